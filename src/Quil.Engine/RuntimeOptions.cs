@@ -1,0 +1,12 @@
+namespace Quil.Engine;
+
+/// <summary>What a runtime is started with.</summary>
+/// <param name="Content">The game's content. Runtimes may share one, and so read each file only once.</param>
+/// <param name="DataFolder">Where saves, preferences and logs are kept.</param>
+public sealed record RuntimeOptions(ContentFolder Content, string DataFolder)
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Starts the calendar here and advances it by frames. Without it the calendar is the system's.</summary>
+    public DateTime? StartTime { get; init; }
+}
