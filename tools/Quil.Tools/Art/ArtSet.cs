@@ -1,0 +1,21 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The recipes for one folder of content/art. Every set in this assembly is found by the <c>art</c> command.</summary>
+public abstract class ArtSet(string folder)
+{
+    private readonly List<(string Name, Action<Sketch> Draw)> recipes = [];
+
+    public string Folder => folder;
+
+    /// <summary>Each sprite's name under content/art, and how it is drawn.</summary>
+    public IReadOnlyList<(string Name, Action<Sketch> Draw)> Recipes => recipes;
+
+    protected void Add(string name, Action<Sketch> draw) => recipes.Add(($"{folder}/{name}", draw));
+
+    /// <summary>Adds name-1, name-2 and so on, which differ by their chance.</summary>
+    protected void Add(string name, int variants, Action<Sketch> draw)
+    {
+        for (var variant = 1; variant <= variants; variant++)
+            Add($"{name}-{variant}", draw);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Quil.Tools.Art;
+
+/// <summary>Things that people built, and what weather and war have left of them.</summary>
+public static class Works
+{
+    extension(Sketch sketch)
+    {
+        /// <summary>A weathered board with a splintered far end.</summary>
+        public void Plank(Point from, Point to, double width)
+        {
+            var (along, side) = ((to - from).Unit * width, (to - from).Unit.Left * width / 2);
+            sketch.Worn(
+                [from - side, to - side + along * sketch.Jitter(0.4), to + along * sketch.Jitter(0.35), to + side + along * sketch.Jitter(0.4), from + side],
+                Math.Min(width * 0.07, 0.006), 0.12);
+        }
+
+        /// <summary>Upright boards side by side with chinks of light between them, as high as <paramref name="top"/> says.</summary>
+        public void Boards(double left, double right, double foot, Func<double, double> top, double width = 0.11, double missing = 0.05)
+        {
+            for (var x = left + width / 2; x < right; x += width)
+            {
+                var height = sketch.Chance(missing) ? double.Lerp(foot, top(x), sketch.Between(0.2, 0.7)) : top(x);
+                sketch.Plank((x, foot), (x + sketch.Jitter(0.008), height), width * sketch.Between(0.9, 1.12));
+            }
+        }
+
+        public void Wheel(Point hub, double radius, int spokes, double rim = 0.1)
+        {
+            sketch.Ring(hub, radius * (1 - rim / 2), radius * rim);
+            sketch.Disc(hub, radius * 0.17);
+            var first = sketch.Between(0, 360);
+            for (var i = 0; i < spokes; i++)
+                sketch.Stroke([hub, hub.Step(first + 360.0 * i / spokes, radius * (1 - rim / 2))], radius * 0.075, radius * 0.045);
+        }
+
+        /// <summary>A toothed disc: a cog, or a tyre with its tread.</summary>
+        public void Cog(Point hub, double radius, int teeth, double depth = 0.14)
+        {
+            var (root, pitch) = (radius * (1 - depth), radius * Math.Tau / teeth);
+            sketch.Disc(hub, root);
+            for (var i = 0; i < teeth; i++)
+                sketch.Stroke([hub.Step(360.0 * i / teeth, root * 0.95), hub.Step(360.0 * i / teeth, radius)], pitch * 0.58, pitch * 0.34);
+        }
+
+        /// <summary>A cross-braced girder or tower, which may taper.</summary>
+        public void Truss(Point from, Point to, double startWidth, double endWidth, int bays, double bar = 0.03)
+        {
+            Point Edge(int bay, int side) =>
+                from.Toward(to, (double)bay / bays) + (to - from).Unit.Left * side * double.Lerp(startWidth, endWidth, (double)bay / bays) / 2;
+
+            sketch.Bar(Edge(0, 1), Edge(bays, 1), bar);
+            sketch.Bar(Edge(0, -1), Edge(bays, -1), bar);
+            for (var bay = 0; bay < bays; bay++)
+            {
+                sketch.Bar(Edge(bay + 1, 1), Edge(bay + 1, -1), bar * 0.65);
+                sketch.Bar(Edge(bay, 1), Edge(bay + 1, -1), bar * 0.45);
+                sketch.Bar(Edge(bay, -1), Edge(bay + 1, 1), bar * 0.45);
+            }
+        }
+
+        public void Ladder(Point foot, Point top, double width = 0.22, double bar = 0.025)
+        {
+            var side = (top - foot).Unit.Left * width / 2;
+            sketch.Plank(foot - side, top - side, bar);
+            sketch.Plank(foot + side, top + side, bar);
+            foreach (var rung in Lines.Divided([foot, top], width * 0.85)[1..^1])
+                sketch.Bar(sketch.Near(rung - side * 1.2, 0.008), sketch.Near(rung + side * 1.2, 0.008), bar * 0.7);
+        }
+
+        public void Chain(Point from, Point to, double sag = 0, double link = 0.05)
+        {
+            var line = Lines.Hanging(from, to, sag);
+            var links = (int)(((to - from).Length + sag) / (link * 0.72));
+            for (var i = 0; i <= links; i++)
+            {
+                var (at, heading) = Lines.Along(line, (double)i / links);
+                if (i % 2 == 0)
+                    sketch.At(at, () => sketch.Stroke(Lines.Arc(default, link * 0.45, link * 0.26, 0, 370), link * 0.17), heading);
+                else
+                    sketch.Bar(at.Step(heading, -link / 2), at.Step(heading, link / 2), link * 0.2);
+            }
+        }
+
+        /// <summary>A row of bolt heads, studs or tiles that roughens a straight edge.</summary>
+        public void Rivets(Point from, Point to, double radius = 0.012, double spacing = 0.1)
+        {
+            foreach (var at in Lines.Divided([from, to], spacing))
+                sketch.Disc(at, radius);
+        }
+
+        /// <summary>The stepped line along which masonry has broken, to use in an outline.</summary>
+        public Point[] BrokenEdge(Point from, Point to, double brick = 0.12)
+        {
+            var corners = Lines.Divided([from, to], brick * 1.4).Select(point => sketch.Near(point, brick * 0.7)).ToArray();
+            (corners[0], corners[^1]) = (from, to);
+            return [from, .. corners.Zip(corners.Skip(1)).SelectMany(step => new Point[] { (step.Second.X, step.First.Y), step.Second })];
+        }
+
+        /// <summary>Leaning posts along the x axis with slack wires between them.</summary>
+        public void WireFence(double left, double right, double height = 0.42, int wires = 2)
+        {
+            (Point Foot, Point Top)? last = null;
+            foreach (var place in Lines.Divided([(left, -0.2), (right, -0.2)], 0.55))
+            {
+                (Point Foot, Point Top) post = (place, (place.X + sketch.Jitter(0.07), height * sketch.Between(0.85, 1.12)));
+                sketch.Plank(post.Foot, post.Top, sketch.Between(0.035, 0.05));
+                for (var wire = 0; wire < wires && last is { } previous; wire++)
+                {
+                    var share = 0.88 - 0.5 * wire / wires;
+                    sketch.Wire(previous.Foot.Toward(previous.Top, share), post.Foot.Toward(post.Top, share), sketch.Between(0.01, 0.06), 0.006);
+                }
+                last = post;
+            }
+        }
+
+        /// <summary>A boulder sitting on, and a little below, a point.</summary>
+        public void Rock(Point foot, double width, double height)
+        {
+            var faces = sketch.Count(6, 8);
+            var crown = Enumerable.Range(0, faces + 1)
+                .Select(face => Point.Polar(180.0 * face / faces + sketch.Jitter(8), sketch.Between(0.84, 1.06)))
+                .Select(unit => foot + (unit.X * width / 2, Math.Pow(Math.Abs(unit.Y), 0.8) * height));
+            var size = Math.Min(width, height);
+            sketch.Worn([foot + (width * 0.45, -height * 0.25), .. crown, foot + (-width * 0.45, -height * 0.25)], Math.Min(size * 0.02, 0.012), size * 0.1);
+        }
+    }
+}
