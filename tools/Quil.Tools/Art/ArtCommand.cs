@@ -17,9 +17,8 @@ public static class ArtCommand
 
     private static int Draw(string prefix)
     {
-        var recipes = typeof(ArtSet).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(ArtSet)) && !type.IsAbstract)
-            .SelectMany(type => ((ArtSet)Activator.CreateInstance(type)!).Recipes)
+        var recipes = Recipes.SetsOf<ArtSet>()
+            .SelectMany(set => set.Recipes)
             .Where(recipe => recipe.Name.StartsWith(prefix, StringComparison.Ordinal))
             .ToList();
 

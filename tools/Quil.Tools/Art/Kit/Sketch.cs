@@ -6,7 +6,7 @@ namespace Quil.Tools.Art;
 /// </summary>
 public sealed class Sketch(string name)
 {
-    private readonly Random random = new(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
+    private readonly Random random = Recipes.RandomFor(name);
     private readonly List<Coat> coats = [new("#fff", 1)];
     private Func<Point, Point> place = point => point;
     private List<Point[]>? cutting;
