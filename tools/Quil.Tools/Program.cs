@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Quil.Tools.Art;
+using Quil.Tools.Sounds;
 
 var tools = new RootCommand("Tools for making and proving Quil's content.")
 {
     ArtCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();
