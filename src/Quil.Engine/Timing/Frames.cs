@@ -52,7 +52,9 @@ public static class Frames
     }
 
     /// <summary>Lets a task run on unwatched: a failure is logged, a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {
