@@ -1,0 +1,35 @@
+namespace Quil.Foundation.Utilities;
+
+// Ready-made waits. Their predicates are always passed true.
+public sealed partial class RoutineHandler
+{
+    public static Routine WaitForSeconds(float time, bool ignoreTimeScale) =>
+        Instance.StartRoutine(WaitForSecondsEnumerator(time, ignoreTimeScale));
+
+    public static IEnumerator WaitForSecondsOrClick(float time, bool ignoreTimeScale, Predicate<bool> clickAction) =>
+        WaitForSecondsOrClickEnumerator(time, ignoreTimeScale, clickAction);
+
+    /// <summary>Waits for as long as the predicate holds.</summary>
+    public static Routine WaitForAction(Predicate<bool> waitPredicate, Action? onFinishAction) =>
+        Instance.StartRoutine(WaitForActionEnumerator(waitPredicate, onFinishAction));
+
+    public static IEnumerator WaitForSecondsEnumerator(float time, bool ignoreTimeScale) =>
+        WaitForSecondsOrClickEnumerator(time, ignoreTimeScale, static _ => false);
+
+    public static IEnumerator WaitForSecondsOrClickEnumerator(float time, bool ignoreTimeScale, Predicate<bool> clickAction)
+    {
+        var elapsed = 0f;
+        while (elapsed < time && !clickAction(true))
+        {
+            elapsed += EnumeratorExtension.FrameTime(ignoreTimeScale);
+            yield return null;
+        }
+    }
+
+    public static IEnumerator WaitForActionEnumerator(Predicate<bool> waitPredicate, Action? onFinishAction = null)
+    {
+        while (waitPredicate(true))
+            yield return null;
+        onFinishAction?.Invoke();
+    }
+}
