@@ -1,0 +1,59 @@
+namespace Quil.Engine.Desktop;
+
+/// <summary>One play in the mixer. Its gain only ever glides, since a step in it would click.</summary>
+internal sealed class MixerChannel
+{
+    private const float GlideSeconds = 0.015f;
+    private const float GlidePerFrame = 1 / (GlideSeconds * Mixer.SampleRate);
+
+    private Recording recording = null!;
+    private double time;
+    private Vector2 gain;
+
+    public int Play { get; private set; }
+    public VoiceMix Mix { get; set; }
+    public bool IsStopping { get; set; }
+
+    private Vector2 TargetGain => IsStopping || Mix.Paused ? Vector2.Zero : new(Mix.Left, Mix.Right);
+
+    public void Start(int play, Recording source, float startTime, VoiceMix mix)
+    {
+        (Play, recording, time, Mix, IsStopping) = (play, source, startTime, mix, false);
+
+        // A one-shot keeps the attack that it was recorded with; anything else is entered in mid-wave.
+        gain = startTime == 0 && !mix.Loop ? TargetGain : Vector2.Zero;
+    }
+
+    /// <summary>Adds its next frames to the mix, and says whether it has more to play.</summary>
+    public bool AddTo(Span<Vector2> mix)
+    {
+        var isComplete = recording.IsComplete;
+        var frames = recording.Frames;
+        if (frames == 0)
+            return !isComplete && !IsStopping;
+
+        var target = TargetGain;
+        var wraps = Mix.Loop && isComplete;
+        var end = isComplete ? frames : frames - 1;
+        var position = time * recording.SampleRate;
+        var step = (double)Mix.Pitch * recording.SampleRate / Mixer.SampleRate;
+        for (var i = 0; i < mix.Length; i++, position += step)
+        {
+            if (wraps && position >= end)
+                position %= end;
+            if (position >= end || (gain == Vector2.Zero && (IsStopping || Mix.Paused)))
+                break;
+
+            gain = Vector2.Clamp(target, gain - new Vector2(GlidePerFrame), gain + new Vector2(GlidePerFrame));
+            if (gain == Vector2.Zero)
+                continue;
+            var frame = (int)position;
+            var next = frame + 1 < frames ? recording[frame + 1] : wraps ? recording[0] : Vector2.Zero;
+            mix[i] += Vector2.Lerp(recording[frame], next, (float)(position - frame)) * gain;
+        }
+        time = position / recording.SampleRate;
+
+        var hasRunOut = isComplete && !wraps && position >= end;
+        return !hasRunOut && !(IsStopping && gain == Vector2.Zero);
+    }
+}

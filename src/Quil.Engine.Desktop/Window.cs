@@ -1,0 +1,145 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quil.Engine.Desktop;
+
+/// <summary>How a window opens. Its size is in the desktop's own units, and shrinks to fit a small display.</summary>
+public sealed record WindowOptions(string Title)
+{
+    public int Width { get; init; } = Screen.Width;
+    public int Height { get; init; } = Screen.Height;
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Opens it unseen at exactly its size in pixels, on no display at all where there is none, to draw into.</summary>
+    public bool Hidden { get; init; }
+}
+
+/// <summary>A resizable window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int Narrowest = 480;
+    private const int Lowest = 270;
+    private const float LargestShareOfDisplay = 0.92f;
+    private const float UsualRefreshRate = 60;
+
+    private SDL_GLContextState* context;
+
+    private Window(SDL_Window* handle, SDL_GLContextState* context)
+    {
+        Handle = handle;
+        this.context = context;
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public Letterbox Letterbox => Letterbox.Fit(PixelSize.Width, PixelSize.Height);
+
+    public bool IsFullscreen
+    {
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
+
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualRefreshRate;
+
+    /// <summary>Whether the driver agreed to wait for the display's refresh. Some agree and then don't.</summary>
+    public bool HasVsync { get; private set; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
+    public static Window Open(WindowOptions options)
+    {
+        StartVideo(options);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var size = new Vector2(options.Width, options.Height) * (options.Hidden ? 1 : ScaleOnDisplay(options));
+        var handle = SDL_CreateWindow(options.Title, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), FlagsFor(options));
+        var context = handle == null ? null : SDL_GL_CreateContext(handle);
+        if (context == null)
+        {
+            var reason = SDL_GetError();
+            SDL_DestroyWindow(handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new DeviceException($"{options.Title} needs OpenGL 3.3, which this display doesn't offer ({reason}).");
+        }
+
+        if (!options.Hidden)
+            SDL_SetWindowMinimumSize(handle, Narrowest, Lowest);
+        return new(handle, context) { HasVsync = !options.Hidden && SDL_GL_SetSwapInterval(1) };
+    }
+
+    public nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Where on the game's screen a point of the window lies, given as fractions of its size from the top left.</summary>
+    public Vector2 FractionToScreen(float x, float y) => Letterbox.ToScreen(new(x * PixelSize.Width, (1 - y) * PixelSize.Height));
+
+    /// <summary>Where on the game's screen a point of the window lies, given in the desktop's units from the top left.</summary>
+    public Vector2 PointToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        return FractionToScreen(x / Math.Max(1, width), y / Math.Max(1, height));
+    }
+
+    public void Dispose()
+    {
+        if (context == null)
+            return;
+        SDL_GL_DestroyContext(context);
+        context = null;
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(WindowOptions options)
+    {
+        const string Offscreen = "offscreen";
+
+        SDL_SetAppMetadata(options.Title, (string?)null, (string?)null);
+        var wantsOffscreen = options.Hidden || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == Offscreen;
+        if (options.Hidden && OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Offscreen);
+
+        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        if (started && (wantsOffscreen || SDL_GetCurrentVideoDriver() is not (Offscreen or "dummy")))
+            return;
+        if (started)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw new DeviceException($"{options.Title} needs a display to open its window on, and found none.");
+    }
+
+    private static SDL_WindowFlags FlagsFor(WindowOptions options) =>
+        SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | (options.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+        | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+
+    private static float ScaleOnDisplay(WindowOptions options)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return scale;
+        var largest = MathF.Min((float)room.w / options.Width, (float)room.h / options.Height);
+        return scale <= largest ? scale : largest * LargestShareOfDisplay;
+    }
+}
