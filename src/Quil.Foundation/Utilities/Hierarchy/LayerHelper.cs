@@ -12,4 +12,6 @@ public static class LayerHelper
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int NameToLayer(string name) => Layers.IndexOf(name);
+
+    public static int Get3DLayerHitMask(int layer) => Space3D.Current.CollidingWith(layer);
 }

@@ -1,0 +1,69 @@
+namespace Quil.Foundation.Utilities;
+
+/// <summary>A reusable builder of mesh data: positions, texture coordinates and triangles.</summary>
+public sealed class VertexHelper : IDisposable
+{
+    public VaryingVector3List Positions { get; } = [];
+    public VaryingVector2List Uvs { get; } = [];
+    public VaryingIntList Indices { get; } = [];
+
+    public int currentVertCount => Positions.Length;
+
+    /// <summary>Empties the builder but keeps its storage.</summary>
+    public void SoftClear() => Positions.Length = Uvs.Length = Indices.Length = 0;
+
+    /// <summary>Adopts a mesh's arrays without copying them.</summary>
+    public void LoadFromMesh(Vector3[] vertices, Vector2[] uvs, int[] triangles)
+    {
+        (Positions.Buffer, Positions.Length) = (vertices, vertices.Length);
+        (Uvs.Buffer, Uvs.Length) = (uvs, uvs.Length);
+        SetTriangles(triangles);
+    }
+
+    public void Dispose()
+    {
+        Positions.Release();
+        Uvs.Release();
+        Indices.Release();
+    }
+
+    /// <summary>The colour is not kept.</summary>
+    public void AddVert(Vector3 position, Color32 color, Vector2 uv0) => AddVertFast(position, uv0);
+
+    public void AddVertFast(Vector3 position, Vector2 uv0)
+    {
+        Positions.Add(position);
+        Uvs.Add(uv0);
+    }
+
+    public void AddVertFast(Vector3 position) => Positions.Add(position);
+
+    public void AddTriangle(int idx0, int idx1, int idx2)
+    {
+        Indices.Add(idx0);
+        Indices.Add(idx1);
+        Indices.Add(idx2);
+    }
+
+    /// <summary>Adopts the array as storage; the count stays as it was.</summary>
+    public void SetUVs(Vector2[] array) => Uvs.Buffer = array;
+
+    public void SetTriangles(int[] array) => (Indices.Buffer, Indices.Length) = (array, array.Length);
+
+    public void Combine(VertexHelper vh)
+    {
+        var (first, added) = (currentVertCount, vh.currentVertCount);
+        Positions.AddRange(vh.Positions.Buffer ?? [], added);
+        Uvs.AddRange(vh.Uvs.Buffer ?? [], added);
+        foreach (var index in vh.Indices.AsSpan())
+            Indices.Add(first + index);
+    }
+
+    public void Offset(Vector3 offset) => Translate(Matrix4x4.CreateTranslation(offset));
+
+    public void Translate(in Matrix4x4 m)
+    {
+        foreach (ref var position in Positions.AsSpan())
+            position = Vector3.Transform(position, m);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Quil.Game.Profile;
+
+/// <summary>Signs in to the saved-games service once, and sends and fetches saved games through it.</summary>
+public static class ICloud
+{
+    public const float SignInTimeoutSeconds = 15;
+
+    private const int LoadAttempts = 3;
+    private const float RetrySeconds = 1;
+
+    private static Session Current => Runtime.State<Session>();
+
+    /// <summary>Whether the player is signed in. The first answer stands for the whole run.</summary>
+    public static Task<bool> Init() => Current.SignIn ??= SignIn();
+
+    public static void SetProvider(ICloudSaveProvider provider, bool skipAuth) =>
+        (Current.Provider, Current.SignIn) = (provider, skipAuth ? Task.FromResult(true) : null);
+
+    /// <returns>The saved game, or null if nothing was saved.</returns>
+    public static async Task<SavedGame?> SaveProgressToCloud(byte[] progress, SavedGameMetadata metadata, string saveFileName)
+    {
+        try
+        {
+            return await Connect() is { } provider ? await provider.SaveBytesAsync(saveFileName, progress, metadata) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Cloud save failed: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>The saved game's bytes, or null if there is none or it would not load.</returns>
+    public static async Task<byte[]?> GetProgressFromCloud(string saveFileName)
+    {
+        if (await Connect() is not { } provider)
+            return null;
+
+        for (var attempt = 0; attempt < LoadAttempts; attempt++)
+        {
+            LogListing(await provider.FetchAllAsync());
+            var bytes = await provider.LoadBytesAsync(saveFileName);
+            if (bytes is { Length: > 0 })
+            {
+                Log.Info($"Cloud data loaded successfully: {bytes.Length}");
+                return bytes;
+            }
+            Log.Info($"Loading cloud data failed ({(bytes is null ? "null" : "empty")}), retrying in 1 second");
+            await Frames.UnscaledDelay(RetrySeconds);
+        }
+        return null;
+    }
+
+    /// <summary>Whether the service itself says that it has no such saved game, as opposed to failing to hand it over.</summary>
+    public static async Task<bool> IsKnownToLack(string saveFileName) =>
+        await Connect() is { } provider && (await provider.FetchAllAsync()).All(game => game.Name != saveFileName);
+
+    public static async Task DeleteProgressFromCloud(string saveFileName)
+    {
+        try
+        {
+            if (await Connect() is { } provider)
+                await provider.DeleteAsync(saveFileName);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Cloud delete failed: {exception.Message}");
+        }
+    }
+
+    private static async Task<ICloudSaveProvider?> Connect() =>
+        await Init() && Current.Provider is { IsCloudSaveEnabled: true } provider ? provider : null;
+
+    private static async Task<bool> SignIn()
+    {
+        if (Current.Provider is not { } provider)
+            return false;
+        try
+        {
+            if (!await provider.SignInAsync().EndsWithin(SignInTimeoutSeconds))
+                throw new TimeoutException("The service did not answer.");
+            Log.Info("Social authenticated successfully.");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Social authenticate error: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static void LogListing(IReadOnlyList<SavedGame> games)
+    {
+        if (games.Count == 0)
+            Log.Info("No saved game found");
+        foreach (var (name, modified, (description, playTime)) in games)
+            Log.Info($"Found saved game with name {name}, playTime: {playTime}, timeStamp: {modified}, description: {description}");
+    }
+
+    private sealed class Session
+    {
+        public ICloudSaveProvider? Provider = Runtime.Find<ICloudSaveProvider>();
+        public Task<bool>? SignIn;
+    }
+}
