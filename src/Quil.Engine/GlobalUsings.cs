@@ -7,3 +7,4 @@ global using Quil.Engine.Input;
 global using Quil.Engine.Mathematics;
 global using Quil.Engine.Scenes;
 global using Quil.Engine.Timing;
+global using Quil.Engine.UI;

@@ -7,6 +7,9 @@ public sealed record RuntimeOptions(ContentFolder Content, string DataFolder)
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>The system's language, as a tag such as "ja-JP".</summary>
+    public string Language { get; init; } = "en";
+
     /// <summary>Starts the calendar here and advances it by frames. Without it the calendar is the system's.</summary>
     public DateTime? StartTime { get; init; }
 }

@@ -7,11 +7,7 @@ public class Button : Selectable, IOnPointerClick, IOnSubmit
 
     public event Action? Clicked;
 
-    public virtual void OnPointerClick(PointerEvent pointer)
-    {
-        if (pointer.Button == PointerButton.Primary)
-            Press();
-    }
+    public virtual void OnPointerClick(PointerEvent pointer) => Press();
 
     public virtual void OnSubmit(UIEvent uiEvent) => Press();
 

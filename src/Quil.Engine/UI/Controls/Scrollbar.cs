@@ -59,7 +59,7 @@ public class Scrollbar : Selectable, IOnDrag, ILayout
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (!MayDrag(pointer) || IsOnHandle(pointer))
+        if (!IsUsable || IsOnHandle(pointer))
             return;
         var stride = Steps > 1 ? StepSize : MathF.Max(StepSize, HandleSize);
         Value = Maths.MoveTowards(Value, ValueAt(TrackShare(pointer) - HandleSize / 2), stride);
@@ -71,7 +71,7 @@ public class Scrollbar : Selectable, IOnDrag, ILayout
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (MayDrag(pointer))
+        if (IsUsable)
             Value = ValueAt(TrackShare(pointer) - grip);
     }
 
@@ -97,8 +97,6 @@ public class Scrollbar : Selectable, IOnDrag, ILayout
         if (Handle is not null)
             (Handle.AnchorMin[Axis], Handle.AnchorMax[Axis]) = (HandleStart, HandleStart + HandleSize);
     }
-
-    protected bool MayDrag(PointerEvent pointer) => IsUsable && pointer.Button == PointerButton.Primary;
 
     private bool IsOnHandle(PointerEvent pointer) => Handle?.Contains(pointer.Position) == true;
 

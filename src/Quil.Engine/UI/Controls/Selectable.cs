@@ -55,8 +55,6 @@ public class Selectable : Behaviour,
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Button != PointerButton.Primary)
-            return;
         if (IsUsable && Navigation.Mode != NavigationMode.None)
             Select();
         Note(ref isPressed, true);

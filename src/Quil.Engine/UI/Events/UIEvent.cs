@@ -48,12 +48,9 @@ public sealed class MoveEvent : UIEvent
     public MoveDirection Direction;
 }
 
-public enum PointerButton { Primary, Secondary, Middle }
-
-/// <summary>One finger or the mouse, and what it is doing to the UI.</summary>
+/// <summary>One finger, or the mouse with its left button, and what it is doing to the UI.</summary>
 public sealed class PointerEvent : UIEvent
 {
-    public PointerButton Button;
     public Vector2 Position, Delta, PressPosition, Scroll;
 
     /// <summary>The topmost element under the pointer.</summary>
