@@ -6,6 +6,8 @@ global using Quil.Engine.Assets;
 global using Quil.Engine.Mathematics;
 global using Quil.Engine.Scenes;
 global using Quil.Engine.Timing;
+global using Quil.Engine.UI;
 global using Quil.Foundation.Collections;
 global using Quil.Foundation.Utilities;
+global using Quil.Game.Gui;
 global using Quil.Game.Profile;
