@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Quil.Engine;
+global using Quil.Engine.Assets;
+global using Quil.Engine.Mathematics;
+global using Quil.Engine.Scenes;
+global using Quil.Engine.Tests;
+global using Quil.Engine.Timing;
+global using Quil.Foundation.Collections;
+global using Quil.Foundation.Utilities;

@@ -1,0 +1,115 @@
+namespace Quil.Foundation.Tests.Utilities;
+
+public sealed class NumberTests : IDisposable
+{
+    private readonly TestRuntime test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Interpolations_round_clamp_and_overshoot_as_they_say()
+    {
+        Assert.Equal((2, 8, -2L), (MathfHelper.Lerp(0, 10, 0.25f), MathfHelper.Lerp(0, 10, 0.75f), MathfHelper.Lerp(0L, -10L, 0.25f)));
+        Assert.Equal((15, 20), (MathfHelper.Lerp([0, 10, 20], 0.75f), MathfHelper.Lerp([0, 10, 20], 3)));
+        Assert.Equal(0.475f, MathfHelper.Herp(0, 1, 0.25f), 1e-6);
+        Assert.Equal(1.018f, MathfHelper.Berp(0, 1, 0.5f), 1e-3);
+    }
+
+    [Fact]
+    public void A_looping_index_wraps_both_ways_and_remembers_how_far_it_went()
+    {
+        var index = new LoopingIndex(10);
+        index.Set(12);
+        Assert.Equal((7, 5, 2), (index + -5, index - -3, index + 0));
+        index.Next(8);
+        index.Previous();
+        Assert.Equal((9, 19, 0), (index.current, index.currentUnclampedIndex, index.next.current));
+    }
+
+    [Fact]
+    public void Draws_reach_everything_that_they_may_and_nothing_else()
+    {
+        Assert.Equal([1, 2, 3], Drawn(() => RandomExtension.Exclude(0, 4, 0)));
+        Assert.Equal([0, 1, 3], Drawn(() => RandomExtension.Exclude(0, 4, 2)));
+        Assert.Equal([0, 1, 2], Drawn(() => RandomExtension.Exclude(0, 4, 3)));
+        Assert.Equal([0, 5], Drawn(() => (int)RandomExtension.Union(0, 0.5f, 5, 5.5f)));
+        Assert.Equal([3, 40, 63], Drawn(() => 8L.AddBit(40).AddBit(63).RandomBit()));
+
+        var weighted = new WeightRandom([0, 2, 1, 4]);
+        Assert.Equal([1, 2], Drawn(() => weighted.Next((candidate, _) => candidate == 3)));
+
+        var bag = new AntiRepeatRandom(3, offset: 10);
+        Assert.All(Enumerable.Range(0, 30).Select(_ => bag.Next()).Chunk(3), run => Assert.Equal([10, 11, 12], run.Order()));
+    }
+
+    [Fact]
+    public void Colours_survive_the_trip_through_hue_and_blend_the_short_way_round()
+    {
+        for (var i = 0; i < 200; i++)
+        {
+            var color = ColorExtension.RandomWithAlpha();
+            Assert.InRange(Vector4.Distance(color.ToVector4(), new HSBColor(color).ToColor().ToVector4()), 0, 1e-5);
+        }
+        Assert.Equal(1 / 6f, new HSBColor(new Color(1, 1, 0)).h, 1e-6);
+        Assert.Equal(0.95f, HSBColor.Lerp(new(0.8f, 1, 1), new(0.1f, 1, 1), 0.5f).h, 1e-5);
+        Assert.Equal("FF7F00", new Color(1, 0.5f, 0).ToHex());
+    }
+
+    [Fact]
+    public void The_formulas_of_flight_agree_with_each_other()
+    {
+        var (speed, target) = (12f, new Vector2(8, 2));
+        var aim = PhysicsExtension.AngleToHitCoordinate(speed, target.X, target.Y);
+        foreach (var angle in new[] { aim.AngleLowerRadian, aim.AngleHigherRadian })
+        {
+            Assert.Equal(target.Y, PhysicsExtension.HeightAtX(speed, 0, target.X, angle), 1e-3);
+            Assert.Equal(MathF.Sqrt(speed * speed - 2 * 9.81f * target.Y), PhysicsExtension.VelocityAtX(speed, target.X, angle), 1e-3);
+
+            var landing = PhysicsExtension.PositionAtTimeDelta(speed, new(0, 5), angle, PhysicsExtension.TimeOfFlight(speed, 5, angle));
+            Assert.InRange(Vector2.Distance(new(PhysicsExtension.DistanceTraveled(speed, 5, angle), 0), landing), 0, 1e-3);
+        }
+        Assert.False(PhysicsExtension.AngleToHitCoordinate(speed, 100, 0).HasResult);
+    }
+
+    [Fact]
+    public void A_combined_mesh_points_at_its_own_vertices()
+    {
+        var (mesh, piece) = (new VertexHelper(), new VertexHelper());
+        mesh.LoadFromMesh(new Vector3[3], new Vector2[3], [0, 1, 2]);
+        piece.LoadFromMesh([Vector3.UnitX, Vector3.UnitY], new Vector2[2], [0, 1, 0]);
+        piece.Offset(new(5, 0, 0));
+
+        mesh.Combine(piece);
+        Assert.Equal([0, 1, 2, 3, 4, 3], mesh.Indices);
+        Assert.Equal(new(6, 0, 0), mesh.Positions[3]);
+    }
+
+    [Fact]
+    public void A_profiler_leaves_the_time_of_those_inside_it_out_of_its_own()
+    {
+        var time = new ManualTime();
+        var (outer, inner) = (new StopwatchProfiler(time), new StopwatchProfiler(time));
+        outer.Start();
+        time.Milliseconds += 20;
+        inner.Start();
+        inner.Start();
+        inner.Stop();
+        time.Milliseconds += 10;
+        inner.Stop();
+        outer.Stop();
+        time.Milliseconds += 99;
+
+        Assert.Equal((30, 20, 10), (outer.ElapsedMilliseconds, outer.ElapsedMillisecondsSelf, inner.ElapsedMilliseconds));
+    }
+
+    private static IEnumerable<int> Drawn(Func<int> draw) => Enumerable.Range(0, 300).Select(_ => draw()).Distinct().Order();
+
+    private sealed class ManualTime : TimeProvider
+    {
+        public long Milliseconds;
+
+        public override long TimestampFrequency => 1000;
+
+        public override long GetTimestamp() => Milliseconds;
+    }
+}
