@@ -1,36 +1,23 @@
-using System.Reflection;
-using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Quil.Foundation.Utilities;
 
 /// <summary>Marks a record that is stored as JSON.</summary>
 public interface IHostJsonSerializable;
 
-/// <summary>Stores a record as a JSON object of its public fields, and of whichever members ask to be included.</summary>
+/// <summary>Stores a record as a JSON object of its public fields.</summary>
 public sealed class HostJsonSerializer : BasicSingleton<HostJsonSerializer>, ISerializer
 {
     public const byte Version = 2;
 
-    private static readonly JsonSerializerOptions Compact = new()
-    {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutPlainProperties } },
-    };
-
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
-
     public byte VersionNumber => Version;
 
     public static string ToJson(object? record, bool indented = false) =>
-        record is null ? "{}" : JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
+        record is null ? "{}" : PlainJson.Write(record, indented);
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>
     public static object FromJson(Type type, string text) =>
-        JsonSerializer.Deserialize(text, type, Compact) ?? throw new JsonException($"Expected a {type.Name}, not null.");
+        PlainJson.Read(text, type) ?? throw new JsonException($"Expected a {type.Name}, not null.");
 
     public bool IsSerializable(Type type) => type.IsAssignableTo(typeof(IHostJsonSerializable));
 
@@ -69,18 +56,6 @@ public sealed class HostJsonSerializer : BasicSingleton<HostJsonSerializer>, ISe
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
-        }
-    }
-
-    private static void LeaveOutPlainProperties(JsonTypeInfo contract)
-    {
-        foreach (var member in contract.Properties.ToList())
-        {
-            if (member.AttributeProvider is PropertyInfo property
-                && !property.IsDefined(typeof(JsonIncludeAttribute)) && !property.IsDefined(typeof(JsonPropertyNameAttribute)))
-            {
-                contract.Properties.Remove(member);
-            }
         }
     }
 }
