@@ -1,6 +1,7 @@
 namespace Quil.Ecs;
 
 /// <summary>Lists the contexts that are generated for an assembly, in their order of creation.</summary>
+/// <remarks>Their code goes into the namespace that is named after the assembly, followed by <c>.Model</c>.</remarks>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class ContextsAttribute(params string[] names) : Attribute
 {
