@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
+global using Quil.Ecs;
 global using Quil.Engine;
 global using Quil.Engine.Assets;
 global using Quil.Engine.Mathematics;
@@ -9,5 +10,6 @@ global using Quil.Engine.Timing;
 global using Quil.Engine.UI;
 global using Quil.Foundation.Collections;
 global using Quil.Foundation.Utilities;
+global using Quil.Game.Ecs;
 global using Quil.Game.Gui;
 global using Quil.Game.Profile;
