@@ -1,0 +1,6 @@
+#include "fragment.glsl"
+
+void main()
+{
+    emit(surfaceColor());
+}

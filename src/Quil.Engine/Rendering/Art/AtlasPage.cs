@@ -1,0 +1,64 @@
+namespace Quil.Engine.Rendering;
+
+/// <summary>Where a sprite's texels are: a point of the sprite, times the scale plus the offset, is a point of the texture.</summary>
+internal sealed record AtlasPlace(Texture? Texture, Vector2 Scale, Vector2 Offset, Vector2[] Outline, int TexelCount)
+{
+    /// <summary>The place of a sprite that could not be drawn.</summary>
+    public static AtlasPlace Nowhere => new(null, default, default, [], 0);
+}
+
+/// <summary>One texture of sprites, packed on shelves.</summary>
+internal sealed class AtlasPage(TextureFormat format)
+{
+    private readonly List<(int Y, int Height, int Filled)> shelves = [];
+
+    public Texture Texture { get; } = new(SideFor(format), SideFor(format), format, Raster.LevelCount);
+    public List<Sprite> Sprites { get; } = [];
+
+    public bool TryAdd(Sprite sprite, Raster raster)
+    {
+        if (raster.Format != format || Reserve(raster.Width, raster.Height) is not var (x, y))
+            return false;
+
+        for (var level = 0; level < Raster.LevelCount; level++)
+            Texture.Write(new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Levels[level]));
+        var scale = new Vector2(raster.Width, raster.Height) / raster.Area.Size / Texture.Width;
+        var offset = new Vector2(x, y) / Texture.Width - raster.Area.Min * scale;
+        sprite.Place = new(Texture, scale, offset, raster.Outline, raster.Width * raster.Height);
+        Sprites.Add(sprite);
+        return true;
+    }
+
+    public void Release()
+    {
+        foreach (var sprite in Sprites)
+            sprite.Place = null;
+        Texture.Dispose();
+    }
+
+    // Both kinds of page take the same memory.
+    private static int SideFor(TextureFormat format) => format == TextureFormat.Mask ? 4096 : 2048;
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        var best = -1;
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var fits = shelves[i].Height >= height && shelves[i].Filled + width <= Texture.Width;
+            if (fits && (best < 0 || shelves[i].Height < shelves[best].Height))
+                best = i;
+        }
+        if (best < 0)
+        {
+            var top = shelves is [.., var last] ? last.Y + last.Height : 0;
+            if (top + height > Texture.Height)
+                return null;
+            best = shelves.Count;
+            shelves.Add((top, height, 0));
+        }
+
+        var shelf = shelves[best];
+        shelves[best] = shelf with { Filled = shelf.Filled + width };
+        return (shelf.Filled, shelf.Y);
+    }
+}

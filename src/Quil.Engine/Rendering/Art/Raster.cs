@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Quil.Engine.Rendering;
+
+/// <summary>A sprite drawn into texels at every level of detail, with a clear margin, ready for an atlas.</summary>
+internal sealed class Raster
+{
+    public const int LevelCount = 5;
+
+    /// <summary>Sizes and places are multiples of this, so that no level mixes one sprite with another.</summary>
+    private const int Block = 1 << (LevelCount - 1);
+    private const int Margin = Block / 2;
+    private const int BandHeight = 48;
+    private const int MostBands = 10;
+
+    public Raster(ArtFile file, float pixelScale)
+    {
+        var density = file.DensityAt(pixelScale);
+        (Width, Height) = (Padded(file.Extent.Width * density), Padded(file.Extent.Height * density));
+        Area = new(file.Extent.Min - new Vector2(Margin / density), new Vector2(Width, Height) / density);
+
+        var texels = Rasteriser.Draw(file, Area, Width, Height);
+        var mask = new byte[Width * Height];
+        Format = ExtractAlpha(texels, mask) ? TextureFormat.Mask : TextureFormat.Color;
+        Levels[0] = Format == TextureFormat.Mask ? mask : texels;
+        for (var level = 1; level < LevelCount; level++)
+            Levels[level] = Halved(Levels[level - 1], Width >> level, Height >> level, (int)Format);
+        Outline = Trace(mask);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public TextureFormat Format { get; }
+    public byte[][] Levels { get; } = new byte[LevelCount][];
+
+    /// <summary>What the texels cover, in the sprite's units.</summary>
+    public Rect Area { get; }
+
+    /// <summary>Pairs of a left and a right point, bottom to top, that hug the drawing so that little clear area is filled.</summary>
+    public Vector2[] Outline { get; }
+
+    private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
+
+    /// <summary>Copies out the alpha, and tells whether the drawing is white throughout.</summary>
+    private static bool ExtractAlpha(byte[] texels, byte[] mask)
+    {
+        var colors = MemoryMarshal.Cast<byte, Color32>(texels.AsSpan());
+        var isWhite = true;
+        for (var i = 0; i < mask.Length; i++)
+        {
+            var color = colors[i];
+            mask[i] = color.A;
+            isWhite &= color.R + color.G + color.B + 6 >= 3 * color.A;
+        }
+        return isWhite;
+    }
+
+    private static byte[] Halved(byte[] source, int width, int height, int channels)
+    {
+        var half = new byte[width * height * channels];
+        var stride = 2 * width * channels;
+        for (int y = 0, to = 0; y < height; y++)
+        {
+            for (var from = 2 * y * stride; from < (2 * y + 1) * stride; from += 2 * channels)
+            {
+                for (var i = from; i < from + channels; i++)
+                    half[to++] = (byte)((source[i] + source[i + channels] + source[i + stride] + source[i + stride + channels] + 2) / 4);
+            }
+        }
+        return half;
+    }
+
+    private Vector2[] Trace(ReadOnlySpan<byte> mask)
+    {
+        const byte clear = 0;
+        if (!mask.ContainsAnyExcept(clear))
+            return [];
+        var bottom = Math.Max(0, mask.IndexOfAnyExcept(clear) / Width - Margin);
+        var top = Math.Min(Height, mask.LastIndexOfAnyExcept(clear) / Width + 1 + Margin);
+        var bands = Math.Clamp((top - bottom) / BandHeight, 1, MostBands);
+        int Row(int border) => bottom + (top - bottom) * border / bands;
+
+        var outline = new Vector2[2 * (bands + 1)];
+        for (var border = 0; border <= bands; border++)
+        {
+            // A border is as wide as the bands on both sides of it, so the straight edges between borders cut nothing off.
+            var (left, right) = (Width, 0);
+            for (var y = Math.Max(bottom, Row(border - 1) - Margin); y < Math.Min(top, Row(border + 1) + Margin); y++)
+            {
+                var row = mask.Slice(y * Width, Width);
+                if (row.IndexOfAnyExcept(clear) is >= 0 and var first)
+                    (left, right) = (Math.Min(left, first - Margin), Math.Max(right, row.LastIndexOfAnyExcept(clear) + 1 + Margin));
+            }
+            outline[2 * border] = PointAt(Math.Clamp(left, 0, right), Row(border));
+            outline[2 * border + 1] = PointAt(Math.Min(right, Width), Row(border));
+        }
+        return outline;
+    }
+
+    private Vector2 PointAt(int x, int y) => Area.Min + new Vector2(x, y) / new Vector2(Width, Height) * Area.Size;
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quil.Engine.Rendering;
+
+/// <summary>Draws art files into texels, bottom row first. It touches no runtime, so any thread may call it.</summary>
+internal static class Rasteriser
+{
+    /// <summary>Exactly the file's own rectangle, so that it repeats without a seam.</summary>
+    public static byte[] Tile(ArtFile file, int width, int height) => Draw(file, file.Rect, width, height);
+
+    /// <summary>A rectangle of the file's space as premultiplied colour.</summary>
+    public static unsafe byte[] Draw(ArtFile file, Rect area, int width, int height)
+    {
+        var texels = new byte[width * height * (int)TextureFormat.Color];
+        fixed (byte* memory = texels)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)memory);
+            var canvas = surface.Canvas;
+            canvas.Scale(width / area.Width, height / area.Height);
+            canvas.Translate(-area.X, -area.Y);
+
+            using var blur = file.Blur > 0 ? SKImageFilter.CreateBlur(file.Blur, file.Blur) : null;
+            using var blurred = new SKPaint { ImageFilter = blur };
+            if (blur is not null)
+                canvas.SaveLayer(blurred);
+
+            // Both kinds of file are drawn into the unit square, top down.
+            canvas.Translate(file.Rect.X, file.Rect.YMax);
+            canvas.Scale(file.Rect.Width, -file.Rect.Height);
+            if (file.IsSvg)
+                DrawSvg(canvas, file);
+            else
+                DrawBitmap(canvas, file);
+            canvas.RestoreToCount(1);
+        }
+        return texels;
+    }
+
+    private static void DrawSvg(SKCanvas canvas, ArtFile file)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(file.FullPath) ?? throw new InvalidDataException("there is nothing to draw");
+        canvas.Scale(1 / picture.CullRect.Width, 1 / picture.CullRect.Height);
+        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        canvas.DrawPicture(picture);
+    }
+
+    private static void DrawBitmap(SKCanvas canvas, ArtFile file)
+    {
+        using var image = SKImage.FromEncodedData(file.FullPath) ?? throw new InvalidDataException("expected a PNG picture");
+        canvas.DrawImage(image, new SKRect(0, 0, 1, 1), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quil.Engine.Rendering;
+
+/// <summary>
+/// A drawing in content/art. A hundred of an SVG's units make one of the world's, and its origin is the pivot; a PNG
+/// turns about its centre. Only its size is read until a camera needs it.
+/// </summary>
+[AssetFolder("art", ".svg", ".png")]
+public sealed class Sprite : Asset
+{
+    private const float ForegroundBlur = 0.022f;
+    private const float ForegroundDensity = 90;
+
+    private Sprite() { }
+
+    /// <summary>What it covers, in world units from its pivot.</summary>
+    public Rect Rect => File.Rect;
+
+    /// <summary>Its file within the content folder.</summary>
+    public string Path => File.Name;
+
+    internal ArtFile File { get; private set; } = null!;
+    internal AtlasPlace? Place { get; set; }
+
+    /// <summary>How it looks close to the lens: blurred, unless it was drawn so.</summary>
+    internal Sprite OutOfFocus => field ??= File.Blur > 0
+        ? this
+        : new() { Name = Name, File = File with { Blur = ForegroundBlur, Density = ForegroundDensity } };
+
+    protected internal override void Load(string file) => File = ArtFile.Open(file);
+}

@@ -1,0 +1,42 @@
+namespace Quil.Engine.Rendering;
+
+/// <summary>Turns draw lists into a picture.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>How many true pixels there are to one of the fixed screen's.</summary>
+    float PixelScale { get; }
+
+    void Draw(DrawList list);
+}
+
+/// <summary>The way to the picture. Without a device nothing is culled, rasterised or drawn.</summary>
+public static class Graphics
+{
+    public static bool HasDevice => Current.Device is not null;
+
+    /// <inheritdoc cref="IGraphicsDevice.PixelScale"/>
+    public static float PixelScale => Current.Device?.PixelScale ?? 1;
+
+    /// <summary>What the last frame drew.</summary>
+    public static DrawList LastFrame => Current.List;
+
+    internal static Compositor Current => Runtime.State<Compositor>();
+
+    /// <summary>Raised for each picture, to draw over all cameras and effects in the fixed screen's coordinates.</summary>
+    public static event Action<Brush>? Overlay
+    {
+        add => Current.Overlay += value;
+        remove => Current.Overlay -= value;
+    }
+
+    /// <summary>Gives the current runtime its device.</summary>
+    /// <param name="everyFrame">False for a host that calls <see cref="Draw"/> itself, for the frames that it wants.</param>
+    public static void Attach(IGraphicsDevice device, bool everyFrame = true)
+    {
+        Current.Attach(device);
+        if (everyFrame)
+            Runtime.Current.On(FramePhase.Draw, Draw);
+    }
+
+    public static void Draw() => Current.Draw();
+}
