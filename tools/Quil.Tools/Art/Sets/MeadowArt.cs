@@ -1,0 +1,255 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The meadow where Quil comes down: old stones, fallen trees, brambles, and the wreckage that fell with it.</summary>
+public sealed class MeadowArt : ArtSet
+{
+    public MeadowArt() : base("meadow")
+    {
+        Add("log", Log);
+        Add("stump", Stump);
+        Add("standing-stone", 3, StandingStone);
+        Add("dolmen", Dolmen);
+        Add("wall", DryWall);
+        Add("gate", Gate);
+        Add("signpost", Signpost);
+        Add("hut", ShepherdsHut);
+        Add("great-oak", GreatOak);
+        Add("swing", Swing);
+        Add("leaning-tree", LeaningTree);
+        Add("willow", sketch =>
+        {
+            sketch.Density = 130;
+            sketch.Tree(default, 3.1, 0.3, new() { Forks = 4, Spread = 70, Rise = -0.03, Leaf = 0.08, LeavesPerTwig = 4, Weep = 1.7 });
+        });
+        Add("bramble", 3, sketch => Bramble(sketch, 0.55, 0.6));
+        Add("tall-bramble", 2, sketch => Bramble(sketch, 0.42, 1.3));
+        Add("shard", 3, Shard);
+        Add("hull", Hull);
+        Add("deer-body", DeerBody);
+        Add("deer-head", sketch => DeerHead(sketch, antlers: false));
+        Add("stag-head", sketch => DeerHead(sketch, antlers: true));
+        Add("bird-body", sketch =>
+        {
+            sketch.Blob((-0.05, 0), (0, 0.018), (0.045, 0.016), (0.06, 0.004), (0.02, -0.018));
+            sketch.Blade((0.05, 0.008), -4, 0.03, 0.012);
+            sketch.Blade((-0.035, 0), 168, 0.075, 0.016);
+            sketch.Blade((-0.035, 0), 194, 0.07, 0.016);
+        });
+        Add("bird-wing", sketch => sketch.Leaf(default, 84, 0.15, 0.05, 48));
+    }
+
+    private static void Log(Sketch sketch)
+    {
+        sketch.Worn([(-1, -0.15), (-1.08, 0.12), (-0.93, 0.17), (-1.12, 0.27), (-0.98, 0.31), (-1.04, 0.42), (-0.3, 0.4), (0.4, 0.42), (1.02, 0.47), (1.1, 0.3), (1.08, -0.15)]);
+        sketch.Solid();
+        sketch.Branch((0.35, 0.36), 62, 0.26, 0.07, 2, new() { Gnarl = 24 });
+        sketch.Bough([(-0.45, 0.35), (-0.52, 0.5), (-0.55, 0.58)], 0.11, 0.07);
+        foreach (var x in new[] { -0.2, -0.12, 0.78 })
+            sketch.Mushroom((x, 0.43), sketch.Between(0.09, 0.15));
+        sketch.Turf([(-0.95, 0.41), (-0.62, 0.4)], 0.04);
+        sketch.Turf([(0.55, 0.43), (1, 0.46)], 0.05);
+        sketch.Fern((1.15, 0), 0.4);
+    }
+
+    private static void Stump(Sketch sketch)
+    {
+        sketch.Worn([(-0.55, -0.15), (-0.3, 0.1), (-0.22, 0.35), (-0.22, 0.8), (-0.14, 0.66), (-0.09, 0.98), (0, 0.68), (0.06, 0.76), (0.12, 0.58), (0.22, 0.64), (0.23, 0.3), (0.32, 0.08), (0.6, -0.15)]);
+        sketch.Solid();
+        for (var y = 0.28; y < 0.55; y += 0.1)
+            sketch.Blob((0.2, y + 0.03), (0.32, y + 0.025), (0.38 - y * 0.08, y), (0.2, y - 0.03));
+        sketch.Tuft((-0.38, 0.02), 0.3);
+    }
+
+    private static void StandingStone(Sketch sketch)
+    {
+        var (height, lean) = (sketch.Between(1.1, 1.5), sketch.Jitter(0.12));
+        sketch.Worn(
+            [(-0.24, -0.3), (-0.3, height * 0.3), (lean - 0.22, height * 0.8), (lean - 0.08, height), (lean + 0.13, height * 0.93), (lean + 0.25, height * 0.6), (0.22, height * 0.25), (0.28, -0.3)],
+            0.018, 0.13);
+        sketch.Solid();
+        sketch.Tuft((0.28, 0), 0.3);
+        sketch.Tuft((lean, height * 0.96), 0.1, 8);
+    }
+
+    // The uprights stand behind the play plane, so that the way leads between them and under the capstone.
+    private static void Dolmen(Sketch sketch)
+    {
+        sketch.Worn([(-1.35, 1.28), (-1.2, 1.62), (-0.5, 1.86), (0.45, 1.8), (1.2, 1.55), (1.42, 1.25), (0.9, 1.12), (-0.2, 1.16), (-1, 1.14)], 0.02, 0.14);
+        sketch.Solid();
+        sketch.Turf([(-1.1, 1.65), (-0.5, 1.85), (0.4, 1.8)], 0.08);
+        sketch.SeedGrass((-0.4, 1.85), 0.3);
+        foreach (var x in new[] { -1.25, -1.1, 0.2, 1.25 })
+            sketch.Trailer((x, 1.25), sketch.Between(0.2, 0.45));
+    }
+
+    private static void DryWall(Sketch sketch)
+    {
+        for (var y = -0.1; y < 0.55; y += 0.105)
+        {
+            var reach = 0.95 - Math.Max(0, y) * 0.8;
+            for (var x = -reach + sketch.Jitter(0.06); x < reach * 0.8; x += sketch.Between(0.15, 0.21))
+                sketch.Rock((x, y), sketch.Between(0.24, 0.32), sketch.Between(0.11, 0.15));
+        }
+        sketch.Solid();
+        sketch.Thistle((0.95, 0), 0.5);
+        sketch.Tuft((-0.2, 0.62), 0.14, 9);
+    }
+
+    private static void Gate(Sketch sketch)
+    {
+        sketch.Plank((-0.72, -0.2), (-0.74, 0.86), 0.11);
+        sketch.Plank((0.74, -0.2), (0.8, 0.78), 0.1);
+        sketch.At((-0.66, 0.08), () =>
+        {
+            foreach (var y in new[] { 0.04, 0.17, 0.31, 0.47, 0.64 })
+                sketch.Plank((-0.04, y), (1.3, y), 0.042);
+            sketch.Plank((0.02, 0), (0.02, 0.74), 0.055);
+            sketch.Plank((1.26, 0), (1.26, 0.69), 0.05);
+            sketch.Plank((0.02, 0.04), (0.66, 0.64), 0.036);
+            sketch.Plank((1.26, 0.04), (0.66, 0.64), 0.036);
+        }, turn: -4);
+        sketch.Chain((0.64, 0.55), (0.78, 0.6), 0.1, 0.04);
+        sketch.Umbel((-0.9, 0), 0.65);
+    }
+
+    private static void Signpost(Sketch sketch)
+    {
+        sketch.Plank((0, -0.2), (0.06, 1.25), 0.06);
+        sketch.At((0.05, 1.06), () => sketch.Worn([(-0.12, -0.06), (0.42, -0.06), (0.53, 0), (0.42, 0.06), (-0.12, 0.06), (-0.08, 0)], 0.005), turn: 4);
+        sketch.At((0.04, 0.86), () => sketch.Worn([(0.08, -0.05), (-0.33, -0.05), (-0.42, 0), (-0.33, 0.05), (0.08, 0.05)], 0.005), turn: 24);
+        sketch.Tuft(default, 0.3);
+    }
+
+    private static void ShepherdsHut(Sketch sketch)
+    {
+        sketch.Density = 160;
+        sketch.Worn([(-0.95, 0.42), (-0.97, 1.5), (0.97, 1.5), (0.95, 0.42)], 0.006);
+        sketch.Polygon(Lines.Arc((0, 1.46), 1.12, 0.34, 0, 180));
+        sketch.Cut(() =>
+        {
+            foreach (var (x, y) in new[] { (-0.5, 0.92), (-0.31, 0.92), (-0.5, 1.13), (-0.31, 1.13) })
+                sketch.Box(x, y, 0.16, 0.18);
+        });
+        sketch.Stroke([(0.55, 1.6), (0.56, 2.05), (0.6, 2.12)], 0.07);
+        sketch.Polygon((0.49, 2.15), (0.72, 2.12), (0.62, 2.24));
+        sketch.Wheel((-0.62, 0.25), 0.29, 10);
+        sketch.Wheel((0.62, 0.25), 0.29, 10);
+        sketch.Ladder((1.42, -0.05), (1, 0.55), 0.12, 0.03);
+        sketch.Plank((-0.9, 0.42), (-1.6, 0), 0.04);
+    }
+
+    private static void GreatOak(Sketch sketch)
+    {
+        var habit = new Habit { Spread = 62, Gnarl = 25, Rise = 0.1, Leaf = 0.1, LeavesPerTwig = 16 };
+        sketch.Density = 170;
+        sketch.Bough([(0, -0.3), (0.03, 0.5), (-0.08, 1.3), (0.05, 2.1)], 1.15, 0.66, 0.56, 0.66);
+        sketch.Twice(() => sketch.Bough([(0.2, 0.5), (0.5, 0.1), (1.2, -0.12)], 0.3, 0.24, 0.05));
+        sketch.Bough([(0.1, 1.7), (0.8, 2.15), (1.6, 2.2), (2.2, 2.4)], 0.36, 0.2, 0.13);
+        sketch.Branch((2.2, 2.4), 20, 0.6, 0.13, 3, habit);
+        sketch.Branch((1.2, 2.2), 70, 0.6, 0.1, 3, habit);
+        foreach (var heading in new[] { 68, 104, 150 })
+            sketch.Branch((0, 2), heading, 1.05, 0.34, 4, habit);
+    }
+
+    private static void Swing(Sketch sketch)
+    {
+        sketch.Twice(() =>
+        {
+            sketch.Bar((0.17, 0), (0.16, -1.72), 0.013);
+            sketch.Disc((0.16, -1.76), 0.017);
+        });
+        sketch.Plank((-0.23, -1.72), (0.23, -1.725), 0.035);
+    }
+
+    /// <summary>A tree that the wind threw against a bank: a roof to fly under, too long to fly over.</summary>
+    private static void LeaningTree(Sketch sketch)
+    {
+        sketch.Bough([(-2.6, 1), (-1.2, 1.18), (0.4, 1.5), (2.2, 1.7)], 0.24, 0.4, 0.5, 0.62);
+        sketch.Rock((2.35, 1.3), 0.7, 1.1);
+        sketch.Solid();
+        for (var heading = -95; heading < 120; heading += 24)
+            sketch.Branch((2.4, 1.7), heading, 0.42, 0.1, 2, new() { Gnarl = 35, Rise = -0.1 });
+        foreach (var (x, y) in new[] { (-2.2, 1.1), (-1.3, 1.25), (-0.2, 1.5) })
+            sketch.Branch((x, y), sketch.Between(105, 135), 0.45, 0.1, 3, new() { Gnarl = 24 });
+        sketch.Branch((-2.55, 1), 175, 0.35, 0.16, 3, new() { Gnarl = 24 });
+        for (var x = -2.0; x < 2; x += sketch.Between(0.2, 0.7))
+            sketch.Trailer((x, 1.24 + x * 0.11), sketch.Between(0.15, 0.45));
+    }
+
+    private static void Bramble(Sketch sketch, double reach, double height)
+    {
+        sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5), (reach * 0.8, -0.1));
+        sketch.Solid();
+        sketch.Cut(() => sketch.Box(-1, height * 0.16, 2, 2));
+
+        for (var cane = 0; cane < 17; cane++)
+        {
+            var side = sketch.Jitter(1);
+            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * 16, height * sketch.Between(0.7, 1.3), (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(70, 210), steps: 16);
+            sketch.Stroke(line, 0.036, 0.022, 0.005);
+            for (var (share, flank) = (0.1, 1); share < 0.98; (share, flank) = (share + 0.05 / height, -flank))
+            {
+                var (at, heading) = Lines.Along(line, share);
+                sketch.Blade(at, heading + flank * 80, sketch.Between(0.045, 0.085) * (1.2 - share * 0.6), 0.022, flank * 35);
+            }
+        }
+    }
+
+    /// <summary>A splinter of the ship, stuck where it struck.</summary>
+    private static void Shard(Sketch sketch)
+    {
+        sketch.Rock(default, 0.6, 0.14);
+        for (var spike = -2; spike <= 2; spike++)
+        {
+            var (length, width) = (sketch.Between(0.36, 0.46) - Math.Abs(spike) * 0.09, sketch.Between(0.05, 0.07));
+            sketch.At((spike * 0.06, 0), () => sketch.Polygon((-width, 0), (-width * 1.1, length * 0.7), (0.01, length), (width, length * 0.62), (width * 0.8, 0)), turn: 8 - spike * 19);
+        }
+        sketch.Solid();
+    }
+
+    /// <summary>A piece of the ship's shell, with its ribs standing out like a whale's.</summary>
+    private static void Hull(Sketch sketch)
+    {
+        sketch.Density = 160;
+        sketch.Limb([(-2.2, -0.1), (-0.6, 0.25), (1.2, 0.2), (2.2, -0.15)], 0.3, 0.7, 0.4);
+        for (var rib = 0; rib < 6; rib++)
+        {
+            var line = Lines.Bent((-1.6 + rib * 0.6, 0.2), 118 - rib * 4, 2.7 - Math.Abs(rib - 2) * 0.42 + sketch.Jitter(0.2), -95, steps: 14);
+            sketch.Stroke(line, 0.26, 0.14, 0.11, 0);
+            for (var share = 0.2; share < 0.85; share += 0.13)
+            {
+                var (at, heading) = Lines.Along(line, share);
+                sketch.Blade(at, heading + 50, 0.26 * (1.1 - share), 0.1, -30);
+            }
+            sketch.Wire(line[6], line[6] + (0.6, -0.15), sketch.Between(0.15, 0.5), 0.018);
+        }
+    }
+
+    private static void DeerBody(Sketch sketch)
+    {
+        sketch.Blob((-0.42, 0.66), (-0.34, 0.79), (-0.05, 0.76), (0.24, 0.8), (0.38, 0.68), (0.3, 0.5), (0, 0.47), (-0.3, 0.52));
+        sketch.Limb([(-0.3, 0.66), (-0.3, 0.46), (-0.41, 0.3), (-0.39, 0)], 0.22, 0.09, 0.04, 0.028, 0.035);
+        sketch.Limb([(-0.25, 0.64), (-0.2, 0.45), (-0.29, 0.28), (-0.23, 0)], 0.18, 0.08, 0.04, 0.028, 0.035);
+        sketch.Limb([(0.25, 0.62), (0.25, 0.3), (0.24, 0)], 0.14, 0.055, 0.04, 0.026, 0.035);
+        sketch.Limb([(0.26, 0.62), (0.33, 0.31), (0.36, 0)], 0.13, 0.055, 0.04, 0.026, 0.035);
+        sketch.Leaf((-0.38, 0.76), 160, 0.14, 0.06, 70);
+    }
+
+    /// <summary>The neck and head, about the shoulder.</summary>
+    private static void DeerHead(Sketch sketch, bool antlers)
+    {
+        sketch.Limb([(0, 0), (0.11, 0.17), (0.17, 0.35)], 0.22, 0.13, 0.1);
+        sketch.Limb([(0.19, 0.37), (0.28, 0.345), (0.37, 0.31)], 0.12, 0.085, 0.045);
+        sketch.Leaf((0.16, 0.4), 140, 0.15, 0.055, 12);
+        sketch.Leaf((0.18, 0.41), 108, 0.13, 0.045);
+        if (!antlers)
+            return;
+        foreach (var heading in new[] { 128, 92 })
+        {
+            var beam = Lines.Bent((0.2, 0.41), heading, 0.42, -55);
+            sketch.Stroke(beam, 0.026, 0.018, 0.004);
+            for (var tine = 1; tine < 5; tine++)
+                sketch.Blade(beam[tine], heading - 75, 0.15 - tine * 0.012, 0.017, 40);
+        }
+    }
+}
