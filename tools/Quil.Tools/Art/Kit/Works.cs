@@ -113,6 +113,85 @@ public static class Works
             }
         }
 
+        /// <summary>A pitched roof's edge of overlapping tiles or shingles, from the eaves up to the ridge.</summary>
+        public void Tiles(Point eaves, Point ridge, double tile = 0.14)
+        {
+            var (heading, lift) = ((eaves - ridge).Heading, eaves.X < ridge.X ? -9 : 9);
+            sketch.Bar(eaves, ridge, tile * 0.5);
+            foreach (var at in Lines.Divided([eaves, ridge], tile))
+                sketch.Bar(at, at.Step(heading + lift + sketch.Jitter(4), tile * 1.3), tile * 0.6);
+        }
+
+        /// <summary>Panes of glass about a centre, to cut out of a wall.</summary>
+        public void Panes(Point center, double width, double height, int across = 2, int up = 2, double bar = 0.025)
+        {
+            for (var pane = 0; pane < across * up; pane++)
+            {
+                var corner = center + (width * ((double)(pane % across) / across - 0.5), height * ((double)(pane / across) / up - 0.5));
+                sketch.Box(corner.X + bar / 2, corner.Y + bar / 2, width / across - bar, height / up - bar);
+            }
+        }
+
+        /// <summary>A round-headed opening standing on a point, to cut out of a wall.</summary>
+        public void Arch(Point foot, double width, double height) =>
+            sketch.Polygon([foot + (-width / 2, 0), foot + (width / 2, 0), .. Lines.Arc(foot + (0, height - width / 2), width / 2, width / 2, 0, 180)]);
+
+        public void Railing(Point from, Point to, double height, double spacing = 0.12, double bar = 0.018)
+        {
+            sketch.Bar(from + (0, height), to + (0, height), bar * 1.4);
+            foreach (var foot in Lines.Divided([from, to], spacing))
+                sketch.Bar(foot, foot + (sketch.Jitter(0.006), height), bar);
+        }
+
+        /// <summary>A pipe through the points, with a flange at every joint.</summary>
+        public void Pipe(Point[] line, double bore)
+        {
+            foreach (var (from, to) in line.Zip(line.Skip(1)))
+            {
+                sketch.Bar(from, to, bore);
+                sketch.Disc(to, bore / 2);
+                var along = (to - from).Unit;
+                foreach (var joint in Lines.Divided([from + along * bore, to - along * bore], bore * 7))
+                {
+                    sketch.Bar(joint - along * bore * 0.12, joint + along * bore * 0.12, bore * 1.38);
+                    sketch.Bar(joint - along * bore * 0.24, joint + along * bore * 0.24, bore * 1.16);
+                }
+            }
+        }
+
+        /// <summary>A barrel or an oil drum standing on a point, as wide at its waist as <paramref name="belly"/> says.</summary>
+        public void Barrel(Point foot, double width, double height, double belly = 1)
+        {
+            sketch.Stroke(Lines.Divided([foot - (0, 0.04), foot + (0, height)], 0.03), width, width * (0.3 + 0.7 * belly), width * belly, width * (0.3 + 0.7 * belly), width);
+            foreach (var share in new[] { 0.02, 0.33, 0.67, 0.98 })
+            {
+                var hoop = width * (share is > 0.1 and < 0.9 ? 0.15 + 0.85 * belly : 1) + 0.026;
+                sketch.Box(foot.X - hoop / 2, foot.Y + height * share - 0.013, hoop, 0.026, 0.008);
+            }
+        }
+
+        public void Crate(Point foot, double width, double height, double turn = 0) => sketch.At(foot, () =>
+        {
+            sketch.Worn([(-width / 2, -0.03), (-width / 2, height), (width / 2, height), (width / 2, -0.03)], 0.005);
+            foreach (var y in new[] { 0.04, height - 0.03 })
+                sketch.Plank((-width / 2 - 0.025, y), (width / 2 + 0.02, y), 0.07);
+            sketch.Twice(() => sketch.Plank((width / 2 - 0.03, 0), (width / 2 - 0.03, height + 0.02), 0.06));
+        }, turn);
+
+        /// <summary>A heap of broken masonry with bent rods sticking out of it.</summary>
+        public void Rubble(Point foot, double width, double height)
+        {
+            sketch.Polygon(foot + (-width / 2, -0.1), foot + (0, height * 0.85), foot + (width / 2, -0.1));
+            for (var piece = 0; piece < width * 16; piece++)
+            {
+                var (side, size) = (sketch.Jitter(1), sketch.Between(0.03, 0.07) + height * sketch.Between(0, 0.16));
+                var at = foot + (side * width / 2, height * 0.85 * (1 - Math.Abs(side)) - size * 0.3);
+                sketch.At(at, () => sketch.Worn([(-size, -size / 2), (-size, size / 2), (size, size / 2), (size * 0.8, -size / 2)], size * 0.1), sketch.Jitter(60));
+                if (sketch.Chance(0.14))
+                    sketch.Stroke(Lines.Bent(at, 90 + sketch.Jitter(50), size + sketch.Between(0.1, 0.3), sketch.Jitter(70)), 0.012);
+            }
+        }
+
         /// <summary>A boulder sitting on, and a little below, a point.</summary>
         public void Rock(Point foot, double width, double height)
         {

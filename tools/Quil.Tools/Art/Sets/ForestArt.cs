@@ -1,0 +1,113 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The pine forest, and the fox's cave below it.</summary>
+public sealed class ForestArt : ArtSet
+{
+    public ForestArt() : base("forest")
+    {
+        Add("trunk", 3, s =>
+        {
+            s.Density = 150;
+            s.Bough([(0, -0.3), (s.Jitter(0.04), 1.5), (s.Jitter(0.1), 3.5), (s.Jitter(0.15), 6)], 0.46, 0.3, 0.28, 0.26, 0.24, 0.22);
+            s.Twice(() => s.Bough([(0.08, 0.35), (0.24, 0.04), (0.55, -0.12)], 0.16, 0.12, 0.04));
+            for (var y = 1.0; y < 5.8; y += s.Between(0.2, 0.6))
+                s.At((0, y), () => s.Branch(default, s.Between(-22, 8), s.Between(0.3, 0.6), 0.045, s.Count(0, 1), new() { Rise = 0, Spread = 35, Gnarl = 10 }), mirror: s.Chance(0.5));
+        });
+        Add("snag", 2, s =>
+        {
+            s.Worn([(-0.45, -0.15), (-0.24, 0.2), (-0.2, 1.5), (-0.12, 1.3), (-0.06, 1.72), (0.03, 1.35), (0.1, 1.48), (0.19, 1.2), (0.23, 0.2), (0.5, -0.15)]);
+            s.Solid();
+            s.Branch((0.15, 0.9), 25, 0.3, 0.07, 1, new());
+            s.Fern((-0.35, 0), 0.35);
+        });
+        Add("bough", 2, s =>
+        {
+            s.Density = 200;
+            s.At((0, 3.2), () =>
+            {
+                s.Polygon((-0.12, 0), (-0.75, -2.6), (-0.5, -3), (0, -3.15), (0.5, -3), (0.75, -2.6), (0.12, 0));
+                s.Solid();
+            });
+            s.Cut(() => s.Box(-2, -1, 4, 5));
+            s.Conifer((0, 0.15), 3.6, 2.1, bare: 0.04);
+            s.Polygon((-0.55, 0.3), (0, 0.05), (0.55, 0.3), (0, 3));
+        });
+        Add("tree-line", 3, s =>
+        {
+            s.Density = 36;
+            for (var x = -3.0; x < 3; x += s.Between(0.6, 1.2))
+                s.Conifer((x, 0), s.Between(2.6, 4.6), s.Between(1.3, 1.8), 0.08);
+        });
+        Add("high-stand", s =>
+        {
+            s.Density = 220;
+            s.Twice(() =>
+            {
+                s.Bough([(0.62, -0.2), (0.42, 1.1), (0.44, 2.5)], 0.07, 0.045);
+                s.Plank((0.58, 0.1), (-0.44, 1), 0.035);
+                s.Tiles((0.68, 2.42), (0, 2.72), 0.1);
+            });
+            s.Plank((-0.6, 1.1), (0.6, 1.1), 0.07);
+            s.Boards(-0.48, 0.48, 1.1, _ => 1.52, 0.09, missing: 0.15);
+            s.Ladder((1.05, -0.1), (0.6, 1.2), 0.14);
+        });
+        Add("log-pile", s =>
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                for (var log = 0; log < 5 - row; log++)
+                    s.Worn(Lines.Arc((-0.56 + row * 0.14 + log * 0.28, 0.1 + row * 0.235), 0.15, 0.145), 0.005);
+            }
+            s.Solid();
+            s.Twice(() => s.Plank((0.74, -0.1), (0.8, 0.6), 0.05));
+            s.Bar((0, 0.9), (0.3, 1.25), 0.025);
+            s.Polygon((-0.06, 1.02), (0.04, 1.04), (0.14, 0.9), (-0.03, 0.88));
+        });
+        Add("hive", s =>
+        {
+            s.Bar((0, 0), (0, -0.12), 0.04);
+            for (var ring = 0; ring < 7; ring++)
+                s.Oval((0, -0.13 - ring * 0.065), 0.21 * Math.Sin((ring + 1.1) / 8.3 * Math.PI), 0.05);
+            s.Solid();
+            s.Cut(() => s.Disc((0.02, -0.42), 0.035));
+            s.Leaf((0.02, -0.55), -90, 0.1, 0.025);
+        });
+        Add("limb", s => s.Branch(default, 6, 0.9, 0.15, 3, new() { Rise = 0.04, Spread = 40, Leaf = 0.07, LeavesPerTwig = 6 }));
+        Add("stalactite", 4, s => Dripstone(s, -1));
+        Add("stalagmite", 4, s => Dripstone(s, 1));
+        Add("column", 2, s =>
+        {
+            s.Density = 80;
+            Point[] line = [(0, -0.6), (s.Jitter(0.15), 1), (s.Jitter(0.2), 2.4), (0, 6.5)];
+            s.Stroke(Lines.Divided(Lines.Smooth(line), 0.1), 1.9, 0.7, 0.35, 0.4, 0.9, 2.2, 3.2);
+            for (var spike = 0; spike < 9; spike++)
+            {
+                s.Blade((s.Jitter(1.1), 4.8), -90, s.Between(0.8, 2.2), 0.3);
+                s.Blade((s.Jitter(1), -0.4), 90, s.Between(0.6, 1.4), 0.3);
+            }
+        });
+        Add("roots", 3, s =>
+        {
+            for (var root = 0; root < 3; root++)
+                s.Branch((s.Jitter(0.25), 0.1), -90 + s.Jitter(25), s.Between(0.2, 0.36), 0.05, 3, new() { Rise = 0, Spread = 34, Gnarl = 26 });
+        });
+        Add("bones", s =>
+        {
+            s.Limb([(-0.45, 0.03), (-0.1, 0.26), (0.3, 0.2)], 0.02, 0.04);
+            for (var rib = 0; rib < 7; rib++)
+                s.Blade((-0.24 + rib * 0.07, 0.23), -60, 0.28, 0.022, -60);
+            s.Blob((0.32, 0.1), (0.36, 0.24), (0.5, 0.2), (0.68, 0.04), (0.5, 0));
+            s.Cut(() => s.Disc((0.45, 0.14), 0.028));
+            s.Blade((0.37, 0.22), 110, 0.22, 0.04, 60);
+        });
+    }
+
+    private static void Dripstone(Sketch s, int up)
+    {
+        var length = s.Between(0.9, 1.15);
+        s.Bough([(0, -0.25 * up), (s.Jitter(0.04), length * 0.4 * up), (s.Jitter(0.06), length * up)], 0.62, 0.3, 0.17, 0.1, 0.02);
+        s.Solid();
+        for (var side = -1; side <= 1; side += 2)
+            s.Bough([(side * 0.22, -0.2 * up), (side * s.Between(0.24, 0.34), length * s.Between(0.2, 0.5) * up)], 0.28, 0.1, 0.015);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The mine: timbers, rails, machines and crystal.</summary>
+public sealed class MineArt : ArtSet
+{
+    public MineArt() : base("mine")
+    {
+        Add("frame", 2, s =>
+        {
+            s.Density = 150;
+            s.Twice(() =>
+            {
+                s.Plank((1 + s.Jitter(0.06), -0.4), (0.88, 2.1), 0.15);
+                s.Plank((0.9, 1.5), (0.4, 2.08), 0.09);
+            });
+            s.Plank((-1.2, 2.12), (1.2, 2.12 + s.Jitter(0.08)), 0.18);
+            s.Boards(-1.1, 1.1, 2.1, _ => 3.4, 0.2, missing: 0.2);
+            s.Wire((-0.85, 1.9), (0.85, 1.85), 0.22, 0.012);
+        });
+        Add("rails", s =>
+        {
+            s.Bar((-0.62, 0.075), (0.62, 0.075), 0.028);
+            for (var x = -0.5; x < 0.6; x += 0.2)
+                s.Worn([(x - 0.05, -0.05), (x - 0.05, 0.055), (x + 0.05, 0.055), (x + 0.05, -0.05)], 0.005, 0.04);
+        });
+        Add("cart", s =>
+        {
+            s.Worn([(-0.4, 0.2), (-0.52, 0.7), (0.52, 0.7), (0.4, 0.2)], 0.004);
+            s.Box(-0.56, 0.66, 1.12, 0.06, 0.015);
+            for (var x = -0.35; x < 0.4; x += 0.14)
+                s.Rock((x, 0.7), 0.26, 0.22 - Math.Abs(x) * 0.35);
+            s.Twice(() => s.Disc((0.25, 0.14), 0.14));
+            s.Solid();
+            s.Twice(() => s.Ring((0.52, 0.25), 0.04, 0.018));
+            s.Bar((-0.5, 0.25), (0.5, 0.25), 0.04);
+        });
+        Add("lantern", s =>
+        {
+            s.Chain((0, 0.6), (0, -0.3), link: 0.045);
+            s.Twice(() =>
+            {
+                s.Polygon((0, -0.3), (0.03, -0.31), (0.09, -0.39), (0, -0.39));
+                s.Stroke(Lines.Smooth([(0.05, -0.39), (0.075, -0.47), (0.05, -0.56)]), 0.01);
+            });
+            s.Box(-0.07, -0.6, 0.14, 0.045, 0.01);
+        });
+        Add("crystal", 3, s =>
+        {
+            for (var spike = -2; spike <= 2; spike++)
+            {
+                var (length, width) = (s.Between(0.5, 0.75) - Math.Abs(spike) * 0.16, s.Between(0.045, 0.07));
+                s.Ink(opacity: s.Between(0.6, 0.95));
+                s.At((spike * 0.05, -0.05), () => s.Polygon((-width * 0.7, 0), (-width, length * 0.8), (0, length), (width, length * 0.76), (width * 0.7, 0)), s.Jitter(8) - spike * 21);
+            }
+            s.Solid();
+        });
+        Add("stone", 3, s => s.Rock((0, -0.06), 0.24, 0.17));
+        Add("lever-base", s =>
+        {
+            s.Polygon(Lines.Arc((0, 0.08), 0.2, 0.2, 0, 180));
+            s.Box(-0.27, -0.1, 0.54, 0.19, 0.02);
+            s.Solid();
+            s.Cog((0, 0.08), 0.23, 18, 0.15);
+        });
+        Add("lever", s =>
+        {
+            s.Stroke([(0, 0), (0, 0.55)], 0.045, 0.025);
+            s.Limb([(0, 0.5), (0, 0.64)], 0.04, 0.06);
+        });
+        Add("barricade", s =>
+        {
+            s.Box(-0.14, -0.1, 0.28, 3);
+            s.Solid();
+            s.Cut(() => s.Box(-0.07, -1, 0.14, 5));
+            for (var y = 0.1; y < 2.8; y += 0.2)
+                s.Plank((-s.Between(0.25, 0.42), y + s.Jitter(0.12)), (s.Between(0.25, 0.42), y + s.Jitter(0.12)), 0.12);
+        });
+        Add("headframe", s =>
+        {
+            s.Density = 80;
+            s.Truss((0, -0.4), (0, 3.6), 1.3, 0.7, 5, 0.09);
+            s.Truss((2.3, -0.4), (0.3, 3.4), 0.4, 0.3, 9, 0.06);
+            s.Bar((-0.7, 3.6), (0.8, 3.6), 0.12);
+            s.Railing((-0.7, 3.6), (0.8, 3.6), 0.3, 0.2, 0.025);
+            s.Wheel((0.05, 4.15), 0.62, 10);
+            s.Bar((0.55, 4.5), (3.2, 0), 0.025);
+            s.Bar((-0.55, 4.15), (-0.55, 0), 0.025);
+        });
+        Add("engine", s =>
+        {
+            s.Box(-0.75, -0.1, 1.5, 0.35);
+            s.Box(-0.65, 0.2, 1.2, 0.62, 0.28);
+            s.Solid();
+            s.Pipe([(-0.35, 0.7), (-0.35, 1.25), (-0.8, 1.25)], 0.1);
+            s.Bar((0.1, 0.8), (0.1, 1), 0.03);
+            s.Ring((0.1, 1.06), 0.07, 0.025);
+            s.Bar((0.1, 1.06), (0.14, 1.1), 0.012);
+            s.Rivets((-0.4, 0.82), (0.3, 0.82), 0.018);
+        });
+        Add("saw", s =>
+        {
+            s.Disc(default, 0.42);
+            s.Solid();
+            for (var tooth = 0; tooth < 16; tooth++)
+                s.Blade(Point.Polar(tooth * 22.5, 0.36), tooth * 22.5 + 35, 0.2, 0.12, 30);
+            s.Cut(() =>
+            {
+                for (var hole = 0; hole < 5; hole++)
+                    s.Disc(Point.Polar(hole * 72, 0.23), 0.07);
+            });
+        });
+        Add("boom", s => s.Truss(default, (0, 3.2), 0.14, 0.3, 14, 0.03));
+        Add("trestle", s =>
+        {
+            s.Density = 90;
+            s.Plank((-2.6, 1.8), (2.6, 1.8), 0.12);
+            s.Rivets((-2.5, 1.88), (2.5, 1.88), 0.04, 0.2);
+            for (var x = -2.0; x < 2.5; x += 1.35)
+                s.Truss((x, -1), (x, 1.8), 0.8, 0.45, 4, 0.07);
+        });
+        Add("tools", s =>
+        {
+            s.Plank((0, -0.05), (0.16, 0.62), 0.028);
+            s.Stroke(Lines.Arc((0.1, 0.3), 0.36, 0.32, 35, 125), 0, 0.05, 0);
+            s.Plank((0.5, 0.1), (0.3, 0.75), 0.024);
+            s.Leaf((0.47, 0.22), -72, 0.3, 0.16);
+            s.Ring((0.285, 0.79), 0.04, 0.016);
+        });
+    }
+}

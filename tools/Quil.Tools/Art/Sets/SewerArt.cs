@@ -1,0 +1,149 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The sewer, and the cellars that open off it.</summary>
+public sealed class SewerArt : ArtSet
+{
+    public SewerArt() : base("sewer")
+    {
+        Add("vault", s =>
+        {
+            s.Density = 80;
+            s.Box(-1.62, -1, 3.24, 5.5);
+            s.Cut(() => s.Arch((0, -1.1), 2.6, 3.7));
+            s.Twice(() =>
+            {
+                s.Box(1.2, 1.2, 0.4, 0.14);
+                s.Box(1.2, -1, 0.4, 1.3);
+            });
+            s.Polygon((-0.1, 2.5), (0.1, 2.5), (0.16, 2.8), (-0.16, 2.8));
+            for (var strand = 0; strand < 7; strand++)
+            {
+                var top = Point.Polar(s.Between(30, 150), 1.32) + (0, 1.3);
+                s.Blade(top, -90, s.Between(0.15, 0.6), 0.06, s.Jitter(8));
+            }
+        });
+        Add("pipes", 3, s =>
+        {
+            s.Density = 120;
+            var (low, high) = (s.Between(0.4, 0.9), s.Between(1.4, 2));
+            s.Pipe([(-1.6, -0.6), (-1.6, low), (0.4, low), (0.4, 3.6)], 0.2);
+            s.Pipe([(-0.8, 3.6), (-0.8, high), (1.5, high), (1.5, -0.6)], 0.13);
+            s.Bar((-0.6, low), (-0.6, low + 0.3), 0.04);
+            s.Wheel((-0.6, low + 0.32), 0.15, 5, 0.2);
+        });
+        Add("downpipe", s =>
+        {
+            s.Pipe([(0, 3), (0, 0.1)], 0.3);
+            s.Box(-0.21, 0, 0.42, 0.12, 0.02);
+            s.Solid();
+            Slime(s, (-0.2, 0.02), (0.2, 0.02), 0.14);
+        });
+        Add("standpipe", s =>
+        {
+            s.Pipe([(0, -0.4), (0, 1), (0.5, 1)], 0.28);
+            s.Solid();
+            s.Bar((0, 1), (0, 1.3), 0.04);
+            s.Oval((0, 1.3), 0.17, 0.025);
+            Slime(s, (0.2, 0.88), (0.55, 0.88), 0.2);
+        });
+        Add("main", s =>
+        {
+            s.Pipe([(-1.6, 0), (1.6, 0)], 0.34);
+            s.Solid();
+            s.Twice(() => s.Chain((1, 0.1), (1, 3), link: 0.08));
+            Slime(s, (-1.5, -0.15), (1.5, -0.15), 0.2);
+        });
+        Add("grate", s =>
+        {
+            s.Density = 120;
+            s.Ring(default, 0.75, 0.2);
+            for (var x = -0.54; x < 0.6; x += 0.18)
+                s.Bar((x, -Math.Sqrt(0.5 - x * x)), (x, Math.Sqrt(0.5 - x * x)), 0.035);
+            s.Bar((-0.7, 0.1), (0.7, 0.1), 0.04);
+        });
+        Add("sluice", s =>
+        {
+            s.Box(-0.14, 0.1, 0.28, 3);
+            s.Solid();
+            for (var x = -0.1; x < 0.15; x += 0.1)
+                s.Blade((x, 0.12), -90, 0.16, 0.08);
+            s.Twice(() => s.Rivets((0.14, 0.2), (0.14, 3), 0.025, 0.16));
+        });
+        Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
+        Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
+        Add("litter", 3, s =>
+        {
+            s.Rubble(default, 0.7, 0.12);
+            s.At((s.Jitter(0.2), 0.04), () => s.Stroke(Lines.Divided([(0, 0), (0, 0.26)], 0.02), 0.075, 0.075, 0.075, 0.028, 0.03), s.Jitter(60));
+            s.Ring((s.Jitter(0.3), 0.06), 0.1, 0.05);
+        });
+        Add("shelves", 2, Shelves);
+        Add("boiler", s =>
+        {
+            s.Box(-0.42, 0.1, 0.84, 1.35, 0.22);
+            s.Solid();
+            s.Cut(() => s.Panes((0, 0.45), 0.36, 0.18, 5, 1, 0.035));
+            s.Twice(() => s.Stroke([(0.3, 0.2), (0.38, -0.1)], 0.1, 0.06));
+            s.Pipe([(0.1, 1.4), (0.1, 1.75), (0.8, 1.75), (0.8, 3.2)], 0.12);
+            s.Pipe([(-0.4, 1), (-0.65, 1), (-0.65, -0.1)], 0.06);
+            s.Ring((-0.2, 1.55), 0.07, 0.025);
+        });
+        Add("armchair", s =>
+        {
+            s.Limb([(0.3, 0.25), (0.36, 0.6), (0.44, 0.85)], 0.22, 0.18);
+            s.Box(-0.36, 0.1, 0.72, 0.32, 0.06);
+            s.Limb([(-0.3, 0.5), (0.3, 0.48)], 0.17, 0.12);
+            s.Solid();
+            s.Twice(() => s.Stroke([(0.28, 0.12), (0.32, -0.03)], 0.06, 0.03));
+        });
+        Add("table", s =>
+        {
+            s.Plank((-0.65, 0.55), (0.65, 0.55), 0.08);
+            s.Solid();
+            s.Twice(() => s.Stroke(Lines.Divided([(0.52, 0.55), (0.54, -0.05)], 0.03), 0.06, 0.04, 0.07, 0.035, 0.03));
+            s.Oval((-0.2, 0.67), 0.1, 0.085);
+            s.Blade((-0.26, 0.65), 150, 0.16, 0.04, -50);
+            s.Ring((-0.09, 0.69), 0.05, 0.014);
+            s.Box(0.15, 0.58, 0.3, 0.22, 0.05);
+            s.Bar((0.4, 0.8), (0.55, 1.1), 0.008);
+        });
+        Add("stairs", s =>
+        {
+            s.Density = 150;
+            for (var step = 0; step < 12; step++)
+                s.Plank((step * 0.22 - 0.15, step * 0.2), (step * 0.22 + 0.15, step * 0.2), 0.045);
+            s.Plank((-0.15, -0.2), (2.55, 2.22), 0.1);
+            s.Railing((0, 0), (2.4, 2.2), 0.6, 0.3, 0.025);
+        });
+        Add("bulb", s =>
+        {
+            s.Bar((0, 1), (0, -0.5), 0.01);
+            s.Polygon((-0.03, -0.47), (0.03, -0.47), (0.05, -0.54), (0.17, -0.62), (-0.17, -0.62), (-0.05, -0.54));
+        });
+    }
+
+    private static void Slime(Sketch s, Point from, Point to, double length)
+    {
+        foreach (var top in Lines.Divided([from, to], 0.045))
+        {
+            var tip = top - (s.Jitter(0.01), length * Math.Pow(s.Between(0.2, 1), 3) + 0.03);
+            s.Limb([top, tip], 0.055, 0.014, 0.008, 0.018);
+        }
+    }
+
+    private static void Shelves(Sketch s)
+    {
+        s.Box(-0.5, -0.1, 1, 1.55);
+        s.Solid();
+        s.Cut(() => s.Panes((0, 0.75), 0.95, 1.36, 1, 4, 0.05));
+        for (var y = 0.09; y < 1.5; y += 0.34)
+        {
+            for (var x = -0.42; x < 0.32; x += s.Between(0.11, 0.26))
+            {
+                var (width, height) = (s.Between(0.07, 0.14), s.Between(0.1, 0.22));
+                s.Box(x, y, width, height, 0.02);
+                s.Box(x + width * 0.3, y, width * 0.4, height + s.Between(0.02, 0.06));
+            }
+        }
+    }
+}

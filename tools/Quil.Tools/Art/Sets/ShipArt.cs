@@ -1,0 +1,145 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The mothership, inside and out: grown rather than built.</summary>
+public sealed class ShipArt : ArtSet
+{
+    public ShipArt() : base("ship")
+    {
+        Add("mothership", Mothership);
+        Add("rib", 3, s =>
+        {
+            s.Density = 80;
+            var line = Lines.Smooth([(0, -1), (-0.5 + s.Jitter(0.2), 0.8), (-0.45, 2.6), (0.6, 4.6)]);
+            s.Stroke(line, 1.2, 0.5, 0.3, 0.3, 0.5, 1.2);
+            for (var share = 0.12; share < 0.9; share += 0.055)
+            {
+                var (at, heading) = Lines.Along(line, share);
+                s.Oval(at, 0.09, 0.27, heading);
+                s.Blade(at, heading - 70, s.Between(0.4, 0.75), 0.13, 55);
+            }
+        });
+        Add("tendril", 4, s => Curl(s, (0, -0.05), 90 + s.Jitter(15), s.Between(0.6, 1), 0.05, 2));
+        Add("fractal", 2, s =>
+        {
+            s.Density = 110;
+            var arms = s.Count(5, 7);
+            s.Ring(default, 0.25, 0.08);
+            for (var arm = 0; arm < arms; arm++)
+                s.At(default, () => Curl(s, (0.25, 0), 0, 1.7, 0.11, 1, turn: 1), 360.0 * arm / arms);
+        });
+        Add("cilia", 3, s =>
+        {
+            for (var x = -0.3; x < 0.3; x += s.Between(0.025, 0.06))
+            {
+                var hair = Lines.Bent((x, -0.04), 90 + s.Jitter(20), s.Between(0.08, 0.24), s.Jitter(70));
+                s.Stroke(hair, 0.02, 0.005);
+                s.Disc(hair[^1], s.Between(0.006, 0.016));
+            }
+        });
+        Add("pods", 2, s =>
+        {
+            s.Density = 130;
+            for (var pod = -1; pod <= 1; pod++)
+            {
+                var stalk = Lines.Bent((pod * 0.15, -0.2), 90 - pod * 16, s.Between(0.7, 1.6), s.Jitter(40));
+                s.Stroke(stalk, 0.14, 0.05, 0.04, 0.1);
+                s.At(stalk[^1], () =>
+                {
+                    s.Stroke(Lines.Arc((0, 0.26), 0.19, 0.27, -90, 275), 0.08, 0.03, 0.03, 0.08);
+                    s.Oval((0, 0.24), 0.07, 0.09, 20);
+                }, Lines.Along(stalk, 1).Heading - 90);
+            }
+        });
+        Add("tooth", 2, s =>
+        {
+            var line = Lines.Bent((0, -0.3), 90 + s.Jitter(10), 1.6, s.Jitter(45), steps: 12);
+            s.Stroke(line, 0.8, 0.4, 0.25, 0.02);
+            s.Solid();
+            for (var share = 0.2; share < 0.8; share += 0.1)
+                s.Oval(Lines.Along(line, share).At, 0.3 * (1.05 - share), 0.04, Lines.Along(line, share).Heading - 90);
+        });
+        Add("thorn", s =>
+        {
+            s.Disc(default, 0.2);
+            for (var spike = 0; spike < 7; spike++)
+                s.Blade(default, spike * 360.0 / 7, 0.55, 0.2, 50);
+            s.Solid();
+            s.Cut(() => s.Disc(default, 0.09));
+        });
+        Add("door", s =>
+        {
+            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.05), 0.2, 0.3, 0.36, 0.6);
+            s.Solid();
+            for (var y = 0.1; y < 2; y += 0.17)
+                s.Twice(() => s.Blade((0.08, y), -25, 0.24 + y * 0.08, 0.1, -45));
+        });
+        Add("socket", s =>
+        {
+            s.Stroke(Lines.Divided([(0, -0.15), (0, 0.3)], 0.03), 0.8, 0.3, 0.22, 0.36);
+            s.Disc((0, 0.48), 0.22);
+            s.Solid();
+            s.Cut(() => s.Disc((0, 0.48), 0.17));
+            s.Twice(() => Curl(s, (0.14, 0.26), 20, 0.6, 0.05, 0, turn: -1));
+        });
+        Add("halo", s =>
+        {
+            s.Ring(default, 1, 0.016);
+            for (var mark = 0; mark < 12; mark++)
+                s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
+        });
+
+        // Each colour has a shape of its own, so that no puzzle rests on hue alone.
+        Add("sign-0", s => s.Polygon([.. Corners(3, 1.15)]));
+        Add("sign-1", s => s.Polygon([.. Corners(4, 1.1)]));
+        Add("sign-2", s => s.Polygon([.. Corners(5, 1.15).Zip(Corners(5, 0.48, 36)).SelectMany(pair => new[] { pair.First, pair.Second })]));
+        Add("sign-3", s =>
+        {
+            s.Box(-0.1, -0.03, 0.2, 0.06, 0.015);
+            s.Box(-0.03, -0.1, 0.06, 0.2, 0.015);
+        });
+        Add("sign-4", s => s.Ring(default, 0.075, 0.045));
+        Add("sign-5", s =>
+        {
+            s.Disc(default, 0.1);
+            s.Cut(() => s.Disc((0.05, 0.03), 0.08));
+        });
+    }
+
+    private static IEnumerable<Point> Corners(int count, double size, double turn = 0) =>
+        Enumerable.Range(0, count).Select(corner => Point.Polar(90 + turn + 360.0 * corner / count, size * 0.1));
+
+    /// <summary>A shoot that winds up at its tip, with smaller ones like it along the way.</summary>
+    private static void Curl(Sketch s, Point foot, double heading, double length, double width, int depth, int turn = 0)
+    {
+        turn = turn != 0 ? turn : s.Chance(0.5) ? 1 : -1;
+        List<Point> line = [foot];
+        for (var step = 0; step < 36; step++)
+            line.Add(line[^1].Step(heading + turn * 560 * Math.Pow(step / 36.0, 3.2), length / 24 * (1 - step / 42.0)));
+        s.Stroke([.. line], width, width * 0.6, width * 0.15);
+        for (var shoot = 1; shoot <= 3 && depth > 0; shoot++)
+        {
+            var (at, along) = Lines.Along([.. line], shoot * 0.14);
+            Curl(s, at, along - turn * 35, length * (0.52 - shoot * 0.07), width * 0.55, depth - 1, -turn);
+        }
+    }
+
+    private static void Mothership(Sketch s)
+    {
+        s.Density = 110;
+        s.Blob((-4.2, 0), (-2.6, 0.55), (-1.3, 1.35), (0, 1.7), (1.3, 1.35), (2.6, 0.55), (4.2, 0), (2.4, -0.4), (0.9, -0.8), (0, -1.1), (-0.9, -0.8), (-2.4, -0.4));
+        s.Cut(() =>
+        {
+            for (var x = -3.0; x <= 3; x += 0.3)
+                s.Oval((x, 0.05 - 0.12 * Math.Cos(x / 2)), 0.05, 0.12 - Math.Abs(x) * 0.025);
+            s.Disc((0, 0.75), 0.42);
+        });
+        s.Wheel((0, 0.75), 0.45, 9, 0.1);
+        s.Twice(() =>
+        {
+            for (var spire = 0; spire < 7; spire++)
+                s.Blade((0.15 + spire * 0.45, 1.5 - spire * 0.22), 88 - spire * 7, 1.7 - spire * 0.18, 0.26, 22);
+            for (var arm = 0; arm < 7; arm++)
+                Curl(s, (0.25 + arm * 0.48, -0.75 + arm * 0.1), -88 + arm * 3, 3.1 - arm * 0.33, 0.17 - arm * 0.014, arm % 2, turn: arm % 2 * 2 - 1);
+        });
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The swamp, and what has been left to sink in it.</summary>
+public sealed class SwampArt : ArtSet
+{
+    public SwampArt() : base("swamp")
+    {
+        Add("reeds", 4, s =>
+        {
+            s.Tuft(default, 0.7, 12);
+            for (var reed = 0; reed < 4; reed++)
+            {
+                var stem = s.Stem((s.Jitter(0.14), 0), s.Between(0.7, 1.15), s.Jitter(18), 0.013);
+                s.Limb([stem[8], stem[9].Toward(stem[10], 0.4)], 0.036);
+            }
+        });
+        Add("tree", 3, s =>
+        {
+            s.Density = 140;
+            s.Tree((0, 0.5), 2.9, 0.26, new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
+            for (var root = -3; root <= 3; root++)
+                s.Bough([(0, 0.7), (root * 0.16, 0.4), (root * 0.27 + s.Jitter(0.06), -0.2)], 0.14, 0.05);
+        });
+        Add("car", Car);
+        Add("truck", s =>
+        {
+            s.Worn([(-1.5, 0.2), (-1.5, 0.72), (-0.95, 0.8), (-0.8, 1.3), (-0.2, 1.32), (-0.18, 0.62), (1.5, 0.62), (1.5, 0.2)], 0.008);
+            s.Cog((-1.05, 0.2), 0.3, 18, 0.06);
+            s.Cog((0.9, 0.2), 0.3, 18, 0.06);
+            s.Solid();
+            s.Cut(() => s.Polygon((-0.82, 0.86), (-0.72, 1.22), (-0.32, 1.22), (-0.32, 0.86)));
+            foreach (var x in new[] { 0.0, 0.5, 1, 1.45 })
+                s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
+            s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
+        });
+        Add("boat", s =>
+        {
+            s.Polygon([(-1.35, 0.75), .. Lines.Smooth([(-1.1, 0.2), (-0.5, -0.15), (1.1, -0.1)]), (1.2, 0.45), (0, 0.42)]);
+            s.Box(0.15, 0.4, 0.7, 0.65);
+            s.Solid();
+            s.Cut(() => s.Panes((0.5, 0.8), 0.55, 0.26, 2, 1, 0.08));
+            s.Plank((0.05, 1.06), (0.95, 1.08), 0.05);
+            s.Plank((-0.45, 0.4), (-0.55, 2), 0.05);
+            s.Wire((-0.55, 1.9), (-1.33, 0.75), 0.12);
+            s.Wire((-0.55, 1.9), (0.9, 1.1), 0.3);
+            s.Trailer((-0.9, 1.25), 0.5);
+        });
+        Add("drum", 2, s =>
+        {
+            s.At(default, () => s.Barrel(default, 0.36, 0.52), s.Jitter(20));
+            s.Solid();
+        });
+        Add("pylon", s =>
+        {
+            s.Density = 80;
+            s.Truss((0, -0.5), (0, 3), 1.5, 0.4, 5, 0.06);
+            s.Truss((0, 3), (0, 5), 0.4, 0.1, 5, 0.05);
+            foreach (var (y, reach) in new[] { (3.2, 1.3), (4.0, 0.95) })
+            {
+                s.Twice(() =>
+                {
+                    s.Truss((0.15, y + 0.1), (reach, y), 0.3, 0.03, 4, 0.04);
+                    s.Rivets((reach, y), (reach, y - 0.3), 0.045, 0.08);
+                    s.Stroke(Lines.Bent((reach, y - 0.3), -60, s.Between(1, 2.6), -35), 0.018);
+                });
+            }
+        });
+        Add("jetty", s =>
+        {
+            s.Plank((-1.2, 0.5), (1.1, 0.58), 0.08);
+            s.Solid();
+            foreach (var x in new[] { -1.05, -0.3, 0.45, 1.05 })
+                s.Plank((x, -0.2), (x + s.Jitter(0.07), s.Between(0.65, 0.9)), 0.075);
+            s.Wire((-1.05, 0.7), (-0.3, 0.7), 0.14, 0.014);
+            s.Ring((0.45, 0.3), 0.12, 0.07);
+        });
+        Add("bolt", 3, s =>
+        {
+            Fork((0, 4.5), 0, 0.05, 2);
+
+            void Fork(Point from, double end, double width, int depth)
+            {
+                List<Point> line = [from];
+                while (line[^1].Y > end)
+                    line.Add((double.Lerp(line[^1].X, depth == 2 ? 0 : line[^1].X * 1.3, 0.5) + s.Jitter(0.17), line[^1].Y - s.Between(0.1, 0.3)));
+                s.Stroke([.. line], width, depth == 2 ? width * 0.7 : 0);
+                foreach (var at in line.Where(at => depth > 0 && at.Y > 1 && s.Chance(0.2)).ToList())
+                    Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
+            }
+        });
+    }
+
+    private static void Car(Sketch s)
+    {
+        s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48), (1.1, 0.2), (0, 0.15));
+        s.Cog((-0.66, 0.19), 0.21, 16, 0.05);
+        s.Cog((0.68, 0.17), 0.2, 16, 0.05);
+        s.Solid();
+        s.Cut(() =>
+        {
+            s.Polygon((-0.42, 0.6), (-0.25, 0.85), (0, 0.87), (0, 0.6));
+            s.Polygon((0.07, 0.6), (0.07, 0.87), (0.3, 0.85), (0.42, 0.72), (0.33, 0.7), (0.52, 0.6));
+        });
+        s.Limb([(-0.55, 0.58), (-0.8, 0.75), (-1, 0.8)], 0.03);
+        s.Oval((-0.22, 0.66), 0.07, 0.012, 60);
+        s.Twice(() => s.Limb([(1.05, 0.24), (1.2, 0.22)], 0.06));
+        s.Blade((0.8, 0.5), 75, 0.55, 0.01, -40);
+    }
+}
