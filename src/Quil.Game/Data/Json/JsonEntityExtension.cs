@@ -1,0 +1,34 @@
+namespace Quil.Game.Data;
+
+/// <summary>Turns text back into components.</summary>
+public static class JsonEntityExtension
+{
+    /// <summary>Puts the components on the entity one by one, leaving out any that is faulty or of another context.</summary>
+    public static void ApplyBlueprint(this IEntity entity, IContext context, JsonEntity jsonEntity, bool replaceComponents = false)
+    {
+        foreach (var record in jsonEntity.Components)
+        {
+            if (record?.CreateComponent() is { } component)
+                entity.Apply(context, component, replaceComponents);
+        }
+    }
+
+    public static void ApplyBlueprint(this IEntity entity, GenericJsonEntity jsonEntity, bool replaceComponents = false) =>
+        entity.ApplyBlueprint(jsonEntity.Context, jsonEntity, replaceComponents);
+
+    /// <summary>Puts that very component on the entity. Unless told to replace, it leaves one that is already there.</summary>
+    public static void Apply(this IEntity entity, IContext context, IComponent component, bool replace = false)
+    {
+        var index = JsonEntityUtility.FindIndex(context.contextInfo.componentTypes!, component.GetType());
+        if (index < 0)
+            Log.Warning($"Skipped a {component.GetType().Name}, which is not of the {context} context.");
+        else if (replace || !entity.HasComponent(index))
+            entity.ReplaceComponent(index, component);
+    }
+}
+
+/// <summary>Finds a component's place in a context.</summary>
+public static class JsonEntityUtility
+{
+    public static int FindIndex(Type[] array, Type t, int index = 0) => Array.IndexOf(array, t, index);
+}

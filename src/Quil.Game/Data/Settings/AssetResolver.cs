@@ -1,0 +1,22 @@
+namespace Quil.Game.Data;
+
+/// <summary>What start-up puts into the world for good, and where the view pool finds its templates.</summary>
+public sealed partial class AssetResolver : AssetBase<AssetResolver>
+{
+    public SceneObject[] InitObjects = [];
+    public SceneObject[] PerPlatformInitObjects = [];
+    public SceneObject[] Canvases = [];
+
+    /// <summary>Other keys for templates, which otherwise go by their names.</summary>
+    public GuidObjectMap[] AssetMap = [];
+
+    /// <summary>The template of that key, or null if there is none.</summary>
+    public SceneObject? GetAsset(string hash) => Array.Find(AssetMap, entry => entry.GUID == hash)?.Object ?? Templates.Find(hash);
+}
+
+/// <summary>A template under a key.</summary>
+public sealed class GuidObjectMap
+{
+    public string GUID = "";
+    public SceneObject Object = null!;
+}
