@@ -4,10 +4,12 @@ namespace Quil.Engine.UI;
 internal sealed class CanvasStack
 {
     private readonly List<Canvas> canvases = [];
+    private readonly UIPainter painter = new();
 
     public CanvasStack()
     {
         Runtime.Current.On(FramePhase.Layout, Update);
+        Graphics.Overlay += Draw;
     }
 
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -21,6 +23,16 @@ internal sealed class CanvasStack
         Sort();
         for (var i = 0; i < canvases.Count; i++)
             canvases[i].Update();
+    }
+
+    private void Draw(Brush brush)
+    {
+        foreach (var canvas in canvases)
+        {
+            for (var i = 0; i < canvas.Graphics.Count; i++)
+                painter.Paint(canvas.Graphics[i], brush);
+        }
+        brush.Clip = null;
     }
 
     // By insertion, which keeps canvases of one order as they came and costs nothing while no order changes.

@@ -29,11 +29,8 @@ public abstract class LayoutGroup(int axis) : Behaviour, ILayout, IHasContentSiz
 
     public void Arrange()
     {
+        Fit.Apply(this);
         var (own, content) = (this.UIRect, PreferredSize);
-        if ((Fit & Fit.Width) != 0)
-            own.Width = content.X;
-        if ((Fit & Fit.Height) != 0)
-            own.Height = content.Y;
 
         // Rows run to the right and columns downwards, against the y axis.
         var align = Alignment.Point;

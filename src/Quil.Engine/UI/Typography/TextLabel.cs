@@ -49,13 +49,7 @@ public sealed class TextLabel : Graphic, ILayout, IHasContentSize
         }
     }
 
-    void ILayout.Arrange()
-    {
-        if ((Fit & Fit.Width) != 0)
-            this.UIRect.Width = PreferredSize.X;
-        if ((Fit & Fit.Height) != 0)
-            this.UIRect.Height = PreferredSize.Y;
-    }
+    void ILayout.Arrange() => Fit.Apply(this);
 
     protected internal override void Draw(UIPainter painter)
     {
