@@ -1,0 +1,30 @@
+namespace Quil.Game.Gui;
+
+/// <summary>The start-up step that makes every screen from its template and readies it on its canvas.</summary>
+public static class HostGUIResourcesInitializer
+{
+    public static void Initialize(Contexts contexts, Action? onLoadComplete)
+    {
+        var widgets = new List<SceneObject>();
+        foreach (var template in AssetResolver.Instance.Canvases)
+            CreateScreen(template, contexts, widgets);
+        onLoadComplete?.Invoke();
+    }
+
+    public static SceneObject CreateScreen(SceneObject template, Contexts contexts, List<SceneObject> widgets)
+    {
+        var screen = template.Clone();
+        if (screen.Get<IRegisterToCanvas>() is not { } registration)
+        {
+            Log.Error($"Missing canvas registration for gui: {screen.Name}");
+            return screen;
+        }
+
+        registration.RegisterToCanvas();
+        foreach (var requester in screen.GetAllInChildren<IRequestWidgets>(includeInactive: true))
+            requester.OnWidgetsRequested(widgets);
+        foreach (var part in screen.GetAllInChildren<IGUIInitialize>(includeInactive: true))
+            part.Initialize(contexts);
+        return screen;
+    }
+}
