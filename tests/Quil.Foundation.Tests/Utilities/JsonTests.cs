@@ -22,7 +22,8 @@ public sealed class JsonTests
     public void A_malformed_structure_reads_as_nothing(string text) => Assert.Null(Json.Deserialize(text));
 
     [Fact]
-    public void Endless_nesting_is_malformed() => Assert.Null(Json.Deserialize(new string('[', 100_000) + new string(']', 100_000)));
+    public void Endless_nesting_is_malformed() =>
+        Assert.Null(Json.Deserialize(new string('[', 100_000) + new string(']', 100_000)));
 
     [Theory]
     [InlineData("-")]

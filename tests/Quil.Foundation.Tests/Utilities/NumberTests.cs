@@ -9,7 +9,8 @@ public sealed class NumberTests : IDisposable
     [Fact]
     public void Interpolations_round_clamp_and_overshoot_as_they_say()
     {
-        Assert.Equal((2, 8, -2L), (MathfHelper.Lerp(0, 10, 0.25f), MathfHelper.Lerp(0, 10, 0.75f), MathfHelper.Lerp(0L, -10L, 0.25f)));
+        Assert.Equal((2, 8), (MathfHelper.Lerp(0, 10, 0.25f), MathfHelper.Lerp(0, 10, 0.75f)));
+        Assert.Equal(-2, MathfHelper.Lerp(0L, -10L, 0.25f));
         Assert.Equal((15, 20), (MathfHelper.Lerp([0, 10, 20], 0.75f), MathfHelper.Lerp([0, 10, 20], 3)));
         Assert.Equal(0.475f, MathfHelper.Herp(0, 1, 0.25f), 1e-6);
         Assert.Equal(1.018f, MathfHelper.Berp(0, 1, 0.5f), 1e-3);
@@ -63,9 +64,11 @@ public sealed class NumberTests : IDisposable
         foreach (var angle in new[] { aim.AngleLowerRadian, aim.AngleHigherRadian })
         {
             Assert.Equal(target.Y, PhysicsExtension.HeightAtX(speed, 0, target.X, angle), 1e-3);
-            Assert.Equal(MathF.Sqrt(speed * speed - 2 * 9.81f * target.Y), PhysicsExtension.VelocityAtX(speed, target.X, angle), 1e-3);
+            var speedLeft = MathF.Sqrt(speed * speed - 2 * 9.81f * target.Y);
+            Assert.Equal(speedLeft, PhysicsExtension.VelocityAtX(speed, target.X, angle), 1e-3);
 
-            var landing = PhysicsExtension.PositionAtTimeDelta(speed, new(0, 5), angle, PhysicsExtension.TimeOfFlight(speed, 5, angle));
+            var time = PhysicsExtension.TimeOfFlight(speed, 5, angle);
+            var landing = PhysicsExtension.PositionAtTimeDelta(speed, new(0, 5), angle, time);
             Assert.InRange(Vector2.Distance(new(PhysicsExtension.DistanceTraveled(speed, 5, angle), 0), landing), 0, 1e-3);
         }
         Assert.False(PhysicsExtension.AngleToHitCoordinate(speed, 100, 0).HasResult);

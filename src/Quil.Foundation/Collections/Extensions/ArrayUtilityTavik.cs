@@ -92,7 +92,8 @@ public static class ArrayUtilityTavik
 
     public static void Swap<T>(this T[] array, int from, int to) => (array[from], array[to]) = (array[to], array[from]);
 
-    public static void Copy<T>(T[] sourceArray, T[] destinationArray, int length) => Copy(sourceArray, 0, destinationArray, 0, length);
+    public static void Copy<T>(T[] sourceArray, T[] destinationArray, int length) =>
+        Copy(sourceArray, 0, destinationArray, 0, length);
 
     public static void Copy<T>(T[] sourceArray, int sourceIndex, T[] destinationArray, int destinationIndex, int length)
     {

@@ -27,9 +27,11 @@ public static class DictionaryExtension
         public Dictionary<TKey, TValue> Append(Dictionary<TKey, TValue> addDict, OnKeyCollision onCollision = default) =>
             dictionary.Append(onCollision, [.. addDict]);
 
-        public Dictionary<TKey, TValue> FindAll(Func<KeyValuePair<TKey, TValue>, bool> condition) => new(dictionary.Where(condition));
+        public Dictionary<TKey, TValue> FindAll(Func<KeyValuePair<TKey, TValue>, bool> condition) =>
+            new(dictionary.Where(condition));
 
-        public List<TValue> FindAllValue(Func<KeyValuePair<TKey, TValue>, bool> condition) => [.. dictionary.FindAll(condition).Values];
+        public List<TValue> FindAllValue(Func<KeyValuePair<TKey, TValue>, bool> condition) =>
+            [.. dictionary.FindAll(condition).Values];
 
         public List<TValue> FindAllValue(Func<TValue, bool> match) => [.. dictionary.Values.Where(match)];
 

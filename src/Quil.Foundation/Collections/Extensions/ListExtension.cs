@@ -12,7 +12,8 @@ public static partial class ListExtension
 
     public static int Count<T>(this List<T> list, Func<T, bool> match) => Indexed.Count(list, match);
 
-    public static bool Contains<T>(this List<T> list, Func<T, bool> match, int index = 0) => Indexed.IndexOf(list, match, index) >= 0;
+    public static bool Contains<T>(this List<T> list, Func<T, bool> match, int index = 0) =>
+        Indexed.IndexOf(list, match, index) >= 0;
 
     public static T? Find<T>(this List<T> list, Func<T, bool> match, int index = 0) =>
         Indexed.Found(list, Indexed.IndexOf(list, match, index));
@@ -76,9 +77,11 @@ public static partial class ListExtension
         list.RemoveAll(predicate);
     }
 
-    public static List<TResult> Select<T, TResult>(this List<T> list, Func<T, TResult> converter) => list.ConvertAll(converter.Invoke);
+    public static List<TResult> Select<T, TResult>(this List<T> list, Func<T, TResult> converter) =>
+        list.ConvertAll(converter.Invoke);
 
-    public static List<TResult> SelectNotNull<T, TResult>(this List<T> list, Func<T, TResult?> converter, List<TResult>? buffer = null)
+    public static List<TResult> SelectNotNull<T, TResult>(
+        this List<T> list, Func<T, TResult?> converter, List<TResult>? buffer = null)
     {
         buffer ??= [];
         buffer.Clear();
@@ -94,7 +97,8 @@ public static partial class ListExtension
         [.. list.Select(converter).Distinct()];
 
     /// <summary>The first element for each result of the converter.</summary>
-    public static List<T> SelectDistinctValues<T, TKey>(this List<T> list, Func<T, TKey> converter) => [.. list.DistinctBy(converter)];
+    public static List<T> SelectDistinctValues<T, TKey>(this List<T> list, Func<T, TKey> converter) =>
+        [.. list.DistinctBy(converter)];
 
     /// <summary>Sorts the keys, equal ones staying in order, and moves each value along with its key.</summary>
     public static void Sort<TKey, TValue>(this List<TKey> keys, List<TValue> values, IComparer<TKey> comparer)
@@ -109,7 +113,8 @@ public static partial class ListExtension
         }
     }
 
-    public static void Swap<T>(this List<T> list, int first, int second) => (list[first], list[second]) = (list[second], list[first]);
+    public static void Swap<T>(this List<T> list, int first, int second) =>
+        (list[first], list[second]) = (list[second], list[first]);
 
     public static bool TryAdd<T>(this List<T> list, T item) => AddUnless(list.Contains(item), list, item);
 

@@ -1,6 +1,8 @@
 namespace Quil.Foundation.Collections;
 
-/// <summary>A growable list whose storage and length are open to its callers, who may reset it or hand it on without a copy.</summary>
+/// <summary>
+/// A growable list whose storage and length are open to its callers, who may reset it or hand it on without a copy.
+/// </summary>
 public class BufferedList<T> : IEnumerable<T>
 {
     public const int MinimumBufferSize = 4;

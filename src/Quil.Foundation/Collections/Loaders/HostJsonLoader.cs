@@ -7,7 +7,10 @@ public abstract class HostJsonLoader<T> : SettingsRecord<T>, IHostJsonSerializab
 
     public static void LoadFromResources(T newObject) => Held.Instance = Parse(ReadResource(), newObject);
 
-    /// <summary>Writes the record, which the next read of <see cref="Instance"/> then loads back. One that failed to save is kept.</summary>
+    /// <summary>
+    /// Writes the record, which the next read of <see cref="Instance"/> then loads back. One that failed to save is
+    /// kept.
+    /// </summary>
     public static void SavePersistentFile()
     {
         if (FileHelper.TryWriteAllText(SERIALIZED_PERSISTENT_FILENAME, HostJsonSerializer.ToJson(Instance, indented: true)))

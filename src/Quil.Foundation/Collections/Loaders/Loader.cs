@@ -28,5 +28,6 @@ public abstract class Loader<T> : SettingsRecord<T> where T : class, new()
 
     protected virtual void OnAfterLoad() { }
 
-    private static void Load(byte[]? bytes, T defaults) => Set(bytes is null ? defaults : Serializer.DeserializeObject(bytes, defaults));
+    private static void Load(byte[]? bytes, T defaults) =>
+        Set(bytes is null ? defaults : Serializer.DeserializeObject(bytes, defaults));
 }

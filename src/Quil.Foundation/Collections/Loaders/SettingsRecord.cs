@@ -1,9 +1,13 @@
 namespace Quil.Foundation.Collections;
 
-/// <summary>A shared settings record, read from the player's own file if there is one and otherwise from the game's content.</summary>
+/// <summary>
+/// A shared settings record, read from the player's own file if there is one and otherwise from the game's content.
+/// </summary>
 public abstract class SettingsRecord<T> : IPreloadSingleton where T : class, new()
 {
-    /// <summary>What follows the class's name in the names of its files. A change acts once the names are computed again.</summary>
+    /// <summary>
+    /// What follows the class's name in the names of its files. A change acts once the names are computed again.
+    /// </summary>
     public static string LOADER_IDENTIFIER
     {
         get => Held.Identifier;

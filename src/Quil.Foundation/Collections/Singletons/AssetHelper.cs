@@ -12,7 +12,8 @@ public static class AssetHelper
         return (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
     }
 
-    public static bool HostObjectExists<T>(string? name = null) where T : DataAsset => Content.Find<T>(NameOf<T>(name)) is not null;
+    public static bool HostObjectExists<T>(string? name = null) where T : DataAsset =>
+        Content.Find<T>(NameOf<T>(name)) is not null;
 
     private static string NameOf<T>(string? name) => string.IsNullOrEmpty(name) ? typeof(T).Name : name;
 }

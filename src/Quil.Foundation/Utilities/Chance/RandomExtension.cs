@@ -24,7 +24,9 @@ public static class RandomExtension
 
     /// <summary>A number from below or above the excluded one, each side as likely as the other.</summary>
     public static int Exclude(int min, int max, int excludedNumber) =>
-        excludedNumber != min && (excludedNumber == max - 1 || Boolean) ? Range(min, excludedNumber) : Range(excludedNumber + 1, max);
+        excludedNumber != min && (excludedNumber == max - 1 || Boolean)
+            ? Range(min, excludedNumber)
+            : Range(excludedNumber + 1, max);
 
     /// <summary>Draws until it finds a number that is not excluded, so there must be one.</summary>
     public static int Exclude(int min, int max, List<int> excludedNumbers)

@@ -3,7 +3,8 @@ namespace Quil.Foundation.Utilities;
 /// <summary>Keeps stopwatch profilers by name, and reports them.</summary>
 public static class ProfilerFactory
 {
-    public const string LogFormat = "Profiler {0} - Total: {1}ms | Self - {2}ms | Number of calls - {3} | Avg: {4}ms | Self - {5}ms";
+    public const string LogFormat =
+        "Profiler {0} - Total: {1}ms | Self - {2}ms | Number of calls - {3} | Avg: {4}ms | Self - {5}ms";
 
     public static bool DoNotProfile
     {

@@ -4,7 +4,9 @@ using EngineLog = Quil.Engine.Log;
 
 namespace Quil.Foundation.Utilities;
 
-/// <summary>Logging for development. Without one of its three switches the calls, and their arguments, are compiled out.</summary>
+/// <summary>
+/// Logging for development. Without one of its three switches the calls, and their arguments, are compiled out.
+/// </summary>
 [StackTraceHidden]
 public static class TavikLogger
 {
@@ -36,5 +38,6 @@ public static class TavikLogger
     /// <summary>Accepts a logger and leaves it unused: everything goes to the engine's log.</summary>
     public static void ActivateLogger(ICustomLogger logger) { }
 
-    private static string Line(object? message, IDestructible? context) => context is null ? $"{message}" : $"{message} ({context})";
+    private static string Line(object? message, IDestructible? context) =>
+        context is null ? $"{message}" : $"{message} ({context})";
 }

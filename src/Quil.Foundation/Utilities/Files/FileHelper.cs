@@ -36,7 +36,8 @@ public static class FileHelper
         WriteAllText(path, string.Concat(content.Select(line => line + Environment.NewLine)));
 
     /// <summary>Joins the lines with line feeds, with none after the last.</summary>
-    public static void WriteLinesToFile(IEnumerable<string> linelist, string filepath) => WriteAllText(filepath, string.Join('\n', linelist));
+    public static void WriteLinesToFile(IEnumerable<string> linelist, string filepath) =>
+        WriteAllText(filepath, string.Join('\n', linelist));
 
     public static void AppendText(string path, string text) => File.AppendAllLines(path, [text]);
 

@@ -14,7 +14,8 @@ public static class CameraExtension
     public static float GetDistanceFromFrustumHeight(float frustumHeight, float fieldOfView) =>
         GetDistanceFromFrustumHeightWithTangent(frustumHeight, GetCurrentTangent(fieldOfView));
 
-    public static float GetDistanceFromFrustumHeightWithTangent(float frustumHeight, float tangent) => frustumHeight / 2 / tangent;
+    public static float GetDistanceFromFrustumHeightWithTangent(float frustumHeight, float tangent) =>
+        frustumHeight / 2 / tangent;
 
     public static float GetFieldOfView(float distance, float frustumHeight) =>
         2 * MathF.Atan(frustumHeight / 2 / distance) * Maths.RadiansToDegrees;

@@ -13,11 +13,13 @@ public static class QuaternionExtension
     /// <summary>The turn about z that points the x axis from one place at another.</summary>
     public static Quaternion LookRotation2D(Vector3 from, Vector3 to) => Rotations.AboutZ((to - from).XY.Heading);
 
-    public static void MulSkipZ(ref Vector3 result, Quaternion rotation, Vector3 point) => result = rotation.Rotate(point.SetZ(0));
+    public static void MulSkipZ(ref Vector3 result, Quaternion rotation, Vector3 point) =>
+        result = rotation.Rotate(point.SetZ(0));
 
     public static void MulXY(ref Vector3 result, Quaternion rotation, Vector3 point) => result = rotation.Rotate(point).SetZ(0);
 
-    public static void MulX(ref Vector3 result, Quaternion rotation, Vector3 point) => result = rotation.Rotate(point).SetYZ(0, 0);
+    public static void MulX(ref Vector3 result, Quaternion rotation, Vector3 point) =>
+        result = rotation.Rotate(point).SetYZ(0, 0);
 
     public static void Mul(Vector3[] input, Quaternion rotation, Vector3[] output, int outputStartIndex, int length)
     {

@@ -45,7 +45,8 @@ public static class Vector2Extension
     /// <summary>A number between the vector's two components.</summary>
     public static float Random(this Vector2 v) => Rng.Range(v.X, v.Y);
 
-    public static Vector2 Random(float minX, float maxX, float minY, float maxY) => new(Rng.Range(minX, maxX), Rng.Range(minY, maxY));
+    public static Vector2 Random(float minX, float maxX, float minY, float maxY) =>
+        new(Rng.Range(minX, maxX), Rng.Range(minY, maxY));
 
     public static void Lerp(ref Vector2 from, Vector2 to, float t) => from = Maths.Lerp(from, to, t);
 

@@ -6,7 +6,8 @@ public static partial class Vector3Extension
     /// <summary>Unlike the in-place forms, does not clamp <paramref name="t"/>.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * t;
 
-    public static void Lerp(ref Vector3 backingField, Vector3 from, Vector3 to, float t) => backingField = Maths.Lerp(from, to, t);
+    public static void Lerp(ref Vector3 backingField, Vector3 from, Vector3 to, float t) =>
+        backingField = Maths.Lerp(from, to, t);
 
     public static void Lerp(ref Vector3 from, in Vector3 to, float t) => from = Maths.Lerp(from, to, t);
 
@@ -27,10 +28,12 @@ public static partial class Vector3Extension
         current = SmoothDamp(current, target, ref currentVelocity, smoothTime, maxSpeed, deltaTime);
 
     public static Vector3 SmoothDampUnscaled(
-        Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime, float maxSpeed = float.PositiveInfinity) =>
+        Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,
+        float maxSpeed = float.PositiveInfinity) =>
         SmoothDamp(current, target, ref currentVelocity, smoothTime, maxSpeed, Clock.UnscaledDelta);
 
     public static void SmoothDampUnscaled(
-        ref Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime, float maxSpeed = float.PositiveInfinity) =>
+        ref Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,
+        float maxSpeed = float.PositiveInfinity) =>
         current = SmoothDampUnscaled(current, target, ref currentVelocity, smoothTime, maxSpeed);
 }

@@ -35,7 +35,9 @@ public static partial class SceneObjectExtension
 
     public static SceneObject? FindSceneObjectParentOfType(this SceneObject go, Type t) => go.FindSceneObjectParentOfType(go, t);
 
-    /// <summary>The object just below the nearest with a behaviour of the type; <paramref name="go"/> if that is the start.</summary>
+    /// <summary>
+    /// The object just below the nearest with a behaviour of the type; <paramref name="go"/> if that is the start.
+    /// </summary>
     public static SceneObject? FindSceneObjectParentOfType(this SceneObject go, SceneObject? parent, Type t) =>
         Has(parent, t) ? go : Upwards(parent).FirstOrDefault(each => Has(Above(each), t));
 
@@ -51,7 +53,8 @@ public static partial class SceneObjectExtension
 
     private static SceneObject? Above(SceneObject sceneObject) => sceneObject.Transform.Parent?.SceneObject;
 
-    private static bool Has(SceneObject? sceneObject, Type type) => sceneObject?.GetAll<Behaviour>().Any(type.IsInstanceOfType) == true;
+    private static bool Has(SceneObject? sceneObject, Type type) =>
+        sceneObject?.GetAll<Behaviour>().Any(type.IsInstanceOfType) == true;
 
     private static IEnumerable<SceneObject> Upwards(SceneObject? start)
     {

@@ -19,11 +19,13 @@ public static partial class SceneObjectExtension
     public static T? GetComponentInImmmediateChildren<T>(this SceneObject go, bool includeInactive = false) where T : Behaviour =>
         go.GetComponentsInImmmediateChildren<T>(includeInactive).FirstOrDefault();
 
-    public static T[] GetComponentsInImmmediateChildren<T>(this SceneObject go, bool includeInactive = false) where T : Behaviour =>
+    public static T[] GetComponentsInImmmediateChildren<T>(this SceneObject go, bool includeInactive = false)
+        where T : Behaviour =>
         Array.FindAll(go.GetAllInChildren<T>(includeInactive), found => found.Transform.Parent == go.Transform);
 
     /// <summary>Everything at and below the behaviour's object, less the first of that object's own.</summary>
-    public static List<T> GetComponentsInChildrenWithoutSelf<T>(this Behaviour go, bool includeInactive = false) where T : Behaviour
+    public static List<T> GetComponentsInChildrenWithoutSelf<T>(this Behaviour go, bool includeInactive = false)
+        where T : Behaviour
     {
         var found = go.GetAllInChildren<T>(includeInactive).ToList();
         if (found.FirstOrDefault()?.SceneObject == go.SceneObject)
@@ -42,8 +44,11 @@ public static partial class SceneObjectExtension
         return list;
     }
 
-    /// <summary>The candidate if it is of the class asked for; one of another class is replaced. With none, gets or adds.</summary>
-    public static T CastOrGetOrAddComponent<T>(this SceneObject sceneObject, Behaviour? checkObject = null) where T : Behaviour, new()
+    /// <summary>
+    /// The candidate if it is of the class asked for; one of another class is replaced. With none, gets or adds.
+    /// </summary>
+    public static T CastOrGetOrAddComponent<T>(this SceneObject sceneObject, Behaviour? checkObject = null)
+        where T : Behaviour, new()
     {
         if (!checkObject.IsAlive())
             return sceneObject.GetOrAdd<T>();
@@ -53,7 +58,8 @@ public static partial class SceneObjectExtension
         return sceneObject.Add<T>();
     }
 
-    public static T AddComponentInParent<T>(this Transform transform) where T : Behaviour, new() => transform.Parent!.SceneObject.Add<T>();
+    public static T AddComponentInParent<T>(this Transform transform) where T : Behaviour, new() =>
+        transform.Parent!.SceneObject.Add<T>();
 
     public static void TryDestroyComponent<T>(this SceneObject go) where T : Behaviour => go.Get<T>()?.Destroy();
 

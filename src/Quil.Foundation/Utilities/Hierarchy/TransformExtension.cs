@@ -12,7 +12,8 @@ public static class TransformExtension
     public static bool TryGetChild<T>(this Transform go, string childName, [NotNullWhen(true)] out T? child) where T : class =>
         (child = go.Find(childName)?.SceneObject.Get<T>()) is not null;
 
-    public static bool TryGetChildRecursive<T>(this Transform go, string childName, [NotNullWhen(true)] out T? child) where T : class
+    public static bool TryGetChildRecursive<T>(this Transform go, string childName, [NotNullWhen(true)] out T? child)
+        where T : class
     {
         foreach (var each in go.IterateTransformRecursive())
         {
@@ -50,7 +51,8 @@ public static class TransformExtension
 
     /// <summary>Jitters the transform in real time, ever less, and puts it back where it was in the plane.</summary>
     /// <param name="ampDuration">How many seconds a leg takes for each unit that its goal lies from the start.</param>
-    public static IEnumerator Shake(this Transform trans, float time, float ampx, float ampy, float ampDuration, Action? OnComplete = null)
+    public static IEnumerator Shake(
+        this Transform trans, float time, float ampx, float ampy, float ampDuration, Action? OnComplete = null)
     {
         var reach = new Vector2(ampx, ampy) * trans.WorldScale.XY;
         var start = trans.Position.XY;

@@ -24,7 +24,8 @@ public sealed class BaseJob(IJobFinish worker)
 
     public bool IsActive { get; private set; }
 
-    internal bool CountsDown => WorkerType is WORKER_TYPE_PERIODIC_CALL_INVERSE or WORKER_TYPE_PERIODIC_CALL_WITH_CALLBACK_INVERSE;
+    internal bool CountsDown =>
+        WorkerType is WORKER_TYPE_PERIODIC_CALL_INVERSE or WORKER_TYPE_PERIODIC_CALL_WITH_CALLBACK_INVERSE;
 
     private bool CountsUp => WorkerType is WORKER_TYPE_PERIODIC_CALL or WORKER_TYPE_PERIODIC_CALL_WITH_CALLBACK;
 

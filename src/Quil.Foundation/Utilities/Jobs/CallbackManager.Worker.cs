@@ -2,7 +2,9 @@ namespace Quil.Foundation.Utilities;
 
 public static partial class CallbackManager
 {
-    /// <summary>Holds every job ever made: those in use first, in the order of their scheduling, and the free ones behind.</summary>
+    /// <summary>
+    /// Holds every job ever made: those in use first, in the order of their scheduling, and the free ones behind.
+    /// </summary>
     internal sealed class Worker : BufferedList<BaseJob>, IJobFinish
     {
         public float DeltaTime, UnscaledDeltaTime;

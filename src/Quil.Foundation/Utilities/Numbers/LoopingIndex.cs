@@ -24,7 +24,8 @@ public struct LoopingIndex(int capacity)
 
     public void Next(int i) => (current, currentUnclampedIndex) = (NextIndex(i), currentUnclampedIndex + i);
 
-    public void Previous() => (current, currentUnclampedIndex) = ((current > 0 ? current : Capacity) - 1, currentUnclampedIndex - 1);
+    public void Previous() =>
+        (current, currentUnclampedIndex) = ((current > 0 ? current : Capacity) - 1, currentUnclampedIndex - 1);
 
     public override readonly string ToString() => $"[{current}, ({Capacity})]";
 

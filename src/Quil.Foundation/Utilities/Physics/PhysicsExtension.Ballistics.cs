@@ -14,7 +14,8 @@ public static partial class PhysicsExtension
         return new(true, MathF.Atan((squared - root) / (pull * x)), MathF.Atan((squared + root) / (pull * x)));
     }
 
-    public static float AngleOfReach(Speed velocity, float distance) => MathF.Asin(Pull(null) * distance / (velocity * velocity)) / 2;
+    public static float AngleOfReach(Speed velocity, float distance) =>
+        MathF.Asin(Pull(null) * distance / (velocity * velocity)) / 2;
 
     public static float TimeOfFlight(Speed velocity, float initialHeight, float angle, float? gravity = null)
     {
@@ -34,10 +35,13 @@ public static partial class PhysicsExtension
     public static float YAtTimeDelta(Speed velocity, float initialHeight, float angle, float deltaT, float? gravity = null) =>
         initialHeight + Launch(velocity, angle).Y * deltaT + (gravity ?? Space3D.Current.Gravity.Y) * deltaT * deltaT / 2;
 
-    public static Vector2 PositionAtTimeDelta(Speed velocity, Vector2 initialPosition, float angle, float deltaT, float? gravity = null) =>
-        new(XAtTimeDelta(velocity, angle, deltaT, initialPosition.X), YAtTimeDelta(velocity, initialPosition.Y, angle, deltaT, gravity));
+    public static Vector2 PositionAtTimeDelta(
+        Speed velocity, Vector2 initialPosition, float angle, float deltaT, float? gravity = null) =>
+        new(XAtTimeDelta(velocity, angle, deltaT, initialPosition.X),
+            YAtTimeDelta(velocity, initialPosition.Y, angle, deltaT, gravity));
 
-    public static Vector3 PositionAtTimeDelta3D(Speed velocity, Vector2 initialPosition, float angle, float deltaT, float gravity) =>
+    public static Vector3 PositionAtTimeDelta3D(
+        Speed velocity, Vector2 initialPosition, float angle, float deltaT, float gravity) =>
         PositionAtTimeDelta(velocity, initialPosition, angle, deltaT, gravity).ToVector3();
 
     public static float HeightAtX(Speed velocity, float initialHeight, float atX, float angle, float? gravity = null) =>

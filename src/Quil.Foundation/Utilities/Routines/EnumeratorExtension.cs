@@ -5,9 +5,11 @@ public static class EnumeratorExtension
 {
     public static Wait WaitForEndOfFrame => Wait.EndOfFrame;
 
-    public static IEnumerator DelayedActionScaledEnumerator(float delay, Action action) => Delayed(delay, action, unscaled: false);
+    public static IEnumerator DelayedActionScaledEnumerator(float delay, Action action) =>
+        Delayed(delay, action, unscaled: false);
 
-    public static IEnumerator DelayedActionUnscaledEnumerator(float delay, Action action) => Delayed(delay, action, unscaled: true);
+    public static IEnumerator DelayedActionUnscaledEnumerator(float delay, Action action) =>
+        Delayed(delay, action, unscaled: true);
 
     /// <summary>Reports the share of the delay that has passed every frame, exactly 0 first and exactly 1 last.</summary>
     public static IEnumerator PeriodicActionScaledEnumerator(float delay, Action<float> action) =>
@@ -22,9 +24,11 @@ public static class EnumeratorExtension
     public static IEnumerator PeriodicActionWithCallbackUnscaledEnumerator(float delay, Action<float> action, Action endAction) =>
         Progress(delay, action, endAction, unscaled: true);
 
-    public static IEnumerator RepeatScaledEnumerator(float delay, Action action) => Repeat(delay, delay, 0, action, unscaled: false);
+    public static IEnumerator RepeatScaledEnumerator(float delay, Action action) =>
+        Repeat(delay, delay, 0, action, unscaled: false);
 
-    public static IEnumerator RepeatUnscaledEnumerator(float delay, Action action) => Repeat(delay, delay, 0, action, unscaled: true);
+    public static IEnumerator RepeatUnscaledEnumerator(float delay, Action action) =>
+        Repeat(delay, delay, 0, action, unscaled: true);
 
     /// <summary>Repeats ever faster, in scaled time, and ends if the period shrinks to nothing.</summary>
     public static IEnumerator PeriodicAcceleratingEnumerator(

@@ -5,7 +5,8 @@ namespace Quil.Foundation.Utilities;
 // Ready-made waits. Their predicates are always passed true.
 public sealed partial class RoutineHandler
 {
-    private static bool WasClicked => InputDevices.Mouse[MouseButton.Left].WasPressed || InputDevices.Keyboard[Key.Enter].WasPressed;
+    private static bool WasClicked =>
+        InputDevices.Mouse[MouseButton.Left].WasPressed || InputDevices.Keyboard[Key.Enter].WasPressed;
 
     public static Routine WaitForSeconds(float time, bool ignoreTimeScale) =>
         Instance.StartRoutine(WaitForSecondsEnumerator(time, ignoreTimeScale));

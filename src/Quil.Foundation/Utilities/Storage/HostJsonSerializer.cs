@@ -40,7 +40,8 @@ public sealed class HostJsonSerializer : BasicSingleton<HostJsonSerializer>, ISe
 
     public T? DeserializeObject<T>(byte[] bytes) => DeserializeObject<T?>(bytes, default);
 
-    public T DeserializeObject<T>(byte[] bytes, T defaultValue) => TryLoad(typeof(T), out var record, bytes) ? (T)record : defaultValue;
+    public T DeserializeObject<T>(byte[] bytes, T defaultValue) =>
+        TryLoad(typeof(T), out var record, bytes) ? (T)record : defaultValue;
 
     public T DeserializeObject<T>(string text) => (T)FromJson(typeof(T), text);
 

@@ -64,7 +64,8 @@ public sealed partial class FastString
         return Append(':');
     }
 
-    public FastString AppendSecondAsTime(int totalSeconds) => TwoDigits(totalSeconds / 60).Append(':').TwoDigits(totalSeconds % 60);
+    public FastString AppendSecondAsTime(int totalSeconds) =>
+        TwoDigits(totalSeconds / 60).Append(':').TwoDigits(totalSeconds % 60);
 
     public FastString AppendTickAsTime(long tick) => AppendSecondAsTime(WholeSeconds(tick));
 

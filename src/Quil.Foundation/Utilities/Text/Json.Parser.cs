@@ -18,7 +18,8 @@ public static partial class Json
 
         private bool AtEnd => position >= text.Length;
 
-        public static object? Parse(string json) => new Parser(json).ParseValue(depth: 0) is var value && value != Malformed ? value : null;
+        public static object? Parse(string json) =>
+            new Parser(json).ParseValue(depth: 0) is var value && value != Malformed ? value : null;
 
         private object? ParseValue(int depth) => PeekPast(WhiteSpace) switch
         {
@@ -84,8 +85,9 @@ public static partial class Json
                 : throw new FormatException("The text ends inside an escape.");
         }
 
-        private static object ParseNumber(string word) =>
-            word.Contains('.') ? double.Parse(word, CultureInfo.InvariantCulture) : (object)long.Parse(word, CultureInfo.InvariantCulture);
+        private static object ParseNumber(string word) => word.Contains('.')
+            ? double.Parse(word, CultureInfo.InvariantCulture)
+            : (object)long.Parse(word, CultureInfo.InvariantCulture);
 
         /// <summary>Skips any commas, and takes the bracket if it comes next.</summary>
         private bool Closes(char bracket)

@@ -14,7 +14,7 @@ public static partial class Json
             null => "null",
             bool flag => flag ? "true" : "false",
             IList list => $"[{string.Join(',', list.Cast<object?>().Select(Serialize))}]",
-            IDictionary map => $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{Quote(key)}:{Serialize(map[key])}"))}}}",
+            IDictionary map => "{" + string.Join(',', map.Keys.Cast<object>().Select(key => Member(key, map[key]))) + "}",
             sbyte or byte or short or ushort or int or uint or long or ulong or decimal => Text(value),
 
             // The reader takes a number without a point for an integer, and would refuse 1E+20.
@@ -22,11 +22,15 @@ public static partial class Json
             _ => Quote(value),
         };
 
+        private static string Member(object key, object? value) => $"{Quote(key)}:{Serialize(value)}";
+
         private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
         private static string Quote(object value) => $"\"{string.Concat(Text(value).Select(Escape))}\"";
 
         private static string Escape(char c) =>
-            Escaped.IndexOf(c) is >= 0 and var index ? $"\\{EscapeLetters[index]}" : c is >= ' ' and <= '~' ? $"{c}" : $"\\u{(int)c:x4}";
+            Escaped.IndexOf(c) is >= 0 and var index ? $"\\{EscapeLetters[index]}"
+            : c is >= ' ' and <= '~' ? $"{c}"
+            : $"\\u{(int)c:x4}";
     }
 }

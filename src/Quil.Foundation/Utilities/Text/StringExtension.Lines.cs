@@ -7,7 +7,9 @@ public static partial class StringExtension
 {
     private const int HeaderLines = 2;
 
-    /// <summary>Leaves the text alone if its lines are short enough; otherwise flows it anew, with the platform's line breaks.</summary>
+    /// <summary>
+    /// Leaves the text alone if its lines are short enough; otherwise flows it anew, with the platform's line breaks.
+    /// </summary>
     public static string Wrap(this string input, int lineLength, string newLineSeparator)
     {
         if (input.Split(newLineSeparator).All(line => line.Length < lineLength))
@@ -18,7 +20,9 @@ public static partial class StringExtension
         foreach (var word in input.Replace(newLineSeparator, " ").Split(' '))
         {
             var joined = used + 1 + word.Length;
-            (var gap, used) = used == 0 ? ("", word.Length) : joined > lineLength ? (Environment.NewLine, word.Length) : (" ", joined);
+            (var gap, used) = used == 0 ? ("", word.Length)
+                : joined > lineLength ? (Environment.NewLine, word.Length)
+                : (" ", joined);
             wrapped.Append(gap).Append(word);
         }
         return wrapped.ToString();

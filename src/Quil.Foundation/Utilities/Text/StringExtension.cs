@@ -22,7 +22,8 @@ public static partial class StringExtension
     private static Store Kept => Runtime.State<Store>();
 
     public static string GetIndent(int indentLevel) =>
-        Kept.Indents.GetValueOrDefault(indentLevel) ?? (Kept.Indents[indentLevel] = new(' ', SpacesPerIndent * Math.Max(0, indentLevel)));
+        Kept.Indents.GetValueOrDefault(indentLevel)
+        ?? (Kept.Indents[indentLevel] = new(' ', SpacesPerIndent * Math.Max(0, indentLevel)));
 
     /// <summary>Applies a composite format to a number, once for each pair of the two.</summary>
     public static string Format(string format, int number) =>
@@ -49,7 +50,8 @@ public static partial class StringExtension
 
     public static bool EndsWithFast(this string input, string end) => input.EndsWith(end, StringComparison.Ordinal);
 
-    public static bool ContainsIgnore(this string input, string searched) => input.Contains(searched, StringComparison.OrdinalIgnoreCase);
+    public static bool ContainsIgnore(this string input, string searched) =>
+        input.Contains(searched, StringComparison.OrdinalIgnoreCase);
 
     public static bool ContainsAll(this string? input, bool ignoreCase, params string[] searchedStrings) =>
         searchedStrings.All(searched => Holds(input, searched, ignoreCase));
@@ -104,13 +106,15 @@ public static partial class StringExtension
 
     private static string Generate(int length, Func<char> draw) => string.Concat(Enumerable.Range(0, length).Select(_ => draw()));
 
-    private static int Locate(string input, string searched, int start = 0) => input.IndexOf(searched, start, StringComparison.Ordinal);
+    private static int Locate(string input, string searched, int start = 0) =>
+        input.IndexOf(searched, start, StringComparison.Ordinal);
 
     private static bool Holds(string? input, string searched, bool ignoreCase) =>
         !string.IsNullOrEmpty(input) && (ignoreCase ? input.ContainsIgnore(searched) : input.Contains(searched));
 
     private static string Separated(string text, string separator, Func<char, bool> isUpper, Func<char, char>? convert = null) =>
-        string.Concat(text.Select((c, i) => (i > 0 && isUpper(c) && !isUpper(text[i - 1]) ? separator : "") + (convert?.Invoke(c) ?? c)));
+        string.Concat(text.Select((c, i) =>
+            (i > 0 && isUpper(c) && !isUpper(text[i - 1]) ? separator : "") + (convert?.Invoke(c) ?? c)));
 
     private sealed class Store
     {

@@ -32,7 +32,8 @@ public static class TypeExtension
     public static string FullNameSafe(this Type type) => GetFullName(type);
 
     /// <summary>The short name, except for a nested type, which is named in full.</summary>
-    public static string GetName(this Type t) => t.IsGenericType ? WithArguments(t.Name, t, GetName) : t.IsNested ? GetFullName(t) : t.Name;
+    public static string GetName(this Type t) =>
+        t.IsGenericType ? WithArguments(t.Name, t, GetName) : t.IsNested ? GetFullName(t) : t.Name;
 
     public static string GetFullName(this Type t) =>
         t.IsGenericType ? WithArguments(Definition(t).FullName!, t, GetFullName) : (t.FullName ?? t.Name).Replace('+', '.');

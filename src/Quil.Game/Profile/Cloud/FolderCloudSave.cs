@@ -1,6 +1,8 @@
 namespace Quil.Game.Profile;
 
-/// <summary>Keeps each saved game as one file, and nothing more, in a folder that something else may share between machines.</summary>
+/// <summary>
+/// Keeps each saved game as one file, and nothing more, in a folder that something else may share between machines.
+/// </summary>
 public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
 {
     public bool IsCloudSaveEnabled => true;
@@ -10,7 +12,8 @@ public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
     public Task<IReadOnlyList<SavedGame>> FetchAllAsync() => Now<IReadOnlyList<SavedGame>>(() =>
         [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => new SavedGame(file.Name, file.LastWriteTimeUtc, new()))]);
 
-    public Task<byte[]?> LoadBytesAsync(string name) => Now(() => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
+    public Task<byte[]?> LoadBytesAsync(string name) =>
+        Now(() => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
 
     public Task<SavedGame> SaveBytesAsync(string name, byte[] bytes, SavedGameMetadata metadata) => Now(() =>
     {

@@ -93,8 +93,8 @@ public static class ICloud
     {
         if (games.Count == 0)
             Log.Info("No saved game found");
-        foreach (var (name, modified, (description, playTime)) in games)
-            Log.Info($"Found saved game with name {name}, playTime: {playTime}, timeStamp: {modified}, description: {description}");
+        foreach (var (name, stamp, (description, played)) in games)
+            Log.Info($"Found saved game with name {name}, playTime: {played}, timeStamp: {stamp}, description: {description}");
     }
 
     private sealed class Session

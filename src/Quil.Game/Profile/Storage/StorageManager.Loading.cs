@@ -30,11 +30,14 @@ public static partial class StorageManager
 
     public static void UpgradeClass(object record) => (record as SyncableObject)?.OnUpgrade();
 
-    /// <summary>Copies a record's file aside under a name that says why. If that fails, the file is not written in this run.</summary>
+    /// <summary>
+    /// Copies a record's file aside under a name that says why. If that fails, the file is not written in this run.
+    /// </summary>
     public static void KeepCopy(Type type, string reason)
     {
         var path = GetFileName(type);
-        if (File.Exists(path) && !(HostJsonSerializer.Instance.LoadFile(type, path) is { } bytes && KeepCopy(type, reason, bytes)))
+        var isKept = HostJsonSerializer.Instance.LoadFile(type, path) is { } bytes && KeepCopy(type, reason, bytes);
+        if (!isKept && File.Exists(path))
             Kept.Untouchable.Add(type);
     }
 

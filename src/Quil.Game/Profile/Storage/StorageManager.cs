@@ -14,7 +14,8 @@ public static partial class StorageManager
     /// <summary>The record, which is null only after null has been set.</summary>
     public static T Data<T>() where T : class => (T)Data(typeof(T))!;
 
-    public static object? Data(Type type) => Kept.Records.TryGetValue(type, out var record) ? record : Kept.Records[type] = Load(type);
+    public static object? Data(Type type) =>
+        Kept.Records.TryGetValue(type, out var record) ? record : Kept.Records[type] = Load(type);
 
     public static bool Set<T>(T? record, bool forceSave) where T : class => Set(typeof(T), record, forceSave);
 
@@ -86,11 +87,13 @@ public static partial class StorageManager
     public static string GetFileName(string typeName) =>
         Kept.FileNames.GetValueOrDefault(typeName) ?? (Kept.FileNames[typeName] = PathHelper.Documents + typeName);
 
-    public static ISerializer? GetSerializerForType(Type type) => SerializerProvider.Serializers.Find(each => each.IsSerializable(type));
+    public static ISerializer? GetSerializerForType(Type type) =>
+        SerializerProvider.Serializers.Find(each => each.IsSerializable(type));
 
     /// <summary>The serializer of that version, or else the newest.</summary>
     public static ISerializer? GetSerializerFromVersion(byte versionNumber) =>
-        SerializerProvider.Serializers.Find(each => each.VersionNumber == versionNumber) ?? SerializerProvider.Serializers.LastOrDefault();
+        SerializerProvider.Serializers.Find(each => each.VersionNumber == versionNumber)
+        ?? SerializerProvider.Serializers.LastOrDefault();
 
     private static ISerializer SerializerOf(Type type) =>
         GetSerializerForType(type) ?? throw new NotSupportedException($"No serializer stores a {type.Name}.");
