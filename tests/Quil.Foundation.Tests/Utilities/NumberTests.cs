@@ -78,8 +78,13 @@ public sealed class NumberTests : IDisposable
     public void A_combined_mesh_points_at_its_own_vertices()
     {
         var (mesh, piece) = (new VertexHelper(), new VertexHelper());
-        mesh.LoadFromMesh(new Vector3[3], new Vector2[3], [0, 1, 2]);
-        piece.LoadFromMesh([Vector3.UnitX, Vector3.UnitY], new Vector2[2], [0, 1, 0]);
+        foreach (var corner in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.Zero })
+        {
+            mesh.AddVertFast(corner, corner.XY);
+            piece.AddVertFast(corner, corner.XY);
+        }
+        mesh.AddTriangle(0, 1, 2);
+        piece.AddTriangle(0, 1, 0);
         piece.Offset(new(5, 0, 0));
 
         mesh.Combine(piece);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quil.Foundation.Utilities;
 
 /// <summary>Copies of a colour with one channel changed, and other small operations on colours.</summary>
@@ -27,4 +29,14 @@ public static class ColorExtension
 
     /// <summary>Unlike <c>==</c>, takes a channel that is not a number as equal to another such.</summary>
     public static bool IsSameAs(this Color lhs, Color rhs) => lhs.ToVector4().Equals(rhs.ToVector4());
+
+    /// <summary>A texture of that one colour.</summary>
+    public static Texture CreateImage(this Color c, int width, int height)
+    {
+        var texels = new Color32[width * height];
+        Array.Fill(texels, (Color32)(c * c.A).SetAlpha(c.A));
+        var texture = new Texture(width, height, TextureFormat.Color);
+        texture.Write(0, 0, width, height, MemoryMarshal.AsBytes(texels.AsSpan()));
+        return texture;
+    }
 }

@@ -3,6 +3,10 @@ namespace Quil.Foundation.Utilities;
 /// <summary>How a perspective camera's vertical field of view, in degrees, ties a distance to the height seen there.</summary>
 public static class CameraExtension
 {
+    /// <summary>The tangent of half the main camera's field of view. There must be such a camera.</summary>
+    public static float GetCurrentTangent() =>
+        GetCurrentTangent(Camera.Main?.FieldOfView ?? throw new InvalidOperationException("There is no main camera."));
+
     /// <summary>The tangent of half the field of view.</summary>
     public static float GetCurrentTangent(float fieldOfView) => MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
 

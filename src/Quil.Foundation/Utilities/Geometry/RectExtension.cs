@@ -30,4 +30,9 @@ public static class RectExtension
 
     public static Vector2 RandomV2(this Rect r) => Vector2Extension.Random(r.X, r.XMax, r.Y, r.YMax);
     public static Vector3 RandomV3(this Rect r) => r.RandomV2().ToVector3();
+
+    public static float GetHorizontalAverage(this RectOffset rectOffset) => (rectOffset.Left + rectOffset.Right) / 2;
 }
+
+/// <summary>How far each edge of a rectangle is set in.</summary>
+public readonly record struct RectOffset(float Left, float Right, float Top, float Bottom);

@@ -12,12 +12,11 @@ public sealed class VertexHelper : IDisposable
     /// <summary>Empties the builder but keeps its storage.</summary>
     public void SoftClear() => Positions.Length = Uvs.Length = Indices.Length = 0;
 
-    /// <summary>Adopts a mesh's arrays without copying them.</summary>
-    public void LoadFromMesh(Vector3[] vertices, Vector2[] uvs, int[] triangles)
+    public void LoadFromMesh(Mesh mesh)
     {
-        (Positions.Buffer, Positions.Length) = (vertices, vertices.Length);
-        (Uvs.Buffer, Uvs.Length) = (uvs, uvs.Length);
-        SetTriangles(triangles);
+        (Positions.Buffer, Positions.Length) = ([.. mesh.Vertices], mesh.Vertices.Length);
+        (Uvs.Buffer, Uvs.Length) = ([.. mesh.Uvs], mesh.Uvs.Length);
+        SetTriangles([.. mesh.Triangles]);
     }
 
     public void Dispose()
