@@ -32,11 +32,7 @@ public sealed partial class AssetResolver
         FindMap("Player")?.Disable();
     }
 
-    public void SaveUserControlBindings()
-    {
-        Log.Info($"OnSaveBindings: {actions.SaveOverrides()}");
-        SavedBindings.Save(actions);
-    }
+    public void SaveUserControlBindings() => Log.Info($"OnSaveBindings: {SavedBindings.Save(actions)}");
 
     public void ApplyUserControlBindings() => SavedBindings.Load(actions);
 
