@@ -17,6 +17,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         (this.window, this.runtime) = (window, runtime);
         input = new(window);
+        runtime.Provide<IDisplay>(window);
         runtime.Provide<IShell>(new DesktopShell(window));
         if (speakers.Mixer is { } mixer)
             runtime.Provide<IAudioOutput>(mixer);

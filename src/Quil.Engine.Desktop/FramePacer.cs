@@ -18,7 +18,7 @@ internal sealed class FramePacer(Window window)
     /// <summary>Waits until the next frame is due, and returns the seconds that it should stand for.</summary>
     public float WaitForFrame()
     {
-        var period = 1.0 / window.RefreshRate;
+        var period = 1.0 / (window.HasVsync ? window.RefreshRate : window.TargetFrameRate ?? window.RefreshRate);
         var early = period * (window.HasVsync ? CapUnderVsync : 1) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (early > 0)
             SDL_DelayPrecise((ulong)(early * NanosecondsPerSecond));

@@ -15,7 +15,7 @@ public sealed record WindowOptions(string Title)
 }
 
 /// <summary>A resizable window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
-public sealed unsafe class Window : IDisposable
+public sealed unsafe class Window : IDisplay, IDisposable
 {
     private const int Narrowest = 480;
     private const int Lowest = 270;
@@ -52,6 +52,10 @@ public sealed unsafe class Window : IDisposable
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null && mode->refresh_rate > 0
             ? mode->refresh_rate
             : UsualRefreshRate;
+
+    public IEnumerable<float> RefreshRates => [RefreshRate];
+
+    public int? TargetFrameRate { get; set; }
 
     /// <summary>Whether the driver agreed to wait for the display's refresh. Some agree and then don't.</summary>
     public bool HasVsync { get; private set; }

@@ -37,6 +37,9 @@ public sealed class Runtime : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The error that the game could not go on from, if it has met one.</summary>
+    public Exception? Failure { get; private set; }
+
     /// <summary>Whether the application is in the background.</summary>
     public bool IsPaused { get; private set; }
 
@@ -89,6 +92,14 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the game after this frame, over an error that it can't go on from.</summary>
+    public void Fail(Exception exception)
+    {
+        Log.Exception(exception);
+        Failure ??= exception;
+        Quit();
+    }
 
     public void SetPaused(bool paused)
     {

@@ -14,6 +14,7 @@ global using Quil.Engine.Timing;
 global using Quil.Engine.UI;
 global using Quil.Foundation.Collections;
 global using Quil.Foundation.Utilities;
+global using Quil.Game.App;
 global using Quil.Game.Data;
 global using Quil.Game.Ecs;
 global using Quil.Game.Gui;

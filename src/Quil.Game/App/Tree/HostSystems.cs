@@ -1,0 +1,11 @@
+namespace Quil.Game.App;
+
+/// <summary>Carries the frame's changes over to scene objects, sounds, outside services and screens.</summary>
+public sealed class HostSystems : Processor
+{
+    public HostSystems(Contexts contexts) : base(contexts)
+    {
+        Add(new HostViewFeature(contexts));
+        Add(new HostUIFeature(contexts));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quil.Game.App;
+
+/// <summary>The third stage of a frame: the rules of play, then their listeners, then views and screens.</summary>
+public sealed class Logic : Processor
+{
+    public Logic(Contexts contexts) : base(contexts)
+    {
+        Add(new AppSystems(contexts));
+        Add(new LoadingSystems(contexts));
+
+        // Data
+        Add(new DatabaseSystems(contexts.database));
+
+        // Play
+        Add(new MenuSystems(contexts));
+        Add(new GameSystems(contexts));
+
+        // Listeners
+
+        // The world outside the entities
+        Add(new HostSystems(contexts));
+
+        Add(new DestroyEntitySystem(contexts));
+    }
+}
