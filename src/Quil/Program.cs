@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Quil;
+using Quil.Game.Model;
+
+var dataFolder = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Where saves, preferences and logs are kept." };
+var cloudFolder = new Option<string?>("--cloud-dir") { HelpName = "DIR", Description = "A folder that serves as the cloud save." };
+var release = new Option<string?>("--release") { Description = "The controls and screens to play with." }.AcceptOnlyFromAmong("pc", "mobile");
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display." };
+
+var quil = new RootCommand("A small light crosses a darkening land.") { dataFolder, cloudFolder, release, fullscreen };
+quil.SetAction(given => new DesktopGame(given.GetValue(dataFolder) ?? DesktopGame.UsualDataFolder)
+{
+    CloudFolder = given.GetValue(cloudFolder),
+    Release = given.GetValue(release) is { } name ? Enum.Parse<ReleaseConfigurationEnum>(name, ignoreCase: true) : null,
+    Fullscreen = given.GetValue(fullscreen),
+}.Run());
+
+var line = quil.Parse(args);
+return line.Errors is [var error, ..] ? DesktopGame.Refuse($"{error.Message} Try --help.") : line.Invoke();

@@ -53,8 +53,9 @@ public sealed class AppController : Behaviour
         contexts.game.GetGroup(GameMatcher.ID).OnEntityAdded +=
             (_, entity, _, _) => DatabaseToGameConverter.Convert(contexts.database, entity);
 
-        QuilConfiguration.Instance.Initialize(contexts);
-        Services.ViewToEntityService = new HostViewService(contexts);
+        var views = new HostViewService();
+        views.Initialize(contexts);
+        ViewServices.ViewToEntityService = views;
         SkipUtility.Instance.Initialize(contexts);
         core = new Core(contexts);
         contexts.meta.SetReleaseConfiguration(QuilReleaseConfigurationSetting.Config);

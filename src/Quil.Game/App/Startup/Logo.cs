@@ -70,9 +70,8 @@ public sealed class Logo : BaseBehaviour
 
     private static async Task InitializePlugins()
     {
-        await Attempt(OutsideServices.StartAsync);
         await AppController.PreWarm();
-        await Attempt(async () => await ProfileStartup.ReconcileAsync(await OutsideServices.AuthenticateToGameCenterPlatform()));
+        await Attempt(() => ProfileStartup.ReconcileAsync(signedIn: Runtime.Find<ICloudSaveProvider>() is not null));
         await AppController.Initialize();
     }
 

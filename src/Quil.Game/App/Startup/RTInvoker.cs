@@ -7,8 +7,6 @@ public static class RTInvoker
     public static void OnASL()
     {
         RoutineHandler.Initialize();
-        RateHelper.Init();
-        NativeDialogAndroidClient.RegisterInterface();
         AndroidInputProxy.InitializePlugin();
     }
 }

@@ -10,6 +10,7 @@ public sealed class Logic : Processor
 
         // Data
         Add(new DatabaseSystems(contexts.database));
+        Add(new ProfileSystems(contexts));
 
         // Play
         Add(new MenuSystems(contexts));

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Quil.Engine;
+using Quil.Engine.Assets;
+using Quil.Engine.Desktop;
+using Quil.Game.App;
+using Quil.Game.Model;
+using Quil.Game.Profile;
+
+namespace Quil;
+
+/// <summary>One run of the game in a window, from opening it to the exit code.</summary>
+internal sealed class DesktopGame(string dataFolder)
+{
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        QuilGame.Title);
+
+    public string? CloudFolder { get; init; }
+    public ReleaseConfigurationEnum? Release { get; init; }
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Says in one line why the game can't run, and gives the exit code for it.</summary>
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{QuilGame.Title}: {string.Join(' ', reason.Split(null as char[], StringSplitOptions.RemoveEmptyEntries))}");
+        return 1;
+    }
+
+    public int Run()
+    {
+        using var log = new LogFile(dataFolder);
+        Exception? failure;
+        try
+        {
+            failure = Play(log);
+        }
+        catch (Exception exception)
+        {
+            log.Keep(new(LogLevel.Error, exception.Message, exception));
+            failure = exception;
+        }
+
+        return failure switch
+        {
+            null => 0,
+            DeviceException or ContentException => Refuse(failure.Message),
+            _ => Refuse($"The game had to stop: {failure.Message} See {log.FilePath}."),
+        };
+    }
+
+    private Exception? Play(LogFile log)
+    {
+        using var window = Window.Open(new(QuilGame.Title) { Fullscreen = Fullscreen });
+        using var runtime = new Runtime(new(new ContentFolder(ContentFolder.Locate()), Path.GetFullPath(dataFolder))
+        {
+            Seed = Random.Shared.Next(),
+            Language = CultureInfo.CurrentUICulture.Name,
+        });
+        runtime.Logged += log.Write;
+        if (CloudFolder is not null)
+            runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(CloudFolder));
+
+        using var host = new DesktopHost(window, runtime);
+        QuilGame.Boot(runtime, new() { Release = Release });
+        host.Run();
+
+        // The game's last acts, such as saving and stilling the gamepad, come while the devices are still there.
+        runtime.Dispose();
+        return runtime.Failure;
+    }
+}
