@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Quil.Tools.Art;
+using Quil.Tools.Checking;
 using Quil.Tools.Sounds;
 
 var tools = new RootCommand("Tools for making and proving Quil's content.")
 {
     ArtCommand.Create(),
+    CheckCommand.Create(),
     SoundsCommand.Create(),
 };
 

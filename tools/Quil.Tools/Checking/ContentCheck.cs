@@ -1,0 +1,124 @@
+using System.Reflection;
+using Quil.Engine;
+using Quil.Engine.Assets;
+using Quil.Engine.Scenes;
+using Quil.Engine.UI;
+using Quil.Game.Data;
+using Quil.Game.Model;
+
+namespace Quil.Tools.Checking;
+
+/// <summary>Loads every piece of the current runtime's content without waking any, and gathers the complaints.</summary>
+public sealed class ContentCheck
+{
+    private ContentCheck() { }
+
+    public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
+    public int Count { get; private set; }
+
+    public static ContentCheck Run()
+    {
+        var check = new ContentCheck();
+        Runtime.Current.Logged += check.Hear;
+        check.Kinds();
+        check.Settings();
+        check.Assets();
+        check.Texts();
+        foreach (var name in Templates.Names)
+            check.Attempt($"templates/{name}.yaml", () => Templates.Load(name));
+        foreach (var name in Stage.SceneNames)
+            check.Attempt(name, () => Stage.Build(name));
+        Runtime.Current.Logged -= check.Hear;
+        return check;
+    }
+
+    private void Kinds()
+    {
+        foreach (var kind in ObjectKind.All)
+        {
+            Attempt(kind.Source.File, () =>
+            {
+                if (kind.Source["view"] is { } view && Templates.Find(view.Text)?.Get<IView>() is null)
+                    throw view.Error($"expected \"{view.Text}\" to be a template with a view at its root");
+            });
+        }
+        _ = (SpawnSoundDatabase.Instance, DeathSoundDatabase.Instance);
+
+        OnlyOne<FoodComponent>("Food");
+        OnlyOne<PlayerComponent>("Player");
+        OnlyOne<CameraComponent>("Camera");
+    }
+
+    private void OnlyOne<T>(string name) where T : class, Ecs.IComponent
+    {
+        var holders = ObjectKind.All.Where(kind => kind.Get<T>() is not null).ToList();
+        foreach (var kind in holders.Skip(1))
+            Content.Report(kind.Source[name]!.Error($"only one kind may have {name}, and {holders[0].Name} does"));
+    }
+
+    /// <summary>A settings file names its class, or is named after it. Any other is read by its own owner.</summary>
+    private void Settings()
+    {
+        foreach (var name in Content.Names(typeof(DataAsset)))
+        {
+            var file = $"settings/{name}.yaml";
+            Attempt(file, () =>
+            {
+                var type = Content.Folder.Read(file)["type"] is null ? ContentTypes.Find(name, typeof(DataAsset)) : typeof(DataAsset);
+                if (type is not null)
+                    Content.Load(type, name);
+            });
+        }
+    }
+
+    private void Assets()
+    {
+        foreach (var type in ContentTypes.All(typeof(Asset)).ToList())
+        {
+            if (type.GetCustomAttribute<AssetFolderAttribute>(inherit: false) is not { } place)
+                continue;
+            foreach (var name in Content.Names(type))
+                Attempt($"{place.Folder}/{name}", () => Content.Load(type, name));
+        }
+    }
+
+    private void Texts()
+    {
+        var keys = Locales.Get(Locales.FallbackCode).Texts.Keys.ToHashSet();
+        foreach (var code in Locales.Codes)
+        {
+            Attempt($"locales/{code}", () =>
+            {
+                _ = Locales.Get(code);
+                foreach (var file in Content.Folder.List($"locales/{code}", ".yaml"))
+                {
+                    foreach (var (key, text) in Content.Folder.Read($"locales/{code}/{file}.yaml").Entries.Where(entry => !keys.Contains(entry.Key)))
+                        Content.Report(text.Error($"there is no text \"{key}\" in {Locales.FallbackCode} for this to translate"));
+                }
+            });
+        }
+    }
+
+    private void Attempt(string piece, Action load)
+    {
+        Count++;
+        try
+        {
+            load();
+        }
+        catch (ContentException problem)
+        {
+            Faults.Add(problem.Message);
+        }
+        catch (Exception exception)
+        {
+            Faults.Add($"{piece}:1: {exception.GetBaseException()}");
+        }
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Faults.Add(entry.Message);
+    }
+}
