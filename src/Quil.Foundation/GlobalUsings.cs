@@ -4,6 +4,7 @@ global using System.Numerics;
 global using Quil.Engine;
 global using Quil.Engine.Assets;
 global using Quil.Engine.Mathematics;
+global using Quil.Engine.Physics;
 global using Quil.Engine.Rendering;
 global using Quil.Engine.Scenes;
 global using Quil.Engine.Timing;

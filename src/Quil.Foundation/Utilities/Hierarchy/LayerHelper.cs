@@ -14,4 +14,6 @@ public static class LayerHelper
     public static int NameToLayer(string name) => Layers.IndexOf(name);
 
     public static int Get3DLayerHitMask(int layer) => Space3D.Current.CollidingWith(layer);
+
+    public static int Get2DLayerHitMask(int layer) => PhysicsWorld.MetBy(layer);
 }
