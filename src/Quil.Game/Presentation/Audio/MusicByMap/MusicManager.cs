@@ -38,6 +38,12 @@ public sealed class MusicManager : Behaviour
             PlayTrack(track, mapIndex);
     }
 
+    public void FadeInMusicForLevel(int mapIndex)
+    {
+        PlayMusicForLevel(mapIndex);
+        FadeInCurrentTrack(TrackConfig?.GetFadeInDuration(mapIndex) ?? 0);
+    }
+
     public void PlayTrack(string trackName, int mapIndex)
     {
         fade?.Stop();

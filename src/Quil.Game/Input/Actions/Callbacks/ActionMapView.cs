@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+
+namespace Quil.Game.Input;
+
+/// <summary>One action map, whose listeners have a method "OnX" that hears each press and release of the action X.</summary>
+public abstract class ActionMapView<TListener> where TListener : class
+{
+    private readonly ActionMap map;
+    private readonly List<TListener> listeners = [];
+
+    protected ActionMapView(ActionMap map)
+    {
+        this.map = map;
+        foreach (var action in map.Actions)
+        {
+            var hear = typeof(TListener).GetMethod($"On{action.Name}")!.CreateDelegate<Action<TListener, InputAction>>();
+            action.Pressed += Tell;
+            action.Released += Tell;
+
+            void Tell() => Array.ForEach([.. listeners], listener => hear(listener, action));
+        }
+    }
+
+    public bool enabled => map.Enabled;
+
+    public void Enable() => map.Enable();
+
+    public void Disable() => map.Disable();
+
+    public void AddCallbacks(TListener? listener)
+    {
+        if (listener is not null && !listeners.Contains(listener))
+            listeners.Add(listener);
+    }
+
+    public void RemoveCallbacks(TListener listener) => listeners.Remove(listener);
+
+    public void SetCallbacks(TListener? listener)
+    {
+        listeners.Clear();
+        AddCallbacks(listener);
+    }
+
+    protected InputAction Named([CallerMemberName] string name = "") => map[name];
+}

@@ -1,0 +1,20 @@
+namespace Quil.Game.Input;
+
+/// <summary>The attack button, which makes way for the alien form's own.</summary>
+public sealed class PlayerAttackButtonGUI : CanvasGUIBehaviour
+{
+    public SceneObject ButtonGO = null!;
+
+    public override int Layer => UILayerDefinition.PlayerAttackButtonGUI;
+
+    public void OnAttackButtonPressed() => contexts.input.CreateEntity().isPlayerAttack = true;
+
+    protected override void OnInitialize()
+    {
+        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.AddedOrRemoved(), FollowForm);
+    }
+
+    VISIBLE(Playing)
+
+    private void FollowForm() => ButtonGO.Active = contexts.game.GetGroup(GameMatcher.Alien).count == 0;
+}
