@@ -1,28 +1,29 @@
 namespace Quil.Game.Input;
 
 /// <summary>Turns touches, and on a desktop the mouse, keys and gamepad too, into requests of the player while a map is loaded.</summary>
-public sealed class GameInputSystems : Processor
+public sealed class GameInputSystems : ModeProcessor
 {
-    public GameInputSystems(Contexts contexts) : base(contexts)
+    public GameInputSystems(Contexts contexts) : base(contexts, MetaMatcher.InGameSceneMode)
     {
+        var isMobile = QuilReleaseConfigurationSetting.Config == ReleaseConfigurationEnum.Mobile;
+        InputDevices.Mouse.ActsAsFinger = isMobile;
+
         Add(new TouchInputSystem(contexts));
         Add(new SelectMainTouchSystem(contexts));
         Add(new TouchPressedToPlayerInputSystem(contexts));
         Add(new TouchPositionToPlayerInputSystem(contexts));
         Add(new TouchReleasedToPlayerInputSystem(contexts));
 
-        if (IS_TOUCH)
+        if (isMobile)
             Add(new FixedMovementPivotSystem(contexts));
         else
             AddDesktopSystems(contexts);
 
         Add(new NormalizePlayerInputSystem(contexts));
         Add(new ReleasePlayerInputSystem(contexts));
-        if (!IS_TOUCH)
+        if (!isMobile)
             Add(new MouseDestroySystem(contexts));
     }
-
-    GETCOLLECTOR
 
     private void AddDesktopSystems(Contexts contexts)
     {

@@ -11,7 +11,8 @@ public abstract class AlienButtonGUI : CanvasGUIBehaviour
         CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.AddedOrRemoved(), FollowForm);
     }
 
-    VISIBLE(Paused,Playing)
+    protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) =>
+        InAnyOf(MetaMatcher.InPausedMode, MetaMatcher.InPlayingMode);
 
     protected virtual void OnAlienAdded() => AuthoredCall.InvokeAll(AlienAddedEvent, this);
 

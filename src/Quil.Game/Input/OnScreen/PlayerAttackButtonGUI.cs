@@ -9,12 +9,10 @@ public sealed class PlayerAttackButtonGUI : CanvasGUIBehaviour
 
     public void OnAttackButtonPressed() => contexts.input.CreateEntity().isPlayerAttack = true;
 
-    protected override void OnInitialize()
-    {
+    protected override void OnInitialize() =>
         CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.AddedOrRemoved(), FollowForm);
-    }
 
-    VISIBLE(Playing)
+    protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) => InAnyOf(MetaMatcher.InPlayingMode);
 
     private void FollowForm() => ButtonGO.Active = contexts.game.GetGroup(GameMatcher.Alien).count == 0;
 }

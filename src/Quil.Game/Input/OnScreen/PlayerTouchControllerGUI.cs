@@ -62,7 +62,7 @@ public sealed class PlayerTouchControllerGUI : CanvasGUIBehaviour,
         contexts.host.ReplacePlayerTouchControllerGUI(this);
     }
 
-    VISIBLE(Playing)
+    protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) => InAnyOf(MetaMatcher.InPlayingMode);
 
     protected override void OnShow() => SceneObject.Active = joystickType == JoystickTypeEnum.Fixed;
 
