@@ -22,7 +22,7 @@ public sealed class FadeGUIComponent : IComponent { public Behaviour GUI = null!
 
 /// <summary>The on-screen stick.</summary>
 [Host, Unique]
-public sealed class PlayerTouchControllerGUIComponent : IComponent { public Behaviour GUI = null!; }
+public sealed class PlayerTouchControllerGUIComponent : IComponent { public PlayerTouchControllerGUI GUI = null!; }
 
 /// <summary>What an event trigger does.</summary>
 [Host, IndexPin("Host", 2)]

@@ -8,6 +8,7 @@ public sealed class GameSystems : ModeProcessor
         // Setting the map up
         Add(new ForceZeroTickSystem(contexts));
         Add(new InitializeGameSystem(contexts));
+        Add(new InitializeMusicSystem());
 
         // Cinematics
 
@@ -24,6 +25,7 @@ public sealed class GameSystems : ModeProcessor
         // Healing and damage
 
         // What damage feels like and costs
+        Add(new DamageZoneHapticExecuteSystem(contexts));
         Add(new NormalModeFeature(contexts));
 
         // Progress

@@ -6,6 +6,7 @@ public sealed class HostSystems : Processor
     public HostSystems(Contexts contexts) : base(contexts)
     {
         Add(new HostViewFeature(contexts));
+        Add(new HostAudioFeature(contexts));
         Add(new HostUIFeature(contexts));
     }
 }

@@ -21,8 +21,21 @@ public sealed class InputSystems : Processor
         Add(new MetaDestroyEntitySystem(contexts));
 
         // Devices
+        if (QuilReleaseConfigurationSetting.Config != ReleaseConfigurationEnum.Mobile)
+        {
+            Add(new GamePadPresenceSystem(contexts));
+            Add(new GamePadActivatedSystem(contexts));
+            Add(new GamePadRemovedSystem(contexts));
+            Add(new HardwareNavigationInputSystem(contexts));
+        }
+        Add(new GameInputSystems(contexts));
 
         // What the player asks for
+        Add(new PlayerMovementInputSystem(contexts));
+        Add(new PlayerMovementInputReleasedSystem(contexts));
+        Add(new PlayerAttackInputSystem(contexts));
+        Add(new PlayerDefendInputSystem(contexts));
+        Add(new PlayerStopDefendInputSystem(contexts));
         Add(new InputHostSceneFeature(contexts));
 
         // Last, because a gate hears only of flags that are set after it was built.
