@@ -7,6 +7,9 @@ public sealed partial class AssetResolver : AssetBase<AssetResolver>
     public SceneObject[] PerPlatformInitObjects = [];
     public SceneObject[] Canvases = [];
 
+    /// <summary>The further screens of the mobile release, and those of all the others.</summary>
+    public SceneObject[] MobileCanvases = [], DesktopCanvases = [];
+
     /// <summary>Other keys for templates, which otherwise go by their names.</summary>
     public GuidObjectMap[] AssetMap = [];
 

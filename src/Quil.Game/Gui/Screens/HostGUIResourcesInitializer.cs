@@ -6,7 +6,9 @@ public static class HostGUIResourcesInitializer
     public static void Initialize(Contexts contexts, Action? onLoadComplete)
     {
         var widgets = new List<SceneObject>();
-        foreach (var template in AssetResolver.Instance.Canvases)
+        var assets = AssetResolver.Instance;
+        var isMobile = QuilReleaseConfigurationSetting.Config == ReleaseConfigurationEnum.Mobile;
+        foreach (var template in assets.Canvases.Concat(isMobile ? assets.MobileCanvases : assets.DesktopCanvases))
             CreateScreen(template, contexts, widgets);
         onLoadComplete?.Invoke();
     }

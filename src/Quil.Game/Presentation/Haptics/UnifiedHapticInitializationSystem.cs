@@ -6,7 +6,7 @@ public sealed class UnifiedHapticInitializationSystem(Contexts contexts) : React
     public void Initialize()
     {
         UnifiedHapticFeedback.Initialize();
-        if (contexts.profile.GetGroup(ProfileMatcher.RumbleStrength).FirstOrDefault() is { } setting)
+        if (contexts.profile.GetGroup(ProfileMatcher.RumbleStrength).GetSingleEntity() is { } setting)
             Apply(setting);
     }
 

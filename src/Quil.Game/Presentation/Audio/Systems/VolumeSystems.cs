@@ -6,7 +6,7 @@ public abstract class ProfileSettingSystem(Contexts contexts, IMatcher<ProfileEn
 {
     public void Initialize()
     {
-        if (contexts.profile.GetGroup(setting).FirstOrDefault() is { } holder)
+        if (contexts.profile.GetGroup(setting).GetSingleEntity() is { } holder)
             Apply(holder);
     }
 

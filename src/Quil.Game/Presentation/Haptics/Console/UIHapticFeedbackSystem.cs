@@ -30,7 +30,7 @@ public sealed class UIHapticFeedbackSystem : EventReactiveSystem<HighlightEntity
 
     private float ApplySavedStrength()
     {
-        if (contexts.profile.GetGroup(ProfileMatcher.RumbleStrength).FirstOrDefault() is not { } setting)
+        if (contexts.profile.GetGroup(ProfileMatcher.RumbleStrength).GetSingleEntity() is not { } setting)
             return 1;
         UnifiedHapticFeedback.SetRumbleStrength(setting.rumbleStrength.Value);
         return setting.rumbleStrength.Value;
