@@ -18,6 +18,12 @@ public sealed class Logic : Processor
         Add(new GameSystems(contexts));
 
         // Listeners
+        Add(new DatabaseEventSystems(contexts));
+        Add(new GameEventSystems(contexts));
+        Add(new MetaEventSystems(contexts));
+        Add(new CommandEventSystems(contexts));
+        Add(new InputEventSystems(contexts));
+        Add(new ProfileEventSystems(contexts));
 
         // The world outside the entities
         Add(new HostSystems(contexts));
