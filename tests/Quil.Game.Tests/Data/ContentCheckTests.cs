@@ -1,0 +1,42 @@
+using Quil.Engine.Tests;
+using Quil.Game.Data;
+using Quil.Tools.Checking;
+
+namespace Quil.Game.Tests.Data;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void Each_fault_is_reported_at_its_line_and_the_rest_of_the_file_still_loads()
+    {
+        using var runtime = new TestRuntime(
+            ("objects/Faulty.yaml", "id: 9000\nHelth: 1\nSpeed: 1\nDeathAsset: Nobody\nview: nothing\ndeathSound: silence\nEnemy:"),
+            ("objects/FaultyName.yaml", "Enemy:"),
+            ("objects/FaultyTwin.yaml", "id: 9000"),
+            ("templates/Faulty.yaml", "NoSuchBehaviour:\nLocalizedText: no_such_key\nComponents: { XRange: 3 }"),
+            ("scenes/Faulty.yaml", "objects:\n  - template: nothing"));
+
+        var places = ContentCheck.Run().Faults.Where(fault => fault.Contains("/Faulty")).Select(fault => fault[..fault.IndexOf(": ")]);
+
+        Assert.Equal(
+            [
+                "objects/Faulty.yaml:2", "objects/Faulty.yaml:3", "objects/Faulty.yaml:4", "objects/Faulty.yaml:5",
+                "objects/Faulty.yaml:6", "objects/FaultyName.yaml:1", "objects/FaultyTwin.yaml:1", "scenes/Faulty.yaml:2",
+                "templates/Faulty.yaml:1", "templates/Faulty.yaml:2", "templates/Faulty.yaml:3",
+            ],
+            places);
+        Assert.Equal([LabelTypeEnum.Enemy, LabelTypeEnum.RuntimeAsset], ObjectLabelDatabase.Instance.QueryAllLabel(9000));
+    }
+
+    [Fact]
+    public void A_failed_preload_fails_for_everyone_who_waits()
+    {
+        using var runtime = new TestRuntime(("settings/Broken.yaml", "{ type: NoSuchSettings, labels: preload }"));
+
+        var first = BuildConfigLoader.InitializeAsync();
+        runtime.Step(3);
+
+        Assert.True(first.IsFaulted);
+        Assert.True(BuildConfigLoader.InitializeAsync().IsFaulted);
+    }
+}
