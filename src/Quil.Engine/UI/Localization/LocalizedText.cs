@@ -16,9 +16,8 @@ public sealed class LocalizedText : Behaviour, IReadable
 
     void IReadable.Read(ContentNode node, ContentReader reader)
     {
-        Key = node.As<string>();
-        if (Key != "" && !Locales.HasText(Key))
-            throw node.Error($"there is no text \"{Key}\"");
+        var key = node.As<string>();
+        Key = key == "" || Locales.HasText(key) ? key : throw node.Error($"there is no text \"{key}\"");
     }
 
     protected override void OnEnabled()
