@@ -1,9 +1,11 @@
 using System.Reflection;
+using Quil.Ecs;
 using Quil.Engine;
 using Quil.Engine.Assets;
 using Quil.Engine.Scenes;
 using Quil.Engine.UI;
 using Quil.Game.Data;
+using Quil.Game.Gui;
 using Quil.Game.Model;
 
 namespace Quil.Tools.Checking;
@@ -49,7 +51,7 @@ public sealed class ContentCheck
         OnlyOne<CameraComponent>("Camera");
     }
 
-    private void OnlyOne<T>(string name) where T : class, Ecs.IComponent
+    private void OnlyOne<T>(string name) where T : class, IComponent
     {
         var holders = ObjectKind.All.Where(kind => kind.Get<T>() is not null).ToList();
         foreach (var kind in holders.Skip(1))
@@ -85,6 +87,9 @@ public sealed class ContentCheck
     private void Texts()
     {
         var keys = Locales.Get(Locales.FallbackCode).Texts.Keys.ToHashSet();
+        foreach (var used in typeof(LocalizationKeys).GetProperties().Where(used => !keys.Contains(used.Name)))
+            Faults.Add($"locales/{Locales.FallbackCode}:1: there is no text \"{used.Name}\", which the code asks for");
+
         foreach (var code in Locales.Codes)
         {
             Attempt($"locales/{code}", () =>
@@ -92,7 +97,8 @@ public sealed class ContentCheck
                 _ = Locales.Get(code);
                 foreach (var file in Content.Folder.List($"locales/{code}", ".yaml"))
                 {
-                    foreach (var (key, text) in Content.Folder.Read($"locales/{code}/{file}.yaml").Entries.Where(entry => !keys.Contains(entry.Key)))
+                    var entries = Content.Folder.Read($"locales/{code}/{file}.yaml").Entries;
+                    foreach (var (key, text) in entries.Where(entry => !keys.Contains(entry.Key)))
                         Content.Report(text.Error($"there is no text \"{key}\" in {Locales.FallbackCode} for this to translate"));
                 }
             });

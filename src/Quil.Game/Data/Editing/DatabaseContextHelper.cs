@@ -11,10 +11,13 @@ public static class DatabaseContextHelper
     }
 
     /// <summary>An ID that is free for a new kind.</summary>
-    public static int GetNextID() => ObjectKind.All.Select(kind => kind.ID).Append(ObjectDatabase.Tutorial_Table_05_REMASTERED_TM).Max() + 1;
+    public static int GetNextID() =>
+        ObjectKind.All.Select(kind => kind.ID).Append(ObjectDatabase.Tutorial_Table_05_REMASTERED_TM).Max() + 1;
 
     public static DatabaseEntity? TryLoadEntityByName(DatabaseContext context, string name) =>
-        ObjectKind.All.FirstOrDefault(kind => kind.Name == name) is { } found ? EntityResolverManager.CreateEntity(context, found) : null;
+        ObjectKind.All.FirstOrDefault(kind => kind.Name == name) is { } found
+            ? EntityResolverManager.CreateEntity(context, found)
+            : null;
 }
 
 /// <summary>Tells a tool where a kind of object is kept.</summary>

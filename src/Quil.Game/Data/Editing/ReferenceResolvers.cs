@@ -11,7 +11,8 @@ public sealed class EditorSceneReferenceResolver : AuthoringBehaviour, IAfterMap
     /// <summary>The object that the number stood for.</summary>
     public SceneObject? Test;
 
-    public void OnAfterMapLoad(SerializedMap map, SerializedTemplate template, IReadOnlyDictionary<int, DeserializedMapObject> mapCache) =>
+    public void OnAfterMapLoad(
+        SerializedMap map, SerializedTemplate template, IReadOnlyDictionary<int, DeserializedMapObject> mapCache) =>
         Test = mapCache.GetValueOrDefault(Value)?.SceneObject;
 }
 
@@ -25,7 +26,8 @@ public sealed class EditorSceneReferenceResolverScript : IAfterMapLoad
     public string TargetTransformName = "";
     public string ReceiverTypeName = "";
 
-    public void OnAfterMapLoad(SerializedMap map, SerializedTemplate template, IReadOnlyDictionary<int, DeserializedMapObject> mapCache)
+    public void OnAfterMapLoad(
+        SerializedMap map, SerializedTemplate template, IReadOnlyDictionary<int, DeserializedMapObject> mapCache)
     {
         var target = mapCache.GetValueOrDefault(TargetObjectIndex)?.SceneObject.Transform;
         if (TargetTransformName != "" && target?.Name != TargetTransformName)

@@ -14,12 +14,12 @@ public sealed class AnimationAudioManagerPlayer : Behaviour
 
     private readonly List<RuntimeSound> runtimeSounds = [];
 
-    public void PlaySound(string name)
+    public void PlaySound(SoundId id)
     {
-        if (AudioManager.FindItem(name) is not { } item)
+        if (AudioManager.FindItem(id) is not { } item)
             return;
         runtimeSounds.RemoveAll(static sound => !sound.IsPlaying);
-        runtimeSounds.Add(RuntimeSound.Play(item, OriginOf(name)));
+        runtimeSounds.Add(RuntimeSound.Play(item, OriginOf(item.Name)));
     }
 
     public void Stop()

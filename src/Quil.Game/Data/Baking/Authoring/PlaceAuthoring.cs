@@ -32,3 +32,15 @@ public sealed class AddWaypointsComponent : EntityAuthoringBehaviour
         entity.ReplaceWaypoint(Waypoints, newIndex: 0, newPercentage: 0, Speed, IsCircle, newIsForward: true, newIsEnabled: true);
     }
 }
+
+/// <summary>Makes mere scenery of an object, by taking away its colliders and those of all below it.</summary>
+public sealed class AddRemoveCollidersComponent : AuthoringBehaviour, IAfterDeserialize
+{
+    public void OnAfterDeserialize() => Apply();
+
+    public void Apply()
+    {
+        foreach (var collider in GetAllInChildren<Collider>(includeInactive: true))
+            collider.DestroyNow();
+    }
+}
