@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
+global using Quil.Engine.Animation;
 global using Quil.Engine.Assets;
 global using Quil.Engine.Audio;
 global using Quil.Engine.Input;

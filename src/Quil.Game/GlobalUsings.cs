@@ -3,6 +3,7 @@ global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
 global using Quil.Ecs;
 global using Quil.Engine;
+global using Quil.Engine.Animation;
 global using Quil.Engine.Assets;
 global using Quil.Engine.Audio;
 global using Quil.Engine.Input;
