@@ -13,6 +13,9 @@ public sealed class Camera : Behaviour
     public float FarClip = 1000;
     public LayerMask CullingMask = LayerMask.All;
 
+    /// <summary>Layers that it does not see, whatever the mask says.</summary>
+    public LayerMask Except;
+
     /// <summary>The zones of depth that it sees; with none listed, all.</summary>
     public DepthZone[] Zones = [];
 
@@ -83,7 +86,8 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * Screen.Size.WithZ(1);
 
     internal bool Sees(int layer, DepthZone zone) =>
-        CullingMask.Contains(layer) && (Zones is [] || AtAnyDepth.Contains(layer) || Array.IndexOf(Zones, zone) >= 0);
+        CullingMask.Contains(layer) && !Except.Contains(layer)
+        && (Zones is [] || AtAnyDepth.Contains(layer) || Array.IndexOf(Zones, zone) >= 0);
 
     protected override void OnEnabled() => Graphics.Current.Cameras.Add(this);
 

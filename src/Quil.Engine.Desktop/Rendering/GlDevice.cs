@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using Shader = Quil.Engine.Rendering.Shader;
+
+namespace Quil.Engine.Desktop;
+
+/// <summary>Carries out draw lists with OpenGL 3.3, in the letterboxed part of a window.</summary>
+public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
+{
+    private readonly Window window;
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
+    private readonly uint layout, vertexBuffer, indexBuffer;
+
+    public GlDevice(Window window)
+    {
+        this.window = window;
+        gl = GL.GetApi(window.GetProcAddress);
+        textures = new(gl);
+
+        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
+        var (attribute, offset) = (0u, 0);
+        foreach (var floats in (int[])[3, 2, 4, 4])
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public float PixelScale => (float)window.Letterbox.Height / Screen.Height;
+
+    /// <summary>How many calls drew the last picture.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawList list)
+    {
+        var (box, scale) = (window.Letterbox, PixelScale);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        if ((box.Width, box.Height) != window.PixelSize)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Clear(Color.Black);
+        }
+
+        DrawCalls = 0;
+        foreach (ref readonly var step in list.Steps)
+        {
+            if (step.Target is { } target)
+            {
+                textures.DrawTo(target, scale);
+            }
+            else
+            {
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+            }
+            if (step.Clear is { } color)
+                Clear(color);
+            foreach (ref readonly var batch in list.Batches.Slice(step.FirstBatch, step.BatchCount))
+                Draw(batch, step.ViewProjection, list.Globals, box);
+        }
+        textures.ReleaseDisposed();
+    }
+
+    /// <summary>Waits until the picture has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Reads back the picture that was drawn last. It must not have been presented yet.</summary>
+    public Snapshot Capture()
+    {
+        var box = window.Letterbox;
+        var pixels = new Color32[box.Width * box.Height];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ReadPixels(box.X, box.Y, (uint)box.Width, (uint)box.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new(box.Width, box.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program?.Dispose();
+        textures.Dispose();
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteVertexArray(layout);
+        gl.Dispose();
+    }
+
+    private void Clear(Color color)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(in Batch batch, in Matrix4x4 viewProjection, PropertyBlock globals, Letterbox box)
+    {
+        var state = batch.State;
+        if (batch.IndexCount == 0 || ProgramFor(state) is not { } program)
+            return;
+
+        program.Use(state, viewProjection, globals, textures);
+        Switch(EnableCap.Blend, !state.Opaque);
+
+        // The distance keeps its softness in alpha, so its shaders give their coverage as a second output.
+        var isDistant = (state.Features & ShaderFeatures.Distant) != 0;
+        gl.BlendFunc(BlendingFactor.One, (GLEnum)(isDistant ? BlendingFactor.OneMinusSrc1Alpha : BlendingFactor.OneMinusSrcAlpha));
+
+        Switch(EnableCap.ScissorTest, state.Clip is not null);
+        if (state.Clip is { } clip)
+        {
+            var pixels = Vector4.Round(clip * box.Height / Screen.Height);
+            gl.Scissor(box.X + (int)pixels.X, box.Y + (int)pixels.Y, (uint)MathF.Max(0, pixels.Z), (uint)MathF.Max(0, pixels.W));
+        }
+
+        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + batch.FirstIndex);
+        DrawCalls++;
+    }
+
+    private GlProgram? ProgramFor(in DrawState state)
+    {
+        var key = (state.Shader, state.Pass, state.Features);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = GlProgram.Compile(gl, state.Shader, state.Pass, state.Features);
+        return program;
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}
