@@ -10,6 +10,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly Window window;
     private readonly Runtime runtime;
     private readonly WindowInput input;
+    private readonly GlDevice graphics;
     private readonly GamepadHub gamepads = new();
     private readonly Speakers speakers = new();
 
@@ -17,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         (this.window, this.runtime) = (window, runtime);
         input = new(window);
+        Graphics.Attach(graphics = new(window));
         runtime.Provide<IDisplay>(window);
         runtime.Provide<IShell>(new DesktopShell(window));
         if (speakers.Mixer is { } mixer)
@@ -49,6 +51,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        graphics.Dispose();
         speakers.Dispose();
         gamepads.Dispose();
     }

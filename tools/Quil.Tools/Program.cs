@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Quil.Tools.Art;
 using Quil.Tools.Checking;
+using Quil.Tools.Shots;
 using Quil.Tools.Sounds;
 
 var tools = new RootCommand("Tools for making and proving Quil's content.")
 {
     ArtCommand.Create(),
     CheckCommand.Create(),
+    ShotCommand.Create(),
     SoundsCommand.Create(),
 };
 

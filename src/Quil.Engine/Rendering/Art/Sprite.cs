@@ -18,6 +18,9 @@ public sealed class Sprite : Asset
     /// <summary>Its file within the content folder.</summary>
     public string Path => File.Name;
 
+    /// <summary>Whether it is drawn all in white, to be tinted. Finding out rasterises it.</summary>
+    public bool IsWhite => Graphics.Current.Atlas.PlaceOf(this).Texture?.Format == TextureFormat.Mask;
+
     internal ArtFile File { get; private set; } = null!;
     internal AtlasPlace? Place { get; set; }
 

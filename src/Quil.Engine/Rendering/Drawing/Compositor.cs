@@ -5,7 +5,6 @@ internal sealed class Compositor
 {
     private static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
-    private readonly Atlas atlas = new();
     private readonly Atmosphere defaultAtmosphere = new();
     private readonly List<IndexEntry> visible = [];
     private readonly List<Camera> ordered = [];
@@ -13,10 +12,11 @@ internal sealed class Compositor
     private readonly PassGraph passes = new();
     private bool hasNewScene;
 
-    public Compositor() => brush = new(List, atlas);
+    public Compositor() => brush = new(List, Atlas);
 
     public IGraphicsDevice? Device { get; private set; }
     public DrawList List { get; } = new();
+    public Atlas Atlas { get; } = new();
     public RendererIndex Index { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public List<Atmosphere> Atmospheres { get; } = [];
@@ -41,7 +41,7 @@ internal sealed class Compositor
         if (Device is null)
             return;
         if (hasNewScene)
-            atlas.Prepare([.. Stage.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Art).OfType<Sprite>()]);
+            Atlas.Prepare([.. Stage.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Art).OfType<Sprite>()]);
         hasNewScene = false;
 
         PictureCount++;
