@@ -32,7 +32,7 @@ vec3 finished(vec4 color)
 #ifdef FINISHED
     vec2 offset = place - 0.5;
     float edge = min(dot(offset, offset) * 2.0, 1.0);
-    vec3 shaded = color.rgb * (1.0 - _Vignette * edge * (1.6 - 0.6 * edge));
+    vec3 shaded = color.rgb * (1.0 - _Vignette * edge * (0.75 + 0.25 * edge));
     return shaded + noise() * (0.004 + _Grain * 0.13) * (0.5 * color.a + shaded.g);
 #else
     return color.rgb;

@@ -17,6 +17,13 @@ public static class Graphics
     /// <inheritdoc cref="IGraphicsDevice.PixelScale"/>
     public static float PixelScale => Current.Device?.PixelScale ?? 1;
 
+    /// <summary>How many times finer than usual art is rasterised from now on, for a tool that shows it close up.</summary>
+    public static float Magnification
+    {
+        get => Current.Atlas.Magnification;
+        set => Current.Atlas.Magnification = value;
+    }
+
     /// <summary>What the last frame drew.</summary>
     public static DrawList LastFrame => Current.List;
 

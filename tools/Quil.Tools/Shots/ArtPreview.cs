@@ -26,8 +26,9 @@ internal static class ArtPreview
         using var sheet = new ContactSheet(sprites.Count, columns, side, side);
         foreach (var sprite in sprites)
         {
-            var shown = new SceneObject().Add(new SpriteRenderer { Sprite = sprite, Color = sprite.IsWhite ? Color.Black : Color.White });
+            var shown = new SceneObject().Add(new SpriteRenderer { Sprite = sprite });
             easel.Frame(shown.Bounds, aspect: 1);
+            shown.Color = sprite.IsWhite ? Color.Black : Color.White;
             sheet.Add(easel.Capture(), FormattableString.Invariant($"{sprite.Name}  {sprite.Rect.Width:0.0#} × {sprite.Rect.Height:0.0#}"));
             shown.SceneObject.DestroyNow();
         }

@@ -12,6 +12,8 @@ namespace Quil.Tools.Shots;
 internal sealed class Easel : IDisposable
 {
     private const float Margin = 1.08f;
+    private const float UsualViewHeight = 2.96f;
+    private const float GreatestMagnification = 8;
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quil-");
     private readonly OffscreenDisplay display;
@@ -38,6 +40,7 @@ internal sealed class Easel : IDisposable
     {
         var height = Margin * MathF.Max(0.1f, MathF.Max(bounds.Size.Y, bounds.Size.X / aspect));
         camera.Transform.Position = bounds.Center.WithZ(MathF.Min(0, bounds.Min.Z) - height / camera.ViewSizeAt(1).Y);
+        Graphics.Magnification = Math.Clamp(UsualViewHeight / height, 1, GreatestMagnification);
     }
 
     public Snapshot Capture()

@@ -27,7 +27,7 @@ internal sealed record ArtFile(string Name, string FullPath, Rect Rect, float De
 
     /// <summary>The density to draw it at: higher in a large window if that would show, and lower if it is huge.</summary>
     public float DensityAt(float pixelScale) => MathF.Min(
-        Density * (IsSvg && Blur == 0 ? Math.Clamp(pixelScale, 1, 2) : 1),
+        Density * (IsSvg && Blur == 0 ? pixelScale : 1),
         LongestSide / MathF.Max(Extent.Width, Extent.Height));
 
     private static ArtFile OpenBitmap(string name, string path) => SKBitmap.DecodeBounds(path) is { Width: > 0 } size

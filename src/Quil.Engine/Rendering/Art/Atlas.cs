@@ -3,7 +3,11 @@ namespace Quil.Engine.Rendering;
 /// <summary>The sprites that have been rasterised, and the pages that hold them.</summary>
 internal sealed class Atlas
 {
+    private const float LargestPixelScale = 2;
+
     private readonly List<AtlasPage> pages = [];
+
+    public float Magnification { get; set; } = 1;
 
     /// <summary>Where a sprite is, rasterising it now if no scene has asked for it before.</summary>
     public AtlasPlace PlaceOf(Sprite sprite)
@@ -33,7 +37,7 @@ internal sealed class Atlas
 
     private void Add(Sprite[] sprites)
     {
-        var pixelScale = Graphics.PixelScale;
+        var pixelScale = Math.Clamp(Graphics.PixelScale, 1, LargestPixelScale) * Magnification;
         var drawn = new (Sprite Sprite, Raster? Raster, string? Fault)[sprites.Length];
         Parallel.For(0, sprites.Length, i =>
         {
