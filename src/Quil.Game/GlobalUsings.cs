@@ -18,6 +18,7 @@ global using Quil.Foundation.Utilities;
 global using Quil.Game.App;
 global using Quil.Game.Data;
 global using Quil.Game.Ecs;
+global using Quil.Game.Gameplay;
 global using Quil.Game.Gui;
 global using Quil.Game.Input;
 global using Quil.Game.Model;

@@ -8,5 +8,6 @@ public static class RTInvoker
     {
         RoutineHandler.Initialize();
         AndroidInputProxy.InitializePlugin();
+        FontFallbackMappingInitializer.Register();
     }
 }

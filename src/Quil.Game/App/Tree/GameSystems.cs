@@ -45,5 +45,6 @@ public sealed class GameSystems : ModeProcessor
         // Clearing away
         Add(new DestroyVisibleEntitiesBeforeSceneLoadSystem(contexts));
         Add(new UnlinkEntitiesBeforeSceneLoadSystem(contexts));
+        Add(new MiddleHealthBarGUISystem(contexts));
     }
 }
