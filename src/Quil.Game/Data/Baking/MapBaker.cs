@@ -3,7 +3,7 @@ namespace Quil.Game.Data;
 /// <summary>Readies a scene of placed objects for play, by writing down the entity that each is to become.</summary>
 public static class MapBaker
 {
-    /// <summary>Bakes a scene that has been built and not yet loaded. Any object with a view or with components gets an entity.</summary>
+    /// <summary>Bakes a scene that is built but not loaded. Any object with a view or components gets an entity.</summary>
     public static RuntimeEntityInitializerBehaviour Bake(Scene scene)
     {
         foreach (var behaviour in All<IAfterDeserialize>(scene))

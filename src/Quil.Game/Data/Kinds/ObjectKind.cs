@@ -15,7 +15,7 @@ public sealed class ObjectKind
         foreach (var component in Components.Where(component => !CanBeHeld(component.GetType())).ToList())
         {
             var componentName = component.GetType().Name[..^"Component".Length];
-            Content.Report(node[componentName]!.Error($"a kind can't hold {componentName}; put it under its template's Components"));
+            Content.Report(node[componentName]!.Error($"a kind can't hold {componentName}; put it in a template's Components"));
             Components.Remove(component);
         }
     }
@@ -46,7 +46,8 @@ public sealed class ObjectKind
 
     private static string FileOf(string name) => $"{EntityResolverManager.RuntimePath}/{name}.yaml";
 
-    private static bool CanBeHeld(Type type) => type != typeof(IDComponent) && DatabaseComponentsLookup.componentTypes.Contains(type);
+    private static bool CanBeHeld(Type type) =>
+        type != typeof(IDComponent) && DatabaseComponentsLookup.componentTypes.Contains(type);
 
     private sealed class Shelf
     {

@@ -11,7 +11,8 @@ public abstract class ObjectTable<TTable, TEntry> : IDatabase
     where TTable : class, new()
     where TEntry : ObjectEntry
 {
-    protected ObjectTable(Func<ObjectKind, TEntry?> read) : this(ObjectKind.All.Select(kind => Read(kind, read)).OfType<TEntry>()) { }
+    protected ObjectTable(Func<ObjectKind, TEntry?> read)
+        : this(ObjectKind.All.Select(kind => Read(kind, read)).OfType<TEntry>()) { }
 
     protected ObjectTable(IEnumerable<TEntry> entries) => Entries = [.. entries];
 

@@ -38,7 +38,7 @@ public static class ViewServices
 {
     public static IViewToEntityService ViewToEntityService
     {
-        get => Runtime.Find<IViewToEntityService>() ?? throw new InvalidOperationException("The view service has not been started.");
+        get => Runtime.Find<IViewToEntityService>() ?? throw new InvalidOperationException("There is no view service yet.");
         set => Runtime.Current.Provide(value);
     }
 }

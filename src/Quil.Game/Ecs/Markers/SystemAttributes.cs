@@ -22,8 +22,8 @@ public sealed class ContactSystemAttribute(ContactTypeEnum type = ContactTypeEnu
 }
 
 /// <summary>Marks a system that follows the holder of a component.</summary>
-public sealed class InjectValidatorAttribute(Type componentType, InjectTypeEnum type = InjectTypeEnum.Both, Type? contextType = null)
-    : StrippableAttribute
+public sealed class InjectValidatorAttribute(
+    Type componentType, InjectTypeEnum type = InjectTypeEnum.Both, Type? contextType = null) : StrippableAttribute
 {
     public Type ComponentType = componentType;
     public InjectTypeEnum InjectType = type;

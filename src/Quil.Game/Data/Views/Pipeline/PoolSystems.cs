@@ -49,7 +49,8 @@ public sealed class CreateSceneObjectsFromTemplateSystem(Contexts contexts) : Ev
         foreach (var request in requests)
         {
             var hash = request.viewsTemplateRequest.Reference.GUID;
-            if (request.isViewsPreload || contexts.view.GetEntityWithViewsTemplateHash(hash)?.viewsTemplateObject is not { } template)
+            var template = contexts.view.GetEntityWithViewsTemplateHash(hash)?.viewsTemplateObject;
+            if (request.isViewsPreload || template is null)
                 continue;
 
             var clone = template.SceneObject.Clone(OutOfSight, template.SceneObject.Transform.Rotation);

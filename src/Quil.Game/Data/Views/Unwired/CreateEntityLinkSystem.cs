@@ -1,6 +1,6 @@
 namespace Quil.Game.Data;
 
-/// <summary>Ties a scene object back to the entity that names it. Pooled views have no need of it, so it is not in the tree.</summary>
+/// <summary>Ties a scene object back to the entity that names it. Pooled views have no need of it.</summary>
 public sealed class CreateEntityLinkSystem(Contexts contexts) : UnfilteredReactiveSystem<GameEntity>(contexts.game)
 {
     protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
