@@ -3,7 +3,6 @@ namespace Quil.Engine.Animation;
 /// <summary>One animated property of one object. It fades from what it last showed to whatever the clips now ask of it.</summary>
 internal sealed class Channel(Transform part, Vector4 rest, Action<Vector4> write, bool isSwitch = false)
 {
-    private readonly Vector4 rest = rest;
     private Vector4 shown = rest;
     private Vector4 fadeFrom;
     private Vector4? wanted;
@@ -12,6 +11,7 @@ internal sealed class Channel(Transform part, Vector4 rest, Action<Vector4> writ
     private bool isSettling;
 
     public Transform Part => part;
+    public Vector4 Rest { get; } = rest;
     public bool IsSwitch => isSwitch;
 
     public void Drive(Vector4 value) => wanted = value;
@@ -31,7 +31,7 @@ internal sealed class Channel(Transform part, Vector4 rest, Action<Vector4> writ
 
         fadeLeft -= seconds;
         isSettling = fadeLeft > 0;
-        shown = isSettling ? Vector4.Lerp(wanted ?? rest, fadeFrom, Easing.Smooth.Apply(fadeLeft / fadeLength)) : wanted ?? rest;
+        shown = isSettling ? Vector4.Lerp(wanted ?? Rest, fadeFrom, Easing.Smooth.Apply(fadeLeft / fadeLength)) : wanted ?? Rest;
         wanted = null;
         if (!part.IsDestroyed)
             write(shown);
