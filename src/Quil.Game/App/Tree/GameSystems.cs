@@ -26,6 +26,7 @@ public sealed class GameSystems : ModeProcessor
 
         // What damage feels like and costs
         Add(new DamageZoneHapticExecuteSystem(contexts));
+        Add(new DamageZoneFilmGrainSystem(contexts));
         Add(new NormalModeFeature(contexts));
 
         // Progress
