@@ -14,6 +14,12 @@ public sealed class InputSystems : Processor
         Add(new TimeInputSystem(contexts));
 
         // Tutorials
+        Add(new AttackTutorialSystem(contexts));
+        Add(new AlienTutorialSystem(contexts));
+        Add(new MoveTutorialSystem(contexts));
+        Add(new EatTutorialSystem(contexts));
+        Add(new DeathTutorialSystem(contexts));
+        Add(new DroneTutorialSystem(contexts));
         Add(new EnumeratorSystem(contexts));
         Add(new ClearTutorialOnSceneChangeSystem(contexts));
         Add(new HideTutorialGUISystem(contexts));
