@@ -35,6 +35,13 @@ public abstract class ClipDriver : Animated, IReadable
     /// <summary>The clip that plays on a layer, or that has ended there and keeps its pose.</summary>
     public ClipState? Current(int layer = 0) => layer < layers.Count ? layers[layer] : null;
 
+    /// <summary>Poses the object now, as its clips stand, without waiting for the frame's animation.</summary>
+    public void Sample()
+    {
+        if (states is not null)
+            Pose(seconds: 0);
+    }
+
     void IReadable.Read(ContentNode node, ContentReader reader)
     {
         reader.Fill(this, node);
@@ -106,15 +113,18 @@ public abstract class ClipDriver : Animated, IReadable
         }
 
         if (needsPose)
-        {
-            foreach (var state in layers)
-                state?.Pose();
-            needsPose = rig.Show(seconds);
-        }
+            Pose(seconds);
 
         // Events come last, as they may start other clips or switch the object off.
         while (dueEvents.TryDequeue(out var call))
             Runtime.Guarded(call);
+    }
+
+    private void Pose(float seconds)
+    {
+        foreach (var state in layers)
+            state?.Pose();
+        needsPose = rig.Show(seconds);
     }
 
     private void Clear(int layer, float fade)

@@ -1,3 +1,4 @@
+using Quil.Engine.Animation;
 using Quil.Engine.Input;
 
 namespace Quil.Foundation.Tests.Utilities;
@@ -6,7 +7,11 @@ public sealed class RoutineTests : IDisposable
 {
     private const float Frame = 1 / 16f;
 
-    private readonly TestRuntime test = new();
+    private readonly TestRuntime test = new(("templates/door.yaml", """
+        ClipPlayer: { AutoPlay: false, Clips: [{ open: { Leaf.x: 0=0 0.5=3 } }] }
+        children: [{ name: Leaf }]
+        """));
+
     private readonly List<string> calls = [];
 
     public void Dispose() => test.Dispose();
@@ -100,6 +105,22 @@ public sealed class RoutineTests : IDisposable
         test.Step(60);
         Assert.False(shake.IsRunning);
         Assert.Equal(new(3, 4, 0), shaken.Position);
+    }
+
+    [Fact]
+    public void A_clip_can_be_waited_for_or_skipped_to_its_last_pose()
+    {
+        var (played, skipped) = (Templates.Load("door").Clone(), Templates.Load("door").Clone());
+        Assert.False(skipped.Get<ClipPlayer>()!.SampleEnd("shut"));
+        Assert.True(skipped.Get<ClipPlayer>()!.SampleEnd("open"));
+        Assert.Equal(3, skipped.Transform.Find("Leaf")!.Position.X);
+
+        var wait = Routine.Start(played.Get<ClipPlayer>()!.WhilePlaying("open"));
+        test.Step(4, Frame);
+        Assert.True(wait.IsRunning);
+        test.Step(6, Frame);
+        Assert.False(wait.IsRunning);
+        Assert.Equal(3, played.Transform.Find("Leaf")!.Position.X);
     }
 
     private void Invoke(string name, int frames, bool unscaled = true) =>

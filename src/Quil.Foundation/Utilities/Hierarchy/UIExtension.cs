@@ -1,5 +1,3 @@
-using Quil.Engine.UI;
-
 namespace Quil.Foundation.Utilities;
 
 /// <summary>Questions about screen elements.</summary>

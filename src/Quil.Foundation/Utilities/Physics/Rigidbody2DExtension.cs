@@ -3,7 +3,8 @@ namespace Quil.Foundation.Utilities;
 /// <summary>The push of an explosion on a body, which fades with distance and beyond the radius turns into a pull.</summary>
 public static class Rigidbody2DExtension
 {
-    public static void AddExplosionForce(this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius) =>
+    public static void AddExplosionForce(
+        this Body body, float explosionForce, Vector3 explosionPosition, float explosionRadius) =>
         body.AddExplosionForce(body.Position.WithZ(0), explosionForce, explosionPosition, explosionRadius);
 
     public static void AddExplosionForce(

@@ -3,7 +3,6 @@ namespace Quil.Game.Profile;
 /// <summary>Takes out of a save whatever the game could not run on, and keeps the rest. Validation then fills the gaps.</summary>
 public static class ProfileRepair
 {
-    private const int PlayerColors = 6;
     private const float EasiestBalance = 0.8f;
 
     /// <returns>Whether anything had to be changed.</returns>
@@ -51,7 +50,7 @@ public static class ProfileRepair
         RumbleStrengthComponent rumble =>
             key == ProfileKeys.RumbleStrength
             && rumble.Value is >= Constants.MIN_RUMBLE_STRENGTH and <= Constants.MAX_RUMBLE_STRENGTH,
-        ColorIndexComponent color => key == ProfileKeys.Color && color.ColorIndex is >= 0 and < PlayerColors,
+        ColorIndexComponent color => key == ProfileKeys.Color && IsInPalette(color.ColorIndex),
         BalancerComponent balancer => key == ProfileKeys.Balancer && balancer.Balance is >= EasiestBalance and <= 1,
         JoystickTypeComponent joystick => key == ProfileKeys.Joystick && Enum.IsDefined(joystick.JoystickType),
         GameTypeModeComponent mode => key == ProfileKeys.GameTypeMode && Enum.IsDefined(mode.GameTypeMode),
@@ -70,6 +69,8 @@ public static class ProfileRepair
         AdFreeTimeComponent adFree => IsDate(adFree.UtcTick),
         _ => true,
     };
+
+    private static bool IsInPalette(int index) => index >= 0 && index < QuilConfiguration.Instance.PlayerColors.Count;
 
     private static bool IsDate(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
