@@ -8,6 +8,9 @@ public sealed class ClipPlayer : ClipDriver
 
     private readonly List<(ClipState State, float Fade)> queue = [];
 
+    /// <summary>Whether a clip plays or waits its turn.</summary>
+    public bool IsBusy => IsPlaying || queue.Count > 0;
+
     public void Play()
     {
         if (DefaultClip is { } state)

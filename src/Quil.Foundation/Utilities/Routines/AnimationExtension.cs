@@ -3,12 +3,12 @@ namespace Quil.Foundation.Utilities;
 /// <summary>Waits for clips, and skips them.</summary>
 public static class AnimationExtension
 {
-    /// <summary>Waits one frame, and then for as long as anything plays.</summary>
+    /// <summary>Waits one frame, and then for as long as anything plays or is queued.</summary>
     public static IEnumerator Wait(this ClipPlayer animation)
     {
         do
             yield return null;
-        while (animation.IsPlaying);
+        while (animation.IsBusy);
     }
 
     /// <summary>Queues the clip behind what is playing, and waits until it has played.</summary>
