@@ -38,7 +38,7 @@ public sealed class TutorialTests
         Assert.False(game.Contexts.meta.isMoveTutorial);
 
         var cinematic = game.Contexts.game.CreateEntity();
-        cinematic.isCinematic = cinematic.isFinished = true;
+        (cinematic.isCinematic, cinematic.isFinished) = (true, true);
         game.Until(() => game.Player.isDisableMovement).Until(() => !game.Player.isDisableMovement).For(1);
         game.Contexts.input.getMovementEntity.Destroy();
         Assert.True(TutorialMoveGUI.Instance.SceneObject.Active);
