@@ -83,6 +83,16 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void AnOpenMenuMakesNoGarbage()
+    {
+        using var ui = new UIRig(Menu + "\n- { ColumnLayout: {}, children: [{ TextLabel: { Text: Some words, Fit: Both } }] }");
+        ui.Stroke(ui.CenterOf("Top"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Step(30);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ACallOrATextThatDoesNotExistIsReportedWithItsLine()
     {
         using var ui = new UIRig("- { Button: { OnClick: Nothing } }\n- { TextLabel: {}, LocalizedText: nothing }");

@@ -15,7 +15,7 @@ public sealed class TutorialTests
     {
         using var game = GuiMap.Start("- template: tutorials/eat");
         var zone = Stage.Find<EatTutorialViewBehaviour>()!;
-        zone.OnTriggerBegin(default);
+        Touch(zone);
 
         game.For(1).Tap(Key.Enter);
         Assert.True(game.Player.isFreezePosition);
@@ -26,7 +26,7 @@ public sealed class TutorialTests
         Assert.Equal(("Press any key to continue", 0), (TutorialEatGUI.Instance.ContinueText.Text, zone.FullScreenFade.Color.A));
 
         game.Tap(Key.Enter).For(0.5f);
-        zone.OnTriggerBegin(default);
+        Touch(zone);
         Assert.False(game.Player.isFreezePosition || game.Contexts.meta.isFoodTutorial || TutorialEatGUI.Instance.SceneObject.Active);
     }
 
@@ -90,6 +90,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_table_shows_only_while_the_player_is_near()
+    {
+        using var game = GuiMap.Start("- { template: tutorials/table, position: [9, 0] }");
+        var table = Stage.Find<TutorialTableFader>()!;
+        var sprite = table.Transform.FindBelow("Body")!.SceneObject.Get<SpriteRenderer>()!;
+        foreach (var (x, alpha) in new[] { (9, 0), (1, 1), (9, 0) })
+        {
+            table.Transform.Root.Position = new(x, 0, 0);
+            game.For(2);
+            Assert.Equal(alpha, sprite.Color.A, tolerance: 0.01);
+        }
+    }
+
+    [Fact]
     public void Every_hint_fits_the_screen_in_every_language()
     {
         using var game = GuiMap.Start();
@@ -105,5 +119,15 @@ public sealed class TutorialTests
             game.Step(2);
             Assert.All(Stage.FindAll<TextLabel>(), label => Assert.False(label.Overflows || label.LineCount > 2, $"{locale}: {label.Text}"));
         }
+    }
+
+    private static void Touch(TutorialZone zone)
+    {
+        var visitor = new SceneObject { Layer = Layers.IndexOf("Player") };
+        visitor.Transform.Position = zone.Transform.Position;
+        visitor.Add<Body>();
+        visitor.Add<CircleCollider>();
+        PhysicsWorld.Step(0.01f);
+        visitor.DestroyNow();
     }
 }
