@@ -7,6 +7,10 @@ namespace Quil.Tools.Shots;
 /// <summary>The <c>shot</c> command: saves a picture from the real renderer.</summary>
 public static class ShotCommand
 {
+    private static readonly Option<int?> Map = new("--map") { Description = "A map, as it starts." };
+    private static readonly Option<float?> X = new("--x") { Description = "With --map: the view at this x." };
+    private static readonly Option<bool> Sheet = new("--sheet") { Description = "With --map: all of it, a screen at a time." };
+    private static readonly Option<string> Screen = new("--screen") { Description = "A screen, such as splash, pause or options." };
     private static readonly Option<string> Template = new("--template") { Description = "A template, posed by its clips." };
     private static readonly Option<string> Clip = new("--clip") { Description = "With --template: only this clip, in more poses." };
     private static readonly Option<string> Art = new("--art") { Description = "Sprites by name, such as 'wild/oak-*,farm/*'." };
@@ -14,11 +18,11 @@ public static class ShotCommand
 
     public static Command Create()
     {
-        var command = new Command("shot", "Saves a picture from the real renderer.") { Template, Clip, Art, Out };
+        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Template, Clip, Art, Out };
         command.Validators.Add(given =>
         {
-            if (new Option[] { Template, Art }.Count(subject => given.GetResult(subject) is not null) != 1)
-                given.AddError("Give one of --template and --art.");
+            if (new Option[] { Map, Screen, Template, Art }.Count(subject => given.GetResult(subject) is not null) != 1)
+                given.AddError("Give one of --map, --screen, --template and --art.");
         });
         command.SetAction(parsed =>
         {
@@ -37,9 +41,19 @@ public static class ShotCommand
         {
             if (parsed.GetValue(Art) is { } patterns)
                 return ArtPreview.Save(patterns, path);
-            return TemplatePreview.Save(parsed.GetRequiredValue(Template), parsed.GetValue(Clip), path);
+            if (parsed.GetValue(Template) is { } template)
+                return TemplatePreview.Save(template, parsed.GetValue(Clip), path);
+            if (parsed.GetValue(Screen) is { } screen)
+                return ScreenShot.Save(screen, path);
+
+            using var shots = new MapShots(parsed.GetValue(Map)!.Value);
+            if (parsed.GetValue(Sheet))
+                shots.SaveSheet(path);
+            else
+                shots.SaveOne(parsed.GetValue(X), path);
+            return shots.Problems;
         }
-        catch (Exception failure) when (failure is ContentException or DeviceException or IOException)
+        catch (Exception failure) when (failure is ContentException or DeviceException or IOException or InvalidOperationException)
         {
             return [failure.Message];
         }

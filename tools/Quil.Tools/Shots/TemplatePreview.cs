@@ -4,6 +4,7 @@ using Quil.Engine.Assets;
 using Quil.Engine.Mathematics;
 using Quil.Engine.Rendering;
 using Quil.Engine.Scenes;
+using Quil.Game.Presentation;
 
 namespace Quil.Tools.Shots;
 
@@ -54,8 +55,8 @@ internal static class TemplatePreview
         copy.Active = true;
         foreach (var behaviour in copy.GetAllInChildren<Behaviour>(includeInactive: true))
         {
-            // Of the game's own behaviours, only those that make up a camera can run without it.
-            behaviour.Enabled &= behaviour.GetType().Assembly == typeof(Behaviour).Assembly || behaviour.Get<Camera>() is not null;
+            // Of the game's own behaviours, only the one that shows a camera its far scenery is needed without it.
+            behaviour.Enabled &= behaviour.GetType().Assembly == typeof(Behaviour).Assembly || behaviour is CameraBlitBehaviour;
             if (clip is not null && behaviour is ClipDriver driver && driver.Clips.Any(set => set.Clips.Contains(clip)))
             {
                 driver.Enabled = false;

@@ -14,11 +14,13 @@ public sealed class CameraBlitBehaviour : Behaviour
 
     private Transform anchor = null!;
     private Camera parentCamera = null!;
+    private Camera[] rig = [];
     private Renderer quad = null!;
 
     protected override void OnAwake()
     {
         parentCamera = Transform.Parent!.SceneObject.Get<Camera>()!;
+        rig = parentCamera.GetAllInChildren<Camera>(includeInactive: true);
         anchor = QuadTransform.Parent!;
         quad = QuadTransform.SceneObject.Get<Renderer>()!;
         QuadTransform.SceneObject.KeepAcrossScenes();
@@ -50,7 +52,8 @@ public sealed class CameraBlitBehaviour : Behaviour
     private void FillView()
     {
         var distance = MathF.Max(MathF.Abs(QuadZ - anchor.Position.Z), 2 * parentCamera.NearClip);
-        ChildCamera.FieldOfView = parentCamera.FieldOfView;
+        foreach (var camera in rig)
+            camera.FieldOfView = parentCamera.FieldOfView;
         QuadTransform.Position = anchor.Position + anchor.Forward * distance;
         QuadTransform.Rotation = anchor.Rotation;
         QuadTransform.LocalScale = parentCamera.ViewSizeAt(distance).WithZ(1);

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Quil.Engine;
+using Quil.Engine.Assets;
+using Quil.Engine.Desktop;
+using Quil.Engine.Mathematics;
+using Quil.Engine.Rendering;
+using Quil.Engine.Scenes;
+using Quil.Engine.UI;
+using Quil.Game.Model;
+using Quil.Tools.Sessions;
+
+namespace Quil.Tools.Shots;
+
+/// <summary>Pictures of a map from along its camera's path, with the player left at the start.</summary>
+internal sealed class MapShots : IDisposable
+{
+    private const float LongestCinematic = 120;
+    private const float SettlingSeconds = 0.5f;
+    private const int SheetColumns = 4;
+    private const int CellWidth = 480;
+    private const int CellHeight = 270;
+
+    private readonly GameSession game;
+    private readonly OffscreenDisplay display;
+
+    public MapShots(int map)
+    {
+        game = new(new() { Map = map });
+        display = new();
+        game.WaitForClearScreen();
+        game.StepUntil(() => !game.Contexts.meta.isInCinematicMode, LongestCinematic);
+        game.Wait(SettlingSeconds);
+    }
+
+    public IReadOnlyCollection<string> Problems => [.. game.Errors.Select(error => error.ToString()).Distinct()];
+
+    private IEnumerable<Vector3[]> Paths =>
+        game.Contexts.game.GetGroup(GameMatcher.CameraSection).GetEntities().Select(section => section.points.Points);
+
+    /// <summary>Saves the view at an x, or without one the picture that the player starts with.</summary>
+    public void SaveOne(float? x, string path)
+    {
+        if (x is not null)
+            LookAt(x.Value);
+        display.Capture().SavePng(path);
+    }
+
+    public void SaveSheet(string path)
+    {
+        var (start, end) = (Paths.Min(points => points[0].X), Paths.Max(points => points[^1].X));
+        var stops = new List<float> { start };
+        while (stops[^1] < end)
+            stops.Add(MathF.Min(end, stops[^1] + Camera.Main!.ViewSizeAt(MathF.Max(1, -ViewpointAt(stops[^1]).Z)).X));
+
+        using var sheet = new ContactSheet(stops.Count, SheetColumns, CellWidth, CellHeight);
+        foreach (var x in stops)
+        {
+            LookAt(x);
+            sheet.Add(display.Capture(), FormattableString.Invariant($"x = {x:0.#}"));
+        }
+        sheet.Save(path);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+    }
+
+    private Vector3 ViewpointAt(float x)
+    {
+        var points = Paths.MinBy(points => MathF.Abs(Maths.Clamp(x, points[0].X, points[^1].X) - x))
+            ?? throw new ContentException("The map has no camera section.");
+        var along = 1 + Maths.InverseLerp(points[0].X, points[^1].X, x) * (points.Length - 3);
+        return Maths.Lerp(points[(int)along], points[(int)along + 1], along % 1) with { X = x };
+    }
+
+    private void LookAt(float x)
+    {
+        var camera = game.Contexts.game.cameraEntity ?? throw new ContentException("The map has no camera.");
+        if (camera.hasCameraTarget)
+            camera.RemoveCameraTarget();
+        camera.ReplacePosition(ViewpointAt(x));
+        foreach (var range in game.Contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.XRange, GameMatcher.TargetSceneObject)).GetEntities())
+            range.targetSceneObject.SceneObject.Active = x >= range.xRange.Start && x <= range.xRange.End;
+        game.Wait(SettlingSeconds);
+        foreach (var canvas in Stage.FindAll<Canvas>())
+            canvas.Enabled = false;
+    }
+}
