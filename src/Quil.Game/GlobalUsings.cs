@@ -25,3 +25,4 @@ global using Quil.Game.Model;
 global using Quil.Game.Presentation;
 global using Quil.Game.Profile;
 global using Quil.Game.Services;
+global using Quil.Game.Maps;

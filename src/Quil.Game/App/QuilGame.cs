@@ -9,6 +9,7 @@ public static class QuilGame
     public static void Boot(Runtime runtime, LaunchOptions launch)
     {
         runtime.Provide(launch);
+        Stage.AddSource(new MapScenes());
         Stage.Load(launch.SkipSplash ? SceneNames.Loading : SceneNames.Splash);
         RTInvoker.OnASL();
     }

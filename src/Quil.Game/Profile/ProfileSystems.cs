@@ -13,6 +13,8 @@ public sealed class ProfileSystems : Feature
         Add(new MobileSaveProfileSystem(contexts));
         Add(new TrackLastLoadedMapSystem(contexts));
         Add(new ValidateProfileSystem(contexts));
+        Add(new TrackCreatedAtVersionSystem(contexts));
+        Add(new CheckBannerFreeTimeSystem(contexts));
         Add(new MusicChangedSystem(contexts));
         Add(new SoundChangedSystem(contexts));
         Add(new InputCircleHeightSystem(contexts));

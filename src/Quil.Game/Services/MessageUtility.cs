@@ -10,7 +10,7 @@ public static class MessageUtility
     public static void NullDelegate() { }
 
     public static void ShowNotice(string label, string text) =>
-        inputEntity.AddMessage(label, text, LocalizationKeys.ok.GetLocalizedString(), NullDelegate, null, null, true, null);
+        inputEntity.AddMessage(label, text, LocalizationKeys.ok.GetLocalizedString(), NullDelegate, "", null, true);
 
     public static void ShowRewardedAdFailedMessage() =>
         ShowNotice("Ad unavailable", "The ad could not be shown or was not finished, so no reward was given. Please try again.");

@@ -78,7 +78,8 @@ public static class OutsideServices
             await Frames.Until(() => !isBusy() || Clock.RealTime >= end);
     }
 
-    private static async Task Attempt(Func<Task> step)
+    /// <summary>Runs a step that the game can do without.</summary>
+    public static async Task Attempt(Func<Task> step)
     {
         try
         {

@@ -28,6 +28,7 @@ public sealed class ContentCheck
         check.Texts();
         foreach (var name in Templates.Names)
             check.Attempt($"templates/{name}.yaml", () => Templates.Load(name));
+        Stage.AddSource(new Game.Maps.MapScenes());
         foreach (var name in Stage.SceneNames)
             check.Attempt(name, () => Stage.Build(name));
         Runtime.Current.Logged -= check.Hear;

@@ -70,8 +70,10 @@ public sealed class Logo : BaseBehaviour
 
     private static async Task InitializePlugins()
     {
+        await OutsideServices.StartAsync();
         await AppController.PreWarm();
-        await Attempt(() => ProfileStartup.ReconcileAsync(signedIn: Runtime.Find<ICloudSaveProvider>() is not null));
+        var signedIn = await OutsideServices.AuthenticateToGameCenterPlatform();
+        await OutsideServices.Attempt(() => ProfileStartup.ReconcileAsync(signedIn));
         await AppController.Initialize();
     }
 
@@ -84,19 +86,6 @@ public sealed class Logo : BaseBehaviour
         var startTime = Clock.UnscaledTime;
         while (!IsUserParsed(startTime, Contexts.sharedInstance.profile))
             await Frames.UnscaledDelay(ProfilePollInterval);
-    }
-
-    /// <summary>Runs a step that the game can do without.</summary>
-    private static async Task Attempt(Func<Task> step)
-    {
-        try
-        {
-            await step();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
     }
 }
 

@@ -7,6 +7,8 @@ public static class RTInvoker
     public static void OnASL()
     {
         RoutineHandler.Initialize();
+        RateHelper.Init();
+        NativeDialogAndroidClient.RegisterInterface();
         AndroidInputProxy.InitializePlugin();
         FontFallbackMappingInitializer.Register();
     }

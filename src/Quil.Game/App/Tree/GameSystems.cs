@@ -38,6 +38,7 @@ public sealed class GameSystems : ModeProcessor
         // Enemies
 
         // The end of the map
+        Add(new ShowInterstitialOnMapFinishSystem(contexts));
 
         // Food and deadly contacts
 

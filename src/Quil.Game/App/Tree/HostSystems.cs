@@ -7,6 +7,8 @@ public sealed class HostSystems : Processor
     {
         Add(new HostViewFeature(contexts));
         Add(new HostAudioFeature(contexts));
+        Add(new HostAnalyticsFeature(contexts));
+        Add(new HostAdsFeature(contexts));
         Add(new HostUIFeature(contexts));
     }
 }

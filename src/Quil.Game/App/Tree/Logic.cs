@@ -26,6 +26,7 @@ public sealed class Logic : Processor
         Add(new ProfileEventSystems(contexts));
 
         // The world outside the entities
+        Add(new AchievementsSystems(contexts));
         Add(new HostSystems(contexts));
 
         Add(new DestroyEntitySystem(contexts));

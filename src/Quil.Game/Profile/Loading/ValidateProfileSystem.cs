@@ -27,6 +27,7 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
     private void ApplyDefaults()
     {
         FixChickenAchievementGroup();
+        CreateMissingAchievements();
 
         CreateIfMissing(ProfileMatcher.SoundVolume, ProfileKeys.Sound)?.AddSoundVolume(1);
         CreateIfMissing(ProfileMatcher.MusicVolume, ProfileKeys.Music)?.AddMusicVolume(1);
@@ -59,6 +60,21 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
         record.ReplaceAchievementGroupId(ChickenGroup);
         record.ReplaceAchievementValue(0);
         record.ReplaceAchievementMaxValue(1);
+    }
+
+    private void CreateMissingAchievements()
+    {
+        foreach (var entry in AchievementDatabase.Instance.Achievements.Where(entry => FindAchievement(entry.Id) is null))
+        {
+            var record = profile.CreateRecord(entry.CloudId);
+            record.AddAchievementGroupId(entry.GroupId);
+            record.AddAchievementId(entry.Id);
+            if (entry.Value == 0)
+                continue;
+            record.AddAchievementValue(0);
+            record.AddAchievementMaxValue(entry.Value);
+            record.isAchievementHidden = true;
+        }
     }
 
     private ProfileEntity? FindAchievement(int id) =>

@@ -3,7 +3,7 @@ namespace Quil.Game.Services;
 /// <summary>Counts what the player does, earns the achievements, and reports them. It runs in every scene mode.</summary>
 public sealed class AchievementsSystems : Processor
 {
-    public AchievementsSystems(Contexts contexts)
+    public AchievementsSystems(Contexts contexts) : base(contexts)
     {
         Add(new CalculateAchievementProgressSystem(contexts));
         Add(new RemoveHiddenStateSystem(contexts));

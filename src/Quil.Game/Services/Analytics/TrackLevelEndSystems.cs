@@ -16,7 +16,7 @@ public sealed class TrackLevelFailedSystem(Contexts contexts) : DeathReactiveSys
     protected override bool Filter(GameEntity entity) => entity.isDead && entity.isPlayer;
 
     protected override void Execute(List<GameEntity> entities) =>
-        contexts.meta.ReplaceLevelAccumulatedTime(LevelReports.ReportEnd(contexts.meta, isComplete: false));
+        Meta.ReplaceLevelAccumulatedTime(LevelReports.ReportEnd(Meta, isComplete: false));
 }
 
 /// <summary>Reports where the player died. Add it to the analytics feature to find a map's hard spots.</summary>
@@ -31,7 +31,7 @@ public sealed class TrackDeathPositionSystem(Contexts contexts) : DeathReactiveS
         var position = entities[0].position.Position;
         Runtime.Find<IFirebase>()?.LogEvent("death", new()
         {
-            ["level_id"] = (long)contexts.meta.activeScene.Index,
+            ["level_id"] = (long)Meta.activeScene.Index,
             ["pos_x"] = (double)position.X,
             ["pos_y"] = (double)position.Y,
         });

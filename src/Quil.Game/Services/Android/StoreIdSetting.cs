@@ -5,5 +5,8 @@ public sealed class StoreIdSetting : CatalogAsset<StoreIdSetting>, IBuildConfig
 {
     public string Value = "";
 
+    /// <summary>The page on which a player who is not on a phone can rate the game.</summary>
+    public string WebPage = "";
+
     public bool IsValid => Value != "";
 }

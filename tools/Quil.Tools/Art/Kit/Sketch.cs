@@ -70,6 +70,20 @@ public sealed class Sketch(string name)
         Ink(coats[^1].Color, coats[^1].Opacity);
     }
 
+    /// <summary>Draws another sketch as large as will go within a circle about the origin.</summary>
+    public void Fit(Sketch other, double radius)
+    {
+        var points = other.coats.SelectMany(coat => coat.Outlines).SelectMany(outline => outline).ToList();
+        var middle = new Point(points.Min(p => p.X) + points.Max(p => p.X), points.Min(p => p.Y) + points.Max(p => p.Y)) / 2;
+        var scale = radius / points.Max(point => (point - middle).Length);
+        foreach (var coat in other.coats)
+        {
+            foreach (var outline in coat.Outlines)
+                Array.ConvertAll(outline, point => (point - middle) * scale).CopyTo(outline, 0);
+        }
+        coats.InsertRange(0, other.coats);
+    }
+
     /// <summary>Makes all that is drawn so far the sprite's collider. Call it after the masses and before the twigs and wires.</summary>
     public void Solid()
     {
