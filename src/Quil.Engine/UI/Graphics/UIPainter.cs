@@ -13,6 +13,8 @@ public sealed class UIPainter
     /// <summary>Makes the quads and triangles that follow show a sprite, or with null plain colour.</summary>
     public void Use(Sprite? sprite) => brush.Use(sprite);
 
+    public void UseTexture(Texture texture) => brush.UseTexture(texture);
+
     public void Fill(Rect area)
     {
         brush.Use(null);

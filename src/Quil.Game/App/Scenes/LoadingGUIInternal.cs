@@ -13,6 +13,9 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
     /// <summary>The emblem that grows and turns as the cover comes.</summary>
     public Transform Temp = null!;
 
+    /// <summary>Holds the old scene's last picture behind the cover. Only a cover that is not opaque needs one.</summary>
+    public TextureImage? TargetImage;
+
     public float Duration = 0.4f;
     public float StartScale;
 
@@ -44,8 +47,10 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
     private IEnumerator ChangeSceneEnumerator(Scenes kind, int index, float covered)
     {
         FadeOverlayManager.Instance.ClearInstant();
+        DropPicture();
         WhiteRenderer.SceneObject.Active = Temp.SceneObject.Active = true;
         yield return Fade(share => Scale(Math.Max(covered, share)));
+        FreezePicture();
 
         var loading = Stage.FindScene(SceneNames.Loading) ?? Stage.Load(SceneNames.Loading);
         Announce(Scenes.Loading, ChangeSceneComponent.UNINITIALIZED_INDEX);
@@ -65,6 +70,7 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
 
         Announce(kind, index);
         metaContext.RemoveNextScene();
+        DropPicture();
         AppController.SetTimeScale(1);
         yield return Fade(share => Scale(1 - share));
         WhiteRenderer.SceneObject.Active = Temp.SceneObject.Active = false;
@@ -93,6 +99,24 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
             Runtime.Find<IShell>()?.ShowMessage(QuilGame.Title, message);
             return false;
         }
+    }
+
+    private void FreezePicture()
+    {
+        if (TargetImage is null)
+            return;
+        var picture = new RenderTexture(Screen.Width, Screen.Height);
+        var cameras = Stage.FindAll<Camera>().FindAll(camera => camera is { IsRunning: true, Target: null });
+        cameras.ForEach(camera => camera.Target = picture);
+        Graphics.Draw();
+        cameras.ForEach(camera => camera.Target = null);
+        TargetImage.Texture = picture;
+    }
+
+    private void DropPicture()
+    {
+        TargetImage?.Texture?.Dispose();
+        TargetImage?.Texture = null;
     }
 
     private void Announce(Scenes kind, int index) => contexts.command.CreateEntity().AddChangeScene(kind, index);
