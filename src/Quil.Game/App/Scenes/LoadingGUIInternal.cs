@@ -85,7 +85,7 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
         return choices.Distinct().First(choice => TryLoad(SceneNames.Of(choice.Kind, choice.Index)));
     }
 
-    private static bool TryLoad(string name)
+    private bool TryLoad(string name)
     {
         try
         {
@@ -96,7 +96,7 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
         {
             var message = $"Could not load {name}: {exception.Message}";
             Log.Exception(new ContentException(message, exception));
-            Runtime.Find<IShell>()?.ShowMessage(QuilGame.Title, message);
+            contexts.input.CreateEntity().AddMessage(QuilGame.Title, message, LocalizationKeys.ok.GetLocalizedString(), () => { }, "", null, true);
             return false;
         }
     }
