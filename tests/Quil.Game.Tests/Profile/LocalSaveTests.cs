@@ -1,3 +1,4 @@
+using Quil.Game.Services;
 using static Quil.Game.Tests.Profile.ProfileRig;
 
 namespace Quil.Game.Tests.Profile;
@@ -149,6 +150,20 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(0.9f, rig.Profile.BalanceModifier);
         Assert.Equal([2, 3], rig.Maps);
         Assert.Equal([save], rig.Copies);
+    }
+
+    [Fact]
+    public void A_counted_achievement_that_has_lost_its_count_keeps_what_it_had_earned()
+    {
+        rig.Launch();
+        var counted = AchievementDatabase.Instance.Achievements.First(entry => entry.Value > 1);
+        rig.Quit();
+
+        rig.With(Save(Entry(counted.CloudId, (70, $"{{'Id':{counted.Id}}}"), (73, "{'Value':'many'}"), (68, "{}")))).Launch();
+        var record = rig.The(ProfileMatcher.AchievementEarned);
+        Assert.Equal((0, counted.Value), (record.achievementValue.Value, record.achievementMaxValue.MaxValue));
+        Assert.Equal(counted.GroupId, record.achievementGroupId.GroupId);
+        Assert.Equal(AchievementDatabase.Instance.Achievements.Count, rig.Profile.GetGroup(ProfileMatcher.AchievementId).count);
     }
 
     [Fact]

@@ -27,7 +27,6 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
     private void ApplyDefaults()
     {
         FixChickenAchievementGroup();
-        CreateMissingAchievements();
 
         CreateIfMissing(ProfileMatcher.SoundVolume, ProfileKeys.Sound)?.AddSoundVolume(1);
         CreateIfMissing(ProfileMatcher.MusicVolume, ProfileKeys.Music)?.AddMusicVolume(1);
@@ -44,6 +43,9 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
         CreateIfMissing(ProfileMatcher.GameTypeMode, ProfileKeys.GameTypeMode)?.AddGameTypeMode(GameTypeModeEnum.Normal);
         CreateIfMissing(ProfileMatcher.GameFinished, ProfileKeys.GameFinished)
             ?.AddGameFinished(Records(ProfileMatcher.Map).Any(map => map.iD.ID == Constants.MAX_LEVEL_INDEX));
+
+        foreach (var achievement in AchievementDatabase.Instance.Achievements)
+            EnsureAchievement(achievement);
 
         // The mode flags name the two difficulties a step lower than the profile does.
         var isHard = Records(ProfileMatcher.GameTypeMode) is [{ gameTypeMode.GameTypeMode: GameTypeModeEnum.Hard }];
@@ -62,19 +64,25 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
         record.ReplaceAchievementMaxValue(1);
     }
 
-    private void CreateMissingAchievements()
+    /// <summary>
+    /// Makes the record, or gives a damaged one back the pieces that it has lost. What is there stays as it is.
+    /// </summary>
+    private void EnsureAchievement(AchievementEntry achievement)
     {
-        foreach (var entry in AchievementDatabase.Instance.Achievements.Where(entry => FindAchievement(entry.Id) is null))
+        var isCounted = achievement.Value != 0;
+        if (FindAchievement(achievement.Id) is not { } record)
         {
-            var record = profile.CreateRecord(entry.CloudId);
-            record.AddAchievementGroupId(entry.GroupId);
-            record.AddAchievementId(entry.Id);
-            if (entry.Value == 0)
-                continue;
-            record.AddAchievementValue(0);
-            record.AddAchievementMaxValue(entry.Value);
-            record.isAchievementHidden = true;
+            record = profile.CreateRecord(achievement.CloudId);
+            record.AddAchievementId(achievement.Id);
+            record.isAchievementHidden = isCounted;
         }
+
+        if (!record.hasAchievementGroupId)
+            record.AddAchievementGroupId(achievement.GroupId);
+        if (isCounted && !record.hasAchievementValue)
+            record.AddAchievementValue(0);
+        if (isCounted && !record.hasAchievementMaxValue)
+            record.AddAchievementMaxValue(achievement.Value);
     }
 
     private ProfileEntity? FindAchievement(int id) =>
