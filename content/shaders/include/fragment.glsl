@@ -35,7 +35,8 @@ vec3 finished(vec4 color)
     vec3 shaded = color.rgb * (1.0 - _Vignette * edge * (0.75 + 0.25 * edge));
     return shaded + noise() * (0.004 + _Grain * 0.13) * (0.5 * color.a + shaded.g);
 #else
-    return color.rgb;
+    // Hides banding. It also keeps software GL off a shortcut for simple programs that blends whole tiles wrongly.
+    return color.rgb + noise() * min(color.a * 16.0, 1.0) / 255.0;
 #endif
 }
 

@@ -32,7 +32,8 @@ public static class Stage
         remove => Current.SceneUnloaded -= value;
     }
 
-    public static void AddSource(ISceneSource source) => Current.Sources.Insert(0, source);
+    /// <summary>Adds a maker of scenes. Of two with a scene of one name the later wins, and a scene file wins over both.</summary>
+    public static void AddSource(ISceneSource source) => Current.Sources.Insert(1, source);
 
     public static bool CanLoad(string name) => SceneNames.Contains(name);
 
