@@ -9,7 +9,9 @@ public sealed class CanvasScaler : Behaviour
     public float MatchWidthOrHeight;
 
     public static float Factor(Vector2 screen, Vector2 reference, float match) =>
-        (float)Math.Pow(2, double.Lerp(Math.Log2(screen.X / reference.X), Math.Log2(screen.Y / reference.Y), Maths.Clamp01(match)));
+        (float)Math.Pow(
+            2, double.Lerp(Math.Log2(screen.X / reference.X), Math.Log2(screen.Y / reference.Y), Maths.Clamp01(match)));
 
-    protected override void OnEnabled() => Get<Canvas>()?.ScaleFactor = Factor(Screen.Size, ReferenceResolution, MatchWidthOrHeight);
+    protected override void OnEnabled() =>
+        Get<Canvas>()?.ScaleFactor = Factor(Screen.Size, ReferenceResolution, MatchWidthOrHeight);
 }

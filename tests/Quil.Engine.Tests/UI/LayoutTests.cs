@@ -44,7 +44,8 @@ public sealed class LayoutTests
     [InlineData("wwwwwwwwww", 2, false)]
     public void TextWrapsAtItsWidth(string text, int lines, bool overflows)
     {
-        using var ui = new UIRig($"- {{ name: Label, UIRect: {{ Size: [110, 60] }}, TextLabel: {{ Text: \"{text}\", Size: 20 }} }}");
+        using var ui =
+            new UIRig($"- {{ name: Label, UIRect: {{ Size: [110, 60] }}, TextLabel: {{ Text: \"{text}\", Size: 20 }} }}");
         var label = ui["Label"].Get<TextLabel>()!;
         Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
     }

@@ -9,7 +9,10 @@ public sealed class GuiMap(string objects) : ISceneSource
 {
     private const string Player = """
         - template: camera/rig
-        - { name: Player, position: [0.5, 1], ViewBehaviour: {}, Components: { Player: , MaxHealth: 100, Physics2DBody: Dynamic } }
+        - name: Player
+          position: [0.5, 1]
+          ViewBehaviour:
+          Components: { Player: , MaxHealth: 100, Physics2DBody: Dynamic }
         """;
 
     public IEnumerable<string> Names => ["BakedLevel0"];

@@ -45,7 +45,8 @@ public sealed class HudTests
         for (var load = 0; load < 3; load++)
         {
             var (_, bar) = Bind(game, order: 0);
-            counts.Add((bar, game.Contexts.host.count, game.Contexts.profile.GetGroup(ProfileMatcher.AnyColorIndexListener).count));
+            counts.Add(
+                (bar, game.Contexts.host.count, game.Contexts.profile.GetGroup(ProfileMatcher.AnyColorIndexListener).count));
             AppController.ChangeGameScene(Scenes.Game, 0);
             game.WaitForRespawn().WaitForClearScreen();
         }
@@ -57,7 +58,8 @@ public sealed class HudTests
         var entity = game.Contexts.game.CreateEntity();
         entity.AddMaxHealth(100);
         entity.AddHealth(100);
-        entity.AddMiddleHPBarConfig(new() { Entity = entity, Order = order, IsPlayer = order == 0, RequiresLowHealthWarning = order == 0 });
+        entity.AddMiddleHPBarConfig(
+            new() { Entity = entity, Order = order, IsPlayer = order == 0, RequiresLowHealthWarning = order == 0 });
         game.Step(2);
         return (entity, InGameGUI.Instance.Bars.Single(bar => bar.Configuration.Entity == entity));
     }

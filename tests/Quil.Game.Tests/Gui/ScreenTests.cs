@@ -16,7 +16,8 @@ public sealed class ScreenTests
         screen.RegisterToCanvas();
         screen.Initialize(game.Contexts);
 
-        Action[] changes = [() => meta.isInLogoMode = true, () => meta.isInLevelSelectorMode = true, () => meta.isInLogoMode = false];
+        Action[] changes =
+            [() => meta.isInLogoMode = true, () => meta.isInLevelSelectorMode = true, () => meta.isInLogoMode = false];
         foreach (var change in changes.Append(() => meta.isInLevelSelectorMode = false))
         {
             change();

@@ -27,7 +27,8 @@ public sealed class TutorialTests
 
         game.Tap(Key.Enter).For(0.5f);
         Touch(zone);
-        Assert.False(game.Player.isFreezePosition || game.Contexts.meta.isFoodTutorial || TutorialEatGUI.Instance.SceneObject.Active);
+        Assert.False(
+            game.Player.isFreezePosition || game.Contexts.meta.isFoodTutorial || TutorialEatGUI.Instance.SceneObject.Active);
     }
 
     [Fact]
@@ -117,7 +118,8 @@ public sealed class TutorialTests
             TutorialDeathGUI.Instance.Show();
             TutorialAlienGUI.Instance.Show();
             game.Step(2);
-            Assert.All(Stage.FindAll<TextLabel>(), label => Assert.False(label.Overflows || label.LineCount > 2, $"{locale}: {label.Text}"));
+            Assert.All(Stage.FindAll<TextLabel>(),
+                label => Assert.False(label.Overflows || label.LineCount > 2, $"{locale}: {label.Text}"));
         }
     }
 

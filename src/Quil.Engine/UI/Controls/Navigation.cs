@@ -29,7 +29,8 @@ public sealed class Navigation
         if (named is { IsRunning: true })
             return named;
 
-        var searches = Mode == NavigationMode.Automatic || Mode == (heading.X != 0 ? NavigationMode.Horizontal : NavigationMode.Vertical);
+        var searches =
+            Mode == NavigationMode.Automatic || Mode == (heading.X != 0 ? NavigationMode.Horizontal : NavigationMode.Vertical);
         return searches ? Search(from, heading, ahead: true) ?? (Wraps ? Search(from, heading, ahead: false) : null) : null;
     }
 
@@ -53,7 +54,8 @@ public sealed class Navigation
             // What stands beside a control, in the same row or column, is not ahead of it however their centres lie.
             if (along > 0 != ahead || MathF.Abs(along) < 1 || gapAlong < MathF.Min(0, gapAcross))
                 continue;
-            var cost = along + SidewaysCost * MathF.Max(0, gapAcross) + MathF.Abs(Vector2.Dot(offset, heading.Perpendicular)) / 100;
+            var cost =
+                along + SidewaysCost * MathF.Max(0, gapAcross) + MathF.Abs(Vector2.Dot(offset, heading.Perpendicular)) / 100;
             if (cost < lowestCost)
                 (best, lowestCost) = (other, cost);
         }

@@ -1,6 +1,8 @@
 namespace Quil.Engine.UI;
 
-/// <summary>Moves tall content up and down in its rectangle: by dragging, the wheel, a scrollbar, or to follow the selection.</summary>
+/// <summary>
+/// Moves tall content up and down in its rectangle: by dragging, the wheel, a scrollbar, or to follow the selection.
+/// </summary>
 public sealed class ScrollView : Behaviour, IOnDrag, IOnScroll, ILayout
 {
     private const float WheelStep = 80;

@@ -67,7 +67,8 @@ public class Scrollbar : Selectable, IOnDrag, ILayout
 
     public virtual void OnPotentialDrag(PointerEvent pointer) => pointer.UsesDragThreshold = false;
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => grip = IsOnHandle(pointer) ? TrackShare(pointer) - HandleStart : HandleSize / 2;
+    public virtual void OnBeginDrag(PointerEvent pointer) =>
+        grip = IsOnHandle(pointer) ? TrackShare(pointer) - HandleStart : HandleSize / 2;
 
     public virtual void OnDrag(PointerEvent pointer)
     {

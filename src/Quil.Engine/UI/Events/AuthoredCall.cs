@@ -10,7 +10,9 @@ public sealed class AuthoredCall : IReadable
     private ContentNode? argument;
     private ContentNode origin = null!;
 
-    /// <summary>Makes each call. A method that takes an argument which content did not give gets <paramref name="value"/>.</summary>
+    /// <summary>
+    /// Makes each call. A method that takes an argument which content did not give gets <paramref name="value"/>.
+    /// </summary>
     public static void InvokeAll(AuthoredCall[] calls, Behaviour control, object? value = null)
     {
         foreach (var call in calls)

@@ -31,7 +31,8 @@ public class InputModule : Behaviour
     }
 
     /// <summary>Like the two below, tells whether the selected element used the event.</summary>
-    protected bool SendUpdate() => SendToSelected<IOnUpdateSelected, UIEvent>(plainEvent, static (handler, e) => handler.OnUpdateSelected(e));
+    protected bool SendUpdate() =>
+        SendToSelected<IOnUpdateSelected, UIEvent>(plainEvent, static (handler, e) => handler.OnUpdateSelected(e));
 
     protected bool SendMove()
     {
@@ -46,8 +47,10 @@ public class InputModule : Behaviour
     }
 
     protected bool SendSubmitAndCancel() =>
-        Submit?.Action.WasPressed == true ? SendToSelected<IOnSubmit, UIEvent>(plainEvent, static (handler, e) => handler.OnSubmit(e))
-        : Cancel?.Action.WasPressed == true && SendToSelected<IOnCancel, UIEvent>(plainEvent, static (handler, e) => handler.OnCancel(e));
+        Submit?.Action.WasPressed == true
+            ? SendToSelected<IOnSubmit, UIEvent>(plainEvent, static (handler, e) => handler.OnSubmit(e))
+            : Cancel?.Action.WasPressed == true
+                && SendToSelected<IOnCancel, UIEvent>(plainEvent, static (handler, e) => handler.OnCancel(e));
 
     /// <summary>The pointer of a touch, made when it is first asked for.</summary>
     protected PointerEvent PointerOf(TouchPoint touch) =>

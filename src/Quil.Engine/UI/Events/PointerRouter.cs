@@ -21,9 +21,9 @@ public sealed class PointerRouter(EventSystem system)
             return;
         pointer.Entered = element;
         for (var at = left?.Transform; at is not null && element?.Transform.IsWithin(at) != true; at = at.Parent)
-            UIEvent.Send<IOnPointerExit, PointerEvent>(at.SceneObject, pointer, static (handler, e) => handler.OnPointerExit(e));
+            Send<IOnPointerExit>(at.SceneObject, pointer, static (handler, e) => handler.OnPointerExit(e));
         for (var at = element?.Transform; at is not null && left?.Transform.IsWithin(at) != true; at = at.Parent)
-            UIEvent.Send<IOnPointerEnter, PointerEvent>(at.SceneObject, pointer, static (handler, e) => handler.OnPointerEnter(e));
+            Send<IOnPointerEnter>(at.SceneObject, pointer, static (handler, e) => handler.OnPointerEnter(e));
     }
 
     public void Press(PointerEvent pointer)

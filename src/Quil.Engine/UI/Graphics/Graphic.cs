@@ -30,7 +30,8 @@ public abstract class Graphic : Behaviour
     public bool IsCulled => !IsRunning || !Clip.Overlaps(this.UIRect.ScreenBounds);
 
     /// <summary>What a control multiplies the colour by to show its state.</summary>
-    public Color Tint => tintDuration > 0 ? Color.Lerp(fromTint, toTint, (Clock.UnscaledTime - tintStart) / tintDuration) : toTint;
+    public Color Tint =>
+        tintDuration > 0 ? Color.Lerp(fromTint, toTint, (Clock.UnscaledTime - tintStart) / tintDuration) : toTint;
 
     /// <summary>The colour with the tint and the canvas groups taken in.</summary>
     public Color ShownColor => Color.WithAlpha(Maths.Clamp01(Color.A) * groupAlpha) * Tint;

@@ -28,7 +28,8 @@ public sealed class Image : Graphic, ILayout, IHasContentSize
     {
         var area = this.UIRect.Local;
         if (KeepsAspect && Sprite is not null)
-            area = Rect.Around(area.Center, PreferredSize * MathF.Min(area.Width / PreferredSize.X, area.Height / PreferredSize.Y));
+            area = Rect.Around(
+                area.Center, PreferredSize * MathF.Min(area.Width / PreferredSize.X, area.Height / PreferredSize.Y));
 
         painter.Use(Sprite);
         if (FillDirection == FillDirection.Clockwise && FillAmount < 1)

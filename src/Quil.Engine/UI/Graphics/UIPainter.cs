@@ -24,10 +24,15 @@ public sealed class UIPainter
     public void Quad(Rect area, Rect uv) => brush.Quad(
         ToScreen(area.Min), pose.X.AsVector3() * area.Width, pose.Y.AsVector3() * area.Height, uv, color);
 
-    /// <summary>A triangle cut from the sprite as it would lie over <paramref name="area"/>, its corners in shares of that.</summary>
-    public void Triangle(Rect area, Vector2 a, Vector2 b, Vector2 c) => brush.Triangle(Corner(area, a), Corner(area, b), Corner(area, c));
+    /// <summary>
+    /// A triangle cut from the sprite as it would lie over <paramref name="area"/>, its corners in shares of that.
+    /// </summary>
+    public void Triangle(Rect area, Vector2 a, Vector2 b, Vector2 c) =>
+        brush.Triangle(Corner(area, a), Corner(area, b), Corner(area, c));
 
-    /// <summary>Draws a glyph rasterised for the window's true pixels, and set on them unless the label is turned or scaled.</summary>
+    /// <summary>
+    /// Draws a glyph rasterised for the window's true pixels, and set on them unless the label is turned or scaled.
+    /// </summary>
     public void Glyph(Glyph glyph, float size, Vector2 pen)
     {
         var pixelsPerUnit = canvasScale * Graphics.PixelScale;

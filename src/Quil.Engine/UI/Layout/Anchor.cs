@@ -1,6 +1,8 @@
 namespace Quil.Engine.UI;
 
-/// <summary>Where a rectangle sits in its parent: at a point, stretched along an edge or through the middle, or all over.</summary>
+/// <summary>
+/// Where a rectangle sits in its parent: at a point, stretched along an edge or through the middle, or all over.
+/// </summary>
 public enum Anchor
 {
     BottomLeft, Bottom, BottomRight,

@@ -48,7 +48,8 @@ public abstract class LayoutGroup(int axis) : Behaviour, ILayout, IHasContentSiz
             if (rect.AnchorMin[Across] != rect.AnchorMax[Across])
                 continue;
             rect.AnchorMin[Across] = rect.AnchorMax[Across] = align[Across];
-            rect.Position[Across] = Padding[Across] * (1 - 2 * align[Across]) + size[Across] * (rect.Pivot[Across] - align[Across]);
+            rect.Position[Across] =
+                Padding[Across] * (1 - 2 * align[Across]) + size[Across] * (rect.Pivot[Across] - align[Across]);
         }
     }
 

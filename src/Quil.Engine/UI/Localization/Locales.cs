@@ -12,12 +12,14 @@ public static class Locales
     public static IReadOnlyList<string> Codes => Current.Codes;
 
     /// <summary>The locales that can be offered: those that this computer's fonts can draw.</summary>
-    public static IReadOnlyList<Locale> Available => Current.Available ??= [.. Codes.Select(Get).Where(locale => locale.CanBeDrawn)];
+    public static IReadOnlyList<Locale> Available =>
+        Current.Available ??= [.. Codes.Select(Get).Where(locale => locale.CanBeDrawn)];
 
     /// <summary>At first the one chosen last time, or else the system's language. A choice is kept in the preferences.</summary>
     public static Locale Selected
     {
-        get => Current.Selected ??= Match(Preferences.Get(PreferenceKey)) ?? Match(Runtime.Current.Options.Language) ?? Get(FallbackCode);
+        get => Current.Selected ??= Match(Preferences.Get(PreferenceKey))
+            ?? Match(Runtime.Current.Options.Language) ?? Get(FallbackCode);
         set
         {
             if (value == Selected)
@@ -36,11 +38,14 @@ public static class Locales
         remove => Current.Changed -= value;
     }
 
-    public static Locale Get(string code) => Current.Loaded.TryGetValue(code, out var locale) ? locale : Current.Loaded[code] = new(code);
+    public static Locale Get(string code) =>
+        Current.Loaded.TryGetValue(code, out var locale) ? locale : Current.Loaded[code] = new(code);
 
     public static bool HasText(string key) => Get(FallbackCode).Texts.ContainsKey(key);
 
-    /// <summary>The text of a key, in the selected locale unless one is given. A key with no text is reported, and shown itself.</summary>
+    /// <summary>
+    /// The text of a key, in the selected locale unless one is given. A key with no text is reported, and shown itself.
+    /// </summary>
     public static string Text(string key, Locale? locale = null)
     {
         if ((locale ?? Selected).Texts.TryGetValue(key, out var text) || Get(FallbackCode).Texts.TryGetValue(key, out text))
@@ -55,7 +60,8 @@ public static class Locales
         var parts = tag.Split('-');
         var isTraditional = parts.Contains("Hant") || (parts is ["zh", "TW" or "HK" or "MO", ..]);
         string[] wanted = [tag, isTraditional ? "zh-Hant" : tag, parts[0]];
-        return wanted.Where(Codes.Contains).Select(Get).FirstOrDefault(locale => locale.Code == FallbackCode || locale.CanBeDrawn);
+        return wanted.Where(Codes.Contains).Select(Get)
+            .FirstOrDefault(locale => locale.Code == FallbackCode || locale.CanBeDrawn);
     }
 
     private sealed class Store

@@ -12,7 +12,7 @@ public sealed class Font(string name, Func<SKTypeface?> open) : IDisposable
 
     private readonly Dictionary<int, Glyph?> glyphs = [];
     private readonly Lazy<SKFont?> face = new(() => open() is { } typeface
-        ? new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias }
+        ? new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true }
         : null);
 
     public string Name => name;

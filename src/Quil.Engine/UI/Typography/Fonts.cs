@@ -15,7 +15,9 @@ public static class Fonts
     private static readonly ConcurrentDictionary<FontWeight, SKTypeface> Bundled = new();
     private static readonly ConcurrentDictionary<string, SKTypeface?> Installed = new();
 
-    /// <summary>The fonts to try, in order, for a character that the game's own typeface lacks. The list may be rearranged.</summary>
+    /// <summary>
+    /// The fonts to try, in order, for a character that the game's own typeface lacks. The list may be rearranged.
+    /// </summary>
     public static List<Font> Fallbacks => Runtime.State<Store>().Fallbacks;
 
     public static Glyph? Find(Rune character, FontWeight weight)
@@ -45,7 +47,9 @@ public static class Fonts
     private sealed class Store : IDisposable
     {
         public readonly Font[] Weights =
-            [.. Enum.GetValues<FontWeight>().Select(weight => new Font($"{weight}", () => Bundled.GetOrAdd(weight, OpenBundled)))];
+        [
+            .. Enum.GetValues<FontWeight>().Select(weight => new Font($"{weight}", () => Bundled.GetOrAdd(weight, OpenBundled))),
+        ];
 
         public readonly List<Font> Fallbacks =
         [

@@ -49,7 +49,8 @@ internal sealed class TextLayout
         before.Value is ' ' or '-' || ((IsIdeographic(before) || IsIdeographic(after))
             && !NeverStartsLine.Contains((char)after.Value) && !NeverEndsLine.Contains((char)before.Value));
 
-    private static bool IsIdeographic(Rune character) => character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsIdeographic(Rune character) =>
+        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private int EndLine(int start, int next)
     {

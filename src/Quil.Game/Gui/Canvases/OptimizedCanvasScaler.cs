@@ -10,7 +10,8 @@ public sealed class OptimizedCanvasScaler : Behaviour
     /// <summary>0 scales by the width, 1 by the height, and anything between blends the two.</summary>
     public float matchWidthOrHeight;
 
-    public Vector2 referenceResolution { get; set => field = new(AwayFromZero(value.X), AwayFromZero(value.Y)); } = new(1366, 768);
+    public Vector2 referenceResolution { get; set => field = new(AwayFromZero(value.X), AwayFromZero(value.Y)); } =
+        new(1366, 768);
 
     public void ForceUpdate()
     {
@@ -22,5 +23,6 @@ public sealed class OptimizedCanvasScaler : Behaviour
 
     protected override void OnEnabled() => ForceUpdate();
 
-    private static float AwayFromZero(float value) => MathF.Abs(value) < SmallestReference ? SmallestReference * Maths.Sign(value) : value;
+    private static float AwayFromZero(float value) =>
+        MathF.Abs(value) < SmallestReference ? SmallestReference * Maths.Sign(value) : value;
 }

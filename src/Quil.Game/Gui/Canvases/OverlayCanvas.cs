@@ -6,13 +6,18 @@ public sealed class OverlayCanvas : CanvasProvider<OverlayCanvas>
 {
     public static Canvas DefaultCanvas => Get(0, isWidthMatch: true, useRaycaster: true);
 
-    public static Canvas Get(int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
+    public static Canvas Get(
+        int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
     {
         var canvases = Instance.Canvases;
         var known = canvases.Find(element =>
-            element.Canvas.IsAlive() && element.Canvas.SortingOrder == layer && element.Matches(isWidthMatch, useRaycaster, width, height));
-        if (known is null)
-            canvases.Add(known = new(Instance.Create(layer, isWidthMatch, useRaycaster, width, height), isWidthMatch, useRaycaster, width, height));
-        return known.Canvas;
+            element.Canvas.IsAlive()
+                && element.Canvas.SortingOrder == layer && element.Matches(isWidthMatch, useRaycaster, width, height));
+        if (known is not null)
+            return known.Canvas;
+
+        var canvas = Instance.Create(layer, isWidthMatch, useRaycaster, width, height);
+        canvases.Add(new(canvas, isWidthMatch, useRaycaster, width, height));
+        return canvas;
     }
 }

@@ -8,7 +8,8 @@ public static class QuilGUICanvas
     public const int RenderLayer = 5;
 
     /// <summary>The layer is not part of the key: whoever asks first fixes a canvas's sorting order.</summary>
-    public static Canvas Get(int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
+    public static Canvas Get(
+        int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
     {
         var canvases = Runtime.State<Store>().Canvases;
         if (canvases.Find(element => element.Matches(isWidthMatch, useRaycaster, width, height)) is { } known)

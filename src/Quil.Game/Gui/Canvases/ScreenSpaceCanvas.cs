@@ -6,7 +6,8 @@ public sealed class ScreenSpaceCanvas : CanvasProvider<ScreenSpaceCanvas>
 {
     public static Canvas DefaultCanvas => Get(1000, isWidthMatch: true, useRaycaster: true);
 
-    public static Canvas Get(int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
+    public static Canvas Get(
+        int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
     {
         var canvases = Instance.Canvases;
         canvases.RemoveAll(element => !element.Canvas.IsAlive());

@@ -9,7 +9,8 @@ public sealed class HPBarBehaviour : Behaviour, IDontConvertSpriteRenderes
 
     public void SetColor(Color color) => Fill.Color = color;
 
-    public void SetHPPercentage(float percentage) => Fill.Transform.LocalScale = Fill.Transform.LocalScale with { X = percentage * FullWidth };
+    public void SetHPPercentage(float percentage) =>
+        Fill.Transform.LocalScale = Fill.Transform.LocalScale with { X = percentage * FullWidth };
 
     protected override void OnUpdate() => Transform.Rotation = Quaternion.Identity;
 }

@@ -29,7 +29,8 @@ public sealed partial class MiddleHealthBarGUI
             Fade(visible: source.screenPosition.ScreenPosition.Y <= Screen.Height * FADE_SCREEN_HEIGHT || !IsUnderHud(source));
     }
 
-    private static bool IsUnderHud(GameEntity entity) => entity is { hasViewport: true, viewport.Viewport: > LeftOfHud and < RightOfHud };
+    private static bool IsUnderHud(GameEntity entity) =>
+        entity is { hasViewport: true, viewport.Viewport: > LeftOfHud and < RightOfHud };
 
     private void Fade(bool visible)
     {

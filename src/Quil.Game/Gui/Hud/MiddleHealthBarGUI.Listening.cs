@@ -19,7 +19,8 @@ public sealed partial class MiddleHealthBarGUI
 
     public void OnClosestDamageZoneRemoved(GameEntity entity) => CheckDanger();
 
-    public void OnAnyColorIndex(ProfileEntity entity, int colorIndex) => playerColor = QuilConfiguration.Instance.PlayerColors[colorIndex];
+    public void OnAnyColorIndex(ProfileEntity entity, int colorIndex) =>
+        playerColor = QuilConfiguration.Instance.PlayerColors[colorIndex];
 
     public void StopRunning()
     {

@@ -1,6 +1,8 @@
 namespace Quil.Game.Gui;
 
-/// <summary>A health bar of the HUD. It eases towards its entity's health, and shows by its colour which way that is going.</summary>
+/// <summary>
+/// A health bar of the HUD. It eases towards its entity's health, and shows by its colour which way that is going.
+/// </summary>
 public sealed partial class MiddleHealthBarGUI : Behaviour
 {
     private const float SmoothTime = 0.5f;

@@ -5,7 +5,8 @@ public sealed class MiddleHealthBarGUISystem(Contexts contexts) : ReactiveSystem
 {
     public void TearDown() => InGameGUI.Instance.Cleanup();
 
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.MiddleHPBarConfig);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.MiddleHPBarConfig);
 
     protected override bool Filter(GameEntity entity) => entity is { hasMiddleHPBarConfig: true, hasMiddleHPBar: false };
 

@@ -21,7 +21,8 @@ public sealed class LocalizedTextBasedOnPlatform : Behaviour
         EventComponent ??= Get<LocalizedText>();
         if (EventComponent is null)
             return;
-        if ((Keys.Find(entry => entry.Configuration == QuilReleaseConfigurationSetting.Config)?.Key ?? DefaultKey) is not "" and var key)
+        var key = Keys.Find(entry => entry.Configuration == QuilReleaseConfigurationSetting.Config)?.Key ?? DefaultKey;
+        if (key != "")
             UpdateKey(key);
     }
 }

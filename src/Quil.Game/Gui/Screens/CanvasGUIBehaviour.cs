@@ -21,8 +21,8 @@ public partial class CanvasGUIBehaviour : BaseBehaviour, IRegisterToCanvas, IGUI
     public bool UseOverlayCanvas => true;
 
     /// <summary>Whether prompts should speak of touches rather than of keys and buttons.</summary>
-    protected bool IsTouchRelease =>
-        metaContext.releaseConfiguration.Config is not (ReleaseConfigurationEnum.PC or ReleaseConfigurationEnum.PS5 or ReleaseConfigurationEnum.Switch);
+    protected bool IsTouchRelease => metaContext.releaseConfiguration.Config
+        is not (ReleaseConfigurationEnum.PC or ReleaseConfigurationEnum.PS5 or ReleaseConfigurationEnum.Switch);
 
     public virtual void RegisterToCanvas()
     {

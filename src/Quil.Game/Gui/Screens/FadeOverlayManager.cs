@@ -38,7 +38,8 @@ public sealed class FadeOverlayManager : Behaviour
         fadeCanvas = new SceneObject("FadeCanvas", Transform) { Active = false };
         fadeCanvas.Add(new Canvas { SortingOrder = SortingOrder });
         fadeCanvas.Add<CanvasScaler>();
-        fadeImage = new SceneObject("FadeImage", fadeCanvas.Transform).Add(new Image { Color = Color.Clear, IsRaycastTarget = false });
+        fadeImage =
+            new SceneObject("FadeImage", fadeCanvas.Transform).Add(new Image { Color = Color.Clear, IsRaycastTarget = false });
     }
 
     private void StartFade(float target, float duration, Action? onComplete)

@@ -34,7 +34,8 @@ public sealed partial class HerpElement
             default: Transform.LocalScale = VisibleScale * eased; break;
         }
 
-        void Slide(Vector2 towardsEdge) => this.UIRect.Position = VisiblePosition + towardsEdge * ReferenceResolution * (1 - eased);
+        void Slide(Vector2 towardsEdge) =>
+            this.UIRect.Position = VisiblePosition + towardsEdge * ReferenceResolution * (1 - eased);
     }
 
     private Direction FindClosestEdge()

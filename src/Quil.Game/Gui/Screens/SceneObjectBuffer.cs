@@ -58,7 +58,8 @@ public class SceneObjectBuffer<T>(SceneObject template) where T : class
             ReleaseAndHide(last);
     }
 
-    private static void SetActive(T item, bool active) => (item as SceneObject ?? (item as Behaviour)!.SceneObject).Active = active;
+    private static void SetActive(T item, bool active) =>
+        (item as SceneObject ?? (item as Behaviour)!.SceneObject).Active = active;
 
     private T Create()
     {

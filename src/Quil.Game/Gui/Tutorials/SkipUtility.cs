@@ -40,7 +40,9 @@ public sealed class SkipUtility : IAnyMovementPositionListener
 /// <summary>Lets a listener hear the player steer.</summary>
 public static class SteeringListeners
 {
-    /// <summary>Gives the listener a holder to destroy when done. The movement entity would not do: each release destroys it.</summary>
+    /// <summary>
+    /// Gives the listener a holder to destroy when done. The movement entity would not do: each release destroys it.
+    /// </summary>
     public static InputEntity ListenToSteering(this InputContext input, IAnyMovementPositionListener listener)
     {
         var holder = input.CreateEntity();

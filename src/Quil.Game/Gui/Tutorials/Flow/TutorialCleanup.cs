@@ -6,7 +6,8 @@ public sealed class ClearTutorialOnSceneChangeSystem(Contexts contexts) : Unfilt
     private readonly IGroup<MetaEntity> tutorials = contexts.meta.GetGroup(MetaMatcher.TutorialType);
     private readonly List<MetaEntity> buffer = [];
 
-    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) => context.CreateCollector(MetaMatcher.NextScene);
+    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.NextScene);
 
     protected override void Execute(List<MetaEntity> entities)
     {
@@ -22,7 +23,8 @@ public sealed class ClearTutorialOnSceneChangeSystem(Contexts contexts) : Unfilt
 /// <summary>Hides the screen of a tutorial that is over.</summary>
 public sealed class HideTutorialGUISystem(Contexts contexts) : ReactiveSystem<MetaEntity>(contexts.meta)
 {
-    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) => context.CreateCollector(MetaMatcher.Destroy);
+    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.Destroy);
 
     protected override bool Filter(MetaEntity entity) => entity.hasGUI;
 
@@ -38,7 +40,8 @@ public sealed class RemoveTutorialStateSystem(Contexts contexts) : ReactiveSyste
 {
     private readonly MetaContext meta = contexts.meta;
 
-    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) => context.CreateCollector(MetaMatcher.Destroy);
+    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.Destroy);
 
     protected override bool Filter(MetaEntity entity) => entity.hasTutorialType;
 
@@ -64,8 +67,10 @@ public sealed class SceneChangeTutorialCancelSystem(Contexts contexts) : EventRe
 {
     private readonly MetaContext meta = contexts.meta;
 
-    protected override ICollector<CommandEntity> GetTrigger(IContext<CommandEntity> context) => context.CreateCollector(CommandMatcher.ChangeScene);
+    protected override ICollector<CommandEntity> GetTrigger(IContext<CommandEntity> context) =>
+        context.CreateCollector(CommandMatcher.ChangeScene);
 
     protected override void OnTrigger() =>
-        meta.isMoveTutorial = meta.isFoodTutorial = meta.isDroneTutorial = meta.isAvoidanceTutorial = meta.isAttackTutorial = false;
+        meta.isMoveTutorial =
+            meta.isFoodTutorial = meta.isDroneTutorial = meta.isAvoidanceTutorial = meta.isAttackTutorial = false;
 }

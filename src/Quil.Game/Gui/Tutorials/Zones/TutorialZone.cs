@@ -1,6 +1,8 @@
 namespace Quil.Game.Gui;
 
-/// <summary>The place in a map where a lesson is given: a picture that plays a demonstration, and a shade to dim the rest.</summary>
+/// <summary>
+/// The place in a map where a lesson is given: a picture that plays a demonstration, and a shade to dim the rest.
+/// </summary>
 public abstract class TutorialZone : ViewBehaviour, IDontConvertSpriteRenderes
 {
     private const int RaisedOrder = 5000, RaisedFadeOrder = 4990, LoweredOrder = -30;
