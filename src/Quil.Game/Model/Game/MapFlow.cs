@@ -43,7 +43,7 @@ public sealed class EmitterAfterDelayComponent : IComponent
 {
     public float CurrentDelay;
     public float Delay;
-    public Behaviour Emitter = null!;
+    public Emitter Emitter = null!;
 }
 
 /// <summary>A scripted scene.</summary>
