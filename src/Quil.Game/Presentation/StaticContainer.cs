@@ -9,9 +9,18 @@ public static class StaticContainer
     public const float DarknessAlpha = 0.5882f;
     public const int MaxRaycastHits = 8;
 
+    public static QueryFilter NoMaskFilter { get; } = CreateFilter(0, useMask: false);
+    public static QueryFilter FrontgroundFilter { get; } = CreateFilter(GameLayers.FRONTGROUND_LAYERMASK, useMask: true);
+
+    public static QueryFilter DroneVisionFilter { get; } = CreateFilter(
+        LayerMask.Of(GameLayers.PLAYER_LAYER, GameLayers.FRONTGROUND_LAYER, GameLayers.ENEMY_LAYER, GameLayers.PLAYERONLY_LAYER),
+        useMask: true);
+
     public static Contact[] Contacts => Runtime.State<Shared>().Contacts;
     public static Hit[] RaycastHits => Runtime.State<Shared>().RaycastHits;
     public static PropertyBlock SplatterStencilOn => Runtime.State<Shared>().StencilOn;
+
+    public static QueryFilter CreateFilter(int layerMask, bool useMask) => new(useMask ? layerMask : LayerMask.All);
 
     public static Color[] CreateColorArray(int colorID, int size) => CreateColorArray(QuilConfiguration.Instance.Colors[colorID], size);
 

@@ -28,11 +28,6 @@ public static partial class Common
     public static bool AreAllLevelsCompletedOnHardMode() =>
         Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).All(id => GetMapEntity(id) is { isUnlockedOnHardMode: true });
 
-    public static GameTypeModeEnum GetCurrentGameModeType() =>
-        SharedProfile.GetGroup(ProfileMatcher.GameTypeMode) is { count: 1 } records
-            ? records.GetSingleEntity()!.gameTypeMode.GameTypeMode
-            : GameTypeModeEnum.Normal;
-
     private static ProfileEntity? FindMap(ProfileContext profile, int id)
     {
         foreach (var record in profile.GetGroup(ProfileMatcher.Map))

@@ -3,7 +3,5 @@ namespace Quil.Game.App;
 /// <summary>Keeps the model in step with the window, in every scene.</summary>
 public sealed class AppSystems : Feature
 {
-    public AppSystems(Contexts contexts)
-    {
-    }
+    public AppSystems(Contexts contexts) => Add(new AspectRatioSystem(contexts));
 }

@@ -9,6 +9,7 @@ public sealed class CommandSystems : Feature
     public CommandSystems(Contexts contexts) : base("Command Systems")
     {
         command = contexts.command;
+        Add(new ClearCheckpointSystem(contexts));
 
         Add(new CommandChangeSceneSystem(contexts));
     }

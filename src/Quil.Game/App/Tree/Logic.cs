@@ -13,6 +13,7 @@ public sealed class Logic : Processor
         Add(new ProfileSystems(contexts));
 
         // Play
+        Add(new PhysicsSystems(contexts));
         Add(new UnifiedHapticInitializationSystem(contexts));
         Add(new MenuSystems(contexts));
         Add(new GameSystems(contexts));

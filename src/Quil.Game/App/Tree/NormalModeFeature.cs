@@ -5,5 +5,7 @@ public sealed class NormalModeFeature : ModeProcessor
 {
     public NormalModeFeature(Contexts contexts) : base(contexts, MetaMatcher.NormalGameMode)
     {
+        Add(new ApplySpawnCostSystem(contexts));
+        Add(new ApplyAlienMoveCostSystem(contexts));
     }
 }
