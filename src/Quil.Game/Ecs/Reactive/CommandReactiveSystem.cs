@@ -16,6 +16,6 @@ public abstract class CommandReactiveSystem<TEntity>(CommandContext context) : U
     protected sealed override void Execute(List<CommandEntity> commands)
     {
         foreach (var command in commands)
-            Execute((TEntity)command.entityA.Value, (TEntity?)command.entityB.Value, command);
+            Execute((TEntity)command.entityA.Value!, (TEntity?)command.entityB.Value, command);
     }
 }

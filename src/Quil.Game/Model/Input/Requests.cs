@@ -6,7 +6,7 @@ public sealed class TickComponent : IComponent { public float Tick; }
 
 /// <summary>The entity that felt a contact.</summary>
 [Input, Command]
-public sealed class EntityAComponent : IComponent { public IEntity Value = null!; }
+public sealed class EntityAComponent : IComponent { public IEntity? Value; }
 
 /// <summary>The entity that was touched, if the body had one.</summary>
 [Input, Command]
