@@ -6,7 +6,7 @@ internal sealed class Limiter
     public const float Ceiling = 0.97f;
 
     private const int LookAhead = 128;
-    private const float Attack = 6f / LookAhead;
+    private const float Attack = 8f / LookAhead;
     private const float Release = 1 / (0.2f * Mixer.SampleRate);
 
     private readonly Vector2[] delayed = new Vector2[LookAhead];
@@ -25,7 +25,7 @@ internal sealed class Limiter
             else if (framesToHold > 0)
                 framesToHold--;
             else
-                allowed += (1 - allowed) * Release;
+                allowed = MathF.Min(1, allowed * (1 + Release));
             gain += (allowed - gain) * Attack;
 
             (frame, delayed[cursor]) = (Vector2.Clamp(delayed[cursor] * gain, -Vector2.One, Vector2.One), frame);

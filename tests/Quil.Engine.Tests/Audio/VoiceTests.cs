@@ -18,14 +18,14 @@ public sealed class VoiceTests : IAudioOutput, IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void ASoundIsMeasuredWithoutDecodingAndABrokenOneIsNamed()
+    public void A_sound_is_measured_without_decoding_and_a_broken_one_is_named()
     {
         Assert.Equal(24, Content.Load<Sound>("ambience/meadow").Length, 0.001f);
         Assert.Contains("audio/broken.ogg", Assert.Throws<ContentException>(() => Content.Load<Sound>("broken")).Message);
     }
 
     [Fact]
-    public void AVoiceKeepsRealTimeAtItsPitchAndIsLeftToRingOut()
+    public void A_voice_keeps_real_time_at_its_pitch_and_is_left_to_ring_out()
     {
         var voice = Play(new() { Pitch = 2 });
         Clock.Scale = 0;
@@ -42,7 +42,7 @@ public sealed class VoiceTests : IAudioOutput, IDisposable
     [InlineData(6, 0.1f, 0.5f)]
     [InlineData(-6, 0.5f, 0.1f)]
     [InlineData(11, 0, 0)]
-    public void APositionalVoiceFadesEvenlyWithDistanceAndComesFromItsSide(float offset, float left, float right)
+    public void A_positional_voice_fades_evenly_with_distance_and_comes_from_its_side(float offset, float left, float right)
     {
         new SceneObject().Add<SoundListener>().Transform.Position = new(100, 0, 0);
         Play(new() { SpatialBlend = 1, MinDistance = 2, MaxDistance = 10 }).Transform.Position = new(100 + offset, 0, 0);
@@ -53,7 +53,7 @@ public sealed class VoiceTests : IAudioOutput, IDisposable
     }
 
     [Fact]
-    public void ACrowdOfVoicesNeverSilencesAnImportantOneAndEachGoesWithItsObject()
+    public void A_crowd_of_voices_never_silences_an_important_one_and_each_goes_with_its_object()
     {
         var crowd = Enumerable.Range(0, 40).Select(_ => Play(new())).ToList();
         Play(new() { Priority = 0, Volume = 0.1f });

@@ -20,7 +20,7 @@ public sealed class InputActionTests : IDisposable
     [InlineData(1, 0, Key.D, Key.Right)]
     [InlineData(-0.707f, 0.707f, Key.Left, Key.W)]
     [InlineData(0, -1, Key.A, Key.Right, Key.Down)]
-    public void KeysCombineIntoOneDirection(float x, float y, params Key[] keys)
+    public void Keys_combine_into_one_direction(float x, float y, params Key[] keys)
     {
         Array.ForEach(keys, keyboard.Press);
         test.Step();
@@ -33,7 +33,7 @@ public sealed class InputActionTests : IDisposable
     [InlineData(0.1f, 0)]
     [InlineData(0.525f, 0.5f)]
     [InlineData(0.95f, 1)]
-    public void AStickIsReadThroughItsDeadZone(float tilt, float value)
+    public void A_stick_is_read_through_its_dead_zone(float tilt, float value)
     {
         InputDevices.ConnectGamepad().Tilt(Stick.Left, new(0, -tilt));
         test.Step();
@@ -44,7 +44,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void TapsBetweenTwoFramesAreNotLostAndDoNotPileUp()
+    public void Taps_between_two_frames_are_not_lost_and_do_not_pile_up()
     {
         for (var i = 0; i < 5; i++)
             keyboard.Tap(Key.Space);
@@ -58,7 +58,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void AButtonHeldWhileItsMapIsEnabledMustBePressedAfreshButADirectionCountsAtOnce()
+    public void A_button_held_while_its_map_is_enabled_must_be_pressed_afresh_but_a_direction_counts_at_once()
     {
         keyboard.Press(Key.Space);
         keyboard.Press(Key.D);
@@ -78,7 +78,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void OverridesSurviveSavingAndNonsenseLeavesThemAlone()
+    public void Overrides_survive_saving_and_nonsense_leaves_them_alone()
     {
         Fire.TryRebind(Fire.Bindings.Single(binding => binding.Path == "<Keyboard>/space"), "<Keyboard>/f");
         var copy = InputActions.LoadCopy(actions.Name);
@@ -95,7 +95,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void AClickOfTheMouseAsAFingerIsAWholeTouch()
+    public void A_click_of_the_mouse_as_a_finger_is_a_whole_touch()
     {
         InputDevices.Mouse.ActsAsFinger = true;
         InputDevices.Mouse.MoveTo(new(10, 20));
