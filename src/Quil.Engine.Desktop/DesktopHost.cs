@@ -17,6 +17,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(Window window, Runtime runtime)
     {
         (this.window, this.runtime) = (window, runtime);
+        runtime.MakeCurrent();
         input = new(window);
         Graphics.Attach(graphics = new(window));
         runtime.Provide<IDisplay>(window);
