@@ -22,7 +22,8 @@ internal sealed class DesktopGame(string dataFolder)
     /// <summary>Says in one line why the game can't run, and gives the exit code for it.</summary>
     public static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"{QuilGame.Title}: {string.Join(' ', reason.Split(null as char[], StringSplitOptions.RemoveEmptyEntries))}");
+        var words = reason.Split(['\n', '\r', '\t', ' '], StringSplitOptions.RemoveEmptyEntries);
+        Console.Error.WriteLine(string.Join(' ', words));
         return 1;
     }
 

@@ -2,9 +2,10 @@ using System.CommandLine;
 using Quil;
 using Quil.Game.Model;
 
-var dataFolder = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Where saves, preferences and logs are kept." };
-var cloudFolder = new Option<string?>("--cloud-dir") { HelpName = "DIR", Description = "A folder that serves as the cloud save." };
-var release = new Option<string?>("--release") { Description = "The controls and screens to play with." }.AcceptOnlyFromAmong("pc", "mobile");
+var dataFolder = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Where saves and logs are kept." };
+var cloudFolder = new Option<string?>("--cloud-dir") { HelpName = "DIR", Description = "A folder to use as the cloud save." };
+var release = new Option<string?>("--release") { Description = "The controls and screens to play with." }
+    .AcceptOnlyFromAmong("pc", "mobile");
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display." };
 
 var quil = new RootCommand("A small light crosses a darkening land.") { dataFolder, cloudFolder, release, fullscreen };

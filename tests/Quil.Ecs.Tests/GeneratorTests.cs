@@ -18,7 +18,8 @@ public sealed class GeneratorTests
     public void Data_comes_before_flags_and_each_by_name_around_the_pins()
     {
         Assert.Equal(
-            ["Weather", "AnyAsleepListener", "FarmAnyWeightRemovedListener", "FarmWeightListener", "Pen", "Tag", "Weight", "Asleep", "Rain"],
+            ["Weather", "AnyAsleepListener", "FarmAnyWeightRemovedListener", "FarmWeightListener", "Pen",
+                "Tag", "Weight", "Asleep", "Rain"],
             FarmComponentsLookup.componentNames);
         Assert.True(new Contexts().IsOpen);
     }

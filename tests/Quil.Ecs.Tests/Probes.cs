@@ -3,7 +3,8 @@ namespace Quil.Ecs.Tests;
 /// <summary>A reactive system that hands each weighed animal to the test.</summary>
 internal sealed class Scales(FarmContext farm, Action<FarmEntity> weigh) : ReactiveSystem<FarmEntity>(farm)
 {
-    protected override ICollector<FarmEntity> GetTrigger(IContext<FarmEntity> context) => context.CreateCollector(FarmMatcher.Weight);
+    protected override ICollector<FarmEntity> GetTrigger(IContext<FarmEntity> context) =>
+        context.CreateCollector(FarmMatcher.Weight);
     protected override bool Filter(FarmEntity entity) => entity.hasWeight;
     protected override void Execute(List<FarmEntity> entities) => entities.ForEach(weigh);
 }

@@ -13,7 +13,8 @@ public sealed class RandomHistoryTests
         groups =
         [
             (farm.GetGroup(FarmMatcher.AllOf(FarmMatcher.Weight).NoneOf(FarmMatcher.Asleep)), IsGrazing),
-            (farm.GetGroup(FarmMatcher.AnyOf(FarmMatcher.Pen, FarmMatcher.Asleep)), animal => animal.Pen is not null || animal.Asleep),
+            (farm.GetGroup(FarmMatcher.AnyOf(FarmMatcher.Pen, FarmMatcher.Asleep)),
+                animal => animal.Pen is not null || animal.Asleep),
             (farm.GetGroup(FarmMatcher.Tag), animal => animal.Tag is not null),
             (farm.GetGroup(FarmMatcher.Pen), animal => animal.Pen is not null),
         ];
@@ -99,7 +100,8 @@ public sealed class RandomHistoryTests
     }
 
     private void Same(Func<Animal, bool> expected, IEnumerable<FarmEntity> actual) => Assert.Equal(
-        animals.Where(expected).Select(animal => animal.Entity.creationIndex), actual.Select(entity => entity.creationIndex).Order());
+        animals.Where(expected).Select(animal => animal.Entity.creationIndex),
+        actual.Select(entity => entity.creationIndex).Order());
 
     private sealed class Animal(FarmEntity entity)
     {

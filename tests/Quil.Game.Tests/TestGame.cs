@@ -51,7 +51,8 @@ public sealed class TestGame : GameSession
         return this;
     }
 
-    public TestGame Until(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+    public TestGame Until(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string wanted = "")
     {
         if (!StepUntil(condition, timeout))
             Fail($"After {timeout} s it was still not so that {wanted}.");

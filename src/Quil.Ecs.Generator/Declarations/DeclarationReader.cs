@@ -42,7 +42,8 @@ internal static class DeclarationReader
             Location = type.Locations[0],
             IsUnique = type.Marks("Unique").Any(),
             HasAccessors = optOut is null,
-            FlagPrefix = type.Marks("FlagPrefix").SelectMany(mark => mark.ConstructorArguments).Select(Text).FirstOrDefault() ?? "is",
+            FlagPrefix = type.Marks("FlagPrefix").SelectMany(mark => mark.ConstructorArguments).Select(Text)
+                .FirstOrDefault() ?? "is",
             Events = new(type.Marks("Event").Select(ReadEvent).OfType<Event>()),
             Pins = new(type.Marks("IndexPin").Select(ReadPin).OfType<Pin>()),
             Faults = new(FaultsOf(type, fields)),
@@ -58,7 +59,9 @@ internal static class DeclarationReader
     }
 
     private static Field ReadField(IFieldSymbol field) => new(field.Type.ToDisplayString(Spelling), field.Name,
-        field.Marks("PrimaryEntityIndex").Any() ? KeyKind.Primary : field.Marks("EntityIndex").Any() ? KeyKind.Shared : KeyKind.None);
+        field.Marks("PrimaryEntityIndex").Any() ? KeyKind.Primary
+        : field.Marks("EntityIndex").Any() ? KeyKind.Shared
+        : KeyKind.None);
 
     private static Event? ReadEvent(AttributeData mark) =>
         mark.ConstructorArguments is [{ Value: int target }, { Value: int type }, { Value: int priority }]

@@ -7,7 +7,8 @@ internal static class Faults
     public static readonly DiagnosticDescriptor UnknownContext = Error(2, "'{0}' names '{1}', which is not a declared context");
     public static readonly DiagnosticDescriptor NotConstructible =
         Error(3, "'{0}' must be a plain class with a public constructor that takes nothing");
-    public static readonly DiagnosticDescriptor ReadOnlyField = Error(4, "'{0}.{1}' must be writable, because components are reused");
+    public static readonly DiagnosticDescriptor ReadOnlyField =
+        Error(4, "'{0}.{1}' must be writable, because components are reused");
     public static readonly DiagnosticDescriptor UselessMark = Error(5, "[{0}] has no effect on '{1}'");
     public static readonly DiagnosticDescriptor DuplicateName = Error(6, "Context '{1}' has two components named '{0}'");
     public static readonly DiagnosticDescriptor BadPin = Error(7, "'{0}' cannot take index {1} of context '{2}'");

@@ -11,7 +11,8 @@ internal sealed class ContextLayout
         this.report = report;
 
         var declared = WithoutNamesakes(model.Where(component => component.Contexts.Contains(name)));
-        var events = declared.SelectMany(source => source.Events.Select(@event => new ContextEvent(name, source, @event))).ToList();
+        var events = declared.SelectMany(source => source.Events
+            .Select(@event => new ContextEvent(name, source, @event))).ToList();
         var all = WithoutNamesakes(declared.Concat(events.Select(@event => @event.ListenerComponent)));
 
         Events = [.. events.GroupBy(@event => @event.System, (_, same) => same.First())

@@ -50,7 +50,8 @@ internal static class ContextWriter
             public {{component.Type}} {{component.Accessor}} => {{holder}}!.{{component.Accessor}};
             public bool has{{name}} => {{holder}} is not null;
             public void Remove{{name}}() => {{holder}}!.Destroy();
-            public void Replace{{name}}({{component.Parameters}}) => ({{holder}} ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
+            public void Replace{{name}}({{component.Parameters}}) =>
+                ({{holder}} ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
 
             public {{context.Entity}} Set{{name}}({{component.Parameters}})
             {
@@ -58,7 +59,8 @@ internal static class ContextWriter
                 {
                     throw new VarnimException(
                         $"Could not set {{name}}!\n{this} already has an entity with {{component.ClassName}}!",
-                        "You should check if the context already has a {{holder}} before setting it or use context.Replace{{name}}().");
+                        "You should check if the context already has a {{holder}} before setting it "
+                        + "or use context.Replace{{name}}().");
                 }
                 var entity = CreateEntity();
                 entity.Add{{name}}({{component.Arguments}});

@@ -55,8 +55,10 @@ internal static class EntityWriter
             /// <inheritdoc cref="{{type}}"/>
             public {{type}} {{component.Accessor}} => ({{type}})GetNonFlagComponent({{index}})!;
             public bool has{{name}} => HasNonFlagComponent({{index}});
-            public void Add{{name}}({{component.Parameters}}) => AddNonFlagComponent({{index}}, Make{{name}}({{component.Arguments}}));
-            public void Replace{{name}}({{component.Parameters}}) => ReplaceComponent({{index}}, Make{{name}}({{component.Arguments}}));
+            public void Add{{name}}({{component.Parameters}}) =>
+                AddNonFlagComponent({{index}}, Make{{name}}({{component.Arguments}}));
+            public void Replace{{name}}({{component.Parameters}}) =>
+                ReplaceComponent({{index}}, Make{{name}}({{component.Arguments}}));
             public void Remove{{name}}() => RemoveNonFlagComponent({{index}});
 
             private {{type}} Make{{name}}({{component.Parameters}})

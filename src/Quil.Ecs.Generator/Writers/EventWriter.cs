@@ -1,6 +1,6 @@
 namespace Quil.Ecs.Generator;
 
-/// <summary>Writes a context's listener interfaces, listener components and event systems, and the feature that runs them.</summary>
+/// <summary>Writes a context's listener interfaces and components, its event systems and their feature.</summary>
 internal static class EventWriter
 {
     public static string Events(ContextLayout context) => context.Events.Count == 0 ? "" : $$"""
@@ -28,9 +28,12 @@ internal static class EventWriter
 
             public sealed class {{@event.Listener}}Component : ListenerComponent<{{@event.Interface}}>;
 
-            public sealed class {{@event.System}}(Contexts contexts) : ComponentEventSystem<{{context.Entity}}, {{@event.Interface}}>(
-                contexts.{{context.Name.Camel()}}, {{context.Matcher}}.{{@event.Source.Name}}, {{context.Matcher}}.{{@event.Listener}},
-                EventTarget.{{(@event.Event.IsAny ? "Any" : "Self")}}, EventType.{{(@event.Event.IsRemoved ? "Removed" : "Added")}})
+            public sealed class {{@event.System}}(Contexts contexts)
+                : ComponentEventSystem<{{context.Entity}}, {{@event.Interface}}>(
+                contexts.{{context.Name.Camel()}},
+                {{context.Matcher}}.{{@event.Source.Name}}, {{context.Matcher}}.{{@event.Listener}},
+                EventTarget.{{(@event.Event.IsAny ? "Any" : "Self")}},
+                EventType.{{(@event.Event.IsRemoved ? "Removed" : "Added")}})
             {
                 protected override void Notify({{@event.Interface}} listener, {{context.Entity}} entity, IComponent? component) =>
                     listener.{{@event.Method}}(entity{{arguments}});

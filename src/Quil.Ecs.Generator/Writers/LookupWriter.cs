@@ -9,11 +9,12 @@ internal static class LookupWriter
         /// <summary>The index, name and class of each {{context.Name}} component.</summary>
         public static class {{context.Lookup}}
         {
-            {{context.Components.Select((component, index) => $"public const int {component.Name} = {index};").Lines(line => line)}}
+            {{context.Components.Select(Index).Lines(line => line)}}
             public const int TotalComponents = {{context.Components.Count}};
 
             public static readonly string[] componentNames = [{{context.Components.Join(component => $"\"{component.Name}\"")}}];
-            public static readonly Type[] componentTypes = [{{context.Components.Join(component => $"typeof({component.Type})")}}];
+            public static readonly Type[] componentTypes =
+                [{{context.Components.Join(component => $"typeof({component.Type})")}}];
         }
 
         /// <summary>The bit and the shared instance of each {{context.Name}} flag.</summary>
@@ -37,11 +38,15 @@ internal static class LookupWriter
 
                 public static IAllOfMatcher<{{entity}}> AllOf(params int[] indices) => Matcher<{{entity}}>.AllOf(indices);
                 public static IAnyOfMatcher<{{entity}}> AnyOf(params int[] indices) => Matcher<{{entity}}>.AnyOf(indices);
-                public static IAllOfMatcher<{{entity}}> AllOf(params IMatcher<{{entity}}>[] all) => Matcher<{{entity}}>.AllOf(all);
-                public static IAnyOfMatcher<{{entity}}> AnyOf(params IMatcher<{{entity}}>[] any) => Matcher<{{entity}}>.AnyOf(any);
+                public static IAllOfMatcher<{{entity}}> AllOf(params IMatcher<{{entity}}>[] all) =>
+                    Matcher<{{entity}}>.AllOf(all);
+                public static IAnyOfMatcher<{{entity}}> AnyOf(params IMatcher<{{entity}}>[] any) =>
+                    Matcher<{{entity}}>.AnyOf(any);
             }
             """;
     }
+
+    private static string Index(Component component, int index) => $"public const int {component.Name} = {index};";
 
     private static string Bit(Component flag, int number) =>
         $"public const int {flag.Name}_Slot = {number / FlagsPerSlot}, {flag.Name}_BitMask = 1 << {number % FlagsPerSlot};";

@@ -73,7 +73,9 @@ internal static class RegistryWriter
     private sealed record Index(ContextLayout Context, Component Component, Field Field)
     {
         public string Name =>
-            Component.Fields.Count(other => other.Key != KeyKind.None) == 1 ? Component.Name : Component.Name + Field.Name.Pascal();
+            Component.Fields.Count(other => other.Key != KeyKind.None) == 1
+                ? Component.Name
+                : Component.Name + Field.Name.Pascal();
 
         public string Type => $"{(Field.Key == KeyKind.Primary ? "Primary" : "")}EntityIndex<{Context.Entity}, {Field.Type}>";
     }

@@ -16,6 +16,7 @@ public static class CollectorContextExtension
 /// <summary>Makes a collector over one group.</summary>
 public static class GroupExtension
 {
-    public static ICollector<TEntity> CreateCollector<TEntity>(this IGroup<TEntity> group, GroupEvent groupEvent = GroupEvent.Added)
+    public static ICollector<TEntity> CreateCollector<TEntity>(
+        this IGroup<TEntity> group, GroupEvent groupEvent = GroupEvent.Added)
         where TEntity : class, IEntity => new Collector<TEntity>(group, groupEvent);
 }

@@ -52,7 +52,8 @@ public sealed class Group<TEntity>(IMatcher<TEntity> matcher) : IGroup<TEntity> 
     public TEntity[] GetEntities() => entitiesCache ??= entities.ToArray();
     public int GetEntities(TEntity[] buffer) => entities.CopyTo(buffer);
     public List<TEntity> GetEntities(List<TEntity> buffer) => entities.CopyTo(buffer);
-    public TEntity? GetSingleEntity() => count > 1 ? throw new GroupSingleEntityException<TEntity>(this) : entities.FirstOrDefault();
+    public TEntity? GetSingleEntity() =>
+        count > 1 ? throw new GroupSingleEntityException<TEntity>(this) : entities.FirstOrDefault();
     public IEnumerable<TEntity> AsEnumerable() => entities;
     public EntitySet<TEntity>.Enumerator GetEnumerator() => entities.GetEnumerator();
 

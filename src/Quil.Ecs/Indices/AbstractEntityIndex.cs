@@ -21,7 +21,8 @@ public abstract class AbstractEntityIndex<TEntity, TKey> : IEntityIndex, IDispos
     private readonly Func<TEntity, IComponent?, TKey[]>? getKeys;
 
     private protected AbstractEntityIndex(
-        string name, IGroup<TEntity> group, Func<TEntity, IComponent?, TKey>? getKey, Func<TEntity, IComponent?, TKey[]>? getKeys) =>
+        string name, IGroup<TEntity> group,
+        Func<TEntity, IComponent?, TKey>? getKey, Func<TEntity, IComponent?, TKey[]>? getKeys) =>
         (this.name, this.group, this.getKey, this.getKeys) = (name, group, getKey, getKeys);
 
     public string name { get; }

@@ -29,7 +29,10 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> : AbstractEntityIndex<TEnt
     protected override void AddEntity(TKey key, TEntity entity)
     {
         if (!index.TryAdd(key, entity))
-            throw new EntityIndexException($"Entity for key '{key}' already exists!", "Only one entity for a primary key is allowed.");
+        {
+            throw new EntityIndexException(
+                $"Entity for key '{key}' already exists!", "Only one entity for a primary key is allowed.");
+        }
         Retain(entity);
     }
 

@@ -47,5 +47,6 @@ internal sealed class Job<TEntity>
     public int to;
     public Exception? exception;
 
-    public void Set(TEntity[] entities, int from, int to) => (this.entities, this.from, this.to, exception) = (entities, from, to, null);
+    public void Set(TEntity[] entities, int from, int to) =>
+        (this.entities, this.from, this.to, exception) = (entities, from, to, null);
 }

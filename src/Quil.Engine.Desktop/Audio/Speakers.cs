@@ -11,7 +11,7 @@ internal sealed unsafe class Speakers : IDisposable
     private const int FramesPerBlock = 256;
     private const uint FadeOutMilliseconds = 60;
 
-    private readonly bool isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private readonly bool isStarted = StartQuietly();
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle = GCHandle.Alloc(new Mixer());
 
@@ -49,6 +49,19 @@ internal sealed unsafe class Speakers : IDisposable
         if (isStarted)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    /// <summary>Left alone, the Linux sound library prints a page of its own about a missing device.</summary>
+    private static bool StartQuietly()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

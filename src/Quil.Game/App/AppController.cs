@@ -18,14 +18,15 @@ public sealed class AppController : Behaviour
     /// <summary>Loads the settings that must be there before the game is built. All callers wait for the same run.</summary>
     public static Task PreWarm() => Once.PreWarming ??= BuildConfigLoader.InitializeAsync();
 
-    /// <summary>Builds the game and starts its frame step. All callers wait for the same run, and see it fail if it does.</summary>
+    /// <summary>Builds the game and starts its frame step. All callers share one run, and its failure.</summary>
     public static Task Initialize()
     {
         Once.Controller ??= new SceneObject(nameof(AppController), Stage.PersistentScene).Add<AppController>();
         return Once.Initializing ??= Once.Controller.InitializeInternal();
     }
 
-    public static void ChangeGameScene(Scenes selectedScene, int levelid) => Instance!.contexts.input.RequestScene(selectedScene, levelid);
+    public static void ChangeGameScene(Scenes selectedScene, int levelid) =>
+        Instance!.contexts.input.RequestScene(selectedScene, levelid);
 
     public static void ChangeNonGameScene(Scenes selectedScene) => Instance!.contexts.input.RequestScene(selectedScene);
 

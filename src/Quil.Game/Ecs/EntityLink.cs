@@ -32,7 +32,8 @@ public sealed class EntityLink : Behaviour
         if (applicationIsQuitting || entity is null)
             return;
         Log.Warning(
-            $"EntityLink got destroyed but is still linked to {entity}!\nPlease call sceneObject.Unlink() before it is destroyed.");
+            $"EntityLink got destroyed but is still linked to {entity}!\n"
+            + "Please call sceneObject.Unlink() before it is destroyed.");
     }
 }
 

@@ -34,7 +34,10 @@ public sealed class StartUpTests
     public void A_second_data_folder_picks_up_the_progress_in_the_cloud()
     {
         var cloud = Directory.CreateTempSubdirectory("quil-cloud-");
-        var options = new SessionOptions { Attach = runtime => runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(cloud.FullName)) };
+        var options = new SessionOptions
+        {
+            Attach = runtime => runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(cloud.FullName)),
+        };
         using (var first = BareMaps.Start(options with { Map = 2 }))
         {
             first.Contexts.profile.CanSave = first.Contexts.profile.ForceCloudSave = true;

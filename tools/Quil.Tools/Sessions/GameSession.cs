@@ -17,7 +17,7 @@ public class GameSession : IDisposable
 
     private readonly DirectoryInfo? scratch;
 
-    /// <summary>Boots the game. With a map in the options it runs on until that is in play; without, it waits at the splash.</summary>
+    /// <summary>Boots the game. It runs on into the options' map, or without one waits at the splash.</summary>
     public GameSession(SessionOptions options)
     {
         Options = options;
@@ -51,9 +51,7 @@ public class GameSession : IDisposable
     public GameEntity Player => PlayerOrNull ?? throw new InvalidOperationException("There is no player at the moment.");
 
     /// <summary>The map that is in play, or null before the first and between two.</summary>
-    public int? Map => Contexts.meta is { isInGameSceneMode: true, hasNextScene: false, activeScene: { Scene: Scenes.Game } active }
-        ? active.Index
-        : null;
+    public int? Map => Contexts.meta is { isInGameSceneMode: true, hasNextScene: false } meta ? meta.activeScene.Index : null;
 
     public void Step(int frames = 1)
     {
@@ -137,7 +135,8 @@ public class GameSession : IDisposable
             throw Stuck(failure);
     }
 
-    private InvalidOperationException Stuck(string failure) => new(string.Join("\n", [$"{failure}.", .. Errors.Distinct().Take(3)]));
+    private InvalidOperationException Stuck(string failure) =>
+        new(string.Join("\n", [$"{failure}.", .. Errors.Distinct().Take(3)]));
 
     private void Close()
     {

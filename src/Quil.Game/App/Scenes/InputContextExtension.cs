@@ -10,6 +10,7 @@ public static class InputContextExtension
     public static void CreateRestartMapInput(this Contexts contexts) =>
         contexts.input.CreateChangeToMapInput(contexts.meta.activeScene.Index);
 
-    public static void RequestScene(this InputContext input, Scenes scene, int index = ChangeSceneComponent.UNINITIALIZED_INDEX) =>
+    public static void RequestScene(
+        this InputContext input, Scenes scene, int index = ChangeSceneComponent.UNINITIALIZED_INDEX) =>
         input.CreateEntity().AddChangeScene(scene, index);
 }

@@ -85,7 +85,7 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
         return choices.Distinct().First(choice => TryLoad(SceneNames.Of(choice.Kind, choice.Index)));
     }
 
-    private bool TryLoad(string name)
+    private static bool TryLoad(string name)
     {
         try
         {
@@ -96,7 +96,7 @@ public sealed class LoadingGUIInternal : CanvasGUIBehaviour
         {
             var message = $"Could not load {name}: {exception.Message}";
             Log.Exception(new ContentException(message, exception));
-            contexts.input.CreateEntity().AddMessage(QuilGame.Title, message, LocalizationKeys.ok.GetLocalizedString(), () => { }, "", null, true);
+            MessageUtility.ShowNotice(QuilGame.Title, message);
             return false;
         }
     }

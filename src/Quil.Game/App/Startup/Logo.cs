@@ -9,6 +9,7 @@ public sealed class Logo : BaseBehaviour
 
     public CanvasGroup KeshImage = null!;
     public CanvasGroup? HealthWarning;
+    public SoundId Chime;
 
     public static async Task InitializeApplication()
     {
@@ -54,12 +55,15 @@ public sealed class Logo : BaseBehaviour
         SceneObject.Destroy();
     }
 
-    private static async Task InitializationTask()
+    private async Task InitializationTask()
     {
         await Frames.Delay(StartDelay);
         try
         {
             await InitializeApplication();
+
+            // Not before, because only now is the saved volume known.
+            AudioManager.PlaySound(Chime);
         }
         catch (Exception exception)
         {

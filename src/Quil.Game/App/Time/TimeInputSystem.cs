@@ -3,7 +3,8 @@ namespace Quil.Game.App;
 /// <summary>Adds the frame's input ticks up to the one tick that play advances by.</summary>
 public sealed class TimeInputSystem(Contexts contexts) : UnfilteredReactiveSystem<InputEntity>(contexts.input)
 {
-    protected override ICollector<InputEntity> GetTrigger(IContext<InputEntity> context) => context.CreateCollector(InputMatcher.Tick);
+    protected override ICollector<InputEntity> GetTrigger(IContext<InputEntity> context) =>
+        context.CreateCollector(InputMatcher.Tick);
 
     protected override void Execute(List<InputEntity> entities)
     {

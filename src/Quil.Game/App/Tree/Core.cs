@@ -1,6 +1,6 @@
 namespace Quil.Game.App;
 
-/// <summary>The root of the system tree: switches modes, takes input, runs the logic, and then cleans up after all three.</summary>
+/// <summary>The root of the system tree: switches modes, takes input, runs the logic, and then cleans up.</summary>
 public sealed class Core : Processor
 {
     private readonly Processor[] stages;
