@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quil.Engine.Mathematics;
 using Quil.Engine.Scenes;
 using Quil.Game.Data;
 
@@ -59,6 +60,25 @@ public sealed class BakeTests
 
         Assert.Equal((true, false), (outer.Active, inner.Active));
         Assert.DoesNotContain(Stage.FindAll<ViewBehaviour>(includeInactive: true), view => view.isLinked);
+    }
+
+    [Theory]
+    [InlineData(false, 11)]
+    [InlineData(true, 1)]
+    public void A_drop_zone_moves_with_its_object_unless_it_is_fixed_in_the_world(bool isWorld, float left)
+    {
+        using var rig = new DataRig(("scenes/test.yaml", $$"""
+            objects:
+              - position: [10, 0]
+                AddDropZoneComponent: { Center: [1, 2], Size: [3, 4], IsWorldPosition: {{isWorld}}, Damage: 10, Range: 2 }
+            """));
+
+        var baked = Assert.Single(rig.Bake().Entities);
+        var entity = rig.Game.CreateEntity();
+        entity.ApplyBlueprint(rig.Game, JsonEntity.Deserialize(baked.SerializedJsonEntity)!);
+
+        Assert.Equal((new Rect(left, 2, 3, 4), 2f, 1f), (entity.droppable.Zone, entity.damageZone.Range, entity.maxHealth.MaxHealth));
+        Assert.NotNull(baked.Get<IRigidbody>());
     }
 
     [Fact]
