@@ -45,9 +45,6 @@ vec4 surfaceColor()
 #ifdef TEXTURED
     return texture(_BaseMap, uv) * tint;
 #else
-    // Given a shader that only passes its colour on, a software renderer takes a short cut that skips whole tiles.
-    if (tint.a <= 0.0)
-        discard;
     return tint;
 #endif
 }
