@@ -23,22 +23,18 @@ vec3 skyAt(vec2 place)
     return mix(sky, _Glow.rgb, glowAt(place));
 }
 
-float fogByDepth(float z)
+// All that depends on depth alone: the fog, the most that mist can add to it, the sky's share of their colour, and how much
+// of the blurred picture shows. The thicker the fog, the more it takes after the sky, so the farthest shapes dissolve.
+vec4 hazeAt(float z, float fogginess)
 {
-    return 1.0 - exp2(-4.3 * max(z - _FogRange.x, 0.0) * _FogRange.y);
+    float fog = 1.0 - exp2(-4.3 * max(z - _FogRange.x, 0.0) * _FogRange.y);
+    float mist = (1.0 - fog) * _Mist.z * min(fog * 3.0, 1.0);
+    return vec4(fog * fogginess, mist * fogginess, 0.35 + 0.65 * fog * fog, smoothstep(0.05, 0.75, fog));
 }
 
-// How much of the blurred picture shows in place of the plain one.
-float softness(float fog)
-{
-    return smoothstep(0.05, 0.75, fog);
-}
-
-// The thicker the fog, the more it takes the colour of the sky behind, so the farthest shapes dissolve rather than end.
-vec3 fogged(vec4 color, float fog, float height, vec2 place, float fogginess)
+vec3 fogged(vec4 color, vec4 haze, float height, vec2 place)
 {
     float low = clamp(1.0 - (height - _Mist.x) * _Mist.y, 0.0, 1.0);
-    fog += (1.0 - fog) * _Mist.z * low * low * min(fog * 3.0, 1.0);
-    vec3 air = mix(_FogColor.rgb, skyAt(place), 0.35 + 0.65 * fog * fog);
-    return mix(color.rgb, air * color.a, fog * fogginess);
+    vec3 air = mix(_FogColor.rgb, skyAt(place), haze.z);
+    return mix(color.rgb, air * color.a, haze.x + haze.y * low * low);
 }

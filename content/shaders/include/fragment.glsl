@@ -3,7 +3,7 @@ in vec2 uv;
 in vec4 tint;
 in vec3 world;
 in vec2 place; // In the picture, from (0, 0) at the bottom left to (1, 1).
-flat in float fogginess;
+in vec4 haze;
 flat in float solidity;
 
 layout(location = 0, index = 0) out vec4 result;
@@ -53,9 +53,8 @@ void emit(vec4 color)
 {
     color.a *= solidity;
 #ifdef DISTANT
-    float depth = fogByDepth(world.z);
-    color.rgb = fogged(color, depth, world.y, place, fogginess);
-    result = vec4(finished(color), softness(depth) * color.a);
+    color.rgb = fogged(color, haze, world.y, place);
+    result = vec4(finished(color), haze.w * color.a);
     coverage = vec4(color.a);
 #else
     result = vec4(finished(color), color.a);

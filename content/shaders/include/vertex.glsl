@@ -11,8 +11,10 @@ out vec2 uv;
 out vec4 tint;
 out vec3 world;
 out vec2 place;
-flat out float fogginess;
+out vec4 haze; // fog, mist, the sky's share of their colour, softness
 flat out float solidity;
+
+#include "atmosphere.glsl"
 
 // Gusts roll along the map, and each plant flutters in them to a beat of its own.
 float wind(float phase)
@@ -29,6 +31,6 @@ void main()
     place = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
     uv = texCoord;
     tint = vec4(color.rgb * color.a, color.a);
-    fogginess = style.x;
+    haze = hazeAt(world.z, style.x);
     solidity = 1.0 - style.y;
 }
