@@ -18,7 +18,7 @@ public sealed class ReactiveComponent : IComponent { public IReactiveUI Value = 
 
 /// <summary>The screen that fades the picture.</summary>
 [Host, Unique]
-public sealed class FadeGUIComponent : IComponent { public Behaviour GUI = null!; }
+public sealed class FadeGUIComponent : IComponent { public FadeGUI GUI = null!; }
 
 /// <summary>The on-screen stick.</summary>
 [Host, Unique]

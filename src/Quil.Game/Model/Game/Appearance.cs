@@ -50,4 +50,4 @@ public sealed class MiddleHPBarComponent : IComponent { public MiddleHealthBarGU
 
 /// <summary>The on-screen health bar of the entity.</summary>
 [Game]
-public sealed class HPBarWidgetComponent : IComponent { public Behaviour Widget = null!; }
+public sealed class HPBarWidgetComponent : IComponent { public HPBarWidget Widget = null!; }
