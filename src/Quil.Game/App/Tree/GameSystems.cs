@@ -82,8 +82,8 @@ public sealed class GameSystems : ModeProcessor
 
         // The end of the map
         Add(new OnMapFinishSystem(contexts));
-        Add(new AdjustBalanceSystem(contexts));
         Add(new ShowInterstitialOnMapFinishSystem(contexts));
+        Add(new AdjustBalanceSystem(contexts));
 
         // Food and deadly contacts
         Add(new QuilFoodSystem(contexts));
