@@ -7,6 +7,7 @@ using Quil.Engine.Rendering;
 using Quil.Engine.Scenes;
 using Quil.Engine.UI;
 using Quil.Game.Model;
+using Quil.Game.Presentation;
 using Quil.Tools.Sessions;
 
 namespace Quil.Tools.Shots;
@@ -71,8 +72,7 @@ internal sealed class MapShots : IDisposable
     {
         var points = Paths.MinBy(points => MathF.Abs(Maths.Clamp(x, points[0].X, points[^1].X) - x))
             ?? throw new ContentException("The map has no camera section.");
-        var along = 1 + Maths.InverseLerp(points[0].X, points[^1].X, x) * (points.Length - 3);
-        return Maths.Lerp(points[(int)along], points[(int)along + 1], along % 1) with { X = x };
+        return CameraMovingStateSystem.PathPoint(points, Maths.InverseLerp(points[0].X, points[^1].X, x)) with { X = x };
     }
 
     private void LookAt(float x)
