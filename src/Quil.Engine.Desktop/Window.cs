@@ -57,6 +57,12 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public int? TargetFrameRate { get; set; }
 
+    public bool StaysAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>Whether the driver agreed to wait for the display's refresh. Some agree and then don't.</summary>
     public bool HasVsync { get; private set; }
 

@@ -1,0 +1,64 @@
+namespace Quil.Game.Gameplay;
+
+/// <summary>Lets a view follow the player's colour.</summary>
+public static class PlayerColorListening
+{
+    /// <summary>Tells the listener the colour now and at each change, until the entity that it gives is destroyed.</summary>
+    public static ProfileEntity ListenToColor(this ProfileContext profile, IAnyColorIndexListener listener)
+    {
+        var holder = profile.CreateEntity();
+        holder.AddAnyColorIndexListener(listener);
+        if (profile.GetGroup(ProfileMatcher.ColorIndex).GetSingleEntity() is { } color)
+            listener.OnAnyColorIndex(color, color.colorIndex.ColorIndex);
+        return holder;
+    }
+}
+
+/// <summary>Keeps something in the player's colour for as long as it is enabled.</summary>
+public abstract class PlayerColorReceiver : Behaviour, IAnyColorIndexListener
+{
+    private ProfileEntity? profileEntity;
+
+    public abstract void OnAnyColorIndex(ProfileEntity entity, int colorIndex);
+
+    protected override void OnEnabled() => profileEntity = Contexts.sharedInstance.profile.ListenToColor(this);
+
+    protected override void OnDisabled()
+    {
+        if (profileEntity is { isEnabled: true })
+            profileEntity.Destroy();
+        profileEntity = null;
+    }
+}
+
+/// <summary>Colours the material of a mesh or trail; that of its own object unless another is named.</summary>
+public sealed class PlayerColorMeshReceiver : PlayerColorReceiver
+{
+    public Renderer? meshRenderer;
+
+    public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex) =>
+        QuilConfiguration.Instance.ChangeMaterialWithColor(meshRenderer ?? Get<Renderer>()!, colorIndex);
+}
+
+/// <summary>Colours its object's sprite, which keeps its own opacity.</summary>
+public sealed class PlayerColorSpriteReceiver : PlayerColorReceiver, IDontConvertSpriteRenderes
+{
+    public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex)
+    {
+        var sprite = Get<SpriteRenderer>()!;
+        sprite.Color = QuilConfiguration.Instance.PlayerColors[colorIndex].WithAlpha(sprite.Color.A);
+    }
+}
+
+/// <summary>Colours its object's particles, and starts them afresh so that none of the old colour linger.</summary>
+public sealed class PlayerColorParticleReceiver : PlayerColorReceiver
+{
+    public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex)
+    {
+        var particles = Get<ParticleEmitter>()!;
+        particles.Color = QuilConfiguration.Instance.PlayerColors[colorIndex].WithAlpha(particles.Color.A);
+        particles.Clear();
+        if (particles.AutoPlay)
+            particles.Play();
+    }
+}
