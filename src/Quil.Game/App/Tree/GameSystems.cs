@@ -14,9 +14,14 @@ public sealed class GameSystems : ModeProcessor
         Add(new InitializeMusicSystem());
 
         // Cinematics
+        Add(new ActivateCinematicSystem(contexts));
+        Add(new OnActiveCinematicSystem(contexts));
+        Add(new RemoveActivateFromCinematicEntitySystem(contexts));
+        Add(new OnCinematicFinishedSystem(contexts));
 
         // What is in range and on screen
         Add(new AutoUpdatePositionSystem(contexts));
+        Add(new CheckColorMatchSystem(contexts));
         Add(new ApplyDefaultViewportSystem(contexts));
         Add(new CheckInRangeSystem(contexts));
         Add(new CheckVisibilityInRangeSystem(contexts));
@@ -42,6 +47,7 @@ public sealed class GameSystems : ModeProcessor
         // Health, colour and attacks
         Add(new ConvertPlayerMaxHealthToHealthSystem(contexts));
         Add(new ConvertMaxHealthToHealthSystem(contexts));
+        Add(new ColorSwitcherSystem(contexts));
         Add(new ApplyDamageReductionSystem(contexts));
         Add(new AttackSystem(contexts));
 

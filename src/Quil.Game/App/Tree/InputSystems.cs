@@ -37,6 +37,7 @@ public sealed class InputSystems : Processor
         Add(new GameInputSystems(contexts));
 
         // What the player asks for
+        Add(new InputFinishActiveCinematicSystem(contexts));
         Add(new PlayerMovementInputSystem(contexts));
         Add(new PlayerMovementInputReleasedSystem(contexts));
         Add(new PlayerAttackInputSystem(contexts));

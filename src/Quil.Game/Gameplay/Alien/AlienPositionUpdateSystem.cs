@@ -3,9 +3,11 @@ namespace Quil.Game.Gameplay;
 /// <summary>Walks the soldier left or right as it is steered, unless its shield is up or it is held still.</summary>
 public sealed class AlienPositionUpdateSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
+    private readonly GameContext game = contexts.game;
+
     protected override void Execute(float tick)
     {
-        if (contexts.game.playerEntity is not { isAlien: true } soldier)
+        if (game.playerEntity is not { isAlien: true } soldier)
             return;
 
         soldier.isMoveForward = soldier is { hasMovementInput: true, isDefending: false, isFreezePosition: false, isDead: false };

@@ -14,6 +14,7 @@ public sealed class PhysicsSystems : Processor
         Add(new ClampPlayerToViewportSystem(contexts));
 
         // The soldier's movement
+        Add(new AlienPositionUpdateSystem(contexts));
         Add(new SnapToGroundSystem(contexts));
         Add(new CheckForHorizontalBlockageSystem(contexts));
 

@@ -40,7 +40,7 @@ public sealed class CinematicGUI : CanvasGUIBehaviour
         canSkip = alreadySkipped = isHoldingPointer = false;
         (Hint.Text, Hint.Alpha) = ("", 0);
 
-        var playing = contexts.game.GetGroup(GameMatcher.Cinematic).LastOrDefault(cinematic => cinematic.isActive);
+        var playing = contexts.game.GetGroup(GameMatcher.Cinematic).GetEntities().AsEnumerable().LastOrDefault(cinematic => cinematic.isActive);
         if (playing is { cinematicType.Type: CinematicEnumType.Outro })
             OnHide();
     }

@@ -15,7 +15,7 @@ public sealed class FinalCutsceneViewBehaviour : CinematicViewBehaviour, IAnimat
     public override void StartCinematic()
     {
         UnifiedHapticFeedback.StopVibration();
-        foreach (var zone in contexts.game.GetGroup(GameMatcher.DamageZone).GetEntities([]))
+        foreach (var zone in contexts.game.GetGroup(GameMatcher.DamageZone).GetEntities())
             zone.RemoveDamageZone();
 
         if (Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard)

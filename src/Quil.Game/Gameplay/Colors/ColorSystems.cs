@@ -25,13 +25,14 @@ public sealed class CheckColorMatchSystem(Contexts contexts) : ReactiveSystem<Pr
 /// <summary>Gives the player the colour of the switcher that it stands in. The other switchers move on through their colours.</summary>
 public sealed class ColorSwitcherSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
+    private readonly GameContext game = contexts.game;
     private readonly IGroup<GameEntity> switchers = contexts.game.GetGroup(GameMatcher.ColorSwitcher);
     private readonly IGroup<ProfileEntity> colors = contexts.profile.GetGroup(ProfileMatcher.ColorIndex);
     private readonly List<GameEntity> buffer = [];
 
     protected override void Execute(float tick)
     {
-        if (switchers.count == 0 || contexts.game.playerEntity is not { hasPosition: true } player)
+        if (switchers.count == 0 || game.playerEntity is not { hasPosition: true } player)
             return;
 
         foreach (var entity in switchers.GetEntities(buffer))

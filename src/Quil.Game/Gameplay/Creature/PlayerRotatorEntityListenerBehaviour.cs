@@ -1,13 +1,5 @@
 namespace Quil.Game.Gameplay;
 
-/// <summary>How far and how fast Quil tilts and turns.</summary>
-public static class PlayerRotatorContants
-{
-    public const float DIVISOR = 2;
-    public const float LERP_SPEED = 5;
-    public const float ROTATION_DURATION = 0.33f;
-}
-
 /// <summary>The way that Quil faces, or is turning to face.</summary>
 public enum YRotationDirectionEnum { Forward, Backward }
 
