@@ -86,7 +86,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             var reason = SDL_GetError();
             SDL_DestroyWindow(handle);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new DeviceException($"{options.Title} needs OpenGL 3.3, which this display doesn't offer ({reason}).");
+            throw new DeviceException($"This display does not offer OpenGL 3.3 ({reason}).");
         }
 
         if (!options.Hidden)
@@ -134,7 +134,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             return;
         if (started)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        throw new DeviceException($"{options.Title} needs a display to open its window on, and found none.");
+        throw new DeviceException("There is no display to open a window on.");
     }
 
     private static SDL_WindowFlags FlagsFor(WindowOptions options) =>
