@@ -98,7 +98,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Where on the game's screen a point of the window lies, given as fractions of its size from the top left.</summary>
+    /// <summary>
+    /// Where on the game's screen a point of the window lies, given as fractions of its size from the top left.
+    /// </summary>
     public Vector2 FractionToScreen(float x, float y) => Letterbox.ToScreen(new(x * PixelSize.Width, (1 - y) * PixelSize.Height));
 
     /// <summary>Where on the game's screen a point of the window lies, given in the desktop's units from the top left.</summary>
@@ -139,7 +141,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     private static SDL_WindowFlags FlagsFor(WindowOptions options) =>
         SDL_WindowFlags.SDL_WINDOW_OPENGL
-        | (options.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+        | (options.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+        | (options.Hidden ? 0 : SDL_WindowFlags.SDL_WINDOW_RESIZABLE)
         | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 
     private static float ScaleOnDisplay(WindowOptions options)

@@ -58,7 +58,8 @@ public sealed unsafe class DesktopHostTests : IDisposable
     public void Keys_and_the_letterboxed_mouse_arrive_losing_focus_lets_go_and_closing_quits()
     {
         using var host = Host();
-        Push(new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_LEFT, down = true } });
+        const SDL_Scancode Left = SDL_Scancode.SDL_SCANCODE_LEFT;
+        Push(new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = Left, down = true } });
         Push(new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 683, y = 100 } });
         host.RunFrame(Frame);
         Assert.Equal(-Vector2.UnitX, actions.Find("Move")!.Value);

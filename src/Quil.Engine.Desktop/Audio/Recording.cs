@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Quil.Engine.Desktop;
 
-/// <summary>A sound's samples. They are decoded on a worker thread, and can be played while the rest are still arriving.</summary>
+/// <summary>
+/// A sound's samples. They are decoded on a worker thread, and can be played while the rest are still arriving.
+/// </summary>
 internal sealed class Recording
 {
     private const int FramesPerChunk = 4096;
@@ -20,7 +22,8 @@ internal sealed class Recording
     public bool IsComplete => isComplete;
 
     /// <summary>One frame as its left and right samples.</summary>
-    public Vector2 this[int frame] => new Vector2(samples[frame * channels], samples[frame * channels + (channels > 1 ? 1 : 0)]) / short.MaxValue;
+    public Vector2 this[int frame] =>
+        new Vector2(samples[frame * channels], samples[frame * channels + (channels > 1 ? 1 : 0)]) / short.MaxValue;
 
     public void Decode(string path)
     {
@@ -32,9 +35,9 @@ internal sealed class Recording
 
             var chunk = new float[FramesPerChunk * channels];
             var filled = 0;
-            while (filled < samples.Length && reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled)) is > 0 and var count)
+            while (reader.ReadSamples(chunk, 0, chunk.Length) is > 0 and var count)
             {
-                foreach (var sample in chunk.AsSpan(0, count))
+                foreach (var sample in chunk.AsSpan(0, Math.Min(count, samples.Length - filled)))
                     samples[filled++] = (short)(sample * short.MaxValue);
                 frames = filled / channels;
             }

@@ -19,7 +19,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (isStarted)
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, (nint)mixerHandle);
         if (stream != null && SDL_ResumeAudioStreamDevice(stream))
             Mixer = (Mixer)mixerHandle.Target!;
         else

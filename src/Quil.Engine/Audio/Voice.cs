@@ -1,6 +1,8 @@
 namespace Quil.Engine.Audio;
 
-/// <summary>Plays one sound at a time, flat or from its place in the world. It keeps real time, whatever the time scale.</summary>
+/// <summary>
+/// Plays one sound at a time, flat or from its place in the world. It keeps real time, whatever the time scale.
+/// </summary>
 public sealed class Voice : Behaviour
 {
     // Nearer than this a sound drifts to the middle, so that it doesn't leap from ear to ear in passing.

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quil.Engine.Input;
 
-/// <summary>A device with one button for each value of <typeparamref name="T"/>. What it is fed shows from the next frame.</summary>
+/// <summary>
+/// A device with one button for each value of <typeparamref name="T"/>. What it is fed shows from the next frame.
+/// </summary>
 public abstract class ButtonDevice<T> where T : struct, Enum
 {
     private static readonly int ButtonCount = IndexOf(Enum.GetValues<T>().Max()) + 1;

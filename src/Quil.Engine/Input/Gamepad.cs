@@ -42,7 +42,8 @@ public sealed class Gamepad(string name) : ButtonDevice<GamepadButton>
     public void Tilt(Stick stick, Vector2 tilt) => latestTilts[(int)stick] = tilt;
 
     /// <summary>Tilts the left stick just so far that the game reads <paramref name="value"/> through the dead zone.</summary>
-    public void Steer(Vector2 value) => Tilt(Stick.Left, value.Normalized * Maths.Lerp(InnerDeadZone, OuterDeadZone, value.Length()));
+    public void Steer(Vector2 value) =>
+        Tilt(Stick.Left, value.Normalized * Maths.Lerp(InnerDeadZone, OuterDeadZone, value.Length()));
 
     public void Pull(GamepadButton trigger, float amount)
     {

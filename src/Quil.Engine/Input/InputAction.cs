@@ -83,7 +83,8 @@ public sealed class InputAction
 
     private static IEnumerable<(ContentNode Path, CompositePart? Part)> PartsOf(ContentNode binding) => binding.IsScalar
         ? [(binding, null)]
-        : Enum.GetValues<CompositePart>().SelectMany(part => binding.Required($"{part}").OneOrMany.Select(path => (path, (CompositePart?)part)));
+        : Enum.GetValues<CompositePart>()
+            .SelectMany(part => binding.Required($"{part}").OneOrMany.Select(path => (path, (CompositePart?)part)));
 
     private bool IsDown(Vector2 value) => Type == InputActionType.Button ? value.Length() >= PressPoint : value != Vector2.Zero;
 

@@ -29,7 +29,8 @@ public sealed class InputActions : Asset
     }
 
     /// <summary>The action with a path such as "Player/Move", or else with that name in any map.</summary>
-    public InputAction? Find(string pathOrName) => Actions.FirstOrDefault(action => action.Path == pathOrName || action.Name == pathOrName);
+    public InputAction? Find(string pathOrName) =>
+        Actions.FirstOrDefault(action => action.Path == pathOrName || action.Name == pathOrName);
 
     public void Enable()
     {
@@ -53,7 +54,9 @@ public sealed class InputActions : Asset
         return JsonSerializer.Serialize(new SavedOverrides([.. overrides]), JsonSerializerOptions.Web);
     }
 
-    /// <summary>Replaces all overrides with saved ones. Malformed text changes nothing, and an unknown control is passed over.</summary>
+    /// <summary>
+    /// Replaces all overrides with saved ones. Malformed text changes nothing, and an unknown control is passed over.
+    /// </summary>
     public bool TryLoadOverrides(string json)
     {
         if (Parse(json)?.Bindings is not { } saved)
@@ -73,7 +76,8 @@ public sealed class InputActions : Asset
 
     protected internal override void Read(ContentNode node, ContentReader reader)
     {
-        Schemes = [.. (node["Schemes"]?.Entries ?? []).Select(scheme => new ControlScheme(scheme.Key, scheme.Value.As<string[]>()))];
+        Schemes =
+            [.. (node["Schemes"]?.Entries ?? []).Select(scheme => new ControlScheme(scheme.Key, scheme.Value.As<string[]>()))];
         Maps = [.. node.Required("Maps").Entries.Select(map => ReadMap(map.Key, map.Value))];
     }
 

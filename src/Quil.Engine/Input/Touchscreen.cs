@@ -72,7 +72,8 @@ public sealed class Touchscreen
         public TouchPhase? Ending { get; set; }
 
         public bool IsTap =>
-            Seen.Phase == TouchPhase.Ended && Clock.RealTime - startTime <= LongestTap && Vector2.Distance(start, Latest) <= WidestTap;
+            Seen.Phase == TouchPhase.Ended && Clock.RealTime - startTime <= LongestTap
+                && Vector2.Distance(start, Latest) <= WidestTap;
 
         public TouchPoint Advance()
         {

@@ -1,6 +1,8 @@
 namespace Quil.Game.Input;
 
-/// <summary>Turns touches, and on a desktop the mouse, keys and gamepad too, into requests of the player while a map is loaded.</summary>
+/// <summary>
+/// Turns touches, and on a desktop the mouse, keys and gamepad too, into requests of the player while a map is loaded.
+/// </summary>
 public sealed class GameInputSystems : ModeProcessor
 {
     public GameInputSystems(Contexts contexts) : base(contexts, MetaMatcher.InGameSceneMode)

@@ -12,6 +12,7 @@ public sealed class NormalizePlayerInputSystem(Contexts contexts) : ReactiveSyst
     {
         var movement = entities[0];
         movement.ReplaceMovementInput(VirtualStick.Deflection(
-            movement.movementPivot.PivotPosition, movement.movementPosition.CurrentPosition, contexts.profile.inputCircleHeight.Value));
+            movement.movementPivot.PivotPosition, movement.movementPosition.CurrentPosition,
+                contexts.profile.inputCircleHeight.Value));
     }
 }

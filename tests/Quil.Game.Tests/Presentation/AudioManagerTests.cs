@@ -28,7 +28,8 @@ public sealed class AudioManagerTests : IDisposable
         var item = AudioManager.FindItem("quil/spit")!;
         item.Mode = mode;
 
-        Assert.All(takes, take => Assert.Equal(("quil/spit-2", $"quil/spit-{take}"), (item.GetClip(1)!.Name, item.GetClip()!.Name)));
+        Assert.All(takes,
+            take => Assert.Equal(("quil/spit-2", $"quil/spit-{take}"), (item.GetClip(1)!.Name, item.GetClip()!.Name)));
     }
 
     [Fact]
@@ -37,7 +38,8 @@ public sealed class AudioManagerTests : IDisposable
         var parent = new SceneObject();
         var paused = AudioManager.PlaySound(Bed)!;
         paused.Pause();
-        var others = Enumerable.Range(0, AudioManager.POOL_COUNT).Select(_ => AudioManager.PlaySound(Bed, parent.Transform)).ToList();
+        var others =
+            Enumerable.Range(0, AudioManager.POOL_COUNT).Select(_ => AudioManager.PlaySound(Bed, parent.Transform)).ToList();
         Assert.DoesNotContain(paused, others);
 
         parent.DestroyNow();

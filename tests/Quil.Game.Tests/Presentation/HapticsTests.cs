@@ -103,8 +103,10 @@ public sealed class HapticsTests : IDisposable
             return this is T self ? self : (T)(object)(method == "hasVibrator" || hasAmplitudeControl);
         }
 
-        public void Call(string method, params object?[] arguments) => Calls.Add(
-            $"{method}({string.Join(", ", arguments.Select(value => value is Array list ? string.Join(' ', list.Cast<object>()) : value))})");
+        public void Call(string method, params object?[] arguments) =>
+            Calls.Add($"{method}({string.Join(", ", arguments.Select(Shown))})");
+
+        private static object? Shown(object? value) => value is Array list ? string.Join(' ', list.Cast<object>()) : value;
 
         public void Dispose() { }
     }

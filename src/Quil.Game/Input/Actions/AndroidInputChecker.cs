@@ -29,5 +29,6 @@ public sealed class AndroidInputChecker : Behaviour
 /// <summary>Starts the watch on the back button.</summary>
 public static class AndroidInputProxy
 {
-    public static void InitializePlugin() => new SceneObject(nameof(AndroidInputChecker), Stage.PersistentScene).Add<AndroidInputChecker>();
+    public static void InitializePlugin() =>
+        new SceneObject(nameof(AndroidInputChecker), Stage.PersistentScene).Add<AndroidInputChecker>();
 }

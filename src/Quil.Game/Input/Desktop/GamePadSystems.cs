@@ -39,7 +39,8 @@ public sealed class GamePadRemovedSystem(Contexts contexts) : EventReactiveSyste
     protected override void OnTrigger()
     {
         InputDevices.Mouse.IsCursorVisible = true;
-        if (contexts.meta is { isInPlayingMode: true, isInPausedMode: false } meta && !HardwareNavigationInputSystem.IsScripted(meta))
+        if (contexts.meta is { isInPlayingMode: true, isInPausedMode: false } meta
+            && !HardwareNavigationInputSystem.IsScripted(meta))
             Common.GoToPauseMode(contexts);
     }
 }

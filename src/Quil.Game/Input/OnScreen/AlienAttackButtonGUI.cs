@@ -17,7 +17,8 @@ public sealed class AlienAttackButtonGUI : AlienButtonGUI, ITargetListener, ITar
     {
         base.OnAlienAdded();
         AuthoredCall.InvokeAll(TargetRemovedEvent, this);
-        if (contexts.game.playerEntity is not { } player || (player.hasTargetListener && player.targetListener.value.Contains(this)))
+        if (contexts.game.playerEntity is not { } player
+            || (player.hasTargetListener && player.targetListener.value.Contains(this)))
             return;
         player.AddTargetListener(this);
         player.AddTargetRemovedListener(this);

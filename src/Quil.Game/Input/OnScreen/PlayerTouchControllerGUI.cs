@@ -57,7 +57,8 @@ public sealed class PlayerTouchControllerGUI : CanvasGUIBehaviour,
         settings.AddProfileAnyJoystickTypeListener(this);
 
         contexts.game.GetGroup(GameMatcher.Player).OnEntityAdded += (_, _, _, _) => OnPlayerReady();
-        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Dead)).OnEntityAdded += (_, _, _, _) => OnPlayerDead();
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Dead))
+            .OnEntityAdded += (_, _, _, _) => OnPlayerDead();
         Resize(contexts.profile.hasInputCircleHeight ? contexts.profile.inputCircleHeight.Value : 1);
         contexts.host.ReplacePlayerTouchControllerGUI(this);
     }

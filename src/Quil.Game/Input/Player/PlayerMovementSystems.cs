@@ -1,7 +1,8 @@
 namespace Quil.Game.Input;
 
 /// <summary>Gives the player the stick's deflection, for this frame only.</summary>
-public sealed class PlayerMovementInputSystem(Contexts contexts) : PlayerRequestSystem(contexts, InputMatcher.MovementInput), ICleanupSystem
+public sealed class PlayerMovementInputSystem(Contexts contexts)
+    : PlayerRequestSystem(contexts, InputMatcher.MovementInput), ICleanupSystem
 {
     public void Cleanup()
     {
@@ -19,7 +20,8 @@ public sealed class PlayerMovementInputSystem(Contexts contexts) : PlayerRequest
 }
 
 /// <summary>Tells the player that the stick was let go.</summary>
-public sealed class PlayerMovementInputReleasedSystem(Contexts contexts) : PlayerRequestSystem(contexts, InputMatcher.MovementReleased)
+public sealed class PlayerMovementInputReleasedSystem(Contexts contexts)
+    : PlayerRequestSystem(contexts, InputMatcher.MovementReleased)
 {
     protected override void Apply(GameEntity player, InputEntity request) => player.isMoving = false;
 }

@@ -1,6 +1,8 @@
 namespace Quil.Game.Input;
 
-/// <summary>Gives the steering to the first finger that goes down on the left half of the screen, clear of the controls.</summary>
+/// <summary>
+/// Gives the steering to the first finger that goes down on the left half of the screen, clear of the controls.
+/// </summary>
 public sealed class SelectMainTouchSystem(Contexts contexts) : ReactiveSystem<TouchEntity>(contexts.touch)
 {
     public const float Center = Screen.Width * 0.5f;
@@ -15,6 +17,7 @@ public sealed class SelectMainTouchSystem(Contexts contexts) : ReactiveSystem<To
     protected override void Execute(List<TouchEntity> touches)
     {
         if (mainGroup.count == 0)
-            touches.Find(static touch => !touch.isTouchIsUnderGUI && touch.touchPressedPosition.Position.X <= Center)?.isTouchIsMain = true;
+            touches.Find(static touch =>
+                !touch.isTouchIsUnderGUI && touch.touchPressedPosition.Position.X <= Center)?.isTouchIsMain = true;
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class AudioManager : ICallbackReceiver
     /// <summary>The source that plays over all the others, until they are back at full volume.</summary>
     public static AudioSourceComp? CurrentOverLay => Shared.Overlay;
 
-    /// <summary>Plays an item and, for as long as it lasts, ducks every other sound to <paramref name="volumeModifier"/>.</summary>
+    /// <summary>
+    /// Plays an item and, for as long as it lasts, ducks every other sound to <paramref name="volumeModifier"/>.
+    /// </summary>
     public static AudioSourceComp? PlayOverlay(string name, float volumeModifier)
     {
         if (CurrentOverLay.IsAlive())
@@ -63,6 +65,7 @@ public sealed partial class AudioManager : ICallbackReceiver
     {
         FreeTokens();
         overlayModifier = Settings.OverlayVolumeModifier;
-        overlayFade = CallbackManager.PeriodicCallbackInversePersistent(this, MID_UPDATE_OVERLAY_VOLUME, MID_DISABLE_OVERLAY, DuckingSeconds);
+        overlayFade = CallbackManager.PeriodicCallbackInversePersistent(this, MID_UPDATE_OVERLAY_VOLUME, MID_DISABLE_OVERLAY,
+            DuckingSeconds);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class AudioManager : DataAsset
 
     public static SceneObject AudioSourceTemplate => Shared.Template.IfAlive() ?? (Shared.Template = CreateTemplate());
 
-    public static List<AudioSourceComp> AudioSources => Shared.Sources ??= [.. Enumerable.Range(0, POOL_COUNT).Select(_ => CreateSource())];
+    public static List<AudioSourceComp> AudioSources =>
+        Shared.Sources ??= [.. Enumerable.Range(0, POOL_COUNT).Select(_ => CreateSource())];
 
     private static State Shared => Runtime.State<State>();
 

@@ -73,8 +73,9 @@ public sealed partial class AudioSourceComp : BaseBehaviour
 
     public void UpdateVolume(float delta = 1)
     {
+        var ducking = disableOverlay ? 1 : Settings.OverlayVolumeModifier;
         if (item is not null)
-            volume = (disableOverlay ? 1 : Settings.OverlayVolumeModifier) * delta * Settings.VolumeOf(item) * originVolume * volumeModifier;
+            volume = ducking * delta * Settings.VolumeOf(item) * originVolume * volumeModifier;
     }
 
     /// <summary>Mutes or unmutes it as the settings have it for its item.</summary>

@@ -16,7 +16,8 @@ public sealed class Clips : IReadable
     {
         clips = Content.Find<Sound>(name) is { } only
             ? [only]
-            : [.. Enumerable.InfiniteSequence(1, 1).Select(take => Content.Find<Sound>($"{name}-{take}")!).TakeWhile(take => take is not null)],
+            : [.. Enumerable.InfiniteSequence(1, 1).Select(take => Content.Find<Sound>($"{name}-{take}")!)
+                .TakeWhile(take => take is not null)],
     };
 
     public Sound? GetRandom() => this[Rng.Range(0, Length)];
@@ -24,5 +25,5 @@ public sealed class Clips : IReadable
     public void Swap(int from, int to) => clips.Swap(from, to);
 
     public void Read(ContentNode node, ContentReader reader) =>
-        clips = [.. node.OneOrMany.SelectMany(name => Named(name.Text) is { Length: > 0 } found ? found.clips : [reader.Read<Sound>(name)])];
+        clips = [.. node.OneOrMany.SelectMany(name => Named(name.Text).clips is [_, ..] all ? all : [reader.Read<Sound>(name)])];
 }

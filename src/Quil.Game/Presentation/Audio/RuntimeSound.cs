@@ -5,7 +5,9 @@ public readonly record struct RuntimeSound(int PlayerUUID, AudioSourceComp? Sour
 {
     public bool IsPlaying => SourceComponent.IsAlive() && SourceComponent.uuid == PlayerUUID && SourceComponent.isPlaying;
 
-    /// <summary>Plays an item for a scene object: from there if it is positional, and in any case for as long as its scene lasts.</summary>
+    /// <summary>
+    /// Plays an item for a scene object: from there if it is positional, and in any case for as long as its scene lasts.
+    /// </summary>
     public static RuntimeSound Play(AudioItem item, Transform owner)
     {
         var source = AudioManager.Instance.PlaySound(item, item.Is3D ? owner : null);

@@ -14,7 +14,8 @@ public abstract class Rumbler
     protected float Multiplier { get; private set; } = 1;
 
     /// <summary>Squares the strength, since the hand feels a motor's speed far from evenly.</summary>
-    public void SetStrength(float strength) => Multiplier = Maths.Clamp01(strength) is > WeakestStrength and var kept ? kept * kept : 0;
+    public void SetStrength(float strength) =>
+        Multiplier = Maths.Clamp01(strength) is > WeakestStrength and var kept ? kept * kept : 0;
 
     /// <summary>Runs the motors for some seconds of real time, or with 0 until something stops them.</summary>
     public abstract void Vibrate(float low, float high, float duration);

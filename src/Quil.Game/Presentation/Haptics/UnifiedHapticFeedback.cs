@@ -14,10 +14,14 @@ public static class UnifiedHapticFeedback
     public static void SetRumbleStrength(float strength) => Current.SetStrength(strength);
 
     /// <inheritdoc cref="Rumbler.Vibrate"/>
-    public static void Vibrate(float lowFrequency, float highFrequency, float duration) => Current.Vibrate(lowFrequency, highFrequency, duration);
+    public static void Vibrate(float lowFrequency, float highFrequency, float duration) =>
+        Current.Vibrate(lowFrequency, highFrequency, duration);
 
-    /// <summary>Like <see cref="Vibrate"/>, but each call puts off the last one's stop, so that a renewed rumble has no gaps.</summary>
-    public static void Sustain(float lowFrequency, float highFrequency, float duration) => Current.Sustain(lowFrequency, highFrequency, duration);
+    /// <summary>
+    /// Like <see cref="Vibrate"/>, but each call puts off the last one's stop, so that a renewed rumble has no gaps.
+    /// </summary>
+    public static void Sustain(float lowFrequency, float highFrequency, float duration) =>
+        Current.Sustain(lowFrequency, highFrequency, duration);
 
     public static void StopVibration() => Current.Stop();
 

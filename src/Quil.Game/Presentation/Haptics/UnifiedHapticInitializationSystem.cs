@@ -1,7 +1,8 @@
 namespace Quil.Game.Presentation;
 
 /// <summary>Starts the gamepad's rumble, and keeps it and the phone's vibration in step with the player's settings.</summary>
-public sealed class UnifiedHapticInitializationSystem(Contexts contexts) : ReactiveSystem<ProfileEntity>(contexts.profile), IInitializeSystem
+public sealed class UnifiedHapticInitializationSystem(Contexts contexts)
+    : ReactiveSystem<ProfileEntity>(contexts.profile), IInitializeSystem
 {
     public void Initialize()
     {

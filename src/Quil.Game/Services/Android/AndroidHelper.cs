@@ -8,12 +8,14 @@ public static class AndroidHelper
     public static bool IsPresent => Android is not null;
     public static IAndroidObject? HostPlayer => Cached.HostPlayer ??= Android?.FindClass(Android.PlayerClassName);
     public static IAndroidObject? Activity => Cached.Activity ??= HostPlayer?.Get<IAndroidObject>("currentActivity");
-    public static IAndroidObject? NativeDialog => Cached.NativeDialog ??= Android?.FindClass($"{ExtensionPackageName}.NativeDialog");
+    public static IAndroidObject? NativeDialog =>
+        Cached.NativeDialog ??= Android?.FindClass($"{ExtensionPackageName}.NativeDialog");
 
     private static IAndroidRuntime? Android => Runtime.Find<IAndroidRuntime>();
     private static References Cached => Runtime.State<References>();
 
-    public static void NativeDialog_SetCallbackNames(string go, string method) => NativeDialog?.Call("SetCallbackNames", go, method);
+    public static void NativeDialog_SetCallbackNames(string go, string method) =>
+        NativeDialog?.Call("SetCallbackNames", go, method);
 
     public static void NativeDialog_Show(string? title, string? message, string? yes, string? no, string? alt) =>
         NativeDialog?.Call("Show", title, message, yes, no, alt);

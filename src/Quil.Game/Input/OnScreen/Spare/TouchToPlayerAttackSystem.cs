@@ -13,5 +13,6 @@ public sealed class TouchToPlayerAttackSystem(Contexts contexts) : UnfilteredRea
     }
 
     private static bool IsAttack(TouchEntity touch) =>
-        touch.hasTouchPressedPosition && !touch.isTouchIsUnderGUI && touch.touchPressedPosition.Position.X >= SelectMainTouchSystem.Center;
+        touch.hasTouchPressedPosition && !touch.isTouchIsUnderGUI
+            && touch.touchPressedPosition.Position.X >= SelectMainTouchSystem.Center;
 }

@@ -15,16 +15,18 @@ public sealed class PlayDeathSoundSystem(Contexts contexts) : ReactiveSystem<Gam
     {
         foreach (var entity in entities)
         {
-            if (DeathSoundDatabase.Instance.Query(entity.iD.ID) is not { } entry || AudioManager.FindItem(entry.AudioID) is not { } item)
+            if (DeathSoundDatabase.Instance.Query(entity.iD.ID) is not { } entry
+                || AudioManager.FindItem(entry.AudioID) is not { } item)
                 continue;
             if (entity.hasHeal)
                 UnifiedHapticFeedback.Profiles.PowerUp();
-            AudioManager.Instance.PlaySound(
-                item, position: entity.hasPosition ? entity.position.Position : null, pitch: item.Pitch + (entity.hasHeal ? FoodPitch() : 0));
+            var pitch = item.Pitch + (entity.hasHeal ? FoodPitch() : 0);
+            AudioManager.Instance.PlaySound(item, position: entity.hasPosition ? entity.position.Position : null, pitch: pitch);
         }
     }
 
     private float FoodPitch() => contexts.game.playerEntity is { hasHealth: true, hasMaxHealth: true } player
-        ? Maths.Lerp(MIN_QUIL_FOOD_PITCH, MAX_QUIL_FOOD_PITCH, Maths.InverseLerp(0, player.maxHealth.MaxHealth, player.health.Health))
+        ? Maths.Lerp(MIN_QUIL_FOOD_PITCH, MAX_QUIL_FOOD_PITCH,
+            Maths.InverseLerp(0, player.maxHealth.MaxHealth, player.health.Health))
         : 0;
 }

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>The console release's rumble, in which a new rumble replaces the last one's stop. No other release starts it.</summary>
+/// <summary>
+/// The console release's rumble, in which a new rumble replaces the last one's stop. No other release starts it.
+/// </summary>
 public static class PS5HapticFeedback
 {
     private static Service Current => Runtime.State<Service>();
@@ -11,7 +13,8 @@ public static class PS5HapticFeedback
 
     public static void SetRumbleStrength(float strength) => Current.SetStrength(strength);
 
-    public static void Vibrate(float lowFrequency, float highFrequency, float duration) => Current.Vibrate(lowFrequency, highFrequency, duration);
+    public static void Vibrate(float lowFrequency, float highFrequency, float duration) =>
+        Current.Vibrate(lowFrequency, highFrequency, duration);
 
     public static void StopVibration() => Current.Stop();
 

@@ -25,8 +25,10 @@ public sealed class PS5ParticleHapticFeedback : Behaviour
     private Vector2 sent;
     private bool isVibrating;
 
-    private Vector2 Strengths => new Vector2(lowFrequencyStrength, highFrequencyStrength)
-        * (scaleWithParticleCount ? Maths.Lerp(minIntensityScale, 1, Maths.InverseLerp(0, maxParticleCount, particles.ParticleCount)) : 1);
+    private Vector2 Strengths =>
+        new Vector2(lowFrequencyStrength, highFrequencyStrength) * (scaleWithParticleCount ? Scale : 1);
+
+    private float Scale => Maths.Lerp(minIntensityScale, 1, Maths.InverseLerp(0, maxParticleCount, particles.ParticleCount));
 
     public void TriggerBurst(float duration) => Send(Strengths, duration);
 
@@ -65,7 +67,7 @@ public sealed class PS5ParticleHapticFeedback : Behaviour
         switch (vibrationType)
         {
             case VibrationType.Constant: Send(sent); break;
-            case VibrationType.Pulse: PS5HapticFeedback.PlayHapticPulse(MathF.Max(sent.X, sent.Y), pulseCount, pulseDuration, pauseDuration); break;
+            case VibrationType.Pulse: Pulse(MathF.Max(sent.X, sent.Y)); break;
             case VibrationType.Burst: Send(sent, BurstSeconds); yield break;
         }
 
@@ -84,6 +86,8 @@ public sealed class PS5ParticleHapticFeedback : Behaviour
         }
         StopMotors();
     }
+
+    private void Pulse(float strength) => PS5HapticFeedback.PlayHapticPulse(strength, pulseCount, pulseDuration, pauseDuration);
 
     private void Send(Vector2 strengths, float duration = 0)
     {

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>Would click and rumble at every move of a menu's highlight, for screens whose buttons don't do so themselves.</summary>
+/// <summary>
+/// Would click and rumble at every move of a menu's highlight, for screens whose buttons don't do so themselves.
+/// </summary>
 public sealed class UIHapticFeedbackSystem : EventReactiveSystem<HighlightEntity>
 {
     private const int Nothing = int.MinValue;

@@ -14,7 +14,11 @@ public sealed partial class AndroidVibrationEngine
     private bool isInitialized;
 
     /// <summary>The system's ids of its ready-made effects, all 0 where it has none.</summary>
-    public (int EFFECT_CLICK, int EFFECT_DOUBLE_CLICK, int EFFECT_HEAVY_CLICK, int EFFECT_TICK) PredefinedEffect { get; private set; }
+    public (int EFFECT_CLICK, int EFFECT_DOUBLE_CLICK, int EFFECT_HEAVY_CLICK, int EFFECT_TICK) PredefinedEffect
+    {
+        get;
+        private set;
+    }
 
     public int GetApiLevel() => apiLevel;
 

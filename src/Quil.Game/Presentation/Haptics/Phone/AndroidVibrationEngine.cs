@@ -12,7 +12,8 @@ public sealed partial class AndroidVibrationEngine : IVibrationEngine
     public logLevel LogLevel { get; set; }
 
     public static long[] ParsePattern(string? pattern) =>
-        [.. (pattern?.Split(',') ?? []).Select(piece => int.TryParse(piece, out var milliseconds) ? Math.Max(0L, milliseconds) : 0)];
+        [.. (pattern?.Split(',') ?? [])
+            .Select(piece => int.TryParse(piece, out var milliseconds) ? Math.Max(0L, milliseconds) : 0)];
 
     public void Vibrate(long milliseconds, int amplitude) => Vibrate(milliseconds, amplitude, cancel: false);
 
@@ -44,7 +45,7 @@ public sealed partial class AndroidVibrationEngine : IVibrationEngine
 
     public void Vibrate(long[] pattern, int[]? amplitudes, int repeat, bool cancel)
     {
-        string Call() => $"Vibrate (({string.Join(", ", pattern)}), ({(amplitudes is null ? "null" : string.Join(", ", amplitudes))}), {repeat}, {cancel})";
+        string Call() => $"Vibrate (({Listed(pattern)}), ({Listed(amplitudes)}), {repeat}, {cancel})";
 
         if (!IsReady(Call))
             return;
@@ -126,6 +127,8 @@ public sealed partial class AndroidVibrationEngine : IVibrationEngine
             case NotificationFeedbackStyle.Warning: Vibrate([0, 40, 80, 50], [0, 255, 0, 200], Once); break;
         }
     }
+
+    private static string Listed<T>(T[]? values) => values is null ? "null" : string.Join(", ", values);
 
     [MemberNotNullWhen(true, nameof(vibrator))]
     private bool IsReady(Func<string> call)

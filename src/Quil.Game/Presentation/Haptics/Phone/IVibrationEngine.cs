@@ -9,7 +9,9 @@ public interface IVibrationEngine
 {
     void Initialize();
 
-    /// <summary>Plays alternating pauses and buzzes, looping from the index <paramref name="repeat"/> unless that is -1.</summary>
+    /// <summary>
+    /// Plays alternating pauses and buzzes, looping from the index <paramref name="repeat"/> unless that is -1.
+    /// </summary>
     void Vibrate(long[] pattern, int[]? amplitudes, int repeat);
 
     void Vibrate(long milliseconds, int amplitude);

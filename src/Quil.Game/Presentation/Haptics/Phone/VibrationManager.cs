@@ -23,7 +23,8 @@ public static class VibrationManager
 
     public static void Vibrate(int milliseconds, int amplitude) => EnabledEngine?.Vibrate(milliseconds, amplitude);
 
-    public static void Vibrate(long[] pattern, int[]? amplitudes, int repeat) => EnabledEngine?.Vibrate(pattern, amplitudes, repeat);
+    public static void Vibrate(long[] pattern, int[]? amplitudes, int repeat) =>
+        EnabledEngine?.Vibrate(pattern, amplitudes, repeat);
 
     public static void VibratePop() => EnabledEngine?.VibratePop();
 
