@@ -3,6 +3,7 @@ using Quil.Tools.Art;
 using Quil.Tools.Checking;
 using Quil.Tools.Shots;
 using Quil.Tools.Sounds;
+using Quil.Tools.Walking;
 
 var tools = new RootCommand("Tools for making and proving Quil's content.")
 {
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for making and proving Quil's content.")
     CheckCommand.Create(),
     ShotCommand.Create(),
     SoundsCommand.Create(),
+    WalkCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

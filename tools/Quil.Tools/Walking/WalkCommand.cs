@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Text.Json;
+using Quil.Engine.Assets;
+using Quil.Tools.Sessions;
+
+namespace Quil.Tools.Walking;
+
+/// <summary>The <c>walk</c> command: plays maps by their routes, and prints a line of JSON for each.</summary>
+public static class WalkCommand
+{
+    /// <summary>The maps that the game has files for.</summary>
+    public static IEnumerable<int> Maps => new ContentFolder(ContentFolder.Locate()).List("maps", ".yaml").Select(int.Parse);
+
+    public static Command Create()
+    {
+        var map = new Option<int?>("--map") { Description = "The map to walk." };
+        var all = new Option<bool>("--all") { Description = "Walks every map." };
+        var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty." };
+        var naive = new Option<bool>("--naive") { Description = "Only steers for the exit, high and then low." };
+        var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
+
+        var command = new Command("walk", "Plays maps headless by their routes in tests/routes.") { map, all, hard, naive, trace, fps, seed };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(all) == given.GetValue(map).HasValue)
+                given.AddError("Give either --map N or --all.");
+            else if (given.GetValue(map) is { } index && !Maps.Contains(index))
+                given.AddError($"There is no map {index}.");
+            else if (given.GetValue(fps) < 10)
+                given.AddError("Give --fps 10 or more.");
+        });
+        command.SetAction(given =>
+        {
+            var options = new SessionOptions { Hard = given.GetValue(hard), FramesPerSecond = given.GetValue(fps), Seed = given.GetValue(seed) };
+            var failures = 0;
+            foreach (var index in given.GetValue(map) is { } one ? [one] : Maps)
+            {
+                var result = Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace));
+                Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+                failures += result.Finished ? 0 : 1;
+            }
+            return failures == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static WalkResult Walk(SessionOptions options, bool naive, bool trace)
+    {
+        if (!naive)
+            return Play(options, trace, walker => walker.Follow(Route.Of(options.Map!.Value)));
+
+        Console.Error.WriteLine("Along the top of the screen:");
+        var high = Play(options, trace, walker => walker.Blunder(high: true));
+        if (high.Finished)
+            return high;
+        Console.Error.WriteLine("Along the ground:");
+        var low = Play(options, trace, walker => walker.Blunder(high: false));
+        return low.Finished || low.Length > high.Length ? low : high;
+    }
+
+    private static WalkResult Play(SessionOptions options, bool trace, Func<Walker, WalkResult> walk)
+    {
+        try
+        {
+            using var session = new GameSession(options);
+            var result = walk(new(session) { Note = Console.Error.WriteLine, Trace = trace ? Console.Error.WriteLine : null });
+            foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
+                Console.Error.WriteLine(error);
+            return result;
+        }
+        catch (Exception problem) when (problem is ContentException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"map {options.Map}: {problem.Message}");
+            return new(options.Map!.Value, Finished: false, Deaths: 0, Seconds: 0, Length: 0);
+        }
+    }
+}
