@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quil.Tools.Art;
+using Quil.Tools.Benching;
 using Quil.Tools.Checking;
 using Quil.Tools.Shots;
 using Quil.Tools.Sounds;
@@ -8,6 +9,7 @@ using Quil.Tools.Walking;
 var tools = new RootCommand("Tools for making and proving Quil's content.")
 {
     ArtCommand.Create(),
+    BenchCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     SoundsCommand.Create(),

@@ -1,33 +1,39 @@
 using System.Diagnostics;
-using Quil.Engine;
 using Quil.Engine.Desktop;
 using Quil.Engine.Rendering;
+using Quil.Tools.Sessions;
 
 namespace Quil.Tools.Benching;
 
 /// <summary>What one frame cost. Its logic is all but drawing; the whole includes waiting for the picture.</summary>
 internal readonly record struct FrameCost(double LogicMs, double WholeMs, long Bytes, int DrawCalls);
 
-/// <summary>Draws every frame of a runtime with the real renderer, and notes what each cost.</summary>
-internal sealed class FrameMeter : IDisposable
+/// <summary>Steps and draws a session's frames, and notes what each frame of play cost.</summary>
+internal sealed class FrameMeter(OffscreenDisplay display)
 {
-    private readonly OffscreenDisplay display = new();
-    private long startTime, startBytes;
+    public List<FrameCost> Costs { get; } = [];
 
-    /// <summary>To be made before the game boots in the runtime, so that the clock starts ahead of all its work.</summary>
-    public FrameMeter(Runtime runtime) =>
-        runtime.On(FramePhase.Input, () => (startTime, startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()));
-
-    /// <summary>Draws the frame that has just been stepped.</summary>
-    public FrameCost Finish()
+    public void Step(GameSession session)
     {
-        var logic = Stopwatch.GetElapsedTime(startTime);
-        Graphics.Draw();
-        display.Device.Finish();
-        return new(
-            logic.TotalMilliseconds, Stopwatch.GetElapsedTime(startTime).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - startBytes, display.Device.DrawCalls);
+        var wasInPlay = session.Map is not null;
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        session.Step();
+        var logic = Stopwatch.GetElapsedTime(start);
+        Draw();
+
+        var cost = new FrameCost(
+            logic.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes, display.Device.DrawCalls);
+        if (wasInPlay && session.Map is not null)
+            Costs.Add(cost);
     }
 
-    public void Dispose() => display.Dispose();
+    public void Draw()
+    {
+        Graphics.Draw();
+        display.Device.Finish();
+    }
+
+    public double Percentile(Func<FrameCost, double> figure, double share) =>
+        Math.Round(Costs.Select(figure).Order().ElementAtOrDefault((int)(Costs.Count * share)), 2);
 }

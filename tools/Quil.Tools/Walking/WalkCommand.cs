@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Text.Json;
 using Quil.Engine.Assets;
+using Quil.Engine.Desktop;
 using Quil.Tools.Sessions;
+using Quil.Tools.Shots;
 
 namespace Quil.Tools.Walking;
 
@@ -20,8 +22,9 @@ public static class WalkCommand
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
+        var shots = new Option<string>("--shots") { Description = "A folder for a picture of every two seconds and every death." };
 
-        var command = new Command("walk", "Plays maps headless by their routes in tests/routes.") { map, all, hard, naive, trace, fps, seed };
+        var command = new Command("walk", "Plays maps headless by their routes in tests/routes.") { map, all, hard, naive, trace, fps, seed, shots };
         command.Validators.Add(given =>
         {
             if (given.GetValue(all) == given.GetValue(map).HasValue)
@@ -37,7 +40,7 @@ public static class WalkCommand
             var failures = 0;
             foreach (var index in given.GetValue(map) is { } one ? [one] : Maps)
             {
-                var result = Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace));
+                var result = Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace), given.GetValue(shots));
                 Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
                 failures += result.Finished ? 0 : 1;
             }
@@ -46,31 +49,37 @@ public static class WalkCommand
         return command;
     }
 
-    private static WalkResult Walk(SessionOptions options, bool naive, bool trace)
+    private static WalkResult Walk(SessionOptions options, bool naive, bool trace, string? shots)
     {
         if (!naive)
-            return Play(options, trace, walker => walker.Follow(Route.Of(options.Map!.Value)));
+            return Play(options, trace, shots, walker => walker.Follow(Route.Of(options.Map!.Value)));
 
         Console.Error.WriteLine("Along the top of the screen:");
-        var high = Play(options, trace, walker => walker.Blunder(high: true));
+        var high = Play(options, trace, shots, walker => walker.Blunder(high: true));
         if (high.Finished)
             return high;
         Console.Error.WriteLine("Along the ground:");
-        var low = Play(options, trace, walker => walker.Blunder(high: false));
+        var low = Play(options, trace, shots, walker => walker.Blunder(high: false));
         return low.Finished || low.Length > high.Length ? low : high;
     }
 
-    private static WalkResult Play(SessionOptions options, bool trace, Func<Walker, WalkResult> walk)
+    private static WalkResult Play(SessionOptions options, bool trace, string? shotsFolder, Func<Walker, WalkResult> walk)
     {
         try
         {
             using var session = new GameSession(options);
-            var result = walk(new(session) { Note = Console.Error.WriteLine, Trace = trace ? Console.Error.WriteLine : null });
+            using var shots = shotsFolder is null ? null : new WalkShots(shotsFolder);
+            var result = walk(new(session)
+            {
+                Note = Console.Error.WriteLine,
+                Trace = trace ? Console.Error.WriteLine : null,
+                StepFrame = shots is null ? static session => session.Step() : shots.Step,
+            });
             foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
                 Console.Error.WriteLine(error);
             return result;
         }
-        catch (Exception problem) when (problem is ContentException or InvalidOperationException)
+        catch (Exception problem) when (problem is ContentException or InvalidOperationException or DeviceException or IOException)
         {
             Console.Error.WriteLine($"map {options.Map}: {problem.Message}");
             return new(options.Map!.Value, Finished: false, Deaths: 0, Seconds: 0, Length: 0);
