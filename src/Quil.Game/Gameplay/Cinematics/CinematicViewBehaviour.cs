@@ -54,8 +54,14 @@ public class CinematicViewBehaviour : ViewBehaviour, IActiveListener, IActivateR
     public virtual void OnActivateRemoved(GameEntity entity)
     {
         if (!entity.isActive)
+        {
             PassOver();
-        else if (Get<StateAnimator>() is { } animator)
+            return;
+        }
+
+        // This event is sent before the one that would wake the object.
+        OnActive(entity);
+        if (Get<StateAnimator>() is { } animator)
             animator.Enabled = true;
         else if (Get<ClipPlayer>() is { } player)
             Play(player);

@@ -8,8 +8,7 @@ public static class PlayerColorListening
     {
         var holder = profile.CreateEntity();
         holder.AddAnyColorIndexListener(listener);
-        if (profile.GetGroup(ProfileMatcher.ColorIndex).GetSingleEntity() is { } color)
-            listener.OnAnyColorIndex(color, color.colorIndex.ColorIndex);
+        listener.OnAnyColorIndex(holder, PlayerColorTint.ChosenIndex ?? Constants.DEFAULT_COLOR_INDEX);
         return holder;
     }
 }
