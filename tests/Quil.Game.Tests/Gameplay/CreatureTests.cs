@@ -47,6 +47,7 @@ public sealed class CreatureTests
                 PhysicsEntityListenerBehaviour: , Components: { Rat: , MaxHealth: 1 } }
             """, player: "{ template: quil/player, at: [0, 1.6] }");
         game.Hold(Key.Up).For(0.5f);
+        Assert.True(game.Player.hasAttackHealthCost);
         game.Hold(Key.Up).Tap(Key.Space).Until(() => game.Contexts.game.GetGroup(GameMatcher.Rat).count == 0, timeout: 3);
         Assert.Equal(45, game.Player.health.Health);
     }
@@ -75,7 +76,7 @@ public sealed class CreatureTests
     public void ItFallsOrBurstsAndThenRespawns(PlayerDeathSourceEnum source)
     {
         using var game = Paddock.Start();
-        game.Hold(Key.Up).For(0.3f);
+        game.Hold(Key.Up).Until(() => !game.Player.isLanded);
         game.Player.ReplacePlayerDeathSource(source);
         game.Player.AddOrReplaceHealthConsumption(-100);
 

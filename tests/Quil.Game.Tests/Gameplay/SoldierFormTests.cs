@@ -59,7 +59,7 @@ public sealed class SoldierFormTests
         game.Step(30);
         Assert.Equal(stoppedAt, game.Player.position.Position.X);
 
-        game.Player.AddOrReplaceHealthConsumption(-1);
+        game.Player.isDamaged = true;
         game.Until(() => Clips.Current()!.Name == ANIM_SHIELD_HIT).Until(() => Clips.Current()!.Name == ANIM_SHIELD_IDLE);
         game.Step(3);
         game.Player.isDefending = false;
