@@ -125,7 +125,10 @@ public class GameSession : IDisposable
         Require(() => startUp.IsCompleted, "The game never started");
         startUp.GetAwaiter().GetResult();
         if (Options.Hard)
+        {
             Contexts.profile.GetGroup(ProfileMatcher.GameTypeMode).GetSingleEntity()!.ReplaceGameTypeMode(GameTypeModeEnum.Hard);
+            (Contexts.meta.isNormalGameMode, Contexts.meta.isEasyGameMode) = (true, false);
+        }
         EnterMap(map.Value);
     }
 
