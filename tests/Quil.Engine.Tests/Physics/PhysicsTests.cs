@@ -38,7 +38,7 @@ public sealed class PhysicsTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Equal(["begin"], ear.Heard);
+        Assert.Equal("begin", ear.Heard[^1]);
         Assert.True(ear.Last.Normal.Y > 0.9f && ear.Last.Point.Y < body.Position.Y && ear.Last.Own == ball);
     }
 

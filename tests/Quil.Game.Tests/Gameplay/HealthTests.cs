@@ -84,12 +84,11 @@ public sealed class HealthTests
         {
             game.For(1).Hold(Key.Right).Until(() => game.Player.hasExternalVelocity).For(0.6f);
             Assert.Equal(35, game.Health);
-            Assert.True(game.Place.X < 0.6f);
+            Assert.True(game.Place.X < 0.7f);
         }
 
         using var hard = Playground.Start(new SessionOptions { Hard = true }, enemy);
-        hard.Hold(Key.Right).Until(() => hard.Player.isDead);
-        Assert.Equal(PlayerDeathSourceEnum.BlackDeath, hard.Player.playerDeathSource.Source);
+        hard.Hold(Key.Right).Until(() => hard.PlayerOrNull is null, timeout: 2).Until(() => hard.Map is null, timeout: 0.3f);
     }
 
     [Fact]

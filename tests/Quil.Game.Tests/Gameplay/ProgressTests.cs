@@ -20,7 +20,7 @@ public sealed class ProgressTests
 
         game.Hold(Key.Right).Until(() => game.Place.X > 2.5f);
         Assert.Equal(50, game.Health);
-        game.Hold(Key.Right).Until(() => game.Player.isDead).WaitForRespawn().For(1);
+        game.Hold(Key.Right).Until(() => game.PlayerOrNull is null).WaitForRespawn().For(1);
 
         Assert.Equal(2, game.Place.X, 0.01f);
         Assert.Equal(game.Place.X, game.Contexts.game.cameraEntity!.position.Position.X, 0.01f);

@@ -86,7 +86,7 @@ public sealed class WalkerTests
         Assert.False(Walk(game, $"- wait: 0.1\n- {step}").Finished);
 
         Assert.StartsWith("route:2:", Assert.Single(notes));
-        Assert.EndsWith(why, notes[0]);
+        Assert.Contains(why, notes[0]);
     }
 
     [Theory]

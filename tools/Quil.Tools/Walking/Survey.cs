@@ -27,8 +27,7 @@ internal sealed class Survey(Contexts contexts)
     public float? ExitX => contexts.game.GetGroup(GameMatcher.MapEnd).GetSingleEntity()?.position.Position.X;
 
     /// <summary>The distance to the nearest shot, rocket or grenade that is not the player's own.</summary>
-    public float Threat => Distance(Nearest(GameMatcher.Damage, static (shot, player) =>
-        shot.isVisible && (shot.hasVelocity || shot.hasExplosion) && !(shot.hasOwnerRuntimeID && shot.ownerRuntimeID.OwnerRuntimeID == player.runtimeID.RuntimeID)));
+    public float Threat => Distance(Nearest(GameMatcher.Damage, IsEnemyShot), Position);
 
     public float GroundAt(float x)
     {
@@ -42,12 +41,13 @@ internal sealed class Survey(Contexts contexts)
     }
 
     /// <summary>The nearest living entity of a group that passes a test, which is also handed the player.</summary>
-    public GameEntity? Nearest(Quil.Ecs.IMatcher<GameEntity> matcher, Func<GameEntity, GameEntity, bool> test)
+    public GameEntity? Nearest(Quil.Ecs.IMatcher<GameEntity> matcher, Func<GameEntity, GameEntity, bool> test, Vector2? to = null)
     {
         GameEntity? nearest = null;
+        var place = to ?? Position;
         foreach (var entity in contexts.game.GetGroup(matcher))
         {
-            if (entity is { hasPosition: true, isDead: false } && test(entity, Player) && Distance(entity) < Distance(nearest))
+            if (entity is { hasPosition: true, isDead: false } && test(entity, Player) && Distance(entity, place) < Distance(nearest, place))
                 nearest = entity;
         }
         return nearest;
@@ -68,8 +68,12 @@ internal sealed class Survey(Contexts contexts)
         return () => (Nearest(GameMatcher.ID, isOfKind)?.view.Value as Behaviour)?.SceneObject;
     }
 
+    private static bool IsEnemyShot(GameEntity shot, GameEntity player) =>
+        shot is { isVisible: true } and ({ hasVelocity: true } or { hasExplosion: true })
+        && !(shot.hasOwnerRuntimeID && shot.ownerRuntimeID.OwnerRuntimeID == player.runtimeID.RuntimeID);
+
     private static IEnumerable<Transform> Family(Transform root) => root.Children.ToArray().SelectMany(Family).Prepend(root);
 
-    private float Distance(GameEntity? entity) =>
-        entity is null ? float.PositiveInfinity : Vector2.Distance(entity.position.Position.XY, Position);
+    private static float Distance(GameEntity? entity, Vector2 place) =>
+        entity is null ? float.PositiveInfinity : Vector2.Distance(entity.position.Position.XY, place);
 }

@@ -76,7 +76,7 @@ public sealed class Walker(GameSession session)
         var (leg, held, whereabouts) = (Begin(survey), 0f, new Whereabouts(survey));
         while (!IsFinished)
         {
-            if (session.Map is null || survey.Player.isDead || session.Contexts.game.GetGroup(GameMatcher.MapReload).count > 0)
+            if (session.Map is null || session.PlayerOrNull is not { isDead: false } || session.Contexts.game.GetGroup(GameMatcher.MapReload).count > 0)
             {
                 deaths++;
                 Note($"{Place(whereabouts)}: died; {whereabouts.Danger}");

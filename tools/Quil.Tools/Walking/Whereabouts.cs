@@ -23,7 +23,7 @@ internal sealed class Whereabouts(Survey survey)
     public string Danger =>
         (health <= 0 ? radiation > 0 ? "radiation drained its health" : "it ran out of health"
             : isDead ? "it was caught, seen or struck" : "the attempt was lost")
-        + Touching + (survey.Nearest(GameMatcher.View, IsDanger) is { view.Value: Behaviour view } ? $"; the nearest danger is {view.SceneObject}" : "");
+        + Touching + (survey.Nearest(GameMatcher.View, IsDanger, Position) is { view.Value: Behaviour view } ? $"; the nearest danger is {view.SceneObject}" : "");
 
     public string Touching
     {
@@ -37,7 +37,12 @@ internal sealed class Whereabouts(Survey survey)
 
     public void Update()
     {
-        var player = survey.Player;
+        // A player who bursts is gone within the frame.
+        if (survey.Player is not { } player)
+        {
+            isDead = true;
+            return;
+        }
         (Position, health, isHeld, isDead) = (survey.Position, survey.Health, survey.IsHeld, player.isDead);
         radiation = player.hasClosestDamageZone ? player.closestDamageZone.Distance : 0;
     }

@@ -8,14 +8,14 @@ public sealed class AdjustBalanceSystem(Contexts contexts) : IExecuteSystem
     private const float PerDeath = -0.015f;
 
     private readonly ICollector<GameEntity> finishes = contexts.game.CreateCollector(GameMatcher.MapFinished);
-    private readonly ICollector<GameEntity> deaths = contexts.game.CreateCollector(GameMatcher.Dead);
     private readonly IGroup<ProfileEntity> balancers = contexts.profile.GetGroup(ProfileMatcher.Balancer);
+
+    // Who died is settled as it happens: a player who bursts has been destroyed by the time that this runs.
+    private readonly ICollector<GameEntity> deaths = contexts.game.CreateCollector(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Dead));
 
     public void Execute()
     {
-        var change = finishes.count > 0 ? PerFinish : 0;
-        foreach (var dead in deaths.collectedEntities)
-            change += dead.isPlayer ? PerDeath : 0;
+        var change = (finishes.count > 0 ? PerFinish : 0) + deaths.count * PerDeath;
         finishes.ClearCollectedEntities();
         deaths.ClearCollectedEntities();
 
