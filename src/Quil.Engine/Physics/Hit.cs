@@ -7,7 +7,7 @@ public readonly record struct Hit(Collider Collider, Vector2 Point, Vector2 Norm
 }
 
 /// <summary>What a query can hit. A layer mask serves as one.</summary>
-/// <param name="HitsFromInside">Whether a ray hits, at no distance, the colliders in which it starts; otherwise it ignores them.</param>
+/// <param name="HitsFromInside">Whether a ray hits the colliders in which it starts, or ignores them.</param>
 public readonly record struct QueryFilter(LayerMask Layers, bool HitsTriggers = true, bool HitsFromInside = true)
 {
     public static implicit operator QueryFilter(int mask) => new(mask);

@@ -19,7 +19,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_small_circle_slides_over_uneven_ground_without_catching_or_allocating(int fps)
     {
         static float Height(float x) => 0.2f * MathF.Sin(x);
-        Place(Ground, 0, 0, new OutlineCollider { Points = [.. Enumerable.Range(0, 2000).Select(i => new Vector2(i * 0.1f, Height(i * 0.1f)))] });
+        Place(Ground, 0, 0,
+            new OutlineCollider { Points = [.. Enumerable.Range(0, 2000).Select(i => new Vector2(i * 0.1f, Height(i * 0.1f)))] });
         var ball = Place(Player, 150, Height(150) + 0.5f, new CircleCollider { Radius = 0.1f, Friction = 0 }, BodyType2D.Dynamic);
         var ear = ball.SceneObject.Add<Ear>();
         var (body, allocated) = (ball.Body!, 0L);
@@ -63,7 +64,8 @@ public sealed class PhysicsTests : IDisposable
     public void Triggers_follow_animated_children_of_kinematic_bodies_and_heed_layers_and_ignored_pairs()
     {
         var soldier = Place(Player, 0, 0, new CircleCollider { Radius = 0.1f }, BodyType2D.Kinematic);
-        var shield = new SceneObject("Shield", soldier.Transform).Add(new BoxCollider { Offset = new(1, 0), Size = new(0.2f, 1) });
+        var shield =
+            new SceneObject("Shield", soldier.Transform).Add(new BoxCollider { Offset = new(1, 0), Size = new(0.2f, 1) });
         var ear = soldier.SceneObject.Add<Ear>();
         var food = Place(Food, -1, 0, new CircleCollider { Radius = 0.1f, IsTrigger = true });
         Place(0x1F, -1, 0, new CircleCollider { IsTrigger = true });
@@ -112,7 +114,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var cup = Place(Ground, 3, 0, new PolygonCollider
         {
-            Points = [new(-1, -1), new(-1, 1), new(-0.5f, 1), new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 1), new(1, 1), new(1, -1)],
+            Points = [new(-1, -1), new(-1, 1), new(-0.5f, 1), new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 1), new(1, 1),
+                new(1, -1)],
         });
         var light = Place(Ground, 0, 0, new CircleCollider { IsTrigger = true });
         var cover = Place(Ground, 0, 0, new BoxCollider());
@@ -121,7 +124,8 @@ public sealed class PhysicsTests : IDisposable
         light.Transform.LocalPosition = new(0, 0, 1);
         var ground = new QueryFilter(1 << Ground);
         Collider[] Ray(Vector2 from, Vector2 direction, QueryFilter filter, int room = 4) =>
-            [.. hits[..PhysicsWorld.CastRay(from, direction, float.PositiveInfinity, filter, hits.AsSpan(0, room))].Select(hit => hit.Collider)];
+            [.. hits[..PhysicsWorld.CastRay(from, direction, float.PositiveInfinity, filter,
+                hits.AsSpan(0, room))].Select(hit => hit.Collider)];
 
         Assert.Equal([cover, light, cup, far], Ray(Vector2.Zero, Vector2.UnitX, ground));
         Assert.Equal(2, hits[2].Distance, 1e-3f);

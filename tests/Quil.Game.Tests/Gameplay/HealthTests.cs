@@ -34,7 +34,8 @@ public sealed class HealthTests
         Assert.Equal(hard ? 45 : 50, game.Health);
         game.For(1.1f);
 
-        Assert.Equal(3, game.All(GameMatcher.Heal).Count(food => food is { isMoving: false, position.Position.X: >= 6 and <= 7 }));
+        Assert.Equal(
+            3, game.All(GameMatcher.Heal).Count(food => food is { isMoving: false, position.Position.X: >= 6 and <= 7 }));
         Assert.False(marker.SceneObject.Active);
     }
 
@@ -62,7 +63,8 @@ public sealed class HealthTests
     [InlineData(1, 4, false, 30)]
     [InlineData(4.1, 4, false, 0)]
     [InlineData(0, 0, false, 0)]
-    public void A_blast_wounds_by_nearness_and_the_shield_covers_only_the_right(float offset, float range, bool shielded, float damage)
+    public void A_blast_wounds_by_nearness_and_the_shield_covers_only_the_right(
+        float offset, float range, bool shielded, float damage)
     {
         using var game = Playground.Start();
         game.Player.isDefending = shielded;

@@ -3,7 +3,9 @@ using Quil.Tools.Sessions;
 
 namespace Quil.Game.Tests.Gameplay;
 
-/// <summary>A short, level map with the real Quil and camera, and whatever else a test puts in it. It stands in for maps 1 and 2.</summary>
+/// <summary>
+/// A short, level map with the real Quil and camera, and whatever else a test puts in it. It stands in for maps 1 and 2.
+/// </summary>
 public static class Playground
 {
     /// <summary>A harmless solid, to be given a place and components.</summary>

@@ -10,9 +10,11 @@ public sealed class WalkerTests
     [
         "template: tutorials/eat, at: 1",
         "name: Stump, at: 6, layer: Enemy, BoxCollider: { Size: 0.2 }, AddDropZoneComponent: " +
-        "{ Damage: 10, Range: 0.4, MinHealth: 10, MaxHealth: 10, MinQuantity: 3, MaxQuantity: 4, Center: [-0.5, 0.6], Size: [1, 0.5] }",
+        "{ Damage: 10, Range: 0.4, MinHealth: 10, MaxHealth: 10, MinQuantity: 3, MaxQuantity: 4, " +
+        "Center: [-0.5, 0.6], Size: [1, 0.5] }",
         "template: level/checkpoint, at: [8, 0.5], Components: { CheckpointID: 1 }",
-        "name: Gate, at: 10, layer: Enemy, ViewBehaviour: , Body: { Type: Kinematic }, Components: { Enemy: , KillOnContact: }, " +
+        "name: Gate, at: 10, layer: Enemy, ViewBehaviour: , Body: { Type: Kinematic }, " +
+        "Components: { Enemy: , KillOnContact: }, " +
         "ClipPlayer: { Clips: { slam: { length: 9, loop: true, Blade.y: 0 5=0 5.5=6 7.5=6 8=0 } } }, " +
         "children: [{ name: Blade, BoxCollider: { Size: [0.2, 8] } }]",
         "template: level/exit, at: 13",
@@ -67,7 +69,8 @@ public sealed class WalkerTests
     [Fact]
     public void After_a_death_a_walk_resumes_at_its_checkpoint_and_in_the_end_gives_up()
     {
-        using var game = Playground.Start(Course[2], $"name: Spike, {Playground.Post}, at: 10, Components: {{ Enemy: , KillOnContact: }}");
+        using var game =
+            Playground.Start(Course[2], $"name: Spike, {Playground.Post}, at: 10, Components: {{ Enemy: , KillOnContact: }}");
 
         var result = Walk(game, "[{ to: 1, wait: 30 }, { to: 9 }, { to: 12 }]");
 
@@ -95,9 +98,31 @@ public sealed class WalkerTests
     public void A_naive_walk_feels_its_way_round_what_does_not_kill(bool high, float height)
     {
         using var game = Playground.Start(
-            FormattableString.Invariant($"at: [3, {height}], layer: FrontGround, BoxCollider: {{ Size: [0.5, 2] }}"), "template: level/exit, at: 6");
+            FormattableString.Invariant($"at: [3, {height}], layer: FrontGround, BoxCollider: {{ Size: [0.5, 2] }}"),
+                "template: level/exit, at: 6");
 
         Assert.True(new Walker(game).Blunder(high).Finished);
+    }
+
+    [Fact]
+    public void The_soldier_walks_a_route_over_hills_pays_for_it_on_hard_and_stops_short_of_a_wall()
+    {
+        using var game = TestGame.Start(map: 1, hard: true, ("maps/01.yaml", """
+            terrain: [{ name: GroundLayer1, template: level/ground, line: [[-5, 0], [0, 0], [6, 1], [20, 1]], roughness: 0 }]
+            objects:
+              - at: 0
+                ViewBehaviour:
+                PositionEntityListenerBehaviour:
+                Components: { Player: , Alien: , SnapToGround: , Heading: [1, 0, 0], Speed: 0, MaxHealth: 100 }
+              - { at: 10.5, layer: FrontGround, BoxCollider: { Size: [1, 4] } }
+            """));
+
+        Walk(game, "[{ to: 4, wait: 1 }, { to: 2 }, { to: 12 }]");
+
+        Assert.Contains("something is in the way to (12", Assert.Single(notes));
+        Assert.Equal(9, game.Place.X, 0.1f);
+        Assert.Equal(1, game.Place.Y, 0.1f);
+        Assert.Equal(50 - 13, game.Health, 1f);
     }
 
     private WalkResult Walk(TestGame game, string route) =>

@@ -9,7 +9,9 @@ internal sealed class Meal(Survey survey, Pilot pilot, float reach)
 {
     private const float PatienceSeconds = 4;
 
-    /// <summary>Food is eaten only as it is first touched, so a piece that is still falling is watched from this far above.</summary>
+    /// <summary>
+    /// Food is eaten only as it is first touched, so a piece that is still falling is watched from this far above.
+    /// </summary>
     private static readonly Vector2 WaitingOffset = new(0, 0.45f);
 
     private readonly HashSet<int> abandoned = [];
@@ -43,7 +45,8 @@ internal sealed class Meal(Survey survey, Pilot pilot, float reach)
         return false;
     }
 
-    private static Vector2 PlaceOf(GameEntity food) => (food.isMoving ? food.lerpPosition.EndPosition : food.position.Position).XY;
+    private static Vector2 PlaceOf(GameEntity food) =>
+        (food.isMoving ? food.lerpPosition.EndPosition : food.position.Position).XY;
 
     private bool IsWanted(GameEntity food, GameEntity player) =>
         food is { heal.Heal: > 0, isInvisible: false } and ({ hasFixColorIndex: false } or { isMatchesPlayerColor: true })

@@ -8,7 +8,9 @@ using Quil.Game.Model;
 
 namespace Quil.Tools.Walking;
 
-/// <summary>The words of a route's conditions, each read as a number: 1 and 0 for yes and no, NaN for what is not there.</summary>
+/// <summary>
+/// The words of a route's conditions, each read as a number: 1 and 0 for yes and no, NaN for what is not there.
+/// </summary>
 internal sealed class Readings(Survey survey, Func<bool> hasArrived)
 {
     public Func<float> Of(string word, ContentNode source) => word switch
@@ -37,7 +39,8 @@ internal sealed class Readings(Survey survey, Func<bool> hasArrived)
         (thing.GetInChildren<ClipDriver>(includeInactive: true) ?? thing.GetInParent<ClipDriver>())?.Current();
 
     private static bool IsGone(SceneObject? thing) =>
-        thing is not { ActiveInHierarchy: true } || (thing.Get<ViewBehaviour>() is { } view && view.Entity is null or { isDead: true });
+        thing is not { ActiveInHierarchy: true }
+            || (thing.Get<ViewBehaviour>() is { } view && view.Entity is null or { isDead: true });
 
     private Func<float> OfObject(Func<SceneObject?> find, string property, ContentNode source)
     {
@@ -57,7 +60,8 @@ internal sealed class Readings(Survey survey, Func<bool> hasArrived)
             "health" => thing => EntityOf(thing) is { hasHealth: true } entity ? entity.health.Health : float.NaN,
             "time" => thing => ClipOf(thing)?.Time ?? float.NaN,
             "phase" => thing => ClipOf(thing) is { } clip ? clip.Time / clip.Clip.Length : float.NaN,
-            _ when property.Split('.', 2) is ["plays", var clip] => thing => Truth(ClipOf(thing) is { IsPlaying: true } state && state.Name == clip),
+            _ when property.Split('.', 2) is ["plays", var clip] =>
+                thing => Truth(ClipOf(thing) is { IsPlaying: true } state && state.Name == clip),
             _ when Array.IndexOf(survey.Player.contextInfo.componentNames, property) is >= 0 and var component =>
                 thing => Truth(EntityOf(thing)?.HasComponent(component) == true),
             _ => throw source.Error($"expected a property such as x or gone, or a component's name, not \"{property}\""),

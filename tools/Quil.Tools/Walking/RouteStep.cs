@@ -10,7 +10,10 @@ public sealed class RouteStep
     public const float CruisingHeight = 0.8f;
 
     private static readonly string[] Keys =
-        ["to", "y", "offset", "within", "speed", "land", "eat", "wait", "until", "halt", "attack", "every", "defend", "continue", "timeout", "only"];
+    [
+        "to", "y", "offset", "within", "speed", "land", "eat", "wait", "until", "halt",
+        "attack", "every", "defend", "continue", "timeout", "only",
+    ];
 
     public RouteStep(ContentNode node)
     {

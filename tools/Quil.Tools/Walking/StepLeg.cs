@@ -37,7 +37,8 @@ internal sealed class StepLeg : ILeg
     }
 
     public string? Trouble =>
-        headway.StalledSeconds > PatienceSeconds ? FormattableString.Invariant($"something is in the way to ({goal.X:0.##}, {goal.Y:0.##})")
+        headway.StalledSeconds > PatienceSeconds
+            ? FormattableString.Invariant($"something is in the way to ({goal.X:0.##}, {goal.Y:0.##})")
         : spent <= step.Timeout + step.Wait ? null
         : hasArrived && until is not null ? $"it never came about that {until}"
         : $"the step ran out of time{(halt is null ? "" : $", halting on {halt}")}";
@@ -88,7 +89,9 @@ internal sealed class StepLeg : ILeg
             pilot.Fly(Aim() - survey.Position, step.Stays || target is not null ? distance : float.PositiveInfinity, step.Speed);
     }
 
-    /// <summary>A point a little further along the way, which follows the ground unless the goal was given in the world's terms.</summary>
+    /// <summary>
+    /// A point a little further along the way, which follows the ground unless the goal was given in the world's terms.
+    /// </summary>
     private Vector2 Aim()
     {
         var way = goal - start;

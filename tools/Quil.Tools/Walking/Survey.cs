@@ -47,23 +47,29 @@ internal sealed class Survey(Contexts contexts)
         var place = to ?? Position;
         foreach (var entity in contexts.game.GetGroup(matcher))
         {
-            if (entity is { hasPosition: true, isDead: false } && test(entity, Player) && Distance(entity, place) < Distance(nearest, place))
+            if (entity is { hasPosition: true, isDead: false } && test(entity, Player)
+                && Distance(entity, place) < Distance(nearest, place))
                 nearest = entity;
         }
         return nearest;
     }
 
-    /// <summary>A way to get the object that a route names: the nearest of that name or path now, or of that kind when asked.</summary>
+    /// <summary>
+    /// A way to get the object that a route names: the nearest of that name or path now, or of that kind when asked.
+    /// </summary>
     public Func<SceneObject?> Find(string name, ContentNode source)
     {
         var path = "/" + name;
         var named = Stage.ActiveScene.Roots.ToArray().SelectMany(Family)
-            .Where(part => path.EndsWith(part.Name, StringComparison.Ordinal) && $"/{part}".EndsWith(path, StringComparison.Ordinal))
+            .Where(part => path.EndsWith(part.Name, StringComparison.Ordinal)
+                && $"/{part}".EndsWith(path, StringComparison.Ordinal))
             .MinBy(part => Vector2.Distance(part.Position.XY, Position));
         if (named is not null)
             return () => named.SceneObject.IfAlive();
 
-        var kind = ObjectKind.All.FirstOrDefault(kind => kind.Name == name) ?? throw source.Error($"there is no object or kind \"{name}\"");
+        var kind =
+            ObjectKind.All.FirstOrDefault(kind => kind.Name == name)
+                ?? throw source.Error($"there is no object or kind \"{name}\"");
         Func<GameEntity, GameEntity, bool> isOfKind = (entity, _) => entity.iD.ID == kind.ID && entity.hasView;
         return () => (Nearest(GameMatcher.ID, isOfKind)?.view.Value as Behaviour)?.SceneObject;
     }

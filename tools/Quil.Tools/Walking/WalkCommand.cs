@@ -22,9 +22,13 @@ public static class WalkCommand
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
-        var shots = new Option<string>("--shots") { Description = "A folder for a picture of every two seconds and every death." };
+        var shots =
+            new Option<string>("--shots") { Description = "A folder for a picture of every two seconds and every death." };
 
-        var command = new Command("walk", "Plays maps headless by their routes in tests/routes.") { map, all, hard, naive, trace, fps, seed, shots };
+        var command = new Command("walk", "Plays maps headless by their routes in tests/routes.")
+        {
+            map, all, hard, naive, trace, fps, seed, shots,
+        };
         command.Validators.Add(given =>
         {
             if (given.GetValue(all) == given.GetValue(map).HasValue)
@@ -36,11 +40,17 @@ public static class WalkCommand
         });
         command.SetAction(given =>
         {
-            var options = new SessionOptions { Hard = given.GetValue(hard), FramesPerSecond = given.GetValue(fps), Seed = given.GetValue(seed) };
+            var options = new SessionOptions
+            {
+                Hard = given.GetValue(hard),
+                FramesPerSecond = given.GetValue(fps),
+                Seed = given.GetValue(seed),
+            };
             var failures = 0;
             foreach (var index in given.GetValue(map) is { } one ? [one] : Maps)
             {
-                var result = Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace), given.GetValue(shots));
+                var result =
+                    Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace), given.GetValue(shots));
                 Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
                 failures += result.Finished ? 0 : 1;
             }
@@ -79,7 +89,8 @@ public static class WalkCommand
                 Console.Error.WriteLine(error);
             return result;
         }
-        catch (Exception problem) when (problem is ContentException or InvalidOperationException or DeviceException or IOException)
+        catch (Exception problem) when (
+            problem is ContentException or InvalidOperationException or DeviceException or IOException)
         {
             Console.Error.WriteLine($"map {options.Map}: {problem.Message}");
             return new(options.Map!.Value, Finished: false, Deaths: 0, Seconds: 0, Length: 0);

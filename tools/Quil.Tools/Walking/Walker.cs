@@ -8,7 +8,9 @@ namespace Quil.Tools.Walking;
 /// <param name="Length">How far to the right of its start the player got.</param>
 public sealed record WalkResult(int Map, bool Finished, int Deaths, double Seconds, double Length);
 
-/// <summary>Plays the map that a session is in, through a virtual gamepad, until that is finished or the walk has failed.</summary>
+/// <summary>
+/// Plays the map that a session is in, through a virtual gamepad, until that is finished or the walk has failed.
+/// </summary>
 public sealed class Walker(GameSession session)
 {
     private const int MostDeaths = 3;
@@ -76,7 +78,8 @@ public sealed class Walker(GameSession session)
         var (leg, held, whereabouts) = (Begin(survey), 0f, new Whereabouts(survey));
         while (!IsFinished)
         {
-            if (session.Map is null || session.PlayerOrNull is not { isDead: false } || session.Contexts.game.GetGroup(GameMatcher.MapReload).count > 0)
+            if (session.Map is null || session.PlayerOrNull is not { isDead: false }
+                || session.Contexts.game.GetGroup(GameMatcher.MapReload).count > 0)
             {
                 deaths++;
                 Note($"{Place(whereabouts)}: died; {whereabouts.Danger}");
@@ -91,7 +94,9 @@ public sealed class Walker(GameSession session)
             Answer(survey);
 
             held = survey.IsHeld ? held + frame : 0;
-            var trouble = held > LongestHoldSeconds ? "the controls never came back" : Seconds > LongestWalkSeconds ? "it takes too long" : leg.Trouble;
+            var trouble = held > LongestHoldSeconds ? "the controls never came back"
+                : Seconds > LongestWalkSeconds ? "it takes too long"
+                : leg.Trouble;
             if (trouble is not null)
             {
                 Note($"{Place(whereabouts)}: stuck; {trouble}{whereabouts.Touching}");
@@ -129,7 +134,8 @@ public sealed class Walker(GameSession session)
 
         whereabouts.Update();
         reached = MathF.Max(reached, whereabouts.Position.X - startX);
-        if (session.Contexts.meta is { hasSelectedCheckpointID: true, selectedCheckpointID.CheckpointID: var id } && id > checkpoint)
+        if (session.Contexts.meta is { hasSelectedCheckpointID: true, selectedCheckpointID.CheckpointID: var id }
+            && id > checkpoint)
             (checkpoint, resumeStep) = (id, step);
         if ((int)Seconds > second)
             Trace?.Invoke(Place(whereabouts));
@@ -156,5 +162,6 @@ public sealed class Walker(GameSession session)
     }
 
     private string Place(Whereabouts whereabouts) =>
-        FormattableString.Invariant($"{(step < steps.Count ? steps[step].Source : $"map {map}, making for the exit")}: {Seconds:0.0} s, {whereabouts}");
+        FormattableString.Invariant(
+            $"{(step < steps.Count ? steps[step].Source : $"map {map}, making for the exit")}: {Seconds:0.0} s, {whereabouts}");
 }

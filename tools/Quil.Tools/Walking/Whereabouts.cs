@@ -23,7 +23,10 @@ internal sealed class Whereabouts(Survey survey)
     public string Danger =>
         (health <= 0 ? radiation > 0 ? "radiation drained its health" : "it ran out of health"
             : isDead ? "it was caught, seen or struck" : "the attempt was lost")
-        + Touching + (survey.Nearest(GameMatcher.View, IsDanger, Position) is { view.Value: Behaviour view } ? $"; the nearest danger is {view.SceneObject}" : "");
+        + Touching
+        + (survey.Nearest(GameMatcher.View, IsDanger, Position) is { view.Value: Behaviour view }
+            ? $"; the nearest danger is {view.SceneObject}"
+            : "");
 
     public string Touching
     {
@@ -31,9 +34,13 @@ internal sealed class Whereabouts(Survey survey)
         {
             var hits = new Hit[8];
             var count = PhysicsWorld.OverlapCircle(Position, TouchingDistance, PhysicsWorld.MetBy(GameLayers.PLAYER_LAYER), hits);
-            return count == 0 ? "" : $"; it touches {string.Join(", ", hits[..count].Select(hit => hit.Collider.SceneObject).Distinct())}";
+            return count == 0
+                ? ""
+                : $"; it touches {string.Join(", ", hits[..count].Select(hit => hit.Collider.SceneObject).Distinct())}";
         }
     }
+
+    private float Height => Position.Y - survey.GroundAt(Position.X);
 
     public void Update()
     {
@@ -48,8 +55,9 @@ internal sealed class Whereabouts(Survey survey)
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"at ({Position.X:0.00}, {Position.Y:0.00}), {Position.Y - survey.GroundAt(Position.X):0.00} above the ground, health {health:0}")
+        $"at ({Position.X:0.00}, {Position.Y:0.00}), {Height:0.00} above the ground, health {health:0}")
         + (radiation > 0 ? ", in radiation" : "") + (isHeld ? ", held" : "");
 
-    private static bool IsDanger(GameEntity entity, GameEntity player) => entity.isEnemy || entity.isSight || entity.hasDamageZone;
+    private static bool IsDanger(GameEntity entity, GameEntity player) =>
+        entity.isEnemy || entity.isSight || entity.hasDamageZone;
 }

@@ -18,5 +18,6 @@ public sealed class PolygonCollider : Collider
         return convexParts.Select(part => Polygons.Create(part.Length));
     }
 
-    internal override void Lay(SolverShape piece, int index, in Matrix3x2 matrix) => Polygons.Lay(piece, convexParts[index], matrix);
+    internal override void Lay(SolverShape piece, int index, in Matrix3x2 matrix) =>
+        Polygons.Lay(piece, convexParts[index], matrix);
 }

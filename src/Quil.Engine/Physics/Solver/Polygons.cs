@@ -11,7 +11,8 @@ internal static class Polygons
     public const int MostCorners = 8;
 
     public static SolverShape Create(int corners) =>
-        new PolygonShape(new Vertices(Enumerable.Range(0, corners).Select(i => Vectors.FromHeading(360f * i / corners).ToSolver())), 0);
+        new PolygonShape(
+            new Vertices(Enumerable.Range(0, corners).Select(i => Vectors.FromHeading(360f * i / corners).ToSolver())), 0);
 
     public static void Lay(SolverShape piece, ReadOnlySpan<Vector2> anticlockwise, in Matrix3x2 matrix)
     {

@@ -33,7 +33,8 @@ internal sealed class Presence(Collider collider)
     public void Refresh(Simulation simulation)
     {
         ref readonly var pose = ref collider.Transform.LocalToWorld;
-        var matrix = Matrix3x2.CreateTranslation(collider.Offset) * new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
+        var matrix = Matrix3x2.CreateTranslation(collider.Offset)
+            * new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
         if (NeedsNewPieces)
         {
             Withdraw();
@@ -48,7 +49,8 @@ internal sealed class Presence(Collider collider)
         if (Body?.Free is { } free)
         {
             free.CatchUp();
-            matrix *= Matrix3x2.CreateTranslation(-free.Solid.Position.ToVector()) * Matrix3x2.CreateRotation(-free.Solid.Rotation);
+            matrix *= Matrix3x2.CreateTranslation(-free.Solid.Position.ToVector());
+            matrix *= Matrix3x2.CreateRotation(-free.Solid.Rotation);
         }
         if (host is null)
             Enter(simulation, matrix);

@@ -24,8 +24,7 @@ internal sealed class Simulation
     {
         Scenery = world.CreateBody();
         Search = new(world);
-        world.ContactManager.ContactFilter = (a, b) => Presence.Of(a) is var one && Presence.Of(b) is var other
-            && !one.Collider.IsTrigger && !other.Collider.IsTrigger && Meet(one, other);
+        world.ContactManager.ContactFilter = (a, b) => Blocks(Presence.Of(a), Presence.Of(b));
     }
 
     public static Simulation Current => Runtime.State<Simulation>();
@@ -99,6 +98,11 @@ internal sealed class Simulation
         touches.Send();
     }
 
+    private bool Blocks(Presence one, Presence other) => !one.Collider.IsTrigger && !other.Collider.IsTrigger && Meet(one, other);
+
+    private bool Triggers(Presence one, Presence other) =>
+        (one.Collider.IsTrigger || other.Collider.IsTrigger) && Meet(one, other);
+
     private bool Meet(Presence one, Presence other) =>
         one.Body != other.Body
         && !(one.IsStatic && other.IsStatic)
@@ -132,7 +136,7 @@ internal sealed class Simulation
             foreach (var neighbour in Search.Near(hull))
             {
                 var other = Presence.Of(neighbour);
-                if ((presence.Collider.IsTrigger || other.Collider.IsTrigger) && Meet(presence, other) && hull.Overlaps(Hull.Of(neighbour)))
+                if (Triggers(presence, other) && hull.Overlaps(Hull.Of(neighbour)))
                     touches.NoteTrigger(presence, other);
             }
         }
@@ -151,12 +155,12 @@ internal sealed class Simulation
             var wall = new Hit { Distance = float.MaxValue };
             foreach (var (other, hit) in crossings)
             {
-                if (!presence.Collider.IsTrigger && !other.Collider.IsTrigger && hit.Distance < wall.Distance && Meet(presence, other))
+                if (hit.Distance < wall.Distance && Blocks(presence, other))
                     wall = hit;
             }
             foreach (var (other, hit) in crossings)
             {
-                if ((presence.Collider.IsTrigger || other.Collider.IsTrigger) && hit.Distance < wall.Distance && Meet(presence, other))
+                if (hit.Distance < wall.Distance && Triggers(presence, other))
                     touches.NoteTrigger(presence, other);
             }
             if (wall.Collider is not null)

@@ -1,6 +1,8 @@
 namespace Quil.Engine.Physics;
 
-/// <summary>Remembers which colliders touch from step to step, and tells their listeners what has begun, stayed and ended.</summary>
+/// <summary>
+/// Remembers which colliders touch from step to step, and tells their listeners what has begun, stayed and ended.
+/// </summary>
 internal sealed class Touches
 {
     private List<Touch> current = [];
@@ -112,8 +114,10 @@ internal sealed class Touches
     }
 
     /// <summary>Two colliders that touch. The normal points towards <paramref name="A"/>.</summary>
-    private readonly record struct Touch(Presence A, Presence B, bool IsTrigger = false, Vector2 Point = default, Vector2 Normal = default)
+    private readonly record struct Touch(
+        Presence A, Presence B, bool IsTrigger = false, Vector2 Point = default, Vector2 Normal = default)
     {
-        public static Touch Between(Presence one, Presence other) => one.Serial < other.Serial ? new(one, other) : new(other, one);
+        public static Touch Between(Presence one, Presence other) =>
+            one.Serial < other.Serial ? new(one, other) : new(other, one);
     }
 }

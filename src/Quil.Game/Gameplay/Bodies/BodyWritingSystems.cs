@@ -57,7 +57,8 @@ public sealed class ApplyPositionSystem(Contexts contexts) : PerEntitySystem(con
 /// <summary>Gives a body the velocity that the game has given its entity.</summary>
 public sealed class ApplyVelocitySystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.Velocity.Added())
 {
-    protected override bool Filter(GameEntity entity) => entity is { hasVelocity: true, hasRigidbody: true, hasPhysics2DBody: true };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasVelocity: true, hasRigidbody: true, hasPhysics2DBody: true };
 
     protected override void Execute(GameEntity entity) => entity.rigidbody.Value.Velocity = entity.velocity.Value;
 }

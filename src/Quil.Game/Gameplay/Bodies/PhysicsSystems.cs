@@ -1,6 +1,8 @@
 namespace Quil.Game.Gameplay;
 
-/// <summary>Pushes the entities' state into their bodies, steps physics by the frame's tick, and reads the outcome back.</summary>
+/// <summary>
+/// Pushes the entities' state into their bodies, steps physics by the frame's tick, and reads the outcome back.
+/// </summary>
 public sealed class PhysicsSystems : Processor
 {
     public PhysicsSystems(Contexts contexts) : base(contexts)

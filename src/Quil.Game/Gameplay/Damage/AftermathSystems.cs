@@ -6,21 +6,26 @@ public sealed class SpawnDamagedAssetSystem(Contexts contexts) : PerEntitySystem
     protected override bool Filter(GameEntity entity) =>
         entity is { hasDamagedAsset: true, isDead: false, hasHealthConsumption: true, healthConsumption.HealthConsumption: < 0 };
 
-    protected override void Execute(GameEntity entity) => Contexts.game.SpawnFor(entity, entity.damagedAsset.ID, entity.PointOfImpact());
+    protected override void Execute(GameEntity entity) =>
+        Contexts.game.SpawnFor(entity, entity.damagedAsset.ID, entity.PointOfImpact());
 }
 
 /// <summary>Shows the effect of a death.</summary>
 public sealed class SpawnDeathAssetSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.Dead.Added())
 {
-    protected override bool Filter(GameEntity entity) => entity is { isDead: true, hasDeathAsset: true, isCustomDeathLogic: false };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { isDead: true, hasDeathAsset: true, isCustomDeathLogic: false };
 
-    protected override void Execute(GameEntity entity) => Contexts.game.SpawnFor(entity, entity.deathAsset.ID, entity.PointOfImpact());
+    protected override void Execute(GameEntity entity) =>
+        Contexts.game.SpawnFor(entity, entity.deathAsset.ID, entity.PointOfImpact());
 }
 
 /// <summary>Moves an entity's effects, but for those that fly by themselves, to where it was last struck.</summary>
-public sealed class UpdateDeathParticlePositionSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.CollisionPoint.Added())
+public sealed class UpdateDeathParticlePositionSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.CollisionPoint.Added())
 {
-    private readonly IGroup<GameEntity> owned = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.OwnerRuntimeID, GameMatcher.Position));
+    private readonly IGroup<GameEntity> owned =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.OwnerRuntimeID, GameMatcher.Position));
 
     protected override bool Filter(GameEntity entity) => entity is { hasRuntimeID: true, hasCollisionPoint: true };
 

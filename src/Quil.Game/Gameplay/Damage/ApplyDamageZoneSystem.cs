@@ -4,7 +4,8 @@ namespace Quil.Game.Gameplay;
 public sealed class ApplyDamageZoneSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
     private readonly IGroup<GameEntity> receivers = contexts.game.GetGroup(GameMatcher.RadiationDamageReceiver);
-    private readonly IGroup<GameEntity> zones = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.DamageZone, GameMatcher.Position));
+    private readonly IGroup<GameEntity> zones =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.DamageZone, GameMatcher.Position));
 
     protected override void Execute(float tick)
     {

@@ -1,7 +1,8 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>Softens damage while the shield is up.</summary>
-public sealed class ApplyDamageReductionSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.Defending.AddedOrRemoved())
+public sealed class ApplyDamageReductionSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.Defending.AddedOrRemoved())
 {
     private const float ShieldedShare = 0.05f;
 

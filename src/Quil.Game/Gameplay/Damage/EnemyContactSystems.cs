@@ -8,12 +8,14 @@ public sealed class KillPlayerOnEnemyContactSystem(Contexts contexts) : ContactS
 
     protected override void Execute(GameEntity player, GameEntity enemy, CommandEntity contact)
     {
-        if (!player.isPlayer || !enemy.isEnemy || !(enemy.isKillOnContact || Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard))
+        if (!player.isPlayer || !enemy.isEnemy
+            || !(enemy.isKillOnContact || Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard))
             return;
         NotePoint(player, contact);
         player.isDead = true;
         UnifiedHapticFeedback.Profiles.Explosion(RumbleIntensity, RumbleSeconds);
-        player.ReplacePlayerDeathSource(enemy.hasPlayerDeathSource ? enemy.playerDeathSource.Source : PlayerDeathSourceEnum.BlackDeath);
+        player.ReplacePlayerDeathSource(
+            enemy.hasPlayerDeathSource ? enemy.playerDeathSource.Source : PlayerDeathSourceEnum.BlackDeath);
     }
 }
 

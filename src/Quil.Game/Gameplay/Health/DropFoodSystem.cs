@@ -9,7 +9,8 @@ public sealed class DropFoodSystem(Contexts contexts) : PerEntitySystem(contexts
 
     private bool MayPoison =>
         Contexts.game.playerEntity is not { isAlien: true }
-        && Contexts.profile.GetGroup(ProfileMatcher.PoisonedFood).GetSingleEntity() is { poisonedFood.IsPoisonedFoodEnabled: true };
+        && Contexts.profile.GetGroup(ProfileMatcher.PoisonedFood).GetSingleEntity()
+            is { poisonedFood.IsPoisonedFoodEnabled: true };
 
     public void Initialize() => foodID = Contexts.database.GetGroup(DatabaseMatcher.Food).GetSingleEntity()?.iD.ID;
 
@@ -24,7 +25,8 @@ public sealed class DropFoodSystem(Contexts contexts) : PerEntitySystem(contexts
         {
             isPoisoned = i > 0 && !isPoisoned && MayPoison && QuilRandom.Range(0, 2) == 0;
             var heal = QuilRandom.Range(drop.MinHealth, drop.MaxHealth);
-            var place = new Vector3(QuilRandom.Range(drop.Zone.X, drop.Zone.XMax), QuilRandom.Range(drop.Zone.Y, drop.Zone.YMax), 0);
+            var place =
+                new Vector3(QuilRandom.Range(drop.Zone.X, drop.Zone.XMax), QuilRandom.Range(drop.Zone.Y, drop.Zone.YMax), 0);
             Throw(isPoisoned ? -heal : heal, entity.PointOfImpact(), place);
         }
     }

@@ -16,7 +16,8 @@ public sealed class OutOfHealthSystem(Contexts contexts) : PerEntitySystem(conte
 }
 
 /// <summary>Starts the player half full.</summary>
-public sealed class ConvertPlayerMaxHealthToHealthSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.MaxHealth.Added())
+public sealed class ConvertPlayerMaxHealthToHealthSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.MaxHealth.Added())
 {
     public const float StartShare = 0.5f;
 

@@ -26,7 +26,8 @@ public sealed class ClampPlayerToViewportSystem(Contexts contexts) : IExecuteSys
 
         var kept = new Vector3(Maths.Clamp(seen.X, MIN_X, MAX_X), Maths.Clamp(seen.Y, MIN_Y, MAX_Y), seen.Z);
         if (!Maths.Approximately(kept.X, seen.X) || !Maths.Approximately(kept.Y, seen.Y))
-            player.ReplacePosition((cutsceneCamera?.ViewportToWorldPoint(kept) ?? mainCamera!.ViewportToWorldPoint(kept)).WithZ(position.Z));
+            player.ReplacePosition((cutsceneCamera?.ViewportToWorldPoint(kept)
+                ?? mainCamera!.ViewportToWorldPoint(kept)).WithZ(position.Z));
     }
 
     private static Vector2 Blocked(Vector2 motion, Vector3 seen) => new(

@@ -1,7 +1,8 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>Kills what lives only for its lerp.</summary>
-public sealed class HideEntityOnLerpFinishedSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
+public sealed class HideEntityOnLerpFinishedSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
 {
     protected override bool Filter(GameEntity entity) => entity is { isLerpFinished: true, isHideWhenLerpFinished: true };
 
@@ -9,7 +10,8 @@ public sealed class HideEntityOnLerpFinishedSystem(Contexts contexts) : PerEntit
 }
 
 /// <summary>Wounds the target of an aimed shot as that arrives.</summary>
-public sealed class KillTargetOnLerpFinishedSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
+public sealed class KillTargetOnLerpFinishedSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
 {
     protected override bool Filter(GameEntity entity) =>
         entity is { isLerpFinished: true, hasDamage: true, hasTarget: true, target.Target.isEnabled: true };
@@ -24,7 +26,8 @@ public sealed class KillTargetOnLerpFinishedSystem(Contexts contexts) : PerEntit
 }
 
 /// <summary>Marks what has arrived as being at rest.</summary>
-public sealed class RemoveMovingOnLerpFinishedSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
+public sealed class RemoveMovingOnLerpFinishedSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.LerpFinished.Added())
 {
     protected override bool Filter(GameEntity entity) => entity is { isLerpFinished: true, isMoving: true };
 

@@ -3,7 +3,8 @@ namespace Quil.Game.Gameplay;
 /// <summary>Advances timed lerps.</summary>
 public sealed class LerpWithDurationSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
-    private readonly IGroup<GameEntity> lerps = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.LerpProgress, GameMatcher.LerpDuration));
+    private readonly IGroup<GameEntity> lerps =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.LerpProgress, GameMatcher.LerpDuration));
 
     protected override void Execute(float tick)
     {
@@ -24,7 +25,8 @@ public sealed class LerpSinEaseOutProgressSystem(Contexts contexts) : PerEntityS
 {
     protected override bool Filter(GameEntity entity) => entity is { hasLerpProgress: true, isLerpSinEaseOut: true };
 
-    protected override void Execute(GameEntity entity) => entity.ReplaceLerpProgress(MathF.Sin(entity.lerpProgress.Progress * MathF.PI / 2));
+    protected override void Execute(GameEntity entity) =>
+        entity.ReplaceLerpProgress(MathF.Sin(entity.lerpProgress.Progress * MathF.PI / 2));
 }
 
 /// <summary>Carries an entity between two places.</summary>

@@ -11,7 +11,8 @@ public sealed class AdjustBalanceSystem(Contexts contexts) : IExecuteSystem
     private readonly IGroup<ProfileEntity> balancers = contexts.profile.GetGroup(ProfileMatcher.Balancer);
 
     // Who died is settled as it happens: a player who bursts has been destroyed by the time that this runs.
-    private readonly ICollector<GameEntity> deaths = contexts.game.CreateCollector(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Dead));
+    private readonly ICollector<GameEntity> deaths =
+        contexts.game.CreateCollector(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Dead));
 
     public void Execute()
     {

@@ -6,7 +6,9 @@ public sealed class InitializeBakedEntitiesSystem : IInitializeSystem
     public void Initialize() => Stage.Find<RuntimeEntityInitializerBehaviour>()?.Initialize();
 }
 
-/// <summary>Remembers the furthest checkpoint touched, and tops the player up to the health with which it would respawn.</summary>
+/// <summary>
+/// Remembers the furthest checkpoint touched, and tops the player up to the health with which it would respawn.
+/// </summary>
 public sealed class OnCheckpointCollisionSystem(Contexts contexts) : ContactSystem(contexts)
 {
     protected override void Execute(GameEntity player, GameEntity checkpoint, CommandEntity contact)

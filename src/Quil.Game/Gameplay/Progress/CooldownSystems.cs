@@ -22,7 +22,8 @@ public sealed class CooldownSystem(Contexts contexts) : TickReactiveSystem(conte
 }
 
 /// <summary>Swaps an entity whose cooldown is over for a copy, so that all that it carries is noticed afresh.</summary>
-public sealed class InvokeAfterCooldownFinishedSystem(Contexts contexts) : PerEntitySystem(contexts, GameMatcher.CooldownFinished.Added())
+public sealed class InvokeAfterCooldownFinishedSystem(Contexts contexts)
+    : PerEntitySystem(contexts, GameMatcher.CooldownFinished.Added())
 {
     protected override bool Filter(GameEntity entity) => entity.isCooldownFinished;
 

@@ -24,7 +24,8 @@ public sealed class OnMapEndCollisionSystem(Contexts contexts) : ContactSystem(c
 /// <summary>Records a finished map, and unlocks and asks for the next.</summary>
 public sealed class OnMapFinishSystem(Contexts contexts) : EventReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.MapFinished);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.MapFinished);
 
     protected override void OnTrigger()
     {

@@ -5,7 +5,8 @@ public abstract class DelayedReloadSystem(Contexts contexts) : ReactiveSystem<Ga
 {
     protected abstract float Delay(GameEntity dead);
 
-    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Dead);
+    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Dead);
 
     protected sealed override void Execute(List<GameEntity> entities)
     {
@@ -24,7 +25,9 @@ public sealed class ReloadMapOnPlayerDeathSystem(Contexts contexts) : DelayedRel
     protected override bool Filter(GameEntity entity) => entity.isPlayer || entity.isDeathTriggersGameOver;
 
     protected override float Delay(GameEntity dead) =>
-        dead is { hasPlayerDeathSource: true, playerDeathSource.Source: not PlayerDeathSourceEnum.PhysicDeath } ? BurstSeconds : FallSeconds;
+        dead is { hasPlayerDeathSource: true, playerDeathSource.Source: not PlayerDeathSourceEnum.PhysicDeath }
+            ? BurstSeconds
+            : FallSeconds;
 }
 
 /// <summary>Holds the reload back until the soldier has fallen.</summary>
@@ -40,9 +43,11 @@ public sealed class DelayReloadWhenAlienPlayerDiesSystem(Contexts contexts) : De
 /// <summary>Restarts the map when the last request to do so has waited out its delay.</summary>
 public sealed class ReloadMapSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    private readonly IGroup<GameEntity> waiting = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.MapReload, GameMatcher.Cooldown));
+    private readonly IGroup<GameEntity> waiting =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.MapReload, GameMatcher.Cooldown));
 
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.MapReload);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.MapReload);
 
     protected override bool Filter(GameEntity entity) => entity is { isMapReload: true, hasCooldown: false };
 

@@ -27,7 +27,8 @@ public sealed class ActiveInRangeSystem(Contexts contexts)
         }
     }
 
-    protected override bool Filter(GameEntity entity) => entity.hasTargetSceneObject && entity.targetSceneObject.SceneObject.IsAlive();
+    protected override bool Filter(GameEntity entity) =>
+        entity.hasTargetSceneObject && entity.targetSceneObject.SceneObject.IsAlive();
 
     protected override void Execute(GameEntity entity) => entity.targetSceneObject.SceneObject.Active = entity.isInRange;
 }

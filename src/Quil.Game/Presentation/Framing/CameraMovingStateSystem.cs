@@ -29,8 +29,10 @@ public sealed class CameraMovingStateSystem(Contexts contexts) : IExecuteSystem
         var (subject, points, limits) = (target.position.Position, camera.points.Points, camera.cameraSectionYModifier);
         var rail = PathPoint(points, Maths.InverseLerp(points[0].X, points[^1].X, subject.X));
         var across = target.hasViewport ? target.viewport.Viewport : PlayerConstants.VIEWPORT_X;
-        var lead = lens.ViewportToWorldPoint(new(0.5f, 0.5f, FramingDistance)) - lens.ViewportToWorldPoint(new(across, 0.5f, FramingDistance));
-        var height = Maths.SmoothDamp(camera.position.Position.Y, subject.Y, ref climb, SmoothTime, float.PositiveInfinity, Clock.Delta);
+        var lead = lens.ViewportToWorldPoint(new(0.5f, 0.5f, FramingDistance))
+            - lens.ViewportToWorldPoint(new(across, 0.5f, FramingDistance));
+        var height =
+            Maths.SmoothDamp(camera.position.Position.Y, subject.Y, ref climb, SmoothTime, float.PositiveInfinity, Clock.Delta);
         height = MathF.Max(rail.Y + limits.MinY, MathF.Min(height, rail.Y + limits.MaxY));
         camera.ReplacePosition(new(subject.X + lead.X, height, rail.Z));
     }

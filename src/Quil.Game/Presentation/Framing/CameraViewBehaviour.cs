@@ -1,7 +1,8 @@
 namespace Quil.Game.Presentation;
 
 /// <summary>The map's camera, which steps aside for cinematics and the credits.</summary>
-public sealed class CameraViewBehaviour : ViewBehaviour, ICamera, IAnyDisableAudioSourceListener, IAnyDisableAudioSourceRemovedListener
+public sealed class CameraViewBehaviour
+    : ViewBehaviour, ICamera, IAnyDisableAudioSourceListener, IAnyDisableAudioSourceRemovedListener
 {
     private const float CinematicNearClip = 0.01f;
     private const float PlayNearClip = 3;
@@ -9,7 +10,8 @@ public sealed class CameraViewBehaviour : ViewBehaviour, ICamera, IAnyDisableAud
     private Camera camera = null!;
     private AudioListenerMover? audioListener;
 
-    private IGroup<MetaEntity> Modes => contexts.meta.GetGroup(MetaMatcher.AnyOf(MetaMatcher.InCreditsMode, MetaMatcher.InCinematicMode));
+    private IGroup<MetaEntity> Modes =>
+        contexts.meta.GetGroup(MetaMatcher.AnyOf(MetaMatcher.InCreditsMode, MetaMatcher.InCinematicMode));
 
     public Vector3 ViewportToWorldPoint(Vector3 point) => camera.ViewportToWorldPoint(point);
 

@@ -48,7 +48,8 @@ public sealed class InViewportOverrideRangeSystem(Contexts contexts) : ReactiveS
 /// <summary>Moves the player's place on the screen as a blend advances.</summary>
 public sealed class LerpViewportSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.LerpProgress);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.LerpProgress);
 
     protected override bool Filter(GameEntity entity) => entity is { hasTargetViewport: true, hasLerpProgress: true };
 

@@ -3,7 +3,8 @@ namespace Quil.Game.Presentation;
 /// <summary>Flags those who ask while they are between the screen's left and right edges.</summary>
 public sealed class CheckOnScreenSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly IGroup<GameEntity> watched = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CheckOnScreen, GameMatcher.Position));
+    private readonly IGroup<GameEntity> watched =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CheckOnScreen, GameMatcher.Position));
 
     public void Execute()
     {
@@ -17,7 +18,8 @@ public sealed class CheckOnScreenSystem(Contexts contexts) : IExecuteSystem
 /// <summary>Flags the entities whose range reaches into the stretch of the play plane that the camera sees.</summary>
 public sealed class CheckVisibilityInRangeSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly IGroup<GameEntity> watched = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.VisibilityRange, GameMatcher.Position));
+    private readonly IGroup<GameEntity> watched =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.VisibilityRange, GameMatcher.Position));
 
     public void Execute()
     {
@@ -35,7 +37,8 @@ public sealed class CheckVisibilityInRangeSystem(Contexts contexts) : IExecuteSy
 /// <summary>Keeps up the viewport positions of those who have one.</summary>
 public sealed class ViewportPositionUpdateSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly IGroup<GameEntity> watched = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ViewportPosition, GameMatcher.Position));
+    private readonly IGroup<GameEntity> watched =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ViewportPosition, GameMatcher.Position));
 
     public void Execute()
     {
@@ -49,7 +52,8 @@ public sealed class ViewportPositionUpdateSystem(Contexts contexts) : IExecuteSy
 /// <summary>Keeps up the screen positions of those who have one, taking them to be in the play plane.</summary>
 public sealed class ScreenPositionUpdateSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly IGroup<GameEntity> watched = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ScreenPosition, GameMatcher.Position));
+    private readonly IGroup<GameEntity> watched =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ScreenPosition, GameMatcher.Position));
 
     public void Execute()
     {

@@ -7,7 +7,9 @@ public sealed partial class CameraSectionBehaviour
     private Vector3[] cameraPath = [], cameraMaxPath = [], cameraMinPath = [];
     private Rect startCameraRect, endCameraRect;
 
-    /// <summary>Works out the guide lines: the path, the highest and lowest that is ever seen, and the view at either end.</summary>
+    /// <summary>
+    /// Works out the guide lines: the path, the highest and lowest that is ever seen, and the view at either end.
+    /// </summary>
     public void Revalidate()
     {
         var aspect = GetInParent<CameraSectionCombinerBehaviour>()?.Aspect ?? CameraDefaultAspect;
@@ -47,7 +49,8 @@ public sealed class CameraSectionCombinerBehaviour : AuthoringBehaviour
     public CameraSectionAspectEnum SimulateAspect;
     public bool DisableCameraRect;
 
-    public float Aspect => SimulateAspect == CameraSectionAspectEnum.Aspect_4_3 ? 4f / 3 : CameraSectionBehaviour.CameraDefaultAspect;
+    public float Aspect =>
+        SimulateAspect == CameraSectionAspectEnum.Aspect_4_3 ? 4f / 3 : CameraSectionBehaviour.CameraDefaultAspect;
 
     public void RecalculateAll() =>
         Array.ForEach(GetAllInChildren<CameraSectionBehaviour>(includeInactive: true), section => section.Revalidate());

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>A stretch of the camera's rail, as an author writes it. Sections abut, and the one at the start comes first.</summary>
+/// <summary>
+/// A stretch of the camera's rail, as an author writes it. Sections abut, and the one at the start comes first.
+/// </summary>
 public sealed partial class CameraSectionBehaviour : EntityAuthoringBehaviour
 {
     public const float CameraFOV = 20;
@@ -25,7 +27,8 @@ public sealed partial class CameraSectionBehaviour : EntityAuthoringBehaviour
 
     /// <summary>How much of the play plane a camera sees from a depth.</summary>
     public static Vector2 ViewSize(float z, float aspect = CameraDefaultAspect) =>
-        new Vector2(CameraDefaultAspect, CameraDefaultAspect / aspect) * CameraExtension.GetFrustumHeight(MathF.Abs(z), CameraFOV);
+        new Vector2(CameraDefaultAspect, CameraDefaultAspect / aspect)
+        * CameraExtension.GetFrustumHeight(MathF.Abs(z), CameraFOV);
 
     /// <summary>The path, with a depth for every point.</summary>
     public Vector3[] PathInDepth() => [.. Path.Select((point, i) => point.Z == 0 ? point.WithZ(DepthAt(i)) : point)];

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>Fills the path of the section on its object, at the even steps that the camera needs, from a few key points.</summary>
+/// <summary>
+/// Fills the path of the section on its object, at the even steps that the camera needs, from a few key points.
+/// </summary>
 public abstract class CameraPathGenerator : AuthoringBehaviour, IAfterDeserialize
 {
     public float defaultStep = 0.5f;
@@ -36,7 +38,9 @@ public sealed class CameraSectionFreePathBehaviour : CameraPathGenerator
     public int count;
 
     protected override Vector3[] KeyPoints(CameraSectionBehaviour section) =>
-        section.Path.Count > 0 || count < 2 ? section.PathInDepth() : [StartPosition, StartPosition + (count - 1) * defaultStep * Vector3.UnitX];
+        section.Path.Count > 0 || count < 2
+            ? section.PathInDepth()
+            : [StartPosition, StartPosition + (count - 1) * defaultStep * Vector3.UnitX];
 }
 
 /// <summary>Runs at a height above a stretch of ground.</summary>
@@ -55,7 +59,8 @@ public sealed class CameraSectionFromPathBehaviour : CameraPathGenerator
             return null;
         }
 
-        var above = Array.ConvertAll(ground.Points, point => ground.Transform.ToWorld(point).WithZ(0) + DistanceFromGround * Vector3.UnitY);
+        var lift = DistanceFromGround * Vector3.UnitY;
+        var above = Array.ConvertAll(ground.Points, point => ground.Transform.ToWorld(point).WithZ(0) + lift);
         return [At(above, MinX), .. above.Where(point => point.X > MinX && point.X < MaxX), At(above, MaxX)];
     }
 }
