@@ -35,7 +35,7 @@ public static class WalkCommand
                 given.AddError("Give either --map N or --all.");
             else if (given.GetValue(map) is { } index && !Maps.Contains(index))
                 given.AddError($"There is no map {index}.");
-            else if (given.GetValue(fps) < 10)
+            else if (given.GetResult(fps) is { Implicit: false } && given.GetValue(fps) < 10)
                 given.AddError("Give --fps 10 or more.");
         });
         command.SetAction(given =>
