@@ -35,8 +35,9 @@ internal sealed class MapShots : IDisposable
 
     public IReadOnlyCollection<string> Problems => [.. game.Errors.Select(error => error.ToString()).Distinct()];
 
-    private IEnumerable<Vector3[]> Paths =>
-        game.Contexts.game.GetGroup(GameMatcher.CameraSection).GetEntities().Select(section => section.points.Points);
+    private IEnumerable<Vector3[]> Paths => game.Contexts.game.GetGroup(GameMatcher.CameraSection).GetEntities() is [_, ..] sections
+        ? sections.Select(section => section.points.Points)
+        : throw new ContentException("The map has no camera section.");
 
     /// <summary>Saves the view at an x, or without one the picture that the player starts with.</summary>
     public void SaveOne(float? x, string path)
@@ -70,8 +71,7 @@ internal sealed class MapShots : IDisposable
 
     private Vector3 ViewpointAt(float x)
     {
-        var points = Paths.MinBy(points => MathF.Abs(Maths.Clamp(x, points[0].X, points[^1].X) - x))
-            ?? throw new ContentException("The map has no camera section.");
+        var points = Paths.MinBy(points => MathF.Abs(Maths.Clamp(x, points[0].X, points[^1].X) - x))!;
         return CameraMovingStateSystem.PathPoint(points, Maths.InverseLerp(points[0].X, points[^1].X, x)) with { X = x };
     }
 
