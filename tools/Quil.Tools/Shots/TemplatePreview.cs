@@ -33,8 +33,7 @@ internal static class TemplatePreview
         IEnumerable<string> Poses() => clips is [] ? Pose(easel, template, null, poses) : clips.SelectMany(clip => Pose(easel, template, clip, poses));
 
         // One run finds the room that the poses need, and a second takes their pictures.
-        var extents = Poses().SelectMany(_ => Stage.FindAll<Renderer>().Where(renderer => renderer.IsRunning).Select(renderer => renderer.Bounds));
-        var bounds = extents.Where(box => box.Size.X > 0).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+        var bounds = Poses().SelectMany(_ => Subject()).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
         var hasCamera = template.GetInChildren<Camera>(includeInactive: true) is not null;
         var aspect = hasCamera || bounds.Size.Y == 0 ? Screen.Aspect : Math.Clamp(bounds.Size.X / bounds.Size.Y, 0.8f, Screen.Aspect);
         var height = (int)MathF.Min(Screen.Height, SheetWidth / columns / aspect);
@@ -45,6 +44,14 @@ internal static class TemplatePreview
             sheet.Add(easel.Capture(), caption);
         sheet.Save(path);
         return Content.Problems;
+    }
+
+    /// <summary>The boxes to keep in view: those of the figure itself, and of its glows and particles only if it is nothing else.</summary>
+    private static IEnumerable<Bounds> Subject()
+    {
+        var shown = Stage.FindAll<Renderer>().FindAll(renderer => renderer is { IsRunning: true, Bounds.Size.X: > 0 });
+        var solid = shown.FindAll(renderer => renderer is SpriteRenderer or MeshRenderer && renderer.Material!.Additive == 0);
+        return (solid is [] ? shown : solid).Select(renderer => renderer.Bounds);
     }
 
     /// <summary>Holds a copy of the template in each pose in turn, and gives its caption.</summary>
