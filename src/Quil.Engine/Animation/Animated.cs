@@ -1,6 +1,8 @@
 namespace Quil.Engine.Animation;
 
-/// <summary>A behaviour that moves things in the frame's animation phase, after the updates and before the late updates.</summary>
+/// <summary>
+/// A behaviour that moves things in the frame's animation phase, after the updates and before the late updates.
+/// </summary>
 public abstract class Animated : Behaviour
 {
     private bool isListed;

@@ -74,5 +74,6 @@ public sealed class ClipPlayer : ClipDriver
         }
     }
 
-    private bool IsBusyUpTo(int layer) => layer >= 0 && (Current(layer) is { IsPlaying: true, Clip.Loops: false } || IsBusyUpTo(layer - 1));
+    private bool IsBusyUpTo(int layer) =>
+        layer >= 0 && (Current(layer) is { IsPlaying: true, Clip.Loops: false } || IsBusyUpTo(layer - 1));
 }

@@ -30,7 +30,9 @@ public sealed class ClipState
     /// <summary>How many times over it has played: 0.5 halfway through, 2 after two laps of a loop.</summary>
     public float Progress => Clip.Length > 0 ? laps + Time / Clip.Length : IsPlaying ? 0 : 1;
 
-    /// <summary>Whether its end, or the end of a lap, came in the latest step or, for a clip that played once, before it.</summary>
+    /// <summary>
+    /// Whether its end, or the end of a lap, came in the latest step or, for a clip that played once, before it.
+    /// </summary>
     internal bool IsAtEnd { get; private set; }
 
     /// <summary>Lets the clip move only <paramref name="subtree"/> and what hangs from it.</summary>

@@ -2,14 +2,18 @@ using System.Globalization;
 
 namespace Quil.Engine.Animation;
 
-/// <summary>A state animator's transitions in order of priority, each written as <c>idle walk > fly: not IsLanded, fade 0.2</c>.</summary>
+/// <summary>
+/// A state animator's transitions in order of priority, each written as <c>idle walk > fly: not IsLanded, fade
+/// 0.2</c>.
+/// </summary>
 public sealed class TransitionTable : IReadable
 {
     private const float UsualFade = 0.15f;
 
     internal Transition[] All { get; private set; } = [];
 
-    public void Read(ContentNode node, ContentReader reader) => All = [.. node.Entries.Select(entry => Parse(entry.Key, entry.Value))];
+    public void Read(ContentNode node, ContentReader reader) =>
+        All = [.. node.Entries.Select(entry => Parse(entry.Key, entry.Value))];
 
     private static Transition Parse(string route, ContentNode node)
     {
@@ -25,15 +29,21 @@ public sealed class TransitionTable : IReadable
                 case ["fade", var seconds]: fade = Number(seconds); break;
                 case [var name]: conditions.Add(new(name, value => value != 0)); break;
                 case ["not", var name]: conditions.Add(new(name, value => value == 0)); break;
-                case [var name, ">", var text] when Number(text) is var limit: conditions.Add(new(name, value => value > limit)); break;
-                case [var name, "<", var text] when Number(text) is var limit: conditions.Add(new(name, value => value < limit)); break;
+                case [var name, ">",
+                    var text] when Number(text) is var limit:
+                    conditions.Add(new(name, value => value > limit)); break;
+                case [var name, "<",
+                    var text] when Number(text) is var limit:
+                    conditions.Add(new(name, value => value < limit)); break;
                 default: throw node.Error($"expected a condition, \"end\" or \"fade seconds\", not \"{clause.Trim()}\"");
             }
         }
         return new(from is ["any"] ? [] : from, to, [.. conditions], fade, waitsForEnd);
 
         float Number(string text) =>
-            float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw node.Error($"expected a number, not \"{text}\"");
+            float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw node.Error($"expected a number, not \"{text}\"");
     }
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -1,6 +1,9 @@
 namespace Quil.Engine.Animation;
 
-/// <summary>Shows a film below its object. A film is a template with a clip player at its root, and runs for its default clip.</summary>
+/// <summary>
+/// Shows a film below its object. A film is a template with a clip player at its root, and runs for its default
+/// clip.
+/// </summary>
 public sealed class VideoPlayer : Behaviour
 {
     /// <summary>The name of the film's template.</summary>
@@ -20,7 +23,8 @@ public sealed class VideoPlayer : Behaviour
     {
         if (IsPrepared || HasFailed)
             return;
-        if (Templates.Find(Source) is not { } template || template.Get<ClipPlayer>() is not { Clips: [{ Clips.Count: > 0 }, ..] } player)
+        if (Templates.Find(Source) is not { } template
+            || template.Get<ClipPlayer>() is not { Clips: [{ Clips.Count: > 0 }, ..] } player)
         {
             Log.Error($"The film \"{Source}\" can't be played.");
             HasFailed = true;

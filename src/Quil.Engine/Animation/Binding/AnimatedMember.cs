@@ -8,14 +8,19 @@ internal static class AnimatedMember
 {
     private static readonly ConcurrentDictionary<(Type, string), Delegate> Setters = new();
 
-    /// <summary>The channel for "Member" or "Behaviour.Member", or null. Where there is no "Alpha", it is that of "Color".</summary>
+    /// <summary>
+    /// The channel for "Member" or "Behaviour.Member", or null. Where there is no "Alpha", it is that of "Color".
+    /// </summary>
     public static Channel? Open(Transform part, string property)
     {
         var dot = property.IndexOf('.');
         var name = property[(dot + 1)..];
-        var behaviours = part.SceneObject.GetAll<Behaviour>().Where(behaviour => dot < 0 || behaviour.GetType().Name == property[..dot]);
+        var behaviours =
+            part.SceneObject.GetAll<Behaviour>().Where(behaviour => dot < 0 || behaviour.GetType().Name == property[..dot]);
         return behaviours.Select(behaviour => Open(behaviour, name)).FirstOrDefault(channel => channel is not null)
-            ?? (name.Equals("alpha", StringComparison.OrdinalIgnoreCase) ? behaviours.Select(Alpha).FirstOrDefault(a => a is not null) : null);
+            ?? (name.Equals("alpha", StringComparison.OrdinalIgnoreCase)
+                ? behaviours.Select(Alpha).FirstOrDefault(a => a is not null)
+                : null);
     }
 
     private static Channel? Open(Behaviour target, string name) => Read(target, name) switch
@@ -32,7 +37,8 @@ internal static class AnimatedMember
 
     private static Channel Open<T>(Behaviour target, string name, Vector4 rest, Func<Vector4, T> convert)
     {
-        var set = (Action<Behaviour, T>)Setters.GetOrAdd((target.GetType(), name), key => Compile<T>(key.Item1, name, (_, value) => value));
+        var set = (Action<Behaviour, T>)Setters.GetOrAdd((target.GetType(), name), key =>
+            Compile<T>(key.Item1, name, (_, value) => value));
         return new(target.Transform, rest, value => set(target, convert(value)), isSwitch: typeof(T) == typeof(bool));
     }
 
@@ -46,13 +52,15 @@ internal static class AnimatedMember
         return new(target.Transform, new(rest.A), value => set(target, value.X));
     }
 
-    private static object? Read(Behaviour target, string name) => AuthoredMember.Of(target.GetType()).GetValueOrDefault(name)?.Get(target);
+    private static object? Read(Behaviour target, string name) =>
+        AuthoredMember.Of(target.GetType()).GetValueOrDefault(name)?.Get(target);
 
     // Reflection would box every value; compiled code writes it with no garbage.
     private static Action<Behaviour, T> Compile<T>(Type type, string name, Func<Expression, Expression, Expression> newValue)
     {
         var (target, value) = (Expression.Parameter(typeof(Behaviour)), Expression.Parameter(typeof(T)));
         var member = Expression.PropertyOrField(Expression.Convert(target, type), name);
-        return Expression.Lambda<Action<Behaviour, T>>(Expression.Assign(member, newValue(member, value)), target, value).Compile();
+        return Expression.Lambda<Action<Behaviour,
+            T>>(Expression.Assign(member, newValue(member, value)), target, value).Compile();
     }
 }

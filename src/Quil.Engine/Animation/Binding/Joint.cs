@@ -19,7 +19,8 @@ internal sealed class Joint(Transform part)
         "rotation" => Offset(value => Turn(turn with { Z = value.X })),
         "scaleX" => new(part, Vector4.One, value => part.LocalScale = part.LocalScale with { X = scale.X * value.X }),
         "scaleY" => new(part, Vector4.One, value => part.LocalScale = part.LocalScale with { Y = scale.Y * value.X }),
-        "active" => new(part, new(part.SceneObject.Active ? 1 : 0), value => part.SceneObject.Active = value.X > 0, isSwitch: true),
+        "active" =>
+            new(part, new(part.SceneObject.Active ? 1 : 0), value => part.SceneObject.Active = value.X > 0, isSwitch: true),
         _ => null,
     };
 

@@ -47,13 +47,15 @@ internal sealed class Rig(Behaviour owner)
         ];
         return () =>
         {
-            if (target.IsAlive() && method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator sequence)
+            if (target.IsAlive()
+                && method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator sequence)
                 target.StartRoutine(sequence);
         };
     }
 
     private static bool Accepts(MethodInfo method, int count) =>
-        method.GetParameters() is var parameters && parameters.Length >= count && parameters.Skip(count).All(rest => rest.IsOptional);
+        method.GetParameters() is var parameters && parameters.Length >= count
+            && parameters.Skip(count).All(rest => rest.IsOptional);
 
     private Transform Find(string path, ContentNode origin) =>
         owner.Transform.FindBelow(path) ?? throw origin.Error($"there is no \"{path}\" below {owner.Name}");
@@ -85,7 +87,8 @@ internal sealed class Rig(Behaviour owner)
             Action? calls = null;
             foreach (var target in at.SceneObject.GetAll<Behaviour>().Where(target => target != owner || argument is not null))
             {
-                if (target.GetType().GetMethods().FirstOrDefault(method => method.Name == name && Accepts(method, words.Length - 1)) is { } found)
+                if (target.GetType().GetMethods().FirstOrDefault(method =>
+                    method.Name == name && Accepts(method, words.Length - 1)) is { } found)
                     calls += Call(target, found, argument);
             }
             if (calls is not null)

@@ -1,6 +1,9 @@
 namespace Quil.Engine.Animation;
 
-/// <summary>Tracks and events over a stretch of time. It knows its parts only by name, so any number of figures can share it.</summary>
+/// <summary>
+/// Tracks and events over a stretch of time. It knows its parts only by name, so any number of figures can share
+/// it.
+/// </summary>
 public sealed class Clip
 {
     private static readonly string[] Settings = ["length", "loop", "layer", "hold", "speed", "events"];

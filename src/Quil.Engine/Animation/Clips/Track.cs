@@ -51,5 +51,7 @@ internal sealed class Track
     }
 
     private Vector4 Rise(int from) =>
-        keys[from + 1].Time - keys[from].Time is > 0 and var span ? (keys[from + 1].Value - keys[from].Value) / span : Vector4.Zero;
+        keys[from + 1].Time - keys[from].Time is > 0 and var span
+            ? (keys[from + 1].Value - keys[from].Value) / span
+            : Vector4.Zero;
 }

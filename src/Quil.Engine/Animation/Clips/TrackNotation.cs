@@ -61,7 +61,8 @@ internal sealed class TrackNotation
 
     private static Keyframe Along(Keyframe key, int axis) => key with { Value = new(key.Value[axis]) };
 
-    private static float Number(string text, ContentNode node) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+    private static float Number(string text, ContentNode node) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw node.Error($"expected a number, not \"{text}\"");
 

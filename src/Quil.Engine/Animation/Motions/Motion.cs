@@ -6,7 +6,9 @@ public abstract class Motion : Animated
     /// <summary>How far beyond the edge of the view it still moves.</summary>
     public float Reach = 3;
 
-    /// <summary>Where in its cycle it starts, from 0 to 1. Left out, it follows from the place, so that neighbours differ.</summary>
+    /// <summary>
+    /// Where in its cycle it starts, from 0 to 1. Left out, it follows from the place, so that neighbours differ.
+    /// </summary>
     public float? Phase;
 
     private readonly ViewRange view = Runtime.State<ViewRange>();

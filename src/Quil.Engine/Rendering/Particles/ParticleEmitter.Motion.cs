@@ -12,7 +12,10 @@ public sealed partial class ParticleEmitter
     private float elapsed, owed;
     private bool isStarting, isCold;
 
-    /// <summary>Starts over with its burst. Nothing is born before the late update, by when the object has been put in place.</summary>
+    /// <summary>
+    /// Starts over with its burst. Nothing is born before the late update, by when the object has been put in
+    /// place.
+    /// </summary>
     public void Play() => (IsEmitting, isStarting, isCold, elapsed) = (true, true, Prewarm && ParticleCount == 0, 0);
 
     /// <summary>Ends the stream; what is in the air lives on.</summary>
@@ -38,7 +41,8 @@ public sealed partial class ParticleEmitter
     {
         if (!IsPlaying)
             return;
-        if (IsEmitting && Duration == 0 && Rate > 0 && Shape != EmitterShape.View && !view.IsNear(Transform.Position, Reach + Area.Length() / 2))
+        if (IsEmitting && Duration == 0 && Rate > 0 && Shape != EmitterShape.View
+            && !view.IsNear(Transform.Position, Reach + Area.Length() / 2))
         {
             (ParticleCount, isCold) = (0, true);
             return;
@@ -82,7 +86,8 @@ public sealed partial class ParticleEmitter
 
     private Vector2 Meander(in Particle particle) => Wander == 0
         ? default
-        : Wander * new Vector2(MathF.Sin(particle.Age * 1.3f + particle.Phase), MathF.Cos(particle.Age * 1.9f + particle.Phase * 3));
+        : Wander * new Vector2(MathF.Sin(particle.Age * 1.3f + particle.Phase),
+            MathF.Cos(particle.Age * 1.9f + particle.Phase * 3));
 
     private Vector3 Wrapped(Vector3 position)
     {

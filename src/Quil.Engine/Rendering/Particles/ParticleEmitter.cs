@@ -1,6 +1,9 @@
 namespace Quil.Engine.Rendering;
 
-/// <summary>Throws out sprites in a burst or a stream. Each pair of numbers is a range from which every particle draws its own.</summary>
+/// <summary>
+/// Throws out sprites in a burst or a stream. Each pair of numbers is a range from which every particle draws its
+/// own.
+/// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     public Sprite? Sprite;

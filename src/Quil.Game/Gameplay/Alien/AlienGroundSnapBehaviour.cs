@@ -21,7 +21,8 @@ public sealed class AlienGroundSnapBehaviour : EntityListenerBehaviour
         if (entity is not { hasPosition: true, position.Position: var position })
             return;
 
-        var count = PhysicsWorld.CastRay(position.XY, -Vector2.UnitY, LongestDrop, new QueryFilter(LayerMask.All, HitsTriggers: false), hits);
+        var count = PhysicsWorld.CastRay(position.XY, -Vector2.UnitY, LongestDrop,
+            new QueryFilter(LayerMask.All, HitsTriggers: false), hits);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (hit.Collider.Transform.IsWithin(Transform))

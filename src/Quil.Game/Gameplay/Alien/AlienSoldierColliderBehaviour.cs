@@ -43,6 +43,7 @@ public sealed class AlienSoldierColliderBehaviour : EntityListenerBehaviour, IDe
 
         ShieldColliderNode.Position = ShieldNode.Position;
         ShieldColliderNode.LocalScale = new Vector2(ShieldNode.LocalScale.X / OpenShieldScale).WithZ(1);
-        ShieldColliderNode.LocalRotation = Rotations.AboutZ(SHIELD_REST_ANGLE - Vector2.UnitX.AngleTo(ShieldNode.Forward.XY.Normalized));
+        ShieldColliderNode.LocalRotation =
+            Rotations.AboutZ(SHIELD_REST_ANGLE - Vector2.UnitX.AngleTo(ShieldNode.Forward.XY.Normalized));
     }
 }

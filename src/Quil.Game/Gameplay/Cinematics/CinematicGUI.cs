@@ -17,7 +17,8 @@ public sealed class CinematicGUI : CanvasGUIBehaviour
     private TextLabel Hint => field ??= GetInChildren<TextLabel>(includeInactive: true)!;
 
     // Escape pauses, so it never counts as holding.
-    private static bool IsHoldingInput => AssetResolver.Instance.NavigationInput.ContinueHeld && !InputDevices.Keyboard[Key.Escape].IsHeld;
+    private static bool IsHoldingInput =>
+        AssetResolver.Instance.NavigationInput.ContinueHeld && !InputDevices.Keyboard[Key.Escape].IsHeld;
 
     public void OnPointerDown() => isHoldingPointer = !alreadySkipped;
 
@@ -40,7 +41,8 @@ public sealed class CinematicGUI : CanvasGUIBehaviour
         canSkip = alreadySkipped = isHoldingPointer = false;
         (Hint.Text, Hint.Alpha) = ("", 0);
 
-        var playing = contexts.game.GetGroup(GameMatcher.Cinematic).GetEntities().AsEnumerable().LastOrDefault(cinematic => cinematic.isActive);
+        var playing = contexts.game.GetGroup(GameMatcher.Cinematic).GetEntities().AsEnumerable().LastOrDefault(cinematic =>
+            cinematic.isActive);
         if (playing is { cinematicType.Type: CinematicEnumType.Outro })
             OnHide();
     }
@@ -50,7 +52,9 @@ public sealed class CinematicGUI : CanvasGUIBehaviour
         if (!canSkip && Clock.RealTime - shownAt >= SecondsBeforeHint)
         {
             canSkip = true;
-            Hint.Text = (IsTouchRelease ? LocalizationKeys.tap_and_hold_to_skip : LocalizationKeys.press_and_hold_to_skip).GetLocalizedString();
+            Hint.Text = (IsTouchRelease
+                ? LocalizationKeys.tap_and_hold_to_skip
+                : LocalizationKeys.press_and_hold_to_skip).GetLocalizedString();
         }
         if (!canSkip || alreadySkipped)
             return;

@@ -5,7 +5,8 @@ public static class WatchedCinematics
 {
     extension(ProfileContext profile)
     {
-        public CinematicEnumType WatchedMask => profile.hasCinematicWatched ? profile.cinematicWatched.Cinematic : CinematicEnumType.None;
+        public CinematicEnumType WatchedMask =>
+            profile.hasCinematicWatched ? profile.cinematicWatched.Cinematic : CinematicEnumType.None;
 
         public bool HasWatched(CinematicEnumType type) => (profile.WatchedMask & type) != 0;
     }
@@ -17,9 +18,11 @@ public sealed class ActivateCinematicSystem(Contexts contexts) : ReactiveSystem<
     private readonly IGroup<GameEntity> cinematics = contexts.game.GetGroup(GameMatcher.Cinematic);
     private readonly List<GameEntity> buffer = [];
 
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Activate);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Activate);
 
-    protected override bool Filter(GameEntity entity) => entity is { isCinematic: true, isActivate: true, hasCinematicType: true };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { isCinematic: true, isActivate: true, hasCinematicType: true };
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -36,7 +39,8 @@ public sealed class ActivateCinematicSystem(Contexts contexts) : ReactiveSystem<
 /// <summary>Suspends play as a cinematic starts.</summary>
 public sealed class OnActiveCinematicSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Active);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Active);
 
     protected override bool Filter(GameEntity entity) => entity is { isCinematic: true, isActive: true };
 
@@ -51,7 +55,8 @@ public sealed class OnActiveCinematicSystem(Contexts contexts) : ReactiveSystem<
 /// <summary>Closes every request for a cinematic, whether it was granted or not.</summary>
 public sealed class RemoveActivateFromCinematicEntitySystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Activate);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Activate);
 
     protected override bool Filter(GameEntity entity) => entity is { isCinematic: true, isActivate: true };
 
@@ -65,7 +70,8 @@ public sealed class RemoveActivateFromCinematicEntitySystem(Contexts contexts) :
 /// <summary>Resumes play after a cinematic, and remembers it as watched.</summary>
 public sealed class OnCinematicFinishedSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Finished);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Finished);
 
     protected override bool Filter(GameEntity entity) => entity is { isCinematic: true, isActive: true, isFinished: true };
 

@@ -9,8 +9,11 @@ public static class CinematicConstants
     public const bool SPEED_UP = false;
 }
 
-/// <summary>A scripted scene within a map. Its timeline is the clip player, or the disabled state animator, on its object.</summary>
-public class CinematicViewBehaviour : ViewBehaviour, IActiveListener, IActivateRemovedListener, IDeadListener, IDontConvertSpriteRenderes
+/// <summary>
+/// A scripted scene within a map. Its timeline is the clip player, or the disabled state animator, on its object.
+/// </summary>
+public class CinematicViewBehaviour : ViewBehaviour, IActiveListener,
+    IActivateRemovedListener, IDeadListener, IDontConvertSpriteRenderes
 {
     private const float LongestStall = 0.4f;
     private const float LeastProgress = 0.0001f;

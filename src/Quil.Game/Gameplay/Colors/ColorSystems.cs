@@ -22,7 +22,10 @@ public sealed class CheckColorMatchSystem(Contexts contexts) : ReactiveSystem<Pr
     }
 }
 
-/// <summary>Gives the player the colour of the switcher that it stands in. The other switchers move on through their colours.</summary>
+/// <summary>
+/// Gives the player the colour of the switcher that it stands in. The other switchers move on through their
+/// colours.
+/// </summary>
 public sealed class ColorSwitcherSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
     private readonly GameContext game = contexts.game;
@@ -50,7 +53,8 @@ public sealed class ColorSwitcherSystem(Contexts contexts) : TickReactiveSystem(
         var next = entity is { hasColorSwitcherColors: true, colorSwitcherColors.AllowedColors: { Count: > 0 } allowed }
             ? allowed[(allowed.IndexOf(switcher.ColorIndex) + 1) % allowed.Count]
             : (switcher.ColorIndex + 1) % QuilConfiguration.Instance.PlayerColors.Count;
-        entity.ReplaceColorSwitcher(next, switcher.Pivot, switcher.Range, switcher.CurrentDuration - switcher.Duration, switcher.Duration);
+        entity.ReplaceColorSwitcher(next, switcher.Pivot, switcher.Range,
+            switcher.CurrentDuration - switcher.Duration, switcher.Duration);
     }
 
     private void Recolor(int colorIndex)

@@ -71,7 +71,8 @@ public sealed class PlayerAnimatorEntityListenerBehaviour : EntityListenerBehavi
     {
         var (position, hits) = (Transform.Position.XY, StaticContainer.RaycastHits);
         var count = PhysicsWorld.OverlapCircle(
-            position + new Vector2(FeelerLead, 0), Get<CircleCollider>()!.Radius + FeelerLength, StaticContainer.FrontgroundFilter, hits);
+            position + new Vector2(FeelerLead, 0), Get<CircleCollider>()!.Radius + FeelerLength,
+                StaticContainer.FrontgroundFilter, hits);
 
         var isOnWall = false;
         foreach (var hit in hits.AsSpan(0, count))

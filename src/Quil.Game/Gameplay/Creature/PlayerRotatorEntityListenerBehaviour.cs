@@ -26,7 +26,8 @@ public sealed class PlayerRotatorEntityListenerBehaviour : EntityListenerBehavio
         }
 
         var tilt = new Vector2(MathF.Abs(x), y).Heading * Maths.Sign(x) / PlayerRotatorContants.DIVISOR;
-        oldRotation = Quaternion.Lerp(oldRotation, Rotations.AboutZ(tilt), Maths.Clamp01(Clock.Delta * PlayerRotatorContants.LERP_SPEED));
+        oldRotation =
+            Quaternion.Lerp(oldRotation, Rotations.AboutZ(tilt), Maths.Clamp01(Clock.Delta * PlayerRotatorContants.LERP_SPEED));
         entity.ReplaceRotation(Transform.LocalRotation = oldRotation);
     }
 

@@ -1,7 +1,11 @@
 namespace Quil.Game.Gameplay;
 
-/// <summary>Quil: readies its entity for play, shows its health in its belly, hides during cinematics, and acts out its death.</summary>
-public sealed partial class PlayerViewBehaviour : ViewBehaviour, IGameHealthListener, ITargetPositionProvider, IDeadListener, ILandedListener
+/// <summary>
+/// Quil: readies its entity for play, shows its health in its belly, hides during cinematics, and acts out its
+/// death.
+/// </summary>
+public sealed partial class PlayerViewBehaviour : ViewBehaviour, IGameHealthListener,
+    ITargetPositionProvider, IDeadListener, ILandedListener
 {
     private const float HardAttackThreshold = 9.99f;
     private const float CorpseGravity = 0.4f;
@@ -54,11 +58,16 @@ public sealed partial class PlayerViewBehaviour : ViewBehaviour, IGameHealthList
         removedEntity.Destroy();
     }
 
-    public void OnHealth(GameEntity entity, float health) => BellyNode.LocalScale = new Vector2(Maths.Clamp01(2 * health / maxHealth)).WithZ(1);
+    public void OnHealth(GameEntity entity, float health) =>
+        BellyNode.LocalScale = new Vector2(Maths.Clamp01(2 * health / maxHealth)).WithZ(1);
 
     public void OnDead(GameEntity entity)
     {
-        if (entity is { isCustomDeathLogic: true, hasPlayerDeathSource: true, playerDeathSource.Source: not PlayerDeathSourceEnum.PhysicDeath })
+        if (entity is
+            {
+                isCustomDeathLogic: true, hasPlayerDeathSource: true,
+                playerDeathSource.Source: not PlayerDeathSourceEnum.PhysicDeath
+            })
             Burst(entity);
         else
             Fall(entity);

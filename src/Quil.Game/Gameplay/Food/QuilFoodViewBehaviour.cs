@@ -1,6 +1,9 @@
 namespace Quil.Game.Gameplay;
 
-/// <summary>A mote of food: in the player's colour or a fixed one, black if poisoned, and faded out while the player is full.</summary>
+/// <summary>
+/// A mote of food: in the player's colour or a fixed one, black if poisoned, and faded out while the player is
+/// full.
+/// </summary>
 public sealed class QuilFoodViewBehaviour : ViewBehaviour,
     IMovingRemovedListener, ILerpProgressListener, IInvisibleListener, IInvisibleRemovedListener, IAnyColorIndexListener
 {
@@ -27,7 +30,8 @@ public sealed class QuilFoodViewBehaviour : ViewBehaviour,
     {
         Transform.LocalScale = new Vector2(MathF.Abs(Entity.heal.Heal) * ScalePerHeal).WithZ(1);
         ColorRenderer.Sprite = IsPoisoned ? PoisonSprite : plainColor;
-        BackRenderer.Sprite = Entity.hasFixColorIndex ? QuilConfiguration.Instance.PlayerSprite[Entity.fixColorIndex.FixColorIndex] : plainBack;
+        BackRenderer.Sprite =
+            Entity.hasFixColorIndex ? QuilConfiguration.Instance.PlayerSprite[Entity.fixColorIndex.FixColorIndex] : plainBack;
         colorListenerEntity = contexts.profile.ListenToColor(this);
 
         flightAlpha = Entity.isMoving ? 0 : 1;
