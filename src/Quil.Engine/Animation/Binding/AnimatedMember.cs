@@ -60,7 +60,7 @@ internal static class AnimatedMember
     {
         var (target, value) = (Expression.Parameter(typeof(Behaviour)), Expression.Parameter(typeof(T)));
         var member = Expression.PropertyOrField(Expression.Convert(target, type), name);
-        return Expression.Lambda<Action<Behaviour,
-            T>>(Expression.Assign(member, newValue(member, value)), target, value).Compile();
+        var assignment = Expression.Assign(member, newValue(member, value));
+        return Expression.Lambda<Action<Behaviour, T>>(assignment, target, value).Compile();
     }
 }
