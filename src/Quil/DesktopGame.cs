@@ -11,6 +11,12 @@ namespace Quil;
 /// <summary>One run of the game in a window, from opening it to the exit code.</summary>
 internal sealed class DesktopGame(string dataFolder)
 {
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         QuilGame.Title);
@@ -62,7 +68,7 @@ internal sealed class DesktopGame(string dataFolder)
             runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(CloudFolder));
 
         using var host = new DesktopHost(window, runtime);
-        QuilGame.Boot(runtime, new() { Release = Release });
+        QuilGame.Boot(runtime, new() { Release = Release, DebugScreens = IsDebugBuild });
         host.Run();
 
         // The game's last acts, such as saving and stilling the gamepad, come while the devices are still there.

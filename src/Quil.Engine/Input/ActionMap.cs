@@ -1,7 +1,7 @@
 namespace Quil.Engine.Input;
 
 /// <summary>Actions that are switched on and off together.</summary>
-public sealed class ActionMap(string name, IReadOnlyList<InputAction> actions)
+public sealed class ActionMap(string name, InputAction[] actions)
 {
     public string Name => name;
     public IReadOnlyList<InputAction> Actions => actions;

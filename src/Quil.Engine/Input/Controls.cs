@@ -13,12 +13,19 @@ internal static class Controls
         ["<Mouse>" or "<Pointer>", var name] => OfMouse(name),
         ["<Touchscreen>", var name] => OfTouchscreen(name),
         ["<Gamepad>", var name] => OfGamepad(name) is { } read ? () => StrongestOfGamepads(read) : null,
-        ["*", "{Submit}"] => AnyOf("<Keyboard>/enter", "<Keyboard>/numpadEnter", "<Gamepad>/buttonSouth"),
-        ["*", "{Cancel}"] => AnyOf("<Keyboard>/escape", "<Gamepad>/buttonEast"),
+        ["*", "{Submit}" or "{Cancel}"] => AnyOf(Spelled(path)),
 
         // No host offers these devices, so their controls rest for ever.
         ["<Joystick>" or "<Pen>" or "<XRController>", _] => static () => Vector2.Zero,
         _ => null,
+    };
+
+    /// <summary>The controls that a path stands for, which are several if it names a purpose.</summary>
+    public static string[] Spelled(string path) => path switch
+    {
+        "*/{Submit}" => ["<Keyboard>/enter", "<Keyboard>/numpadEnter", "<Gamepad>/buttonSouth"],
+        "*/{Cancel}" => ["<Keyboard>/escape", "<Gamepad>/buttonEast"],
+        _ => [path],
     };
 
     public static Vector2 Stronger(Vector2 a, Vector2 b) => b.LengthSquared() > a.LengthSquared() ? b : a;

@@ -67,6 +67,10 @@ public sealed class InputAction
         return true;
     }
 
+    /// <summary>The path of a bound control that is down. It is slow, and meant for diagnostics.</summary>
+    public string? FindHeldControl() =>
+        bindings.SelectMany(binding => Controls.Spelled(binding.Path)).FirstOrDefault(path => IsDown(Controls.Find(path)!()));
+
     internal void Advance()
     {
         var value = Enabled ? Read() : Vector2.Zero;

@@ -18,6 +18,13 @@ public static class InputDevices
         remove => Current.Changed -= value;
     }
 
+    /// <summary>Raised in each frame in which a key or a button of any device has gone down.</summary>
+    public static event Action? AnyButtonPressed
+    {
+        add => Current.AnyButtonPressed += value;
+        remove => Current.AnyButtonPressed -= value;
+    }
+
     private static State Current => Runtime.State<State>();
 
     public static Gamepad ConnectGamepad(string name = "Virtual gamepad")
@@ -58,7 +65,7 @@ public static class InputDevices
         public readonly List<Gamepad> Gamepads = [];
         public readonly List<InputAction> Actions = [];
         public Gamepad? Gamepad;
-        public Action? Changed;
+        public Action? Changed, AnyButtonPressed;
 
         public State()
         {
@@ -77,6 +84,8 @@ public static class InputDevices
                 if (gamepad.IsInUse)
                     Gamepad = gamepad;
             }
+            if (Keyboard.AnyPressed || Mouse.AnyPressed || Gamepads.Exists(static gamepad => gamepad.AnyPressed))
+                AnyButtonPressed?.Invoke();
 
             // By index, since an action's listener may load further actions.
             for (var i = 0; i < Actions.Count; i++)

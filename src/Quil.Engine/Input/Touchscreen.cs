@@ -21,6 +21,9 @@ public sealed class Touchscreen
     /// <summary>This frame's touches, oldest first.</summary>
     public IReadOnlyList<TouchPoint> Touches => touches;
 
+    /// <summary>Whether there is a touchscreen at all, which shows only once it has been touched.</summary>
+    public bool IsPresent => lastId > 0;
+
     /// <summary>Whether the oldest touch ended this frame, soon after and close to where it began.</summary>
     public bool WasTapped { get; private set; }
 

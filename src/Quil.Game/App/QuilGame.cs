@@ -23,4 +23,7 @@ public sealed record LaunchOptions
 
     /// <summary>Leaves it to the caller to run <see cref="Logo.InitializeApplication"/> and to ask for a map.</summary>
     public bool SkipSplash { get; init; }
+
+    /// <summary>Adds the developer panel and the frame-rate figures to the screens.</summary>
+    public bool DebugScreens { get; init; }
 }

@@ -2,7 +2,7 @@ namespace Quil.Game.Model;
 
 /// <summary>The developer panel.</summary>
 [Cheat, Unique]
-public sealed class CheatGUIComponent : IComponent { public Behaviour GUI = null!; }
+public sealed class CheatGUIComponent : IComponent { public Debugging.DebugGUI GUI = null!; }
 
 /// <summary>What an entry or a template is called.</summary>
 [Cheat, EditorOnly]
@@ -14,7 +14,7 @@ public sealed class ButtonEntryComponent : IComponent { public Action OnClick = 
 
 /// <summary>The row that shows a button.</summary>
 [Cheat]
-public sealed class ButtonViewComponent : IComponent { public Behaviour View = null!; }
+public sealed class ButtonViewComponent : IComponent { public Debugging.ButtonDebugEntry View = null!; }
 
 /// <summary>A slider on the panel.</summary>
 [Cheat]
@@ -29,4 +29,4 @@ public sealed class FloatEntryComponent : IComponent
 
 /// <summary>The row that shows a slider.</summary>
 [Cheat]
-public sealed class FloatViewComponent : IComponent { public Behaviour View = null!; }
+public sealed class FloatViewComponent : IComponent { public Debugging.FloatDebugEntry View = null!; }

@@ -116,7 +116,8 @@ public class GameSession : IDisposable
                 Errors.Add(entry);
         };
         Options.Attach?.Invoke(Runtime);
-        QuilGame.Boot(Runtime, new() { Release = Options.Release, SkipSplash = map is not null });
+        QuilGame.Boot(
+            Runtime, new() { Release = Options.Release, SkipSplash = map is not null, DebugScreens = Options.DebugScreens });
         Contexts = Contexts.sharedInstance;
         if (map is null)
             return;

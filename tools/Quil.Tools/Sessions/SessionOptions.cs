@@ -16,6 +16,7 @@ public sealed record SessionOptions
     public int FramesPerSecond { get; init; } = 60;
     public int Seed { get; init; } = 1;
     public ReleaseConfigurationEnum? Release { get; init; }
+    public bool DebugScreens { get; init; }
 
     /// <summary>Content other than the game's own.</summary>
     public ContentFolder? Content { get; init; }

@@ -2,6 +2,7 @@ using Quil.Engine.Assets;
 using Quil.Engine.Desktop;
 using Quil.Engine.Scenes;
 using Quil.Game.App;
+using Quil.Game.Debugging;
 using Quil.Game.Gui;
 using Quil.Game.Model;
 using Quil.Tools.Sessions;
@@ -11,11 +12,11 @@ namespace Quil.Tools.Shots;
 /// <summary>A picture of one of the game's screens, over the first map.</summary>
 internal static class ScreenShot
 {
-    private const string Splash = "splash";
+    private const string Splash = "splash", DebugPanel = "debug";
     private const float SecondsToAppear = 1.5f;
     private const float LongestCinematic = 120;
 
-    /// <summary>The screens that a mode brings up. Any other is found by its object's name and switched on.</summary>
+    /// <summary>The screens that a mode or a call brings up. Any other is found by its object's name and switched on.</summary>
     private static readonly Dictionary<string, Action<Contexts>> Modes = new()
     {
         ["pause"] = Common.GoToPauseMode,
@@ -23,11 +24,15 @@ internal static class ScreenShot
         ["options"] = contexts => contexts.meta.isSwitchToOptionsMode = true,
         ["levels"] = contexts => contexts.meta.isSwitchToLevelSelectorMode = true,
         ["credits"] = contexts => contexts.meta.isSwitchToCreditsMode = true,
+        [DebugPanel] = Common.GoToPauseMode,
+        ["input"] = _ => InputDebugUI.AutoBoot(),
+        ["submit-cancel"] = _ => UISubmitCancelDebugLogger.AutoBoot(),
+        ["input-performance"] = _ => Templates.Load("screens/debug/input-performance").Clone(),
     };
 
     public static IReadOnlyCollection<string> Save(string name, string path)
     {
-        using var game = new GameSession(new() { Map = name == Splash ? null : 0 });
+        using var game = new GameSession(new() { Map = name == Splash ? null : 0, DebugScreens = name == DebugPanel });
         using var display = new OffscreenDisplay();
         if (name != Splash)
         {

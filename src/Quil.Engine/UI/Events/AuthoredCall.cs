@@ -9,6 +9,15 @@ public sealed class AuthoredCall : IReadable
     private string method = "";
     private ContentNode? argument;
     private ContentNode origin = null!;
+    private SceneObject? receiver;
+
+    /// <summary>A call made in code, whose method is looked for from <paramref name="receiver"/> up.</summary>
+    public static AuthoredCall To(Behaviour receiver, string text)
+    {
+        var call = new AuthoredCall { receiver = receiver.SceneObject };
+        call.Read(new(receiver.Name, 1, text), new(receiver.SceneObject));
+        return call;
+    }
 
     /// <summary>
     /// Makes each call. A method that takes an argument which content did not give gets <paramref name="value"/>.
@@ -16,7 +25,7 @@ public sealed class AuthoredCall : IReadable
     public static void InvokeAll(AuthoredCall[] calls, Behaviour control, object? value = null)
     {
         foreach (var call in calls)
-            call.Invoke(control.SceneObject, value);
+            call.Invoke(call.receiver ?? control.SceneObject, value);
     }
 
     public void Read(ContentNode node, ContentReader reader)

@@ -62,6 +62,9 @@ public sealed class UIPainter
         graphic.Draw(this);
     }
 
+    /// <summary>Makes what follows draw in the screen's own space.</summary>
+    internal void PaintOnScreen(Brush target, Color paint) => (brush, color, pose, canvasScale) = (target, paint, Matrix4x4.Identity, 1);
+
     private Vector3 ToScreen(Vector2 point) => Vector2.Transform(point, pose).WithZ(0);
 
     private int Corner(Rect area, Vector2 share) => brush.Vertex(ToScreen(area.Min + area.Size * share), share, color);

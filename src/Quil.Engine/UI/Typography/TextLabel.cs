@@ -17,6 +17,9 @@ public sealed class TextLabel : Graphic, ILayout, IHasContentSize
     public Anchor Alignment = Anchor.Center;
     public bool Wraps = true;
 
+    /// <summary>Whether text between &lt;b&gt; and &lt;/b&gt; is set in bold.</summary>
+    public bool IsRich;
+
     /// <summary>Extra space between letters, in ems.</summary>
     public float Tracking;
 
@@ -43,7 +46,7 @@ public sealed class TextLabel : Graphic, ILayout, IHasContentSize
             var maxWidth = Wraps && (Fit & Fit.Width) == 0 ? this.UIRect.Width / Size : float.PositiveInfinity;
             var wanted = (Text, weight, Tracking, maxWidth, Fonts.Fallbacks is [var first, ..] ? first : null);
             if (wanted != laidOutFor)
-                layout.Set(Text, weight, Tracking, maxWidth);
+                layout.Set(Text, weight, Tracking, maxWidth, IsRich);
             laidOutFor = wanted;
             return layout;
         }

@@ -16,21 +16,32 @@ internal sealed class TextLayout
     public IReadOnlyList<Line> Lines => lines;
     public float Width { get; private set; }
 
-    public void Set(string text, FontWeight weight, float tracking, float maxWidth)
+    public void Set(string text, FontWeight weight, float tracking, float maxWidth, bool isRich = false)
     {
         glyphs.Clear();
         lines.Clear();
         Width = 0;
 
         var (start, lastBreak, pen, previous) = (0, 0, 0f, default(Rune));
-        foreach (var character in text.EnumerateRunes())
+        var rest = text.AsSpan();
+        var isBold = false;
+        while (!rest.IsEmpty)
         {
+            if (isRich && (isBold ? "</b>" : "<b>") is var tag && rest.StartsWith(tag))
+            {
+                rest = rest[tag.Length..];
+                isBold = !isBold;
+                continue;
+            }
+            Rune.DecodeFromUtf16(rest, out var character, out var length);
+            rest = rest[length..];
             if (character.Value == '\n')
                 (start, pen) = (EndLine(start, glyphs.Count), 0);
             if (Rune.IsControl(character))
                 continue;
 
-            var glyph = Fonts.Find(character, weight) ?? Fonts.Find(Rune.ReplacementChar, weight).GetValueOrDefault();
+            var glyph = Fonts.Find(character, isBold ? FontWeight.SemiBold : weight)
+                ?? Fonts.Find(Rune.ReplacementChar, weight).GetValueOrDefault();
             var isSpace = character.Value == ' ';
             if (MayBreakBetween(previous, character))
                 lastBreak = glyphs.Count;

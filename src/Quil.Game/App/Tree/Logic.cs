@@ -29,6 +29,7 @@ public sealed class Logic : Processor
         // The world outside the entities
         Add(new AchievementsSystems(contexts));
         Add(new HostSystems(contexts));
+        Add(new Debugging.CheatSystems(contexts));
 
         Add(new DestroyEntitySystem(contexts));
     }

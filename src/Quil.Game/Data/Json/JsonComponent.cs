@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quil.Game.Data;
 
 /// <summary>A component as text: its number in the component table, and its own JSON. Saves hold the fields' names.</summary>
-public sealed class JsonComponent
+public class JsonComponent
 {
     public int e;
     public string f = "";

@@ -10,6 +10,9 @@ public sealed partial class AssetResolver : AssetBase<AssetResolver>
     /// <summary>The further screens of the mobile release, and those of all the others.</summary>
     public SceneObject[] MobileCanvases = [], DesktopCanvases = [];
 
+    /// <summary>The screens that only developers see.</summary>
+    public SceneObject[] DebugCanvases = [];
+
     /// <summary>Other keys for templates, which otherwise go by their names.</summary>
     public GuidObjectMap[] AssetMap = [];
 

@@ -8,7 +8,9 @@ public static class HostGUIResourcesInitializer
         var widgets = new List<SceneObject>();
         var assets = AssetResolver.Instance;
         var isMobile = QuilReleaseConfigurationSetting.Config == ReleaseConfigurationEnum.Mobile;
-        foreach (var template in assets.Canvases.Concat(isMobile ? assets.MobileCanvases : assets.DesktopCanvases))
+        var ofRelease = isMobile ? assets.MobileCanvases : assets.DesktopCanvases;
+        var ofDevelopers = Runtime.Find<LaunchOptions>() is { DebugScreens: true } ? assets.DebugCanvases : [];
+        foreach (var template in assets.Canvases.Concat(ofRelease).Concat(ofDevelopers))
             CreateScreen(template, contexts, widgets);
         onLoadComplete?.Invoke();
     }

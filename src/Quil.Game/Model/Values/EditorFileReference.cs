@@ -15,4 +15,6 @@ public sealed record EditorFileReference
         other is not null && (GUID, Path, LocalIdentifier) == (other.GUID, other.Path, other.LocalIdentifier);
 
     public override int GetHashCode() => HashCode.Combine(GUID, Path, LocalIdentifier);
+
+    public override string ToString() => $"{Name} {GUID} {Path} {LocalIdentifier}";
 }
