@@ -29,12 +29,12 @@ public sealed class TransitionTable : IReadable
                 case ["fade", var seconds]: fade = Number(seconds); break;
                 case [var name]: conditions.Add(new(name, value => value != 0)); break;
                 case ["not", var name]: conditions.Add(new(name, value => value == 0)); break;
-                case [var name, ">",
-                    var text] when Number(text) is var limit:
-                    conditions.Add(new(name, value => value > limit)); break;
-                case [var name, "<",
-                    var text] when Number(text) is var limit:
-                    conditions.Add(new(name, value => value < limit)); break;
+                case [var name, ">", var text] when Number(text) is var limit:
+                    conditions.Add(new(name, value => value > limit));
+                    break;
+                case [var name, "<", var text] when Number(text) is var limit:
+                    conditions.Add(new(name, value => value < limit));
+                    break;
                 default: throw node.Error($"expected a condition, \"end\" or \"fade seconds\", not \"{clause.Trim()}\"");
             }
         }

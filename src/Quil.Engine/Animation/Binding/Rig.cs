@@ -87,8 +87,8 @@ internal sealed class Rig(Behaviour owner)
             Action? calls = null;
             foreach (var target in at.SceneObject.GetAll<Behaviour>().Where(target => target != owner || argument is not null))
             {
-                if (target.GetType().GetMethods().FirstOrDefault(method =>
-                    method.Name == name && Accepts(method, words.Length - 1)) is { } found)
+                var methods = target.GetType().GetMethods();
+                if (methods.FirstOrDefault(method => method.Name == name && Accepts(method, words.Length - 1)) is { } found)
                     calls += Call(target, found, argument);
             }
             if (calls is not null)

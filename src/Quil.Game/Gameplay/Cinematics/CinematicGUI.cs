@@ -41,9 +41,8 @@ public sealed class CinematicGUI : CanvasGUIBehaviour
         canSkip = alreadySkipped = isHoldingPointer = false;
         (Hint.Text, Hint.Alpha) = ("", 0);
 
-        var playing = contexts.game.GetGroup(GameMatcher.Cinematic).GetEntities().AsEnumerable().LastOrDefault(cinematic =>
-            cinematic.isActive);
-        if (playing is { cinematicType.Type: CinematicEnumType.Outro })
+        var cinematics = contexts.game.GetGroup(GameMatcher.Cinematic).GetEntities();
+        if (Array.FindLast(cinematics, cinematic => cinematic.isActive) is { cinematicType.Type: CinematicEnumType.Outro })
             OnHide();
     }
 
