@@ -31,6 +31,18 @@ public sealed class WildArt : ArtSet
             sketch.Density = Middling;
             sketch.Conifer(default, sketch.Between(3.6, 4.6), sketch.Between(1.6, 2), sketch.Between(0.15, 0.3));
         });
+        Add("lantern-stem", sketch =>
+        {
+            sketch.Limb([(0, -0.05), (-0.03, 0.35), (0, 0.68), (0.12, 0.79), (0.2, 0.72)], 0.03, 0.016, 0.01);
+            sketch.Leaf((-0.025, 0.2), 135, 0.26, 0.07, 50);
+            sketch.Leaf((-0.025, 0.36), 50, 0.2, 0.055, -55);
+            sketch.Tuft(default, 0.2);
+        });
+        Add("lantern-husk", sketch =>
+        {
+            foreach (var bulge in new[] { -0.085, -0.04, 0.04, 0.085 })
+                sketch.Limb([(0, 0), (bulge * 0.8, -0.04), (bulge, -0.11), (0, -0.23)], 0.013, 0.006, 0.009);
+        });
         Add("copse", 3, Copse);
         Add("cloud", 3, Cloud);
         Add("near-grass", 3, sketch => Near(sketch, () =>
