@@ -26,3 +26,4 @@ global using Quil.Game.Presentation;
 global using Quil.Game.Profile;
 global using Quil.Game.Services;
 global using Quil.Game.Maps;
+global using Quil.Game.Enemies;

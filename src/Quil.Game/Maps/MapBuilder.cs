@@ -9,6 +9,7 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
 
     public void Build()
     {
+        new SceneObject("Map", scene).Add(new Map { MapIndex = index });
         foreach (var (order, terrain) in map.Terrain.Index())
             terrain.Shape(map.Ground, SeedOf(order));
 
@@ -22,6 +23,7 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
             surface.Get<MeshRenderer>()?.Mesh = terrain.ToMesh();
             surface.Get<OutlineCollider>()?.Points = [.. terrain.Points];
         }
+        CameraTrack.Lay(map, scene);
         MapBaker.Bake(scene);
         Strew();
     }

@@ -42,7 +42,9 @@ public sealed class GameSystems : ModeProcessor
 
         // Movement
         Add(new MoveForwardSystem(contexts));
+        Add(new PatrolDroneSpeedSystem(contexts));
         Add(new WaypointTraversalSystem(contexts));
+        Add(new HomingSystem(contexts));
 
         // Health, colour and attacks
         Add(new ConvertPlayerMaxHealthToHealthSystem(contexts));
@@ -85,6 +87,9 @@ public sealed class GameSystems : ModeProcessor
         Add(new OutOfHealthSystem(contexts));
 
         // Enemies
+        Add(new Level15BossFightFeature(contexts));
+        Add(new SightSystem(contexts));
+        Add(new SightTargetSeenSystem(contexts));
 
         // The end of the map
         Add(new OnMapFinishSystem(contexts));

@@ -1,0 +1,57 @@
+namespace Quil.Game.Enemies;
+
+/// <summary>Keeps a drone's animator in exactly one of its four states, and varies its patrol.</summary>
+public sealed class DroneAnimatorEntityListenerBehaviour : EntityListenerBehaviour, IDeadListener
+{
+    public const string IsPursuingAnimKey = "IsPursuing";
+    public const string IsPatrolingAnimKey = "IsPatroling";
+    public const string IsDeadAnimKey = "IsDead";
+    public const string IsAttackingAnimKey = "IsAttacking";
+    public const string PatrolAnimRandomSeedAnimKey = "PatrolAnimRandomSeed";
+
+    private static readonly string[] States = [IsPursuingAnimKey, IsPatrolingAnimKey, IsDeadAnimKey, IsAttackingAnimKey];
+    private static readonly Wait VariationInterval = Wait.Seconds(0.5f);
+
+    private StateAnimator Animator => field ??= GetInChildren<StateAnimator>()!;
+
+    public void SwitchToPatrolState() => SwitchTo(IsPatrolingAnimKey);
+
+    public void SwitchToPursuingState() => SwitchTo(IsPursuingAnimKey);
+
+    public void SwitchToAttackingState() => SwitchTo(IsAttackingAnimKey);
+
+    public void SwitchToDeadState() => SwitchTo(IsDeadAnimKey);
+
+    public void OnPlayerDead() => SwitchToAttackingState();
+
+    public void OnDead(GameEntity entity) => SwitchToDeadState();
+
+    protected override void OnLink()
+    {
+        StartRoutine(Vary());
+        entity.AddDeadListener(this);
+    }
+
+    protected override void OnUnLink() => StopAllRoutines();
+
+    private void SwitchTo(string state)
+    {
+        foreach (var parameter in States)
+            Animator.SetBool(parameter, parameter == state);
+    }
+
+    private IEnumerator Vary()
+    {
+        while (true)
+        {
+            Animator.SetFloat(PatrolAnimRandomSeedAnimKey, Rng.Value);
+            yield return VariationInterval;
+        }
+    }
+}
+
+/// <summary>Passes the end of the death clip from the animated model up to the drone.</summary>
+public sealed class DroneAnimEventListenerBehaviour : Behaviour
+{
+    public void OnDeathAnimEnd() => GetInParent<DroneViewBehaviour>()!.OnDeathAnimEnd();
+}
