@@ -16,11 +16,11 @@ public sealed class AndroidBackGUI : DialogGUI
         Open(LocalizationKeys.quit.GetLocalizedString(), LocalizationKeys.would_you_like_quit.GetLocalizedString(), NoButton, Back);
     }
 
-    public void OnYesButton() => Runtime.Current.Quit();
+    public override void OnYesButton() => Runtime.Current.Quit();
 
-    public void OnNoButton() => OnHide();
+    public override void OnNoButton() => OnHide();
 
-    public void OnBackButton() => OnHide();
+    public override void OnBackButton() => OnHide();
 
     protected override void OnInitialize()
     {

@@ -7,6 +7,7 @@ public abstract class DialogGUI : CanvasGUIBehaviour
 
     public TextLabel Label = null!, Text = null!;
     public SceneObject YesButton = null!, NoButton = null!;
+    public Button Dismiss = null!;
 
     /// <summary>The player's portrait in each colour.</summary>
     public Sprite[] Birds = [];
@@ -24,7 +25,19 @@ public abstract class DialogGUI : CanvasGUIBehaviour
 
     private bool HasSelection => Selected is { } selected && (selected == YesButton || selected == NoButton);
 
-    protected override void OnInitialize() => SceneObject.Active = false;
+    public abstract void OnYesButton();
+
+    public abstract void OnNoButton();
+
+    public abstract void OnBackButton();
+
+    protected override void OnInitialize()
+    {
+        YesButton.Get<Button>()!.Clicked += OnYesButton;
+        NoButton.Get<Button>()!.Clicked += OnNoButton;
+        Dismiss.Clicked += OnBackButton;
+        SceneObject.Active = false;
+    }
 
     protected void Open(string label, string text, SceneObject answer, Action back)
     {

@@ -14,11 +14,11 @@ public sealed class MessageGUI : DialogGUI
 
     public override int Layer => UILayerDefinition.MessageGUI;
 
-    public void OnYesButton() => Answer(yesAction);
+    public override void OnYesButton() => Answer(yesAction);
 
-    public void OnNoButton() => Answer(noAction);
+    public override void OnNoButton() => Answer(noAction);
 
-    public void OnBackButton()
+    public override void OnBackButton()
     {
         if (isCancellable)
             Answer(cancelAction);

@@ -24,6 +24,11 @@ public sealed class RateHelper : IHostJsonSerializable
         null => "",
     };
 
+    /// <summary>Whether there is anywhere to leave a rating, and so any point in a button that asks for one.</summary>
+    public static bool IsAvailable => Platform.InAppReviewAvailable || StorePage != "";
+
+    private static IRatePlatform Platform => Runtime.Find<IRatePlatform>() ?? new RatePlatform_Android();
+
     private static bool HasRatedThisVersion => Instance.RatedVersion == Product.Version;
 
     public static void Save() => StorageManager.Save<RateHelper>(cloud: true);
@@ -63,7 +68,7 @@ public sealed class RateHelper : IHostJsonSerializable
 
     public static async Task ShowInAppReview()
     {
-        var platform = Runtime.Find<IRatePlatform>() ?? new RatePlatform_Android();
+        var platform = Platform;
         if (!platform.InAppReviewAvailable || !await platform.ShowInAppReview())
             GoToStore();
     }
