@@ -49,10 +49,14 @@ internal sealed class MapShots : IDisposable
 
     public void SaveSheet(string path)
     {
+        float WidthAt(float x) => Camera.Main!.ViewSizeAt(MathF.Max(1, -ViewpointAt(x).Z)).X;
+
+        // Paths overrun the walls at a map's ends, so their very ends are never the middle of the view.
         var (start, end) = (Paths.Min(points => points[0].X), Paths.Max(points => points[^1].X));
+        (start, end) = (start + WidthAt(start) / 2, end - WidthAt(end) / 2);
         var stops = new List<float> { start };
         while (stops[^1] < end)
-            stops.Add(MathF.Min(end, stops[^1] + Camera.Main!.ViewSizeAt(MathF.Max(1, -ViewpointAt(stops[^1]).Z)).X));
+            stops.Add(MathF.Min(end, stops[^1] + WidthAt(stops[^1])));
 
         using var sheet = new ContactSheet(stops.Count, SheetColumns, CellWidth, CellHeight);
         foreach (var x in stops)
