@@ -1,7 +1,7 @@
 namespace Quil.Engine.Rendering;
 
 /// <summary>Something that cameras see. Of two that sort alike, the one made later is drawn on top.</summary>
-public abstract class Renderer : Behaviour
+public abstract class Renderer : Behaviour, IShowsArt
 {
     private readonly Compositor compositor = Graphics.Current;
     private Material? material;
@@ -36,6 +36,8 @@ public abstract class Renderer : Behaviour
     protected internal virtual Sprite? Art => null;
 
     internal IndexEntry Entry { get; }
+
+    Sprite? IShowsArt.Art => Art;
 
     /// <summary>Adds its geometry, in world space, to the picture of a camera that sees it.</summary>
     protected internal abstract void Draw(Brush brush);

@@ -1,5 +1,11 @@
 namespace Quil.Engine.Rendering;
 
+/// <summary>A behaviour whose sprite is rasterised as a scene loads, so that its first showing causes no hitch.</summary>
+internal interface IShowsArt
+{
+    Sprite? Art { get; }
+}
+
 /// <summary>
 /// A drawing in content/art. A hundred of an SVG's units make one of the world's, and its origin is the pivot; a PNG
 /// turns about its centre. Only its size is read until a camera needs it.

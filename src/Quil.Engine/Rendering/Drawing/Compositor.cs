@@ -41,7 +41,7 @@ internal sealed class Compositor
         if (Device is null)
             return;
         if (hasNewScene)
-            Atlas.Prepare([.. Stage.FindAll<Renderer>(includeInactive: true).Select(renderer => renderer.Art).OfType<Sprite>()]);
+            Atlas.Prepare([.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()]);
         hasNewScene = false;
 
         PictureCount++;

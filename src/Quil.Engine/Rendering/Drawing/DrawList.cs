@@ -22,8 +22,10 @@ public record struct DrawStep(string Name, RenderTexture? Target, Color? Clear, 
 /// <summary>A frame's picture as plain data, for a device to carry out from first step to last.</summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private const int UsualVertices = 1 << 15;
+
+    private readonly List<Vertex> vertices = new(UsualVertices);
+    private readonly List<int> indices = new(3 * UsualVertices);
     private readonly List<Batch> batches = [];
     private readonly List<DrawStep> steps = [];
 

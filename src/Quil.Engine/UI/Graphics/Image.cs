@@ -4,7 +4,7 @@ namespace Quil.Engine.UI;
 public enum FillDirection { Rightwards, Leftwards, Upwards, Downwards, Clockwise }
 
 /// <summary>A sprite stretched over an element's rectangle, or with none a plain block of colour.</summary>
-public sealed class Image : Graphic, ILayout, IHasContentSize
+public sealed class Image : Graphic, ILayout, IHasContentSize, IShowsArt
 {
     // One unit of an SVG is one of a canvas, and a hundredth of one of the world.
     private const float UnitsPerWorldUnit = 100;
@@ -23,6 +23,8 @@ public sealed class Image : Graphic, ILayout, IHasContentSize
     public Vector2 PreferredSize => (Sprite?.Rect.Size ?? Vector2.Zero) * UnitsPerWorldUnit;
 
     void ILayout.Arrange() => Fit.Apply(this);
+
+    Sprite? IShowsArt.Art => Sprite;
 
     protected internal override void Draw(UIPainter painter)
     {
