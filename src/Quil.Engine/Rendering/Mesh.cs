@@ -28,18 +28,6 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private set; }
 
-    internal MeshPatches Patches
-    {
-        get
-        {
-            patches ??= new();
-            if (arePatchesStale)
-                patches.Rebuild(Vertices, Triangles);
-            arePatchesStale = false;
-            return patches;
-        }
-    }
-
     internal event Action? Changed;
 
     public void SetVertices(ReadOnlySpan<Vector3> points)
@@ -71,6 +59,15 @@ public sealed class Mesh : Asset
         SetColors([]);
         SetSway([]);
         SetVertices([]);
+    }
+
+    internal MeshPatches CutIntoPatches()
+    {
+        patches ??= new();
+        if (arePatchesStale)
+            patches.Rebuild(Vertices, Triangles);
+        arePatchesStale = false;
+        return patches;
     }
 
     protected internal override void Read(ContentNode node, ContentReader reader)

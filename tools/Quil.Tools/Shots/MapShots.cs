@@ -2,6 +2,7 @@ using System.Numerics;
 using Quil.Engine;
 using Quil.Engine.Assets;
 using Quil.Engine.Desktop;
+using Quil.Engine.Input;
 using Quil.Engine.Mathematics;
 using Quil.Engine.Rendering;
 using Quil.Engine.Scenes;
@@ -17,6 +18,7 @@ internal sealed class MapShots : IDisposable
 {
     private const float LongestCinematic = 120;
     private const float SettlingSeconds = 0.5f;
+    private const float LessonSeconds = 2;
     private const int SheetColumns = 4;
     private const int CellWidth = 480;
     private const int CellHeight = 270;
@@ -79,11 +81,24 @@ internal sealed class MapShots : IDisposable
         return CameraMovingStateSystem.PathPoint(points, Maths.InverseLerp(points[0].X, points[^1].X, x)) with { X = x };
     }
 
+    /// <summary>It darkens the map until the player has moved.</summary>
+    private void GetPastTheFirstLesson()
+    {
+        game.Wait(LessonSeconds);
+        InputDevices.Keyboard.Press(Key.Right);
+        game.Wait(SettlingSeconds);
+        InputDevices.Keyboard.Release(Key.Right);
+        game.Wait(LessonSeconds);
+    }
+
     private void LookAt(float x)
     {
         var camera = game.Contexts.game.cameraEntity ?? throw new ContentException("The map has no camera.");
         if (camera.hasCameraTarget)
+        {
+            GetPastTheFirstLesson();
             camera.RemoveCameraTarget();
+        }
         camera.ReplacePosition(ViewpointAt(x));
         foreach (var range in game.Contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.XRange, GameMatcher.TargetSceneObject)).GetEntities())
             range.targetSceneObject.SceneObject.Active = x >= range.xRange.Start && x <= range.xRange.End;

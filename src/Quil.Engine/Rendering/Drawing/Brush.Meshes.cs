@@ -7,7 +7,7 @@ public sealed partial class Brush
     /// <summary>The patches of a mesh that are in view.</summary>
     internal void Mesh(Mesh mesh, ReadOnlySpan<Vector2> sway, in Matrix4x4 pose, Color color, bool smoothEdges)
     {
-        var patches = mesh.Patches;
+        var patches = mesh.CutIntoPatches();
         foreach (var patch in patches.All)
         {
             if (!View.Overlaps(patch.Bounds.Transformed(pose)))

@@ -41,7 +41,7 @@ internal sealed class Compositor
         if (Device is null)
             return;
         if (hasNewScene)
-            Atlas.Prepare([.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()]);
+            PrepareScenes();
         hasNewScene = false;
 
         PictureCount++;
@@ -57,6 +57,14 @@ internal sealed class Compositor
         brush.Load(DefaultMaterial, ShaderFeatures.None);
         Overlay?.Invoke(brush);
         Device.Draw(List);
+    }
+
+    /// <summary>Does now what would otherwise cause a hitch as each thing first came into view.</summary>
+    private void PrepareScenes()
+    {
+        Atlas.Prepare([.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()]);
+        foreach (var renderer in Stage.FindAll<MeshRenderer>(includeInactive: true))
+            renderer.Mesh?.CutIntoPatches();
     }
 
     private static int CompareForDrawing(IndexEntry a, IndexEntry b)
