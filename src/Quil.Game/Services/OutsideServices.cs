@@ -78,6 +78,21 @@ public static class OutsideServices
             await Frames.Until(() => !isBusy() || Clock.RealTime >= end);
     }
 
+    /// <summary>Makes a call from within a frame, the rest of which must run even if the service throws.</summary>
+    public static bool TryCall(Action call)
+    {
+        try
+        {
+            call();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
     /// <summary>Runs a step that the game can do without.</summary>
     public static async Task Attempt(Func<Task> step)
     {

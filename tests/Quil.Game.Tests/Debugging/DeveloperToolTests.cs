@@ -50,7 +50,10 @@ public sealed class DeveloperToolTests : IDisposable
         bool Generate() => UnusedCodeStripper.Generate(
             new()
             {
-                NameSpace = space, TypeName = "T", AbsolutePath = path, EmitEditorOnlyFields = keepsRest,
+                NameSpace = space,
+                TypeName = "T",
+                AbsolutePath = path,
+                EmitEditorOnlyFields = keepsRest,
                 SourceFileFilter = keepsRest ? null : "Use",
                 Codes = [.. "CAB".Select(name => new UnusedCodeHelper { Line = $"int {name};", SearchKey = $"{name}", SortKey = $"{name}" })],
             },

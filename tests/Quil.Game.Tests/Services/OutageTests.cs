@@ -58,7 +58,7 @@ public sealed class OutageTests
     }
 
     [Fact]
-    public void Services_that_break_in_play_cost_neither_the_next_map_nor_an_achievement()
+    public void Services_that_break_in_play_hold_up_neither_the_frame_nor_the_next_map()
     {
         var phone = new Phone();
         using var game = phone.Start(map: 0).ExpectError(Broken);
@@ -67,11 +67,10 @@ public sealed class OutageTests
             service.IsBroken = true;
 
         game.Contexts.game.CreateEntity().isMapFinished = true;
+        game.Step();
+        Assert.True(AchievementSync.Find(game.Contexts.profile, AchievementConstants.ID_LEVEL_TUTORIAL)!.hasAchievementEarnDate);
         game.Until(() => game.Map == 1).For(1);
         Assert.Equal(1, Common.GetMapEntity(1)!.mapAttemptAllTime.Count);
-
-        game.Relaunch(map: 1);
-        Assert.True(AchievementSync.Find(game.Contexts.profile, AchievementConstants.ID_LEVEL_TUTORIAL)!.hasAchievementEarnDate);
     }
 
     [Fact]

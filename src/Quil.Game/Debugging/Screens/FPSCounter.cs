@@ -17,10 +17,10 @@ public sealed class FPSCounter : Behaviour
         frameRange = Math.Max(frameRange, 1);
         if (rates.Length != frameRange)
             (rates, next) = (new int[frameRange], 0);
-        if (Clock.UnscaledDelta <= 0)
+        if (Clock.RealDelta <= 0)
             return;
 
-        rates[next] = (int)(1 / Clock.UnscaledDelta);
+        rates[next] = (int)(1 / Clock.RealDelta);
         next = (next + 1) % frameRange;
         (AverageFPS, HighestFPS, LowestFPS) = ((int)rates.Average(), rates.Max(), rates.Min());
     }

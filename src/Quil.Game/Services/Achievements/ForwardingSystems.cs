@@ -45,11 +45,19 @@ public sealed class ForwardAchievementToNativePluginSytem(Contexts contexts) : F
 /// <summary>Once a run, as soon as the player is signed in, reports again what the games service never confirmed.</summary>
 public sealed class ResendUnsyncedAchievementsSystem(Contexts contexts) : IExecuteSystem
 {
+    private Action? resend;
     private bool done;
 
     public void Execute()
     {
-        if (done || GameCenterService.Instance?.IsAuthenticated != true)
+        // A service that can't even say who is signed in is not asked again in every frame.
+        if (!done && !OutsideServices.TryCall(resend ??= ResendIfSignedIn))
+            done = true;
+    }
+
+    private void ResendIfSignedIn()
+    {
+        if (GameCenterService.Instance?.IsAuthenticated != true)
             return;
         done = true;
 

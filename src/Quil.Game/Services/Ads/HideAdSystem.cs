@@ -12,7 +12,7 @@ public sealed class HideAdSystem(Contexts contexts) : ReactiveSystem<AdEntity>(c
     {
         foreach (var banner in entities)
         {
-            AdMediationService.Instance.HideBanner(ShowAdSystem.BannerPlacementId);
+            OutsideServices.TryCall(static () => AdMediationService.Instance.HideBanner(ShowAdSystem.BannerPlacementId));
             banner.isShow &= !banner.isHide;
         }
     }

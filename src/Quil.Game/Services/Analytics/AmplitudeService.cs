@@ -47,7 +47,7 @@ public static class AmplitudeService
     public static void TrackEvent(string eventName, Dictionary<string, object>? properties = null)
     {
         if (Client is { } client)
-            client.LogEvent(eventName, properties);
+            OutsideServices.TryCall(() => client.LogEvent(eventName, properties));
         else if (Runtime.Find<IAmplitude>() is not null)
             Engine.Log.Warning($"{Tag}TrackEvent('{eventName}') ignored — service not initialized.");
     }

@@ -23,11 +23,12 @@ public static class GameAnalyticsService
         Runtime.Find<IAdMediation>()?.ImpressionDataReady += OnImpressionDataReady;
     }
 
-    public static void TrackProgression(ProgressionStatus status, string mode, int map, Dictionary<string, object> fields)
-    {
-        if (Sdk is { IsInitialized: true } sdk)
-            sdk.SendProgression(status, mode, $"Level_{map}", new(fields));
-    }
+    public static void TrackProgression(ProgressionStatus status, string mode, int map, Dictionary<string, object> fields) =>
+        OutsideServices.TryCall(() =>
+        {
+            if (Sdk is { IsInitialized: true } sdk)
+                sdk.SendProgression(status, mode, $"Level_{map}", new(fields));
+        });
 
     public static AnalyticsAdType MapAdType(string? adFormat) =>
         adFormat?.Contains("Reward", StringComparison.OrdinalIgnoreCase) == true ? AnalyticsAdType.RewardedVideo

@@ -14,7 +14,7 @@ internal static class LevelReports
         var mode = Common.GetCurrentGameModeType().ToString();
         var (allTime, today) = Attempts(Common.GetMapEntity(map));
 
-        Runtime.Find<IFirebase>()?.LogEvent("level_start", new() { ["level_name"] = map.ToStringFast() });
+        LogEvent("level_start", new() { ["level_name"] = map.ToStringFast() });
         GameAnalyticsService.TrackProgression(ProgressionStatus.Start, mode, map, new() { ["StartCheckpoint"] = checkpoint + 1 });
         AmplitudeService.TrackEvent("Level", new()
         {
@@ -46,7 +46,7 @@ internal static class LevelReports
         properties["CurrentLevelTime"] = (int)current;
         properties["TotalLevelTime"] = (int)total;
 
-        Runtime.Find<IFirebase>()?.LogEvent("level_end", new() { ["level_name"] = map.ToStringFast(), ["success"] = isComplete ? "1" : "0" });
+        LogEvent("level_end", new() { ["level_name"] = map.ToStringFast(), ["success"] = isComplete ? "1" : "0" });
         GameAnalyticsService.TrackProgression(isComplete ? ProgressionStatus.Complete : ProgressionStatus.Fail, mode, map, properties);
         properties["LevelID"] = map;
         properties["LevelType"] = mode;
@@ -54,4 +54,7 @@ internal static class LevelReports
         AmplitudeService.TrackEvent("Level", properties);
         return total;
     }
+
+    private static void LogEvent(string name, Dictionary<string, object> parameters) =>
+        OutsideServices.TryCall(() => Runtime.Find<IFirebase>()?.LogEvent(name, parameters));
 }

@@ -8,6 +8,6 @@ public sealed class TrackCreatedAtVersionSystem(Contexts contexts) : ReactiveSys
 
     protected override bool Filter(ProfileEntity entity) => entity.hasCreatedAtVersion;
 
-    protected override void Execute(List<ProfileEntity> entities) =>
-        AmplitudeService.SetUserProperty("created_at_version", entities[^1].createdAtVersion.VersionNumber);
+    protected override void Execute(List<ProfileEntity> entities) => OutsideServices.TryCall(
+        () => AmplitudeService.SetUserProperty("created_at_version", entities[^1].createdAtVersion.VersionNumber));
 }

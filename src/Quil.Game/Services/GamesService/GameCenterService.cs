@@ -26,9 +26,7 @@ public sealed class GameCenterService : CatalogAsset<GameCenterService>, IGameCe
 
     public void ReportProgress(string id, float progress, Action<bool>? callback)
     {
-        if (Service is { } service)
-            service.ReportProgress(id, progress, callback);
-        else
+        if (Service is not { } service || !OutsideServices.TryCall(() => service.ReportProgress(id, progress, callback)))
             callback?.Invoke(false);
     }
 
