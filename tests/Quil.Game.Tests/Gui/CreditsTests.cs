@@ -21,8 +21,7 @@ public sealed class CreditsTests
         game.For(1).ClickAt(new(50, 50));
         Continue(game);
 
-        Roll(game).Hold(Key.Escape).For(release == ReleaseConfigurationEnum.PC ? 3 : 0).For(0.1f);
-        game.Hold(Key.Space).For(1.9f).For(0.1f).Hold(Key.Space).For(1.9f).For(0.1f);
+        Roll(game).Hold(Key.Space).For(1.9f).For(0.1f).Hold(Key.Space).For(1.9f).For(0.1f);
         Assert.False(Message.IsOpen);
         game.Hold(Key.Space).For(3);
         Assert.Equal(("Congratulations", true), (Message.Label.Text, Message.IsOpen));

@@ -61,18 +61,16 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void EachPressOfThePhonesBackKeyOpensOrClosesTheQuitQuestion()
+    public void ThePhonesBackKeyAsksBeforeQuitting()
     {
         using var game = GuiMap.Start(release: ReleaseConfigurationEnum.Mobile);
         var question = Stage.Find<AndroidBackGUI>(includeInactive: true)!;
-        foreach (var open in new[] { true, false, true })
-        {
-            game.Hold(Key.Escape).For(0.5f).For(0.5f);
-            Assert.Equal(open, question.IsOpen);
-        }
+        game.Hold(Key.Escape).For(0.5f);
+        Assert.Equal((1, question.NoButton), (game.OpenPanels, Selected));
+        game.Tap(Key.Enter);
+        Assert.Equal((0, false), (game.OpenPanels, game.Runtime.QuitRequested));
 
-        Assert.Same(question.NoButton, Selected);
-        game.ClickOn(question.YesButton);
+        game.Hold(Key.Escape).For(0.5f).ClickOn(question.YesButton);
         Assert.True(game.Runtime.QuitRequested);
     }
 

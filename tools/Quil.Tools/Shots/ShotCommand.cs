@@ -7,10 +7,14 @@ namespace Quil.Tools.Shots;
 /// <summary>The <c>shot</c> command: saves a picture from the real renderer.</summary>
 public static class ShotCommand
 {
+    private const float SecondsToAppear = 1.5f;
+
     private static readonly Option<int?> Map = new("--map") { Description = "A map, as it starts." };
     private static readonly Option<float?> X = new("--x") { Description = "With --map: the view at this x." };
     private static readonly Option<bool> Sheet = new("--sheet") { Description = "With --map: all of it, a screen at a time." };
     private static readonly Option<string> Screen = new("--screen") { Description = "A screen, such as splash, pause or options." };
+    private static readonly Option<string> Language = new("--language") { Description = "With --screen: a code such as ja." };
+    private static readonly Option<float?> After = new("--after") { Description = "With --screen: seconds after it opens." };
     private static readonly Option<string> Template = new("--template") { Description = "A template, posed by its clips." };
     private static readonly Option<string> Clip = new("--clip") { Description = "With --template: only this clip, in more poses." };
     private static readonly Option<string> Art = new("--art") { Description = "Sprites by name, such as 'wild/oak-*,farm/*'." };
@@ -18,7 +22,7 @@ public static class ShotCommand
 
     public static Command Create()
     {
-        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Template, Clip, Art, Out };
+        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Language, After, Template, Clip, Art, Out };
         command.Validators.Add(given =>
         {
             if (new Option[] { Map, Screen, Template, Art }.Count(subject => given.GetResult(subject) is not null) != 1)
@@ -44,7 +48,7 @@ public static class ShotCommand
             if (parsed.GetValue(Template) is { } template)
                 return TemplatePreview.Save(template, parsed.GetValue(Clip), path);
             if (parsed.GetValue(Screen) is { } screen)
-                return ScreenShot.Save(screen, path);
+                return ScreenShot.Save(screen, parsed.GetValue(Language), parsed.GetValue(After) ?? SecondsToAppear, path);
 
             using var shots = new MapShots(parsed.GetValue(Map)!.Value);
             if (parsed.GetValue(Sheet))

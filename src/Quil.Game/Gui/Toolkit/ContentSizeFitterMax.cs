@@ -10,9 +10,10 @@ public sealed class ContentSizeFitterMax : Behaviour, ILayout
 
     public enum FitMode { Unconstrained, MinSize, PreferredSize }
 
-    // The width first, since wrapped text's height depends on it.
     public void Arrange()
     {
+        // Text wraps to the room that it has, and so must be offered all of it before it is measured.
+        this.UIRect.Width = horizontalFit == FitMode.PreferredSize ? maxWidth : float.MaxValue;
         this.UIRect.Width = Measure(axis: 0, horizontalFit, maxWidth);
         this.UIRect.Height = Measure(axis: 1, verticalFit, maxHeight);
     }
