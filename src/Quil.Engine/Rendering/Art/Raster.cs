@@ -19,10 +19,10 @@ internal sealed class Raster
         (Width, Height) = (Padded(file.Extent.Width * density), Padded(file.Extent.Height * density));
         Area = new(file.Extent.Min - new Vector2(Margin / density), new Vector2(Width, Height) / density);
 
-        var texels = Rasteriser.Draw(file, Area, Width, Height);
+        using var drawn = Rasteriser.Draw(file, Area, Width, Height);
         var mask = new byte[Width * Height];
-        Format = ExtractAlpha(texels, mask) ? TextureFormat.Mask : TextureFormat.Color;
-        Levels[0] = Format == TextureFormat.Mask ? mask : texels;
+        Format = ExtractAlpha(drawn.GetPixelSpan(), mask) ? TextureFormat.Mask : TextureFormat.Color;
+        Levels[0] = Format == TextureFormat.Mask ? mask : drawn.Bytes;
         for (var level = 1; level < LevelCount; level++)
             Levels[level] = Halved(Levels[level - 1], Width >> level, Height >> level, (int)Format);
         Outline = Trace(mask);
@@ -42,9 +42,9 @@ internal sealed class Raster
     private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
 
     /// <summary>Copies out the alpha, and tells whether the drawing is white throughout.</summary>
-    private static bool ExtractAlpha(byte[] texels, byte[] mask)
+    private static bool ExtractAlpha(ReadOnlySpan<byte> texels, byte[] mask)
     {
-        var colors = MemoryMarshal.Cast<byte, Color32>(texels.AsSpan());
+        var colors = MemoryMarshal.Cast<byte, Color32>(texels);
         var isWhite = true;
         for (var i = 0; i < mask.Length; i++)
         {

@@ -7,34 +7,35 @@ namespace Quil.Engine.Rendering;
 internal static class Rasteriser
 {
     /// <summary>Exactly the file's own rectangle, so that it repeats without a seam.</summary>
-    public static byte[] Tile(ArtFile file, int width, int height) => Draw(file, file.Rect, width, height);
-
-    /// <summary>A rectangle of the file's space as premultiplied colour.</summary>
-    public static unsafe byte[] Draw(ArtFile file, Rect area, int width, int height)
+    public static byte[] Tile(ArtFile file, int width, int height)
     {
-        var texels = new byte[width * height * (int)TextureFormat.Color];
-        fixed (byte* memory = texels)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)memory);
-            var canvas = surface.Canvas;
-            canvas.Scale(width / area.Width, height / area.Height);
-            canvas.Translate(-area.X, -area.Y);
+        using var bitmap = Draw(file, file.Rect, width, height);
+        return bitmap.Bytes;
+    }
 
-            using var blur = file.Blur > 0 ? SKImageFilter.CreateBlur(file.Blur, file.Blur) : null;
-            using var blurred = new SKPaint { ImageFilter = blur };
-            if (blur is not null)
-                canvas.SaveLayer(blurred);
+    /// <summary>A rectangle of the file's space as premultiplied colour, in memory that is freed as soon as it is disposed.</summary>
+    public static SKBitmap Draw(ArtFile file, Rect area, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / area.Width, height / area.Height);
+        canvas.Translate(-area.X, -area.Y);
 
-            // Both kinds of file are drawn into the unit square, top down.
-            canvas.Translate(file.Rect.X, file.Rect.YMax);
-            canvas.Scale(file.Rect.Width, -file.Rect.Height);
-            if (file.IsSvg)
-                DrawSvg(canvas, file);
-            else
-                DrawBitmap(canvas, file);
-            canvas.RestoreToCount(1);
-        }
-        return texels;
+        using var blur = file.Blur > 0 ? SKImageFilter.CreateBlur(file.Blur, file.Blur) : null;
+        using var blurred = new SKPaint { ImageFilter = blur };
+        if (blur is not null)
+            canvas.SaveLayer(blurred);
+
+        // Both kinds of file are drawn into the unit square, top down.
+        canvas.Translate(file.Rect.X, file.Rect.YMax);
+        canvas.Scale(file.Rect.Width, -file.Rect.Height);
+        if (file.IsSvg)
+            DrawSvg(canvas, file);
+        else
+            DrawBitmap(canvas, file);
+        canvas.RestoreToCount(1);
+        return bitmap;
     }
 
     private static void DrawSvg(SKCanvas canvas, ArtFile file)
