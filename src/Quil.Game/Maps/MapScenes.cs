@@ -8,7 +8,9 @@ public sealed class MapScenes : ISceneSource
     /// <summary>The indices of the maps that there are files for.</summary>
     public static IEnumerable<int> Indices => Content.Folder.List("maps", ".yaml").Select(int.Parse);
 
-    public IEnumerable<string> Names => Indices.Select(index => Prefix + index);
+    public IEnumerable<string> Names => Indices.Select(NameOf);
+
+    public static string NameOf(int index) => Prefix + index;
 
     public static MapFile Read(int index) => Content.Folder.Read($"maps/{index:00}.yaml").As<MapFile>();
 

@@ -6,6 +6,7 @@ using Quil.Engine.Scenes;
 using Quil.Engine.UI;
 using Quil.Game.Data;
 using Quil.Game.Gui;
+using Quil.Game.Maps;
 using Quil.Game.Model;
 
 namespace Quil.Tools.Checking;
@@ -28,11 +29,21 @@ public sealed class ContentCheck
         check.Texts();
         foreach (var name in Templates.Names)
             check.Attempt($"templates/{name}.yaml", () => Templates.Load(name));
-        Stage.AddSource(new Game.Maps.MapScenes());
-        foreach (var name in Stage.SceneNames)
-            check.Attempt(name, () => Stage.Build(name));
+        check.Scenes();
         Runtime.Current.Logged -= check.Hear;
         return check;
+    }
+
+    private void Scenes()
+    {
+        Stage.AddSource(new MapScenes());
+        var built = new Dictionary<string, Scene>();
+        foreach (var name in Stage.SceneNames)
+            Attempt(name, () => built[name] = Stage.Build(name));
+
+        var maps = MapScenes.Indices.Where(index => built.ContainsKey(MapScenes.NameOf(index)));
+        Attempt("settings/AchievementDatabase.yaml",
+            () => Faults.UnionWith(AchievementCheck.Faults(maps.ToDictionary(index => index, index => built[MapScenes.NameOf(index)]))));
     }
 
     private void Kinds()

@@ -3,7 +3,7 @@ namespace Quil.Game.Services;
 /// <summary>Earned by the third dead rat of one attempt.</summary>
 public sealed class RatAchievementSystem(Contexts contexts) : IExecuteSystem
 {
-    private const int RequiredRats = 3;
+    public const int RequiredRats = 3;
 
     private readonly AchievementGroup achievements = new(contexts, AchievementConstants.GROUP_RAT);
     private readonly ICollector<GameEntity> deaths = contexts.game.CreateCollector(GameMatcher.Dead);
