@@ -13,5 +13,6 @@ public static partial class Common
     }
 
     public static void ShowOutOfLivesWarning() =>
-        MessageUtility.ShowNotice(LocalizationKeys.out_of_lives.GetLocalizedString(), LocalizationKeys.all_lives_lost.GetLocalizedString());
+        MessageUtility.ShowNotice(
+            LocalizationKeys.out_of_lives.GetLocalizedString(), LocalizationKeys.all_lives_lost.GetLocalizedString());
 }

@@ -5,5 +5,6 @@ public abstract class DeathReactiveSystem(Contexts contexts) : ReactiveSystem<Ga
 {
     protected MetaContext Meta => contexts.meta;
 
-    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Dead);
+    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Dead);
 }

@@ -33,12 +33,13 @@ public sealed class DeveloperToolTests : IDisposable
         Directory.Delete(path);
         Logger.Warn("x");
         Logger.Log("y");
-        Assert.Matches(@"^\[Logger\] Log initialized at .+\n[\d:]{8} - \[WARN\] x\n[\d:]{8} - \[LOG\] y\n$", File.ReadAllText(path));
+        Assert.Matches(
+            @"^\[Logger\] Log initialized at .+\n[\d:]{8} - \[WARN\] x\n[\d:]{8} - \[LOG\] y\n$", File.ReadAllText(path));
     }
 
     [Theory]
-    [InlineData("Use(B, C)", "N", true, "#if HOST_EDITOR|#define NO_STRIP|#endif||namespace N|{||    public partial class T|    {||"
-        + "        int B;|        int C;||#if NO_STRIP|        int A;|#endif||    }|}|")]
+    [InlineData("Use(B, C)", "N", true, "#if HOST_EDITOR|#define NO_STRIP|#endif||namespace N|{||"
+        + "    public partial class T|    {||        int B;|        int C;||#if NO_STRIP|        int A;|#endif||    }|}|")]
     [InlineData("Use()", "", true, "#if HOST_EDITOR|#define NO_STRIP|#endif||#if NO_STRIP|public partial class T|{||"
         + "    int A;|    int B;|    int C;||}|#endif")]
     [InlineData("Use(C)", "", false, "public partial class T|{||    int C;||}|")]
@@ -47,6 +48,7 @@ public sealed class DeveloperToolTests : IDisposable
     {
         File.WriteAllText(Path.Combine(Folder, "Source.cs"), source);
         var path = Path.Combine(Folder, "Generated.cs");
+        UnusedCodeHelper Field(string name) => new() { Line = $"int {name};", SearchKey = name, SortKey = name };
         bool Generate() => UnusedCodeStripper.Generate(
             new()
             {
@@ -55,7 +57,7 @@ public sealed class DeveloperToolTests : IDisposable
                 AbsolutePath = path,
                 EmitEditorOnlyFields = keepsRest,
                 SourceFileFilter = keepsRest ? null : "Use",
-                Codes = [.. "CAB".Select(name => new UnusedCodeHelper { Line = $"int {name};", SearchKey = $"{name}", SortKey = $"{name}" })],
+                Codes = [Field("C"), Field("A"), Field("B")],
             },
             SourceFileAnalyzer.FindUnder(Folder));
 

@@ -95,7 +95,8 @@ internal sealed record AchievementScene(int Map, Action<TestGame> Deed, params s
     private static AchievementScene Crossing(int map, int group) =>
         new(map, Fly, $"template: level/achievement, at: 1, AchievementTrigger: {{ AchievementGroupId: {group} }}");
 
-    private static void Kill(TestGame game, IMatcher<GameEntity> victims) => Array.ForEach(game.All(victims), victim => victim.isDead = true);
+    private static void Kill(TestGame game, IMatcher<GameEntity> victims) =>
+        Array.ForEach(game.All(victims), victim => victim.isDead = true);
 
     private static void Graze(TestGame game)
     {

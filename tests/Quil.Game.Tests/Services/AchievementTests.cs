@@ -45,7 +45,8 @@ public sealed class AchievementTests
             using var runtime = new TestRuntime(scene.Files);
             Stage.AddSource(new MapScenes());
             var (full, empty) = (Stage.Build($"BakedLevel{scene.Map}"), Stage.Build($"BakedLevel{scene.Map + 1}"));
-            bool IsMissed(Dictionary<int, Scene> maps) => AchievementCheck.Faults(maps).Any(fault => fault.Contains($"group {group} "));
+            bool IsMissed(Dictionary<int, Scene> maps) =>
+                AchievementCheck.Faults(maps).Any(fault => fault.Contains($"group {group} "));
 
             Assert.True(IsMissed(new() { [scene.Map] = empty }), $"{group} is nowhere");
             Assert.False(IsMissed(new() { [scene.Map] = empty, [99] = full }), $"{group} is in another map");
@@ -71,6 +72,18 @@ public sealed class AchievementTests
             game.Contexts.game.CreateEntity().AddPlayedAudio(WindmillAchievementSystem.BirdSoundId);
         game.Step(2);
         Assert.False(IsEarned(game, GROUP_WINDMILL) || IsEarned(game, GROUP_RAT));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(99, true)]
+    public void A_feast_left_unfinished_counts_only_if_the_player_is_full(int percentFull, bool isEarned)
+    {
+        using var game = AchievementScene.OfGroup[GROUP_FEEDING_TIME].Start();
+        game.Player.ReplaceHealth(game.Player.maxHealth.MaxHealth * percentFull / 100);
+        var first = game.Named("A");
+        game.Hold(Key.Right).Until(() => first.isDead || !first.isEnabled).Step(3);
+        Assert.Equal(isEarned, IsEarned(game, GROUP_FEEDING_TIME));
     }
 
     [Fact]
@@ -130,5 +143,6 @@ public sealed class AchievementTests
 
     private static bool IsEarned(TestGame game, int group) => Records(game, group).Any(record => record.isAchievementEarned);
 
-    private static long[] Dates(TestGame game, int group) => [.. Records(game, group).Select(record => record.achievementEarnDate.UtcTick)];
+    private static long[] Dates(TestGame game, int group) =>
+        [.. Records(game, group).Select(record => record.achievementEarnDate.UtcTick)];
 }

@@ -31,7 +31,8 @@ public sealed class AnalyticsTests
             Reports(phone.Backend, "LogEvent").Where(report => report.Contains("level_name=1")));
         Assert.Equal(
             [ProgressionStatus.Start, ProgressionStatus.Fail, ProgressionStatus.Start, ProgressionStatus.Complete],
-            phone.Progression.CallsOf("SendProgression").Where(call => call.Arguments[2] is "Level_1").Select(call => call.Arguments[0]));
+            phone.Progression.CallsOf("SendProgression")
+                .Where(call => call.Arguments[2] is "Level_1").Select(call => call.Arguments[0]));
 
         game.Relaunch(map: 1);
         game.Step();
@@ -47,7 +48,8 @@ public sealed class AnalyticsTests
         phone.Ads.Raise("ImpressionDataReady", new AdImpression("REWARDED_banner", "net", null, "unit", null));
 
         Assert.Equal("ad_type=REWARDED_banner ad_network=net placement=unit extra=1", Reports(phone.Product, "LogEvent").Last());
-        Assert.Equal([AnalyticsAdType.RewardedVideo, "net", "unit", null], Assert.Single(phone.Progression.CallsOf("SendAdShown")).Arguments);
+        var shown = Assert.Single(phone.Progression.CallsOf("SendAdShown"));
+        Assert.Equal([AnalyticsAdType.RewardedVideo, "net", "unit", null], shown.Arguments);
     }
 
     private static void Die(TestGame game)

@@ -25,7 +25,8 @@ public sealed class GateAndConsentTests
     {
         var phone = new Phone();
         using var game = phone.Start().For(0.1f);
-        phone.Demand(42, (AppUpdateStatus.Canceled, 0), (AppUpdateStatus.Failed, AppUpdateError.UserCanceled), (AppUpdateStatus.Installed, 0));
+        phone.Demand(42,
+            (AppUpdateStatus.Canceled, 0), (AppUpdateStatus.Failed, AppUpdateError.UserCanceled), (AppUpdateStatus.Installed, 0));
         var tap = new TaskCompletionSource();
         var screen = StandIn.Provide<IUpdateRequiredScreen>().Answers("ShowAndWaitForTapAsync", _ => (tap = new()).Task);
 
@@ -44,7 +45,8 @@ public sealed class GateAndConsentTests
         var phone = new Phone();
         using var game = phone.Start();
         var form = new TaskCompletionSource<string?>();
-        phone.Consent.Answers("ShowFormIfRequiredAsync", form.Task).Answers("IsShowingForm", true).Answers("CanRequestAds", false);
+        phone.Consent.Answers("ShowFormIfRequiredAsync", form.Task)
+            .Answers("IsShowingForm", true).Answers("CanRequestAds", false);
         game.For(45);
         Assert.Empty(phone.Ads.Calls);
 

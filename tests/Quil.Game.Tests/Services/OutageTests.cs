@@ -17,12 +17,14 @@ public sealed class OutageTests
         ["backend fails"] = (phone => phone.Backend.Answers("CheckAndFixDependenciesAsync", Refusal), 0, "refused"),
         ["backend throws"] = (phone => phone.Backend.IsBroken = true, 0, Broken),
         ["backend is silent"] = (phone => phone.Backend.Answers("CheckAndFixDependenciesAsync", Silence), 10, "no answer"),
-        ["fetch fails"] = (phone => phone.Backend.Answers("FetchAndActivateConfigAsync", Task.FromException(new IOException())), 0, null),
+        ["fetch fails"] =
+            (phone => phone.Backend.Answers("FetchAndActivateConfigAsync", Task.FromException(new IOException())), 0, null),
         ["fetch is silent"] = (phone => phone.Backend.Answers("FetchAndActivateConfigAsync", Silence), 10, null),
         ["update fails"] = (phone => phone.Demand(42, (AppUpdateStatus.Installed, AppUpdateError.Unknown)), 0, null),
         ["update throws"] = (phone => Outdated(phone).IsBroken = true, 0, null),
         ["update is silent"] = (phone => phone.Demand(42), 300, null),
-        ["store is silent"] = (phone => Outdated(phone).Answers("GetInfoAsync", new TaskCompletionSource<AppUpdateInfo>().Task), 15, null),
+        ["store is silent"] =
+            (phone => Outdated(phone).Answers("GetInfoAsync", new TaskCompletionSource<AppUpdateInfo>().Task), 15, null),
         ["consent fails"] = (phone => phone.Consent.Answers("UpdateAsync", Refusal), 0, null),
         ["consent throws"] = (phone => phone.Consent.IsBroken = true, 0, Broken),
         ["consent is silent"] = (phone => phone.Consent.Answers("UpdateAsync", Silence), 10, null),
@@ -30,13 +32,15 @@ public sealed class OutageTests
         ["progression throws"] = (phone => phone.Progression.IsBroken = true, 0, Broken),
         ["progression is silent"] = (phone => phone.Progression.Does("Initialize", _ => { }), 10, null),
         ["product throws"] = (phone => phone.Product.IsBroken = true, 0, Broken),
-        ["online fails"] = (phone => phone.Online.Answers("InitializeAsync", Task.FromException(new IOException("down"))), 0, "down"),
+        ["online fails"] =
+            (phone => phone.Online.Answers("InitializeAsync", Task.FromException(new IOException("down"))), 0, "down"),
         ["online throws"] = (phone => phone.Online.IsBroken = true, 0, Broken),
         ["online is silent"] = (phone => phone.Online.Answers("InitializeAsync", Silence), 0, null),
         ["ads fail"] = (phone => phone.Ads.Does("Initialize", _ => phone.Ads.Raise("InitFailed")), 10, null),
         ["ads throw"] = (phone => phone.Ads.IsBroken = true, 0, Broken),
         ["ads are silent"] = (phone => phone.Ads.Does("Initialize", _ => { }), 10, null),
-        ["sign-in fails"] = (phone => phone.Social.Does("Authenticate", arguments => ((Action<bool>)arguments[0]!)(false)), 0, null),
+        ["sign-in fails"] =
+            (phone => phone.Social.Does("Authenticate", arguments => ((Action<bool>)arguments[0]!)(false)), 0, null),
         ["sign-in throws"] = (phone => phone.Social.IsBroken = true, 0, Broken),
         ["sign-in is silent"] = (phone => phone.Social.Does("Authenticate", _ => { }), 15, null),
     };
@@ -63,7 +67,7 @@ public sealed class OutageTests
         var phone = new Phone();
         using var game = phone.Start(map: 0).ExpectError(Broken);
         game.WaitForClearScreen();
-        foreach (var service in phone.Made.Select(made => made.Ad).Concat([phone.Backend, phone.Progression, phone.Product, phone.Social]))
+        foreach (var service in new[] { phone.Ad("Banner"), phone.Backend, phone.Progression, phone.Product, phone.Social })
             service.IsBroken = true;
 
         game.Contexts.game.CreateEntity().isMapFinished = true;

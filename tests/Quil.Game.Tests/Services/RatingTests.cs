@@ -26,7 +26,8 @@ public sealed class RatingTests
             RateHelper.TryToFire(wasShown => shown.AddRange(wasShown ? [chance] : []));
 
         Assert.Equal(asked, shown);
-        Assert.Equal(Enumerable.Repeat(Page, button == 0 ? asked.Length : 0), shell.CallsOf("OpenLink").Select(call => call.Arguments[0]));
+        Assert.Equal(
+            Enumerable.Repeat(Page, button == 0 ? asked.Length : 0), shell.CallsOf("OpenLink").Select(call => call.Arguments[0]));
 
         game.Relaunch(map: 0);
         Assert.Equal(asked.Length == 1, RateHelper.Instance.RatedVersion == Product.Version);

@@ -42,7 +42,8 @@ public class StandIn : DispatchProxy
         return null;
     });
 
-    public void Raise(string eventName, params object?[] arguments) => listeners.GetValueOrDefault(eventName)?.DynamicInvoke(arguments);
+    public void Raise(string eventName, params object?[] arguments) =>
+        listeners.GetValueOrDefault(eventName)?.DynamicInvoke(arguments);
 
     public Call[] CallsOf(string member) => [.. Calls.Where(call => call.Name == member)];
 
@@ -58,7 +59,8 @@ public class StandIn : DispatchProxy
         if (args is [Delegate listener] && targetMethod.IsSpecialName)
         {
             var known = listeners.GetValueOrDefault(name);
-            listeners[name] = targetMethod.Name.StartsWith('a') ? Delegate.Combine(known, listener) : Delegate.Remove(known, listener);
+            listeners[name] =
+                targetMethod.Name.StartsWith('a') ? Delegate.Combine(known, listener) : Delegate.Remove(known, listener);
             return null;
         }
 
@@ -71,7 +73,9 @@ public class StandIn : DispatchProxy
 
     private static object? EndlessTask(Type task)
     {
-        var source = task.IsGenericType ? typeof(TaskCompletionSource<>).MakeGenericType(task.GenericTypeArguments) : typeof(TaskCompletionSource);
+        var source = task.IsGenericType
+            ? typeof(TaskCompletionSource<>).MakeGenericType(task.GenericTypeArguments)
+            : typeof(TaskCompletionSource);
         return source.GetProperty(nameof(Task))!.GetValue(Activator.CreateInstance(source));
     }
 

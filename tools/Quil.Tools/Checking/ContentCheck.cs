@@ -41,9 +41,9 @@ public sealed class ContentCheck
         foreach (var name in Stage.SceneNames)
             Attempt(name, () => built[name] = Stage.Build(name));
 
-        var maps = MapScenes.Indices.Where(index => built.ContainsKey(MapScenes.NameOf(index)));
-        Attempt("settings/AchievementDatabase.yaml",
-            () => Faults.UnionWith(AchievementCheck.Faults(maps.ToDictionary(index => index, index => built[MapScenes.NameOf(index)]))));
+        var maps = MapScenes.Indices.Where(index => built.ContainsKey(MapScenes.NameOf(index)))
+            .ToDictionary(index => index, index => built[MapScenes.NameOf(index)]);
+        Attempt("settings/AchievementDatabase.yaml", () => Faults.UnionWith(AchievementCheck.Faults(maps)));
     }
 
     private void Kinds()
@@ -78,7 +78,8 @@ public sealed class ContentCheck
             var file = $"settings/{name}.yaml";
             Attempt(file, () =>
             {
-                var type = Content.Folder.Read(file)["type"] is null ? ContentTypes.Find(name, typeof(DataAsset)) : typeof(DataAsset);
+                var type =
+                    Content.Folder.Read(file)["type"] is null ? ContentTypes.Find(name, typeof(DataAsset)) : typeof(DataAsset);
                 if (type is not null)
                     Content.Load(type, name);
             });

@@ -63,7 +63,8 @@ public sealed class UIPainter
     }
 
     /// <summary>Makes what follows draw in the screen's own space.</summary>
-    internal void PaintOnScreen(Brush target, Color paint) => (brush, color, pose, canvasScale) = (target, paint, Matrix4x4.Identity, 1);
+    internal void PaintOnScreen(Brush target, Color paint) =>
+        (brush, color, pose, canvasScale) = (target, paint, Matrix4x4.Identity, 1);
 
     private Vector3 ToScreen(Vector2 point) => Vector2.Transform(point, pose).WithZ(0);
 

@@ -1,6 +1,7 @@
 namespace Quil.Game.Data;
 
 /// <summary>Puts components that are given as JSON on a placed object's entity.</summary>
+[Debugging.DestroyBeforeBuild]
 public sealed class AddComponentBehaviour : EntityAuthoringBehaviour
 {
     public string SerializedJsonEntity = "";

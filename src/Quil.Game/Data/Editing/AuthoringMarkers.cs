@@ -24,6 +24,7 @@ public sealed class AddCustomizeColorPerMaterialComponent : AuthoringBehaviour
 }
 
 /// <summary>The kind of object from which a scene object was made.</summary>
+[Debugging.DestroyBeforeBuild]
 public sealed class AssetToEntityDescriptor : Behaviour
 {
     public ObjectID ID;

@@ -46,5 +46,6 @@ public sealed class ShaderPropertyEntry : IComparable<ShaderPropertyEntry>
 
     public string GeneratedVariableName => string.IsNullOrEmpty(VariableName) ? $"{ShaderPropertyName}Id" : VariableName;
 
-    public int CompareTo(ShaderPropertyEntry? other) => string.CompareOrdinal(GeneratedVariableName, other?.GeneratedVariableName);
+    public int CompareTo(ShaderPropertyEntry? other) =>
+        string.CompareOrdinal(GeneratedVariableName, other?.GeneratedVariableName);
 }

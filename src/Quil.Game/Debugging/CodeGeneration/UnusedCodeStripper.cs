@@ -29,10 +29,13 @@ public static class UnusedCodeStripper
 
     private const string Guard = $"#if {DEFINE_NO_STRIP}", EndGuard = "#endif", Indent = "    ";
 
-    /// <summary>Says whether the file had to be written. It searches the whole project unless it is given other sources.</summary>
+    /// <summary>
+    /// Says whether the file had to be written. It searches the whole project unless it is given other sources.
+    /// </summary>
     public static bool Generate(UnusedCodeStripperContext context, IEnumerable<SourceFileAnalyzer.FileDescriptor>? sources = null)
     {
-        var searched = (sources ?? SourceFileAnalyzer.SourceFiles).Where(file => file.Text.Contains(context.SourceFileFilter ?? ""));
+        var searched =
+            (sources ?? SourceFileAnalyzer.SourceFiles).Where(file => file.Text.Contains(context.SourceFileFilter ?? ""));
         foreach (var code in context.Codes.Where(code => !code.IsUsed))
             code.IsUsed = SourceFileAnalyzer.IsStringUsedInFile(searched, code.SearchKey, context.AbsolutePath);
 

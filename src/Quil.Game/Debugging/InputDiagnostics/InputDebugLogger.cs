@@ -42,7 +42,8 @@ public static class InputDebugLogger
     public static string BuildSnapshot()
     {
         var (text, devices) = (Current.Text.Clear(), Current.Devices);
-        text.Append($"<b>Active device:</b> {(ActiveDevice is { } active ? $"{active.DisplayName} ({active.TypeName})" : "<none>")}\n");
+        text.Append(
+            $"<b>Active device:</b> {(ActiveDevice is { } active ? $"{active.DisplayName} ({active.TypeName})" : "<none>")}\n");
         text.Append($"<b>Connected devices ({devices.Count}):</b>\n");
         foreach (var (number, device) in devices.Index())
             text.Append($"  {number}. {device.DisplayName}  [{device.TypeName}]\n");

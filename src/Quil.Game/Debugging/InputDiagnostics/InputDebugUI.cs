@@ -1,6 +1,8 @@
 namespace Quil.Game.Debugging;
 
-/// <summary>Lays the reports of the input recorders over the game. Nothing starts it but a call of <see cref="AutoBoot"/>.</summary>
+/// <summary>
+/// Lays the reports of the input recorders over the game. Nothing starts it but a call of <see cref="AutoBoot"/>.
+/// </summary>
 public sealed class InputDebugUI : Behaviour
 {
     public const string RootName = "[InputDebugUI]";

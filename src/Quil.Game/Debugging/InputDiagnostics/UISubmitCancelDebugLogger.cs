@@ -21,7 +21,8 @@ public sealed class UISubmitCancelDebugLogger : Behaviour
 
     [Transient] public IReadOnlyList<string> Entries => newestFirst;
 
-    private static string SelectedName => EventSystem.Current is { } events ? events.Selected?.Name ?? "<null>" : "<no EventSystem>";
+    private static string SelectedName =>
+        EventSystem.Current is { } events ? events.Selected?.Name ?? "<null>" : "<no EventSystem>";
     private string Bindings => $"submit=[{BindingsOf(submitAction)}] cancel=[{BindingsOf(cancelAction)}]";
 
     public static void AutoBoot()

@@ -29,7 +29,10 @@ public sealed class WatchedDevice(object device, string displayName, IReadOnlyLi
         Enum.GetValues<T>().Select(name => Button(JsonNamingPolicy.CamelCase.ConvertName($"{name}"), () => device[name].IsHeld));
 
     private static WatchedControl[] AxesOf(string stick, Func<Vector2> read) =>
-        [new($"{stick}/x", ControlKind.Axis, () => new(read().X, 0)), new($"{stick}/y", ControlKind.Axis, () => new(read().Y, 0))];
+    [
+        new($"{stick}/x", ControlKind.Axis, () => new(read().X, 0)),
+        new($"{stick}/y", ControlKind.Axis, () => new(read().Y, 0)),
+    ];
 
     private static WatchedControl Button(string name, Func<bool> isHeld) =>
         new(name, ControlKind.Button, () => isHeld() ? Vector2.UnitX : Vector2.Zero);

@@ -21,13 +21,15 @@ public interface IInputScenario
 }
 
 /// <summary>A scenario whose actions, if it has any, are the maps of InputPerfActions that begin with its id.</summary>
-public abstract class InputScenario(string id, string displayName, params (string Label, string Marker)[] variants) : IInputScenario
+public abstract class InputScenario(string id, string displayName, params (string Label, string Marker)[] variants)
+    : IInputScenario
 {
     private readonly string[] markers = [.. variants.Select((variant, i) => $"InputPerf.{id}{(char)('a' + i)}_{variant.Marker}")];
 
     public string Id => id;
     public string DisplayName => displayName;
-    public IReadOnlyList<string> VariantLabels { get; } = [.. variants.Select((variant, i) => $"{(char)('A' + i)}: {variant.Label}")];
+    public IReadOnlyList<string> VariantLabels { get; } =
+        [.. variants.Select((variant, i) => $"{(char)('A' + i)}: {variant.Label}")];
     public int VariantIndex { get; set; }
     public bool IsAvailable => UnavailableReason is null;
     public virtual string? UnavailableReason => null;

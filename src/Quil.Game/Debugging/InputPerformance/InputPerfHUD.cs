@@ -24,7 +24,8 @@ public sealed class InputPerfHUD : Behaviour
         foreach (var (index, scenario) in controller.Scenarios.Index())
         {
             var button = scenarioButtonTemplate.Clone(scenarioListContent);
-            button.GetInChildren<TextLabel>()!.Text = $"{scenario.Id} — {scenario.DisplayName}{(scenario.IsAvailable ? "" : " [N/A]")}";
+            button.GetInChildren<TextLabel>()!.Text =
+                $"{scenario.Id} — {scenario.DisplayName}{(scenario.IsAvailable ? "" : " [N/A]")}";
             button.Get<Button>()!.Clicked += () => controller.SelectScenario(index);
             buttons.Add((scenario, button.Get<Image>()!));
         }

@@ -4,7 +4,8 @@ namespace Quil.Game.Services;
 public static class AchievementSync
 {
     public static ProfileEntity? Find(ProfileContext context, int achievementId) =>
-        Array.Find(context.GetGroup(ProfileMatcher.AchievementId).GetEntities(), record => record.achievementId.Id == achievementId);
+        Array.Find(
+            context.GetGroup(ProfileMatcher.AchievementId).GetEntities(), record => record.achievementId.Id == achievementId);
 
     public static void OnReported(ProfileContext context, int achievementId, bool isSuccess)
     {

@@ -7,7 +7,8 @@ public abstract class MapAchievementSystem(Contexts contexts, int map, int group
 {
     private readonly AchievementGroup achievements = new(contexts, group);
 
-    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.MapFinished);
+    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.MapFinished);
 
     protected sealed override void OnTrigger()
     {
@@ -16,7 +17,8 @@ public abstract class MapAchievementSystem(Contexts contexts, int map, int group
     }
 }
 
-public sealed class FinishFirstLevelAchievementSystem(Contexts contexts) : MapAchievementSystem(contexts, map: 0, GROUP_LEVEL_TUTORIAL);
+public sealed class FinishFirstLevelAchievementSystem(Contexts contexts)
+    : MapAchievementSystem(contexts, map: 0, GROUP_LEVEL_TUTORIAL);
 
 public sealed class Level13FinishAchievementSystem(Contexts contexts) : MapAchievementSystem(contexts, map: 13, GROUP_LEVEL_13);
 
@@ -27,7 +29,8 @@ public abstract class OutroAchievementSystem(Contexts contexts, int group) : Rea
 
     protected virtual bool IsDeserved => true;
 
-    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Active);
+    protected sealed override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Active);
 
     protected sealed override bool Filter(GameEntity entity) =>
         entity is { isCinematic: true, isActive: true, hasCinematicType: true, cinematicType.Type: CinematicEnumType.Outro };
@@ -41,7 +44,9 @@ public abstract class OutroAchievementSystem(Contexts contexts, int group) : Rea
 
 public sealed class FinishLastLevelAchievementSystem(Contexts contexts) : OutroAchievementSystem(contexts, GROUP_LEVEL_LAST);
 
-public sealed class FinishHardModeAchievementSystem(Contexts contexts) : OutroAchievementSystem(contexts, GROUP_HARD_MODE_COMPLETION)
+public sealed class FinishHardModeAchievementSystem(Contexts contexts)
+    : OutroAchievementSystem(contexts, GROUP_HARD_MODE_COMPLETION)
 {
-    protected override bool IsDeserved => Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard && Common.AreAllLevelsCompletedOnHardMode();
+    protected override bool IsDeserved =>
+        Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard && Common.AreAllLevelsCompletedOnHardMode();
 }

@@ -29,7 +29,8 @@ public sealed class ForwardAchievementProgressToNativePluginSytem(Contexts conte
 
     protected override bool Filter(ProfileEntity entity) => base.Filter(entity) && entity.achievementProgress.Progress > 0;
 
-    protected override void Forward(ProfileEntity record) => AchievementSync.Report(record, Maths.Clamp01(record.achievementProgress.Progress) * 100);
+    protected override void Forward(ProfileEntity record) =>
+        AchievementSync.Report(record, Maths.Clamp01(record.achievementProgress.Progress) * 100);
 }
 
 public sealed class ForwardAchievementToNativePluginSytem(Contexts contexts) : ForwardingSystem(contexts)

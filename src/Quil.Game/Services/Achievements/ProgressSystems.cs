@@ -26,7 +26,8 @@ public sealed class RemoveHiddenStateSystem(Contexts contexts) : ReactiveSystem<
         context.CreateCollector(ProfileMatcher.AchievementProgress);
 
     protected override bool Filter(ProfileEntity entity) =>
-        entity is { hasAchievementEarnDate: false, isAchievementHidden: true, hasAchievementProgress: true, achievementProgress.Progress: > 0 };
+        entity is { hasAchievementEarnDate: false, isAchievementHidden: true, hasAchievementProgress: true }
+        && entity.achievementProgress.Progress > 0;
 
     protected override void Execute(List<ProfileEntity> entities)
     {
@@ -38,7 +39,8 @@ public sealed class RemoveHiddenStateSystem(Contexts contexts) : ReactiveSystem<
 /// <summary>Earns the groups that level objects ask for.</summary>
 public sealed class GiveAchievementSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.GiveAchievement);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.GiveAchievement);
 
     protected override bool Filter(GameEntity entity) => entity.hasGiveAchievement;
 

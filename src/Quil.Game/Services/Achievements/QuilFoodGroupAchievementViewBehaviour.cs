@@ -17,7 +17,8 @@ public sealed class QuilFoodGroupAchievementViewBehaviour : ViewBehaviour, IMapI
     public void OnDead(GameEntity entity)
     {
         var game = Contexts.sharedInstance.game;
-        var isFull = game.playerEntity is { hasHealth: true, hasMaxHealth: true } player && player.health.Health >= player.maxHealth.MaxHealth;
+        var isFull = game.playerEntity is { hasHealth: true, hasMaxHealth: true } player
+            && player.health.Health >= player.maxHealth.MaxHealth;
         if (++foodCount == Foods.Count || isFull)
             game.CreateEntity().AddGiveAchievement(AchievementConstants.GROUP_FEEDING_TIME, AchievementConstants.ID_FEEDING_TIME);
     }

@@ -7,7 +7,8 @@ public sealed class WindmillAchievementSystem(Contexts contexts) : IExecuteSyste
     public const int BirdSoundId = 17;
 
     private readonly AchievementGroup achievements = new(contexts, AchievementConstants.GROUP_WINDMILL);
-    private readonly IGroup<GameEntity> windmillsOnScreen = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Windmill, GameMatcher.OnScreen));
+    private readonly IGroup<GameEntity> windmillsOnScreen =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Windmill, GameMatcher.OnScreen));
     private readonly ICollector<GameEntity> sounds = contexts.game.CreateCollector(GameMatcher.PlayedAudio);
     private int birdSounds;
 

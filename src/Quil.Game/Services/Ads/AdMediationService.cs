@@ -60,7 +60,8 @@ public sealed class AdMediationService : AssetBase<AdMediationService>
 
     public void EnsureRewardedVideoLoaded(string id) => rewardedVideos.GetValueOrDefault(id)?.EnsureLoaded();
 
-    public RewardedAdEcpm GetRewardedVideoEcpm(string id) => rewardedVideos.GetValueOrDefault(id)?.GetLoadedEcpm() ?? RewardedAdEcpm.None;
+    public RewardedAdEcpm GetRewardedVideoEcpm(string id) =>
+        rewardedVideos.GetValueOrDefault(id)?.GetLoadedEcpm() ?? RewardedAdEcpm.None;
 
     public Task<RewardedAdOutcome> ShowRewardedVideo(string id) => rewardedVideos.GetValueOrDefault(id)?.ShowRewardedVideo()
         ?? Task.FromResult(new RewardedAdOutcome(RewardedAdResult.DisplayFailed, null, 0));

@@ -5,7 +5,8 @@ public sealed class PreloadAdsSystem(Contexts contexts) : ReactiveSystem<AdEntit
 {
     public void OnHostAdsReady(string placement) => contexts.ad.GetEntityWithPlacement(placement)?.isReady = true;
 
-    protected override ICollector<AdEntity> GetTrigger(IContext<AdEntity> context) => context.CreateCollector(AdMatcher.Placement);
+    protected override ICollector<AdEntity> GetTrigger(IContext<AdEntity> context) =>
+        context.CreateCollector(AdMatcher.Placement);
 
     protected override bool Filter(AdEntity entity) => entity.isLoad;
 

@@ -23,5 +23,6 @@ public readonly record struct RewardedAdEcpm(bool HasAd, double Ecpm, EcpmPrecis
 
     public static RewardedAdEcpm Loaded(double ecpm, EcpmPrecision precision) => new(true, ecpm, precision);
 
-    public override string ToString() => HasAd ? Invariant($"RewardedAdEcpm(eCPM={Ecpm:0.####} USD, {Precision})") : "RewardedAdEcpm(<no ad>)";
+    public override string ToString() =>
+        HasAd ? Invariant($"RewardedAdEcpm(eCPM={Ecpm:0.####} USD, {Precision})") : "RewardedAdEcpm(<no ad>)";
 }

@@ -23,7 +23,8 @@ public sealed partial class RewardedAdWrapper
         errorCode is not (ErrorNoFill or ErrorNoInternet or ErrorPlacementCapped or ErrorDailyCapReached);
 
     public float RetryDelayFor(int errorCode) => MathF.Min(
-        (ShouldRecreate(errorCode) ? DefaultRetryDelaySeconds : NoFillRetryDelaySeconds) * (1 << Math.Clamp(loadRetryCount - 1, 0, 5)),
+        (ShouldRecreate(errorCode) ? DefaultRetryDelaySeconds : NoFillRetryDelaySeconds)
+            * (1 << Math.Clamp(loadRetryCount - 1, 0, 5)),
         MaxRetryDelaySeconds);
 
     public void EnsureLoaded()
@@ -48,7 +49,8 @@ public sealed partial class RewardedAdWrapper
     {
         isLoading = false;
         loadRetryCount++;
-        Routine.Start(Retry(RetryDelayFor(errorCode), ShouldRecreate(errorCode) || loadRetryCount % RecreateAfterConsecutiveFailures == 0));
+        Routine.Start(
+            Retry(RetryDelayFor(errorCode), ShouldRecreate(errorCode) || loadRetryCount % RecreateAfterConsecutiveFailures == 0));
     }
 
     private IEnumerator Retry(float delay, bool recreate)

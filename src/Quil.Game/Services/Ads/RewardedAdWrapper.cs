@@ -59,7 +59,8 @@ public sealed partial class RewardedAdWrapper
         return outcome;
     }
 
-    public void ShowRewardedVideo(Action? onSuccess, Action? onFail) => NotifyWhenResolved(ShowRewardedVideo(), onSuccess, onFail).Forget();
+    public void ShowRewardedVideo(Action? onSuccess, Action? onFail) =>
+        NotifyWhenResolved(ShowRewardedVideo(), onSuccess, onFail).Forget();
 
     private static async Task NotifyWhenResolved(Task<RewardedAdOutcome> outcome, Action? onSuccess, Action? onFail) =>
         ((await outcome).Result == RewardedAdResult.Rewarded ? onSuccess : onFail)?.Invoke();

@@ -52,7 +52,8 @@ public sealed class ShowAdSystem(Contexts contexts) : ReactiveSystem<AdEntity>(c
         if (Ads.HasRewardedVideo(RewardedVideoPlacementId))
         {
             isRewardedVideoInFlight = true;
-            Ads.ShowRewardedVideo(RewardedVideoPlacementId, () => OnVideoFinished(placement, true), () => OnVideoFinished(placement, false));
+            Ads.ShowRewardedVideo(
+                RewardedVideoPlacementId, () => OnVideoFinished(placement, true), () => OnVideoFinished(placement, false));
         }
         else if (!isRewardedVideoInFlight)
         {

@@ -1,6 +1,8 @@
 namespace Quil.Game.Services;
 
-/// <summary>The game's face to the product analytics. Every call is safe before they start, and on a platform without them.</summary>
+/// <summary>
+/// The game's face to the product analytics. Every call is safe before they start, and on a platform without them.
+/// </summary>
 public static class AmplitudeService
 {
     private const string Tag = "[Amplitude] ";
@@ -79,7 +81,8 @@ public static class AmplitudeService
     public static void Log(string message) => Engine.Log.Info(Tag + message);
 
     /// <summary>As much of a key as may be written to a log.</summary>
-    public static string MaskKey(string? key) => string.IsNullOrEmpty(key) ? "<none>" : key.Length > 4 ? "****" + key[^4..] : "****";
+    public static string MaskKey(string? key) =>
+        string.IsNullOrEmpty(key) ? "<none>" : key.Length > 4 ? "****" + key[^4..] : "****";
 
     public static IEnumerable<string> FormatProps(Dictionary<string, object> properties) =>
         properties.Select(property => $"{property.Key}={property.Value}");

@@ -3,7 +3,8 @@ namespace Quil.Game.Services;
 /// <summary>Tells all three analytics services how an attempt began or ended.</summary>
 internal static class LevelReports
 {
-    public static int SelectedCheckpoint(MetaContext meta) => meta.hasSelectedCheckpointID ? meta.selectedCheckpointID.CheckpointID : -1;
+    public static int SelectedCheckpoint(MetaContext meta) =>
+        meta.hasSelectedCheckpointID ? meta.selectedCheckpointID.CheckpointID : -1;
 
     public static (int AllTime, int Today) Attempts(ProfileEntity? map) => (
         map is { hasMapAttemptAllTime: true } ? map.mapAttemptAllTime.Count : 0,
@@ -27,7 +28,9 @@ internal static class LevelReports
         });
     }
 
-    /// <summary>Reports the end of an attempt, and gives the seconds spent on the map in all attempts since it was entered.</summary>
+    /// <summary>
+    /// Reports the end of an attempt, and gives the seconds spent on the map in all attempts since it was entered.
+    /// </summary>
     public static float ReportEnd(MetaContext meta, bool isComplete)
     {
         var (map, mode) = (meta.activeScene.Index, Common.GetCurrentGameModeType().ToString());
@@ -47,7 +50,8 @@ internal static class LevelReports
         properties["TotalLevelTime"] = (int)total;
 
         LogEvent("level_end", new() { ["level_name"] = map.ToStringFast(), ["success"] = isComplete ? "1" : "0" });
-        GameAnalyticsService.TrackProgression(isComplete ? ProgressionStatus.Complete : ProgressionStatus.Fail, mode, map, properties);
+        GameAnalyticsService.TrackProgression(
+            isComplete ? ProgressionStatus.Complete : ProgressionStatus.Fail, mode, map, properties);
         properties["LevelID"] = map;
         properties["LevelType"] = mode;
         properties["Status"] = isComplete ? "Complete" : "Failed";

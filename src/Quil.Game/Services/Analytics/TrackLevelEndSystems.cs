@@ -3,7 +3,8 @@ namespace Quil.Game.Services;
 /// <summary>Reports a finished map.</summary>
 public sealed class TrackLevelFinishedSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.MapFinished);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.MapFinished);
 
     protected override bool Filter(GameEntity entity) => entity.isMapFinished;
 

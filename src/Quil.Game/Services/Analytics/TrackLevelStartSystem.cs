@@ -3,7 +3,8 @@ namespace Quil.Game.Services;
 /// <summary>Counts a new attempt, notes where and when it began, and reports it.</summary>
 public sealed class TrackLevelStartSystem(Contexts contexts) : ReactiveSystem<MetaEntity>(contexts.meta)
 {
-    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) => context.CreateCollector(MetaMatcher.ActiveScene);
+    protected override ICollector<MetaEntity> GetTrigger(IContext<MetaEntity> context) =>
+        context.CreateCollector(MetaMatcher.ActiveScene);
 
     protected override bool Filter(MetaEntity entity) => entity.hasActiveScene;
 

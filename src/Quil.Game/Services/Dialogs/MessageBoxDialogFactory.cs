@@ -5,7 +5,8 @@ public sealed class MessageBoxDialogFactory : INativeDialogFactory
 {
     public void DisplayDialog(NativeDialog dialog)
     {
-        var button = Runtime.Find<IShell>()?.ShowMessage(dialog.Title, dialog.Message, dialog.Button1Text, dialog.Button2Text, dialog.Button3Text);
+        var button = Runtime.Find<IShell>()?.ShowMessage(
+            dialog.Title, dialog.Message, dialog.Button1Text, dialog.Button2Text, dialog.Button3Text);
         NativeDialogManager.DialogFinishedCallback(button is >= 0 ? button.Value : (int)NativeDialogResult.Cancel);
     }
 }

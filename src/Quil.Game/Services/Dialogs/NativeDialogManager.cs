@@ -4,7 +4,8 @@ public enum NativeDialogResult { Button1, Button2, Button3, Cancel }
 
 /// <summary>A question in the system's own alert box.</summary>
 public sealed record NativeDialog(
-    string Title, string Message, string Button1Text, string Button2Text, string Button3Text, Action<NativeDialogResult>? Callback);
+    string Title, string Message, string Button1Text, string Button2Text, string Button3Text,
+    Action<NativeDialogResult>? Callback);
 
 /// <summary>Shows a dialog, and passes its answer to <see cref="NativeDialogManager.DialogFinishedCallback"/>.</summary>
 public interface INativeDialogFactory
@@ -22,7 +23,8 @@ public static class NativeDialogManager
     public static void SetFactory(INativeDialogFactory factory) => Runtime.Current.Provide(Factory ?? factory);
 
     public static void CreateNativeDialog(
-        string title, string message, string button1Text, string button2Text, string button3Text, Action<NativeDialogResult>? callback)
+        string title, string message, string button1Text, string button2Text, string button3Text,
+        Action<NativeDialogResult>? callback)
     {
         var dialog = new NativeDialog(title, message, button1Text, button2Text, button3Text, callback);
         Runtime.Current.Provide(dialog);

@@ -1,7 +1,8 @@
 namespace Quil.Game.Services;
 
 /// <summary>The phone's games service, over the platform's social layer.</summary>
-public sealed class AndroidGooglePlayGameCenterService : CatalogAsset<AndroidGooglePlayGameCenterService>, IGameCenterService, IBuildConfig
+public sealed class AndroidGooglePlayGameCenterService
+    : CatalogAsset<AndroidGooglePlayGameCenterService>, IGameCenterService, IBuildConfig
 {
     private const int LongestPlaceholderId = 5;
 

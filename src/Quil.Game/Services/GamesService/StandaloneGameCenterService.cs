@@ -1,6 +1,8 @@
 namespace Quil.Game.Services;
 
-/// <summary>The desktop's games service. The player counts as signed in when there is a cloud folder; nothing is reported anywhere.</summary>
+/// <summary>
+/// The desktop's games service. The player counts as signed in when there is a cloud folder; nothing is reported anywhere.
+/// </summary>
 public class StandaloneGameCenterService : CatalogAsset<StandaloneGameCenterService>, IGameCenterService, IBuildConfig
 {
     private const string LocalPlayer = "Player";

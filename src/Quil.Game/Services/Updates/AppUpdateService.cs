@@ -26,7 +26,8 @@ public static class AppUpdateService
     {
         if (await GetInfoAsync() is not { } info)
             return AppUpdateOutcome.InfoUnavailable;
-        if (info.Availability is not (UpdateAvailability.UpdateAvailable or UpdateAvailability.DeveloperTriggeredUpdateInProgress))
+        if (info.Availability
+            is not (UpdateAvailability.UpdateAvailable or UpdateAvailability.DeveloperTriggeredUpdateInProgress))
         {
             Log.Info($"{Tag}No update available on Play: {info.Availability}");
             return AppUpdateOutcome.NoUpdateAvailable;

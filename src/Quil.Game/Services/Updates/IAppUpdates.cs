@@ -7,7 +7,8 @@ public enum AppUpdateStatus { Unknown, Pending, Downloading, Downloaded, Install
 public enum AppUpdateError { NoError = 0, Unknown = 1, UserCanceled = 10 }
 
 /// <summary>What the store knows of an update, unless it gives an error.</summary>
-public sealed record AppUpdateInfo(UpdateAvailability Availability, bool IsImmediateAllowed, AppUpdateError Error = AppUpdateError.NoError);
+public sealed record AppUpdateInfo(
+    UpdateAvailability Availability, bool IsImmediateAllowed, AppUpdateError Error = AppUpdateError.NoError);
 
 /// <summary>The store's in-app updates, where the platform has them.</summary>
 public interface IAppUpdates

@@ -1,6 +1,7 @@
 namespace Quil.Game.Data;
 
 /// <summary>Puts the object at one of the depths that the game's configuration lists.</summary>
+[Debugging.DestroyBeforeBuild]
 public sealed class AddLayerIndexComponent : AuthoringBehaviour, IAfterDeserialize
 {
     public int LayerIndex;
