@@ -12,6 +12,21 @@ public sealed class StreetArt : ArtSet
             s.Tuft((s.Jitter(0.4), 0), s.Between(0.06, 0.14), 7);
         });
         Add("bay", Bay);
+        Add("entanglement", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            for (var x = -0.7; x < 0.75; x += 0.1)
+            {
+                var coil = Lines.Arc((x, 0.2), s.Between(0.14, 0.2), s.Between(0.2, 0.26));
+                s.Stroke(coil, 0.014);
+                foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                    s.Blade(barb, s.Between(0, 360), 0.06, 0.02);
+            }
+            foreach (var (x, lean) in new[] { (-0.6, 30), (0.0, 30), (0.6, 30), (-0.6, -30), (0.0, -30), (0.6, -30) })
+                s.Blade(new Point(x, 0.2).Step(90 + lean, -0.35), 90 + lean + s.Jitter(6), 0.8, 0.075);
+        });
         Add("pier", s =>
         {
             s.Density = 100;
