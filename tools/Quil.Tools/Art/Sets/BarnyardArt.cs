@@ -146,6 +146,51 @@ public sealed class BarnyardArt : ArtSet
             s.Twice(() => s.Plank((0, 1.55), (0.75, 2.3), 0.09));
             s.Chain((0.9, 2.3), (1.4, 2.3), 0.45);
         });
+        Add("hoist", s =>
+        {
+            for (var y = -0.1; y < 0.3; y += 0.11)
+                s.Box(-0.42 + s.Jitter(0.025), y, 0.84, 0.12, 0.03);
+            s.Solid();
+            s.Plank((-0.5, -0.1), (-0.54, 2.15), 0.07);
+            s.Plank((-0.7, 2.06), (0.14, 2.1), 0.06);
+            s.Plank((-0.53, 1.7), (-0.2, 2.07), 0.04);
+            s.Wheel((-0.52, 0.75), 0.13, 6, 0.2);
+            s.Bar((-0.42, 0.8), (-0.08, 2), 0.01);
+        });
+        Add("mill-wall", s =>
+        {
+            s.Density = 90;
+            s.Boards(-2.4, 2.4, -0.3, _ => 3, 0.24, missing: 0.2);
+            s.Cut(() => s.Panes((-0.5, 1.3), 1.5, 1.3, 4, 3, 0.04));
+            s.Plank((-2.4, 0.45), (2.4, 0.45), 0.1);
+            s.Plank((-2.4, 2.15), (2.4, 2.15), 0.1);
+        });
+        Add("porch", s =>
+        {
+            s.Tiles((1.1, 1.9), (0, 2.5));
+            s.Plank((0, 1.55), (0.7, 2.1), 0.06);
+            s.Chain((0.95, 1.95), (0.95, 1.55));
+            s.Limb([(0.95, 1.56), (1.01, 1.46), (0.93, 1.42), (0.89, 1.48)], 0.025, 0.008);
+            s.Trailer((0.05, 1.5), 0.5);
+        });
+        Add("rope", s => s.Bar(default, (0, -1), 0.014));
+        Add("corn-clump", 2, s =>
+        {
+            s.Blob((-0.3, -0.1), (-0.3, 0.6), (-0.16, 1.05), (0.16, 1.05), (0.3, 0.6), (0.3, -0.1));
+            s.Solid();
+            s.Cut(() => s.Box(-0.5, 0.12, 1, 1.2));
+            for (var x = -0.3; x < 0.32; x += 0.05)
+            {
+                var stem = s.Stem((x, 0), s.Between(0.95, 1.4), x * -30 + s.Jitter(8), 0.03);
+                for (var leaf = 1; leaf < 9; leaf++)
+                {
+                    var side = leaf % 2 * 2 - 1;
+                    s.Leaf(stem[leaf], 90 + side * s.Between(20, 40), s.Between(0.25, 0.42), 0.042, side * s.Between(70, 150));
+                }
+                for (var tassel = -1; tassel <= 1; tassel++)
+                    s.Blade(stem[^1], 90 + tassel * 18, 0.18, 0.011, tassel * 20);
+            }
+        });
         Add("lorry", s =>
         {
             s.Density = 110;
