@@ -1,0 +1,113 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The mine's moving parts, and the rock that comes down on them.</summary>
+public sealed class MineWorksArt : ArtSet
+{
+    public MineWorksArt() : base("mine")
+    {
+        Add("chunk", 3, s => Chunk(s, default, 0.11));
+        Add("loose-rock", s =>
+        {
+            for (var x = -0.42; x < 0.45; x += 0.12)
+                Chunk(s, (x, Math.Abs(x) * 0.6 + s.Jitter(0.04)), s.Between(0.12, 0.17));
+            s.Worn([(-0.7, 0.7), (-0.4, 0.25), (0, 0.05), (0.4, 0.25), (0.7, 0.7)], 0.03);
+            s.Plank((-0.75, 0.3), (-0.25, -0.12), 0.07);
+            s.Plank((0.75, 0.32), (0.33, -0.02), 0.07);
+        });
+        Add("fringe", 4, s =>
+        {
+            s.Density = 130;
+            for (var x = -0.6; x < 0.6; x += s.Between(0.08, 0.24))
+                s.Bough([(x, 0.15), (x + s.Jitter(0.02), -0.08 - Math.Pow(s.Between(0, 1), 3) * 0.45)], 0.2, 0.07, 0.008);
+        });
+        Add("shade", s =>
+        {
+            s.Bar((0, 0.8), (0, -0.3), 0.012);
+            s.Polygon((-0.025, -0.27), (0.025, -0.27), (0.04, -0.32), (0.13, -0.39), (-0.13, -0.39), (-0.04, -0.32));
+            s.Stroke(Lines.Arc((0, -0.39), 0.05, 0.07, 180, 360), 0.007);
+        });
+        Add("tub", s =>
+        {
+            s.Worn([(-0.4, 0.24), (-0.52, 0.7), (0.52, 0.7), (0.4, 0.24)], 0.004);
+            s.Box(-0.56, 0.66, 1.12, 0.06, 0.015);
+            for (var x = -0.38; x < 0.4; x += 0.11)
+                Chunk(s, (x, 0.8 - Math.Abs(x) * 0.25), 0.1);
+            s.Twice(() => s.Ring((0.52, 0.28), 0.04, 0.018));
+            s.Bar((-0.5, 0.28), (0.5, 0.28), 0.04);
+        });
+        Add("wheel", s =>
+        {
+            s.Wheel(default, 0.5, 7, 0.16);
+            s.Disc(default, 0.1);
+        });
+        Add("cog", s =>
+        {
+            s.Cog(default, 0.5, 20);
+            s.Cut(() =>
+            {
+                for (var hole = 0; hole < 6; hole++)
+                    s.Oval(Point.Polar(hole * 60, 0.25), 0.12, 0.085, hole * 60);
+            });
+        });
+        Add("stamp", s =>
+        {
+            s.Worn([(-0.3, 0), (-0.3, 0.26), (-0.12, 0.42), (0.12, 0.42), (0.3, 0.26), (0.3, 0)], 0.004);
+            s.Box(-0.06, 0.3, 0.12, 3.2);
+            s.Solid();
+            for (var x = -0.24; x < 0.25; x += 0.12)
+                s.Blade((x, 0.02), -90, 0.1, 0.11);
+            for (var y = 0.55; y < 2.4; y += 0.11)
+                s.Blade((0.05, y), 0, 0.07, 0.07);
+            s.Box(-0.12, 0.45, 0.24, 0.05, 0.02);
+        });
+        Add("stamp-frame", s =>
+        {
+            s.Density = 150;
+            s.Twice(() => s.Truss((0.46, -0.2), (0.42, 2.8), 0.13, 0.1, 16, 0.018));
+            s.Plank((-0.6, 1.85), (0.6, 1.85), 0.1);
+            s.Worn([(-0.55, -0.2), (-0.38, 0.1), (0.38, 0.1), (0.55, -0.2)]);
+            s.Rubble((0, 0.06), 0.6, 0.08);
+        });
+        Add("bucket-wheel", s =>
+        {
+            s.Density = 90;
+            s.Wheel(default, 1.5, 12, 0.06);
+            s.Ring(default, 1.05, 0.05);
+            s.Cog(default, 0.35, 12);
+            for (var bucket = 0; bucket < 12; bucket++)
+            {
+                s.At(Point.Polar(bucket * 30, 1.48), () =>
+                {
+                    s.Blob((0, -0.25), (0.25, -0.15), (0.36, 0.18), (0.2, 0.15), (0, 0.18));
+                    s.Blade((0.3, 0.12), 70, 0.2, 0.07);
+                }, bucket * 30);
+            }
+        });
+        Add("skip", s =>
+        {
+            s.Density = 130;
+            s.Ring((0, 0.04), 0.06, 0.03);
+            s.Stroke([(-0.26, -0.55), (0, -0.2), (0.26, -0.55)], 0.02);
+            s.Bar(default, (0, -0.22), 0.025);
+            s.Worn([(-0.3, -0.52), (0.3, -0.52), (0.2, -0.85), (-0.2, -0.85)], 0.005);
+            s.Rubble((0, -0.53), 0.5, 0.12);
+        });
+        Add("cable", s =>
+        {
+            s.Density = 100;
+            s.Bar((-2.52, 0), (2.52, 0), 0.025);
+            s.Truss((2.5, 0), (2.5, 3), 0.08, 0.3, 10, 0.025);
+        });
+        Add("stores", 2, s =>
+        {
+            s.Crate((0, -0.04), 0.5, 0.42);
+            s.Crate((s.Jitter(0.1), 0.38), 0.34, 0.28, s.Jitter(6));
+            s.Barrel((0.5, -0.04), 0.32, 0.46, 1.15);
+            s.Ladder((-0.65, -0.05), (-0.25, 0.95), 0.16, 0.02);
+        });
+        Add("splinter", s => s.Plank((-0.5, 0), (0.5, 0), 0.16));
+    }
+
+    private static void Chunk(Sketch s, Point center, double radius) =>
+        s.Polygon([.. Enumerable.Range(0, 7).Select(i => center.Step(i * 51 + s.Jitter(16), radius * s.Between(0.75, 1.15)))]);
+}
