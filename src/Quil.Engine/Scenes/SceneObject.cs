@@ -26,6 +26,10 @@ public sealed partial class SceneObject : IDestructible
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Transform Transform { get; }
+
+    /// <summary>A number that no other object of the runtime has, given when it is first asked for.</summary>
+    public int InstanceId => field != 0 ? field : field = ++Runtime.State<Ids>().Last;
+
     public Scene Scene { get; private set; }
     public bool IsDestroyed { get; private set; }
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
@@ -148,5 +152,10 @@ public sealed partial class SceneObject : IDestructible
             if (i >= children.Count || children[i] != child)
                 i = -1; // A hook rearranged the children; a second visit does no harm.
         }
+    }
+
+    private sealed class Ids
+    {
+        public int Last;
     }
 }

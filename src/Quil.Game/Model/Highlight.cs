@@ -6,7 +6,7 @@ public sealed class ActiveIdComponent : IComponent { public int Id; }
 
 /// <summary>The frame that is drawn round the selected control.</summary>
 [Highlight, Unique]
-public sealed class GUIComponent : IComponent { public Behaviour GUI = null!; }
+public sealed class GUIComponent : IComponent { public HighlightGUI GUI = null!; }
 
 /// <summary>Asks for a control's look to be applied again.</summary>
 [Highlight, Unique]

@@ -4,6 +4,9 @@ public static partial class Common
 {
     private static ProfileContext SharedProfile => Contexts.sharedInstance.profile;
 
+    public static bool IsGameFinished =>
+        SharedProfile.GetGroup(ProfileMatcher.GameFinished).GetSingleEntity() is { gameFinished.IsGameFinished: true };
+
     /// <summary>The highest map that the profile has a record of, or -1 if it has none.</summary>
     public static int GetLastUnlockedMapId()
     {

@@ -10,5 +10,6 @@ public sealed class HostSystems : Processor
         Add(new HostAnalyticsFeature(contexts));
         Add(new HostAdsFeature(contexts));
         Add(new HostUIFeature(contexts));
+        Add(new HostHighlightFeature(contexts));
     }
 }
