@@ -1,8 +1,6 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>
-/// Would click and rumble at every move of a menu's highlight, for screens whose buttons don't do so themselves.
-/// </summary>
+/// <summary>Clicks and rumbles at every move of a menu's highlight.</summary>
 public sealed class UIHapticFeedbackSystem : EventReactiveSystem<HighlightEntity>
 {
     private const int Nothing = int.MinValue;
