@@ -49,7 +49,14 @@ internal sealed class MapShots : IDisposable
         display.Capture().SavePng(path);
     }
 
-    public void SaveSheet(string path)
+    public Snapshot CaptureAt(float x)
+    {
+        LookAt(x);
+        return display.Capture();
+    }
+
+    /// <summary>The middle of each of the views that together show the whole map.</summary>
+    public List<float> Stops()
     {
         float WidthAt(float x) => Camera.Main!.ViewSizeAt(MathF.Max(1, -ViewpointAt(x).Z)).X;
 
@@ -59,13 +66,15 @@ internal sealed class MapShots : IDisposable
         var stops = new List<float> { start };
         while (stops[^1] < end)
             stops.Add(MathF.Min(end, stops[^1] + WidthAt(stops[^1])));
+        return stops;
+    }
 
+    public void SaveSheet(string path)
+    {
+        var stops = Stops();
         using var sheet = new ContactSheet(stops.Count, SheetColumns, CellWidth, CellHeight);
         foreach (var x in stops)
-        {
-            LookAt(x);
-            sheet.Add(display.Capture(), FormattableString.Invariant($"x = {x:0.#}"));
-        }
+            sheet.Add(CaptureAt(x), FormattableString.Invariant($"x = {x:0.#}"));
         sheet.Save(path);
     }
 

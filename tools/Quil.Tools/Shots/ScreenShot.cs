@@ -17,6 +17,7 @@ namespace Quil.Tools.Shots;
 internal static class ScreenShot
 {
     private const string Splash = "splash", Update = "update", DebugPanel = "debug";
+    private const int FoundByTheWindmill = 7;
     private const float LongestCinematic = 120, LongestLesson = 10;
 
     private static readonly string[] MobileScreens = ["options", "back", "touch"];
@@ -25,6 +26,7 @@ internal static class ScreenShot
     private static readonly Dictionary<string, Action<Contexts>> Modes = new()
     {
         ["pause"] = Common.GoToPauseMode,
+        ["achievement"] = contexts => new AchievementGroup(contexts, FoundByTheWindmill).Earn(),
         ["menu"] = contexts => contexts.meta.isSwitchToMenuMode = true,
         ["options"] = Common.GoToPauseMode,
         ["back"] = _ => Stage.Find<AndroidBackGUI>(includeInactive: true)!.Show(),
@@ -38,6 +40,16 @@ internal static class ScreenShot
         ["input"] = _ => InputDebugUI.AutoBoot(),
         ["submit-cancel"] = _ => UISubmitCancelDebugLogger.AutoBoot(),
         ["input-performance"] = _ => Templates.Load("screens/debug/input-performance").Clone(),
+    };
+
+    private static readonly Dictionary<string, OptionsGUI_PC.PanelType> PausePanels = new()
+    {
+        ["pause-levels"] = OptionsGUI_PC.PanelType.LevelSelector,
+        ["pause-gameplay"] = OptionsGUI_PC.PanelType.GamePlay,
+        ["pause-audio"] = OptionsGUI_PC.PanelType.Audio,
+        ["pause-controls"] = OptionsGUI_PC.PanelType.Control,
+        ["pause-gamepad"] = OptionsGUI_PC.PanelType.Control,
+        ["pause-achievements"] = OptionsGUI_PC.PanelType.Achievements,
     };
 
     public static IReadOnlyCollection<string> Save(string name, string? language, float seconds, string path)
@@ -54,6 +66,8 @@ internal static class ScreenShot
 
         if (name == Update)
             VersionGateController.UpdateRequiredScreen!.ShowAndWaitForTapAsync();
+        else if (PausePanels.TryGetValue(name, out var panel))
+            OpenPausePanel(game, panel, withGamepad: name == "pause-gamepad");
         else if (name != Splash)
         {
             ReachFreePlay(game);
@@ -81,10 +95,20 @@ internal static class ScreenShot
         game.Wait(1);
     }
 
+    private static void OpenPausePanel(GameSession game, OptionsGUI_PC.PanelType panel, bool withGamepad)
+    {
+        ReachFreePlay(game);
+        if (withGamepad)
+            InputDevices.ConnectGamepad();
+        Common.GoToPauseMode(game.Contexts);
+        game.StepUntil(() => Stage.Find<OptionsGUI_PC>() is not null, timeout: 1);
+        Stage.Find<OptionsGUI_PC>()!.ShowPanelContent(panel);
+    }
+
     private static void SwitchOn(string name)
     {
         var screens = Stage.FindAll<CanvasGUIBehaviour>(includeInactive: true);
-        var names = Modes.Keys.Concat([Splash, Update]).Union(screens.Select(screen => screen.Name));
+        var names = Modes.Keys.Concat(PausePanels.Keys).Concat([Splash, Update]).Union(screens.Select(screen => screen.Name));
         var wanted = screens.Find(screen => screen.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw new ContentException($"There is no screen \"{name}\", only: {string.Join(", ", names)}.");
         wanted.SceneObject.Active = true;

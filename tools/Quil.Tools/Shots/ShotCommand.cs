@@ -18,15 +18,20 @@ public static class ShotCommand
     private static readonly Option<string> Template = new("--template") { Description = "A template, posed by its clips." };
     private static readonly Option<string> Clip = new("--clip") { Description = "With --template: only this clip, in more poses." };
     private static readonly Option<string> Art = new("--art") { Description = "Sprites by name, such as 'wild/oak-*,farm/*'." };
+    private static readonly Option<bool> Cards = new("--cards")
+    {
+        Description = "The level carousel's pictures, into the folder --out (content/art/maps). With --map and --x, just that one.",
+    };
     private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
 
     public static Command Create()
     {
-        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Language, After, Template, Clip, Art, Out };
+        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Language, After, Template, Clip, Art, Cards, Out };
         command.Validators.Add(given =>
         {
-            if (new Option[] { Map, Screen, Template, Art }.Count(subject => given.GetResult(subject) is not null) != 1)
-                given.AddError("Give one of --map, --screen, --template and --art.");
+            Option[] subjects = [given.GetValue(Cards) ? Cards : Map, Screen, Template, Art];
+            if (subjects.Count(subject => given.GetResult(subject) is not null) != 1)
+                given.AddError("Give one of --map, --screen, --template, --art and --cards.");
         });
         command.SetAction(parsed =>
         {
@@ -43,6 +48,8 @@ public static class ShotCommand
         var path = parsed.GetRequiredValue(Out);
         try
         {
+            if (parsed.GetValue(Cards))
+                return LevelCards.Save(parsed.GetValue(Map), parsed.GetValue(X), path);
             if (parsed.GetValue(Art) is { } patterns)
                 return ArtPreview.Save(patterns, path);
             if (parsed.GetValue(Template) is { } template)
