@@ -20,6 +20,8 @@ public sealed class InGamePauseButtonGUI : CanvasGUIBehaviour
     {
         if (levelLoadTime != 0 && Clock.Time - levelLoadTime <= PAUSE_DELAY_AFTER_LOAD)
             return;
+        if (Stage.Find<OptionsGUI_PC>() is { isEndGame: true })
+            return;
         Common.GoToPauseMode(contexts);
         if (metaContext.isInPausedMode && Clock.Scale != 0)
             AppController.SetTimeScale(0);

@@ -7,6 +7,7 @@ public abstract class DiscreteSlider : Behaviour, IOptionsWidget
 
     [Authored] protected Scrollbar scrollbar = null!;
     [Authored] protected TextLabel stateText = null!;
+    [Authored] private SceneObject? stopMark = null;
 
     protected int currentIndex;
 
@@ -17,6 +18,7 @@ public abstract class DiscreteSlider : Behaviour, IOptionsWidget
     public virtual void Initialize(Contexts contexts)
     {
         scrollbar.Steps = StopCount = CountStops();
+        MarkStops();
         scrollbar.ValueChanged += OnScrollbarValueChanged;
         if (scrollbar.Get<PointerTrigger>() is not { } pointer)
             return;
@@ -84,6 +86,16 @@ public abstract class DiscreteSlider : Behaviour, IOptionsWidget
     {
         Locales.SelectedChanged -= OnLocaleChanged;
         isDragging = false;
+    }
+
+    private void MarkStops()
+    {
+        for (var i = 0; stopMark is not null && i < StopCount; i++)
+        {
+            var mark = stopMark.Clone(scrollbar.Handle!.Transform.Parent);
+            mark.UIRect.AnchorAt(new(ValueOf(i), 0.5f));
+            mark.Transform.SiblingIndex = 0;
+        }
     }
 
     private float ValueOf(int index) => StopCount > 1 ? (float)index / (StopCount - 1) : 0;
