@@ -68,6 +68,10 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    // Asked to connect with none of these set, Wayland's library prints an error of its own.
+    private static bool LacksWayland => OperatingSystem.IsLinux()
+        && new[] { "XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET" }.All(name => Environment.GetEnvironmentVariable(name) is null);
+
     /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
     public static Window Open(WindowOptions options)
     {
@@ -129,6 +133,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
         var wantsOffscreen = options.Hidden || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == Offscreen;
         if (options.Hidden && OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Offscreen);
+        else if (LacksWayland)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
 
         var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
