@@ -19,6 +19,29 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public async Task Whatever_moment_a_crash_chose_it_would_find_a_whole_file()
+    {
+        var path = PathHelper.Documents + "save";
+        string[] versions = [new('a', 300_000), new('b', 200_000)];
+        FileHelper.WriteAllText(path, versions[0]);
+
+        var saving = Task.Run(() =>
+        {
+            for (var i = 0; i < 40; i++)
+                AtomicFile.Write(path, versions[i % 2]);
+        });
+        var broken = 0;
+        while (!saving.IsCompleted)
+        {
+            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            broken += versions.Contains(file.ReadToEnd()) ? 0 : 1;
+        }
+
+        await saving;
+        Assert.Equal(0, broken);
+    }
+
+    [Fact]
     public void A_mirror_is_copied_and_deleted_without_touching_anything_else()
     {
         var (source, mirror) = (PathHelper.Documents + "source", PathHelper.Documents + "mirror");

@@ -49,6 +49,8 @@ public sealed class FrameTests : IDisposable
         Expect("Paused Credits", timeScale: 0);
         Common.GoToPauseMode(game.Contexts);
         Expect("Credits", timeScale: 1);
+        Meta.isSwitchToPlayingMode = true;
+        Expect("Playing", timeScale: 1);
 
         Meta.isSwitchToCinematicMode = true;
         game.Step();
