@@ -105,7 +105,10 @@ internal sealed class MapShots : IDisposable
         var camera = game.Contexts.game.cameraEntity ?? throw new ContentException("The map has no camera.");
         if (camera.hasCameraTarget)
         {
-            GetPastTheFirstLesson();
+            if (game.Contexts.meta.activeScene.Index == 0)
+                GetPastTheFirstLesson();
+            // Where the camera follows the mech, a player who is left out of the picture dies.
+            game.Contexts.game.playerEntity!.isCheckOnScreen = false;
             camera.RemoveCameraTarget();
         }
         camera.ReplacePosition(ViewpointAt(x));
