@@ -6,6 +6,8 @@ namespace Quil.Game.Tests.Input;
 /// <summary>Plays the real Quil in a real map, so that screens and rules of play have their chance to get in the way.</summary>
 public sealed class WholeGameInputTests
 {
+    private const string Spike = Playground.Post + ", at: 2, Components: { Enemy: , KillOnContact: }";
+
     private static readonly Vector2 Start = new(300, 300);
 
     [Theory]
@@ -29,12 +31,30 @@ public sealed class WholeGameInputTests
     [InlineData("gamepad")]
     public void A_direction_held_through_a_death_steers_the_new_Quil(string device)
     {
-        using var game = Playground.Start($"{Playground.Post}, at: 2, Components: {{ Enemy: , KillOnContact: }}");
+        using var game = Playground.Start(Spike);
 
         SteerRight(game, device);
         game.WaitForRespawn();
 
         Assert.True(game.Place.X < 0.5f);
+        game.Until(() => game.Place.X > 1, timeout: 5);
+    }
+
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("touch")]
+    public void A_direction_let_go_between_two_lives_does_not_stick(string device)
+    {
+        using var game = Playground.Start(Spike);
+        SteerRight(game, device);
+        game.Until(() => game.Map is null).Until(() => game.Contexts.meta.isInLoadingSceneMode);
+
+        InputDevices.ReleaseAll();
+        game.Until(() => game.Map is not null).For(1);
+
+        Assert.Equal(0, game.Place.X, tolerance: 0.05);
+        Assert.False(game.Player.isMoving);
+        SteerRight(game, device);
         game.Until(() => game.Place.X > 1, timeout: 5);
     }
 

@@ -3,7 +3,7 @@ namespace Quil.Game.Gameplay;
 /// <summary>Eases the game a little with each death, and stiffens it again with each finished map.</summary>
 public sealed class AdjustBalanceSystem(Contexts contexts) : IExecuteSystem
 {
-    private const float Easiest = 0.8f;
+    public const float Easiest = 0.8f;
     private const float PerFinish = 0.03f;
     private const float PerDeath = -0.015f;
 

@@ -3,8 +3,6 @@ namespace Quil.Game.Profile;
 /// <summary>Takes out of a save whatever the game could not run on, and keeps the rest. Validation then fills the gaps.</summary>
 public static class ProfileRepair
 {
-    private const float EasiestBalance = 0.8f;
-
     /// <returns>Whether anything had to be changed.</returns>
     public static bool Mend(ProfileLocalStorage store)
     {
@@ -51,7 +49,8 @@ public static class ProfileRepair
             key == ProfileKeys.RumbleStrength
             && rumble.Value is >= Constants.MIN_RUMBLE_STRENGTH and <= Constants.MAX_RUMBLE_STRENGTH,
         ColorIndexComponent color => key == ProfileKeys.Color && IsInPalette(color.ColorIndex),
-        BalancerComponent balancer => key == ProfileKeys.Balancer && balancer.Balance is >= EasiestBalance and <= 1,
+        BalancerComponent balancer =>
+            key == ProfileKeys.Balancer && balancer.Balance is >= AdjustBalanceSystem.Easiest and <= 1,
         JoystickTypeComponent joystick => key == ProfileKeys.Joystick && Enum.IsDefined(joystick.JoystickType),
         GameTypeModeComponent mode => key == ProfileKeys.GameTypeMode && Enum.IsDefined(mode.GameTypeMode),
         LivesComponent lives => key == ProfileKeys.Lives && lives.Lives >= 0,
