@@ -108,6 +108,9 @@ public static class LocalizationKeys
     public static LocalizationEntry health_warning { get; } = Entry();
     public static LocalizationEntry hold_to_skip { get; } = Entry();
     public static LocalizationEntry joystick { get; } = Entry();
+    public static LocalizationEntry joystick_fixed { get; } = Entry();
+    public static LocalizationEntry joystick_floating { get; } = Entry();
+    public static LocalizationEntry joystick_hidden { get; } = Entry();
     public static LocalizationEntry Language_selection { get; } = Entry();
     public static LocalizationEntry Language_title { get; } = Entry();
     public static LocalizationEntry levels { get; } = Entry();
