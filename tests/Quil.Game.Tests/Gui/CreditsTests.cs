@@ -1,5 +1,6 @@
 using Quil.Engine.Input;
 using Quil.Engine.Scenes;
+using Quil.Engine.UI;
 using static Quil.Game.Tests.Gui.Dialogs;
 
 namespace Quil.Game.Tests.Gui;
@@ -9,9 +10,10 @@ public sealed class CreditsTests
     [Theory]
     [InlineData(ReleaseConfigurationEnum.PC)]
     [InlineData(ReleaseConfigurationEnum.Mobile)]
-    public void WatchedOrSkippedTheyLeadToTheContinueSceneAndBackIntoPlay(ReleaseConfigurationEnum release)
+    public void WatchedOrSkippedTheyLeadToTheContinueSceneAndHardCanThenBeChosen(ReleaseConfigurationEnum release)
     {
         using var game = GuiMap.Start(release: release);
+        game.Contexts.profile.GetGroup(ProfileMatcher.GameFinished).GetSingleEntity()!.ReplaceGameFinished(true);
 
         Roll(game).Until(() => !Stage.Find<DarkFrameGUI>()!.creditsAnimation.IsPlaying, timeout: 90).For(1);
         if (release == ReleaseConfigurationEnum.PC)
@@ -27,6 +29,15 @@ public sealed class CreditsTests
         Assert.Equal(("Congratulations", true), (Message.Label.Text, Message.IsOpen));
         Assert.False(Message.NoButton.Active, "There is no store page to rate the game on.");
         Continue(game.Tap(Key.Enter));
+
+        game.ClickOn(Stage.Find<InGamePauseButtonGUI>()!.Image.SceneObject);
+        if (game.For(1).Options.Release == ReleaseConfigurationEnum.PC)
+            game.Tap(Key.Down).Tap(Key.Enter).For(1);
+        var slider = Stage.Find<DifficultySlider>()!.GetInChildren<Scrollbar>()!;
+        game.ClickAt(slider.UIRect.ScreenBounds.Center + new Vector2(120, 0));
+        game.For(1).ClickOn(Message.YesButton);
+        Assert.True(game.WaitForRespawn().Contexts.meta.isNormalGameMode);
+        Assert.Equal(GameTypeModeEnum.Hard, Common.GetCurrentGameModeType());
     }
 
     [Fact]

@@ -32,6 +32,27 @@ public sealed class PhoneOptionsTests
         Assert.Equal(after, Shown());
     }
 
+    [Fact]
+    public void NoTextOfTheOptionsTheCreditsOrAMessageOverflowsInAnyLanguage()
+    {
+        using var game = GuiMap.Start(release: ReleaseConfigurationEnum.Mobile);
+        foreach (var locale in Locales.Available)
+        {
+            Locales.Selected = locale;
+            game.Contexts.meta.isSwitchToPausedMode = true;
+            AssertTextsFit();
+            game.Contexts.meta.isSwitchToCreditsMode = true;
+            Congratulations.Show(() => { });
+            AssertTextsFit();
+        }
+
+        void AssertTextsFit()
+        {
+            game.For(2);
+            Assert.Empty(Stage.FindAll<TextLabel>().Where(label => label.Overflows).Select(label => label.Text));
+        }
+    }
+
     private static TestGame Pause(TestGame game)
     {
         game.Until(() => game.Contexts.meta.isInPlayingMode).For(1.5f).ClickOn(Stage.Find<InGamePauseButtonGUI>()!.Image.SceneObject);
