@@ -93,7 +93,8 @@ public sealed class DialogTests
     [Fact]
     public void ThePageOfOtherGamesListsThemAndClosesBackToThePause()
     {
-        using var game = TestGame.Start(0, files: ("settings/KeshGames.yaml", "{ type: KeshGames, Games: [{ Id: a }, { Id: b }] }"));
+        using var game =
+            TestGame.Start(0, files: ("settings/KeshGames.yaml", "{ type: KeshGames, Games: [{ Id: a }, { Id: b }] }"));
         game.For(2).Contexts.meta.isSwitchToKeshenMode = true;
         game.For(1);
         Assert.Equal(2, Stage.FindAll<KeshGamesElementGUI>().Count);
@@ -104,7 +105,8 @@ public sealed class DialogTests
     }
 
     private void Ask(string name, bool cancelable = true) =>
-        MessageUtility.inputEntity.AddMessage(name, "", "Yes", Note(name + "yes"), "No", Note(name + "no"), cancelable, Note(name + "cancel"));
+        MessageUtility.inputEntity.AddMessage(
+            name, "", "Yes", Note(name + "yes"), "No", Note(name + "no"), cancelable, Note(name + "cancel"));
 
     private Action Note(string answer) => () => answers.Add(answer);
 }

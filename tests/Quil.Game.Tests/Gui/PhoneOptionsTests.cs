@@ -55,7 +55,8 @@ public sealed class PhoneOptionsTests
 
     private static TestGame Pause(TestGame game)
     {
-        game.Until(() => game.Contexts.meta.isInPlayingMode).For(1.5f).ClickOn(Stage.Find<InGamePauseButtonGUI>()!.Image.SceneObject);
+        game.Until(() => game.Contexts.meta.isInPlayingMode).For(1.5f);
+        game.ClickOn(Stage.Find<InGamePauseButtonGUI>()!.Image.SceneObject);
         return game.For(0.5f);
     }
 

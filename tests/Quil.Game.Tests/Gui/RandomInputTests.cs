@@ -17,7 +17,7 @@ public sealed class RandomInputTests
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Enter, Key.Escape];
 
     [Theory]
-    [InlineData(ReleaseConfigurationEnum.PC, 1)]
+    [InlineData(ReleaseConfigurationEnum.PC, 4)]
     [InlineData(ReleaseConfigurationEnum.Mobile, 2)]
     public void TenMinutesOfRandomInputLogNoErrorAndNeverStrandThePlayer(ReleaseConfigurationEnum release, int seed)
     {

@@ -8,10 +8,12 @@ public static class Congratulations
     {
         var isHard = Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard;
         var label = LocalizationKeys.congratulations.GetLocalizedString();
-        var text = (isHard ? LocalizationKeys.congratulations_message_hm : LocalizationKeys.congratulations_message).GetLocalizedString();
+        var entry = isHard ? LocalizationKeys.congratulations_message_hm : LocalizationKeys.congratulations_message;
+        var text = entry.GetLocalizedString();
         if (!RateHelper.IsAvailable)
         {
-            MessageUtility.inputEntity.AddMessage(label, text, LocalizationKeys.ok.GetLocalizedString(), close, "", null, true, close);
+            var ok = LocalizationKeys.ok.GetLocalizedString();
+            MessageUtility.inputEntity.AddMessage(label, text, ok, close, "", null, true, close);
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Quil.Game.Gui;
 
-/// <summary>Lies over the credits: lets the player skip them, and leads by way of the congratulations to the continue scene.</summary>
+/// <summary>Lets the player skip the credits, and leads by way of the congratulations to the continue scene.</summary>
 public sealed class CreditsGUI : CanvasGUIBehaviour
 {
     private const float SecondsBeforeSkip = 1;
@@ -19,7 +19,8 @@ public sealed class CreditsGUI : CanvasGUIBehaviour
 
     public bool ShouldShowCongratulationsMessage => true;
 
-    private static bool IsHoldingInput => AssetResolver.Instance.NavigationInput.ContinueHeld && !InputDevices.Keyboard[Key.Escape].IsHeld;
+    private static bool IsHoldingInput =>
+        AssetResolver.Instance.NavigationInput.ContinueHeld && !InputDevices.Keyboard[Key.Escape].IsHeld;
 
     public void OnPointerDown() => isHoldingPointer = !alreadySkipped;
 
@@ -116,7 +117,8 @@ public sealed class CreditsGUI : CanvasGUIBehaviour
         RedirectToContinueScene();
     }
 
-    private void Prompt(LocalizationEntry touch, LocalizationEntry keys) => text.Text = (IsTouchRelease ? touch : keys).GetLocalizedString();
+    private void Prompt(LocalizationEntry touch, LocalizationEntry keys) =>
+        text.Text = (IsTouchRelease ? touch : keys).GetLocalizedString();
 
     private void AwaitAnyKey(bool awaits)
     {

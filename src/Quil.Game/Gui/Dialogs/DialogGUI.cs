@@ -1,6 +1,6 @@
 namespace Quil.Game.Gui;
 
-/// <summary>A modal box with two answers. While it is open it holds the selection and the back key, and then gives them back.</summary>
+/// <summary>A modal box with two answers. It borrows the selection and the back key while it is open.</summary>
 public abstract class DialogGUI : CanvasGUIBehaviour
 {
     private const int PanelOrder = 10;

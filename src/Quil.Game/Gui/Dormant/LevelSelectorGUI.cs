@@ -12,7 +12,8 @@ public sealed class LevelSelectorGUI : CanvasGUIBehaviour
 
     public IReadOnlyList<LevelSelectorButtonGUI> Buttons => buttons;
 
-    protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) => InAnyOf(MetaMatcher.InLevelSelectorMode);
+    protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) =>
+        InAnyOf(MetaMatcher.InLevelSelectorMode);
 
     protected override void OnInitialize()
     {

@@ -22,7 +22,8 @@ public sealed class UpdateRequiredGUI : BaseBehaviour, IUpdateRequiredScreen
         tapCompletionSource = new();
         Title.Text = LocalizationKeys.update_required_title.GetLocalizedString();
         Message.Text = LocalizationKeys.update_required_message.GetLocalizedString();
-        UpdateButton.GetInChildren<TextLabel>(includeInactive: true)!.Text = LocalizationKeys.update_required_button.GetLocalizedString();
+        UpdateButton.GetInChildren<TextLabel>(includeInactive: true)!.Text =
+            LocalizationKeys.update_required_button.GetLocalizedString();
 
         // The game's own event system is not made until the gate has been passed.
         if (EventSystem.Current is null && temporaryEventSystem is null)

@@ -1,6 +1,6 @@
 namespace Quil.Game.Gui;
 
-/// <summary>Glides a displayed number towards its value, losing a fixed share of the difference in every second of game time.</summary>
+/// <summary>Glides a displayed number towards its value, at a rate in proportion to the difference.</summary>
 public abstract class Tween<TSelf, T>(float arrivalDistance) where TSelf : Tween<TSelf, T>, new() where T : INumber<T>
 {
     private const float DefaultSpeed = 3;

@@ -27,7 +27,8 @@ public sealed class HardwareNavigationInputSystem : IExecuteSystem
 
     public void Execute()
     {
-        if (isInContinueScene || IsScripted(contexts.meta))
+        // A panel may be open even then: the pause button works during a lesson, and a message ends the credits.
+        if (panels.count == 0 && (isInContinueScene || IsScripted(contexts.meta)))
             return;
 
         playingSince = contexts.meta.isInPlayingMode ? playingSince ?? Clock.Time : null;

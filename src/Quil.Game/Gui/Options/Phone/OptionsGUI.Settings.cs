@@ -26,7 +26,8 @@ public sealed partial class OptionsGUI : IAnySoundVolumeListener, IAnyMusicVolum
 
     public void OnMusicScrollbarChanged(float value) => Music.ReplaceMusicVolume(value);
 
-    public void OnSensitivityScrollbarChanged(float value) => Sensitivity.ReplaceSensitivity(Constants.SensitivityPercentageToValue(value));
+    public void OnSensitivityScrollbarChanged(float value) =>
+        Sensitivity.ReplaceSensitivity(Constants.SensitivityPercentageToValue(value));
 
     public void OnJoystickTypeChange(bool isRight)
     {

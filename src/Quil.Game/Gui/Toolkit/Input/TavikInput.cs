@@ -3,7 +3,8 @@ namespace Quil.Game.Gui;
 /// <summary>The touchscreen and the mouse button, into which a tap or a press can be slipped.</summary>
 public static class TavikInput
 {
-    public static int touchCount => Math.Max(Due.PressFrame, Due.ReleaseFrame) >= Clock.Frame ? 1 : InputDevices.Touchscreen.Touches.Count;
+    public static int touchCount =>
+        Math.Max(Due.PressFrame, Due.ReleaseFrame) >= Clock.Frame ? 1 : InputDevices.Touchscreen.Touches.Count;
 
     public static bool mousePresent => GetMouseButtonDown(MouseButton.Left);
 
