@@ -44,6 +44,12 @@ public sealed class UIPainter
             phase = (int)((pixel.X - snapped.X) * GlyphAtlas.Phases);
             pen += (snapped - pixel) / pixelsPerUnit;
         }
+        else
+        {
+            // Enlarged text is drawn from larger glyphs, in quarter steps so that an animation needs only a few sizes.
+            var enlargement = new Vector2(pose.M11, pose.M12).Length() / canvasScale;
+            pixelsPerUnit *= Maths.Clamp(MathF.Round(enlargement * 4) / 4, 1, 4);
+        }
 
         var image = Runtime.State<GlyphAtlas>().Get(glyph, size * pixelsPerUnit, phase);
         if (image.Texture is null)
