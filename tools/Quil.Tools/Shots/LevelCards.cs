@@ -42,7 +42,8 @@ internal static class LevelCards
             for (var x = Width / 5; x < Width * 4 / 5; x++)
             {
                 var (here, right, below) = (pixels[y * Width + x], pixels[y * Width + x + 1], pixels[(y + 1) * Width + x]);
-                detail += (here.Green - right.Green) * (here.Green - right.Green) + (here.Green - below.Green) * (here.Green - below.Green);
+                var (across, down) = (here.Green - right.Green, here.Green - below.Green);
+                detail += across * across + down * down;
             }
         }
         return detail;

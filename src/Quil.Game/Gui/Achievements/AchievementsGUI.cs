@@ -22,7 +22,8 @@ public sealed class AchievementsGUI : CanvasGUIBehaviour
 
     protected override void OnInitialize()
     {
-        achievementCollector = CreateAndRegisterSafeCollector(contexts.profile, ProfileMatcher.AchievementEarned, OnAchievementEarned);
+        achievementCollector =
+            CreateAndRegisterSafeCollector(contexts.profile, ProfileMatcher.AchievementEarned, OnAchievementEarned);
         SceneObject.Active = false;
     }
 
@@ -54,7 +55,8 @@ public sealed class AchievementsGUI : CanvasGUIBehaviour
     private void Describe(int id)
     {
         if (AchievementDatabase.Instance.Find(id) is { } entry)
-            (IconImage.Sprite, Title.Text, Description.Text) = (entry.Icon, entry.GetLocalizedTitle(), entry.GetLocalizedDescription());
+            (IconImage.Sprite, Title.Text, Description.Text) =
+                (entry.Icon, entry.GetLocalizedTitle(), entry.GetLocalizedDescription());
         else
             Log.Error($"[AchievementsGUI] Achievement not found in database for ID: {id}");
     }

@@ -1,6 +1,6 @@
 namespace Quil.Game.Gui;
 
-/// <summary>Gives a control a highlight entity for as long as it is enabled, so that the frame can follow the selection to it.</summary>
+/// <summary>Gives a control a highlight entity while it is enabled, so that the frame can follow the selection to it.</summary>
 public sealed class HighlightButtonElement : Behaviour, IOnSubmit, IOnPointerClick
 {
     /// <summary>A behaviour beside the element that adds to each of its entities.</summary>

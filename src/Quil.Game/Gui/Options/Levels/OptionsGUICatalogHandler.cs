@@ -36,7 +36,9 @@ public sealed partial class OptionsGUICatalogHandler : BaseBehaviour, IOptionsWi
     private Contexts Contexts => cachedContexts ?? Contexts.sharedInstance;
 
     private Sprite[] LevelPictures => field ??=
-        [.. Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).Select(map => Content.Find<Sprite>($"maps/{map:00}") ?? BlankPicture)];
+    [
+        .. Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).Select(map => Content.Find<Sprite>($"maps/{map:00}") ?? BlankPicture),
+    ];
 
     public void Initialize(Contexts contexts)
     {
@@ -76,8 +78,9 @@ public sealed partial class OptionsGUICatalogHandler : BaseBehaviour, IOptionsWi
                 LocalizationKeys.ok.GetLocalizedString(), BringBackSelection, "", null, true);
             return;
         }
-        var question =
-            levelIndex == currentLevel ? LocalizationKeys.would_restart_current_level : LocalizationKeys.current_progress_will_be_lost;
+        var question = levelIndex == currentLevel
+            ? LocalizationKeys.would_restart_current_level
+            : LocalizationKeys.current_progress_will_be_lost;
         request.AddMessage("", question.GetLocalizedString(),
             LocalizationKeys.yes.GetLocalizedString(), () => ProcessChangeScene(levelIndex),
             LocalizationKeys.no.GetLocalizedString(), BringBackSelection, true);

@@ -46,9 +46,11 @@ public sealed partial class OptionsGUI_PC : CanvasGUIBehaviour
     public void SelectFirstOption()
     {
         if (isEndGame)
-            EventSystemUtility.SetSelectedSceneObject(OptionsPanels.First(entry => entry.PanelType != PanelType.Continue).PanelSelectorObject);
+            EventSystemUtility.SetSelectedSceneObject(OptionsPanels.First(IsNotContinue).PanelSelectorObject);
         else
             SelectBestUnder(PanelGroup, FirstEntry);
+
+        static bool IsNotContinue(OptionsPanel entry) => entry.PanelType != PanelType.Continue;
     }
 
     public void SwitchPanelSelection(PanelType panelType) => currentPanel = panelType;
