@@ -10,9 +10,13 @@ public sealed class SoldierViewBehaviour : MarksmanViewBehaviour
 
     protected override void Shoot(GameEntity target)
     {
-        var point = target.position.Position;
+        LookAtTarget(target.position.Position);
+        Fire("soldier_shoot");
+    }
+
+    private void LookAtTarget(Vector3 point)
+    {
         ShotDirectionNode.LocalEulerAngles = ShotDirectionNode.LocalEulerAngles.WithZ(TiltToward(point));
         Transform.Rotation = Rotations.Euler(0, (YawToward(point) - 180) / 2, 0);
-        Fire("soldier_shoot");
     }
 }

@@ -62,7 +62,7 @@ public sealed class FactoryBossViewBehaviour : ViewBehaviour, IStringTriggerable
         switch (eventArg)
         {
             case VisionOn or VisionOff: SetVision(eventArg == VisionOn); break;
-            case DeathBegan: failSafe = StartRoutine(EnumeratorExtension.DelayedActionScaledEnumerator(FailSafeSeconds, StartCutscene)); break;
+            case DeathBegan: ArmFailSafe(); break;
             case DeathEnded: StartCutscene(); break;
         }
     }
@@ -105,6 +105,12 @@ public sealed class FactoryBossViewBehaviour : ViewBehaviour, IStringTriggerable
     }
 
     private void SetVision(bool isOn) => (searchlight.Active, allyLight.Active, Enabled) = (isOn, isOn, isOn);
+
+    private void ArmFailSafe()
+    {
+        failSafe?.Stop();
+        failSafe = StartRoutine(EnumeratorExtension.DelayedActionScaledEnumerator(FailSafeSeconds, StartCutscene));
+    }
 
     private void StartCutscene()
     {

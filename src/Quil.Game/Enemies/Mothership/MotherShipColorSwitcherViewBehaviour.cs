@@ -13,6 +13,7 @@ public sealed class MotherShipColorSwitcherViewBehaviour : ViewBehaviour, IColor
 
     public override void OnLink()
     {
+        // It starts on a colour of its own, so that it never offers one that its puzzle does not use.
         var first = AllowedColors.FirstOrDefault();
         Entity.ReplaceColorSwitcher(first, Transform.Position + Pivot, Range, 0, ColorChangeInterval);
         Entity.AddColorSwitcherListener(this);

@@ -9,10 +9,17 @@ public sealed class DroneAnimatorEntityListenerBehaviour : EntityListenerBehavio
     public const string IsAttackingAnimKey = "IsAttacking";
     public const string PatrolAnimRandomSeedAnimKey = "PatrolAnimRandomSeed";
 
-    private static readonly string[] States = [IsPursuingAnimKey, IsPatrolingAnimKey, IsDeadAnimKey, IsAttackingAnimKey];
     private static readonly Wait VariationInterval = Wait.Seconds(0.5f);
 
     private StateAnimator Animator => field ??= GetInChildren<StateAnimator>()!;
+
+    public void SetPursuingState(bool isOn) => Animator.SetBool(IsPursuingAnimKey, isOn);
+
+    public void SetPatrolState(bool isOn) => Animator.SetBool(IsPatrolingAnimKey, isOn);
+
+    public void SetDeatState(bool isOn) => Animator.SetBool(IsDeadAnimKey, isOn);
+
+    public void SetAttackingState(bool isOn) => Animator.SetBool(IsAttackingAnimKey, isOn);
 
     public void SwitchToPatrolState() => SwitchTo(IsPatrolingAnimKey);
 
@@ -36,8 +43,10 @@ public sealed class DroneAnimatorEntityListenerBehaviour : EntityListenerBehavio
 
     private void SwitchTo(string state)
     {
-        foreach (var parameter in States)
-            Animator.SetBool(parameter, parameter == state);
+        SetPursuingState(state == IsPursuingAnimKey);
+        SetPatrolState(state == IsPatrolingAnimKey);
+        SetDeatState(state == IsDeadAnimKey);
+        SetAttackingState(state == IsAttackingAnimKey);
     }
 
     private IEnumerator Vary()

@@ -8,7 +8,7 @@ public sealed class DroneDynamicViewBehaviour : ViewBehaviour
     public Vector3 ExplosionCenter;
     public float ExplosionRadius = 1;
 
-    private readonly List<(Transform Node, Vector3 Position, Quaternion Rotation)> assembled = [];
+    private readonly List<HierarchyCache> assembled = [];
 
     public override void OnLink()
     {
@@ -27,8 +27,11 @@ public sealed class DroneDynamicViewBehaviour : ViewBehaviour
 
     private void SaveNode(Transform node)
     {
-        assembled.Add((node, node.LocalPosition, node.LocalRotation));
+        assembled.Add(new(node, node.LocalPosition, node.LocalRotation));
         foreach (var child in node.Children)
             SaveNode(child);
     }
+
+    /// <summary>How one piece sits in the whole.</summary>
+    private readonly record struct HierarchyCache(Transform Node, Vector3 Position, Quaternion Rotation);
 }

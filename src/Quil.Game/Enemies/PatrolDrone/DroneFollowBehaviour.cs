@@ -26,14 +26,16 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
     private DroneRotatorBehaviour rotator = null!;
     private DroneAnimatorEntityListenerBehaviour animator = null!;
     private Routine? speedChange;
+    private Routine? arrival;
     private bool isActivated;
     private float lastSeenTime;
     private Vector3 lastPlayerPosition;
-    private int? returnIndex;
+    private int targetIndex;
 
     public FollowType State { get; private set; }
 
     private Vector3 Position => entity.position.Position;
+    private Vector3 TargetPosition => entity.waypoint.Points[targetIndex];
 
     public void Setup(
         CircleShapeGenerator field, GameEntity droneEntity, DroneViewBehaviour view,
@@ -48,7 +50,7 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
             return;
         (isActivated, lastSeenTime, entity.isMoveForward) = (true, Clock.Time, true);
         vision.SetEventListener(this);
-        StartRoutine(Pursue());
+        StartRoutine(StateMachine());
     }
 
     public void Deactivate()
@@ -72,7 +74,7 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
     private static bool IsBlocked(Vector3 from, Vector3 to) =>
         PhysicsWorld.CastLine(from.XY, to.XY, StaticContainer.FrontgroundFilter, StaticContainer.RaycastHits) > 0;
 
-    private IEnumerator Pursue()
+    private IEnumerator StateMachine()
     {
         while (true)
         {
@@ -86,8 +88,8 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
 
             if (State == FollowType.Follow)
                 SteerFor(lastPlayerPosition);
-            else if (returnIndex is { } index)
-                FlyBack(index);
+            else if (State == FollowType.HeadingBack)
+                SteerFor(TargetPosition);
             yield return null;
         }
     }
@@ -102,7 +104,6 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
         switch (next)
         {
             case FollowType.Follow:
-                returnIndex = null;
                 animator.SwitchToPursuingState();
                 ChangeSpeed(speed, DroneConstants.CATCH_SPEED, SpeedUpSeconds);
                 break;
@@ -111,7 +112,7 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
                 break;
             case FollowType.HeadingBack:
                 animator.SwitchToPatrolState();
-                LookAround();
+                rotator.StartRotate(TURN_ANGLE, TURN_DURATION, OnRightFinished);
                 break;
         }
     }
@@ -150,42 +151,43 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
         return count < 2 ? 1 : 1 + 3 * (1 - hits[1].Distance / BrakeDistance);
     }
 
-    private void LookAround() =>
-        rotator.StartRotate(TURN_ANGLE, TURN_DURATION, () =>
-            rotator.StartRotate(-2 * TURN_ANGLE, 2 * TURN_DURATION, () =>
-                rotator.StartRotate(TURN_ANGLE, TURN_DURATION, TurnToPath)));
+    // The look round and the turn for home run on even if the player is seen again, which is the player's chance to slip away.
+    private void OnRightFinished() => rotator.StartRotate(-2 * TURN_ANGLE, 2 * TURN_DURATION, OnLeftFinished);
 
-    private void TurnToPath()
+    private void OnLeftFinished() => rotator.StartRotate(TURN_ANGLE, TURN_DURATION, OnMiddleAgain);
+
+    private void OnMiddleAgain()
     {
-        if (State != FollowType.HeadingBack)
-            return;
-        var (index, point) = entity.waypoint.Points.Index().MinBy(waypoint => MathF.Abs(waypoint.Item.X - Position.X));
-        if (rotator.IsLookingForward ? point.X > Position.X : point.X < Position.X)
-            rotator.StartRotate(180, DroneViewBehaviour.TurnRoundSeconds, () => StartGoBackToPath(index));
+        targetIndex = entity.waypoint.Points.Index().MinBy(waypoint => MathF.Abs(waypoint.Item.X - Position.X)).Index;
+        if (rotator.IsLookingForward ? TargetPosition.X > Position.X : TargetPosition.X < Position.X)
+            rotator.StartRotate(180, DroneViewBehaviour.TurnRoundSeconds, StartGoBackToPath);
         else
-            StartGoBackToPath(index);
+            StartGoBackToPath();
     }
 
-    private void StartGoBackToPath(int index)
+    private void StartGoBackToPath()
     {
-        if (State != FollowType.HeadingBack)
-            return;
-        returnIndex = index;
+        entity.ReplaceHeading((TargetPosition - Position).WithZ(0).Normalized);
         ChangeSpeed(0, DroneConstants.PATROL_SPEED, SpeedUpSeconds);
+        arrival?.Stop();
+        arrival = StartRoutine(CheckTargetReached());
     }
 
-    private void FlyBack(int index)
+    private IEnumerator CheckTargetReached()
     {
-        var path = entity.waypoint;
-        SteerFor(path.Points[index]);
-        if (Vector3.Distance(Position, path.Points[index]) > ArrivalDistance)
-            return;
+        // Ending the pursuit in the middle of a turn would leave it askew, and short-sighted, for good.
+        while (Vector3.Distance(Position, TargetPosition) > ArrivalDistance || rotator.IsTurning)
+            yield return null;
+        ResumePatrol();
+    }
 
+    private void ResumePatrol()
+    {
         Deactivate();
         drone.StartPatrol();
 
         // It leaves this waypoint the way it faces. At the path's end there is no such segment, so it ends the last one instead.
-        var segment = rotator.IsLookingForward ? index : index - 1;
+        var (path, segment) = (entity.waypoint, rotator.IsLookingForward ? targetIndex : targetIndex - 1);
         path.Index = Math.Clamp(segment, 0, path.Points.Count - 2);
         (path.Percentage, path.IsForward, path.IsEnabled) = (path.Index == segment ? 0 : 1, rotator.IsLookingForward, true);
     }

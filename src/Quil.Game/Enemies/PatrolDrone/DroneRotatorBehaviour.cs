@@ -5,6 +5,9 @@ public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
 {
     public const int MID_ON_ROTATE = 0;
     public const int MID_ON_ROTATE_END = 1;
+    public const float FORWARD_ANGLE = 0;
+    public const float BACKWARD_ANGLE = -180;
+    public const float MID_ANGLE = (FORWARD_ANGLE + BACKWARD_ANGLE) / 2;
 
     private CircleShapeGenerator? vision;
     private float visionRadius;
@@ -14,6 +17,8 @@ public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
     private JobCancellationToken turn;
 
     public bool IsLookingForward { get; private set; } = true;
+
+    public bool IsTurning => turn.IsRunning;
 
     public void Setup(CircleShapeGenerator? field) => (vision, visionRadius, IsLookingForward) = (field, field?.Radius ?? 0, true);
 
@@ -28,12 +33,14 @@ public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
 
     public void FreeTokens() => turn.Cancel();
 
+    public void OnRotateEnd() => onEnd?.Invoke();
+
     public void OnCallback(int methodID, float time)
     {
         if (methodID == MID_ON_ROTATE)
             OnRotate(time);
         else
-            onEnd?.Invoke();
+            OnRotateEnd();
     }
 
     protected override void OnDisabled() => FreeTokens();
@@ -41,10 +48,12 @@ public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
     private void OnRotate(float progress)
     {
         var yaw = Maths.Lerp(startAngle, endAngle, progress);
-        var fromForward = MathF.Abs(Maths.DeltaAngle(0, yaw));
-        vision?.Radius = visionRadius * MathF.Abs(90 - fromForward) / 90;
 
-        if (fromForward <= 90 != IsLookingForward)
+        // From 1, facing forward, through 0, edge on, to -1.
+        var facing = 1 + MathF.Abs(Maths.DeltaAngle(FORWARD_ANGLE, yaw)) / MID_ANGLE;
+        vision?.Radius = visionRadius * MathF.Abs(facing);
+
+        if (facing >= 0 != IsLookingForward)
         {
             IsLookingForward = !IsLookingForward;
             vision?.Transform.LocalEulerAngles = vision.Transform.LocalEulerAngles * new Vector3(1, 1, -1);

@@ -18,9 +18,14 @@ public sealed class PatrolDroneSpeedSystem(Contexts contexts) : TickReactiveSyst
                 continue;
 
             var (start, end) = (path.Points[path.Index], path.Points[path.Index + 1]);
-            var position = Vector3.Lerp(start, end, path.IsForward ? path.Percentage : 1 - path.Percentage);
-            var distance = Vector3.Distance(position, path.Index == 0 ? start : end);
-            path.Speed = Maths.Lerp(MIN_SPEED_PERCENTAGE, DroneConstants.PATROL_SPEED, distance / SlowingDistance);
+            var (from, to) = path.IsForward ? (start, end) : (end, start);
+            CalculateSpeed(from, to, path.Index == 0 ? start : end, path);
         }
+    }
+
+    private static void CalculateSpeed(Vector3 from, Vector3 to, Vector3 reference, WaypointComponent path)
+    {
+        var distance = Vector3.Distance(Vector3.Lerp(from, to, path.Percentage), reference);
+        path.Speed = Maths.Lerp(MIN_SPEED_PERCENTAGE, DroneConstants.PATROL_SPEED, distance / SlowingDistance);
     }
 }

@@ -4,6 +4,7 @@ namespace Quil.Game.Enemies;
 public sealed class DroneBossViewBehaviour : RocketLauncherViewBehaviour, ITargetPositionProvider, IDeadListener, IGameHealthListener
 {
     public const float SMOOTH_SPEED = 0.2f;
+    public const float MAX_SPEED = 3;
     public const float TARGET_VIEWPORT = -0.14f;
     public const string IsHitAnimKey = "IsHit";
 
@@ -20,6 +21,7 @@ public sealed class DroneBossViewBehaviour : RocketLauncherViewBehaviour, ITarge
     public Vector3 TargetPosition => Transform.Position + HitPosition;
 
     protected override float TargetViewport => TARGET_VIEWPORT;
+    protected override float XMaxSpeed => MAX_SPEED;
     protected override float FiringViewport => 0.95f;
     protected override (float SmoothTime, float ClimbSpeed) Leaving => (0.4f, 0.2f);
 

@@ -4,6 +4,7 @@ namespace Quil.Game.Enemies;
 public static class DroneRocketConstants
 {
     public const float SMOOTH_SPEED = 0.4f;
+    public const float MAX_SPEED = 3;
     public const float TARGET_VIEWPORT = 0.1f;
     public const float HoldingViewport = 0.9f;
 }
@@ -25,8 +26,9 @@ public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
     private bool isPlayerNear;
 
     protected override float TargetViewport => DroneRocketConstants.TARGET_VIEWPORT;
+    protected override float XMaxSpeed => DroneRocketConstants.MAX_SPEED;
     protected override float FiringViewport => 0.93f;
-    protected override (float SmoothTime, float ClimbSpeed) Leaving => (0.8f, 3);
+    protected override (float SmoothTime, float ClimbSpeed) Leaving => (0.8f, DroneRocketConstants.MAX_SPEED);
 
     public override void OnLink()
     {
@@ -40,10 +42,10 @@ public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
         var (position, goal) = (Transform.Position, OnScreen(DroneRocketConstants.HoldingViewport));
         var smoothTime = SpeedUp * DroneRocketConstants.SMOOTH_SPEED;
         goal.Y = player?.Y ?? goal.Y;
-        isPlayerNear = player is { } point && Vector3.Distance(position, point) <= ProximityRange;
+        CheckPlayerProximity();
         return !isPlayerNear ? DriftToward(goal, smoothTime) : position with
         {
-            X = Maths.SmoothDamp(position.X, goal.X, ref velocity.X, smoothTime, MaxSpeed, Clock.Delta),
+            X = Maths.SmoothDamp(position.X, goal.X, ref velocity.X, smoothTime, XMaxSpeed, Clock.Delta),
             Y = Maths.SmoothDamp(position.Y, goal.Y, ref climb, AltitudeSmoothTime * SpeedUp, AltitudeAdjustSpeed, Clock.Delta),
         };
     }
@@ -62,4 +64,8 @@ public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
         Vision?.Transform.LocalRotation = Rotations.RotateTowards(Vision.Transform.LocalRotation, Rotations.AboutZ(90 + (angle ?? 0)), step);
         base.RotateTowardsPlayer(angle);
     }
+
+    private void CheckPlayerProximity() =>
+        isPlayerNear = contexts.game.playerEntity is { hasPosition: true } player
+            && Vector3.Distance(Transform.Position, player.position.Position) <= ProximityRange;
 }

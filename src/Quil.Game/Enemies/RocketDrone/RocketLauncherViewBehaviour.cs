@@ -3,13 +3,13 @@ namespace Quil.Game.Enemies;
 /// <summary>A drone that sleeps until the player comes, hangs at the right of the screen firing rockets, and leaves when it has none.</summary>
 public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITriggerable, IInRangeListener
 {
-    protected const float MaxSpeed = 3;
     protected const float DegreesPerFrame = 2;
 
     private const float FirstShotDelay = 2;
     private const float RocketDamage = 100;
     private const float LeaveSeconds = 2.5f;
     private const float CloseDistance = 2;
+    private const float UsualBorder = 10;
 
     public int RocketCount;
 
@@ -37,6 +37,8 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
     /// <summary>Where on the screen the player is held while it is awake.</summary>
     protected abstract float TargetViewport { get; }
 
+    protected abstract float XMaxSpeed { get; }
+
     /// <summary>The furthest right on the screen from which it fires.</summary>
     protected abstract float FiringViewport { get; }
 
@@ -55,6 +57,12 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
         HPBar?.SetHPPercentage(1);
         base.OnLink();
     }
+
+    // Its fan is drawn by another object, which would be left hanging in the air.
+    public override void OnUnlink() => Vision?.Disable();
+
+    public void SetBoundaries() =>
+        (LeftBorder, RightBorder) = (Transform.Position.X - UsualBorder, Transform.Position.X + UsualBorder);
 
     public void OnInRange(GameEntity entity)
     {
@@ -89,6 +97,12 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
         (HPBar, Enabled) = (GetInChildren<HPBarBehaviour>(), false);
     }
 
+    protected override void OnDisabled()
+    {
+        if (isTriggered && isLinked)
+            ShiftPlayerTo(PlayerConstants.VIEWPORT_X);
+    }
+
     protected override void OnUpdate()
     {
         if (!isLinked || Clock.Delta == 0)
@@ -114,7 +128,7 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
     protected Vector3 DriftToward(Vector3 goal, float smoothTime)
     {
         var position = Maths.SmoothDamp(Transform.Position, goal, ref velocity, smoothTime, float.MaxValue, Clock.Delta);
-        velocity.X = Maths.Clamp(velocity.X, -MaxSpeed, MaxSpeed);
+        velocity.X = Maths.Clamp(velocity.X, -XMaxSpeed, XMaxSpeed);
         return position;
     }
 
@@ -136,9 +150,6 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
             return;
 
         OnBeforeDespawn();
-        Vision?.Disable();
-        if (isTriggered)
-            ShiftPlayerTo(PlayerConstants.VIEWPORT_X);
         (Entity.isDestroy, Enabled) = (true, false);
     }
 

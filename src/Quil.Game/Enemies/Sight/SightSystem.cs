@@ -44,7 +44,7 @@ public sealed class SightSystem(Contexts contexts) : IExecuteSystem
         var body = view.QuilBodyCollider.Transform;
         var (center, rotation) = (body.Position.XY, body.Rotation);
         probes.Add(center);
-        foreach (var corner in view.QuilBodyCollider.Points)
+        foreach (var corner in view.CachedBodyPoints)
             probes.Add(center + rotation.Rotate(corner.WithZ(0)).XY);
         for (var i = 0; i < RimPoints; i++)
             probes.Add(center + Vectors.FromHeading(360f * i / RimPoints) * view.QuilCenterCollider.Radius);

@@ -58,7 +58,9 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
         GetInChildren<ParticleEmitter>(includeInactive: true)?.SceneObject.Active = false;
     }
 
-    public void OnShootFired()
+    public void OnShootFired() => OnReadyToAttack();
+
+    public void OnReadyToAttack()
     {
         if (contexts.game.playerEntity is not { hasView: true, view.Value: ITargetPositionProvider aim } player)
             return;
@@ -118,10 +120,13 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
         else if (Rng.Range(0f, 100f) < GrenadePercentage)
             Clips.Throw();
         else
-        {
-            // The clip fires before it counts, so even the shortest burst has one shot.
-            (couldReload, shotsLeft) = (true, Math.Max(1, (int)(contexts.profile.BalanceModifier * Draw(ShootQuantity))));
-            Clips.Shoot();
-        }
+            StartShooting();
+    }
+
+    private void StartShooting()
+    {
+        // The clip fires before it counts, so even the shortest burst has one shot.
+        (couldReload, shotsLeft) = (true, Math.Max(1, (int)(contexts.profile.BalanceModifier * Draw(ShootQuantity))));
+        Clips.Shoot();
     }
 }

@@ -30,6 +30,7 @@ public sealed class CircleShapeGenerator : Behaviour
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<int> triangles = [];
+    private readonly Dictionary<Collider, ColliderInfo> colliderCache = [];
     private ICircleVisionFieldListener? listener;
     private SceneObject? holder;
     private Vector2 pivot;
@@ -37,6 +38,8 @@ public sealed class CircleShapeGenerator : Behaviour
     private float reach;
 
     public Mesh Mesh { get; } = new() { Name = "SightMesh" };
+
+    public LayerMask CombinedLayer => CollisionLayer | EventLayer;
 
     public void SetEventListener(ICircleVisionFieldListener? eventListener) => listener = eventListener;
 
@@ -52,6 +55,7 @@ public sealed class CircleShapeGenerator : Behaviour
 
         vertices.Clear();
         uvs.Clear();
+        colliderCache.Clear();
         Append(new(position, 0), u: 0);
 
         var step = Angle / Math.Max(1, SegmentCount);
@@ -90,19 +94,28 @@ public sealed class CircleShapeGenerator : Behaviour
     {
         var direction = Vectors.FromHeading(heading - angle);
         var hits = StaticContainer.RaycastHits;
-        var count = PhysicsWorld.CastRay(pivot, direction, reach, new(CollisionLayer | EventLayer, HitsFromInside: false), hits);
+        var count = PhysicsWorld.CastRay(pivot, direction, reach, new(CombinedLayer, HitsFromInside: false), hits);
         for (var i = 0; i < count; i++)
         {
-            var hit = hits[i];
-            var body = hit.Body;
-            if (body is not null && IgnoreVisionFieldBehaviour.IsIgnored(body))
+            var (hit, info) = (hits[i], Describe(hits[i].Collider));
+            if (info.IsIgnored)
                 continue;
-            if (body?.SceneObject.Layer != GameLayers.PLAYER_LAYER)
-                return new(hit.Point.WithZ((body?.Transform ?? hit.Collider.Transform).Position.Z - LiftFromObstacle), hit.Distance / Radius);
+            if (!info.IsPlayer)
+                return new(hit.Point.WithZ(info.Depth - LiftFromObstacle), hit.Distance / Radius);
             if (i == 0)
                 listener?.InsideVisionField(hit);
         }
         return new((pivot + direction * reach).WithZ(0), 1);
+    }
+
+    private ColliderInfo Describe(Collider collider)
+    {
+        if (colliderCache.TryGetValue(collider, out var info))
+            return info;
+        return colliderCache[collider] = collider.Body is { } body
+            ? new(IgnoreVisionFieldBehaviour.IsIgnored(body), body.SceneObject.Layer == GameLayers.PLAYER_LAYER,
+                body.Transform.Position.Z)
+            : new(IsIgnored: false, IsPlayer: false, collider.Transform.Position.Z);
     }
 
     private void Refine(float fromAngle, float fromShare, float toAngle, float toShare)
@@ -134,6 +147,9 @@ public sealed class CircleShapeGenerator : Behaviour
         Mesh.SetUvs(CollectionsMarshal.AsSpan(uvs));
         Mesh.SetTriangles(CollectionsMarshal.AsSpan(triangles));
     }
+
+    /// <summary>What the rays need to know of a collider, which is looked up once for all of them.</summary>
+    private readonly record struct ColliderInfo(bool IsIgnored, bool IsPlayer, float Depth);
 
     private readonly record struct RayEnd(Vector3 Point, float Share);
 }

@@ -25,6 +25,9 @@ public sealed partial class PlayerViewBehaviour : ViewBehaviour, IGameHealthList
 
     public Vector3 TargetPosition => Transform.Position + HitPosition;
 
+    /// <summary>The outline at which sight zones look for it.</summary>
+    public Vector2[] CachedBodyPoints => QuilBodyCollider.Points;
+
     private StateAnimator Animator => GetInChildren<StateAnimator>(includeInactive: true)!;
 
     public override void OnLink()

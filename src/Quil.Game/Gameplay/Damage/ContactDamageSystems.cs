@@ -4,14 +4,12 @@ namespace Quil.Game.Gameplay;
 public sealed class ApplyDamageReductionSystem(Contexts contexts)
     : PerEntitySystem(contexts, GameMatcher.Defending.AddedOrRemoved())
 {
-    private const float ShieldedShare = 0.05f;
-
     protected override bool Filter(GameEntity entity) => entity.isDefending || entity.hasDamageReduction;
 
     protected override void Execute(GameEntity entity)
     {
         if (entity.isDefending)
-            entity.ReplaceDamageReduction(ShieldedShare);
+            entity.ReplaceDamageReduction(AlienConstants.SHIELD_HIT_DAMAGE_REDUCTION);
         else
             entity.RemoveDamageReduction();
     }
