@@ -16,7 +16,7 @@ public static class WalkCommand
     public static Command Create()
     {
         var map = new Option<int?>("--map") { Description = "The map to walk." };
-        var all = new Option<bool>("--all") { Description = "Walks every map." };
+        var all = new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene." };
         var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty." };
         var naive = new Option<bool>("--naive") { Description = "Only steers for the exit, high and then low." };
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
@@ -33,6 +33,8 @@ public static class WalkCommand
         {
             if (given.GetValue(all) == given.GetValue(map).HasValue)
                 given.AddError("Give either --map N or --all.");
+            else if (given.GetValue(all) && given.GetValue(naive))
+                given.AddError("--naive goes with --map N.");
             else if (given.GetValue(map) is { } index && !Maps.Contains(index))
                 given.AddError($"There is no map {index}.");
             else if (given.GetResult(fps) is { Implicit: false } && given.GetValue(fps) < 10)
@@ -46,54 +48,71 @@ public static class WalkCommand
                 FramesPerSecond = given.GetValue(fps),
                 Seed = given.GetValue(seed),
             };
-            var failures = 0;
-            foreach (var index in given.GetValue(map) is { } one ? [one] : Maps)
-            {
-                var result =
-                    Walk(options with { Map = index }, given.GetValue(naive), given.GetValue(trace), given.GetValue(shots));
-                Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-                failures += result.Finished ? 0 : 1;
-            }
-            return failures == 0 ? 0 : 1;
+            var run = new Run(given.GetValue(trace), given.GetValue(shots));
+            var isFinished = given.GetValue(map) is { } one
+                ? Print(Walk(options with { Map = one }, given.GetValue(naive), run)).Finished
+                : WalkAll(options, run);
+            return isFinished ? 0 : 1;
         });
         return command;
     }
 
-    private static WalkResult Walk(SessionOptions options, bool naive, bool trace, string? shots)
+    private static WalkResult Print(WalkResult result)
     {
+        Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+        return result;
+    }
+
+    private static bool WalkAll(SessionOptions options, Run run) =>
+        // Hard can't be had from the splash of an empty profile.
+        run.Play(options with { Map = options.Hard ? 0 : null }, failed: false, (session, newWalker) =>
+            Campaign.Play(session, map => Print(newWalker().Follow(Route.Of(map))), Console.Error.WriteLine));
+
+    private static WalkResult Walk(SessionOptions options, bool naive, Run run)
+    {
+        var map = options.Map!.Value;
         if (!naive)
-            return Play(options, trace, shots, walker => walker.Follow(Route.Of(options.Map!.Value)));
+            return Try(walker => walker.Follow(Route.Of(map)));
 
         Console.Error.WriteLine("Along the top of the screen:");
-        var high = Play(options, trace, shots, walker => walker.Blunder(high: true));
+        var high = Try(walker => walker.Blunder(high: true));
         if (high.Finished)
             return high;
         Console.Error.WriteLine("Along the ground:");
-        var low = Play(options, trace, shots, walker => walker.Blunder(high: false));
+        var low = Try(walker => walker.Blunder(high: false));
         return low.Finished || low.Length > high.Length ? low : high;
+
+        WalkResult Try(Func<Walker, WalkResult> walk) =>
+            run.Play(options, failed: new WalkResult(map, Finished: false, Deaths: 0, Seconds: 0, Length: 0), (session, newWalker) =>
+            {
+                var result = walk(newWalker());
+                foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
+                    Console.Error.WriteLine(error);
+                return result;
+            });
     }
 
-    private static WalkResult Play(SessionOptions options, bool trace, string? shotsFolder, Func<Walker, WalkResult> walk)
+    /// <summary>Opens sessions, and makes walkers that report as the command line asks.</summary>
+    private sealed record Run(bool Trace, string? ShotsFolder)
     {
-        try
+        public T Play<T>(SessionOptions options, T failed, Func<GameSession, Func<Walker>, T> play)
         {
-            using var session = new GameSession(options);
-            using var shots = shotsFolder is null ? null : new WalkShots(shotsFolder);
-            var result = walk(new(session)
+            try
             {
-                Note = Console.Error.WriteLine,
-                Trace = trace ? Console.Error.WriteLine : null,
-                StepFrame = shots is null ? static session => session.Step() : shots.Step,
-            });
-            foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
-                Console.Error.WriteLine(error);
-            return result;
-        }
-        catch (Exception problem) when (
-            problem is ContentException or InvalidOperationException or DeviceException or IOException)
-        {
-            Console.Error.WriteLine($"map {options.Map}: {problem.Message}");
-            return new(options.Map!.Value, Finished: false, Deaths: 0, Seconds: 0, Length: 0);
+                using var session = new GameSession(options);
+                using var shots = ShotsFolder is null ? null : new WalkShots(ShotsFolder);
+                return play(session, () => new(session)
+                {
+                    Note = Console.Error.WriteLine,
+                    Trace = Trace ? Console.Error.WriteLine : null,
+                    StepFrame = shots is null ? static session => session.Step() : shots.Step,
+                });
+            }
+            catch (Exception problem) when (problem is ContentException or InvalidOperationException or DeviceException or IOException)
+            {
+                Console.Error.WriteLine(problem.Message);
+                return failed;
+            }
         }
     }
 }

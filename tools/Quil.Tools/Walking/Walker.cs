@@ -13,7 +13,6 @@ public sealed record WalkResult(int Map, bool Finished, int Deaths, double Secon
 /// </summary>
 public sealed class Walker(GameSession session)
 {
-    private const int MostDeaths = 3;
     private const float LongestWalkSeconds = 1200;
     private const float LongestHoldSeconds = 180;
     private const float AnswerEvery = 0.5f;
@@ -28,6 +27,9 @@ public sealed class Walker(GameSession session)
     private float dashHeight = RouteStep.CruisingHeight;
     private int step, resumeStep, checkpoint = -1, deaths;
     private float reached;
+
+    /// <summary>The walk gives up at the death after this many.</summary>
+    public int MostDeaths { get; init; } = 3;
 
     /// <summary>Hears of each death, and of why a walk fails.</summary>
     public Action<string> Note { get; init; } = _ => { };
@@ -68,6 +70,7 @@ public sealed class Walker(GameSession session)
         {
             Note(problem.Message);
         }
+        pilot.LetGo();
         return new(map, IsFinished, deaths, Math.Round(Seconds, 1), Math.Round(reached, 1));
     }
 

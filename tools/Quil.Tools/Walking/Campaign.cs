@@ -1,0 +1,54 @@
+using Quil.Engine;
+using Quil.Engine.Scenes;
+using Quil.Tools.Sessions;
+
+namespace Quil.Tools.Walking;
+
+/// <summary>Plays a session from its first map through the credits to the continue scene, by input alone.</summary>
+public static class Campaign
+{
+    private const float LongestLoad = 30;
+    private const float LongestEnding = 180;
+    private const float PressEvery = 1;
+
+    /// <summary>Says whether the end was reached with nothing worse than information in the log.</summary>
+    /// <param name="walk">Walks the map that is in play.</param>
+    /// <param name="note">Hears what went wrong.</param>
+    public static bool Play(GameSession session, Func<int, WalkResult> walk, Action<string> note)
+    {
+        var troubles = new HashSet<string>();
+        session.Runtime.Logged += Watch;
+        var isOver = WalkCommand.Maps.All(Cross) && SitThroughTheEnding();
+        session.Runtime.Logged -= Watch;
+        return isOver && troubles.Count == 0;
+
+        void Watch(LogEntry entry)
+        {
+            if (entry.Level != LogLevel.Info)
+                Complain(entry.ToString());
+        }
+
+        bool Cross(int map) =>
+            session.StepUntil(() => session.Map == map, LongestLoad) ? walk(map).Finished : Complain($"Map {map} never came into play.");
+
+        bool SitThroughTheEnding()
+        {
+            var (pilot, frame) = (new Pilot(), 1f / session.Options.FramesPerSecond);
+            for (var end = session.Seconds + LongestEnding; Stage.ActiveScene.Name != "ContinueScene"; session.Step())
+            {
+                if (session.Seconds > end)
+                    return Complain("The credits never led to the continue scene.");
+                pilot.Continue(PressEvery, frame);
+            }
+            pilot.LetGo();
+            return true;
+        }
+
+        bool Complain(string trouble)
+        {
+            if (troubles.Add(trouble))
+                note(trouble);
+            return false;
+        }
+    }
+}
