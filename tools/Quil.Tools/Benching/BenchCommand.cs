@@ -16,12 +16,13 @@ public static class BenchCommand
     public static Command Create()
     {
         var map = new Option<int>("--map") { Description = "The map to walk.", Required = true };
-        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map };
+        var every = new Option<int>("--every") { Description = "Draws only one frame in so many, for a quick look.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every };
         command.SetAction(given =>
         {
             try
             {
-                return Bench(given.GetValue(map)) ? 0 : 1;
+                return Bench(given.GetValue(map), Math.Max(1, given.GetValue(every))) ? 0 : 1;
             }
             catch (Exception failure) when (failure is ContentException or DeviceException or InvalidOperationException)
             {
@@ -32,30 +33,33 @@ public static class BenchCommand
         return command;
     }
 
-    private static bool Bench(int map)
+    private static bool Bench(int map, int every)
     {
-        var (meter, isFinished) = Walk(map);
+        var (meter, isFinished) = Walk(map, every);
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             map,
             loadMs = Math.Round(TimeReload(map).TotalMilliseconds),
-            logicP50Ms = meter.Percentile(cost => cost.LogicMs, 0.5),
-            logicP99Ms = meter.Percentile(cost => cost.LogicMs, 0.99),
-            frameP50Ms = meter.Percentile(cost => cost.WholeMs, 0.5),
-            frameP99Ms = meter.Percentile(cost => cost.WholeMs, 0.99),
-            bytesPerFrame = (long)meter.Costs.Average(cost => cost.Bytes),
-            drawCalls = meter.Costs.Max(cost => cost.DrawCalls),
+            logicP50Ms = Percentile(meter.Logic, 0.5),
+            logicP99Ms = Percentile(meter.Logic, 0.99),
+            frameP50Ms = Percentile(meter.Frames, 0.5),
+            frameP99Ms = Percentile(meter.Frames, 0.99),
+            bytesPerFrame = meter.Bytes / Math.Max(1, meter.Logic.Count),
+            drawCalls = meter.MostDrawCalls,
             peakMb,
         }));
         return isFinished;
     }
 
-    private static (FrameMeter Meter, bool IsFinished) Walk(int map)
+    private static double Percentile(List<double> figures, double share) =>
+        Math.Round(figures.Order().ElementAtOrDefault((int)(figures.Count * share)), 2);
+
+    private static (FrameMeter Meter, bool IsFinished) Walk(int map, int every)
     {
         using var session = new GameSession(new() { Map = map });
         using var display = new OffscreenDisplay();
-        var meter = new FrameMeter(display);
+        var meter = new FrameMeter(display) { DrawsEvery = every };
 
         // The first picture rasterises the map's art, and so belongs to loading.
         meter.Draw();

@@ -5,27 +5,39 @@ using Quil.Tools.Sessions;
 
 namespace Quil.Tools.Benching;
 
-/// <summary>What one frame cost. Its logic is all but drawing; the whole includes waiting for the picture.</summary>
-internal readonly record struct FrameCost(double LogicMs, double WholeMs, long Bytes, int DrawCalls);
-
-/// <summary>Steps and draws a session's frames, and notes what each frame of play cost.</summary>
+/// <summary>Steps and draws a session's frames, and notes what those of play cost.</summary>
 internal sealed class FrameMeter(OffscreenDisplay display)
 {
-    public List<FrameCost> Costs { get; } = [];
+    private int frames;
+
+    public int DrawsEvery { get; init; } = 1;
+
+    /// <summary>The milliseconds that each frame took for all but drawing.</summary>
+    public List<double> Logic { get; } = [];
+
+    /// <summary>The milliseconds that each drawn frame took, with the wait for its picture.</summary>
+    public List<double> Frames { get; } = [];
+
+    public long Bytes { get; private set; }
+    public int MostDrawCalls { get; private set; }
 
     public void Step(GameSession session)
     {
-        var wasInPlay = session.Map is not null;
+        var (wasInPlay, isDrawn) = (session.Map is not null, frames++ % DrawsEvery == 0);
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         session.Step();
         var logic = Stopwatch.GetElapsedTime(start);
-        Draw();
+        if (isDrawn)
+            Draw();
+        var whole = Stopwatch.GetElapsedTime(start);
+        if (!wasInPlay || session.Map is null)
+            return;
 
-        var cost = new FrameCost(
-            logic.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes, display.Device.DrawCalls);
-        if (wasInPlay && session.Map is not null)
-            Costs.Add(cost);
+        Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        MostDrawCalls = Math.Max(MostDrawCalls, display.Device.DrawCalls);
+        Logic.Add(logic.TotalMilliseconds);
+        if (isDrawn)
+            Frames.Add(whole.TotalMilliseconds);
     }
 
     public void Draw()
@@ -33,7 +45,4 @@ internal sealed class FrameMeter(OffscreenDisplay display)
         Graphics.Draw();
         display.Device.Finish();
     }
-
-    public double Percentile(Func<FrameCost, double> figure, double share) =>
-        Math.Round(Costs.Select(figure).Order().ElementAtOrDefault((int)(Costs.Count * share)), 2);
 }

@@ -48,7 +48,9 @@ public sealed class UnlinkEntitySystem(Contexts contexts) : ReactiveSystem<ViewE
         foreach (var pooled in entities)
         {
             pooled.RemoveGameEntity();
-            pooled.viewsIView.View.Unlink();
+            // One that was hidden in a map's very last frame has been unlinked with the map's own objects.
+            if (pooled.viewsIView.View is not ViewBehaviour { isLinked: false })
+                pooled.viewsIView.View.Unlink();
             pooled.viewsSceneObject.SceneObject.Active = false;
         }
     }
