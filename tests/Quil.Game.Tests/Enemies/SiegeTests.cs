@@ -1,0 +1,70 @@
+using Quil.Game.Enemies;
+using Quil.Game.Gameplay;
+using Quil.Game.Tests.Gameplay;
+
+namespace Quil.Game.Tests.Enemies;
+
+/// <summary>The alien soldier against soldiers in cover and the drone boss.</summary>
+public sealed class SiegeTests
+{
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 1)]
+    public void A_burst_of_no_shots_fires_one_and_the_shield_takes_it_with_a_flash(bool isShielded, float damage)
+    {
+        using var game = Start(Soldier("ShootQuantity: [0, 1]"));
+        game.Player.isDefending = isShielded;
+
+        var flashed = game.StepUntil(() => Count(game, ObjectDatabase.Alien_Shield_Hit) > 0, timeout: 4);
+
+        Assert.Equal(isShielded, flashed);
+        Assert.Equal(50 - damage, game.For(3).Health, 0.01f);
+    }
+
+    [Fact]
+    public void A_grenade_lies_where_it_lands_and_wounds_by_how_near_that_is()
+    {
+        using var game = Start(Soldier("GrenadePercentage: 100"));
+        game.Until(() => game.All(GameMatcher.Explosion) is [{ physics2DBody.Type: Quil.Engine.Physics.BodyType2D.Kinematic }]);
+        var x = game.All(GameMatcher.Explosion)[0].position.Position.X;
+        Assert.InRange(x, -1.9f, 1.9f);
+        Assert.Equal(50, game.For(1).Health);
+
+        game.Until(() => game.All(GameMatcher.Explosion) is []).For(0.1f);
+
+        Assert.Equal(50 - 10 * (1 - MathF.Abs(x) / 2), game.Health, 0.01f);
+    }
+
+    [Fact]
+    public void A_beaten_boss_holds_its_fire_sets_off_its_trigger_and_leaves()
+    {
+        using var game = Start("""
+            { name: Boss, template: enemies/drone-boss, at: [4, 4], DroneBossViewBehaviour: { LeftBorder: -1, RightBorder: 20 },
+              TriggerOnDeath: { TriggerComponent: Burning } }
+            """.ReplaceLineEndings(" "));
+        var (boss, view) = (game.Named("Boss"), Stage.Find<DroneBossViewBehaviour>()!);
+        game.For(1);
+
+        boss.AddOrReplaceHealthConsumption(-boss.health.Health);
+
+        Assert.False(game.StepUntil(() => Count(game, ObjectDatabase.Rocket) > 0, timeout: 5));
+        Assert.True(view.Transform.Find("Hull/Burning")!.SceneObject.Active);
+        Assert.False(view.isLinked || game.Player.hasTarget);
+        Assert.Equal(0.5f, game.Player.viewport.Viewport, 0.001f);
+    }
+
+    private static string Soldier(string habits) =>
+        $"{{ template: enemies/soldier-in-cover, at: 2.4, SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";
+
+    private static int Count(TestGame game, int kind) => game.All(GameMatcher.ID).Count(entity => entity.iD.ID == kind);
+
+    private static TestGame Start(string enemy) => TestGame.Start(1, hard: false, ("maps/01.yaml", $$"""
+        terrain:
+          - { name: GroundLayer1, template: level/ground, line: [[-20, 0], [40, 0]], roughness: 0 }
+        objects:
+          - { template: alien/player, at: 0 }
+          - { template: camera/game }
+          - { template: camera/section, CameraSectionBehaviour: { Path: [[-20, 2, -16], [40, 2, -16]] } }
+          - {{enemy}}
+        """));
+}
