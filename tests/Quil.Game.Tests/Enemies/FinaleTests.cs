@@ -26,6 +26,20 @@ public sealed class FinaleTests
     }
 
     [Fact]
+    public void The_searchlight_hunts_down_a_player_who_leaves_cover_and_stops_there()
+    {
+        using var game = StartFight();
+        var light = game.All(GameMatcher.AlienBossVision)[0];
+        Assert.False(game.For(0.2f).Player.isDead || light.isAlienBossVisionFollowingPlayer);
+
+        game.Hold(Key.D).Until(() => game.Place.X > 5.6f || game.Player.isDead);
+
+        game.Until(() => game.All(GameMatcher.SightTargetSeen) is [_, ..], timeout: 5);
+        Assert.Equal(0, light.speed.Speed);
+        game.WaitForRespawn();
+    }
+
+    [Fact]
     public void The_ending_starts_even_if_the_wrecks_clip_never_finishes()
     {
         using var game = StartFight();

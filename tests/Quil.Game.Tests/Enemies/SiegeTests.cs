@@ -7,6 +7,9 @@ namespace Quil.Game.Tests.Enemies;
 /// <summary>The alien soldier against soldiers in cover and the drone boss.</summary>
 public sealed class SiegeTests
 {
+    private const string Boss = "{ name: Boss, template: enemies/drone-boss, at: [4, 4], "
+        + "DroneBossViewBehaviour: { LeftBorder: -1, RightBorder: 20 }, TriggerOnDeath: { TriggerComponent: Burning } }";
+
     [Theory]
     [InlineData(false, 20)]
     [InlineData(true, 1)]
@@ -35,13 +38,23 @@ public sealed class SiegeTests
         Assert.Equal(50 - 10 * (1 - MathF.Abs(x) / 2), game.Health, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, -50)]
+    [InlineData(true, 45)]
+    public void A_rocket_from_the_boss_kills_unless_the_shield_is_up(bool isShielded, float healthLeft)
+    {
+        using var game = Start(Boss);
+        game.Player.isDefending = isShielded;
+
+        game.Until(() => Count(game, ObjectDatabase.Rocket) > 0).Until(() => Count(game, ObjectDatabase.Rocket) == 0).For(0.2f);
+
+        Assert.Equal(healthLeft, game.Health, 0.01f);
+    }
+
     [Fact]
     public void A_beaten_boss_holds_its_fire_sets_off_its_trigger_and_leaves()
     {
-        using var game = Start("""
-            { name: Boss, template: enemies/drone-boss, at: [4, 4], DroneBossViewBehaviour: { LeftBorder: -1, RightBorder: 20 },
-              TriggerOnDeath: { TriggerComponent: Burning } }
-            """.ReplaceLineEndings(" "));
+        using var game = Start(Boss);
         var (boss, view) = (game.Named("Boss"), Stage.Find<DroneBossViewBehaviour>()!);
         game.For(1);
 
@@ -54,7 +67,7 @@ public sealed class SiegeTests
     }
 
     private static string Soldier(string habits) =>
-        $"{{ template: enemies/soldier-in-cover, at: 2.4, SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";
+        $"{{ template: enemies/soldier-in-cover, at: 3.5, SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";
 
     private static int Count(TestGame game, int kind) => game.All(GameMatcher.ID).Count(entity => entity.iD.ID == kind);
 
