@@ -6,8 +6,8 @@ namespace Quil.Game.Tests.Enemies;
 /// <summary>What the drones do when they are interrupted.</summary>
 public sealed class DroneTests
 {
-    private const string Gunship =
-        "name: Gunship, template: enemies/rocket-drone, at: [4, 4], DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20 }";
+    private const string Gunship = "name: Gunship, template: enemies/rocket-drone, at: [4, 4], "
+        + "DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20 }";
 
     [Fact]
     public void A_drone_that_glimpses_the_player_as_it_looks_round_still_turns_for_home_and_gets_there_level()

@@ -67,7 +67,8 @@ public sealed class SiegeTests
     }
 
     private static string Soldier(string habits) =>
-        $"{{ template: enemies/soldier-in-cover, at: 3.5, SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";
+        "{ template: enemies/soldier-in-cover, at: 3.5, "
+        + $"SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";
 
     private static int Count(TestGame game, int kind) => game.All(GameMatcher.ID).Count(entity => entity.iD.ID == kind);
 
