@@ -87,26 +87,7 @@ public sealed class ShipArt : ArtSet
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
         });
-
-        // Each colour has a shape of its own, so that no puzzle rests on hue alone.
-        Add("sign-0", s => s.Polygon([.. Corners(3, 1.15)]));
-        Add("sign-1", s => s.Polygon([.. Corners(4, 1.1)]));
-        Add("sign-2", s => s.Polygon([.. Corners(5, 1.15).Zip(Corners(5, 0.48, 36)).SelectMany(pair => new[] { pair.First, pair.Second })]));
-        Add("sign-3", s =>
-        {
-            s.Box(-0.1, -0.03, 0.2, 0.06, 0.015);
-            s.Box(-0.03, -0.1, 0.06, 0.2, 0.015);
-        });
-        Add("sign-4", s => s.Ring(default, 0.075, 0.045));
-        Add("sign-5", s =>
-        {
-            s.Disc(default, 0.1);
-            s.Cut(() => s.Disc((0.05, 0.03), 0.08));
-        });
     }
-
-    private static IEnumerable<Point> Corners(int count, double size, double turn = 0) =>
-        Enumerable.Range(0, count).Select(corner => Point.Polar(90 + turn + 360.0 * corner / count, size * 0.1));
 
     /// <summary>A shoot that winds up at its tip, with smaller ones like it along the way.</summary>
     private static void Curl(Sketch s, Point foot, double heading, double length, double width, int depth, int turn = 0)
