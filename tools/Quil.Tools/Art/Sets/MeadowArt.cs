@@ -180,7 +180,8 @@ public sealed class MeadowArt : ArtSet
     {
         sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5), (reach * 0.8, -0.1));
         sketch.Solid();
-        sketch.Cut(() => sketch.Box(-1, height * 0.16, 2, 2));
+        sketch.Cut(() => sketch.Box(-1, -1, 2, 3));
+        sketch.Blob((-reach * 1.2, -0.16), (-reach * 0.6, height * 0.05), (0, height * 0.16), (reach * 0.6, height * 0.05), (reach * 1.2, -0.16));
 
         for (var cane = 0; cane < 17; cane++)
         {

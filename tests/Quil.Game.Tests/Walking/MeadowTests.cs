@@ -1,0 +1,42 @@
+using Quil.Engine.Assets;
+using Quil.Tools.Sessions;
+using Quil.Tools.Walking;
+
+namespace Quil.Game.Tests.Walking;
+
+public sealed class MeadowTests
+{
+    private const float LanternX = 72.5f;
+
+    // Sits by the shard for as long as the last lesson's play is running, which is only in the first life.
+    private const string Blunder = "[{ to: [74.3, 0.3], until: not Flier.active }]";
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_newcomer_takes_the_lessons_dies_of_radiation_wakes_at_the_lantern_and_finishes(int fps)
+    {
+        using var game = TestGame.Start(new SessionOptions { Map = 0, FramesPerSecond = fps });
+        var steps = Route.Of(0).Steps.ToList();
+        steps.InsertRange(steps.FindIndex(step => step.X > LanternX), Route.Read(ContentNode.Parse(Blunder, "blunder")).Steps);
+        var (notes, lessons) = (new List<string>(), new HashSet<TutorialTypeEnum>());
+        float? wokeAt = null;
+
+        var result = new Walker(game) { Note = notes.Add, StepFrame = Watch }.Follow(new(steps));
+
+        Assert.True(result is { Finished: true, Deaths: 1 }, string.Join("\n", notes));
+        Assert.Equal([TutorialTypeEnum.Move, TutorialTypeEnum.Eat, TutorialTypeEnum.Attack, TutorialTypeEnum.Avoidance], lessons);
+        Assert.Equal(LanternX, wokeAt!.Value, tolerance: 0.1f);
+
+        void Watch(GameSession session)
+        {
+            var wasAway = session.Map is null;
+            session.Step();
+            if (wasAway && session.Map is not null)
+                wokeAt = session.Player.position.Position.X;
+            foreach (var lesson in session.Contexts.meta.GetEntities(MetaMatcher.TutorialType))
+                lessons.Add(lesson.tutorialType.Type);
+        }
+    }
+}
