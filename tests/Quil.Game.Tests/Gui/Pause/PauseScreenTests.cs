@@ -47,6 +47,18 @@ public sealed class PauseScreenTests
         Assert.False(game.Contexts.profile.HasSaveableEntities);
     }
 
+    [Fact]
+    public void TheControlsShowAGamepadThatIsPluggedInLater()
+    {
+        using var game = GuiMap.Start();
+        new Hands(game).Pause().Choose("List/Controls");
+        Assert.False(At("Gamepad").Active);
+
+        InputDevices.ConnectGamepad();
+        game.Step(3);
+        Assert.Equal((true, false), (At("Gamepad").ActiveInHierarchy, At("Keyboard").Active));
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void QuitAsksFirst(Device device)
     {
