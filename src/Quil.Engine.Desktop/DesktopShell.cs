@@ -34,11 +34,11 @@ public sealed unsafe class DesktopShell(Window window) : IShell
 
     public bool OpenLink(string url)
     {
-        // Any other scheme would let a link start a program or open a local file.
-        var isWebLink = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http";
-        if (isWebLink && SDL_OpenURL(link!.AbsoluteUri))
+        // Any other scheme could start a program, open a local file or be tampered with on the way.
+        var isSecure = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps;
+        if (isSecure && SDL_OpenURL(link!.AbsoluteUri))
             return true;
-        Log.Warning($"Could not open {url}: {(isWebLink ? SDL_GetError() : "it is not a web link")}");
+        Log.Warning($"Could not open {url}: {(isSecure ? SDL_GetError() : "it is not an https link")}");
         return false;
     }
 }

@@ -99,11 +99,13 @@ public sealed unsafe class DesktopHostTests : IDisposable
         Assert.Contains("no audio device", Assert.Single(test.Trouble));
     }
 
-    [Fact]
-    public void Only_web_links_are_opened()
+    [Theory]
+    [InlineData("file:///bin/sh")]
+    [InlineData("http://example.org")]
+    public void Only_https_links_are_opened(string url)
     {
-        Assert.False(new DesktopShell(window).OpenLink("file:///bin/sh"));
-        Assert.Contains("not a web link", Assert.Single(test.Trouble));
+        Assert.False(new DesktopShell(window).OpenLink(url));
+        Assert.Contains("not an https link", Assert.Single(test.Trouble));
     }
 
     private static void Push(SDL_Event happening) => SDL_PushEvent(&happening);
