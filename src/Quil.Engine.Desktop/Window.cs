@@ -70,7 +70,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     // Asked to connect with none of these set, Wayland's library prints an error of its own.
     private static bool LacksWayland => OperatingSystem.IsLinux()
-        && new[] { "XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET" }.All(name => Environment.GetEnvironmentVariable(name) is null);
+        && new[] { "XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET" }.All(name =>
+        Environment.GetEnvironmentVariable(name) is null);
 
     /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
     public static Window Open(WindowOptions options)

@@ -25,7 +25,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         foreach (var floats in (int[])[3, 2, 4, 4])
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false,
+                (uint)sizeof(Vertex), (void*)offset);
             offset += floats * sizeof(float);
         }
     }
@@ -107,7 +108,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         // The distance keeps its softness in alpha, so its shaders give their coverage as a second output.
         var isDistant = (state.Features & ShaderFeatures.Distant) != 0;
-        gl.BlendFunc(BlendingFactor.One, (GLEnum)(isDistant ? BlendingFactor.OneMinusSrc1Alpha : BlendingFactor.OneMinusSrcAlpha));
+        gl.BlendFunc(BlendingFactor.One,
+            (GLEnum)(isDistant ? BlendingFactor.OneMinusSrc1Alpha : BlendingFactor.OneMinusSrcAlpha));
 
         Switch(EnableCap.ScissorTest, state.Clip is not null);
         if (state.Clip is { } clip)
@@ -116,7 +118,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             gl.Scissor(box.X + (int)pixels.X, box.Y + (int)pixels.Y, (uint)MathF.Max(0, pixels.Z), (uint)MathF.Max(0, pixels.W));
         }
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + batch.FirstIndex);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
+            (int*)0 + batch.FirstIndex);
         DrawCalls++;
     }
 

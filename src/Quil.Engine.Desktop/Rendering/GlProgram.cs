@@ -53,7 +53,8 @@ internal sealed unsafe class GlProgram : IDisposable
             }
             else if (type == UniformType.Sampler2D)
             {
-                textures.Bind(unit, name == "_BaseMap" ? state.Texture : state.Own?.FindTexture(name) ?? state.Shared?.FindTexture(name));
+                textures.Bind(unit, name == "_BaseMap" ? state.Texture : state.Own?.FindTexture(name)
+                    ?? state.Shared?.FindTexture(name));
                 gl.Uniform1(location, unit++);
             }
             else if (length > 1)
@@ -64,7 +65,8 @@ internal sealed unsafe class GlProgram : IDisposable
             }
             else
             {
-                Set(location, type, state.Own?.FindVector(name) ?? state.Shared?.FindVector(name) ?? globals.FindVector(name) ?? default);
+                Set(location, type, state.Own?.FindVector(name) ?? state.Shared?.FindVector(name)
+                    ?? globals.FindVector(name) ?? default);
             }
         }
     }

@@ -34,7 +34,8 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
 
     public void DrawTo(RenderTexture target, float pixelScale)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(target.Width, target.Height) * target.Sharpness * pixelScale));
+        var size =
+            Vector2.Max(Vector2.One, Vector2.Round(new Vector2(target.Width, target.Height) * target.Sharpness * pixelScale));
         var (width, height) = ((int)size.X, (int)size.Y);
         if (!copies.TryGetValue(target, out var copy) || (copy.Width, copy.Height) != (width, height))
         {
@@ -60,7 +61,8 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
             Release(texture);
     }
 
-    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Mask ? PixelFormat.Red : PixelFormat.Rgba;
+    private static PixelFormat FormatOf(Texture texture) =>
+        texture.Format == TextureFormat.Mask ? PixelFormat.Red : PixelFormat.Rgba;
 
     private Copy Create(Texture texture, int width, int height)
     {
@@ -70,7 +72,9 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         for (var level = 0; level < texture.Levels; level++)
         {
-            gl.TexImage2D(Flat, level, isMask ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)width >> level, (uint)height >> level,
+            gl.TexImage2D(Flat, level, isMask
+                ? InternalFormat.R8
+                : InternalFormat.Rgba8, (uint)width >> level, (uint)height >> level,
                 0, FormatOf(texture), PixelType.UnsignedByte, null);
         }
 
@@ -82,7 +86,8 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, texture.Levels - 1);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, DetailBias);
         if (isMask)
-            gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
+            gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba,
+                [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
 
         ClearAllLevels(copy, texture.Levels);
         return copy;
@@ -97,7 +102,8 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         for (var level = levels - 1; level >= 0; level--)
         {
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, copy.Handle, level);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat,
+                copy.Handle, level);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawnTo);

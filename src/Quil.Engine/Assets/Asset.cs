@@ -3,12 +3,16 @@ namespace Quil.Engine.Assets;
 /// <summary>Content that is loaded once by name and shared by all who refer to it.</summary>
 public abstract class Asset
 {
-    /// <summary>Its path within its folder, without the extension. Empty for one that is written inline or made in code.</summary>
+    /// <summary>
+    /// Its path within its folder, without the extension. Empty for one that is written inline or made in code.
+    /// </summary>
     [Transient] public string Name { get; set; } = "";
 
     public override string ToString() => $"{GetType().Name} {Name}";
 
-    /// <summary>Reads the asset's file, given by its path in the content folder. An asset that is not YAML overrides this.</summary>
+    /// <summary>
+    /// Reads the asset's file, given by its path in the content folder. An asset that is not YAML overrides this.
+    /// </summary>
     protected internal virtual void Load(string file) => Read(Content.Folder.Read(file), new ContentReader());
 
     /// <summary>Reads the asset from its file's YAML or from where it is written inline.</summary>
@@ -23,7 +27,10 @@ public sealed class AssetFolderAttribute(string folder, params string[] extensio
     public IReadOnlyList<string> Extensions => extensions;
 }
 
-/// <summary>Settings in content/settings. The file's <c>type</c> names the class, and its <c>labels</c> file it in the catalogue.</summary>
+/// <summary>
+/// Settings in content/settings. The file's <c>type</c> names the class, and its <c>labels</c> file it in the
+/// catalogue.
+/// </summary>
 [AssetFolder("settings", ".yaml")]
 public abstract class DataAsset : Asset
 {

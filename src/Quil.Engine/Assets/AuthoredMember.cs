@@ -14,7 +14,8 @@ public sealed class TransientAttribute : Attribute;
 /// <summary>A field or property that content can fill: one that is public and settable, or marked as authored.</summary>
 public sealed record AuthoredMember(Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, AuthoredMember>> Tables = new();
 
@@ -28,7 +29,9 @@ public sealed record AuthoredMember(Type Type, Func<object, object?> Get, Action
     private static Dictionary<string, AuthoredMember> Scan(Type type)
     {
         var table = new Dictionary<string, AuthoredMember>(
-            type.BaseType is { } parent ? Of(parent) : new Dictionary<string, AuthoredMember>(), StringComparer.OrdinalIgnoreCase);
+            type.BaseType is { } parent
+                ? Of(parent)
+                : new Dictionary<string, AuthoredMember>(), StringComparer.OrdinalIgnoreCase);
 
         foreach (var field in type.GetFields(Declared))
         {
@@ -37,7 +40,8 @@ public sealed record AuthoredMember(Type Type, Func<object, object?> Get, Action
         }
         foreach (var property in type.GetProperties(Declared))
         {
-            if (property is { CanRead: true, SetMethod: { } setter } && property.GetIndexParameters() is [] && IsAuthored(property, setter.IsPublic))
+            if (property is { CanRead: true, SetMethod: { } setter } && property.GetIndexParameters() is []
+                && IsAuthored(property, setter.IsPublic))
                 table[property.Name] = new(property.PropertyType, property.GetValue, property.SetValue);
         }
         return table;

@@ -1,6 +1,8 @@
 namespace Quil.Engine.Assets;
 
-/// <summary>Finds settings by key or label. A key is a settings file's name or the full name of the type that it declares.</summary>
+/// <summary>
+/// Finds settings by key or label. A key is a settings file's name or the full name of the type that it declares.
+/// </summary>
 public static class Catalog
 {
     /// <summary>The names of all the settings files that declare a type.</summary>
@@ -14,7 +16,8 @@ public static class Catalog
 
     public static List<DataAsset> LoadLabelled(string label) =>
     [
-        .. Names.Where(name => Header(name)["labels"]?.OneOrMany.Any(node => node.Text == label) == true).Select(Content.Load<DataAsset>),
+        .. Names.Where(name => Header(name)["labels"]?.OneOrMany.Any(node => node.Text == label) == true)
+            .Select(Content.Load<DataAsset>),
     ];
 
     /// <summary>Loads in the next frame; a failure faults the task.</summary>

@@ -12,7 +12,8 @@ public static class Content
 
     public static T Load<T>(string name) where T : Asset => (T)Load(typeof(T), name);
 
-    public static Asset Load(Type type, string name) => Find(type, name) ?? throw new ContentException(DescribeMissing(type, name));
+    public static Asset Load(Type type, string name) =>
+        Find(type, name) ?? throw new ContentException(DescribeMissing(type, name));
 
     /// <summary>The asset of that name, or null if there is none.</summary>
     public static T? Find<T>(string name) where T : Asset => (T?)Find(typeof(T), name);
@@ -61,13 +62,15 @@ public static class Content
             Log.Error(problem.Message);
     }
 
-    internal static string DescribeMissing(Type type, string name) => $"there is no {type.Name} \"{name}\" in {PlaceOf(type).Folder}/";
+    internal static string DescribeMissing(Type type, string name) =>
+        $"there is no {type.Name} \"{name}\" in {PlaceOf(type).Folder}/";
 
     private static AssetFolderAttribute PlaceOf(Type type)
     {
         var places = Runtime.State<Store>().Places;
         if (!places.TryGetValue(type, out var place))
-            places[type] = place = type.GetCustomAttribute<AssetFolderAttribute>() ?? throw new ContentException($"A {type.Name} has no files.");
+            places[type] = place = type.GetCustomAttribute<AssetFolderAttribute>()
+                ?? throw new ContentException($"A {type.Name} has no files.");
         return place;
     }
 

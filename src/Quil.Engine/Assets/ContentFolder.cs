@@ -26,7 +26,8 @@ public sealed class ContentFolder(params string[] roots)
     /// <summary>Where a file such as "art/tree.svg" is on disk, or null if there is none.</summary>
     public string? FullPath(string file) => roots.Select(root => Path.Combine(root, file)).FirstOrDefault(File.Exists);
 
-    public string ReadText(string file) => File.ReadAllText(FullPath(file) ?? throw new ContentException($"There is no file {file}."));
+    public string ReadText(string file) =>
+        File.ReadAllText(FullPath(file) ?? throw new ContentException($"There is no file {file}."));
 
     public ContentNode Read(string file) =>
         documents.GetOrAdd(file, static (file, folder) => YamlReader.Parse(folder.ReadText(file), file), this);

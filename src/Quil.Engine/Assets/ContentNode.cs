@@ -9,7 +9,8 @@ public sealed class ContentNode
 
     public ContentNode(string file, int line, string? text) => (File, Line, this.text) = (file, line, text);
 
-    public ContentNode(string file, int line, IEnumerable<ContentNode> items) => (File, Line, this.items) = (file, line, [.. items]);
+    public ContentNode(string file, int line, IEnumerable<ContentNode> items) =>
+        (File, Line, this.items) = (file, line, [.. items]);
 
     public ContentNode(string file, int line, IEnumerable<KeyValuePair<string, ContentNode>> entries) =>
         (File, Line, this.entries) = (file, line, [.. entries]);
@@ -25,7 +26,8 @@ public sealed class ContentNode
 
     public string Text => text ?? throw Error("expected a single value");
     public IReadOnlyList<ContentNode> Items => items ?? (IsNull ? [] : throw Error("expected a list"));
-    public IReadOnlyList<KeyValuePair<string, ContentNode>> Entries => entries ?? (IsNull ? [] : throw Error("expected a mapping"));
+    public IReadOnlyList<KeyValuePair<string, ContentNode>> Entries =>
+        entries ?? (IsNull ? [] : throw Error("expected a mapping"));
 
     /// <summary>The items of a list, or else this one value.</summary>
     public IReadOnlyList<ContentNode> OneOrMany => items ?? [this];
@@ -60,7 +62,8 @@ public sealed class ContentNode
 
     /// <summary>This node under another: mappings merge key by key, and anything else is replaced.</summary>
     public ContentNode Overlaid(ContentNode over) => IsMapping && over.IsMapping
-        ? over.Entries.Aggregate(this, (merged, entry) => merged.With(entry.Key, this[entry.Key]?.Overlaid(entry.Value) ?? entry.Value))
+        ? over.Entries.Aggregate(this, (merged, entry) =>
+            merged.With(entry.Key, this[entry.Key]?.Overlaid(entry.Value) ?? entry.Value))
         : over;
 
     public ContentException Error(string message) => new($"{this}: {message}");

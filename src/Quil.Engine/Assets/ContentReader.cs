@@ -65,7 +65,9 @@ public sealed class ContentReader(SceneObject? context = null)
     }
 
     private static object Create(ContentNode node, Type type) =>
-        AuthoredMember.CanCreate(type) ? Activator.CreateInstance(type)! : throw node.Error($"a {type.Name} can't be written in content");
+        AuthoredMember.CanCreate(type)
+            ? Activator.CreateInstance(type)!
+            : throw node.Error($"a {type.Name} can't be written in content");
 
     private Asset ReadAsset(ContentNode node, Type type)
     {
@@ -90,7 +92,8 @@ public sealed class ContentReader(SceneObject? context = null)
     {
         var table = (IDictionary)Create(node, type);
         foreach (var (key, value) in node.Entries)
-            table[Read(new(value.File, value.Line, key), type.GenericTypeArguments[0])!] = Read(value, type.GenericTypeArguments[1]);
+            table[Read(new(value.File, value.Line, key), type.GenericTypeArguments[0])!] =
+                Read(value, type.GenericTypeArguments[1]);
         return table;
     }
 
@@ -106,7 +109,8 @@ public sealed class ContentReader(SceneObject? context = null)
             return target;
         if (type == typeof(Transform))
             return target.Transform;
-        return target.GetAll<Behaviour>().FirstOrDefault(type.IsInstanceOfType) ?? throw node.Error($"\"{path}\" has no {type.Name}");
+        return target.GetAll<Behaviour>().FirstOrDefault(type.IsInstanceOfType)
+            ?? throw node.Error($"\"{path}\" has no {type.Name}");
     }
 
     /// <summary>Looks below the object, then below each of its ancestors in turn, then through the whole scene.</summary>

@@ -24,7 +24,8 @@ public static class ContentTypes
     };
 
     private static ILookup<string, Type> Scan() => AppDomain.CurrentDomain.GetAssemblies()
-        .Where(assembly => assembly == Engine || assembly.GetReferencedAssemblies().Any(used => used.Name == Engine.GetName().Name))
+        .Where(assembly =>
+            assembly == Engine || assembly.GetReferencedAssemblies().Any(used => used.Name == Engine.GetName().Name))
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false, IsNestedPrivate: false })
         .ToLookup(type => type.Name);

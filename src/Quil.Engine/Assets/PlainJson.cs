@@ -35,7 +35,8 @@ public static class PlainJson
         if (record.Kind != JsonTypeInfoKind.Object)
             return;
 
-        var isGeometry = record.Type == typeof(Rect) || record.Type == typeof(Color) || record.Type.Namespace == "System.Numerics";
+        var isGeometry = record.Type == typeof(Rect) || record.Type == typeof(Color)
+            || record.Type.Namespace == "System.Numerics";
         record.Properties.Clear();
         foreach (var field in FieldsOf(record.Type).Where(IsStored))
         {

@@ -44,21 +44,26 @@ internal static class PlainValues
         [typeof(Rect)] = node => Numbers(node) is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : throw node.Error("expected [x, y, width, height]"),
-        [typeof(Color)] = node => node.IsScalar && Color.TryParse(node.Text, out var color) ? color : (node.IsList ? Numbers(node) : []) switch
-        {
-            [var r, var g, var b] => new Color(r, g, b),
-            [var r, var g, var b, var a] => new Color(r, g, b, a),
-            _ => throw node.Error("expected a colour, such as \"#ffcc00\" or [1, 0.8, 0]"),
-        },
-        [typeof(LayerMask)] = node => node is { IsScalar: true, Text: "all" } ? LayerMask.All : LayerMask.Of([.. node.OneOrMany.Select(Layers.Read)]),
+        [typeof(Color)] = node =>
+            node.IsScalar && Color.TryParse(node.Text, out var color) ? color : (node.IsList ? Numbers(node) : []) switch
+            {
+                [var r, var g, var b] => new Color(r, g, b),
+                [var r, var g, var b, var a] => new Color(r, g, b, a),
+                _ => throw node.Error("expected a colour, such as \"#ffcc00\" or [1, 0.8, 0]"),
+            },
+        [typeof(LayerMask)] = node =>
+            node is { IsScalar: true, Text: "all" } ? LayerMask.All : LayerMask.Of([.. node.OneOrMany.Select(Layers.Read)]),
         [typeof(Curve)] = node => new Curve([.. node.Items.Select(Key)]),
     };
 
     /// <summary>The value, or null if the type is not a plain one.</summary>
-    public static object? Read(ContentNode node, Type type) => type.IsEnum ? Choice(node, type) : Readers.GetValueOrDefault(type)?.Invoke(node);
+    public static object? Read(ContentNode node, Type type) =>
+        type.IsEnum ? Choice(node, type) : Readers.GetValueOrDefault(type)?.Invoke(node);
 
     private static T Parse<T>(ContentNode node, string expected) where T : IParsable<T> =>
-        T.TryParse(node.Text, CultureInfo.InvariantCulture, out var value) ? value : throw node.Error($"expected {expected}, not \"{node.Text}\"");
+        T.TryParse(node.Text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw node.Error($"expected {expected}, not \"{node.Text}\"");
 
     private static float Number(ContentNode node) => Parse<float>(node, "a number");
 

@@ -43,7 +43,8 @@ public sealed class SceneBuilder(Scene scene)
         unfilled.Clear();
     }
 
-    private static Vector3 ReadScale(ContentNode node) => node.OneOrMany.Count == 3 ? node.As<Vector3>() : node.As<Vector2>().WithZ(1);
+    private static Vector3 ReadScale(ContentNode node) =>
+        node.OneOrMany.Count == 3 ? node.As<Vector3>() : node.As<Vector2>().WithZ(1);
 
     private void Build(SceneObject sceneObject, ContentNode node)
     {
@@ -80,7 +81,8 @@ public sealed class SceneBuilder(Scene scene)
             case "scale": sceneObject.Transform.LocalScale = ReadScale(value); break;
             case "children": break;
             default:
-                var type = ContentTypes.Find(key, typeof(Behaviour)) ?? throw value.Error($"there is no behaviour or key \"{key}\"");
+                var type = ContentTypes.Find(key, typeof(Behaviour))
+                    ?? throw value.Error($"there is no behaviour or key \"{key}\"");
                 foreach (var fields in value.OneOrMany)
                     unfilled.Add((sceneObject.Add(type), fields));
                 break;

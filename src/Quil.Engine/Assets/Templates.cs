@@ -47,7 +47,9 @@ public static class Templates
         var expanded = Runtime.State<Store>().Expanded;
         if (!expanded.TryGetValue(name.Text, out var template))
         {
-            template = Exists(name.Text) ? Expand(Read(name.Text), depth + 1) : throw name.Error($"there is no template \"{name.Text}\"");
+            template = Exists(name.Text)
+                ? Expand(Read(name.Text), depth + 1)
+                : throw name.Error($"there is no template \"{name.Text}\"");
             expanded[name.Text] = template;
         }
         return Merge(template, node.Without("template"));
@@ -63,7 +65,8 @@ public static class Templates
         var children = inherited.Items.Select(child => Expand(child)).ToList();
         foreach (var child in own.Items)
         {
-            var index = children.FindIndex(0, inherited.Items.Count, other => child["name"] is { } name && other["name"]?.Text == name.Text);
+            var index = children.FindIndex(0, inherited.Items.Count, other =>
+                child["name"] is { } name && other["name"]?.Text == name.Text);
             if (index < 0)
                 children.Add(child);
             else

@@ -26,7 +26,8 @@ internal sealed class YamlReader(IParser parser, string file)
     private ContentNode ReadNode()
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"No anchor {alias.Value}.");
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"No anchor {alias.Value}.");
 
         var start = parser.Consume<NodeEvent>();
         var line = (int)start.Start.Line;

@@ -19,7 +19,8 @@ public struct Color(float r, float g, float b, float a = 1) : IEquatable<Color>
     public static bool operator ==(Color a, Color b) => a.Equals(b);
     public static bool operator !=(Color a, Color b) => !a.Equals(b);
 
-    public static Color Lerp(Color from, Color to, float t) => new(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));
 
     /// <summary>Reads #rgb, #rgba, #rrggbb or #rrggbbaa.</summary>
     public static bool TryParse(string text, out Color color)

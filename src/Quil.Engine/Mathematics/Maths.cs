@@ -49,7 +49,8 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) => MoveTowards(from.WithZ(0), to.WithZ(0), maxStep).XY;
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
+        MoveTowards(from.WithZ(0), to.WithZ(0), maxStep).XY;
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
@@ -57,9 +58,12 @@ public static class Maths
         return distance == 0 || distance <= maxStep ? to : from + (to - from) / distance * maxStep;
     }
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) => MoveTowards(from, from + DeltaAngle(from, to), maxStep);
+    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
+        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
 
-    /// <summary>Follows a target on a critically damped spring that takes about <paramref name="smoothTime"/> to settle.</summary>
+    /// <summary>
+    /// Follows a target on a critically damped spring that takes about <paramref name="smoothTime"/> to settle.
+    /// </summary>
     public static Vector3 SmoothDamp(
         Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float maxSpeed, float seconds)
     {
@@ -80,7 +84,8 @@ public static class Maths
         return to;
     }
 
-    public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float maxSpeed, float seconds)
+    public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime,
+        float maxSpeed, float seconds)
     {
         var rate = velocity.WithZ(0);
         var result = SmoothDamp(from.WithZ(0), to.WithZ(0), ref rate, smoothTime, maxSpeed, seconds);

@@ -12,7 +12,10 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
 
-    /// <summary>A whole number from <paramref name="from"/> up to but not including <paramref name="to"/>, or their value if equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> up to but not including <paramref name="to"/>, or their value if
+    /// equal.
+    /// </summary>
     public static int Range(int from, int to) =>
         from <= to ? Runtime.Current.Random.Next(from, to) : Runtime.Current.Random.Next(to, from) + 1;
 

@@ -19,7 +19,9 @@ public static class Rotations
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/> and +y as near to <paramref name="up"/> as it can.</summary>
+    /// <summary>
+    /// The rotation that points +z along <paramref name="forward"/> and +y as near to <paramref name="up"/> as it can.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized;

@@ -1,6 +1,8 @@
 namespace Quil.Engine.Rendering;
 
-/// <summary>A place's light and air: its sky, the fog that silhouettes fade into, and its wind. The latest enabled holds.</summary>
+/// <summary>
+/// A place's light and air: its sky, the fog that silhouettes fade into, and its wind. The latest enabled holds.
+/// </summary>
 public sealed class Atmosphere : Behaviour
 {
     public Color SkyTop = new(0.29f, 0.28f, 0.29f);
@@ -49,7 +51,8 @@ public sealed class Atmosphere : Behaviour
         globals.SetVector("_GlowShape", new(GlowPosition, Screen.Aspect / GlowRadius.X, 1 / GlowRadius.Y));
         globals.SetColor("_FogColor", Fog);
         globals.SetVector("_FogRange", new(FogNear, 1 / MathF.Max(FogFar - FogNear, 0.01f), 0, 0));
-        globals.SetVector("_Mist", new(MistBase + (IsRunning ? Transform.Position.Y : 0), 1 / MathF.Max(MistHeight, 0.01f), Mist, 0));
+        globals.SetVector("_Mist",
+            new(MistBase + (IsRunning ? Transform.Position.Y : 0), 1 / MathF.Max(MistHeight, 0.01f), Mist, 0));
         globals.SetFloat("_WindStrength", Wind);
     }
 

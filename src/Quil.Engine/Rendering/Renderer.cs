@@ -18,7 +18,8 @@ public abstract class Renderer : Behaviour, IShowsArt
     }
 
     /// <summary>A material of this renderer's own to change, copied from the shared one on first use.</summary>
-    public Material OwnMaterial => ownMaterial is not null && ownMaterial == material ? ownMaterial : material = ownMaterial = Material!.Copy();
+    public Material OwnMaterial =>
+        ownMaterial is not null && ownMaterial == material ? ownMaterial : material = ownMaterial = Material!.Copy();
 
     /// <summary>Values that override the material's for this renderer alone.</summary>
     [Transient] public PropertyBlock? Properties { get; set; }

@@ -14,7 +14,9 @@ public sealed class ViewRange
     /// <summary>Half the width and height of what is in view at a depth.</summary>
     public Vector2 ExtentsAt(float z) => Refreshed().spread * MathF.Max(0, z - eye.Z);
 
-    /// <summary>Whether anything within <paramref name="reach"/> of a point could be in view. With no camera, anything could.</summary>
+    /// <summary>
+    /// Whether anything within <paramref name="reach"/> of a point could be in view. With no camera, anything could.
+    /// </summary>
     public bool IsNear(Vector3 point, float reach) =>
         Refreshed().camera is null || Vector2.LessThanAll(Vector2.Abs((point - eye).XY), ExtentsAt(point.Z) + new Vector2(reach));
 

@@ -1,6 +1,8 @@
 namespace Quil.Engine.Scenes;
 
-/// <summary>Anything attached to a scene object: a script, a renderer, a collider. It overrides the hooks that it needs.</summary>
+/// <summary>
+/// Anything attached to a scene object: a script, a renderer, a collider. It overrides the hooks that it needs.
+/// </summary>
 public abstract class Behaviour : IDestructible
 {
     private bool enabled = true;
@@ -37,11 +39,14 @@ public abstract class Behaviour : IDestructible
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetInChildren<T>(includeInactive);
 
-    public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetAllInChildren<T>(includeInactive);
+    public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetAllInChildren<T>(includeInactive);
 
     public T? GetInParent<T>() where T : class => SceneObject.GetInParent<T>();
 
-    /// <summary>Starts a routine that ends at the latest when the scene object is deactivated. Its first step runs at once.</summary>
+    /// <summary>
+    /// Starts a routine that ends at the latest when the scene object is deactivated. Its first step runs at once.
+    /// </summary>
     public Routine StartRoutine(IEnumerator sequence)
     {
         hasRoutines = true;

@@ -14,7 +14,8 @@ public static class Layers
     public static string NameOf(int layer) => layer is >= 0 and < Count ? Names[layer] : "";
 
     /// <summary>The layer that content gives by name or number.</summary>
-    public static int Read(ContentNode node) => (int.TryParse(node.Text, out var number) ? number : IndexOf(node.Text)) is >= 0 and < Count and var layer
+    public static int Read(ContentNode node) =>
+        (int.TryParse(node.Text, out var number) ? number : IndexOf(node.Text)) is >= 0 and < Count and var layer
         ? layer
         : throw node.Error($"expected a layer, not \"{node.Text}\"");
 

@@ -10,7 +10,9 @@ public sealed partial class SceneObject : IDestructible
     private int layer;
 
     /// <summary>Makes an object under <paramref name="parent"/>, or at the root of the active scene.</summary>
-    public SceneObject(string name = "Object", Transform? parent = null) : this(name, parent?.SceneObject.Scene ?? Stage.ActiveScene, parent) { }
+    public SceneObject(string name = "Object", Transform? parent = null) : this(name, parent?.SceneObject.Scene
+        ?? Stage.ActiveScene, parent)
+    { }
 
     public SceneObject(string name, Scene scene) : this(name, scene, null) { }
 
@@ -60,7 +62,8 @@ public sealed partial class SceneObject : IDestructible
         }
     }
 
-    private bool ShouldBeActive => active && !isBeingDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? Scene.IsLoaded);
+    private bool ShouldBeActive =>
+        active && !isBeingDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? Scene.IsLoaded);
 
     public T Add<T>() where T : Behaviour, new() => Add(new T());
 
@@ -77,10 +80,13 @@ public sealed partial class SceneObject : IDestructible
 
     public T GetOrAdd<T>() where T : Behaviour, new() => Get<T>() ?? Add<T>();
 
-    /// <summary>Copies this object and all below it. References among them point into the copy; the pose stays the local one.</summary>
+    /// <summary>
+    /// Copies this object and all below it. References among them point into the copy; the pose stays the local one.
+    /// </summary>
     public SceneObject Clone(Transform? parent = null) => Cloner.Clone(this, parent, null, null);
 
-    public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null) => Cloner.Clone(this, parent, position, rotation);
+    public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Cloner.Clone(this, parent, position, rotation);
 
     /// <summary>Makes this a root object that no scene's unloading takes away.</summary>
     public void KeepAcrossScenes() => MoveTo(Stage.PersistentScene);

@@ -8,7 +8,9 @@ public static class Stage
     /// <summary>The home of objects that outlive every scene.</summary>
     public static Scene PersistentScene => Current.Persistent;
 
-    /// <summary>The scene that new root objects go into: at first the one loaded earliest, and with none the persistent one.</summary>
+    /// <summary>
+    /// The scene that new root objects go into: at first the one loaded earliest, and with none the persistent one.
+    /// </summary>
     public static Scene ActiveScene
     {
         get => Current.Active ?? Current.Loaded.FirstOrDefault() ?? Current.Persistent;
@@ -32,7 +34,9 @@ public static class Stage
         remove => Current.SceneUnloaded -= value;
     }
 
-    /// <summary>Adds a maker of scenes. Of two with a scene of one name the later wins, and a scene file wins over both.</summary>
+    /// <summary>
+    /// Adds a maker of scenes. Of two with a scene of one name the later wins, and a scene file wins over both.
+    /// </summary>
     public static void AddSource(ISceneSource source) => Current.Sources.Insert(1, source);
 
     public static bool CanLoad(string name) => SceneNames.Contains(name);

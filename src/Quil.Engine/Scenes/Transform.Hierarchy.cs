@@ -34,7 +34,9 @@ public sealed partial class Transform
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>The descendant at a path of names such as "Body/Wing". The empty path and "." are this one, ".." its parent.</summary>
+    /// <summary>
+    /// The descendant at a path of names such as "Body/Wing". The empty path and "." are this one, ".." its parent.
+    /// </summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
         var found = this;

@@ -61,7 +61,9 @@ public sealed partial class Transform : IDestructible
         set => LocalRotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down, which is exact unless a stretched parent has turned children.</summary>
+    /// <summary>
+    /// The product of the scales from the root down, which is exact unless a stretched parent has turned children.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
@@ -103,7 +105,8 @@ public sealed partial class Transform : IDestructible
 
     public override string ToString() => SceneObject.ToString();
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
     // Under a mirrored parent, a child's turn appears the other way round.
     private static Quaternion Mirrored(Quaternion rotation, Vector3 scale)

@@ -1,6 +1,8 @@
 namespace Quil.Engine.Timing;
 
-/// <summary>Something that a routine yields in order to wait. A wait holds no state, so one can be kept and yielded again.</summary>
+/// <summary>
+/// Something that a routine yields in order to wait. A wait holds no state, so one can be kept and yielded again.
+/// </summary>
 public sealed class Wait
 {
     private Wait() { }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quil.Game.Maps;
 
-/// <summary>Spells out the short ways in which a map places an object: <c>at</c>, <c>on</c>, <c>z</c>, <c>flip</c> and <c>sprite</c>.</summary>
+/// <summary>
+/// Spells out the short ways in which a map places an object: <c>at</c>, <c>on</c>, <c>z</c>, <c>flip</c> and
+/// <c>sprite</c>.
+/// </summary>
 internal static class Placement
 {
     public const string PropTemplate = "level/prop";
@@ -46,5 +49,6 @@ internal static class Placement
     }
 
     private static ContentNode Numbers(ContentNode source, params float[] numbers) => new(
-        source.File, source.Line, numbers.Select(number => new ContentNode(source.File, source.Line, number.ToString(CultureInfo.InvariantCulture))));
+        source.File, source.Line,
+            numbers.Select(number => new ContentNode(source.File, source.Line, number.ToString(CultureInfo.InvariantCulture))));
 }

@@ -1,6 +1,8 @@
 namespace Quil.Game.Maps;
 
-/// <summary>Plants or debris strewn along a terrain. Each pair of numbers is a range to draw from; one number is itself.</summary>
+/// <summary>
+/// Plants or debris strewn along a terrain. Each pair of numbers is a range to draw from; one number is itself.
+/// </summary>
 public sealed class Scatter
 {
     private const float PatchLength = 5;
@@ -47,7 +49,14 @@ public sealed class Scatter
                 item.Transform.LocalPosition = new(x, terrain.HeightAt(x) + Draw(Lift), terrain.Z + Draw(Depth));
                 item.Transform.LocalRotation = Rotations.AboutZ(slope + Draw(Turn));
                 item.Transform.LocalScale = new(Flip && random.Next(2) == 0 ? -scale : scale, scale, 1);
-                item.Add(new SpriteRenderer { Sprite = Sprites.Pick(random), Color = Color ?? look.Color, Material = Material ?? look.Material, Order = look.Order });
+                item.Add(new SpriteRenderer
+                {
+                    Sprite = Sprites.Pick(random),
+                    Color = Color ?? look.Color,
+                    Material = Material
+                    ?? look.Material,
+                    Order = look.Order
+                });
             }
         }
 

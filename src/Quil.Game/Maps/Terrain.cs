@@ -49,7 +49,9 @@ public sealed class Terrain
     internal void Shape(Terrain ground, int seed)
     {
         var depth = MathF.Max(0, Z);
-        var (left, right) = Line is [var first, .., var last] ? (first.X, last.X) : (ground.Left - depth / 2, ground.Right + depth / 2);
+        var (left, right) = Line is [var first, .., var last]
+            ? (first.X, last.X)
+            : (ground.Left - depth / 2, ground.Right + depth / 2);
         var step = PlayPlaneStep + StepPerDepth * depth;
 
         var samples = Enumerable.Range(0, (int)((right - left) / step) + 1).Select(i => left + i * step);
@@ -57,7 +59,8 @@ public sealed class Terrain
         var xs = samples.Where(x => !corners.Any(corner => MathF.Abs(corner - x) < step / 3)).Concat(corners).Order();
         points = [.. xs.Select(x => new Vector2(x, BaseHeight(x) + Height + Relief(x, seed, step)))];
 
-        float BaseHeight(float x) => Line is [] ? Follow * ground.HeightAround(x, 1 + MathF.Abs(Z) / 2) : Sharp ? HeightOn(Line, x) : CurveAt(x);
+        float BaseHeight(float x) =>
+            Line is [] ? Follow * ground.HeightAround(x, 1 + MathF.Abs(Z) / 2) : Sharp ? HeightOn(Line, x) : CurveAt(x);
     }
 
     internal Mesh ToMesh()
@@ -66,7 +69,8 @@ public sealed class Terrain
         var far = Ceiling ? points.Max(point => point.Y) + reach : points.Min(point => point.Y) - reach;
         var mesh = new Mesh();
         mesh.SetVertices([.. points.SelectMany(point => new Vector3[] { point.WithZ(0), new(point.X, far, 0) })]);
-        mesh.SetTriangles([.. Enumerable.Range(0, points.Length - 1).Select(i => 2 * i).SelectMany(i => new[] { i, i + 1, i + 2, i + 2, i + 1, i + 3 })]);
+        mesh.SetTriangles([.. Enumerable.Range(0, points.Length - 1).Select(i => 2 * i).SelectMany(i =>
+            new[] { i, i + 1, i + 2, i + 2, i + 1, i + 3 })]);
         return mesh;
     }
 
@@ -104,6 +108,7 @@ public sealed class Terrain
             return new(Line[at].X, Line[at].Y, slope, slope);
         }
 
-        float Slope(int from) => from < 0 || from > Line.Length - 2 ? 0 : (Line[from + 1].Y - Line[from].Y) / (Line[from + 1].X - Line[from].X);
+        float Slope(int from) =>
+            from < 0 || from > Line.Length - 2 ? 0 : (Line[from + 1].Y - Line[from].Y) / (Line[from + 1].X - Line[from].X);
     }
 }

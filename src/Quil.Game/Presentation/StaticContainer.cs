@@ -22,7 +22,8 @@ public static class StaticContainer
 
     public static QueryFilter CreateFilter(int layerMask, bool useMask) => new(useMask ? layerMask : LayerMask.All);
 
-    public static Color[] CreateColorArray(int colorID, int size) => CreateColorArray(QuilConfiguration.Instance.Colors[colorID], size);
+    public static Color[] CreateColorArray(int colorID, int size) =>
+        CreateColorArray(QuilConfiguration.Instance.Colors[colorID], size);
 
     public static Color[] CreateColorArray(Color color, int size) => [.. Enumerable.Repeat(color, size)];
 

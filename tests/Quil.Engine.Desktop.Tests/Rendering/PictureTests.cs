@@ -113,7 +113,8 @@ public sealed class PictureTests
         foreach (var shader in Content.LoadAll<Shader>().Where(shader => !shader.Name.StartsWith("include/")))
         {
             foreach (var z in (float[])[0, 5])
-                new SceneObject().Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("test/square"), Material = new(shader) }).Transform.Position = new(0, 0, z);
+                new SceneObject().Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("test/square"), Material = new(shader) })
+                    .Transform.Position = new(0, 0, z);
         }
         using var display = new OffscreenDisplay();
         display.Capture();
@@ -136,5 +137,6 @@ public sealed class PictureTests
     }
 
     private static void AssertColor(Color expected, Color actual) =>
-        Assert.True(Vector4.Distance(expected.ToVector4(), actual.ToVector4()) < 0.03f, $"Expected {expected}, but saw {actual}.");
+        Assert.True(
+            Vector4.Distance(expected.ToVector4(), actual.ToVector4()) < 0.03f, $"Expected {expected}, but saw {actual}.");
 }

@@ -36,7 +36,8 @@ public sealed class ClipPlayerTests
         test.Step();
         Assert.Equal(new(3, 3, 0), puppet.Part("Hip").LocalPosition);
         Assert.Equal(40, puppet.Part("Arm").LocalEulerAngles.Z, 0.01f);
-        Assert.Equal((true, new Color(1, 0, 0, 0.5f), new Vector3(1, 2, 3)), (puppet.Part("Spark").SceneObject.Active, puppet.Color, puppet.Aim));
+        Assert.Equal((true, new Color(1, 0, 0, 0.5f), new Vector3(1, 2, 3)),
+            (puppet.Part("Spark").SceneObject.Active, puppet.Color, puppet.Aim));
 
         puppet.Get<ClipPlayer>()!.CrossFade("rest", 0.2f);
         test.Step(1, 0.1f);

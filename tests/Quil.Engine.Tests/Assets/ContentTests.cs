@@ -28,7 +28,8 @@ public sealed class ContentTests
         Assert.Equal((5, new Color(1, 0x88 / 255f, 0)), (wick.Heat, wick.Color));
         Assert.Equal(["Flame", "Moth"], lantern.Children.Select(child => child.Name));
         Assert.Same(lantern.Children[0], wick.Flame!.Transform);
-        Assert.Equal((Vector3.UnitY, new Vector3(2, 2, 1), 10), (wick.Flame.Transform.Position, wick.Flame.Transform.LocalScale, wick.Flame.SceneObject.Layer));
+        Assert.Equal((Vector3.UnitY, new Vector3(2, 2, 1), 10),
+            (wick.Flame.Transform.Position, wick.Flame.Transform.LocalScale, wick.Flame.SceneObject.Layer));
         Assert.Empty(test.Trouble);
     }
 

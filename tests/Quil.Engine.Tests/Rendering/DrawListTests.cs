@@ -35,7 +35,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void OrderRulesOnlyThePlayPlaneAndDepthRulesTheRest()
     {
-        (float Z, int Order)[] backToFront = [(9, 50), (2, -1), (2, 0), (-0.5f, -1), (0.4f, 0), (0, 0), (0.3f, 7), (-2, 3), (-3, -9)];
+        (float Z, int Order)[] backToFront =
+            [(9, 50), (2, -1), (2, 0), (-0.5f, -1), (0.4f, 0), (0, 0), (0.3f, 7), (-2, 3), (-3, -9)];
         foreach (var i in (int[])[4, 8, 0, 6, 2, 5, 1, 7, 3])
         {
             var post = Put("post", new(0, 0, backToFront[i].Z));

@@ -25,7 +25,8 @@ public sealed class SceneObjectTests : IDisposable
 
         Assert.False(diary.IsAlive());
         Assert.Equal(
-            ["awake", "enabled", "start", "update", "late", "disabled", "enabled", "update", "late", "disabled", "destroyed"], diary.Heard);
+            ["awake", "enabled", "start", "update", "late", "disabled", "enabled", "update", "late", "disabled", "destroyed"],
+                diary.Heard);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class FileTests : IDisposable
         var broken = 0;
         while (!saving.IsCompleted)
         {
-            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var file =
+                new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
             broken += versions.Contains(file.ReadToEnd()) ? 0 : 1;
         }
 

@@ -97,7 +97,8 @@ public sealed class ExecutableTests : IDisposable
         var path = Path.Combine(data.FullName, file);
         if (!File.Exists(path))
             return "";
-        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader =
+            new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reader.ReadToEnd();
     }
 }

@@ -8,7 +8,8 @@ namespace Quil.Game.Tests.Data;
 public sealed class BakeTests
 {
     private static readonly (string, string) Beetle =
-        ("objects/Beetle.yaml", "{ id: 9000, Enemy: , Health: 100, MaxHealth: 100, Position: [9, 9], DeathAsset: Rocket, XRange: { End: 1 } }");
+        ("objects/Beetle.yaml",
+            "{ id: 9000, Enemy: , Health: 100, MaxHealth: 100, Position: [9, 9], DeathAsset: Rocket, XRange: { End: 1 } }");
 
     [Fact]
     public void A_placed_object_beats_its_kind_and_the_player_comes_first()
@@ -77,7 +78,8 @@ public sealed class BakeTests
         var entity = rig.Game.CreateEntity();
         entity.ApplyBlueprint(rig.Game, JsonEntity.Deserialize(baked.SerializedJsonEntity)!);
 
-        Assert.Equal((new Rect(left, 2, 3, 4), 2f, 1f), (entity.droppable.Zone, entity.damageZone.Range, entity.maxHealth.MaxHealth));
+        Assert.Equal((new Rect(left, 2, 3, 4), 2f, 1f),
+            (entity.droppable.Zone, entity.damageZone.Range, entity.maxHealth.MaxHealth));
         Assert.NotNull(baked.Get<IRigidbody>());
     }
 

@@ -10,13 +10,15 @@ public sealed class ContentCheckTests
     public void Each_fault_is_reported_at_its_line_and_the_rest_of_the_file_still_loads()
     {
         using var runtime = new TestRuntime(
-            ("objects/Faulty.yaml", "id: 9000\nHelth: 1\nSpeed: 1\nDeathAsset: Nobody\nview: nothing\ndeathSound: silence\nEnemy:"),
+            ("objects/Faulty.yaml",
+                "id: 9000\nHelth: 1\nSpeed: 1\nDeathAsset: Nobody\nview: nothing\ndeathSound: silence\nEnemy:"),
             ("objects/FaultyName.yaml", "Enemy:"),
             ("objects/FaultyTwin.yaml", "id: 9000"),
             ("templates/Faulty.yaml", "NoSuchBehaviour:\nLocalizedText: no_such_key\nComponents: { XRange: 3 }"),
             ("scenes/Faulty.yaml", "objects:\n  - template: nothing"));
 
-        var places = ContentCheck.Run().Faults.Where(fault => fault.Contains("/Faulty")).Select(fault => fault[..fault.IndexOf(": ")]);
+        var places =
+            ContentCheck.Run().Faults.Where(fault => fault.Contains("/Faulty")).Select(fault => fault[..fault.IndexOf(": ")]);
 
         Assert.Equal(
             [

@@ -92,7 +92,8 @@ public sealed class ProcessorTests
         var invoker = new HostUIFeature(contexts);
         HostEntity? doomed = null;
         var deaths = contexts.game.CreateAndRegisterSafeCollector(contexts.host, GameMatcher.Dead, () => doomed!.Destroy());
-        doomed = contexts.host.CreateEventTriggerEntity(contexts.game.CreateTriggerCollector(GameMatcher.Dead), () => calls.Add("late"));
+        doomed = contexts.host.CreateEventTriggerEntity(contexts.game.CreateTriggerCollector(GameMatcher.Dead), () =>
+            calls.Add("late"));
 
         var entity = contexts.game.CreateEntity();
         entity.isDead = true;

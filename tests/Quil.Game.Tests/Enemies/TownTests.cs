@@ -45,7 +45,8 @@ public sealed class TownTests
         game.Until(() => MathF.Abs(drone.position.Position.X - game.Place.X) < 0.15f).Tap(Key.Space);
 
         game.Until(() => Stage.Find<DroneDynamicViewBehaviour>() is not null, timeout: 3).For(3);
-        Assert.All(Stage.Find<DroneDynamicViewBehaviour>()!.RigidbodyRoot.Children, piece => Assert.InRange(piece.Position.Y, -0.05f, 0.3f));
+        Assert.All(Stage.Find<DroneDynamicViewBehaviour>()!.RigidbodyRoot.Children, piece =>
+            Assert.InRange(piece.Position.Y, -0.05f, 0.3f));
     }
 
     [Theory]
@@ -80,7 +81,8 @@ public sealed class TownTests
     public void The_projection_ends_its_map_and_does_so_at_once_on_a_replay()
     {
         using var game = Playground.Start(
-            "template: cinematics/projection, at: 3", "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
+            "template: cinematics/projection, at: 3",
+                "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
         game.Hold(Key.D).Until(() => game.Player.isFreezePosition);
         Assert.Equal(1, game.For(10).Map);
         game.Until(() => !game.Player.isFreezePosition, timeout: 6).Until(() => game.Map == 2);
@@ -90,5 +92,6 @@ public sealed class TownTests
         game.Hold(Key.D).Until(() => game.Map == 2, timeout: 8);
     }
 
-    private static bool Dies(TestGame game, float within) => game.StepUntil(() => game.PlayerOrNull is not { isDead: false }, within);
+    private static bool Dies(TestGame game, float within) =>
+        game.StepUntil(() => game.PlayerOrNull is not { isDead: false }, within);
 }

@@ -42,7 +42,8 @@ public sealed class CinematicTests
     [Fact]
     public void AWatchedCinematicStillEndsItsMapAndMutesNothing()
     {
-        using var game = Paddock.Start(Cinematic("CinematicType: Lvl14End, MoveToNextMapWhenFinished: true, MuteOtherAudioSources: true", 3));
+        using var game =
+            Paddock.Start(Cinematic("CinematicType: Lvl14End, MoveToNextMapWhenFinished: true, MuteOtherAudioSources: true", 3));
         Assert.True(game.Contexts.game.isDisableAudioSource);
         game.Until(() => game.Map == 1);
 

@@ -83,7 +83,8 @@ public sealed class CreatureTests
         if (source == PlayerDeathSourceEnum.PhysicDeath)
             game.Until(() => State == "rest", timeout: 2);
         else
-            game.Until(() => Stage.Find<PlayerDeathParticleViewBehaviour>()?.GetInChildren<ParticleEmitter>()?.ParticleCount > 0, timeout: 1);
+            game.Until(() =>
+                Stage.Find<PlayerDeathParticleViewBehaviour>()?.GetInChildren<ParticleEmitter>()?.ParticleCount > 0, timeout: 1);
         game.WaitForRespawn().Until(() => State == "idle");
     }
 
@@ -103,6 +104,7 @@ public sealed class CreatureTests
         game.Hold(Key.Right).Until(() => View.Transform.Position.X > 0.8f).For(6);
         Assert.Equal(2, switcher.colorSwitcher.ColorIndex);
         Assert.True(game.Contexts.game.GetGroup(GameMatcher.FixColorIndex).GetSingleEntity()!.isMatchesPlayerColor);
-        Assert.Equal(QuilConfiguration.Instance.PlayerColors[2], View.Transform.FindBelow("Head")!.SceneObject.Get<SpriteRenderer>()!.Color);
+        Assert.Equal(QuilConfiguration.Instance.PlayerColors[2],
+            View.Transform.FindBelow("Head")!.SceneObject.Get<SpriteRenderer>()!.Color);
     }
 }

@@ -90,7 +90,8 @@ public sealed class SoldierFormTests
         game.WaitForRespawn();
     }
 
-    private static TestGame Start(string objects = "") => Paddock.Start(objects, player: "{ template: test-soldier, at: 0 }", files:
+    private static TestGame Start(string objects = "") =>
+        Paddock.Start(objects, player: "{ template: test-soldier, at: 0 }", files:
     [
         ("templates/test-soldier.yaml", Soldier),
         ("templates/test-shot.yaml", "ViewBehaviour:"),

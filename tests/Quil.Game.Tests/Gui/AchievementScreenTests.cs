@@ -35,7 +35,8 @@ public sealed class AchievementScreenTests
         Assert.Equal(2, TextsOf("Fowl Play").Length);
 
         static string[] TextsOf(string title) => Hands.Menu.GetAllInChildren<AchievementListEntryGUI>()
-            .Select(row => row.GetAllInChildren<TextLabel>().Select(label => label.Text).ToArray()).Single(texts => texts[0] == title);
+            .Select(row => row.GetAllInChildren<TextLabel>().Select(label => label.Text).ToArray())
+                .Single(texts => texts[0] == title);
     }
 
     private static List<string> PopUpsIn(TestGame game, float seconds)

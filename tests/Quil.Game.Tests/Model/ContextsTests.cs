@@ -22,10 +22,12 @@ public sealed class ContextsTests
     {
         foreach (var (context, expected) in ContentNode.Parse(Layouts.Events).Entries)
         {
-            var feature = Activator.CreateInstance(typeof(Contexts).Assembly.GetType($"Quil.Game.Model.{context}EventSystems")!, new Contexts());
+            var feature = Activator.CreateInstance(
+                typeof(Contexts).Assembly.GetType($"Quil.Game.Model.{context}EventSystems")!, new Contexts());
             var systems = (List<IExecuteSystem>)typeof(Systems)
                 .GetField("executeSystems", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(feature)!;
-            Assert.Equal(expected.Items.Select(name => $"{name.Text}EventSystem"), systems.Select(system => system.GetType().Name));
+            Assert.Equal(expected.Items.Select(name => $"{name.Text}EventSystem"),
+                systems.Select(system => system.GetType().Name));
         }
     }
 

@@ -21,7 +21,8 @@ public sealed class CampaignTests
         PlayThrough(game);
 
         game.For(2).Tap(Key.Enter).Until(() => game.Map is not null).WaitForClearScreen();
-        var hands = new Hands(game).Pause().Choose("List/Gameplay").Slide("Panels/Gameplay/Difficulty", 1).Choose(Message.YesButton);
+        var hands =
+            new Hands(game).Pause().Choose("List/Gameplay").Slide("Panels/Gameplay/Difficulty", 1).Choose(Message.YesButton);
         game.Until(() => game.Map is not null && game.Contexts.meta.isInPlayingMode).WaitForClearScreen();
         Assert.Equal(GameTypeModeEnum.Hard, Common.GetCurrentGameModeType());
         hands.Pause().Choose("List/Levels");
@@ -47,7 +48,8 @@ public sealed class CampaignTests
         void StepAndKill(GameSession session)
         {
             session.Step();
-            if (session.Contexts.meta is { hasSelectedCheckpointID: true, selectedCheckpointID.CheckpointID: var id } && id > last)
+            if (session.Contexts.meta is { hasSelectedCheckpointID: true, selectedCheckpointID.CheckpointID: var id }
+                && id > last)
                 (last, killAt) = (id, session.Seconds + 1);
             if (session is { Map: not null, Contexts.meta.isInPlayingMode: true } && session.Seconds > killAt)
                 (session.Player.isDead, killAt) = (true, double.MaxValue);
@@ -66,5 +68,6 @@ public sealed class CampaignTests
     }
 
     private void PlayThrough(TestGame game) => Assert.True(
-        Campaign.Play(game, map => new Walker(game) { Note = notes.Add }.Follow(Route.Of(map)), notes.Add), string.Join("\n", notes));
+        Campaign.Play(game, map => new Walker(game) { Note = notes.Add }.Follow(Route.Of(map)), notes.Add),
+            string.Join("\n", notes));
 }

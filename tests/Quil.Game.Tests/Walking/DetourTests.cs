@@ -21,7 +21,8 @@ public sealed class DetourTests
     [InlineData(ID_TRAIN, 9, 61, "{ to: [63, 0.8], wait: 8 }")]
     [InlineData(ID_DESTROY_DRONE_LOW, 10, 17, "{ to: [20, 2.2], attack: First.dx in -0.7..0.7, until: First.dead },"
         + " { to: [24, 2.2] }, { to: [29, 2.5], attack: Second.dx in -0.7..0.7, until: Second.dead }")]
-    public void What_the_way_to_the_exit_passes_by_is_earned_by_turning_aside(int achievement, int map, float leaveAt, string detour)
+    public void What_the_way_to_the_exit_passes_by_is_earned_by_turning_aside(int achievement, int map,
+        float leaveAt, string detour)
     {
         using var game = TestGame.Start(map);
         var record = AchievementSync.Find(game.Contexts.profile, achievement)!;

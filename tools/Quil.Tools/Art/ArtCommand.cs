@@ -9,7 +9,8 @@ public static class ArtCommand
 {
     public static Command Create()
     {
-        var prefix = new Argument<string>("prefix") { Description = "Only sprites whose names start so.", DefaultValueFactory = _ => "" };
+        var prefix =
+            new Argument<string>("prefix") { Description = "Only sprites whose names start so.", DefaultValueFactory = _ => "" };
         var command = new Command("art", "Draws the generated sprites into content/art.") { prefix };
         command.SetAction(parsed => Draw(parsed.GetValue(prefix)!));
         return command;

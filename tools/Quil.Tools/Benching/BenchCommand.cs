@@ -16,7 +16,11 @@ public static class BenchCommand
     public static Command Create()
     {
         var map = new Option<int>("--map") { Description = "The map to walk.", Required = true };
-        var every = new Option<int>("--every") { Description = "Draws only one frame in so many, for a quick look.", DefaultValueFactory = _ => 1 };
+        var every = new Option<int>("--every")
+        {
+            Description = "Draws only one frame in so many, for a quick look.",
+            DefaultValueFactory = _ => 1
+        };
         var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every };
         command.SetAction(given =>
         {
@@ -69,7 +73,9 @@ public static class BenchCommand
         return (meter, result.Finished);
     }
 
-    /// <summary>The work of loading the map again, as after a death, up to its first picture and without the waits of the fades.</summary>
+    /// <summary>
+    /// The work of loading the map again, as after a death, up to its first picture and without the waits of the fades.
+    /// </summary>
     private static TimeSpan TimeReload(int map)
     {
         using var session = new GameSession(new() { Map = map });

@@ -29,7 +29,8 @@ internal static class ArtPreview
             var shown = new SceneObject().Add(new SpriteRenderer { Sprite = sprite });
             easel.Frame(shown.Bounds, aspect: 1);
             shown.Color = sprite.IsWhite ? Color.Black : Color.White;
-            sheet.Add(easel.Capture(), FormattableString.Invariant($"{sprite.Name}  {sprite.Rect.Width:0.0#} × {sprite.Rect.Height:0.0#}"));
+            sheet.Add(easel.Capture(),
+                FormattableString.Invariant($"{sprite.Name}  {sprite.Rect.Width:0.0#} × {sprite.Rect.Height:0.0#}"));
             shown.SceneObject.DestroyNow();
         }
         sheet.Save(path);

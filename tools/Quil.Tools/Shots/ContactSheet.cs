@@ -13,14 +13,16 @@ internal sealed class ContactSheet(int count, int columns, int cellWidth, int ce
         Math.Min(count, columns) * (cellWidth + Gap), (count + columns - 1) / columns * (cellHeight + CaptionHeight));
 
     private readonly SKFont font = new(
-        SKTypeface.FromData(SKData.Create(typeof(Engine.Runtime).Assembly.GetManifestResourceStream("OpenSans-Regular.ttf"))), 12);
+        SKTypeface.FromData(SKData.Create(typeof(Engine.Runtime).Assembly.GetManifestResourceStream("OpenSans-Regular.ttf"))),
+            12);
 
     private int filled;
 
     /// <summary>Fills the next cell with the middle of a picture, at its full height.</summary>
     public void Add(Snapshot picture, string caption)
     {
-        var cell = SKRect.Create(filled % columns * (cellWidth + Gap), filled / columns * (cellHeight + CaptionHeight), cellWidth, cellHeight);
+        var cell = SKRect.Create(filled % columns * (cellWidth + Gap), filled / columns * (cellHeight + CaptionHeight),
+            cellWidth, cellHeight);
         var width = (float)picture.Height * cellWidth / cellHeight;
         using var bitmap = picture.ToBitmap();
         using var image = SKImage.FromBitmap(bitmap);

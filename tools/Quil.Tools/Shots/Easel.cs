@@ -28,8 +28,10 @@ internal sealed class Easel : IDisposable
         Runtime.Logged += _ => { };
         display = new();
         var stand = new SceneObject("Easel");
-        camera = stand.Add(new Camera { Order = -100, Finish = false, NearClip = 0.01f, Except = LayerMask.Of(Layers.IndexOf("Distortion")) });
-        stand.Add(new Atmosphere { SkyTop = new(0.55f, 0.53f, 0.5f), GlowPosition = new(0.5f), Glow = new(0.95f, 0.9f, 0.78f, 0.6f) });
+        camera = stand.Add(
+            new Camera { Order = -100, Finish = false, NearClip = 0.01f, Except = LayerMask.Of(Layers.IndexOf("Distortion")) });
+        stand.Add(
+            new Atmosphere { SkyTop = new(0.55f, 0.53f, 0.5f), GlowPosition = new(0.5f), Glow = new(0.95f, 0.9f, 0.78f, 0.6f) });
         Graphics.Overlay += MarkOrigin;
     }
 

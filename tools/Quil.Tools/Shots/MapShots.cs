@@ -37,7 +37,8 @@ internal sealed class MapShots : IDisposable
 
     public IReadOnlyCollection<string> Problems => [.. game.Errors.Select(error => error.ToString()).Distinct()];
 
-    private IEnumerable<Vector3[]> Paths => game.Contexts.game.GetGroup(GameMatcher.CameraSection).GetEntities() is [_, ..] sections
+    private IEnumerable<Vector3[]> Paths =>
+        game.Contexts.game.GetGroup(GameMatcher.CameraSection).GetEntities() is [_, ..] sections
         ? sections.Select(section => section.points.Points)
         : throw new ContentException("The map has no camera section.");
 
@@ -112,7 +113,8 @@ internal sealed class MapShots : IDisposable
             camera.RemoveCameraTarget();
         }
         camera.ReplacePosition(ViewpointAt(x));
-        foreach (var range in game.Contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.XRange, GameMatcher.TargetSceneObject)).GetEntities())
+        foreach (var range in game.Contexts.game.GetGroup(
+            GameMatcher.AllOf(GameMatcher.XRange, GameMatcher.TargetSceneObject)).GetEntities())
             range.targetSceneObject.SceneObject.Active = x >= range.xRange.Start && x <= range.xRange.End;
         game.Wait(SettlingSeconds);
         foreach (var canvas in Stage.FindAll<Canvas>())

@@ -12,21 +12,25 @@ public static class ShotCommand
     private static readonly Option<int?> Map = new("--map") { Description = "A map, as it starts." };
     private static readonly Option<float?> X = new("--x") { Description = "With --map: the view at this x." };
     private static readonly Option<bool> Sheet = new("--sheet") { Description = "With --map: all of it, a screen at a time." };
-    private static readonly Option<string> Screen = new("--screen") { Description = "A screen, such as splash, pause or options." };
+    private static readonly Option<string> Screen =
+        new("--screen") { Description = "A screen, such as splash, pause or options." };
     private static readonly Option<string> Language = new("--language") { Description = "With --screen: a code such as ja." };
     private static readonly Option<float?> After = new("--after") { Description = "With --screen: seconds after it opens." };
     private static readonly Option<string> Template = new("--template") { Description = "A template, posed by its clips." };
-    private static readonly Option<string> Clip = new("--clip") { Description = "With --template: only this clip, in more poses." };
+    private static readonly Option<string> Clip =
+        new("--clip") { Description = "With --template: only this clip, in more poses." };
     private static readonly Option<string> Art = new("--art") { Description = "Sprites by name, such as 'wild/oak-*,farm/*'." };
     private static readonly Option<bool> Cards = new("--cards")
     {
-        Description = "The level carousel's pictures, into the folder --out (content/art/maps). With --map and --x, just that one.",
+        Description =
+            "The level carousel's pictures, into the folder --out (content/art/maps). With --map and --x, just that one.",
     };
     private static readonly Option<string> Out = new("--out") { Description = "The PNG file to write.", Required = true };
 
     public static Command Create()
     {
-        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Language, After, Template, Clip, Art, Cards, Out };
+        var command = new Command("shot", "Saves a picture from the real renderer.") { Map, X, Sheet, Screen, Language, After,
+            Template, Clip, Art, Cards, Out };
         command.Validators.Add(given =>
         {
             Option[] subjects = [given.GetValue(Cards) ? Cards : Map, Screen, Template, Art];

@@ -27,15 +27,20 @@ internal static class TemplatePreview
             .SelectMany(driver => driver.Clips).SelectMany(set => set.Clips).DistinctBy(clip => clip.Name).ToList();
         var clips = all.FindAll(clip => onlyClip is null || clip.Name == onlyClip);
         if (onlyClip is not null && clips is [])
-            throw new ContentException($"{name} has no clip \"{onlyClip}\", only: {string.Join(", ", all.Select(clip => clip.Name))}.");
+            throw new ContentException(
+                $"{name} has no clip \"{onlyClip}\", only: {string.Join(", ", all.Select(clip => clip.Name))}.");
 
-        var (poses, columns) = clips.Count switch { 0 => (1, 1), 1 => (PosesOfOne, PosesOfOne / 3), _ => (PosesOfEach, PosesOfEach) };
-        IEnumerable<string> Poses() => clips is [] ? Pose(easel, template, null, poses) : clips.SelectMany(clip => Pose(easel, template, clip, poses));
+        var (poses, columns) =
+            clips.Count switch { 0 => (1, 1), 1 => (PosesOfOne, PosesOfOne / 3), _ => (PosesOfEach, PosesOfEach) };
+        IEnumerable<string> Poses() =>
+            clips is [] ? Pose(easel, template, null, poses) : clips.SelectMany(clip => Pose(easel, template, clip, poses));
 
         // One run finds the room that the poses need, and a second takes their pictures.
         var bounds = Poses().SelectMany(_ => Subject()).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
         var hasCamera = template.GetInChildren<Camera>(includeInactive: true) is not null;
-        var aspect = hasCamera || bounds.Size.Y == 0 ? Screen.Aspect : Math.Clamp(bounds.Size.X / bounds.Size.Y, 0.8f, Screen.Aspect);
+        var aspect = hasCamera || bounds.Size.Y == 0
+            ? Screen.Aspect
+            : Math.Clamp(bounds.Size.X / bounds.Size.Y, 0.8f, Screen.Aspect);
         var height = (int)MathF.Min(Screen.Height, SheetWidth / columns / aspect);
         easel.Frame(bounds, aspect);
 
@@ -46,7 +51,10 @@ internal static class TemplatePreview
         return Content.Problems;
     }
 
-    /// <summary>The boxes to keep in view: those of the figure itself, and of its glows and particles only if it is nothing else.</summary>
+    /// <summary>
+    /// The boxes to keep in view: those of the figure itself, and of its glows and particles only if it is nothing
+    /// else.
+    /// </summary>
     private static IEnumerable<Bounds> Subject()
     {
         var shown = Stage.FindAll<Renderer>().FindAll(renderer => renderer is { IsRunning: true, Bounds.Size.X: > 0 });

@@ -25,7 +25,8 @@ internal sealed class WalkShots(string folder) : IDisposable
         if (!hasDied && (int)(seconds / Interval) == taken)
             return;
         taken = (int)(seconds / Interval);
-        var name = FormattableString.Invariant($"{map:00}-{seconds:000}s-x{player.position.Position.X:0}{(hasDied ? "-died" : "")}.png");
+        var name = FormattableString.Invariant(
+            $"{map:00}-{seconds:000}s-x{player.position.Position.X:0}{(hasDied ? "-died" : "")}.png");
         display.Capture().SavePng(Path.Combine(folder, name));
     }
 

@@ -4,7 +4,9 @@ namespace Quil.Tools.Sounds;
 /// <param name="Loudness">The level of its loudest moment, in decibels below full scale.</param>
 public sealed record SoundRecipe(string Name, double Loudness, bool Loops, Func<Studio, Signal[]> Channels);
 
-/// <summary>The recipes for one folder of content/audio. Every set in this assembly is found by the <c>sounds</c> command.</summary>
+/// <summary>
+/// The recipes for one folder of content/audio. Every set in this assembly is found by the <c>sounds</c> command.
+/// </summary>
 public abstract class SoundSet(string folder)
 {
     private const double LoopOverlap = 0.25;
@@ -13,7 +15,8 @@ public abstract class SoundSet(string folder)
 
     public IReadOnlyList<SoundRecipe> Recipes => recipes;
 
-    protected void Add(string name, double loudness, Func<Studio, Signal> make) => Add(name, loudness, false, studio => [make(studio)]);
+    protected void Add(string name, double loudness, Func<Studio, Signal> make) =>
+        Add(name, loudness, false, studio => [make(studio)]);
 
     /// <summary>Adds name-1, name-2 and so on, which differ by their chance.</summary>
     protected void Add(string name, int variants, double loudness, Func<Studio, Signal> make)

@@ -13,7 +13,8 @@ public static class SoundsCommand
 
     public static Command Create()
     {
-        var prefix = new Argument<string>("prefix") { Description = "Only sounds whose names start so.", DefaultValueFactory = _ => "" };
+        var prefix =
+            new Argument<string>("prefix") { Description = "Only sounds whose names start so.", DefaultValueFactory = _ => "" };
         var command = new Command("sounds", "Synthesises the sounds into content/audio. Needs oggenc.") { prefix };
         command.SetAction(parsed => Make(parsed.GetValue(prefix)!));
         return command;
@@ -52,7 +53,8 @@ public static class SoundsCommand
             frames[i] = (short)Math.Round(channels[i % channels.Length].Samples[i / channels.Length] * short.MaxValue);
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string[] arguments = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=4", "--serial=1", "-o", path, "-"];
+        string[] arguments = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=4",
+            "--serial=1", "-o", path, "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         encoder.StandardInput.BaseStream.Write(MemoryMarshal.AsBytes(frames.AsSpan()));
         encoder.StandardInput.Close();

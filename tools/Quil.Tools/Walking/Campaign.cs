@@ -29,7 +29,9 @@ public static class Campaign
         }
 
         bool Cross(int map) =>
-            session.StepUntil(() => session.Map == map, LongestLoad) ? walk(map).Finished : Complain($"Map {map} never came into play.");
+            session.StepUntil(() => session.Map == map, LongestLoad)
+                ? walk(map).Finished
+                : Complain($"Map {map} never came into play.");
 
         bool SitThroughTheEnding()
         {

@@ -16,7 +16,8 @@ public static class WalkCommand
     public static Command Create()
     {
         var map = new Option<int?>("--map") { Description = "The map to walk." };
-        var all = new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene." };
+        var all =
+            new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene." };
         var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty." };
         var naive = new Option<bool>("--naive") { Description = "Only steers for the exit, high and then low." };
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
@@ -83,7 +84,8 @@ public static class WalkCommand
         return low.Finished || low.Length > high.Length ? low : high;
 
         WalkResult Try(Func<Walker, WalkResult> walk) =>
-            run.Play(options, failed: new WalkResult(map, Finished: false, Deaths: 0, Seconds: 0, Length: 0), (session, newWalker) =>
+            run.Play(options, failed: new WalkResult(map, Finished: false, Deaths: 0, Seconds: 0, Length: 0),
+                (session, newWalker) =>
             {
                 var result = walk(newWalker());
                 foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())

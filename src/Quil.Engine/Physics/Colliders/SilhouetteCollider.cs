@@ -16,7 +16,8 @@ public sealed class SilhouetteCollider : Collider
         return convexParts.Select(part => Polygons.Create(part.Length));
     }
 
-    internal override void Lay(SolverShape piece, int index, in Matrix3x2 matrix) => Polygons.Lay(piece, convexParts[index], matrix);
+    internal override void Lay(SolverShape piece, int index, in Matrix3x2 matrix) =>
+        Polygons.Lay(piece, convexParts[index], matrix);
 }
 
 /// <summary>The convex pieces of each sprite's solid polygons, read once.</summary>
@@ -27,7 +28,8 @@ internal sealed partial class Silhouettes
     private readonly Dictionary<Sprite, Vector2[][]> known = [];
 
     public Vector2[][] Of(Sprite sprite) => known.TryGetValue(sprite, out var parts) ? parts : known[sprite] =
-        [.. Solid().Matches(Content.Folder.ReadText(sprite.Path)).SelectMany(match => Polygons.Split(Corners(match.Groups[1].Value)))];
+        [.. Solid().Matches(Content.Folder.ReadText(sprite.Path)).SelectMany(match =>
+            Polygons.Split(Corners(match.Groups[1].Value)))];
 
     private static Vector2[] Corners(string points) =>
     [

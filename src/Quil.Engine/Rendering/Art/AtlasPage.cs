@@ -1,6 +1,8 @@
 namespace Quil.Engine.Rendering;
 
-/// <summary>Where a sprite's texels are: a point of the sprite, times the scale plus the offset, is a point of the texture.</summary>
+/// <summary>
+/// Where a sprite's texels are: a point of the sprite, times the scale plus the offset, is a point of the texture.
+/// </summary>
 internal sealed record AtlasPlace(Texture? Texture, Vector2 Scale, Vector2 Offset, Vector2[] Outline, int TexelCount)
 {
     /// <summary>The place of a sprite that could not be drawn.</summary>
@@ -21,7 +23,8 @@ internal sealed class AtlasPage(TextureFormat format)
             return false;
 
         for (var level = 0; level < Raster.LevelCount; level++)
-            Texture.Write(new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Levels[level]));
+            Texture.Write(
+                new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Levels[level]));
         var scale = new Vector2(raster.Width, raster.Height) / raster.Area.Size / Texture.Width;
         var offset = new Vector2(x, y) / Texture.Width - raster.Area.Min * scale;
         sprite.Place = new(Texture, scale, offset, raster.Outline, raster.Width * raster.Height);

@@ -36,7 +36,9 @@ internal sealed class Raster
     /// <summary>What the texels cover, in the sprite's units.</summary>
     public Rect Area { get; }
 
-    /// <summary>Pairs of a left and a right point, bottom to top, that hug the drawing so that little clear area is filled.</summary>
+    /// <summary>
+    /// Pairs of a left and a right point, bottom to top, that hug the drawing so that little clear area is filled.
+    /// </summary>
     public Vector2[] Outline { get; }
 
     private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
@@ -64,7 +66,8 @@ internal sealed class Raster
             for (var from = 2 * y * stride; from < (2 * y + 1) * stride; from += 2 * channels)
             {
                 for (var i = from; i < from + channels; i++)
-                    half[to++] = (byte)((source[i] + source[i + channels] + source[i + stride] + source[i + stride + channels] + 2) / 4);
+                    half[to++] =
+                        (byte)((source[i] + source[i + channels] + source[i + stride] + source[i + stride + channels] + 2) / 4);
             }
         }
         return half;
@@ -89,7 +92,8 @@ internal sealed class Raster
             {
                 var row = mask.Slice(y * Width, Width);
                 if (row.IndexOfAnyExcept(clear) is >= 0 and var first)
-                    (left, right) = (Math.Min(left, first - Margin), Math.Max(right, row.LastIndexOfAnyExcept(clear) + 1 + Margin));
+                    (left, right) =
+                        (Math.Min(left, first - Margin), Math.Max(right, row.LastIndexOfAnyExcept(clear) + 1 + Margin));
             }
             outline[2 * border] = PointAt(Math.Clamp(left, 0, right), Row(border));
             outline[2 * border + 1] = PointAt(Math.Min(right, Width), Row(border));

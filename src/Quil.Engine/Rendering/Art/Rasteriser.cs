@@ -13,7 +13,9 @@ internal static class Rasteriser
         return bitmap.Bytes;
     }
 
-    /// <summary>A rectangle of the file's space as premultiplied colour, in memory that is freed as soon as it is disposed.</summary>
+    /// <summary>
+    /// A rectangle of the file's space as premultiplied colour, in memory that is freed as soon as it is disposed.
+    /// </summary>
     public static SKBitmap Draw(ArtFile file, Rect area, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -36,7 +36,9 @@ public sealed partial class Brush
         }
     }
 
-    /// <summary>Fades an edge out on the side away from its triangle, at far less cost than sampling every pixel several times.</summary>
+    /// <summary>
+    /// Fades an edge out on the side away from its triangle, at far less cost than sampling every pixel several times.
+    /// </summary>
     private void Feather(int from, int to, int opposite)
     {
         var (start, end) = (list.Vertices[from], list.Vertices[to]);

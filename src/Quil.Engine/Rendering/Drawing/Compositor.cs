@@ -3,7 +3,8 @@ namespace Quil.Engine.Rendering;
 /// <summary>Puts each frame's draw list together: every camera with its passes, then the overlay.</summary>
 internal sealed class Compositor
 {
-    private static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+    private static readonly Matrix4x4 ScreenProjection =
+        Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
     private readonly Atmosphere defaultAtmosphere = new();
     private readonly List<IndexEntry> visible = [];
@@ -72,7 +73,9 @@ internal sealed class Compositor
         static (int Zone, int Layer, int Order, float Nearness, int OrderAtDepth, int Age) Key(IndexEntry entry)
         {
             var (zone, renderer) = (DepthZones.At(entry.Z), entry.Renderer);
-            return ((int)zone, renderer.SortingLayer, zone == DepthZone.PlayPlane ? renderer.Order : 0, -entry.Z, renderer.Order, entry.Age);
+            return ((int)zone, renderer.SortingLayer, zone == DepthZone.PlayPlane
+                ? renderer.Order
+                : 0, -entry.Z, renderer.Order, entry.Age);
         }
         return Key(a).CompareTo(Key(b));
     }

@@ -33,7 +33,9 @@ internal sealed class MeshPatches
             AddPatch(points, triangles[start..Math.Min(triangles.Length, start + 3 * FacesPerPatch)]);
     }
 
-    /// <summary>The edge that leaves a corner, by its ends' positions so that it is the same from either side of a seam.</summary>
+    /// <summary>
+    /// The edge that leaves a corner, by its ends' positions so that it is the same from either side of a seam.
+    /// </summary>
     private static (Vector3, Vector3) Edge(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> triangles, int corner)
     {
         var (a, b) = (points[triangles[corner]], points[triangles[corner % 3 == 2 ? corner - 2 : corner + 1]]);

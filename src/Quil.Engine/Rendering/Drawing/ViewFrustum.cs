@@ -36,7 +36,8 @@ internal readonly struct ViewFrustum
     public (float Left, float Right) SpanUpTo(float z)
     {
         var (min, max) = (eye.X, eye.X);
-        foreach (var ray in (ReadOnlySpan<Vector3>)[forward - right - up, forward - right + up, forward + right - up, forward + right + up])
+        foreach (var ray in (ReadOnlySpan<Vector3>)[forward - right - up, forward - right + up, forward + right - up,
+            forward + right + up])
         {
             if (ray.Z <= 0)
                 return (float.NegativeInfinity, float.PositiveInfinity);

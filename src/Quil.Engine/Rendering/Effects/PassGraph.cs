@@ -67,5 +67,6 @@ public sealed class PassGraph
         }
     }
 
-    private readonly record struct Pass(string Name, RenderTexture Source, RenderTexture? Destination, Material Material, int Index);
+    private readonly record struct Pass(string Name, RenderTexture Source, RenderTexture? Destination,
+        Material Material, int Index);
 }

@@ -18,7 +18,9 @@ public sealed class FilmGrain : VolumeComponent
     public VolumeValue Intensity = new(0.1f, 0, 1);
 }
 
-/// <summary>A number that keeps to its range, and knows whether it has been set. Content gives it as <c>{ Value: 0.3 }</c>.</summary>
+/// <summary>
+/// A number that keeps to its range, and knows whether it has been set. Content gives it as <c>{ Value: 0.3 }</c>.
+/// </summary>
 public struct VolumeValue(float initial, float min, float max)
 {
     private float current = initial;

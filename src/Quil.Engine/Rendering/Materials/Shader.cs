@@ -13,7 +13,8 @@ public sealed class Shader : Asset
         (FragmentSource, VertexSource) = (Expand(file), Expand("shaders/include/vertex.glsl"));
 
     private static string Expand(string file) => string.Join('\n', Content.Folder.ReadText(file).Split('\n').Select(line =>
-        line.StartsWith(Include, StringComparison.Ordinal) ? Expand($"shaders/include/{line[Include.Length..].Trim().Trim('"')}") : line));
+        line.StartsWith(Include, StringComparison.Ordinal)
+            ? Expand($"shaders/include/{line[Include.Length..].Trim().Trim('"')}") : line));
 }
 
 /// <summary>The work that a shader is compiled with; each is defined in its source by name, in capitals.</summary>

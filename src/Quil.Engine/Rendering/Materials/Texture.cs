@@ -70,7 +70,9 @@ public class Texture : Asset, IDisposable
     }
 }
 
-/// <summary>A texture that cameras and passes draw to. Its size is in the fixed screen's pixels, and grows with the window.</summary>
+/// <summary>
+/// A texture that cameras and passes draw to. Its size is in the fixed screen's pixels, and grows with the window.
+/// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height, TextureFormat.Color)
 {
     /// <summary>Texels to a pixel: below 1 for a smooth picture that can be drawn small, above for a crisper one.</summary>

@@ -103,7 +103,8 @@ public static class ComponentTable
         [97] = typeof(AchievementSyncDateComponent),
     }.ToFrozenDictionary();
 
-    public static readonly FrozenDictionary<Type, int> TypeToID = IDToType.ToFrozenDictionary(pair => pair.Value, pair => pair.Key);
+    public static readonly FrozenDictionary<Type, int> TypeToID =
+        IDToType.ToFrozenDictionary(pair => pair.Value, pair => pair.Key);
 }
 
 /// <summary>Keeps a number in the table, though no context holds it.</summary>

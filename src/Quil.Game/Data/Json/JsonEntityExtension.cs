@@ -4,7 +4,8 @@ namespace Quil.Game.Data;
 public static class JsonEntityExtension
 {
     /// <summary>Puts the components on the entity one by one, leaving out any that is faulty or of another context.</summary>
-    public static void ApplyBlueprint(this IEntity entity, IContext context, JsonEntity jsonEntity, bool replaceComponents = false)
+    public static void ApplyBlueprint(this IEntity entity, IContext context, JsonEntity jsonEntity,
+        bool replaceComponents = false)
     {
         foreach (var record in jsonEntity.Components)
         {

@@ -31,7 +31,9 @@ public static class ComponentNotation
     private static IComponent? Read(string name, ContentNode value, ContentReader reader)
     {
         var index = Array.IndexOf(GameComponentsLookup.componentNames, name);
-        var type = index >= 0 ? GameComponentsLookup.componentTypes[index] : throw value.Error($"there is no component \"{name}\"");
+        var type = index >= 0
+            ? GameComponentsLookup.componentTypes[index]
+            : throw value.Error($"there is no component \"{name}\"");
         var component = (IComponent)Activator.CreateInstance(type)!;
         var fields = AuthoredMember.Of(type);
 

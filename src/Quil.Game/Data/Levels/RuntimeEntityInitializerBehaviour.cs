@@ -19,7 +19,8 @@ public sealed class RuntimeEntityInitializerBehaviour : Behaviour
         if (!Array.TrueForAll(Entities, baked => baked.IsAlive()))
         {
             Log.Info("Detected an invalid scene entry! Reconstruct from code");
-            var found = Stage.ActiveScene.Roots.ToArray().Select(root => root.SceneObject.GetInChildren<RuntimeEntityBehaviour>());
+            var found =
+                Stage.ActiveScene.Roots.ToArray().Select(root => root.SceneObject.GetInChildren<RuntimeEntityBehaviour>());
             Entities = [.. found.OfType<RuntimeEntityBehaviour>()];
         }
 

@@ -23,7 +23,8 @@ public sealed partial class AssetResolver : AssetBase<AssetResolver>
     public SplatterMaterialMap[] SplatterMaterialMap = [];
 
     /// <summary>The template of that key, or null if there is none.</summary>
-    public SceneObject? GetAsset(string hash) => Array.Find(AssetMap, entry => entry.GUID == hash)?.Object ?? Templates.Find(hash);
+    public SceneObject? GetAsset(string hash) =>
+        Array.Find(AssetMap, entry => entry.GUID == hash)?.Object ?? Templates.Find(hash);
 }
 
 /// <summary>A template under a key.</summary>

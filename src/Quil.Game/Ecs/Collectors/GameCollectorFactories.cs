@@ -16,13 +16,15 @@ public static class GameCollectorFactories
         public SafeCollector<TEntity> CreateFilterableSafeCollector(IMatcher<TEntity> matcher, Func<TEntity, bool> filter) =>
             context.CreateFilterableSafeCollector(filter, matcher.Added());
 
-        public SafeCollector<TEntity> CreateFilterableSafeCollector(Func<TEntity, bool> filter, TriggerOnEvent<TEntity> trigger) =>
+        public SafeCollector<TEntity> CreateFilterableSafeCollector(Func<TEntity, bool> filter,
+            TriggerOnEvent<TEntity> trigger) =>
             new FilterableSafeCollector<TEntity>(context.GetGroup(trigger.matcher), trigger.groupEvent, filter);
 
         public SingleEntityCollector<TEntity> CreateSingleEntityCollector(IMatcher<TEntity> matcher) =>
             new(context, matcher.Added());
 
-        public SingleEntityCollector<TEntity> CreateSingleEntityCollector(TriggerOnEvent<TEntity> trigger) => new(context, trigger);
+        public SingleEntityCollector<TEntity> CreateSingleEntityCollector(TriggerOnEvent<TEntity> trigger) =>
+            new(context, trigger);
 
         public TriggerCollector<TEntity> CreateTriggerCollector(IMatcher<TEntity> matcher) =>
             context.CreateTriggerCollector(matcher.Added());

@@ -86,7 +86,8 @@ public sealed class FactoryBossViewBehaviour : ViewBehaviour, IStringTriggerable
             LeftArmNode.LocalRotation = Rotations.Euler(0, 180, -144);
         else
             LeftArmNode.Rotation = Rotations.Look(mark - LeftArmNode.Position) * reaching;
-        RightArmNode.Rotation = Rotations.Look((searchlight.Transform.Position - RightArmNode.Position) with { X = 0 }) * reaching;
+        RightArmNode.Rotation =
+            Rotations.Look((searchlight.Transform.Position - RightArmNode.Position) with { X = 0 }) * reaching;
     }
 
     private void Attack(string state, bool withSword = false)
@@ -117,7 +118,8 @@ public sealed class FactoryBossViewBehaviour : ViewBehaviour, IStringTriggerable
         if (cutsceneCalled)
             return;
         cutsceneCalled = true;
-        contexts.game.CreateEntity().AddGiveAchievement(AchievementConstants.GROUP_OUTSMART_ALIEN, AchievementConstants.ID_OUTSMART_ALIEN);
+        contexts.game.CreateEntity()
+            .AddGiveAchievement(AchievementConstants.GROUP_OUTSMART_ALIEN, AchievementConstants.ID_OUTSMART_ALIEN);
         SetVision(false);
         EndCutsene.StartCinematic();
     }

@@ -23,7 +23,8 @@ public abstract class FactoryStartCinematicSystem(Contexts contexts, bool showsM
 {
     private readonly IGroup<GameEntity> mechs = contexts.game.GetGroup(GameMatcher.AlienBoss);
 
-    protected override bool Filter(GameEntity entity) => entity is { hasCinematicType: true, cinematicType.Type: CinematicEnumType.FinalBossIntro };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasCinematicType: true, cinematicType.Type: CinematicEnumType.FinalBossIntro };
 
     protected sealed override void Execute(List<GameEntity> entities)
     {
@@ -32,14 +33,17 @@ public abstract class FactoryStartCinematicSystem(Contexts contexts, bool showsM
     }
 }
 
-public sealed class FactoryStartCinematicStartedSystem(Contexts contexts) : FactoryStartCinematicSystem(contexts, showsMech: false)
+public sealed class FactoryStartCinematicStartedSystem(Contexts contexts)
+    : FactoryStartCinematicSystem(contexts, showsMech: false)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Active);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Active);
 
     protected override bool Filter(GameEntity entity) => entity.isActive && base.Filter(entity);
 }
 
 public sealed class FactoryStartCinematicEndedSystem(Contexts contexts) : FactoryStartCinematicSystem(contexts, showsMech: true)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.Dead);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Dead);
 }

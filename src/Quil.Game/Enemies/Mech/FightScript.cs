@@ -6,7 +6,8 @@ public sealed class BossTrigger : Behaviour, ISerializeRuntimeComponent
     public ITriggerable? TriggerComponent;
 
     // Baked with the map, so that it exists by the time a resumed fight drops the points that lie behind it.
-    public void OnSerializeRuntimeComponent(DatabaseEntity? dbEntity, GameEntity gameEntity) => gameEntity.ReplaceBossTrigger(TriggerComponent);
+    public void OnSerializeRuntimeComponent(DatabaseEntity? dbEntity, GameEntity gameEntity) =>
+        gameEntity.ReplaceBossTrigger(TriggerComponent);
 }
 
 /// <summary>Resumes the fight at the player's checkpoint.</summary>
@@ -14,7 +15,8 @@ public sealed class MoveBossToPlayerSystem(Contexts contexts) : IInitializeSyste
 {
     public void Initialize()
     {
-        if (contexts.game.GetGroup(GameMatcher.AlienBoss).GetEntities() is not [var mech] || contexts.game.playerEntity is not { } player)
+        if (contexts.game.GetGroup(GameMatcher.AlienBoss).GetEntities() is not [var mech]
+            || contexts.game.playerEntity is not { } player)
             return;
 
         var x = player.position.Position.X - player.position.Position.X % Level15BossFightFeature.CoverSpacing;

@@ -16,7 +16,8 @@ public sealed class FinalBossVisionFieldViewBehaviour : ViewBehaviour, IAnyCover
         Entity.AddAnySightTargetSeenListener(this);
     }
 
-    public void OnAnyCoverPercentage(GameEntity entity, float coverPercentage) => Entity.isAlienBossVisionFollowingPlayer = coverPercentage < 1;
+    public void OnAnyCoverPercentage(GameEntity entity, float coverPercentage) =>
+        Entity.isAlienBossVisionFollowingPlayer = coverPercentage < 1;
 
     public void OnAnySightTargetSeen(GameEntity entity, GameEntity sightEntity, GameEntity sightTargetEntity)
     {

@@ -13,7 +13,8 @@ public sealed class AddOnScreenCheckToPlayerSystem(Contexts contexts) : IInitial
 /// <summary>Kills a watched player who is left behind, or who runs too far ahead.</summary>
 public sealed class KillPlayerWhenOutOfScreenSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.OnScreen.Removed());
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.OnScreen.Removed());
 
     protected override bool Filter(GameEntity entity) => entity.isPlayer && !entity.isOnScreen;
 

@@ -3,7 +3,8 @@ namespace Quil.Game.Enemies;
 /// <summary>Finds and aims the searchlight. It is looked up afresh each time, as it may go before the map does.</summary>
 internal sealed class Searchlight(Contexts contexts)
 {
-    private readonly IGroup<GameEntity> lights = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.AlienBossVision, GameMatcher.Position));
+    private readonly IGroup<GameEntity> lights =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.AlienBossVision, GameMatcher.Position));
 
     public GameEntity? Entity => lights.FirstOrDefault();
 
@@ -28,7 +29,8 @@ public sealed class FinalBossVisionRandomTargetSystem(Contexts contexts) : IInit
     {
         if (searchlight.Entity is not { isAlienBossVisionFollowingPlayer: false } light)
             return;
-        if (light.hasTargetPosition && Vector2.Distance(light.targetPosition.TargetPosition.XY, light.position.Position.XY) > ArrivalDistance)
+        if (light.hasTargetPosition
+            && Vector2.Distance(light.targetPosition.TargetPosition.XY, light.position.Position.XY) > ArrivalDistance)
             return;
         if (contexts.game.cameraEntity is not { camera.Camera: { } camera } cameraEntity)
             return;
@@ -60,7 +62,8 @@ public sealed class FinalBossVisionTargetPlayerSystem(Contexts contexts) : IInit
 
     public void Execute()
     {
-        if (searchlight.Entity is { isAlienBossVisionFollowingPlayer: true } light && contexts.game.playerEntity is { hasPosition: true } player)
+        if (searchlight.Entity is { isAlienBossVisionFollowingPlayer: true } light
+            && contexts.game.playerEntity is { hasPosition: true } player)
             Searchlight.Aim(light, player.position.Position.XY);
     }
 }

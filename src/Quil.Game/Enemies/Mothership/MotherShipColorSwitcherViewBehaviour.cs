@@ -22,7 +22,8 @@ public sealed class MotherShipColorSwitcherViewBehaviour : ViewBehaviour, IColor
         Show(first);
     }
 
-    public void OnColorSwitcher(GameEntity entity, int colorIndex, Vector3 pivot, float range, float currentDuration, float duration) =>
+    public void OnColorSwitcher(GameEntity entity, int colorIndex, Vector3 pivot, float range, float currentDuration,
+        float duration) =>
         Show(colorIndex);
 
     private void Show(int colorIndex)

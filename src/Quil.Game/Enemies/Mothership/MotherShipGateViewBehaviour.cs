@@ -1,7 +1,8 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>A gate that, once its core is spent, opens as the player comes near and closes behind.</summary>
-public sealed class MotherShipGateViewBehaviour : ViewBehaviour, IInRangeListener, IInRangeRemovedListener, IDeadListener, IMapInitializeComplete
+public sealed class MotherShipGateViewBehaviour
+    : ViewBehaviour, IInRangeListener, IInRangeRemovedListener, IDeadListener, IMapInitializeComplete
 {
     public float ActivationRange;
     public MotherShipCoreViewBehaviour? Core;

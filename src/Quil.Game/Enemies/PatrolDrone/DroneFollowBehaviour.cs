@@ -147,7 +147,8 @@ public sealed class DroneFollowBehaviour : BaseBehaviour, ICircleVisionFieldList
     private float Urgency()
     {
         var hits = StaticContainer.RaycastHits;
-        var count = PhysicsWorld.CastRay(Position.XY, entity.heading.Heading.XY, BrakeDistance, StaticContainer.FrontgroundFilter, hits);
+        var count =
+            PhysicsWorld.CastRay(Position.XY, entity.heading.Heading.XY, BrakeDistance, StaticContainer.FrontgroundFilter, hits);
         return count < 2 ? 1 : 1 + 3 * (1 - hits[1].Distance / BrakeDistance);
     }
 

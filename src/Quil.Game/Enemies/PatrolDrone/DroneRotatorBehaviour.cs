@@ -1,6 +1,8 @@
 namespace Quil.Game.Enemies;
 
-/// <summary>Turns a drone about its upright axis. Its sight shrinks as it comes edge on, and opens again on the other side.</summary>
+/// <summary>
+/// Turns a drone about its upright axis. Its sight shrinks as it comes edge on, and opens again on the other side.
+/// </summary>
 public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
 {
     public const int MID_ON_ROTATE = 0;
@@ -20,7 +22,8 @@ public sealed class DroneRotatorBehaviour : BaseBehaviour, ICallbackReceiver
 
     public bool IsTurning => turn.IsRunning;
 
-    public void Setup(CircleShapeGenerator? field) => (vision, visionRadius, IsLookingForward) = (field, field?.Radius ?? 0, true);
+    public void Setup(CircleShapeGenerator? field) =>
+        (vision, visionRadius, IsLookingForward) = (field, field?.Radius ?? 0, true);
 
     /// <summary>Starts a turn from wherever the last one has got to. That one's end is never called.</summary>
     public void StartRotate(float angle, float duration, Action? onEndAction)

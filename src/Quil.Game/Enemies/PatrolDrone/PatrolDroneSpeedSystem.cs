@@ -7,14 +7,16 @@ public sealed class PatrolDroneSpeedSystem(Contexts contexts) : TickReactiveSyst
 
     private const float SlowingDistance = 0.3f;
 
-    private readonly IGroup<GameEntity> drones = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.DroneType, GameMatcher.Waypoint));
+    private readonly IGroup<GameEntity> drones =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.DroneType, GameMatcher.Waypoint));
 
     protected override void Execute(float tick)
     {
         foreach (var drone in drones)
         {
             var path = drone.waypoint;
-            if (drone.droneType.Type != DroneType.Patrol || !path.IsEnabled || (path.Index != 0 && path.Index != path.Points.Count - 2))
+            if (drone.droneType.Type != DroneType.Patrol || !path.IsEnabled
+                || (path.Index != 0 && path.Index != path.Points.Count - 2))
                 continue;
 
             var (start, end) = (path.Points[path.Index], path.Points[path.Index + 1]);

@@ -9,6 +9,7 @@ public sealed class PatrolPath : Behaviour, ISerializeRuntimeComponent, IStrippa
     public void OnSerializeRuntimeComponent(DatabaseEntity? dbEntity, GameEntity gameEntity)
     {
         var start = Transform.Position;
-        gameEntity.ReplaceWaypoint([start, .. Through.Select(offset => start + offset)], 0, 0, DroneConstants.PATROL_SPEED, true, true, true);
+        gameEntity.ReplaceWaypoint([start, .. Through.Select(offset => start + offset)], 0, 0, DroneConstants.PATROL_SPEED,
+            true, true, true);
     }
 }

@@ -1,7 +1,8 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>The drone boss: a rocket drone that can be shot, and that limps away when it is beaten.</summary>
-public sealed class DroneBossViewBehaviour : RocketLauncherViewBehaviour, ITargetPositionProvider, IDeadListener, IGameHealthListener
+public sealed class DroneBossViewBehaviour
+    : RocketLauncherViewBehaviour, ITargetPositionProvider, IDeadListener, IGameHealthListener
 {
     public const float SMOOTH_SPEED = 0.2f;
     public const float MAX_SPEED = 3;

@@ -53,7 +53,8 @@ public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
     protected override bool CanAimAt(Vector3 player)
     {
         var toPlayer = player - Transform.Position;
-        return Vision is not { } cone || (toPlayer.AngleTo(-Transform.Right) <= cone.Angle / 2 && toPlayer.XY.Length() <= cone.Radius);
+        return Vision is not { } cone
+            || (toPlayer.AngleTo(-Transform.Right) <= cone.Angle / 2 && toPlayer.XY.Length() <= cone.Radius);
     }
 
     protected override void OnRocketShot() => HPBar?.SetHPPercentage((float)RocketCount / maxRocketCount);
@@ -61,7 +62,8 @@ public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
     protected override void RotateTowardsPlayer(float? angle)
     {
         var step = angle is not null && isPlayerNear ? ConeRotationSpeed * Clock.Delta : DegreesPerFrame;
-        Vision?.Transform.LocalRotation = Rotations.RotateTowards(Vision.Transform.LocalRotation, Rotations.AboutZ(90 + (angle ?? 0)), step);
+        Vision?.Transform.LocalRotation =
+            Rotations.RotateTowards(Vision.Transform.LocalRotation, Rotations.AboutZ(90 + (angle ?? 0)), step);
         base.RotateTowardsPlayer(angle);
     }
 

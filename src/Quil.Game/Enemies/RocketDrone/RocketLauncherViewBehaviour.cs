@@ -1,6 +1,9 @@
 namespace Quil.Game.Enemies;
 
-/// <summary>A drone that sleeps until the player comes, hangs at the right of the screen firing rockets, and leaves when it has none.</summary>
+/// <summary>
+/// A drone that sleeps until the player comes, hangs at the right of the screen firing rockets, and leaves when it has
+/// none.
+/// </summary>
 public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITriggerable, IInRangeListener
 {
     protected const float DegreesPerFrame = 2;
@@ -49,7 +52,8 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
         var balance = contexts.profile.BalanceModifier;
         (isTriggered, untilNextShot) = (false, FirstShotDelay + NextPause());
         Entity.ReplaceRocketDroneType(RocketDroneTypeEnum.Sleeping);
-        Entity.ReplaceRocketDrone(Math.Max(1, (int)(balance * RocketCount)), AttackDelay, balance * RocketSpeed, balance * RocketAngleCorrection);
+        Entity.ReplaceRocketDrone(Math.Max(1, (int)(balance * RocketCount)), AttackDelay, balance * RocketSpeed,
+            balance * RocketAngleCorrection);
         Entity.ReplaceXRange(LeftBorder, RightBorder);
         Entity.ReplacePosition(Transform.Position);
         Entity.AddInRangeListener(this);
@@ -109,7 +113,9 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
             return;
 
         var player = contexts.game.playerEntity;
-        var aim = player is { hasView: true, view.Value: ITargetPositionProvider target } ? target.TargetPosition : (Vector3?)null;
+        var aim = player is { hasView: true, view.Value: ITargetPositionProvider target }
+            ? target.TargetPosition
+            : (Vector3?)null;
         if (RocketCount < 1)
             MoveAway();
         else
@@ -118,7 +124,9 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
             if (aim is { } point)
                 TryToFire(player!, point);
         }
-        RotateTowardsPlayer(RocketCount > 0 && aim is { } seen ? (-Vector2.UnitX).SignedAngleTo((seen - Transform.Position).XY) : null);
+        RotateTowardsPlayer(RocketCount > 0 && aim is { } seen
+            ? (-Vector2.UnitX).SignedAngleTo((seen - Transform.Position).XY)
+            : null);
     }
 
     /// <summary>The point of the play plane at mid height and a share of the way across the screen.</summary>
@@ -165,7 +173,8 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
         RocketCount--;
         OnRocketShot();
 
-        var rocket = Projectiles.Launch(contexts, ObjectDatabase.Rocket, Transform.Position, (aim - Transform.Position).Normalized.XY * RocketSpeed, RocketDamage);
+        var rocket = Projectiles.Launch(contexts, ObjectDatabase.Rocket, Transform.Position,
+            (aim - Transform.Position).Normalized.XY * RocketSpeed, RocketDamage);
         rocket.ReplaceSpeed(RocketSpeed);
         rocket.ReplaceTarget(player);
         rocket.ReplaceHoming(RocketAngleCorrection);
@@ -176,7 +185,8 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
     private bool IsFirstPhysicsContactThePlayer(GameEntity player)
     {
         var hits = StaticContainer.RaycastHits;
-        var count = PhysicsWorld.CastLine(Transform.Position.XY, player.position.Position.XY, StaticContainer.DroneVisionFilter, hits);
+        var count =
+            PhysicsWorld.CastLine(Transform.Position.XY, player.position.Position.XY, StaticContainer.DroneVisionFilter, hits);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (!hit.Collider.Transform.IsWithin(Transform))

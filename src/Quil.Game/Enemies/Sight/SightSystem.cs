@@ -4,7 +4,8 @@ namespace Quil.Game.Enemies;
 public sealed class SightSystem(Contexts contexts) : IExecuteSystem
 {
     private const int RimPoints = 8;
-    private const int RAYCAST_MASK = GameLayers.FRONTGROUND_LAYERMASK | GameLayers.ENEMY_LAYERMASK | GameLayers.PLAYERONLY_LAYERMASK;
+    private const int RAYCAST_MASK =
+        GameLayers.FRONTGROUND_LAYERMASK | GameLayers.ENEMY_LAYERMASK | GameLayers.PLAYERONLY_LAYERMASK;
 
     private readonly IGroup<GameEntity> sights = contexts.game.GetGroup(GameMatcher.Sight);
     private readonly List<Vector2> probes = new(32);

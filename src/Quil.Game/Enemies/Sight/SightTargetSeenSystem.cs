@@ -3,7 +3,8 @@ namespace Quil.Game.Enemies;
 /// <summary>Kills whatever a sight zone has seen.</summary>
 public sealed class SightTargetSeenSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) => context.CreateCollector(GameMatcher.SightTargetSeen);
+    protected override ICollector<GameEntity> GetTrigger(IContext<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.SightTargetSeen);
 
     protected override bool Filter(GameEntity entity) => entity.hasSightTargetSeen;
 

@@ -7,7 +7,9 @@ public static class SoldierCoverConstants
     public const float MIN_THROW_VELOCITY_Y = 1, MAX_THROW_VELOCITY_Y = 4;
 }
 
-/// <summary>A soldier behind cover, who fires, throws and reloads for as long as he is on screen. His clips keep his time.</summary>
+/// <summary>
+/// A soldier behind cover, who fires, throws and reloads for as long as he is on screen. His clips keep his time.
+/// </summary>
 public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenListener, IOnScreenRemovedListener
 {
     private const float BulletSpeed = 20;
@@ -65,7 +67,8 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
         if (contexts.game.playerEntity is not { hasView: true, view.Value: ITargetPositionProvider aim } player)
             return;
         var start = ShootTransform.Position;
-        var bullet = Projectiles.Launch(contexts, ObjectDatabase.Soldier_Cover_Bullet, start, (aim.TargetPosition - start).Normalized.XY * BulletSpeed, Damage);
+        var bullet = Projectiles.Launch(contexts, ObjectDatabase.Soldier_Cover_Bullet, start,
+            (aim.TargetPosition - start).Normalized.XY * BulletSpeed, Damage);
         bullet.ReplaceTarget(player);
         bullet.isDestroyOnContact = true;
     }
@@ -84,7 +87,8 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
                 -Rng.Range(SoldierCoverConstants.MIN_THROW_VELOCITY_X, SoldierCoverConstants.MAX_THROW_VELOCITY_X),
                 Rng.Range(SoldierCoverConstants.MIN_THROW_VELOCITY_Y, SoldierCoverConstants.MAX_THROW_VELOCITY_Y));
             var damage = contexts.profile.BalanceModifier * Damage;
-            Projectiles.Launch(contexts, ObjectDatabase.Soldier_Cover_Grenade, ThrowTransform.Position, velocity, damage).isIgnoreCollisionDamage = true;
+            Projectiles.Launch(contexts, ObjectDatabase.Soldier_Cover_Grenade, ThrowTransform.Position, velocity,
+                damage).isIgnoreCollisionDamage = true;
         }
     }
 

@@ -18,7 +18,8 @@ public abstract class TargetViewBehaviour : ViewBehaviour, ITargetPositionProvid
         Entity.AddGameHealthListener(this);
     }
 
-    public void OnHealth(GameEntity entity, float health) => HPBar.SetHPPercentage(Maths.Clamp01(health / entity.maxHealth.MaxHealth));
+    public void OnHealth(GameEntity entity, float health) =>
+        HPBar.SetHPPercentage(Maths.Clamp01(health / entity.maxHealth.MaxHealth));
 
     public virtual void OnDead(GameEntity entity) => HPBar.SceneObject.Active = false;
 

@@ -22,7 +22,8 @@ public sealed class BossCatViewBehaviour : PouncerViewBehaviour
         GetInChildren<Collider>()?.IsTrigger = true;
         AnimationController.Play(Clip("cat_jump"));
         AnimationController.Queue(Clip("cat_fly"), 0.3f);
-        StartRoutine(EnumeratorExtension.PeriodicActionScaledEnumerator(TurnInSeconds, progress => SetPitch(progress * StartPitch)));
+        StartRoutine(
+            EnumeratorExtension.PeriodicActionScaledEnumerator(TurnInSeconds, progress => SetPitch(progress * StartPitch)));
     }
 
     protected override (float Duration, float LandAt) Timing(float distance) =>

@@ -21,5 +21,6 @@ public sealed class BossFoxViewBehaviour : PouncerViewBehaviour, ITriggerable
         StartRoutine(Leap());
     }
 
-    protected override (float Duration, float LandAt) Timing(float distance) => (distance / LeapSpeed, 1 - 0.2f * (1 - distance / LeapSpeed));
+    protected override (float Duration, float LandAt) Timing(float distance) =>
+        (distance / LeapSpeed, 1 - 0.2f * (1 - distance / LeapSpeed));
 }

@@ -89,5 +89,6 @@ public sealed class BossKidJoeViewBehaviour : WatcherViewBehaviour, ICircleVisio
     }
 
     private void TurnGun(float from, float to) => StartRoutine(EnumeratorExtension.PeriodicActionUnscaledEnumerator(
-        TurnSeconds, progress => RotationNode.LocalEulerAngles = RotationNode.LocalEulerAngles.WithZ(Maths.Lerp(from, to, progress))));
+        TurnSeconds, progress =>
+            RotationNode.LocalEulerAngles = RotationNode.LocalEulerAngles.WithZ(Maths.Lerp(from, to, progress))));
 }

@@ -71,6 +71,7 @@ public abstract class PouncerViewBehaviour : WatcherViewBehaviour, ICircleVision
         }
 
         var direction = (endPosition - startPosition).Normalized;
-        (body.Simulated, body.Type, body.Velocity) = (true, BodyType2D.Dynamic, Speed * new Vector2(direction.X / 2, -direction.Y));
+        (body.Simulated, body.Type, body.Velocity) =
+            (true, BodyType2D.Dynamic, Speed * new Vector2(direction.X / 2, -direction.Y));
     }
 }

@@ -17,7 +17,9 @@ public sealed class CircleShapeGenerator : Behaviour
     /// <summary>The smallest angle, in radians, to which the edge of a shadow is refined.</summary>
     public float MinAngleDiff = 0.001f;
 
-    /// <summary>How much two neighbouring rays may differ in length, as a share of the radius, with no ray between them.</summary>
+    /// <summary>
+    /// How much two neighbouring rays may differ in length, as a share of the radius, with no ray between them.
+    /// </summary>
     public float UVErrorDiff = 0.04f;
 
     public int SegmentCount = 50;

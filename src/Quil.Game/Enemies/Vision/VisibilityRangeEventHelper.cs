@@ -6,7 +6,8 @@ public static class VisibilityRangeEventHelper
     private const float CollapsedReach = 0.0001f;
 
     /// <summary>Has the listeners follow the entity's range, if it has one, and tells them at once how things stand.</summary>
-    public static void InitializeEvent(GameEntity entity, IInVisibilityRangeListener listener, IInVisibilityRangeRemovedListener removedListener)
+    public static void InitializeEvent(GameEntity entity, IInVisibilityRangeListener listener,
+        IInVisibilityRangeRemovedListener removedListener)
     {
         if (!entity.hasVisibilityRange)
             return;

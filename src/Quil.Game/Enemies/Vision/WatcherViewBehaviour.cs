@@ -18,5 +18,6 @@ public abstract class WatcherViewBehaviour : ViewBehaviour, IInVisibilityRangeLi
     protected override void OnAwake() => Vision = GetInChildren<CircleShapeGenerator>();
 
     /// <summary>The living entity whose body a ray of the field has struck.</summary>
-    protected static GameEntity? Caught(Hit hit) => hit.Body?.Get<ViewBehaviour>()?.Entity is { isDead: false } entity ? entity : null;
+    protected static GameEntity? Caught(Hit hit) =>
+        hit.Body?.Get<ViewBehaviour>()?.Entity is { isDead: false } entity ? entity : null;
 }

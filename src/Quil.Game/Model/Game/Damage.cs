@@ -38,7 +38,9 @@ public sealed class DamageZoneComponent : IComponent
     public bool IsMarkerHidden;
 }
 
-/// <summary>The radiation that reaches the entity, in health a second. Despite its name it grows as a zone comes nearer.</summary>
+/// <summary>
+/// The radiation that reaches the entity, in health a second. Despite its name it grows as a zone comes nearer.
+/// </summary>
 [Game, Event(EventTarget.Self), Event(EventTarget.Self, EventType.Removed)]
 public sealed class ClosestDamageZoneComponent : IComponent { public float Distance; }
 

@@ -8,7 +8,8 @@ public class ParticleSystemViewBehaviour : ViewBehaviour
     private float timeOut;
     private Routine? countdown;
 
-    public override void OnLink() => countdown = StartRoutine(EnumeratorExtension.DelayedActionScaledEnumerator(timeOut, Release));
+    public override void OnLink() =>
+        countdown = StartRoutine(EnumeratorExtension.DelayedActionScaledEnumerator(timeOut, Release));
 
     // A pooled view may show another entity by the time that an old countdown would end.
     public override void OnUnlink() => countdown?.Stop();

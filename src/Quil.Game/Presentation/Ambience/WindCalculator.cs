@@ -12,7 +12,8 @@ public class MeshWindCalculator : Behaviour
         var phase = Rng.Value;
         var streams = renderer.ExtraStreams = new();
         streams.SetVertices(mesh.Vertices);
-        streams.SetSway([.. mesh.Vertices.ToArray().Select(point => new Vector2(point.Y + point.LengthSquared() * point.X * Lean, phase))]);
+        streams.SetSway(
+            [.. mesh.Vertices.ToArray().Select(point => new Vector2(point.Y + point.LengthSquared() * point.X * Lean, phase))]);
         streams.SetColors(StaticContainer.CreateColorArray(Color.Clear, mesh.Vertices.Length));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>An author's aid that puts an object at one of the configured depths and gives it one of the configured colours.</summary>
+/// <summary>
+/// An author's aid that puts an object at one of the configured depths and gives it one of the configured colours.
+/// </summary>
 public sealed class FixLayer : Behaviour
 {
     public int LayerIndex;

@@ -19,7 +19,11 @@ public sealed class BlurRenderPass(Material material, Material blendMaterial, Bl
     public void UpdateBlurSettings()
     {
         var volume = Volumes.Get<CustomVolumeComponent>();
-        material.SetFloat("_HorizontalBlur", volume.horizontalBlur.Overridden ? volume.horizontalBlur.Value : defaultSettings.horizontalBlur);
-        material.SetFloat("_VerticalBlur", volume.verticalBlur.Overridden ? volume.verticalBlur.Value : defaultSettings.verticalBlur);
+        material.SetFloat("_HorizontalBlur", volume.horizontalBlur.Overridden
+            ? volume.horizontalBlur.Value
+            : defaultSettings.horizontalBlur);
+        material.SetFloat("_VerticalBlur", volume.verticalBlur.Overridden
+            ? volume.verticalBlur.Value
+            : defaultSettings.verticalBlur);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quil.Game.Presentation;
 
-/// <summary>Draws the far scenery small, with a camera of its own, and shows it on a quad that fills the parent camera's view.</summary>
+/// <summary>
+/// Draws the far scenery small, with a camera of its own, and shows it on a quad that fills the parent camera's view.
+/// </summary>
 public sealed class CameraBlitBehaviour : Behaviour
 {
     private const float QuadZ = 3;
@@ -62,6 +64,7 @@ public sealed class CameraBlitBehaviour : Behaviour
 
     private sealed class Shared
     {
-        public readonly RenderTexture Texture = new(Screen.Width / Reduction, Screen.Height / Reduction) { Sharpness = Sharpness };
+        public readonly RenderTexture Texture =
+            new(Screen.Width / Reduction, Screen.Height / Reduction) { Sharpness = Sharpness };
     }
 }

@@ -61,11 +61,13 @@ public sealed class SplatPainterInstance : Behaviour, IContactListener, IAnyColo
             Splatterable(part).SetColor("_SplatColor", QuilConfiguration.Instance.GetColorByIndex(colorIndex));
     }
 
-    public void FillMaterialInfo() => MaterialSettings = [.. FindPainted().DistinctBy(part => part.Material).Select(_ => new SplatMaterialSettings())];
+    public void FillMaterialInfo() =>
+        MaterialSettings = [.. FindPainted().DistinctBy(part => part.Material).Select(_ => new SplatMaterialSettings())];
 
     public void ReleasePlayerColorChanged() => color.Release();
 
-    internal void Place(int slot, Vector3 position, float angle) => (positions[slot], radiusAngles[slot].Z) = (new(position, 0), angle);
+    internal void Place(int slot, Vector3 position, float angle) =>
+        (positions[slot], radiusAngles[slot].Z) = (new(position, 0), angle);
 
     protected override void OnStart()
     {

@@ -147,7 +147,8 @@ public sealed class PauseScreenTests
         Common.GoToPauseMode(game.Contexts);
         hands.Pause();
 
-        Assert.All([Menu.TitleGroup, Menu.PanelGroup, Menu.TooltipGroup], group => Assert.True(group is { IsRunning: true, Alpha: 1 }));
+        Assert.All([Menu.TitleGroup, Menu.PanelGroup, Menu.TooltipGroup], group =>
+            Assert.True(group is { IsRunning: true, Alpha: 1 }));
         Assert.False(Menu.PanelTitleGroup.IsRunning || Menu.ContentGroup.IsRunning);
         hands.Choose("List/Audio");
         game.Tap(Key.Escape).For(1);
@@ -246,13 +247,15 @@ public sealed class PauseScreenTests
             }
             foreach (var achievement in AchievementDatabase.Instance.Achievements)
             {
-                (popUp.Title.Text, popUp.Description.Text) = (achievement.GetLocalizedTitle(), achievement.GetLocalizedDescription());
+                (popUp.Title.Text, popUp.Description.Text) =
+                    (achievement.GetLocalizedTitle(), achievement.GetLocalizedDescription());
                 Assert.Empty(Overflowing(popUp));
             }
         }
 
         static IEnumerable<string> Overflowing(Behaviour screen) =>
-            screen.GetAllInChildren<TextLabel>(includeInactive: true).Where(label => label.Overflows).Select(label => $"{label.Name}: {label.Text}");
+            screen.GetAllInChildren<TextLabel>(includeInactive: true).Where(label => label.Overflows)
+                .Select(label => $"{label.Name}: {label.Text}");
     }
 
     private static ProfileEntity Setting(TestGame game, IMatcher<ProfileEntity> matcher) =>

@@ -19,7 +19,8 @@ internal sealed record Coat(string Color, double Opacity)
             return;
         using var whole = ToPath();
         using var cutter = ToPath(holes, SKPathFillType.Winding);
-        using var rest = whole.Op(cutter, SKPathOp.Difference) ?? throw new InvalidOperationException("The cut failed; nudge its shape.");
+        using var rest = whole.Op(cutter, SKPathOp.Difference)
+            ?? throw new InvalidOperationException("The cut failed; nudge its shape.");
         (Outlines, HasHoles) = (FromPath(rest), true);
     }
 
@@ -29,7 +30,8 @@ internal sealed record Coat(string Color, double Opacity)
     {
         using var builder = new SKPathBuilder { FillType = fill };
         foreach (var outline in outlines)
-            builder.AddPoly(Array.ConvertAll(outline, point => new SKPoint((float)point.X * SkiaScale, (float)point.Y * SkiaScale)), true);
+            builder.AddPoly(
+                Array.ConvertAll(outline, point => new SKPoint((float)point.X * SkiaScale, (float)point.Y * SkiaScale)), true);
         return builder.Detach();
     }
 

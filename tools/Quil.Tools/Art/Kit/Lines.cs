@@ -36,7 +36,9 @@ public static class Lines
         points[^1],
     ];
 
-    /// <summary>A line that sets out on a heading and has turned by <paramref name="bend"/> degrees, mostly late, at its end.</summary>
+    /// <summary>
+    /// A line that sets out on a heading and has turned by <paramref name="bend"/> degrees, mostly late, at its end.
+    /// </summary>
     public static Point[] Bent(Point from, double heading, double length, double bend, int steps = 6)
     {
         var points = new Point[steps + 1];
@@ -49,7 +51,8 @@ public static class Lines
     /// <summary>An arc of an ellipse, from one heading to another.</summary>
     public static Point[] Arc(Point center, double radiusX, double radiusY, double from = 0, double to = 360)
     {
-        var steps = Math.Max(3, (int)(Math.Abs(to - from) / 360 * Math.Clamp(Math.Sqrt(Math.Max(radiusX, radiusY)) * 80, 7, 120)));
+        var steps =
+            Math.Max(3, (int)(Math.Abs(to - from) / 360 * Math.Clamp(Math.Sqrt(Math.Max(radiusX, radiusY)) * 80, 7, 120)));
         return
         [
             .. Enumerable.Range(0, steps + 1)

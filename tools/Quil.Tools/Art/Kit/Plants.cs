@@ -12,7 +12,8 @@ public static class Plants
             foreach (var foot in Lines.Divided(line, spacing))
             {
                 var length = height * sketch.Between(0.35, 1) * (0.8 + 0.3 * Math.Sin(foot.X * swell + phase)) + 0.025;
-                sketch.Blade(foot - (sketch.Jitter(spacing), 0.025), 88 + sketch.Jitter(16), length, sketch.Between(0.008, 0.014), sketch.Jitter(40) - 8);
+                sketch.Blade(foot - (sketch.Jitter(spacing), 0.025), 88 + sketch.Jitter(16), length, sketch.Between(0.008, 0.014),
+                    sketch.Jitter(40) - 8);
             }
         }
 
@@ -22,7 +23,8 @@ public static class Plants
             {
                 var side = sketch.Jitter(1);
                 var length = height * sketch.Between(0.45, 1.05) * (1 - 0.3 * Math.Abs(side));
-                sketch.Blade(foot + (side * height * 0.2, -0.03), 90 - side * 20, length, 0.009 + height * 0.014, -side * 60 + sketch.Jitter(35));
+                sketch.Blade(foot + (side * height * 0.2, -0.03), 90 - side * 20, length, 0.009 + height * 0.014,
+                    -side * 60 + sketch.Jitter(35));
             }
         }
 
@@ -65,7 +67,8 @@ public static class Plants
             {
                 for (var ray = -4; ray <= 4; ray++)
                 {
-                    var spoke = Lines.Bent(line[^1], Lines.Along(line, 1).Heading + ray * 16, reach * (0.85 + 0.02 * ray * ray), -ray * 7, 3);
+                    var spoke = Lines.Bent(line[^1], Lines.Along(line, 1).Heading + ray * 16,
+                        reach * (0.85 + 0.02 * ray * ray), -ray * 7, 3);
                     sketch.Stroke(spoke, 0.0035);
                     for (var floret = 0; floret < 4; floret++)
                         sketch.Disc(spoke[^1] + (sketch.Jitter(reach * 0.14), sketch.Jitter(reach * 0.06)), 0.0055);
@@ -135,7 +138,8 @@ public static class Plants
         public void Fern(Point foot, double height)
         {
             for (var i = -3; i <= 3; i++)
-                sketch.Frond(foot - (0, 0.03), 90 + i * 15 + sketch.Jitter(6), height * sketch.Between(0.8, 1.2), i * 22 + sketch.Jitter(25));
+                sketch.Frond(foot - (0, 0.03), 90 + i * 15 + sketch.Jitter(6), height * sketch.Between(0.8, 1.2),
+                    i * 22 + sketch.Jitter(25));
         }
 
         public void Mushroom(Point foot, double height)
@@ -143,7 +147,8 @@ public static class Plants
             var stem = Lines.Bent(foot - (0, 0.03), 90 + sketch.Jitter(18), height, sketch.Jitter(30));
             var cap = height * sketch.Between(0.35, 0.55);
             sketch.Stroke(stem, cap * 0.42, cap * 0.26, cap * 0.3);
-            sketch.At(stem[^1], () => sketch.Blob((-cap, -cap * 0.15), (-cap * 0.55, cap * 0.4), (0, cap * 0.6), (cap * 0.55, cap * 0.4), (cap, -cap * 0.15), (0, -cap * 0.08)),
+            sketch.At(stem[^1], () => sketch.Blob((-cap, -cap * 0.15), (-cap * 0.55, cap * 0.4), (0, cap * 0.6),
+                (cap * 0.55, cap * 0.4), (cap, -cap * 0.15), (0, -cap * 0.08)),
                 Lines.Along(stem, 1).Heading - 90);
         }
 

@@ -1,6 +1,8 @@
 namespace Quil.Tools.Art;
 
-/// <summary>A place in a sketch, in world units with y up. A pair of numbers converts to one, which keeps drawings short.</summary>
+/// <summary>
+/// A place in a sketch, in world units with y up. A pair of numbers converts to one, which keeps drawings short.
+/// </summary>
 public readonly record struct Point(double X, double Y)
 {
     public double Length => Math.Sqrt(X * X + Y * Y);

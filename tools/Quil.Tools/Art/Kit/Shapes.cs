@@ -8,7 +8,9 @@ public static class Shapes
         /// <summary>A rounded mass through the points: a body, a head, a sack.</summary>
         public void Blob(params Point[] outline) => sketch.Polygon(Lines.Smooth(outline, closed: true));
 
-        /// <summary>A polygon whose edges are chipped by up to <paramref name="wear"/>, about every <paramref name="grain"/>.</summary>
+        /// <summary>
+        /// A polygon whose edges are chipped by up to <paramref name="wear"/>, about every <paramref name="grain"/>.
+        /// </summary>
         public void Worn(Point[] outline, double wear = 0.012, double grain = 0.09) =>
             sketch.Polygon([.. Lines.Divided([.. outline, outline[0]], grain)[..^1].Select(point => sketch.Near(point, wear))]);
 
@@ -17,7 +19,8 @@ public static class Shapes
         public void Oval(Point center, double radiusX, double radiusY, double turn = 0) =>
             sketch.At(center, () => sketch.Polygon(Lines.Arc(default, radiusX, radiusY)), turn);
 
-        public void Ring(Point center, double radius, double width) => sketch.Stroke(Lines.Arc(center, radius, radius, 0, 365), width);
+        public void Ring(Point center, double radius, double width) =>
+            sketch.Stroke(Lines.Arc(center, radius, radius, 0, 365), width);
 
         /// <summary>A rectangle from its lower left corner, with corners rounded by <paramref name="radius"/>.</summary>
         public void Box(double x, double y, double width, double height, double radius = 0) => sketch.Polygon(
@@ -34,10 +37,13 @@ public static class Shapes
         /// <summary>A band along a line, with square ends. Several widths are spread evenly from its start to its end.</summary>
         public void Stroke(Point[] line, params double[] widths) => sketch.Polygon(Band(line, widths));
 
-        /// <summary>A smooth band through the points, with round ends: a leg, a tail, a hose. Widths are as for a stroke.</summary>
+        /// <summary>
+        /// A smooth band through the points, with round ends: a leg, a tail, a hose. Widths are as for a stroke.
+        /// </summary>
         public void Limb(Point[] points, params double[] widths)
         {
-            sketch.Stroke(Lines.Divided(Lines.Smooth(points), (points[^1] - points[0]).Length / (4 * widths.Length) + 0.002), widths);
+            sketch.Stroke(
+                Lines.Divided(Lines.Smooth(points), (points[^1] - points[0]).Length / (4 * widths.Length) + 0.002), widths);
             sketch.Disc(points[0], widths[0] / 2);
             sketch.Disc(points[^1], widths[^1] / 2);
         }
@@ -51,7 +57,8 @@ public static class Shapes
             sketch.Disc(points[^1], widths[^1] / 2);
         }
 
-        public void Wire(Point from, Point to, double sag, double width = 0.008) => sketch.Stroke(Lines.Hanging(from, to, sag), width);
+        public void Wire(Point from, Point to, double sag, double width = 0.008) =>
+            sketch.Stroke(Lines.Hanging(from, to, sag), width);
 
         /// <summary>A pointed leaf, feather or flame.</summary>
         public void Leaf(Point stem, double heading, double length, double width, double bend = 0) => sketch.Stroke(
@@ -73,7 +80,8 @@ public static class Shapes
         {
             var position = distances[^1] > 0 ? distances[i] / distances[^1] * (widths.Length - 1) : 0;
             var width = double.Lerp(widths[(int)position], widths[Math.Min((int)position + 1, widths.Length - 1)], position % 1);
-            var side = ((line[Math.Min(i + 1, line.Length - 1)] - line[i]).Unit + (line[i] - line[Math.Max(i - 1, 0)]).Unit).Unit.Left;
+            var side =
+                ((line[Math.Min(i + 1, line.Length - 1)] - line[i]).Unit + (line[i] - line[Math.Max(i - 1, 0)]).Unit).Unit.Left;
             (outline[i], outline[^(i + 1)]) = (line[i] + side * width / 2, line[i] - side * width / 2);
         }
         return outline;

@@ -84,7 +84,9 @@ public sealed class Sketch(string name)
         coats.InsertRange(0, other.coats);
     }
 
-    /// <summary>Makes all that is drawn so far the sprite's collider. Call it after the masses and before the twigs and wires.</summary>
+    /// <summary>
+    /// Makes all that is drawn so far the sprite's collider. Call it after the masses and before the twigs and wires.
+    /// </summary>
     public void Solid()
     {
         Solids.Clear();

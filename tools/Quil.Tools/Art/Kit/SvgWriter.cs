@@ -15,7 +15,8 @@ internal static class SvgWriter
         var (left, top) = (Math.Floor(points.Min(point => point.X)) - 1, Math.Floor(points.Min(point => point.Y)) - 1);
         var (right, bottom) = (Math.Ceiling(points.Max(point => point.X)) + 1, Math.Ceiling(points.Max(point => point.Y)) + 1);
 
-        var svg = new StringBuilder(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{left} {top} {right - left} {bottom - top}\""));
+        var svg = new StringBuilder(
+            Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{left} {top} {right - left} {bottom - top}\""));
         if (sketch.Density is { } density)
             svg.Append($" data-density=\"{density}\"");
         if (sketch.Blur > 0)

@@ -35,7 +35,8 @@ public static class Trees
             var trunk = sketch.Wander(foot - (0, 0.15), 90 + sketch.Jitter(5), height * 0.3 + 0.15, habit.Gnarl * 0.45);
             sketch.Bough(trunk, girth * 1.35, girth, girth * 0.92, girth * 0.95);
             for (var side = -1; side <= 1; side += 2)
-                sketch.Bough([foot + (side * girth * 0.2, girth * 1.3), foot + (side * girth * 0.55, girth * 0.2), foot + (side * girth * 1.5, -0.12)], girth * 0.5, girth * 0.5, girth * 0.2);
+                sketch.Bough([foot + (side * girth * 0.2, girth * 1.3), foot + (side * girth * 0.55, girth * 0.2),
+                    foot + (side * girth * 1.5, -0.12)], girth * 0.5, girth * 0.5, girth * 0.2);
             sketch.Fork(trunk, height * 0.22, girth * 0.95, habit.Forks, habit);
         }
 
@@ -76,7 +77,8 @@ public static class Trees
             {
                 var reach = Point.Polar(heading, sketch.Between(0.62, 1));
                 var tip = foot + (reach.X * width / 2, reach.Y * height);
-                sketch.Limb([foot - (0, 0.05), foot.Toward(tip, 0.4), foot.Toward(tip, 0.68)], height * 0.2, height * 0.3, height * 0.16);
+                sketch.Limb([foot - (0, 0.05), foot.Toward(tip, 0.4), foot.Toward(tip, 0.68)], height * 0.2,
+                    height * 0.3, height * 0.16);
                 sketch.Stroke([foot, tip], 0.016, 0.005);
                 for (var share = 0.55; share < 1.05; share += 0.15)
                     sketch.Foliage(foot.Toward(tip, share), height * 0.16, leaf, (int)(height * 1.3 / leaf * (1.35 - share)));
@@ -93,7 +95,8 @@ public static class Trees
                 var (at, side) = (Lines.Along(trunk, share).At, sketch.Chance(0.5) ? 1 : -1);
                 if (share < bare)
                 {
-                    sketch.Blade(at, 90 - side * sketch.Between(85, 110), width * sketch.Between(0.08, 0.2), height * 0.007, sketch.Jitter(30));
+                    sketch.Blade(at, 90 - side * sketch.Between(85, 110), width * sketch.Between(0.08, 0.2), height * 0.007,
+                        sketch.Jitter(30));
                     continue;
                 }
                 var reach = width / 2 * (Math.Pow((1 - share) / (1 - bare), 0.85) + 0.03);
@@ -121,8 +124,10 @@ public static class Trees
             var heading = Lines.Along(parent, 1).Heading;
             heading += habit.Rise * (Math.IEEERemainder(90 - heading, 360));
             var (side, lean) = (sketch.Chance(0.5) ? 1 : -1, sketch.Between(0.28, 0.5));
-            sketch.Branch(parent[^1], heading + side * habit.Spread * lean, length * sketch.Between(0.9, 1.15), width * 0.88, forks, habit);
-            sketch.Branch(parent[^1], heading - side * habit.Spread * (1 - lean), length * sketch.Between(0.7, 1), width * 0.68, forks, habit);
+            sketch.Branch(parent[^1], heading + side * habit.Spread * lean, length * sketch.Between(0.9, 1.15),
+                width * 0.88, forks, habit);
+            sketch.Branch(parent[^1], heading - side * habit.Spread * (1 - lean), length * sketch.Between(0.7, 1),
+                width * 0.68, forks, habit);
             if (forks > 1 && sketch.Chance(0.6))
                 sketch.Branch(parent[2], heading + side * habit.Spread * 1.1, length * 0.7, width * 0.4, forks - 2, habit);
         }

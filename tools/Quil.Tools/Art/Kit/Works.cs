@@ -10,12 +10,16 @@ public static class Works
         {
             var (along, side) = ((to - from).Unit * width, (to - from).Unit.Left * width / 2);
             sketch.Worn(
-                [from - side, to - side + along * sketch.Jitter(0.4), to + along * sketch.Jitter(0.35), to + side + along * sketch.Jitter(0.4), from + side],
+                [from - side, to - side + along * sketch.Jitter(0.4), to + along * sketch.Jitter(0.35),
+                    to + side + along * sketch.Jitter(0.4), from + side],
                 Math.Min(width * 0.07, 0.006), 0.12);
         }
 
-        /// <summary>Upright boards side by side with chinks of light between them, as high as <paramref name="top"/> says.</summary>
-        public void Boards(double left, double right, double foot, Func<double, double> top, double width = 0.11, double missing = 0.05)
+        /// <summary>
+        /// Upright boards side by side with chinks of light between them, as high as <paramref name="top"/> says.
+        /// </summary>
+        public void Boards(double left, double right, double foot, Func<double, double> top, double width = 0.11,
+            double missing = 0.05)
         {
             for (var x = left + width / 2; x < right; x += width)
             {
@@ -30,7 +34,8 @@ public static class Works
             sketch.Disc(hub, radius * 0.17);
             var first = sketch.Between(0, 360);
             for (var i = 0; i < spokes; i++)
-                sketch.Stroke([hub, hub.Step(first + 360.0 * i / spokes, radius * (1 - rim / 2))], radius * 0.075, radius * 0.045);
+                sketch.Stroke([hub, hub.Step(first + 360.0 * i / spokes, radius * (1 - rim / 2))],
+                    radius * 0.075, radius * 0.045);
         }
 
         /// <summary>A toothed disc: a cog, or a tyre with its tread.</summary>
@@ -39,14 +44,16 @@ public static class Works
             var (root, pitch) = (radius * (1 - depth), radius * Math.Tau / teeth);
             sketch.Disc(hub, root);
             for (var i = 0; i < teeth; i++)
-                sketch.Stroke([hub.Step(360.0 * i / teeth, root * 0.95), hub.Step(360.0 * i / teeth, radius)], pitch * 0.58, pitch * 0.34);
+                sketch.Stroke([hub.Step(360.0 * i / teeth, root * 0.95), hub.Step(360.0 * i / teeth, radius)],
+                    pitch * 0.58, pitch * 0.34);
         }
 
         /// <summary>A cross-braced girder or tower, which may taper.</summary>
         public void Truss(Point from, Point to, double startWidth, double endWidth, int bays, double bar = 0.03)
         {
             Point Edge(int bay, int side) =>
-                from.Toward(to, (double)bay / bays) + (to - from).Unit.Left * side * double.Lerp(startWidth, endWidth, (double)bay / bays) / 2;
+                from.Toward(to, (double)bay / bays) + (to - from)
+                    .Unit.Left * side * double.Lerp(startWidth, endWidth, (double)bay / bays) / 2;
 
             sketch.Bar(Edge(0, 1), Edge(bays, 1), bar);
             sketch.Bar(Edge(0, -1), Edge(bays, -1), bar);
@@ -75,7 +82,8 @@ public static class Works
             {
                 var (at, heading) = Lines.Along(line, (double)i / links);
                 if (i % 2 == 0)
-                    sketch.At(at, () => sketch.Stroke(Lines.Arc(default, link * 0.45, link * 0.26, 0, 370), link * 0.17), heading);
+                    sketch.At(at, () =>
+                        sketch.Stroke(Lines.Arc(default, link * 0.45, link * 0.26, 0, 370), link * 0.17), heading);
                 else
                     sketch.Bar(at.Step(heading, -link / 2), at.Step(heading, link / 2), link * 0.2);
             }
@@ -93,7 +101,8 @@ public static class Works
         {
             var corners = Lines.Divided([from, to], brick * 1.4).Select(point => sketch.Near(point, brick * 0.7)).ToArray();
             (corners[0], corners[^1]) = (from, to);
-            return [from, .. corners.Zip(corners.Skip(1)).SelectMany(step => new Point[] { (step.Second.X, step.First.Y), step.Second })];
+            return [from,
+                .. corners.Zip(corners.Skip(1)).SelectMany(step => new Point[] { (step.Second.X, step.First.Y), step.Second })];
         }
 
         /// <summary>Leaning posts along the x axis with slack wires between them.</summary>
@@ -107,7 +116,8 @@ public static class Works
                 for (var wire = 0; wire < wires && last is { } previous; wire++)
                 {
                     var share = 0.88 - 0.5 * wire / wires;
-                    sketch.Wire(previous.Foot.Toward(previous.Top, share), post.Foot.Toward(post.Top, share), sketch.Between(0.01, 0.06), 0.006);
+                    sketch.Wire(previous.Foot.Toward(previous.Top, share), post.Foot.Toward(post.Top, share),
+                        sketch.Between(0.01, 0.06), 0.006);
                 }
                 last = post;
             }
@@ -127,14 +137,16 @@ public static class Works
         {
             for (var pane = 0; pane < across * up; pane++)
             {
-                var corner = center + (width * ((double)(pane % across) / across - 0.5), height * ((double)(pane / across) / up - 0.5));
+                var corner =
+                    center + (width * ((double)(pane % across) / across - 0.5), height * ((double)(pane / across) / up - 0.5));
                 sketch.Box(corner.X + bar / 2, corner.Y + bar / 2, width / across - bar, height / up - bar);
             }
         }
 
         /// <summary>A round-headed opening standing on a point, to cut out of a wall.</summary>
         public void Arch(Point foot, double width, double height) =>
-            sketch.Polygon([foot + (-width / 2, 0), foot + (width / 2, 0), .. Lines.Arc(foot + (0, height - width / 2), width / 2, width / 2, 0, 180)]);
+            sketch.Polygon([foot + (-width / 2, 0), foot + (width / 2, 0),
+                .. Lines.Arc(foot + (0, height - width / 2), width / 2, width / 2, 0, 180)]);
 
         public void Railing(Point from, Point to, double height, double spacing = 0.12, double bar = 0.018)
         {
@@ -162,7 +174,8 @@ public static class Works
         /// <summary>A barrel or an oil drum standing on a point, as wide at its waist as <paramref name="belly"/> says.</summary>
         public void Barrel(Point foot, double width, double height, double belly = 1)
         {
-            sketch.Stroke(Lines.Divided([foot - (0, 0.04), foot + (0, height)], 0.03), width, width * (0.3 + 0.7 * belly), width * belly, width * (0.3 + 0.7 * belly), width);
+            sketch.Stroke(Lines.Divided([foot - (0, 0.04), foot + (0, height)], 0.03), width, width * (0.3 + 0.7 * belly),
+                width * belly, width * (0.3 + 0.7 * belly), width);
             foreach (var share in new[] { 0.02, 0.33, 0.67, 0.98 })
             {
                 var hoop = width * (share is > 0.1 and < 0.9 ? 0.15 + 0.85 * belly : 1) + 0.026;
@@ -186,9 +199,11 @@ public static class Works
             {
                 var (side, size) = (sketch.Jitter(1), sketch.Between(0.03, 0.07) + height * sketch.Between(0, 0.16));
                 var at = foot + (side * width / 2, height * 0.85 * (1 - Math.Abs(side)) - size * 0.3);
-                sketch.At(at, () => sketch.Worn([(-size, -size / 2), (-size, size / 2), (size, size / 2), (size * 0.8, -size / 2)], size * 0.1), sketch.Jitter(60));
+                sketch.At(at, () => sketch.Worn([(-size, -size / 2), (-size, size / 2), (size, size / 2),
+                    (size * 0.8, -size / 2)], size * 0.1), sketch.Jitter(60));
                 if (sketch.Chance(0.14))
-                    sketch.Stroke(Lines.Bent(at, 90 + sketch.Jitter(50), size + sketch.Between(0.1, 0.3), sketch.Jitter(70)), 0.012);
+                    sketch.Stroke(
+                        Lines.Bent(at, 90 + sketch.Jitter(50), size + sketch.Between(0.1, 0.3), sketch.Jitter(70)), 0.012);
             }
         }
 
@@ -200,7 +215,8 @@ public static class Works
                 .Select(face => Point.Polar(180.0 * face / faces + sketch.Jitter(8), sketch.Between(0.84, 1.06)))
                 .Select(unit => foot + (unit.X * width / 2, Math.Pow(Math.Abs(unit.Y), 0.8) * height));
             var size = Math.Min(width, height);
-            sketch.Worn([foot + (width * 0.45, -height * 0.25), .. crown, foot + (-width * 0.45, -height * 0.25)], Math.Min(size * 0.02, 0.012), size * 0.1);
+            sketch.Worn([foot + (width * 0.45, -height * 0.25), .. crown, foot + (-width * 0.45, -height * 0.25)],
+                Math.Min(size * 0.02, 0.012), size * 0.1);
         }
     }
 }

@@ -8,14 +8,17 @@ public sealed class ForestArt : ArtSet
         Add("trunk", 3, s =>
         {
             s.Density = 150;
-            s.Bough([(0, -0.3), (s.Jitter(0.04), 1.5), (s.Jitter(0.1), 3.5), (s.Jitter(0.15), 6)], 0.46, 0.3, 0.28, 0.26, 0.24, 0.22);
+            s.Bough([(0, -0.3), (s.Jitter(0.04), 1.5), (s.Jitter(0.1), 3.5), (s.Jitter(0.15), 6)], 0.46, 0.3, 0.28,
+                0.26, 0.24, 0.22);
             s.Twice(() => s.Bough([(0.08, 0.35), (0.24, 0.04), (0.55, -0.12)], 0.16, 0.12, 0.04));
             for (var y = 1.0; y < 5.8; y += s.Between(0.2, 0.6))
-                s.At((0, y), () => s.Branch(default, s.Between(-22, 8), s.Between(0.3, 0.6), 0.045, s.Count(0, 1), new() { Rise = 0, Spread = 35, Gnarl = 10 }), mirror: s.Chance(0.5));
+                s.At((0, y), () => s.Branch(default, s.Between(-22, 8), s.Between(0.3, 0.6), 0.045, s.Count(0, 1),
+                    new() { Rise = 0, Spread = 35, Gnarl = 10 }), mirror: s.Chance(0.5));
         });
         Add("snag", 2, s =>
         {
-            s.Worn([(-0.45, -0.15), (-0.24, 0.2), (-0.2, 1.5), (-0.12, 1.3), (-0.06, 1.72), (0.03, 1.35), (0.1, 1.48), (0.19, 1.2), (0.23, 0.2), (0.5, -0.15)]);
+            s.Worn([(-0.45, -0.15), (-0.24, 0.2), (-0.2, 1.5), (-0.12, 1.3), (-0.06, 1.72), (0.03, 1.35), (0.1, 1.48),
+                (0.19, 1.2), (0.23, 0.2), (0.5, -0.15)]);
             s.Solid();
             s.Branch((0.15, 0.9), 25, 0.3, 0.07, 1, new());
             s.Fern((-0.35, 0), 0.35);
@@ -89,7 +92,8 @@ public sealed class ForestArt : ArtSet
         Add("roots", 3, s =>
         {
             for (var root = 0; root < 3; root++)
-                s.Branch((s.Jitter(0.25), 0.1), -90 + s.Jitter(25), s.Between(0.2, 0.36), 0.05, 3, new() { Rise = 0, Spread = 34, Gnarl = 26 });
+                s.Branch((s.Jitter(0.25), 0.1), -90 + s.Jitter(25), s.Between(0.2, 0.36), 0.05, 3,
+                    new() { Rise = 0, Spread = 34, Gnarl = 26 });
         });
         Add("bones", s =>
         {
@@ -105,9 +109,11 @@ public sealed class ForestArt : ArtSet
     private static void Dripstone(Sketch s, int up)
     {
         var length = s.Between(0.9, 1.15);
-        s.Bough([(0, -0.25 * up), (s.Jitter(0.04), length * 0.4 * up), (s.Jitter(0.06), length * up)], 0.62, 0.3, 0.17, 0.1, 0.02);
+        s.Bough([(0, -0.25 * up), (s.Jitter(0.04), length * 0.4 * up), (s.Jitter(0.06), length * up)], 0.62, 0.3,
+            0.17, 0.1, 0.02);
         s.Solid();
         for (var side = -1; side <= 1; side += 2)
-            s.Bough([(side * 0.22, -0.2 * up), (side * s.Between(0.24, 0.34), length * s.Between(0.2, 0.5) * up)], 0.28, 0.1, 0.015);
+            s.Bough([(side * 0.22, -0.2 * up), (side * s.Between(0.24, 0.34), length * s.Between(0.2, 0.5) * up)],
+                0.28, 0.1, 0.015);
     }
 }

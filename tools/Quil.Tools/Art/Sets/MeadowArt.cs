@@ -19,7 +19,8 @@ public sealed class MeadowArt : ArtSet
         Add("willow", sketch =>
         {
             sketch.Density = 130;
-            sketch.Tree(default, 3.1, 0.3, new() { Forks = 4, Spread = 70, Rise = -0.03, Leaf = 0.08, LeavesPerTwig = 4, Weep = 1.7 });
+            sketch.Tree(default, 3.1, 0.3,
+                new() { Forks = 4, Spread = 70, Rise = -0.03, Leaf = 0.08, LeavesPerTwig = 4, Weep = 1.7 });
         });
         Add("bramble", 3, sketch => Bramble(sketch, 0.55, 0.6));
         Add("tall-bramble", 2, sketch => Bramble(sketch, 0.42, 1.3));
@@ -40,7 +41,8 @@ public sealed class MeadowArt : ArtSet
 
     private static void Log(Sketch sketch)
     {
-        sketch.Worn([(-1, -0.15), (-1.08, 0.12), (-0.93, 0.17), (-1.12, 0.27), (-0.98, 0.31), (-1.04, 0.42), (-0.3, 0.4), (0.4, 0.42), (1.02, 0.47), (1.1, 0.3), (1.08, -0.15)]);
+        sketch.Worn([(-1, -0.15), (-1.08, 0.12), (-0.93, 0.17), (-1.12, 0.27), (-0.98, 0.31), (-1.04, 0.42), (-0.3, 0.4),
+            (0.4, 0.42), (1.02, 0.47), (1.1, 0.3), (1.08, -0.15)]);
         sketch.Solid();
         sketch.Branch((0.35, 0.36), 62, 0.26, 0.07, 2, new() { Gnarl = 24 });
         sketch.Bough([(-0.45, 0.35), (-0.52, 0.5), (-0.55, 0.58)], 0.11, 0.07);
@@ -53,7 +55,8 @@ public sealed class MeadowArt : ArtSet
 
     private static void Stump(Sketch sketch)
     {
-        sketch.Worn([(-0.55, -0.15), (-0.3, 0.1), (-0.22, 0.35), (-0.22, 0.8), (-0.14, 0.66), (-0.09, 0.98), (0, 0.68), (0.06, 0.76), (0.12, 0.58), (0.22, 0.64), (0.23, 0.3), (0.32, 0.08), (0.6, -0.15)]);
+        sketch.Worn([(-0.55, -0.15), (-0.3, 0.1), (-0.22, 0.35), (-0.22, 0.8), (-0.14, 0.66), (-0.09, 0.98), (0, 0.68),
+            (0.06, 0.76), (0.12, 0.58), (0.22, 0.64), (0.23, 0.3), (0.32, 0.08), (0.6, -0.15)]);
         sketch.Solid();
         for (var y = 0.28; y < 0.55; y += 0.1)
             sketch.Blob((0.2, y + 0.03), (0.32, y + 0.025), (0.38 - y * 0.08, y), (0.2, y - 0.03));
@@ -64,7 +67,8 @@ public sealed class MeadowArt : ArtSet
     {
         var (height, lean) = (sketch.Between(1.1, 1.5), sketch.Jitter(0.12));
         sketch.Worn(
-            [(-0.24, -0.3), (-0.3, height * 0.3), (lean - 0.22, height * 0.8), (lean - 0.08, height), (lean + 0.13, height * 0.93), (lean + 0.25, height * 0.6), (0.22, height * 0.25), (0.28, -0.3)],
+            [(-0.24, -0.3), (-0.3, height * 0.3), (lean - 0.22, height * 0.8), (lean - 0.08, height),
+                (lean + 0.13, height * 0.93), (lean + 0.25, height * 0.6), (0.22, height * 0.25), (0.28, -0.3)],
             0.018, 0.13);
         sketch.Solid();
         sketch.Tuft((0.28, 0), 0.3);
@@ -74,7 +78,8 @@ public sealed class MeadowArt : ArtSet
     // The uprights stand behind the play plane, so that the way leads between them and under the capstone.
     private static void Dolmen(Sketch sketch)
     {
-        sketch.Worn([(-1.35, 1.28), (-1.2, 1.62), (-0.5, 1.86), (0.45, 1.8), (1.2, 1.55), (1.42, 1.25), (0.9, 1.12), (-0.2, 1.16), (-1, 1.14)], 0.02, 0.14);
+        sketch.Worn([(-1.35, 1.28), (-1.2, 1.62), (-0.5, 1.86), (0.45, 1.8), (1.2, 1.55), (1.42, 1.25), (0.9, 1.12), (-0.2, 1.16),
+            (-1, 1.14)], 0.02, 0.14);
         sketch.Solid();
         sketch.Turf([(-1.1, 1.65), (-0.5, 1.85), (0.4, 1.8)], 0.08);
         sketch.SeedGrass((-0.4, 1.85), 0.3);
@@ -115,8 +120,10 @@ public sealed class MeadowArt : ArtSet
     private static void Signpost(Sketch sketch)
     {
         sketch.Plank((0, -0.2), (0.06, 1.25), 0.06);
-        sketch.At((0.05, 1.06), () => sketch.Worn([(-0.12, -0.06), (0.42, -0.06), (0.53, 0), (0.42, 0.06), (-0.12, 0.06), (-0.08, 0)], 0.005), turn: 4);
-        sketch.At((0.04, 0.86), () => sketch.Worn([(0.08, -0.05), (-0.33, -0.05), (-0.42, 0), (-0.33, 0.05), (0.08, 0.05)], 0.005), turn: 24);
+        sketch.At((0.05, 1.06), () =>
+            sketch.Worn([(-0.12, -0.06), (0.42, -0.06), (0.53, 0), (0.42, 0.06), (-0.12, 0.06), (-0.08, 0)], 0.005), turn: 4);
+        sketch.At((0.04, 0.86), () =>
+            sketch.Worn([(0.08, -0.05), (-0.33, -0.05), (-0.42, 0), (-0.33, 0.05), (0.08, 0.05)], 0.005), turn: 24);
         sketch.Tuft(default, 0.3);
     }
 
@@ -178,15 +185,18 @@ public sealed class MeadowArt : ArtSet
 
     private static void Bramble(Sketch sketch, double reach, double height)
     {
-        sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5), (reach * 0.8, -0.1));
+        sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5),
+            (reach * 0.8, -0.1));
         sketch.Solid();
         sketch.Cut(() => sketch.Box(-1, -1, 2, 3));
-        sketch.Blob((-reach * 1.2, -0.16), (-reach * 0.6, height * 0.05), (0, height * 0.16), (reach * 0.6, height * 0.05), (reach * 1.2, -0.16));
+        sketch.Blob((-reach * 1.2, -0.16), (-reach * 0.6, height * 0.05), (0, height * 0.16), (reach * 0.6, height * 0.05),
+            (reach * 1.2, -0.16));
 
         for (var cane = 0; cane < 17; cane++)
         {
             var side = sketch.Jitter(1);
-            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * 16, height * sketch.Between(0.7, 1.3), (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(70, 210), steps: 16);
+            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * 16, height * sketch.Between(0.7, 1.3),
+                (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(70, 210), steps: 16);
             sketch.Stroke(line, 0.036, 0.022, 0.005);
             for (var (share, flank) = (0.1, 1); share < 0.98; (share, flank) = (share + 0.05 / height, -flank))
             {
@@ -203,7 +213,8 @@ public sealed class MeadowArt : ArtSet
         for (var spike = -2; spike <= 2; spike++)
         {
             var (length, width) = (sketch.Between(0.36, 0.46) - Math.Abs(spike) * 0.09, sketch.Between(0.05, 0.07));
-            sketch.At((spike * 0.06, 0), () => sketch.Polygon((-width, 0), (-width * 1.1, length * 0.7), (0.01, length), (width, length * 0.62), (width * 0.8, 0)), turn: 8 - spike * 19);
+            sketch.At((spike * 0.06, 0), () => sketch.Polygon((-width, 0), (-width * 1.1, length * 0.7), (0.01, length),
+                (width, length * 0.62), (width * 0.8, 0)), turn: 8 - spike * 19);
         }
         sketch.Solid();
     }
@@ -215,7 +226,8 @@ public sealed class MeadowArt : ArtSet
         sketch.Limb([(-2.2, -0.1), (-0.6, 0.25), (1.2, 0.2), (2.2, -0.15)], 0.3, 0.7, 0.4);
         for (var rib = 0; rib < 6; rib++)
         {
-            var line = Lines.Bent((-1.6 + rib * 0.6, 0.2), 118 - rib * 4, 2.7 - Math.Abs(rib - 2) * 0.42 + sketch.Jitter(0.2), -95, steps: 14);
+            var line = Lines.Bent((-1.6 + rib * 0.6, 0.2), 118 - rib * 4,
+                2.7 - Math.Abs(rib - 2) * 0.42 + sketch.Jitter(0.2), -95, steps: 14);
             sketch.Stroke(line, 0.26, 0.14, 0.11, 0);
             for (var share = 0.2; share < 0.85; share += 0.13)
             {

@@ -50,7 +50,8 @@ public sealed class MineArt : ArtSet
             {
                 var (length, width) = (s.Between(0.5, 0.75) - Math.Abs(spike) * 0.16, s.Between(0.045, 0.07));
                 s.Ink(opacity: s.Between(0.6, 0.95));
-                s.At((spike * 0.05, -0.05), () => s.Polygon((-width * 0.7, 0), (-width, length * 0.8), (0, length), (width, length * 0.76), (width * 0.7, 0)), s.Jitter(8) - spike * 21);
+                s.At((spike * 0.05, -0.05), () => s.Polygon((-width * 0.7, 0), (-width, length * 0.8), (0, length),
+                    (width, length * 0.76), (width * 0.7, 0)), s.Jitter(8) - spike * 21);
             }
             s.Solid();
         });

@@ -66,7 +66,8 @@ public sealed class RoofArt : ArtSet
         });
         Add("arc", 3, s =>
         {
-            var line = Lines.Divided([(0, 0), (0, 1)], 0.05).Select(at => at + (s.Jitter(0.045) * Math.Sin(at.Y * Math.PI), 0)).ToArray();
+            var line = Lines.Divided([(0, 0), (0, 1)], 0.05)
+                .Select(at => at + (s.Jitter(0.045) * Math.Sin(at.Y * Math.PI), 0)).ToArray();
             s.Stroke(line, 0.014);
             for (var fork = 0; fork < 4; fork++)
                 s.Stroke(Lines.Bent(line[s.Count(2, line.Length - 3)], s.Between(0, 360), 0.1, s.Jitter(120), 3), 0.009, 0.002);

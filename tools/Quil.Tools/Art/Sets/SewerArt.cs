@@ -74,7 +74,8 @@ public sealed class SewerArt : ArtSet
         Add("litter", 3, s =>
         {
             s.Rubble(default, 0.7, 0.12);
-            s.At((s.Jitter(0.2), 0.04), () => s.Stroke(Lines.Divided([(0, 0), (0, 0.26)], 0.02), 0.075, 0.075, 0.075, 0.028, 0.03), s.Jitter(60));
+            s.At((s.Jitter(0.2), 0.04), () =>
+                s.Stroke(Lines.Divided([(0, 0), (0, 0.26)], 0.02), 0.075, 0.075, 0.075, 0.028, 0.03), s.Jitter(60));
             s.Ring((s.Jitter(0.3), 0.06), 0.1, 0.05);
         });
         Add("shelves", 2, Shelves);

@@ -107,7 +107,8 @@ public sealed class ShipArt : ArtSet
     private static void Mothership(Sketch s)
     {
         s.Density = 110;
-        s.Blob((-4.2, 0), (-2.6, 0.55), (-1.3, 1.35), (0, 1.7), (1.3, 1.35), (2.6, 0.55), (4.2, 0), (2.4, -0.4), (0.9, -0.8), (0, -1.1), (-0.9, -0.8), (-2.4, -0.4));
+        s.Blob((-4.2, 0), (-2.6, 0.55), (-1.3, 1.35), (0, 1.7), (1.3, 1.35), (2.6, 0.55), (4.2, 0), (2.4, -0.4), (0.9, -0.8),
+            (0, -1.1), (-0.9, -0.8), (-2.4, -0.4));
         s.Cut(() =>
         {
             for (var x = -3.0; x <= 3; x += 0.3)
@@ -120,7 +121,8 @@ public sealed class ShipArt : ArtSet
             for (var spire = 0; spire < 7; spire++)
                 s.Blade((0.15 + spire * 0.45, 1.5 - spire * 0.22), 88 - spire * 7, 1.7 - spire * 0.18, 0.26, 22);
             for (var arm = 0; arm < 7; arm++)
-                Curl(s, (0.25 + arm * 0.48, -0.75 + arm * 0.1), -88 + arm * 3, 3.1 - arm * 0.33, 0.17 - arm * 0.014, arm % 2, turn: arm % 2 * 2 - 1);
+                Curl(s, (0.25 + arm * 0.48, -0.75 + arm * 0.1), -88 + arm * 3, 3.1 - arm * 0.33, 0.17 - arm * 0.014, arm % 2,
+                    turn: arm % 2 * 2 - 1);
         });
     }
 }

@@ -17,14 +17,16 @@ public sealed class SwampArt : ArtSet
         Add("tree", 3, s =>
         {
             s.Density = 140;
-            s.Tree((0, 0.5), 2.9, 0.26, new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
+            s.Tree((0, 0.5), 2.9, 0.26,
+                new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
             for (var root = -3; root <= 3; root++)
                 s.Bough([(0, 0.7), (root * 0.16, 0.4), (root * 0.27 + s.Jitter(0.06), -0.2)], 0.14, 0.05);
         });
         Add("car", Car);
         Add("truck", s =>
         {
-            s.Worn([(-1.5, 0.2), (-1.5, 0.72), (-0.95, 0.8), (-0.8, 1.3), (-0.2, 1.32), (-0.18, 0.62), (1.5, 0.62), (1.5, 0.2)], 0.008);
+            s.Worn([(-1.5, 0.2), (-1.5, 0.72), (-0.95, 0.8), (-0.8, 1.3), (-0.2, 1.32), (-0.18, 0.62), (1.5, 0.62), (1.5, 0.2)],
+                0.008);
             s.Cog((-1.05, 0.2), 0.3, 18, 0.06);
             s.Cog((0.9, 0.2), 0.3, 18, 0.06);
             s.Solid();
@@ -82,7 +84,8 @@ public sealed class SwampArt : ArtSet
             {
                 List<Point> line = [from];
                 while (line[^1].Y > end)
-                    line.Add((double.Lerp(line[^1].X, depth == 2 ? 0 : line[^1].X * 1.3, 0.5) + s.Jitter(0.17), line[^1].Y - s.Between(0.1, 0.3)));
+                    line.Add((double.Lerp(line[^1].X, depth == 2 ? 0 : line[^1].X * 1.3, 0.5) + s.Jitter(0.17),
+                        line[^1].Y - s.Between(0.1, 0.3)));
                 s.Stroke([.. line], width, depth == 2 ? width * 0.7 : 0);
                 foreach (var at in line.Where(at => depth > 0 && at.Y > 1 && s.Chance(0.2)).ToList())
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
@@ -92,7 +95,8 @@ public sealed class SwampArt : ArtSet
 
     private static void Car(Sketch s)
     {
-        s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48), (1.1, 0.2), (0, 0.15));
+        s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48),
+            (1.1, 0.2), (0, 0.15));
         s.Cog((-0.66, 0.19), 0.21, 16, 0.05);
         s.Cog((0.68, 0.17), 0.2, 16, 0.05);
         s.Solid();

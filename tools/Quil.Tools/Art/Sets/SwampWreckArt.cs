@@ -52,7 +52,8 @@ public sealed class SwampWreckArt : ArtSet
         Add("bomber", s =>
         {
             s.Density = 130;
-            s.Blob((-2.9, 0.25), (-2.4, -0.05), (0, -0.1), (2.2, 0.2), (3.1, 0.45), (2.2, 0.62), (0, 0.75), (-1.7, 0.78), (-2.1, 0.85), (-2.5, 0.58));
+            s.Blob((-2.9, 0.25), (-2.4, -0.05), (0, -0.1), (2.2, 0.2), (3.1, 0.45), (2.2, 0.62), (0, 0.75), (-1.7, 0.78),
+                (-2.1, 0.85), (-2.5, 0.58));
             s.Blob((2, 0.5), (2.55, 1.5), (2.9, 1.6), (3.05, 1.2), (3.05, 0.45));
             s.Solid();
             s.Oval((0.3, 0.76), 0.24, 0.2);
@@ -92,7 +93,8 @@ public sealed class SwampWreckArt : ArtSet
             s.Cut(() =>
             {
                 for (var leaf = 0; leaf < 3; leaf++)
-                    s.Polygon([new Point(0, 0.73).Step(leaf * 120 + 30, 0.02), .. Lines.Arc((0, 0.73), 0.11, 0.11, leaf * 120, leaf * 120 + 60)]);
+                    s.Polygon([new Point(0, 0.73).Step(leaf * 120 + 30, 0.02),
+                        .. Lines.Arc((0, 0.73), 0.11, 0.11, leaf * 120, leaf * 120 + 60)]);
             });
         });
         Add("heron", s =>

@@ -102,7 +102,8 @@ public sealed class TownArt : ArtSet
         Add("broken-wall", 3, s =>
         {
             var top = s.Between(1.3, 1.6);
-            s.Polygon([(-0.4, -0.1), .. s.BrokenEdge((-0.36, top * 0.7), (-0.05, top)), .. s.BrokenEdge((0.05, top), (0.45, top * 0.4)), (0.5, -0.1)]);
+            s.Polygon([(-0.4, -0.1), .. s.BrokenEdge((-0.36, top * 0.7), (-0.05, top)),
+                .. s.BrokenEdge((0.05, top), (0.45, top * 0.4)), (0.5, -0.1)]);
             s.Rubble(default, 1.4, 0.25);
             s.Solid();
             s.Stroke(Lines.Bent((0, top - 0.1), 85, 0.45, s.Jitter(80)), 0.014);
@@ -219,7 +220,8 @@ public sealed class TownArt : ArtSet
     private static void Ruin(Sketch s, Point foot, double half, double height, int density)
     {
         s.Density = density;
-        var (left, peak, right) = (foot + (-half, height * s.Between(0.6, 0.95)), foot + (s.Jitter(half * 0.6), height), foot + (half, height * s.Between(0.35, 0.8)));
+        var (left, peak, right) = (foot + (-half, height * s.Between(0.6, 0.95)), foot + (s.Jitter(half * 0.6), height),
+            foot + (half, height * s.Between(0.35, 0.8)));
         s.Polygon([foot + (-half, -1), .. s.BrokenEdge(left, peak, 0.18), .. s.BrokenEdge(peak, right, 0.18), foot + (half, -1)]);
         s.Cut(() =>
         {
@@ -229,7 +231,9 @@ public sealed class TownArt : ArtSet
                 {
                     var corner = foot + (x, y);
                     if (s.Chance(0.7))
-                        s.Worn([corner, corner + (0, 0.5), corner + (0.3, 0.5), corner + (0.3, 0)], s.Chance(0.15) ? 0.1 : 0.015, 0.16);
+                        s.Worn([corner, corner + (0, 0.5), corner + (0.3, 0.5), corner + (0.3, 0)], s.Chance(0.15)
+                            ? 0.1
+                            : 0.015, 0.16);
                 }
             }
         });

@@ -20,12 +20,14 @@ public sealed class WildArt : ArtSet
         Add("mushrooms", 3, sketch => Clump(sketch, 3, 0.09, foot => sketch.Mushroom(foot, sketch.Between(0.09, 0.2))));
         Add("creeper", 3, sketch => Clump(sketch, 3, 0.1, top => sketch.Trailer(top, sketch.Between(0.3, 0.9))));
         Add("bush", 3, sketch => sketch.Bush(default, sketch.Between(0.9, 1.4), sketch.Between(0.45, 0.65)));
-        Add("pebbles", 3, sketch => Clump(sketch, 4, 0.22, foot => sketch.Rock(foot, sketch.Between(0.07, 0.2), sketch.Between(0.04, 0.09))));
+        Add("pebbles", 3, sketch =>
+            Clump(sketch, 4, 0.22, foot => sketch.Rock(foot, sketch.Between(0.07, 0.2), sketch.Between(0.04, 0.09))));
         Add("boulder", 4, Boulder);
         Add("fence", 3, sketch => sketch.WireFence(-1.1, 1.1));
         Add("oak", 3, sketch => Grow(sketch, Middling, 3.2, 0.24, new() { Forks = 5, Spread = 66, Gnarl = 24, Leaf = 0.1 }));
         Add("bare-tree", 3, sketch => Grow(sketch, 200, 2.8, 0.17, new() { Forks = 5, Gnarl = 26 }));
-        Add("poplar", 2, sketch => Grow(sketch, Distant, 4.2, 0.15, new() { Forks = 4, Spread = 26, Gnarl = 8, Rise = 0.45, Leaf = 0.15, LeavesPerTwig = 26 }));
+        Add("poplar", 2, sketch => Grow(sketch, Distant, 4.2, 0.15,
+            new() { Forks = 4, Spread = 26, Gnarl = 8, Rise = 0.45, Leaf = 0.15, LeavesPerTwig = 26 }));
         Add("spruce", 4, sketch =>
         {
             sketch.Density = Middling;
@@ -102,7 +104,8 @@ public sealed class WildArt : ArtSet
         for (var wisp = 0; wisp < 9; wisp++)
         {
             sketch.Ink(opacity: 0.3);
-            sketch.Oval((sketch.Jitter(1.7), sketch.Jitter(0.22)), sketch.Between(0.7, 1.7), sketch.Between(0.04, 0.13), sketch.Jitter(1.5));
+            sketch.Oval((sketch.Jitter(1.7), sketch.Jitter(0.22)), sketch.Between(0.7, 1.7), sketch.Between(0.04, 0.13),
+                sketch.Jitter(1.5));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quil.Tools.Sounds;
 
-/// <summary>A value that changes over the length of a sound, asked for by the share that has gone. A number is a level one.</summary>
+/// <summary>
+/// A value that changes over the length of a sound, asked for by the share that has gone. A number is a level one.
+/// </summary>
 public readonly record struct Contour(Func<double, double> At)
 {
     public static implicit operator Contour(double value) => new(_ => value);

@@ -1,6 +1,8 @@
 namespace Quil.Tools.Sounds;
 
-/// <summary>One channel of sound. Every operation gives a new signal; adding mixes, and multiplying shapes the loudness.</summary>
+/// <summary>
+/// One channel of sound. Every operation gives a new signal; adding mixes, and multiplying shapes the loudness.
+/// </summary>
 public sealed class Signal(float[] samples)
 {
     public const int Rate = 44100;

@@ -10,7 +10,8 @@ public sealed class Studio(string name)
     public T Pick<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
     /// <summary>Drifts between two values, changing its mind a number of times.</summary>
-    public Contour Drift(double low, double high, int turns) => Contour.Glide([.. Enumerable.Range(0, turns + 1).Select(_ => Between(low, high))]);
+    public Contour Drift(double low, double high, int turns) =>
+        Contour.Glide([.. Enumerable.Range(0, turns + 1).Select(_ => Between(low, high))]);
 
     /// <summary>Noise that is stronger in the low notes, like wind or water.</summary>
     public Signal Noise(double seconds)
@@ -49,7 +50,9 @@ public sealed class Studio(string name)
                 (phase, waver) = (phase - 1, 1 + Between(-roughness, roughness));
 
             // Rounding the wave's corner keeps it from aliasing.
-            var corner = phase < step ? Math.Pow(1 - phase / step, 2) : phase > 1 - step ? -Math.Pow(1 - (1 - phase) / step, 2) : 0;
+            var corner = phase < step ? Math.Pow(1 - phase / step, 2) : phase > 1 - step
+                ? -Math.Pow(1 - (1 - phase) / step, 2)
+                : 0;
             return 2 * phase - 1 + corner;
         });
     }
@@ -60,7 +63,8 @@ public sealed class Studio(string name)
 
     /// <summary>Grains at random times, so many to a second: sparks, gravel, rain.</summary>
     public Signal Scatter(double seconds, double perSecond, Func<Signal> grain) => Signal.Mix(
-        Enumerable.Range(0, Math.Max(1, (int)(seconds * perSecond))).Select(_ => (Between(0, seconds), grain() * Between(0.25, 1))));
+        Enumerable.Range(0, Math.Max(1, (int)(seconds * perSecond)))
+            .Select(_ => (Between(0, seconds), grain() * Between(0.25, 1))));
 
     /// <summary>Sounds one after another, a little out of time. Each is told its number.</summary>
     public Signal Series(int count, double interval, Func<int, Signal> sound) =>

@@ -2,7 +2,9 @@ using static Quil.Tools.Sounds.Foley;
 
 namespace Quil.Tools.Sounds;
 
-/// <summary>The game's one piece of music: a slow air for struck keys over bowed chords, whose end rings into its beginning.</summary>
+/// <summary>
+/// The game's one piece of music: a slow air for struck keys over bowed chords, whose end rings into its beginning.
+/// </summary>
 public sealed class Music : SoundSet
 {
     private const double Beat = 1.15;
@@ -13,13 +15,17 @@ public sealed class Music : SoundSet
     [
         ("B2 F#3 D4", ". . . . . ."), ("G2 D3 B3", ". . . F#5 . ."),
 
-        ("B2 F#3 D4", "B4 . F#5 E5 . ."), ("G2 D3 B3", "D5 . . B4 . ."), ("D3 A3 F#4", "A4 . D5 E5 . F#5"), ("A2 E3 C#4", "E5 . . . . ."),
-        ("B2 F#3 D4", "B4 . F#5 A5 . ."), ("G2 D3 B3", "F#5 . E5 D5 . ."), ("E3 B3 G4", "B4 . D5 C#5 . A4"), ("B2 F#3 D4", "B4 . . . . ."),
+        ("B2 F#3 D4", "B4 . F#5 E5 . ."), ("G2 D3 B3", "D5 . . B4 . ."), ("D3 A3 F#4", "A4 . D5 E5 . F#5"),
+            ("A2 E3 C#4", "E5 . . . . ."),
+        ("B2 F#3 D4", "B4 . F#5 A5 . ."), ("G2 D3 B3", "F#5 . E5 D5 . ."), ("E3 B3 G4", "B4 . D5 C#5 . A4"),
+            ("B2 F#3 D4", "B4 . . . . ."),
 
         ("G2 D3 A3", ". . . . . ."), ("A2 E3 B3", ". . . A4 . C#5"),
 
-        ("D3 A3 F#4", "D5 . A5 B5 . A5"), ("F#2 C#3 A3", "F#5 . . E5 . ."), ("G2 D3 B3", "D5 . E5 F#5 . B5"), ("D3 A3 E4", "A5 . . . . ."),
-        ("E3 B3 G4", "G5 . F#5 E5 . D5"), ("B2 F#3 D4", "F#5 . . B4 . ."), ("G2 D3 B3", "D5 . B4 E5 . ."), ("A2 E3 C#4", "C#5 . . . . ."),
+        ("D3 A3 F#4", "D5 . A5 B5 . A5"), ("F#2 C#3 A3", "F#5 . . E5 . ."), ("G2 D3 B3", "D5 . E5 F#5 . B5"),
+            ("D3 A3 E4", "A5 . . . . ."),
+        ("E3 B3 G4", "G5 . F#5 E5 . D5"), ("B2 F#3 D4", "F#5 . . B4 . ."), ("G2 D3 B3", "D5 . B4 E5 . ."),
+            ("A2 E3 C#4", "C#5 . . . . ."),
 
         ("G2 D3 F#4", "B4 . F#5 E5 . ."), ("F#2 C#3 A3", ". . . A4 . ."),
     ];
@@ -29,7 +35,8 @@ public sealed class Music : SoundSet
         var notes = Bars.SelectMany((bar, index) => Play(s, bar.Chord, bar.Tune, index)).ToList();
         return [Ear(-1, 1.9), Ear(1, 2.13)];
 
-        Signal Ear(int side, double size) => Signal.Mix(notes.Select(note => (note.Beat * Beat, note.Sound * (1 + side * note.Pan))))
+        Signal Ear(int side, double size) =>
+            Signal.Mix(notes.Select(note => (note.Beat * Beat, note.Sound * (1 + side * note.Pan))))
             .Echoing(5.5, 0.75, size)
             .Wrapped(Bars.Length * BeatsPerBar * Beat);
     });
@@ -50,6 +57,7 @@ public sealed class Music : SoundSet
 
     /// <summary>Two strings, not quite in tune, under a felt hammer.</summary>
     private static Signal Key(Studio s, double hertz) =>
-        (s.Ring(6, hertz, 1, 2.002, 3.007, 4.016, 5.03) + s.Ring(7, hertz * 1.001, 1, 2.003) * 0.5 + s.Thud(hertz / 4, 0.06) * 0.06)
+        (s.Ring(6, hertz, 1, 2.002, 3.007, 4.016, 5.03) + s.Ring(7, hertz * 1.001, 1, 2.003) * 0.5
+            + s.Thud(hertz / 4, 0.06) * 0.06)
         .LowPass(Math.Min(hertz * 4, 2600)).Faded(0.006, 0.5);
 }

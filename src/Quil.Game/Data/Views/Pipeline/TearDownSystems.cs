@@ -12,7 +12,9 @@ public sealed class DestroyVisibleEntitiesBeforeSceneLoadSystem(Contexts context
     }
 }
 
-/// <summary>Unlinks the map's own objects while their scene is still there. Clones go back to the pool in their own time.</summary>
+/// <summary>
+/// Unlinks the map's own objects while their scene is still there. Clones go back to the pool in their own time.
+/// </summary>
 public sealed class UnlinkEntitiesBeforeSceneLoadSystem(Contexts contexts) : ITearDownSystem
 {
     private readonly IGroup<GameEntity> viewed = contexts.game.GetGroup(GameMatcher.View);

@@ -1,6 +1,8 @@
 namespace Quil.Game.Gui;
 
-/// <summary>The level carousel: a card for every map reached and for the next, of which the player may start any reached.</summary>
+/// <summary>
+/// The level carousel: a card for every map reached and for the next, of which the player may start any reached.
+/// </summary>
 public sealed partial class OptionsGUICatalogHandler : BaseBehaviour, IOptionsWidget
 {
     public const float CARD_WIDTH = 250, PADDING = 75, STEP = CARD_WIDTH + PADDING;
@@ -37,7 +39,8 @@ public sealed partial class OptionsGUICatalogHandler : BaseBehaviour, IOptionsWi
 
     private Sprite[] LevelPictures => field ??=
     [
-        .. Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).Select(map => Content.Find<Sprite>($"maps/{map:00}") ?? BlankPicture),
+        .. Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1)
+            .Select(map => Content.Find<Sprite>($"maps/{map:00}") ?? BlankPicture),
     ];
 
     public void Initialize(Contexts contexts)

@@ -26,8 +26,10 @@ public sealed class OptionsSidePanelLoaderContinue : OptionsSidePanelLoader
     public override void Initialize(OptionsGUI_PC parent, Contexts contexts)
     {
         base.Initialize(parent, contexts);
-        contexts.meta.CreateAndRegisterTriggerCollector(contexts.host, MetaMatcher.InEndGameMode, () => SceneObject.Active = false);
-        contexts.meta.CreateAndRegisterTriggerCollector(contexts.host, MetaMatcher.InPlayingMode, () => SceneObject.Active = true);
+        contexts.meta.CreateAndRegisterTriggerCollector(contexts.host, MetaMatcher.InEndGameMode, () =>
+            SceneObject.Active = false);
+        contexts.meta.CreateAndRegisterTriggerCollector(contexts.host, MetaMatcher.InPlayingMode, () =>
+            SceneObject.Active = true);
     }
 
     public override void OnSelect() => parent.OnClose();

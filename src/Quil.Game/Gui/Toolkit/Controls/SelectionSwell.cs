@@ -1,6 +1,8 @@
 namespace Quil.Game.Gui;
 
-/// <summary>Grows something a little while its control is selected, lets it pulse there, and shrinks it back afterwards.</summary>
+/// <summary>
+/// Grows something a little while its control is selected, lets it pulse there, and shrinks it back afterwards.
+/// </summary>
 public abstract class SelectionSwell : Behaviour, IOnSelect, IOnDeselect, IOnPointerExit, IOnGroupChanged
 {
     public const float SCALE_FACTOR = 1.05f;
