@@ -1,5 +1,6 @@
 using Quil.Engine.Input;
 using Quil.Engine.Scenes;
+using Quil.Tools.Sessions;
 using Quil.Tools.Walking;
 
 namespace Quil.Game.Tests.Walking;
@@ -7,6 +8,7 @@ namespace Quil.Game.Tests.Walking;
 public sealed class AbuseTests
 {
     private const float LowestGround = -20;
+    private const string SaveFile = "Documents/ProfileLocalStorage";
 
     public static TheoryData<int> Maps => CampaignTests.Maps;
 
@@ -40,6 +42,24 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public void Mutated_saves_all_reach_a_map()
+    {
+        // QUIL_SAVES asks for a longer search.
+        var count = int.Parse(Environment.GetEnvironmentVariable("QUIL_SAVES") ?? "40");
+        var (sound, random) = (SoundSave(), new Random(1));
+
+        for (var i = 0; i < count; i++)
+        {
+            var folder = Directory.CreateTempSubdirectory("quil-");
+            folder.CreateSubdirectory(Path.GetDirectoryName(SaveFile)!);
+            File.WriteAllBytes(Path.Combine(folder.FullName, SaveFile), Mutate(sound, random));
+            using (var mutant = new GameSession(new() { DataFolder = folder.FullName }))
+                Assert.True(mutant.StepUntil(() => mutant.Map is not null, 60), $"The save in {folder} reaches no map.");
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Going_round_the_maps_leaves_nothing_behind()
     {
         using var game = TestGame.Start(map: 0);
@@ -59,5 +79,27 @@ public sealed class AbuseTests
         }
 
         static int Count(Transform root) => 1 + root.Children.Sum(Count);
+    }
+
+    private static byte[] SoundSave()
+    {
+        using var game = TestGame.Start(map: 2);
+        game.Relaunch();
+        return File.ReadAllBytes(Path.Combine(game.DataFolder, SaveFile));
+    }
+
+    private static byte[] Mutate(byte[] save, Random random)
+    {
+        var at = random.Next(save.Length);
+        var digit = at + Math.Max(0, save.AsSpan(at).IndexOfAnyInRange((byte)'0', (byte)'9'));
+        return random.Next(6) switch
+        {
+            0 => save[..at],
+            1 => [.. save[..at], .. save[Math.Min(save.Length, at + random.Next(40))..]],
+            2 => [.. save[..at], (byte)random.Next(256), .. save[(at + 1)..]],
+            3 => [.. save[..digit], (byte)'-', .. save[digit..]],
+            4 => [.. save[..digit], .. "99999"u8, .. save[digit..]],
+            _ => [.. save[..digit], (byte)('0' + random.Next(10)), .. save[(digit + 1)..]],
+        };
     }
 }
