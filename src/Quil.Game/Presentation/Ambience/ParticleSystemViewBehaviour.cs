@@ -6,13 +6,15 @@ public class ParticleSystemViewBehaviour : ViewBehaviour
     private const float Lingering = 1;
 
     private float timeOut;
-    private Routine? countdown;
+    private float remaining;
 
-    public override void OnLink() =>
-        countdown = StartRoutine(EnumeratorExtension.DelayedActionScaledEnumerator(timeOut, Release));
+    public override void OnLink() => remaining = timeOut;
 
-    // A pooled view may show another entity by the time that an old countdown would end.
-    public override void OnUnlink() => countdown?.Stop();
+    protected override void OnUpdate()
+    {
+        if (isLinked && remaining > 0 && (remaining -= Clock.Delta) <= 0)
+            Release();
+    }
 
     protected override void OnAwake() =>
         timeOut = GetAllInChildren<ParticleEmitter>(includeInactive: true).Select(Length).DefaultIfEmpty().Max() + Lingering;
