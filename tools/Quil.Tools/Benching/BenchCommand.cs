@@ -21,12 +21,18 @@ public static class BenchCommand
             Description = "Draws only one frame in so many, for a quick look.",
             DefaultValueFactory = _ => 1
         };
-        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every };
+        var copies = new Option<int>("--copies")
+        {
+            Description = "Lays this many copies of the map end to end, to see what a longer map costs.",
+            DefaultValueFactory = _ => 1
+        };
+        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every, copies };
         command.SetAction(given =>
         {
             try
             {
-                return Bench(given.GetValue(map), Math.Max(1, given.GetValue(every))) ? 0 : 1;
+                using var content = Stretched(given.GetValue(map), Math.Max(1, given.GetValue(copies)));
+                return Bench(given.GetValue(map), Math.Max(1, given.GetValue(every)), content.Folder) ? 0 : 1;
             }
             catch (Exception failure) when (failure is ContentException or DeviceException or InvalidOperationException)
             {
@@ -37,14 +43,15 @@ public static class BenchCommand
         return command;
     }
 
-    private static bool Bench(int map, int every)
+    private static bool Bench(int map, int every, ContentFolder? content)
     {
-        var (meter, isFinished) = Walk(map, every);
+        var (meter, firstLoad, isFinished) = Walk(map, every, content);
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             map,
-            loadMs = Math.Round(TimeReload(map).TotalMilliseconds),
+            firstLoadMs = Math.Round(firstLoad.TotalMilliseconds),
+            loadMs = Math.Round(TimeReload(map, content).TotalMilliseconds),
             logicP50Ms = Percentile(meter.Logic, 0.5),
             logicP99Ms = Percentile(meter.Logic, 0.99),
             frameP50Ms = Percentile(meter.Frames, 0.5),
@@ -59,26 +66,34 @@ public static class BenchCommand
     private static double Percentile(List<double> figures, double share) =>
         Math.Round(figures.Order().ElementAtOrDefault((int)(figures.Count * share)), 2);
 
-    private static (FrameMeter Meter, bool IsFinished) Walk(int map, int every)
+    /// <summary>
+    /// Walks the map, and says too how long it took to boot the game and load the map, up to its first picture, as when
+    /// it is chosen in the menu after a launch.
+    /// </summary>
+    private static (FrameMeter Meter, TimeSpan FirstLoad, bool IsFinished) Walk(int map, int every, ContentFolder? content)
     {
-        using var session = new GameSession(new() { Map = map });
+        var start = Stopwatch.GetTimestamp();
+        using var session = new GameSession(new() { Map = map, Content = content });
+        var boot = Stopwatch.GetElapsedTime(start);
         using var display = new OffscreenDisplay();
         var meter = new FrameMeter(display) { DrawsEvery = every };
 
         // The first picture rasterises the map's art, and so belongs to loading.
+        start = Stopwatch.GetTimestamp();
         meter.Draw();
+        var firstLoad = boot + Stopwatch.GetElapsedTime(start);
         var result = new Walker(session) { Note = Console.Error.WriteLine, StepFrame = meter.Step }.Follow(Route.Of(map));
         foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
             Console.Error.WriteLine(error);
-        return (meter, result.Finished);
+        return (meter, firstLoad, result.Finished);
     }
 
     /// <summary>
     /// The work of loading the map again, as after a death, up to its first picture and without the waits of the fades.
     /// </summary>
-    private static TimeSpan TimeReload(int map)
+    private static TimeSpan TimeReload(int map, ContentFolder? content)
     {
-        using var session = new GameSession(new() { Map = map });
+        using var session = new GameSession(new() { Map = map, Content = content });
         using var display = new OffscreenDisplay();
         var meter = new FrameMeter(display);
         session.WaitForClearScreen();
@@ -88,5 +103,25 @@ public static class BenchCommand
         session.EnterMap(map);
         meter.Draw();
         return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>A content folder in which the map is so many times as long, or with one copy none.</summary>
+    private static Overlay Stretched(int map, int copies)
+    {
+        if (copies == 1)
+            return new(null);
+        var game = new ContentFolder(ContentFolder.Locate());
+        var file = $"maps/{map:00}.yaml";
+        var folder = Directory.CreateTempSubdirectory("quil-stretched-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "maps"));
+        File.WriteAllText(Path.Combine(folder.FullName, file), MapStretch.Stretch(game.Read(file), copies));
+        return new(folder);
+    }
+
+    private sealed class Overlay(DirectoryInfo? folder) : IDisposable
+    {
+        public ContentFolder? Folder { get; } = folder is null ? null : new(folder.FullName, ContentFolder.Locate());
+
+        public void Dispose() => folder?.Delete(recursive: true);
     }
 }

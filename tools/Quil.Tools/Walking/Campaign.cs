@@ -1,5 +1,8 @@
+using System.Numerics;
 using Quil.Engine;
 using Quil.Engine.Scenes;
+using Quil.Game.App;
+using Quil.Game.Model;
 using Quil.Tools.Sessions;
 
 namespace Quil.Tools.Walking;
@@ -10,6 +13,7 @@ public static class Campaign
     private const float LongestLoad = 30;
     private const float LongestEnding = 180;
     private const float PressEvery = 1;
+    private const float CardSeconds = 0.7f;
 
     /// <summary>Says whether the end was reached with nothing worse than information in the log.</summary>
     /// <param name="walk">Walks the map that is in play.</param>
@@ -36,7 +40,7 @@ public static class Campaign
         bool SitThroughTheEnding()
         {
             var (pilot, frame) = (new Pilot(), 1f / session.Options.FramesPerSecond);
-            for (var end = session.Seconds + LongestEnding; Stage.ActiveScene.Name != "ContinueScene"; session.Step())
+            for (var end = session.Seconds + LongestEnding; Stage.ActiveScene.Name != SceneNames.Continue; session.Step())
             {
                 if (session.Seconds > end)
                     return Complain("The credits never led to the continue scene.");
@@ -51,6 +55,40 @@ public static class Campaign
             if (troubles.Add(trouble))
                 note(trouble);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// From the continue scene, goes back into play, chooses the hard difficulty and then the first map, all on the pause
+    /// screen, as a player who has just finished the game would.
+    /// </summary>
+    public static void ChooseHardFromTheStart(GameSession session)
+    {
+        var pilot = new Pilot();
+        var frame = 1f / session.Options.FramesPerSecond;
+        Require(() =>
+        {
+            pilot.Continue(PressEvery, frame);
+            return session.Map is not null;
+        }, "The continue scene never led back into play");
+        pilot.LetGo();
+        session.WaitForClearScreen();
+
+        var hands = new MenuHands(session, pilot)
+            .Pause().Choose("List/Gameplay").Slide("Panels/Gameplay/Difficulty", 1).Choose(MenuHands.Yes);
+        Require(() => session.Map is not null && session.Contexts.meta.isInPlayingMode, "Hard never came into play");
+        session.WaitForClearScreen();
+        if (Common.GetCurrentGameModeType() != GameTypeModeEnum.Hard)
+            throw new InvalidOperationException("The difficulty did not change to Hard.");
+
+        hands.Pause().Choose("List/Levels").Move(-Vector2.UnitX, WalkCommand.Maps.Count(), CardSeconds)
+            .ChooseSelected().Choose(MenuHands.Yes);
+        pilot.LetGo();
+
+        void Require(Func<bool> condition, string failure)
+        {
+            if (!session.StepUntil(condition, LongestLoad))
+                throw new InvalidOperationException($"{failure}.");
         }
     }
 }

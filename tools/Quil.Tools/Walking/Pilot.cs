@@ -35,6 +35,8 @@ internal sealed class Pilot
 
     public void Continue(float every, float seconds) => Repeat(GamepadButton.South, every, seconds);
 
+    public void Tap(GamepadButton button) => pad.Tap(button);
+
     public void LetGo()
     {
         pad.ReleaseAll();

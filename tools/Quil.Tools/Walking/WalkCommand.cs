@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Quil.Engine.Assets;
 using Quil.Engine.Desktop;
+using Quil.Game.App;
 using Quil.Tools.Sessions;
 using Quil.Tools.Shots;
 
@@ -17,8 +18,8 @@ public static class WalkCommand
     {
         var map = new Option<int?>("--map") { Description = "The map to walk." };
         var all =
-            new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene." };
-        var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty." };
+            new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene, and then again on Hard." };
+        var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty; with --all, only that round." };
         var naive = new Option<bool>("--naive") { Description = "Only steers for the exit, high and then low." };
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
@@ -64,10 +65,26 @@ public static class WalkCommand
         return result;
     }
 
+    /// <summary>Plays the game from an empty profile, and then again on Hard; with --hard, only that second round.</summary>
     private static bool WalkAll(SessionOptions options, Run run) =>
         // Hard can't be had from the splash of an empty profile.
         run.Play(options with { Map = options.Hard ? 0 : null }, failed: false, (session, newWalker) =>
-            Campaign.Play(session, map => Print(newWalker().Follow(Route.Of(map))), Console.Error.WriteLine));
+        {
+            bool Round() => Campaign.Play(session, map => Print(newWalker().Follow(Route.Of(map))), Console.Error.WriteLine);
+
+            if (options.Hard)
+                return Round();
+            if (!Round())
+                return false;
+            Console.Error.WriteLine("Again, on Hard:");
+            Campaign.ChooseHardFromTheStart(session);
+            if (!Round())
+                return false;
+            if (Common.AreAllLevelsCompletedOnHardMode())
+                return true;
+            Console.Error.WriteLine("Not every map is marked as finished on Hard.");
+            return false;
+        });
 
     private static WalkResult Walk(SessionOptions options, bool naive, Run run)
     {

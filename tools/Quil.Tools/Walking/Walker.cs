@@ -1,4 +1,5 @@
 using Quil.Engine.Assets;
+using Quil.Game.App;
 using Quil.Game.Model;
 using Quil.Tools.Sessions;
 
@@ -48,7 +49,8 @@ public sealed class Walker(GameSession session)
 
     public WalkResult Follow(Route route)
     {
-        steps = [.. route.Steps.Where(each => each.OnlyOnHard is null || each.OnlyOnHard == session.Options.Hard)];
+        var isHard = Common.GetCurrentGameModeType() == GameTypeModeEnum.Hard;
+        steps = [.. route.Steps.Where(each => each.OnlyOnHard is null || each.OnlyOnHard == isHard)];
         return Walk();
     }
 
