@@ -48,6 +48,10 @@ public sealed class GroupTests
         Assert.Throws<MatcherException>(() => FarmMatcher.AllOf(both));
         Assert.Equal("AllOf(Tag).AnyOf(Pen, Weight).NoneOf(Asleep)",
             FarmMatcher.AllOf(FarmMatcher.Tag).AnyOf(FarmMatcher.Weight, FarmMatcher.Pen).NoneOf(FarmMatcher.Asleep).ToString());
+
+        var tagged = FarmMatcher.AllOf(FarmMatcher.Tag);
+        Assert.Same(tagged.ToString(), tagged.ToString());
+        Assert.Equal("AllOf(Tag).NoneOf(Asleep)", tagged.NoneOf(FarmMatcher.Asleep).ToString());
     }
 
     [Fact]

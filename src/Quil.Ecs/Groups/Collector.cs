@@ -6,6 +6,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity>, IDisposable where 
     private readonly IGroup<TEntity>[] groups;
     private readonly GroupEvent[] groupEvents;
     private readonly GroupChanged<TEntity> collect;
+    private string? text;
 
     public Collector(IGroup<TEntity> group, GroupEvent groupEvent) : this([group], [groupEvent])
     {
@@ -57,7 +58,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity>, IDisposable where 
 
     public void Dispose() => Deactivate();
 
-    public override string ToString() => $"Collector({string.Join<IGroup>(", ", groups)})";
+    public override string ToString() => text ??= $"Collector({string.Join<IGroup>(", ", groups)})";
 
     private void Unsubscribe()
     {

@@ -5,6 +5,7 @@ public sealed class Group<TEntity>(IMatcher<TEntity> matcher) : IGroup<TEntity> 
 {
     private readonly EntitySet<TEntity> entities = new();
     private TEntity[]? entitiesCache;
+    private string? text;
 
     public event GroupChanged<TEntity>? OnEntityAdded;
     public event GroupChanged<TEntity>? OnEntityRemoved;
@@ -59,7 +60,7 @@ public sealed class Group<TEntity>(IMatcher<TEntity> matcher) : IGroup<TEntity> 
 
     public void RemoveAllEventHandlers() => (OnEntityAdded, OnEntityRemoved, OnEntityUpdated) = (null, null, null);
 
-    public override string ToString() => $"Group({matcher})";
+    public override string ToString() => text ??= $"Group({matcher})";
 
     private bool Admit(TEntity entity)
     {

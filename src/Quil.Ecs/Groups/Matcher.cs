@@ -5,6 +5,10 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
 {
     private int hash;
 
+    // Made on first use and kept, until a later stage or other names would print differently.
+    private string? text;
+    private string[]? names;
+
     private Matcher(int[]? allOf, int[]? anyOf) => Define(allOf, anyOf, null);
 
     public int[] indices { get; private set; } = [];
@@ -13,7 +17,11 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
     public int[]? noneOfIndices { get; private set; }
 
     /// <summary>The names that the matcher prints in place of indices; they take no part in equality.</summary>
-    public string[]? componentNames { get; set; }
+    public string[]? componentNames
+    {
+        get => names;
+        set => (names, text) = (value, null);
+    }
 
     /// <summary>The matcher of a single component.</summary>
     public static IMatcher<TEntity> Of(int index, string[] componentNames) =>
@@ -53,14 +61,14 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
 
     public override int GetHashCode() => hash;
 
-    public override string ToString() =>
+    public override string ToString() => text ??=
         Describe("AllOf", allOfIndices)
         + Describe(allOfIndices is null ? "AnyOf" : ".AnyOf", anyOfIndices)
         + Describe(".NoneOf", noneOfIndices);
 
     private Matcher<TEntity> Define(int[]? allOf, int[]? anyOf, int[]? noneOf)
     {
-        (allOfIndices, anyOfIndices, noneOfIndices) = (allOf, anyOf, noneOf);
+        (allOfIndices, anyOfIndices, noneOfIndices, text) = (allOf, anyOf, noneOf, null);
         indices = Sorted([.. allOf ?? [], .. anyOf ?? [], .. noneOf ?? []]);
         hash = Hash(allOf, 3, 53) ^ Hash(anyOf, 307, 367) ^ Hash(noneOf, 647, 683);
         return this;

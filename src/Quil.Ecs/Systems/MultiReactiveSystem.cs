@@ -6,6 +6,7 @@ public abstract class MultiReactiveSystem<TEntity, TContexts> : IReactiveSystem,
     private readonly ICollector[] collectors;
     private readonly EntitySet<TEntity> collected = new();
     private readonly List<TEntity> batch = [];
+    private string? text;
 
     protected MultiReactiveSystem(TContexts contexts) => collectors = GetTrigger(contexts);
     protected MultiReactiveSystem(ICollector[] collectors) => this.collectors = collectors;
@@ -41,7 +42,7 @@ public abstract class MultiReactiveSystem<TEntity, TContexts> : IReactiveSystem,
         }
     }
 
-    public override string ToString() => $"MultiReactiveSystem({GetType().Name})";
+    public override string ToString() => text ??= $"MultiReactiveSystem({GetType().Name})";
 
     protected abstract ICollector[] GetTrigger(TContexts contexts);
     protected abstract bool Filter(TEntity entity);
