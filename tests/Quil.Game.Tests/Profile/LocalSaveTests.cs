@@ -87,13 +87,16 @@ public sealed class LocalSaveTests : IDisposable
     public void A_save_from_before_versions_keeps_its_values_and_gains_the_rest()
     {
         var chicken = Entry("chicken", (69, "{'GroupId':18}"), (70, "{'Id':18}"));
-        rig.With(Save(Entry("gameTypeMode", (85, "{'GameTypeMode':1}")), MapEntry(16), chicken)).Launch();
+        var mended = Entry("chicken-mended", (69, "{'GroupId':1}"), (70, "{'Id':18}"));
+        rig.With(Save(Entry("gameTypeMode", (85, "{'GameTypeMode':1}")), MapEntry(16), mended, chicken)).Launch();
 
         Assert.True(Contexts.sharedInstance.meta.isNormalGameMode);
         Assert.True(rig.The(ProfileMatcher.GameFinished).gameFinished.IsGameFinished);
         Assert.Equal((0, 1), (SaveDataVersion.ReadCreatedAtVersion(rig.Profile), SaveDataVersion.ReadSaveVersion(rig.Profile)));
         var achievements = rig.Profile.GetGroup(ProfileMatcher.AchievementId).GetEntities();
-        Assert.Equal(1, Assert.Single(achievements, record => record.achievementId.Id == 18).achievementGroupId.GroupId);
+        Assert.All(achievements.Where(record => record.achievementId.Id == 18),
+            record => Assert.Equal(1, record.achievementGroupId.GroupId));
+        Assert.Equal(1, achievements.Single(record => record.cloudKey.CloudKey == "chicken").achievementMaxValue.MaxValue);
         Assert.Empty(rig.Copies);
     }
 

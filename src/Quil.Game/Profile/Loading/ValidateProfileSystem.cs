@@ -56,12 +56,14 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
     // Early saves filed this achievement under its own id in place of its group.
     private void FixChickenAchievementGroup()
     {
-        var record = FindAchievement(ChickenAchievement);
-        if (record is not { hasAchievementGroupId: true, achievementGroupId.GroupId: ChickenAchievement })
-            return;
-        record.ReplaceAchievementGroupId(ChickenGroup);
-        record.ReplaceAchievementValue(0);
-        record.ReplaceAchievementMaxValue(1);
+        foreach (var record in Records(ProfileMatcher.AchievementId))
+        {
+            if (record is not { achievementId.Id: ChickenAchievement, achievementGroupId.GroupId: ChickenAchievement })
+                continue;
+            record.ReplaceAchievementGroupId(ChickenGroup);
+            record.ReplaceAchievementValue(0);
+            record.ReplaceAchievementMaxValue(1);
+        }
     }
 
     /// <summary>

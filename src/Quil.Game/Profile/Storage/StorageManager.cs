@@ -87,8 +87,11 @@ public static partial class StorageManager
     public static string GetFileName(string typeName) =>
         Kept.FileNames.GetValueOrDefault(typeName) ?? (Kept.FileNames[typeName] = PathHelper.Documents + typeName);
 
+    /// <summary>The first serializer that takes the type, chosen once per type, or null if none does.</summary>
     public static ISerializer? GetSerializerForType(Type type) =>
-        SerializerProvider.Serializers.Find(each => each.IsSerializable(type));
+        Kept.SerializerByType.TryGetValue(type, out var chosen)
+            ? chosen
+            : Kept.SerializerByType[type] = SerializerProvider.Serializers.Find(each => each.IsSerializable(type));
 
     /// <summary>The serializer of that version, or else the newest.</summary>
     public static ISerializer? GetSerializerFromVersion(byte versionNumber) =>
@@ -104,6 +107,7 @@ public static partial class StorageManager
     {
         public readonly Dictionary<Type, object?> Records = [];
         public readonly Dictionary<string, string> FileNames = [];
+        public readonly Dictionary<Type, ISerializer?> SerializerByType = [];
 
         /// <summary>The types whose files hold something that was neither read nor copied.</summary>
         public readonly HashSet<Type> Untouchable = [];

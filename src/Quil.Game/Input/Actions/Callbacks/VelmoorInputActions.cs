@@ -1,7 +1,9 @@
+using System.Collections;
+
 namespace Quil.Game.Input;
 
 /// <summary>A private copy of the game's actions with a member for each, for code that prefers callbacks to polling.</summary>
-public sealed class VelmoorInputActions : IDisposable
+public sealed class VelmoorInputActions : IDisposable, IEnumerable<InputAction>
 {
     public VelmoorInputActions() => (Player, UI, Navigation) = (new(asset["Player"]), new(asset["UI"]), new(asset["Navigation"]));
 
@@ -45,6 +47,15 @@ public sealed class VelmoorInputActions : IDisposable
     public ControlScheme TouchScheme => Scheme("Touch");
     public ControlScheme JoystickScheme => Scheme("Joystick");
     public ControlScheme XRScheme => Scheme("XR");
+
+    public IReadOnlyList<ControlScheme> controlSchemes => asset.Schemes;
+    public IEnumerable<InputBinding> bindings => asset.Actions.SelectMany(action => action.Bindings);
+
+    public bool Contains(InputAction action) => asset.Actions.Contains(action);
+
+    public IEnumerator<InputAction> GetEnumerator() => asset.Actions.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public InputAction? FindAction(string pathOrName) => asset.Find(pathOrName);
 
