@@ -60,6 +60,9 @@ public sealed class AppController : Behaviour
         ViewServices.ViewToEntityService = views;
         SkipUtility.Instance.Initialize(contexts);
         core = new Core(contexts);
+
+        // Nothing steps before the screens and the database are in place.
+        Enabled = false;
         contexts.meta.SetReleaseConfiguration(QuilReleaseConfigurationSetting.Config);
 
         var assets = AssetResolver.Instance;
@@ -69,6 +72,7 @@ public sealed class AppController : Behaviour
         assets.EnableUserControlBindings();
         HostGUIResourcesInitializer.Initialize(contexts, () => Enabled = true);
         EntityResolverManager.CreateContextFromDatabaseEntities(contexts.database);
+        Enabled = true;
     }
 
     private void CreatePersistent(SceneObject template)

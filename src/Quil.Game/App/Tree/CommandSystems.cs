@@ -10,8 +10,8 @@ public sealed class CommandSystems : Feature
     {
         command = contexts.command;
         Add(new ClearCheckpointSystem(contexts));
-
         Add(new CommandChangeSceneSystem(contexts));
+        Add(new CommandHostSceneFeature());
     }
 
     /// <summary>Appends an entity and the JSON of each of its components to a log.</summary>
