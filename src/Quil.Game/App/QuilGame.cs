@@ -10,6 +10,7 @@ public static class QuilGame
     {
         runtime.Provide(launch);
         Stage.AddSource(new MapScenes());
+        VibrationManager.Initialize();
         Stage.Load(launch.SkipSplash ? SceneNames.Loading : SceneNames.Splash);
         RTInvoker.OnASL();
     }

@@ -79,6 +79,19 @@ public sealed class HapticsTests : IDisposable
         Assert.Equal("cancel()", phone.Calls[^1]);
     }
 
+    [Fact]
+    public void A_phone_is_ready_to_vibrate_from_the_launch_on()
+    {
+        var phone = new Phone(31, hasAmplitudeControl: true);
+        using var game = Gameplay.Playground.Start(
+            new Tools.Sessions.SessionOptions { Attach = runtime => runtime.Provide<IAndroidRuntime>(phone) });
+        game.Contexts.profile.CreateEntity().AddVibration(true);
+        game.Step();
+
+        Common.VibrateWithPattern([0, 50], [0, 300], -1);
+        Assert.Contains("createWaveform(0 50, 1 255, -1)", phone.Calls);
+    }
+
     private string Feel(int frames) => string.Concat(Enumerable.Range(0, frames).Select(_ =>
     {
         test.Step();

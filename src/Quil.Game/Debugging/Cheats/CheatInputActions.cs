@@ -23,6 +23,8 @@ public sealed class CheatInputActions : IEnumerable<InputAction>, IDisposable
 
     public InputAction? FindAction(string pathOrName) => asset.Find(pathOrName);
 
+    public bool Contains(InputAction action) => asset.Actions.Contains(action);
+
     public void Enable() => asset.Enable();
 
     public void Disable() => asset.Disable();

@@ -22,6 +22,8 @@ public sealed class MusicManagerInitializationSystem(Contexts contexts) : IIniti
 
     private static int CurrentMapIndex()
     {
+        if (Stage.Find<Map>() is { } map)
+            return map.MapIndex;
         var name = Stage.ActiveScene.Name;
         var prefix = Array.Find(["Level", "BakedLevel"], name.StartsWith);
         return prefix is not null && int.TryParse(name.AsSpan(prefix.Length), out var index) ? index : -1;
