@@ -82,6 +82,19 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void A_settings_record_that_could_not_be_saved_is_kept_and_the_failure_reported()
+    {
+        using var test = new TestRuntime();
+        Directory.CreateDirectory(Knobs.SERIALIZED_PERSISTENT_FILENAME);
+        var record = Knobs.Instance;
+        record.Volume = 7;
+
+        Knobs.SavePersistentFile();
+        Assert.Same(record, Knobs.Instance);
+        Assert.Contains("Knobs_bs.bytes", Assert.Single(test.Trouble));
+    }
+
+    [Fact]
     public void A_loaded_record_hears_of_each_load_and_refuses_a_stranger()
     {
         using var test = new TestRuntime();
