@@ -35,12 +35,7 @@ public sealed partial class OptionsGUI_PC
     {
         if (IsFading || panelContentEntity is null)
             return;
-        crossFade = StartRoutine(CrossFade(ContentGroups, ListGroups, then: () => ReleaseBackKey(ref panelContentEntity)));
-        var entry = EntryOf(currentPanel)?.PanelSelectorObject;
-        if (entry is { ActiveInHierarchy: true })
-            EventSystemUtility.SetSelectedSceneObject(entry);
-        else
-            SelectBestUnder(PanelGroup, entry);
+        crossFade = StartRoutine(CrossFade(ContentGroups, ListGroups, then: ReturnToList));
     }
 
     private static void Set(CanvasGroup[] groups, float alpha, bool active = true, bool takesPointer = false)
@@ -68,6 +63,17 @@ public sealed partial class OptionsGUI_PC
         Set(to, alpha: 1, takesPointer: true);
         crossFade = null;
         then?.Invoke();
+    }
+
+    // The entry that last held the selection takes it back, which need not be the one that was opened.
+    private void ReturnToList()
+    {
+        ReleaseBackKey(ref panelContentEntity);
+        var entry = EntryOf(currentPanel)?.PanelSelectorObject;
+        if (entry is { ActiveInHierarchy: true })
+            EventSystemUtility.SetSelectedSceneObject(entry);
+        else
+            SelectBestUnder(PanelGroup, entry);
     }
 
     private void ShowListAtOnce()

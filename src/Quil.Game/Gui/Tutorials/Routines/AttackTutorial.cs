@@ -12,7 +12,8 @@ public sealed class AttackTutorial(Contexts contexts, MetaEntity entity) : Tutor
     {
         var (zone, screen) = (FindZone<AttackTutorialViewBehaviour>(), TutorialAttackGUI.Instance);
         var target = zone.TargetPosition;
-        Player.ReplaceHealth(MathF.Max(Player.health.Health, Player.maxHealth.MaxHealth * LeastHealthShare));
+        if (Player.health.Health < Player.maxHealth.MaxHealth * LeastHealthShare)
+            Player.ReplaceHealth(Player.maxHealth.MaxHealth * LeastHealthShare);
         Player.isFreezePosition = true;
         Player.ReplaceHeading(target - Player.position.Position);
         Player.ReplaceSpeed(ApproachSpeed);
