@@ -114,7 +114,8 @@ public sealed class AdMediationService : AssetBase<AdMediationService>
             switch (config.AdFormat)
             {
                 case AdFormatEnum.Banner:
-                    bannerCache.Add(id, new(mediation.CreateBanner(placement.UnitId, displayOnLoad: false, respectSafeArea: true)));
+                    var banner = mediation.CreateBanner(placement.UnitId, displayOnLoad: false, respectSafeArea: true);
+                    bannerCache.Add(id, new(banner));
                     break;
                 case AdFormatEnum.Interstitial:
                     interstitialCache.Add(id, new(placement, mediation.CreateInterstitial(placement.UnitId)));
