@@ -94,6 +94,28 @@ public sealed class ScreenTests
         Assert.Equal([chinese, japanese, korean], Fonts.Fallbacks);
     }
 
+    [Theory]
+    [InlineData(ReleaseConfigurationEnum.PC, "yes")]
+    [InlineData(ReleaseConfigurationEnum.Mobile, "no")]
+    [InlineData(ReleaseConfigurationEnum.Switch, "")]
+    public void A_label_shows_the_first_key_of_its_release_or_else_the_default(ReleaseConfigurationEnum release, string key)
+    {
+        using var game = GuiMap.Start(release: release);
+        var label = new SceneObject { Active = false };
+        label.Add<TextLabel>();
+        label.Add<LocalizedText>().Key = "ok";
+        var chooser = label.Add<LocalizedTextBasedOnPlatform>();
+        chooser.DefaultKey = "yes";
+        chooser.Keys =
+        [
+            new() { Configuration = ReleaseConfigurationEnum.Mobile, Key = "no" },
+            new() { Configuration = ReleaseConfigurationEnum.Switch, Key = "" },
+            new() { Configuration = ReleaseConfigurationEnum.Mobile, Key = "cancel" },
+        ];
+        label.Active = true;
+        Assert.Equal(key, label.Get<LocalizedText>()!.Key);
+    }
+
     private sealed class ModeScreen : CanvasGUIBehaviour
     {
         public List<string> Calls { get; } = [];

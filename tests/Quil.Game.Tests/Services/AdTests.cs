@@ -28,6 +28,27 @@ public sealed class AdTests
         Assert.Single(phone.Ads.CallsOf("CreateBanner"));
     }
 
+    [Fact]
+    public void A_duplicate_placement_keeps_the_ads_closed_until_a_later_success_builds_them_afresh()
+    {
+        using var runtime = Connect();
+        phone.Ads.Does("Initialize", _ => { });
+        Service.StartInitialization();
+        Service.Placements.Add(Service.Placements[0]);
+        Assert.ThrowsAny<Exception>(() => phone.Ads.Raise("InitSucceeded"));
+        Fill("Rewarded");
+
+        var failed = false;
+        Service.ShowRewardedVideo(Video, null, () => failed = true);
+        Assert.True(failed);
+        Assert.False(Service.IsMediationServiceInitialized || Service.HasRewardedVideo(Video));
+
+        Service.Placements.RemoveAt(Service.Placements.Count - 1);
+        phone.Ads.Raise("InitSucceeded");
+        Fill("Rewarded");
+        Assert.True(Service.IsMediationServiceInitialized && Service.HasRewardedVideo(Video));
+    }
+
     [Theory]
     [InlineData(509, new[] { 5.0, 10, 20, 40, 60, 60 }, 2)]
     [InlineData(1000, new[] { 2.0, 4, 8, 16, 32, 60 }, 7)]

@@ -19,10 +19,12 @@ public sealed class LocalizedTextBasedOnPlatform : Behaviour
     protected override void OnAwake()
     {
         EventComponent ??= Get<LocalizedText>();
-        if (EventComponent is null)
+        if (EventComponent is null || !QuilReleaseConfigurationSetting.IsInitialized)
             return;
-        var key = Keys.Find(entry => entry.Configuration == QuilReleaseConfigurationSetting.Config)?.Key ?? DefaultKey;
-        if (key != "")
-            UpdateKey(key);
+        var release = QuilReleaseConfigurationSetting.Config;
+        if (Keys.Find(entry => entry.Configuration == release) is { } match)
+            UpdateKey(match.Key);
+        else if (DefaultKey != "")
+            UpdateKey(DefaultKey);
     }
 }

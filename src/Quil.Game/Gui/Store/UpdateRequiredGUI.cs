@@ -6,6 +6,7 @@ public sealed class UpdateRequiredGUI : BaseBehaviour, IUpdateRequiredScreen
     public TextLabel Title = null!, Message = null!;
     public Button UpdateButton = null!;
 
+    private CanvasGroup? canvasGroup;
     private TaskCompletionSource? tapCompletionSource;
     private SceneObject? temporaryEventSystem;
 
@@ -13,6 +14,7 @@ public sealed class UpdateRequiredGUI : BaseBehaviour, IUpdateRequiredScreen
     {
         base.TavikAwake();
         VersionGateController.UpdateRequiredScreen = this;
+        canvasGroup = Get<CanvasGroup>();
         UpdateButton.Clicked += OnUpdateButtonClicked;
         SceneObject.Active = false;
     }
@@ -31,6 +33,8 @@ public sealed class UpdateRequiredGUI : BaseBehaviour, IUpdateRequiredScreen
             temporaryEventSystem = Templates.Load("ui/event-system").Clone();
             temporaryEventSystem.Name = "UpdateRequiredEventSystem";
         }
+        if (canvasGroup is { } group)
+            (group.Alpha, group.Interactable, group.BlocksRaycasts) = (1, true, true);
         SceneObject.Active = true;
         return tapCompletionSource.Task;
     }

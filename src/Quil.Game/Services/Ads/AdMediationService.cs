@@ -11,12 +11,12 @@ public sealed class AdMediationService : AssetBase<AdMediationService>
     public bool ValidateIntergration;
     public bool EnableTestSuite;
 
-    private readonly Dictionary<string, BannerAdWrapper> banners = [];
-    private readonly Dictionary<string, InterstitialAdWrapper> interstitials = [];
-    private readonly Dictionary<string, RewardedAdWrapper> rewardedVideos = [];
-    private int retryDelayMs = InitRetryInitialDelayMs;
-    private bool isListening;
-    private string? userId;
+    private readonly Dictionary<string, BannerAdWrapper> bannerCache = [];
+    private readonly Dictionary<string, InterstitialAdWrapper> interstitialCache = [];
+    private readonly Dictionary<string, RewardedAdWrapper> rewardedVideoCache = [];
+    private int initRetryDelayMs = InitRetryInitialDelayMs;
+    private bool initCallbacksRegistered;
+    private string? initializedUserId;
 
     public bool IsMediationServiceInitialized { get; private set; }
 
@@ -33,58 +33,67 @@ public sealed class AdMediationService : AssetBase<AdMediationService>
     {
         if (Mediation is not { } mediation)
             return;
-        if (!isListening)
+        if (!initCallbacksRegistered)
         {
-            isListening = true;
+            initCallbacksRegistered = true;
             mediation.InitSucceeded += () => OnInitSucceeded(mediation);
             mediation.InitFailed += () => RetryAsync(mediation).Forget();
         }
 
-        this.userId = userId;
+        initializedUserId = userId;
         if (ValidateIntergration)
             mediation.SetAdaptersDebug(true);
         Initialize(mediation);
     }
 
-    public bool HasBanner(string id) => banners.GetValueOrDefault(id)?.HasBanner() == true;
+    public bool HasBanner(string id) => Banner(id)?.HasBanner() == true;
 
-    public void ShowBanner(string id) => banners.GetValueOrDefault(id)?.ShowBanner();
+    public void ShowBanner(string id) => Banner(id)?.ShowBanner();
 
-    public void HideBanner(string id) => banners.GetValueOrDefault(id)?.HideBanner();
+    public void HideBanner(string id) => Banner(id)?.HideBanner();
 
-    public bool HasInterstitial(string id) => interstitials.GetValueOrDefault(id)?.HasInterstitial() == true;
+    public bool HasInterstitial(string id) => Interstitial(id)?.HasInterstitial() == true;
 
-    public void ShowInterstitial(string id) => interstitials.GetValueOrDefault(id)?.ShowInterstitial();
+    public void ShowInterstitial(string id) => Interstitial(id)?.ShowInterstitial();
 
-    public bool HasRewardedVideo(string id) => rewardedVideos.GetValueOrDefault(id)?.HasRewardedVideo() == true;
+    public bool HasRewardedVideo(string id) => RewardedVideo(id)?.HasRewardedVideo() == true;
 
-    public void EnsureRewardedVideoLoaded(string id) => rewardedVideos.GetValueOrDefault(id)?.EnsureLoaded();
+    public void EnsureRewardedVideoLoaded(string id) => RewardedVideo(id)?.EnsureLoaded();
 
     public RewardedAdEcpm GetRewardedVideoEcpm(string id) =>
-        rewardedVideos.GetValueOrDefault(id)?.GetLoadedEcpm() ?? RewardedAdEcpm.None;
+        RewardedVideo(id)?.GetLoadedEcpm() ?? RewardedAdEcpm.None;
 
-    public Task<RewardedAdOutcome> ShowRewardedVideo(string id) => rewardedVideos.GetValueOrDefault(id)?.ShowRewardedVideo()
+    public Task<RewardedAdOutcome> ShowRewardedVideo(string id) => RewardedVideo(id)?.ShowRewardedVideo()
         ?? Task.FromResult(new RewardedAdOutcome(RewardedAdResult.DisplayFailed, null, 0));
 
     public void ShowRewardedVideo(string id, Action? onSuccess, Action? onFail)
     {
-        if (rewardedVideos.TryGetValue(id, out var video))
+        if (RewardedVideo(id) is { } video)
             video.ShowRewardedVideo(onSuccess, onFail);
         else
             onFail?.Invoke();
     }
 
+    private BannerAdWrapper? Banner(string id) =>
+        IsMediationServiceInitialized ? bannerCache.GetValueOrDefault(id) : null;
+
+    private InterstitialAdWrapper? Interstitial(string id) =>
+        IsMediationServiceInitialized ? interstitialCache.GetValueOrDefault(id) : null;
+
+    private RewardedAdWrapper? RewardedVideo(string id) =>
+        IsMediationServiceInitialized ? rewardedVideoCache.GetValueOrDefault(id) : null;
+
     private void Initialize(IAdMediation mediation)
     {
         if (ValidateIntergration)
             mediation.ValidateIntegration();
-        mediation.Initialize(AppKey.Key, userId);
+        mediation.Initialize(AppKey.Key, initializedUserId);
     }
 
     private async Task RetryAsync(IAdMediation mediation)
     {
-        var delayMs = retryDelayMs;
-        retryDelayMs = Math.Min(2 * delayMs, InitRetryMaxDelayMs);
+        var delayMs = initRetryDelayMs;
+        initRetryDelayMs = Math.Min(2 * delayMs, InitRetryMaxDelayMs);
         await Frames.Delay(delayMs / 1000f);
         if (!IsMediationServiceInitialized)
             Initialize(mediation);
@@ -95,23 +104,28 @@ public sealed class AdMediationService : AssetBase<AdMediationService>
         if (IsMediationServiceInitialized)
             return;
 
+        // A duplicate id stops the building half-way; the service then stays closed, and a later success starts afresh.
+        bannerCache.Clear();
+        interstitialCache.Clear();
+        rewardedVideoCache.Clear();
         foreach (var config in Placements)
         {
             var (id, placement) = (config.InGamePlacementId, config.Placement);
             switch (config.AdFormat)
             {
                 case AdFormatEnum.Banner:
-                    banners.Add(id, new(mediation.CreateBanner(placement.UnitId, displayOnLoad: false, respectSafeArea: true)));
+                    var banner = mediation.CreateBanner(placement.UnitId, displayOnLoad: false, respectSafeArea: true);
+                    bannerCache.Add(id, new(banner));
                     break;
                 case AdFormatEnum.Interstitial:
-                    interstitials.Add(id, new(placement, mediation.CreateInterstitial(placement.UnitId)));
+                    interstitialCache.Add(id, new(placement, mediation.CreateInterstitial(placement.UnitId)));
                     break;
                 case AdFormatEnum.RewardedVideo:
-                    rewardedVideos.Add(id, new(placement, mediation));
+                    rewardedVideoCache.Add(id, new(placement, mediation));
                     break;
             }
         }
-        retryDelayMs = InitRetryInitialDelayMs;
+        initRetryDelayMs = InitRetryInitialDelayMs;
         IsMediationServiceInitialized = true;
     }
 }

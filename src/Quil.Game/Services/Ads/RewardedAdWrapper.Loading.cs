@@ -14,7 +14,7 @@ public sealed partial class RewardedAdWrapper
     public const int ErrorDailyCapReached = 526;
 
     private IAd ad;
-    private AdInfo? loadedInfo;
+    private AdInfo? loadedAdInfo;
     private bool isLoading;
     private int loadRetryCount;
     private float loadStartTime;
@@ -35,15 +35,15 @@ public sealed partial class RewardedAdWrapper
 
     private void Load()
     {
-        if (showing is not null || isLoading || ad.IsReady)
+        if (showResult is not null || isLoading || ad.IsReady)
             return;
         (isLoading, loadStartTime) = (true, Clock.RealTime);
         ad.Load();
     }
 
-    private void OnLoaded(AdInfo info) => (loadedInfo, loadRetryCount, isLoading) = (info, 0, false);
+    private void OnLoaded(AdInfo info) => (loadedAdInfo, loadRetryCount, isLoading) = (info, 0, false);
 
-    private void OnInfoChanged(AdInfo info) => loadedInfo = info;
+    private void OnInfoChanged(AdInfo info) => loadedAdInfo = info;
 
     private void OnLoadFailed(int errorCode)
     {
@@ -56,7 +56,7 @@ public sealed partial class RewardedAdWrapper
     private IEnumerator Retry(float delay, bool recreate)
     {
         yield return Count(delay);
-        if (recreate && showing is null)
+        if (recreate && showResult is null)
             Recreate();
         Load();
     }
@@ -96,7 +96,7 @@ public sealed partial class RewardedAdWrapper
         ad.Closed -= OnClosed;
         ad.InfoChanged -= OnInfoChanged;
         ad.Dispose();
-        (loadedInfo, ad) = (null, CreateAd());
+        (loadedAdInfo, ad) = (null, CreateAd());
     }
 
     private void ClearReservation()

@@ -10,7 +10,7 @@ public sealed partial class RewardedAdWrapper
 
     private readonly AdPlacement placement;
     private readonly IAdMediation mediation;
-    private TaskCompletionSource<RewardedAdOutcome>? showing;
+    private TaskCompletionSource<RewardedAdOutcome>? showResult;
     private bool pendingReward;
     private string? adNetwork;
     private float showStartTime;
@@ -36,13 +36,13 @@ public sealed partial class RewardedAdWrapper
         _ => EcpmPrecision.Unknown,
     };
 
-    public bool HasRewardedVideo() => showing is null && ad.IsReady && GetRemainingCooldownSeconds() == 0
+    public bool HasRewardedVideo() => showResult is null && ad.IsReady && GetRemainingCooldownSeconds() == 0
         && (placement.PlacementName == "" || !mediation.IsPlacementCapped(placement.PlacementName));
 
     public float GetRemainingCooldownSeconds() => MathF.Max(0, cooldownEndTime - Clock.RealTime);
 
     public RewardedAdEcpm GetLoadedEcpm() => !HasRewardedVideo() ? RewardedAdEcpm.None
-        : loadedInfo?.Revenue is { } revenue ? RewardedAdEcpm.Loaded(revenue * 1000, ParsePrecision(loadedInfo.Precision))
+        : loadedAdInfo?.Revenue is { } revenue ? RewardedAdEcpm.Loaded(revenue * 1000, ParsePrecision(loadedAdInfo.Precision))
         : RewardedAdEcpm.Loaded(0, EcpmPrecision.Unknown);
 
     public Task<RewardedAdOutcome> ShowRewardedVideo()
@@ -54,7 +54,7 @@ public sealed partial class RewardedAdWrapper
         }
 
         (pendingReward, checkTimer, showStartTime) = (false, AdCheckIntervalSeconds, Clock.RealTime);
-        var outcome = (showing = new()).Task;
+        var outcome = (showResult = new()).Task;
         ad.Show(placement.PlacementName == "" ? null : placement.PlacementName);
         return outcome;
     }
@@ -100,9 +100,9 @@ public sealed partial class RewardedAdWrapper
 
     private bool Resolve(RewardedAdResult result)
     {
-        if (showing is not { } completion)
+        if (showResult is not { } completion)
             return false;
-        showing = null;
+        showResult = null;
         completion.SetResult(new(result, adNetwork, Clock.RealTime - showStartTime));
         return true;
     }

@@ -22,6 +22,7 @@ public static class UmpConsentService
 
     public static async Task<bool> GatherConsentAsync(UmpConsentRequestOptions? options = null)
     {
+        LastErrorMessage = null;
         LastErrorMessage = await Ask(platform => platform.UpdateAsync(BuildRequestParameters(options)))
             ?? await Ask(platform => platform.ShowFormIfRequiredAsync());
         return CanRequestAds;
