@@ -16,6 +16,7 @@ public sealed class FileTests : IDisposable
         Assert.False(FileHelper.TryWriteAllText(path, "new"));
         Assert.Equal("é\nb"u8.ToArray(), File.ReadAllBytes(path));
         Assert.Contains(path, Assert.Single(test.Trouble));
+        Assert.False(FileHelper.TryWriteAllText(path, null!));
     }
 
     [Fact]

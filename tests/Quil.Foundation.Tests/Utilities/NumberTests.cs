@@ -17,6 +17,28 @@ public sealed class NumberTests : IDisposable
     }
 
     [Fact]
+    public void A_spring_follows_its_own_curve_and_stops_on_a_target_that_it_would_pass()
+    {
+        var velocity = Vector3.Zero;
+        var step = Vector3Extension.SmoothDamp(Vector3.Zero, Vector3.UnitX, ref velocity, smoothTime: 1, deltaTime: 0.1f);
+        Assert.Equal(0.017263f, step.X, 1e-5);
+        Assert.Equal(0.327579f, velocity.X, 1e-5);
+
+        var speed = new Vector2(50, 0);
+        Assert.Equal(Vector2.UnitX, Vector2Extension.SmoothDamp(new(0.99f, 0), Vector2.UnitX, ref speed, 1, deltaTime: 0.1f));
+        Assert.Equal(Vector2.Zero, speed);
+    }
+
+    [Fact]
+    public void A_progression_counts_the_terms_whose_total_stays_below_the_sum()
+    {
+        Assert.Equal(4, MathfArithmeticProgression.ApproximateNFromSum(1, 5, 15, startN: 0));
+        Assert.Equal(9, MathfArithmeticProgression.ApproximateNFromSum(1, 5, 15, startN: 10));
+        Assert.Equal(2, MathfArithmeticProgression.ApproximateNFromSum(1, 5, 0, startN: 3));
+        Assert.Equal(1, MathfArithmeticProgression.CalculateRate(5, 1, 15));
+    }
+
+    [Fact]
     public void A_looping_index_wraps_both_ways_and_remembers_how_far_it_went()
     {
         var index = new LoopingIndex(10);

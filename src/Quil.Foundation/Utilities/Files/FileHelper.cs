@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quil.Foundation.Utilities;
 
 /// <summary>Reads and writes whole files. Text is UTF-8, and a file is only ever replaced whole.</summary>
@@ -41,16 +39,19 @@ public static class FileHelper
 
     public static void AppendText(string path, string text) => File.AppendAllLines(path, [text]);
 
-    public static bool TryWriteAllText(string path, string text) => TryWriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+    public static bool TryWriteAllText(string path, string text) => Try(path, () => WriteAllText(path, text));
 
-    public static bool TryWriteAllBytes(string path, byte[] bytes) => TryWriteAllBytes(path, bytes, bytes.Length);
+    public static bool TryWriteAllBytes(string path, byte[] bytes) => Try(path, () => WriteAllBytes(path, bytes));
+
+    public static bool TryWriteAllBytes(string path, byte[] bytes, int count, int startIndex = 0) =>
+        Try(path, () => WriteAllBytes(path, bytes, count, startIndex));
 
     /// <summary>A write that fails is logged, and leaves the old file as it was.</summary>
-    public static bool TryWriteAllBytes(string path, byte[] bytes, int count, int startIndex = 0)
+    private static bool Try(string path, Action write)
     {
         try
         {
-            WriteAllBytes(path, bytes, count, startIndex);
+            write();
             return true;
         }
         catch (Exception exception)

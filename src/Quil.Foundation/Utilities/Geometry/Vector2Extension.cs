@@ -58,8 +58,13 @@ public static class Vector2Extension
     /// <param name="deltaTime">By default the scaled frame time.</param>
     public static Vector2 SmoothDamp(
         Vector2 current, Vector2 target, ref Vector2 currentVelocity, float smoothTime,
-        float maxSpeed = float.PositiveInfinity, float? deltaTime = null) =>
-        Maths.SmoothDamp(current, target, ref currentVelocity, smoothTime, maxSpeed, deltaTime ?? Clock.Delta);
+        float maxSpeed = float.PositiveInfinity, float? deltaTime = null)
+    {
+        var velocity = new Vector3(currentVelocity, 0);
+        var output = Vector3Extension.SmoothDamp(new(current, 0), new(target, 0), ref velocity, smoothTime, maxSpeed, deltaTime);
+        currentVelocity = velocity.XY;
+        return output.XY;
+    }
 
     public static void SmoothDamp(
         ref Vector2 current, Vector2 target, ref Vector2 currentVelocity, float smoothTime,

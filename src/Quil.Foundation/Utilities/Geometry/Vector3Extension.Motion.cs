@@ -3,6 +3,10 @@ namespace Quil.Foundation.Utilities;
 // Moving one vector towards another.
 public static partial class Vector3Extension
 {
+    private const float ShortestSmoothTime = 0.0001f;
+    private const float DecaySquare = 0.48f;
+    private const float DecayCube = 0.235f;
+
     /// <summary>Unlike the in-place forms, does not clamp <paramref name="t"/>.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * t;
 
@@ -16,11 +20,34 @@ public static partial class Vector3Extension
     public static Vector3 SmoothStep(Vector3 fromTarget, Vector3 toTarget, float t) =>
         Lerp(fromTarget, toTarget, Maths.SmoothStep(0, 1, t));
 
+    /// <summary>Follows the target on a critically damped spring that takes about <paramref name="smoothTime"/> to settle.</summary>
     /// <param name="deltaTime">By default the scaled frame time.</param>
     public static Vector3 SmoothDamp(
         Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,
-        float maxSpeed = float.PositiveInfinity, float? deltaTime = null) =>
-        Maths.SmoothDamp(current, target, ref currentVelocity, smoothTime, maxSpeed, deltaTime ?? Clock.Delta);
+        float maxSpeed = float.PositiveInfinity, float? deltaTime = null)
+    {
+        var seconds = deltaTime ?? Clock.Delta;
+        smoothTime = MathF.Max(ShortestSmoothTime, smoothTime);
+        var omega = 2 / smoothTime;
+        var x = omega * seconds;
+
+        // A close fit of e^-x that is cheaper to work out.
+        var decay = 1 / (1 + x + DecaySquare * x * x + DecayCube * x * x * x);
+
+        var change = current - target;
+        var maxChange = maxSpeed * smoothTime;
+        if (change.LengthSquared() > maxChange * maxChange)
+            change = change / change.Length() * maxChange;
+
+        var temp = (currentVelocity + omega * change) * seconds;
+        currentVelocity = (currentVelocity - omega * temp) * decay;
+        var output = current - change + (change + temp) * decay;
+        if (Vector3.Dot(target - current, output - target) <= 0)
+            return output;
+
+        currentVelocity = Vector3.Zero;
+        return target;
+    }
 
     public static void SmoothDamp(
         ref Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,

@@ -11,7 +11,7 @@ public static class MathfArithmeticProgression
         if (sum <= 0)
             return startN - 1;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(a1 + an);
-        var n = startN + 1;
+        var n = startN;
         while (Sum(a1, an, n) < sum)
             n++;
         return n - 1;
