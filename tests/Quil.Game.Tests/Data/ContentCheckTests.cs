@@ -31,6 +31,40 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_map_is_told_what_it_lacks_and_where_its_lines_run_backwards()
+    {
+        using var runtime = new TestRuntime(
+            ("maps/20.yaml", """
+                terrain:
+                  - { name: Ground, template: level/ground, line: [[0, 0], [5, 0.2]] }
+                camera:
+                  - { x: 8 }
+                  - { x: 4 }
+                objects:
+                  - { template: level/exit, at: 4 }
+                """),
+            ("maps/21.yaml", """
+                terrain:
+                  - { name: GroundLayer1, template: level/ground, line: [[0, 0], [5, 0.2]] }
+                  - line: [[0, 1], [-2, 1]]
+                """));
+
+        var faults = ContentCheck.Run().Faults.Where(fault => fault.StartsWith("maps/2")).ToList();
+
+        Assert.Equal(
+            [
+                "maps/20.yaml:1: the game plays maps 0 to 16, and never comes to this one",
+                "maps/20.yaml:1: there is no camera/game", "maps/20.yaml:1: there is no quil/player",
+                "maps/20.yaml:2: the first terrain is the ground, and must be named GroundLayer1",
+                "maps/20.yaml:5: camera keys go from left to right, and this x is not beyond the one before",
+                "maps/21.yaml:1: the camera needs two keys or more",
+                "maps/21.yaml:1: the game plays maps 0 to 16, and never comes to this one",
+                "maps/21.yaml:3: a line's points go from left to right, and this x is not beyond the one before",
+            ],
+            faults);
+    }
+
+    [Fact]
     public void A_failed_preload_fails_for_everyone_who_waits()
     {
         using var runtime = new TestRuntime(("settings/Broken.yaml", "{ type: NoSuchSettings, labels: preload }"));

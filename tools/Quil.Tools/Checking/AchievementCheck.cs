@@ -60,7 +60,7 @@ public static class AchievementCheck
 
     private static bool Holds<T>(this Scene map) where T : class => map.All<T>().Count > 0;
 
-    private static bool Has<T>(this Scene map, Func<T, bool>? test = null) where T : IComponent =>
+    internal static bool Has<T>(this Scene map, Func<T, bool>? test = null) where T : IComponent =>
         map.All<RuntimeEntityBehaviour>().SelectMany(ComponentsOf).OfType<T>().Any(test ?? (_ => true));
 
     private static List<T> All<T>(this Scene map) where T : class

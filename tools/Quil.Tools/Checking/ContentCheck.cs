@@ -43,6 +43,8 @@ public sealed class ContentCheck
 
         var maps = MapScenes.Indices.Where(index => built.ContainsKey(MapScenes.NameOf(index)))
             .ToDictionary(index => index, index => built[MapScenes.NameOf(index)]);
+        foreach (var index in MapScenes.Indices)
+            Attempt($"maps/{index:00}.yaml", () => Faults.UnionWith(MapCheck.Faults(index, maps.GetValueOrDefault(index))));
         Attempt("settings/AchievementDatabase.yaml", () => Faults.UnionWith(AchievementCheck.Faults(maps)));
     }
 
