@@ -33,6 +33,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public float PixelScale => (float)window.Letterbox.Height / Screen.Height;
 
+    /// <summary>How many textures are held in OpenGL.</summary>
+    public int TextureCount => textures.Count;
+
     /// <summary>How many calls drew the last picture.</summary>
     public int DrawCalls { get; private set; }
 

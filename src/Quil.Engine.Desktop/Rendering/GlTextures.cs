@@ -13,6 +13,9 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
 
     private readonly Dictionary<Texture, Copy> copies = [];
 
+    /// <summary>How many textures have a copy in OpenGL.</summary>
+    public int Count => copies.Count;
+
     public void Bind(int unit, Texture? texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

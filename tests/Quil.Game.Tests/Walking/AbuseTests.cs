@@ -1,5 +1,7 @@
+using Quil.Engine.Desktop;
 using Quil.Engine.Input;
 using Quil.Engine.Scenes;
+using Quil.Game.Tests.Gui;
 using Quil.Tools.Sessions;
 using Quil.Tools.Walking;
 
@@ -9,6 +11,8 @@ public sealed class AbuseTests
 {
     private const float LowestGround = -20;
     private const string SaveFile = "Documents/ProfileLocalStorage";
+    private const int MapChanges = 200;
+    private const double MemoryGrowth = 1.1;
 
     public static TheoryData<int> Maps => CampaignTests.Maps;
 
@@ -17,7 +21,7 @@ public sealed class AbuseTests
     public void Two_minutes_of_random_input_break_nothing(int map)
     {
         using var game = TestGame.Start(map);
-        var (random, pad) = (new Random(map), InputDevices.ConnectGamepad());
+        var (random, pad, mapChanges) = (new Random(map), InputDevices.ConnectGamepad(), 0);
         for (var end = game.Seconds + 120; game.Seconds < end; game.Step(random.Next(1, 30)))
         {
             switch (random.Next(100))
@@ -32,13 +36,50 @@ public sealed class AbuseTests
                     game.For(0.5f);
                     pad = InputDevices.ConnectGamepad();
                     break;
+                case >= 98 when game.Contexts.meta.isInPlayingMode:
+                    mapChanges += ChooseAMap(game, pad, random) ? 1 : 0;
+                    break;
             }
             if (game.Contexts.meta.isInPausedMode)
                 game.For(1.2f).Tap(Key.Escape);
-            if (game.PlayerOrNull is { position.Position: var place })
-                Assert.True(float.IsFinite(place.X) && place.Y > LowestGround, $"The player is at {place}.");
+            AssertSound(game);
         }
-        game.Until(() => game.Map is not null && !game.Contexts.meta.isInPausedMode);
+        game.Until(() => game.Map is not null && game.Contexts.meta.isInPlayingMode, timeout: 60);
+        Assert.True(mapChanges > 0, "No map was chosen on the pause screen.");
+    }
+
+    /// <summary>Picks a card of the level carousel at random on the pause screen, and says yes to leaving.</summary>
+    private static bool ChooseAMap(TestGame game, Gamepad pad, Random random)
+    {
+        pad.ReleaseAll();
+        game.For(1.1f).Tap(Key.Escape).For(0.3f);
+        if (!Hands.Menu.IsRunning)
+            return false;
+        var hands = new Hands(game).Choose("List/Levels");
+        for (var moves = random.Next(-3, 4); moves != 0; moves -= Math.Sign(moves))
+            game.Tap(moves < 0 ? Key.Left : Key.Right).For(0.7f);
+        hands.Choose(Dialogs.Selected!);
+        if (!Dialogs.Message.IsRunning)
+            return false;
+        hands.Choose(Dialogs.Message.YesButton);
+        return true;
+    }
+
+    /// <summary>Nothing in the world is anywhere but in it, nor has a health that is not a number.</summary>
+    private static void AssertSound(TestGame game)
+    {
+        foreach (var entity in game.Contexts.game.GetEntities())
+        {
+            if (entity.hasPosition)
+            {
+                var place = entity.position.Position;
+                Assert.True(float.IsFinite(place.X) && float.IsFinite(place.Y), $"{entity} is at {place}.");
+            }
+            if (entity.hasHealth)
+                Assert.True(float.IsFinite(entity.health.Health), $"{entity} has a health of {entity.health.Health}.");
+        }
+        if (game.PlayerOrNull is { position.Position: var player })
+            Assert.True(player.Y > LowestGround, $"The player fell out of the world, to {player}.");
     }
 
     [Fact]
@@ -60,26 +101,54 @@ public sealed class AbuseTests
     }
 
     [Fact]
-    public void Going_round_the_maps_leaves_nothing_behind()
+    public void Two_hundred_map_changes_and_reloads_leave_nothing_behind()
     {
         using var game = TestGame.Start(map: 0);
-        Round();
-        var first = Round();
+        GoRound(game);
+        var first = Measure(game);
 
-        Assert.Equal(first, Round());
+        for (var changes = 2 * Maps.Count; changes < MapChanges; changes += 2 * Maps.Count)
+            GoRound(game);
 
-        (int Entities, int Objects) Round()
+        var last = Measure(game);
+        Assert.Equal((first.Entities, first.Objects, first.Spares), (last.Entities, last.Objects, last.Spares));
+        Assert.True(last.Megabytes <= first.Megabytes * MemoryGrowth, $"Memory grew from {first.Megabytes} to {last.Megabytes} MB.");
+    }
+
+    [Fact]
+    public void Drawing_every_map_again_holds_no_more_textures()
+    {
+        using var game = TestGame.Start(map: 0);
+        using var display = new OffscreenDisplay();
+        GoRound(game, display);
+        var first = display.Device.TextureCount;
+
+        GoRound(game, display);
+
+        Assert.Equal(first, display.Device.TextureCount);
+    }
+
+    /// <summary>Goes into every map, and into each again as after a death, drawing each if there is a display.</summary>
+    private static void GoRound(TestGame game, OffscreenDisplay? display = null)
+    {
+        foreach (var map in WalkCommand.Maps.Reverse())
         {
-            foreach (var map in WalkCommand.Maps.Reverse())
+            for (var visit = 0; visit < 2; visit++)
             {
                 game.EnterMap(map);
                 game.WaitForClearScreen();
+                display?.Capture();
             }
-            return (game.Contexts.allContexts.Sum(context => context.count), Stage.PersistentScene.Roots.Sum(Count));
         }
-
-        static int Count(Transform root) => 1 + root.Children.Sum(Count);
     }
+
+    private static (int Entities, int Objects, int Spares, long Megabytes) Measure(TestGame game) => (
+        game.Contexts.allContexts.Sum(context => context.count),
+        Stage.PersistentScene.Roots.Sum(Count) + Stage.ActiveScene.Roots.Sum(Count),
+        game.Contexts.allContexts.Sum(context => context.componentPools.Sum(pool => pool?.Count ?? 0)),
+        GC.GetTotalMemory(forceFullCollection: true) >> 20);
+
+    private static int Count(Transform root) => 1 + root.Children.Sum(Count);
 
     private static byte[] SoundSave()
     {

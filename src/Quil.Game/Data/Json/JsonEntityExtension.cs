@@ -24,7 +24,20 @@ public static class JsonEntityExtension
         if (index < 0)
             Log.Warning($"Skipped a {component.GetType().Name}, which is not of the {context} context.");
         else if (replace || !entity.HasComponent(index))
-            entity.ReplaceComponent(index, component);
+            entity.ReplaceComponent(index, Pooled(entity, index, component));
+    }
+
+    /// <summary>
+    /// A spare of the entity's pool holding the component's values. Removed components go back to the pool, so one
+    /// that was read from text and never taken from it would swell the pool with every map that is loaded.
+    /// </summary>
+    private static IComponent Pooled(IEntity entity, int index, IComponent component)
+    {
+        if (entity.GetComponentPool(index).Count == 0)
+            return component;
+        var spare = entity.CreateComponent(index, component.GetType());
+        component.CopyPublicMemberValues(spare);
+        return spare;
     }
 }
 
