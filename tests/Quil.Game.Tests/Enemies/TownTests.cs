@@ -54,8 +54,8 @@ public sealed class TownTests
     [InlineData(true)]
     public void A_rocket_kills_unless_it_is_dodged_and_the_drone_leaves_when_it_has_none(bool dodges)
     {
-        using var game = Playground.Start(
-            "name: Gunship, template: enemies/rocket-drone, at: [4, 4], DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20, RocketCount: 1 }");
+        using var game = Playground.Start("name: Gunship, template: enemies/rocket-drone, at: [4, 4], "
+            + "DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20, RocketCount: 1 }");
         game.Hold(Key.W).For(0.5f);
         game.Until(() => game.All(GameMatcher.Homing) is [var rocket] && rocket.position.Position.X - game.Place.X < 1.4f);
 

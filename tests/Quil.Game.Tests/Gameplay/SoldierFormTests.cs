@@ -90,13 +90,15 @@ public sealed class SoldierFormTests
         game.WaitForRespawn();
     }
 
-    private static TestGame Start(string objects = "") =>
-        Paddock.Start(objects, player: "{ template: test-soldier, at: 0 }", files:
-    [
-        ("templates/test-soldier.yaml", Soldier),
-        ("templates/test-shot.yaml", "ViewBehaviour:"),
-        ("objects/Alien_Soldier_Bullet.yaml", "view: test-shot"),
-    ]);
+    private static TestGame Start(string objects = "") => Paddock.Start(
+        objects,
+        player: "{ template: test-soldier, at: 0 }",
+        files:
+        [
+            ("templates/test-soldier.yaml", Soldier),
+            ("templates/test-shot.yaml", "ViewBehaviour:"),
+            ("objects/Alien_Soldier_Bullet.yaml", "view: test-shot"),
+        ]);
 }
 
 /// <summary>Something for the soldier to aim at.</summary>
