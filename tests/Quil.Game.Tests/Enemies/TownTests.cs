@@ -82,7 +82,7 @@ public sealed class TownTests
     {
         using var game = Playground.Start(
             "template: cinematics/projection, at: 3",
-                "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
+            "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
         game.Hold(Key.D).Until(() => game.Player.isFreezePosition);
         Assert.Equal(1, game.For(10).Map);
         game.Until(() => !game.Player.isFreezePosition, timeout: 6).Until(() => game.Map == 2);

@@ -97,7 +97,7 @@ public sealed class WalkerTests
     {
         using var game = Playground.Start(
             FormattableString.Invariant($"at: [3, {height}], layer: FrontGround, BoxCollider: {{ Size: [0.5, 2] }}"),
-                "template: level/exit, at: 6");
+            "template: level/exit, at: 6");
 
         Assert.True(new Walker(game).Blunder(high).Finished);
     }
