@@ -15,7 +15,8 @@ public sealed class SoldierFormTests
         PositionEntityListenerBehaviour:
         PhysicsEntityListenerBehaviour:
         AlienEntityAnimationBehaviour: { SpineNode: Spine }
-        AlienSoldierColliderBehaviour: { ShieldNode: Spine, ShieldColliderNode: Guard, CenterOfBodyNode: Spine, BodyColliderNode: Trunk }
+        AlienSoldierColliderBehaviour:
+          { ShieldNode: Spine, ShieldColliderNode: Guard, CenterOfBodyNode: Spine, BodyColliderNode: Trunk }
         AlienShieldHitEntityListenerBehaviour:
         AlienTextureEntityListenerBehaviour: { AlienTextureObject: Spine }
         AlienGroundSnapBehaviour:
