@@ -25,7 +25,8 @@ public static class MapStretch
         var offsets = Enumerable.Range(1, copies - 1).Select(copy => copy * span).ToArray();
 
         var line = ground.Concat(offsets.SelectMany(offset => ground.Skip(1).Select(point => Shift(point, offset))));
-        var terrain = map.Required("terrain").Items.Select((layer, index) => index == 0 ? layer.With("line", List(layer, line)) : layer);
+        var terrain = map.Required("terrain").Items
+            .Select((layer, index) => index == 0 ? layer.With("line", List(layer, line)) : layer);
         var camera = map.Required("camera").Items;
         var objects = map.Required("objects").Items;
         var stretched = map

@@ -26,7 +26,10 @@ public static class WalkCommand
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
-        var shots = new Option<string>("--shots") { Description = "A folder for a picture of every two seconds and every death." };
+        var shots = new Option<string>("--shots")
+        {
+            Description = "A folder for a picture of every two seconds and every death.",
+        };
 
         var command = new Command("walk", "Plays maps headless by their routes in tests/routes.")
         {
