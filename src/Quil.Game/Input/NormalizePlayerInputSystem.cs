@@ -11,8 +11,7 @@ public sealed class NormalizePlayerInputSystem(Contexts contexts) : ReactiveSyst
     protected override void Execute(List<InputEntity> entities)
     {
         var movement = entities[0];
-        movement.ReplaceMovementInput(VirtualStick.Deflection(
-            movement.movementPivot.PivotPosition, movement.movementPosition.CurrentPosition,
-                contexts.profile.inputCircleHeight.Value));
+        var (pivot, position) = (movement.movementPivot.PivotPosition, movement.movementPosition.CurrentPosition);
+        movement.ReplaceMovementInput(VirtualStick.Deflection(pivot, position, contexts.profile.inputCircleHeight.Value));
     }
 }

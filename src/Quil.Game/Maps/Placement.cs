@@ -49,6 +49,7 @@ internal static class Placement
     }
 
     private static ContentNode Numbers(ContentNode source, params float[] numbers) => new(
-        source.File, source.Line,
-            numbers.Select(number => new ContentNode(source.File, source.Line, number.ToString(CultureInfo.InvariantCulture))));
+        source.File,
+        source.Line,
+        numbers.Select(number => new ContentNode(source.File, source.Line, number.ToString(CultureInfo.InvariantCulture))));
 }

@@ -28,7 +28,9 @@ public sealed class PictureTests
               children: [{ name: Arm, scale: [0.1, 0.8], SpriteRenderer: { Sprite: test/square, Color: "#0f0" } }]
             - name: Ground
               OutlineCollider: { Points: [[1, -0.6], [1.6, -1.1], [2.4, -0.7]] }
-              MeshRenderer: { Color: "#000", Mesh: { Vertices: [[1, -0.6], [1.6, -1.1], [2.4, -0.7], [1.6, -2]], Triangles: [0, 1, 3, 1, 2, 3] } }
+              MeshRenderer:
+                Color: "#000"
+                Mesh: { Vertices: [[1, -0.6], [1.6, -1.1], [2.4, -0.7], [1.6, -2]], Triangles: [0, 1, 3, 1, 2, 3] }
             - name: Ball
               position: [1.3, 0.5]
               Body: { Type: Dynamic, Drag: 1 }

@@ -157,7 +157,8 @@ public sealed class DrawListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static string Svg(string viewBox, string body) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{body}</svg>""";
+    private static string Svg(string viewBox, string body) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{body}</svg>""";
 
     private static SpriteRenderer Put(string sprite, Vector3 position)
     {

@@ -26,7 +26,7 @@ public sealed class SceneObjectTests : IDisposable
         Assert.False(diary.IsAlive());
         Assert.Equal(
             ["awake", "enabled", "start", "update", "late", "disabled", "enabled", "update", "late", "disabled", "destroyed"],
-                diary.Heard);
+            diary.Heard);
     }
 
     [Fact]

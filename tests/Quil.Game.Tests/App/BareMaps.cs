@@ -9,6 +9,6 @@ internal static class BareMaps
         Start(new SessionOptions { Map = map }, files);
 
     public static TestGame Start(SessionOptions options, params (string, string)[] files) =>
-        TestGame.Start(options,
-            [.. Enumerable.Range(0, 3).Select(map => ($"scenes/BakedLevel{map}.yaml", "objects: []")), .. files]);
+        TestGame.Start(
+            options, [.. Enumerable.Range(0, 3).Select(map => ($"scenes/BakedLevel{map}.yaml", "objects: []")), .. files]);
 }

@@ -23,7 +23,8 @@ public sealed class BakeTests
                     ViewBehaviour:
                     PositionEntityListenerBehaviour:
                     AddVisibilityRangeComponent: { Left: -1, Right: 2 }
-                    Components: { ID: Beetle, XRange: { Start: 3, End: 9 }, MaxHealth: 5, Visible: , CheckOnScreen: , Cooldown: { Cooldown: 2 } }
+                    Components: { ID: Beetle, XRange: { Start: 3, End: 9 }, MaxHealth: 5,
+                      Visible: , CheckOnScreen: , Cooldown: { Cooldown: 2 } }
               - Components: { Cooldown: { Cooldown: 7 }, Rat: false }
               - { Components: { Player: }, AddMaxHealthComponent: { MaxHealth: 3 } }
             """));

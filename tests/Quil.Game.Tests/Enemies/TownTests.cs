@@ -54,8 +54,8 @@ public sealed class TownTests
     [InlineData(true)]
     public void A_rocket_kills_unless_it_is_dodged_and_the_drone_leaves_when_it_has_none(bool dodges)
     {
-        using var game = Playground.Start(
-            "name: Gunship, template: enemies/rocket-drone, at: [4, 4], DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20, RocketCount: 1 }");
+        using var game = Playground.Start("name: Gunship, template: enemies/rocket-drone, at: [4, 4], "
+            + "DroneRocketViewBehaviour: { LeftBorder: -1, RightBorder: 20, RocketCount: 1 }");
         game.Hold(Key.W).For(0.5f);
         game.Until(() => game.All(GameMatcher.Homing) is [var rocket] && rocket.position.Position.X - game.Place.X < 1.4f);
 
@@ -82,7 +82,7 @@ public sealed class TownTests
     {
         using var game = Playground.Start(
             "template: cinematics/projection, at: 3",
-                "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
+            "template: level/trigger, at: 1, TriggerOnContact: { TriggerComponent: Projection }");
         game.Hold(Key.D).Until(() => game.Player.isFreezePosition);
         Assert.Equal(1, game.For(10).Map);
         game.Until(() => !game.Player.isFreezePosition, timeout: 6).Until(() => game.Map == 2);

@@ -15,7 +15,8 @@ public sealed class SoldierFormTests
         PositionEntityListenerBehaviour:
         PhysicsEntityListenerBehaviour:
         AlienEntityAnimationBehaviour: { SpineNode: Spine }
-        AlienSoldierColliderBehaviour: { ShieldNode: Spine, ShieldColliderNode: Guard, CenterOfBodyNode: Spine, BodyColliderNode: Trunk }
+        AlienSoldierColliderBehaviour:
+          { ShieldNode: Spine, ShieldColliderNode: Guard, CenterOfBodyNode: Spine, BodyColliderNode: Trunk }
         AlienShieldHitEntityListenerBehaviour:
         AlienTextureEntityListenerBehaviour: { AlienTextureObject: Spine }
         AlienGroundSnapBehaviour:
@@ -90,13 +91,15 @@ public sealed class SoldierFormTests
         game.WaitForRespawn();
     }
 
-    private static TestGame Start(string objects = "") =>
-        Paddock.Start(objects, player: "{ template: test-soldier, at: 0 }", files:
-    [
-        ("templates/test-soldier.yaml", Soldier),
-        ("templates/test-shot.yaml", "ViewBehaviour:"),
-        ("objects/Alien_Soldier_Bullet.yaml", "view: test-shot"),
-    ]);
+    private static TestGame Start(string objects = "") => Paddock.Start(
+        objects,
+        player: "{ template: test-soldier, at: 0 }",
+        files:
+        [
+            ("templates/test-soldier.yaml", Soldier),
+            ("templates/test-shot.yaml", "ViewBehaviour:"),
+            ("objects/Alien_Soldier_Bullet.yaml", "view: test-shot"),
+        ]);
 }
 
 /// <summary>Something for the soldier to aim at.</summary>

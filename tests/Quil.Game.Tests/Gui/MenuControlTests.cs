@@ -68,7 +68,10 @@ public sealed class MenuControlTests
         using var game = GuiMap.Start($$"""
             - UIRect: { Size: [{{width}}, 50] }
               HorizontalLayoutFitScaler: { spacing: 10 }
-              children: [{ UIRect: { Size: 100 } }, { active: false, UIRect: { Size: 500 } }, { name: Last, UIRect: { Size: 100 } }]
+              children:
+                - { UIRect: { Size: 100 } }
+                - { active: false, UIRect: { Size: 500 } }
+                - { name: Last, UIRect: { Size: 100 } }
             """);
         var row = Stage.Find<HorizontalLayoutFitScaler>()!.Transform;
         Assert.Equal(offset, row.Find("Last")!.SceneObject.UIRect.Position.X, tolerance: 0.01);

@@ -52,8 +52,8 @@ public sealed class InputRig : IDisposable
     }
 
     public void AssertSteering(float x, float y) =>
-        Assert.True(Player.isMoving
-            && Vector2.Distance(Steering!.Value, new(x, y)) < 0.001f, $"The player was steered by {Steering}.");
+        Assert.True(
+            Player.isMoving && Vector2.Distance(Steering!.Value, new(x, y)) < 0.001f, $"The player was steered by {Steering}.");
 
     public void Dispose() => test.Dispose();
 

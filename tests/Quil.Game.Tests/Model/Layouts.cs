@@ -17,9 +17,10 @@ internal static class Layouts
           MaxHealth, MinHealth, Physics2DBody, Points, Position, SpawnHealthCost, Viewport, XRange, CameraSection, Checkpoint,
           Cinematic, Destroy, DestroyOnContact, Enemy, Flying, Food, KillOnContact, Map, MapEnd, PaintOnContact, Player,
           PushOnContact, RemoveAssetIfDestroyed, Sight]
-        EditorOnly: [AlienTextureTemplate, AttackProjectile, Damage, DeathAsset, EditorOnlyHealthListener, EditorOnlyPhysics2DBodyListener,
-          Health, ID, MaxHealth, Name, Physics2DBody, SpawnHealthCost, Template, Audio, Checkpoint, Cinematic, DestroyOnContact,
-          Enemy, Food, KillOnContact, MapEnd, Player, RemoveAssetIfDestroyed, RuntimeAsset]
+        EditorOnly: [AlienTextureTemplate, AttackProjectile, Damage, DeathAsset, EditorOnlyHealthListener,
+          EditorOnlyPhysics2DBodyListener, Health, ID, MaxHealth, Name, Physics2DBody, SpawnHealthCost, Template, Audio,
+          Checkpoint, Cinematic, DestroyOnContact, Enemy, Food, KillOnContact, MapEnd, Player, RemoveAssetIfDestroyed,
+          RuntimeAsset]
         Game: [ActivateRemovedListener, ActiveListener, AdditionalDamageReceiver, AnyActiveListener, AnyAspectRatioListener,
           AnyBlockedByListener, AnyBlockedByRemovedListener, AnyCoverPercentageListener, AnyCoverPercentageRemovedListener,
           AnyDisableAudioSourceListener, AnyDisableAudioSourceRemovedListener, AnyMatchesPlayerColorListener,
@@ -55,9 +56,9 @@ internal static class Layouts
           RestAtGround, RestrictToViewport, Selectable, Sight, SightTarget, SnapToGround, Train, Visible, WaypointEndReached,
           Windmill]
         GameState: []
-        Highlight: [HighlightActiveId, HighlightButton, HighlightGUI, HighlightHighlightColor, HighlightHighlightTextColor, HighlightId,
-          HighlightNormalColor, HighlightNormalTextColor, HighlightPulsing, HighlightScale, HighlightSize, HighlightTarget,
-          HighlightTextBox, HighlightDestroy, HighlightElement, HighlightRefreshState]
+        Highlight: [HighlightActiveId, HighlightButton, HighlightGUI, HighlightHighlightColor, HighlightHighlightTextColor,
+          HighlightId, HighlightNormalColor, HighlightNormalTextColor, HighlightPulsing, HighlightScale, HighlightSize,
+          HighlightTarget, HighlightTextBox, HighlightDestroy, HighlightElement, HighlightRefreshState]
         Input: [AnyMovementPivotListener, AnyMovementPositionListener, AnyMovementReleasedListener, ChangeScene, CollisionPoint,
           EntityA, EntityB, ID, InputAnyChangeSceneListener, InputAnyMovementInputListener, InputAnyTickListener,
           InputMarkedAsDeadListener, InputMovementInputListener, InputPositionListener, Message, MovementInput, MovementPivot,
@@ -79,16 +80,16 @@ internal static class Layouts
           SwitchToPausedMode, SwitchToPlayingMode, SwitchToRealTimeMode, SwitchToReplayMode, WaitForRecord]
         Mouse: [MousePosition, MousePressedPosition, MouseAttack, MouseDefend, MouseDestroy, MousePressed, MouseReleased,
           MouseStopDefend]
-        Profile: [AchievementEarnDate, AchievementGroupId, AchievementId, AchievementMaxValue, AchievementProgress, AchievementSyncDate,
-          AchievementValue, AdFreeTime, AnyCinematicWatchedListener, AnyColorIndexListener, AnyCreatedAtVersionListener,
-          AnyInputCircleHeightListener, AnyLivesListener, AnyMusicVolumeListener, AnyRumbleStrengthListener,
-          AnySaveGameVersionListener, AnySensitivityListener, AnySoundVolumeListener, Balancer, CinematicWatched, CloudKey,
-          ColorIndex, CreatedAtVersion, GameFinished, GameTypeMode, ID, InputCircleHeight, JoystickType, LastInterstitialTime,
-          Lives, MapAttemptAllTime, MapAttemptToday, MusicVolume, PoisonedFood, ProfileAnyGameFinishedListener,
-          ProfileAnyGameTypeModeListener, ProfileAnyJoystickTypeListener, ProfileAnyPoisonedFoodListener,
-          ProfileAnyVibrationListener, ProfileDestroyListener, RumbleStrength, SaveGameVersion, Sensitivity, SoundVolume,
-          Version, Vibration, AchievementEarned, AchievementHidden, Destroy, Dirty, LastPlayedMap, Map, SavedState, SaveProfile,
-          UnlockedOnHardMode, ValidateProfile]
+        Profile: [AchievementEarnDate, AchievementGroupId, AchievementId, AchievementMaxValue, AchievementProgress,
+          AchievementSyncDate, AchievementValue, AdFreeTime, AnyCinematicWatchedListener, AnyColorIndexListener,
+          AnyCreatedAtVersionListener, AnyInputCircleHeightListener, AnyLivesListener, AnyMusicVolumeListener,
+          AnyRumbleStrengthListener, AnySaveGameVersionListener, AnySensitivityListener, AnySoundVolumeListener, Balancer,
+          CinematicWatched, CloudKey, ColorIndex, CreatedAtVersion, GameFinished, GameTypeMode, ID, InputCircleHeight,
+          JoystickType, LastInterstitialTime, Lives, MapAttemptAllTime, MapAttemptToday, MusicVolume, PoisonedFood,
+          ProfileAnyGameFinishedListener, ProfileAnyGameTypeModeListener, ProfileAnyJoystickTypeListener,
+          ProfileAnyPoisonedFoodListener, ProfileAnyVibrationListener, ProfileDestroyListener, RumbleStrength, SaveGameVersion,
+          Sensitivity, SoundVolume, Version, Vibration, AchievementEarned, AchievementHidden, Destroy, Dirty, LastPlayedMap, Map,
+          SavedState, SaveProfile, UnlockedOnHardMode, ValidateProfile]
         Touch: [TouchID, TouchPosition, TouchPressedPosition, TouchIsMain, TouchIsUnderGUI, TouchPressed, TouchReleased]
         Host: [EventCollector, FadeGUI, TriggerAction, Panel, PlayerTouchControllerGUI, Reactive]
         View: [CreationLink, GameEntity, ViewsAssignedView, ViewsInUse, ViewsIView, ViewsSceneObject, ViewsSceneObjectHash,
@@ -104,8 +105,8 @@ internal static class Layouts
           InRangeRemoved, InVisibilityRange, InVisibilityRangeRemoved, GameAnyJoystickType, LerpFinished, LerpProgress,
           GameMarkedAsDead, AnyMatchesPlayerColor, GameMovementInput, GameAnyMovementInput, OnScreen, OnScreenRemoved,
           GameAnyPoisonedFood, Rotation, Scale, AnySightTargetSeen, Target, TargetRemoved, GameAnyVibration, GameDestroy]
-        Database: [DatabaseAnyCamera, DatabasePhysics2DBody, DatabasePosition, DatabaseAnyAsset, DatabaseAnyAssetRemoved, DatabaseHealth,
-          DatabaseDestroy]
+        Database: [DatabaseAnyCamera, DatabasePhysics2DBody, DatabasePosition, DatabaseAnyAsset, DatabaseAnyAssetRemoved,
+          DatabaseHealth, DatabaseDestroy]
         Input: [InputAnyTick, InputPosition, InputAnyChangeScene, InputMarkedAsDead, InputMovementInput, InputAnyMovementInput,
           AnyMovementPivot, AnyMovementPosition, AnyMovementReleased]
         Profile: [AnyCinematicWatched, AnyColorIndex, AnyCreatedAtVersion, ProfileAnyGameFinished, ProfileAnyGameTypeMode,

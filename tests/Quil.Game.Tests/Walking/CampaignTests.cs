@@ -69,5 +69,5 @@ public sealed class CampaignTests
 
     private void PlayThrough(TestGame game) => Assert.True(
         Campaign.Play(game, map => new Walker(game) { Note = notes.Add }.Follow(Route.Of(map)), notes.Add),
-            string.Join("\n", notes));
+        string.Join("\n", notes));
 }

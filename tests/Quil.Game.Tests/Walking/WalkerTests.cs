@@ -9,14 +9,12 @@ public sealed class WalkerTests
     private static readonly string[] Course =
     [
         "template: tutorials/eat, at: 1",
-        "name: Stump, at: 6, layer: Enemy, BoxCollider: { Size: 0.2 }, AddDropZoneComponent: " +
-        "{ Damage: 10, Range: 0.4, MinHealth: 10, MaxHealth: 10, MinQuantity: 3, MaxQuantity: 4, " +
-        "Center: [-0.5, 0.6], Size: [1, 0.5] }",
+        "name: Stump, at: 6, layer: Enemy, BoxCollider: { Size: 0.2 }, AddDropZoneComponent: { Damage: 10, Range: 0.4, "
+            + "MinHealth: 10, MaxHealth: 10, MinQuantity: 3, MaxQuantity: 4, Center: [-0.5, 0.6], Size: [1, 0.5] }",
         "template: level/checkpoint, at: [8, 0.5], Components: { CheckpointID: 1 }",
-        "name: Gate, at: 10, layer: Enemy, ViewBehaviour: , Body: { Type: Kinematic }, " +
-        "Components: { Enemy: , KillOnContact: }, " +
-        "ClipPlayer: { Clips: { slam: { length: 9, loop: true, Blade.y: 0 5=0 5.5=6 7.5=6 8=0 } } }, " +
-        "children: [{ name: Blade, BoxCollider: { Size: [0.2, 8] } }]",
+        "name: Gate, at: 10, layer: Enemy, ViewBehaviour: , Body: { Type: Kinematic }, Components: { Enemy: , KillOnContact: }, "
+            + "ClipPlayer: { Clips: { slam: { length: 9, loop: true, Blade.y: 0 5=0 5.5=6 7.5=6 8=0 } } }, "
+            + "children: [{ name: Blade, BoxCollider: { Size: [0.2, 8] } }]",
         "template: level/exit, at: 13",
     ];
 
@@ -99,7 +97,7 @@ public sealed class WalkerTests
     {
         using var game = Playground.Start(
             FormattableString.Invariant($"at: [3, {height}], layer: FrontGround, BoxCollider: {{ Size: [0.5, 2] }}"),
-                "template: level/exit, at: 6");
+            "template: level/exit, at: 6");
 
         Assert.True(new Walker(game).Blunder(high).Finished);
     }

@@ -24,9 +24,9 @@ public static class MapStretch
         var span = last - first;
         var offsets = Enumerable.Range(1, copies - 1).Select(copy => copy * span).ToArray();
 
-        var terrain = map.Required("terrain").Items.Select((layer, index) => index == 0
-            ? layer.With("line", List(layer, ground.Concat(offsets.SelectMany(offset => ground.Skip(1).Select(point => Shift(point, offset))))))
-            : layer);
+        var line = ground.Concat(offsets.SelectMany(offset => ground.Skip(1).Select(point => Shift(point, offset))));
+        var terrain = map.Required("terrain").Items
+            .Select((layer, index) => index == 0 ? layer.With("line", List(layer, line)) : layer);
         var camera = map.Required("camera").Items;
         var objects = map.Required("objects").Items;
         var stretched = map
@@ -44,7 +44,8 @@ public static class MapStretch
         entry["at"] is not null && entry["name"] is null
         && !Singles.Any(single => entry["template"]?.Text.StartsWith(single, StringComparison.Ordinal) == true);
 
-    private static ContentNode ShiftKey(ContentNode key, float offset) => key.With("x", Number(key, X(key.Required("x")) + offset));
+    private static ContentNode ShiftKey(ContentNode key, float offset) =>
+        key.With("x", Number(key, X(key.Required("x")) + offset));
 
     /// <summary>Moves an object's places, which are an x, an [x, y], or a list of those.</summary>
     private static ContentNode ShiftPlaces(ContentNode at, float offset) => at switch

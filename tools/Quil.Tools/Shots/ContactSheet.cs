@@ -14,7 +14,7 @@ internal sealed class ContactSheet(int count, int columns, int cellWidth, int ce
 
     private readonly SKFont font = new(
         SKTypeface.FromData(SKData.Create(typeof(Engine.Runtime).Assembly.GetManifestResourceStream("OpenSans-Regular.ttf"))),
-            12);
+        12);
 
     private int filled;
 

@@ -68,7 +68,8 @@ public static class ShotCommand
                 shots.SaveOne(parsed.GetValue(X), path);
             return shots.Problems;
         }
-        catch (Exception failure) when (failure is ContentException or DeviceException or IOException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is ContentException or DeviceException or IOException or InvalidOperationException)
         {
             return [failure.Message];
         }

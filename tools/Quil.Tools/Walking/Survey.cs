@@ -67,9 +67,8 @@ internal sealed class Survey(Contexts contexts)
         if (named is not null)
             return () => named.SceneObject.IfAlive();
 
-        var kind =
-            ObjectKind.All.FirstOrDefault(kind => kind.Name == name)
-                ?? throw source.Error($"there is no object or kind \"{name}\"");
+        var kind = ObjectKind.All.FirstOrDefault(kind => kind.Name == name)
+            ?? throw source.Error($"there is no object or kind \"{name}\"");
         Func<GameEntity, GameEntity, bool> isOfKind = (entity, _) => entity.iD.ID == kind.ID && entity.hasView;
         return () => (Nearest(GameMatcher.ID, isOfKind)?.view.Value as Behaviour)?.SceneObject;
     }

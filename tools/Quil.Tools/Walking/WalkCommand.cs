@@ -17,15 +17,19 @@ public static class WalkCommand
     public static Command Create()
     {
         var map = new Option<int?>("--map") { Description = "The map to walk." };
-        var all =
-            new Option<bool>("--all") { Description = "Plays the whole game, from an empty profile to the continue scene, and then again on Hard." };
+        var all = new Option<bool>("--all")
+        {
+            Description = "Plays the whole game, from an empty profile to the continue scene, and then again on Hard.",
+        };
         var hard = new Option<bool>("--hard") { Description = "Plays on the hard difficulty; with --all, only that round." };
         var naive = new Option<bool>("--naive") { Description = "Only steers for the exit, high and then low." };
         var trace = new Option<bool>("--trace") { Description = "Prints the player's place and health every second." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
-        var shots =
-            new Option<string>("--shots") { Description = "A folder for a picture of every two seconds and every death." };
+        var shots = new Option<string>("--shots")
+        {
+            Description = "A folder for a picture of every two seconds and every death.",
+        };
 
         var command = new Command("walk", "Plays maps headless by their routes in tests/routes.")
         {
@@ -127,7 +131,8 @@ public static class WalkCommand
                     StepFrame = shots is null ? static session => session.Step() : shots.Step,
                 });
             }
-            catch (Exception problem) when (problem is ContentException or InvalidOperationException or DeviceException or IOException)
+            catch (Exception problem)
+                when (problem is ContentException or InvalidOperationException or DeviceException or IOException)
             {
                 Console.Error.WriteLine(problem.Message);
                 return failed;

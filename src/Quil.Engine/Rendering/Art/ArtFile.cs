@@ -42,7 +42,9 @@ internal sealed record ArtFile(string Name, string FullPath, Rect Rect, float De
             svg.MoveToContent();
             if (Numbers(svg, "viewBox") is not [var left, var top, > 0 and var width, > 0 and var height])
                 throw new ContentException($"{name}:1: expected a viewBox of four numbers");
-            return new(name, path,
+            return new(
+                name,
+                path,
                 new(new Vector2(left, -top - height) / SvgUnits, new Vector2(width, height) / SvgUnits),
                 Numbers(svg, "data-density") is [> 0 and var density] ? density : PlayPlaneDensity,
                 Numbers(svg, "data-blur") is [> 0 and var blur] ? blur / SvgUnits : 0);

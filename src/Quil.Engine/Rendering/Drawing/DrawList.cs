@@ -11,15 +11,15 @@ public record struct Vertex(Vector3 Position, Vector2 Uv, Vector4 Color, Vector4
 /// <param name="Own">The renderer's properties, which override the material's in <paramref name="Shared"/>.</param>
 /// <param name="Clip">The part of the fixed screen that may be drawn to.</param>
 public record struct DrawState(
-    Shader Shader, int Pass, ShaderFeatures Features, bool Opaque, Texture? Texture, PropertyBlock? Shared,
-        PropertyBlock? Own, Vector4? Clip);
+    Shader Shader, int Pass, ShaderFeatures Features, bool Opaque, Texture? Texture, PropertyBlock? Shared, PropertyBlock? Own,
+    Vector4? Clip);
 
 /// <summary>One call's worth of triangles.</summary>
 public record struct Batch(DrawState State, int FirstIndex, int IndexCount);
 
 /// <summary>A run of batches into one target, which is the screen if it is null.</summary>
-public record struct DrawStep(string Name, RenderTexture? Target, Color? Clear, Matrix4x4 ViewProjection,
-    int FirstBatch, int BatchCount);
+public record struct DrawStep(
+    string Name, RenderTexture? Target, Color? Clear, Matrix4x4 ViewProjection, int FirstBatch, int BatchCount);
 
 /// <summary>A frame's picture as plain data, for a device to carry out from first step to last.</summary>
 public sealed class DrawList

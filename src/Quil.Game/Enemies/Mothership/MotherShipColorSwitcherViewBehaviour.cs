@@ -22,9 +22,8 @@ public sealed class MotherShipColorSwitcherViewBehaviour : ViewBehaviour, IColor
         Show(first);
     }
 
-    public void OnColorSwitcher(GameEntity entity, int colorIndex, Vector3 pivot, float range, float currentDuration,
-        float duration) =>
-        Show(colorIndex);
+    public void OnColorSwitcher(
+        GameEntity entity, int colorIndex, Vector3 pivot, float range, float currentDuration, float duration) => Show(colorIndex);
 
     private void Show(int colorIndex)
     {

@@ -115,7 +115,9 @@ public sealed class CircleShapeGenerator : Behaviour
         if (colliderCache.TryGetValue(collider, out var info))
             return info;
         return colliderCache[collider] = collider.Body is { } body
-            ? new(IgnoreVisionFieldBehaviour.IsIgnored(body), body.SceneObject.Layer == GameLayers.PLAYER_LAYER,
+            ? new(
+                IgnoreVisionFieldBehaviour.IsIgnored(body),
+                IsPlayer: body.SceneObject.Layer == GameLayers.PLAYER_LAYER,
                 body.Transform.Position.Z)
             : new(IsIgnored: false, IsPlayer: false, collider.Transform.Position.Z);
     }

@@ -4,8 +4,9 @@ namespace Quil.Game.Gameplay;
 public enum MovingStateEnum { Unknown, Idle, Forward, Backward }
 
 /// <summary>Plays the soldier's clips: those of its legs, and over them those of its upper body.</summary>
-public sealed class AlienEntityAnimationBehaviour : EntityListenerBehaviour, IGameMovementInputListener, IMovingRemovedListener,
-    IDeadListener, IDefendingListener, IDefendingRemovedListener, IAttackingListener, IDamagedListener
+public sealed class AlienEntityAnimationBehaviour
+    : EntityListenerBehaviour, IGameMovementInputListener, IMovingRemovedListener, IDeadListener, IDefendingListener,
+        IDefendingRemovedListener, IAttackingListener, IDamagedListener
 {
     public const string ANIM_IDLE = "alien_soldier_idle";
     public const string ANIM_RUN_FORWARD_LOWER = "alien_soldier_run_lowerbody";

@@ -12,8 +12,8 @@ public static class CinematicConstants
 /// <summary>
 /// A scripted scene within a map. Its timeline is the clip player, or the disabled state animator, on its object.
 /// </summary>
-public class CinematicViewBehaviour : ViewBehaviour, IActiveListener,
-    IActivateRemovedListener, IDeadListener, IDontConvertSpriteRenderes
+public class CinematicViewBehaviour
+    : ViewBehaviour, IActiveListener, IActivateRemovedListener, IDeadListener, IDontConvertSpriteRenderes
 {
     private const float LongestStall = 0.4f;
     private const float LeastProgress = 0.0001f;

@@ -70,9 +70,8 @@ public sealed class PlayerAnimatorEntityListenerBehaviour : EntityListenerBehavi
     protected override void OnUpdate()
     {
         var (position, hits) = (Transform.Position.XY, StaticContainer.RaycastHits);
-        var count = PhysicsWorld.OverlapCircle(
-            position + new Vector2(FeelerLead, 0), Get<CircleCollider>()!.Radius + FeelerLength,
-                StaticContainer.FrontgroundFilter, hits);
+        var (feeler, reach) = (position + new Vector2(FeelerLead, 0), Get<CircleCollider>()!.Radius + FeelerLength);
+        var count = PhysicsWorld.OverlapCircle(feeler, reach, StaticContainer.FrontgroundFilter, hits);
 
         var isOnWall = false;
         foreach (var hit in hits.AsSpan(0, count))

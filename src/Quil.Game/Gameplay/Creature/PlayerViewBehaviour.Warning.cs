@@ -1,8 +1,8 @@
 namespace Quil.Game.Gameplay;
 
 // The crackle and buzz that warn of radiation.
-public sealed partial class PlayerViewBehaviour : IClosestDamageZoneListener,
-    IClosestDamageZoneRemovedListener, IAnySoundVolumeListener
+public sealed partial class PlayerViewBehaviour
+    : IClosestDamageZoneListener, IClosestDamageZoneRemovedListener, IAnySoundVolumeListener
 {
     private const int Silent = -1;
     private const float ClipsPerIntensity = 0.5f;

@@ -4,8 +4,8 @@ namespace Quil.Game.Gameplay;
 /// Quil: readies its entity for play, shows its health in its belly, hides during cinematics, and acts out its
 /// death.
 /// </summary>
-public sealed partial class PlayerViewBehaviour : ViewBehaviour, IGameHealthListener,
-    ITargetPositionProvider, IDeadListener, ILandedListener
+public sealed partial class PlayerViewBehaviour
+    : ViewBehaviour, IGameHealthListener, ITargetPositionProvider, IDeadListener, ILandedListener
 {
     private const float HardAttackThreshold = 9.99f;
     private const float CorpseGravity = 0.4f;

@@ -10,9 +10,8 @@ public sealed class OverlayCanvas : CanvasProvider<OverlayCanvas>
         int layer, bool isWidthMatch, bool useRaycaster, int width = DEFAULT_WIDTH, int height = DEFAULT_HEIGHT)
     {
         var canvases = Instance.Canvases;
-        var known = canvases.Find(element =>
-            element.Canvas.IsAlive()
-                && element.Canvas.SortingOrder == layer && element.Matches(isWidthMatch, useRaycaster, width, height));
+        var known = canvases.Find(element => element.Canvas.IsAlive()
+            && element.Canvas.SortingOrder == layer && element.Matches(isWidthMatch, useRaycaster, width, height));
         if (known is not null)
             return known.Canvas;
 

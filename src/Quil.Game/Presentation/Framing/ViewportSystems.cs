@@ -6,12 +6,6 @@ public static class LerpViewportConstants
     public const float Duration = 2;
 }
 
-/// <summary>The editable form of <see cref="LerpViewportConstants"/>.</summary>
-public sealed class _LerpViewportConstants
-{
-    public float Duration = 1.5f;
-}
-
 /// <summary>Starts the player in the middle of the screen.</summary>
 public sealed class ApplyDefaultViewportSystem(Contexts contexts) : IInitializeSystem
 {

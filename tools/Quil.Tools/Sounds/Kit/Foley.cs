@@ -70,10 +70,10 @@ public static class Foley
                 .LowPass(brightness, 1.2);
 
         /// <summary>A few strings bowing one note.</summary>
-        public Signal Bowed(double hertz, double seconds) => Signal.Mix(Enumerable.Range(0, 3).Select(_ =>
-                (0.0, studio.Buzz(seconds,
-                Wobble(seconds * studio.Between(4, 5.4), 0.002) * (hertz * studio.Between(0.997, 1.003))))))
-            .LowPass(Glide(hertz * 1.2, hertz * 3, hertz * 1.3)).Swell(0.42) * 0.4;
+        public Signal Bowed(double hertz, double seconds) =>
+            Signal.Mix(Enumerable.Range(0, 3).Select(_ => (0.0, studio.Buzz(
+                    seconds, Wobble(seconds * studio.Between(4, 5.4), 0.002) * (hertz * studio.Between(0.997, 1.003))))))
+                .LowPass(Glide(hertz * 1.2, hertz * 3, hertz * 1.3)).Swell(0.42) * 0.4;
 
         public Signal Wind(double seconds, double low, double high) =>
             studio.Noise(seconds)

@@ -75,8 +75,8 @@ public sealed class DifficultySlider : DiscreteSlider, IProfileAnyGameFinishedLi
         isWaitingForConfirmation = true;
         contexts.input.CreateEntity().AddMessage(
             LocalizationKeys.change_difficulty.GetLocalizedString(), LocalizationKeys.restart_level_confirm.GetLocalizedString(),
-            LocalizationKeys.ok.GetLocalizedString(), Restart, LocalizationKeys.cancel.GetLocalizedString(),
-                Settle, true, Settle);
+            LocalizationKeys.ok.GetLocalizedString(), Restart,
+            LocalizationKeys.cancel.GetLocalizedString(), Settle, true, Settle);
 
         void Restart()
         {

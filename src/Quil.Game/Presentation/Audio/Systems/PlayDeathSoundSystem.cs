@@ -25,8 +25,11 @@ public sealed class PlayDeathSoundSystem(Contexts contexts) : ReactiveSystem<Gam
         }
     }
 
-    private float FoodPitch() => contexts.game.playerEntity is { hasHealth: true, hasMaxHealth: true } player
-        ? Maths.Lerp(MIN_QUIL_FOOD_PITCH, MAX_QUIL_FOOD_PITCH,
-            Maths.InverseLerp(0, player.maxHealth.MaxHealth, player.health.Health))
-        : 0;
+    private float FoodPitch()
+    {
+        if (contexts.game.playerEntity is not { hasHealth: true, hasMaxHealth: true } player)
+            return 0;
+        var fullness = Maths.InverseLerp(0, player.maxHealth.MaxHealth, player.health.Health);
+        return Maths.Lerp(MIN_QUIL_FOOD_PITCH, MAX_QUIL_FOOD_PITCH, fullness);
+    }
 }
