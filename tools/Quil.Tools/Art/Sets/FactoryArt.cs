@@ -46,6 +46,7 @@ public sealed class FactoryArt : ArtSet
         });
         Add("container", 3, s =>
         {
+            s.Settle();
             // A steel box that has been knocked about: a dented lid, doors at one end, rust eating the foot.
             var dent = s.Between(-0.9, 0.8);
             s.Worn([(-1.2, -0.05), (-1.2, 1.1), (dent - 0.3, 1.1), (dent, s.Between(1.02, 1.06)), (dent + 0.35, 1.1),
@@ -82,6 +83,7 @@ public sealed class FactoryArt : ArtSet
         });
         Add("windows", 3, s =>
         {
+            s.Settle();
             s.Density = 50;
             s.Box(-2.02, -1, 4.04, 9);
             s.Cut(() => s.Arch((0, 1.2), 2.6, 4.6));
@@ -101,6 +103,7 @@ public sealed class FactoryArt : ArtSet
         });
         Add("clutter", 4, s =>
         {
+            s.Settle();
             // What lies about a works floor: drums, a pallet, a coil of cable, a barrow of parts.
             s.Density = 140;
             var left = -0.6;
