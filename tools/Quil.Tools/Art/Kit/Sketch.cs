@@ -29,6 +29,16 @@ public sealed class Sketch(string name)
 
     public bool Chance(double share) => random.NextDouble() < share;
 
+    /// <summary>
+    /// Spends the first draws, which are much alike for names that differ by one letter, so that variants of a recipe
+    /// that branch early still come out unlike one another.
+    /// </summary>
+    public void Settle()
+    {
+        for (var draw = 0; draw < 64; draw++)
+            random.NextDouble();
+    }
+
     public Point Near(Point point, double radius) => point.Step(Between(0, 360), radius * Math.Sqrt(Between(0, 1)));
 
     /// <summary>Fills an outline with straight edges. Every other shape is made of these.</summary>

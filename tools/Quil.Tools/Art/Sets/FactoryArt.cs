@@ -44,18 +44,101 @@ public sealed class FactoryArt : ArtSet
             s.Pipe([(1.5, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
             s.Ladder((1.72, -0.5), (1.72, 3.5), 0.2, 0.035);
         });
-        Add("container", s =>
+        Add("container", 3, s =>
         {
-            s.Box(-1.2, -0.05, 2.4, 1.15);
+            s.Settle();
+            // A steel box that has been knocked about: a dented lid, doors at one end, rust eating the foot.
+            var dent = s.Between(-0.9, 0.8);
+            s.Worn([(-1.2, -0.05), (-1.2, 1.1), (dent - 0.3, 1.1), (dent, s.Between(1.02, 1.06)), (dent + 0.35, 1.1),
+                (1.2, 1.1), (1.2, -0.05)], 0.006, 0.12);
             s.Solid();
             for (var x = -1.1; x < 1.1; x += 0.16)
                 s.Box(x, 1.08, 0.08, 0.04);
             s.Twice(() =>
             {
                 s.Box(1.12, 1, 0.12, 0.14);
+                s.Box(1.12, -0.05, 0.12, 0.12);
                 s.Bar((1.24, 0.1), (1.24, 0.95), 0.018);
                 s.Rivets((1.22, 0.2), (1.22, 0.85), 0.025, 0.33);
             });
+            s.Cut(() =>
+            {
+                // The seams between its panels, and the doors' edges, catch the light.
+                for (var x = -0.9; x < 0.95; x += 0.6)
+                    s.Bar((x + s.Jitter(0.02), 0.1), (x, 0.96), 0.01);
+                s.Bar((0.96, 0.08), (0.96, 0.98), 0.012);
+                s.Bar((-0.96, 0.08), (-0.96, 0.98), 0.012);
+                var rust = s.Between(-1, 0.55);
+                s.Worn([(rust, -0.06), (rust + 0.05, 0.1), (rust + 0.2, s.Between(0.14, 0.22)), (rust + 0.34, 0.08),
+                    (rust + 0.4, -0.06)], 0.02, 0.04);
+            });
+            if (s.Chance(0.7))
+            {
+                // A chain left hanging from a corner, and a tag on it.
+                var side = s.Chance(0.5) ? 1.27 : -1.27;
+                var foot = s.Between(0.45, 0.7);
+                s.Chain((side, 1.04), (side, foot), 0, 0.04);
+                s.Box(side - 0.04, foot - 0.1, 0.08, 0.1, 0.01);
+            }
+        });
+        Add("windows", 3, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            s.Box(-2.02, -1, 4.04, 9);
+            s.Cut(() => s.Arch((0, 1.2), 2.6, 4.6));
+            for (var x = -0.87; x < 1; x += 0.435)
+                s.Bar((x, 1), (x, 6), 0.05);
+            for (var y = 1.8; y < 5.8; y += 0.6)
+                s.Bar((-1.4, y), (1.4, y), 0.05);
+            // Some panes were blown in long ago, and some were boarded over or left with shards.
+            for (var pane = s.Count(2, 6); pane > 0; pane--)
+            {
+                var (x, y) = (-1.3 + 0.435 * s.Count(0, 5), 1.1 + 0.6 * s.Count(0, 5));
+                if (s.Chance(0.5))
+                    s.Box(x, y, 0.39, 0.55);
+                else
+                    s.Polygon((x, y), (x + s.Between(0.1, 0.39), y), (x + s.Between(0, 0.2), y + s.Between(0.2, 0.5)));
+            }
+        });
+        Add("clutter", 4, s =>
+        {
+            s.Settle();
+            // What lies about a works floor: drums, a pallet, a coil of cable, a barrow of parts.
+            s.Density = 140;
+            var left = -0.6;
+            for (var thing = s.Count(2, 3); thing > 0; thing--)
+            {
+                switch (s.Count(0, 3))
+                {
+                    case 0:
+                        s.Barrel((left + 0.15, 0), 0.28, s.Between(0.38, 0.45), 0.95);
+                        left += 0.34;
+                        break;
+                    case 1:
+                        s.Box(left, -0.03, 0.6, 0.05);
+                        s.Box(left, 0.09, 0.6, 0.04);
+                        foreach (var x in new[] { 0.02, 0.27, 0.52 })
+                            s.Box(left + x, -0.03, 0.07, 0.14);
+                        s.Crate((left + 0.3, 0.13), 0.46, s.Between(0.22, 0.34), s.Jitter(4));
+                        left += 0.66;
+                        break;
+                    case 2:
+                        var hub = new Point(left + 0.2, 0.2);
+                        s.Ring(hub, 0.17, 0.08);
+                        s.Ring(hub, 0.08, 0.05);
+                        s.Limb([hub + (0.12, -0.18), hub + (0.4, -0.19), hub + (0.6, -0.16)], 0.025);
+                        left += 0.62;
+                        break;
+                    default:
+                        s.Wheel((left + 0.1, 0.1), 0.1, 5, 0.025);
+                        s.Polygon((left - 0.02, 0.16), (left + 0.45, 0.16), (left + 0.5, 0.38), (left - 0.06, 0.36));
+                        s.Bar((left + 0.45, 0.2), (left + 0.75, 0.42), 0.03);
+                        s.Rubble((left + 0.22, 0.34), 0.4, 0.16);
+                        left += 0.6;
+                        break;
+                }
+            }
         });
         Add("fence", s =>
         {
@@ -109,16 +192,6 @@ public sealed class FactoryArt : ArtSet
             s.Box(-0.36, -0.3, 0.72, 0.55);
             s.Twice(() => s.Stroke(Lines.Arc((2.2, 3.6), 2, 1.6, 180, 90), 0.1));
             s.Truss((-2.2, 5.4), (2.2, 5.4), 0.4, 0.4, 10, 0.06);
-        });
-        Add("windows", s =>
-        {
-            s.Density = 50;
-            s.Box(-2.02, -1, 4.04, 9);
-            s.Cut(() => s.Arch((0, 1.2), 2.6, 4.6));
-            for (var x = -0.87; x < 1; x += 0.435)
-                s.Bar((x, 1), (x, 6), 0.05);
-            for (var y = 1.8; y < 5.8; y += 0.6)
-                s.Bar((-1.4, y), (1.4, y), 0.05);
         });
         Add("robot-arm", 2, s =>
         {

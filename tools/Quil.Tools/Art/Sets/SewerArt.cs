@@ -5,18 +5,48 @@ public sealed class SewerArt : ArtSet
 {
     public SewerArt() : base("sewer")
     {
-        Add("vault", s =>
+        Add("vault", 3, s =>
         {
+            s.Settle();
             s.Density = 80;
             s.Box(-1.62, -1, 3.24, 5.5);
-            s.Cut(() => s.Arch((0, -1.1), 2.6, 3.7));
+            s.Cut(() =>
+            {
+                s.Arch((0, -1.1), 2.6, 3.7);
+                // Bricks fallen from the pier and the soffit.
+                for (var chip = s.Count(2, 5); chip > 0; chip--)
+                {
+                    var at = Point.Polar(s.Between(20, 160), 1.3) + (0, 1.3);
+                    s.At(at, () => s.Box(-0.09, -0.05, 0.18, 0.1), s.Jitter(20));
+                }
+                if (s.Chance(0.5))
+                    s.At((s.Chance(0.5) ? -1.62 : 1.62, s.Between(2.6, 3.6)), () => s.Worn([(-0.2, -0.2), (0.2, -0.12),
+                        (0.15, 0.2), (-0.18, 0.16)], 0.04, 0.06));
+            });
             s.Twice(() =>
             {
                 s.Box(1.2, 1.2, 0.4, 0.14);
                 s.Box(1.2, -1, 0.4, 1.3);
             });
             s.Polygon((-0.1, 2.5), (0.1, 2.5), (0.16, 2.8), (-0.16, 2.8));
-            for (var strand = 0; strand < 7; strand++)
+            switch (s.Count(0, 2))
+            {
+                case 0:
+                    // An old grille, bent and half gone.
+                    for (var x = -1.1; x < 1.15; x += 0.22)
+                        s.Bar((x, -1), (x + s.Jitter(0.03), s.Between(-0.2, 1.6 - Math.Abs(x) * 0.6)), 0.035);
+                    s.Bar((-1.3, 0.4), (1.3, 0.45), 0.04);
+                    break;
+                case 1:
+                    // A main crossing under the arch.
+                    s.Pipe([(-1.4, 0.2), (-0.4, 0.2), (-0.4, 0.6), (1.4, 0.6)], 0.18);
+                    break;
+                default:
+                    // Bricked up below, by someone who meant to stay.
+                    s.Worn([(-1.3, -1), (-1.3, -0.3), (-0.6, -0.28), (-0.3, -0.45), (0.4, -0.4), (1.3, -0.5), (1.3, -1)], 0.02, 0.1);
+                    break;
+            }
+            for (var strand = s.Count(4, 10); strand > 0; strand--)
             {
                 var top = Point.Polar(s.Between(30, 150), 1.32) + (0, 1.3);
                 s.Blade(top, -90, s.Between(0.15, 0.6), 0.06, s.Jitter(8));
