@@ -116,14 +116,15 @@ public sealed class AbuseTests
     }
 
     [Fact]
-    public void Drawing_every_map_again_holds_no_more_textures()
+    public void Two_hundred_map_changes_drawn_hold_no_more_textures()
     {
         using var game = TestGame.Start(map: 0);
         using var display = new OffscreenDisplay();
         GoRound(game, display);
         var first = display.Device.TextureCount;
 
-        GoRound(game, display);
+        for (var changes = 2 * Maps.Count; changes < MapChanges; changes += 2 * Maps.Count)
+            GoRound(game, display);
 
         Assert.Equal(first, display.Device.TextureCount);
     }
