@@ -45,11 +45,12 @@ public static class BenchCommand
 
     private static bool Bench(int map, int every, ContentFolder? content)
     {
-        var (meter, firstLoad, isFinished) = Walk(map, every, content);
+        var (meter, boot, firstLoad, isFinished) = Walk(map, every, content);
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             map,
+            bootMs = Math.Round(boot.TotalMilliseconds),
             firstLoadMs = Math.Round(firstLoad.TotalMilliseconds),
             loadMs = Math.Round(TimeReload(map, content).TotalMilliseconds),
             logicP50Ms = Percentile(meter.Logic, 0.5),
@@ -67,25 +68,26 @@ public static class BenchCommand
         Math.Round(figures.Order().ElementAtOrDefault((int)(figures.Count * share)), 2);
 
     /// <summary>
-    /// Walks the map, and says too how long it took to boot the game and load the map, up to its first picture, as when
-    /// it is chosen in the menu after a launch.
+    /// Walks the map, and says too how long it took to load it the first time, from going into it to its first picture,
+    /// as when it is chosen in the menu after a launch.
     /// </summary>
-    private static (FrameMeter Meter, TimeSpan FirstLoad, bool IsFinished) Walk(int map, int every, ContentFolder? content)
+    private static (FrameMeter Meter, TimeSpan Boot, TimeSpan FirstLoad, bool IsFinished) Walk(
+        int map, int every, ContentFolder? content)
     {
         var start = Stopwatch.GetTimestamp();
         using var session = new GameSession(new() { Map = map, Content = content });
-        var boot = Stopwatch.GetElapsedTime(start);
+        var entry = Stopwatch.GetElapsedTime(start) - session.BootTime;
         using var display = new OffscreenDisplay();
         var meter = new FrameMeter(display) { DrawsEvery = every };
 
         // The first picture rasterises the map's art, and so belongs to loading.
         start = Stopwatch.GetTimestamp();
         meter.Draw();
-        var firstLoad = boot + Stopwatch.GetElapsedTime(start);
+        var firstLoad = entry + Stopwatch.GetElapsedTime(start);
         var result = new Walker(session) { Note = Console.Error.WriteLine, StepFrame = meter.Step }.Follow(Route.Of(map));
         foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
             Console.Error.WriteLine(error);
-        return (meter, firstLoad, result.Finished);
+        return (meter, session.BootTime, firstLoad, result.Finished);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quil.Engine;
 using Quil.Engine.Assets;
 using Quil.Engine.Scenes;
@@ -41,6 +42,9 @@ public class GameSession : IDisposable
 
     /// <summary>The errors logged so far.</summary>
     public List<LogEntry> Errors { get; } = [];
+
+    /// <summary>How long the last launch took to boot the game, up to going into its map.</summary>
+    public TimeSpan BootTime { get; private set; }
 
     /// <summary>The real time that has been stepped through.</summary>
     public double Seconds { get; private set; }
@@ -109,6 +113,7 @@ public class GameSession : IDisposable
 
     private void Launch(int? map)
     {
+        var start = Stopwatch.GetTimestamp();
         Runtime = new(new(Options.Content ?? SharedContent.Value, DataFolder) { Seed = Options.Seed, StartTime = StartTime });
         Runtime.Logged += entry =>
         {
@@ -130,6 +135,7 @@ public class GameSession : IDisposable
             Contexts.profile.GetGroup(ProfileMatcher.GameTypeMode).GetSingleEntity()!.ReplaceGameTypeMode(GameTypeModeEnum.Hard);
             (Contexts.meta.isNormalGameMode, Contexts.meta.isEasyGameMode) = (true, false);
         }
+        BootTime = Stopwatch.GetElapsedTime(start);
         EnterMap(map.Value);
     }
 
