@@ -65,14 +65,19 @@ public static class Maths
     /// Follows a target on a critically damped spring that takes about <paramref name="smoothTime"/> to settle.
     /// </summary>
     public static Vector3 SmoothDamp(
-        Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float maxSpeed, float seconds)
+        Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float maxSpeed, float seconds) =>
+        SmoothDamp(from, to, ref velocity, smoothTime, maxSpeed, seconds, static x => MathF.Exp(-x));
+
+    /// <summary>The same spring, with the decay over a step worked out from its stiffness times the step's time.</summary>
+    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float maxSpeed,
+        float seconds, Func<float, float> decayOver)
     {
         if (seconds <= 0)
             return from;
 
         smoothTime = MathF.Max(1e-4f, smoothTime);
         var stiffness = 2 / smoothTime;
-        var decay = MathF.Exp(-stiffness * seconds);
+        var decay = decayOver(stiffness * seconds);
         var offset = (from - to).ClampedTo(maxSpeed * smoothTime);
         var drift = (velocity + stiffness * offset) * seconds;
         velocity = (velocity - stiffness * drift) * decay;

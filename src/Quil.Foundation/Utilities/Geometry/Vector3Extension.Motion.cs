@@ -24,30 +24,12 @@ public static partial class Vector3Extension
     /// <param name="deltaTime">By default the scaled frame time.</param>
     public static Vector3 SmoothDamp(
         Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,
-        float maxSpeed = float.PositiveInfinity, float? deltaTime = null)
-    {
-        var seconds = deltaTime ?? Clock.Delta;
-        smoothTime = MathF.Max(ShortestSmoothTime, smoothTime);
-        var omega = 2 / smoothTime;
-        var x = omega * seconds;
+        float maxSpeed = float.PositiveInfinity, float? deltaTime = null) =>
+        Maths.SmoothDamp(current, target, ref currentVelocity, MathF.Max(ShortestSmoothTime, smoothTime), maxSpeed,
+            deltaTime ?? Clock.Delta, CheapDecay);
 
-        // A close fit of e^-x that is cheaper to work out.
-        var decay = 1 / (1 + x + DecaySquare * x * x + DecayCube * x * x * x);
-
-        var change = current - target;
-        var maxChange = maxSpeed * smoothTime;
-        if (change.LengthSquared() > maxChange * maxChange)
-            change = change / change.Length() * maxChange;
-
-        var temp = (currentVelocity + omega * change) * seconds;
-        currentVelocity = (currentVelocity - omega * temp) * decay;
-        var output = current - change + (change + temp) * decay;
-        if (Vector3.Dot(target - current, output - target) <= 0)
-            return output;
-
-        currentVelocity = Vector3.Zero;
-        return target;
-    }
+    /// <summary>A close fit of e^-x that is cheaper to work out.</summary>
+    private static float CheapDecay(float x) => 1 / (1 + x + DecaySquare * x * x + DecayCube * x * x * x);
 
     public static void SmoothDamp(
         ref Vector3 current, Vector3 target, ref Vector3 currentVelocity, float smoothTime,
