@@ -125,6 +125,27 @@ public sealed class PictureTests
         Assert.All(game.Trouble, trouble => Assert.StartsWith("shaders/broken.glsl:", trouble));
     }
 
+    [Fact]
+    public void ArtThatLoadsWhileAWindowIsOpenIsDrawnAndABrokenFileIsReportedOnce()
+    {
+        using var game = new TestRuntime(
+            Square,
+            ("art/test/broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><path d=\"M0"),
+            ("scenes/Test.yaml", "objects:\n" + Plain + """
+
+                - { SpriteRenderer: { Sprite: test/square, Color: "#f00" } }
+                - { position: [2, 0, 0], SpriteRenderer: { Sprite: test/broken } }
+                """));
+        using var display = new OffscreenDisplay();
+        Stage.Load("Test");
+        display.Capture();
+        var picture = display.Capture();
+
+        AssertColor(Red, At(picture, 0, 0.5f));
+        AssertColor(Grey, At(picture, 0, 1.1f));
+        Assert.Equal(["art/test/broken.svg:1"], game.Trouble.Select(trouble => trouble[..trouble.IndexOf(':', 20)]));
+    }
+
     private static TestRuntime Show(string objects, params (string, string)[] files)
     {
         var game = new TestRuntime([Square, ("scenes/Test.yaml", $"objects:\n{objects}"), .. files]);

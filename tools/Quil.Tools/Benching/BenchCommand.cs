@@ -74,11 +74,13 @@ public static class BenchCommand
     private static (FrameMeter Meter, TimeSpan Boot, TimeSpan FirstLoad, bool IsFinished) Walk(
         int map, int every, ContentFolder? content)
     {
+        // The display is there before the game boots, as the window is.
+        OffscreenDisplay? display = null;
         var start = Stopwatch.GetTimestamp();
-        using var session = new GameSession(new() { Map = map, Content = content });
+        using var session = new GameSession(new() { Map = map, Content = content, Attach = _ => display = new() });
         var entry = Stopwatch.GetElapsedTime(start) - session.BootTime;
-        using var display = new OffscreenDisplay();
-        var meter = new FrameMeter(display) { DrawsEvery = every };
+        using var shown = display!;
+        var meter = new FrameMeter(shown) { DrawsEvery = every };
 
         // The first picture rasterises the map's art, and so belongs to loading.
         start = Stopwatch.GetTimestamp();

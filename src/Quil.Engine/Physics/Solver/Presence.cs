@@ -75,12 +75,28 @@ internal sealed class Presence(Collider collider)
 
         foreach (var shape in collider.CreatePieces())
         {
+            // The scenery never moves, so its pieces weigh nothing: else each one added would weigh all the others again.
             shape.Density = collider.IsTrigger ? 0 : 1;
             collider.Lay(shape, Pieces.Count, matrix);
             var piece = new SolverFixture(shape) { Tag = this, Friction = collider.Friction, Restitution = collider.Bounciness };
-            host.Add(piece);
+            if (host == simulation.Scenery)
+                AddWeightless(piece);
+            else
+                host.Add(piece);
             Pieces.Add(piece);
         }
+    }
+
+    /// <summary>
+    /// Adds a piece to the scenery without its weight. A solid piece that is added makes the solver weigh all of its
+    /// body's pieces again, and the scenery, which never moves, holds thousands.
+    /// </summary>
+    private void AddWeightless(SolverFixture piece)
+    {
+        var density = piece.Shape.Density;
+        piece.Shape.Density = 0;
+        host!.Add(piece);
+        piece.Shape.Density = density;
     }
 
     private void Lay(in Matrix3x2 matrix)

@@ -16,6 +16,9 @@ internal sealed record ArtFile(string Name, string FullPath, Rect Rect, float De
 
     public bool IsSvg => Name.EndsWith(".svg", StringComparison.Ordinal);
 
+    /// <summary>Its size in bytes, which says roughly how long it takes to draw.</summary>
+    public long Length { get; } = new FileInfo(FullPath).Length;
+
     /// <summary>What it covers once blurred.</summary>
     public Rect Extent => Rect.Grown(2.5f * Blur);
 

@@ -7,7 +7,13 @@ internal sealed class Atlas
 
     private readonly List<AtlasPage> pages = [];
 
+    /// <summary>Rasterises on all cores but one, which is left to build the scene that the art is for.</summary>
+    private static readonly TaskFactory Painters = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 1)).ConcurrentScheduler);
+
     public float Magnification { get; set; } = 1;
+
+    private float PixelScale => Math.Clamp(Graphics.PixelScale, 1, LargestPixelScale) * Magnification;
 
     /// <summary>Where a sprite is, rasterising it now if no scene has asked for it before.</summary>
     public AtlasPlace PlaceOf(Sprite sprite)
@@ -15,6 +21,23 @@ internal sealed class Atlas
         if (sprite.Place is null)
             Add([sprite]);
         return sprite.Place!;
+    }
+
+    /// <summary>
+    /// Readies the code that reads art on another thread, so that the first scene need not wait for it. Should that
+    /// fail, the first sprite will say why.
+    /// </summary>
+    public static void WarmUp() => Painters.StartNew(Rasteriser.WarmUp);
+
+    /// <summary>
+    /// Starts rasterising a sprite on another thread, as soon as it is known that a scene will want it, so that the
+    /// work is done while the scene is still being built.
+    /// </summary>
+    public void Foresee(Sprite sprite)
+    {
+        var scale = PixelScale;
+        if (sprite.Place is null && sprite.Drawing?.Scale != scale)
+            sprite.Drawing = new(scale, Painters.StartNew(() => Draw(sprite.File, scale)));
     }
 
     /// <summary>
@@ -35,23 +58,28 @@ internal sealed class Atlas
         Add([.. wanted.Where(sprite => sprite.Place is null)]);
     }
 
+    private static Drawn Draw(ArtFile file, float scale)
+    {
+        try
+        {
+            return new(new Raster(file, scale), null);
+        }
+        catch (Exception fault)
+        {
+            return new(null, fault.Message);
+        }
+    }
+
     private void Add(Sprite[] sprites)
     {
-        var pixelScale = Math.Clamp(Graphics.PixelScale, 1, LargestPixelScale) * Magnification;
-        var drawn = new (Sprite Sprite, Raster? Raster, string? Fault)[sprites.Length];
-        Parallel.For(0, sprites.Length, i =>
-        {
-            try
-            {
-                drawn[i] = (sprites[i], new Raster(sprites[i].File, pixelScale), null);
-            }
-            catch (Exception fault)
-            {
-                drawn[i] = (sprites[i], null, fault.Message);
-            }
-        });
+        // The longest files take longest to read, so they start first and no thread is left with one at the end.
+        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.File.Length))
+            Foresee(sprite);
+        var drawn = sprites.Select(sprite => (Sprite: sprite, sprite.Drawing!.Work.Result)).ToList();
+        foreach (var sprite in sprites)
+            sprite.Drawing = null;
 
-        foreach (var (sprite, raster, fault) in drawn.OrderByDescending(result => result.Raster?.Height))
+        foreach (var (sprite, (raster, fault)) in drawn.OrderByDescending(drawing => drawing.Result.Raster?.Height))
         {
             if (raster is null)
             {
@@ -66,3 +94,9 @@ internal sealed class Atlas
         }
     }
 }
+
+/// <summary>A sprite being rasterised at a pixel scale.</summary>
+internal sealed record Drawing(float Scale, Task<Drawn> Work);
+
+/// <summary>A sprite's texels, or why there are none.</summary>
+internal readonly record struct Drawn(Raster? Raster, string? Fault);

@@ -6,6 +6,31 @@ namespace Quil.Engine.Rendering;
 /// <summary>Draws art files into texels, bottom row first. It touches no runtime, so any thread may call it.</summary>
 internal static class Rasteriser
 {
+    /// <summary>One of each kind of thing that art is drawn with.</summary>
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+        <defs><radialGradient id="r"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient>
+        <linearGradient id="l" gradientUnits="userSpaceOnUse"><stop offset="0"/></linearGradient></defs>
+        <g transform="rotate(10)" opacity="0.5"><circle cx="9" cy="9" r="8" fill="url(#r)"/><ellipse rx="4" ry="2" fill="url(#l)"/></g>
+        <polygon fill="none" points="0,0 4,0 4,4"/><rect x="1" y="1" width="3" height="3" fill="#fff"/>
+        <path fill="#fff" fill-opacity="0.5" fill-rule="evenodd" stroke="#fff" stroke-width="2" stroke-linejoin="round"
+          stroke-linecap="round" d="M1 1l30 0 0 30-30 0zM5 5l3 0 0 3z"/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// Reads and draws a small sampler, so that the code that reads SVG files is made ready before a map needs it. The
+    /// first file read takes a good half second longer than any later one.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        using var sampler = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Sampler));
+        using var bitmap = new SKBitmap(40, 40);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(svg.Load(sampler));
+    }
+
     /// <summary>Exactly the file's own rectangle, so that it repeats without a seam.</summary>
     public static byte[] Tile(ArtFile file, int width, int height)
     {

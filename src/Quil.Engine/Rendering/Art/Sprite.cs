@@ -29,11 +29,24 @@ public sealed class Sprite : Asset
 
     internal ArtFile File { get; private set; } = null!;
     internal AtlasPlace? Place { get; set; }
+    internal Drawing? Drawing { get; set; }
 
     /// <summary>How it looks close to the lens: blurred, unless it was drawn so.</summary>
     internal Sprite OutOfFocus => field ??= File.Blur > 0
         ? this
-        : new() { Name = Name, File = File with { Blur = ForegroundBlur, Density = ForegroundDensity } };
+        : Foreseen(new() { Name = Name, File = File with { Blur = ForegroundBlur, Density = ForegroundDensity } });
 
-    protected internal override void Load(string file) => File = ArtFile.Open(file);
+    protected internal override void Load(string file)
+    {
+        File = ArtFile.Open(file);
+        Foreseen(this);
+    }
+
+    /// <summary>A sprite is loaded or made as a scene that shows it is built, so a window starts rasterising it then.</summary>
+    private static Sprite Foreseen(Sprite sprite)
+    {
+        if (Graphics.HasDevice)
+            Graphics.Current.Atlas.Foresee(sprite);
+        return sprite;
+    }
 }

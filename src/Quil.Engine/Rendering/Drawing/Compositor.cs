@@ -32,6 +32,7 @@ internal sealed class Compositor
     public void Attach(IGraphicsDevice device)
     {
         (Device, hasNewScene) = (device, true);
+        Atlas.WarmUp();
         Stage.SceneLoaded += _ => hasNewScene = true;
         foreach (var renderer in Stage.FindAll<Renderer>())
             renderer.Enlist();

@@ -17,7 +17,12 @@ public abstract class Loader<T> : SettingsRecord<T> where T : class, new()
 
     public static void Set(object? o)
     {
-        Held.Instance = (T?)o;
+        Held.Instance = o switch
+        {
+            null => null,
+            T record => record,
+            _ => throw new InvalidCastException($"A {o.GetType().Name} is not a {typeof(T).Name}."),
+        };
         (o as Loader<T>)?.OnAfterLoad();
     }
 

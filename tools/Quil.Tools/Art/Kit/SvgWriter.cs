@@ -8,6 +8,9 @@ internal static class SvgWriter
 {
     private const int UnitsPerWorldUnit = 100;
 
+    /// <summary>How far, in world units, an outline may be straightened where nothing says how sharply it is drawn.</summary>
+    private const double FinestDetail = 0.0004;
+
     public static string Write(Sketch sketch)
     {
         var coats = sketch.Coats.Where(coat => coat.Outlines.Count > 0).ToList();
@@ -33,7 +36,7 @@ internal static class SvgWriter
             svg.Append($"<path fill=\"{coat.Color}\"")
                 .Append(coat.Opacity < 1 ? Invariant($" fill-opacity=\"{coat.Opacity:0.##}\"") : "")
                 .Append(coat.HasHoles ? " fill-rule=\"evenodd\"" : "")
-                .Append($" d=\"{string.Concat(coat.Outlines.Select(PathData))}\"/>\n");
+                .Append($" d=\"{string.Concat(coat.Outlines.Select(outline => PathData(outline, Tolerance(sketch))))}\"/>\n");
         }
         return svg.Append("</svg>\n").ToString();
     }
@@ -41,9 +44,16 @@ internal static class SvgWriter
     private static Point ToSvg(Point point) =>
         new(Math.Round(point.X * UnitsPerWorldUnit, 1), Math.Round(-point.Y * UnitsPerWorldUnit, 1));
 
-    private static string PathData(Point[] outline)
+    /// <summary>
+    /// A quarter of a texel at the sharpest the game draws a sprite, twice its density: finer wiggles never show, and
+    /// only make the file slower to read.
+    /// </summary>
+    private static double Tolerance(Sketch sketch) =>
+        sketch.Density is { } density ? Math.Max(FinestDetail, 0.25 / (2 * density)) : FinestDetail;
+
+    private static string PathData(Point[] outline, double tolerance)
     {
-        var points = Array.ConvertAll(Lines.Simplified(outline, 0.0004), ToSvg);
+        var points = Array.ConvertAll(Lines.Simplified(outline, tolerance), ToSvg);
         var steps = points.Zip(points.Skip(1), (from, to) => Pair(to - from));
         return points.Length < 3 ? "" : $"M{Pair(points[0])}l{string.Join(' ', steps)}z".Replace(" -", "-");
     }
