@@ -75,7 +75,6 @@ internal sealed class Presence(Collider collider)
 
         foreach (var shape in collider.CreatePieces())
         {
-            // The scenery never moves, so its pieces weigh nothing: else each one added would weigh all the others again.
             shape.Density = collider.IsTrigger ? 0 : 1;
             collider.Lay(shape, Pieces.Count, matrix);
             var piece = new SolverFixture(shape) { Tag = this, Friction = collider.Friction, Restitution = collider.Bounciness };
