@@ -51,7 +51,11 @@ public sealed class GroupTests
 
         var tagged = FarmMatcher.AllOf(FarmMatcher.Tag);
         Assert.Same(tagged.ToString(), tagged.ToString());
-        Assert.Equal("AllOf(Tag).NoneOf(Asleep)", tagged.NoneOf(FarmMatcher.Asleep).ToString());
+        var asleep = FarmMatcher.Asleep.indices[0];
+        var later = tagged.NoneOf(FarmMatcher.Asleep);
+        Assert.Equal("AllOf(Tag)", later.ToString());
+        Assert.Contains(asleep, later.indices);
+        Assert.Equal("AllOf(Tag).NoneOf(Asleep)", FarmMatcher.AllOf(FarmMatcher.Tag).NoneOf(FarmMatcher.Asleep).ToString());
     }
 
     [Fact]

@@ -5,9 +5,9 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
 {
     private int hash;
 
-    // Made on first use and kept, until a later stage or other names would print differently.
+    // Made on first use and kept for the matcher's life: a matcher is printed once it is finished, and a stage
+    // added later, or names given later, do not change a text already handed out.
     private string? text;
-    private string[]? names;
 
     private Matcher(int[]? allOf, int[]? anyOf) => Define(allOf, anyOf, null);
 
@@ -17,11 +17,7 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
     public int[]? noneOfIndices { get; private set; }
 
     /// <summary>The names that the matcher prints in place of indices; they take no part in equality.</summary>
-    public string[]? componentNames
-    {
-        get => names;
-        set => (names, text) = (value, null);
-    }
+    public string[]? componentNames { get; set; }
 
     /// <summary>The matcher of a single component.</summary>
     public static IMatcher<TEntity> Of(int index, string[] componentNames) =>
@@ -68,7 +64,7 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
 
     private Matcher<TEntity> Define(int[]? allOf, int[]? anyOf, int[]? noneOf)
     {
-        (allOfIndices, anyOfIndices, noneOfIndices, text) = (allOf, anyOf, noneOf, null);
+        (allOfIndices, anyOfIndices, noneOfIndices) = (allOf, anyOf, noneOf);
         indices = Sorted([.. allOf ?? [], .. anyOf ?? [], .. noneOf ?? []]);
         hash = Hash(allOf, 3, 53) ^ Hash(anyOf, 307, 367) ^ Hash(noneOf, 647, 683);
         return this;
