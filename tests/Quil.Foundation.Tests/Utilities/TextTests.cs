@@ -30,6 +30,8 @@ public sealed class TextTests
         Assert.Equal("7-7", FastString.Format("{0}-{0}", 7));
         Assert.Equal("a long replacement{2}-12{0:D2}", FastString.Format("{0}{2}{1}{0:D2}", "a long replacement", -12));
         Assert.Equal("{0}", FastString.Format("{0}", "{0}"));
+        Assert.Equal("0", FastString.Format("{{0}}", "0"));
+        Assert.Equal("a}", FastString.Format("a{{0}0}}", ""));
     }
 
     [Fact]

@@ -94,11 +94,15 @@ public sealed partial class FastString
     {
         ReadOnlySpan<char> token = [START_SIGN, (char)('0' + formatIndex), END_SIGN];
         var growth = replacingString.Length - TokenLength;
-        for (var at = Length; (at = Buffer.AsSpan(0, at).LastIndexOf(token)) >= 0; Length += growth)
+        // The scan goes on one character before the end of the token it replaced, so a token that the
+        // replacement completes with the text before it is replaced as well.
+        for (int end = Length, at; (at = Buffer.AsSpan(0, end).LastIndexOf(token)) >= 0;)
         {
             var text = WithRoomFor(growth);
             text[(at + TokenLength)..Length].CopyTo(text[(at + replacingString.Length)..]);
             replacingString.CopyTo(text[at..]);
+            Length += growth;
+            end = Math.Min(at + TokenLength - 1, Length);
         }
         return this;
     }
