@@ -7,6 +7,9 @@ public sealed class JsonTests
     [InlineData("""{"a":1,,"a":2,} and more""", """{"a":2}""")]
     [InlineData("[1 2,,]", "[1,2]")]
     [InlineData("[1.0e20]", "[1.0E+20]")]
+    [InlineData("""{"a":,"b":1}""", """{"a":null,"b":1}""")]
+    [InlineData("""{"a":]"b":1,"c":maybe}""", """{"a":null,"b":1,"c":null}""")]
+    [InlineData("[1,}]", "[1,null]")]
     [InlineData("\"\\t\\u00e9\\/\\q\\\"", "\"\\t\\u00e9/\\\"\"")]
     public void Reading_is_lenient_and_writing_is_compact(string text, string written) =>
         Assert.Equal(written, Json.Serialize(Json.Deserialize(text)));

@@ -18,46 +18,68 @@ public static partial class Json
 
         private bool AtEnd => position >= text.Length;
 
-        public static object? Parse(string json) =>
-            new Parser(json).ParseValue(depth: 0) is var value && value != Malformed ? value : null;
+        private enum TOKEN { NONE, CURLY_OPEN, CURLY_CLOSE, SQUARED_OPEN, SQUARED_CLOSE, COLON, COMMA, STRING, NUMBER, TRUE, FALSE, NULL }
 
-        private object? ParseValue(int depth) => PeekPast(WhiteSpace) switch
+        public static object? Parse(string json) =>
+            new Parser(json) is var parser && parser.ParseByToken(parser.NextToken(), depth: 0) is var value
+            && value != Malformed ? value : null;
+
+        /// <summary>
+        /// A comma, a colon or a closing bracket where a value should be reads as null and leaves the rest alone.
+        /// </summary>
+        private object? ParseByToken(TOKEN token, int depth) => token switch
         {
-            '{' or '[' when depth >= DeepestNesting => Malformed,
-            '{' => ParseObject(depth + 1),
-            '[' => ParseArray(depth + 1),
-            '"' => ParseString(),
-            '-' or (>= '0' and <= '9') => ParseNumber(NextWord()),
-            _ => NextWord() switch { "true" => true, "false" => false, "null" => null, _ => Malformed },
+            TOKEN.CURLY_OPEN or TOKEN.SQUARED_OPEN when depth >= DeepestNesting => Malformed,
+            TOKEN.CURLY_OPEN => ParseObject(depth + 1),
+            TOKEN.SQUARED_OPEN => ParseArray(depth + 1),
+            TOKEN.STRING => ParseString(),
+            TOKEN.NUMBER => ParseNumber(NextWord()),
+            TOKEN.TRUE => true,
+            TOKEN.FALSE => false,
+            _ => null,
         };
 
         private object ParseObject(int depth)
         {
             var members = new Dictionary<string, object?>();
             position++;
-            while (!Closes('}'))
+            while (true)
             {
+                switch (NextTokenPastCommas())
+                {
+                    case TOKEN.NONE:
+                        return Malformed;
+                    case TOKEN.CURLY_CLOSE:
+                        return members;
+                }
+
+                // Whatever came, its first character is taken for the name's opening quote.
                 var name = ParseString();
-                if (PeekPast(WhiteSpace) != ':')
+                if (NextToken() != TOKEN.COLON)
                     return Malformed;
                 position++;
-                if ((members[name] = ParseValue(depth)) == Malformed)
+                if ((members[name] = ParseByToken(NextToken(), depth)) == Malformed)
                     return Malformed;
             }
-            return members;
         }
 
         private object ParseArray(int depth)
         {
             var items = new List<object?>();
             position++;
-            while (!Closes(']'))
+            while (true)
             {
-                items.Add(ParseValue(depth));
-                if (items[^1] == Malformed)
+                var token = NextTokenPastCommas();
+
+                // A colon is never taken, so an array would meet it for ever.
+                if (token is TOKEN.NONE or TOKEN.COLON)
                     return Malformed;
+                if (token == TOKEN.SQUARED_CLOSE)
+                    return items;
+                if (ParseByToken(token, depth) is var item && item == Malformed)
+                    return Malformed;
+                items.Add(item);
             }
-            return items;
         }
 
         /// <summary>A string that the end of the text cuts off is what there is of it.</summary>
@@ -89,20 +111,39 @@ public static partial class Json
             ? double.Parse(word, CultureInfo.InvariantCulture)
             : (object)long.Parse(word, CultureInfo.InvariantCulture);
 
-        /// <summary>Skips any commas, and takes the bracket if it comes next.</summary>
-        private bool Closes(char bracket)
+        /// <summary>Takes a closing bracket or a comma, and a word; leaves an opening bracket, a quote, a colon or a number.</summary>
+        private TOKEN NextToken()
         {
-            var closes = PeekPast(WhiteSpace + ",") == bracket;
-            if (closes)
+            while (!AtEnd && WhiteSpace.Contains(text[position]))
                 position++;
-            return closes;
+            if (AtEnd)
+                return TOKEN.NONE;
+            return text[position] switch
+            {
+                '{' => TOKEN.CURLY_OPEN,
+                '[' => TOKEN.SQUARED_OPEN,
+                '"' => TOKEN.STRING,
+                ':' => TOKEN.COLON,
+                '-' or (>= '0' and <= '9') => TOKEN.NUMBER,
+                '}' => Take(TOKEN.CURLY_CLOSE),
+                ']' => Take(TOKEN.SQUARED_CLOSE),
+                ',' => Take(TOKEN.COMMA),
+                _ => NextWord() switch { "true" => TOKEN.TRUE, "false" => TOKEN.FALSE, "null" => TOKEN.NULL, _ => TOKEN.NONE },
+            };
         }
 
-        private char? PeekPast(string skipped)
+        private TOKEN Take(TOKEN token)
         {
-            while (!AtEnd && skipped.Contains(text[position]))
-                position++;
-            return AtEnd ? null : text[position];
+            position++;
+            return token;
+        }
+
+        private TOKEN NextTokenPastCommas()
+        {
+            var token = TOKEN.COMMA;
+            while (token == TOKEN.COMMA)
+                token = NextToken();
+            return token;
         }
 
         private string NextWord()
