@@ -1,3 +1,5 @@
+using Quil.Engine.UI;
+
 namespace Quil.Foundation.Tests.Utilities;
 
 public sealed class HierarchyTests : IDisposable
@@ -48,6 +50,23 @@ public sealed class HierarchyTests : IDisposable
 
         Assert.Same(mark, root.CastOrGetOrAddComponent<Mark>(wrong));
         Assert.Same(mark, Assert.Single(root.GetAll<Behaviour>()));
+    }
+
+    [Fact]
+    public void Every_canvas_group_on_a_node_decides_whether_its_element_takes_input()
+    {
+        root.Add<CanvasGroup>().Interactable = false;
+        var own = middle.Add<CanvasGroup>();
+        Assert.False(leaf.Transform.IsCanvasGroupInteractable());
+
+        own.IgnoreParentGroups = true;
+        Assert.True(leaf.Transform.IsCanvasGroupInteractable());
+
+        // A second group on the same node counts too, even a disabled one.
+        var second = middle.Add<CanvasGroup>();
+        second.Enabled = false;
+        second.Interactable = false;
+        Assert.False(leaf.Transform.IsCanvasGroupInteractable());
     }
 
     private sealed class Mark : Behaviour;
