@@ -97,6 +97,21 @@ public sealed class NumberTests : IDisposable
     }
 
     [Fact]
+    public void A_layer_keeps_the_hit_mask_it_was_first_given()
+    {
+        Space3D.Current.IgnoreCollisions(1, 2);
+        Assert.False(new LayerMask(LayerHelper.Get3DLayerHitMask(1)).Contains(2));
+
+        Space3D.Current.IgnoreCollisions(1, 3);
+        Assert.True(new LayerMask(LayerHelper.Get3DLayerHitMask(1)).Contains(3));
+        Assert.False(new LayerMask(LayerHelper.Get3DLayerHitMask(3)).Contains(1));
+        Assert.Equal([1, 3], LayerHelper.Get3DLayersCache.Keys.Order());
+
+        Assert.Equal(-1, LayerHelper.NameToLayer("No such layer"));
+        Assert.Equal(-1, LayerHelper.StringLayers["No such layer"]);
+    }
+
+    [Fact]
     public void A_combined_mesh_points_at_its_own_vertices()
     {
         var (mesh, piece) = (new VertexHelper(), new VertexHelper());
