@@ -67,4 +67,26 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal(merged, string.Concat(source.Append(new() { [1] = 'b', [2] = 'c' }, rule).Values));
         Assert.Equal("a", string.Concat(source.Values));
     }
+
+    [Fact]
+    public void A_merge_ignores_a_repeated_key_unless_told_otherwise()
+    {
+        var empty = new Dictionary<int, char>();
+        KeyValuePair<int, char>[] pairs = [new(1, 'a'), new(1, 'b')];
+        Assert.Equal("a", string.Concat(empty.Append(pairs: pairs).Values));
+        Assert.Equal("b", string.Concat(empty.Append(DictionaryExtension.OnKeyCollision.Overwrite, pairs).Values));
+        Assert.Empty(empty);
+    }
+
+    [Fact]
+    public void Any_engine_object_is_named_until_it_is_destroyed()
+    {
+        var mesh = new Quil.Engine.Rendering.Mesh { Name = "Leaf" };
+        var (thing, behaviour) = (new SceneObject("Stone"), (Behaviour?)null);
+        Assert.Equal(("Leaf", "Stone", "null"), (mesh.NameOrNull(), thing.NameOrNull(), behaviour.NameOrNull()));
+        Assert.Equal("null", ((Asset?)null).NameOrNull());
+
+        thing.DestroyNow();
+        Assert.Equal("null", thing.Transform.NameOrNull());
+    }
 }

@@ -13,7 +13,8 @@ public static class DictionaryExtension
         public void Set(TKey key, TValue value) => dictionary[key] = value;
 
         /// <summary>A copy with the pairs merged in.</summary>
-        public Dictionary<TKey, TValue> Append(OnKeyCollision onCollision, params KeyValuePair<TKey, TValue>[] pairs)
+        public Dictionary<TKey, TValue> Append(
+            OnKeyCollision onCollision = OnKeyCollision.Ignore, params KeyValuePair<TKey, TValue>[] pairs)
         {
             var merged = new Dictionary<TKey, TValue>(dictionary);
             foreach (var (key, value) in pairs)
@@ -24,7 +25,7 @@ public static class DictionaryExtension
             return merged;
         }
 
-        public Dictionary<TKey, TValue> Append(Dictionary<TKey, TValue> addDict, OnKeyCollision onCollision = default) =>
+        public Dictionary<TKey, TValue> Append(Dictionary<TKey, TValue> addDict, OnKeyCollision onCollision = OnKeyCollision.Ignore) =>
             dictionary.Append(onCollision, [.. addDict]);
 
         public Dictionary<TKey, TValue> FindAll(Func<KeyValuePair<TKey, TValue>, bool> condition) =>
@@ -56,10 +57,12 @@ public static class DictionaryExtension
         this Dictionary<string, object?> options, string key, Dictionary<string, object?>? defaultOptions = null) =>
         options.GetBaseObject(key, defaultOptions) is { } value ? (T)value : default;
 
-    /// <summary>Prints only in builds that log.</summary>
+    /// <summary>Walks the options and prints nothing: no build of the game writes them out.</summary>
     public static void PrintDictionary(this Dictionary<string, object?> options)
     {
-        foreach (var (key, value) in options)
-            TavikLogger.Log($"{key}: {value}");
+        ArgumentNullException.ThrowIfNull(options);
+        foreach (var _ in options)
+        {
+        }
     }
 }
