@@ -12,6 +12,11 @@ public sealed class VertexHelper : IDisposable
     /// <summary>Empties the builder but keeps its storage.</summary>
     public void SoftClear() => Positions.Length = Uvs.Length = Indices.Length = 0;
 
+    /// <summary>Takes one copy of each of the mesh's arrays as storage.</summary>
+    /// <remarks>
+    /// A mesh only lends read-only views of storage that it owns and keeps bounds over, so its arrays cannot be
+    /// adopted themselves; the copies are the builder's to change.
+    /// </remarks>
     public void LoadFromMesh(Mesh mesh)
     {
         (Positions.Buffer, Positions.Length) = ([.. mesh.Vertices], mesh.Vertices.Length);
@@ -60,6 +65,7 @@ public sealed class VertexHelper : IDisposable
 
     public void Offset(Vector3 offset) => Translate(Matrix4x4.CreateTranslation(offset));
 
+    /// <summary>Moves every position by the affine part of the matrix, whose translation sits in its fourth row.</summary>
     public void Translate(in Matrix4x4 m)
     {
         foreach (ref var position in Positions.AsSpan())

@@ -29,6 +29,7 @@ public sealed partial class RoutineHandler : TavikSingleton<RoutineHandler>
         remove => Events.Paused -= value;
     }
 
+    // Raised from the start hook, whose name an event of this class cannot share.
     public static event Action OnStartEvent
     {
         add => Events.Started += value;
