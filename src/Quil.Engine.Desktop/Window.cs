@@ -53,7 +53,25 @@ public sealed unsafe class Window : IDisplay, IDisposable
             ? mode->refresh_rate
             : UsualRefreshRate;
 
-    public IEnumerable<float> RefreshRates => [RefreshRate];
+    /// <summary>The refresh rate of every mode that the window's display lists, each as its exact fraction.</summary>
+    public IEnumerable<float> RefreshRates
+    {
+        get
+        {
+            var rates = new List<float>();
+            int count;
+            var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(Handle), &count);
+            for (var i = 0; modes != null && i < count; i++)
+            {
+                var mode = modes[i];
+                rates.Add(mode->refresh_rate_denominator > 0
+                    ? (float)mode->refresh_rate_numerator / mode->refresh_rate_denominator
+                    : mode->refresh_rate);
+            }
+            SDL_free(modes);
+            return rates;
+        }
+    }
 
     public int? TargetFrameRate { get; set; }
 
