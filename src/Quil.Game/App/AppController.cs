@@ -53,6 +53,7 @@ public sealed class AppController : Behaviour
         contexts.game.OnEntityCreated += static (_, entity) => ((GameEntity)entity).AddRuntimeID(entity.creationIndex);
         contexts.game.GetGroup(GameMatcher.ID).OnEntityAdded +=
             (_, entity, _, _) => DatabaseToGameConverter.Convert(contexts.database, entity);
+        _ = new ForgetDestroyedEntities(contexts.game);
         QuilConfiguration.Instance.Initialize(contexts);
 
         var views = new HostViewService();

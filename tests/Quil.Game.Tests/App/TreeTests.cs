@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Quil.Engine.Tests;
 using Quil.Game.App;
@@ -5,6 +6,9 @@ using Quil.Game.App;
 namespace Quil.Game.Tests.App;
 
 /// <summary>The order of the systems is what makes one see in a frame what another wrote, so it is written out here.</summary>
+/// <remarks>
+/// The phone's tree is the game's own; the computer's adds the gamepad and keyboard systems and the menu highlight.
+/// </remarks>
 public sealed class TreeTests
 {
     private const string Shared = """
@@ -24,8 +28,8 @@ public sealed class TreeTests
         LoadingSystems: CleanUpGameEntitiesSystem
         DatabaseSystems: LoadDatabaseSystem
         MenuSystems: InitializeMenuSystem
-        GameSystems: ForceZeroTickSystem ForgetDestroyedEntitiesSystem InitializeBakedEntitiesSystem InitializeGameSystem
-          InitializeCameraSectionSystem InitializeMusicSystem ActivateCinematicSystem OnActiveCinematicSystem
+        GameSystems: ForceZeroTickSystem InitializeBakedEntitiesSystem InitializeGameSystem InitializeCameraSectionSystem
+          InitializeMusicSystem ActivateCinematicSystem OnActiveCinematicSystem
           RemoveActivateFromCinematicEntitySystem OnCinematicFinishedSystem AutoUpdatePositionSystem CheckColorMatchSystem
           ApplyDefaultViewportSystem CheckInRangeSystem CheckVisibilityInRangeSystem InViewportOverrideRangeSystem
           EmitAfterDelaySystem CheckOnScreenSystem AssignTargetSystem ActiveInRangeSystem PlayerToCheckpointSystem
@@ -75,7 +79,7 @@ public sealed class TreeTests
         GameInputSystems: TouchInputSystem SelectMainTouchSystem TouchPressedToPlayerInputSystem
           TouchPositionToPlayerInputSystem TouchReleasedToPlayerInputSystem FixedMovementPivotSystem
           NormalizePlayerInputSystem ReleasePlayerInputSystem
-        HostSystems: HostViewFeature HostAudioFeature HostAnalyticsFeature HostAdsFeature HostUIFeature HostHighlightFeature
+        HostSystems: HostViewFeature HostAudioFeature HostAnalyticsFeature HostAdsFeature HostUIFeature
         """;
 
     private static readonly string[] Phases = ["initializeSystems", "executeSystems", "cleanupSystems", "tearDownSystems"];
@@ -105,32 +109,20 @@ public sealed class TreeTests
         var name = feature.GetType().Name;
         seen.Add(name);
         var members = expected[name];
-        var all = new List<ISystem>();
-        foreach (var phase in Phases)
+        var phases = Phases.Select(phase => ((IEnumerable)typeof(Systems)
+            .GetField(phase, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(feature)!).Cast<ISystem>().ToList()).ToList();
+        var all = phases.SelectMany(list => list).Distinct().ToDictionary(system => system.GetType().Name);
+        Assert.Equal(members.Order(), all.Keys.Order());
+
+        // Each phase runs exactly the members that take part in it, in the order written.
+        for (var i = 0; i < Phases.Length; i++)
         {
-            var list = ((System.Collections.IEnumerable)typeof(Systems)
-                .GetField(phase, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(feature)!).Cast<ISystem>().ToList();
-            var names = list.Select(system => system.GetType().Name).ToList();
-            Assert.True(IsInOrder(names, members), $"{name}, {phase}: {string.Join(' ', names)}");
-            all.AddRange(list.Where(system => !all.Contains(system)));
+            var taking = members.Where(member => phases[i].Contains(all[member]));
+            Assert.Equal(string.Join(' ', taking), string.Join(' ', phases[i].Select(system => system.GetType().Name)));
         }
 
-        Assert.Equal(members.Order(), all.Select(system => system.GetType().Name).Order());
-        foreach (var nested in all.OfType<Systems>().Where(nested => expected.ContainsKey(nested.GetType().Name)))
+        foreach (var nested in all.Values.OfType<Systems>().Where(nested => expected.ContainsKey(nested.GetType().Name)))
             Walk(nested, expected, seen);
-    }
-
-    private static bool IsInOrder(List<string> names, string[] members)
-    {
-        var at = 0;
-        foreach (var name in names)
-        {
-            at = Array.IndexOf(members, name, at);
-            if (at < 0)
-                return false;
-            at++;
-        }
-        return true;
     }
 
     private static Dictionary<string, string[]> Parse(string layout)

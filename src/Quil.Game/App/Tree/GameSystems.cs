@@ -7,7 +7,6 @@ public sealed class GameSystems : ModeProcessor
     {
         // Setting the map up
         Add(new ForceZeroTickSystem(contexts));
-        Add(new ForgetDestroyedEntitiesSystem(contexts));
         Add(new InitializeBakedEntitiesSystem());
         Add(new InitializeGameSystem(contexts));
         Add(new InitializeCameraSectionSystem(contexts));

@@ -10,6 +10,9 @@ public sealed class HostSystems : Processor
         Add(new HostAnalyticsFeature(contexts));
         Add(new HostAdsFeature(contexts));
         Add(new HostUIFeature(contexts));
-        Add(new HostHighlightFeature(contexts));
+
+        // Menus are steered by gamepad and keyboard only on the computer.
+        if (QuilReleaseConfigurationSetting.Config != ReleaseConfigurationEnum.Mobile)
+            Add(new HostHighlightFeature(contexts));
     }
 }

@@ -1,16 +1,20 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>Drops the references to an entity as it is destroyed, since its object will come back as a stranger.</summary>
-public sealed class ForgetDestroyedEntitiesSystem(Contexts contexts) : IInitializeSystem, ITearDownSystem
+/// <remarks>
+/// It listens to the context for as long as the game runs, and is no member of the system tree: a destroyed target,
+/// armour owner or camera subject must be let go whichever system or scene destroyed it.
+/// </remarks>
+public sealed class ForgetDestroyedEntities
 {
-    private readonly IGroup<GameEntity> holders = contexts.game.GetGroup(
-        GameMatcher.AnyOf(GameMatcher.Target, GameMatcher.AdditionalDamageReceiver, GameMatcher.CameraTarget));
-
+    private readonly IGroup<GameEntity> holders;
     private readonly List<GameEntity> buffer = [];
 
-    public void Initialize() => contexts.game.OnEntityWillBeDestroyed += Forget;
-
-    public void TearDown() => contexts.game.OnEntityWillBeDestroyed -= Forget;
+    public ForgetDestroyedEntities(GameContext game)
+    {
+        holders = game.GetGroup(GameMatcher.AnyOf(GameMatcher.Target, GameMatcher.AdditionalDamageReceiver, GameMatcher.CameraTarget));
+        game.OnEntityWillBeDestroyed += Forget;
+    }
 
     private void Forget(IContext context, IEntity destroyed)
     {
