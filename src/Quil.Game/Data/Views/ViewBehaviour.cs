@@ -16,7 +16,7 @@ public class ViewBehaviour : BaseBehaviour, IView
 
     public void Link(GameEntity entity, Contexts contexts)
     {
-        // A map may hold a view that is still inactive.
+        // A map may link a view that is still inactive and so was never created; its parts are gathered now.
         Create();
 
         if (isLinked)
@@ -64,7 +64,8 @@ public class ViewBehaviour : BaseBehaviour, IView
         if (entityListeners is not null)
             return;
 
-        // A view within this one has an entity of its own, and its parts listen to that.
+        // A view within this one has an entity of its own, and its parts listen to that; linked to this entity too,
+        // they would follow both.
         entityListeners = Array.FindAll(
             GetAllInChildren<EntityListenerBehaviour>(), part => part.GetInParent<ViewBehaviour>()!.SceneObject == SceneObject);
         OnAwake();
