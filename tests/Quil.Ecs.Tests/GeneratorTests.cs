@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Quil.Ecs.Generator;
@@ -22,6 +23,18 @@ public sealed class GeneratorTests
                 "Tag", "Weight", "Asleep", "Rain"],
             FarmComponentsLookup.componentNames);
         Assert.True(new Contexts().IsOpen);
+    }
+
+    [Fact]
+    public void Every_data_component_listeners_included_has_a_factory_named_for_it_in_index_order()
+    {
+        var factories = typeof(FarmEntity).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.Name.EndsWith("Factory")).Select(field => field.Name);
+        Assert.Equal(
+            ["weatherFactory", "anyAsleepListenerFactory", "farmAnyWeightRemovedListenerFactory", "farmWeightListenerFactory",
+                "penFactory", "tagFactory", "weightFactory"],
+            factories);
+        Assert.NotSame(FarmEntity.weightFactory(), FarmEntity.weightFactory());
     }
 
     [Theory]

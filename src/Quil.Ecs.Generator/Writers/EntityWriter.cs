@@ -7,6 +7,8 @@ internal static class EntityWriter
         /// <summary>An entity of the {{context.Name}} context.</summary>
         public sealed partial class {{context.Entity}} : global::Quil.Ecs.Entity{{Interfaces(context)}}
         {
+            {{context.Accessible.Where(component => !component.IsFlag).Lines(Factory)}}
+
             {{context.Accessible.Lines(component => component.IsFlag ? Flag(context, component) : Data(context, component))}}
             {{context.Accessible.Where(component => component.ListenerInterface is not null).Lines(Subscription)}}
         }
@@ -33,6 +35,10 @@ internal static class EntityWriter
 
     private static string Interfaces(ContextLayout context) =>
         context.Accessible.Where(component => component.IsShared).Join(component => $", I{component.Name}Entity", "");
+
+    // A fresh component for when the context has no spare one of its kind.
+    private static string Factory(Component component) =>
+        $"public static readonly global::System.Func<{component.Type}> {component.Accessor}Factory = static () => new {component.Type}();";
 
     private static string Flag(ContextLayout context, Component flag)
     {
@@ -63,7 +69,7 @@ internal static class EntityWriter
 
             private {{type}} Make{{name}}({{component.Parameters}})
             {
-                var component = CreateNonFlagComponent({{index}}, static () => new {{type}}());
+                var component = CreateNonFlagComponent({{index}}, {{component.Accessor}}Factory);
                 {{component.Fields.Lines(field => $"component.@{field.Name} = new{field.Name.Pascal()};")}}
                 return component;
             }
