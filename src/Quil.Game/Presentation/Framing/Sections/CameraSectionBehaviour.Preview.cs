@@ -3,6 +3,12 @@ namespace Quil.Game.Presentation;
 public sealed partial class CameraSectionBehaviour
 {
     private const float PreviewZ = -0.1f;
+    private const int CurveStepsPerSpan = 10;
+
+    private static readonly Color MaxPathColor = new(1, 0, 0, 1);
+    private static readonly Color CameraPathColor = new(1, 1, 1, 1);
+    private static readonly Color MinPathColor = new(1, 0.92156863f, 0.015686275f, 1);
+    private static readonly Color CameraRectColor = new(0, 0, 1, 1);
 
     private Vector3[] cameraPath = [], cameraMaxPath = [], cameraMinPath = [];
     private Rect startCameraRect, endCameraRect;
@@ -22,21 +28,33 @@ public sealed partial class CameraSectionBehaviour
         endCameraRect = Rect.Around(Path.LastOrDefault().XY, ViewSize(EndCameraZ, aspect));
     }
 
-    /// <summary>Shows the guide lines, where the host has any.</summary>
+    /// <summary>Shows the guide lines, where the host has any: the three paths as curves, and the two views.</summary>
     public void DrawGuides()
     {
-        if (cameraPath.Length == 0 || Runtime.Find<IGuideLines>() is not { } lines)
+        if (Path.Count == 0 || cameraPath.Length == 0 || Runtime.Find<IGuideLines>() is not { } lines)
             return;
-        foreach (var path in new[] { cameraMaxPath, cameraPath, cameraMinPath })
-        {
-            foreach (var (from, to) in path.Zip(path.Skip(1)))
-                lines.DrawLine(from, to);
-        }
+        DrawCurve(lines, cameraMaxPath, MaxPathColor);
+        DrawCurve(lines, cameraPath, CameraPathColor);
+        DrawCurve(lines, cameraMinPath, MinPathColor);
 
         if (GetInParent<CameraSectionCombinerBehaviour>() is { DisableCameraRect: true })
             return;
-        GizmoExtension.DrawRect(startCameraRect);
-        GizmoExtension.DrawRect(endCameraRect);
+        GizmoExtension.DrawRect(startCameraRect, CameraRectColor);
+        GizmoExtension.DrawRect(endCameraRect, CameraRectColor);
+    }
+
+    // The spline that the camera itself follows, through every point and steered at either end by the end itself.
+    private static void DrawCurve(IGuideLines lines, Vector3[] path, Color color)
+    {
+        Vector3[] controls = [path[0], .. path, path[^1]];
+        var steps = (path.Length - 1) * CurveStepsPerSpan;
+        var from = path[0];
+        for (var step = 1; step <= steps; step++)
+        {
+            var to = CameraMovingStateSystem.PathPoint(controls, (float)step / steps);
+            lines.DrawLine(from, to, color);
+            from = to;
+        }
     }
 }
 
