@@ -92,6 +92,33 @@ public sealed class HapticsTests : IDisposable
         Assert.Contains("createWaveform(0 50, 1 255, -1)", phone.Calls);
     }
 
+    [Theory]
+    [InlineData(ReleaseConfigurationEnum.PC, false)]
+    [InlineData(ReleaseConfigurationEnum.PS5, true)]
+    public void The_console_rumble_only_keeps_time_and_follows_a_new_gamepad_only_on_the_console(
+        ReleaseConfigurationEnum release, bool follows)
+    {
+        test.Runtime.Provide(new LaunchOptions { Release = release });
+        var preload = AppController.PreWarm();
+        while (!preload.IsCompleted)
+            test.Step();
+        PS5HapticFeedback.Initialize();
+
+        pad.SetMotorSpeeds(0.3f, 0.3f);
+        PS5HapticFeedback.Vibrate(1, 1, 0.05f);
+        test.Step();
+        Assert.Equal(new(0.3f, 0.3f), pad.Rumble);
+        test.Step(5);
+        Assert.Equal(default, pad.Rumble);
+
+        var second = InputDevices.ConnectGamepad("Second");
+        test.Step();
+        pad.SetMotorSpeeds(0.3f, 0.3f);
+        second.SetMotorSpeeds(0.3f, 0.3f);
+        PS5HapticFeedback.StopVibration();
+        Assert.Equal((follows, !follows), (second.Rumble == default, pad.Rumble == default));
+    }
+
     private string Feel(int frames) => string.Concat(Enumerable.Range(0, frames).Select(_ =>
     {
         test.Step();

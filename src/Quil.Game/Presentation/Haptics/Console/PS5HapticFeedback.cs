@@ -1,7 +1,8 @@
 namespace Quil.Game.Presentation;
 
 /// <summary>
-/// The console release's rumble, in which a new rumble replaces the last one's stop. No other release starts it.
+/// The console release's rumble, in which a new rumble replaces the last one's stop. The console's own haptics drive
+/// the pad, so a rumble here only keeps its time; a stop still sets the motors to rest. No other release starts it.
 /// </summary>
 public static class PS5HapticFeedback
 {
@@ -10,6 +11,9 @@ public static class PS5HapticFeedback
     public static void Initialize() => Current.Initialize();
 
     public static void UpdateCurrentGamepad() => Current.UpdateGamepad();
+
+    /// <summary>Takes the gamepad anew, but only while the game runs on the console.</summary>
+    public static void OnDeviceChange() => Current.OnDeviceChange();
 
     public static void SetRumbleStrength(float strength) => Current.SetStrength(strength);
 
@@ -50,16 +54,23 @@ public static class PS5HapticFeedback
             if (Helper.IsAlive())
                 return;
             AttachHelper<PS5HapticHelper>();
-            InputDevices.Changed -= UpdateGamepad;
-            InputDevices.Changed += UpdateGamepad;
+            InputDevices.Changed -= OnDeviceChange;
+            InputDevices.Changed += OnDeviceChange;
             UpdateGamepad();
         }
 
         public void UpdateGamepad() => Gamepad = InputDevices.Gamepad;
 
+        public void OnDeviceChange()
+        {
+            if (QuilReleaseConfigurationSetting.Config == ReleaseConfigurationEnum.PS5)
+                UpdateGamepad();
+        }
+
+        // Forgets the last rumble's stop, and sets a new one for a rumble that has a length.
         public override void Vibrate(float low, float high, float duration)
         {
-            if (TryRunMotors(low, high))
+            if (Multiplier > 0)
                 Helper?.RenewStop(duration);
         }
 
