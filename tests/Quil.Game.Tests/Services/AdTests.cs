@@ -177,6 +177,13 @@ public sealed class AdTests
         Assert.Equal(3, MintegralAdapterFix.ClearRewardedReservations());
         Assert.Equal(["size", "clear", "Dispose"], set.Calls.Select(call => call.Arguments.FirstOrDefault() ?? call.Name));
 
+        android.Calls.Clear();
+        set.Calls.Clear();
+        android.Answers("ClearPendingException", true);
+        Assert.Equal(-1, MintegralAdapterFix.ClearRewardedReservations());
+        Assert.Single(android.CallsOf("ClearPendingException"));
+        Assert.Empty(set.Calls);
+
         android.IsBroken = true;
         Assert.Equal(-1, MintegralAdapterFix.ClearRewardedReservations());
     }
