@@ -31,6 +31,20 @@ public sealed class TextAndLinkTests
         Assert.Equal(expected, new AchievementEntry { Value = amount, DescriptionKey = key }.GetLocalizedDescription());
     }
 
+    [Fact]
+    public void An_entry_finds_its_text_by_table_and_id_and_fills_each_placeholder_everywhere()
+    {
+        using var runtime = new TestRuntime(("locales/en/test.yaml", "test_feast: Eat {value}, then {value} more"));
+        var id = StringTable.EntryIdOf("test_feast");
+        var feast = new ParameterizedLocalizationEntry(LocalizationKeys.GameTable, id, "value", "unused");
+        Assert.Equal(("test_feast", "Eat 3, then 3 more"), (feast.ToLocalizedString(), feast.GetLocalizedStringWithParams("3")));
+        Assert.Empty(runtime.Trouble);
+
+        var elsewhere = new LocalizationEntry(Guid.NewGuid(), id);
+        Assert.Equal($"{elsewhere.TableGuid}/{id}", elsewhere.GetLocalizedString());
+        Assert.Contains($"{id}", Assert.Single(runtime.Trouble));
+    }
+
     [Theory]
     [InlineData("REWARDED_VIDEO", AnalyticsAdType.RewardedVideo)]
     [InlineData("rewarded_banner", AnalyticsAdType.RewardedVideo)]

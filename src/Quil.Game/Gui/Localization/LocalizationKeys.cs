@@ -5,6 +5,8 @@ namespace Quil.Game.Gui;
 /// <summary>Every text that code puts on the screen. Each is named after its key in content/locales.</summary>
 public static class LocalizationKeys
 {
+    public static readonly Guid GameTable = StringTable.GameTable;
+
     // Achievements
     public static LocalizationEntry ach_alien_description { get; } = Entry();
     public static LocalizationEntry ach_alien_title { get; } = Entry();
@@ -161,5 +163,5 @@ public static class LocalizationKeys
     public static LocalizationEntry would_you_like_quit { get; } = Entry();
     public static LocalizationEntry yes { get; } = Entry();
 
-    private static LocalizationEntry Entry([CallerMemberName] string key = "") => new(key);
+    private static LocalizationEntry Entry([CallerMemberName] string key = "") => new(GameTable, StringTable.EntryIdOf(key));
 }
