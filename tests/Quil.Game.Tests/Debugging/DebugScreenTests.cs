@@ -61,7 +61,7 @@ public sealed class DebugScreenTests
     }
 
     [Fact]
-    public void A_cheat_shortcut_reaches_each_listener_once_for_a_press_and_once_for_a_release()
+    public void A_cheat_shortcut_reaches_each_listener_as_it_starts_is_performed_and_is_cancelled()
     {
         using var runtime = new TestRuntime();
         using var cheats = new CheatInputActions();
@@ -73,7 +73,7 @@ public sealed class DebugScreenTests
         InputDevices.Keyboard.Tap(Key.Numpad1);
         runtime.Step(3);
 
-        Assert.Equal(["OnFinishLevel", "OnFinishLevel"], standIn.Calls.Select(call => call.Name));
+        Assert.Equal(["OnFinishLevel", "OnFinishLevel", "OnFinishLevel"], standIn.Calls.Select(call => call.Name));
     }
 
     private static void TogglePause(TestGame game)

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Quil.Game.Input;
 
-/// <summary>One action map, whose listeners have a method "OnX" that hears each press and release of the action X.</summary>
+/// <summary>
+/// One action map, whose listeners have a method "OnX" that hears the action X start, be performed and be cancelled.
+/// A button starts and is performed as it is pressed, and is cancelled as it is released.
+/// </summary>
 public abstract class ActionMapView<TListener> where TListener : class
 {
     private readonly ActionMap map;
@@ -14,8 +17,13 @@ public abstract class ActionMapView<TListener> where TListener : class
         foreach (var action in map.Actions)
         {
             var hear = typeof(TListener).GetMethod($"On{action.Name}")!.CreateDelegate<Action<TListener, InputAction>>();
-            action.Pressed += Tell;
-            action.Released += Tell;
+            action.Pressed += Started;
+            action.Pressed += Performed;
+            action.Released += Canceled;
+
+            void Started() => Tell();
+            void Performed() => Tell();
+            void Canceled() => Tell();
 
             void Tell() => Array.ForEach([.. listeners], listener => hear(listener, action));
         }
