@@ -147,6 +147,21 @@ public sealed class NumberTests : IDisposable
         Assert.Equal((30, 20, 10), (outer.ElapsedMilliseconds, outer.ElapsedMillisecondsSelf, inner.ElapsedMilliseconds));
     }
 
+    [Fact]
+    public void A_profiler_dump_stops_and_resets_every_profiler_and_writes_nothing()
+    {
+        var logged = new List<string>();
+        test.Runtime.Logged += entry => logged.Add(entry.Message);
+        var (running, kept) = (ProfilerFactory.GetAndStartProfiler("running")!, ProfilerFactory.GetAndStartProfiler("kept")!);
+        kept.Stop();
+
+        ProfilerFactory.DumpProfilerInfo(timeThresholdToLog: 0, resetProfilers: false);
+        Assert.Equal((1, 1), (running.NumberOfCalls, kept.NumberOfCalls));
+        ProfilerFactory.DumpProfilerInfo();
+        Assert.Equal((0, 0, 0.0), (running.NumberOfCalls, kept.NumberOfCalls, running.ElapsedMilliseconds));
+        Assert.Empty(logged);
+    }
+
     private static IEnumerable<int> Drawn(Func<int> draw) => Enumerable.Range(0, 300).Select(_ => draw()).Distinct().Order();
 
     private sealed class ManualTime : TimeProvider

@@ -1,11 +1,8 @@
 namespace Quil.Foundation.Utilities;
 
-/// <summary>Keeps stopwatch profilers by name, and reports them.</summary>
+/// <summary>Keeps stopwatch profilers by name. A developer reads their times from the profilers themselves.</summary>
 public static class ProfilerFactory
 {
-    public const string LogFormat =
-        "Profiler {0} - Total: {1}ms | Self - {2}ms | Number of calls - {3} | Avg: {4}ms | Self - {5}ms";
-
     public static bool DoNotProfile
     {
         get => Filed.DoNotProfile;
@@ -28,20 +25,15 @@ public static class ProfilerFactory
 
     public static void StopProfiler(string name) => GetProfiler(name)?.Stop();
 
-    /// <summary>Stops every profiler and logs those that took long enough, the slowest last.</summary>
+    /// <summary>Stops every profiler, and resets them if asked. It writes nothing, whatever the threshold.</summary>
     public static void DumpProfilerInfo(double timeThresholdToLog = 0, bool resetProfilers = true)
     {
         foreach (var profiler in Filed.Values)
             profiler.ForceStop();
-
-        foreach (var (name, profiler) in Filed.OrderBy(entry => entry.Value.ElapsedMilliseconds))
-        {
-            var (total, self, calls) = (profiler.ElapsedMilliseconds, profiler.ElapsedMillisecondsSelf, profiler.NumberOfCalls);
-            if (total >= timeThresholdToLog)
-                TavikLogger.LogFormat(LogFormat, name, total, self, calls, total / Math.Max(1, calls), self / Math.Max(1, calls));
-            if (resetProfilers)
-                profiler.Reset();
-        }
+        if (!resetProfilers)
+            return;
+        foreach (var profiler in Filed.Values)
+            profiler.Reset();
     }
 
     private sealed class Profilers : Dictionary<string, StopwatchProfiler>
