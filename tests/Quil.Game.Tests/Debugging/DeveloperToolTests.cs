@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quil.Engine.Tests;
 using Quil.Game.Debugging;
 
@@ -64,6 +65,28 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.True(Generate());
         Assert.False(Generate());
         Assert.Equal(expected.Replace("|", "\r\n"), File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_generators_find_their_marks_where_the_start_up_and_the_animators_need_them()
+    {
+        var types = typeof(AppController).Assembly.GetTypes().Append(typeof(RoutineHandler)).ToArray();
+        var starts = types.SelectMany(type => type.GetMethods())
+            .Select(method => (method, mark: method.GetCustomAttribute<RuntimeInitializeMethodAttribute>()))
+            .Where(found => found.mark is not null)
+            .OrderBy(found => found.mark!.Order).ThenBy(found => found.method.DeclaringType!.Name, StringComparer.Ordinal)
+            .Select(found => $"{found.method.DeclaringType!.Name}.{found.method.Name} {found.mark!.Order}");
+        Assert.Equal(
+            [$"RoutineHandler.Initialize {int.MinValue}", "AndroidInputProxy.InitializePlugin 0",
+                "NativeDialogAndroidClient.RegisterInterface 0", "RateHelper.Init 0", "AppInitializer.AfterSceneLoad 10"],
+            starts);
+
+        string Hashes<T>() => string.Join(' ', typeof(T).GetCustomAttributes<CachedAnimHashAttribute>().Select(mark => mark.AnimName));
+        Assert.Equal("IsHit IsAttacking", Hashes<Quil.Game.Enemies.DroneBossViewBehaviour>());
+        Assert.Equal("IsPursuing IsPatroling PatrolAnimRandomSeed IsDead IsAttacking",
+            Hashes<Quil.Game.Enemies.DroneAnimatorEntityListenerBehaviour>());
+        Assert.Equal(11, types.Count(type => type.GetCustomAttribute<ConstSettingsTemplateAttribute>() is not null));
+        Assert.False(typeof(LogoConstants).GetCustomAttribute<ConstSettingsTemplateAttribute>()!.AllowDebugMode);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public sealed partial class RoutineHandler : TavikSingleton<RoutineHandler>
         remove => Events.Started -= value;
     }
 
+    [RuntimeInitializeMethod(Order = int.MinValue)]
     public static void Initialize() => Init();
 
     /// <summary>Calls the action after the delay. Only a call with a name can be cancelled.</summary>

@@ -94,6 +94,7 @@ public sealed class Logo : BaseBehaviour
 }
 
 /// <summary>The timing of the splash, in seconds.</summary>
+[Debugging.ConstSettingsTemplate("LogoConstants", AllowDebugMode = false)]
 public static class LogoConstants
 {
     public const float FadeInDelay = 0.7f;

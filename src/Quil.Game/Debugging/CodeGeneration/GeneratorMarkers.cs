@@ -71,17 +71,6 @@ public sealed class PreprocessAttribute : StrippableAttribute
     public int Group = DEFAULT_GROUP;
 }
 
-/// <summary>The moments of start-up at which a marked method can run.</summary>
-public enum LoadMoment { AfterSceneLoad, BeforeSceneLoad, AfterAssembliesLoaded, BeforeSplashScreen, SubsystemRegistration }
-
-/// <summary>Marks a method that belongs in <see cref="RTInvoker"/>.</summary>
-public sealed class RuntimeInitializeMethodAttribute(LoadMoment loadType = LoadMoment.AfterSceneLoad) : StrippableAttribute
-{
-    public bool EditorOnly;
-    public LoadMoment LoadType = loadType;
-    public int Order;
-}
-
 /// <summary>Marks a method that runs once when its code is loaded.</summary>
 public sealed class InitializeMethodAttribute : StrippableAttribute
 {

@@ -1,8 +1,5 @@
 namespace Quil.Game.Ecs;
 
-/// <summary>The base of the marks that are there for tools to read, and mean nothing in play.</summary>
-public class StrippableAttribute : Attribute;
-
 /// <summary>Whether one side of a contact must have an entity, or both.</summary>
 public enum RequireContactEntityEnum { Single, Both }
 

@@ -39,6 +39,7 @@ public abstract class MarksmanViewBehaviour : WatcherViewBehaviour, IAnySightTar
 }
 
 /// <summary>Degrees of aim to each unit of height between a soldier's eye and the target.</summary>
+[Debugging.ConstSettingsTemplate("SoldierConstants")]
 public static class SoldierConstants
 {
     public const float UPWARD_MODIFIER = 9;

@@ -1,6 +1,11 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>Keeps a drone's animator in exactly one of its four states, and varies its patrol.</summary>
+[Debugging.CachedAnimHash("IsPursuing")]
+[Debugging.CachedAnimHash("IsPatroling")]
+[Debugging.CachedAnimHash("PatrolAnimRandomSeed")]
+[Debugging.CachedAnimHash("IsDead")]
+[Debugging.CachedAnimHash("IsAttacking")]
 public sealed class DroneAnimatorEntityListenerBehaviour : EntityListenerBehaviour, IDeadListener
 {
     public const string IsPursuingAnimKey = "IsPursuing";

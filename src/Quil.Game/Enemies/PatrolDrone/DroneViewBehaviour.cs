@@ -1,6 +1,7 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>The speeds of a patrol drone, in units a second.</summary>
+[Debugging.ConstSettingsTemplate("DroneConstants")]
 public static class DroneConstants
 {
     public const float CATCH_SPEED = 1.3f;

@@ -1,6 +1,8 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>The drone boss: a rocket drone that can be shot, and that limps away when it is beaten.</summary>
+[Debugging.CachedAnimHash("IsHit")]
+[Debugging.CachedAnimHash("IsAttacking")]
 public sealed class DroneBossViewBehaviour
     : RocketLauncherViewBehaviour, ITargetPositionProvider, IDeadListener, IGameHealthListener
 {

@@ -10,6 +10,7 @@ public static class DroneRocketConstants
 }
 
 /// <summary>The rocket drone, which can't be shot down, only outlasted. Its bar shows the rockets that it has left.</summary>
+[Debugging.CachedAnimHash("IsAttacking")]
 public sealed class DroneRocketViewBehaviour : RocketLauncherViewBehaviour
 {
     private const float ContactDamage = 1000;

@@ -1,6 +1,7 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>The blast of a grenade.</summary>
+[Debugging.ConstSettingsTemplate("SoldierCoverGrenadeConstants")]
 public static class SoldierCoverGrenadeConstants
 {
     public const float DETONATION_DAMAGE = 10;

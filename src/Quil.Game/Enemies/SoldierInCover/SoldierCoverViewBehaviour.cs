@@ -1,6 +1,7 @@
 namespace Quil.Game.Enemies;
 
 /// <summary>How hard a soldier throws, in units a second: always to the left and upward.</summary>
+[Debugging.ConstSettingsTemplate("SoldierCoverConstants")]
 public static class SoldierCoverConstants
 {
     public const float MIN_THROW_VELOCITY_X = 3, MAX_THROW_VELOCITY_X = 5;

@@ -1,6 +1,7 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>The tuning of the soldier form.</summary>
+[Debugging.ConstSettingsTemplate("AlienConstants")]
 public static class AlienConstants
 {
     public const float MOVE_THRESHOLD = 0.2f;

@@ -4,6 +4,7 @@ namespace Quil.Game.Gameplay;
 public enum SceneObjectStateEnum { Default, Active, Disabled }
 
 /// <summary>A switch for hurrying through cinematics while they are being made.</summary>
+[Debugging.ConstSettingsTemplate("CinematicConstants")]
 public static class CinematicConstants
 {
     public const bool SPEED_UP = false;

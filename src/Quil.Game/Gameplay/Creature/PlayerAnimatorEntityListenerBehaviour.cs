@@ -8,6 +8,14 @@ public static class PlayerAnimConstants
 }
 
 /// <summary>Tells Quil's animator whether it flies, stands, walks or pushes at a wall, and how hard.</summary>
+[Debugging.CachedAnimHash("IsLanded")]
+[Debugging.CachedAnimHash("IsMoving")]
+[Debugging.CachedAnimHash("IsMovingForward")]
+[Debugging.CachedAnimHash("FlyAnimSpeedMultiplier")]
+[Debugging.CachedAnimHash("WalkAnimSpeedMultiplier")]
+[Debugging.CachedAnimHash("OnWall")]
+[Debugging.CachedAnimHash("IsDead")]
+[Debugging.CachedAnimHash("IsHitGround")]
 public sealed class PlayerAnimatorEntityListenerBehaviour : EntityListenerBehaviour,
     IGameMovementInputListener, ILandedListener, ILandedRemovedListener, IMovingListener, IMovingRemovedListener
 {

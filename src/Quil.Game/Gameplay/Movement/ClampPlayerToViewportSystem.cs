@@ -1,6 +1,7 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>Keeps a restricted player from leaving the view at the sides or the bottom, or from going far above it.</summary>
+[Debugging.ConstSettingsTemplate("PlayerBoundsConstants")]
 public sealed class ClampPlayerToViewportSystem(Contexts contexts) : IExecuteSystem
 {
     public const float VIEWPORT_PADDING = 0.05f;

@@ -1,6 +1,7 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>How Quil handles. Speeds are in units a second.</summary>
+[Debugging.ConstSettingsTemplate("PlayerConstants")]
 public static class PlayerConstants
 {
     public const float SMOOTH_TIME = 0.46f;
@@ -22,6 +23,7 @@ public static class PlayerConstants
 }
 
 /// <summary>How Quil tilts and turns round.</summary>
+[Debugging.ConstSettingsTemplate("PlayerRotatorContants")]
 public static class PlayerRotatorContants
 {
     public const float DIVISOR = 2;

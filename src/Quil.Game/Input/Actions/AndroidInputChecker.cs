@@ -29,7 +29,7 @@ public sealed class AndroidInputChecker : Behaviour
 /// <summary>Starts the watch on the back button.</summary>
 public static class AndroidInputProxy
 {
-    [Debugging.RuntimeInitializeMethod]
+    [RuntimeInitializeMethod]
     public static void InitializePlugin() =>
         new SceneObject(nameof(AndroidInputChecker), Stage.PersistentScene).Add<AndroidInputChecker>();
 }

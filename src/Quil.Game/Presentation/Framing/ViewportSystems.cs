@@ -1,6 +1,7 @@
 namespace Quil.Game.Presentation;
 
 /// <summary>How long the camera takes over a change of framing, in seconds of play.</summary>
+[Debugging.ConstSettingsTemplate("LerpViewportConstants")]
 public static class LerpViewportConstants
 {
     public const float Duration = 2;

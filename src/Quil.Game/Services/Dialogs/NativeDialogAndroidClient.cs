@@ -6,7 +6,7 @@ public sealed class NativeDialogAndroidClient : INativeDialogFactory
     private SceneObject? callbackObject;
 
     /// <summary>Registers this client, or off Android the message box in its place.</summary>
-    [Debugging.RuntimeInitializeMethod]
+    [RuntimeInitializeMethod]
     public static void RegisterInterface() =>
         NativeDialogManager.SetFactory(AndroidHelper.IsPresent ? new NativeDialogAndroidClient() : new MessageBoxDialogFactory());
 

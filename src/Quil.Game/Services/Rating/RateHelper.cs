@@ -33,7 +33,7 @@ public sealed class RateHelper : IHostJsonSerializable
 
     public static void Save() => StorageManager.Save<RateHelper>(cloud: true);
 
-    [Debugging.RuntimeInitializeMethod]
+    [RuntimeInitializeMethod]
     public static void Init()
     {
         if (!HasRatedThisVersion)
