@@ -32,13 +32,15 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Vector2.Zero, heard[^1]);
     }
 
-    [Fact]
-    public void A_pause_fades_the_sound_out_and_back_in_rather_than_cutting_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_mute_fades_the_sound_out_and_back_in_rather_than_cutting_it(bool pauses)
     {
         Start(1, "world/core", Looping);
         var full = Loudness(Render(1));
 
-        mixer.Adjust(1, Looping with { Paused = true });
+        mixer.Adjust(1, pauses ? Looping with { Paused = true } : Looping with { Left = 0, Right = 0 });
         var fadingOut = Render(0.6f);
         Assert.InRange(Loudness(fadingOut[..Frames(0.05f)]), full * 0.5f, full * 1.6f);
         Assert.Equal(Vector2.Zero, fadingOut[^1]);

@@ -1,15 +1,15 @@
 namespace Quil.Engine.Desktop;
 
 /// <summary>
-/// One play in the mixer. Its gain only ever glides, since a step in it would click; going into a pause and out of it,
-/// it glides slowly enough to be heard as a fade.
+/// One play in the mixer. Its gain only ever glides, since a step in it would click; falling silent and coming back,
+/// as in a pause or a mute, it glides slowly enough to be heard as a fade.
 /// </summary>
 internal sealed class MixerChannel
 {
     private const float GlideSeconds = 0.015f;
     private const float GlidePerFrame = 1 / (GlideSeconds * Mixer.SampleRate);
-    private const float PauseFadeSeconds = 0.35f;
-    private const float PauseFadePerFrame = 1 / (PauseFadeSeconds * Mixer.SampleRate);
+    private const float FadeSeconds = 0.35f;
+    private const float FadePerFrame = 1 / (FadeSeconds * Mixer.SampleRate);
 
     private Recording recording = null!;
     private double time;
@@ -26,8 +26,8 @@ internal sealed class MixerChannel
         get => mix;
         set
         {
-            if (value.Paused != mix.Paused)
-                glidePerFrame = PauseFadePerFrame;
+            if (IsSilent(value) != IsSilent(mix))
+                glidePerFrame = FadePerFrame;
             mix = value;
         }
     }
@@ -44,6 +44,8 @@ internal sealed class MixerChannel
     }
 
     public bool Plays(Recording other) => recording == other;
+
+    private static bool IsSilent(VoiceMix mix) => mix.Paused || (mix.Left == 0 && mix.Right == 0);
 
     /// <summary>Adds its next frames to the mix, and says whether it has more to play.</summary>
     public bool AddTo(Span<Vector2> mix)

@@ -7,7 +7,7 @@ namespace Quil.Tools.Listening;
 /// <summary>A stereo WAV file of 32-bit float samples, whose header is written when it is closed.</summary>
 public sealed class Tape : IDisposable
 {
-    private const int HeaderSize = 44;
+    private const int HeaderSize = 46;
     private const short FloatFormat = 3;
     private const short Channels = 2;
     private const short BytesPerSample = sizeof(float);
@@ -40,13 +40,14 @@ public sealed class Tape : IDisposable
             header.Write("RIFF"u8);
             header.Write(HeaderSize - 8 + dataSize);
             header.Write("WAVEfmt "u8);
-            header.Write(16);
+            header.Write(18);
             header.Write(FloatFormat);
             header.Write(Channels);
             header.Write(sampleRate);
             header.Write(sampleRate * Channels * BytesPerSample);
             header.Write((short)(Channels * BytesPerSample));
             header.Write((short)(BytesPerSample * 8));
+            header.Write((short)0);
             header.Write("data"u8);
             header.Write(dataSize);
         }
