@@ -32,13 +32,54 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Vector2.Zero, heard[^1]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_mute_fades_the_sound_out_and_back_in_rather_than_cutting_it(bool pauses)
+    {
+        Start(1, "world/core", Looping);
+        var full = Loudness(Render(1));
+
+        mixer.Adjust(1, pauses ? Looping with { Paused = true } : Looping with { Left = 0, Right = 0 });
+        var fadingOut = Render(0.6f);
+        Assert.InRange(Loudness(fadingOut[..Frames(0.05f)]), full * 0.5f, full * 1.6f);
+        Assert.Equal(Vector2.Zero, fadingOut[^1]);
+
+        mixer.Adjust(1, Looping);
+        var fadingIn = Render(0.6f);
+        Assert.InRange(Loudness(fadingIn[..Frames(0.05f)]), 0, full * 0.4f);
+        Assert.InRange(Loudness(fadingIn[Frames(0.45f)..]), full * 0.4f, full * 1.6f);
+    }
+
     [Fact]
-    public void A_pile_of_explosions_is_turned_down_rather_than_clipped()
+    public void A_pile_of_explosions_is_turned_down_below_full_scale_rather_than_clipped()
     {
         for (var play = 1; play <= 12; play++)
             Start(play, "war/explosion-1", Looping with { Loop = false });
 
-        Assert.InRange(Render(2).Max(frame => MathF.Abs(frame.X)), 0.9f, 0.99f);
+        // Under -1 dBFS, with room for what a converter adds between samples.
+        Assert.InRange(Render(2).Max(frame => MathF.Abs(frame.X)), 0.75f, 0.86f);
+    }
+
+    [Fact]
+    public void A_long_recording_is_let_go_when_nothing_plays_it_and_a_short_one_is_kept()
+    {
+        Start(1, "ambience/meadow", Looping);
+        Start(2, "ambience/meadow", Looping);
+        Start(3, "war/drone", Looping);
+        Render(0.1f);
+
+        mixer.Stop(1);
+        mixer.Stop(3);
+        Render(0.1f);
+        Assert.Equal(2, mixer.RecordingCount);
+
+        mixer.Stop(2);
+        Render(0.1f);
+        Assert.Equal(1, mixer.RecordingCount);
+
+        Start(4, "ambience/meadow", Looping);
+        Assert.NotEqual(Vector2.Zero, Render(0.1f)[^1]);
     }
 
     [Theory]
@@ -52,6 +93,10 @@ public sealed class MixerTests : IDisposable
     }
 
     private static float LargestStep(Vector2[] frames) => frames.Zip(frames.Skip(1), Vector2.Distance).Max();
+
+    private static float Loudness(Vector2[] frames) => MathF.Sqrt(frames.Average(frame => frame.LengthSquared()));
+
+    private static int Frames(float seconds) => (int)(seconds * Mixer.SampleRate);
 
     private void Start(int play, string sound, VoiceMix mix, float time = 0)
     {

@@ -3,7 +3,8 @@ namespace Quil.Engine.Desktop;
 /// <summary>Keeps the mix from clipping, by hearing it a moment early and turning it down in time.</summary>
 internal sealed class Limiter
 {
-    public const float Ceiling = 0.97f;
+    /// <summary>A little under full scale, since a converter that smooths the samples may overshoot them.</summary>
+    public const float Ceiling = 0.84f;
 
     private const int LookAhead = 128;
     private const float Attack = 8f / LookAhead;

@@ -2,10 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Quil.Engine.Desktop;
 
-/// <summary>Mixes the plays into stereo frames. The frame loop gives it orders while the audio thread draws on it.</summary>
+/// <summary>
+/// Mixes the plays into stereo frames. The frame loop gives it orders while the audio thread draws on it. Short
+/// recordings are kept once decoded; a long one, such as a map's bed, is let go when nothing plays it any more.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     public const int SampleRate = 44100;
+    private const int LongestKeptSeconds = 20;
 
     private readonly Lock gate = new();
     private readonly Dictionary<Sound, Recording> recordings = [];
@@ -19,13 +23,23 @@ public sealed class Mixer : IAudioOutput
     /// <summary>Finishes when every sound started so far has been decoded.</summary>
     public Task Decoding { get; private set; } = Task.CompletedTask;
 
+    /// <summary>How many recordings are decoded or being decoded.</summary>
+    public int RecordingCount
+    {
+        get
+        {
+            lock (gate)
+                return recordings.Count;
+        }
+    }
+
     public void Start(int play, Sound sound, float time, VoiceMix mix)
     {
-        var recording = recordings.GetValueOrDefault(sound) ?? StartDecoding(sound);
         lock (gate)
         {
+            var recording = recordings.GetValueOrDefault(sound) ?? StartDecoding(sound);
             var channel = spares.TryPop(out var spare) ? spare : new();
-            channel.Start(play, recording, time, mix);
+            channel.Start(play, sound, recording, time, mix);
             channels.Add(channel);
         }
     }
@@ -56,13 +70,27 @@ public sealed class Mixer : IAudioOutput
         {
             for (var i = channels.Count - 1; i >= 0; i--)
             {
-                if (channels[i].AddTo(frames))
+                var channel = channels[i];
+                if (channel.AddTo(frames))
                     continue;
-                spares.Push(channels[i]);
                 channels.RemoveAt(i);
+                spares.Push(channel);
+                Forget(channel.Sound);
             }
         }
         limiter.Apply(frames);
+    }
+
+    private void Forget(Sound sound)
+    {
+        if (!recordings.TryGetValue(sound, out var recording) || recording.Frames <= LongestKeptSeconds * recording.SampleRate)
+            return;
+        foreach (var channel in channels)
+        {
+            if (channel.Plays(recording))
+                return;
+        }
+        recordings.Remove(sound);
     }
 
     private MixerChannel? Find(int play)

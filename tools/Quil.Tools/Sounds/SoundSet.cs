@@ -2,7 +2,8 @@ namespace Quil.Tools.Sounds;
 
 /// <summary>How one sound file is made.</summary>
 /// <param name="Loudness">The level of its loudest moment, in decibels below full scale.</param>
-public sealed record SoundRecipe(string Name, double Loudness, bool Loops, Func<Studio, Signal[]> Channels);
+/// <param name="Rate">The sample rate of its file, which may be lower than that it is made at.</param>
+public sealed record SoundRecipe(string Name, double Loudness, bool Loops, Func<Studio, Signal[]> Channels, int Rate);
 
 /// <summary>
 /// The recipes for one folder of content/audio. Every set in this assembly is found by the <c>sounds</c> command.
@@ -14,6 +15,9 @@ public abstract class SoundSet(string folder)
     private readonly List<SoundRecipe> recipes = [];
 
     public IReadOnlyList<SoundRecipe> Recipes => recipes;
+
+    /// <summary>The sample rate of the set's files.</summary>
+    protected int Rate { get; init; } = Signal.Rate;
 
     protected void Add(string name, double loudness, Func<Studio, Signal> make) =>
         Add(name, loudness, false, studio => [make(studio)]);
@@ -34,5 +38,5 @@ public abstract class SoundSet(string folder)
         Add(name, loudness, true, studio => [make(studio).Wrapped(seconds)]);
 
     protected void Add(string name, double loudness, bool loops, Func<Studio, Signal[]> channels) =>
-        recipes.Add(new($"{folder}/{name}", loudness, loops, channels));
+        recipes.Add(new($"{folder}/{name}", loudness, loops, channels, Rate));
 }

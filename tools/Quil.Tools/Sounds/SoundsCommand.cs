@@ -28,7 +28,7 @@ public static class SoundsCommand
             .ToList();
 
         var folder = Path.Combine(ContentFolder.Locate(), "audio");
-        Parallel.ForEach(recipes, recipe => Encode(Master(recipe), Path.Combine(folder, $"{recipe.Name}.ogg")));
+        Parallel.ForEach(recipes, recipe => Encode(Master(recipe), recipe.Rate, Path.Combine(folder, $"{recipe.Name}.ogg")));
         Console.WriteLine($"Made {recipes.Count} sounds.");
         return recipes.Count > 0 ? 0 : 1;
     }
@@ -46,7 +46,7 @@ public static class SoundsCommand
         return Array.ConvertAll(channels, channel => channel * gain);
     }
 
-    private static void Encode(Signal[] channels, string path)
+    private static void Encode(Signal[] channels, int rate, string path)
     {
         var frames = new short[channels[0].Samples.Length * channels.Length];
         for (var i = 0; i < frames.Length; i++)
@@ -55,6 +55,8 @@ public static class SoundsCommand
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string[] arguments = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=4",
             "--serial=1", "-o", path, "-"];
+        if (rate != Signal.Rate)
+            arguments = [$"--resample={rate}", .. arguments];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         encoder.StandardInput.BaseStream.Write(MemoryMarshal.AsBytes(frames.AsSpan()));
         encoder.StandardInput.Close();

@@ -2,15 +2,20 @@ using static Quil.Tools.Sounds.Contour;
 
 namespace Quil.Tools.Sounds;
 
-/// <summary>The bed of sound under each setting: something steady, and things that happen now and then.</summary>
+/// <summary>
+/// The bed of sound under each setting: something steady, and things that happen now and then. A bed lasts longer
+/// than a map takes to cross, so that its calls and knocks are never heard to come round again.
+/// </summary>
 public sealed class AmbientSounds : SoundSet
 {
-    private const double Length = 24;
+    private const double Length = 170;
     private const double Overlap = 3;
     private const double Bed = Length + Overlap + 0.1;
 
     public AmbientSounds() : base("ambience")
     {
+        // Nothing in a bed sounds above a quarter of the full rate, and at half of it a long bed costs half as much.
+        Rate = Signal.Rate / 2;
         AddPlace("meadow", s => s.Wind(Bed, 300, 800) + Leaves(s) * 0.3, 2, s => Often(s, 0.55, Lark) * 0.13);
         AddPlace("farm", s => s.Wind(Bed, 250, 650), 1.6, s =>
             Often(s, 0.2, Lark) * 0.07 + Often(s, 0.13, Timber) * 0.2 + Often(s, 0.09, Cow) * 0.15);
@@ -80,7 +85,7 @@ public sealed class AmbientSounds : SoundSet
 
     // Each ear has a bed of its own, which makes it wide, and hears the other's events more faintly.
     private void AddPlace(string name, Func<Studio, Signal> bed, double echo, Func<Studio, Signal> events) =>
-        Add(name, -27, true, s =>
+        Add(name, -24, true, s =>
     {
         var (left, right) = (events(s).Faded(0.001, 0.01), events(s).Faded(0.001, 0.01));
         return [Ear(left * 0.7 + right * 0.2, 1.5), Ear(right * 0.7 + left * 0.2, 1.67)];

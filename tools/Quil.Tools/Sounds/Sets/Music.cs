@@ -30,7 +30,7 @@ public sealed class Music : SoundSet
         ("G2 D3 F#4", "B4 . F#5 E5 . ."), ("F#2 C#3 A3", ". . . A4 . ."),
     ];
 
-    public Music() : base("music") => Add("theme", -21, true, s =>
+    public Music() : base("music") => Add("theme", -15, true, s =>
     {
         var notes = Bars.SelectMany((bar, index) => Play(s, bar.Chord, bar.Tune, index)).ToList();
         return [Ear(-1, 1.9), Ear(1, 2.13)];

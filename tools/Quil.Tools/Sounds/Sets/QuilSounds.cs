@@ -15,7 +15,8 @@ public sealed class QuilSounds : SoundSet
         Add("food-emit", -23, s =>
             s.Series(4, 0.06, i => s.Chime(Pitch(new[] { "A5", "D6", "E6", "A6" }[i]), 0.5) * (1 - i * 0.2)).Echoing(1.4, 0.4));
         Add("spit", 3, -23, s => s.Plop(s.Between(300, 380), 0.12) + s.Whoosh(0.13, Glide(900, 2200), 0.2) * 0.5);
-        Add("splat", 3, -24, s => s.Thud(130, 0.09) * 0.6 + s.Splash(0.16) * 0.7);
+        // Heard at every drop of paint, so it is soft and dull: a wet thud with its hiss rolled off.
+        Add("splat", 3, -29, s => s.Thud(120, 0.1) * 0.7 + s.Splash(0.16).LowPass(Fall(2400, 600)) * 0.6);
         Add("land", -31, s => s.Thud(150, 0.08) + s.Noise(0.15).BandPass(3000).Struck(0.01) * 0.5);
         AddLoop("wings", -35, 2, (s, length) => s.Noise(length).BandPass(520, 1.2).Flutter(24, 0.85));
         Add("hurt", 2, -18, s =>
