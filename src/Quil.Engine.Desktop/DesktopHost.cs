@@ -14,12 +14,24 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly GamepadHub gamepads = new();
     private readonly Speakers speakers = new();
 
+    /// <exception cref="ContentException">A shader is missing or does not compile.</exception>
     public DesktopHost(Window window, Runtime runtime)
     {
         (this.window, this.runtime) = (window, runtime);
         runtime.MakeCurrent();
         input = new(window);
-        Graphics.Attach(graphics = new(window));
+        graphics = new(window);
+        try
+        {
+            // A shader at fault would otherwise leave the window black, or on its first screen, for ever.
+            graphics.CompileShaders();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        Graphics.Attach(graphics);
         runtime.Provide<IDisplay>(window);
         runtime.Provide<IShell>(new DesktopShell(window));
         if (speakers.Mixer is { } mixer)
