@@ -84,11 +84,22 @@ public sealed unsafe class Window : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var size = new Vector2(options.Width, options.Height) * (options.Hidden ? 1 : ScaleOnDisplay(options));
-        var handle = SDL_CreateWindow(options.Title, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), FlagsFor(options));
-        var context = handle == null ? null : SDL_GL_CreateContext(handle);
-        if (context == null)
+        var (((window, made), refusal), said) = NativeComplaints.While(() => XlibErrors.While(() =>
         {
-            var reason = SDL_GetError();
+            var handle = SDL_CreateWindow(options.Title, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), FlagsFor(options));
+            return ((nint)handle, handle == null ? 0 : (nint)SDL_GL_CreateContext(handle));
+        }));
+        var handle = (SDL_Window*)window;
+        var context = (SDL_GLContextState*)made;
+        var isRefused = context == null || refusal is not null;
+        if (said != "" && !isRefused)
+            Console.Error.WriteLine(said);
+        if (isRefused)
+        {
+            string[] reasons = [refusal ?? SDL_GetError() ?? "", .. said.Split('\n').Select(line => line.Replace("libGL error: ", "").Trim())];
+            var reason = string.Join("; ", reasons.Where(line => line != "").Distinct());
+            if (context != null)
+                SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(handle);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new DeviceException($"This display does not offer OpenGL 3.3 ({reason}).");

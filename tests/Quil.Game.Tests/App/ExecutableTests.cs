@@ -48,6 +48,7 @@ public sealed class ExecutableTests : IDisposable
         await AssertRefuses("no display", "--release=pc",
             ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
         await AssertRefuses("OpenGL 3.3", "--release=pc", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        await AssertRefuses("OpenGL 3.3", "--release=pc", ("LIBGL_DRIVERS_PATH", "/nonexistent"));
         Assert.Contains("OpenGL 3.3", LogText);
     }
 

@@ -24,6 +24,8 @@ public sealed class Shader : Asset
 
     protected internal override void Load(string file)
     {
+        if (!Content.Folder.Has(VertexFile))
+            throw new ContentException($"{VertexFile}:1: there is no such file, and every shader needs it");
         (FragmentSource, fragmentLines) = Read(file);
         (VertexSource, vertexLines) = Read(VertexFile);
     }
