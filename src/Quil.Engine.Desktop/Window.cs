@@ -100,7 +100,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
             Console.Error.WriteLine(said);
         if (isRefused)
         {
-            string[] reasons = [refusal ?? SDL_GetError() ?? "", .. said.Split('\n').Select(line => line.Replace("libGL error: ", "").Trim())];
+            var driver = said.Split('\n').Select(line => line.Replace("libGL error: ", "").Trim());
+            string[] reasons = [refusal ?? SDL_GetError() ?? "", .. driver];
             var reason = string.Join("; ", reasons.Where(line => line != "").Distinct());
             if (context != null)
                 SDL_GL_DestroyContext(context);

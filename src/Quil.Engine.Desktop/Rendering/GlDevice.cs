@@ -126,18 +126,25 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         DrawCalls++;
     }
 
-    /// <summary>Compiles every shader that the content holds and the engine needs, so that a fault stops the game at once.</summary>
+    /// <summary>The shaders that the content holds, and those that the engine needs whether it holds them or not.</summary>
+    public static IEnumerable<string> ShaderNames =>
+        Content.Names(typeof(Shader)).Where(name => !name.StartsWith("include/", StringComparison.Ordinal)).Union(Shader.Core);
+
+    /// <summary>Compiles every shader, so that a fault stops the game at once and not at the first thing drawn with it.</summary>
     /// <exception cref="ContentException">A shader is missing or does not compile.</exception>
-    public void CompileShaders(ShaderFeatures features = ShaderFeatures.None, int pass = 0)
+    public void CompileShaders()
     {
-        var names = Content.Names(typeof(Shader)).Where(name => !name.StartsWith("include/", StringComparison.Ordinal));
-        foreach (var name in names.Union(Shader.Core))
-        {
-            var shader = Content.Find<Shader>(name)
-                ?? throw new ContentException($"shaders/{name}.glsl:1: there is no such file, and the game can't draw without it");
-            if (!programs.ContainsKey((shader, pass, features)))
-                programs[(shader, pass, features)] = GlProgram.Compile(gl, shader, pass, features);
-        }
+        foreach (var name in ShaderNames)
+            CompileShader(name);
+    }
+
+    /// <exception cref="ContentException">The shader is missing or does not compile so.</exception>
+    public void CompileShader(string name, ShaderFeatures features = ShaderFeatures.None, int pass = 0)
+    {
+        var shader = Content.Find<Shader>(name)
+            ?? throw new ContentException($"shaders/{name}.glsl:1: there is no such file, and the game can't draw without it");
+        if (!programs.ContainsKey((shader, pass, features)))
+            programs[(shader, pass, features)] = GlProgram.Compile(gl, shader, pass, features);
     }
 
     private GlProgram? ProgramFor(in DrawState state)

@@ -65,6 +65,61 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void What_the_game_would_only_meet_later_is_found_at_its_line()
+    {
+        using var runtime = new TestRuntime(
+            ("art/test/cut.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\">\n<rect x=\"0\" wid"),
+            ("templates/test/emptied.yaml", ""),
+            ("templates/test/open.yaml", "Foo: 1\nBar: [1, 2\nBaz: {\n"),
+            ("shaders/test/fogged.glsl",
+                "#include \"fragment.glsl\"\n\nvoid main()\n{\n#ifdef DISTANT\n    nowhere();\n#endif\n}\n"));
+
+        var faults = ContentCheck.Run().Faults.Union(ShaderCheck.Faults()).Where(fault => fault.Contains("/test/"))
+            .Order(StringComparer.Ordinal).ToList();
+
+        Assert.Equal(4, faults.Count);
+        Assert.StartsWith("art/test/cut.svg:2: ", faults[0]);
+        Assert.StartsWith("shaders/test/fogged.glsl:6: ", faults[1]);
+        Assert.Equal("templates/test/emptied.yaml:1: the template is empty", faults[2]);
+        Assert.StartsWith("templates/test/open.yaml:2: expected well-formed YAML, and could not read on", faults[3]);
+    }
+
+    [Fact]
+    public void A_map_or_core_shader_that_is_gone_is_missed()
+    {
+        // The game's content, seen through links, without one map and the sky's shader.
+        var folder = Directory.CreateTempSubdirectory("quil-");
+        try
+        {
+            var content = ContentFolder.Locate();
+            string[] opened = ["maps", "shaders", "shaders/include"], gone = ["maps/07.yaml", "shaders/sky.glsl"];
+            foreach (var entry in Directory.EnumerateFileSystemEntries(content))
+            {
+                if (!opened.Contains(Path.GetFileName(entry)))
+                    Directory.CreateSymbolicLink(Path.Combine(folder.FullName, Path.GetFileName(entry)), entry);
+            }
+            foreach (var kept in opened)
+            {
+                Directory.CreateDirectory(Path.Combine(folder.FullName, kept));
+                foreach (var file in Directory.EnumerateFiles(Path.Combine(content, kept)))
+                {
+                    if (!gone.Contains(Path.GetRelativePath(content, file).Replace('\\', '/')))
+                        File.CreateSymbolicLink(Path.Combine(folder.FullName, kept, Path.GetFileName(file)), file);
+                }
+            }
+            using var runtime = new Runtime(new(new ContentFolder(folder.FullName), Path.Combine(folder.FullName, "data")));
+
+            Assert.Contains("maps/07.yaml:1: there is no such file, and the game plays maps 0 to 16", ContentCheck.Run().Faults);
+            Assert.Contains(
+                "shaders/sky.glsl:1: there is no such file, and the game can't draw without it", ShaderCheck.Faults());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_failed_preload_fails_for_everyone_who_waits()
     {
         using var runtime = new TestRuntime(("settings/Broken.yaml", "{ type: NoSuchSettings, labels: preload }"));
