@@ -84,6 +84,45 @@ public sealed class ContentCheckTests
         Assert.StartsWith("templates/test/open.yaml:2: expected well-formed YAML, and could not read on", faults[3]);
     }
 
+    [Theory]
+    [InlineData("#ff4638", true)]
+    [InlineData("#ff2010", true)]
+    [InlineData("#ff3a1e", true)]
+    [InlineData("#ffd98a", false)]
+    [InlineData("#e4f0ff", false)]
+    [InlineData("#ff8a20", false)]
+    [InlineData("#ff2080", false)]
+    [InlineData("#802018", false)]
+    [InlineData("#27c4ee", false)]
+    public void The_warning_red_is_a_saturated_bright_red_alone(string text, bool isDanger)
+    {
+        Assert.True(Quil.Engine.Mathematics.Color.TryParse(text, out var color));
+        Assert.Equal(isDanger, DangerCheck.IsDanger(color));
+    }
+
+    [Fact]
+    public void What_sees_must_wear_the_warning_red_and_a_harmless_light_must_not()
+    {
+        const string Glow = "SpriteRenderer: { Sprite: effects/glow, Material: glow, Color: \"#ff3020\" }";
+        using var runtime = new TestRuntime(
+            ("materials/test/cream.yaml", "BaseMap: sight\nColor: \"#ffd98ab0\""),
+            ("templates/test/watcher.yaml", "CircleShapeGenerator: { MeshMaterial: test/cream }"),
+            ("templates/test/zone.yaml", "SpriteRenderer: { Sprite: light/spot, Color: \"#e4f0ff\" }\nComponents: { Sight: }"),
+            ("templates/test/red-zone.yaml", "SpriteRenderer: { Sprite: light/spot, Color: \"#ff4638\" }\nComponents: { Sight: }"),
+            ("templates/test/lamp.yaml", $"children: [{{ name: Bulb, {Glow} }}]"),
+            ("templates/test/beast.yaml", $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}] }}, {{ name: Body, layer: Enemy }}]"));
+
+        var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).ToList();
+
+        Assert.Equal(
+            [
+                "templates/test/lamp.yaml:1: lamp/Bulb is a harmless light, and must not wear the warning red (#ff3020)",
+                "templates/test/watcher.yaml:1: watcher is a vision field, and must wear the warning red, not #ffd98a",
+                "templates/test/zone.yaml:1: zone is a sight zone, and must wear the warning red, not #e4f0ff",
+            ],
+            faults);
+    }
+
     [Fact]
     public void A_map_or_core_shader_that_is_gone_is_missed()
     {

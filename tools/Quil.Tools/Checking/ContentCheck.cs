@@ -48,6 +48,13 @@ public sealed class ContentCheck
             .ToDictionary(index => index, index => built[MapScenes.NameOf(index)]);
         foreach (var index in MapScenes.Indices)
             Attempt($"maps/{index:00}.yaml", () => Faults.UnionWith(MapCheck.Faults(index, maps.GetValueOrDefault(index))));
+        foreach (var (index, map) in maps)
+        {
+            var roots = new List<SceneObject>();
+            foreach (var root in map.Roots)
+                roots.Add(root.SceneObject);
+            Faults.UnionWith(DangerCheck.Faults($"maps/{index:00}.yaml", roots));
+        }
         foreach (var index in Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).Except(MapScenes.Indices))
         {
             Faults.Add(
@@ -61,7 +68,7 @@ public sealed class ContentCheck
         var node = Content.Folder.Read($"templates/{name}.yaml");
         if (node.IsNull || (node.IsMapping && node.Entries.Count == 0))
             throw new ContentException($"templates/{name}.yaml:1: the template is empty");
-        Templates.Load(name);
+        Faults.UnionWith(DangerCheck.Faults($"templates/{name}.yaml", [Templates.Load(name)]));
     }
 
     /// <summary>Reads each SVG to its end, where the game reads only its first element until it is drawn.</summary>
