@@ -108,9 +108,11 @@ public sealed class ContentCheckTests
             ("materials/test/cream.yaml", "BaseMap: sight\nColor: \"#ffd98ab0\""),
             ("templates/test/watcher.yaml", "CircleShapeGenerator: { MeshMaterial: test/cream }"),
             ("templates/test/zone.yaml", "SpriteRenderer: { Sprite: light/spot, Color: \"#e4f0ff\" }\nComponents: { Sight: }"),
-            ("templates/test/red-zone.yaml", "SpriteRenderer: { Sprite: light/spot, Color: \"#ff4638\" }\nComponents: { Sight: }"),
+            ("templates/test/red-zone.yaml",
+                "SpriteRenderer: { Sprite: light/spot, Color: \"#ff4638\" }\nComponents: { Sight: }"),
             ("templates/test/lamp.yaml", $"children: [{{ name: Bulb, {Glow} }}]"),
-            ("templates/test/beast.yaml", $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}] }}, {{ name: Body, layer: Enemy }}]"));
+            ("templates/test/beast.yaml",
+                $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}] }}, {{ name: Body, layer: Enemy }}]"));
 
         var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).ToList();
 
