@@ -14,12 +14,24 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly GamepadHub gamepads = new();
     private readonly Speakers speakers = new();
 
+    /// <exception cref="ContentException">A shader is missing or does not compile.</exception>
     public DesktopHost(Window window, Runtime runtime)
     {
         (this.window, this.runtime) = (window, runtime);
         runtime.MakeCurrent();
         input = new(window);
-        Graphics.Attach(graphics = new(window));
+        graphics = new(window);
+        try
+        {
+            // A shader at fault would otherwise leave the window black, or on its first screen, for ever.
+            graphics.CompileShaders();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        Graphics.Attach(graphics);
         runtime.Provide<IDisplay>(window);
         runtime.Provide<IShell>(new DesktopShell(window));
         if (speakers.Mixer is { } mixer)
@@ -63,6 +75,9 @@ public sealed unsafe class DesktopHost : IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 runtime.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.KeepWithinLimits();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputDevices.ReleaseAll();

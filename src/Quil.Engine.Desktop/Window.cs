@@ -30,7 +30,11 @@ public sealed unsafe class Window : IDisplay, IDisposable
         this.context = context;
     }
 
-    public (int Width, int Height) PixelSize
+    /// <summary>The size of the drawable, no larger than OpenGL can draw.</summary>
+    public (int Width, int Height) PixelSize =>
+        RawPixelSize is var (width, height) ? (Math.Min(width, LargestPixelSize), Math.Min(height, LargestPixelSize)) : default;
+
+    private (int Width, int Height) RawPixelSize
     {
         get
         {
@@ -102,19 +106,55 @@ public sealed unsafe class Window : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var size = new Vector2(options.Width, options.Height) * (options.Hidden ? 1 : ScaleOnDisplay(options));
-        var handle = SDL_CreateWindow(options.Title, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), FlagsFor(options));
-        var context = handle == null ? null : SDL_GL_CreateContext(handle);
-        if (context == null)
+        var (((window, made), refusal), said) = NativeComplaints.While(() => XlibErrors.While(() =>
         {
-            var reason = SDL_GetError();
+            var handle = SDL_CreateWindow(options.Title, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), FlagsFor(options));
+            return ((nint)handle, handle == null ? 0 : (nint)SDL_GL_CreateContext(handle));
+        }));
+        var handle = (SDL_Window*)window;
+        var context = (SDL_GLContextState*)made;
+        var isRefused = context == null || refusal is not null;
+        if (said != "" && !isRefused)
+            Console.Error.WriteLine(said);
+        if (isRefused)
+        {
+            var driver = said.Split('\n').Select(line => line.Replace("libGL error: ", "").Trim());
+            string[] reasons = [refusal ?? SDL_GetError() ?? "", .. driver];
+            var reason = string.Join("; ", reasons.Where(line => line != "").Distinct());
+            if (context != null)
+                SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(handle);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new DeviceException($"This display does not offer OpenGL 3.3 ({reason}).");
         }
 
+        var opened = new Window(handle, context) { HasVsync = !options.Hidden && SDL_GL_SetSwapInterval(1) };
         if (!options.Hidden)
             SDL_SetWindowMinimumSize(handle, Narrowest, Lowest);
-        return new(handle, context) { HasVsync = !options.Hidden && SDL_GL_SetSwapInterval(1) };
+        opened.KeepWithinLimits();
+        return opened;
+    }
+
+    /// <summary>
+    /// The largest drawable, in pixels, that OpenGL can draw into and take a copy of. Software rasterisers fall over
+    /// beyond it.
+    /// </summary>
+    public int LargestPixelSize { get; private set; } = int.MaxValue;
+
+    /// <summary>Shrinks a window that has been made larger than OpenGL can draw, and keeps it from growing so again.</summary>
+    public void KeepWithinLimits()
+    {
+        if (LargestPixelSize == int.MaxValue)
+            LargestPixelSize = Math.Max(Narrowest, QueryLargestPixelSize());
+        var density = MathF.Max(1, SDL_GetWindowPixelDensity(Handle));
+        var largest = (int)(LargestPixelSize / density);
+        SDL_SetWindowMaximumSize(Handle, largest, largest);
+
+        var (width, height) = RawPixelSize;
+        if (width <= LargestPixelSize && height <= LargestPixelSize)
+            return;
+        SDL_SetWindowSize(Handle, Math.Min(largest, (int)(width / density)), Math.Min(largest, (int)(height / density)));
+        SDL_SyncWindow(Handle);
     }
 
     public nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
@@ -142,6 +182,22 @@ public sealed unsafe class Window : IDisplay, IDisposable
         context = null;
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static int QueryLargestPixelSize()
+    {
+        const uint MaxTextureSize = 0x0D33, MaxViewportDims = 0x0D3A, MaxRenderbufferSize = 0x84E8;
+
+        var get = (delegate* unmanaged<uint, int*, void>)SDL_GL_GetProcAddress("glGetIntegerv");
+        if (get == null)
+            return int.MaxValue;
+        int* viewport = stackalloc int[2];
+        int texture = 0, renderbuffer = 0;
+        get(MaxViewportDims, viewport);
+        get(MaxTextureSize, &texture);
+        get(MaxRenderbufferSize, &renderbuffer);
+        int[] limits = [viewport[0], viewport[1], texture, renderbuffer];
+        return limits.Where(limit => limit > 0).DefaultIfEmpty(int.MaxValue).Min();
     }
 
     private static void StartVideo(WindowOptions options)

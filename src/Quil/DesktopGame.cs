@@ -50,6 +50,7 @@ internal sealed class DesktopGame(string dataFolder)
         return failure switch
         {
             null => 0,
+            DeviceException or ContentException when log.HasShown(failure.Message) => 1,
             DeviceException or ContentException => Refuse(failure.Message),
             _ => Refuse($"The game had to stop: {failure.Message} See {log.FilePath}."),
         };

@@ -45,6 +45,9 @@ internal sealed class LogFile : IDisposable
         Keep(entry);
     }
 
+    /// <summary>Whether the console has already been told of this trouble.</summary>
+    public bool HasShown(string message) => timesSeen.ContainsKey(message);
+
     /// <summary>Writes to the file alone.</summary>
     public void Keep(LogEntry entry) => Try(() => writer?.WriteLine($"{DateTime.UtcNow:u} {entry}"));
 

@@ -75,6 +75,23 @@ public sealed unsafe class DesktopHostTests : IDisposable
     }
 
     [Fact]
+    public void A_window_stretched_past_what_OpenGL_draws_is_drawn_within_it_and_brought_back()
+    {
+        using var host = Host();
+        var handle = SDL_GetWindows()![0];
+        Assert.InRange(window.LargestPixelSize, 2048, 1 << 20);
+
+        SDL_SetWindowSize(handle, 32767, 32767);
+        SDL_SyncWindow(handle);
+        Assert.Equal((window.LargestPixelSize, window.LargestPixelSize), window.PixelSize);
+        host.RunFrame(Frame);
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Assert.InRange(Math.Max(width, height), 1, window.LargestPixelSize);
+    }
+
+    [Fact]
     public void A_played_sound_shows_up_on_its_side_of_the_captured_mix()
     {
         var capture = Path.Combine(Directory.CreateDirectory(test.Runtime.DataFolder).FullName, "mix.raw");

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Quil.Engine.Assets;
+using Quil.Engine.Desktop;
 using Quil.Tools.Art;
 using Quil.Tools.Benching;
 using Quil.Tools.Checking;
@@ -18,4 +20,13 @@ var tools = new RootCommand("Tools for making and proving Quil's content.")
     WalkCommand.Create(),
 };
 
-return tools.Parse(args).Invoke();
+// A tool that can't find its content, or a device, says so in a line instead of a stack.
+try
+{
+    return tools.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is ContentException or DeviceException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -126,12 +126,43 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         DrawCalls++;
     }
 
+    /// <summary>The shaders that the content holds, and those that the engine needs whether it holds them or not.</summary>
+    public static IEnumerable<string> ShaderNames =>
+        Content.Names(typeof(Shader)).Where(name => !name.StartsWith("include/", StringComparison.Ordinal)).Union(Shader.Core);
+
+    /// <summary>Compiles every shader, so that a fault stops the game at once and not at the first thing drawn with it.</summary>
+    /// <exception cref="ContentException">A shader is missing or does not compile.</exception>
+    public void CompileShaders()
+    {
+        foreach (var name in ShaderNames)
+            CompileShader(name);
+    }
+
+    /// <exception cref="ContentException">The shader is missing or does not compile so.</exception>
+    public void CompileShader(string name, ShaderFeatures features = ShaderFeatures.None, int pass = 0)
+    {
+        var shader = Content.Find<Shader>(name)
+            ?? throw new ContentException($"shaders/{name}.glsl:1: there is no such file, and the game can't draw without it");
+        if (!programs.ContainsKey((shader, pass, features)))
+            programs[(shader, pass, features)] = GlProgram.Compile(gl, shader, pass, features);
+    }
+
     private GlProgram? ProgramFor(in DrawState state)
     {
         var key = (state.Shader, state.Pass, state.Features);
-        if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = GlProgram.Compile(gl, state.Shader, state.Pass, state.Features);
-        return program;
+        if (programs.TryGetValue(key, out var program))
+            return program;
+        try
+        {
+            return programs[key] = GlProgram.Compile(gl, state.Shader, state.Pass, state.Features);
+        }
+        catch (ContentException problem)
+        {
+            // Whatever it was to draw would be missing from every picture from now on.
+            programs[key] = null;
+            Runtime.Current.Fail(problem);
+            return null;
+        }
     }
 
     private void Switch(EnableCap feature, bool on)

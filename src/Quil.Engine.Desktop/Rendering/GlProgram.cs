@@ -1,10 +1,12 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using Shader = Quil.Engine.Rendering.Shader;
 
 namespace Quil.Engine.Desktop;
 
 /// <summary>One variant of a shader, compiled, which fills its uniforms from property blocks by name.</summary>
-internal sealed unsafe class GlProgram : IDisposable
+internal sealed unsafe partial class GlProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -21,24 +23,30 @@ internal sealed unsafe class GlProgram : IDisposable
         }
     }
 
-    /// <summary>The program, or null if the shader is at fault, which is reported.</summary>
-    public static GlProgram? Compile(GL gl, Shader shader, int pass, ShaderFeatures features)
+    /// <exception cref="ContentException">The shader does not compile, said at the line of its own file.</exception>
+    public static GlProgram Compile(GL gl, Shader shader, int pass, ShaderFeatures features)
     {
         var defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var header = $"#version 330 core\n#define PASS {pass}\n{string.Concat(defines)}";
+        var headerLines = header.Count(letter => letter == '\n');
 
         var program = gl.CreateProgram();
-        var log = Attach(gl, program, ShaderType.VertexShader, header + shader.VertexSource)
-            + Attach(gl, program, ShaderType.FragmentShader, header + shader.FragmentSource);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
-            return new(gl, program);
-
-        Content.Report(new($"shaders/{shader.Name}.glsl:1: {log}{gl.GetProgramInfoLog(program)}".TrimEnd()));
+        var faults = Attach(gl, program, ShaderType.VertexShader, header + shader.VertexSource)
+            .Select(fault => Place(shader, isVertex: true, headerLines, fault))
+            .Concat(Attach(gl, program, ShaderType.FragmentShader, header + shader.FragmentSource)
+                .Select(fault => Place(shader, isVertex: false, headerLines, fault)))
+            .ToList();
+        if (faults.Count == 0)
+        {
+            gl.LinkProgram(program);
+            if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
+                return new(gl, program);
+            faults.Add($"shaders/{shader.Name}.glsl:1: {gl.GetProgramInfoLog(program).Trim()}");
+        }
         gl.DeleteProgram(program);
-        return null;
+        throw new ContentException(faults.Find(fault => fault.Contains("error", StringComparison.OrdinalIgnoreCase)) ?? faults[0]);
     }
 
     public void Use(in DrawState state, Matrix4x4 viewProjection, PropertyBlock globals, GlTextures textures)
@@ -73,16 +81,32 @@ internal sealed unsafe class GlProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private static string Attach(GL gl, uint program, ShaderType kind, string source)
+    /// <summary>Compiles one stage, and gives the lines of its log that say what is wrong, if it failed.</summary>
+    private static IEnumerable<string> Attach(GL gl, uint program, ShaderType kind, string source)
     {
         var stage = gl.CreateShader(kind);
         gl.ShaderSource(stage, source);
         gl.CompileShader(stage);
         gl.AttachShader(program, stage);
-        var log = gl.GetShaderInfoLog(stage);
+        var (log, compiled) = (gl.GetShaderInfoLog(stage), gl.GetShader(stage, ShaderParameterName.CompileStatus) != 0);
         gl.DeleteShader(stage);
-        return log;
+        var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return compiled ? [] : lines.Length == 0 ? ["it does not compile"] : lines;
     }
+
+    /// <summary>Puts a line of a driver's log at the file and line that it is about, for the usual ways of writing them.</summary>
+    private static string Place(Shader shader, bool isVertex, int headerLines, string fault)
+    {
+        var found = LogPlace().Match(fault);
+        return found.Success
+            ? $"{shader.PlaceOf(isVertex, int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture) - headerLines)}: " +
+              fault[found.Length..]
+            : $"shaders/{shader.Name}.glsl:1: {fault}";
+    }
+
+    // "0:12(5): error: …", "0(12) : error C0000: …" and "ERROR: 0:12: …".
+    [GeneratedRegex(@"^(?:ERROR: )?\d+[:(](\d+)\)?(?:\(\d+\))?\s*:\s*")]
+    private static partial Regex LogPlace();
 
     private void Set(int location, UniformType type, Vector4 value)
     {

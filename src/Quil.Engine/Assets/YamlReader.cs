@@ -7,19 +7,26 @@ namespace Quil.Engine.Assets;
 internal sealed class YamlReader(IParser parser, string file)
 {
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
+    private long lastLine = 1;
 
     public static ContentNode Parse(string yaml, string file)
     {
         var parser = new Parser(new StringReader(yaml));
+        var reader = new YamlReader(parser, file);
         try
         {
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _) ? new YamlReader(parser, file).ReadNode() : new(file, 1, text: null);
+            return parser.TryConsume<DocumentStart>(out _) ? reader.ReadNode() : new(file, 1, text: null);
         }
-        catch (Exception exception) when (exception is YamlException or InvalidOperationException)
+        catch (YamlException exception)
         {
-            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line;
-            throw new ContentException($"{file}:{line}: expected well-formed YAML. {exception.Message}");
+            throw new ContentException($"{file}:{exception.Start.Line}: expected well-formed YAML. {exception.Message}");
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser gives no words or place of its own for this, which comes of a bracket left open.
+            throw new ContentException(
+                $"{file}:{reader.lastLine}: expected well-formed YAML, and could not read on from here; is a bracket left open?");
         }
     }
 
@@ -30,7 +37,7 @@ internal sealed class YamlReader(IParser parser, string file)
                 ?? throw new YamlException(alias.Start, alias.End, $"No anchor {alias.Value}.");
 
         var start = parser.Consume<NodeEvent>();
-        var line = (int)start.Start.Line;
+        var line = (int)(lastLine = start.Start.Line);
         var node = start switch
         {
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new ContentNode(file, line, text: null),

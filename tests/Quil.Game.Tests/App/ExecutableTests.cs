@@ -15,10 +15,29 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("--bogus", "offscreen", "--bogus")]
-    [InlineData("--release=console", "offscreen", "mobile")]
+    [InlineData("--release=console", "offscreen", "--release is pc or mobile, not \"console\". Try --help.")]
     [InlineData("--fullscreen", "no-such-driver", "display")]
+    [InlineData("--release=PC", "no-such-driver", "display")]
     public Task What_stops_it_is_said_in_one_line(string option, string videoDriver, string expected) =>
         AssertRefuses(expected, option, ("SDL_VIDEO_DRIVER", videoDriver));
+
+    [Theory]
+    [InlineData("--data-dir|", "--data-dir needs the path of a folder.")]
+    [InlineData("--data-dir=/dev/null", "--data-dir names a file, not a folder: /dev/null.")]
+    [InlineData("--data-dir=/proc/self", "--data-dir names a folder that the game can't write in: /proc/self.")]
+    [InlineData("--data-dir=/proc/no-such-thing", "can't write in")]
+    [InlineData("--cloud-dir|", "--cloud-dir needs the path of a folder.")]
+    [InlineData("--cloud-dir=FILE", "--cloud-dir names a file, not a folder")]
+    public async Task A_folder_that_cannot_keep_files_is_refused_before_anything_is_written(string option, string expected)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var file = Path.Combine(data.FullName, "a-file");
+        File.WriteAllText(file, "");
+
+        await AssertRefuses(expected, option.Replace("FILE", file), ("SDL_VIDEO_DRIVER", "no-such-driver"));
+        Assert.False(File.Exists(Path.Combine(data.FullName, "quil.log")));
+    }
 
     [Fact]
     public async Task A_display_that_is_missing_or_too_old_is_named_and_logged()
@@ -29,6 +48,7 @@ public sealed class ExecutableTests : IDisposable
         await AssertRefuses("no display", "--release=pc",
             ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
         await AssertRefuses("OpenGL 3.3", "--release=pc", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        await AssertRefuses("OpenGL 3.3", "--release=pc", ("LIBGL_DRIVERS_PATH", "/nonexistent"));
         Assert.Contains("OpenGL 3.3", LogText);
     }
 
@@ -76,7 +96,11 @@ public sealed class ExecutableTests : IDisposable
 
     private Process Launch(string option, params (string, string?)[] environment)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Quil.dll"), "--data-dir", data.FullName, option];
+        // An option and its value may be given apart, as in "--data-dir|".
+        var given = option.Split('|');
+        string[] arguments = option.StartsWith("--data-dir", StringComparison.Ordinal)
+            ? [Path.Combine(AppContext.BaseDirectory, "Quil.dll"), .. given]
+            : [Path.Combine(AppContext.BaseDirectory, "Quil.dll"), "--data-dir", data.FullName, .. given];
         var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,

@@ -65,6 +65,102 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void What_the_game_would_only_meet_later_is_found_at_its_line()
+    {
+        using var runtime = new TestRuntime(
+            ("art/test/cut.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\">\n<rect x=\"0\" wid"),
+            ("templates/test/emptied.yaml", ""),
+            ("templates/test/open.yaml", "Foo: 1\nBar: [1, 2\nBaz: {\n"),
+            ("shaders/test/fogged.glsl",
+                "#include \"fragment.glsl\"\n\nvoid main()\n{\n#ifdef DISTANT\n    nowhere();\n#endif\n}\n"));
+
+        var faults = ContentCheck.Run().Faults.Union(ShaderCheck.Faults()).Where(fault => fault.Contains("/test/"))
+            .Order(StringComparer.Ordinal).ToList();
+
+        Assert.Equal(4, faults.Count);
+        Assert.StartsWith("art/test/cut.svg:2: ", faults[0]);
+        Assert.StartsWith("shaders/test/fogged.glsl:6: ", faults[1]);
+        Assert.Equal("templates/test/emptied.yaml:1: the template is empty", faults[2]);
+        Assert.StartsWith("templates/test/open.yaml:2: expected well-formed YAML, and could not read on", faults[3]);
+    }
+
+    [Theory]
+    [InlineData("#ff4638", true)]
+    [InlineData("#ff2010", true)]
+    [InlineData("#ff3a1e", true)]
+    [InlineData("#ffd98a", false)]
+    [InlineData("#e4f0ff", false)]
+    [InlineData("#ff8a20", false)]
+    [InlineData("#ff2080", false)]
+    [InlineData("#802018", false)]
+    [InlineData("#27c4ee", false)]
+    public void The_warning_red_is_a_saturated_bright_red_alone(string text, bool isDanger)
+    {
+        Assert.True(Quil.Engine.Mathematics.Color.TryParse(text, out var color));
+        Assert.Equal(isDanger, DangerCheck.IsDanger(color));
+    }
+
+    [Fact]
+    public void What_sees_must_wear_the_warning_red_and_a_harmless_light_must_not()
+    {
+        const string Glow = "SpriteRenderer: { Sprite: effects/glow, Material: glow, Color: \"#ff3020\" }";
+        using var runtime = new TestRuntime(
+            ("materials/test/cream.yaml", "BaseMap: sight\nColor: \"#ffd98ab0\""),
+            ("templates/test/watcher.yaml", "CircleShapeGenerator: { MeshMaterial: test/cream }"),
+            ("templates/test/zone.yaml", "SpriteRenderer: { Sprite: light/spot, Color: \"#e4f0ff\" }\nComponents: { Sight: }"),
+            ("templates/test/red-zone.yaml",
+                "SpriteRenderer: { Sprite: light/spot, Color: \"#ff4638\" }\nComponents: { Sight: }"),
+            ("templates/test/lamp.yaml", $"children: [{{ name: Bulb, {Glow} }}]"),
+            ("templates/test/beast.yaml",
+                $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}] }}, {{ name: Body, layer: Enemy }}]"));
+
+        var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).ToList();
+
+        Assert.Equal(
+            [
+                "templates/test/lamp.yaml:1: lamp/Bulb is a harmless light, and must not wear the warning red (#ff3020)",
+                "templates/test/watcher.yaml:1: watcher is a vision field, and must wear the warning red, not #ffd98a",
+                "templates/test/zone.yaml:1: zone is a sight zone, and must wear the warning red, not #e4f0ff",
+            ],
+            faults);
+    }
+
+    [Fact]
+    public void A_map_or_core_shader_that_is_gone_is_missed()
+    {
+        // The game's content, seen through links, without one map and the sky's shader.
+        var folder = Directory.CreateTempSubdirectory("quil-");
+        try
+        {
+            var content = ContentFolder.Locate();
+            string[] opened = ["maps", "shaders", "shaders/include"], gone = ["maps/07.yaml", "shaders/sky.glsl"];
+            foreach (var entry in Directory.EnumerateFileSystemEntries(content))
+            {
+                if (!opened.Contains(Path.GetFileName(entry)))
+                    Directory.CreateSymbolicLink(Path.Combine(folder.FullName, Path.GetFileName(entry)), entry);
+            }
+            foreach (var kept in opened)
+            {
+                Directory.CreateDirectory(Path.Combine(folder.FullName, kept));
+                foreach (var file in Directory.EnumerateFiles(Path.Combine(content, kept)))
+                {
+                    if (!gone.Contains(Path.GetRelativePath(content, file).Replace('\\', '/')))
+                        File.CreateSymbolicLink(Path.Combine(folder.FullName, kept, Path.GetFileName(file)), file);
+                }
+            }
+            using var runtime = new Runtime(new(new ContentFolder(folder.FullName), Path.Combine(folder.FullName, "data")));
+
+            Assert.Contains("maps/07.yaml:1: there is no such file, and the game plays maps 0 to 16", ContentCheck.Run().Faults);
+            Assert.Contains(
+                "shaders/sky.glsl:1: there is no such file, and the game can't draw without it", ShaderCheck.Faults());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_failed_preload_fails_for_everyone_who_waits()
     {
         using var runtime = new TestRuntime(("settings/Broken.yaml", "{ type: NoSuchSettings, labels: preload }"));

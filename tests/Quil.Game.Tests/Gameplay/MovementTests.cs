@@ -5,9 +5,11 @@ namespace Quil.Game.Tests.Gameplay;
 public sealed class MovementTests
 {
     [Theory]
+    [InlineData(10)]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
+    [InlineData(240)]
     public void Quil_walks_flies_and_sinks_at_its_own_speeds_at_any_frame_rate(int fps)
     {
         using var game = Playground.Start(new SessionOptions { FramesPerSecond = fps });
@@ -24,8 +26,8 @@ public sealed class MovementTests
 
         game.Hold(Key.Up).For(4);
         Assert.InRange(game.Place.Y, 2.5f, 3.2f);
-        Assert.Equal(1.5f, TravelInASecond(Key.Right).X, 0.05f);
-        Assert.Equal(-1.3f, TravelInASecond().Y, 0.1f);
+        Assert.Equal(1.5f, TravelInASecond(Key.Right).X, 0.02f);
+        Assert.Equal(-1.25f, TravelInASecond().Y, 0.03f);
         game.Until(() => game.Player.isLanded);
     }
 

@@ -27,6 +27,7 @@ public static class BenchCommand
             DefaultValueFactory = _ => 1
         };
         var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every, copies };
+        command.Validators.Add(given => Arguments.MustBeAMap(given, map));
         command.SetAction(given =>
         {
             try

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quil.Engine;
 using Quil.Engine.Assets;
+using Quil.Engine.Desktop;
 
 namespace Quil.Tools.Checking;
 
@@ -21,6 +22,14 @@ public static class CheckCommand
         {
             using var runtime = new Runtime(new(new ContentFolder(ContentFolder.Locate()), data.FullName));
             var check = ContentCheck.Run();
+            try
+            {
+                check.Faults.UnionWith(ShaderCheck.Faults());
+            }
+            catch (DeviceException missing)
+            {
+                Console.Error.WriteLine($"The shaders were not compiled. {missing.Message}");
+            }
             foreach (var fault in check.Faults)
                 Console.WriteLine(fault);
             Console.Error.WriteLine($"Checked {check.Count} pieces of content; faults: {check.Faults.Count}.");

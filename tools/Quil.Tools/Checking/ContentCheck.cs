@@ -1,9 +1,11 @@
 using System.Reflection;
+using System.Xml;
 using Quil.Ecs;
 using Quil.Engine;
 using Quil.Engine.Assets;
 using Quil.Engine.Scenes;
 using Quil.Engine.UI;
+using Quil.Game;
 using Quil.Game.Data;
 using Quil.Game.Gui;
 using Quil.Game.Maps;
@@ -27,8 +29,9 @@ public sealed class ContentCheck
         check.Settings();
         check.Assets();
         check.Texts();
+        check.Art();
         foreach (var name in Templates.Names)
-            check.Attempt($"templates/{name}.yaml", () => Templates.Load(name));
+            check.Attempt($"templates/{name}.yaml", () => check.Template(name));
         check.Scenes();
         Runtime.Current.Logged -= check.Hear;
         return check;
@@ -45,7 +48,49 @@ public sealed class ContentCheck
             .ToDictionary(index => index, index => built[MapScenes.NameOf(index)]);
         foreach (var index in MapScenes.Indices)
             Attempt($"maps/{index:00}.yaml", () => Faults.UnionWith(MapCheck.Faults(index, maps.GetValueOrDefault(index))));
+        foreach (var (index, map) in maps)
+        {
+            var roots = new List<SceneObject>();
+            foreach (var root in map.Roots)
+                roots.Add(root.SceneObject);
+            Faults.UnionWith(DangerCheck.Faults($"maps/{index:00}.yaml", roots));
+        }
+        foreach (var index in Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).Except(MapScenes.Indices))
+        {
+            Faults.Add(
+                $"maps/{index:00}.yaml:1: there is no such file, and the game plays maps 0 to {Constants.MAX_LEVEL_INDEX}");
+        }
         Attempt("settings/AchievementDatabase.yaml", () => Faults.UnionWith(AchievementCheck.Faults(maps)));
+    }
+
+    private void Template(string name)
+    {
+        var node = Content.Folder.Read($"templates/{name}.yaml");
+        if (node.IsNull || (node.IsMapping && node.Entries.Count == 0))
+            throw new ContentException($"templates/{name}.yaml:1: the template is empty");
+        Faults.UnionWith(DangerCheck.Faults($"templates/{name}.yaml", [Templates.Load(name)]));
+    }
+
+    /// <summary>Reads each SVG to its end, where the game reads only its first element until it is drawn.</summary>
+    private void Art()
+    {
+        foreach (var name in Content.Folder.List("art", ".svg"))
+        {
+            var file = $"art/{name}.svg";
+            Attempt(file, () =>
+            {
+                try
+                {
+                    var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+                    using var svg = XmlReader.Create(Content.Folder.FullPath(file)!, settings);
+                    while (svg.Read()) { }
+                }
+                catch (XmlException fault)
+                {
+                    throw new ContentException($"{file}:{fault.LineNumber}: {fault.Message}");
+                }
+            });
+        }
     }
 
     private void Kinds()

@@ -36,6 +36,8 @@ public static class ShotCommand
             Option[] subjects = [given.GetValue(Cards) ? Cards : Map, Screen, Template, Art];
             if (subjects.Count(subject => given.GetResult(subject) is not null) != 1)
                 given.AddError("Give one of --map, --screen, --template, --art and --cards.");
+            else
+                Arguments.MustBeAMap(given, Map);
         });
         command.SetAction(parsed =>
         {

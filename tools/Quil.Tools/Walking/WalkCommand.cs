@@ -11,8 +11,8 @@ namespace Quil.Tools.Walking;
 /// <summary>The <c>walk</c> command: plays maps by their routes, and prints a line of JSON for each.</summary>
 public static class WalkCommand
 {
-    /// <summary>The maps that the game has files for.</summary>
-    public static IEnumerable<int> Maps => new ContentFolder(ContentFolder.Locate()).List("maps", ".yaml").Select(int.Parse);
+    /// <inheritdoc cref="Arguments.Maps"/>
+    public static IEnumerable<int> Maps => Arguments.Maps;
 
     public static Command Create()
     {
@@ -37,14 +37,14 @@ public static class WalkCommand
         };
         command.Validators.Add(given =>
         {
-            if (given.GetValue(all) == given.GetValue(map).HasValue)
+            if (given.GetValue(all) == (given.GetResult(map) is not null))
                 given.AddError("Give either --map N or --all.");
             else if (given.GetValue(all) && given.GetValue(naive))
                 given.AddError("--naive goes with --map N.");
-            else if (given.GetValue(map) is { } index && !Maps.Contains(index))
-                given.AddError($"There is no map {index}.");
-            else if (given.GetResult(fps) is { Implicit: false } && given.GetValue(fps) < 10)
+            else if (Arguments.TryRead(given, fps, out var rate) && rate < 10)
                 given.AddError("Give --fps 10 or more.");
+            else
+                Arguments.MustBeAMap(given, map);
         });
         command.SetAction(given =>
         {

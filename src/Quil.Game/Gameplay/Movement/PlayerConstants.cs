@@ -5,6 +5,9 @@ namespace Quil.Game.Gameplay;
 public static class PlayerConstants
 {
     public const float SMOOTH_TIME = 0.46f;
+
+    /// <summary>The longest step that steering is worked out over, however long the frame.</summary>
+    public const float LONGEST_STEERING_STEP = 1 / 60f;
     public const float FALL_GRAVITY = 0.4f;
     public const float MAX_FALL_VELOCITY = -1.25f;
     public const float WALK_HEALTH_COST = 1;

@@ -5,6 +5,9 @@ namespace Quil.Game.Gameplay;
 /// <summary>Turns steering and push-back into Quil's flight or walk, and lets it sink gently when there is neither.</summary>
 public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactiveSystem(contexts)
 {
+    // A frame of exactly the longest step is one step, whatever the floats make of it.
+    private const float Rounding = 1e-3f;
+
     private readonly GameContext game = contexts.game;
     private Vector2 smoothVelocity;
 
@@ -19,11 +22,19 @@ public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactive
         {
             // The velocity takes the spring's rate and not its value, which is what makes Quil float.
             var topSpeed = player.isLanded ? WALK_MAX_VELOCITY : FLY_MAX_VELOCITY;
-            Maths.SmoothDamp(velocity, Target(player, topSpeed), ref smoothVelocity, SMOOTH_TIME, topSpeed, tick);
+            // The spring feeds on its own output, so it is stepped in short steps whatever the frame rate.
+            var (target, steps) = (Target(player, topSpeed), Math.Max(1, (int)MathF.Ceiling(tick / LONGEST_STEERING_STEP - Rounding)));
+            for (var i = 0; i < steps; i++)
+            {
+                Maths.SmoothDamp(velocity, target, ref smoothVelocity, SMOOTH_TIME, topSpeed, tick / steps);
+                velocity = smoothVelocity;
+            }
         }
         else
         {
-            smoothVelocity = velocity with { Y = MathF.Max(velocity.Y, MAX_FALL_VELOCITY) };
+            // Physics adds this frame's gravity after the limit, so the limit leaves room for it.
+            var limit = MAX_FALL_VELOCITY - PhysicsWorld.Gravity.Y * FALL_GRAVITY * tick;
+            smoothVelocity = velocity with { Y = MathF.Max(velocity.Y, limit) };
         }
 
         player.ReplaceGravityScale(isSteered ? 0 : FALL_GRAVITY);

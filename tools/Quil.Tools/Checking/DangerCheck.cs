@@ -1,0 +1,113 @@
+using System.Globalization;
+using Quil.Engine.Mathematics;
+using Quil.Engine.Rendering;
+using Quil.Engine.Scenes;
+using Quil.Game.Data;
+using Quil.Game.Enemies;
+using Quil.Game.Gameplay;
+using Quil.Game.Model;
+
+namespace Quil.Tools.Checking;
+
+/// <summary>
+/// Holds all that can hurt to one saturated warning red before it strikes: vision fields, sight zones and the rims of
+/// radiation. Nothing harmless that gives light may wear that red.
+/// </summary>
+public static class DangerCheck
+{
+    /// <summary>How far the hue of the warning red may stray either side of pure red, in degrees.</summary>
+    private const float HueReach = 12;
+
+    private const float LeastSaturation = 0.65f;
+    private const float LeastBrightness = 0.75f;
+
+    private static readonly string? EnemiesNamespace = typeof(CircleShapeGenerator).Namespace;
+
+    private static readonly HashSet<string> LightMaterials = ["light", "halo", "glow", "marker-glow"];
+
+    /// <summary>Whether a colour is of the warning red, whatever its alpha.</summary>
+    public static bool IsDanger(Color color)
+    {
+        var (high, low) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+        if (high < LeastBrightness || high - low < LeastSaturation * high || color.R < high)
+            return false;
+        var hue = 60 * (color.G - color.B) / (high - low);
+        return MathF.Abs(hue) <= HueReach;
+    }
+
+    /// <summary>What breaks the rule in a template or a map, said as "file:1: path ...".</summary>
+    public static IEnumerable<string> Faults(string file, IEnumerable<SceneObject> roots)
+    {
+        foreach (var root in roots)
+        {
+            foreach (var field in root.GetAllInChildren<CircleShapeGenerator>(includeInactive: true))
+            {
+                if (field.MeshMaterial is { } material && !IsDanger(material.Color))
+                    yield return Say(file, field.SceneObject, "a vision field", material.Color);
+            }
+            foreach (var disc in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            {
+                if (IsSightZone(disc.SceneObject) && !IsDanger(disc.Color))
+                    yield return Say(file, disc.SceneObject, "a sight zone", disc.Color);
+            }
+            foreach (var marker in root.GetAllInChildren<Marker>(includeInactive: true))
+            {
+                if (marker.MarkerBackgroundRenderer is SpriteRenderer rim && !IsDanger(rim.Color))
+                    yield return Say(file, rim.SceneObject, "the rim of radiation", rim.Color);
+            }
+            foreach (var light in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            {
+                if (IsLight(light) && IsDanger(light.Color) && !IsWithinDanger(light.SceneObject))
+                    yield return Say(file, light.SceneObject, "a harmless light", light.Color, harmless: true);
+            }
+        }
+    }
+
+    private static bool IsSightZone(SceneObject thing) =>
+        thing.Get<SightZoneViewBehaviour>() is not null
+        || (thing.Get<Components>() is { } components && components.All.Exists(component => component is SightComponent));
+
+    private static bool IsLight(SpriteRenderer renderer) =>
+        (renderer.Material is { } material && LightMaterials.Contains(material.Name))
+        || (renderer.Sprite?.Name.StartsWith("light/", StringComparison.Ordinal) ?? false);
+
+    /// <summary>
+    /// Whether it belongs to something that hurts, such as a train's signal or a drone's eye. A machine's eye is its own
+    /// even in a cut-scene or on the horizon, where its double does no harm.
+    /// </summary>
+    private static bool IsWithinDanger(SceneObject thing)
+    {
+        if (thing.Name == "Eye")
+            return true;
+        var root = thing.Transform;
+        while (root.Parent is { } parent)
+            root = parent;
+        return Hurts(root);
+    }
+
+    private static bool Hurts(Transform part)
+    {
+        var holder = part.SceneObject;
+        if (holder.Layer == GameLayers.ENEMY_LAYER || IsSightZone(holder))
+            return true;
+        foreach (var behaviour in holder.Behaviours)
+        {
+            if (behaviour is Marker || behaviour.GetType().Namespace == EnemiesNamespace)
+                return true;
+        }
+        foreach (var child in part.Children)
+        {
+            if (Hurts(child))
+                return true;
+        }
+        return false;
+    }
+
+    private static string Say(string file, SceneObject thing, string what, Color color, bool harmless = false) =>
+        harmless
+            ? $"{file}:1: {thing} is {what}, and must not wear the warning red ({Hex(color)})"
+            : $"{file}:1: {thing} is {what}, and must wear the warning red, not {Hex(color)}";
+
+    private static string Hex(Color color) => string.Create(CultureInfo.InvariantCulture,
+        $"#{(int)MathF.Round(color.R * 255):x2}{(int)MathF.Round(color.G * 255):x2}{(int)MathF.Round(color.B * 255):x2}");
+}
