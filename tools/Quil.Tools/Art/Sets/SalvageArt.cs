@@ -44,10 +44,15 @@ public sealed class SalvageArt : ArtSet
                         });
                         left += length + 0.08;
                         break;
+                    case 3 when s.Chance(0.4):
+                        // A tyre sunk to its hub.
+                        s.Stroke(Lines.Arc((left + 0.15, -0.03), 0.13, 0.13, s.Between(-10, 10), s.Between(170, 190)), 0.06);
+                        left += 0.34;
+                        break;
                     case 3:
-                        s.Ring((left + 0.14, 0.02), 0.12, 0.06);
-                        s.Box(left, -0.06, 0.28, 0.06);
-                        left += 0.32;
+                        s.At((left + 0.2, 0), () => s.Worn([(-0.2, -0.03), (-0.16, 0.05), (0.18, 0.09), (0.2, -0.03)], 0.01, 0.04),
+                            s.Jitter(5));
+                        left += 0.42;
                         break;
                     default:
                         s.Rubble((left + 0.2, -0.02), 0.4, s.Between(0.08, 0.16));
