@@ -62,6 +62,20 @@ public sealed class SalvageArt : ArtSet
             }
         });
 
+        // The edge of a roof or a gallery's soffit, hung with icicles, to break the line of a ceiling: its pivot is its top.
+        Add("icicles", 2, s =>
+        {
+            s.Settle();
+            s.Density = 140;
+            s.Worn([(-1.25, 0.02), (1.25, 0.02), (1.25, -0.07), (-1.25, -0.07)], 0.006, 0.06);
+            s.Rivets((-1.15, -0.025), (1.15, -0.025), 0.012, 0.2);
+            for (var x = -1.2; x < 1.2; x += s.Between(0.04, 0.16))
+            {
+                var length = s.Chance(0.2) ? s.Between(0.18, 0.34) : s.Between(0.03, 0.12);
+                s.Blade((x, -0.06), -90 + s.Jitter(3), length, s.Between(0.02, 0.035));
+            }
+        });
+
         // A broken girder that leans in from the edge of the picture, with its rivets and a torn end.
         Add("near-girder", 2, s =>
         {
