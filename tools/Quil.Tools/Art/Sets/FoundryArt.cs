@@ -1,0 +1,202 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The shop floor inside the factory: what stands on it to hide behind, and the machines of each bay.</summary>
+public sealed class FoundryArt : ArtSet
+{
+    public FoundryArt() : base("foundry")
+    {
+        // Cover as wide and as high as a container, each with its own outline.
+        Add("crates", s =>
+        {
+            s.Crate((-0.75, 0), 0.9, 0.62, -1);
+            s.Crate((0.2, 0), 1, 0.7, 1);
+            s.Crate((0.95, 0), 0.5, 0.5);
+            s.Crate((-0.55, 0.6), 0.8, 0.5, 3);
+            s.Crate((0.3, 0.68), 0.6, 0.42, -2);
+            s.Cut(() =>
+            {
+                foreach (var (x, y) in new Point[] { (-0.75, 0.3), (0.2, 0.35), (-0.55, 0.85) })
+                    s.Bar((x - 0.2, y), (x + 0.2, y), 0.012);
+            });
+        });
+        Add("boiler", s =>
+        {
+            s.Box(-1.2, 0.15, 2.3, 0.85, 0.42);
+            s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
+            s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
+            s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
+            s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.6, 0, 0.6 })
+                    s.Rivets((x, 0.25), (x, 0.9), 0.018, 0.1);
+            });
+        });
+        Add("press-bed", s =>
+        {
+            s.Worn([(-1.2, -0.02), (-1.15, 0.55), (-0.9, 0.62), (0.9, 0.62), (1.15, 0.55), (1.2, -0.02)], 0.006, 0.1);
+            s.Twice(() =>
+            {
+                s.Box(0.62, 0.55, 0.26, 0.62);
+                s.Box(0.57, 1.1, 0.36, 0.08);
+            });
+            s.Box(-0.45, 0.6, 0.9, 0.14);
+            s.Cut(() =>
+            {
+                s.Bar((-1, 0.3), (1, 0.3), 0.014);
+                s.Panes((0, 0.16), 0.8, 0.14, 4, 1, 0.04);
+            });
+        });
+        Add("ingots", s =>
+        {
+            for (var (row, width) = (0, 2.3); row < 4; row++, width -= 0.45)
+            {
+                for (var x = -width / 2; x < width / 2 - 0.1; x += 0.3)
+                    s.Polygon((x, row * 0.26), (x + 0.28, row * 0.26), (x + 0.25, row * 0.26 + 0.24), (x + 0.03, row * 0.26 + 0.24));
+            }
+            s.Box(-1.2, -0.05, 2.4, 0.08);
+            s.Chain((0.55, 1.04), (0.7, 0.55), 0.02, 0.05);
+        });
+        Add("drums", s =>
+        {
+            s.Ring((-0.55, 0.55), 0.5, 0.12);
+            s.Disc((-0.55, 0.55), 0.3);
+            s.Ring((0.45, 0.45), 0.42, 0.1);
+            s.Disc((0.45, 0.45), 0.24);
+            s.Polygon((-1.15, -0.02), (-0.85, 0.2), (0.85, 0.2), (1.15, -0.02));
+            s.Box(0.6, 0.86, 0.5, 0.28);
+            s.Stroke(Lines.Hanging((-0.55, 1.05), (0.9, 1.1), 0.2), 0.03);
+        });
+
+        // Each bay of the shop has its own machine.
+        Add("ladle", s =>
+        {
+            // A crucible tipped on its hook, for the pour to run from its lip.
+            s.Density = 80;
+            s.Chain((0, 5), (0, 2.6), 0, 0.12);
+            s.Box(-0.3, 2.35, 0.6, 0.3, 0.08);
+            s.Stroke(Lines.Arc((0, 1.4), 0.95, 1.1, 20, 160), 0.08);
+            s.At((0, 1.2), () =>
+            {
+                // A round-bellied pot with a lip to pour from, and the trunnion it tips on.
+                s.Blob((-0.8, 0.55), (-0.78, -0.1), (-0.5, -0.62), (0, -0.72), (0.5, -0.62), (0.78, -0.1), (0.8, 0.55));
+                s.Polygon((-0.88, 0.5), (-0.88, 0.62), (0.8, 0.62), (1.12, 0.7), (1.1, 0.56), (0.86, 0.5));
+                s.Disc((-0.86, 0.05), 0.14);
+                s.Disc((0.86, 0.05), 0.14);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.72, 0.3), (0.72, 0.3), 0.025);
+                    s.Bar((-0.68, -0.3), (0.68, -0.3), 0.025);
+                });
+            }, -24);
+        });
+        Add("pour", s =>
+        {
+            s.Density = 60;
+            s.Stroke(Lines.Bent((0, 0), -92, 1.5, 6), 0.14, 0.1, 0.08, 0.12);
+            s.Oval((-0.05, -1.5), 0.3, 0.08);
+        });
+        Add("press", s =>
+        {
+            // A stamping press: a bed, two columns, a crown with its rams' cylinders, the die, and the flywheel that
+            // drives it by a belt from the motor at its foot.
+            s.Density = 70;
+            s.Worn([(-1.8, -0.6), (-1.7, 0.2), (-1.5, 0.35), (1.5, 0.35), (1.7, 0.2), (1.8, -0.6)], 0.01, 0.12);
+            s.Twice(() =>
+            {
+                s.Box(0.95, 0.3, 0.5, 3.5);
+                s.Polygon((0.95, 0.3), (0.6, 0.3), (0.95, 0.9));
+                s.Polygon((0.95, 3.75), (0.6, 3.75), (0.95, 3.2));
+                s.Box(0.6, 4.6, 0.34, 0.7, 0.06);
+                s.Box(0.55, 5.25, 0.44, 0.1);
+            });
+            s.Polygon((-1.75, 3.7), (-1.75, 4.3), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            s.Box(-0.8, 2.1, 1.6, 0.55, 0.04);
+            s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.45, 1.85), (0.55, 2.1));
+            s.Twice(() => s.Bar((0.35, 2.65), (0.35, 3.7), 0.16));
+            s.Box(-0.6, 0.35, 1.2, 0.3);
+            s.Cut(() =>
+            {
+                s.Twice(() => s.Bar((1.2, 0.9), (1.2, 3.2), 0.08));
+                s.Rivets((-1.4, 4.2), (1.4, 4.2), 0.03, 0.22);
+                s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
+                s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
+            });
+            s.Wheel((2.2, 4.1), 0.95, 6, 0.14);
+            s.Disc((2.2, 4.1), 0.22);
+            s.Box(1.75, 0.35, 0.8, 0.6, 0.08);
+            s.Stroke([(2.2 + 0.95, 4.1), (2.5, 0.95)], 0.04);
+            s.Stroke([(2.2 - 0.9, 3.9), (1.8, 0.95)], 0.04);
+            s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
+        });
+        Add("gears", s =>
+        {
+            s.Density = 60;
+            s.Cog((0, 2.4), 1.4, 22, 0.1);
+            s.Cog((1.9, 1.3), 0.8, 14, 0.14);
+            s.Cog((-1.6, 0.6), 0.65, 12, 0.16);
+            s.Box(-2.4, -0.6, 4.8, 0.5);
+            s.Cut(() =>
+            {
+                s.Disc((0, 2.4), 0.2);
+                for (var spoke = 0; spoke < 5; spoke++)
+                    s.At((0, 2.4), () => s.Oval((0.72, 0), 0.34, 0.2), 72 * spoke + 12);
+                s.Disc((1.9, 1.3), 0.3);
+                s.Disc((-1.6, 0.6), 0.22);
+            });
+        });
+        Add("cradle", s =>
+        {
+            // Where a mech's hull hangs while it is fitted: a frame of girders with hoses slung about it.
+            s.Density = 70;
+            s.Twice(() => s.Truss((1.4, -0.6), (1.4, 4.6), 0.35, 0.3, 9, 0.05));
+            s.Truss((-1.6, 4.6), (1.6, 4.6), 0.35, 0.35, 8, 0.05);
+            s.Chain((-0.5, 4.4), (-0.5, 3.2), 0, 0.07);
+            s.Chain((0.5, 4.4), (0.5, 3.3), 0, 0.07);
+            s.Limb([(-1.3, 3.6), (-0.9, 2.6), (-0.3, 2.2)], 0.06);
+            s.Limb([(1.3, 3.1), (1, 2.2), (0.4, 1.9)], 0.05);
+            s.Railing((-1.2, 1.4), (1.2, 1.4), 0.3);
+            s.Box(-1.25, 1.32, 2.5, 0.08);
+        });
+        Add("rose-wall", s =>
+        {
+            // A bay of the end wall with a round window in place of an arched one.
+            s.Density = 50;
+            s.Box(-2.02, -1, 4.04, 9);
+            s.Cut(() =>
+            {
+                s.Disc((0, 4), 1.45);
+                s.Box(-1.3, 0.4, 0.6, 1.6);
+                s.Box(0.7, 0.4, 0.6, 1.6);
+            });
+            for (var spoke = 0; spoke < 8; spoke++)
+                s.Bar((0, 4), Point.Polar(22.5 * spoke) * 1.5 + (0, 4), 0.06);
+            s.Ring((0, 4), 0.55, 0.07);
+            s.Bar((-1.4, 1.2), (1.4, 1.2), 0.05);
+        });
+        Add("louvre-wall", s =>
+        {
+            // A bay where the wall is slatted to let the heat out.
+            s.Density = 50;
+            s.Box(-2.02, -1, 4.04, 9);
+            s.Cut(() =>
+            {
+                for (var y = 1.0; y < 6; y += 0.34)
+                    s.Polygon((-1.3, y), (1.3, y), (1.3, y + 0.16), (-1.3, y + 0.12));
+            });
+            // Some slats have been knocked out.
+            for (var gap = s.Count(2, 4); gap > 0; gap--)
+                s.Box(-1.3 + s.Between(0, 2), 1 + 0.34 * s.Count(0, 14), s.Between(0.2, 0.6), 0.2);
+        });
+        Add("rafters", s =>
+        {
+            // The roof trusses, seen from below, with what hangs from them.
+            s.Density = 60;
+            s.Truss((-3, 0), (3, 0), 0.5, 0.5, 14, 0.06);
+            s.Stroke([(-3, -0.25), (0, 0.9), (3, -0.25)], 0.08);
+            foreach (var x in new[] { -2.1, -0.7, 0.7, 2.1 })
+                s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
+            s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
+        });
+    }
+}
