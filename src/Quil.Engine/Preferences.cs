@@ -29,16 +29,31 @@ public static class Preferences
     {
         private readonly string path = Path.Combine(Runtime.Current.DataFolder, "preferences.json");
 
+        // A file that could not be read may still hold the player's choices, so this run leaves it alone.
+        private readonly bool isUntouchable;
+
         public Store()
         {
+            byte[] bytes;
             try
             {
-                if (File.Exists(path))
-                    Values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+                if (!File.Exists(path))
+                    return;
+                bytes = File.ReadAllBytes(path);
             }
-            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
             {
-                Log.Warning($"Could not read {path}, so the preferences start afresh: {exception.Message}");
+                Log.Error($"Could not read {path}, so it is kept as it is and not written in this run: {exception.Message}");
+                isUntouchable = true;
+                return;
+            }
+
+            var faults = Read(bytes);
+            if (faults.Count > 0)
+            {
+                foreach (var fault in faults)
+                    Log.Warning($"{path} is damaged: {fault}");
+                isUntouchable = !KeepCopy(bytes);
             }
         }
 
@@ -46,6 +61,11 @@ public static class Preferences
 
         public void Save()
         {
+            if (isUntouchable)
+            {
+                Log.Error($"{path} could not be read, so it is not overwritten.");
+                return;
+            }
             try
             {
                 AtomicFile.Write(path, JsonSerializer.Serialize(Values));
@@ -53,6 +73,58 @@ public static class Preferences
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Could not write {path}: {exception.Message}");
+            }
+        }
+
+        /// <returns>What had to be left out: a value that is not text costs only itself.</returns>
+        private List<string> Read(byte[] bytes)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(bytes);
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    return [$"it holds {document.RootElement.ValueKind}, not preferences; they start afresh"];
+
+                var faults = new List<string>();
+                foreach (var member in document.RootElement.EnumerateObject())
+                {
+                    if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+                        Values[member.Name] = member.Value.GetString();
+                    else
+                        faults.Add($"\"{member.Name}\" holds {member.Value.GetRawText()}, which is left out");
+                }
+                return faults;
+            }
+            catch (JsonException exception)
+            {
+                Values.Clear();
+                return [$"{exception.Message} The preferences start afresh."];
+            }
+        }
+
+        // Kept beside the file, never over an earlier copy.
+        private bool KeepCopy(byte[] bytes)
+        {
+            for (var number = 1; ; number++)
+            {
+                var copy = $"{path}.damaged-{number}";
+                try
+                {
+                    if (File.Exists(copy))
+                    {
+                        if (File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes))
+                            return true;
+                        continue;
+                    }
+                    Log.Warning($"Keeping a copy of the damaged preferences as {copy}.");
+                    AtomicFile.Write(copy, bytes);
+                    return true;
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"Could not keep a copy of {path}, so it is not overwritten: {exception.Message}");
+                    return false;
+                }
             }
         }
     }

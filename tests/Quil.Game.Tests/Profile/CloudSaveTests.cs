@@ -89,7 +89,7 @@ public sealed class CloudSaveTests : IDisposable
         rig.Quit();
         Assert.Equal("{\"Entr", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
 
-        rig.Launch(cloud).Quit();
+        rig.Launch(cloud).FinishMap(3);
         Assert.Contains(MapEntry(3), File.ReadAllText(CloudPath));
     }
 
