@@ -76,30 +76,34 @@ public static class Preferences
             }
         }
 
-        /// <returns>What had to be left out: a value that is not text costs only itself.</returns>
+        /// <returns>What had to be left out. A value that is not text costs only itself, and a file cut short keeps
+        /// what came before the cut.</returns>
         private List<string> Read(byte[] bytes)
         {
+            var faults = new List<string>();
+            var reader = new Utf8JsonReader(bytes);
             try
             {
-                using var document = JsonDocument.Parse(bytes);
-                if (document.RootElement.ValueKind != JsonValueKind.Object)
-                    return [$"it holds {document.RootElement.ValueKind}, not preferences; they start afresh"];
-
-                var faults = new List<string>();
-                foreach (var member in document.RootElement.EnumerateObject())
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                    return [$"it holds {(bytes.Length == 0 ? "nothing" : reader.TokenType)}, not preferences, so they start afresh"];
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
-                        Values[member.Name] = member.Value.GetString();
+                    var key = reader.GetString()!;
+                    reader.Read();
+                    if (reader.TokenType is JsonTokenType.String or JsonTokenType.Null)
+                        Values[key] = reader.GetString();
                     else
-                        faults.Add($"\"{member.Name}\" holds {member.Value.GetRawText()}, which is left out");
+                        faults.Add($"\"{key}\" holds {reader.TokenType}, not text, and is left out");
+                    reader.Skip();
                 }
-                return faults;
+                if (reader.TokenType != JsonTokenType.EndObject)
+                    throw new JsonException("It ends too soon.");
             }
             catch (JsonException exception)
             {
-                Values.Clear();
-                return [$"{exception.Message} The preferences start afresh."];
+                faults.Add($"{exception.Message} What came before is kept.");
             }
+            return faults;
         }
 
         // Kept beside the file, never over an earlier copy.
