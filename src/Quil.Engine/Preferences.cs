@@ -85,7 +85,10 @@ public static class Preferences
             try
             {
                 if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                    return [$"it holds {(bytes.Length == 0 ? "nothing" : reader.TokenType)}, not preferences, so they start afresh"];
+                {
+                    var held = bytes.Length == 0 ? "nothing" : reader.TokenType.ToString();
+                    return [$"it holds {held}, not preferences, so they start afresh"];
+                }
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
                     var key = reader.GetString()!;

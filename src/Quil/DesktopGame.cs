@@ -39,8 +39,8 @@ internal sealed class DesktopGame(string dataFolder)
         using var hold = DataFolderLock.TryTake(dataFolder);
         if (hold is null)
         {
-            return Refuse(
-                $"Quil is already running on {Path.GetFullPath(dataFolder)}. Close it first, or give this one another --data-dir.");
+            var folder = Path.GetFullPath(dataFolder);
+            return Refuse($"Quil is already running on {folder}. Close it first, or give this one another --data-dir.");
         }
 
         using var log = new LogFile(dataFolder);

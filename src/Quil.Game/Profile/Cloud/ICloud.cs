@@ -44,7 +44,8 @@ public static class ICloud
     }
 
     /// <returns>The saved game's bytes, or null if there is none or it would not load.</returns>
-    public static async Task<byte[]?> GetProgressFromCloud(string saveFileName) => (await LoadProgressFromCloud(saveFileName)).Bytes;
+    public static async Task<byte[]?> GetProgressFromCloud(string saveFileName) =>
+        (await LoadProgressFromCloud(saveFileName)).Bytes;
 
     /// <returns>As <see cref="GetProgressFromCloud"/>, and whether the last attempt found the saved game empty.</returns>
     internal static async Task<(byte[]? Bytes, bool IsEmpty)> LoadProgressFromCloud(string saveFileName)

@@ -13,7 +13,8 @@ public static class ProfileRepair
         return repairs;
     }
 
-    private static bool IsKept(ProfileLocalStorageEntry? entry, Dictionary<string, ProfileLocalStorageEntry> kept, List<string> repairs)
+    private static bool IsKept(
+        ProfileLocalStorageEntry? entry, Dictionary<string, ProfileLocalStorageEntry> kept, List<string> repairs)
     {
         if (entry is null)
         {

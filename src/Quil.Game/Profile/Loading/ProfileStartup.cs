@@ -82,8 +82,8 @@ public static class ProfileStartup
         {
             Log.Info($"[LOADGAME] Playing from the {chosenName} save, which has reached map {Math.Max(cloudLevel, localLevel)}; "
                 + $"the {otherName} one, at map {Math.Min(cloudLevel, localLevel)}, is kept aside.");
-            var bytes = (isCloudFurther ? StorageManager.BytesRead(StoreType) : CloudProfile.BytesFetched) ?? json.SerializeObject(other);
-            StorageManager.KeepCopy(StoreType, otherName, bytes);
+            var bytes = isCloudFurther ? StorageManager.BytesRead(StoreType) : CloudProfile.BytesFetched;
+            StorageManager.KeepCopy(StoreType, otherName, bytes ?? json.SerializeObject(other));
         }
         return chosen;
     }
