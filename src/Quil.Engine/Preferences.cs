@@ -27,6 +27,11 @@ public static class Preferences
 
     private sealed class Store
     {
+        private const int LargestFile = 1 << 20;
+
+        // The file is read before the first frame, so a file that stalls holds the game up this long, once.
+        private static readonly TimeSpan ReadTimeout = TimeSpan.FromSeconds(3);
+
         private readonly string path = Path.Combine(Runtime.Current.DataFolder, "preferences.json");
 
         // A file that could not be read may still hold the player's choices, so this run leaves it alone.
@@ -34,12 +39,14 @@ public static class Preferences
 
         public Store()
         {
-            byte[] bytes;
+            byte[]? bytes;
             try
             {
-                if (!File.Exists(path))
+                var read = BlockingWork.Start(() => File.Exists(path) ? ReadSmall(path) : null, ReadTimeout);
+                if (!read.IsCompleted)
+                    throw new TimeoutException($"It did not answer within {ReadTimeout.TotalSeconds} seconds.");
+                if ((bytes = read.GetAwaiter().GetResult()) is null)
                     return;
-                bytes = File.ReadAllBytes(path);
             }
             catch (Exception exception)
             {
@@ -107,6 +114,20 @@ public static class Preferences
                 faults.Add($"{exception.Message} What came before is kept.");
             }
             return faults;
+        }
+
+        private static byte[] ReadSmall(string path)
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            using var bytes = new MemoryStream();
+            var buffer = new byte[16 * 1024];
+            for (int count; (count = file.Read(buffer)) > 0;)
+            {
+                if (bytes.Length + count > LargestFile)
+                    throw new InvalidDataException($"It is larger than {LargestFile >> 20} MB, and no preferences are.");
+                bytes.Write(buffer, 0, count);
+            }
+            return bytes.ToArray();
         }
 
         // Kept beside the file, never over an earlier copy.

@@ -36,12 +36,7 @@ public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
     // The folder may be a share that stalls, so its work is done away from the frame loop, where time-outs can run
     // and the window still closes. A folder that answers does so within a frame, and the work is then done at once,
     // as the last save before the window closes must be.
-    private static Task<T> Now<T>(Func<T> work)
-    {
-        var task = Task.Run(work);
-        ((IAsyncResult)task).AsyncWaitHandle.WaitOne(QuickAnswer);
-        return task;
-    }
+    private static Task<T> Now<T>(Func<T> work) => BlockingWork.Start(work, QuickAnswer);
 
     private string PathOf(string name) => Path.Combine(folder, Path.GetFileName(name));
 }

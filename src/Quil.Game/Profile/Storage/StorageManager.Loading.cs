@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Quil.Game.Profile;
@@ -7,8 +8,8 @@ public static partial class StorageManager
 {
     public const string Damaged = "damaged";
 
-    /// <summary>How long a record's file may take to answer before the game goes on without it.</summary>
-    public const float ReadTimeoutSeconds = 10;
+    /// <summary>How long a record's file may take to answer, in real time, before the game goes on without it.</summary>
+    public const float ReadTimeoutSeconds = 5;
 
     // Saves are a few kilobytes; a file that goes on much longer is not one (a link to a device, say).
     private const int LargestFile = 4 << 20;
@@ -33,9 +34,13 @@ public static partial class StorageManager
         if (Kept.Records.ContainsKey(type))
             return;
         var path = GetFileName(type);
-        var read = Task.Run(() => ReadFile(path));
-        ((IAsyncResult)read).AsyncWaitHandle.WaitOne(QuickAnswer);
-        Kept.Reads[type] = await read.EndsWithin(ReadTimeoutSeconds)
+        var read = BlockingWork.Start(() => ReadFile(path), QuickAnswer);
+
+        // A disk answers in real time, however fast the game's clock runs.
+        var waited = Stopwatch.StartNew();
+        if (!read.IsCompleted)
+            await Frames.Until(() => read.IsCompleted || waited.Elapsed.TotalSeconds >= ReadTimeoutSeconds);
+        Kept.Reads[type] = read.IsCompleted
             ? await read
             : new(null, new TimeoutException($"It did not answer within {ReadTimeoutSeconds} seconds."));
         Data(type);
