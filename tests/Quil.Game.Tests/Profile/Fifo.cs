@@ -19,7 +19,9 @@ public sealed class Fifo : IDisposable
     public void Dispose()
     {
         using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
-            Thread.Sleep(10);
+        {
+            // Opening it is enough: a reader that waits for a writer goes on once one has come.
+        }
         File.Delete(path);
     }
 
