@@ -44,6 +44,9 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        // Closing the terminal that started the game: what it has not saved yet is saved as for any other quit.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         var pacer = new FramePacer(window);
         while (!runtime.QuitRequested)
             RunFrame(pacer.WaitForFrame());

@@ -35,6 +35,14 @@ internal sealed class DesktopGame(string dataFolder)
 
     public int Run()
     {
+        // Before the log, which would otherwise be rotated under the game that holds the folder.
+        using var hold = DataFolderLock.TryTake(dataFolder);
+        if (hold is null)
+        {
+            var folder = Path.GetFullPath(dataFolder);
+            return Refuse($"Quil is already running on {folder}. Close it first, or give this one another --data-dir.");
+        }
+
         using var log = new LogFile(dataFolder);
         Exception? failure;
         try

@@ -40,7 +40,7 @@ internal sealed class LogFile : IDisposable
                 return;
             }
             if (times == 1)
-                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+                Echo($"{entry.Level}: {entry.Message}");
         }
         Keep(entry);
     }
@@ -52,6 +52,19 @@ internal sealed class LogFile : IDisposable
     public void Keep(LogEntry entry) => Try(() => writer?.WriteLine($"{DateTime.UtcNow:u} {entry}"));
 
     public void Dispose() => Try(() => writer?.Dispose());
+
+    // The terminal may be gone (closing it is one way to end the game), and the file must not go with it.
+    private static void Echo(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // Nowhere is left to say it, and the file has it.
+        }
+    }
 
     private void Try(Action action)
     {

@@ -8,6 +8,7 @@ namespace Quil.Engine.Assets;
 /// <summary>
 /// JSON for plain records: public fields in order, those of a base class first, with enumerations as numbers.
 /// Fields that are transient or that refer to live things are left out, and unknown keys are ignored.
+/// A whole float keeps its point (1.0, not 1), as the game's saves have always held it.
 /// </summary>
 public static class PlainJson
 {
@@ -16,6 +17,7 @@ public static class PlainJson
         // The text never goes into a web page, so a quote needs no more than a backslash.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseFields } },
+        Converters = { new WholeFloatKeepsPoint() },
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };

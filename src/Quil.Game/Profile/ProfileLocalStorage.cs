@@ -1,9 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Quil.Game.Profile;
 
 /// <summary>The profile as it is saved, on disk and in the cloud alike: one entry for each record, by key.</summary>
+[JsonConverter(typeof(ProfileLocalStorageJson))]
 public sealed class ProfileLocalStorage : IHostJsonSerializable
 {
     public List<ProfileLocalStorageEntry> Entries = [];
+
+    /// <summary>What reading the save had to leave out. It is never written.</summary>
+    public readonly List<string> ReadFaults = [];
 
     public ProfileLocalStorageEntry? Get(string key) => Entries.Find(entry => entry.Key == key);
 

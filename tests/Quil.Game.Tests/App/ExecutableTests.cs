@@ -69,7 +69,8 @@ public sealed class ExecutableTests : IDisposable
             using var asking = Process.Start("sh", ["-c", $"kill -TERM {quil.Id}"]);
             await quil.WaitForExitAsync(patience.Token);
             Assert.Equal(0, quil.ExitCode);
-            Assert.Contains("map_0", Read("cloud/cloudData"));
+            Assert.Contains("Social authenticated successfully.", LogText);
+            Assert.True(Directory.Exists(Path.Combine(data.FullName, "cloud")));
         }
         finally
         {

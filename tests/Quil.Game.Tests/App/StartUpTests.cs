@@ -38,9 +38,12 @@ public sealed class StartUpTests
         {
             Attach = runtime => runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(cloud.FullName)),
         };
-        using (var first = BareMaps.Start(options with { Map = 2 }))
+        using (var first = BareMaps.Start(options with { Map = 1 }))
         {
-            first.Contexts.profile.CanSave = first.Contexts.profile.ForceCloudSave = true;
+            // As finishing map 1 does.
+            var profile = first.Contexts.profile;
+            profile.CreateNewMap(2);
+            profile.CanSave = profile.ForceCloudSave = true;
             first.For(1);
         }
 

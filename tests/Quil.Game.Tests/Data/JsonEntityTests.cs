@@ -21,9 +21,9 @@ public sealed class JsonEntityTests
 
         Assert.Equal("""
             {"d":[{"e":2,"f":"{}"},{"e":15,"f":"{\"Type\":2}"},
-            {"e":16,"f":"{\"MinHealth\":1,\"MaxHealth\":2,\"MinQuantity\":3,\"MaxQuantity\":4,
-            \"Zone\":{\"x\":5,\"y\":6,\"width\":7,\"height\":8}}"},
-            {"e":33,"f":"{\"Position\":{\"x\":1,\"y\":0.1,\"z\":3}}"},{"e":30,"f":"{}"}]}
+            {"e":16,"f":"{\"MinHealth\":1.0,\"MaxHealth\":2.0,\"MinQuantity\":3,\"MaxQuantity\":4,
+            \"Zone\":{\"x\":5.0,\"y\":6.0,\"width\":7.0,\"height\":8.0}}"},
+            {"e":33,"f":"{\"Position\":{\"x\":1.0,\"y\":0.1,\"z\":3.0}}"},{"e":30,"f":"{}"}]}
             """.ReplaceLineEndings(""), text);
         var copy = game.CreateEntity();
         copy.ApplyBlueprint(game, JsonEntity.Deserialize(text)!);

@@ -24,13 +24,24 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(4, true)]
     [InlineData(5, false)]
     [InlineData(6, false)]
-    public void The_cloud_wins_only_when_it_has_come_further(int localMap, bool cloudWins)
+    public void The_cloud_wins_only_when_it_has_come_further_and_the_other_copy_is_kept(int localMap, bool cloudWins)
     {
-        File.WriteAllText(CloudPath, Save(MapEntry(5), Entry("color", (10, "{'ColorIndex':1}"))));
-        rig.With(Save(MapEntry(localMap))).Launch(cloud);
+        var (cloudSave, localSave) = (Save(MapEntry(5), Entry("color", (10, "{'ColorIndex':1}"))), Save(MapEntry(localMap)));
+        File.WriteAllText(CloudPath, cloudSave);
+        rig.With(localSave).Launch(cloud);
 
         Assert.Equal(cloudWins ? 1 : 4, rig.The(ProfileMatcher.ColorIndex).colorIndex.ColorIndex);
         Assert.Contains(MapEntry(Math.Max(5, localMap)), File.ReadAllText(rig.SavePath));
+        Assert.Equal([cloudWins ? localSave : cloudSave], rig.Copies);
+        Assert.Contains($"Keeping a copy of the {(cloudWins ? "local" : "cloud")} save", Assert.Single(rig.Trouble));
+    }
+
+    [Fact]
+    public void Two_copies_alike_keep_nothing_aside()
+    {
+        File.WriteAllText(CloudPath, Save(MapEntry(5)));
+        rig.With(Save(MapEntry(5))).Launch(cloud);
+        Assert.Empty(rig.Copies);
     }
 
     [Fact]
@@ -46,6 +57,27 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(1, cloud.Uploads);
         ChangeASettingAfter(seconds: 10);
         Assert.Equal(2, cloud.Uploads);
+
+        ChangeASettingAfter(seconds: 10);
+        rig.Quit();
+        Assert.Equal(2, cloud.Uploads);
+    }
+
+    [Fact]
+    public void Asking_to_sign_in_again_while_the_first_attempt_hangs_tries_again_and_then_the_answer_stands()
+    {
+        rig.Launch();
+        cloud.Mood = Mood.SilentAtSignIn;
+        ICloud.SetProvider(cloud, skipAuth: false);
+        var first = ICloud.Init();
+        cloud.Mood = Mood.Fine;
+        var second = ICloud.Init();
+        rig.Step();
+
+        Assert.Same(first, second);
+        Assert.True(first is { IsCompletedSuccessfully: true, Result: true });
+        ICloud.Init();
+        Assert.Equal(2, cloud.SignIns);
     }
 
     [Fact]
@@ -80,17 +112,31 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal([12], rig.Launch(cloud).Maps);
     }
 
-    [Fact]
-    public void Damaged_cloud_data_is_set_aside_and_the_next_launch_uploads_again()
+    [Theory]
+    [InlineData("{\"Entr")]
+    [InlineData("")]
+    public void Damaged_cloud_data_is_set_aside_and_the_next_launch_uploads_again(string damaged)
     {
-        File.WriteAllText(CloudPath, "{\"Entr");
+        File.WriteAllText(CloudPath, damaged);
         rig.With(Save(MapEntry(3))).Launch(cloud);
         Assert.Equal([3], rig.Maps);
         rig.Quit();
-        Assert.Equal("{\"Entr", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
 
-        rig.Launch(cloud).Quit();
+        rig.Launch(cloud).FinishMap(3);
         Assert.Contains(MapEntry(3), File.ReadAllText(CloudPath));
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_never_answers_holds_the_game_up_only_for_the_time_outs()
+    {
+        using var stalled = new Fifo(CloudPath);
+        rig.With(Save(MapEntry(3))).Launch(cloud);
+        Assert.Equal([3], rig.Maps);
+        Assert.Contains(rig.Trouble, line => line.Contains("Could not read the cloud save"));
+
+        rig.FinishMap(3);
+        Assert.Equal([3, 4], rig.Launch().Maps);
     }
 
     private void ChangeASettingAfter(int seconds)
@@ -109,7 +155,13 @@ public sealed class CloudSaveTests : IDisposable
 
         public bool IsCloudSaveEnabled => true;
 
-        public Task SignInAsync() => Mood == Mood.SilentAtSignIn ? new TaskCompletionSource().Task : real.SignInAsync();
+        public int SignIns;
+
+        public Task SignInAsync()
+        {
+            SignIns++;
+            return Mood == Mood.SilentAtSignIn ? new TaskCompletionSource().Task : real.SignInAsync();
+        }
 
         public Task<IReadOnlyList<SavedGame>> FetchAllAsync() => real.FetchAllAsync();
 

@@ -15,6 +15,7 @@ public sealed class DataFolderTests
 
         using var game = TestGame.Start(new SessionOptions { DataFolder = disk.Folder }).ExpectError("Could not");
         PlayOn(game, map: 0);
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));
     }
 
     [DiskFact]

@@ -29,6 +29,21 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
+    public void Whole_floats_are_saved_with_their_point_and_read_without_it()
+    {
+        rig.Launch();
+        rig.Profile.CanSave = true;
+        rig.Step();
+        Assert.Contains(Entry("sound", (38, "{'SoundVolume':1.0}")), OnDisk);
+        Assert.Contains("""{"e":75,"f":"{\"Balance\":1.0}"}""", OnDisk);
+
+        rig.With(Save(Entry("sound", (38, "{'SoundVolume':1}")), Entry("music", (28, "{'MusicVolume':5e-1}")))).Launch();
+        Assert.Equal(1, rig.The(ProfileMatcher.SoundVolume).soundVolume.SoundVolume);
+        Assert.Equal(0.5f, rig.The(ProfileMatcher.MusicVolume).musicVolume.MusicVolume);
+        Assert.Empty(rig.Copies);
+    }
+
+    [Fact]
     public void Entering_a_map_saves_its_record_in_the_form_that_existing_saves_have()
     {
         rig.Launch();
@@ -103,7 +118,8 @@ public sealed class LocalSaveTests : IDisposable
     [Fact]
     public void A_save_of_a_newer_version_is_copied_before_it_is_rewritten()
     {
-        var newer = Save(Entry("saveVersion", (87, "{'VersionNumber':2}")), MapEntry(4), Entry("hat", (200, "{'Hat':1}")));
+        var newer = Save(Entry("saveVersion", (87, "{'VersionNumber':2}")), MapEntry(4), Entry("hat", (200, "{'Hat':1}")))
+            .Replace("},{", "},\n  {");
         rig.With(newer).Launch().Launch();
 
         Assert.Equal([4], rig.Maps);
@@ -153,6 +169,48 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(0.9f, rig.Profile.BalanceModifier);
         Assert.Equal([2, 3], rig.Maps);
         Assert.Equal([save], rig.Copies);
+        Assert.Contains(rig.Trouble, line => line.Contains("""
+            "color" held ColorIndexComponent {"ColorIndex":99}, which the game can't use; the default takes its place
+            """));
+        Assert.Contains(rig.Trouble, line => line.Contains("""
+            "sound" is there twice; the first, SoundVolumeComponent {"SoundVolume":0.25}, is kept
+            """));
+        Assert.Contains(rig.Trouble, line => line.Contains("""
+            "map_3" held IDComponent {"ID":-4}, and keeps {"ID":3}
+            """));
+        Assert.Contains(rig.Trouble, line => line.Contains("""
+            "map_2" lacked its IDComponent, and now holds {"ID":2}
+            """));
+    }
+
+    [Theory]
+    [InlineData("""{"Key":5,"Value":{"d":[]}}""", "an entry whose key is 5")]
+    [InlineData("""{"Key":"sound","Value":"loud"}""", "\"sound\" holds no list of components")]
+    [InlineData("""{"Key":"sound","Value":{"d":{}}}""", "\"sound\" holds no list of components")]
+    [InlineData("""{"Key":"sound","Value":{"d":[{"e":"nine","f":"{}"}]}}""", "{\"e\":\"nine\",\"f\":\"{}\"}")]
+    [InlineData("""{"Key":"sound","Value":{"d":[{"e":38,"f":5}]}}""", "{\"e\":38,\"f\":5}")]
+    [InlineData("""{"Key":"sound","Value":{"d":[{"e":38,"f":"{\"SoundVolume\":1e39}"}]}}""", "SoundVolumeComponent")]
+    [InlineData("null", "an entry null is left out")]
+    public void A_wrong_kind_of_value_costs_only_its_own_entry(string wrong, string named)
+    {
+        var save = Save(Entry("color", (10, "{'ColorIndex':2}")), wrong, MapEntry(6));
+        rig.With(save).Launch();
+        Assert.Contains(rig.Trouble, line => line.Contains(named));
+        rig.FinishMap(6);
+
+        rig.Launch();
+        Assert.Equal(2, rig.The(ProfileMatcher.ColorIndex).colorIndex.ColorIndex);
+        Assert.Equal([6, 7], rig.Maps);
+        Assert.Equal(1, rig.The(ProfileMatcher.SoundVolume).soundVolume.SoundVolume);
+        Assert.Equal([save], rig.Copies);
+    }
+
+    [Fact]
+    public void Entries_given_twice_are_all_read()
+    {
+        var save = Save(Entry("color", (10, "{'ColorIndex':2}")))[..^1] + ""","Entries":[]}""";
+        rig.With(save).Launch();
+        Assert.Equal(2, rig.The(ProfileMatcher.ColorIndex).colorIndex.ColorIndex);
     }
 
     [Fact]
@@ -191,5 +249,53 @@ public sealed class LocalSaveTests : IDisposable
         rig.Launch().FinishMap(2);
         Assert.Empty(rig.Trouble);
         Assert.Equal([2, 3], rig.Launch().Maps);
+    }
+
+    [Fact]
+    public void A_linked_save_is_written_through_the_link()
+    {
+        var elsewhere = Path.Combine(Path.GetDirectoryName(rig.SavePath)!, "synced", "profile");
+        AtomicFile.Write(elsewhere, Save(MapEntry(2)));
+        File.CreateSymbolicLink(rig.SavePath, Path.Combine("synced", "profile"));
+
+        rig.Launch().FinishMap(2);
+        Assert.NotNull(new FileInfo(rig.SavePath).LinkTarget);
+        Assert.Contains(MapEntry(3), File.ReadAllText(elsewhere));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "larger than")]
+    [InlineData("/dev/null/save", "Could not read")]
+    public void A_save_that_fails_to_read_in_any_way_gives_the_defaults_keeps_the_file_and_tells_the_player_once(
+        string link, string logged)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(rig.SavePath)!);
+        File.CreateSymbolicLink(rig.SavePath, link);
+
+        rig.Launch();
+        Assert.Equal([0], rig.Maps);
+        Assert.Contains(rig.Trouble, line => line.Contains(logged));
+        Assert.Equal(4, rig.The(ProfileMatcher.ColorIndex).colorIndex.ColorIndex);
+
+        Contexts.sharedInstance.meta.ReplaceActiveScene(Scenes.Game, 0);
+        rig.FinishMap(0);
+        rig.FinishMap(1);
+        var notice = Assert.Single(Contexts.sharedInstance.input.GetGroup(InputMatcher.Message).GetEntities()).message;
+        Assert.Equal(LocalizationKeys.progress_not_saved.GetLocalizedString(), notice.Text);
+        Assert.Equal(link, new FileInfo(rig.SavePath).LinkTarget);
+    }
+
+    [Fact]
+    public void A_save_that_never_answers_holds_the_game_up_only_for_the_time_out()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(rig.SavePath)!);
+        using var stalled = new Fifo(rig.SavePath);
+
+        rig.Launch();
+        Assert.Equal([0], rig.Maps);
+        Assert.Contains(rig.Trouble, line => line.Contains("did not answer"));
+        rig.FinishMap(0);
+        Assert.True(Fifo.Is(rig.SavePath));
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quil.Game.Tests.Profile;
 
 /// <summary>One machine on which the profile's start-up and systems run alone, and can be launched again and again.</summary>
@@ -46,8 +48,10 @@ public sealed class ProfileRig : IDisposable
         if (cloud is not null)
             runtime.Provide(cloud);
 
+        // Files time out in real time, the cloud in the game's.
         var startup = ProfileStartup.ReconcileAsync(signedIn: cloud is not null);
-        while (!startup.IsCompleted && Clock.RealTime < 60)
+        var waited = Stopwatch.StartNew();
+        while (!startup.IsCompleted && (Clock.RealTime < 60 || waited.Elapsed.TotalSeconds < 30))
             Step();
         Assert.True(startup.IsCompletedSuccessfully);
 

@@ -24,18 +24,18 @@ public sealed class RelaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"Entries":[{"Key":"ma""")]
-    [InlineData("\u0001\u0002garbage")]
-    [InlineData("""{"Entries":"all of them"}""")]
-    public void A_damaged_save_is_kept_and_the_splash_still_leads_to_a_map(string damaged)
+    [InlineData("", null)]
+    [InlineData("""{"Entries":[{"Key":"ma""", "is damaged")]
+    [InlineData("\u0001\u0002garbage", "is damaged")]
+    [InlineData("""{"Entries":"all of them"}""", null)]
+    public void A_damaged_save_is_kept_and_the_splash_still_leads_to_a_map(string damaged, string? error)
     {
         var path = Path.Combine(folder.FullName, "home", "Documents", "ProfileLocalStorage");
         AtomicFile.Write(path, damaged);
 
         using var game = Launch();
-        if (damaged != "")
-            game.ExpectError("is damaged");
+        if (error is not null)
+            game.ExpectError(error);
         game.Until(() => game.Map == 0);
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
     }
@@ -46,7 +46,10 @@ public sealed class RelaunchTests : IDisposable
         using (var home = Launch("home", withCloud: true))
         {
             home.Until(() => home.Map == 0);
-            home.Contexts.profile.CreateNewMap(1);
+            var profile = home.Contexts.profile;
+            profile.CreateNewMap(1);
+            profile.CanSave = profile.ForceCloudSave = true;
+            home.For(1);
         }
 
         using (var signedOut = Launch("away"))

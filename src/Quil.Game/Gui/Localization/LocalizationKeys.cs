@@ -134,6 +134,7 @@ public static class LocalizationKeys
     public static LocalizationEntry press_and_hold_to_skip { get; } = Entry();
     public static LocalizationEntry press_any_key { get; } = Entry();
     public static LocalizationEntry press_any_key_to_continue { get; } = Entry();
+    public static LocalizationEntry progress_not_saved { get; } = Entry();
     public static LocalizationEntry quit { get; } = Entry();
     public static LocalizationEntry quit_game { get; } = Entry();
     public static LocalizationEntry rate { get; } = Entry();

@@ -11,6 +11,9 @@ public static class CloudProfile
     /// <summary>Whether this run knows what the cloud holds, and so that its own save has come at least as far.</summary>
     public static bool MayUpload => Runtime.State<Knowledge>().HasCompared;
 
+    /// <summary>The cloud's save as it was fetched in this run, if it was.</summary>
+    public static byte[]? BytesFetched => Runtime.State<Knowledge>().Bytes;
+
     /// <summary>The cloud's save, mended, or null if there is none to be had.</summary>
     public static async Task<ProfileLocalStorage?> FetchAsync()
     {
@@ -31,18 +34,22 @@ public static class CloudProfile
 
     private static async Task<(ProfileLocalStorage? Store, bool IsCertain)> Fetch()
     {
-        if (await ICloud.GetProgressFromCloud(SaveName) is not { } bytes)
+        var (bytes, isEmpty) = await ICloud.LoadProgressFromCloud(SaveName);
+        if (bytes is null && !isEmpty)
         {
             Log.Info("[LOADGAME] null bytes");
             return (null, await ICloud.IsKnownToLack(SaveName));
         }
 
-        if (Parse(bytes) is not { } store)
+        Runtime.State<Knowledge>().Bytes = bytes;
+        if (bytes is null || Parse(bytes) is not { } store)
         {
-            await SetAside(bytes);
+            if (bytes is null)
+                Log.Error("[LOADGAME] The cloud save is empty.");
+            await SetAside(bytes ?? []);
             return (null, false);
         }
-        var isSafe = ProfileStartup.Prepare(store) is not { } reason
+        var isSafe = ProfileStartup.Prepare(store, "The cloud save") is not { } reason
             || StorageManager.KeepCopy(typeof(ProfileLocalStorage), $"cloud-{reason}", bytes);
         return (store, isSafe);
     }
@@ -71,5 +78,6 @@ public static class CloudProfile
     private sealed class Knowledge
     {
         public bool HasCompared;
+        public byte[]? Bytes;
     }
 }

@@ -5,6 +5,8 @@ namespace Quil.Game.Profile;
 /// </summary>
 public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
 {
+    private static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(200);
+
     public bool IsCloudSaveEnabled => true;
 
     public Task SignInAsync() => Now(() => Directory.CreateDirectory(folder));
@@ -15,11 +17,15 @@ public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
     public Task<byte[]?> LoadBytesAsync(string name) =>
         Now(() => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
 
-    public Task<SavedGame> SaveBytesAsync(string name, byte[] bytes, SavedGameMetadata metadata) => Now(() =>
+    public Task<SavedGame> SaveBytesAsync(string name, byte[] bytes, SavedGameMetadata metadata)
     {
-        AtomicFile.Write(PathOf(name), bytes);
-        return new SavedGame(name, Clock.UtcNow, metadata);
-    });
+        var saved = new SavedGame(name, Clock.UtcNow, metadata);
+        return Now(() =>
+        {
+            AtomicFile.Write(PathOf(name), bytes);
+            return saved;
+        });
+    }
 
     public Task DeleteAsync(string name) => Now(() =>
     {
@@ -27,18 +33,10 @@ public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
         return name;
     });
 
-    // Saves are a few kilobytes, and the last one must be done before the window closes.
-    private static Task<T> Now<T>(Func<T> work)
-    {
-        try
-        {
-            return Task.FromResult(work());
-        }
-        catch (Exception exception)
-        {
-            return Task.FromException<T>(exception);
-        }
-    }
+    // The folder may be a share that stalls, so its work is done away from the frame loop, where time-outs can run
+    // and the window still closes. A folder that answers does so within a frame, and the work is then done at once,
+    // as the last save before the window closes must be.
+    private static Task<T> Now<T>(Func<T> work) => BlockingWork.Start(work, QuickAnswer);
 
     private string PathOf(string name) => Path.Combine(folder, Path.GetFileName(name));
 }

@@ -10,11 +10,24 @@ public static class ICloud
 
     private static Session Current => Runtime.State<Session>();
 
-    /// <summary>Whether the player is signed in. The first answer stands for the whole run.</summary>
-    public static Task<bool> Init() => Current.SignIn ??= SignIn();
+    /// <summary>
+    /// Whether the player is signed in. Each call made while there is no answer yet asks again; the first answer stands
+    /// for the whole run.
+    /// </summary>
+    public static Task<bool> Init()
+    {
+        var answer = Current.SignIn;
+        if (!answer.Task.IsCompleted)
+            SignIn(answer).Forget();
+        return answer.Task;
+    }
 
-    public static void SetProvider(ICloudSaveProvider provider, bool skipAuth) =>
-        (Current.Provider, Current.SignIn) = (provider, skipAuth ? Task.FromResult(true) : null);
+    public static void SetProvider(ICloudSaveProvider provider, bool skipAuth)
+    {
+        (Current.Provider, Current.SignIn) = (provider, new());
+        if (skipAuth)
+            Current.SignIn.SetResult(true);
+    }
 
     /// <returns>The saved game, or null if nothing was saved.</returns>
     public static async Task<SavedGame?> SaveProgressToCloud(byte[] progress, SavedGameMetadata metadata, string saveFileName)
@@ -31,11 +44,16 @@ public static class ICloud
     }
 
     /// <returns>The saved game's bytes, or null if there is none or it would not load.</returns>
-    public static async Task<byte[]?> GetProgressFromCloud(string saveFileName)
+    public static async Task<byte[]?> GetProgressFromCloud(string saveFileName) =>
+        (await LoadProgressFromCloud(saveFileName)).Bytes;
+
+    /// <returns>As <see cref="GetProgressFromCloud"/>, and whether the last attempt found the saved game empty.</returns>
+    internal static async Task<(byte[]? Bytes, bool IsEmpty)> LoadProgressFromCloud(string saveFileName)
     {
         if (await Connect() is not { } provider)
-            return null;
+            return (null, false);
 
+        var isEmpty = false;
         for (var attempt = 0; attempt < LoadAttempts; attempt++)
         {
             LogListing(await provider.FetchAllAsync());
@@ -43,12 +61,13 @@ public static class ICloud
             if (bytes is { Length: > 0 })
             {
                 Log.Info($"Cloud data loaded successfully: {bytes.Length}");
-                return bytes;
+                return (bytes, false);
             }
+            isEmpty = bytes is not null;
             Log.Info($"Loading cloud data failed ({(bytes is null ? "null" : "empty")}), retrying in 1 second");
             await Frames.UnscaledDelay(RetrySeconds);
         }
-        return null;
+        return (null, isEmpty);
     }
 
     /// <summary>Whether the service itself says that it has no such saved game, as opposed to failing to hand it over.</summary>
@@ -71,21 +90,25 @@ public static class ICloud
     private static async Task<ICloudSaveProvider?> Connect() =>
         await Init() && Current.Provider is { IsCloudSaveEnabled: true } provider ? provider : null;
 
-    private static async Task<bool> SignIn()
+    // The first attempt to end gives the answer; those that end after it change nothing.
+    private static async Task SignIn(TaskCompletionSource<bool> answer)
     {
         if (Current.Provider is not { } provider)
-            return false;
+        {
+            answer.TrySetResult(false);
+            return;
+        }
         try
         {
             if (!await provider.SignInAsync().EndsWithin(SignInTimeoutSeconds))
                 throw new TimeoutException("The service did not answer.");
-            Log.Info("Social authenticated successfully.");
-            return true;
+            if (answer.TrySetResult(true))
+                Log.Info("Social authenticated successfully.");
         }
         catch (Exception exception)
         {
-            Log.Error($"Social authenticate error: {exception.Message}");
-            return false;
+            if (answer.TrySetResult(false))
+                Log.Error($"Social authenticate error: {exception.Message}");
         }
     }
 
@@ -100,6 +123,6 @@ public static class ICloud
     private sealed class Session
     {
         public ICloudSaveProvider? Provider = Runtime.Find<ICloudSaveProvider>();
-        public Task<bool>? SignIn;
+        public TaskCompletionSource<bool> SignIn = new();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quil.Game.Profile;
 
 /// <summary>
-/// Sends the save to the cloud as it changes: at most once a minute, unless a map was finished or the game quits.
+/// Sends the save to the cloud as it changes: at most once a minute, and at once when a map was finished.
 /// </summary>
 public sealed class MobileSaveProfileSystem : ReactiveSystem<ProfileEntity>
 {
@@ -11,15 +11,7 @@ public sealed class MobileSaveProfileSystem : ReactiveSystem<ProfileEntity>
     private DateTime lastSaveGame = Clock.UtcNow;
     private bool isSaveInProgress;
 
-    public MobileSaveProfileSystem(Contexts contexts) : base(contexts.profile)
-    {
-        profile = contexts.profile;
-        Runtime.Current.Quitting += () =>
-        {
-            profile.ForceCloudSave = true;
-            TrySave();
-        };
-    }
+    public MobileSaveProfileSystem(Contexts contexts) : base(contexts.profile) => profile = contexts.profile;
 
     protected override ICollector<ProfileEntity> GetTrigger(IContext<ProfileEntity> context) =>
         context.CreateCollector(ProfileMatcher.Dirty);

@@ -19,7 +19,10 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
 
         ApplyDefaults();
         if (!isFresh)
+        {
+            SayWhichSettingsStartAnew();
             SaveDataVersion.Migrate(contexts, fromVersion);
+        }
         SaveDataVersion.WriteCreatedAtVersionIfMissing(profile, isFresh ? SaveDataVersion.CURRENT_VERSION : fromVersion);
         SaveDataVersion.WriteSaveVersion(profile, SaveDataVersion.CURRENT_VERSION);
     }
@@ -51,6 +54,20 @@ public sealed class ValidateProfileSystem(Contexts contexts) : EventReactiveSyst
         var isHard = Records(ProfileMatcher.GameTypeMode) is [{ gameTypeMode.GameTypeMode: GameTypeModeEnum.Hard }];
         contexts.meta.isNormalGameMode = isHard;
         contexts.meta.isEasyGameMode = !isHard;
+    }
+
+    // A setting that the save lacked, or held in a form that could not be used, starts again: the log says so.
+    private void SayWhichSettingsStartAnew()
+    {
+        foreach (var record in Records(ProfileMatcher.CloudKey))
+        {
+            if (record.isSavedState || record.hasAchievementId || record.hasSaveGameVersion || record.hasCreatedAtVersion)
+                continue;
+            var values = ProfileJsonEntity.CreateNew(record).Components
+                .Where(stored => stored.ComponentType != typeof(CloudKeyComponent))
+                .Select(stored => stored.f);
+            Log.Info($"\"{record.cloudKey.CloudKey}\" starts at its default, {string.Join(", ", values)}.");
+        }
     }
 
     // Early saves filed this achievement under its own id in place of its group.

@@ -3,12 +3,15 @@ namespace Quil.Game.Profile;
 /// <summary>Writes the changed records to disk when the game allows a save, and when it quits.</summary>
 public sealed class SaveProfileSystem : IExecuteSystem, ICleanupSystem
 {
+    private readonly Contexts contexts;
     private readonly ProfileContext profile;
     private readonly ICollector<ProfileEntity> changed;
     private readonly List<ProfileEntity> batch = [];
+    private readonly SaveTroubleNotice trouble = new();
 
     public SaveProfileSystem(Contexts contexts)
     {
+        this.contexts = contexts;
         profile = contexts.profile;
         changed = profile.CreateCollector(ProfileMatcher.Dirty);
         Runtime.Current.Quitting += Flush;
@@ -18,6 +21,7 @@ public sealed class SaveProfileSystem : IExecuteSystem, ICleanupSystem
     {
         if (profile.HasSaveableEntities && profile.CanSave)
             Save();
+        trouble.TellOnce(contexts);
     }
 
     public void Cleanup() => profile.SaveReady = false;

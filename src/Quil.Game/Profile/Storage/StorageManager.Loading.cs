@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Quil.Game.Profile;
@@ -7,6 +8,15 @@ public static partial class StorageManager
 {
     public const string Damaged = "damaged";
 
+    /// <summary>How long a record's file may take to answer, in real time, before the game goes on without it.</summary>
+    public const float ReadTimeoutSeconds = 5;
+
+    // Saves are a few kilobytes; a file that goes on much longer is not one (a link to a device, say).
+    private const int LargestFile = 4 << 20;
+
+    // A file on a local disk answers within this, and is then read in the same frame.
+    private static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(200);
+
     /// <summary>Reads a record, or makes a new one if its file is missing, damaged or unreadable.</summary>
     public static object Load(Type type)
     {
@@ -14,6 +24,30 @@ public static partial class StorageManager
         Rebuild(record);
         return record;
     }
+
+    /// <summary>
+    /// Reads a record's file away from the frame loop, so that a file that never answers (on a stalled share, say)
+    /// can't freeze the game: after the time-out the record starts anew, and the file is kept as it is.
+    /// </summary>
+    public static async Task PreloadAsync(Type type)
+    {
+        if (Kept.Records.ContainsKey(type))
+            return;
+        var path = GetFileName(type);
+        var read = BlockingWork.Start(() => ReadFile(path), QuickAnswer);
+
+        // A disk answers in real time, however fast the game's clock runs.
+        var waited = Stopwatch.StartNew();
+        if (!read.IsCompleted)
+            await Frames.Until(() => read.IsCompleted || waited.Elapsed.TotalSeconds >= ReadTimeoutSeconds);
+        Kept.Reads[type] = read.IsCompleted
+            ? await read
+            : new(null, new TimeoutException($"It did not answer within {ReadTimeoutSeconds} seconds."));
+        Data(type);
+    }
+
+    /// <summary>The bytes of the record's file as they were last read, or null if it was missing or unreadable.</summary>
+    public static byte[]? BytesRead(Type type) => Kept.BytesRead.GetValueOrDefault(type);
 
     public static object NewClass(Type type)
     {
@@ -31,13 +65,12 @@ public static partial class StorageManager
     public static void UpgradeClass(object record) => (record as SyncableObject)?.OnUpgrade();
 
     /// <summary>
-    /// Copies a record's file aside under a name that says why. If that fails, the file is not written in this run.
+    /// Copies a record's file, as it was read, aside under a name that says why. If that fails, the file is not written
+    /// in this run.
     /// </summary>
     public static void KeepCopy(Type type, string reason)
     {
-        var path = GetFileName(type);
-        var isKept = HostJsonSerializer.Instance.LoadFile(type, path) is { } bytes && KeepCopy(type, reason, bytes);
-        if (!isKept && File.Exists(path))
+        if (BytesRead(type) is not { } bytes || !KeepCopy(type, reason, bytes))
             Kept.Untouchable.Add(type);
     }
 
@@ -60,10 +93,16 @@ public static partial class StorageManager
     private static object? Read(Type type)
     {
         var path = GetFileName(type);
+        Kept.Untouchable.Remove(type);
+        var (bytes, failure) = Kept.Reads.Remove(type, out var preloaded) ? preloaded : ReadFile(path);
+        Kept.BytesRead[type] = bytes;
         try
         {
-            Kept.Untouchable.Remove(type);
-            if (SerializerOf(type).TryLoad(type, out var record, path))
+            if (failure is not null)
+                throw failure;
+            if (bytes is null)
+                return null;
+            if (SerializerOf(type).TryLoad(type, out var record, bytes))
                 return record;
             KeepCopy(type, Damaged);
         }
@@ -72,11 +111,38 @@ public static partial class StorageManager
             Log.Error($"{path} is damaged: {exception.Message}");
             KeepCopy(type, Damaged);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
-            Log.Error($"Could not read {path}: {exception.Message}");
+            // Whatever went wrong, the file may still hold the player's progress: it is left for a later run.
+            Log.Error($"Could not read {path}, so it is kept as it is and not written in this run: {exception.Message}");
             Kept.Untouchable.Add(type);
         }
         return null;
     }
+
+    /// <returns>The file's bytes, or null ones if there is no file; or why it could not be read.</returns>
+    private static FileRead ReadFile(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return new(null, null);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            using var bytes = new MemoryStream();
+            var buffer = new byte[64 * 1024];
+            for (int count; (count = file.Read(buffer)) > 0;)
+            {
+                if (bytes.Length + count > LargestFile)
+                    throw new InvalidDataException($"It is larger than {LargestFile >> 20} MB, and no save is.");
+                bytes.Write(buffer, 0, count);
+            }
+            return new(bytes.ToArray(), null);
+        }
+        catch (Exception exception)
+        {
+            return new(null, exception);
+        }
+    }
+
+    private readonly record struct FileRead(byte[]? Bytes, Exception? Failure);
 }

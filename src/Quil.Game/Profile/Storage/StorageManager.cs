@@ -41,6 +41,9 @@ public static partial class StorageManager
         return Save(typeof(T), cloud);
     }
 
+    /// <summary>Whether a record could not be written in this run, so that the player's progress is not being kept.</summary>
+    public static bool HasFailedToSave => Kept.HasFailedToSave;
+
     /// <summary>Writes a record that is already held. Nothing goes to the cloud from here, whatever is asked.</summary>
     public static bool Save(Type type, bool cloud = false)
     {
@@ -48,11 +51,14 @@ public static partial class StorageManager
         if (Kept.Untouchable.Contains(type))
         {
             Log.Error($"{GetFileName(type)} could not be read, so it is not overwritten.");
+            Kept.HasFailedToSave = true;
             return false;
         }
         (record as ISyncableObject)?.SetTimeStamp(SaveTimeStamp);
         (record as IOnSave)?.OnSave();
-        return SerializerOf(type).Save(type, record, GetFileName(type));
+        var isWritten = SerializerOf(type).Save(type, record, GetFileName(type));
+        Kept.HasFailedToSave |= !isWritten;
+        return isWritten;
     }
 
     /// <returns>Whether every record was written. One failure does not stop the others.</returns>
@@ -112,6 +118,10 @@ public static partial class StorageManager
         /// <summary>The types whose files hold something that was neither read nor copied.</summary>
         public readonly HashSet<Type> Untouchable = [];
 
+        public readonly Dictionary<Type, FileRead> Reads = [];
+        public readonly Dictionary<Type, byte[]?> BytesRead = [];
+
         public string SaveTimeStamp = "";
+        public bool HasFailedToSave;
     }
 }
