@@ -54,7 +54,6 @@ internal static class ScreenShot
         ["pause-gamepad"] = InPause(OptionsGUI_PC.PanelType.Control, withGamepad: true),
         ["pause-achievements"] = InPause(OptionsGUI_PC.PanelType.Achievements),
         ["options"] = InPlay(Common.GoToPauseMode) with { Mobile = true },
-        ["games"] = InPlay(contexts => contexts.meta.isSwitchToKeshenMode = true) with { Mobile = true },
         ["back"] = InPlay(_ => Stage.Find<AndroidBackGUI>(includeInactive: true)!.Show()) with { Mobile = true },
         ["touch"] = InPlay(_ => InputDevices.Touchscreen.Begin(0, Screen.Size / 4)) with { Mobile = true },
         ["debug"] = InPlay(Common.GoToPauseMode) with { Debug = true },
