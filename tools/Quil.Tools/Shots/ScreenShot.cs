@@ -43,9 +43,9 @@ internal static class ScreenShot
         ["alien"] = new(game => WalkUntil(game, () => game.Contexts.meta.isAlienTutorial), Map: AlienLessonMap),
         ["hud"] = new(ReachFreePlay),
         ["achievement"] = InPlay(contexts => new AchievementGroup(contexts, FoundByTheWindmill).Earn()),
-        ["message"] = InPlay(_ => Congratulations.Show(MessageUtility.NullDelegate)),
+        ["message"] = new(SkipTheCredits),
         ["credits"] = InPlay(contexts => contexts.meta.isSwitchToCreditsMode = true),
-        ["continue"] = new(SkipTheCredits),
+        ["continue"] = new(CloseTheCongratulations),
         ["pause"] = InPlay(Common.GoToPauseMode),
         ["pause-levels"] = InPause(OptionsGUI_PC.PanelType.LevelSelector),
         ["pause-gameplay"] = InPause(OptionsGUI_PC.PanelType.GamePlay),
@@ -144,7 +144,7 @@ internal static class ScreenShot
         Expect(game.StepUntil(() => Stage.ActiveScene.Name == SceneNames.Loading, LongestLesson), "No scene change came");
     }
 
-    /// <summary>Skips the credits and closes the congratulations, which leads to the continue scene.</summary>
+    /// <summary>Skips the credits, which brings up the congratulations.</summary>
     private static void SkipTheCredits(GameSession game)
     {
         ReachFreePlay(game);
@@ -154,6 +154,12 @@ internal static class ScreenShot
         var skipped = game.StepUntil(() => Stage.Find<MessageGUI>() is { IsOpen: true }, LongestCredits);
         InputDevices.Keyboard.Release(Key.Space);
         Expect(skipped, "The credits could not be skipped");
+    }
+
+    /// <summary>Closing the congratulations leads to the continue scene.</summary>
+    private static void CloseTheCongratulations(GameSession game)
+    {
+        SkipTheCredits(game);
         game.Step(2);
         InputDevices.Keyboard.Tap(Key.Enter);
         Expect(game.StepUntil(() => Stage.ActiveScene.Name == SceneNames.Continue, LongestLesson), "The continue scene never came");
