@@ -64,6 +64,7 @@ public sealed class SceneChangeTests : IDisposable
         AppController.ChangeNonGameScene(Scenes.Continue);
         game.For(5);
         Assert.Equal((SceneNames.Continue, true), (Stage.ActiveScene.Name, Meta.isInLoadingSceneMode));
+        Assert.Null(Stage.Find<InGamePauseButtonGUI>());
         game.Tap(key).Until(() => game.Map == 2, timeout: 3);
     }
 }

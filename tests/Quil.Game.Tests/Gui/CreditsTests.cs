@@ -61,6 +61,7 @@ public sealed class CreditsTests
     {
         game.Until(() => Stage.ActiveScene.Name == "ContinueScene").For(2);
         Assert.False(Message.IsOpen || InGameGUI.Instance.SceneObject.Active || game.Contexts.meta.isInPlayingMode);
+        Assert.Null(Stage.Find<InGamePauseButtonGUI>());
         game.Tap(Key.Enter).Until(() => game.Map == 0).For(2);
         Assert.True(game.Contexts.meta.isInPlayingMode && InGameGUI.Instance.SceneObject.Active);
     }

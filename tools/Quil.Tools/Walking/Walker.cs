@@ -38,6 +38,9 @@ public sealed class Walker(GameSession session)
     /// <summary>Hears where the player is, once a second.</summary>
     public Action<string>? Trace { get; init; }
 
+    /// <summary>Ends the walk, with the controls let go, as soon as this holds: for a look at a moment on the way.</summary>
+    public Func<bool> StopWhen { get; init; } = static () => false;
+
     /// <summary>Runs one frame. Replace it to time the frames, or to look at them.</summary>
     public Action<GameSession> StepFrame { get; init; } = static session => session.Step();
 
@@ -81,7 +84,7 @@ public sealed class Walker(GameSession session)
     {
         var survey = new Survey(session.Contexts);
         var (leg, held, whereabouts) = (Begin(survey), 0f, new Whereabouts(survey));
-        while (!IsFinished)
+        while (!IsFinished && !StopWhen())
         {
             if (session.Map is null || session.PlayerOrNull is not { isDead: false }
                 || session.Contexts.game.GetGroup(GameMatcher.MapReload).count > 0)

@@ -21,6 +21,9 @@ public sealed class ContinueSceneController : Behaviour
     protected override void OnStart()
     {
         sceneLoadTime = Clock.Time;
+
+        // A map that failed to load falls back to this scene with play still on, and with it the pause button.
+        Contexts.sharedInstance.meta.isSwitchToMenuMode = true;
         continueButton ??= Stage.FindObject("ContinueButton")?.Get<Button>();
         if (continueButton is null)
         {

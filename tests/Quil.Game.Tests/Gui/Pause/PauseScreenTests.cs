@@ -136,6 +136,24 @@ public sealed class PauseScreenTests
         Assert.Equal(2, game.Contexts.meta.nextScene.Index);
     }
 
+    [Fact]
+    public void OnTheLevelsTheFrameIsRoundTheCardInTheMiddleWhileTheSliderKeepsTheKeys()
+    {
+        using var game = GuiMap.Start();
+        game.Contexts.profile.CreateNewMap(1);
+        new Hands(game).Pause().Choose("List/Levels");
+        var cards = Carousel.Cards.ActiveObjects;
+
+        foreach (var card in new[] { 0, 1 })
+        {
+            var (frame, bounds) = (At("Frame").UIRect.ScreenBounds, cards[card].UIRect.ScreenBounds);
+            Assert.Equal(Carousel.LevelSelectorScrollbar.SceneObject, Selected);
+            Assert.True(frame.Contains(bounds.Min) && frame.Contains(bounds.Max) && frame.Width < bounds.Width + 30,
+                $"The frame is at {frame}, the card in the middle at {bounds}.");
+            game.Tap(Key.Right).For(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]
