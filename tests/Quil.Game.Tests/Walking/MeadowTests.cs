@@ -25,7 +25,7 @@ public sealed class MeadowTests
         var (notes, lessons) = (new List<string>(), new HashSet<TutorialTypeEnum>());
         float? wokeAt = null;
         GameEntity? splinter = null;
-        bool? splinterPaintedByLesson = null;
+        var lessonShowedFood = false;
         var lessonEnded = double.MaxValue;
 
         var result = new Walker(game) { Note = notes.Add, StepFrame = Watch }.Follow(new(steps));
@@ -33,7 +33,10 @@ public sealed class MeadowTests
         Assert.True(result is { Finished: true, Deaths: 1 }, string.Join("\n", notes));
         Assert.Equal([TutorialTypeEnum.Move, TutorialTypeEnum.Eat, TutorialTypeEnum.Attack, TutorialTypeEnum.Avoidance], lessons);
         Assert.Equal(LanternX, wokeAt!.Value, tolerance: 0.1f);
-        Assert.True(splinterPaintedByLesson, "The drop of the lesson missed the first splinter.");
+        Assert.True(lessonShowedFood, "The drop of the lesson did not turn the first splinter into food that can be seen.");
+
+        static bool ShowsFoodNear(GameSession session, float x) => session.Contexts.game.GetEntities(GameMatcher.Heal)
+            .Any(food => food is { hasPosition: true, hasView: true, isInvisible: false, heal.Heal: > 0 } && MathF.Abs(food.position.Position.X - x) < 2);
 
         void Watch(GameSession session)
         {
@@ -43,8 +46,8 @@ public sealed class MeadowTests
                 .FirstOrDefault(each => MathF.Abs(each.position.Position.X - FirstSplinterX) < 0.1f);
             if (wasTeaching && !session.Contexts.meta.isAttackTutorial)
                 lessonEnded = session.Seconds;
-            if (session.Seconds > lessonEnded + DropFallSeconds)
-                splinterPaintedByLesson ??= splinter is { isDead: true } or { isEnabled: false };
+            if (session.Seconds >= lessonEnded && session.Seconds < lessonEnded + DropFallSeconds && splinter is { isDead: true } or { isEnabled: false })
+                lessonShowedFood |= ShowsFoodNear(session, FirstSplinterX);
             if (wasAway && session.Map is not null)
                 wokeAt = session.Player.position.Position.X;
             foreach (var lesson in session.Contexts.meta.GetEntities(MetaMatcher.TutorialType))
