@@ -13,11 +13,20 @@ public sealed class CameraKey
     public float Rise = 0.35f;
 }
 
-/// <summary>Turns a map's camera keys into sections, one between each two.</summary>
+/// <summary>Turns a map's camera keys into sections, one between each two, and into the top of the picture.</summary>
 internal static class CameraTrack
 {
     private const float HeightPerDistance = 0.112f;
     private const float GroundReach = 2.5f;
+
+    /// <summary>The share of the picture's height, from the bottom, that all of Quil stays below: clear of the health bar.</summary>
+    public const float TopOfPlay = 0.88f;
+
+    /// <summary>How far Quil's wings reach above its body, which is what meets the top.</summary>
+    public const float WingsAboveBody = 0.12f;
+
+    private const float TopStep = 0.25f;
+    private const float TopOverhang = 20;
 
     public static void Lay(MapFile map, Scene scene)
     {
@@ -34,6 +43,30 @@ internal static class CameraTrack
                 MaxY = from.Rise,
             });
         }
+    }
+
+    /// <summary>
+    /// The line that Quil's body can't rise through: the top of the picture with the camera risen as far as it may. The
+    /// camera rises after Quil faster than Quil climbs, so it is up by the time that Quil reaches the line.
+    /// </summary>
+    public static Vector2[] FrameTop(MapFile map)
+    {
+        var top = new List<Vector2>();
+        foreach (var (from, to) in map.Camera.Zip(map.Camera.Skip(1)))
+        {
+            var steps = Math.Max(1, (int)MathF.Ceiling((to.X - from.X) / TopStep));
+            for (var step = top.Count == 0 ? 0 : 1; step <= steps; step++)
+                top.Add(TopAt(PointAt(from, to, (float)step / steps, map.Ground), MathF.Min(from.Rise, to.Rise)));
+        }
+        if (top.Count == 0)
+            return [];
+        return [top[0] - new Vector2(TopOverhang, 0), .. top, top[^1] + new Vector2(TopOverhang, 0)];
+    }
+
+    private static Vector2 TopAt(Vector3 camera, float rise)
+    {
+        var height = CameraExtension.GetFrustumHeight(MathF.Abs(camera.Z), CameraSectionBehaviour.CameraFOV);
+        return new(camera.X, camera.Y + rise + height * (TopOfPlay - 0.5f) - WingsAboveBody);
     }
 
     private static Vector3 PointAt(CameraKey from, CameraKey to, float share, Terrain ground)

@@ -4,6 +4,7 @@ namespace Quil.Game.Maps;
 internal sealed class MapBuilder(Scene scene, MapFile map, int index)
 {
     private const int SeedsPerTerrain = 50;
+    private const string FrameTopTemplate = "level/frame-top";
 
     private readonly SceneBuilder builder = new(scene);
 
@@ -16,7 +17,10 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
         var surfaces = map.Terrain.Where(terrain => terrain.Template != "").Select(terrain => (terrain, Add(terrain))).ToList();
         foreach (var entry in map.Objects)
             Place(entry);
+        var top = builder.Add(ContentNode.Parse($"template: {FrameTopTemplate}", $"maps/{index:00}.yaml"));
+        top.Name = "FrameTop";
         builder.Finish();
+        top.Get<OutlineCollider>()!.Points = CameraTrack.FrameTop(map);
 
         foreach (var (terrain, surface) in surfaces)
         {

@@ -22,6 +22,13 @@ public sealed class CreatureTests
         Assert.Equal(360 - 22.5f, View.Transform.EulerAngles.Z, 1f);
         Assert.True(View.Transform.FindBelow("Face")!.Position.X < View.Transform.Position.X);
 
+        // Keys let go leave it hovering; a stick let go lets it glide down.
+        game.For(0.5f);
+        Assert.Equal("fly", State);
+        var gamepad = InputDevices.ConnectGamepad();
+        gamepad.Steer(-Vector2.UnitX);
+        game.Step(2);
+        gamepad.Steer(Vector2.Zero);
         game.Until(() => State == "glide").Until(() => State == "land");
         Assert.Equal(Quaternion.Identity, View.Transform.Rotation);
     }

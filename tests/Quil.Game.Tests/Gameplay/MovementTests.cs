@@ -27,6 +27,13 @@ public sealed class MovementTests
         game.Hold(Key.Up).For(4);
         Assert.InRange(game.Place.Y, 2.5f, 3.2f);
         Assert.Equal(1.5f, TravelInASecond(Key.Right).X, 0.02f);
+        Assert.Equal(0, TravelInASecond().Length(), 0.05f);
+
+        // A stick let go lets Quil sink; keys let go leave it hovering, above.
+        var gamepad = InputDevices.ConnectGamepad();
+        gamepad.Steer(Vector2.UnitX);
+        game.Step(2);
+        gamepad.Steer(Vector2.Zero);
         Assert.Equal(-1.25f, TravelInASecond().Y, 0.03f);
         game.Until(() => game.Player.isLanded);
     }

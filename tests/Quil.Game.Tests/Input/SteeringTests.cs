@@ -28,6 +28,13 @@ public sealed class SteeringTests
 
         InputDevices.ReleaseAll();
         rig.Step(2);
+        if (device == "keys")
+        {
+            // Keys let go in the air leave the finger on its pivot until Quil stands on something.
+            rig.AssertSteering(0, 0);
+            rig.Player.isLanded = true;
+            rig.Step(2);
+        }
         Assert.False(rig.Player.isMoving);
         Assert.Null(rig.Steering);
         Assert.False(rig.Contexts.input.isMovement);

@@ -58,6 +58,84 @@ public sealed class WholeGameInputTests
         game.Until(() => game.Place.X > 1, timeout: 5);
     }
 
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("mouse")]
+    public void Quil_holds_a_height_with_a_few_corrections_a_second(string device)
+    {
+        const float Height = 1.3f, Tolerance = 0.15f, Correction = 0.25f;
+        using var game = Playground.Start();
+        InputDevices.Mouse.MoveTo(Start);
+        if (device == "mouse")
+            InputDevices.Mouse.Press(MouseButton.Left);
+        game.Step(2);
+        var tilt = device == "keys" ? new KeyTilt(game) : (ITilt)new MouseTilt();
+        tilt.Lean(1);
+        game.Until(() => game.Place.Y > Height - 0.3f, timeout: 5);
+
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        for (var time = -3f; time < 10; time += Correction)
+        {
+            var error = Height - game.Place.Y;
+            tilt.Lean(MathF.Abs(error) < 0.03f ? 0 : Math.Clamp(error * 3, -1, 1));
+            for (var frame = 0; frame < Correction * game.Options.FramesPerSecond; frame++)
+            {
+                game.Step();
+                tilt.Settle();
+                if (time >= 0)
+                    (lowest, highest) = (MathF.Min(lowest, game.Place.Y), MathF.Max(highest, game.Place.Y));
+            }
+        }
+        InputDevices.ReleaseAll();
+
+        Assert.InRange(lowest, Height - Tolerance, Height + Tolerance);
+        Assert.InRange(highest, Height - Tolerance, Height + Tolerance);
+        Assert.False(game.Player.isLanded);
+    }
+
+    /// <summary>Leans the way that Quil should go, by as much as the device can say.</summary>
+    private interface ITilt
+    {
+        void Lean(float upward);
+
+        /// <summary>Called each frame after a lean.</summary>
+        void Settle() { }
+    }
+
+    /// <summary>Taps Up or Down, for longer the further it has to go.</summary>
+    private sealed class KeyTilt(TestGame game) : ITilt
+    {
+        private const float LongestTap = 0.2f;
+        private Key? held;
+        private int framesLeft;
+
+        public void Lean(float upward)
+        {
+            Settle(release: true);
+            if (upward == 0)
+                return;
+            held = upward > 0 ? Key.Up : Key.Down;
+            InputDevices.Keyboard.Press(held.Value);
+            framesLeft = MathF.Abs(upward) >= 1 ? int.MaxValue : (int)MathF.Ceiling(MathF.Abs(upward) * LongestTap * game.Options.FramesPerSecond);
+        }
+
+        public void Settle() => Settle(release: --framesLeft <= 0);
+
+        private void Settle(bool release)
+        {
+            if (release && held is { } key)
+                InputDevices.Keyboard.Release(key);
+            if (release)
+                held = null;
+        }
+    }
+
+    /// <summary>Holds the button down and puts the pointer above or below where it went down.</summary>
+    private sealed class MouseTilt : ITilt
+    {
+        public void Lean(float upward) => InputDevices.Mouse.MoveTo(Start + new Vector2(0, upward * 60));
+    }
+
     private static void SteerRight(TestGame game, string device)
     {
         InputDevices.Mouse.MoveTo(Start);
