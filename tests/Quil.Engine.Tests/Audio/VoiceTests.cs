@@ -20,7 +20,7 @@ public sealed class VoiceTests : IAudioOutput, IDisposable
     [Fact]
     public void A_sound_is_measured_without_decoding_and_a_broken_one_is_named()
     {
-        Assert.Equal(24, Content.Load<Sound>("ambience/meadow").Length, 0.001f);
+        Assert.Equal(170, Content.Load<Sound>("ambience/meadow").Length, 0.001f);
         Assert.Contains("audio/broken.ogg", Assert.Throws<ContentException>(() => Content.Load<Sound>("broken")).Message);
     }
 
@@ -30,7 +30,7 @@ public sealed class VoiceTests : IAudioOutput, IDisposable
         var voice = Play(new() { Pitch = 2 });
         Clock.Scale = 0;
 
-        test.Step(12, seconds: 1);
+        test.Step((int)(voice.Sound!.Length / 2) - 1, seconds: 1);
         Assert.True(voice.IsPlaying);
         test.Step(2, seconds: 1);
         Assert.False(voice.IsPlaying);
