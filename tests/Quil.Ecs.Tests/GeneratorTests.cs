@@ -37,6 +37,15 @@ public sealed class GeneratorTests
         Assert.NotSame(FarmEntity.weightFactory(), FarmEntity.weightFactory());
     }
 
+    [Fact]
+    public void A_component_matcher_is_kept_in_a_field_named_for_it_and_prints_with_names()
+    {
+        var field = typeof(FarmMatcher).GetField("_matcherWeight", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Same(FarmMatcher.Weight, field.GetValue(null));
+        Assert.Same(FarmMatcher.Weight, FarmMatcher.Weight);
+        Assert.Equal("AllOf(Weight)", FarmMatcher.Weight.ToString());
+    }
+
     [Theory]
     [InlineData("ECS001", "public class AComponent : IComponent;")]
     [InlineData("ECS002", "[Context(\"Moon\")] public class AComponent : IComponent;")]

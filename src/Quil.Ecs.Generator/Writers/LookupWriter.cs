@@ -33,8 +33,7 @@ internal static class LookupWriter
             /// <summary>A matcher for each {{context.Name}} component, and the ways to combine them.</summary>
             public static partial class {{context.Matcher}}
             {
-                {{context.Components.Lines(component => $"public static IMatcher<{entity}> {component.Name} {{ get; }} = "
-                    + $"Matcher<{entity}>.Of({lookup}.{component.Name}, {lookup}.componentNames);")}}
+                {{context.Components.Lines(component => Single(entity, lookup, component))}}
 
                 public static IAllOfMatcher<{{entity}}> AllOf(params int[] indices) => Matcher<{{entity}}>.AllOf(indices);
                 public static IAnyOfMatcher<{{entity}}> AnyOf(params int[] indices) => Matcher<{{entity}}>.AnyOf(indices);
@@ -45,6 +44,12 @@ internal static class LookupWriter
             }
             """;
     }
+
+    private static string Single(string entity, string lookup, Component component) => $$"""
+        private static IMatcher<{{entity}}>? _matcher{{component.Name}};
+        public static IMatcher<{{entity}}> {{component.Name}} =>
+            _matcher{{component.Name}} ??= Matcher<{{entity}}>.Of({{lookup}}.{{component.Name}}, {{lookup}}.componentNames);
+        """;
 
     private static string Index(Component component, int index) => $"public const int {component.Name} = {index};";
 

@@ -66,7 +66,7 @@ public sealed class Matcher<TEntity> : IAllOfMatcher<TEntity> where TEntity : cl
     {
         (allOfIndices, anyOfIndices, noneOfIndices) = (allOf, anyOf, noneOf);
         indices = Sorted([.. allOf ?? [], .. anyOf ?? [], .. noneOf ?? []]);
-        hash = Hash(allOf, 3, 53) ^ Hash(anyOf, 307, 367) ^ Hash(noneOf, 647, 683);
+        hash = typeof(Matcher<TEntity>).GetHashCode() ^ Hash(allOf, 3, 53) ^ Hash(anyOf, 307, 367) ^ Hash(noneOf, 647, 683);
         return this;
     }
 

@@ -23,7 +23,12 @@ public static class ProfilerFactory
 
     public static void StopProfiler() => StopwatchProfiler.ProfilerStack.Peek()?.Stop();
 
-    public static void StopProfiler(string name) => GetProfiler(name)?.Stop();
+    /// <summary>Stops the profiler of that name, if there is one; a name never asked for is not registered.</summary>
+    public static void StopProfiler(string name)
+    {
+        if (!DoNotProfile)
+            Filed.GetValueOrDefault(name)?.Stop();
+    }
 
     /// <summary>Stops every profiler, and resets them if asked. It writes nothing, whatever the threshold.</summary>
     public static void DumpProfilerInfo(double timeThresholdToLog = 0, bool resetProfilers = true)

@@ -21,7 +21,9 @@ public sealed class CheatInputActions : IEnumerable<InputAction>, IDisposable
     public IReadOnlyList<ControlScheme> controlSchemes => asset.Schemes;
     public IEnumerable<InputBinding> bindings => asset.Actions.SelectMany(action => action.Bindings);
 
-    public InputAction? FindAction(string pathOrName) => asset.Find(pathOrName);
+    public InputAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) =>
+        asset.Find(actionNameOrId)
+        ?? (throwIfNotFound ? throw new KeyNotFoundException($"There is no cheat action \"{actionNameOrId}\".") : null);
 
     public bool Contains(InputAction action) => asset.Actions.Contains(action);
 

@@ -31,6 +31,10 @@ public abstract class ActionMapView<TListener> where TListener : class
 
     public bool enabled => map.Enabled;
 
+    public static implicit operator ActionMap(ActionMapView<TListener> view) => view.map;
+
+    public ActionMap Get() => map;
+
     public void Enable() => map.Enable();
 
     public void Disable() => map.Disable();
