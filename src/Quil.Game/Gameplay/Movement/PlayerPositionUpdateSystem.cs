@@ -19,7 +19,9 @@ public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactive
         {
             // The velocity takes the spring's rate and not its value, which is what makes Quil float.
             var topSpeed = player.isLanded ? WALK_MAX_VELOCITY : FLY_MAX_VELOCITY;
-            Maths.SmoothDamp(velocity, Target(player, topSpeed), ref smoothVelocity, SMOOTH_TIME, topSpeed, tick);
+            var rate = smoothVelocity.WithZ(0);
+            Maths.SmoothDamp(velocity.WithZ(0), Target(player, topSpeed).WithZ(0), ref rate, SMOOTH_TIME, topSpeed, tick, Decay);
+            smoothVelocity = rate.XY;
         }
         else
         {
@@ -29,6 +31,9 @@ public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactive
         player.ReplaceGravityScale(isSteered ? 0 : FALL_GRAVITY);
         player.ReplaceVelocity(smoothVelocity);
     }
+
+    // The spring's decay over a step, by the cubic that Quil's handling was tuned with rather than by the exponential.
+    private static readonly Func<float, float> Decay = static x => 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
 
     private static Vector2 Target(GameEntity player, float topSpeed)
     {
