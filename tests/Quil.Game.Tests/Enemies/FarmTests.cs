@@ -26,6 +26,21 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_hen_touched_again_as_she_runs_starts_her_run_over()
+    {
+        using var game = Paddock.Start("- { template: animals/hen, at: 3 }", player: Hovering);
+        var hen = Stage.Find<ChickenViewBehaviour>()!;
+        var run = hen.Get<ClipPlayer>()!["run"];
+
+        hen.OnContactBegin(default);
+        game.For(0.2f);
+        Assert.True(run is { IsPlaying: true, Time: > 0.15f });
+
+        hen.OnContactBegin(default);
+        Assert.True(run is { IsPlaying: true, Time: 0 });
+    }
+
+    [Fact]
     public void The_trough_and_the_oriole_reward_whoever_lingers()
     {
         using var game = Paddock.Start("""
