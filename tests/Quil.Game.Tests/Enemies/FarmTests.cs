@@ -67,6 +67,19 @@ public sealed class FarmTests
         Assert.True(IsEarned(game, GROUP_CORN));
     }
 
+    [Fact]
+    public void A_kid_eased_by_deaths_idles_slower_in_every_idle_clip_but_shoots_at_full_speed()
+    {
+        using var game = Paddock.Start("- { template: enemies/kid, at: 6 }");
+        game.Player.ReplacePlayerDeathSource(PlayerDeathSourceEnum.BlackDeath);
+        game.Player.isDead = true;
+        game.WaitForRespawn();
+
+        var clips = Stage.Find<BossKidJoeViewBehaviour>()!.GetInChildren<ClipPlayer>()!;
+        Assert.Equal(0.985f, game.Contexts.profile.BalanceModifier, 1e-4f);
+        Assert.Equal([0.985f, 0.985f, 1], new[] { "idle_sweep", "idle_stoop", "miss" }.Select(clip => clips[clip].Speed));
+    }
+
     [Theory]
     [InlineData("enemies/kid", 2.5f)]
     [InlineData("enemies/cat", 2.5f)]
