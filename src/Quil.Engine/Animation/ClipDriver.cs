@@ -32,6 +32,9 @@ public abstract class ClipDriver : Animated, IReadable
 
     public ClipState? Find(string clip) => States.GetValueOrDefault(clip);
 
+    /// <summary>Every clip that it can play, in the order of its sets.</summary>
+    public IEnumerable<ClipState> AllStates => States.Values;
+
     /// <summary>The clip that plays on a layer, or that has ended there and keeps its pose.</summary>
     public ClipState? Current(int layer = 0) => layer < layers.Count ? layers[layer] : null;
 

@@ -39,12 +39,14 @@ public static class Frames
         return completion.Task;
     }
 
-    /// <summary>Whether the task ends within so many unscaled seconds. A task that fails in that time throws here.</summary>
-    public static async Task<bool> EndsWithin(this Task task, float seconds)
+    /// <summary>
+    /// Whether the task ends within so many seconds, unscaled unless asked. A task that fails in that time throws here.
+    /// </summary>
+    public static async Task<bool> EndsWithin(this Task task, float seconds, bool scaled = false)
     {
-        var end = Clock.UnscaledTime + seconds;
+        var end = (scaled ? Clock.Time : Clock.UnscaledTime) + seconds;
         if (!task.IsCompleted)
-            await Until(() => task.IsCompleted || Clock.UnscaledTime >= end);
+            await Until(() => task.IsCompleted || (scaled ? Clock.Time : Clock.UnscaledTime) >= end);
         if (!task.IsCompleted)
             return false;
         await task;

@@ -56,10 +56,14 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((Clock.MaxDelta, 5), (Clock.Delta, Clock.RealTime));
 
         var (scaled, unscaled) = (Frames.Delay(0.1f), Frames.UnscaledDelay(0.1f));
-        var timedOut = scaled.EndsWithin(0.2f);
+        var (timedOut, waiting) = (scaled.EndsWithin(0.2f), unscaled.EndsWithin(0.2f, scaled: true));
         test.Step(30);
 
         Assert.Equal((false, true, true), (scaled.IsCompleted, unscaled.IsCompleted, timedOut.IsCompleted));
+        Assert.True(waiting is { IsCompleted: true, Result: true });
+        var pausedOut = new TaskCompletionSource().Task.EndsWithin(0.2f, scaled: true);
+        test.Step(30);
+        Assert.False(pausedOut.IsCompleted);
     }
 
     [Fact]

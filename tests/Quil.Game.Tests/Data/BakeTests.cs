@@ -65,14 +65,17 @@ public sealed class BakeTests
     }
 
     [Theory]
-    [InlineData(false, 11)]
+    [InlineData(false, 12)]
     [InlineData(true, 1)]
-    public void A_drop_zone_moves_with_its_object_unless_it_is_fixed_in_the_world(bool isWorld, float left)
+    public void A_drop_zone_moves_with_its_object_in_the_world_unless_it_is_fixed_there(bool isWorld, float left)
     {
         using var rig = new DataRig(("scenes/test.yaml", $$"""
             objects:
               - position: [10, 0]
-                AddDropZoneComponent: { Center: [1, 2], Size: [3, 4], IsWorldPosition: {{isWorld}}, Damage: 10, Range: 2 }
+                children:
+                  - position: [1, 0]
+                    Components: { MaxHealth: 7 }
+                    AddDropZoneComponent: { Center: [1, 2], Size: [3, 4], IsWorldPosition: {{isWorld}}, Damage: 10, Range: 2 }
             """));
 
         var baked = Assert.Single(rig.Bake().Entities);

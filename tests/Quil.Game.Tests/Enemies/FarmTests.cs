@@ -26,6 +26,21 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_hen_touched_again_as_she_runs_starts_her_run_over()
+    {
+        using var game = Paddock.Start("- { template: animals/hen, at: 3 }", player: Hovering);
+        var hen = Stage.Find<ChickenViewBehaviour>()!;
+        var run = hen.Get<ClipPlayer>()!["run"];
+
+        hen.OnContactBegin(default);
+        game.For(0.2f);
+        Assert.True(run is { IsPlaying: true, Time: > 0.15f });
+
+        hen.OnContactBegin(default);
+        Assert.True(run is { IsPlaying: true, Time: 0 });
+    }
+
+    [Fact]
     public void The_trough_and_the_oriole_reward_whoever_lingers()
     {
         using var game = Paddock.Start("""
@@ -50,6 +65,19 @@ public sealed class FarmTests
         game.WaitForRespawn();
 
         Assert.True(IsEarned(game, GROUP_CORN));
+    }
+
+    [Fact]
+    public void A_kid_eased_by_deaths_idles_slower_in_every_idle_clip_but_shoots_at_full_speed()
+    {
+        using var game = Paddock.Start("- { template: enemies/kid, at: 6 }");
+        game.Player.ReplacePlayerDeathSource(PlayerDeathSourceEnum.BlackDeath);
+        game.Player.isDead = true;
+        game.WaitForRespawn();
+
+        var clips = Stage.Find<BossKidJoeViewBehaviour>()!.GetInChildren<ClipPlayer>()!;
+        Assert.Equal(0.985f, game.Contexts.profile.BalanceModifier, 1e-4f);
+        Assert.Equal([0.985f, 0.985f, 1], new[] { "idle_sweep", "idle_stoop", "miss" }.Select(clip => clips[clip].Speed));
     }
 
     [Theory]

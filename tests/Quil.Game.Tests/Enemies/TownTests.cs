@@ -75,6 +75,10 @@ public sealed class TownTests
         using var game = Playground.Start("template: town/guarded-house, at: 2.5", shelter);
 
         Assert.Equal(isShot, Dies(game, within: 7));
+
+        // His field kills by itself, without a shot of his own.
+        var sniper = Stage.Find<SoldierInHouseViewBehaviour>()!.AnimationComponent;
+        Assert.False(sniper["soldier_shoot"].IsPlaying);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quil.Engine.Tests;
 using Quil.Game.Gameplay;
 using Quil.Tools.Sessions;
 
@@ -41,6 +42,18 @@ public sealed class ProgressTests
 
         Assert.Equal(2, Common.GetLastUnlockedMapId());
         Assert.Equal(hard, Common.GetMapEntity(1)!.isUnlockedOnHardMode);
+    }
+
+    [Fact]
+    public void A_hard_finish_marks_every_record_of_the_map_and_no_other()
+    {
+        using var runtime = new TestRuntime();
+        var profile = Contexts.sharedInstance.profile;
+        var records = new[] { profile.CreateNewMap(3), profile.CreateNewMap(3), profile.CreateNewMap(4) };
+
+        Common.SetMapCompletedOnHardMode(3);
+
+        Assert.Equal([true, true, false], records.Select(record => record.isUnlockedOnHardMode));
     }
 
     [Fact]

@@ -9,11 +9,18 @@ public sealed class ToolkitTests
     public void ATweenClimbsToItsTargetAndFallsSilentWhenReleased()
     {
         using var game = GuiMap.Start();
-        var (shown, finishes) = (new List<int>(), 0);
+        var (shown, targets, finishes) = (new List<int>(), new List<int>(), 0);
         var tween = IntTween.Get();
-        (tween.OnRepaint, tween.OnFinish) = ((value, _) => shown.Add(value), () => finishes++);
+        tween.OnRepaint = (value, target) =>
+        {
+            shown.Add(value);
+            targets.Add(target);
+        };
+        tween.OnFinish = () => finishes++;
 
+        // The first repaint, made at once, already heads for the new target, and so shows nothing below the start.
         tween.amount = 10;
+        Assert.Equal((0, 10), (shown[0], targets[0]));
         game.For(0.2f);
         tween.amount = 20;
         game.For(3);

@@ -22,6 +22,31 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void The_newest_player_takes_the_controls_and_none_has_them_from_a_departure_until_the_next_arrival()
+    {
+        using var rig = new InputRig();
+        var (first, second) = (rig.Player, rig.Contexts.game.CreateEntity());
+        second.isPlayer = true;
+        Assert.Equal((false, true), (Attack(first), Attack(second)));
+
+        first.Destroy();
+        Assert.False(Attack(second));
+
+        var third = rig.Contexts.game.CreateEntity();
+        third.isPlayer = true;
+        Assert.True(Attack(third));
+
+        bool Attack(GameEntity player)
+        {
+            foreach (var each in rig.Contexts.game.GetEntities(GameMatcher.Player))
+                each.isAttacking = false;
+            InputDevices.Keyboard.Tap(Key.Space);
+            rig.Step(2);
+            return player.isAttacking;
+        }
+    }
+
+    [Fact]
     public void The_alien_shields_while_the_trigger_is_held_and_fires_only_at_a_target_with_the_shield_down()
     {
         using var rig = new InputRig();
@@ -65,6 +90,14 @@ public sealed class ButtonTests
         InputDevices.Touchscreen.End(2);
         rig.Step();
         Assert.False(rig.Player.isDefending);
+
+        // Each time the alien form comes, the attack button listens for targets once more.
+        rig.Player.isAlien = false;
+        rig.Step(2);
+        Assert.NotNull(EventSystem.Current!.ElementAt(attack));
+        rig.Player.isAlien = true;
+        rig.Step(2);
+        Assert.Equal(2, rig.Player.targetListener.value.Count(listener => listener is AlienAttackButtonGUI));
     }
 
     [Fact]

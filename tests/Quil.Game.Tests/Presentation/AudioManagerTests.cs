@@ -50,6 +50,19 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_positional_sound_given_no_place_comes_from_the_origin_and_any_sound_under_a_parent_follows_it()
+    {
+        var parent = new SceneObject { Transform = { Position = new(30, 2, 0) } };
+        var unplaced = AudioManager.PlaySound("creatures/crow")!;
+        var carried = AudioManager.PlaySound(Bed, parent.Transform)!;
+        var flat = AudioManager.PlaySound(Bed)!;
+
+        Assert.Equal((1f, Vector3.Zero), (unplaced.panLevel, unplaced.Transform.Position));
+        Assert.Equal((1f, parent.Transform.Position), (carried.panLevel, carried.Transform.Position));
+        Assert.Equal(0f, flat.panLevel);
+    }
+
+    [Fact]
     public void Muted_effects_spare_the_music_even_on_a_reused_source_and_the_menus_own_clicks()
     {
         AudioManager.MuteSoundEffects();
@@ -110,12 +123,16 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Music_by_map_fades_each_maps_track_in_and_out()
     {
+        // A fade aims at a volume with the master volume in it, and the source applies that once more.
+        AudioManager.MasterVolume = 0.5f;
         var manager = MusicManager.Instance;
         manager.Initialize(new() { defaultTrackName = Music, levelMusicEntries = [new() { MapIndex = 2 }] });
         manager.FadeInMusicForLevel(1);
         test.Step(30);
         var source = Assert.Single(AudioManager.AudioSources, source => source.isPlaying);
-        Assert.Equal(0.5f, source.volume, 0.03f);
+        Assert.Equal(0.125f, source.volume, 0.01f);
+        test.Step(40);
+        Assert.Equal(0.5f, source.volume, 0.001f);
 
         manager.FadeOutAndChangeTrack(2, 0.5f);
         test.Step(35);

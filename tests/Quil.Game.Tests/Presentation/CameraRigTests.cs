@@ -59,17 +59,17 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void RadiationCostsOnePassAndOnlyWhileItIsInView()
+    public void RadiationCostsOnePassWhetherOrNotItIsInView()
     {
         Rig();
         var ring = new SceneObject { Layer = Layers.IndexOf("Distortion") };
         ring.Add(new MeshRenderer { Mesh = Content.Load<Mesh>("quad"), Material = Content.Load<Material>("distortion") });
-        game.Step();
-        Assert.Equal(["RadiationPass", "Overlay"], Steps.Where(step => step.Target is null).Select(step => step.Name));
-
-        ring.Transform.Position = new(30, 0, 0);
-        game.Step();
-        Assert.Equal(["Camera", "Overlay"], Steps.Where(step => step.Target is null).Select(step => step.Name));
+        foreach (var x in new[] { 0, 30 })
+        {
+            ring.Transform.Position = new(x, 0, 0);
+            game.Step();
+            Assert.Equal(["RadiationPass", "Overlay"], Steps.Where(step => step.Target is null).Select(step => step.Name));
+        }
     }
 
     [Theory]

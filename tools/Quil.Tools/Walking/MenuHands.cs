@@ -41,11 +41,13 @@ internal sealed class MenuHands(GameSession session, Pilot pilot)
     /// <summary>Chooses whatever is selected, such as the card in the middle of the carousel.</summary>
     public MenuHands ChooseSelected() => Choose(Selected ?? throw new InvalidOperationException("Nothing is selected."));
 
-    /// <summary>Moves a slider to one of its steps.</summary>
+    /// <summary>Moves a slider to one of its steps, submitting to it first if that is what lets the arrows change it.</summary>
     public MenuHands Slide(string row, int step)
     {
         var slider = At(row).GetInChildren<Scrollbar>()!;
         Reach(slider.SceneObject);
+        if (slider is QuilScrollbar)
+            Press(GamepadButton.South);
         var steps = step - (int)MathF.Round(slider.Value / slider.StepSize);
         for (var i = 0; i < Math.Abs(steps); i++)
             Move(new(steps, 0));

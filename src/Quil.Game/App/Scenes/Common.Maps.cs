@@ -26,7 +26,15 @@ public static partial class Common
 
     public static ProfileEntity? GetMapEntity(int id) => FindMap(SharedProfile, id);
 
-    public static void SetMapCompletedOnHardMode(int mapId) => GetMapEntity(mapId)?.isUnlockedOnHardMode = true;
+    /// <summary>Marks every record of the map as finished on hard: a merged cloud save can hold more than one.</summary>
+    public static void SetMapCompletedOnHardMode(int mapId)
+    {
+        foreach (var record in SharedProfile.GetGroup(ProfileMatcher.Map).GetEntities())
+        {
+            if (record.hasID && record.iD.ID == mapId)
+                record.isUnlockedOnHardMode = true;
+        }
+    }
 
     public static bool AreAllLevelsCompletedOnHardMode() =>
         Enumerable.Range(0, Constants.MAX_LEVEL_INDEX + 1).All(id => GetMapEntity(id) is { isUnlockedOnHardMode: true });

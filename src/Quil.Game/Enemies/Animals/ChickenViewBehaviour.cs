@@ -24,7 +24,9 @@ public sealed class ChickenViewBehaviour : ViewBehaviour, IDeadListener, IContac
 
     private void Run()
     {
+        // Each touch startles her afresh, so a run that is under way starts again.
         var clips = Get<ClipPlayer>()!;
+        clips.Stop("run");
         clips.Play("run");
         clips.Queue("idle", 0.3f);
     }

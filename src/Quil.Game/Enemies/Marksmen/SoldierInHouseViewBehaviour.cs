@@ -9,12 +9,13 @@ public sealed class SoldierInHouseViewBehaviour : MarksmanViewBehaviour, ICircle
 
     protected override Transform? Zone => FieldOfVisionTransform;
 
+    // The field kills quietly; the death itself is what the player sees and hears.
     public void InsideVisionField(Hit hit)
     {
-        if (Caught(hit) is not { } player)
+        if (contexts.game.playerEntity is not { } player)
             return;
-        player.Execute();
-        Fire(ShootClip);
+        player.isDead = true;
+        player.ReplacePlayerDeathSource(PlayerDeathSourceEnum.ColoredDeath);
     }
 
     protected override void Shoot(GameEntity target)

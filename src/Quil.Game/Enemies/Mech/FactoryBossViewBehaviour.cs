@@ -118,8 +118,9 @@ public sealed class FactoryBossViewBehaviour : ViewBehaviour, IStringTriggerable
         if (cutsceneCalled)
             return;
         cutsceneCalled = true;
+        // This request gives the group as its id too; the group is all that earning reads.
         contexts.game.CreateEntity()
-            .AddGiveAchievement(AchievementConstants.GROUP_OUTSMART_ALIEN, AchievementConstants.ID_OUTSMART_ALIEN);
+            .AddGiveAchievement(AchievementConstants.GROUP_OUTSMART_ALIEN, AchievementConstants.GROUP_OUTSMART_ALIEN);
         SetVision(false);
         EndCutsene.StartCinematic();
     }

@@ -21,11 +21,14 @@ public sealed class DroneBossViewBehaviour
     /// <summary>Where shots are aimed, from its position.</summary>
     public Vector3 HitPosition;
 
+    public DroneBossViewBehaviour() => SpeedUp = 0;
+
     public Vector3 TargetPosition => Transform.Position + HitPosition;
 
     protected override float TargetViewport => TARGET_VIEWPORT;
     protected override float XMaxSpeed => MAX_SPEED;
     protected override float FiringViewport => 0.95f;
+    protected override bool SpeedsUpBeforeMoving => true;
     protected override (float SmoothTime, float ClimbSpeed) Leaving => (0.4f, 0.2f);
 
     public override void OnLink()

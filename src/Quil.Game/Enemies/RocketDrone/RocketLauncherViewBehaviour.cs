@@ -31,11 +31,15 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
     private float untilNextShot;
     private float timeLeaving;
     private bool isTriggered;
+    private float speedUp = 1;
 
     protected HPBarBehaviour? HPBar { get; private set; }
 
     /// <summary>A factor on its smoothing time, which falls while the player is close so that it keeps its distance.</summary>
-    protected float SpeedUp { get; private set; } = 1;
+    protected float SpeedUp { get => speedUp; init => speedUp = value; }
+
+    /// <summary>Whether the factor is brought up to date before each move toward its place, rather than after it.</summary>
+    protected virtual bool SpeedsUpBeforeMoving => false;
 
     /// <summary>Where on the screen the player is held while it is awake.</summary>
     protected abstract float TargetViewport { get; }
@@ -144,11 +148,17 @@ public abstract class RocketLauncherViewBehaviour : WatcherViewBehaviour, ITrigg
 
     private void MoveToPosition(Vector3? player)
     {
+        if (SpeedsUpBeforeMoving && player is not null)
+            UpdateSpeedUp(player.Value);
         var position = Follow(player);
         Transform.Position = position with { X = Maths.Clamp(position.X, LeftBorder, RightBorder) };
         Entity.ReplacePosition(Transform.Position);
-        SpeedUp = Transform.Position.X - player?.X < CloseDistance ? SpeedUp * (SpeedUp > 0.3f ? 0.93f : 1) : 1;
+        if (!SpeedsUpBeforeMoving)
+            UpdateSpeedUp(player);
     }
+
+    private void UpdateSpeedUp(Vector3? player) =>
+        speedUp = Transform.Position.X - player?.X < CloseDistance ? speedUp * (speedUp > 0.3f ? 0.93f : 1) : 1;
 
     private void MoveAway()
     {

@@ -24,8 +24,11 @@ public sealed class BossKidJoeViewBehaviour : WatcherViewBehaviour, ICircleVisio
     public override void OnLink()
     {
         base.OnLink();
-        foreach (var idle in routine.Animations.Where(name => name.Contains("idle")))
-            routine.AnimationComponent[idle].Speed = contexts.profile.BalanceModifier;
+        foreach (var state in routine.AnimationComponent.AllStates)
+        {
+            if (state.Name.Contains("idle", StringComparison.Ordinal))
+                state.Speed = contexts.profile.BalanceModifier;
+        }
     }
 
     public void InsideVisionField(Hit hit)

@@ -20,7 +20,14 @@ public abstract class PlayerColorReceiver : Behaviour, IAnyColorIndexListener
 
     public abstract void OnAnyColorIndex(ProfileEntity entity, int colorIndex);
 
-    protected override void OnEnabled() => profileEntity = Contexts.sharedInstance.profile.ListenToColor(this);
+    // Until the profile holds a colour, what was authored shows.
+    protected override void OnEnabled()
+    {
+        profileEntity = Contexts.sharedInstance.profile.CreateEntity();
+        profileEntity.AddAnyColorIndexListener(this);
+        if (PlayerColorTint.ChosenIndex is { } colorIndex)
+            OnAnyColorIndex(profileEntity, colorIndex);
+    }
 
     protected override void OnDisabled()
     {
@@ -39,14 +46,11 @@ public sealed class PlayerColorMeshReceiver : PlayerColorReceiver
         QuilConfiguration.Instance.ChangeMaterialWithColor(meshRenderer ?? Get<Renderer>()!, colorIndex);
 }
 
-/// <summary>Colours its object's sprite, which keeps its own opacity.</summary>
+/// <summary>Gives its object's sprite the player's colour, as it stands in the palette.</summary>
 public sealed class PlayerColorSpriteReceiver : PlayerColorReceiver, IDontConvertSpriteRenderes
 {
-    public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex)
-    {
-        var sprite = Get<SpriteRenderer>()!;
-        sprite.Color = QuilConfiguration.Instance.PlayerColors[colorIndex].WithAlpha(sprite.Color.A);
-    }
+    public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex) =>
+        Get<SpriteRenderer>()!.Color = QuilConfiguration.Instance.PlayerColors[colorIndex];
 }
 
 /// <summary>Colours its object's particles, and starts them afresh so that none of the old colour linger.</summary>
@@ -55,9 +59,9 @@ public sealed class PlayerColorParticleReceiver : PlayerColorReceiver
     public override void OnAnyColorIndex(ProfileEntity entity, int colorIndex)
     {
         var particles = Get<ParticleEmitter>()!;
-        particles.Color = QuilConfiguration.Instance.PlayerColors[colorIndex].WithAlpha(particles.Color.A);
+        particles.Color = QuilConfiguration.Instance.PlayerColors[colorIndex];
+        particles.Stop();
         particles.Clear();
-        if (particles.AutoPlay)
-            particles.Play();
+        particles.Play();
     }
 }

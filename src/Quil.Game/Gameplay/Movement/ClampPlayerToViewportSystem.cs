@@ -10,12 +10,16 @@ public sealed class ClampPlayerToViewportSystem(Contexts contexts) : IExecuteSys
     public const float MIN_Y = VIEWPORT_PADDING;
     public const float MAX_Y = 2 - VIEWPORT_PADDING;
 
+    // Held once found. A map's camera goes with its scene, and the next map's is found in its place.
+    private ICamera? mainCamera;
+
     public void Execute()
     {
         if (contexts.game.playerEntity is not { hasPosition: true, isRestrictToViewport: true, isFreezePosition: false } player)
             return;
         var cutsceneCamera = player.hasCutsceneCamera ? player.cutsceneCamera.Camera.IfAlive() : null;
-        var mainCamera = contexts.game.cameraEntity?.camera.Camera;
+        if (mainCamera is null or IDestructible { IsDestroyed: true })
+            mainCamera = contexts.game.cameraEntity?.camera.Camera;
         var position = player.position.Position;
         if ((cutsceneCamera?.WorldToViewportPoint(position) ?? mainCamera?.WorldToViewportPoint(position)) is not { } seen)
             return;

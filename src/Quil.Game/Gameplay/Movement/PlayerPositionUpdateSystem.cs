@@ -23,12 +23,15 @@ public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactive
             // The velocity takes the spring's rate and not its value, which is what makes Quil float.
             var topSpeed = player.isLanded ? WALK_MAX_VELOCITY : FLY_MAX_VELOCITY;
             // The spring feeds on its own output, so it is stepped in short steps whatever the frame rate.
-            var (target, steps) = (Target(player, topSpeed), Math.Max(1, (int)MathF.Ceiling(tick / LONGEST_STEERING_STEP - Rounding)));
+            var target = Target(player, topSpeed).WithZ(0);
+            var steps = Math.Max(1, (int)MathF.Ceiling(tick / LONGEST_STEERING_STEP - Rounding));
+            var (current, rate) = (velocity.WithZ(0), smoothVelocity.WithZ(0));
             for (var i = 0; i < steps; i++)
             {
-                Maths.SmoothDamp(velocity, target, ref smoothVelocity, SMOOTH_TIME, topSpeed, tick / steps);
-                velocity = smoothVelocity;
+                Maths.SmoothDamp(current, target, ref rate, SMOOTH_TIME, topSpeed, tick / steps, Decay);
+                current = rate;
             }
+            smoothVelocity = rate.XY;
         }
         else
         {
@@ -40,6 +43,9 @@ public sealed class PlayerPositionUpdateSystem(Contexts contexts) : TickReactive
         player.ReplaceGravityScale(isSteered ? 0 : FALL_GRAVITY);
         player.ReplaceVelocity(smoothVelocity);
     }
+
+    // The spring's decay over a step, by the cubic that Quil's handling was tuned with rather than by the exponential.
+    private static readonly Func<float, float> Decay = static x => 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
 
     private static Vector2 Target(GameEntity player, float topSpeed)
     {

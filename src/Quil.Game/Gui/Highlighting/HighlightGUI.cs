@@ -9,6 +9,8 @@ public sealed class HighlightGUI : Behaviour, IGUIInitialize
     {
         var meta = contexts.meta;
         UpdateVisibility();
+        contexts.joystick.CreateAndRegisterTriggerCollector(contexts.host, JoystickMatcher.ActiveGamepad.Added(), UpdateVisibility);
+        contexts.joystick.CreateAndRegisterTriggerCollector(contexts.host, JoystickMatcher.ActiveGamepad.Removed(), UpdateVisibility);
         foreach (var mode in new[] { MetaMatcher.InPausedMode, MetaMatcher.InLogoMode })
         {
             meta.CreateAndRegisterTriggerCollector(contexts.host, mode.Added(), UpdateVisibility);

@@ -17,8 +17,9 @@ public sealed class AlienAttackButtonGUI : AlienButtonGUI, ITargetListener, ITar
     {
         base.OnAlienAdded();
         AuthoredCall.InvokeAll(TargetRemovedEvent, this);
-        if (contexts.game.playerEntity is not { } player
-            || (player.hasTargetListener && player.targetListener.value.Contains(this)))
+
+        // Listened to once more at each change of form: the button then hears each target as often, and shows it once.
+        if (contexts.game.playerEntity is not { } player)
             return;
         player.AddTargetListener(this);
         player.AddTargetRemovedListener(this);

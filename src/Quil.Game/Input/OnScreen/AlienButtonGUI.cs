@@ -8,7 +8,8 @@ public abstract class AlienButtonGUI : CanvasGUIBehaviour
     protected override void OnInitialize()
     {
         AuthoredCall.InvokeAll(AlienRemovedEvent, this);
-        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.AddedOrRemoved(), FollowForm);
+        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.Added(), OnAlienAdded);
+        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.Removed(), OnAlienRemoved);
     }
 
     protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) =>
@@ -16,12 +17,5 @@ public abstract class AlienButtonGUI : CanvasGUIBehaviour
 
     protected virtual void OnAlienAdded() => AuthoredCall.InvokeAll(AlienAddedEvent, this);
 
-    // One alien can go and the next come within a frame, so only how things stand at its end counts.
-    private void FollowForm()
-    {
-        if (contexts.game.GetGroup(GameMatcher.Alien).count > 0)
-            OnAlienAdded();
-        else
-            AuthoredCall.InvokeAll(AlienRemovedEvent, this);
-    }
+    private void OnAlienRemoved() => AuthoredCall.InvokeAll(AlienRemovedEvent, this);
 }

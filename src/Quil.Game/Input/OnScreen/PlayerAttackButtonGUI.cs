@@ -9,10 +9,11 @@ public sealed class PlayerAttackButtonGUI : CanvasGUIBehaviour
 
     public void OnAttackButtonPressed() => contexts.input.CreateEntity().isPlayerAttack = true;
 
-    protected override void OnInitialize() =>
-        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.AddedOrRemoved(), FollowForm);
+    protected override void OnInitialize()
+    {
+        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.Added(), () => ButtonGO.Active = false);
+        CreateAndRegisterTriggerCollector(contexts.game, GameMatcher.Alien.Removed(), () => ButtonGO.Active = true);
+    }
 
     protected override ISingleEntityCollector[] GetVisibilityTrigger(Contexts contexts) => InAnyOf(MetaMatcher.InPlayingMode);
-
-    private void FollowForm() => ButtonGO.Active = contexts.game.GetGroup(GameMatcher.Alien).count == 0;
 }

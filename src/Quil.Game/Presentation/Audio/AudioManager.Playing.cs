@@ -61,8 +61,7 @@ public sealed partial class AudioManager
         source.clip = audioItem.GetClip(index);
         source.pitch = pitch ?? 1;
 
-        // A sound that is given no place is heard everywhere, rather than from the world's origin.
-        source.panLevel = hasParent || (audioItem.Is3D && position is not null) ? 1 : 0;
+        source.panLevel = hasParent || audioItem.Is3D ? 1 : 0;
         source.ApplySettingsToAudioSource(audioItem, MathF.Min(volume ?? audioItem.Volume, 1));
         source.DoDestroyOnLoad = !audioItem.DontDestroyOnLoad;
         source._InternalPlay();

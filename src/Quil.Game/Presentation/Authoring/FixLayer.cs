@@ -20,8 +20,8 @@ public sealed class FixLayer : Behaviour
             Recolor(renderer);
         if (meshes is not [])
             return;
-        foreach (var part in GetAllInChildren<SpriteRenderer>())
-            part.Color = configuration.Colors[ColorIndex];
+        // Meshes have no tangents here and nothing is skinned, so a sprite of its own is all that is left to colour.
+        Get<SpriteRenderer>()?.Color = configuration.Colors[ColorIndex];
     }
 
     private void Recolor(MeshRenderer renderer)

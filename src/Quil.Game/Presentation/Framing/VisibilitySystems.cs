@@ -21,15 +21,22 @@ public sealed class CheckVisibilityInRangeSystem(Contexts contexts) : IExecuteSy
     private readonly IGroup<GameEntity> watched =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.VisibilityRange, GameMatcher.Position));
 
+    // The main camera's lens, as it is when the tree is built; before any camera runs, the one that maps are made for.
+    private readonly float tangent = CameraExtension.GetCurrentTangent(Camera.Main?.FieldOfView ?? CameraSectionBehaviour.CameraFOV);
+    private readonly float aspect = Camera.Main?.Aspect ?? CameraSectionBehaviour.CameraDefaultAspect;
+
     public void Execute()
     {
         if (contexts.game.cameraEntity is not { position.Position: var eye })
             return;
-        var halfWidth = CameraSectionBehaviour.ViewSize(eye.Z).X / 2;
+        var half = CameraExtension.GetFrustumHeightWithTangent(-eye.Z, tangent) * aspect * 0.5f;
+        var (left, right) = (eye.X - half, eye.X + half);
         foreach (var entity in watched)
         {
             var (x, range) = (entity.position.Position.X, entity.visibilityRange);
-            entity.isInVisibilityRange = x + range.Left <= eye.X + halfWidth && x + range.Right >= eye.X - halfWidth;
+            var (start, end) = (x + range.Left, x + range.Right);
+            entity.isInVisibilityRange = start >= left && start <= right || end >= left && end <= right
+                || left >= start && left <= end || right >= start && right <= end;
         }
     }
 }
@@ -49,18 +56,32 @@ public sealed class ViewportPositionUpdateSystem(Contexts contexts) : IExecuteSy
     }
 }
 
-/// <summary>Keeps up the screen positions of those who have one, taking them to be in the play plane.</summary>
+/// <summary>
+/// Keeps up the screen positions of those who have one, as a camera of the maps' own lens would see them in the play plane.
+/// </summary>
 public sealed class ScreenPositionUpdateSystem(Contexts contexts) : IExecuteSystem
 {
+    /// <summary>The height of the view per unit of distance, for a vertical angle of 20 degrees.</summary>
+    private const float FrustumHeightPerDistance = 0.35265395f;
+    private const float AssumedAspect = 1.77777f;
+
     private readonly IGroup<GameEntity> watched =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ScreenPosition, GameMatcher.Position));
+
+    private readonly int screenWidth = Screen.Width, screenHeight = Screen.Height;
 
     public void Execute()
     {
         if (contexts.game.cameraEntity is not { position.Position: var eye })
             return;
-        var view = CameraSectionBehaviour.ViewSize(eye.Z);
+        var height = MathF.Abs(eye.Z) * FrustumHeightPerDistance;
+        var width = height * AssumedAspect;
         foreach (var entity in watched)
-            entity.ReplaceScreenPosition((new Vector2(0.5f) + (entity.position.Position - eye).XY / view) * Screen.Size);
+        {
+            var position = entity.position.Position;
+            entity.ReplaceScreenPosition(new(
+                (width * 0.5f + (position.X - eye.X)) / width * screenWidth,
+                (height * 0.5f + (position.Y - eye.Y)) / height * screenHeight));
+        }
     }
 }

@@ -12,13 +12,11 @@ public sealed class RadiationRenderPassFeature : RenderFeature
     public override void AddRenderPasses(PassGraph graph) => pass?.Record(graph);
 }
 
-/// <summary>Redraws a picture through the radiation material, in the frames in which the effect camera sees something.</summary>
+/// <summary>Redraws a picture through the radiation material, which warps it wherever the effect camera saw something.</summary>
 public sealed class RadiationRenderPass(Material material)
 {
     public void Record(PassGraph graph)
     {
-        if (material.GetTexture(RadiationCamera.EffectMap) is not RenderTexture { HasContent: true })
-            return;
         var picture = graph.Picture;
         var warped = graph.CreateTexture("_DistortionText", picture.Width, picture.Height);
         graph.Blit("RadiationPass", picture, warped, material);

@@ -16,7 +16,7 @@ public static class AppUpdateService
     {
         if (Manager?.GetInfoAsync() is not { } request)
             return null;
-        if (!await request.EndsWithin(INFO_TIMEOUT_SECONDS))
+        if (!await request.EndsWithin(INFO_TIMEOUT_SECONDS, scaled: true))
             return Warn<AppUpdateInfo?>("GetAppUpdateInfo timed out.", null);
         var info = await request;
         return info.Error == AppUpdateError.NoError ? info : Warn<AppUpdateInfo?>($"GetAppUpdateInfo failed: {info.Error}", null);
@@ -36,7 +36,7 @@ public static class AppUpdateService
             return Warn("Immediate update type is not allowed for this update.", AppUpdateOutcome.NotAllowed);
 
         var update = Manager!.StartImmediateUpdateAsync(info);
-        if (!await update.EndsWithin(UPDATE_REQUEST_TIMEOUT_SECONDS))
+        if (!await update.EndsWithin(UPDATE_REQUEST_TIMEOUT_SECONDS, scaled: true))
             return Warn("Immediate update request timed out.", AppUpdateOutcome.TechnicalFailure);
 
         var (status, error) = await update;

@@ -43,16 +43,27 @@ internal sealed class Hands(TestGame game, Device device = Device.Keyboard)
 
     public Hands Back() => Choose("Panels/Back");
 
-    /// <summary>Moves a slider to one of its steps.</summary>
+    /// <summary>Moves a slider to one of its steps: the mouse drags its handle, and the keys first submit to it.</summary>
     public Hands Slide(string row, int step)
     {
         var slider = At(row).GetInChildren<Scrollbar>()!;
         var track = slider.Handle!.Parent!.ScreenBounds;
         if (device == Device.Mouse)
-            game.ClickAt(new(track.X + track.Width * step * slider.StepSize, track.Center.Y));
+        {
+            InputDevices.Mouse.MoveTo(slider.Handle.ScreenBounds.Center);
+            game.Step();
+            InputDevices.Mouse.Press(MouseButton.Left);
+            game.Step(2);
+            InputDevices.Mouse.MoveTo(new(track.X + track.Width * step * slider.StepSize, track.Center.Y));
+            game.Step(2);
+            InputDevices.Mouse.Release(MouseButton.Left);
+            game.Step(3);
+        }
         else
         {
             Reach(slider.SceneObject);
+            if (slider is QuilScrollbar)
+                Press(Key.Enter, GamepadButton.South);
             var steps = step - (int)MathF.Round(slider.Value / slider.StepSize);
             for (var i = 0; i < Math.Abs(steps); i++)
                 Move(new(steps, 0));

@@ -35,6 +35,28 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
+    public void TheArrowsPassOverASettingUntilSubmitLetsThemChangeItAndMovingOnEndsThat()
+    {
+        using var game = GuiMap.Start();
+        var hands = new Hands(game).Pause().Choose("List/Audio");
+        var music = At("Music").GetInChildren<QuilScrollbar>()!;
+        hands.Reach(music.SceneObject);
+        var before = music.Value;
+
+        game.Tap(Key.Left);
+        Assert.Equal(before, music.Value);
+
+        hands.Reach(music.SceneObject);
+        game.Tap(Key.Enter).Tap(Key.Left).Tap(Key.Left);
+        Assert.Equal(before - 2 * music.StepSize, music.Value, 0.001f);
+
+        game.Tap(Key.Down).Tap(Key.Up);
+        Assert.Same(music.SceneObject, Selected);
+        game.Tap(Key.Left);
+        Assert.Equal(before - 2 * music.StepSize, music.Value, 0.001f);
+    }
+
+    [Fact]
     public void ClosingSavesWithoutWaitingForTheGameToQuit()
     {
         using var game = GuiMap.Start();

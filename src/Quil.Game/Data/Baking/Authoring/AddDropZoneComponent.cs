@@ -31,10 +31,10 @@ public sealed class AddDropZoneComponent : EntityAuthoringBehaviour, IAfterDeser
 
     protected override void Bake(GameEntity entity)
     {
+        // The food lands in the world, so an offset counts from where the object is in it, even when it has a parent.
         var corner = IsWorldPosition ? Center : Transform.Position + Center;
         entity.ReplaceDroppable(MinHealth, MaxHealth, MinQuantity, MaxQuantity, new(corner.XY, Size));
         entity.ReplaceDamageZone(MarkerPosition, Damage, Range, IsMarkerHidden);
-        if (!entity.hasMaxHealth)
-            entity.AddMaxHealth(1);
+        entity.ReplaceMaxHealth(1);
     }
 }

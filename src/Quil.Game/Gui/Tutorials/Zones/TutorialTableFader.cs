@@ -7,6 +7,8 @@ public sealed class TutorialTableFader : Behaviour
     public float fadeDistance = 2;
     public float fadeSpeed = 3;
 
+    private const string PlayerName = "Player";
+
     private (SpriteRenderer Sprite, float Alpha)[] sprites = [];
     private SceneObject? player;
     private float currentAlpha;
@@ -26,6 +28,8 @@ public sealed class TutorialTableFader : Behaviour
         SetAlpha(0);
     }
 
+    protected override void OnStart() => player = FindPlayer();
+
     protected override void OnUpdate()
     {
         if ((player = player.IfAlive() ?? FindPlayer()) is null)
@@ -34,12 +38,38 @@ public sealed class TutorialTableFader : Behaviour
         var isNear = Vector2.Distance((Transform.Position + pivotOffset).XY, player.Transform.Position.XY) <= fadeDistance;
         currentAlpha = Maths.Lerp(currentAlpha, isNear ? 1 : 0, fadeSpeed * Clock.Delta);
         SetAlpha(currentAlpha);
-        if (!isNear || isTriggered)
+        if (!isNear || isTriggered || Get<ClipPlayer>() is null)
             return;
         isTriggered = true;
         StartAnimation();
     }
 
     private static SceneObject? FindPlayer() =>
-        Contexts.sharedInstance.game.playerEntity is { hasView: true, view.Value: Behaviour view } ? view.SceneObject : null;
+        Tagged(PlayerName) ?? Stage.FindObject(PlayerName) ?? Stage.Find<PlayerViewBehaviour>()?.SceneObject
+        ?? Stage.FindObject("PlayerController") ?? Stage.FindObject("PlayerMovement") ?? Stage.FindObject("PlayerInput");
+
+    private static SceneObject? Tagged(string tag)
+    {
+        foreach (var scene in Stage.LoadedScenes)
+        {
+            foreach (var root in scene.Roots)
+            {
+                if (Tagged(root, tag) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    private static SceneObject? Tagged(Transform transform, string tag)
+    {
+        if (transform.SceneObject.Tag == tag)
+            return transform.SceneObject;
+        foreach (var child in transform.Children)
+        {
+            if (Tagged(child, tag) is { } found)
+                return found;
+        }
+        return null;
+    }
 }

@@ -99,11 +99,11 @@ public sealed class MusicManager : Behaviour
 
         IEnumerator Fade()
         {
-            // The source applies the master volume itself, and both ends have it in them already.
-            var master = AudioManager.MasterVolume;
-            for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.UnscaledDelta)
+            // The source takes the master volume in once more, as every volume set on it does.
+            for (var elapsed = 0f; elapsed < seconds;)
             {
-                music.IfAlive()?.volume = master > 0 ? Maths.Lerp(from, to, elapsed / seconds) / master : 0;
+                elapsed += Clock.UnscaledDelta;
+                music.IfAlive()?.volume = Maths.Lerp(from, to, elapsed / seconds);
                 yield return null;
             }
             finish();
