@@ -26,6 +26,20 @@ public sealed class CulvertArt : ArtSet
             if (s.Chance(0.5))
                 s.Tuft((s.Jitter(0.4), 0.05), s.Between(0.08, 0.14), 9);
         });
+        // The face of a step or a wall's end: bricks laid in and out of its line, hung from its top corner, facing right.
+        Add("quoin", 2, s =>
+        {
+            s.Settle();
+            s.Box(-0.3, -1, 0.3, 1);
+            for (var y = 0.0; y > -1; y -= Course + 0.01)
+            {
+                var proud = (int)(-y / (Course + 0.01)) % 2 == 0 ? s.Between(0.02, 0.05) : s.Between(-0.03, 0);
+                if (!s.Chance(0.1))
+                    s.Worn([(-0.2, y - Course), (proud, y - Course), (proud, y), (-0.2, y)], 0.006, 0.04);
+            }
+            for (var drip = s.Count(1, 3); drip > 0; drip--)
+                s.Limb([(0.02, s.Between(-0.9, -0.1)), (0.03, s.Between(-1, -0.3))], 0.02, 0.01);
+        });
         // The underside of a roof: a hanging course of bricks, broken, with drips of lime and slime.
         Add("soffit", 4, s =>
         {
