@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>The town's heart as the fire left it: the minster's front, the square's statue, a burnt tram, the wine cellars.</summary>
+/// <summary>The town's heart as the fire left it: the minster's front, a burnt tram, the wine cellars.</summary>
 public sealed class RuinArt : ArtSet
 {
     public RuinArt() : base("ruin")
@@ -24,25 +24,6 @@ public sealed class RuinArt : ArtSet
             s.Ring((0, 2.7), 0.78, 0.08);
             s.Bar((-1.2, 6.2), (-1.2, 6.8), 0.05);
             s.Bar((-1.4, 6.55), (-1, 6.55), 0.05);
-        });
-        // A statue on its plinth in the square, the rider gone and the horse rearing without him.
-        Add("statue", s =>
-        {
-            s.Density = 140;
-            s.Box(-0.55, -0.2, 1.1, 0.2);
-            s.Box(-0.42, 0, 0.84, 0.9);
-            s.Box(-0.5, 0.9, 1, 0.1);
-            s.At((0, 1), () =>
-            {
-                s.Limb([(-0.25, 0.05), (-0.22, 0.3), (-0.05, 0.55)], 0.07, 0.06);
-                s.Limb([(-0.1, 0.05), (-0.12, 0.28), (0.02, 0.5)], 0.07, 0.06);
-                s.Blob((-0.25, 0.55), (0, 0.72), (0.3, 0.95), (0.42, 0.9), (0.15, 0.5));
-                s.Limb([(0.3, 0.9), (0.42, 1.2), (0.54, 1.26)], 0.12, 0.09, 0.07);
-                s.Limb([(0.2, 0.8), (0.42, 0.88), (0.5, 0.72)], 0.05, 0.04);
-                s.Limb([(0.3, 0.78), (0.5, 0.98), (0.56, 0.84)], 0.05, 0.04);
-                s.Limb([(-0.22, 0.6), (-0.42, 0.48), (-0.48, 0.2)], 0.06, 0.02);
-            });
-            s.Solid();
         });
         // A tram burnt out where it stopped, on its bogies, its pole still reaching for the wire.
         Add("tram", s =>
