@@ -1,0 +1,178 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The sewer's brickwork: courses that break the edges of its floors and roofs, ribs under the vault, and the halls
+/// seen beyond the channel, each of a different build.
+/// </summary>
+public sealed class CulvertArt : ArtSet
+{
+    private const double Brick = 0.16;
+    private const double Course = 0.07;
+
+    public CulvertArt() : base("culvert")
+    {
+        // A kerb of bricks along a floor's edge, some proud, some gone, with slime and weed in the joints.
+        Add("coping", 4, s =>
+        {
+            s.Settle();
+            for (var x = -0.6; x < 0.6; x += Brick + 0.012)
+            {
+                if (s.Chance(0.14))
+                    continue;
+                var rise = s.Jitter(0.02) + (s.Chance(0.2) ? 0.03 : 0);
+                s.At((x + Brick / 2, rise), () => s.Worn([(-Brick / 2, -0.1), (-Brick / 2, Course), (Brick / 2, Course),
+                    (Brick / 2, -0.1)], 0.008, 0.05), s.Jitter(4));
+            }
+            if (s.Chance(0.5))
+                s.Tuft((s.Jitter(0.4), 0.05), s.Between(0.08, 0.14), 9);
+        });
+        // The face of a step or a wall's end: bricks laid in and out of its line, hung from its top corner, facing right.
+        Add("quoin", 2, s =>
+        {
+            s.Settle();
+            s.Box(-0.3, -1, 0.3, 1);
+            for (var y = 0.0; y > -1; y -= Course + 0.01)
+            {
+                var proud = (int)(-y / (Course + 0.01)) % 2 == 0 ? s.Between(0.02, 0.05) : s.Between(-0.03, 0);
+                if (!s.Chance(0.1))
+                    s.Worn([(-0.2, y - Course), (proud, y - Course), (proud, y), (-0.2, y)], 0.006, 0.04);
+            }
+            for (var drip = s.Count(1, 3); drip > 0; drip--)
+                s.Limb([(0.02, s.Between(-0.9, -0.1)), (0.03, s.Between(-1, -0.3))], 0.02, 0.01);
+        });
+        // The underside of a roof: a hanging course of bricks, broken, with drips of lime and slime.
+        Add("soffit", 4, s =>
+        {
+            s.Settle();
+            for (var x = -0.6; x < 0.6; x += Brick + 0.012)
+            {
+                var drop = s.Chance(0.2) ? s.Between(0.1, 0.16) : Course;
+                if (!s.Chance(0.12))
+                    s.At((x + Brick / 2, 0), () => s.Worn([(-Brick / 2, 0.1), (Brick / 2, 0.1), (Brick / 2, -drop),
+                        (-Brick / 2, -drop + s.Jitter(0.02))], 0.008, 0.05), s.Jitter(3));
+                if (s.Chance(0.35))
+                    s.Limb([(x + s.Between(0, Brick), -drop + 0.02), (x + Brick / 2, -drop - s.Between(0.06, 0.3))], 0.03,
+                        0.01, 0.014);
+            }
+        });
+        // A bay of the vault's underside: the roof springs down to a pier either side and arches between.
+        Add("rib", 2, s =>
+        {
+            s.Density = 160;
+            var (span, depth) = (s.Between(1.1, 1.5), s.Between(0.3, 0.42));
+            s.Box(-span / 2 - 0.12, -depth - 0.06, span + 0.24, depth + 0.16);
+            s.Cut(() =>
+            {
+                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 - 0.02, depth * 0.9, 0, 180)]);
+                for (var heading = 20.0; heading < 170; heading += 16)
+                {
+                    var edge = new Point(Math.Cos(double.DegreesToRadians(heading)) * (span / 2 - 0.02),
+                        Math.Sin(double.DegreesToRadians(heading)) * depth * 0.9 - depth - 0.06);
+                    s.At(edge, () => s.Box(-0.01, 0, 0.02, 0.09), heading - 90);
+                }
+            });
+            s.Twice(() => s.Box(span / 2 - 0.16, -depth - 0.14, 0.32, 0.1));
+            s.Polygon((-0.06, -0.06), (0.06, -0.06), (0.045, -0.16), (-0.045, -0.16));
+        });
+        // A round culvert mouth in a brick wall, black inside, the water running out of it.
+        Add("mouth", 2, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var radius = s.Between(0.9, 1.2);
+            s.Worn([(-2.2, -1), (-2.2, 3), (-1.4, 3.3), (1.3, 3.25), (2.2, 3), (2.2, -1)], 0.05, 0.3);
+            s.Cut(() => s.Disc((0, radius - 0.3), radius));
+            s.Cut(() =>
+            {
+                s.Ring((0, radius - 0.3), radius + 0.26, 0.03);
+                for (var heading = -20.0; heading < 200; heading += 9)
+                    s.At(Point.Polar(heading, radius + 0.13) + (0, radius - 0.3), () => s.Box(-0.12, -0.012, 0.24, 0.024), heading);
+            });
+            Courses(s, -2.2, 2.2, -0.9, 3);
+            Dribble(s, -radius * 0.7, radius * 0.7, -0.3);
+        });
+        // A hall of squat pillars under shallow cross vaults, where the storm water was held.
+        Add("pillars", 2, s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Box(-3, 2.6, 6, 0.6);
+            for (var x = -2.4; x <= 2.5; x += 1.6)
+            {
+                s.Box(x - 0.17, -1, 0.34, 3.1);
+                s.Box(x - 0.26, 1.95, 0.52, 0.16);
+                s.Box(x - 0.26, -0.2, 0.52, 0.2);
+                if (x < 2.3)
+                    s.Stroke(Lines.Arc((x + 0.8, 2.1), 0.63, 0.5, 180, 0), 0.14);
+            }
+            s.Cut(() =>
+            {
+                for (var x = -2.4; x <= 2.5; x += 1.6)
+                {
+                    if (s.Chance(0.5))
+                        s.At((x + s.Jitter(0.1), s.Between(0.4, 1.5)), () => s.Worn([(-0.2, 0), (0.2, 0.02), (0.17, 0.14),
+                            (-0.1, 0.17)], 0.03, 0.05));
+                }
+            });
+        });
+        // A side gallery: steps up to a doorway behind a grille, and a pipe running along the wall.
+        Add("gallery", 2, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-2.4, -1), (-2.4, 3.2), (2.4, 3.2), (2.4, -1)], 0.04, 0.4);
+            s.Cut(() =>
+            {
+                s.Arch((s.Jitter(0.6), 0.5), 1.1, 1.9);
+                for (var step = 0; step < 4; step++)
+                    s.Box(-2.3 + step * 0.28, -0.2 + step * 0.18, 2.6 - step * 0.28, 0.16);
+            });
+            var door = s.Jitter(0.6);
+            for (var x = door - 0.45; x < door + 0.5; x += 0.15)
+                s.Bar((x, 0.5), (x, 1.6 + s.Jitter(0.05)), 0.03);
+            Courses(s, -2.4, 2.4, -0.9, 3.1);
+            s.Pipe([(-2.4, 2.4), (2.4, 2.4)], 0.14);
+            s.Pipe([(1.8, 2.4), (1.8, -1)], 0.1);
+        });
+        // A grating high in the wall, with the street's light falling through it.
+        Add("grating", s =>
+        {
+            s.Density = 90;
+            s.Worn([(-2, -1), (-2, 3.4), (2, 3.4), (2, -1)], 0.04, 0.4);
+            s.Cut(() => s.Box(-0.8, 2.1, 1.6, 0.7, 0.05));
+            for (var x = -0.7; x < 0.75; x += 0.18)
+                s.Bar((x, 2.1), (x, 2.8), 0.035);
+            s.Cut(() =>
+            {
+                for (var rung = 0; rung < 7; rung++)
+                    s.Box(1.05, 0.1 + rung * 0.3, 0.3, 0.08);
+            });
+            Courses(s, -2, 2, -0.9, 2);
+            Dribble(s, -0.7, 0.7, 2.1);
+        });
+    }
+
+    /// <summary>Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost.</summary>
+    private static void Courses(Sketch s, double left, double right, double bottom, double top)
+    {
+        s.Cut(() =>
+        {
+            for (var y = bottom; y < top; y += 0.2)
+            {
+                for (var x = left + s.Between(0, 0.4); x < right - 0.4; x += s.Between(0.6, 1.6))
+                {
+                    var length = s.Between(0.3, 0.9);
+                    s.Box(x, y, length, 0.025);
+                    for (var joint = x + (y * 5 % 2 < 1 ? 0.1 : 0.3); joint < x + length; joint += 0.4)
+                        s.Box(joint, y, 0.025, 0.2);
+                }
+            }
+        });
+    }
+
+    private static void Dribble(Sketch s, double left, double right, double from)
+    {
+        for (var x = left; x < right; x += s.Between(0.08, 0.22))
+            s.Limb([(x, from + 0.02), (x + s.Jitter(0.02), from - s.Between(0.1, 0.5))], 0.035, 0.012, 0.02);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The cornfield's own buildings and machines: the water mill with the flume that feeds its wheel, the slatted corn
+/// cribs, and the elevator that loads the stacks.
+/// </summary>
+public sealed class HarvestArt : ArtSet
+{
+    public HarvestArt() : base("harvest")
+    {
+        // The mill house: boarded, on a stone footing, its hoist door open under a gabled lucam.
+        Add("watermill", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-1.5, -0.2), (-1.5, 0.5), (1.5, 0.5), (1.5, -0.2)], 0.03, 0.12);
+            s.Box(-1.3, 0.45, 2.6, 2.1);
+            s.Polygon((-1.55, 2.5), (0, 3.7), (1.55, 2.5));
+            s.Tiles((-1.6, 2.45), (0, 3.72), 0.15);
+            s.Tiles((1.6, 2.45), (0, 3.72), 0.15);
+            s.Box(-0.35, 2.9, 0.7, 0.55);
+            s.Polygon((-0.48, 3.4), (0, 3.95), (0.48, 3.4));
+            s.Bar((0, 3.6), (0.7, 3.6), 0.05);
+            s.Wire((0.62, 3.6), (0.62, 2.4), 0, 0.012);
+            s.Cut(() =>
+            {
+                s.Box(-0.22, 1.6, 0.44, 0.7);
+                s.Panes((-0.85, 1.2), 0.36, 0.42, 2, 2, 0.04);
+                s.Panes((0.85, 1.2), 0.36, 0.42, 2, 2, 0.04);
+                for (var x = -1.25; x < 1.3; x += 0.13)
+                    s.Box(x, 0.5, 0.012, s.Between(0.3, 0.8));
+            });
+            s.Bar((1.05, 2.7), (1.05, 3.35), 0.14);
+        });
+        // An overshot wheel, turning about its middle, with buckets round its rim.
+        Add("waterwheel", s =>
+        {
+            s.Density = 130;
+            s.Wheel(default, 1, 8, 0.08);
+            s.Ring(default, 0.72, 0.05);
+            for (var heading = 0; heading < 360; heading += 15)
+                s.At(Point.Polar(heading, 1), () => s.Box(-0.02, -0.12, 0.04, 0.2), heading);
+        });
+        // The flume that brings the stream across the field to the wheel, on leaning trestles.
+        Add("flume", s =>
+        {
+            s.Density = 110;
+            s.Plank((-3, 2.3), (3, 2.45), 0.16);
+            s.Bar((-3, 2.5), (3, 2.65), 0.03);
+            for (var x = -2.7; x < 3; x += 1.1)
+            {
+                var top = 2.3 + (x + 3) * 0.025;
+                s.Plank((x - 0.35, -0.2), (x, top), 0.06);
+                s.Plank((x + 0.35, -0.2), (x, top), 0.06);
+                s.Bar((x - 0.22, 0.7), (x + 0.22, 0.7), 0.04);
+                s.Bar((x - 0.16, 1.2), (x + 0.22, 0.6), 0.025);
+            }
+            for (var x = 2.7; x < 3.1; x += 0.08)
+                s.Limb([(x, 2.3), (x + 0.1, 2.0), (x + 0.12, s.Between(1.5, 1.8))], 0.02, 0.008);
+        });
+        // A corn crib: a tall slatted bin on posts, wider at the eaves, its ears showing through the slats.
+        Add("crib", 2, s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (width, height) = (s.Between(1, 1.3), s.Between(1.6, 2));
+            s.Twice(() => s.Plank((width / 2 - 0.1, -0.2), (width / 2 - 0.08, 0.4), 0.08));
+            s.Polygon((-width / 2, 0.4), (width / 2, 0.4), (width / 2 + 0.15, height), (-width / 2 - 0.15, height));
+            s.Cut(() =>
+            {
+                for (var y = 0.5; y < height - 0.1; y += 0.09)
+                {
+                    var reach = width / 2 + 0.15 * (y - 0.4) / (height - 0.4) - 0.06;
+                    for (var x = -reach; x < reach; x += s.Between(0.12, 0.3))
+                        s.Box(x, y, s.Between(0.04, 0.2), 0.02);
+                }
+            });
+            s.Polygon((-width / 2 - 0.3, height - 0.03), (0, height + width * 0.45), (width / 2 + 0.3, height - 0.03));
+            s.Bar((-width / 2 - 0.3, height), (width / 2 + 0.3, height), 0.05);
+            s.Ladder((width / 2 + 0.05, -0.2), (width / 2 + 0.35, height - 0.2), 0.18, 0.02);
+        });
+        // The stack elevator: a long chute on a two-wheeled carriage, its foot in the stubble, its head over the stack.
+        Add("elevator", s =>
+        {
+            s.Density = 120;
+            s.Truss((-1.4, 0.1), (1.4, 2.1), 0.22, 0.16, 11, 0.03);
+            s.Wheel((-0.2, 0.3), 0.32, 8, 0.14);
+            s.Bar((-0.2, 0.3), (0.15, 1.1), 0.06);
+            s.Bar((-0.2, 0.3), (-0.7, 0.55), 0.05);
+            s.Bar((-1.4, 0.1), (-2, 0), 0.04);
+            s.Box(1.3, 2, 0.35, 0.12);
+            s.Box(-0.5, 0.55, 0.4, 0.28, 0.04);
+            s.Wire((-0.4, 0.8), (0.6, 1.55), 0.05, 0.012);
+        });
+    }
+}

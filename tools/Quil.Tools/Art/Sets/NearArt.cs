@@ -1,0 +1,123 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// Shapes that pass close in front of the camera, out of focus: grass and stalks that rise into the bottom of the
+/// picture, boughs, roots and rock that hang into its top. Those that rise stand on their foot; those that hang hang
+/// from their pivot. They are drawn soft and coarse, since they are only ever seen blurred.
+/// </summary>
+public sealed class NearArt : ArtSet
+{
+    private const int Coarse = 60;
+    private const double Soft = 0.028;
+
+    public NearArt() : base("near")
+    {
+        Add("grass", 3, sketch => Near(sketch, () =>
+        {
+            for (var blade = 0; blade < 11; blade++)
+            {
+                var side = sketch.Jitter(1);
+                sketch.Blade((side * 0.18, -0.05), 90 - side * 28, sketch.Between(0.35, 0.8) * (1 - 0.35 * Math.Abs(side)),
+                    sketch.Between(0.035, 0.055), -side * 50 + sketch.Jitter(40));
+            }
+            for (var stalk = sketch.Count(1, 2); stalk > 0; stalk--)
+            {
+                var stem = sketch.Stem((sketch.Jitter(0.12), 0), sketch.Between(0.8, 1.1), sketch.Jitter(40), 0.022);
+                for (var share = 0.78; share <= 1; share += 0.04)
+                {
+                    var (at, heading) = Lines.Along(stem, share);
+                    sketch.Leaf(at, heading + sketch.Jitter(30), 0.07, 0.03);
+                }
+            }
+        }));
+        Add("stalk", 3, sketch => Near(sketch, () => CornStalk(sketch, sketch.Between(1.2, 1.6))));
+        Add("bough", 3, sketch => Near(sketch, () => sketch.Branch(default, -58 - sketch.Between(0, 30), 0.55, 0.07, 3,
+            new() { Spread = 50, Rise = -0.08, Gnarl = 24, Leaf = 0.15, LeavesPerTwig = 15 })));
+        Add("pine-bough", 2, sketch => Near(sketch, () => PineBough(sketch)));
+        Add("roots", 3, sketch => Near(sketch, () => Roots(sketch)));
+        Add("teeth", 3, sketch => Near(sketch, () => Teeth(sketch)));
+        Add("rubble", 3, sketch => Near(sketch, () =>
+        {
+            sketch.Rubble(default, sketch.Between(0.7, 1.1), sketch.Between(0.25, 0.4));
+            sketch.Rock((sketch.Jitter(0.2), 0), sketch.Between(0.35, 0.5), sketch.Between(0.25, 0.4));
+        }));
+        Add("chain", 2, sketch => Near(sketch, () =>
+        {
+            var length = sketch.Between(0.8, 1.3);
+            sketch.Chain(default, (sketch.Jitter(0.05), -length), link: 0.11);
+            sketch.At((0, -length), () => sketch.Limb([(0, 0.05), (0, -0.06), (0.06, -0.12), (0.1, -0.06)], 0.03));
+        }));
+        Add("cables", 2, sketch => Near(sketch, () =>
+        {
+            for (var cable = 0; cable < 3; cable++)
+            {
+                var (from, drop) = (new Point(sketch.Jitter(0.5), 0), sketch.Between(0.4, 1));
+                sketch.Limb([from, from + (sketch.Jitter(0.1), -drop * 0.5), from + (sketch.Jitter(0.25), -drop),
+                    from + (sketch.Between(0.3, 0.6), -drop * 0.7)], sketch.Between(0.04, 0.06));
+            }
+        }));
+    }
+
+    private static void Near(Sketch sketch, Action draw)
+    {
+        (sketch.Density, sketch.Blur) = (Coarse, Soft);
+        sketch.Settle();
+        draw();
+    }
+
+    /// <summary>A stalk of corn whose long leaves arch out and droop.</summary>
+    private static void CornStalk(Sketch sketch, double height)
+    {
+        var stem = sketch.Stem(default, height, sketch.Jitter(12), 0.04);
+        for (var share = 0.12; share < 0.95; share += sketch.Between(0.1, 0.16))
+        {
+            var (at, _) = Lines.Along(stem, share);
+            var side = sketch.Chance(0.5) ? 1 : -1;
+            sketch.Blade(at, 90 - side * sketch.Between(20, 45), height * sketch.Between(0.3, 0.5), 0.06, -side * sketch.Between(90, 140));
+        }
+        sketch.Blade(stem[^1], 90 + sketch.Jitter(10), height * 0.12, 0.02);
+    }
+
+    /// <summary>The end of a spruce's bough, reaching in from one side and hung with needles.</summary>
+    private static void PineBough(Sketch sketch)
+    {
+        var length = sketch.Between(1.2, 1.6);
+        var bough = Lines.Bent(default, -12 + sketch.Jitter(6), length, -14, steps: 10);
+        sketch.Stroke(bough, 0.05, 0.012);
+        for (var share = 0.06; share < 1; share += 0.028)
+        {
+            var (root, heading) = Lines.Along(bough, share);
+            var needles = 0.09 + 0.22 * (1 - share);
+            sketch.Blade(root, heading - sketch.Between(45, 75), needles, 0.03, -12);
+            sketch.Blade(root, heading + sketch.Between(35, 60), needles * 0.5, 0.022, 10);
+        }
+    }
+
+    /// <summary>Roots that hang through an earthen roof.</summary>
+    private static void Roots(Sketch sketch)
+    {
+        sketch.Blob((-0.5, 0.06), (-0.2, -0.06), (0.15, -0.08), (0.5, 0.06));
+        for (var root = sketch.Count(4, 6); root > 0; root--)
+        {
+            var from = new Point(sketch.Jitter(0.4), -0.02);
+            var line = Lines.Bent(from, -90 + sketch.Jitter(25), sketch.Between(0.3, 0.9), sketch.Jitter(60), steps: 8);
+            sketch.Stroke(line, sketch.Between(0.03, 0.05), 0.006);
+            var (at, heading) = Lines.Along(line, sketch.Between(0.3, 0.6));
+            sketch.Stroke(Lines.Bent(at, heading + sketch.Jitter(50), 0.2, sketch.Jitter(60)), 0.016, 0.004);
+        }
+    }
+
+    /// <summary>A ragged fringe of rock teeth hanging from a roof.</summary>
+    private static void Teeth(Sketch sketch)
+    {
+        var width = sketch.Between(1.2, 1.8);
+        List<Point> edge = [(-width / 2, 0.1)];
+        for (var x = -width / 2; x < width / 2; x += sketch.Between(0.08, 0.2))
+        {
+            var (tip, span) = (sketch.Between(0.1, 0.7) * (1 - Math.Abs(x / width)), sketch.Between(0.03, 0.06));
+            edge.AddRange([(x, -0.02), (x + span, -tip), (x + 2 * span, -0.03)]);
+        }
+        edge.Add((width / 2, 0.1));
+        sketch.Worn([.. edge], 0.01, 0.05);
+    }
+}
