@@ -36,6 +36,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>How many textures are held in OpenGL.</summary>
     public int TextureCount => textures.Count;
 
+    /// <summary>How many bytes of texels are held in OpenGL.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>How many calls drew the last picture.</summary>
     public int DrawCalls { get; private set; }
 
