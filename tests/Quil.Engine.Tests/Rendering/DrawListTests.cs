@@ -127,6 +127,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void APageOfALoadKeepsOnlyTheShelvesThatItFilled()
+    {
+        Put("post", Vector3.Zero);
+        Draw();
+
+        var page = Frame.Batches.ToArray().First(batch => batch.IndexCount > 0).State.Texture!;
+        Assert.InRange(page.Height, 16, page.Width / 4);
+        Assert.InRange(Frame.Vertices.ToArray().Max(vertex => vertex.Uv.Y), 0.75, 0.97);
+        while (page.TakePatch(out var patch))
+            Assert.InRange(patch.Y + patch.Height, 1, page.Height >> patch.Level);
+    }
+
+    [Fact]
     public void BrokenArtIsOnlyMetWithADeviceAndIsReportedOnce()
     {
         Put("torn", Vector3.Zero);

@@ -56,6 +56,8 @@ internal sealed class Atlas
             pages.Remove(page);
         }
         Add([.. wanted.Where(sprite => sprite.Place is null)]);
+        foreach (var page in pages)
+            page.Trim();
     }
 
     private static Drawn Draw(ArtFile file, float scale)
