@@ -19,7 +19,11 @@ internal sealed class Atlas
     public AtlasPlace PlaceOf(Sprite sprite)
     {
         if (sprite.Place is null)
+        {
             Add([sprite]);
+            foreach (var page in pages)
+                page.Trim(snug: false);
+        }
         return sprite.Place!;
     }
 
@@ -57,7 +61,7 @@ internal sealed class Atlas
         }
         Add([.. wanted.Where(sprite => sprite.Place is null)]);
         foreach (var page in pages)
-            page.Trim();
+            page.Trim(snug: true);
     }
 
     private static Drawn Draw(ArtFile file, float scale)

@@ -33,13 +33,15 @@ internal sealed class AtlasPage(TextureFormat format)
     }
 
     /// <summary>
-    /// Lets the device keep only the shelves that are taken, and a row of blocks above them, clear as beyond a texture's
-    /// edge, if the device has yet to make its copy: the last page of a load is seldom full. It takes nothing new on
-    /// shelves that it no longer has.
+    /// Lets the device keep only the shelves that are taken and a row of blocks above them, clear as beyond a texture's
+    /// edge, if the device has yet to make its copy: the last page of a load is seldom full, and a sprite first drawn in
+    /// play would otherwise take a whole page to itself. A page that is not <paramref name="snug"/> keeps room to grow to a
+    /// power of two, for more such sprites in the same picture. It takes nothing new on shelves that it no longer has.
     /// </summary>
-    public void Trim()
+    public void Trim(bool snug)
     {
-        var height = Math.Min(Texture.Height, (shelves is [.., var last] ? last.Y + last.Height : 0) + Raster.Block);
+        var taken = (shelves is [.., var last] ? last.Y + last.Height : 0) + Raster.Block;
+        var height = Math.Min(Texture.Height, snug ? taken : (int)BitOperations.RoundUpToPowerOf2((uint)taken));
         if (height == Texture.Height || Texture.IsSeen)
             return;
         var stretch = new Vector2(1, (float)Texture.Height / height);
