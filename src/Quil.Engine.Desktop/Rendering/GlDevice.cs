@@ -10,7 +10,14 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
+    /// <summary>
+    /// After a picture that took in this much new art, the collector runs at once: else the texels of a load, on the large
+    /// object heap, stay for the whole map, since play allocates too little to start a full collection.
+    /// </summary>
+    private const long ArtOfALoad = 4 << 20;
+
     private readonly uint layout, vertexBuffer, indexBuffer;
+    private long uploaded;
 
     public GlDevice(Window window)
     {
@@ -71,6 +78,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
                 Draw(batch, step.ViewProjection, list.Globals, box);
         }
         textures.ReleaseDisposed();
+        if (textures.Uploaded - uploaded > ArtOfALoad)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        uploaded = textures.Uploaded;
     }
 
     /// <summary>Waits until the picture has been drawn.</summary>
