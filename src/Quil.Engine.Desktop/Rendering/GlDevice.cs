@@ -79,7 +79,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         }
         textures.ReleaseDisposed();
         if (textures.Uploaded - uploaded > ArtOfALoad)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         uploaded = textures.Uploaded;
     }
 
