@@ -6,16 +6,16 @@ namespace Quil.Engine.Desktop;
 /// <summary>Carries out draw lists with OpenGL 3.3, in the letterboxed part of a window.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
-    private readonly Window window;
-    private readonly GL gl;
-    private readonly GlTextures textures;
-    private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
     /// <summary>
     /// After a picture that took in this much new art, the collector runs at once: else the texels of a load, on the large
     /// object heap, stay for the whole map, since play allocates too little to start a full collection.
     /// </summary>
     private const long ArtOfALoad = 4 << 20;
 
+    private readonly Window window;
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
     private readonly uint layout, vertexBuffer, indexBuffer;
     private long uploaded;
 
