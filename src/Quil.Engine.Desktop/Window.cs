@@ -98,6 +98,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
     public static Window Open(WindowOptions options)
     {
+        NativeHeap.Tune();
         StartVideo(options);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -6,11 +6,18 @@ namespace Quil.Engine.Desktop;
 /// <summary>Carries out draw lists with OpenGL 3.3, in the letterboxed part of a window.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
+    /// <summary>
+    /// After a picture that took in this much new art, the collector runs at once: else the texels of a load, on the large
+    /// object heap, stay for the whole map, since play allocates too little to start a full collection.
+    /// </summary>
+    private const long ArtOfALoad = 4 << 20;
+
     private readonly Window window;
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
     private readonly uint layout, vertexBuffer, indexBuffer;
+    private long uploaded;
 
     public GlDevice(Window window)
     {
@@ -35,6 +42,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>How many textures are held in OpenGL.</summary>
     public int TextureCount => textures.Count;
+
+    /// <summary>How many bytes of texels are held in OpenGL.</summary>
+    public long TextureBytes => textures.Bytes;
 
     /// <summary>How many calls drew the last picture.</summary>
     public int DrawCalls { get; private set; }
@@ -68,6 +78,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
                 Draw(batch, step.ViewProjection, list.Globals, box);
         }
         textures.ReleaseDisposed();
+        if (textures.Uploaded - uploaded > ArtOfALoad)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        uploaded = textures.Uploaded;
     }
 
     /// <summary>Waits until the picture has been drawn.</summary>

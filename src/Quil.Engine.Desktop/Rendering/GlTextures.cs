@@ -16,6 +16,12 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
     /// <summary>How many textures have a copy in OpenGL.</summary>
     public int Count => copies.Count;
 
+    /// <summary>How many bytes of texels the copies take, at all their levels.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>How many bytes of texels have been copied in, in all.</summary>
+    public long Uploaded { get; private set; }
+
     public void Bind(int unit, Texture? texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -32,6 +38,7 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
         {
             gl.TexSubImage2D(Flat, patch.Level, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
                 FormatOf(texture), PixelType.UnsignedByte, (ReadOnlySpan<byte>)patch.Texels);
+            Uploaded += patch.Texels.Length;
         }
     }
 
@@ -69,8 +76,11 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
 
     private Copy Create(Texture texture, int width, int height)
     {
-        var copy = new Copy(gl.GenTexture(), gl.GenFramebuffer(), width, height);
         var isMask = texture.Format == TextureFormat.Mask;
+        var bytes = 0L;
+        for (var level = 0; level < texture.Levels; level++)
+            bytes += (long)(width >> level) * (height >> level) * (isMask ? 1 : 4);
+        var copy = new Copy(gl.GenTexture(), gl.GenFramebuffer(), width, height, bytes);
         gl.BindTexture(Flat, copy.Handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         for (var level = 0; level < texture.Levels; level++)
@@ -93,6 +103,7 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
                 [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
 
         ClearAllLevels(copy, texture.Levels);
+        Bytes += copy.Bytes;
         return copy;
     }
 
@@ -118,7 +129,8 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
             return;
         gl.DeleteFramebuffer(copy.Framebuffer);
         gl.DeleteTexture(copy.Handle);
+        Bytes -= copy.Bytes;
     }
 
-    private readonly record struct Copy(uint Handle, uint Framebuffer, int Width, int Height);
+    private readonly record struct Copy(uint Handle, uint Framebuffer, int Width, int Height, long Bytes);
 }

@@ -46,4 +46,11 @@ public static class Graphics
     }
 
     public static void Draw() => Current.Draw();
+
+    /// <summary>
+    /// Draws the sky, the distance, its blur and a few layers over the whole screen, with nothing of the scenes: what no
+    /// picture of a map can be cheaper than, for weighing what the scenes add. Its draw list takes the place of the last
+    /// frame's.
+    /// </summary>
+    public static void DrawFloor() => Current.DrawFloor();
 }

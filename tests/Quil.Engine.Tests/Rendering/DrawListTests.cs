@@ -127,6 +127,28 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void PagesKeepOnlyTheShelvesThatALoadOrALateSpriteFilled()
+    {
+        Texture PageOf(SpriteRenderer renderer)
+        {
+            renderer.Order = 1;
+            Draw();
+            var page = Frame.Batches.ToArray().Last(batch => batch.IndexCount > 0).State.Texture!;
+            while (page.TakePatch(out var patch))
+                Assert.InRange(patch.Y + patch.Height, 1, page.Height >> patch.Level);
+            return page;
+        }
+
+        var loaded = PageOf(Put("post", Vector3.Zero));
+        Assert.InRange(loaded.Height, 16, loaded.Width / 4);
+        Assert.InRange(Frame.Vertices.ToArray().Max(vertex => vertex.Uv.Y), 0.75, 0.97);
+
+        var late = PageOf(Put("wall", new(-4, 0, 0)));
+        Assert.NotSame(loaded, late);
+        Assert.Equal(2048, late.Height);
+    }
+
+    [Fact]
     public void BrokenArtIsOnlyMetWithADeviceAndIsReportedOnce()
     {
         Put("torn", Vector3.Zero);

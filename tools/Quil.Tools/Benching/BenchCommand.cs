@@ -26,14 +26,21 @@ public static class BenchCommand
             Description = "Lays this many copies of the map end to end, to see what a longer map costs.",
             DefaultValueFactory = _ => 1
         };
-        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every, copies };
+        var floor = new Option<int>("--floor")
+        {
+            Description = "Draws the bare passes, with nothing of the map, after one drawn frame in so many (0 for never), "
+                + "and gives the frame's p50 as so many times theirs.",
+            DefaultValueFactory = _ => 4
+        };
+        var command = new Command("bench", "Walks a map with the renderer and measures its frames.") { map, every, copies, floor };
         command.Validators.Add(given => Arguments.MustBeAMap(given, map));
         command.SetAction(given =>
         {
             try
             {
                 using var content = Stretched(given.GetValue(map), Math.Max(1, given.GetValue(copies)));
-                return Bench(given.GetValue(map), Math.Max(1, given.GetValue(every)), content.Folder) ? 0 : 1;
+                var meter = new Metering(Math.Max(1, given.GetValue(every)), Math.Max(0, given.GetValue(floor)));
+                return Bench(given.GetValue(map), meter, content.Folder) ? 0 : 1;
             }
             catch (Exception failure) when (failure is ContentException or DeviceException or InvalidOperationException)
             {
@@ -44,9 +51,10 @@ public static class BenchCommand
         return command;
     }
 
-    private static bool Bench(int map, int every, ContentFolder? content)
+    private static bool Bench(int map, Metering metering, ContentFolder? content)
     {
-        var (meter, boot, firstLoad, isFinished) = Walk(map, every, content);
+        var (meter, boot, firstLoad, isFinished, memory) = Walk(map, metering, content);
+        var (frame, floor) = (Percentile(meter.Frames, 0.5), Percentile(meter.Floors, 0.5));
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -56,11 +64,22 @@ public static class BenchCommand
             loadMs = Math.Round(TimeReload(map, content).TotalMilliseconds),
             logicP50Ms = Percentile(meter.Logic, 0.5),
             logicP99Ms = Percentile(meter.Logic, 0.99),
-            frameP50Ms = Percentile(meter.Frames, 0.5),
+            frameP50Ms = frame,
             frameP99Ms = Percentile(meter.Frames, 0.99),
+            floorP50Ms = floor,
+            frameToFloor = floor > 0 ? Math.Round(frame / floor, 3) : (double?)null,
             bytesPerFrame = meter.Bytes / Math.Max(1, meter.Logic.Count),
             drawCalls = meter.MostDrawCalls,
             peakMb,
+            walked = new
+            {
+                texturesMb = memory.TexturesMb,
+                heapMb = memory.HeapMb,
+                committedMb = memory.CommittedMb,
+                anonymousMb = memory.AnonymousMb,
+                filesMb = memory.FilesMb,
+                peakMb = memory.PeakMb,
+            },
         }));
         return isFinished;
     }
@@ -72,8 +91,8 @@ public static class BenchCommand
     /// Walks the map, and says too how long it took to load it the first time, from going into it to its first picture,
     /// as when it is chosen in the menu after a launch.
     /// </summary>
-    private static (FrameMeter Meter, TimeSpan Boot, TimeSpan FirstLoad, bool IsFinished) Walk(
-        int map, int every, ContentFolder? content)
+    private static (FrameMeter Meter, TimeSpan Boot, TimeSpan FirstLoad, bool IsFinished, MemoryBreakdown Memory) Walk(
+        int map, Metering metering, ContentFolder? content)
     {
         // The display is there before the game boots, as the window is.
         OffscreenDisplay? display = null;
@@ -81,7 +100,7 @@ public static class BenchCommand
         using var session = new GameSession(new() { Map = map, Content = content, Attach = _ => display = new() });
         var entry = Stopwatch.GetElapsedTime(start) - session.BootTime;
         using var shown = display!;
-        var meter = new FrameMeter(shown) { DrawsEvery = every };
+        var meter = new FrameMeter(shown) { DrawsEvery = metering.Every, FloorEvery = metering.FloorEvery };
 
         // The first picture rasterises the map's art, and so belongs to loading.
         start = Stopwatch.GetTimestamp();
@@ -90,7 +109,7 @@ public static class BenchCommand
         var result = new Walker(session) { Note = Console.Error.WriteLine, StepFrame = meter.Step }.Follow(Route.Of(map));
         foreach (var error in session.Errors.Select(error => error.ToString()).Distinct())
             Console.Error.WriteLine(error);
-        return (meter, session.BootTime, firstLoad, result.Finished);
+        return (meter, session.BootTime, firstLoad, result.Finished, MemoryBreakdown.Now(shown.Device.TextureBytes));
     }
 
     /// <summary>
@@ -122,6 +141,8 @@ public static class BenchCommand
         File.WriteAllText(Path.Combine(folder.FullName, file), MapStretch.Stretch(game.Read(file), copies));
         return new(folder);
     }
+
+    private readonly record struct Metering(int Every, int FloorEvery);
 
     private sealed class Overlay(DirectoryInfo? folder) : IDisposable
     {

@@ -19,7 +19,11 @@ internal sealed class Atlas
     public AtlasPlace PlaceOf(Sprite sprite)
     {
         if (sprite.Place is null)
+        {
             Add([sprite]);
+            foreach (var page in pages)
+                page.Trim(snug: false);
+        }
         return sprite.Place!;
     }
 
@@ -56,6 +60,8 @@ internal sealed class Atlas
             pages.Remove(page);
         }
         Add([.. wanted.Where(sprite => sprite.Place is null)]);
+        foreach (var page in pages)
+            page.Trim(snug: true);
     }
 
     private static Drawn Draw(ArtFile file, float scale)

@@ -25,11 +25,29 @@ internal sealed class AtlasPage(TextureFormat format)
         for (var level = 0; level < Raster.LevelCount; level++)
             Texture.Write(
                 new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Levels[level]));
-        var scale = new Vector2(raster.Width, raster.Height) / raster.Area.Size / Texture.Width;
-        var offset = new Vector2(x, y) / Texture.Width - raster.Area.Min * scale;
+        var scale = new Vector2(raster.Width, raster.Height) / raster.Area.Size / new Vector2(Texture.Width, Texture.Height);
+        var offset = new Vector2(x, y) / new Vector2(Texture.Width, Texture.Height) - raster.Area.Min * scale;
         sprite.Place = new(Texture, scale, offset, raster.Outline, raster.Width * raster.Height);
         Sprites.Add(sprite);
         return true;
+    }
+
+    /// <summary>
+    /// Lets the device keep only the shelves that are taken and a row of blocks above them, clear as beyond a texture's
+    /// edge, if the device has yet to make its copy: the last page of a load is seldom full, and a sprite first drawn in
+    /// play would otherwise take a whole page to itself. A page that is not <paramref name="snug"/> keeps room to grow to a
+    /// power of two, for more such sprites in the same picture. It takes nothing new on shelves that it no longer has.
+    /// </summary>
+    public void Trim(bool snug)
+    {
+        var taken = (shelves is [.., var last] ? last.Y + last.Height : 0) + Raster.Block;
+        var height = Math.Min(Texture.Height, snug ? taken : (int)BitOperations.RoundUpToPowerOf2((uint)taken));
+        if (height == Texture.Height || Texture.IsSeen)
+            return;
+        var stretch = new Vector2(1, (float)Texture.Height / height);
+        Texture.Crop(height);
+        foreach (var sprite in Sprites)
+            sprite.Place = sprite.Place! with { Scale = sprite.Place.Scale * stretch, Offset = sprite.Place.Offset * stretch };
     }
 
     public void Release()

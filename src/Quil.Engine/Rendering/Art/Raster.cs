@@ -8,7 +8,7 @@ internal sealed class Raster
     public const int LevelCount = 5;
 
     /// <summary>Sizes and places are multiples of this, so that no level mixes one sprite with another.</summary>
-    private const int Block = 1 << (LevelCount - 1);
+    public const int Block = 1 << (LevelCount - 1);
     private const int Margin = Block / 2;
     private const int BandHeight = 48;
     private const int MostBands = 10;

@@ -11,6 +11,7 @@ internal sealed class Compositor
     private readonly List<Camera> ordered = [];
     private readonly Brush brush;
     private readonly PassGraph passes = new();
+    private FloorPicture? floor;
     private bool hasNewScene;
 
     public Compositor() => brush = new(List, Atlas);
@@ -58,6 +59,17 @@ internal sealed class Compositor
         List.BeginStep("Overlay", null, Camera.Main is null ? Color.Black : null, ScreenProjection);
         brush.Load(DefaultMaterial, ShaderFeatures.None);
         Overlay?.Invoke(brush);
+        Device.Draw(List);
+    }
+
+    /// <summary>Draws only the passes that every picture pays for, with nothing of the scene in them.</summary>
+    public void DrawFloor()
+    {
+        if (Device is null)
+            return;
+        List.Clear();
+        SetGlobals(List.Globals);
+        (floor ??= new()).Record(List, brush);
         Device.Draw(List);
     }
 

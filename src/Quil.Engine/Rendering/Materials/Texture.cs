@@ -20,6 +20,7 @@ public class Texture : Asset, IDisposable
     private readonly Queue<TexturePatch> patches = [];
     private ArtFile? unread;
 
+
     public Texture(int width, int height, TextureFormat format, int levels = 1) =>
         (Width, Height, Format, Levels) = (width, height, format, levels);
 
@@ -36,6 +37,9 @@ public class Texture : Asset, IDisposable
     /// <summary>A disposed texture can still be drawn in this frame, after which the device lets it go.</summary>
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Whether the device has begun to copy it.</summary>
+    internal bool IsSeen { get; private set; }
+
     /// <summary>Replaces a rectangle of texels, given row by row.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> texels) =>
         Write(new(0, x, y, width, height, texels.ToArray()));
@@ -43,6 +47,7 @@ public class Texture : Asset, IDisposable
     /// <summary>For the device: the next change that it has not yet seen.</summary>
     public bool TakePatch(out TexturePatch patch)
     {
+        IsSeen = true;
         if (unread is { } file)
         {
             unread = null;
@@ -52,6 +57,14 @@ public class Texture : Asset, IDisposable
     }
 
     public void Dispose() => IsDisposed = true;
+
+    /// <summary>Cuts off its top, before the device has made its copy, keeping the patches that have been written.</summary>
+    internal void Crop(int height)
+    {
+        if (IsSeen || height > Height || height < 1)
+            throw new InvalidOperationException("Only a texture that the device has not seen can be cut down.");
+        Height = height;
+    }
 
     internal void Write(TexturePatch patch)
     {
