@@ -66,6 +66,20 @@ public sealed class SiegeTests
         Assert.Equal(0.5f, game.Player.viewport.Viewport, 0.001f);
     }
 
+    [Fact]
+    public void An_enemy_health_bar_is_filled_in_the_player_colour_and_follows_it()
+    {
+        using var game = Start(Soldier("GrenadePercentage: 0"));
+        var fill = Stage.Find<Quil.Game.Gui.HPBarBehaviour>()!.Fill;
+        var color = game.Contexts.profile.GetGroup(ProfileMatcher.ColorIndex).GetSingleEntity()!;
+        Assert.Equal(QuilConfiguration.Instance.PlayerColors[color.colorIndex.ColorIndex], fill.Color);
+
+        color.ReplaceColorIndex(1);
+        game.Step(1);
+
+        Assert.Equal(QuilConfiguration.Instance.PlayerColors[1], fill.Color);
+    }
+
     private static string Soldier(string habits) =>
         "{ template: enemies/soldier-in-cover, at: 3.5, "
         + $"SoldierCoverViewBehaviour: {{ TimeBetweenActions: [60, 60], {habits} }} }}";

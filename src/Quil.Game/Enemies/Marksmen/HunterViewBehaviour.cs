@@ -11,6 +11,13 @@ public sealed class HunterViewBehaviour : MarksmanViewBehaviour
 
     protected override Transform Zone => HunterFieldOfVisionTransform;
 
+    // A hunter that is lent out again turns afresh.
+    public override void OnLink()
+    {
+        base.OnLink();
+        hasFired = false;
+    }
+
     protected override void Shoot(GameEntity target)
     {
         hasFired = true;
