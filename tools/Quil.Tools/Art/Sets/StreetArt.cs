@@ -126,8 +126,8 @@ public sealed class StreetArt : ArtSet
         });
     }
 
-    /// <summary>A house that spans the street, with an open bay on its left in which a man can stand.</summary>
-    private static void Bay(Sketch s)
+    /// <summary>The masses of the house that spans the street, which every guise of it keeps so that all bump alike.</summary>
+    internal static void BayMasses(Sketch s)
     {
         s.Density = 130;
         s.Worn([(0.4, 1), (0.4, 5.5), (2.5, 5.5), (2.5, 1)], 0.008);
@@ -139,6 +139,12 @@ public sealed class StreetArt : ArtSet
         s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
         s.Stroke(Lines.Arc((-0.1, 0.66), 0.5, 0.4, 0, 90), 0.035);
         s.Stroke(Lines.Arc((0.3, 0.94), 0.08, 0.08, -40, 260), 0.018);
+    }
+
+    /// <summary>A house that spans the street, with an open bay on its left in which a man can stand.</summary>
+    private static void Bay(Sketch s)
+    {
+        BayMasses(s);
         s.Cut(() =>
         {
             foreach (var (x, y) in new[] { (1.05, 2.05), (1.85, 2.05), (1.05, 3.15), (1.85, 3.15) })

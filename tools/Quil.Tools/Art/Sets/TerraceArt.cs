@@ -13,7 +13,7 @@ public sealed class TerraceArt : ArtSet
         // into, are the same as the first one's; only what is drawn after them differs.
         Add("bay-shop", s =>
         {
-            BayMasses(s);
+            StreetArt.BayMasses(s);
             // A draper's: a shop sign on a bracket, shutters at the windows, and a mansard with a dormer.
             s.Polygon((0.3, 5.5), (0.65, 6.1), (2.25, 6.1), (2.6, 5.5));
             s.Box(1.2, 6.05, 0.5, 0.4);
@@ -47,7 +47,7 @@ public sealed class TerraceArt : ArtSet
         });
         Add("bay-shelled", s =>
         {
-            BayMasses(s);
+            StreetArt.BayMasses(s);
             // A shell took off its upper corner: the joists stick out of the hole, and its windows are blown in.
             s.Cut(() =>
             {
@@ -64,20 +64,6 @@ public sealed class TerraceArt : ArtSet
         });
     }
 
-    // The masses of the house over the street: the same as the plain one's, so that all three bump alike.
-    private static void BayMasses(Sketch s)
-    {
-        s.Density = 130;
-        s.Worn([(0.4, 1), (0.4, 5.5), (2.5, 5.5), (2.5, 1)], 0.008);
-        s.Cut(() => s.Oval((1.45, 0.95), 0.85, 0.4));
-        s.Box(-0.33, 1.06, 0.8, 0.09);
-        s.Polygon((-0.62, 2.6), (0.45, 3.1), (0.45, 2.56), (-0.55, 2.54));
-        s.Solid();
-        s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
-        s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
-        s.Stroke(Lines.Arc((-0.1, 0.66), 0.5, 0.4, 0, 90), 0.035);
-        s.Stroke(Lines.Arc((0.3, 0.94), 0.08, 0.08, -40, 260), 0.018);
-    }
 
     // A terraced house that is not like its neighbours: its roof, its windows and what hangs off it are all chosen.
     private static void House(Sketch s)
