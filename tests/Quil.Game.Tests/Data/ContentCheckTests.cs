@@ -101,9 +101,10 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void What_sees_must_wear_the_warning_red_and_a_harmless_light_must_not()
+    public void What_sees_must_wear_the_warning_red_and_a_harmless_light_sky_or_fire_must_not()
     {
         const string Glow = "SpriteRenderer: { Sprite: effects/glow, Material: glow, Color: \"#ff3020\" }";
+        const string Embers = "ParticleEmitter: { ColorOverLife: [\"#ffe0a0\", \"#ff8028\", \"#c02810\"] }";
         using var runtime = new TestRuntime(
             ("materials/test/cream.yaml", "BaseMap: sight\nColor: \"#ffd98ab0\""),
             ("templates/test/watcher.yaml", "CircleShapeGenerator: { MeshMaterial: test/cream }"),
@@ -112,13 +113,19 @@ public sealed class ContentCheckTests
                 "SpriteRenderer: { Sprite: light/spot, Color: \"#ff4638\" }\nComponents: { Sight: }"),
             ("templates/test/lamp.yaml", $"children: [{{ name: Bulb, {Glow} }}]"),
             ("templates/test/beast.yaml",
-                $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}] }}, {{ name: Body, layer: Enemy }}]"));
+                $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}, {{ name: Spit, {Embers} }}] }}, {{ name: Body, layer: Enemy }}]"),
+            ("templates/test/red-dusk.yaml", "Atmosphere: { SkyHorizon: \"#ffc09a\", Glow: \"#ff3020b0\" }"),
+            ("templates/test/bonfire.yaml", $"children: [{{ name: Sparks, {Embers} }}, {{ name: Smoke, ParticleEmitter: {{ Color: \"#802018\" }} }}]"),
+            ("templates/test/forge.yaml", "ParticleEmitter: { Color: \"#ff4040\" }"));
 
         var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).ToList();
 
         Assert.Equal(
             [
+                "templates/test/bonfire.yaml:1: bonfire/Sparks is a harmless emitter, and must not wear the warning red (#c02810)",
+                "templates/test/forge.yaml:1: forge is a harmless emitter, and must not wear the warning red (#ff4040)",
                 "templates/test/lamp.yaml:1: lamp/Bulb is a harmless light, and must not wear the warning red (#ff3020)",
+                "templates/test/red-dusk.yaml:1: red-dusk is the sky's glow, and must not wear the warning red (#ff3020)",
                 "templates/test/watcher.yaml:1: watcher is a vision field, and must wear the warning red, not #ffd98a",
                 "templates/test/zone.yaml:1: zone is a sight zone, and must wear the warning red, not #e4f0ff",
             ],

@@ -60,8 +60,29 @@ public static class DangerCheck
                 if (IsLight(light) && IsDanger(light.Color) && !IsWithinDanger(light.SceneObject))
                     yield return Say(file, light.SceneObject, "a harmless light", light.Color, harmless: true);
             }
+            foreach (var sky in root.GetAllInChildren<Atmosphere>(includeInactive: true))
+            {
+                foreach (var (part, color) in SkyLights(sky))
+                {
+                    if (IsDanger(color))
+                        yield return Say(file, sky.SceneObject, $"the sky's {part}", color, harmless: true);
+                }
+            }
+            foreach (var emitter in root.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            {
+                if (IsWithinDanger(emitter.SceneObject))
+                    continue;
+                // A particle is its emitter's colour tinted by its age's, so each step of the ramp is a colour it wears.
+                Color[] ramp = emitter.ColorOverLife.Length == 0 ? [Color.White] : emitter.ColorOverLife;
+                foreach (var tint in ramp.Select(step => emitter.Color * step).Where(IsDanger).Take(1))
+                    yield return Say(file, emitter.SceneObject, "a harmless emitter", tint, harmless: true);
+            }
         }
     }
+
+    /// <summary>The colours a map's atmosphere washes its screens in, which sit behind every danger.</summary>
+    private static IEnumerable<(string Part, Color Color)> SkyLights(Atmosphere sky) =>
+        [("top", sky.SkyTop), ("horizon", sky.SkyHorizon), ("bottom", sky.SkyBottom), ("glow", sky.Glow), ("fog", sky.Fog)];
 
     private static bool IsSightZone(SceneObject thing) =>
         thing.Get<SightZoneViewBehaviour>() is not null
