@@ -160,14 +160,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             programs[(shader, pass, features)] = GlProgram.Compile(gl, shader, pass, features);
     }
 
-    private GlProgram? ProgramFor(in DrawState state)
+    public void Prepare(Shader shader, int pass, ShaderFeatures features) => ProgramFor(shader, pass, features);
+
+    private GlProgram? ProgramFor(in DrawState state) => ProgramFor(state.Shader, state.Pass, state.Features);
+
+    private GlProgram? ProgramFor(Shader shader, int pass, ShaderFeatures features)
     {
-        var key = (state.Shader, state.Pass, state.Features);
+        var key = (shader, pass, features);
         if (programs.TryGetValue(key, out var program))
             return program;
         try
         {
-            return programs[key] = GlProgram.Compile(gl, state.Shader, state.Pass, state.Features);
+            return programs[key] = GlProgram.Compile(gl, shader, pass, features);
         }
         catch (ContentException problem)
         {

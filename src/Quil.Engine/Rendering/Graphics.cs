@@ -7,6 +7,11 @@ public interface IGraphicsDevice
     float PixelScale { get; }
 
     void Draw(DrawList list);
+
+    /// <summary>Makes ready a variant of a shader ahead of the first thing drawn with it, if the device compiles them.</summary>
+    void Prepare(Shader shader, int pass, ShaderFeatures features)
+    {
+    }
 }
 
 /// <summary>The way to the picture. Without a device nothing is culled, rasterised or drawn.</summary>

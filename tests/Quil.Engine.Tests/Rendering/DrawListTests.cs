@@ -177,6 +177,25 @@ public sealed class DrawListTests : IDisposable
         Assert.All(vertices.Where(vertex => vertex.Color.W == 0), feather => Assert.True(feather.Position.Y is > 0 or < -1));
     }
 
+    [Fact]
+    public void ALoadPreparesTheShadersOfHiddenRenderersSoThatNoneIsCompiledInPlay()
+    {
+        var distortion = Content.Load<Shader>("distortion");
+        var (hidden, distant) = (Put("post", new(0, 0, 0)), Put("flag", new(0, 0, 40)));
+        (hidden.Material, distant.Material) = (new(distortion), new(distortion));
+        hidden.SceneObject.Active = distant.SceneObject.Active = false;
+        var device = new BlindDevice { Drawn = [] };
+        Graphics.Attach(device, everyFrame: false);
+        Graphics.Draw();
+
+        hidden.SceneObject.Active = distant.SceneObject.Active = true;
+        Graphics.Draw();
+        var drawn = device.Drawn!.Where(state => state.Shader == distortion).ToList();
+        Assert.Contains(drawn, state => (state.Features & ShaderFeatures.Distant) != 0);
+        Assert.Contains(drawn, state => (state.Features & ShaderFeatures.Distant) == 0);
+        Assert.All(drawn, state => Assert.Contains((state.Shader, state.Pass, state.Features), device.Prepared));
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Svg(string viewBox, string body) =>
@@ -203,6 +222,16 @@ public sealed class DrawListTests : IDisposable
     {
         public float PixelScale => 1;
 
-        public void Draw(DrawList list) { }
+        public List<(Shader, int, ShaderFeatures)> Prepared { get; } = [];
+        /// <summary>The states of all that was drawn, if it is given a list to note them in.</summary>
+        public List<DrawState>? Drawn { get; init; }
+
+        public void Draw(DrawList list)
+        {
+            foreach (var batch in list.Batches)
+                Drawn?.Add(batch.State);
+        }
+
+        public void Prepare(Shader shader, int pass, ShaderFeatures features) => Prepared.Add((shader, pass, features));
     }
 }

@@ -79,6 +79,31 @@ internal sealed class Compositor
         Atlas.Prepare([.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()]);
         foreach (var renderer in Stage.FindAll<MeshRenderer>(includeInactive: true))
             renderer.Mesh?.CutIntoPatches();
+        PrepareShaders();
+    }
+
+    /// <summary>
+    /// Has the device make every variant of a shader that the scenes' renderers may draw with, hidden ones too, so that
+    /// none is compiled in the middle of play when its renderer first shows.
+    /// </summary>
+    private void PrepareShaders()
+    {
+        var finishes = Cameras.Select(camera => camera.Finish ? ShaderFeatures.Finished : ShaderFeatures.None).Distinct().ToList();
+        var variants = new HashSet<(Shader, ShaderFeatures)>();
+        foreach (var renderer in Stage.FindAll<Renderer>(includeInactive: true))
+        {
+            if (renderer.Material is not { } material)
+                continue;
+            var isDistant = !material.Opaque && DepthZones.At(renderer.Transform.Position.Z) == DepthZone.Distance;
+            foreach (var finish in finishes)
+            {
+                var features = isDistant ? finish | ShaderFeatures.Distant : finish;
+                variants.Add((material.Shader, features));
+                variants.Add((material.Shader, features | ShaderFeatures.Textured));
+            }
+        }
+        foreach (var (shader, features) in variants)
+            Device!.Prepare(shader, 0, features);
     }
 
     private static int CompareForDrawing(IndexEntry a, IndexEntry b)
