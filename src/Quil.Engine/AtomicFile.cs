@@ -8,6 +8,24 @@ public static class AtomicFile
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
+    /// Reads a file that is known to be small, and gives up past <paramref name="largest"/> bytes: a file linked to an
+    /// endless device must not fill the memory. Its own buffer of one byte keeps a pipe from being read ahead.
+    /// </summary>
+    public static byte[] ReadAtMost(string path, int largest, string whatIsNever)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        for (int count; (count = file.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > largest)
+                throw new InvalidDataException($"It is larger than {largest >> 20} MB, and no {whatIsNever} is.");
+            bytes.Write(buffer, 0, count);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>
     /// Writes beside the file and then puts the new one in its place. A link is written through, to the file it
     /// points at, so that it still points at the saved file afterwards. A write that fails leaves nothing behind.
     /// </summary>

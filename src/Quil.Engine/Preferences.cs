@@ -116,19 +116,7 @@ public static class Preferences
             return faults;
         }
 
-        private static byte[] ReadSmall(string path)
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            using var bytes = new MemoryStream();
-            var buffer = new byte[16 * 1024];
-            for (int count; (count = file.Read(buffer)) > 0;)
-            {
-                if (bytes.Length + count > LargestFile)
-                    throw new InvalidDataException($"It is larger than {LargestFile >> 20} MB, and no preferences are.");
-                bytes.Write(buffer, 0, count);
-            }
-            return bytes.ToArray();
-        }
+        private static byte[] ReadSmall(string path) => AtomicFile.ReadAtMost(path, LargestFile, "preferences file");
 
         // Kept beside the file, never over an earlier copy.
         private bool KeepCopy(byte[] bytes)

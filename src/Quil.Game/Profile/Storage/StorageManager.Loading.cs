@@ -127,16 +127,7 @@ public static partial class StorageManager
         {
             if (!File.Exists(path))
                 return new(null, null);
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            using var bytes = new MemoryStream();
-            var buffer = new byte[64 * 1024];
-            for (int count; (count = file.Read(buffer)) > 0;)
-            {
-                if (bytes.Length + count > LargestFile)
-                    throw new InvalidDataException($"It is larger than {LargestFile >> 20} MB, and no save is.");
-                bytes.Write(buffer, 0, count);
-            }
-            return new(bytes.ToArray(), null);
+            return new(AtomicFile.ReadAtMost(path, LargestFile, "save"), null);
         }
         catch (Exception exception)
         {
