@@ -1,11 +1,12 @@
 namespace Quil.Tools.Art;
 
-/// <summary>The factory's yard: containers stacked as they were left, and the masts that light them.</summary>
+/// <summary>The factory's yard: containers stacked as they were left, the cranes that stack them, and its guards' posts.</summary>
 public sealed class DepotArt : ArtSet
 {
     public DepotArt() : base("depot")
     {
-        // Two or three tiers of containers, some end on, some side on, one knocked askew, with a ladder up the side.
+        // Two or three tiers of containers, some end on, some side on, one knocked askew, lashed tier to tier, with a
+        // ladder up the side.
         Add("stack", 3, s =>
         {
             s.Settle();
@@ -18,14 +19,195 @@ public sealed class DepotArt : ArtSet
                 var right = 2.4 - s.Between(0, 0.5) - tier * s.Between(0.3, 1);
                 for (var x = left; x < right - 0.6;)
                 {
-                    var width = s.Chance(0.4) ? 0.95 : s.Between(1.9, 2.5);
+                    var width = s.Chance(0.35) ? 0.95 : s.Between(1.9, 2.5);
                     width = Math.Min(width, right - x);
                     var turn = tier == tiers - 1 && s.Chance(0.4) ? s.Jitter(7) : 0;
-                    s.At((x + width / 2, y), () => Box(s, width), turn);
+                    s.At((x + width / 2, y), () => Container(s, width, open: tier == tiers - 1 && s.Chance(0.3)), turn);
+                    if (tier > 0 && s.Chance(0.6))
+                        s.Bar((x + 0.1, y - 0.9), (x + 0.5, y + 0.05), 0.018);
                     x += width + s.Between(0.02, 0.12);
                 }
             }
             s.Ladder((-2.3, 0), (-2.3, tiers * 1.05 - 0.2), 0.2, 0.025);
+            // What was never loaded lies at the foot of the stack.
+            s.Crate((s.Between(0.6, 1.6), -0.05), 0.5, 0.35, s.Jitter(6));
+            s.Rubble((s.Between(-1.4, -0.2), -0.05), 0.8, 0.22);
+        });
+
+        // The yard's own crane: a portal on rails that straddles the stacks, seen along its rails, with a container
+        // hanging from its spreader.
+        Add("gantry", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Twice(() =>
+            {
+                s.Truss((4.1, 0.5), (3.7, 6.6), 0.8, 0.5, 12, 0.07);
+                s.Worn([(3.2, 0.05), (3.2, 0.55), (4.9, 0.55), (4.9, 0.05)], 0.01, 0.2);
+                foreach (var x in new[] { 3.45, 3.85, 4.25, 4.65 })
+                    s.Disc((x, 0.05), 0.17);
+                s.Bar((3.4, 0.8), (3.9, 2.4), 0.06);
+            });
+            s.Truss((-6.5, 6.9), (6.5, 6.9), 0.7, 0.7, 26, 0.07);
+            s.Polygon((-6.5, 6.55), (-6.9, 6.7), (-6.9, 7.1), (-6.5, 7.25));
+            // The machinery house at one end, and the cable festooned along the girder to the trolley.
+            s.Worn([(2.6, 7.25), (2.6, 8.1), (2.9, 8.35), (4.9, 8.35), (5.1, 8.1), (5.1, 7.25)], 0.01, 0.15);
+            s.Railing((-6.3, 7.25), (2.5, 7.25), 0.35, 0.3, 0.03);
+            s.Bar((4.3, 8.35), (4.3, 9.2), 0.04);
+            s.Cut(() => s.Panes((3.85, 7.8), 1.6, 0.35, 4, 1, 0.07));
+            var trolley = s.Between(-2.4, 0.6);
+            for (var x = trolley + 0.9; x < 2.5; x += 0.45)
+                s.Wire((x, 6.55), (x + 0.45, 6.55), 0.18, 0.025);
+            s.Box(trolley - 0.75, 6.5, 1.5, 0.35, 0.05);
+            s.Box(trolley - 0.6, 5.7, 0.8, 0.75, 0.06);
+            s.Cut(() => s.Panes((trolley - 0.2, 6.05), 0.6, 0.4, 2, 1, 0.05));
+            // The spreader on its ropes, and the box it has caught.
+            var drop = s.Between(2.6, 3.6);
+            foreach (var x in new[] { -0.55, -0.45, 0.45, 0.55 })
+                s.Bar((trolley + x, 6.5), (trolley + x * 1.6, drop + 0.2), 0.02);
+            s.Box(trolley - 1.3, drop + 0.12, 2.6, 0.12);
+            s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
+        });
+
+        // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
+        for (var shape = 0; shape < 3; shape++)
+        {
+            var kind = shape;
+            Add($"watchtower-{kind + 1}", s =>
+            {
+                s.Settle();
+                s.Density = 100;
+                switch (kind)
+                {
+                    case 0:
+                        // Timber legs splayed and braced, a nest of sandbags, a tin roof on poles and a lamp on a bracket.
+                        s.Twice(() =>
+                        {
+                            s.Plank((0.75, -0.3), (0.5, 3.2), 0.09);
+                            s.Plank((0.72, 0.2), (-0.6, 1.6), 0.05);
+                            s.Plank((0.62, 1.7), (-0.48, 3), 0.05);
+                            s.Bar((0.55, 3.55), (0.58, 4.3), 0.04);
+                        });
+                        s.Box(-0.8, 3.15, 1.6, 0.1);
+                        for (var row = 0; row < 3; row++)
+                        {
+                            for (var x = -0.75 + row % 2 * 0.14; x < 0.7; x += 0.28)
+                                s.Blob((x, 3.25 + row * 0.14), (x + 0.02, 3.37 + row * 0.14), (x + 0.26, 3.38 + row * 0.14),
+                                    (x + 0.28, 3.25 + row * 0.14));
+                        }
+                        s.Polygon((-0.95, 4.2), (0.95, 4.45), (0.97, 4.38), (-0.93, 4.12));
+                        s.Bar((0.2, 3.7), (0.9, 3.85), 0.05);
+                        s.At((-0.75, 4.05), () => s.Box(-0.1, -0.08, 0.2, 0.16, 0.04), -30);
+                        s.Ladder((0.3, -0.3), (0.55, 3.15), 0.22, 0.02);
+                        break;
+                    case 1:
+                        // A tall steel lattice with a boxed cab, slit windows, a pitched roof and an aerial.
+                        s.Truss((0, -0.4), (0, 4), 1.1, 0.7, 6, 0.06);
+                        s.Worn([(-0.62, 4), (-0.66, 4.75), (0.66, 4.75), (0.62, 4)], 0.008, 0.12);
+                        s.Cut(() => s.Panes((0, 4.5), 1.1, 0.18, 4, 1, 0.06));
+                        s.Tiles((-0.9, 4.72), (0, 5.1));
+                        s.Tiles((0.9, 4.72), (0, 5.1));
+                        s.Bar((0.35, 5), (0.35, 6.2), 0.02);
+                        s.Wire((0.35, 6.1), (1.3, 4.2), 0.15, 0.01);
+                        s.Railing((-0.7, 4), (0.7, 4), 0.3, 0.14, 0.02);
+                        s.Box(-0.75, 3.95, 1.5, 0.06);
+                        break;
+                    default:
+                        // A squat concrete post, broken at its crown, with a sheet roof propped over it and a gun's
+                        // barrel at the slit.
+                        s.Polygon([(-0.65, -0.3), (-0.55, 1.7), .. s.BrokenEdge((-0.55, 1.7), (0.55, 1.75), 0.1), (0.65, -0.3)]);
+                        s.Cut(() =>
+                        {
+                            s.Box(-0.4, 1.15, 0.8, 0.12);
+                            s.Stroke([(-0.5, 0.6), (-0.3, 0.45), (-0.36, 0.25)], 0.02, 0);
+                        });
+                        s.Bar((0.1, 1.21), (0.85, 1.24), 0.05);
+                        s.Twice(() => s.Bar((0.5, 1.75), (0.52, 2.35), 0.04));
+                        s.Polygon((-0.8, 2.3), (0.8, 2.42), (0.8, 2.36), (-0.8, 2.24));
+                        for (var coil = 0; coil < 6; coil++)
+                            s.Ring((-0.9 + coil * 0.36, -0.05), 0.17, 0.012);
+                        break;
+                }
+            });
+        }
+
+        // Wagons in a siding, each with its own load.
+        for (var shape = 0; shape < 3; shape++)
+        {
+            var kind = shape;
+            Add($"wagon-{kind + 1}", s =>
+            {
+                s.Settle();
+                s.Density = 80;
+                s.Worn([(-1.6, 0.3), (-1.6, 0.45), (1.6, 0.45), (1.6, 0.3)], 0.006, 0.15);
+                s.Twice(() =>
+                {
+                    s.Wheel((1.05, 0.17), 0.17, 6, 0.2);
+                    s.Wheel((0.6, 0.17), 0.17, 6, 0.2);
+                    s.Box(0.45, 0.2, 0.75, 0.14);
+                    s.Bar((1.6, 0.37), (1.78, 0.37), 0.05);
+                    s.Disc((1.8, 0.37), 0.06);
+                });
+                switch (kind)
+                {
+                    case 0:
+                        s.At((0, 0.45), () => Container(s, 2.9, open: false));
+                        break;
+                    case 1:
+                        // A load under a tarpaulin roped down at its ends.
+                        s.Blob((-1.5, 0.45), (-1.45, 1.1), (-0.6, 1.35), (0.4, 1.25), (1.2, 1.3), (1.5, 0.45));
+                        foreach (var x in new[] { -1.1, -0.2, 0.7 })
+                            s.Cut(() => s.Bar((x, 0.5), (x + 0.05, 1.25), 0.015));
+                        s.Bar((-1.5, 0.5), (-1.7, 0.3), 0.02);
+                        break;
+                    default:
+                        // A tank wagon: a barrel on saddles, its dome and a walkway along the top.
+                        s.Box(-1.45, 0.5, 2.9, 0.95, 0.45);
+                        s.Box(-0.2, 1.4, 0.4, 0.18, 0.05);
+                        s.Railing((-1, 1.45), (1, 1.45), 0.2, 0.2, 0.015);
+                        s.Cut(() => s.Twice(() => s.Bar((0.8, 0.55), (0.8, 1.4), 0.02)));
+                        s.Ladder((1.25, 0.45), (1.25, 1.3), 0.18, 0.018);
+                        break;
+                }
+            });
+        }
+
+        // Broken slabs of the yard's concrete, heaved up at their edges, with rods showing and weeds in the cracks.
+        Add("slabs", 3, s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var x = -0.9;
+            for (var slab = s.Count(2, 3); slab > 0; slab--)
+            {
+                var (width, tilt) = (s.Between(0.35, 0.7), s.Jitter(14));
+                s.At((x + width / 2, 0), () =>
+                {
+                    s.Worn([(-width / 2, -0.1), (-width / 2, 0.05), (-width * 0.2, 0.08), (width / 2, 0.06), (width / 2, -0.1)],
+                        0.01, 0.05);
+                    if (s.Chance(0.5))
+                        s.Stroke(Lines.Bent((width / 2 - 0.02, 0.04), s.Between(20, 70), s.Between(0.12, 0.25), s.Jitter(60)), 0.012);
+                }, tilt);
+                x += width + s.Between(0.03, 0.12);
+            }
+            for (var tuft = s.Count(1, 3); tuft > 0; tuft--)
+            {
+                var foot = new Point(s.Between(-0.9, 0.9), 0);
+                for (var blade = 0; blade < 5; blade++)
+                    s.Blade(foot + (s.Jitter(0.03), 0), 90 + s.Jitter(35), s.Between(0.08, 0.16), 0.018, s.Jitter(30));
+            }
+        });
+
+        // Rails sunk in the yard's concrete, their sleepers showing where it broke away.
+        Add("rails", s =>
+        {
+            s.Density = 140;
+            s.Worn([(-1.05, -0.03), (-1.05, 0.03), (1.05, 0.035), (1.05, -0.03)], 0.004, 0.1);
+            for (var x = -0.9; x < 1; x += 0.3)
+                if (s.Chance(0.7))
+                    s.Worn([(x - 0.07, -0.06), (x - 0.06, 0.015), (x + 0.07, 0.02), (x + 0.08, -0.06)], 0.006, 0.04);
+            if (s.Chance(0.5))
+                s.Stroke(Lines.Bent((0.95, 0.02), 10, 0.35, 18), 0.03);
         });
 
         // A floodlight mast: a lattice, a cage at its head, and a cluster of lamps aimed down at the yard.
@@ -45,24 +227,53 @@ public sealed class DepotArt : ArtSet
         });
     }
 
-    // One container from the middle of its foot: corrugated sides, and doors with their lock rods when seen end on.
-    private static void Box(Sketch s, double width)
+    // One container from the middle of its foot: corner castings standing proud, a corrugated skin, a roof that has
+    // taken a knock, and doors with their lock rods when seen end on, sometimes swung open.
+    private static void Container(Sketch s, double width, bool open)
     {
         var half = width / 2;
-        s.Worn([(-half, 0), (-half, 1), (half, 1), (half, 0)], 0.005, 0.2);
+        var dent = s.Between(-half * 0.6, half * 0.6);
+        s.Worn([(-half, 0.04), (-half, 0.97), (dent - 0.3, 0.97), (dent, 0.97 - s.Between(0, 0.05)), (dent + 0.3, 0.97),
+            (half, 0.97), (half, 0.04)], 0.004, 0.2);
+        s.Twice(() =>
+        {
+            s.Box(half - 0.09, -0.01, 0.11, 0.11, 0.01);
+            s.Box(half - 0.09, 0.9, 0.11, 0.11, 0.01);
+        });
         s.Cut(() =>
         {
             if (width < 1.2)
             {
-                s.Bar((0, 0.08), (0, 0.92), 0.02);
+                s.Bar((0, 0.12), (0, 0.88), 0.02);
                 foreach (var x in new[] { -0.3, -0.12, 0.12, 0.3 })
-                    s.Bar((x, 0.1), (x, 0.9), 0.012);
+                {
+                    s.Bar((x, 0.14), (x, 0.86), 0.014);
+                    s.Bar((x, 0.45), (x + (x < 0 ? 0.07 : -0.07), 0.5), 0.012);
+                }
                 return;
             }
-            for (var x = -half + 0.12; x < half - 0.1; x += 0.11)
-                s.Bar((x, 0.08), (x, 0.92), 0.018);
+            // The skin is pressed in ribs, in panels; the forklift's pockets are in the bottom rail.
+            for (var x = -half + 0.14; x < half - 0.12; x += 0.075)
+            {
+                if (s.Chance(0.9))
+                    s.Bar((x, 0.12), (x, 0.88), x % 0.6 < 0.075 ? 0.012 : 0.007);
+            }
+            s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
+            s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
+            if (s.Chance(0.5))
+            {
+                // Rust has eaten through near the foot.
+                var rust = s.Between(-half + 0.3, half - 0.6);
+                s.Worn([(rust, 0.12), (rust + 0.08, 0.24), (rust + 0.22, 0.26), (rust + 0.3, 0.14)], 0.02, 0.04);
+            }
         });
-        s.Box(-half, 0.9, width, 0.1);
-        s.Box(-half, 0, width, 0.09);
+        if (open && width < 1.2)
+            s.Polygon((half, 0.08), (half, 0.92), (half + 0.35, 0.85), (half + 0.35, 0.14));
+        else if (open)
+        {
+            // A tarpaulin thrown over the roof and left to hang.
+            s.Blob((-half * 0.6, 0.95), (-half * 0.3, 1.12), (half * 0.4, 1.08), (half * 0.7, 0.95));
+            s.Polygon((half * 0.6, 0.96), (half + 0.05, 0.7), (half + 0.08, 0.45), (half + 0.02, 0.96));
+        }
     }
 }
