@@ -68,6 +68,127 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Hanging((-0.55, 1.05), (0.9, 1.1), 0.2), 0.03);
         });
 
+        // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
+        Add("skip", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.05, -0.02), (-1.2, 0.78), (1.2, 0.78), (1.05, -0.02)], 0.006, 0.12);
+            s.Twice(() =>
+            {
+                s.Polygon((1.1, 0.45), (1.3, 0.5), (1.3, 0.64), (1.14, 0.64));
+                s.Box(0.85, -0.06, 0.2, 0.1);
+            });
+            for (var piece = 0; piece < 14; piece++)
+            {
+                var at = new Point(s.Between(-1.05, 1.05), 0.78 + s.Between(0, 0.22) * (1 - Math.Abs(s.Jitter(1))));
+                s.At(at, () => s.Worn([(-0.13, -0.05), (-0.1, 0.06), (0.14, 0.05), (0.12, -0.06)], 0.01, 0.05), s.Jitter(50));
+            }
+            s.Stroke(Lines.Bent((0.5, 0.85), 70, 0.45, -40), 0.03);
+            s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.6, 0, 0.6 })
+                    s.Bar((x, 0.08), (x * 1.08, 0.7), 0.02);
+                s.Bar((-1.05, 0.62), (1.05, 0.62), 0.012);
+            });
+        });
+
+        // Moulding boxes stacked for the next cast, pinned and handled, with sand spilt where they were rammed.
+        Add("moulds", s =>
+        {
+            s.Settle();
+            for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.34)
+            {
+                var (left, right) = (-1.15 + row * s.Between(0.05, 0.3), 1.15 - row * s.Between(0.1, 0.5));
+                s.Worn([(left, y), (left, y + 0.32), (right, y + 0.32), (right, y)], 0.005, 0.1);
+                s.Bar((left - 0.1, y + 0.16), (left, y + 0.16), 0.06);
+                s.Bar((right, y + 0.16), (right + 0.1, y + 0.16), 0.06);
+                s.Cut(() => s.Bar((left + 0.05, y + 0.31), (right - 0.05, y + 0.31), 0.015));
+            }
+            s.Twice(() => s.Bar((0.6, 1), (0.62, 1.2), 0.04));
+            s.Polygon((-1.35, -0.03), (-1.2, 0.1), (-1.0, 0.04), (1.1, 0.04), (1.4, -0.03));
+            s.Rubble((0.9, 1.02), 0.5, 0.1);
+        });
+
+        // Billets racked between posts, their sawn ends to the view, and a few that slid off.
+        Add("billets", s =>
+        {
+            s.Settle();
+            s.Twice(() =>
+            {
+                s.Plank((1.1, -0.05), (1.05, 1.05), 0.1);
+                s.Bar((1.05, 1.02), (1.25, 1.12), 0.05);
+            });
+            for (var row = 0; row < 4; row++)
+            {
+                for (var x = -0.95 + row % 2 * 0.13; x < 0.95; x += 0.26)
+                {
+                    if (row == 3 && s.Chance(0.4))
+                        continue;
+                    s.At((x + 0.11, row * 0.24 + 0.11), () => s.Worn([(-0.11, -0.11), (-0.11, 0.11), (0.11, 0.11), (0.11, -0.11)], 0.008, 0.06),
+                        s.Jitter(8));
+                }
+            }
+            s.Box(-1.2, -0.05, 2.4, 0.06);
+            s.At((-1.5, 0.1), () => s.Box(-0.11, -0.11, 0.22, 0.22), 30);
+            s.Bar((1.3, -0.02), (2.1, 0.25), 0.12);
+        });
+
+        // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
+        // its shoulder, and the spout where the iron is tapped.
+        Add("furnace", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Stroke(Lines.Divided([(0, -0.6), (0, 7.4)], 0.4), 2.6, 2.7, 2.9, 3.1, 3.1, 2.9, 2.6, 2.3, 2.1, 2, 1.9,
+                1.8, 1.7, 1.6, 1.4, 1.2, 1.1, 1.1, 1, 1, 1);
+            s.Twice(() =>
+            {
+                s.Bar((1.3, -0.6), (1.9, 1.2), 0.22);
+                s.Stroke([(2.2, 2.5), (1.75, 2.5), (1.5, 1.7)], 0.1);
+            });
+            s.Stroke(Lines.Divided([(-2.3, 2.6), (2.3, 2.6)], 0.2), 0.28);
+            s.Box(-2.6, 4.4, 5.2, 0.14);
+            s.Railing((-2.6, 4.54), (2.6, 4.54), 0.4, 0.2, 0.035);
+            s.Ladder((-2.3, -0.6), (-2.3, 4.4), 0.3, 0.04);
+            s.Pipe([(0.4, 7.3), (0.4, 8.2), (2.8, 8.6), (3.4, 8.2), (3.4, -0.6)], 0.34);
+            s.Polygon((0.9, 0.5), (2.1, 0.15), (2.15, 0.3), (0.9, 0.8));
+            s.Cut(() =>
+            {
+                for (var y = 0.4; y < 7; y += 0.7)
+                    s.Rivets((-1.4 + y * 0.1, y), (1.4 - y * 0.1, y), 0.04, 0.25);
+                s.Box(-0.35, 0.55, 0.7, 0.45, 0.15);
+            });
+        });
+
+        // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
+        // block, and the driver's cab slung under one end.
+        Add("bridge-crane", s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            s.Truss((-4.5, 0.1), (4.5, 0.1), 0.6, 0.6, 18, 0.07);
+            s.Box(-4.6, 0.36, 9.2, 0.12);
+            s.Twice(() =>
+            {
+                s.Box(4.2, -0.35, 0.8, 0.9, 0.06);
+                s.Disc((4.35, 0.55), 0.14);
+                s.Disc((4.85, 0.55), 0.14);
+                s.Truss((4.6, -0.35), (4.6, -6), 0.45, 0.5, 12, 0.06);
+            });
+            var crab = s.Between(-1.5, 1.5);
+            s.Box(crab - 0.7, 0.4, 1.4, 0.42, 0.06);
+            s.Disc((crab + 0.4, 0.65), 0.22);
+            var drop = s.Between(2.4, 3.2);
+            s.Twice(() => s.Bar((crab + 0.1, 0), (crab + 0.06, -drop), 0.025));
+            s.Box(crab - 0.22, -drop - 0.35, 0.44, 0.4, 0.08);
+            s.Stroke(Lines.Arc((crab, -drop - 0.62), 0.16, 0.2, 90, 390), 0.09, 0.07, 0.02);
+            s.Box(-3.9, -1.05, 0.9, 0.85, 0.05);
+            s.Cut(() => s.Panes((-3.45, -0.6), 0.75, 0.4, 2, 1, 0.05));
+            s.Bar((-3.6, -0.2), (-3.6, 0), 0.06);
+            s.Chain((2.5, -0.2), (3.4, -0.25), 0.9, 0.07);
+        });
+
         // Each bay of the shop has its own machine.
         Add("ladle", s =>
         {
