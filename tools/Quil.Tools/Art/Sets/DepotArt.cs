@@ -198,6 +198,72 @@ public sealed class DepotArt : ArtSet
             }
         });
 
+        // What the yard's gangs left on the apron: pallets, a pile of tyres, drums on a skid, a coil of hawser.
+        Add("clutter", 3, s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var left = -1.1;
+            for (var thing = s.Count(2, 3); thing > 0; thing--)
+            {
+                switch (s.Count(0, 3))
+                {
+                    case 0:
+                        for (var (pallet, y) = (s.Count(2, 4), 0.0); pallet > 0; pallet--, y += 0.13)
+                        {
+                            var shift = s.Jitter(0.05);
+                            s.Box(left + shift, y, 0.75, 0.04);
+                            s.Box(left + shift, y + 0.09, 0.75, 0.03);
+                            foreach (var x in new[] { 0.02, 0.34, 0.66 })
+                                s.Box(left + shift + x, y, 0.07, 0.1);
+                        }
+                        left += 0.85;
+                        break;
+                    case 1:
+                        for (var tyre = 0; tyre < 4; tyre++)
+                            s.Cog((left + 0.22 + tyre % 2 * 0.34 + (tyre / 2) * 0.17, 0.18 + (tyre / 2) * 0.3), 0.2, 16, 0.1);
+                        left += 0.8;
+                        break;
+                    case 2:
+                        s.Box(left, -0.02, 0.7, 0.06);
+                        s.Barrel((left + 0.17, 0.04), 0.28, 0.42, 0.95);
+                        s.Barrel((left + 0.5, 0.04), 0.28, 0.4, 0.95);
+                        s.At((left + 0.95, 0.14), () => s.Barrel((0, -0.14), 0.28, 0.42, 0.95), 90 + s.Jitter(8));
+                        left += 1.25;
+                        break;
+                    default:
+                        var hub = new Point(left + 0.25, 0.1);
+                        for (var turn = 0; turn < 4; turn++)
+                            s.Oval(hub + (0, turn * 0.035), 0.26 - turn * 0.02, 0.07, s.Jitter(3));
+                        s.Limb([hub + (0.24, 0.05), hub + (0.5, 0.02), hub + (0.7, 0.06)], 0.035);
+                        left += 0.85;
+                        break;
+                }
+            }
+        });
+
+        // A length of the slipway the finished machines are rolled out on: a deck of plate on trestles, its rail, and
+        // the chocks and bollards they are made fast to.
+        Add("slipway", s =>
+        {
+            s.Density = 90;
+            s.Worn([(-2, 0.62), (-2, 0.82), (2, 0.82), (2, 0.62)], 0.006, 0.15);
+            foreach (var x in new[] { -1, 1 })
+            {
+                s.At((x, 0), () =>
+                {
+                    s.Twice(() => s.Bar((0.3, -0.3), (0.12, 0.64), 0.07));
+                    s.Bar((-0.25, 0.1), (0.22, 0.5), 0.03);
+                    s.Bar((0.25, 0.1), (-0.22, 0.5), 0.03);
+                });
+            }
+            s.Bar((-2, 0.86), (2, 0.86), 0.05);
+            foreach (var x in new[] { -1.5, -0.2, 1.1 })
+                s.Polygon((x - 0.12, 0.82), (x - 0.06, 0.98), (x + 0.08, 0.98), (x + 0.14, 0.82));
+            s.Barrel((1.75, 0.82), 0.12, 0.16, 0.8);
+            s.Cut(() => s.Rivets((-1.9, 0.72), (1.9, 0.72), 0.014, 0.16));
+        });
+
         // Rails sunk in the yard's concrete, their sleepers showing where it broke away.
         Add("rails", s =>
         {
