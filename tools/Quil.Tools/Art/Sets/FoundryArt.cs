@@ -17,7 +17,20 @@ public sealed class FoundryArt : ArtSet
             {
                 foreach (var (x, y) in new Point[] { (-0.75, 0.3), (0.2, 0.35), (-0.55, 0.85) })
                     s.Bar((x - 0.2, y), (x + 0.2, y), 0.012);
+                // A corner stove in, and the chinks between boards.
+                s.Polygon((-1.2, 0.25), (-1.05, 0.32), (-1.1, 0.5), (-1.25, 0.55));
+                foreach (var x in new[] { -0.3, 0.55 })
+                    s.Bar((x, 0.05), (x, 0.3), 0.02);
             });
+            // A lid prised up and left askew, a tarpaulin thrown over the top crate with its rope hanging, and the
+            // barrow the crates came on, leant against them.
+            s.Plank((-0.95, 1.12), (-0.05, 1.24), 0.05);
+            s.Blob((0.0, 1.08), (0.1, 1.2), (0.45, 1.22), (0.68, 1.08), (0.72, 0.8), (0.62, 0.7), (0.6, 0.95));
+            s.Wire((0.7, 0.9), (0.82, 0.45), -0.04, 0.014);
+            s.Bar((1.25, 0.02), (1.05, 0.95), 0.035);
+            s.Bar((1.05, 0.95), (0.98, 1.05), 0.03);
+            s.Wheel((1.32, 0.1), 0.12, 5, 0.25);
+            s.Bar((1.12, 0.12), (1.3, 0.18), 0.03);
         });
         Add("boiler", s =>
         {
