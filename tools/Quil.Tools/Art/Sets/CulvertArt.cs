@@ -134,6 +134,56 @@ public sealed class CulvertArt : ArtSet
             s.Pipe([(-2.4, 2.4), (2.4, 2.4)], 0.14);
             s.Pipe([(1.8, 2.4), (1.8, -1)], 0.1);
         });
+        // Where a roof steps down: its broken edge, bricks hanging loose in their mortar and lime grown into teeth.
+        Add("lintel", 3, s =>
+        {
+            s.Settle();
+            var edge = s.BrokenEdge((0.7, -s.Between(0.08, 0.14)), (-0.7, -s.Between(0.08, 0.14)), 0.1);
+            s.Polygon([(0.7, 0.1), .. edge, (-0.7, 0.1)]);
+            for (var brick = s.Count(1, 3); brick > 0; brick--)
+                s.At((s.Jitter(0.55), -s.Between(0.12, 0.2)), () => s.Worn([(-Brick / 2, 0.04), (Brick / 2, 0.04),
+                    (Brick / 2, -Course), (-Brick / 2, -Course)], 0.008, 0.04), s.Jitter(18));
+            for (var x = -0.62; x < 0.62; x += s.Between(0.1, 0.3))
+                s.Blade((x, -0.1), -90 + s.Jitter(6), s.Between(0.05, 0.3), s.Between(0.02, 0.05), s.Jitter(10));
+        });
+        // A hall whose vault has come in: the stump of an arch, a heap of its bricks, and a main left hanging.
+        Add("collapse", 2, s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Worn([(-2.4, -1), (-2.4, 3.2), (-1.2, 3.3), .. s.BrokenEdge((-0.6, 3.2), (0.7, 1.1), 0.22), (0.8, -1)], 0.04, 0.3);
+            s.Cut(() => s.Arch((-0.9, -0.2), 1.3, 2.3));
+            Courses(s, -2.4, 0, -0.9, 3);
+            s.Rubble((1.1, -1), 2.8, s.Between(0.8, 1.2));
+            for (var chunk = s.Count(3, 6); chunk > 0; chunk--)
+                s.At((s.Between(-0.4, 2.2), s.Between(-0.3, 0.2)), () => s.Box(-0.14, -0.07, 0.28, 0.14, 0.02), s.Jitter(40));
+            s.Pipe([(-2.4, 2.5), (0.2, 2.5), (0.9, 1.9 - s.Between(0, 0.4))], 0.14);
+            Dribble(s, 0.7, 1.1, 1.85);
+        });
+        // The storm tank: a riveted drum on its piers behind the channel, with a ladder up to its hatch and its overflow.
+        Add("cistern", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Worn([(-2.2, -1), (-2.2, 3.3), (2.2, 3.3), (2.2, -1)], 0.04, 0.35);
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.2), 3.6, 3.1);
+                s.Arch((1.8, -1), 0.4, 0.8);
+            });
+            Courses(s, -2.2, 2.2, -0.9, 3.2);
+            s.Box(-1.4, 0.7, 2.8, 1.8, 0.6);
+            s.Twice(() => s.Box(1.1, -1, 0.22, 1.7));
+            s.Cut(() =>
+            {
+                s.Rivets((-1.3, 2.3), (1.3, 2.3), 0.025, 0.16);
+                s.Rivets((-1.3, 0.8), (1.3, 0.8), 0.025, 0.16);
+            });
+            s.Ladder((-0.9, -1), (-0.9, 2.5), 0.22, 0.02);
+            s.Pipe([(1.3, 1.1), (1.55, 1.1), (1.55, -0.4)], 0.12);
+            s.Box(-0.15, 2.5, 0.3, 0.12, 0.03);
+            Dribble(s, 1.47, 1.63, -0.45);
+        });
         // A grating high in the wall, with the street's light falling through it.
         Add("grating", s =>
         {

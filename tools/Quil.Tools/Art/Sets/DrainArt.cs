@@ -33,11 +33,31 @@ public sealed class DrainArt : ArtSet
             s.Box(-0.18, 1.1, 0.36, 0.07, 0.015);
             s.Box(-0.18, 0, 0.36, 0.07, 0.015);
         });
+        // The pool's body: a skin that heaves in slow swells and clots, under which the basin is lost.
         Add("sludge", s =>
         {
             s.Density = 40;
-            s.Box(-4, -0.7, 8, 0.7);
+            List<Point> outline = [(-4, -0.7), (-4, -0.01)];
+            for (var x = -3.8; x < 3.9; x += s.Between(0.25, 0.6))
+                outline.Add((x, s.Chance(0.2) ? s.Between(0.02, 0.045) : s.Jitter(0.012)));
+            outline.AddRange([(4, -0.01), (4, -0.7)]);
+            s.Polygon([.. Lines.Smooth([.. outline])]);
             s.Solid();
+        });
+        // The sheen on the pool's surface, where it catches the light: a ragged band, with blisters about to burst.
+        Add("sheen", s =>
+        {
+            s.Density = 60;
+            List<Point> top = [], foot = [];
+            for (var x = -4.0; x <= 4; x += s.Between(0.2, 0.45))
+            {
+                top.Add((x, s.Between(0.008, 0.03)));
+                foot.Add((x, -s.Between(0.004, 0.016)));
+            }
+            foot.Reverse();
+            s.Blob([.. top, .. foot]);
+            for (var x = -3.7; x < 3.7; x += s.Between(0.5, 1.4))
+                s.Worn(Lines.Arc((x, 0), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
         });
         Add("wheel", s =>
         {

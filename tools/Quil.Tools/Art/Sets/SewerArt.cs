@@ -108,6 +108,20 @@ public sealed class SewerArt : ArtSet
                 s.Stroke(Lines.Divided([(0, 0), (0, 0.26)], 0.02), 0.075, 0.075, 0.075, 0.028, 0.03), s.Jitter(60));
             s.Ring((s.Jitter(0.3), 0.06), 0.1, 0.05);
         });
+        // Where the rats sleep: rags and paper dragged into a heap against the wall, a tin, a crust, a gnawed bone.
+        Add("nest", 2, s =>
+        {
+            s.Density = 200;
+            s.Blob((-0.7, -0.05), (-0.55, 0.16), (-0.2, 0.28), (0.25, 0.24), (0.6, 0.12), (0.72, -0.05));
+            for (var x = -0.6; x < 0.62; x += s.Between(0.06, 0.14))
+                s.Blade((x, 0.12 + 0.1 * (1 - Math.Abs(x))), 90 + s.Jitter(70), s.Between(0.08, 0.2), s.Between(0.02, 0.05),
+                    s.Jitter(90));
+            s.At((s.Between(0.3, 0.5), 0.2), () => s.Box(-0.06, 0, 0.12, 0.14, 0.01), s.Jitter(70) + 90);
+            s.Limb([(-0.45, 0.14), (-0.3, 0.24)], 0.03);
+            s.Disc((-0.45, 0.14), 0.024);
+            s.Disc((-0.3, 0.24), 0.024);
+            s.At((s.Jitter(0.3), 0.22), () => s.Worn([(-0.12, 0), (-0.14, 0.08), (0.1, 0.1), (0.14, 0.02)], 0.01), s.Jitter(25));
+        });
         Add("shelves", 2, Shelves);
         Add("boiler", s =>
         {
