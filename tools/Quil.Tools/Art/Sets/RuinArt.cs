@@ -46,6 +46,71 @@ public sealed class RuinArt : ArtSet
             s.Bar((0.2, 1.6), (-0.8, 2.4), 0.03);
             s.Wire((-0.8, 2.4), (-2.6, 2.1), 0.15, 0.012);
         });
+        // The old town's skyline as it burns: stepped, bell and steep gables, a tower that lost its spire, roofs gone to rafters.
+        Add("gables", 3, s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            for (var x = -4.0; x < 4; x += s.Between(0.75, 1.3))
+                Gable(s, x, s.Between(0.32, 0.55), s.Between(1.4, 3));
+        });
+        // A vaulted cellar running back under the houses: its bays differ in span and shape, and one may have fallen in.
+        Add("vault", 4, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var (bays, rise) = (s.Count(2, 4), s.Between(0.25, 0.6));
+            var span = 4.4 / bays;
+            s.Box(-2.4, -1, 4.8, 6);
+            var fallen = s.Chance(0.6) ? s.Count(0, bays - 1) : -1;
+            s.Cut(() =>
+            {
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - s.Between(0.12, 0.22));
+                    var spring = s.Between(0.3, 0.9);
+                    if (bay == fallen)
+                        s.Polygon([(middle - half, -1.1), (middle + half, -1.1), .. s.BrokenEdge((middle + half, spring + rise),
+                            (middle - half * 0.2, 2.6), 0.16), .. s.BrokenEdge((middle - half * 0.2, 2.6), (middle - half, spring), 0.16)]);
+                    else if (s.Chance(0.25))
+                        s.Polygon((middle - half, -1.1), (middle + half, -1.1), (middle + half, spring), (middle, spring + rise * 1.6),
+                            (middle - half, spring));
+                    else
+                        s.Polygon([(middle - half, -1.1), (middle + half, -1.1), .. Lines.Arc((middle, spring), half, rise, 0, 180)]);
+                }
+            });
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var middle = -2.2 + span * (bay + 0.5);
+                if (bay == fallen)
+                {
+                    s.Rubble((middle, -1), span * 0.9, 1.3);
+                    s.Plank((middle - span * 0.3, 1.8), (middle + span * 0.1, -0.4), 0.07);
+                    continue;
+                }
+                switch (s.Count(0, 3))
+                {
+                    case 0:
+                        for (var row = 0; row < 2; row++)
+                        {
+                            for (var cask = -1; cask <= 1; cask++)
+                                s.Ring((middle + cask * span * 0.22, -0.75 + row * 0.4), 0.16, 0.05);
+                        }
+                        break;
+                    case 1:
+                        s.Ladder((middle - span * 0.3, -1), (middle + span * 0.15, 0.9), 0.3, 0.03);
+                        break;
+                    case 2:
+                        s.Railing((middle - span * 0.35, -1), (middle + span * 0.35, -1), 0.9, 0.2, 0.03);
+                        s.Bar((middle - span * 0.35, -0.5), (middle + span * 0.35, -0.5), 0.04);
+                        break;
+                    default:
+                        s.Crate((middle + s.Jitter(0.2), -1), 0.5, 0.45, s.Jitter(6));
+                        s.Crate((middle + s.Jitter(0.1), -0.55), 0.4, 0.35, s.Jitter(12));
+                        break;
+                }
+            }
+        });
         // The wine merchants' cellars: low brick bays, a rack of casks in each, one bay fallen in.
         Add("cellar", 2, s =>
         {
@@ -70,6 +135,55 @@ public sealed class RuinArt : ArtSet
                 {
                     s.Ring((bay * 1.55 + cask * 0.38, -0.04), 0.17, 0.06);
                     s.Ring((bay * 1.55 + cask * 0.38, -0.6), 0.17, 0.06);
+                }
+            }
+        });
+    }
+
+    /// <summary>One narrow house of the old town, in outline, from a foot below the layer.</summary>
+    private static void Gable(Sketch s, double x, double half, double eaves)
+    {
+        s.Box(x - half, -1, half * 2, eaves + 1);
+        switch (s.Count(0, 4))
+        {
+            case 0:
+                for (var step = 1; step <= 4; step++)
+                    s.Box(x - half * (1 - step * 0.22), eaves, half * 2 * (1 - step * 0.22), step * 0.22);
+                break;
+            case 1:
+                s.Blob((x - half, eaves - 0.05), (x - half * 0.7, eaves + 0.35), (x - half * 0.45, eaves + 0.5), (x - half * 0.3, eaves + 0.85),
+                    (x, eaves + 1.05), (x + half * 0.3, eaves + 0.85), (x + half * 0.45, eaves + 0.5), (x + half * 0.7, eaves + 0.35),
+                    (x + half, eaves - 0.05));
+                break;
+            case 2:
+                s.Polygon((x - half - 0.05, eaves), (x, eaves + half * s.Between(1.6, 2.4)), (x + half + 0.05, eaves));
+                break;
+            case 3:
+                // A tower whose spire has burnt down to its frame.
+                s.Box(x - half * 0.6, eaves, half * 1.2, 1.2);
+                var top = eaves + 1.2;
+                s.Stroke([(x - half * 0.5, top), (x + s.Jitter(0.05), top + 1.1)], 0.07, 0.02);
+                s.Stroke([(x + half * 0.5, top), (x + half * 0.1, top + 0.6)], 0.06, 0.03);
+                s.Bar((x - half * 0.3, top + 0.4), (x + half * 0.3, top + 0.4), 0.03);
+                s.Cut(() => s.Arch((x, eaves + 0.35), half * 0.5, 0.55));
+                break;
+            default:
+                // The roof has gone, and only its rafters stand.
+                for (var rafter = -2; rafter <= 2; rafter++)
+                {
+                    if (s.Chance(0.75))
+                        s.Plank((x + rafter * half * 0.4, eaves), (x + rafter * half * 0.15, eaves + s.Between(0.3, 0.75)), 0.035);
+                }
+                break;
+        }
+        s.Cut(() =>
+        {
+            for (var y = 0.4; y < eaves - 0.3; y += s.Between(0.45, 0.6))
+            {
+                for (var column = -1; column <= 1; column += 2)
+                {
+                    if (s.Chance(0.5))
+                        s.Box(x + column * half * 0.45 - 0.07, y, 0.14, 0.24);
                 }
             }
         });
