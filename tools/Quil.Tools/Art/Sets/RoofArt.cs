@@ -95,6 +95,42 @@ public sealed class RoofArt : ArtSet
             s.Plank((-0.12, 0.6), (-0.24, 0.82), 0.02);
             s.Twice(() => s.Disc((0.05, 0.03), 0.04));
         });
+        // A painter's studio: a glazed roof light whose panes the blast has mostly taken.
+        Add("studio", s =>
+        {
+            s.Polygon((-0.9, -0.3), (-0.9, 0.35), (-0.6, 0.95), (0.6, 0.95), (0.9, 0.35), (0.9, -0.3));
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = -0.55; x < 0.5; x += 0.22)
+                {
+                    if (s.Chance(0.7))
+                        s.Polygon((x, 0.4), (x + 0.02, 0.88), (x + 0.17, 0.88), (x + 0.19, 0.4));
+                }
+            });
+            s.Bar((-0.95, 0.35), (0.95, 0.35), 0.04);
+            s.Blade((0.2, 0.95), 70, 0.25, 0.04);
+            s.Plank((0.75, 0.6), (1.1, 0.1), 0.03);
+        });
+        // A flagpole on a ridge, its flag burnt to a rag.
+        Add("flag", s =>
+        {
+            s.Bar((0, -0.2), (0, 1.6), 0.025);
+            s.Disc((0, 1.62), 0.03);
+            s.Worn([(0.01, 1.52), (0.3, 1.5), (0.45, 1.42), (0.38, 1.3), (0.5, 1.2), (0.22, 1.22), (0.12, 1.12), (0.01, 1.15)], 0.02, 0.05);
+            s.Wire((0, 1.55), (-0.05, 0), 0.02, 0.006);
+        });
+        // A bell-cote on a school's ridge, its bell still hanging.
+        Add("bellcote", s =>
+        {
+            s.Polygon((-0.3, -0.3), (-0.3, 0.75), (0, 1.05), (0.3, 0.75), (0.3, -0.3));
+            s.Twice(() => s.Tiles((0.38, 0.7), (0, 1.08), 0.08));
+            s.Solid();
+            s.Cut(() => s.Arch((0, 0.1), 0.36, 0.55));
+            s.Blob((-0.1, 0.18), (0.1, 0.18), (0.07, 0.4), (0, 0.45), (-0.07, 0.4));
+            s.Bar((0, 0.45), (0, 0.6), 0.02);
+            s.Blade((0, 1.05), 90, 0.3, 0.03);
+        });
         // What lies about on a roof and breaks its line: a skylight, slipped slates, a bent vent, a sleeping pigeon.
         for (var kind = 0; kind < 4; kind++)
         {
