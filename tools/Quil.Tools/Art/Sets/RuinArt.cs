@@ -54,6 +54,14 @@ public sealed class RuinArt : ArtSet
             for (var x = -4.0; x < 4; x += s.Between(0.75, 1.3))
                 Gable(s, x, s.Between(0.32, 0.55), s.Between(1.4, 3));
         });
+        // Two or three of those houses nearer to, leaning on one another.
+        Add("townhouses", 3, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            for (var x = -1.2; x < 1.3; x += s.Between(0.9, 1.2))
+                Gable(s, x, s.Between(0.42, 0.6), s.Between(1.8, 3.2));
+        });
         // A vaulted cellar running back under the houses: its bays differ in span and shape, and one may have fallen in.
         Add("vault", 4, s =>
         {
