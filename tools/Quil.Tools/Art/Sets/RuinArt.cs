@@ -62,6 +62,12 @@ public sealed class RuinArt : ArtSet
             for (var x = -1.2; x < 1.3; x += s.Between(0.9, 1.2))
                 Gable(s, x, s.Between(0.42, 0.6), s.Between(1.8, 3.2));
         });
+        // What a soldier piles up to crouch behind where there are no sandbags: slabs, drums, a door.
+        for (var kind = 0; kind < 3; kind++)
+        {
+            var built = kind;
+            Add($"barricade-{kind + 1}", s => Barricade(s, built));
+        }
         // A vaulted cellar running back under the houses: its bays differ in span and shape, and one may have fallen in.
         Add("vault", 4, s =>
         {
@@ -335,5 +341,37 @@ public sealed class RuinArt : ArtSet
             if (pose == 1)
                 s.Plank((-0.2, 0.3), (-0.05, -0.15), 0.04);
         }, pose switch { 1 => -14, 2 => 180, _ => 2 });
+    }
+
+    private static void Barricade(Sketch s, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                for (var row = 0; row < 4; row++)
+                {
+                    var width = 0.9 - row * 0.1;
+                    s.At((s.Jitter(0.04), 0.05 + row * 0.13), () => s.Worn([(-width / 2, -0.06), (-width / 2, 0.06), (width / 2, 0.06),
+                        (width / 2, -0.06)], 0.01, 0.06), s.Jitter(5));
+                }
+                s.Stroke(Lines.Bent((0.2, 0.45), 80, 0.3, 60), 0.018);
+                break;
+            case 1:
+                s.Barrel((-0.2, 0), 0.34, 0.55);
+                s.At((0.22, 0.17), () => s.Barrel((0, -0.17), 0.32, 0.5), 88);
+                s.Plank((-0.45, 0.02), (0.3, 0.66), 0.05);
+                break;
+            default:
+                s.At((0, 0), () => s.Worn([(-0.45, 0), (-0.42, 0.5), (-0.2, 0.58), (0.1, 0.5), (0.42, 0.6), (0.42, 0)], 0.012, 0.06), -7);
+                s.Cut(() => s.At((0, 0), () =>
+                {
+                    s.Box(-0.36, 0.12, 0.26, 0.3);
+                    s.Box(-0.02, 0.12, 0.34, 0.12);
+                }, -7));
+                s.Plank((-0.5, 0.34), (0.5, 0.2), 0.05);
+                s.Ring((0.32, 0.15), 0.15, 0.09);
+                s.Rubble((-0.2, 0), 0.5, 0.25);
+                break;
+        }
     }
 }
