@@ -95,6 +95,56 @@ public sealed class RoofArt : ArtSet
             s.Plank((-0.12, 0.6), (-0.24, 0.82), 0.02);
             s.Twice(() => s.Disc((0.05, 0.03), 0.04));
         });
+        // A painter's studio: a glazed roof light whose panes the blast has mostly taken.
+        Add("studio", s =>
+        {
+            s.Polygon((-0.9, -0.3), (-0.9, 0.35), (-0.6, 0.95), (0.6, 0.95), (0.9, 0.35), (0.9, -0.3));
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = -0.55; x < 0.5; x += 0.22)
+                {
+                    if (s.Chance(0.7))
+                        s.Polygon((x, 0.4), (x + 0.02, 0.88), (x + 0.17, 0.88), (x + 0.19, 0.4));
+                }
+            });
+            s.Bar((-0.95, 0.35), (0.95, 0.35), 0.04);
+            s.Blade((0.2, 0.95), 70, 0.25, 0.04);
+            s.Plank((0.75, 0.6), (1.1, 0.1), 0.03);
+        });
+        // A flagpole on a ridge, its flag burnt to a rag.
+        Add("flag", s =>
+        {
+            s.Bar((0, -0.2), (0, 1.6), 0.025);
+            s.Disc((0, 1.62), 0.03);
+            s.Worn([(0.01, 1.52), (0.3, 1.5), (0.45, 1.42), (0.38, 1.3), (0.5, 1.2), (0.22, 1.22), (0.12, 1.12), (0.01, 1.15)], 0.02, 0.05);
+            s.Wire((0, 1.55), (-0.05, 0), 0.02, 0.006);
+        });
+        // A bell-cote on a school's ridge, its bell still hanging.
+        Add("bellcote", s =>
+        {
+            s.Polygon((-0.3, -0.3), (-0.3, 0.75), (0, 1.05), (0.3, 0.75), (0.3, -0.3));
+            s.Twice(() => s.Tiles((0.38, 0.7), (0, 1.08), 0.08));
+            s.Solid();
+            s.Cut(() => s.Arch((0, 0.1), 0.36, 0.55));
+            s.Blob((-0.1, 0.18), (0.1, 0.18), (0.07, 0.4), (0, 0.45), (-0.07, 0.4));
+            s.Bar((0, 0.45), (0, 0.6), 0.02);
+            s.Blade((0, 1.05), 90, 0.3, 0.03);
+        });
+        // What lies about on a roof and breaks its line: a skylight, slipped slates, a bent vent, a sleeping pigeon.
+        for (var kind = 0; kind < 4; kind++)
+        {
+            var drawn = kind;
+            Add($"litter-{kind + 1}", s => Litter(s, drawn));
+        }
+        // A run of the houses behind, seen from roof height: no two pitches or ridges alike, with gaps between them.
+        Add("row", 4, s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            for (var x = -4.0; x < 3.4; x += s.Chance(0.35) ? s.Between(0.15, 0.5) : 0)
+                x = House(s, x, Math.Min(x + s.Between(0.9, 2.1), 4));
+        });
         Add("bedstead", s =>
         {
             s.Railing((-0.7, 0), (-0.45, 0), 0.7, 0.08);
@@ -103,5 +153,108 @@ public sealed class RoofArt : ArtSet
             s.Oval((-0.38, 0.42), 0.16, 0.07, -15);
             s.Leaf((0.2, 0.28), -80, 0.28, 0.2, 20);
         });
+    }
+
+    /// <summary>Draws one house's roof from left to right and gives back where it ends.</summary>
+    private static double House(Sketch s, double left, double right)
+    {
+        var (width, eaves) = (right - left, s.Between(0.1, 0.9));
+        var middle = (left + right) / 2;
+        s.Box(left, -2, width, eaves + 2);
+        var kind = s.Count(0, 4);
+        var ridge = eaves;
+        switch (kind)
+        {
+            case 0:
+                // A gable end, steep or shallow.
+                ridge = eaves + width / 2 * Math.Tan(s.Between(24, 56) * Math.PI / 180);
+                s.Polygon((left - 0.05, eaves), (middle + s.Jitter(0.1), ridge), (right + 0.05, eaves));
+                break;
+            case 1:
+                // A hipped roof seen side on: a short ridge between two slopes.
+                ridge = eaves + s.Between(0.35, 0.8);
+                s.Polygon((left - 0.05, eaves), (left + width * 0.3, ridge), (right - width * 0.3, ridge), (right + 0.05, eaves));
+                s.Tiles((left - 0.05, eaves), (left + width * 0.3, ridge), 0.09);
+                break;
+            case 2:
+                // A mansard: a steep face with dormers under a flatter top.
+                var knee = eaves + s.Between(0.45, 0.7);
+                ridge = knee + s.Between(0.1, 0.25);
+                s.Polygon((left - 0.06, eaves), (left + 0.14, knee), (middle, ridge), (right - 0.14, knee), (right + 0.06, eaves));
+                for (var dormer = left + 0.45; dormer < right - 0.35; dormer += s.Between(0.45, 0.7))
+                {
+                    s.Polygon((dormer - 0.12, eaves + 0.1), (dormer - 0.12, knee - 0.05), (dormer, knee + 0.1),
+                        (dormer + 0.12, knee - 0.05), (dormer + 0.12, eaves + 0.1));
+                }
+                break;
+            case 3:
+                // A flat roof behind a parapet, with a water tank or a lift house on it.
+                ridge = eaves + 0.12;
+                s.Box(left - 0.04, eaves, width + 0.08, 0.12);
+                s.Railing((left + 0.05, ridge), (left + width * 0.4, ridge), 0.16, 0.09, 0.014);
+                if (s.Chance(0.6))
+                {
+                    var tank = right - width * 0.3;
+                    s.Truss((tank, ridge), (tank, ridge + 0.35), 0.4, 0.36, 2, 0.025);
+                    s.Barrel((tank, ridge + 0.35), 0.42, 0.38);
+                    s.Polygon((tank - 0.25, ridge + 0.73), (tank, ridge + 0.88), (tank + 0.25, ridge + 0.73));
+                }
+                else
+                    s.Box(right - width * 0.45, ridge, width * 0.25, s.Between(0.3, 0.45));
+                break;
+            default:
+                // The saw teeth of a workshop's north lights.
+                var teeth = Math.Max(2, (int)(width / 0.55));
+                var tooth = width / teeth;
+                ridge = eaves + s.Between(0.28, 0.42);
+                for (var at = 0; at < teeth; at++)
+                    s.Polygon((left + at * tooth, eaves), (left + (at + 1) * tooth, ridge), (left + (at + 1) * tooth, eaves));
+                break;
+        }
+        for (var stack = 0; stack < s.Count(1, 2); stack++)
+        {
+            var x = s.Between(left + 0.15, right - 0.3);
+            var top = Math.Max(ridge, eaves + 0.3) + s.Between(0.1, 0.45);
+            s.Worn([(x, eaves - 0.05), (x, top), (x + s.Between(0.14, 0.28), top), (x + 0.16, eaves - 0.05)], 0.006);
+            for (var pot = x + 0.04; pot < x + 0.16; pot += 0.07)
+                s.Stroke([(pot, top), (pot + s.Jitter(0.01), top + s.Between(0.06, 0.14))], 0.05, 0.035, 0.045);
+        }
+        if (s.Chance(0.45))
+        {
+            var foot = (Point)(s.Between(left + 0.1, right - 0.1), ridge - 0.05);
+            var top = foot + (s.Jitter(0.05), s.Between(0.5, 0.9));
+            s.Bar(foot, top, 0.016);
+            for (var y = 0.0; y < 0.3; y += 0.1)
+                s.Bar(top + (-0.2 + y * 0.3, -y), top + (0.2 - y * 0.3, -y), 0.01);
+            s.Wire(top - (0, 0.3), (right + 0.3, eaves), 0.04, 0.005);
+        }
+        return right;
+    }
+
+    private static void Litter(Sketch s, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                s.Polygon((-0.24, -0.05), (-0.22, 0.12), (0.2, 0.2), (0.24, -0.05));
+                s.Cut(() => s.Twice(() => s.Box(0.02, 0.03, 0.15, 0.1)));
+                s.Plank((0.19, 0.19), (0.04, 0.42), 0.02);
+                break;
+            case 1:
+                for (var slate = 0; slate < s.Count(3, 6); slate++)
+                    s.At((s.Jitter(0.3), 0.02), () => s.Box(-0.08, -0.02, 0.16, 0.04, 0.01), s.Jitter(40));
+                s.Plank((-0.35, 0), (0.3, s.Between(0.08, 0.2)), 0.035);
+                break;
+            case 2:
+                s.Pipe([(0, -0.1), (0, s.Between(0.2, 0.35)), (s.Between(0.1, 0.2), s.Between(0.35, 0.5))], 0.05);
+                s.Polygon((-0.12, -0.04), (-0.1, 0.03), (0.1, 0.03), (0.12, -0.04));
+                break;
+            default:
+                s.Blob((-0.1, 0.02), (0.08, 0.02), (0.12, 0.09), (0.07, 0.16), (-0.04, 0.14), (-0.13, 0.08));
+                s.Disc((0.09, 0.17), 0.045);
+                s.Blade((0.13, 0.17), -10, 0.035, 0.02);
+                s.Blade((-0.11, 0.06), 170, 0.1, 0.04);
+                break;
+        }
     }
 }

@@ -46,6 +46,203 @@ public sealed class RuinArt : ArtSet
             s.Bar((0.2, 1.6), (-0.8, 2.4), 0.03);
             s.Wire((-0.8, 2.4), (-2.6, 2.1), 0.15, 0.012);
         });
+        // The old town's skyline as it burns: stepped, bell and steep gables, a tower that lost its spire, roofs gone to rafters.
+        Add("gables", 3, s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            for (var x = -4.0; x < 4; x += s.Between(0.75, 1.3))
+                Gable(s, x, s.Between(0.32, 0.55), s.Between(1.4, 3));
+        });
+        // Two or three of those houses nearer to, leaning on one another.
+        Add("townhouses", 3, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            for (var x = -1.2; x < 1.3; x += s.Between(0.9, 1.2))
+                Gable(s, x, s.Between(0.42, 0.6), s.Between(1.8, 3.2));
+        });
+        // What a soldier piles up to crouch behind where there are no sandbags: slabs, drums, a door.
+        for (var kind = 0; kind < 3; kind++)
+        {
+            var built = kind;
+            Add($"barricade-{kind + 1}", s => Barricade(s, built));
+        }
+        // A vaulted cellar running back under the houses: its bays differ in span and shape, and one may have fallen in.
+        Add("vault", 4, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var (bays, rise) = (s.Count(2, 4), s.Between(0.25, 0.6));
+            var span = 4.4 / bays;
+            s.Box(-2.4, -1, 4.8, 6);
+            var fallen = s.Chance(0.6) ? s.Count(0, bays - 1) : -1;
+            s.Cut(() =>
+            {
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - s.Between(0.12, 0.22));
+                    var spring = s.Between(0.3, 0.9);
+                    if (bay == fallen)
+                        s.Polygon([(middle - half, -1.1), (middle + half, -1.1), .. s.BrokenEdge((middle + half, spring + rise),
+                            (middle - half * 0.2, 2.6), 0.16), .. s.BrokenEdge((middle - half * 0.2, 2.6), (middle - half, spring), 0.16)]);
+                    else if (s.Chance(0.25))
+                        s.Polygon((middle - half, -1.1), (middle + half, -1.1), (middle + half, spring), (middle, spring + rise * 1.6),
+                            (middle - half, spring));
+                    else
+                        s.Polygon([(middle - half, -1.1), (middle + half, -1.1), .. Lines.Arc((middle, spring), half, rise, 0, 180)]);
+                }
+            });
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var middle = -2.2 + span * (bay + 0.5);
+                if (bay == fallen)
+                {
+                    s.Rubble((middle, -1), span * 0.9, 1.3);
+                    s.Plank((middle - span * 0.3, 1.8), (middle + span * 0.1, -0.4), 0.07);
+                    continue;
+                }
+                switch (s.Count(0, 3))
+                {
+                    case 0:
+                        for (var row = 0; row < 2; row++)
+                        {
+                            for (var cask = -1; cask <= 1; cask++)
+                                s.Ring((middle + cask * span * 0.22, -0.75 + row * 0.4), 0.16, 0.05);
+                        }
+                        break;
+                    case 1:
+                        s.Ladder((middle - span * 0.3, -1), (middle + span * 0.15, 0.9), 0.3, 0.03);
+                        break;
+                    case 2:
+                        s.Railing((middle - span * 0.35, -1), (middle + span * 0.35, -1), 0.9, 0.2, 0.03);
+                        s.Bar((middle - span * 0.35, -0.5), (middle + span * 0.35, -0.5), 0.04);
+                        break;
+                    default:
+                        s.Crate((middle + s.Jitter(0.2), -1), 0.5, 0.45, s.Jitter(6));
+                        s.Crate((middle + s.Jitter(0.1), -0.55), 0.4, 0.35, s.Jitter(12));
+                        break;
+                }
+            }
+        });
+        // The new city's blocks, gutted: floor slabs stand out of the broken tops, and a crane still leans over one.
+        Add("blocks", 3, s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            for (var x = -4.0; x < 4; x += s.Between(1.1, 1.9))
+            {
+                var (half, height) = (s.Between(0.45, 0.85), s.Between(2.4, 5.2));
+                Point left = (x - half, height * s.Between(0.7, 1)), right = (x + half, height * s.Between(0.5, 0.9));
+                s.Polygon([(x - half, -1), .. s.BrokenEdge(left, right, 0.22), (x + half, -1)]);
+                s.Cut(() =>
+                {
+                    for (var y = 0.3; y < Math.Min(left.Y, right.Y) - 0.4; y += 0.42)
+                    {
+                        for (var column = x - half + 0.12; column < x + half - 0.2; column += 0.24)
+                        {
+                            if (s.Chance(0.55))
+                                s.Box(column, y, 0.12, 0.2);
+                        }
+                    }
+                });
+                for (var y = 0.8; y < Math.Max(left.Y, right.Y); y += 0.42)
+                {
+                    if (s.Chance(0.35))
+                        s.Plank((x + half - 0.05, y), (x + half + s.Between(0.2, 0.5), y - s.Between(0, 0.3)), 0.06);
+                }
+                if (s.Chance(0.2))
+                {
+                    var foot = (Point)(x, left.Y - 0.2);
+                    var top = foot + (s.Jitter(0.2), s.Between(1.2, 1.8));
+                    s.Truss(foot, top, 0.14, 0.1, 6, 0.02);
+                    s.Truss(top + (-0.5, 0), top + (s.Between(1, 1.6), s.Jitter(0.3)), 0.1, 0.05, 8, 0.018);
+                    s.Wire(top + (0.9, 0), top + (0.9, -1.1), 0, 0.012);
+                }
+            }
+        });
+        // A block whose front has fallen away: its floors hang down in slabs, with what was on them.
+        Add("cutaway", 2, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var (half, floors) = (s.Between(1.4, 1.9), s.Count(3, 5));
+            var top = floors * 0.95 + 0.3;
+            s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half + 0.35, top), (-half + 0.35, top * 0.4), 0.2),
+                (-half + 0.35, -0.5)]);
+            s.Polygon([(half - 0.3, -0.5), .. s.BrokenEdge((half - 0.3, top * 0.6), (half, top * 0.85), 0.2), (half, -0.5)]);
+            for (var floor = 1; floor < floors; floor++)
+            {
+                var y = floor * 0.95;
+                var sag = floor % 2 == 0 ? s.Between(-0.9, -0.3) : s.Between(-0.25, 0);
+                var reach = y < top * 0.6 ? half * 2 - 0.4 : s.Between(0.8, 1.6);
+                s.Stroke([(-half + 0.3, y), (-half + 0.3 + reach * 0.6, y + sag * 0.3), (-half + 0.3 + reach, y + sag)], 0.1, 0.09, 0.06);
+                s.Stroke(Lines.Bent((-half + 0.3 + reach, y + sag), -80 + s.Jitter(30), s.Between(0.15, 0.3), s.Jitter(40)), 0.012);
+                var thing = (Point)(-half + 0.5 + s.Between(0, 0.3), y + 0.05);
+                if (floor % 2 == 1)
+                {
+                    s.Box(thing.X, thing.Y, 0.4, 0.18, 0.04);
+                    s.Bar(thing + (0.05, 0.15), thing + (0.05, 0.35), 0.03);
+                }
+                else
+                    s.Railing(thing, thing + (0.3, 0), 0.45, 0.1, 0.02);
+            }
+            s.Rubble((0, -0.5), half * 1.8, 1.1);
+            s.Wire((-half + 0.3, top * 0.7), (half - 0.3, top * 0.5), 0.6, 0.012);
+        });
+        // A long bank of rubble that has run down into the road.
+        Add("slope", 3, s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (width, height) = (s.Between(2.6, 3.6), s.Between(0.7, 1.2));
+            var crest = s.Jitter(width * 0.2);
+            s.Worn([(-width / 2, -0.15), (crest - width * 0.15, height), (crest + width * 0.1, height * 0.92), (width / 2, -0.15)],
+                0.04, 0.12);
+            for (var piece = 0; piece < 9; piece++)
+            {
+                var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
+                s.At(at, () => s.Worn([(-0.18, -0.04), (-0.16, 0.05), (0.2, 0.06), (0.18, -0.05)], 0.01), s.Jitter(50));
+            }
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(0.3, 0.6), s.Jitter(80)), 0.018);
+            s.At((crest + width * 0.25, height * 0.5), () => s.Worn([(-0.5, -0.06), (-0.5, 0.06), (0.5, 0.06), (0.5, -0.06)], 0.01),
+                s.Between(-30, -15));
+        });
+        // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
+        for (var pose = 0; pose < 3; pose++)
+        {
+            var posed = pose;
+            Add($"wreck-{pose + 1}", s => Wreck(s, posed));
+        }
+        // The road bridge over the hollow, its middle span down and the rails of its tramway bent into the gap.
+        Add("bridge", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-4, -1), (-4, 1.6), (-2.6, 1.6), (-2.5, -1)], 0.02, 0.15);
+            s.Truss((-2.6, 1.7), (-0.6, 1.3), 0.5, 0.45, 7, 0.04);
+            s.Truss((-0.6, 1.3), (0.3, -0.6), 0.45, 0.4, 4, 0.04);
+            s.Truss((1.2, -0.8), (2.6, 1.5), 0.4, 0.5, 5, 0.04);
+            s.Worn([(2.6, -1), (2.5, 1.6), (4, 1.6), (4, -1)], 0.02, 0.15);
+            s.Bar((-4, 1.95), (-0.6, 1.55), 0.04);
+            s.Stroke(Lines.Smooth([(-0.6, 1.55), (-0.2, 1.3), (0, 0.9), (0.2, 0.2)]), 0.03);
+            s.Twice(() => s.Bar((3.3, 1.6), (3.3, 2.6), 0.05));
+            s.Wire((-3.3, 2.6), (3.3, 2.6), 0.5, 0.015);
+            s.Rubble((0.6, -1), 2.2, 0.6);
+        });
+        // Broken paving and kerbstones lying on the road.
+        Add("paving", 4, s =>
+        {
+            s.Settle();
+            for (var piece = 0; piece < s.Count(2, 4); piece++)
+            {
+                var (width, height) = (s.Between(0.12, 0.35), s.Between(0.05, 0.1));
+                s.At((s.Jitter(0.3), 0), () => s.Worn([(-width / 2, -0.05), (-width / 2, height), (width / 2, height),
+                    (width / 2, -0.05)], 0.006, 0.05), s.Jitter(35));
+            }
+            if (s.Chance(0.5))
+                s.Stroke(Lines.Bent((s.Jitter(0.2), 0), 90 + s.Jitter(50), s.Between(0.15, 0.3), s.Jitter(90)), 0.014);
+        });
         // The wine merchants' cellars: low brick bays, a rack of casks in each, one bay fallen in.
         Add("cellar", 2, s =>
         {
@@ -73,5 +270,108 @@ public sealed class RuinArt : ArtSet
                 }
             }
         });
+    }
+
+    /// <summary>One narrow house of the old town, in outline, from a foot below the layer.</summary>
+    private static void Gable(Sketch s, double x, double half, double eaves)
+    {
+        s.Box(x - half, -1, half * 2, eaves + 1);
+        switch (s.Count(0, 4))
+        {
+            case 0:
+                for (var step = 1; step <= 4; step++)
+                    s.Box(x - half * (1 - step * 0.22), eaves, half * 2 * (1 - step * 0.22), step * 0.22);
+                break;
+            case 1:
+                s.Blob((x - half, eaves - 0.05), (x - half * 0.7, eaves + 0.35), (x - half * 0.45, eaves + 0.5), (x - half * 0.3, eaves + 0.85),
+                    (x, eaves + 1.05), (x + half * 0.3, eaves + 0.85), (x + half * 0.45, eaves + 0.5), (x + half * 0.7, eaves + 0.35),
+                    (x + half, eaves - 0.05));
+                break;
+            case 2:
+                s.Polygon((x - half - 0.05, eaves), (x, eaves + half * s.Between(1.6, 2.4)), (x + half + 0.05, eaves));
+                break;
+            case 3:
+                // A tower whose spire has burnt down to its frame.
+                s.Box(x - half * 0.6, eaves, half * 1.2, 1.2);
+                var top = eaves + 1.2;
+                s.Stroke([(x - half * 0.5, top), (x + s.Jitter(0.05), top + 1.1)], 0.07, 0.02);
+                s.Stroke([(x + half * 0.5, top), (x + half * 0.1, top + 0.6)], 0.06, 0.03);
+                s.Bar((x - half * 0.3, top + 0.4), (x + half * 0.3, top + 0.4), 0.03);
+                s.Cut(() => s.Arch((x, eaves + 0.35), half * 0.5, 0.55));
+                break;
+            default:
+                // The roof has gone, and only its rafters stand.
+                for (var rafter = -2; rafter <= 2; rafter++)
+                {
+                    if (s.Chance(0.75))
+                        s.Plank((x + rafter * half * 0.4, eaves), (x + rafter * half * 0.15, eaves + s.Between(0.3, 0.75)), 0.035);
+                }
+                break;
+        }
+        s.Cut(() =>
+        {
+            for (var y = 0.4; y < eaves - 0.3; y += s.Between(0.45, 0.6))
+            {
+                for (var column = -1; column <= 1; column += 2)
+                {
+                    if (s.Chance(0.5))
+                        s.Box(x + column * half * 0.45 - 0.07, y, 0.14, 0.24);
+                }
+            }
+        });
+    }
+
+    private static void Wreck(Sketch s, int pose)
+    {
+        s.Density = 140;
+        var roof = pose == 2 ? 0.72 : 0.88;
+        s.At(pose == 2 ? (0, 0.9) : (0, 0), () =>
+        {
+            s.Worn([(-1, 0.2), (-1.05, 0.5), (-0.55, 0.58), (-0.3, roof), (0.45, roof), (0.7, 0.56), (1.05, 0.5), (1.02, 0.2)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.22, 0.58), (-0.18, roof - 0.06), (0.05, roof - 0.06), (0.05, 0.58));
+                s.Polygon((0.12, 0.58), (0.12, roof - 0.06), (0.4, roof - 0.06), (0.58, 0.58));
+                s.Worn([(-0.6, 0.3), (-0.3, 0.48), (-0.1, 0.35), (-0.4, 0.25)], 0.03);
+            });
+            foreach (var x in new[] { -0.62, 0.62 })
+                s.Wheel((x, 0.2), 0.17, 5, 0.15);
+            if (pose == 0)
+                s.Plank((0.75, 0.55), (1.0, 0.95), 0.03);
+            if (pose == 1)
+                s.Plank((-0.2, 0.3), (-0.05, -0.15), 0.04);
+        }, pose switch { 1 => -14, 2 => 180, _ => 2 });
+    }
+
+    private static void Barricade(Sketch s, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                for (var row = 0; row < 4; row++)
+                {
+                    var width = 0.9 - row * 0.1;
+                    s.At((s.Jitter(0.04), 0.05 + row * 0.13), () => s.Worn([(-width / 2, -0.06), (-width / 2, 0.06), (width / 2, 0.06),
+                        (width / 2, -0.06)], 0.01, 0.06), s.Jitter(5));
+                }
+                s.Stroke(Lines.Bent((0.2, 0.45), 80, 0.3, 60), 0.018);
+                break;
+            case 1:
+                s.Barrel((-0.2, 0), 0.34, 0.55);
+                s.At((0.22, 0.17), () => s.Barrel((0, -0.17), 0.32, 0.5), 88);
+                s.Plank((-0.45, 0.02), (0.3, 0.66), 0.05);
+                break;
+            default:
+                s.At((0, 0), () => s.Worn([(-0.45, 0), (-0.42, 0.5), (-0.2, 0.58), (0.1, 0.5), (0.42, 0.6), (0.42, 0)], 0.012, 0.06), -7);
+                s.Cut(() => s.At((0, 0), () =>
+                {
+                    s.Box(-0.36, 0.12, 0.26, 0.3);
+                    s.Box(-0.02, 0.12, 0.34, 0.12);
+                }, -7));
+                s.Plank((-0.5, 0.34), (0.5, 0.2), 0.05);
+                s.Ring((0.32, 0.15), 0.15, 0.09);
+                s.Rubble((-0.2, 0), 0.5, 0.25);
+                break;
+        }
     }
 }
