@@ -114,6 +114,8 @@ public sealed class ContentCheckTests
             ("templates/test/lamp.yaml", $"children: [{{ name: Bulb, {Glow} }}]"),
             ("templates/test/beast.yaml",
                 $"children: [{{ name: Head, children: [{{ name: Glare, {Glow} }}, {{ name: Spit, {Embers} }}] }}, {{ name: Body, layer: Enemy }}]"),
+            ("templates/test/storm.yaml",
+                $"children: [{{ name: Warning, {Glow} }}, {{ name: Stroke, layer: EnemyShot }}]"),
             ("templates/test/red-dusk.yaml", "Atmosphere: { SkyHorizon: \"#ffc09a\", Glow: \"#ff3020b0\" }"),
             ("templates/test/bonfire.yaml", $"children: [{{ name: Sparks, {Embers} }}, {{ name: Smoke, ParticleEmitter: {{ Color: \"#802018\" }} }}]"),
             ("templates/test/forge.yaml", "ParticleEmitter: { Color: \"#ff4040\" }"));

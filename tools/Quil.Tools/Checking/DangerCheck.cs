@@ -111,6 +111,9 @@ public static class DangerCheck
         var holder = part.SceneObject;
         if (holder.Layer == GameLayers.ENEMY_LAYER || IsSightZone(holder))
             return true;
+        // A bolt or a falling stone hurts from the layer of what is thrown at the player.
+        if (holder.Layer == Layers.IndexOf("EnemyShot"))
+            return true;
         foreach (var behaviour in holder.Behaviours)
         {
             if (behaviour is Marker || behaviour.GetType().Namespace == EnemiesNamespace)

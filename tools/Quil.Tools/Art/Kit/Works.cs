@@ -191,6 +191,16 @@ public static class Works
             sketch.Twice(() => sketch.Plank((width / 2 - 0.03, 0), (width / 2 - 0.03, height + 0.02), 0.06));
         }, turn);
 
+        /// <summary>Rows of sandbags, each row shorter than the one below, laid with their seams staggered.</summary>
+        public void Sandbags(Point foot, double width, int rows)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                for (var x = -width / 2 + 0.14 + row * 0.06; x < width / 2 - 0.12 - row * 0.06; x += 0.27)
+                    sketch.At(foot + (x, 0.04 + row * 0.125), () => sketch.Box(-0.18, -0.075, 0.36, 0.15, 0.07), sketch.Jitter(7));
+            }
+        }
+
         /// <summary>A heap of broken masonry with bent rods sticking out of it.</summary>
         public void Rubble(Point foot, double width, double height)
         {

@@ -119,6 +119,34 @@ public sealed class MineArt : ArtSet
             for (var x = -2.0; x < 2.5; x += 1.35)
                 s.Truss((x, -1), (x, 1.8), 0.8, 0.45, 4, 0.07);
         });
+        // The ore bridges that fed the mill: a belt on trestles of uneven height, one sagging where a leg has gone, with
+        // the buckets still hung along it.
+        Add("ore-bridge", 3, s =>
+        {
+            s.Density = 90;
+            var (left, right) = (-2.6, 2.6);
+            var rise = s.Jitter(0.5);
+            var broken = s.Between(-1.5, 1.5);
+            Point Deck(double x) => (x, 1.7 + rise * x / right - (Math.Abs(x - broken) < 1 ? 0.25 * (1 - Math.Abs(x - broken)) : 0));
+            var deck = Lines.Divided([Deck(left), Deck(broken), Deck(right)], 0.4).Select(point => Deck(point.X)).ToArray();
+            s.Bough(deck, 0.1, 0.08);
+            s.Bough(deck.Select(point => point + (0, 0.22)).ToArray(), 0.03, 0.03);
+            for (var x = left + s.Between(0.2, 0.5); x < right; x += s.Between(0.9, 1.5))
+            {
+                if (Math.Abs(x - broken) < 0.45)
+                {
+                    s.Plank(Deck(x) - (0.05, 0.05), Deck(x) + (s.Jitter(0.25), -s.Between(0.5, 0.9)), 0.05);
+                    continue;
+                }
+                s.Truss((x, -1), Deck(x), s.Between(0.45, 0.75), 0.3, 3, 0.06);
+            }
+            for (var x = left + 0.4; x < right - 0.2; x += s.Between(0.45, 0.8))
+            {
+                var at = Deck(x);
+                s.Stroke([at, at - (s.Jitter(0.02), 0.16)], 0.012);
+                s.Worn([at - (0.09, 0.15), at - (-0.09, 0.15), at - (-0.06, 0.3), at - (0.06, 0.3)], 0.004);
+            }
+        });
         Add("tools", s =>
         {
             s.Plank((0, -0.05), (0.16, 0.62), 0.028);

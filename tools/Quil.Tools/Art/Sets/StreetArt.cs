@@ -97,6 +97,31 @@ public sealed class StreetArt : ArtSet
             s.Limb([(0, 1.15), (-0.1, 1.32), (0, 1.5), (0.12, 1.58)], 0.05, 0.15, 0.1, 0.04);
             s.Twice(() => s.Leaf((0, 1.17), 25, 0.22, 0.07, 40));
         });
+        // The square's other monument: a stepped plinth and an obelisk to an older war, with its wreath.
+        Add("memorial", s =>
+        {
+            s.Worn([(-0.95, -0.2), (-0.95, 0.18), (-0.7, 0.18), (-0.7, 0.36), (-0.42, 0.36), (-0.42, 0.62), (0.42, 0.62), (0.42, 0.36),
+                (0.7, 0.36), (0.7, 0.18), (0.95, 0.18), (0.95, -0.2)], 0.01);
+            s.Polygon((-0.2, 0.6), (-0.15, 1.2), (0.15, 1.2), (0.2, 0.6));
+            s.Solid();
+            s.Polygon((-0.15, 1.18), (-0.1, 1.72), (0, 1.86), (0.1, 1.72), (0.15, 1.18));
+            s.Cut(() => s.Box(-0.11, 0.78, 0.22, 0.025));
+            s.Ring((0, 0.96), 0.1, 0.035);
+            s.Twice(() => s.Leaf((0.08, 0.9), -60, 0.14, 0.05, 30));
+        });
+        // A broken kerb at the edge of the carriageway, with a gutter grating and setts torn out beside it.
+        Add("kerb", 2, s =>
+        {
+            var length = s.Between(0.9, 1.5);
+            s.Worn([(-length / 2, -0.06), .. s.BrokenEdge((-length / 2, 0.07), (length / 2, 0.05), 0.16), (length / 2, -0.06)], 0.006);
+            s.Cut(() =>
+            {
+                for (var bar = 0; bar < 4; bar++)
+                    s.Bar((s.Jitter(0.1) + bar * 0.05, -0.02), (s.Jitter(0.1) + bar * 0.05, 0.04), 0.015);
+            });
+            for (var sett = 0; sett < s.Count(2, 4); sett++)
+                s.At((length / 2 + s.Between(0.05, 0.35), 0.02), () => s.Box(-0.05, -0.03, 0.1, 0.06, 0.01), s.Jitter(40));
+        });
         Add("bunting", s =>
         {
             var line = Lines.Hanging((-2, 0), (2, 0), 0.45);

@@ -22,6 +22,36 @@ public sealed class SwampArt : ArtSet
             for (var root = -3; root <= 3; root++)
                 s.Bough([(0, 0.7), (root * 0.16, 0.4), (root * 0.27 + s.Jitter(0.06), -0.2)], 0.14, 0.05);
         });
+        // A flat-topped cypress hung with moss, standing on its knees.
+        Add("cypress", 2, s =>
+        {
+            s.Density = 140;
+            s.Tree((0, 0.1), 3.6, 0.22,
+                new() { Forks = 3, Spread = 96, Gnarl = 24, Rise = -0.06, Leaf = 0.04, LeavesPerTwig = 0, Weep = 1.3 });
+            for (var knee = 0; knee < 5; knee++)
+            {
+                var x = s.Jitter(0.9);
+                s.Polygon((x - 0.05, -0.1), (x - 0.015, s.Between(0.12, 0.26)), (x + 0.02, s.Between(0.1, 0.22)), (x + 0.06, -0.1));
+            }
+        });
+        // A willow broken by a shell: the lean stump, one bough that still weeps, and the splinters at the break.
+        Add("stump", 2, s =>
+        {
+            s.Density = 140;
+            var lean = s.Jitter(14);
+            var trunk = Lines.Bent((0, -0.15), 90 + lean, s.Between(1.3, 1.7), s.Jitter(20));
+            s.Bough(trunk, 0.3, 0.2, 0.18);
+            var top = trunk[^1];
+            for (var splinter = 0; splinter < 4; splinter++)
+            {
+                var x = s.Jitter(0.1);
+                s.Polygon(top + (x - 0.05, -0.08), top + (x + s.Jitter(0.06), s.Between(0.06, 0.34)), top + (x + s.Between(0.01, 0.05), -0.08));
+            }
+            s.Branch(trunk[4], 90 + lean - 55, 0.9, 0.09, 3,
+                new() { Forks = 3, Spread = 60, Gnarl = 30, Rise = -0.04, Leaf = 0.04, LeavesPerTwig = 0, Weep = 0.8 });
+            for (var root = -2; root <= 2; root++)
+                s.Bough([(0, 0.35), (root * 0.14, 0.15), (root * 0.3 + s.Jitter(0.06), -0.2)], 0.12, 0.04);
+        });
         Add("car", Car);
         Add("truck", s =>
         {

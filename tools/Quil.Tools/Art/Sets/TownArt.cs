@@ -116,6 +116,7 @@ public sealed class TownArt : ArtSet
             for (var rod = 0; rod < 5; rod++)
                 s.Stroke(Lines.Bent((s.Jitter(0.6), 0.3), -90, s.Between(0.35, 0.55), s.Jitter(70)), 0.012);
         });
+        Add("tenement", 5, Tenement);
         Add("facade", s =>
         {
             s.Worn([(-0.7, -0.1), (-0.7, 3.4), (0.7, 3.4), (0.7, -0.1)]);
@@ -241,5 +242,109 @@ public sealed class TownArt : ArtSet
             s.Plank(foot + (half - 0.1, y), foot + (half + s.Between(0.1, 0.6), y - s.Between(0, 0.2)), 0.07);
         foreach (var top in new[] { left, peak })
             s.Stroke(Lines.Bent(top - (-0.03, 0.3), 90, s.Between(0.5, 0.9), s.Jitter(60)), 0.025);
+    }
+
+    /// <summary>
+    /// A tall block of flats over a shop: its own height and roof, balconies on some floors, an awning let down or
+    /// torn, and windows blown in where the shelling has reached it.
+    /// </summary>
+    private static void Tenement(Sketch s)
+    {
+        s.Settle();
+        s.Density = 90;
+        var (half, floors) = (s.Between(0.75, 1.25), s.Count(3, 5));
+        var eaves = 1.3 + floors * 0.95;
+        var hit = s.Chance(0.4);
+        var top = hit
+            ? [(-half, eaves), .. s.BrokenEdge((-half * 0.2, eaves), (half, eaves - s.Between(0.9, 1.6))), (half, eaves - 1.6)]
+            : new Point[] { (-half, eaves), (half, eaves) };
+        s.Polygon([(-half, -1), .. top, (half, -1)]);
+        s.Box(-half - 0.08, 1.2, half * 2 + 0.16, 0.1);
+        if (!hit)
+        {
+            s.Box(-half - 0.1, eaves - 0.06, half * 2 + 0.2, 0.12);
+            switch (s.Count(0, 2))
+            {
+                case 0:
+                    // A slate roof in a steep pitch with a row of chimney pots.
+                    s.Polygon((-half, eaves), (-half * 0.6, eaves + 0.8), (half * 0.6, eaves + 0.8), (half, eaves));
+                    for (var x = -half * 0.5; x < half * 0.5; x += 0.22)
+                        s.Box(x, eaves + 0.78, 0.1, s.Between(0.12, 0.25));
+                    break;
+                case 1:
+                    // A pediment over the middle bay.
+                    s.Polygon((-half * 0.55, eaves), (0, eaves + 0.5), (half * 0.55, eaves));
+                    s.Box(-half, eaves, half * 2, 0.18);
+                    break;
+                default:
+                    // A corner turret with its cone.
+                    s.Box(half - 0.45, eaves, 0.45, 0.5);
+                    s.Polygon((half - 0.52, eaves + 0.5), (half - 0.22, eaves + 1.15), (half + 0.07, eaves + 0.5));
+                    s.Bar((half - 0.22, eaves + 1.1), (half - 0.22, eaves + 1.35), 0.02);
+                    break;
+            }
+        }
+        var columns = half > 1 ? 3 : 2;
+        double Column(int column) => (column - (columns - 1) / 2.0) * half * 1.9 / columns;
+        var broken = new List<(double X, double Y)>();
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var y = 1.75 + floor * 0.95;
+                for (var column = 0; column < columns; column++)
+                {
+                    if (hit && y > eaves - 1.7 && Column(column) > -half * 0.2)
+                        continue;
+                    if (s.Chance(0.14))
+                    {
+                        // Blown in: a ragged hole where the window was.
+                        var x = Column(column);
+                        s.Polygon((x - 0.16, y - 0.3), (x - 0.19 + s.Jitter(0.03), y + s.Jitter(0.1)), (x - 0.15, y + 0.3), (x + s.Jitter(0.08), y + 0.36),
+                            (x + 0.17, y + 0.28), (x + 0.2 + s.Jitter(0.03), y + s.Jitter(0.1)), (x + 0.15, y - 0.31), (x + s.Jitter(0.06), y - 0.22));
+                        broken.Add((Column(column), y));
+                    }
+                    else if (s.Chance(0.85))
+                        s.Panes((Column(column), y), 0.3, 0.6, 2, 3, 0.035);
+                }
+            }
+            s.Panes((-half * 0.2, 0.55), half * 1.2, 0.75, 3, 1, 0.06);
+            s.Arch((half * 0.68, -0.05), 0.36, 0.95);
+        });
+        foreach (var (x, y) in broken)
+        {
+            for (var shard = 0; shard < 3; shard++)
+                s.Blade((x + s.Jitter(0.15), y + 0.3), -90 + s.Jitter(20), s.Between(0.06, 0.16), 0.04);
+        }
+        // Balconies on some floors, across the middle or at one bay.
+        for (var floor = 1; floor < floors; floor++)
+        {
+            if (!s.Chance(0.45) || (hit && floor == floors - 1))
+                continue;
+            var y = 1.4 + floor * 0.95;
+            var (from, to) = s.Chance(0.5) ? (-half * 0.8, half * 0.8) : (Column(0) - 0.3, Column(0) + 0.3);
+            s.Box(from, y - 0.04, to - from, 0.06);
+            s.Railing((from, y), (to, y), 0.3, 0.08, 0.014);
+        }
+        // The shop's awning: scalloped and whole, or hanging from one arm.
+        if (s.Chance(0.6))
+        {
+            s.Polygon((-half, 1.18), (-half - 0.05, 0.82), (half * 0.45, 0.82), (half * 0.45, 1.18));
+            for (var x = -half - 0.02; x < half * 0.42; x += 0.13)
+                s.Polygon(Lines.Arc((x + 0.065, 0.83), 0.065, 0.06, 180, 360));
+        }
+        else
+        {
+            s.Polygon((-half, 1.18), (-half + 0.08, 1.15), (half * 0.3, 0.55), (half * 0.22, 0.5));
+            s.Bar((half * 0.45, 1.15), (half * 0.55, 0.95), 0.025);
+        }
+        if (hit)
+        {
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent((s.Between(-half * 0.1, half), eaves - s.Between(0.3, 1.4)), 90 + s.Jitter(50), s.Between(0.15, 0.35), s.Jitter(60)),
+                    0.012);
+        }
+        if (s.Chance(0.5))
+            s.Wire((-half, eaves - 0.4), (-half - 0.9, eaves - 0.8), 0.2, 0.015);
     }
 }

@@ -39,14 +39,23 @@ public sealed class YardArt : ArtSet
             s.Plank((0.8, 1), (2, -0.1), 0.08);
             s.Railing((0.8, 1), (2, -0.1), 0.4, 0.25, 0.025);
         });
-        Add("gallery", s =>
+        Add("gallery", s => Gallery(s));
+        // The same arcade where a shell has come through: a hole torn in the spandrel and the railing gone with it.
+        Add("gallery-shelled", s =>
         {
-            s.Density = 100;
-            s.Box(-1.02, -1, 2.04, 4.6);
-            s.Cut(() => s.Arch((0, 0.45), 1.45, 1.5));
-            s.Railing((-0.75, 0.45), (0.75, 0.45), 0.25, 0.15, 0.02);
-            for (var heading = 35; heading < 150; heading += s.Count(7, 16))
-                s.Blade(Point.Polar(heading, 0.76) + (0, 1.22), -90, s.Between(0.08, 0.34), 0.04);
+            Gallery(s, railing: false);
+            s.Cut(() => s.Blob((-0.55, 2.35), (-0.2, 2.75), (0.3, 2.6), (0.6, 2.2), (0.15, 1.95), (-0.35, 2.05)));
+            s.Rubble((0.1, 0.45), 1.1, 0.3);
+            s.Stroke(Lines.Bent((-0.6, 2.3), -70, 0.35, 40), 0.018);
+        });
+        // One bay walled half up by the army, with a loophole, sandbags at its foot and a stovepipe over the wall.
+        Add("gallery-bricked", s =>
+        {
+            Gallery(s, railing: false);
+            s.Polygon([(-0.72, 0.45), .. s.BrokenEdge((-0.72, 1.25), (0.72, 0.95), 0.1), (0.72, 0.45)]);
+            s.Cut(() => s.Box(-0.3, 0.82, 0.22, 0.07));
+            s.Sandbags((0, 0.45), 1.2, 2);
+            s.Pipe([(0.5, 1.6), (0.5, 2.1), (0.65, 2.25)], 0.05);
         });
         Add("canopy", s =>
         {
@@ -74,6 +83,88 @@ public sealed class YardArt : ArtSet
             s.Box(0.38, 0, 0.3, 0.24, 0.03);
             s.Ring((0.53, 0.25), 0.045, 0.015);
         });
+        // What else the flatcars bring: a tank under a roped tarpaulin, a field gun behind its shield, crates and a lorry.
+        Add("tarp-wagon", s =>
+        {
+            Flatcar(s);
+            s.Blob((-1.25, 0.5), (-1.15, 0.95), (-0.6, 1.25), (0.3, 1.32), (1.05, 1.1), (1.3, 0.5));
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.75, 0, 0.7 })
+                    s.Stroke(Lines.Bent((x, 0.52), 90 + s.Jitter(6), 0.75, s.Jitter(10)), 0.012);
+            });
+            s.Stroke([(-0.3, 1.3), (-1.7, 1.28)], 0.07, 0.05);
+        });
+        Add("gun-flat", s =>
+        {
+            Flatcar(s);
+            s.Twice(() => s.Wheel((0.35, 0.72), 0.24, 10, 0.22));
+            s.Polygon((-0.5, 0.7), (-0.35, 1.3), (0.25, 1.25), (0.3, 0.68));
+            s.Solid();
+            s.Stroke([(0, 1.0), (1.9, 1.55)], 0.09, 0.06);
+            s.Stroke([(-0.3, 0.72), (-1.35, 0.5)], 0.06, 0.05);
+            s.Box(-1.4, 0.48, 0.3, 0.22, 0.02);
+        });
+        Add("crate-wagon", s =>
+        {
+            Flatcar(s);
+            var x = -1.4;
+            while (x < 1.2)
+            {
+                var (width, height) = (s.Between(0.35, 0.6), s.Between(0.3, 0.5));
+                s.Crate((x + width / 2, 0.5), width, height, s.Jitter(3));
+                if (s.Chance(0.5))
+                    s.Crate((x + width / 2, 0.5 + height), width * 0.8, height * 0.7, s.Jitter(5));
+                x += width + 0.04;
+            }
+            s.Wire((-1.45, 1.1), (1.3, 1.05), 0.08, 0.012);
+        });
+        // Posts for the sentries, each with its platform at the same height as the tower's.
+        Add("watch-hut", s =>
+        {
+            s.Density = 160;
+            s.Twice(() => s.Stroke([(0.55, -0.2), (0.42, 1.5)], 0.07, 0.05));
+            s.Bar((-0.5, 0.6), (0.48, 1.15), 0.03);
+            s.Bar((0.5, 0.6), (-0.48, 1.15), 0.03);
+            s.Plank((-0.6, 1.47), (0.6, 1.47), 0.08);
+            s.Sandbags((0, 1.5), 1.2, 1);
+            s.Twice(() => s.Bar((0.52, 1.5), (0.5, 2.45), 0.04));
+            s.Polygon((-0.75, 2.4), (0, 2.72), (0.78, 2.38), (0.7, 2.32), (0, 2.6), (-0.68, 2.34));
+            s.Ladder((-0.75, -0.1), (-0.5, 1.5), 0.14, 0.018);
+        });
+        Add("watch-tank", s =>
+        {
+            s.Density = 160;
+            s.Twice(() => s.Stroke([(0.62, -0.2), (0.45, 1.4)], 0.08, 0.06));
+            s.Truss((0, -0.1), (0, 1.4), 0.9, 0.8, 3, 0.025);
+            s.Plank((-0.62, 1.47), (0.62, 1.47), 0.07);
+            s.Railing((-0.58, 1.5), (0.58, 1.5), 0.3, 0.2);
+            // The tank stands off to the back of the platform, clear of whoever keeps watch on it.
+            s.Barrel((1.05, 2.2), 0.7, 0.5, 0.95);
+            foreach (var x in new[] { 0.8, 1.3 })
+                s.Stroke([(x, 2.2), (x + (x - 1.05) * 0.4, -0.2)], 0.045, 0.06);
+            s.Bar((0.62, 0.9), (1.45, 1.6), 0.025);
+            s.Bar((1.5, 0.9), (0.7, 1.6), 0.025);
+            s.Pipe([(0.85, 2.2), (0.85, 1.9), (1.6, 1.7)], 0.05);
+            s.Ladder((0.78, -0.1), (0.55, 1.5), 0.14, 0.018);
+        });
+        // Snow drifted against the ballast, and sleepers torn up and thrown aside.
+        Add("drift", 3, s =>
+        {
+            var width = s.Between(0.9, 1.6);
+            var crest = s.Jitter(0.25);
+            s.Worn([(-width / 2, -0.08), .. Lines.Smooth([(-width / 2, -0.02), (crest - width / 5, s.Between(0.07, 0.13)), (crest, s.Between(0.1, 0.18)),
+                (crest + width / 4, s.Between(0.05, 0.1)), (width / 2, -0.02)]), (width / 2, -0.08)], 0.006);
+            for (var stone = 0; stone < 6; stone++)
+                s.Oval((s.Jitter(width / 2), s.Between(0, 0.04)), s.Between(0.015, 0.04), s.Between(0.012, 0.025), s.Jitter(30));
+        });
+        Add("sleepers", 2, s =>
+        {
+            for (var sleeper = 0; sleeper < 3; sleeper++)
+                s.At((s.Jitter(0.35), sleeper * 0.06), () => s.Box(-0.4, -0.03, 0.8, 0.07), s.Jitter(sleeper == 2 ? 30 : 8));
+            s.Stroke([(-0.5, 0.02), (0.3, 0.1), (0.75, 0.32)], 0.03, 0.025);
+        });
         Add("gun-wagon", s =>
         {
             s.Box(-1.55, 0.34, 3.1, 0.16);
@@ -89,6 +180,29 @@ public sealed class YardArt : ArtSet
                 s.Wheel((1.16, 0.18), 0.19, 8, 0.25);
                 s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
             });
+        });
+    }
+
+    private static void Gallery(Sketch s, bool railing = true)
+    {
+        s.Density = 100;
+        s.Box(-1.02, -1, 2.04, 4.6);
+        s.Cut(() => s.Arch((0, 0.45), 1.45, 1.5));
+        if (railing)
+            s.Railing((-0.75, 0.45), (0.75, 0.45), 0.25, 0.15, 0.02);
+        for (var heading = 35; heading < 150; heading += s.Count(7, 16))
+            s.Blade(Point.Polar(heading, 0.76) + (0, 1.22), -90, s.Between(0.08, 0.34), 0.04);
+    }
+
+    /// <summary>A flat wagon's bed and bogies, with its buffers.</summary>
+    private static void Flatcar(Sketch s)
+    {
+        s.Box(-1.55, 0.34, 3.1, 0.16);
+        s.Twice(() =>
+        {
+            s.Wheel((0.72, 0.18), 0.19, 8, 0.25);
+            s.Wheel((1.16, 0.18), 0.19, 8, 0.25);
+            s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
         });
     }
 }
