@@ -37,6 +37,90 @@ public sealed class MeadowArt : ArtSet
             sketch.Blade((-0.035, 0), 194, 0.07, 0.016);
         });
         Add("bird-wing", sketch => sketch.Leaf(default, 84, 0.15, 0.05, 48));
+        Add("hawthorn", 3, Hawthorn);
+        Add("hummock", 4, Hummock);
+        Add("barrow", Barrow);
+        Add("windpump", WindPump);
+        Add("cairn", Cairn);
+    }
+
+    /// <summary>A thorn tree that has grown away from the wind, crown swept to one side.</summary>
+    private static void Hawthorn(Sketch sketch)
+    {
+        sketch.Settle();
+        sketch.Density = 90;
+        var lean = sketch.Between(8, 18);
+        sketch.At(default, () => sketch.Tree(default, sketch.Between(1.6, 2.4), 0.13,
+            new() { Forks = 5, Spread = 80, Gnarl = 32, Rise = -0.08, Leaf = 0.065, LeavesPerTwig = 8 }), turn: -lean);
+        sketch.Tuft((0.25, 0), 0.3);
+    }
+
+    /// <summary>A low rise in the turf: a molehill, a root bole, an old stone half swallowed.</summary>
+    private static void Hummock(Sketch sketch)
+    {
+        sketch.Settle();
+        var (width, height) = (sketch.Between(0.5, 1.1), sketch.Between(0.06, 0.13));
+        sketch.Blob((-width / 2, -0.08), (-width * 0.3, height * 0.7), (sketch.Jitter(width * 0.1), height),
+            (width * 0.3, height * 0.75), (width / 2, -0.08));
+        sketch.Turf([(-width * 0.45, height * 0.2), (0, height * 0.95), (width * 0.45, height * 0.2)], 0.06);
+        if (sketch.Chance(0.5))
+            sketch.Rock((sketch.Jitter(width * 0.3), height * 0.5), sketch.Between(0.12, 0.22), sketch.Between(0.06, 0.1));
+        else
+            sketch.Stroke(Lines.Bent((sketch.Jitter(width * 0.2), height * 0.6), 90 + sketch.Jitter(70), 0.2, 80), 0.03, 0.008);
+        sketch.Tuft((width * sketch.Jitter(0.4), height * 0.8), sketch.Between(0.12, 0.22), 12);
+    }
+
+    /// <summary>An old burial mound far off across the downs, with a thorn on its back and stones at its door.</summary>
+    private static void Barrow(Sketch sketch)
+    {
+        sketch.Density = 70;
+        sketch.Blob((-3.4, -0.2), (-2.4, 0.5), (-0.8, 0.95), (0.9, 0.9), (2.5, 0.45), (3.4, -0.2));
+        sketch.Turf([(-2.9, 0.25), (-1.4, 0.85), (0.2, 0.95), (1.8, 0.7), (3, 0.1)], 0.09, spacing: 0.03);
+        sketch.At((0.6, 0.85), () => sketch.Tree(default, 1.5, 0.1,
+            new() { Forks = 5, Spread = 80, Gnarl = 30, Rise = -0.05, Leaf = 0.12, LeavesPerTwig = 8 }), turn: -18);
+        foreach (var (x, height) in new[] { (-3.05, 0.8), (-2.65, 1.1), (-2.25, 0.7) })
+            sketch.Worn([(x - 0.1, -0.1), (x - 0.12, height * 0.8), (x - 0.02, height), (x + 0.1, height * 0.85), (x + 0.11, -0.1)],
+                0.01, 0.1);
+    }
+
+    /// <summary>A wind pump over a trough, its wheel of vanes turned into the weather, one vane gone.</summary>
+    private static void WindPump(Sketch sketch)
+    {
+        sketch.Density = 120;
+        sketch.Truss((-0.02, -0.1), (0.02, 3.1), 0.9, 0.18, 7, 0.05);
+        sketch.Plank((-0.65, -0.1), (-0.45, 0.6), 0.06);
+        sketch.Plank((0.6, -0.1), (0.43, 0.7), 0.06);
+        sketch.Plank((0.05, 3.2), (0.95, 3.28), 0.1);
+        sketch.Polygon((0.85, 3.0), (1.45, 2.95), (1.5, 3.7), (0.9, 3.45));
+        var hub = new Point(-0.05, 3.25);
+        sketch.Disc(hub, 0.1);
+        for (var vane = 0; vane < 18; vane++)
+        {
+            if (vane == 5)
+                continue;
+            var heading = vane * 20.0 + 7;
+            sketch.Stroke([hub.Step(heading, 0.12), hub.Step(heading, 0.6)], 0.02, 0.015);
+            sketch.Stroke([hub.Step(heading - 3, 0.42), hub.Step(heading + 4, 1.05)], 0.09, 0.14);
+        }
+        sketch.Ring(hub, 0.43, 0.025);
+        sketch.Bar((0, 0.1), (0, 3.1), 0.025);
+        sketch.Worn([(0.4, -0.1), (0.45, 0.32), (1.6, 0.34), (1.65, -0.1)], 0.01);
+        sketch.Tuft((1.75, 0), 0.3);
+        sketch.Tuft((-0.5, 0), 0.35);
+    }
+
+    /// <summary>A heap of field stones with a marker stick, left where a way over the hill turns.</summary>
+    private static void Cairn(Sketch sketch)
+    {
+        for (var (y, reach) = (-0.05, 0.6); reach > 0.1; (y, reach) = (y + sketch.Between(0.1, 0.15), reach * 0.7))
+        {
+            for (var x = -reach + sketch.Jitter(0.05); x < reach; x += sketch.Between(0.12, 0.3))
+                sketch.Rock((x + 0.08, y + sketch.Jitter(0.04)), sketch.Between(0.12, 0.32), sketch.Between(0.09, 0.2));
+        }
+        sketch.Plank((0.03, 0.4), (0.08, 1.05), 0.04);
+        sketch.Stroke(Lines.Bent((0.08, 0.98), -20, 0.22, -40), 0.02, 0.006);
+        sketch.Tuft((-0.55, 0), 0.26);
+        sketch.Tuft((0.6, 0), 0.2);
     }
 
     private static void Log(Sketch sketch)
