@@ -153,6 +153,7 @@ public sealed class FarmArt : ArtSet
             s.Plank((-1, 0.38), (1, 0.36), 0.035);
             s.Plank((-1, 0.14), (1, 0.12), 0.035);
         });
+        Add("paling", 4, Paling);
         Add("pole", s =>
         {
             s.Density = 150;
@@ -190,6 +191,7 @@ public sealed class FarmArt : ArtSet
             for (var x = -1.2; x < 1.2; x += s.Between(0.12, 0.22))
                 Corn(s, (x, 0));
         });
+        Add("corn-rank", 4, CornRank);
         Add("stook", s =>
         {
             s.Polygon((-0.42, -0.1), (-0.1, 1.05), (-0.2, 1.35), (0.2, 1.35), (0.1, 1.05), (0.42, -0.1));
@@ -245,6 +247,57 @@ public sealed class FarmArt : ArtSet
     {
         foreach (var root in Lines.Divided(edge, 0.022))
             s.Blade(root, s.Between(0, 360), s.Between(0.03, 0.11), 0.009, s.Jitter(40));
+    }
+
+    /// <summary>
+    /// A run of picket fence that has been let go: some pickets leaning or snapped, some gone, a rail sagging loose, and
+    /// weeds grown up through it. Its rails meet the next run's at either end.
+    /// </summary>
+    private static void Paling(Sketch s)
+    {
+        s.Settle();
+        var (lean, sag) = (s.Jitter(6), s.Between(0, 0.09));
+        s.Plank((-1, 0.38), (0, 0.37 - sag), 0.035);
+        s.Plank((0, 0.37 - sag), (1, 0.36), 0.035);
+        if (s.Chance(0.6))
+            s.Plank((-1, 0.14), (1, 0.12), 0.035);
+        else
+            s.Plank((-1, 0.14), (0.3, -0.08), 0.035);
+        for (var x = -0.93; x < 0.93; x += s.Between(0.12, 0.15))
+        {
+            if (s.Chance(0.14))
+                continue;
+            var top = s.Chance(0.15) ? s.Between(0.22, 0.36) : s.Between(0.44, 0.58);
+            var tilt = lean + s.Jitter(s.Chance(0.12) ? 16 : 3);
+            s.At((x, -0.15), () => s.Plank(default, (0, top + 0.15), s.Between(0.055, 0.07)), -tilt);
+        }
+        if (s.Chance(0.5))
+            s.At((s.Jitter(0.5), 0.02), () => s.Plank(default, (0.5, 0.03), 0.06), s.Jitter(8));
+        s.Thistle((s.Jitter(0.7), 0), s.Between(0.45, 0.65));
+        s.Tuft((s.Jitter(0.8), 0), s.Between(0.2, 0.32));
+        s.Tuft((s.Jitter(0.8), 0), s.Between(0.16, 0.26));
+    }
+
+    /// <summary>
+    /// A rank of corn seen from the field's edge: its tops roll, a few stalks have lodged in the wind or been broken,
+    /// and here and there it thins.
+    /// </summary>
+    private static void CornRank(Sketch s)
+    {
+        s.Settle();
+        s.Density = 90;
+        var (roll, phase) = (s.Between(0.6, 1.4), s.Between(0, 6.3));
+        for (var x = -1.4; x < 1.4; x += s.Between(0.1, 0.26))
+        {
+            var height = 1 + 0.22 * Math.Sin(x * roll + phase) + s.Jitter(0.1);
+            if (s.Chance(0.1))
+            {
+                s.At((x, 0), () => Corn(s, default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
+                continue;
+            }
+            s.At((x, 0), () => Corn(s, default), s.Jitter(5), height);
+        }
+        s.Tuft((s.Jitter(1), 0), 0.3);
     }
 
     private static void Corn(Sketch s, Point foot)

@@ -40,7 +40,7 @@ public sealed class MeadowArt : ArtSet
         Add("hawthorn", 3, Hawthorn);
         Add("hummock", 4, Hummock);
         Add("barrow", Barrow);
-        Add("windpump", WindPump);
+        Add("folly", Folly);
         Add("cairn", Cairn);
     }
 
@@ -83,30 +83,27 @@ public sealed class MeadowArt : ArtSet
                 0.01, 0.1);
     }
 
-    /// <summary>A wind pump over a trough, its wheel of vanes turned into the weather, one vane gone.</summary>
-    private static void WindPump(Sketch sketch)
+    /// <summary>A round tower on the hill, built for the view and left to fall: its crown broken, ivy up one side.</summary>
+    private static void Folly(Sketch sketch)
     {
-        sketch.Density = 120;
-        sketch.Truss((-0.02, -0.1), (0.02, 3.1), 0.9, 0.18, 7, 0.05);
-        sketch.Plank((-0.65, -0.1), (-0.45, 0.6), 0.06);
-        sketch.Plank((0.6, -0.1), (0.43, 0.7), 0.06);
-        sketch.Plank((0.05, 3.2), (0.95, 3.28), 0.1);
-        sketch.Polygon((0.85, 3.0), (1.45, 2.95), (1.5, 3.7), (0.9, 3.45));
-        var hub = new Point(-0.05, 3.25);
-        sketch.Disc(hub, 0.1);
-        for (var vane = 0; vane < 18; vane++)
+        sketch.Density = 110;
+        var crown = sketch.BrokenEdge((0.55, 3.1), (-0.55, 2.55), 0.14);
+        sketch.Worn([(-0.7, -0.15), (0.72, -0.15), (0.6, 1.2), .. crown, (-0.6, 1.2)], 0.012, 0.1);
+        sketch.Worn([(-0.82, -0.15), (-0.8, 0.3), (0.8, 0.32), (0.84, -0.15)], 0.02, 0.12);
+        sketch.Cut(() =>
         {
-            if (vane == 5)
-                continue;
-            var heading = vane * 20.0 + 7;
-            sketch.Stroke([hub.Step(heading, 0.12), hub.Step(heading, 0.6)], 0.02, 0.015);
-            sketch.Stroke([hub.Step(heading - 3, 0.42), hub.Step(heading + 4, 1.05)], 0.09, 0.14);
-        }
-        sketch.Ring(hub, 0.43, 0.025);
-        sketch.Bar((0, 0.1), (0, 3.1), 0.025);
-        sketch.Worn([(0.4, -0.1), (0.45, 0.32), (1.6, 0.34), (1.65, -0.1)], 0.01);
-        sketch.Tuft((1.75, 0), 0.3);
-        sketch.Tuft((-0.5, 0), 0.35);
+            sketch.Arch((0, 0.05), 0.34, 0.75);
+            sketch.Arch((-0.2, 1.5), 0.16, 0.4);
+            sketch.Arch((0.22, 2.2), 0.14, 0.3);
+            sketch.Polygon((0.3, 2.7), (0.42, 2.85), (0.25, 2.95));
+        });
+        sketch.Worn([(0.62, -0.15), (0.95, -0.15), (0.7, 1.1), (0.6, 1.1)], 0.01, 0.1);
+        for (var y = 0.3; y < 2.5; y += sketch.Between(0.15, 0.3))
+            sketch.Foliage((-0.62 + y * 0.02, y), 0.2, 0.07, 10);
+        sketch.Trailer((-0.55, 2.6), 0.8, 0.06);
+        sketch.Rubble((0.95, 0), 0.7, 0.3);
+        sketch.Tuft((-0.9, 0), 0.3);
+        sketch.Branch((0.45, 2.9), 60, 0.3, 0.03, 2, new() { Leaf = 0.05, LeavesPerTwig = 6 });
     }
 
     /// <summary>A heap of field stones with a marker stick, left where a way over the hill turns.</summary>
