@@ -202,6 +202,7 @@ public sealed class FarmArt : ArtSet
                 s.Blade((s.Jitter(0.1), s.Between(0.5, 1)), -90 + s.Jitter(30), s.Between(0.5, 0.8), 0.05, s.Jitter(25));
             }
         });
+        Add("shock", 4, Shock);
         Add("mill", Mill);
         Add("mill-sails", s =>
         {
@@ -298,6 +299,44 @@ public sealed class FarmArt : ArtSet
             s.At((x, 0), () => Corn(s, default), s.Jitter(5), height);
         }
         s.Tuft((s.Jitter(1), 0), 0.3);
+    }
+
+    /// <summary>
+    /// Sheaves stood up to dry, as the hands left them: some squat, some tall and bound twice, some leaning or spilt
+    /// where a sheaf has slid off.
+    /// </summary>
+    private static void Shock(Sketch s)
+    {
+        s.Settle();
+        var (height, width, lean) = (s.Between(0.75, 1.1), s.Between(0.45, 0.7), s.Jitter(10));
+        var sheaves = s.Count(4, 6);
+        s.At(default, () =>
+        {
+            for (var sheaf = 0; sheaf < sheaves; sheaf++)
+            {
+                var foot = -width + 2 * width * sheaf / (sheaves - 1) + s.Jitter(0.04);
+                var top = new Point(foot * 0.2 + s.Jitter(0.04), height * s.Between(0.9, 1.05));
+                var waist = new Point(double.Lerp(foot, top.X, 0.6), height * 0.6);
+                s.Worn([(foot - 0.13, -0.1), waist - (0.045, 0), top - (0.07, 0), top + (0.07, 0), waist + (0.045, 0),
+                    (foot + 0.13, -0.1)], 0.008, 0.1);
+                for (var ear = 0; ear < 9; ear++)
+                    s.Blade(top - (0, 0.03), 90 + (top.X - foot) * 60 + s.Jitter(45), s.Between(0.12, 0.3), 0.022, s.Jitter(50));
+                foreach (var side in new[] { -1, 1 })
+                {
+                    foreach (var at in Lines.Divided([waist + (side * 0.045, 0), (foot + side * 0.13, -0.1)], 0.06))
+                        s.Blade(at, -90 + side * s.Between(15, 50), s.Between(0.05, 0.13), 0.018, s.Jitter(30));
+                }
+            }
+        }, lean);
+        if (s.Chance(0.5))
+            s.At((width * 1.3 * (s.Chance(0.5) ? 1 : -1), 0.03), () =>
+            {
+                s.Worn([(-height * 0.35, -0.05), (-height * 0.38, 0.1), (0, 0.06), (height * 0.3, 0.09), (height * 0.32, -0.03)],
+                    0.006, 0.1);
+                for (var ear = 0; ear < 6; ear++)
+                    s.Blade((height * 0.3, 0.02), s.Jitter(35), s.Between(0.12, 0.25), 0.02, s.Jitter(40));
+            }, s.Jitter(8));
+        s.Tuft((s.Jitter(0.5), 0), 0.16, 10);
     }
 
     private static void Corn(Sketch s, Point foot)
