@@ -42,6 +42,7 @@ public sealed class MeadowArt : ArtSet
         Add("barrow", Barrow);
         Add("folly", Folly);
         Add("cairn", Cairn);
+        Add("menhir", 4, Menhir);
     }
 
     /// <summary>A thorn tree that has grown away from the wind, crown swept to one side.</summary>
@@ -104,6 +105,31 @@ public sealed class MeadowArt : ArtSet
         sketch.Rubble((0.95, 0), 0.7, 0.3);
         sketch.Tuft((-0.9, 0), 0.3);
         sketch.Branch((0.45, 2.9), 60, 0.3, 0.03, 2, new() { Leaf = 0.05, LeavesPerTwig = 6 });
+    }
+
+    /// <summary>
+    /// One of the far ring of stones: slabs of every height, some leaning, one with its crown split off, one holed
+    /// through, all of them grown about with grass.
+    /// </summary>
+    private static void Menhir(Sketch sketch)
+    {
+        sketch.Settle();
+        sketch.Density = 100;
+        var (height, width) = (sketch.Between(1.1, 2), sketch.Between(0.4, 0.75));
+        var crown = sketch.Chance(0.4)
+            ? sketch.BrokenEdge((width * 0.45, height * 0.85), (-width * 0.4, height), 0.09)
+            : [(width * 0.3, height * 0.97), (sketch.Jitter(width * 0.2), height), (-width * 0.35, height * 0.9)];
+        sketch.At(default, () =>
+        {
+            sketch.Worn([(-width * 0.5, -0.2), (-width * 0.58, height * 0.35), (-width * 0.42, height * 0.8), .. crown.Reverse(),
+                (width * 0.5, height * 0.55), (width * 0.55, -0.2)], 0.02, 0.12);
+            if (height > 1.2 && sketch.Chance(0.5))
+                sketch.Cut(() => sketch.Oval((sketch.Jitter(width * 0.1), height * 0.5), width * 0.17, width * 0.2));
+        }, sketch.Jitter(9));
+        sketch.Tuft((-width * 0.5, 0), sketch.Between(0.2, 0.32));
+        sketch.Tuft((width * 0.45, 0), sketch.Between(0.15, 0.26));
+        if (sketch.Chance(0.5))
+            sketch.Rock((width * sketch.Between(0.8, 1.2), 0), width * 0.5, width * 0.25);
     }
 
     /// <summary>A heap of field stones with a marker stick, left where a way over the hill turns.</summary>
