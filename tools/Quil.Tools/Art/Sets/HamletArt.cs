@@ -42,8 +42,8 @@ public sealed class HamletArt : ArtSet
             s.Rivets((-0.65, 1.7), (0.65, 1.7), 0.03, 0.13);
             s.Trailer((-1.45, 0.98), 0.6);
         });
-        // The same low house as the gable, for the rooftops: shutters half closed on one, a porch and a weathervane on
-        // another, so that the row is not one house three times.
+        // The same low house as the gable, for the rooftops: shutters half closed on one, a round-headed door and a
+        // weathervane on another, so that the row is not one house three times.
         Add("gable-shuttered", s =>
         {
             GableBody(s);
@@ -59,7 +59,7 @@ public sealed class HamletArt : ArtSet
             s.Trailer((1.45, 0.98), 0.45);
             s.Trailer((1.2, 0.98), 0.7);
         });
-        Add("gable-porch", s =>
+        Add("gable-door", s =>
         {
             GableBody(s);
             s.Cut(() =>
@@ -68,8 +68,6 @@ public sealed class HamletArt : ArtSet
                 s.Panes((0.6, 0.6), 0.4, 0.34, 3, 2, 0.03);
             });
             s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
-            s.Tiles((-0.15, 0.95), (-0.6, 1.12), 0.08);
-            s.Tiles((-1.05, 0.95), (-0.6, 1.12), 0.08);
             s.Plank((-1.0, -0.3), (-1.0, 0.95), 0.04);
             s.Plank((0.62, 1.72), (0.64, 2.1), 0.025);
             s.Polygon((0.64, 2.02), (0.9, 2.06), (0.64, 2.1));

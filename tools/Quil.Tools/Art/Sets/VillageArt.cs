@@ -128,7 +128,7 @@ public sealed class VillageArt : ArtSet
     }
 
     /// <summary>
-    /// A long low cottage under a thatch that hangs over its eaves, an eyebrow over the upper window, a chimney at the
+    /// A long low cottage under a thatch that hangs over its eaves, a window set into the thatch, a chimney at the
     /// gable end and a rose grown up the wall. Its windows fall where a cottage's lamplight stands.
     /// </summary>
     private static void Thatch(Sketch s)
