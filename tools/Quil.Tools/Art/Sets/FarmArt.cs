@@ -153,6 +153,7 @@ public sealed class FarmArt : ArtSet
             s.Plank((-1, 0.38), (1, 0.36), 0.035);
             s.Plank((-1, 0.14), (1, 0.12), 0.035);
         });
+        Add("paling", 4, Paling);
         Add("pole", s =>
         {
             s.Density = 150;
@@ -190,6 +191,7 @@ public sealed class FarmArt : ArtSet
             for (var x = -1.2; x < 1.2; x += s.Between(0.12, 0.22))
                 Corn(s, (x, 0));
         });
+        Add("corn-rank", 4, CornRank);
         Add("stook", s =>
         {
             s.Polygon((-0.42, -0.1), (-0.1, 1.05), (-0.2, 1.35), (0.2, 1.35), (0.1, 1.05), (0.42, -0.1));
@@ -200,6 +202,7 @@ public sealed class FarmArt : ArtSet
                 s.Blade((s.Jitter(0.1), s.Between(0.5, 1)), -90 + s.Jitter(30), s.Between(0.5, 0.8), 0.05, s.Jitter(25));
             }
         });
+        Add("shock", 4, Shock);
         Add("mill", Mill);
         Add("mill-sails", s =>
         {
@@ -245,6 +248,95 @@ public sealed class FarmArt : ArtSet
     {
         foreach (var root in Lines.Divided(edge, 0.022))
             s.Blade(root, s.Between(0, 360), s.Between(0.03, 0.11), 0.009, s.Jitter(40));
+    }
+
+    /// <summary>
+    /// A run of picket fence that has been let go: some pickets leaning or snapped, some gone, a rail sagging loose, and
+    /// weeds grown up through it. Its rails meet the next run's at either end.
+    /// </summary>
+    private static void Paling(Sketch s)
+    {
+        s.Settle();
+        var (lean, sag) = (s.Jitter(6), s.Between(0, 0.09));
+        s.Plank((-1, 0.38), (0, 0.37 - sag), 0.035);
+        s.Plank((0, 0.37 - sag), (1, 0.36), 0.035);
+        if (s.Chance(0.6))
+            s.Plank((-1, 0.14), (1, 0.12), 0.035);
+        else
+            s.Plank((-1, 0.14), (0.3, -0.08), 0.035);
+        for (var x = -0.93; x < 0.93; x += s.Between(0.12, 0.15))
+        {
+            if (s.Chance(0.14))
+                continue;
+            var top = s.Chance(0.15) ? s.Between(0.22, 0.36) : s.Between(0.44, 0.58);
+            var tilt = lean + s.Jitter(s.Chance(0.12) ? 16 : 3);
+            s.At((x, -0.15), () => s.Plank(default, (0, top + 0.15), s.Between(0.055, 0.07)), -tilt);
+        }
+        if (s.Chance(0.5))
+            s.At((s.Jitter(0.5), 0.02), () => s.Plank(default, (0.5, 0.03), 0.06), s.Jitter(8));
+        s.Thistle((s.Jitter(0.7), 0), s.Between(0.45, 0.65));
+        s.Tuft((s.Jitter(0.8), 0), s.Between(0.2, 0.32));
+        s.Tuft((s.Jitter(0.8), 0), s.Between(0.16, 0.26));
+    }
+
+    /// <summary>
+    /// A rank of corn seen from the field's edge: its tops roll, a few stalks have lodged in the wind or been broken,
+    /// and here and there it thins.
+    /// </summary>
+    private static void CornRank(Sketch s)
+    {
+        s.Settle();
+        s.Density = 90;
+        var (roll, phase) = (s.Between(0.6, 1.4), s.Between(0, 6.3));
+        for (var x = -1.4; x < 1.4; x += s.Between(0.1, 0.26))
+        {
+            var height = 1 + 0.22 * Math.Sin(x * roll + phase) + s.Jitter(0.1);
+            if (s.Chance(0.1))
+            {
+                s.At((x, 0), () => Corn(s, default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
+                continue;
+            }
+            s.At((x, 0), () => Corn(s, default), s.Jitter(5), height);
+        }
+        s.Tuft((s.Jitter(1), 0), 0.3);
+    }
+
+    /// <summary>
+    /// Sheaves stood up to dry, as the hands left them: some squat, some tall and bound twice, some leaning or spilt
+    /// where a sheaf has slid off.
+    /// </summary>
+    private static void Shock(Sketch s)
+    {
+        s.Settle();
+        var (height, width, lean) = (s.Between(0.75, 1.1), s.Between(0.45, 0.7), s.Jitter(10));
+        var sheaves = s.Count(4, 6);
+        s.At(default, () =>
+        {
+            for (var sheaf = 0; sheaf < sheaves; sheaf++)
+            {
+                var foot = -width + 2 * width * sheaf / (sheaves - 1) + s.Jitter(0.04);
+                var top = new Point(foot * 0.2 + s.Jitter(0.04), height * s.Between(0.9, 1.05));
+                var waist = new Point(double.Lerp(foot, top.X, 0.6), height * 0.6);
+                s.Worn([(foot - 0.13, -0.1), waist - (0.045, 0), top - (0.07, 0), top + (0.07, 0), waist + (0.045, 0),
+                    (foot + 0.13, -0.1)], 0.008, 0.1);
+                for (var ear = 0; ear < 9; ear++)
+                    s.Blade(top - (0, 0.03), 90 + (top.X - foot) * 60 + s.Jitter(45), s.Between(0.12, 0.3), 0.022, s.Jitter(50));
+                foreach (var side in new[] { -1, 1 })
+                {
+                    foreach (var at in Lines.Divided([waist + (side * 0.045, 0), (foot + side * 0.13, -0.1)], 0.06))
+                        s.Blade(at, -90 + side * s.Between(15, 50), s.Between(0.05, 0.13), 0.018, s.Jitter(30));
+                }
+            }
+        }, lean);
+        if (s.Chance(0.5))
+            s.At((width * 1.3 * (s.Chance(0.5) ? 1 : -1), 0.03), () =>
+            {
+                s.Worn([(-height * 0.35, -0.05), (-height * 0.38, 0.1), (0, 0.06), (height * 0.3, 0.09), (height * 0.32, -0.03)],
+                    0.006, 0.1);
+                for (var ear = 0; ear < 6; ear++)
+                    s.Blade((height * 0.3, 0.02), s.Jitter(35), s.Between(0.12, 0.25), 0.02, s.Jitter(40));
+            }, s.Jitter(8));
+        s.Tuft((s.Jitter(0.5), 0), 0.16, 10);
     }
 
     private static void Corn(Sketch s, Point foot)

@@ -36,12 +36,43 @@ public sealed class HamletArt : ArtSet
         });
         Add("gable", s =>
         {
-            s.Worn([(-1.3, -0.3), (-1.3, 1), (-1.5, 0.98), (-0.7, 1.7), (0.7, 1.7), (1.5, 0.98), (1.3, 1), (1.3, -0.3)], 0.006);
-            s.Solid();
+            GableBody(s);
             s.Cut(() => s.Twice(() => s.Panes((0.6, 0.58), 0.34, 0.42, bar: 0.035)));
             s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
             s.Rivets((-0.65, 1.7), (0.65, 1.7), 0.03, 0.13);
             s.Trailer((-1.45, 0.98), 0.6);
+        });
+        // The same low house as the gable, for the rooftops: shutters half closed on one, a round-headed door and a
+        // weathervane on another, so that the row is not one house three times.
+        Add("gable-shuttered", s =>
+        {
+            GableBody(s);
+            s.Cut(() =>
+            {
+                s.Panes((-0.6, 0.58), 0.34, 0.42, 1, 2, 0.035);
+                s.Panes((0.55, 0.6), 0.26, 0.3, 2, 1, 0.03);
+            });
+            s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
+            s.Plank((-0.82, 0.36), (-0.84, 0.8), 0.08);
+            s.At((0.86, 0.45), () => s.Plank(default, (0, 0.34), 0.09), -18);
+            s.Rivets((-0.65, 1.7), (0.4, 1.7), 0.03, 0.13);
+            s.Trailer((1.45, 0.98), 0.45);
+            s.Trailer((1.2, 0.98), 0.7);
+        });
+        Add("gable-door", s =>
+        {
+            GableBody(s);
+            s.Cut(() =>
+            {
+                s.Arch((-0.6, 0.3), 0.3, 0.55);
+                s.Panes((0.6, 0.6), 0.4, 0.34, 3, 2, 0.03);
+            });
+            s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
+            s.Plank((-1.0, -0.3), (-1.0, 0.95), 0.04);
+            s.Plank((0.62, 1.72), (0.64, 2.1), 0.025);
+            s.Polygon((0.64, 2.02), (0.9, 2.06), (0.64, 2.1));
+            s.Bar((0.52, 1.95), (0.76, 1.95), 0.015);
+            s.Rivets((-0.65, 1.7), (0.5, 1.7), 0.03, 0.13);
         });
         Add("gable-light", s =>
         {
@@ -107,11 +138,20 @@ public sealed class HamletArt : ArtSet
         });
         Add("chest-tomb", s =>
         {
-            s.Worn([(-0.62, -0.1), (-0.6, 0.12), (-0.48, 0.16), (-0.5, 0.5), (0.5, 0.5), (0.48, 0.16), (0.6, 0.12), (0.62, -0.1)],
-                0.008);
-            s.Box(-0.6, 0.5, 1.2, 0.11, 0.03);
-            s.Solid();
+            ChestTomb(s);
             s.Twice(() => s.Trailer((0.57, 0.52), s.Between(0.25, 0.5)));
+        });
+        // Another of the yard's tombs, sunk a little askew in its own rusted railing, its lid cracked across.
+        Add("chest-tomb-railed", s =>
+        {
+            ChestTomb(s);
+            s.Cut(() => s.Polygon((0.12, 0.62), (0.2, 0.54), (0.16, 0.5), (0.22, 0.46), (0.17, 0.5), (0.13, 0.55)));
+            s.Railing((-0.78, -0.1), (0.78, -0.1), 0.38, 0.09, 0.014);
+            s.Bar((-0.78, 0.22), (0.78, 0.24), 0.016);
+            foreach (var top in Lines.Divided([(-0.78, 0.3), (0.78, 0.3)], 0.09))
+                s.Leaf(top, 90 + s.Jitter(12), 0.07, 0.025);
+            s.Trailer((-0.57, 0.52), 0.35);
+            s.Tuft((0.7, 0), 0.22);
         });
         Add("belfry", s =>
         {
@@ -147,5 +187,32 @@ public sealed class HamletArt : ArtSet
         s.Bar((-2, 1.9), (-2.7, 1.9), 0.04);
         s.Box(-2.62, 1.42, 0.42, 0.4, 0.07);
         s.Bar((-2.41, 1.8), (-2.41, 1.9), 0.03);
+    }
+
+    /// <summary>A table tomb's chest and lid, which a cat can sit on; panels sunk in its sides.</summary>
+    private static void ChestTomb(Sketch s)
+    {
+        s.Worn([(-0.62, -0.1), (-0.6, 0.12), (-0.48, 0.16), (-0.5, 0.5), (0.5, 0.5), (0.48, 0.16), (0.6, 0.12), (0.62, -0.1)],
+            0.008);
+        s.Box(-0.6, 0.5, 1.2, 0.11, 0.03);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.3, 0.08 })
+            {
+                s.Box(x, 0.22, 0.22, 0.012);
+                s.Box(x, 0.41, 0.22, 0.012);
+                s.Box(x, 0.22, 0.012, 0.2);
+                s.Box(x + 0.21, 0.22, 0.012, 0.2);
+            }
+            s.Box(-0.58, 0.48, 1.16, 0.012);
+        });
+    }
+
+    /// <summary>The walls and roof of the low house on the rooftops: what its cats stand on, and so its collider.</summary>
+    private static void GableBody(Sketch s)
+    {
+        s.Worn([(-1.3, -0.3), (-1.3, 1), (-1.5, 0.98), (-0.7, 1.7), (0.7, 1.7), (1.5, 0.98), (1.3, 1), (1.3, -0.3)], 0.006);
+        s.Solid();
     }
 }

@@ -91,5 +91,29 @@ public sealed class HarvestArt : ArtSet
             s.Box(-0.5, 0.55, 0.4, 0.28, 0.04);
             s.Wire((-0.4, 0.8), (0.6, 1.55), 0.05, 0.012);
         });
+        // A wagon piled with hay, left in the field with a fork stuck in the load and its shafts down in the stubble.
+        Add("hay-wain", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.5, 0.45), (-1.6, 0.9), (1.55, 0.9), (1.45, 0.45)], 0.01, 0.1);
+            var load = Lines.Arc((0, 0.88), 1.75, 1.3, 0, 180);
+            s.Polygon([(1.6, 0.85), .. load, (-1.6, 0.85)]);
+            foreach (var at in Lines.Divided(load, 0.045))
+            {
+                var outward = (at - (0, 0.88)).Heading;
+                s.Blade(at - Point.Polar(outward, 0.04), outward + s.Jitter(45), s.Between(0.06, 0.2), 0.022, s.Jitter(60));
+            }
+            for (var x = -1.6; x < 1.6; x += 0.07)
+                s.Blade((x, 0.92), -90 + s.Jitter(30), s.Between(0.05, 0.22), 0.02, s.Jitter(30));
+            s.Wheel((-1, 0.42), 0.44, 12, 0.12);
+            s.Wheel((1.05, 0.34), 0.36, 10, 0.12);
+            for (var x = -1.3; x < 1.4; x += 0.45)
+                s.Plank((x, 0.9), (x + 0.08, 1.35), 0.04);
+            s.Plank((1.5, 0.6), (2.6, -0.1), 0.05);
+            s.Plank((1.5, 0.7), (2.5, 0), 0.04);
+            s.Plank((0.2, 2.1), (0.55, 2.9), 0.03);
+            s.Twice(() => s.Blade((0.55, 2.88), 64, 0.18, 0.015, 10));
+            s.Tuft((-1.9, 0), 0.3);
+        });
     }
 }

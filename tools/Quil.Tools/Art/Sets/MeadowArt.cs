@@ -37,6 +37,113 @@ public sealed class MeadowArt : ArtSet
             sketch.Blade((-0.035, 0), 194, 0.07, 0.016);
         });
         Add("bird-wing", sketch => sketch.Leaf(default, 84, 0.15, 0.05, 48));
+        Add("hawthorn", 3, Hawthorn);
+        Add("hummock", 4, Hummock);
+        Add("barrow", Barrow);
+        Add("folly", Folly);
+        Add("cairn", Cairn);
+        Add("menhir", 4, Menhir);
+    }
+
+    /// <summary>A thorn tree that has grown away from the wind, crown swept to one side.</summary>
+    private static void Hawthorn(Sketch sketch)
+    {
+        sketch.Settle();
+        sketch.Density = 90;
+        var lean = sketch.Between(8, 18);
+        sketch.At(default, () => sketch.Tree(default, sketch.Between(1.6, 2.4), 0.13,
+            new() { Forks = 5, Spread = 80, Gnarl = 32, Rise = -0.08, Leaf = 0.065, LeavesPerTwig = 8 }), turn: -lean);
+        sketch.Tuft((0.25, 0), 0.3);
+    }
+
+    /// <summary>A low rise in the turf: a molehill, a root bole, an old stone half swallowed.</summary>
+    private static void Hummock(Sketch sketch)
+    {
+        sketch.Settle();
+        var (width, height) = (sketch.Between(0.5, 1.1), sketch.Between(0.06, 0.13));
+        sketch.Blob((-width / 2, -0.08), (-width * 0.3, height * 0.7), (sketch.Jitter(width * 0.1), height),
+            (width * 0.3, height * 0.75), (width / 2, -0.08));
+        sketch.Turf([(-width * 0.45, height * 0.2), (0, height * 0.95), (width * 0.45, height * 0.2)], 0.06);
+        if (sketch.Chance(0.5))
+            sketch.Rock((sketch.Jitter(width * 0.3), height * 0.5), sketch.Between(0.12, 0.22), sketch.Between(0.06, 0.1));
+        else
+            sketch.Stroke(Lines.Bent((sketch.Jitter(width * 0.2), height * 0.6), 90 + sketch.Jitter(70), 0.2, 80), 0.03, 0.008);
+        sketch.Tuft((width * sketch.Jitter(0.4), height * 0.8), sketch.Between(0.12, 0.22), 12);
+    }
+
+    /// <summary>An old burial mound far off across the downs, with a thorn on its back and stones at its door.</summary>
+    private static void Barrow(Sketch sketch)
+    {
+        sketch.Density = 70;
+        sketch.Blob((-3.4, -0.2), (-2.4, 0.5), (-0.8, 0.95), (0.9, 0.9), (2.5, 0.45), (3.4, -0.2));
+        sketch.Turf([(-2.9, 0.25), (-1.4, 0.85), (0.2, 0.95), (1.8, 0.7), (3, 0.1)], 0.09, spacing: 0.03);
+        sketch.At((0.6, 0.85), () => sketch.Tree(default, 1.5, 0.1,
+            new() { Forks = 5, Spread = 80, Gnarl = 30, Rise = -0.05, Leaf = 0.12, LeavesPerTwig = 8 }), turn: -18);
+        foreach (var (x, height) in new[] { (-3.05, 0.8), (-2.65, 1.1), (-2.25, 0.7) })
+            sketch.Worn([(x - 0.1, -0.1), (x - 0.12, height * 0.8), (x - 0.02, height), (x + 0.1, height * 0.85), (x + 0.11, -0.1)],
+                0.01, 0.1);
+    }
+
+    /// <summary>A round tower on the hill, built for the view and left to fall: its crown broken, ivy up one side.</summary>
+    private static void Folly(Sketch sketch)
+    {
+        sketch.Density = 110;
+        var crown = sketch.BrokenEdge((0.55, 3.1), (-0.55, 2.55), 0.14);
+        sketch.Worn([(-0.7, -0.15), (0.72, -0.15), (0.6, 1.2), .. crown, (-0.6, 1.2)], 0.012, 0.1);
+        sketch.Worn([(-0.82, -0.15), (-0.8, 0.3), (0.8, 0.32), (0.84, -0.15)], 0.02, 0.12);
+        sketch.Cut(() =>
+        {
+            sketch.Arch((0, 0.05), 0.34, 0.75);
+            sketch.Arch((-0.2, 1.5), 0.16, 0.4);
+            sketch.Arch((0.22, 2.2), 0.14, 0.3);
+            sketch.Polygon((0.3, 2.7), (0.42, 2.85), (0.25, 2.95));
+        });
+        sketch.Worn([(0.62, -0.15), (0.95, -0.15), (0.7, 1.1), (0.6, 1.1)], 0.01, 0.1);
+        for (var y = 0.3; y < 2.5; y += sketch.Between(0.15, 0.3))
+            sketch.Foliage((-0.62 + y * 0.02, y), 0.2, 0.07, 10);
+        sketch.Trailer((-0.55, 2.6), 0.8, 0.06);
+        sketch.Rubble((0.95, 0), 0.7, 0.3);
+        sketch.Tuft((-0.9, 0), 0.3);
+        sketch.Branch((0.45, 2.9), 60, 0.3, 0.03, 2, new() { Leaf = 0.05, LeavesPerTwig = 6 });
+    }
+
+    /// <summary>
+    /// One of the far ring of stones: slabs of every height, some leaning, one with its crown split off, one holed
+    /// through, all of them grown about with grass.
+    /// </summary>
+    private static void Menhir(Sketch sketch)
+    {
+        sketch.Settle();
+        sketch.Density = 100;
+        var (height, width) = (sketch.Between(1.1, 2), sketch.Between(0.4, 0.75));
+        var crown = sketch.Chance(0.4)
+            ? sketch.BrokenEdge((width * 0.45, height * 0.85), (-width * 0.4, height), 0.09)
+            : [(width * 0.3, height * 0.97), (sketch.Jitter(width * 0.2), height), (-width * 0.35, height * 0.9)];
+        sketch.At(default, () =>
+        {
+            sketch.Worn([(-width * 0.5, -0.2), (-width * 0.58, height * 0.35), (-width * 0.42, height * 0.8), .. crown.Reverse(),
+                (width * 0.5, height * 0.55), (width * 0.55, -0.2)], 0.02, 0.12);
+            if (height > 1.2 && sketch.Chance(0.5))
+                sketch.Cut(() => sketch.Oval((sketch.Jitter(width * 0.1), height * 0.5), width * 0.17, width * 0.2));
+        }, sketch.Jitter(9));
+        sketch.Tuft((-width * 0.5, 0), sketch.Between(0.2, 0.32));
+        sketch.Tuft((width * 0.45, 0), sketch.Between(0.15, 0.26));
+        if (sketch.Chance(0.5))
+            sketch.Rock((width * sketch.Between(0.8, 1.2), 0), width * 0.5, width * 0.25);
+    }
+
+    /// <summary>A heap of field stones with a marker stick, left where a way over the hill turns.</summary>
+    private static void Cairn(Sketch sketch)
+    {
+        for (var (y, reach) = (-0.05, 0.6); reach > 0.1; (y, reach) = (y + sketch.Between(0.1, 0.15), reach * 0.7))
+        {
+            for (var x = -reach + sketch.Jitter(0.05); x < reach; x += sketch.Between(0.12, 0.3))
+                sketch.Rock((x + 0.08, y + sketch.Jitter(0.04)), sketch.Between(0.12, 0.32), sketch.Between(0.09, 0.2));
+        }
+        sketch.Plank((0.03, 0.4), (0.08, 1.05), 0.04);
+        sketch.Stroke(Lines.Bent((0.08, 0.98), -20, 0.22, -40), 0.02, 0.006);
+        sketch.Tuft((-0.55, 0), 0.26);
+        sketch.Tuft((0.6, 0), 0.2);
     }
 
     private static void Log(Sketch sketch)

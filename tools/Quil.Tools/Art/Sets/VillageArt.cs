@@ -6,6 +6,8 @@ public sealed class VillageArt : ArtSet
     public VillageArt() : base("village")
     {
         Add("cottage", 4, Cottage);
+        Add("thatch", 2, Thatch);
+        Add("townhouse", 2, TownHouse);
         Add("church", Church);
         Add("lamp", s =>
         {
@@ -123,6 +125,69 @@ public sealed class VillageArt : ArtSet
         s.Box(half * 0.4 + 0.08, ridge, 0.1, 0.16);
         s.Tiles((-half - 0.7, 1), (-half, 1.3), 0.1);
         s.Plank((-half - 0.6, -0.3), (-half - 0.6, 1.05), 0.06);
+    }
+
+    /// <summary>
+    /// A long low cottage under a thatch that hangs over its eaves, a window set into the thatch, a chimney at the
+    /// gable end and a rose grown up the wall. Its windows fall where a cottage's lamplight stands.
+    /// </summary>
+    private static void Thatch(Sketch s)
+    {
+        s.Settle();
+        s.Density = 110;
+        var (half, eaves) = (s.Between(1.35, 1.7), s.Between(1.05, 1.3));
+        s.Worn([(-half, -0.4), (-half, eaves), (half, eaves), (half, -0.4)], 0.012, 0.1);
+        var thatch = Lines.Smooth([(-half - 0.35, eaves - 0.15), (-half * 0.7, eaves + 0.8), (-0.3, eaves + 1.12), (0, eaves + 1.16),
+            (0.3, eaves + 1.1), (half * 0.7, eaves + 0.85), (half + 0.35, eaves - 0.15)]);
+        s.Polygon([.. thatch, (half + 0.3, eaves - 0.25), (-half - 0.3, eaves - 0.25)]);
+        foreach (var at in Lines.Divided(thatch, 0.05))
+            s.Blade(at, -90 + s.Jitter(25), s.Between(0.05, 0.12), 0.02);
+        s.Cut(() =>
+        {
+            s.Panes((-0.6, 0.85), 0.4, 0.42, 3, 2, 0.035);
+            s.Panes((0.6, 0.85), 0.4, 0.42, 3, 2, 0.035);
+            s.Panes((0, eaves + 0.5), 0.34, 0.28, 2, 1, 0.035);
+        });
+        var flue = s.Chance(0.5) ? 1 : -1;
+        s.Worn([(flue * (half - 0.1), eaves), (flue * (half - 0.12), eaves + 1.25), (flue * (half - 0.5), eaves + 1.25),
+            (flue * (half - 0.5), eaves + 0.6)], 0.008);
+        s.Twice(() => s.Barrel((0.08, 0), 0.1, 0.16));
+        s.At((flue * (half - 0.3), eaves + 1.25), () => s.Twice(() => s.Barrel((0.08, 0), 0.1, 0.16)));
+        var rose = Lines.Bent((-flue * (half + 0.04), -0.05), 90, eaves + 0.1, flue * 25);
+        s.Stroke(rose, 0.035, 0.012);
+        for (var share = 0.15; share < 1; share += 0.12)
+            s.Foliage(Lines.Along(rose, share).At, 0.1, 0.06, 5);
+        s.Tuft((-half - 0.1, 0), 0.3);
+        s.Tuft((half + 0.15, 0), 0.25);
+    }
+
+    /// <summary>A narrow house of two floors with a bay below and a hipped roof, squeezed in by the street.</summary>
+    private static void TownHouse(Sketch s)
+    {
+        s.Settle();
+        s.Density = 110;
+        var (half, eaves) = (s.Between(0.9, 1.1), s.Between(2.4, 2.9));
+        s.Worn([(-half, -0.4), (-half, eaves), (half, eaves), (half, -0.4)], 0.008, 0.1);
+        s.Polygon((-half - 0.15, eaves - 0.05), (-half * 0.45, eaves + 0.85), (half * 0.45, eaves + 0.85), (half + 0.15, eaves - 0.05));
+        s.Tiles((-half - 0.15, eaves - 0.05), (-half * 0.45, eaves + 0.87), 0.12);
+        s.Tiles((half + 0.15, eaves - 0.05), (half * 0.45, eaves + 0.87), 0.12);
+        s.Worn([(-0.75, 0.35), (-0.75, 1.25), (0.75, 1.25), (0.75, 0.35)], 0.006);
+        s.Plank((-0.85, 1.27), (0.85, 1.27), 0.07);
+        s.Cut(() =>
+        {
+            s.Panes((-0.4, 0.82), 0.34, 0.6, 2, 3, 0.03);
+            s.Panes((0.4, 0.82), 0.34, 0.6, 2, 3, 0.03);
+            s.Panes((0, 1.9), 0.36, 0.56, 2, 2, 0.035);
+        });
+        foreach (var x in new[] { -half * 0.3, half * 0.35 })
+        {
+            s.Worn([(x - 0.12, eaves + 0.5), (x - 0.12, eaves + 1.15), (x + 0.12, eaves + 1.15), (x + 0.12, eaves + 0.5)], 0.006);
+            s.Barrel((x, eaves + 1.15), 0.09, s.Between(0.12, 0.2));
+        }
+        s.Plank((-0.2, 1.58), (0.2, 1.58), 0.05);
+        s.Plank((half + 0.05, 2.3), (half + 0.45, 2.32), 0.03);
+        s.Chain((half + 0.38, 2.3), (half + 0.38, 2.1), link: 0.03);
+        s.Box(half + 0.22, 1.72, 0.3, 0.38, 0.05);
     }
 
     private static void Church(Sketch s)
