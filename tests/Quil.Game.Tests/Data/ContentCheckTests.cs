@@ -118,7 +118,9 @@ public sealed class ContentCheckTests
                 $"children: [{{ name: Warning, {Glow} }}, {{ name: Stroke, layer: EnemyShot }}]"),
             ("templates/test/red-dusk.yaml", "Atmosphere: { SkyHorizon: \"#ffc09a\", Glow: \"#ff3020b0\" }"),
             ("templates/test/bonfire.yaml", $"children: [{{ name: Sparks, {Embers} }}, {{ name: Smoke, ParticleEmitter: {{ Color: \"#802018\" }} }}]"),
-            ("templates/test/forge.yaml", "ParticleEmitter: { Color: \"#ff4040\" }"));
+            ("templates/test/forge.yaml", "ParticleEmitter: { Color: \"#ff4040\" }"),
+            ("templates/test/vent.yaml",
+                $"MarkerEntityListenerBehaviour:\nchildren: [{{ name: Reach, {Glow} }}, {{ name: Spray, ParticleEmitter: {{ Color: \"#ff4040\" }} }}]"));
 
         var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).ToList();
 

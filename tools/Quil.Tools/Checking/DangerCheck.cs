@@ -93,7 +93,8 @@ public static class DangerCheck
         || (renderer.Sprite?.Name.StartsWith("light/", StringComparison.Ordinal) ?? false);
 
     /// <summary>
-    /// Whether it belongs to something that hurts, such as a train's signal or a drone's eye. A machine's eye is its own
+    /// Whether it belongs to something that hurts, such as a train's signal, a drone's eye or the glow of whatever radiates
+    /// in a marker. A machine's eye is its own
     /// even in a cut-scene or on the horizon, where its double does no harm.
     /// </summary>
     private static bool IsWithinDanger(SceneObject thing)
@@ -116,7 +117,7 @@ public static class DangerCheck
             return true;
         foreach (var behaviour in holder.Behaviours)
         {
-            if (behaviour is Marker || behaviour.GetType().Namespace == EnemiesNamespace)
+            if (behaviour is Marker or MarkerEntityListenerBehaviour || behaviour.GetType().Namespace == EnemiesNamespace)
                 return true;
         }
         foreach (var child in part.Children)

@@ -95,6 +95,54 @@ public sealed class ForestArt : ArtSet
                 s.Branch((s.Jitter(0.25), 0.1), -90 + s.Jitter(25), s.Between(0.2, 0.36), 0.05, 3,
                     new() { Rise = 0, Spread = 34, Gnarl = 26 });
         });
+        Add("windfall", s =>
+        {
+            s.Density = 90;
+            // A giant pine thrown down whole: splintered where it broke, its root plate torn up on end with the earth in it.
+            Point[] trunk = [(-2.3, 0.95), (-1.2, 0.62), (0.4, 0.38), (2.7, 0.2)];
+            s.Bough(trunk, 0.95, 0.7, 0.56, 0.44, 0.34);
+            for (var splinter = 0; splinter < 7; splinter++)
+                s.Blade((2.62, 0.2 + s.Jitter(0.12)), s.Jitter(30), s.Between(0.18, 0.5), 0.07);
+            Point plate = (-2.45, 1.15);
+            s.Worn([.. Enumerable.Range(0, 16).Select(step => plate.Step(step * 22.5, s.Between(0.85, 1.15)))], 0.03);
+            for (var stone = 0; stone < 5; stone++)
+                s.Rock(plate.Step(s.Between(120, 300), 0.95), s.Between(0.12, 0.22), s.Between(0.08, 0.16));
+            for (var root = 0; root < 14; root++)
+            {
+                var heading = 40 + root * 20 + s.Jitter(8);
+                s.Branch(plate.Step(heading, 0.8), heading + s.Jitter(20), s.Between(0.35, 0.85), 0.09, 2,
+                    new() { Rise = 0, Spread = 40, Gnarl = 34 });
+            }
+            var bole = Lines.Smooth(trunk);
+            for (var share = 0.25; share < 0.95; share += s.Between(0.06, 0.12))
+            {
+                var (at, heading) = Lines.Along(bole, share);
+                var broken = s.Chance(0.5);
+                s.Branch(at, heading + (s.Chance(0.75) ? 90 : -60) + s.Jitter(40), broken ? s.Between(0.15, 0.35) : s.Between(0.5, 1.2),
+                    broken ? 0.09 : 0.07, broken ? 0 : 2, new() { Rise = 0.05, Spread = 36, Gnarl = 22 });
+            }
+            s.Branch((-0.2, 0.5), -70, 0.55, 0.08, 1, new() { Rise = 0, Spread = 30, Gnarl = 20 });
+        });
+        Add("antlers", s =>
+        {
+            s.Density = 220;
+            // A stag's skull nailed high on a post at the hunters' camp.
+            s.Bough([(0, -0.1), (s.Jitter(0.02), 0.7), (0, 1.45)], 0.09, 0.075, 0.06);
+            s.Blob((0, 1.5), (0.07, 1.44), (0.045, 1.3), (0, 1.22), (-0.045, 1.3), (-0.07, 1.44));
+            s.Cut(() => s.Twice(() => s.Disc((0.03, 1.43), 0.014)));
+            s.Twice(() =>
+            {
+                var beam = Lines.Smooth([(0.05, 1.5), (0.22, 1.62), (0.3, 1.85), (0.26, 2.1)]);
+                s.Stroke(beam, 0.035, 0.026, 0.018, 0.008);
+                for (var share = 0.2; share < 0.9; share += 0.22)
+                {
+                    var (at, heading) = Lines.Along(beam, share);
+                    s.Blade(at, heading + 55, 0.1 + share * 0.06, 0.016, -25);
+                }
+            });
+            s.Plank((-0.16, 0.95), (0.16, 1.02), 0.03);
+            s.Wire((-0.14, 0.96), (-0.2, 0.7), 0.01, 0.006);
+        });
         Add("bones", s =>
         {
             s.Limb([(-0.45, 0.03), (-0.1, 0.26), (0.3, 0.2)], 0.02, 0.04);

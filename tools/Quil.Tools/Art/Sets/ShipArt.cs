@@ -73,6 +73,99 @@ public sealed class ShipArt : ArtSet
             for (var y = 0.1; y < 2; y += 0.17)
                 s.Twice(() => s.Blade((0.08, y), -25, 0.24 + y * 0.08, 0.1, -45));
         });
+        // The other chambers' jaws, as long as the first's: a spine of vertebrae, a pored membrane, a braid of hooks.
+        Add("jaw-1", s =>
+        {
+            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.05), 0.12, 0.16, 0.2, 0.28);
+            for (var y = 0.08; y < 1.95; y += 0.16)
+            {
+                s.Oval((0, y), 0.13 + y * 0.06, 0.055, s.Jitter(6));
+                s.Twice(() => s.Blade((0.1 + y * 0.05, y), 12 + y * 6, 0.1 + y * 0.07, 0.05, 20));
+            }
+            s.Solid();
+        });
+        Add("jaw-2", s =>
+        {
+            // Swollen at every segment, and pierced with pores that the light shows through.
+            var side = Enumerable.Range(0, 21).Select(step => step * 0.1)
+                .Select(y => new Point(0.11 + y * 0.12 + 0.045 * Math.Abs(Math.Sin(y * 7.5)), y)).ToArray();
+            s.Polygon([.. side, .. side.Reverse().Select(point => new Point(-point.X, point.Y))]);
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var y = 0.25; y < 1.9; y += s.Between(0.14, 0.22))
+                    s.Oval((s.Jitter(0.04 + y * 0.05), y), 0.022 + y * 0.01, 0.035 + y * 0.014, s.Jitter(20));
+            });
+            for (var y = 0.15; y < 2; y += 0.3)
+                s.Twice(() => s.Stroke(Lines.Bent((0.12 + y * 0.12, y), -20, 0.12 + y * 0.05, -60), 0.03, 0.015, 0.003));
+        });
+        Add("jaw-3", s =>
+        {
+            for (var strand = -1; strand <= 1; strand += 2)
+            {
+                var line = Enumerable.Range(0, 41).Select(step => new Point(strand * (0.05 + step * 0.004) * Math.Sin(step * 0.55),
+                    step * 0.05)).ToArray();
+                s.Stroke(line, 0.12, 0.18, 0.24, 0.3);
+            }
+            s.Solid();
+            for (var y = 0.2; y < 1.95; y += s.Between(0.18, 0.28))
+                s.At((0, y), () => Curl(s, (0.12, 0), s.Jitter(25), 0.25 + y * 0.08, 0.05, 0, turn: 1), mirror: s.Chance(0.5));
+        });
+        // Stalks of one head each, unlike the pods' clusters.
+        for (var head = 0; head < 3; head++)
+        {
+            var kind = head;
+            Add($"stalk-{head + 1}", s => Stalk(s, kind));
+        }
+        // Roots that hang from the roof: knotted, beaded, and dripping at their tips.
+        Add("root", 3, s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var strands = s.Count(3, 5);
+            for (var strand = 0; strand < strands; strand++)
+            {
+                var line = Lines.Bent((s.Jitter(0.3), 0.05), -90 + s.Jitter(20), s.Between(0.4, 1.3), s.Jitter(70), steps: 10);
+                s.Stroke(line, 0.07, 0.04, 0.025, 0.012);
+                for (var share = 0.3; share < 0.95; share += s.Between(0.15, 0.3))
+                    s.Disc(Lines.Along(line, share).At, s.Between(0.018, 0.035));
+                s.Leaf(line[^1], -90, s.Between(0.06, 0.14), 0.03);
+            }
+            s.Blob((-0.3, 0.1), (-0.1, -0.04), (0.12, -0.07), (0.3, 0.1), (0, 0.18));
+        });
+        // What lies on the floor: knobs, spurs and little shed husks, so no stretch of it is bare.
+        Add("nodes", 3, s =>
+        {
+            s.Settle();
+            for (var x = -0.4; x < 0.4; x += s.Between(0.05, 0.14))
+            {
+                if (s.Chance(0.55))
+                    s.Disc((x, s.Between(-0.02, 0.03)), s.Between(0.02, 0.06));
+                else
+                    s.Blade((x, -0.03), 90 + s.Jitter(35), s.Between(0.06, 0.2), 0.035, s.Jitter(40));
+            }
+            s.Blob((-0.45, -0.05), (-0.2, 0.03), (0.2, 0.04), (0.45, -0.05), (0, -0.08));
+            if (s.Chance(0.5))
+                s.Ring((s.Jitter(0.25), 0.06), 0.05, 0.012);
+        });
+        // Sacs hung from the great chamber's vault, veined and ripe.
+        Add("sac", 2, s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cord = Lines.Bent((0, 0), -90 + s.Jitter(8), s.Between(0.8, 1.6), s.Jitter(20));
+            s.Stroke(cord, 0.05, 0.03, 0.04);
+            s.At(cord[^1], () =>
+            {
+                s.Blob((0, 0.05), (0.22, -0.1), (0.3, -0.45), (0.18, -0.78), (0, -0.86), (-0.18, -0.78), (-0.3, -0.45), (-0.22, -0.1));
+                s.Cut(() =>
+                {
+                    for (var vein = 0; vein < 4; vein++)
+                        s.Stroke(Lines.Bent((s.Jitter(0.12), -0.12), -90 + s.Jitter(25), s.Between(0.3, 0.6), s.Jitter(50)), 0.02, 0.01, 0.004);
+                });
+                s.Leaf((0, -0.84), -90, 0.18, 0.04);
+            });
+        });
         Add("socket", s =>
         {
             s.Stroke(Lines.Divided([(0, -0.15), (0, 0.3)], 0.03), 0.8, 0.3, 0.22, 0.36);
@@ -87,6 +180,37 @@ public sealed class ShipArt : ArtSet
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
         });
+    }
+
+    /// <summary>A stalk of one head: a lidded eye, a bulb that weeps, or a curled horn.</summary>
+    private static void Stalk(Sketch s, int head)
+    {
+        s.Settle();
+        s.Density = 130;
+        var stalk = Lines.Bent((0, -0.2), 90 + s.Jitter(10), s.Between(1.1, 2.1), s.Jitter(60));
+        s.Stroke(stalk, 0.12, 0.05, 0.035, 0.06);
+        var (tip, heading) = Lines.Along(stalk, 1);
+        s.At(tip, () =>
+        {
+            switch (head)
+            {
+                case 0:
+                    s.Oval((0, 0.16), 0.16, 0.11);
+                    s.Cut(() => s.Oval((0, 0.16), 0.09, 0.045));
+                    s.Disc((0, 0.16), 0.03);
+                    break;
+                case 1:
+                    s.Blob((0, 0), (0.14, 0.12), (0.1, 0.32), (0, 0.4), (-0.1, 0.32), (-0.14, 0.12));
+                    for (var drip = 0; drip < 3; drip++)
+                        s.Leaf((s.Jitter(0.1), 0.06), -90 + s.Jitter(15), s.Between(0.1, 0.24), 0.025);
+                    break;
+                default:
+                    Curl(s, default, 90, 0.45, 0.07, 1);
+                    break;
+            }
+        }, heading - 90);
+        for (var bud = 0; bud < 3; bud++)
+            s.Disc(Lines.Along(stalk, s.Between(0.2, 0.8)).At, s.Between(0.015, 0.03));
     }
 
     /// <summary>A shoot that winds up at its tip, with smaller ones like it along the way.</summary>
