@@ -1,21 +1,19 @@
 namespace Quil.Game.Maps;
 
 /// <summary>Fills a scene with a map's land, scatter, objects and camera sections, and bakes it.</summary>
-internal sealed class MapBuilder(Scene scene, MapFile map, int index)
+internal sealed class MapBuilder(Scene scene, ShapedMap shaped)
 {
-    private const int SeedsPerTerrain = 50;
     private const string FrameTopTemplate = "level/frame-top";
 
     private readonly SceneBuilder builder = new(scene);
+    private readonly MapFile map = shaped.File;
+    private readonly int index = shaped.Index;
 
     public void Build()
     {
         new SceneObject("Map", scene).Add(new Map { MapIndex = index });
-        foreach (var (order, terrain) in map.Terrain.Index())
-            terrain.Shape(map.Ground, SeedOf(order));
-
         var surfaces = map.Terrain.Where(terrain => terrain.Template != "").Select(terrain => (terrain, Add(terrain))).ToList();
-        foreach (var entry in map.Objects)
+        for (var entry = 0; entry < map.Objects.Count; entry++)
             Place(entry);
         var top = builder.Add(ContentNode.Parse($"template: {FrameTopTemplate}", $"maps/{index:00}.yaml"));
         top.Name = "FrameTop";
@@ -24,15 +22,13 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
 
         foreach (var (terrain, surface) in surfaces)
         {
-            surface.Get<MeshRenderer>()?.Mesh = terrain.ToMesh();
+            surface.Get<MeshRenderer>()?.Mesh = shaped.MeshOf(terrain);
             surface.Get<OutlineCollider>()?.Points = [.. terrain.Points];
         }
         CameraTrack.Lay(map, scene);
         MapBaker.Bake(scene);
         Strew();
     }
-
-    private int SeedOf(int terrain) => (index * 100 + terrain) * SeedsPerTerrain;
 
     private SceneObject Add(Terrain terrain)
     {
@@ -42,11 +38,11 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
         return surface;
     }
 
-    private void Place(ContentNode entry)
+    private void Place(int entry)
     {
         try
         {
-            foreach (var node in Placement.Expand(entry, map))
+            foreach (var node in shaped.Place(entry))
                 builder.Add(node);
         }
         catch (ContentException problem)
@@ -62,7 +58,7 @@ internal sealed class MapBuilder(Scene scene, MapFile map, int index)
         foreach (var (order, terrain) in map.Terrain.Index())
         {
             foreach (var (line, scatter) in terrain.Scatter.Index())
-                scatter.Strew(terrain, parent, look, SeedOf(order) + line);
+                scatter.Strew(terrain, parent, look, shaped.SeedOf(order) + line);
         }
     }
 }

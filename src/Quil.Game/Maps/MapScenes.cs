@@ -17,6 +17,6 @@ public sealed class MapScenes : ISceneSource
     public void Build(Scene scene)
     {
         var index = int.Parse(scene.Name[Prefix.Length..]);
-        new MapBuilder(scene, Read(index), index).Build();
+        new MapBuilder(scene, ShapedMap.Of(index)).Build();
     }
 }

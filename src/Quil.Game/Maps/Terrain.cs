@@ -67,10 +67,18 @@ public sealed class Terrain
     {
         var reach = FillDepth + MathF.Max(0, Z) / 3;
         var far = Ceiling ? points.Max(point => point.Y) + reach : points.Min(point => point.Y) - reach;
+        var vertices = new Vector3[2 * points.Length];
+        for (var i = 0; i < points.Length; i++)
+            (vertices[2 * i], vertices[2 * i + 1]) = (points[i].WithZ(0), new(points[i].X, far, 0));
+        var triangles = new int[6 * Math.Max(0, points.Length - 1)];
+        for (int i = 0, at = 0; at < triangles.Length; i += 2)
+        {
+            foreach (var corner in (ReadOnlySpan<int>)[i, i + 1, i + 2, i + 2, i + 1, i + 3])
+                triangles[at++] = corner;
+        }
         var mesh = new Mesh();
-        mesh.SetVertices([.. points.SelectMany(point => new Vector3[] { point.WithZ(0), new(point.X, far, 0) })]);
-        mesh.SetTriangles([.. Enumerable.Range(0, points.Length - 1).Select(i => 2 * i).SelectMany(i =>
-            new[] { i, i + 1, i + 2, i + 2, i + 1, i + 3 })]);
+        mesh.SetVertices(vertices);
+        mesh.SetTriangles(triangles);
         return mesh;
     }
 

@@ -110,6 +110,31 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_ground_of_many_edges_leaves_comes_back_and_moves_and_leaves_the_rest_of_the_scenery_alone()
+    {
+        var ground = Place(Ground, 0, 0,
+            new OutlineCollider { Points = [.. Enumerable.Range(0, 200).Select(i => new Vector2(i * 0.1f - 10, 0))] });
+        Place(Ground, 0, -2, new BoxCollider { Size = new(1, 0.2f) });
+        var ball = Place(Player, 0, 0.5f, new CircleCollider { Radius = 0.1f }, BodyType2D.Dynamic).Body!;
+        float Below(float x) => PhysicsWorld.CastRay(new(x, 3), -Vector2.UnitY, 10, 1 << Ground, hits) > 0
+            ? MathF.Round(hits[0].Point.Y, 3)
+            : float.NaN;
+        Step(60);
+        Assert.Equal(0.1f, ball.Position.Y, 0.03f);
+
+        ground.SceneObject.Active = false;
+        Step(60);
+        Assert.Equal(-1.8f, ball.Position.Y, 0.03f);
+        Assert.Equal([-1.9f, float.NaN], [Below(0), Below(5)]);
+
+        ground.SceneObject.Active = true;
+        ground.Transform.Position = new(0, 1, 0);
+        Step();
+        Assert.Equal([1, 1], [Below(0), Below(5)]);
+        Assert.Equal(-1.8f, ball.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void Queries_give_each_collider_once_by_distance_then_depth()
     {
         var cup = Place(Ground, 3, 0, new PolygonCollider

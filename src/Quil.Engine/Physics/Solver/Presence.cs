@@ -4,11 +4,19 @@ namespace Quil.Engine.Physics;
 
 /// <summary>
 /// A collider as the solver has it. Its pieces ride on its body if that is dynamic; all other colliders share the
-/// scenery, a single fixed body, so that what stands still costs a step nothing.
+/// scenery, a single fixed body, so that what stands still costs a step nothing, except those of many pieces, which
+/// have a fixed body each.
 /// </summary>
 internal sealed class Presence(Collider collider)
 {
+    /// <summary>
+    /// The solver takes a piece off a body by shifting and weighing all the others, so the ground, with thousands of
+    /// edges, would take longer to leave the scenery than its map takes to build. A body of its own goes in one step.
+    /// </summary>
+    private const int MostPiecesInScenery = 16;
+
     private SolverBody? host;
+    private bool hasOwnHost;
 
     public Collider Collider => collider;
     public List<SolverFixture> Pieces { get; } = [];
@@ -61,24 +69,29 @@ internal sealed class Presence(Collider collider)
     public void Withdraw()
     {
         // A body that has left the world has taken its pieces along.
+        if (hasOwnHost && host?.World is { } world)
+            world.Remove(host);
         for (var i = Pieces.Count - 1; i >= 0 && host?.World is not null; i--)
             host.Remove(Pieces[i]);
         Pieces.Clear();
-        host = null;
+        (host, hasOwnHost) = (null, false);
     }
 
     private void Enter(Simulation simulation, in Matrix3x2 matrix)
     {
-        host = Body?.Free?.Solid ?? simulation.Scenery;
+        var shapes = collider.CreatePieces().ToList();
+        var isFixed = Body?.Free is null;
+        hasOwnHost = isFixed && shapes.Count > MostPiecesInScenery;
+        host = Body?.Free?.Solid ?? (hasOwnHost ? simulation.CreateFixedBody() : simulation.Scenery);
         if (Serial == 0)
             Serial = simulation.NextSerial();
 
-        foreach (var shape in collider.CreatePieces())
+        foreach (var shape in shapes)
         {
             shape.Density = collider.IsTrigger ? 0 : 1;
             collider.Lay(shape, Pieces.Count, matrix);
             var piece = new SolverFixture(shape) { Tag = this, Friction = collider.Friction, Restitution = collider.Bounciness };
-            if (host == simulation.Scenery)
+            if (isFixed)
                 AddWeightless(piece);
             else
                 host.Add(piece);
@@ -87,8 +100,8 @@ internal sealed class Presence(Collider collider)
     }
 
     /// <summary>
-    /// Adds a piece to the scenery without its weight. A solid piece that is added makes the solver weigh all of its
-    /// body's pieces again, and the scenery, which never moves, holds thousands.
+    /// Adds a piece to a fixed body without its weight. A solid piece that is added makes the solver weigh all of its
+    /// body's pieces again, and one that never moves may hold thousands.
     /// </summary>
     private void AddWeightless(SolverFixture piece)
     {

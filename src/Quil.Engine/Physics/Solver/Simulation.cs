@@ -35,6 +35,9 @@ internal sealed class Simulation
 
     public int NextSerial() => ++serials;
 
+    /// <summary>A fixed body beside the scenery, for one collider's pieces.</summary>
+    public SolverBody CreateFixedBody() => world.CreateBody();
+
     public void Review(Body body) => reviews.Add(body);
 
     public void MarkStale(Presence presence)
