@@ -26,7 +26,7 @@ public abstract class ClipDriver : Animated, IReadable
 
     public bool IsPlaying => layers.Exists(static state => state is { IsPlaying: true });
 
-    private OrderedDictionary<string, ClipState> States => states ??= Bind(rig = new Rig(this));
+    private OrderedDictionary<string, ClipState> States => states ??= BindOwn();
 
     public ClipState this[string clip] => Find(clip) ?? throw new ContentException($"{this} has no clip \"{clip}\".");
 
@@ -37,6 +37,9 @@ public abstract class ClipDriver : Animated, IReadable
 
     /// <summary>The clip that plays on a layer, or that has ended there and keeps its pose.</summary>
     public ClipState? Current(int layer = 0) => layer < layers.Count ? layers[layer] : null;
+
+    /// <summary>Binds its clips to the object's parts, if that has not yet been done.</summary>
+    internal void Prepare() => _ = States;
 
     /// <summary>Poses the object now, as its clips stand, without waiting for the frame's animation.</summary>
     public void Sample()
@@ -136,6 +139,16 @@ public abstract class ClipDriver : Animated, IReadable
             return;
         (layers[layer], state.IsPlaying, needsPose) = (null, false, true);
         state.Fade(fade);
+    }
+
+    private OrderedDictionary<string, ClipState> BindOwn()
+    {
+        var bound = Bind(rig = new Rig(this));
+
+        // Room for every layer, so that the first clip to start on one doesn't grow the list in play.
+        foreach (var state in bound.Values)
+            layers.EnsureCapacity(state.Layer + 1);
+        return bound;
     }
 
     private OrderedDictionary<string, ClipState> Bind(Rig target)

@@ -36,6 +36,12 @@ public sealed class Scene(string name)
             root.SceneObject.MarkActivity();
         foreach (var root in roots)
             root.SceneObject.RefreshBehaviours();
+
+        // What starts switched off has its clips bound now, so that a trigger that brings it out in play binds nothing.
+        var drivers = new List<ClipDriver>();
+        Collect(drivers, includeInactive: true);
+        foreach (var driver in drivers)
+            driver.Prepare();
     }
 
     internal void DestroyAll()

@@ -123,4 +123,37 @@ public sealed class ClipPlayerTests
         test.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void WhatAMapLoadsSwitchedOffComesOnAndPlaysWithoutBinding()
+    {
+        using var test = Puppet.Stage("ClipPlayer: { Clips: { wave: { length: 0.5, Arm.rotation: 0 30 } } }");
+        var scene = new Scene("Map");
+        var room = new SceneObject("Room", scene).Transform;
+        var (first, second) = (Enter(), Enter());
+        Stage.Load(scene);
+        ComeOn(first);
+
+        // Coming on costs the second no more than it costs the first again: its clips were bound as the map loaded.
+        Assert.Equal(ComeOn(first), ComeOn(second));
+        Assert.NotEqual(10, second.Part("Arm").EulerAngles.Z, 0.1f);
+
+        long ComeOn(Puppet puppet)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            puppet.SceneObject.Active = true;
+            test.Step(10);
+            var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            puppet.SceneObject.Active = false;
+            test.Step();
+            return spent;
+        }
+
+        Puppet Enter()
+        {
+            var puppet = Templates.Load("figure").Clone(room).Get<Puppet>()!;
+            puppet.SceneObject.Active = false;
+            return puppet;
+        }
+    }
 }

@@ -40,6 +40,22 @@ public sealed class ParticleTests
     }
 
     [Fact]
+    public void AStreamThatComesIntoViewAllocatesNothing()
+    {
+        using var test = new TestRuntime();
+        var eye = new SceneObject("Camera").Add<Camera>().Transform;
+        var sparks = new SceneObject("Sparks").Add(new ParticleEmitter { Burst = 6, Rate = 40, Prewarm = true });
+        eye.Position = new(40, 0, -8);
+        test.Step(5);
+
+        eye.Position = new(0, 0, -8);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        test.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(sparks.ParticleCount, 30, 60);
+    }
+
+    [Fact]
     public void ATrailCoversItsLastSecondsAndNotATeleport()
     {
         using var test = new TestRuntime();

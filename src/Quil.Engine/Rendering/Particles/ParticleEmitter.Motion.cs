@@ -26,6 +26,10 @@ public sealed partial class ParticleEmitter
     protected override void OnEnabled()
     {
         base.OnEnabled();
+
+        // Made as the emitter comes on, which for most is with their map, so that their first stream doesn't grow it in play.
+        if (particles.Length == 0 && (Burst > 0 || Rate > 0))
+            particles = new Particle[FirstCapacity];
         if (AutoPlay)
             Play();
     }
@@ -100,7 +104,7 @@ public sealed partial class ParticleEmitter
         if (ParticleCount >= MaxParticles)
             return;
         if (ParticleCount == particles.Length)
-            Array.Resize(ref particles, Math.Max(Burst + (int)(Rate * Life.Y) + 4, ParticleCount * 2));
+            Array.Resize(ref particles, Math.Max(FirstCapacity, ParticleCount * 2));
 
         var isRound = Shape is EmitterShape.Disc or EmitterShape.Ring;
         var heading = Vectors.FromHeading(Direction + Spread * chance.Centred());
@@ -128,6 +132,9 @@ public sealed partial class ParticleEmitter
             Phase = chance.Next() * MathF.Tau,
         };
     }
+
+    /// <summary>Room for the burst and for as many as the stream keeps alive at once.</summary>
+    private int FirstCapacity => Burst + (int)(Rate * Life.Y) + 4;
 
     private void Measure()
     {
