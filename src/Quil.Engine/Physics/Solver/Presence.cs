@@ -5,18 +5,19 @@ namespace Quil.Engine.Physics;
 /// <summary>
 /// A collider as the solver has it. Its pieces ride on its body if that is dynamic; all other colliders share the
 /// scenery, a single fixed body, so that what stands still costs a step nothing, except those of many pieces, which
-/// have a fixed body each.
+/// have fixed bodies of their own.
 /// </summary>
 internal sealed class Presence(Collider collider)
 {
     /// <summary>
-    /// The solver takes a piece off a body by shifting and weighing all the others, so the ground, with thousands of
-    /// edges, would take longer to leave the scenery than its map takes to build. A body of its own goes in one step.
+    /// The solver takes a piece off a body by looking for it among all the others and weighing those again, so the
+    /// ground, with thousands of edges, would take longer to leave the scenery than its map takes to build. Spread over
+    /// small bodies of its own, it leaves at once.
     /// </summary>
-    private const int MostPiecesInScenery = 16;
+    private const int PiecesPerFixedBody = 32;
 
+    private readonly List<SolverBody> ownBodies = [];
     private SolverBody? host;
-    private bool hasOwnHost;
 
     public Collider Collider => collider;
     public List<SolverFixture> Pieces { get; } = [];
@@ -68,31 +69,37 @@ internal sealed class Presence(Collider collider)
 
     public void Withdraw()
     {
-        // A body that has left the world has taken its pieces along.
-        if (hasOwnHost && host?.World is { } world)
-            world.Remove(host);
-        for (var i = Pieces.Count - 1; i >= 0 && host?.World is not null; i--)
-            host.Remove(Pieces[i]);
+        // A body that has left the world has taken its pieces along. The last piece leaves first, as it always has, so
+        // that the solver hands out the same places to what comes next and a map plays the same after a death.
+        for (var i = Pieces.Count - 1; i >= 0 && HostOf(i).World is not null; i--)
+            HostOf(i).Remove(Pieces[i]);
+        foreach (var body in ownBodies)
+            body.World?.Remove(body);
+        ownBodies.Clear();
         Pieces.Clear();
-        (host, hasOwnHost) = (null, false);
+        host = null;
     }
+
+    private SolverBody HostOf(int piece) => ownBodies.Count > 0 ? ownBodies[piece / PiecesPerFixedBody] : host!;
 
     private void Enter(Simulation simulation, in Matrix3x2 matrix)
     {
         var shapes = collider.CreatePieces().ToList();
         var isFixed = Body?.Free is null;
-        hasOwnHost = isFixed && shapes.Count > MostPiecesInScenery;
-        host = Body?.Free?.Solid ?? (hasOwnHost ? simulation.CreateFixedBody() : simulation.Scenery);
+        var isSpread = isFixed && shapes.Count > PiecesPerFixedBody;
+        host = Body?.Free?.Solid ?? simulation.Scenery;
         if (Serial == 0)
             Serial = simulation.NextSerial();
 
         foreach (var shape in shapes)
         {
+            if (isSpread && Pieces.Count % PiecesPerFixedBody == 0)
+                ownBodies.Add(simulation.CreateFixedBody());
             shape.Density = collider.IsTrigger ? 0 : 1;
             collider.Lay(shape, Pieces.Count, matrix);
             var piece = new SolverFixture(shape) { Tag = this, Friction = collider.Friction, Restitution = collider.Bounciness };
             if (isFixed)
-                AddWeightless(piece);
+                AddWeightless(HostOf(Pieces.Count), piece);
             else
                 host.Add(piece);
             Pieces.Add(piece);
@@ -103,14 +110,15 @@ internal sealed class Presence(Collider collider)
     /// Adds a piece to a fixed body without its weight. A solid piece that is added makes the solver weigh all of its
     /// body's pieces again, and one that never moves may hold thousands.
     /// </summary>
-    private void AddWeightless(SolverFixture piece)
+    private static void AddWeightless(SolverBody body, SolverFixture piece)
     {
         var density = piece.Shape.Density;
         piece.Shape.Density = 0;
-        host!.Add(piece);
+        body.Add(piece);
         piece.Shape.Density = density;
     }
 
+    // Fixed bodies all stand at the origin, so the scenery's frame is theirs too.
     private void Lay(in Matrix3x2 matrix)
     {
         var frame = host!.GetTransform();

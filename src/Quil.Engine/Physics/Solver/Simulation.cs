@@ -35,7 +35,7 @@ internal sealed class Simulation
 
     public int NextSerial() => ++serials;
 
-    /// <summary>A fixed body beside the scenery, for one collider's pieces.</summary>
+    /// <summary>A fixed body beside the scenery, for some of one collider's pieces.</summary>
     public SolverBody CreateFixedBody() => world.CreateBody();
 
     public void Review(Body body) => reviews.Add(body);
