@@ -19,6 +19,7 @@ internal sealed class MapShots : IDisposable
     private const float LongestCinematic = 120;
     private const float SettlingSeconds = 0.5f;
     private const float LessonSeconds = 2;
+    private const float ReloadSeconds = 15;
     private const int SheetColumns = 4;
     private const int CellWidth = 480;
     private const int CellHeight = 270;
@@ -67,7 +68,13 @@ internal sealed class MapShots : IDisposable
         var stops = new List<float> { start };
         while (stops[^1] < end)
             stops.Add(MathF.Min(end, stops[^1] + WidthAt(stops[^1])));
-        return stops;
+
+        // A last view that would mostly repeat the one before it is left out, and the others share out the overlap,
+        // so that no two views show much the same.
+        if (stops.Count > 2 && end - stops[^2] < WidthAt(end) / 2)
+            stops.RemoveAt(stops.Count - 1);
+        var count = stops.Count;
+        return count < 2 ? stops : [.. Enumerable.Range(0, count).Select(i => start + (end - start) * i / (count - 1))];
     }
 
     public void SaveSheet(string path)
@@ -103,6 +110,17 @@ internal sealed class MapShots : IDisposable
 
     private void LookAt(float x)
     {
+        // The player waits at the start while the camera goes along, and may be killed there: a death reloads the
+        // map, and the view is taken again once the reload has put the camera back on the player.
+        const int Tries = 3;
+        for (var tries = 1; !TryLookAt(x) && tries < Tries; tries++)
+            game.StepUntil(() => game.Contexts.game.playerEntity is { isDead: false }, ReloadSeconds);
+        foreach (var canvas in Stage.FindAll<Canvas>())
+            canvas.Enabled = false;
+    }
+
+    private bool TryLookAt(float x)
+    {
         var camera = game.Contexts.game.cameraEntity ?? throw new ContentException("The map has no camera.");
         if (camera.hasCameraTarget)
         {
@@ -117,7 +135,6 @@ internal sealed class MapShots : IDisposable
             GameMatcher.AllOf(GameMatcher.XRange, GameMatcher.TargetSceneObject)).GetEntities())
             range.targetSceneObject.SceneObject.Active = x >= range.xRange.Start && x <= range.xRange.End;
         game.Wait(SettlingSeconds);
-        foreach (var canvas in Stage.FindAll<Canvas>())
-            canvas.Enabled = false;
+        return game.Contexts.game.cameraEntity == camera && game.Contexts.game.playerEntity is { isDead: false };
     }
 }
