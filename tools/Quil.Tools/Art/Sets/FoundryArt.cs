@@ -152,7 +152,7 @@ public sealed class FoundryArt : ArtSet
         Add("furnace", s =>
         {
             s.Settle();
-            s.Density = 45;
+            s.Density = 32;
             s.Stroke(Lines.Divided([(0, -0.6), (0, 7.4)], 0.4), 2.6, 2.7, 2.9, 3.1, 3.1, 2.9, 2.6, 2.3, 2.1, 2, 1.9,
                 1.8, 1.7, 1.6, 1.4, 1.2, 1.1, 1.1, 1, 1, 1);
             s.Twice(() =>
@@ -168,8 +168,8 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((0.9, 0.5), (2.1, 0.15), (2.15, 0.3), (0.9, 0.8));
             s.Cut(() =>
             {
-                for (var y = 0.4; y < 7; y += 0.7)
-                    s.Rivets((-1.4 + y * 0.1, y), (1.4 - y * 0.1, y), 0.04, 0.25);
+                for (var y = 0.4; y < 7; y += 0.9)
+                    s.Rivets((-1.3 + y * 0.1, y), (1.3 - y * 0.1, y), 0.045, 0.4);
                 s.Box(-0.35, 0.55, 0.7, 0.45, 0.15);
             });
         });
