@@ -40,6 +40,45 @@ public sealed class CulvertArt : ArtSet
             for (var drip = s.Count(1, 3); drip > 0; drip--)
                 s.Limb([(0.02, s.Between(-0.9, -0.1)), (0.03, s.Between(-1, -0.3))], 0.02, 0.01);
         });
+        // The top corner of a step gone to ruin: its coping pushed out over the drop, bricks loose, moss hanging off
+        // it and weed on top; hung from the corner, the drop to the right.
+        Add("corner", 3, s =>
+        {
+            s.Settle();
+            var reach = s.Between(0.1, 0.18);
+            var edge = s.BrokenEdge((reach, -0.02), (reach * 0.4, -s.Between(0.3, 0.45)), 0.09);
+            s.Worn([(-0.5, 0.02), (-0.2, 0.05 + s.Jitter(0.02)), (0, 0.06), .. edge, (-0.2, -0.5), (-0.5, -0.5)], 0.01, 0.05);
+            for (var x = -0.46; x < 0; x += Brick + 0.015)
+            {
+                if (s.Chance(0.4))
+                    s.At((x + Brick / 2, 0.06), () => s.Worn([(-Brick / 2, -0.05), (-Brick / 2, Course), (Brick / 2, Course),
+                        (Brick / 2, -0.05)], 0.008, 0.04), s.Jitter(12));
+            }
+            for (var strand = s.Count(2, 5); strand > 0; strand--)
+            {
+                var from = new Point(s.Between(reach * 0.3, reach), s.Between(-0.15, 0));
+                s.Limb([from, from + (s.Jitter(0.03), -s.Between(0.12, 0.4))], 0.025, 0.006);
+            }
+            s.Tuft((s.Between(-0.4, -0.1), 0.05), s.Between(0.1, 0.2), 11);
+            if (s.Chance(0.6))
+                s.Fern((s.Between(-0.3, 0), 0.05), s.Between(0.15, 0.28));
+        });
+        // Silt banked up against the foot of a wall, with what fell from above lying in it; the wall to the left.
+        Add("silt", 3, s =>
+        {
+            s.Settle();
+            var (width, height) = (s.Between(0.9, 1.5), s.Between(0.16, 0.3));
+            s.Blob((-0.05, -0.1), (-0.05, height), (width * 0.2, height * 0.8), (width * 0.5, height * 0.35 + s.Jitter(0.03)),
+                (width * 0.8, height * 0.12), (width, -0.1));
+            for (var brick = s.Count(2, 4); brick > 0; brick--)
+                s.At((s.Between(0.05, width * 0.7), height * s.Between(0.2, 0.6)), () => s.Worn([(-Brick / 2, -Course / 2),
+                    (-Brick / 2, Course / 2), (Brick / 2, Course / 2), (Brick / 2, -Course / 2)], 0.008, 0.04), s.Jitter(50));
+            for (var tuft = s.Count(1, 3); tuft > 0; tuft--)
+            {
+                var x = s.Between(0.1, width * 0.8);
+                s.Tuft((x, height * (1 - x / width) * 0.8), s.Between(0.06, 0.14), 8);
+            }
+        });
         // The underside of a roof: a hanging course of bricks, broken, with drips of lime and slime.
         Add("soffit", 4, s =>
         {
@@ -183,6 +222,47 @@ public sealed class CulvertArt : ArtSet
             s.Pipe([(1.3, 1.1), (1.55, 1.1), (1.55, -0.4)], 0.12);
             s.Box(-0.15, 2.5, 0.3, 0.12, 0.03);
             Dribble(s, 1.47, 1.63, -0.45);
+        });
+        // The pump hall's engine: a beam rocking on its column over the pump, a flywheel and the rods between, and
+        // the rising main climbing out of the pump into the vault.
+        Add("engine", 2, s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            var hub = new Point(s.Between(1.1, 1.5), s.Between(1.2, 1.5));
+            s.Box(-2.2, -1, 4.4, 0.5, 0.05);
+            s.Box(-0.2, -0.5, 0.4, 3.2);
+            s.Box(-0.34, 2.55, 0.68, 0.18, 0.03);
+            var tilt = s.Jitter(8);
+            s.At((0, 2.8), () =>
+            {
+                s.Polygon((-2, -0.08), (-2, 0.08), (0, 0.2), (2, 0.08), (2, -0.08), (0, -0.2));
+                s.Cut(() => s.Disc((0, 0), 0.07));
+            }, tilt);
+            var left = new Point(0, 2.8) + Point.Polar(180 + tilt, 1.9);
+            var right = new Point(0, 2.8) + Point.Polar(tilt, 1.9);
+            s.Box(-1.95, -0.5, 0.9, 1.3, 0.08);
+            s.Bar(left, (-1.5, 0.8), 0.07);
+            s.Wheel(hub, s.Between(0.8, 1), 6, 0.09);
+            s.Bar(right, hub, 0.06);
+            s.Cog(hub + (-0.6, -0.9), 0.28, 12, 0.06);
+            s.Pipe([(-1.7, 0.2), (-2.2, 0.2), (-2.2, 3.4)], 0.16);
+            s.Cut(() => s.Rivets((-1.9, 0.65), (-1.1, 0.65), 0.02, 0.12));
+            s.Ladder((0.4, -0.5), (0.4, 2.5), 0.2, 0.018);
+        });
+        // The overflow chamber: a weir across an opening in the wall, the water falling from its lip in ropes.
+        Add("weir", s =>
+        {
+            s.Density = 80;
+            s.Worn([(-2.3, -1), (-2.3, 3.3), (2.3, 3.3), (2.3, -1)], 0.04, 0.35);
+            s.Cut(() => s.Arch((0, 0.9), 3.2, 2.1));
+            Courses(s, -2.3, 2.3, -0.9, 3.2);
+            s.Box(-1.7, 0.9, 3.4, 0.22, 0.03);
+            s.Box(-1.6, -1, 0.3, 2);
+            s.Box(1.3, -1, 0.3, 2);
+            for (var x = -1.45; x < 1.45; x += s.Between(0.12, 0.3))
+                s.Limb([(x, 0.92), (x + s.Jitter(0.02), s.Between(-0.6, -0.2))], 0.05, 0.02, 0.035);
+            s.Pipe([(-2.3, 2.6), (2.3, 2.6)], 0.12);
         });
         // A grating high in the wall, with the street's light falling through it.
         Add("grating", s =>
