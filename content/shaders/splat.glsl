@@ -24,18 +24,23 @@ float splat(vec2 offset, float angle)
     return clamp(max(pool, drops) * 36.0 + 0.5, 0.0, 1.0);
 }
 
-// A thin glowing edge along the outline, which breathes a little and runs along the map, so that a blade or a thorn
-// warns against any sky while its shape stays a silhouette.
+// A glowing edge where the outline has solid on one side and open air on the other, which breathes a little and runs
+// along the map, so that the edges of thorns, teeth and blades warn against any sky. A thin strand stays dark, so that
+// wire and stems keep their silhouette.
 vec4 rimmed(vec4 color)
 {
 #ifdef TEXTURED
+    vec2 reach = fwidth(uv) * 2.0;
+    float left = texture(_BaseMap, uv - vec2(reach.x, 0.0)).a, right = texture(_BaseMap, uv + vec2(reach.x, 0.0)).a;
+    float below = texture(_BaseMap, uv + vec2(0.0, reach.y)).a, above = texture(_BaseMap, uv - vec2(0.0, reach.y)).a;
+    // How far the solid side goes on: only a body thicker than a few pixels glows, not a thin strand of it.
+    vec2 deep = reach * 3.0;
+    float inward = left < right ? texture(_BaseMap, uv + vec2(deep.x, 0.0)).a : texture(_BaseMap, uv - vec2(deep.x, 0.0)).a;
+    float downward = above < below ? texture(_BaseMap, uv + vec2(0.0, deep.y)).a : texture(_BaseMap, uv - vec2(0.0, deep.y)).a;
     // The underside glows least, so that what stands on the ground keeps a dark foot.
-    vec2 reach = fwidth(uv) * 1.6;
-    float least = min(min(texture(_BaseMap, uv + vec2(reach.x, 0.0)).a, texture(_BaseMap, uv - vec2(reach.x, 0.0)).a),
-        texture(_BaseMap, uv - vec2(0.0, reach.y)).a);
-    least = min(least, mix(1.0, texture(_BaseMap, uv + vec2(0.0, reach.y)).a, 0.3));
+    float across = max(abs(left - right) * inward, max(below - above, 0.3 * (above - below)) * downward);
     float breath = 0.78 + 0.22 * sin(_Time * 3.1 + world.x * 1.7);
-    float edge = clamp((color.a / max(tint.a, 0.001) - least) * 1.4, 0.0, 1.0) * _Rim.a * breath;
+    float edge = clamp(across * color.a / max(tint.a, 0.001) * 1.5, 0.0, 1.0) * _Rim.a * breath;
     color.rgb = mix(color.rgb, _Rim.rgb * color.a, edge);
 #endif
     return color;
