@@ -26,6 +26,8 @@ public static class DangerCheck
     /// <summary>The material key of the hot edge that the hazard material draws along a silhouette.</summary>
     private const string RimName = "_Rim";
 
+    private static readonly int ShotLayer = Layers.IndexOf("EnemyShot");
+
     private static readonly HashSet<string> LightMaterials = ["light", "halo", "glow", "marker-glow"];
 
     /// <summary>Whether a colour is of the warning red, whatever its alpha.</summary>
@@ -63,6 +65,8 @@ public static class DangerCheck
                 if (HurtsOnTouch(holder) && !IsUnlaidTerrain(holder.SceneObject) && !WearsWarning(Root(holder.SceneObject)))
                     yield return $"{file}:1: {holder.SceneObject} hurts on touch, and wears nothing of the warning red";
             }
+            if (root.Layer == ShotLayer && !WearsWarning(root))
+                yield return $"{file}:1: {root} is thrown at the player, and wears nothing of the warning red";
             foreach (var light in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             {
                 if (IsLight(light) && IsDanger(light.Color) && !IsWithinDanger(light.SceneObject))
@@ -164,7 +168,7 @@ public static class DangerCheck
             || (holder.Get<Components>() is { } components && HurtsOnTouch(components)))
             return true;
         // A bolt or a falling stone hurts from the layer of what is thrown at the player.
-        if (holder.Layer == Layers.IndexOf("EnemyShot"))
+        if (holder.Layer == ShotLayer)
             return true;
         foreach (var behaviour in holder.Behaviours)
         {
