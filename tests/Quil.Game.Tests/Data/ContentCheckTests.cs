@@ -137,6 +137,34 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void What_hurts_on_touch_or_is_thrown_must_wear_the_warning_red_somewhere_in_its_machine()
+    {
+        const string Blade = "SpriteRenderer: { Sprite: effects/glow, Color: \"#060607\" }";
+        using var runtime = new TestRuntime(
+            ("templates/test/thorn.yaml", $"{Blade}\nComponents: {{ KillOnContact: }}"),
+            ("templates/test/hot-thorn.yaml", "SpriteRenderer: { Sprite: effects/glow, Color: \"#060607\", Material: hazard }\nComponents: { KillOnContact: }"),
+            ("templates/test/rake.yaml", $"children: [{{ name: Tines, {Blade}, Components: {{ DamageOnContact: 20 }} }}]"),
+            ("templates/test/mill.yaml",
+                $"children: [{{ name: Wheel, {Blade}, Components: {{ KillOnContact: }} }}, " +
+                "{ name: Warning, SpriteRenderer: { Sprite: effects/glow, Material: glow, Color: \"#ff4638\" } }]"),
+            ("templates/test/bad-fruit.yaml", $"{Blade}\nComponents: {{ Heal: -12 }}"),
+            ("templates/test/fruit.yaml", $"{Blade}\nComponents: {{ Heal: 10 }}"),
+            ("templates/test/pebble.yaml", $"layer: EnemyShot\n{Blade}"),
+            ("templates/test/hot-pebble.yaml", "layer: EnemyShot\nSpriteRenderer: { Sprite: effects/glow, Material: hazard }"));
+
+        var faults = ContentCheck.Run().Faults.Where(fault => fault.Contains("/test/")).Order(StringComparer.Ordinal).ToList();
+
+        Assert.Equal(
+            [
+                "templates/test/bad-fruit.yaml:1: bad-fruit hurts on touch, and wears nothing of the warning red",
+                "templates/test/pebble.yaml:1: pebble is thrown at the player, and wears nothing of the warning red",
+                "templates/test/rake.yaml:1: rake/Tines hurts on touch, and wears nothing of the warning red",
+                "templates/test/thorn.yaml:1: thorn hurts on touch, and wears nothing of the warning red",
+            ],
+            faults);
+    }
+
+    [Fact]
     public void A_map_or_core_shader_that_is_gone_is_missed()
     {
         // The game's content, seen through links, without one map and the sky's shader.

@@ -11,7 +11,7 @@ namespace Quil.Tools.Checking;
 
 /// <summary>
 /// Holds all that can hurt to one saturated warning red before it strikes: vision fields, sight zones and the rims of
-/// radiation. Nothing harmless that gives light may wear that red.
+/// radiation, and whatever kills or hurts on touch. Nothing harmless that gives light may wear that red.
 /// </summary>
 public static class DangerCheck
 {
@@ -22,6 +22,11 @@ public static class DangerCheck
     private const float LeastBrightness = 0.75f;
 
     private static readonly string? EnemiesNamespace = typeof(CircleShapeGenerator).Namespace;
+
+    /// <summary>The material key of the hot edge that the hazard material draws along a silhouette.</summary>
+    private const string RimName = "_Rim";
+
+    private static readonly int ShotLayer = Layers.IndexOf("EnemyShot");
 
     private static readonly HashSet<string> LightMaterials = ["light", "halo", "glow", "marker-glow"];
 
@@ -55,6 +60,13 @@ public static class DangerCheck
                 if (marker.MarkerBackgroundRenderer is SpriteRenderer rim && !IsDanger(rim.Color))
                     yield return Say(file, rim.SceneObject, "the rim of radiation", rim.Color);
             }
+            foreach (var holder in root.GetAllInChildren<Components>(includeInactive: true))
+            {
+                if (HurtsOnTouch(holder) && !IsUnlaidTerrain(holder.SceneObject) && !WearsWarning(Root(holder.SceneObject)))
+                    yield return $"{file}:1: {holder.SceneObject} hurts on touch, and wears nothing of the warning red";
+            }
+            if (root.Layer == ShotLayer && !WearsWarning(root))
+                yield return $"{file}:1: {root} is thrown at the player, and wears nothing of the warning red";
             foreach (var light in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             {
                 if (IsLight(light) && IsDanger(light.Color) && !IsWithinDanger(light.SceneObject))
@@ -80,6 +92,51 @@ public static class DangerCheck
         }
     }
 
+    private static bool HurtsOnTouch(Components holder) => holder.All.Exists(component =>
+        component is KillOnContactComponent or DamageOnContactComponent || component is HealComponent { Heal: < 0 });
+
+    /// <summary>A terrain's template has no shape until a map lays it, with whatever warns of it set on it.</summary>
+    private static bool IsUnlaidTerrain(SceneObject thing) =>
+        thing.Get<MeshRenderer>() is { Mesh: null } && thing.Transform.Parent is null && thing.Transform.Children.Count == 0;
+
+    private static SceneObject Root(SceneObject thing)
+    {
+        var root = thing.Transform;
+        while (root.Parent is { } parent)
+            root = parent;
+        return root.SceneObject;
+    }
+
+    /// <summary>
+    /// Whether something that hurts shows it, in itself or in the machine it is part of: a hot edge, a red light, red sparks, a field
+    /// of sight, the rim of radiation or the core of poison.
+    /// </summary>
+    private static bool WearsWarning(SceneObject thing)
+    {
+        foreach (var renderer in thing.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            var tint = renderer switch
+            {
+                SpriteRenderer sprite => sprite.Color,
+                MeshRenderer mesh => mesh.Color,
+                _ => Color.White,
+            };
+            if (renderer.Material is { } material
+                && (IsDanger(tint * material.Color) || IsDanger(material.GetColor(RimName))))
+                return true;
+        }
+        foreach (var emitter in thing.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            Color[] ramp = emitter.ColorOverLife.Length == 0 ? [Color.White] : emitter.ColorOverLife;
+            if (ramp.Any(step => IsDanger(emitter.Color * step)))
+                return true;
+        }
+        return thing.GetAllInChildren<CircleShapeGenerator>(includeInactive: true)
+                .Any(field => field.MeshMaterial is { } material && IsDanger(material.Color))
+            || thing.GetAllInChildren<Marker>(includeInactive: true).Any()
+            || thing.GetAllInChildren<QuilFoodViewBehaviour>(includeInactive: true).Any(food => IsDanger(food.PoisonCore));
+    }
+
     /// <summary>The colours a map's atmosphere washes its screens in, which sit behind every danger.</summary>
     private static IEnumerable<(string Part, Color Color)> SkyLights(Atmosphere sky) =>
         [("top", sky.SkyTop), ("horizon", sky.SkyHorizon), ("bottom", sky.SkyBottom), ("glow", sky.Glow), ("fog", sky.Fog)];
@@ -101,19 +158,17 @@ public static class DangerCheck
     {
         if (thing.Name == "Eye")
             return true;
-        var root = thing.Transform;
-        while (root.Parent is { } parent)
-            root = parent;
-        return Hurts(root);
+        return Hurts(Root(thing).Transform);
     }
 
     private static bool Hurts(Transform part)
     {
         var holder = part.SceneObject;
-        if (holder.Layer == GameLayers.ENEMY_LAYER || IsSightZone(holder))
+        if (holder.Layer == GameLayers.ENEMY_LAYER || IsSightZone(holder)
+            || (holder.Get<Components>() is { } components && HurtsOnTouch(components)))
             return true;
         // A bolt or a falling stone hurts from the layer of what is thrown at the player.
-        if (holder.Layer == Layers.IndexOf("EnemyShot"))
+        if (holder.Layer == ShotLayer)
             return true;
         foreach (var behaviour in holder.Behaviours)
         {

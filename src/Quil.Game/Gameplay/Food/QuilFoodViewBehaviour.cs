@@ -1,8 +1,8 @@
 namespace Quil.Game.Gameplay;
 
 /// <summary>
-/// A mote of food: in the player's colour or a fixed one, black if poisoned, and faded out while the player is
-/// full.
+/// A mote of food: in the player's colour or a fixed one, black with a red core if poisoned, and faded out while the
+/// player is full.
 /// </summary>
 public sealed class QuilFoodViewBehaviour : ViewBehaviour,
     IMovingRemovedListener, ILerpProgressListener, IInvisibleListener, IInvisibleRemovedListener, IAnyColorIndexListener
@@ -18,6 +18,9 @@ public sealed class QuilFoodViewBehaviour : ViewBehaviour,
 
     /// <summary>What poison shows in place of the usual coloured sprite, so that it differs in shape too.</summary>
     public Sprite PoisonSprite = null!;
+
+    /// <summary>The light inside poison, in the warning red of whatever hurts.</summary>
+    public Color PoisonCore = Color.White;
 
     private Sprite? plainBack, plainColor;
     private ProfileEntity colorListenerEntity = null!;
@@ -89,6 +92,6 @@ public sealed class QuilFoodViewBehaviour : ViewBehaviour,
     private void RefreshColors()
     {
         var alpha = colorAlpha * flightAlpha * internalAlpha;
-        (ColorRenderer.Color, BackRenderer.Color) = (color.WithAlpha(alpha), Color.White.WithAlpha(alpha));
+        (ColorRenderer.Color, BackRenderer.Color) = (color.WithAlpha(alpha), (IsPoisoned ? PoisonCore : Color.White).WithAlpha(alpha));
     }
 }
