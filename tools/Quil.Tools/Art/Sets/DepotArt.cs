@@ -244,6 +244,44 @@ public sealed class DepotArt : ArtSet
 
         // A length of the slipway the finished machines are rolled out on: a deck of plate on trestles, its rail, and
         // the chocks and bollards they are made fast to.
+        // The machine that shifts the containers about the yard: a heavy truck with its boom raised, a container held
+        // in its spreader.
+        Add("stacker", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Worn([(-1.9, 0.3), (-1.95, 0.85), (-0.2, 0.95), (1.4, 0.95), (1.6, 0.55), (1.55, 0.3)], 0.008, 0.15);
+            foreach (var x in new[] { -1.35, 0.95 })
+            {
+                s.Disc((x, 0.3), 0.34);
+                s.Cut(() => s.Disc((x, 0.3), 0.1));
+            }
+            s.Box(-1.7, 0.9, 0.8, 0.85, 0.06);
+            s.Cut(() => s.Panes((-1.25, 1.38), 0.6, 0.5, 2, 1, 0.05));
+            s.Box(1.1, 0.9, 0.35, 0.5);
+            s.Stroke([(0.9, 1.1), (-0.6, 2.6), (-1.6, 3.5)], 0.32, 0.26, 0.22);
+            s.Stroke([(0.5, 0.95), (-0.1, 1.9)], 0.14);
+            s.At((-1.7, 3.15), () =>
+            {
+                Container(s, 2.4, open: false);
+                s.Box(-1.25, 0.97, 2.5, 0.1);
+            }, -4);
+        });
+
+        // Boxes knocked off a stack by a swinging load: one on its side, one tipped onto the next with its doors
+        // hanging open, and the crate spilt from it.
+        Add("spill", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-1.2, 0), () => Container(s, 2.2, open: true));
+            s.At((0.9, 0.05), () => Container(s, 2.3, open: false), 24);
+            s.At((2.1, 0), () => Container(s, 0.95, open: false), -90);
+            s.Plank((1.05, 0.02), (1.9, 0.62), 0.08);
+            s.Crate((-2.8, -0.05), 0.5, 0.4, 12);
+            s.Rubble((-2.2, -0.05), 0.7, 0.2);
+        });
+
         Add("slipway", s =>
         {
             s.Density = 90;

@@ -322,6 +322,112 @@ public sealed class FoundryArt : ArtSet
             for (var gap = s.Count(2, 4); gap > 0; gap--)
                 s.Box(-1.3 + s.Between(0, 2), 1 + 0.34 * s.Count(0, 14), s.Between(0.2, 0.6), 0.2);
         });
+        Add("breach-wall", s =>
+        {
+            // A bay where the wall came down: what is left stands ragged round the hole, the furnace's glow shows
+            // through it, and the bricks lie where they fell.
+            s.Settle();
+            s.Density = 36;
+            var top = s.Between(5.6, 6.6);
+            s.Worn([(-2.02, -1), (-2.02, 8), (2.02, 8), (2.02, -1), (1.6, -1), (1.55, 0.6), (1.2, 1.5), (1.35, 2.4),
+                (0.8, 3.1), (1.1, 4.2), (0.5, top - 0.6), (0.1, top), (-0.6, top - 0.3), (-0.9, 4.6), (-1.4, 3.9),
+                (-1.2, 2.6), (-1.55, 1.4), (-1.5, -1)], 0.05, 0.2);
+            // The lintel hangs on by one end, and bent rods stick out where the wall broke.
+            s.Plank((-1.9, top + 0.4), (0.9, top - 0.9), 0.16);
+            foreach (var (x, y, angle) in new[] { (1.2, 1.6, 160.0), (0.85, 3.3, 190.0), (-1.35, 3.6, 20.0), (-1.45, 1.8, -15.0) })
+                s.Stroke(Lines.Bent((x, y), angle, s.Between(0.35, 0.6), s.Jitter(40)), 0.035, 0.02);
+            s.Rubble((s.Between(-0.4, 0.4), -1), 2.4, 0.9);
+            s.At((0.9, -0.85), () => s.Box(-0.2, -0.1, 0.4, 0.2), s.Jitter(30));
+        });
+        Add("door-wall", s =>
+        {
+            // A loading door big enough for a hull on a bogie, its shutter stuck part way up, and the hoist rail that
+            // runs out through it.
+            s.Density = 36;
+            var shutter = s.Between(2.6, 3.6);
+            s.Box(-2.02, -1, 4.04, 9);
+            s.Cut(() =>
+            {
+                s.Box(-1.55, -1, 3.1, shutter + 1 - 0.3);
+                s.Panes((0, 6.6), 2.6, 1, 4, 1, 0.06);
+            });
+            // The shutter's lowest slats hang askew where it jammed.
+            for (var slat = 0; slat < 3; slat++)
+                s.Plank((-1.55, shutter - 0.42 - slat * 0.2 + s.Jitter(0.06)), (1.55, shutter - 0.38 - slat * 0.2 - s.Jitter(0.1)), 0.06);
+            s.Bar((-2.02, shutter + 0.5), (2.02, shutter + 0.5), 0.1);
+            s.Box(-0.1, shutter - 0.3, 0.2, 0.8);
+            s.Chain((1.3, shutter - 0.3), (1.35, 0.4), 0.1, 0.05);
+            s.Twice(() => s.Polygon((1.55, -1), (1.75, -1), (1.65, shutter - 0.3)));
+        });
+        Add("gallery-wall", s =>
+        {
+            // A bay with a gallery along it: the foreman's office up on its landing, the stair to it, and the stores
+            // under it.
+            s.Density = 36;
+            s.Box(-2.02, -1, 4.04, 9);
+            s.Cut(() =>
+            {
+                s.Box(-1.7, 2.15, 3.4, 1.55);
+                s.Box(-1.8, -1, 1.4, 2.6);
+                s.Box(0.3, -1, 1.5, 2.6);
+                s.Arch((0, 5.2), 2.4, 2.2);
+            });
+            s.Panes((-0.6, 3.1), 1.8, 0.9, 3, 2, 0.045);
+            s.Box(0.5, 2.15, 0.55, 1.2);
+            s.Box(-2.02, 2.05, 4.04, 0.14);
+            s.Railing((-2.02, 2.19), (-1.6, 2.19), 0.45, 0.14, 0.03);
+            s.Railing((1.1, 2.19), (2.02, 2.19), 0.45, 0.14, 0.03);
+            s.Ladder((1.7, -1), (0.35, 2.05), 0.35, 0.04);
+            s.Twice(() => s.Bar((1, 2.05), (1.3, 1.2), 0.05));
+            s.Crate((-1.3, -1), 0.7, 0.6, -2);
+            s.Crate((-0.9, -0.4), 0.5, 0.4, 4);
+            s.Barrel((0.75, -1), 0.22, 0.55);
+            s.Panes((0, 5.7), 2, 1.2, 3, 2, 0.05);
+        });
+        Add("lathe", s =>
+        {
+            // The pattern shop's long lathe, a roll half turned between its centres, and the shelves of wooden
+            // patterns that are moulded from.
+            s.Settle();
+            s.Density = 45;
+            s.Worn([(-2.6, -0.6), (-2.5, 0.4), (2.5, 0.4), (2.6, -0.6)], 0.01, 0.15);
+            s.Twice(() => s.Polygon((2.2, -0.6), (2.35, 0.4), (1.75, 0.4), (1.9, -0.6)));
+            s.Box(-2.5, 0.4, 5, 0.22);
+            s.Box(-2.4, 0.62, 1, 1.1, 0.08);
+            s.Box(1.7, 0.62, 0.6, 0.7, 0.05);
+            s.Bar((1.5, 1.05), (1.8, 1.05), 0.14);
+            s.Stroke([(-1.4, 1.1), (-0.8, 1.1), (-0.2, 1.05), (0.4, 1.05), (1.5, 1.05)], 0.38, 0.42, 0.3, 0.3, 0.3);
+            s.Box(-0.3, 0.62, 0.5, 0.25, 0.04);
+            s.Bar((-0.05, 0.87), (0.1, 0.92), 0.05);
+            s.Wheel((-1.9, 2.35), 0.55, 5, 0.1);
+            s.Stroke([(-1.9 + 0.5, 2.3), (-1.8, 1.6)], 0.04);
+            s.Cut(() =>
+            {
+                s.Rivets((-2.3, 0.1), (2.3, 0.1), 0.03, 0.4);
+                foreach (var x in new[] { -0.9, -0.4, 0.2, 0.8 })
+                    s.Bar((x, 0.92), (x, 1.2), 0.02);
+            });
+            // The pattern racks behind: shelves on posts, and on them the shapes that become castings.
+            s.Twice(() => s.Bar((3.6, -0.6), (3.6, 3.2), 0.06));
+            foreach (var y in new[] { 0.6, 1.6, 2.6 })
+                s.Box(-3.6, y, 7.2, 0.06);
+            for (var shelf = 0; shelf < 3; shelf++)
+            {
+                for (var x = -3.4 + s.Between(0, 0.3); x < 3.3; x += s.Between(0.5, 0.9))
+                {
+                    if (x is > -2.6 and < 2.4 && shelf == 0)
+                        continue;
+                    var (y, size) = (0.66 + shelf * 1.0, s.Between(0.55, 1.3));
+                    if (s.Chance(0.35))
+                        s.Cog((x + 0.2, y + 0.24 * size), 0.22 * size, s.Count(7, 12), 0.05);
+                    else if (s.Chance(0.5))
+                        s.Blob((x, y), (x + 0.05, y + 0.35 * size), (x + s.Between(0.1, 0.3), y + 0.5 * size), (x + 0.45, y + 0.2 * size),
+                            (x + 0.4, y));
+                    else
+                        s.Worn([(x, y), (x, y + 0.3 * size), (x + 0.5 * size, y + 0.2 * size), (x + 0.35 * size, y)], 0.01, 0.08);
+                }
+            }
+        });
         Add("rafters", s =>
         {
             // The roof trusses, seen from below, with what hangs from them.
