@@ -33,7 +33,10 @@ public sealed class HamletArt : ArtSet
             {
                 if (s.Chance(0.18))
                 {
-                    s.Bush((x + 0.3, -0.5), s.Between(0.7, 1), s.Between(1.6, 2.2), 0.08);
+                    var crown = s.Between(1.3, 1.9);
+                    s.Bar((x + 0.3, -0.5), (x + 0.3 + s.Jitter(0.04), crown - 0.2), 0.07);
+                    for (var lump = 0; lump < 5; lump++)
+                        s.Oval(s.Near((x + 0.3, crown + 0.1), 0.28), s.Between(0.18, 0.28), s.Between(0.2, 0.32));
                     x += 0.6;
                     continue;
                 }
