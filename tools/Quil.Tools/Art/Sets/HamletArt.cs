@@ -23,15 +23,51 @@ public sealed class HamletArt : ArtSet
             s.Density = 40;
             s.Box(-1.7, 0.3, 3.4, 2);
         });
+        // The far rooftops: houses of every height and pitch leaning on one another, with chimneys, a hipped end,
+        // a dormer here and there, and trees standing in the gaps between them.
         Add("roofs", 3, s =>
         {
             s.Density = 70;
-            for (var x = -2.6; x < 2.6; x += s.Between(0.9, 1.5))
+            var x = -2.6;
+            while (x < 2.6)
             {
-                var (half, eaves) = (s.Between(0.5, 0.8), s.Between(0.6, 1.3));
-                s.Box(x - half, -0.5, half * 2, eaves + 0.52);
-                s.Polygon((x - half - 0.1, eaves), (x, eaves + half), (x + half + 0.1, eaves));
-                s.Box(x + half * 0.35, eaves, 0.16, half + 0.1);
+                if (s.Chance(0.18))
+                {
+                    var crown = s.Between(1.3, 1.9);
+                    s.Bar((x + 0.3, -0.5), (x + 0.3 + s.Jitter(0.04), crown - 0.2), 0.07);
+                    for (var lump = 0; lump < 5; lump++)
+                        s.Oval(s.Near((x + 0.3, crown + 0.1), 0.28), s.Between(0.18, 0.28), s.Between(0.2, 0.32));
+                    x += 0.6;
+                    continue;
+                }
+                var (half, eaves) = (s.Between(0.45, 0.85), s.Between(0.5, 1.5));
+                var (pitch, sag) = (half * s.Between(0.55, 1.15), s.Jitter(0.05));
+                s.Worn([(x - half, -0.5), (x - half + s.Jitter(0.02), eaves + 0.06), (x + half + s.Jitter(0.02), eaves + 0.06), (x + half, -0.5)],
+                    0.01);
+                if (s.Chance(0.3))
+                    s.Polygon((x - half - 0.12, eaves), (x - half * 0.35, eaves + pitch + sag), (x + half * 0.35, eaves + pitch),
+                        (x + half + 0.12, eaves));
+                else
+                    s.Polygon((x - half - 0.12, eaves - 0.04), (x - half * 0.5, eaves + pitch * 0.5 - sag), (x, eaves + pitch),
+                        (x + half * 0.5, eaves + pitch * 0.5 + sag), (x + half + 0.12, eaves - 0.04));
+                var flue = x + half * s.Between(-0.5, 0.55);
+                var top = eaves + pitch * s.Between(0.7, 1.25);
+                s.At((flue, eaves), () =>
+                {
+                    s.Worn([(-0.08, 0), (-0.08, top - eaves), (0.09, top - eaves), (0.09, 0)], 0.006);
+                    s.Box(-0.11, top - eaves, 0.22, 0.05);
+                    if (s.Chance(0.7))
+                        s.Twice(() => s.Barrel((0.04, top - eaves + 0.04), 0.05, s.Between(0.06, 0.13)));
+                }, s.Jitter(4));
+                if (s.Chance(0.35))
+                {
+                    var dormer = x - half * 0.35;
+                    s.Polygon((dormer - 0.16, eaves + pitch * 0.2), (dormer - 0.16, eaves + pitch * 0.55), (dormer, eaves + pitch * 0.75),
+                        (dormer + 0.16, eaves + pitch * 0.55), (dormer + 0.16, eaves + pitch * 0.2));
+                }
+                if (s.Chance(0.2))
+                    s.Plank((x + half, eaves * 0.6), (x + half + 0.3, eaves * 0.35), 0.05);
+                x += half * s.Between(1.5, 2.1);
             }
         });
         Add("gable", s =>
@@ -84,7 +120,14 @@ public sealed class HamletArt : ArtSet
             s.Worn([(-0.2, -0.3), (-0.19, 0.5), (-0.24, 0.52), (-0.24, 0.6), (0.24, 0.6), (0.24, 0.52), (0.19, 0.5), (0.2, -0.3)],
                 0.005);
             s.Solid();
-            s.Twice(() => s.Barrel((0.1, 0.6), 0.11, 0.17));
+            s.Box(-0.26, 0.34, 0.52, 0.05, 0.01);
+            s.Barrel((-0.09, 0.6), 0.1, 0.2, 0.8);
+            s.Barrel((0.1, 0.6), 0.12, 0.13);
+            s.Cut(() =>
+            {
+                s.Box(0.04, 0.12, 0.12, 0.05);
+                s.Box(-0.14, 0.22, 0.1, 0.045);
+            });
         });
         Add("sheet", s =>
         {
@@ -158,12 +201,30 @@ public sealed class HamletArt : ArtSet
             s.Density = 150;
             s.Worn([(-1.5, 1.75), (-1.1, 2.15), (0, 4.6), (1.1, 2.15), (1.5, 1.75)], 0.008);
             s.Solid();
+            // A lych-gate's roof of moss-grown shingles: carved bargeboards, a beam and its braces, a cross on the ridge,
+            // the shingles ragged and slipped at the eaves.
             s.Twice(() =>
             {
                 s.Tiles((1.56, 1.72), (1.08, 2.2), 0.1);
+                s.Tiles((1.1, 2.2), (0.08, 4.5), 0.13);
                 s.Plank((1.2, -0.2), (1.2, 1.8), 0.05);
                 s.Plank((1.2, 1.35), (0.8, 1.78), 0.04);
+                s.Plank((1.2, 1.45), (1.6, 1.8), 0.035);
+                s.Box(1.1, -0.2, 0.2, 0.22, 0.02);
+                foreach (var at in Lines.Divided([(1.45, 1.73), (0.3, 1.73)], 0.16))
+                    s.Blade(at, -90 + s.Jitter(10), s.Between(0.05, 0.11), 0.05);
             });
+            s.Bar((-1.35, 1.76), (1.35, 1.76), 0.09);
+            s.Cut(() => s.At((0, 3.1), () =>
+            {
+                s.Disc((0, 0.14), 0.1);
+                s.Disc((-0.12, -0.04), 0.1);
+                s.Disc((0.12, -0.04), 0.1);
+            }));
+            s.Plank((0, 4.5), (0, 5.05), 0.06);
+            s.Plank((-0.17, 4.85), (0.17, 4.87), 0.05);
+            s.Trailer((-1.3, 1.74), 0.6);
+            s.Trailer((0.9, 1.74), 0.45);
         });
     }
 
@@ -189,24 +250,30 @@ public sealed class HamletArt : ArtSet
         s.Bar((-2.41, 1.8), (-2.41, 1.9), 0.03);
     }
 
-    /// <summary>A table tomb's chest and lid, which a cat can sit on; panels sunk in its sides.</summary>
+    /// <summary>
+    /// A table tomb's chest and lid, which a cat can sit on: a moulded lid that overhangs and has lost a corner, a
+    /// stepped plinth sunk askew, a wreath and two blind arches carved in its side, and lichen on its shoulders.
+    /// </summary>
     private static void ChestTomb(Sketch s)
     {
         s.Worn([(-0.62, -0.1), (-0.6, 0.12), (-0.48, 0.16), (-0.5, 0.5), (0.5, 0.5), (0.48, 0.16), (0.6, 0.12), (0.62, -0.1)],
             0.008);
         s.Box(-0.6, 0.5, 1.2, 0.11, 0.03);
         s.Solid();
+        s.Worn([(-0.66, 0.56), (-0.7, 0.6), (-0.62, 0.64), (0.5, 0.64), (0.58, 0.6), (0.66, 0.57), (0.6, 0.52), (-0.6, 0.52)], 0.01);
+        s.Polygon((-0.54, 0.5), (-0.58, 0.44), (-0.5, 0.4));
+        s.Polygon((0.54, 0.5), (0.58, 0.44), (0.5, 0.4));
+        s.Worn([(-0.74, -0.1), (-0.72, 0.03), (-0.64, 0.06), (0.66, 0.05), (0.73, 0.02), (0.75, -0.1)], 0.01);
         s.Cut(() =>
         {
-            foreach (var x in new[] { -0.3, 0.08 })
-            {
-                s.Box(x, 0.22, 0.22, 0.012);
-                s.Box(x, 0.41, 0.22, 0.012);
-                s.Box(x, 0.22, 0.012, 0.2);
-                s.Box(x + 0.21, 0.22, 0.012, 0.2);
-            }
-            s.Box(-0.58, 0.48, 1.16, 0.012);
+            s.Ring((0, 0.33), 0.085, 0.018);
+            s.Arch((-0.3, 0.2), 0.16, 0.24);
+            s.Arch((0.3, 0.2), 0.16, 0.24);
+            s.Box(-0.56, 0.47, 1.12, 0.012);
+            s.Polygon((0.2, 0.5), (0.24, 0.4), (0.21, 0.34), (0.26, 0.26), (0.23, 0.34), (0.26, 0.41));
         });
+        s.Tuft((-0.6, 0), 0.2);
+        s.Tuft((0.45, 0), 0.14);
     }
 
     /// <summary>The walls and roof of the low house on the rooftops: what its cats stand on, and so its collider.</summary>
@@ -214,5 +281,15 @@ public sealed class HamletArt : ArtSet
     {
         s.Worn([(-1.3, -0.3), (-1.3, 1), (-1.5, 0.98), (-0.7, 1.7), (0.7, 1.7), (1.5, 0.98), (1.3, 1), (1.3, -0.3)], 0.006);
         s.Solid();
+        // What the collider leaves out: a sagging ridge, eaves that overhang on brackets, a downpipe and a wall that has
+        // settled outwards at its foot.
+        s.Polygon((-0.7, 1.68), (-0.2, 1.74), (0.3, 1.73), (0.7, 1.68));
+        s.Twice(() =>
+        {
+            s.Polygon((1.48, 0.99), (1.62, 0.9), (1.58, 0.86), (1.44, 0.95));
+            s.Limb([(1.3, 0.72), (1.42, 0.8), (1.5, 0.96)], 0.035, 0.02);
+            s.Polygon((1.3, -0.3), (1.38, -0.3), (1.3, 0.1));
+        });
+        s.Pipe([(1.38, 0.9), (1.38, 0.05), (1.46, -0.05)], 0.035);
     }
 }
