@@ -160,8 +160,11 @@ public sealed class StreetArt : ArtSet
         s.Box(-0.33, 1.06, 0.8, 0.09);
         s.Polygon((-0.62, 2.6), (0.45, 3.1), (0.45, 2.56), (-0.55, 2.54));
         s.Solid();
-        s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
-        s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
+    }
+
+    /// <summary>The bay's curled iron bracket under its floor, which every guise keeps whatever stands on it.</summary>
+    internal static void BayBracket(Sketch s)
+    {
         s.Stroke(Lines.Arc((-0.1, 0.66), 0.5, 0.4, 0, 90), 0.035);
         s.Stroke(Lines.Arc((0.3, 0.94), 0.08, 0.08, -40, 260), 0.018);
     }
@@ -170,6 +173,9 @@ public sealed class StreetArt : ArtSet
     private static void Bay(Sketch s)
     {
         BayMasses(s);
+        s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
+        s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
+        BayBracket(s);
         s.Cut(() =>
         {
             foreach (var (x, y) in new[] { (1.05, 2.05), (1.85, 2.05), (1.05, 3.15), (1.85, 3.15) })
