@@ -17,6 +17,11 @@ public sealed class MineArt : ArtSet
             s.Boards(-1.1, 1.1, 2.1, _ => 3.4, 0.2, missing: 0.2);
             s.Wire((-0.85, 1.9), (0.85, 1.85), 0.22, 0.012);
         });
+        for (var kind = 0; kind < 4; kind++)
+        {
+            var guise = kind;
+            Add($"set-{kind + 1}", s => Set(s, guise));
+        }
         Add("rails", s =>
         {
             s.Bar((-0.62, 0.075), (0.62, 0.075), 0.028);
@@ -155,5 +160,68 @@ public sealed class MineArt : ArtSet
             s.Leaf((0.47, 0.22), -72, 0.3, 0.16);
             s.Ring((0.285, 0.79), 0.04, 0.016);
         });
+    }
+
+    /// <summary>
+    /// A set of timber that holds up the gallery, as the years have left it: one sagging under a split cap, one
+    /// lagged at its sides, one propped with a raker where a leg gave way, one hung with the gear of the shift.
+    /// </summary>
+    private static void Set(Sketch s, int kind)
+    {
+        s.Density = 150;
+        var (lean, sag) = (s.Jitter(0.08), kind == 0 ? 0.16 : s.Between(0, 0.05));
+        Point left = (-0.95 - lean, 2.0 + lean * 0.5), right = (0.95 - lean, 2.05 - lean * 0.5);
+        s.Plank((-1.02 + s.Jitter(0.05), -0.4), left, 0.15);
+        if (kind == 2)
+        {
+            // The right leg snapped at knee height; a raking prop takes its cap now.
+            s.Plank((1, -0.4), (0.98, 0.75), 0.15);
+            s.Plank((0.98, 0.9), right, 0.14);
+            s.Plank((1.9, -0.4), (0.95, 1.95), 0.12);
+            s.Box(0.9, 0.74, 0.18, 0.16, 0.02);
+        }
+        else
+        {
+            s.Plank((1.02 + s.Jitter(0.05), -0.4), right, 0.15);
+        }
+        var cap = Lines.Smooth([left + (-0.25, 0.1), (0, 2.1 - sag), right + (0.25, 0.1)]);
+        s.Stroke(cap, 0.17, 0.19, 0.17);
+        if (kind == 0)
+        {
+            // The split: a gap down the middle of the cap, and wedges driven in above the legs.
+            s.Cut(() => s.Stroke([(-0.15, 2.02 - sag), (0.05, 1.98 - sag), (0.22, 2.03 - sag)], 0.025));
+            s.Bar((0.02, 1.95 - sag), (0.02, -0.4), 0.1);
+        }
+        foreach (var top in new[] { left, right })
+            s.Polygon(top + (-0.1, 0.1), top + (0.1, 0.1), top + (0.06, 0.2), top + (-0.06, 0.2));
+        s.Boards(-1.1, 1.1, 2.12, x => 3.4 - s.Between(0, kind == 3 ? 0.5 : 0.15), 0.2, missing: kind == 1 ? 0.05 : 0.3);
+        if (kind == 1)
+        {
+            // Lagging nailed up the legs, with gaps where boards were taken for firewood.
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var y = 0.15; y < 1.9; y += 0.3)
+                {
+                    if (!s.Chance(0.3))
+                        s.Plank((side * 0.78, y), (side * (1.3 + s.Jitter(0.06)), y + s.Jitter(0.05)), 0.09);
+                }
+            }
+        }
+        if (kind == 3)
+        {
+            // A bucket on a hook, a coil of rope on a nail, and a shovel stood against the leg.
+            s.Wire((0.35, 2.0), (0.35, 1.45), 0, 0.012);
+            s.Polygon((0.24, 1.45), (0.46, 1.45), (0.42, 1.18), (0.28, 1.18));
+            s.Stroke(Lines.Arc((0.35, 1.45), 0.11, 0.1, 0, 180), 0.012);
+            s.Ring((-0.55, 1.86), 0.13, 0.04);
+            s.Ring((-0.52, 1.84), 0.1, 0.03);
+            s.Bar((-0.62, 1.25), (-0.84, -0.1), 0.03);
+            s.Bar((-0.67, 1.25), (-0.57, 1.25), 0.03);
+            s.At((-0.86, -0.15), () => s.Polygon((-0.1, 0.25), (0.1, 0.25), (0.09, 0.02), (0, -0.06), (-0.09, 0.02)), 9);
+        }
+        else
+        {
+            s.Wire((-0.85, 1.9 - sag), (0.85, 1.85 - sag), 0.22, 0.012);
+        }
     }
 }

@@ -20,6 +20,52 @@ public sealed class RailArt : ArtSet
             s.Cut(() => s.Twice(() => s.Panes((1, 1.35), 0.45, 0.16, 4, 1, 0.04)));
             s.Ladder((1.53, 0.45), (1.53, 1.75), 0.14, 0.02);
         }));
+        // A cattle wagon: the boxcar's body with slatted sides for air, and its door run a hand's width open.
+        Add("cattle-wagon", s => Wagon(s, () =>
+        {
+            s.Box(-1.45, 0.45, 2.9, 1.15);
+            s.Polygon(Lines.Arc((0, 1.58), 1.53, 0.16, 0, 180));
+        }, () =>
+        {
+            s.Cut(() =>
+            {
+                foreach (var (left, right) in new[] { (-1.32, -0.5), (0.5, 1.32) })
+                {
+                    for (var y = 1.05; y < 1.5; y += 0.1)
+                    {
+                        // Here and there a slat has been kicked out, or split short.
+                        var (from, to) = (left + s.Between(0, 0.2), right - s.Between(0, 0.25));
+                        s.Box(from, y, to - from, s.Chance(0.2) ? 0.1 : 0.045);
+                    }
+                }
+                s.Box(0.28, 0.55, 0.05, 0.95);
+            });
+            s.Bar((-0.5, 1.62), (0.6, 1.62), 0.04);
+            s.Bar((-0.5, 0.5), (0.6, 0.5), 0.03);
+            foreach (var x in new[] { -1.45, -0.5, 0.5, 1.45 })
+                s.Bar((x, 0.45), (x, 1.6), 0.06);
+        }));
+        // The guard's van at a train's tail: a veranda with a railing, a stove pipe, a lookout and a tail lamp.
+        Add("brake-van", s => Wagon(s, () =>
+        {
+            s.Box(-0.95, 0.45, 2.4, 1.1);
+            s.Polygon(Lines.Arc((0, 1.55), 1.58, 0.15, 0, 180));
+            s.Box(0.55, 1.55, 0.5, 0.3, 0.04);
+        }, () =>
+        {
+            s.Cut(() =>
+            {
+                s.Panes((-0.55, 1.2), 0.34, 0.3, 2, 1, 0.04);
+                s.Panes((0.8, 1.72), 0.3, 0.12, 2, 1, 0.03);
+                s.Box(-0.15, 1.0, 0.24, 0.36, 0.03);
+            });
+            s.Railing((-1.5, 0.48), (-0.95, 0.48), 0.5, 0.11, 0.02);
+            s.Bar((-1.45, 0.48), (-1.45, 1.6), 0.04);
+            s.Pipe([(0.1, 1.6), (0.1, 1.95)], 0.06);
+            s.Oval((0.1, 2.0), 0.07, 0.03);
+            s.Bar((1.45, 1.25), (1.55, 1.25), 0.03);
+            s.Box(1.52, 1.12, 0.1, 0.16, 0.03);
+        }));
         Add("tanker", s => Wagon(s, () => s.Box(-1.4, 0.52, 2.8, 0.95, 0.42), () =>
         {
             s.Box(-0.22, 1.4, 0.44, 0.24, 0.05);

@@ -140,6 +140,7 @@ public sealed class StreetArt : ArtSet
             s.Box(0.53, -0.1, 0.14, 0.62);
             s.Disc((0.6, 0.58), 0.065);
         });
+        Add("plane", 3, Plane);
         Add("balloon", s =>
         {
             s.Density = 60;
@@ -160,8 +161,11 @@ public sealed class StreetArt : ArtSet
         s.Box(-0.33, 1.06, 0.8, 0.09);
         s.Polygon((-0.62, 2.6), (0.45, 3.1), (0.45, 2.56), (-0.55, 2.54));
         s.Solid();
-        s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
-        s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
+    }
+
+    /// <summary>The bay's curled iron bracket under its floor, which every guise keeps whatever stands on it.</summary>
+    internal static void BayBracket(Sketch s)
+    {
         s.Stroke(Lines.Arc((-0.1, 0.66), 0.5, 0.4, 0, 90), 0.035);
         s.Stroke(Lines.Arc((0.3, 0.94), 0.08, 0.08, -40, 260), 0.018);
     }
@@ -170,6 +174,9 @@ public sealed class StreetArt : ArtSet
     private static void Bay(Sketch s)
     {
         BayMasses(s);
+        s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
+        s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
+        BayBracket(s);
         s.Cut(() =>
         {
             foreach (var (x, y) in new[] { (1.05, 2.05), (1.85, 2.05), (1.05, 3.15), (1.85, 3.15) })
@@ -177,5 +184,32 @@ public sealed class StreetArt : ArtSet
         });
         s.Box(2.45, 2.55, 0.16, 0.08);
         s.Trailer((2.48, 1.5), 0.8, 0.07);
+    }
+
+    /// <summary>
+    /// A plane tree of the avenues, pollarded every winter until its limbs end in knuckles with a brush of whips on
+    /// each, and caged at its foot in an iron guard.
+    /// </summary>
+    private static void Plane(Sketch s)
+    {
+        s.Density = 150;
+        var (height, girth) = (s.Between(2, 2.6), s.Between(0.1, 0.13));
+        var crown = new Point(s.Jitter(0.1), height * 0.55);
+        s.Bough([(0, -0.1), (s.Jitter(0.04), height * 0.25), crown], girth * 1.2, girth, girth * 0.85);
+        var limbs = s.Count(3, 5);
+        for (var limb = 0; limb < limbs; limb++)
+        {
+            var heading = 90 + (limb - (limbs - 1) / 2.0) * s.Between(22, 30) + s.Jitter(6);
+            var knuckle = crown.Step(heading, height * s.Between(0.2, 0.32));
+            s.Bough([crown, crown.Step(heading + s.Jitter(12), height * 0.12), knuckle], girth * 0.75, girth * 0.55);
+            s.Oval(knuckle, girth * 0.6, girth * 0.48, heading);
+            for (var whip = s.Count(4, 7); whip > 0; whip--)
+                s.Stroke(Lines.Bent(knuckle, heading + s.Jitter(35), height * s.Between(0.1, 0.24), s.Jitter(30), 4), 0.014, 0.003);
+        }
+        // The guard: a ring of bars, splayed at the top.
+        s.Bar((-0.24, 0.02), (0.24, 0.02), 0.03);
+        s.Stroke(Lines.Arc((0, 0.62), 0.28, 0.05, 180, 360), 0.022);
+        for (var x = -0.22; x < 0.23; x += 0.088)
+            s.Bar((x, 0), (x * 1.25, 0.62 - 0.05 * Math.Sqrt(Math.Max(0, 1 - x * x / 0.078))), 0.016);
     }
 }

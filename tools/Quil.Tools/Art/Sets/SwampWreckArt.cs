@@ -26,6 +26,23 @@ public sealed class SwampWreckArt : ArtSet
             s.Oval(default, 0.5, 0.06);
             s.Cut(() => s.Oval(default, 0.45, 0.04));
         });
+        // What the storm light catches on the poisoned water: long streaks of sheen drawn out by the wind, the rings of
+        // an oil slick, and scum gathered round a floating twig.
+        Add("slick", 3, s =>
+        {
+            for (var streak = s.Count(5, 8); streak > 0; streak--)
+            {
+                var (x, depth) = (s.Jitter(1.1), -s.Between(0.02, 0.3));
+                s.Oval((x, depth), s.Between(0.12, 0.5) * (1 + depth), s.Between(0.006, 0.014), s.Jitter(1.5));
+            }
+            var ring = (s.Jitter(0.8), -0.05);
+            s.Oval(ring, 0.2, 0.022);
+            s.Cut(() => s.Oval(ring, 0.17, 0.013));
+            var twig = new Point(s.Jitter(0.9), 0.005);
+            s.Stroke([twig - (0.16, 0), twig + (0.02, 0.012), twig + (0.18, -0.004)], 0.012, 0.008);
+            for (var blob = 0; blob < 5; blob++)
+                s.Oval(twig + (s.Jitter(0.22), -s.Between(0, 0.02)), s.Between(0.02, 0.05), 0.008);
+        });
         Add("lilies", 2, s =>
         {
             for (var pad = 0; pad < 4; pad++)

@@ -11,9 +11,68 @@ public sealed class TerraceArt : ArtSet
 
         // The house over the street that a sniper holds, in two more guises. Its masses, and so its outline to bump
         // into, are the same as the first one's; only what is drawn after them differs.
+        Add("bay-lived", s =>
+        {
+            StreetArt.BayMasses(s);
+            // Still lived in: pots of geraniums along the bay's rail, an oriel window put out over the street, and
+            // the washing hung from it on a line to the pole across the way.
+            s.Tiles((-0.66, 2.6), (0.42, 3.11), 0.1);
+            s.Railing((-0.32, 1.15), (0.4, 1.15), 0.4, 0.09);
+            StreetArt.BayBracket(s);
+            foreach (var x in new[] { -0.26, 0.32 })
+            {
+                s.Polygon((x - 0.06, 1.55), (x + 0.06, 1.55), (x + 0.08, 1.66), (x - 0.08, 1.66));
+                for (var leaf = 0; leaf < 5; leaf++)
+                    s.Leaf((x, 1.64), 50 + leaf * 20 + s.Jitter(8), s.Between(0.1, 0.15), 0.045);
+                s.Disc((x + s.Jitter(0.03), 1.78), 0.035);
+            }
+            s.Cut(() =>
+            {
+                foreach (var (x, y) in new[] { (1.05, 2.05), (1.85, 2.05), (1.05, 3.15), (1.85, 3.15) })
+                    s.Panes((x, y), 0.4, 0.65, 2, 3);
+            });
+            foreach (var (x, y) in new[] { (1.05, 1.72), (1.85, 1.72), (1.05, 2.82), (1.85, 2.82) })
+                s.Box(x - 0.25, y - 0.05, 0.5, 0.06);
+            s.Worn([(0.62, 2.2), (0.8, 2.35), (0.78, 1.75), (0.6, 1.7)], 0.01);
+            // The oriel: a box of leaded lights on a corbel, under a little lead roof.
+            s.Box(2.45, 1.6, 0.42, 0.85);
+            s.Polygon((2.45, 2.45), (2.93, 2.45), (2.86, 2.56), (2.45, 2.66));
+            s.Polygon((2.45, 1.6), (2.87, 1.6), (2.6, 1.3), (2.45, 1.25));
+            s.Cut(() => s.Panes((2.68, 2.04), 0.26, 0.6, 2, 3, 0.03));
+            var line = Lines.Arc((3.6, 2.42), 0.72, 0.16, 180, 360);
+            s.Stroke(line, 0.012);
+            foreach (var (share, width, drop) in new[] { (0.22, 0.16, 0.22), (0.45, 0.22, 0.3), (0.7, 0.14, 0.36) })
+            {
+                var peg = Lines.Along(line, share).At;
+                s.Worn([peg + (-width / 2, 0.01), peg + (width / 2, 0.01), peg + (width / 2 + 0.02, -drop),
+                    peg + (0, -drop + 0.04), peg + (-width / 2 - 0.01, -drop)], 0.01);
+            }
+            s.Trailer((0.42, 1.5), 0.6, 0.06);
+        });
         Add("bay-shop", s =>
         {
             StreetArt.BayMasses(s);
+            // The draper keeps a striped awning over the bay, hemmed in scallops, and a stone balustrade around it.
+            s.Polygon((-0.7, 2.58), (0.45, 3.16), (0.45, 2.5), (-0.68, 2.46));
+            for (var x = -0.64; x < 0.42; x += 0.115)
+                s.Disc((x + 0.055, 2.47), 0.058);
+            s.Cut(() =>
+            {
+                for (var x = -0.5; x < 0.4; x += 0.22)
+                    s.Polygon((x, 2.54 + (x + 0.62) * 0.02), (x + 0.07, 2.54 + (x + 0.62) * 0.02), (x + 0.07, 2.6 + (x + 0.69) * 0.5),
+                        (x, 2.6 + (x + 0.62) * 0.5));
+            });
+            s.Bar((-0.66, 2.5), (0.45, 3.6), 0.02);
+            for (var x = -0.28; x < 0.42; x += 0.1)
+                s.Stroke(Lines.Divided([(x, 1.15), (x, 1.47)], 0.08), 0.03, 0.055, 0.03, 0.05, 0.03);
+            s.Box(-0.38, 1.45, 0.88, 0.07, 0.02);
+            s.Box(-0.36, 1.13, 0.84, 0.05);
+            foreach (var x in new[] { -0.3, 0.38 })
+            {
+                s.Barrel((x, 1.52), 0.1, 0.09, 0.8);
+                s.Oval((x, 1.66), 0.08, 0.06);
+            }
+            StreetArt.BayBracket(s);
             // A draper's: a shop sign on a bracket, shutters at the windows, and a mansard with a dormer.
             s.Polygon((0.3, 5.5), (0.65, 6.1), (2.25, 6.1), (2.6, 5.5));
             s.Box(1.2, 6.05, 0.5, 0.4);
@@ -48,6 +107,15 @@ public sealed class TerraceArt : ArtSet
         Add("bay-shelled", s =>
         {
             StreetArt.BayMasses(s);
+            // Its roof over the bay lost half its tiles, so the rafters show through; the sniper has banked sandbags
+            // where the railing was, and hung a torn sheet under the floor to hide his legs from the street.
+            s.Tiles((-0.1, 2.85), (0.42, 3.11), 0.1);
+            foreach (var x in new[] { -0.55, -0.3, -0.08 })
+                s.Bar((x, 2.56 + (x + 0.62) * 0.45), (x - 0.18, 2.5 + (x + 0.62) * 0.45 - 0.12), 0.035);
+            s.Stroke(Lines.Bent((0.4, 1.15), 95, 0.42, -50), 0.02);
+            s.Sandbags((0.02, 1.15), 0.74, 2);
+            s.Worn([(-0.28, 1.06), (0.18, 1.06), (0.16, 0.62), (0.05, 0.7), (-0.04, 0.52), (-0.14, 0.66), (-0.26, 0.58)], 0.02);
+            StreetArt.BayBracket(s);
             // A shell took off its upper corner: the joists stick out of the hole, and its windows are blown in.
             s.Cut(() =>
             {
