@@ -359,6 +359,34 @@ public sealed class RuinArt : ArtSet
             s.Rubble((1.8, -0.5), 1.6, 0.9);
             s.Wire((-2.6, 2.4), (-3.6, 1.2), 0.2, 0.014);
         });
+        // The picture house: its front gone to a broken edge, the canopy hanging by one chain, the sign's blade still up the corner.
+        Add("cinema", s =>
+        {
+            s.Density = 80;
+            s.Polygon([(-1.8, -0.5), (-1.8, 2.6), .. s.BrokenEdge((-1.8, 2.6), (0.6, 3.1), 0.14), .. s.BrokenEdge((0.6, 3.1), (1.8, 1.9), 0.14),
+                (1.8, -0.5)]);
+            s.Cut(() =>
+            {
+                for (var x = -1.5; x < 1.4; x += 0.62)
+                    s.Arch((x + 0.18, 1.55), 0.34, 0.85);
+                s.Box(-1.3, 1.15, 2.2, 0.16);
+                s.Box(-1.2, -0.5, 2.4, 1.05);
+                s.Worn([(0.9, 2.2), (1.2, 2.6), (1.5, 2.1), (1.3, 1.7)], 0.02);
+            });
+            for (var x = -1.05; x < 1.1; x += 0.7)
+                s.Box(x - 0.05, -0.5, 0.1, 1.05);
+            s.Worn([(-2, 0.55), (-2, 0.72), (0.4, 0.72), (1.9, 0.2), (1.85, 0.05), (0.4, 0.55)], 0.01, 0.08);
+            s.Chain((-1.7, 1.6), (-1.9, 0.72), 0, 0.05);
+            s.Chain((1.7, 1.6), (1.85, 0.2), 0.1, 0.05);
+            s.Box(-2.15, 1.1, 0.3, 2.6, 0.05);
+            s.Cut(() =>
+            {
+                for (var y = 1.3; y < 3.5; y += 0.38)
+                    s.Ring((-2, y + 0.12), 0.09, 0.025);
+            });
+            s.Bar((-2, 3.7), (-2, 4.05), 0.03);
+            s.Rubble((0.2, -0.5), 1.6, 0.5);
+        });
         // A gasholder's guide frame: lattice columns tied by girders in rings, the bell sunk low inside and one column buckled.
         Add("gasholder", s =>
         {
