@@ -153,6 +153,54 @@ public sealed class RoofArt : ArtSet
             s.Oval((-0.38, 0.42), 0.16, 0.07, -15);
             s.Leaf((0.2, 0.28), -80, 0.28, 0.2, 20);
         });
+        // Skylights on the flats: glazed pitches, a few panes gone, one propped open on its stay.
+        Add("skylight", 3, s =>
+        {
+            s.Settle();
+            var (half, rise) = (s.Between(0.28, 0.45), s.Between(0.14, 0.24));
+            s.Box(-half - 0.04, -0.12, half * 2 + 0.08, 0.2);
+            s.Polygon((-half, 0.08), (0, 0.08 + rise), (half, 0.08));
+            s.Cut(() =>
+            {
+                for (var x = -half + 0.06; x < half - 0.08; x += 0.12)
+                {
+                    var top = 0.08 + rise * (1 - Math.Abs(x + 0.045) / half) - 0.035;
+                    if (top > 0.12 && s.Chance(0.8))
+                        s.Polygon((x, 0.11), (x, top), (x + 0.08, top - 0.01), (x + 0.08, 0.11));
+                }
+            });
+            if (s.Chance(0.6))
+            {
+                s.At((half * 0.1, 0.08 + rise), () => s.Worn([(0, -0.02), (0, 0.02), (half * 0.9, 0.02), (half * 0.9, -0.02)], 0.004), 28);
+                s.Bar((half * 0.5, 0.08 + rise * 0.5), (half * 0.55, 0.08 + rise + 0.15), 0.012);
+            }
+        });
+        // Balustrades along the parapets: piers and balusters under a coping, a gutter at the foot, a run of them gone.
+        Add("parapet", 3, s =>
+        {
+            s.Settle();
+            var (half, height) = (s.Between(0.4, 0.65), s.Between(0.18, 0.26));
+            var gone = s.Between(-half * 0.2, half * 0.5);
+            s.Bar((-half - 0.04, 0), (half + 0.04, 0), 0.04);
+            s.Box(-half, 0, half * 2, 0.035);
+            foreach (var x in new[] { -half, half })
+                s.Box(x - 0.035, 0, 0.07, height + 0.04);
+            for (var x = -half + 0.07; x < half - 0.04; x += 0.07)
+            {
+                if (Math.Abs(x - gone) < 0.1)
+                    continue;
+                s.Blob((x - 0.012, 0.03), (x - 0.024, height * 0.35), (x - 0.009, height * 0.75), (x - 0.016, height + 0.01),
+                    (x + 0.016, height + 0.01), (x + 0.009, height * 0.75), (x + 0.024, height * 0.35), (x + 0.012, 0.03));
+            }
+            s.Box(-half - 0.03, height, gone - 0.12 + half + 0.03, 0.035);
+            s.Box(gone + 0.14, height, half - gone - 0.11, 0.035);
+            s.At((gone + 0.05, 0.04), () => s.Worn([(-0.08, 0), (-0.08, 0.03), (0.1, 0.04), (0.1, 0)], 0.004), s.Jitter(20));
+            if (s.Chance(0.5))
+            {
+                s.Box(-half - 0.1, -0.03, 0.08, 0.07, 0.01);
+                s.Pipe([(-half - 0.06, -0.03), (-half - 0.06, -0.15)], 0.03);
+            }
+        });
     }
 
     /// <summary>Draws one house's roof from left to right and gives back where it ends.</summary>
