@@ -77,6 +77,9 @@ internal sealed class Compositor
     private void PrepareScenes()
     {
         HashSet<Sprite> art = [.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()];
+        Atlas.Prepare(art);
+
+        // Packed after the scene's own, so that what is in view lies in its pages just as it would without them.
         foreach (var later in Stage.FindAll<IShowsArtLater>(includeInactive: true))
             later.AddArtToCome(art);
         Atlas.Prepare(art);
