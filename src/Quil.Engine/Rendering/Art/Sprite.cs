@@ -7,6 +7,16 @@ internal interface IShowsArt
 }
 
 /// <summary>
+/// A behaviour that will come to show art which none of its fields holds yet, such as a pop-up's icons: it is rasterised
+/// with the scene's, so that it causes no hitch in play.
+/// </summary>
+public interface IShowsArtLater
+{
+    /// <summary>Adds every sprite that it may come to show.</summary>
+    void AddArtToCome(ISet<Sprite> art);
+}
+
+/// <summary>
 /// A drawing in content/art. A hundred of an SVG's units make one of the world's, and its origin is the pivot; a PNG
 /// turns about its centre. Only its size is read until a camera needs it.
 /// </summary>

@@ -76,7 +76,13 @@ internal sealed class Compositor
     /// <summary>Does now what would otherwise cause a hitch as each thing first came into view.</summary>
     private void PrepareScenes()
     {
-        Atlas.Prepare([.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()]);
+        HashSet<Sprite> art = [.. Stage.FindAll<IShowsArt>(includeInactive: true).Select(shown => shown.Art).OfType<Sprite>()];
+        Atlas.Prepare(art);
+
+        // Packed after the scene's own, so that what is in view lies in its pages just as it would without them.
+        foreach (var later in Stage.FindAll<IShowsArtLater>(includeInactive: true))
+            later.AddArtToCome(art);
+        Atlas.Prepare(art);
         foreach (var renderer in Stage.FindAll<MeshRenderer>(includeInactive: true))
             renderer.Mesh?.CutIntoPatches();
         PrepareShaders();

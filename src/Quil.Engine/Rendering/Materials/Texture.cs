@@ -48,11 +48,7 @@ public class Texture : Asset, IDisposable
     public bool TakePatch(out TexturePatch patch)
     {
         IsSeen = true;
-        if (unread is { } file)
-        {
-            unread = null;
-            Write(0, 0, Width, Height, Rasteriser.Tile(file, Width, Height));
-        }
+        ReadArt();
         return patches.TryDequeue(out patch);
     }
 
@@ -80,6 +76,18 @@ public class Texture : Asset, IDisposable
         unread = ArtFile.Open(file);
         var size = unread.Rect.Size * unread.DensityAt(pixelScale: 1);
         (Width, Height, Repeats) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), true);
+
+        // Loaded with the scene that it is drawn in, it is rasterised then, and not when it first comes into view.
+        if (Graphics.HasDevice)
+            ReadArt();
+    }
+
+    private void ReadArt()
+    {
+        if (unread is not { } file)
+            return;
+        unread = null;
+        Write(new(0, 0, 0, Width, Height, Rasteriser.Tile(file, Width, Height)));
     }
 }
 

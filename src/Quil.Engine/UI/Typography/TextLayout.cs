@@ -22,6 +22,10 @@ internal sealed class TextLayout
         lines.Clear();
         Width = 0;
 
+        // A character is at most a glyph: grown once to that, and not by doubling as it fills, a longer text than the
+        // label has shown before leaves one array of garbage and not a train of them.
+        glyphs.EnsureCapacity(text.Length);
+
         var (start, lastBreak, pen, previous) = (0, 0, 0f, default(Rune));
         var rest = text.AsSpan();
         var isBold = false;

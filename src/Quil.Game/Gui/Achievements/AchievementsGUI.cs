@@ -1,7 +1,7 @@
 namespace Quil.Game.Gui;
 
 /// <summary>The pop-up that slides in for each newly earned achievement, one after the other.</summary>
-public sealed class AchievementsGUI : CanvasGUIBehaviour
+public sealed class AchievementsGUI : CanvasGUIBehaviour, IShowsArtLater
 {
     public const float MOVE_DELAY = 0.5f, WAIT_DELAY = 3;
     public const float START_Y = 100, END_Y = 0;
@@ -19,6 +19,16 @@ public sealed class AchievementsGUI : CanvasGUIBehaviour
     public void ShowPanel() => Panel.Position = new(0, END_Y);
 
     public void HidePanel() => Panel.Position = new(0, START_Y);
+
+    /// <summary>Any achievement may be earned in the map that is loading, so every icon is made ready with it.</summary>
+    public void AddArtToCome(ISet<Sprite> art)
+    {
+        foreach (var entry in AchievementDatabase.Instance.Achievements)
+        {
+            if (entry.Icon is { } icon)
+                art.Add(icon);
+        }
+    }
 
     protected override void OnInitialize()
     {
