@@ -2,7 +2,7 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// Shapes that pass close in front of the camera, out of focus: grass and stalks that rise into the bottom of the
-/// picture, boughs, roots and rock that hang into its top. Those that rise stand on their foot; those that hang hang
+/// picture, boughs, roots and rock that hang into its top, and the wreck of the works: girders, masonry, posts, chains and pipes. Those that rise stand on their foot; those that hang hang
 /// from their pivot. They are drawn soft and coarse, since they are only ever seen blurred.
 /// </summary>
 public sealed class NearArt : ArtSet
@@ -55,6 +55,67 @@ public sealed class NearArt : ArtSet
                 sketch.Limb([from, from + (sketch.Jitter(0.1), -drop * 0.5), from + (sketch.Jitter(0.25), -drop),
                     from + (sketch.Between(0.3, 0.6), -drop * 0.7)], sketch.Between(0.04, 0.06));
             }
+        }));
+
+        // A broken girder that leans in from the edge of the picture, with its rivets and a torn end.
+        Add("girder", 2, sketch => Near(sketch, () =>
+        {
+            var (lean, length) = (sketch.Between(62, 80), sketch.Between(3.2, 4.2));
+            var top = Point.Polar(lean, length);
+            sketch.Stroke([(0, -0.4), top], 0.34);
+            sketch.Stroke([(0.05, -0.4), top + (0.05, 0)], 0.5, 0.46);
+            sketch.Cut(() => sketch.Stroke([(0.05, -0.3), top + (0.05, -0.1)], 0.36, 0.32));
+            sketch.Stroke([(0.05, -0.4), top + (0.05, 0)], 0.12);
+            sketch.Cut(() =>
+            {
+                foreach (var at in Lines.Divided([Point.Polar(lean, 0.3), Point.Polar(lean, length - 0.4)], 0.5))
+                    sketch.At(at, () => sketch.Box(-0.1, -0.08, 0.2, 0.16), lean);
+            });
+            sketch.Polygon(top + (-0.2, -0.05), top + (0.16, 0.18), top + (0.2, -0.1));
+            sketch.Stroke(Lines.Bent(top, lean - 40, 0.5, 60), 0.03, 0.01);
+        }));
+
+        // A mound of masonry in the near dark, with rods bent out of it.
+        Add("masonry", 3, sketch => Near(sketch, () =>
+        {
+            sketch.Rubble((0, -0.1), sketch.Between(1.4, 2.2), sketch.Between(0.5, 0.9));
+            sketch.Rock((sketch.Jitter(0.4), -0.1), sketch.Between(0.5, 0.8), sketch.Between(0.3, 0.5));
+            for (var rod = sketch.Count(1, 3); rod > 0; rod--)
+                sketch.Stroke(Lines.Bent((sketch.Jitter(0.5), 0.2), 90 + sketch.Jitter(45), sketch.Between(0.5, 1), sketch.Jitter(80)), 0.03, 0.015);
+        }));
+
+        // A pole that lost its wires but one, leaning over the street.
+        Add("post", sketch => Near(sketch, () =>
+        {
+            var top = Point.Polar(84, 4.4);
+            sketch.Stroke([(0, -0.4), top], 0.16, 0.11);
+            sketch.At(top + (0, -0.35), () =>
+            {
+                sketch.Bar((-0.45, 0), (0.45, 0), 0.07);
+                sketch.Disc((-0.38, 0.07), 0.04);
+                sketch.Disc((0.38, 0.07), 0.04);
+            }, -6);
+            sketch.Wire(top + (-0.38, -0.28), top + (-2.4, -1.1), 0.3, 0.025);
+            sketch.Wire(top + (0.38, -0.36), top + (1.4, -2.6), 0.1, 0.02);
+        }));
+
+        // A heavy chain from the rafters, with a block and its hook at the foot.
+        Add("hoist-chain", 2, sketch => Near(sketch, () =>
+        {
+            sketch.Chain((0, 4.5), (0, 0.3), 0, 0.16);
+            sketch.Box(-0.16, 0, 0.32, 0.32, 0.06);
+            sketch.Stroke(Lines.Arc((0, -0.22), 0.16, 0.2, 90, 390), 0.1, 0.08, 0.02);
+            var (side, foot) = (sketch.Between(0.4, 0.9), sketch.Between(1.2, 2.8));
+            sketch.Chain((side, 4.5), (side, foot), 0, 0.12);
+            sketch.Ring((side, foot - 0.1), 0.1, 0.05);
+        }));
+
+        // A pipe that rises out of the near floor and bends away overhead.
+        Add("pipe", sketch => Near(sketch, () =>
+        {
+            sketch.Pipe([(0, -0.4), (0, 2.6), (0.5, 3.2), (2.4, 3.2)], 0.3);
+            sketch.Box(-0.4, -0.4, 0.8, 0.5, 0.05);
+            sketch.Wheel((0.32, 1.4), 0.22, 4, 0.2);
         }));
     }
 
