@@ -35,7 +35,11 @@ public sealed class NearArt : ArtSet
             new() { Spread = 50, Rise = -0.08, Gnarl = 24, Leaf = 0.15, LeavesPerTwig = 15 })));
         Add("pine-bough", 2, sketch => Near(sketch, () => PineBough(sketch)));
         Add("roots", 3, sketch => Near(sketch, () => Roots(sketch)));
-        Add("teeth", 3, sketch => Near(sketch, () => Teeth(sketch)));
+        for (var kind = 0; kind < 5; kind++)
+        {
+            var guise = kind;
+            Add($"teeth-{kind + 1}", sketch => Near(sketch, () => Teeth(sketch, guise)));
+        }
         Add("rubble", 3, sketch => Near(sketch, () =>
         {
             sketch.Rubble(default, sketch.Between(0.7, 1.1), sketch.Between(0.25, 0.4));
@@ -168,17 +172,56 @@ public sealed class NearArt : ArtSet
         }
     }
 
-    /// <summary>A ragged fringe of rock teeth hanging from a roof.</summary>
-    private static void Teeth(Sketch sketch)
+    /// <summary>
+    /// The lip of a roof in the near dark, each of its own make: a ragged fringe that lengthens to one side, a slab with
+    /// one heavy fang and a root through its crack, a knob of three spears, a shelf dripping needles with a stone hung
+    /// in its roots, and an edge with a bite fallen out of it.
+    /// </summary>
+    private static void Teeth(Sketch sketch, int kind)
     {
-        var width = sketch.Between(1.2, 1.8);
+        var width = sketch.Between(1.2, 1.8) + (kind == 1 ? 0.5 : 0);
+        var lean = kind == 0 ? sketch.Between(0.5, 0.9) : 0;
+        var bite = kind == 4 ? sketch.Jitter(0.25) : double.NaN;
         List<Point> edge = [(-width / 2, 0.1)];
-        for (var x = -width / 2; x < width / 2; x += sketch.Between(0.08, 0.2))
+        for (var x = -width / 2; x < width / 2; x += sketch.Between(0.08, 0.2) * (kind == 3 ? 0.6 : 1))
         {
-            var (tip, span) = (sketch.Between(0.1, 0.7) * (1 - Math.Abs(x / width)), sketch.Between(0.03, 0.06));
-            edge.AddRange([(x, -0.02), (x + span, -tip), (x + 2 * span, -0.03)]);
+            var reach = (1 - Math.Abs(x / width)) * (1 + lean * x / width * 2);
+            var (tip, span) = kind switch
+            {
+                1 => (sketch.Between(0.05, 0.18), sketch.Between(0.05, 0.09)),
+                2 => (sketch.Between(0.03, 0.12), sketch.Between(0.04, 0.07)),
+                3 => (sketch.Between(0.06, 0.2) + (sketch.Chance(0.2) ? sketch.Between(0.3, 0.6) : 0), sketch.Between(0.012, 0.025)),
+                _ => (sketch.Between(0.1, 0.7) * reach, sketch.Between(0.03, 0.06)),
+            };
+            if (Math.Abs(x - bite) < 0.3)
+                (tip, span) = (-0.05, 0.08);
+            var lip = kind == 1 ? -0.16 - 0.05 * Math.Sin(x * 7) : -0.02;
+            edge.AddRange([(x, lip), (x + span, lip - tip), (x + 2 * span, lip - 0.01)]);
         }
         edge.Add((width / 2, 0.1));
         sketch.Worn([.. edge], 0.01, 0.05);
+        switch (kind)
+        {
+            case 1:
+                // The fang, and a root come through the crack beside it.
+                var fang = sketch.Jitter(width * 0.2);
+                sketch.Polygon((fang - 0.12, -0.1), (fang + 0.02, -sketch.Between(0.7, 0.95)), (fang + 0.13, -0.12));
+                sketch.Cut(() => sketch.Stroke([(fang + 0.3, 0.1), (fang + 0.26, -0.06), (fang + 0.33, -0.18)], 0.02, 0.006));
+                sketch.Stroke(Lines.Bent((fang + 0.3, -0.16), -95, sketch.Between(0.4, 0.7), sketch.Jitter(70), steps: 8), 0.025, 0.005);
+                break;
+            case 2:
+                // Three spears from a knob, no two alike.
+                sketch.Blob((-0.3, 0), (-0.2, -0.18), (0.05, -0.24), (0.28, -0.14), (0.32, 0));
+                foreach (var (x, length) in new[] { (-0.16, sketch.Between(0.3, 0.5)), (0.03, sketch.Between(0.8, 1.1)), (0.2, sketch.Between(0.45, 0.65)) })
+                    sketch.Blade((x, -0.15), -90 + sketch.Jitter(6), length, sketch.Between(0.09, 0.13), sketch.Jitter(8));
+                break;
+            case 3:
+                // A stone that came loose and hangs in the roots that held it.
+                var (root, drop) = (sketch.Jitter(width * 0.25), sketch.Between(0.45, 0.7));
+                sketch.Stroke(Lines.Bent((root, -0.08), -90, drop, sketch.Jitter(30), steps: 6), 0.018, 0.012);
+                sketch.Stroke(Lines.Bent((root + 0.12, -0.08), -110, drop * 0.9, sketch.Jitter(30), steps: 6), 0.014, 0.01);
+                sketch.Rock((root + 0.03, -drop - 0.1), 0.26, 0.2);
+                break;
+        }
     }
 }
