@@ -152,6 +152,81 @@ public sealed class MineArt : ArtSet
                 s.Worn([at - (0.09, 0.15), at - (-0.09, 0.15), at - (-0.06, 0.3), at - (0.06, 0.3)], 0.004);
             }
         });
+        // The powder store: a door of planks in a timbered mouth of rock, kegs stacked outside it and one broached.
+        Add("magazine", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.7, 1.08), (-0.62, 1.32), (-0.3, 1.5), (0.2, 1.55), (0.6, 1.36), (0.72, 1.08)], 0.03, 0.08);
+            s.Boards(-0.4, 0.4, -0.05, x => 1.05 - x * x * 0.9, 0.11, missing: 0);
+            s.Twice(() => s.Plank((0.48, -0.1), (0.46, 1.1), 0.1));
+            s.Plank((-0.6, 1.12), (0.6, 1.14), 0.12);
+            s.Plank((-0.36, 0.25), (0.36, 0.78), 0.06);
+            s.Bar((0.28, 0.5), (0.28, 0.62), 0.03);
+            s.Box(-0.22, 0.86, 0.44, 0.14, 0.02);
+            s.Cut(() => s.Box(-0.18, 0.89, 0.36, 0.08));
+            foreach (var (x, y) in new[] { (-0.82, 0.0), (-0.55, 0.0), (-0.69, 0.32) })
+                s.Barrel((x, y), 0.24, 0.3, 1.12);
+            s.At((0.82, 0.1), () => s.Barrel(default, 0.24, 0.3, 1.12), 88);
+            s.Rubble((0.98, -0.06), 0.4, 0.06);
+        });
+        // A side drift gone under: its first set of timber standing in black water, the gallery behind it dark, and
+        // the still surface giving back the cap and legs broken by ripples.
+        Add("sump", s =>
+        {
+            s.Density = 110;
+            const double water = 0.32;
+            s.Worn([(-1.5, -0.1), (-1.35, 1.2), (-0.9, 1.9), (-0.1, 2.15), (0.8, 1.95), (1.4, 1.3), (1.55, -0.1),
+                (0.95, -0.1), (0.95, 1.55), (-0.95, 1.55), (-0.95, -0.1)], 0.03, 0.08);
+            s.Twice(() => s.Plank((0.86, water - 0.05), (0.8, 1.55), 0.14));
+            s.Stroke(Lines.Smooth([(-1.0, 1.5), (0, 1.44), (1.0, 1.52)]), 0.16, 0.18, 0.16);
+            s.Boards(-0.9, 0.9, 1.55, _ => 1.95, 0.18, missing: 0.3);
+            s.Plank((-0.5, water + 0.02), (0.2, water + 0.55), 0.07);
+            s.Ink(opacity: 0.86);
+            s.Worn([(-0.74, water), (-0.72, 1.1), (-0.5, 1.42), (0.5, 1.42), (0.73, 1.05), (0.74, water)], 0.02, 0.06);
+            // The next set in, smaller for the distance, and the dark beyond it.
+            s.Ink(opacity: 0.95);
+            s.Twice(() => s.Plank((0.38, water), (0.35, 0.98), 0.07));
+            s.Plank((-0.45, 0.98), (0.45, 1.0), 0.08);
+            s.Ink(opacity: 0.4);
+            s.Worn([(-0.96, water), (-0.6, water + 0.02), (0.6, water + 0.01), (0.96, water), (1.0, 0.05), (0.5, -0.05),
+                (-0.4, -0.06), (-1.0, 0.04)], 0.01, 0.12);
+            s.Cut(() =>
+            {
+                for (var ripple = 0; ripple < 9; ripple++)
+                {
+                    var (x, y) = (s.Between(-0.9, 0.6), s.Between(0.03, water - 0.05));
+                    s.Bar((x, y), (x + s.Between(0.12, 0.4), y), 0.012);
+                }
+            });
+            s.Ink(opacity: 0.7);
+            foreach (var x in new[] { -0.83, 0.83 })
+            {
+                for (var y = water - 0.04; y > 0; y -= s.Between(0.05, 0.09))
+                    s.Bar((x + s.Jitter(0.03), y), (x + s.Jitter(0.03), y - 0.03), 0.1);
+            }
+        });
+        // The cage that rode the shaft, fetched up at its foot under the winding wheel and the rope it hung from.
+        Add("cage", s =>
+        {
+            s.Density = 110;
+            s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
+            s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
+            s.Wheel((0, 3.62), 0.42, 8, 0.14);
+            s.Wire((0.38, 3.72), (2.6, 4.6), 0.08, 0.018);
+            s.Wire((-0.05, 3.32), (-0.05, 1.55), 0, 0.02);
+            s.At((0, 0.02), () =>
+            {
+                s.Box(-0.42, 0, 0.84, 0.06);
+                s.Box(-0.46, 1.28, 0.92, 0.08);
+                s.Polygon((-0.4, 1.34), (0.4, 1.34), (0.1, 1.5), (-0.1, 1.5));
+                for (var x = -0.4; x <= 0.41; x += 0.1)
+                    s.Bar((x, 0.04), (x, 1.3), 0.02);
+                s.Bar((-0.42, 0.66), (0.42, 0.66), 0.03);
+                s.Plank((-0.32, 0.1), (0.2, 1.24), 0.03);
+            }, s.Jitter(2) - 4);
+            s.Chain((-0.05, 1.55), (-0.3, 1.5), 0.04, 0.035);
+            s.Rubble((0.55, -0.08), 0.7, 0.12);
+        });
         Add("tools", s =>
         {
             s.Plank((0, -0.05), (0.16, 0.62), 0.028);
