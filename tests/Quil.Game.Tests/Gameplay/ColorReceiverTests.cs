@@ -29,4 +29,31 @@ public sealed class ColorReceiverTests : IDisposable
         var chosen = QuilConfiguration.Instance.PlayerColors[2];
         Assert.Equal((chosen, chosen, true), (sprite.Color, particles.Color, particles.IsEmitting));
     }
+
+    [Fact]
+    public void A_receiver_going_in_and_out_of_play_listens_through_one_profile_entity_until_it_is_destroyed()
+    {
+        var profile = Contexts.sharedInstance.profile;
+        var sprite = new SceneObject("Sprite").Add(new SpriteRenderer { Color = Authored });
+        var receiver = sprite.SceneObject.Add<PlayerColorSpriteReceiver>();
+        int? Holder() => Array.Find(profile.GetEntities(),
+            entity => entity.hasAnyColorIndexListener && entity.anyColorIndexListener.value.Contains(receiver))?.creationIndex;
+        var first = Holder();
+        Assert.NotNull(first);
+
+        for (var i = 0; i < 3; i++)
+            sprite.SceneObject.Active = !(sprite.SceneObject.Active = false);
+        Assert.Equal(first, Holder());
+
+        var holder = profile.CreateEntity();
+        holder.AddColorIndex(1);
+        sprite.SceneObject.Active = false;
+        holder.ReplaceColorIndex(3);
+        sprite.SceneObject.Active = true;
+        Assert.Equal(QuilConfiguration.Instance.PlayerColors[3], sprite.Color);
+
+        sprite.SceneObject.Destroy();
+        test.Step();
+        Assert.Null(Holder());
+    }
 }

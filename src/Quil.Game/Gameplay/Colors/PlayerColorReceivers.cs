@@ -16,25 +16,39 @@ public static class PlayerColorListening
 /// <summary>Keeps something in the player's colour for as long as it is enabled.</summary>
 public abstract class PlayerColorReceiver : Behaviour, IAnyColorIndexListener
 {
+    // Kept while switched off, so that a pooled object coming and going in play makes no profile entity each time.
     private ProfileEntity? profileEntity;
 
     public abstract void OnAnyColorIndex(ProfileEntity entity, int colorIndex);
 
+    void IAnyColorIndexListener.OnAnyColorIndex(ProfileEntity entity, int colorIndex)
+    {
+        if (IsRunning)
+            OnAnyColorIndex(entity, colorIndex);
+    }
+
     // Until the profile holds a colour, what was authored shows.
     protected override void OnEnabled()
     {
-        profileEntity = Contexts.sharedInstance.profile.CreateEntity();
-        profileEntity.AddAnyColorIndexListener(this);
+        if (!IsListening)
+        {
+            profileEntity = Contexts.sharedInstance.profile.CreateEntity();
+            profileEntity.AddAnyColorIndexListener(this);
+        }
         if (PlayerColorTint.ChosenIndex is { } colorIndex)
-            OnAnyColorIndex(profileEntity, colorIndex);
+            OnAnyColorIndex(profileEntity!, colorIndex);
     }
 
-    protected override void OnDisabled()
+    protected override void OnDestroyed()
     {
-        if (profileEntity is { isEnabled: true })
-            profileEntity.Destroy();
+        if (IsListening)
+            profileEntity!.Destroy();
         profileEntity = null;
     }
+
+    // The profile may have been cleared meanwhile, and its entity handed out again for something else.
+    private bool IsListening => profileEntity is { isEnabled: true, hasAnyColorIndexListener: true } held
+        && held.anyColorIndexListener.value.Contains(this);
 }
 
 /// <summary>Colours the material of a mesh or trail; that of its own object unless another is named.</summary>
