@@ -65,7 +65,7 @@ public sealed class NearArt : ArtSet
             sketch.Box(-half - 0.07, top - 0.16, half * 2 + 0.14, 0.1);
             for (var x = -half + 0.14; x < half - 0.05; x += 0.22)
                 sketch.Stroke([(x, top), (x, top + sketch.Between(0.16, 0.34))], 0.15, 0.1, 0.13);
-            var mast = Lines.Bent((half * 0.6, top), 90 + sketch.Jitter(10), 0.9, sketch.Between(-60, 60));
+            var mast = Lines.Bent((half * 0.6, top), 90 + sketch.Jitter(8), 0.45, sketch.Jitter(30));
             sketch.Stroke(mast, 0.04, 0.03);
             sketch.At(mast[^1], () => sketch.Bar((-0.35, 0), (0.35, 0.05), 0.03), sketch.Jitter(25));
         }));

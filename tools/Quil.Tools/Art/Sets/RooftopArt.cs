@@ -33,7 +33,10 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 90;
-            s.Polygon((-0.45, -0.4), (-0.45, 1.3), (0, 1.62), (0.45, 1.3), (0.45, -0.4));
+            s.Polygon((-0.45, -1.5), (-0.45, 1.3), (0, 1.62), (0.45, 1.3), (0.45, -1.5));
+            // The roof it stands on, slated down to the gutter on one side and flat under the fire escape on the other.
+            s.Polygon((-1.4, -1.5), (-1.3, -1.3), (-0.45, -0.35), (-0.45, -1.5));
+            s.Box(0.45, -1.5, 0.95, 1.08);
             s.Twice(() => s.Tiles((0.55, 1.26), (0, 1.64), 0.1));
             s.Solid();
             s.Cut(() =>
@@ -57,6 +60,9 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 110;
+            // The flat roof of the block it was sited on, with its coping and a water tank's stand.
+            s.Worn([(-1.35, -1.6), (-1.35, -0.06), (1.45, -0.06), (1.45, -1.6)], 0.01, 0.12);
+            s.Box(-1.42, -0.1, 2.94, 0.08, 0.02);
             s.Sandbags((0, -0.05), 1.9, 3);
             s.Polygon((-0.3, 0.3), (-0.22, 0.62), (0.25, 0.62), (0.34, 0.3));
             s.Disc((0, 0.66), 0.16);
