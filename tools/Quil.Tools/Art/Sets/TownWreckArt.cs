@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>What the town's streets were left with: its trams where they stopped, the market's crates, a billboard.</summary>
+/// <summary>What the town's streets were left with: its trams where they stopped, their stops, the market's crates, a billboard, the park's bandstand.</summary>
 public sealed class TownWreckArt : ArtSet
 {
     private const double Half = 1.7;
@@ -15,6 +15,41 @@ public sealed class TownWreckArt : ArtSet
         Add("tramcar-3", s => Tramcar(s, wear: 2));
         Add("crates", 3, Crates);
         Add("billboard", Billboard);
+        // A tram stop's shelter: a curved canopy on two posts, its bench, its timetable and its sign on a pole.
+        Add("tram-stop", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            s.Twice(() => s.Plank((0.7, -0.05), (0.72, 1.45), 0.06));
+            s.Twice(() => s.Stroke(Lines.Smooth([(0.71, 1.0), (0.74, 1.22), (0.88, 1.36)]), 0.035));
+            s.Worn([(-0.85, 1.4), (-0.55, 1.58), (0, 1.62), (0.55, 1.58), (0.85, 1.4), (0.8, 1.33), (-0.8, 1.33)], 0.008, 0.06);
+            s.Plank((-0.6, 0.42), (0.5, 0.43), 0.06);
+            s.Twice(() => s.Bar((0.45, 0.42), (0.47, 0), 0.03));
+            s.Worn([(-0.66, 0.6), (-0.66, 1.1), (-0.28, 1.1), (-0.28, 0.6)], 0.01, 0.06);
+            s.Cut(() => s.Panes((-0.47, 0.85), 0.3, 0.4, 1, 4, 0.04));
+            s.Bar((1.15, -0.05), (1.15, 2), 0.035);
+            s.Disc((1.15, 2), 0.17);
+            s.Cut(() => s.Ring((1.15, 2), 0.1, 0.025));
+            s.Barrel((1.3, 0.45), 0.22, 0.32, 0.95);
+            s.Bar((1.15, 0.7), (1.3, 0.7), 0.03);
+        });
+        // The park's bandstand: slender columns, a railing all round, and the lead dome torn open to its ribs.
+        Add("bandstand", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.3, -0.3), (-1.3, 0.35), (1.3, 0.35), (1.3, -0.3)], 0.02, 0.1);
+            s.Railing((-1.2, 0.35), (1.2, 0.35), 0.32, 0.1, 0.02);
+            for (var x = -1.1; x < 1.2; x += 0.55)
+                s.Bar((x, 0.35), (x, 1.6), 0.05);
+            s.Box(-1.35, 1.58, 2.7, 0.1, 0.03);
+            // The dome: whole on one side, torn down to its ribs on the other.
+            s.Polygon([.. Lines.Arc((0, 1.68), 1.35, 0.9, 90, 180), .. s.BrokenEdge((-0.1, 1.7), (0.05, 2.45), 0.1)]);
+            foreach (var reach in new[] { 1.35, 0.95, 0.5 })
+                s.Stroke(Lines.Arc((0, 1.68), reach, 0.9, 0, 90), 0.035);
+            s.Polygon([.. Lines.Arc((0, 1.68), 1.35, 0.25, 0, 90), (0, 1.68)]);
+            s.Blade((0, 2.56), 90, 0.35, 0.05);
+        });
     }
 
     /// <summary>
