@@ -61,6 +61,19 @@ public sealed class NearArt : ArtSet
             }
         }));
 
+        // A chimney stack on the next roof over: its pots, one broken, and an aerial bent over it.
+        Add("stack", 2, sketch => Near(sketch, () =>
+        {
+            var (half, top) = (sketch.Between(0.35, 0.5), sketch.Between(0.9, 1.3));
+            sketch.Worn([(-half, -0.3), (-half, top), (half, top), (half, -0.3)], 0.015, 0.12);
+            sketch.Box(-half - 0.07, top - 0.16, half * 2 + 0.14, 0.1);
+            for (var x = -half + 0.14; x < half - 0.05; x += 0.22)
+                sketch.Stroke([(x, top), (x, top + sketch.Between(0.16, 0.34))], 0.15, 0.1, 0.13);
+            var mast = Lines.Bent((half * 0.6, top), 90 + sketch.Jitter(8), 0.45, sketch.Jitter(30));
+            sketch.Stroke(mast, 0.04, 0.03);
+            sketch.At(mast[^1], () => sketch.Bar((-0.35, 0), (0.35, 0.05), 0.03), sketch.Jitter(25));
+        }));
+
         // A broken girder that leans in from the edge of the picture, with its rivets and a torn end.
         Add("girder", 2, sketch => Near(sketch, () =>
         {

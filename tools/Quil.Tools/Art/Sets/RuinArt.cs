@@ -25,27 +25,8 @@ public sealed class RuinArt : ArtSet
             s.Bar((-1.2, 6.2), (-1.2, 6.8), 0.05);
             s.Bar((-1.4, 6.55), (-1, 6.55), 0.05);
         });
-        // A tram burnt out where it stopped, on its bogies, its pole still reaching for the wire.
-        Add("tram", s =>
-        {
-            s.Density = 110;
-            s.Worn([(-1.6, 0.25), (-1.7, 1.3), (-1.5, 1.5), (1.4, 1.52), (1.7, 1.3), (1.65, 0.25)], 0.012, 0.1);
-            s.Cut(() =>
-            {
-                for (var x = -1.35; x < 1.3; x += 0.42)
-                    s.Box(x, 0.85, 0.32, 0.42, 0.03);
-                s.Box(1.28, 0.3, 0.28, 0.9, 0.03);
-                s.Worn([(-0.6, 1.3), (-0.2, 1.5), (0.3, 1.4), (0.1, 1.25)], 0.02);
-            });
-            s.Twice(() =>
-            {
-                s.Wheel((1, 0.18), 0.17, 6, 0.2);
-                s.Wheel((0.6, 0.18), 0.17, 6, 0.2);
-            });
-            s.Box(-1.2, 1.52, 2.2, 0.08);
-            s.Bar((0.2, 1.6), (-0.8, 2.4), 0.03);
-            s.Wire((-0.8, 2.4), (-2.6, 2.1), 0.15, 0.012);
-        });
+        // A tram shot up where it stopped, nosed into the rubble, its pole dropped off the wire.
+        Add("tram", s => TownWreckArt.Tramcar(s, wear: 1));
         // The old town's skyline as it burns: stepped, bell and steep gables, a tower that lost its spire, roofs gone to rafters.
         Add("gables", 3, s =>
         {
@@ -269,6 +250,69 @@ public sealed class RuinArt : ArtSet
                     s.Ring((bay * 1.55 + cask * 0.38, -0.6), 0.17, 0.06);
                 }
             }
+        });
+        // The back walls of the shelters under the houses: bunks in tiers, a stair up to the street, a door banked with
+        // sandbags, a wall the shelling broke through; a pipe and a lamp's flex along the ceiling.
+        Add("shelter", 3, s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-2.4, -1), (-2.4, 2.9), (2.4, 2.9), (2.4, -1)], 0.02, 0.2);
+            var bays = s.Count(2, 3);
+            var span = 4.4 / bays;
+            var kinds = new int[bays];
+            for (var bay = 0; bay < bays; bay++)
+                kinds[bay] = (s.Count(0, 3) + bay) % 4;
+            s.Cut(() =>
+            {
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - s.Between(0.15, 0.3));
+                    var top = s.Between(0.9, 1.5);
+                    if (kinds[bay] == 3)
+                        s.Polygon([(middle - half, -1.1), .. s.BrokenEdge((middle - half, top * 0.6), (middle, top + 0.4), 0.14),
+                            .. s.BrokenEdge((middle, top + 0.4), (middle + half * 0.8, top * 0.4), 0.14), (middle + half * 0.8, -1.1)]);
+                    else
+                        s.Worn([(middle - half, -1.1), (middle - half, top), (middle + half, top), (middle + half, -1.1)], 0.01, 0.15);
+                    // A grating from the pavement above, barred.
+                    for (var bar = middle - half; bar < middle + half - 0.05; bar += 0.16)
+                        s.Box(bar + 0.03, 1.95, 0.11, 0.55);
+                }
+            });
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - 0.3);
+                switch (kinds[bay])
+                {
+                    case 0:
+                        s.At((middle, 0), () => s.Twice(() => s.Plank((half * 0.8, -1), (half * 0.8, 0.9), 0.05)));
+                        for (var tier = -0.7; tier < 0.9; tier += 0.52)
+                        {
+                            s.Plank((middle - half * 0.85, tier), (middle + half * 0.85, tier + s.Jitter(0.02)), 0.05);
+                            if (!s.Chance(0.6))
+                                continue;
+                            var (from, to) = (middle + s.Between(-0.8, -0.2) * half, middle + s.Between(0.2, 0.8) * half);
+                            s.Blob((from, tier), (from + 0.05, tier + 0.1), ((from + to) / 2, tier + s.Between(0.08, 0.16)), (to, tier + 0.08),
+                                (to, tier));
+                            s.Polygon((to - 0.1, tier), (to + 0.05, tier), (to + 0.02, tier - s.Between(0.15, 0.3)), (to - 0.12, tier - 0.2));
+                        }
+                        break;
+                    case 1:
+                        for (var step = 0; step < 7; step++)
+                            s.Box(middle - half + step * half * 0.28, -1, half * 2 - step * half * 0.28, 0.12 + step * 0.22, 0.01);
+                        s.Stroke([(middle - half * 0.8, -0.3), (middle + half * 0.9, 1.1)], 0.025);
+                        break;
+                    case 2:
+                        s.Sandbags((middle, -1), half * 2.2, 4);
+                        s.Plank((middle - half, 0.9), (middle + half, 0.92), 0.08);
+                        break;
+                    default:
+                        s.Rubble((middle, -1), span * 0.8, 0.9);
+                        break;
+                }
+            }
+            s.Pipe([(-2.4, 2.3), (s.Between(-0.5, 0.5), 2.3), (s.Between(1, 1.8), 2.1), (2.4, 2.1)], 0.09);
+            s.Wire((-1.6, 2.45), (1.2, 2.45), 0.3, 0.012);
         });
         // The town hall: a portico of columns under a pediment, and the dome on its drum stripped to its ribs.
         Add("hall", s =>
