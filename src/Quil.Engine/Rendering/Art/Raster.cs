@@ -13,6 +13,8 @@ internal sealed class Raster
     private const int BandHeight = 48;
     private const int MostBands = 10;
 
+    private UnmanagedTexels? texels;
+
     public Raster(ArtFile file, float pixelScale)
     {
         var density = file.DensityAt(pixelScale);
@@ -20,18 +22,30 @@ internal sealed class Raster
         Area = new(file.Extent.Min - new Vector2(Margin / density), new Vector2(Width, Height) / density);
 
         using var drawn = Rasteriser.Draw(file, Area, Width, Height);
-        var mask = new byte[Width * Height];
-        Format = ExtractAlpha(drawn.GetPixelSpan(), mask) ? TextureFormat.Mask : TextureFormat.Color;
-        Levels[0] = Format == TextureFormat.Mask ? mask : drawn.Bytes;
-        for (var level = 1; level < LevelCount; level++)
-            Levels[level] = Halved(Levels[level - 1], Width >> level, Height >> level, (int)Format);
-        Outline = Trace(mask);
+        var mask = new UnmanagedTexels(Width * Height);
+        Format = ExtractAlpha(drawn.GetPixelSpan(), mask.GetSpan()) ? TextureFormat.Mask : TextureFormat.Color;
+        Outline = Trace(mask.GetSpan());
+        if (Format == TextureFormat.Mask)
+        {
+            texels = mask;
+        }
+        else
+        {
+            ((IDisposable)mask).Dispose();
+            texels = new UnmanagedTexels(drawn.ByteCount);
+            drawn.GetPixelSpan().CopyTo(texels.GetSpan());
+        }
     }
 
     public int Width { get; }
     public int Height { get; }
     public TextureFormat Format { get; }
-    public byte[][] Levels { get; } = new byte[LevelCount][];
+
+    /// <summary>How many bytes its largest level takes.</summary>
+    public int Length => Width * Height * (int)Format;
+
+    /// <summary>How many bytes the smaller levels take together.</summary>
+    public int SmallerLevelsLength => SmallerLevelsStart(LevelCount);
 
     /// <summary>What the texels cover, in the sprite's units.</summary>
     public Rect Area { get; }
@@ -44,7 +58,7 @@ internal sealed class Raster
     private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
 
     /// <summary>Copies out the alpha, and tells whether the drawing is white throughout.</summary>
-    private static bool ExtractAlpha(ReadOnlySpan<byte> texels, byte[] mask)
+    private static bool ExtractAlpha(ReadOnlySpan<byte> texels, Span<byte> mask)
     {
         var colors = MemoryMarshal.Cast<byte, Color32>(texels);
         var isWhite = true;
@@ -57,9 +71,40 @@ internal sealed class Raster
         return isWhite;
     }
 
-    private static byte[] Halved(byte[] source, int width, int height, int channels)
+    /// <summary>
+    /// Gives each level's texels in turn, the largest first. The smaller ones are halved into <paramref name="smaller"/>,
+    /// at least <see cref="SmallerLevelsLength"/> long, so only the largest is kept between a load and its first picture.
+    /// </summary>
+    public IEnumerable<ReadOnlyMemory<byte>> Levels(Memory<byte> smaller)
     {
-        var half = new byte[width * height * channels];
+        var channels = (int)Format;
+        ReadOnlyMemory<byte> level = (texels ?? throw new ObjectDisposedException(nameof(Raster))).Memory;
+        yield return level;
+        for (var i = 1; i < LevelCount; i++)
+        {
+            var half = smaller[SmallerLevelsStart(i)..SmallerLevelsStart(i + 1)];
+            Halve(level.Span, half.Span, Width >> i, Height >> i, channels);
+            yield return level = half;
+        }
+    }
+
+    /// <summary>Gives back the largest level's texels, once the device has its copy.</summary>
+    public void Release()
+    {
+        ((IDisposable?)texels)?.Dispose();
+        texels = null;
+    }
+
+    private int SmallerLevelsStart(int level)
+    {
+        var start = 0;
+        for (var i = 1; i < level; i++)
+            start += (Width >> i) * (Height >> i) * (int)Format;
+        return start;
+    }
+
+    private static void Halve(ReadOnlySpan<byte> source, Span<byte> half, int width, int height, int channels)
+    {
         var stride = 2 * width * channels;
         for (int y = 0, to = 0; y < height; y++)
         {
@@ -70,7 +115,6 @@ internal sealed class Raster
                         (byte)((source[i] + source[i + channels] + source[i + stride] + source[i + stride + channels] + 2) / 4);
             }
         }
-        return half;
     }
 
     private Vector2[] Trace(ReadOnlySpan<byte> mask)
