@@ -34,32 +34,22 @@ internal sealed class AtlasPage(TextureFormat format)
 
     /// <summary>
     /// Writes the texels of the sprites added since last time. A device that takes each raster's texels at once lets
-    /// them go straight away, and the smaller levels of them all are made in one buffer.
+    /// them go straight away, so that the texels of a whole load are never held twice.
     /// </summary>
     public void WriteAdded(Func<Texture, bool> upload)
     {
-        UnmanagedTexels? smaller = null;
         foreach (var (raster, x, y) in unwritten)
         {
-            if (smaller is null || smaller.Memory.Length < raster.SmallerLevelsLength)
+            for (var level = 0; level < Raster.LevelCount; level++)
             {
-                ((IDisposable?)smaller)?.Dispose();
-                smaller = new(raster.SmallerLevelsLength);
-            }
-            var level = 0;
-            foreach (var texels in raster.Levels(smaller.Memory))
-            {
-                Texture.Write(new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, texels));
-                level++;
+                Texture.Write(new(
+                    level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Level(level)));
             }
 
             // Texels that are still to be taken are given back by the collector once nothing holds them.
             if (upload(Texture))
                 raster.Release();
-            else
-                smaller = null;
         }
-        ((IDisposable?)smaller)?.Dispose();
         unwritten.Clear();
     }
 

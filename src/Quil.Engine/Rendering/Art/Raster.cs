@@ -22,9 +22,10 @@ internal sealed class Raster
         Area = new(file.Extent.Min - new Vector2(Margin / density), new Vector2(Width, Height) / density);
 
         using var drawn = Rasteriser.Draw(file, Area, Width, Height);
-        var mask = new UnmanagedTexels(Width * Height);
-        Format = ExtractAlpha(drawn.GetPixelSpan(), mask.GetSpan()) ? TextureFormat.Mask : TextureFormat.Color;
-        Outline = Trace(mask.GetSpan());
+        var mask = new UnmanagedTexels(LevelStart(LevelCount, TextureFormat.Mask));
+        var largest = mask.GetSpan()[..(Width * Height)];
+        Format = ExtractAlpha(drawn.GetPixelSpan(), largest) ? TextureFormat.Mask : TextureFormat.Color;
+        Outline = Trace(largest);
         if (Format == TextureFormat.Mask)
         {
             texels = mask;
@@ -32,8 +33,16 @@ internal sealed class Raster
         else
         {
             ((IDisposable)mask).Dispose();
-            texels = new UnmanagedTexels(drawn.ByteCount);
+            texels = new UnmanagedTexels(LevelStart(LevelCount, Format));
             drawn.GetPixelSpan().CopyTo(texels.GetSpan());
+        }
+
+        // Halved here, on a painter's thread, rather than as the texels are copied in the middle of a load.
+        var all = texels.GetSpan();
+        for (var level = 1; level < LevelCount; level++)
+        {
+            Halve(all[LevelStart(level - 1, Format)..LevelStart(level, Format)],
+                all[LevelStart(level, Format)..LevelStart(level + 1, Format)], Width >> level, Height >> level, (int)Format);
         }
     }
 
@@ -41,11 +50,8 @@ internal sealed class Raster
     public int Height { get; }
     public TextureFormat Format { get; }
 
-    /// <summary>How many bytes its largest level takes.</summary>
-    public int Length => Width * Height * (int)Format;
-
-    /// <summary>How many bytes the smaller levels take together.</summary>
-    public int SmallerLevelsLength => SmallerLevelsStart(LevelCount);
+    /// <summary>How many bytes its texels take, at all levels.</summary>
+    public int Length => LevelStart(LevelCount, Format);
 
     /// <summary>What the texels cover, in the sprite's units.</summary>
     public Rect Area { get; }
@@ -71,35 +77,23 @@ internal sealed class Raster
         return isWhite;
     }
 
-    /// <summary>
-    /// Gives each level's texels in turn, the largest first. The smaller ones are halved into <paramref name="smaller"/>,
-    /// at least <see cref="SmallerLevelsLength"/> long, so only the largest is kept between a load and its first picture.
-    /// </summary>
-    public IEnumerable<ReadOnlyMemory<byte>> Levels(Memory<byte> smaller)
-    {
-        var channels = (int)Format;
-        ReadOnlyMemory<byte> level = (texels ?? throw new ObjectDisposedException(nameof(Raster))).Memory;
-        yield return level;
-        for (var i = 1; i < LevelCount; i++)
-        {
-            var half = smaller[SmallerLevelsStart(i)..SmallerLevelsStart(i + 1)];
-            Halve(level.Span, half.Span, Width >> i, Height >> i, channels);
-            yield return level = half;
-        }
-    }
+    /// <summary>The texels of a level, until they are released.</summary>
+    public ReadOnlyMemory<byte> Level(int level) =>
+        (texels ?? throw new ObjectDisposedException(nameof(Raster))).Memory[LevelStart(level, Format)..LevelStart(level + 1, Format)];
 
-    /// <summary>Gives back the largest level's texels, once the device has its copy.</summary>
+    /// <summary>Gives back the texels, once the device has its copy.</summary>
     public void Release()
     {
         ((IDisposable?)texels)?.Dispose();
         texels = null;
     }
 
-    private int SmallerLevelsStart(int level)
+    /// <summary>Where a level starts among the texels, which hold them all, the largest first.</summary>
+    private int LevelStart(int level, TextureFormat format)
     {
         var start = 0;
-        for (var i = 1; i < level; i++)
-            start += (Width >> i) * (Height >> i) * (int)Format;
+        for (var i = 0; i < level; i++)
+            start += (Width >> i) * (Height >> i) * (int)format;
         return start;
     }
 
