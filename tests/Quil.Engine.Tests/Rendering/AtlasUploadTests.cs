@@ -4,8 +4,7 @@ namespace Quil.Engine.Tests.Rendering;
 
 public sealed class AtlasUploadTests
 {
-    // Of different sizes and both kinds, so that the buffer for the smaller levels is shared by rasters that fill it
-    // to different lengths.
+    // Of different sizes and both kinds, so that they share one page and take another.
     private static readonly (string Path, string Text)[] Art =
     [
         ("art/test/wall.svg", Svg("0 0 500 300", """<circle cx="250" cy="150" r="140" fill="#fff"/>""")),

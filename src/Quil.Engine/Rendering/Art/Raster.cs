@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quil.Engine.Rendering;
 
-/// <summary>A sprite drawn into texels at every level of detail, with a clear margin, ready for an atlas.</summary>
+/// <summary>
+/// A sprite drawn into texels at every level of detail, with a clear margin, ready for an atlas. The texels lie outside
+/// the collector's heap, and go as soon as the device has its copy.
+/// </summary>
 internal sealed class Raster
 {
     public const int LevelCount = 5;
@@ -61,6 +64,17 @@ internal sealed class Raster
     /// </summary>
     public Vector2[] Outline { get; }
 
+    /// <summary>The texels of a level, until they are released.</summary>
+    public ReadOnlyMemory<byte> Level(int level) => (texels ?? throw new ObjectDisposedException(nameof(Raster)))
+        .Memory[LevelStart(level, Format)..LevelStart(level + 1, Format)];
+
+    /// <summary>Gives back the texels, once the device has its copy.</summary>
+    public void Release()
+    {
+        ((IDisposable?)texels)?.Dispose();
+        texels = null;
+    }
+
     private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
 
     /// <summary>Copies out the alpha, and tells whether the drawing is white throughout.</summary>
@@ -75,17 +89,6 @@ internal sealed class Raster
             isWhite &= color.R + color.G + color.B + 6 >= 3 * color.A;
         }
         return isWhite;
-    }
-
-    /// <summary>The texels of a level, until they are released.</summary>
-    public ReadOnlyMemory<byte> Level(int level) =>
-        (texels ?? throw new ObjectDisposedException(nameof(Raster))).Memory[LevelStart(level, Format)..LevelStart(level + 1, Format)];
-
-    /// <summary>Gives back the texels, once the device has its copy.</summary>
-    public void Release()
-    {
-        ((IDisposable?)texels)?.Dispose();
-        texels = null;
     }
 
     /// <summary>Where a level starts among the texels, which hold them all, the largest first.</summary>
