@@ -1,23 +1,17 @@
 using Silk.NET.OpenGL;
 using Shader = Quil.Engine.Rendering.Shader;
+using Texture = Quil.Engine.Rendering.Texture;
 
 namespace Quil.Engine.Desktop;
 
 /// <summary>Carries out draw lists with OpenGL 3.3, in the letterboxed part of a window.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
-    /// <summary>
-    /// After a picture that took in this much new art, the collector runs at once: else the texels of a load, on the large
-    /// object heap, stay for the whole map, since play allocates too little to start a full collection.
-    /// </summary>
-    private const long ArtOfALoad = 4 << 20;
-
     private readonly Window window;
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shader, int Pass, ShaderFeatures), GlProgram?> programs = [];
     private readonly uint layout, vertexBuffer, indexBuffer;
-    private long uploaded;
 
     public GlDevice(Window window)
     {
@@ -78,9 +72,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
                 Draw(batch, step.ViewProjection, list.Globals, box);
         }
         textures.ReleaseDisposed();
-        if (textures.Uploaded - uploaded > ArtOfALoad)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        uploaded = textures.Uploaded;
     }
 
     /// <summary>Waits until the picture has been drawn.</summary>
@@ -161,6 +152,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     }
 
     public void Prepare(Shader shader, int pass, ShaderFeatures features) => ProgramFor(shader, pass, features);
+
+    public bool Upload(Texture texture)
+    {
+        textures.Bind(0, texture);
+        return true;
+    }
 
     private GlProgram? ProgramFor(in DrawState state) => ProgramFor(state.Shader, state.Pass, state.Features);
 

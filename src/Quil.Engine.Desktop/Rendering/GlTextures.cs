@@ -19,9 +19,6 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
     /// <summary>How many bytes of texels the copies take, at all their levels.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>How many bytes of texels have been copied in, in all.</summary>
-    public long Uploaded { get; private set; }
-
     public void Bind(int unit, Texture? texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -37,8 +34,7 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
         while (texture.TakePatch(out var patch))
         {
             gl.TexSubImage2D(Flat, patch.Level, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
-                FormatOf(texture), PixelType.UnsignedByte, (ReadOnlySpan<byte>)patch.Texels);
-            Uploaded += patch.Texels.Length;
+                FormatOf(texture), PixelType.UnsignedByte, patch.Texels.Span);
         }
     }
 

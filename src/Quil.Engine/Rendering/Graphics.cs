@@ -12,6 +12,12 @@ public interface IGraphicsDevice
     void Prepare(Shader shader, int pass, ShaderFeatures features)
     {
     }
+
+    /// <summary>
+    /// Takes the texels written to a texture now rather than when it is next drawn with, if the device can, so that they
+    /// need not be kept until then. Says whether it did.
+    /// </summary>
+    bool Upload(Texture texture) => false;
 }
 
 /// <summary>The way to the picture. Without a device nothing is culled, rasterised or drawn.</summary>

@@ -73,6 +73,10 @@ public sealed class AppController : Behaviour
         assets.EnableUserControlBindings();
         HostGUIResourcesInitializer.Initialize(contexts, () => Enabled = true);
         EntityResolverManager.CreateContextFromDatabaseEntities(contexts.database);
+
+        // Booting leaves tens of megabytes of garbage, which a first generation as large as this machine's cache can
+        // keep right through the first map's load, beside its art.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Enabled = true;
     }
 

@@ -5,6 +5,13 @@ internal sealed class Atlas
 {
     private const float LargestPixelScale = 2;
 
+    /// <summary>
+    /// Before a load's art is copied to the device, if it is at least this large, the collector runs: building a scene
+    /// leaves tens of megabytes of garbage in the first generation, which would otherwise still be there as the texels
+    /// and the device's first shaders come to need memory of their own.
+    /// </summary>
+    private const long ArtOfALoad = 4 << 20;
+
     private readonly List<AtlasPage> pages = [];
 
     /// <summary>Rasterises on all cores but one, which is left to build the scene that the art is for.</summary>
@@ -13,17 +20,16 @@ internal sealed class Atlas
 
     public float Magnification { get; set; } = 1;
 
+    /// <summary>The device that the pages are copied to, if it is known.</summary>
+    public IGraphicsDevice? Device { get; set; }
+
     private float PixelScale => Math.Clamp(Graphics.PixelScale, 1, LargestPixelScale) * Magnification;
 
     /// <summary>Where a sprite is, rasterising it now if no scene has asked for it before.</summary>
     public AtlasPlace PlaceOf(Sprite sprite)
     {
         if (sprite.Place is null)
-        {
-            Add([sprite]);
-            foreach (var page in pages)
-                page.Trim(snug: false);
-        }
+            Add([sprite], snug: false);
         return sprite.Place!;
     }
 
@@ -59,9 +65,7 @@ internal sealed class Atlas
             page.Release();
             pages.Remove(page);
         }
-        Add([.. wanted.Where(sprite => sprite.Place is null)]);
-        foreach (var page in pages)
-            page.Trim(snug: true);
+        Add([.. wanted.Where(sprite => sprite.Place is null)], snug: true);
     }
 
     private static Drawn Draw(ArtFile file, float scale)
@@ -76,7 +80,7 @@ internal sealed class Atlas
         }
     }
 
-    private void Add(Sprite[] sprites)
+    private void Add(Sprite[] sprites, bool snug)
     {
         // The longest files take longest to read, so they start first and no thread is left with one at the end.
         foreach (var sprite in sprites.OrderByDescending(sprite => sprite.File.Length))
@@ -84,6 +88,8 @@ internal sealed class Atlas
         var drawn = sprites.Select(sprite => (Sprite: sprite, sprite.Drawing!.Work.Result)).ToList();
         foreach (var sprite in sprites)
             sprite.Drawing = null;
+        if (snug && drawn.Sum(drawing => (long?)drawing.Result.Raster?.Length) > ArtOfALoad)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         foreach (var (sprite, (raster, fault)) in drawn.OrderByDescending(drawing => drawing.Result.Raster?.Height))
         {
@@ -98,7 +104,14 @@ internal sealed class Atlas
                 pages[^1].TryAdd(sprite, raster);
             }
         }
+        foreach (var page in pages)
+        {
+            page.Trim(snug);
+            page.WriteAdded(Upload);
+        }
     }
+
+    private bool Upload(Texture texture) => Device?.Upload(texture) ?? false;
 }
 
 /// <summary>A sprite being rasterised at a pixel scale.</summary>

@@ -13,23 +13,44 @@ internal sealed record AtlasPlace(Texture? Texture, Vector2 Scale, Vector2 Offse
 internal sealed class AtlasPage(TextureFormat format)
 {
     private readonly List<(int Y, int Height, int Filled)> shelves = [];
+    private readonly List<(Raster Raster, int X, int Y)> unwritten = [];
 
     public Texture Texture { get; } = new(SideFor(format), SideFor(format), format, Raster.LevelCount);
     public List<Sprite> Sprites { get; } = [];
 
+    /// <summary>Finds the sprite a place, whose texels are written only once the page has been trimmed.</summary>
     public bool TryAdd(Sprite sprite, Raster raster)
     {
         if (raster.Format != format || Reserve(raster.Width, raster.Height) is not var (x, y))
             return false;
 
-        for (var level = 0; level < Raster.LevelCount; level++)
-            Texture.Write(
-                new(level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Levels[level]));
         var scale = new Vector2(raster.Width, raster.Height) / raster.Area.Size / new Vector2(Texture.Width, Texture.Height);
         var offset = new Vector2(x, y) / new Vector2(Texture.Width, Texture.Height) - raster.Area.Min * scale;
         sprite.Place = new(Texture, scale, offset, raster.Outline, raster.Width * raster.Height);
         Sprites.Add(sprite);
+        unwritten.Add((raster, x, y));
         return true;
+    }
+
+    /// <summary>
+    /// Writes the texels of the sprites added since last time. A device that takes each raster's texels at once lets
+    /// them go straight away, so that the texels of a whole load are never held twice.
+    /// </summary>
+    public void WriteAdded(Func<Texture, bool> upload)
+    {
+        foreach (var (raster, x, y) in unwritten)
+        {
+            for (var level = 0; level < Raster.LevelCount; level++)
+            {
+                Texture.Write(new(
+                    level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, raster.Level(level)));
+            }
+
+            // Texels that are still to be taken are given back by the collector once nothing holds them.
+            if (upload(Texture))
+                raster.Release();
+        }
+        unwritten.Clear();
     }
 
     /// <summary>

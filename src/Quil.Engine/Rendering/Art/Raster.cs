@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quil.Engine.Rendering;
 
-/// <summary>A sprite drawn into texels at every level of detail, with a clear margin, ready for an atlas.</summary>
+/// <summary>
+/// A sprite drawn into texels at every level of detail, with a clear margin, ready for an atlas. The texels lie outside
+/// the collector's heap, and go as soon as the device has its copy.
+/// </summary>
 internal sealed class Raster
 {
     public const int LevelCount = 5;
@@ -13,6 +16,8 @@ internal sealed class Raster
     private const int BandHeight = 48;
     private const int MostBands = 10;
 
+    private UnmanagedTexels? texels;
+
     public Raster(ArtFile file, float pixelScale)
     {
         var density = file.DensityAt(pixelScale);
@@ -20,18 +25,36 @@ internal sealed class Raster
         Area = new(file.Extent.Min - new Vector2(Margin / density), new Vector2(Width, Height) / density);
 
         using var drawn = Rasteriser.Draw(file, Area, Width, Height);
-        var mask = new byte[Width * Height];
-        Format = ExtractAlpha(drawn.GetPixelSpan(), mask) ? TextureFormat.Mask : TextureFormat.Color;
-        Levels[0] = Format == TextureFormat.Mask ? mask : drawn.Bytes;
+        var mask = new UnmanagedTexels(LevelStart(LevelCount, TextureFormat.Mask));
+        var largest = mask.GetSpan()[..(Width * Height)];
+        Format = ExtractAlpha(drawn.GetPixelSpan(), largest) ? TextureFormat.Mask : TextureFormat.Color;
+        Outline = Trace(largest);
+        if (Format == TextureFormat.Mask)
+        {
+            texels = mask;
+        }
+        else
+        {
+            ((IDisposable)mask).Dispose();
+            texels = new UnmanagedTexels(LevelStart(LevelCount, Format));
+            drawn.GetPixelSpan().CopyTo(texels.GetSpan());
+        }
+
+        // Halved here, on a painter's thread, rather than as the texels are copied in the middle of a load.
+        var all = texels.GetSpan();
         for (var level = 1; level < LevelCount; level++)
-            Levels[level] = Halved(Levels[level - 1], Width >> level, Height >> level, (int)Format);
-        Outline = Trace(mask);
+        {
+            Halve(all[LevelStart(level - 1, Format)..LevelStart(level, Format)],
+                all[LevelStart(level, Format)..LevelStart(level + 1, Format)], Width >> level, Height >> level, (int)Format);
+        }
     }
 
     public int Width { get; }
     public int Height { get; }
     public TextureFormat Format { get; }
-    public byte[][] Levels { get; } = new byte[LevelCount][];
+
+    /// <summary>How many bytes its texels take, at all levels.</summary>
+    public int Length => LevelStart(LevelCount, Format);
 
     /// <summary>What the texels cover, in the sprite's units.</summary>
     public Rect Area { get; }
@@ -41,10 +64,21 @@ internal sealed class Raster
     /// </summary>
     public Vector2[] Outline { get; }
 
+    /// <summary>The texels of a level, until they are released.</summary>
+    public ReadOnlyMemory<byte> Level(int level) => (texels ?? throw new ObjectDisposedException(nameof(Raster)))
+        .Memory[LevelStart(level, Format)..LevelStart(level + 1, Format)];
+
+    /// <summary>Gives back the texels, once the device has its copy.</summary>
+    public void Release()
+    {
+        ((IDisposable?)texels)?.Dispose();
+        texels = null;
+    }
+
     private static int Padded(float texels) => ((int)MathF.Ceiling(texels) + 2 * Margin + Block - 1) / Block * Block;
 
     /// <summary>Copies out the alpha, and tells whether the drawing is white throughout.</summary>
-    private static bool ExtractAlpha(ReadOnlySpan<byte> texels, byte[] mask)
+    private static bool ExtractAlpha(ReadOnlySpan<byte> texels, Span<byte> mask)
     {
         var colors = MemoryMarshal.Cast<byte, Color32>(texels);
         var isWhite = true;
@@ -57,9 +91,17 @@ internal sealed class Raster
         return isWhite;
     }
 
-    private static byte[] Halved(byte[] source, int width, int height, int channels)
+    /// <summary>Where a level starts among the texels, which hold them all, the largest first.</summary>
+    private int LevelStart(int level, TextureFormat format)
     {
-        var half = new byte[width * height * channels];
+        var start = 0;
+        for (var i = 0; i < level; i++)
+            start += (Width >> i) * (Height >> i) * (int)format;
+        return start;
+    }
+
+    private static void Halve(ReadOnlySpan<byte> source, Span<byte> half, int width, int height, int channels)
+    {
         var stride = 2 * width * channels;
         for (int y = 0, to = 0; y < height; y++)
         {
@@ -70,7 +112,6 @@ internal sealed class Raster
                         (byte)((source[i] + source[i + channels] + source[i + stride] + source[i + stride + channels] + 2) / 4);
             }
         }
-        return half;
     }
 
     private Vector2[] Trace(ReadOnlySpan<byte> mask)

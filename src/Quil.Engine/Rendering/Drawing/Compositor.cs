@@ -33,6 +33,7 @@ internal sealed class Compositor
     public void Attach(IGraphicsDevice device)
     {
         (Device, hasNewScene) = (device, true);
+        Atlas.Device = device;
         Atlas.WarmUp();
         Stage.SceneLoaded += _ => hasNewScene = true;
         foreach (var renderer in Stage.FindAll<Renderer>())

@@ -11,7 +11,7 @@ public enum TextureFormat
 }
 
 /// <summary>Texels on their way to the device.</summary>
-public readonly record struct TexturePatch(int Level, int X, int Y, int Width, int Height, byte[] Texels);
+public readonly record struct TexturePatch(int Level, int X, int Y, int Width, int Height, ReadOnlyMemory<byte> Texels);
 
 /// <summary>A picture on the device, clear at first, with its first row at v = 0. One from content repeats.</summary>
 [AssetFolder("textures", ".svg", ".png")]
