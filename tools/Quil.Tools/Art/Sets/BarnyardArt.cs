@@ -179,17 +179,9 @@ public sealed class BarnyardArt : ArtSet
             s.Blob((-0.3, -0.1), (-0.3, 0.6), (-0.16, 1.05), (0.16, 1.05), (0.3, 0.6), (0.3, -0.1));
             s.Solid();
             s.Cut(() => s.Box(-0.5, 0.12, 1, 1.2));
-            for (var x = -0.3; x < 0.32; x += 0.05)
-            {
-                var stem = s.Stem((x, 0), s.Between(0.95, 1.4), x * -30 + s.Jitter(8), 0.03);
-                for (var leaf = 1; leaf < 9; leaf++)
-                {
-                    var side = leaf % 2 * 2 - 1;
-                    s.Leaf(stem[leaf], 90 + side * s.Between(20, 40), s.Between(0.25, 0.42), 0.042, side * s.Between(70, 150));
-                }
-                for (var tassel = -1; tassel <= 1; tassel++)
-                    s.Blade(stem[^1], 90 + tassel * 18, 0.18, 0.011, tassel * 20);
-            }
+            s.Settle();
+            for (var x = -0.3; x < 0.32; x += s.Between(0.04, 0.07))
+                s.At((x, 0), () => s.Corn(default), x * 30 + s.Jitter(6), s.Between(0.8, 0.95));
         });
         Add("lorry", s =>
         {

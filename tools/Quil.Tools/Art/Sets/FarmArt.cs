@@ -237,12 +237,12 @@ public sealed class FarmArt : ArtSet
             for (var leaf = 2; leaf < 9; leaf++)
                 s.Leaf(stem[leaf], 90 + (leaf % 2 * 2 - 1) * 60, 0.26, 0.1, (leaf % 2 * 2 - 1) * 75);
         });
-        Add("corn", 4, s => Corn(s, default));
+        Add("corn", 8, s => s.Corn(default));
         Add("corn-row", 3, s =>
         {
             s.Density = 110;
             for (var x = -1.2; x < 1.2; x += s.Between(0.12, 0.22))
-                Corn(s, (x, 0));
+                s.Corn((x, 0));
         });
         Add("corn-rank", 4, CornRank);
         Add("stook", s =>
@@ -362,10 +362,10 @@ public sealed class FarmArt : ArtSet
             var height = 1 + 0.22 * Math.Sin(x * roll + phase) + s.Jitter(0.1);
             if (s.Chance(0.1))
             {
-                s.At((x, 0), () => Corn(s, default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
+                s.At((x, 0), () => s.Corn(default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
                 continue;
             }
-            s.At((x, 0), () => Corn(s, default), s.Jitter(5), height);
+            s.At((x, 0), () => s.Corn(default), s.Jitter(5), height);
         }
         s.Tuft((s.Jitter(1), 0), 0.3);
     }
@@ -406,49 +406,6 @@ public sealed class FarmArt : ArtSet
                     s.Blade((height * 0.3, 0.02), s.Jitter(35), s.Between(0.12, 0.25), 0.02, s.Jitter(40));
             }, s.Jitter(8));
         s.Tuft((s.Jitter(0.5), 0), 0.16, 10);
-    }
-
-    /// <summary>
-    /// One stalk of corn, each its own: tall or stunted, leaning, with a cob or two, its tassel spread, drooping or
-    /// gone, and now and then snapped, its top hanging.
-    /// </summary>
-    private static void Corn(Sketch s, Point foot)
-    {
-        var broken = s.Chance(0.12);
-        var height = s.Between(0.95, 1.7) * (broken ? 0.7 : 1);
-        var stem = s.Stem(foot, height, s.Chance(0.25) ? s.Jitter(34) : s.Jitter(12), s.Between(0.024, 0.034));
-        var leaves = s.Count(6, 9);
-        for (var leaf = 1; leaf <= leaves; leaf++)
-        {
-            var side = leaf % 2 * 2 - 1;
-            var (at, _) = Lines.Along(stem, (leaf + s.Jitter(0.3)) / (leaves + 1.5));
-            var length = (s.Between(0.3, 0.58) - leaf * 0.014) * (s.Chance(0.15) ? 0.5 : 1);
-            var droop = s.Chance(0.2) ? s.Between(150, 200) : s.Between(60, 140);
-            s.Leaf(at, 90 + side * s.Between(20, 48), length, s.Between(0.034, 0.048), side * droop);
-        }
-        for (var ear = s.Chance(0.55) ? s.Count(1, 2) : 0; ear > 0; ear--)
-        {
-            var (at, _) = Lines.Along(stem, s.Between(0.4, 0.62));
-            var (heading, length) = (90 + (s.Chance(0.5) ? 1 : -1) * s.Between(20, 40), s.Between(0.15, 0.22));
-            s.Leaf(at, heading, length, 0.06, s.Jitter(12));
-            for (var silk = 0; silk < 4; silk++)
-                s.Blade(at.Step(heading, length * 0.92), heading + s.Jitter(40), s.Between(0.05, 0.09), 0.006, s.Jitter(80));
-        }
-        if (broken)
-        {
-            var top = Lines.Bent(stem[^1], s.Chance(0.5) ? s.Between(-60, -20) : s.Between(200, 240), s.Between(0.28, 0.45),
-                s.Jitter(30), 5);
-            s.Stroke(top, 0.022, 0.014);
-            for (var leaf = 1; leaf < 4; leaf++)
-                s.Leaf(top[leaf], (top[leaf] - top[leaf - 1]).Heading + s.Jitter(60), s.Between(0.15, 0.28), 0.035, s.Jitter(90));
-            return;
-        }
-        var (blades, spread, fall) = s.Chance(0.25) ? (s.Count(3, 5), 30.0, s.Between(100, 160)) : (s.Count(4, 7), 15.0, 20.0);
-        for (var tassel = 0; tassel < blades; tassel++)
-        {
-            var side = blades == 1 ? 0 : tassel * 2.0 / (blades - 1) - 1;
-            s.Blade(stem[^1], 90 + side * spread * 2 + s.Jitter(8), s.Between(0.14, 0.24), 0.011, side * fall + s.Jitter(15));
-        }
     }
 
     private static void Barn(Sketch s)
