@@ -17,6 +17,56 @@ public static class Plants
             }
         }
 
+        /// <summary>
+        /// One stalk of corn, each its own: tall or stunted, leaning, with a cob or two, its tassel spread, drooping or
+        /// gone, and now and then snapped, its top hanging.
+        /// </summary>
+        public void Corn(Point foot)
+        {
+            var broken = sketch.Chance(0.12);
+            var height = sketch.Between(0.95, 1.7) * (broken ? 0.7 : 1);
+            var lean = sketch.Chance(0.25) ? sketch.Jitter(34) : sketch.Jitter(12);
+            var stem = sketch.Stem(foot, height, lean, sketch.Between(0.024, 0.034));
+            var leaves = sketch.Count(6, 9);
+            for (var leaf = 1; leaf <= leaves; leaf++)
+            {
+                var side = leaf % 2 * 2 - 1;
+                var (at, _) = Lines.Along(stem, (leaf + sketch.Jitter(0.3)) / (leaves + 1.5));
+                var length = (sketch.Between(0.3, 0.58) - leaf * 0.014) * (sketch.Chance(0.15) ? 0.5 : 1);
+                var droop = sketch.Chance(0.2) ? sketch.Between(150, 200) : sketch.Between(60, 140);
+                sketch.Leaf(at, 90 + side * sketch.Between(20, 48), length, sketch.Between(0.034, 0.048), side * droop);
+            }
+            for (var ear = sketch.Chance(0.55) ? sketch.Count(1, 2) : 0; ear > 0; ear--)
+            {
+                var (at, _) = Lines.Along(stem, sketch.Between(0.4, 0.62));
+                var heading = 90 + (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(20, 40);
+                var length = sketch.Between(0.15, 0.22);
+                sketch.Leaf(at, heading, length, 0.06, sketch.Jitter(12));
+                for (var silk = 0; silk < 4; silk++)
+                    sketch.Blade(at.Step(heading, length * 0.92), heading + sketch.Jitter(40), sketch.Between(0.05, 0.09), 0.006,
+                        sketch.Jitter(80));
+            }
+            if (broken)
+            {
+                var fall = sketch.Chance(0.5) ? sketch.Between(-60, -20) : sketch.Between(200, 240);
+                var top = Lines.Bent(stem[^1], fall, sketch.Between(0.28, 0.45), sketch.Jitter(30), 5);
+                sketch.Stroke(top, 0.022, 0.014);
+                for (var leaf = 1; leaf < 4; leaf++)
+                    sketch.Leaf(top[leaf], (top[leaf] - top[leaf - 1]).Heading + sketch.Jitter(60), sketch.Between(0.15, 0.28), 0.035,
+                        sketch.Jitter(90));
+                return;
+            }
+            var (blades, spread, sag) = sketch.Chance(0.25)
+                ? (sketch.Count(3, 5), 30.0, sketch.Between(100, 160))
+                : (sketch.Count(4, 7), 15.0, 20.0);
+            for (var tassel = 0; tassel < blades; tassel++)
+            {
+                var side = blades == 1 ? 0 : tassel * 2.0 / (blades - 1) - 1;
+                sketch.Blade(stem[^1], 90 + side * spread * 2 + sketch.Jitter(8), sketch.Between(0.14, 0.24), 0.011,
+                    side * sag + sketch.Jitter(15));
+            }
+        }
+
         public void Tuft(Point foot, double height, int blades = 22)
         {
             for (var i = 0; i < blades; i++)

@@ -14,6 +14,26 @@ public static class Shapes
         public void Worn(Point[] outline, double wear = 0.012, double grain = 0.09) =>
             sketch.Polygon([.. Lines.Divided([.. outline, outline[0]], grain)[..^1].Select(point => sketch.Near(point, wear))]);
 
+        /// <summary>
+        /// Stone that weather has worked on: its outline swells and sinks by up to <paramref name="bulge"/> along its
+        /// length, and is bitten here and there by chips as deep as <paramref name="chip"/>.
+        /// </summary>
+        public void Weathered(Point[] outline, double bulge, double chip)
+        {
+            var points = Lines.Divided([.. outline, outline[0]], 0.04)[..^1];
+            var middle = points.Aggregate(default(Point), (sum, point) => sum + point) / points.Length;
+            var (slow, quick) = (sketch.Between(0, 7), sketch.Between(0, 7));
+            var waves = sketch.Between(2.5, 4);
+            sketch.Polygon([.. points.Select((point, i) =>
+            {
+                var share = (double)i / points.Length * Math.Tau;
+                var swell = bulge * (0.65 * Math.Sin(share * waves + slow) + 0.35 * Math.Sin(share * waves * 2.7 + quick));
+                if (sketch.Chance(0.07))
+                    swell -= chip * sketch.Between(0.6, 1.4);
+                return sketch.Near(point + (point - middle).Unit * swell, bulge * 0.15);
+            })]);
+        }
+
         public void Disc(Point center, double radius) => sketch.Oval(center, radius, radius);
 
         public void Oval(Point center, double radiusX, double radiusY, double turn = 0) =>

@@ -179,17 +179,9 @@ public sealed class BarnyardArt : ArtSet
             s.Blob((-0.3, -0.1), (-0.3, 0.6), (-0.16, 1.05), (0.16, 1.05), (0.3, 0.6), (0.3, -0.1));
             s.Solid();
             s.Cut(() => s.Box(-0.5, 0.12, 1, 1.2));
-            for (var x = -0.3; x < 0.32; x += 0.05)
-            {
-                var stem = s.Stem((x, 0), s.Between(0.95, 1.4), x * -30 + s.Jitter(8), 0.03);
-                for (var leaf = 1; leaf < 9; leaf++)
-                {
-                    var side = leaf % 2 * 2 - 1;
-                    s.Leaf(stem[leaf], 90 + side * s.Between(20, 40), s.Between(0.25, 0.42), 0.042, side * s.Between(70, 150));
-                }
-                for (var tassel = -1; tassel <= 1; tassel++)
-                    s.Blade(stem[^1], 90 + tassel * 18, 0.18, 0.011, tassel * 20);
-            }
+            s.Settle();
+            for (var x = -0.3; x < 0.32; x += s.Between(0.04, 0.07))
+                s.At((x, 0), () => s.Corn(default), x * 30 + s.Jitter(6), s.Between(0.8, 0.95));
         });
         Add("lorry", s =>
         {
@@ -202,18 +194,44 @@ public sealed class BarnyardArt : ArtSet
         });
     }
 
+    /// <summary>
+    /// The farmhouse: boarded walls under a roof that has sagged between its gable ends and hangs out over them, sash
+    /// windows (one curtained, one with a pane gone), a dormer, a leaning chimney and a porch along its side.
+    /// </summary>
     private static void Farmhouse(Sketch s)
     {
         s.Density = 110;
-        s.Worn([(-1.5, -0.4), (-1.5, 1.6), (-1.7, 1.6), (-1, 2.6), (1, 2.6), (1.7, 1.6), (1.5, 1.6), (1.5, -0.4)]);
-        s.Cut(() => s.Twice(() => s.Panes((0.75, 0.9), 0.45, 0.55, bar: 0.05)));
-        s.Cut(() => s.Panes((0, 2), 0.34, 0.34, bar: 0.05));
-        s.Twice(() => s.Tiles((1.74, 1.58), (1, 2.62)));
-        s.Box(0.5, 2.5, 0.3, 0.5);
-        s.Box(0.46, 2.92, 0.38, 0.08);
-        s.Tiles((-2.6, 1.15), (-1.5, 1.45));
-        s.Plank((-2.45, -0.3), (-2.45, 1.2), 0.07);
+        s.Worn([(-1.5, -0.4), (-1.5, 1.62), (1.5, 1.62), (1.5, -0.4)], 0.01, 0.12);
+        s.Polygon([(-1.5, 1.5), (-1.86, 1.46), .. Lines.Smooth([(-1.84, 1.52), (-1.02, 2.6), (0, 2.5), (1.02, 2.62), (1.84, 1.52)]),
+            (1.86, 1.46), (1.5, 1.5)]);
+        s.Twice(() => s.Tiles((1.88, 1.46), (1.02, 2.64)));
+        s.Polygon((-0.55, 2.1), (-0.55, 2.42), (-0.3, 2.68), (-0.05, 2.42), (-0.05, 2.1));
+        s.Cut(() =>
+        {
+            for (var y = 0.04; y < 1.5; y += 0.17)
+                s.Bar((-1.44, y), (1.44, y + s.Jitter(0.012)), 0.016);
+        });
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.78, 0.9), 0.46, 0.64, 2, 3, 0.045));
+            s.Panes((-0.3, 2.3), 0.16, 0.2, 1, 2, 0.03);
+        });
+        s.Polygon((-1.02, 0.58), (-0.97, 1.22), (-0.8, 1.18), (-0.9, 0.9), (-0.86, 0.58));
+        s.Polygon((0.55, 0.58), (0.55, 0.64), (0.64, 0.7), (0.78, 0.58));
+        s.Worn([(0.48, 2.3), (0.56, 3.02), (0.86, 3.02), (0.8, 2.4)], 0.008);
+        s.Worn([(0.5, 2.96), (0.52, 3.05), (0.9, 3.05), (0.88, 2.96)], 0.004);
+        foreach (var pot in new[] { 0.6, 0.76 })
+            s.Worn([(pot - 0.035, 3.04), (pot - 0.03, 3.16), (pot + 0.03, 3.16), (pot + 0.035, 3.04)], 0.004);
+        s.Bar((-1.02, 2.6), (-1.02, 2.95), 0.018);
+        s.Polygon((-1.22, 2.86), (-0.86, 2.9), (-0.84, 2.95), (-1.2, 2.93));
+        s.Tiles((-2.62, 1.12), (-1.5, 1.45));
+        foreach (var x in new[] { -2.45, -1.98 })
+        {
+            s.Plank((x, -0.3), (x, 1.2), 0.07);
+            s.Plank((x, 1.0), (x + 0.2, 1.2), 0.03);
+        }
         s.Railing((-2.45, 0.1), (-1.5, 0.1), 0.4, 0.14, 0.03);
+        s.Tuft((1.5, 0), 0.3);
     }
 
     // The barn cut open, with a doorway in each wall.

@@ -48,6 +48,27 @@ public sealed class FarmArt : ArtSet
             s.Plank((0.5, 0.42), (1.15, -0.02), 0.035);
             s.Rivets((0.6, 0.38), (1.08, 0.05), 0.018, 0.09);
         });
+        // A second coop, knocked up later: a lean roof, its run boarded open below, a nest box at the side and a ramp.
+        Add("coop-2", s =>
+        {
+            s.Settle();
+            s.Boards(-0.55, 0.55, 0.35, x => 0.97 + (x + 0.55) * 0.2, missing: 0.1);
+            s.Tiles((-0.7, 0.92), (0.72, 1.24), 0.1);
+            s.Box(-0.5, -0.1, 1, 0.5);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(-0.43, -0.02, 0.36, 0.3);
+                s.Box(0.07, -0.02, 0.36, 0.3);
+                s.Arch((-0.18, 0.45), 0.2, 0.3);
+            });
+            s.Worn([(0.5, 0.46), (0.84, 0.46), (0.84, 0.72), (0.5, 0.82)], 0.006);
+            s.Bar((0.48, 0.84), (0.9, 0.71), 0.035);
+            s.Plank((-0.2, 0.44), (-0.95, -0.03), 0.04);
+            s.Rivets((-0.3, 0.38), (-0.86, 0.02), 0.016, 0.1);
+            s.Railing((-0.43, 0.02), (0.43, 0.02), 0.26, 0.06, 0.008);
+            s.Tuft((0.62, 0), 0.22);
+        });
         Add("well", s =>
         {
             for (var y = -0.1; y < 0.45; y += 0.11)
@@ -83,22 +104,54 @@ public sealed class FarmArt : ArtSet
         {
             s.Worn(Lines.Arc((0, 0.36), 0.47, 0.43), 0.008);
             s.Solid();
+            s.Cut(() =>
+            {
+                var turns = Enumerable.Range(0, 60).Select(step => step / 59.0)
+                    .Select(t => Point.Polar(90 + t * 720, 0.08 + t * 0.3))
+                    .Select(turn => new Point(0.02 + turn.X, 0.37 + turn.Y * 0.92)).ToArray();
+                s.Stroke(turns, 0.003, 0.006, 0.008);
+            });
             Straw(s, Lines.Arc((0, 0.36), 0.46, 0.42));
+            foreach (var end in new[] { -0.2, 0.24 })
+                s.Stroke([(end, 0.8), (end + 0.04, 0.84), (end + 0.1, 0.78)], 0.008);
         });
         Add("bales", s =>
         {
             Point[] corners = [(-0.68, -0.05), (0.02, -0.05), (-0.55, 0.29), (0.1, 0.29), (-0.26, 0.63)];
             foreach (var corner in corners)
-                s.Box(corner.X, corner.Y, 0.67, 0.35, 0.06);
+                s.Worn([corner + (0.02, 0), corner + (-0.01, 0.18), corner + (0.02, 0.35), corner + (0.65, 0.35), corner + (0.68, 0.17),
+                    corner + (0.65, 0)], 0.012, 0.05);
             s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var corner in corners)
+                {
+                    s.Bar(corner + (0, 0.34), corner + (0.66, 0.34), 0.016);
+                    foreach (var band in new[] { 0.2, 0.46 })
+                        s.Bar(corner + (band + s.Jitter(0.02), 0.02), corner + (band + s.Jitter(0.02), 0.32), 0.012);
+                }
+            });
             foreach (var corner in corners)
-                Straw(s, [corner, corner + (0, 0.34), corner + (0.66, 0.34), corner + (0.66, 0)]);
+            {
+                Straw(s, [corner + (0, 0.02), corner + (-0.01, 0.33)]);
+                Straw(s, [corner + (0.67, 0.02), corner + (0.68, 0.33)]);
+                Straw(s, [corner + (0.05, 0.35), corner + (0.62, 0.35)]);
+            }
         });
         Add("haystack", s =>
         {
-            Point[] outline = [(-0.85, -0.1), (-0.8, 0.6), (-0.45, 1.3), (0, 1.62), (0.45, 1.3), (0.8, 0.6), (0.85, -0.1)];
+            Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
+                (0.87, 0.4), (0.86, -0.1)];
             s.Blob(outline);
             s.Solid();
+            s.Cut(() =>
+            {
+                for (var comb = -0.7; comb <= 0.7; comb += s.Between(0.08, 0.14))
+                {
+                    var top = new Point(comb * 0.5, 1.58 - comb * comb * 0.9);
+                    s.Stroke(Lines.Bent(top, -90 + comb * 50, s.Between(0.35, 0.9), comb * 14, 5), 0.009, 0.005, 0.001);
+                }
+            });
             Straw(s, Lines.Smooth(outline));
             s.Plank((0, 1.4), (0.04, 2), 0.04);
         });
@@ -184,12 +237,12 @@ public sealed class FarmArt : ArtSet
             for (var leaf = 2; leaf < 9; leaf++)
                 s.Leaf(stem[leaf], 90 + (leaf % 2 * 2 - 1) * 60, 0.26, 0.1, (leaf % 2 * 2 - 1) * 75);
         });
-        Add("corn", 4, s => Corn(s, default));
+        Add("corn", 8, s => s.Corn(default));
         Add("corn-row", 3, s =>
         {
             s.Density = 110;
             for (var x = -1.2; x < 1.2; x += s.Between(0.12, 0.22))
-                Corn(s, (x, 0));
+                s.Corn((x, 0));
         });
         Add("corn-rank", 4, CornRank);
         Add("stook", s =>
@@ -237,9 +290,25 @@ public sealed class FarmArt : ArtSet
         {
             s.Worn([(-1.6, 0), (-1.6, 0.2), (-0.4, 0.2), (-0.4, 3), (0.4, 3), (0.4, 0.2), (1.6, 0.2), (1.6, 0)], 0.006);
             s.Solid();
+            s.Cut(() =>
+            {
+                s.Bar((0, 0.3), (0, 2.9), 0.05);
+                for (var y = 0.4; y < 2.7; y += 0.55)
+                    s.Twice(() => s.Polygon((0.06, y + 0.08), (0.3, y + 0.08), (0.3, y + 0.4), (0.06, y + 0.26)));
+                s.Bar((-1.6, 0.1), (1.6, 0.1), 0.012);
+            });
             s.Twice(() => s.Plank((1.4, 0.15), (0.3, 1.2), 0.11));
-            s.Blob((0.7, 0.18), (0.68, 0.5), (0.85, 0.66), (1.05, 0.5), (1.1, 0.18));
+            s.Blob((0.55, 0.18), (0.62, 0.38), (0.8, 0.5), (1.02, 0.44), (1.2, 0.3), (1.32, 0.18));
+            Straw(s, [(0.58, 0.3), (0.8, 0.5), (1.02, 0.44), (1.3, 0.22)]);
             Straw(s, [(-1.6, 0.2), (-0.5, 0.26)]);
+            foreach (var x in new[] { -1.45, -1.1, -0.75, 0.5, 0.95, 1.45 })
+                s.Stroke(Lines.Bent((x, 0.02), -90 + s.Jitter(25), s.Between(0.08, 0.2), s.Jitter(40), 3), 0.012, 0.004);
+            s.At((-1.05, 0.2), () =>
+            {
+                s.Bar((0, 0), (0.1, 0.9), 0.025);
+                foreach (var tine in new[] { -0.06, 0, 0.06 })
+                    s.Stroke(Lines.Bent((0.1 + tine * 0.2, 0.9), 84 + tine * 100, 0.2, tine * -60, 3), 0.012, 0.006);
+            });
             s.Chain((1.3, 0), (1.3, -0.35));
         });
     }
@@ -288,15 +357,15 @@ public sealed class FarmArt : ArtSet
         s.Settle();
         s.Density = 90;
         var (roll, phase) = (s.Between(0.6, 1.4), s.Between(0, 6.3));
-        for (var x = -1.4; x < 1.4; x += s.Between(0.1, 0.26))
+        for (var x = -1.4; x < 1.4; x += s.Chance(0.08) ? s.Between(0.35, 0.55) : s.Between(0.1, 0.26))
         {
             var height = 1 + 0.22 * Math.Sin(x * roll + phase) + s.Jitter(0.1);
             if (s.Chance(0.1))
             {
-                s.At((x, 0), () => Corn(s, default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
+                s.At((x, 0), () => s.Corn(default), s.Between(25, 60) * (s.Chance(0.5) ? 1 : -1), height * 0.8);
                 continue;
             }
-            s.At((x, 0), () => Corn(s, default), s.Jitter(5), height);
+            s.At((x, 0), () => s.Corn(default), s.Jitter(5), height);
         }
         s.Tuft((s.Jitter(1), 0), 0.3);
     }
@@ -337,20 +406,6 @@ public sealed class FarmArt : ArtSet
                     s.Blade((height * 0.3, 0.02), s.Jitter(35), s.Between(0.12, 0.25), 0.02, s.Jitter(40));
             }, s.Jitter(8));
         s.Tuft((s.Jitter(0.5), 0), 0.16, 10);
-    }
-
-    private static void Corn(Sketch s, Point foot)
-    {
-        var stem = s.Stem(foot, s.Between(1.15, 1.6), s.Jitter(14), 0.03);
-        for (var leaf = 1; leaf < 10; leaf++)
-        {
-            var side = leaf % 2 * 2 - 1;
-            s.Leaf(stem[leaf], 90 + side * s.Between(22, 42), s.Between(0.35, 0.58) - leaf * 0.014, 0.042,
-                side * s.Between(70, 150));
-        }
-        s.Leaf(stem[5], 90 + s.Jitter(30), 0.26, 0.07);
-        for (var tassel = -2; tassel <= 2; tassel++)
-            s.Blade(stem[^1], 90 + tassel * 14, 0.2, 0.011, tassel * 20);
     }
 
     private static void Barn(Sketch s)

@@ -121,8 +121,9 @@ public sealed class MeadowArt : ArtSet
             : [(width * 0.3, height * 0.97), (sketch.Jitter(width * 0.2), height), (-width * 0.35, height * 0.9)];
         sketch.At(default, () =>
         {
-            sketch.Worn([(-width * 0.5, -0.2), (-width * 0.58, height * 0.35), (-width * 0.42, height * 0.8), .. crown.Reverse(),
-                (width * 0.5, height * 0.55), (width * 0.55, -0.2)], 0.02, 0.12);
+            sketch.Weathered([(-width * 0.5, -0.2), (-width * 0.58, height * 0.35), (-width * 0.42, height * 0.8), .. crown.Reverse(),
+                (width * 0.5, height * 0.55), (width * 0.55, -0.2)], 0.03, 0.06);
+            Cracks(sketch, (0, height * 0.6), height * 0.45);
             if (height > 1.2 && sketch.Chance(0.5))
                 sketch.Cut(() => sketch.Oval((sketch.Jitter(width * 0.1), height * 0.5), width * 0.17, width * 0.2));
         }, sketch.Jitter(9));
@@ -173,21 +174,38 @@ public sealed class MeadowArt : ArtSet
     private static void StandingStone(Sketch sketch)
     {
         var (height, lean) = (sketch.Between(1.1, 1.5), sketch.Jitter(0.12));
-        sketch.Worn(
+        sketch.Settle();
+        sketch.Weathered(
             [(-0.24, -0.3), (-0.3, height * 0.3), (lean - 0.22, height * 0.8), (lean - 0.08, height),
                 (lean + 0.13, height * 0.93), (lean + 0.25, height * 0.6), (0.22, height * 0.25), (0.28, -0.3)],
-            0.018, 0.13);
+            0.022, 0.045);
         sketch.Solid();
+        Cracks(sketch, (lean * 0.5, height * 0.55), height * 0.5);
         sketch.Tuft((0.28, 0), 0.3);
         sketch.Tuft((lean, height * 0.96), 0.1, 8);
+    }
+
+    /// <summary>Frost splits running down from about a point: cut out, so that the light shows through them.</summary>
+    private static void Cracks(Sketch sketch, Point from, double length)
+    {
+        sketch.Cut(() =>
+        {
+            for (var crack = sketch.Count(1, 2); crack > 0; crack--)
+            {
+                var start = from + (sketch.Jitter(length * 0.3), sketch.Jitter(length * 0.2));
+                sketch.Stroke(Lines.Bent(start, -90 + sketch.Jitter(35), length * sketch.Between(0.4, 0.8), sketch.Jitter(50), 5),
+                    0.014, 0.008, 0.002);
+            }
+        });
     }
 
     // The uprights stand behind the play plane, so that the way leads between them and under the capstone.
     private static void Dolmen(Sketch sketch)
     {
-        sketch.Worn([(-1.35, 1.28), (-1.2, 1.62), (-0.5, 1.86), (0.45, 1.8), (1.2, 1.55), (1.42, 1.25), (0.9, 1.12), (-0.2, 1.16),
-            (-1, 1.14)], 0.02, 0.14);
+        sketch.Weathered([(-1.35, 1.28), (-1.2, 1.62), (-0.5, 1.86), (0.45, 1.8), (1.2, 1.55), (1.42, 1.25), (1.1, 1.16),
+            (0.9, 1.1), (-0.2, 1.16), (-0.7, 1.1), (-1.1, 1.16)], 0.03, 0.05);
         sketch.Solid();
+        Cracks(sketch, (0.1, 1.45), 0.5);
         sketch.Turf([(-1.1, 1.65), (-0.5, 1.85), (0.4, 1.8)], 0.08);
         sketch.SeedGrass((-0.4, 1.85), 0.3);
         foreach (var x in new[] { -1.25, -1.1, 0.2, 1.25 })

@@ -5,7 +5,11 @@ public sealed class VillageArt : ArtSet
 {
     public VillageArt() : base("village")
     {
-        Add("cottage", 4, Cottage);
+        for (var look = 1; look <= 4; look++)
+        {
+            var windows = look;
+            Add($"cottage-{look}", s => Cottage(s, windows));
+        }
         Add("thatch", 2, Thatch);
         Add("townhouse", 2, TownHouse);
         Add("church", Church);
@@ -249,25 +253,70 @@ public sealed class VillageArt : ArtSet
         });
     }
 
-    private static void Cottage(Sketch s)
+    /// <summary>
+    /// A gabled cottage whose roof has sagged between its gables, with windows of its own kind: a pair of casements, a
+    /// wide three-light window, round-headed ones, or one with a plant on its sill. They all fall where its lamplight stands.
+    /// </summary>
+    private static void Cottage(Sketch s, int windows)
     {
-        var (half, eaves) = (s.Between(1.1, 1.6), s.Between(1.4, 2));
+        s.Settle();
+        var (half, eaves) = (s.Between(1.15, 1.6), s.Between(1.4, 1.9));
         var ridge = eaves + half * s.Between(0.8, 1.1);
+        var sag = s.Between(0.03, 0.09);
         s.Density = 110;
-        s.Worn([(-half, -0.4), (-half, eaves), (0, ridge), (half, eaves), (half, -0.4)]);
+        s.Worn([(-half, -0.4), (-half, eaves), (-half * 0.5, eaves + (ridge - eaves) * 0.5 - sag), (0, ridge - sag * 0.6),
+            (half * 0.5, eaves + (ridge - eaves) * 0.5 - sag), (half, eaves), (half, -0.4)], 0.01, 0.1);
+        var side = s.Chance(0.5) ? 1 : -1;
         s.Cut(() =>
         {
-            s.Panes((-half * 0.45, 0.85), 0.42, 0.5, bar: 0.04);
-            s.Panes((0, eaves + 0.25), 0.32, 0.38, bar: 0.04);
-            if (s.Chance(0.5))
-                s.Panes((half * 0.45, 0.85), 0.42, 0.5, bar: 0.04);
+            switch (windows)
+            {
+                case 1:
+                    s.Twice(() => s.Panes((half * 0.42, 0.86), 0.22, 0.56, 1, 3, 0.035));
+                    s.Disc((0, eaves + 0.32), 0.13);
+                    break;
+                case 2:
+                    s.Panes((side * half * 0.4, 0.86), 0.78, 0.46, 3, 2, 0.04);
+                    s.Panes((0, eaves + 0.26), 0.3, 0.34, 1, 2, 0.04);
+                    break;
+                case 3:
+                    s.Twice(() => s.Arch((half * 0.45, 0.58), 0.3, 0.58));
+                    s.Arch((0, eaves + 0.08), 0.24, 0.42);
+                    break;
+                default:
+                    s.Panes((side * half * 0.45, 0.85), 0.42, 0.5, bar: 0.04);
+                    s.Panes((0, eaves + 0.25), 0.32, 0.38, bar: 0.04);
+                    break;
+            }
         });
-        s.Twice(() => s.Tiles((half + 0.15, eaves - 0.12), (0, ridge + 0.03)));
-        s.Worn([(half * 0.4, eaves), (half * 0.4, ridge), (half * 0.4 + 0.3, ridge), (half * 0.4 + 0.3, eaves)]);
-        s.Box(half * 0.4 - 0.04, ridge - 0.08, 0.38, 0.08);
-        s.Box(half * 0.4 + 0.08, ridge, 0.1, 0.16);
-        s.Tiles((-half - 0.7, 1), (-half, 1.3), 0.1);
-        s.Plank((-half - 0.6, -0.3), (-half - 0.6, 1.05), 0.06);
+        if (windows == 4)
+            s.At((side * half * 0.45, 0.6), () =>
+            {
+                s.Worn([(-0.07, 0), (-0.08, 0.09), (0.08, 0.09), (0.07, 0)], 0.004);
+                for (var leaf = 0; leaf < 7; leaf++)
+                    s.Leaf((s.Jitter(0.03), 0.08), 90 + s.Jitter(60), s.Between(0.1, 0.2), 0.05, s.Jitter(40));
+            });
+        s.Twice(() => s.Tiles((half + s.Between(0.12, 0.22), eaves - 0.14), (0, ridge + 0.03 - sag * 0.6)));
+        var flue = side * half * s.Between(0.3, 0.6);
+        var roofAt = double.Lerp(ridge - sag, eaves, Math.Abs(flue) / half);
+        s.Worn([(flue - 0.15, roofAt - 0.2), (flue - 0.15, ridge + 0.1), (flue + 0.15, ridge + 0.1), (flue + 0.15, roofAt - 0.2)],
+            0.008);
+        s.Worn([(flue - 0.19, ridge + 0.04), (flue - 0.19, ridge + 0.13), (flue + 0.19, ridge + 0.13), (flue + 0.19, ridge + 0.04)],
+            0.005);
+        foreach (var pot in new[] { -0.07, 0.07 })
+            s.Worn([(flue + pot - 0.035, ridge + 0.12), (flue + pot - 0.03, ridge + 0.26), (flue + pot + 0.03, ridge + 0.26),
+                (flue + pot + 0.035, ridge + 0.12)], 0.004);
+        if (windows % 2 == 1)
+        {
+            s.Tiles((-side * (half + 0.7), 1), (-side * half, 1.3), 0.1);
+            s.Plank((-side * (half + 0.6), -0.3), (-side * (half + 0.6), 1.05), 0.06);
+        }
+        else
+        {
+            s.Stroke(Lines.Bent((side * (half + 0.02), -0.3), 90, eaves + 0.1, side * 12), 0.05, 0.02);
+            for (var leaf = 0; leaf < 26; leaf++)
+                s.Leaf(s.Near((side * (half + 0.03), eaves * s.Between(0.1, 1)), 0.09), s.Between(0, 360), 0.08, 0.05);
+        }
     }
 
     /// <summary>
