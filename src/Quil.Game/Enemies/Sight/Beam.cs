@@ -14,7 +14,9 @@ public sealed class Beam : Behaviour
         var span = (To.Position - From.Position).XY;
         Transform.Position = From.Position.WithZ(Transform.Position.Z);
         Transform.Rotation = Rotations.AboutZ(span.Heading);
-        var breadth = Fit ? MathF.Abs(To.WorldScale.X / (Transform.Parent?.WorldScale.Y ?? 1)) : Transform.LocalScale.Y;
-        Transform.LocalScale = Transform.LocalScale with { X = span.Length(), Y = breadth };
+        // The shaft is measured in the world, and so is the spot, whatever its owner's scale.
+        var outer = Transform.Parent?.WorldScale ?? Vector3.One;
+        var breadth = Fit ? MathF.Abs(To.WorldScale.X / outer.Y) : Transform.LocalScale.Y;
+        Transform.LocalScale = Transform.LocalScale with { X = span.Length() / MathF.Abs(outer.X), Y = breadth };
     }
 }
