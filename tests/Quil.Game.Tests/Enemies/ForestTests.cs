@@ -1,3 +1,5 @@
+using Quil.Engine.Mathematics;
+using Quil.Game.Enemies;
 using Quil.Game.Services;
 using Quil.Game.Tests.Gameplay;
 using Quil.Tools.Walking;
@@ -22,6 +24,18 @@ public sealed class ForestTests
 
         game.For(0.2f);
         Assert.Equal(isShot, HasEarned(game, AchievementConstants.ID_RABBIT));
+    }
+
+    [Fact]
+    public void A_hunters_light_reaches_from_his_gun_to_the_spot_and_opens_to_its_breadth_at_any_scale()
+    {
+        using var game = Playground.Start("template: enemies/hunter, at: 2.4, scale: 0.8, "
+            + "children: [{ name: Post, position: [-2.4, 1.2], children: [{ name: Spot, scale: 1.6, ClipPlayer: { Default: dive } }] }]");
+        game.For(0.3f);
+        var beam = Stage.Find<Beam>()!;
+
+        Assert.Equal(Vector2.Distance(beam.From.Position.XY, beam.To.Position.XY), beam.Transform.WorldScale.X, 0.001f);
+        Assert.Equal(0.8f * 1.6f, beam.Transform.WorldScale.Y, 0.001f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quil.Engine.Mathematics;
 using Quil.Game.Enemies;
 using Quil.Game.Gameplay;
 using Quil.Game.Tests.Gameplay;
@@ -36,6 +37,24 @@ public sealed class SiegeTests
         game.Until(() => game.All(GameMatcher.Explosion) is []).For(0.1f);
 
         Assert.Equal(50 - 10 * (1 - MathF.Abs(x) / 2), game.Health, 0.01f);
+    }
+
+    [Fact]
+    public void His_aim_points_where_he_fires_while_he_fights_and_goes_out_when_he_falls()
+    {
+        using var game = Start(Soldier("GrenadePercentage: 0"));
+        var (soldier, aim) = (Stage.Find<SoldierCoverViewBehaviour>()!, Stage.Find<SoldierCoverViewBehaviour>()!.AimTransform!);
+        game.For(0.5f);
+
+        var target = ((ITargetPositionProvider)game.Player.view.Value).TargetPosition;
+        var along = Vector3.Transform(Vector3.UnitX, aim.Rotation).XY;
+        Assert.True(aim.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, Vector2.Distance(Vector2.Normalize((target - aim.Position).XY), along), 0.01f);
+
+        soldier.Entity.AddOrReplaceHealthConsumption(-soldier.Entity.health.Health);
+        game.For(0.2f);
+
+        Assert.False(aim.SceneObject.ActiveInHierarchy);
     }
 
     [Theory]

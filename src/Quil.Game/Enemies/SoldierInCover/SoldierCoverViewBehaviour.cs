@@ -28,6 +28,10 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
     /// <summary>Where the health bar is, from the point at which shots are aimed.</summary>
     public Vector3 HPBarPosition;
 
+    /// <summary>A fan of light that lies along the line his shots take, for as long as he fights.</summary>
+    public Transform? AimTransform;
+
+    private bool isFighting;
     private bool isActionFinished;
     private bool couldReload;
     private int shotsLeft;
@@ -44,20 +48,42 @@ public sealed class SoldierCoverViewBehaviour : TargetViewBehaviour, IOnScreenLi
         HPBar.Transform.Position = TargetPosition + HPBarPosition;
     }
 
-    public override void OnUnlink() => StopAllRoutines();
+    public override void OnUnlink()
+    {
+        StopAllRoutines();
+        isFighting = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (AimTransform is null)
+            return;
+        var target = isFighting && contexts.game.playerEntity is { hasView: true, view.Value: ITargetPositionProvider aim }
+            ? aim.TargetPosition : (Vector3?)null;
+        if (AimTransform.SceneObject.Active != target.HasValue)
+            AimTransform.SceneObject.Active = target.HasValue;
+        if (target is { } point)
+            AimTransform.Rotation = Rotations.AboutZ((point - AimTransform.Position).XY.Heading);
+    }
 
     public void OnOnScreen(GameEntity entity)
     {
         StopAllRoutines();
         StartRoutine(Fight());
+        isFighting = true;
     }
 
-    public void OnOnScreenRemoved(GameEntity entity) => StopAllRoutines();
+    public void OnOnScreenRemoved(GameEntity entity)
+    {
+        StopAllRoutines();
+        isFighting = false;
+    }
 
     public override void OnDead(GameEntity entity)
     {
         base.OnDead(entity);
         StopAllRoutines();
+        isFighting = false;
         GetInChildren<ParticleEmitter>(includeInactive: true)?.SceneObject.Active = false;
     }
 

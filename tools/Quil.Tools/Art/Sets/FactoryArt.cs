@@ -177,14 +177,13 @@ public sealed class FactoryArt : ArtSet
             s.Pipe([(-1.3, -0.3), (-1.3, 3), (-0.6, 3)], 0.22);
             s.Railing((-0.7, 4), (0, 4), 0.4);
         });
-        Add("slab", s =>
+        // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
+        // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
+        for (var kind = 0; kind < 3; kind++)
         {
-            s.Worn([(-0.42, -0.1), (-0.28, 0.4), (-0.24, 2.1), (0.24, 2.1), (0.28, 0.4), (0.42, -0.1)], 0.012);
-            s.Solid();
-            s.Cut(() => s.Stroke([(-0.3, 1.5), (-0.08, 1.32), (-0.12, 1.1), (0.1, 0.9)], 0.03, 0));
-            foreach (var x in new[] { -0.15, 0, 0.15 })
-                s.Stroke(Lines.Bent((x, 2.05), 90, 0.3, s.Jitter(60)), 0.016);
-        });
+            var built = kind;
+            Add($"slab-{kind + 1}", s => Slab(s, built));
+        }
         Add("pillar", s =>
         {
             s.Density = 100;
@@ -235,5 +234,67 @@ public sealed class FactoryArt : ArtSet
             s.Disc(default, 0.1);
             s.Stroke(Lines.Arc((0, -0.24), 0.12, 0.15, 90, 390), 0.07, 0.06, 0.01);
         });
+    }
+
+    private static void Slab(Sketch s, int kind)
+    {
+        s.Settle();
+        var side = kind == 1 ? -1 : 1;
+        // Where a shell took a bite out of each edge, as (low, high, depth).
+        (double Low, double High, double Depth) near = kind switch { 0 => (1.1, 1.5, 0.15), 1 => (0.5, 0.85, 0.16), _ => (1.45, 1.75, 0.14) };
+        (double Low, double High, double Depth) far = kind switch { 0 => (0.45, 0.72, 0.11), 1 => (1.25, 1.62, 0.15), _ => (0.68, 1.05, 0.15) };
+        Point[] Edge(double x, (double Low, double High, double Depth) bite)
+        {
+            var inward = -Math.Sign(x) * bite.Depth;
+            Point inner = (x + inward, (bite.Low + bite.High) / 2 + s.Jitter(0.04));
+            return [(x, bite.Low), .. s.BrokenEdge((x, bite.Low), inner, 0.05), .. s.BrokenEdge(inner, (x, bite.High), 0.05), (x, bite.High)];
+        }
+        // The third lost a corner of its capital.
+        Point[] capital = kind == 2 ? [(0.26, 1.86), (0.3, 1.9), (0.3, 1.98), (0.18, 2.0), .. s.BrokenEdge((0.18, 2.0), (0.05, 2.1), 0.04)]
+            : [(0.26, 1.86), (0.31, 1.9), (0.31, 2.02), (0.26, 2.1)];
+        s.Worn([(-0.42, -0.1), (-0.4, 0.02), (-0.3, 0.1), (-0.28, 0.4), .. Edge(-0.27, kind == 1 ? far : near), (-0.26, 1.86),
+            (-0.31, 1.9), (-0.31, 2.02), (-0.26, 2.1), .. capital.Reverse(), .. Edge(0.27, kind == 1 ? near : far).Reverse(),
+            (0.28, 0.4), (0.3, 0.1), (0.4, 0.02), (0.42, -0.1)], 0.01);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.72, 1.38 })
+            {
+                s.Bar((-0.27, y + s.Jitter(0.01)), (-0.05, y + s.Jitter(0.01)), 0.012);
+                s.Bar((0.02, y + s.Jitter(0.01)), (0.27, y + s.Jitter(0.01)), 0.012);
+            }
+            foreach (var y in new[] { 0.42, 1.05, 1.7 })
+            {
+                s.Disc((-0.14, y), 0.022);
+                s.Disc((0.14, y), 0.022);
+            }
+            s.Bar((-0.3, 1.86), (0.3, 1.86), 0.014);
+            s.Stroke([(-0.2 * side, 1.62), (-0.04 * side, 1.44), (-0.09 * side, 1.2), (0.08 * side, 0.98)], 0.022, 0);
+            // Rust run down from the rebar at the capital.
+            for (var drip = 0; drip < 3 + kind; drip++)
+            {
+                var x = s.Between(-0.2, 0.2);
+                s.Stroke([(x, 1.84), (x + s.Jitter(0.02), 1.84 - s.Between(0.2, 0.6))], 0.016, 0);
+            }
+            // A bill pasted on, half torn away: its top edge, one side and a ragged foot.
+            var (left, right, foot) = (side > 0 ? -0.08 : -0.24, side > 0 ? 0.27 : 0.1, 0.92 + kind * 0.08);
+            s.Stroke([(left, foot + 0.42), (right, foot + 0.44)], 0.01);
+            s.Stroke([(left, foot + 0.42), (left + 0.02, foot + 0.08)], 0.01);
+            s.Stroke([(left + 0.02, foot + 0.08), .. s.BrokenEdge((left + 0.02, foot + 0.08), (right, foot + 0.02), 0.04)], 0.01);
+            // Splinter pocks where a burst hit low.
+            for (var pock = 0; pock < 2 + kind; pock++)
+                s.Worn([.. Lines.Arc(s.Near((0.04 * side, 0.25), 0.12), s.Between(0.012, 0.03), s.Between(0.01, 0.025), 0, 300)], 0.01);
+        });
+        // The rebar in the bites and at the top, bent by the blast.
+        foreach (var (edge, bite) in new[] { (-0.27, kind == 1 ? far : near), (0.27, kind == 1 ? near : far) })
+        {
+            var x = edge - Math.Sign(edge) * bite.Depth * 0.5;
+            s.Stroke([(x, bite.Low - 0.04), (x + Math.Sign(edge) * 0.02, (bite.Low + bite.High) / 2), (x, bite.High + 0.04)], 0.018);
+            s.Stroke(Lines.Bent((x, bite.High - 0.06), Math.Sign(edge) > 0 ? s.Between(-20, 10) : s.Between(170, 200), 0.16, s.Jitter(50)), 0.016);
+        }
+        var flap = side > 0 ? new Point(0.27, 1.34 + kind * 0.08) : new Point(-0.27, 1.36 + kind * 0.08);
+        s.Polygon(flap, flap + (0.1 * side, -0.05), flap + (0.05 * side, -0.16), flap + (0, -0.12));
+        foreach (var x in kind == 2 ? new[] { -0.2, -0.06, 0.1 } : new[] { -0.15, 0, 0.15 })
+            s.Stroke(Lines.Bent((x, 2.05), 90 + s.Jitter(25), s.Between(0.2, 0.36), s.Jitter(60)), 0.016);
     }
 }

@@ -116,6 +116,11 @@ public sealed class NearArt : ArtSet
             sketch.Wire(top + (0.38, -0.36), top + (1.4, -2.6), 0.1, 0.02);
         }));
 
+        // The avenue's tram masts as the shelling left them: one bowed over at the knee, one still up with its bracket
+        // arm and a lamp swinging from it.
+        Add("mast-1", sketch => Near(sketch, () => Mast(sketch, bowed: true)));
+        Add("mast-2", sketch => Near(sketch, () => Mast(sketch, bowed: false)));
+
         // A heavy chain from the rafters, with a block and its hook at the foot.
         Add("hoist-chain", 2, sketch => Near(sketch, () =>
         {
@@ -141,6 +146,27 @@ public sealed class NearArt : ArtSet
         (sketch.Density, sketch.Blur) = (Coarse, Soft);
         sketch.Settle();
         draw();
+    }
+
+    /// <summary>A tram mast, bowed over at the knee or standing with its arm and lamp.</summary>
+    private static void Mast(Sketch sketch, bool bowed)
+    {
+        if (bowed)
+        {
+            var knee = Point.Polar(88, sketch.Between(2.2, 2.8));
+            var top = knee + Point.Polar(sketch.Between(20, 40), sketch.Between(1.6, 2.1));
+            sketch.Stroke([(0, -0.4), knee, top], 0.16, 0.13, 0.1);
+            sketch.Wire(top, top + (-2.6, sketch.Between(-1.8, -0.8)), 0.3, 0.025);
+            return;
+        }
+        var upright = Point.Polar(sketch.Between(86, 92), 4.2);
+        sketch.Stroke([(0, -0.4), upright], 0.17, 0.11);
+        var arm = upright + (-sketch.Between(1, 1.5), sketch.Between(-0.3, -0.1));
+        sketch.Bar(upright + (0, -0.2), arm, 0.06);
+        sketch.Bar(upright + (0, -0.6), arm + (0.5, 0), 0.03);
+        sketch.Chain(arm, arm + (0.1, -0.5), 0, 0.05);
+        sketch.Polygon(arm + (-0.05, -0.5), arm + (0.25, -0.5), arm + (0.18, -0.72), arm + (0.02, -0.72));
+        sketch.Wire(arm, arm + (-2.2, -0.6), 0.2, 0.022);
     }
 
     /// <summary>A stalk of corn whose long leaves arch out and droop.</summary>

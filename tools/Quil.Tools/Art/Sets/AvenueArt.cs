@@ -1,0 +1,168 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down.</summary>
+public sealed class AvenueArt : ArtSet
+{
+    public AvenueArt() : base("avenue")
+    {
+        // A church tower whose spire has burnt down to its frame: buttressed stages, a belfry with the bell still hung,
+        // and a shell's bite out of one corner.
+        Add("belfry", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-1.05, -0.5), (-1.05, 1.2), (-0.85, 1.4), (-0.85, 3.3), (-0.7, 3.45), (-0.7, 5.2), (0.7, 5.2), (0.7, 4.6),
+                .. s.BrokenEdge((0.7, 4.6), (0.85, 3.1), 0.14), (0.85, 1.4), (1.05, 1.2), (1.05, -0.5)], 0.02, 0.15);
+            s.Twice(() =>
+            {
+                s.Polygon((-1.25, -0.5), (-1.05, -0.5), (-1.05, 2.2), (-1.12, 2.1), (-1.25, 1.2));
+                s.Box(-0.82, 5.2, 0.18, 0.3);
+                s.Polygon((-0.86, 5.5), (-0.6, 5.5), (-0.73, 5.85));
+            });
+            s.Box(-0.82, 3.25, 1.64, 0.1);
+            s.Box(-0.78, 5.1, 1.56, 0.12);
+            s.Cut(() =>
+            {
+                s.Arch((-0.32, 3.75), 0.38, 1.1);
+                s.Arch((0.22, 3.75), 0.38, 1.1);
+                s.Arch((0, 1.8), 0.3, 0.9);
+                s.Arch((0, -0.5), 0.7, 1.3);
+                s.Disc((0, 2.95), 0.14);
+            });
+            for (var y = 3.95; y < 4.6; y += 0.16)
+                s.Bar((0.05, y), (0.38, y - 0.05), 0.035);
+            s.Stroke([(-0.32, 4.75), (-0.32, 4.45)], 0.02);
+            s.Polygon([(-0.5, 4.05), .. Lines.Arc((-0.32, 4.3), 0.15, 0.2, 180, 0), (-0.14, 4.05), (-0.32, 4.0)]);
+            // What is left of the spire: its ribs, burnt through and leaning, and the cross hanging from one of them.
+            s.Bar((-0.6, 5.3), (-0.1, 7.2), 0.06);
+            s.Bar((0.6, 5.3), (0.05, 6.6), 0.06);
+            s.Bar((-0.1, 7.2), (0.35, 7.6), 0.04);
+            s.Bar((-0.45, 5.9), (0.4, 5.75), 0.04);
+            s.Bar((-0.28, 6.5), (0.25, 6.2), 0.035);
+            s.Wire((0.35, 7.6), (0.55, 6.9), 0.02, 0.015);
+            s.At((0.55, 6.9), () =>
+            {
+                s.Bar((0, 0), (0, -0.42), 0.04);
+                s.Bar((-0.13, -0.12), (0.13, -0.12), 0.04);
+            }, 12);
+            s.Rubble((0.9, -0.5), 1.4, 0.7);
+            s.Plank((0.7, 0.3), (1.5, -0.4), 0.06);
+        });
+        // A water tower on a trestle: a riveted tank under a cone, one leg bent so that the whole leans, a shell hole
+        // torn outwards and the ladder hanging loose.
+        Add("water-tower", s =>
+        {
+            s.Density = 75;
+            foreach (var (foot, top) in new (Point, Point)[] { ((-1.15, -0.5), (-0.75, 3.6)), ((1.15, -0.5), (0.75, 3.6)) })
+                s.Bar(foot, top, 0.09);
+            s.Stroke([(0.45, -0.5), (0.38, 1.2), (0.15, 1.7), (0.28, 2.2), (0.25, 3.6)], 0.08, 0.07, 0.06, 0.07, 0.07);
+            s.Bar((-0.45, -0.5), (-0.25, 3.6), 0.07);
+            for (var (y, tier) = (0.4, 0); y < 3.4; y += 1, tier++)
+            {
+                var (low, high) = (1.15 - y / 4.1 * 0.4, 1.15 - (y + 1) / 4.1 * 0.4);
+                s.Bar((-low, y), (low, y), 0.05);
+                if (tier != 1)
+                {
+                    s.Bar((-low, y), (high, y + 1), 0.03);
+                    s.Bar((low, y), (-high, y + 1), 0.03);
+                }
+            }
+            s.Worn([(-1.05, 3.55), (-1.1, 5.1), (-0.9, 5.25), (0, 5.95), (0.9, 5.25), (1.1, 5.1), (1.05, 3.55)], 0.012, 0.12);
+            s.Cut(() =>
+            {
+                s.Worn([(0.2, 4.05), (0.35, 4.55), (0.7, 4.6), (0.75, 4.2), (0.5, 3.95)], 0.02);
+                for (var y = 3.75; y < 5.1; y += 0.45)
+                    s.Bar((-1.02, y), (-0.2, y), 0.015);
+            });
+            foreach (var (from, heading) in new (Point, double)[] { ((0.35, 4.55), 110), ((0.7, 4.6), 60), ((0.75, 4.2), 10) })
+                s.Stroke(Lines.Bent(from, heading, 0.2, 25), 0.05, 0.01);
+            s.Box(-1.2, 3.5, 2.4, 0.1);
+            s.Railing((-1.2, 3.6), (0.3, 3.6), 0.28, 0.16, 0.02);
+            s.Bar((0, 5.95), (0, 6.3), 0.03);
+            s.Ladder((-0.95, 3.5), (-1.35, 0.9), 0.2, 0.025);
+            s.Pipe([(0.05, 3.5), (0.05, 0.2), (0.6, -0.2)], 0.12);
+            s.Rubble((-0.2, -0.5), 1.8, 0.45);
+        });
+        // A tenement a shell went through: its front stands five floors high with the middle opened to the rooms, the
+        // floors hanging down into the hole, balconies and a chimney stack on the broken top.
+        Add("tenement", s =>
+        {
+            s.Density = 70;
+            var (half, top) = (1.6, 5.4);
+            s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (-0.2, top - 0.2), 0.12),
+                .. s.BrokenEdge((-0.2, top - 0.2), (0.5, top - 1.4), 0.16), .. s.BrokenEdge((0.5, top - 1.4), (half, top - 0.5), 0.14),
+                (half, -0.5)]);
+            Point[] hole = [(-0.55, 1.5), (-0.75, 2.3), (-0.5, 3.3), (0.1, 4.0), (0.8, 3.6), (1.0, 2.6), (0.7, 1.7), (0.1, 1.3)];
+            s.Cut(() =>
+            {
+                s.Polygon([.. hole.Zip([.. hole[1..], hole[0]]).SelectMany(side => s.BrokenEdge(side.First, side.Second, 0.13))]);
+                for (var floor = 0; floor < 5; floor++)
+                {
+                    for (var x = -half + 0.3; x < half - 0.2; x += 0.62)
+                    {
+                        var (y, wide) = (0.2 + floor * 1.0, floor == 0 ? 0.36 : 0.28);
+                        var middle = new Point(x + 0.14, y + 0.3);
+                        if (Math.Abs(middle.X - 0.15) < 0.95 && middle.Y is > 1.1 and < 4.2 || middle.Y > top - 0.6)
+                            continue;
+                        if (middle.X > 0.6 && middle.Y > top - 1.7)
+                            continue;
+                        // Some frames went with the blast and left a ragged gap; some were boarded and kept.
+                        if (s.Chance(0.25))
+                            s.Polygon([.. s.BrokenEdge((x - 0.04, y - 0.05), (x - 0.04, y + 0.62), 0.08),
+                                .. s.BrokenEdge((x + wide + 0.05, y + 0.66), (x + wide + 0.05, y - 0.04), 0.08)]);
+                        else if (!s.Chance(0.15))
+                            s.Box(x, y, wide, floor == 0 ? 0.7 : 0.55, 0.02);
+                    }
+                }
+            });
+            // String courses that stand out of the front, broken where the shell went through.
+            s.Box(-half - 0.06, 1.12, 1.0, 0.07);
+            s.Box(0.85, 1.12, half - 0.79, 0.07);
+            s.Box(-half - 0.08, top - 0.62, 1.35, 0.08);
+            // The floors of the rooms behind, their boards hanging into the hole.
+            s.Stroke([(-0.66, 2.2), (-0.1, 2.15), (0.3, 1.9), (0.55, 1.55)], 0.08, 0.07, 0.05, 0.03);
+            s.Stroke([(-0.55, 3.2), (0.2, 3.18), (0.7, 3.05)], 0.08, 0.07, 0.06);
+            s.Plank((0.7, 3.05), (0.95, 2.45), 0.05);
+            s.Box(-0.4, 2.2, 0.35, 0.16, 0.03);
+            s.Bar((-0.35, 2.36), (-0.35, 2.6), 0.025);
+            s.Wire((-0.66, 2.9), (0.8, 2.7), 0.25, 0.012);
+            foreach (var (x, y) in new (double, double)[] { (-1.3, 1.2), (1.0, 1.2), (-1.3, 3.2) })
+            {
+                s.Box(x - 0.05, y, 0.46, 0.05);
+                s.Railing((x - 0.05, y + 0.05), (x + 0.41, y + 0.05), 0.24, 0.08, 0.015);
+            }
+            s.Box(-1.3, top - 0.05, 0.34, 0.55);
+            s.Box(-1.34, top + 0.48, 0.42, 0.07);
+            s.Bar((-1.22, top + 0.55), (-1.2, top + 0.75), 0.04);
+            s.Bar((-1.05, top + 0.55), (-1.02, top + 0.7), 0.04);
+            s.Pipe([(half + 0.06, -0.5), (half + 0.06, 3.2), (half + 0.25, 3.5)], 0.05);
+            s.Rubble((0.1, -0.5), 2.6, 0.8);
+        });
+        // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
+        // into the air, the tail still whole and the propeller's blades bent back.
+        Add("fighter", s =>
+        {
+            s.Density = 90;
+            s.Worn([(-2.3, 0.1), (-2.1, 0.28), (-0.6, 0.42), (-0.25, 0.72), (0.35, 0.78), (0.75, 0.5), (2.1, 0.36), (2.35, 0.3),
+                (2.35, 0.05), (0.8, -0.2), (-0.6, -0.26), (-2.1, -0.14)], 0.012, 0.1);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.18, 0.5), (-0.1, 0.66), (0.28, 0.7), (0.52, 0.5));
+                s.Ring((1.2, 0.07), 0.11, 0.025);
+                s.Bar((-1.6, 0.1), (-0.7, 0.16), 0.02);
+            });
+            s.Bar((0.1, 0.5), (0.1, 0.7), 0.025);
+            s.Polygon((1.85, 0.3), (2.05, 1.05), (2.35, 1.1), (2.35, 0.3));
+            s.Polygon((1.7, 0.02), (2.25, 0.05), (2.5, -0.18), (2.05, -0.12));
+            s.Polygon((-0.6, 0.0), (-0.2, 0.02), (0.4, 1.6), (0.55, 2.0), (0.35, 2.05), (-0.25, 1.0));
+            s.Polygon((-0.9, -0.2), (0.2, -0.18), (-0.1, -0.5), (-0.75, -0.48));
+            s.Bar((0.3, 1.5), (0.55, 1.35), 0.03);
+            s.Box(-2.42, -0.05, 0.14, 0.34, 0.04);
+            s.Stroke(Lines.Bent((-2.35, 0.12), 115, 0.55, -40), 0.07, 0.02);
+            s.Stroke(Lines.Bent((-2.35, 0.12), 250, 0.5, 35), 0.07, 0.02);
+            s.Stroke(Lines.Bent((-2.35, 0.12), 5, 0.3, 50), 0.06, 0.02);
+            s.Wheel((-0.3, -0.6), 0.12, 4, 0.05);
+            s.Bar((-0.3, -0.6), (-0.45, -0.25), 0.04);
+            s.Rubble((-2.0, -0.5), 1.4, 0.55);
+        });
+    }
+}
