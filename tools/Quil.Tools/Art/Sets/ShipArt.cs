@@ -71,20 +71,25 @@ public sealed class ShipArt : ArtSet
         // The other chambers' jaws, as long as the first's: a spine of vertebrae, a pored membrane, a braid of hooks.
         Add("jaw-1", s =>
         {
-            // Plated like a grub: scales that widen away from the bite, each overhanging the next, and no spike among them.
-            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.05), 0.1, 0.14, 0.18, 0.22);
-            for (var y = 0.05; y < 1.95; y += 0.14)
-            {
-                var half = 0.11 + y * 0.07 + s.Jitter(0.012);
-                s.Blob((-half * 0.8, y + 0.07), (-half, y - 0.01), (-half * 0.7, y - 0.08), (0, y - 0.1), (half * 0.7, y - 0.08),
-                    (half, y - 0.01), (half * 0.8, y + 0.07), (0, y + 0.09));
-            }
+            // A soft lip rather than a blade: a fleshy tongue scored down its length, its edges furred with hair.
+            var side = Enumerable.Range(0, 21).Select(step => step * 0.1)
+                .Select(y => new Point(0.1 + y * 0.08 + 0.02 * Math.Sin(y * 4.2), y)).ToArray();
+            s.Polygon([.. side, .. side.Reverse().Select(point => new Point(-point.X, point.Y))]);
             s.Solid();
             s.Cut(() =>
             {
-                for (var y = 0.19; y < 1.9; y += 0.28)
-                    s.Oval((0, y - 0.02), 0.02 + y * 0.012, 0.018, 0);
+                for (var groove = -1; groove <= 1; groove += 2)
+                    s.Stroke([.. side[2..^1].Select(point => new Point(groove * point.X * 0.45, point.Y))], 0.008, 0.018, 0.01);
             });
+            foreach (var edge in side.Skip(1))
+            {
+                for (var hair = 0; hair < 3; hair++)
+                {
+                    var foot = new Point(edge.X - 0.01, edge.Y + hair * 0.033);
+                    s.Twice(() => s.Stroke(Lines.Bent(foot, s.Between(-10, 40), s.Between(0.05, 0.12) + edge.Y * 0.03, s.Jitter(50)),
+                        0.014, 0.004));
+                }
+            }
         });
         Add("jaw-2", s =>
         {
@@ -236,7 +241,7 @@ public sealed class ShipArt : ArtSet
                 for (var share = 0.1; share < 0.95; share += s.Between(0.14, 0.2))
                 {
                     var (at, heading) = Lines.Along(line, share);
-                    s.Oval(at, 0.3, 0.42, heading);
+                    s.Oval(at, 0.2, 0.3, heading);
                     s.Blade(at, heading + 100, 0.5, 0.08, 30);
                     s.Blade(at, heading - 100, 0.4, 0.08, -30);
                 }
