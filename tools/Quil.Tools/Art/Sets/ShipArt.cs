@@ -6,18 +6,13 @@ public sealed class ShipArt : ArtSet
     public ShipArt() : base("ship")
     {
         Add("mothership", Mothership);
-        Add("rib", 3, s =>
+        // Three kinds of rib, so that no two neighbours in a vault are alike: a spine edged with blades, a bowed bone
+        // swollen at its joints, and a keel that puts out curved ribs of its own.
+        for (var kind = 0; kind < 3; kind++)
         {
-            s.Density = 80;
-            var line = Lines.Smooth([(0, -1), (-0.5 + s.Jitter(0.2), 0.8), (-0.45, 2.6), (0.6, 4.6)]);
-            s.Stroke(line, 1.2, 0.5, 0.3, 0.3, 0.5, 1.2);
-            for (var share = 0.12; share < 0.9; share += 0.055)
-            {
-                var (at, heading) = Lines.Along(line, share);
-                s.Oval(at, 0.09, 0.27, heading);
-                s.Blade(at, heading - 70, s.Between(0.4, 0.75), 0.13, 55);
-            }
-        });
+            var rib = kind;
+            Add($"rib-{kind + 1}", s => Rib(s, rib));
+        }
         Add("tendril", 4, s => Curl(s, (0, -0.05), 90 + s.Jitter(15), s.Between(0.6, 1), 0.05, 2));
         Add("fractal", 2, s =>
         {
@@ -76,13 +71,25 @@ public sealed class ShipArt : ArtSet
         // The other chambers' jaws, as long as the first's: a spine of vertebrae, a pored membrane, a braid of hooks.
         Add("jaw-1", s =>
         {
-            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.05), 0.12, 0.16, 0.2, 0.28);
-            for (var y = 0.08; y < 1.95; y += 0.16)
-            {
-                s.Oval((0, y), 0.13 + y * 0.06, 0.055, s.Jitter(6));
-                s.Twice(() => s.Blade((0.1 + y * 0.05, y), 12 + y * 6, 0.1 + y * 0.07, 0.05, 20));
-            }
+            // A soft lip rather than a blade: a fleshy tongue scored down its length, its edges furred with hair.
+            var side = Enumerable.Range(0, 21).Select(step => step * 0.1)
+                .Select(y => new Point(0.1 + y * 0.08 + 0.02 * Math.Sin(y * 4.2), y)).ToArray();
+            s.Polygon([.. side, .. side.Reverse().Select(point => new Point(-point.X, point.Y))]);
             s.Solid();
+            s.Cut(() =>
+            {
+                for (var groove = -1; groove <= 1; groove += 2)
+                    s.Stroke([.. side[2..^1].Select(point => new Point(groove * point.X * 0.45, point.Y))], 0.008, 0.018, 0.01);
+            });
+            foreach (var edge in side.Skip(1))
+            {
+                for (var hair = 0; hair < 3; hair++)
+                {
+                    var foot = new Point(edge.X - 0.01, edge.Y + hair * 0.033);
+                    s.Twice(() => s.Stroke(Lines.Bent(foot, s.Between(-10, 40), s.Between(0.05, 0.12) + edge.Y * 0.03, s.Jitter(50)),
+                        0.014, 0.004));
+                }
+            }
         });
         Add("jaw-2", s =>
         {
@@ -166,6 +173,35 @@ public sealed class ShipArt : ArtSet
                 s.Leaf((0, -0.84), -90, 0.18, 0.04);
             });
         });
+        // The signs of the four colours as the ship wears them: swollen, scored with ribs, each in a lipped seat.
+        Add("seat", s =>
+        {
+            // A fleshy lip round a thin membrane, fringed with hairs like the floor's.
+            s.Settle();
+            s.Density = 400;
+            s.Blob([.. Enumerable.Range(0, 10).Select(lobe => Point.Polar(lobe * 36 + s.Jitter(8), s.Between(0.18, 0.215)))]);
+            s.Cut(() => s.Disc(default, 0.135));
+            for (var feeler = 0; feeler < 16; feeler++)
+            {
+                var heading = feeler * 360.0 / 16 + s.Jitter(8);
+                var hair = Lines.Bent(Point.Polar(heading, 0.19), heading, s.Between(0.05, 0.12), s.Jitter(70));
+                s.Stroke(hair, 0.018, 0.006);
+                s.Disc(hair[^1], 0.01);
+            }
+            s.Ink(opacity: 0.3);
+            s.Disc(default, 0.14);
+        });
+        Add("sign-heart", s => Sign(s, [.. Enumerable.Range(0, 48).Select(step => step * Math.Tau / 48)
+            .Select(t => new Point(0.0072 * 16 * Math.Pow(Math.Sin(t), 3),
+                0.0072 * (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 2 * Math.Cos(3 * t) - Math.Cos(4 * t)) + 0.012))]));
+        Add("sign-star", s => Sign(s, Lines.Smooth([.. Enumerable.Range(0, 10)
+            .Select(point => Point.Polar(90 + point * 36, point % 2 == 0 ? 0.125 : 0.06))], closed: true)));
+        Add("sign-square", s => Sign(s, [.. Enumerable.Range(0, 40).Select(step => step * Math.Tau / 40)
+            .Select(t => new Point(0.095 * Math.Sign(Math.Cos(t)) * Math.Pow(Math.Abs(Math.Cos(t)), 0.4),
+                0.095 * Math.Sign(Math.Sin(t)) * Math.Pow(Math.Abs(Math.Sin(t)), 0.4)))]));
+        // A crescent: the outer rim the long way round, and back along the bite taken out of it.
+        Add("sign-moon", s => Sign(s, [.. Lines.Arc(default, 0.115, 0.115, 78, 339),
+            .. Lines.Arc((0.055, 0.03), 0.088, 0.088, 111, 306).Reverse()], Lines.Arc(default, 0.115, 0.115, 100, 318)));
         Add("socket", s =>
         {
             s.Stroke(Lines.Divided([(0, -0.15), (0, 0.3)], 0.03), 0.8, 0.3, 0.22, 0.36);
@@ -179,6 +215,71 @@ public sealed class ShipArt : ArtSet
             s.Ring(default, 1, 0.016);
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
+        });
+    }
+
+    /// <summary>A rib of the ship's frame, standing on its foot and leaning as it rises.</summary>
+    private static void Rib(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 80;
+        var lean = s.Jitter(0.25);
+        var line = Lines.Smooth([(0, -1), (-0.5 + lean, 0.8), (-0.45 - lean, 2.6), (0.6 + lean, 4.6)]);
+        switch (kind)
+        {
+            case 0:
+                s.Stroke(line, 1.2, 0.5, 0.3, 0.3, 0.5, 1.2);
+                for (var share = 0.12; share < 0.9; share += 0.055)
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    s.Oval(at, 0.09, 0.27, heading);
+                    s.Blade(at, heading - 70, s.Between(0.4, 0.75), 0.13, 55);
+                }
+                break;
+            case 1:
+                s.Stroke(line, 0.9, 0.45, 0.36, 0.4, 0.7);
+                for (var share = 0.1; share < 0.95; share += s.Between(0.14, 0.2))
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    s.Oval(at, 0.2, 0.3, heading);
+                    s.Blade(at, heading + 100, 0.5, 0.08, 30);
+                    s.Blade(at, heading - 100, 0.4, 0.08, -30);
+                }
+                break;
+            default:
+                s.Stroke(line, 0.7, 0.3, 0.22, 0.2, 0.35);
+                for (var share = 0.15; share < 0.9; share += s.Between(0.08, 0.12))
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    var side = share * 100 % 2 < 1 ? 1 : -1;
+                    s.Stroke(Lines.Bent(at, heading + side * 80, s.Between(0.8, 1.4), side * -70, steps: 8), 0.16, 0.08, 0.02);
+                }
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A sign of a colour: a smooth swollen heart to it, and a rim scored with ribs like the ship's own. A sign with a bite
+    /// out of it gives the stretch of its <paramref name="rim"/> to score, about the sign's origin.
+    /// </summary>
+    private static void Sign(Sketch s, Point[] outline, Point[]? rim = null)
+    {
+        const int Ribs = 12;
+        s.Density = 800;
+        s.Polygon(outline);
+        var middle = rim is null ? outline.Aggregate(default(Point), (sum, point) => sum + point) / outline.Length : default;
+        Point[] groove = rim is null
+            ? [.. outline.Select(point => middle.Toward(point, 0.62)), middle.Toward(outline[0], 0.62)]
+            : [.. rim.Select(point => point * 0.82)];
+        var edge = rim ?? outline;
+        s.Cut(() =>
+        {
+            s.Stroke(groove, 0.006);
+            for (var rib = 0; rib < Ribs; rib++)
+            {
+                var at = edge[rib * edge.Length / Ribs];
+                s.Stroke([middle.Toward(at, rim is null ? 0.74 : 0.86), middle.Toward(at, 0.92)], 0.006, 0.003);
+            }
         });
     }
 
