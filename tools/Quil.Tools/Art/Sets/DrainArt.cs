@@ -3,8 +3,6 @@ namespace Quil.Tools.Art;
 /// <summary>The sewer's waterworks: what leaks, vents, turns and bursts.</summary>
 public sealed class DrainArt : ArtSet
 {
-    private const string Body = "#20340c", Dregs = "#0c1206", Scum = "#5c7028";
-
     public DrainArt() : base("drain")
     {
         Add("spout", s =>
@@ -36,12 +34,10 @@ public sealed class DrainArt : ArtSet
             s.Box(-0.18, 0, 0.36, 0.07, 0.015);
         });
         // The pool's body: a skin that heaves in slow swells, with clots and scum riding it and the odd wreck half sunk,
-        // under which the basin is lost. It is inked in its own greens, so its template leaves it untinted. What burns is
-        // only the flatter body beneath the swells, so the crests are lenient.
+        // under which the basin is lost. What burns is only the flatter body beneath the swells, so the crests are lenient.
         Add("sludge", s =>
         {
             s.Density = 40;
-            s.Ink(Body);
             List<Point> outline = [(-4, -0.7), (-4, -0.01)];
             for (var x = -3.8; x < 3.9; x += s.Between(0.25, 0.6))
                 outline.Add((x, s.Chance(0.2) ? s.Between(0.02, 0.045) : s.Jitter(0.012)));
@@ -60,7 +56,6 @@ public sealed class DrainArt : ArtSet
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
             }
-            s.Ink(Dregs);
             s.Plank((-2.8, Swell(-2.8) - 0.06), (-1.9, Swell(-1.9) + 0.1), 0.07);
             s.At((1.35, Swell(1.35) - 0.09), () => s.Stroke(Lines.Arc(default, 0.2, 0.2, -20, 200), 0.08), -12);
             s.At((3.1, Swell(3.1)), () =>
@@ -68,7 +63,6 @@ public sealed class DrainArt : ArtSet
                 s.Polygon((-0.035, -0.04), (-0.035, 0.08), (-0.012, 0.12), (-0.012, 0.16), (0.012, 0.16), (0.012, 0.12),
                     (0.035, 0.08), (0.035, -0.04));
             }, 28, 1.6);
-            s.Ink(Scum);
             for (var x = -3.9; x < 3.9; x += s.Between(0.12, 0.7))
             {
                 for (var bubble = s.Count(1, 4); bubble > 0; bubble--)
