@@ -33,7 +33,8 @@ public sealed class DrainArt : ArtSet
             s.Box(-0.18, 1.1, 0.36, 0.07, 0.015);
             s.Box(-0.18, 0, 0.36, 0.07, 0.015);
         });
-        // The pool's body: a skin that heaves in slow swells and clots, under which the basin is lost.
+        // The pool's body: a skin that heaves in slow swells, with clots and scum riding it and the odd wreck half sunk,
+        // under which the basin is lost. What burns is only the flatter body beneath the swells, so the crests are lenient.
         Add("sludge", s =>
         {
             s.Density = 40;
@@ -43,21 +44,55 @@ public sealed class DrainArt : ArtSet
             outline.AddRange([(4, -0.01), (4, -0.7)]);
             s.Polygon([.. Lines.Smooth([.. outline])]);
             s.Solid();
+            List<Point> swells = [(-4, -0.04)];
+            for (var x = -4.0; x <= 4; x += 0.1)
+                swells.Add((x, Swell(x)));
+            swells.Add((4, -0.04));
+            s.Polygon([.. swells]);
+            for (var x = -3.6; x < 3.6; x += s.Between(0.5, 1.3))
+            {
+                var (width, height) = (s.Between(0.12, 0.36), s.Between(0.05, 0.13));
+                var foot = Swell(x) - 0.01;
+                s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
+                    (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
+            }
+            s.Plank((-2.8, Swell(-2.8) - 0.06), (-1.9, Swell(-1.9) + 0.1), 0.07);
+            s.At((1.35, Swell(1.35) - 0.09), () => s.Stroke(Lines.Arc(default, 0.2, 0.2, -20, 200), 0.08), -12);
+            s.At((3.1, Swell(3.1)), () =>
+            {
+                s.Polygon((-0.035, -0.04), (-0.035, 0.08), (-0.012, 0.12), (-0.012, 0.16), (0.012, 0.16), (0.012, 0.12),
+                    (0.035, 0.08), (0.035, -0.04));
+            }, 28, 1.6);
+            for (var x = -3.9; x < 3.9; x += s.Between(0.12, 0.7))
+            {
+                for (var bubble = s.Count(1, 4); bubble > 0; bubble--)
+                {
+                    var at = x + s.Jitter(0.08);
+                    s.Disc((at, Swell(at) + s.Between(0, 0.02)), s.Between(0.01, 0.028));
+                }
+            }
         });
-        // The sheen on the pool's surface, where it catches the light: a ragged band, with blisters about to burst.
+        // The sheen on the pool's surface, where it catches the light: a ragged band riding the swells, broken where
+        // a swell turns away, with blisters about to burst.
         Add("sheen", s =>
         {
             s.Density = 60;
-            List<Point> top = [], foot = [];
-            for (var x = -4.0; x <= 4; x += s.Between(0.2, 0.45))
+            for (var start = -4.0; start < 4; start += s.Between(0.03, 0.1))
             {
-                top.Add((x, s.Between(0.008, 0.03)));
-                foot.Add((x, -s.Between(0.004, 0.016)));
+                List<Point> top = [], foot = [];
+                var end = Math.Min(4, start + s.Between(0.6, 1.8));
+                for (var x = start; x <= end; x += s.Between(0.12, 0.3))
+                {
+                    top.Add((x, Swell(x) + s.Between(0.014, 0.036)));
+                    foot.Add((x, Swell(x) - s.Between(0.006, 0.016)));
+                }
+                foot.Reverse();
+                if (top.Count > 1)
+                    s.Blob([.. top, .. foot]);
+                start = end;
             }
-            foot.Reverse();
-            s.Blob([.. top, .. foot]);
             for (var x = -3.7; x < 3.7; x += s.Between(0.5, 1.4))
-                s.Worn(Lines.Arc((x, 0), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
+                s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
         });
         Add("wheel", s =>
         {
@@ -81,4 +116,7 @@ public sealed class DrainArt : ArtSet
                 s.At((x + 0.1, s.Jitter(0.016)), () => s.Box(-0.09, -0.08, 0.18, 0.11, 0.015), s.Jitter(5));
         });
     }
+
+    /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
+    private static double Swell(double x) => 0.05 + 0.034 * Math.Sin(1.3 * x + 0.4) + 0.015 * Math.Sin(3.7 * x + 2.1);
 }

@@ -99,12 +99,13 @@ public sealed class RailArt : ArtSet
             foreach (var x in new[] { -1.1, 0.2, 1.3 })
                 s.Box(x, 2.1, 0.2, 0.55, 0.09);
         });
-        Add("coal-heap", 2, s =>
+        // Coal tipped from the chutes: a slumped heap of lumps with a second hump where a load fell short, spill
+        // at its feet, and what the stokers left there: a shovel in it, a tub to fill, or boards to hold its flank.
+        for (var kind = 0; kind < 3; kind++)
         {
-            var height = s.Between(0.9, 1.2);
-            s.Worn([(-1.4, -0.15), (-0.6, height * 0.6), (-0.1, height), (0.4, height * 0.8), (1.4, -0.15)], 0.03, 0.06);
-            s.Solid();
-        });
+            var left = kind;
+            Add($"coal-heap-{kind + 1}", s => CoalHeap(s, left));
+        }
         Add("chute", s =>
         {
             s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));
@@ -138,6 +139,56 @@ public sealed class RailArt : ArtSet
                     s.Panes((x, 1.3), 0.9, 0.8, 3, 3, 0.06);
             });
         });
+    }
+
+    private static void CoalHeap(Sketch s, int kind)
+    {
+        var (height, crest) = (s.Between(0.9, 1.2), s.Jitter(0.2));
+        var (hump, humpAt) = (height * s.Between(0.55, 0.75), crest < 0 ? 0.75 : -0.75);
+        double Surface(double x) => Math.Max(height * Math.Pow(Math.Max(0, 1 - Math.Abs(x - crest) / 1.45), 1.15),
+            hump * Math.Pow(Math.Max(0, 1 - Math.Abs(x - humpAt) / 0.85), 1.1));
+        List<Point> outline = [(-1.45, -0.15)];
+        for (var x = -1.4; x < 1.4; x += s.Between(0.1, 0.2))
+            outline.Add((x, Surface(x) + s.Jitter(0.025)));
+        outline.Add((1.45, -0.15));
+        s.Worn([.. outline], 0.02, 0.05);
+        s.Solid();
+        for (var x = -1.3; x < 1.3; x += s.Between(0.08, 0.16))
+            s.Rock((x, Surface(x) - 0.04), s.Between(0.08, 0.2), s.Between(0.05, 0.12));
+        for (var lump = s.Count(12, 18); lump > 0; lump--)
+        {
+            var reach = s.Between(0, 1);
+            var x = (s.Chance(0.5) ? 1 : -1) * (1.25 + reach * 0.7);
+            s.Rock((x, s.Between(-0.1, -0.04)), s.Between(0.05, 0.15) * (1.2 - reach), s.Between(0.04, 0.1) * (1.2 - reach));
+        }
+        if (kind == 0)
+        {
+            // The shovel, driven in where the stoker left off.
+            var (foot, top) = (new Point(0.45, Surface(0.45) - 0.06), new Point(0.45, Surface(0.45) - 0.06).Step(68, 0.8));
+            s.Bar(foot, top, 0.03);
+            s.Ring(top.Step(68, 0.06), 0.05, 0.018);
+            s.At(foot, () => s.Polygon((-0.09, 0), (-0.08, 0.1), (0.08, 0.1), (0.09, 0)), -22);
+        }
+        else if (kind == 1)
+        {
+            // A tub on its wheels at the foot, half filled.
+            s.At((1.85, -0.05), () =>
+            {
+                s.Worn([(-0.3, 0.16), (-0.38, 0.5), (0.38, 0.5), (0.3, 0.16)], 0.004);
+                s.Box(-0.41, 0.47, 0.82, 0.05, 0.012);
+                for (var x = -0.28; x < 0.3; x += 0.1)
+                    s.Rock((x, 0.5), 0.12, 0.08 - Math.Abs(x) * 0.1);
+                s.Twice(() => s.Wheel((0.22, 0.1), 0.1, 5, 0.3));
+                s.Bar((0.38, 0.42), (0.62, 0.55), 0.025);
+            }, s.Jitter(4));
+        }
+        else
+        {
+            // Sacks filled for the engines, stacked at the foot, and a fork left leaning on them.
+            s.Sandbags((-1.75, -0.08), 0.75, 2);
+            s.Bar((-1.35, -0.1), (-1.95, 0.62), 0.022);
+            s.At((-1.95, 0.62), () => s.Polygon((-0.07, 0), (-0.06, 0.14), (0.06, 0.14), (0.07, 0)), 40);
+        }
     }
 
     private static void Wagon(Sketch s, Action body, Action fittings)

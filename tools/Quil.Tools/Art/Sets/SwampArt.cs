@@ -106,9 +106,18 @@ public sealed class SwampArt : ArtSet
             s.Wire((-1.05, 0.7), (-0.3, 0.7), 0.14, 0.014);
             s.Ring((0.45, 0.3), 0.12, 0.07);
         });
+        // A bolt in two strengths: a broad faint body that the strike's red shows through, and a narrow solid core
+        // that burns hot.
         Add("bolt", 3, s =>
         {
+            List<(Point[] Line, double Width, double End)> strokes = [];
             Fork((0, 4.5), 0, 0.05, 2);
+            s.Ink(opacity: 0.55);
+            foreach (var (line, width, end) in strokes)
+                s.Stroke(line, width * 1.9, end * 1.9);
+            s.Ink();
+            foreach (var (line, width, end) in strokes)
+                s.Stroke(line, width * 0.6, end * 0.6);
 
             void Fork(Point from, double end, double width, int depth)
             {
@@ -116,7 +125,7 @@ public sealed class SwampArt : ArtSet
                 while (line[^1].Y > end)
                     line.Add((double.Lerp(line[^1].X, depth == 2 ? 0 : line[^1].X * 1.3, 0.5) + s.Jitter(0.17),
                         line[^1].Y - s.Between(0.1, 0.3)));
-                s.Stroke([.. line], width, depth == 2 ? width * 0.7 : 0);
+                strokes.Add(([.. line], width, depth == 2 ? width * 0.7 : 0));
                 foreach (var at in line.Where(at => depth > 0 && at.Y > 1 && s.Chance(0.2)).ToList())
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
             }

@@ -57,18 +57,69 @@ public sealed class YardArt : ArtSet
             s.Sandbags((0, 0.45), 1.2, 2);
             s.Pipe([(0.5, 1.6), (0.5, 2.1), (0.65, 2.25)], 0.05);
         });
+        // A bay whose arch ring has come down: the voussoirs hang loose over the gap and lie heaped beneath it.
+        Add("gallery-fallen", s =>
+        {
+            Gallery(s, railing: false);
+            s.Cut(() => s.Polygon([(-0.42, 1.6), .. s.BrokenEdge((-0.42, 2.05), (0.5, 1.9), 0.12), (0.5, 1.5), (0.05, 1.95)]));
+            for (var brick = 0; brick < 4; brick++)
+                s.At((s.Between(-0.35, 0.4), s.Between(1.45, 1.85)), () => s.Box(-0.06, -0.035, 0.12, 0.07), s.Jitter(40));
+            s.Rubble((s.Jitter(0.15), 0.45), 1.3, 0.5);
+            s.Stroke(Lines.Bent((0.5, 1.7), -120, 0.5, 50), 0.02);
+        });
+        // A bay boarded up as a store, the boards gapped and a lamp on a bracket over its door.
+        Add("gallery-boarded", s =>
+        {
+            Gallery(s, railing: false);
+            for (var x = -0.68; x < 0.7; x += s.Between(0.13, 0.17))
+            {
+                if (!s.Chance(0.15))
+                    s.Plank((x, 0.45), (x + s.Jitter(0.01), s.Between(1.15, 1.45) - Math.Abs(x) * 0.35), 0.11);
+            }
+            s.Plank((-0.72, 0.75), (0.72, 0.8), 0.07);
+            s.Cut(() => s.Box(-0.2, 0.45, 0.4, 0.62));
+            s.Stroke([(0.32, 1.3), (0.32, 1.42), (0.05, 1.42)], 0.02);
+            s.Polygon((0, 1.4), (0.1, 1.4), (0.08, 1.3), (0.02, 1.3));
+        });
+        // Bays of the platform's awning, which meet end to end: one with its clock, one with a bench under a lamp,
+        // and one that a shell has opened, its roofing peeled down and the post knocked askew.
         Add("canopy", s =>
         {
-            s.Density = 110;
-            s.Box(-1.52, -0.3, 3.04, 0.6);
-            s.Box(-1.52, 1.95, 3.04, 0.16);
-            for (var x = -1.45; x < 1.5; x += 0.1)
-                s.Blade((x, 1.97), -90, 0.16, 0.1);
-            s.Bar((0, 0), (0, 2), 0.07);
-            s.Twice(() => s.Stroke(Lines.Arc((0.5, 1.42), 0.5, 0.5, 90, 180), 0.03));
+            Canopy(s);
             s.Bar((1, 1.9), (1, 1.7), 0.02);
             s.Ring((1, 1.58), 0.13, 0.03);
             s.Stroke([(1, 1.67), (1, 1.58), (1.06, 1.55)], 0.018);
+        });
+        Add("canopy-bench", s =>
+        {
+            Canopy(s);
+            s.At((-0.85, 0.3), () =>
+            {
+                s.Plank((-0.45, 0.22), (0.45, 0.22), 0.05);
+                s.Limb([(-0.42, 0.26), (-0.44, 0.42), (0, 0.46), (0.44, 0.42), (0.42, 0.26)], 0.035);
+                s.Twice(() => s.Stroke([(0.35, 0.22), (0.4, 0)], 0.03, 0.02));
+            });
+            s.Wire((0.9, 1.95), (0.9, 1.62), 0, 0.012);
+            s.Polygon((0.82, 1.62), (0.86, 1.66), (0.94, 1.66), (0.98, 1.62), (0.95, 1.5), (0.85, 1.5));
+            s.Polygon((0.84, 1.5), (0.9, 1.45), (0.96, 1.5));
+        });
+        Add("canopy-shelled", s =>
+        {
+            s.Density = 110;
+            Platform(s, shelled: true);
+            s.Box(-1.52, 1.95, 1.1, 0.16);
+            s.Box(0.55, 1.95, 0.97, 0.16);
+            for (var x = -1.45; x < 1.5; x += 0.1)
+            {
+                if (x is < -0.45 or > 0.6)
+                    s.Blade((x, 1.97), -90, s.Between(0.08, 0.18), 0.1);
+            }
+            // The roofing either side of the hole, torn and hanging.
+            s.Polygon((-0.45, 2.1), (-0.42, 1.95), (-0.2, 1.55), (-0.05, 1.2), (-0.14, 1.24), (-0.32, 1.6), (-0.5, 1.96));
+            s.Polygon((0.56, 2.1), (0.6, 1.96), (0.42, 1.7), (0.36, 1.52), (0.46, 1.55), (0.56, 1.75));
+            s.Stroke(Lines.Bent((0.12, 0.3), 97, 1.55, -16), 0.07, 0.06);
+            s.Stroke(Lines.Arc((-0.43, 1.48), 0.5, 0.5, 15, 75), 0.03);
+            s.Rubble((0.15, 0.32), 0.9, 0.22);
         });
         Add("luggage", 2, s =>
         {
@@ -192,6 +243,36 @@ public sealed class YardArt : ArtSet
             s.Railing((-0.75, 0.45), (0.75, 0.45), 0.25, 0.15, 0.02);
         for (var heading = 35; heading < 150; heading += s.Count(7, 16))
             s.Blade(Point.Polar(heading, 0.76) + (0, 1.22), -90, s.Between(0.08, 0.34), 0.04);
+    }
+
+    /// <summary>A bay of the platform and its awning, on one post with a bracket either side.</summary>
+    private static void Canopy(Sketch s)
+    {
+        s.Density = 110;
+        Platform(s);
+        s.Box(-1.52, 1.95, 3.04, 0.16);
+        for (var x = -1.45; x < 1.5; x += 0.1)
+            s.Blade((x, 1.97), -90, s.Between(0.1, 0.17), 0.1);
+        s.Bar((0, 0), (0, 2), 0.07);
+        s.Twice(() => s.Stroke(Lines.Arc((0.5, 1.42), 0.5, 0.5, 90, 180), 0.03));
+    }
+
+    /// <summary>The platform under an awning: its worn coping overhangs a face of brick courses.</summary>
+    private static void Platform(Sketch s, bool shelled = false)
+    {
+        List<Point> top = [(-1.53, 0.22), (-1.53, 0.3)];
+        if (shelled)
+            top.AddRange([(-0.3, 0.3), (-0.22, 0.2), (0.05, 0.16), (0.3, 0.24), (0.42, 0.3)]);
+        top.AddRange([(1.53, 0.3), (1.53, 0.22)]);
+        s.Worn([(-1.52, -0.3), .. top, (1.52, -0.3)], 0.006, 0.06);
+        s.Cut(() =>
+        {
+            for (var y = 0.14; y > -0.2; y -= 0.09)
+            {
+                for (var x = -1.5 + s.Between(0, 0.3); x < 1.4; x += s.Between(0.3, 0.8))
+                    s.Bar((x, y + s.Jitter(0.005)), (x + s.Between(0.1, 0.4), y + s.Jitter(0.005)), 0.007);
+            }
+        });
     }
 
     /// <summary>A flat wagon's bed and bogies, with its buffers.</summary>
