@@ -8,9 +8,9 @@ void main()
     vec2 push = effect.rg - 0.5 * effect.b;
     vec3 color = texture(_BaseMap, uv + push * vec2(0.028, 0.05)).rgb;
 
-    // The reach warms what shows through it towards the warning red, most at the crests of the ripples. The tint
-    // mostly scales the light behind, so that dark silhouettes glow only faintly and the haze reads as heat, not as a
-    // curtain.
-    float heat = effect.b * (0.75 + 0.5 * clamp(push.y * 8.0, -0.5, 1.0));
-    result = vec4(color * (1.0 + vec3(0.34, -0.12, -0.16) * heat + 0.45 * push.y) + vec3(0.09, 0.02, 0.015) * heat, 1.0);
+    // The reach warms what shows through it towards the warning red, evenly, so that the ripples only bend the picture
+    // and never stripe it. The tint mostly scales the light behind, so that dark silhouettes glow only faintly and the
+    // haze reads as heat, not as a curtain.
+    float heat = effect.b;
+    result = vec4(color * (1.0 + vec3(0.34, -0.12, -0.16) * heat) + vec3(0.09, 0.02, 0.015) * heat, 1.0);
 }
