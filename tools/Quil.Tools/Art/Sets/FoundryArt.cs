@@ -147,6 +147,96 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.3, -0.02), (2.1, 0.25), 0.12);
         });
 
+        // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
+        // A flat trolley loaded criss-cross with sawn-off rail and girder ends, a plate leant against it.
+        Add("scrap-cart", s =>
+        {
+            s.Settle();
+            s.Box(-1.1, 0.2, 2.2, 0.12);
+            foreach (var x in new[] { -0.75, 0.7 })
+                s.Wheel((x, 0.14), 0.14, 5, 0.3);
+            for (var (layer, y) = (0, 0.32); layer < 4; layer++, y += 0.17)
+            {
+                var (left, right) = (-1.0 + layer * s.Between(0, 0.2), 1.0 - layer * s.Between(0.05, 0.25));
+                s.Plank((left, y + s.Jitter(0.04)), (right, y + 0.08 + s.Jitter(0.04)), 0.1);
+            }
+            s.Stroke(Lines.Bent((0.3, 1.0), 75, 0.35, -35), 0.04);
+            s.Worn([(1.05, -0.02), (0.95, 0.85), (1.15, 0.9), (1.4, -0.02)], 0.01, 0.06);
+            s.Bar((-1.1, 0.26), (-1.45, 0.5), 0.035);
+        });
+        // Coils of strip stood on edge, one fallen on its side, banded with wire.
+        Add("coils", s =>
+        {
+            s.Settle();
+            s.Ring((-0.6, 0.6), 0.45, 0.3);
+            s.Ring((0.3, 0.5), 0.37, 0.26);
+            s.Worn([(0.65, -0.02), (0.65, 0.55), (1.3, 0.55), (1.3, -0.02)], 0.004, 0.06);
+            s.Bar((-0.6, 1.15), (-0.1, 0.95), 0.04);
+            s.Box(-1.2, -0.05, 2.5, 0.07);
+            s.Cut(() =>
+            {
+                s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
+                s.Bar((0.97, 0.02), (0.97, 0.53), 0.012);
+            });
+        });
+        // A slag pot on its bogie, the crust broken over the rim and run down its side.
+        Add("slag-pot", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.5, 0.3), (-0.85, 0.8), (-0.95, 1.0), (0.95, 1.0), (0.85, 0.8), (0.5, 0.3)], 0.006, 0.08);
+            s.Box(-1.2, 0.16, 2.4, 0.14);
+            foreach (var x in new[] { -0.9, -0.45, 0.45, 0.9 })
+                s.Wheel((x, 0.13), 0.13, 4, 0.35);
+            s.Blob((-0.2, 1.05), (0.1, 1.2), (0.5, 1.12), (0.7, 0.9), (0.55, 1.02));
+            s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
+            s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
+        });
+        // Rough castings of wheels and housings, heaped on a pallet for fettling.
+        Add("castings", s =>
+        {
+            s.Settle();
+            s.Box(-1.2, -0.02, 2.4, 0.1);
+            s.Wheel((-0.65, 0.5), 0.42, 6, 0.22);
+            s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
+            s.Wheel((0.85, 0.36), 0.28, 4, 0.3);
+            s.Wheel((0.15, 0.95), 0.24, 5, 0.3);
+            s.Rubble((0.9, 0.06), 0.6, 0.12);
+        });
+        // The hammer's anvil block, its die still seated and its tongs laid across.
+        Add("anvil", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.15, -0.02), (-1.0, 0.55), (1.0, 0.55), (1.15, -0.02)], 0.006, 0.1);
+            s.Worn([(-0.6, 0.55), (-0.7, 0.9), (0.75, 0.9), (0.6, 0.55)], 0.005, 0.08);
+            s.Box(-0.35, 0.9, 0.8, 0.22);
+            s.Bar((-1.3, 1.0), (0.2, 1.22), 0.035);
+            s.Bar((-1.3, 1.06), (0.2, 1.18), 0.03);
+            s.Cut(() => s.Rivets((-0.85, 0.28), (0.85, 0.28), 0.02, 0.24));
+        });
+        // Bales of crushed tin, stacked unevenly, their bands cutting into them.
+        Add("bales", s =>
+        {
+            s.Settle();
+            foreach (var (x, y, width, turn) in new[] { (-0.65, 0.0, 0.9, -2.0), (0.35, 0.0, 0.95, 1.0), (-0.15, 0.5, 0.85, 4.0), (0.95, 0.0, 0.45, -3.0) })
+            {
+                s.At((x, y), () => s.Worn([(-width / 2, 0), (-width / 2, 0.48), (width / 2, 0.5), (width / 2, 0)], 0.03, 0.05), turn);
+                s.Cut(() => s.Bar((x - width / 2 + 0.05, y + 0.25), (x + width / 2 - 0.05, y + 0.26), 0.014));
+            }
+        });
+        // Lengths of pipe in a rack, their bores to the view.
+        Add("pipes", s =>
+        {
+            s.Settle();
+            s.Twice(() => s.Plank((1.15, -0.05), (1.1, 1.0), 0.1));
+            for (var row = 0; row < 3; row++)
+            {
+                for (var x = -0.85 + row * 0.17; x < 0.9 - row * 0.17; x += 0.34)
+                    s.Ring((x, 0.17 + row * 0.3), 0.16, 0.08);
+            }
+            s.Box(-1.2, -0.05, 2.4, 0.06);
+            s.Bar((-1.6, 0.06), (-1.15, 0.9), 0.1);
+        });
+
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
