@@ -280,6 +280,70 @@ public sealed class CulvertArt : ArtSet
             Courses(s, -2, 2, -0.9, 2);
             Dribble(s, -0.7, 0.7, 2.1);
         });
+        // What hangs off a low roof and breaks its line: a fallen arch ring still in its mortar, a knot of roots come
+        // down through the joints, or a main snapped off short; hung from the roof's underside.
+        Add("hang-1", s =>
+        {
+            s.Settle();
+            var radius = s.Between(0.45, 0.6);
+            var from = s.Between(150, 175);
+            s.At((0, -radius * 0.3), () =>
+            {
+                for (var heading = from; heading > s.Between(40, 70); heading -= 11)
+                {
+                    if (!s.Chance(0.12))
+                        s.At(Point.Polar(heading, radius), () => s.Worn([(-0.11, -0.035), (0.11, -0.035), (0.12, 0.04),
+                            (-0.12, 0.04)], 0.008, 0.03), heading - 90 + s.Jitter(6));
+                }
+            }, s.Jitter(14));
+            s.Worn([(-0.5, 0.1), (-0.45, -0.06), (-0.2, -0.12), (0.15, -0.05), (0.5, -0.1), (0.55, 0.1)], 0.02, 0.05);
+            Dribble(s, -0.4, 0.3, -0.1);
+        });
+        Add("hang-2", s =>
+        {
+            s.Settle();
+            for (var root = s.Count(5, 8); root > 0; root--)
+            {
+                var foot = new Point(s.Jitter(0.3), 0.05);
+                var length = s.Between(0.3, 0.9);
+                s.Limb([foot, foot + (s.Jitter(0.15), -length * 0.4), foot + (s.Jitter(0.25), -length * 0.75),
+                    foot + (s.Jitter(0.3), -length)], 0.04, 0.025, 0.006);
+            }
+            s.Blob((-0.35, 0.1), (-0.3, -0.08), (0, -0.14), (0.28, -0.06), (0.35, 0.1));
+        });
+        Add("hang-3", s =>
+        {
+            s.Settle();
+            var drop = s.Between(0.35, 0.6);
+            s.Pipe([(0, 0.1), (0, -drop), (0.25, -drop - 0.18)], 0.14);
+            s.Cut(() => s.At((0.3, -drop - 0.2), () => s.Box(-0.12, -0.03, 0.24, 0.05), 35));
+            s.Box(-0.13, -0.06, 0.26, 0.08, 0.02);
+            Dribble(s, 0.22, 0.36, -drop - 0.24);
+        });
+        // An outlet in the face of a bank of the channel floor: a brick ring round an arched mouth, its bars rusted
+        // through, the slime run out over its sill. Lit from behind, it stands in front of the bank.
+        Add("outlet", 2, s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (width, height) = (s.Between(0.55, 0.75), s.Between(0.5, 0.65));
+            s.Worn([(-1, -0.8), (-1, 0.55), (1, 0.55), (1, -0.8)], 0.02, 0.1);
+            s.Cut(() => s.Arch((0, -height / 2), width, height));
+            s.Cut(() =>
+            {
+                for (var heading = 0.0; heading <= 180; heading += 15)
+                    s.At(Point.Polar(heading, width / 2 + 0.1) + (0, height / 2 - width / 2), () => s.Box(-0.1, -0.008, 0.2,
+                        0.016), heading);
+            });
+            Courses(s, -1, 1, -0.75, 0.5);
+            for (var x = -width / 2 + 0.1; x < width / 2 - 0.05; x += 0.13)
+            {
+                if (!s.Chance(0.25))
+                    s.Bar((x, -height / 2), (x + s.Jitter(0.02), s.Chance(0.3) ? s.Between(-0.1, 0.1) : height / 2), 0.025);
+            }
+            s.Box(-width / 2 - 0.05, -height / 2 - 0.06, width + 0.1, 0.07, 0.01);
+            Dribble(s, -width / 3, width / 3, -height / 2 - 0.04);
+        });
     }
 
     /// <summary>Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost.</summary>

@@ -6,6 +6,32 @@ public sealed class RailArt : ArtSet
     public RailArt() : base("rail")
     {
         Add("locomotive", Locomotive);
+        // A yard's tank engine, facing left: its water in a saddle over the boiler, a bunker behind a square cab, and a
+        // stovepipe chimney; it stands on the same wheels as the big engine.
+        Add("tank-engine", s =>
+        {
+            s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
+            s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
+            s.Box(0.75, 0.55, 0.95, 1.45);
+            s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
+            s.Box(-2, 0.5, 4.05, 0.25);
+            s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
+            s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(0.95, 1.45, 0.5, 0.36, 0.06);
+                s.Rivets((-1.2, 1.3), (0.5, 1.3), 0.018, 0.14);
+            });
+            s.Limb([(0.68, 2.0), (1.22, 2.08), (1.78, 2.0)], 0.06, 0.1, 0.06);
+            s.Box(-1.55, 1.7, 0.2, 0.55);
+            s.Box(-1.62, 2.2, 0.34, 0.06);
+            s.Box(-0.45, 1.8, 0.32, 0.2, 0.1);
+            s.Rubble((1.8, 1.5), 0.35, 0.16);
+            s.Oval((-1.85, 1.05), 0.12, 0.3);
+            s.Wheel((-1.5, 0.2), 0.2, 8, 0.22);
+            s.Wheel((1.6, 0.24), 0.24, 8, 0.22);
+        });
         Add("driver-wheel", s =>
         {
             s.Wheel(default, 0.42, 14, 0.14);
