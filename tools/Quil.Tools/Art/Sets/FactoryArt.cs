@@ -10,6 +10,17 @@ public sealed class FactoryArt : ArtSet
             var top = s.Between(6, 8);
             s.Density = 50;
             s.Stroke([(0, -1), (0, top)], 1, 0.5);
+            // The brick is held in by iron hoops, and has split where the hoops have rusted through.
+            double Half(double y) => 0.5 - 0.25 * (y + 1) / (top + 1);
+            s.Cut(() =>
+            {
+                for (var y = s.Between(0.4, 0.9); y < top - 0.4; y += s.Between(0.55, 0.9))
+                    s.Bar((-Half(y) - 0.02, y), (Half(y) + 0.02, y + s.Jitter(0.03)), 0.024);
+                var crack = s.Between(1.5, top - 2);
+                s.Stroke([(s.Jitter(0.1), crack), (s.Jitter(0.15), crack + 0.5), (s.Jitter(0.1), crack + 1.1)], 0.09, 0.02);
+            });
+            var side = s.Chance(0.5) ? 1 : -1;
+            s.Ladder((side * (Half(-0.5) + 0.08), -0.5), (side * (Half(top - 0.5) + 0.08), top - 0.5), 0.2, 0.035);
             for (var y = top; y > 2; y -= 1.7)
             {
                 s.Bar((-0.52, y - 0.3), (0.52, y - 0.3), 0.09);
