@@ -107,7 +107,8 @@ public sealed class DrawListTests : IDisposable
         for (var i = 0; i < placed.Length; i++)
         {
             var post = Put("post", new(float.Parse(placed[i][..^1], CultureInfo.InvariantCulture), 0, 0));
-            (post.Color, post.Material) = (new(i, 0, 0), placed[i][^1] switch { 'b' => ripples, 'w' => windy, _ => post.Material });
+            post.Color = new(i, 0, 0);
+            post.Material = placed[i][^1] switch { 'b' => ripples, 'w' => windy, _ => post.Material };
         }
         Draw();
 
@@ -130,19 +131,15 @@ public sealed class DrawListTests : IDisposable
             }
             Draw();
 
-            var boxes = Frame.Vertices.ToArray().GroupBy(vertex => (int)vertex.Color.X).ToDictionary(
-                group => group.Key,
-                group => (Min: group.Aggregate(new Vector2(float.MaxValue), (min, vertex) => Vector2.Min(min, vertex.Position.AsVector2())),
-                    Max: group.Aggregate(new Vector2(float.MinValue), (max, vertex) => Vector2.Max(max, vertex.Position.AsVector2()))));
+            var boxes = Frame.Vertices.ToArray().GroupBy(vertex => (int)vertex.Color.X, vertex => vertex.Position).ToDictionary(
+                group => group.Key, group => group.Aggregate(new Bounds(group.First(), group.First()), (box, at) => box.Including(at)));
             var drawn = DrawnByBatch().SelectMany(batch => batch).ToList();
             var changes = Enumerable.Range(1, posts.Length - 1).Count(i => posts[i].Material != posts[i - 1].Material);
             Assert.Equal(boxes.Count, drawn.Count);
             Assert.InRange(DrawnByBatch().Count, 1, changes);
             foreach (var (a, b) in drawn.SelectMany((a, i) => drawn.Skip(i + 1).Select(b => (a, b))))
             {
-                var overlap = boxes[a].Min.X < boxes[b].Max.X && boxes[b].Min.X < boxes[a].Max.X
-                    && boxes[a].Min.Y < boxes[b].Max.Y && boxes[b].Min.Y < boxes[a].Max.Y;
-                Assert.False(overlap && a > b, $"{b} is drawn over by {a}, which it was above, in round {round}");
+                Assert.False(a > b && boxes[a].Overlaps(boxes[b]), $"{a} is drawn under {b}, which it overlaps, in round {round}");
             }
         }
     }

@@ -4,7 +4,9 @@ namespace Quil.Engine.Rendering;
 
 public sealed partial class DrawList
 {
-    /// <summary>The most that the vertex program's wind moves a vertex, for each unit of its sway and of the wind.</summary>
+    /// <summary>
+    /// The most that the wind of shaders/include/vertex.glsl moves a vertex, for each unit of its sway and of strength.
+    /// </summary>
     private const float SwayReach = 0.09f;
 
     /// <summary>How many of the runs before it a run looks past for one in its state.</summary>
@@ -13,11 +15,14 @@ public sealed partial class DrawList
     /// <summary>How many pairs of boxes a run may test on its way, beyond which it is taken to be blocked.</summary>
     private const int TestsPerRun = 256;
 
-    private readonly List<Piece> gathered = [];
-    private readonly List<Run> runs = [], nextRuns = [];
-    private readonly List<Vector4> pieceBoxes = [];
-    private readonly List<int> reordered = [];
-    private readonly List<Batch> joined = [];
+    private const int UsualPieces = 1 << 11;
+
+    // Sized for a busy picture at the start, so that the first minutes of play don't grow them bit by bit.
+    private readonly List<Piece> gathered = new(UsualPieces);
+    private readonly List<Run> runs = new(UsualPieces), nextRuns = new(UsualPieces);
+    private readonly List<Vector4> pieceBoxes = new(UsualPieces);
+    private readonly List<int> reordered = new(3 * UsualVertices);
+    private readonly List<Batch> joined = new(UsualPieces);
 
     /// <summary>
     /// Joins the open step's batches that are in the same state, moving a renderer's batches earlier or later only past
