@@ -125,7 +125,9 @@ public sealed partial class DrawList
             var place = new Vector2(clip.X, clip.Y) / clip.W;
             (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
         }
-        return new(low.X - pixel, low.Y - pixel, high.X + pixel, high.Y + pixel);
+        return float.IsFinite(low.X + low.Y + high.X + high.Y)
+            ? new(low.X - pixel, low.Y - pixel, high.X + pixel, high.Y + pixel)
+            : Everywhere;
     }
 
     /// <summary>
