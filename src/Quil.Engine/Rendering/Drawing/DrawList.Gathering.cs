@@ -17,12 +17,11 @@ public sealed partial class DrawList
 
     private const int UsualPieces = 1 << 11;
 
-    // Sized for a busy picture at the start, so that the first minutes of play don't grow them bit by bit.
-    private readonly List<Piece> gathered = new(UsualPieces);
-    private readonly List<Run> runs = new(UsualPieces), nextRuns = new(UsualPieces);
-    private readonly List<Vector4> pieceBoxes = new(UsualPieces);
-    private readonly List<int> reordered = new(3 * UsualVertices);
-    private readonly List<Batch> joined = new(UsualPieces);
+    private readonly List<Piece> gathered = [];
+    private readonly List<Run> runs = [], nextRuns = [];
+    private readonly List<Vector4> pieceBoxes = [];
+    private readonly List<int> reordered = [];
+    private readonly List<Batch> joined = [];
 
     /// <summary>
     /// Joins the open step's batches that are in the same state, moving a renderer's batches earlier or later only past
@@ -35,6 +34,7 @@ public sealed partial class DrawList
         ref var step = ref CollectionsMarshal.AsSpan(steps)[^1];
         if (step.BatchCount < 2)
             return;
+        Reserve();
         MeasurePieces(step.ViewProjection, pixel);
 
         runs.Clear();
@@ -73,6 +73,25 @@ public sealed partial class DrawList
             batchPieces.Add(-1);
         step.BatchCount = joined.Count;
         pieceStart = batches.Count;
+    }
+
+    /// <summary>
+    /// Sizes the lists for a busy picture once there is a device to draw it, so that the first minutes of play don't grow
+    /// them bit by bit.
+    /// </summary>
+    private void Reserve()
+    {
+        reordered.EnsureCapacity(indices.Capacity);
+        if (gathered.Capacity >= UsualPieces)
+            return;
+        batchPieces.EnsureCapacity(UsualPieces);
+        pieceVertices.EnsureCapacity(UsualPieces);
+        batches.EnsureCapacity(UsualPieces);
+        gathered.EnsureCapacity(UsualPieces);
+        runs.EnsureCapacity(UsualPieces);
+        nextRuns.EnsureCapacity(UsualPieces);
+        pieceBoxes.EnsureCapacity(UsualPieces);
+        joined.EnsureCapacity(UsualPieces);
     }
 
     private static Vector4 Everywhere => new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity,

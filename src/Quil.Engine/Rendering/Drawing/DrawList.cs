@@ -28,14 +28,14 @@ public sealed partial class DrawList
 
     private readonly List<Vertex> vertices = new(UsualVertices);
     private readonly List<int> indices = new(3 * UsualVertices);
-    private readonly List<Batch> batches = new(UsualPieces);
+    private readonly List<Batch> batches = [];
     private readonly List<DrawStep> steps = [];
 
     /// <summary>For each batch, the piece of its step that it belongs to, or -1 outside pieces.</summary>
-    private readonly List<int> batchPieces = new(UsualPieces);
+    private readonly List<int> batchPieces = [];
 
     /// <summary>The first vertex of each piece of the open step.</summary>
-    private readonly List<int> pieceVertices = new(UsualPieces);
+    private readonly List<int> pieceVertices = [];
 
     /// <summary>The first batch of the open piece, which is not to be joined to the batches before it.</summary>
     private int pieceStart;
