@@ -16,7 +16,8 @@ flat out float solidity;
 
 #include "atmosphere.glsl"
 
-// Gusts roll along the map, and each plant flutters in them to a beat of its own.
+// Gusts roll along the map, and each plant flutters in them to a beat of its own. Batching allows for a reach of at
+// most 0.09 for each unit of sway and of strength: keep within it.
 float wind(float phase)
 {
     float gust = sin(_Time * 0.9 - position.x * 0.55) + 0.5 * sin(_Time * 0.37 - position.x * 0.21);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quil.Engine.Rendering;
 
 namespace Quil.Engine.Tests.Rendering;
@@ -89,6 +90,58 @@ public sealed class DrawListTests : IDisposable
             Graphics.Draw();
         }
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
+    }
+
+    [Theory]
+    [InlineData("-1a 0b 1a 2b", "0 2|1 3")] // apart: each joins the last of its kind
+    [InlineData("0a 0.1b 0.2a", "0|1|2")] // each covers the one before, so nothing moves
+    [InlineData("0a 2b 2.1a", "1|0 2")] // the first moves later past what it doesn't touch
+    [InlineData("-2a -1.9b 1a 1.1b", "0 2|1 3")]
+    [InlineData("-2a -1.9b -1.8a 1b 1.1a", "0|1 3|2 4")]
+    [InlineData("0a 0.3b 0.6a", "0 2|1")]
+    [InlineData("0w 0.3b 0.6w", "0|1|2")] // only the wind would take them into each other
+    public void BatchesInOneStateJoinOnlyPastWhatTheyDoNotOverlap(string posts, string batched)
+    {
+        var (ripples, windy) = (new Material(Content.Load<Shader>("distortion")), Content.Load<Material>("scenery-wind"));
+        var placed = posts.Split(' ');
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var post = Put("post", new(float.Parse(placed[i][..^1], CultureInfo.InvariantCulture), 0, 0));
+            post.Color = new(i, 0, 0);
+            post.Material = placed[i][^1] switch { 'b' => ripples, 'w' => windy, _ => post.Material };
+        }
+        Draw();
+
+        Assert.Equal(batched, string.Join('|', DrawnByBatch().Select(batch => string.Join(' ', batch))));
+    }
+
+    [Fact]
+    public void WhateverOverlapsIsStillDrawnInItsOrder()
+    {
+        var random = new Random(3);
+        Material[] materials = [Content.Load<Material>("scenery"), new(Content.Load<Shader>("distortion")),
+            new(Content.Load<Shader>("splat"))];
+        var posts = Enumerable.Range(0, 80).Select(i => Put(i % 5 == 0 ? "flag" : "post", Vector3.Zero)).ToArray();
+        for (var round = 0; round < 10; round++)
+        {
+            for (var i = 0; i < posts.Length; i++)
+            {
+                posts[i].Transform.Position = new(random.NextSingle() * 5 - 2.5f, random.NextSingle() * 2 - 1, 0);
+                (posts[i].Color, posts[i].Material) = (new(i, 0, 0), random.GetItems(materials, 1)[0]);
+            }
+            Draw();
+
+            var boxes = Frame.Vertices.ToArray().GroupBy(vertex => (int)vertex.Color.X, vertex => vertex.Position).ToDictionary(
+                group => group.Key, group => group.Aggregate(new Bounds(group.First(), group.First()), (box, at) => box.Including(at)));
+            var drawn = DrawnByBatch().SelectMany(batch => batch).ToList();
+            var changes = Enumerable.Range(1, posts.Length - 1).Count(i => posts[i].Material != posts[i - 1].Material);
+            Assert.Equal(boxes.Count, drawn.Count);
+            Assert.InRange(DrawnByBatch().Count, 1, changes);
+            foreach (var (a, b) in drawn.SelectMany((a, i) => drawn.Skip(i + 1).Select(b => (a, b))))
+            {
+                Assert.False(a > b && boxes[a].Overlaps(boxes[b]), $"{a} is drawn under {b}, which it overlaps, in round {round}");
+            }
+        }
     }
 
     [Fact]
@@ -213,6 +266,14 @@ public sealed class DrawListTests : IDisposable
         if (!Graphics.HasDevice)
             Graphics.Attach(new BlindDevice(), everyFrame: false);
         Graphics.Draw();
+    }
+
+    /// <summary>The renderers that each batch draws, in the order that it draws them.</summary>
+    private static List<List<int>> DrawnByBatch()
+    {
+        var (vertices, indices) = (Frame.Vertices.ToArray(), Frame.Indices.ToArray());
+        return [.. Frame.Batches.ToArray().Where(batch => batch.IndexCount > 0).Select(batch => indices
+            .Skip(batch.FirstIndex).Take(batch.IndexCount).Select(index => (int)vertices[index].Color.X).Distinct().ToList())];
     }
 
     /// <summary>The renderers in the order drawn, by the number that each carries as its red.</summary>

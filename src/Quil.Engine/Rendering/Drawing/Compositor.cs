@@ -169,11 +169,13 @@ internal sealed class Compositor
         List.BeginStep(camera.Name, target, camera.Clear == CameraClear.Color ? camera.Background : null, camera.ViewProjection);
         foreach (var entry in visible)
         {
+            List.BeginPiece();
             var material = entry.Renderer.Material!;
             var isDistant = DepthZones.At(entry.Z) == DepthZone.Distance && !material.Opaque;
             brush.Load(material, isDistant ? finish | ShaderFeatures.Distant : finish, entry.Renderer.Properties);
             entry.Renderer.Draw(brush);
         }
+        List.Gather(2 / pixelsHigh);
         passes.Flush(List, brush);
     }
 }

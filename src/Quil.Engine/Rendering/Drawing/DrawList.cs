@@ -22,7 +22,7 @@ public record struct DrawStep(
     string Name, RenderTexture? Target, Color? Clear, Matrix4x4 ViewProjection, int FirstBatch, int BatchCount);
 
 /// <summary>A frame's picture as plain data, for a device to carry out from first step to last.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private const int UsualVertices = 1 << 15;
 
@@ -30,6 +30,15 @@ public sealed class DrawList
     private readonly List<int> indices = new(3 * UsualVertices);
     private readonly List<Batch> batches = [];
     private readonly List<DrawStep> steps = [];
+
+    /// <summary>For each batch, the piece of its step that it belongs to, or -1 outside pieces.</summary>
+    private readonly List<int> batchPieces = [];
+
+    /// <summary>The first vertex of each piece of the open step.</summary>
+    private readonly List<int> pieceVertices = [];
+
+    /// <summary>The first batch of the open piece, which is not to be joined to the batches before it.</summary>
+    private int pieceStart;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -44,11 +53,28 @@ public sealed class DrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        batchPieces.Clear();
         steps.Clear();
+        pieceVertices.Clear();
+        pieceStart = 0;
     }
 
-    internal void BeginStep(string name, RenderTexture? target, Color? clear, in Matrix4x4 viewProjection) =>
+    internal void BeginStep(string name, RenderTexture? target, Color? clear, in Matrix4x4 viewProjection)
+    {
         steps.Add(new(name, target, clear, viewProjection, batches.Count, 0));
+        pieceVertices.Clear();
+        pieceStart = batches.Count;
+    }
+
+    /// <summary>
+    /// Starts what one renderer draws, whose batches <see cref="Gather"/> may move past those of others that it does
+    /// not overlap.
+    /// </summary>
+    internal void BeginPiece()
+    {
+        pieceVertices.Add(vertices.Count);
+        pieceStart = batches.Count;
+    }
 
     /// <summary>Draws what follows in this state, in the open batch if that is in the same.</summary>
     internal void SetState(in DrawState state)
@@ -57,11 +83,14 @@ public sealed class DrawList
         if (step.BatchCount > 0 && batches[^1].IndexCount == 0)
         {
             batches.RemoveAt(batches.Count - 1);
+            batchPieces.RemoveAt(batchPieces.Count - 1);
             step.BatchCount--;
+            pieceStart = Math.Min(pieceStart, batches.Count);
         }
-        if (step.BatchCount > 0 && batches[^1].State == state)
+        if (step.BatchCount > 0 && batches.Count > pieceStart && batches[^1].State == state)
             return;
         batches.Add(new(state, indices.Count, 0));
+        batchPieces.Add(pieceVertices.Count - 1);
         step.BatchCount++;
     }
 
