@@ -18,4 +18,14 @@ public abstract class ArtSet(string folder)
         for (var variant = 1; variant <= variants; variant++)
             Add($"{name}-{variant}", draw);
     }
+
+    /// <summary>Adds name-1, name-2 and so on, each drawn as its own kind, counted from 0.</summary>
+    protected void AddKinds(string name, int kinds, Action<Sketch, int> draw)
+    {
+        for (var kind = 0; kind < kinds; kind++)
+        {
+            var drawn = kind;
+            Add($"{name}-{kind + 1}", sketch => draw(sketch, drawn));
+        }
+    }
 }

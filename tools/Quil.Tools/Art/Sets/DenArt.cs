@@ -48,23 +48,19 @@ public sealed class DenArt : ArtSet
             }
         });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
-        for (var kind = 0; kind < 5; kind++)
+        AddKinds("teeth", 5, (s, guise) =>
         {
-            var guise = kind;
-            Add($"teeth-{kind + 1}", s =>
+            var (spacing, longest) = guise switch { 1 => (0.12, 0.75), 2 => (0.05, 0.2), 3 => (0.1, 0.55), _ => (0.1, 0.4) };
+            var slant = guise == 3 ? s.Between(0.3, 0.6) : 0;
+            for (var x = -0.5; x < 0.5; x += s.Between(0.5, 1.5) * spacing)
             {
-                var (spacing, longest) = guise switch { 1 => (0.12, 0.75), 2 => (0.05, 0.2), 3 => (0.1, 0.55), _ => (0.1, 0.4) };
-                var slant = guise == 3 ? s.Between(0.3, 0.6) : 0;
-                for (var x = -0.5; x < 0.5; x += s.Between(0.5, 1.5) * spacing)
-                {
-                    var length = s.Between(0.14, longest) * (1 - slant * (x + 0.5));
-                    if (guise == 1 && s.Chance(0.2))
-                        length *= 1.6;
-                    s.Blade((x, 0.1), -90 + s.Jitter(guise == 4 ? 14 : 3), length, s.Between(0.07, 0.16), guise == 4 ? s.Jitter(20) : 0);
-                }
-                if (guise == 2)
-                    s.Worn([(-0.55, 0.12), (-0.3, -0.02), (0.1, -0.06), (0.55, 0.12)], 0.02, 0.05);
-            });
-        }
+                var length = s.Between(0.14, longest) * (1 - slant * (x + 0.5));
+                if (guise == 1 && s.Chance(0.2))
+                    length *= 1.6;
+                s.Blade((x, 0.1), -90 + s.Jitter(guise == 4 ? 14 : 3), length, s.Between(0.07, 0.16), guise == 4 ? s.Jitter(20) : 0);
+            }
+            if (guise == 2)
+                s.Worn([(-0.55, 0.12), (-0.3, -0.02), (0.1, -0.06), (0.55, 0.12)], 0.02, 0.05);
+        });
     }
 }

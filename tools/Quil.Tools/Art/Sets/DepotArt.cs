@@ -70,107 +70,99 @@ public sealed class DepotArt : ArtSet
         });
 
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
-        for (var shape = 0; shape < 3; shape++)
+        AddKinds("watchtower", 3, (s, kind) =>
         {
-            var kind = shape;
-            Add($"watchtower-{kind + 1}", s =>
+            s.Settle();
+            s.Density = 100;
+            switch (kind)
             {
-                s.Settle();
-                s.Density = 100;
-                switch (kind)
-                {
-                    case 0:
-                        // Timber legs splayed and braced, a nest of sandbags, a tin roof on poles and a lamp on a bracket.
-                        s.Twice(() =>
-                        {
-                            s.Plank((0.75, -0.3), (0.5, 3.2), 0.09);
-                            s.Plank((0.72, 0.2), (-0.6, 1.6), 0.05);
-                            s.Plank((0.62, 1.7), (-0.48, 3), 0.05);
-                            s.Bar((0.55, 3.55), (0.58, 4.3), 0.04);
-                        });
-                        s.Box(-0.8, 3.15, 1.6, 0.1);
-                        for (var row = 0; row < 3; row++)
-                        {
-                            for (var x = -0.75 + row % 2 * 0.14; x < 0.7; x += 0.28)
-                                s.Blob((x, 3.25 + row * 0.14), (x + 0.02, 3.37 + row * 0.14), (x + 0.26, 3.38 + row * 0.14),
-                                    (x + 0.28, 3.25 + row * 0.14));
-                        }
-                        s.Polygon((-0.95, 4.2), (0.95, 4.45), (0.97, 4.38), (-0.93, 4.12));
-                        s.Bar((0.2, 3.7), (0.9, 3.85), 0.05);
-                        s.At((-0.75, 4.05), () => s.Box(-0.1, -0.08, 0.2, 0.16, 0.04), -30);
-                        s.Ladder((0.3, -0.3), (0.55, 3.15), 0.22, 0.02);
-                        break;
-                    case 1:
-                        // A tall steel lattice with a boxed cab, slit windows, a pitched roof and an aerial.
-                        s.Truss((0, -0.4), (0, 4), 1.1, 0.7, 6, 0.06);
-                        s.Worn([(-0.62, 4), (-0.66, 4.75), (0.66, 4.75), (0.62, 4)], 0.008, 0.12);
-                        s.Cut(() => s.Panes((0, 4.5), 1.1, 0.18, 4, 1, 0.06));
-                        s.Tiles((-0.9, 4.72), (0, 5.1));
-                        s.Tiles((0.9, 4.72), (0, 5.1));
-                        s.Bar((0.35, 5), (0.35, 6.2), 0.02);
-                        s.Wire((0.35, 6.1), (1.3, 4.2), 0.15, 0.01);
-                        s.Railing((-0.7, 4), (0.7, 4), 0.3, 0.14, 0.02);
-                        s.Box(-0.75, 3.95, 1.5, 0.06);
-                        break;
-                    default:
-                        // A squat concrete post, broken at its crown, with a sheet roof propped over it and a gun's
-                        // barrel at the slit.
-                        s.Polygon([(-0.65, -0.3), (-0.55, 1.7), .. s.BrokenEdge((-0.55, 1.7), (0.55, 1.75), 0.1), (0.65, -0.3)]);
-                        s.Cut(() =>
-                        {
-                            s.Box(-0.4, 1.15, 0.8, 0.12);
-                            s.Stroke([(-0.5, 0.6), (-0.3, 0.45), (-0.36, 0.25)], 0.02, 0);
-                        });
-                        s.Bar((0.1, 1.21), (0.85, 1.24), 0.05);
-                        s.Twice(() => s.Bar((0.5, 1.75), (0.52, 2.35), 0.04));
-                        s.Polygon((-0.8, 2.3), (0.8, 2.42), (0.8, 2.36), (-0.8, 2.24));
-                        for (var coil = 0; coil < 6; coil++)
-                            s.Ring((-0.9 + coil * 0.36, -0.05), 0.17, 0.012);
-                        break;
-                }
-            });
-        }
+                case 0:
+                    // Timber legs splayed and braced, a nest of sandbags, a tin roof on poles and a lamp on a bracket.
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.75, -0.3), (0.5, 3.2), 0.09);
+                        s.Plank((0.72, 0.2), (-0.6, 1.6), 0.05);
+                        s.Plank((0.62, 1.7), (-0.48, 3), 0.05);
+                        s.Bar((0.55, 3.55), (0.58, 4.3), 0.04);
+                    });
+                    s.Box(-0.8, 3.15, 1.6, 0.1);
+                    for (var row = 0; row < 3; row++)
+                    {
+                        for (var x = -0.75 + row % 2 * 0.14; x < 0.7; x += 0.28)
+                            s.Blob((x, 3.25 + row * 0.14), (x + 0.02, 3.37 + row * 0.14), (x + 0.26, 3.38 + row * 0.14),
+                                (x + 0.28, 3.25 + row * 0.14));
+                    }
+                    s.Polygon((-0.95, 4.2), (0.95, 4.45), (0.97, 4.38), (-0.93, 4.12));
+                    s.Bar((0.2, 3.7), (0.9, 3.85), 0.05);
+                    s.At((-0.75, 4.05), () => s.Box(-0.1, -0.08, 0.2, 0.16, 0.04), -30);
+                    s.Ladder((0.3, -0.3), (0.55, 3.15), 0.22, 0.02);
+                    break;
+                case 1:
+                    // A tall steel lattice with a boxed cab, slit windows, a pitched roof and an aerial.
+                    s.Truss((0, -0.4), (0, 4), 1.1, 0.7, 6, 0.06);
+                    s.Worn([(-0.62, 4), (-0.66, 4.75), (0.66, 4.75), (0.62, 4)], 0.008, 0.12);
+                    s.Cut(() => s.Panes((0, 4.5), 1.1, 0.18, 4, 1, 0.06));
+                    s.Tiles((-0.9, 4.72), (0, 5.1));
+                    s.Tiles((0.9, 4.72), (0, 5.1));
+                    s.Bar((0.35, 5), (0.35, 6.2), 0.02);
+                    s.Wire((0.35, 6.1), (1.3, 4.2), 0.15, 0.01);
+                    s.Railing((-0.7, 4), (0.7, 4), 0.3, 0.14, 0.02);
+                    s.Box(-0.75, 3.95, 1.5, 0.06);
+                    break;
+                default:
+                    // A squat concrete post, broken at its crown, with a sheet roof propped over it and a gun's
+                    // barrel at the slit.
+                    s.Polygon([(-0.65, -0.3), (-0.55, 1.7), .. s.BrokenEdge((-0.55, 1.7), (0.55, 1.75), 0.1), (0.65, -0.3)]);
+                    s.Cut(() =>
+                    {
+                        s.Box(-0.4, 1.15, 0.8, 0.12);
+                        s.Stroke([(-0.5, 0.6), (-0.3, 0.45), (-0.36, 0.25)], 0.02, 0);
+                    });
+                    s.Bar((0.1, 1.21), (0.85, 1.24), 0.05);
+                    s.Twice(() => s.Bar((0.5, 1.75), (0.52, 2.35), 0.04));
+                    s.Polygon((-0.8, 2.3), (0.8, 2.42), (0.8, 2.36), (-0.8, 2.24));
+                    for (var coil = 0; coil < 6; coil++)
+                        s.Ring((-0.9 + coil * 0.36, -0.05), 0.17, 0.012);
+                    break;
+            }
+        });
 
         // Wagons in a siding, each with its own load.
-        for (var shape = 0; shape < 3; shape++)
+        AddKinds("wagon", 3, (s, kind) =>
         {
-            var kind = shape;
-            Add($"wagon-{kind + 1}", s =>
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-1.6, 0.3), (-1.6, 0.45), (1.6, 0.45), (1.6, 0.3)], 0.006, 0.15);
+            s.Twice(() =>
             {
-                s.Settle();
-                s.Density = 80;
-                s.Worn([(-1.6, 0.3), (-1.6, 0.45), (1.6, 0.45), (1.6, 0.3)], 0.006, 0.15);
-                s.Twice(() =>
-                {
-                    s.Wheel((1.05, 0.17), 0.17, 6, 0.2);
-                    s.Wheel((0.6, 0.17), 0.17, 6, 0.2);
-                    s.Box(0.45, 0.2, 0.75, 0.14);
-                    s.Bar((1.6, 0.37), (1.78, 0.37), 0.05);
-                    s.Disc((1.8, 0.37), 0.06);
-                });
-                switch (kind)
-                {
-                    case 0:
-                        s.At((0, 0.45), () => Container(s, 2.9, open: false));
-                        break;
-                    case 1:
-                        // A load under a tarpaulin roped down at its ends.
-                        s.Blob((-1.5, 0.45), (-1.45, 1.1), (-0.6, 1.35), (0.4, 1.25), (1.2, 1.3), (1.5, 0.45));
-                        foreach (var x in new[] { -1.1, -0.2, 0.7 })
-                            s.Cut(() => s.Bar((x, 0.5), (x + 0.05, 1.25), 0.015));
-                        s.Bar((-1.5, 0.5), (-1.7, 0.3), 0.02);
-                        break;
-                    default:
-                        // A tank wagon: a barrel on saddles, its dome and a walkway along the top.
-                        s.Box(-1.45, 0.5, 2.9, 0.95, 0.45);
-                        s.Box(-0.2, 1.4, 0.4, 0.18, 0.05);
-                        s.Railing((-1, 1.45), (1, 1.45), 0.2, 0.2, 0.015);
-                        s.Cut(() => s.Twice(() => s.Bar((0.8, 0.55), (0.8, 1.4), 0.02)));
-                        s.Ladder((1.25, 0.45), (1.25, 1.3), 0.18, 0.018);
-                        break;
-                }
+                s.Wheel((1.05, 0.17), 0.17, 6, 0.2);
+                s.Wheel((0.6, 0.17), 0.17, 6, 0.2);
+                s.Box(0.45, 0.2, 0.75, 0.14);
+                s.Bar((1.6, 0.37), (1.78, 0.37), 0.05);
+                s.Disc((1.8, 0.37), 0.06);
             });
-        }
+            switch (kind)
+            {
+                case 0:
+                    s.At((0, 0.45), () => Container(s, 2.9, open: false));
+                    break;
+                case 1:
+                    // A load under a tarpaulin roped down at its ends.
+                    s.Blob((-1.5, 0.45), (-1.45, 1.1), (-0.6, 1.35), (0.4, 1.25), (1.2, 1.3), (1.5, 0.45));
+                    foreach (var x in new[] { -1.1, -0.2, 0.7 })
+                        s.Cut(() => s.Bar((x, 0.5), (x + 0.05, 1.25), 0.015));
+                    s.Bar((-1.5, 0.5), (-1.7, 0.3), 0.02);
+                    break;
+                default:
+                    // A tank wagon: a barrel on saddles, its dome and a walkway along the top.
+                    s.Box(-1.45, 0.5, 2.9, 0.95, 0.45);
+                    s.Box(-0.2, 1.4, 0.4, 0.18, 0.05);
+                    s.Railing((-1, 1.45), (1, 1.45), 0.2, 0.2, 0.015);
+                    s.Cut(() => s.Twice(() => s.Bar((0.8, 0.55), (0.8, 1.4), 0.02)));
+                    s.Ladder((1.25, 0.45), (1.25, 1.3), 0.18, 0.018);
+                    break;
+            }
+        });
 
         // Broken slabs of the yard's concrete, heaved up at their edges, with rods showing and weeds in the cracks.
         // The assembly shed, its doors run back: inside, a mech stands in its scaffold, half plated, waiting for its arms.

@@ -190,11 +190,7 @@ public sealed class FactoryArt : ArtSet
         });
         // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
         // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
-        for (var kind = 0; kind < 3; kind++)
-        {
-            var built = kind;
-            Add($"slab-{kind + 1}", s => Slab(s, built));
-        }
+        AddKinds("slab", 3, (s, built) => Slab(s, built));
         Add("pillar", s =>
         {
             s.Density = 100;

@@ -17,11 +17,7 @@ public sealed class MineArt : ArtSet
             s.Boards(-1.1, 1.1, 2.1, _ => 3.4, 0.2, missing: 0.2);
             s.Wire((-0.85, 1.9), (0.85, 1.85), 0.22, 0.012);
         });
-        for (var kind = 0; kind < 4; kind++)
-        {
-            var guise = kind;
-            Add($"set-{kind + 1}", s => Set(s, guise));
-        }
+        AddKinds("set", 4, (s, guise) => Set(s, guise));
         Add("rails", s =>
         {
             s.Bar((-0.62, 0.075), (0.62, 0.075), 0.028);

@@ -35,11 +35,7 @@ public sealed class NearArt : ArtSet
             new() { Spread = 50, Rise = -0.08, Gnarl = 24, Leaf = 0.15, LeavesPerTwig = 15 })));
         Add("pine-bough", 2, sketch => Near(sketch, () => PineBough(sketch)));
         Add("roots", 3, sketch => Near(sketch, () => Roots(sketch)));
-        for (var kind = 0; kind < 5; kind++)
-        {
-            var guise = kind;
-            Add($"teeth-{kind + 1}", sketch => Near(sketch, () => Teeth(sketch, guise)));
-        }
+        AddKinds("teeth", 5, (sketch, guise) => Near(sketch, () => Teeth(sketch, guise)));
         Add("rubble", 3, sketch => Near(sketch, () =>
         {
             sketch.Rubble(default, sketch.Between(0.7, 1.1), sketch.Between(0.25, 0.4));

@@ -127,11 +127,7 @@ public sealed class RailArt : ArtSet
         });
         // Coal tipped from the chutes: a slumped heap of lumps with a second hump where a load fell short, spill
         // at its feet, and what the stokers left there: a shovel in it, a tub to fill, or boards to hold its flank.
-        for (var kind = 0; kind < 3; kind++)
-        {
-            var left = kind;
-            Add($"coal-heap-{kind + 1}", s => CoalHeap(s, left));
-        }
+        AddKinds("coal-heap", 3, (s, left) => CoalHeap(s, left));
         Add("chute", s =>
         {
             s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));

@@ -132,11 +132,7 @@ public sealed class RoofArt : ArtSet
             s.Blade((0, 1.05), 90, 0.3, 0.03);
         });
         // What lies about on a roof and breaks its line: a skylight, slipped slates, a bent vent, a sleeping pigeon.
-        for (var kind = 0; kind < 4; kind++)
-        {
-            var drawn = kind;
-            Add($"litter-{kind + 1}", s => Litter(s, drawn));
-        }
+        AddKinds("litter", 4, (s, drawn) => Litter(s, drawn));
         // A run of the houses behind, seen from roof height: no two pitches or ridges alike, with gaps between them.
         Add("row", 4, s =>
         {

@@ -44,11 +44,7 @@ public sealed class RuinArt : ArtSet
                 Gable(s, x, s.Between(0.42, 0.6), s.Between(1.8, 3.2));
         });
         // What a soldier piles up to crouch behind where there are no sandbags: slabs, drums, a door.
-        for (var kind = 0; kind < 3; kind++)
-        {
-            var built = kind;
-            Add($"barricade-{kind + 1}", s => Barricade(s, built));
-        }
+        AddKinds("barricade", 3, (s, built) => Barricade(s, built));
         // A vaulted cellar running back under the houses: its bays differ in span and shape, and one may have fallen in.
         Add("vault", 4, s =>
         {
@@ -191,11 +187,7 @@ public sealed class RuinArt : ArtSet
                 s.Between(-30, -15));
         });
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
-        for (var pose = 0; pose < 3; pose++)
-        {
-            var posed = pose;
-            Add($"wreck-{pose + 1}", s => Wreck(s, posed));
-        }
+        AddKinds("wreck", 3, (s, posed) => Wreck(s, posed));
         // The road bridge over the hollow, its middle span down and the rails of its tramway bent into the gap.
         Add("bridge", s =>
         {

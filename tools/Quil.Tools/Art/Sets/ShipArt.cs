@@ -8,11 +8,7 @@ public sealed class ShipArt : ArtSet
         Add("mothership", Mothership);
         // Three kinds of rib, so that no two neighbours in a vault are alike: a spine edged with blades, a bowed bone
         // swollen at its joints, and a keel that puts out curved ribs of its own.
-        for (var kind = 0; kind < 3; kind++)
-        {
-            var rib = kind;
-            Add($"rib-{kind + 1}", s => Rib(s, rib));
-        }
+        AddKinds("rib", 3, (s, rib) => Rib(s, rib));
         Add("tendril", 4, s => Curl(s, (0, -0.05), 90 + s.Jitter(15), s.Between(0.6, 1), 0.05, 2));
         Add("fractal", 2, s =>
         {
@@ -119,11 +115,7 @@ public sealed class ShipArt : ArtSet
                 s.At((0, y), () => Curl(s, (0.12, 0), s.Jitter(25), 0.25 + y * 0.08, 0.05, 0, turn: 1), mirror: s.Chance(0.5));
         });
         // Stalks of one head each, unlike the pods' clusters.
-        for (var head = 0; head < 3; head++)
-        {
-            var kind = head;
-            Add($"stalk-{head + 1}", s => Stalk(s, kind));
-        }
+        AddKinds("stalk", 3, (s, kind) => Stalk(s, kind));
         // Roots that hang from the roof: knotted, beaded, and dripping at their tips.
         Add("root", 3, s =>
         {

@@ -5,11 +5,7 @@ public sealed class VillageArt : ArtSet
 {
     public VillageArt() : base("village")
     {
-        for (var look = 1; look <= 4; look++)
-        {
-            var windows = look;
-            Add($"cottage-{look}", s => Cottage(s, windows));
-        }
+        AddKinds("cottage", 4, (s, kind) => Cottage(s, kind + 1));
         Add("thatch", 2, Thatch);
         Add("townhouse", 2, TownHouse);
         Add("church", Church);
