@@ -60,15 +60,41 @@ public sealed class FoundryArt : ArtSet
                 s.Panes((0, 0.16), 0.8, 0.14, 4, 1, 0.04);
             });
         });
+        // Pigs of iron tipped off the casting bed into a heap, not stacked: they lie every way, a few have slid clear,
+        // and the crane's sling has a bundle of them half lifted off the top.
         Add("ingots", s =>
         {
-            for (var (row, width) = (0, 2.3); row < 4; row++, width -= 0.45)
+            s.Settle();
+            static double Crest(double x) => 0.95 * Math.Pow(Math.Max(0, 1 - x * x / 1.44), 0.75);
+            s.Worn([(-1.25, -0.03), (-0.95, 0.3), (-0.55, 0.62), (-0.1, 0.78), (0.35, 0.74), (0.8, 0.48), (1.2, -0.03)], 0.012, 0.08);
+            Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
+            for (var piece = 0; piece < 30; piece++)
             {
-                for (var x = -width / 2; x < width / 2 - 0.1; x += 0.3)
-                    s.Polygon((x, row * 0.26), (x + 0.28, row * 0.26), (x + 0.25, row * 0.26 + 0.24), (x + 0.03, row * 0.26 + 0.24));
+                var x = s.Between(-1.1, 1.05);
+                s.At((x, Crest(x) * s.Between(0.55, 0.95)), () => s.Worn(pig, 0.01, 0.05), s.Jitter(70), s.Between(0.8, 1.25));
             }
-            s.Box(-1.2, -0.05, 2.4, 0.08);
-            s.Chain((0.55, 1.04), (0.7, 0.55), 0.02, 0.05);
+            s.At((-1.45, 0.06), () => s.Worn(pig, 0.01, 0.05), 12, 1.1);
+            s.At((1.4, 0.05), () => s.Worn(pig, 0.01, 0.05), -8);
+            s.At((1.27, 0.17), () => s.Worn(pig, 0.01, 0.05), 35, 0.9);
+            // The sling: a hook, two legs of chain and the bundle they hold, tilted as it comes away.
+            s.At((0.3, 0.98), () =>
+            {
+                for (var layer = 0; layer < 3; layer++)
+                    s.Worn([(-0.3 + layer * 0.05, layer * 0.1), (-0.28 + layer * 0.05, layer * 0.1 + 0.09),
+                        (0.28 - layer * 0.05, layer * 0.1 + 0.09), (0.3 - layer * 0.05, layer * 0.1)], 0.008, 0.05);
+            }, -9);
+            s.Chain((0.05, 1.05), (0.32, 1.5), 0, 0.045);
+            s.Chain((0.58, 1.0), (0.34, 1.5), 0, 0.045);
+            s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
+            s.Cut(() =>
+            {
+                for (var seam = 0; seam < 9; seam++)
+                {
+                    var x = s.Between(-0.9, 0.8);
+                    var y = Crest(x) * s.Between(0.2, 0.6);
+                    s.Bar((x, y), (x + s.Between(0.18, 0.3), y + s.Jitter(0.06)), 0.012);
+                }
+            });
         });
         Add("drums", s =>
         {
@@ -123,28 +149,36 @@ public sealed class FoundryArt : ArtSet
             s.Rubble((0.9, 1.02), 0.5, 0.1);
         });
 
-        // Billets racked between posts, their sawn ends to the view, and a few that slid off.
+        // Bar stock laid across two trestles, no two bars cut to one length, a bent one on top, others leant against
+        // the rack where there was no room, and a tarpaulin dragged half off one end.
         Add("billets", s =>
         {
             s.Settle();
             s.Twice(() =>
             {
-                s.Plank((1.1, -0.05), (1.05, 1.05), 0.1);
-                s.Bar((1.05, 1.02), (1.25, 1.12), 0.05);
+                s.Bar((0.55, -0.02), (0.72, 0.62), 0.06);
+                s.Bar((0.95, -0.02), (0.76, 0.62), 0.06);
+                s.Bar((0.62, 0.28), (0.88, 0.28), 0.03);
             });
-            for (var row = 0; row < 4; row++)
+            for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.062, 0.078))
             {
-                for (var x = -0.95 + row % 2 * 0.13; x < 0.95; x += 0.26)
-                {
-                    if (row == 3 && s.Chance(0.4))
-                        continue;
-                    s.At((x + 0.11, row * 0.24 + 0.11), () => s.Worn([(-0.11, -0.11), (-0.11, 0.11), (0.11, 0.11), (0.11, -0.11)], 0.008, 0.06),
-                        s.Jitter(8));
-                }
+                var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
+                s.Stroke([(left, y), (0, y - s.Between(0.01, 0.025)), (right, y + s.Jitter(0.01))], s.Between(0.045, 0.06));
             }
-            s.Box(-1.2, -0.05, 2.4, 0.06);
-            s.At((-1.5, 0.1), () => s.Box(-0.11, -0.11, 0.22, 0.22), 30);
-            s.Bar((1.3, -0.02), (2.1, 0.25), 0.12);
+            foreach (var x in new[] { -0.75, 0.15 })
+                s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
+            s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
+            foreach (var (foot, top, width) in new (Point, Point, double)[]
+                     { ((-1.55, -0.02), (-1.05, 0.75), 0.06), ((-1.38, -0.02), (-1.02, 0.7), 0.05), ((1.62, -0.02), (1.12, 0.8), 0.055) })
+                s.Bar(foot, top, width);
+            s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
+            s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
+                (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
+            s.Wire((1.3, 0.42), (1.45, 0.02), 0.05, 0.014);
+            s.Cut(() =>
+            {
+                s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
+            });
         });
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
