@@ -45,20 +45,29 @@ public sealed class FoundryArt : ArtSet
                     s.Rivets((x, 0.25), (x, 0.9), 0.018, 0.1);
             });
         });
+        // A press's cast bed, pulled out for regrinding: ribbed feet, a die left on it askew on its blocks, one column
+        // stump still standing and the other snapped and bent over.
         Add("press-bed", s =>
         {
-            s.Worn([(-1.2, -0.02), (-1.15, 0.55), (-0.9, 0.62), (0.9, 0.62), (1.15, 0.55), (1.2, -0.02)], 0.006, 0.1);
-            s.Twice(() =>
-            {
-                s.Box(0.62, 0.55, 0.26, 0.62);
-                s.Box(0.57, 1.1, 0.36, 0.08);
-            });
-            s.Box(-0.45, 0.6, 0.9, 0.14);
+            s.Settle();
+            s.Worn([(-1.25, -0.02), (-1.1, 0.42), (-0.95, 0.5), (0.95, 0.5), (1.1, 0.42), (1.25, -0.02)], 0.008, 0.1);
             s.Cut(() =>
             {
-                s.Bar((-1, 0.3), (1, 0.3), 0.014);
-                s.Panes((0, 0.16), 0.8, 0.14, 4, 1, 0.04);
+                foreach (var x in new[] { -0.65, 0, 0.65 })
+                    s.Polygon(Lines.Arc((x, -0.02), 0.22, 0.26, 0, 180));
+                s.Bar((-0.95, 0.46), (0.95, 0.46), 0.012);
             });
+            s.Bar((-0.85, 0.5), (-0.85, 1.02), 0.16);
+            s.Polygon((-0.95, 1.0), (-0.9, 1.08), (-0.82, 1.03), (-0.76, 1.1), (-0.75, 0.98));
+            s.Stroke(Lines.Bent((0.85, 0.5), 90, 0.75, -95), 0.15, 0.12);
+            foreach (var x in new[] { -0.45, 0.3 })
+                s.Box(x - 0.09, 0.5, 0.18, 0.12);
+            s.At((-0.08, 0.62), () =>
+            {
+                s.Worn([(-0.52, 0), (-0.5, 0.2), (-0.2, 0.24), (-0.12, 0.38), (0.16, 0.38), (0.22, 0.24), (0.5, 0.2), (0.52, 0)], 0.006, 0.08);
+                s.Cut(() => s.Bar((-0.45, 0.1), (0.45, 0.1), 0.012));
+            }, -5);
+            s.Chain((-0.2, 1.0), (0.1, 1.6), 0, 0.045);
         });
         // Pigs of iron tipped off the casting bed into a heap, not stacked: they lie every way, a few have slid clear,
         // and the crane's sling has a bundle of them half lifted off the top.
@@ -247,15 +256,40 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-1.3, 1.06), (0.2, 1.18), 0.03);
             s.Cut(() => s.Rivets((-0.85, 0.28), (0.85, 0.28), 0.02, 0.24));
         });
-        // Bales of crushed tin, stacked unevenly, their bands cutting into them.
+        // Bales of crushed tin stacked anyhow: their sides bulge between the bands, torn ends of sheet stick out of them,
+        // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
         Add("bales", s =>
         {
             s.Settle();
-            foreach (var (x, y, width, turn) in new[] { (-0.65, 0.0, 0.9, -2.0), (0.35, 0.0, 0.95, 1.0), (-0.15, 0.5, 0.85, 4.0), (0.95, 0.0, 0.45, -3.0) })
+            void Bale(Point foot, double width, double height, double turn) => s.At(foot, () =>
             {
-                s.At((x, y), () => s.Worn([(-width / 2, 0), (-width / 2, 0.48), (width / 2, 0.5), (width / 2, 0)], 0.03, 0.05), turn);
-                s.Cut(() => s.Bar((x - width / 2 + 0.05, y + 0.25), (x + width / 2 - 0.05, y + 0.26), 0.014));
-            }
+                var (w, h) = (width / 2, height);
+                var outline = new List<Point>();
+                for (var i = 0; i <= 6; i++)
+                    outline.Add((-w - Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
+                for (var i = 1; i <= 6; i++)
+                    outline.Add((-w + width * i / 7 + s.Jitter(0.03), h + Math.Sin(i / 7.0 * Math.PI) * 0.03 + s.Jitter(0.025)));
+                for (var i = 6; i >= 0; i--)
+                    outline.Add((w + Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
+                s.Worn([.. outline], 0.02, 0.05);
+                for (var flap = s.Count(2, 3); flap > 0; flap--)
+                {
+                    var (side, y) = (s.Chance(0.5) ? 1 : -1, s.Between(0.1, h - 0.1));
+                    s.Polygon((side * w, y - 0.04), (side * (w + s.Between(0.07, 0.14)), y + s.Jitter(0.06)), (side * w, y + 0.04));
+                }
+                s.Polygon((s.Jitter(w * 0.6) - 0.05, h), (s.Jitter(w * 0.6), h + s.Between(0.06, 0.12)), (s.Jitter(w * 0.6) + 0.05, h));
+                s.Cut(() =>
+                {
+                    foreach (var share in new[] { 0.33, 0.68 })
+                        s.Stroke([(-w + 0.03, h * share), (0, h * share - 0.025), (w - 0.03, h * share)], 0.014);
+                });
+            }, turn);
+            Bale((-0.62, 0), 0.9, 0.5, -2);
+            Bale((0.36, 0), 0.95, 0.46, 1);
+            Bale((-0.25, 0.49), 0.8, 0.44, 3);
+            Bale((0.62, 0.5), 0.62, 0.36, 24);
+            s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
+            s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
         });
         // Lengths of pipe in a rack, their bores to the view.
         Add("pipes", s =>
