@@ -291,18 +291,25 @@ public sealed class FoundryArt : ArtSet
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
         });
-        // Lengths of pipe in a rack, their bores to the view.
+        // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
+        // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
         Add("pipes", s =>
         {
             s.Settle();
-            s.Twice(() => s.Plank((1.15, -0.05), (1.1, 1.0), 0.1));
-            for (var row = 0; row < 3; row++)
+            foreach (var (x, y, radius) in new[]
+                     {
+                         (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
+                         (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13), (0.64, 0.47, 0.08),
+                         (-1.02, 0.33, 0.08), (1.45, 0.11, 0.11),
+                     })
             {
-                for (var x = -0.85 + row * 0.17; x < 0.9 - row * 0.17; x += 0.34)
-                    s.Ring((x, 0.17 + row * 0.3), 0.16, 0.08);
+                var wall = radius * s.Between(0.32, 0.45);
+                s.Ring((x + s.Jitter(0.01), y), radius - wall / 2, wall);
             }
-            s.Box(-1.2, -0.05, 2.4, 0.06);
-            s.Bar((-1.6, 0.06), (-1.15, 0.9), 0.1);
+            s.Twice(() => s.Polygon((0.85, -0.02), (1.02, 0.2), (1.1, 0.2), (1.12, -0.02)));
+            s.Stroke([(0.25, 0.98), (1.0, 0.5), (1.62, 0.1)], 0.13, 0.12);
+            s.Ring((0.25, 0.98), 0.05, 0.035);
+            s.Box(-1.25, -0.05, 2.5, 0.05);
         });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
