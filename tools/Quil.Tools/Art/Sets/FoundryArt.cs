@@ -141,21 +141,42 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
-        // Moulding boxes stacked for the next cast, pinned and handled, with sand spilt where they were rammed.
+        // Moulding boxes stacked for the next cast, pinned and handled, none square on the one below; one stood on its
+        // end against the stack, and a heap of the sand they were rammed with, a shovel left in it.
         Add("moulds", s =>
         {
             s.Settle();
-            for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.34)
+            for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.33)
             {
-                var (left, right) = (-1.15 + row * s.Between(0.05, 0.3), 1.15 - row * s.Between(0.1, 0.5));
-                s.Worn([(left, y), (left, y + 0.32), (right, y + 0.32), (right, y)], 0.005, 0.1);
-                s.Bar((left - 0.1, y + 0.16), (left, y + 0.16), 0.06);
-                s.Bar((right, y + 0.16), (right + 0.1, y + 0.16), 0.06);
-                s.Cut(() => s.Bar((left + 0.05, y + 0.31), (right - 0.05, y + 0.31), 0.015));
+                var (left, right) = (-1.0 + row * s.Between(0.05, 0.3), 0.85 - row * s.Between(0.1, 0.4));
+                s.At(((left + right) / 2, y), () =>
+                {
+                    var half = (right - left) / 2;
+                    s.Worn([(-half, 0), (-half + 0.02, 0.32), (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
+                    s.Bar((-half - 0.1, 0.16), (-half, 0.16), 0.06);
+                    s.Bar((half, 0.16), (half + 0.1, 0.16), 0.06);
+                    s.Twice(() => s.Bar((half * 0.6, 0.32), (half * 0.6, 0.4), 0.035));
+                    foreach (var lip in new[] { 0.02, 0.3 })
+                        s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
+                    s.Cut(() =>
+                    {
+                        s.Bar((-half + 0.05, 0.25), (half - 0.05, 0.25), 0.012);
+                        foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
+                            s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
+                    });
+                }, row == 0 ? 0 : s.Jitter(4));
             }
-            s.Twice(() => s.Bar((0.6, 1), (0.62, 1.2), 0.04));
-            s.Polygon((-1.35, -0.03), (-1.2, 0.1), (-1.0, 0.04), (1.1, 0.04), (1.4, -0.03));
-            s.Rubble((0.9, 1.02), 0.5, 0.1);
+            // An empty box stood on its end shows the light through its frame.
+            s.At((1.2, 0), () =>
+            {
+                s.Worn([(-0.2, 0), (-0.17, 0.74), (0.2, 0.76), (0.24, 0)], 0.005, 0.1);
+                s.Cut(() => s.Polygon((-0.11, 0.08), (-0.09, 0.66), (0.12, 0.67), (0.15, 0.08)));
+                s.Bar((-0.02, 0.08), (0.02, 0.67), 0.03);
+            }, -9);
+            s.Blob((-1.45, -0.03), (-1.3, 0.16), (-1.12, 0.24), (-0.98, 0.1), (-0.9, -0.03));
+            s.Bar((-1.2, 0.12), (-1.42, 0.68), 0.025);
+            s.At((-1.43, 0.7), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
+            s.Rubble((0.5, 1.0), 0.5, 0.1);
         });
 
         // Bar stock laid across two trestles, no two bars cut to one length, a bent one on top, others leant against
