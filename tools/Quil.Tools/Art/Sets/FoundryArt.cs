@@ -266,16 +266,28 @@ public sealed class FoundryArt : ArtSet
             s.Wheel((0.15, 0.95), 0.24, 5, 0.3);
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
-        // The hammer's anvil block, its die still seated and its tongs laid across.
+        // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
+        // across it, with the quench tub beside it and a stack of tongs' handles leant there.
         Add("anvil", s =>
         {
             s.Settle();
-            s.Worn([(-1.15, -0.02), (-1.0, 0.55), (1.0, 0.55), (1.15, -0.02)], 0.006, 0.1);
-            s.Worn([(-0.6, 0.55), (-0.7, 0.9), (0.75, 0.9), (0.6, 0.55)], 0.005, 0.08);
-            s.Box(-0.35, 0.9, 0.8, 0.22);
-            s.Bar((-1.3, 1.0), (0.2, 1.22), 0.035);
-            s.Bar((-1.3, 1.06), (0.2, 1.18), 0.03);
-            s.Cut(() => s.Rivets((-0.85, 0.28), (0.85, 0.28), 0.02, 0.24));
+            s.Plank((-1.2, 0.06), (1.0, 0.08), 0.12);
+            s.Plank((-1.05, 0.18), (0.9, 0.2), 0.1);
+            s.Polygon([(-0.78, 0.22), .. Lines.Smooth([(-0.78, 0.22), (-0.5, 0.45), (-0.42, 0.75), (-0.5, 0.86)]), (0.55, 0.86),
+                .. Lines.Smooth([(0.55, 0.86), (0.46, 0.75), (0.52, 0.45), (0.82, 0.22)]), (0.82, 0.22)]);
+            s.Polygon((-0.42, 0.86), (-0.36, 0.98), (0.4, 0.98), (0.47, 0.86));
+            s.Box(-0.3, 0.98, 0.62, 0.1);
+            s.Stroke([(-1.25, 0.96), (-0.4, 1.06), (0.15, 1.12)], 0.035);
+            s.Stroke([(-1.25, 1.04), (-0.4, 1.09), (0.15, 1.05)], 0.03);
+            s.Stroke(Lines.Arc((0.18, 1.085), 0.06, 0.05, -90, 90), 0.025);
+            s.Barrel((1.25, -0.02), 0.42, 0.46, 1.08);
+            foreach (var lean in new[] { -4.0, 6.0, 11.0 })
+                s.Bar((0.98 + lean * 0.01, 0.02), (0.98 + lean * 0.01 + Math.Sin(double.DegreesToRadians(lean + 20)) * 0.8, 0.8), 0.025);
+            s.Cut(() =>
+            {
+                s.Rivets((-0.38, 0.5), (0.42, 0.5), 0.018, 0.2);
+                s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
+            });
         });
         // Bales of crushed tin stacked anyhow: their sides bulge between the bands, torn ends of sheet stick out of them,
         // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
