@@ -18,10 +18,16 @@ public sealed class HamletArt : ArtSet
             s.Box(1, 0.6, 2.4, 1.4);
         });
         Add("inn", Inn);
+        // Late in the evening: the taproom and one room upstairs are lit, and only embers glow in the parlour and the
+        // other room.
         Add("inn-light", s =>
         {
             s.Density = 40;
-            s.Box(-1.7, 0.3, 3.4, 2);
+            s.Box(-1.7, 0.3, 1.95, 0.9);
+            s.Box(-0.2, 1.5, 0.6, 0.8);
+            s.Ink("#262626");
+            s.Box(0.25, 0.3, 1.45, 0.9);
+            s.Box(-1.7, 1.5, 1.2, 0.8);
         });
         // The far rooftops: houses of every height and pitch leaning on one another, with chimneys, a hipped end,
         // a dormer here and there, and trees standing in the gaps between them.
@@ -77,7 +83,7 @@ public sealed class HamletArt : ArtSet
             GableBody(s);
             s.Cut(() => s.Twice(() => s.Panes((0.6, 0.58), 0.34, 0.42, bar: 0.035)));
             Curtain(s, (-0.6, 0.58), 0.34, 0.42, 0.6);
-            s.At((0.8, 0.36), () => s.Plank(default, (0.02, 0.44), 0.17), -24);
+            s.At((0.5, 0.4), () => s.Plank(default, (0.02, 0.44), 0.15), -28);
             s.Box(-0.82, 0.34, 0.44, 0.05);
             foreach (var x in new[] { -0.74, -0.6, -0.46 })
                 s.Tuft((x, 0.38), s.Between(0.07, 0.12), 9);
