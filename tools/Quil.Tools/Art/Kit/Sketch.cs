@@ -6,12 +6,6 @@ namespace Quil.Tools.Art;
 /// </summary>
 public sealed class Sketch(string name)
 {
-    /// <summary>The black of a silhouette, for art that carries colours of its own and is not tinted.</summary>
-    public const string Black = "#060607";
-
-    /// <summary>The warning red that marks what hurts, for the painted parts of such art.</summary>
-    public const string Warning = "#ff4638";
-
     private readonly Random random = Recipes.RandomFor(name);
     private readonly List<Coat> coats = [new("#fff", 1)];
     private Func<Point, Point> place = point => point;

@@ -25,7 +25,7 @@ public sealed class HamletArt : ArtSet
             s.Density = 40;
             s.Box(-1.7, 0.3, 1.95, 0.9);
             s.Box(-0.2, 1.5, 0.6, 0.8);
-            s.Ink("#262626");
+            s.Ink(opacity: 0.16);
             s.Box(0.25, 0.3, 1.45, 0.9);
             s.Box(-1.7, 1.5, 1.2, 0.8);
         });
