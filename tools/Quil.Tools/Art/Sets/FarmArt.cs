@@ -280,11 +280,24 @@ public sealed class FarmArt : ArtSet
         Add("press", s =>
         {
             s.Box(-0.09, 0.4, 0.18, 3);
-            s.Worn([(-0.42, 0.08), (-0.42, 0.42), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.42), (0.42, 0.08)], 0.005);
+            s.Worn(PressShoe, 0.005);
             s.Solid();
-            for (var x = -0.36; x < 0.4; x += 0.12)
-                s.Blade((x, 0.1), -90, 0.13, 0.11);
+            PressTeeth(s);
             s.Twice(() => s.Rivets((0.09, 0.7), (0.09, 3.3), 0.028, 0.11));
+        });
+        // The press's shoe again, to be laid over it in the warning red, with its iron hoop and bolts left out so that
+        // they show black.
+        Add("press-shoe", s =>
+        {
+            s.Worn(PressShoe, 0.005);
+            PressTeeth(s);
+            s.Cut(() =>
+            {
+                s.Worn([(-0.3, 0.5), (-0.2, 0.6), (0.2, 0.6), (0.3, 0.5)], 0.004);
+                s.Bar((-0.43, 0.3), (0.43, 0.3), 0.05);
+                s.Twice(() => s.Disc((0.3, 0.18), 0.028));
+                s.Disc((0, 0.18), 0.028);
+            });
         });
         Add("loft", s =>
         {
@@ -311,6 +324,14 @@ public sealed class FarmArt : ArtSet
             });
             s.Chain((1.3, 0), (1.3, -0.35));
         });
+    }
+
+    private static readonly Point[] PressShoe = [(-0.42, 0.08), (-0.42, 0.42), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.42), (0.42, 0.08)];
+
+    private static void PressTeeth(Sketch s)
+    {
+        for (var x = -0.36; x < 0.4; x += 0.12)
+            s.Blade((x, 0.1), -90, 0.13, 0.11);
     }
 
     private static void Straw(Sketch s, Point[] edge)

@@ -18,10 +18,16 @@ public sealed class HamletArt : ArtSet
             s.Box(1, 0.6, 2.4, 1.4);
         });
         Add("inn", Inn);
+        // Late in the evening: the taproom and one room upstairs are lit, and only embers glow in the parlour and the
+        // other room.
         Add("inn-light", s =>
         {
             s.Density = 40;
-            s.Box(-1.7, 0.3, 3.4, 2);
+            s.Box(-1.7, 0.3, 1.95, 0.9);
+            s.Box(-0.2, 1.5, 0.6, 0.8);
+            s.Ink(opacity: 0.16);
+            s.Box(0.25, 0.3, 1.45, 0.9);
+            s.Box(-1.7, 1.5, 1.2, 0.8);
         });
         // The far rooftops: houses of every height and pitch leaning on one another, with chimneys, a hipped end,
         // a dormer here and there, and trees standing in the gaps between them.
@@ -70,13 +76,26 @@ public sealed class HamletArt : ArtSet
                 x += half * s.Between(1.5, 2.1);
             }
         });
+        // A low house in the way: a curtain half drawn in one window, a shutter swung off the other, a sill of pots, and
+        // logs stacked against its end wall under a rain barrel.
         Add("gable", s =>
         {
             GableBody(s);
             s.Cut(() => s.Twice(() => s.Panes((0.6, 0.58), 0.34, 0.42, bar: 0.035)));
+            Curtain(s, (-0.6, 0.58), 0.34, 0.42, 0.6);
+            s.At((0.5, 0.4), () => s.Plank(default, (0.02, 0.44), 0.15), -28);
+            s.Box(-0.82, 0.34, 0.44, 0.05);
+            foreach (var x in new[] { -0.74, -0.6, -0.46 })
+                s.Tuft((x, 0.38), s.Between(0.07, 0.12), 9);
             s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
             s.Rivets((-0.65, 1.7), (0.65, 1.7), 0.03, 0.13);
             s.Trailer((-1.45, 0.98), 0.6);
+            // A lean-to against the end wall, its roof slipped, and a rain barrel under the far eaves.
+            s.Worn([(-1.3, -0.3), (-1.3, 0.78), (-2.05, 0.5), (-1.98, -0.3)], 0.008);
+            s.Tiles((-2.12, 0.46), (-1.3, 0.8), 0.09);
+            s.Cut(() => s.Polygon((-1.85, -0.05), (-1.85, 0.32), (-1.5, 0.42), (-1.5, -0.05)));
+            Logs(s, (-1.5, -0.08), -1);
+            s.Barrel((1.52, -0.06), 0.26, 0.42);
         });
         // The same low house as the gable, for the rooftops: shutters half closed on one, a round-headed door and a
         // weathervane on another, so that the row is not one house three times.
@@ -91,9 +110,23 @@ public sealed class HamletArt : ArtSet
             s.Twice(() => s.Tiles((1.55, 0.95), (0.7, 1.72), 0.11));
             s.Plank((-0.82, 0.36), (-0.84, 0.8), 0.08);
             s.At((0.86, 0.45), () => s.Plank(default, (0, 0.34), 0.09), -18);
+            Curtain(s, (0.55, 0.6), 0.26, 0.3, 0.45);
             s.Rivets((-0.65, 1.7), (0.4, 1.7), 0.03, 0.13);
             s.Trailer((1.45, 0.98), 0.45);
             s.Trailer((1.2, 0.98), 0.7);
+            // A ladder left against the end wall, and a handcart tipped up beside it.
+            s.At((-1.5, -0.05), () =>
+            {
+                s.Twice(() => s.Bar((0.12, 0), (0.1, 1.35), 0.035));
+                for (var y = 0.2; y < 1.3; y += 0.22)
+                    s.Bar((-0.11, y), (0.11, y), 0.025);
+            }, -14);
+            s.At((1.45, -0.05), () =>
+            {
+                s.Wheel((0, 0.2), 0.2, 6);
+                s.Worn([(-0.12, 0.1), (-0.05, 0.9), (0.18, 0.92), (0.12, 0.1)], 0.01);
+                s.Bar((0.02, 0.9), (0.1, 1.25), 0.03);
+            }, 8);
         });
         Add("gable-door", s =>
         {
@@ -109,6 +142,14 @@ public sealed class HamletArt : ArtSet
             s.Polygon((0.64, 2.02), (0.9, 2.06), (0.64, 2.1));
             s.Bar((0.52, 1.95), (0.76, 1.95), 0.015);
             s.Rivets((-0.65, 1.7), (0.5, 1.7), 0.03, 0.13);
+            Curtain(s, (0.6, 0.6), 0.4, 0.34, 0.35);
+            // A bush grown up over the end wall, and a bench by the door.
+            s.Blob((-1.75, -0.3), (-1.82, 0.3), (-1.6, 0.85), (-1.2, 0.95), (-1.0, 0.55), (-1.1, -0.3));
+            for (var leaf = 0; leaf < 22; leaf++)
+                s.Leaf((s.Between(-1.75, -1.05), s.Between(0.2, 0.9)), s.Between(40, 170), s.Between(0.1, 0.18), 0.06);
+            s.Bar((0.25, 0.2), (1.1, 0.2), 0.05);
+            foreach (var x in new[] { 0.34, 1.0 })
+                s.Bar((x, -0.3), (x + 0.02, 0.2), 0.04);
         });
         Add("gable-light", s =>
         {
@@ -277,6 +318,26 @@ public sealed class HamletArt : ArtSet
     }
 
     /// <summary>The walls and roof of the low house on the rooftops: what its cats stand on, and so its collider.</summary>
+    /// <summary>A curtain drawn part way across a window cut about a centre, hanging in folds and caught back low down.</summary>
+    private static void Curtain(Sketch s, Point center, double width, double height, double drawn)
+    {
+        var (left, bottom, top) = (center.X - width / 2, center.Y - height / 2, center.Y + height / 2);
+        var edge = left + width * drawn;
+        s.Polygon((left, top), (edge, top), (edge - width * 0.1, center.Y), (left + width * drawn * 0.3, bottom + height * 0.2),
+            (left, bottom + height * 0.1));
+        s.Stroke([(left - 0.03, top + 0.01), (left + width + 0.03, top + 0.01)], 0.02);
+    }
+
+    /// <summary>Split logs stacked against a wall, with the wall on the side <paramref name="side"/> points away from.</summary>
+    private static void Logs(Sketch s, Point foot, int side)
+    {
+        for (var row = 0; row < 3; row++)
+        {
+            for (var log = 0; log < 3 - row; log++)
+                s.Disc(foot + (side * (0.1 + 0.17 * log + 0.08 * row), 0.09 + 0.15 * row), s.Between(0.08, 0.095));
+        }
+    }
+
     private static void GableBody(Sketch s)
     {
         s.Worn([(-1.3, -0.3), (-1.3, 1), (-1.5, 0.98), (-0.7, 1.7), (0.7, 1.7), (1.5, 0.98), (1.3, 1), (1.3, -0.3)], 0.006);

@@ -137,6 +137,27 @@ public sealed class HarvestArt : ArtSet
             }
             s.Tuft((0.1, 0), 0.3);
         });
+        // A stand of sunflowers gone over at the field's edge: heavy heads hung down on stems bent by them, one snapped
+        // halfway, and leaves gone ragged.
+        Add("sunflowers", s =>
+        {
+            foreach (var (x, height, bend) in new[] { (-0.55, 1.55, -45.0), (-0.22, 2.05, -60.0), (0.08, 1.8, 40.0), (0.4, 2.25, -70.0),
+                (0.7, 1.3, 55.0) })
+            {
+                var stem = s.Stem((x, 0), height, bend, 0.04);
+                var (top, heading) = (stem[^1], (stem[^1] - stem[^2]).Heading);
+                s.Oval(top, 0.16, 0.06, heading + 90);
+                for (var petal = 0; petal < 9; petal++)
+                    s.Leaf(top, heading + 180 + (petal - 4) * 24 + s.Jitter(6), s.Between(0.17, 0.22), 0.035, s.Jitter(30));
+                for (var leaf = 2; leaf < 9; leaf += s.Count(1, 2))
+                    s.Leaf(stem[leaf], 90 + (leaf % 2 * 2 - 1) * s.Between(50, 80), s.Between(0.2, 0.3), 0.09,
+                        (leaf % 2 * 2 - 1) * s.Between(60, 100));
+            }
+            var snapped = s.Stem((-0.38, 0), 0.8, 10, 0.035);
+            s.Stroke([snapped[^1], snapped[^1] + (0.3, -0.35), snapped[^1] + (0.42, -0.7)], 0.03, 0.02);
+            s.Oval(snapped[^1] + (0.44, -0.78), 0.13, 0.05, -30);
+            s.Tuft((0, 0), 0.3);
+        });
         // A hand barrow left in the rows, sacks of grain on it and a fork across them.
         Add("barrow", s =>
         {

@@ -118,6 +118,7 @@ public sealed class VillageArt : ArtSet
             s.Plank((-0.9, 1.7), (0.9, 1.7), 0.09);
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
         });
+        // The bell that sweeps the lych-gate, with a band cast about its lip and another about its shoulder.
         Add("bell", s =>
         {
             s.Twice(() =>
@@ -125,6 +126,11 @@ public sealed class VillageArt : ArtSet
             s.Solid();
             s.Disc((0.03, -0.72), 0.055);
             s.Box(-0.3, -0.06, 0.6, 0.12, 0.03);
+            s.Cut(() =>
+            {
+                s.Stroke([(-0.31, -0.6), (0, -0.61), (0.31, -0.6)], 0.025);
+                s.Stroke([(-0.2, -0.2), (0, -0.21), (0.2, -0.2)], 0.018);
+            });
         });
         Add("crates", s =>
         {
