@@ -37,14 +37,46 @@ public sealed class RailArt : ArtSet
             s.Wheel(default, 0.42, 14, 0.14);
             s.Polygon(Lines.Arc(default, 0.38, 0.38, 215, 325));
         });
+        // A goods van long out of paint: its roof sags between the carlines under the snow, the planks have sprung
+        // at one corner, and the door hangs off its lower rail, run a little open.
         Add("boxcar", s => Wagon(s, () =>
         {
-            s.Box(-1.45, 0.45, 2.9, 1.15);
-            s.Polygon(Lines.Arc((0, 1.58), 1.53, 0.16, 0, 180));
+            static double Roof(double x) => 1.64 + 0.06 * Math.Cos(x * 1.05) - 0.05 * Math.Abs(Math.Sin(x * 2.1));
+            List<Point> roof = [(1.47, 1.56)];
+            for (var x = 1.4; x > -1.45; x -= s.Between(0.16, 0.3))
+                roof.Add((x, Roof(x) + s.Jitter(0.012)));
+            roof.Add((-1.52, 1.55));
+            s.Worn([(-1.45, 0.45), (-1.47, 1.5), .. Lines.Smooth([.. roof]).Reverse(), (1.47, 1.5), (1.45, 0.45)], 0.008, 0.06);
+            // Snow lying along the roof in lumps, thicker where it sags.
+            for (var x = -1.2; x < 1.3; x += s.Between(0.35, 0.6))
+                s.Oval((x, Roof(x) - 0.02), s.Between(0.25, 0.4), s.Between(0.025, 0.04) + 0.05 * Math.Abs(Math.Sin(x * 2.1)), s.Jitter(4));
+            s.Polygon((-1.52, 1.55), (-1.6, 1.6), (-1.3, Roof(-1.3) + 0.02));
         }, () =>
         {
-            s.Cut(() => s.Twice(() => s.Panes((1, 1.35), 0.45, 0.16, 4, 1, 0.04)));
-            s.Ladder((1.53, 0.45), (1.53, 1.75), 0.14, 0.02);
+            s.Cut(() =>
+            {
+                for (var x = -1.3; x < 1.35; x += s.Between(0.14, 0.22))
+                {
+                    if (x is < -0.5 or > 0.45)
+                        s.Bar((x, 0.52), (x + s.Jitter(0.01), s.Between(1.3, 1.5)), 0.012);
+                }
+                // The sprung corner: a plank split short and one gone, their gaps ragged.
+                s.Polygon((1.2, 0.5), (1.35, 0.5), (1.34, 0.9), (1.28, 1.02), (1.24, 0.86));
+            });
+            s.At((0.02, 0.44), () =>
+            {
+                s.Worn([(-0.45, -0.04), (-0.48, 1.12), (0.46, 1.14), (0.47, 0.02)], 0.008, 0.08);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.38, 0.04), (-0.39, 1.06), 0.014);
+                    s.Bar((0.4, 0.08), (0.39, 1.07), 0.014);
+                });
+            }, -4);
+            s.Bar((-0.7, 1.5), (0.75, 1.52), 0.035);
+            s.Bar((-0.7, 0.47), (0.75, 0.45), 0.03);
+            s.Stroke(Lines.Bent((1.53, 0.45), 92, 1.15, -6), 0.03);
+            for (var y = 0.55; y < 1.5; y += 0.16)
+                s.Bar((1.52, y), (1.62, y + 0.01), 0.02);
         }));
         // A cattle wagon: the boxcar's body with slatted sides for air, and its door run a hand's width open.
         Add("cattle-wagon", s => Wagon(s, () =>

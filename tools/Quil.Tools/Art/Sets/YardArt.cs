@@ -5,11 +5,24 @@ public sealed class YardArt : ArtSet
 {
     public YardArt() : base("yard")
     {
-        Add("track", s =>
+        // Lengths of line that meet end to end: the ballast heaped under the sleepers and kicked about, and here a
+        // sleeper rotted askew, there a chair gone and the rail lifted, or a length buried in a drift.
+        AddKinds("track", 3, (s, kind) =>
         {
-            s.Box(-1.01, 0.05, 2.02, 0.03);
-            for (var x = -0.95; x < 1; x += 0.25)
-                s.Box(x, -0.05, 0.14, 0.11);
+            List<Point> ballast = [(-1.01, -0.12), (-1.01, -0.02)];
+            for (var x = -0.9; x < 1; x += s.Between(0.08, 0.18))
+                ballast.Add((x, s.Between(-0.03, 0.03) + (kind == 2 ? 0.09 * Math.Max(0, 1 - Math.Abs(x - 0.3) / 0.55) : 0)));
+            ballast.AddRange([(1.01, -0.02), (1.01, -0.12)]);
+            s.Worn([.. ballast], 0.01, 0.05);
+            for (var stone = s.Count(6, 10); stone > 0; stone--)
+                s.Rock((s.Jitter(0.95), s.Between(-0.01, 0.04)), s.Between(0.03, 0.07), s.Between(0.02, 0.045));
+            var lift = kind == 1 ? 0.04 : 0;
+            s.Stroke([(-1.01, 0.065), (-0.2, 0.065), (0.4, 0.065 + lift), (1.01, 0.065)], 0.03);
+            for (var x = -0.88; x < 1; x += 0.25)
+            {
+                var askew = kind == 0 && x is > 0.3 and < 0.6;
+                s.At((x + (askew ? 0.05 : s.Jitter(0.01)), askew ? 0.01 : 0), () => s.Box(-0.07, -0.05, 0.14, 0.1, 0.015), askew ? 14 : s.Jitter(3));
+            }
         });
         Add("tower", s =>
         {
