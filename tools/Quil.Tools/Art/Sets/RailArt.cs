@@ -37,21 +37,37 @@ public sealed class RailArt : ArtSet
             s.Wheel(default, 0.42, 14, 0.14);
             s.Polygon(Lines.Arc(default, 0.38, 0.38, 215, 325));
         });
-        Add("boxcar", s => Wagon(s, () =>
+        // A goods van long out of paint: its roof sags between the carlines under the snow, the planks have sprung
+        // at one corner, and the door hangs off its lower rail, run a little open.
+        Add("boxcar", s => Wagon(s, () => VanBody(s), () =>
         {
-            s.Box(-1.45, 0.45, 2.9, 1.15);
-            s.Polygon(Lines.Arc((0, 1.58), 1.53, 0.16, 0, 180));
-        }, () =>
-        {
-            s.Cut(() => s.Twice(() => s.Panes((1, 1.35), 0.45, 0.16, 4, 1, 0.04)));
-            s.Ladder((1.53, 0.45), (1.53, 1.75), 0.14, 0.02);
+            s.Cut(() =>
+            {
+                for (var x = -1.3; x < 1.35; x += s.Between(0.14, 0.22))
+                {
+                    if (x is < -0.5 or > 0.45)
+                        s.Bar((x, 0.52), (x + s.Jitter(0.01), s.Between(1.3, 1.5)), 0.012);
+                }
+                // The sprung corner: a plank split short and one gone, their gaps ragged.
+                s.Polygon((1.2, 0.5), (1.35, 0.5), (1.34, 0.9), (1.28, 1.02), (1.24, 0.86));
+            });
+            s.At((0.02, 0.44), () =>
+            {
+                s.Worn([(-0.45, -0.04), (-0.48, 1.12), (0.46, 1.14), (0.47, 0.02)], 0.008, 0.08);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.38, 0.04), (-0.39, 1.06), 0.014);
+                    s.Bar((0.4, 0.08), (0.39, 1.07), 0.014);
+                });
+            }, -4);
+            s.Bar((-0.7, 1.5), (0.75, 1.52), 0.035);
+            s.Bar((-0.7, 0.47), (0.75, 0.45), 0.03);
+            s.Stroke(Lines.Bent((1.53, 0.45), 92, 1.15, -6), 0.03);
+            for (var y = 0.55; y < 1.5; y += 0.16)
+                s.Bar((1.52, y), (1.62, y + 0.01), 0.02);
         }));
         // A cattle wagon: the boxcar's body with slatted sides for air, and its door run a hand's width open.
-        Add("cattle-wagon", s => Wagon(s, () =>
-        {
-            s.Box(-1.45, 0.45, 2.9, 1.15);
-            s.Polygon(Lines.Arc((0, 1.58), 1.53, 0.16, 0, 180));
-        }, () =>
+        Add("cattle-wagon", s => Wagon(s, () => VanBody(s), () =>
         {
             s.Cut(() =>
             {
@@ -61,7 +77,7 @@ public sealed class RailArt : ArtSet
                     {
                         // Here and there a slat has been kicked out, or split short.
                         var (from, to) = (left + s.Between(0, 0.2), right - s.Between(0, 0.25));
-                        s.Box(from, y, to - from, s.Chance(0.2) ? 0.1 : 0.045);
+                        s.Stroke([(from, y), (to, y + s.Jitter(0.015))], s.Chance(0.2) ? 0.05 : 0.018);
                     }
                 }
                 s.Box(0.28, 0.55, 0.05, 0.95);
@@ -70,6 +86,8 @@ public sealed class RailArt : ArtSet
             s.Bar((-0.5, 0.5), (0.6, 0.5), 0.03);
             foreach (var x in new[] { -1.45, -0.5, 0.5, 1.45 })
                 s.Bar((x, 0.45), (x, 1.6), 0.06);
+            // A slat kicked out at the end, hanging by one nail.
+            s.Plank((1.4, 1.12), (1.72, 0.62), 0.05);
         }));
         // The guard's van at a train's tail: a veranda with a railing, a stove pipe, a lookout and a tail lamp.
         Add("brake-van", s => Wagon(s, () =>
@@ -211,6 +229,23 @@ public sealed class RailArt : ArtSet
             s.Bar((-1.35, -0.1), (-1.95, 0.62), 0.022);
             s.At((-1.95, 0.62), () => s.Polygon((-0.07, 0), (-0.06, 0.14), (0.06, 0.14), (0.07, 0)), 40);
         }
+    }
+
+    /// <summary>
+    /// A van's planked body long out of paint: its roof sags between the carlines under lumps of snow.
+    /// </summary>
+    private static void VanBody(Sketch s)
+    {
+        static double Roof(double x) => 1.64 + 0.06 * Math.Cos(x * 1.05) - 0.05 * Math.Abs(Math.Sin(x * 2.1));
+        List<Point> roof = [(1.47, 1.56)];
+        for (var x = 1.4; x > -1.45; x -= s.Between(0.16, 0.3))
+            roof.Add((x, Roof(x) + s.Jitter(0.012)));
+        roof.Add((-1.52, 1.55));
+        s.Worn([(-1.45, 0.45), (-1.47, 1.5), .. Lines.Smooth([.. roof]).Reverse(), (1.47, 1.5), (1.45, 0.45)], 0.008, 0.06);
+        // Snow lying along the roof in lumps, thicker where it sags.
+        for (var x = -1.2; x < 1.3; x += s.Between(0.35, 0.6))
+            s.Oval((x, Roof(x) - 0.02), s.Between(0.25, 0.4), s.Between(0.025, 0.04) + 0.05 * Math.Abs(Math.Sin(x * 2.1)), s.Jitter(4));
+        s.Polygon((-1.52, 1.55), (-1.6, 1.6), (-1.3, Roof(-1.3) + 0.02));
     }
 
     private static void Wagon(Sketch s, Action body, Action fittings)

@@ -180,6 +180,8 @@ public sealed class TerraceArt : ArtSet
         }
 
         var shop = s.Chance(0.5);
+        // Under the curfew most windows are dark; those that show are sashes, or casements of two leaves.
+        var leaves = s.Count(1, 2);
         s.Cut(() =>
         {
             for (var floor = shop ? 1 : 0; floor < floors; floor++)
@@ -187,8 +189,8 @@ public sealed class TerraceArt : ArtSet
                 var tall = floor == 1 ? 0.7 : 0.55;
                 for (var column = -1; column <= 1; column++)
                 {
-                    if (s.Chance(0.8))
-                        s.Panes((column * half * 0.6, 0.8 + floor * 1.05), 0.34, tall, 2, floor == 1 ? 3 : 2, 0.04);
+                    if (s.Chance(0.55))
+                        s.Panes((column * half * 0.6, 0.8 + floor * 1.05), 0.34, tall, leaves, 2, 0.04);
                 }
             }
             if (shop)

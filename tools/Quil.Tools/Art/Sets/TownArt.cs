@@ -284,6 +284,27 @@ public sealed class TownArt : ArtSet
                     break;
             }
         }
+        // Each block has its own windows: round-headed, shuttered, or sashes with the blind half down; under the
+        // curfew most are dark.
+        var style = s.Count(0, 2);
+        var shutters = new List<(double X, double Y)>();
+        void Casement(Point at)
+        {
+            switch (style)
+            {
+                case 0:
+                    s.Arch(at - (0, 0.3), 0.3, 0.6);
+                    break;
+                case 1:
+                    s.Box(at.X - 0.15, at.Y - 0.3, 0.3, 0.6);
+                    if (s.Chance(0.6))
+                        shutters.Add((at.X, at.Y));
+                    break;
+                default:
+                    s.Box(at.X - 0.15, at.Y - 0.3, 0.3, s.Between(0.2, 0.45));
+                    break;
+            }
+        }
         var columns = half > 1 ? 3 : 2;
         double Column(int column) => (column - (columns - 1) / 2.0) * half * 1.9 / columns;
         var broken = new List<(double X, double Y)>();
@@ -304,13 +325,19 @@ public sealed class TownArt : ArtSet
                             (x + 0.17, y + 0.28), (x + 0.2 + s.Jitter(0.03), y + s.Jitter(0.1)), (x + 0.15, y - 0.31), (x + s.Jitter(0.06), y - 0.22));
                         broken.Add((Column(column), y));
                     }
-                    else if (s.Chance(0.85))
-                        s.Panes((Column(column), y), 0.3, 0.6, 2, 3, 0.035);
+                    else if (s.Chance(0.6))
+                        Casement((Column(column), y));
                 }
             }
             s.Panes((-half * 0.2, 0.55), half * 1.2, 0.75, 3, 1, 0.06);
             s.Arch((half * 0.68, -0.05), 0.36, 0.95);
         });
+        // Shutters half closed over their windows, and here and there one hanging from its top hinge.
+        foreach (var (x, y) in shutters)
+        {
+            var side = s.Chance(0.5) ? 1 : -1;
+            s.At((x + side * 0.15, y + 0.3), () => s.Box(side > 0 ? -0.14 : 0, -0.6, 0.14, 0.6), s.Chance(0.3) ? side * s.Between(8, 20) : 0);
+        }
         foreach (var (x, y) in broken)
         {
             for (var shard = 0; shard < 3; shard++)

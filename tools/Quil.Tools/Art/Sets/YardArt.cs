@@ -5,11 +5,24 @@ public sealed class YardArt : ArtSet
 {
     public YardArt() : base("yard")
     {
-        Add("track", s =>
+        // Lengths of line that meet end to end: the ballast heaped under the sleepers and kicked about, and here a
+        // sleeper rotted askew, there a chair gone and the rail lifted, or a length buried in a drift.
+        AddKinds("track", 3, (s, kind) =>
         {
-            s.Box(-1.01, 0.05, 2.02, 0.03);
-            for (var x = -0.95; x < 1; x += 0.25)
-                s.Box(x, -0.05, 0.14, 0.11);
+            List<Point> ballast = [(-1.01, -0.12), (-1.01, -0.02)];
+            for (var x = -0.9; x < 1; x += s.Between(0.08, 0.18))
+                ballast.Add((x, s.Between(-0.03, 0.03) + (kind == 2 ? 0.09 * Math.Max(0, 1 - Math.Abs(x - 0.3) / 0.55) : 0)));
+            ballast.AddRange([(1.01, -0.02), (1.01, -0.12)]);
+            s.Worn([.. ballast], 0.01, 0.05);
+            for (var stone = s.Count(6, 10); stone > 0; stone--)
+                s.Rock((s.Jitter(0.95), s.Between(-0.01, 0.04)), s.Between(0.03, 0.07), s.Between(0.02, 0.045));
+            var lift = kind == 1 ? 0.04 : 0;
+            s.Stroke([(-1.01, 0.065), (-0.2, 0.065), (0.4, 0.065 + lift), (1.01, 0.065)], 0.03);
+            for (var x = -0.88; x < 1; x += 0.25)
+            {
+                var askew = kind == 0 && x is > 0.3 and < 0.6;
+                s.At((x + (askew ? 0.05 : s.Jitter(0.01)), askew ? 0.01 : 0), () => s.Box(-0.07, -0.05, 0.14, 0.1, 0.015), askew ? 14 : s.Jitter(3));
+            }
         });
         Add("tower", s =>
         {
@@ -39,13 +52,31 @@ public sealed class YardArt : ArtSet
             s.Plank((0.8, 1), (2, -0.1), 0.08);
             s.Railing((0.8, 1), (2, -0.1), 0.4, 0.25, 0.025);
         });
-        Add("gallery", s => Gallery(s));
-        // The same arcade where a shell has come through: a hole torn in the spandrel and the railing gone with it.
+        // A bay hung with a tarpaulin against the snow, tied back at one side and sagging at its hem.
+        Add("gallery", s =>
+        {
+            Gallery(s, railing: false);
+            var hem = Lines.Hanging((-0.72, 0.75), (0.1, 1.05), 0.12);
+            s.Polygon([.. Lines.Arc((0, 1.22), 0.75, 0.75, 80, 180), .. hem, (0.16, 1.4), (0.21, 1.7)]);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.45, -0.18 })
+                    s.Stroke(Lines.Bent((x, 1.85), -88 + s.Jitter(4), 0.75, s.Jitter(8)), 0.01);
+            });
+            s.Stroke([(0.18, 1.72), (0.55, 1.5), (0.7, 1.45)], 0.015);
+            s.Railing((0.2, 0.45), (0.75, 0.45), 0.25, 0.15, 0.02);
+        });
+        // The same arcade where a shell has come through: a hole torn in the spandrel, and the bay shored up with
+        // timbers wedged across it.
         Add("gallery-shelled", s =>
         {
             Gallery(s, railing: false);
-            s.Cut(() => s.Blob((-0.55, 2.35), (-0.2, 2.75), (0.3, 2.6), (0.6, 2.2), (0.15, 1.95), (-0.35, 2.05)));
-            s.Rubble((0.1, 0.45), 1.1, 0.3);
+            s.Cut(() => s.Worn([.. Lines.Smooth([(-0.55, 2.35), (-0.2, 2.75), (0.3, 2.6), (0.6, 2.2), (0.15, 1.95), (-0.35, 2.05)], closed: true)], 0.06, 0.07));
+            s.Plank((-0.7, 0.45), (0.45, 1.9), 0.09);
+            s.Plank((0.72, 0.45), (-0.1, 1.95), 0.08);
+            s.Plank((-0.68, 1.05), (0.7, 1.12), 0.06);
+            s.Box(-0.72, 0.45, 0.14, 1.2);
+            s.Rubble((0.35, 0.45), 0.5, 0.14);
             s.Stroke(Lines.Bent((-0.6, 2.3), -70, 0.35, 40), 0.018);
         });
         // One bay walled half up by the army, with a loophole, sandbags at its foot and a stovepipe over the wall.
