@@ -50,6 +50,7 @@ public sealed class BarnyardArt : ArtSet
         });
         Add("propped-apple", Propped);
         Add("picked-apple", Picked);
+        Add("apple-cart", AppleCart);
         Add("drum", s =>
         {
             s.Barrel(default, 0.36, 0.52);
@@ -293,5 +294,31 @@ public sealed class BarnyardArt : ArtSet
         }, -62);
         for (var apple = 0; apple < 5; apple++)
             s.Disc((s.Between(0.75, 1.3), -0.02), s.Between(0.03, 0.045));
+    }
+
+    // The morning's picking, left heaped in a hand cart with its shafts down and a ladder laid along it.
+    private static void AppleCart(Sketch s)
+    {
+        s.Density = 140;
+        s.Boards(-0.7, 0.6, 0.3, x => 0.56 + (x + 0.7) * 0.08 + s.Jitter(0.04), 0.12, missing: 0.3);
+        s.Plank((-0.78, 0.3), (0.66, 0.3), 0.07);
+        for (var apple = 0; apple < 70; apple++)
+        {
+            var x = s.Between(-0.68, 0.6);
+            var crown = 0.6 + 0.3 * (1 - Math.Pow((x + 0.04) / 0.66, 2));
+            s.Disc((x, s.Between(0.58, crown)), s.Between(0.04, 0.055));
+        }
+        s.Wheel((0.05, 0.28), 0.3, 8, 0.06);
+        s.Plank((0.6, 0.34), (1.45, -0.02), 0.05);
+        s.Plank((-0.75, 0.32), (-0.9, -0.03), 0.05);
+        s.Plank((-0.55, 0.3), (-0.58, -0.03), 0.05);
+        s.Ladder((-1.1, 0.05), (0.4, 0.98), 0.18, 0.022);
+        s.At((1.05, -0.02), () =>
+        {
+            s.Polygon((-0.17, 0.22), (0.17, 0.22), (0.13, 0), (-0.13, 0));
+            s.Stroke(Lines.Arc((0, 0.22), 0.15, 0.13, 0, 180), 0.018);
+        });
+        for (var apple = 0; apple < 4; apple++)
+            s.Disc((s.Between(-0.2, 0.9), -0.01), s.Between(0.03, 0.045));
     }
 }

@@ -68,6 +68,14 @@ public sealed class FarmArt : ArtSet
             s.Rivets((-0.3, 0.38), (-0.86, 0.02), 0.016, 0.1);
             s.Railing((-0.43, 0.02), (0.43, 0.02), 0.26, 0.06, 0.008);
             s.Tuft((0.62, 0), 0.22);
+
+            // Where the roof leaks, a sheet of sacking has been thrown over it and weighed down with stones.
+            var hem = Lines.Divided([(-0.86, 0.3), (-0.5, 0.5)], 0.06).Select(at => at + (s.Jitter(0.02), s.Jitter(0.05)));
+            s.Worn([(-0.2, 1.13), (-0.74, 1.0), (-0.86, 0.3), .. hem, (-0.55, 0.9), (0.1, 1.05), (0.45, 1.25), (0.2, 1.3)], 0.01);
+            s.Stroke([(-0.8, 0.4), (-0.92, 0.12), (-0.9, -0.02)], 0.01, 0.008);
+            s.Plank((-0.9, 0.04), (-0.9, -0.08), 0.025);
+            s.Rock((-0.12, 1.15), 0.15, 0.08);
+            s.Rock((0.2, 1.28), 0.11, 0.07);
         });
         Add("well", s =>
         {
