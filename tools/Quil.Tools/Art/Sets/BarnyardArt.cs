@@ -34,19 +34,19 @@ public sealed class BarnyardArt : ArtSet
         });
         Add("apple-tree", 2, s =>
         {
-            s.Density = 140;
+            s.Density = 110;
             s.Tree(default, 2, 0.17, new() { Forks = 5, Spread = 70, Gnarl = 30, Leaf = 0.06, LeavesPerTwig = 9 });
         });
         // A squat old tree, pruned wide and low, and a tall thin one that has outgrown its pruning.
         Add("apple-tree-3", s =>
         {
-            s.Density = 140;
-            s.Tree(default, 1.6, 0.15, new() { Forks = 5, Spread = 96, Gnarl = 36, Rise = 0.02, Leaf = 0.07, LeavesPerTwig = 11 });
+            s.Density = 110;
+            s.Tree(default, 1.6, 0.15, new() { Forks = 4, Spread = 96, Gnarl = 36, Rise = 0.02, Leaf = 0.08, LeavesPerTwig = 12 });
         });
         Add("apple-tree-4", s =>
         {
-            s.Density = 140;
-            s.Tree(default, 2.5, 0.13, new() { Forks = 5, Spread = 44, Gnarl = 24, Rise = 0.2, Leaf = 0.05, LeavesPerTwig = 6 });
+            s.Density = 110;
+            s.Tree(default, 2.5, 0.13, new() { Forks = 4, Spread = 44, Gnarl = 24, Rise = 0.2, Leaf = 0.06, LeavesPerTwig = 8 });
         });
         Add("propped-apple", Propped);
         Add("picked-apple", Picked);
@@ -271,8 +271,8 @@ public sealed class BarnyardArt : ArtSet
     // An old tree gone over to one side, its heaviest limb held up on a forked prop, windfalls under it.
     private static void Propped(Sketch s)
     {
-        s.Density = 140;
-        s.At((0.05, -0.08), () => s.Tree(default, 1.9, 0.18, new() { Forks = 5, Spread = 78, Gnarl = 34, Rise = 0.05, Leaf = 0.065, LeavesPerTwig = 9 }), 12);
+        s.Density = 110;
+        s.At((0.05, -0.08), () => s.Tree(default, 1.9, 0.18, new() { Forks = 4, Spread = 78, Gnarl = 34, Rise = 0.05, Leaf = 0.075, LeavesPerTwig = 11 }), 12);
         s.Plank((-1.1, -0.2), (-0.98, 0.78), 0.05);
         s.Limb([(-0.98, 0.74), (-1.1, 0.92)], 0.035, 0.02);
         s.Limb([(-0.98, 0.74), (-0.86, 0.9)], 0.035, 0.02);
@@ -284,8 +284,8 @@ public sealed class BarnyardArt : ArtSet
     // A tree half picked and left: a ladder into its crown and a basket tipped at its foot.
     private static void Picked(Sketch s)
     {
-        s.Density = 140;
-        s.Tree(default, 2.1, 0.18, new() { Forks = 5, Spread = 64, Gnarl = 28, Leaf = 0.06, LeavesPerTwig = 10 });
+        s.Density = 110;
+        s.Tree(default, 2.1, 0.18, new() { Forks = 4, Spread = 64, Gnarl = 28, Leaf = 0.075, LeavesPerTwig = 11 });
         s.Ladder((-1.05, -0.15), (-0.32, 1.95), 0.24, 0.03);
         s.At((0.62, -0.05), () =>
         {
@@ -299,7 +299,7 @@ public sealed class BarnyardArt : ArtSet
     // The morning's picking, left heaped in a hand cart with its shafts down and a ladder laid along it.
     private static void AppleCart(Sketch s)
     {
-        s.Density = 140;
+        s.Density = 110;
         s.Boards(-0.7, 0.6, 0.3, x => 0.56 + (x + 0.7) * 0.08 + s.Jitter(0.04), 0.12, missing: 0.3);
         s.Plank((-0.78, 0.3), (0.66, 0.3), 0.07);
         for (var apple = 0; apple < 70; apple++)

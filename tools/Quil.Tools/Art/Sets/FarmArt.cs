@@ -497,7 +497,7 @@ public sealed class FarmArt : ArtSet
     // askew and held by a stay, one carrying a transformer and a yard lamp, one whose lower wire has snapped and hangs.
     private static void LinePole(Sketch s, int kind)
     {
-        s.Density = 150;
+        s.Density = 75;
         Point top = (0.05, 2.9);
         var foot = kind == 0 ? new Point(-0.28, -0.3) : new Point(0, -0.3);
         s.Plank(foot, top, 0.08);
@@ -507,13 +507,13 @@ public sealed class FarmArt : ArtSet
             s.Plank((-0.36, y - tilt), (0.44, y + tilt), 0.04);
             s.Rivets((-0.3, y + 0.05 - tilt), (0.38, y + 0.07 + tilt), 0.022, 0.23);
         }
-        s.Wire((0.38, 2.76), (3.7, 2.76), 0.3, 0.01);
+        s.Wire((0.38, 2.76), (3.7, 2.76), 0.3, 0.013);
         switch (kind)
         {
             case 0:
                 s.Wire((0.02, 2.2), (-1.2, -0.25), 0.02, 0.012);
                 s.Bar((-1.3, -0.25), (-1.1, -0.2), 0.05);
-                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.01);
+                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.013);
                 break;
             case 1:
                 s.Barrel((0.19, 1.85), 0.26, 0.42, belly: 1.05);
@@ -521,7 +521,7 @@ public sealed class FarmArt : ArtSet
                 s.Stroke([(0.1, 2.45), (0.17, 2.3)], 0.012);
                 s.Stroke([(0.0, 1.45), (-0.45, 1.5), (-0.55, 1.44)], 0.025);
                 s.Polygon((-0.66, 1.44), (-0.44, 1.44), (-0.5, 1.52), (-0.6, 1.52));
-                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.01);
+                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.013);
                 break;
             default:
                 s.Stroke(Lines.Hanging((0.38, 2.6), (1.05, 0.25), 0.35), 0.01);
@@ -533,7 +533,7 @@ public sealed class FarmArt : ArtSet
     // The run the hens broke out of: netting on crooked posts, torn open in the middle, and a lean-to of tin at its end.
     private static void HenRun(Sketch s)
     {
-        s.Density = 120;
+        s.Density = 70;
         s.WireFence(-1.5, -0.25, 0.62, 3);
         s.WireFence(0.45, 1.3, 0.58, 3);
         s.Plank((-0.25, -0.2), (-0.12, 0.5), 0.045);
@@ -549,7 +549,7 @@ public sealed class FarmArt : ArtSet
     // What a hurried morning leaves in a yard: a spilt feed sack, a tipped bucket, boards and a wheel rut's ridge.
     private static void YardLitter(Sketch s, int kind)
     {
-        s.Density = 150;
+        s.Density = 110;
         switch (kind)
         {
             case 0:
