@@ -34,9 +34,23 @@ public sealed class BarnyardArt : ArtSet
         });
         Add("apple-tree", 2, s =>
         {
-            s.Density = 140;
+            s.Density = 110;
             s.Tree(default, 2, 0.17, new() { Forks = 5, Spread = 70, Gnarl = 30, Leaf = 0.06, LeavesPerTwig = 9 });
         });
+        // A squat old tree, pruned wide and low, and a tall thin one that has outgrown its pruning.
+        Add("apple-tree-3", s =>
+        {
+            s.Density = 110;
+            s.Tree(default, 1.6, 0.15, new() { Forks = 4, Spread = 96, Gnarl = 36, Rise = 0.02, Leaf = 0.08, LeavesPerTwig = 12 });
+        });
+        Add("apple-tree-4", s =>
+        {
+            s.Density = 110;
+            s.Tree(default, 2.5, 0.13, new() { Forks = 4, Spread = 44, Gnarl = 24, Rise = 0.2, Leaf = 0.06, LeavesPerTwig = 8 });
+        });
+        Add("propped-apple", Propped);
+        Add("picked-apple", Picked);
+        Add("apple-cart", AppleCart);
         Add("drum", s =>
         {
             s.Barrel(default, 0.36, 0.52);
@@ -291,5 +305,59 @@ public sealed class BarnyardArt : ArtSet
             s.Tiles((5.1, 2.05), (4.65, 2.75));
             s.Trailer((4.9, 2.1), 0.6);
         });
+    }
+
+    // An old tree gone over to one side, its heaviest limb held up on a forked prop, windfalls under it.
+    private static void Propped(Sketch s)
+    {
+        s.Density = 110;
+        s.At((0.05, -0.08), () => s.Tree(default, 1.9, 0.18, new() { Forks = 4, Spread = 78, Gnarl = 34, Rise = 0.05, Leaf = 0.075, LeavesPerTwig = 11 }), 12);
+        s.Plank((-1.1, -0.2), (-0.98, 0.78), 0.05);
+        s.Limb([(-0.98, 0.74), (-1.1, 0.92)], 0.035, 0.02);
+        s.Limb([(-0.98, 0.74), (-0.86, 0.9)], 0.035, 0.02);
+        s.Bar((-1.07, 0.3), (-0.94, 0.36), 0.03);
+        for (var apple = 0; apple < 6; apple++)
+            s.Disc((s.Between(-1.4, 0.6), -0.02), s.Between(0.03, 0.045));
+    }
+
+    // A tree half picked and left: a ladder into its crown and a basket tipped at its foot.
+    private static void Picked(Sketch s)
+    {
+        s.Density = 110;
+        s.Tree(default, 2.1, 0.18, new() { Forks = 4, Spread = 64, Gnarl = 28, Leaf = 0.075, LeavesPerTwig = 11 });
+        s.Ladder((-1.05, -0.15), (-0.32, 1.95), 0.24, 0.03);
+        s.At((0.62, -0.05), () =>
+        {
+            s.Polygon((-0.2, 0.24), (0.2, 0.24), (0.15, 0), (-0.15, 0));
+            s.Stroke(Lines.Arc((0, 0.24), 0.17, 0.15, 0, 180), 0.02);
+        }, -62);
+        for (var apple = 0; apple < 5; apple++)
+            s.Disc((s.Between(0.75, 1.3), -0.02), s.Between(0.03, 0.045));
+    }
+
+    // The morning's picking, left heaped in a hand cart with its shafts down and a ladder laid along it.
+    private static void AppleCart(Sketch s)
+    {
+        s.Density = 110;
+        s.Boards(-0.7, 0.6, 0.3, x => 0.56 + (x + 0.7) * 0.08 + s.Jitter(0.04), 0.12, missing: 0.3);
+        s.Plank((-0.78, 0.3), (0.66, 0.3), 0.07);
+        for (var apple = 0; apple < 70; apple++)
+        {
+            var x = s.Between(-0.68, 0.6);
+            var crown = 0.6 + 0.3 * (1 - Math.Pow((x + 0.04) / 0.66, 2));
+            s.Disc((x, s.Between(0.58, crown)), s.Between(0.04, 0.055));
+        }
+        s.Wheel((0.05, 0.28), 0.3, 8, 0.06);
+        s.Plank((0.6, 0.34), (1.45, -0.02), 0.05);
+        s.Plank((-0.75, 0.32), (-0.9, -0.03), 0.05);
+        s.Plank((-0.55, 0.3), (-0.58, -0.03), 0.05);
+        s.Ladder((-1.1, 0.05), (0.4, 0.98), 0.18, 0.022);
+        s.At((1.05, -0.02), () =>
+        {
+            s.Polygon((-0.17, 0.22), (0.17, 0.22), (0.13, 0), (-0.13, 0));
+            s.Stroke(Lines.Arc((0, 0.22), 0.15, 0.13, 0, 180), 0.018);
+        });
+        for (var apple = 0; apple < 4; apple++)
+            s.Disc((s.Between(-0.2, 0.9), -0.01), s.Between(0.03, 0.045));
     }
 }

@@ -68,6 +68,14 @@ public sealed class FarmArt : ArtSet
             s.Rivets((-0.3, 0.38), (-0.86, 0.02), 0.016, 0.1);
             s.Railing((-0.43, 0.02), (0.43, 0.02), 0.26, 0.06, 0.008);
             s.Tuft((0.62, 0), 0.22);
+
+            // Where the roof leaks, a sheet of sacking has been thrown over it and weighed down with stones.
+            var hem = Lines.Divided([(-0.86, 0.3), (-0.5, 0.5)], 0.06).Select(at => at + (s.Jitter(0.02), s.Jitter(0.05)));
+            s.Worn([(-0.2, 1.13), (-0.74, 1.0), (-0.86, 0.3), .. hem, (-0.55, 0.9), (0.1, 1.05), (0.45, 1.25), (0.2, 1.3)], 0.01);
+            s.Stroke([(-0.8, 0.4), (-0.92, 0.12), (-0.9, -0.02)], 0.01, 0.008);
+            s.Plank((-0.9, 0.04), (-0.9, -0.08), 0.025);
+            s.Rock((-0.12, 1.15), 0.15, 0.08);
+            s.Rock((0.2, 1.28), 0.11, 0.07);
         });
         Add("well", s =>
         {
@@ -219,6 +227,9 @@ public sealed class FarmArt : ArtSet
             s.Wire((0.38, 2.76), (3.7, 2.76), 0.3, 0.01);
             s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.01);
         });
+        AddKinds("line-pole", 3, LinePole);
+        Add("hen-run", HenRun);
+        AddKinds("yard-litter", 4, YardLitter);
         Add("water-tower", s =>
         {
             s.Density = 90;
@@ -501,5 +512,88 @@ public sealed class FarmArt : ArtSet
         }, turn: -16);
         Straw(s, [(-0.53, 1.02), (-0.46, 1.05), (-0.52, 1.07)]);
         Straw(s, [(0.54, 1.18), (0.48, 1.2), (0.55, 1.23)]);
+    }
+
+    // The same line as the plain pole, its wires meeting the next one's arms, but each pole worn its own way: one sunk
+    // askew and held by a stay, one carrying a transformer and a yard lamp, one whose lower wire has snapped and hangs.
+    private static void LinePole(Sketch s, int kind)
+    {
+        s.Density = 75;
+        Point top = (0.05, 2.9);
+        var foot = kind == 0 ? new Point(-0.28, -0.3) : new Point(0, -0.3);
+        s.Plank(foot, top, 0.08);
+        var arms = kind == 2 ? new[] { (Y: 2.7, Tilt: 0.02), (Y: 2.45, Tilt: -0.16) } : [(2.7, 0.02), (2.45, 0.02)];
+        foreach (var (y, tilt) in arms)
+        {
+            s.Plank((-0.36, y - tilt), (0.44, y + tilt), 0.04);
+            s.Rivets((-0.3, y + 0.05 - tilt), (0.38, y + 0.07 + tilt), 0.022, 0.23);
+        }
+        s.Wire((0.38, 2.76), (3.7, 2.76), 0.3, 0.013);
+        switch (kind)
+        {
+            case 0:
+                s.Wire((0.02, 2.2), (-1.2, -0.25), 0.02, 0.012);
+                s.Bar((-1.3, -0.25), (-1.1, -0.2), 0.05);
+                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.013);
+                break;
+            case 1:
+                s.Barrel((0.19, 1.85), 0.26, 0.42, belly: 1.05);
+                s.Bar((0.05, 2.04), (0.05, 1.92), 0.09);
+                s.Stroke([(0.1, 2.45), (0.17, 2.3)], 0.012);
+                s.Stroke([(0.0, 1.45), (-0.45, 1.5), (-0.55, 1.44)], 0.025);
+                s.Polygon((-0.66, 1.44), (-0.44, 1.44), (-0.5, 1.52), (-0.6, 1.52));
+                s.Wire((0.38, 2.51), (3.7, 2.51), 0.36, 0.013);
+                break;
+            default:
+                s.Stroke(Lines.Hanging((0.38, 2.6), (1.05, 0.25), 0.35), 0.01);
+                s.Stroke([(1.05, 0.25), (1.12, 0.05), (1.35, -0.12)], 0.01, 0.008);
+                break;
+        }
+    }
+
+    // The run the hens broke out of: netting on crooked posts, torn open in the middle, and a lean-to of tin at its end.
+    private static void HenRun(Sketch s)
+    {
+        s.Density = 70;
+        s.WireFence(-1.5, -0.25, 0.62, 3);
+        s.WireFence(0.45, 1.3, 0.58, 3);
+        s.Plank((-0.25, -0.2), (-0.12, 0.5), 0.045);
+        s.Stroke(Lines.Hanging((-0.14, 0.45), (0.15, 0.02), 0.05), 0.008);
+        s.Plank((0.42, -0.2), (0.6, 0.55), 0.045);
+        s.Plank((1.3, -0.2), (1.3, 0.95), 0.07);
+        s.Plank((2.1, -0.2), (2.08, 0.7), 0.07);
+        s.Worn([(1.18, 0.92), (2.22, 0.66), (2.24, 0.6), (1.2, 0.86)], 0.01);
+        s.Boards(1.33, 2.06, -0.2, x => 0.36 + (2.06 - x) * 0.1, 0.12, missing: 0.25);
+        s.Plank((0.3, -0.15), (0.95, -0.02), 0.035);
+    }
+
+    // What a hurried morning leaves in a yard: a spilt feed sack, a tipped bucket, boards and a wheel rut's ridge.
+    private static void YardLitter(Sketch s, int kind)
+    {
+        s.Density = 110;
+        switch (kind)
+        {
+            case 0:
+                s.Blob((-0.35, -0.05), (-0.32, 0.12), (-0.1, 0.2), (0.15, 0.12), (0.2, -0.05));
+                for (var grain = 0; grain < 14; grain++)
+                    s.Disc((s.Between(0.2, 0.7), s.Between(-0.04, 0.01)), s.Between(0.008, 0.016));
+                break;
+            case 1:
+                s.Polygon((-0.16, -0.04), (-0.16, 0.17), (0.12, 0.13), (0.12, -0.01));
+                s.Bar((-0.17, -0.05), (-0.17, 0.18), 0.03);
+                s.Stroke(Lines.Arc((-0.17, 0.065), 0.13, 0.11, 90, 270), 0.012);
+                s.Rock((0.45, -0.05), 0.18, 0.08);
+                break;
+            case 2:
+                s.Plank((-0.6, -0.02), (0.3, 0.06), 0.06);
+                s.Plank((-0.1, -0.04), (0.55, 0.18), 0.05);
+                s.Rock((-0.75, -0.05), 0.14, 0.07);
+                break;
+            default:
+                s.Blob((-0.9, -0.05), (-0.6, 0.05), (-0.2, 0.08), (0.3, 0.06), (0.8, 0.02), (0.9, -0.05));
+                s.Tuft((-0.3, 0.05), 0.12, 9);
+                s.Tuft((0.4, 0.04), 0.1, 8);
+                break;
+        }
     }
 }
