@@ -190,7 +190,18 @@ public sealed class FactoryArt : ArtSet
         });
         // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
         // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
-        AddKinds("slab", 3, (s, built) => Slab(s, built));
+        // The others were thrown up in a hurry from what the yard had to hand: precast blocks stacked askew, a
+        // propped steel shield, and a pyramid of drums lashed with chain.
+        AddKinds("slab", 5, (s, built) =>
+        {
+            switch (built)
+            {
+                case 1: StackedBlocks(s); break;
+                case 2: Shield(s); break;
+                case 3: Drums(s); break;
+                default: Slab(s, built == 0 ? 0 : 2); break;
+            }
+        });
         Add("pillar", s =>
         {
             s.Density = 100;
@@ -241,6 +252,79 @@ public sealed class FactoryArt : ArtSet
             s.Disc(default, 0.1);
             s.Stroke(Lines.Arc((0, -0.24), 0.12, 0.15, 90, 390), 0.07, 0.06, 0.01);
         });
+    }
+
+    private static void StackedBlocks(Sketch s)
+    {
+        s.Settle();
+        // Each block as (left, foot, right, top, turn): the higher the block, the more it sits askew.
+        (double Left, double Foot, double Right, double Top, double Turn)[] blocks =
+            [(-0.46, -0.1, 0.42, 0.66, 0), (-0.36, 0.66, 0.4, 1.32, -3), (-0.32, 1.32, 0.3, 1.9, 7)];
+        foreach (var (left, foot, right, top, turn) in blocks)
+            s.At(((left + right) / 2, foot), () =>
+            {
+                var half = (right - left) / 2;
+                s.Weathered([(-half, 0), (half, 0), (half, top - foot), .. s.BrokenEdge((half, top - foot), (-half * 0.2, top - foot + 0.04), 0.07),
+                    (-half, top - foot)], 0.012, 0.05);
+                // The lifting loops cast into its top.
+                s.Twice(() => s.Stroke(Lines.Arc((s.Between(-half, half) * 0.6, top - foot), 0.05, 0.06, 0, 180), 0.016));
+            }, turn);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (left, foot, right, top, turn) in blocks)
+                s.At(((left + right) / 2, foot), () =>
+                {
+                    var half = (right - left) / 2;
+                    s.Bar((-half, 0.015), (half, 0.015), 0.02);
+                    s.Stroke([(s.Jitter(half * 0.5), top - foot), (s.Jitter(half * 0.6), (top - foot) * 0.6), (s.Jitter(half * 0.7), (top - foot) * 0.25)], 0.014, 0.004);
+                    s.Disc((s.Jitter(half * 0.6), (top - foot) * s.Between(0.3, 0.7)), 0.025);
+                }, turn);
+        });
+        // A rod bent out of the top where the blocks were cut from a larger pour.
+        s.Stroke(Lines.Bent((0.05, 1.95), 80, 0.3, -60), 0.018);
+        s.Sandbags((-0.55, -0.08), 0.6, 2);
+    }
+
+    private static void Shield(Sketch s)
+    {
+        s.Settle();
+        // A plate off a mech's hull, stood on its edge and held there by two props, its top torn by the first shots.
+        s.Worn([(-0.24, -0.1), (0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.12), 0.06),
+            .. s.BrokenEdge((0.02, 2.12), (-0.16, 2.02), 0.05), (-0.2, 1.2)], 0.008);
+        s.Bar((0.12, 1.55), (0.78, -0.08), 0.07);
+        s.Bar((0.14, 0.9), (0.5, -0.08), 0.06);
+        s.Bar((0.2, -0.08), (0.9, -0.08), 0.05);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.1, 0.7, 1.3, 1.85 })
+                s.Rivets((-0.2, y), (0.14 + y * 0.03, y), 0.014, 0.08);
+            // A firing slit, and the dents that the yard's own guns put in it on the proving range.
+            s.Box(-0.14, 1.42, 0.2, 0.035, 0.012);
+            for (var dent = 0; dent < 5; dent++)
+                s.Ring(s.Near((-0.03, 0.95), 0.2), s.Between(0.02, 0.035), 0.008);
+        });
+        s.Sandbags((-0.3, -0.08), 0.55, 3);
+        s.Stroke(Lines.Bent((0.1, 2.05), 70, 0.22, 50), 0.02, 0.006);
+    }
+
+    private static void Drums(Sketch s)
+    {
+        s.Settle();
+        // Three drums, two and one more on top, each dented a little differently, with a board across the top one.
+        foreach (var (x, y) in new[] { (-0.27, -0.08), (0.27, -0.06), (-0.23, 0.66), (0.28, 0.68), (0.02, 1.4) })
+            s.At((x, y), () => s.Barrel(default, s.Between(0.46, 0.52), s.Between(0.68, 0.72), s.Between(0.9, 1.02)), s.Jitter(5));
+        s.At((0.04, 2.1), () => s.Plank((-0.4, 0), (0.4, 0), 0.07), -8);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (x, y) in new[] { (-0.27, 0.3), (0.27, 1.0), (0.02, 1.75) })
+                s.Disc((x + s.Jitter(0.08), y + s.Jitter(0.1)), 0.03);
+        });
+        // The chain that lashes them to one another.
+        s.Chain((-0.5, 1.3), (0.52, 0.62), sag: 0.08, link: 0.05);
+        s.Chain((-0.25, 2.0), (0.3, 1.4), sag: 0.05, link: 0.05);
     }
 
     private static void Slab(Sketch s, int kind)
