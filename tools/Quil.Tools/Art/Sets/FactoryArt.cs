@@ -45,15 +45,42 @@ public sealed class FactoryArt : ArtSet
             s.Bar((-3, 5), (-3, 3.1), 0.025);
             s.Stroke(Lines.Arc((-3, 2.95), 0.13, 0.15, 90, 380), 0.07, 0.03);
         });
+        // A sphere for gas on its ring of legs, girdled by its walkway, beside a tall domed tank that a stair winds
+        // up; a bridge of pipes joins their tops.
         Add("tanks", s =>
         {
             s.Density = 60;
-            s.Disc((-1.2, 1.7), 1.15);
-            s.Truss((-1.2, -0.6), (-1.2, 1.5), 2.1, 2.1, 2, 0.09);
-            s.Box(0.5, -0.6, 1.1, 4.2, 0.45);
-            s.Pipe([(-1.2, 2.7), (-1.2, 3.2), (0.6, 3.2)], 0.14);
-            s.Pipe([(1.5, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
-            s.Ladder((1.72, -0.5), (1.72, 3.5), 0.2, 0.035);
+            s.Settle();
+            s.Polygon(Lines.Arc((-1.2, 1.9), 1.12, 1.06));
+            s.Box(-1.35, 2.9, 0.3, 0.28, 0.04);
+            s.Bar((-1.2, 3.1), (-1.2, 3.5), 0.06);
+            foreach (var x in new[] { -2.2, -1.55, -0.85, -0.2 })
+                s.Stroke([(x, 1.7), (x + (x + 1.2) * 0.08, -0.6)], 0.13, 0.16);
+            foreach (var (from, to) in new[] { (-2.2, -1.55), (-1.55, -0.85), (-0.85, -0.2) })
+            {
+                s.Bar((from, 1.1), (to, 0.1), 0.035);
+                s.Bar((to, 1.1), (from, 0.1), 0.035);
+            }
+            s.Bar((-2.45, 1.85), (0.05, 1.85), 0.07);
+            s.Railing((-2.45, 1.85), (0.05, 1.85), 0.22, 0.2, 0.025);
+            // The stair from the ground to the walkway.
+            s.Bar((0.35, -0.6), (-0.05, 1.85), 0.06);
+            s.Railing((0.35, -0.6), (-0.05, 1.85), 0.2, 0.2, 0.02);
+            s.Polygon([(0.45, -0.6), (0.45, 3.3), .. Lines.Arc((1.05, 3.3), 0.6, 0.32, 180, 0), (1.65, -0.6)]);
+            s.Bar((1.05, 3.6), (1.05, 3.95), 0.08);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.4, 1.3, 2.2, 3.0 })
+                    s.Bar((0.45, y + s.Jitter(0.03)), (1.65, y + s.Jitter(0.03)), 0.035);
+                s.Stroke(Lines.Arc((-1.2, 1.9), 0.9, 0.86, 200, 250), 0.035);
+                // Where a shell splinter holed the sphere and it was patched.
+                s.Box(-1.9, 2.3, 0.22, 0.18, 0.03);
+            });
+            // The stair winds up the tank: its flights cross the face.
+            for (var (y, flight) = (-0.3, 0); y < 3; y += 0.75, flight++)
+                s.Bar(flight % 2 == 0 ? (0.35, y) : (1.75, y), flight % 2 == 0 ? (1.75, y + 0.75) : (0.35, y + 0.75), 0.045);
+            s.Pipe([(-1.2, 2.96), (-1.2, 3.3), (0.5, 3.3)], 0.12);
+            s.Pipe([(1.6, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
         });
         Add("container", 3, s =>
         {
