@@ -203,17 +203,52 @@ public sealed class FactoryArt : ArtSet
             s.Bar((0.4, 3.9), (0.4, 4.8), 0.02);
             s.Oval((-0.85, 3.05), 0.16, 0.12, 20);
         });
+        // The works' front: a sawtooth shed whose glass the blasts took, a shell-bitten corner, a chimney and a tank on
+        // the roof, and a post of sandbags by the door.
         Add("gatehouse", s =>
         {
+            s.Settle();
             s.Density = 90;
-            s.Polygon((-1, -0.5), (-0.7, 4), (0, 4), (0, 5), (2, 6), (2, 5), (4, 6), (4, 5), (6, 6), (6, -0.5));
+            s.Polygon([(-1, -0.5), (-0.7, 4), (0, 4), (0, 5), (2, 6), (2, 5), (4, 6), (4, 5), (5.2, 5.6),
+                .. s.BrokenEdge((5.2, 5.6), (5.7, 4.6), 0.15), .. s.BrokenEdge((5.7, 4.6), (6, 3.7), 0.15), (6.1, -0.5)]);
+            // A chimney and a tank on legs stand up out of the roof.
+            s.Stroke([(0.7, 5), (0.7, 7.6)], 0.36, 0.28);
+            s.Box(0.5, 7.3, 0.4, 0.1);
+            s.Barrel((3.1, 6.1), 0.8, 0.7, 0.95);
+            s.Truss((3.1, 5.4), (3.1, 6.1), 0.8, 0.8, 2, 0.04);
+            s.Box(-0.55, 4, 0.15, 0.35);
             s.Cut(() =>
             {
                 s.Polygon((0, 0), (0, 2), (0.4, 2.5), (2.2, 2.5), (2.6, 2), (2.6, 0));
-                s.Panes((3, 3.9), 4.6, 0.9, 12, 2, 0.07);
+                // The clerestory: whole panes, panes blown out, and a few that were boarded over after.
+                for (var pane = 0; pane < 22; pane++)
+                {
+                    var (x, y) = (0.75 + pane % 11 * 0.42, pane < 11 ? 3.5 : 3.97);
+                    if (x > 5.4 && y > 3.6)
+                        continue;
+                    if (s.Chance(0.25))
+                        s.Worn([(x, y), (x, y + 0.4), (x + 0.38, y + 0.4), (x + 0.38, y)], 0.05, 0.07);
+                    else if (s.Chance(0.85))
+                        s.Box(x + 0.035, y + 0.035, 0.31, 0.33);
+                }
+                // Where a shell came through the wall beside the door, and a row of bullet holes along from it.
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => ((Point)(3.6, 1.7)).Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.2, 0.5)))]);
+                for (var hole = 0; hole < 7; hole++)
+                    s.Disc((2.9 + hole * 0.3 + s.Jitter(0.06), 2.85 + s.Jitter(0.12)), s.Between(0.025, 0.045));
+                // The guard room's slit, barred.
+                s.Box(-0.62, 2.1, 0.42, 0.16, 0.02);
             });
+            // The glass gone from the teeth of the roof, their frames bare.
+            foreach (var tooth in new[] { 0.0, 2.0 })
+                s.Truss((tooth + 0.15, 5.05), (tooth + 1.85, 5.95), 0.1, 0.08, 5, 0.02);
             s.Pipe([(-1.3, -0.3), (-1.3, 3), (-0.6, 3)], 0.22);
             s.Railing((-0.7, 4), (0, 4), 0.4);
+            // The rods left hanging in the hole, the post by the door and the wall that came down beyond the corner.
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent(s.Near((3.6, 1.7), 0.5), s.Between(0, 360), s.Between(0.2, 0.4), s.Jitter(60)), 0.025);
+            s.Sandbags((-2.1, -0.05), 1.3, 3);
+            s.Rubble((6, -0.1), 1.6, 0.8);
+            s.Stroke(Lines.Bent((5.8, 4.2), 20, 0.5, -40), 0.03);
         });
         // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
         // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
