@@ -53,7 +53,7 @@ public sealed class FactoryArt : ArtSet
             s.Settle();
             s.Polygon(Lines.Arc((-1.2, 1.9), 1.12, 1.06));
             s.Box(-1.35, 2.9, 0.3, 0.28, 0.04);
-            s.Bar((-1.2, 3.1), (-1.2, 3.5), 0.06);
+            s.Bar((-1.2, 3.1), (-1.2, 3.4), 0.06);
             foreach (var x in new[] { -2.2, -1.55, -0.85, -0.2 })
                 s.Stroke([(x, 1.7), (x + (x + 1.2) * 0.08, -0.6)], 0.13, 0.16);
             foreach (var (from, to) in new[] { (-2.2, -1.55), (-1.55, -0.85), (-0.85, -0.2) })
@@ -61,13 +61,13 @@ public sealed class FactoryArt : ArtSet
                 s.Bar((from, 1.1), (to, 0.1), 0.035);
                 s.Bar((to, 1.1), (from, 0.1), 0.035);
             }
-            s.Bar((-2.45, 1.85), (0.05, 1.85), 0.07);
-            s.Railing((-2.45, 1.85), (0.05, 1.85), 0.22, 0.2, 0.025);
+            s.Bar((-2.3, 1.85), (0.05, 1.85), 0.07);
+            s.Railing((-2.3, 1.85), (0.05, 1.85), 0.22, 0.2, 0.025);
             // The stair from the ground to the walkway.
             s.Bar((0.35, -0.6), (-0.05, 1.85), 0.06);
             s.Railing((0.35, -0.6), (-0.05, 1.85), 0.2, 0.2, 0.02);
-            s.Polygon([(0.45, -0.6), (0.45, 3.3), .. Lines.Arc((1.05, 3.3), 0.6, 0.32, 180, 0), (1.65, -0.6)]);
-            s.Bar((1.05, 3.6), (1.05, 3.95), 0.08);
+            s.Polygon([(0.45, -0.6), (0.45, 3.0), .. Lines.Arc((1.05, 3.0), 0.6, 0.32, 180, 0), (1.65, -0.6)]);
+            s.Bar((1.05, 3.3), (1.05, 3.5), 0.08);
             s.Cut(() =>
             {
                 foreach (var y in new[] { 0.4, 1.3, 2.2, 3.0 })
@@ -79,7 +79,7 @@ public sealed class FactoryArt : ArtSet
             // The stair winds up the tank: its flights cross the face.
             for (var (y, flight) = (-0.3, 0); y < 3; y += 0.75, flight++)
                 s.Bar(flight % 2 == 0 ? (0.35, y) : (1.75, y), flight % 2 == 0 ? (1.75, y + 0.75) : (0.35, y + 0.75), 0.045);
-            s.Pipe([(-1.2, 2.96), (-1.2, 3.3), (0.5, 3.3)], 0.12);
+            s.Pipe([(-1.2, 2.96), (-1.2, 3.2), (0.5, 3.2)], 0.12);
             s.Pipe([(1.6, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
         });
         Add("container", 3, s =>
@@ -203,8 +203,8 @@ public sealed class FactoryArt : ArtSet
             s.Bar((0.4, 3.9), (0.4, 4.8), 0.02);
             s.Oval((-0.85, 3.05), 0.16, 0.12, 20);
         });
-        // The works' front: a sawtooth shed whose glass the blasts took, a shell-bitten corner, a chimney and a tank on
-        // the roof, and a post of sandbags by the door.
+        // The works' front: a sawtooth shed whose glass the blasts took, a shell-bitten corner and wall, and a chimney
+        // and a tank on the roof.
         Add("gatehouse", s =>
         {
             s.Settle();
@@ -212,8 +212,8 @@ public sealed class FactoryArt : ArtSet
             s.Polygon([(-1, -0.5), (-0.7, 4), (0, 4), (0, 5), (2, 6), (2, 5), (4, 6), (4, 5), (5.2, 5.6),
                 .. s.BrokenEdge((5.2, 5.6), (5.7, 4.6), 0.15), .. s.BrokenEdge((5.7, 4.6), (6, 3.7), 0.15), (6.1, -0.5)]);
             // A chimney and a tank on legs stand up out of the roof.
-            s.Stroke([(0.7, 5), (0.7, 7.6)], 0.36, 0.28);
-            s.Box(0.5, 7.3, 0.4, 0.1);
+            s.Stroke([(0.7, 5), (0.7, 6.9)], 0.36, 0.28);
+            s.Box(0.5, 6.6, 0.4, 0.1);
             s.Barrel((3.1, 6.1), 0.8, 0.7, 0.95);
             s.Truss((3.1, 5.4), (3.1, 6.1), 0.8, 0.8, 2, 0.04);
             s.Box(-0.55, 4, 0.15, 0.35);
@@ -243,11 +243,9 @@ public sealed class FactoryArt : ArtSet
                 s.Truss((tooth + 0.15, 5.05), (tooth + 1.85, 5.95), 0.1, 0.08, 5, 0.02);
             s.Pipe([(-1.3, -0.3), (-1.3, 3), (-0.6, 3)], 0.22);
             s.Railing((-0.7, 4), (0, 4), 0.4);
-            // The rods left hanging in the hole, the post by the door and the wall that came down beyond the corner.
+            // The rods left hanging in the hole.
             for (var rod = 0; rod < 4; rod++)
                 s.Stroke(Lines.Bent(s.Near((3.6, 1.7), 0.5), s.Between(0, 360), s.Between(0.2, 0.4), s.Jitter(60)), 0.025);
-            s.Sandbags((-2.1, -0.05), 1.3, 3);
-            s.Rubble((6, -0.1), 1.6, 0.8);
             s.Stroke(Lines.Bent((5.8, 4.2), 20, 0.5, -40), 0.03);
         });
         // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
