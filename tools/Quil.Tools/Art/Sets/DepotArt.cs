@@ -21,7 +21,7 @@ public sealed class DepotArt : ArtSet
                 {
                     var width = s.Chance(0.35) ? 0.95 : s.Between(1.9, 2.5);
                     width = Math.Min(width, right - x);
-                    var turn = tier == tiers - 1 && s.Chance(0.4) ? s.Jitter(7) : 0;
+                    var turn = tier == tiers - 1 && s.Chance(0.5) ? s.Jitter(11) : 0;
                     s.At((x + width / 2, y), () => Container(s, width, open: tier == tiers - 1 && s.Chance(0.3)), turn);
                     if (tier > 0 && s.Chance(0.6))
                         s.Bar((x + 0.1, y - 0.9), (x + 0.5, y + 0.05), 0.018);
@@ -429,8 +429,11 @@ public sealed class DepotArt : ArtSet
     {
         var half = width / 2;
         var dent = s.Between(-half * 0.6, half * 0.6);
-        s.Worn([(-half, 0.04), (-half, 0.97), (dent - 0.3, 0.97), (dent, 0.97 - s.Between(0, 0.05)), (dent + 0.3, 0.97),
-            (half, 0.97), (half, 0.04)], 0.004, 0.2);
+        // Some came off the crane hard: the roof caved in at one point and a top corner crumpled.
+        var (cave, crumple) = s.Chance(0.5) ? (s.Between(0.06, 0.16), s.Between(0.05, 0.14)) : (s.Between(0, 0.05), 0);
+        Point roofDent = (dent, 0.97 - cave);
+        s.Worn([(-half, 0.04), (-half, 0.97 - crumple), (-half + crumple * 1.6, 0.97), .. s.BrokenEdge((dent - 0.35, 0.97), roofDent, 0.06),
+            .. s.BrokenEdge(roofDent, (dent + 0.35, 0.97), 0.06), (half, 0.97), (half, 0.04)], 0.004, 0.2);
         s.Twice(() =>
         {
             s.Box(half - 0.09, -0.01, 0.11, 0.11, 0.01);

@@ -45,15 +45,42 @@ public sealed class FactoryArt : ArtSet
             s.Bar((-3, 5), (-3, 3.1), 0.025);
             s.Stroke(Lines.Arc((-3, 2.95), 0.13, 0.15, 90, 380), 0.07, 0.03);
         });
+        // A sphere for gas on its ring of legs, girdled by its walkway, beside a tall domed tank that a stair winds
+        // up; a bridge of pipes joins their tops.
         Add("tanks", s =>
         {
             s.Density = 60;
-            s.Disc((-1.2, 1.7), 1.15);
-            s.Truss((-1.2, -0.6), (-1.2, 1.5), 2.1, 2.1, 2, 0.09);
-            s.Box(0.5, -0.6, 1.1, 4.2, 0.45);
-            s.Pipe([(-1.2, 2.7), (-1.2, 3.2), (0.6, 3.2)], 0.14);
-            s.Pipe([(1.5, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
-            s.Ladder((1.72, -0.5), (1.72, 3.5), 0.2, 0.035);
+            s.Settle();
+            s.Polygon(Lines.Arc((-1.2, 1.9), 1.12, 1.06));
+            s.Box(-1.35, 2.9, 0.3, 0.28, 0.04);
+            s.Bar((-1.2, 3.1), (-1.2, 3.4), 0.06);
+            foreach (var x in new[] { -2.2, -1.55, -0.85, -0.2 })
+                s.Stroke([(x, 1.7), (x + (x + 1.2) * 0.08, -0.6)], 0.13, 0.16);
+            foreach (var (from, to) in new[] { (-2.2, -1.55), (-1.55, -0.85), (-0.85, -0.2) })
+            {
+                s.Bar((from, 1.1), (to, 0.1), 0.035);
+                s.Bar((to, 1.1), (from, 0.1), 0.035);
+            }
+            s.Bar((-2.3, 1.85), (0.05, 1.85), 0.07);
+            s.Railing((-2.3, 1.85), (0.05, 1.85), 0.22, 0.2, 0.025);
+            // The stair from the ground to the walkway.
+            s.Bar((0.35, -0.6), (-0.05, 1.85), 0.06);
+            s.Railing((0.35, -0.6), (-0.05, 1.85), 0.2, 0.2, 0.02);
+            s.Polygon([(0.45, -0.6), (0.45, 3.0), .. Lines.Arc((1.05, 3.0), 0.6, 0.32, 180, 0), (1.65, -0.6)]);
+            s.Bar((1.05, 3.3), (1.05, 3.5), 0.08);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.4, 1.3, 2.2, 3.0 })
+                    s.Bar((0.45, y + s.Jitter(0.03)), (1.65, y + s.Jitter(0.03)), 0.035);
+                s.Stroke(Lines.Arc((-1.2, 1.9), 0.9, 0.86, 200, 250), 0.035);
+                // Where a shell splinter holed the sphere and it was patched.
+                s.Box(-1.9, 2.3, 0.22, 0.18, 0.03);
+            });
+            // The stair winds up the tank: its flights cross the face.
+            for (var (y, flight) = (-0.3, 0); y < 3; y += 0.75, flight++)
+                s.Bar(flight % 2 == 0 ? (0.35, y) : (1.75, y), flight % 2 == 0 ? (1.75, y + 0.75) : (0.35, y + 0.75), 0.045);
+            s.Pipe([(-1.2, 2.96), (-1.2, 3.2), (0.5, 3.2)], 0.12);
+            s.Pipe([(1.6, 2.6), (2.1, 2.6), (2.1, -0.6)], 0.18);
         });
         Add("container", 3, s =>
         {
@@ -176,21 +203,65 @@ public sealed class FactoryArt : ArtSet
             s.Bar((0.4, 3.9), (0.4, 4.8), 0.02);
             s.Oval((-0.85, 3.05), 0.16, 0.12, 20);
         });
+        // The works' front: a sawtooth shed whose glass the blasts took, a shell-bitten corner and wall, and a chimney
+        // and a tank on the roof.
         Add("gatehouse", s =>
         {
+            s.Settle();
             s.Density = 90;
-            s.Polygon((-1, -0.5), (-0.7, 4), (0, 4), (0, 5), (2, 6), (2, 5), (4, 6), (4, 5), (6, 6), (6, -0.5));
+            s.Polygon([(-1, -0.5), (-0.7, 4), (0, 4), (0, 5), (2, 6), (2, 5), (4, 6), (4, 5), (5.2, 5.6),
+                .. s.BrokenEdge((5.2, 5.6), (5.7, 4.6), 0.15), .. s.BrokenEdge((5.7, 4.6), (6, 3.7), 0.15), (6.1, -0.5)]);
+            // A chimney and a tank on legs stand up out of the roof.
+            s.Stroke([(0.7, 5), (0.7, 6.9)], 0.36, 0.28);
+            s.Box(0.5, 6.6, 0.4, 0.1);
+            s.Barrel((3.1, 6.1), 0.8, 0.7, 0.95);
+            s.Truss((3.1, 5.4), (3.1, 6.1), 0.8, 0.8, 2, 0.04);
+            s.Box(-0.55, 4, 0.15, 0.35);
             s.Cut(() =>
             {
                 s.Polygon((0, 0), (0, 2), (0.4, 2.5), (2.2, 2.5), (2.6, 2), (2.6, 0));
-                s.Panes((3, 3.9), 4.6, 0.9, 12, 2, 0.07);
+                // The clerestory: whole panes, panes blown out, and a few that were boarded over after.
+                for (var pane = 0; pane < 22; pane++)
+                {
+                    var (x, y) = (0.75 + pane % 11 * 0.42, pane < 11 ? 3.5 : 3.97);
+                    if (x > 5.4 && y > 3.6)
+                        continue;
+                    if (s.Chance(0.25))
+                        s.Worn([(x, y), (x, y + 0.4), (x + 0.38, y + 0.4), (x + 0.38, y)], 0.05, 0.07);
+                    else if (s.Chance(0.85))
+                        s.Box(x + 0.035, y + 0.035, 0.31, 0.33);
+                }
+                // Where a shell came through the wall beside the door, and a row of bullet holes along from it.
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => ((Point)(3.6, 1.7)).Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.2, 0.5)))]);
+                for (var hole = 0; hole < 7; hole++)
+                    s.Disc((2.9 + hole * 0.3 + s.Jitter(0.06), 2.85 + s.Jitter(0.12)), s.Between(0.025, 0.045));
+                // The guard room's slit, barred.
+                s.Box(-0.62, 2.1, 0.42, 0.16, 0.02);
             });
+            // The glass gone from the teeth of the roof, their frames bare.
+            foreach (var tooth in new[] { 0.0, 2.0 })
+                s.Truss((tooth + 0.15, 5.05), (tooth + 1.85, 5.95), 0.1, 0.08, 5, 0.02);
             s.Pipe([(-1.3, -0.3), (-1.3, 3), (-0.6, 3)], 0.22);
             s.Railing((-0.7, 4), (0, 4), 0.4);
+            // The rods left hanging in the hole.
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent(s.Near((3.6, 1.7), 0.5), s.Between(0, 360), s.Between(0.2, 0.4), s.Jitter(60)), 0.025);
+            s.Stroke(Lines.Bent((5.8, 4.2), 20, 0.5, -40), 0.03);
         });
         // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
         // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
-        AddKinds("slab", 3, (s, built) => Slab(s, built));
+        // The others were thrown up in a hurry from what the yard had to hand: precast blocks stacked askew, a
+        // propped steel shield, and a pyramid of drums lashed with chain.
+        AddKinds("slab", 5, (s, built) =>
+        {
+            switch (built)
+            {
+                case 1: StackedBlocks(s); break;
+                case 2: Shield(s); break;
+                case 3: Drums(s); break;
+                default: Slab(s, built == 0 ? 0 : 2); break;
+            }
+        });
         Add("pillar", s =>
         {
             s.Density = 100;
@@ -241,6 +312,79 @@ public sealed class FactoryArt : ArtSet
             s.Disc(default, 0.1);
             s.Stroke(Lines.Arc((0, -0.24), 0.12, 0.15, 90, 390), 0.07, 0.06, 0.01);
         });
+    }
+
+    private static void StackedBlocks(Sketch s)
+    {
+        s.Settle();
+        // Each block as (left, foot, right, top, turn): the higher the block, the more it sits askew.
+        (double Left, double Foot, double Right, double Top, double Turn)[] blocks =
+            [(-0.46, -0.1, 0.42, 0.66, 0), (-0.36, 0.66, 0.4, 1.32, -3), (-0.32, 1.32, 0.3, 1.9, 7)];
+        foreach (var (left, foot, right, top, turn) in blocks)
+            s.At(((left + right) / 2, foot), () =>
+            {
+                var half = (right - left) / 2;
+                s.Weathered([(-half, 0), (half, 0), (half, top - foot), .. s.BrokenEdge((half, top - foot), (-half * 0.2, top - foot + 0.04), 0.07),
+                    (-half, top - foot)], 0.012, 0.05);
+                // The lifting loops cast into its top.
+                s.Twice(() => s.Stroke(Lines.Arc((s.Between(-half, half) * 0.6, top - foot), 0.05, 0.06, 0, 180), 0.016));
+            }, turn);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (left, foot, right, top, turn) in blocks)
+                s.At(((left + right) / 2, foot), () =>
+                {
+                    var half = (right - left) / 2;
+                    s.Bar((-half, 0.015), (half, 0.015), 0.02);
+                    s.Stroke([(s.Jitter(half * 0.5), top - foot), (s.Jitter(half * 0.6), (top - foot) * 0.6), (s.Jitter(half * 0.7), (top - foot) * 0.25)], 0.014, 0.004);
+                    s.Disc((s.Jitter(half * 0.6), (top - foot) * s.Between(0.3, 0.7)), 0.025);
+                }, turn);
+        });
+        // A rod bent out of the top where the blocks were cut from a larger pour.
+        s.Stroke(Lines.Bent((0.05, 1.95), 80, 0.3, -60), 0.018);
+        s.Sandbags((-0.55, -0.08), 0.6, 2);
+    }
+
+    private static void Shield(Sketch s)
+    {
+        s.Settle();
+        // A plate off a mech's hull, stood on its edge and held there by two props, its top torn by the first shots.
+        s.Worn([(-0.24, -0.1), (0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.12), 0.06),
+            .. s.BrokenEdge((0.02, 2.12), (-0.16, 2.02), 0.05), (-0.2, 1.2)], 0.008);
+        s.Bar((0.12, 1.55), (0.78, -0.08), 0.07);
+        s.Bar((0.14, 0.9), (0.5, -0.08), 0.06);
+        s.Bar((0.2, -0.08), (0.9, -0.08), 0.05);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.1, 0.7, 1.3, 1.85 })
+                s.Rivets((-0.2, y), (0.14 + y * 0.03, y), 0.014, 0.08);
+            // A firing slit, and the dents that the yard's own guns put in it on the proving range.
+            s.Box(-0.14, 1.42, 0.2, 0.035, 0.012);
+            for (var dent = 0; dent < 5; dent++)
+                s.Ring(s.Near((-0.03, 0.95), 0.2), s.Between(0.02, 0.035), 0.008);
+        });
+        s.Sandbags((-0.3, -0.08), 0.55, 3);
+        s.Stroke(Lines.Bent((0.1, 2.05), 70, 0.22, 50), 0.02, 0.006);
+    }
+
+    private static void Drums(Sketch s)
+    {
+        s.Settle();
+        // Three drums, two and one more on top, each dented a little differently, with a board across the top one.
+        foreach (var (x, y) in new[] { (-0.27, -0.08), (0.27, -0.06), (-0.23, 0.66), (0.28, 0.68), (0.02, 1.4) })
+            s.At((x, y), () => s.Barrel(default, s.Between(0.46, 0.52), s.Between(0.68, 0.72), s.Between(0.9, 1.02)), s.Jitter(5));
+        s.At((0.04, 2.1), () => s.Plank((-0.4, 0), (0.4, 0), 0.07), -8);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (x, y) in new[] { (-0.27, 0.3), (0.27, 1.0), (0.02, 1.75) })
+                s.Disc((x + s.Jitter(0.08), y + s.Jitter(0.1)), 0.03);
+        });
+        // The chain that lashes them to one another.
+        s.Chain((-0.5, 1.3), (0.52, 0.62), sag: 0.08, link: 0.05);
+        s.Chain((-0.25, 2.0), (0.3, 1.4), sag: 0.05, link: 0.05);
     }
 
     private static void Slab(Sketch s, int kind)

@@ -62,6 +62,77 @@ public sealed class PeopleArt : ArtSet
             s.Polygon((0.56, 0.05), (0.58, 0.095), (0.59, 0.05));
             s.Box(0.16, 0.06, 0.12, 0.025);
         });
+        // Other kit for the same body, so that no two posts in a row are manned alike. Every gun's muzzle stands
+        // where the rifle's does, and every head and pack sits on the same joints.
+        Add("radio-torso", s =>
+        {
+            s.Blob((-0.05, 0.43), (0.05, 0.41), (0.115, 0.28), (0.09, 0.08), (0.1, -0.06), (-0.1, -0.07),
+                (-0.08, 0.1), (-0.11, 0.3));
+            s.Box(-0.26, 0.06, 0.2, 0.32, 0.025);
+            s.Box(-0.24, 0.38, 0.06, 0.04);
+            s.Stroke(Lines.Bent((-0.21, 0.4), 100, 0.62, -18), 0.012, 0.004);
+            s.Limb([(-0.26, 0.2), (-0.3, 0.05), (-0.24, -0.02)], 0.012);
+            s.Box(0.04, 0.0, 0.08, 0.1, 0.012);
+        });
+        Add("coat-torso", s =>
+        {
+            // A greatcoat whose skirt hangs past the hips, with the bedroll strapped on over the shoulders.
+            s.Blob((-0.05, 0.43), (0.06, 0.41), (0.12, 0.28), (0.11, 0.05), (0.16, -0.2), (0.02, -0.24), (-0.14, -0.22),
+                (-0.1, 0.1), (-0.12, 0.3));
+            s.Oval((-0.13, 0.37), 0.075, 0.05, -20);
+            s.Box(-0.19, 0.1, 0.09, 0.22, 0.03);
+            s.Bar((-0.12, 0.03), (0.12, 0.04), 0.03);
+        });
+        Add("gunner-head", s =>
+        {
+            // A helmet under a net of scrim, and goggles pushed up over the brim.
+            Face(s);
+            s.Polygon([(0.11, 0.11), .. Lines.Arc((0, 0.12), 0.095, 0.09, 5, 180), (-0.11, 0.05)]);
+            for (var tuft = 0; tuft < 5; tuft++)
+                s.Blade((-0.08 + tuft * 0.035, 0.195 + s.Jitter(0.01)), 130 - tuft * 20 + s.Jitter(15), s.Between(0.03, 0.05), 0.018, s.Jitter(40));
+            s.Oval((0.08, 0.14), 0.03, 0.022);
+            s.Limb([(0.05, 0.06), (0.1, 0.025)], 0.06, 0.045);
+        });
+        Add("officer-head", s =>
+        {
+            // A peaked cap, its crown pinched high, and a scarf over the mouth in place of a mask.
+            Face(s);
+            s.Polygon((-0.075, 0.13), (-0.08, 0.19), (0.05, 0.215), (0.08, 0.175), (0.07, 0.13));
+            s.Polygon((0.05, 0.145), (0.12, 0.125), (0.115, 0.11), (0.04, 0.12));
+            s.Blob((-0.06, 0.06), (0.07, 0.07), (0.09, 0.02), (-0.04, -0.01));
+            s.Leaf((-0.05, 0.02), 200, 0.14, 0.03, -30);
+        });
+        Add("hooded-head", s =>
+        {
+            // A hood drawn close over the helmet, and the filter of a mask worn to one side.
+            Face(s);
+            s.Blob((-0.11, 0.0), (-0.12, 0.12), (-0.04, 0.21), (0.06, 0.2), (0.09, 0.13), (0.02, 0.1), (-0.04, 0.02));
+            s.Limb([(0.05, 0.06), (0.1, 0.03)], 0.06, 0.05);
+            s.Limb([(0.09, 0.03), (0.12, -0.03)], 0.045, 0.055);
+            s.Stroke([(0.04, 0.04), (0.0, -0.04), (-0.06, -0.06)], 0.018);
+        });
+        Add("gunner-arms", s =>
+        {
+            // A light gun carried on a sling: a drum under the breech, a folded bipod under the barrel.
+            Arms(s);
+            s.Polygon((0.0, 0.05), (0.0, -0.05), (0.14, 0.0), (0.42, 0.01), (0.42, 0.07), (0.12, 0.075));
+            s.Bar((0.38, 0.045), (0.64, 0.045), 0.022);
+            s.Disc((0.3, -0.02), 0.07);
+            s.Bar((0.45, 0.03), (0.6, 0.0), 0.012);
+            s.Stroke([(0.2, 0.075), (0.24, 0.1), (0.3, 0.1), (0.34, 0.075)], 0.016);
+            s.Wire((0.0, -0.05), (0.4, 0.0), 0.12);
+        });
+        Add("carbine-arms", s =>
+        {
+            // A short carbine, shouldered high with the near elbow up, its barrel lengthened by a shroud.
+            s.Limb([(0, 0), (0.06, 0.1)], 0.1, 0.075);
+            s.Limb([(0.06, 0.1), (0.17, 0.05)], 0.075, 0.05);
+            s.Limb([(0.03, 0), (0.22, -0.08), (0.4, 0.01)], 0.085, 0.065, 0.048);
+            s.Polygon((0.05, 0.06), (0.06, -0.02), (0.16, 0.02), (0.36, 0.02), (0.36, 0.07), (0.14, 0.075));
+            s.Bar((0.34, 0.045), (0.64, 0.045), 0.03);
+            s.Polygon((0.24, 0.02), (0.22, -0.12), (0.27, -0.13), (0.29, 0.02));
+            s.Box(0.16, 0.075, 0.09, 0.03, 0.01);
+        });
         Add("arm", s =>
         {
             s.Limb([(0, 0), (0, -0.19), (0.07, -0.36)], 0.09, 0.07, 0.05);

@@ -103,25 +103,44 @@ public sealed class RuinArt : ArtSet
             }
         });
         // The new city's blocks, gutted: floor slabs stand out of the broken tops, and a crane still leans over one.
-        Add("blocks", 3, s =>
+        Add("blocks", 5, s =>
         {
             s.Settle();
             s.Density = 36;
-            for (var x = -4.0; x < 4; x += s.Between(1.1, 1.9))
+            for (var x = -4.0; x < 4; x += s.Between(1.1, 2.1))
             {
-                var (half, height) = (s.Between(0.45, 0.85), s.Between(2.4, 5.2));
+                var (half, height) = (s.Between(0.4, 0.95), s.Between(2, 5.6));
                 Point left = (x - half, height * s.Between(0.7, 1)), right = (x + half, height * s.Between(0.5, 0.9));
-                s.Polygon([(x - half, -1), .. s.BrokenEdge(left, right, 0.22), (x + half, -1)]);
+                // Some were built with their top floors set back; the setback is what is left standing.
+                var setback = s.Chance(0.35) ? s.Between(0.15, 0.3) : 0;
+                var shoulder = Math.Min(left.Y, right.Y) * s.Between(0.5, 0.75);
+                if (setback > 0)
+                    s.Polygon([(x - half, -1), (x - half, shoulder), (x - half + setback, shoulder), .. s.BrokenEdge(left + (setback, 0),
+                        right - (setback, 0), 0.22), (x + half - setback, shoulder), (x + half, shoulder), (x + half, -1)]);
+                else
+                    s.Polygon([(x - half, -1), .. s.BrokenEdge(left, right, 0.22), (x + half, -1)]);
+                // Each block has its own windows, and floors that the fire gutted from end to end.
+                var (pane, storey, lit) = (s.Between(0.09, 0.16), s.Between(0.36, 0.5), s.Between(0.3, 0.75));
                 s.Cut(() =>
                 {
-                    for (var y = 0.3; y < Math.Min(left.Y, right.Y) - 0.4; y += 0.42)
+                    for (var y = 0.3; y < Math.Min(left.Y, right.Y) - 0.4; y += storey)
                     {
-                        for (var column = x - half + 0.12; column < x + half - 0.2; column += 0.24)
+                        var inset = y > shoulder && setback > 0 ? setback : 0;
+                        if (s.Chance(0.12))
                         {
-                            if (s.Chance(0.55))
-                                s.Box(column, y, 0.12, 0.2);
+                            s.Worn([(x - half + inset + 0.1, y), (x - half + inset + 0.1, y + storey * 0.55), (x + half - inset - 0.12, y + storey * 0.6),
+                                (x + half - inset - 0.12, y)], 0.03, 0.08);
+                            continue;
+                        }
+                        for (var column = x - half + inset + 0.12; column < x + half - inset - 0.2; column += pane * 2)
+                        {
+                            if (s.Chance(lit))
+                                s.Box(column, y, pane, storey * 0.48);
                         }
                     }
+                    // A shell went clean through one.
+                    if (s.Chance(0.3))
+                        s.Weathered([.. Lines.Arc((x + s.Jitter(half * 0.3), height * s.Between(0.35, 0.55)), half * 0.45, half * 0.4)], 0.04, 0.05);
                 });
                 for (var y = 0.8; y < Math.Max(left.Y, right.Y); y += 0.42)
                 {
@@ -168,14 +187,17 @@ public sealed class RuinArt : ArtSet
             s.Wire((-half + 0.3, top * 0.7), (half - 0.3, top * 0.5), 0.6, 0.012);
         });
         // A long bank of rubble that has run down into the road.
-        Add("slope", 3, s =>
+        Add("slope", 5, s =>
         {
             s.Settle();
             s.Density = 110;
-            var (width, height) = (s.Between(2.6, 3.6), s.Between(0.7, 1.2));
+            var (width, height) = (s.Between(2.2, 4.2), s.Between(0.5, 1.3));
             var crest = s.Jitter(width * 0.2);
-            s.Worn([(-width / 2, -0.15), (crest - width * 0.15, height), (crest + width * 0.1, height * 0.92), (width / 2, -0.15)],
-                0.04, 0.12);
+            // A long bank may have run down from two walls, and have a saddle between its crests.
+            Point[] ridge = s.Chance(0.5)
+                ? [(crest - width * 0.15, height), (crest + width * 0.1, height * 0.92)]
+                : [(crest - width * 0.3, height * 0.75), (crest - width * 0.08, height * 0.5), (crest + width * 0.12, height), (crest + width * 0.22, height * 0.9)];
+            s.Worn([(-width / 2, -0.15), .. ridge, (width / 2, -0.15)], 0.04, 0.12);
             for (var piece = 0; piece < 9; piece++)
             {
                 var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
@@ -185,6 +207,19 @@ public sealed class RuinArt : ArtSet
                 s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(0.3, 0.6), s.Jitter(80)), 0.018);
             s.At((crest + width * 0.25, height * 0.5), () => s.Worn([(-0.5, -0.06), (-0.5, 0.06), (0.5, 0.06), (0.5, -0.06)], 0.01),
                 s.Between(-30, -15));
+            // What sticks out of it: the stub of a wall with its window, or a radiator off an upper floor.
+            if (s.Chance(0.5))
+            {
+                var stub = (Point)(crest - width * 0.1, height * 0.7);
+                s.Polygon([stub + (-0.2, 0), .. s.BrokenEdge(stub + (-0.2, s.Between(0.5, 0.9)), stub + (0.25, s.Between(0.3, 0.6)), 0.08), stub + (0.25, 0)]);
+                s.Cut(() => s.Box(stub.X - 0.06, stub.Y + 0.12, 0.12, 0.18));
+            }
+            else
+                s.At((crest + s.Jitter(0.5), height * 0.75), () =>
+                {
+                    s.Box(-0.22, 0, 0.44, 0.26, 0.03);
+                    s.Cut(() => s.Rivets((-0.16, 0.13), (0.16, 0.13), 0.02, 0.08));
+                }, s.Jitter(35));
         });
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
         AddKinds("wreck", 3, (s, posed) => Wreck(s, posed));
