@@ -180,6 +180,29 @@ public sealed class SewerArt : ArtSet
             s.Pipe([(-0.4, 1), (-0.65, 1), (-0.65, -0.1)], 0.06);
             s.Ring((-0.2, 1.55), 0.07, 0.025);
         });
+        // The pump room's receiver: a riveted vessel on splayed legs, domed at both ends, with its gauge, its safety
+        // valve and a burst seam lashed with wire.
+        Add("receiver", s =>
+        {
+            s.Density = 110;
+            s.Barrel((0, 0.35), 0.7, 1.2, 1.12);
+            s.Oval((0, 1.55), 0.36, 0.2);
+            s.Oval((0, 0.36), 0.36, 0.16);
+            s.Twice(() => s.Stroke([(0.22, 0.35), (0.36, -0.05)], 0.07, 0.05));
+            s.Cut(() =>
+            {
+                s.Rivets((-0.3, 0.95), (0.3, 0.95), 0.016, 0.09);
+                s.Ring((0.12, 0.7), 0.13, 0.025);
+                s.Stroke([(-0.34, 1.3), (-0.2, 1.18), (-0.26, 1.05), (-0.12, 0.96)], 0.018);
+            });
+            s.Bar((0, 1.7), (0, 1.95), 0.06);
+            s.Polygon((-0.07, 1.95), (0.07, 1.95), (0.05, 2.05), (-0.05, 2.05));
+            s.Bar((0.05, 2.0), (0.3, 2.12), 0.02);
+            s.Pipe([(-0.36, 1.3), (-0.7, 1.3), (-0.7, 3.2)], 0.09);
+            s.Bar((0.36, 1.1), (0.48, 1.1), 0.03);
+            s.Ring((0.56, 1.1), 0.08, 0.025);
+            s.Solid();
+        });
         Add("armchair", s =>
         {
             s.Limb([(0.3, 0.25), (0.36, 0.6), (0.44, 0.85)], 0.22, 0.18);
