@@ -47,7 +47,7 @@ public sealed class SwampWreckArt : ArtSet
         // vanes with some torn out, the tail, and the tank at its foot.
         Add("windpump", s =>
         {
-            s.Density = 90;
+            s.Density = 60;
             s.Truss((0, -0.3), (0, 2.8), 0.9, 0.2, 6, 0.035);
             s.Box(-0.3, -0.3, 0.6, 0.05);
             s.At((0, 2.9), () =>
