@@ -230,8 +230,10 @@ public sealed class CulvertArt : ArtSet
             s.Settle();
             s.Density = 70;
             var hub = new Point(s.Between(1.1, 1.5), s.Between(1.2, 1.5));
-            s.Box(-2.2, -1, 4.4, 0.5, 0.05);
-            s.Box(-0.2, -0.5, 0.4, 3.2);
+            // Its bed of dressed stone, sunk unevenly and chipped along its top.
+            s.Worn([(-2.3, -1), (-2.25, -0.62), (-1.2, -0.52 + s.Jitter(0.03)), (0.2, -0.5), (1.4, -0.55 + s.Jitter(0.04)),
+                (2.2, -0.6), (2.3, -1)], 0.02, 0.12);
+            s.Polygon((-0.26, -0.5), (-0.2, 0), (-0.2, 2.7), (0.2, 2.7), (0.2, 0), (0.26, -0.5));
             s.Box(-0.34, 2.55, 0.68, 0.18, 0.03);
             var tilt = s.Jitter(8);
             s.At((0, 2.8), () =>
@@ -241,13 +243,17 @@ public sealed class CulvertArt : ArtSet
             }, tilt);
             var left = new Point(0, 2.8) + Point.Polar(180 + tilt, 1.9);
             var right = new Point(0, 2.8) + Point.Polar(tilt, 1.9);
-            s.Box(-1.95, -0.5, 0.9, 1.3, 0.08);
+            // The pump's barrel, banded, with its domed head and the gland the rod works through.
+            s.Barrel((-1.5, -0.5), 0.9, 1.15, 1.06);
+            s.Oval((-1.5, 0.65), 0.45, 0.18);
+            s.Box(-1.58, 0.7, 0.16, 0.14, 0.03);
+            s.Cut(() => s.Stroke([(-1.95, 0.05), (-1.05, 0.05)], 0.03));
             s.Bar(left, (-1.5, 0.8), 0.07);
             s.Wheel(hub, s.Between(0.8, 1), 6, 0.09);
             s.Bar(right, hub, 0.06);
             s.Cog(hub + (-0.6, -0.9), 0.28, 12, 0.06);
             s.Pipe([(-1.7, 0.2), (-2.2, 0.2), (-2.2, 3.4)], 0.16);
-            s.Cut(() => s.Rivets((-1.9, 0.65), (-1.1, 0.65), 0.02, 0.12));
+            s.Cut(() => s.Rivets((-1.85, 0.4), (-1.15, 0.4), 0.02, 0.12));
             s.Ladder((0.4, -0.5), (0.4, 2.5), 0.2, 0.018);
         });
         // The overflow chamber: a weir across an opening in the wall, the water falling from its lip in ropes.

@@ -91,6 +91,38 @@ public sealed class SewerArt : ArtSet
                 s.Bar((x, -Math.Sqrt(0.5 - x * x)), (x, Math.Sqrt(0.5 - x * x)), 0.035);
             s.Bar((-0.7, 0.1), (0.7, 0.1), 0.04);
         });
+        // A round mouth the roof has sat down on: its ring cracked through at the crown, the bars bent out and some gone.
+        Add("gape", s =>
+        {
+            s.Density = 120;
+            s.Stroke(Lines.Arc(default, 0.66, 0.62, 118, 402), 0.22, 0.18, 0.24);
+            s.At((-0.4, 0.52), () => s.Worn([(-0.14, -0.1), (-0.12, 0.12), (0.16, 0.1), (0.1, -0.08)], 0.01, 0.05), 38);
+            for (var x = -0.48; x < 0.5; x += 0.16)
+            {
+                if (s.Chance(0.25))
+                    continue;
+                var reach = Math.Sqrt(0.34 - x * x);
+                var bend = x < 0 ? s.Between(0.05, 0.2) : s.Jitter(0.04);
+                s.Limb([(x, -reach), (x + s.Jitter(0.02), 0), (x - bend, reach * s.Between(0.4, 0.95))], 0.035, 0.03);
+            }
+            s.Bar((-0.6, -0.05), (0.62, 0.08), 0.04);
+            Slime(s, (-0.45, -0.58), (0.45, -0.58), 0.22);
+        });
+        // A flap valve on a culvert's end: the arch of its mouth, and the iron flap hung askew from the one hinge left.
+        Add("flap", s =>
+        {
+            s.Density = 110;
+            s.Stroke(Lines.Arc((0, -0.42), 0.62, 0.76, -8, 188), 0.2, 0.26, 0.2);
+            s.Bar((-0.68, -0.5), (0.68, -0.48), 0.08);
+            s.Disc((0, 0.36), 0.07);
+            s.At((0, 0.36), () =>
+            {
+                s.Worn([(-0.52, 0), (0.52, 0), (0.5, -0.55), (0.32, -0.7), (-0.3, -0.72), (-0.5, -0.58)], 0.012, 0.06);
+                s.Cut(() => s.Rivets((-0.4, -0.08), (0.4, -0.08), 0.016, 0.1));
+                s.Bar((-0.05, 0), (-0.05, -0.66), 0.05);
+            }, 16, 0.7);
+            Slime(s, (-0.5, -0.52), (0.5, -0.52), 0.16);
+        });
         Add("sluice", s =>
         {
             s.Box(-0.14, 0.1, 0.28, 3);
@@ -98,6 +130,21 @@ public sealed class SewerArt : ArtSet
             for (var x = -0.1; x < 0.15; x += 0.1)
                 s.Blade((x, 0.12), -90, 0.16, 0.08);
             s.Twice(() => s.Rivets((0.14, 0.2), (0.14, 3), 0.025, 0.16));
+        });
+        // The gate's face, scalded raw where the sludge has eaten its tar: laid over the gate between its straps,
+        // and its teeth.
+        Add("sluice-heat", s =>
+        {
+            s.Box(-0.09, 0.16, 0.18, 2.86);
+            s.Cut(() =>
+            {
+                for (var y = 0.5; y < 3; y += s.Between(0.28, 0.42))
+                    s.At((0, y), () => s.Worn([(-0.1, -0.025), (-0.1, 0.025), (0.1, 0.03), (0.1, -0.02)], 0.006, 0.04), s.Jitter(6));
+                for (var pock = s.Count(4, 7); pock > 0; pock--)
+                    s.Disc((s.Jitter(0.05), s.Between(0.3, 2.9)), s.Between(0.012, 0.025));
+            });
+            for (var x = -0.1; x < 0.15; x += 0.1)
+                s.Blade((x, 0.12), -90, 0.13, 0.06);
         });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
@@ -132,6 +179,29 @@ public sealed class SewerArt : ArtSet
             s.Pipe([(0.1, 1.4), (0.1, 1.75), (0.8, 1.75), (0.8, 3.2)], 0.12);
             s.Pipe([(-0.4, 1), (-0.65, 1), (-0.65, -0.1)], 0.06);
             s.Ring((-0.2, 1.55), 0.07, 0.025);
+        });
+        // The pump room's receiver: a riveted vessel on splayed legs, domed at both ends, with its gauge, its safety
+        // valve and a burst seam lashed with wire.
+        Add("receiver", s =>
+        {
+            s.Density = 110;
+            s.Barrel((0, 0.35), 0.7, 1.2, 1.12);
+            s.Oval((0, 1.55), 0.36, 0.2);
+            s.Oval((0, 0.36), 0.36, 0.16);
+            s.Twice(() => s.Stroke([(0.22, 0.35), (0.36, -0.05)], 0.07, 0.05));
+            s.Cut(() =>
+            {
+                s.Rivets((-0.3, 0.95), (0.3, 0.95), 0.016, 0.09);
+                s.Ring((0.12, 0.7), 0.13, 0.025);
+                s.Stroke([(-0.34, 1.3), (-0.2, 1.18), (-0.26, 1.05), (-0.12, 0.96)], 0.018);
+            });
+            s.Bar((0, 1.7), (0, 1.95), 0.06);
+            s.Polygon((-0.07, 1.95), (0.07, 1.95), (0.05, 2.05), (-0.05, 2.05));
+            s.Bar((0.05, 2.0), (0.3, 2.12), 0.02);
+            s.Pipe([(-0.36, 1.3), (-0.7, 1.3), (-0.7, 3.2)], 0.09);
+            s.Bar((0.36, 1.1), (0.48, 1.1), 0.03);
+            s.Ring((0.56, 1.1), 0.08, 0.025);
+            s.Solid();
         });
         Add("armchair", s =>
         {

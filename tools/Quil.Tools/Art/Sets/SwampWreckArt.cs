@@ -14,6 +14,63 @@ public sealed class SwampWreckArt : ArtSet
             s.Stroke(Lines.Bent((-0.2, 0.78), -130, 0.8, 60), 0.009);
             s.Stroke(Lines.Bent((0.2, 0.8), -30, 0.5, -110), 0.009);
         });
+        // The line's other poles, as the storm has left them: one with its second arm snapped and hanging, one
+        // carrying a transformer on a strut, one propped by a raking stay.
+        AddKinds("post", 3, (s, kind) =>
+        {
+            s.Plank((0.03, -0.5), (s.Jitter(0.03), 0.9), 0.075);
+            s.Plank((-0.28, 0.7), (0.28, 0.74), 0.04);
+            s.Bar((0, 0.85), (0, 1), 0.014);
+            s.Twice(() => s.Rivets((0.22, 0.74), (0.22, 0.82), 0.022, 0.035));
+            switch (kind)
+            {
+                case 0:
+                    s.Plank((0, 0.5), (0.24, 0.52), 0.035);
+                    s.Plank((0, 0.5), (-0.14, 0.26), 0.035);
+                    s.Rivets((-0.14, 0.26), (-0.14, 0.2), 0.02, 0.035);
+                    s.Wire((-0.14, 0.2), (-0.7, -0.1), 0.08);
+                    break;
+                case 1:
+                    s.Box(-0.2, 0.34, 0.16, 0.24, 0.03);
+                    s.Bar((-0.2, 0.4), (0, 0.4), 0.03);
+                    s.Bar((-0.12, 0.58), (-0.12, 0.66), 0.015);
+                    s.Stroke(Lines.Bent((-0.2, 0.36), -120, 0.6, 50), 0.009);
+                    break;
+                default:
+                    s.Plank((0.02, 0.4), (0.42, -0.5), 0.05);
+                    s.Wire((0.22, 0.74), (0.9, 0.2), 0.06);
+                    break;
+            }
+            s.Stroke(Lines.Bent((-0.22, 0.8), -130, s.Between(0.5, 0.9), 60), 0.009);
+        });
+        // A wind pump that drained the fen once, keeled over on its sinking legs: the lattice tower, the wheel of
+        // vanes with some torn out, the tail, and the tank at its foot.
+        Add("windpump", s =>
+        {
+            s.Density = 60;
+            s.Truss((0, -0.3), (0, 2.8), 0.9, 0.2, 6, 0.035);
+            s.Box(-0.3, -0.3, 0.6, 0.05);
+            s.At((0, 2.9), () =>
+            {
+                var hub = new Point(0.15, 0);
+                s.Ring(hub, 0.7, 0.04);
+                s.Ring(hub, 0.32, 0.03);
+                for (var vane = 0; vane < 18; vane++)
+                {
+                    if (s.Chance(0.22))
+                        continue;
+                    var heading = vane * 20 + s.Jitter(4);
+                    s.Stroke([hub.Step(heading, 0.3), hub.Step(heading + 6, 0.74)], 0.05, 0.14);
+                }
+                s.Disc(hub, 0.08);
+                s.Bar((0.15, 0), (-0.9, 0.05), 0.05);
+                s.Polygon((-0.7, 0.05), (-1.05, 0.3), (-1.25, 0.28), (-1.2, -0.2), (-0.95, -0.16));
+            }, s.Jitter(4));
+            s.Bar((0, 2.8), (0, -0.1), 0.03);
+            s.Barrel((0.9, -0.3), 0.55, 0.5, 1.02);
+            s.Pipe([(0.05, 0.1), (0.62, 0.1)], 0.05);
+            s.Ladder((-0.28, -0.3), (-0.12, 2.2), 0.12, 0.015);
+        });
         Add("moss", 3, s =>
         {
             s.Density = 130;
