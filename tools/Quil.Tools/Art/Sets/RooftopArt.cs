@@ -184,7 +184,8 @@ public sealed class RooftopArt : ArtSet
             s.Sandbags((-0.6, 0.68), 0.5, 2);
             s.Wire((0.1, 0.7), (1.5, -0.05), 0.3, 0.014);
             s.Railing((0.35, 0.68), (0.82, 0.68), 0.25, 0.12, 0.015);
-        });    }
+        });
+    }
 
     /// <summary>A block capital a little over half a unit high, standing on its foot.</summary>
     private static void Letter(Sketch s, char letter)
