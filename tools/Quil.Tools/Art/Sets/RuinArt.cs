@@ -221,6 +221,8 @@ public sealed class RuinArt : ArtSet
                     s.Cut(() => s.Rivets((-0.16, 0.13), (0.16, 0.13), 0.02, 0.08));
                 }, s.Jitter(35));
         });
+        // The end wall of a house that stood when the rest came down: torn along its old floors, its flue still standing.
+        AddKinds("wall-end", 3, (s, kind) => WallEnd(s, kind));
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
         AddKinds("wreck", 3, (s, posed) => Wreck(s, posed));
         // The road bridge over the hollow, its middle span down and the rails of its tramway bent into the gap.
@@ -535,6 +537,49 @@ public sealed class RuinArt : ArtSet
             }
         });
     }
+
+    private static void WallEnd(Sketch s, int kind)
+    {
+        var (half, high, low) = (s.Between(0.6, 0.72), s.Between(1.35, 1.55), s.Between(0.4, 0.6));
+        var (flue, lean) = (-half + 0.05, kind == 0 ? 0 : s.Jitter(5));
+        s.At(default, () =>
+        {
+            s.Worn([(-half - 0.04, -0.1), (-half, high * 0.86), (flue + 0.26, high + 0.3), .. Ragged(s, (flue + 0.3, high), (half, low)),
+                (half, -0.1)], 0.014, 0.08);
+            // The flue runs up the wall and past where the roof was.
+            s.Worn([(flue, high * 0.6), (flue, high + 0.4), (flue + 0.24, high + 0.4), (flue + 0.24, high * 0.6)], 0.01, 0.06);
+            s.Box(flue + 0.05, high + 0.4, 0.14, 0.1, 0.02);
+            s.Cut(() =>
+            {
+                // The hearths of the rooms that are gone, one above the other, and a window or a shell's hole.
+                s.Arch((flue + 0.16, 0.8), 0.2, 0.28);
+                if (kind != 2)
+                    s.Arch((flue + 0.16, 0.05), 0.22, 0.32);
+                var hole = (Point)(half * 0.2, high * 0.45);
+                if (kind == 2)
+                    s.Polygon([.. Lines.Arc(hole, 0.2, 0.16).Select(point => s.Near(point, 0.05))]);
+                else
+                    s.Box(hole.X - 0.12, hole.Y - 0.2, 0.24, 0.34, 0.04);
+            });
+        }, lean, mirror: kind == 1);
+        s.Rubble((s.Jitter(0.2), 0), half * 2.4, s.Between(0.3, 0.45));
+        s.Solid();
+        s.At(default, () =>
+        {
+            // Joists broken off where the floors hung on the wall.
+            foreach (var floor in new[] { 0.55, 1.1 })
+            {
+                var edge = flue + 0.3 + (half - flue - 0.3) * Math.Clamp((high - floor) / (high - low), 0, 1);
+                var root = (Point)(Math.Min(edge, half) - 0.12, floor);
+                s.Plank(root, root + (s.Between(0.35, 0.6), s.Between(-0.3, -0.05)), 0.045);
+            }
+            s.Stroke(Lines.Bent((flue + 0.12, high + 0.45), 110, 0.35, s.Jitter(70)), 0.014);
+        }, lean, mirror: kind == 1);
+    }
+
+    /// <summary>A torn edge of masonry: ragged rather than stepped, with a notch here and there.</summary>
+    private static Point[] Ragged(Sketch s, Point from, Point to) =>
+        [from, .. Lines.Divided([from, to], 0.1)[1..^1].Select(point => s.Near(point, 0.07) - (0, s.Chance(0.15) ? 0.12 : 0)), to];
 
     private static void Wreck(Sketch s, int pose)
     {
