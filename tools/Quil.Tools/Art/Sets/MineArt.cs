@@ -111,6 +111,17 @@ public sealed class MineArt : ArtSet
                     s.Disc(Point.Polar(hole * 72, 0.23), 0.07);
             });
         });
+        // The saw's plate, laid dark over its red-hot blade so that the teeth, their band and its slots glow.
+        Add("saw-hub", s =>
+        {
+            s.Disc(default, 0.29);
+            s.Cut(() =>
+            {
+                s.Ring(default, 0.05, 0.015);
+                for (var slot = 0; slot < 5; slot++)
+                    s.Bar(Point.Polar(slot * 72 + 36, 0.09), Point.Polar(slot * 72 + 36, 0.15), 0.025);
+            });
+        });
         Add("boom", s => s.Truss(default, (0, 3.2), 0.14, 0.3, 14, 0.03));
         Add("trestle", s =>
         {
