@@ -60,6 +60,18 @@ public sealed class MineWorksArt : ArtSet
                 s.Blade((0.05, y), 0, 0.07, 0.07);
             s.Box(-0.12, 0.45, 0.24, 0.05, 0.02);
         });
+        // The stamp's iron shoe and its teeth, hot from pounding, laid over the foot of the head.
+        Add("stamp-shoe", s =>
+        {
+            s.Worn([(-0.3, 0), (-0.3, 0.16), (-0.2, 0.19), (0.2, 0.19), (0.3, 0.16), (0.3, 0)], 0.004);
+            for (var x = -0.24; x < 0.25; x += 0.12)
+                s.Blade((x, 0.02), -90, 0.1, 0.11);
+            s.Cut(() =>
+            {
+                for (var x = -0.2; x < 0.25; x += 0.1)
+                    s.Disc((x, 0.1), 0.016);
+            });
+        });
         Add("stamp-frame", s =>
         {
             s.Density = 150;
