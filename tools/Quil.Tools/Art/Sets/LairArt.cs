@@ -65,13 +65,13 @@ public sealed class LairArt : ArtSet
                     s.Blob((-0.5, 2.2), (0, 2.05), (0.55, 2.3), (0.05, 2.6));
                     break;
                 case 3:
-                    List<Point> organ = [(-1.9, 4.2), (-1.7, 3), (-1.45, 1.8)];
+                    List<Point> organ = [(-0.4, 7.4), (-0.55, 5.7), (-1.1, 4.9), (-1.9, 4.1), (-1.7, 3), (-1.45, 1.8)];
                     for (var x = -1.3; x < 1.35; x += s.Between(0.2, 0.34))
                     {
                         var tip = s.Between(-0.9, 1.3) + Math.Abs(x) * 0.5;
                         organ.AddRange([(x - 0.1, tip + s.Between(0.4, 1.2)), (x - 0.05, tip + 0.06), (x, tip), (x + 0.05, tip + 0.06)]);
                     }
-                    organ.AddRange([(1.45, 1.6), (1.75, 3.1), (1.95, 4.2)]);
+                    organ.AddRange([(1.45, 1.6), (1.75, 3.1), (1.95, 3.9), (1.2, 4.6), (0.6, 5.5), (0.35, 7.4)]);
                     s.Worn([.. organ], 0.02, 0.12);
                     break;
                 default:
