@@ -44,15 +44,89 @@ public sealed class LairArt : ArtSet
             for (var x = -1.3; x < 1.4; x += s.Between(0.2, 0.45))
                 s.Blade((x, 2.1 - x * x * 0.25), -90, s.Between(0.1, 0.4), 0.1);
         });
-        // A column where a stalactite has met its stalagmite, waisted and fluted.
-        Add("pillar", 2, s =>
+        // Columns where a stalactite has met its stalagmite: one waisted and fluted, one snapped at its waist with the
+        // rubble of it heaped below, twins grown together, and a broad organ of flowstone run down the wall in pipes.
+        AddKinds("pillar", 4, (s, kind) =>
         {
             s.Density = 60;
             var waist = s.Between(0.12, 0.22);
-            s.Blob((-0.9, -1), (-0.35, 0.4), (-waist, 1.6), (-0.4, 2.9), (-1, 4.2), (1, 4.2), (0.45, 2.8), (waist, 1.7),
-                (0.4, 0.3), (0.9, -1));
+            switch (kind)
+            {
+                case 1:
+                    s.Blob((-0.95, -1), (-0.4, 0.2), (-0.22, 0.9), (0.05, 1.15), (0.2, 0.85), (0.42, 0.3), (0.9, -1));
+                    s.Blob((-1, 4.2), (-0.45, 3), (-0.2, 2.3), (0.02, 1.95), (0.14, 2.4), (0.5, 3.1), (1.05, 4.2));
+                    for (var stone = 0; stone < 5; stone++)
+                        s.Rock((s.Between(-1.6, 1.6), -0.95), s.Between(0.15, 0.45), s.Between(0.1, 0.3));
+                    break;
+                case 2:
+                    foreach (var (x, lean) in new[] { (-0.45, -6.0), (0.5, 8.0) })
+                        s.At((x, 0), () => s.Blob((-0.6, -1), (-0.25, 0.5), (-waist, 1.7), (-0.3, 2.9), (-0.7, 4.2), (0.7, 4.2),
+                            (0.32, 2.8), (waist, 1.6), (0.28, 0.4), (0.6, -1)), lean);
+                    s.Blob((-0.5, 2.2), (0, 2.05), (0.55, 2.3), (0.05, 2.6));
+                    break;
+                case 3:
+                    List<Point> organ = [(-0.4, 7.4), (-0.55, 5.7), (-1.1, 4.9), (-1.9, 4.1), (-1.7, 3), (-1.45, 1.8)];
+                    for (var x = -1.3; x < 1.35; x += s.Between(0.2, 0.34))
+                    {
+                        var tip = s.Between(-0.9, 1.3) + Math.Abs(x) * 0.5;
+                        organ.AddRange([(x - 0.1, tip + s.Between(0.4, 1.2)), (x - 0.05, tip + 0.06), (x, tip), (x + 0.05, tip + 0.06)]);
+                    }
+                    organ.AddRange([(1.45, 1.6), (1.75, 3.1), (1.95, 3.9), (1.2, 4.6), (0.6, 5.5), (0.35, 7.4)]);
+                    s.Worn([.. organ], 0.02, 0.12);
+                    break;
+                default:
+                    s.Blob((-0.9, -1), (-0.35, 0.4), (-waist, 1.6), (-0.4, 2.9), (-1, 4.2), (1, 4.2), (0.45, 2.8), (waist, 1.7),
+                        (0.4, 0.3), (0.9, -1));
+                    break;
+            }
             for (var fold = -0.6; fold < 0.7; fold += 0.3)
                 s.Blade((fold, 4), -90, s.Between(0.6, 1.6), 0.1);
+        });
+        // The taproot of a tree far overhead, come down through the roof and into the floor: it thickens where it enters
+        // the rock at either end and sends out rootlets along its length.
+        Add("taproot", s =>
+        {
+            s.Density = 110;
+            Point[] root = [(0, -0.1), (s.Jitter(0.2), 0.5), (s.Jitter(0.3), 1.1), (s.Jitter(0.2), 1.6), (0.1, 2.3)];
+            s.Bough(root, 0.34, 0.14, 0.11, 0.13, 0.2, 0.26);
+            for (var crown = 0; crown < 5; crown++)
+                s.Branch((0.1 + s.Jitter(0.06), 2.2), 90 + s.Jitter(70), s.Between(0.3, 0.6), 0.07, 2, new() { Rise = 0, Spread = 34, Gnarl = 26 });
+            var line = Lines.Smooth(root);
+            for (var share = 0.15; share < 0.9; share += s.Between(0.08, 0.16))
+            {
+                var (at, heading) = Lines.Along(line, share);
+                var side = s.Chance(0.5) ? 1 : -1;
+                s.Branch(at, heading + side * s.Between(60, 110), s.Between(0.15, 0.5), 0.035, 2, new() { Rise = -0.3, Spread = 40, Gnarl = 30 });
+            }
+            for (var foot = 0; foot < 6; foot++)
+                s.Branch((s.Jitter(0.1), 0), (foot < 3 ? 180 : 0) + s.Jitter(25), s.Between(0.3, 0.7), 0.06, 2,
+                    new() { Rise = -0.1, Spread = 30, Gnarl = 24 });
+        });
+        // Where one of the hunters who came before lies: his mates planted his rifle in the spoil over him and hung his
+        // hat on it, and she has dragged his boot and his bag off to gnaw.
+        Add("marker", s =>
+        {
+            s.Density = 200;
+            s.Worn([(-0.9, -0.1), (-0.7, 0.08), (-0.3, 0.18), (0.2, 0.2), (0.6, 0.1), (0.85, -0.1)], 0.02, 0.06);
+            for (var stone = 0; stone < 4; stone++)
+                s.Rock((s.Between(-0.6, 0.6), s.Between(0.05, 0.12)), s.Between(0.08, 0.16), s.Between(0.05, 0.1));
+            s.At((0.05, 0.15), () =>
+            {
+                s.Bar((0, 0), (0, 0.7), 0.028);
+                s.Blob((-0.03, 0.66), (0.04, 0.66), (0.07, 0.8), (0.06, 1.02), (-0.06, 1.02), (-0.05, 0.8));
+                s.Ring((0.035, 0.62), 0.03, 0.01);
+                s.At((0.01, 1.03), () =>
+                {
+                    s.Oval((0, 0), 0.19, 0.025);
+                    s.Blob((-0.1, 0), (-0.09, 0.1), (-0.02, 0.13), (0.08, 0.11), (0.1, 0));
+                }, -14);
+            }, 6);
+            s.Blob((-0.66, 0.08), (-0.64, 0.3), (-0.52, 0.31), (-0.5, 0.16), (-0.32, 0.14), (-0.3, 0.06));
+            s.Blob((0.36, 0.1), (0.37, 0.24), (0.5, 0.29), (0.68, 0.25), (0.7, 0.1));
+            s.Wire((0.4, 0.25), (0.95, -0.02), 0.06, 0.018);
+            s.Bar((-0.25, 0.16), (0.02, 0.24), 0.022);
+            s.Tuft((0.75, -0.02), 0.14, 8);
+            s.Mushroom((-0.82, 0.0), 0.12);
         });
         // The den's nest: a hollow heaped with bracken, bones and a gnawed skull.
         Add("nest", s =>

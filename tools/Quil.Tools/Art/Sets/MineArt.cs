@@ -18,11 +18,33 @@ public sealed class MineArt : ArtSet
             s.Wire((-0.85, 1.9), (0.85, 1.85), 0.22, 0.012);
         });
         AddKinds("set", 4, (s, guise) => Set(s, guise));
-        Add("rails", s =>
+        // A length of track on its bed of ballast: one sound, one with a sleeper gone and another knocked askew, and one
+        // whose rail has buckled up off its chairs where something heavy came down on it.
+        AddKinds("rails", 3, (s, kind) =>
         {
-            s.Bar((-0.62, 0.075), (0.62, 0.075), 0.028);
-            for (var x = -0.5; x < 0.6; x += 0.2)
-                s.Worn([(x - 0.05, -0.05), (x - 0.05, 0.055), (x + 0.05, 0.055), (x + 0.05, -0.05)], 0.005, 0.04);
+            if (kind == 2)
+                s.Limb([(-0.62, 0.075), (0.05, 0.075), (0.3, 0.16), (0.5, 0.1), (0.62, 0.075)], 0.028);
+            else
+                s.Bar((-0.62, 0.075), (0.62, 0.075), 0.028);
+            List<Point> bed = [(-0.64, -0.08)];
+            for (var x = -0.6; x < 0.6; x += s.Between(0.08, 0.16))
+                bed.Add((x, s.Between(-0.02, 0.03) + (kind == 1 && x > 0.2 ? 0.04 : 0)));
+            bed.Add((0.64, -0.08));
+            s.Worn([.. bed], 0.008, 0.04);
+            var (missing, askew) = kind == 1 ? (s.Count(0, 5), s.Count(0, 5)) : (-1, -1);
+            for (var sleeper = 0; sleeper < 6; sleeper++)
+            {
+                if (sleeper == missing)
+                    continue;
+                var x = -0.5 + sleeper * 0.2 + s.Jitter(0.015);
+                s.At((x, 0), () => s.Worn([(-0.05, -0.05), (-0.05, 0.055), (0.05, 0.055), (0.05, -0.05)], 0.005, 0.04),
+                    sleeper == askew ? s.Between(20, 35) : s.Jitter(3));
+            }
+            if (kind == 1)
+                s.Tuft((s.Between(-0.4, 0.4), 0.02), 0.1, 7);
+            if (kind == 2)
+                for (var stone = 0; stone < 3; stone++)
+                    s.Rock((s.Between(0.1, 0.55), 0.02), s.Between(0.05, 0.1), s.Between(0.03, 0.06));
         });
         Add("cart", s =>
         {
@@ -109,6 +131,17 @@ public sealed class MineArt : ArtSet
             {
                 for (var hole = 0; hole < 5; hole++)
                     s.Disc(Point.Polar(hole * 72, 0.23), 0.07);
+            });
+        });
+        // The saw's plate, laid dark over its red-hot blade so that the teeth, their band and its slots glow.
+        Add("saw-hub", s =>
+        {
+            s.Disc(default, 0.29);
+            s.Cut(() =>
+            {
+                s.Ring(default, 0.05, 0.015);
+                for (var slot = 0; slot < 5; slot++)
+                    s.Bar(Point.Polar(slot * 72 + 36, 0.09), Point.Polar(slot * 72 + 36, 0.15), 0.025);
             });
         });
         Add("boom", s => s.Truss(default, (0, 3.2), 0.14, 0.3, 14, 0.03));

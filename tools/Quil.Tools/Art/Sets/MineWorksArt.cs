@@ -60,6 +60,18 @@ public sealed class MineWorksArt : ArtSet
                 s.Blade((0.05, y), 0, 0.07, 0.07);
             s.Box(-0.12, 0.45, 0.24, 0.05, 0.02);
         });
+        // The stamp's iron shoe and its teeth, hot from pounding, laid over the foot of the head.
+        Add("stamp-shoe", s =>
+        {
+            s.Worn([(-0.3, 0), (-0.3, 0.16), (-0.2, 0.19), (0.2, 0.19), (0.3, 0.16), (0.3, 0)], 0.004);
+            for (var x = -0.24; x < 0.25; x += 0.12)
+                s.Blade((x, 0.02), -90, 0.1, 0.11);
+            s.Cut(() =>
+            {
+                for (var x = -0.2; x < 0.25; x += 0.1)
+                    s.Disc((x, 0.1), 0.016);
+            });
+        });
         Add("stamp-frame", s =>
         {
             s.Density = 150;
@@ -98,12 +110,40 @@ public sealed class MineWorksArt : ArtSet
             s.Bar((-2.52, 0), (2.52, 0), 0.025);
             s.Truss((2.5, 0), (2.5, 3), 0.08, 0.3, 10, 0.025);
         });
+        // Stores left at the face: a stack under a tarpaulin that sags between what it covers and is roped down, sacks
+        // slumped against it, a keg, and a ladder.
         Add("stores", 2, s =>
         {
-            s.Crate((0, -0.04), 0.5, 0.42);
-            s.Crate((s.Jitter(0.1), 0.38), 0.34, 0.28, s.Jitter(6));
-            s.Barrel((0.5, -0.04), 0.32, 0.46, 1.15);
-            s.Ladder((-0.65, -0.05), (-0.25, 0.95), 0.16, 0.02);
+            var (left, right) = (-s.Between(0.45, 0.6), s.Between(0.3, 0.45));
+            List<Point> tarp = [(left - 0.06, -0.04), (left, 0.3), (left + 0.04, 0.52)];
+            var step = s.Between(0.1, 0.25);
+            for (var x = left + 0.06; x < right - 0.2; x += s.Between(0.34, 0.44))
+            {
+                // Each box under it holds the cloth up at its corners, and it sags across the box and between boxes.
+                var top = s.Between(0.64, 0.72) - (x > 0 ? step : 0);
+                tarp.AddRange([(x, top), (x + 0.14, top - s.Between(0.02, 0.05)), (x + 0.28, top + s.Jitter(0.02)), (x + 0.33, top - 0.12)]);
+            }
+            tarp.AddRange([(right, 0.6 - step), (right + 0.06, 0.3 - step * 0.5), (right + 0.1, -0.04)]);
+            s.Blob([.. tarp]);
+            for (var hem = left; hem < right; hem += s.Between(0.08, 0.14))
+                s.Blade((hem, 0.06), -90 + s.Jitter(10), s.Between(0.06, 0.14), 0.05);
+            s.Cut(() =>
+            {
+                s.Wire((left + 0.02, 0.42), (right + 0.04, 0.4 - step), 0.05, 0.012);
+                for (var fold = 0; fold < 3; fold++)
+                {
+                    var x = s.Between(left + 0.1, right - 0.1);
+                    s.Stroke(Lines.Bent((x, 0.5), -90 + s.Jitter(14), s.Between(0.2, 0.4), s.Jitter(20)), 0.012, 0.004);
+                }
+            });
+            foreach (var (x, lean) in new[] { (right + 0.2, -12.0), (right + 0.42, 8.0) })
+                s.At((x, -0.04), () =>
+                {
+                    s.Blob((-0.13, 0), (-0.15, 0.16), (-0.08, 0.28), (0.06, 0.3), (0.14, 0.18), (0.13, 0));
+                    s.Blob((-0.04, 0.28), (-0.05, 0.36), (0.05, 0.37), (0.04, 0.28));
+                }, lean + s.Jitter(6), s.Between(0.85, 1.1));
+            s.Barrel((left - 0.22, -0.04), 0.24, 0.34, 1.15);
+            s.Ladder((left - 0.5, -0.05), (left - 0.12, 0.95), 0.16, 0.02);
         });
         Add("splinter", s => s.Plank((-0.5, 0), (0.5, 0), 0.16));
     }
