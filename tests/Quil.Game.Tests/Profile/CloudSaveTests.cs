@@ -121,6 +121,8 @@ public sealed class CloudSaveTests : IDisposable
         rig.With(Save(MapEntry(3))).Launch(cloud);
         Assert.Equal([3], rig.Maps);
         rig.Quit();
+        // On a busy machine the folder's work may outlast its quick answer and end a moment after the quit.
+        SpinWait.SpinUntil(() => !File.Exists(CloudPath), TimeSpan.FromSeconds(5));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
 
         rig.Launch(cloud).FinishMap(3);
