@@ -123,28 +123,43 @@ public sealed class SewerArt : ArtSet
             }, 16, 0.7);
             Slime(s, (-0.5, -0.52), (0.5, -0.52), 0.16);
         });
+        // A gate of riveted plate in a guide, lifted by the rack on its side and dropped on its shoe: the straps stand
+        // proud of the plates, the shoe is wider than the gate and broken into uneven spikes.
         Add("sluice", s =>
         {
-            s.Box(-0.14, 0.1, 0.28, 3);
+            s.Density = 130;
+            s.Worn([(-0.14, 0.1), (-0.14, 3.1), (0.14, 3.1), (0.14, 0.1)], 0.008, 0.12);
             s.Solid();
-            for (var x = -0.1; x < 0.15; x += 0.1)
-                s.Blade((x, 0.12), -90, 0.16, 0.08);
-            s.Twice(() => s.Rivets((0.14, 0.2), (0.14, 3), 0.025, 0.16));
+            Shoe(s);
+            foreach (var y in SluiceStraps)
+            {
+                s.Worn([(-0.2, y - 0.05), (-0.19, y + 0.05), (0.19, y + 0.05), (0.2, y - 0.05)], 0.006, 0.05);
+                s.Twice(() => s.Disc((0.2, y), 0.028));
+            }
+            for (var y = 0.7; y < 3.05; y += 0.085)
+                s.Polygon((0.13, y), (0.2, y + 0.015), (0.2, y + 0.035), (0.13, y + 0.05));
+            s.Box(-0.2, 3.02, 0.4, 0.08, 0.02);
+            s.Twice(() => s.Rivets((0.11, 0.5), (0.11, 3), 0.018, 0.16));
         });
-        // The gate's face, scalded raw where the sludge has eaten its tar: laid over the gate between its straps,
-        // and its teeth.
+        // The gate's plates, scalded raw where the sludge has eaten its tar: laid over the gate between its straps, each
+        // plate worn at its edges and pitted, and its shoe and spikes glowing with them.
         Add("sluice-heat", s =>
         {
-            s.Box(-0.09, 0.16, 0.18, 2.86);
+            s.Density = 130;
+            double[] seams = [0.44, .. SluiceStraps, 3.0];
+            for (var plate = 0; plate + 1 < seams.Length; plate++)
+            {
+                var (foot, head) = (seams[plate] + 0.06, seams[plate + 1] - 0.06);
+                s.Worn([(-0.105, foot), (-0.105, head), (0.105, head), (0.105, foot)], 0.01, 0.05);
+            }
             s.Cut(() =>
             {
-                for (var y = 0.5; y < 3; y += s.Between(0.28, 0.42))
-                    s.At((0, y), () => s.Worn([(-0.1, -0.025), (-0.1, 0.025), (0.1, 0.03), (0.1, -0.02)], 0.006, 0.04), s.Jitter(6));
-                for (var pock = s.Count(4, 7); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.05), s.Between(0.3, 2.9)), s.Between(0.012, 0.025));
+                for (var pock = s.Count(6, 10); pock > 0; pock--)
+                    s.Disc((s.Jitter(0.07), s.Between(0.5, 2.9)), s.Between(0.012, 0.026));
+                s.Stroke([(-0.06, 1.2), (-0.01, 1.05), (-0.04, 0.92)], 0.016, 0.008);
+                s.Stroke([(0.05, 2.2), (0.0, 2.05), (0.03, 1.9)], 0.014, 0.006);
             });
-            for (var x = -0.1; x < 0.15; x += 0.1)
-                s.Blade((x, 0.12), -90, 0.13, 0.06);
+            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
         });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
@@ -235,6 +250,21 @@ public sealed class SewerArt : ArtSet
             s.Bar((0, 1), (0, -0.5), 0.01);
             s.Polygon((-0.03, -0.47), (0.03, -0.47), (0.05, -0.54), (0.17, -0.62), (-0.17, -0.62), (-0.05, -0.54));
         });
+    }
+
+    /// <summary>Where the gate's straps cross it, from its shoe up.</summary>
+    private static readonly double[] SluiceStraps = [1.05, 1.75, 2.4];
+
+    /// <summary>The gate's shoe: a heavy foot flared wider than the plate, its spikes uneven, one snapped short.</summary>
+    private static void Shoe(Sketch s)
+    {
+        s.Polygon((-0.15, 0.48), (-0.23, 0.36), (-0.23, 0.12), (0.23, 0.12), (0.23, 0.36), (0.15, 0.48));
+        double[] lengths = [0.2, 0.27, 0.12, 0.25, 0.18];
+        for (var spike = 0; spike < lengths.Length; spike++)
+        {
+            var x = -0.19 + spike * 0.095;
+            s.Polygon((x - 0.035, 0.13), (x + 0.035, 0.13), (x + 0.006, 0.13 - lengths[spike]), (x - 0.008, 0.13 - lengths[spike] * 0.96));
+        }
     }
 
     private static void Slime(Sketch s, Point from, Point to, double length)
