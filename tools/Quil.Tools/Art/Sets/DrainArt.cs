@@ -51,13 +51,19 @@ public sealed class DrainArt : ArtSet
             s.Polygon([.. swells]);
             for (var x = -3.6; x < 3.6; x += s.Between(0.5, 1.3))
             {
-                var (width, height) = (s.Between(0.12, 0.36), s.Between(0.05, 0.13));
+                var (width, height) = (s.Between(0.12, 0.4), s.Between(0.06, 0.2));
                 var foot = Swell(x) - 0.01;
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
             }
-            s.Plank((-2.8, Swell(-2.8) - 0.06), (-1.9, Swell(-1.9) + 0.1), 0.07);
-            s.At((1.35, Swell(1.35) - 0.09), () => s.Stroke(Lines.Arc(default, 0.2, 0.2, -20, 200), 0.08), -12);
+            s.Plank((-2.9, Swell(-2.9) - 0.08), (-1.8, Swell(-1.8) + 0.26), 0.08);
+            s.At((1.35, Swell(1.35) - 0.12), () =>
+            {
+                s.Stroke(Lines.Arc(default, 0.3, 0.3, -20, 200), 0.07);
+                for (var spoke = 10; spoke < 180; spoke += 34)
+                    s.Bar(default, Point.Polar(spoke, 0.3), 0.03);
+            }, -12);
+            s.At((-0.4, Swell(-0.4) - 0.05), () => s.Pipe([(0, 0), (0, 0.22), (0.2, 0.32)], 0.09), 18);
             s.At((3.1, Swell(3.1)), () =>
             {
                 s.Polygon((-0.035, -0.04), (-0.035, 0.08), (-0.012, 0.12), (-0.012, 0.16), (0.012, 0.16), (0.012, 0.12),
@@ -118,5 +124,5 @@ public sealed class DrainArt : ArtSet
     }
 
     /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
-    private static double Swell(double x) => 0.05 + 0.034 * Math.Sin(1.3 * x + 0.4) + 0.015 * Math.Sin(3.7 * x + 2.1);
+    private static double Swell(double x) => 0.1 + 0.07 * Math.Sin(0.8 * x + 0.4) + 0.03 * Math.Sin(2.3 * x + 2.1);
 }
