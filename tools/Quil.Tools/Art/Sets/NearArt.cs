@@ -128,6 +128,21 @@ public sealed class NearArt : ArtSet
             sketch.Ring((side, foot - 0.1), 0.1, 0.05);
         }));
 
+        // The ring of a vault passing close overhead and coming down out of the corner of the picture: its bricks
+        // slipped here and there, and slime and roots hanging off its underside.
+        Add("arch", 2, sketch => Near(sketch, () =>
+        {
+            var (radius, depth) = (sketch.Between(1.3, 1.7), sketch.Between(0.3, 0.42));
+            var centre = new Point(0, 0.25 - radius);
+            var ring = Lines.Arc(centre, radius, radius * sketch.Between(0.8, 1), 0, 90);
+            sketch.Stroke(ring, depth * 1.2, depth, depth * 0.8);
+            Point Under(double share) => Lines.Along(ring, share).At.Toward(centre, depth * 0.4 / radius);
+            for (var brick = sketch.Count(2, 4); brick > 0; brick--)
+                sketch.At(Under(sketch.Between(0.15, 0.9)), () => sketch.Box(-0.09, -0.07, 0.18, 0.14), sketch.Jitter(40));
+            for (var strand = sketch.Count(4, 7); strand > 0; strand--)
+                sketch.Stroke(Lines.Bent(Under(sketch.Between(0.3, 1)), -90 + sketch.Jitter(12), sketch.Between(0.2, 0.6), sketch.Jitter(30)), 0.05, 0.015);
+        }));
+
         // A pipe that rises out of the near floor and bends away overhead.
         Add("pipe", sketch => Near(sketch, () =>
         {
