@@ -52,14 +52,51 @@ public sealed class SewerArt : ArtSet
                 s.Blade(top, -90, s.Between(0.15, 0.6), 0.06, s.Jitter(8));
             }
         });
-        Add("pipes", 3, s =>
+        // The mains along the walls, each run its own: a pair climbing and kinked aside where a vault got in the way;
+        // one sagged from its brackets and snapped, still dribbling; and a riser into a junction chamber, with the
+        // smaller pipes leaving it at all heights.
+        AddKinds("pipes", 3, (s, kind) =>
         {
             s.Density = 120;
-            var (low, high) = (s.Between(0.4, 0.9), s.Between(1.4, 2));
-            s.Pipe([(-1.6, -0.6), (-1.6, low), (0.4, low), (0.4, 3.6)], 0.2);
-            s.Pipe([(-0.8, 3.6), (-0.8, high), (1.5, high), (1.5, -0.6)], 0.13);
-            s.Bar((-0.6, low), (-0.6, low + 0.3), 0.04);
-            s.Wheel((-0.6, low + 0.32), 0.15, 5, 0.2);
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    var kink = s.Between(1.1, 1.6);
+                    s.Pipe([(-1.5, -0.6), (-1.5, kink), (-0.9, kink + 0.6), (-0.9, 3.6)], 0.22);
+                    s.Pipe([(-1.1, -0.6), (-1.1, kink - 0.2), (-0.5, kink + 0.4), (-0.5, 3.6)], 0.12);
+                    s.Pipe([(-0.5, 2.2), (1.6, 2.2)], 0.12);
+                    s.Bar((-1.1, 0.5), (-0.8, 0.5), 0.04);
+                    s.Wheel((-0.72, 0.5), 0.16, 5, 0.2);
+                    break;
+                case 1:
+                    List<Point> sag = [];
+                    for (var x = -1.7; x < 0.9; x += 0.26)
+                        sag.Add((x, 1.8 - 0.35 * Math.Sin((x + 1.7) / 2.6 * Math.PI * 0.9)));
+                    s.Limb([.. sag], 0.2);
+                    foreach (var joint in new[] { 2, 6 })
+                    {
+                        var along = (sag[joint + 1] - sag[joint]).Unit;
+                        s.Bar(sag[joint] - along * 0.03, sag[joint] + along * 0.03, 0.28);
+                    }
+                    var end = sag[^1];
+                    s.At(end, () => s.Polygon((0, -0.13), (0.06, -0.06), (0.02, 0), (0.09, 0.05), (0.03, 0.13), (-0.05, 0.12), (-0.05, -0.12)), -12);
+                    Slime(s, end + (-0.06, -0.1), end + (0.05, -0.1), 0.5);
+                    s.Chain((-1.2, 3.6), sag[2], link: 0.07);
+                    s.Chain((-0.1, 3.6), sag[6], link: 0.07);
+                    s.Pipe([(1.3, -0.6), (1.3, 0.5), (1.6, 0.8)], 0.1);
+                    break;
+                default:
+                    s.Pipe([(0, -0.6), (0, 1.1)], 0.3);
+                    s.Box(-0.34, 1.05, 0.68, 0.62, 0.05);
+                    s.Cut(() => s.Rivets((-0.26, 1.6), (0.26, 1.6), 0.016, 0.09));
+                    s.Pipe([(0, 1.65), (0, 3.6)], 0.18);
+                    s.Pipe([(0.3, 1.4), (1.2, 1.4), (1.55, 1.05), (1.55, -0.6)], 0.12);
+                    s.Pipe([(-0.3, 1.25), (-0.9, 1.25), (-0.9, 2.3), (-1.6, 2.3)], 0.1);
+                    s.Bar((0.5, 1.4), (0.5, 1.72), 0.035);
+                    s.Ring((0.5, 1.8), 0.08, 0.025);
+                    break;
+            }
         });
         Add("downpipe", s =>
         {
