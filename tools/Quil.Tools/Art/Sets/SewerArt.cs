@@ -212,9 +212,13 @@ public sealed class SewerArt : ArtSet
             {
                 s.Rubble((0.62, 0), 1.1, 0.36);
                 s.Rubble((-0.5, 0), 0.6, 0.2);
-                PierShaft(s, s.Between(1.2, 1.35), 3.4, true, downward: true);
+                var hang = s.Between(1.2, 1.35);
+                PierShaft(s, hang, 3.4, true, downward: true);
                 for (var strand = s.Count(5, 8); strand > 0; strand--)
-                    s.Trailer((s.Jitter(0.28), 1.22), s.Between(0.15, 0.5), 0.035);
+                {
+                    var x = s.Jitter(0.28);
+                    s.Trailer((x, hang + 0.75 * (x + 0.34) + 0.1), s.Between(0.3, 0.7), 0.035);
+                }
             }
             if (kind != 1)
             {
@@ -355,9 +359,10 @@ public sealed class SewerArt : ArtSet
         if (broken)
         {
             var end = downward ? foot : head;
-            var ragged = new List<Point>();
-            for (var x = -0.34; x < 0.35; x += s.Between(0.07, 0.12))
-                ragged.Add((x, end + (downward ? -1 : 1) * s.Between(0, 0.16)));
+            // The break runs aslant, as brick shears along its courses, and is toothed where single bricks held on.
+            var (ragged, slant) = (new List<Point>(), s.Between(0.35, 0.7));
+            for (var x = -0.34; x < 0.35; x += s.Between(0.06, 0.11))
+                ragged.Add((x, end + slant * (x + 0.34) + (downward ? -1 : 1) * (s.Chance(0.3) ? s.Between(0.06, 0.14) : s.Between(0, 0.03))));
             if (downward)
                 outline = [.. ragged, (0.34, head), (-0.34, head)];
             else
