@@ -160,88 +160,56 @@ public sealed class SewerArt : ArtSet
             }, 16, 0.7);
             Slime(s, (-0.5, -0.52), (0.5, -0.52), 0.16);
         });
-        // A gate of riveted plate in a guide, lifted by the rack on its side and dropped on its shoe: the straps stand
-        // proud of the plates, the shoe is wider than the gate and broken into uneven spikes.
+        // A ram on a rod, wound up by the rack on the rod's side and dropped on its shoe: a collar where the rod meets
+        // the ram and more along the rod, straps standing proud of the ram's plates, and the shoe wider than the ram and
+        // broken into uneven spikes. The rod and the ram both hurt.
         Add("sluice", s =>
         {
             s.Density = 130;
-            s.Worn([(-0.14, 0.1), (-0.14, 3.1), (0.14, 3.1), (0.14, 0.1)], 0.008, 0.12);
+            s.Worn([(-0.15, 0.1), (-0.15, 1.02), (-0.08, 1.16), (-0.065, 1.16), (-0.065, 3.1), (0.065, 3.1), (0.065, 1.16),
+                (0.08, 1.16), (0.15, 1.02), (0.15, 0.1)], 0.006, 0.1);
             s.Solid();
             Shoe(s);
-            foreach (var y in SluiceStraps)
-            {
-                s.Worn([(-0.2, y - 0.05), (-0.19, y + 0.05), (0.19, y + 0.05), (0.2, y - 0.05)], 0.006, 0.05);
-                s.Twice(() => s.Disc((0.2, y), 0.028));
-            }
-            for (var y = 0.7; y < 3.05; y += 0.085)
-                s.Polygon((0.13, y), (0.2, y + 0.015), (0.2, y + 0.035), (0.13, y + 0.05));
-            s.Box(-0.2, 3.02, 0.4, 0.08, 0.02);
-            s.Twice(() => s.Rivets((0.11, 0.5), (0.11, 3), 0.018, 0.16));
+            s.Worn([(-0.2, 0.6), (-0.19, 0.7), (0.19, 0.7), (0.2, 0.6)], 0.006, 0.05);
+            s.Twice(() => s.Disc((0.2, 0.65), 0.028));
+            s.Worn([(-0.17, 1.13), (-0.15, 1.27), (0.15, 1.27), (0.17, 1.13)], 0.006, 0.05);
+            s.Twice(() => s.Rivets((0.12, 1.2), (0.12, 1.2), 0.02));
+            foreach (var y in SluiceCollars)
+                s.Box(-0.11, y - 0.04, 0.22, 0.08, 0.02);
+            for (var y = 1.35; y < 3.05; y += 0.085)
+                s.Polygon((0.06, y), (0.12, y + 0.015), (0.12, y + 0.035), (0.06, y + 0.05));
+            s.Twice(() => s.Rivets((0.11, 0.2), (0.11, 1.0), 0.018, 0.14));
         });
-        // The gate's plates, scalded raw where the sludge has eaten its tar: laid over the gate between its straps, each
-        // plate worn at its edges and pitted, and its shoe and spikes glowing with them.
+        // The gate's ram and rod, scalded raw where the sludge has eaten the tar: laid over the gate between its
+        // straps and collars, worn at the edges and pitted, with its shoe and spikes glowing with them.
         Add("sluice-heat", s =>
         {
             s.Density = 130;
-            double[] seams = [0.44, .. SluiceStraps, 3.0];
-            for (var plate = 0; plate + 1 < seams.Length; plate++)
-            {
-                var (foot, head) = (seams[plate] + 0.06, seams[plate + 1] - 0.06);
-                s.Worn([(-0.105, foot), (-0.105, head), (0.105, head), (0.105, foot)], 0.01, 0.05);
-            }
+            s.Worn([(-0.11, 0.5), (-0.11, 0.16), (0.11, 0.16), (0.11, 0.5)], 0.01, 0.05);
+            s.Worn([(-0.11, 0.76), (-0.11, 1.0), (-0.05, 1.08), (0.05, 1.08), (0.11, 1.0), (0.11, 0.76)], 0.01, 0.05);
+            double[] seams = [1.27, .. SluiceCollars, 3.05];
+            for (var length = 0; length + 1 < seams.Length; length++)
+                s.Worn([(-0.045, seams[length] + 0.05), (-0.045, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
+                    (0.045, seams[length] + 0.05)], 0.006, 0.06);
             s.Cut(() =>
             {
-                for (var pock = s.Count(6, 10); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.07), s.Between(0.5, 2.9)), s.Between(0.012, 0.026));
-                s.Stroke([(-0.06, 1.2), (-0.01, 1.05), (-0.04, 0.92)], 0.016, 0.008);
-                s.Stroke([(0.05, 2.2), (0.0, 2.05), (0.03, 1.9)], 0.014, 0.006);
+                for (var pock = s.Count(5, 8); pock > 0; pock--)
+                    s.Disc((s.Jitter(0.08), s.Between(0.2, 0.98)), s.Between(0.008, 0.014));
             });
             s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
         });
-        // The piers that carry the vaults, seen close: a whole one on its plinth with the springers of both arches; one
-        // whose middle has fallen, leaving a stump in its own rubble and a stub hung from the roof; and one with an iron
-        // bracket still carrying the mains across it.
-        AddKinds("pier", 3, (s, kind) =>
+        // The iron guides the gate rides in, fixed to the floor and the roof and tied across where they would spread.
+        Add("sluice-guides", s =>
         {
             s.Density = 110;
-            s.Settle();
-            var (foot, head) = kind == 1 ? (0.0, s.Between(0.6, 0.8)) : (0.0, 3.4);
-            PierShaft(s, foot, head, kind == 1);
-            s.Weathered([(-0.5, -0.1), (-0.5, 0.2), (-0.38, 0.32), (0.38, 0.32), (0.5, 0.2), (0.5, -0.1)], 0.014, 0.03);
-            if (kind == 1)
+            s.Twice(() =>
             {
-                s.Rubble((0.62, 0), 1.1, 0.36);
-                s.Rubble((-0.5, 0), 0.6, 0.2);
-                var hang = s.Between(1.2, 1.35);
-                PierShaft(s, hang, 3.4, true, downward: true);
-                for (var strand = s.Count(5, 8); strand > 0; strand--)
-                {
-                    var x = s.Jitter(0.28);
-                    s.Trailer((x, hang + 0.75 * (x + 0.34) + 0.1), s.Between(0.3, 0.7), 0.035);
-                }
-            }
-            if (kind != 1)
-            {
-                s.Twice(() =>
-                {
-                    s.Stroke(Lines.Arc((1.2, 1.2), 0.86, 0.8, 96, 180), 0.22, 0.25, 0.3);
-                    s.Worn([(0.3, 1.08), (0.48, 1.08), (0.48, 1.28), (0.3, 1.28)], 0.01, 0.04);
-                });
-            }
-            if (kind == 2)
-            {
-                s.Polygon((0.3, 0.78), (0.3, 0.96), (0.86, 0.96), (0.86, 0.89), (0.46, 0.62));
-                s.Pipe([(-1.3, 1.04), (1.5, 1.04)], 0.17);
-                s.Pipe([(-1.3, 0.78), (-0.5, 0.78), (-0.5, 0.26), (-1, 0.26)], 0.1);
-                s.Wheel((-0.5, 0.52), 0.13, 5, 0.2);
-                Slime(s, (-1.2, 0.94), (1.4, 0.94), 0.2);
-            }
-            else if (kind == 0)
-            {
-                // A niche for a lamp long gone, and the ring it hung from.
-                s.Cut(() => s.Arch((0, 0.5), 0.26, 0.4));
-                s.Ring((0.38, 0.72), 0.045, 0.016);
-            }
+                s.Stroke([(0.27, -0.15), (0.27, 3.3)], 0.05);
+                s.Box(0.22, -0.15, 0.12, 0.1, 0.02);
+                s.Rivets((0.27, 0.3), (0.27, 3.2), 0.014, 0.45);
+            });
+            foreach (var y in new[] { 1.9, 2.9 })
+                s.Bar((-0.3, y), (0.3, y), 0.035);
         });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
@@ -334,17 +302,17 @@ public sealed class SewerArt : ArtSet
         });
     }
 
-    /// <summary>Where the gate's straps cross it, from its shoe up.</summary>
-    private static readonly double[] SluiceStraps = [1.05, 1.75, 2.4];
+    /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
+    private static readonly double[] SluiceCollars = [1.75, 2.4];
 
     /// <summary>The gate's shoe: a heavy foot flared wider than the plate, its spikes uneven, one snapped short.</summary>
     private static void Shoe(Sketch s)
     {
-        s.Polygon((-0.15, 0.48), (-0.23, 0.36), (-0.23, 0.12), (0.23, 0.12), (0.23, 0.36), (0.15, 0.48));
+        s.Polygon((-0.15, 0.46), (-0.21, 0.36), (-0.21, 0.12), (0.21, 0.12), (0.21, 0.36), (0.15, 0.46));
         double[] lengths = [0.2, 0.27, 0.12, 0.25, 0.18];
         for (var spike = 0; spike < lengths.Length; spike++)
         {
-            var x = -0.19 + spike * 0.095;
+            var x = -0.17 + spike * 0.085;
             s.Polygon((x - 0.035, 0.13), (x + 0.035, 0.13), (x + 0.006, 0.13 - lengths[spike]), (x - 0.008, 0.13 - lengths[spike] * 0.96));
         }
     }
