@@ -51,7 +51,7 @@ public sealed class DrainArt : ArtSet
             s.Polygon([.. swells]);
             for (var x = -3.6; x < 3.6; x += s.Between(0.5, 1.3))
             {
-                var (width, height) = (s.Between(0.12, 0.4), s.Between(0.06, 0.2));
+                var (width, height) = (s.Between(0.12, 0.4), s.Between(0.08, 0.26));
                 var foot = Swell(x) - 0.01;
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
@@ -124,5 +124,5 @@ public sealed class DrainArt : ArtSet
     }
 
     /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
-    private static double Swell(double x) => 0.1 + 0.07 * Math.Sin(0.8 * x + 0.4) + 0.03 * Math.Sin(2.3 * x + 2.1);
+    private static double Swell(double x) => 0.12 + 0.08 * Math.Sin(1.7 * x + 0.4) + 0.035 * Math.Sin(4.3 * x + 2.1);
 }
