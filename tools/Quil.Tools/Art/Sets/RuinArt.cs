@@ -380,7 +380,11 @@ public sealed class RuinArt : ArtSet
         {
             s.Settle();
             s.Density = 80;
-            s.Box(-2.4, -1, 4.8, 3.6);
+            // The house that stood on it has gone; its vaults carry only a ragged stump of wall, higher at one end.
+            var (left, right) = (s.Between(1.7, 2.6), s.Between(1.2, 1.9));
+            s.Polygon([(-2.4, -1), (-2.4, left), .. s.BrokenEdge((-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
+                .. s.BrokenEdge((0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
+            s.Twice(() => s.Polygon((2.4, -1), (2.7, -1), (2.4, 0.6)));
             s.Cut(() =>
             {
                 for (var bay = -1; bay <= 1; bay++)
