@@ -185,6 +185,140 @@ public sealed class RooftopArt : ArtSet
             s.Wire((0.1, 0.7), (1.5, -0.05), 0.3, 0.014);
             s.Railing((0.35, 0.68), (0.82, 0.68), 0.25, 0.12, 0.015);
         });
+        // The blind end wall of a taller house, rising out of the roofs past the top of the view: the scar where its
+        // lower neighbour's roof was, a fire escape down its side, and in the second one a shell's bite out of its top.
+        AddKinds("firewall", 2, (s, burnt) => Firewall(s, burnt == 1));
+        // The parish church's tower, close over the roofs: buttressed, a clock that stopped, louvred bell openings,
+        // pinnacles at its corners and a needle spire; in the second the spire has burnt down to its ribs.
+        AddKinds("steeple", 2, (s, burnt) =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-0.78, -1), (-0.72, 3.4), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
+            s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
+            s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
+            s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
+            s.Twice(() =>
+            {
+                s.Box(0.56, 3.5, 0.16, 0.55, 0.02);
+                s.Polygon((0.54, 4.04), (0.64, 4.5), (0.74, 4.04));
+            });
+            if (burnt == 0)
+            {
+                s.Polygon((-0.56, 3.5), (-0.04, 7.6), (0.04, 7.6), (0.56, 3.5));
+                s.Bar((0, 7.55), (0, 8.05), 0.03);
+                s.Bar((-0.16, 7.86), (0.16, 7.86), 0.025);
+                s.Stroke([(-0.2, 8.08), (0.05, 8.12), (0.22, 8.02)], 0.04, 0.02);
+            }
+            else
+            {
+                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.BrokenEdge((-0.4, 4.6), (0.45, 4.0), 0.12), (0.56, 3.5)]);
+                foreach (var (foot, top) in new (Point, Point)[] { ((-0.4, 4.5), (-0.02, 6.9)), ((0.45, 4.0), (0.12, 6.0)), ((0, 4.3), (0.25, 5.6)) })
+                    s.Stroke([foot, top], 0.07, 0.025);
+                foreach (var y in new[] { 4.9, 5.5 })
+                    s.Bar((-0.3 + (y - 4.6) * 0.12, y), (0.3 - (y - 4.6) * 0.2, y + s.Jitter(0.08)), 0.03);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Ring((0, 2.15), 0.36, 0.04);
+                s.Bar((0, 2.15), (0.22, 2.22), 0.035);
+                s.Bar((0, 2.15), (-0.06, 2.4), 0.035);
+                s.Twice(() => s.Arch((0.28, 2.7), 0.22, 0.55));
+                s.Arch((0, 0.3), 0.26, 0.8);
+                s.Arch((0, 4.3), 0.12, 0.35);
+            });
+            s.Twice(() =>
+            {
+                for (var y = 2.82; y < 3.2; y += 0.09)
+                    s.Bar((0.18, y), (0.38, y - 0.03), 0.025);
+            });
+        });
+        // The chimney stack of a big house, two rows of flues under a corbelled cap, its pots all different and an
+        // aerial lashed to it with wire.
+        Add("stack", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.8, -0.8), (-0.74, 1.6), (0.74, 1.6), (0.8, -0.8)], 0.012, 0.08);
+            s.Box(-0.86, 1.6, 1.72, 0.12, 0.02);
+            s.Box(-0.8, 1.42, 1.6, 0.06, 0.01);
+            for (var x = -0.6; x < 0.7; x += 0.24)
+            {
+                var high = s.Between(0.25, 0.5);
+                s.Polygon((x - 0.08, 1.72), (x - 0.06, 1.72 + high), (x + 0.06, 1.72 + high), (x + 0.08, 1.72));
+                if (s.Chance(0.4))
+                    s.Box(x - 0.09, 1.68 + high, 0.18, 0.05, 0.01);
+                else if (s.Chance(0.4))
+                    s.Stroke(Lines.Arc((x, 1.72 + high), 0.08, 0.1, 0, 180), 0.025);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                // Its courses of brick where the soot has worn them, and the flashing where it leaves the roof.
+                foreach (var y in new[] { 0.35, 0.95 })
+                    s.Stroke([(-0.8, y), (0.8, y + s.Jitter(0.03))], 0.02);
+                s.Stroke([(-0.8, -0.4), (0, -0.1), (0.8, -0.4)], 0.03);
+                s.Arch((-0.35, 0.45), 0.16, 0.3);
+            });
+            s.Bar((0.55, 0.6), (0.55, 3.1), 0.03);
+            foreach (var (y, reach) in new[] { (2.6, 0.45), (2.85, 0.35), (3.05, 0.25) })
+                s.Bar((0.55 - reach, y), (0.55 + reach, y), 0.02);
+            s.Wire((0.55, 3.0), (1.4, 0.6), 0.2, 0.01);
+            s.Wire((0.55, 2.9), (-0.2, 1.72), 0.1, 0.01);
+            s.Bar((-0.8, 0.5), (0.8, 0.5), 0.025);
+        });
+    }
+
+    private static void Firewall(Sketch s, bool burnt)
+    {
+        s.Settle();
+        s.Density = 80;
+        var (half, eaves) = (s.Between(1.1, 1.35), s.Between(3.6, 4.2));
+        s.Worn([(-half, -1), (-half, eaves), (0, eaves + half * 0.85), (half, eaves), (half, -1)], 0.012, 0.12);
+        s.Twice(() => s.Box(half - 0.02, eaves - 0.04, 0.1, 0.1, 0.01));
+        var flue = s.Jitter(0.3);
+        s.Worn([(flue - 0.24, eaves), (flue - 0.24, eaves + half + 0.5), (flue + 0.24, eaves + half + 0.5), (flue + 0.24, eaves)], 0.01, 0.06);
+        s.Box(flue - 0.3, eaves + half + 0.48, 0.6, 0.1, 0.02);
+        foreach (var x in new[] { -0.12, 0.12 })
+            s.Box(flue + x - 0.05, eaves + half + 0.58, 0.1, s.Between(0.2, 0.35), 0.01);
+        s.Solid();
+        var (ridge, foot) = (s.Between(1.5, 2.1), s.Between(0.2, 0.5));
+        s.Cut(() =>
+        {
+            // Where the lower roof met the wall: its flashing line, and the hearths of the house that is gone.
+            s.Stroke([(-half, foot), (0, ridge), (half, foot)], 0.03);
+            s.Arch((flue, foot + 0.1), 0.3, 0.4);
+            foreach (var (x, y) in new[] { (-half * 0.6, eaves - 0.1), (half * 0.6, eaves - 0.1), (0, eaves + half * 0.45) })
+                s.Panes((x, y), 0.22, 0.34, 1, 2, 0.03);
+            // The cramps of its tie rods, a row of crosses.
+            foreach (var x in new[] { -half * 0.7, 0.0, half * 0.7 })
+            {
+                s.Bar((x - 0.07, 2.5), (x + 0.07, 2.64), 0.025);
+                s.Bar((x - 0.07, 2.64), (x + 0.07, 2.5), 0.025);
+            }
+            if (burnt)
+            {
+                s.Polygon([(half + 0.1, eaves - 1.4), .. s.BrokenEdge((half - 0.1, eaves - 1.2), (0.1, eaves + 0.4), 0.16),
+                    .. s.BrokenEdge((0.1, eaves + 0.4), (-0.25, eaves + half + 1), 0.16), (half + 0.1, eaves + half + 1)]);
+                s.Worn([(-half * 0.6 - 0.2, 1.3), (-half * 0.6 - 0.2, 1.95), (-half * 0.6 + 0.25, 1.9), (-half * 0.6 + 0.2, 1.25)], 0.03, 0.06);
+            }
+        });
+        if (burnt)
+        {
+            foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
+                s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
+        }
+        // The fire escape: flights zigzagging down the wall's side, with a landing at each turn.
+        var side = burnt ? -1 : 1;
+        var top = burnt ? eaves - 0.6 : eaves - 0.3;
+        for (var (y, flight) = (top, 0); y > 0.2; y -= 0.9, flight++)
+        {
+            var (from, to) = flight % 2 == 0 ? (half + 0.05, half + 0.5) : (half + 0.5, half + 0.05);
+            s.Ladder((side * from, y - 0.9), (side * to, y), 0.12, 0.02);
+            s.Bar((side * (half + 0.02), y), (side * (half + 0.6), y), 0.035);
+            s.Railing((side * (half + 0.05), y), (side * (half + 0.58), y), 0.25, 0.14, 0.012);
+        }
     }
 
     /// <summary>A block capital a little over half a unit high, standing on its foot.</summary>
