@@ -125,6 +125,27 @@ public sealed class RuinArt : ArtSet
             s.Bar((-0.4, 5.15), (0.35, 5.2), 0.03);
             s.Rubble((0.3, -0.3), 1.8, 0.45);
         });
+        // The square's chestnuts after the fire went through: one burnt bare to its twigs, one a trunk snapped by a shell
+        // with a single limb left, each with a fallen bough at its foot.
+        AddKinds("burnt-tree", 2, (s, snapped) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            if (snapped == 0)
+                s.Tree(default, 3.4, 0.2, new() { Forks = 5, Spread = 54, Gnarl = 28, Rise = 0.06 });
+            else
+            {
+                var top = new Point(s.Jitter(0.1), 2.3);
+                s.Bough([(0, -0.15), (0.05, 1.0), top], 0.34, 0.22, 0.15);
+                for (var splinter = -2; splinter <= 2; splinter++)
+                    s.Blade(top + (splinter * 0.05, -0.05), 90 + splinter * 12 + s.Jitter(6), s.Between(0.2, 0.5), 0.06);
+                s.Twice(() => s.Bough([(0.1, 0.15), (0.35, 0.05), (0.55, -0.12)], 0.12, 0.1, 0.03));
+                s.Branch((0.08, 1.55), 42, 1.3, 0.12, 4, new() { Spread = 50, Gnarl = 24, Rise = 0.04 });
+                s.Branch((-0.05, 1.1), 150, 0.6, 0.07, 2, new() { Spread = 60, Gnarl = 30, Rise = 0.02 });
+            }
+            s.Branch((0.35, 0.06), 6, 1.1, 0.08, 2, new() { Spread = 40, Gnarl = 12, Rise = 0.03 });
+            s.Rubble((0.5, -0.05), 1.2, 0.2);
+        });
         // The brick pier under that house, its arch shored with timbers and its corner bitten by a shell.
         Add("pier", s =>
         {
