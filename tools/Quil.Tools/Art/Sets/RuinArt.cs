@@ -439,6 +439,7 @@ public sealed class RuinArt : ArtSet
             var kinds = new int[bays];
             for (var bay = 0; bay < bays; bay++)
                 kinds[bay] = (s.Count(0, 3) + bay) % 4;
+            var grated = s.Count(0, bays - 1);
             s.Cut(() =>
             {
                 for (var bay = 0; bay < bays; bay++)
@@ -450,9 +451,12 @@ public sealed class RuinArt : ArtSet
                             .. s.BrokenEdge((middle, top + 0.4), (middle + half * 0.8, top * 0.4), 0.14), (middle + half * 0.8, -1.1)]);
                     else
                         s.Worn([(middle - half, -1.1), (middle - half, top), (middle + half, top), (middle + half, -1.1)], 0.01, 0.15);
-                    // A grating from the pavement above, barred.
-                    for (var bar = middle - half; bar < middle + half - 0.05; bar += 0.16)
-                        s.Box(bar + 0.03, 1.95, 0.11, 0.55);
+                    // Over one bay, a light well up to the pavement, its grating bent and half its bars gone.
+                    if (bay != grated)
+                        continue;
+                    s.Polygon((middle - half * 0.7, 1.95), (middle - half * 0.55, 2.55), (middle + half * 0.5, 2.6), (middle + half * 0.7, 1.95));
+                    s.Polygon([(middle - half * 0.45, 2.55), .. s.BrokenEdge((middle - half * 0.45, 2.55), (middle + half * 0.4, 2.95), 0.12),
+                        (middle + half * 0.4, 2.6)]);
                 }
             });
             for (var bay = 0; bay < bays; bay++)
@@ -486,6 +490,12 @@ public sealed class RuinArt : ArtSet
                         s.Rubble((middle, -1), span * 0.8, 0.9);
                         break;
                 }
+            }
+            var well = -2.2 + span * (grated + 0.5);
+            for (var bar = well - span * 0.3; bar < well + span * 0.3; bar += 0.17)
+            {
+                if (s.Chance(0.55))
+                    s.Stroke([(bar, 1.95), (bar + s.Jitter(0.08), 1.95 + s.Between(0.2, 0.6))], 0.05, 0.03);
             }
             s.Pipe([(-2.4, 2.3), (s.Between(-0.5, 0.5), 2.3), (s.Between(1, 1.8), 2.1), (2.4, 2.1)], 0.09);
             s.Wire((-1.6, 2.45), (1.2, 2.45), 0.3, 0.012);
