@@ -234,6 +234,37 @@ public sealed class RooftopArt : ArtSet
                     s.Bar((0.18, y), (0.38, y - 0.03), 0.025);
             });
         });
+        // Scaffolding left standing round a wall they were rebuilding when the shelling began: poles and ledgers, boards
+        // at each lift, ladders, a tarpaulin torn loose and a hoist wheel on a pole over the top.
+        Add("scaffold", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            // The wall they were rebuilding, still ragged at the top, with a window left open in it.
+            s.Polygon([(-1.1, -0.6), (-1.1, 2.3), .. Lines.Divided([(-1.1, 2.3), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
+                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), (1.05, 1.55), (1.05, -0.6)]);
+            s.Cut(() => s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03));
+            double[] poles = [-1.2, -0.42, 0.4, 1.2];
+            foreach (var x in poles)
+                s.Bar((x + s.Jitter(0.03), -0.6), (x + s.Jitter(0.05), 4.1 + s.Between(0, 0.4)), 0.045);
+            foreach (var y in new[] { 0.9, 1.9, 2.9, 3.8 })
+            {
+                s.Bar((-1.35, y + s.Jitter(0.03)), (1.35, y + s.Jitter(0.05)), 0.035);
+                if (y < 3.5)
+                    s.Box(-1.25, y + 0.02, 2.5, 0.06, 0.01);
+            }
+            for (var bay = 0; bay < 3; bay++)
+                s.Bar((poles[bay], 0.9 + bay * 1.0), (poles[bay + 1], 1.9 + bay * 1.0), 0.025);
+            s.Ladder((0.55, 0.95), (0.85, 1.95), 0.16, 0.02);
+            s.Ladder((-0.95, 1.95), (-0.7, 2.95), 0.16, 0.02);
+            // The tarpaulin, hung from the top lift and torn away from one side.
+            s.Polygon([(0.4, 3.8), (1.3, 3.8), (1.32, 2.4), .. Lines.Divided([(1.32, 2.4), (0.55, 2.9)], 0.12)[1..^1].Select(point =>
+                s.Near(point, 0.06)), (0.55, 2.9)]);
+            s.Bar((-0.42, 4.3), (-0.1, 5.1), 0.04);
+            s.Ring((-0.1, 5.1), 0.14, 0.035);
+            s.Stroke([(0.02, 5.05), (0.05, 3.0)], 0.012);
+            s.Box(-0.05, 2.78, 0.2, 0.2, 0.02);
+        });
         // The chimney stack of a big house, two rows of flues under a corbelled cap, its pots all different and an
         // aerial lashed to it with wire.
         Add("stack", s =>
