@@ -265,6 +265,41 @@ public sealed class RooftopArt : ArtSet
             s.Stroke([(0.02, 5.05), (0.05, 3.0)], 0.012);
             s.Box(-0.05, 2.78, 0.2, 0.2, 0.02);
         });
+        // Washing strung across a flat roof from a prop to a chimney pot, and left out when the sirens went: a sheet
+        // blown out sideways, a shirt by its tails, a pair of long johns, a towel and socks on the pegs.
+        Add("washing", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Plank((-1.6, -0.1), (-1.55, 1.55), 0.05);
+            s.Bar((-1.75, 1.5), (-1.35, 1.52), 0.035);
+            s.Worn([(1.35, -0.1), (1.38, 1.05), (1.72, 1.05), (1.75, -0.1)], 0.01, 0.06);
+            s.Box(1.3, 1.02, 0.5, 0.08, 0.01);
+            s.Polygon((1.45, 1.1), (1.47, 1.4), (1.6, 1.4), (1.62, 1.1));
+            var line = Lines.Hanging((-1.55, 1.5), (1.53, 1.32), 0.28);
+            s.Stroke(line, 0.012);
+            Point At(double share) => line[(int)Math.Round(share * (line.Length - 1))];
+            // The sheet, pegged at two points and bellied out by the wind.
+            var (left, right) = (At(0.07), At(0.28));
+            s.Polygon([left, right, right + (0.12, -0.45), right + (0.08, -0.7), (right.X - 0.1, left.Y - 0.82), left + (0.05, -0.78),
+                left + (0.02, -0.4)]);
+            // The shirt, hung by its tails with its sleeves dropping.
+            var shirt = At(0.46);
+            s.Polygon(shirt + (-0.16, 0), shirt + (0.16, 0), shirt + (0.18, -0.42), shirt + (0.3, -0.6), shirt + (0.22, -0.64),
+                shirt + (0.1, -0.5), shirt + (0.04, -0.58), shirt + (-0.04, -0.58), shirt + (-0.1, -0.5), shirt + (-0.2, -0.66),
+                shirt + (-0.28, -0.6), shirt + (-0.18, -0.42));
+            // Long johns, a towel and two socks.
+            var legs = At(0.6);
+            s.Polygon(legs + (-0.13, 0), legs + (0.13, 0), legs + (0.12, -0.7), legs + (0.04, -0.7), legs + (0, -0.25), legs + (-0.04, -0.7),
+                legs + (-0.12, -0.7));
+            var towel = At(0.73);
+            s.Worn([towel + (-0.12, 0), towel + (0.13, 0), towel + (0.15, -0.38), towel + (-0.1, -0.4)], 0.01, 0.05);
+            foreach (var share in new[] { 0.83, 0.88 })
+            {
+                var sock = At(share);
+                s.Polygon(sock + (-0.03, 0), sock + (0.03, 0), sock + (0.03, -0.17), sock + (0.08, -0.2), sock + (0.07, -0.24), sock + (-0.03, -0.22));
+            }
+        });
         // The chimney stack of a big house, two rows of flues under a corbelled cap, its pots all different and an
         // aerial lashed to it with wire.
         Add("stack", s =>
