@@ -146,6 +146,32 @@ public sealed class RuinArt : ArtSet
             s.Branch((0.35, 0.06), 6, 1.1, 0.08, 2, new() { Spread = 40, Gnarl = 12, Rise = 0.03 });
             s.Rubble((0.5, -0.05), 1.2, 0.2);
         });
+        // Timber shoring put in to hold up a cellar's cracked ceiling: a post and its head tree, raking struts wedged in
+        // the rubble, a fallen plank; the second is a pair of posts braced across with a sagging beam.
+        AddKinds("shoring", 2, (s, paired) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var high = s.Between(2.1, 2.4);
+            if (paired == 0)
+            {
+                s.Plank((0, -0.1), (s.Jitter(0.05), high), 0.12);
+                s.Plank((-0.55, high + 0.06), (0.6, high + 0.02), 0.12);
+                s.Plank((-0.9, -0.05), (-0.04, high * 0.7), 0.08);
+                s.Plank((0.75, -0.05), (0.05, high * 0.55), 0.07);
+                s.Box(-0.14, high * 0.7 - 0.1, 0.14, 0.12, 0.01);
+            }
+            else
+            {
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Plank((x, -0.1), (x + s.Jitter(0.06), high), 0.11);
+                s.Stroke(Lines.Hanging((-1.0, high + 0.05), (1.0, high), 0.08), 0.12);
+                s.Plank((-0.8, 0.2), (0.8, high * 0.8), 0.06);
+                s.Plank((0.8, 0.25), (0.15, high * 0.45), 0.05);
+            }
+            s.Plank((0.3, 0.02), (1.3, 0.2), 0.06);
+            s.Rubble((0.1, -0.08), 1.4, 0.3);
+        });
         // The brick pier under that house, its arch shored with timbers and its corner bitten by a shell.
         Add("pier", s =>
         {
