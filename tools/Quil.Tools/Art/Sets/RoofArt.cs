@@ -78,10 +78,20 @@ public sealed class RoofArt : ArtSet
             foreach (var heading in new[] { -120, -90, -55 })
                 s.Stroke(Lines.Bent((0.02, -1.5), heading, 0.11, s.Jitter(60)), 0.008);
         });
+        // The joists of a floor seen from under it: their ends of different depths, laths hanging where the plaster
+        // fell, and now and then one burnt through and hanging down.
         Add("joists", 3, s =>
         {
-            for (var x = -0.6; x < 0.7; x += 0.4)
-                s.At((x, 0), () => s.Box(-0.06, -s.Between(0.1, 0.15), 0.12, 0.3), s.Jitter(5));
+            for (var x = -0.6; x < 0.7; x += s.Between(0.3, 0.5))
+            {
+                var (width, depth) = (s.Between(0.08, 0.14), s.Between(0.1, 0.3));
+                s.At((x, 0), () => s.Worn([(-width / 2, 0.15), (-width / 2, -depth), (width / 2, -depth - s.Jitter(0.03)), (width / 2, 0.15)],
+                    0.006, 0.04), s.Jitter(5));
+                if (s.Chance(0.3))
+                    s.Bar((x + 0.06, -depth * 0.6), (x + s.Between(0.12, 0.28), -depth - s.Between(0.12, 0.3)), 0.014);
+            }
+            if (s.Chance(0.6))
+                s.Plank((s.Jitter(0.3), -0.05), (s.Jitter(0.6), -s.Between(0.35, 0.6)), 0.05);
             s.Wire((-0.6, -0.1), (s.Between(0, 0.6), -0.1), s.Between(0.06, 0.2));
             s.Plank((s.Jitter(0.4), 0), (s.Jitter(0.6), -s.Between(0.1, 0.28)), 0.03);
         });

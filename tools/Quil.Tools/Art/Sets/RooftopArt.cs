@@ -185,6 +185,206 @@ public sealed class RooftopArt : ArtSet
             s.Wire((0.1, 0.7), (1.5, -0.05), 0.3, 0.014);
             s.Railing((0.35, 0.68), (0.82, 0.68), 0.25, 0.12, 0.015);
         });
+        // The blind end wall of a taller house, rising out of the roofs past the top of the view: the scar where its
+        // lower neighbour's roof was, a fire escape down its side, and in the second one a shell's bite out of its top.
+        AddKinds("firewall", 2, (s, burnt) => Firewall(s, burnt == 1));
+        // The parish church's tower, close over the roofs: buttressed, a clock that stopped, louvred bell openings,
+        // pinnacles at its corners and a needle spire; in the second the spire has burnt down to its ribs.
+        AddKinds("steeple", 2, (s, burnt) =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-0.78, -1), (-0.72, 3.4), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
+            s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
+            s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
+            s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
+            s.Twice(() =>
+            {
+                s.Box(0.56, 3.5, 0.16, 0.55, 0.02);
+                s.Polygon((0.54, 4.04), (0.64, 4.5), (0.74, 4.04));
+            });
+            if (burnt == 0)
+            {
+                s.Polygon((-0.56, 3.5), (-0.04, 7.6), (0.04, 7.6), (0.56, 3.5));
+                s.Bar((0, 7.55), (0, 8.05), 0.03);
+                s.Bar((-0.16, 7.86), (0.16, 7.86), 0.025);
+                s.Stroke([(-0.2, 8.08), (0.05, 8.12), (0.22, 8.02)], 0.04, 0.02);
+            }
+            else
+            {
+                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.BrokenEdge((-0.4, 4.6), (0.45, 4.0), 0.12), (0.56, 3.5)]);
+                foreach (var (foot, top) in new (Point, Point)[] { ((-0.4, 4.5), (-0.02, 6.9)), ((0.45, 4.0), (0.12, 6.0)), ((0, 4.3), (0.25, 5.6)) })
+                    s.Stroke([foot, top], 0.07, 0.025);
+                foreach (var y in new[] { 4.9, 5.5 })
+                    s.Bar((-0.3 + (y - 4.6) * 0.12, y), (0.3 - (y - 4.6) * 0.2, y + s.Jitter(0.08)), 0.03);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Ring((0, 2.15), 0.36, 0.04);
+                s.Bar((0, 2.15), (0.22, 2.22), 0.035);
+                s.Bar((0, 2.15), (-0.06, 2.4), 0.035);
+                s.Twice(() => s.Arch((0.28, 2.7), 0.22, 0.55));
+                s.Arch((0, 0.3), 0.26, 0.8);
+                s.Arch((0, 4.3), 0.12, 0.35);
+            });
+            s.Twice(() =>
+            {
+                for (var y = 2.82; y < 3.2; y += 0.09)
+                    s.Bar((0.18, y), (0.38, y - 0.03), 0.025);
+            });
+        });
+        // Scaffolding left standing round a wall they were rebuilding when the shelling began: poles and ledgers, boards
+        // at each lift, ladders, a tarpaulin torn loose and a hoist wheel on a pole over the top.
+        Add("scaffold", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            // The wall they were rebuilding, still ragged at the top, with a window left open in it.
+            s.Polygon([(-1.1, -0.6), (-1.1, 2.3), .. Lines.Divided([(-1.1, 2.3), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
+                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), (1.05, 1.55), (1.05, -0.6)]);
+            s.Cut(() => s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03));
+            double[] poles = [-1.2, -0.42, 0.4, 1.2];
+            foreach (var x in poles)
+                s.Bar((x + s.Jitter(0.03), -0.6), (x + s.Jitter(0.05), 4.1 + s.Between(0, 0.4)), 0.045);
+            foreach (var y in new[] { 0.9, 1.9, 2.9, 3.8 })
+            {
+                s.Bar((-1.35, y + s.Jitter(0.03)), (1.35, y + s.Jitter(0.05)), 0.035);
+                if (y < 3.5)
+                    s.Box(-1.25, y + 0.02, 2.5, 0.06, 0.01);
+            }
+            for (var bay = 0; bay < 3; bay++)
+                s.Bar((poles[bay], 0.9 + bay * 1.0), (poles[bay + 1], 1.9 + bay * 1.0), 0.025);
+            s.Ladder((0.55, 0.95), (0.85, 1.95), 0.16, 0.02);
+            s.Ladder((-0.95, 1.95), (-0.7, 2.95), 0.16, 0.02);
+            // The tarpaulin, hung from the top lift and torn away from one side.
+            s.Polygon([(0.4, 3.8), (1.3, 3.8), (1.32, 2.4), .. Lines.Divided([(1.32, 2.4), (0.55, 2.9)], 0.12)[1..^1].Select(point =>
+                s.Near(point, 0.06)), (0.55, 2.9)]);
+            s.Bar((-0.42, 4.3), (-0.1, 5.1), 0.04);
+            s.Ring((-0.1, 5.1), 0.14, 0.035);
+            s.Stroke([(0.02, 5.05), (0.05, 3.0)], 0.012);
+            s.Box(-0.05, 2.78, 0.2, 0.2, 0.02);
+        });
+        // Washing strung across a flat roof from a prop to a chimney pot, and left out when the sirens went: a sheet
+        // blown out sideways, a shirt by its tails, a pair of long johns, a towel and socks on the pegs.
+        Add("washing", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Plank((-1.6, -0.1), (-1.55, 1.55), 0.05);
+            s.Bar((-1.75, 1.5), (-1.35, 1.52), 0.035);
+            s.Worn([(1.35, -0.1), (1.38, 1.05), (1.72, 1.05), (1.75, -0.1)], 0.01, 0.06);
+            s.Box(1.3, 1.02, 0.5, 0.08, 0.01);
+            s.Polygon((1.45, 1.1), (1.47, 1.4), (1.6, 1.4), (1.62, 1.1));
+            var line = Lines.Hanging((-1.55, 1.5), (1.53, 1.32), 0.28);
+            s.Stroke(line, 0.012);
+            Point At(double share) => line[(int)Math.Round(share * (line.Length - 1))];
+            // The sheet, pegged at two points and bellied out by the wind.
+            var (left, right) = (At(0.07), At(0.28));
+            s.Polygon([left, right, right + (0.12, -0.45), right + (0.08, -0.7), (right.X - 0.1, left.Y - 0.82), left + (0.05, -0.78),
+                left + (0.02, -0.4)]);
+            // The shirt, hung by its tails with its sleeves dropping.
+            var shirt = At(0.46);
+            s.Polygon(shirt + (-0.16, 0), shirt + (0.16, 0), shirt + (0.18, -0.42), shirt + (0.3, -0.6), shirt + (0.22, -0.64),
+                shirt + (0.1, -0.5), shirt + (0.04, -0.58), shirt + (-0.04, -0.58), shirt + (-0.1, -0.5), shirt + (-0.2, -0.66),
+                shirt + (-0.28, -0.6), shirt + (-0.18, -0.42));
+            // Long johns, a towel and two socks.
+            var legs = At(0.6);
+            s.Polygon(legs + (-0.13, 0), legs + (0.13, 0), legs + (0.12, -0.7), legs + (0.04, -0.7), legs + (0, -0.25), legs + (-0.04, -0.7),
+                legs + (-0.12, -0.7));
+            var towel = At(0.73);
+            s.Worn([towel + (-0.12, 0), towel + (0.13, 0), towel + (0.15, -0.38), towel + (-0.1, -0.4)], 0.01, 0.05);
+            foreach (var share in new[] { 0.83, 0.88 })
+            {
+                var sock = At(share);
+                s.Polygon(sock + (-0.03, 0), sock + (0.03, 0), sock + (0.03, -0.17), sock + (0.08, -0.2), sock + (0.07, -0.24), sock + (-0.03, -0.22));
+            }
+        });
+        // The chimney stack of a big house, two rows of flues under a corbelled cap, its pots all different and an
+        // aerial lashed to it with wire.
+        Add("stack", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.8, -0.8), (-0.74, 1.6), (0.74, 1.6), (0.8, -0.8)], 0.012, 0.08);
+            s.Box(-0.86, 1.6, 1.72, 0.12, 0.02);
+            s.Box(-0.8, 1.42, 1.6, 0.06, 0.01);
+            for (var x = -0.6; x < 0.7; x += 0.24)
+            {
+                var high = s.Between(0.25, 0.5);
+                s.Polygon((x - 0.08, 1.72), (x - 0.06, 1.72 + high), (x + 0.06, 1.72 + high), (x + 0.08, 1.72));
+                if (s.Chance(0.4))
+                    s.Box(x - 0.09, 1.68 + high, 0.18, 0.05, 0.01);
+                else if (s.Chance(0.4))
+                    s.Stroke(Lines.Arc((x, 1.72 + high), 0.08, 0.1, 0, 180), 0.025);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                // Its courses of brick where the soot has worn them, and the flashing where it leaves the roof.
+                foreach (var y in new[] { 0.35, 0.95 })
+                    s.Stroke([(-0.8, y), (0.8, y + s.Jitter(0.03))], 0.02);
+                s.Stroke([(-0.8, -0.4), (0, -0.1), (0.8, -0.4)], 0.03);
+                s.Arch((-0.35, 0.45), 0.16, 0.3);
+            });
+            s.Bar((0.55, 0.6), (0.55, 3.1), 0.03);
+            foreach (var (y, reach) in new[] { (2.6, 0.45), (2.85, 0.35), (3.05, 0.25) })
+                s.Bar((0.55 - reach, y), (0.55 + reach, y), 0.02);
+            s.Wire((0.55, 3.0), (1.4, 0.6), 0.2, 0.01);
+            s.Wire((0.55, 2.9), (-0.2, 1.72), 0.1, 0.01);
+            s.Bar((-0.8, 0.5), (0.8, 0.5), 0.025);
+        });
+    }
+
+    private static void Firewall(Sketch s, bool burnt)
+    {
+        s.Settle();
+        s.Density = 80;
+        var (half, eaves) = (s.Between(1.1, 1.35), s.Between(3.6, 4.2));
+        s.Worn([(-half, -1), (-half, eaves), (0, eaves + half * 0.85), (half, eaves), (half, -1)], 0.012, 0.12);
+        s.Twice(() => s.Box(half - 0.02, eaves - 0.04, 0.1, 0.1, 0.01));
+        var flue = s.Jitter(0.3);
+        s.Worn([(flue - 0.24, eaves), (flue - 0.24, eaves + half + 0.5), (flue + 0.24, eaves + half + 0.5), (flue + 0.24, eaves)], 0.01, 0.06);
+        s.Box(flue - 0.3, eaves + half + 0.48, 0.6, 0.1, 0.02);
+        foreach (var x in new[] { -0.12, 0.12 })
+            s.Box(flue + x - 0.05, eaves + half + 0.58, 0.1, s.Between(0.2, 0.35), 0.01);
+        s.Solid();
+        var (ridge, foot) = (s.Between(1.5, 2.1), s.Between(0.2, 0.5));
+        s.Cut(() =>
+        {
+            // Where the lower roof met the wall: its flashing line, and the hearths of the house that is gone.
+            s.Stroke([(-half, foot), (0, ridge), (half, foot)], 0.03);
+            s.Arch((flue, foot + 0.1), 0.3, 0.4);
+            foreach (var (x, y) in new[] { (-half * 0.6, eaves - 0.1), (half * 0.6, eaves - 0.1), (0, eaves + half * 0.45) })
+                s.Panes((x, y), 0.22, 0.34, 1, 2, 0.03);
+            // The cramps of its tie rods, a row of crosses.
+            foreach (var x in new[] { -half * 0.7, 0.0, half * 0.7 })
+            {
+                s.Bar((x - 0.07, 2.5), (x + 0.07, 2.64), 0.025);
+                s.Bar((x - 0.07, 2.64), (x + 0.07, 2.5), 0.025);
+            }
+            if (burnt)
+            {
+                s.Polygon([(half + 0.1, eaves - 1.4), .. s.BrokenEdge((half - 0.1, eaves - 1.2), (0.1, eaves + 0.4), 0.16),
+                    .. s.BrokenEdge((0.1, eaves + 0.4), (-0.25, eaves + half + 1), 0.16), (half + 0.1, eaves + half + 1)]);
+                s.Worn([(-half * 0.6 - 0.2, 1.3), (-half * 0.6 - 0.2, 1.95), (-half * 0.6 + 0.25, 1.9), (-half * 0.6 + 0.2, 1.25)], 0.03, 0.06);
+            }
+        });
+        if (burnt)
+        {
+            foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
+                s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
+        }
+        // The fire escape: flights zigzagging down the wall's side, with a landing at each turn.
+        var side = burnt ? -1 : 1;
+        var top = burnt ? eaves - 0.6 : eaves - 0.3;
+        for (var (y, flight) = (top, 0); y > 0.2; y -= 0.9, flight++)
+        {
+            var (from, to) = flight % 2 == 0 ? (half + 0.05, half + 0.5) : (half + 0.5, half + 0.05);
+            s.Ladder((side * from, y - 0.9), (side * to, y), 0.12, 0.02);
+            s.Bar((side * (half + 0.02), y), (side * (half + 0.6), y), 0.035);
+            s.Railing((side * (half + 0.05), y), (side * (half + 0.58), y), 0.25, 0.14, 0.012);
+        }
     }
 
     /// <summary>A block capital a little over half a unit high, standing on its foot.</summary>

@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>The town's heart as the fire left it: the minster's front, a burnt tram, the wine cellars.</summary>
+/// <summary>The town's heart as the fire left it: the minster's front, a burnt fire engine, the wine cellars.</summary>
 public sealed class RuinArt : ArtSet
 {
     public RuinArt() : base("ruin")
@@ -25,15 +25,184 @@ public sealed class RuinArt : ArtSet
             s.Bar((-1.2, 6.2), (-1.2, 6.8), 0.05);
             s.Bar((-1.4, 6.55), (-1, 6.55), 0.05);
         });
-        // A tram shot up where it stopped, nosed into the rubble, its pole dropped off the wire.
-        Add("tram", s => TownWreckArt.Tramcar(s, wear: 1));
+        // A fire engine that came too late and burnt with the street: tyres gone to the rims, its lockers open, and its
+        // turntable ladder snapped, the far half sagging down into the rubble behind.
+        Add("fire-engine", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-1.72, 0.3), (-1.74, 1.02), (0.95, 1.06), (1.0, 1.24), (1.34, 1.25), (1.52, 1.0), (1.74, 0.88), (1.8, 0.56),
+                (1.76, 0.3)], 0.01, 0.08);
+            s.Worn([(-1.0, 1.04), (-1.0, 1.2), (-0.2, 1.2), (-0.2, 1.04)], 0.01, 0.05);
+            s.Worn([(-1.6, 0.34), (-1.6, 0.14), (1.6, 0.14), (1.6, 0.34)], 0.01, 0.05);
+            foreach (var x in new[] { -1.0, 1.12 })
+            {
+                s.Stroke(Lines.Arc((x, 0.3), 0.36, 0.3, 0, 180), 0.06);
+                s.Wheel((x, 0.26), 0.24, 5, 0.05);
+            }
+            s.Rubble((1.45, -0.02), 0.8, 0.26);
+            s.Solid();
+            s.Cut(() =>
+            {
+                // The cab's glass, and the lockers along the body with their shutters burnt off.
+                s.Polygon((1.06, 0.74), (1.08, 1.16), (1.3, 1.17), (1.46, 0.96), (1.46, 0.74));
+                foreach (var x in new[] { -1.45, -0.25, 0.35 })
+                    s.Worn([(x, 0.6), (x + s.Jitter(0.02), 0.9), (x + 0.4, 0.9), (x + 0.4, 0.6)], 0.012, 0.05);
+            });
+            foreach (var x in new[] { -1.45, -0.25, 0.35 })
+            {
+                for (var y = 0.66; y < 0.88; y += 0.08)
+                {
+                    if (s.Chance(0.5))
+                        s.Bar((x, y), (x + s.Between(0.1, 0.4), y + s.Jitter(0.03)), 0.018);
+                }
+            }
+            s.Ring((-0.6, 0.72), 0.15, 0.05);
+            s.Bar((0.95, 0.3), (0.95, 1.06), 0.04);
+            s.Bar((1.68, 0.62), (1.9, 0.62), 0.05);
+            s.Disc((1.66, 0.8), 0.06);
+            // The ladder, raised from its turntable when the fire took it, and broken two thirds of the way up.
+            s.Ladder((-0.6, 1.24), (-2.1, 1.92), 0.2, 0.03);
+            s.Ladder((-2.12, 1.86), (-2.55, 0.02), 0.2, 0.028);
+            s.Stroke(Lines.Bent((-2.1, 1.9), 40, 0.3, -60), 0.02, 0.012);
+            s.Stroke([(-0.75, 1.2), (-0.45, 1.2), (-0.55, 1.5), (-0.7, 1.5)], 0.04);
+            s.Rubble((-2.45, -0.02), 0.7, 0.22);
+        });
+        // The house over the street that a sniper holds, gutted by fire: the same masses, so the same outline to bump
+        // into, but its roof gone to charred rafters, its windows blown to holes with the floors showing through, and
+        // timbers raked against its end to keep it standing.
+        Add("bay-burnt", s =>
+        {
+            StreetArt.BayMasses(s);
+            s.Cut(() =>
+            {
+                s.Polygon([(0.3, 5.7), .. s.BrokenEdge((0.3, 4.95), (1.35, 5.25), 0.14), .. s.BrokenEdge((1.35, 5.25), (2.6, 4.35), 0.14),
+                    (2.6, 5.7)]);
+                s.Polygon([(-0.7, 2.9), (-0.1, 3.2), .. s.BrokenEdge((-0.1, 2.95), (-0.35, 2.6), 0.08), (-0.7, 2.5)]);
+                foreach (var (x, y) in new[] { (1.05, 2.05), (1.85, 2.05), (1.05, 3.15), (1.85, 3.15), (1.45, 4.2) })
+                    s.Worn([(x - 0.22, y - 0.3), (x - 0.2 + s.Jitter(0.04), y + 0.34), (x + 0.22, y + 0.3 + s.Jitter(0.06)), (x + 0.2, y - 0.34)],
+                        0.03, 0.06);
+            });
+            // The floors inside, seen through the holes, and joists and rafters standing out of what is left.
+            foreach (var y in new[] { 1.78, 2.9, 3.95 })
+                s.Bar((0.75, y + s.Jitter(0.04)), (2.15, y + s.Jitter(0.08)), 0.05);
+            foreach (var (x, lean, length) in new[] { (0.55, 8, 0.7), (0.95, -6, 0.55), (1.6, 12, 0.45), (2.2, -15, 0.5) })
+                s.Stroke([(x, 4.8), new Point(x, 4.8).Step(90 + lean, length)], 0.06, 0.035);
+            foreach (var x in new[] { -0.45, -0.22, 0.02 })
+                s.Stroke([(x, 2.6 + (x + 0.62) * 0.47), (x - 0.16, 2.82 + (x + 0.62) * 0.47)], 0.035, 0.02);
+            StreetArt.BayBracket(s);
+            s.Railing((-0.32, 1.15), (0.05, 1.15), 0.4, 0.09);
+            s.Stroke(Lines.Bent((0.05, 1.55), -10, 0.42, -60), 0.02);
+            s.Worn([(0.1, 1.12), (0.14, 1.5), (0.42, 1.46), (0.4, 1.12)], 0.01, 0.05);
+            // Raking shores against the end wall, on a sole plate in the rubble.
+            s.Plank((3.5, -0.02), (2.55, 3.7), 0.1);
+            s.Plank((3.2, -0.02), (2.55, 2.5), 0.09);
+            s.Plank((2.55, 1.6), (2.55, 4.0), 0.1);
+            s.Bar((2.4, -0.02), (3.7, -0.02), 0.08);
+            s.Rubble((3.1, -0.05), 1.2, 0.3);
+        });
+        // The parish belfry, still standing after its church burnt: buttressed brick, a shell's hole through its shaft,
+        // the bell hanging in the open stage, and the spire above gone to a cage of charred ribs.
+        Add("belfry", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-0.72, -0.3), (-0.62, 3.2), (-0.58, 4.6), (0.58, 4.6), (0.62, 3.2), (0.72, -0.3)], 0.015, 0.12);
+            s.Twice(() => s.Polygon((0.6, -0.3), (0.95, -0.3), (0.62, 2.2)));
+            s.Box(-0.68, 3.2, 1.36, 0.1, 0.02);
+            s.Box(-0.66, 4.6, 1.32, 0.12, 0.02);
+            s.Cut(() =>
+            {
+                s.Arch((0, 3.5), 0.64, 0.9);
+                s.Arch((0, 0.9), 0.22, 0.7);
+                s.Polygon([.. Lines.Arc((0.2, 2.2), 0.26, 0.3).Select(point => s.Near(point, 0.06))]);
+            });
+            s.Bar((-0.34, 4.18), (0.34, 4.18), 0.05);
+            s.Polygon([.. Lines.Smooth([(-0.26, 3.66), (-0.2, 3.9), (-0.12, 4.05), (0.12, 4.05), (0.2, 3.9), (0.26, 3.66)])]);
+            s.Bar((0, 4.05), (0, 4.18), 0.05);
+            foreach (var (foot, top) in new (Point, Point)[] { ((-0.58, 4.7), (-0.05, 6.1)), ((0.58, 4.7), (0.1, 5.6)), ((-0.2, 4.7), (0.02, 6.3)) })
+                s.Stroke([foot, top], 0.07, 0.025);
+            s.Bar((-0.4, 5.15), (0.35, 5.2), 0.03);
+            s.Rubble((0.3, -0.3), 1.8, 0.45);
+        });
+        // The square's chestnuts after the fire went through: one burnt bare to its twigs, one a trunk snapped by a shell
+        // with a single limb left, each with a fallen bough at its foot.
+        AddKinds("burnt-tree", 2, (s, snapped) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            if (snapped == 0)
+                s.Tree(default, 3.4, 0.2, new() { Forks = 5, Spread = 54, Gnarl = 28, Rise = 0.06 });
+            else
+            {
+                var top = new Point(s.Jitter(0.1), 2.3);
+                s.Bough([(0, -0.15), (0.05, 1.0), top], 0.34, 0.22, 0.15);
+                for (var splinter = -2; splinter <= 2; splinter++)
+                    s.Blade(top + (splinter * 0.05, -0.05), 90 + splinter * 12 + s.Jitter(6), s.Between(0.2, 0.5), 0.06);
+                s.Twice(() => s.Bough([(0.1, 0.15), (0.35, 0.05), (0.55, -0.12)], 0.12, 0.1, 0.03));
+                s.Branch((0.08, 1.55), 42, 1.3, 0.12, 4, new() { Spread = 50, Gnarl = 24, Rise = 0.04 });
+                s.Branch((-0.05, 1.1), 150, 0.6, 0.07, 2, new() { Spread = 60, Gnarl = 30, Rise = 0.02 });
+            }
+            s.Branch((0.35, 0.06), 6, 1.1, 0.08, 2, new() { Spread = 40, Gnarl = 12, Rise = 0.03 });
+            s.Rubble((0.5, -0.05), 1.2, 0.2);
+        });
+        // Timber shoring put in to hold up a cellar's cracked ceiling: a post and its head tree, raking struts wedged in
+        // the rubble, a fallen plank; the second is a pair of posts braced across with a sagging beam.
+        AddKinds("shoring", 2, (s, paired) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var high = s.Between(2.1, 2.4);
+            if (paired == 0)
+            {
+                s.Plank((0, -0.1), (s.Jitter(0.05), high), 0.12);
+                s.Plank((-0.55, high + 0.06), (0.6, high + 0.02), 0.12);
+                s.Plank((-0.9, -0.05), (-0.04, high * 0.7), 0.08);
+                s.Plank((0.75, -0.05), (0.05, high * 0.55), 0.07);
+                s.Box(-0.14, high * 0.7 - 0.1, 0.14, 0.12, 0.01);
+            }
+            else
+            {
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Plank((x, -0.1), (x + s.Jitter(0.06), high), 0.11);
+                s.Stroke(Lines.Hanging((-1.0, high + 0.05), (1.0, high), 0.08), 0.12);
+                s.Plank((-0.8, 0.2), (0.8, high * 0.8), 0.06);
+                s.Plank((0.8, 0.25), (0.15, high * 0.45), 0.05);
+            }
+            s.Plank((0.3, 0.02), (1.3, 0.2), 0.06);
+            s.Rubble((0.1, -0.08), 1.4, 0.3);
+        });
+        // The brick pier under that house, its arch shored with timbers and its corner bitten by a shell.
+        Add("pier", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.3, -0.5), (-1.3, 3), (1.3, 3), (1.3, -0.5)], 0.02, 0.12);
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.6), 2, 2.7);
+                s.Polygon([(1.4, 0.9), .. s.BrokenEdge((1.3, 1.0), (0.9, 1.9), 0.16), .. s.BrokenEdge((0.9, 1.9), (1.3, 2.6), 0.16), (1.4, 2.6)]);
+            });
+            s.Plank((-0.85, -0.5), (-0.85, 1.55), 0.12);
+            s.Plank((0.85, -0.5), (0.85, 1.55), 0.12);
+            s.Plank((-0.95, 1.6), (0.95, 1.6), 0.12);
+            s.Plank((-0.8, -0.4), (0.75, 1.5), 0.08);
+            s.Rubble((0.3, -0.5), 1.9, 0.5);
+        });
         // The old town's skyline as it burns: stepped, bell and steep gables, a tower that lost its spire, roofs gone to rafters.
         Add("gables", 3, s =>
         {
             s.Settle();
             s.Density = 40;
-            for (var x = -4.0; x < 4; x += s.Between(0.75, 1.3))
-                Gable(s, x, s.Between(0.32, 0.55), s.Between(1.4, 3));
+            for (var x = -4.0; x < 4; x += s.Between(0.45, 1.2))
+            {
+                var half = s.Between(0.28, 0.75);
+                // Here and there a house has burnt down to its ground floor, and the row opens on the sky.
+                if (s.Chance(0.25))
+                    s.Polygon([(x - half, -1), (x - half, s.Between(0.3, 0.9)), .. Ragged(s, (x - half + 0.1, s.Between(0.4, 1.2)),
+                        (x + half, s.Between(0.2, 0.7))), (x + half, -1)]);
+                else
+                    Gable(s, x, half, s.Chance(0.15) ? s.Between(2.6, 3.4) : s.Between(0.8, 2.4));
+            }
         });
         // Two or three of those houses nearer to, leaning on one another.
         Add("townhouses", 3, s =>
@@ -258,7 +427,11 @@ public sealed class RuinArt : ArtSet
         {
             s.Settle();
             s.Density = 80;
-            s.Box(-2.4, -1, 4.8, 3.6);
+            // The house that stood on it has gone; its vaults carry only a ragged stump of wall, higher at one end.
+            var (left, right) = (s.Between(1.7, 2.6), s.Between(1.2, 1.9));
+            s.Polygon([(-2.4, -1), (-2.4, left), .. s.BrokenEdge((-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
+                .. s.BrokenEdge((0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
+            s.Twice(() => s.Polygon((2.4, -1), (2.7, -1), (2.4, 0.6)));
             s.Cut(() =>
             {
                 for (var bay = -1; bay <= 1; bay++)
@@ -292,6 +465,7 @@ public sealed class RuinArt : ArtSet
             var kinds = new int[bays];
             for (var bay = 0; bay < bays; bay++)
                 kinds[bay] = (s.Count(0, 3) + bay) % 4;
+            var grated = s.Count(0, bays - 1);
             s.Cut(() =>
             {
                 for (var bay = 0; bay < bays; bay++)
@@ -303,9 +477,12 @@ public sealed class RuinArt : ArtSet
                             .. s.BrokenEdge((middle, top + 0.4), (middle + half * 0.8, top * 0.4), 0.14), (middle + half * 0.8, -1.1)]);
                     else
                         s.Worn([(middle - half, -1.1), (middle - half, top), (middle + half, top), (middle + half, -1.1)], 0.01, 0.15);
-                    // A grating from the pavement above, barred.
-                    for (var bar = middle - half; bar < middle + half - 0.05; bar += 0.16)
-                        s.Box(bar + 0.03, 1.95, 0.11, 0.55);
+                    // Over one bay, a light well up to the pavement, its grating bent and half its bars gone.
+                    if (bay != grated)
+                        continue;
+                    s.Polygon((middle - half * 0.7, 1.95), (middle - half * 0.55, 2.55), (middle + half * 0.5, 2.6), (middle + half * 0.7, 1.95));
+                    s.Polygon([(middle - half * 0.45, 2.55), .. s.BrokenEdge((middle - half * 0.45, 2.55), (middle + half * 0.4, 2.95), 0.12),
+                        (middle + half * 0.4, 2.6)]);
                 }
             });
             for (var bay = 0; bay < bays; bay++)
@@ -339,6 +516,12 @@ public sealed class RuinArt : ArtSet
                         s.Rubble((middle, -1), span * 0.8, 0.9);
                         break;
                 }
+            }
+            var well = -2.2 + span * (grated + 0.5);
+            for (var bar = well - span * 0.3; bar < well + span * 0.3; bar += 0.17)
+            {
+                if (s.Chance(0.55))
+                    s.Stroke([(bar, 1.95), (bar + s.Jitter(0.08), 1.95 + s.Between(0.2, 0.6))], 0.05, 0.03);
             }
             s.Pipe([(-2.4, 2.3), (s.Between(-0.5, 0.5), 2.3), (s.Between(1, 1.8), 2.1), (2.4, 2.1)], 0.09);
             s.Wire((-1.6, 2.45), (1.2, 2.45), 0.3, 0.012);
@@ -492,9 +675,16 @@ public sealed class RuinArt : ArtSet
     /// <summary>One narrow house of the old town, in outline, from a foot below the layer.</summary>
     private static void Gable(Sketch s, double x, double half, double eaves)
     {
-        s.Box(x - half, -1, half * 2, eaves + 1);
-        switch (s.Count(0, 4))
+        s.Worn([(x - half, -1), (x - half, eaves), (x + half, eaves), (x + half, -1)], 0.01, 0.12);
+        switch (s.Count(0, 5))
         {
+            case 5:
+                // A house turned side on to the street, its long roof holed, a stack at one end.
+                s.Polygon((x - half - 0.04, eaves), (x - half + 0.2, eaves + 0.5), (x + half - 0.2, eaves + 0.5), (x + half + 0.04, eaves));
+                s.Box(x + half * s.Between(-0.6, 0.4), eaves + 0.3, 0.12, 0.45, 0.01);
+                if (s.Chance(0.6))
+                    s.Cut(() => s.Polygon([.. Lines.Arc((x + s.Jitter(half * 0.4), eaves + 0.5), 0.18, 0.22, 180, 360).Select(point => s.Near(point, 0.04))]));
+                break;
             case 0:
                 for (var step = 1; step <= 4; step++)
                     s.Box(x - half * (1 - step * 0.22), eaves, half * 2 * (1 - step * 0.22), step * 0.22);
