@@ -141,26 +141,24 @@ public sealed class AvenueArt : ArtSet
             s.Rubble((0.1, -0.5), 2.6, 0.8);
         });
         // The works' gate after the shelling: a guard tower beside a round-headed front whose fanlight is smashed, the
-        // hall behind it with its cladding torn off the last tooth of the roof, the side wall fallen away in steps, and
-        // the chimney still standing out of the wreck. The shutter's opening is where the gate's shutter runs.
+        // hall behind it with its cladding torn off the last tooth of the roof and its side wall fallen away, and the
+        // chimney still standing out of the wreck. The shutter's opening is where the gate's shutter runs.
         Add("works", s =>
         {
             s.Settle();
             s.Density = 80;
             // The guard tower, its parapet shot away.
-            Point[] Torn(Point from, Point to, double bite) =>
-                [from, .. Lines.Divided([from, to], bite * 1.6)[1..^1].Select(point => s.Near(point, bite)), to];
-            s.Polygon([(-1.4, -0.5), (-1.4, 3.5), .. Torn((-1.4, 3.5), (-0.6, 3.9), 0.07), (-0.2, 3.9), (-0.2, -0.5)]);
+            s.Polygon([(-1.4, -0.5), (-1.4, 3.5), .. s.TornEdge((-1.4, 3.5), (-0.6, 3.9), 0.07), (-0.2, 3.9), (-0.2, -0.5)]);
             s.Box(-1.55, 3.3, 0.5, 0.1);
             // The front, arched over the gate, with a bite out of its shoulder.
             s.Polygon([(-0.3, -0.5), (-0.3, 3.3), .. Lines.Arc((1.3, 3.3), 1.6, 1.05, 180, 128),
-                .. Torn((0.35, 4.12), (1.0, 3.95), 0.06), .. Torn((1.0, 3.95), (1.5, 4.35), 0.06),
+                .. s.TornEdge((0.35, 4.12), (1.0, 3.95), 0.06), .. s.TornEdge((1.0, 3.95), (1.5, 4.35), 0.06),
                 .. Lines.Arc((1.3, 3.3), 1.6, 1.05, 82, 0), (2.9, 3.3), (2.9, -0.5)]);
             s.Box(-0.4, 3.2, 3.4, 0.12);
             // The hall: two teeth of its roof still clad, and its wall broken down towards the chimney.
-            s.Polygon([(2.8, -0.5), (2.8, 4.8), (3.9, 3.8), (3.9, 4.8), (5.0, 3.8), (5.0, 3.5), .. Torn((5.0, 3.5), (5.5, 2.7), 0.12),
-                .. Torn((5.5, 2.7), (6.1, 2.5), 0.1), .. Torn((6.1, 2.5), (6.8, 1.2), 0.14), .. Torn((6.8, 1.2), (8.2, 0.2), 0.12),
-                (8.4, -0.5)]);
+            s.Polygon([(2.8, -0.5), (2.8, 4.8), (3.9, 3.8), (3.9, 4.8), (5.0, 3.8), (5.0, 3.5),
+                .. s.TornEdge((5.0, 3.5), (5.5, 2.7), 0.12), .. s.TornEdge((5.5, 2.7), (6.1, 2.5), 0.1),
+                .. s.TornEdge((6.1, 2.5), (6.8, 1.2), 0.14), .. s.TornEdge((6.8, 1.2), (8.2, 0.2), 0.12), (8.4, -0.5)]);
             s.Cut(() =>
             {
                 s.Polygon((0, -0.5), (0, 2.5), (2.6, 2.5), (2.6, -0.5));
@@ -175,7 +173,8 @@ public sealed class AvenueArt : ArtSet
                         s.Arch((x + 0.2, 0.8), 0.36, 2.0);
                 }
                 s.Box(-1.05, 2.4, 0.42, 0.14, 0.02);
-                s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(-0.8, 1.1)).Step(i * 40 + s.Jitter(12), s.Between(0.12, 0.28)))]);
+                s.Polygon(
+                    [.. Enumerable.Range(0, 9).Select(i => ((Point)(-0.8, 1.1)).Step(i * 40 + s.Jitter(12), s.Between(0.12, 0.28)))]);
             });
             // The fanlight's bars, some of them blown out.
             foreach (var heading in new[] { 22.0, 52, 90, 128, 158 })
@@ -194,12 +193,12 @@ public sealed class AvenueArt : ArtSet
             s.Bar((5.0, 4.4), (6.3, 3.9), 0.03);
             s.Stroke(Lines.Bent((5.7, 4.3), -70, 0.9, 25), 0.04, 0.025);
             // The chimney, banded and laddered, its top shot ragged.
-            s.Polygon([(4.1, 3), (4.3, 8.6), .. Torn((4.3, 8.6), (4.9, 8.85), 0.05), (4.95, 8.6), (5.15, 3)]);
+            s.Polygon([(2.15, 3), (2.35, 8.6), .. s.TornEdge((2.35, 8.6), (2.95, 8.85), 0.05), (3.0, 8.6), (3.2, 3)]);
             foreach (var y in new[] { 5.4, 7.5 })
-                s.Box(4.15 - (y - 3) * 0.012, y, 1.0 - (y - 3) * 0.02, 0.12);
-            s.Ladder((5.1, 4.4), (4.95, 7.8), 0.18, 0.02);
+                s.Box(2.2 - (y - 3) * 0.012, y, 1.0 - (y - 3) * 0.02, 0.12);
+            s.Ladder((3.15, 4.6), (3.0, 7.8), 0.18, 0.02);
             s.Cut(() => s.Polygon(
-                [.. Enumerable.Range(0, 8).Select(i => ((Point)(4.6, 6.5)).Step(i * 45 + s.Jitter(14), s.Between(0.06, 0.15)))]));
+                [.. Enumerable.Range(0, 8).Select(i => ((Point)(2.65, 6.5)).Step(i * 45 + s.Jitter(14), s.Between(0.06, 0.15)))]));
             // The pipe that fed the guard room's stove, and the lamp over the gate.
             s.Pipe([(-1.6, -0.3), (-1.6, 2.8), (-1.2, 2.8)], 0.16);
             s.Railing((-1.4, 3.9), (-0.25, 3.9), 0.32);

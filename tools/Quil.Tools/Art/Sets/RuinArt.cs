@@ -211,7 +211,7 @@ public sealed class RuinArt : ArtSet
             if (s.Chance(0.5))
             {
                 var stub = (Point)(crest - width * 0.1, height * 0.7);
-                s.Polygon([stub + (-0.2, 0), .. s.BrokenEdge(stub + (-0.2, s.Between(0.5, 0.9)), stub + (0.25, s.Between(0.3, 0.6)), 0.08), stub + (0.25, 0)]);
+                s.Polygon([stub + (-0.2, 0), .. s.TornEdge(stub + (-0.16, s.Between(0.5, 0.9)), stub + (0.25, s.Between(0.3, 0.6)), 0.06), stub + (0.25, 0)]);
                 s.Cut(() => s.Box(stub.X - 0.06, stub.Y + 0.12, 0.12, 0.18));
             }
             else
