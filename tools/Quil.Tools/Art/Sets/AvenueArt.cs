@@ -1,8 +1,8 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, and
-/// the works' shelled gate.
+/// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, a
+/// field gun and a tank knocked out, and the works' shelled gate.
 /// </summary>
 public sealed class AvenueArt : ArtSet
 {
@@ -208,6 +208,64 @@ public sealed class AvenueArt : ArtSet
             s.Rubble((7.8, -0.5), 1.8, 0.75);
             s.Bar((4.6, -0.2), (5.6, 0.9), 0.07);
             s.Stroke(Lines.Bent((7.4, 0.1), 130, 0.8, -30), 0.05, 0.03);
+        });
+        // A field gun knocked out in the square: its barrel still cocked at the sky, the shield holed and torn, one
+        // wheel gone from under it so that it kneels on its axle, and its trail dug in behind.
+        Add("field-gun", s =>
+        {
+            s.Density = 100;
+            s.Wheel((0.15, 0.5), 0.52, 12, 0.12);
+            s.Worn([(-0.1, 0.35), (0.35, 0.42), (1.95, -0.05), (2.05, -0.3), (1.8, -0.3), (0.3, 0.2), (-0.15, 0.2)], 0.01, 0.08);
+            s.Polygon((1.75, -0.3), (2.25, -0.3), (2.1, 0.15));
+            s.At((0.25, 0.82), () =>
+            {
+                s.Stroke([(0.5, 0), (-2.3, 0)], 0.2, 0.16, 0.13, 0.12);
+                s.Box(-2.5, -0.09, 0.24, 0.18, 0.02);
+                s.Bar((0.3, -0.16), (-1.0, -0.16), 0.09);
+                s.Box(-0.05, -0.14, 0.6, 0.3, 0.04);
+            }, -24);
+            // The shield, a bent plate with a shell's tear out of its top and bullet holes through it.
+            s.Polygon([(-0.42, 0.12), (-0.32, 1.3), .. s.TornEdge((-0.32, 1.3), (0.02, 1.5), 0.06), (0.05, 1.05), (0.0, 0.22)]);
+            s.Cut(() =>
+            {
+                for (var hole = 0; hole < 4; hole++)
+                    s.Disc((s.Between(-0.28, -0.08), s.Between(0.4, 1.1)), s.Between(0.02, 0.04));
+            });
+            s.Bar((-0.05, 0.5), (0.35, 0.5), 0.08);
+            // Spent cases and a split ammunition box where the crew left them.
+            foreach (var (x, turn) in new (double, double)[] { (0.9, 80), (1.15, 100), (1.3, 72), (-0.7, 95) })
+                s.At((x, -0.22), () => s.Barrel((0, 0), 0.07, 0.32, 0.9), turn);
+            s.Crate((-1.15, -0.3), 0.5, 0.3, 8);
+            s.Rubble((0.4, -0.4), 1.6, 0.3);
+        });
+        // A tank that burnt out in the hollow: one track shed and lying in a loop behind it, the turret knocked askew
+        // with its gun drooping, a hatch thrown open and the engine deck split.
+        Add("tank", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.75, 0.35), (-1.45, 0.85), (1.35, 0.9), (1.7, 0.55), (1.55, 0.1), (-1.5, 0.1)], 0.015, 0.1);
+            s.Worn([(-1.6, 0.12), (-1.7, 0.35), (1.75, 0.38), (1.6, 0.05), (1.2, -0.18), (-1.25, -0.18)], 0.01, 0.08);
+            foreach (var x in new[] { -1.05, -0.55, -0.05, 0.45, 0.95 })
+                s.Disc((x, 0.02), 0.2);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.05, -0.55, -0.05, 0.45, 0.95 })
+                    s.Ring((x, 0.02), 0.12, 0.03);
+            });
+            s.At((-0.05, 0.85), () =>
+            {
+                s.Worn([(-0.8, 0), (-0.6, 0.5), (0.55, 0.55), (0.85, 0.3), (0.75, 0)], 0.012, 0.08);
+                s.Stroke(Lines.Bent((-0.7, 0.25), 185, 1.6, -9), 0.14, 0.12, 0.1);
+                s.Box(-0.3, 0.5, 0.36, 0.1, 0.02);
+                s.Polygon((0.1, 0.55), (0.1, 0.6), (0.35, 0.95), (0.42, 0.9));
+            }, 9);
+            // The split deck, the shed track in its loop, a spare wheel and jerricans thrown off.
+            s.Cut(() => s.Polygon((0.9, 0.95), (1.05, 0.55), (1.2, 0.6), (1.15, 0.95)));
+            s.Stroke([(1.55, -0.05), (2.0, 0.1), (2.4, -0.05), (2.1, -0.28), (1.5, -0.3)], 0.07, 0.05);
+            s.Wheel((-2.05, 0.02), 0.22, 6, 0.3);
+            s.Rubble((0.2, -0.4), 3.6, 0.4);
+            s.Stroke(Lines.Bent((0.95, 1.45), 70, 0.5, 20), 0.025);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.
