@@ -2,7 +2,7 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, a
-/// field gun and a tank knocked out, and the works' shelled gate.
+/// field gun and a tank knocked out, the park's bandstand, and the works' shelled gate.
 /// </summary>
 public sealed class AvenueArt : ArtSet
 {
@@ -266,6 +266,38 @@ public sealed class AvenueArt : ArtSet
             s.Wheel((-2.05, 0.02), 0.22, 6, 0.3);
             s.Rubble((0.2, -0.4), 3.6, 0.4);
             s.Stroke(Lines.Bent((0.95, 1.45), 70, 0.5, 20), 0.025);
+        });
+        // The park's bandstand: slender iron columns on a railed plinth, half its roof fallen in so that the ribs show,
+        // and the finial hanging by a thread of sheet.
+        Add("bandstand", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.5, -0.4), (-1.45, 0.45), (1.45, 0.45), (1.5, -0.4)], 0.02, 0.1);
+            s.Box(-1.6, 0.42, 3.2, 0.1);
+            s.Railing((-1.4, 0.52), (1.4, 0.52), 0.42, 0.1, 0.02);
+            foreach (var x in new[] { -1.3, -0.45, 0.45, 1.3 })
+            {
+                var lean = x > 1 ? 0.25 : 0;
+                s.Bar((x, 0.52), (x + lean, 2.35 - lean), 0.07);
+                s.Box(x - 0.08, 0.52, 0.16, 0.08);
+            }
+            // The left half of the roof as it was, sweeping up to the lantern; the right half gone to its ribs.
+            s.Polygon([(-1.65, 2.3), (-1.5, 2.45), (-0.9, 2.75), (-0.3, 3.25), (0, 3.4), (0.08, 3.2), (-0.1, 2.95),
+                .. s.TornEdge((-0.1, 2.95), (0.6, 2.5), 0.07), (0.7, 2.3)]);
+            s.Box(-1.7, 2.22, 2.5, 0.1);
+            foreach (var (to, bend) in new (Point, double)[] { ((1.05, 2.75), 10), ((1.7, 2.45), -8), ((1.5, 1.8), 25) })
+                s.Stroke(Lines.Bent((0, 3.35), (to - (0, 3.35)).Heading, (to - (0, 3.35)).Length, bend), 0.045, 0.025);
+            s.Bar((0.8, 2.27), (1.55, 1.95), 0.06);
+            s.Bar((0, 3.35), (0, 3.7), 0.04);
+            s.Wire((0.0, 3.6), (0.35, 3.0), 0.05, 0.015);
+            s.Disc((0.35, 2.95), 0.07);
+            // Its scalloped valance, what is left of it, and a music stand still standing inside.
+            for (var x = -1.6; x < 0.6; x += 0.2)
+                s.Disc((x + 0.1, 2.2), 0.07);
+            s.Bar((-0.2, 0.52), (-0.2, 1.35), 0.025);
+            s.Bar((-0.38, 1.3), (-0.02, 1.45), 0.04);
+            s.Rubble((1.1, -0.4), 1.8, 0.7);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.
