@@ -209,6 +209,23 @@ public sealed class AvenueArt : ArtSet
             s.Bar((4.6, -0.2), (5.6, 0.9), 0.07);
             s.Stroke(Lines.Bent((7.4, 0.1), 130, 0.8, -30), 0.05, 0.03);
         });
+        // The gate's roller shutter, drawn squat since the gate stretches it to the opening: its slats, a dented bottom
+        // rail, a corner bent up by a blast and a spray of bullet holes that the light inside shows through.
+        Add("shutter", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.2, 0.06), (-1.2, 1.1), (1.2, 1.1), (1.2, -0.02), (0.75, -0.03), (0.55, 0.02), (-0.85, -0.03)], 0.004, 0.1);
+            s.Cut(() =>
+            {
+                for (var y = 0.1; y < 1.06; y += 0.048)
+                    s.Bar((-1.15, y + s.Jitter(0.003)), (1.15, y + s.Jitter(0.003)), 0.006);
+                s.Polygon((-1.21, 0.07), (-1.21, 0.2), (-1.0, 0.11), (-0.95, 0.05));
+                for (var hole = 0; hole < 9; hole++)
+                    s.Oval(((Point)(0.35, 0.55)).Step(s.Between(0, 360), s.Between(0.02, 0.28)), 0.014, 0.006);
+            });
+            s.Box(-1.22, 1.04, 2.44, 0.07);
+            s.Stroke([(-1.15, 0.03), (-0.2, 0.0), (0.6, 0.04), (1.18, 0.0)], 0.03, 0.035, 0.03, 0.03);
+        });
         // A field gun knocked out in the square: its barrel still cocked at the sky, the shield holed and torn, one
         // wheel gone from under it so that it kneels on its axle, and its trail dug in behind.
         Add("field-gun", s =>
