@@ -210,9 +210,12 @@ public sealed class RuinArt : ArtSet
             // What sticks out of it: the stub of a wall with its window, or a radiator off an upper floor.
             if (s.Chance(0.5))
             {
-                var stub = (Point)(crest - width * 0.1, height * 0.7);
-                s.Polygon([stub + (-0.2, 0), .. s.TornEdge(stub + (-0.16, s.Between(0.5, 0.9)), stub + (0.25, s.Between(0.3, 0.6)), 0.06), stub + (0.25, 0)]);
-                s.Cut(() => s.Box(stub.X - 0.06, stub.Y + 0.12, 0.12, 0.18));
+                var (tall, low) = (s.Between(0.5, 0.9), s.Between(0.3, 0.6));
+                s.At((crest - width * 0.1, height * 0.5), () =>
+                {
+                    s.Polygon([(-0.2, -0.1), .. s.TornEdge((-0.16, tall), (0.25, low), 0.06), (0.25, -0.1)]);
+                    s.Cut(() => s.Arch((0, 0.12), 0.12, 0.2));
+                }, s.Jitter(14));
             }
             else
                 s.At((crest + s.Jitter(0.5), height * 0.75), () =>
