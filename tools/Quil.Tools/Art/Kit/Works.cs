@@ -105,6 +105,10 @@ public static class Works
                 .. corners.Zip(corners.Skip(1)).SelectMany(step => new Point[] { (step.Second.X, step.First.Y), step.Second })];
         }
 
+        /// <summary>The ragged line along which a wall or a sheet was torn or shot away, to use in an outline.</summary>
+        public Point[] TornEdge(Point from, Point to, double bite = 0.08) =>
+            [from, .. Lines.Divided([from, to], bite * 1.6)[1..^1].Select(point => sketch.Near(point, bite)), to];
+
         /// <summary>Leaning posts along the x axis with slack wires between them.</summary>
         public void WireFence(double left, double right, double height = 0.42, int wires = 2)
         {

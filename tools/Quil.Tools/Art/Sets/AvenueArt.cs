@@ -1,6 +1,9 @@
 namespace Quil.Tools.Art;
 
-/// <summary>The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down.</summary>
+/// <summary>
+/// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, a
+/// field gun and a tank knocked out, the park's bandstand, and the works' shelled gate.
+/// </summary>
 public sealed class AvenueArt : ArtSet
 {
     public AvenueArt() : base("avenue")
@@ -136,6 +139,182 @@ public sealed class AvenueArt : ArtSet
             s.Bar((-1.05, top + 0.55), (-1.02, top + 0.7), 0.04);
             s.Pipe([(half + 0.06, -0.5), (half + 0.06, 3.2), (half + 0.25, 3.5)], 0.05);
             s.Rubble((0.1, -0.5), 2.6, 0.8);
+        });
+        // The works' gate after the shelling: a guard tower beside a round-headed front whose fanlight is smashed, the
+        // hall behind it with its cladding torn off the last tooth of the roof and its side wall fallen away, and the
+        // chimney still standing out of the wreck. The shutter's opening is where the gate's shutter runs.
+        Add("works", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            // The guard tower, its parapet shot away.
+            s.Polygon([(-1.4, -0.5), (-1.4, 3.5), .. s.TornEdge((-1.4, 3.5), (-0.6, 3.9), 0.07), (-0.2, 3.9), (-0.2, -0.5)]);
+            s.Box(-1.55, 3.3, 0.5, 0.1);
+            // The front, arched over the gate, with a bite out of its shoulder.
+            s.Polygon([(-0.3, -0.5), (-0.3, 3.3), .. Lines.Arc((1.3, 3.3), 1.6, 1.05, 180, 128),
+                .. s.TornEdge((0.35, 4.12), (1.0, 3.95), 0.06), .. s.TornEdge((1.0, 3.95), (1.5, 4.35), 0.06),
+                .. Lines.Arc((1.3, 3.3), 1.6, 1.05, 82, 0), (2.9, 3.3), (2.9, -0.5)]);
+            s.Box(-0.4, 3.2, 3.4, 0.12);
+            // The hall: two teeth of its roof still clad, and its wall broken down towards the chimney.
+            s.Polygon([(2.8, -0.5), (2.8, 4.8), (3.9, 3.8), (3.9, 4.8), (5.0, 3.8), (5.0, 3.5),
+                .. s.TornEdge((5.0, 3.5), (5.5, 2.7), 0.12), .. s.TornEdge((5.5, 2.7), (6.1, 2.5), 0.1),
+                .. s.TornEdge((6.1, 2.5), (6.8, 1.2), 0.14), .. s.TornEdge((6.8, 1.2), (8.2, 0.2), 0.12), (8.4, -0.5)]);
+            s.Cut(() =>
+            {
+                s.Polygon((0, -0.5), (0, 2.5), (2.6, 2.5), (2.6, -0.5));
+                // The fanlight, its glass gone.
+                s.Polygon(Lines.Arc((1.3, 2.62), 0.95, 0.88, 0, 180));
+                // Tall windows along the hall; the blast took some of their frames along with the glass.
+                foreach (var x in new[] { 3.1, 3.75, 4.4 })
+                {
+                    if (x > 4)
+                        s.Worn([(x, 0.7), (x, 2.5), (x + 0.2, 2.95), (x + 0.45, 2.55), (x + 0.42, 0.7)], 0.06, 0.08);
+                    else
+                        s.Arch((x + 0.2, 0.8), 0.36, 2.0);
+                }
+                s.Box(-1.05, 2.4, 0.42, 0.14, 0.02);
+                s.Polygon(
+                    [.. Enumerable.Range(0, 9).Select(i => ((Point)(-0.8, 1.1)).Step(i * 40 + s.Jitter(12), s.Between(0.12, 0.28)))]);
+            });
+            // The fanlight's bars, some of them blown out.
+            foreach (var heading in new[] { 22.0, 52, 90, 128, 158 })
+            {
+                var length = heading is > 80 and < 100 ? 0.5 : 0.9;
+                s.Bar((1.3, 2.62), ((Point)(1.3, 2.62)).Step(heading, length), 0.04);
+            }
+            s.Stroke(Lines.Arc((1.3, 2.62), 0.45, 0.42, 0, 180), 0.035);
+            s.Box(-0.1, 2.5, 2.8, 0.14);
+            foreach (var x in new[] { 3.1, 3.75 })
+                s.Bar((x + 0.2, 0.8), (x + 0.2, 2.6), 0.03);
+            // The last tooth of the roof, stripped to its frame, and a purlin hanging from it.
+            s.Truss((5.0, 3.8), (6.3, 4.85), 0.16, 0.12, 5, 0.035);
+            s.Bar((5.0, 3.8), (5.0, 3.0), 0.06);
+            s.Bar((6.3, 4.85), (6.3, 3.4), 0.05);
+            s.Bar((5.0, 4.4), (6.3, 3.9), 0.03);
+            s.Stroke(Lines.Bent((5.7, 4.3), -70, 0.9, 25), 0.04, 0.025);
+            // The chimney, banded and laddered, its top shot ragged.
+            s.Polygon([(2.15, 3), (2.35, 8.6), .. s.TornEdge((2.35, 8.6), (2.95, 8.85), 0.05), (3.0, 8.6), (3.2, 3)]);
+            foreach (var y in new[] { 5.4, 7.5 })
+                s.Box(2.2 - (y - 3) * 0.012, y, 1.0 - (y - 3) * 0.02, 0.12);
+            s.Ladder((3.15, 4.6), (3.0, 7.8), 0.18, 0.02);
+            s.Cut(() => s.Polygon(
+                [.. Enumerable.Range(0, 8).Select(i => ((Point)(2.65, 6.5)).Step(i * 45 + s.Jitter(14), s.Between(0.06, 0.15)))]));
+            // The pipe that fed the guard room's stove, and the lamp over the gate.
+            s.Pipe([(-1.6, -0.3), (-1.6, 2.8), (-1.2, 2.8)], 0.16);
+            s.Railing((-1.4, 3.9), (-0.25, 3.9), 0.32);
+            s.Bar((1.3, 3.32), (1.3, 3.0), 0.03);
+            // What came down off the wall lies heaped against it, girders and all.
+            s.Rubble((5.3, -0.5), 2.4, 0.9);
+            s.Rubble((7.8, -0.5), 1.8, 0.75);
+            s.Bar((4.6, -0.2), (5.6, 0.9), 0.07);
+            s.Stroke(Lines.Bent((7.4, 0.1), 130, 0.8, -30), 0.05, 0.03);
+        });
+        // The gate's roller shutter, drawn squat since the gate stretches it to the opening: its slats, a dented bottom
+        // rail, a corner bent up by a blast and a spray of bullet holes that the light inside shows through.
+        Add("shutter", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.2, 0.06), (-1.2, 1.1), (1.2, 1.1), (1.2, -0.02), (0.75, -0.03), (0.55, 0.02), (-0.85, -0.03)], 0.004, 0.1);
+            s.Cut(() =>
+            {
+                for (var y = 0.1; y < 1.06; y += 0.048)
+                    s.Bar((-1.15, y + s.Jitter(0.003)), (1.15, y + s.Jitter(0.003)), 0.006);
+                s.Polygon((-1.21, 0.07), (-1.21, 0.2), (-1.0, 0.11), (-0.95, 0.05));
+                for (var hole = 0; hole < 9; hole++)
+                    s.Oval(((Point)(0.35, 0.55)).Step(s.Between(0, 360), s.Between(0.02, 0.28)), 0.014, 0.006);
+            });
+            s.Box(-1.22, 1.04, 2.44, 0.07);
+            s.Stroke([(-1.15, 0.03), (-0.2, 0.0), (0.6, 0.04), (1.18, 0.0)], 0.03, 0.035, 0.03, 0.03);
+        });
+        // A field gun knocked out in the square: its barrel still cocked at the sky, the shield holed and torn, one
+        // wheel gone from under it so that it kneels on its axle, and its trail dug in behind.
+        Add("field-gun", s =>
+        {
+            s.Density = 100;
+            s.Wheel((0.15, 0.5), 0.52, 12, 0.12);
+            s.Worn([(-0.1, 0.35), (0.35, 0.42), (1.95, -0.05), (2.05, -0.3), (1.8, -0.3), (0.3, 0.2), (-0.15, 0.2)], 0.01, 0.08);
+            s.Polygon((1.75, -0.3), (2.25, -0.3), (2.1, 0.15));
+            s.At((0.25, 0.82), () =>
+            {
+                s.Stroke([(0.5, 0), (-2.3, 0)], 0.2, 0.16, 0.13, 0.12);
+                s.Box(-2.5, -0.09, 0.24, 0.18, 0.02);
+                s.Bar((0.3, -0.16), (-1.0, -0.16), 0.09);
+                s.Box(-0.05, -0.14, 0.6, 0.3, 0.04);
+            }, -24);
+            // The shield, a bent plate with a shell's tear out of its top and bullet holes through it.
+            s.Polygon([(-0.42, 0.12), (-0.32, 1.3), .. s.TornEdge((-0.32, 1.3), (0.02, 1.5), 0.06), (0.05, 1.05), (0.0, 0.22)]);
+            s.Cut(() =>
+            {
+                for (var hole = 0; hole < 4; hole++)
+                    s.Disc((s.Between(-0.28, -0.08), s.Between(0.4, 1.1)), s.Between(0.02, 0.04));
+            });
+            s.Bar((-0.05, 0.5), (0.35, 0.5), 0.08);
+            // Spent cases and a split ammunition box where the crew left them.
+            foreach (var (x, turn) in new (double, double)[] { (0.9, 80), (1.15, 100), (1.3, 72), (-0.7, 95) })
+                s.At((x, -0.22), () => s.Barrel((0, 0), 0.07, 0.32, 0.9), turn);
+            s.Crate((-1.15, -0.3), 0.5, 0.3, 8);
+            s.Rubble((0.4, -0.4), 1.6, 0.3);
+        });
+        // A tank that burnt out in the hollow: one track shed and lying in a loop behind it, the turret knocked askew
+        // with its gun drooping, a hatch thrown open and the engine deck split.
+        Add("tank", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.75, 0.35), (-1.45, 0.85), (1.35, 0.9), (1.7, 0.55), (1.55, 0.1), (-1.5, 0.1)], 0.015, 0.1);
+            s.Worn([(-1.6, 0.12), (-1.7, 0.35), (1.75, 0.38), (1.6, 0.05), (1.2, -0.18), (-1.25, -0.18)], 0.01, 0.08);
+            foreach (var x in new[] { -1.05, -0.55, -0.05, 0.45, 0.95 })
+                s.Disc((x, 0.02), 0.2);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.05, -0.55, -0.05, 0.45, 0.95 })
+                    s.Ring((x, 0.02), 0.12, 0.03);
+            });
+            s.At((-0.05, 0.85), () =>
+            {
+                s.Worn([(-0.8, 0), (-0.6, 0.5), (0.55, 0.55), (0.85, 0.3), (0.75, 0)], 0.012, 0.08);
+                s.Stroke(Lines.Bent((-0.7, 0.25), 185, 1.6, -9), 0.14, 0.12, 0.1);
+                s.Box(-0.3, 0.5, 0.36, 0.1, 0.02);
+                s.Polygon((0.1, 0.55), (0.1, 0.6), (0.35, 0.95), (0.42, 0.9));
+            }, 9);
+            // The split deck, the shed track in its loop, a spare wheel and jerricans thrown off.
+            s.Cut(() => s.Polygon((0.9, 0.95), (1.05, 0.55), (1.2, 0.6), (1.15, 0.95)));
+            s.Stroke([(1.55, -0.05), (2.0, 0.1), (2.4, -0.05), (2.1, -0.28), (1.5, -0.3)], 0.07, 0.05);
+            s.Wheel((-2.05, 0.02), 0.22, 6, 0.3);
+            s.Rubble((0.2, -0.4), 3.6, 0.4);
+            s.Stroke(Lines.Bent((0.95, 1.45), 70, 0.5, 20), 0.025);
+        });
+        // The park's bandstand: slender iron columns on a railed plinth, half its roof fallen in so that the ribs show,
+        // and the finial hanging by a thread of sheet.
+        Add("bandstand", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.5, -0.4), (-1.45, 0.45), (1.45, 0.45), (1.5, -0.4)], 0.02, 0.1);
+            s.Box(-1.6, 0.42, 3.2, 0.1);
+            s.Railing((-1.4, 0.52), (1.4, 0.52), 0.42, 0.1, 0.02);
+            foreach (var x in new[] { -1.3, -0.45, 0.45, 1.3 })
+            {
+                var lean = x > 1 ? 0.25 : 0;
+                s.Bar((x, 0.52), (x + lean, 2.35 - lean), 0.07);
+                s.Box(x - 0.08, 0.52, 0.16, 0.08);
+            }
+            // The left half of the roof as it was, sweeping up to the lantern; the right half gone to its ribs.
+            s.Polygon([(-1.65, 2.3), (-1.5, 2.45), (-0.9, 2.75), (-0.3, 3.25), (0, 3.4), (0.08, 3.2), (-0.1, 2.95),
+                .. s.TornEdge((-0.1, 2.95), (0.6, 2.5), 0.07), (0.7, 2.3)]);
+            s.Box(-1.7, 2.22, 2.5, 0.1);
+            foreach (var (to, bend) in new (Point, double)[] { ((1.05, 2.75), 10), ((1.7, 2.45), -8), ((1.5, 1.8), 25) })
+                s.Stroke(Lines.Bent((0, 3.35), (to - (0, 3.35)).Heading, (to - (0, 3.35)).Length, bend), 0.045, 0.025);
+            s.Bar((0.8, 2.27), (1.55, 1.95), 0.06);
+            s.Bar((0, 3.35), (0, 3.7), 0.04);
+            s.Wire((0.0, 3.6), (0.35, 3.0), 0.05, 0.015);
+            s.Disc((0.35, 2.95), 0.07);
+            // Its scalloped valance, what is left of it, and a music stand still standing inside.
+            for (var x = -1.6; x < 0.6; x += 0.2)
+                s.Disc((x + 0.1, 2.2), 0.07);
+            s.Bar((-0.2, 0.52), (-0.2, 1.35), 0.025);
+            s.Bar((-0.38, 1.3), (-0.02, 1.45), 0.04);
+            s.Rubble((1.1, -0.4), 1.8, 0.7);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.

@@ -379,9 +379,12 @@ public sealed class RuinArt : ArtSet
             // What sticks out of it: the stub of a wall with its window, or a radiator off an upper floor.
             if (s.Chance(0.5))
             {
-                var stub = (Point)(crest - width * 0.1, height * 0.7);
-                s.Polygon([stub + (-0.2, 0), .. s.BrokenEdge(stub + (-0.2, s.Between(0.5, 0.9)), stub + (0.25, s.Between(0.3, 0.6)), 0.08), stub + (0.25, 0)]);
-                s.Cut(() => s.Box(stub.X - 0.06, stub.Y + 0.12, 0.12, 0.18));
+                var (tall, low) = (s.Between(0.5, 0.9), s.Between(0.3, 0.6));
+                s.At((crest - width * 0.1, height * 0.5), () =>
+                {
+                    s.Polygon([(-0.2, -0.1), .. s.TornEdge((-0.16, tall), (0.25, low), 0.06), (0.25, -0.1)]);
+                    s.Cut(() => s.Arch((0, 0.12), 0.12, 0.2));
+                }, s.Jitter(14));
             }
             else
                 s.At((crest + s.Jitter(0.5), height * 0.75), () =>
@@ -398,11 +401,20 @@ public sealed class RuinArt : ArtSet
         Add("bridge", s =>
         {
             s.Density = 70;
-            s.Worn([(-4, -1), (-4, 1.6), (-2.6, 1.6), (-2.5, -1)], 0.02, 0.15);
+            // Battered stone abutments with a cornice and an underpass, the far one's top torn where the span went.
+            s.Worn([(-4, -1), (-4, 1.5), (-2.6, 1.5), (-2.35, -1)], 0.02, 0.15);
+            s.Box(-4.1, 1.48, 1.6, 0.14);
+            s.Polygon([(2.35, -1), (2.6, 1.3), .. s.TornEdge((2.6, 1.3), (3.3, 1.62), 0.08), (4.1, 1.62), (4.1, 1.48), (4, 1.48), (4, -1)]);
+            s.Cut(() =>
+            {
+                s.Arch((-3.2, -1), 0.75, 1.55);
+                s.Arch((3.2, -1), 0.75, 1.55);
+                foreach (var y in new[] { 0.75, 1.1 })
+                    s.Twice(() => s.Bar((-3.95, y), (-2.55, y), 0.014));
+            });
             s.Truss((-2.6, 1.7), (-0.6, 1.3), 0.5, 0.45, 7, 0.04);
             s.Truss((-0.6, 1.3), (0.3, -0.6), 0.45, 0.4, 4, 0.04);
             s.Truss((1.2, -0.8), (2.6, 1.5), 0.4, 0.5, 5, 0.04);
-            s.Worn([(2.6, -1), (2.5, 1.6), (4, 1.6), (4, -1)], 0.02, 0.15);
             s.Bar((-4, 1.95), (-0.6, 1.55), 0.04);
             s.Stroke(Lines.Smooth([(-0.6, 1.55), (-0.2, 1.3), (0, 0.9), (0.2, 0.2)]), 0.03);
             s.Twice(() => s.Bar((3.3, 1.6), (3.3, 2.6), 0.05));
