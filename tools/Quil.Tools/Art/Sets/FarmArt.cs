@@ -6,17 +6,7 @@ public sealed class FarmArt : ArtSet
     public FarmArt() : base("farm")
     {
         Add("barn", Barn);
-        Add("silo", s =>
-        {
-            s.Density = 90;
-            s.Box(-0.55, -0.3, 1.1, 4);
-            s.Polygon(Lines.Arc((0, 3.7), 0.6, 0.5, 0, 180));
-            s.Box(-0.08, 4.1, 0.16, 0.2);
-            for (var y = 0.3; y < 3.7; y += 0.42)
-                s.Bar((-0.58, y), (0.58, y), 0.04);
-            s.Ladder((0.68, 0), (0.68, 3.8), 0.2);
-            s.Pipe([(-0.3, 3.9), (-0.9, 3.5), (-0.9, 1.6)], 0.09);
-        });
+        Add("silo", Silo);
         Add("windmill-tower", s =>
         {
             s.Density = 170;
@@ -123,29 +113,7 @@ public sealed class FarmArt : ArtSet
             foreach (var end in new[] { -0.2, 0.24 })
                 s.Stroke([(end, 0.8), (end + 0.04, 0.84), (end + 0.1, 0.78)], 0.008);
         });
-        Add("bales", s =>
-        {
-            Point[] corners = [(-0.68, -0.05), (0.02, -0.05), (-0.55, 0.29), (0.1, 0.29), (-0.26, 0.63)];
-            foreach (var corner in corners)
-                s.Worn([corner + (0.02, 0), corner + (-0.01, 0.18), corner + (0.02, 0.35), corner + (0.65, 0.35), corner + (0.68, 0.17),
-                    corner + (0.65, 0)], 0.012, 0.05);
-            s.Solid();
-            s.Cut(() =>
-            {
-                foreach (var corner in corners)
-                {
-                    s.Bar(corner + (0, 0.34), corner + (0.66, 0.34), 0.016);
-                    foreach (var band in new[] { 0.2, 0.46 })
-                        s.Bar(corner + (band + s.Jitter(0.02), 0.02), corner + (band + s.Jitter(0.02), 0.32), 0.012);
-                }
-            });
-            foreach (var corner in corners)
-            {
-                Straw(s, [corner + (0, 0.02), corner + (-0.01, 0.33)]);
-                Straw(s, [corner + (0.67, 0.02), corner + (0.68, 0.33)]);
-                Straw(s, [corner + (0.05, 0.35), corner + (0.62, 0.35)]);
-            }
-        });
+        Add("bales", Bales);
         Add("haystack", s =>
         {
             Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
@@ -304,12 +272,20 @@ public sealed class FarmArt : ArtSet
             PressTeeth(s);
             s.Cut(() =>
             {
-                s.Worn([(-0.3, 0.5), (-0.2, 0.6), (0.2, 0.6), (0.3, 0.5)], 0.004);
-                s.Bar((-0.43, 0.3), (0.43, 0.3), 0.05);
-                s.Twice(() => s.Disc((0.3, 0.18), 0.028));
-                s.Disc((0, 0.18), 0.028);
+                s.Worn([(-0.16, 0.52), (-0.13, 0.6), (0.13, 0.6), (0.16, 0.52)], 0.004);
+                s.Bar((-0.4, 0.3), (0.4, 0.3), 0.045);
+                s.Twice(() =>
+                {
+                    s.Disc((0.51, 0.285), 0.03);
+                    s.Polygon((0.12, 0.34), (0.15, 0.46), (0.18, 0.45), (0.16, 0.34));
+                    s.Polygon((0.26, 0.34), (0.3, 0.42), (0.33, 0.41), (0.3, 0.34));
+                    s.Disc((0.24, 0.18), 0.026);
+                });
+                s.Polygon((-0.015, 0.34), (-0.015, 0.48), (0.015, 0.48), (0.015, 0.34));
+                s.Disc((0, 0.18), 0.026);
             });
         });
+        Add("shafting", Shafting);
         Add("loft", s =>
         {
             s.Worn([(-1.6, 0), (-1.6, 0.2), (-0.4, 0.2), (-0.4, 3), (0.4, 3), (0.4, 0.2), (1.6, 0.2), (1.6, 0)], 0.006);
@@ -337,12 +313,116 @@ public sealed class FarmArt : ArtSet
         });
     }
 
-    private static readonly Point[] PressShoe = [(-0.42, 0.08), (-0.42, 0.42), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.42), (0.42, 0.08)];
+    // A cast head, waisted under its collar and flared to a lipped jaw, with lugs at its cheeks.
+    private static readonly Point[] PressShoe = [(-0.44, 0.08), (-0.47, 0.2), (-0.56, 0.24), (-0.56, 0.33), (-0.47, 0.36),
+        (-0.36, 0.44), (-0.22, 0.5), (-0.17, 0.58), (-0.2, 0.64), (0.2, 0.64), (0.17, 0.58), (0.22, 0.5), (0.36, 0.44), (0.47, 0.36),
+        (0.56, 0.33), (0.56, 0.24), (0.47, 0.2), (0.44, 0.08)];
+
+    // Worn unevenly, one broken short; the same for the press and its shoe, so that the two lie one over the other.
+    private static readonly double[] Teeth = [0.12, 0.17, 0.14, 0.07, 0.16, 0.13, 0.18];
 
     private static void PressTeeth(Sketch s)
     {
-        for (var x = -0.36; x < 0.4; x += 0.12)
-            s.Blade((x, 0.1), -90, 0.13, 0.11);
+        for (var tooth = 0; tooth < Teeth.Length; tooth++)
+            s.Blade((-0.36 + tooth * 0.12, 0.1), -90 + (tooth - 3) * 3, Teeth[tooth], 0.1);
+    }
+
+    // Twin bins of riveted staves, a tall one and a squat one, fed by a leg of trussing from the ground to a head house
+    // on the tall one's dome; a caged ladder, a lean-to at the foot, and plates gone at the tall one's shoulder.
+    private static void Silo(Sketch s)
+    {
+        s.Density = 90;
+        s.Worn([(-0.55, -0.3), (-0.56, 3.55), (0.56, 3.55), (0.55, -0.3)], 0.01);
+        s.Polygon([.. Lines.Arc((0, 3.5), 0.58, 0.46, 0, 180)]);
+        s.Polygon((-0.18, 3.85), (-0.2, 4.3), (0.1, 4.42), (0.24, 4.3), (0.22, 3.85));
+        s.Polygon((-0.26, 4.3), (0.03, 4.52), (0.3, 4.3));
+        s.Worn([(0.6, -0.3), (0.62, 2.3), (1.34, 2.3), (1.36, -0.3)], 0.01);
+        s.Polygon((0.56, 2.26), (0.98, 2.72), (1.4, 2.26));
+        s.Bar((0.98, 2.7), (0.98, 2.92), 0.05);
+        s.Worn([(1.34, 1.15), (2.05, 0.86), (2.08, -0.3), (1.34, -0.3)], 0.008);
+        s.Cut(() =>
+        {
+            s.Polygon((0.12, 3.1), (0.16, 3.4), (0.36, 3.38), (0.3, 3.18), (0.4, 3.02), (0.24, 2.92));
+            s.Polygon((-0.42, 2.62), (-0.3, 2.8), (-0.2, 2.66), (-0.3, 2.5));
+            s.Box(1.55, -0.3, 0.32, 0.86);
+        });
+        for (var y = 0.12; y < 3.5; y += 0.38)
+            s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
+        for (var y = 0.2; y < 2.3; y += 0.34)
+            s.Bar((0.58, y), (1.38, y), 0.03);
+        s.Ladder((-0.68, -0.2), (-0.68, 3.6), 0.16, 0.022);
+        for (var y = 1.6; y < 3.6; y += 0.32)
+            s.Stroke(Lines.Arc((-0.68, y), 0.15, 0.05, 180, 360), 0.014);
+        s.Truss((-2.1, -0.3), (-0.14, 4.0), 0.26, 0.18, 9, 0.035);
+        s.Pipe([(0.2, 3.95), (0.9, 2.9), (0.98, 2.85)], 0.07);
+        s.Pipe([(1.3, 1.7), (1.72, 1.0), (1.72, 0.7)], 0.06);
+        s.Rock((-1.4, -0.3), 0.5, 0.16);
+        s.Tuft((0.4, -0.28), 0.22);
+        s.Tuft((2.12, -0.28), 0.28);
+    }
+
+    // A stack of bales, each sagging at its belly and bursting at its corners, the top one slid askew, and a broken one
+    // spilt at the foot; the outline stands as the stack always stood.
+    private static void Bales(Sketch s)
+    {
+        (Point Corner, double Turn)[] bales = [((-0.68, -0.05), 1.5), ((0.02, -0.05), -1), ((-0.55, 0.29), -2.5), ((0.1, 0.29), 2),
+            ((-0.26, 0.63), 7)];
+        Point[] Bale(double bulge) =>
+        [
+            (0.03, 0), (-0.01, 0.09), (-0.01 - bulge, 0.18), (-0.01, 0.28), (0.04, 0.35), (0.33, 0.35 + bulge * 0.6),
+            (0.62, 0.35), (0.67, 0.28), (0.68 + bulge, 0.17), (0.67, 0.07), (0.63, 0), (0.33, -bulge * 0.5),
+        ];
+        foreach (var (corner, turn) in bales)
+            s.At(corner, () => s.Worn(Lines.Smooth(Bale(0.025), closed: true), 0.012, 0.05), turn);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (corner, turn) in bales)
+            {
+                s.At(corner, () =>
+                {
+                    s.Stroke(Lines.Hanging((0.02, 0.33), (0.66, 0.33), -0.02), 0.014);
+                    foreach (var band in new[] { 0.2, 0.46 })
+                        s.Bar((band + s.Jitter(0.02), 0.03), (band + s.Jitter(0.03), 0.31), 0.012);
+                }, turn);
+            }
+        });
+        foreach (var (corner, turn) in bales)
+        {
+            s.At(corner, () =>
+            {
+                Straw(s, Lines.Smooth(Bale(0.025), closed: true));
+                for (var wisp = 0; wisp < 3; wisp++)
+                    s.Blade((s.Between(0.05, 0.6), 0.02), -90 + s.Jitter(40), s.Between(0.08, 0.18), 0.016, s.Jitter(50));
+            }, turn);
+        }
+        s.Blob((0.7, -0.1), (0.74, 0.06), (0.9, 0.13), (1.05, 0.08), (1.18, -0.02), (1.12, -0.1));
+        Straw(s, [(0.72, 0.02), (0.9, 0.13), (1.05, 0.08), (1.18, -0.04)]);
+        s.Stroke(Lines.Hanging((0.76, 0.06), (1.3, -0.06), 0.05), 0.01);
+        s.Blob((-0.72, -0.1), (-0.8, 0.02), (-0.92, 0.03), (-1, -0.1));
+        Straw(s, [(-0.74, -0.04), (-0.85, 0.04), (-1, -0.08)]);
+    }
+
+    // The line shaft that drove the mill from the wheel: a long iron rod in hangers under the beams, with pulleys of many
+    // sizes, a slipped belt hanging slack from one and a sack hoist's rope from another.
+    private static void Shafting(Sketch s)
+    {
+        s.Density = 100;
+        s.Bar((-4.6, 0), (4.6, 0), 0.07);
+        foreach (var x in new[] { -4.1, -1.4, 1.5, 4.2 })
+        {
+            s.Stroke([(x - 0.22, 0.62), (x - 0.03, 0.05), (x + 0.03, 0.05), (x + 0.22, 0.62)], 0.05);
+            s.Bar((x - 0.34, 0.62), (x + 0.34, 0.62), 0.07);
+            s.Disc((x, 0), 0.07);
+        }
+        foreach (var (x, radius, spokes) in new[] { (-3.3, 0.34, 5), (-0.5, 0.52, 6), (0.3, 0.2, 4), (2.6, 0.3, 5), (3.5, 0.44, 6) })
+            s.Wheel((x, 0), radius, spokes, 0.18);
+        s.Stroke(Lines.Hanging((-0.5 - 0.5, -0.05), (-0.5 + 0.5, -0.05), 1.5), 0.03);
+        s.Bar((-3.62, 0), (-3.66, -1.6), 0.015);
+        s.Limb([(-3.66, -1.6), (-3.7, -1.72), (-3.62, -1.78), (-3.58, -1.7)], 0.03, 0.012);
+        s.Blob((3.16, -0.9), (3.02, -1.12), (3.05, -1.4), (3.3, -1.46), (3.5, -1.36), (3.5, -1.1), (3.36, -0.92));
+        s.Bar((3.24, -0.9), (3.24, 0), 0.015);
+        s.Stroke([(3.1, -1.0), (3.24, -0.92), (3.4, -1.0)], 0.025);
     }
 
     private static void Straw(Sketch s, Point[] edge)
