@@ -198,6 +198,7 @@ public sealed class FarmArt : ArtSet
         AddKinds("line-pole", 3, LinePole);
         Add("hen-run", HenRun);
         AddKinds("yard-litter", 4, YardLitter);
+        AddKinds("headland", 4, Headland);
         Add("water-tower", s =>
         {
             s.Density = 90;
@@ -423,6 +424,60 @@ public sealed class FarmArt : ArtSet
         s.Blob((3.16, -0.9), (3.02, -1.12), (3.05, -1.4), (3.3, -1.46), (3.5, -1.36), (3.5, -1.1), (3.36, -0.92));
         s.Bar((3.24, -0.9), (3.24, 0), 0.015);
         s.Stroke([(3.1, -1.0), (3.24, -0.92), (3.4, -1.0)], 0.025);
+    }
+
+    // What breaks the edge of a field where the plough turns: a half-sunk stone, a clump of docks gone to seed, an old
+    // stump with shoots, and a ridge thrown up by the wheels with straw caught in it.
+    private static void Headland(Sketch s, int kind)
+    {
+        s.Density = 150;
+        s.Settle();
+        switch (kind)
+        {
+            case 0:
+                s.Rock((0, -0.12), s.Between(0.75, 0.9), s.Between(0.26, 0.32));
+                s.Rock((0.5, -0.08), 0.3, 0.14);
+                s.Tuft((-0.36, -0.02), 0.28);
+                s.Tuft((0.22, 0.1), 0.16, 10);
+                break;
+            case 1:
+                for (var leaf = 0; leaf < 9; leaf++)
+                {
+                    var side = s.Jitter(1);
+                    s.Leaf((side * 0.12, -0.04), 90 - side * 62, s.Between(0.26, 0.46), s.Between(0.1, 0.15), -side * s.Between(20, 60));
+                }
+                foreach (var lean in new[] { -8.0, 6.0 })
+                {
+                    var stem = s.Stem((lean * 0.01, 0), s.Between(0.6, 0.85), lean, 0.018);
+                    for (var share = 0.45; share < 1; share += 0.06)
+                    {
+                        var (at, heading) = Lines.Along(stem, share);
+                        foreach (var side in new[] { -40, 40 })
+                            s.Leaf(at, heading + side, 0.05, 0.035);
+                    }
+                }
+                break;
+            case 2:
+                s.Worn([(-0.34, -0.1), (-0.22, 0.06), (-0.17, 0.3), (-0.12, 0.38), (-0.05, 0.26), (0.03, 0.44), (0.1, 0.3), (0.16, 0.34),
+                    (0.2, 0.08), (0.32, -0.1)], 0.01, 0.05);
+                s.Limb([(-0.2, 0.04), (-0.42, -0.01), (-0.66, -0.1)], 0.1, 0.05, 0.02);
+                s.Limb([(0.18, 0.05), (0.38, 0.01), (0.55, -0.1)], 0.09, 0.04, 0.02);
+                for (var shoot = 0; shoot < 3; shoot++)
+                {
+                    var stem = s.Stem((s.Jitter(0.15), 0.25), s.Between(0.3, 0.55), s.Jitter(30), 0.012);
+                    s.Leaf(stem[^1], 90 + s.Jitter(40), 0.08, 0.05);
+                    s.Leaf(stem[^3], 30 + s.Jitter(30), 0.07, 0.04);
+                }
+                s.Tuft((0.3, -0.02), 0.2, 12);
+                break;
+            default:
+                s.Blob((-0.8, -0.1), (-0.5, 0.06), (-0.1, 0.12), (0.35, 0.1), (0.8, 0.02), (0.85, -0.1));
+                foreach (var root in Lines.Divided([(-0.55, 0.06), (-0.1, 0.12), (0.35, 0.1), (0.7, 0.03)], 0.05))
+                    s.Blade(root, s.Between(20, 160), s.Between(0.04, 0.16), 0.012, s.Jitter(60));
+                s.Plank((0.1, 0.05), (0.55, 0.26), 0.05);
+                s.Tuft((-0.6, 0.02), 0.22, 14);
+                break;
+        }
     }
 
     private static void Straw(Sketch s, Point[] edge)
