@@ -199,6 +199,7 @@ public sealed class FarmArt : ArtSet
         Add("hen-run", HenRun);
         AddKinds("yard-litter", 4, YardLitter);
         AddKinds("headland", 4, Headland);
+        Add("dovecote", Dovecote);
         Add("water-tower", s =>
         {
             s.Density = 90;
@@ -478,6 +479,46 @@ public sealed class FarmArt : ArtSet
                 s.Tuft((-0.6, 0.02), 0.22, 14);
                 break;
         }
+    }
+
+    // A dovecote on a leaning post: a gabled box of boards with three rows of holes and ledges under them, a slipped
+    // shingle, a stay to the ground, and the birds that stayed.
+    private static void Dovecote(Sketch s)
+    {
+        s.Density = 120;
+        s.At((0, 0), () =>
+        {
+            s.Plank((0, -0.3), (0, 2.3), 0.1);
+            s.Twice(() => s.Plank((0.02, 1.6), (0.34, 2.02), 0.05));
+            s.Worn([(-0.42, 2), (-0.42, 2.75), (0, 3.02), (0.42, 2.75), (0.42, 2)], 0.008);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 2.14, 2.38 })
+                {
+                    foreach (var x in new[] { -0.24, 0, 0.24 })
+                        s.Arch((x, y), 0.1, 0.13);
+                }
+                s.Arch((0, 2.62), 0.1, 0.13);
+            });
+            foreach (var y in new[] { 2.12, 2.36, 2.6 })
+                s.Bar((-0.46, y), (0.46, y), 0.025);
+            s.Twice(() => s.Tiles((0.56, 2.68), (0, 3.1), 0.09));
+            s.At((0.38, 2.66), () => s.Box(0, 0, 0.16, 0.04), -34);
+            s.Bar((0, 3.08), (0, 3.3), 0.025);
+            s.Bar((-0.12, 3.22), (0.12, 3.22), 0.02);
+        }, turn: -3);
+        s.Wire((0.08, 1.3), (0.95, -0.28), 0.02, 0.012);
+        s.Bar((0.85, -0.3), (1.05, -0.26), 0.05);
+        foreach (var (x, y, flip) in new[] { (-0.38, 2.17, false), (0.26, 2.42, true), (0.05, 3.22, false) })
+            s.At((x, y), () =>
+            {
+                s.Blob((-0.07, 0), (-0.08, 0.05), (0, 0.09), (0.06, 0.08), (0.07, 0.03));
+                s.Disc((0.06, 0.11), 0.035);
+                s.Polygon((0.09, 0.11), (0.13, 0.1), (0.09, 0.09));
+                s.Polygon((-0.06, 0.02), (-0.16, 0.04), (-0.14, 0));
+            }, mirror: flip);
+        s.Tuft((-0.1, -0.28), 0.3);
+        s.Thistle((0.3, -0.28), 0.5);
     }
 
     private static void Straw(Sketch s, Point[] edge)
