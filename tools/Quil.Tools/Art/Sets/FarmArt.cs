@@ -465,7 +465,7 @@ public sealed class FarmArt : ArtSet
                 s.Limb([(0.18, 0.05), (0.38, 0.01), (0.55, -0.1)], 0.09, 0.04, 0.02);
                 for (var shoot = 0; shoot < 3; shoot++)
                 {
-                    var stem = s.Stem((s.Jitter(0.15), 0.25), s.Between(0.3, 0.55), s.Jitter(30), 0.012);
+                    var stem = s.Stem((s.Jitter(0.15), 0.25), s.Between(0.16, 0.32), s.Jitter(40), 0.012);
                     s.Leaf(stem[^1], 90 + s.Jitter(40), 0.08, 0.05);
                     s.Leaf(stem[^3], 30 + s.Jitter(30), 0.07, 0.04);
                 }
