@@ -204,10 +204,20 @@ public sealed class FarmArt : ArtSet
         {
             s.Density = 90;
             s.Truss((0, -0.3), (0, 2.6), 1.5, 0.9, 3, 0.07);
-            s.Barrel((0, 2.6), 1.25, 1.05, belly: 1.04);
-            s.Twice(() => s.Polygon((0.75, 3.62), (0, 4.1), (0, 3.62)));
+            s.Barrel((0, 2.6), 1.2, 1.05, belly: 1.14);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 2.88, 3.2 })
+                    s.Stroke(Lines.Hanging((-0.62, y), (0.62, y), 0.03), 0.014);
+            });
+            s.Twice(() => s.Polygon((0.78, 3.6), (0, 4.05), (-0.02, 3.6)));
+            s.Bar((0, 4), (0, 4.25), 0.03);
+            s.Polygon((0, 4.22), (0.3, 4.17), (0, 4.13));
             s.Railing((-0.85, 2.6), (0.85, 2.6), 0.3, 0.2);
             s.Bar((-0.88, 2.6), (0.88, 2.6), 0.06);
+            s.Ladder((-0.72, 2.6), (-0.62, 3.62), 0.14, 0.018);
+            s.Pipe([(0.55, 2.75), (0.95, 2.6), (1.0, 2.2)], 0.06);
+            s.Chain((0.98, 2.2), (0.98, 1.6), link: 0.04);
         });
         Add("sunflower", 2, s =>
         {
@@ -363,19 +373,20 @@ public sealed class FarmArt : ArtSet
         s.Tuft((2.12, -0.28), 0.28);
     }
 
-    // A stack of bales, each sagging at its belly and bursting at its corners, the top one slid askew, and a broken one
-    // spilt at the foot; the outline stands as the stack always stood.
+    // A stack of bales, each sagging at its belly and bursting at its corners, the top one slid askew; one of the middle
+    // row has burst and slumped down the right side in a heap of loose hay, with its twine still round it.
     private static void Bales(Sketch s)
     {
-        (Point Corner, double Turn)[] bales = [((-0.68, -0.05), 1.5), ((0.02, -0.05), -1), ((-0.55, 0.29), -2.5), ((0.1, 0.29), 2),
-            ((-0.26, 0.63), 7)];
+        (Point Corner, double Turn)[] bales = [((-0.68, -0.05), 1.5), ((0.02, -0.05), -1), ((-0.52, 0.29), -3), ((-0.2, 0.62), 9)];
         Point[] Bale(double bulge) =>
         [
             (0.03, 0), (-0.01, 0.09), (-0.01 - bulge, 0.18), (-0.01, 0.28), (0.04, 0.35), (0.33, 0.35 + bulge * 0.6),
             (0.62, 0.35), (0.67, 0.28), (0.68 + bulge, 0.17), (0.67, 0.07), (0.63, 0), (0.33, -bulge * 0.5),
         ];
+        Point[] heap = [(0.1, 0.3), (0.22, 0.6), (0.42, 0.66), (0.62, 0.56), (0.8, 0.4), (0.98, 0.18), (1.12, -0.1), (0.2, -0.1)];
         foreach (var (corner, turn) in bales)
             s.At(corner, () => s.Worn(Lines.Smooth(Bale(0.025), closed: true), 0.012, 0.05), turn);
+        s.Blob(heap);
         s.Solid();
         s.Cut(() =>
         {
@@ -388,6 +399,8 @@ public sealed class FarmArt : ArtSet
                         s.Bar((band + s.Jitter(0.02), 0.03), (band + s.Jitter(0.03), 0.31), 0.012);
                 }, turn);
             }
+            s.Stroke(Lines.Hanging((0.3, 0.5), (0.9, 0.12), 0.06), 0.012);
+            s.Stroke(Lines.Hanging((0.45, 0.58), (1.0, 0.0), 0.04), 0.01);
         });
         foreach (var (corner, turn) in bales)
         {
@@ -398,9 +411,9 @@ public sealed class FarmArt : ArtSet
                     s.Blade((s.Between(0.05, 0.6), 0.02), -90 + s.Jitter(40), s.Between(0.08, 0.18), 0.016, s.Jitter(50));
             }, turn);
         }
-        s.Blob((0.7, -0.1), (0.74, 0.06), (0.9, 0.13), (1.05, 0.08), (1.18, -0.02), (1.12, -0.1));
-        Straw(s, [(0.72, 0.02), (0.9, 0.13), (1.05, 0.08), (1.18, -0.04)]);
-        s.Stroke(Lines.Hanging((0.76, 0.06), (1.3, -0.06), 0.05), 0.01);
+        var crown = Lines.Smooth(heap, closed: true).Where(point => point.Y > -0.05).ToArray();
+        Straw(s, crown);
+        Straw(s, crown);
         s.Blob((-0.72, -0.1), (-0.8, 0.02), (-0.92, 0.03), (-1, -0.1));
         Straw(s, [(-0.74, -0.04), (-0.85, 0.04), (-1, -0.08)]);
     }
