@@ -298,6 +298,7 @@ public sealed class FarmArt : ArtSet
             });
         });
         Add("shafting", Shafting);
+        Add("mill-stair", MillStair);
         Add("loft", s =>
         {
             s.Worn([(-1.6, 0), (-1.6, 0.2), (-0.4, 0.2), (-0.4, 3), (0.4, 3), (0.4, 0.2), (1.6, 0.2), (1.6, 0)], 0.006);
@@ -532,6 +533,26 @@ public sealed class FarmArt : ArtSet
             }, mirror: flip);
         s.Tuft((-0.1, -0.28), 0.3);
         s.Thistle((0.3, -0.28), 0.5);
+    }
+
+    // The steep stair up to the mill's stone floor: open treads between two stringers, a rail on posts, and the trap at
+    // its head propped open.
+    private static void MillStair(Sketch s)
+    {
+        s.Density = 100;
+        Point foot = (0, -0.3), head = (1.2, 2.5);
+        var across = (head - foot).Unit.Left * 0.12;
+        s.Plank(foot - across, head - across, 0.07);
+        s.Plank(foot + across, head + across, 0.07);
+        foreach (var at in Lines.Divided([foot, head], 0.26)[1..^1])
+            s.Bar(at - (0.16, 0), at + (0.14, 0), 0.045);
+        var rail = across * 5;
+        foreach (var share in new[] { 0.05, 0.5, 0.95 })
+            s.Bar(foot.Toward(head, share), foot.Toward(head, share) + rail, 0.035);
+        s.Limb([foot.Toward(head, 0.05) + rail, head.Toward(foot, 0.05) + rail], 0.03);
+        s.Plank((1.05, 2.5), (1.9, 2.5), 0.08);
+        s.At((1.9, 2.5), () => s.Box(0, 0, 0.7, 0.06), 74);
+        s.Stroke([(1.92, 2.55), (1.72, 2.95)], 0.012);
     }
 
     private static void Straw(Sketch s, Point[] edge)
