@@ -200,6 +200,8 @@ public sealed class FarmArt : ArtSet
         AddKinds("yard-litter", 4, YardLitter);
         AddKinds("headland", 4, Headland);
         Add("dovecote", Dovecote);
+        Add("rake", Rake);
+        Add("felled-elm", FelledElm);
         Add("water-tower", s =>
         {
             s.Density = 90;
@@ -553,6 +555,52 @@ public sealed class FarmArt : ArtSet
         s.Plank((1.05, 2.5), (1.9, 2.5), 0.08);
         s.At((1.9, 2.5), () => s.Box(0, 0, 0.7, 0.06), 74);
         s.Stroke([(1.92, 2.55), (1.72, 2.95)], 0.012);
+    }
+
+    // A horse rake left in the meadow: two tall wheels, a comb of curved tines under its bar, the driver's seat on its
+    // sprung stalk, and the shafts let down to the grass.
+    private static void Rake(Sketch s)
+    {
+        s.Density = 110;
+        s.Wheel((-1.05, 0.52), 0.55, 12, 0.08);
+        s.Wheel((1.05, 0.52), 0.55, 12, 0.08);
+        s.Bar((-1.2, 0.55), (1.2, 0.55), 0.06);
+        s.Bar((-1.1, 0.78), (1.1, 0.8), 0.05);
+        for (var x = -0.92; x <= 0.92; x += 0.115)
+        {
+            var droop = s.Chance(0.1) ? s.Between(-30, -10) : 0;
+            s.Stroke(Lines.Bent((x, 0.78), -70 + droop, 0.78, -110, 8), 0.026, 0.02, 0.012);
+        }
+        s.Stroke(Lines.Bent((0, 0.8), 100, 0.62, -40, 6), 0.04, 0.03);
+        s.Blob((-0.32, 1.34), (-0.3, 1.45), (0.02, 1.5), (0.08, 1.36), (-0.12, 1.3));
+        s.Limb([(0.9, 0.8), (1.8, 0.55), (2.6, -0.05)], 0.05, 0.035);
+        s.Limb([(0.8, 0.72), (1.7, 0.42), (2.45, -0.1)], 0.045, 0.03);
+        s.Tuft((-1.5, -0.02), 0.3);
+        s.Tuft((0.3, -0.02), 0.26);
+    }
+
+    // An elm the wind brought down across the slope: its plate of roots torn up with the earth still in it, and snapped
+    // boughs standing up from the trunk.
+    private static void FelledElm(Sketch s)
+    {
+        s.Density = 100;
+        s.Bough([(-1.5, 0.32), (-0.4, 0.3), (0.8, 0.22), (2, 0.12)], 0.6, 0.46, 0.34, 0.22);
+        Point plate = (-1.7, 0.62);
+        s.Weathered([(-1.9, -0.1), (-2.2, 0.45), (-2.05, 1.15), (-1.7, 1.4), (-1.35, 1.1), (-1.2, 0.5), (-1.35, -0.1)], 0.08, 0.06);
+        for (var heading = 40.0; heading < 300; heading += s.Between(14, 26))
+        {
+            var from = plate + (Point.Polar(heading).X * 0.4, Point.Polar(heading).Y * 0.62);
+            s.Stroke(Lines.Bent(from, heading + s.Jitter(25), s.Between(0.2, 0.5), s.Jitter(60), 5), 0.06, 0.025, 0.006);
+        }
+        foreach (var (x, heading, length) in new[] { (-0.6, 80.0, 0.9), (0.3, 62.0, 1.25), (1.0, 100.0, 0.6), (1.6, 50.0, 0.7) })
+        {
+            var bough = Lines.Bent((x, 0.42), heading, length, s.Jitter(30), 5);
+            s.Stroke(bough, 0.14, 0.09, 0.05);
+            s.Stroke(Lines.Bent(bough[3], heading - 40, length * 0.45, s.Jitter(30), 4), 0.04, 0.012);
+        }
+        s.Stroke([(2, 0.12), (2.6, 0.08), (3.2, 0.16)], 0.12, 0.06, 0.02);
+        s.Tuft((-1.1, -0.02), 0.3);
+        s.Tuft((1.4, 0.0), 0.25);
     }
 
     private static void Straw(Sketch s, Point[] edge)
