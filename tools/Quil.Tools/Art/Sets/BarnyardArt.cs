@@ -128,6 +128,17 @@ public sealed class BarnyardArt : ArtSet
             s.Pipe([(1.2, 1.1), (1.55, 1.5), (1.95, 1.45)], 0.08);
             s.Truss((-0.2, 0.6), (-0.95, 0.65), 0.3, 0.05, 3);
             s.Blade((-0.2, 0.2), 190, 0.8, 0.14);
+            // Seams, a louvred side and the cab's glass, so that it keeps its make when it is painted.
+            s.Cut(() =>
+            {
+                s.Box(0.72, 0.93, 0.52, 0.15, 0.02);
+                foreach (var y in new[] { 0.42, 0.55, 0.68 })
+                    s.Bar((-0.08, y), (0.42, y + 0.01), 0.028);
+                s.Bar((0.55, 0.68), (0.56, 0.88), 0.014);
+                s.Bar((0.6, 0.7), (1.5, 0.7), 0.014);
+                s.Ring((1.1, 0.3), 0.19, 0.035);
+                s.Ring((0.1, 0.18), 0.11, 0.03);
+            });
         });
         Add("reel", s =>
         {

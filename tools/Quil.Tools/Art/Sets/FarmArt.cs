@@ -6,17 +6,7 @@ public sealed class FarmArt : ArtSet
     public FarmArt() : base("farm")
     {
         Add("barn", Barn);
-        Add("silo", s =>
-        {
-            s.Density = 90;
-            s.Box(-0.55, -0.3, 1.1, 4);
-            s.Polygon(Lines.Arc((0, 3.7), 0.6, 0.5, 0, 180));
-            s.Box(-0.08, 4.1, 0.16, 0.2);
-            for (var y = 0.3; y < 3.7; y += 0.42)
-                s.Bar((-0.58, y), (0.58, y), 0.04);
-            s.Ladder((0.68, 0), (0.68, 3.8), 0.2);
-            s.Pipe([(-0.3, 3.9), (-0.9, 3.5), (-0.9, 1.6)], 0.09);
-        });
+        Add("silo", Silo);
         Add("windmill-tower", s =>
         {
             s.Density = 170;
@@ -123,29 +113,7 @@ public sealed class FarmArt : ArtSet
             foreach (var end in new[] { -0.2, 0.24 })
                 s.Stroke([(end, 0.8), (end + 0.04, 0.84), (end + 0.1, 0.78)], 0.008);
         });
-        Add("bales", s =>
-        {
-            Point[] corners = [(-0.68, -0.05), (0.02, -0.05), (-0.55, 0.29), (0.1, 0.29), (-0.26, 0.63)];
-            foreach (var corner in corners)
-                s.Worn([corner + (0.02, 0), corner + (-0.01, 0.18), corner + (0.02, 0.35), corner + (0.65, 0.35), corner + (0.68, 0.17),
-                    corner + (0.65, 0)], 0.012, 0.05);
-            s.Solid();
-            s.Cut(() =>
-            {
-                foreach (var corner in corners)
-                {
-                    s.Bar(corner + (0, 0.34), corner + (0.66, 0.34), 0.016);
-                    foreach (var band in new[] { 0.2, 0.46 })
-                        s.Bar(corner + (band + s.Jitter(0.02), 0.02), corner + (band + s.Jitter(0.02), 0.32), 0.012);
-                }
-            });
-            foreach (var corner in corners)
-            {
-                Straw(s, [corner + (0, 0.02), corner + (-0.01, 0.33)]);
-                Straw(s, [corner + (0.67, 0.02), corner + (0.68, 0.33)]);
-                Straw(s, [corner + (0.05, 0.35), corner + (0.62, 0.35)]);
-            }
-        });
+        Add("bales", Bales);
         Add("haystack", s =>
         {
             Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
@@ -230,14 +198,28 @@ public sealed class FarmArt : ArtSet
         AddKinds("line-pole", 3, LinePole);
         Add("hen-run", HenRun);
         AddKinds("yard-litter", 4, YardLitter);
+        AddKinds("headland", 4, Headland);
+        Add("dovecote", Dovecote);
+        Add("rake", Rake);
+        Add("felled-elm", FelledElm);
         Add("water-tower", s =>
         {
             s.Density = 90;
             s.Truss((0, -0.3), (0, 2.6), 1.5, 0.9, 3, 0.07);
-            s.Barrel((0, 2.6), 1.25, 1.05, belly: 1.04);
-            s.Twice(() => s.Polygon((0.75, 3.62), (0, 4.1), (0, 3.62)));
+            s.Barrel((0, 2.6), 1.2, 1.05, belly: 1.14);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 2.88, 3.2 })
+                    s.Stroke(Lines.Hanging((-0.62, y), (0.62, y), 0.03), 0.014);
+            });
+            s.Twice(() => s.Polygon((0.78, 3.6), (0, 4.05), (-0.02, 3.6)));
+            s.Bar((0, 4), (0, 4.25), 0.03);
+            s.Polygon((0, 4.22), (0.3, 4.17), (0, 4.13));
             s.Railing((-0.85, 2.6), (0.85, 2.6), 0.3, 0.2);
             s.Bar((-0.88, 2.6), (0.88, 2.6), 0.06);
+            s.Ladder((-0.72, 2.6), (-0.62, 3.62), 0.14, 0.018);
+            s.Pipe([(0.55, 2.75), (0.95, 2.6), (1.0, 2.2)], 0.06);
+            s.Chain((0.98, 2.2), (0.98, 1.6), link: 0.04);
         });
         Add("sunflower", 2, s =>
         {
@@ -304,12 +286,21 @@ public sealed class FarmArt : ArtSet
             PressTeeth(s);
             s.Cut(() =>
             {
-                s.Worn([(-0.3, 0.5), (-0.2, 0.6), (0.2, 0.6), (0.3, 0.5)], 0.004);
-                s.Bar((-0.43, 0.3), (0.43, 0.3), 0.05);
-                s.Twice(() => s.Disc((0.3, 0.18), 0.028));
-                s.Disc((0, 0.18), 0.028);
+                s.Worn([(-0.16, 0.52), (-0.13, 0.6), (0.13, 0.6), (0.16, 0.52)], 0.004);
+                s.Bar((-0.4, 0.3), (0.4, 0.3), 0.045);
+                s.Twice(() =>
+                {
+                    s.Disc((0.51, 0.285), 0.03);
+                    s.Polygon((0.12, 0.34), (0.15, 0.46), (0.18, 0.45), (0.16, 0.34));
+                    s.Polygon((0.26, 0.34), (0.3, 0.42), (0.33, 0.41), (0.3, 0.34));
+                    s.Disc((0.24, 0.18), 0.026);
+                });
+                s.Polygon((-0.015, 0.34), (-0.015, 0.48), (0.015, 0.48), (0.015, 0.34));
+                s.Disc((0, 0.18), 0.026);
             });
         });
+        Add("shafting", Shafting);
+        Add("mill-stair", MillStair);
         Add("loft", s =>
         {
             s.Worn([(-1.6, 0), (-1.6, 0.2), (-0.4, 0.2), (-0.4, 3), (0.4, 3), (0.4, 0.2), (1.6, 0.2), (1.6, 0)], 0.006);
@@ -337,12 +328,279 @@ public sealed class FarmArt : ArtSet
         });
     }
 
-    private static readonly Point[] PressShoe = [(-0.42, 0.08), (-0.42, 0.42), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.42), (0.42, 0.08)];
+    // A cast head, waisted under its collar and flared to a lipped jaw, with lugs at its cheeks.
+    private static readonly Point[] PressShoe = [(-0.44, 0.08), (-0.47, 0.2), (-0.56, 0.24), (-0.56, 0.33), (-0.47, 0.36),
+        (-0.36, 0.44), (-0.22, 0.5), (-0.17, 0.58), (-0.2, 0.64), (0.2, 0.64), (0.17, 0.58), (0.22, 0.5), (0.36, 0.44), (0.47, 0.36),
+        (0.56, 0.33), (0.56, 0.24), (0.47, 0.2), (0.44, 0.08)];
+
+    // Worn unevenly, one broken short; the same for the press and its shoe, so that the two lie one over the other.
+    private static readonly double[] Teeth = [0.12, 0.17, 0.14, 0.07, 0.16, 0.13, 0.18];
 
     private static void PressTeeth(Sketch s)
     {
-        for (var x = -0.36; x < 0.4; x += 0.12)
-            s.Blade((x, 0.1), -90, 0.13, 0.11);
+        for (var tooth = 0; tooth < Teeth.Length; tooth++)
+            s.Blade((-0.36 + tooth * 0.12, 0.1), -90 + (tooth - 3) * 3, Teeth[tooth], 0.1);
+    }
+
+    // Twin bins of riveted staves, a tall one and a squat one, fed by a leg of trussing from the ground to a head house
+    // on the tall one's dome; a caged ladder, a lean-to at the foot, and plates gone at the tall one's shoulder.
+    private static void Silo(Sketch s)
+    {
+        s.Density = 90;
+        s.Worn([(-0.55, -0.3), (-0.56, 3.55), (0.56, 3.55), (0.55, -0.3)], 0.01);
+        s.Polygon([.. Lines.Arc((0, 3.5), 0.58, 0.46, 0, 180)]);
+        s.Polygon((-0.18, 3.85), (-0.2, 4.3), (0.1, 4.42), (0.24, 4.3), (0.22, 3.85));
+        s.Polygon((-0.26, 4.3), (0.03, 4.52), (0.3, 4.3));
+        s.Worn([(0.6, -0.3), (0.62, 2.3), (1.34, 2.3), (1.36, -0.3)], 0.01);
+        s.Polygon((0.56, 2.26), (0.98, 2.72), (1.4, 2.26));
+        s.Bar((0.98, 2.7), (0.98, 2.92), 0.05);
+        s.Worn([(1.34, 1.15), (2.05, 0.86), (2.08, -0.3), (1.34, -0.3)], 0.008);
+        s.Cut(() =>
+        {
+            s.Polygon((0.12, 3.1), (0.16, 3.4), (0.36, 3.38), (0.3, 3.18), (0.4, 3.02), (0.24, 2.92));
+            s.Polygon((-0.42, 2.62), (-0.3, 2.8), (-0.2, 2.66), (-0.3, 2.5));
+            s.Box(1.55, -0.3, 0.32, 0.86);
+        });
+        for (var y = 0.12; y < 3.5; y += 0.38)
+            s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
+        for (var y = 0.2; y < 2.3; y += 0.34)
+            s.Bar((0.58, y), (1.38, y), 0.03);
+        s.Ladder((-0.68, -0.2), (-0.68, 3.6), 0.16, 0.022);
+        for (var y = 1.6; y < 3.6; y += 0.32)
+            s.Stroke(Lines.Arc((-0.68, y), 0.15, 0.05, 180, 360), 0.014);
+        s.Truss((-2.1, -0.3), (-0.14, 4.0), 0.26, 0.18, 9, 0.035);
+        s.Pipe([(0.2, 3.95), (0.9, 2.9), (0.98, 2.85)], 0.07);
+        s.Pipe([(1.3, 1.7), (1.72, 1.0), (1.72, 0.7)], 0.06);
+        s.Rock((-1.4, -0.3), 0.5, 0.16);
+        s.Tuft((0.4, -0.28), 0.22);
+        s.Tuft((2.12, -0.28), 0.28);
+    }
+
+    // A stack of bales, each sagging at its belly and bursting at its corners, the top one slid askew; one of the middle
+    // row has burst and slumped down the right side in a heap of loose hay, with its twine still round it.
+    private static void Bales(Sketch s)
+    {
+        (Point Corner, double Turn)[] bales = [((-0.68, -0.05), 1.5), ((0.02, -0.05), -1), ((-0.52, 0.29), -3), ((-0.2, 0.62), 9)];
+        Point[] Bale(double bulge) =>
+        [
+            (0.03, 0), (-0.01, 0.09), (-0.01 - bulge, 0.18), (-0.01, 0.28), (0.04, 0.35), (0.33, 0.35 + bulge * 0.6),
+            (0.62, 0.35), (0.67, 0.28), (0.68 + bulge, 0.17), (0.67, 0.07), (0.63, 0), (0.33, -bulge * 0.5),
+        ];
+        Point[] heap = [(0.1, 0.3), (0.22, 0.6), (0.42, 0.66), (0.62, 0.56), (0.8, 0.4), (0.98, 0.18), (1.12, -0.1), (0.2, -0.1)];
+        foreach (var (corner, turn) in bales)
+            s.At(corner, () => s.Worn(Lines.Smooth(Bale(0.025), closed: true), 0.012, 0.05), turn);
+        s.Blob(heap);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var (corner, turn) in bales)
+            {
+                s.At(corner, () =>
+                {
+                    s.Stroke(Lines.Hanging((0.02, 0.33), (0.66, 0.33), -0.02), 0.014);
+                    foreach (var band in new[] { 0.2, 0.46 })
+                        s.Bar((band + s.Jitter(0.02), 0.03), (band + s.Jitter(0.03), 0.31), 0.012);
+                }, turn);
+            }
+            s.Stroke(Lines.Hanging((0.3, 0.5), (0.9, 0.12), 0.06), 0.012);
+            s.Stroke(Lines.Hanging((0.45, 0.58), (1.0, 0.0), 0.04), 0.01);
+        });
+        foreach (var (corner, turn) in bales)
+        {
+            s.At(corner, () =>
+            {
+                Straw(s, Lines.Smooth(Bale(0.025), closed: true));
+                for (var wisp = 0; wisp < 3; wisp++)
+                    s.Blade((s.Between(0.05, 0.6), 0.02), -90 + s.Jitter(40), s.Between(0.08, 0.18), 0.016, s.Jitter(50));
+            }, turn);
+        }
+        var crown = Lines.Smooth(heap, closed: true).Where(point => point.Y > -0.05).ToArray();
+        Straw(s, crown);
+        Straw(s, crown);
+        s.Blob((-0.72, -0.1), (-0.8, 0.02), (-0.92, 0.03), (-1, -0.1));
+        Straw(s, [(-0.74, -0.04), (-0.85, 0.04), (-1, -0.08)]);
+    }
+
+    // The line shaft that drove the mill from the wheel: a long iron rod in hangers under the beams, with pulleys of many
+    // sizes, a slipped belt hanging slack from one and a sack hoist's rope from another.
+    private static void Shafting(Sketch s)
+    {
+        s.Density = 100;
+        s.Bar((-4.6, 0), (4.6, 0), 0.07);
+        foreach (var x in new[] { -4.1, -1.4, 1.5, 4.2 })
+        {
+            s.Stroke([(x - 0.22, 0.62), (x - 0.03, 0.05), (x + 0.03, 0.05), (x + 0.22, 0.62)], 0.05);
+            s.Bar((x - 0.34, 0.62), (x + 0.34, 0.62), 0.07);
+            s.Disc((x, 0), 0.07);
+        }
+        foreach (var (x, radius, spokes) in new[] { (-3.3, 0.34, 5), (-0.5, 0.52, 6), (0.3, 0.2, 4), (2.6, 0.3, 5), (3.5, 0.44, 6) })
+            s.Wheel((x, 0), radius, spokes, 0.18);
+        s.Stroke(Lines.Hanging((-0.5 - 0.5, -0.05), (-0.5 + 0.5, -0.05), 1.5), 0.03);
+        s.Bar((-3.62, 0), (-3.66, -1.6), 0.015);
+        s.Limb([(-3.66, -1.6), (-3.7, -1.72), (-3.62, -1.78), (-3.58, -1.7)], 0.03, 0.012);
+        s.Blob((3.16, -0.9), (3.02, -1.12), (3.05, -1.4), (3.3, -1.46), (3.5, -1.36), (3.5, -1.1), (3.36, -0.92));
+        s.Bar((3.24, -0.9), (3.24, 0), 0.015);
+        s.Stroke([(3.1, -1.0), (3.24, -0.92), (3.4, -1.0)], 0.025);
+    }
+
+    // What breaks the edge of a field where the plough turns: a half-sunk stone, a clump of docks gone to seed, an old
+    // stump with shoots, and a ridge thrown up by the wheels with straw caught in it.
+    private static void Headland(Sketch s, int kind)
+    {
+        s.Density = 150;
+        s.Settle();
+        switch (kind)
+        {
+            case 0:
+                s.Rock((0, -0.12), s.Between(0.75, 0.9), s.Between(0.26, 0.32));
+                s.Rock((0.5, -0.08), 0.3, 0.14);
+                s.Tuft((-0.36, -0.02), 0.28);
+                s.Tuft((0.22, 0.1), 0.16, 10);
+                break;
+            case 1:
+                for (var leaf = 0; leaf < 9; leaf++)
+                {
+                    var side = s.Jitter(1);
+                    s.Leaf((side * 0.12, -0.04), 90 - side * 62, s.Between(0.26, 0.46), s.Between(0.1, 0.15), -side * s.Between(20, 60));
+                }
+                foreach (var lean in new[] { -8.0, 6.0 })
+                {
+                    var stem = s.Stem((lean * 0.01, 0), s.Between(0.6, 0.85), lean, 0.018);
+                    for (var share = 0.45; share < 1; share += 0.06)
+                    {
+                        var (at, heading) = Lines.Along(stem, share);
+                        foreach (var side in new[] { -40, 40 })
+                            s.Leaf(at, heading + side, 0.05, 0.035);
+                    }
+                }
+                break;
+            case 2:
+                s.Worn([(-0.34, -0.1), (-0.22, 0.06), (-0.17, 0.3), (-0.12, 0.38), (-0.05, 0.26), (0.03, 0.44), (0.1, 0.3), (0.16, 0.34),
+                    (0.2, 0.08), (0.32, -0.1)], 0.01, 0.05);
+                s.Limb([(-0.2, 0.04), (-0.42, -0.01), (-0.66, -0.1)], 0.1, 0.05, 0.02);
+                s.Limb([(0.18, 0.05), (0.38, 0.01), (0.55, -0.1)], 0.09, 0.04, 0.02);
+                for (var shoot = 0; shoot < 3; shoot++)
+                {
+                    var stem = s.Stem((s.Jitter(0.15), 0.25), s.Between(0.16, 0.32), s.Jitter(40), 0.012);
+                    s.Leaf(stem[^1], 90 + s.Jitter(40), 0.08, 0.05);
+                    s.Leaf(stem[^3], 30 + s.Jitter(30), 0.07, 0.04);
+                }
+                s.Tuft((0.3, -0.02), 0.2, 12);
+                break;
+            default:
+                s.Blob((-0.8, -0.1), (-0.5, 0.06), (-0.1, 0.12), (0.35, 0.1), (0.8, 0.02), (0.85, -0.1));
+                foreach (var root in Lines.Divided([(-0.55, 0.06), (-0.1, 0.12), (0.35, 0.1), (0.7, 0.03)], 0.05))
+                    s.Blade(root, s.Between(20, 160), s.Between(0.04, 0.16), 0.012, s.Jitter(60));
+                s.Plank((0.1, 0.05), (0.55, 0.26), 0.05);
+                s.Tuft((-0.6, 0.02), 0.22, 14);
+                break;
+        }
+    }
+
+    // A dovecote on a leaning post: a gabled box of boards with three rows of holes and ledges under them, a slipped
+    // shingle, a stay to the ground, and the birds that stayed.
+    private static void Dovecote(Sketch s)
+    {
+        s.Density = 120;
+        s.At((0, 0), () =>
+        {
+            s.Plank((0, -0.3), (0, 2.3), 0.1);
+            s.Twice(() => s.Plank((0.02, 1.6), (0.34, 2.02), 0.05));
+            s.Worn([(-0.42, 2), (-0.42, 2.75), (0, 3.02), (0.42, 2.75), (0.42, 2)], 0.008);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 2.14, 2.38 })
+                {
+                    foreach (var x in new[] { -0.24, 0, 0.24 })
+                        s.Arch((x, y), 0.1, 0.13);
+                }
+                s.Arch((0, 2.62), 0.1, 0.13);
+            });
+            foreach (var y in new[] { 2.12, 2.36, 2.6 })
+                s.Bar((-0.46, y), (0.46, y), 0.025);
+            s.Twice(() => s.Tiles((0.56, 2.68), (0, 3.1), 0.09));
+            s.At((0.38, 2.66), () => s.Box(0, 0, 0.16, 0.04), -34);
+            s.Bar((0, 3.08), (0, 3.3), 0.025);
+            s.Bar((-0.12, 3.22), (0.12, 3.22), 0.02);
+        }, turn: -3);
+        s.Wire((0.08, 1.3), (0.95, -0.28), 0.02, 0.012);
+        s.Bar((0.85, -0.3), (1.05, -0.26), 0.05);
+        foreach (var (x, y, flip) in new[] { (-0.38, 2.17, false), (0.26, 2.42, true), (0.05, 3.22, false) })
+            s.At((x, y), () =>
+            {
+                s.Blob((-0.07, 0), (-0.08, 0.05), (0, 0.09), (0.06, 0.08), (0.07, 0.03));
+                s.Disc((0.06, 0.11), 0.035);
+                s.Polygon((0.09, 0.11), (0.13, 0.1), (0.09, 0.09));
+                s.Polygon((-0.06, 0.02), (-0.16, 0.04), (-0.14, 0));
+            }, mirror: flip);
+        s.Tuft((-0.1, -0.28), 0.3);
+        s.Thistle((0.3, -0.28), 0.5);
+    }
+
+    // The steep stair up to the mill's stone floor: open treads between two stringers, a rail on posts, and the trap at
+    // its head propped open.
+    private static void MillStair(Sketch s)
+    {
+        s.Density = 100;
+        Point foot = (0, -0.3), head = (1.2, 2.5);
+        var across = (head - foot).Unit.Left * 0.12;
+        s.Plank(foot - across, head - across, 0.07);
+        s.Plank(foot + across, head + across, 0.07);
+        foreach (var at in Lines.Divided([foot, head], 0.26)[1..^1])
+            s.Bar(at - (0.16, 0), at + (0.14, 0), 0.045);
+        var rail = across * 5;
+        foreach (var share in new[] { 0.05, 0.5, 0.95 })
+            s.Bar(foot.Toward(head, share), foot.Toward(head, share) + rail, 0.035);
+        s.Limb([foot.Toward(head, 0.05) + rail, head.Toward(foot, 0.05) + rail], 0.03);
+        s.Plank((1.05, 2.5), (1.9, 2.5), 0.08);
+        s.At((1.9, 2.5), () => s.Box(0, 0, 0.7, 0.06), 74);
+        s.Stroke([(1.92, 2.55), (1.72, 2.95)], 0.012);
+    }
+
+    // A horse rake left in the meadow: two tall wheels, a comb of curved tines under its bar, the driver's seat on its
+    // sprung stalk, and the shafts let down to the grass.
+    private static void Rake(Sketch s)
+    {
+        s.Density = 110;
+        s.Wheel((-1.05, 0.52), 0.55, 12, 0.08);
+        s.Wheel((1.05, 0.52), 0.55, 12, 0.08);
+        s.Bar((-1.2, 0.55), (1.2, 0.55), 0.06);
+        s.Bar((-1.1, 0.78), (1.1, 0.8), 0.05);
+        for (var x = -0.92; x <= 0.92; x += 0.115)
+        {
+            var droop = s.Chance(0.1) ? s.Between(-30, -10) : 0;
+            s.Stroke(Lines.Bent((x, 0.78), -70 + droop, 0.78, -110, 8), 0.026, 0.02, 0.012);
+        }
+        s.Stroke(Lines.Bent((0, 0.8), 100, 0.62, -40, 6), 0.04, 0.03);
+        s.Blob((-0.32, 1.34), (-0.3, 1.45), (0.02, 1.5), (0.08, 1.36), (-0.12, 1.3));
+        s.Limb([(0.9, 0.8), (1.8, 0.55), (2.6, -0.05)], 0.05, 0.035);
+        s.Limb([(0.8, 0.72), (1.7, 0.42), (2.45, -0.1)], 0.045, 0.03);
+        s.Tuft((-1.5, -0.02), 0.3);
+        s.Tuft((0.3, -0.02), 0.26);
+    }
+
+    // An elm the wind brought down across the slope: its plate of roots torn up with the earth still in it, and snapped
+    // boughs standing up from the trunk.
+    private static void FelledElm(Sketch s)
+    {
+        s.Density = 100;
+        s.Bough([(-1.5, 0.32), (-0.4, 0.3), (0.8, 0.22), (2, 0.12)], 0.6, 0.46, 0.34, 0.22);
+        Point plate = (-1.7, 0.62);
+        s.Weathered([(-1.9, -0.1), (-2.2, 0.45), (-2.05, 1.15), (-1.7, 1.4), (-1.35, 1.1), (-1.2, 0.5), (-1.35, -0.1)], 0.08, 0.06);
+        for (var heading = 40.0; heading < 300; heading += s.Between(14, 26))
+        {
+            var from = plate + (Point.Polar(heading).X * 0.4, Point.Polar(heading).Y * 0.62);
+            s.Stroke(Lines.Bent(from, heading + s.Jitter(25), s.Between(0.2, 0.5), s.Jitter(60), 5), 0.06, 0.025, 0.006);
+        }
+        foreach (var (x, heading, length) in new[] { (-0.6, 80.0, 0.9), (0.3, 62.0, 1.25), (1.0, 100.0, 0.6), (1.6, 50.0, 0.7) })
+        {
+            var bough = Lines.Bent((x, 0.42), heading, length, s.Jitter(30), 5);
+            s.Stroke(bough, 0.14, 0.09, 0.05);
+            s.Stroke(Lines.Bent(bough[3], heading - 40, length * 0.45, s.Jitter(30), 4), 0.04, 0.012);
+        }
+        s.Stroke([(2, 0.12), (2.6, 0.08), (3.2, 0.16)], 0.12, 0.06, 0.02);
+        s.Tuft((-1.1, -0.02), 0.3);
+        s.Tuft((1.4, 0.0), 0.25);
     }
 
     private static void Straw(Sketch s, Point[] edge)
