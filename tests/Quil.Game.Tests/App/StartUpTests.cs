@@ -36,7 +36,7 @@ public sealed class StartUpTests
         var cloud = Directory.CreateTempSubdirectory("quil-cloud-");
         var options = new SessionOptions
         {
-            Attach = runtime => runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(cloud.FullName)),
+            Attach = runtime => runtime.Provide<ICloudSaveProvider>(new FolderCloudSave(cloud.FullName, patience: TimeSpan.FromSeconds(10))),
         };
         using (var first = BareMaps.Start(options with { Map = 1 }))
         {

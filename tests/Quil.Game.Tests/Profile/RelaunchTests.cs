@@ -7,6 +7,10 @@ public sealed class RelaunchTests : IDisposable
     private static readonly (string, string)[] EmptyMaps =
         [("scenes/BakedLevel0.yaml", "objects: []"), ("scenes/BakedLevel1.yaml", "objects: []")];
 
+    // The game's clock runs far faster here than the machine's, so the folder's work must end within the call: on a
+    // busy machine a quick answer's wait would let the cloud's time-outs run out while a file is still being read.
+    private static readonly TimeSpan SlowMachine = TimeSpan.FromSeconds(10);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quil-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -65,7 +69,7 @@ public sealed class RelaunchTests : IDisposable
 
     private TestGame Launch(string machine = "home", bool withCloud = false)
     {
-        var cloud = new FolderCloudSave(Path.Combine(folder.FullName, "cloud"));
+        var cloud = new FolderCloudSave(Path.Combine(folder.FullName, "cloud"), SlowMachine);
         var options = new SessionOptions
         {
             DataFolder = Path.Combine(folder.FullName, machine),

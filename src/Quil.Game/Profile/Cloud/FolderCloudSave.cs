@@ -3,9 +3,15 @@ namespace Quil.Game.Profile;
 /// <summary>
 /// Keeps each saved game as one file, and nothing more, in a folder that something else may share between machines.
 /// </summary>
-public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
+/// <param name="patience">
+/// How long a call waits for the folder before it hands back work still running; a test whose clock runs faster than
+/// the machine's gives it longer.
+/// </param>
+public sealed class FolderCloudSave(string folder, TimeSpan? patience = null) : ICloudSaveProvider
 {
     private static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(200);
+
+    private readonly TimeSpan patience = patience ?? QuickAnswer;
 
     public bool IsCloudSaveEnabled => true;
 
@@ -36,7 +42,7 @@ public sealed class FolderCloudSave(string folder) : ICloudSaveProvider
     // The folder may be a share that stalls, so its work is done away from the frame loop, where time-outs can run
     // and the window still closes. A folder that answers does so within a frame, and the work is then done at once,
     // as the last save before the window closes must be.
-    private static Task<T> Now<T>(Func<T> work) => BlockingWork.Start(work, QuickAnswer);
+    private Task<T> Now<T>(Func<T> work) => BlockingWork.Start(work, patience);
 
     private string PathOf(string name) => Path.Combine(folder, Path.GetFileName(name));
 }
