@@ -317,21 +317,26 @@ public sealed class FactoryArt : ArtSet
     private static void Shield(Sketch s)
     {
         s.Settle();
-        // A plate off a mech's hull, stood on its edge and held there by two props, its top torn by the first shots.
-        s.Worn([(-0.24, -0.1), (0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.12), 0.06),
-            .. s.BrokenEdge((0.02, 2.12), (-0.16, 2.02), 0.05), (-0.2, 1.2)], 0.008);
+        // A plate off a mech's hull, stood on its edge and held there by two props: its curve still bellies out to the
+        // back, and its top was torn by the first shots.
+        Point[] back = [.. Lines.Smooth([(-0.3, -0.1), (-0.56, 0.7), (-0.5, 1.5), (-0.22, 2.02)])];
+        s.Worn([(0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.14), 0.06), .. s.BrokenEdge((0.02, 2.14), (-0.22, 2.02), 0.05),
+            .. back.Reverse().Skip(1)], 0.008);
         s.Bar((0.12, 1.55), (0.78, -0.08), 0.07);
         s.Bar((0.14, 0.9), (0.5, -0.08), 0.06);
         s.Bar((0.2, -0.08), (0.9, -0.08), 0.05);
         s.Solid();
         s.Cut(() =>
         {
-            foreach (var y in new[] { 0.1, 0.7, 1.3, 1.85 })
-                s.Rivets((-0.2, y), (0.14 + y * 0.03, y), 0.014, 0.08);
+            // The seam where it was welded to the next plate, following its curve, and the bolts of a hatch.
+            s.Rivets((-0.28, 0.05), (-0.44, 0.7), 0.014, 0.08);
+            s.Rivets((-0.44, 0.7), (-0.38, 1.5), 0.014, 0.08);
+            s.Rivets((-0.38, 1.5), (-0.2, 1.9), 0.014, 0.08);
+            s.Ring((-0.08, 0.62), 0.17, 0.014);
             // A firing slit, and the dents that the yard's own guns put in it on the proving range.
-            s.Box(-0.14, 1.42, 0.2, 0.035, 0.012);
+            s.At((-0.12, 1.45), () => s.Box(-0.12, 0, 0.24, 0.04, 0.012), 12);
             for (var dent = 0; dent < 5; dent++)
-                s.Ring(s.Near((-0.03, 0.95), 0.2), s.Between(0.02, 0.035), 0.008);
+                s.Ring(s.Near((-0.1, 1.1), 0.2), s.Between(0.02, 0.035), 0.008);
         });
         s.Sandbags((-0.3, -0.08), 0.55, 3);
         s.Stroke(Lines.Bent((0.1, 2.05), 70, 0.22, 50), 0.02, 0.006);
