@@ -253,6 +253,7 @@ public sealed class FactoryArt : ArtSet
         // a gatepost with its gate hanging off it.
         AddKinds("slab", 5, (s, built) =>
         {
+            s.Density = 200;
             switch (built)
             {
                 case 0: WallLength(s); break;
