@@ -430,7 +430,7 @@ public sealed class DepotArt : ArtSet
         var half = width / 2;
         var dent = s.Between(-half * 0.6, half * 0.6);
         // Some came off the crane hard: the roof caved in at one point and a top corner crumpled.
-        var (cave, crumple) = s.Chance(0.5) ? (s.Between(0.06, 0.16), s.Between(0.05, 0.14)) : (s.Between(0, 0.05), 0);
+        var (cave, crumple) = s.Chance(0.65) ? (s.Between(0.08, 0.22), s.Between(0.06, 0.18)) : (s.Between(0, 0.05), 0);
         Point roofDent = (dent, 0.97 - cave);
         s.Worn([(-half, 0.04), (-half, 0.97 - crumple), (-half + crumple * 1.6, 0.97), .. s.BrokenEdge((dent - 0.35, 0.97), roofDent, 0.06),
             .. s.BrokenEdge(roofDent, (dent + 0.35, 0.97), 0.06), (half, 0.97), (half, 0.04)], 0.004, 0.2);
@@ -459,7 +459,13 @@ public sealed class DepotArt : ArtSet
             }
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
-            if (s.Chance(0.5))
+            if (s.Chance(0.4))
+            {
+                // A shell went through the side, and the skin is torn open round the hole.
+                Point hole = (s.Between(-half + 0.45, half - 0.45), s.Between(0.4, 0.62));
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.12, 0.3)))]);
+            }
+            else if (s.Chance(0.6))
             {
                 // Rust has eaten through near the foot.
                 var rust = s.Between(-half + 0.3, half - 0.6);

@@ -248,18 +248,19 @@ public sealed class FactoryArt : ArtSet
                 s.Stroke(Lines.Bent(s.Near((3.6, 1.7), 0.5), s.Between(0, 360), s.Between(0.2, 0.4), s.Jitter(60)), 0.025);
             s.Stroke(Lines.Bent((5.8, 4.2), 20, 0.5, -40), 0.03);
         });
-        // A cast pillar of the yard's walls: a plinth, a capital, the shuttering's pour lines and tie holes, spalled
-        // where the shells struck so that the rebar shows, with a poster peeling off it and rust run down from the top.
-        // The others were thrown up in a hurry from what the yard had to hand: precast blocks stacked askew, a
-        // propped steel shield, and a pyramid of drums lashed with chain.
+        // The yard's walls were thrown up from what lay to hand, each its own thing: a torn length of the perimeter
+        // wall, a cable drum rolled into the gap, a propped steel shield, crossed rails before a sheet of roofing, and
+        // a gatepost with its gate hanging off it.
         AddKinds("slab", 5, (s, built) =>
         {
+            s.Density = 200;
             switch (built)
             {
-                case 1: StackedBlocks(s); break;
+                case 0: WallLength(s); break;
+                case 1: CableDrum(s); break;
                 case 2: Shield(s); break;
-                case 3: Drums(s); break;
-                default: Slab(s, built == 0 ? 0 : 2); break;
+                case 3: RailBarricade(s); break;
+                default: Gatepost(s); break;
             }
         });
         Add("pillar", s =>
@@ -314,138 +315,155 @@ public sealed class FactoryArt : ArtSet
         });
     }
 
-    private static void StackedBlocks(Sketch s)
-    {
-        s.Settle();
-        // Each block as (left, foot, right, top, turn): the higher the block, the more it sits askew.
-        (double Left, double Foot, double Right, double Top, double Turn)[] blocks =
-            [(-0.46, -0.1, 0.42, 0.66, 0), (-0.36, 0.66, 0.4, 1.32, -3), (-0.32, 1.32, 0.3, 1.9, 7)];
-        foreach (var (left, foot, right, top, turn) in blocks)
-            s.At(((left + right) / 2, foot), () =>
-            {
-                var half = (right - left) / 2;
-                s.Weathered([(-half, 0), (half, 0), (half, top - foot), .. s.BrokenEdge((half, top - foot), (-half * 0.2, top - foot + 0.04), 0.07),
-                    (-half, top - foot)], 0.012, 0.05);
-                // The lifting loops cast into its top.
-                s.Twice(() => s.Stroke(Lines.Arc((s.Between(-half, half) * 0.6, top - foot), 0.05, 0.06, 0, 180), 0.016));
-            }, turn);
-        s.Solid();
-        s.Cut(() =>
-        {
-            foreach (var (left, foot, right, top, turn) in blocks)
-                s.At(((left + right) / 2, foot), () =>
-                {
-                    var half = (right - left) / 2;
-                    s.Bar((-half, 0.015), (half, 0.015), 0.02);
-                    s.Stroke([(s.Jitter(half * 0.5), top - foot), (s.Jitter(half * 0.6), (top - foot) * 0.6), (s.Jitter(half * 0.7), (top - foot) * 0.25)], 0.014, 0.004);
-                    s.Disc((s.Jitter(half * 0.6), (top - foot) * s.Between(0.3, 0.7)), 0.025);
-                }, turn);
-        });
-        // A rod bent out of the top where the blocks were cut from a larger pour.
-        s.Stroke(Lines.Bent((0.05, 1.95), 80, 0.3, -60), 0.018);
-        s.Sandbags((-0.55, -0.08), 0.6, 2);
-    }
-
     private static void Shield(Sketch s)
     {
         s.Settle();
-        // A plate off a mech's hull, stood on its edge and held there by two props, its top torn by the first shots.
-        s.Worn([(-0.24, -0.1), (0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.12), 0.06),
-            .. s.BrokenEdge((0.02, 2.12), (-0.16, 2.02), 0.05), (-0.2, 1.2)], 0.008);
+        // A plate off a mech's hull, stood on its edge and held there by two props: its curve still bellies out to the
+        // back, and its top was torn by the first shots.
+        Point[] back = [.. Lines.Smooth([(-0.3, -0.1), (-0.56, 0.7), (-0.5, 1.5), (-0.22, 2.02)])];
+        s.Worn([(0.14, -0.1), (0.2, 1.95), .. s.BrokenEdge((0.2, 1.95), (0.02, 2.14), 0.06), .. s.BrokenEdge((0.02, 2.14), (-0.22, 2.02), 0.05),
+            .. back.Reverse().Skip(1)], 0.008);
         s.Bar((0.12, 1.55), (0.78, -0.08), 0.07);
         s.Bar((0.14, 0.9), (0.5, -0.08), 0.06);
         s.Bar((0.2, -0.08), (0.9, -0.08), 0.05);
         s.Solid();
         s.Cut(() =>
         {
-            foreach (var y in new[] { 0.1, 0.7, 1.3, 1.85 })
-                s.Rivets((-0.2, y), (0.14 + y * 0.03, y), 0.014, 0.08);
+            // The seam where it was welded to the next plate, following its curve, and the bolts of a hatch.
+            s.Rivets((-0.28, 0.05), (-0.44, 0.7), 0.014, 0.08);
+            s.Rivets((-0.44, 0.7), (-0.38, 1.5), 0.014, 0.08);
+            s.Rivets((-0.38, 1.5), (-0.2, 1.9), 0.014, 0.08);
+            s.Ring((-0.08, 0.62), 0.17, 0.014);
             // A firing slit, and the dents that the yard's own guns put in it on the proving range.
-            s.Box(-0.14, 1.42, 0.2, 0.035, 0.012);
+            s.At((-0.12, 1.45), () => s.Box(-0.12, 0, 0.24, 0.04, 0.012), 12);
             for (var dent = 0; dent < 5; dent++)
-                s.Ring(s.Near((-0.03, 0.95), 0.2), s.Between(0.02, 0.035), 0.008);
+                s.Ring(s.Near((-0.1, 1.1), 0.2), s.Between(0.02, 0.035), 0.008);
         });
         s.Sandbags((-0.3, -0.08), 0.55, 3);
         s.Stroke(Lines.Bent((0.1, 2.05), 70, 0.22, 50), 0.02, 0.006);
     }
 
-    private static void Drums(Sketch s)
+    private static void WallLength(Sketch s)
     {
         s.Settle();
-        // Three drums, two and one more on top, each dented a little differently, with a board across the top one.
-        foreach (var (x, y) in new[] { (-0.27, -0.08), (0.27, -0.06), (-0.23, 0.66), (0.28, 0.68), (0.02, 1.4) })
-            s.At((x, y), () => s.Barrel(default, s.Between(0.46, 0.52), s.Between(0.68, 0.72), s.Between(0.9, 1.02)), s.Jitter(5));
-        s.At((0.04, 2.1), () => s.Plank((-0.4, 0), (0.4, 0), 0.07), -8);
+        // A length of the perimeter wall, cast in one pour and stood back up across the way. The shelling tore its
+        // top off on a slant and blew a hole through it, so that the mesh inside shows; what fell lies at its foot.
+        var (left, right) = (-0.62, 0.56);
+        Point[] top = [.. s.BrokenEdge((right, 1.5), (0.12, 1.98), 0.09), .. s.BrokenEdge((0.12, 1.98), (-0.34, 2.3), 0.07)[1..]];
+        s.Weathered([(left - 0.08, -0.12), (right + 0.06, -0.12), (right, 0.25), .. top, (left + 0.06, 2.24), (left, 2.1), (left, 0.25)],
+            0.018, 0.05);
+        s.Rubble((right + 0.12, -0.06), 0.62, 0.34);
         s.Solid();
+        var hole = new Point(-0.08, 1.12);
         s.Cut(() =>
         {
-            foreach (var (x, y) in new[] { (-0.27, 0.3), (0.27, 1.0), (0.02, 1.75) })
-                s.Disc((x + s.Jitter(0.08), y + s.Jitter(0.1)), 0.03);
+            s.Polygon([.. Enumerable.Range(0, 13).Select(i => hole.Step(i * 360.0 / 13 + s.Jitter(10), s.Between(0.2, 0.33)))]);
+            // The crack that runs from the hole down to the foot, and the pocks of the bursts that fell short.
+            s.Stroke([hole + (0.1, -0.25), hole + (0.2, -0.55), hole + (0.12, -0.8), hole + (0.26, -1.15)], 0.03, 0.004);
+            s.Stroke([hole + (-0.2, 0.22), hole + (-0.34, 0.5), hole + (-0.3, 0.8)], 0.024, 0.004);
+            for (var pock = 0; pock < 6; pock++)
+                s.Disc(s.Near((-0.2, 0.4), 0.25), s.Between(0.015, 0.035));
         });
-        // The chain that lashes them to one another.
-        s.Chain((-0.5, 1.3), (0.52, 0.62), sag: 0.08, link: 0.05);
-        s.Chain((-0.25, 2.0), (0.3, 1.4), sag: 0.05, link: 0.05);
+        // The mesh across the hole, burst open in the middle, and the rods that the tear left along the top.
+        foreach (var offset in new[] { -0.24, -0.08, 0.08, 0.24 })
+        {
+            s.Stroke([hole + (offset, -0.34), hole + (offset + s.Jitter(0.03), -0.06), hole + (offset + s.Jitter(0.08), 0.1)], 0.014);
+            s.Stroke([hole + (-0.34, offset), hole + (-0.08, offset + s.Jitter(0.03))], 0.014);
+            s.Stroke([hole + (0.34, offset), hole + (0.1, offset + s.Jitter(0.05))], 0.014);
+        }
+        for (var rod = 0; rod < 7; rod++)
+        {
+            var (at, _) = Lines.Along(top, s.Between(0.05, 0.95));
+            s.Stroke(Lines.Bent(at - (0, 0.04), 90 + s.Jitter(35), s.Between(0.14, 0.34), s.Jitter(70)), 0.016);
+        }
     }
 
-    private static void Slab(Sketch s, int kind)
+    private static void CableDrum(Sketch s)
     {
         s.Settle();
-        var side = kind == 1 ? -1 : 1;
-        // Where a shell took a bite out of each edge, as (low, high, depth).
-        (double Low, double High, double Depth) near = kind switch { 0 => (1.1, 1.5, 0.15), 1 => (0.5, 0.85, 0.16), _ => (1.45, 1.75, 0.14) };
-        (double Low, double High, double Depth) far = kind switch { 0 => (0.45, 0.72, 0.11), 1 => (1.25, 1.62, 0.15), _ => (0.68, 1.05, 0.15) };
-        Point[] Edge(double x, (double Low, double High, double Depth) bite)
-        {
-            var inward = -Math.Sign(x) * bite.Depth;
-            Point inner = (x + inward, (bite.Low + bite.High) / 2 + s.Jitter(0.04));
-            return [(x, bite.Low), .. s.BrokenEdge((x, bite.Low), inner, 0.05), .. s.BrokenEdge(inner, (x, bite.High), 0.05), (x, bite.High)];
-        }
-        // The third lost a corner of its capital.
-        Point[] capital = kind == 2 ? [(0.26, 1.86), (0.3, 1.9), (0.3, 1.98), (0.18, 2.0), .. s.BrokenEdge((0.18, 2.0), (0.05, 2.1), 0.04)]
-            : [(0.26, 1.86), (0.31, 1.9), (0.31, 2.02), (0.26, 2.1)];
-        s.Worn([(-0.42, -0.1), (-0.4, 0.02), (-0.3, 0.1), (-0.28, 0.4), .. Edge(-0.27, kind == 1 ? far : near), (-0.26, 1.86),
-            (-0.31, 1.9), (-0.31, 2.02), (-0.26, 2.1), .. capital.Reverse(), .. Edge(0.27, kind == 1 ? near : far).Reverse(),
-            (0.28, 0.4), (0.3, 0.1), (0.4, 0.02), (0.42, -0.1)], 0.01);
+        // A cable drum off the dock, rolled into the gap on its rim and chocked there, the cable still wound on it
+        // and its loose end trailed off across the ground.
+        var hub = new Point(0, 0.92);
+        s.Worn([.. Lines.Arc(hub, 0.98, 0.98, 0, 360)[..^1]], 0.012, 0.08);
+        foreach (var side in new[] { -1, 1 })
+            s.Worn([(side * 0.95, -0.1), (side * 0.3, -0.1), (side * 0.42, 0.18), (side * 0.62, 0.26)], 0.01);
         s.Solid();
         s.Cut(() =>
         {
-            foreach (var y in new[] { 0.72, 1.38 })
+            // The bore it turned on, the bolts of its flange and the seams between the boards.
+            s.Disc(hub, 0.12);
+            for (var bolt = 0; bolt < 8; bolt++)
+                s.Disc(hub.Step(bolt * 45 + 20, 0.3), 0.03);
+            foreach (var x in new[] { -0.62, -0.2, 0.2, 0.62 })
             {
-                s.Bar((-0.27, y + s.Jitter(0.01)), (-0.05, y + s.Jitter(0.01)), 0.012);
-                s.Bar((0.02, y + s.Jitter(0.01)), (0.27, y + s.Jitter(0.01)), 0.012);
+                var reach = Math.Sqrt(0.9 * 0.9 - x * x);
+                s.Bar(hub + (x, reach), hub + (x, 0.46), 0.012);
+                s.Bar(hub + (x, -0.46), hub + (x, -reach), 0.012);
             }
-            foreach (var y in new[] { 0.42, 1.05, 1.7 })
-            {
-                s.Disc((-0.14, y), 0.022);
-                s.Disc((0.14, y), 0.022);
-            }
-            s.Bar((-0.3, 1.86), (0.3, 1.86), 0.014);
-            s.Stroke([(-0.2 * side, 1.62), (-0.04 * side, 1.44), (-0.09 * side, 1.2), (0.08 * side, 0.98)], 0.022, 0);
-            // Rust run down from the rebar at the capital.
-            for (var drip = 0; drip < 3 + kind; drip++)
-            {
-                var x = s.Between(-0.2, 0.2);
-                s.Stroke([(x, 1.84), (x + s.Jitter(0.02), 1.84 - s.Between(0.2, 0.6))], 0.016, 0);
-            }
-            // A bill pasted on, half torn away: its top edge, one side and a ragged foot.
-            var (left, right, foot) = (side > 0 ? -0.08 : -0.24, side > 0 ? 0.27 : 0.1, 0.92 + kind * 0.08);
-            s.Stroke([(left, foot + 0.42), (right, foot + 0.44)], 0.01);
-            s.Stroke([(left, foot + 0.42), (left + 0.02, foot + 0.08)], 0.01);
-            s.Stroke([(left + 0.02, foot + 0.08), .. s.BrokenEdge((left + 0.02, foot + 0.08), (right, foot + 0.02), 0.04)], 0.01);
-            // Splinter pocks where a burst hit low.
-            for (var pock = 0; pock < 2 + kind; pock++)
-                s.Worn([.. Lines.Arc(s.Near((0.04 * side, 0.25), 0.12), s.Between(0.012, 0.03), s.Between(0.01, 0.025), 0, 300)], 0.01);
+            // Where a burst splintered the rim.
+            s.Polygon([.. Enumerable.Range(0, 7).Select(i => hub.Step(128, 0.97).Step(i * 360.0 / 7 + s.Jitter(15), s.Between(0.07, 0.14)))]);
         });
-        // The rebar in the bites and at the top, bent by the blast.
-        foreach (var (edge, bite) in new[] { (-0.27, kind == 1 ? far : near), (0.27, kind == 1 ? near : far) })
+        s.Limb([hub.Step(-10, 0.95), hub + (1.1, -0.3), (1.2, 0.1), (1.4, -0.05), (1.85, -0.07)], 0.07, 0.06, 0.05);
+        s.Bar(hub + (0, 0.98), hub + (0, 1.1), 0.04);
+    }
+
+    private static void RailBarricade(Sketch s)
+    {
+        s.Settle();
+        // A sheet of the sheds' roofing stood up behind two rails crossed and chained, the sheet's top torn ragged.
+        s.At((0, -0.1), () => s.Worn([(-0.5, 0), (0.52, 0), (0.5, 1.55), .. Enumerable.Range(0, 11).Select(i =>
+            new Point(0.5 - i * 0.1, 1.55 + 0.05 * Math.Sin(i * Math.PI * 0.9) + (i is 3 or 4 ? -0.22 : 0) + s.Jitter(0.03))), (-0.52, 1.62)],
+            0.008, 0.05), -4);
+        s.Bar((-0.82, -0.12), (0.66, 2.2), 0.14);
+        s.Bar((0.8, -0.12), (-0.58, 2.06), 0.14);
+        s.Bar((-0.9, 0.42), (0.92, 0.62), 0.09);
+        s.Sandbags((0, -0.08), 1.1, 2);
+        s.Solid();
+        s.Cut(() =>
         {
-            var x = edge - Math.Sign(edge) * bite.Depth * 0.5;
-            s.Stroke([(x, bite.Low - 0.04), (x + Math.Sign(edge) * 0.02, (bite.Low + bite.High) / 2), (x, bite.High + 0.04)], 0.018);
-            s.Stroke(Lines.Bent((x, bite.High - 0.06), Math.Sign(edge) > 0 ? s.Between(-20, 10) : s.Between(170, 200), 0.16, s.Jitter(50)), 0.016);
-        }
-        var flap = side > 0 ? new Point(0.27, 1.34 + kind * 0.08) : new Point(-0.27, 1.36 + kind * 0.08);
-        s.Polygon(flap, flap + (0.1 * side, -0.05), flap + (0.05 * side, -0.16), flap + (0, -0.12));
-        foreach (var x in kind == 2 ? new[] { -0.2, -0.06, 0.1 } : new[] { -0.15, 0, 0.15 })
-            s.Stroke(Lines.Bent((x, 2.05), 90 + s.Jitter(25), s.Between(0.2, 0.36), s.Jitter(60)), 0.016);
+            for (var hole = 0; hole < 9; hole++)
+                s.Disc(s.Near((0.22, 1.2), 0.2), s.Between(0.018, 0.03));
+        });
+        s.Chain((-0.24, 1.2), (0.24, 0.86), sag: 0.04, link: 0.05);
+        s.Chain((0.24, 1.2), (-0.24, 0.86), sag: 0.04, link: 0.05);
+        s.Stroke(Lines.Bent((-0.1, 1.5), 100, 0.3, 60), 0.014);
+    }
+
+    private static void Gatepost(Sketch s)
+    {
+        s.Settle();
+        // The yard gate's post, with the gate torn off its top hinge and hung from the other, down on the ground.
+        s.Weathered([(-0.26, -0.12), (0.26, -0.12), (0.2, 1.2), .. s.BrokenEdge((0.2, 1.2), (0.13, 1.55), 0.06), (0.2, 1.62), (0.2, 2.16),
+            (0.26, 2.2), (0.26, 2.32), (0, 2.46), (-0.26, 2.32), (-0.26, 2.2), (-0.2, 2.16)], 0.012, 0.04);
+        s.Solid();
+        s.Cut(() =>
+        {
+            s.Stroke([(-0.08, 2.1), (0.02, 1.8), (-0.06, 1.4), (0.04, 1.05)], 0.02, 0.004);
+            for (var pock = 0; pock < 4; pock++)
+                s.Disc(s.Near((0, 0.7), 0.12), s.Between(0.015, 0.03));
+        });
+        // The wing swings about its lower hinge until its far end rests on the ground.
+        s.At((0.22, 0.5), () =>
+        {
+            s.Bar((0, 0), (1.3, 0), 0.05);
+            s.Bar((0, 1.45), (1.3, 1.45), 0.05);
+            s.Bar((0, 0), (0, 1.45), 0.06);
+            s.Bar((1.3, 0), (1.3, 1.45), 0.05);
+            s.Bar((0, 0), (1.3, 1.45), 0.04);
+            for (var x = 0.0; x < 1.25; x += 0.13)
+            {
+                for (var y = 0.0; y < 1.4; y += 0.145)
+                {
+                    s.Bar((x, y), (x + 0.13, y + 0.145), 0.007);
+                    s.Bar((x + 0.13, y), (x, y + 0.145), 0.007);
+                }
+            }
+            s.Stroke(Lines.Bent((1.3, 1.45), 80, 0.3, -70), 0.02);
+        }, -24);
+        s.Box(0.14, 0.42, 0.16, 0.14, 0.03);
+        // The top hinge left on the post, with the pin bent out of it, and the coil of wire that ran along the top.
+        s.Stroke(Lines.Bent((0.2, 1.9), 10, 0.2, -50), 0.03, 0.018);
+        s.Stroke(Lines.Bent((-0.1, 2.4), 120, 0.3, 70), 0.014);
+        s.Stroke(Lines.Bent((0.08, 2.42), 70, 0.22, -60), 0.014);
     }
 }
