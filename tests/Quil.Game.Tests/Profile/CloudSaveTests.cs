@@ -8,7 +8,9 @@ public sealed class CloudSaveTests : IDisposable
     private readonly ProfileRig rig = new();
     private readonly MoodyCloud cloud;
 
-    public CloudSaveTests() => cloud = new(new FolderCloudSave(folder.FullName));
+    // The game's clock runs far faster here than the machine's, so the folder's work must end within the call: on a
+    // busy machine a quick answer's wait would let the cloud's time-outs run out while a file is still being read.
+    public CloudSaveTests() => cloud = new(new FolderCloudSave(folder.FullName, TimeSpan.FromSeconds(10)));
 
     public enum Mood { Fine, SilentAtSignIn, SilentAtLoad, ThrowsAtLoad, LosesTheFile }
 
@@ -133,7 +135,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_cloud_folder_that_never_answers_holds_the_game_up_only_for_the_time_outs()
     {
         using var stalled = new Fifo(CloudPath);
-        rig.With(Save(MapEntry(3))).Launch(cloud);
+        rig.With(Save(MapEntry(3))).Launch(new MoodyCloud(new FolderCloudSave(folder.FullName)));
         Assert.Equal([3], rig.Maps);
         Assert.Contains(rig.Trouble, line => line.Contains("Could not read the cloud save"));
 
