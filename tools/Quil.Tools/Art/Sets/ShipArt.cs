@@ -53,7 +53,7 @@ public sealed class ShipArt : ArtSet
         Add("fang", 2, s =>
         {
             s.Settle();
-            s.Density = 160;
+            s.Density = 130;
             var side = s.Chance(0.5) ? 1 : -1;
             var line = Lines.Bent((0, -0.3), 90 - side * s.Between(2, 8), 1.6, side * s.Between(32, 46), steps: 14);
             double[] widths = [0.8, 0.45, 0.26, 0.02];
@@ -90,11 +90,12 @@ public sealed class ShipArt : ArtSet
             for (var knob = 0; knob < 5; knob++)
                 s.Disc((s.Between(-0.6, 0.6), s.Between(0, 0.06)), s.Between(0.03, 0.07));
         });
-        // What leaks from a spent core: a burr of barbs about a swollen body, dark at its pores.
+        // What leaks from a spent core: a burr of barbs about a swollen body, open at its pores so that a dark burr behind
+        // shows through them.
         Add("spore", s =>
         {
             s.Settle();
-            s.Density = 260;
+            s.Density = 130;
             s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), s.Between(0.3, 0.38)))]);
             var barbs = s.Count(13, 16);
             for (var barb = 0; barb < barbs; barb++)
@@ -102,11 +103,13 @@ public sealed class ShipArt : ArtSet
                 var heading = barb * 360.0 / barbs + s.Jitter(9);
                 s.Blade(Point.Polar(heading, 0.28), heading + s.Jitter(8), s.Between(0.4, 0.72), s.Between(0.08, 0.12), s.Jitter(45));
             }
-            s.Ink("#000", 0.85);
             var pores = s.Count(7, 9);
-            for (var pore = 0; pore < pores; pore++)
-                s.Disc(Point.Polar(pore * 360.0 / pores + s.Jitter(15), s.Between(0.15, 0.25)), s.Between(0.025, 0.045));
-            s.Disc(default, 0.075);
+            s.Cut(() =>
+            {
+                for (var pore = 0; pore < pores; pore++)
+                    s.Disc(Point.Polar(pore * 360.0 / pores + s.Jitter(15), s.Between(0.15, 0.25)), s.Between(0.025, 0.045));
+                s.Disc(default, 0.075);
+            });
         });
         // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
         AddKinds("crown", 3, (s, kind) => Crown(s, kind));
@@ -340,7 +343,7 @@ public sealed class ShipArt : ArtSet
     private static void Crown(Sketch s, int kind)
     {
         s.Settle();
-        s.Density = 110;
+        s.Density = 90;
         s.Ring(default, 0.27, 0.07);
         switch (kind)
         {
