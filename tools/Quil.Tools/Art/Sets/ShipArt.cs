@@ -211,6 +211,40 @@ public sealed class ShipArt : ArtSet
             if (s.Chance(0.5))
                 s.Ring((s.Jitter(0.25), 0.06), 0.05, 0.012);
         });
+        // Swellings of the floor, low, lobed and warted, so that its line rises and breaks as it runs.
+        Add("hummock", 3, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var lobes = s.Count(3, 5);
+            var width = s.Between(0.7, 1.3);
+            var height = s.Between(0.28, 0.5);
+            List<Point> outline = [(-width, -0.2)];
+            for (var lobe = 0; lobe <= lobes; lobe++)
+            {
+                var x = width * (lobe * 1.7 / lobes - 0.85);
+                outline.Add((x, height * (1 - x * x / (width * width)) * s.Between(0.4, 1.2)));
+            }
+            outline.Add((width, -0.2));
+            s.Blob([.. outline]);
+            var tops = outline[1..^1];
+            foreach (var top in tops)
+            {
+                var swell = s.Between(0.06, 0.16);
+                s.Disc(top with { Y = top.Y - swell * 0.5 }, swell);
+            }
+            for (var spur = s.Count(2, 4); spur > 0; spur--)
+            {
+                var top = tops[s.Count(0, tops.Count - 1)];
+                s.Blade(top with { Y = top.Y - 0.03 }, 90 + s.Jitter(40), s.Between(0.12, 0.3), 0.05, s.Jitter(50));
+            }
+            for (var x = -width * 0.8; x < width * 0.8; x += s.Between(0.05, 0.12))
+            {
+                var foot = (x, height * (1 - x * x / (width * width)) * 0.55);
+                var hair = Lines.Bent(foot, 90 + s.Jitter(35), s.Between(0.06, 0.18), s.Jitter(70));
+                s.Stroke(hair, 0.018, 0.005);
+            }
+        });
         // Sacs hung from the great chamber's vault, veined and ripe.
         Add("sac", 2, s =>
         {
