@@ -346,6 +346,16 @@ public sealed class ShipArt : ArtSet
                 }
                 break;
         }
+        // Its ends swell into knuckles, as a bone's do, rather than stopping square.
+        var (foot, tip) = kind switch { 0 => (1.2, 1.2), 1 => (0.9, 0.7), _ => (0.7, 0.35) };
+        Knuckle(Lines.Along(line, 0), foot);
+        Knuckle(Lines.Along(line, 1), tip);
+
+        void Knuckle((Point At, double Heading) end, double width)
+        {
+            s.Oval(end.At.Step(end.Heading + 90, width * 0.08), width * 0.3, width * 0.6, end.Heading);
+            s.Disc(end.At.Step(end.Heading - 90, width * 0.3).Step(end.Heading, width * 0.12), width * 0.2);
+        }
     }
 
     /// <summary>
