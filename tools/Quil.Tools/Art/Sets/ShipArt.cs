@@ -48,6 +48,17 @@ public sealed class ShipArt : ArtSet
             s.Solid();
             for (var share = 0.2; share < 0.8; share += 0.1)
                 s.Oval(Lines.Along(line, share).At, 0.3 * (1.05 - share), 0.04, Lines.Along(line, share).Heading - 90);
+            // Growth lines scored partway across, so that the fog behind shows through as bands.
+            s.Cut(() =>
+            {
+                for (var share = 0.25; share < 0.75; share += 0.1)
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    var half = 0.3 * (1.05 - share);
+                    s.Stroke([at.Step(heading + 90, half * 0.7), at.Step(heading + 90, half * 0.1).Step(heading, -0.03),
+                        at.Step(heading - 90, half * 0.45)], 0.025 * (1.1 - share), 0.015 * (1.1 - share), 0.004);
+                }
+            });
         });
         // The teeth that bite: a hooked fang sunk in a black gum, ringed where it grew and saw-edged along its inner curve.
         Add("fang", 2, s =>
@@ -120,6 +131,11 @@ public sealed class ShipArt : ArtSet
                 s.Blade(default, spike * 360.0 / 7, 0.55, 0.2, 50);
             s.Solid();
             s.Cut(() => s.Disc(default, 0.09));
+            // A dark collar about the hub, notched where each spike springs from it, so the hot wheel has a body to it.
+            s.Ink("#000", 0.85);
+            s.Ring(default, 0.17, 0.035);
+            for (var spike = 0; spike < 7; spike++)
+                s.Blade(Point.Polar(spike * 360.0 / 7, 0.18), spike * 360.0 / 7, 0.09, 0.05);
         });
         Add("door", s =>
         {
