@@ -48,7 +48,82 @@ public sealed class ShipArt : ArtSet
             s.Solid();
             for (var share = 0.2; share < 0.8; share += 0.1)
                 s.Oval(Lines.Along(line, share).At, 0.3 * (1.05 - share), 0.04, Lines.Along(line, share).Heading - 90);
+            // Growth lines scored partway across, so that the fog behind shows through as bands.
+            s.Cut(() =>
+            {
+                for (var share = 0.25; share < 0.75; share += 0.1)
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    var half = 0.3 * (1.05 - share);
+                    s.Stroke([at.Step(heading + 90, half * 0.7), at.Step(heading + 90, half * 0.1).Step(heading, -0.03),
+                        at.Step(heading - 90, half * 0.45)], 0.025 * (1.1 - share), 0.015 * (1.1 - share), 0.004);
+                }
+            });
         });
+        // The teeth that bite: a hooked fang sunk in a black gum, ringed where it grew and saw-edged along its inner curve.
+        Add("fang", 2, s =>
+        {
+            s.Settle();
+            s.Density = 130;
+            var side = s.Chance(0.5) ? 1 : -1;
+            var line = Lines.Bent((0, -0.3), 90 - side * s.Between(2, 8), 1.6, side * s.Between(32, 46), steps: 14);
+            double[] widths = [0.8, 0.45, 0.26, 0.02];
+            double Width(double share)
+            {
+                var at = share * (widths.Length - 1);
+                var low = Math.Min((int)at, widths.Length - 2);
+                return double.Lerp(widths[low], widths[low + 1], at - low);
+            }
+            s.Stroke(line, widths);
+            s.Solid();
+            for (var share = 0.3; share < 0.86; share += s.Between(0.07, 0.1))
+            {
+                var (at, heading) = Lines.Along(line, share);
+                var edge = at.Step(heading + side * 90, Width(share) * 0.46);
+                s.Blade(edge, heading + side * 55, s.Between(0.07, 0.13) * (1.2 - share), 0.05, side * -20);
+            }
+            s.Ink("#000", 0.9);
+            for (var share = 0.14; share < 0.72; share += s.Between(0.07, 0.11))
+            {
+                var (at, heading) = Lines.Along(line, share);
+                var half = Width(share) * 0.5;
+                var outer = at.Step(heading - side * 90, half * 1.02);
+                var inner = at.Step(heading + side * 90, half * s.Between(0.1, 0.5));
+                var sag = at.Step(heading - 90 * side, half * 0.3).Step(heading + 180, 0.035);
+                s.Stroke(Lines.Smooth([outer, sag, inner]), 0.035 * (1.1 - share), 0.02 * (1.1 - share), 0.004);
+            }
+            s.Stroke([.. Enumerable.Range(0, 8).Select(step => 0.1 + step * 0.07)
+                .Select(share => (Lines.Along(line, share), Width(share)))
+                .Select(groove => groove.Item1.At.Step(groove.Item1.Heading + side * 90, groove.Item2 * 0.18))], 0.03, 0.018, 0.004);
+            s.Ink("#000");
+            s.Blob((-0.72, -0.32), (-0.62, -0.04), (-0.4, 0.09), (-0.16, 0.05), (0, 0.12), (0.18, 0.06), (0.42, 0.1), (0.64, -0.02),
+                (0.74, -0.32));
+            for (var knob = 0; knob < 5; knob++)
+                s.Disc((s.Between(-0.6, 0.6), s.Between(0, 0.06)), s.Between(0.03, 0.07));
+        });
+        // What leaks from a spent core: a burr of barbs about a swollen body, open at its pores so that a dark burr behind
+        // shows through them.
+        Add("spore", s =>
+        {
+            s.Settle();
+            s.Density = 130;
+            s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), s.Between(0.3, 0.38)))]);
+            var barbs = s.Count(13, 16);
+            for (var barb = 0; barb < barbs; barb++)
+            {
+                var heading = barb * 360.0 / barbs + s.Jitter(9);
+                s.Blade(Point.Polar(heading, 0.28), heading + s.Jitter(8), s.Between(0.4, 0.72), s.Between(0.08, 0.12), s.Jitter(45));
+            }
+            var pores = s.Count(7, 9);
+            s.Cut(() =>
+            {
+                for (var pore = 0; pore < pores; pore++)
+                    s.Disc(Point.Polar(pore * 360.0 / pores + s.Jitter(15), s.Between(0.15, 0.25)), s.Between(0.025, 0.045));
+                s.Disc(default, 0.075);
+            });
+        });
+        // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
+        AddKinds("crown", 3, (s, kind) => Crown(s, kind));
         Add("thorn", s =>
         {
             s.Disc(default, 0.2);
@@ -56,6 +131,11 @@ public sealed class ShipArt : ArtSet
                 s.Blade(default, spike * 360.0 / 7, 0.55, 0.2, 50);
             s.Solid();
             s.Cut(() => s.Disc(default, 0.09));
+            // A dark collar about the hub, notched where each spike springs from it, so the hot wheel has a body to it.
+            s.Ink("#000", 0.85);
+            s.Ring(default, 0.17, 0.035);
+            for (var spike = 0; spike < 7; spike++)
+                s.Blade(Point.Polar(spike * 360.0 / 7, 0.18), spike * 360.0 / 7, 0.09, 0.05);
         });
         Add("door", s =>
         {
@@ -146,6 +226,40 @@ public sealed class ShipArt : ArtSet
             s.Blob((-0.45, -0.05), (-0.2, 0.03), (0.2, 0.04), (0.45, -0.05), (0, -0.08));
             if (s.Chance(0.5))
                 s.Ring((s.Jitter(0.25), 0.06), 0.05, 0.012);
+        });
+        // Swellings of the floor, low, lobed and warted, so that its line rises and breaks as it runs.
+        Add("hummock", 3, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var lobes = s.Count(3, 5);
+            var width = s.Between(0.7, 1.3);
+            var height = s.Between(0.28, 0.5);
+            List<Point> outline = [(-width, -0.2)];
+            for (var lobe = 0; lobe <= lobes; lobe++)
+            {
+                var x = width * (lobe * 1.7 / lobes - 0.85);
+                outline.Add((x, height * (1 - x * x / (width * width)) * s.Between(0.4, 1.2)));
+            }
+            outline.Add((width, -0.2));
+            s.Blob([.. outline]);
+            var tops = outline[1..^1];
+            foreach (var top in tops)
+            {
+                var swell = s.Between(0.06, 0.16);
+                s.Disc(top with { Y = top.Y - swell * 0.5 }, swell);
+            }
+            for (var spur = s.Count(2, 4); spur > 0; spur--)
+            {
+                var top = tops[s.Count(0, tops.Count - 1)];
+                s.Blade(top with { Y = top.Y - 0.03 }, 90 + s.Jitter(40), s.Between(0.12, 0.3), 0.05, s.Jitter(50));
+            }
+            for (var x = -width * 0.8; x < width * 0.8; x += s.Between(0.05, 0.12))
+            {
+                var foot = (x, height * (1 - x * x / (width * width)) * 0.55);
+                var hair = Lines.Bent(foot, 90 + s.Jitter(35), s.Between(0.06, 0.18), s.Jitter(70));
+                s.Stroke(hair, 0.018, 0.005);
+            }
         });
         // Sacs hung from the great chamber's vault, veined and ripe.
         Add("sac", 2, s =>
@@ -248,6 +362,16 @@ public sealed class ShipArt : ArtSet
                 }
                 break;
         }
+        // Its ends swell into knuckles, as a bone's do, rather than stopping square.
+        var (foot, tip) = kind switch { 0 => (1.2, 1.2), 1 => (0.9, 0.7), _ => (0.7, 0.35) };
+        Knuckle(Lines.Along(line, 0), foot);
+        Knuckle(Lines.Along(line, 1), tip);
+
+        void Knuckle((Point At, double Heading) end, double width)
+        {
+            s.Oval(end.At.Step(end.Heading + 90, width * 0.08), width * 0.3, width * 0.6, end.Heading);
+            s.Disc(end.At.Step(end.Heading - 90, width * 0.3).Step(end.Heading, width * 0.12), width * 0.2);
+        }
     }
 
     /// <summary>
@@ -273,6 +397,68 @@ public sealed class ShipArt : ArtSet
                 s.Stroke([middle.Toward(at, rim is null ? 0.74 : 0.86), middle.Toward(at, 0.92)], 0.006, 0.003);
             }
         });
+    }
+
+    /// <summary>A crown about a core's heart, open in its middle so that the heart's light shows through.</summary>
+    private static void Crown(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 90;
+        s.Ring(default, 0.27, 0.07);
+        switch (kind)
+        {
+            case 0:
+                var spines = s.Count(8, 10);
+                for (var spine = 0; spine < spines; spine++)
+                {
+                    var heading = spine * 360.0 / spines + s.Jitter(6);
+                    var line = Lines.Bent(Point.Polar(heading, 0.28), heading, s.Between(1.3, 1.9), s.Jitter(30), steps: 10);
+                    s.Stroke(line, 0.12, 0.07, 0.02);
+                    for (var share = 0.2; share < 0.9; share += s.Between(0.16, 0.24))
+                    {
+                        var (at, along) = Lines.Along(line, share);
+                        s.Disc(at, 0.08 * (1.2 - share));
+                        s.Blade(at, along + 50, 0.25 * (1.1 - share), 0.04, -20);
+                        s.Blade(at, along - 50, 0.25 * (1.1 - share), 0.04, 20);
+                    }
+                }
+                break;
+            case 1:
+                s.Ring(default, 0.55, 0.09);
+                for (var lash = 0; lash < 40; lash++)
+                {
+                    var heading = lash * 9 + s.Jitter(3);
+                    var line = Lines.Bent(Point.Polar(heading, 0.58), heading + s.Jitter(10), s.Between(0.6, 1.5), s.Jitter(80));
+                    s.Stroke(line, 0.06, 0.03, 0.008);
+                    s.Disc(line[^1], s.Between(0.015, 0.04));
+                }
+                for (var stay = 0; stay < 8; stay++)
+                    s.Stroke([Point.Polar(stay * 45, 0.28), Point.Polar(stay * 45 + 20, 0.56)], 0.05);
+                break;
+            default:
+                var petals = s.Count(6, 8);
+                for (var petal = 0; petal < petals; petal++)
+                {
+                    var heading = petal * 360.0 / petals + s.Jitter(8);
+                    var length = s.Between(1.1, 1.6);
+                    s.At(Point.Polar(heading, 0.3), () =>
+                    {
+                        s.Blob((0, -0.1), (length * 0.35, -0.24), (length * 0.8, -0.16), (length, 0), (length * 0.8, 0.16),
+                            (length * 0.35, 0.24), (0, 0.1));
+                        s.Cut(() =>
+                        {
+                            s.Stroke([(0.12, 0), (length * 0.82, 0)], 0.03, 0.015);
+                            for (var vein = 0.25; vein < 0.8; vein += 0.16)
+                            {
+                                s.Stroke(Lines.Bent((length * vein, 0.02), 40, 0.14, 30), 0.02, 0.008);
+                                s.Stroke(Lines.Bent((length * vein, -0.02), -40, 0.14, -30), 0.02, 0.008);
+                            }
+                        });
+                        Curl(s, (length * 0.95, 0), s.Jitter(30), 0.5, 0.05, 0);
+                    }, heading);
+                }
+                break;
+        }
     }
 
     /// <summary>A stalk of one head: a lidded eye, a bulb that weeps, or a curled horn.</summary>
