@@ -47,6 +47,28 @@ public sealed class DenArt : ArtSet
                     s.Disc((x, -y), s.Between(0.006, 0.015));
             }
         });
+        // A block of the roof that came down and split where it landed: hard facets, a cleft, a slab leaning on it, and
+        // the first nubs of dripstone growing on its crown.
+        Add("crag", 3, s =>
+        {
+            var (width, height) = (s.Between(1.45, 1.7), s.Between(0.85, 1.1));
+            var notch = s.Between(0.05, 0.3);
+            Point At(double x, double y) => (x * width + s.Jitter(0.03), y * height + s.Jitter(0.03));
+            Point[] crown = [At(-0.5, -0.06), At(-0.47, 0.3), At(-0.36, 0.55), At(-0.22, 0.62), At(-0.08, 0.95), At(notch - 0.12, 1),
+                At(notch, 0.7), At(notch + 0.08, 0.78), At(0.34, 0.6), At(0.42, 0.52), At(0.5, 0.16), At(0.49, -0.06)];
+            s.Worn(crown, 0.012, 0.07);
+            s.At((-width * 0.5, 0), () => s.Worn([(-0.28, -0.05), (-0.18, 0.3), (0.05, 0.52), (0.18, 0.42), (0.12, -0.05)], 0.01, 0.06),
+                s.Jitter(8));
+            s.Solid();
+            s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
+            for (var nub = s.Count(2, 4); nub > 0; nub--)
+            {
+                var x = s.Between(-0.3, 0.35);
+                s.Blade((x * width, (x < notch ? 0.62 : 0.55) * height), 90 + s.Jitter(8), s.Between(0.08, 0.22), s.Between(0.05, 0.08));
+            }
+            for (var x = 0.36; x < 0.5; x += s.Between(0.03, 0.06))
+                s.Blade((x * width, (0.6 - (x - 0.36) * 3) * height), -90 + s.Jitter(6), s.Between(0.05, 0.14), 0.03);
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {
