@@ -118,26 +118,28 @@ public sealed class BarnyardArt : ArtSet
             s.Plank((0.1, 0.66), (0.5, 0.98), 0.03);
             s.Polygon((0.05, 0.74), (0.14, 0.78), (0.24, 0.62), (0.08, 0.56));
         });
-        Add("reaper", s =>
+        // The reaper's iron, black, and its paint laid over it with the seams, louvres and glass left out, so that they
+        // show black through the red and it keeps its make at a glance.
+        Add("reaper", ReaperBody);
+        Add("reaper-paint", s =>
         {
-            s.Worn([(-0.3, 0.2), (-0.2, 0.85), (0.5, 0.9), (0.6, 1.15), (1.35, 1.15), (1.6, 0.7), (1.5, 0.2)], 0.004);
-            s.Solid();
-            s.Cog((1.1, 0.3), 0.36, 18, 0.08);
-            s.Cog((0.1, 0.18), 0.22, 14, 0.08);
-            s.Stroke([(0.2, 0.85), (0.2, 1.3), (0.2, 1.42)], 0.07, 0.06, 0.13);
-            s.Pipe([(1.2, 1.1), (1.55, 1.5), (1.95, 1.45)], 0.08);
-            s.Truss((-0.2, 0.6), (-0.95, 0.65), 0.3, 0.05, 3);
-            s.Blade((-0.2, 0.2), 190, 0.8, 0.14);
-            // Seams, a louvred side and the cab's glass, so that it keeps its make when it is painted.
+            ReaperBody(s);
             s.Cut(() =>
             {
                 s.Box(0.72, 0.93, 0.52, 0.15, 0.02);
-                foreach (var y in new[] { 0.42, 0.55, 0.68 })
-                    s.Bar((-0.08, y), (0.42, y + 0.01), 0.028);
-                s.Bar((0.55, 0.68), (0.56, 0.88), 0.014);
-                s.Bar((0.6, 0.7), (1.5, 0.7), 0.014);
-                s.Ring((1.1, 0.3), 0.19, 0.035);
-                s.Ring((0.1, 0.18), 0.11, 0.03);
+                s.Bar((0.98, 0.95), (0.99, 1.1), 0.02);
+                foreach (var y in new[] { 0.36, 0.47, 0.58, 0.69 })
+                    s.Bar((-0.08, y), (0.42, y + 0.01), 0.03);
+                s.Bar((0.55, 0.6), (0.56, 0.88), 0.02);
+                s.Bar((0.6, 0.7), (1.5, 0.7), 0.02);
+                s.Bar((-0.2, 0.8), (0.5, 0.86), 0.02);
+                s.Ring((1.1, 0.3), 0.19, 0.045);
+                s.Ring((0.1, 0.18), 0.11, 0.04);
+                s.Disc((1.1, 0.3), 0.05);
+                s.Disc((0.1, 0.18), 0.035);
+                foreach (var x in new[] { 0.65, 0.8, 1.42 })
+                    s.Disc((x, 0.78), 0.022);
+                s.Bar((0.2, 1.0), (0.2, 1.3), 0.025);
             });
         });
         Add("reel", s =>
@@ -370,5 +372,17 @@ public sealed class BarnyardArt : ArtSet
         });
         for (var apple = 0; apple < 4; apple++)
             s.Disc((s.Between(-0.2, 0.9), -0.01), s.Between(0.03, 0.045));
+    }
+
+    private static void ReaperBody(Sketch s)
+    {
+        s.Worn([(-0.3, 0.2), (-0.2, 0.85), (0.5, 0.9), (0.6, 1.15), (1.35, 1.15), (1.6, 0.7), (1.5, 0.2)], 0.004);
+        s.Solid();
+        s.Cog((1.1, 0.3), 0.36, 18, 0.08);
+        s.Cog((0.1, 0.18), 0.22, 14, 0.08);
+        s.Stroke([(0.2, 0.85), (0.2, 1.3), (0.2, 1.42)], 0.07, 0.06, 0.13);
+        s.Pipe([(1.2, 1.1), (1.55, 1.5), (1.95, 1.45)], 0.08);
+        s.Truss((-0.2, 0.6), (-0.95, 0.65), 0.3, 0.05, 3);
+        s.Blade((-0.2, 0.2), 190, 0.8, 0.14);
     }
 }

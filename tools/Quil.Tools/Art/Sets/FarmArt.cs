@@ -297,6 +297,15 @@ public sealed class FarmArt : ArtSet
                 });
                 s.Polygon((-0.015, 0.34), (-0.015, 0.48), (0.015, 0.48), (0.015, 0.34));
                 s.Disc((0, 0.18), 0.026);
+                // The shadow under its collar, the seam above its lip and the bolts through its lugs.
+                s.Polygon((-0.34, 0.43), (-0.2, 0.485), (0.2, 0.485), (0.34, 0.43), (0.3, 0.415), (-0.3, 0.415));
+                s.Bar((-0.43, 0.135), (0.43, 0.135), 0.022);
+                s.Twice(() =>
+                {
+                    s.Bar((0.49, 0.22), (0.49, 0.34), 0.018);
+                    s.Disc((0.4, 0.25), 0.02);
+                    s.Disc((0.19, 0.55), 0.018);
+                });
             });
         });
         Add("shafting", Shafting);
