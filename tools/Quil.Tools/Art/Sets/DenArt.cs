@@ -69,6 +69,30 @@ public sealed class DenArt : ArtSet
             for (var x = 0.36; x < 0.5; x += s.Between(0.03, 0.06))
                 s.Blade((x * width, (0.6 - (x - 0.36) * 3) * height), -90 + s.Jitter(6), s.Between(0.05, 0.14), 0.03);
         });
+        // A crack through the roof where the day shows: a jagged split, closed at its lips, widest just above the cave and
+        // closing as it climbs, with a fork or two running off it.
+        Add("crack", 3, s =>
+        {
+            var height = s.Between(0.9, 1.2);
+            var steps = s.Count(7, 10);
+            var (left, right) = (new List<Point>(), new List<Point>());
+            var x = 0.0;
+            for (var step = 0; step <= steps; step++)
+            {
+                var rise = (double)step / steps;
+                var width = 0.1 * (1 - rise) * Math.Min(1, 0.2 + rise * 5) * s.Between(0.7, 1.3) + 0.006;
+                left.Add((x - width, rise * height));
+                right.Add((x + width, rise * height + s.Jitter(0.02)));
+                x += s.Jitter(0.06);
+            }
+            right.Reverse();
+            s.Polygon([.. left, .. right]);
+            for (var fork = s.Count(1, 2); fork > 0; fork--)
+            {
+                var at = left[s.Count(1, steps / 2)];
+                s.Blade((at.X + 0.04, at.Y), 90 + s.Jitter(55), s.Between(0.15, 0.35), s.Between(0.03, 0.05), s.Jitter(15));
+            }
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {
