@@ -430,6 +430,36 @@ public sealed class RuinArt : ArtSet
             s.Bar((0.55, 0.74), (0.64, 0.86), 0.012);
             s.Stroke(Lines.Bent((-0.8, 0.8), 100, 0.2, -50), 0.014);
         });
+        // Wire strung across the rubble, each run its own: one on bent iron pickets, sagging between them; one heaped over a
+        // fallen roof beam. Both hurt over the same stretch of ground.
+        AddKinds("wire", 2, (s, kind) =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            Func<double, double> sag = kind == 0 ? x => 0.26 - 0.08 * Math.Cos(x * Math.PI / 0.6) : x => 0.16 + 0.18 * (x + 0.8) / 1.6;
+            for (var x = -0.72; x < 0.75; x += s.Between(0.07, 0.12))
+            {
+                var coil = Lines.Arc((x, sag(x)), s.Between(0.12, 0.2), s.Between(0.16, 0.26));
+                s.Stroke(coil, 0.014);
+                foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                    s.Blade(barb, s.Between(0, 360), 0.06, 0.02);
+            }
+            if (kind == 0)
+            {
+                foreach (var x in new[] { -0.6, 0.0, 0.6 })
+                {
+                    s.Stroke(Lines.Bent((x, -0.1), 90 + s.Jitter(12), 0.62, s.Jitter(40)), 0.04, 0.025);
+                    s.Ring((x + s.Jitter(0.02), 0.42), 0.035, 0.015);
+                }
+            }
+            else
+            {
+                s.Plank((-0.85, -0.05), (0.8, 0.46), 0.09);
+                s.Blade((-0.5, -0.1), 60, 0.55, 0.06);
+                s.Blade((0.45, -0.1), 115, 0.6, 0.06);
+            }
+        });
         // The road bridge over the hollow, its middle span down and the rails of its tramway bent into the gap.
         Add("bridge", s =>
         {
