@@ -397,6 +397,69 @@ public sealed class RuinArt : ArtSet
         AddKinds("wall-end", 3, (s, kind) => WallEnd(s, kind));
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
         AddKinds("wreck", 3, (s, posed) => Wreck(s, posed));
+        // A van that stood at the kerb when the street burnt: down on its rims, its roof sagged into the cab, the rear
+        // doors hanging open and the bonnet sprung, low enough to crouch behind.
+        Add("van", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-1.2, 0.1), (-1.24, 0.66), (-1.16, 0.8), (-0.8, 0.82), (-0.45, 0.74), (-0.15, 0.66), (0.1, 0.74), (0.3, 0.8),
+                (0.5, 0.79), (0.74, 0.52), (1.1, 0.46), (1.2, 0.3), (1.16, 0.1)], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.74, 0.72 })
+                    s.Disc((x, 0.1), 0.24);
+            });
+            foreach (var x in new[] { -0.74, 0.72 })
+                s.Wheel((x, 0.17), 0.17, 5, 0.14);
+            s.Rubble((-1.3, -0.02), 0.7, 0.3);
+            s.Rubble((0.0, -0.02), 0.8, 0.16);
+            s.Rubble((1.3, -0.02), 0.6, 0.24);
+            s.Solid();
+            s.Cut(() =>
+            {
+                // The cab's glass, and the side burnt through to a long torn hole where the sliding door was.
+                s.Polygon((0.32, 0.5), (0.33, 0.72), (0.48, 0.72), (0.64, 0.5));
+                s.Polygon([(-1.02, 0.42), .. s.BrokenEdge((-1.02, 0.42), (-1.0, 0.66), 0.03), .. s.BrokenEdge((-1.0, 0.66), (-0.45, 0.6), 0.04),
+                    (-0.2, 0.52), .. s.BrokenEdge((-0.2, 0.52), (0.12, 0.56), 0.03), (0.14, 0.36), .. s.BrokenEdge((0.14, 0.36), (-1.02, 0.42), 0.04)]);
+            });
+            s.Bar((-0.58, 0.4), (-0.6, 0.66), 0.035);
+            // The rear door hanging off one hinge, the bonnet lid sprung up, and a wiper left standing.
+            s.At((-1.24, 0.74), () => s.Worn([(0, 0), (-0.08, -0.52), (-0.26, -0.46), (-0.2, 0.02)], 0.01, 0.04), 8);
+            s.Plank((0.74, 0.56), (1.12, 0.68), 0.03);
+            s.Bar((0.55, 0.74), (0.64, 0.86), 0.012);
+            s.Stroke(Lines.Bent((-0.8, 0.8), 100, 0.2, -50), 0.014);
+        });
+        // Wire strung across the rubble, each run its own: one on bent iron pickets, sagging between them; one heaped over a
+        // fallen roof beam. Both hurt over the same stretch of ground.
+        AddKinds("wire", 2, (s, kind) =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            Func<double, double> sag = kind == 0 ? x => 0.26 - 0.08 * Math.Cos(x * Math.PI / 0.6) : x => 0.16 + 0.18 * (x + 0.8) / 1.6;
+            for (var x = -0.72; x < 0.75; x += s.Between(0.07, 0.12))
+            {
+                var coil = Lines.Arc((x, sag(x)), s.Between(0.12, 0.2), s.Between(0.16, 0.26));
+                s.Stroke(coil, 0.014);
+                foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                    s.Blade(barb, s.Between(0, 360), 0.06, 0.02);
+            }
+            if (kind == 0)
+            {
+                foreach (var x in new[] { -0.6, 0.0, 0.6 })
+                {
+                    s.Stroke(Lines.Bent((x, -0.1), 90 + s.Jitter(12), 0.62, s.Jitter(40)), 0.04, 0.025);
+                    s.Ring((x + s.Jitter(0.02), 0.42), 0.035, 0.015);
+                }
+            }
+            else
+            {
+                s.Plank((-0.85, -0.05), (0.8, 0.46), 0.09);
+                s.Blade((-0.5, -0.1), 60, 0.55, 0.06);
+                s.Blade((0.45, -0.1), 115, 0.6, 0.06);
+            }
+        });
         // The road bridge over the hollow, its middle span down and the rails of its tramway bent into the gap.
         Add("bridge", s =>
         {
@@ -584,25 +647,37 @@ public sealed class RuinArt : ArtSet
         Add("monument", s =>
         {
             s.Density = 110;
-            s.Worn([(-1.1, -0.3), (-1.1, 0.05), (-0.85, 0.05), (-0.85, 0.25), (-0.6, 0.25), (-0.6, 0.45), (0.6, 0.45), (0.6, 0.25),
-                (0.85, 0.25), (0.85, 0.05), (1.1, 0.05), (1.1, -0.3)], 0.008, 0.1);
-            s.Box(-0.42, 0.45, 0.84, 0.95, 0.02);
-            s.Box(-0.5, 1.35, 1, 0.1);
-            s.Cut(() => s.Box(-0.28, 0.62, 0.56, 0.55, 0.03));
-            s.Ring((0, 0.9), 0.15, 0.03);
-            s.Polygon([(-0.22, 1.45), (-0.2, 2.9), .. s.BrokenEdge((-0.2, 2.9), (0.2, 2.45), 0.06), (0.21, 2.45), (0.22, 1.45)]);
-            s.Cut(() =>
+            // Steps gone ragged, a plinth chipped at its corners and leaning, the column snapped at a slant with one drum
+            // still hanging on, and a bronze figure thrown down across the steps.
+            s.Worn([(-1.2, -0.3), (-1.15, 0.02), (-0.9, 0.06), (-0.86, 0.22), (-0.62, 0.27), (-0.56, 0.42), (0.5, 0.46), (0.6, 0.3),
+                (0.82, 0.26), (0.9, 0.08), (1.14, 0.03), (1.2, -0.3)], 0.02, 0.12);
+            s.At((0, 0.45), () =>
             {
-                foreach (var x in new[] { -0.1, 0.0, 0.1 })
-                    s.Bar((x, 1.55), (x, 2.35), 0.018);
-            });
-            s.At((0.95, 0.12), () => s.Worn([(-0.22, -0.18), (-0.22, 0.18), (0.22, 0.18), (0.22, -0.18)], 0.01, 0.06), 8);
-            s.At((1.45, -0.12), () => s.Worn([(-0.2, -0.17), (-0.2, 0.17), (0.2, 0.17), (0.2, -0.17)], 0.01, 0.06), 74);
-            s.At((-1.35, -0.18), () => s.Worn([(-0.2, -0.12), (-0.2, 0.14), (0.35, 0.16), (0.3, -0.12)], 0.01, 0.06), -12);
-            s.Ring((-0.68, 0.55), 0.12, 0.035);
-            s.Ring((0.7, 0.52), 0.1, 0.03);
-            s.Bar((0.6, 0.45), (0.75, 0.62), 0.02);
-            s.Stroke(Lines.Bent((-0.2, 2.6), 150, 0.5, -60), 0.015);
+                s.Worn([(-0.52, 0), (-0.46, 0.14), (-0.3, 0.7), (-0.4, 0.78), (-0.42, 0.88), (-0.2, 0.94), (0.3, 0.95), (0.44, 0.86),
+                    (0.32, 0.78), (0.26, 0.5), (0.42, 0.24), (0.48, 0)], 0.015, 0.08);
+                s.Polygon([(-0.2, 0.9), (-0.17, 1.6), (-0.22, 1.66), (-0.19, 2.2), .. s.BrokenEdge((-0.19, 2.2), (0.2, 1.78), 0.07),
+                    (0.2, 1.66), (0.17, 1.6), (0.2, 0.9)]);
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { -0.09, 0.0, 0.09 })
+                        s.Bar((x, 1.02), (x, 1.55), 0.016);
+                    s.Polygon((-0.06, 0.4), (-0.12, 0.52), (-0.05, 0.6), (0.02, 0.66), (0.08, 0.55), (0.04, 0.44));
+                });
+                // The laurel wreath still hung from the cornice, slipped off the plinth's side.
+                for (var turn = 0; turn < 360; turn += 36)
+                    s.Oval(Point.Polar(turn, 0.11) + (0.47, 0.56), 0.05, 0.022, turn + 90);
+                s.Bar((0.3, 0.84), (0.45, 0.67), 0.012);
+                s.Bar((0.47, 0.45), (0.5, 0.3), 0.02);
+            }, -4);
+            s.At((0.4, 2.34), () => s.Worn([(-0.2, -0.15), (-0.18, 0.15), (0.2, 0.16), (0.22, -0.14)], 0.015, 0.06), 38);
+            // The figure: a winged soldier on his back, one wing still raised.
+            s.Limb([(-1.35, 0.06), (-0.95, 0.1), (-0.55, 0.28)], 0.13, 0.1, 0.08);
+            s.Disc((-1.42, 0.1), 0.09);
+            s.Limb([(-0.9, 0.12), (-0.75, 0.42), (-0.45, 0.72)], 0.03, 0.025);
+            s.Polygon([(-0.92, 0.14), (-1.1, 0.52), (-1.02, 0.9), (-0.92, 0.62), (-0.82, 0.86), (-0.78, 0.5), (-0.7, 0.68), (-0.74, 0.2)]);
+            s.At((1.5, -0.12), () => s.Worn([(-0.2, -0.17), (-0.2, 0.17), (0.2, 0.17), (0.2, -0.17)], 0.015, 0.06), 74);
+            s.Ring((0.72, 0.46), 0.1, 0.03);
+            s.Stroke(Lines.Bent((-0.2, 2.1), 150, 0.55, -60), 0.015);
         });
         // The station's front: a run of tall arches under a broken gable, the clock stopped, and the train shed's trusses bare behind.
         Add("station", s =>
