@@ -191,10 +191,21 @@ public sealed class SewerArt : ArtSet
             for (var length = 0; length + 1 < seams.Length; length++)
                 s.Worn([(-0.045, seams[length] + 0.05), (-0.045, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
                     (0.045, seams[length] + 0.05)], 0.006, 0.06);
+            // Drawn through with the ram's plates: a seam down its middle, the lap of each plate, a rivet row along
+            // each lap, and the rod's rack scored across, so that it reads as iron gone red and not a painted shape.
             s.Cut(() =>
             {
                 for (var pock = s.Count(5, 8); pock > 0; pock--)
                     s.Disc((s.Jitter(0.08), s.Between(0.2, 0.98)), s.Between(0.008, 0.014));
+                s.Stroke([(0.004, 0.2), (-0.006, 0.48)], 0.012);
+                s.Stroke([(-0.004, 0.8), (0.006, 1.04)], 0.012);
+                foreach (var y in new[] { 0.34, 0.9 })
+                {
+                    s.Stroke([(-0.11, y + s.Jitter(0.01)), (0.11, y + s.Jitter(0.01))], 0.014);
+                    s.Rivets((-0.075, y + 0.035), (0.075, y + 0.035), 0.011, 0.05);
+                }
+                for (var y = seams[0] + 0.12; y < seams[^1] - 0.08; y += s.Between(0.16, 0.26))
+                    s.Stroke([(-0.045, y), (0.045, y + s.Jitter(0.02))], 0.011);
             });
             s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
         });
