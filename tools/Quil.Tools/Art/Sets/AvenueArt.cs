@@ -105,6 +105,37 @@ public sealed class AvenueArt : ArtSet
             }
             s.Rubble((s.Jitter(2), -1), 3.5, 0.6);
         });
+        // The works' own chimney, brought down by a shell: its stump still stands, ragged at the break, and the stack
+        // above lies broken in two across the rubble, banded and tapering, with its ladder torn loose.
+        Add("chimney", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-0.78, -0.5), (-0.52, 3.4), .. s.BrokenEdge((-0.52, 3.4), (0.5, 2.6), 0.16), (0.55, 2.5), (0.78, -0.5)], 0.015, 0.12);
+            s.Box(-0.85, -0.5, 1.7, 0.5);
+            foreach (var y in new[] { 1.0, 2.1 })
+            {
+                var half = 0.78 - y * 0.08 + 0.06;
+                s.Box(-half, y, half * 2, 0.1);
+            }
+            s.Cut(() => s.Arch((0, -0.5), 0.55, 0.95));
+            s.Ladder((0.5, 0), (0.55, 2.4), 0.2, 0.025);
+            // The fallen sections: the longer one leans on the stump's shoulder, the top lies broken off beyond it.
+            s.At((0.75, 1.5), () =>
+            {
+                s.Worn([(0.1, -0.52), .. s.BrokenEdge((-0.05, -0.3), (0.05, 0.52), 0.14), (3.1, 0.44), .. s.BrokenEdge((3.2, 0.4), (3.35, -0.44), 0.16)],
+                    0.015, 0.1);
+                for (var x = 0.7; x < 3; x += 0.75)
+                    s.Box(x, -0.52, 0.08, 1.02);
+            }, -24);
+            s.At((4.3, -0.3), () =>
+            {
+                s.Worn([.. s.BrokenEdge((0, -0.4), (0.1, 0.42), 0.16), (2.1, 0.34), (2.3, 0.38), (2.3, -0.38), (2.1, -0.34)], 0.015, 0.1);
+                s.Box(1.9, -0.36, 0.1, 0.72);
+            }, -8);
+            s.Stroke(Lines.Bent((0.55, 2.4), -20, 1.4, -40), 0.03, 0.02);
+            s.Rubble((1.3, -0.5), 2.8, 0.7);
+            s.Rubble((4.6, -0.5), 1.8, 0.45);
+        });
         // A water tower on a trestle: a riveted tank under a cone, one leg bent so that the whole leans, a shell hole
         // torn outwards and the ladder hanging loose.
         Add("water-tower", s =>
