@@ -59,7 +59,7 @@ public sealed class AvenueArt : ArtSet
             for (var x = -4.0; x < 4; x += s.Between(1.2, 2.3))
             {
                 var (half, height) = (s.Between(0.45, 1.05), s.Between(1.6, 5.4));
-                if (s.Chance(0.22))
+                if (s.Chance(0.1))
                 {
                     // Only the frame stands: columns and sagging floor slabs, the last one hanging off the edge.
                     var columns = s.Count(2, 4);
