@@ -50,6 +50,92 @@ public sealed class AvenueArt : ArtSet
             s.Rubble((0.9, -0.5), 1.4, 0.7);
             s.Plank((0.7, 0.3), (1.5, -0.4), 0.06);
         });
+        // The avenue's blocks as the shelling left them, seen across the fog: shells with their floors blown out in
+        // great holes rather than rows of windows, one torn down on a slant to its stair tower, one stripped to its frame.
+        Add("husks", 5, s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            for (var x = -4.0; x < 4; x += s.Between(1.2, 2.3))
+            {
+                var (half, height) = (s.Between(0.45, 1.05), s.Between(1.6, 5.4));
+                if (s.Chance(0.1))
+                {
+                    // Only the frame stands: columns and sagging floor slabs, the last one hanging off the edge.
+                    var columns = s.Count(2, 4);
+                    for (var column = 0; column < columns; column++)
+                    {
+                        var at = x - half + 2 * half * column / (columns - 1);
+                        s.Bar((at, -1), (at + s.Jitter(0.05), height * s.Between(0.55, 1)), 0.07);
+                    }
+                    for (var y = 0.6; y < height * 0.85; y += s.Between(0.5, 0.75))
+                    {
+                        var sag = s.Chance(0.3) ? s.Between(-0.6, -0.2) : s.Jitter(0.05);
+                        s.Stroke([(x - half, y), (x, y + sag * 0.4), (x + half + s.Between(-0.3, 0.25), y + sag)], 0.09, 0.08, 0.06);
+                    }
+                    continue;
+                }
+                Point left = (x - half, height * s.Between(0.75, 1)), right = (x + half, height * s.Between(0.25, 0.8));
+                // The shell tore one side down on a slant, ragged with the floors it broke.
+                s.Polygon([(x - half, -1), .. s.BrokenEdge(left, (x + half * s.Between(-0.2, 0.4), left.Y * s.Between(0.8, 1)), 0.3),
+                    .. s.BrokenEdge((x + half * 0.5, right.Y * s.Between(1.1, 1.4)), right, 0.26), (x + half, -1)]);
+                s.Cut(() =>
+                {
+                    // A few great holes where whole floors went, each its own shape, and never a grid.
+                    var holes = s.Count(1, 3);
+                    var top = Math.Max(left.Y, right.Y) - 0.5;
+                    for (var hole = 0; hole < holes; hole++)
+                    {
+                        // Spread up the wall: a slot through two floors, a torn gap, a bite out of the corner.
+                        var low = top * (hole + s.Between(0.15, 0.6)) / holes;
+                        var (tall, width) = (s.Between(0.3, 1.3), half * s.Between(0.3, 0.85));
+                        var middle = x + s.Jitter(half * 0.4);
+                        s.Polygon([.. s.BrokenEdge((middle - width, low + s.Jitter(0.1)), (middle + width, low + s.Jitter(0.15)), 0.12),
+                            .. s.BrokenEdge((middle + width * s.Between(0.5, 1), low + tall), (middle - width * s.Between(0.4, 1), low + tall * s.Between(0.6, 1.2)), 0.16)]);
+                    }
+                });
+                // Floor slabs and rods left sticking out of the torn side.
+                for (var y = 0.9; y < right.Y + 0.6; y += s.Between(0.45, 0.7))
+                {
+                    if (s.Chance(0.45))
+                        s.Plank((x + half - 0.05, y), (x + half + s.Between(0.25, 0.6), y - s.Between(0.05, 0.4)), 0.07);
+                }
+                if (s.Chance(0.4))
+                    s.Bar((x - half * 0.6, left.Y - 0.1), (x - half * 0.6 + s.Jitter(0.15), left.Y + s.Between(0.3, 0.7)), 0.03);
+            }
+            s.Rubble((s.Jitter(2), -1), 3.5, 0.6);
+        });
+        // The works' own chimney, brought down by a shell: its stump still stands, ragged at the break, and the stack
+        // above lies broken in two across the rubble, banded and tapering, with its ladder torn loose.
+        Add("chimney", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-0.78, -0.5), (-0.52, 3.4), .. s.BrokenEdge((-0.52, 3.4), (0.5, 2.6), 0.16), (0.55, 2.5), (0.78, -0.5)], 0.015, 0.12);
+            s.Box(-0.85, -0.5, 1.7, 0.5);
+            foreach (var y in new[] { 1.0, 2.1 })
+            {
+                var half = 0.78 - y * 0.08 + 0.06;
+                s.Box(-half, y, half * 2, 0.1);
+            }
+            s.Cut(() => s.Arch((0, -0.5), 0.55, 0.95));
+            s.Ladder((0.5, 0), (0.55, 2.4), 0.2, 0.025);
+            // The fallen sections: the longer one leans on the stump's shoulder, the top lies broken off beyond it.
+            s.At((0.75, 1.5), () =>
+            {
+                s.Worn([(0.1, -0.52), .. s.BrokenEdge((-0.05, -0.3), (0.05, 0.52), 0.14), (3.1, 0.44), .. s.BrokenEdge((3.2, 0.4), (3.35, -0.44), 0.16)],
+                    0.015, 0.1);
+                for (var x = 0.7; x < 3; x += 0.75)
+                    s.Box(x, -0.52, 0.08, 1.02);
+            }, -24);
+            s.At((4.3, -0.3), () =>
+            {
+                s.Worn([.. s.BrokenEdge((0, -0.4), (0.1, 0.42), 0.16), (2.1, 0.34), (2.3, 0.38), (2.3, -0.38), (2.1, -0.34)], 0.015, 0.1);
+                s.Box(1.9, -0.36, 0.1, 0.72);
+            }, -8);
+            s.Stroke(Lines.Bent((0.55, 2.4), -20, 1.4, -40), 0.03, 0.02);
+            s.Rubble((1.3, -0.5), 2.8, 0.7);
+            s.Rubble((4.6, -0.5), 1.8, 0.45);
+        });
         // A water tower on a trestle: a riveted tank under a cone, one leg bent so that the whole leans, a shell hole
         // torn outwards and the ladder hanging loose.
         Add("water-tower", s =>
