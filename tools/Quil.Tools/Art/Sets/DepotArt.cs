@@ -5,34 +5,36 @@ public sealed class DepotArt : ArtSet
 {
     public DepotArt() : base("depot")
     {
-        // Two or three tiers of containers, some end on, some side on, one knocked askew, lashed tier to tier, with a
-        // ladder up the side.
-        Add("stack", 3, s =>
+        // Containers stacked as high as the day's loading left them, some end on, some side on, one knocked askew,
+        // lashed tier to tier, with a ladder up the side.
+        foreach (var (variant, tiers) in new[] { (1, 3), (2, 2), (3, 1) })
         {
-            s.Settle();
-            s.Density = 70;
-            var tiers = s.Count(2, 3);
-            for (var tier = 0; tier < tiers; tier++)
+            Add($"stack-{variant}", s =>
             {
-                var y = tier * 1.05;
-                var left = -2.4 + s.Between(0, 0.5) + tier * s.Between(0.2, 0.7);
-                var right = 2.4 - s.Between(0, 0.5) - tier * s.Between(0.3, 1);
-                for (var x = left; x < right - 0.6;)
+                s.Settle();
+                s.Density = 70;
+                for (var tier = 0; tier < tiers; tier++)
                 {
-                    var width = s.Chance(0.35) ? 0.95 : s.Between(1.9, 2.5);
-                    width = Math.Min(width, right - x);
-                    var turn = tier == tiers - 1 && s.Chance(0.5) ? s.Jitter(11) : 0;
-                    s.At((x + width / 2, y), () => Container(s, width, open: tier == tiers - 1 && s.Chance(0.3)), turn);
-                    if (tier > 0 && s.Chance(0.6))
-                        s.Bar((x + 0.1, y - 0.9), (x + 0.5, y + 0.05), 0.018);
-                    x += width + s.Between(0.02, 0.12);
+                    var y = tier * 1.05;
+                    var left = -2.4 + s.Between(0, 0.5) + tier * s.Between(0.2, 0.7);
+                    var right = 2.4 - s.Between(0, 0.5) - tier * s.Between(0.3, 1);
+                    for (var x = left; x < right - 0.6;)
+                    {
+                        var width = s.Chance(0.35) ? 0.95 : s.Between(1.9, 2.5);
+                        width = Math.Min(width, right - x);
+                        var turn = tier == tiers - 1 && s.Chance(0.5) ? s.Jitter(11) : 0;
+                        s.At((x + width / 2, y), () => Container(s, width, open: tier == tiers - 1 && s.Chance(0.3)), turn);
+                        if (tier > 0 && s.Chance(0.6))
+                            s.Bar((x + 0.1, y - 0.9), (x + 0.5, y + 0.05), 0.018);
+                        x += width + s.Between(0.02, 0.12);
+                    }
                 }
-            }
-            s.Ladder((-2.3, 0), (-2.3, tiers * 1.05 - 0.2), 0.2, 0.025);
-            // What was never loaded lies at the foot of the stack.
-            s.Crate((s.Between(0.6, 1.6), -0.05), 0.5, 0.35, s.Jitter(6));
-            s.Rubble((s.Between(-1.4, -0.2), -0.05), 0.8, 0.22);
-        });
+                s.Ladder((-2.3, 0), (-2.3, tiers * 1.05 - 0.2), 0.2, 0.025);
+                // What was never loaded lies at the foot of the stack.
+                s.Crate((s.Between(0.6, 1.6), -0.05), 0.5, 0.35, s.Jitter(6));
+                s.Rubble((s.Between(-1.4, -0.2), -0.05), 0.8, 0.22);
+            });
+        }
 
         // The yard's own crane: a portal on rails that straddles the stacks, seen along its rails, with a container
         // hanging from its spreader.
@@ -374,6 +376,44 @@ public sealed class DepotArt : ArtSet
             s.Rubble((-2.2, -0.05), 0.7, 0.2);
         });
 
+        Add("burst", s =>
+        {
+            s.Settle();
+            s.Density = 150;
+            Burst(s);
+        });
+
+        // Rain standing in a sunk slab: the sky lies in it brightest along its far lip and fades towards the near one,
+        // the lamps and posts hang in it as streaks, and the rain breaks it up into rings.
+        Add("puddle", 2, s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (90, 0.025);
+            var half = s.Between(1.3, 1.8);
+            var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
+            s.Ink(opacity: 0.2);
+            s.Blob([.. lip.Select(x => new Point(x, 0.03 + s.Jitter(0.012))), (half + 0.1, -0.04),
+                .. lip.Reverse().Select(x => new Point(x * 0.85, -0.1 + s.Jitter(0.02) + Math.Abs(x) / half * 0.05))]);
+            s.Ink(opacity: 0.45);
+            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x, 0.035 + s.Jitter(0.008))),
+                .. lip.Skip(2).SkipLast(2).Reverse().Select(x => new Point(x * 1.05, 0.005 + s.Jitter(0.01)))]);
+            s.Ink(opacity: 0.35);
+            for (var streak = s.Count(3, 5); streak > 0; streak--)
+            {
+                var x = s.Between(-half * 0.7, half * 0.7);
+                s.Bar((x, 0.02), (x + s.Jitter(0.02), s.Between(-0.09, -0.04)), s.Between(0.025, 0.06));
+            }
+            s.Cut(() =>
+            {
+                for (var ring = s.Count(2, 4); ring > 0; ring--)
+                {
+                    Point at = (s.Between(-half * 0.7, half * 0.7), s.Between(-0.06, 0));
+                    var r = s.Between(0.06, 0.14);
+                    s.Polygon([.. Enumerable.Range(0, 10).Select(i => at + (r * Math.Cos(i * Math.PI / 5), r * 0.18 * Math.Sin(i * Math.PI / 5)))]);
+                }
+            });
+        });
+
         Add("slipway", s =>
         {
             s.Density = 90;
@@ -423,6 +463,35 @@ public sealed class DepotArt : ArtSet
         });
     }
 
+    // A box that came down off the top of a stack: it lies tipped on its nose in the dirt, its doors burst open and
+    // swinging, the roof split along a seam, and what was in it spilt out over the ground in front.
+    private static void Burst(Sketch s)
+    {
+        s.At((0, 0.5), () =>
+        {
+            Container(s, 2.6, open: false);
+            // A door torn back on its hinges; the other is gone.
+            s.Polygon((1.3, 0.1), (1.3, 0.92), (1.95, 1.12), (1.98, 0.3));
+            s.Cut(() =>
+            {
+                s.Bar((1.45, 0.24), (1.47, 0.98), 0.025);
+                s.Bar((1.72, 0.3), (1.74, 1.06), 0.025);
+                // The roof has split along a seam, and the skin is curled back round it.
+                s.Polygon((-0.5, 0.97), (-0.2, 0.7), (0.35, 0.74), (0.6, 0.97));
+            });
+            s.Polygon((-0.48, 0.97), (-0.62, 1.2), (-0.3, 1.1), (-0.2, 0.98));
+            s.Polygon((0.58, 0.97), (0.82, 1.26), (0.72, 1.02));
+        }, -16);
+        // The cargo: crates burst with it, a drum rolled clear, sacks and their spill.
+        s.Crate((2.25, -0.05), 0.6, 0.5, 18);
+        s.Crate((2.9, -0.05), 0.5, 0.38, -9);
+        s.Crate((2.55, 0.36), 0.42, 0.34, 34);
+        s.Box(3.35, -0.02, 0.34, 0.48, 0.04);
+        s.Blob((1.7, -0.05), (1.9, 0.14), (2.4, 0.12), (3.7, 0.02), (3.9, -0.05));
+        // The heap its far end came to rest on.
+        s.Rubble((-1.1, -0.05), 1.5, 0.75);
+    }
+
     // One container from the middle of its foot: corner castings standing proud, a corrugated skin, a roof that has
     // taken a knock, and doors with their lock rods when seen end on, sometimes swung open.
     private static void Container(Sketch s, double width, bool open)
@@ -452,10 +521,12 @@ public sealed class DepotArt : ArtSet
                 return;
             }
             // The skin is pressed in ribs, in panels; the forklift's pockets are in the bottom rail.
-            for (var x = -half + 0.14; x < half - 0.12; x += 0.075)
+            // Ribs broad enough to be told across the yard, a few of them stove in.
+            for (var x = -half + 0.16; x < half - 0.12; x += 0.14)
             {
-                if (s.Chance(0.9))
-                    s.Bar((x, 0.12), (x, 0.88), x % 0.6 < 0.075 ? 0.012 : 0.007);
+                var top = s.Chance(0.15) ? s.Between(0.45, 0.7) : 0.88;
+                if (s.Chance(0.92))
+                    s.Bar((x, 0.12), (x + s.Jitter(0.015), top), s.Chance(0.2) ? 0.035 : 0.022);
             }
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
