@@ -36,6 +36,61 @@ public sealed class DepotArt : ArtSet
             });
         }
 
+        // The works' tower cranes, each built to its own job: a hammerhead with a box still on its hook, a luffing
+        // jib raised high over its weights, and a dock crane on a portal with its jib bent like a neck.
+        Add("crane-1", s =>
+        {
+            s.Density = 60;
+            s.Truss((0, -0.4), (0, 6.2), 0.5, 0.5, 13, 0.05);
+            s.Truss((0.9, 6.3), (-4.6, 6.3), 0.45, 0.3, 20, 0.045);
+            s.Bar((0, 6.5), (0, 7.3), 0.1);
+            s.Stroke([(-4.4, 6.52), (0, 7.3), (1.4, 6.52)], 0.025);
+            s.Box(0.95, 5.8, 0.7, 0.75);
+            s.Box(-0.55, 5.55, 0.5, 0.55, 0.06);
+            // The trolley is run out along the jib, and the box it lifted still hangs turning on its cable.
+            s.Box(-3.5, 6.0, 0.3, 0.12);
+            s.Bar((-3.35, 6.0), (-3.35, 3.3), 0.02);
+            s.At((-3.35, 2.3), () => Container(s, 1.9, open: false), 9);
+        });
+        Add("crane-2", s =>
+        {
+            s.Density = 60;
+            s.Truss((0, -0.4), (0, 5.0), 0.6, 0.45, 11, 0.05);
+            s.Box(-0.6, 4.9, 1.2, 0.5, 0.05);
+            // The jib raised steep, with its pendants to the A-frame, and a short counter-jib loaded with blocks.
+            s.Truss((0.1, 5.3), (3.2, 9.2), 0.3, 0.16, 14, 0.04);
+            s.Truss((0, 5.3), (0.1, 6.5), 0.4, 0.12, 3, 0.04);
+            s.Bar((0.1, 6.5), (3.2, 9.2), 0.018);
+            s.Bar((0.1, 6.5), (-1.8, 5.5), 0.02);
+            s.Bar((-0.2, 5.35), (-1.9, 5.35), 0.12);
+            foreach (var x in new[] { -1.8, -1.45, -1.1 })
+                s.Box(x, 4.8, 0.3, 0.5, 0.02);
+            s.Bar((3.2, 9.15), (3.2, 4.2), 0.018);
+            s.Stroke(Lines.Arc((3.2, 4.05), 0.14, 0.16, 90, 380), 0.07, 0.03);
+        });
+        Add("crane-3", s =>
+        {
+            s.Density = 60;
+            // The portal straddles the quay's rails on four legs, seen from the side as two.
+            s.Bar((-1.2, -0.4), (-0.4, 2.4), 0.16);
+            s.Bar((1.2, -0.4), (0.4, 2.4), 0.16);
+            s.Bar((-0.9, 0.7), (0.9, 0.7), 0.07);
+            s.Bar((-0.9, 0.7), (0.6, 2.1), 0.04);
+            s.Box(-0.7, 2.3, 1.4, 0.35);
+            s.Polygon((-0.7, 2.65), (-0.7, 3.9), (0.4, 3.9), (0.7, 3.3), (0.7, 2.65));
+            s.Cut(() => s.Box(-0.5, 3.25, 0.5, 0.35, 0.03));
+            s.Bar((-0.4, 3.9), (-0.1, 5.6), 0.12);
+            s.Bar((0.3, 3.9), (-0.1, 5.6), 0.1);
+            // The jib: a long arm up to the knuckle, and a shorter one that hangs forward over the water.
+            s.Truss((0.6, 3.5), (3.4, 6.2), 0.3, 0.22, 9, 0.04);
+            s.Truss((3.4, 6.2), (5.3, 5.2), 0.22, 0.12, 6, 0.035);
+            s.Bar((-0.1, 5.6), (3.4, 6.2), 0.025);
+            s.Bar((-0.1, 5.6), (-1.4, 3.7), 0.03);
+            s.Box(-1.7, 3.1, 0.7, 0.6, 0.03);
+            s.Bar((5.25, 5.2), (5.25, 2.6), 0.018);
+            s.Stroke(Lines.Arc((5.25, 2.45), 0.14, 0.16, 90, 380), 0.07, 0.03);
+        });
+
         // The yard's own crane: a portal on rails that straddles the stacks, seen along its rails, with a container
         // hanging from its spreader.
         Add("gantry", s =>
