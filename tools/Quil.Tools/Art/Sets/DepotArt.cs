@@ -49,7 +49,7 @@ public sealed class DepotArt : ArtSet
             s.Box(-0.55, 5.55, 0.5, 0.55, 0.06);
             // The trolley is run out along the jib, and the box it lifted still hangs turning on its cable.
             s.Box(-3.5, 6.0, 0.3, 0.12);
-            s.Bar((-3.35, 6.0), (-3.35, 3.3), 0.02);
+            s.Bar((-3.35, 6.0), (-3.35, 3.3), 0.05);
             s.At((-3.35, 2.3), () => Container(s, 1.9, open: false), 9);
         });
         Add("crane-2", s =>
@@ -446,13 +446,13 @@ public sealed class DepotArt : ArtSet
             (s.Density, s.Blur) = (90, 0.025);
             var half = s.Between(1.3, 1.8);
             var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
-            s.Ink(opacity: 0.2);
+            s.Ink(opacity: 0.12);
             s.Blob([.. lip.Select(x => new Point(x, 0.03 + s.Jitter(0.012))), (half + 0.1, -0.04),
                 .. lip.Reverse().Select(x => new Point(x * 0.85, -0.1 + s.Jitter(0.02) + Math.Abs(x) / half * 0.05))]);
-            s.Ink(opacity: 0.45);
+            s.Ink(opacity: 0.75);
             s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x, 0.035 + s.Jitter(0.008))),
                 .. lip.Skip(2).SkipLast(2).Reverse().Select(x => new Point(x * 1.05, 0.005 + s.Jitter(0.01)))]);
-            s.Ink(opacity: 0.35);
+            s.Ink(opacity: 0.45);
             for (var streak = s.Count(3, 5); streak > 0; streak--)
             {
                 var x = s.Between(-half * 0.7, half * 0.7);
