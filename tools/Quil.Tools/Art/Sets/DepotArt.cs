@@ -49,8 +49,10 @@ public sealed class DepotArt : ArtSet
             s.Box(-0.55, 5.55, 0.5, 0.55, 0.06);
             // The trolley is run out along the jib, and the box it lifted still hangs turning on its cable.
             s.Box(-3.5, 6.0, 0.3, 0.12);
-            s.Bar((-3.35, 6.0), (-3.35, 3.3), 0.05);
-            s.At((-3.35, 2.3), () => Container(s, 1.9, open: false), 9);
+            s.Bar((-3.35, 6.0), (-3.35, 5.0), 0.05);
+            s.Stroke([(-3.35, 5.0), (-4.1, 4.55)], 0.03);
+            s.Stroke([(-3.35, 5.0), (-2.6, 4.45)], 0.03);
+            s.At((-3.35, 3.6), () => Container(s, 1.9, open: false), 7);
         });
         Add("crane-2", s =>
         {
