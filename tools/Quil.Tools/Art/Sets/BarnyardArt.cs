@@ -92,11 +92,22 @@ public sealed class BarnyardArt : ArtSet
             s.Solid();
             for (var tooth = 0; tooth < 360; tooth += 18)
                 s.Polygon(Point.Polar(tooth, 0.34), Point.Polar(tooth + 2, 0.44), Point.Polar(tooth + 18, 0.34));
+            // Expansion slots in from the rim, each stopped by a drilled hole; the arbor is the hub's.
             s.Cut(() =>
             {
-                for (var slot = 0; slot < 360; slot += 72)
-                    s.Leaf(Point.Polar(slot, 0.1), slot + 20, 0.2, 0.05, 50);
+                for (var slot = 0; slot < 360; slot += 60)
+                {
+                    s.Bar(Point.Polar(slot + 9, 0.2), Point.Polar(slot + 9, 0.31), 0.014);
+                    s.Disc(Point.Polar(slot + 9, 0.2), 0.022);
+                }
             });
+        });
+        // The bench's hood over the back of the blade, on a stay bolted to the top.
+        Add("saw-guard", s =>
+        {
+            s.Stroke([.. Enumerable.Range(0, 15).Select(step => Point.Polar(28 + step * 10, 0.5))], 0.07, 0.1, 0.07);
+            s.Bar(Point.Polar(168, 0.5), (-0.56, -0.1), 0.045);
+            s.Bar(Point.Polar(28, 0.5), Point.Polar(24, 0.56), 0.05);
         });
         Add("saw-bench", s =>
         {
