@@ -133,6 +133,31 @@ public sealed class MineWorksArt : ArtSet
             s.Worn([(-0.55, -0.2), (-0.38, 0.1), (0.38, 0.1), (0.55, -0.2)]);
             s.Rubble((0, 0.06), 0.6, 0.08);
         });
+        // The winder that worked a drift's rope: its drum wound thick with rope on a timber bed, the great brake wheel
+        // beside it, the brake lever and its weight, and the rope run off the drum up and away to its sheave.
+        Add("winder", s =>
+        {
+            s.Density = 110;
+            s.Box(-1.1, -0.1, 2.2, 0.26, 0.03);
+            s.Twice(() =>
+            {
+                s.Plank((0.75, 0.12), (0.32, 1.05), 0.12);
+                s.Plank((-0.05, 0.12), (0.26, 1.05), 0.1);
+            });
+            s.Box(-0.36, 0.9, 0.72, 0.16, 0.02);
+            s.Oval((0, 0.98), 0.5, 0.34);
+            s.Wheel((0.12, 1.05), 0.62, 8, 0.09);
+            s.Cut(() =>
+            {
+                for (var turn = -0.4; turn < 0.45; turn += 0.09)
+                    s.Bar((turn, 0.72), (turn + 0.04, 1.24), 0.012);
+            });
+            s.Bar((-0.8, 0.16), (-0.95, 1.5), 0.06);
+            s.Disc((-0.95, 1.52), 0.07);
+            s.Bar((-0.92, 1.2), (0.1, 1.05), 0.025);
+            s.Box(-1.02, 0.3, 0.2, 0.3, 0.03);
+            s.Stroke(Lines.Hanging((0.02, 1.3), (2.4, 3.2), 0.12), 0.03);
+        });
         Add("bucket-wheel", s =>
         {
             s.Density = 90;
