@@ -93,6 +93,46 @@ public sealed class DenArt : ArtSet
                 s.Blade((at.X + 0.04, at.Y), 90 + s.Jitter(55), s.Between(0.15, 0.35), s.Between(0.03, 0.05), s.Jitter(15));
             }
         });
+        // A spear of the rotten roof that is working loose, hanging from its pivot: broken facets down its length, the
+        // shadowed side darker, and the cracks it will break along dark through the body.
+        Add("spike", 3, s =>
+        {
+            s.Settle();
+            var length = s.Between(0.95, 1.1);
+            var tip = new Point(s.Jitter(0.05), -length);
+            var (left, right) = (new List<Point> { (-0.3, 0.24) }, new List<Point> { (0.3, 0.24) });
+            for (var step = 1; step < 5; step++)
+            {
+                var down = step / 5.0;
+                var half = 0.3 * (1 - down) * s.Between(0.7, 1.15);
+                left.Add((tip.X * down - half + s.Jitter(0.03), 0.24 - (length + 0.24) * down + s.Jitter(0.05)));
+                right.Add((tip.X * down + half + s.Jitter(0.03), 0.24 - (length + 0.24) * down + s.Jitter(0.05)));
+            }
+            right.Reverse();
+            Point[] outline = [.. left, tip, .. right];
+            s.Polygon(outline);
+            s.Solid();
+            // The shadowed facet, from the root down one flank to the tip.
+            s.Ink("#000", 0.58);
+            var ridge = left.Select((point, at) => new Point(double.Lerp(point.X, right[^(at + 1)].X, s.Between(0.3, 0.45)), point.Y)).ToArray();
+            s.Polygon([.. left, tip, .. Enumerable.Reverse(ridge)]);
+            // Cracks across and along it, forking as they run.
+            s.Ink("#000", 0.8);
+            for (var crack = s.Count(2, 3); crack > 0; crack--)
+            {
+                var from = new Point(s.Jitter(0.1), s.Between(-0.5 * length, 0.15));
+                var line = Lines.Bent(from, -90 + s.Jitter(40), s.Between(0.2, 0.45), s.Jitter(50), steps: 4);
+                s.Stroke(line, 0.028, 0.006);
+                var (at, heading) = Lines.Along(line, 0.5);
+                s.Stroke(Lines.Bent(at, heading + s.Jitter(70), s.Between(0.08, 0.16), s.Jitter(40), steps: 3), 0.016, 0.004);
+            }
+            // Whatever ran past the flanks is trimmed back to them.
+            s.Cut(() =>
+            {
+                s.Polygon([(-0.6, 0.24), .. left, tip, (tip.X, -length - 0.2), (-0.6, -length - 0.2)]);
+                s.Polygon([(0.6, 0.24), .. left.Select((_, at) => right[^(at + 1)]), tip, (tip.X, -length - 0.2), (0.6, -length - 0.2)]);
+            });
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {

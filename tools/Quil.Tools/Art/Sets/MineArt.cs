@@ -121,28 +121,59 @@ public sealed class MineArt : ArtSet
             s.Bar((0.1, 1.06), (0.14, 1.1), 0.012);
             s.Rivets((-0.4, 0.82), (0.3, 0.82), 0.018);
         });
+        // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
+        // rim so that the heat shows through it.
         Add("saw", s =>
         {
-            s.Disc(default, 0.42);
+            s.Disc(default, 0.41);
+            for (var tooth = 0; tooth < 22; tooth++)
+            {
+                var at = tooth * 360.0 / 22;
+                s.Polygon(Point.Polar(at - 1, 0.39), Point.Polar(at + 1, 0.52), Point.Polar(at + 5, 0.49), Point.Polar(at + 15, 0.4));
+            }
             s.Solid();
-            for (var tooth = 0; tooth < 16; tooth++)
-                s.Blade(Point.Polar(tooth * 22.5, 0.36), tooth * 22.5 + 35, 0.2, 0.12, 30);
             s.Cut(() =>
             {
-                for (var hole = 0; hole < 5; hole++)
-                    s.Disc(Point.Polar(hole * 72, 0.23), 0.07);
+                for (var tooth = 0; tooth < 22; tooth++)
+                    s.Disc(Point.Polar(tooth * 360.0 / 22 - 2.5, 0.4), 0.022);
+                for (var slot = 0; slot < 4; slot++)
+                {
+                    var at = slot * 90 + 20;
+                    s.Stroke([Point.Polar(at, 0.42), Point.Polar(at - 6, 0.33), Point.Polar(at - 16, 0.27)], 0.016, 0.012);
+                    s.Disc(Point.Polar(at - 16, 0.27), 0.025);
+                }
+                s.Disc(default, 0.05);
             });
+            // The band the teeth were set in, blued darker by the heat.
+            s.Ink("#000", 0.38);
+            s.Ring(default, 0.3, 0.05);
         });
-        // The saw's plate, laid dark over its red-hot blade so that the teeth, their band and its slots glow.
+        // The flange that clamps the blade to its spindle, laid dark over it: a plate, its bolts and the spindle's nut.
         Add("saw-hub", s =>
         {
-            s.Disc(default, 0.29);
+            s.Disc(default, 0.17);
             s.Cut(() =>
             {
-                s.Ring(default, 0.05, 0.015);
-                for (var slot = 0; slot < 5; slot++)
-                    s.Bar(Point.Polar(slot * 72 + 36, 0.09), Point.Polar(slot * 72 + 36, 0.15), 0.025);
+                for (var bolt = 0; bolt < 6; bolt++)
+                    s.Disc(Point.Polar(bolt * 60 + 30, 0.12), 0.018);
+                s.Ring(default, 0.07, 0.012);
             });
+        });
+        // The cutter's guard, which does not turn: a hood over the top of the blade, the arm that carries the spindle,
+        // and the motor bolted above it with its fins and its cable.
+        Add("saw-guard", s =>
+        {
+            s.Density = 160;
+            s.Polygon([.. Lines.Arc(default, 0.64, 0.64, 12, 168), .. Lines.Arc(default, 0.5, 0.5, 160, 20)]);
+            s.Twice(() => s.Bar(Point.Polar(12, 0.66), Point.Polar(10, 0.44), 0.05));
+            s.Limb([(0, 0), (0.1, 0.35), (0.12, 0.72)], 0.1, 0.08);
+            s.Disc(default, 0.09);
+            s.Box(-0.2, 0.7, 0.5, 0.36, 0.05);
+            for (var fin = 0; fin < 5; fin++)
+                s.Bar((-0.17 + fin * 0.1, 1.04), (-0.17 + fin * 0.1, 1.12), 0.04);
+            s.Box(0.3, 0.76, 0.1, 0.22);
+            s.Pipe([(-0.2, 0.9), (-0.38, 0.92), (-0.42, 1.3)], 0.03);
+            s.Rivets((-0.15, 0.76), (0.25, 0.76), 0.014, 0.1);
         });
         Add("boom", s => s.Truss(default, (0, 3.2), 0.14, 0.3, 14, 0.03));
         Add("trestle", s =>

@@ -61,24 +61,102 @@ public sealed class MineWorksArt : ArtSet
             s.Box(-0.12, 0.45, 0.24, 0.05, 0.02);
         });
         // The stamp's iron shoe and its teeth, hot from pounding, laid over the foot of the head.
-        Add("stamp-shoe", s =>
+        // Each battery's shoes were cast their own way: bolted through in a row, made of two plates with a seam between,
+        // or ribbed across; all of them chipped and darkened where they strike.
+        AddKinds("stamp-shoe", 3, (s, kind) =>
         {
             s.Worn([(-0.3, 0), (-0.3, 0.16), (-0.2, 0.19), (0.2, 0.19), (0.3, 0.16), (0.3, 0)], 0.004);
             for (var x = -0.24; x < 0.25; x += 0.12)
                 s.Blade((x, 0.02), -90, 0.1, 0.11);
             s.Cut(() =>
             {
-                for (var x = -0.2; x < 0.25; x += 0.1)
-                    s.Disc((x, 0.1), 0.016);
+                if (kind == 0)
+                {
+                    for (var x = -0.2; x < 0.25; x += 0.1)
+                        s.Disc((x, 0.1), 0.016);
+                }
+                else if (kind == 1)
+                {
+                    s.Bar((0.02, 0.19), (-0.01, 0.01), 0.014);
+                    s.Twice(() => s.Disc((0.2, 0.12), 0.02));
+                }
+                else
+                {
+                    for (var x = -0.22; x < 0.25; x += 0.075)
+                        s.Bar((x, 0.17), (x + 0.02, 0.07), 0.011);
+                }
             });
+            s.Ink("#000", 0.45);
+            for (var x = -0.24; x < 0.25; x += 0.12)
+                s.Blade((x + 0.02, 0.02), -90, 0.07, 0.04);
+            s.Worn([(-0.3, 0.13), (-0.3, 0.16), (-0.2, 0.19), (0.2, 0.19), (0.3, 0.16), (0.3, 0.13)], 0.002);
         });
-        Add("stamp-frame", s =>
+        // The frames the stamps fall in, each battery built its own way: a pair of iron lattice posts, a timber headstock
+        // braced out to the floor with its cam shaft and pulley, or a riveted box with a hoist cylinder on top.
+        AddKinds("stamp-frame", 3, (s, kind) =>
         {
             s.Density = 150;
-            s.Twice(() => s.Truss((0.46, -0.2), (0.42, 2.8), 0.13, 0.1, 16, 0.018));
-            s.Plank((-0.6, 1.85), (0.6, 1.85), 0.1);
+            switch (kind)
+            {
+                case 0:
+                    s.Twice(() => s.Truss((0.46, -0.2), (0.42, 2.8), 0.13, 0.1, 16, 0.018));
+                    s.Plank((-0.6, 1.85), (0.6, 1.85), 0.1);
+                    break;
+                case 1:
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.44, -0.2), (0.42, 2.7), 0.11);
+                        s.Plank((0.44, 1.3), (0.95, -0.2), 0.07);
+                        s.Plank((0.42, 2.2), (0.8, 1.9), 0.05);
+                    });
+                    s.Plank((-0.62, 2.7), (0.62, 2.7), 0.16);
+                    s.Plank((-0.55, 1.05), (0.55, 1.05), 0.08);
+                    s.Bar((-0.9, 1.85), (0.9, 1.85), 0.05);
+                    s.Wheel((0.78, 1.85), 0.28, 6, 0.05);
+                    s.Bar((-0.2, 2.1), (-0.2, 2.62), 0.02);
+                    s.Chain((-0.2, 2.62), (-0.45, 1.2), 0.05, 0.04);
+                    break;
+                default:
+                    s.Twice(() =>
+                    {
+                        s.Box(0.36, -0.2, 0.14, 2.5);
+                        s.Rivets((0.43, 0), (0.43, 2.2), 0.016, 0.22);
+                        for (var y = 0.2; y < 2.2; y += 0.55)
+                            s.Bar((0.48, y), (0.7, y - 0.3), 0.04);
+                    });
+                    s.Box(-0.62, 2.25, 1.24, 0.2, 0.03);
+                    s.Box(-0.14, 2.45, 0.28, 0.5, 0.04);
+                    s.Pipe([(0.12, 2.8), (0.5, 2.8), (0.6, 3.3)], 0.04);
+                    s.Box(-0.55, 1.55, 1.1, 0.07);
+                    break;
+            }
             s.Worn([(-0.55, -0.2), (-0.38, 0.1), (0.38, 0.1), (0.55, -0.2)]);
             s.Rubble((0, 0.06), 0.6, 0.08);
+        });
+        // The winder that worked a drift's rope: its drum wound thick with rope on a timber bed, the great brake wheel
+        // beside it, the brake lever and its weight, and the rope run off the drum up and away to its sheave.
+        Add("winder", s =>
+        {
+            s.Density = 110;
+            s.Box(-1.1, -0.1, 2.2, 0.26, 0.03);
+            s.Twice(() =>
+            {
+                s.Plank((0.75, 0.12), (0.32, 1.05), 0.12);
+                s.Plank((-0.05, 0.12), (0.26, 1.05), 0.1);
+            });
+            s.Box(-0.36, 0.9, 0.72, 0.16, 0.02);
+            s.Oval((0, 0.98), 0.5, 0.34);
+            s.Wheel((0.12, 1.05), 0.62, 8, 0.09);
+            s.Cut(() =>
+            {
+                for (var turn = -0.4; turn < 0.45; turn += 0.09)
+                    s.Bar((turn, 0.72), (turn + 0.04, 1.24), 0.012);
+            });
+            s.Bar((-0.8, 0.16), (-0.95, 1.5), 0.06);
+            s.Disc((-0.95, 1.52), 0.07);
+            s.Bar((-0.92, 1.2), (0.1, 1.05), 0.025);
+            s.Box(-1.02, 0.3, 0.2, 0.3, 0.03);
+            s.Stroke(Lines.Hanging((0.02, 1.3), (2.4, 3.2), 0.12), 0.03);
         });
         Add("bucket-wheel", s =>
         {

@@ -128,6 +128,22 @@ public sealed class NearArt : ArtSet
             sketch.Ring((side, foot - 0.1), 0.1, 0.05);
         }));
 
+        // A mine's timber set close overhead, hanging from its pivot: the cap across the corner of the picture, one leg
+        // down out of it, a lagging board or two over the cap and a lamp on its flex.
+        Add("timber", 2, sketch => Near(sketch, () =>
+        {
+            var leg = sketch.Between(0.6, 1.1);
+            sketch.Plank((-1.4, 0.05), (1.4, -0.12), 0.3);
+            sketch.Plank((leg, -0.05), (leg + sketch.Jitter(0.3), -3.4), 0.28);
+            sketch.Plank((leg - 0.05, -0.5), (leg - 0.9, -0.1), 0.12);
+            for (var board = sketch.Count(1, 2); board > 0; board--)
+                sketch.Plank((sketch.Between(-1.4, 0), 0.22), (sketch.Between(0.4, 1.4), 0.2 + sketch.Jitter(0.06)), 0.08);
+            var flex = new Point(sketch.Between(-0.9, -0.3), -sketch.Between(0.7, 1.2));
+            sketch.Wire((flex.X + 0.1, -0.08), flex, 0.02, 0.025);
+            sketch.Box(flex.X - 0.05, flex.Y - 0.1, 0.1, 0.12, 0.02);
+            sketch.Polygon(flex + (-0.05, -0.1), flex + (0.05, -0.1), flex + (0.16, -0.24), flex + (-0.16, -0.24));
+        }));
+
         // The ring of a vault passing close overhead and coming down out of the corner of the picture: its bricks
         // slipped here and there, and slime and roots hanging off its underside.
         Add("arch", 2, sketch => Near(sketch, () =>
