@@ -45,6 +45,37 @@ public sealed class MeadowArt : ArtSet
         Add("menhir", 4, Menhir);
         Add("hollow-oak", HollowOak);
         Add("snag", 2, Snag);
+        Add("skeps", Skeps);
+    }
+
+    /// <summary>Three straw hives on a plank bench under a little roof of boards, the nearest hive knocked askew.</summary>
+    private static void Skeps(Sketch sketch)
+    {
+        sketch.Density = 150;
+        foreach (var x in new[] { -0.75, 0.75 })
+            sketch.Plank((x, -0.15), (x + sketch.Jitter(0.03), 1.5), 0.07);
+        sketch.Plank((-0.95, 0.5), (0.95, 0.52), 0.07);
+        sketch.Polygon((-1.05, 1.42), (0, 1.72), (1.08, 1.4), (1.02, 1.34), (0, 1.62), (-0.98, 1.36));
+        foreach (var (x, width, height, turn) in new[] { (-0.5, 0.44, 0.5, 0.0), (0.02, 0.5, 0.58, 4.0), (0.55, 0.42, 0.46, -14.0) })
+        {
+            sketch.At((x, 0.55), () =>
+            {
+                sketch.Blob((-width / 2, 0), (-width * 0.48, height * 0.55), (0, height), (width * 0.48, height * 0.55), (width / 2, 0));
+                sketch.Cut(() =>
+                {
+                    for (var band = 1; band < 5; band++)
+                    {
+                        var y = height * band / 5.5;
+                        var half = width / 2 * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.96;
+                        sketch.Wire((-half, y), (half, y), -0.02, 0.008);
+                    }
+                    sketch.Oval((0, 0.05), 0.05, 0.035);
+                });
+            }, turn);
+        }
+        sketch.Tuft((-0.75, 0), 0.3);
+        sketch.Tuft((0.75, 0), 0.24);
+        sketch.Tuft((0.1, 0), 0.2);
     }
 
     /// <summary>
@@ -62,7 +93,7 @@ public sealed class MeadowArt : ArtSet
         sketch.Bough([(0.4, 1.6), (-0.3, 2.0), (-1.1, 2.15), (-1.9, 2.5)], 0.42, 0.28, 0.18, 0.12);
         sketch.Branch((-1.9, 2.5), 150, 0.7, 0.12, 3, leafy);
         sketch.Branch((-1.0, 2.15), 100, 0.8, 0.12, 3, leafy);
-        sketch.Branch((0.55, 1.8), 75, 1.0, 0.3, 4, leafy);
+        sketch.Branch((0.55, 1.8), 75, 1.0, 0.3, 3, leafy);
         sketch.Branch((0.6, 1.7), 12, 1.3, 0.2, 3, new() { Gnarl = 30, Rise = -0.12 });
         sketch.Tuft((0.8, 0), 0.3);
         sketch.Tuft((-0.6, 0), 0.22);
