@@ -56,11 +56,13 @@ public sealed class MeadowArt : ArtSet
             sketch.Plank((x, -0.15), (x + sketch.Jitter(0.03), 1.5), 0.07);
         sketch.Plank((-0.95, 0.5), (0.95, 0.52), 0.07);
         sketch.Polygon((-1.05, 1.42), (0, 1.72), (1.08, 1.4), (1.02, 1.34), (0, 1.62), (-0.98, 1.36));
-        foreach (var (x, width, height, turn) in new[] { (-0.5, 0.44, 0.5, 0.0), (0.02, 0.5, 0.58, 4.0), (0.55, 0.42, 0.46, -14.0) })
+        foreach (var (x, width, height, turn) in
+            new[] { (-0.5, 0.44, 0.5, 0.0), (0.02, 0.5, 0.58, 4.0), (0.55, 0.42, 0.46, -14.0) })
         {
             sketch.At((x, 0.55), () =>
             {
-                sketch.Blob((-width / 2, 0), (-width * 0.48, height * 0.55), (0, height), (width * 0.48, height * 0.55), (width / 2, 0));
+                sketch.Blob((-width / 2, 0), (-width * 0.48, height * 0.55), (0, height), (width * 0.48, height * 0.55),
+                    (width / 2, 0));
                 sketch.Cut(() =>
                 {
                     for (var band = 1; band < 5; band++)
@@ -88,7 +90,8 @@ public sealed class MeadowArt : ArtSet
         sketch.Bough([(0, -0.3), (0.08, 0.6), (0.3, 1.3), (0.55, 1.8)], 1.3, 0.95, 0.8, 0.7);
         sketch.Bough([(0.3, 0.4), (0.8, 0.05), (1.35, -0.15)], 0.42, 0.26, 0.06);
         sketch.Bough([(-0.3, 0.35), (-0.75, 0.05), (-1.1, -0.15)], 0.36, 0.2, 0.05);
-        sketch.Cut(() => sketch.Blob((-0.04, 0.05), (-0.16, 0.5), (-0.02, 1.05), (0.12, 1.2), (0.22, 0.75), (0.2, 0.3), (0.1, 0.02)));
+        sketch.Cut(() =>
+            sketch.Blob((-0.04, 0.05), (-0.16, 0.5), (-0.02, 1.05), (0.12, 1.2), (0.22, 0.75), (0.2, 0.3), (0.1, 0.02)));
         var leafy = new Habit { Spread = 64, Gnarl = 26, Rise = 0.05, Leaf = 0.1, LeavesPerTwig = 4 };
         sketch.Bough([(0.4, 1.6), (-0.3, 2.0), (-1.1, 2.15), (-1.9, 2.5)], 0.42, 0.28, 0.18, 0.12);
         sketch.Branch((-1.9, 2.5), 150, 0.7, 0.12, 3, leafy);
@@ -110,12 +113,14 @@ public sealed class MeadowArt : ArtSet
         sketch.Twice(() => sketch.Bough([(0.1, 0.4), (0.42, 0.05), (0.85, -0.15)], 0.26, 0.18, 0.04));
         var top = stem[^1];
         for (var splinter = -2; splinter <= 2; splinter++)
-            sketch.Blade(top + (splinter * 0.04, -0.12), 90 + splinter * 12 + sketch.Jitter(6), sketch.Between(0.25, 0.7), 0.1, sketch.Jitter(14));
+            sketch.Blade(top + (splinter * 0.04, -0.12), 90 + splinter * 12 + sketch.Jitter(6), sketch.Between(0.25, 0.7), 0.1,
+                sketch.Jitter(14));
         var bare = new Habit { Forks = 2, Gnarl = 34, Rise = -0.05 };
         for (var limb = 0; limb < 3; limb++)
         {
             var (at, _) = Lines.Along(stem, sketch.Between(0.45, 0.85));
-            sketch.Branch(at, limb % 2 == 0 ? sketch.Between(20, 50) : sketch.Between(130, 165), sketch.Between(0.5, 0.9), 0.1, 2, bare);
+            var heading = limb % 2 == 0 ? sketch.Between(20, 50) : sketch.Between(130, 165);
+            sketch.Branch(at, heading, sketch.Between(0.5, 0.9), 0.1, 2, bare);
         }
         // A limb that broke and still hangs by its bark.
         var (hinge, _) = Lines.Along(stem, 0.62);

@@ -303,8 +303,10 @@ public sealed class ShipArt : ArtSet
         {
             s.Settle();
             s.Density = 300;
-            s.Blob([.. Enumerable.Range(0, 9).Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
-            s.Cut(() => s.Blob([.. Enumerable.Range(0, 9).Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
+            s.Blob([.. Enumerable.Range(0, 9)
+                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
+            s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
+                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
             for (var hair = 0; hair < 14; hair++)
             {
                 var heading = 200 + hair * 10 + s.Jitter(4);
@@ -406,7 +408,8 @@ public sealed class ShipArt : ArtSet
         s.Density = 800;
         var middle = rim is null ? outline.Aggregate(default(Point), (sum, point) => sum + point) / outline.Length : default;
         var edge = Lines.Divided([.. outline, outline[0]], 0.006);
-        s.Polygon([.. edge.Select((point, step) => middle.Toward(point, 1 + 0.04 * Math.Sin(step * Math.Tau * Lobes / edge.Length)))]);
+        s.Polygon([.. edge.Select((point, step) =>
+            middle.Toward(point, 1 + 0.04 * Math.Sin(step * Math.Tau * Lobes / edge.Length)))]);
         s.Cut(() =>
         {
             if (rim is null)
