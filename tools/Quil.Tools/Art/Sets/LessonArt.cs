@@ -1,30 +1,43 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// The frames that the lesson sheets hang from along the meadow, each put up by someone else with what came to hand.
+/// The frames that the lesson sheets hang from along the meadow, each put up by someone else with what came to hand:
+/// under an old tree's bough, between two propped poles, in the gap of a fallen wall, on a handcart left in the grass.
 /// Every frame's hanging points match its own sheet, whose top corners it holds.
 /// </summary>
 public sealed class LessonArt : ArtSet
 {
     public LessonArt() : base("lessons")
     {
-        Add("poles-2", BranchFrame);
+        Add("poles-2", BoughFrame);
         Add("poles-3", ProppedFrame);
-        Add("poles-4", RailFrame);
-        Add("poles-5", CrossedFrame);
+        Add("poles-4", WallFrame);
+        Add("poles-5", CartFrame);
     }
 
-    /// <summary>Two crooked branches with their forks left on, and a rope that has stretched between them.</summary>
-    private static void BranchFrame(Sketch sketch)
+    /// <summary>
+    /// A split old tree at the left whose lowest bough reaches out over the sheet; the sheet hangs from it on two ropes,
+    /// the far one longer, since the bough rises as it goes.
+    /// </summary>
+    private static void BoughFrame(Sketch sketch)
     {
-        sketch.Bough([(-0.93, -0.2), (-0.9, 0.5), (-0.95, 1.1), (-0.88, 1.66)], 0.055, 0.045, 0.035);
-        sketch.Bough([(-0.89, 1.45), (-0.98, 1.62), (-1.06, 1.74)], 0.024, 0.012);
-        sketch.Bough([(0.94, -0.2), (0.97, 0.6), (0.91, 1.2), (0.95, 1.7)], 0.06, 0.045, 0.032);
-        sketch.Bough([(0.93, 1.35), (1.04, 1.5), (1.08, 1.63)], 0.022, 0.01);
-        sketch.Wire((-0.88, 1.64), (0.93, 1.64), 0.12, 0.011);
-        Pegs(sketch, (-0.8, 1.624), (-0.4, 1.546), (0, 1.52), (0.4, 1.546), (0.8, 1.624));
-        sketch.Tuft((-0.93, 0), 0.28);
-        sketch.Tuft((0.94, 0), 0.22);
+        sketch.Density = 160;
+        sketch.Bough([(-1.55, -0.25), (-1.5, 0.6), (-1.42, 1.4), (-1.3, 2.1), (-1.36, 2.9)], 0.42, 0.3, 0.24, 0.16, 0.1);
+        sketch.Bough([(-1.62, -0.25), (-1.95, -0.05), (-2.15, -0.2)], 0.16, 0.09, 0.03);
+        sketch.Bough([(-1.5, -0.25), (-1.1, -0.08), (-0.95, -0.22)], 0.12, 0.06, 0.02);
+        var limb = new Point[] { (-1.42, 1.72), (-0.7, 1.92), (0.1, 1.98), (0.9, 2.14), (1.5, 2.4) };
+        sketch.Bough(limb, 0.2, 0.13, 0.09, 0.06, 0.03);
+        sketch.Bough([(-1.34, 2.4), (-1.7, 2.8), (-1.9, 3.05)], 0.08, 0.05, 0.02);
+        sketch.Bough([(-0.2, 1.98), (-0.1, 2.3), (0.05, 2.5)], 0.04, 0.02, 0.01);
+        sketch.Bough([(0.7, 2.1), (0.98, 1.94), (1.2, 1.7)], 0.04, 0.02, 0.008);
+        foreach (var twig in new Point[] { (-1.36, 2.9), (-1.9, 3.05), (0.05, 2.5), (1.5, 2.4), (1.2, 1.7) })
+            sketch.Foliage(twig, 0.22, 0.05, 16);
+        sketch.Stroke([(-0.78, 1.92), (-0.79, 1.76), (-0.78, 1.62)], 0.012, 0.009);
+        sketch.Stroke([(0.78, 2.1), (0.77, 1.86), (0.78, 1.62)], 0.012, 0.009);
+        sketch.Wire((-0.8, 1.62), (0.8, 1.62), 0.06, 0.011);
+        Pegs(sketch, (-0.74, 1.6), (-0.25, 1.575), (0.25, 1.575), (0.74, 1.6));
+        sketch.Tuft((-1.55, 0), 0.34);
+        sketch.Tuft((-1.05, 0), 0.2);
     }
 
     /// <summary>
@@ -45,40 +58,59 @@ public sealed class LessonArt : ArtSet
         sketch.Tuft((0.9, 0), 0.26);
     }
 
-    /// <summary>A rail laid across two forked stakes, the cloth thrown over it.</summary>
-    private static void RailFrame(Sketch sketch)
+    /// <summary>
+    /// What stands of a field wall: a pier of rough stones to each side, the right one fallen lower, and the lintel that
+    /// once joined them lying broken across its stump. The sheet is pegged to a rope strung through the gap.
+    /// </summary>
+    private static void WallFrame(Sketch sketch)
     {
-        foreach (var (x, lean) in new[] { (-0.8, 3.0), (0.8, -2.0) })
+        foreach (var (left, right, top) in new[] { (-1.4, -0.74, 1.95), (0.76, 1.3, 1.3) })
         {
-            sketch.At((x, 0), () =>
+            for (var y = -0.15; y < top; y += sketch.Between(0.15, 0.2))
             {
-                sketch.Plank((0, -0.2), (0, 1.5), 0.05);
-                sketch.Plank((0, 1.46), (-0.07, 1.6), 0.022);
-                sketch.Plank((0, 1.46), (0.08, 1.58), 0.022);
-            }, lean);
+                var (from, to) = (left + sketch.Jitter(0.04), right - (y > top - 0.4 ? sketch.Between(0, 0.2) : 0));
+                for (var x = from; x < to; x += sketch.Between(0.24, 0.32))
+                    sketch.Rock((x + 0.14, y), sketch.Between(0.3, 0.36), sketch.Between(0.15, 0.2));
+            }
         }
-        sketch.Plank((-0.96, 1.52), (0.97, 1.56), 0.04);
-        sketch.Stroke([(-0.93, 1.53), (-0.97, 1.4), (-0.95, 1.32)], 0.009);
-        sketch.Tuft((-0.8, 0), 0.24);
-        sketch.Tuft((0.8, 0), 0.3);
+        sketch.At((-1.08, 2.02),
+            () => sketch.Worn([(-0.36, -0.1), (-0.34, 0.08), (0.55, 0.12), (0.62, 0.02), (0.5, -0.1)], 0.012), -4);
+        sketch.At((1.02, 1.4),
+            () => sketch.Worn([(-0.1, -0.08), (-0.22, 0.04), (0.4, 0.18), (0.5, 0.06), (0.3, -0.08)], 0.012), 22);
+        sketch.Rubble((1.55, 0), 0.6, 0.24);
+        sketch.Rubble((-1.6, 0), 0.4, 0.16);
+        sketch.Trailer((-0.82, 2.0), 0.7);
+        sketch.Trailer((0.86, 1.36), 0.45);
+        sketch.Wire((-0.78, 1.66), (0.8, 1.6), 0.05, 0.011);
+        Pegs(sketch, (-0.72, 1.61), (-0.24, 1.58), (0.24, 1.565), (0.72, 1.575));
+        sketch.Tuft((-1.1, 0), 0.3);
+        sketch.Tuft((1.0, 0), 0.24);
     }
 
-    /// <summary>Two pairs of crossed sticks lashed where they meet, the rope run through the crossings and pegged out.</summary>
-    private static void CrossedFrame(Sketch sketch)
+    /// <summary>
+    /// A handcart left in the grass with its shafts down: a big spoked wheel under a plank bed, and a pole lashed to
+    /// each end of the bed with the rope between them.
+    /// </summary>
+    private static void CartFrame(Sketch sketch)
     {
-        foreach (var side in new[] { -1.0, 1.0 })
-        {
-            sketch.Plank((side * 0.74, -0.22), (side * 1.02, 1.74), 0.04);
-            sketch.Plank((side * 1.08, -0.22), (side * 0.84, 1.72), 0.036);
-            sketch.Oval((side * 0.92, 1.6), 0.04, 0.03);
-        }
-        sketch.Wire((-0.92, 1.6), (0.92, 1.6), 0.09, 0.011);
-        sketch.Stroke([(0.92, 1.6), (1.22, 0.7), (1.42, -0.05)], 0.007);
-        sketch.Plank((1.46, 0.08), (1.4, -0.12), 0.025);
-        Pegs(sketch, (-0.76, 1.58), (-0.25, 1.526), (0.25, 1.526), (0.76, 1.58));
-        sketch.Tuft((-0.9, 0), 0.32);
-        sketch.Tuft((0.9, 0), 0.24);
-        sketch.Tuft((1.44, 0), 0.14);
+        sketch.Wheel((0.1, 0.3), 0.34, 10, 0.14);
+        sketch.Plank((-1.0, 0.6), (1.0, 0.58), 0.09);
+        sketch.Plank((-0.96, 0.48), (0.96, 0.47), 0.035);
+        foreach (var x in new[] { -0.7, -0.3, 0.5, 0.85 })
+            sketch.Plank((x, 0.45), (x + 0.01, 0.66), 0.03);
+        sketch.Plank((0.9, 0.56), (1.95, 0.02), 0.05);
+        sketch.Plank((0.7, 0.5), (1.75, -0.05), 0.04);
+        sketch.Plank((-0.92, 0.56), (-0.98, -0.08), 0.045);
+        sketch.Plank((-0.86, 0.6), (-0.88, 1.72), 0.05);
+        sketch.Plank((0.86, 0.6), (0.9, 1.68), 0.05);
+        sketch.Plank((-0.86, 0.66), (-0.62, 0.95), 0.022);
+        sketch.Plank((0.86, 0.66), (0.62, 0.94), 0.022);
+        sketch.Wire((-0.86, 1.62), (0.89, 1.62), 0.07, 0.011);
+        sketch.Stroke([(0.89, 1.62), (1.12, 0.9), (1.3, 0.6)], 0.007);
+        Pegs(sketch, (-0.74, 1.585), (-0.25, 1.555), (0.25, 1.555), (0.74, 1.585));
+        sketch.Tuft((0.1, -0.02), 0.24);
+        sketch.Tuft((-0.95, 0), 0.2);
+        sketch.Tuft((1.9, 0), 0.18);
     }
 
     private static void Pegs(Sketch sketch, params Point[] places)

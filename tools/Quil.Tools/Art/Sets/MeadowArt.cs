@@ -43,6 +43,89 @@ public sealed class MeadowArt : ArtSet
         Add("folly", Folly);
         Add("cairn", Cairn);
         Add("menhir", 4, Menhir);
+        Add("hollow-oak", HollowOak);
+        Add("snag", 2, Snag);
+        Add("skeps", Skeps);
+    }
+
+    /// <summary>Three straw hives on a plank bench under a little roof of boards, the nearest hive knocked askew.</summary>
+    private static void Skeps(Sketch sketch)
+    {
+        sketch.Density = 150;
+        foreach (var x in new[] { -0.75, 0.75 })
+            sketch.Plank((x, -0.15), (x + sketch.Jitter(0.03), 1.5), 0.07);
+        sketch.Plank((-0.95, 0.5), (0.95, 0.52), 0.07);
+        sketch.Polygon((-1.05, 1.42), (0, 1.72), (1.08, 1.4), (1.02, 1.34), (0, 1.62), (-0.98, 1.36));
+        foreach (var (x, width, height, turn) in
+            new[] { (-0.5, 0.44, 0.5, 0.0), (0.02, 0.5, 0.58, 4.0), (0.55, 0.42, 0.46, -14.0) })
+        {
+            sketch.At((x, 0.55), () =>
+            {
+                sketch.Blob((-width / 2, 0), (-width * 0.48, height * 0.55), (0, height), (width * 0.48, height * 0.55),
+                    (width / 2, 0));
+                sketch.Cut(() =>
+                {
+                    for (var band = 1; band < 5; band++)
+                    {
+                        var y = height * band / 5.5;
+                        var half = width / 2 * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.96;
+                        sketch.Wire((-half, y), (half, y), -0.02, 0.008);
+                    }
+                    sketch.Oval((0, 0.05), 0.05, 0.035);
+                });
+            }, turn);
+        }
+        sketch.Tuft((-0.75, 0), 0.3);
+        sketch.Tuft((0.75, 0), 0.24);
+        sketch.Tuft((0.1, 0), 0.2);
+    }
+
+    /// <summary>
+    /// An oak older than the stones, gone hollow: a squat trunk split open down its middle, leaning, and two great limbs
+    /// thrown out to one side, one of them dead.
+    /// </summary>
+    private static void HollowOak(Sketch sketch)
+    {
+        sketch.Density = 130;
+        sketch.Bough([(0, -0.3), (0.08, 0.6), (0.3, 1.3), (0.55, 1.8)], 1.3, 0.95, 0.8, 0.7);
+        sketch.Bough([(0.3, 0.4), (0.8, 0.05), (1.35, -0.15)], 0.42, 0.26, 0.06);
+        sketch.Bough([(-0.3, 0.35), (-0.75, 0.05), (-1.1, -0.15)], 0.36, 0.2, 0.05);
+        sketch.Cut(() =>
+            sketch.Blob((-0.04, 0.05), (-0.16, 0.5), (-0.02, 1.05), (0.12, 1.2), (0.22, 0.75), (0.2, 0.3), (0.1, 0.02)));
+        var leafy = new Habit { Spread = 64, Gnarl = 26, Rise = 0.05, Leaf = 0.1, LeavesPerTwig = 4 };
+        sketch.Bough([(0.4, 1.6), (-0.3, 2.0), (-1.1, 2.15), (-1.9, 2.5)], 0.42, 0.28, 0.18, 0.12);
+        sketch.Branch((-1.9, 2.5), 150, 0.7, 0.12, 3, leafy);
+        sketch.Branch((-1.0, 2.15), 100, 0.8, 0.12, 3, leafy);
+        sketch.Branch((0.55, 1.8), 75, 1.0, 0.3, 3, leafy);
+        sketch.Branch((0.6, 1.7), 12, 1.3, 0.2, 3, new() { Gnarl = 30, Rise = -0.12 });
+        sketch.Tuft((0.8, 0), 0.3);
+        sketch.Tuft((-0.6, 0), 0.22);
+    }
+
+    /// <summary>A tree that the ship's fall struck and snapped: a leaning stem ending in splinters, its limbs stripped.</summary>
+    private static void Snag(Sketch sketch)
+    {
+        sketch.Settle();
+        sketch.Density = 120;
+        var height = sketch.Between(2.1, 2.7);
+        var stem = Lines.Bent((0, -0.3), 90 + sketch.Jitter(6), height, sketch.Jitter(30));
+        sketch.Bough(stem, 0.55, 0.34, 0.26, 0.2);
+        sketch.Twice(() => sketch.Bough([(0.1, 0.4), (0.42, 0.05), (0.85, -0.15)], 0.26, 0.18, 0.04));
+        var top = stem[^1];
+        for (var splinter = -2; splinter <= 2; splinter++)
+            sketch.Blade(top + (splinter * 0.04, -0.12), 90 + splinter * 12 + sketch.Jitter(6), sketch.Between(0.25, 0.7), 0.1,
+                sketch.Jitter(14));
+        var bare = new Habit { Forks = 2, Gnarl = 34, Rise = -0.05 };
+        for (var limb = 0; limb < 3; limb++)
+        {
+            var (at, _) = Lines.Along(stem, sketch.Between(0.45, 0.85));
+            var heading = limb % 2 == 0 ? sketch.Between(20, 50) : sketch.Between(130, 165);
+            sketch.Branch(at, heading, sketch.Between(0.5, 0.9), 0.1, 2, bare);
+        }
+        // A limb that broke and still hangs by its bark.
+        var (hinge, _) = Lines.Along(stem, 0.62);
+        sketch.Bough([hinge, hinge + (0.25, -0.2), hinge + (0.32, -0.75)], 0.1, 0.07, 0.04);
+        sketch.Tuft((0.3, 0), 0.26);
     }
 
     /// <summary>A thorn tree that has grown away from the wind, crown swept to one side.</summary>

@@ -297,6 +297,29 @@ public sealed class ShipArt : ArtSet
             s.Ink(opacity: 0.3);
             s.Disc(default, 0.14);
         });
+        // A seed that the garden lets drift, holding a colour's sign in its open husk: a split pod fringed with hairs,
+        // and a plume of fine filaments above it that keeps it afloat.
+        Add("seed", s =>
+        {
+            s.Settle();
+            s.Density = 300;
+            s.Blob([.. Enumerable.Range(0, 9)
+                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
+            s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
+                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
+            for (var hair = 0; hair < 14; hair++)
+            {
+                var heading = 200 + hair * 10 + s.Jitter(4);
+                s.Stroke(Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.03, 0.07), s.Jitter(40)), 0.012, 0.004);
+            }
+            for (var filament = 0; filament < 9; filament++)
+            {
+                var heading = 40 + filament * 12.5 + s.Jitter(4);
+                var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.22, 0.34), (heading - 90) * 0.6, steps: 8);
+                s.Stroke(line, 0.01, 0.004);
+                s.Disc(line[^1], 0.013);
+            }
+        });
         Add("sign-heart", s => Sign(s, [.. Enumerable.Range(0, 48).Select(step => step * Math.Tau / 48)
             .Select(t => new Point(0.0072 * 16 * Math.Pow(Math.Sin(t), 3),
                 0.0072 * (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 2 * Math.Cos(3 * t) - Math.Cos(4 * t)) + 0.012))]));
@@ -375,26 +398,34 @@ public sealed class ShipArt : ArtSet
     }
 
     /// <summary>
-    /// A sign of a colour: a smooth swollen heart to it, and a rim scored with ribs like the ship's own. A sign with a bite
-    /// out of it gives the stretch of its <paramref name="rim"/> to score, about the sign's origin.
+    /// A sign of a colour, grown rather than cut: its edge swells into small lobes like the seats' lips, and veins run out
+    /// from a pore at its heart. A sign with a bite out of it gives the stretch of its <paramref name="rim"/> to vein,
+    /// about the sign's origin.
     /// </summary>
     private static void Sign(Sketch s, Point[] outline, Point[]? rim = null)
     {
-        const int Ribs = 12;
+        const int Lobes = 13, Veins = 7;
         s.Density = 800;
-        s.Polygon(outline);
         var middle = rim is null ? outline.Aggregate(default(Point), (sum, point) => sum + point) / outline.Length : default;
-        Point[] groove = rim is null
-            ? [.. outline.Select(point => middle.Toward(point, 0.62)), middle.Toward(outline[0], 0.62)]
-            : [.. rim.Select(point => point * 0.82)];
-        var edge = rim ?? outline;
+        var edge = Lines.Divided([.. outline, outline[0]], 0.006);
+        s.Polygon([.. edge.Select((point, step) =>
+            middle.Toward(point, 1 + 0.04 * Math.Sin(step * Math.Tau * Lobes / edge.Length)))]);
         s.Cut(() =>
         {
-            s.Stroke(groove, 0.006);
-            for (var rib = 0; rib < Ribs; rib++)
+            if (rim is null)
             {
-                var at = edge[rib * edge.Length / Ribs];
-                s.Stroke([middle.Toward(at, rim is null ? 0.74 : 0.86), middle.Toward(at, 0.92)], 0.006, 0.003);
+                s.Disc(middle, 0.014);
+                for (var vein = 0; vein < Veins; vein++)
+                {
+                    var at = outline[vein * outline.Length / Veins];
+                    s.Stroke([middle.Toward(at, 0.22), middle.Toward(at, 0.5), middle.Toward(at, 0.78)], 0.008, 0.006, 0.002);
+                }
+                return;
+            }
+            for (var vein = 0; vein < Veins + 2; vein++)
+            {
+                var at = rim[vein * rim.Length / (Veins + 2)];
+                s.Stroke([at * 0.8, at * 0.88, at * 0.95], 0.007, 0.005, 0.002);
             }
         });
     }
