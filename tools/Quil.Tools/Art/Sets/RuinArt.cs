@@ -393,6 +393,9 @@ public sealed class RuinArt : ArtSet
                     s.Cut(() => s.Rivets((-0.16, 0.13), (0.16, 0.13), 0.02, 0.08));
                 }, s.Jitter(35));
         });
+        // What the blocks came down as, lying in the road: a floor slab on its end's rubble, a spread of brick, two slabs
+        // fallen against each other, a flight of stairs on its side, and a girder bent over a heap.
+        AddKinds("debris", 5, (s, kind) => Debris(s, kind));
         // The end wall of a house that stood when the rest came down: torn along its old floors, its flue still standing.
         AddKinds("wall-end", 3, (s, kind) => WallEnd(s, kind));
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
@@ -908,6 +911,66 @@ public sealed class RuinArt : ArtSet
                 s.Plank((-0.5, 0.34), (0.5, 0.2), 0.05);
                 s.Ring((0.32, 0.15), 0.15, 0.09);
                 s.Rubble((-0.2, 0), 0.5, 0.25);
+                break;
+        }
+    }
+
+    private static void Debris(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        // A slab of floor: its broken end is ragged, and the rods it was cast on fan out of it.
+        void Slab(Point foot, double length, double turn, double thick = 0.12) => s.At(foot, () =>
+        {
+            s.Polygon([(0, -thick / 2), (0, thick / 2), (length * 0.97, thick / 2), .. Ragged(s, (length, thick / 2), (length, -thick / 2))]);
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent((length - 0.05, s.Jitter(thick * 0.4)), s.Jitter(35), s.Between(0.15, 0.4), s.Jitter(70)), 0.014);
+        }, turn);
+        void Bricks(double left, double right, double height)
+        {
+            for (var brick = 0; brick < (right - left) * 9; brick++)
+            {
+                var x = s.Between(left, right);
+                var rise = height * (1 - Math.Pow(2 * (x - left) / (right - left) - 1, 2));
+                s.At((x, s.Between(-0.04, rise)), () => s.Box(-0.08, -0.035, 0.16, 0.07, 0.01), s.Jitter(60));
+            }
+        }
+        switch (kind)
+        {
+            case 0:
+                s.Rubble((0.9, 0), 1.1, 0.55);
+                Slab((-1.1, -0.05), 2.3, s.Between(14, 18), 0.14);
+                Bricks(-1.3, 0.2, 0.15);
+                break;
+            case 1:
+                s.Worn([(-1.5, -0.12), (-1.1, 0.12), (-0.4, 0.24), (0.3, 0.2), (1.0, 0.1), (1.5, -0.12)], 0.02, 0.08);
+                Bricks(-1.4, 1.4, 0.34);
+                s.Plank((-0.9, 0.12), (0.7, 0.36), 0.07);
+                s.Stroke(Lines.Bent((0.4, 0.22), 70, 0.45, 80), 0.016);
+                break;
+            case 2:
+                s.Rubble((0, 0), 1.8, 0.4);
+                Slab((-1.0, -0.05), 1.15, 48, 0.13);
+                Slab((1.0, -0.05), 1.05, 180 - 52, 0.11);
+                Bricks(-1.1, 1.1, 0.2);
+                break;
+            case 3:
+                s.Rubble((-0.5, 0), 1.2, 0.45);
+                s.At((-0.2, 0.05), () =>
+                {
+                    // The flight keeps its treads, and its stringer is torn off where it met the landing.
+                    Point[] steps = [.. Enumerable.Range(0, 6).SelectMany(step => new Point[] { (step * 0.24, step * 0.2 + 0.2), ((step + 1) * 0.24, step * 0.2 + 0.2) })];
+                    s.Worn([(0, 0), .. steps, (1.44, 1.0), (1.44, 0.82), (0.2, -0.1)], 0.01, 0.05);
+                    s.Railing((0.1, 0.32), (1.3, 1.3), 0.3, 0.2, 0.016);
+                }, -24);
+                Bricks(0.5, 1.6, 0.12);
+                break;
+            default:
+                s.Rubble((0.2, 0), 1.9, 0.6);
+                s.Stroke([(-1.4, 0.0), (-0.6, 0.32), (0.1, 0.5), (0.6, 0.44), (1.3, 0.05)], 0.09, 0.08, 0.08, 0.08, 0.07);
+                s.Cut(() => s.Rivets((-1.2, 0.08), (-0.7, 0.28), 0.015, 0.1));
+                s.At((0.9, 0.3), () => s.Box(-0.2, 0, 0.4, 0.24, 0.03), -20);
+                Bricks(-1.5, -0.3, 0.1);
                 break;
         }
     }
