@@ -204,6 +204,78 @@ public sealed class RuinArt : ArtSet
                     Gable(s, x, half, s.Chance(0.15) ? s.Between(2.6, 3.4) : s.Between(0.8, 2.4));
             }
         });
+        // The old town far off as it burns: towers gutted to their shells, a dome down to its ribs, steeples burnt to
+        // frames and the cranes that were mending it, with low roofs between, and no two alike.
+        Add("skyline", 3, s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            s.Polygon([(-4.6, -1), (-4.6, 0.5), .. Ragged(s, (-4.4, 0.6), (4.4, 0.5)), (4.6, 0.5), (4.6, -1)]);
+            for (var x = -3.8; x < 3.8; x += s.Between(1.3, 2.2))
+            {
+                var half = s.Between(0.3, 0.6);
+                switch (s.Count(0, 4))
+                {
+                    case 0:
+                        // A tower burnt out to its four walls, the floors fallen and the sky showing through its windows.
+                        var tall = s.Between(2.6, 4.4);
+                        s.Polygon([(x - half, -1), (x - half, tall), .. s.BrokenEdge((x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
+                            (x + half, -1)]);
+                        s.Cut(() =>
+                        {
+                            for (var y = tall * 0.35; y < tall * 0.7; y += 0.7)
+                                s.Arch((x, y), half * 0.6, 0.5);
+                        });
+                        break;
+                    case 1:
+                        // The dome of a great hall, its drum standing and its shell down to the ribs.
+                        var drum = s.Between(1.2, 1.8);
+                        s.Box(x - half * 2, -1, half * 4, drum + 1);
+                        s.Cut(() =>
+                        {
+                            for (var arch = -1; arch <= 1; arch++)
+                                s.Arch((x + arch * half * 1.2, drum * 0.35), half * 0.5, drum * 0.45);
+                        });
+                        for (var rib = -3; rib <= 3; rib++)
+                        {
+                            if (s.Chance(0.8))
+                                s.Stroke(Lines.Arc((x, drum), half * 1.8 * Math.Abs(rib) / 3 + 0.02, half * 1.8, 90, 90 + Math.Sign(rib) * 90), 0.05);
+                        }
+                        s.Polygon([.. Lines.Arc((x, drum), half * 1.8, half * 1.8, 120, 180).Select(point => s.Near(point, 0.03)), (x - half * 0.6, drum)]);
+                        s.Bar((x, drum + half * 1.8), (x, drum + half * 1.8 + 0.4), 0.05);
+                        break;
+                    case 2:
+                        // A steeple burnt down to its frame over a stump of tower.
+                        var stump = s.Between(1.5, 2.4);
+                        s.Box(x - half * 0.7, -1, half * 1.4, stump + 1);
+                        s.Stroke([(x - half * 0.6, stump), (x + s.Jitter(0.1), stump + s.Between(1.4, 2.2))], 0.08, 0.02);
+                        s.Stroke([(x + half * 0.6, stump), (x + half * 0.15, stump + s.Between(0.5, 1.1))], 0.07, 0.03);
+                        s.Bar((x - half * 0.4, stump + 0.5), (x + half * 0.4, stump + 0.5), 0.035);
+                        s.Cut(() => s.Arch((x, stump - 0.8), half * 0.5, 0.6));
+                        break;
+                    case 3:
+                        // A tower crane over the rebuilding, its jib swung out over the roofs.
+                        var mast = s.Between(3, 4.2);
+                        var reach = s.Chance(0.5) ? 1 : -1;
+                        s.Truss((x, 0.3), (x, mast), 0.18, 0.16, 10, 0.022);
+                        s.Truss((x - reach * 0.5, mast), (x + reach * s.Between(1.4, 2), mast + s.Jitter(0.15)), 0.12, 0.06, 8, 0.02);
+                        s.Box(x - reach * 0.7 - 0.15, mast - 0.18, 0.3, 0.22);
+                        s.Wire((x + reach * 1.2, mast), (x + reach * 1.2, mast - s.Between(0.8, 1.6)), 0, 0.014);
+                        s.Box(x - 0.7, -1, 1.4, s.Between(1.2, 1.8));
+                        break;
+                    default:
+                        // A block of flats with one end standing, stepped where its floors fell.
+                        var high = s.Between(2, 3);
+                        Point[] steps = [.. Enumerable.Range(0, 4).SelectMany(step => new Point[] {
+                            (x - half * 1.4 + step * half * 0.7, high - step * high * 0.18), (x - half * 1.4 + (step + 1) * half * 0.7, high - step * high * 0.18) })];
+                        s.Polygon([(x - half * 1.4, -1), .. steps, (x + half * 1.4, -1)]);
+                        break;
+                }
+                // Low roofs run on between the landmarks.
+                s.Polygon([(x + half, -1), (x + half, s.Between(0.8, 1.3)), (x + half + 0.3, s.Between(1.1, 1.5)), (x + half + 0.7, s.Between(0.7, 1.2)),
+                    (x + half + 0.9, -1)]);
+            }
+        });
         // Two or three of those houses nearer to, leaning on one another.
         Add("townhouses", 3, s =>
         {
