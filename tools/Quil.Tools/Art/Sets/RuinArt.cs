@@ -507,13 +507,33 @@ public sealed class RuinArt : ArtSet
         });
         // Wire strung across the rubble, each run its own: one on bent iron pickets, sagging between them; one heaped over a
         // fallen roof beam. Both hurt over the same stretch of ground.
-        AddKinds("wire", 2, (s, kind) =>
+        AddKinds("wire", 3, (s, kind) =>
         {
             s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
             s.Solid();
             s.Cut(() => s.Box(-1, -0.2, 2, 1));
             Func<double, double> sag = kind == 0 ? x => 0.26 - 0.08 * Math.Cos(x * Math.PI / 0.6) : x => 0.16 + 0.18 * (x + 0.8) / 1.6;
-            for (var x = -0.72; x < 0.75; x += s.Between(0.07, 0.12))
+            if (kind == 2)
+            {
+                // A knife rest: two crossed trestles on a rail, wire strung between them criss-cross and a loose coil
+                // sagging along the rail.
+                foreach (var x in new[] { -0.66, 0.66 })
+                {
+                    s.Plank((x - 0.2, -0.1), (x + 0.18, 0.52), 0.05);
+                    s.Plank((x + 0.2, -0.1), (x - 0.18, 0.52), 0.05);
+                }
+                s.Plank((-0.8, 0.22), (0.8, 0.22), 0.05);
+                foreach (var (from, to) in new (Point, Point)[] { ((-0.8, 0.48), (0.8, -0.04)), ((-0.8, -0.04), (0.8, 0.48)), ((-0.84, 0.5), (0.84, 0.5)),
+                    ((-0.82, 0.02), (0.82, 0.02)) })
+                {
+                    s.Wire(from, to, s.Between(0.02, 0.06), 0.012);
+                    foreach (var point in Lines.Divided([from, to], 0.09)[1..^1])
+                        s.Blade(point, s.Between(0, 360), 0.05, 0.018);
+                }
+                for (var x = -0.45; x < 0.5; x += s.Between(0.12, 0.18))
+                    s.Stroke(Lines.Arc((x, 0.2 - 0.06 * Math.Cos(x * Math.PI / 0.9)), 0.1, 0.12), 0.012);
+            }
+            for (var x = -0.72; x < 0.75 && kind != 2; x += s.Between(0.07, 0.12))
             {
                 var coil = Lines.Arc((x, sag(x)), s.Between(0.12, 0.2), s.Between(0.16, 0.26));
                 s.Stroke(coil, 0.014);
@@ -528,7 +548,7 @@ public sealed class RuinArt : ArtSet
                     s.Ring((x + s.Jitter(0.02), 0.42), 0.035, 0.015);
                 }
             }
-            else
+            else if (kind == 1)
             {
                 s.Plank((-0.85, -0.05), (0.8, 0.46), 0.09);
                 s.Blade((-0.5, -0.1), 60, 0.55, 0.06);
