@@ -378,29 +378,56 @@ public sealed class AvenueArt : ArtSet
             s.Density = 90;
             s.Worn([(-1.5, -0.4), (-1.45, 0.45), (1.45, 0.45), (1.5, -0.4)], 0.02, 0.1);
             s.Box(-1.6, 0.42, 3.2, 0.1);
-            s.Railing((-1.4, 0.52), (1.4, 0.52), 0.42, 0.1, 0.02);
-            foreach (var x in new[] { -1.3, -0.45, 0.45, 1.3 })
+            // The rail stands on the left; on the right a length of it has been flung down against the steps.
+            s.Railing((-1.4, 0.52), (0.1, 0.52), 0.42, 0.1, 0.02);
+            s.At((0.9, 0.1), () => s.Railing((-0.6, 0), (0.6, 0), 0.42, 0.1, 0.02), 28);
+            // Two posts still stand; the third is snapped, and the fourth lies in the rubble.
+            foreach (var x in new[] { -1.3, -0.45 })
             {
-                var lean = x > 1 ? 0.25 : 0;
-                s.Bar((x, 0.52), (x + lean, 2.35 - lean), 0.07);
+                s.Bar((x, 0.52), (x, 2.35), 0.07);
                 s.Box(x - 0.08, 0.52, 0.16, 0.08);
             }
-            // The left half of the roof as it was, sweeping up to the lantern; the right half gone to its ribs.
-            s.Polygon([(-1.65, 2.3), (-1.5, 2.45), (-0.9, 2.75), (-0.3, 3.25), (0, 3.4), (0.08, 3.2), (-0.1, 2.95),
-                .. s.TornEdge((-0.1, 2.95), (0.6, 2.5), 0.07), (0.7, 2.3)]);
-            s.Box(-1.7, 2.22, 2.5, 0.1);
-            foreach (var (to, bend) in new (Point, double)[] { ((1.05, 2.75), 10), ((1.7, 2.45), -8), ((1.5, 1.8), 25) })
-                s.Stroke(Lines.Bent((0, 3.35), (to - (0, 3.35)).Heading, (to - (0, 3.35)).Length, bend), 0.045, 0.025);
-            s.Bar((0.8, 2.27), (1.55, 1.95), 0.06);
-            s.Bar((0, 3.35), (0, 3.7), 0.04);
-            s.Wire((0.0, 3.6), (0.35, 3.0), 0.05, 0.015);
-            s.Disc((0.35, 2.95), 0.07);
-            // Its scalloped valance, what is left of it, and a music stand still standing inside.
-            for (var x = -1.6; x < 0.6; x += 0.2)
-                s.Disc((x + 0.1, 2.2), 0.07);
+            s.Polygon([(0.41, 0.52), (0.4, 1.5), .. s.TornEdge((0.4, 1.62), (0.5, 1.5), 0.04), (0.49, 0.52)]);
+            s.Bar((1.0, 0.05), (2.1, 0.65), 0.07);
+            // The roof has come down on that side: it hangs from the two good posts, its right edge on the snapped one.
+            s.At((-1.3, 2.3), () => s.At((1.3, -2.3), () =>
+            {
+                s.Polygon([(-1.65, 2.3), (-1.5, 2.45), (-0.9, 2.75), (-0.3, 3.25), (0, 3.4), (0.08, 3.2), (-0.1, 2.95),
+                    .. s.TornEdge((-0.1, 2.95), (0.6, 2.5), 0.07), (0.7, 2.3)]);
+                s.Box(-1.7, 2.22, 2.5, 0.1);
+                foreach (var (to, bend) in new (Point, double)[] { ((1.05, 2.75), 10), ((1.5, 2.3), -8) })
+                    s.Stroke(Lines.Bent((0, 3.35), (to - (0, 3.35)).Heading, (to - (0, 3.35)).Length, bend), 0.045, 0.025);
+                s.Bar((0, 3.35), (0, 3.55), 0.04);
+                for (var x = -1.6; x < 0.6; x += 0.2)
+                {
+                    if (s.Chance(0.75))
+                        s.Disc((x + 0.1, 2.2), 0.07);
+                }
+            }), -20);
+            // The lantern off the roof's crown, lying where it fell.
+            s.At((1.6, 0.55), () => s.Polygon((-0.12, 0), (-0.08, 0.22), (0, 0.3), (0.08, 0.22), (0.12, 0)), 70);
             s.Bar((-0.2, 0.52), (-0.2, 1.35), 0.025);
             s.Bar((-0.38, 1.3), (-0.02, 1.45), 0.04);
             s.Rubble((1.1, -0.4), 1.8, 0.7);
+        });
+        // The park's fountain after the shelling: its basin split and half full of brick, the stem snapped, and the upper
+        // dish fallen against the rim with the crescent that crowned it.
+        Add("fountain", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            s.Worn([(-1, -0.2), (-0.92, 0.26), (-1.02, 0.34), (-0.2, 0.34), (0.05, 0.12), (0.25, 0.3), (1.02, 0.22), (0.92, 0.16),
+                (1, -0.2)], 0.008);
+            s.Rubble((-0.3, 0.2), 1.1, 0.3);
+            s.Stroke(Lines.Divided([(-0.45, 0.3), (-0.45, 0.78)], 0.03), 0.34, 0.13, 0.2, 0.11);
+            s.Polygon([(-0.56, 0.76), .. s.TornEdge((-0.56, 0.84), (-0.34, 0.8), 0.05), (-0.34, 0.74)]);
+            s.Solid();
+            s.At((0.75, 0.32), () => s.Polygon(Lines.Arc((0, 0.17), 0.5, 0.17, 180, 360)), 58);
+            s.At((1.35, -0.05), () =>
+            {
+                s.Limb([(0, 0), (-0.1, 0.17), (0, 0.35), (0.12, 0.43)], 0.05, 0.15, 0.1, 0.04);
+                s.Leaf((0, 0.02), 25, 0.22, 0.07, 40);
+            }, -100);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.

@@ -204,6 +204,78 @@ public sealed class RuinArt : ArtSet
                     Gable(s, x, half, s.Chance(0.15) ? s.Between(2.6, 3.4) : s.Between(0.8, 2.4));
             }
         });
+        // The old town far off as it burns: towers gutted to their shells, a dome down to its ribs, steeples burnt to
+        // frames and the cranes that were mending it, with low roofs between, and no two alike.
+        Add("skyline", 3, s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            s.Polygon([(-4.6, -1), (-4.6, 0.5), .. Ragged(s, (-4.4, 0.6), (4.4, 0.5)), (4.6, 0.5), (4.6, -1)]);
+            for (var x = -3.8; x < 3.8; x += s.Between(1.3, 2.2))
+            {
+                var half = s.Between(0.3, 0.6);
+                switch (s.Count(0, 4))
+                {
+                    case 0:
+                        // A tower burnt out to its four walls, the floors fallen and the sky showing through its windows.
+                        var tall = s.Between(2.6, 4.4);
+                        s.Polygon([(x - half, -1), (x - half, tall), .. s.BrokenEdge((x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
+                            (x + half, -1)]);
+                        s.Cut(() =>
+                        {
+                            for (var y = tall * 0.35; y < tall * 0.7; y += 0.7)
+                                s.Arch((x, y), half * 0.6, 0.5);
+                        });
+                        break;
+                    case 1:
+                        // The dome of a great hall, its drum standing and its shell down to the ribs.
+                        var drum = s.Between(1.2, 1.8);
+                        s.Box(x - half * 2, -1, half * 4, drum + 1);
+                        s.Cut(() =>
+                        {
+                            for (var arch = -1; arch <= 1; arch++)
+                                s.Arch((x + arch * half * 1.2, drum * 0.35), half * 0.5, drum * 0.45);
+                        });
+                        for (var rib = -3; rib <= 3; rib++)
+                        {
+                            if (s.Chance(0.8))
+                                s.Stroke(Lines.Arc((x, drum), half * 1.8 * Math.Abs(rib) / 3 + 0.02, half * 1.8, 90, 90 + Math.Sign(rib) * 90), 0.05);
+                        }
+                        s.Polygon([.. Lines.Arc((x, drum), half * 1.8, half * 1.8, 120, 180).Select(point => s.Near(point, 0.03)), (x - half * 0.6, drum)]);
+                        s.Bar((x, drum + half * 1.8), (x, drum + half * 1.8 + 0.4), 0.05);
+                        break;
+                    case 2:
+                        // A steeple burnt down to its frame over a stump of tower.
+                        var stump = s.Between(1.5, 2.4);
+                        s.Box(x - half * 0.7, -1, half * 1.4, stump + 1);
+                        s.Stroke([(x - half * 0.6, stump), (x + s.Jitter(0.1), stump + s.Between(1.4, 2.2))], 0.08, 0.02);
+                        s.Stroke([(x + half * 0.6, stump), (x + half * 0.15, stump + s.Between(0.5, 1.1))], 0.07, 0.03);
+                        s.Bar((x - half * 0.4, stump + 0.5), (x + half * 0.4, stump + 0.5), 0.035);
+                        s.Cut(() => s.Arch((x, stump - 0.8), half * 0.5, 0.6));
+                        break;
+                    case 3:
+                        // A tower crane over the rebuilding, its jib swung out over the roofs.
+                        var mast = s.Between(3, 4.2);
+                        var reach = s.Chance(0.5) ? 1 : -1;
+                        s.Truss((x, 0.3), (x, mast), 0.18, 0.16, 10, 0.022);
+                        s.Truss((x - reach * 0.5, mast), (x + reach * s.Between(1.4, 2), mast + s.Jitter(0.15)), 0.12, 0.06, 8, 0.02);
+                        s.Box(x - reach * 0.7 - 0.15, mast - 0.18, 0.3, 0.22);
+                        s.Wire((x + reach * 1.2, mast), (x + reach * 1.2, mast - s.Between(0.8, 1.6)), 0, 0.014);
+                        s.Box(x - 0.7, -1, 1.4, s.Between(1.2, 1.8));
+                        break;
+                    default:
+                        // A block of flats with one end standing, stepped where its floors fell.
+                        var high = s.Between(2, 3);
+                        Point[] steps = [.. Enumerable.Range(0, 4).SelectMany(step => new Point[] {
+                            (x - half * 1.4 + step * half * 0.7, high - step * high * 0.18), (x - half * 1.4 + (step + 1) * half * 0.7, high - step * high * 0.18) })];
+                        s.Polygon([(x - half * 1.4, -1), .. steps, (x + half * 1.4, -1)]);
+                        break;
+                }
+                // Low roofs run on between the landmarks.
+                s.Polygon([(x + half, -1), (x + half, s.Between(0.8, 1.3)), (x + half + 0.3, s.Between(1.1, 1.5)), (x + half + 0.7, s.Between(0.7, 1.2)),
+                    (x + half + 0.9, -1)]);
+            }
+        });
         // Two or three of those houses nearer to, leaning on one another.
         Add("townhouses", 3, s =>
         {
@@ -393,6 +465,9 @@ public sealed class RuinArt : ArtSet
                     s.Cut(() => s.Rivets((-0.16, 0.13), (0.16, 0.13), 0.02, 0.08));
                 }, s.Jitter(35));
         });
+        // What the blocks came down as, lying in the road: a floor slab on its end's rubble, a spread of brick, two slabs
+        // fallen against each other, a flight of stairs on its side, and a girder bent over a heap.
+        AddKinds("debris", 5, (s, kind) => Debris(s, kind));
         // The end wall of a house that stood when the rest came down: torn along its old floors, its flue still standing.
         AddKinds("wall-end", 3, (s, kind) => WallEnd(s, kind));
         // Cars that burnt where they were left: no glass, tyres gone to the rims, one nose down, one on its roof.
@@ -432,13 +507,33 @@ public sealed class RuinArt : ArtSet
         });
         // Wire strung across the rubble, each run its own: one on bent iron pickets, sagging between them; one heaped over a
         // fallen roof beam. Both hurt over the same stretch of ground.
-        AddKinds("wire", 2, (s, kind) =>
+        AddKinds("wire", 3, (s, kind) =>
         {
             s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
             s.Solid();
             s.Cut(() => s.Box(-1, -0.2, 2, 1));
             Func<double, double> sag = kind == 0 ? x => 0.26 - 0.08 * Math.Cos(x * Math.PI / 0.6) : x => 0.16 + 0.18 * (x + 0.8) / 1.6;
-            for (var x = -0.72; x < 0.75; x += s.Between(0.07, 0.12))
+            if (kind == 2)
+            {
+                // A knife rest: two crossed trestles on a rail, wire strung between them criss-cross and a loose coil
+                // sagging along the rail.
+                foreach (var x in new[] { -0.66, 0.66 })
+                {
+                    s.Plank((x - 0.2, -0.1), (x + 0.18, 0.52), 0.05);
+                    s.Plank((x + 0.2, -0.1), (x - 0.18, 0.52), 0.05);
+                }
+                s.Plank((-0.8, 0.22), (0.8, 0.22), 0.05);
+                foreach (var (from, to) in new (Point, Point)[] { ((-0.8, 0.48), (0.8, -0.04)), ((-0.8, -0.04), (0.8, 0.48)), ((-0.84, 0.5), (0.84, 0.5)),
+                    ((-0.82, 0.02), (0.82, 0.02)) })
+                {
+                    s.Wire(from, to, s.Between(0.02, 0.06), 0.012);
+                    foreach (var point in Lines.Divided([from, to], 0.09)[1..^1])
+                        s.Blade(point, s.Between(0, 360), 0.05, 0.018);
+                }
+                for (var x = -0.45; x < 0.5; x += s.Between(0.12, 0.18))
+                    s.Stroke(Lines.Arc((x, 0.2 - 0.06 * Math.Cos(x * Math.PI / 0.9)), 0.1, 0.12), 0.012);
+            }
+            for (var x = -0.72; x < 0.75 && kind != 2; x += s.Between(0.07, 0.12))
             {
                 var coil = Lines.Arc((x, sag(x)), s.Between(0.12, 0.2), s.Between(0.16, 0.26));
                 s.Stroke(coil, 0.014);
@@ -453,7 +548,7 @@ public sealed class RuinArt : ArtSet
                     s.Ring((x + s.Jitter(0.02), 0.42), 0.035, 0.015);
                 }
             }
-            else
+            else if (kind == 1)
             {
                 s.Plank((-0.85, -0.05), (0.8, 0.46), 0.09);
                 s.Blade((-0.5, -0.1), 60, 0.55, 0.06);
@@ -908,6 +1003,66 @@ public sealed class RuinArt : ArtSet
                 s.Plank((-0.5, 0.34), (0.5, 0.2), 0.05);
                 s.Ring((0.32, 0.15), 0.15, 0.09);
                 s.Rubble((-0.2, 0), 0.5, 0.25);
+                break;
+        }
+    }
+
+    private static void Debris(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        // A slab of floor: its broken end is ragged, and the rods it was cast on fan out of it.
+        void Slab(Point foot, double length, double turn, double thick = 0.12) => s.At(foot, () =>
+        {
+            s.Polygon([(0, -thick / 2), (0, thick / 2), (length * 0.97, thick / 2), .. Ragged(s, (length, thick / 2), (length, -thick / 2))]);
+            for (var rod = 0; rod < 4; rod++)
+                s.Stroke(Lines.Bent((length - 0.05, s.Jitter(thick * 0.4)), s.Jitter(35), s.Between(0.15, 0.4), s.Jitter(70)), 0.014);
+        }, turn);
+        void Bricks(double left, double right, double height)
+        {
+            for (var brick = 0; brick < (right - left) * 9; brick++)
+            {
+                var x = s.Between(left, right);
+                var rise = height * (1 - Math.Pow(2 * (x - left) / (right - left) - 1, 2));
+                s.At((x, s.Between(-0.04, rise)), () => s.Box(-0.08, -0.035, 0.16, 0.07, 0.01), s.Jitter(60));
+            }
+        }
+        switch (kind)
+        {
+            case 0:
+                s.Rubble((0.9, 0), 1.1, 0.55);
+                Slab((-1.1, -0.05), 2.3, s.Between(14, 18), 0.14);
+                Bricks(-1.3, 0.2, 0.15);
+                break;
+            case 1:
+                s.Worn([(-1.5, -0.12), (-1.1, 0.12), (-0.4, 0.24), (0.3, 0.2), (1.0, 0.1), (1.5, -0.12)], 0.02, 0.08);
+                Bricks(-1.4, 1.4, 0.34);
+                s.Plank((-0.9, 0.12), (0.7, 0.36), 0.07);
+                s.Stroke(Lines.Bent((0.4, 0.22), 70, 0.45, 80), 0.016);
+                break;
+            case 2:
+                s.Rubble((0, 0), 1.8, 0.4);
+                Slab((-1.0, -0.05), 1.15, 48, 0.13);
+                Slab((1.0, -0.05), 1.05, 180 - 52, 0.11);
+                Bricks(-1.1, 1.1, 0.2);
+                break;
+            case 3:
+                s.Rubble((-0.5, 0), 1.2, 0.45);
+                s.At((-0.2, 0.05), () =>
+                {
+                    // The flight keeps its treads, and its stringer is torn off where it met the landing.
+                    Point[] steps = [.. Enumerable.Range(0, 6).SelectMany(step => new Point[] { (step * 0.24, step * 0.2 + 0.2), ((step + 1) * 0.24, step * 0.2 + 0.2) })];
+                    s.Worn([(0, 0), .. steps, (1.44, 1.0), (1.44, 0.82), (0.2, -0.1)], 0.01, 0.05);
+                    s.Railing((0.1, 0.32), (1.3, 1.3), 0.3, 0.2, 0.016);
+                }, -24);
+                Bricks(0.5, 1.6, 0.12);
+                break;
+            default:
+                s.Rubble((0.2, 0), 1.9, 0.6);
+                s.Stroke([(-1.4, 0.0), (-0.6, 0.32), (0.1, 0.5), (0.6, 0.44), (1.3, 0.05)], 0.09, 0.08, 0.08, 0.08, 0.07);
+                s.Cut(() => s.Rivets((-1.2, 0.08), (-0.7, 0.28), 0.015, 0.1));
+                s.At((0.9, 0.3), () => s.Box(-0.2, 0, 0.4, 0.24, 0.03), -20);
+                Bricks(-1.5, -0.3, 0.1);
                 break;
         }
     }
