@@ -118,18 +118,27 @@ public sealed class VillageArt : ArtSet
             s.Plank((-0.9, 1.7), (0.9, 1.7), 0.09);
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
         });
-        // The bell that sweeps the lych-gate, with a band cast about its lip and another about its shoulder.
+        // The bell that sweeps the lych-gate, cast iron-dark and hung from its headstock by the canons of its crown, its
+        // clapper showing under the lip. Its paint is laid over it with the mouldings of the shoulder, the waist's band
+        // and the sound-bow left out, so that it reads as a cast bell in its red.
         Add("bell", s =>
         {
-            s.Twice(() =>
-                s.Polygon([(0, -0.05), .. Lines.Smooth([(0.1, -0.07), (0.2, -0.2), (0.24, -0.5), (0.36, -0.68)]), (0, -0.68)]));
+            BellBody(s);
             s.Solid();
-            s.Disc((0.03, -0.72), 0.055);
-            s.Box(-0.3, -0.06, 0.6, 0.12, 0.03);
+            BellHanging(s);
+        });
+        Add("bell-paint", s =>
+        {
+            BellBody(s);
             s.Cut(() =>
             {
-                s.Stroke([(-0.31, -0.6), (0, -0.61), (0.31, -0.6)], 0.025);
-                s.Stroke([(-0.2, -0.2), (0, -0.21), (0.2, -0.2)], 0.018);
+                s.Stroke([(-0.15, -0.175), (0, -0.165), (0.15, -0.175)], 0.018);
+                s.Stroke([(-0.19, -0.33), (0, -0.32), (0.19, -0.33)], 0.014);
+                s.Stroke([(-0.2, -0.38), (0, -0.37), (0.2, -0.38)], 0.014);
+                s.Stroke([(-0.29, -0.57), (0, -0.555), (0.29, -0.57)], 0.02);
+                s.Stroke([(-0.34, -0.64), (0, -0.625), (0.34, -0.64)], 0.016);
+                foreach (var x in new[] { -0.15, -0.09, -0.03, 0.03, 0.09, 0.15 })
+                    s.Disc((x, -0.355), 0.011);
             });
         });
         Add("crates", s =>
@@ -410,5 +419,27 @@ public sealed class VillageArt : ArtSet
         s.Bar((0, 6.4), (0, 7), 0.04);
         s.Bar((-0.17, 6.8), (0.17, 6.8), 0.04);
         s.Rivets((0.7, 3), (3.5, 3), 0.05, 0.2);
+    }
+
+    // Crown, shoulder, waist, sound-bow and lip, in one outline with the lip turned in under the flare.
+    private static void BellBody(Sketch s) => s.Twice(() => s.Polygon([(0, -0.09),
+        .. Lines.Smooth([(0.1, -0.1), (0.155, -0.16), (0.18, -0.26), (0.19, -0.4), (0.23, -0.52), (0.3, -0.6), (0.37, -0.655)]),
+        (0.365, -0.685), (0.3, -0.69), (0.2, -0.675), (0, -0.67)]));
+
+    // The canons, the headstock they are bolted to with its straps and gudgeons, and the clapper on its stem.
+    private static void BellHanging(Sketch s)
+    {
+        s.Twice(() =>
+        {
+            s.Stroke(Lines.Arc((0.05, -0.07), 0.035, 0.05, 0, 180), 0.02);
+            s.Bar((0.09, -0.095), (0.1, 0), 0.022);
+            s.Disc((0.33, 0.02), 0.035);
+            s.Bar((0.16, -0.03), (0.16, 0.08), 0.02);
+        });
+        s.Stroke(Lines.Arc((0, -0.065), 0.03, 0.06, 0, 180), 0.022);
+        s.Worn([(-0.32, -0.02), (-0.31, 0.07), (0.31, 0.07), (0.32, -0.02)], 0.006);
+        s.Box(-0.2, 0.06, 0.4, 0.035, 0.01);
+        s.Bar((0.01, -0.5), (0.025, -0.7), 0.028);
+        s.Blob((0.0, -0.7), (-0.03, -0.75), (0.02, -0.8), (0.075, -0.76), (0.06, -0.7));
     }
 }
