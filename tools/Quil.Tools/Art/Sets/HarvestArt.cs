@@ -115,6 +115,47 @@ public sealed class HarvestArt : ArtSet
             s.Twice(() => s.Blade((0.55, 2.88), 64, 0.18, 0.015, 10));
             s.Tuft((-1.9, 0), 0.3);
         });
+        // A threshing machine left at the field's end: a long box on iron wheels under a curved roof, its feed table on
+        // top, the drive pulley at its end with the belt run out to an engine off in the stubble, grain spouts with a
+        // sack hung under them, and the straw stacker's lattice boom raised behind over the heap it threw up.
+        Add("thresher", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.3, 0.5), (-1.35, 1.42), .. Lines.Smooth([(-1.2, 1.55), (-0.2, 1.68), (0.9, 1.6)]), (1.12, 1.46), (1.1, 0.5)],
+                0.008, 0.1);
+            s.Polygon([(-1.0, 1.58), .. Lines.Smooth([(-0.9, 1.8), (-0.3, 1.88), (0.2, 1.8)]), (0.3, 1.62)]);
+            s.Wheel((-0.8, 0.4), 0.4, 12, 0.1);
+            s.Wheel((0.75, 0.36), 0.36, 10, 0.1);
+            s.Bar((-1.35, 0.52), (1.15, 0.5), 0.07);
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 1.1, 1.2, 1.3 })
+                    s.Bar((0.45, y), (0.85, y + 0.01), 0.03);
+                s.Bar((-1.2, 1.47), (0.95, 1.5), 0.012);
+            });
+            // The drive pulley, standing out past the end, and the belt from it to the engine, slack along its underside.
+            s.Wheel((-1.5, 1.0), 0.34, 6, 0.07);
+            s.Disc((-1.5, 1.0), 0.08);
+            s.Bar((-1.5, 1.0), (-1.28, 1.0), 0.06);
+            s.Stroke([(-1.5, 1.34), (-2.4, 0.85), (-3.3, 0.3)], 0.022, 0.02, 0.018);
+            s.Wire((-1.5, 0.66), (-3.25, 0.15), 0.06, 0.02);
+            // Spouts and a sack under them.
+            s.Twice(() => s.Pipe([(0.08, 0.7), (0.2, 0.52), (0.22, 0.4)], 0.05));
+            s.Blob((-0.32, 0.05), (-0.35, 0.3), (-0.22, 0.42), (-0.1, 0.32), (-0.12, 0.05));
+            // The stacker, raised over its heap of straw.
+            s.Truss((1.05, 1.35), (2.9, 2.75), 0.26, 0.16, 6, 0.028);
+            s.Plank((1.2, 0.52), (1.6, 1.7), 0.05);
+            s.Polygon((2.75, 2.88), (3.15, 2.8), (3.05, 2.45), (2.8, 2.6));
+            foreach (var at in Lines.Divided([(2.8, 2.5), (3.05, 2.4)], 0.04))
+                s.Blade(at, -90 + s.Jitter(30), s.Between(0.1, 0.35), 0.015, s.Jitter(40));
+            var heap = Lines.Smooth([(1.55, -0.1), (1.9, 0.55), (2.5, 1.05), (3.1, 1.1), (3.6, 0.6), (3.95, -0.1)]);
+            s.Polygon(heap);
+            foreach (var at in Lines.Divided(heap, 0.05))
+                s.Blade(at, s.Between(20, 160), s.Between(0.05, 0.2), 0.018, s.Jitter(50));
+            s.Plank((-1.5, 1.0), (-2.1, 0.3), 0.045);
+            s.Tuft((-1.8, 0), 0.3);
+        });
         // The cornfield's own bird-scarer: an old greatcoat on a leaning pole, a bucket for a head, and tins on strings
         // that rattle in the wind.
         Add("bird-scarer", s =>
