@@ -115,6 +115,53 @@ public sealed class HarvestArt : ArtSet
             s.Twice(() => s.Blade((0.55, 2.88), 64, 0.18, 0.015, 10));
             s.Tuft((-1.9, 0), 0.3);
         });
+        // The drying shed: a long roof of rusted sheets on crooked posts, open at the sides, its ridge vent lifted on
+        // blocks, strings of cobs hung from every rafter to dry, a ladder up to the loft and sacks stacked at a post.
+        Add("drying-shed", s =>
+        {
+            s.Density = 100;
+            var eaves = new[] { -2.2, 2.3 };
+            s.Worn([(-2.45, 1.92), .. Lines.Smooth([(-1.4, 2.47), (0, 2.84), (1.2, 2.52)]), (2.55, 1.88), (2.52, 1.7), (1.3, 2.22),
+                (0.1, 2.56), (-1.2, 2.2), (-2.4, 1.7)], 0.008, 0.12);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.6, -0.7, 0.55, 1.5 })
+                    s.Bar((x, 2.0 + (1.2 - Math.Abs(x) * 0.45) * 0.5), (x + 0.04, 2.0 + (1.2 - Math.Abs(x) * 0.45) * 0.5 - 0.12), 0.02);
+            });
+            s.Polygon((-0.42, 2.72), (-0.36, 2.98), (0.46, 2.98), (0.52, 2.72));
+            s.Polygon((-0.56, 2.94), (0.05, 3.18), (0.62, 2.94));
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.22, -0.02, 0.18, 0.36 })
+                    s.Bar((x, 2.78), (x + 0.02, 2.92), 0.035);
+            });
+            s.Polygon((1.7, 2.1), (1.95, 2.45), (2.0, 2.4), (1.8, 2.05));
+            foreach (var x in new[] { -2.1, -1.0, 0.1, 1.15, 2.2 })
+                s.Plank((x + s.Jitter(0.04), -0.1), (x + s.Jitter(0.08), 2.3 - Math.Abs(x) * 0.22), 0.08);
+            s.Plank((-2.2, 1.25), (2.3, 1.2), 0.05);
+            s.Plank((-2.1, 0.5), (-1.5, 1.25), 0.04);
+            s.Plank((1.6, 1.2), (2.2, 0.55), 0.04);
+            s.Solid();
+            // Strings of cobs under the roof and along the loft rail.
+            for (var x = -1.9; x < 2.1; x += 0.2)
+            {
+                var top = Math.Abs(x) < 0.1 ? 2.55 : 2.5 - Math.Abs(x) * 0.28;
+                if (s.Chance(0.25))
+                    continue;
+                var length = s.Between(0.45, 1.0);
+                s.Bar((x, top), (x + 0.01, top - length), 0.01);
+                for (var y = top - 0.1; y > top - length; y -= 0.09)
+                    s.Oval((x + s.Jitter(0.02), y), 0.04, 0.055, s.Jitter(25));
+            }
+            for (var x = -1.8; x < 2.0; x += 0.27)
+                s.Oval((x, 1.1 - s.Between(0, 0.08)), 0.06, 0.1, s.Jitter(20));
+            s.Ladder((-0.4, -0.1), (-0.1, 1.25), 0.28, 0.028);
+            s.Blob((1.2, -0.1), (1.15, 0.3), (1.3, 0.42), (1.45, 0.32), (1.45, -0.1));
+            s.Blob((1.5, -0.1), (1.48, 0.25), (1.62, 0.36), (1.78, 0.26), (1.76, -0.1));
+            s.Blob((1.32, 0.35), (1.32, 0.62), (1.48, 0.7), (1.62, 0.6), (1.6, 0.33));
+            s.Tuft((-2.3, 0), 0.3);
+            s.Tuft((2.4, 0), 0.24);
+        });
         // A threshing machine left at the field's end: a long box on iron wheels under a curved roof, its feed table on
         // top, the drive pulley at its end with the belt run out to an engine off in the stubble, grain spouts with a
         // sack hung under them, and the straw stacker's lattice boom raised behind over the heap it threw up.
