@@ -235,6 +235,81 @@ public sealed class VillageArt : ArtSet
             s.Polygon((1.2, 4.64), (1.45, 4.62), (1.38, 4.45), (1.24, 4.48));
             s.Wire((0.9, 4.2), (2.5, 2.2), 0.3);
         });
+        // The army's post on the road out: a sentry box of boards under a pitched lid, a wall of sandbags, a notice
+        // board, and the barrier raised on its counterweighted post, its boom banded with gaps for its paint.
+        Add("checkpoint", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.4, -0.1), (-0.38, 1.9), (0.38, 1.9), (0.4, -0.1)], 0.008);
+            s.Polygon((-0.52, 1.86), (0, 2.24), (0.52, 1.86), (0.46, 1.82), (0, 2.14), (-0.46, 1.82));
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(-0.22, 1.3, 0.44, 0.22, 0.02);
+                foreach (var x in new[] { -0.2, 0, 0.2 })
+                    s.Bar((x, 0.05), (x, 1.2), 0.012);
+            });
+            s.Bar((0, 1.3), (0, 1.52), 0.03);
+            s.Plank((0.05, 2.1), (0.1, 2.9), 0.035);
+            s.Wire((0.1, 2.82), (-2.2, 2.4), 0.2, 0.01);
+            s.Wire((0.1, 2.72), (-2.2, 2.2), 0.25, 0.01);
+            s.Sandbags((-1.05, -0.1), 1.1, 3);
+            s.Sandbags((-1.0, 0.27), 0.7, 1);
+            // The barrier.
+            s.Worn([(0.8, -0.1), (0.82, 1.0), (0.98, 1.0), (1.0, -0.1)], 0.006);
+            s.Disc((0.9, 0.95), 0.08);
+            s.At((0.9, 0.95), () =>
+            {
+                s.Box(-0.55, -0.07, 3.3, 0.14, 0.05);
+                s.Box(-0.62, -0.16, 0.32, 0.32, 0.03);
+                s.Cut(() =>
+                {
+                    for (var x = 0.3; x < 2.6; x += 0.42)
+                        s.Box(x, -0.035, 0.2, 0.07);
+                });
+                s.Chain((2.5, -0.07), (2.5, -0.45), link: 0.03);
+            }, turn: 32);
+            s.Plank((1.45, -0.1), (1.45, 0.95), 0.05);
+            s.Plank((1.5, -0.1), (1.5, 0.9), 0.04);
+            s.At((1.47, 0.95), () => s.Box(-0.32, 0, 0.64, 0.4, 0.02), turn: -4);
+            s.Tuft((0.6, 0), 0.24);
+            s.Tuft((1.9, 0), 0.3);
+        });
+        // The memorial on the green where the village begins: an obelisk on stepped plinths, a wreath laid at its foot,
+        // low posts and chains about it, and an old lime leaning over it.
+        Add("memorial", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.55, -0.1), (-0.55, 0.12), (0.55, 0.12), (0.55, -0.1)], 0.006);
+            s.Worn([(-0.42, 0.1), (-0.42, 0.3), (0.42, 0.3), (0.42, 0.1)], 0.006);
+            s.Worn([(-0.3, 0.28), (-0.28, 0.8), (-0.34, 0.86), (0.34, 0.86), (0.28, 0.8), (0.3, 0.28)], 0.006);
+            s.Worn([(-0.17, 0.84), (-0.1, 1.95), (0, 2.1), (0.1, 1.95), (0.17, 0.84)], 0.005);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(-0.2, 0.44, 0.4, 0.26, 0.01);
+                s.Bar((-0.07, 1.4), (0.07, 1.4), 0.028);
+                s.Bar((0, 1.3), (0, 1.5), 0.028);
+            });
+            s.Box(-0.14, 0.5, 0.28, 0.02);
+            s.Box(-0.14, 0.57, 0.28, 0.02);
+            s.Box(-0.14, 0.64, 0.28, 0.02);
+            foreach (var at in Lines.Arc((0.05, 0.3), 0.14, 0.14, 0, 360)[..^1])
+                s.Leaf(at, (at - (0.05, 0.3)).Heading + s.Jitter(40), 0.08, 0.035);
+            s.Twice(() =>
+            {
+                s.Plank((0.8, -0.1), (0.8, 0.4), 0.06);
+                s.Wire((0.8, 0.36), (0.08, 0.36), 0.1, 0.012);
+            });
+            s.Limb([(-1.6, -0.1), (-1.5, 0.8), (-1.3, 1.5), (-0.8, 1.9), (-0.2, 2.05)], 0.22, 0.17, 0.11, 0.06, 0.03);
+            s.Limb([(-1.35, 1.4), (-1.9, 1.8), (-2.2, 2.0)], 0.08, 0.05, 0.02);
+            foreach (var at in new Point[] { (-2.1, 1.95), (-1.6, 2.1), (-1.0, 2.15), (-0.4, 2.05), (-1.9, 1.6), (-1.3, 1.85), (-0.7, 1.8) })
+                s.Foliage(at, 0.32, 0.07, 46);
+            s.Branch((-1.3, 1.5), 115, 0.5, 0.06, 2, new Habit { Leaf = 0.07, LeavesPerTwig = 10 });
+            s.Branch((-0.8, 1.9), 60, 0.45, 0.05, 2, new Habit { Leaf = 0.07, LeavesPerTwig = 10 });
+            s.Tuft((0.6, 0), 0.22);
+            s.Tuft((-1.4, 0), 0.3);
+        });
         // A wayside calvary at the last of the village: a cross under a little roof, its candle box and flowers.
         Add("shrine", s =>
         {
