@@ -9,6 +9,9 @@ public sealed class VillageArt : ArtSet
         Add("thatch", 2, Thatch);
         Add("townhouse", 2, TownHouse);
         Add("church", Church);
+        Add("hipped", Hipped);
+        Add("stepped", Stepped);
+        Add("tower-house", TowerHouse);
         Add("lamp", s =>
         {
             s.Stroke(Lines.Divided([(0, -0.1), (0, 1.75)], 0.04), 0.14, 0.075, 0.05, 0.045, 0.04, 0.035);
@@ -516,5 +519,85 @@ public sealed class VillageArt : ArtSet
         s.Box(-0.2, 0.06, 0.4, 0.035, 0.01);
         s.Bar((0.01, -0.5), (0.025, -0.7), 0.028);
         s.Blob((0.0, -0.7), (-0.03, -0.75), (0.02, -0.8), (0.075, -0.76), (0.06, -0.7));
+    }
+
+    // A broad house under a hipped roof, a dormer in its middle and a stack at each end of the ridge.
+    private static void Hipped(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-1.5, -0.4), (-1.5, 1.5), (1.5, 1.5), (1.5, -0.4)], 0.01, 0.1);
+        s.Worn([(-1.72, 1.42), (-0.6, 2.42), (0.6, 2.44), (1.72, 1.42)], 0.01, 0.1);
+        s.Worn([(-0.28, 1.7), (-0.28, 2.3), (0, 2.46), (0.28, 2.3), (0.28, 1.7)], 0.006);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.72, 0.86), 0.42, 0.52, 2, 2, 0.04));
+            s.Panes((0, 2.0), 0.26, 0.3, 1, 2, 0.035);
+            s.Arch((0, -0.1), 0.34, 0.8);
+        });
+        s.Box(-1.56, 1.42, 3.12, 0.08, 0.01);
+        s.Twice(() =>
+        {
+            s.Worn([(0.42, 2.2), (0.42, 2.8), (0.68, 2.8), (0.68, 2.2)], 0.006);
+            s.Box(0.38, 2.78, 0.34, 0.07, 0.01);
+            s.Worn([(0.5, 2.84), (0.51, 2.98), (0.58, 2.98), (0.59, 2.84)], 0.004);
+        });
+        s.Tiles((1.74, 1.4), (0.62, 2.42), 0.12);
+        s.Tiles((-1.74, 1.4), (-0.62, 2.42), 0.12);
+        s.Trailer((-1.45, 1.4), 0.9, 0.06);
+    }
+
+    // A tall narrow house with a crow-stepped gable, a hoist beam under its top step and a lean-to on one side.
+    private static void Stepped(Sketch s)
+    {
+        s.Density = 110;
+        var steps = new List<Point> { (-0.85, -0.4), (-0.85, 2.0) };
+        for (var step = 0; step < 4; step++)
+        {
+            var x = -0.85 + step * 0.21;
+            steps.Add((x, 2.0 + step * 0.3 + 0.3));
+            steps.Add((x + 0.21, 2.0 + step * 0.3 + 0.3));
+        }
+        steps.Add((0.0, 3.45));
+        s.Worn([.. steps, .. steps[..^1].Select(point => point with { X = -point.X }).Reverse()], 0.008, 0.08);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.45, 0.86), 0.3, 0.5, 1, 2, 0.035));
+            s.Panes((0, 1.7), 0.3, 0.42, 1, 2, 0.035);
+            s.Panes((0, 2.38), 0.24, 0.3, 1, 2, 0.03);
+            s.Box(-0.15, -0.1, 0.3, 0.6, 0.02);
+        });
+        foreach (var y in new[] { 1.3, 2.05 })
+            s.Box(-0.9, y, 1.8, 0.05);
+        s.Plank((0, 2.9), (0.42, 2.95), 0.06);
+        s.Chain((0.4, 2.92), (0.4, 2.6), link: 0.03);
+        s.Polygon((0.8, 1.55), (1.6, 1.0), (1.6, 0.92), (0.8, 1.42));
+        s.Worn([(0.78, -0.4), (0.78, 1.45), (1.52, 0.98), (1.52, -0.4)], 0.008);
+        s.Tiles((1.62, 0.96), (0.87, 1.52), 0.1);
+    }
+
+    // A house that keeps an old square tower at its end, the tower's cap pyramidal, its bell openings louvred.
+    private static void TowerHouse(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-1.3, -0.4), (-1.3, 1.5), (0, 2.55), (0.55, 2.1), (0.55, -0.4)], 0.01, 0.1);
+        s.Worn([(0.5, -0.4), (0.52, 3.5), (1.3, 3.5), (1.32, -0.4)], 0.008, 0.08);
+        s.Box(0.45, 3.45, 0.92, 0.08, 0.01);
+        s.Polygon((0.46, 3.52), (0.91, 4.35), (1.36, 3.52));
+        s.Bar((0.91, 4.3), (0.91, 4.52), 0.03);
+        s.Disc((0.91, 4.55), 0.045);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.5, 0.86), 0.32, 0.5, 1, 2, 0.035));
+            s.Panes((0, 1.85), 0.3, 0.36, 1, 2, 0.035);
+            s.Arch((0.91, 2.75), 0.3, 0.5);
+            s.Arch((0.91, 1.4), 0.16, 0.36);
+        });
+        foreach (var y in new[] { 2.85, 2.97, 3.09 })
+            s.Bar((0.77, y), (1.05, y - 0.04), 0.03);
+        s.Tiles((-1.46, 1.42), (0.02, 2.6), 0.13);
+        s.Worn([(-0.75, 1.9), (-0.75, 2.5), (-0.5, 2.5), (-0.5, 2.15)], 0.006);
+        s.Box(-0.79, 2.48, 0.33, 0.07, 0.01);
+        s.Trailer((1.3, 3.4), 1.1, 0.06);
+        s.Trailer((0.55, 3.3), 0.7, 0.05);
     }
 }
