@@ -115,6 +115,41 @@ public sealed class HarvestArt : ArtSet
             s.Twice(() => s.Blade((0.55, 2.88), 64, 0.18, 0.015, 10));
             s.Tuft((-1.9, 0), 0.3);
         });
+        // Two corrugated grain bins of unequal size under conical lids, a ladder up the tall one, and the auger that
+        // fills them slanting up from its hopper on wheels.
+        Add("grain-bins", s =>
+        {
+            s.Density = 100;
+            foreach (var (x, half, height) in new[] { (0.0, 0.75, 2.3), (1.55, 0.55, 1.6) })
+            {
+                s.Worn([(x - half, -0.1), (x - half, height), (x + half, height), (x + half, -0.1)], 0.006, 0.08);
+                s.Polygon((x - half - 0.08, height - 0.04), (x - 0.08, height + half * 0.62), (x + 0.08, height + half * 0.62),
+                    (x + half + 0.08, height - 0.04));
+                s.Worn([(x - 0.1, height + half * 0.6), (x - 0.08, height + half * 0.62 + 0.14), (x + 0.08, height + half * 0.62 + 0.14),
+                    (x + 0.1, height + half * 0.6)], 0.004);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var (x, half, height) in new[] { (0.0, 0.75, 2.3), (1.55, 0.55, 1.6) })
+                {
+                    for (var y = 0.35; y < height - 0.1; y += 0.42)
+                        s.Stroke([(x - half + 0.02, y), (x, y - 0.03), (x + half - 0.02, y)], 0.018);
+                }
+                s.Box(1.4, 0.05, 0.3, 0.4, 0.02);
+            });
+            s.Ladder((-0.88, -0.1), (-0.88, 2.35), 0.2, 0.025);
+            s.Stroke(Lines.Arc((-0.88, 2.45), 0.14, 0.1, 0, 180), 0.02);
+            // The auger and its hopper cart.
+            s.Pipe([(-2.6, 0.55), (-0.25, 2.65)], 0.09);
+            s.Pipe([(-0.25, 2.65), (-0.1, 2.6), (0.0, 2.45)], 0.07);
+            s.Polygon((-2.9, 0.4), (-2.2, 0.4), (-2.35, 0.75), (-2.78, 0.78));
+            s.Wheel((-2.2, 0.2), 0.22, 8, 0.06);
+            s.Plank((-2.0, 0.3), (-1.1, 1.3), 0.04);
+            s.Plank((-1.6, -0.1), (-1.35, 1.4), 0.04);
+            s.Tuft((0.9, 0), 0.3);
+            s.Tuft((-1.6, 0), 0.24);
+        });
         // The drying shed: a long roof of rusted sheets on crooked posts, open at the sides, its ridge vent lifted on
         // blocks, strings of cobs hung from every rafter to dry, a ladder up to the loft and sacks stacked at a post.
         Add("drying-shed", s =>
