@@ -144,6 +144,37 @@ public sealed class VillageArt : ArtSet
                     s.Disc((x, -0.355), 0.011);
             });
         });
+        // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
+        // grating, and weeds in the joints.
+        AddKinds("setts", 3, (s, kind) =>
+        {
+            switch (kind)
+            {
+                case 0:
+                    s.Worn([(-0.6, -0.1), (-0.6, 0.1), (-0.05, 0.11), (0.0, 0.05), (0.55, 0.05), (0.6, -0.1)], 0.008, 0.05);
+                    s.Cut(() => s.Bar((-0.3, 0.11), (-0.29, 0.02), 0.015));
+                    s.Tuft((-0.02, 0.05), 0.16, 10);
+                    break;
+                case 1:
+                    for (var x = -0.5; x < 0.5; x += 0.13)
+                    {
+                        var heave = 0.1 * Math.Exp(-x * x * 10) + s.Between(0, 0.03);
+                        s.At((x, heave), () => s.Box(-0.055, -0.14, 0.11, 0.14, 0.035), s.Jitter(18) + x * 30);
+                    }
+                    s.Tuft((0.52, 0), 0.14, 8);
+                    break;
+                default:
+                    s.Worn([(-0.45, -0.1), (-0.45, 0.06), (0.45, 0.07), (0.45, -0.1)], 0.006, 0.05);
+                    s.Cut(() =>
+                    {
+                        foreach (var x in new[] { -0.24, -0.12, 0, 0.12, 0.24 })
+                            s.Bar((x, 0.0), (x, 0.08), 0.04);
+                    });
+                    s.Tuft((-0.5, 0), 0.18, 10);
+                    s.Tuft((0.48, 0), 0.12, 8);
+                    break;
+            }
+        });
         Add("crates", s =>
         {
             s.Crate((-0.26, 0), 0.5, 0.45);
