@@ -170,16 +170,59 @@ public sealed class HamletArt : ArtSet
                 s.Box(-0.14, 0.22, 0.1, 0.045);
             });
         });
-        Add("sheet", s =>
+        // Two sheets on the line: one thrown over it with its fold hanging in front, one pegged at its corners and
+        // sagging between the pegs. Creases let the light through, and the hems hang unevenly.
+        AddKinds("sheet", 2, (s, kind) =>
         {
-            s.Worn([(-0.42, 0), (0, -0.03), (0.42, 0), (0.46, -0.85), (0.1, -0.8), (-0.15, -0.88), (-0.45, -0.82)], 0.008);
-            s.Solid();
-            s.Twice(() => s.Bar((0.35, -0.05), (0.36, 0.06), 0.018));
+            var hem = Lines.Smooth([(0.46, -0.84), (0.3, -0.8), (0.12, -0.87), (-0.08, -0.8), (-0.28, -0.86), (-0.45, -0.82)]);
+            if (kind == 0)
+            {
+                s.Worn([(-0.43, 0), (0, 0.02), (0.43, 0), (0.47, -0.5), .. hem, (-0.46, -0.45)], 0.006);
+                s.Solid();
+                s.Cut(() =>
+                {
+                    s.Stroke(Lines.Smooth([(-0.44, -0.3), (-0.2, -0.33), (0, -0.28), (0.22, -0.34), (0.45, -0.29)]), 0.014);
+                    foreach (var (x, lean) in new[] { (-0.25, 0.03), (0.02, -0.02), (0.27, 0.04) })
+                        s.Stroke([(x, -0.4), (x + lean, -0.6), (x + lean * 2, -0.8)], 0.003, 0.011, 0.004);
+                    foreach (var (x, lean) in new[] { (-0.12, 0.02), (0.16, -0.02) })
+                        s.Stroke([(x, -0.04), (x + lean, -0.25)], 0.003, 0.009, 0.003);
+                });
+            }
+            else
+            {
+                var top = Lines.Hanging((-0.42, 0), (0.42, 0), 0.09);
+                s.Worn([.. top, (0.44, -0.4), .. hem, (-0.44, -0.42)], 0.006);
+                s.Solid();
+                s.Cut(() =>
+                {
+                    foreach (var (x, y) in new[] { (-0.3, -0.08), (-0.14, -0.12), (0.12, -0.12), (0.28, -0.08) })
+                        s.Stroke([(x * 0.7, y - 0.02), (x, y - 0.35), (x * 1.05, y - 0.7)], 0.003, 0.012, 0.004);
+                });
+            }
+            s.Twice(() => s.Bar((0.35, -0.04), (0.36, 0.07), 0.02));
         });
+        // The line between its two props, and what else is out on it: a shirt by its shoulders, a pair of socks
+        // and a towel, small enough to hide nothing.
         Add("clothes-line", s =>
         {
             s.Twice(() => s.Plank((1.9, -0.2), (1.95, 1.5), 0.045));
-            s.Wire((-1.95, 1.42), (1.95, 1.42), 0.06);
+            s.Plank((-1.95, 1.5), (-1.7, 1.62), 0.03);
+            var line = Lines.Hanging((-1.95, 1.42), (1.95, 1.42), 0.06);
+            s.Stroke(line, 0.012);
+            Point On(double x) => line.MinBy(point => Math.Abs(point.X - x));
+            var shirt = On(-0.1);
+            s.Polygon(shirt + (-0.14, 0), shirt + (0.14, 0), shirt + (0.26, -0.12), shirt + (0.3, -0.32), shirt + (0.22, -0.34),
+                shirt + (0.16, -0.2), shirt + (0.15, -0.52), shirt + (0.02, -0.55), shirt + (-0.13, -0.5), shirt + (-0.15, -0.2),
+                shirt + (-0.23, -0.35), shirt + (-0.3, -0.3), shirt + (-0.25, -0.1));
+            foreach (var x in new[] { 1.42, 1.52 })
+            {
+                var sock = On(x);
+                s.Polygon(sock + (-0.03, 0), sock + (0.03, 0), sock + (0.03, -0.15), sock + (0.08, -0.18), sock + (0.07, -0.22),
+                    sock + (-0.03, -0.2));
+            }
+            var towel = On(-1.72);
+            s.Worn([towel + (-0.1, 0), towel + (0.1, 0), towel + (0.12, -0.34), towel + (-0.09, -0.36)], 0.01, 0.05);
+            s.Cut(() => s.Bar(shirt + (0, -0.02), shirt + (0, -0.5), 0.008));
         });
         Add("bunting", s =>
         {

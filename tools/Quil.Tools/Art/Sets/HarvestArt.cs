@@ -115,6 +115,129 @@ public sealed class HarvestArt : ArtSet
             s.Twice(() => s.Blade((0.55, 2.88), 64, 0.18, 0.015, 10));
             s.Tuft((-1.9, 0), 0.3);
         });
+        // Two corrugated grain bins of unequal size under conical lids, a ladder up the tall one, and the auger that
+        // fills them slanting up from its hopper on wheels.
+        Add("grain-bins", s =>
+        {
+            s.Density = 100;
+            foreach (var (x, half, height) in new[] { (0.0, 0.75, 2.3), (1.55, 0.55, 1.6) })
+            {
+                s.Worn([(x - half, -0.1), (x - half, height), (x + half, height), (x + half, -0.1)], 0.006, 0.08);
+                s.Polygon((x - half - 0.08, height - 0.04), (x - 0.08, height + half * 0.62), (x + 0.08, height + half * 0.62),
+                    (x + half + 0.08, height - 0.04));
+                s.Worn([(x - 0.1, height + half * 0.6), (x - 0.08, height + half * 0.62 + 0.14), (x + 0.08, height + half * 0.62 + 0.14),
+                    (x + 0.1, height + half * 0.6)], 0.004);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var (x, half, height) in new[] { (0.0, 0.75, 2.3), (1.55, 0.55, 1.6) })
+                {
+                    for (var y = 0.35; y < height - 0.1; y += 0.42)
+                        s.Stroke([(x - half + 0.02, y), (x, y - 0.03), (x + half - 0.02, y)], 0.018);
+                }
+                s.Box(1.4, 0.05, 0.3, 0.4, 0.02);
+            });
+            s.Ladder((-0.88, -0.1), (-0.88, 2.35), 0.2, 0.025);
+            s.Stroke(Lines.Arc((-0.88, 2.45), 0.14, 0.1, 0, 180), 0.02);
+            // The auger and its hopper cart.
+            s.Pipe([(-2.6, 0.55), (-0.25, 2.65)], 0.09);
+            s.Pipe([(-0.25, 2.65), (-0.1, 2.6), (0.0, 2.45)], 0.07);
+            s.Polygon((-2.9, 0.4), (-2.2, 0.4), (-2.35, 0.75), (-2.78, 0.78));
+            s.Wheel((-2.2, 0.2), 0.22, 8, 0.06);
+            s.Plank((-2.0, 0.3), (-1.1, 1.3), 0.04);
+            s.Plank((-1.6, -0.1), (-1.35, 1.4), 0.04);
+            s.Tuft((0.9, 0), 0.3);
+            s.Tuft((-1.6, 0), 0.24);
+        });
+        // The drying shed: a long roof of rusted sheets on crooked posts, open at the sides, its ridge vent lifted on
+        // blocks, strings of cobs hung from every rafter to dry, a ladder up to the loft and sacks stacked at a post.
+        Add("drying-shed", s =>
+        {
+            s.Density = 100;
+            var eaves = new[] { -2.2, 2.3 };
+            s.Worn([(-2.45, 1.92), .. Lines.Smooth([(-1.4, 2.47), (0, 2.84), (1.2, 2.52)]), (2.55, 1.88), (2.52, 1.7), (1.3, 2.22),
+                (0.1, 2.56), (-1.2, 2.2), (-2.4, 1.7)], 0.008, 0.12);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.6, -0.7, 0.55, 1.5 })
+                    s.Bar((x, 2.0 + (1.2 - Math.Abs(x) * 0.45) * 0.5), (x + 0.04, 2.0 + (1.2 - Math.Abs(x) * 0.45) * 0.5 - 0.12), 0.02);
+            });
+            s.Polygon((-0.42, 2.72), (-0.36, 2.98), (0.46, 2.98), (0.52, 2.72));
+            s.Polygon((-0.56, 2.94), (0.05, 3.18), (0.62, 2.94));
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.22, -0.02, 0.18, 0.36 })
+                    s.Bar((x, 2.78), (x + 0.02, 2.92), 0.035);
+            });
+            s.Polygon((1.7, 2.1), (1.95, 2.45), (2.0, 2.4), (1.8, 2.05));
+            foreach (var x in new[] { -2.1, -1.0, 0.1, 1.15, 2.2 })
+                s.Plank((x + s.Jitter(0.04), -0.1), (x + s.Jitter(0.08), 2.3 - Math.Abs(x) * 0.22), 0.08);
+            s.Plank((-2.2, 1.25), (2.3, 1.2), 0.05);
+            s.Plank((-2.1, 0.5), (-1.5, 1.25), 0.04);
+            s.Plank((1.6, 1.2), (2.2, 0.55), 0.04);
+            s.Solid();
+            // Strings of cobs under the roof and along the loft rail.
+            for (var x = -1.9; x < 2.1; x += 0.2)
+            {
+                var top = Math.Abs(x) < 0.1 ? 2.55 : 2.5 - Math.Abs(x) * 0.28;
+                if (s.Chance(0.25))
+                    continue;
+                var length = s.Between(0.45, 1.0);
+                s.Bar((x, top), (x + 0.01, top - length), 0.01);
+                for (var y = top - 0.1; y > top - length; y -= 0.09)
+                    s.Oval((x + s.Jitter(0.02), y), 0.04, 0.055, s.Jitter(25));
+            }
+            for (var x = -1.8; x < 2.0; x += 0.27)
+                s.Oval((x, 1.1 - s.Between(0, 0.08)), 0.06, 0.1, s.Jitter(20));
+            s.Ladder((-0.4, -0.1), (-0.1, 1.25), 0.28, 0.028);
+            s.Blob((1.2, -0.1), (1.15, 0.3), (1.3, 0.42), (1.45, 0.32), (1.45, -0.1));
+            s.Blob((1.5, -0.1), (1.48, 0.25), (1.62, 0.36), (1.78, 0.26), (1.76, -0.1));
+            s.Blob((1.32, 0.35), (1.32, 0.62), (1.48, 0.7), (1.62, 0.6), (1.6, 0.33));
+            s.Tuft((-2.3, 0), 0.3);
+            s.Tuft((2.4, 0), 0.24);
+        });
+        // A threshing machine left at the field's end: a long box on iron wheels under a curved roof, its feed table on
+        // top, the drive pulley at its end with the belt run out to an engine off in the stubble, grain spouts with a
+        // sack hung under them, and the straw stacker's lattice boom raised behind over the heap it threw up.
+        Add("thresher", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.3, 0.5), (-1.35, 1.42), .. Lines.Smooth([(-1.2, 1.55), (-0.2, 1.68), (0.9, 1.6)]), (1.12, 1.46), (1.1, 0.5)],
+                0.008, 0.1);
+            s.Polygon([(-1.0, 1.58), .. Lines.Smooth([(-0.9, 1.8), (-0.3, 1.88), (0.2, 1.8)]), (0.3, 1.62)]);
+            s.Wheel((-0.8, 0.4), 0.4, 12, 0.1);
+            s.Wheel((0.75, 0.36), 0.36, 10, 0.1);
+            s.Bar((-1.35, 0.52), (1.15, 0.5), 0.07);
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 1.1, 1.2, 1.3 })
+                    s.Bar((0.45, y), (0.85, y + 0.01), 0.03);
+                s.Bar((-1.2, 1.47), (0.95, 1.5), 0.012);
+            });
+            // The drive pulley, standing out past the end, and the belt from it to the engine, slack along its underside.
+            s.Wheel((-1.5, 1.0), 0.34, 6, 0.07);
+            s.Disc((-1.5, 1.0), 0.08);
+            s.Bar((-1.5, 1.0), (-1.28, 1.0), 0.06);
+            s.Stroke([(-1.5, 1.34), (-2.4, 0.85), (-3.3, 0.3)], 0.022, 0.02, 0.018);
+            s.Wire((-1.5, 0.66), (-3.25, 0.15), 0.06, 0.02);
+            // Spouts and a sack under them.
+            s.Twice(() => s.Pipe([(0.08, 0.7), (0.2, 0.52), (0.22, 0.4)], 0.05));
+            s.Blob((-0.32, 0.05), (-0.35, 0.3), (-0.22, 0.42), (-0.1, 0.32), (-0.12, 0.05));
+            // The stacker, raised over its heap of straw.
+            s.Truss((1.05, 1.35), (2.9, 2.75), 0.26, 0.16, 6, 0.028);
+            s.Plank((1.2, 0.52), (1.6, 1.7), 0.05);
+            s.Polygon((2.75, 2.88), (3.15, 2.8), (3.05, 2.45), (2.8, 2.6));
+            foreach (var at in Lines.Divided([(2.8, 2.5), (3.05, 2.4)], 0.04))
+                s.Blade(at, -90 + s.Jitter(30), s.Between(0.1, 0.35), 0.015, s.Jitter(40));
+            var heap = Lines.Smooth([(1.55, -0.1), (1.9, 0.55), (2.5, 1.05), (3.1, 1.1), (3.6, 0.6), (3.95, -0.1)]);
+            s.Polygon(heap);
+            foreach (var at in Lines.Divided(heap, 0.05))
+                s.Blade(at, s.Between(20, 160), s.Between(0.05, 0.2), 0.018, s.Jitter(50));
+            s.Plank((-1.5, 1.0), (-2.1, 0.3), 0.045);
+            s.Tuft((-1.8, 0), 0.3);
+        });
         // The cornfield's own bird-scarer: an old greatcoat on a leaning pole, a bucket for a head, and tins on strings
         // that rattle in the wind.
         Add("bird-scarer", s =>

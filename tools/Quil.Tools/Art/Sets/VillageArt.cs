@@ -9,6 +9,9 @@ public sealed class VillageArt : ArtSet
         Add("thatch", 2, Thatch);
         Add("townhouse", 2, TownHouse);
         Add("church", Church);
+        Add("hipped", Hipped);
+        Add("stepped", Stepped);
+        Add("tower-house", TowerHouse);
         Add("lamp", s =>
         {
             s.Stroke(Lines.Divided([(0, -0.1), (0, 1.75)], 0.04), 0.14, 0.075, 0.05, 0.045, 0.04, 0.035);
@@ -118,19 +121,59 @@ public sealed class VillageArt : ArtSet
             s.Plank((-0.9, 1.7), (0.9, 1.7), 0.09);
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
         });
-        // The bell that sweeps the lych-gate, with a band cast about its lip and another about its shoulder.
+        // The bell that sweeps the lych-gate, cast iron-dark and hung from its headstock by the canons of its crown, its
+        // clapper showing under the lip. Its paint is laid over it with the mouldings of the shoulder, the waist's band
+        // and the sound-bow left out, so that it reads as a cast bell in its red.
         Add("bell", s =>
         {
-            s.Twice(() =>
-                s.Polygon([(0, -0.05), .. Lines.Smooth([(0.1, -0.07), (0.2, -0.2), (0.24, -0.5), (0.36, -0.68)]), (0, -0.68)]));
+            BellBody(s);
             s.Solid();
-            s.Disc((0.03, -0.72), 0.055);
-            s.Box(-0.3, -0.06, 0.6, 0.12, 0.03);
+            BellHanging(s);
+        });
+        Add("bell-paint", s =>
+        {
+            BellBody(s);
             s.Cut(() =>
             {
-                s.Stroke([(-0.31, -0.6), (0, -0.61), (0.31, -0.6)], 0.025);
-                s.Stroke([(-0.2, -0.2), (0, -0.21), (0.2, -0.2)], 0.018);
+                s.Stroke([(-0.15, -0.175), (0, -0.165), (0.15, -0.175)], 0.018);
+                s.Stroke([(-0.19, -0.33), (0, -0.32), (0.19, -0.33)], 0.014);
+                s.Stroke([(-0.2, -0.38), (0, -0.37), (0.2, -0.38)], 0.014);
+                s.Stroke([(-0.29, -0.57), (0, -0.555), (0.29, -0.57)], 0.02);
+                s.Stroke([(-0.34, -0.64), (0, -0.625), (0.34, -0.64)], 0.016);
+                foreach (var x in new[] { -0.15, -0.09, -0.03, 0.03, 0.09, 0.15 })
+                    s.Disc((x, -0.355), 0.011);
             });
+        });
+        // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
+        // grating, and weeds in the joints.
+        AddKinds("setts", 3, (s, kind) =>
+        {
+            switch (kind)
+            {
+                case 0:
+                    s.Worn([(-0.6, -0.1), (-0.6, 0.1), (-0.05, 0.11), (0.0, 0.05), (0.55, 0.05), (0.6, -0.1)], 0.008, 0.05);
+                    s.Cut(() => s.Bar((-0.3, 0.11), (-0.29, 0.02), 0.015));
+                    s.Tuft((-0.02, 0.05), 0.16, 10);
+                    break;
+                case 1:
+                    for (var x = -0.5; x < 0.5; x += 0.13)
+                    {
+                        var heave = 0.1 * Math.Exp(-x * x * 10) + s.Between(0, 0.03);
+                        s.At((x, heave), () => s.Box(-0.055, -0.14, 0.11, 0.14, 0.035), s.Jitter(18) + x * 30);
+                    }
+                    s.Tuft((0.52, 0), 0.14, 8);
+                    break;
+                default:
+                    s.Worn([(-0.45, -0.1), (-0.45, 0.06), (0.45, 0.07), (0.45, -0.1)], 0.006, 0.05);
+                    s.Cut(() =>
+                    {
+                        foreach (var x in new[] { -0.24, -0.12, 0, 0.12, 0.24 })
+                            s.Bar((x, 0.0), (x, 0.08), 0.04);
+                    });
+                    s.Tuft((-0.5, 0), 0.18, 10);
+                    s.Tuft((0.48, 0), 0.12, 8);
+                    break;
+            }
         });
         Add("crates", s =>
         {
@@ -225,6 +268,81 @@ public sealed class VillageArt : ArtSet
             s.Plank((0.85, 4.45), (1.35, 4.7), 0.04);
             s.Polygon((1.2, 4.64), (1.45, 4.62), (1.38, 4.45), (1.24, 4.48));
             s.Wire((0.9, 4.2), (2.5, 2.2), 0.3);
+        });
+        // The army's post on the road out: a sentry box of boards under a pitched lid, a wall of sandbags, a notice
+        // board, and the barrier raised on its counterweighted post, its boom banded with gaps for its paint.
+        Add("checkpoint", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.4, -0.1), (-0.38, 1.9), (0.38, 1.9), (0.4, -0.1)], 0.008);
+            s.Polygon((-0.52, 1.86), (0, 2.24), (0.52, 1.86), (0.46, 1.82), (0, 2.14), (-0.46, 1.82));
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(-0.22, 1.3, 0.44, 0.22, 0.02);
+                foreach (var x in new[] { -0.2, 0, 0.2 })
+                    s.Bar((x, 0.05), (x, 1.2), 0.012);
+            });
+            s.Bar((0, 1.3), (0, 1.52), 0.03);
+            s.Plank((0.05, 2.1), (0.1, 2.9), 0.035);
+            s.Wire((0.1, 2.82), (-2.2, 2.4), 0.2, 0.01);
+            s.Wire((0.1, 2.72), (-2.2, 2.2), 0.25, 0.01);
+            s.Sandbags((-1.05, -0.1), 1.1, 3);
+            s.Sandbags((-1.0, 0.27), 0.7, 1);
+            // The barrier.
+            s.Worn([(0.8, -0.1), (0.82, 1.0), (0.98, 1.0), (1.0, -0.1)], 0.006);
+            s.Disc((0.9, 0.95), 0.08);
+            s.At((0.9, 0.95), () =>
+            {
+                s.Box(-0.55, -0.07, 3.3, 0.14, 0.05);
+                s.Box(-0.62, -0.16, 0.32, 0.32, 0.03);
+                s.Cut(() =>
+                {
+                    for (var x = 0.3; x < 2.6; x += 0.42)
+                        s.Box(x, -0.035, 0.2, 0.07);
+                });
+                s.Chain((2.5, -0.07), (2.5, -0.45), link: 0.03);
+            }, turn: 32);
+            s.Plank((1.45, -0.1), (1.45, 0.95), 0.05);
+            s.Plank((1.5, -0.1), (1.5, 0.9), 0.04);
+            s.At((1.47, 0.95), () => s.Box(-0.32, 0, 0.64, 0.4, 0.02), turn: -4);
+            s.Tuft((0.6, 0), 0.24);
+            s.Tuft((1.9, 0), 0.3);
+        });
+        // The memorial on the green where the village begins: an obelisk on stepped plinths, a wreath laid at its foot,
+        // low posts and chains about it, and an old lime leaning over it.
+        Add("memorial", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.55, -0.1), (-0.55, 0.12), (0.55, 0.12), (0.55, -0.1)], 0.006);
+            s.Worn([(-0.42, 0.1), (-0.42, 0.3), (0.42, 0.3), (0.42, 0.1)], 0.006);
+            s.Worn([(-0.3, 0.28), (-0.28, 0.8), (-0.34, 0.86), (0.34, 0.86), (0.28, 0.8), (0.3, 0.28)], 0.006);
+            s.Worn([(-0.17, 0.84), (-0.1, 1.95), (0, 2.1), (0.1, 1.95), (0.17, 0.84)], 0.005);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Box(-0.2, 0.44, 0.4, 0.26, 0.01);
+                s.Bar((-0.07, 1.4), (0.07, 1.4), 0.028);
+                s.Bar((0, 1.3), (0, 1.5), 0.028);
+            });
+            s.Box(-0.14, 0.5, 0.28, 0.02);
+            s.Box(-0.14, 0.57, 0.28, 0.02);
+            s.Box(-0.14, 0.64, 0.28, 0.02);
+            foreach (var at in Lines.Arc((0.05, 0.3), 0.14, 0.14, 0, 360)[..^1])
+                s.Leaf(at, (at - (0.05, 0.3)).Heading + s.Jitter(40), 0.08, 0.035);
+            s.Twice(() =>
+            {
+                s.Plank((0.8, -0.1), (0.8, 0.4), 0.06);
+                s.Wire((0.8, 0.36), (0.08, 0.36), 0.1, 0.012);
+            });
+            s.Limb([(-1.6, -0.1), (-1.5, 0.8), (-1.3, 1.5), (-0.8, 1.9), (-0.2, 2.05)], 0.22, 0.17, 0.11, 0.06, 0.03);
+            s.Limb([(-1.35, 1.4), (-1.9, 1.8), (-2.2, 2.0)], 0.08, 0.05, 0.02);
+            foreach (var at in new Point[] { (-2.1, 1.95), (-1.6, 2.1), (-1.0, 2.15), (-0.4, 2.05), (-1.9, 1.6), (-1.3, 1.85), (-0.7, 1.8) })
+                s.Foliage(at, 0.32, 0.07, 46);
+            s.Branch((-1.3, 1.5), 115, 0.5, 0.06, 2, new Habit { Leaf = 0.07, LeavesPerTwig = 10 });
+            s.Branch((-0.8, 1.9), 60, 0.45, 0.05, 2, new Habit { Leaf = 0.07, LeavesPerTwig = 10 });
+            s.Tuft((0.6, 0), 0.22);
+            s.Tuft((-1.4, 0), 0.3);
         });
         // A wayside calvary at the last of the village: a cross under a little roof, its candle box and flowers.
         Add("shrine", s =>
@@ -410,5 +528,107 @@ public sealed class VillageArt : ArtSet
         s.Bar((0, 6.4), (0, 7), 0.04);
         s.Bar((-0.17, 6.8), (0.17, 6.8), 0.04);
         s.Rivets((0.7, 3), (3.5, 3), 0.05, 0.2);
+    }
+
+    // Crown, shoulder, waist, sound-bow and lip, in one outline with the lip turned in under the flare.
+    private static void BellBody(Sketch s) => s.Twice(() => s.Polygon([(0, -0.09),
+        .. Lines.Smooth([(0.1, -0.1), (0.155, -0.16), (0.18, -0.26), (0.19, -0.4), (0.23, -0.52), (0.3, -0.6), (0.37, -0.655)]),
+        (0.365, -0.685), (0.3, -0.69), (0.2, -0.675), (0, -0.67)]));
+
+    // The canons, the headstock they are bolted to with its straps and gudgeons, and the clapper on its stem.
+    private static void BellHanging(Sketch s)
+    {
+        s.Twice(() =>
+        {
+            s.Stroke(Lines.Arc((0.05, -0.07), 0.035, 0.05, 0, 180), 0.02);
+            s.Bar((0.09, -0.095), (0.1, 0), 0.022);
+            s.Disc((0.33, 0.02), 0.035);
+            s.Bar((0.16, -0.03), (0.16, 0.08), 0.02);
+        });
+        s.Stroke(Lines.Arc((0, -0.065), 0.03, 0.06, 0, 180), 0.022);
+        s.Worn([(-0.32, -0.02), (-0.31, 0.07), (0.31, 0.07), (0.32, -0.02)], 0.006);
+        s.Box(-0.2, 0.06, 0.4, 0.035, 0.01);
+        s.Bar((0.01, -0.5), (0.025, -0.7), 0.028);
+        s.Blob((0.0, -0.7), (-0.03, -0.75), (0.02, -0.8), (0.075, -0.76), (0.06, -0.7));
+    }
+
+    // A broad house under a hipped roof, a dormer in its middle and a stack at each end of the ridge.
+    private static void Hipped(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-1.5, -0.4), (-1.5, 1.5), (1.5, 1.5), (1.5, -0.4)], 0.01, 0.1);
+        s.Worn([(-1.72, 1.42), (-0.6, 2.42), (0.6, 2.44), (1.72, 1.42)], 0.01, 0.1);
+        s.Worn([(-0.28, 1.7), (-0.28, 2.3), (0, 2.46), (0.28, 2.3), (0.28, 1.7)], 0.006);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.72, 0.86), 0.42, 0.52, 2, 2, 0.04));
+            s.Panes((0, 2.0), 0.26, 0.3, 1, 2, 0.035);
+            s.Arch((0, -0.1), 0.34, 0.8);
+        });
+        s.Box(-1.56, 1.42, 3.12, 0.08, 0.01);
+        s.Twice(() =>
+        {
+            s.Worn([(0.42, 2.2), (0.42, 2.8), (0.68, 2.8), (0.68, 2.2)], 0.006);
+            s.Box(0.38, 2.78, 0.34, 0.07, 0.01);
+            s.Worn([(0.5, 2.84), (0.51, 2.98), (0.58, 2.98), (0.59, 2.84)], 0.004);
+        });
+        s.Tiles((1.74, 1.4), (0.62, 2.42), 0.12);
+        s.Tiles((-1.74, 1.4), (-0.62, 2.42), 0.12);
+        s.Trailer((-1.45, 1.4), 0.9, 0.06);
+    }
+
+    // A tall narrow house with a crow-stepped gable, a hoist beam under its top step and a lean-to on one side.
+    private static void Stepped(Sketch s)
+    {
+        s.Density = 110;
+        var steps = new List<Point> { (-0.85, -0.4), (-0.85, 2.0) };
+        for (var step = 0; step < 4; step++)
+        {
+            var x = -0.85 + step * 0.21;
+            steps.Add((x, 2.0 + step * 0.3 + 0.3));
+            steps.Add((x + 0.21, 2.0 + step * 0.3 + 0.3));
+        }
+        steps.Add((0.0, 3.45));
+        s.Worn([.. steps, .. steps[..^1].Select(point => point with { X = -point.X }).Reverse()], 0.008, 0.08);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.45, 0.86), 0.3, 0.5, 1, 2, 0.035));
+            s.Panes((0, 1.7), 0.3, 0.42, 1, 2, 0.035);
+            s.Panes((0, 2.38), 0.24, 0.3, 1, 2, 0.03);
+            s.Box(-0.15, -0.1, 0.3, 0.6, 0.02);
+        });
+        foreach (var y in new[] { 1.3, 2.05 })
+            s.Box(-0.9, y, 1.8, 0.05);
+        s.Plank((0, 2.9), (0.42, 2.95), 0.06);
+        s.Chain((0.4, 2.92), (0.4, 2.6), link: 0.03);
+        s.Polygon((0.8, 1.55), (1.6, 1.0), (1.6, 0.92), (0.8, 1.42));
+        s.Worn([(0.78, -0.4), (0.78, 1.45), (1.52, 0.98), (1.52, -0.4)], 0.008);
+        s.Tiles((1.62, 0.96), (0.87, 1.52), 0.1);
+    }
+
+    // A house that keeps an old square tower at its end, the tower's cap pyramidal, its bell openings louvred.
+    private static void TowerHouse(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-1.3, -0.4), (-1.3, 1.5), (0, 2.55), (0.55, 2.1), (0.55, -0.4)], 0.01, 0.1);
+        s.Worn([(0.5, -0.4), (0.52, 3.5), (1.3, 3.5), (1.32, -0.4)], 0.008, 0.08);
+        s.Box(0.45, 3.45, 0.92, 0.08, 0.01);
+        s.Polygon((0.46, 3.52), (0.91, 4.35), (1.36, 3.52));
+        s.Bar((0.91, 4.3), (0.91, 4.52), 0.03);
+        s.Disc((0.91, 4.55), 0.045);
+        s.Cut(() =>
+        {
+            s.Twice(() => s.Panes((0.5, 0.86), 0.32, 0.5, 1, 2, 0.035));
+            s.Panes((0, 1.85), 0.3, 0.36, 1, 2, 0.035);
+            s.Arch((0.91, 2.75), 0.3, 0.5);
+            s.Arch((0.91, 1.4), 0.16, 0.36);
+        });
+        foreach (var y in new[] { 2.85, 2.97, 3.09 })
+            s.Bar((0.77, y), (1.05, y - 0.04), 0.03);
+        s.Tiles((-1.46, 1.42), (0.02, 2.6), 0.13);
+        s.Worn([(-0.75, 1.9), (-0.75, 2.5), (-0.5, 2.5), (-0.5, 2.15)], 0.006);
+        s.Box(-0.79, 2.48, 0.33, 0.07, 0.01);
+        s.Trailer((1.3, 3.4), 1.1, 0.06);
+        s.Trailer((0.55, 3.3), 0.7, 0.05);
     }
 }
