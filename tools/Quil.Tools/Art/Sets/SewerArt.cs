@@ -98,6 +98,66 @@ public sealed class SewerArt : ArtSet
                     break;
             }
         });
+        // What lies far behind the arcades, seen through them: the storm reservoir's hall of slender columns; a
+        // shaft up to the street, open at its top where the grating has gone, its rungs and a stair clinging to it;
+        // and a main tunnel running away from the eye, ring inside ring.
+        AddKinds("hall", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            switch (kind)
+            {
+                case 0:
+                    s.Worn([(-3.4, 4.1), (3.4, 4.1), (3.4, 5), (-3.4, 5)], 0.03, 0.3);
+                    for (var x = -3.0; x <= 3.05; x += 1.2)
+                    {
+                        var broken = s.Chance(0.25);
+                        var top = broken ? s.Between(1.2, 2.6) : 3.5;
+                        s.Worn([(x - 0.07, -1), (x - 0.06, top), (x + 0.06, top), (x + 0.07, -1)], 0.006, 0.2);
+                        s.Box(x - 0.13, -0.2, 0.26, 0.14);
+                        if (broken)
+                        {
+                            s.At((x + s.Jitter(0.3), -0.1), () => s.Worn([(-0.3, 0), (-0.2, 0.14), (0.25, 0.1), (0.32, 0)], 0.02, 0.06), s.Jitter(12));
+                            continue;
+                        }
+                        s.Polygon((x - 0.07, 3.4), (x - 0.2, 3.56), (x + 0.2, 3.56), (x + 0.07, 3.4));
+                        if (x < 2.9)
+                            s.Stroke(Lines.Arc((x + 0.6, 3.56), 0.6, 0.5, 180, 0), 0.1);
+                        s.Stroke(Lines.Arc((x + 0.6, 3.56), 0.6, 0.55, 180, 90), 0.05, 0.3);
+                    }
+                    // The vaults' spandrels filled up to the crown.
+                    for (var x = -3.0; x < 2.9; x += 1.2)
+                        s.Polygon((x, 3.56), (x, 4.15), (x + 1.2, 4.15), (x + 1.2, 3.56), (x + 0.9, 4), (x + 0.3, 4));
+                    break;
+                case 1:
+                    s.Worn([(-1.3, -1), (-1.3, 6.4), (-0.7, 6.4), (-0.7, -1)], 0.03, 0.25);
+                    s.Worn([(0.7, -1), (0.7, 5.8), (0.9, 6.1), (1.3, 6.1), (1.3, -1)], 0.03, 0.25);
+                    s.Ladder((0.55, 0), (0.55, 5.9), 0.26, 0.03);
+                    // A stair that once turned up the shaft, its lower flights fallen.
+                    s.Stroke([(-0.7, 2.2), (0.45, 3.1)], 0.06);
+                    s.Stroke([(0.45, 3.6), (-0.7, 4.5)], 0.06);
+                    for (var step = 0.0; step < 1; step += 0.14)
+                    {
+                        s.Box(-0.7 + 1.15 * step, 2.2 + 0.9 * step, 0.12, 0.1);
+                        s.Box(0.33 - 1.15 * step, 3.6 + 0.9 * step, 0.12, 0.1);
+                    }
+                    s.Twice(() => s.Box(0.7, 1.2, 0.2, 0.08));
+                    s.Bar((-1.1, 6.2), (0.4, 6.55), 0.05);
+                    s.Bar((-0.7, 6.3), (-0.2, 6.2), 0.04);
+                    break;
+                default:
+                    s.Worn([(-3, -1), (-3, 4.6), (3, 4.6), (3, -1)], 0.04, 0.35);
+                    s.Cut(() => s.Arch((0, -1), 4.4, 4.6));
+                    // Each ring further off is smaller, and a walkway runs in along the tunnel's foot.
+                    foreach (var (width, height, bore) in new[] { (3.6, 3.8, 0.16), (2.6, 2.8, 0.11), (1.8, 2.0, 0.08), (1.2, 1.35, 0.06) })
+                        s.Stroke([(-width / 2, -1), .. Lines.Arc((0, height - width / 2 - 1), width / 2, width / 2, 180, 0), (width / 2, -1)], bore);
+                    s.Polygon((-2.2, -0.2), (-0.5, 0.1), (-0.5, 0.16), (-2.2, -0.06));
+                    for (var x = -2.1; x < -0.5; x += 0.3)
+                        s.Bar((x, -0.15 + (x + 2.2) * 0.18), (x, 0.2 + (x + 2.2) * 0.16), 0.02);
+                    s.Pipe([(-2.2, 3.2), (-1.2, 2.6), (-0.5, 2.2)], 0.12);
+                    break;
+            }
+        });
         Add("downpipe", s =>
         {
             s.Pipe([(0, 3), (0, 0.1)], 0.3);

@@ -82,6 +82,65 @@ public sealed class SwampArt : ArtSet
             s.At(default, () => s.Barrel(default, 0.36, 0.52), s.Jitter(20));
             s.Solid();
         });
+        // The drums as the water has left them: knocked over and spilling, trodden flat, half swallowed by the mud,
+        // split down a seam, one dumped on another, and one eaten through with rust.
+        AddKinds("spill", 6, (s, kind) =>
+        {
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    s.At((0, 0.19), () => s.Barrel((0, -0.26), 0.36, 0.52), 90 + s.Jitter(6));
+                    Ooze(s, (0.28, 0.01), 0.34);
+                    break;
+                case 1:
+                    s.At(default, () =>
+                    {
+                        s.Worn([(-0.23, -0.03), (-0.25, 0.1), (-0.2, 0.18), (-0.24, 0.27), (-0.16, 0.31), (0.04, 0.28), (0.2, 0.33),
+                            (0.24, 0.2), (0.2, 0.12), (0.25, 0.02), (0.22, -0.03)], 0.01, 0.05);
+                        s.Box(-0.27, 0.29, 0.5, 0.035, 0.01);
+                        s.Box(-0.26, -0.02, 0.52, 0.035, 0.01);
+                        s.Cut(() => s.Stroke([(-0.18, 0.14), (-0.02, 0.2), (0.16, 0.15)], 0.014));
+                    }, s.Jitter(8));
+                    Ooze(s, (-0.3, 0.01), 0.2);
+                    break;
+                case 2:
+                    s.At((0, -0.22), () => s.Barrel(default, 0.36, 0.52), 24 + s.Jitter(5));
+                    s.Worn([(-0.42, -0.04), (-0.3, 0.04), (0.1, 0.06), (0.38, 0.03), (0.46, -0.04)], 0.01, 0.05);
+                    break;
+                case 3:
+                    s.At(default, () =>
+                    {
+                        s.Barrel(default, 0.36, 0.52);
+                        // The seam opened from the middle hoop down, its lips curled out.
+                        s.Cut(() => s.Polygon((0.02, 0.36), (0.07, 0.28), (0.05, 0.2), (0.1, 0.12), (0.06, 0.08), (0.01, 0.15),
+                            (-0.02, 0.24)));
+                        s.Polygon((0.07, 0.28), (0.2, 0.3), (0.1, 0.22));
+                        s.Blade((0.06, 0.1), -75, 0.1, 0.03);
+                    }, s.Jitter(6));
+                    Ooze(s, (0.24, 0.01), 0.3);
+                    break;
+                case 4:
+                    s.Barrel((-0.12, 0), 0.36, 0.52);
+                    s.At((0.1, 0.7), () => s.Barrel((0, -0.26), 0.34, 0.5), 78 + s.Jitter(6));
+                    s.Barrel((0.3, 0), 0.3, 0.34, 0.9);
+                    break;
+                default:
+                    s.At(default, () =>
+                    {
+                        s.Barrel(default, 0.36, 0.52);
+                        s.Cut(() =>
+                        {
+                            for (var hole = s.Count(3, 5); hole > 0; hole--)
+                                s.Oval((s.Jitter(0.1), s.Between(0.08, 0.44)), s.Between(0.018, 0.04), s.Between(0.014, 0.03), s.Jitter(40));
+                            // The lid gone, and its rim rotted ragged.
+                            s.Polygon((-0.14, 0.56), (-0.08, 0.5), (-0.02, 0.54), (0.05, 0.49), (0.1, 0.53), (0.15, 0.56));
+                        });
+                    }, s.Jitter(10));
+                    break;
+            }
+            s.Solid();
+        });
         Add("pylon", s =>
         {
             s.Density = 80;
@@ -130,6 +189,15 @@ public sealed class SwampArt : ArtSet
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
             }
         });
+    }
+
+    /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>
+    private static void Ooze(Sketch s, Point from, double reach)
+    {
+        var side = Math.Sign(from.X);
+        s.Worn([from + (-side * 0.06, -0.03), from + (-side * 0.02, 0.025), from + (side * reach * 0.5, 0.02),
+            from + (side * reach, 0.006), from + (side * reach * 1.05, -0.03)], 0.006, 0.04);
+        s.Disc(from + (side * reach * 0.7, 0.028), 0.016);
     }
 
     private static void Car(Sketch s)
