@@ -349,6 +349,71 @@ public sealed class FoundryArt : ArtSet
             s.Box(-1.25, -0.05, 2.5, 0.05);
         });
 
+        // A splinter of the works where it came down: the shards of its casing driven into the floor every way, in a
+        // mound of the stock they smashed. The shards are drawn white, to take the heat's colour, with their shadowed
+        // side and the mound in black, and the heat showing again through the cracks of the mound.
+        Add("splinters", s =>
+        {
+            s.Settle();
+            var shards = new List<(Point Foot, double Width, double Length, double Turn)>();
+            foreach (var (x, length, lean) in new[]
+                     {
+                         (-0.95, 0.35, 62.0), (-0.7, 0.6, 38.0), (-0.42, 0.45, 8.0), (-0.3, 0.8, 24.0), (-0.02, 0.95, -6.0),
+                         (0.18, 0.5, 48.0), (0.3, 0.7, -28.0), (0.6, 0.42, -15.0), (0.78, 0.5, -58.0), (0.42, 0.3, 75.0),
+                     })
+                shards.Add(((x + s.Jitter(0.04), 0.1 + 0.12 * (1 - Math.Abs(x))), s.Between(0.1, 0.17) * (0.6 + length * 0.5), length,
+                    lean + s.Jitter(8)));
+            foreach (var (foot, width, length, turn) in shards)
+                s.At(foot, () => s.Polygon((-width, 0), (-width * 0.6, length * 0.6), (-width * 0.1, length * 0.64), (width * 0.2, length),
+                    (width * 0.9, length * 0.3), (width * 0.6, 0)), turn);
+            s.Ink("#000");
+            foreach (var (foot, width, length, turn) in shards)
+                s.At(foot, () => s.Polygon((-width * 0.2, 0), (-width * 0.05, length * 0.5), (width * 0.2, length * 0.85),
+                    (width * 0.7, length * 0.3), (width * 0.5, 0)), turn);
+            s.Worn([(-1.2, -0.03), (-0.85, 0.14), (-0.35, 0.26), (0.25, 0.27), (0.8, 0.15), (1.2, -0.03)], 0.012, 0.08);
+            foreach (var x in new[] { -1.38, -1.18, -0.55, 0.98, 1.22, 1.45 })
+            {
+                var size = s.Between(0.05, 0.1);
+                s.At((x, size * 0.3 + 0.1 * Math.Max(0, 1 - Math.Abs(x))), () =>
+                    s.Polygon((-size, -size * 0.4), (-size * 0.3, size * 0.7), (size, size * 0.3), (size * 0.6, -size * 0.5)), s.Jitter(70));
+            }
+            s.Ink();
+            for (var crack = 0; crack < 7; crack++)
+            {
+                var x = -0.95 + crack * 0.31 + s.Jitter(0.05);
+                s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(35), 0.1 + 0.14 * (1 - Math.Abs(x)), s.Jitter(50)), 0.035, 0.01);
+            }
+        });
+
+        // What lies on the shop floor and breaks its line: a rail sunk in it for the trolleys with its chairs showing,
+        // a plate sprung at one end, and the grating over a cable trench with a bar kicked up.
+        Add("rail", s =>
+        {
+            s.Box(-1.6, -0.06, 3.2, 0.05);
+            s.Box(-1.6, 0.04, 3.2, 0.035);
+            for (var x = -1.45; x < 1.5; x += 0.36)
+                s.Polygon((x - 0.09, -0.02), (x - 0.05, 0.05), (x + 0.05, 0.05), (x + 0.09, -0.02));
+            s.Stroke(Lines.Bent((1.6, 0.03), 8, 0.35, 14), 0.03);
+        });
+        Add("plate", s =>
+        {
+            s.Settle();
+            s.Polygon((-0.9, -0.04), (-0.9, 0.02), (0.15, 0.03), (0.85, 0.2), (0.9, 0.16), (0.3, -0.04));
+            s.Cut(() => s.Rivets((-0.8, 0.005), (0.1, 0.01), 0.01, 0.16));
+            s.At((0.5, 0.05), () => s.Worn([(-0.06, -0.04), (-0.05, 0.05), (0.07, 0.04), (0.06, -0.05)], 0.006, 0.03), 20);
+        });
+        Add("grate", s =>
+        {
+            s.Box(-0.8, -0.05, 1.6, 0.09);
+            s.Cut(() =>
+            {
+                for (var x = -0.7; x < 0.72; x += 0.1)
+                    s.Bar((x, -0.03), (x, 0.02), 0.035);
+            });
+            s.Stroke(Lines.Bent((0.35, 0.04), 150, 0.3, 25), 0.025);
+            s.Box(-0.95, -0.05, 0.12, 0.06);
+        });
+
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
