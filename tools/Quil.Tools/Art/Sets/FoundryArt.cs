@@ -385,6 +385,84 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
+        // The tool cabinet from the fitting shop, knocked over on its back: its drawers slid half out, one fallen clear,
+        // a door hanging open on one hinge, and the tools that spilled from it.
+        Add("cabinet", s =>
+        {
+            s.Settle();
+            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.15, 0.78), (1.1, 0.82), (1.12, 0)], 0.006, 0.1), -2);
+            foreach (var (x, out_) in new[] { (-0.85, 0.1), (-0.42, 0.22), (0.02, 0.06), (0.44, 0.3) })
+                s.Box(x - 0.17, 0.8, 0.36, out_ + 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
+                    s.Bar((x, 0.1), (x, 0.72), 0.014);
+                foreach (var x in new[] { -0.85, -0.42, 0.02, 0.44 })
+                    s.Bar((x - 0.06, 0.45), (x + 0.06, 0.45), 0.03);
+            });
+            s.At((0.88, 0.8), () => s.Worn([(0, 0), (0.05, 0.5), (0.24, 0.55), (0.2, 0.02)], 0.005, 0.06), -24);
+            s.At((1.45, 0.08), () => s.Box(-0.18, -0.08, 0.36, 0.16), 14);
+            s.Bar((-1.5, 0.02), (-1.22, 0.12), 0.03);
+            s.Stroke(Lines.Bent((-1.35, 0.0), 35, 0.3, 30), 0.025);
+            s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
+        });
+        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
+        // sump, and a lifting eye with the chain still on it.
+        Add("engine", s =>
+        {
+            s.Settle();
+            s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
+            s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
+            s.Twice(() =>
+            {
+                for (var bank = 0; bank < 3; bank++)
+                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.42, 0.02), 28);
+            });
+            s.Box(-0.3, 0.58, 0.6, 0.2, 0.04);
+            s.Ring((0.98, 0.48), 0.34, 0.1);
+            s.Disc((0.98, 0.48), 0.1);
+            s.Cut(() =>
+            {
+                s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);
+                s.Bar((-0.8, 0.38), (0.75, 0.38), 0.015);
+            });
+            s.Ring((-0.05, 0.98), 0.06, 0.025);
+            s.Chain((-0.05, 1.04), (0.05, 1.5), 0, 0.045);
+        });
+        // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
+        Add("hopper", s =>
+        {
+            s.Polygon((-0.6, 1.9), (0.6, 1.9), (0.6, 1.5), (0.12, 0.95), (-0.12, 0.95), (-0.6, 1.5));
+            s.Box(-0.08, 0.75, 0.16, 0.22);
+            s.Twice(() =>
+            {
+                s.Bar((0.55, 1.55), (0.72, 0), 0.05);
+                s.Bar((0.6, 0.6), (0.2, 1.05), 0.025);
+            });
+            s.Bar((-0.7, 0.5), (0.7, 0.5), 0.03);
+            s.Ladder((0.75, 0), (0.7, 1.95), 0.16, 0.02);
+            s.Railing((-0.6, 1.9), (0.6, 1.9), 0.2);
+            s.Cut(() => s.Bar((-0.5, 1.7), (0.5, 1.7), 0.015));
+        });
+        Add("rack", s =>
+        {
+            foreach (var x in new[] { -0.9, 0, 0.9 })
+            {
+                s.Bar((x, 0), (x, 1.5), 0.05);
+                for (var arm = 0; arm < 4; arm++)
+                    s.Bar((x, 0.25 + arm * 0.38), (x + 0.18, 0.3 + arm * 0.38), 0.03);
+            }
+            for (var shelf = 0; shelf < 4; shelf++)
+            {
+                var y = 0.3 + shelf * 0.38;
+                var full = s.Between(0.4, 1);
+                s.Box(-1.1, y + 0.03, 2.2 * full, 0.05 + s.Between(0, 0.04));
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Bent((-1.1 + 2.2 * full, y + 0.05), s.Between(-30, 10), s.Between(0.2, 0.5), s.Jitter(20)), 0.02);
+            }
+            s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
+        });
+
         // What lies on the shop floor and breaks its line: a rail sunk in it for the trolleys with its chairs showing,
         // a plate sprung at one end, and the grating over a cable trench with a bar kicked up.
         Add("rail", s =>
