@@ -463,35 +463,6 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
         });
 
-        // What lies on the shop floor and breaks its line: a rail sunk in it for the trolleys with its chairs showing,
-        // a plate sprung at one end, and the grating over a cable trench with a bar kicked up.
-        Add("rail", s =>
-        {
-            s.Box(-1.6, -0.06, 3.2, 0.05);
-            s.Box(-1.6, 0.04, 3.2, 0.035);
-            for (var x = -1.45; x < 1.5; x += 0.36)
-                s.Polygon((x - 0.09, -0.02), (x - 0.05, 0.05), (x + 0.05, 0.05), (x + 0.09, -0.02));
-            s.Stroke(Lines.Bent((1.6, 0.03), 8, 0.35, 14), 0.03);
-        });
-        Add("plate", s =>
-        {
-            s.Settle();
-            s.Polygon((-0.9, -0.04), (-0.9, 0.02), (0.15, 0.03), (0.85, 0.2), (0.9, 0.16), (0.3, -0.04));
-            s.Cut(() => s.Rivets((-0.8, 0.005), (0.1, 0.01), 0.01, 0.16));
-            s.At((0.5, 0.05), () => s.Worn([(-0.06, -0.04), (-0.05, 0.05), (0.07, 0.04), (0.06, -0.05)], 0.006, 0.03), 20);
-        });
-        Add("grate", s =>
-        {
-            s.Box(-0.8, -0.05, 1.6, 0.09);
-            s.Cut(() =>
-            {
-                for (var x = -0.7; x < 0.72; x += 0.1)
-                    s.Bar((x, -0.03), (x, 0.02), 0.035);
-            });
-            s.Stroke(Lines.Bent((0.35, 0.04), 150, 0.3, 25), 0.025);
-            s.Box(-0.95, -0.05, 0.12, 0.06);
-        });
-
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
