@@ -105,16 +105,6 @@ public sealed class FoundryArt : ArtSet
                 }
             });
         });
-        Add("drums", s =>
-        {
-            s.Ring((-0.55, 0.55), 0.5, 0.12);
-            s.Disc((-0.55, 0.55), 0.3);
-            s.Ring((0.45, 0.45), 0.42, 0.1);
-            s.Disc((0.45, 0.45), 0.24);
-            s.Polygon((-1.15, -0.02), (-0.85, 0.2), (0.85, 0.2), (1.15, -0.02));
-            s.Box(0.6, 0.86, 0.5, 0.28);
-            s.Stroke(Lines.Hanging((-0.55, 1.05), (0.9, 1.1), 0.2), 0.03);
-        });
 
         // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
         Add("skip", s =>
@@ -212,26 +202,6 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
-        // A flat trolley loaded criss-cross with sawn-off rail and girder ends, a plate leant against it.
-        Add("scrap-cart", s =>
-        {
-            s.Settle();
-            s.Box(-1.1, 0.2, 2.2, 0.12);
-            foreach (var x in new[] { -0.75, 0.7 })
-                s.Wheel((x, 0.14), 0.14, 5, 0.3);
-            // The load is heaped, not stacked: girder ends every way up, and rails bent where they were torn up.
-            s.Worn([(-1.05, 0.3), (-0.9, 0.55), (-0.45, 0.72), (0.1, 0.78), (0.55, 0.62), (0.95, 0.42), (1.02, 0.3)], 0.01, 0.08);
-            Point[] girder = [(-0.1, -0.09), (0.1, -0.09), (0.1, -0.06), (0.025, -0.06), (0.025, 0.06), (0.1, 0.06), (0.1, 0.09),
-                (-0.1, 0.09), (-0.1, 0.06), (-0.025, 0.06), (-0.025, -0.06), (-0.1, -0.06)];
-            foreach (var (x, y, turn) in new[] { (-0.7, 0.62, 15.0), (-0.25, 0.8, -30.0), (0.2, 0.84, 50.0), (0.62, 0.66, 8.0), (-0.95, 0.42, 80.0) })
-                s.At((x, y), () => s.Polygon(girder), turn, s.Between(1, 1.4));
-            s.Stroke(Lines.Bent((-0.4, 0.75), 120, 0.7, -50), 0.045);
-            s.Stroke(Lines.Bent((0.3, 0.8), 35, 0.55, 40), 0.04);
-            s.Stroke(Lines.Bent((0.7, 0.55), -5, 0.6, -30), 0.04);
-            s.Stroke(Lines.Bent((0.3, 1.0), 75, 0.35, -35), 0.04);
-            s.Worn([(1.05, -0.02), (0.95, 0.85), (1.15, 0.9), (1.4, -0.02)], 0.01, 0.06);
-            s.Bar((-1.1, 0.26), (-1.45, 0.5), 0.035);
-        });
         // Coils of strip stood on edge, one fallen on its side, banded with wire.
         Add("coils", s =>
         {
