@@ -105,16 +105,6 @@ public sealed class FoundryArt : ArtSet
                 }
             });
         });
-        Add("drums", s =>
-        {
-            s.Ring((-0.55, 0.55), 0.5, 0.12);
-            s.Disc((-0.55, 0.55), 0.3);
-            s.Ring((0.45, 0.45), 0.42, 0.1);
-            s.Disc((0.45, 0.45), 0.24);
-            s.Polygon((-1.15, -0.02), (-0.85, 0.2), (0.85, 0.2), (1.15, -0.02));
-            s.Box(0.6, 0.86, 0.5, 0.28);
-            s.Stroke(Lines.Hanging((-0.55, 1.05), (0.9, 1.1), 0.2), 0.03);
-        });
 
         // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
         Add("skip", s =>
@@ -212,26 +202,6 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
-        // A flat trolley loaded criss-cross with sawn-off rail and girder ends, a plate leant against it.
-        Add("scrap-cart", s =>
-        {
-            s.Settle();
-            s.Box(-1.1, 0.2, 2.2, 0.12);
-            foreach (var x in new[] { -0.75, 0.7 })
-                s.Wheel((x, 0.14), 0.14, 5, 0.3);
-            // The load is heaped, not stacked: girder ends every way up, and rails bent where they were torn up.
-            s.Worn([(-1.05, 0.3), (-0.9, 0.55), (-0.45, 0.72), (0.1, 0.78), (0.55, 0.62), (0.95, 0.42), (1.02, 0.3)], 0.01, 0.08);
-            Point[] girder = [(-0.1, -0.09), (0.1, -0.09), (0.1, -0.06), (0.025, -0.06), (0.025, 0.06), (0.1, 0.06), (0.1, 0.09),
-                (-0.1, 0.09), (-0.1, 0.06), (-0.025, 0.06), (-0.025, -0.06), (-0.1, -0.06)];
-            foreach (var (x, y, turn) in new[] { (-0.7, 0.62, 15.0), (-0.25, 0.8, -30.0), (0.2, 0.84, 50.0), (0.62, 0.66, 8.0), (-0.95, 0.42, 80.0) })
-                s.At((x, y), () => s.Polygon(girder), turn, s.Between(1, 1.4));
-            s.Stroke(Lines.Bent((-0.4, 0.75), 120, 0.7, -50), 0.045);
-            s.Stroke(Lines.Bent((0.3, 0.8), 35, 0.55, 40), 0.04);
-            s.Stroke(Lines.Bent((0.7, 0.55), -5, 0.6, -30), 0.04);
-            s.Stroke(Lines.Bent((0.3, 1.0), 75, 0.35, -35), 0.04);
-            s.Worn([(1.05, -0.02), (0.95, 0.85), (1.15, 0.9), (1.4, -0.02)], 0.01, 0.06);
-            s.Bar((-1.1, 0.26), (-1.45, 0.5), 0.035);
-        });
         // Coils of strip stood on edge, one fallen on its side, banded with wire.
         Add("coils", s =>
         {
@@ -347,6 +317,120 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.25, 0.98), (1.0, 0.5), (1.62, 0.1)], 0.13, 0.12);
             s.Ring((0.25, 0.98), 0.05, 0.035);
             s.Box(-1.25, -0.05, 2.5, 0.05);
+        });
+
+        // A splinter of the works where it came down: the shards of its casing driven into the floor every way, in a
+        // mound of the stock they smashed. The shards are drawn white, to take the heat's colour, with their shadowed
+        // side and the mound in black, and the heat showing again through the cracks of the mound.
+        Add("splinters", s =>
+        {
+            s.Settle();
+            var shards = new List<(Point Foot, double Width, double Length, double Turn)>();
+            foreach (var (x, length, lean) in new[]
+                     {
+                         (-0.95, 0.35, 62.0), (-0.7, 0.6, 38.0), (-0.42, 0.45, 8.0), (-0.3, 0.8, 24.0), (-0.02, 0.95, -6.0),
+                         (0.18, 0.5, 48.0), (0.3, 0.7, -28.0), (0.6, 0.42, -15.0), (0.78, 0.5, -58.0), (0.42, 0.3, 75.0),
+                     })
+                shards.Add(((x + s.Jitter(0.04), 0.1 + 0.12 * (1 - Math.Abs(x))), s.Between(0.1, 0.17) * (0.6 + length * 0.5), length,
+                    lean + s.Jitter(8)));
+            foreach (var (foot, width, length, turn) in shards)
+                s.At(foot, () => s.Polygon((-width, 0), (-width * 0.6, length * 0.6), (-width * 0.1, length * 0.64), (width * 0.2, length),
+                    (width * 0.9, length * 0.3), (width * 0.6, 0)), turn);
+            s.Ink("#000");
+            foreach (var (foot, width, length, turn) in shards)
+                s.At(foot, () => s.Polygon((-width * 0.2, 0), (-width * 0.05, length * 0.5), (width * 0.2, length * 0.85),
+                    (width * 0.7, length * 0.3), (width * 0.5, 0)), turn);
+            s.Worn([(-1.2, -0.03), (-0.85, 0.14), (-0.35, 0.26), (0.25, 0.27), (0.8, 0.15), (1.2, -0.03)], 0.012, 0.08);
+            foreach (var x in new[] { -1.38, -1.18, -0.55, 0.98, 1.22, 1.45 })
+            {
+                var size = s.Between(0.05, 0.1);
+                s.At((x, size * 0.3 + 0.1 * Math.Max(0, 1 - Math.Abs(x))), () =>
+                    s.Polygon((-size, -size * 0.4), (-size * 0.3, size * 0.7), (size, size * 0.3), (size * 0.6, -size * 0.5)), s.Jitter(70));
+            }
+            s.Ink();
+            for (var crack = 0; crack < 7; crack++)
+            {
+                var x = -0.95 + crack * 0.31 + s.Jitter(0.05);
+                s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(35), 0.1 + 0.14 * (1 - Math.Abs(x)), s.Jitter(50)), 0.035, 0.01);
+            }
+        });
+
+        // The tool cabinet from the fitting shop, knocked over on its back: its drawers slid half out, one fallen clear,
+        // a door hanging open on one hinge, and the tools that spilled from it.
+        Add("cabinet", s =>
+        {
+            s.Settle();
+            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.15, 0.78), (1.1, 0.82), (1.12, 0)], 0.006, 0.1), -2);
+            foreach (var (x, out_) in new[] { (-0.85, 0.1), (-0.42, 0.22), (0.02, 0.06), (0.44, 0.3) })
+                s.Box(x - 0.17, 0.8, 0.36, out_ + 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
+                    s.Bar((x, 0.1), (x, 0.72), 0.014);
+                foreach (var x in new[] { -0.85, -0.42, 0.02, 0.44 })
+                    s.Bar((x - 0.06, 0.45), (x + 0.06, 0.45), 0.03);
+            });
+            s.At((0.88, 0.8), () => s.Worn([(0, 0), (0.05, 0.5), (0.24, 0.55), (0.2, 0.02)], 0.005, 0.06), -24);
+            s.At((1.45, 0.08), () => s.Box(-0.18, -0.08, 0.36, 0.16), 14);
+            s.Bar((-1.5, 0.02), (-1.22, 0.12), 0.03);
+            s.Stroke(Lines.Bent((-1.35, 0.0), 35, 0.3, 30), 0.025);
+            s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
+        });
+        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
+        // sump, and a lifting eye with the chain still on it.
+        Add("engine", s =>
+        {
+            s.Settle();
+            s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
+            s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
+            s.Twice(() =>
+            {
+                for (var bank = 0; bank < 3; bank++)
+                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.42, 0.02), 28);
+            });
+            s.Box(-0.3, 0.58, 0.6, 0.2, 0.04);
+            s.Ring((0.98, 0.48), 0.34, 0.1);
+            s.Disc((0.98, 0.48), 0.1);
+            s.Cut(() =>
+            {
+                s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);
+                s.Bar((-0.8, 0.38), (0.75, 0.38), 0.015);
+            });
+            s.Ring((-0.05, 0.98), 0.06, 0.025);
+            s.Chain((-0.05, 1.04), (0.05, 1.5), 0, 0.045);
+        });
+        // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
+        Add("hopper", s =>
+        {
+            s.Polygon((-0.6, 1.9), (0.6, 1.9), (0.6, 1.5), (0.12, 0.95), (-0.12, 0.95), (-0.6, 1.5));
+            s.Box(-0.08, 0.75, 0.16, 0.22);
+            s.Twice(() =>
+            {
+                s.Bar((0.55, 1.55), (0.72, 0), 0.05);
+                s.Bar((0.6, 0.6), (0.2, 1.05), 0.025);
+            });
+            s.Bar((-0.7, 0.5), (0.7, 0.5), 0.03);
+            s.Ladder((0.75, 0), (0.7, 1.95), 0.16, 0.02);
+            s.Railing((-0.6, 1.9), (0.6, 1.9), 0.2);
+            s.Cut(() => s.Bar((-0.5, 1.7), (0.5, 1.7), 0.015));
+        });
+        Add("rack", s =>
+        {
+            foreach (var x in new[] { -0.9, 0, 0.9 })
+            {
+                s.Bar((x, 0), (x, 1.5), 0.05);
+                for (var arm = 0; arm < 4; arm++)
+                    s.Bar((x, 0.25 + arm * 0.38), (x + 0.18, 0.3 + arm * 0.38), 0.03);
+            }
+            for (var shelf = 0; shelf < 4; shelf++)
+            {
+                var y = 0.3 + shelf * 0.38;
+                var full = s.Between(0.4, 1);
+                s.Box(-1.1, y + 0.03, 2.2 * full, 0.05 + s.Between(0, 0.04));
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Bent((-1.1 + 2.2 * full, y + 0.05), s.Between(-30, 10), s.Between(0.2, 0.5), s.Jitter(20)), 0.02);
+            }
+            s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
         });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
