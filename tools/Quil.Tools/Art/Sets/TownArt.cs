@@ -72,6 +72,7 @@ public sealed class TownArt : ArtSet
         // over the trestle, one a handcart under a pitched canvas with its shafts on the cobbles.
         Add("stall-torn", s =>
         {
+            s.Density = 110;
             s.Bar((-0.95, 0.72), (0.95, 0.7), 0.07);
             s.Twice(() => s.Plank((0.85, -0.1), (0.83, 1.62), 0.035));
             s.Plank((-0.85, -0.1), (-0.83, 1.62), 0.035);
@@ -89,6 +90,7 @@ public sealed class TownArt : ArtSet
         });
         Add("stall-cart", s =>
         {
+            s.Density = 110;
             s.Worn([(-0.9, 0.42), (-0.92, 0.82), (0.78, 0.84), (0.8, 0.44)], 0.008);
             s.Wheel((-0.2, 0.3), 0.34, 10, 0.07);
             s.Plank((0.78, 0.5), (1.6, -0.08), 0.05);
