@@ -13,6 +13,7 @@ public sealed class LessonArt : ArtSet
         Add("poles-3", ProppedFrame);
         Add("poles-4", WallFrame);
         Add("poles-5", CartFrame);
+        Add("poles-6", AwningFrame);
     }
 
     /// <summary>
@@ -111,6 +112,25 @@ public sealed class LessonArt : ArtSet
         sketch.Tuft((0.1, -0.02), 0.24);
         sketch.Tuft((-0.95, 0), 0.2);
         sketch.Tuft((1.9, 0), 0.18);
+    }
+
+    /// <summary>
+    /// A shop's awning frame left standing in the street, the awning long gone: two iron uprights braced to a roller
+    /// that the cloth hangs from, the shop's board still above it, and sandbags on the feet against the wind.
+    /// </summary>
+    private static void AwningFrame(Sketch sketch)
+    {
+        foreach (var side in new[] { -1.0, 1.0 })
+        {
+            sketch.Bar((side * 0.86, -0.22), (side * 0.87, 2.02), 0.045);
+            sketch.Stroke(Lines.Arc((side * 0.7, 1.44), 0.16, 0.16, side < 0 ? 0 : 90, side < 0 ? 90 : 180), 0.018);
+            sketch.Disc((side * 0.99, 1.62), 0.05);
+            sketch.Sandbags((side * 0.86, 0), 0.46, 2);
+        }
+        sketch.Bar((-0.99, 1.62), (0.99, 1.62), 0.07);
+        sketch.Worn([(-0.8, 1.78), (-0.78, 2), (0.8, 2.02), (0.79, 1.78)], 0.006);
+        sketch.Cut(() => sketch.Box(-0.66, 1.84, 1.32, 0.1));
+        sketch.Stroke([(0.8, 1.8), (0.95, 1.72), (1.02, 1.76)], 0.012);
     }
 
     private static void Pegs(Sketch sketch, params Point[] places)

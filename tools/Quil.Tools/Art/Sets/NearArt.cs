@@ -159,6 +159,42 @@ public sealed class NearArt : ArtSet
                 sketch.Stroke(Lines.Bent(Under(sketch.Between(0.3, 1)), -90 + sketch.Jitter(12), sketch.Between(0.2, 0.6), sketch.Jitter(30)), 0.05, 0.015);
         }));
 
+        // What the street leaves at the kerb close by: a cast bollard with a chain dropped off it, a run of railings that
+        // a blast bent over, and a street sign thrown down beside its snapped post.
+        Add("bollard", sketch => Near(sketch, () =>
+        {
+            var (half, height) = (sketch.Between(0.15, 0.21), sketch.Between(0.75, 1.05));
+            sketch.Blob((-half, -0.3), (-half * 0.92, height * 0.7), (-half * 0.7, height), (0, height + 0.08), (half * 0.7, height),
+                (half * 0.92, height * 0.7), (half, -0.3));
+            sketch.Box(-half - 0.05, height * 0.56, half * 2 + 0.1, 0.08);
+            var side = sketch.Chance(0.5) ? 1 : -1;
+            sketch.Chain((side * half, height * 0.45), (side * sketch.Between(1.1, 1.6), -0.25), 0.25, 0.08);
+        }));
+        Add("railing", sketch => Near(sketch, () =>
+        {
+            var (height, knee) = (sketch.Between(0.9, 1.1), sketch.Between(0.9, 1.3));
+            sketch.Railing((-0.5, -0.3), (knee, -0.3), height + 0.3, 0.17, 0.04);
+            // Past the knee the bars were thrown over and lean away on their feet.
+            var (run, lean) = (sketch.Between(1, 1.4), new Point(sketch.Between(0.5, 0.7), height * 0.7));
+            foreach (var foot in Lines.Divided([(knee, -0.3), (knee + run, -0.3)], 0.17))
+                sketch.Bar(foot, foot + lean + (sketch.Jitter(0.03), 0), 0.04);
+            sketch.Bar(new Point(knee, -0.3) + lean, new Point(knee + run, -0.3) + lean, 0.056);
+            foreach (var x in Lines.Divided([(-0.5, 0), (knee, 0)], 0.17))
+                sketch.Polygon(x + (-0.05, height), x + (0, height + 0.14), x + (0.05, height));
+        }));
+        Add("sign", sketch => Near(sketch, () =>
+        {
+            var snap = sketch.Between(0.5, 0.8);
+            sketch.Stroke([(0, -0.3), (sketch.Jitter(0.03), snap)], 0.1, 0.08);
+            sketch.Polygon((-0.06, snap - 0.05), (0.02, snap + 0.12), (0.07, snap - 0.02));
+            sketch.Rock((0.9, -0.3), 0.5, 0.22);
+            sketch.At((0.3, -0.28), () =>
+            {
+                sketch.Box(0, 0, 1.3, 0.45, 0.05);
+                sketch.Bar((1.3, 0.2), (2.1, 0.24), 0.08);
+            }, sketch.Between(14, 22));
+        }));
+
         // A pipe that rises out of the near floor and bends away overhead.
         Add("pipe", sketch => Near(sketch, () =>
         {
