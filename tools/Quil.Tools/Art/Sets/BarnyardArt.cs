@@ -83,6 +83,9 @@ public sealed class BarnyardArt : ArtSet
             });
             s.Blade((0, -1.3), -90, 0.45, 0.06);
             s.Solid();
+            // Forged heavier than what catches, so that the red of the tines carries across the barn.
+            s.Twice(() => s.Limb([(0, -1.3), (0.22, -1.42), (0.27, -1.62), (0.12, -1.82)], 0.1, 0.08, 0.05, 0.01));
+            s.Bar((-0.16, -1.3), (0.16, -1.3), 0.09);
             s.Wheel((0, -1.24), 0.08, 4, 0.3);
             s.Chain(default, (0, -1.18));
         });
