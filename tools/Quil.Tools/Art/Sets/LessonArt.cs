@@ -2,18 +2,49 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The frames that the lesson sheets hang from along the meadow, each put up by someone else with what came to hand:
-/// under an old tree's bough, between two propped poles, in the gap of a fallen wall, on a handcart left in the grass.
+/// between a hayfork and a crook, under an old tree's bough, between two propped poles, in the gap of a fallen wall, on a
+/// handcart left in the grass.
 /// Every frame's hanging points match its own sheet, whose top corners it holds.
 /// </summary>
 public sealed class LessonArt : ArtSet
 {
     public LessonArt() : base("lessons")
     {
+        Add("poles-1", ToolFrame);
         Add("poles-2", BoughFrame);
         Add("poles-3", ProppedFrame);
         Add("poles-4", WallFrame);
         Add("poles-5", CartFrame);
         Add("poles-6", AwningFrame);
+    }
+
+    /// <summary>
+    /// A hayfork and a shepherd's crook driven into the turf, a stook of sheaves propped against the fork, and the rope
+    /// tied from the fork's neck to the crook's.
+    /// </summary>
+    private static void ToolFrame(Sketch sketch)
+    {
+        sketch.Plank((-0.9, -0.22), (-0.99, 1.8), 0.045);
+        sketch.Plank((-1.06, 1.8), (-0.92, 1.81), 0.05);
+        foreach (var (foot, lean) in new[] { ((-1.05, 1.8), 12.0), ((-0.99, 1.81), 1.0), ((-0.93, 1.8), -10.0) })
+            sketch.Blade(foot, 90 + lean, 0.5, 0.026, -lean * 1.6);
+        sketch.Plank((0.93, -0.22), (0.88, 1.98), 0.04);
+        sketch.Limb([(0.88, 1.96), (0.88, 2.12), (0.96, 2.22), (1.08, 2.21), (1.14, 2.11), (1.12, 2.0)], 0.04, 0.034, 0.026);
+        sketch.Wire((-0.98, 1.66), (0.89, 1.66), 0.07, 0.012);
+        sketch.Stroke([(-0.98, 1.66), (-1.02, 1.52), (-0.98, 1.4)], 0.009, 0.006);
+        sketch.Stroke([(0.89, 1.66), (0.94, 1.5), (0.9, 1.38)], 0.009, 0.006);
+        Pegs(sketch, (-0.74, 1.6), (-0.25, 1.575), (0.25, 1.575), (0.74, 1.6));
+        // A stook: straws gathered by a band, splayed below it and above it, so the light shows through at both ends.
+        for (var straw = 0; straw < 34; straw++)
+        {
+            var side = sketch.Jitter(1);
+            var top = (-1.3 + side * 0.24 + sketch.Jitter(0.04), 0.8 - Math.Abs(side) * 0.14 + sketch.Jitter(0.06));
+            sketch.Stroke([(-1.3 + side * 0.26, -0.05), (-1.3 + side * 0.05, 0.38), top], 0.022, 0.014, 0.005);
+        }
+        sketch.Bar((-1.37, 0.38), (-1.23, 0.39), 0.035);
+        sketch.Tuft((-0.9, 0), 0.28);
+        sketch.Tuft((0.93, 0), 0.3);
+        sketch.Tuft((0.5, 0), 0.16);
     }
 
     /// <summary>

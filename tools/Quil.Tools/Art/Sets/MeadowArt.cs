@@ -86,7 +86,7 @@ public sealed class MeadowArt : ArtSet
     /// </summary>
     private static void HollowOak(Sketch sketch)
     {
-        sketch.Density = 130;
+        sketch.Density = 80;
         sketch.Bough([(0, -0.3), (0.08, 0.6), (0.3, 1.3), (0.55, 1.8)], 1.3, 0.95, 0.8, 0.7);
         sketch.Bough([(0.3, 0.4), (0.8, 0.05), (1.35, -0.15)], 0.42, 0.26, 0.06);
         sketch.Bough([(-0.3, 0.35), (-0.75, 0.05), (-1.1, -0.15)], 0.36, 0.2, 0.05);
