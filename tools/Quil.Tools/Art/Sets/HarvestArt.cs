@@ -95,6 +95,43 @@ public sealed class HarvestArt : ArtSet
             s.Bar((-width / 2 - 0.3, height), (width / 2 + 0.3, height), 0.05);
             s.Ladder((width / 2 + 0.05, -0.2), (width / 2 + 0.35, height - 0.2), 0.18, 0.02);
         });
+        // A hay barrack: four tall poles bored for the pegs that hold its square roof, let down as the stack beneath it
+        // is cut away in steps; a ladder up one pole, a fork left in the hay.
+        Add("barrack", 2, s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var (eaves, hay) = (s.Between(2.1, 2.9), s.Between(0.65, 1));
+            foreach (var x in new[] { -1.05, 1.05, -0.72, 0.76 })
+            {
+                s.Plank((x, -0.2), (x + s.Jitter(0.03), 3.6), Math.Abs(x) > 1 ? 0.1 : 0.07);
+                s.Box(x - 0.07, eaves - 0.12, 0.14, 0.05);
+            }
+            s.Worn([(-1.3, eaves), (-0.2, eaves + 0.95), (0.2, eaves + 0.95), (1.3, eaves), (1.22, eaves - 0.08),
+                (-1.22, eaves - 0.08)], 0.03, 0.07);
+            for (var x = -1.28; x < 1.28; x += 0.06)
+                s.Blade((x, eaves - 0.05), -90 + s.Jitter(25), s.Between(0.05, 0.17), 0.022, s.Jitter(30));
+            s.Plank((0, eaves + 0.9), (0, eaves + 1.3), 0.04);
+            s.Polygon((0, eaves + 1.28), (0.3, eaves + 1.2), (0.02, eaves + 1.18));
+            var top = eaves - 0.12;
+            var stack = new Point[] { (-hay, -0.1), (-hay - 0.05, top * 0.5), (-hay + 0.05, top - 0.1), (0, top),
+                (hay * 0.3, top - 0.05), (hay * 0.35, top * 0.62), (hay * 0.75, top * 0.6), (hay * 0.78, top * 0.3),
+                (hay + 0.1, top * 0.28), (hay + 0.12, -0.1) };
+            s.Weathered(stack, 0.05, 0.06);
+            foreach (var at in Lines.Divided([.. stack[1..^1]], 0.05))
+                s.Blade(at, 90 + s.Jitter(85), s.Between(0.06, 0.22), 0.022, s.Jitter(60));
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.05, 1.05 })
+                    for (var y = eaves + 0.2; y < 3.5; y += 0.22)
+                        s.Disc((x, y), 0.022);
+            });
+            s.Ladder((1.6, -0.2), (1.12, top * 0.95), 0.22, 0.025);
+            s.Plank((hay * 0.5, top * 0.6), (hay * 0.65, top * 0.6 + 0.7), 0.03);
+            s.Twice(() => s.Blade((hay * 0.65, top * 0.6 + 0.68), 64, 0.16, 0.014, 10));
+            s.Tuft((-1.2, 0), 0.28);
+        });
         // The stack elevator: a long chute on a two-wheeled carriage, its foot in the stubble, its head over the stack.
         Add("elevator", s =>
         {
