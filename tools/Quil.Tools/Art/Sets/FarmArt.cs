@@ -304,6 +304,7 @@ public sealed class FarmArt : ArtSet
         // and the crosshead that carries the nut, braced at its corners and cast with a boss for the screw.
         Add("press-frame", s =>
         {
+            s.Density = 180;
             s.Twice(() =>
             {
                 s.Worn([(0.62, -0.1), (0.64, 2.08), (0.76, 2.08), (0.78, -0.1)], 0.004);

@@ -383,6 +383,7 @@ public sealed class VillageArt : ArtSet
     // over a wreath, a tall slab that has leant over as the ground gave, and a kerbed plot with its urn and low rail.
     private static void Grave(Sketch s, int kind)
     {
+        s.Density = 150;
         switch (kind)
         {
             case 0:
