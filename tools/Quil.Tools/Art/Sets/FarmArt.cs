@@ -270,43 +270,60 @@ public sealed class FarmArt : ArtSet
             s.Cut(() => s.Disc(default, 0.4));
             s.Wheel(default, 0.45, 6, 0.2);
         });
+        // The ram: a cut screw turned down through the frame's nut, its iron collar and the toothed shoe that it drives.
         Add("press", s =>
         {
-            s.Box(-0.09, 0.4, 0.18, 3);
+            s.Box(-0.065, 0.5, 0.13, 2.9);
+            for (var y = 0.74; y < 3.36; y += 0.085)
+                s.Polygon((-0.1, y), (-0.1, y + 0.03), (0.1, y + 0.075), (0.1, y + 0.045));
+            s.Box(-0.13, 0.6, 0.26, 0.14, 0.02);
             s.Worn(PressShoe, 0.005);
             s.Solid();
             PressTeeth(s);
-            s.Twice(() => s.Rivets((0.09, 0.7), (0.09, 3.3), 0.028, 0.11));
         });
-        // The press's shoe again, to be laid over it in the warning red, with its iron hoop and bolts left out so that
-        // they show black.
+        // The press's jaw again, to be laid over it in the warning red: its lip and teeth only, with the seam and the
+        // bolts through the lugs left out, so that the collar and the hoop above stay black iron.
         Add("press-shoe", s =>
         {
             s.Worn(PressShoe, 0.005);
             PressTeeth(s);
             s.Cut(() =>
             {
-                s.Worn([(-0.16, 0.52), (-0.13, 0.6), (0.13, 0.6), (0.16, 0.52)], 0.004);
-                s.Bar((-0.4, 0.3), (0.4, 0.3), 0.045);
-                s.Twice(() =>
-                {
-                    s.Disc((0.51, 0.285), 0.03);
-                    s.Polygon((0.12, 0.34), (0.15, 0.46), (0.18, 0.45), (0.16, 0.34));
-                    s.Polygon((0.26, 0.34), (0.3, 0.42), (0.33, 0.41), (0.3, 0.34));
-                    s.Disc((0.24, 0.18), 0.026);
-                });
-                s.Polygon((-0.015, 0.34), (-0.015, 0.48), (0.015, 0.48), (0.015, 0.34));
-                s.Disc((0, 0.18), 0.026);
-                // The shadow under its collar, the seam above its lip and the bolts through its lugs.
-                s.Polygon((-0.34, 0.43), (-0.2, 0.485), (0.2, 0.485), (0.34, 0.43), (0.3, 0.415), (-0.3, 0.415));
+                s.Box(-0.7, 0.37, 1.4, 0.4);
                 s.Bar((-0.43, 0.135), (0.43, 0.135), 0.022);
                 s.Twice(() =>
                 {
-                    s.Bar((0.49, 0.22), (0.49, 0.34), 0.018);
-                    s.Disc((0.4, 0.25), 0.02);
-                    s.Disc((0.19, 0.55), 0.018);
+                    s.Disc((0.5, 0.28), 0.03);
+                    s.Disc((0.24, 0.2), 0.024);
+                    s.Bar((0.36, 0.2), (0.36, 0.3), 0.016);
                 });
+                s.Disc((0, 0.2), 0.024);
             });
+        });
+        // The press's standing iron: two riveted columns bolted to the floor, the guides that its shoe's lugs run in,
+        // and the crosshead that carries the nut, braced at its corners and cast with a boss for the screw.
+        Add("press-frame", s =>
+        {
+            s.Density = 180;
+            s.Twice(() =>
+            {
+                s.Worn([(0.62, -0.1), (0.64, 2.08), (0.76, 2.08), (0.78, -0.1)], 0.004);
+                s.Box(0.54, -0.1, 0.32, 0.1, 0.02);
+                s.Box(0.57, 0.82, 0.26, 0.07, 0.01);
+                s.Box(0.57, 1.72, 0.26, 0.07, 0.01);
+                s.Polygon((0.64, 1.72), (0.64, 1.86), (0.42, 2.02), (0.4, 1.98));
+                s.Polygon((0.78, 1.3), (0.95, 2.05), (0.9, 2.05), (0.76, 1.42));
+            });
+            s.Worn([(-0.9, 1.98), (-0.88, 2.22), (0.88, 2.22), (0.9, 1.98)], 0.004);
+            s.Worn([(-0.2, 1.9), (-0.16, 2.34), (0.16, 2.34), (0.2, 1.9)], 0.004);
+            s.Solid();
+            s.Cut(() => s.Twice(() =>
+            {
+                s.Bar((0.7, 0.05), (0.7, 0.76), 0.018);
+                s.Bar((0.7, 0.95), (0.7, 1.66), 0.018);
+                s.Rivets((0.3, 2.1), (0.82, 2.1), 0.018, 0.13);
+                s.Disc((0.11, 2.0), 0.022);
+            }));
         });
         Add("shafting", Shafting);
         Add("mill-stair", MillStair);

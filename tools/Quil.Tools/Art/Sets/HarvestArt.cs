@@ -8,28 +8,45 @@ public sealed class HarvestArt : ArtSet
 {
     public HarvestArt() : base("harvest")
     {
-        // The mill house: boarded, on a stone footing, its hoist door open under a gabled lucam.
+        // The mill house: a stone storey over the tail race, two boarded floors above it under a mansard roof, the
+        // lucam jutting out on its braces with a sack still on the chain, a lean-to for the stones and the tall stack
+        // of the engine that took over from the wheel.
         Add("watermill", s =>
         {
             s.Density = 110;
-            s.Worn([(-1.5, -0.2), (-1.5, 0.5), (1.5, 0.5), (1.5, -0.2)], 0.03, 0.12);
-            s.Box(-1.3, 0.45, 2.6, 2.1);
-            s.Polygon((-1.55, 2.5), (0, 3.7), (1.55, 2.5));
-            s.Tiles((-1.6, 2.45), (0, 3.72), 0.15);
-            s.Tiles((1.6, 2.45), (0, 3.72), 0.15);
-            s.Box(-0.35, 2.9, 0.7, 0.55);
-            s.Polygon((-0.48, 3.4), (0, 3.95), (0.48, 3.4));
-            s.Bar((0, 3.6), (0.7, 3.6), 0.05);
-            s.Wire((0.62, 3.6), (0.62, 2.4), 0, 0.012);
+            s.Worn([(-1.6, -0.2), (-1.6, 1.05), (1.6, 1.05), (1.6, -0.2)], 0.03, 0.12);
+            s.Worn([(-1.45, 1.0), (-1.5, 2.95), (1.5, 2.95), (1.45, 1.0)], 0.01);
+            s.Polygon((-1.65, 2.9), (-1.3, 3.75), (-0.2, 4.2), (0.2, 4.2), (1.3, 3.75), (1.65, 2.9));
+            s.Tiles((-1.7, 2.86), (-1.3, 3.8), 0.13);
+            s.Tiles((1.7, 2.86), (1.3, 3.8), 0.13);
+            s.Worn([(-1.28, 3.2), (-1.25, 4.75), (-0.98, 4.75), (-0.95, 3.2)], 0.006);
+            s.Box(-1.34, 4.7, 0.44, 0.1, 0.02);
+            s.At((0, 0), () =>
+            {
+                s.Box(0.95, 2.7, 1.0, 0.95);
+                s.Polygon((0.88, 3.6), (1.45, 4.05), (2.02, 3.6));
+                s.Plank((1.45, 2.2), (1.95, 2.72), 0.07);
+                s.Plank((1.1, 2.3), (1.5, 2.72), 0.05);
+                s.Chain((1.72, 2.7), (1.72, 1.95), link: 0.04);
+                s.Blob((1.58, 1.45), (1.55, 1.8), (1.72, 1.98), (1.89, 1.8), (1.86, 1.45));
+            });
+            s.Polygon((1.5, -0.2), (1.5, 1.05), (2.35, 0.78), (2.35, -0.2));
             s.Cut(() =>
             {
-                s.Box(-0.22, 1.6, 0.44, 0.7);
-                s.Panes((-0.85, 1.2), 0.36, 0.42, 2, 2, 0.04);
-                s.Panes((0.85, 1.2), 0.36, 0.42, 2, 2, 0.04);
-                for (var x = -1.25; x < 1.3; x += 0.13)
-                    s.Box(x, 0.5, 0.012, s.Between(0.3, 0.8));
+                s.Arch((-0.9, -0.2), 0.8, 0.75);
+                s.Box(-0.25, 1.55, 0.5, 0.75);
+                s.Box(1.15, 2.8, 0.5, 0.65);
+                s.Panes((-0.95, 1.45), 0.34, 0.4, 2, 2, 0.04);
+                s.Panes((0.85, 1.45), 0.34, 0.4, 2, 2, 0.04);
+                s.Panes((-0.6, 2.45), 0.3, 0.34, 2, 2, 0.04);
+                s.Panes((0.5, 0.55), 0.3, 0.3, 2, 1, 0.04);
+                for (var y = 1.12; y < 2.9; y += 0.16)
+                    s.Box(-1.4, y, s.Between(0.8, 2.8), 0.012);
+                for (var y = 0.1; y < 1.0; y += 0.2)
+                    s.Box(-1.5, y, 3, 0.01);
             });
-            s.Bar((1.05, 2.7), (1.05, 3.35), 0.14);
+            s.Polygon((0.25, 1.55), (0.25, 2.3), (0.48, 2.22), (0.48, 1.6));
+            s.Bar((-1.6, 1.02), (1.6, 1.02), 0.06);
         });
         // An overshot wheel, turning about its middle, with buckets round its rim.
         Add("waterwheel", s =>
@@ -77,6 +94,43 @@ public sealed class HarvestArt : ArtSet
             s.Polygon((-width / 2 - 0.3, height - 0.03), (0, height + width * 0.45), (width / 2 + 0.3, height - 0.03));
             s.Bar((-width / 2 - 0.3, height), (width / 2 + 0.3, height), 0.05);
             s.Ladder((width / 2 + 0.05, -0.2), (width / 2 + 0.35, height - 0.2), 0.18, 0.02);
+        });
+        // A hay barrack: four tall poles bored for the pegs that hold its square roof, let down as the stack beneath it
+        // is cut away in steps; a ladder up one pole, a fork left in the hay.
+        Add("barrack", 2, s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var (eaves, hay) = (s.Between(2.1, 2.9), s.Between(0.65, 1));
+            foreach (var x in new[] { -1.05, 1.05, -0.72, 0.76 })
+            {
+                s.Plank((x, -0.2), (x + s.Jitter(0.03), 3.6), Math.Abs(x) > 1 ? 0.1 : 0.07);
+                s.Box(x - 0.07, eaves - 0.12, 0.14, 0.05);
+            }
+            s.Worn([(-1.3, eaves), (-0.2, eaves + 0.95), (0.2, eaves + 0.95), (1.3, eaves), (1.22, eaves - 0.08),
+                (-1.22, eaves - 0.08)], 0.03, 0.07);
+            for (var x = -1.28; x < 1.28; x += 0.06)
+                s.Blade((x, eaves - 0.05), -90 + s.Jitter(25), s.Between(0.05, 0.17), 0.022, s.Jitter(30));
+            s.Plank((0, eaves + 0.9), (0, eaves + 1.3), 0.04);
+            s.Polygon((0, eaves + 1.28), (0.3, eaves + 1.2), (0.02, eaves + 1.18));
+            var top = eaves - 0.12;
+            var stack = new Point[] { (-hay, -0.1), (-hay - 0.05, top * 0.5), (-hay + 0.05, top - 0.1), (0, top),
+                (hay * 0.3, top - 0.05), (hay * 0.35, top * 0.62), (hay * 0.75, top * 0.6), (hay * 0.78, top * 0.3),
+                (hay + 0.1, top * 0.28), (hay + 0.12, -0.1) };
+            s.Weathered(stack, 0.05, 0.06);
+            foreach (var at in Lines.Divided([.. stack[1..^1]], 0.05))
+                s.Blade(at, 90 + s.Jitter(85), s.Between(0.06, 0.22), 0.022, s.Jitter(60));
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.05, 1.05 })
+                    for (var y = eaves + 0.2; y < 3.5; y += 0.22)
+                        s.Disc((x, y), 0.022);
+            });
+            s.Ladder((1.6, -0.2), (1.12, top * 0.95), 0.22, 0.025);
+            s.Plank((hay * 0.5, top * 0.6), (hay * 0.65, top * 0.6 + 0.7), 0.03);
+            s.Twice(() => s.Blade((hay * 0.65, top * 0.6 + 0.68), 64, 0.16, 0.014, 10));
+            s.Tuft((-1.2, 0), 0.28);
         });
         // The stack elevator: a long chute on a two-wheeled carriage, its foot in the stubble, its head over the stack.
         Add("elevator", s =>

@@ -45,6 +45,8 @@ public sealed class VillageArt : ArtSet
             s.Plank((-0.21, 0.72), (0.21, 0.72), 0.08);
             s.Ring((0, 0.72), 0.125, 0.026);
         }, s.Jitter(7)));
+        AddKinds("grave", 4, (s, kind) => Grave(s, kind));
+        Add("yew", 2, Yew);
         Add("tomb", s =>
         {
             s.Worn([(-0.6, -0.1), (-0.6, 0.12), (-0.52, 0.14), (-0.52, 0.95), (-0.62, 1), (0, 1.32), (0.62, 1), (0.52, 0.95),
@@ -377,6 +379,105 @@ public sealed class VillageArt : ArtSet
     /// A gabled cottage whose roof has sagged between its gables, with windows of its own kind: a pair of casements, a
     /// wide three-light window, round-headed ones, or one with a plant on its sill. They all fall where its lamplight stands.
     /// </summary>
+    // The churchyard's older stones, each of its own kind: a table tomb on its balusters, an angel with her head bowed
+    // over a wreath, a tall slab that has leant over as the ground gave, and a kerbed plot with its urn and low rail.
+    private static void Grave(Sketch s, int kind)
+    {
+        s.Density = 150;
+        switch (kind)
+        {
+            case 0:
+                s.Worn([(-0.62, -0.1), (-0.62, 0.06), (0.62, 0.06), (0.62, -0.1)], 0.008);
+                foreach (var x in new[] { -0.46, -0.16, 0.16, 0.46 })
+                {
+                    s.Barrel((x, 0.04), 0.09, 0.42, 0.8);
+                    s.Box(x - 0.06, 0.04, 0.12, 0.05);
+                }
+                s.Worn([(-0.68, 0.46), (-0.7, 0.52), (-0.64, 0.58), (0.64, 0.57), (0.69, 0.52), (0.64, 0.46)], 0.008);
+                s.Solid();
+                s.Cut(() => s.Polygon((0.3, 0.59), (0.36, 0.5), (0.33, 0.47), (0.4, 0.44), (0.34, 0.49), (0.37, 0.59)));
+                s.Polygon((-0.56, 0.58), (-0.5, 0.66), (-0.12, 0.66), (-0.06, 0.58));
+                s.Trailer((0.62, 0.5), 0.4);
+                s.Tuft((-0.3, 0), 0.22);
+                s.Tuft((0.5, 0), 0.18);
+                break;
+            case 1:
+                s.Worn([(-0.3, -0.1), (-0.3, 0.06), (-0.24, 0.08), (-0.22, 0.46), (-0.28, 0.5), (0.28, 0.5), (0.22, 0.46),
+                    (0.24, 0.08), (0.3, 0.06), (0.3, -0.1)], 0.005);
+                s.Blob((-0.16, 0.5), (-0.12, 0.9), (-0.1, 1.18), (-0.02, 1.26), (0.08, 1.22), (0.12, 0.9), (0.19, 0.5));
+                s.Disc((0.02, 1.33), 0.065);
+                // Her wings are raised behind her and fold down to her hem, their long feathers fraying at the tips.
+                s.Twice(() =>
+                {
+                    s.Blob((0.05, 1.2), (0.16, 1.4), (0.32, 1.56), (0.4, 1.52), (0.34, 1.3), (0.26, 1.0), (0.2, 0.7),
+                        (0.13, 0.62), (0.09, 0.9));
+                    for (var feather = 0; feather < 5; feather++)
+                        s.Leaf((0.22 - feather * 0.015, 1.0 - feather * 0.09), -80 - feather * 4, 0.16 + feather * 0.02, 0.05, 10);
+                });
+                s.Limb([(0.08, 1.2), (0.1, 1.05), (0.03, 0.96)], 0.04, 0.03);
+                s.Solid();
+                s.Ring((0.01, 0.94), 0.06, 0.018);
+                s.Cut(() =>
+                {
+                    s.Box(-0.14, 0.2, 0.28, 0.16, 0.01);
+                    s.Bar((-0.03, 0.58), (-0.06, 1.05), 0.012);
+                    s.Bar((0.07, 0.55), (0.08, 0.85), 0.01);
+                });
+                s.Trailer((-0.22, 0.45), 0.35);
+                s.Tuft((0.28, 0), 0.2);
+                break;
+            case 2:
+                s.At((0, -0.1), () =>
+                {
+                    s.Worn([(-0.22, 0), (-0.23, 1.05), (-0.28, 1.1), (-0.2, 1.2), (-0.1, 1.24), (0, 1.34), (0.1, 1.24),
+                        (0.2, 1.2), (0.28, 1.1), (0.23, 1.05), (0.22, 0)], 0.006);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Polygon((0.22, 0.62), (0.08, 0.55), (0.02, 0.44), (-0.06, 0.4), (0.03, 0.46), (0.08, 0.59), (0.22, 0.66));
+                        s.Bar((-0.12, 0.95), (0.12, 0.95), 0.014);
+                        s.Bar((-0.12, 0.88), (0.12, 0.88), 0.01);
+                    });
+                }, turn: -13);
+                s.Worn([(-0.36, -0.1), (-0.3, 0.07), (0.1, 0.1), (0.34, 0.02), (0.4, -0.1)], 0.02);
+                s.Trailer((-0.05, 0.9), 0.5);
+                s.Tuft((0.3, 0), 0.26);
+                break;
+            default:
+                s.Worn([(-0.7, -0.1), (-0.7, 0.1), (0.7, 0.1), (0.7, -0.1)], 0.008);
+                s.Worn([(0.5, 0.08), (0.48, 0.62), (0.55, 0.7), (0.64, 0.66), (0.66, 0.08)], 0.005);
+                s.Plank((0.57, 0.68), (0.57, 0.9), 0.05);
+                s.Plank((0.49, 0.82), (0.65, 0.82), 0.045);
+                s.Railing((-0.68, 0.08), (0.46, 0.08), 0.24, 0.08, 0.012);
+                s.Bar((-0.68, 0.27), (0.46, 0.27), 0.014);
+                s.At((-0.45, 0.1), () =>
+                {
+                    s.Box(-0.04, 0, 0.08, 0.08);
+                    s.Barrel((0, 0.08), 0.12, 0.14, 1.3);
+                    s.Box(-0.08, 0.21, 0.16, 0.03);
+                    for (var stem = 0; stem < 5; stem++)
+                        s.Leaf((0, 0.24), 60 + stem * 15 + s.Jitter(6), 0.16, 0.035, s.Jitter(20));
+                });
+                s.Solid();
+                s.Tuft((0, 0.08), 0.2);
+                break;
+        }
+    }
+
+    // An old yew such as stands in every churchyard: a short fluted bole and a dense, ragged dome of dark needles.
+    private static void Yew(Sketch s)
+    {
+        s.Density = 90;
+        var (width, height) = (s.Between(0.75, 0.95), s.Between(1.7, 2.2));
+        s.Stroke([(0, -0.1), (0.02, 0.3), (0, 0.6)], 0.3, 0.2, 0.16);
+        s.Stroke([(-0.06, 0.2), (-0.2, 0.5)], 0.08, 0.05);
+        Point[] rim = [.. Lines.Arc((0, height * 0.53), width * 0.8, height * 0.47, -70, 250)];
+        s.Weathered([(0.12, 0.25), .. rim, (-0.12, 0.25)], 0.1, 0.08);
+        foreach (var at in Lines.Divided(rim, 0.13))
+            s.Foliage(at, 0.12, 0.085, 9);
+        s.Solid();
+    }
+
     private static void Cottage(Sketch s, int windows)
     {
         s.Settle();
