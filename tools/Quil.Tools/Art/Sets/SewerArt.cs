@@ -269,6 +269,33 @@ public sealed class SewerArt : ArtSet
             });
             s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
         });
+        // The older gates drop a cast weight on a chain instead: a belly banded with hoops between a flared lip and a
+        // domed crown, the eye it hangs from, and a comb of even teeth under the lip. The weight hurts; the chain is dark.
+        Add("sluice-weight", s =>
+        {
+            s.Density = 130;
+            Weight(s);
+            s.Solid();
+            for (var x = -0.15; x < 0.16; x += 0.05)
+                s.Polygon((x - 0.022, 0.13), (x + 0.022, 0.13), (x + 0.004, -0.05), (x - 0.004, -0.05));
+            s.Chain((0, 1.2), (0, 3.1), 0, 0.09);
+        });
+        // The weight scalded through under its hoops, which stay dark, pitted where the sludge has eaten it.
+        Add("sluice-weight-heat", s =>
+        {
+            s.Density = 130;
+            s.At((0, 0.62), () => s.At((0, -0.62), () => Weight(s)), 0, 0.9);
+            for (var x = -0.15; x < 0.16; x += 0.05)
+                s.Polygon((x - 0.016, 0.14), (x + 0.016, 0.14), (x + 0.003, -0.04), (x - 0.003, -0.04));
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.34, 0.58, 0.84 })
+                    s.Stroke([(-0.16, y + s.Jitter(0.01)), (0.16, y + s.Jitter(0.01))], 0.035);
+                for (var pock = s.Count(5, 8); pock > 0; pock--)
+                    s.Disc((s.Jitter(0.09), s.Between(0.22, 0.98)), s.Between(0.008, 0.016));
+                s.Disc((0, 1.18), 0.03);
+            });
+        });
         // The iron guides the gate rides in, fixed to the floor and the roof and tied across where they would spread.
         Add("sluice-guides", s =>
         {
@@ -375,6 +402,15 @@ public sealed class SewerArt : ArtSet
 
     /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
     private static readonly double[] SluiceCollars = [1.75, 2.4];
+
+    /// <summary>A cast drop-weight, from its lip up to the eye on its crown.</summary>
+    private static void Weight(Sketch s)
+    {
+        s.Worn([(-0.17, 0.12), (-0.17, 0.22), (-0.13, 0.28), (-0.12, 0.7), (-0.15, 0.78), (-0.15, 0.9), (-0.1, 1.0),
+            (-0.04, 1.05), (0.04, 1.05), (0.1, 1.0), (0.15, 0.9), (0.15, 0.78), (0.12, 0.7), (0.13, 0.28), (0.17, 0.22),
+            (0.17, 0.12)], 0.006, 0.08);
+        s.Ring((0, 1.14), 0.055, 0.035);
+    }
 
     /// <summary>The gate's shoe: a heavy foot flared wider than the plate, its spikes uneven, one snapped short.</summary>
     private static void Shoe(Sketch s)
