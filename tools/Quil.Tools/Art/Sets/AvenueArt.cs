@@ -410,24 +410,45 @@ public sealed class AvenueArt : ArtSet
             s.Bar((-0.38, 1.3), (-0.02, 1.45), 0.04);
             s.Rubble((1.1, -0.4), 1.8, 0.7);
         });
-        // The park's fountain after the shelling: its basin split and half full of brick, the stem snapped, and the upper
-        // dish fallen against the rim with the crescent that crowned it.
+        // The park's fountain after the shelling: a wide basin with its rim bitten through and brick spilt over it, the
+        // pedestal and its dishes still standing though the upper dish has tipped, and on top the bronze girl with her
+        // torch held up, one arm gone; the piece that the shell knocked off the dish lies against the rim.
         Add("fountain", s =>
         {
             s.Settle();
-            s.Density = 100;
-            s.Worn([(-1, -0.2), (-0.92, 0.26), (-1.02, 0.34), (-0.2, 0.34), (0.05, 0.12), (0.25, 0.3), (1.02, 0.22), (0.92, 0.16),
-                (1, -0.2)], 0.008);
-            s.Rubble((-0.3, 0.2), 1.1, 0.3);
-            s.Stroke(Lines.Divided([(-0.45, 0.3), (-0.45, 0.78)], 0.03), 0.34, 0.13, 0.2, 0.11);
-            s.Polygon([(-0.56, 0.76), .. s.TornEdge((-0.56, 0.84), (-0.34, 0.8), 0.05), (-0.34, 0.74)]);
-            s.Solid();
-            s.At((0.75, 0.32), () => s.Polygon(Lines.Arc((0, 0.17), 0.5, 0.17, 180, 360)), 58);
-            s.At((1.35, -0.05), () =>
+            s.Density = 90;
+            // The basin: a stepped foot, a moulded lip, and the shell's bite out of the near rim.
+            s.Worn([(-1.86, -0.2), (-1.86, -0.04), (-1.68, -0.02), (-1.62, 0.3), (-1.76, 0.34), (-1.76, 0.46), (-0.25, 0.46),
+                (-0.05, 0.22), (0.25, 0.12), (0.6, 0.2), (0.85, 0.46), (1.76, 0.46), (1.76, 0.34), (1.62, 0.3), (1.68, -0.02),
+                (1.86, -0.04), (1.86, -0.2)], 0.01, 0.1);
+            s.Rubble((0.3, 0.1), 1.4, 0.4);
+            s.Rubble((0.7, -0.2), 1.1, 0.3);
+            // The pedestal, with a spout's mask on each side.
+            s.Worn([(-0.36, 0.4), (-0.26, 0.62), (-0.17, 1.3), (-0.22, 1.5), (0.22, 1.5), (0.17, 1.3), (0.26, 0.62), (0.36, 0.4)], 0.01, 0.08);
+            s.Twice(() => s.Polygon((0.2, 1.02), (0.34, 1.08), (0.38, 0.98), (0.24, 0.9)));
+            s.At((0.02, 1.5), () =>
             {
-                s.Limb([(0, 0), (-0.1, 0.17), (0, 0.35), (0.12, 0.43)], 0.05, 0.15, 0.1, 0.04);
-                s.Leaf((0, 0.02), 25, 0.22, 0.07, 40);
-            }, -100);
+                // The great dish, tipped on its stem, its far edge broken away.
+                s.Polygon([(-1.1, 0.3), (0.62, 0.3), (0.5, 0.2), (0.58, 0.12), (0.46, 0.02), .. Lines.Arc((0, 0.3), 1.02, 0.32, 310, 180)]);
+                s.Box(-1.14, 0.27, 1.72, 0.07, 0.03);
+                // The baluster between the dishes, and the small dish the girl stands in.
+                s.Blob((-0.08, 0.3), (-0.14, 0.5), (-0.06, 0.8), (-0.1, 0.98), (0.1, 0.98), (0.06, 0.8), (0.14, 0.5), (0.08, 0.3));
+                s.Polygon([(-0.52, 1.14), (0.52, 1.14), .. Lines.Arc((0, 1.14), 0.52, 0.2, 360, 180)]);
+                // The girl: robe to her feet, one arm up with the torch, the stump of the other at her side.
+                s.At((0, 1.12), () =>
+                {
+                    s.Blob((-0.14, 0), (-0.11, 0.32), (-0.08, 0.62), (0.02, 0.72), (0.1, 0.6), (0.12, 0.3), (0.17, 0));
+                    s.Disc((0.01, 0.8), 0.075);
+                    s.Limb([(0.06, 0.66), (0.16, 0.88), (0.2, 1.12)], 0.05, 0.04);
+                    s.Polygon((0.13, 1.1), (0.28, 1.13), (0.26, 1.19), (0.14, 1.17));
+                    s.Blob((0.15, 1.18), (0.2, 1.26), (0.22, 1.42), (0.26, 1.28), (0.26, 1.18));
+                    s.Limb([(-0.06, 0.64), (-0.14, 0.52)], 0.045, 0.04);
+                }, 6);
+            }, -9);
+            s.Solid();
+            // The dish's broken-off edge, fallen on its back against the basin.
+            s.At((-2.2, -0.05), () => s.Polygon([(-0.5, 0.3), .. s.BrokenEdge((-0.5, 0.3), (0.4, 0.3), 0.06), .. Lines.Arc((0, 0.3), 0.5, 0.16, 0, -180)]), 168);
+            s.Pipe([(1.25, 0.46), (1.25, 0.62), (1.4, 0.72)], 0.03);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.
