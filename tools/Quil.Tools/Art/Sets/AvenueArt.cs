@@ -2,7 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, a
-/// field gun and a tank knocked out, the park's bandstand, and the works' shelled gate.
+/// field gun and a tank knocked out, the park's bandstand, the works' shelled gate, and far off across the fog the
+/// corner store and the elevated line.
 /// </summary>
 public sealed class AvenueArt : ArtSet
 {
@@ -104,6 +105,87 @@ public sealed class AvenueArt : ArtSet
                     s.Bar((x - half * 0.6, left.Y - 0.1), (x - half * 0.6 + s.Jitter(0.15), left.Y + s.Between(0.3, 0.7)), 0.03);
             }
             s.Rubble((s.Jitter(2), -1), 3.5, 0.6);
+        });
+        // The department store on the corner, seen across the fog: its long front burnt out behind tall arched windows, the
+        // roof gone from one end down to a heap, and the corner pavilion still carrying its dome, stripped to the ribs.
+        Add("store", s =>
+        {
+            s.Density = 36;
+            s.Polygon([(-4.2, -1), (-4.2, 0.6), .. s.BrokenEdge((-4.2, 0.6), (-2.4, 2.6), 0.26), (-1.2, 2.7), (1.9, 2.7), (1.9, 3.3),
+                (3.9, 3.3), (3.9, -1)]);
+            s.Box(-2.2, 2.62, 4.2, 0.16);
+            s.Box(1.78, 3.22, 2.24, 0.16);
+            s.Cut(() =>
+            {
+                for (var x = -3.1; x < 1.6; x += 0.95)
+                    s.Arch((x, 0.05), 0.56, 1.25);
+                for (var x = -1.95; x < 1.6; x += 0.95)
+                    s.Arch((x, 1.55), 0.42, 0.8);
+                s.Arch((2.9, 0.05), 0.9, 1.7);
+                s.Arch((2.9, 2.05), 0.5, 0.85);
+                // A shell went in under the cornice and took two bays' floors with it.
+                s.Polygon([.. s.BrokenEdge((-1.2, 1.1), (0.5, 1.25), 0.16), .. s.BrokenEdge((0.4, 2.35), (-1.05, 2.2), 0.16)]);
+            });
+            // The drum, and the dome on it burnt through to its ribs with a last patch of its skin.
+            s.Box(2.15, 3.4, 1.5, 0.55);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 2.42, 2.9, 3.38 })
+                    s.Arch((x, 3.48), 0.22, 0.38);
+            });
+            var (middle, foot, rise, spread) = (new Point(2.9, 3.95), 3.95, 1.15, 0.8);
+            s.Stroke(Lines.Arc((middle.X, foot), spread, rise, 0, 180), 0.07);
+            foreach (var share in new[] { 0.3, 0.55, 0.78 })
+                s.Stroke(Lines.Arc((middle.X, foot), spread * share, rise, 15, 165), 0.04);
+            s.Polygon([.. Lines.Arc((middle.X, foot), spread, rise, 95, 180), (middle.X - spread * 0.55, foot),
+                .. s.BrokenEdge((middle.X - spread * 0.55, foot + 0.25), (middle.X - 0.1, foot + rise * 0.92), 0.1)]);
+            s.Bar((middle.X, foot + rise), (middle.X + 0.18, foot + rise + 0.6), 0.04);
+            s.Rubble((-3.4, -1), 2.6, 1.4);
+            s.Rubble((0.8, -1), 2.4, 0.75);
+        });
+        // The elevated line where it crossed the avenue: masonry arches on tall piers, one span blown out, its rails
+        // hanging over the gap and a carriage left tipped over the broken end, the wire masts still standing along it.
+        Add("viaduct", s =>
+        {
+            s.Density = 36;
+            var (deck, gapFrom, gapTo) = (2.5, -0.2, 1.5);
+            Point[] piers = [(-4.3, 0.5), (-2.7, 0.5), (-1.1, 0.5), (2.3, 0.5), (3.9, 0.5)];
+            s.Polygon([(-4.6, -1), (-4.6, deck), (gapFrom, deck), .. s.BrokenEdge((gapFrom, deck), (-0.5, 1.4), 0.16), (-0.7, -1)]);
+            s.Polygon([(gapTo + 0.45, -1), .. s.BrokenEdge((gapTo + 0.2, 1.2), (gapTo, deck), 0.16), (4.6, deck), (4.6, -1)]);
+            s.Box(-4.7, deck - 0.05, gapFrom + 4.72, 0.14);
+            s.Box(gapTo, deck - 0.05, 4.7 - gapTo, 0.14);
+            s.Cut(() =>
+            {
+                for (var i = 0; i + 1 < piers.Length; i++)
+                {
+                    if (piers[i].X < gapFrom && piers[i + 1].X > gapTo)
+                        continue;
+                    var width = piers[i + 1].X - piers[i].X - 0.32;
+                    s.Arch(((piers[i].X + piers[i + 1].X) / 2, -1), width, deck - 0.3 + 1);
+                }
+            });
+            // The pier under the gap, broken off at half its height.
+            s.Polygon([(0.5, -1), (0.55, 0.9), .. s.BrokenEdge((0.55, 0.9), (1.0, 1.25), 0.12), (1.0, -1)]);
+            s.Wire((gapFrom, deck + 0.08), (gapTo, deck + 0.08), 0.9, 0.04);
+            s.Wire((gapFrom, deck + 0.02), (gapTo, deck + 0.02), 1.25, 0.04);
+            // The carriage over the broken end, its nose down in the gap.
+            s.At((gapTo + 0.35, deck + 0.05), () =>
+            {
+                s.Box(-0.4, 0, 1.9, 0.62, 0.05);
+                s.Cut(() =>
+                {
+                    for (var x = -0.22; x < 1.3; x += 0.34)
+                        s.Box(x, 0.3, 0.2, 0.2);
+                });
+                s.Bar((0.5, 0.62), (0.65, 0.9), 0.025);
+            }, 28);
+            foreach (var x in new[] { -4.0, -2.0, 3.2 })
+            {
+                s.Bar((x, deck), (x + s.Jitter(0.05), deck + 0.95), 0.05);
+                s.Bar((x, deck + 0.85), (x + 0.45, deck + 0.85), 0.03);
+            }
+            s.Wire((-4.0, deck + 0.8), (-2.0, deck + 0.8), 0.12, 0.015);
+            s.Rubble((0.6, -1), 2.8, 0.8);
         });
         // The works' own chimney, brought down by a shell: its stump still stands, ragged at the break, and the stack
         // above lies broken in two across the rubble, banded and tapering, with its ladder torn loose.
