@@ -253,6 +253,48 @@ public sealed class AvenueArt : ArtSet
             s.Pipe([(0.05, 3.5), (0.05, 0.2), (0.6, -0.2)], 0.12);
             s.Rubble((-0.2, -0.5), 1.8, 0.45);
         });
+        // The waterworks' tower on the avenue: a tapering brick shaft with its string courses and tall arched windows,
+        // carrying the tank in a drum of its own on brackets under a pointed roof; a shell went through the drum and the
+        // roof has burnt down to its rafters on one side.
+        Add("cistern", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-0.95, -0.5), (-0.95, 0.2), (-0.82, 0.3), (-0.62, 4.3), (0.62, 4.3), (0.82, 0.3), (0.95, 0.2), (0.95, -0.5)], 0.012, 0.12);
+            foreach (var y in new[] { 1.5, 3.0 })
+            {
+                var half = 0.82 - y / 4.3 * 0.2 + 0.06;
+                s.Box(-half, y, half * 2, 0.1);
+            }
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.5), 0.5, 1.05);
+                s.Arch((0, 1.75), 0.22, 0.85);
+                s.Arch((-0.3, 3.2), 0.16, 0.7);
+                s.Arch((0.3, 3.2), 0.16, 0.7);
+            });
+            // Brackets under the overhanging drum.
+            for (var x = -0.55; x < 0.6; x += 0.275)
+                s.Polygon((x - 0.06, 4.3), (x + 0.06, 4.3), (x + (x < 0 ? -0.4 : 0.4) * Math.Abs(x) / 0.55, 4.45), (x, 3.95));
+            s.Polygon([(-1.2, 4.35), (-1.2, 5.75), (0.55, 5.75), .. s.BrokenEdge((0.55, 5.75), (1.2, 5.1), 0.12), (1.2, 4.35)]);
+            s.Box(-1.28, 4.3, 2.56, 0.12);
+            s.Box(-1.28, 5.7, 1.9, 0.1);
+            s.Cut(() =>
+            {
+                for (var x = -1.0; x < 0.9; x += 0.32)
+                    s.Box(x, 5.25, 0.16, 0.26);
+                // The shell's hole, torn outwards.
+                s.Polygon([.. s.BrokenEdge((0.35, 4.6), (0.95, 4.75), 0.08), .. s.BrokenEdge((0.95, 5.05), (0.4, 5.0), 0.08)]);
+            });
+            foreach (var (from, heading) in new (Point, double)[] { ((0.95, 4.75), -10), ((0.95, 5.05), 40), ((0.4, 5.0), 120) })
+                s.Stroke(Lines.Bent(from, heading, 0.22, 20), 0.05, 0.01);
+            // The roof, whole on the left, down to its rafters and the king post on the right.
+            s.Polygon((-1.32, 5.8), (0, 6.9), (0.05, 6.9), (-0.05, 6.2), (-0.2, 5.8));
+            s.Bar((0, 5.8), (0, 7.25), 0.05);
+            foreach (var x in new[] { 0.45, 0.85 })
+                s.Plank((x, 5.8), (x * 0.15, 6.85 - x * 0.6), 0.04);
+            s.Plank((1.2, 5.6), (0.05, 6.85), 0.05);
+            s.Rubble((0.3, -0.5), 2.2, 0.5);
+        });
         // A tenement a shell went through: its front stands five floors high with the middle opened to the rooms, the
         // floors hanging down into the hole, balconies and a chimney stack on the broken top.
         Add("tenement", s =>
