@@ -2,7 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The avenue after the shelling: a church tower, a water tower, a tenement opened by a shell, a fighter come down, a
-/// field gun and a tank knocked out, the park's bandstand, and the works' shelled gate.
+/// field gun and a tank knocked out, the park's bandstand, the works' shelled gate, and far off across the fog the
+/// corner store and the elevated line.
 /// </summary>
 public sealed class AvenueArt : ArtSet
 {
@@ -105,6 +106,87 @@ public sealed class AvenueArt : ArtSet
             }
             s.Rubble((s.Jitter(2), -1), 3.5, 0.6);
         });
+        // The department store on the corner, seen across the fog: its long front burnt out behind tall arched windows, the
+        // roof gone from one end down to a heap, and the corner pavilion still carrying its dome, stripped to the ribs.
+        Add("store", s =>
+        {
+            s.Density = 36;
+            s.Polygon([(-4.2, -1), (-4.2, 0.6), .. s.BrokenEdge((-4.2, 0.6), (-2.4, 2.6), 0.26), (-1.2, 2.7), (1.9, 2.7), (1.9, 3.3),
+                (3.9, 3.3), (3.9, -1)]);
+            s.Box(-2.2, 2.62, 4.2, 0.16);
+            s.Box(1.78, 3.22, 2.24, 0.16);
+            s.Cut(() =>
+            {
+                for (var x = -3.1; x < 1.6; x += 0.95)
+                    s.Arch((x, 0.05), 0.56, 1.25);
+                for (var x = -1.95; x < 1.6; x += 0.95)
+                    s.Arch((x, 1.55), 0.42, 0.8);
+                s.Arch((2.9, 0.05), 0.9, 1.7);
+                s.Arch((2.9, 2.05), 0.5, 0.85);
+                // A shell went in under the cornice and took two bays' floors with it.
+                s.Polygon([.. s.BrokenEdge((-1.2, 1.1), (0.5, 1.25), 0.16), .. s.BrokenEdge((0.4, 2.35), (-1.05, 2.2), 0.16)]);
+            });
+            // The drum, and the dome on it burnt through to its ribs with a last patch of its skin.
+            s.Box(2.15, 3.4, 1.5, 0.55);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 2.42, 2.9, 3.38 })
+                    s.Arch((x, 3.48), 0.22, 0.38);
+            });
+            var (middle, foot, rise, spread) = (new Point(2.9, 3.95), 3.95, 1.15, 0.8);
+            s.Stroke(Lines.Arc((middle.X, foot), spread, rise, 0, 180), 0.07);
+            foreach (var share in new[] { 0.3, 0.55, 0.78 })
+                s.Stroke(Lines.Arc((middle.X, foot), spread * share, rise, 15, 165), 0.04);
+            s.Polygon([.. Lines.Arc((middle.X, foot), spread, rise, 95, 180), (middle.X - spread * 0.55, foot),
+                .. s.BrokenEdge((middle.X - spread * 0.55, foot + 0.25), (middle.X - 0.1, foot + rise * 0.92), 0.1)]);
+            s.Bar((middle.X, foot + rise), (middle.X + 0.18, foot + rise + 0.6), 0.04);
+            s.Rubble((-3.4, -1), 2.6, 1.4);
+            s.Rubble((0.8, -1), 2.4, 0.75);
+        });
+        // The elevated line where it crossed the avenue: masonry arches on tall piers, one span blown out, its rails
+        // hanging over the gap and a carriage left tipped over the broken end, the wire masts still standing along it.
+        Add("viaduct", s =>
+        {
+            s.Density = 36;
+            var (deck, gapFrom, gapTo) = (2.5, -0.2, 1.5);
+            Point[] piers = [(-4.3, 0.5), (-2.7, 0.5), (-1.1, 0.5), (2.3, 0.5), (3.9, 0.5)];
+            s.Polygon([(-4.6, -1), (-4.6, deck), (gapFrom, deck), .. s.BrokenEdge((gapFrom, deck), (-0.5, 1.4), 0.16), (-0.7, -1)]);
+            s.Polygon([(gapTo + 0.45, -1), .. s.BrokenEdge((gapTo + 0.2, 1.2), (gapTo, deck), 0.16), (4.6, deck), (4.6, -1)]);
+            s.Box(-4.7, deck - 0.05, gapFrom + 4.72, 0.14);
+            s.Box(gapTo, deck - 0.05, 4.7 - gapTo, 0.14);
+            s.Cut(() =>
+            {
+                for (var i = 0; i + 1 < piers.Length; i++)
+                {
+                    if (piers[i].X < gapFrom && piers[i + 1].X > gapTo)
+                        continue;
+                    var width = piers[i + 1].X - piers[i].X - 0.32;
+                    s.Arch(((piers[i].X + piers[i + 1].X) / 2, -1), width, deck - 0.3 + 1);
+                }
+            });
+            // The pier under the gap, broken off at half its height.
+            s.Polygon([(0.5, -1), (0.55, 0.9), .. s.BrokenEdge((0.55, 0.9), (1.0, 1.25), 0.12), (1.0, -1)]);
+            s.Wire((gapFrom, deck + 0.08), (gapTo, deck + 0.08), 0.9, 0.04);
+            s.Wire((gapFrom, deck + 0.02), (gapTo, deck + 0.02), 1.25, 0.04);
+            // The carriage over the broken end, its nose down in the gap.
+            s.At((gapTo + 0.35, deck + 0.05), () =>
+            {
+                s.Box(-0.4, 0, 1.9, 0.62, 0.05);
+                s.Cut(() =>
+                {
+                    for (var x = -0.22; x < 1.3; x += 0.34)
+                        s.Box(x, 0.3, 0.2, 0.2);
+                });
+                s.Bar((0.5, 0.62), (0.65, 0.9), 0.025);
+            }, 28);
+            foreach (var x in new[] { -4.0, -2.0, 3.2 })
+            {
+                s.Bar((x, deck), (x + s.Jitter(0.05), deck + 0.95), 0.05);
+                s.Bar((x, deck + 0.85), (x + 0.45, deck + 0.85), 0.03);
+            }
+            s.Wire((-4.0, deck + 0.8), (-2.0, deck + 0.8), 0.12, 0.015);
+            s.Rubble((0.6, -1), 2.8, 0.8);
+        });
         // The works' own chimney, brought down by a shell: its stump still stands, ragged at the break, and the stack
         // above lies broken in two across the rubble, banded and tapering, with its ladder torn loose.
         Add("chimney", s =>
@@ -170,6 +252,48 @@ public sealed class AvenueArt : ArtSet
             s.Ladder((-0.95, 3.5), (-1.35, 0.9), 0.2, 0.025);
             s.Pipe([(0.05, 3.5), (0.05, 0.2), (0.6, -0.2)], 0.12);
             s.Rubble((-0.2, -0.5), 1.8, 0.45);
+        });
+        // The waterworks' tower on the avenue: a tapering brick shaft with its string courses and tall arched windows,
+        // carrying the tank in a drum of its own on brackets under a pointed roof; a shell went through the drum and the
+        // roof has burnt down to its rafters on one side.
+        Add("cistern", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-0.95, -0.5), (-0.95, 0.2), (-0.82, 0.3), (-0.62, 4.3), (0.62, 4.3), (0.82, 0.3), (0.95, 0.2), (0.95, -0.5)], 0.012, 0.12);
+            foreach (var y in new[] { 1.5, 3.0 })
+            {
+                var half = 0.82 - y / 4.3 * 0.2 + 0.06;
+                s.Box(-half, y, half * 2, 0.1);
+            }
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.5), 0.5, 1.05);
+                s.Arch((0, 1.75), 0.22, 0.85);
+                s.Arch((-0.3, 3.2), 0.16, 0.7);
+                s.Arch((0.3, 3.2), 0.16, 0.7);
+            });
+            // Brackets under the overhanging drum.
+            for (var x = -0.55; x < 0.6; x += 0.275)
+                s.Polygon((x - 0.06, 4.3), (x + 0.06, 4.3), (x + (x < 0 ? -0.4 : 0.4) * Math.Abs(x) / 0.55, 4.45), (x, 3.95));
+            s.Polygon([(-1.2, 4.35), (-1.2, 5.75), (0.55, 5.75), .. s.BrokenEdge((0.55, 5.75), (1.2, 5.1), 0.12), (1.2, 4.35)]);
+            s.Box(-1.28, 4.3, 2.56, 0.12);
+            s.Box(-1.28, 5.7, 1.9, 0.1);
+            s.Cut(() =>
+            {
+                for (var x = -1.0; x < 0.9; x += 0.32)
+                    s.Box(x, 5.25, 0.16, 0.26);
+                // The shell's hole, torn outwards.
+                s.Polygon([.. s.BrokenEdge((0.35, 4.6), (0.95, 4.75), 0.08), .. s.BrokenEdge((0.95, 5.05), (0.4, 5.0), 0.08)]);
+            });
+            foreach (var (from, heading) in new (Point, double)[] { ((0.95, 4.75), -10), ((0.95, 5.05), 40), ((0.4, 5.0), 120) })
+                s.Stroke(Lines.Bent(from, heading, 0.22, 20), 0.05, 0.01);
+            // The roof, whole on the left, down to its rafters and the king post on the right.
+            s.Polygon((-1.32, 5.8), (0, 6.9), (0.05, 6.9), (-0.05, 6.2), (-0.2, 5.8));
+            s.Bar((0, 5.8), (0, 7.25), 0.05);
+            foreach (var x in new[] { 0.45, 0.85 })
+                s.Plank((x, 5.8), (x * 0.15, 6.85 - x * 0.6), 0.04);
+            s.Plank((1.2, 5.6), (0.05, 6.85), 0.05);
+            s.Rubble((0.3, -0.5), 2.2, 0.5);
         });
         // A tenement a shell went through: its front stands five floors high with the middle opened to the rooms, the
         // floors hanging down into the hole, balconies and a chimney stack on the broken top.
@@ -410,24 +534,45 @@ public sealed class AvenueArt : ArtSet
             s.Bar((-0.38, 1.3), (-0.02, 1.45), 0.04);
             s.Rubble((1.1, -0.4), 1.8, 0.7);
         });
-        // The park's fountain after the shelling: its basin split and half full of brick, the stem snapped, and the upper
-        // dish fallen against the rim with the crescent that crowned it.
+        // The park's fountain after the shelling: a wide basin with its rim bitten through and brick spilt over it, the
+        // pedestal and its dishes still standing though the upper dish has tipped, and on top the bronze girl with her
+        // torch held up, one arm gone; the piece that the shell knocked off the dish lies against the rim.
         Add("fountain", s =>
         {
             s.Settle();
-            s.Density = 100;
-            s.Worn([(-1, -0.2), (-0.92, 0.26), (-1.02, 0.34), (-0.2, 0.34), (0.05, 0.12), (0.25, 0.3), (1.02, 0.22), (0.92, 0.16),
-                (1, -0.2)], 0.008);
-            s.Rubble((-0.3, 0.2), 1.1, 0.3);
-            s.Stroke(Lines.Divided([(-0.45, 0.3), (-0.45, 0.78)], 0.03), 0.34, 0.13, 0.2, 0.11);
-            s.Polygon([(-0.56, 0.76), .. s.TornEdge((-0.56, 0.84), (-0.34, 0.8), 0.05), (-0.34, 0.74)]);
-            s.Solid();
-            s.At((0.75, 0.32), () => s.Polygon(Lines.Arc((0, 0.17), 0.5, 0.17, 180, 360)), 58);
-            s.At((1.35, -0.05), () =>
+            s.Density = 90;
+            // The basin: a stepped foot, a moulded lip, and the shell's bite out of the near rim.
+            s.Worn([(-1.86, -0.2), (-1.86, -0.04), (-1.68, -0.02), (-1.62, 0.3), (-1.76, 0.34), (-1.76, 0.46), (-0.25, 0.46),
+                (-0.05, 0.22), (0.25, 0.12), (0.6, 0.2), (0.85, 0.46), (1.76, 0.46), (1.76, 0.34), (1.62, 0.3), (1.68, -0.02),
+                (1.86, -0.04), (1.86, -0.2)], 0.01, 0.1);
+            s.Rubble((0.3, 0.1), 1.4, 0.4);
+            s.Rubble((0.7, -0.2), 1.1, 0.3);
+            // The pedestal, with a spout's mask on each side.
+            s.Worn([(-0.36, 0.4), (-0.26, 0.62), (-0.17, 1.3), (-0.22, 1.5), (0.22, 1.5), (0.17, 1.3), (0.26, 0.62), (0.36, 0.4)], 0.01, 0.08);
+            s.Twice(() => s.Polygon((0.2, 1.02), (0.34, 1.08), (0.38, 0.98), (0.24, 0.9)));
+            s.At((0.02, 1.5), () =>
             {
-                s.Limb([(0, 0), (-0.1, 0.17), (0, 0.35), (0.12, 0.43)], 0.05, 0.15, 0.1, 0.04);
-                s.Leaf((0, 0.02), 25, 0.22, 0.07, 40);
-            }, -100);
+                // The great dish, tipped on its stem, its far edge broken away.
+                s.Polygon([(-1.1, 0.3), (0.62, 0.3), (0.5, 0.2), (0.58, 0.12), (0.46, 0.02), .. Lines.Arc((0, 0.3), 1.02, 0.32, 310, 180)]);
+                s.Box(-1.14, 0.27, 1.72, 0.07, 0.03);
+                // The baluster between the dishes, and the small dish the girl stands in.
+                s.Blob((-0.08, 0.3), (-0.14, 0.5), (-0.06, 0.8), (-0.1, 0.98), (0.1, 0.98), (0.06, 0.8), (0.14, 0.5), (0.08, 0.3));
+                s.Polygon([(-0.52, 1.14), (0.52, 1.14), .. Lines.Arc((0, 1.14), 0.52, 0.2, 360, 180)]);
+                // The girl: robe to her feet, one arm up with the torch, the stump of the other at her side.
+                s.At((0, 1.12), () =>
+                {
+                    s.Blob((-0.14, 0), (-0.11, 0.32), (-0.08, 0.62), (0.02, 0.72), (0.1, 0.6), (0.12, 0.3), (0.17, 0));
+                    s.Disc((0.01, 0.8), 0.075);
+                    s.Limb([(0.06, 0.66), (0.16, 0.88), (0.2, 1.12)], 0.05, 0.04);
+                    s.Polygon((0.13, 1.1), (0.28, 1.13), (0.26, 1.19), (0.14, 1.17));
+                    s.Blob((0.15, 1.18), (0.2, 1.26), (0.22, 1.42), (0.26, 1.28), (0.26, 1.18));
+                    s.Limb([(-0.06, 0.64), (-0.14, 0.52)], 0.045, 0.04);
+                }, 6);
+            }, -9);
+            s.Solid();
+            // The dish's broken-off edge, fallen on its back against the basin.
+            s.At((-2.2, -0.05), () => s.Polygon([(-0.5, 0.3), .. s.BrokenEdge((-0.5, 0.3), (0.4, 0.3), 0.06), .. Lines.Arc((0, 0.3), 0.5, 0.16, 0, -180)]), 168);
+            s.Pipe([(1.25, 0.46), (1.25, 0.62), (1.4, 0.72)], 0.03);
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.

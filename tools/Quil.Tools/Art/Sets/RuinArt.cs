@@ -276,6 +276,57 @@ public sealed class RuinArt : ArtSet
                     (x + half + 0.9, -1)]);
             }
         });
+        // A terrace after the fire went down it: the fronts and roofs are gone, and what stands is the party walls between
+        // the houses, each carrying its chimney stack, with the fireplaces of every floor open on its face, joists still
+        // stuck in the brick, and brick heaped in the gaps where the rooms were.
+        Add("stacks", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            for (var x = -2.6; x < 2.6; x += s.Between(1.1, 1.7))
+            {
+                var (half, top) = (s.Between(0.14, 0.26), s.Between(2.2, 4.2));
+                var stack = s.Chance(0.75);
+                // The breast stands full height where the stack runs up it; of the wall beside it only a ragged stub is left,
+                // on one side, and a floor fallen from it slants down into the gap.
+                var side = s.Chance(0.5) ? 1 : -1;
+                var stub = top * s.Between(0.3, 0.6);
+                s.Worn([(x - half, -1), (x - half, top), (x + half, top), (x + half, -1)], 0.01, 0.1);
+                s.Polygon([(x, -1), (x, stub), .. s.BrokenEdge((x + side * half, stub),
+                    (x + side * (half + s.Between(0.4, 0.7)), -0.2), 0.13), (x + side * (half + 0.7), -1)]);
+                if (s.Chance(0.6))
+                {
+                    var from = top * s.Between(0.35, 0.6);
+                    s.Plank((x - side * half, from), (x - side * (half + s.Between(0.7, 1.0)), from - s.Between(0.8, 1.4)), 0.07);
+                }
+                if (stack)
+                {
+                    s.Box(x - half - 0.04, top, half * 2 + 0.08, 0.08);
+                    for (var pot = -1; pot <= 1; pot += 2)
+                    {
+                        if (s.Chance(0.8))
+                            s.Polygon((x + pot * half * 0.5 - 0.05, top + 0.08), (x + pot * half * 0.5 - 0.035, top + 0.28),
+                                (x + pot * half * 0.5 + 0.035, top + 0.28), (x + pot * half * 0.5 + 0.05, top + 0.08));
+                    }
+                }
+                s.Cut(() =>
+                {
+                    // One fireplace to a floor, up the chimney breast.
+                    for (var y = 0.1; y < top * 0.75; y += s.Between(0.85, 1.05))
+                    {
+                        if (s.Chance(0.8))
+                            s.Arch((x + s.Jitter(0.04), y), half * 1.1, 0.36);
+                    }
+                });
+                // Joist ends left in the brick on either side, and now and then a floor still hanging from them.
+                for (var y = 0.5; y < top * 0.8; y += s.Between(0.85, 1.05))
+                {
+                    if (s.Chance(0.55))
+                        s.Plank((x - side * half, y), (x - side * (half + s.Between(0.2, 0.45)), y - s.Between(0, 0.2)), 0.05);
+                }
+                s.Rubble((x + s.Between(0.5, 0.8), -1), s.Between(0.7, 1.1), s.Between(0.9, 1.5));
+            }
+        });
         // Two or three of those houses nearer to, leaning on one another.
         Add("townhouses", 3, s =>
         {
