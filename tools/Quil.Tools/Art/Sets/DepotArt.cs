@@ -440,35 +440,143 @@ public sealed class DepotArt : ArtSet
             Burst(s);
         });
 
-        // Rain standing in a sunk slab: the sky lies in it brightest along its far lip and fades towards the near one,
-        // the lamps and posts hang in it as streaks, and the rain breaks it up into rings.
-        Add("puddle", 2, s =>
+        // Rain standing where the yard has sunk, seen from a little above: the sky lies in it, palest along the far lip
+        // where it mirrors the horizon, and the posts and lamps of the yard hang in it upside down, dark and sharp.
+        // The rain breaks the near half into rings. Its pivot is the middle of the far lip, so it lies on the ground.
+        Add("puddle", 3, s =>
         {
             s.Settle();
-            (s.Density, s.Blur) = (90, 0.025);
-            var half = s.Between(1.3, 1.8);
+            s.Density = 100;
+            var (half, deep) = (s.Between(1.1, 1.7), s.Between(0.2, 0.3));
             var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
-            s.Ink(opacity: 0.12);
-            s.Blob([.. lip.Select(x => new Point(x, 0.03 + s.Jitter(0.012))), (half + 0.1, -0.04),
-                .. lip.Reverse().Select(x => new Point(x * 0.85, -0.1 + s.Jitter(0.02) + Math.Abs(x) / half * 0.05))]);
-            s.Ink(opacity: 0.75);
-            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x, 0.035 + s.Jitter(0.008))),
-                .. lip.Skip(2).SkipLast(2).Reverse().Select(x => new Point(x * 1.05, 0.005 + s.Jitter(0.01)))]);
-            s.Ink(opacity: 0.45);
-            for (var streak = s.Count(3, 5); streak > 0; streak--)
-            {
-                var x = s.Between(-half * 0.7, half * 0.7);
-                s.Bar((x, 0.02), (x + s.Jitter(0.02), s.Between(-0.09, -0.04)), s.Between(0.025, 0.06));
-            }
+            Point[] pool = [.. lip.Select(x => new Point(x, s.Jitter(0.012))), (half + 0.06, -deep * 0.45),
+                .. lip.Reverse().Select(x => new Point(x * 0.9, -deep * (1 - Math.Pow(x / half, 2) * 0.55) * s.Between(0.75, 1.15)))];
+            s.Ink(opacity: 0.42);
+            s.Polygon(Lines.Smooth(pool, closed: true));
+            // The mirrored horizon, a band that thins towards the ends.
+            s.Ink(opacity: 0.9);
+            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.97, -0.008)),
+                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.34 - Math.Abs(x) / half * 0.2)))]);
             s.Cut(() =>
             {
-                for (var ring = s.Count(2, 4); ring > 0; ring--)
+                // Fence posts, and a lamp with its head hooked down into the water.
+                for (var post = s.Count(2, 4); post > 0; post--)
                 {
-                    Point at = (s.Between(-half * 0.7, half * 0.7), s.Between(-0.06, 0));
-                    var r = s.Between(0.06, 0.14);
-                    s.Polygon([.. Enumerable.Range(0, 10).Select(i => at + (r * Math.Cos(i * Math.PI / 5), r * 0.18 * Math.Sin(i * Math.PI / 5)))]);
+                    var x = s.Between(-half * 0.85, half * 0.85);
+                    s.Bar((x, 0.01), (x + s.Jitter(0.01), -deep * s.Between(0.55, 0.9)), s.Between(0.03, 0.05));
+                }
+                var lamp = s.Between(-half * 0.5, half * 0.5);
+                s.Bar((lamp, 0.01), (lamp, -deep * 0.78), 0.04);
+                s.Stroke(Lines.Bent((lamp, -deep * 0.78), -90, 0.16, -120), 0.032);
+                // Rings where the rain strikes, flattened as the pool is.
+                for (var ring = s.Count(3, 5); ring > 0; ring--)
+                {
+                    Point at = (s.Between(-half * 0.7, half * 0.7), -deep * s.Between(0.5, 0.8));
+                    var r = s.Between(0.08, 0.16);
+                    s.Stroke([.. Lines.Arc(at, r, r * 0.2, 200, 340)], 0.012);
                 }
             });
+        });
+
+        // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their
+        // stones sunk and one missing; a drain's grate; rails let into the concrete, their heads catching the light and
+        // their sleepers bared where it broke away; slabs lifted by the frost, each with a lit far edge and its cracks.
+        // The pivot is the middle of the top edge.
+        Add("kerb", 2, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (left, right) = (-s.Between(1.3, 1.8), s.Between(1.3, 1.8));
+            var drain = s.Between(left + 0.5, right - 1);
+            for (var x = left; x < right;)
+            {
+                var (stone, sink, tilt) = (Math.Min(s.Between(0.45, 0.8), right - x), s.Chance(0.35) ? s.Between(0.01, 0.035) : 0, s.Jitter(2.5));
+                if (stone > 0.2 && (x > drain + 0.7 || x + stone < drain || !s.Chance(0.6)) && s.Chance(0.9))
+                {
+                    s.At((x + stone / 2, -sink), () =>
+                    {
+                        s.Ink(opacity: s.Between(0.3, 0.6));
+                        s.Worn([(-stone / 2, 0), (stone / 2, s.Jitter(0.008)), (stone / 2 - 0.01, -0.03), (-stone / 2 + 0.01, -0.03)], 0.008, 0.06);
+                        s.Ink(opacity: 0.07);
+                        s.Worn([(-stone / 2, -0.035), (stone / 2, -0.035), (stone / 2, -0.13), (-stone / 2, -0.13)], 0.01, 0.08);
+                    }, tilt);
+                }
+                x += stone + s.Between(0.015, 0.05);
+            }
+            // The gully in the road beside it: a frame, its bars, and the black between them.
+            s.Ink(opacity: 0.4);
+            s.Worn([(drain, -0.19), (drain + 0.62, -0.19), (drain + 0.68, -0.3), (drain - 0.06, -0.3)], 0.004, 0.1);
+            s.Cut(() =>
+            {
+                for (var bar = 0; bar < 7; bar++)
+                    s.Polygon((drain + 0.05 + bar * 0.078, -0.205), (drain + 0.1 + bar * 0.078, -0.205),
+                        (drain + 0.11 + bar * 0.082, -0.285), (drain + 0.04 + bar * 0.082, -0.285));
+            });
+        });
+
+        // A siding's track running in from the near side of the yard towards the sheds, its rails closing as they go
+        // and its sleepers closer together, the concrete broken away round them.
+        Add("track", 2, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (deep, lean) = (s.Between(0.85, 1), s.Between(0.1, 0.35));
+            Point Rail(double side, double down) => (side * double.Lerp(0.2, 0.72, down / deep) + lean * (1 - down / deep), -down);
+            s.Ink(opacity: 0.04);
+            s.Weathered([Rail(-1.6, 0), Rail(1.6, 0), Rail(1.7, deep), Rail(-1.7, deep)], 0.03, 0.05);
+            for (var (y, step) = (0.02, 0.035); y < deep - 0.02; y += step, step *= 1.22)
+            {
+                if (!s.Chance(0.85))
+                    continue;
+                s.Ink(opacity: s.Between(0.1, 0.18));
+                var thick = step * 0.4;
+                s.Worn([Rail(-1.35, y), Rail(1.35, y), Rail(1.35, y + thick), Rail(-1.35, y + thick)], 0.006, 0.05);
+            }
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                for (var y = 0.0; y < deep;)
+                {
+                    var run = Math.Min(s.Between(0.25, 0.6), deep - y);
+                    s.Ink(opacity: s.Between(0.45, 0.8));
+                    s.Stroke([Rail(side, y), Rail(side, y + run)], 0.01 + 0.03 * y / deep, 0.01 + 0.03 * (y + run) / deep);
+                    y += run + (s.Chance(0.3) ? s.Between(0.05, 0.15) : 0.01);
+                }
+            }
+        });
+
+        // Frost-lifted paving: each slab's far edge catches the light where it is whole, and the joints between them
+        // run in towards the sheds.
+        Add("paving", 3, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var x = -s.Between(1.6, 2.2);
+            var deep = s.Between(0.5, 0.8);
+            for (var slab = s.Count(3, 4); slab > 0; slab--)
+            {
+                var width = s.Between(0.6, 1.2);
+                var (lift, tilt) = s.Chance(0.45) ? (s.Between(0.02, 0.05), s.Jitter(5)) : (0, s.Jitter(1.5));
+                s.At((x + width / 2, lift), () =>
+                {
+                    for (var edge = -width / 2; edge < width / 2 - 0.08;)
+                    {
+                        var run = Math.Min(s.Between(0.15, 0.5), width / 2 - edge);
+                        s.Ink(opacity: lift > 0 ? s.Between(0.45, 0.7) : s.Between(0.2, 0.45));
+                        s.Worn([(edge, 0.006), (edge + run, 0.006), (edge + run, -0.014), (edge, -0.014)], 0.004, 0.06);
+                        edge += run + (s.Chance(0.5) ? s.Between(0.04, 0.2) : 0.01);
+                    }
+                    if (lift > 0)
+                    {
+                        s.Ink(opacity: 0.08);
+                        s.Worn([(-width / 2, -0.014), (width / 2, -0.014), (width / 2, -0.05 - lift), (-width / 2, -0.05 - lift)], 0.006, 0.06);
+                    }
+                }, tilt);
+                // The joint beside it, widening as it comes nearer.
+                var joint = x + width + 0.05;
+                s.Ink(opacity: s.Between(0.1, 0.2));
+                s.Stroke([(joint, -0.02), (joint + (joint * 0.25), -deep)], 0.008, 0.02);
+                x += width + s.Between(0.04, 0.18);
+            }
         });
 
         Add("slipway", s =>
