@@ -447,16 +447,20 @@ public sealed class DepotArt : ArtSet
         {
             s.Settle();
             s.Density = 100;
-            var (half, deep) = (s.Between(1.1, 1.7), s.Between(0.2, 0.3));
+            var (half, deep) = (s.Between(1.1, 1.7), s.Between(0.3, 0.42));
+            var lampHead = default(Point);
             var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
             Point[] pool = [.. lip.Select(x => new Point(x, s.Jitter(0.012))), (half + 0.06, -deep * 0.45),
                 .. lip.Reverse().Select(x => new Point(x * 0.9, -deep * (1 - Math.Pow(x / half, 2) * 0.55) * s.Between(0.75, 1.15)))];
-            s.Ink(opacity: 0.42);
+            s.Ink(opacity: 0.32);
             s.Polygon(Lines.Smooth(pool, closed: true));
-            // The mirrored horizon, a band that thins towards the ends.
+            // The mirrored horizon, a band that thins towards the ends over the paler sky below it.
+            s.Ink(opacity: 0.55);
+            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.95, -0.008)),
+                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.88, -deep * (0.62 - Math.Abs(x) / half * 0.3)))]);
             s.Ink(opacity: 0.9);
             s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.97, -0.008)),
-                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.34 - Math.Abs(x) / half * 0.2)))]);
+                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.26 - Math.Abs(x) / half * 0.16)))]);
             s.Cut(() =>
             {
                 // Fence posts, and a lamp with its head hooked down into the water.
@@ -468,6 +472,7 @@ public sealed class DepotArt : ArtSet
                 var lamp = s.Between(-half * 0.5, half * 0.5);
                 s.Bar((lamp, 0.01), (lamp, -deep * 0.78), 0.04);
                 s.Stroke(Lines.Bent((lamp, -deep * 0.78), -90, 0.16, -120), 0.032);
+                lampHead = (lamp + 0.13, -deep * 0.8);
                 // Rings where the rain strikes, flattened as the pool is.
                 for (var ring = s.Count(3, 5); ring > 0; ring--)
                 {
@@ -476,6 +481,10 @@ public sealed class DepotArt : ArtSet
                     s.Stroke([.. Lines.Arc(at, r, r * 0.2, 200, 340)], 0.012);
                 }
             });
+            // The lamp's own light, broken by the rain under its head.
+            s.Ink(opacity: 1);
+            s.Oval(lampHead, 0.05, 0.02);
+            s.Bar(lampHead + (0, -0.03), lampHead + (s.Jitter(0.01), -0.08), 0.03);
         });
 
         // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their
@@ -561,13 +570,13 @@ public sealed class DepotArt : ArtSet
                     for (var edge = -width / 2; edge < width / 2 - 0.08;)
                     {
                         var run = Math.Min(s.Between(0.15, 0.5), width / 2 - edge);
-                        s.Ink(opacity: lift > 0 ? s.Between(0.45, 0.7) : s.Between(0.2, 0.45));
-                        s.Worn([(edge, 0.006), (edge + run, 0.006), (edge + run, -0.014), (edge, -0.014)], 0.004, 0.06);
+                        s.Ink(opacity: lift > 0 ? s.Between(0.6, 0.85) : s.Between(0.3, 0.55));
+                        s.Worn([(edge, 0.01), (edge + run, 0.01), (edge + run, -0.016), (edge, -0.016)], 0.004, 0.06);
                         edge += run + (s.Chance(0.5) ? s.Between(0.04, 0.2) : 0.01);
                     }
                     if (lift > 0)
                     {
-                        s.Ink(opacity: 0.08);
+                        s.Ink(opacity: 0.12);
                         s.Worn([(-width / 2, -0.014), (width / 2, -0.014), (width / 2, -0.05 - lift), (-width / 2, -0.05 - lift)], 0.006, 0.06);
                     }
                 }, tilt);
