@@ -128,6 +128,53 @@ public sealed class DepotArt : ArtSet
             s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
         });
 
+        // The works' goliath crane, that lifts the machines and not the boxes: a plated box girder with its lightening
+        // holes, on A-frame legs of plate that taper to their bogies, and a mech's arm hanging from its hook in chains.
+        Add("goliath", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Twice(() =>
+            {
+                s.Polygon((4.0, 0.45), (4.35, 6.4), (4.75, 6.4), (5.7, 0.45));
+                s.Cut(() =>
+                {
+                    s.Polygon((4.35, 1.4), (4.5, 5.2), (4.7, 5.2), (5.15, 1.4));
+                });
+                s.Bar((4.4, 3.3), (5.2, 3.3), 0.1);
+                s.Worn([(3.6, 0.05), (3.6, 0.5), (6.1, 0.5), (6.1, 0.05)], 0.01, 0.2);
+                foreach (var x in new[] { 3.9, 4.5, 5.2, 5.8 })
+                    s.Disc((x, 0.06), 0.2);
+                s.Ladder((4.95, 0.5), (4.6, 6.3), 0.2, 0.025);
+            });
+            s.Worn([(-6.2, 6.35), (-6.2, 7.45), (6.2, 7.45), (6.2, 6.35)], 0.008, 0.25);
+            s.Cut(() =>
+            {
+                for (var x = -5.4; x < 5.5; x += 0.9)
+                    s.Disc((x, 6.9), 0.26);
+            });
+            s.Railing((-6.1, 7.45), (6.1, 7.45), 0.32, 0.36, 0.03);
+            // The trolley, its winding house with a lit slit, and the hook block.
+            var trolley = s.Between(-2.2, 1.2);
+            s.Worn([(trolley - 0.9, 7.45), (trolley - 0.9, 8.3), (trolley + 0.9, 8.3), (trolley + 0.9, 7.45)], 0.01, 0.15);
+            s.Cut(() => s.Box(trolley - 0.6, 7.85, 1.2, 0.14));
+            foreach (var x in new[] { -0.3, 0.3 })
+                s.Bar((trolley + x, 6.35), (trolley + x * 0.4, 4.6), 0.035);
+            s.Worn([(trolley - 0.3, 4.6), (trolley - 0.25, 4.15), (trolley + 0.25, 4.15), (trolley + 0.3, 4.6)], 0.01, 0.1);
+            s.Stroke(Lines.Arc((trolley, 3.95), 0.16, 0.2, 90, 380), 0.08, 0.03);
+            // The arm: a shoulder drum, its upper limb and the forearm folded under, slung in two chains.
+            Point shoulder = (trolley - 0.1, 2.7);
+            s.Chain((trolley, 3.8), shoulder + (-0.5, 0.4), 0, 0.07);
+            s.Chain((trolley, 3.8), shoulder + (1.3, 0.2), 0, 0.07);
+            s.Disc(shoulder, 0.55);
+            s.Cut(() => s.Ring(shoulder, 0.33, 0.05));
+            s.Stroke([shoulder + (0.2, -0.1), shoulder + (1.9, -0.5)], 0.62, 0.44);
+            s.Disc(shoulder + (1.9, -0.5), 0.3);
+            s.Stroke([shoulder + (1.9, -0.5), shoulder + (1.4, -1.5)], 0.38, 0.3);
+            foreach (var turn in new[] { -30.0, 0, 30 })
+                s.At(shoulder + (1.4, -1.55), () => s.Stroke([(0, 0), (0.05, -0.45), (-0.1, -0.7)], 0.1, 0.06), turn);
+        });
+
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
         AddKinds("watchtower", 3, (s, kind) =>
         {
