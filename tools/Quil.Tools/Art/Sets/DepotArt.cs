@@ -128,6 +128,64 @@ public sealed class DepotArt : ArtSet
             s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
         });
 
+        // The cooling towers on the skyline, each of its own build: a tall waisted shell with its rim walk, a squat one
+        // caged in the scaffold of its repair, and one the shelling opened, its ribs standing where the shell fell away.
+        AddKinds("cooling", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            double[] profile = kind switch
+            {
+                0 => [4.2, 3.3, 2.6, 2.15, 1.95, 1.95, 2.15],
+                1 => [5.4, 4.6, 3.9, 3.45, 3.3, 3.4],
+                _ => [4.6, 3.7, 3, 2.55, 2.4, 2.5],
+            };
+            var height = kind == 1 ? 3.6 : 5.4;
+            var rim = profile[^1] / 2;
+            double Half(double y)
+            {
+                var at = Math.Clamp((y + 1) / (height + 1), 0, 1) * (profile.Length - 1);
+                var below = Math.Min((int)at, profile.Length - 2);
+                return double.Lerp(profile[below], profile[below + 1], at - below) / 2;
+            }
+            s.Stroke(Lines.Divided([(0, -1), (0, height)], (height + 1) / (profile.Length - 1)), profile);
+            // The legs the shell stands on, where the air comes in under it.
+            s.Cut(() =>
+            {
+                for (var x = -Half(0.3) + 0.2; x < Half(0.3) - 0.25; x += 0.42)
+                    s.Polygon((x, 0.1), (x + 0.2, 0.1), (x + 0.16, 0.38), (x + 0.04, 0.38));
+            });
+            switch (kind)
+            {
+                case 0:
+                    s.Railing((-rim, height), (rim, height), 0.16, 0.25, 0.04);
+                    s.Ladder((rim * 0.6, 0.4), (rim * 0.7, height), 0.2, 0.03);
+                    break;
+                case 1:
+                    // Standards stepped out from the shell, ledgers across, a brace in each lift, and boards at the top.
+                    s.Twice(() =>
+                    {
+                        foreach (var off in new[] { 0.2, 0.55 })
+                            s.Stroke([.. Enumerable.Range(0, 6).Select(i => new Point(Half(i * (height + 0.3) / 5) + off, i * (height + 0.3) / 5))], 0.045);
+                        for (var y = 0.6; y < height; y += 0.75)
+                        {
+                            s.Bar((Half(y) + 0.1, y), (Half(y) + 0.7, y), 0.045);
+                            s.Bar((Half(y) + 0.2, y), (Half(y + 0.75) + 0.55, y + 0.75), 0.03);
+                        }
+                    });
+                    s.Polygon((-rim - 0.7, height + 0.3), (rim + 0.7, height + 0.3), (rim + 0.6, height + 0.42), (-rim - 0.6, height + 0.42));
+                    break;
+                default:
+                    s.Cut(() => s.Polygon([(-rim - 0.4, height + 0.2), (-rim - 0.4, height * 0.82),
+                        .. s.BrokenEdge((-rim * 0.5, height * 0.78), (rim * 0.2, height * 0.56), 0.28),
+                        .. s.BrokenEdge((rim * 0.2, height * 0.56), (rim + 0.4, height * 0.66), 0.22), (rim + 0.4, height + 0.2)]));
+                    for (var x = -rim * 0.35; x <= rim * 0.85; x += 0.42)
+                        s.Bar((x, height * 0.5), (x * 1.04 + s.Jitter(0.06), height - s.Between(0, 1)), 0.06);
+                    s.Bar((-rim * 0.4, height * 0.8), (rim * 0.9, height * 0.84), 0.05);
+                    break;
+            }
+        });
+
         // The works' goliath crane, that lifts the machines and not the boxes: a plated box girder with its lightening
         // holes, on A-frame legs of plate that taper to their bogies, and a mech's arm hanging from its hook in chains.
         Add("goliath", s =>
