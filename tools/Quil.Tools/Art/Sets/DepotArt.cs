@@ -128,6 +128,41 @@ public sealed class DepotArt : ArtSet
             s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
         });
 
+        // The slipway's bulk crane: a portal of lattice legs braced in a trapezium, a boom run out far past one leg on
+        // stays from the A-frame over its machinery house, and a grab hanging open at the boom's end.
+        Add("grab-crane", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Twice(() =>
+            {
+                s.Truss((2.2, 0.4), (1.5, 5.6), 0.6, 0.45, 8, 0.06);
+                s.Worn([(1.7, 0.05), (1.7, 0.45), (2.9, 0.45), (2.9, 0.05)], 0.01, 0.2);
+                foreach (var x in new[] { 1.95, 2.35, 2.7 })
+                    s.Disc((x, 0.05), 0.15);
+            });
+            s.Bar((-2, 2.4), (2, 2.4), 0.1);
+            s.Bar((-2, 2.4), (1.6, 5.4), 0.05);
+            s.Truss((-4.2, 5.9), (9.5, 5.9), 0.65, 0.35, 24, 0.06);
+            s.Worn([(-4.3, 6.2), (-4.3, 7.3), (-1.6, 7.3), (-1.4, 6.2)], 0.01, 0.15);
+            s.Cut(() => s.Panes((-2.9, 6.9), 1.8, 0.3, 4, 1, 0.06));
+            s.Bar((-1.2, 6.2), (0.2, 9.3), 0.09);
+            s.Bar((1.4, 6.2), (0.2, 9.3), 0.09);
+            foreach (var (x, y) in new[] { (9.4, 6.1), (5.5, 6.15), (-4.1, 7.3) })
+                s.Bar((0.2, 9.3), (x, y), 0.025);
+            // The grab on its ropes, its jaws hanging a little open.
+            var reach = s.Between(6.5, 8.5);
+            var drop = s.Between(2.2, 3.2);
+            s.At((reach, 0), () =>
+            {
+                s.Box(-0.4, 5.55, 0.8, 0.25);
+                s.Twice(() => s.Bar((0.14, 5.55), (0.1, drop + 0.7), 0.025));
+                s.Worn([(-0.25, drop + 0.75), (0.25, drop + 0.75), (0.3, drop + 0.4), (-0.3, drop + 0.4)], 0.01, 0.08);
+                s.Twice(() => s.At((0.05, drop + 0.45), () =>
+                    s.Polygon((0, 0), (0.6, -0.15), (0.85, -0.75), (0.6, -1.05), (0.42, -0.6), (0, -0.35)), 10));
+            });
+        });
+
         // The cooling towers on the skyline, each of its own build: a tall waisted shell with its rim walk, a squat one
         // caged in the scaffold of its repair, and one the shelling opened, its ribs standing where the shell fell away.
         AddKinds("cooling", 3, (s, kind) =>
