@@ -603,6 +603,9 @@ public sealed class DepotArt : ArtSet
                 .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.26 - Math.Abs(x) / half * 0.16)))]);
             s.Cut(() =>
             {
+                // The spoil and the fence's foot along the far lip, upside down.
+                s.Polygon([(-half - 0.1, 0.05), .. Enumerable.Range(0, 25).Select(i =>
+                    new Point(-half + i * half / 12, -deep * (s.Chance(0.2) ? s.Between(0.07, 0.12) : s.Between(0.015, 0.04)))), (half + 0.1, 0.05)]);
                 // Fence posts, and a lamp with its head hooked down into the water.
                 for (var post = s.Count(2, 4); post > 0; post--)
                 {
