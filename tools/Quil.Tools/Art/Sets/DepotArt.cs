@@ -613,9 +613,9 @@ public sealed class DepotArt : ArtSet
                     s.Bar((x, 0.01), (x + s.Jitter(0.01), -deep * s.Between(0.55, 0.9)), s.Between(0.03, 0.05));
                 }
                 var lamp = s.Between(-half * 0.5, half * 0.5);
-                s.Bar((lamp, 0.01), (lamp, -deep * 0.78), 0.04);
-                s.Stroke(Lines.Bent((lamp, -deep * 0.78), -90, 0.16, -120), 0.032);
-                lampHead = (lamp + 0.13, -deep * 0.8);
+                s.Bar((lamp, 0.01), (lamp, -deep * 0.55), 0.04);
+                s.Stroke(Lines.Bent((lamp, -deep * 0.55), -90, 0.14, -120), 0.032);
+                lampHead = (lamp + 0.11, -deep * 0.58);
                 // Rings where the rain strikes, flattened as the pool is.
                 for (var ring = s.Count(3, 5); ring > 0; ring--)
                 {
@@ -625,16 +625,16 @@ public sealed class DepotArt : ArtSet
                 }
             });
             // The lamp's own light, broken by the rain under its head.
-            s.Ink(opacity: 1);
-            s.Oval(lampHead, 0.05, 0.02);
-            s.Bar(lampHead + (0, -0.03), lampHead + (s.Jitter(0.01), -0.08), 0.03);
+            s.Ink(opacity: 0.85);
+            for (var (dash, y) = (0, 0.0); dash < 3; dash++, y -= 0.045)
+                s.Bar(lampHead + (s.Jitter(0.012), y), lampHead + (s.Jitter(0.012), y - 0.028), 0.05 - dash * 0.012);
         });
 
         // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their
         // stones sunk and one missing; a drain's grate; rails let into the concrete, their heads catching the light and
         // their sleepers bared where it broke away; slabs lifted by the frost, each with a lit far edge and its cracks.
         // The pivot is the middle of the top edge.
-        Add("kerb", 2, s =>
+        AddKinds("kerb", 2, (s, kind) =>
         {
             s.Settle();
             s.Density = 100;
@@ -655,15 +655,28 @@ public sealed class DepotArt : ArtSet
                 }
                 x += stone + s.Between(0.015, 0.05);
             }
-            // The gully in the road beside it: a frame, its bars, and the black between them.
-            s.Ink(opacity: 0.4);
-            s.Worn([(drain, -0.19), (drain + 0.62, -0.19), (drain + 0.68, -0.3), (drain - 0.06, -0.3)], 0.004, 0.1);
-            s.Cut(() =>
+            if (kind == 0)
             {
-                for (var bar = 0; bar < 7; bar++)
-                    s.Polygon((drain + 0.05 + bar * 0.078, -0.205), (drain + 0.1 + bar * 0.078, -0.205),
-                        (drain + 0.11 + bar * 0.082, -0.285), (drain + 0.04 + bar * 0.082, -0.285));
-            });
+                // The gully in the road beside it: a frame, its bars, and the black between them.
+                s.Ink(opacity: 0.4);
+                s.Worn([(drain, -0.19), (drain + 0.62, -0.19), (drain + 0.68, -0.3), (drain - 0.06, -0.3)], 0.004, 0.1);
+                s.Cut(() =>
+                {
+                    for (var bar = 0; bar < 7; bar++)
+                        s.Polygon((drain + 0.05 + bar * 0.078, -0.205), (drain + 0.1 + bar * 0.078, -0.205),
+                            (drain + 0.11 + bar * 0.082, -0.285), (drain + 0.04 + bar * 0.082, -0.285));
+                });
+            }
+            else
+            {
+                // A manhole out in the road, its rim catching the light, its lid a little askew.
+                Point hole = (drain + 0.3, -0.3);
+                s.Ink(opacity: 0.45);
+                s.Stroke(Lines.Arc(hole, 0.34, 0.09, 0, 365), 0.025);
+                s.Ink(opacity: 0.14);
+                s.Oval(hole + (0.03, 0.005), 0.3, 0.07);
+                s.Cut(() => s.Stroke(Lines.Arc(hole + (0.03, 0.005), 0.18, 0.04, 0, 365), 0.012));
+            }
         });
 
         // A siding's track running in from the near side of the yard towards the sheds, its rails closing as they go
