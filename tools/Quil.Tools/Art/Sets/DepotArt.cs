@@ -102,9 +102,7 @@ public sealed class DepotArt : ArtSet
             s.Twice(() =>
             {
                 s.Truss((4.1, 0.5), (3.7, 6.6), 0.8, 0.5, 9, 0.07);
-                s.Worn([(3.2, 0.05), (3.2, 0.55), (4.9, 0.55), (4.9, 0.05)], 0.01, 0.2);
-                foreach (var x in new[] { 3.45, 3.85, 4.25, 4.65 })
-                    s.Disc((x, 0.05), 0.17);
+                Bogie(s, 3.2, 4.9, 0.55, 4, 0.17);
                 s.Bar((3.4, 0.8), (3.9, 2.4), 0.06);
             });
             s.Truss((-6.5, 6.9), (6.5, 6.9), 0.7, 0.7, 18, 0.07);
@@ -137,9 +135,7 @@ public sealed class DepotArt : ArtSet
             s.Twice(() =>
             {
                 s.Truss((2.2, 0.4), (1.5, 5.6), 0.6, 0.45, 8, 0.06);
-                s.Worn([(1.7, 0.05), (1.7, 0.45), (2.9, 0.45), (2.9, 0.05)], 0.01, 0.2);
-                foreach (var x in new[] { 1.95, 2.35, 2.7 })
-                    s.Disc((x, 0.05), 0.15);
+                Bogie(s, 1.7, 2.9, 0.45, 3, 0.15);
             });
             s.Bar((-2, 2.4), (2, 2.4), 0.1);
             s.Bar((-2, 2.4), (1.6, 5.4), 0.05);
@@ -235,9 +231,7 @@ public sealed class DepotArt : ArtSet
                     s.Polygon((4.35, 1.4), (4.5, 5.2), (4.7, 5.2), (5.15, 1.4));
                 });
                 s.Bar((4.4, 3.3), (5.2, 3.3), 0.1);
-                s.Worn([(3.6, 0.05), (3.6, 0.5), (6.1, 0.5), (6.1, 0.05)], 0.01, 0.2);
-                foreach (var x in new[] { 3.9, 4.5, 5.2, 5.8 })
-                    s.Disc((x, 0.06), 0.2);
+                Bogie(s, 3.6, 6.1, 0.5, 4, 0.2);
                 s.Ladder((4.95, 0.5), (4.6, 6.3), 0.2, 0.025);
             });
             s.Worn([(-6.2, 6.35), (-6.2, 7.45), (6.2, 7.45), (6.2, 6.35)], 0.008, 0.25);
@@ -820,6 +814,14 @@ public sealed class DepotArt : ArtSet
         s.Blob((1.7, -0.05), (1.9, 0.14), (2.4, 0.12), (3.7, 0.02), (3.9, -0.05));
         // The heap its far end came to rest on.
         s.Rubble((-1.1, -0.05), 1.5, 0.75);
+    }
+
+    // The truck a crane's leg rides its rails on: a frame over a row of wheels.
+    private static void Bogie(Sketch s, double left, double right, double top, int wheels, double radius)
+    {
+        s.Worn([(left, 0.05), (left, top), (right, top), (right, 0.05)], 0.01, 0.2);
+        for (var wheel = 0; wheel < wheels; wheel++)
+            s.Disc((double.Lerp(left, right, (wheel + 0.5) / wheels), 0.05), radius);
     }
 
     // One container from the middle of its foot: corner castings standing proud, a corrugated skin, a roof that has
