@@ -675,29 +675,37 @@ public sealed class DepotArt : ArtSet
 
         // A siding's track running in from the near side of the yard towards the sheds, its rails closing as they go
         // and its sleepers closer together, the concrete broken away round them.
-        Add("track", 2, s =>
+        // One of them runs through points, and a second road curves away from it towards the next shed.
+        AddKinds("track", 2, (s, kind) =>
         {
             s.Settle();
             s.Density = 100;
             var (deep, lean) = (s.Between(0.85, 1), s.Between(0.1, 0.35));
+            var (split, swing) = (kind == 1 ? deep * 0.3 : deep, s.Between(1.1, 1.5));
             Point Rail(double side, double down) => (side * double.Lerp(0.2, 0.72, down / deep) + lean * (1 - down / deep), -down);
+            // How far the curving road has come away from the straight one.
+            double Away(double down) => down <= split ? 0 : swing * Math.Pow((down - split) / (deep - split), 1.7);
             s.Ink(opacity: 0.04);
-            s.Weathered([Rail(-1.6, 0), Rail(1.6, 0), Rail(1.7, deep), Rail(-1.7, deep)], 0.03, 0.05);
+            s.Weathered([Rail(-1.6, 0), Rail(1.6, 0), Rail(1.7, deep) + (Away(deep), 0), Rail(-1.7, deep)], 0.03, 0.05);
             for (var (y, step) = (0.02, 0.035); y < deep - 0.02; y += step, step *= 1.22)
             {
                 if (!s.Chance(0.85))
                     continue;
                 s.Ink(opacity: s.Between(0.1, 0.18));
                 var thick = step * 0.4;
-                s.Worn([Rail(-1.35, y), Rail(1.35, y), Rail(1.35, y + thick), Rail(-1.35, y + thick)], 0.006, 0.05);
+                var (far, near) = (Away(y) * 0.85, Away(y + thick) * 0.85);
+                s.Worn([Rail(-1.35, y), Rail(1.35, y) + (far, 0), Rail(1.35, y + thick) + (near, 0), Rail(-1.35, y + thick)], 0.006, 0.05);
             }
-            foreach (var side in new[] { -1.0, 1.0 })
+            var roads = kind == 1 ? new[] { 0.0, 1 } : [0.0];
+            foreach (var (side, road) in roads.SelectMany(road => new[] { (-1.0, road), (1.0, road) }))
             {
-                for (var y = 0.0; y < deep;)
+                for (var y = road == 0 ? 0 : split; y < deep;)
                 {
                     var run = Math.Min(s.Between(0.25, 0.6), deep - y);
+                    Point Along(double down) => Rail(side, down) + (road * Away(down), 0);
+                    var line = Enumerable.Range(0, 5).Select(i => Along(y + run * i / 4)).ToArray();
                     s.Ink(opacity: s.Between(0.45, 0.8));
-                    s.Stroke([Rail(side, y), Rail(side, y + run)], 0.01 + 0.03 * y / deep, 0.01 + 0.03 * (y + run) / deep);
+                    s.Stroke(line, 0.01 + 0.03 * y / deep, 0.01 + 0.03 * (y + run) / deep);
                     y += run + (s.Chance(0.3) ? s.Between(0.05, 0.15) : 0.01);
                 }
             }
