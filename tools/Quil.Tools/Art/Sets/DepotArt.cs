@@ -131,7 +131,7 @@ public sealed class DepotArt : ArtSet
         Add("grab-crane", s =>
         {
             s.Settle();
-            s.Density = 45;
+            s.Density = 34;
             s.Twice(() =>
             {
                 s.Truss((2.2, 0.4), (1.5, 5.6), 0.6, 0.45, 8, 0.06);
@@ -222,7 +222,7 @@ public sealed class DepotArt : ArtSet
         Add("goliath", s =>
         {
             s.Settle();
-            s.Density = 45;
+            s.Density = 38;
             s.Twice(() =>
             {
                 s.Polygon((4.0, 0.45), (4.35, 6.4), (4.75, 6.4), (5.7, 0.45));
