@@ -102,9 +102,7 @@ public sealed class DepotArt : ArtSet
             s.Twice(() =>
             {
                 s.Truss((4.1, 0.5), (3.7, 6.6), 0.8, 0.5, 9, 0.07);
-                s.Worn([(3.2, 0.05), (3.2, 0.55), (4.9, 0.55), (4.9, 0.05)], 0.01, 0.2);
-                foreach (var x in new[] { 3.45, 3.85, 4.25, 4.65 })
-                    s.Disc((x, 0.05), 0.17);
+                Bogie(s, 3.2, 4.9, 0.55, 4, 0.17);
                 s.Bar((3.4, 0.8), (3.9, 2.4), 0.06);
             });
             s.Truss((-6.5, 6.9), (6.5, 6.9), 0.7, 0.7, 18, 0.07);
@@ -126,6 +124,142 @@ public sealed class DepotArt : ArtSet
                 s.Bar((trolley + x, 6.5), (trolley + x * 1.6, drop + 0.2), 0.02);
             s.Box(trolley - 1.3, drop + 0.12, 2.6, 0.12);
             s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
+        });
+
+        // The slipway's bulk crane: a portal of lattice legs braced in a trapezium, a boom run out far past one leg on
+        // stays from the A-frame over its machinery house, and a grab hanging open at the boom's end.
+        Add("grab-crane", s =>
+        {
+            s.Settle();
+            s.Density = 34;
+            s.Twice(() =>
+            {
+                s.Truss((2.2, 0.4), (1.5, 5.6), 0.6, 0.45, 8, 0.06);
+                Bogie(s, 1.7, 2.9, 0.45, 3, 0.15);
+            });
+            s.Bar((-2, 2.4), (2, 2.4), 0.1);
+            s.Bar((-2, 2.4), (1.6, 5.4), 0.05);
+            s.Truss((-4.2, 5.9), (9.5, 5.9), 0.65, 0.35, 24, 0.06);
+            s.Worn([(-4.3, 6.2), (-4.3, 7.3), (-1.6, 7.3), (-1.4, 6.2)], 0.01, 0.15);
+            s.Cut(() => s.Panes((-2.9, 6.9), 1.8, 0.3, 4, 1, 0.06));
+            s.Bar((-1.2, 6.2), (0.2, 9.3), 0.09);
+            s.Bar((1.4, 6.2), (0.2, 9.3), 0.09);
+            foreach (var (x, y) in new[] { (9.4, 6.1), (5.5, 6.15), (-4.1, 7.3) })
+                s.Bar((0.2, 9.3), (x, y), 0.025);
+            // The grab on its ropes, its jaws hanging a little open.
+            var reach = s.Between(6.5, 8.5);
+            var drop = s.Between(2.2, 3.2);
+            s.At((reach, 0), () =>
+            {
+                s.Box(-0.4, 5.55, 0.8, 0.25);
+                s.Twice(() => s.Bar((0.14, 5.55), (0.1, drop + 0.7), 0.025));
+                s.Worn([(-0.25, drop + 0.75), (0.25, drop + 0.75), (0.3, drop + 0.4), (-0.3, drop + 0.4)], 0.01, 0.08);
+                s.Twice(() => s.At((0.05, drop + 0.45), () =>
+                    s.Polygon((0, 0), (0.6, -0.15), (0.85, -0.75), (0.6, -1.05), (0.42, -0.6), (0, -0.35)), 10));
+            });
+        });
+
+        // The cooling towers on the skyline, each of its own build: a tall waisted shell with its rim walk, a squat one
+        // caged in the scaffold of its repair, and one the shelling opened, its ribs standing where the shell fell away.
+        AddKinds("cooling", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            double[] profile = kind switch
+            {
+                0 => [4.2, 3.3, 2.6, 2.15, 1.95, 1.95, 2.15],
+                1 => [5.4, 4.6, 3.9, 3.45, 3.3, 3.4],
+                _ => [4.6, 3.7, 3, 2.55, 2.4, 2.5],
+            };
+            var height = kind == 1 ? 3.6 : 5.4;
+            var rim = profile[^1] / 2;
+            double Half(double y)
+            {
+                var at = Math.Clamp((y + 1) / (height + 1), 0, 1) * (profile.Length - 1);
+                var below = Math.Min((int)at, profile.Length - 2);
+                return double.Lerp(profile[below], profile[below + 1], at - below) / 2;
+            }
+            s.Stroke(Lines.Divided([(0, -1), (0, height)], (height + 1) / (profile.Length - 1)), profile);
+            // The legs the shell stands on, where the air comes in under it.
+            s.Cut(() =>
+            {
+                for (var x = -Half(0.3) + 0.2; x < Half(0.3) - 0.25; x += 0.42)
+                    s.Polygon((x, 0.1), (x + 0.2, 0.1), (x + 0.16, 0.38), (x + 0.04, 0.38));
+            });
+            switch (kind)
+            {
+                case 0:
+                    s.Railing((-rim, height), (rim, height), 0.16, 0.25, 0.04);
+                    s.Ladder((rim * 0.6, 0.4), (rim * 0.7, height), 0.2, 0.03);
+                    break;
+                case 1:
+                    // Standards stepped out from the shell, ledgers across, a brace in each lift, and boards at the top.
+                    s.Twice(() =>
+                    {
+                        foreach (var off in new[] { 0.2, 0.55 })
+                            s.Stroke([.. Enumerable.Range(0, 6).Select(i => new Point(Half(i * (height + 0.3) / 5) + off, i * (height + 0.3) / 5))], 0.045);
+                        for (var y = 0.6; y < height; y += 0.75)
+                        {
+                            s.Bar((Half(y) + 0.1, y), (Half(y) + 0.7, y), 0.045);
+                            s.Bar((Half(y) + 0.2, y), (Half(y + 0.75) + 0.55, y + 0.75), 0.03);
+                        }
+                    });
+                    s.Polygon((-rim - 0.7, height + 0.3), (rim + 0.7, height + 0.3), (rim + 0.6, height + 0.42), (-rim - 0.6, height + 0.42));
+                    break;
+                default:
+                    s.Cut(() => s.Polygon([(-rim - 0.4, height + 0.2), (-rim - 0.4, height * 0.82),
+                        .. s.BrokenEdge((-rim * 0.5, height * 0.78), (rim * 0.2, height * 0.56), 0.28),
+                        .. s.BrokenEdge((rim * 0.2, height * 0.56), (rim + 0.4, height * 0.66), 0.22), (rim + 0.4, height + 0.2)]));
+                    for (var x = -rim * 0.35; x <= rim * 0.85; x += 0.42)
+                        s.Bar((x, height * 0.5), (x * 1.04 + s.Jitter(0.06), height - s.Between(0, 1)), 0.06);
+                    s.Bar((-rim * 0.4, height * 0.8), (rim * 0.9, height * 0.84), 0.05);
+                    break;
+            }
+        });
+
+        // The works' goliath crane, that lifts the machines and not the boxes: a plated box girder with its lightening
+        // holes, on A-frame legs of plate that taper to their bogies, and a mech's arm hanging from its hook in chains.
+        Add("goliath", s =>
+        {
+            s.Settle();
+            s.Density = 38;
+            s.Twice(() =>
+            {
+                s.Polygon((4.0, 0.45), (4.35, 6.4), (4.75, 6.4), (5.7, 0.45));
+                s.Cut(() =>
+                {
+                    s.Polygon((4.35, 1.4), (4.5, 5.2), (4.7, 5.2), (5.15, 1.4));
+                });
+                s.Bar((4.4, 3.3), (5.2, 3.3), 0.1);
+                Bogie(s, 3.6, 6.1, 0.5, 4, 0.2);
+                s.Ladder((4.95, 0.5), (4.6, 6.3), 0.2, 0.025);
+            });
+            s.Worn([(-6.2, 6.35), (-6.2, 7.45), (6.2, 7.45), (6.2, 6.35)], 0.008, 0.25);
+            s.Cut(() =>
+            {
+                for (var x = -5.4; x < 5.5; x += 0.9)
+                    s.Disc((x, 6.9), 0.26);
+            });
+            s.Railing((-6.1, 7.45), (6.1, 7.45), 0.32, 0.36, 0.03);
+            // The trolley, its winding house with a lit slit, and the hook block.
+            var trolley = s.Between(-2.2, 1.2);
+            s.Worn([(trolley - 0.9, 7.45), (trolley - 0.9, 8.3), (trolley + 0.9, 8.3), (trolley + 0.9, 7.45)], 0.01, 0.15);
+            s.Cut(() => s.Box(trolley - 0.6, 7.85, 1.2, 0.14));
+            foreach (var x in new[] { -0.3, 0.3 })
+                s.Bar((trolley + x, 6.35), (trolley + x * 0.4, 4.6), 0.035);
+            s.Worn([(trolley - 0.3, 4.6), (trolley - 0.25, 4.15), (trolley + 0.25, 4.15), (trolley + 0.3, 4.6)], 0.01, 0.1);
+            s.Stroke(Lines.Arc((trolley, 3.95), 0.16, 0.2, 90, 380), 0.08, 0.03);
+            // The arm: a shoulder drum, its upper limb and the forearm folded under, slung in two chains.
+            Point shoulder = (trolley - 0.1, 2.7);
+            s.Chain((trolley, 3.8), shoulder + (-0.5, 0.4), 0, 0.07);
+            s.Chain((trolley, 3.8), shoulder + (1.3, 0.2), 0, 0.07);
+            s.Disc(shoulder, 0.55);
+            s.Cut(() => s.Ring(shoulder, 0.33, 0.05));
+            s.Stroke([shoulder + (0.2, -0.1), shoulder + (1.9, -0.5)], 0.62, 0.44);
+            s.Disc(shoulder + (1.9, -0.5), 0.3);
+            s.Stroke([shoulder + (1.9, -0.5), shoulder + (1.4, -1.5)], 0.38, 0.3);
+            foreach (var turn in new[] { -30.0, 0, 30 })
+                s.At(shoulder + (1.4, -1.55), () => s.Stroke([(0, 0), (0.05, -0.45), (-0.1, -0.7)], 0.1, 0.06), turn);
         });
 
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
@@ -440,35 +574,176 @@ public sealed class DepotArt : ArtSet
             Burst(s);
         });
 
-        // Rain standing in a sunk slab: the sky lies in it brightest along its far lip and fades towards the near one,
-        // the lamps and posts hang in it as streaks, and the rain breaks it up into rings.
-        Add("puddle", 2, s =>
+        // Rain standing where the yard has sunk, seen from a little above: the sky lies in it, palest along the far lip
+        // where it mirrors the horizon, and the posts and lamps of the yard hang in it upside down, dark and sharp.
+        // The rain breaks the near half into rings. Its pivot is the middle of the far lip, so it lies on the ground.
+        Add("puddle", 3, s =>
         {
             s.Settle();
-            (s.Density, s.Blur) = (90, 0.025);
-            var half = s.Between(1.3, 1.8);
+            s.Density = 100;
+            var (half, deep) = (s.Between(1.1, 1.7), s.Between(0.3, 0.42));
+            var lampHead = default(Point);
             var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
-            s.Ink(opacity: 0.12);
-            s.Blob([.. lip.Select(x => new Point(x, 0.03 + s.Jitter(0.012))), (half + 0.1, -0.04),
-                .. lip.Reverse().Select(x => new Point(x * 0.85, -0.1 + s.Jitter(0.02) + Math.Abs(x) / half * 0.05))]);
-            s.Ink(opacity: 0.75);
-            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x, 0.035 + s.Jitter(0.008))),
-                .. lip.Skip(2).SkipLast(2).Reverse().Select(x => new Point(x * 1.05, 0.005 + s.Jitter(0.01)))]);
-            s.Ink(opacity: 0.45);
-            for (var streak = s.Count(3, 5); streak > 0; streak--)
-            {
-                var x = s.Between(-half * 0.7, half * 0.7);
-                s.Bar((x, 0.02), (x + s.Jitter(0.02), s.Between(-0.09, -0.04)), s.Between(0.025, 0.06));
-            }
+            Point[] pool = [.. lip.Select(x => new Point(x, s.Jitter(0.012))), (half + 0.06, -deep * 0.45),
+                .. lip.Reverse().Select(x => new Point(x * 0.9, -deep * (1 - Math.Pow(x / half, 2) * 0.55) * s.Between(0.75, 1.15)))];
+            s.Ink(opacity: 0.32);
+            s.Polygon(Lines.Smooth(pool, closed: true));
+            // The mirrored horizon, a band that thins towards the ends over the paler sky below it.
+            s.Ink(opacity: 0.55);
+            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.95, -0.008)),
+                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.88, -deep * (0.62 - Math.Abs(x) / half * 0.3)))]);
+            s.Ink(opacity: 0.9);
+            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.97, -0.008)),
+                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.26 - Math.Abs(x) / half * 0.16)))]);
             s.Cut(() =>
             {
-                for (var ring = s.Count(2, 4); ring > 0; ring--)
+                // The spoil and the fence's foot along the far lip, upside down.
+                s.Polygon([(-half - 0.1, 0.05), .. Enumerable.Range(0, 25).Select(i =>
+                    new Point(-half + i * half / 12, -deep * (s.Chance(0.2) ? s.Between(0.07, 0.12) : s.Between(0.015, 0.04)))), (half + 0.1, 0.05)]);
+                // Fence posts, and a lamp with its head hooked down into the water.
+                for (var post = s.Count(2, 4); post > 0; post--)
                 {
-                    Point at = (s.Between(-half * 0.7, half * 0.7), s.Between(-0.06, 0));
-                    var r = s.Between(0.06, 0.14);
-                    s.Polygon([.. Enumerable.Range(0, 10).Select(i => at + (r * Math.Cos(i * Math.PI / 5), r * 0.18 * Math.Sin(i * Math.PI / 5)))]);
+                    var x = s.Between(-half * 0.85, half * 0.85);
+                    s.Bar((x, 0.01), (x + s.Jitter(0.01), -deep * s.Between(0.55, 0.9)), s.Between(0.03, 0.05));
+                }
+                var lamp = s.Between(-half * 0.5, half * 0.5);
+                s.Bar((lamp, 0.01), (lamp, -deep * 0.55), 0.04);
+                s.Stroke(Lines.Bent((lamp, -deep * 0.55), -90, 0.14, -120), 0.032);
+                lampHead = (lamp + 0.11, -deep * 0.58);
+                // Rings where the rain strikes, flattened as the pool is.
+                for (var ring = s.Count(3, 5); ring > 0; ring--)
+                {
+                    Point at = (s.Between(-half * 0.7, half * 0.7), -deep * s.Between(0.5, 0.8));
+                    var r = s.Between(0.08, 0.16);
+                    s.Stroke([.. Lines.Arc(at, r, r * 0.2, 200, 340)], 0.012);
                 }
             });
+            // The lamp's own light, broken by the rain under its head.
+            s.Ink(opacity: 0.85);
+            for (var (dash, y) = (0, 0.0); dash < 3; dash++, y -= 0.045)
+                s.Bar(lampHead + (s.Jitter(0.012), y), lampHead + (s.Jitter(0.012), y - 0.028), 0.05 - dash * 0.012);
+        });
+
+        // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their
+        // stones sunk and one missing; a drain's grate; rails let into the concrete, their heads catching the light and
+        // their sleepers bared where it broke away; slabs lifted by the frost, each with a lit far edge and its cracks.
+        // The pivot is the middle of the top edge.
+        AddKinds("kerb", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (left, right) = (-s.Between(1.3, 1.8), s.Between(1.3, 1.8));
+            var drain = s.Between(left + 0.5, right - 1);
+            for (var x = left; x < right;)
+            {
+                var (stone, sink, tilt) = (Math.Min(s.Between(0.45, 0.8), right - x), s.Chance(0.35) ? s.Between(0.01, 0.035) : 0, s.Jitter(2.5));
+                if (stone > 0.2 && (x > drain + 0.7 || x + stone < drain || !s.Chance(0.6)) && s.Chance(0.9))
+                {
+                    s.At((x + stone / 2, -sink), () =>
+                    {
+                        s.Ink(opacity: s.Between(0.3, 0.6));
+                        s.Worn([(-stone / 2, 0), (stone / 2, s.Jitter(0.008)), (stone / 2 - 0.01, -0.03), (-stone / 2 + 0.01, -0.03)], 0.008, 0.06);
+                        s.Ink(opacity: 0.07);
+                        s.Worn([(-stone / 2, -0.035), (stone / 2, -0.035), (stone / 2, -0.13), (-stone / 2, -0.13)], 0.01, 0.08);
+                    }, tilt);
+                }
+                x += stone + s.Between(0.015, 0.05);
+            }
+            if (kind == 0)
+            {
+                // The gully in the road beside it: a frame, its bars, and the black between them.
+                s.Ink(opacity: 0.4);
+                s.Worn([(drain, -0.19), (drain + 0.62, -0.19), (drain + 0.68, -0.3), (drain - 0.06, -0.3)], 0.004, 0.1);
+                s.Cut(() =>
+                {
+                    for (var bar = 0; bar < 7; bar++)
+                        s.Polygon((drain + 0.05 + bar * 0.078, -0.205), (drain + 0.1 + bar * 0.078, -0.205),
+                            (drain + 0.11 + bar * 0.082, -0.285), (drain + 0.04 + bar * 0.082, -0.285));
+                });
+            }
+            else
+            {
+                // A manhole out in the road, its rim catching the light, its lid a little askew.
+                Point hole = (drain + 0.3, -0.3);
+                s.Ink(opacity: 0.45);
+                s.Stroke(Lines.Arc(hole, 0.34, 0.09, 0, 365), 0.025);
+                s.Ink(opacity: 0.14);
+                s.Oval(hole + (0.03, 0.005), 0.3, 0.07);
+                s.Cut(() => s.Stroke(Lines.Arc(hole + (0.03, 0.005), 0.18, 0.04, 0, 365), 0.012));
+            }
+        });
+
+        // A siding's track running in from the near side of the yard towards the sheds, its rails closing as they go
+        // and its sleepers closer together, the concrete broken away round them.
+        // One of them runs through points, and a second road curves away from it towards the next shed.
+        AddKinds("track", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (deep, lean) = (s.Between(0.85, 1), s.Between(0.1, 0.35));
+            var (split, swing) = (kind == 1 ? deep * 0.3 : deep, s.Between(1.1, 1.5));
+            Point Rail(double side, double down) => (side * double.Lerp(0.2, 0.72, down / deep) + lean * (1 - down / deep), -down);
+            // How far the curving road has come away from the straight one.
+            double Away(double down) => down <= split ? 0 : swing * Math.Pow((down - split) / (deep - split), 1.7);
+            s.Ink(opacity: 0.04);
+            s.Weathered([Rail(-1.6, 0), Rail(1.6, 0), Rail(1.7, deep) + (Away(deep), 0), Rail(-1.7, deep)], 0.03, 0.05);
+            for (var (y, step) = (0.02, 0.035); y < deep - 0.02; y += step, step *= 1.22)
+            {
+                if (!s.Chance(0.85))
+                    continue;
+                s.Ink(opacity: s.Between(0.1, 0.18));
+                var thick = step * 0.4;
+                var (far, near) = (Away(y) * 0.85, Away(y + thick) * 0.85);
+                s.Worn([Rail(-1.35, y), Rail(1.35, y) + (far, 0), Rail(1.35, y + thick) + (near, 0), Rail(-1.35, y + thick)], 0.006, 0.05);
+            }
+            var roads = kind == 1 ? new[] { 0.0, 1 } : [0.0];
+            foreach (var (side, road) in roads.SelectMany(road => new[] { (-1.0, road), (1.0, road) }))
+            {
+                for (var y = road == 0 ? 0 : split; y < deep;)
+                {
+                    var run = Math.Min(s.Between(0.25, 0.6), deep - y);
+                    Point Along(double down) => Rail(side, down) + (road * Away(down), 0);
+                    var line = Enumerable.Range(0, 5).Select(i => Along(y + run * i / 4)).ToArray();
+                    s.Ink(opacity: s.Between(0.45, 0.8));
+                    s.Stroke(line, 0.01 + 0.03 * y / deep, 0.01 + 0.03 * (y + run) / deep);
+                    y += run + (s.Chance(0.3) ? s.Between(0.05, 0.15) : 0.01);
+                }
+            }
+        });
+
+        // Frost-lifted paving: each slab's far edge catches the light where it is whole, and the joints between them
+        // run in towards the sheds.
+        Add("paving", 3, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var x = -s.Between(1.6, 2.2);
+            var deep = s.Between(0.5, 0.8);
+            for (var slab = s.Count(3, 4); slab > 0; slab--)
+            {
+                var width = s.Between(0.6, 1.2);
+                var (lift, tilt) = s.Chance(0.45) ? (s.Between(0.02, 0.05), s.Jitter(5)) : (0, s.Jitter(1.5));
+                s.At((x + width / 2, lift), () =>
+                {
+                    for (var edge = -width / 2; edge < width / 2 - 0.08;)
+                    {
+                        var run = Math.Min(s.Between(0.15, 0.5), width / 2 - edge);
+                        s.Ink(opacity: lift > 0 ? s.Between(0.6, 0.85) : s.Between(0.3, 0.55));
+                        s.Worn([(edge, 0.01), (edge + run, 0.01), (edge + run, -0.016), (edge, -0.016)], 0.004, 0.06);
+                        edge += run + (s.Chance(0.5) ? s.Between(0.04, 0.2) : 0.01);
+                    }
+                    if (lift > 0)
+                    {
+                        s.Ink(opacity: 0.12);
+                        s.Worn([(-width / 2, -0.014), (width / 2, -0.014), (width / 2, -0.05 - lift), (-width / 2, -0.05 - lift)], 0.006, 0.06);
+                    }
+                }, tilt);
+                // The joint beside it, widening as it comes nearer.
+                var joint = x + width + 0.05;
+                s.Ink(opacity: s.Between(0.1, 0.2));
+                s.Stroke([(joint, -0.02), (joint + (joint * 0.25), -deep)], 0.008, 0.02);
+                x += width + s.Between(0.04, 0.18);
+            }
         });
 
         Add("slipway", s =>
@@ -547,6 +822,14 @@ public sealed class DepotArt : ArtSet
         s.Blob((1.7, -0.05), (1.9, 0.14), (2.4, 0.12), (3.7, 0.02), (3.9, -0.05));
         // The heap its far end came to rest on.
         s.Rubble((-1.1, -0.05), 1.5, 0.75);
+    }
+
+    // The truck a crane's leg rides its rails on: a frame over a row of wheels.
+    private static void Bogie(Sketch s, double left, double right, double top, int wheels, double radius)
+    {
+        s.Worn([(left, 0.05), (left, top), (right, top), (right, 0.05)], 0.01, 0.2);
+        for (var wheel = 0; wheel < wheels; wheel++)
+            s.Disc((double.Lerp(left, right, (wheel + 0.5) / wheels), 0.05), radius);
     }
 
     // One container from the middle of its foot: corner castings standing proud, a corrugated skin, a roof that has
