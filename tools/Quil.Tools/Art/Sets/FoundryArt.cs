@@ -432,6 +432,38 @@ public sealed class FoundryArt : ArtSet
             }
             s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
         });
+        // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
+        // its stay, and a flask or a hook hanging from the trolley.
+        Add("jib", 2, s =>
+        {
+            s.Settle();
+            var (top, reach) = (s.Between(2.5, 3.1), s.Between(1.5, 2.1));
+            var at = reach * s.Between(0.45, 0.85);
+            var drop = s.Between(0.6, 1.3);
+            s.Polygon((-0.32, 0), (0.32, 0), (0.24, 0.1), (-0.24, 0.1));
+            s.Stroke([(0, 0.05), (0, top + 0.2)], 0.17, 0.12);
+            s.Box(-0.1, top + 0.2, 0.2, 0.08);
+            s.Truss((-0.05, top - 0.05), (reach, top - 0.02), 0.22, 0.1, 6, 0.028);
+            s.Bar((0, top - 0.8), (reach * 0.55, top - 0.12), 0.05);
+            s.Bar((0, top + 0.24), (reach * 0.8, top + 0.04), 0.02);
+            s.Box(at - 0.12, top - 0.26, 0.24, 0.12);
+            s.Chain((at, top - 0.26), (at, top - 0.26 - drop), 0, 0.045);
+            if (s.Chance(0.5))
+            {
+                // A moulding flask on its sling, with its trunnions and the line where the halves part.
+                var foot = top - 0.66 - drop;
+                s.Stroke([(at, top - 0.26 - drop), (at - 0.26, foot + 0.38)], 0.02);
+                s.Stroke([(at, top - 0.26 - drop), (at + 0.26, foot + 0.38)], 0.02);
+                s.Box(at - 0.3, foot, 0.6, 0.38, 0.02);
+                s.Box(at - 0.38, foot + 0.14, 0.08, 0.1);
+                s.Box(at + 0.3, foot + 0.14, 0.08, 0.1);
+                s.Cut(() => s.Bar((at - 0.26, foot + 0.19), (at + 0.26, foot + 0.19), 0.02));
+            }
+            else
+            {
+                s.Stroke(Lines.Bent((at, top - 0.26 - drop), -90, 0.3, 200), 0.05);
+            }
+        });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
