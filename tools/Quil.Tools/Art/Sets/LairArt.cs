@@ -162,6 +162,29 @@ public sealed class LairArt : ArtSet
             s.Mushroom((-0.58, 0.46), 0.14);
             s.Tuft((0.85, 0.3), 0.16, 9);
         });
+        // Where a burrow comes out through rock rather than spoil: a hole low in a broken face of stone, its lip worn
+        // smooth, a sill of fallen slab before it and roots hanging over it from the floor of the wood above.
+        Add("outlet", s =>
+        {
+            s.Density = 200;
+            s.Worn([(-0.95, -0.2), (-0.88, 0.3), (-0.72, 0.5), (-0.68, 0.92), (-0.42, 1.02), (-0.3, 1.32), (0.02, 1.24),
+                (0.3, 0.98), (0.52, 0.92), (0.7, 0.6), (0.98, 0.44), (1.1, -0.2)], 0.03, 0.06);
+            s.Ink("#000", 0.4);
+            s.Worn([(-0.56, 0.3), (-0.6, 0.76), (-0.3, 1.0), (-0.1, 0.7), (-0.3, 0.36)], 0.02, 0.05);
+            s.Worn([(0.5, 0.1), (0.46, 0.56), (0.76, 0.74), (0.88, 0.3)], 0.02, 0.05);
+            s.Ink("#000", 0.6);
+            s.Worn([(-0.42, 0.04), (-0.44, 0.4), (-0.26, 0.66), (0.06, 0.74), (0.36, 0.6), (0.46, 0.34), (0.42, 0.04)], 0.02, 0.05);
+            s.Ink("#000");
+            s.Worn([(-0.3, 0.06), (-0.32, 0.38), (-0.16, 0.58), (0.06, 0.64), (0.26, 0.52), (0.32, 0.3), (0.3, 0.06)], 0.02, 0.05);
+            for (var x = -0.3; x < 0.36; x += s.Between(0.06, 0.12))
+                s.Stroke(Lines.Bent((x, 0.68 - x * x * 0.6), -90 + s.Jitter(14), s.Between(0.1, 0.3), s.Jitter(50)), 0.018, 0.003);
+            s.Ink();
+            s.Worn([(-0.62, -0.08), (-0.5, 0.06), (0.3, 0.1), (0.58, 0.02), (0.66, -0.08)], 0.02, 0.06);
+            s.Rock((0.8, -0.05), 0.2, 0.12);
+            s.Limb([(-0.7, 0.86), (-0.9, 1.0), (-1.1, 0.96)], 0.035, 0.012);
+            s.Mushroom((0.72, 0.62), 0.16);
+            s.Tuft((-0.8, 0.02), 0.14, 9);
+        });
         // A far wall of the hall: flowstone in sheets, a hollow worn into it with a ledge, and a crack that lets in the day.
         Add("hollow", 3, s =>
         {

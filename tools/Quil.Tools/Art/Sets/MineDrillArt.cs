@@ -1,0 +1,135 @@
+namespace Quil.Tools.Art;
+
+/// <summary>The mine's rock drills and the ore the light has got into, drawn with faces and shadows of their own.</summary>
+public sealed class MineDrillArt : ArtSet
+{
+    public MineDrillArt() : base("mine")
+    {
+        // A drill's cutting head, laid over the foot of its rod: a fluted barrel, a ring of carbide teeth round its lip
+        // and the cones that grind in the middle, with the chuck that grips the rod above. Each rig has its own bit.
+        AddKinds("drill-bit", 3, (s, kind) =>
+        {
+            s.Worn([(-0.3, 0.02), (-0.3, 0.3), (-0.2, 0.36), (0.2, 0.36), (0.3, 0.3), (0.3, 0.02)], 0.004);
+            s.Box(-0.12, 0.34, 0.24, 0.1, 0.02);
+            s.Box(-0.08, 0.42, 0.16, 0.08, 0.015);
+            var teeth = kind == 1 ? 7 : 5;
+            for (var tooth = 0; tooth < teeth; tooth++)
+            {
+                var x = -0.26 + 0.52 * tooth / (teeth - 1);
+                s.Blade((x, 0.04), -90 + x * 40, kind == 2 ? 0.08 : 0.11, 0.07);
+            }
+            s.Twice(() => s.Polygon((0.04, 0.06), (0.16, 0.06), (0.1, -0.09)));
+            s.Polygon((-0.07, 0.05), (0.07, 0.05), (0, -0.12));
+            // Only the lip and the teeth are hot from the rock. The barrel above is dark iron, its flutes winding round
+            // it lit along their edges, and its far side turned away from the light.
+            s.Ink("#000", 0.8);
+            s.Worn([(-0.29, 0.11), (-0.29, 0.3), (-0.2, 0.355), (0.2, 0.355), (0.29, 0.3), (0.29, 0.11)], 0.004);
+            s.Box(-0.12, 0.34, 0.24, 0.1, 0.02);
+            s.Box(-0.08, 0.42, 0.16, 0.08, 0.015);
+            s.Ink("#fff", 0.8);
+            for (var flute = -0.42; flute < 0.3; flute += kind == 1 ? 0.12 : 0.16)
+                s.Stroke([(Math.Max(flute, -0.28), 0.12 + Math.Max(0, -0.28 - flute) * 0.5), (Math.Min(flute + 0.3, 0.28), 0.32 - Math.Max(0, flute + 0.02) * 0.5)], 0.012);
+            s.Ink("#000", 0.35);
+            s.Polygon((0.16, 0.11), (0.29, 0.11), (0.29, 0.3), (0.2, 0.355), (0.16, 0.355));
+            s.Ink("#fff", 0.6);
+            s.Twice(() => s.Disc((0.09, 0.39), 0.012));
+        });
+        // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
+        // bracket, belted to the feed; or a riveted column with a ram and its hose.
+        AddKinds("drill-rig", 3, (s, kind) =>
+        {
+            s.Density = 150;
+            switch (kind)
+            {
+                case 0:
+                    s.Twice(() => s.Truss((0.42, -0.2), (0.3, 2.9), 0.12, 0.08, 14, 0.018));
+                    s.Box(-0.46, 2.85, 0.92, 0.14, 0.03);
+                    s.Box(-0.3, 2.99, 0.6, 0.42, 0.06);
+                    s.Cut(() =>
+                    {
+                        for (var y = 3.06; y < 3.36; y += 0.07)
+                            s.Bar((-0.24, y), (0.24, y), 0.02);
+                    });
+                    s.Box(-0.06, 3.41, 0.12, 0.1);
+                    s.Plank((-0.5, 1.85), (0.5, 1.85), 0.09);
+                    s.Ring((0, 1.85), 0.1, 0.03);
+                    break;
+                case 1:
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.42, -0.2), (0.38, 2.6), 0.11);
+                        s.Plank((0.42, 1.1), (0.9, -0.2), 0.07);
+                    });
+                    s.Plank((-0.56, 2.6), (0.56, 2.6), 0.14);
+                    s.Plank((-0.5, 1.3), (0.5, 1.3), 0.07);
+                    s.Box(0.5, 2.0, 0.16, 0.5, 0.02);
+                    s.Oval((0.9, 2.25), 0.28, 0.2);
+                    s.Cut(() =>
+                    {
+                        for (var x = 0.72; x < 1.1; x += 0.07)
+                            s.Bar((x, 2.1), (x, 2.4), 0.018);
+                    });
+                    s.Disc((1.2, 2.25), 0.05);
+                    s.Stroke([(0.9, 2.45), (0.33, 1.98)], 0.02);
+                    s.Stroke([(0.9, 2.05), (0.33, 1.72)], 0.02);
+                    s.Stroke(Lines.Hanging((1.2, 2.25), (1.6, 3.2), 0.35), 0.018);
+                    break;
+                default:
+                    s.Twice(() =>
+                    {
+                        s.Box(0.34, -0.2, 0.13, 2.4);
+                        s.Rivets((0.405, 0), (0.405, 2.1), 0.015, 0.2);
+                        s.Bar((0.47, 0.6), (0.75, -0.2), 0.05);
+                    });
+                    s.Box(-0.58, 2.2, 1.16, 0.18, 0.03);
+                    s.Box(-0.1, 2.38, 0.2, 0.9, 0.04);
+                    s.Box(-0.14, 3.22, 0.28, 0.1, 0.02);
+                    s.Pipe([(0.1, 3.1), (0.45, 3.1), (0.7, 2.5), (0.62, 1.5)], 0.035);
+                    s.Box(-0.5, 1.5, 1.0, 0.07);
+                    break;
+            }
+            s.Worn([(-0.55, -0.2), (-0.38, 0.1), (0.38, 0.1), (0.55, -0.2)]);
+            s.Rubble((0, 0.06), 0.6, 0.08);
+        });
+        // Ore the ship's light has soaked: prisms grown out of a knuckle of host rock, each with a lit face and a
+        // shadowed one. One fans out, one is a split geode full of points, one is a single great blade with its broods.
+        AddKinds("lode", 3, (s, kind) =>
+        {
+            var prisms = kind switch
+            {
+                0 => new[] { (-0.2, 118.0, 0.4), (-0.09, 100, 0.62), (0.02, 84, 0.72), (0.12, 68, 0.5), (0.22, 52, 0.34) },
+                1 => [(-0.16, 120, 0.3), (-0.1, 104, 0.44), (-0.02, 92, 0.5), (0.06, 78, 0.46), (0.14, 62, 0.32)],
+                _ => [(-0.14, 128, 0.26), (0.0, 96, 0.82), (0.13, 66, 0.36), (0.2, 40, 0.2)],
+            };
+            foreach (var (x, heading, length) in prisms)
+                Prism(s, (x, 0.04), heading + s.Jitter(5), length * s.Between(0.9, 1.08), length * 0.14 + 0.03);
+            s.Ink("#000");
+            if (kind == 1)
+            {
+                s.Worn([(-0.34, -0.04), (-0.36, 0.16), (-0.24, 0.34), (-0.2, 0.12), (0, 0.06), (0.2, 0.12), (0.26, 0.3),
+                    (0.36, 0.14), (0.32, -0.04)], 0.01, 0.05);
+            }
+            else
+            {
+                s.Worn([(-0.34, -0.04), (-0.28, 0.1), (-0.1, 0.14), (0.08, 0.1), (0.26, 0.13), (0.34, -0.04)], 0.012, 0.05);
+            }
+            s.Solid();
+            s.Ink("#000", 0.6);
+            for (var chip = 0; chip < 3; chip++)
+                Prism(s, (s.Between(-0.3, 0.3), 0), s.Between(50, 130), s.Between(0.06, 0.1), 0.025);
+        });
+    }
+
+    /// <summary>A six-sided crystal seen side on: its lit face, the shadowed face beside it, and a bright ridge.</summary>
+    private static void Prism(Sketch s, Point foot, double heading, double length, double width)
+    {
+        var (along, side) = (Point.Polar(heading), Point.Polar(heading).Left);
+        Point At(double a, double b) => foot + along * (a * length) + side * (b * width);
+        s.Ink();
+        s.Polygon(At(0, -0.8), At(0.8, -1), At(1, 0.05), At(0.76, 1), At(0, 0.8));
+        s.Ink("#000", 0.42);
+        s.Polygon(At(0, 0.1), At(0.78, 0.15), At(1, 0.05), At(0.76, 1), At(0, 0.8));
+        s.Ink("#000", 0.2);
+        s.Polygon(At(0.78, -1), At(1, 0.05), At(0.78, 0.15), At(0.7, -0.7));
+    }
+}
