@@ -363,7 +363,7 @@ public sealed class FoundryArt : ArtSet
         AddKinds("wreck", 5, (s, kind) =>
         {
             s.Settle();
-            void Lit(Point at, double turn, Action piece, double inset = 0.86, double drop = 0.035)
+            void Lit(Point at, double turn, Action piece, double inset = 0.82, double drop = 0.045)
             {
                 s.Ink();
                 s.At(at, piece, turn);
@@ -411,8 +411,11 @@ public sealed class FoundryArt : ArtSet
                     break;
                 case 2:
                     // A girder from the roof, come down end first, its flange torn and its web holed for lightness.
-                    Lit((-0.2, 0.02), -38, () => s.Polygon((-0.1, 0), (-0.12, 1.3), (-0.04, 1.34), (0.02, 1.24), (0.1, 1.36), (0.12, 0)), 0.8, 0.03);
+                    // Both flanges hold the heat; the web between them is cooler.
+                    s.Ink();
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.3), (-0.05, 1.36), (0.02, 1.26), (0.12, 1.38), (0.15, 0)), -38);
                     s.Ink("#000");
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.24), (-0.02, 1.27), (0.03, 1.2), (0.07, 1.28), (0.08, 0)), -38);
                     s.Cut(() =>
                     {
                         for (var hole = 0; hole < 4; hole++)
