@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>The yard's own plant, left where the alarm found it: a forklift by the gate and a welding rig on the slipway.</summary>
+/// <summary>The yard's own plant, left where the alarm found it: a forklift and an arm by the gate, and a welding rig on the slipway.</summary>
 public sealed class DepotPlantArt : ArtSet
 {
     public DepotPlantArt() : base("depot")
@@ -67,6 +67,56 @@ public sealed class DepotPlantArt : ArtSet
             // Its hose hanging slack off the mast, and a lamp on the roof.
             s.Wire((-0.48, 0.9), (-0.32, 0.62), -0.05, 0.012);
             s.Box(0.26, 1.3, 0.08, 0.06, 0.02);
+        });
+
+        // An arm off the works' line, carried out for scrap on its skid: the turntable bolted down, the shoulder's
+        // motor and its balancing spring, the upper arm and forearm cast with lightening holes, the cable loom sagging
+        // between the joints, and the gripper's two fingers open.
+        Add("robot-arm", s =>
+        {
+            s.Density = 160;
+            Point shoulder = (0, 0.5), elbow = (0.46, 1.34), wrist = (-0.5, 1.72);
+            // The skid, one runner snapped, with its bolts.
+            s.Worn([(-0.62, 0), (-0.62, 0.08), (0.62, 0.08), (0.6, 0)], 0.004, 0.06);
+            s.Polygon((-0.36, 0.08), (-0.3, 0.2), (0.3, 0.2), (0.36, 0.08));
+            s.Cut(() => s.Rivets((-0.28, 0.14), (0.28, 0.14), 0.014, 0.1));
+            // Turntable and shoulder housing, with the motor on its side.
+            s.Polygon((-0.26, 0.2), (-0.22, 0.34), (0.22, 0.34), (0.26, 0.2));
+            s.Blob((-0.2, 0.32), (-0.24, 0.6), (-0.06, 0.74), (0.18, 0.7), (0.24, 0.46), (0.18, 0.32));
+            s.Box(-0.38, 0.42, 0.18, 0.16, 0.03);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.46, 0.5, 0.54 })
+                    s.Bar((-0.36, y), (-0.24, y), 0.012);
+            });
+            s.Disc(shoulder, 0.15);
+            s.Cut(() => s.Ring(shoulder, 0.09, 0.02));
+            // The upper arm, cast with its holes, and the spring that balances it.
+            s.Stroke([shoulder, elbow], 0.24, 0.16);
+            s.Cut(() =>
+            {
+                foreach (var share in new[] { 0.3, 0.55, 0.78 })
+                    s.Disc(shoulder.Toward(elbow, share), 0.04 - share * 0.015);
+            });
+            s.Bar((0.22, 0.36), shoulder.Toward(elbow, 0.62) + (0.12, -0.02), 0.05);
+            s.Disc((0.22, 0.36), 0.04);
+            // The elbow's motor pack, the forearm, the wrist and its gripper.
+            s.Disc(elbow, 0.13);
+            s.Box(elbow.X + 0.04, elbow.Y - 0.06, 0.2, 0.14, 0.03);
+            s.Cut(() => s.Ring(elbow, 0.07, 0.018));
+            s.Stroke([elbow, wrist], 0.15, 0.09);
+            s.Cut(() => s.Bar(elbow.Toward(wrist, 0.25), elbow.Toward(wrist, 0.7), 0.03));
+            s.Disc(wrist, 0.07);
+            s.At(wrist, () =>
+            {
+                s.Box(-0.05, -0.16, 0.1, 0.12, 0.02);
+                s.Stroke([(-0.03, -0.16), (-0.12, -0.28), (-0.08, -0.4)], 0.04, 0.02);
+                s.Stroke([(0.03, -0.16), (0.13, -0.27), (0.1, -0.4)], 0.04, 0.02);
+            }, 20);
+            // The cable loom, sagging between its clamps, and one cable torn loose and hanging.
+            s.Wire((-0.14, 0.66), elbow + (-0.1, 0.1), 0.12, 0.03);
+            s.Wire(elbow + (-0.05, 0.12), wrist + (0.06, 0.05), -0.1, 0.024);
+            s.Wire(elbow + (0.2, 0.02), (0.62, 0.55), 0.1, 0.012);
         });
 
         // The slipway's welding rig: a gantry on its two legs, its carriage run to one end with the welding head
