@@ -319,42 +319,6 @@ public sealed class FoundryArt : ArtSet
             s.Box(-1.25, -0.05, 2.5, 0.05);
         });
 
-        // A splinter of the works where it came down: the shards of its casing driven into the floor every way, in a
-        // mound of the stock they smashed. The shards are drawn white, to take the heat's colour, with their shadowed
-        // side and the mound in black, and the heat showing again through the cracks of the mound.
-        Add("splinters", s =>
-        {
-            s.Settle();
-            var shards = new List<(Point Foot, double Width, double Length, double Turn)>();
-            foreach (var (x, length, lean) in new[]
-                     {
-                         (-0.95, 0.35, 62.0), (-0.7, 0.6, 38.0), (-0.42, 0.45, 8.0), (-0.3, 0.8, 24.0), (-0.02, 0.95, -6.0),
-                         (0.18, 0.5, 48.0), (0.3, 0.7, -28.0), (0.6, 0.42, -15.0), (0.78, 0.5, -58.0), (0.42, 0.3, 75.0),
-                     })
-                shards.Add(((x + s.Jitter(0.04), 0.1 + 0.12 * (1 - Math.Abs(x))), s.Between(0.1, 0.17) * (0.6 + length * 0.5), length,
-                    lean + s.Jitter(8)));
-            foreach (var (foot, width, length, turn) in shards)
-                s.At(foot, () => s.Polygon((-width, 0), (-width * 0.6, length * 0.6), (-width * 0.1, length * 0.64), (width * 0.2, length),
-                    (width * 0.9, length * 0.3), (width * 0.6, 0)), turn);
-            s.Ink("#000");
-            foreach (var (foot, width, length, turn) in shards)
-                s.At(foot, () => s.Polygon((-width * 0.2, 0), (-width * 0.05, length * 0.5), (width * 0.2, length * 0.85),
-                    (width * 0.7, length * 0.3), (width * 0.5, 0)), turn);
-            s.Worn([(-1.2, -0.03), (-0.85, 0.14), (-0.35, 0.26), (0.25, 0.27), (0.8, 0.15), (1.2, -0.03)], 0.012, 0.08);
-            foreach (var x in new[] { -1.38, -1.18, -0.55, 0.98, 1.22, 1.45 })
-            {
-                var size = s.Between(0.05, 0.1);
-                s.At((x, size * 0.3 + 0.1 * Math.Max(0, 1 - Math.Abs(x))), () =>
-                    s.Polygon((-size, -size * 0.4), (-size * 0.3, size * 0.7), (size, size * 0.3), (size * 0.6, -size * 0.5)), s.Jitter(70));
-            }
-            s.Ink();
-            for (var crack = 0; crack < 7; crack++)
-            {
-                var x = -0.95 + crack * 0.31 + s.Jitter(0.05);
-                s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(35), 0.1 + 0.14 * (1 - Math.Abs(x)), s.Jitter(50)), 0.035, 0.01);
-            }
-        });
-
         // The pieces of the works that came down and still hold their heat, each its own machine: a pressure vessel
         // burst along its seam, a turbine's rotor with its blades snapped, a girder driven into the floor, a crucible
         // tipped on its crust, and half a drive wheel stood on its broken rim. Each is drawn in three tones, to take the
@@ -363,6 +327,8 @@ public sealed class FoundryArt : ArtSet
         AddKinds("wreck", 5, (s, kind) =>
         {
             s.Settle();
+            // Seen only from as far back as the hall's camera stands.
+            s.Density = 150;
             void Lit(Point at, double turn, Action piece, double inset = 0.82, double drop = 0.045)
             {
                 s.Ink();
