@@ -319,39 +319,123 @@ public sealed class FoundryArt : ArtSet
             s.Box(-1.25, -0.05, 2.5, 0.05);
         });
 
-        // A splinter of the works where it came down: the shards of its casing driven into the floor every way, in a
-        // mound of the stock they smashed. The shards are drawn white, to take the heat's colour, with their shadowed
-        // side and the mound in black, and the heat showing again through the cracks of the mound.
-        Add("splinters", s =>
+        // The pieces of the works that came down and still hold their heat, each its own machine: a pressure vessel
+        // burst along its seam, a turbine's rotor with its blades snapped, a girder driven into the floor, a crucible
+        // tipped on its crust, and half a drive wheel stood on its broken rim. Each is drawn in three tones, to take the
+        // heat's colour: white where the heat shows, a dull middle where it is shaded, and black where the iron is cold,
+        // with its lit edge along the top and the floor's cracks glowing round its foot.
+        AddKinds("wreck", 5, (s, kind) =>
         {
             s.Settle();
-            var shards = new List<(Point Foot, double Width, double Length, double Turn)>();
-            foreach (var (x, length, lean) in new[]
-                     {
-                         (-0.95, 0.35, 62.0), (-0.7, 0.6, 38.0), (-0.42, 0.45, 8.0), (-0.3, 0.8, 24.0), (-0.02, 0.95, -6.0),
-                         (0.18, 0.5, 48.0), (0.3, 0.7, -28.0), (0.6, 0.42, -15.0), (0.78, 0.5, -58.0), (0.42, 0.3, 75.0),
-                     })
-                shards.Add(((x + s.Jitter(0.04), 0.1 + 0.12 * (1 - Math.Abs(x))), s.Between(0.1, 0.17) * (0.6 + length * 0.5), length,
-                    lean + s.Jitter(8)));
-            foreach (var (foot, width, length, turn) in shards)
-                s.At(foot, () => s.Polygon((-width, 0), (-width * 0.6, length * 0.6), (-width * 0.1, length * 0.64), (width * 0.2, length),
-                    (width * 0.9, length * 0.3), (width * 0.6, 0)), turn);
-            s.Ink("#000");
-            foreach (var (foot, width, length, turn) in shards)
-                s.At(foot, () => s.Polygon((-width * 0.2, 0), (-width * 0.05, length * 0.5), (width * 0.2, length * 0.85),
-                    (width * 0.7, length * 0.3), (width * 0.5, 0)), turn);
-            s.Worn([(-1.2, -0.03), (-0.85, 0.14), (-0.35, 0.26), (0.25, 0.27), (0.8, 0.15), (1.2, -0.03)], 0.012, 0.08);
-            foreach (var x in new[] { -1.38, -1.18, -0.55, 0.98, 1.22, 1.45 })
+            // Seen only from as far back as the hall's camera stands.
+            s.Density = 150;
+            void Lit(Point at, double turn, Action piece, double inset = 0.82, double drop = 0.045)
             {
-                var size = s.Between(0.05, 0.1);
-                s.At((x, size * 0.3 + 0.1 * Math.Max(0, 1 - Math.Abs(x))), () =>
-                    s.Polygon((-size, -size * 0.4), (-size * 0.3, size * 0.7), (size, size * 0.3), (size * 0.6, -size * 0.5)), s.Jitter(70));
+                s.Ink();
+                s.At(at, piece, turn);
+                s.Ink("#000");
+                s.At(at + new Point(drop * 0.4, -drop), piece, turn, inset);
             }
-            s.Ink();
-            for (var crack = 0; crack < 7; crack++)
+            void Shard(Point foot, double heading, double length, double width) => Lit(foot, heading - 90, () =>
+                s.Polygon((-width, 0), (-width * 0.5, length * 0.55), (width * 0.15, length), (width * 0.8, length * 0.35), (width * 0.6, 0)), 0.7, 0.02);
+            switch (kind)
             {
-                var x = -0.95 + crack * 0.31 + s.Jitter(0.05);
-                s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(35), 0.1 + 0.14 * (1 - Math.Abs(x)), s.Jitter(50)), 0.035, 0.01);
+                case 0:
+                    // The vessel lies on its side, torn open along the top, its plates curled back like petals.
+                    Lit((0.05, 0.36), 6, () => s.Oval(default, 0.82, 0.34), 0.92, 0.05);
+                    s.Ink("#777");
+                    s.At((0.05, 0.36), () => s.Polygon((-0.42, 0.36), (-0.2, 0.1), (0.05, 0.02), (0.3, 0.12), (0.5, 0.38)), 6);
+                    s.Ink("#000");
+                    s.Cut(() =>
+                    {
+                        s.At((0.05, 0.36), () => s.Polygon((-0.32, 0.4), (-0.14, 0.2), (0.05, 0.12), (0.22, 0.2), (0.4, 0.4)), 6);
+                        foreach (var x in new[] { -0.6, 0.62 })
+                            s.Bar((x, 0.1), (x + 0.02, 0.6), 0.016);
+                    });
+                    foreach (var (x, heading, length) in new[] { (-0.34, 128.0, 0.42), (-0.16, 104.0, 0.3), (0.2, 72.0, 0.36), (0.42, 48.0, 0.44) })
+                        Shard((x, 0.6), heading, length, 0.09);
+                    s.Ink("#000");
+                    s.Rivets((-0.7, 0.2), (0.8, 0.28), 0.016, 0.12);
+                    s.Pipe([(0.86, 0.3), (1.1, 0.3), (1.16, 0.1)], 0.06);
+                    s.Wheel((1.1, 0.42), 0.09, 4, 0.3);
+                    break;
+                case 1:
+                    // A rotor with its shaft broken off, lying tilted, some blades whole and some sheared short.
+                    s.Ink("#000");
+                    s.Bar((-1.05, 0.12), (-0.1, 0.42), 0.12);
+                    foreach (var (heading, length) in new[] { (20.0, 0.7), (70.0, 0.42), (118.0, 0.66), (165.0, 0.3), (210.0, 0.52), (318.0, 0.5) })
+                    {
+                        var foot = new Point(0.15, 0.5).Step(heading, 0.14);
+                        Lit(foot, heading - 90, () => s.Polygon((-0.07, 0), (-0.09, length * 0.7), (-0.02, length), (0.06, length * 0.8),
+                            (0.08, 0.1), (0.04, 0)), 0.72, 0.02);
+                    }
+                    Lit((0.15, 0.5), 0, () => s.Disc(default, 0.2), 0.8, 0.03);
+                    s.Ink("#777");
+                    s.Ring((0.15, 0.5), 0.09, 0.03);
+                    s.Ink("#000");
+                    s.Disc((0.15, 0.5), 0.05);
+                    break;
+                case 2:
+                    // A girder from the roof, come down end first, its flange torn and its web holed for lightness.
+                    // Both flanges hold the heat; the web between them is cooler.
+                    s.Ink();
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.3), (-0.05, 1.36), (0.02, 1.26), (0.12, 1.38), (0.15, 0)), -38);
+                    s.Ink("#000");
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.24), (-0.02, 1.27), (0.03, 1.2), (0.07, 1.28), (0.08, 0)), -38);
+                    s.Cut(() =>
+                    {
+                        for (var hole = 0; hole < 4; hole++)
+                            s.At((-0.2, 0.02), () => s.Disc((0, 0.22 + hole * 0.26), 0.035), -38);
+                    });
+                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.1), 0.14, 0.1, 4, 0.022), -38);
+                    foreach (var (x, heading, length) in new[] { (0.52, 62.0, 0.38), (0.8, 30.0, 0.3), (0.66, 96.0, 0.2) })
+                        Shard((x, 0.68 - (x - 0.5) * 0.4), heading, length, 0.06);
+                    Shard((-0.6, 0.04), 140, 0.36, 0.08);
+                    Shard((-0.82, 0.03), 112, 0.22, 0.06);
+                    break;
+                case 3:
+                    // A crucible tipped on its side, its melt set to a crust that still glows through its cracks.
+                    Lit((-0.35, 0.04), -78, () => s.Polygon((-0.34, 0), (-0.46, 0.62), (-0.52, 0.68), (0.52, 0.68), (0.46, 0.62), (0.34, 0)), 0.88, 0.045);
+                    s.Ink("#000");
+                    s.Rivets((-0.5, 0.66), (-0.4, 0.1), 0.016, 0.1);
+                    s.Bar((-0.85, 0.5), (-0.6, 0.74), 0.05);
+                    s.Ink();
+                    s.Blob((0.1, 0.0), (0.1, 0.34), (0.5, 0.3), (0.9, 0.16), (1.2, 0.02));
+                    s.Ink("#000");
+                    s.Blob((0.14, 0.0), (0.16, 0.28), (0.5, 0.24), (0.88, 0.12), (1.15, 0.0));
+                    s.Ink();
+                    for (var crack = 0; crack < 6; crack++)
+                    {
+                        var x = 0.2 + crack * 0.16 + s.Jitter(0.03);
+                        s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(40), 0.12 + 0.1 * (1 - crack / 6.0), s.Jitter(60)), 0.03, 0.008);
+                    }
+                    break;
+                default:
+                    // Half a drive wheel stood in the floor on its broken rim, a spoke snapped and teeth strewn round it.
+                    s.Ink();
+                    s.Cog((0, -0.05), 0.78, 18, 0.12);
+                    s.Ink("#000");
+                    s.Cog((0.025, -0.08), 0.7, 18, 0.1);
+                    s.Cut(() =>
+                    {
+                        foreach (var heading in new[] { 35.0, 90.0, 145.0 })
+                            s.At((0, -0.05), () => s.Polygon(Lines.Arc(default, 0.52, 0.52, heading - 22, heading + 22).Prepend(new Point(0, 0)).ToArray()));
+                        s.Polygon((0.46, 0.5), (0.62, 0.38), (0.8, 0.64), (0.5, 0.8));
+                    });
+                    s.Ink();
+                    s.Ring((0, -0.05), 0.2, 0.05);
+                    foreach (var (x, turn) in new[] { (-1.0, 30.0), (0.92, -50.0), (1.12, 12.0) })
+                        s.At((x, 0.04), () => s.Polygon((-0.06, -0.04), (-0.04, 0.08), (0.05, 0.09), (0.07, -0.04)), turn);
+                    break;
+            }
+            // The stock the piece smashed, heaped round its foot, and the floor cracked by its fall.
+            s.Ink("#000");
+            s.Worn([(-1.25, -0.03), (-0.9, 0.12), (-0.4, 0.2), (0.3, 0.18), (0.9, 0.1), (1.3, -0.03)], 0.014, 0.07);
+            s.Ink();
+            for (var crack = 0; crack < 5; crack++)
+            {
+                var x = -1.0 + crack * 0.5 + s.Jitter(0.08);
+                s.Stroke(Lines.Bent((x, -0.02), 90 + s.Jitter(40), 0.08 + 0.08 * s.Between(0, 1), s.Jitter(50)), 0.028, 0.008);
             }
         });
 
