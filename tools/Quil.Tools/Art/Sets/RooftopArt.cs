@@ -341,37 +341,80 @@ public sealed class RooftopArt : ArtSet
         s.Settle();
         s.Density = 80;
         var (half, eaves) = (s.Between(1.1, 1.35), s.Between(3.6, 4.2));
-        s.Worn([(-half, -1), (-half, eaves), (0, eaves + half * 0.85), (half, eaves), (half, -1)], 0.012, 0.12);
-        s.Twice(() => s.Box(half - 0.02, eaves - 0.04, 0.1, 0.1, 0.01));
-        var flue = s.Jitter(0.3);
-        s.Worn([(flue - 0.24, eaves), (flue - 0.24, eaves + half + 0.5), (flue + 0.24, eaves + half + 0.5), (flue + 0.24, eaves)], 0.01, 0.06);
-        s.Box(flue - 0.3, eaves + half + 0.48, 0.6, 0.1, 0.02);
-        foreach (var x in new[] { -0.12, 0.12 })
-            s.Box(flue + x - 0.05, eaves + half + 0.58, 0.1, s.Between(0.2, 0.35), 0.01);
+        var peak = eaves + half * 0.85;
+        // The gable, its brick ragged where the neighbour's roof was torn off it; the burnt one has lost a corner.
+        var broken = eaves - 1.3;
+        Point[] down = burnt
+            ? [.. s.BrokenEdge((0.05, peak - 0.15), (half * 0.35, eaves + 0.2), 0.12),
+                .. s.BrokenEdge((half * 0.35, eaves + 0.2), (half, broken), 0.14)[1..], .. s.TornEdge((half, broken), (half, -1), 0.02)[1..]]
+            : [(half, eaves), .. s.TornEdge((half, eaves), (half, -1), 0.02)[1..]];
+        s.Polygon([.. s.TornEdge((-half, -1), (-half, eaves), 0.02), (0, peak), .. down]);
+        // String courses at each floor, and an iron downpipe with its brackets and hopper head.
+        foreach (var y in new[] { 0.3, 1.35, 2.4, 3.3 }.Where(y => y < eaves - 0.2))
+        {
+            var reach = burnt && y > broken ? half * 0.4 : half + 0.05;
+            s.Box(-half - 0.05, y, half + reach, 0.07, 0.01);
+        }
+        var pipe = burnt ? half - 0.02 : -half - 0.06;
+        s.Bar((pipe, -1), (pipe, burnt ? broken : eaves - 0.1), 0.05);
+        s.Polygon((pipe - 0.08, (burnt ? broken : eaves - 0.1) - 0.02), (pipe + 0.08, (burnt ? broken : eaves - 0.1) - 0.02),
+            (pipe + 0.04, (burnt ? broken : eaves - 0.1) - 0.18), (pipe - 0.04, (burnt ? broken : eaves - 0.1) - 0.18));
+        for (var y = 0.0; y < (burnt ? broken : eaves) - 0.4; y += 0.8)
+            s.Box(pipe - 0.05, y, 0.1, 0.05);
+        // Stone coping stepped up the gable, and kneelers at its feet.
+        s.Tiles((-half - 0.05, eaves + 0.02), (0, peak + 0.05), 0.16);
+        if (!burnt)
+            s.Tiles((half + 0.05, eaves + 0.02), (0, peak + 0.05), 0.16);
+        s.Box(-half - 0.08, eaves - 0.1, 0.22, 0.16, 0.02);
+        if (!burnt)
+            s.Box(half - 0.14, eaves - 0.1, 0.22, 0.16, 0.02);
+        // The flue of the hearths that were on the far side, run up through the gable to a stack of pots.
+        var flue = burnt ? -half * 0.45 : s.Jitter(0.3);
+        var stack = (burnt ? peak - 0.5 : peak) + 0.45;
+        s.Worn([(flue - 0.26, eaves), (flue - 0.26, stack), (flue + 0.26, stack), (flue + 0.26, eaves)], 0.01, 0.06);
+        s.Box(flue - 0.32, stack - 0.04, 0.64, 0.1, 0.02);
+        s.Box(flue - 0.3, stack - 0.3, 0.6, 0.07, 0.01);
+        foreach (var x in new[] { -0.16, 0.0, 0.16 })
+        {
+            var pot = s.Between(0.22, 0.42);
+            s.Polygon((flue + x - 0.055, stack + 0.05), (flue + x - 0.04, stack + pot), (flue + x + 0.04, stack + pot),
+                (flue + x + 0.055, stack + 0.05));
+            s.Box(flue + x - 0.06, stack + pot - 0.02, 0.12, 0.05, 0.01);
+        }
+        // Floor joists of the house that is gone, their stubs still in the wall's side, and a sagging strip of its
+        // slates clinging to the flashing.
+        var open = burnt ? 1 : -1;
+        foreach (var y in new[] { 0.55, 1.6, 2.65 }.Where(y => !burnt || y < broken - 0.2))
+        {
+            s.Bar((open * (half - 0.02), y), (open * (half + s.Between(0.12, 0.3)), y - s.Jitter(0.04)), 0.06);
+            if (s.Chance(0.6))
+                s.Bar((open * (half - 0.02), y + 0.25), (open * (half + s.Between(0.08, 0.18)), y + 0.22), 0.05);
+        }
+        s.Stroke([(open * (half - 0.02), eaves - 2.1), (open * (half + 0.28), eaves - 2.35), (open * (half + 0.44), eaves - 2.75)],
+            0.09, 0.06, 0.03);
         s.Solid();
-        var (ridge, foot) = (s.Between(1.5, 2.1), s.Between(0.2, 0.5));
+        var ridge = s.Between(1.6, 2.1);
         s.Cut(() =>
         {
-            // Where the lower roof met the wall: its flashing line, and the hearths of the house that is gone.
-            s.Stroke([(-half, foot), (0, ridge), (half, foot)], 0.03);
-            s.Arch((flue, foot + 0.1), 0.3, 0.4);
-            foreach (var (x, y) in new[] { (-half * 0.6, eaves - 0.1), (half * 0.6, eaves - 0.1), (0, eaves + half * 0.45) })
-                s.Panes((x, y), 0.22, 0.34, 1, 2, 0.03);
-            // The cramps of its tie rods, a row of crosses.
-            foreach (var x in new[] { -half * 0.7, 0.0, half * 0.7 })
-            {
-                s.Bar((x - 0.07, 2.5), (x + 0.07, 2.64), 0.025);
-                s.Bar((x - 0.07, 2.64), (x + 0.07, 2.5), 0.025);
-            }
-            if (burnt)
-            {
-                s.Polygon([(half + 0.1, eaves - 1.4), .. s.BrokenEdge((half - 0.1, eaves - 1.2), (0.1, eaves + 0.4), 0.16),
-                    .. s.BrokenEdge((0.1, eaves + 0.4), (-0.25, eaves + half + 1), 0.16), (half + 0.1, eaves + half + 1)]);
-                s.Worn([(-half * 0.6 - 0.2, 1.3), (-half * 0.6 - 0.2, 1.95), (-half * 0.6 + 0.25, 1.9), (-half * 0.6 + 0.2, 1.25)], 0.03, 0.06);
-            }
+            // One window in the gable, its sash blown in; a shell's bite lower down, ragged, with its bricks loose.
+            Point window = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
+            s.Polygon(window + (-0.12, -0.2), window + (0.12, -0.2), window + (0.12, 0.12), window + (0.04, 0.22),
+                window + (-0.05, 0.19), window + (-0.12, 0.1));
+            Point hole = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
+            s.Polygon(s.TornEdge(hole + (-0.22, 0), hole + (0, 0.2), 0.05)
+                .Concat(s.TornEdge(hole + (0, 0.2), hole + (0.24, -0.02), 0.05)[1..])
+                .Concat(s.TornEdge(hole + (0.24, -0.02), hole + (0.02, -0.18), 0.05)[1..])
+                .Concat(s.TornEdge(hole + (0.02, -0.18), hole + (-0.22, 0), 0.05)[1..^1]).ToArray());
         });
+        // The sash hanging by one corner, and rods bent across the bite.
+        Point sash = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
+        s.Bar(sash + (0.1, 0.1), sash + (-0.05, -0.18), 0.02);
+        s.Bar(sash + (-0.1, 0), sash + (0.1, -0.02), 0.015);
+        Point bite = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
+        s.Stroke([bite + (-0.2, 0.08), bite + (0, 0.02), bite + (0.18, 0.1)], 0.018);
         if (burnt)
         {
+            // Charred rafters of the burnt roof still leaning on the broken side.
             foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
                 s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
         }
