@@ -207,6 +207,49 @@ public sealed class RoofArt : ArtSet
                 s.Pipe([(-half - 0.06, -0.03), (-half - 0.06, -0.15)], 0.03);
             }
         });
+        // The rolled tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
+        // top course showing where they went.
+        Add("ridge", 3, s =>
+        {
+            s.Settle();
+            s.Box(-0.62, -0.05, 1.24, 0.05);
+            for (var x = -0.6; x < 0.55; x += 0.13)
+            {
+                if (s.Chance(0.12))
+                {
+                    s.At((x + 0.06, 0), () => s.Box(-0.07, -0.01, 0.14, 0.025), s.Jitter(25));
+                    continue;
+                }
+                var (lift, turn) = s.Chance(0.2) ? (s.Between(0.01, 0.03), s.Jitter(14)) : (0.0, s.Jitter(2));
+                s.At((x + 0.065, lift), () =>
+                {
+                    s.Polygon([(-0.068, -0.01), .. Lines.Arc((0, 0.0), 0.068, 0.05, 180, 0), (0.068, -0.01)]);
+                    s.Box(0.052, -0.01, 0.022, 0.062, 0.006);
+                }, turn);
+            }
+            if (s.Chance(0.7))
+                s.At((s.Jitter(0.4), 0.05), () => s.Box(-0.08, -0.015, 0.17, 0.03, 0.005), s.Between(20, 50) * (s.Chance(0.5) ? 1 : -1));
+        });
+        // A patch of slates the blasts have lifted: some up on end against their neighbours, some slid down and hung
+        // on their nails, the battens bare where they were.
+        Add("slipped", 3, s =>
+        {
+            s.Settle();
+            var width = s.Between(0.4, 0.7);
+            for (var x = -width / 2; x < width / 2; x += s.Between(0.07, 0.11))
+            {
+                var (up, turn) = s.Chance(0.35) ? (s.Between(0.02, 0.07), s.Between(18, 55)) : (0.0, s.Between(4, 14));
+                s.At((x, up), () => s.Worn([(-0.075, -0.02), (-0.07, 0.02), (0.075, 0.025), (0.07, -0.02)], 0.004, 0.03),
+                    turn * (s.Chance(0.8) ? 1 : -1));
+            }
+            foreach (var x in new[] { -width * 0.25, width * 0.3 })
+            {
+                if (s.Chance(0.7))
+                    s.Bar((x, -0.02), (x + s.Between(0.1, 0.18), s.Between(0.04, 0.09)), 0.018);
+            }
+            if (s.Chance(0.6))
+                s.At((width / 2 + 0.04, 0.06), () => s.Box(-0.07, -0.015, 0.15, 0.03, 0.004), s.Between(60, 80));
+        });
     }
 
     /// <summary>Draws one house's roof from left to right and gives back where it ends.</summary>
