@@ -334,6 +334,90 @@ public sealed class RooftopArt : ArtSet
             s.Wire((0.55, 2.9), (-0.2, 1.72), 0.1, 0.01);
             s.Bar((-0.8, 0.5), (0.8, 0.5), 0.025);
         });
+        // Shear legs lashed over a roof that was being mended: a block and tackle, a skip of bricks on its rope, and the
+        // chimney they were rebuilding half up in new courses.
+        Add("derrick", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Polygon((-1.3, -0.6), (-1.3, 0.25), (0.1, 0.9), (1.2, 0.35), (1.2, -0.6));
+            s.Twice(() => s.Tiles((1.25, 0.32), (0.1, 0.92), 0.12));
+            s.Worn([(-0.75, 0.4), (-0.75, 1.65), (-0.3, 1.65), (-0.3, 0.55)], 0.01, 0.05);
+            for (var course = 0; course < 3; course++)
+                s.Box(-0.77 + s.Jitter(0.01), 1.65 + course * 0.07, 0.47 - course * s.Between(0.05, 0.12), 0.06, 0.01);
+            s.Solid();
+            Point head = (0.35, 3.1);
+            s.Stroke([(-0.25, 0.62), head], 0.08, 0.05);
+            s.Stroke([(0.95, 0.45), head + (0.04, 0)], 0.08, 0.05);
+            s.Bar(head + (0, 0.05), (1.5, 0.3), 0.012);
+            s.Bar((0.1, 1.4), (0.75, 1.5), 0.03);
+            s.Disc(head + (0, -0.12), 0.08);
+            s.Ring(head + (0, -0.12), 0.11, 0.025);
+            s.Bar(head + (0.04, -0.2), head + (0.06, -1.7), 0.012);
+            s.Bar(head + (-0.04, -0.2), (-0.1, 1.2), 0.012);
+            var skip = head + (0.06, -1.75);
+            s.Polygon(skip + (-0.2, -0.3), skip + (0.2, -0.3), skip + (0.24, 0), skip + (-0.24, 0));
+            s.Bar(skip + (-0.22, 0), skip, 0.012);
+            s.Bar(skip + (0.22, 0), skip, 0.012);
+            for (var brick = 0; brick < 4; brick++)
+                s.At(skip + (-0.15 + brick * 0.1, 0.03), () => s.Box(-0.045, -0.02, 0.09, 0.045), s.Jitter(20));
+            s.Ladder((-1.05, 0.1), (-0.85, 1.5), 0.18, 0.02);
+            s.Plank((0.6, 0.62), (1.25, 0.98), 0.06);
+        });
+        // A mill's chimney among the houses, its crown blown off: iron bands round it, a lightning conductor hanging
+        // loose, the stub of the engine house's roof against its foot.
+        Add("mill-stack", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var top = 6.2;
+            s.Polygon([(-0.6, -1), (-0.6, 0.6), (-0.36, 0.8), (-0.27, top - 0.3),
+                .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
+                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], (0.36, 0.8), (0.6, 0.6), (0.6, -1)]);
+            s.Box(-0.7, 0.55, 1.4, 0.12, 0.02);
+            for (var y = 1.3; y < top - 0.8; y += s.Between(0.7, 1.0))
+            {
+                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.03;
+                s.Box(-half, y, half * 2, 0.05, 0.01);
+            }
+            s.Polygon((0.6, -1), (0.6, 0.9), (2.1, 0.1), (2.1, -1));
+            s.Tiles((2.15, 0.08), (0.6, 0.92), 0.14);
+            s.Worn([(1.4, 0.45), (1.4, 0.95), (1.62, 0.95), (1.62, 0.35)], 0.006, 0.04);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Arch((-0.15, -0.6), 0.32, 0.6);
+                s.Polygon((0.08, top - 1.6), (0.17, top - 1.55), (0.13, top - 1.2), (0.05, top - 1.25));
+            });
+            s.Stroke([(0.3, 1.1), (0.26, top - 0.9), (0.35, top - 0.5), (0.62, top - 0.3), (0.78, top - 0.7)], 0.018);
+            for (var y = 1.4; y < top - 1; y += 1.1)
+                s.Bar((0.24, y), (0.34, y), 0.03);
+        });
+        // The motor room of a block's lift on its roof: a slated box with louvres, the winding wheel showing through
+        // the blown-out side, its cables down the shaft, and an aerial.
+        Add("lift-house", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.7, -0.3), (-0.7, 1.1), (0.55, 1.1), (0.55, -0.3)], 0.008, 0.06);
+            s.Polygon((-0.82, 1.05), (-0.05, 1.45), (0.68, 1.05));
+            s.Twice(() => s.Tiles((0.7, 1.03), (0, 1.46), 0.1));
+            s.Box(0.55, -0.3, 0.5, 0.6, 0.02);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon([(-0.45, 0.15), .. s.TornEdge((-0.45, 0.15), (-0.1, 0.95), 0.06)[1..], (0.3, 0.9), (0.3, 0.15)]);
+                for (var y = 0.3; y < 0.7; y += 0.1)
+                    s.Box(0.66, y - 0.28, 0.28, 0.04);
+            });
+            s.Wheel((-0.05, 0.55), 0.28, 6, 0.06);
+            s.Disc((-0.05, 0.55), 0.05);
+            s.Bar((-0.33, 0.55), (-0.33, -0.25), 0.015);
+            s.Bar((0.23, 0.55), (0.23, -0.25), 0.015);
+            s.Bar((0.1, 1.3), (0.15, 2.1), 0.02);
+            foreach (var (y, reach) in new[] { (1.75, 0.3), (1.95, 0.22) })
+                s.Bar((0.14 - reach, y), (0.14 + reach, y + 0.03), 0.014);
+        });
     }
 
     private static void Firewall(Sketch s, bool burnt)
