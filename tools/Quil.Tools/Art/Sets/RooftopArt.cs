@@ -484,18 +484,22 @@ public sealed class RooftopArt : ArtSet
             Point window = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
             s.Polygon(window + (-0.12, -0.2), window + (0.12, -0.2), window + (0.12, 0.12), window + (0.04, 0.22),
                 window + (-0.05, 0.19), window + (-0.12, 0.1));
+            // The breach a shell made, stepped along the brick courses.
             Point hole = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
-            s.Polygon(s.TornEdge(hole + (-0.22, 0), hole + (0, 0.2), 0.05)
-                .Concat(s.TornEdge(hole + (0, 0.2), hole + (0.24, -0.02), 0.05)[1..])
-                .Concat(s.TornEdge(hole + (0.24, -0.02), hole + (0.02, -0.18), 0.05)[1..])
-                .Concat(s.TornEdge(hole + (0.02, -0.18), hole + (-0.22, 0), 0.05)[1..^1]).ToArray());
+            s.Polygon([.. s.BrokenEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.07),
+                .. s.BrokenEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.07)[1..],
+                .. s.BrokenEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.07)[1..],
+                .. s.BrokenEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.07)[1..^1]]);
         });
         // The sash hanging by one corner, and rods bent across the bite.
         Point sash = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
         s.Bar(sash + (0.1, 0.1), sash + (-0.05, -0.18), 0.02);
         s.Bar(sash + (-0.1, 0), sash + (0.1, -0.02), 0.015);
         Point bite = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
-        s.Stroke([bite + (-0.2, 0.08), bite + (0, 0.02), bite + (0.18, 0.1)], 0.018);
+        s.Stroke([bite + (-0.28, 0.1), bite + (-0.02, 0.02), bite + (0.2, 0.16)], 0.02);
+        s.Stroke([bite + (0.05, 0.24), bite + (0.02, 0.06), bite + (0.12, -0.1)], 0.016);
+        foreach (var x in new[] { -0.14, -0.02, 0.1 })
+            s.At(bite + (x, -0.14 + Math.Abs(x) * 0.3), () => s.Box(-0.045, -0.02, 0.09, 0.045), s.Jitter(25));
         if (burnt)
         {
             // Charred rafters of the burnt roof still leaning on the broken side.
