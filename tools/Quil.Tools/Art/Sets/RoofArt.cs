@@ -82,28 +82,117 @@ public sealed class RoofArt : ArtSet
         // fell, and now and then one burnt through and hanging down.
         Add("joists", 3, s =>
         {
-            for (var x = -0.6; x < 0.7; x += s.Between(0.3, 0.5))
+            s.Settle();
+            // The ceiling's underside is no straight edge: plaster hangs in lumps, laths show where it fell.
+            s.Polygon([(-0.7, 0.15), .. s.TornEdge((-0.7, -0.02), (0.7, -0.02), 0.04), (0.7, 0.15)]);
+            for (var x = -0.62; x < 0.66; x += s.Between(0.22, 0.55))
             {
-                var (width, depth) = (s.Between(0.08, 0.14), s.Between(0.1, 0.3));
-                s.At((x, 0), () => s.Worn([(-width / 2, 0.15), (-width / 2, -depth), (width / 2, -depth - s.Jitter(0.03)), (width / 2, 0.15)],
-                    0.006, 0.04), s.Jitter(5));
+                if (s.Chance(0.18))
+                    continue;
+                var (width, depth) = (s.Between(0.07, 0.13), s.Between(0.08, 0.32));
+                var burnt = s.Chance(0.35);
+                Point[] end = burnt
+                    ? s.TornEdge((-width / 2, -depth), (width / 2, -depth * 0.7), 0.03)
+                    : [(-width / 2, -depth), (width / 2, -depth - s.Jitter(0.03))];
+                s.At((x, 0), () => s.Polygon([(-width / 2, 0.15), .. end, (width / 2, 0.15)]), s.Jitter(6));
+                // Now and then one burnt through at the wall and hanging down by its other end.
+                if (s.Chance(0.2))
+                {
+                    var (from, drop) = (x + s.Jitter(0.05), s.Between(0.4, 0.75));
+                    Point to = (from + s.Between(0.15, 0.35) * (s.Chance(0.5) ? 1 : -1), -drop);
+                    s.Polygon([(from - 0.04, -0.02), (from + 0.04, -0.02), .. s.TornEdge(to + (0.04, 0), to + (-0.04, 0.03), 0.02)]);
+                }
                 if (s.Chance(0.3))
                     s.Bar((x + 0.06, -depth * 0.6), (x + s.Between(0.12, 0.28), -depth - s.Between(0.12, 0.3)), 0.014);
+            }
+            // A sag of laths still nailed at both ends, a hanging board, and the flex of a light that is gone.
+            if (s.Chance(0.7))
+            {
+                var (left, right) = (s.Between(-0.6, -0.1), s.Between(0.1, 0.6));
+                foreach (var sag in new[] { 0.08, 0.12, 0.17 })
+                    s.Stroke(Lines.Hanging((left, -0.04), (right, -0.04), sag + s.Jitter(0.02)), 0.014);
             }
             if (s.Chance(0.6))
                 s.Plank((s.Jitter(0.3), -0.05), (s.Jitter(0.6), -s.Between(0.35, 0.6)), 0.05);
             s.Wire((-0.6, -0.1), (s.Between(0, 0.6), -0.1), s.Between(0.06, 0.2));
-            s.Plank((s.Jitter(0.4), 0), (s.Jitter(0.6), -s.Between(0.1, 0.28)), 0.03);
+            if (s.Chance(0.5))
+            {
+                var flex = s.Jitter(0.5);
+                s.Bar((flex, -0.02), (flex + s.Jitter(0.03), -s.Between(0.25, 0.45)), 0.008);
+            }
         });
+        // An upright piano dragged down to the cellar: a panelled case on castors, its lid propped up, the fallboard
+        // open on its keys, candle sconces, and its stool fallen against it.
         Add("piano", s =>
         {
             s.Box(-0.1, 0.05, 0.45, 0.95, 0.015);
             s.Box(-0.42, 0.48, 0.4, 0.11, 0.02);
             s.Solid();
-            s.Stroke(Lines.Divided([(-0.35, 0.5), (-0.35, -0.03)], 0.03), 0.07, 0.04, 0.08, 0.035);
+            s.Box(-0.14, 0.97, 0.53, 0.06, 0.01);
+            s.Box(-0.13, 0.08, 0.05, 0.12);
+            s.Box(-0.44, 0.44, 0.06, 0.16, 0.01);
+            s.Polygon((-0.44, 0.44), (-0.4, 0.08), (-0.34, 0.08), (-0.36, 0.44));
+            s.Disc((-0.38, 0.05), 0.035);
+            // The case's sunk panels, a hairline of light round each, and the keys under the lid's shadow.
+            (double X, double Y, double Width, double Height)[] panels = [(-0.02, 0.62, 0.14, 0.26), (0.17, 0.62, 0.14, 0.26), (-0.02, 0.15, 0.3, 0.24)];
+            s.Cut(() =>
+            {
+                foreach (var (x, y, width, height) in panels)
+                    s.Box(x, y, width, height, 0.02);
+                for (var key = -0.4; key < -0.05; key += 0.035)
+                    s.Box(key, 0.555, 0.012, 0.03);
+            });
+            foreach (var (x, y, width, height) in panels)
+                s.Box(x + 0.014, y + 0.014, width - 0.028, height - 0.028, 0.015);
+            s.Bar((-0.06, 0.4), (0.3, 0.34), 0.02);
+            s.Twice(() => s.Bar((0.05, 0.02), (0.07, -0.02), 0.03));
+            foreach (var x in new[] { -0.12, 0.38 })
+            {
+                s.Bar((x, 0.78), (x + (x < 0 ? -0.08 : 0.08), 0.78), 0.015);
+                s.Box(x + (x < 0 ? -0.11 : 0.06), 0.78, 0.04, 0.09);
+            }
             s.Plank((0.36, 1), (-0.1, 1.2), 0.035);
             s.Plank((-0.12, 0.6), (-0.24, 0.82), 0.02);
-            s.Twice(() => s.Disc((0.05, 0.03), 0.04));
+            s.Bar((0.2, 1.04), (0.18, 1.12), 0.015);
+            // The stool, knocked over on its side against the case.
+            s.At((0.5, 0.13), () =>
+            {
+                s.Box(-0.13, 0.2, 0.26, 0.05, 0.02);
+                s.Stroke([(-0.1, 0.2), (-0.12, 0.0)], 0.035, 0.022);
+                s.Stroke([(0.1, 0.2), (0.12, 0.0)], 0.035, 0.022);
+                s.Bar((-0.11, 0.08), (0.11, 0.08), 0.015);
+            }, -78);
+        });
+        // The cellar's boiler: a sectional iron stove on cast feet, its ribs standing proud, a firebox door with its
+        // draught slots, the ash door under it, a gauge and a weighted safety valve on the crown, and its flue.
+        Add("furnace", s =>
+        {
+            s.Box(-0.42, 0.1, 0.84, 1.35, 0.22);
+            s.Solid();
+            foreach (var y in new[] { 0.32, 0.68, 1.04 })
+                s.Box(-0.46, y, 0.92, 0.06, 0.02);
+            s.Rivets((-0.44, 0.2), (-0.44, 1.3), 0.018, 0.12);
+            s.Rivets((0.44, 0.2), (0.44, 1.3), 0.018, 0.12);
+            s.Twice(() => s.Polygon((0.22, 0.12), (0.36, 0.12), (0.42, -0.1), (0.3, -0.1)));
+            s.Box(-0.5, -0.12, 1.0, 0.05, 0.02);
+            s.Cut(() =>
+            {
+                s.Panes((0, 0.5), 0.36, 0.16, 5, 1, 0.035);
+                s.Box(-0.16, 0.14, 0.32, 0.1, 0.02);
+            });
+            s.Bar((-0.22, 0.6), (0.22, 0.6), 0.02);
+            s.Bar((0.2, 0.5), (0.32, 0.5), 0.035);
+            s.Pipe([(0.1, 1.4), (0.1, 1.75), (0.8, 1.75), (0.8, 3.2)], 0.12);
+            s.Bar((0.74, 2.3), (0.9, 2.42), 0.02);
+            s.Pipe([(-0.4, 1), (-0.65, 1), (-0.65, -0.1)], 0.06);
+            s.Wheel((-0.65, 0.7), 0.08, 4, 0.2);
+            // The gauge on its swan-neck, and the safety valve with its weight out on the lever.
+            s.Stroke([(-0.2, 1.42), (-0.2, 1.5), (-0.24, 1.56)], 0.025);
+            s.Ring((-0.24, 1.64), 0.075, 0.025);
+            s.Bar((-0.24, 1.64), (-0.2, 1.69), 0.012);
+            s.Box(-0.05, 1.44, 0.06, 0.12, 0.01);
+            s.Bar((-0.02, 1.56), (-0.36, 1.5), 0.018);
+            s.Disc((-0.36, 1.48), 0.04);
         });
         // A painter's studio: a glazed roof light whose panes the blast has mostly taken.
         Add("studio", s =>
@@ -206,6 +295,49 @@ public sealed class RoofArt : ArtSet
                 s.Box(-half - 0.1, -0.03, 0.08, 0.07, 0.01);
                 s.Pipe([(-half - 0.06, -0.03), (-half - 0.06, -0.15)], 0.03);
             }
+        });
+        // The rolled tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
+        // top course showing where they went.
+        Add("ridge", 3, s =>
+        {
+            s.Settle();
+            s.Box(-0.62, -0.05, 1.24, 0.05);
+            for (var x = -0.6; x < 0.55; x += 0.13)
+            {
+                if (s.Chance(0.12))
+                {
+                    s.At((x + 0.06, 0), () => s.Box(-0.07, -0.01, 0.14, 0.025), s.Jitter(25));
+                    continue;
+                }
+                var (lift, turn) = s.Chance(0.2) ? (s.Between(0.01, 0.03), s.Jitter(14)) : (0.0, s.Jitter(2));
+                s.At((x + 0.065, lift), () =>
+                {
+                    s.Polygon([(-0.068, -0.01), .. Lines.Arc((0, 0.0), 0.068, 0.05, 180, 0), (0.068, -0.01)]);
+                    s.Box(0.052, -0.01, 0.022, 0.062, 0.006);
+                }, turn);
+            }
+            if (s.Chance(0.7))
+                s.At((s.Jitter(0.4), 0.05), () => s.Box(-0.08, -0.015, 0.17, 0.03, 0.005), s.Between(20, 50) * (s.Chance(0.5) ? 1 : -1));
+        });
+        // A patch of slates the blasts have lifted: some up on end against their neighbours, some slid down and hung
+        // on their nails, the battens bare where they were.
+        Add("slipped", 3, s =>
+        {
+            s.Settle();
+            var width = s.Between(0.4, 0.7);
+            for (var x = -width / 2; x < width / 2; x += s.Between(0.07, 0.11))
+            {
+                var (up, turn) = s.Chance(0.35) ? (s.Between(0.02, 0.07), s.Between(18, 55)) : (0.0, s.Between(4, 14));
+                s.At((x, up), () => s.Worn([(-0.075, -0.02), (-0.07, 0.02), (0.075, 0.025), (0.07, -0.02)], 0.004, 0.03),
+                    turn * (s.Chance(0.8) ? 1 : -1));
+            }
+            foreach (var x in new[] { -width * 0.25, width * 0.3 })
+            {
+                if (s.Chance(0.7))
+                    s.Bar((x, -0.02), (x + s.Between(0.1, 0.18), s.Between(0.04, 0.09)), 0.018);
+            }
+            if (s.Chance(0.6))
+                s.At((width / 2 + 0.04, 0.06), () => s.Box(-0.07, -0.015, 0.15, 0.03, 0.004), s.Between(60, 80));
         });
     }
 

@@ -334,6 +334,90 @@ public sealed class RooftopArt : ArtSet
             s.Wire((0.55, 2.9), (-0.2, 1.72), 0.1, 0.01);
             s.Bar((-0.8, 0.5), (0.8, 0.5), 0.025);
         });
+        // Shear legs lashed over a roof that was being mended: a block and tackle, a skip of bricks on its rope, and the
+        // chimney they were rebuilding half up in new courses.
+        Add("derrick", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Polygon((-1.3, -0.6), (-1.3, 0.25), (0.1, 0.9), (1.2, 0.35), (1.2, -0.6));
+            s.Twice(() => s.Tiles((1.25, 0.32), (0.1, 0.92), 0.12));
+            s.Worn([(-0.75, 0.4), (-0.75, 1.65), (-0.3, 1.65), (-0.3, 0.55)], 0.01, 0.05);
+            for (var course = 0; course < 3; course++)
+                s.Box(-0.77 + s.Jitter(0.01), 1.65 + course * 0.07, 0.47 - course * s.Between(0.05, 0.12), 0.06, 0.01);
+            s.Solid();
+            Point head = (0.35, 3.1);
+            s.Stroke([(-0.25, 0.62), head], 0.08, 0.05);
+            s.Stroke([(0.95, 0.45), head + (0.04, 0)], 0.08, 0.05);
+            s.Bar(head + (0, 0.05), (1.5, 0.3), 0.012);
+            s.Bar((0.1, 1.4), (0.75, 1.5), 0.03);
+            s.Disc(head + (0, -0.12), 0.08);
+            s.Ring(head + (0, -0.12), 0.11, 0.025);
+            s.Bar(head + (0.04, -0.2), head + (0.06, -1.7), 0.012);
+            s.Bar(head + (-0.04, -0.2), (-0.1, 1.2), 0.012);
+            var skip = head + (0.06, -1.75);
+            s.Polygon(skip + (-0.2, -0.3), skip + (0.2, -0.3), skip + (0.24, 0), skip + (-0.24, 0));
+            s.Bar(skip + (-0.22, 0), skip, 0.012);
+            s.Bar(skip + (0.22, 0), skip, 0.012);
+            for (var brick = 0; brick < 4; brick++)
+                s.At(skip + (-0.15 + brick * 0.1, 0.03), () => s.Box(-0.045, -0.02, 0.09, 0.045), s.Jitter(20));
+            s.Ladder((-1.05, 0.1), (-0.85, 1.5), 0.18, 0.02);
+            s.Plank((0.6, 0.62), (1.25, 0.98), 0.06);
+        });
+        // A mill's chimney among the houses, its crown blown off: iron bands round it, a lightning conductor hanging
+        // loose, the stub of the engine house's roof against its foot.
+        Add("mill-stack", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var top = 6.2;
+            s.Polygon([(-0.6, -1), (-0.6, 0.6), (-0.36, 0.8), (-0.27, top - 0.3),
+                .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
+                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], (0.36, 0.8), (0.6, 0.6), (0.6, -1)]);
+            s.Box(-0.7, 0.55, 1.4, 0.12, 0.02);
+            for (var y = 1.3; y < top - 0.8; y += s.Between(0.7, 1.0))
+            {
+                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.03;
+                s.Box(-half, y, half * 2, 0.05, 0.01);
+            }
+            s.Polygon((0.6, -1), (0.6, 0.9), (2.1, 0.1), (2.1, -1));
+            s.Tiles((2.15, 0.08), (0.6, 0.92), 0.14);
+            s.Worn([(1.4, 0.45), (1.4, 0.95), (1.62, 0.95), (1.62, 0.35)], 0.006, 0.04);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Arch((-0.15, -0.6), 0.32, 0.6);
+                s.Polygon((0.08, top - 1.6), (0.17, top - 1.55), (0.13, top - 1.2), (0.05, top - 1.25));
+            });
+            s.Stroke([(0.3, 1.1), (0.26, top - 0.9), (0.35, top - 0.5), (0.62, top - 0.3), (0.78, top - 0.7)], 0.018);
+            for (var y = 1.4; y < top - 1; y += 1.1)
+                s.Bar((0.24, y), (0.34, y), 0.03);
+        });
+        // The motor room of a block's lift on its roof: a slated box with louvres, the winding wheel showing through
+        // the blown-out side, its cables down the shaft, and an aerial.
+        Add("lift-house", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.7, -0.3), (-0.7, 1.1), (0.55, 1.1), (0.55, -0.3)], 0.008, 0.06);
+            s.Polygon((-0.82, 1.05), (-0.05, 1.45), (0.68, 1.05));
+            s.Twice(() => s.Tiles((0.7, 1.03), (0, 1.46), 0.1));
+            s.Box(0.55, -0.3, 0.5, 0.6, 0.02);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon([(-0.45, 0.15), .. s.TornEdge((-0.45, 0.15), (-0.1, 0.95), 0.06)[1..], (0.3, 0.9), (0.3, 0.15)]);
+                for (var y = 0.3; y < 0.7; y += 0.1)
+                    s.Box(0.66, y - 0.28, 0.28, 0.04);
+            });
+            s.Wheel((-0.05, 0.55), 0.28, 6, 0.06);
+            s.Disc((-0.05, 0.55), 0.05);
+            s.Bar((-0.33, 0.55), (-0.33, -0.25), 0.015);
+            s.Bar((0.23, 0.55), (0.23, -0.25), 0.015);
+            s.Bar((0.1, 1.3), (0.15, 2.1), 0.02);
+            foreach (var (y, reach) in new[] { (1.75, 0.3), (1.95, 0.22) })
+                s.Bar((0.14 - reach, y), (0.14 + reach, y + 0.03), 0.014);
+        });
     }
 
     private static void Firewall(Sketch s, bool burnt)
@@ -341,37 +425,84 @@ public sealed class RooftopArt : ArtSet
         s.Settle();
         s.Density = 80;
         var (half, eaves) = (s.Between(1.1, 1.35), s.Between(3.6, 4.2));
-        s.Worn([(-half, -1), (-half, eaves), (0, eaves + half * 0.85), (half, eaves), (half, -1)], 0.012, 0.12);
-        s.Twice(() => s.Box(half - 0.02, eaves - 0.04, 0.1, 0.1, 0.01));
-        var flue = s.Jitter(0.3);
-        s.Worn([(flue - 0.24, eaves), (flue - 0.24, eaves + half + 0.5), (flue + 0.24, eaves + half + 0.5), (flue + 0.24, eaves)], 0.01, 0.06);
-        s.Box(flue - 0.3, eaves + half + 0.48, 0.6, 0.1, 0.02);
-        foreach (var x in new[] { -0.12, 0.12 })
-            s.Box(flue + x - 0.05, eaves + half + 0.58, 0.1, s.Between(0.2, 0.35), 0.01);
+        var peak = eaves + half * 0.85;
+        // The gable, its brick ragged where the neighbour's roof was torn off it; the burnt one has lost a corner.
+        var broken = eaves - 1.3;
+        Point[] down = burnt
+            ? [.. s.BrokenEdge((0.05, peak - 0.15), (half * 0.35, eaves + 0.2), 0.12),
+                .. s.BrokenEdge((half * 0.35, eaves + 0.2), (half, broken), 0.14)[1..], .. s.TornEdge((half, broken), (half, -1), 0.02)[1..]]
+            : [(half, eaves), .. s.TornEdge((half, eaves), (half, -1), 0.02)[1..]];
+        s.Polygon([.. s.TornEdge((-half, -1), (-half, eaves), 0.02), (0, peak), .. down]);
+        // String courses at each floor, and an iron downpipe with its brackets and hopper head.
+        foreach (var y in new[] { 0.3, 1.35, 2.4, 3.3 }.Where(y => y < eaves - 0.2))
+        {
+            var reach = burnt && y > broken ? half * 0.4 : half + 0.05;
+            s.Box(-half - 0.05, y, half + reach, 0.07, 0.01);
+        }
+        var pipe = burnt ? half - 0.02 : -half - 0.06;
+        s.Bar((pipe, -1), (pipe, burnt ? broken : eaves - 0.1), 0.05);
+        s.Polygon((pipe - 0.08, (burnt ? broken : eaves - 0.1) - 0.02), (pipe + 0.08, (burnt ? broken : eaves - 0.1) - 0.02),
+            (pipe + 0.04, (burnt ? broken : eaves - 0.1) - 0.18), (pipe - 0.04, (burnt ? broken : eaves - 0.1) - 0.18));
+        for (var y = 0.0; y < (burnt ? broken : eaves) - 0.4; y += 0.8)
+            s.Box(pipe - 0.05, y, 0.1, 0.05);
+        // Stone coping stepped up the gable, and kneelers at its feet.
+        s.Tiles((-half - 0.05, eaves + 0.02), (0, peak + 0.05), 0.16);
+        if (!burnt)
+            s.Tiles((half + 0.05, eaves + 0.02), (0, peak + 0.05), 0.16);
+        s.Box(-half - 0.08, eaves - 0.1, 0.22, 0.16, 0.02);
+        if (!burnt)
+            s.Box(half - 0.14, eaves - 0.1, 0.22, 0.16, 0.02);
+        // The flue of the hearths that were on the far side, run up through the gable to a stack of pots.
+        var flue = burnt ? -half * 0.45 : s.Jitter(0.3);
+        var stack = (burnt ? peak - 0.5 : peak) + 0.45;
+        s.Worn([(flue - 0.26, eaves), (flue - 0.26, stack), (flue + 0.26, stack), (flue + 0.26, eaves)], 0.01, 0.06);
+        s.Box(flue - 0.32, stack - 0.04, 0.64, 0.1, 0.02);
+        s.Box(flue - 0.3, stack - 0.3, 0.6, 0.07, 0.01);
+        foreach (var x in new[] { -0.16, 0.0, 0.16 })
+        {
+            var pot = s.Between(0.22, 0.42);
+            s.Polygon((flue + x - 0.055, stack + 0.05), (flue + x - 0.04, stack + pot), (flue + x + 0.04, stack + pot),
+                (flue + x + 0.055, stack + 0.05));
+            s.Box(flue + x - 0.06, stack + pot - 0.02, 0.12, 0.05, 0.01);
+        }
+        // Floor joists of the house that is gone, their stubs still in the wall's side, and a sagging strip of its
+        // slates clinging to the flashing.
+        var open = burnt ? 1 : -1;
+        foreach (var y in new[] { 0.55, 1.6, 2.65 }.Where(y => !burnt || y < broken - 0.2))
+        {
+            s.Bar((open * (half - 0.02), y), (open * (half + s.Between(0.12, 0.3)), y - s.Jitter(0.04)), 0.06);
+            if (s.Chance(0.6))
+                s.Bar((open * (half - 0.02), y + 0.25), (open * (half + s.Between(0.08, 0.18)), y + 0.22), 0.05);
+        }
+        s.Stroke([(open * (half - 0.02), eaves - 2.1), (open * (half + 0.28), eaves - 2.35), (open * (half + 0.44), eaves - 2.75)],
+            0.09, 0.06, 0.03);
         s.Solid();
-        var (ridge, foot) = (s.Between(1.5, 2.1), s.Between(0.2, 0.5));
+        var ridge = s.Between(1.6, 2.1);
         s.Cut(() =>
         {
-            // Where the lower roof met the wall: its flashing line, and the hearths of the house that is gone.
-            s.Stroke([(-half, foot), (0, ridge), (half, foot)], 0.03);
-            s.Arch((flue, foot + 0.1), 0.3, 0.4);
-            foreach (var (x, y) in new[] { (-half * 0.6, eaves - 0.1), (half * 0.6, eaves - 0.1), (0, eaves + half * 0.45) })
-                s.Panes((x, y), 0.22, 0.34, 1, 2, 0.03);
-            // The cramps of its tie rods, a row of crosses.
-            foreach (var x in new[] { -half * 0.7, 0.0, half * 0.7 })
-            {
-                s.Bar((x - 0.07, 2.5), (x + 0.07, 2.64), 0.025);
-                s.Bar((x - 0.07, 2.64), (x + 0.07, 2.5), 0.025);
-            }
-            if (burnt)
-            {
-                s.Polygon([(half + 0.1, eaves - 1.4), .. s.BrokenEdge((half - 0.1, eaves - 1.2), (0.1, eaves + 0.4), 0.16),
-                    .. s.BrokenEdge((0.1, eaves + 0.4), (-0.25, eaves + half + 1), 0.16), (half + 0.1, eaves + half + 1)]);
-                s.Worn([(-half * 0.6 - 0.2, 1.3), (-half * 0.6 - 0.2, 1.95), (-half * 0.6 + 0.25, 1.9), (-half * 0.6 + 0.2, 1.25)], 0.03, 0.06);
-            }
+            // One window in the gable, its sash blown in; a shell's bite lower down, ragged, with its bricks loose.
+            Point window = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
+            s.Polygon(window + (-0.12, -0.2), window + (0.12, -0.2), window + (0.12, 0.12), window + (0.04, 0.22),
+                window + (-0.05, 0.19), window + (-0.12, 0.1));
+            // The breach a shell made, stepped along the brick courses.
+            Point hole = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
+            s.Polygon([.. s.BrokenEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.07),
+                .. s.BrokenEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.07)[1..],
+                .. s.BrokenEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.07)[1..],
+                .. s.BrokenEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.07)[1..^1]]);
         });
+        // The sash hanging by one corner, and rods bent across the bite.
+        Point sash = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
+        s.Bar(sash + (0.1, 0.1), sash + (-0.05, -0.18), 0.02);
+        s.Bar(sash + (-0.1, 0), sash + (0.1, -0.02), 0.015);
+        Point bite = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
+        s.Stroke([bite + (-0.28, 0.1), bite + (-0.02, 0.02), bite + (0.2, 0.16)], 0.02);
+        s.Stroke([bite + (0.05, 0.24), bite + (0.02, 0.06), bite + (0.12, -0.1)], 0.016);
+        foreach (var x in new[] { -0.14, -0.02, 0.1 })
+            s.At(bite + (x, -0.14 + Math.Abs(x) * 0.3), () => s.Box(-0.045, -0.02, 0.09, 0.045), s.Jitter(25));
         if (burnt)
         {
+            // Charred rafters of the burnt roof still leaning on the broken side.
             foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
                 s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
         }

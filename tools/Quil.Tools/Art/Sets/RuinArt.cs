@@ -961,7 +961,7 @@ public sealed class RuinArt : ArtSet
         });
     }
 
-    private static void WallEnd(Sketch s, int kind)
+    internal static void WallEnd(Sketch s, int kind)
     {
         var (half, high, low) = (s.Between(0.6, 0.72), s.Between(1.35, 1.55), s.Between(0.4, 0.6));
         var (flue, lean) = (-half + 0.05, kind == 0 ? 0 : s.Jitter(5));
