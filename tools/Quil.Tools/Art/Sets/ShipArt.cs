@@ -101,27 +101,9 @@ public sealed class ShipArt : ArtSet
             for (var knob = 0; knob < 5; knob++)
                 s.Disc((s.Between(-0.6, 0.6), s.Between(0, 0.06)), s.Between(0.03, 0.07));
         });
-        // What leaks from a spent core: a burr of barbs about a swollen body, open at its pores so that a dark burr behind
-        // shows through them.
-        Add("spore", s =>
-        {
-            s.Settle();
-            s.Density = 130;
-            s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), s.Between(0.3, 0.38)))]);
-            var barbs = s.Count(13, 16);
-            for (var barb = 0; barb < barbs; barb++)
-            {
-                var heading = barb * 360.0 / barbs + s.Jitter(9);
-                s.Blade(Point.Polar(heading, 0.28), heading + s.Jitter(8), s.Between(0.4, 0.72), s.Between(0.08, 0.12), s.Jitter(45));
-            }
-            var pores = s.Count(7, 9);
-            s.Cut(() =>
-            {
-                for (var pore = 0; pore < pores; pore++)
-                    s.Disc(Point.Polar(pore * 360.0 / pores + s.Jitter(15), s.Between(0.15, 0.25)), s.Between(0.025, 0.045));
-                s.Disc(default, 0.075);
-            });
-        });
+        // What leaks from a spent core: a burr of barbs about a swollen body, in three growths so that a cluster of them is
+        // no row of stamps. Drawn in tones, so that under its red each barb has a hot leading edge and a dark heart.
+        AddKinds("spore", 3, (s, kind) => Spore(s, kind));
         // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
         AddKinds("crown", 3, (s, kind) => Crown(s, kind));
         Add("thorn", s =>
@@ -345,6 +327,62 @@ public sealed class ShipArt : ArtSet
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
         });
+    }
+
+    /// <summary>
+    /// A burr of barbs about a lobed body: each barb hot along its leading edge and dark at its heart, the body scored
+    /// with glowing pores about a black hub with a white-hot eye.
+    /// </summary>
+    private static void Spore(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 130;
+        var (barbs, reach, width, bend, body) = kind switch
+        {
+            0 => (s.Count(13, 15), (0.42, 0.72), (0.08, 0.12), 45.0, 0.34),
+            1 => (s.Count(18, 22), (0.26, 0.44), (0.07, 0.1), 80.0, 0.4),
+            _ => (s.Count(9, 11), (0.5, 0.78), (0.1, 0.14), 20.0, 0.3),
+        };
+        var spines = new List<(double Heading, double Length, double Width, double Bend)>();
+        for (var barb = 0; barb < barbs; barb++)
+            spines.Add((barb * 360.0 / barbs + s.Jitter(9), s.Between(reach.Item1, reach.Item2), s.Between(width.Item1, width.Item2),
+                s.Jitter(bend)));
+
+        // The barbs, whole: their outline is what burns hottest.
+        foreach (var (heading, length, thick, curl) in spines)
+        {
+            s.Blade(Point.Polar(heading, body * 0.8), heading, length, thick, curl);
+            if (kind == 2)
+                s.Blade(Point.Polar(heading, body * 0.8).Step(heading, length * 0.55), heading + 28, length * 0.35, thick * 0.5, -curl);
+        }
+        s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), body * s.Between(0.9, 1.1)))]);
+
+        // Each barb's dark heart, set back from its leading edge.
+        s.Ink("#5c5c5c");
+        foreach (var (heading, length, thick, curl) in spines)
+            s.Blade(Point.Polar(heading + 4, body * 0.8), heading + 2, length * 0.8, thick * 0.5, curl * 0.9);
+        // The body darker still, with a rim of swollen lobes standing proud of it.
+        s.Ink("#3a3a3a");
+        s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(6), body * s.Between(0.72, 0.82)))]);
+        s.Ink("#888");
+        var lobes = kind == 1 ? 2 : 1;
+        for (var ring = 0; ring < lobes; ring++)
+        {
+            var pores = s.Count(7, 9);
+            for (var pore = 0; pore < pores; pore++)
+            {
+                var at = Point.Polar(pore * 360.0 / pores + ring * 20 + s.Jitter(12), body * (0.58 - ring * 0.22) * s.Between(0.9, 1.05));
+                s.Disc(at, s.Between(0.03, 0.045));
+            }
+        }
+        // Glowing pores in the lobes, and a black hub with a pinprick of white heat.
+        s.Ink("#fff");
+        foreach (var pore in Enumerable.Range(0, 8))
+            s.Disc(Point.Polar(pore * 45 + s.Jitter(10), body * 0.58 * s.Between(0.9, 1.05)), s.Between(0.012, 0.02));
+        s.Ink("#000", 0.95);
+        s.Disc(default, body * 0.26);
+        s.Ink("#fff");
+        s.Disc(default, body * 0.09);
     }
 
     /// <summary>A rib of the ship's frame, standing on its foot and leaning as it rises.</summary>
