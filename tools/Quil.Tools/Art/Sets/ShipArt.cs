@@ -106,18 +106,27 @@ public sealed class ShipArt : ArtSet
         AddKinds("spore", 3, (s, kind) => Spore(s, kind));
         // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
         AddKinds("crown", 3, (s, kind) => Crown(s, kind));
+        // A wheel of hooked thorns about a hub, in tones so that under its red each thorn burns along its leading edge and
+        // is dark at its heart, and the hub is a black collar round a hot axle.
         Add("thorn", s =>
         {
             s.Disc(default, 0.2);
             for (var spike = 0; spike < 7; spike++)
                 s.Blade(default, spike * 360.0 / 7, 0.55, 0.2, 50);
             s.Solid();
-            s.Cut(() => s.Disc(default, 0.09));
-            // A dark collar about the hub, notched where each spike springs from it, so the hot wheel has a body to it.
-            s.Ink("#000", 0.85);
-            s.Ring(default, 0.17, 0.035);
+            s.Ink("#5a5a5a");
             for (var spike = 0; spike < 7; spike++)
-                s.Blade(Point.Polar(spike * 360.0 / 7, 0.18), spike * 360.0 / 7, 0.09, 0.05);
+                s.Blade(Point.Polar(spike * 360.0 / 7 + 12, 0.05), spike * 360.0 / 7 + 6, 0.44, 0.1, 46);
+            s.Ink("#333");
+            s.Disc(default, 0.17);
+            s.Ink("#000", 0.9);
+            s.Ring(default, 0.15, 0.04);
+            for (var spike = 0; spike < 7; spike++)
+                s.Blade(Point.Polar(spike * 360.0 / 7, 0.16), spike * 360.0 / 7, 0.1, 0.05);
+            s.Ink("#aaa");
+            for (var bolt = 0; bolt < 7; bolt++)
+                s.Disc(Point.Polar(bolt * 360.0 / 7 + 25, 0.1), 0.016);
+            s.Cut(() => s.Disc(default, 0.06));
         });
         Add("door", s =>
         {
@@ -243,22 +252,40 @@ public sealed class ShipArt : ArtSet
                 s.Stroke(hair, 0.018, 0.005);
             }
         });
-        // Sacs hung from the great chamber's vault, veined and ripe.
+        // Sacs hung from the vaults, ripe and heavy: a cord knotted where it takes the weight, a crown of fleshy lobes, a
+        // body pinched into swellings and studded with nodules, veins showing through its skin, and a drip at its tip.
         Add("sac", 2, s =>
         {
             s.Settle();
             s.Density = 90;
             var cord = Lines.Bent((0, 0), -90 + s.Jitter(8), s.Between(0.8, 1.6), s.Jitter(20));
             s.Stroke(cord, 0.05, 0.03, 0.04);
+            foreach (var share in new[] { 0.35, 0.7 })
+                s.Oval(Lines.Along(cord, share).At, 0.04, 0.028, Lines.Along(cord, share).Heading);
+            var (pinch, length) = (s.Between(0.78, 0.9), s.Between(0.8, 0.95));
             s.At(cord[^1], () =>
             {
-                s.Blob((0, 0.05), (0.22, -0.1), (0.3, -0.45), (0.18, -0.78), (0, -0.86), (-0.18, -0.78), (-0.3, -0.45), (-0.22, -0.1));
+                for (var lobe = -2; lobe <= 2; lobe++)
+                    s.Leaf((lobe * 0.04, 0.02), -90 + lobe * 32, 0.16, 0.07, lobe * -12);
+                s.Blob((0, 0.04), (0.14, -0.04), (0.24 * pinch, -0.16), (0.3, -0.36), (0.27 * pinch, -0.52), (0.31, -0.64),
+                    (0.2, -length + 0.06), (0, -length), (-0.2, -length + 0.06), (-0.3, -0.64), (-0.26 * pinch, -0.52),
+                    (-0.31, -0.38), (-0.23 * pinch, -0.16), (-0.14, -0.04));
+                for (var nodule = 0; nodule < 9; nodule++)
+                {
+                    var side = nodule % 2 == 0 ? 1 : -1;
+                    var y = -0.12 - nodule * (length - 0.2) / 9;
+                    var edge = 0.28 * Math.Sin(Math.PI * (-y) / length) + 0.04;
+                    s.Disc((side * edge, y), s.Between(0.02, 0.035));
+                }
                 s.Cut(() =>
                 {
-                    for (var vein = 0; vein < 4; vein++)
-                        s.Stroke(Lines.Bent((s.Jitter(0.12), -0.12), -90 + s.Jitter(25), s.Between(0.3, 0.6), s.Jitter(50)), 0.02, 0.01, 0.004);
+                    for (var vein = 0; vein < 5; vein++)
+                        s.Stroke(Lines.Bent((s.Jitter(0.1), -0.1), -90 + s.Jitter(28), s.Between(0.3, 0.62), s.Jitter(60)), 0.022, 0.012,
+                            0.004);
+                    s.Stroke(Lines.Smooth([(-0.22, -0.5), (0, -0.53), (0.22, -0.5)]), 0.014, 0.018, 0.014);
                 });
-                s.Leaf((0, -0.84), -90, 0.18, 0.04);
+                s.Leaf((0, -length + 0.02), -90, 0.16, 0.045);
+                s.Oval((0.01, -length - 0.2), 0.022, 0.03);
             });
         });
         // The signs of the four colours as the ship wears them: swollen, scored with ribs, each in a lipped seat.
