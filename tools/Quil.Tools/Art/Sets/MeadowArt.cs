@@ -16,6 +16,7 @@ public sealed class MeadowArt : ArtSet
         Add("great-oak", GreatOak);
         Add("swing", Swing);
         Add("leaning-tree", LeaningTree);
+        Add("root-bank", RootBank);
         Add("willow", sketch =>
         {
             sketch.Density = 130;
@@ -451,6 +452,39 @@ public sealed class MeadowArt : ArtSet
         sketch.Branch((-2.55, 1), 175, 0.35, 0.16, 3, new() { Gnarl = 24 });
         for (var x = -2.0; x < 2; x += sketch.Between(0.2, 0.7))
             sketch.Trailer((x, 1.24 + x * 0.11), sketch.Between(0.15, 0.45));
+    }
+
+    /// <summary>
+    /// The bank of earth that a fallen tree's roots tore up with them: a lumpy heap with clods breaking from its flanks,
+    /// torn roots reaching out of it, and grass still growing along its crown.
+    /// </summary>
+    private static void RootBank(Sketch sketch)
+    {
+        sketch.Density = 150;
+        sketch.Weathered([(-0.7, -0.12), (-0.62, 0.45), (-0.46, 0.86), (-0.18, 1.06), (0.12, 1.12), (0.4, 0.98), (0.6, 0.62),
+            (0.72, 0.2), (0.76, -0.12)], 0.07, 0.08);
+        for (var clod = 0; clod < 9; clod++)
+        {
+            var side = clod % 2 == 0 ? -1 : 1;
+            var y = sketch.Between(0.05, 0.8);
+            var x = side * (0.72 - y * 0.3) + sketch.Jitter(0.04);
+            sketch.Rock((x, y - 0.04), sketch.Between(0.07, 0.14), sketch.Between(0.05, 0.1));
+        }
+        for (var root = 0; root < 16; root++)
+        {
+            var side = root % 2 == 0 ? -1 : 1;
+            var y = sketch.Between(0.35, 1.0);
+            var foot = new Point(side * (0.62 - y * 0.32), y);
+            var heading = side < 0 ? sketch.Between(150, 230) : sketch.Between(-50, 30);
+            var line = Lines.Bent(foot, heading, sketch.Between(0.25, 0.65), sketch.Jitter(80), steps: 8);
+            sketch.Stroke(line, sketch.Between(0.035, 0.06), 0.02, 0.004);
+            if (sketch.Chance(0.5))
+                sketch.Stroke(Lines.Bent(line[4], heading + sketch.Jitter(50), 0.14, sketch.Jitter(60)), 0.014, 0.003);
+        }
+        for (var x = -0.5; x < 0.5; x += sketch.Between(0.08, 0.16))
+            sketch.Tuft((x, 1.1 - x * x * 0.9 - 0.03), sketch.Between(0.08, 0.16), 12);
+        sketch.Tuft((-0.74, -0.06), 0.18);
+        sketch.Tuft((0.8, -0.06), 0.15);
     }
 
     private static void Bramble(Sketch sketch, double reach, double height)
