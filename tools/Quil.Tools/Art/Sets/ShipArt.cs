@@ -306,29 +306,12 @@ public sealed class ShipArt : ArtSet
             s.Ink(opacity: 0.3);
             s.Disc(default, 0.14);
         });
-        // A seed that the garden lets drift, holding a colour's sign in its open husk: a split pod fringed with hairs,
-        // and a plume of fine filaments above it that keeps it afloat.
-        Add("seed", s =>
-        {
-            s.Settle();
-            s.Density = 300;
-            s.Blob([.. Enumerable.Range(0, 9)
-                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
-            s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
-                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
-            for (var hair = 0; hair < 14; hair++)
-            {
-                var heading = 200 + hair * 10 + s.Jitter(4);
-                s.Stroke(Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.03, 0.07), s.Jitter(40)), 0.012, 0.004);
-            }
-            for (var filament = 0; filament < 9; filament++)
-            {
-                var heading = 40 + filament * 12.5 + s.Jitter(4);
-                var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.22, 0.34), (heading - 90) * 0.6, steps: 8);
-                s.Stroke(line, 0.01, 0.004);
-                s.Disc(line[^1], 0.013);
-            }
-        });
+        // A seed that the garden lets drift, holding a colour's sign in its open husk: a split pod fringed with hairs, and
+        // above it what keeps it afloat. Three growths: a plume of fine filaments, a crown of hooked lashes, and a pair of
+        // long curled feelers.
+        Add("seed", s => Seed(s, 0));
+        Add("seed-2", s => Seed(s, 1));
+        Add("seed-3", s => Seed(s, 2));
         Add("sign-heart", s => Sign(s, [.. Enumerable.Range(0, 48).Select(step => step * Math.Tau / 48)
             .Select(t => new Point(0.0072 * 16 * Math.Pow(Math.Sin(t), 3),
                 0.0072 * (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 2 * Math.Cos(3 * t) - Math.Cos(4 * t)) + 0.012))]));
@@ -410,6 +393,53 @@ public sealed class ShipArt : ArtSet
         s.Disc(default, body * 0.26);
         s.Ink("#fff");
         s.Disc(default, body * 0.09);
+    }
+
+    private static void Seed(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 300;
+        s.Blob([.. Enumerable.Range(0, 9)
+            .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
+        s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
+            .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
+        for (var hair = 0; hair < 14; hair++)
+        {
+            var heading = 200 + hair * 10 + s.Jitter(4);
+            s.Stroke(Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.03, 0.07), s.Jitter(40)), 0.012, 0.004);
+        }
+        switch (kind)
+        {
+            case 0:
+                for (var filament = 0; filament < 9; filament++)
+                {
+                    var heading = 40 + filament * 12.5 + s.Jitter(4);
+                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.22, 0.34), (heading - 90) * 0.6, steps: 8);
+                    s.Stroke(line, 0.01, 0.004);
+                    s.Disc(line[^1], 0.013);
+                }
+                break;
+            case 1:
+                for (var lash = 0; lash < 13; lash++)
+                {
+                    var heading = 30 + lash * 10 + s.Jitter(3);
+                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.1, 0.16), (lash % 2 == 0 ? 1 : -1) * 140, steps: 8);
+                    s.Stroke(line, 0.014, 0.006, 0.003);
+                }
+                break;
+            default:
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var line = Lines.Bent(Point.Polar(90 - side * 28, 0.17), 90 - side * 30, 0.4, side * 150, steps: 14);
+                    s.Stroke(line, 0.016, 0.008, 0.003);
+                    for (var share = 0.15; share < 0.8; share += 0.16)
+                    {
+                        var (at, heading) = Lines.Along(line, share);
+                        s.Blade(at, heading + side * 70, 0.045, 0.008, side * 30);
+                    }
+                }
+                break;
+        }
     }
 
     /// <summary>A rib of the ship's frame, standing on its foot and leaning as it rises.</summary>
