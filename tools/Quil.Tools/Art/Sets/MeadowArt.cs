@@ -348,7 +348,8 @@ public sealed class MeadowArt : ArtSet
         for (var y = Foot; y < Eaves - 0.01; y += Board)
         {
             var (left, right) = (-0.95 + sketch.Jitter(0.012), 0.95 + sketch.Jitter(0.012));
-            sketch.Worn([(left, y), (left - 0.012, y + Board + 0.004), (right + 0.012, y + Board + 0.004), (right, y)], 0.003, 0.08);
+            var top = y + Board + 0.004;
+            sketch.Worn([(left, y), (left - 0.012, top), (right + 0.012, top), (right, y)], 0.003, 0.08);
         }
         // Corner posts and a sill beam hold the boards.
         sketch.Twice(() => sketch.Plank((0.93, Foot - 0.04), (0.935, Eaves + 0.02), 0.07));

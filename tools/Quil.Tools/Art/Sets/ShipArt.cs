@@ -355,17 +355,23 @@ public sealed class ShipArt : ArtSet
         };
         var spines = new List<(double Heading, double Length, double Width, double Bend)>();
         for (var barb = 0; barb < barbs; barb++)
-            spines.Add((barb * 360.0 / barbs + s.Jitter(9), s.Between(reach.Item1, reach.Item2), s.Between(width.Item1, width.Item2),
-                s.Jitter(bend)));
+        {
+            var heading = barb * 360.0 / barbs + s.Jitter(9);
+            spines.Add((heading, s.Between(reach.Item1, reach.Item2), s.Between(width.Item1, width.Item2), s.Jitter(bend)));
+        }
 
         // The barbs, whole: their outline is what burns hottest.
         foreach (var (heading, length, thick, curl) in spines)
         {
             s.Blade(Point.Polar(heading, body * 0.8), heading, length, thick, curl);
             if (kind == 2)
-                s.Blade(Point.Polar(heading, body * 0.8).Step(heading, length * 0.55), heading + 28, length * 0.35, thick * 0.5, -curl);
+            {
+                var fork = Point.Polar(heading, body * 0.8).Step(heading, length * 0.55);
+                s.Blade(fork, heading + 28, length * 0.35, thick * 0.5, -curl);
+            }
         }
-        s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), body * s.Between(0.9, 1.1)))]);
+        s.Blob([.. Enumerable.Range(0, 11)
+            .Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), body * s.Between(0.9, 1.1)))]);
 
         // Each barb's dark heart, set back from its leading edge.
         s.Ink("#5c5c5c");
@@ -373,7 +379,8 @@ public sealed class ShipArt : ArtSet
             s.Blade(Point.Polar(heading + 4, body * 0.8), heading + 2, length * 0.8, thick * 0.5, curl * 0.9);
         // The body darker still, with a rim of swollen lobes standing proud of it.
         s.Ink("#3a3a3a");
-        s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(6), body * s.Between(0.72, 0.82)))]);
+        s.Blob([.. Enumerable.Range(0, 11)
+            .Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(6), body * s.Between(0.72, 0.82)))]);
         s.Ink("#888");
         var lobes = kind == 1 ? 2 : 1;
         for (var ring = 0; ring < lobes; ring++)
@@ -381,7 +388,8 @@ public sealed class ShipArt : ArtSet
             var pores = s.Count(7, 9);
             for (var pore = 0; pore < pores; pore++)
             {
-                var at = Point.Polar(pore * 360.0 / pores + ring * 20 + s.Jitter(12), body * (0.58 - ring * 0.22) * s.Between(0.9, 1.05));
+                var heading = pore * 360.0 / pores + ring * 20 + s.Jitter(12);
+                var at = Point.Polar(heading, body * (0.58 - ring * 0.22) * s.Between(0.9, 1.05));
                 s.Disc(at, s.Between(0.03, 0.045));
             }
         }
@@ -423,7 +431,8 @@ public sealed class ShipArt : ArtSet
                 for (var lash = 0; lash < 13; lash++)
                 {
                     var heading = 30 + lash * 10 + s.Jitter(3);
-                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.1, 0.16), (lash % 2 == 0 ? 1 : -1) * 140, steps: 8);
+                    var curl = (lash % 2 == 0 ? 1 : -1) * 140;
+                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.1, 0.16), curl, steps: 8);
                     s.Stroke(line, 0.014, 0.006, 0.003);
                 }
                 break;
