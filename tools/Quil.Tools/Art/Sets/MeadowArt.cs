@@ -16,6 +16,7 @@ public sealed class MeadowArt : ArtSet
         Add("great-oak", GreatOak);
         Add("swing", Swing);
         Add("leaning-tree", LeaningTree);
+        Add("root-bank", RootBank);
         Add("willow", sketch =>
         {
             sketch.Density = 130;
@@ -335,22 +336,85 @@ public sealed class MeadowArt : ArtSet
         sketch.Tuft(default, 0.3);
     }
 
+    /// <summary>
+    /// A shepherd's hut on iron wheels: weatherboards with chinks of light between them, a bowed roof that overhangs its
+    /// walls as a deep eave on shaped brackets, an arched window with its shutters thrown open, a stove pipe and steps.
+    /// </summary>
     private static void ShepherdsHut(Sketch sketch)
     {
         sketch.Density = 160;
-        sketch.Worn([(-0.95, 0.42), (-0.97, 1.5), (0.97, 1.5), (0.95, 0.42)], 0.006);
-        sketch.Polygon(Lines.Arc((0, 1.46), 1.12, 0.34, 0, 180));
+        // The walls, board above board, each a little proud of the one below and ragged at its ends.
+        const double Foot = 0.42, Eaves = 1.5, Board = 0.1;
+        for (var y = Foot; y < Eaves - 0.01; y += Board)
+        {
+            var (left, right) = (-0.95 + sketch.Jitter(0.012), 0.95 + sketch.Jitter(0.012));
+            var top = y + Board + 0.004;
+            sketch.Worn([(left, y), (left - 0.012, top), (right + 0.012, top), (right, y)], 0.003, 0.08);
+        }
+        // Corner posts and a sill beam hold the boards.
+        sketch.Twice(() => sketch.Plank((0.93, Foot - 0.04), (0.935, Eaves + 0.02), 0.07));
+        sketch.Plank((-1.02, Foot - 0.02), (1.02, Foot - 0.03), 0.08);
+        // The bowed roof, out past the walls at both ends, with a lip along its eave and the rafters' ends under it.
+        sketch.Polygon([(-1.16, Eaves + 0.02), .. Lines.Arc((0, Eaves), 1.16, 0.36, 0, 180), (1.16, Eaves + 0.02)]);
+        sketch.Polygon((-1.2, Eaves + 0.04), (1.2, Eaves + 0.04), (1.22, Eaves - 0.03), (-1.22, Eaves - 0.03));
+        for (var x = -1.08; x <= 1.1; x += 0.18)
+            sketch.Box(x - 0.02, Eaves - 0.07, 0.04, 0.06);
+        sketch.Twice(() =>
+        {
+            sketch.Stroke(Lines.Smooth([(0.93, Eaves - 0.26), (1.02, Eaves - 0.16), (1.1, Eaves - 0.05)]), 0.035, 0.03);
+            sketch.Blade((1.22, Eaves), -20, 0.06, 0.03, -40);
+        });
+        sketch.Plank((-0.1, Eaves + 0.37), (0.14, Eaves + 0.36), 0.045);
         sketch.Cut(() =>
         {
-            foreach (var (x, y) in new[] { (-0.5, 0.92), (-0.31, 0.92), (-0.5, 1.13), (-0.31, 1.13) })
-                sketch.Box(x, y, 0.16, 0.18);
+            // Chinks between the boards where the light comes through.
+            for (var y = Foot + Board; y < Eaves - 0.05; y += Board)
+            {
+                foreach (var start in new[] { -0.86, -0.1 })
+                {
+                    if (!sketch.Chance(0.85))
+                        continue;
+                    var from = start + sketch.Between(0, 0.4);
+                    sketch.Bar((from, y - 0.008), (from + sketch.Between(0.12, 0.45), y - 0.008), 0.008);
+                }
+            }
+            // An arched window of four lights.
+            var (window, width, height) = (new Point(-0.4, 0.86), 0.36, 0.4);
+            sketch.Polygon([window + (-width / 2, 0), window + (width / 2, 0),
+                .. Lines.Arc(window + (0, height - width / 2), width / 2, width / 2, 0, 180)]);
+            // The door at the far end, ajar.
+            foreach (var x in new[] { 0.46, 0.78 })
+                sketch.Bar((x, Foot + 0.06), (x, Foot + 0.86), 0.01);
+            sketch.Bar((0.46, Foot + 0.86), (0.78, Foot + 0.86), 0.01);
         });
-        sketch.Stroke([(0.55, 1.6), (0.56, 2.05), (0.6, 2.12)], 0.07);
-        sketch.Polygon((0.49, 2.15), (0.72, 2.12), (0.62, 2.24));
-        sketch.Wheel((-0.62, 0.25), 0.29, 10);
-        sketch.Wheel((0.62, 0.25), 0.29, 10);
+        sketch.Bar((-0.4, 0.86), (-0.4, 1.27), 0.025);
+        sketch.Bar((-0.58, 1.05), (-0.22, 1.05), 0.025);
+        sketch.Plank((-0.62, 0.82), (-0.18, 0.82), 0.04);
+        // Its shutters, thrown back against the boards either side and hanging a little askew.
+        foreach (var (x, lean) in new[] { (-0.7, -3.0), (-0.1, 4.0) })
+        {
+            sketch.At((x, 0.86), () =>
+            {
+                sketch.Worn([(-0.075, 0), (-0.075, 0.38), (0.075, 0.38), (0.075, 0)], 0.004);
+                sketch.Cut(() => sketch.Bar((0, 0.05), (0, 0.33), 0.012));
+            }, lean);
+        }
+        // The stove pipe, guyed against the wind, with a conical hat.
+        sketch.Stroke([(0.55, 1.7), (0.56, 2.05), (0.58, 2.14)], 0.065, 0.06);
+        sketch.Polygon((0.45, 2.14), (0.72, 2.12), (0.6, 2.26));
+        sketch.Wire((0.57, 2.0), (0.95, 1.62), -0.03, 0.008);
+        // The chassis: a beam, axle brackets and iron wheels, and the shafts it was drawn by resting on the grass.
+        sketch.Plank((-1.0, 0.36), (1.0, 0.35), 0.06);
+        foreach (var x in new[] { -0.62, 0.62 })
+        {
+            sketch.Polygon((x - 0.12, 0.38), (x + 0.12, 0.38), (x + 0.04, 0.25), (x - 0.04, 0.25));
+            sketch.Wheel((x, 0.25), 0.29, 10);
+        }
         sketch.Ladder((1.42, -0.05), (1, 0.55), 0.12, 0.03);
-        sketch.Plank((-0.9, 0.42), (-1.6, 0), 0.04);
+        sketch.Plank((-0.9, 0.4), (-1.6, 0), 0.04);
+        sketch.Plank((-0.9, 0.34), (-1.55, -0.02), 0.035);
+        sketch.Tuft((-0.62, -0.02), 0.14);
+        sketch.Tuft((0.7, -0.02), 0.12);
     }
 
     private static void GreatOak(Sketch sketch)
@@ -389,6 +453,39 @@ public sealed class MeadowArt : ArtSet
         sketch.Branch((-2.55, 1), 175, 0.35, 0.16, 3, new() { Gnarl = 24 });
         for (var x = -2.0; x < 2; x += sketch.Between(0.2, 0.7))
             sketch.Trailer((x, 1.24 + x * 0.11), sketch.Between(0.15, 0.45));
+    }
+
+    /// <summary>
+    /// The bank of earth that a fallen tree's roots tore up with them: a lumpy heap with clods breaking from its flanks,
+    /// torn roots reaching out of it, and grass still growing along its crown.
+    /// </summary>
+    private static void RootBank(Sketch sketch)
+    {
+        sketch.Density = 150;
+        sketch.Weathered([(-0.7, -0.12), (-0.62, 0.45), (-0.46, 0.86), (-0.18, 1.06), (0.12, 1.12), (0.4, 0.98), (0.6, 0.62),
+            (0.72, 0.2), (0.76, -0.12)], 0.07, 0.08);
+        for (var clod = 0; clod < 9; clod++)
+        {
+            var side = clod % 2 == 0 ? -1 : 1;
+            var y = sketch.Between(0.05, 0.8);
+            var x = side * (0.72 - y * 0.3) + sketch.Jitter(0.04);
+            sketch.Rock((x, y - 0.04), sketch.Between(0.07, 0.14), sketch.Between(0.05, 0.1));
+        }
+        for (var root = 0; root < 16; root++)
+        {
+            var side = root % 2 == 0 ? -1 : 1;
+            var y = sketch.Between(0.35, 1.0);
+            var foot = new Point(side * (0.62 - y * 0.32), y);
+            var heading = side < 0 ? sketch.Between(150, 230) : sketch.Between(-50, 30);
+            var line = Lines.Bent(foot, heading, sketch.Between(0.25, 0.65), sketch.Jitter(80), steps: 8);
+            sketch.Stroke(line, sketch.Between(0.035, 0.06), 0.02, 0.004);
+            if (sketch.Chance(0.5))
+                sketch.Stroke(Lines.Bent(line[4], heading + sketch.Jitter(50), 0.14, sketch.Jitter(60)), 0.014, 0.003);
+        }
+        for (var x = -0.5; x < 0.5; x += sketch.Between(0.08, 0.16))
+            sketch.Tuft((x, 1.1 - x * x * 0.9 - 0.03), sketch.Between(0.08, 0.16), 12);
+        sketch.Tuft((-0.74, -0.06), 0.18);
+        sketch.Tuft((0.8, -0.06), 0.15);
     }
 
     private static void Bramble(Sketch sketch, double reach, double height)

@@ -101,41 +101,32 @@ public sealed class ShipArt : ArtSet
             for (var knob = 0; knob < 5; knob++)
                 s.Disc((s.Between(-0.6, 0.6), s.Between(0, 0.06)), s.Between(0.03, 0.07));
         });
-        // What leaks from a spent core: a burr of barbs about a swollen body, open at its pores so that a dark burr behind
-        // shows through them.
-        Add("spore", s =>
-        {
-            s.Settle();
-            s.Density = 130;
-            s.Blob([.. Enumerable.Range(0, 11).Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), s.Between(0.3, 0.38)))]);
-            var barbs = s.Count(13, 16);
-            for (var barb = 0; barb < barbs; barb++)
-            {
-                var heading = barb * 360.0 / barbs + s.Jitter(9);
-                s.Blade(Point.Polar(heading, 0.28), heading + s.Jitter(8), s.Between(0.4, 0.72), s.Between(0.08, 0.12), s.Jitter(45));
-            }
-            var pores = s.Count(7, 9);
-            s.Cut(() =>
-            {
-                for (var pore = 0; pore < pores; pore++)
-                    s.Disc(Point.Polar(pore * 360.0 / pores + s.Jitter(15), s.Between(0.15, 0.25)), s.Between(0.025, 0.045));
-                s.Disc(default, 0.075);
-            });
-        });
+        // What leaks from a spent core: a burr of barbs about a swollen body, in three growths so that a cluster of them is
+        // no row of stamps. Drawn in tones, so that under its red each barb has a hot leading edge and a dark heart.
+        AddKinds("spore", 3, (s, kind) => Spore(s, kind));
         // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
         AddKinds("crown", 3, (s, kind) => Crown(s, kind));
+        // A wheel of hooked thorns about a hub, in tones so that under its red each thorn burns along its leading edge and
+        // is dark at its heart, and the hub is a black collar round a hot axle.
         Add("thorn", s =>
         {
             s.Disc(default, 0.2);
             for (var spike = 0; spike < 7; spike++)
                 s.Blade(default, spike * 360.0 / 7, 0.55, 0.2, 50);
             s.Solid();
-            s.Cut(() => s.Disc(default, 0.09));
-            // A dark collar about the hub, notched where each spike springs from it, so the hot wheel has a body to it.
-            s.Ink("#000", 0.85);
-            s.Ring(default, 0.17, 0.035);
+            s.Ink("#5a5a5a");
             for (var spike = 0; spike < 7; spike++)
-                s.Blade(Point.Polar(spike * 360.0 / 7, 0.18), spike * 360.0 / 7, 0.09, 0.05);
+                s.Blade(Point.Polar(spike * 360.0 / 7 + 12, 0.05), spike * 360.0 / 7 + 6, 0.44, 0.1, 46);
+            s.Ink("#333");
+            s.Disc(default, 0.17);
+            s.Ink("#000", 0.9);
+            s.Ring(default, 0.15, 0.04);
+            for (var spike = 0; spike < 7; spike++)
+                s.Blade(Point.Polar(spike * 360.0 / 7, 0.16), spike * 360.0 / 7, 0.1, 0.05);
+            s.Ink("#aaa");
+            for (var bolt = 0; bolt < 7; bolt++)
+                s.Disc(Point.Polar(bolt * 360.0 / 7 + 25, 0.1), 0.016);
+            s.Cut(() => s.Disc(default, 0.06));
         });
         Add("door", s =>
         {
@@ -261,22 +252,40 @@ public sealed class ShipArt : ArtSet
                 s.Stroke(hair, 0.018, 0.005);
             }
         });
-        // Sacs hung from the great chamber's vault, veined and ripe.
+        // Sacs hung from the vaults, ripe and heavy: a cord knotted where it takes the weight, a crown of fleshy lobes, a
+        // body pinched into swellings and studded with nodules, veins showing through its skin, and a drip at its tip.
         Add("sac", 2, s =>
         {
             s.Settle();
             s.Density = 90;
             var cord = Lines.Bent((0, 0), -90 + s.Jitter(8), s.Between(0.8, 1.6), s.Jitter(20));
             s.Stroke(cord, 0.05, 0.03, 0.04);
+            foreach (var share in new[] { 0.35, 0.7 })
+                s.Oval(Lines.Along(cord, share).At, 0.04, 0.028, Lines.Along(cord, share).Heading);
+            var (pinch, length) = (s.Between(0.78, 0.9), s.Between(0.8, 0.95));
             s.At(cord[^1], () =>
             {
-                s.Blob((0, 0.05), (0.22, -0.1), (0.3, -0.45), (0.18, -0.78), (0, -0.86), (-0.18, -0.78), (-0.3, -0.45), (-0.22, -0.1));
+                for (var lobe = -2; lobe <= 2; lobe++)
+                    s.Leaf((lobe * 0.04, 0.02), -90 + lobe * 32, 0.16, 0.07, lobe * -12);
+                s.Blob((0, 0.04), (0.14, -0.04), (0.24 * pinch, -0.16), (0.3, -0.36), (0.27 * pinch, -0.52), (0.31, -0.64),
+                    (0.2, -length + 0.06), (0, -length), (-0.2, -length + 0.06), (-0.3, -0.64), (-0.26 * pinch, -0.52),
+                    (-0.31, -0.38), (-0.23 * pinch, -0.16), (-0.14, -0.04));
+                for (var nodule = 0; nodule < 9; nodule++)
+                {
+                    var side = nodule % 2 == 0 ? 1 : -1;
+                    var y = -0.12 - nodule * (length - 0.2) / 9;
+                    var edge = 0.28 * Math.Sin(Math.PI * (-y) / length) + 0.04;
+                    s.Disc((side * edge, y), s.Between(0.02, 0.035));
+                }
                 s.Cut(() =>
                 {
-                    for (var vein = 0; vein < 4; vein++)
-                        s.Stroke(Lines.Bent((s.Jitter(0.12), -0.12), -90 + s.Jitter(25), s.Between(0.3, 0.6), s.Jitter(50)), 0.02, 0.01, 0.004);
+                    for (var vein = 0; vein < 5; vein++)
+                        s.Stroke(Lines.Bent((s.Jitter(0.1), -0.1), -90 + s.Jitter(28), s.Between(0.3, 0.62), s.Jitter(60)), 0.022, 0.012,
+                            0.004);
+                    s.Stroke(Lines.Smooth([(-0.22, -0.5), (0, -0.53), (0.22, -0.5)]), 0.014, 0.018, 0.014);
                 });
-                s.Leaf((0, -0.84), -90, 0.18, 0.04);
+                s.Leaf((0, -length + 0.02), -90, 0.16, 0.045);
+                s.Oval((0.01, -length - 0.2), 0.022, 0.03);
             });
         });
         // The signs of the four colours as the ship wears them: swollen, scored with ribs, each in a lipped seat.
@@ -297,29 +306,12 @@ public sealed class ShipArt : ArtSet
             s.Ink(opacity: 0.3);
             s.Disc(default, 0.14);
         });
-        // A seed that the garden lets drift, holding a colour's sign in its open husk: a split pod fringed with hairs,
-        // and a plume of fine filaments above it that keeps it afloat.
-        Add("seed", s =>
-        {
-            s.Settle();
-            s.Density = 300;
-            s.Blob([.. Enumerable.Range(0, 9)
-                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
-            s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
-                .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
-            for (var hair = 0; hair < 14; hair++)
-            {
-                var heading = 200 + hair * 10 + s.Jitter(4);
-                s.Stroke(Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.03, 0.07), s.Jitter(40)), 0.012, 0.004);
-            }
-            for (var filament = 0; filament < 9; filament++)
-            {
-                var heading = 40 + filament * 12.5 + s.Jitter(4);
-                var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.22, 0.34), (heading - 90) * 0.6, steps: 8);
-                s.Stroke(line, 0.01, 0.004);
-                s.Disc(line[^1], 0.013);
-            }
-        });
+        // A seed that the garden lets drift, holding a colour's sign in its open husk: a split pod fringed with hairs, and
+        // above it what keeps it afloat. Three growths: a plume of fine filaments, a crown of hooked lashes, and a pair of
+        // long curled feelers.
+        Add("seed", s => Seed(s, 0));
+        Add("seed-2", s => Seed(s, 1));
+        Add("seed-3", s => Seed(s, 2));
         Add("sign-heart", s => Sign(s, [.. Enumerable.Range(0, 48).Select(step => step * Math.Tau / 48)
             .Select(t => new Point(0.0072 * 16 * Math.Pow(Math.Sin(t), 3),
                 0.0072 * (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 2 * Math.Cos(3 * t) - Math.Cos(4 * t)) + 0.012))]));
@@ -345,6 +337,118 @@ public sealed class ShipArt : ArtSet
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
         });
+    }
+
+    /// <summary>
+    /// A burr of barbs about a lobed body: each barb hot along its leading edge and dark at its heart, the body scored
+    /// with glowing pores about a black hub with a white-hot eye.
+    /// </summary>
+    private static void Spore(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 130;
+        var (barbs, reach, width, bend, body) = kind switch
+        {
+            0 => (s.Count(13, 15), (0.42, 0.72), (0.08, 0.12), 45.0, 0.34),
+            1 => (s.Count(18, 22), (0.26, 0.44), (0.07, 0.1), 80.0, 0.4),
+            _ => (s.Count(9, 11), (0.5, 0.78), (0.1, 0.14), 20.0, 0.3),
+        };
+        var spines = new List<(double Heading, double Length, double Width, double Bend)>();
+        for (var barb = 0; barb < barbs; barb++)
+        {
+            var heading = barb * 360.0 / barbs + s.Jitter(9);
+            spines.Add((heading, s.Between(reach.Item1, reach.Item2), s.Between(width.Item1, width.Item2), s.Jitter(bend)));
+        }
+
+        // The barbs, whole: their outline is what burns hottest.
+        foreach (var (heading, length, thick, curl) in spines)
+        {
+            s.Blade(Point.Polar(heading, body * 0.8), heading, length, thick, curl);
+            if (kind == 2)
+            {
+                var fork = Point.Polar(heading, body * 0.8).Step(heading, length * 0.55);
+                s.Blade(fork, heading + 28, length * 0.35, thick * 0.5, -curl);
+            }
+        }
+        s.Blob([.. Enumerable.Range(0, 11)
+            .Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(8), body * s.Between(0.9, 1.1)))]);
+
+        // Each barb's dark heart, set back from its leading edge.
+        s.Ink("#5c5c5c");
+        foreach (var (heading, length, thick, curl) in spines)
+            s.Blade(Point.Polar(heading + 4, body * 0.8), heading + 2, length * 0.8, thick * 0.5, curl * 0.9);
+        // The body darker still, with a rim of swollen lobes standing proud of it.
+        s.Ink("#3a3a3a");
+        s.Blob([.. Enumerable.Range(0, 11)
+            .Select(lobe => Point.Polar(lobe * 360.0 / 11 + s.Jitter(6), body * s.Between(0.72, 0.82)))]);
+        s.Ink("#888");
+        var lobes = kind == 1 ? 2 : 1;
+        for (var ring = 0; ring < lobes; ring++)
+        {
+            var pores = s.Count(7, 9);
+            for (var pore = 0; pore < pores; pore++)
+            {
+                var heading = pore * 360.0 / pores + ring * 20 + s.Jitter(12);
+                var at = Point.Polar(heading, body * (0.58 - ring * 0.22) * s.Between(0.9, 1.05));
+                s.Disc(at, s.Between(0.03, 0.045));
+            }
+        }
+        // Glowing pores in the lobes, and a black hub with a pinprick of white heat.
+        s.Ink("#fff");
+        foreach (var pore in Enumerable.Range(0, 8))
+            s.Disc(Point.Polar(pore * 45 + s.Jitter(10), body * 0.58 * s.Between(0.9, 1.05)), s.Between(0.012, 0.02));
+        s.Ink("#000", 0.95);
+        s.Disc(default, body * 0.26);
+        s.Ink("#fff");
+        s.Disc(default, body * 0.09);
+    }
+
+    private static void Seed(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 300;
+        s.Blob([.. Enumerable.Range(0, 9)
+            .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(8), s.Between(0.16, 0.19) * (lobe is 2 or 7 ? 1.2 : 1)))]);
+        s.Cut(() => s.Blob([.. Enumerable.Range(0, 9)
+            .Select(lobe => Point.Polar(lobe * 40 + s.Jitter(6), s.Between(0.115, 0.13)))]));
+        for (var hair = 0; hair < 14; hair++)
+        {
+            var heading = 200 + hair * 10 + s.Jitter(4);
+            s.Stroke(Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.03, 0.07), s.Jitter(40)), 0.012, 0.004);
+        }
+        switch (kind)
+        {
+            case 0:
+                for (var filament = 0; filament < 9; filament++)
+                {
+                    var heading = 40 + filament * 12.5 + s.Jitter(4);
+                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.22, 0.34), (heading - 90) * 0.6, steps: 8);
+                    s.Stroke(line, 0.01, 0.004);
+                    s.Disc(line[^1], 0.013);
+                }
+                break;
+            case 1:
+                for (var lash = 0; lash < 13; lash++)
+                {
+                    var heading = 30 + lash * 10 + s.Jitter(3);
+                    var curl = (lash % 2 == 0 ? 1 : -1) * 140;
+                    var line = Lines.Bent(Point.Polar(heading, 0.17), heading, s.Between(0.1, 0.16), curl, steps: 8);
+                    s.Stroke(line, 0.014, 0.006, 0.003);
+                }
+                break;
+            default:
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var line = Lines.Bent(Point.Polar(90 - side * 28, 0.17), 90 - side * 30, 0.4, side * 150, steps: 14);
+                    s.Stroke(line, 0.016, 0.008, 0.003);
+                    for (var share = 0.15; share < 0.8; share += 0.16)
+                    {
+                        var (at, heading) = Lines.Along(line, share);
+                        s.Blade(at, heading + side * 70, 0.045, 0.008, side * 30);
+                    }
+                }
+                break;
+        }
     }
 
     /// <summary>A rib of the ship's frame, standing on its foot and leaning as it rises.</summary>
