@@ -124,28 +124,19 @@ public sealed class VillageArt : ArtSet
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
         });
         // The bell that sweeps the lych-gate, cast iron-dark and hung from its headstock by the canons of its crown, its
-        // clapper showing under the lip. Its paint is laid over it with the mouldings of the shoulder, the waist's band
-        // and the sound-bow left out, so that it reads as a cast bell in its red.
+        // clapper showing under the lip. It stays black; only the rim of its flare and lip is lit, as if hot from the
+        // strike, so that it reads as a cast bell and as a blade at once.
         Add("bell", s =>
         {
             BellBody(s);
             s.Solid();
             BellHanging(s);
         });
-        Add("bell-paint", s =>
+        Add("bell-paint", s => s.Twice(() =>
         {
-            BellBody(s);
-            s.Cut(() =>
-            {
-                s.Stroke([(-0.15, -0.175), (0, -0.165), (0.15, -0.175)], 0.018);
-                s.Stroke([(-0.19, -0.33), (0, -0.32), (0.19, -0.33)], 0.014);
-                s.Stroke([(-0.2, -0.38), (0, -0.37), (0.2, -0.38)], 0.014);
-                s.Stroke([(-0.29, -0.57), (0, -0.555), (0.29, -0.57)], 0.02);
-                s.Stroke([(-0.34, -0.64), (0, -0.625), (0.34, -0.64)], 0.016);
-                foreach (var x in new[] { -0.15, -0.09, -0.03, 0.03, 0.09, 0.15 })
-                    s.Disc((x, -0.355), 0.011);
-            });
-        });
+            s.Stroke(Lines.Smooth([(0.19, -0.4), (0.23, -0.52), (0.3, -0.6), (0.37, -0.655)]), 0.006, 0.014, 0.022);
+            s.Stroke([(0.37, -0.66), (0.365, -0.685), (0.3, -0.69), (0.2, -0.675), (0, -0.67)], 0.022, 0.018, 0.014, 0.01);
+        }));
         // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
         // grating, and weeds in the joints.
         AddKinds("setts", 3, (s, kind) =>
