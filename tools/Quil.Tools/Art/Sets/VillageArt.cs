@@ -324,14 +324,17 @@ public sealed class VillageArt : ArtSet
             // Chassis and bed.
             s.Worn([(-1.55, 0.3), (-1.55, 0.5), (1.3, 0.5), (1.3, 0.3)], 0.006);
             // The tilt: canvas sagging between its hoops, a flap rolled up at the back.
-            var tilt = Lines.Smooth([(-1.58, 0.5), (-1.6, 1.3), (-1.45, 1.5), (-0.95, 1.47), (-0.45, 1.52), (0.05, 1.47),
-                (0.45, 1.52), (0.62, 1.36), (0.64, 0.5)]);
+            var tilt = Lines.Smooth([(-1.58, 0.5), (-1.6, 1.3), (-1.48, 1.5), (-1.2, 1.43), (-0.95, 1.51), (-0.7, 1.42),
+                (-0.45, 1.52), (-0.2, 1.41), (0.05, 1.5), (0.28, 1.43), (0.47, 1.5), (0.62, 1.36), (0.64, 0.5)]);
             s.Polygon(tilt);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -1.2, -0.7, -0.2, 0.3 })
-                    s.Stroke([(x, 0.56), (x + 0.01, 1.0), (x, 1.42)], 0.006, 0.012, 0.006);
-                s.Stroke([(-1.5, 0.62), (0.55, 0.6)], 0.01);
+                // The hoops showing through the canvas, the seam along it, the lashings at its foot, and the rear flap.
+                foreach (var x in new[] { -0.95, -0.45, 0.05 })
+                    s.Stroke(Lines.Smooth([(x + 0.02, 0.62), (x - 0.015, 1.0), (x, 1.44)]), 0.004, 0.01, 0.004);
+                s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
+                for (var x = -1.4; x < 0.6; x += 0.25)
+                    s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
                 s.Polygon((-1.52, 1.05), (-1.5, 1.32), (-1.3, 1.3), (-1.32, 1.06));
             });
             s.Barrel((-1.6, 1.25), 0.12, 0.16);
