@@ -375,6 +375,54 @@ public sealed class VillageArt : ArtSet
             s.Tuft((-1.6, -0.1), 0.24);
             s.Tuft((0.2, -0.1), 0.2);
         });
+        // The old dovecote at the end of the lane: a round tower of rubble stone that leans a little, its rows of nest
+        // holes under ledges that keep the rats off, a low door, a conical roof of stone slates with its glover on top,
+        // and the birds come home to roost along the ridge.
+        Add("dovecote", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.62, -0.3), (-0.58, 1.7), (0.58, 1.72), (0.64, -0.3)], 0.012, 0.1);
+            s.Polygon([(-0.74, 1.66), .. Lines.Smooth([(-0.72, 1.7), (-0.4, 2.15), (-0.12, 2.55)]), (0.12, 2.56),
+                .. Lines.Smooth([(0.12, 2.56), (0.42, 2.16), (0.74, 1.72)]), (0.76, 1.66)]);
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var (y, count) in new[] { (1.35, 5), (0.95, 5), (0.55, 4) })
+                    for (var hole = 0; hole < count; hole++)
+                        s.Arch((-0.4 + 0.8 * hole / (count - 1) + s.Jitter(0.015), y), 0.07, 0.11);
+                s.Arch((0.18, -0.3), 0.3, 0.62);
+            });
+            foreach (var y in new[] { 1.25, 0.85 })
+                s.Worn([(-0.68, y), (-0.67, y + 0.05), (0.68, y + 0.05), (0.69, y)], 0.004);
+            s.Twice(() => s.Tiles((0.8, 1.64), (0.08, 2.5), 0.12));
+            // The glover: a little louvred turret where the birds go in and out.
+            s.Worn([(-0.13, 2.5), (-0.12, 2.78), (0.12, 2.78), (0.13, 2.5)], 0.004);
+            s.Cut(() => s.Box(-0.08, 2.58, 0.16, 0.1));
+            s.Polygon((-0.2, 2.76), (0, 2.98), (0.2, 2.76));
+            s.Bar((0, 2.96), (0, 3.12), 0.018);
+            s.Polygon((0.0, 3.1), (0.12, 3.08), (0.1, 3.04), (0.0, 3.06));
+            // Doves on the roof and the ledge, one with its wings up as it lands.
+            foreach (var (at, turn) in new (Point, double)[] { ((-0.36, 2.12), 36), ((0.3, 2.25), -30), ((0.5, 1.3), 0) })
+                s.At(at, () =>
+                {
+                    s.Oval((0, 0.04), 0.05, 0.03);
+                    s.Disc((0.045, 0.07), 0.02);
+                    s.Polygon((-0.04, 0.04), (-0.09, 0.06), (-0.085, 0.02));
+                }, turn: turn);
+            s.At((-0.05, 3.2), () =>
+            {
+                s.Oval((0, 0), 0.04, 0.025);
+                s.Leaf((0, 0.01), 130, 0.11, 0.03, -20);
+                s.Leaf((0, 0.01), 60, 0.1, 0.03, 20);
+            });
+            // A ladder up to the lowest holes, and ivy up the weather side.
+            s.Ladder((-0.5, -0.3), (-0.32, 0.6), 0.2, 0.02);
+            s.Trailer((0.6, 1.6), 1.2, 0.06);
+            s.Trailer((0.62, 1.2), 0.8, 0.06);
+            s.Tuft((-0.7, -0.25), 0.22);
+            s.Tuft((0.7, -0.25), 0.18);
+        });
         // The army's lookout at the edge of the forest: a hut on splayed legs with its ladder and a lamp.
         Add("watchtower", s =>
         {
