@@ -447,8 +447,8 @@ public sealed class AvenueArt : ArtSet
                 foreach (var (line, width) in grooves)
                     s.Stroke(line, width);
                 // The torn hole, and the splinter of light along its lower lip.
-                s.Polygon([.. s.TornEdge((0.22, 0.44), (0.5, 0.4), 0.05), .. s.TornEdge((0.5, 0.4), (0.58, 0.6), 0.05),
-                    .. s.TornEdge((0.58, 0.6), (0.3, 0.66), 0.05), .. s.TornEdge((0.3, 0.66), (0.22, 0.44), 0.05)]);
+                s.Polygon([.. s.TornEdge((0.3, 0.47), (0.47, 0.45), 0.03), .. s.TornEdge((0.47, 0.45), (0.52, 0.57), 0.03),
+                    .. s.TornEdge((0.52, 0.57), (0.35, 0.6), 0.03), .. s.TornEdge((0.35, 0.6), (0.3, 0.47), 0.03)]);
                 s.Polygon((-1.21, 0.07), (-1.21, 0.2), (-1.0, 0.11), (-0.95, 0.05));
                 for (var hole = 0; hole < 14; hole++)
                     s.Oval(((Point)(-0.45, 0.7)).Step(s.Between(0, 360), s.Between(0.02, 0.3)), 0.012, 0.008);
@@ -457,20 +457,18 @@ public sealed class AvenueArt : ArtSet
             // sprang them apart does it shine through.
             foreach (var (line, width) in grooves)
             {
-                s.Ink(opacity: width > 0.01 ? 0.78 : 0.9);
-                var sprung = line.Where(point => Math.Abs(point.X - blast.X) < 0.45 && Math.Abs(point.Y - blast.Y) < 0.2).ToArray();
-                if (sprung.Length == 0)
-                    s.Stroke(line, width + 0.002);
-                else
+                s.Ink(opacity: width > 0.01 ? 0.84 : 0.94);
+                // The joint narrows shut away from the blast, so the light opens out towards the hole.
+                s.Stroke(line, [.. line.Select(point =>
                 {
-                    s.Stroke([.. line.Where(point => point.X < sprung[0].X)], width + 0.002);
-                    s.Stroke([.. line.Where(point => point.X > sprung[^1].X)], width + 0.002);
-                }
+                    var (dx, dy) = ((point.X - blast.X) / 0.55, (point.Y - blast.Y) / 0.22);
+                    return (width + 0.002) * Math.Clamp(Math.Sqrt(dx * dx + dy * dy) - 0.25, 0, 1);
+                })]);
             }
             s.Ink();
             // Tongues of the torn slats, bent back into the opening.
-            foreach (var (from, to) in new (Point, Point)[] { ((0.3, 0.66), (0.26, 0.52)), ((0.5, 0.4), (0.46, 0.5)),
-                ((0.58, 0.58), (0.5, 0.56)), ((0.24, 0.46), (0.33, 0.5)) })
+            foreach (var (from, to) in new (Point, Point)[] { ((0.35, 0.6), (0.33, 0.52)), ((0.47, 0.45), (0.44, 0.51)),
+                ((0.52, 0.56), (0.46, 0.55)), ((0.3, 0.48), (0.36, 0.5)) })
                 s.Stroke([from, from.Toward(to, 0.6) + (0.01, 0.01), to], 0.022, 0.012, 0.004);
             // The guides, bolted down each side, and the box the shutter rolls into.
             s.Twice(() =>
