@@ -335,9 +335,11 @@ public sealed class VillageArt : ArtSet
                 s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
                 for (var x = -1.4; x < 0.6; x += 0.25)
                     s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
-                s.Polygon((-1.52, 1.05), (-1.5, 1.32), (-1.3, 1.3), (-1.32, 1.06));
             });
-            s.Barrel((-1.6, 1.25), 0.12, 0.16);
+            // The rear flap rolled up and tied under the last hoop.
+            s.Oval((-1.5, 1.3), 0.1, 0.05, -4);
+            s.Cut(() => s.Stroke([(-1.58, 1.28), (-1.42, 1.31)], 0.006));
+            s.Bar((-1.52, 1.26), (-1.5, 1.12), 0.008);
             foreach (var x in new[] { -1.4, -1.05 })
                 s.Chain((x, 0.5), (x + 0.1, 0.28), link: 0.02);
             // The cab and bonnet, the screen split by its pillar, a lamp and the radiator's guard.
