@@ -419,22 +419,71 @@ public sealed class AvenueArt : ArtSet
             s.Bar((4.6, -0.2), (5.6, 0.9), 0.07);
             s.Stroke(Lines.Bent((7.4, 0.1), 130, 0.8, -30), 0.05, 0.03);
         });
-        // The gate's roller shutter, drawn squat since the gate stretches it to the opening: its slats, a dented bottom
-        // rail, a corner bent up by a blast and a spray of bullet holes that the light inside shows through.
+        // The gate's roller shutter, drawn squat since the gate stretches it to the opening: broad slats that bow in
+        // where a blast struck it, a hole torn through with its tongues of steel bent back, the guides it runs in, a
+        // dented bottom rail with its lifting handles, and a spray of bullet holes that the light inside shows through.
         Add("shutter", s =>
         {
             s.Settle();
             s.Worn([(-1.2, 0.06), (-1.2, 1.1), (1.2, 1.1), (1.2, -0.02), (0.75, -0.03), (0.55, 0.02), (-0.85, -0.03)], 0.004, 0.1);
+            Point blast = (0.4, 0.52);
+            // How far a point of the sheet was pushed in, and so how far its groove bows.
+            double Bow(double x, double y)
+            {
+                var (dx, dy) = ((x - blast.X) / 0.55, (y - blast.Y) / 0.3);
+                return -0.03 * Math.Exp(-(dx * dx + dy * dy));
+            }
+            var grooves = new List<(Point[] Line, double Width)>();
+            var row = 0;
+            for (var y = 0.13; y < 1.02; y += 0.085, row++)
+            {
+                var line = new List<Point>();
+                for (var x = -1.14; x <= 1.15; x += 0.1)
+                    line.Add((x, y + Bow(x, y) + s.Jitter(0.002)));
+                grooves.Add(([.. line], row % 3 == 0 ? 0.011 : 0.006));
+            }
             s.Cut(() =>
             {
-                for (var y = 0.1; y < 1.06; y += 0.048)
-                    s.Bar((-1.15, y + s.Jitter(0.003)), (1.15, y + s.Jitter(0.003)), 0.006);
+                foreach (var (line, width) in grooves)
+                    s.Stroke(line, width);
+                // The torn hole, and the splinter of light along its lower lip.
+                s.Polygon([.. s.TornEdge((0.3, 0.47), (0.47, 0.45), 0.03), .. s.TornEdge((0.47, 0.45), (0.52, 0.57), 0.03),
+                    .. s.TornEdge((0.52, 0.57), (0.35, 0.6), 0.03), .. s.TornEdge((0.35, 0.6), (0.3, 0.47), 0.03)]);
                 s.Polygon((-1.21, 0.07), (-1.21, 0.2), (-1.0, 0.11), (-0.95, 0.05));
-                for (var hole = 0; hole < 9; hole++)
-                    s.Oval(((Point)(0.35, 0.55)).Step(s.Between(0, 360), s.Between(0.02, 0.28)), 0.014, 0.006);
+                for (var hole = 0; hole < 14; hole++)
+                    s.Oval(((Point)(-0.45, 0.7)).Step(s.Between(0, 360), s.Between(0.02, 0.3)), 0.012, 0.008);
             });
-            s.Box(-1.22, 1.04, 2.44, 0.07);
-            s.Stroke([(-1.15, 0.03), (-0.2, 0.0), (0.6, 0.04), (1.18, 0.0)], 0.03, 0.035, 0.03, 0.03);
+            // The slats still lock into each other, so their joints let only a little light by; only where the blast
+            // sprang them apart does it shine through.
+            foreach (var (line, width) in grooves)
+            {
+                s.Ink(opacity: width > 0.01 ? 0.84 : 0.94);
+                // The joint narrows shut away from the blast, so the light opens out towards the hole.
+                s.Stroke(line, [.. line.Select(point =>
+                {
+                    var (dx, dy) = ((point.X - blast.X) / 0.55, (point.Y - blast.Y) / 0.22);
+                    return (width + 0.002) * Math.Clamp(Math.Sqrt(dx * dx + dy * dy) - 0.25, 0, 1);
+                })]);
+            }
+            s.Ink();
+            // Tongues of the torn slats, bent back into the opening.
+            foreach (var (from, to) in new (Point, Point)[] { ((0.35, 0.6), (0.33, 0.52)), ((0.47, 0.45), (0.44, 0.51)),
+                ((0.52, 0.56), (0.46, 0.55)), ((0.3, 0.48), (0.36, 0.5)) })
+                s.Stroke([from, from.Toward(to, 0.6) + (0.01, 0.01), to], 0.022, 0.012, 0.004);
+            // The guides, bolted down each side, and the box the shutter rolls into.
+            s.Twice(() =>
+            {
+                s.Worn([(1.13, -0.04), (1.14, 1.1), (1.24, 1.1), (1.25, -0.04)], 0.004);
+                s.Rivets((1.19, 0.1), (1.19, 1.0), 0.012, 0.16);
+            });
+            s.Worn([(-1.26, 1.03), (-1.25, 1.16), (1.25, 1.16), (1.26, 1.03)], 0.004);
+            s.Cut(() => s.Bar((-1.2, 1.07), (1.2, 1.08), 0.008));
+            // The bottom rail, dented, with its two handles and the hasp of the lock.
+            s.Stroke([(-1.15, 0.03), (-0.2, 0.0), (0.6, 0.04), (1.18, 0.0)], 0.04, 0.045, 0.04, 0.04);
+            foreach (var x in new[] { -0.6, 0.75 })
+                s.Stroke(Lines.Arc((x, 0.07), 0.06, 0.045, 0, 180), 0.012);
+            s.Box(0.02, 0.04, 0.06, 0.09, 0.01);
+            s.Stroke(Lines.Arc((0.05, 0.02), 0.025, 0.03, 180, 360), 0.008);
         });
         // A field gun knocked out in the square: its barrel still cocked at the sky, the shield holed and torn, one
         // wheel gone from under it so that it kneels on its axle, and its trail dug in behind.
@@ -576,6 +625,44 @@ public sealed class AvenueArt : ArtSet
         });
         // A fighter that came down nose first: a long cowl, the canopy's frame with its glass gone, one wing broken up
         // into the air, the tail still whole and the propeller's blades bent back.
+        // A barrage balloon shot down over the works' fence: its envelope slumped in folds along the road, one tail fin
+        // still puffed up and the other flopped over, its rigging trailing to the winch that held it, the cable in coils.
+        Add("balloon", s =>
+        {
+            s.Density = 90;
+            s.Settle();
+            var back = Lines.Smooth([(-2.2, 0.05), (-2.25, 0.4), (-1.9, 0.85), (-1.2, 1.12), (-0.6, 1.05), (-0.2, 0.82),
+                (0.3, 0.92), (0.9, 0.78), (1.4, 0.6), (1.9, 0.5)]);
+            s.Polygon([(-2.3, -0.1), .. back, (2.0, 0.45), (2.1, -0.1)]);
+            // The upright fin, still holding its air, and the one that has flopped down over the tail.
+            s.Blob((1.45, 0.5), (1.55, 1.2), (1.8, 1.62), (2.08, 1.66), (2.22, 1.3), (2.15, 0.75), (2.0, 0.42));
+            s.Blob((1.8, 0.3), (2.3, 0.5), (2.75, 0.35), (2.8, 0.1), (2.3, -0.05), (1.9, 0.0));
+            s.Cut(() =>
+            {
+                // The folds where the gas went out of it, and a long rent along its belly.
+                foreach (var (x, top, lean) in new[] { (-1.5, 0.95, 0.2), (-0.9, 1.0, -0.15), (-0.35, 0.75, 0.1),
+                    (0.35, 0.82, -0.2), (0.95, 0.7, 0.15), (1.45, 0.52, 0.05) })
+                    s.Stroke(Lines.Smooth([(x + lean, 0.0), (x + lean * 0.3 + s.Jitter(0.04), top * 0.5), (x, top - 0.12)]),
+                        0.004, 0.016, 0.004);
+                s.Polygon([.. s.TornEdge((-1.4, 0.32), (-0.3, 0.26), 0.04), .. s.TornEdge((-0.3, 0.3), (-1.4, 0.36), 0.03)]);
+                s.Stroke(Lines.Smooth([(1.68, 0.6), (1.85, 1.2), (2.0, 1.5)]), 0.004, 0.014, 0.004);
+            });
+            // Its rigging lines, gathered to the flying cable, and the cable lying in coils by the winch's drum.
+            foreach (var from in new Point[] { (-2.1, 0.6), (-1.7, 0.92), (-1.3, 1.0), (-2.2, 0.2) })
+                s.Wire(from, (-2.9, 0.35), 0.05, 0.007);
+            s.Wire((-2.9, 0.35), (-3.4, -0.05), 0.05, 0.012);
+            foreach (var (cx, r) in new[] { (-3.1, 0.16), (-2.85, 0.12), (-3.35, 0.1) })
+                s.Ring((cx, -0.04 + r * 0.4), r, 0.008);
+            s.At((-3.7, -0.1), () =>
+            {
+                s.Worn([(-0.35, 0), (-0.3, 0.22), (0.3, 0.22), (0.35, 0)], 0.006);
+                s.Wheel((0, 0.42), 0.2, 6, 0.05);
+                s.Twice(() => s.Plank((0.22, 0.2), (0.06, 0.42), 0.04));
+                s.Stroke([(0.2, 0.42), (0.34, 0.62), (0.46, 0.6)], 0.025, 0.02, 0.02);
+            });
+            s.Tuft((0.6, 0), 0.2);
+            s.Tuft((-2.5, 0), 0.16);
+        });
         Add("fighter", s =>
         {
             s.Density = 90;

@@ -111,6 +111,42 @@ public sealed class PeopleArt : ArtSet
             s.Limb([(0.09, 0.03), (0.12, -0.03)], 0.045, 0.055);
             s.Stroke([(0.04, 0.04), (0.0, -0.04), (-0.06, -0.06)], 0.018);
         });
+        Add("fur-head", s =>
+        {
+            // A shaggy fur cap, its flaps tied down over the ears against the cold of the ash.
+            Face(s);
+            var crown = Lines.Arc((0, 0.135), 0.1, 0.085, -5, 185).Select(point => s.Near(point, 0.012)).ToArray();
+            s.Polygon([(0.1, 0.1), .. crown, (-0.11, 0.08), (-0.115, 0.0), (-0.07, -0.02), (-0.05, 0.08), (0.06, 0.1)]);
+            for (var tuft = 0; tuft < 7; tuft++)
+                s.Blade(s.Near((0, 0.135), 0.01) + Point.Polar(15 + tuft * 25, 0.09), 15 + tuft * 25 + s.Jitter(20), 0.025, 0.012);
+            s.Stroke([(-0.09, 0.0), (-0.06, -0.05), (-0.02, -0.06)], 0.01);
+            s.Limb([(0.05, 0.06), (0.1, 0.025)], 0.06, 0.045);
+        });
+        Add("bandaged-head", s =>
+        {
+            // Bare-headed, his helmet lost, a field dressing wound about his brow with its end flying loose.
+            Face(s);
+            s.Blob((-0.07, 0.08), (-0.075, 0.15), (-0.02, 0.19), (0.05, 0.185), (0.075, 0.14), (0.06, 0.09));
+            s.Stroke([(-0.08, 0.12), (0.0, 0.135), (0.075, 0.13)], 0.035, 0.04, 0.032);
+            s.Leaf((-0.075, 0.125), 200, 0.1, 0.022, -35);
+            s.Leaf((-0.07, 0.115), 215, 0.075, 0.018, 30);
+            for (var tuft = 0; tuft < 4; tuft++)
+                s.Blade((-0.04 + tuft * 0.03, 0.18), 95 + s.Jitter(30), 0.03, 0.012, s.Jitter(30));
+        });
+        Add("pack-torso", s =>
+        {
+            // A rifleman's full marching order: the big pack with a blanket rolled over it, an entrenching tool's
+            // handle up beside it, a mess tin on its flap and a water bottle at the hip.
+            s.Blob((-0.05, 0.43), (0.05, 0.41), (0.115, 0.28), (0.09, 0.08), (0.1, -0.06), (-0.1, -0.07),
+                (-0.08, 0.1), (-0.11, 0.3));
+            s.Worn([(-0.27, 0.08), (-0.29, 0.36), (-0.08, 0.38), (-0.08, 0.06)], 0.006);
+            s.Oval((-0.18, 0.41), 0.11, 0.045, -6);
+            s.Bar((-0.26, 0.12), (-0.34, 0.5), 0.018);
+            s.Polygon((-0.36, 0.48), (-0.31, 0.62), (-0.27, 0.56), (-0.3, 0.47));
+            s.Oval((-0.29, 0.2), 0.025, 0.06);
+            s.Oval((0.08, 0.0), 0.035, 0.05);
+            s.Bar((-0.12, 0.03), (0.12, 0.04), 0.028);
+        });
         Add("gunner-arms", s =>
         {
             // A light gun carried on a sling: a drum under the breech, a folded bipod under the barrel.

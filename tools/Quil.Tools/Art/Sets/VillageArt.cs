@@ -124,28 +124,19 @@ public sealed class VillageArt : ArtSet
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
         });
         // The bell that sweeps the lych-gate, cast iron-dark and hung from its headstock by the canons of its crown, its
-        // clapper showing under the lip. Its paint is laid over it with the mouldings of the shoulder, the waist's band
-        // and the sound-bow left out, so that it reads as a cast bell in its red.
+        // clapper showing under the lip. It stays black; only the rim of its flare and lip is lit, as if hot from the
+        // strike, so that it reads as a cast bell and as a blade at once.
         Add("bell", s =>
         {
             BellBody(s);
             s.Solid();
             BellHanging(s);
         });
-        Add("bell-paint", s =>
+        Add("bell-paint", s => s.Twice(() =>
         {
-            BellBody(s);
-            s.Cut(() =>
-            {
-                s.Stroke([(-0.15, -0.175), (0, -0.165), (0.15, -0.175)], 0.018);
-                s.Stroke([(-0.19, -0.33), (0, -0.32), (0.19, -0.33)], 0.014);
-                s.Stroke([(-0.2, -0.38), (0, -0.37), (0.2, -0.38)], 0.014);
-                s.Stroke([(-0.29, -0.57), (0, -0.555), (0.29, -0.57)], 0.02);
-                s.Stroke([(-0.34, -0.64), (0, -0.625), (0.34, -0.64)], 0.016);
-                foreach (var x in new[] { -0.15, -0.09, -0.03, 0.03, 0.09, 0.15 })
-                    s.Disc((x, -0.355), 0.011);
-            });
-        });
+            s.Stroke(Lines.Smooth([(0.19, -0.4), (0.23, -0.52), (0.3, -0.6), (0.37, -0.655)]), 0.006, 0.014, 0.022);
+            s.Stroke([(0.37, -0.66), (0.365, -0.685), (0.3, -0.69), (0.2, -0.675), (0, -0.67)], 0.022, 0.018, 0.014, 0.01);
+        }));
         // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
         // grating, and weeds in the joints.
         AddKinds("setts", 3, (s, kind) =>
@@ -246,6 +237,194 @@ public sealed class VillageArt : ArtSet
             s.Box(-0.08, 1.73, 0.16, 0.04, 0.01);
             s.Trailer((0.36, 1.2), 0.6);
         });
+        // The smithy: a low stone shop with its wide door open on the hearth, the hood and stack over the fire, the
+        // smith's anvil on its block and the bellows' arm inside, a lean-to on the side for the shoeing, a horseshoe
+        // hung on its bracket, and a cartwheel left against the wall for its tyre. Its light is the forge's.
+        Add("forge", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-1.3, -0.4), (-1.3, 1.35), (-0.2, 2.05), (0.9, 1.35), (0.9, -0.4)], 0.012, 0.1);
+            s.Cut(() =>
+            {
+                s.Polygon([(-1.0, -0.4), (-1.0, 0.7), .. Lines.Arc((-0.45, 0.7), 0.55, 0.4, 180, 0), (0.1, -0.4)]);
+                s.Panes((0.52, 0.8), 0.3, 0.34, 1, 2, 0.035);
+            });
+            // The hearth inside the door under its hood, the smith's tools hung on the back wall, the bellows' arm, and
+            // the anvil on its block between the fire and the door.
+            s.Worn([(-0.98, -0.4), (-0.98, 0.25), (-0.6, 0.25), (-0.6, -0.4)], 0.006);
+            s.Blob((-0.95, 0.24), (-0.85, 0.33), (-0.72, 0.34), (-0.62, 0.24));
+            s.Polygon((-1.0, 0.5), (-0.56, 0.5), (-0.66, 0.7), (-0.74, 1.1), (-0.82, 1.1), (-0.9, 0.7));
+            s.Stroke([(-0.56, 0.58), (-0.3, 0.78), (-0.08, 0.66)], 0.035, 0.022, 0.035);
+            s.Bar((-0.3, 0.78), (-0.3, 1.0), 0.015);
+            foreach (var (x, drop) in new[] { (-0.45, 0.22), (-0.38, 0.28), (-0.18, 0.2) })
+                s.Bar((x, 1.02), (x + 0.02, 1.02 - drop), 0.018);
+            s.Worn([(-0.32, -0.4), (-0.3, 0.16), (-0.12, 0.16), (-0.1, -0.4)], 0.004);
+            s.Polygon((-0.46, 0.16), (0.0, 0.16), (0.06, 0.25), (-0.16, 0.3), (-0.4, 0.3), (-0.58, 0.27), (-0.42, 0.22));
+            s.Tiles((-1.45, 1.27), (-0.2, 2.1), 0.13);
+            s.Tiles((1.05, 1.27), (-0.2, 2.1), 0.13);
+            // The stack over the hearth, broad at its foot.
+            s.Worn([(-0.95, 1.3), (-0.92, 2.55), (-0.58, 2.55), (-0.55, 1.55)], 0.008);
+            s.Box(-1.0, 2.5, 0.47, 0.08, 0.01);
+            // The shoeing lean-to, on rough posts, with its horseshoe sign out on a bracket.
+            s.Polygon((0.9, 1.25), (1.85, 0.85), (1.88, 0.78), (0.9, 1.12));
+            s.Plank((1.75, -0.4), (1.78, 0.86), 0.06);
+            s.Plank((0.9, 1.45), (1.45, 1.45), 0.04);
+            s.Plank((0.95, 1.2), (1.22, 1.45), 0.03);
+            s.Chain((1.38, 1.45), (1.38, 1.3), link: 0.025);
+            s.Stroke(Lines.Arc((1.38, 1.18), 0.09, 0.11, -40, 220), 0.035);
+            s.Wheel((1.25, 0.05), 0.4, 10, 0.05);
+            s.Barrel((1.55, -0.4), 0.26, 0.4);
+            s.Tuft((-1.35, -0.35), 0.2);
+            s.Tuft((1.9, -0.35), 0.24);
+        });
+        // A cottage that a shell found: one gable still standing to its peak with its windows blown empty, the roof fallen
+        // in between, its bare rafters and a purlin sticking out over the heap of tiles, and the chimney breast left clinging.
+        AddKinds("bombed-gable", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (half, eaves) = (kind == 0 ? 1.3 : 1.1, kind == 0 ? 1.55 : 1.8);
+            var ridge = eaves + half * 0.95;
+            var side = kind == 0 ? 1 : -1;
+            // The standing gable on one side; the rest of the house broken down to a stump in steps of masonry.
+            s.Polygon([(-side * half, -0.4), (-side * half, eaves), (-side * half * 0.12, ridge),
+                .. s.BrokenEdge((-side * half * 0.02, ridge - 0.25), (side * half * 0.15, eaves * 0.6), 0.11),
+                .. s.BrokenEdge((side * half * 0.15, eaves * 0.6), (side * half, eaves * 0.3), 0.1), (side * half, -0.4)]);
+            s.Cut(() =>
+            {
+                s.Panes((-side * half * 0.55, 0.86), 0.34, 0.5, 1, 1, 0);
+                s.Panes((-side * half * 0.5, eaves + 0.22), 0.26, 0.3, 1, 1, 0);
+                // Where a splinter went clean through the wall.
+                s.Blob([.. Lines.Arc((-side * half * 0.1, eaves * 0.7), 0.2, 0.16, 0, 330).Select(point => s.Near(point, 0.04))]);
+            });
+            // What the blast left in the windows: a bar, a sash hanging by a hinge.
+            s.Bar((-side * half * 0.55, 0.62), (-side * half * 0.55, 1.1), 0.025);
+            s.At((-side * half * 0.5 + 0.1, eaves + 0.36), () => s.Box(-0.02, -0.24, 0.04, 0.24), turn: 18 * side);
+            // Bare rafters still pegged at the ridge, leaning out over the gap, one snapped, and a purlin over nothing.
+            Point peak = (-side * half * 0.12, ridge - 0.04);
+            foreach (var (fall, length) in new[] { (0.55, 0.95), (0.7, 0.6), (0.85, 1.05), (1.0, 0.4) })
+                s.Plank(peak, peak + new Point(side * half * 1.1, (eaves - ridge) * fall) * length, 0.045);
+            s.Plank((-side * half * 0.4, ridge - 0.5), (side * (half + 0.2), ridge - 0.78), 0.05);
+            s.Tiles((-side * (half + 0.18), eaves - 0.14), peak + (0, 0.02), 0.13);
+            // The chimney breast on the standing gable, its stack broken off.
+            s.Worn([(-side * 0.2, ridge - 0.2), (-side * 0.2, ridge + 0.35), (-side * 0.02, ridge + 0.28), (side * 0.05, ridge - 0.1)], 0.01);
+            // The heap where the roof came down, slates and a beam end in it.
+            s.Rubble((side * half * 0.35, -0.4), half * 1.2, 0.55);
+            s.Rubble((-side * half * 1.1, -0.4), 0.7, 0.25);
+            s.Plank((side * half * 0.1, -0.1), (side * (half + 0.5), 0.35), 0.07);
+            s.Tuft((side * (half + 0.2), -0.35), 0.22);
+        });
+        // An army lorry left on the road out: a cab with its bonnet and split screen, a canvas tilt over hoops, the
+        // tailboard on its chains, deep-treaded wheels under flared mudguards, a spare on the side and a jerrycan rack.
+        Add("lorry", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // Chassis and bed.
+            s.Worn([(-1.55, 0.3), (-1.55, 0.5), (1.3, 0.5), (1.3, 0.3)], 0.006);
+            // The tilt: canvas sagging between its hoops, a flap rolled up at the back.
+            var tilt = Lines.Smooth([(-1.58, 0.5), (-1.6, 1.3), (-1.48, 1.5), (-1.2, 1.43), (-0.95, 1.51), (-0.7, 1.42),
+                (-0.45, 1.52), (-0.2, 1.41), (0.05, 1.5), (0.28, 1.43), (0.47, 1.5), (0.62, 1.36), (0.64, 0.5)]);
+            s.Polygon(tilt);
+            s.Cut(() =>
+            {
+                // The hoops showing through the canvas, the seam along it, the lashings at its foot, and the rear flap.
+                foreach (var x in new[] { -0.95, -0.45, 0.05 })
+                    s.Stroke(Lines.Smooth([(x + 0.02, 0.62), (x - 0.015, 1.0), (x, 1.44)]), 0.004, 0.01, 0.004);
+                s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
+                for (var x = -1.4; x < 0.6; x += 0.25)
+                    s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
+            });
+            // The rear flap rolled up and tied under the last hoop.
+            s.Oval((-1.5, 1.3), 0.1, 0.05, -4);
+            s.Cut(() => s.Stroke([(-1.58, 1.28), (-1.42, 1.31)], 0.006));
+            s.Bar((-1.52, 1.26), (-1.5, 1.12), 0.008);
+            foreach (var x in new[] { -1.4, -1.05 })
+                s.Chain((x, 0.5), (x + 0.1, 0.28), link: 0.02);
+            // The cab and bonnet, the screen split by its pillar, a lamp and the radiator's guard.
+            s.Worn([(0.7, 0.3), (0.7, 1.25), (0.86, 1.3), (1.22, 1.3), (1.32, 0.85), (1.78, 0.82), (1.86, 0.72), (1.88, 0.3)], 0.008);
+            s.Cut(() =>
+            {
+                s.Polygon((0.82, 0.86), (0.82, 1.18), (1.05, 1.18), (1.05, 0.86));
+                s.Polygon((1.1, 0.86), (1.1, 1.18), (1.2, 1.18), (1.27, 0.88));
+                foreach (var x in new[] { 1.45, 1.55, 1.65 })
+                    s.Bar((x, 0.76), (x, 0.5), 0.012);
+                s.Bar((0.75, 0.62), (1.0, 0.62), 0.008);
+            });
+            s.Disc((1.84, 0.68), 0.05);
+            s.Plank((1.88, 0.38), (1.96, 0.36), 0.06);
+            // Wheels under mudguards, with treads on their rims; the spare in its cradle behind the cab.
+            foreach (var x in new[] { -1.05, 1.38 })
+            {
+                s.Cog((x, 0.1), 0.3, 24, 0.07);
+                s.Stroke(Lines.Arc((x, 0.12), 0.38, 0.36, 10, 170), 0.05);
+            }
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.05, 1.38 })
+                {
+                    s.Ring((x, 0.1), 0.15, 0.018);
+                    foreach (var at in Lines.Arc((x, 0.1), 0.08, 0.08, 0, 300).Where((_, index) => index % 2 == 0))
+                        s.Disc(at, 0.015);
+                }
+            });
+            s.Cog((0.62, 0.66), 0.2, 18, 0.07);
+            s.Cut(() => s.Ring((0.62, 0.66), 0.1, 0.015));
+            s.Worn([(-0.55, 0.2), (-0.55, 0.32), (0.0, 0.32), (0.0, 0.2)], 0.004);
+            foreach (var x in new[] { -0.45, -0.28, -0.11 })
+                s.Worn([(x, 0.32), (x, 0.5), (x + 0.12, 0.5), (x + 0.12, 0.32)], 0.004);
+            s.Tuft((-1.6, -0.1), 0.24);
+            s.Tuft((0.2, -0.1), 0.2);
+        });
+        // The old dovecote at the end of the lane: a round tower of rubble stone that leans a little, its rows of nest
+        // holes under ledges that keep the rats off, a low door, a conical roof of stone slates with its glover on top,
+        // and the birds come home to roost along the ridge.
+        Add("dovecote", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.62, -0.3), (-0.58, 1.7), (0.58, 1.72), (0.64, -0.3)], 0.012, 0.1);
+            s.Polygon([(-0.74, 1.66), .. Lines.Smooth([(-0.72, 1.7), (-0.4, 2.15), (-0.12, 2.55)]), (0.12, 2.56),
+                .. Lines.Smooth([(0.12, 2.56), (0.42, 2.16), (0.74, 1.72)]), (0.76, 1.66)]);
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var (y, count) in new[] { (1.35, 5), (0.95, 5), (0.55, 4) })
+                    for (var hole = 0; hole < count; hole++)
+                        s.Arch((-0.4 + 0.8 * hole / (count - 1) + s.Jitter(0.015), y), 0.07, 0.11);
+                s.Arch((0.18, -0.3), 0.3, 0.62);
+            });
+            foreach (var y in new[] { 1.25, 0.85 })
+                s.Worn([(-0.68, y), (-0.67, y + 0.05), (0.68, y + 0.05), (0.69, y)], 0.004);
+            s.Twice(() => s.Tiles((0.8, 1.64), (0.08, 2.5), 0.12));
+            // The glover: a little louvred turret where the birds go in and out.
+            s.Worn([(-0.13, 2.5), (-0.12, 2.78), (0.12, 2.78), (0.13, 2.5)], 0.004);
+            s.Cut(() => s.Box(-0.08, 2.58, 0.16, 0.1));
+            s.Polygon((-0.2, 2.76), (0, 2.98), (0.2, 2.76));
+            s.Bar((0, 2.96), (0, 3.12), 0.018);
+            s.Polygon((0.0, 3.1), (0.12, 3.08), (0.1, 3.04), (0.0, 3.06));
+            // Doves on the roof and the ledge, one with its wings up as it lands.
+            foreach (var (at, turn) in new (Point, double)[] { ((-0.36, 2.12), 36), ((0.3, 2.25), -30), ((0.5, 1.3), 0) })
+                s.At(at, () =>
+                {
+                    s.Oval((0, 0.04), 0.05, 0.03);
+                    s.Disc((0.045, 0.07), 0.02);
+                    s.Polygon((-0.04, 0.04), (-0.09, 0.06), (-0.085, 0.02));
+                }, turn: turn);
+            s.At((-0.05, 3.2), () =>
+            {
+                s.Oval((0, 0), 0.04, 0.025);
+                s.Leaf((0, 0.01), 130, 0.11, 0.03, -20);
+                s.Leaf((0, 0.01), 60, 0.1, 0.03, 20);
+            });
+            // A ladder up to the lowest holes, and ivy up the weather side.
+            s.Ladder((-0.5, -0.3), (-0.32, 0.6), 0.2, 0.02);
+            s.Trailer((0.6, 1.6), 1.2, 0.06);
+            s.Trailer((0.62, 1.2), 0.8, 0.06);
+            s.Tuft((-0.7, -0.25), 0.22);
+            s.Tuft((0.7, -0.25), 0.18);
+        });
         // The army's lookout at the edge of the forest: a hut on splayed legs with its ladder and a lamp.
         Add("watchtower", s =>
         {
@@ -271,24 +450,42 @@ public sealed class VillageArt : ArtSet
             s.Polygon((1.2, 4.64), (1.45, 4.62), (1.38, 4.45), (1.24, 4.48));
             s.Wire((0.9, 4.2), (2.5, 2.2), 0.3);
         });
-        // The army's post on the road out: a sentry box of boards under a pitched lid, a wall of sandbags, a notice
-        // board, and the barrier raised on its counterweighted post, its boom banded with gaps for its paint.
+        // The army's post on the road out: a sentry box of rough boards under a tarred lid with deep eaves, its slit
+        // window's flap propped open, a stovepipe with its cowl, the field telephone on its side; a wall of sandbags; a
+        // notice board nailed up with its bills torn; and the barrier raised on its counterweighted post, its boom banded
+        // with gaps for its paint.
         Add("checkpoint", s =>
         {
             s.Density = 110;
-            s.Worn([(-0.4, -0.1), (-0.38, 1.9), (0.38, 1.9), (0.4, -0.1)], 0.008);
-            s.Polygon((-0.52, 1.86), (0, 2.24), (0.52, 1.86), (0.46, 1.82), (0, 2.14), (-0.46, 1.82));
+            s.Boards(-0.4, 0.4, -0.1, x => 1.9 - Math.Abs(x) * 0.05, 0.1, 0);
+            s.Worn([(-0.42, -0.1), (-0.42, 0.1), (0.42, 0.1), (0.42, -0.1)], 0.006);
+            s.Polygon((-0.56, 1.84), (0, 2.26), (0.56, 1.84), (0.5, 1.78), (0, 2.14), (-0.5, 1.78));
+            s.Polygon((-0.42, 1.8), (0, 2.16), (0.42, 1.8), (0.42, 1.7), (-0.42, 1.7));
             s.Solid();
             s.Cut(() =>
             {
-                s.Box(-0.22, 1.3, 0.44, 0.22, 0.02);
-                foreach (var x in new[] { -0.2, 0, 0.2 })
-                    s.Bar((x, 0.05), (x, 1.2), 0.012);
+                // The slit window and the doorway's edge between its boards.
+                s.Box(-0.26, 1.32, 0.52, 0.16, 0.01);
+                s.Bar((0.28, 0.12), (0.28, 1.2), 0.014);
+                s.Bar((-0.34, 0.12), (-0.34, 1.2), 0.008);
             });
-            s.Bar((0, 1.3), (0, 1.52), 0.03);
+            s.At((-0.26, 1.48), () => s.Box(0, -0.02, 0.52, 0.035), turn: -24);
+            s.Bar((0.2, 1.48), (0.28, 1.62), 0.015);
+            s.Bar((0.28, 0.6), (0.34, 0.62), 0.03);
+            // The stovepipe, and its cowl.
+            s.Bar((0.22, 2.0), (0.22, 2.5), 0.05);
+            s.Polygon((0.14, 2.5), (0.3, 2.5), (0.26, 2.58), (0.18, 2.58));
+            s.Polygon((0.1, 2.6), (0.34, 2.6), (0.22, 2.68));
+            // The field telephone in its box, and its wire run off to the pole.
+            s.At((-0.42, 1.0), () =>
+            {
+                s.Box(-0.2, -0.12, 0.2, 0.26, 0.02);
+                s.Stroke(Lines.Arc((-0.1, 0.2), 0.06, 0.05, 0, 180), 0.016);
+            });
             s.Plank((0.05, 2.1), (0.1, 2.9), 0.035);
             s.Wire((0.1, 2.82), (-2.2, 2.4), 0.2, 0.01);
             s.Wire((0.1, 2.72), (-2.2, 2.2), 0.25, 0.01);
+            s.Wire((-0.5, 1.08), (0.08, 2.6), 0.08, 0.006);
             s.Sandbags((-1.05, -0.1), 1.1, 3);
             s.Sandbags((-1.0, 0.27), 0.7, 1);
             // The barrier.
@@ -305,9 +502,25 @@ public sealed class VillageArt : ArtSet
                 });
                 s.Chain((2.5, -0.07), (2.5, -0.45), link: 0.03);
             }, turn: 32);
-            s.Plank((1.45, -0.1), (1.45, 0.95), 0.05);
-            s.Plank((1.5, -0.1), (1.5, 0.9), 0.04);
-            s.At((1.47, 0.95), () => s.Box(-0.32, 0, 0.64, 0.4, 0.02), turn: -4);
+            // The notice board on its two legs, a brace between them, under a little lid, its bills torn and curling.
+            s.Plank((1.32, -0.1), (1.33, 1.35), 0.045);
+            s.Plank((1.64, -0.1), (1.62, 1.33), 0.045);
+            s.Bar((1.33, 0.35), (1.62, 0.62), 0.025);
+            s.At((1.47, 0.95), () =>
+            {
+                s.Worn([(-0.3, 0), (-0.3, 0.4), (0.3, 0.4), (0.3, 0)], 0.004);
+                s.Polygon((-0.36, 0.38), (0, 0.5), (0.36, 0.38), (0.34, 0.43), (0, 0.55), (-0.34, 0.43));
+                s.Cut(() =>
+                {
+                    s.Polygon([.. s.TornEdge((-0.24, 0.06), (-0.02, 0.05), 0.02), (-0.03, 0.33), (-0.25, 0.34)]);
+                    s.Polygon([(0.03, 0.18), .. s.TornEdge((0.25, 0.17), (0.26, 0.34), 0.02), (0.03, 0.33)]);
+                });
+                // The bills that are left: a column of lines on each, and a corner peeled down.
+                foreach (var y in new[] { 0.27, 0.22, 0.17, 0.12 })
+                    s.Bar((-0.21, y), (-0.06 - s.Between(0, 0.05), y), 0.012);
+                s.Polygon((0.24, 0.18), (0.2, 0.04), (0.13, 0.12));
+                s.Disc((-0.14, 0.31), 0.025);
+            }, turn: -4);
             s.Tuft((0.6, 0), 0.24);
             s.Tuft((1.9, 0), 0.3);
         });
