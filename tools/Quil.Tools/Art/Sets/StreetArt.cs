@@ -27,6 +27,57 @@ public sealed class StreetArt : ArtSet
             foreach (var (x, lean) in new[] { (-0.6, 30), (0.0, 30), (0.6, 30), (-0.6, -30), (0.0, -30), (0.6, -30) })
                 s.Blade(new Point(x, 0.2).Step(90 + lean, -0.35), 90 + lean + s.Jitter(6), 0.8, 0.075);
         });
+        // A knife rest dragged across the street: a beam on crossed legs at either end, lashed round with barbed wire
+        // that sags between its arms and trails off the far end.
+        Add("entanglement-2", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            s.Plank((-0.78, 0.27), (0.76, 0.25), 0.08);
+            foreach (var x in new[] { -0.62, 0.6 })
+            {
+                s.Plank((x - 0.2, -0.08), (x + 0.17, 0.58), 0.06);
+                s.Plank((x + 0.2, -0.08), (x - 0.17, 0.58), 0.06);
+                s.Disc((x, 0.26), 0.05);
+            }
+            s.Plank((-0.05, -0.06), (0.1, 0.5), 0.05);
+            for (var x = -0.72; x < 0.7; x += s.Between(0.07, 0.1))
+            {
+                var coil = Lines.Arc((x, 0.26), s.Between(0.12, 0.16), s.Between(0.17, 0.22));
+                s.Stroke(coil, 0.012);
+                foreach (var barb in coil.Where(_ => s.Chance(0.25)))
+                    s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+            }
+            foreach (var (from, to) in new (Point, Point)[] { ((-0.8, 0.58), (-0.42, 0.56)), ((0.42, 0.56), (0.78, 0.58)), ((-0.8, -0.05), (0.8, -0.02)) })
+                s.Wire(from, to, 0.06, 0.012);
+            s.Stroke(Lines.Bent((0.76, 0.12), -20, 0.3, -40), 0.012);
+        });
+        // Concertina wire staked out on screw pickets, one picket bent over where a lorry struck it, the coil sprung
+        // loose behind it, and a strand stretched taut along the top.
+        Add("entanglement-3", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            foreach (var (x, lean) in new[] { (-0.7, 4.0), (-0.15, -3.0), (0.45, 35.0) })
+            {
+                var top = new Point(x, -0.1).Step(90 - lean, 0.62);
+                s.Stroke([(x, -0.1), top], 0.045, 0.03);
+                s.At(new Point(x, -0.1).Step(90 - lean, 0.5), () => s.Ring(default, 0.035, 0.014));
+                s.Bar(top, top.Step(180 - lean, 0.08), 0.03);
+            }
+            for (var x = -0.75; x < 0.78; x += s.Between(0.08, 0.12))
+            {
+                var sprung = x > 0.35 ? 0.06 : 0;
+                var coil = Lines.Arc((x, 0.22 - sprung), s.Between(0.15, 0.2) + sprung, s.Between(0.2, 0.25) + sprung * 0.5);
+                s.Stroke(coil, 0.013);
+                foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                    s.Blade(barb, s.Between(0, 360), 0.055, 0.02);
+            }
+            s.Wire((-0.72, 0.5), (-0.16, 0.51), 0.015, 0.012);
+            s.Wire((-0.16, 0.51), (0.78, 0.28), 0.08, 0.012);
+        });
         Add("pier", s =>
         {
             s.Density = 100;
