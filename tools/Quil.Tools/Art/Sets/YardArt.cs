@@ -317,6 +317,45 @@ public sealed class YardArt : ArtSet
             s.Polygon((0.66, 0.36), (0.75, 0.5), (0.8, 0.33));
             s.Wire((-0.1, 0.34), (0.02, 0.05), 0.02, 0.01);
         });
+        // A tank engine laid up and stripped for what could be used: its wheels taken off and the frames left on cribs
+        // of sleepers, the smokebox door gone so that the tubes show, the cab cut down to its front plate, and a
+        // driving wheel leant against the frames.
+        Add("engine-stripped", s =>
+        {
+            s.Settle();
+            s.Box(-1.95, 0.62, 3.9, 0.2);
+            s.Box(-1.75, 0.8, 2.5, 0.76, 0.3);
+            s.Box(0.72, 0.78, 0.12, 1.22);
+            s.Box(0.84, 0.78, 0.9, 0.42);
+            s.Box(-1.6, 1.5, 0.24, 0.12);
+            s.Box(-0.5, 1.52, 0.34, 0.08, 0.03);
+            foreach (var x in new[] { -1.45, -0.15, 1.3 })
+            {
+                for (var layer = 0; layer < 3; layer++)
+                    s.At((x + s.Jitter(0.04), layer * 0.2 + 0.02), () => s.Box(-0.28, 0, 0.56, 0.16, 0.02), s.Jitter(3));
+            }
+            s.Cut(() =>
+            {
+                s.Disc((-1.78, 1.18), 0.3);
+                s.Ring((0.78, 1.62), 0.11, 0.05);
+                for (var x = -1.3; x < 0.6; x += s.Between(0.2, 0.45))
+                    s.Box(x, 0.86, s.Between(0.08, 0.22), s.Between(0.1, 0.3), 0.02);
+            });
+            for (var tube = 0; tube < 9; tube++)
+                s.Disc(new Point(-1.78, 1.18).Step(tube * 40, tube == 8 ? 0 : 0.17), 0.035);
+            s.Stroke(Lines.Bent((0.84, 2.0), -15, 0.7, -40), 0.035, 0.02);
+            s.Bar((0.84, 1.2), (1.72, 1.2), 0.03);
+            s.At((2.0, 0.5), () =>
+            {
+                s.Ring(default, 0.5, 0.06);
+                s.Disc(default, 0.1);
+                for (var spoke = 0; spoke < 12; spoke++)
+                    s.Bar(default, Point.Polar(spoke * 30, 0.47), 0.035);
+                s.Polygon(Lines.Arc(default, 0.46, 0.46, 210, 320));
+            }, scale: 1, turn: 0);
+            s.Oval((-0.7, 0.04), 0.48, 0.06);
+            s.Rubble((0.4, 0.0), 1.2, 0.12);
+        });
         Add("gun-wagon", s =>
         {
             s.Box(-1.55, 0.34, 3.1, 0.16);
