@@ -140,6 +140,31 @@ public sealed class RailArt : ArtSet
             for (var x = -1.2; x < 1.25; x += 0.12)
                 s.Rock((x, 1.15), 0.34, 0.38 - x * x * 0.17);
         }, () => s.Bar((-1.5, 1.18), (1.5, 1.18), 0.06)));
+        // A dropside wagon of the permanent way gang, loaded with sleepers stacked crosswise so that their ends show,
+        // new rails laid along the top and chained down over the stanchions.
+        Add("sleeper-wagon", s => Wagon(s, () =>
+        {
+            s.Worn([(-1.45, 0.45), (-1.47, 0.82), (1.47, 0.82), (1.45, 0.45)], 0.006, 0.05);
+            var (left, right) = (-1.38, 1.38);
+            for (var row = 0; row < 4; row++)
+            {
+                var y = 0.8 + row * 0.125;
+                for (var x = left; x < right - 0.1; x += 0.25)
+                    s.Box(x + s.Jitter(0.015), y - 0.01, 0.27, 0.135 + s.Jitter(0.012), 0.012);
+                left += s.Between(0.12, 0.3);
+                right -= s.Between(0.12, 0.3);
+            }
+            s.Bar((-1.72, 1.32), (1.62, 1.33), 0.05);
+        }, () =>
+        {
+            foreach (var x in new[] { -0.98, 0.02, 1.0 })
+                s.Box(x - 0.03, 0.4, 0.06, 0.1, 0.01);
+            foreach (var x in new[] { -1.45, 1.45 })
+                s.Bar((x, 0.45), (x, 1.2), 0.045);
+            s.Chain((-1.45, 1.18), (-0.2, 1.36), 0.04, 0.04);
+            s.Chain((0.3, 1.36), (1.45, 1.18), 0.04, 0.04);
+            s.Box(-1.55, 0.5, 0.1, 0.18, 0.02);
+        }));
         Add("signal", s =>
         {
             s.Density = 180;
