@@ -49,8 +49,9 @@ public sealed class StreetArt : ArtSet
                 foreach (var barb in coil.Where(_ => s.Chance(0.25)))
                     s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
             }
-            foreach (var (from, to) in new (Point, Point)[] { ((-0.8, 0.58), (-0.42, 0.56)), ((0.42, 0.56), (0.78, 0.58)), ((-0.8, -0.05), (0.8, -0.02)) })
-                s.Wire(from, to, 0.06, 0.012);
+            s.Wire((-0.8, 0.58), (-0.42, 0.56), 0.06, 0.012);
+            s.Wire((0.42, 0.56), (0.78, 0.58), 0.06, 0.012);
+            s.Wire((-0.8, -0.05), (0.8, -0.02), 0.06, 0.012);
             s.Stroke(Lines.Bent((0.76, 0.12), -20, 0.3, -40), 0.012);
         });
         // Concertina wire staked out on screw pickets, one picket bent over where a lorry struck it, the coil sprung
@@ -108,13 +109,15 @@ public sealed class StreetArt : ArtSet
                 s.Polygon((0.88, 0.9), (0.88, 1.32), (1.06, 1.32), (1.12, 0.9));
                 s.Box(-1.56, 0.42, 0.3, 0.95, 0.02);
                 s.Box(-1.6, 0.8, 3.2, 0.014);
-                s.Polygon([(-0.8, 1.58), .. s.BrokenEdge((-0.7, 1.6), (-0.3, 1.36), 0.07), .. s.BrokenEdge((0.1, 1.38), (0.4, 1.6), 0.07)]);
+                s.Polygon([(-0.8, 1.58), .. s.BrokenEdge((-0.7, 1.6), (-0.3, 1.36), 0.07),
+                    .. s.BrokenEdge((0.1, 1.38), (0.4, 1.6), 0.07)]);
             });
             for (var rib = -0.62; rib < 0.3; rib += 0.16)
                 s.Stroke(Lines.Bent((rib, 1.36), 90 + s.Jitter(10), 0.24, s.Jitter(30)), 0.02, 0.012);
             // Glass left in a few frames, in teeth along their sills.
             foreach (var x in new[] { -1.25, -0.2, 0.5 })
-                s.Polygon((x, 0.9), (x + 0.06, 0.9 + s.Between(0.1, 0.22)), (x + 0.12, 0.96), (x + 0.2, 0.9 + s.Between(0.05, 0.15)), (x + 0.3, 0.9));
+                s.Polygon((x, 0.9), (x + 0.06, 0.9 + s.Between(0.1, 0.22)), (x + 0.12, 0.96), (x + 0.2, 0.9 + s.Between(0.05, 0.15)),
+                    (x + 0.3, 0.9));
             s.Bar((-1.5, 0.42), (-1.5, 1.4), 0.03);
             s.Stroke(Lines.Bent((-1.62, 1.0), 200, 0.25, 20), 0.025);
             s.Box(-0.3, 1.56, 0.9, 0.12, 0.02);
