@@ -83,6 +83,23 @@ public sealed class PeopleArt : ArtSet
             s.Box(-0.19, 0.1, 0.09, 0.22, 0.03);
             s.Bar((-0.12, 0.03), (0.12, 0.04), 0.03);
         });
+        // A sentry's greatcoat with a storm lantern hung from the belt at the front, on a hook, to light his round.
+        Add("lantern-torso", s =>
+        {
+            s.Blob((-0.05, 0.43), (0.06, 0.41), (0.12, 0.28), (0.11, 0.05), (0.15, -0.18), (0.02, -0.22), (-0.13, -0.2),
+                (-0.1, 0.1), (-0.12, 0.3));
+            s.Oval((-0.13, 0.37), 0.075, 0.05, -20);
+            s.Bar((-0.12, 0.03), (0.12, 0.04), 0.03);
+            s.Stroke([(0.1, 0.04), (0.15, 0.02), (0.17, -0.02)], 0.012);
+            s.At((0.17, -0.04), () =>
+            {
+                s.Stroke(Lines.Arc((0, -0.05), 0.035, 0.04, 0, 180), 0.007);
+                s.Polygon((-0.028, -0.05), (0.028, -0.05), (0.018, -0.075), (-0.018, -0.075));
+                s.Oval((0, -0.105), 0.024, 0.032);
+                s.Twice(() => s.Bar((0.026, -0.075), (0.026, -0.14), 0.008));
+                s.Box(-0.034, -0.155, 0.068, 0.018, 0.006);
+            }, turn: 4);
+        });
         Add("gunner-head", s =>
         {
             // A helmet under a net of scrim, and goggles pushed up over the brim.

@@ -66,22 +66,40 @@ public sealed class RailArt : ArtSet
             for (var y = 0.55; y < 1.5; y += 0.16)
                 s.Bar((1.52, y), (1.62, y + 0.01), 0.02);
         }));
-        // A cattle wagon: the boxcar's body with slatted sides for air, and its door run a hand's width open.
+        // A cattle wagon: the boxcar's body with slatted sides for air, and its door run a hand's width open. The slats
+        // are boards with a finger's gap between them, broken up by the stanchions and a brace, and here and there one
+        // kicked out or split short.
         Add("cattle-wagon", s => Wagon(s, () => VanBody(s), () =>
         {
+            var sides = new[] { (-1.34, -0.5), (0.5, 1.34) };
             s.Cut(() =>
             {
-                foreach (var (left, right) in new[] { (-1.32, -0.5), (0.5, 1.32) })
+                foreach (var (left, right) in sides)
                 {
-                    for (var y = 1.05; y < 1.5; y += 0.1)
+                    var posts = new[] { left, double.Lerp(left, right, 0.36), double.Lerp(left, right, 0.7), right };
+                    for (var y = 1.02; y < 1.46; y += 0.085)
                     {
-                        // Here and there a slat has been kicked out, or split short.
-                        var (from, to) = (left + s.Between(0, 0.2), right - s.Between(0, 0.25));
-                        s.Stroke([(from, y), (to, y + s.Jitter(0.015))], s.Chance(0.2) ? 0.05 : 0.018);
+                        for (var bay = 0; bay < posts.Length - 1; bay++)
+                        {
+                            if (s.Chance(0.22))
+                                continue;
+                            var (from, to) = (posts[bay] + 0.04 + s.Between(0, 0.03), posts[bay + 1] - 0.04 - s.Between(0, 0.05));
+                            var kicked = s.Chance(0.08);
+                            s.Stroke([(from, y), (double.Lerp(from, to, 0.5), y + s.Jitter(0.004)), (to, y + s.Jitter(0.006))],
+                                kicked ? 0.035 : 0.011, kicked ? 0.05 : 0.014, kicked ? 0.03 : 0.009);
+                        }
                     }
                 }
-                s.Box(0.28, 0.55, 0.05, 0.95);
+                s.Box(0.28, 0.55, 0.035, 0.95);
             });
+            foreach (var (left, right) in sides)
+            {
+                for (var share = 0.36; share < 0.8; share += 0.34)
+                    s.Bar((double.Lerp(left, right, share), 0.98), (double.Lerp(left, right, share), 1.5), 0.035);
+                s.Bar((left + 0.05, 0.98), (right - 0.05, 1.48), 0.03);
+                s.Bar((left, 0.97), (right, 0.97), 0.04);
+                s.Rivets((left + 0.1, 0.97), (right - 0.1, 0.97), 0.014, 0.16);
+            }
             s.Bar((-0.5, 1.62), (0.6, 1.62), 0.04);
             s.Bar((-0.5, 0.5), (0.6, 0.5), 0.03);
             foreach (var x in new[] { -1.45, -0.5, 0.5, 1.45 })
@@ -122,6 +140,31 @@ public sealed class RailArt : ArtSet
             for (var x = -1.2; x < 1.25; x += 0.12)
                 s.Rock((x, 1.15), 0.34, 0.38 - x * x * 0.17);
         }, () => s.Bar((-1.5, 1.18), (1.5, 1.18), 0.06)));
+        // A dropside wagon of the permanent way gang, loaded with sleepers stacked crosswise so that their ends show,
+        // new rails laid along the top and chained down over the stanchions.
+        Add("sleeper-wagon", s => Wagon(s, () =>
+        {
+            s.Worn([(-1.45, 0.45), (-1.47, 0.82), (1.47, 0.82), (1.45, 0.45)], 0.006, 0.05);
+            var (left, right) = (-1.38, 1.38);
+            for (var row = 0; row < 4; row++)
+            {
+                var y = 0.8 + row * 0.125;
+                for (var x = left; x < right - 0.1; x += 0.25)
+                    s.Box(x + s.Jitter(0.015), y - 0.01, 0.27, 0.135 + s.Jitter(0.012), 0.012);
+                left += s.Between(0.12, 0.3);
+                right -= s.Between(0.12, 0.3);
+            }
+            s.Bar((-1.72, 1.32), (1.62, 1.33), 0.05);
+        }, () =>
+        {
+            foreach (var x in new[] { -0.98, 0.02, 1.0 })
+                s.Box(x - 0.03, 0.4, 0.06, 0.1, 0.01);
+            foreach (var x in new[] { -1.45, 1.45 })
+                s.Bar((x, 0.45), (x, 1.2), 0.045);
+            s.Chain((-1.45, 1.18), (-0.2, 1.36), 0.04, 0.04);
+            s.Chain((0.3, 1.36), (1.45, 1.18), 0.04, 0.04);
+            s.Box(-1.55, 0.5, 0.1, 0.18, 0.02);
+        }));
         Add("signal", s =>
         {
             s.Density = 180;

@@ -27,6 +27,104 @@ public sealed class StreetArt : ArtSet
             foreach (var (x, lean) in new[] { (-0.6, 30), (0.0, 30), (0.6, 30), (-0.6, -30), (0.0, -30), (0.6, -30) })
                 s.Blade(new Point(x, 0.2).Step(90 + lean, -0.35), 90 + lean + s.Jitter(6), 0.8, 0.075);
         });
+        // A knife rest dragged across the street: a beam on crossed legs at either end, lashed round with barbed wire
+        // that sags between its arms and trails off the far end.
+        Add("entanglement-2", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            s.Plank((-0.78, 0.27), (0.76, 0.25), 0.08);
+            foreach (var x in new[] { -0.62, 0.6 })
+            {
+                s.Plank((x - 0.2, -0.08), (x + 0.17, 0.58), 0.06);
+                s.Plank((x + 0.2, -0.08), (x - 0.17, 0.58), 0.06);
+                s.Disc((x, 0.26), 0.05);
+            }
+            s.Plank((-0.05, -0.06), (0.1, 0.5), 0.05);
+            for (var x = -0.72; x < 0.7; x += s.Between(0.07, 0.1))
+            {
+                var coil = Lines.Arc((x, 0.26), s.Between(0.12, 0.16), s.Between(0.17, 0.22));
+                s.Stroke(coil, 0.012);
+                foreach (var barb in coil.Where(_ => s.Chance(0.25)))
+                    s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+            }
+            s.Wire((-0.8, 0.58), (-0.42, 0.56), 0.06, 0.012);
+            s.Wire((0.42, 0.56), (0.78, 0.58), 0.06, 0.012);
+            s.Wire((-0.8, -0.05), (0.8, -0.02), 0.06, 0.012);
+            s.Stroke(Lines.Bent((0.76, 0.12), -20, 0.3, -40), 0.012);
+        });
+        // Concertina wire staked out on screw pickets, one picket bent over where a lorry struck it, the coil sprung
+        // loose behind it, and a strand stretched taut along the top.
+        Add("entanglement-3", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            foreach (var (x, lean) in new[] { (-0.7, 4.0), (-0.15, -3.0), (0.45, 35.0) })
+            {
+                var top = new Point(x, -0.1).Step(90 - lean, 0.62);
+                s.Stroke([(x, -0.1), top], 0.045, 0.03);
+                s.At(new Point(x, -0.1).Step(90 - lean, 0.5), () => s.Ring(default, 0.035, 0.014));
+                s.Bar(top, top.Step(180 - lean, 0.08), 0.03);
+            }
+            for (var x = -0.75; x < 0.78; x += s.Between(0.08, 0.12))
+            {
+                var sprung = x > 0.35 ? 0.06 : 0;
+                var coil = Lines.Arc((x, 0.22 - sprung), s.Between(0.15, 0.2) + sprung, s.Between(0.2, 0.25) + sprung * 0.5);
+                s.Stroke(coil, 0.013);
+                foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                    s.Blade(barb, s.Between(0, 360), 0.055, 0.02);
+            }
+            s.Wire((-0.72, 0.5), (-0.16, 0.51), 0.015, 0.012);
+            s.Wire((-0.16, 0.51), (0.78, 0.28), 0.08, 0.012);
+        });
+        // A motor bus burnt out where it was abandoned: its tyres gone to the rims, the bonnet sprung open, the roof
+        // burnt through to its hoops, and the open platform at the back with its handrail still standing.
+        Add("omnibus", s =>
+        {
+            s.Density = 110;
+            s.Settle();
+            s.Worn([(-1.62, 0.34), (-1.66, 1.42), (-1.5, 1.56), (1.0, 1.56), (1.16, 1.46), (1.2, 0.34)], 0.01, 0.06);
+            s.Worn([(1.16, 0.34), (1.18, 0.95), (1.38, 1.0), (1.62, 0.88), (1.68, 0.34)], 0.006, 0.05);
+            s.Box(-1.66, 0.3, 3.36, 0.1);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.95, 1.2 })
+                    s.Polygon([.. Lines.Arc((x, 0.2), 0.3, 0.3, 0, 180)]);
+            });
+            foreach (var x in new[] { -0.95, 1.2 })
+            {
+                s.Ring((x, 0.24), 0.22, 0.05);
+                s.Disc((x, 0.24), 0.08);
+                for (var spoke = 0; spoke < 8; spoke++)
+                    s.Bar((x, 0.24), new Point(x, 0.24).Step(spoke * 45 + 10, 0.2), 0.03);
+                s.Stroke([.. Lines.Arc((x, 0.22), 0.31, 0.3, 0, 180)], 0.03);
+            }
+            s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -1.25, -0.9, -0.55, -0.2, 0.15, 0.5 })
+                    s.Box(x, 0.9, 0.3, 0.42, 0.02);
+                s.Polygon((0.88, 0.9), (0.88, 1.32), (1.06, 1.32), (1.12, 0.9));
+                s.Box(-1.56, 0.42, 0.3, 0.95, 0.02);
+                s.Box(-1.6, 0.8, 3.2, 0.014);
+                s.Polygon([(-0.8, 1.58), .. s.BrokenEdge((-0.7, 1.6), (-0.3, 1.36), 0.07),
+                    .. s.BrokenEdge((0.1, 1.38), (0.4, 1.6), 0.07)]);
+            });
+            for (var rib = -0.62; rib < 0.3; rib += 0.16)
+                s.Stroke(Lines.Bent((rib, 1.36), 90 + s.Jitter(10), 0.24, s.Jitter(30)), 0.02, 0.012);
+            // Glass left in a few frames, in teeth along their sills.
+            foreach (var x in new[] { -1.25, -0.2, 0.5 })
+                s.Polygon((x, 0.9), (x + 0.06, 0.9 + s.Between(0.1, 0.22)), (x + 0.12, 0.96), (x + 0.2, 0.9 + s.Between(0.05, 0.15)),
+                    (x + 0.3, 0.9));
+            s.Bar((-1.5, 0.42), (-1.5, 1.4), 0.03);
+            s.Stroke(Lines.Bent((-1.62, 1.0), 200, 0.25, 20), 0.025);
+            s.Box(-0.3, 1.56, 0.9, 0.12, 0.02);
+            s.Cut(() => s.Box(-0.26, 1.59, 0.82, 0.06, 0.01));
+            s.At((1.4, 0.98), () => s.Polygon((0, 0), (0.05, 0.03), (0.3, 0.28), (0.26, 0.32)), s.Jitter(5));
+            s.Rubble((0.2, 0.02), 1.1, 0.14);
+        });
         Add("pier", s =>
         {
             s.Density = 100;

@@ -247,6 +247,115 @@ public sealed class YardArt : ArtSet
                 s.At((s.Jitter(0.35), sleeper * 0.06), () => s.Box(-0.4, -0.03, 0.8, 0.07), s.Jitter(sleeper == 2 ? 30 : 8));
             s.Stroke([(-0.5, 0.02), (0.3, 0.1), (0.75, 0.32)], 0.03, 0.025);
         });
+        // The train shed's roof seen from under its eaves, a bay at a time: the eaves girder's lattice, and over it the
+        // glazing lit by the lamps outside, crossed by the wind braces. The panes are grimed with soot, a few boarded,
+        // and some broken out, where the haze shows bright through jagged holes.
+        AddKinds("roof-lights", 3, (s, kind) =>
+        {
+            s.Density = 90;
+            s.Settle();
+            const double Half = 1.25, Sill = 0.3, Head = 1.4, Bay = Half * 2 / 12;
+            s.Ink("#fff", 0.3);
+            s.Box(-Half, Sill, Half * 2, Head - Sill);
+            for (var x = -Half; x < Half - 0.01; x += 0.25)
+            {
+                s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
+                s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
+            }
+            s.Cut(() =>
+            {
+                for (var x = -Half; x <= Half + 0.01; x += Bay)
+                    s.Bar((x, Sill), (x, Head), 0.026);
+                s.Bar((-Half, 0.84), (Half, 0.84), 0.035);
+                s.Bar((-Half, Sill + 0.02), (Half, Sill + 0.02), 0.05);
+                s.Bar((-Half, Sill), (Half, Head), 0.045);
+                s.Bar((-Half, Head), (Half, Sill), 0.045);
+                s.Bar((-Half, Sill), (-Half, Head), 0.09);
+                s.Bar((Half, Sill), (Half, Head), 0.09);
+                s.Bar((-Half - 0.1, 0.7), (-Half + 0.35, Sill), 0.04);
+                s.Bar((Half + 0.1, 0.7), (Half - 0.35, Sill), 0.04);
+            });
+            // Panes boarded over where the glass went first, darker than the grime.
+            for (var boarded = kind == 1 ? 3 : 1; boarded > 0; boarded--)
+            {
+                var x = -Half + Bay * s.Count(1, 10);
+                var y = s.Chance(0.5) ? Sill + 0.04 : 0.87;
+                s.Cut(() => s.Box(x + 0.02, y, Bay - 0.04, 0.5));
+            }
+            s.Ink("#fff", 0.6);
+            for (var broken = s.Count(2, 4); broken > 0; broken--)
+            {
+                var left = -Half + Bay * s.Count(0, 11) + 0.02;
+                var (bottom, top) = s.Chance(0.6) ? (0.87, Head - 0.02) : (Sill + 0.05, 0.81);
+                var (width, height) = (Bay - 0.04, top - bottom);
+                var middle = new Point(left + width * s.Between(0.35, 0.65), bottom + height * s.Between(0.35, 0.6));
+                // A star of a hole that leaves shards standing in the frame, their points towards where the stone went in.
+                var hole = new Point[10];
+                for (var point = 0; point < hole.Length; point++)
+                {
+                    var reach = point % 2 == 0 ? s.Between(0.75, 1.1) : s.Between(0.2, 0.45);
+                    var toward = Point.Polar(point * 36 + s.Jitter(12));
+                    var at = middle + new Point(toward.X * width, toward.Y * height) * (reach / 2);
+                    hole[point] = (Math.Clamp(at.X, left, left + width), Math.Clamp(at.Y, bottom, top));
+                }
+                s.Cut(() => s.Polygon(hole));
+                s.Polygon(hole);
+            }
+        });
+        // Glazing bars left across the smoke hole where the shell went through, bent up and hung with shards.
+        Add("smoke-hole", s =>
+        {
+            s.Density = 160;
+            s.Stroke([(-0.95, 0.02), (-0.7, 0.3), (-0.55, 0.52), (-0.5, 0.75)], 0.035, 0.025);
+            s.Stroke([(-0.6, 0.02), (-0.4, 0.25), (-0.1, 0.34)], 0.03, 0.02);
+            s.Stroke([(0.92, 0.02), (0.8, 0.22), (0.55, 0.36), (0.35, 0.38)], 0.035, 0.02);
+            s.Stroke([(0.45, 0.02), (0.52, 0.16), (0.7, 0.42), (0.74, 0.6)], 0.025, 0.015);
+            s.Bar((-0.98, 0.02), (0.98, 0.02), 0.05);
+            foreach (var (x, length) in new[] { (-0.82, 0.12), (-0.32, 0.08), (0.18, 0.14), (0.62, 0.1) })
+                s.Polygon((x - 0.04, 0.01), (x + s.Jitter(0.02), -length), (x + 0.05, 0.01));
+            s.Polygon((-0.58, 0.5), (-0.5, 0.62), (-0.42, 0.44), (-0.47, 0.4));
+            s.Polygon((0.66, 0.36), (0.75, 0.5), (0.8, 0.33));
+            s.Wire((-0.1, 0.34), (0.02, 0.05), 0.02, 0.01);
+        });
+        // A tank engine laid up and stripped for what could be used: its wheels taken off and the frames left on cribs
+        // of sleepers, the smokebox door gone so that the tubes show, the cab cut down to its front plate, and a
+        // driving wheel leant against the frames.
+        Add("engine-stripped", s =>
+        {
+            s.Settle();
+            s.Box(-1.95, 0.62, 3.9, 0.2);
+            s.Box(-1.75, 0.8, 2.5, 0.76, 0.3);
+            s.Box(0.72, 0.78, 0.12, 1.22);
+            s.Box(0.84, 0.78, 0.9, 0.42);
+            s.Box(-1.6, 1.5, 0.24, 0.12);
+            s.Box(-0.5, 1.52, 0.34, 0.08, 0.03);
+            foreach (var x in new[] { -1.45, -0.15, 1.3 })
+            {
+                for (var layer = 0; layer < 3; layer++)
+                    s.At((x + s.Jitter(0.04), layer * 0.2 + 0.02), () => s.Box(-0.28, 0, 0.56, 0.16, 0.02), s.Jitter(3));
+            }
+            s.Cut(() =>
+            {
+                s.Disc((-1.78, 1.18), 0.3);
+                s.Ring((0.78, 1.62), 0.11, 0.05);
+                for (var x = -1.3; x < 0.6; x += s.Between(0.2, 0.45))
+                    s.Box(x, 0.86, s.Between(0.08, 0.22), s.Between(0.1, 0.3), 0.02);
+            });
+            for (var tube = 0; tube < 9; tube++)
+                s.Disc(new Point(-1.78, 1.18).Step(tube * 40, tube == 8 ? 0 : 0.17), 0.035);
+            s.Stroke(Lines.Bent((0.84, 2.0), -15, 0.7, -40), 0.035, 0.02);
+            s.Bar((0.84, 1.2), (1.72, 1.2), 0.03);
+            s.At((2.0, 0.5), () =>
+            {
+                s.Ring(default, 0.5, 0.06);
+                s.Disc(default, 0.1);
+                for (var spoke = 0; spoke < 12; spoke++)
+                    s.Bar(default, Point.Polar(spoke * 30, 0.47), 0.035);
+                s.Polygon(Lines.Arc(default, 0.46, 0.46, 210, 320));
+            }, scale: 1, turn: 0);
+            s.Oval((-0.7, 0.04), 0.48, 0.06);
+            s.Rubble((0.4, 0.0), 1.2, 0.12);
+        });
         Add("gun-wagon", s =>
         {
             s.Box(-1.55, 0.34, 3.1, 0.16);
