@@ -336,6 +336,43 @@ public sealed class HarvestArt : ArtSet
             s.Tuft((0, 0), 0.3);
         });
         // A hand barrow left in the rows, sacks of grain on it and a fork across them.
+        // What the reaper leaves: rows of stalks cut off short and aslant, with straw dropped across them.
+        Add("stubble", 3, s =>
+        {
+            s.Density = 200;
+            s.Settle();
+            s.Stroke([(-0.85, -0.04), (-0.4, -0.02), (0, -0.03), (0.4, -0.015), (0.85, -0.04)], 0.02, 0.05, 0.04, 0.05, 0.02);
+            for (var x = -0.8; x < 0.8; x += s.Between(0.018, 0.04))
+            {
+                var height = s.Between(0.04, 0.13) * (1 - 0.5 * Math.Abs(x) / 0.8);
+                var lean = s.Jitter(0.025);
+                var width = s.Between(0.008, 0.014);
+                s.Polygon((x - width / 2, -0.03), (x + lean - width / 2, height - 0.012), (x + lean + width / 2, height), (x + width / 2, -0.03));
+            }
+            for (var straw = s.Count(2, 4); straw > 0; straw--)
+            {
+                var foot = new Point(s.Between(-0.7, 0.5), s.Between(0.0, 0.04));
+                s.Bar(foot, foot.Step(s.Jitter(14), s.Between(0.18, 0.34)), 0.006);
+            }
+        });
+        // Ploughed ground turned up along the headland: the ridges of the furrows, clods broken off them, and a weed
+        // or two that the share missed.
+        Add("furrows", 3, s =>
+        {
+            s.Density = 160;
+            s.Settle();
+            var ridges = new List<Point> { (1.3, -0.16), (-1.3, -0.16) };
+            for (var x = -1.3; x <= 1.3; x += 0.02)
+            {
+                var fade = 1 - Math.Pow(Math.Abs(x) / 1.3, 3);
+                ridges.Add((x, (0.025 + 0.045 * Math.Abs(Math.Sin(x * Math.PI / 0.26)) + s.Jitter(0.006)) * fade));
+            }
+            s.Polygon([.. ridges]);
+            for (var clod = s.Count(4, 7); clod > 0; clod--)
+                s.Rock((s.Between(-1.1, 1.1), s.Between(0.02, 0.05)), s.Between(0.04, 0.09), s.Between(0.03, 0.05));
+            for (var weed = s.Count(1, 2); weed > 0; weed--)
+                s.Tuft((s.Between(-0.9, 0.9), 0.04), s.Between(0.1, 0.18), 9);
+        });
         Add("barrow", s =>
         {
             s.Worn([(-0.9, 0.42), (-0.95, 0.7), (0.75, 0.72), (0.7, 0.42)], 0.01);
