@@ -300,6 +300,34 @@ public sealed class FarmArt : ArtSet
                 s.Disc((0, 0.2), 0.024);
             });
         });
+        // Jaws that were forged again when the first wore out, each to lie over the ram as its own: one with a row of
+        // short teeth under a seam, one with a few heavy ones and a plate riveted over a crack.
+        Add("press-shoe-fine", s =>
+        {
+            s.Worn(PressShoe, 0.005);
+            for (var tooth = 0; tooth < 9; tooth++)
+                s.Blade((-0.4 + tooth * 0.1, 0.1), -90 + (tooth - 4) * 2, 0.1 + 0.025 * (tooth % 3), 0.075);
+            s.Cut(() =>
+            {
+                s.Bar((-0.5, 0.27), (0.5, 0.27), 0.02);
+                foreach (var x in new[] { -0.3, 0, 0.3 })
+                    s.Disc((x, 0.18), 0.022);
+                s.Bar((-0.14, 0.5), (0.14, 0.5), 0.018);
+            });
+        });
+        Add("press-shoe-heavy", s =>
+        {
+            s.Worn(PressShoe, 0.005);
+            foreach (var (x, length) in new[] { (-0.33, 0.16), (-0.16, 0.12), (0.0, 0.18), (0.17, 0.15), (0.34, 0.1) })
+                s.Blade((x, 0.1), -90, length, 0.14);
+            s.Cut(() =>
+            {
+                s.Stroke([(-0.42, 0.16), (-0.42, 0.34), (-0.08, 0.38), (-0.06, 0.16), (-0.42, 0.16)], 0.016);
+                s.Rivets((-0.36, 0.22), (-0.12, 0.24), 0.016, 0.08);
+                s.Stroke([(0.12, 0.42), (0.2, 0.32), (0.17, 0.24), (0.26, 0.16)], 0.012);
+                s.Twice(() => s.Disc((0.48, 0.28), 0.028));
+            });
+        });
         // The press's standing iron: two riveted columns bolted to the floor, the guides that its shoe's lugs run in,
         // and the crosshead that carries the nut, braced at its corners and cast with a boss for the screw.
         Add("press-frame", s =>
