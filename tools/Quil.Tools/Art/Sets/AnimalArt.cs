@@ -13,6 +13,29 @@ public sealed class AnimalArt : ArtSet
                 s.Leaf((-0.13, 0.03), 100 + feather * 14, 0.22 - feather * 0.016, 0.05, 30);
             s.Twice(() => s.Leaf((0.02, -0.06), -85, 0.1, 0.06));
         });
+        // Hens gone wrong from what they ate: one ragged, her tail half lost and her breast feathers standing up, and
+        // one that has grown a cock's sickle plumes, arched high and trailing.
+        Add("hen-body-ragged", s =>
+        {
+            s.Blob((0.15, 0.06), (0.12, -0.07), (0, -0.12), (-0.14, -0.05), (-0.2, 0.1), (-0.06, 0.07));
+            s.Solid();
+            foreach (var (heading, length) in new[] { (96.0, 0.2), (118.0, 0.13), (150.0, 0.16) })
+                s.Leaf((-0.13, 0.03), heading, length, 0.045, 24);
+            s.Blade((-0.14, 0.05), 128, 0.09, 0.018);
+            foreach (var (x, y, heading) in new[] { (0.13, 0.0, -20.0), (0.08, -0.08, -50.0), (-0.02, -0.11, -80.0), (0.14, 0.05, 10.0) })
+                s.Blade((x, y), heading, 0.05, 0.016);
+            s.Twice(() => s.Leaf((0.02, -0.06), -85, 0.1, 0.06));
+        });
+        Add("hen-body-sickle", s =>
+        {
+            s.Blob((0.15, 0.06), (0.12, -0.07), (0, -0.12), (-0.14, -0.05), (-0.2, 0.1), (-0.06, 0.07));
+            s.Solid();
+            for (var feather = 0; feather < 4; feather++)
+                s.Leaf((-0.13, 0.03), 104 + feather * 16, 0.2 - feather * 0.02, 0.045, 30);
+            foreach (var (heading, length, bend) in new[] { (88.0, 0.36, 70.0), (100.0, 0.32, 80.0), (112.0, 0.27, 70.0) })
+                s.Leaf((-0.14, 0.05), heading, length, 0.03, bend);
+            s.Twice(() => s.Leaf((0.02, -0.06), -85, 0.1, 0.06));
+        });
         Add("hen-head", s =>
         {
             s.Limb([(0, 0), (0.03, 0.09), (0.045, 0.16)], 0.13, 0.075, 0.07);

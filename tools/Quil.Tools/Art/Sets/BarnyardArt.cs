@@ -132,29 +132,11 @@ public sealed class BarnyardArt : ArtSet
             s.Plank((0.1, 0.66), (0.5, 0.98), 0.03);
             s.Polygon((0.05, 0.74), (0.14, 0.78), (0.24, 0.62), (0.08, 0.56));
         });
-        // The reaper's iron, black, and its paint laid over it with the seams, louvres and glass left out, so that they
-        // show black through the red and it keeps its make at a glance.
-        Add("reaper", ReaperBody);
-        Add("reaper-paint", s =>
+        // The reaper stands in black iron; what of its make shows is in its outline.
+        Add("reaper", s =>
         {
             ReaperBody(s);
-            s.Cut(() =>
-            {
-                s.Box(0.72, 0.93, 0.52, 0.15, 0.02);
-                s.Bar((0.98, 0.95), (0.99, 1.1), 0.03);
-                foreach (var y in new[] { 0.4, 0.53, 0.66 })
-                    s.Bar((-0.08, y), (0.42, y + 0.01), 0.045);
-                s.Bar((0.55, 0.6), (0.56, 0.88), 0.035);
-                s.Bar((0.6, 0.7), (1.5, 0.7), 0.035);
-                s.Bar((-0.2, 0.8), (0.5, 0.86), 0.035);
-                // The wheels and the chassis between them stay bare iron, with only the paint on the cogs' teeth.
-                s.Disc((1.1, 0.3), 0.28);
-                s.Disc((0.1, 0.18), 0.16);
-                s.Bar((0.26, 0.24), (0.82, 0.26), 0.1);
-                foreach (var x in new[] { 0.65, 0.8, 1.42 })
-                    s.Disc((x, 0.8), 0.03);
-                s.Bar((0.2, 1.0), (0.2, 1.3), 0.025);
-            });
+            ReaperFittings(s);
         });
         Add("reel", s =>
         {
@@ -386,6 +368,40 @@ public sealed class BarnyardArt : ArtSet
         });
         for (var apple = 0; apple < 4; apple++)
             s.Disc((s.Between(-0.2, 0.9), -0.01), s.Between(0.03, 0.045));
+    }
+
+    // What the reaper's outline shows of its make once it stands in black: a glazed cab with a ladder up to it, the grain
+    // tank's heaped load, louvres over the engine, guards along the cutter bar, and mudguards over its lugged wheels.
+    private static void ReaperFittings(Sketch s)
+    {
+        s.Worn([(0.6, 1.1), (0.66, 1.6), (1.3, 1.62), (1.38, 1.1)], 0.006);
+        s.Polygon((0.54, 1.6), (0.56, 1.68), (1.42, 1.67), (1.44, 1.6));
+        s.Cut(() =>
+        {
+            s.Polygon((0.72, 1.2), (0.75, 1.53), (0.98, 1.54), (0.98, 1.2));
+            s.Polygon((1.05, 1.2), (1.05, 1.54), (1.22, 1.54), (1.28, 1.2));
+            foreach (var y in new[] { 0.42, 0.52, 0.62 })
+                s.Bar((-0.05, y), (0.38, y + 0.01), 0.022);
+            s.Bar((0.52, 0.32), (0.54, 0.8), 0.014);
+        });
+        s.Bar((0.9, 1.2), (0.84, 1.36), 0.02);
+        s.Oval((0.83, 1.37), 0.07, 0.018, -10);
+        s.Polygon((1.12, 1.2), (1.1, 1.42), (1.2, 1.44), (1.22, 1.2));
+        s.Worn([(-0.2, 0.84), (-0.3, 1.2), (0.54, 1.24), (0.5, 0.88)], 0.006);
+        s.Bar((-0.34, 1.21), (0.58, 1.25), 0.04);
+        for (var ear = -0.26; ear < 0.52; ear += 0.035)
+            s.Blade((ear, 1.22), 90 + s.Jitter(40), s.Between(0.05, 0.11), 0.02);
+        s.Ladder((1.58, 0.16), (1.44, 1.12), 0.14, 0.018);
+        s.Stroke(Lines.Arc((1.1, 0.3), 0.44, 0.44, 15, 165), 0.045);
+        s.Stroke(Lines.Arc((0.1, 0.18), 0.29, 0.29, 20, 160), 0.035);
+        s.Rivets((-0.25, 0.8), (0.5, 0.86), 0.012, 0.09);
+        for (var guard = 0; guard < 10; guard++)
+        {
+            var foot = new Point(-0.25 - guard * 0.075, 0.2 - guard * 0.013);
+            s.Polygon(foot + (0.02, 0.02), foot + (-0.09, -0.01), foot + (0.02, -0.03));
+        }
+        s.Bar((-0.96, 0.08), (-0.98, 0.72), 0.03);
+        s.Blade((-0.98, 0.1), 205, 0.22, 0.05);
     }
 
     private static void ReaperBody(Sketch s)

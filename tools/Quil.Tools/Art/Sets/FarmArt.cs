@@ -201,6 +201,7 @@ public sealed class FarmArt : ArtSet
         AddKinds("headland", 4, Headland);
         Add("dovecote", Dovecote);
         Add("rake", Rake);
+        Add("tanker", Tanker);
         Add("felled-elm", FelledElm);
         Add("water-tower", s =>
         {
@@ -300,6 +301,34 @@ public sealed class FarmArt : ArtSet
                 s.Disc((0, 0.2), 0.024);
             });
         });
+        // Jaws that were forged again when the first wore out, each to lie over the ram as its own: one with a row of
+        // short teeth under a seam, one with a few heavy ones and a plate riveted over a crack.
+        Add("press-shoe-fine", s =>
+        {
+            s.Worn(PressShoe, 0.005);
+            for (var tooth = 0; tooth < 9; tooth++)
+                s.Blade((-0.4 + tooth * 0.1, 0.1), -90 + (tooth - 4) * 2, 0.1 + 0.025 * (tooth % 3), 0.075);
+            s.Cut(() =>
+            {
+                s.Bar((-0.5, 0.27), (0.5, 0.27), 0.02);
+                foreach (var x in new[] { -0.3, 0, 0.3 })
+                    s.Disc((x, 0.18), 0.022);
+                s.Bar((-0.14, 0.5), (0.14, 0.5), 0.018);
+            });
+        });
+        Add("press-shoe-heavy", s =>
+        {
+            s.Worn(PressShoe, 0.005);
+            foreach (var (x, length) in new[] { (-0.33, 0.16), (-0.16, 0.12), (0.0, 0.18), (0.17, 0.15), (0.34, 0.1) })
+                s.Blade((x, 0.1), -90, length, 0.14);
+            s.Cut(() =>
+            {
+                s.Stroke([(-0.42, 0.16), (-0.42, 0.34), (-0.08, 0.38), (-0.06, 0.16), (-0.42, 0.16)], 0.016);
+                s.Rivets((-0.36, 0.22), (-0.12, 0.24), 0.016, 0.08);
+                s.Stroke([(0.12, 0.42), (0.2, 0.32), (0.17, 0.24), (0.26, 0.16)], 0.012);
+                s.Twice(() => s.Disc((0.48, 0.28), 0.028));
+            });
+        });
         // The press's standing iron: two riveted columns bolted to the floor, the guides that its shoe's lugs run in,
         // and the crosshead that carries the nut, braced at its corners and cast with a boss for the screw.
         Add("press-frame", s =>
@@ -355,6 +384,46 @@ public sealed class FarmArt : ArtSet
     }
 
     // A cast head, waisted under its collar and flared to a lipped jaw, with lugs at its cheeks.
+    // The milk tanker, gone off the lane on the slope: a dented tank banded in three on a flat chassis, a hatch thrown
+    // open on the walkway along its top, a ladder up the back, the outlet and its hose, and the cab's cracked screen and its stack.
+    private static void Tanker(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([.. Lines.Arc((0.06, 0.62), 0.24, 0.28, -90, 90), (-0.1, 0.9), (-0.26, 0.9), (-0.32, 0.868), (-0.4, 0.86),
+            (-0.46, 0.9), (-0.78, 0.9), .. Lines.Arc((-0.78, 0.62), 0.26, 0.28, 90, 270)], 0.008);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.62, -0.3, 0.02 })
+                s.Bar((x, 0.37), (x + 0.01, 0.87), 0.014);
+        });
+        s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
+        s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
+        s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
+        s.At((-0.38, 0.95), () => s.Box(0, -0.02, 0.2, 0.04, 0.01), 62);
+        s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
+        s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
+        s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
+        s.Polygon((0.32, 0.26), (0.34, 0.84), (0.64, 0.84), (0.74, 0.56), (1.02, 0.52), (1.06, 0.26));
+        s.Cut(() =>
+        {
+            s.Polygon((0.42, 0.58), (0.43, 0.76), (0.6, 0.76), (0.66, 0.58));
+            s.Stroke([(0.5, 0.76), (0.54, 0.68), (0.51, 0.62), (0.58, 0.58)], 0.008);
+            s.Bar((0.8, 0.44), (0.98, 0.42), 0.014);
+        });
+        s.Bar((1.02, 0.3), (1.1, 0.3), 0.05);
+        s.Stroke([(0.29, 0.3), (0.29, 0.98), (0.27, 1.04)], 0.035, 0.03, 0.045);
+        foreach (var x in new[] { -0.74, -0.38, 0.78 })
+        {
+            s.Cog((x, 0.16), 0.17, 18, 0.025);
+            s.Stroke(Lines.Arc((x, 0.16), 0.22, 0.22, 10, 170), 0.03);
+        }
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.74, -0.38, 0.78 })
+                s.Ring((x, 0.16), 0.085, 0.018);
+        });
+    }
+
     private static readonly Point[] PressShoe = [(-0.44, 0.08), (-0.47, 0.2), (-0.56, 0.24), (-0.56, 0.33), (-0.47, 0.36),
         (-0.36, 0.44), (-0.22, 0.5), (-0.17, 0.58), (-0.2, 0.64), (0.2, 0.64), (0.17, 0.58), (0.22, 0.5), (0.36, 0.44), (0.47, 0.36),
         (0.56, 0.33), (0.56, 0.24), (0.47, 0.2), (0.44, 0.08)];

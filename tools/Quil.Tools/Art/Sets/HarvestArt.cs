@@ -336,6 +336,84 @@ public sealed class HarvestArt : ArtSet
             s.Tuft((0, 0), 0.3);
         });
         // A hand barrow left in the rows, sacks of grain on it and a fork across them.
+        // What the reaper leaves: rows of stalks cut off short and aslant, with straw dropped across them.
+        Add("stubble", 3, s =>
+        {
+            s.Density = 200;
+            s.Settle();
+            s.Stroke([(-0.85, -0.04), (-0.4, -0.02), (0, -0.03), (0.4, -0.015), (0.85, -0.04)], 0.02, 0.05, 0.04, 0.05, 0.02);
+            for (var x = -0.8; x < 0.8; x += s.Between(0.018, 0.04))
+            {
+                var height = s.Between(0.04, 0.13) * (1 - 0.5 * Math.Abs(x) / 0.8);
+                var lean = s.Jitter(0.025);
+                var width = s.Between(0.008, 0.014);
+                s.Polygon((x - width / 2, -0.03), (x + lean - width / 2, height - 0.012), (x + lean + width / 2, height), (x + width / 2, -0.03));
+            }
+            for (var straw = s.Count(2, 4); straw > 0; straw--)
+            {
+                var foot = new Point(s.Between(-0.7, 0.5), s.Between(0.0, 0.04));
+                s.Bar(foot, foot.Step(s.Jitter(14), s.Between(0.18, 0.34)), 0.006);
+            }
+        });
+        // Ploughed ground turned up along the headland: the ridges of the furrows, clods broken off them, and a weed
+        // or two that the share missed.
+        Add("furrows", 3, s =>
+        {
+            s.Density = 160;
+            s.Settle();
+            var ridges = new List<Point> { (1.3, -0.16), (-1.3, -0.16) };
+            for (var x = -1.3; x <= 1.3; x += 0.02)
+            {
+                var fade = 1 - Math.Pow(Math.Abs(x) / 1.3, 3);
+                ridges.Add((x, (0.025 + 0.045 * Math.Abs(Math.Sin(x * Math.PI / 0.26)) + s.Jitter(0.006)) * fade));
+            }
+            s.Polygon([.. ridges]);
+            for (var clod = s.Count(4, 7); clod > 0; clod--)
+                s.Rock((s.Between(-1.1, 1.1), s.Between(0.02, 0.05)), s.Between(0.04, 0.09), s.Between(0.03, 0.05));
+            for (var weed = s.Count(1, 2); weed > 0; weed--)
+                s.Tuft((s.Between(-0.9, 0.9), 0.04), s.Between(0.1, 0.18), 9);
+        });
+        // The framing of a bay of the mill, set between its boards and the way: posts with knee braces to the tie beam,
+        // a loft floor with the sacks stacked on it, more at the foot, and in each bay something of its own.
+        AddKinds("mill-bay", 3, (s, kind) =>
+        {
+            s.Density = 90;
+            s.Settle();
+            foreach (var x in new[] { -2.2, 2.2 })
+            {
+                s.Plank((x + s.Jitter(0.03), -0.3), (x, 3.2), 0.16);
+                s.Plank((x, 2.2), (x * 0.72, 2.78), 0.08);
+            }
+            s.Plank((-2.4, 2.8), (2.4, 2.84 + s.Jitter(0.04)), 0.16);
+            var (loft, side) = kind == 1 ? (1.25, 1.0) : (1.55, -1.0);
+            s.Plank((side * 2.3, loft), (side * 0.1, loft + s.Jitter(0.03)), 0.1);
+            s.Plank((side * 0.4, -0.3), (side * 0.4, loft), 0.1);
+            s.Plank((side * 0.4, loft - 0.45), (side * 0.85, loft), 0.06);
+            for (var sack = 0; sack < 4; sack++)
+                Sack(s, (side * (2.0 - sack * 0.42), loft + 0.05), s.Between(0.34, 0.42), s.Between(0.42, 0.56), s.Jitter(10));
+            Sack(s, (side * 1.55, loft + 0.5), 0.34, 0.42, s.Jitter(14));
+            for (var sack = 0; sack < 3; sack++)
+                Sack(s, (-side * (1.95 - sack * 0.4), -0.25), s.Between(0.36, 0.44), s.Between(0.5, 0.62), s.Jitter(8));
+            Sack(s, (-side * 1.75, 0.28), 0.38, 0.46, s.Jitter(12));
+            switch (kind)
+            {
+                case 0:
+                    s.Chain((1.2, 2.74), (1.2, 1.5), link: 0.045);
+                    Sack(s, (1.2, 1.0), 0.3, 0.5, 6);
+                    break;
+                case 1:
+                    s.Ladder((-0.2, -0.3), (0.35, loft + 0.9), 0.26, 0.03);
+                    s.Plank((-2.3, 2.0), (-1.1, 2.0), 0.05);
+                    foreach (var x in new[] { -2.0, -1.75, -1.4 })
+                        s.Oval((x, 2.12), 0.07, 0.1);
+                    break;
+                default:
+                    s.Plank((-2.3, -0.2), (2.3, 2.78), 0.07);
+                    s.Bar((1.0, 2.74), (1.0, 2.2), 0.02);
+                    s.Stroke(Lines.Arc((1.0, 2.05), 0.16, 0.16, 200, 340), 0.03);
+                    break;
+            }
+        });
         Add("barrow", s =>
         {
             s.Worn([(-0.9, 0.42), (-0.95, 0.7), (0.75, 0.72), (0.7, 0.42)], 0.01);
@@ -352,4 +430,13 @@ public sealed class HarvestArt : ArtSet
             s.Tuft((0.8, 0), 0.25);
         });
     }
+
+    // A filled sack slumped where it was set down, tied at the neck.
+    private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>
+    {
+        var half = width / 2;
+        s.Blob((-half, 0), (-half * 1.08, height * 0.45), (-half * 0.7, height * 0.85), (0, height), (half * 0.7, height * 0.85),
+            (half * 1.08, height * 0.45), (half, 0));
+        s.Polygon((-0.04, height * 0.95), (-0.08, height + 0.1), (0, height + 0.06), (0.07, height + 0.11), (0.04, height * 0.95));
+    }, lean);
 }
