@@ -240,60 +240,57 @@ public sealed class SewerArt : ArtSet
                 s.Polygon((0.06, y), (0.12, y + 0.015), (0.12, y + 0.035), (0.06, y + 0.05));
             s.Twice(() => s.Rivets((0.11, 0.2), (0.11, 1.0), 0.018, 0.14));
         });
-        // The gate's ram and rod, scalded raw where the sludge has eaten the tar: laid over the gate between its
-        // straps and collars, worn at the edges and pitted, with its shoe and spikes glowing with them.
+        // The gate's ram and rod, scalded where the sludge has eaten the tar. The heat is in the iron, not on it: the
+        // spikes and shoe glow hottest, the ram's plates are lit along their edges and from below and cool towards the
+        // collar, and the rod only catches a red line down one side, so that the gate keeps its dark mass and its plates.
         Add("sluice-heat", s =>
         {
             s.Density = 130;
-            s.Worn([(-0.11, 0.5), (-0.11, 0.16), (0.11, 0.16), (0.11, 0.5)], 0.01, 0.05);
-            s.Worn([(-0.11, 0.76), (-0.11, 1.0), (-0.05, 1.08), (0.05, 1.08), (0.11, 1.0), (0.11, 0.76)], 0.01, 0.05);
-            double[] seams = [1.27, .. SluiceCollars, 3.05];
-            for (var length = 0; length + 1 < seams.Length; length++)
-                s.Worn([(-0.045, seams[length] + 0.05), (-0.045, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
-                    (0.045, seams[length] + 0.05)], 0.006, 0.06);
-            // Drawn through with the ram's plates: a seam down its middle, the lap of each plate, a rivet row along
-            // each lap, and the rod's rack scored across, so that it reads as iron gone red and not a painted shape.
+            s.Ink(opacity: 0.28);
+            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
+            s.Ink(opacity: 0.7);
+            s.Worn([(-0.17, 0.13), (-0.17, 0.2), (0.17, 0.2), (0.17, 0.13)], 0.004, 0.04);
+            s.Twice(() => s.Worn([(0.13, 0.2), (0.165, 0.2), (0.165, 0.36), (0.12, 0.42)], 0.004, 0.04));
+            s.Ink();
+            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s, spikesOnly: true)), 0, 0.8);
             s.Cut(() =>
             {
-                for (var pock = s.Count(5, 8); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.08), s.Between(0.2, 0.98)), s.Between(0.008, 0.014));
-                s.Stroke([(0.004, 0.2), (-0.006, 0.48)], 0.012);
-                s.Stroke([(-0.004, 0.8), (0.006, 1.04)], 0.012);
-                foreach (var y in new[] { 0.34, 0.9 })
-                {
-                    s.Stroke([(-0.11, y + s.Jitter(0.01)), (0.11, y + s.Jitter(0.01))], 0.014);
-                    s.Rivets((-0.075, y + 0.035), (0.075, y + 0.035), 0.011, 0.05);
-                }
-                for (var y = seams[0] + 0.12; y < seams[^1] - 0.08; y += s.Between(0.16, 0.26))
-                    s.Stroke([(-0.045, y), (0.045, y + s.Jitter(0.02))], 0.011);
+                s.Stroke([(-0.14, 0.32), (0.14, 0.33)], 0.014);
+                for (var x = -0.1; x < 0.11; x += 0.1)
+                    s.Disc((x, 0.39), 0.012);
             });
-            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
+            HeatedPlate(s, 0.16, 0.5, 0.85, 0.4);
+            HeatedPlate(s, 0.76, 1.02, 0.45, 0.18);
+            double[] seams = [1.27, .. SluiceCollars, 3.05];
+            for (var length = 0; length + 1 < seams.Length; length++)
+            {
+                s.Ink(opacity: 0.32 - length * 0.08);
+                s.Worn([(0.025, seams[length] + 0.05), (0.025, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
+                    (0.045, seams[length] + 0.05)], 0.004, 0.06);
+            }
         });
-        // The older gates drop a cast weight on a chain instead: a belly banded with hoops between a flared lip and a
-        // domed crown, the eye it hangs from, and a comb of even teeth under the lip. The weight hurts; the chain is dark.
-        Add("sluice-weight", s =>
-        {
-            s.Density = 130;
-            Weight(s);
-            s.Solid();
-            for (var x = -0.15; x < 0.16; x += 0.05)
-                s.Polygon((x - 0.022, 0.13), (x + 0.022, 0.13), (x + 0.004, -0.05), (x - 0.004, -0.05));
-            s.Chain((0, 1.2), (0, 3.1), 0, 0.09);
-        });
-        // The weight scalded through under its hoops, which stay dark, pitted where the sludge has eaten it.
+        // The weight scalded through under its hoops, which stay dark: its teeth hottest, its belly lit from below and
+        // along its flanks, cooling to nothing at the crown.
         Add("sluice-weight-heat", s =>
         {
             s.Density = 130;
-            s.At((0, 0.62), () => s.At((0, -0.62), () => Weight(s)), 0, 0.9);
             for (var x = -0.15; x < 0.16; x += 0.05)
                 s.Polygon((x - 0.016, 0.14), (x + 0.016, 0.14), (x + 0.003, -0.04), (x - 0.003, -0.04));
+            s.Ink(opacity: 0.55);
+            s.Worn([(-0.15, 0.14), (-0.15, 0.21), (0.15, 0.21), (0.15, 0.14)], 0.004, 0.04);
+            double[] bands = [0.22, 0.34, 0.58, 0.84];
+            for (var band = 0; band + 1 < bands.Length; band++)
+            {
+                var (foot, head) = (bands[band] + 0.025, bands[band + 1] - 0.025);
+                s.Ink(opacity: 0.8 - band * 0.22);
+                s.Twice(() => s.Worn([(0.075, foot), (0.115, foot), (0.11, head), (0.075, head)], 0.004, 0.04));
+                s.Ink(opacity: 0.24 - band * 0.07);
+                s.Worn([(-0.075, foot), (0.075, foot), (0.075, foot + (head - foot) * 0.45), (-0.075, foot + (head - foot) * 0.45)], 0.006, 0.05);
+            }
             s.Cut(() =>
             {
-                foreach (var y in new[] { 0.34, 0.58, 0.84 })
-                    s.Stroke([(-0.16, y + s.Jitter(0.01)), (0.16, y + s.Jitter(0.01))], 0.035);
                 for (var pock = s.Count(5, 8); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.09), s.Between(0.22, 0.98)), s.Between(0.008, 0.016));
-                s.Disc((0, 1.18), 0.03);
+                    s.Disc((s.Jitter(0.09), s.Between(0.24, 0.8)), s.Between(0.008, 0.016));
             });
         });
         // The iron guides the gate rides in, fixed to the floor and the roof and tied across where they would spread.
@@ -403,6 +400,32 @@ public sealed class SewerArt : ArtSet
     /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
     private static readonly double[] SluiceCollars = [1.75, 2.4];
 
+    /// <summary>
+    /// One of the ram's plates glowing in its iron: its flanks bright from the foot and cooling upwards, its face only
+    /// warmed, and its lap and rivets left dark.
+    /// </summary>
+    private static void HeatedPlate(Sketch s, double foot, double head, double hot, double cool)
+    {
+        const int Bands = 4;
+        for (var band = 0; band < Bands; band++)
+        {
+            var (low, high) = (double.Lerp(foot, head, band / (double)Bands), double.Lerp(foot, head, (band + 1) / (double)Bands));
+            var strength = double.Lerp(hot, cool, band / (Bands - 1.0));
+            s.Ink(opacity: strength);
+            s.Twice(() => s.Worn([(0.075, low), (0.115, low), (0.11, high), (0.075, high)], 0.004, 0.04));
+            s.Ink(opacity: strength * 0.2);
+            s.Worn([(-0.075, low), (0.075, low), (0.075, high), (-0.075, high)], 0.004, 0.04);
+        }
+        s.Cut(() =>
+        {
+            s.Stroke([(-0.12, head - 0.03), (0.12, head - 0.025)], 0.016);
+            s.Rivets((-0.09, foot + 0.04), (0.09, foot + 0.04), 0.012, 0.045);
+            s.Stroke([(0.002, foot + 0.06), (-0.004, head - 0.06)], 0.01);
+            for (var pock = s.Count(2, 4); pock > 0; pock--)
+                s.Disc((s.Jitter(0.06), s.Between(foot + 0.05, head - 0.05)), s.Between(0.007, 0.012));
+        });
+    }
+
     /// <summary>A cast drop-weight, from its lip up to the eye on its crown.</summary>
     private static void Weight(Sketch s)
     {
@@ -413,9 +436,10 @@ public sealed class SewerArt : ArtSet
     }
 
     /// <summary>The gate's shoe: a heavy foot flared wider than the plate, its spikes uneven, one snapped short.</summary>
-    private static void Shoe(Sketch s)
+    private static void Shoe(Sketch s, bool spikesOnly = false)
     {
-        s.Polygon((-0.15, 0.46), (-0.21, 0.36), (-0.21, 0.12), (0.21, 0.12), (0.21, 0.36), (0.15, 0.46));
+        if (!spikesOnly)
+            s.Polygon((-0.15, 0.46), (-0.21, 0.36), (-0.21, 0.12), (0.21, 0.12), (0.21, 0.36), (0.15, 0.46));
         double[] lengths = [0.2, 0.27, 0.12, 0.25, 0.18];
         for (var spike = 0; spike < lengths.Length; spike++)
         {

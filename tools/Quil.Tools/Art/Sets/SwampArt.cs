@@ -65,6 +65,62 @@ public sealed class SwampArt : ArtSet
                 s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
             s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
         });
+        // The same lorry as the flood left it in the fen: its cab's panels and door, the glass of its windscreen
+        // knocked in to a few teeth, its grille and lamp, slats down its bed, and the hoops that held its tilt.
+        Add("lorry", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-1.5, 0.2), (-1.5, 0.72), (-0.95, 0.8), (-0.8, 1.3), (-0.2, 1.32), (-0.18, 0.62), (1.5, 0.62), (1.5, 0.2)],
+                0.008);
+            s.Cog((-1.05, 0.2), 0.3, 18, 0.06);
+            s.Cog((0.9, 0.2), 0.3, 18, 0.06);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon((-0.82, 0.86), (-0.72, 1.22), (-0.32, 1.22), (-0.32, 0.86));
+                for (var hole = s.Count(3, 5); hole > 0; hole--)
+                    s.Oval((s.Between(0, 1.4), s.Between(0.28, 0.56)), s.Between(0.015, 0.035), s.Between(0.01, 0.025), s.Jitter(40));
+            });
+            s.Score(() =>
+            {
+                // The door, its seams, and the dents of whatever the water carried into it.
+                s.Stroke([(-0.84, 0.34), (-0.86, 0.84)], 0.014);
+                s.Stroke([(-0.28, 0.34), (-0.28, 0.84)], 0.014);
+                s.Stroke([(-0.84, 0.36), (-0.28, 0.36)], 0.012);
+                s.Stroke([(-0.9, 0.9), (-0.92, 0.95)], 0.01);
+                s.Bar((-0.42, 0.7), (-0.34, 0.7), 0.02);
+                // The bonnet's louvres and the lamp in its wing.
+                for (var x = -1.44; x < -1.2; x += 0.055)
+                    s.Bar((x, 0.4), (x + 0.01, 0.66), 0.016);
+                s.Ring((-1.08, 0.66), 0.05, 0.014);
+                s.Stroke([(-1.5, 0.36), (-0.95, 0.36)], 0.012);
+                // The bed's side boards and their stakes, rusted through here and there.
+                foreach (var y in new[] { 0.35, 0.48 })
+                    s.Stroke([(-0.1, y), (1.44, y + s.Jitter(0.01))], 0.012);
+                for (var x = 0.2; x < 1.45; x += 0.4)
+                    s.Stroke([(x, 0.27), (x, 0.58)], 0.014);
+                // The hubs, their nuts, and the arches over them.
+                foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
+                {
+                    s.Ring(hub, 0.14, 0.02);
+                    for (var nut = 0; nut < 6; nut++)
+                        s.Disc(hub + Point.Polar(nut * 60 + 15, 0.08), 0.014);
+                    s.Stroke(Lines.Arc(hub, 0.36, 0.36, 25, 155), 0.012);
+                }
+            }, 0.22);
+            // Teeth of the windscreen still in its frame.
+            s.Polygon((-0.82, 0.86), (-0.62, 0.86), (-0.7, 0.94), (-0.74, 0.92), (-0.79, 1.02));
+            s.Polygon((-0.32, 1.22), (-0.32, 1.02), (-0.38, 1.1), (-0.42, 1.06), (-0.48, 1.22));
+            s.Polygon((-0.55, 0.86), (-0.45, 0.86), (-0.5, 0.91));
+            s.Limb([(-0.74, 1.12), (-0.98, 1.1)], 0.016);
+            s.Box(-1.03, 1.02, 0.06, 0.14, 0.01);
+            s.Pipe([(-0.14, 0.62), (-0.14, 1.5)], 0.05);
+            s.Bar((-1.56, 0.24), (-1.44, 0.24), 0.07);
+            foreach (var x in new[] { 0.0, 0.5, 1, 1.45 })
+                s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
+            s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
+            s.Trailer((0.6, 1.25), 0.4, 0.04);
+        });
         Add("boat", s =>
         {
             s.Polygon([(-1.35, 0.75), .. Lines.Smooth([(-1.1, 0.2), (-0.5, -0.15), (1.1, -0.1)]), (1.2, 0.45), (0, 0.42)]);
@@ -84,13 +140,24 @@ public sealed class SwampArt : ArtSet
         });
         // The drums as the water has left them: knocked over and spilling, trodden flat, half swallowed by the mud,
         // split down a seam, one dumped on another, and one eaten through with rust.
+        // The drums as the water has left them: knocked over and spilling, trodden flat, half swallowed by the mud,
+        // split down a seam, one dumped on another, and one eaten through with rust. Each keeps what marks it as poison
+        // once its outline is traced: the stencil on its side, its dents and its bung, cut through so that the scalded
+        // edge shows round them.
         AddKinds("spill", 6, (s, kind) =>
         {
             s.Density = 120;
+            List<Action> marks = [];
+            void Drum(Point foot, double turn, double width = 0.36, double height = 0.52, double belly = 1, bool stencil = true)
+            {
+                s.At(foot, () => s.Barrel(default, width, height, belly), turn);
+                marks.Add(() => s.At(foot, () => DrumMarks(s, width, height, stencil), turn));
+            }
             switch (kind)
             {
                 case 0:
-                    s.At((0, 0.19), () => s.Barrel((0, -0.26), 0.36, 0.52), 90 + s.Jitter(6));
+                    var lying = 90 + s.Jitter(6);
+                    Drum((0, 0.19) + new Point(0, -0.26).Rotated(lying), lying);
                     Ooze(s, (0.28, 0.01), 0.34);
                     break;
                 case 1:
@@ -102,10 +169,15 @@ public sealed class SwampArt : ArtSet
                         s.Box(-0.26, -0.02, 0.52, 0.035, 0.01);
                         s.Cut(() => s.Stroke([(-0.18, 0.14), (-0.02, 0.2), (0.16, 0.15)], 0.014));
                     }, s.Jitter(8));
+                    marks.Add(() =>
+                    {
+                        s.Stroke([(-0.2, 0.07), (-0.05, 0.1), (0.12, 0.06)], 0.01);
+                        s.Oval((0.1, 0.24), 0.04, 0.02, 10);
+                    });
                     Ooze(s, (-0.3, 0.01), 0.2);
                     break;
                 case 2:
-                    s.At((0, -0.22), () => s.Barrel(default, 0.36, 0.52), 24 + s.Jitter(5));
+                    Drum((0, -0.22), 24 + s.Jitter(5));
                     s.Worn([(-0.42, -0.04), (-0.3, 0.04), (0.1, 0.06), (0.38, 0.03), (0.46, -0.04)], 0.01, 0.05);
                     break;
                 case 3:
@@ -118,12 +190,14 @@ public sealed class SwampArt : ArtSet
                         s.Polygon((0.07, 0.28), (0.2, 0.3), (0.1, 0.22));
                         s.Blade((0.06, 0.1), -75, 0.1, 0.03);
                     }, s.Jitter(6));
+                    marks.Add(() => s.Oval((-0.09, 0.44), 0.045, 0.03, 20));
                     Ooze(s, (0.24, 0.01), 0.3);
                     break;
                 case 4:
-                    s.Barrel((-0.12, 0), 0.36, 0.52);
-                    s.At((0.1, 0.7), () => s.Barrel((0, -0.26), 0.34, 0.5), 78 + s.Jitter(6));
-                    s.Barrel((0.3, 0), 0.3, 0.34, 0.9);
+                    Drum((-0.12, 0), 0);
+                    var dumped = 78 + s.Jitter(6);
+                    Drum((0.1, 0.7) + new Point(0, -0.26).Rotated(dumped), dumped, 0.34, 0.5, stencil: false);
+                    Drum((0.3, 0), 0, 0.3, 0.34, 0.9, stencil: false);
                     break;
                 default:
                     s.At(default, () =>
@@ -140,6 +214,11 @@ public sealed class SwampArt : ArtSet
                     break;
             }
             s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var mark in marks)
+                    mark();
+            });
         });
         Add("pylon", s =>
         {
@@ -189,6 +268,28 @@ public sealed class SwampArt : ArtSet
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
             }
         });
+    }
+
+    /// <summary>
+    /// What is cut into a standing drum: the trefoil stencilled between its middle hoops, a dent or two, and the bung
+    /// on its lid.
+    /// </summary>
+    private static void DrumMarks(Sketch s, double width, double height, bool stencil)
+    {
+        var middle = new Point(0, height * 0.5);
+        if (stencil)
+        {
+            var radius = width * 0.26;
+            for (var leaf = 0; leaf < 3; leaf++)
+                s.Polygon([middle.Step(leaf * 120 + 30, radius * 0.3), .. Lines.Arc(middle, radius, radius, leaf * 120 + 2, leaf * 120 + 58)]);
+            s.Disc(middle, radius * 0.16);
+        }
+        for (var dent = s.Count(1, 2); dent > 0; dent--)
+        {
+            var at = new Point(s.Jitter(width * 0.3), height * s.Between(0.1, 0.28));
+            s.Stroke(Lines.Arc(at, s.Between(0.03, 0.05), 0.02, 200, 340), 0.008);
+        }
+        s.Box(width * 0.18, height - 0.02, 0.04, 0.012);
     }
 
     /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>
