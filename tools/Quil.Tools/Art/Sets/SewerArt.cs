@@ -101,6 +101,74 @@ public sealed class SewerArt : ArtSet
         // What lies far behind the arcades, seen through them: the storm reservoir's hall of slender columns; a
         // shaft up to the street, open at its top where the grating has gone, its rungs and a stair clinging to it;
         // and a main tunnel running away from the eye, ring inside ring.
+        // The storm cisterns seen far off through the arcades: a brick vault springing from low walls, and under it a
+        // row of riveted tanks on their plinths, piped together and hung with a gantry, one of them split and leaning.
+        Add("cisterns", 2, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.6, -1), (-3.6, 2.6), .. Lines.Arc((0, 2.6), 3.6, 2.4, 180, 0), (3.6, -1)], 0.03, 0.3);
+            s.Cut(() =>
+            {
+                s.Polygon([(-3.2, -0.5), (-3.2, 2.5), .. Lines.Arc((0, 2.5), 3.2, 2.05, 180, 0), (3.2, -0.5)]);
+                for (var bay = -2; bay <= 2; bay++)
+                    s.At((bay * 1.2, 3.1 - Math.Abs(bay) * 0.35), () => s.Disc(default, 0.12));
+            });
+            s.Stroke(Lines.Arc((0, 2.5), 3.05, 1.95, 175, 5), 0.08);
+            var tanks = s.Count(3, 4);
+            var split = s.Count(0, tanks - 1);
+            for (var tank = 0; tank < tanks; tank++)
+            {
+                var x = -2.4 + tank * 4.8 / (tanks - 1);
+                var (width, height) = (s.Between(0.8, 1.05), s.Between(1.4, 2));
+                s.At((x, -0.3), () =>
+                {
+                    s.Box(-width * 0.5, -0.7, width, 0.4);
+                    s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
+                        (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
+                    s.Box(-0.06, height, 0.12, 0.25);
+                    s.Cut(() =>
+                    {
+                        foreach (var y in new[] { 0.3, height * 0.55 })
+                            s.Stroke([(-width * 0.47, y), (width * 0.47, y)], 0.03);
+                        if (tank == split)
+                            s.Polygon((width * 0.05, height * 0.9), (width * 0.2, height * 0.6), (width * 0.05, height * 0.3),
+                                (width * 0.15, 0.05), (-width * 0.05, 0.4), (-width * 0.1, height * 0.7));
+                    });
+                }, tank == split ? s.Between(6, 11) : 0);
+                if (tank + 1 < tanks)
+                    s.Pipe([(x + width * 0.5, 0.6), (x + 4.8 / (tanks - 1) - width * 0.5, 0.6)], 0.12);
+            }
+            s.Truss((-3.2, 2.35), (3.2, 2.35), 0.18, 0.18, 16, 0.03);
+            s.Ladder((-2.95, -1), (-2.95, 2.35), 0.24, 0.03);
+            for (var strand = s.Count(5, 9); strand > 0; strand--)
+                s.Blade((s.Between(-2.8, 2.8), s.Between(3, 4)), -90, s.Between(0.2, 0.7), 0.06, s.Jitter(8));
+        });
+        // A run of vaults come down: the end piers standing with their arches snapped off short, the ring of one
+        // still hanging from its keystone side, and the rest heaped on the floor with rods and a main sticking out.
+        Add("fall", 2, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.5, -1), (-3.5, 4.4), (-2.6, 4.4), (-2.6, -1)], 0.03, 0.25);
+            s.Worn([(2.6, -1), .. s.BrokenEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.25), (3.5, -1)], 0.03, 0.25);
+            s.Stroke(Lines.Arc((-1.3, 3.3), 1.3, 1.1, 180, s.Between(95, 120)), 0.3, 0.22);
+            s.Stroke(Lines.Arc((1.3, 3.3), 1.3, 1.1, s.Between(25, 55), 0), 0.22, 0.3);
+            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.BrokenEdge((1.0, 4.7), (-1.2, 4.3), 0.2), (-2.6, 4.2)], 0.03, 0.2);
+            // The arch ring that did not fall, hung from what is left of the spandrel, and a rod dangling off it.
+            s.At((0.2, 4.75), () =>
+            {
+                s.Stroke(Lines.Arc((0, -0.1), 0.75, 0.9, 95, 20), 0.18, 0.12);
+                s.Stroke(Lines.Bent((0.55, -0.75), -90 + s.Jitter(15), 0.7, s.Jitter(30)), 0.03);
+            }, s.Jitter(8));
+            s.Rubble((0, -0.7), 4.6, s.Between(1.2, 1.7));
+            s.Rubble((s.Between(-1.5, 1.5), -0.4), 1.8, 0.8);
+            s.Pipe([(-1.6, 0.2), (-0.4, 0.55), (0.6, 0.45)], 0.16);
+            for (var rod = s.Count(4, 7); rod > 0; rod--)
+                s.Stroke(Lines.Bent((s.Between(-2, 2), s.Between(-0.2, 0.6)), 90 + s.Jitter(50), s.Between(0.4, 1), s.Jitter(60)), 0.03);
+            s.Box(-2.85, -0.2, 0.5, 0.14);
+            s.Box(2.35, -0.2, 0.5, 0.14);
+        });
         AddKinds("hall", 3, (s, kind) =>
         {
             s.Settle();
@@ -381,6 +449,53 @@ public sealed class SewerArt : ArtSet
             s.Ring((-0.09, 0.69), 0.05, 0.014);
             s.Box(0.15, 0.58, 0.3, 0.22, 0.05);
             s.Bar((0.4, 0.8), (0.55, 1.1), 0.008);
+        });
+        // Where someone slept: a door laid over two piles of brick, a blanket heaped on it and a rolled coat for a
+        // pillow, boots underneath, and a bottle with a candle stub on the end brick.
+        Add("cot", s =>
+        {
+            s.Density = 200;
+            s.Twice(() =>
+            {
+                for (var course = 0; course < 3; course++)
+                    s.At((0.52 + s.Jitter(0.02), 0.04 + course * 0.08), () => s.Worn([(-0.11, 0), (0.11, 0), (0.1, 0.075), (-0.1, 0.075)],
+                        0.004, 0.03), s.Jitter(4));
+            });
+            s.Worn([(-0.72, 0.26), (0.72, 0.27), (0.72, 0.32), (-0.72, 0.31)], 0.004, 0.05);
+            s.Blob((-0.62, 0.3), (-0.55, 0.42), (-0.2, 0.47), (0.15, 0.41), (0.4, 0.45), (0.66, 0.36), (0.68, 0.3));
+            s.Blade((0.6, 0.32), -80, 0.2, 0.1, 20);
+            s.Blob((-0.7, 0.31), (-0.68, 0.46), (-0.5, 0.5), (-0.44, 0.34));
+            s.Score(() =>
+            {
+                s.Stroke([(-0.4, 0.4), (-0.1, 0.44), (0.2, 0.39)], 0.012);
+                s.Stroke([(0.3, 0.42), (0.55, 0.36)], 0.01);
+            }, 0.2);
+            foreach (var x in new[] { -0.2, -0.05 })
+                s.At((x, 0), () => s.Worn([(-0.03, 0), (-0.03, 0.16), (0.03, 0.16), (0.04, 0.04), (0.1, 0.03), (0.1, 0)], 0.003, 0.02),
+                    s.Jitter(6));
+            s.Worn([(0.66, 0.28), (0.66, 0.4), (0.68, 0.44), (0.68, 0.5), (0.7, 0.5), (0.7, 0.44), (0.72, 0.4), (0.72, 0.28)], 0.002, 0.02);
+            s.Bar((0.69, 0.5), (0.69, 0.55), 0.014);
+        });
+        // A pot-bellied stove dragged down from a house, its flue run up the wall and out through a crack in the vault,
+        // a pan left on its plate and a bucket of ash beside it.
+        Add("stove", s =>
+        {
+            s.Density = 200;
+            s.Oval((0, 0.42), 0.2, 0.26);
+            s.Box(-0.16, 0.1, 0.32, 0.08, 0.02);
+            s.Box(-0.17, 0.66, 0.34, 0.05, 0.01);
+            s.Twice(() => s.Stroke([(0.12, 0.12), (0.16, 0)], 0.035, 0.02));
+            s.Cut(() =>
+            {
+                for (var bar = -0.06; bar < 0.07; bar += 0.04)
+                    s.Bar((bar, 0.32), (bar, 0.42), 0.014);
+            });
+            s.Score(() => s.Ring((0, 0.5), 0.1, 0.012), 0.25);
+            s.Pipe([(0.02, 0.71), (0.02, 1.4), (0.22, 1.7), (0.22, 2.2)], 0.07);
+            s.Box(-0.15, 0.71, 0.2, 0.07, 0.01);
+            s.Bar((-0.15, 0.76), (-0.3, 0.8), 0.02);
+            s.Worn([(0.28, 0), (0.26, 0.18), (0.46, 0.18), (0.44, 0)], 0.004, 0.03);
+            s.Stroke(Lines.Arc((0.36, 0.18), 0.1, 0.08, 0, 180), 0.008);
         });
         Add("stairs", s =>
         {
