@@ -220,6 +220,79 @@ public sealed class SwampArt : ArtSet
                     mark();
             });
         });
+        // Other things the war poured its poison into, each with its own outline: a gas bottle lying on its side with
+        // its valve guard and a split along it; a stack of cans, the top one fallen; and a squat tank on a cradle with
+        // its filler and a hose. The stencil, the seams and the rust are cut through after the outline is traced.
+        AddKinds("cask", 3, (s, kind) =>
+        {
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    s.At((0, 0.17), () =>
+                    {
+                        s.Stroke(Lines.Divided([(-0.3, 0), (0.26, 0)], 0.03), 0.3, 0.33, 0.34, 0.33, 0.24);
+                        s.Box(0.26, -0.05, 0.06, 0.1, 0.01);
+                        s.Ring((0.36, 0), 0.06, 0.022);
+                    }, s.Jitter(5));
+                    s.Box(-0.28, -0.01, 0.12, 0.05, 0.01);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Stroke([(-0.22, 0.13), (-0.05, 0.17), (0.1, 0.12)], 0.014);
+                        DrumMarks(s, 0.28, 0.28, stencil: false);
+                    });
+                    s.Score(() =>
+                    {
+                        s.Bar((-0.14, 0.03), (-0.14, 0.31), 0.02);
+                        s.Bar((0.16, 0.04), (0.16, 0.3), 0.02);
+                    }, 0.3);
+                    Ooze(s, (-0.3, 0.01), 0.25);
+                    break;
+                case 1:
+                    foreach (var (x, y, turn) in new[] { (-0.13, 0.0, 0.0), (0.13, 0.0, 2.0), (-0.02, 0.32, 4.0) })
+                        s.At((x, y), () =>
+                        {
+                            s.Worn([(-0.12, 0), (-0.12, 0.28), (-0.07, 0.31), (0.12, 0.31), (0.12, 0)], 0.004, 0.03);
+                            s.Box(-0.1, 0.3, 0.06, 0.05, 0.01);
+                        }, turn + s.Jitter(3));
+                    s.At((0.32, 0.0), () =>
+                    {
+                        s.Worn([(-0.12, 0), (-0.12, 0.28), (-0.07, 0.31), (0.12, 0.31), (0.12, 0)], 0.004, 0.03);
+                    }, -84);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        foreach (var (x, y) in new[] { (-0.13, 0.15), (0.13, 0.15), (-0.02, 0.47) })
+                        {
+                            s.Stroke([(x - 0.07, y - 0.07), (x + 0.07, y + 0.07)], 0.014);
+                            s.Stroke([(x - 0.07, y + 0.07), (x + 0.07, y - 0.07)], 0.014);
+                        }
+                    });
+                    Ooze(s, (0.45, 0.01), 0.22);
+                    break;
+                default:
+                    s.Twice(() => s.Worn([(0.16, 0), (0.24, 0), (0.21, 0.14), (0.13, 0.14)], 0.004, 0.02));
+                    s.Bar((-0.26, 0.02), (0.26, 0.02), 0.04);
+                    s.Stroke(Lines.Divided([(-0.34, 0.3), (0.34, 0.3)], 0.03), 0.26, 0.34, 0.36, 0.36, 0.36, 0.34, 0.26);
+                    s.Box(-0.06, 0.46, 0.12, 0.07, 0.01);
+                    s.Box(-0.1, 0.52, 0.2, 0.025, 0.008);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Oval((0.22, 0.24), 0.025, 0.018, 20);
+                        s.Oval((-0.2, 0.36), 0.018, 0.012, -30);
+                    });
+                    s.Score(() =>
+                    {
+                        foreach (var x in new[] { -0.24, 0.0, 0.24 })
+                            s.Bar((x, 0.14), (x, 0.46), 0.016);
+                        s.Rivets((-0.28, 0.2), (0.28, 0.2), 0.008, 0.06);
+                    }, 0.3);
+                    s.Stroke(Lines.Hanging((0.05, 0.5), (0.42, 0.0), 0.1), 0.025);
+                    break;
+            }
+        });
         Add("pylon", s =>
         {
             s.Density = 80;
@@ -271,8 +344,8 @@ public sealed class SwampArt : ArtSet
     }
 
     /// <summary>
-    /// What is cut into a standing drum: the trefoil stencilled between its middle hoops, a dent or two, and the bung
-    /// on its lid.
+    /// What is cut into a standing drum: the trefoil stencilled between its middle hoops, rust pitting one side, and
+    /// the bung on its lid.
     /// </summary>
     private static void DrumMarks(Sketch s, double width, double height, bool stencil)
     {
@@ -284,11 +357,10 @@ public sealed class SwampArt : ArtSet
                 s.Polygon([middle.Step(leaf * 120 + 30, radius * 0.3), .. Lines.Arc(middle, radius, radius, leaf * 120 + 2, leaf * 120 + 58)]);
             s.Disc(middle, radius * 0.16);
         }
-        for (var dent = s.Count(1, 2); dent > 0; dent--)
-        {
-            var at = new Point(s.Jitter(width * 0.3), height * s.Between(0.1, 0.28));
-            s.Stroke(Lines.Arc(at, s.Between(0.03, 0.05), 0.02, 200, 340), 0.008);
-        }
+        // A run of rust down one side, well away from the stencil.
+        var rust = new Point(width * s.Between(0.28, 0.36) * (s.Chance(0.5) ? 1 : -1), height * s.Between(0.12, 0.3));
+        for (var pit = s.Count(2, 4); pit > 0; pit--)
+            s.Disc(rust + (s.Jitter(0.015), s.Jitter(0.05)), s.Between(0.006, 0.012));
         s.Box(width * 0.18, height - 0.02, 0.04, 0.012);
     }
 
