@@ -99,13 +99,12 @@ public sealed class SwampArt : ArtSet
                     s.Stroke([(-0.1, y), (1.44, y + s.Jitter(0.01))], 0.012);
                 for (var x = 0.2; x < 1.45; x += 0.4)
                     s.Stroke([(x, 0.27), (x, 0.58)], 0.014);
-                // The hubs, their nuts, and the arches over them.
+                // The hubs and their nuts.
                 foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
                 {
                     s.Ring(hub, 0.14, 0.02);
                     for (var nut = 0; nut < 6; nut++)
                         s.Disc(hub + Point.Polar(nut * 60 + 15, 0.08), 0.014);
-                    s.Stroke(Lines.Arc(hub, 0.36, 0.36, 25, 155), 0.012);
                 }
             }, 0.22);
             // Teeth of the windscreen still in its frame.
@@ -115,6 +114,8 @@ public sealed class SwampArt : ArtSet
             s.Limb([(-0.74, 1.12), (-0.98, 1.1)], 0.016);
             s.Box(-1.03, 1.02, 0.06, 0.14, 0.01);
             s.Pipe([(-0.14, 0.62), (-0.14, 1.5)], 0.05);
+            foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
+                s.Stroke(Lines.Arc(hub, 0.36, 0.34, 30, 150), 0.04, 0.05, 0.04);
             s.Bar((-1.56, 0.24), (-1.44, 0.24), 0.07);
             foreach (var x in new[] { 0.0, 0.5, 1, 1.45 })
                 s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
@@ -148,7 +149,7 @@ public sealed class SwampArt : ArtSet
         {
             s.Density = 120;
             List<Action> marks = [];
-            void Drum(Point foot, double turn, double width = 0.36, double height = 0.52, double belly = 1, bool stencil = true)
+            void Drum(Point foot, double turn, double width = 0.36, double height = 0.52, double belly = 1.08, bool stencil = true)
             {
                 s.At(foot, () => s.Barrel(default, width, height, belly), turn);
                 marks.Add(() => s.At(foot, () => DrumMarks(s, width, height, stencil), turn));
@@ -197,7 +198,7 @@ public sealed class SwampArt : ArtSet
                     Drum((-0.12, 0), 0);
                     var dumped = 78 + s.Jitter(6);
                     Drum((0.1, 0.7) + new Point(0, -0.26).Rotated(dumped), dumped, 0.34, 0.5, stencil: false);
-                    Drum((0.3, 0), 0, 0.3, 0.34, 0.9, stencil: false);
+                    Drum((0.3, 0), 0, 0.3, 0.34, 0.96, stencil: false);
                     break;
                 default:
                     s.At(default, () =>
