@@ -80,6 +80,23 @@ public sealed class Sketch(string name)
         Ink(coats[^1].Color, coats[^1].Opacity);
     }
 
+    /// <summary>
+    /// Cuts what <paramref name="draw"/> draws only part of the way through, as seams, joints and panel lines that let a
+    /// little of what is behind show: the deeper, the more. Keep what it draws within the silhouette.
+    /// </summary>
+    public void Score(Action draw, double depth = 0.3)
+    {
+        var grooves = cutting = [];
+        draw();
+        cutting = null;
+        foreach (var coat in coats)
+            coat.Remove(grooves);
+        var (color, opacity) = (coats[^1].Color, coats[^1].Opacity);
+        Ink(color, opacity * (1 - depth));
+        coats[^1].Outlines.AddRange(grooves);
+        Ink(color, opacity);
+    }
+
     /// <summary>Draws another sketch as large as will go within a circle about the origin.</summary>
     public void Fit(Sketch other, double radius)
     {

@@ -79,26 +79,32 @@ public sealed class DrainArt : ArtSet
             }
         });
         // The sheen on the pool's surface, where it catches the light: a ragged band riding the swells, broken where
-        // a swell turns away, with blisters about to burst.
+        // a swell turns away, brightest on the crests and thinning out to nothing where the pool laps its banks, with
+        // blisters about to burst.
         Add("sheen", s =>
         {
             s.Density = 60;
             for (var start = -4.0; start < 4; start += s.Between(0.03, 0.1))
             {
                 List<Point> top = [], foot = [];
-                var end = Math.Min(4, start + s.Between(0.6, 1.8));
+                var end = Math.Min(4, start + s.Between(0.4, 1.2));
+                var thin = SheenFade((start + end) / 2);
                 for (var x = start; x <= end; x += s.Between(0.12, 0.3))
                 {
-                    top.Add((x, Swell(x) + s.Between(0.014, 0.036)));
-                    foot.Add((x, Swell(x) - s.Between(0.006, 0.016)));
+                    top.Add((x, Swell(x) + s.Between(0.008, 0.03) * thin));
+                    foot.Add((x, Swell(x) - s.Between(0.004, 0.012) * thin));
                 }
                 foot.Reverse();
+                s.Ink(opacity: thin * s.Between(0.45, 1));
                 if (top.Count > 1)
                     s.Blob([.. top, .. foot]);
                 start = end;
             }
             for (var x = -3.7; x < 3.7; x += s.Between(0.5, 1.4))
+            {
+                s.Ink(opacity: SheenFade(x));
                 s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
+            }
         });
         Add("wheel", s =>
         {
@@ -122,6 +128,9 @@ public sealed class DrainArt : ArtSet
                 s.At((x + 0.1, s.Jitter(0.016)), () => s.Box(-0.09, -0.08, 0.18, 0.11, 0.015), s.Jitter(5));
         });
     }
+
+    /// <summary>How much of the sheen shows at a place on the pool, falling away over its last unit and a half.</summary>
+    private static double SheenFade(double x) => Math.Clamp((4 - Math.Abs(x)) / 1.5, 0.12, 1);
 
     /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
     private static double Swell(double x) => 0.12 + 0.08 * Math.Sin(1.7 * x + 0.4) + 0.035 * Math.Sin(4.3 * x + 2.1);

@@ -101,6 +101,74 @@ public sealed class SewerArt : ArtSet
         // What lies far behind the arcades, seen through them: the storm reservoir's hall of slender columns; a
         // shaft up to the street, open at its top where the grating has gone, its rungs and a stair clinging to it;
         // and a main tunnel running away from the eye, ring inside ring.
+        // The storm cisterns seen far off through the arcades: a brick vault springing from low walls, and under it a
+        // row of riveted tanks on their plinths, piped together and hung with a gantry, one of them split and leaning.
+        Add("cisterns", 2, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.6, -1), (-3.6, 2.6), .. Lines.Arc((0, 2.6), 3.6, 2.4, 180, 0), (3.6, -1)], 0.03, 0.3);
+            s.Cut(() =>
+            {
+                s.Polygon([(-3.2, -0.5), (-3.2, 2.5), .. Lines.Arc((0, 2.5), 3.2, 2.05, 180, 0), (3.2, -0.5)]);
+                for (var bay = -2; bay <= 2; bay++)
+                    s.At((bay * 1.2, 3.1 - Math.Abs(bay) * 0.35), () => s.Disc(default, 0.12));
+            });
+            s.Stroke(Lines.Arc((0, 2.5), 3.05, 1.95, 175, 5), 0.08);
+            var tanks = s.Count(3, 4);
+            var split = s.Count(0, tanks - 1);
+            for (var tank = 0; tank < tanks; tank++)
+            {
+                var x = -2.4 + tank * 4.8 / (tanks - 1);
+                var (width, height) = (s.Between(0.8, 1.05), s.Between(1.4, 2));
+                s.At((x, -0.3), () =>
+                {
+                    s.Box(-width * 0.5, -0.7, width, 0.4);
+                    s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
+                        (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
+                    s.Box(-0.06, height, 0.12, 0.25);
+                    s.Cut(() =>
+                    {
+                        foreach (var y in new[] { 0.3, height * 0.55 })
+                            s.Stroke([(-width * 0.47, y), (width * 0.47, y)], 0.03);
+                        if (tank == split)
+                            s.Polygon((width * 0.05, height * 0.9), (width * 0.2, height * 0.6), (width * 0.05, height * 0.3),
+                                (width * 0.15, 0.05), (-width * 0.05, 0.4), (-width * 0.1, height * 0.7));
+                    });
+                }, tank == split ? s.Between(6, 11) : 0);
+                if (tank + 1 < tanks)
+                    s.Pipe([(x + width * 0.5, 0.6), (x + 4.8 / (tanks - 1) - width * 0.5, 0.6)], 0.12);
+            }
+            s.Truss((-3.2, 2.35), (3.2, 2.35), 0.18, 0.18, 16, 0.03);
+            s.Ladder((-2.95, -1), (-2.95, 2.35), 0.24, 0.03);
+            for (var strand = s.Count(5, 9); strand > 0; strand--)
+                s.Blade((s.Between(-2.8, 2.8), s.Between(3, 4)), -90, s.Between(0.2, 0.7), 0.06, s.Jitter(8));
+        });
+        // A run of vaults come down: the end piers standing with their arches snapped off short, the ring of one
+        // still hanging from its keystone side, and the rest heaped on the floor with rods and a main sticking out.
+        Add("fall", 2, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.5, -1), (-3.5, 4.4), (-2.6, 4.4), (-2.6, -1)], 0.03, 0.25);
+            s.Worn([(2.6, -1), .. s.BrokenEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.25), (3.5, -1)], 0.03, 0.25);
+            s.Stroke(Lines.Arc((-1.3, 3.3), 1.3, 1.1, 180, s.Between(95, 120)), 0.3, 0.22);
+            s.Stroke(Lines.Arc((1.3, 3.3), 1.3, 1.1, s.Between(25, 55), 0), 0.22, 0.3);
+            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.BrokenEdge((1.0, 4.7), (-1.2, 4.3), 0.2), (-2.6, 4.2)], 0.03, 0.2);
+            // The arch ring that did not fall, hung from what is left of the spandrel, and a rod dangling off it.
+            s.At((0.2, 4.75), () =>
+            {
+                s.Stroke(Lines.Arc((0, -0.1), 0.75, 0.9, 95, 20), 0.18, 0.12);
+                s.Stroke(Lines.Bent((0.55, -0.75), -90 + s.Jitter(15), 0.7, s.Jitter(30)), 0.03);
+            }, s.Jitter(8));
+            s.Rubble((0, -0.7), 4.6, s.Between(1.2, 1.7));
+            s.Rubble((s.Between(-1.5, 1.5), -0.4), 1.8, 0.8);
+            s.Pipe([(-1.6, 0.2), (-0.4, 0.55), (0.6, 0.45)], 0.16);
+            for (var rod = s.Count(4, 7); rod > 0; rod--)
+                s.Stroke(Lines.Bent((s.Between(-2, 2), s.Between(-0.2, 0.6)), 90 + s.Jitter(50), s.Between(0.4, 1), s.Jitter(60)), 0.03);
+            s.Box(-2.85, -0.2, 0.5, 0.14);
+            s.Box(2.35, -0.2, 0.5, 0.14);
+        });
         AddKinds("hall", 3, (s, kind) =>
         {
             s.Settle();
@@ -240,60 +308,57 @@ public sealed class SewerArt : ArtSet
                 s.Polygon((0.06, y), (0.12, y + 0.015), (0.12, y + 0.035), (0.06, y + 0.05));
             s.Twice(() => s.Rivets((0.11, 0.2), (0.11, 1.0), 0.018, 0.14));
         });
-        // The gate's ram and rod, scalded raw where the sludge has eaten the tar: laid over the gate between its
-        // straps and collars, worn at the edges and pitted, with its shoe and spikes glowing with them.
+        // The gate's ram and rod, scalded where the sludge has eaten the tar. The heat is in the iron, not on it: the
+        // spikes and shoe glow hottest, the ram's plates are lit along their edges and from below and cool towards the
+        // collar, and the rod only catches a red line down one side, so that the gate keeps its dark mass and its plates.
         Add("sluice-heat", s =>
         {
             s.Density = 130;
-            s.Worn([(-0.11, 0.5), (-0.11, 0.16), (0.11, 0.16), (0.11, 0.5)], 0.01, 0.05);
-            s.Worn([(-0.11, 0.76), (-0.11, 1.0), (-0.05, 1.08), (0.05, 1.08), (0.11, 1.0), (0.11, 0.76)], 0.01, 0.05);
-            double[] seams = [1.27, .. SluiceCollars, 3.05];
-            for (var length = 0; length + 1 < seams.Length; length++)
-                s.Worn([(-0.045, seams[length] + 0.05), (-0.045, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
-                    (0.045, seams[length] + 0.05)], 0.006, 0.06);
-            // Drawn through with the ram's plates: a seam down its middle, the lap of each plate, a rivet row along
-            // each lap, and the rod's rack scored across, so that it reads as iron gone red and not a painted shape.
+            s.Ink(opacity: 0.28);
+            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
+            s.Ink(opacity: 0.7);
+            s.Worn([(-0.17, 0.13), (-0.17, 0.2), (0.17, 0.2), (0.17, 0.13)], 0.004, 0.04);
+            s.Twice(() => s.Worn([(0.13, 0.2), (0.165, 0.2), (0.165, 0.36), (0.12, 0.42)], 0.004, 0.04));
+            s.Ink();
+            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s, spikesOnly: true)), 0, 0.8);
             s.Cut(() =>
             {
-                for (var pock = s.Count(5, 8); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.08), s.Between(0.2, 0.98)), s.Between(0.008, 0.014));
-                s.Stroke([(0.004, 0.2), (-0.006, 0.48)], 0.012);
-                s.Stroke([(-0.004, 0.8), (0.006, 1.04)], 0.012);
-                foreach (var y in new[] { 0.34, 0.9 })
-                {
-                    s.Stroke([(-0.11, y + s.Jitter(0.01)), (0.11, y + s.Jitter(0.01))], 0.014);
-                    s.Rivets((-0.075, y + 0.035), (0.075, y + 0.035), 0.011, 0.05);
-                }
-                for (var y = seams[0] + 0.12; y < seams[^1] - 0.08; y += s.Between(0.16, 0.26))
-                    s.Stroke([(-0.045, y), (0.045, y + s.Jitter(0.02))], 0.011);
+                s.Stroke([(-0.14, 0.32), (0.14, 0.33)], 0.014);
+                for (var x = -0.1; x < 0.11; x += 0.1)
+                    s.Disc((x, 0.39), 0.012);
             });
-            s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
+            HeatedPlate(s, 0.16, 0.5, 0.85, 0.4);
+            HeatedPlate(s, 0.76, 1.02, 0.45, 0.18);
+            double[] seams = [1.27, .. SluiceCollars, 3.05];
+            for (var length = 0; length + 1 < seams.Length; length++)
+            {
+                s.Ink(opacity: 0.32 - length * 0.08);
+                s.Worn([(0.025, seams[length] + 0.05), (0.025, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
+                    (0.045, seams[length] + 0.05)], 0.004, 0.06);
+            }
         });
-        // The older gates drop a cast weight on a chain instead: a belly banded with hoops between a flared lip and a
-        // domed crown, the eye it hangs from, and a comb of even teeth under the lip. The weight hurts; the chain is dark.
-        Add("sluice-weight", s =>
-        {
-            s.Density = 130;
-            Weight(s);
-            s.Solid();
-            for (var x = -0.15; x < 0.16; x += 0.05)
-                s.Polygon((x - 0.022, 0.13), (x + 0.022, 0.13), (x + 0.004, -0.05), (x - 0.004, -0.05));
-            s.Chain((0, 1.2), (0, 3.1), 0, 0.09);
-        });
-        // The weight scalded through under its hoops, which stay dark, pitted where the sludge has eaten it.
+        // The weight scalded through under its hoops, which stay dark: its teeth hottest, its belly lit from below and
+        // along its flanks, cooling to nothing at the crown.
         Add("sluice-weight-heat", s =>
         {
             s.Density = 130;
-            s.At((0, 0.62), () => s.At((0, -0.62), () => Weight(s)), 0, 0.9);
             for (var x = -0.15; x < 0.16; x += 0.05)
                 s.Polygon((x - 0.016, 0.14), (x + 0.016, 0.14), (x + 0.003, -0.04), (x - 0.003, -0.04));
+            s.Ink(opacity: 0.55);
+            s.Worn([(-0.15, 0.14), (-0.15, 0.21), (0.15, 0.21), (0.15, 0.14)], 0.004, 0.04);
+            double[] bands = [0.22, 0.34, 0.58, 0.84];
+            for (var band = 0; band + 1 < bands.Length; band++)
+            {
+                var (foot, head) = (bands[band] + 0.025, bands[band + 1] - 0.025);
+                s.Ink(opacity: 0.8 - band * 0.22);
+                s.Twice(() => s.Worn([(0.075, foot), (0.115, foot), (0.11, head), (0.075, head)], 0.004, 0.04));
+                s.Ink(opacity: 0.24 - band * 0.07);
+                s.Worn([(-0.075, foot), (0.075, foot), (0.075, foot + (head - foot) * 0.45), (-0.075, foot + (head - foot) * 0.45)], 0.006, 0.05);
+            }
             s.Cut(() =>
             {
-                foreach (var y in new[] { 0.34, 0.58, 0.84 })
-                    s.Stroke([(-0.16, y + s.Jitter(0.01)), (0.16, y + s.Jitter(0.01))], 0.035);
                 for (var pock = s.Count(5, 8); pock > 0; pock--)
-                    s.Disc((s.Jitter(0.09), s.Between(0.22, 0.98)), s.Between(0.008, 0.016));
-                s.Disc((0, 1.18), 0.03);
+                    s.Disc((s.Jitter(0.09), s.Between(0.24, 0.8)), s.Between(0.008, 0.016));
             });
         });
         // The iron guides the gate rides in, fixed to the floor and the roof and tied across where they would spread.
@@ -385,6 +450,53 @@ public sealed class SewerArt : ArtSet
             s.Box(0.15, 0.58, 0.3, 0.22, 0.05);
             s.Bar((0.4, 0.8), (0.55, 1.1), 0.008);
         });
+        // Where someone slept: a door laid over two piles of brick, a blanket heaped on it and a rolled coat for a
+        // pillow, boots underneath, and a bottle with a candle stub on the end brick.
+        Add("cot", s =>
+        {
+            s.Density = 200;
+            s.Twice(() =>
+            {
+                for (var course = 0; course < 3; course++)
+                    s.At((0.52 + s.Jitter(0.02), 0.04 + course * 0.08), () => s.Worn([(-0.11, 0), (0.11, 0), (0.1, 0.075), (-0.1, 0.075)],
+                        0.004, 0.03), s.Jitter(4));
+            });
+            s.Worn([(-0.72, 0.26), (0.72, 0.27), (0.72, 0.32), (-0.72, 0.31)], 0.004, 0.05);
+            s.Blob((-0.62, 0.3), (-0.55, 0.42), (-0.2, 0.47), (0.15, 0.41), (0.4, 0.45), (0.66, 0.36), (0.68, 0.3));
+            s.Blade((0.6, 0.32), -80, 0.2, 0.1, 20);
+            s.Blob((-0.7, 0.31), (-0.68, 0.46), (-0.5, 0.5), (-0.44, 0.34));
+            s.Score(() =>
+            {
+                s.Stroke([(-0.4, 0.4), (-0.1, 0.44), (0.2, 0.39)], 0.012);
+                s.Stroke([(0.3, 0.42), (0.55, 0.36)], 0.01);
+            }, 0.2);
+            foreach (var x in new[] { -0.2, -0.05 })
+                s.At((x, 0), () => s.Worn([(-0.03, 0), (-0.03, 0.16), (0.03, 0.16), (0.04, 0.04), (0.1, 0.03), (0.1, 0)], 0.003, 0.02),
+                    s.Jitter(6));
+            s.Worn([(0.66, 0.28), (0.66, 0.4), (0.68, 0.44), (0.68, 0.5), (0.7, 0.5), (0.7, 0.44), (0.72, 0.4), (0.72, 0.28)], 0.002, 0.02);
+            s.Bar((0.69, 0.5), (0.69, 0.55), 0.014);
+        });
+        // A pot-bellied stove dragged down from a house, its flue run up the wall and out through a crack in the vault,
+        // a pan left on its plate and a bucket of ash beside it.
+        Add("stove", s =>
+        {
+            s.Density = 200;
+            s.Oval((0, 0.42), 0.2, 0.26);
+            s.Box(-0.16, 0.1, 0.32, 0.08, 0.02);
+            s.Box(-0.17, 0.66, 0.34, 0.05, 0.01);
+            s.Twice(() => s.Stroke([(0.12, 0.12), (0.16, 0)], 0.035, 0.02));
+            s.Cut(() =>
+            {
+                for (var bar = -0.06; bar < 0.07; bar += 0.04)
+                    s.Bar((bar, 0.32), (bar, 0.42), 0.014);
+            });
+            s.Score(() => s.Ring((0, 0.5), 0.1, 0.012), 0.25);
+            s.Pipe([(0.02, 0.71), (0.02, 1.4), (0.22, 1.7), (0.22, 2.2)], 0.07);
+            s.Box(-0.15, 0.71, 0.2, 0.07, 0.01);
+            s.Bar((-0.15, 0.76), (-0.3, 0.8), 0.02);
+            s.Worn([(0.28, 0), (0.26, 0.18), (0.46, 0.18), (0.44, 0)], 0.004, 0.03);
+            s.Stroke(Lines.Arc((0.36, 0.18), 0.1, 0.08, 0, 180), 0.008);
+        });
         Add("stairs", s =>
         {
             s.Density = 150;
@@ -403,6 +515,32 @@ public sealed class SewerArt : ArtSet
     /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
     private static readonly double[] SluiceCollars = [1.75, 2.4];
 
+    /// <summary>
+    /// One of the ram's plates glowing in its iron: its flanks bright from the foot and cooling upwards, its face only
+    /// warmed, and its lap and rivets left dark.
+    /// </summary>
+    private static void HeatedPlate(Sketch s, double foot, double head, double hot, double cool)
+    {
+        const int Bands = 4;
+        for (var band = 0; band < Bands; band++)
+        {
+            var (low, high) = (double.Lerp(foot, head, band / (double)Bands), double.Lerp(foot, head, (band + 1) / (double)Bands));
+            var strength = double.Lerp(hot, cool, band / (Bands - 1.0));
+            s.Ink(opacity: strength);
+            s.Twice(() => s.Worn([(0.075, low), (0.115, low), (0.11, high), (0.075, high)], 0.004, 0.04));
+            s.Ink(opacity: strength * 0.2);
+            s.Worn([(-0.075, low), (0.075, low), (0.075, high), (-0.075, high)], 0.004, 0.04);
+        }
+        s.Cut(() =>
+        {
+            s.Stroke([(-0.12, head - 0.03), (0.12, head - 0.025)], 0.016);
+            s.Rivets((-0.09, foot + 0.04), (0.09, foot + 0.04), 0.012, 0.045);
+            s.Stroke([(0.002, foot + 0.06), (-0.004, head - 0.06)], 0.01);
+            for (var pock = s.Count(2, 4); pock > 0; pock--)
+                s.Disc((s.Jitter(0.06), s.Between(foot + 0.05, head - 0.05)), s.Between(0.007, 0.012));
+        });
+    }
+
     /// <summary>A cast drop-weight, from its lip up to the eye on its crown.</summary>
     private static void Weight(Sketch s)
     {
@@ -413,9 +551,10 @@ public sealed class SewerArt : ArtSet
     }
 
     /// <summary>The gate's shoe: a heavy foot flared wider than the plate, its spikes uneven, one snapped short.</summary>
-    private static void Shoe(Sketch s)
+    private static void Shoe(Sketch s, bool spikesOnly = false)
     {
-        s.Polygon((-0.15, 0.46), (-0.21, 0.36), (-0.21, 0.12), (0.21, 0.12), (0.21, 0.36), (0.15, 0.46));
+        if (!spikesOnly)
+            s.Polygon((-0.15, 0.46), (-0.21, 0.36), (-0.21, 0.12), (0.21, 0.12), (0.21, 0.36), (0.15, 0.46));
         double[] lengths = [0.2, 0.27, 0.12, 0.25, 0.18];
         for (var spike = 0; spike < lengths.Length; spike++)
         {

@@ -65,6 +65,103 @@ public sealed class SwampArt : ArtSet
                 s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
             s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
         });
+        // The same lorry as the flood left it in the fen: its cab's panels and door, the glass of its windscreen
+        // knocked in to a few teeth, its grille and lamp, slats down its bed, and the hoops that held its tilt.
+        Add("lorry", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-1.5, 0.2), (-1.5, 0.72), (-0.95, 0.8), (-0.8, 1.3), (-0.2, 1.32), (-0.18, 0.62), (1.5, 0.62), (1.5, 0.2)],
+                0.008);
+            s.Cog((-1.05, 0.2), 0.3, 18, 0.06);
+            s.Cog((0.9, 0.2), 0.3, 18, 0.06);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon((-0.82, 0.86), (-0.72, 1.22), (-0.32, 1.22), (-0.32, 0.86));
+                for (var hole = s.Count(3, 5); hole > 0; hole--)
+                    s.Oval((s.Between(0, 1.4), s.Between(0.28, 0.56)), s.Between(0.015, 0.035), s.Between(0.01, 0.025), s.Jitter(40));
+            });
+            s.Score(() =>
+            {
+                // The door, its seams, and the dents of whatever the water carried into it.
+                s.Stroke([(-0.84, 0.34), (-0.86, 0.84)], 0.014);
+                s.Stroke([(-0.28, 0.34), (-0.28, 0.84)], 0.014);
+                s.Stroke([(-0.84, 0.36), (-0.28, 0.36)], 0.012);
+                s.Stroke([(-0.9, 0.9), (-0.92, 0.95)], 0.01);
+                s.Bar((-0.42, 0.7), (-0.34, 0.7), 0.02);
+                // The bonnet's louvres and the lamp in its wing.
+                for (var x = -1.44; x < -1.2; x += 0.055)
+                    s.Bar((x, 0.4), (x + 0.01, 0.66), 0.016);
+                s.Ring((-1.08, 0.66), 0.05, 0.014);
+                s.Stroke([(-1.5, 0.36), (-0.95, 0.36)], 0.012);
+                // The bed's side boards and their stakes, rusted through here and there.
+                foreach (var y in new[] { 0.35, 0.48 })
+                    s.Stroke([(-0.1, y), (1.44, y + s.Jitter(0.01))], 0.012);
+                for (var x = 0.2; x < 1.45; x += 0.4)
+                    s.Stroke([(x, 0.27), (x, 0.58)], 0.014);
+                // The hubs and their nuts.
+                foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
+                {
+                    s.Ring(hub, 0.14, 0.02);
+                    for (var nut = 0; nut < 6; nut++)
+                        s.Disc(hub + Point.Polar(nut * 60 + 15, 0.08), 0.014);
+                }
+            }, 0.22);
+            // Teeth of the windscreen still in its frame.
+            s.Polygon((-0.82, 0.86), (-0.62, 0.86), (-0.7, 0.94), (-0.74, 0.92), (-0.79, 1.02));
+            s.Polygon((-0.32, 1.22), (-0.32, 1.02), (-0.38, 1.1), (-0.42, 1.06), (-0.48, 1.22));
+            s.Polygon((-0.55, 0.86), (-0.45, 0.86), (-0.5, 0.91));
+            s.Limb([(-0.74, 1.12), (-0.98, 1.1)], 0.016);
+            s.Box(-1.03, 1.02, 0.06, 0.14, 0.01);
+            s.Pipe([(-0.14, 0.62), (-0.14, 1.5)], 0.05);
+            foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
+                s.Stroke(Lines.Arc(hub, 0.36, 0.34, 30, 150), 0.04, 0.05, 0.04);
+            s.Bar((-1.56, 0.24), (-1.44, 0.24), 0.07);
+            foreach (var x in new[] { 0.0, 0.5, 1, 1.45 })
+                s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
+            s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
+            s.Trailer((0.6, 1.25), 0.4, 0.04);
+        });
+        // The same saloon as the flood left it: its doors and sills scored in, the glass gone to teeth, a wing lamp,
+        // hubs, a sprung boot lid and the bumper hanging by one bolt.
+        Add("saloon", s =>
+        {
+            s.Density = 150;
+            s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48),
+                (1.1, 0.2), (0, 0.15));
+            s.Cog((-0.66, 0.19), 0.21, 16, 0.05);
+            s.Cog((0.68, 0.17), 0.2, 16, 0.05);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon((-0.42, 0.6), (-0.25, 0.85), (0, 0.87), (0, 0.6));
+                s.Polygon((0.07, 0.6), (0.07, 0.87), (0.3, 0.85), (0.42, 0.72), (0.33, 0.7), (0.52, 0.6));
+            });
+            s.Score(() =>
+            {
+                s.Stroke([(-0.45, 0.28), (-0.46, 0.56)], 0.012);
+                s.Stroke([(0.03, 0.26), (0.03, 0.58)], 0.012);
+                s.Stroke([(0.52, 0.28), (0.55, 0.57)], 0.012);
+                s.Stroke([(-1.0, 0.36), (-0.9, 0.38), (0.9, 0.38), (1.02, 0.36)], 0.012);
+                s.Bar((-0.3, 0.5), (-0.2, 0.5), 0.018);
+                s.Bar((0.14, 0.5), (0.24, 0.5), 0.018);
+                s.Ring((-0.9, 0.45), 0.045, 0.014);
+                foreach (var hub in new Point[] { (-0.66, 0.19), (0.68, 0.17) })
+                {
+                    s.Ring(hub, 0.1, 0.016);
+                    s.Disc(hub, 0.025);
+                }
+            }, 0.22);
+            s.Polygon((-0.42, 0.6), (-0.3, 0.6), (-0.34, 0.66), (-0.37, 0.64));
+            s.Polygon((0, 0.87), (-0.12, 0.87), (-0.06, 0.8), (-0.03, 0.83), (0, 0.76));
+            s.Polygon((0.52, 0.6), (0.38, 0.6), (0.42, 0.64), (0.45, 0.62), (0.47, 0.66));
+            s.Limb([(-0.55, 0.58), (-0.8, 0.75), (-1, 0.8)], 0.03);
+            s.Oval((-0.22, 0.66), 0.07, 0.012, 60);
+            s.Limb([(-1.05, 0.24), (-1.2, 0.22)], 0.06);
+            s.Limb([(1.05, 0.24), (1.16, 0.18), (1.2, 0.1)], 0.05, 0.04);
+            s.At((0.95, 0.52), () => s.Worn([(0, 0), (0.3, 0.06), (0.28, 0.1), (-0.02, 0.04)], 0.004, 0.03), 24);
+            s.Blade((0.8, 0.5), 75, 0.55, 0.01, -40);
+        });
         Add("boat", s =>
         {
             s.Polygon([(-1.35, 0.75), .. Lines.Smooth([(-1.1, 0.2), (-0.5, -0.15), (1.1, -0.1)]), (1.2, 0.45), (0, 0.42)]);
@@ -84,13 +181,24 @@ public sealed class SwampArt : ArtSet
         });
         // The drums as the water has left them: knocked over and spilling, trodden flat, half swallowed by the mud,
         // split down a seam, one dumped on another, and one eaten through with rust.
+        // The drums as the water has left them: knocked over and spilling, trodden flat, half swallowed by the mud,
+        // split down a seam, one dumped on another, and one eaten through with rust. Each keeps what marks it as poison
+        // once its outline is traced: the stencil on its side, its dents and its bung, cut through so that the scalded
+        // edge shows round them.
         AddKinds("spill", 6, (s, kind) =>
         {
             s.Density = 120;
+            List<Action> marks = [];
+            void Drum(Point foot, double turn, double width = 0.36, double height = 0.52, double belly = 1.08, bool stencil = true)
+            {
+                s.At(foot, () => s.Barrel(default, width, height, belly), turn);
+                marks.Add(() => s.At(foot, () => DrumMarks(s, width, height, stencil), turn));
+            }
             switch (kind)
             {
                 case 0:
-                    s.At((0, 0.19), () => s.Barrel((0, -0.26), 0.36, 0.52), 90 + s.Jitter(6));
+                    var lying = 90 + s.Jitter(6);
+                    Drum((0, 0.19) + new Point(0, -0.26).Rotated(lying), lying);
                     Ooze(s, (0.28, 0.01), 0.34);
                     break;
                 case 1:
@@ -102,10 +210,15 @@ public sealed class SwampArt : ArtSet
                         s.Box(-0.26, -0.02, 0.52, 0.035, 0.01);
                         s.Cut(() => s.Stroke([(-0.18, 0.14), (-0.02, 0.2), (0.16, 0.15)], 0.014));
                     }, s.Jitter(8));
+                    marks.Add(() =>
+                    {
+                        s.Stroke([(-0.2, 0.07), (-0.05, 0.1), (0.12, 0.06)], 0.01);
+                        s.Oval((0.1, 0.24), 0.04, 0.02, 10);
+                    });
                     Ooze(s, (-0.3, 0.01), 0.2);
                     break;
                 case 2:
-                    s.At((0, -0.22), () => s.Barrel(default, 0.36, 0.52), 24 + s.Jitter(5));
+                    Drum((0, -0.22), 24 + s.Jitter(5));
                     s.Worn([(-0.42, -0.04), (-0.3, 0.04), (0.1, 0.06), (0.38, 0.03), (0.46, -0.04)], 0.01, 0.05);
                     break;
                 case 3:
@@ -118,12 +231,14 @@ public sealed class SwampArt : ArtSet
                         s.Polygon((0.07, 0.28), (0.2, 0.3), (0.1, 0.22));
                         s.Blade((0.06, 0.1), -75, 0.1, 0.03);
                     }, s.Jitter(6));
+                    marks.Add(() => s.Oval((-0.09, 0.44), 0.045, 0.03, 20));
                     Ooze(s, (0.24, 0.01), 0.3);
                     break;
                 case 4:
-                    s.Barrel((-0.12, 0), 0.36, 0.52);
-                    s.At((0.1, 0.7), () => s.Barrel((0, -0.26), 0.34, 0.5), 78 + s.Jitter(6));
-                    s.Barrel((0.3, 0), 0.3, 0.34, 0.9);
+                    Drum((-0.12, 0), 0);
+                    var dumped = 78 + s.Jitter(6);
+                    Drum((0.1, 0.7) + new Point(0, -0.26).Rotated(dumped), dumped, 0.34, 0.5, stencil: false);
+                    Drum((0.3, 0), 0, 0.3, 0.34, 0.96, stencil: false);
                     break;
                 default:
                     s.At(default, () =>
@@ -140,6 +255,84 @@ public sealed class SwampArt : ArtSet
                     break;
             }
             s.Solid();
+            s.Cut(() =>
+            {
+                foreach (var mark in marks)
+                    mark();
+            });
+        });
+        // Other things the war poured its poison into, each with its own outline: a gas bottle lying on its side with
+        // its valve guard and a split along it; a stack of cans, the top one fallen; and a squat tank on a cradle with
+        // its filler and a hose. The stencil, the seams and the rust are cut through after the outline is traced.
+        AddKinds("cask", 3, (s, kind) =>
+        {
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    s.At((0, 0.17), () =>
+                    {
+                        s.Stroke(Lines.Divided([(-0.3, 0), (0.26, 0)], 0.03), 0.3, 0.33, 0.34, 0.33, 0.24);
+                        s.Box(0.26, -0.05, 0.06, 0.1, 0.01);
+                        s.Ring((0.36, 0), 0.06, 0.022);
+                    }, s.Jitter(5));
+                    s.Box(-0.28, -0.01, 0.12, 0.05, 0.01);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Stroke([(-0.22, 0.13), (-0.05, 0.17), (0.1, 0.12)], 0.014);
+                        DrumMarks(s, 0.28, 0.28, stencil: false);
+                    });
+                    s.Score(() =>
+                    {
+                        s.Bar((-0.14, 0.03), (-0.14, 0.31), 0.02);
+                        s.Bar((0.16, 0.04), (0.16, 0.3), 0.02);
+                    }, 0.3);
+                    Ooze(s, (-0.3, 0.01), 0.25);
+                    break;
+                case 1:
+                    foreach (var (x, y, turn) in new[] { (-0.13, 0.0, 0.0), (0.13, 0.0, 2.0), (-0.02, 0.32, 4.0) })
+                        s.At((x, y), () =>
+                        {
+                            s.Worn([(-0.12, 0), (-0.12, 0.28), (-0.07, 0.31), (0.12, 0.31), (0.12, 0)], 0.004, 0.03);
+                            s.Box(-0.1, 0.3, 0.06, 0.05, 0.01);
+                        }, turn + s.Jitter(3));
+                    s.At((0.32, 0.0), () =>
+                    {
+                        s.Worn([(-0.12, 0), (-0.12, 0.28), (-0.07, 0.31), (0.12, 0.31), (0.12, 0)], 0.004, 0.03);
+                    }, -84);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        foreach (var (x, y) in new[] { (-0.13, 0.15), (0.13, 0.15), (-0.02, 0.47) })
+                        {
+                            s.Stroke([(x - 0.07, y - 0.07), (x + 0.07, y + 0.07)], 0.014);
+                            s.Stroke([(x - 0.07, y + 0.07), (x + 0.07, y - 0.07)], 0.014);
+                        }
+                    });
+                    Ooze(s, (0.45, 0.01), 0.22);
+                    break;
+                default:
+                    s.Twice(() => s.Worn([(0.16, 0), (0.24, 0), (0.21, 0.14), (0.13, 0.14)], 0.004, 0.02));
+                    s.Bar((-0.26, 0.02), (0.26, 0.02), 0.04);
+                    s.Stroke(Lines.Divided([(-0.34, 0.3), (0.34, 0.3)], 0.03), 0.26, 0.34, 0.36, 0.36, 0.36, 0.34, 0.26);
+                    s.Box(-0.06, 0.46, 0.12, 0.07, 0.01);
+                    s.Box(-0.1, 0.52, 0.2, 0.025, 0.008);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Oval((0.22, 0.24), 0.025, 0.018, 20);
+                        s.Oval((-0.2, 0.36), 0.018, 0.012, -30);
+                    });
+                    s.Score(() =>
+                    {
+                        foreach (var x in new[] { -0.24, 0.0, 0.24 })
+                            s.Bar((x, 0.14), (x, 0.46), 0.016);
+                        s.Rivets((-0.28, 0.2), (0.28, 0.2), 0.008, 0.06);
+                    }, 0.3);
+                    s.Stroke(Lines.Hanging((0.05, 0.5), (0.42, 0.0), 0.1), 0.025);
+                    break;
+            }
         });
         Add("pylon", s =>
         {
@@ -189,6 +382,27 @@ public sealed class SwampArt : ArtSet
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
             }
         });
+    }
+
+    /// <summary>
+    /// What is cut into a standing drum: the trefoil stencilled between its middle hoops, rust pitting one side, and
+    /// the bung on its lid.
+    /// </summary>
+    private static void DrumMarks(Sketch s, double width, double height, bool stencil)
+    {
+        var middle = new Point(0, height * 0.5);
+        if (stencil)
+        {
+            var radius = width * 0.26;
+            for (var leaf = 0; leaf < 3; leaf++)
+                s.Polygon([middle.Step(leaf * 120 + 30, radius * 0.3), .. Lines.Arc(middle, radius, radius, leaf * 120 + 2, leaf * 120 + 58)]);
+            s.Disc(middle, radius * 0.16);
+        }
+        // A run of rust down one side, well away from the stencil.
+        var rust = new Point(width * s.Between(0.28, 0.36) * (s.Chance(0.5) ? 1 : -1), height * s.Between(0.12, 0.3));
+        for (var pit = s.Count(2, 4); pit > 0; pit--)
+            s.Disc(rust + (s.Jitter(0.015), s.Jitter(0.05)), s.Between(0.006, 0.012));
+        s.Box(width * 0.18, height - 0.02, 0.04, 0.012);
     }
 
     /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>

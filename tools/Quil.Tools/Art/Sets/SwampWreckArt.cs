@@ -160,6 +160,66 @@ public sealed class SwampWreckArt : ArtSet
             s.Crate((0.1, 1.22), 0.42, 0.24);
             s.Crate((0.7, 1.22), 0.3, 0.3, 8);
         });
+        // The same bus, run off the road: panelled and riveted, its door folded in, its windows smashed to jagged
+        // teeth, one boarded and one gone with its pillar, the roof stove in behind the rack and its back corner torn.
+        Add("coach", s =>
+        {
+            s.Density = 140;
+            s.Box(-1.6, 0.18, 3.2, 1.05, 0.22);
+            s.Box(-2, 0.18, 0.7, 0.52, 0.12);
+            s.Solid();
+            s.Cog((-1.45, 0.18), 0.27, 18, 0.05);
+            s.Cog((0.95, 0.18), 0.27, 18, 0.05);
+            var windows = new List<(double Left, double Right)>();
+            for (var pane = 0; pane < 7; pane++)
+                windows.Add((-1.4 + pane * 0.4 + 0.04, -1.4 + (pane + 1) * 0.4 - 0.04));
+            s.Cut(() =>
+            {
+                // The windscreen, and the windows but for the one that lost its pillar with it.
+                s.Polygon((-1.58, 0.78), (-1.5, 1.1), (-1.44, 1.1), (-1.44, 0.78));
+                foreach (var (left, right) in windows)
+                    s.Box(left, 0.77, right - left, 0.3, 0.02);
+                s.Box(windows[4].Left, 0.77, windows[5].Right - windows[4].Left, 0.3, 0.02);
+                // The roof stove in, and the back corner torn off.
+                s.Polygon((-0.3, 1.24), (-0.2, 1.17), (0.05, 1.14), (0.3, 1.18), (0.42, 1.24));
+                s.Polygon([(1.2, 1.24), (1.62, 1.24), (1.62, 0.82), .. s.TornEdge((1.6, 0.86), (1.22, 1.24), 0.06)]);
+            });
+            s.Score(() =>
+            {
+                // Its panels: the waist rail, the skirt, the seam of each bay, and the rivets along them.
+                s.Stroke([(-1.56, 0.68), (1.56, 0.68)], 0.014);
+                s.Stroke([(-1.98, 0.4), (1.56, 0.4)], 0.012);
+                for (var x = -1.0; x < 1.6; x += 0.4)
+                    s.Stroke([(x, 0.42), (x, 0.66)], 0.01);
+                s.Rivets((-1.5, 0.63), (1.5, 0.63), 0.008, 0.1);
+                // The folding door, buckled, and the arches over the wheels.
+                s.Polygon((-1.28, 0.24), (-1.28, 0.66), (-1.18, 0.62), (-1.1, 0.66), (-1.06, 0.24));
+                foreach (var hub in new Point[] { (-1.45, 0.18), (0.95, 0.18) })
+                {
+                    s.Stroke(Lines.Arc(hub, 0.33, 0.33, 15, 165), 0.02);
+                    s.Ring(hub, 0.12, 0.02);
+                }
+                // The grille, and the lamp beside it.
+                for (var y = 0.3; y < 0.6; y += 0.06)
+                    s.Bar((-1.96, y), (-1.72, y), 0.014);
+                s.Ring((-1.64, 0.5), 0.045, 0.014);
+            }, 0.22);
+            // Teeth of glass left in the frames; one window boarded over, a wiper, the bumper.
+            foreach (var pane in new[] { 0, 2, 3, 6 })
+            {
+                var (left, right) = windows[pane];
+                s.Polygon((left, 0.77), (left + 0.1, 0.77), (left + 0.05, 0.83), (left + 0.03, 0.81), (left, 0.9));
+                s.Polygon((right, 1.07), (right - 0.14, 1.07), (right - 0.08, 1.0), (right - 0.04, 1.03), (right, 0.95));
+            }
+            var (boardLeft, boardRight) = windows[1];
+            s.Plank((boardLeft - 0.02, 0.82), (boardRight + 0.02, 0.9), 0.06);
+            s.Plank((boardLeft - 0.02, 1.02), (boardRight + 0.02, 0.97), 0.05);
+            s.Limb([(-1.5, 0.8), (-1.47, 1.02)], 0.014);
+            s.Bar((-2.06, 0.22), (-1.86, 0.22), 0.06);
+            s.Railing((-0.6, 1.22), (1.1, 1.22), 0.13, 0.3);
+            s.Crate((0.1, 1.2), 0.42, 0.24);
+            s.Crate((0.7, 1.2), 0.3, 0.3, 8);
+        });
         Add("sign", s =>
         {
             s.Plank((0, -0.1), (0, 0.62), 0.035);
@@ -183,14 +243,65 @@ public sealed class SwampWreckArt : ArtSet
             s.Blade((0.05, 0.255), -8, 0.2, 0.035);
             s.Blade((0.04, 0.265), 185, 0.13, 0.012, 30);
         });
+        // The town's sewer where it empties into the fen: a headwall of dressed stone under the bank, its wing wall
+        // slumped, a ring of voussoirs round the pipe's mouth and its concrete lip inside, and the grating across it
+        // rusted and bent apart in the middle, where something has forced its way through.
         Add("outfall", s =>
         {
             s.Density = 110;
-            s.Worn([(-1.7, -0.5), (-1.5, 1.6), .. s.BrokenEdge((-1.4, 2.2), (0.2, 3.2)), (4, 3.6), (4, -0.5)], 0.02);
-            s.Cut(() => s.Disc((0, 0.85), 1));
-            for (var x = -0.75; x < 0.8; x += 0.25)
-                s.Stroke(Lines.Bent((x, 1.9), -90, s.Between(0.4, 0.85), s.Jitter(30)), 0.03);
-            s.Pipe([(-1.3, 1.4), (-1.9, 1.4), (-1.9, 1)], 0.14);
+            var mouth = new Point(0, 0.85);
+            List<Point> bank = [(-1.35, 2.35)];
+            for (var x = -1.0; x < 4; x += s.Between(0.3, 0.6))
+                bank.Add((x, 2.5 + 0.3 * x + s.Jitter(0.08)));
+            bank.Add((4, 3.7));
+            s.Polygon([(-2.7, -0.5), (-2.55, -0.2), (-1.75, 1.1), (-1.6, 1.9), (-1.5, 2.05), (-1.42, 2.2), .. Lines.Smooth([.. bank]),
+                (4, -0.5)]);
+            s.Cut(() => s.Disc(mouth, 1));
+            s.Score(() =>
+            {
+                // The voussoirs' joints, the groove outside them, and the headwall's courses and coping.
+                for (var heading = -20.0; heading < 200; heading += 18)
+                    s.Bar(mouth + Point.Polar(heading, 1.08), mouth + Point.Polar(heading + s.Jitter(2), 1.34), 0.02);
+                s.Stroke(Lines.Arc(mouth, 1.38, 1.38, -25, 205), 0.03);
+                foreach (var y in new[] { 0.3, 1.0, 1.7 })
+                {
+                    var offset = s.Between(0, 0.3);
+                    s.Stroke([(-1.55 - (1.7 - y) * 0.35, y), (-1.48, y + s.Jitter(0.02))], 0.016);
+                    s.Stroke([(1.48, y + s.Jitter(0.02)), (3.9, y + s.Jitter(0.03))], 0.016);
+                    for (var x = 1.7 + offset; x < 3.8; x += s.Between(0.45, 0.7))
+                        s.Bar((x, y), (x, y + 0.68), 0.014);
+                }
+                s.Stroke([(-1.45, 1.95), (-1.0, 2.05), (0.6, 2.25), (2.2, 2.45), (3.9, 2.6)], 0.022);
+                for (var chip = s.Count(4, 7); chip > 0; chip--)
+                    s.At((s.Between(1.6, 3.7), s.Between(0.1, 2.3)), () => s.Worn([(-0.07, -0.04), (0.07, -0.05), (0.06, 0.04),
+                        (-0.05, 0.05)], 0.01, 0.03), s.Jitter(30));
+            }, 0.16);
+            // The lip of the pipe, and the grating.
+            s.Ring(mouth, 0.95, 0.08);
+            for (var x = -0.84; x < 0.86; x += 0.21)
+            {
+                var reach = Math.Sqrt(0.9 * 0.9 - x * x);
+                if (Math.Abs(x) < 0.15)
+                {
+                    // The middle pair, wrenched apart into a gap.
+                    var side = Math.Sign(x) is 0 ? 1 : Math.Sign(x);
+                    s.Limb([(x, mouth.Y - reach), (x + side * 0.16, mouth.Y - 0.1), (x + side * 0.05, mouth.Y + reach * 0.6),
+                        (x, mouth.Y + reach)], 0.04, 0.04, 0.035, 0.04);
+                }
+                else if (s.Chance(0.2))
+                    s.Bar((x, mouth.Y + reach), (x + s.Jitter(0.04), mouth.Y + reach * s.Between(0.2, 0.6)), 0.04);
+                else
+                    s.Bar((x, mouth.Y - reach), (x + s.Jitter(0.02), mouth.Y + reach), 0.04);
+            }
+            s.Bar((-0.88, mouth.Y + 0.3), (-0.22, mouth.Y + 0.32), 0.04);
+            s.Bar((0.26, mouth.Y + 0.31), (0.88, mouth.Y + 0.3), 0.04);
+            s.Rivets((-0.8, mouth.Y + 0.31), (-0.3, mouth.Y + 0.32), 0.018, 0.21);
+            // The roots the bank has let down over the mouth, and the pipe that fed it once.
+            for (var x = -0.75; x < 0.8; x += 0.3)
+                s.Stroke(Lines.Bent((x, 1.9), -90, s.Between(0.25, 0.6), s.Jitter(30)), 0.025, 0.012);
+            s.Pipe([(-1.4, 1.4), (-2.0, 1.4), (-2.0, 1)], 0.14);
+            s.Turf([.. Lines.Smooth([.. bank])], 0.22);
+            s.Turf([(-2.55, -0.2), (-1.75, 1.1)], 0.12, 0.03);
         });
     }
 }
