@@ -127,16 +127,7 @@ public sealed class SwampArt : ArtSet
         Add("saloon", s =>
         {
             s.Density = 150;
-            s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48),
-                (1.1, 0.2), (0, 0.15));
-            s.Cog((-0.66, 0.19), 0.21, 16, 0.05);
-            s.Cog((0.68, 0.17), 0.2, 16, 0.05);
-            s.Solid();
-            s.Cut(() =>
-            {
-                s.Polygon((-0.42, 0.6), (-0.25, 0.85), (0, 0.87), (0, 0.6));
-                s.Polygon((0.07, 0.6), (0.07, 0.87), (0.3, 0.85), (0.42, 0.72), (0.33, 0.7), (0.52, 0.6));
-            });
+            CarShell(s);
             s.Score(() =>
             {
                 s.Stroke([(-0.45, 0.28), (-0.46, 0.56)], 0.012);
@@ -414,7 +405,8 @@ public sealed class SwampArt : ArtSet
         s.Disc(from + (side * reach * 0.7, 0.028), 0.016);
     }
 
-    private static void Car(Sketch s)
+    // A small saloon's body on its wheels, its two side windows cut through.
+    private static void CarShell(Sketch s)
     {
         s.Blob((-1.1, 0.2), (-1.08, 0.48), (-0.55, 0.58), (-0.3, 0.92), (0.35, 0.93), (0.72, 0.6), (1.08, 0.48),
             (1.1, 0.2), (0, 0.15));
@@ -426,6 +418,11 @@ public sealed class SwampArt : ArtSet
             s.Polygon((-0.42, 0.6), (-0.25, 0.85), (0, 0.87), (0, 0.6));
             s.Polygon((0.07, 0.6), (0.07, 0.87), (0.3, 0.85), (0.42, 0.72), (0.33, 0.7), (0.52, 0.6));
         });
+    }
+
+    private static void Car(Sketch s)
+    {
+        CarShell(s);
         s.Limb([(-0.55, 0.58), (-0.8, 0.75), (-1, 0.8)], 0.03);
         s.Oval((-0.22, 0.66), 0.07, 0.012, 60);
         s.Twice(() => s.Limb([(1.05, 0.24), (1.2, 0.22)], 0.06));
