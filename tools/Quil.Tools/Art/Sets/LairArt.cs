@@ -313,6 +313,28 @@ public sealed class LairArt : ArtSet
             for (var x = mouth - 0.8; x < mouth + 0.8; x += s.Between(0.12, 0.3))
                 s.Blade((x, 1.7 - (x - mouth) * (x - mouth) * 0.3), -90, s.Between(0.1, 0.45), 0.08);
         });
+        // A seed that fell through a crack of the roof and grew in the dark: a thin, leaning stem that has reached all its
+        // life for the split of daylight, a few pale leaves at its tip and its roots gripping a stone.
+        Add("seedling", s =>
+        {
+            s.Settle();
+            s.Density = 220;
+            s.Rock((0.05, -0.04), 0.42, 0.16);
+            Point[] stem = [(0, 0.06), (0.02, 0.3), (0.1, 0.62), (0.26, 0.9), (0.46, 1.1), (0.7, 1.24)];
+            s.Bough(stem, 0.045, 0.03, 0.02, 0.012, 0.006);
+            var line = Lines.Smooth(stem);
+            foreach (var share in new[] { 0.45, 0.62, 0.78 })
+            {
+                var (at, heading) = Lines.Along(line, share);
+                s.Branch(at, heading + s.Between(25, 50), s.Between(0.14, 0.26), 0.012, 1,
+                    new() { Rise = 0.3, Spread = 40, Gnarl = 24, Leaf = 0.06, LeavesPerTwig = 3 });
+            }
+            s.Branch((0.7, 1.24), 20, 0.16, 0.008, 1, new() { Rise = 0.2, Spread = 50, Gnarl = 20, Leaf = 0.07, LeavesPerTwig = 4 });
+            for (var foot = 0; foot < 5; foot++)
+                s.Branch((s.Jitter(0.04), 0.06), (foot < 3 ? 200 : -20) + s.Jitter(25), s.Between(0.16, 0.32), 0.018, 1,
+                    new() { Rise = -0.5, Spread = 36, Gnarl = 26 });
+            s.Tuft((-0.22, -0.02), 0.1, 7);
+        });
         // The leavings of her meals: a skull, a jaw, ribs and long bones, gnawed and scattered.
         Add("leavings", 2, s =>
         {
