@@ -1,7 +1,7 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// The fox's cave, hall by hall: flowstone hung from the roof, tree roots come through it, a rock arch, the nest of her
+/// The fox's cave, hall by hall: flowstone hung from the roof, tree roots come through it, a rock arch and the far halls' other shapes, the nest of her
 /// den, and the mounds her burrows open from.
 /// </summary>
 public sealed class LairArt : ArtSet
@@ -43,6 +43,107 @@ public sealed class LairArt : ArtSet
             s.Rock((0.4, 2.1), 0.7, 0.36);
             for (var x = -1.3; x < 1.4; x += s.Between(0.2, 0.45))
                 s.Blade((x, 2.1 - x * x * 0.25), -90, s.Between(0.1, 0.4), 0.1);
+        });
+        // A hall whose vault fell in: two shoulders of the old dome still lean together, the crown gone between them, its
+        // shards heaped on the floor beneath and the broken lips hung with spears.
+        Add("dome", s =>
+        {
+            s.Density = 60;
+            s.Worn([(-3.4, -1), (-3.1, 0.9), (-2.6, 2.3), (-1.7, 3.2), (-0.9, 3.6), (-0.55, 3.3), (-0.2, 2.7), (0.5, 2.9),
+                (0.85, 3.5), (1.5, 3.3), (2.5, 2.5), (3.1, 1.2), (3.5, -1)], 0.1, 0.3);
+            s.Cut(() =>
+            {
+                s.Worn([(-2.3, -1.2), (-2.2, 0.6), (-1.8, 1.6), (-1.1, 2.3), (-0.5, 2.5), (-0.35, 2.9), (-0.1, 3.9), (0.4, 4),
+                    (0.6, 2.6), (1.2, 2.3), (1.9, 1.6), (2.3, 0.6), (2.4, -1.2)], 0.1, 0.22);
+            });
+            s.Worn([(-1.9, -1), (-1.5, -0.4), (-0.9, 0.1), (-0.2, 0.35), (0.5, 0.2), (1.2, -0.3), (1.8, -1)], 0.08, 0.2);
+            for (var stone = 0; stone < 6; stone++)
+                s.Rock((s.Between(-1.5, 1.4), s.Between(-0.2, 0.25)), s.Between(0.25, 0.6), s.Between(0.15, 0.4));
+            s.At((0.9, 0.4), () => s.Blob((-0.5, 0), (-0.35, 0.2), (0.45, 0.55), (0.6, 0.35), (0.1, -0.05)), 24);
+            foreach (var (x, y) in new[] { (-1.5, 2.0), (-1.0, 2.35), (-0.45, 2.6), (0.8, 2.5), (1.4, 2.1), (1.9, 1.5) })
+                s.Blade((x, y), -90 + s.Jitter(8), s.Between(0.2, 0.55), 0.11);
+        });
+        // A curtain of flowstone run down from a ledge of the far wall in folds, its hem fringed with drips and a boss of
+        // dripstone grown up under it.
+        Add("curtain", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-2.8, 3.1), (-2.6, 3.7), (-1.2, 4), (0.4, 3.9), (2.2, 4.1), (2.9, 3.5), (2.7, 3.0)], 0.06, 0.25);
+            List<Point> hem = [(2.6, 3.2)];
+            for (var x = 2.4; x > -2.5; x -= s.Between(0.28, 0.45))
+            {
+                var drop = 1.2 + Math.Cos(x * 0.9) * 0.8 + s.Between(0, 0.5);
+                hem.AddRange([(x + 0.08, drop + 0.35), (x, drop), (x - 0.1, drop + 0.3)]);
+            }
+            hem.Add((-2.6, 3.2));
+            s.Worn([.. hem], 0.02, 0.12);
+            s.Score(() =>
+            {
+                for (var x = -2.1; x < 2.2; x += s.Between(0.35, 0.55))
+                    s.Stroke(Lines.Bent((x, 3.05), -90 + s.Jitter(6), s.Between(0.9, 1.5), s.Jitter(14)), 0.05, 0.015);
+            }, 0.35);
+            for (var x = -2.2; x < 2.3; x += s.Between(0.2, 0.5))
+                s.Blade((x, 1.1 + Math.Cos(x * 0.9) * 0.8), -90, s.Between(0.15, 0.5), 0.07);
+            s.Blob((-1.1, -1), (-0.6, -0.2), (-0.25, 0.5), (0, 0.75), (0.25, 0.45), (0.7, -0.3), (1.3, -1));
+            s.Blob((0.9, -1), (1.25, -0.4), (1.42, -0.1), (1.6, -0.45), (1.9, -1));
+        });
+        // A chimney worn up through the far rock, the day falling down it: a split tower of stone with the flue open
+        // from top to foot, chockstones wedged in it and the rim hung with roots.
+        Add("chimney", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-2.6, -1), (-2.2, 1.5), (-1.7, 3.4), (-1.2, 5.2), (-0.5, 5.6), (-0.3, 5.4), (0.35, 5.5), (0.7, 5.8),
+                (1.4, 5.1), (1.9, 3.2), (2.4, 1.3), (2.7, -1)], 0.1, 0.3);
+            s.Cut(() =>
+            {
+                List<Point> flue = [(-0.55, -1.1)];
+                for (var y = -0.6; y < 5.6; y += s.Between(0.4, 0.7))
+                    flue.Add((-0.3 - 0.16 * Math.Sin(y * 1.3) + s.Jitter(0.06) - Math.Max(0, y - 4) * 0.1, y));
+                flue.Add((-0.1, 6));
+                flue.Add((0.4, 6));
+                for (var y = 5.4; y > -0.6; y -= s.Between(0.4, 0.7))
+                    flue.Add((0.3 + 0.16 * Math.Sin(y * 1.1 + 1) + s.Jitter(0.06) + Math.Max(0, y - 4) * 0.1, y));
+                flue.Add((0.6, -1.1));
+                s.Worn([.. flue], 0.02, 0.12);
+            });
+            s.Rock((0.02, 2.3), 0.52, 0.34);
+            s.Rock((0.06, 4.1), 0.44, 0.3);
+            s.Worn([(-0.9, -1), (-0.6, -0.55), (-0.1, -0.35), (0.5, -0.5), (0.95, -1)], 0.04, 0.12);
+            for (var root = 0; root < 5; root++)
+            {
+                var from = new Point(s.Between(-0.9, 0.9), 5.4);
+                s.Stroke(Lines.Bent(from, -90 + s.Jitter(14), s.Between(0.5, 1.4), s.Jitter(40)), 0.05, 0.012);
+            }
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -1.6, -1.1, 1.1, 1.7 })
+                    s.Stroke(Lines.Bent((x, 0.2), 90 + s.Jitter(6), s.Between(1.6, 3), s.Jitter(10)), 0.06, 0.02);
+            }, 0.3);
+        });
+        // A chasm between two walls of the far rock, open to the wood overhead: roots hang down into it from both lips,
+        // a few long enough to cross, and a block has stuck where it narrows.
+        Add("chasm", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Weathered([(-3.4, -1), (-3.3, 0.6), (-3.0, 0.8), (-2.9, 2.2), (-2.5, 2.4), (-2.6, 3.6), (-2.0, 4.5), (-1.6, 4.4),
+                (-1.2, 4.9), (-0.7, 4.4), (-0.75, 3.6), (-0.45, 3.3), (-0.5, 2.4), (-0.22, 1.4), (-0.3, 0.5), (-0.15, -1)], 0.08, 0.12);
+            s.Weathered([(0.2, -1), (0.32, 0.6), (0.2, 1.2), (0.5, 1.6), (0.55, 2.7), (0.85, 3.1), (0.9, 4.1), (1.4, 4.7),
+                (1.9, 4.4), (2.4, 4.6), (2.9, 3.9), (2.8, 3.0), (3.2, 2.7), (3.2, 1.4), (3.5, 1.1), (3.5, -1)], 0.08, 0.12);
+            s.Rock((0.0, 1.2), 0.56, 0.34);
+            for (var root = 0; root < 16; root++)
+            {
+                var left = root % 2 == 0;
+                var from = new Point(left ? s.Between(-0.85, -0.5) : s.Between(0.6, 1.0), s.Between(3.4, 4.5));
+                var line = Lines.Bent(from, -90 + (left ? 1 : -1) * s.Between(4, 22), s.Between(0.6, 2.2), s.Jitter(30), steps: 8);
+                s.Stroke(line, s.Between(0.05, 0.09), 0.012);
+                var (at, heading) = Lines.Along(line, s.Between(0.3, 0.6));
+                s.Stroke(Lines.Bent(at, heading + s.Jitter(50), s.Between(0.3, 0.7), s.Jitter(60)), 0.03, 0.008);
+            }
+            s.Stroke(Lines.Hanging((-0.8, 4.1), (1.0, 3.9), 0.35), 0.07, 0.05, 0.07);
+            s.Stroke(Lines.Hanging((-0.7, 3.3), (0.75, 3.5), 0.22), 0.05, 0.04, 0.05);
         });
         // Columns where a stalactite has met its stalagmite: one waisted and fluted, one snapped at its waist with the
         // rubble of it heaped below, twins grown together, and a broad organ of flowstone run down the wall in pipes.
@@ -211,6 +312,28 @@ public sealed class LairArt : ArtSet
             s.Worn([(mouth - 1.1, 0.1), (mouth - 0.9, 0.32), (mouth + 1, 0.3), (mouth + 1.15, 0.1)], 0.02, 0.06);
             for (var x = mouth - 0.8; x < mouth + 0.8; x += s.Between(0.12, 0.3))
                 s.Blade((x, 1.7 - (x - mouth) * (x - mouth) * 0.3), -90, s.Between(0.1, 0.45), 0.08);
+        });
+        // A seed that fell through a crack of the roof and grew in the dark: a thin, leaning stem that has reached all its
+        // life for the split of daylight, a few pale leaves at its tip and its roots gripping a stone.
+        Add("seedling", s =>
+        {
+            s.Settle();
+            s.Density = 220;
+            s.Rock((0.05, -0.04), 0.42, 0.16);
+            Point[] stem = [(0, 0.06), (0.02, 0.3), (0.1, 0.62), (0.26, 0.9), (0.46, 1.1), (0.7, 1.24)];
+            s.Bough(stem, 0.045, 0.03, 0.02, 0.012, 0.006);
+            var line = Lines.Smooth(stem);
+            foreach (var share in new[] { 0.45, 0.62, 0.78 })
+            {
+                var (at, heading) = Lines.Along(line, share);
+                s.Branch(at, heading + s.Between(25, 50), s.Between(0.14, 0.26), 0.012, 1,
+                    new() { Rise = 0.3, Spread = 40, Gnarl = 24, Leaf = 0.06, LeavesPerTwig = 3 });
+            }
+            s.Branch((0.7, 1.24), 20, 0.16, 0.008, 1, new() { Rise = 0.2, Spread = 50, Gnarl = 20, Leaf = 0.07, LeavesPerTwig = 4 });
+            for (var foot = 0; foot < 5; foot++)
+                s.Branch((s.Jitter(0.04), 0.06), (foot < 3 ? 200 : -20) + s.Jitter(25), s.Between(0.16, 0.32), 0.018, 1,
+                    new() { Rise = -0.5, Spread = 36, Gnarl = 26 });
+            s.Tuft((-0.22, -0.02), 0.1, 7);
         });
         // The leavings of her meals: a skull, a jaw, ribs and long bones, gnawed and scattered.
         Add("leavings", 2, s =>
