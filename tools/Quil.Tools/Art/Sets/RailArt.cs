@@ -41,24 +41,24 @@ public sealed class RailArt : ArtSet
         // at one corner, and the door hangs off its lower rail, run a little open.
         Add("boxcar", s => Wagon(s, () => VanBody(s), () =>
         {
-            s.Cut(() =>
+            // The planks' seams are tight: they only darken the side, and light comes through at the sprung corner alone.
+            s.Score(() =>
             {
                 for (var x = -1.3; x < 1.35; x += s.Between(0.14, 0.22))
                 {
                     if (x is < -0.5 or > 0.45)
-                        s.Bar((x, 0.52), (x + s.Jitter(0.01), s.Between(1.3, 1.5)), 0.012);
+                        s.Bar((x, 0.56), (x + s.Jitter(0.01), s.Between(1.3, 1.46)), 0.012);
                 }
-                // The sprung corner: a plank split short and one gone, their gaps ragged.
-                s.Polygon((1.2, 0.5), (1.35, 0.5), (1.34, 0.9), (1.28, 1.02), (1.24, 0.86));
-            });
+            }, 0.12);
+            s.Cut(() => s.Polygon((1.2, 0.5), (1.35, 0.5), (1.34, 0.9), (1.28, 1.02), (1.24, 0.86)));
             s.At((0.02, 0.44), () =>
             {
                 s.Worn([(-0.45, -0.04), (-0.48, 1.12), (0.46, 1.14), (0.47, 0.02)], 0.008, 0.08);
-                s.Cut(() =>
+                s.Score(() =>
                 {
-                    s.Bar((-0.38, 0.04), (-0.39, 1.06), 0.014);
-                    s.Bar((0.4, 0.08), (0.39, 1.07), 0.014);
-                });
+                    s.Bar((-0.38, 0.06), (-0.39, 1.04), 0.014);
+                    s.Bar((0.4, 0.1), (0.39, 1.05), 0.014);
+                }, 0.22);
             }, -4);
             s.Bar((-0.7, 1.5), (0.75, 1.52), 0.035);
             s.Bar((-0.7, 0.47), (0.75, 0.45), 0.03);
@@ -128,11 +128,33 @@ public sealed class RailArt : ArtSet
             s.Bar((1.45, 1.25), (1.55, 1.25), 0.03);
             s.Box(1.52, 1.12, 0.1, 0.16, 0.03);
         }));
-        Add("tanker", s => Wagon(s, () => s.Box(-1.4, 0.52, 2.8, 0.95, 0.42), () =>
+        // A tank wagon that has had a hard war: its barrel strapped down to the frame, a seam and its bands showing
+        // through the soot, the manhole lid thrown open on its dome, and a ladder up one end.
+        Add("tanker", s => Wagon(s, () =>
         {
-            s.Box(-0.22, 1.4, 0.44, 0.24, 0.05);
+            var barrel = Lines.Arc((0, 0.995), 1.4, 0.475).Select(point => point with { X = point.X * 0.3 + Math.Sign(point.X) * 0.98 }).ToArray();
+            s.Worn(barrel, 0.005, 0.05);
+            s.Box(-0.22, 1.4, 0.44, 0.2, 0.05);
+            s.Box(-0.28, 1.58, 0.56, 0.05, 0.02);
+        }, () =>
+        {
+            s.Score(() =>
+            {
+                s.Bar((-1.25, 1.0), (1.25, 1.0), 0.012);
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                    s.Bar((x, 0.6), (x, 1.4), 0.03);
+            }, 0.2);
+            s.Rivets((-1.2, 1.04), (1.2, 1.04), 0.012, 0.12);
+            s.Plank((0.26, 1.64), (0.48, 1.8), 0.03);
             s.Railing((-0.6, 1.45), (0.6, 1.45), 0.28, 0.3, 0.016);
-            s.Twice(() => s.Polygon((0.6, 0.45), (0.7, 0.7), (1.1, 0.7), (1.2, 0.45)));
+            s.Twice(() =>
+            {
+                s.Polygon((0.6, 0.45), (0.7, 0.7), (1.1, 0.7), (1.2, 0.45));
+                s.Bar((0.95, 1.42), (1.02, 0.5), 0.02);
+            });
+            s.Ladder((1.5, 0.45), (1.38, 1.3), 0.12, 0.016);
+            s.Pipe([(-0.1, 0.55), (-0.1, 0.4), (0.12, 0.37)], 0.045);
+            s.Oval((0.14, 0.37), 0.03, 0.05);
         }));
         Add("coal-wagon", s => Wagon(s, () =>
         {

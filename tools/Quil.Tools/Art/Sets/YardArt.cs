@@ -356,6 +356,50 @@ public sealed class YardArt : ArtSet
             s.Oval((-0.7, 0.04), 0.48, 0.06);
             s.Rubble((0.4, 0.0), 1.2, 0.12);
         });
+        // A short spirit tank on a flat, its dished ends proud of the bands, two domes and a catwalk between them.
+        Add("tank-wagon", s =>
+        {
+            Flatcar(s);
+            s.Box(-1.15, 0.62, 2.3, 0.72);
+            s.Twice(() =>
+            {
+                s.Oval((1.15, 0.98), 0.17, 0.36);
+                s.Polygon((0.45, 0.48), (0.55, 0.68), (0.95, 0.68), (1.05, 0.48));
+                s.Box(0.3, 1.3, 0.32, 0.16, 0.05);
+                s.Oval((0.46, 1.46), 0.14, 0.035);
+            });
+            s.Solid();
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.75, 0, 0.75 })
+                    s.Bar((x, 0.66), (x, 1.3), 0.025);
+                s.Bar((-1.1, 0.9), (1.1, 0.9), 0.01);
+            }, 0.2);
+            s.Railing((-0.2, 1.34), (0.2, 1.34), 0.2, 0.1, 0.014);
+            s.Ladder((-1.5, 0.48), (-1.3, 1.28), 0.12, 0.016);
+            s.Pipe([(0.1, 0.62), (0.1, 0.44), (0.3, 0.42)], 0.04);
+        });
+        // A coal hopper: a planked box held by stakes standing proud of its sides, heaped over with coal and a shovel
+        // left in it, and its discharge doors hanging under the frame.
+        Add("hopper", s =>
+        {
+            Flatcar(s);
+            s.Worn([(-1.45, 0.48), (-1.5, 1.2), (1.5, 1.2), (1.45, 0.48)], 0.006, 0.05);
+            for (var x = -1.35; x < 1.4; x += 0.09)
+                s.Rock((x + s.Jitter(0.02), 1.16), 0.2, 0.08 + 0.16 * (1 - x * x / 2.1) + s.Jitter(0.03));
+            foreach (var x in new[] { -1.47, -0.75, 0, 0.75, 1.47 })
+                s.Bar((x, 0.42), (x + s.Jitter(0.01), 1.27), 0.045);
+            s.Polygon((-0.42, 0.36), (-0.24, 0.16), (0.24, 0.16), (0.42, 0.36));
+            s.Solid();
+            s.Score(() =>
+            {
+                for (var y = 0.66; y < 1.15; y += 0.16)
+                    s.Bar((-1.4, y + s.Jitter(0.01)), (1.4, y + s.Jitter(0.01)), 0.012);
+            }, 0.18);
+            s.Bar((0.55, 1.3), (0.9, 1.78), 0.022);
+            s.Blade((0.55, 1.3), 233, 0.14, 0.09);
+            s.Bar((-0.3, 0.2), (-0.55, 0.05), 0.02);
+        });
         Add("gun-wagon", s =>
         {
             s.Box(-1.55, 0.34, 3.1, 0.16);
