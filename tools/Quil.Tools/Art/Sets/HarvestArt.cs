@@ -414,6 +414,88 @@ public sealed class HarvestArt : ArtSet
                     break;
             }
         });
+        // The mill's back wall seen through its framing: boards put up in different years (silvered and shrunk apart,
+        // tarred where the weather came in, a run of new deal where a cart backed into it), with the day showing through
+        // the chinks, and the miller's tools still hung on their pegs beside the sacks he never sent.
+        AddKinds("mill-boards", 3, (s, kind) =>
+        {
+            s.Density = 70;
+            s.Settle();
+            // Each age of board is its own strength of ink, the old grey boards the palest, and what hangs on them darker still.
+            var ages = new[] { 0.34, 0.5, 0.64, 0.78 };
+            var runs = new List<(double Left, double Right, int Age)>();
+            for (var x = -2.4; x < 2.4;)
+            {
+                var width = s.Between(0.5, 1.4);
+                runs.Add((x, Math.Min(x + width, 2.4), s.Count(0, ages.Length - 1)));
+                x += width;
+            }
+            foreach (var age in Enumerable.Range(0, ages.Length))
+            {
+                s.Ink(opacity: ages[age]);
+                foreach (var run in runs)
+                {
+                    if (run.Age != age)
+                        continue;
+                    for (var x = run.Left; x < run.Right - 0.05;)
+                    {
+                        var board = s.Between(0.13, 0.24) * (age == 0 ? 0.85 : 1);
+                        var gap = age == 0 ? s.Between(0.02, 0.05) : s.Between(0.004, 0.018);
+                        var top = 2.95 - 0.05 * Math.Abs(x) + s.Jitter(0.06);
+                        var foot = s.Chance(0.15) ? s.Between(0.1, 0.6) : -0.3;
+                        if (s.Chance(0.1))
+                            top = s.Between(1.6, 2.5);
+                        s.Plank((x + board / 2, foot), (x + board / 2 + s.Jitter(0.01), top), board);
+                        x += board + gap;
+                    }
+                }
+            }
+            s.Ink();
+            s.Cut(() =>
+            {
+                for (var knot = s.Count(4, 7); knot > 0; knot--)
+                    s.Oval((s.Between(-2.2, 2.2), s.Between(0.1, 2.6)), s.Between(0.015, 0.03), s.Between(0.02, 0.04));
+            });
+            // The rails the boards are nailed to, a brace, and a short batten across each patch.
+            s.Plank((-2.4, 0.42), (2.4, 0.46 + s.Jitter(0.03)), 0.09);
+            s.Plank((-2.4, 2.12), (2.4, 2.16 + s.Jitter(0.03)), 0.09);
+            var brace = kind == 1 ? 1.0 : -1.0;
+            s.Plank((brace * -2.2, 0.46), (brace * -0.6, 2.12), 0.07);
+            foreach (var run in runs)
+            {
+                if (run.Age == ages.Length - 1 && run.Right - run.Left > 0.4)
+                    s.Plank((run.Left + 0.05, 1.3 + s.Jitter(0.2)), (run.Right - 0.05, 1.32 + s.Jitter(0.2)), 0.05);
+            }
+            // Pegs, and what hangs from them: every bay keeps a different trade.
+            switch (kind)
+            {
+                case 0:
+                    Scythe(s, (-1.5, 2.0), -8);
+                    Rake(s, (-0.75, 2.05), 4);
+                    s.Ring((0.15, 1.65), 0.2, 0.035);
+                    s.Ring((0.17, 1.62), 0.15, 0.03);
+                    s.Bar((0.15, 1.86), (0.15, 1.98), 0.03);
+                    HungSack(s, (0.95, 1.95), 0.36, 0.5, 6);
+                    HungSack(s, (1.45, 1.95), 0.32, 0.46, -4);
+                    break;
+                case 1:
+                    Fork(s, (-1.6, 2.05), 6);
+                    Saw(s, (-0.6, 1.9));
+                    s.Plank((0.3, 1.55), (1.9, 1.55), 0.06);
+                    foreach (var x in new[] { 0.5, 0.8, 1.15, 1.6 })
+                        s.Oval((x, 1.65 + s.Jitter(0.02)), s.Between(0.06, 0.1), s.Between(0.08, 0.12));
+                    HungSack(s, (1.2, 2.05), 0.3, 0.42, 3);
+                    break;
+                default:
+                    HungSack(s, (-1.6, 2.0), 0.38, 0.55, -5);
+                    HungSack(s, (-1.1, 2.0), 0.34, 0.5, 7);
+                    s.Chain((-0.3, 2.12), (-0.3, 1.5), link: 0.04);
+                    s.Polygon((-0.38, 1.52), (-0.22, 1.52), (-0.2, 1.3), (-0.3, 1.18), (-0.4, 1.3));
+                    Scythe(s, (0.6, 2.0), 10);
+                    Rake(s, (1.5, 2.05), -6);
+                    break;
+            }
+        });
         Add("barrow", s =>
         {
             s.Worn([(-0.9, 0.42), (-0.95, 0.7), (0.75, 0.72), (0.7, 0.42)], 0.01);
@@ -439,4 +521,48 @@ public sealed class HarvestArt : ArtSet
             (half * 1.08, height * 0.45), (half, 0));
         s.Polygon((-0.04, height * 0.95), (-0.08, height + 0.1), (0, height + 0.06), (0.07, height + 0.11), (0.04, height * 0.95));
     }, lean);
+
+    private static void HungSack(Sketch s, Point peg, double width, double height, double lean)
+    {
+        s.Bar((peg.X - 0.03, peg.Y + 0.02), (peg.X + 0.05, peg.Y + 0.04), 0.025);
+        s.At(peg, () =>
+        {
+            var half = width / 2;
+            s.Blob((0, 0), (-half * 0.5, -height * 0.2), (-half * 1.05, -height * 0.65), (-half * 0.8, -height), (half * 0.8, -height),
+                (half * 1.05, -height * 0.65), (half * 0.5, -height * 0.2));
+            s.Polygon((-0.05, -0.02), (0, 0.05), (0.05, -0.02), (0.02, -0.08), (-0.02, -0.08));
+        }, lean);
+    }
+
+    private static void Scythe(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Stroke([(0, 0.1), (0.04, -0.5), (0.02, -1.1), (-0.04, -1.6)], 0.03, 0.025);
+        s.Bar((0.03, -0.45), (0.16, -0.5), 0.025);
+        s.Bar((0.02, -1.0), (0.15, -1.06), 0.025);
+        s.Blade((-0.04, -1.58), 8, 0.75, 0.07, 0.25);
+    }, turn);
+
+    private static void Rake(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Bar((0, 0.1), (0, -1.5), 0.03);
+        s.Plank((-0.25, -1.5), (0.25, -1.52), 0.05);
+        for (var x = -0.22; x <= 0.23; x += 0.09)
+            s.Bar((x, -1.52), (x, -1.64), 0.018);
+    }, turn);
+
+    private static void Fork(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Bar((0, 0.1), (0, -1.2), 0.032);
+        s.Stroke([(-0.1, -1.55), (-0.1, -1.25), (0, -1.2), (0.1, -1.25), (0.1, -1.55)], 0.016);
+        s.Bar((0, -1.2), (0, -1.55), 0.016);
+    }, turn);
+
+    private static void Saw(Sketch s, Point peg)
+    {
+        s.Polygon((-0.35, 0), (0.32, 0.02), (0.35, -0.16), (-0.35, -0.22));
+        for (var x = -0.33; x < 0.34; x += 0.04)
+            s.Polygon((x, -0.215 + x * 0.09), (x + 0.02, -0.25 + x * 0.09), (x + 0.04, -0.21 + x * 0.09));
+        s.Box(0.3, -0.1, 0.16, 0.12, 0.03);
+        s.Cut(() => s.Box(0.34, -0.07, 0.08, 0.06, 0.02));
+    }
 }
