@@ -496,6 +496,78 @@ public sealed class HarvestArt : ArtSet
                     break;
             }
         });
+        // The field gate where the cart track comes in off the lane: five bars and a brace on a hanging post, sagged on
+        // its hinges and tied shut with twine, the bottom bar grown through with grass.
+        Add("field-gate", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-1.18, -0.3), (-1.2, 1.25), (-1.1, 1.3), (-1.02, 1.24), (-1.0, -0.3)], 0.008);
+            s.Worn([(1.0, -0.3), (1.0, 1.12), (1.08, 1.16), (1.16, 1.1), (1.16, -0.3)], 0.008);
+            s.At((-1.0, 0.05), () =>
+            {
+                s.Plank((0, 0), (0, 1.02), 0.08);
+                s.Plank((1.92, 0), (1.92, 0.98), 0.06);
+                foreach (var y in new[] { 0.05, 0.3, 0.52, 0.74, 0.98 })
+                    s.Plank((0, y), (1.94, y - 0.03), y > 0.9 ? 0.08 : 0.055);
+                s.Plank((0.04, 0.05), (1.88, 0.95), 0.06);
+                s.Plank((0.96, 0.5), (0.98, 0.98), 0.04);
+            }, -3);
+            s.Bar((-1.2, 0.28), (-0.98, 0.3), 0.04);
+            s.Bar((-1.2, 0.95), (-0.98, 0.97), 0.04);
+            s.Stroke([(0.9, 0.86), (1.06, 0.92), (1.0, 0.78), (1.1, 0.7)], 0.012);
+            foreach (var x in new[] { -0.8, -0.1, 0.5, 1.2 })
+                s.Tuft((x + s.Jitter(0.1), -0.05), s.Between(0.16, 0.3), 9);
+        });
+        // The yard pump over its stone trough, its handle left up where someone last let go.
+        Add("pump", s =>
+        {
+            s.Density = 120;
+            s.Weathered([(-0.75, -0.3), (-0.78, 0.32), (0.78, 0.34), (0.75, -0.3)], 0.01, 0.02);
+            s.Cut(() => s.Box(-0.66, 0.2, 1.32, 0.1));
+            s.Worn([(-0.13, -0.3), (-0.12, 1.2), (0.12, 1.2), (0.13, -0.3)], 0.006);
+            s.Box(-0.17, 1.16, 0.34, 0.08, 0.02);
+            s.Polygon((-0.1, 1.24), (0.0, 1.34), (0.1, 1.24));
+            s.Stroke([(0.1, 0.92), (0.32, 0.9), (0.4, 0.78)], 0.06, 0.04);
+            s.Bar((-0.1, 1.06), (-0.62, 1.58), 0.045);
+            s.Disc((-0.64, 1.6), 0.035);
+            s.Stroke([(-0.02, 1.02), (-0.02, 0.66)], 0.015);
+            s.Barrel((-0.55, 0.3), 0.26, 0.34, 0.9);
+            s.Stroke(Lines.Arc((-0.55, 0.64), 0.12, 0.12, 0, 180), 0.014);
+            foreach (var x in new[] { -0.9, 0.85 })
+                s.Tuft((x, -0.05), s.Between(0.14, 0.22), 8);
+        });
+        // The hives on their bench under the hedge: straw skeps, each coiled a little differently, one with a sacking
+        // hood against the rain, and a box hive whose roof has slipped.
+        Add("skeps", s =>
+        {
+            s.Density = 110;
+            s.Plank((-1.3, 0.32), (1.3, 0.34), 0.07);
+            foreach (var x in new[] { -1.15, -0.1, 1.15 })
+                s.Bar((x, -0.3), (x + s.Jitter(0.03), 0.32), 0.06);
+            foreach (var (x, width, height) in new[] { (-0.9, 0.46, 0.5), (-0.35, 0.42, 0.46), (0.72, 0.44, 0.52) })
+            {
+                var half = width / 2;
+                s.Blob((x - half, 0.35), (x - half * 1.02, 0.35 + height * 0.45), (x - half * 0.7, 0.35 + height * 0.85),
+                    (x, 0.35 + height), (x + half * 0.7, 0.35 + height * 0.85), (x + half * 1.02, 0.35 + height * 0.45), (x + half, 0.35));
+                s.Score(() =>
+                {
+                    for (var y = 0.1; y < height * 0.85; y += 0.085)
+                    {
+                        var across = half * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.92;
+                        s.Bar((x - across, 0.35 + y), (x + across, 0.35 + y + s.Jitter(0.01)), 0.012);
+                    }
+                }, 0.35);
+                s.Cut(() => s.Box(x - 0.05, 0.35, 0.1, 0.05, 0.02));
+            }
+            s.Blob((-0.6, 0.8), (-0.35, 0.88), (-0.12, 0.78), (-0.1, 0.6), (-0.14, 0.5), (-0.56, 0.52), (-0.62, 0.64));
+            s.Box(0.05, 0.35, 0.4, 0.42, 0.01);
+            s.Polygon((0.0, 0.75), (0.2, 0.95), (0.5, 0.82), (0.46, 0.74));
+            s.Cut(() => s.Box(0.12, 0.37, 0.2, 0.04));
+            for (var bee = 0; bee < 5; bee++)
+                s.Disc((s.Between(-1, 1), s.Between(0.9, 1.3)), 0.012);
+            foreach (var x in new[] { -1.3, 0.4, 1.3 })
+                s.Tuft((x, -0.05), s.Between(0.12, 0.2), 8);
+        });
         Add("barrow", s =>
         {
             s.Worn([(-0.9, 0.42), (-0.95, 0.7), (0.75, 0.72), (0.7, 0.42)], 0.01);
