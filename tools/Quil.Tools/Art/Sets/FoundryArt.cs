@@ -699,7 +699,7 @@ public sealed class FoundryArt : ArtSet
         // crane cab; and one that the blast bent, its knee brace torn off and left hanging from its bolts.
         AddKinds("portal", 3, (s, kind) =>
         {
-            s.Density = 90;
+            s.Density = 60;
             s.Settle();
             switch (kind)
             {
