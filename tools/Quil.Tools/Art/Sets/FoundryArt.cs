@@ -694,6 +694,96 @@ public sealed class FoundryArt : ArtSet
             s.Railing((-1.2, 1.4), (1.2, 1.4), 0.3);
             s.Box(-1.25, 1.32, 2.5, 0.08);
         });
+        // The nave's columns, no two bays framed alike: a lattice column carrying the crane runway on a corbel, with the
+        // walkway round it; a plate column riveted up from angle iron with a lamp on its bracket and the ladder to the
+        // crane cab; and one that the blast bent, its knee brace torn off and left hanging from its bolts.
+        AddKinds("portal", 3, (s, kind) =>
+        {
+            s.Density = 60;
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    s.Truss((0, -0.3), (0, 6), 0.5, 0.4, 15, 0.08);
+                    s.Box(-0.4, -0.3, 0.8, 0.5, 0.03);
+                    s.Polygon((0.2, 4.3), (1.1, 4.55), (1.1, 4.75), (0.2, 4.75));
+                    s.Truss((-2.4, 4.85), (2.4, 4.85), 0.22, 0.22, 12, 0.05);
+                    s.Railing((-1.1, 2.6), (1.1, 2.6), 0.3, 0.14, 0.02);
+                    s.Box(-1.15, 2.52, 2.3, 0.08);
+                    s.Twice(() => s.Bar((1.05, 2.52), (0.22, 1.9), 0.04));
+                    s.Twice(() => s.Stroke(Lines.Arc((2.3, 3.7), 2.05, 1.5, 180, 90), 0.09));
+                    s.Truss((-2.3, 5.5), (2.3, 5.5), 0.4, 0.4, 10, 0.06);
+                    s.Chain((-1.6, 4.75), (-1.6, 3.4), 0.05, 0.07);
+                    s.Box(-1.72, 3.12, 0.24, 0.3, 0.04);
+                    break;
+                case 1:
+                    s.Worn([(-0.26, -0.3), (-0.22, 6), (0.22, 6), (0.26, -0.3)], 0.01);
+                    s.Score(() =>
+                    {
+                        for (var y = 0.2; y < 5.8; y += 0.7)
+                            s.Bar((-0.2, y), (0.2, y + 0.04), 0.03);
+                    }, 0.5);
+                    s.Box(-0.42, -0.3, 0.84, 0.4, 0.02);
+                    s.Twice(() => s.Polygon((0.2, 4.9), (1.6, 5.45), (1.6, 5.3), (0.2, 4.4)));
+                    s.Box(-2.3, 5.3, 4.6, 0.32);
+                    s.Cut(() =>
+                    {
+                        for (var x = -2.0; x < 2.1; x += 0.5)
+                            s.Box(x, 5.36, 0.3, 0.2);
+                    });
+                    s.Ladder((-0.42, -0.3), (-0.42, 5.2), 0.2, 0.02);
+                    s.Limb([(0.22, 3.2), (0.62, 3.34), (0.9, 3.24)], 0.04, 0.03);
+                    s.Bar((0.9, 3.24), (0.9, 3.02), 0.015);
+                    s.Polygon((0.74, 3.02), (1.06, 3.02), (1.0, 2.92), (0.8, 2.92));
+                    s.Wire((0.2, 4.1), (2.2, 4.6), 0.35, 0.02);
+                    break;
+                default:
+                    s.At((0, -0.3), () => s.Truss((0, 0), (0, 3.2), 0.44, 0.44, 8, 0.08));
+                    s.At((0, 2.9), () => s.Truss((0, 0), (0, 3.1), 0.44, 0.4, 8, 0.08), -6);
+                    s.Box(-0.36, -0.3, 0.72, 0.5, 0.03);
+                    s.Stroke(Lines.Arc((-2.2, 3.6), 2, 1.6, 0, 90), 0.1);
+                    s.At((0.4, 5.3), () =>
+                    {
+                        s.Stroke(Lines.Arc((0, -1.6), 1.3, 1.6, 90, 40), 0.1);
+                        s.Bar((0.95, -0.35), (1.1, -1.6), 0.07);
+                    });
+                    s.Truss((-2.2, 5.45), (0.9, 5.6), 0.4, 0.36, 8, 0.06);
+                    s.Polygon((0.9, 5.4), (1.2, 5.8), (1.7, 5.3), (2.2, 5.5), (2.2, 5.35), (1.6, 5.12), (1.1, 5.42));
+                    s.Wire((-1.5, 5.25), (-1.4, 3.6), 0.1, 0.02);
+                    s.Wire((1.6, 5.2), (1.9, 3.3), 0.3, 0.02);
+                    break;
+            }
+        });
+        // Frames for fitting a mech's limbs, unlike the hull's cradle: an A-frame with a chain block for a thigh, and a
+        // gantry with a spreader beam for the gun arm, its slings still hooked on.
+        AddKinds("fitting-frame", 2, (s, kind) =>
+        {
+            s.Density = 70;
+            s.Settle();
+            if (kind == 0)
+            {
+                s.Twice(() => s.Truss((1.5, -0.6), (0.25, 4.5), 0.3, 0.2, 9, 0.05));
+                s.Box(-0.45, 4.35, 0.9, 0.3, 0.04);
+                s.Chain((0, 4.3), (0, 3.4), 0, 0.07);
+                s.Box(-0.16, 3.05, 0.32, 0.38, 0.05);
+                s.Chain((0.1, 3.05), (0.1, 1.7), 0.1, 0.05);
+                s.Bar((-1.1, 1.0), (1.1, 1.0), 0.06);
+                s.Limb([(-0.9, 4.0), (-1.2, 3.1), (-1.0, 2.3)], 0.05, 0.04);
+            }
+            else
+            {
+                s.Twice(() => s.Truss((1.9, -0.6), (1.9, 4.2), 0.3, 0.26, 8, 0.05));
+                s.Truss((-2.1, 4.3), (2.1, 4.3), 0.34, 0.34, 10, 0.05);
+                s.Box(-0.3, 3.9, 0.6, 0.28, 0.04);
+                s.Bar((0, 3.9), (0, 3.5), 0.04);
+                s.Box(-1.1, 3.38, 2.2, 0.12, 0.02);
+                s.Wire((-1.0, 3.38), (-0.5, 2.3), 0.05, 0.025);
+                s.Wire((1.0, 3.38), (0.6, 2.6), 0.05, 0.025);
+                s.Railing((1.9, 2.0), (1.2, 2.0), 0.3, 0.12, 0.02);
+                s.Box(1.15, 1.93, 0.9, 0.08);
+                s.Limb([(-1.8, 3.8), (-1.4, 2.9), (-1.7, 1.9), (-1.2, 1.2)], 0.06, 0.04);
+            }
+        });
         Add("rose-wall", s =>
         {
             // A bay of the end wall with a round window in place of an arched one.

@@ -414,6 +414,160 @@ public sealed class HarvestArt : ArtSet
                     break;
             }
         });
+        // The mill's back wall seen through its framing: boards put up in different years (silvered and shrunk apart,
+        // tarred where the weather came in, a run of new deal where a cart backed into it), with the day showing through
+        // the chinks, and the miller's tools still hung on their pegs beside the sacks he never sent.
+        AddKinds("mill-boards", 3, (s, kind) =>
+        {
+            s.Density = 70;
+            s.Settle();
+            // Each age of board is its own strength of ink, the old grey boards the palest, and what hangs on them darker still.
+            var ages = new[] { 0.34, 0.5, 0.64, 0.78 };
+            var runs = new List<(double Left, double Right, int Age)>();
+            for (var x = -2.4; x < 2.4;)
+            {
+                var width = s.Between(0.5, 1.4);
+                runs.Add((x, Math.Min(x + width, 2.4), s.Count(0, ages.Length - 1)));
+                x += width;
+            }
+            foreach (var age in Enumerable.Range(0, ages.Length))
+            {
+                s.Ink(opacity: ages[age]);
+                foreach (var run in runs)
+                {
+                    if (run.Age != age)
+                        continue;
+                    for (var x = run.Left; x < run.Right - 0.05;)
+                    {
+                        var board = s.Between(0.13, 0.24) * (age == 0 ? 0.85 : 1);
+                        var gap = age == 0 ? s.Between(0.02, 0.05) : s.Between(0.004, 0.018);
+                        var top = 2.95 - 0.05 * Math.Abs(x) + s.Jitter(0.06);
+                        var foot = s.Chance(0.15) ? s.Between(0.1, 0.6) : -0.3;
+                        if (s.Chance(0.1))
+                            top = s.Between(1.6, 2.5);
+                        s.Plank((x + board / 2, foot), (x + board / 2 + s.Jitter(0.01), top), board);
+                        x += board + gap;
+                    }
+                }
+            }
+            s.Ink();
+            s.Cut(() =>
+            {
+                for (var knot = s.Count(4, 7); knot > 0; knot--)
+                    s.Oval((s.Between(-2.2, 2.2), s.Between(0.1, 2.6)), s.Between(0.015, 0.03), s.Between(0.02, 0.04));
+            });
+            // The rails the boards are nailed to, a brace, and a short batten across each patch.
+            s.Plank((-2.4, 0.42), (2.4, 0.46 + s.Jitter(0.03)), 0.09);
+            s.Plank((-2.4, 2.12), (2.4, 2.16 + s.Jitter(0.03)), 0.09);
+            var brace = kind == 1 ? 1.0 : -1.0;
+            s.Plank((brace * -2.2, 0.46), (brace * -0.6, 2.12), 0.07);
+            foreach (var run in runs)
+            {
+                if (run.Age == ages.Length - 1 && run.Right - run.Left > 0.4)
+                    s.Plank((run.Left + 0.05, 1.3 + s.Jitter(0.2)), (run.Right - 0.05, 1.32 + s.Jitter(0.2)), 0.05);
+            }
+            // Pegs, and what hangs from them: every bay keeps a different trade.
+            switch (kind)
+            {
+                case 0:
+                    Scythe(s, (-1.5, 2.0), -8);
+                    Rake(s, (-0.75, 2.05), 4);
+                    s.Ring((0.15, 1.65), 0.2, 0.035);
+                    s.Ring((0.17, 1.62), 0.15, 0.03);
+                    s.Bar((0.15, 1.86), (0.15, 1.98), 0.03);
+                    HungSack(s, (0.95, 1.95), 0.36, 0.5, 6);
+                    HungSack(s, (1.45, 1.95), 0.32, 0.46, -4);
+                    break;
+                case 1:
+                    Fork(s, (-1.6, 2.05), 6);
+                    Saw(s, (-0.6, 1.9));
+                    s.Plank((0.3, 1.55), (1.9, 1.55), 0.06);
+                    foreach (var x in new[] { 0.5, 0.8, 1.15, 1.6 })
+                        s.Oval((x, 1.65 + s.Jitter(0.02)), s.Between(0.06, 0.1), s.Between(0.08, 0.12));
+                    HungSack(s, (1.2, 2.05), 0.3, 0.42, 3);
+                    break;
+                default:
+                    HungSack(s, (-1.6, 2.0), 0.38, 0.55, -5);
+                    HungSack(s, (-1.1, 2.0), 0.34, 0.5, 7);
+                    s.Chain((-0.3, 2.12), (-0.3, 1.5), link: 0.04);
+                    s.Polygon((-0.38, 1.52), (-0.22, 1.52), (-0.2, 1.3), (-0.3, 1.18), (-0.4, 1.3));
+                    Scythe(s, (0.6, 2.0), 10);
+                    Rake(s, (1.5, 2.05), -6);
+                    break;
+            }
+        });
+        // The field gate where the cart track comes in off the lane: five bars and a brace on a hanging post, sagged on
+        // its hinges and tied shut with twine, the bottom bar grown through with grass.
+        Add("field-gate", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-1.18, -0.3), (-1.2, 1.25), (-1.1, 1.3), (-1.02, 1.24), (-1.0, -0.3)], 0.008);
+            s.Worn([(1.0, -0.3), (1.0, 1.12), (1.08, 1.16), (1.16, 1.1), (1.16, -0.3)], 0.008);
+            s.At((-1.0, 0.05), () =>
+            {
+                s.Plank((0, 0), (0, 1.02), 0.08);
+                s.Plank((1.92, 0), (1.92, 0.98), 0.06);
+                foreach (var y in new[] { 0.05, 0.3, 0.52, 0.74, 0.98 })
+                    s.Plank((0, y), (1.94, y - 0.03), y > 0.9 ? 0.08 : 0.055);
+                s.Plank((0.04, 0.05), (1.88, 0.95), 0.06);
+                s.Plank((0.96, 0.5), (0.98, 0.98), 0.04);
+            }, -3);
+            s.Bar((-1.2, 0.28), (-0.98, 0.3), 0.04);
+            s.Bar((-1.2, 0.95), (-0.98, 0.97), 0.04);
+            s.Stroke([(0.9, 0.86), (1.06, 0.92), (1.0, 0.78), (1.1, 0.7)], 0.012);
+            foreach (var x in new[] { -0.8, -0.1, 0.5, 1.2 })
+                s.Tuft((x + s.Jitter(0.1), -0.05), s.Between(0.16, 0.3), 9);
+        });
+        // The yard pump over its stone trough, its handle left up where someone last let go.
+        Add("pump", s =>
+        {
+            s.Density = 120;
+            s.Weathered([(-0.75, -0.3), (-0.78, 0.32), (0.78, 0.34), (0.75, -0.3)], 0.01, 0.02);
+            s.Cut(() => s.Box(-0.66, 0.2, 1.32, 0.1));
+            s.Worn([(-0.13, -0.3), (-0.12, 1.2), (0.12, 1.2), (0.13, -0.3)], 0.006);
+            s.Box(-0.17, 1.16, 0.34, 0.08, 0.02);
+            s.Polygon((-0.1, 1.24), (0.0, 1.34), (0.1, 1.24));
+            s.Stroke([(0.1, 0.92), (0.32, 0.9), (0.4, 0.78)], 0.06, 0.04);
+            s.Bar((-0.1, 1.06), (-0.62, 1.58), 0.045);
+            s.Disc((-0.64, 1.6), 0.035);
+            s.Stroke([(-0.02, 1.02), (-0.02, 0.66)], 0.015);
+            s.Barrel((-0.55, 0.3), 0.26, 0.34, 0.9);
+            s.Stroke(Lines.Arc((-0.55, 0.64), 0.12, 0.12, 0, 180), 0.014);
+            foreach (var x in new[] { -0.9, 0.85 })
+                s.Tuft((x, -0.05), s.Between(0.14, 0.22), 8);
+        });
+        // The hives on their bench under the hedge: straw skeps, each coiled a little differently, one with a sacking
+        // hood against the rain, and a box hive whose roof has slipped.
+        Add("skeps", s =>
+        {
+            s.Density = 110;
+            s.Plank((-1.3, 0.32), (1.3, 0.34), 0.07);
+            foreach (var x in new[] { -1.15, -0.1, 1.15 })
+                s.Bar((x, -0.3), (x + s.Jitter(0.03), 0.32), 0.06);
+            foreach (var (x, width, height) in new[] { (-0.9, 0.46, 0.5), (-0.35, 0.42, 0.46), (0.72, 0.44, 0.52) })
+            {
+                var half = width / 2;
+                s.Blob((x - half, 0.35), (x - half * 1.02, 0.35 + height * 0.45), (x - half * 0.7, 0.35 + height * 0.85),
+                    (x, 0.35 + height), (x + half * 0.7, 0.35 + height * 0.85), (x + half * 1.02, 0.35 + height * 0.45), (x + half, 0.35));
+                s.Score(() =>
+                {
+                    for (var y = 0.1; y < height * 0.85; y += 0.085)
+                    {
+                        var across = half * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.92;
+                        s.Bar((x - across, 0.35 + y), (x + across, 0.35 + y + s.Jitter(0.01)), 0.012);
+                    }
+                }, 0.35);
+                s.Cut(() => s.Box(x - 0.05, 0.35, 0.1, 0.05, 0.02));
+            }
+            s.Blob((-0.6, 0.8), (-0.35, 0.88), (-0.12, 0.78), (-0.1, 0.6), (-0.14, 0.5), (-0.56, 0.52), (-0.62, 0.64));
+            s.Box(0.05, 0.35, 0.4, 0.42, 0.01);
+            s.Polygon((0.0, 0.75), (0.2, 0.95), (0.5, 0.82), (0.46, 0.74));
+            s.Cut(() => s.Box(0.12, 0.37, 0.2, 0.04));
+            for (var bee = 0; bee < 5; bee++)
+                s.Disc((s.Between(-1, 1), s.Between(0.9, 1.3)), 0.012);
+            foreach (var x in new[] { -1.3, 0.4, 1.3 })
+                s.Tuft((x, -0.05), s.Between(0.12, 0.2), 8);
+        });
         Add("barrow", s =>
         {
             s.Worn([(-0.9, 0.42), (-0.95, 0.7), (0.75, 0.72), (0.7, 0.42)], 0.01);
@@ -439,4 +593,48 @@ public sealed class HarvestArt : ArtSet
             (half * 1.08, height * 0.45), (half, 0));
         s.Polygon((-0.04, height * 0.95), (-0.08, height + 0.1), (0, height + 0.06), (0.07, height + 0.11), (0.04, height * 0.95));
     }, lean);
+
+    private static void HungSack(Sketch s, Point peg, double width, double height, double lean)
+    {
+        s.Bar((peg.X - 0.03, peg.Y + 0.02), (peg.X + 0.05, peg.Y + 0.04), 0.025);
+        s.At(peg, () =>
+        {
+            var half = width / 2;
+            s.Blob((0, 0), (-half * 0.5, -height * 0.2), (-half * 1.05, -height * 0.65), (-half * 0.8, -height), (half * 0.8, -height),
+                (half * 1.05, -height * 0.65), (half * 0.5, -height * 0.2));
+            s.Polygon((-0.05, -0.02), (0, 0.05), (0.05, -0.02), (0.02, -0.08), (-0.02, -0.08));
+        }, lean);
+    }
+
+    private static void Scythe(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Stroke([(0, 0.1), (0.04, -0.5), (0.02, -1.1), (-0.04, -1.6)], 0.03, 0.025);
+        s.Bar((0.03, -0.45), (0.16, -0.5), 0.025);
+        s.Bar((0.02, -1.0), (0.15, -1.06), 0.025);
+        s.Blade((-0.04, -1.58), 8, 0.75, 0.07, 0.25);
+    }, turn);
+
+    private static void Rake(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Bar((0, 0.1), (0, -1.5), 0.03);
+        s.Plank((-0.25, -1.5), (0.25, -1.52), 0.05);
+        for (var x = -0.22; x <= 0.23; x += 0.09)
+            s.Bar((x, -1.52), (x, -1.64), 0.018);
+    }, turn);
+
+    private static void Fork(Sketch s, Point peg, double turn) => s.At(peg, () =>
+    {
+        s.Bar((0, 0.1), (0, -1.2), 0.032);
+        s.Stroke([(-0.1, -1.55), (-0.1, -1.25), (0, -1.2), (0.1, -1.25), (0.1, -1.55)], 0.016);
+        s.Bar((0, -1.2), (0, -1.55), 0.016);
+    }, turn);
+
+    private static void Saw(Sketch s, Point peg)
+    {
+        s.Polygon((-0.35, 0), (0.32, 0.02), (0.35, -0.16), (-0.35, -0.22));
+        for (var x = -0.33; x < 0.34; x += 0.04)
+            s.Polygon((x, -0.215 + x * 0.09), (x + 0.02, -0.25 + x * 0.09), (x + 0.04, -0.21 + x * 0.09));
+        s.Box(0.3, -0.1, 0.16, 0.12, 0.03);
+        s.Cut(() => s.Box(0.34, -0.07, 0.08, 0.06, 0.02));
+    }
 }
