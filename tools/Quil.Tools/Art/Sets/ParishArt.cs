@@ -30,6 +30,8 @@ public sealed class ParishArt : ArtSet
         });
         Add("tithe-barn", TitheBarn);
         Add("chapel", Chapel);
+        Add("wreck", Wreck);
+        Add("snapped-elm", SnappedElm);
     }
 
     /// <summary>
@@ -298,5 +300,73 @@ public sealed class ParishArt : ArtSet
         s.Trailer((-1.58, 2.2), 1.1, 0.06);
         s.Tuft((1.6, 0), 0.25);
         s.Tuft((-2.25, 0), 0.3);
+    }
+
+    /// <summary>
+    /// A house with its front blown away: one end wall standing to the eaves, the upper floor's joists sticking out over
+    /// the lane with a bedstead tipped half off them, the roof's rafters bare against the sky, a door frame left
+    /// standing alone, and the heap of what fell.
+    /// </summary>
+    private static void Wreck(Sketch s)
+    {
+        s.Density = 100;
+        s.Polygon([(-1.6, -0.4), (-1.6, 2.0), (-0.9, 2.9), (-0.7, 2.75), .. s.BrokenEdge((-0.7, 2.75), (-0.45, 1.2)),
+            .. s.BrokenEdge((-0.45, 1.2), (0.2, 0.6)), (0.4, -0.4)]);
+        s.Cut(() =>
+        {
+            s.Panes((-1.1, 1.65), 0.3, 0.42, 1, 2, 0.035);
+            s.Box(-1.3, 0.1, 0.4, 0.28, 0.02);
+        });
+        // The upper floor: joists, some snapped short, and boards still on a few.
+        foreach (var (x, reach) in new[] { (-0.5, 0.7), (-0.25, 1.25), (0.05, 0.5), (0.35, 1.0) })
+            s.Plank((x - 0.8, 1.3), (x - 0.8 + reach + 0.8, 1.3 - reach * 0.08), 0.06);
+        s.Worn([(-0.9, 1.32), (-0.9, 1.38), (0.1, 1.33), (0.1, 1.27)], 0.004);
+        // The bedstead, tipped on the edge with its foot in the air.
+        s.At((0.3, 1.3), () =>
+        {
+            s.Bar((0, 0), (0.6, 0.08), 0.04);
+            s.Bar((0.6, 0.08), (0.66, 0.45), 0.03);
+            s.Bar((0, 0), (-0.04, 0.3), 0.03);
+            for (var rail = 0.1; rail < 0.6; rail += 0.1)
+                s.Bar((rail, 0.02 + rail * 0.13), (rail + 0.01, 0.2 + rail * 0.13), 0.012);
+            s.Bar((-0.04, 0.3), (0.66, 0.42), 0.02);
+        }, -28);
+        // Rafters from the standing wall, one still carrying a few slates.
+        foreach (var (heading, length) in new[] { (-12.0, 1.3), (-22.0, 1.0), (-5.0, 0.7) })
+            s.Plank((-0.9, 2.85), ((Point)(-0.9, 2.85)).Step(heading, length), 0.05);
+        s.Tiles((-0.9, 2.85), ((Point)(-0.9, 2.85)).Step(-12, 0.7), 0.09);
+        // The door frame, standing on its own.
+        s.Worn([(0.9, -0.4), (0.9, 1.0), (1.45, 1.05), (1.45, -0.4), (1.36, -0.4), (1.36, 0.95), (0.99, 0.92), (0.99, -0.4)],
+            0.004);
+        s.Rubble((0.3, -0.3), 2.6, 0.75);
+        s.Rubble((1.6, -0.3), 1.0, 0.4);
+        s.Plank((-0.3, 0.2), (0.7, 0.55), 0.06);
+        s.Plank((0.9, 0.1), (1.7, 0.35), 0.05);
+        s.Tuft((-1.65, 0), 0.3);
+    }
+
+    /// <summary>
+    /// An elm broken by a shell halfway up: the stump splintered into spikes, its crown fallen beside it with the bark
+    /// torn, one limb still hanging by a strip, and the earth the blast threw up at its foot.
+    /// </summary>
+    private static void SnappedElm(Sketch s)
+    {
+        s.Density = 100;
+        s.Polygon((-0.4, -0.4), (-0.34, 0.2), (-0.26, 1.2), (-0.24, 2.2), (-0.3, 2.5), (-0.16, 2.35), (-0.12, 2.9),
+            (-0.02, 2.45), (0.06, 3.1), (0.12, 2.5), (0.22, 2.7), (0.24, 2.2), (0.26, 1.2), (0.36, 0.2), (0.5, -0.4));
+        s.Stroke(Lines.Bent((-0.3, -0.1), 200, 0.6, 10), 0.14, 0.04);
+        s.Stroke(Lines.Bent((0.35, -0.1), -15, 0.55, -12), 0.13, 0.04);
+        s.Limb([(0.22, 1.9), (0.5, 1.85), (0.72, 1.55), (0.82, 1.1)], 0.09, 0.06, 0.04);
+        s.Branch((0.82, 1.1), -100, 0.5, 0.04, 2, new Habit { Forks = 3, Rise = -0.3 });
+        // The fallen crown, its trunk end splintered, its limbs bent under it.
+        s.Stroke([(0.8, 0.15), (1.6, 0.45), (2.4, 0.55)], 0.3, 0.22, 0.12);
+        foreach (var at in new[] { 0.8, 0.84, 0.88 })
+            s.Blade((at, 0.1 + (at - 0.8) * 2.5), 200 + s.Jitter(15), 0.2, 0.04);
+        s.Branch((1.7, 0.5), 60, 0.9, 0.07, 4, new Habit { Forks = 4 });
+        s.Branch((2.1, 0.55), 30, 0.8, 0.06, 4, new Habit { Forks = 4 });
+        s.Branch((2.35, 0.5), -30, 0.5, 0.05, 3, new Habit { Forks = 3 });
+        s.Rubble((-0.9, -0.25), 1.2, 0.3);
+        s.Tuft((-1.3, 0.05), 0.25);
+        s.Tuft((2.5, 0), 0.3);
     }
 }
