@@ -245,24 +245,46 @@ public sealed class SwampWreckArt : ArtSet
         });
         // The town's sewer where it empties into the fen: a headwall of dressed stone under the bank, its wing wall
         // slumped, a ring of voussoirs round the pipe's mouth and its concrete lip inside, and the grating across it
-        // rusted and bent apart in the middle, where something has forced its way through.
+        // rusted and bent apart in the middle, where something has forced its way through. The frost has had two of the
+        // voussoirs out of the crown and split the lip, and what fell lies in the mouth with weed on it; the pipe above
+        // and the rim weep long stains down the wall.
         Add("outfall", s =>
         {
             s.Density = 110;
             var mouth = new Point(0, 0.85);
+            const double BiteFrom = 46, BiteTo = 78;
             List<Point> bank = [(-1.35, 2.35)];
             for (var x = -1.0; x < 4; x += s.Between(0.3, 0.6))
                 bank.Add((x, 2.5 + 0.3 * x + s.Jitter(0.08)));
             bank.Add((4, 3.7));
             s.Polygon([(-2.7, -0.5), (-2.55, -0.2), (-1.75, 1.1), (-1.6, 1.9), (-1.5, 2.05), (-1.42, 2.2), .. Lines.Smooth([.. bank]),
                 (4, -0.5)]);
-            s.Cut(() => s.Disc(mouth, 1));
+            s.Cut(() =>
+            {
+                // The mouth, worn out of true, and the bite where the fallen voussoirs were, reaching back into the wall.
+                List<Point> opening = [];
+                for (var heading = 0.0; heading < 360; heading += 7.5)
+                    opening.Add(mouth + Point.Polar(heading, 1 + s.Jitter(0.018)));
+                s.Polygon([.. opening]);
+                s.Polygon(mouth + Point.Polar(BiteFrom, 0.96), mouth + Point.Polar(BiteFrom + 2, 1.2), mouth + Point.Polar(BiteFrom + 9, 1.28),
+                    mouth + Point.Polar(BiteFrom + 12, 1.41), mouth + Point.Polar(BiteTo - 9, 1.44), mouth + Point.Polar(BiteTo - 4, 1.3),
+                    mouth + Point.Polar(BiteTo, 1.24), mouth + Point.Polar(BiteTo + 1, 0.96));
+                // The crack the frost opened from the bite up to the coping, and one from the rim down to the foot.
+                s.Stroke([mouth + Point.Polar(BiteFrom + 14, 1.4), (0.86, 2.05), (0.98, 2.18), (0.92, 2.3), (1.02, 2.42)], 0.035, 0.02, 0.008);
+                s.Stroke([mouth + Point.Polar(212, 0.99), mouth + Point.Polar(213, 1.15) + (-0.04, 0), mouth + Point.Polar(216, 1.3),
+                    mouth + Point.Polar(214, 1.5)], 0.03, 0.018, 0.006);
+            });
             s.Score(() =>
             {
                 // The voussoirs' joints, the groove outside them, and the headwall's courses and coping.
                 for (var heading = -20.0; heading < 200; heading += 18)
+                {
+                    if (heading > BiteFrom - 4 && heading < BiteTo + 4)
+                        continue;
                     s.Bar(mouth + Point.Polar(heading, 1.08), mouth + Point.Polar(heading + s.Jitter(2), 1.34), 0.02);
-                s.Stroke(Lines.Arc(mouth, 1.38, 1.38, -25, 205), 0.03);
+                }
+                s.Stroke(Lines.Arc(mouth, 1.38, 1.38, -25, BiteFrom + 6), 0.03);
+                s.Stroke(Lines.Arc(mouth, 1.38, 1.38, BiteTo - 2, 205), 0.03);
                 foreach (var y in new[] { 0.3, 1.0, 1.7 })
                 {
                     var offset = s.Between(0, 0.3);
@@ -276,8 +298,15 @@ public sealed class SwampWreckArt : ArtSet
                     s.At((s.Between(1.6, 3.7), s.Between(0.1, 2.3)), () => s.Worn([(-0.07, -0.04), (0.07, -0.05), (0.06, 0.04),
                         (-0.05, 0.05)], 0.01, 0.03), s.Jitter(30));
             }, 0.16);
-            // The lip of the pipe, and the grating.
-            s.Ring(mouth, 0.95, 0.08);
+            s.Score(() =>
+            {
+                // What the pipe and the rim have wept down the wall: long stains, widest where they start.
+                foreach (var (x, top) in new[] { (-1.97, 0.92), (1.12, 0.62), (-1.1, 0.45) })
+                    s.Stroke(Lines.Bent((x, top), -90 + s.Jitter(4), top * 0.6, s.Jitter(14)), 0.09, 0.05, 0.025, 0.008);
+            }, 0.1);
+            // The lip of the pipe, split in four and a piece gone from its lower side.
+            foreach (var (from, to) in new[] { (-42.0, BiteFrom - 2), (BiteTo + 2, 150.0), (157.0, 207.0), (214.0, 296.0) })
+                s.Stroke(Lines.Arc(mouth, 0.95 + s.Jitter(0.01), 0.95 + s.Jitter(0.01), from, to), 0.07, 0.085, 0.08, 0.06);
             for (var x = -0.84; x < 0.86; x += 0.21)
             {
                 var reach = Math.Sqrt(0.9 * 0.9 - x * x);
@@ -288,20 +317,44 @@ public sealed class SwampWreckArt : ArtSet
                     s.Limb([(x, mouth.Y - reach), (x + side * 0.16, mouth.Y - 0.1), (x + side * 0.05, mouth.Y + reach * 0.6),
                         (x, mouth.Y + reach)], 0.04, 0.04, 0.035, 0.04);
                 }
+                else if (x > 0.35 && x < 0.55)
+                    // One bar below the bite, its top torn from the crown and sprung out over the lip.
+                    s.Limb([(x, mouth.Y - reach), (x + 0.02, mouth.Y + 0.2), (x + 0.12, mouth.Y + 0.6), (x + 0.34, mouth.Y + 0.82)],
+                        0.04, 0.04, 0.035, 0.03);
+                else if (x < -0.55)
+                    // Its foot rusted off and kicked inwards.
+                    s.Limb([(x + 0.16, mouth.Y - reach + 0.12), (x + 0.04, mouth.Y - reach + 0.45), (x, mouth.Y + reach)], 0.04, 0.04, 0.04);
                 else if (s.Chance(0.2))
                     s.Bar((x, mouth.Y + reach), (x + s.Jitter(0.04), mouth.Y + reach * s.Between(0.2, 0.6)), 0.04);
                 else
                     s.Bar((x, mouth.Y - reach), (x + s.Jitter(0.02), mouth.Y + reach), 0.04);
             }
-            s.Bar((-0.88, mouth.Y + 0.3), (-0.22, mouth.Y + 0.32), 0.04);
-            s.Bar((0.26, mouth.Y + 0.31), (0.88, mouth.Y + 0.3), 0.04);
+            s.Stroke([(-0.88, mouth.Y + 0.3), (-0.55, mouth.Y + 0.29), (-0.22, mouth.Y + 0.32)], 0.04);
+            s.Stroke([(0.26, mouth.Y + 0.31), (0.6, mouth.Y + 0.27), (0.84, mouth.Y + 0.12)], 0.04, 0.04, 0.035);
             s.Rivets((-0.8, mouth.Y + 0.31), (-0.3, mouth.Y + 0.32), 0.018, 0.21);
+            // The fallen voussoirs: one wedged in the lip, the others down in the mouth with the rubble they brought.
+            s.At(mouth + Point.Polar(BiteTo + 6, 0.9), () => s.Worn([(-0.1, -0.06), (0.11, -0.07), (0.14, 0.12), (-0.13, 0.13)], 0.012, 0.04), 28);
+            s.At((0.64, 0.17), () => s.Worn([(-0.15, -0.05), (0.13, -0.06), (0.18, 0.13), (-0.17, 0.15)], 0.014, 0.05), -14);
+            s.At((-0.68, 0.14), () => s.Worn([(-0.13, -0.05), (0.13, -0.05), (0.1, 0.14), (-0.12, 0.1)], 0.012, 0.05), 22);
+            foreach (var (x, size) in new[] { (0.4, 0.07), (0.86, 0.06), (-0.44, 0.05), (-0.88, 0.07), (0.26, 0.04) })
+                s.At((x, 0.12 + size), () => s.Worn([(-size, -0.02), (size, -0.02), (size * 0.7, size * 1.2), (-size * 0.8, size)], 0.008, 0.03),
+                    s.Jitter(25));
             // The roots the bank has let down over the mouth, and the pipe that fed it once.
             for (var x = -0.75; x < 0.8; x += 0.3)
                 s.Stroke(Lines.Bent((x, 1.9), -90, s.Between(0.25, 0.6), s.Jitter(30)), 0.025, 0.012);
             s.Pipe([(-1.4, 1.4), (-2.0, 1.4), (-2.0, 1)], 0.14);
+            // Drips still falling from it.
+            foreach (var y in new[] { 0.84, 0.62, 0.33 })
+                s.Oval((-2.0 + s.Jitter(0.01), y), 0.012, 0.02);
             s.Turf([.. Lines.Smooth([.. bank])], 0.22);
             s.Turf([(-2.55, -0.2), (-1.75, 1.1)], 0.12, 0.03);
+            // Weed rooted in the bite, on the fallen stones and along the foot of the mouth.
+            s.Turf([mouth + Point.Polar(BiteFrom + 3, 1.22), mouth + Point.Polar(BiteFrom + 12, 1.36)], 0.1, 0.02);
+            s.Turf([(0.5, 0.3), (0.8, 0.34)], 0.09, 0.02);
+            s.Turf([(-0.98, 0.14), (-0.5, 0.16)], 0.11, 0.02);
+            s.Turf([(0.7, 0.14), (1.0, 0.12)], 0.08, 0.025);
+            foreach (var x in new[] { -0.55, 0.12, 0.5 })
+                s.Stroke(Lines.Bent(mouth + (x, Math.Sqrt(0.9 - x * x) - 0.02), -90, s.Between(0.12, 0.26), s.Jitter(50)), 0.018, 0.006);
         });
     }
 }
