@@ -13,6 +13,42 @@ public sealed class CurfewArt : ArtSet
         Add("bank", Bank);
         Add("church-front", ChurchFront);
         Add("fire-wall", FireWall);
+        Add("bridge-lamp", BridgeLamp);
+        Add("pillar", Pillar);
+    }
+
+    // A bridge standard of cast iron: a fluted post on a plinth, a cross-arm with two lanterns, one shot away.
+    private static void BridgeLamp(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.14, -0.1), (-0.12, 0.3), (-0.07, 0.36), (0.07, 0.36), (0.12, 0.3), (0.14, -0.1)], 0.005, 0.08);
+        s.Stroke([(0, 0.3), (0, 2.1)], 0.07, 0.045);
+        s.Box(-0.08, 0.9, 0.16, 0.05);
+        s.Stroke([(-0.4, 2.0), .. Lines.Arc((0, 2.0), 0.4, 0.18, 180, 0)], 0.03);
+        s.Twice(() => s.Stroke(Lines.Bent((0.05, 1.8), 60, 0.32, -40), 0.025, 0.015));
+        s.Polygon((-0.47, 1.66), (-0.33, 1.66), (-0.3, 1.84), (-0.5, 1.84));
+        s.Polygon((-0.52, 1.84), (-0.4, 1.96), (-0.28, 1.84));
+        s.Bar((-0.4, 1.96), (-0.4, 2.0), 0.02);
+        // The other lantern's bracket, bare and bent down.
+        s.Stroke(Lines.Bent((0.4, 2.0), -80, 0.16, -30), 0.02, 0.014);
+        s.Blade((0, 2.1), 90, 0.16, 0.04);
+    }
+
+    // An advertising column in the square with its domed cap, bills peeling off it in long tongues.
+    private static void Pillar(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-0.3, -0.1), (-0.27, 0.12), (-0.22, 0.16), (-0.22, 1.7), (-0.28, 1.74), (0.28, 1.74), (0.22, 1.7), (0.22, 0.16),
+            (0.27, 0.12), (0.3, -0.1)], 0.005, 0.08);
+        s.Polygon([(-0.3, 1.74), .. Lines.Arc((0, 1.74), 0.3, 0.26, 180, 0), (0.3, 1.74)]);
+        s.Polygon((-0.05, 1.98), (0, 2.16), (0.05, 1.98));
+        s.Score(() =>
+        {
+            s.Box(-0.2, 0.5, 0.4, 0.02);
+            s.Box(-0.2, 1.2, 0.4, 0.02);
+        }, 0.3);
+        s.Polygon([(0.22, 1.2), .. s.TornEdge((0.22, 1.2), (0.38, 0.7), 0.04), (0.22, 0.8)]);
+        s.Polygon([(-0.22, 0.9), (-0.34, 0.5), (-0.3, 0.45), (-0.22, 0.6)]);
     }
 
     // The wire at the road block: two coils on the road and a third laid on them, pinned by angle-iron pickets and

@@ -14,6 +14,78 @@ public sealed class FallenArt : ArtSet
         Add("bridge", Bridge);
         Add("armoured-car", ArmouredCar);
         Add("double-decker", DoubleDecker);
+        Add("statue", Statue);
+        Add("rails", Rails);
+        Add("phone-box", PhoneBox);
+    }
+
+    // The founder on his plinth, thrown down at the knees: his legs still stand, and the rest lies at their foot with
+    // the sword arm raised to nothing.
+    private static void Statue(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.5, -0.1), (-0.46, 0.2), (-0.38, 0.24), (-0.38, 1.1), (-0.46, 1.14), (-0.46, 1.24), (0.46, 1.24), (0.46, 1.14),
+            (0.38, 1.1), (0.38, 0.24), (0.46, 0.2), (0.5, -0.1)], 0.008, 0.08);
+        s.Score(() => s.Box(-0.28, 0.5, 0.56, 0.3), 0.3);
+        s.Solid();
+        // Boots planted apart, the coat's hem broken off above the knee.
+        s.Blob((-0.26, 1.24), (-0.24, 1.32), (-0.08, 1.32), (-0.04, 1.24));
+        s.Blob((0.04, 1.24), (0.06, 1.32), (0.24, 1.33), (0.27, 1.24));
+        s.Limb([(-0.14, 1.3), (-0.12, 1.55), (-0.1, 1.78)], 0.1, 0.09);
+        s.Limb([(0.13, 1.3), (0.12, 1.55), (0.1, 1.78)], 0.1, 0.09);
+        s.Polygon([(-0.22, 1.7), (-0.26, 1.62), (-0.14, 1.66), (0.16, 1.62), (0.26, 1.6), (0.22, 1.72),
+            .. s.TornEdge((0.22, 1.86), (-0.2, 1.9), 0.05)]);
+        // The fallen half, face down on the steps, the coat's skirts spread.
+        s.At((0.95, 0.02), () =>
+        {
+            s.Blob((-0.4, 0), (-0.38, 0.2), (0.1, 0.26), (0.4, 0.2), (0.46, 0.04), (0.1, -0.02));
+            s.Oval((0.52, 0.14), 0.1, 0.11);
+            s.Limb([(0.0, 0.2), (0.1, 0.5), (0.3, 0.7)], 0.07, 0.05);
+            s.Blade((0.3, 0.7), 62, 0.7, 0.04);
+        }, 6);
+        s.Rubble((0.4, -0.1), 1.4, 0.22);
+    }
+
+    // Tram rails torn up by a shell and flung into the air in two curling ribbons, the sleepers still bolted to them.
+    private static void Rails(Sketch s)
+    {
+        s.Density = 120;
+        s.Rubble((0, -0.12), 2.2, 0.3);
+        foreach (var (x, heading, bend) in new[] { (-0.5, 70.0, -70.0), (-0.35, 80.0, -95.0), (0.5, 120.0, 60.0) })
+        {
+            var rail = Lines.Bent((x, 0), heading, s.Between(1.1, 1.5), bend, 10);
+            s.Stroke(rail, 0.05, 0.045, 0.035);
+            for (var share = 0.1; share < 0.7; share += 0.18)
+            {
+                var (at, along) = Lines.Along(rail, share);
+                s.Bar(at.Step(along + 90, 0.1), at.Step(along - 90, 0.1), 0.05);
+            }
+        }
+        s.Box(-1.1, -0.14, 2.2, 0.06);
+    }
+
+    // The telephone kiosk from the corner, blown over onto its side, its door hanging open on one hinge.
+    private static void PhoneBox(Sketch s)
+    {
+        s.Density = 120;
+        s.At((0, 0.02), () =>
+        {
+            s.Worn([(0, 0), (0, 0.42), (1.1, 0.42), (1.22, 0.36), (1.22, 0.06), (1.1, 0)], 0.006, 0.06);
+            s.Polygon((1.16, 0.0), (1.3, 0.04), (1.3, 0.38), (1.16, 0.42));
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = 0.1; x < 0.95; x += 0.16)
+                    s.Box(x, 0.08, 0.12, 0.1);
+                s.Box(0.55, 0.26, 0.34, 0.1);
+            });
+            s.At((0.12, 0.4), () =>
+            {
+                s.Worn([(0, 0), (0, 0.34), (0.5, 0.34), (0.5, 0)], 0.005, 0.1);
+                s.Cut(() => s.Panes((0.25, 0.17), 0.38, 0.24, 3, 2, 0.03));
+            }, 40);
+        }, -6);
+        s.Rubble((0.6, -0.08), 1.5, 0.16);
     }
 
     // The old quarter of domes: the exchange, the baths and the cathedral, their drums cracked and their ribs bared.
