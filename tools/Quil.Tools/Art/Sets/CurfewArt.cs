@@ -1,0 +1,246 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The town's own fronts along its streets, the wire at its edge, and the broken setts and kerbs of its roads.
+/// </summary>
+public sealed class CurfewArt : ArtSet
+{
+    public CurfewArt() : base("curfew")
+    {
+        Add("coil", Coil);
+        Add("setts", 3, Setts);
+        Add("shopfront", 2, Shopfront);
+        Add("bank", Bank);
+        Add("church-front", ChurchFront);
+        Add("fire-wall", FireWall);
+        Add("bridge-lamp", BridgeLamp);
+        Add("pillar", Pillar);
+    }
+
+    // A bridge standard of cast iron: a fluted post on a plinth, a cross-arm with two lanterns, one shot away.
+    private static void BridgeLamp(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.14, -0.1), (-0.12, 0.3), (-0.07, 0.36), (0.07, 0.36), (0.12, 0.3), (0.14, -0.1)], 0.005, 0.08);
+        s.Stroke([(0, 0.3), (0, 2.1)], 0.07, 0.045);
+        s.Box(-0.08, 0.9, 0.16, 0.05);
+        s.Stroke([(-0.4, 2.0), .. Lines.Arc((0, 2.0), 0.4, 0.18, 180, 0)], 0.03);
+        s.Twice(() => s.Stroke(Lines.Bent((0.05, 1.8), 60, 0.32, -40), 0.025, 0.015));
+        s.Polygon((-0.47, 1.66), (-0.33, 1.66), (-0.3, 1.84), (-0.5, 1.84));
+        s.Polygon((-0.52, 1.84), (-0.4, 1.96), (-0.28, 1.84));
+        s.Bar((-0.4, 1.96), (-0.4, 2.0), 0.02);
+        // The other lantern's bracket, bare and bent down.
+        s.Stroke(Lines.Bent((0.4, 2.0), -80, 0.16, -30), 0.02, 0.014);
+        s.Blade((0, 2.1), 90, 0.16, 0.04);
+    }
+
+    // An advertising column in the square with its domed cap, bills peeling off it in long tongues.
+    private static void Pillar(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-0.3, -0.1), (-0.27, 0.12), (-0.22, 0.16), (-0.22, 1.7), (-0.28, 1.74), (0.28, 1.74), (0.22, 1.7), (0.22, 0.16),
+            (0.27, 0.12), (0.3, -0.1)], 0.005, 0.08);
+        s.Polygon([(-0.3, 1.74), .. Lines.Arc((0, 1.74), 0.3, 0.26, 180, 0), (0.3, 1.74)]);
+        s.Polygon((-0.05, 1.98), (0, 2.16), (0.05, 1.98));
+        s.Score(() =>
+        {
+            s.Box(-0.2, 0.5, 0.4, 0.02);
+            s.Box(-0.2, 1.2, 0.4, 0.02);
+        }, 0.3);
+        s.Polygon([(0.22, 1.2), .. s.TornEdge((0.22, 1.2), (0.38, 0.7), 0.04), (0.22, 0.8)]);
+        s.Polygon([(-0.22, 0.9), (-0.34, 0.5), (-0.3, 0.45), (-0.22, 0.6)]);
+    }
+
+    // The wire at the road block: two coils on the road and a third laid on them, pinned by angle-iron pickets and
+    // lashed down with strands that sag from picket to picket.
+    private static void Coil(Sketch s)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        foreach (var (x, lean) in new[] { (-0.74, 6.0), (-0.05, -4.0), (0.7, -10.0) })
+        {
+            var top = new Point(x, -0.1).Step(90 + lean, 0.7);
+            s.Stroke([(x, -0.1), top], 0.05, 0.035);
+            s.Bar(top, top.Step(lean > 0 ? 150 : 30, 0.07), 0.03);
+        }
+        foreach (var (y, radius, from, to) in new[] { (0.12, 0.17, -0.76, 0.0), (0.12, 0.17, 0.02, 0.78), (0.36, 0.15, -0.5, 0.5) })
+        {
+            for (var x = from; x < to; x += s.Between(0.06, 0.09))
+            {
+                var coil = Lines.Arc((x, y), s.Between(radius * 0.5, radius * 0.65), s.Between(radius * 0.9, radius * 1.1));
+                s.Stroke(coil, 0.011);
+                foreach (var barb in coil.Where(_ => s.Chance(0.2)))
+                    s.Blade(barb, s.Between(0, 360), 0.05, 0.016);
+            }
+        }
+        s.Wire((-0.74, 0.58), (-0.05, 0.6), 0.08, 0.012);
+        s.Wire((-0.05, 0.6), (0.68, 0.56), 0.1, 0.012);
+        s.Stroke(Lines.Bent((0.78, 0.05), 10, 0.35, -30), 0.012);
+    }
+
+    // The road's edge where it is broken: a kerbstone lifted on end, setts heaved into a hump, a drain's grating, a
+    // manhole lid thrown askew and weeds in the cracks.
+    private static void Setts(Sketch s)
+    {
+        s.Settle();
+        s.Density = 160;
+        for (var x = -0.6; x < 0.6; x += s.Between(0.07, 0.11))
+        {
+            var hump = 0.06 * Math.Cos(x * 2.6);
+            s.At((x, hump - 0.02 + s.Jitter(0.01)), () => s.Worn([(-0.04, 0), (-0.035, 0.035), (0.035, 0.04), (0.04, 0)], 0.004, 0.3),
+                s.Jitter(18));
+        }
+        switch (s.Count(0, 2))
+        {
+            case 0:
+                s.At((s.Jitter(0.2), 0.02), () => s.Worn([(-0.05, 0), (-0.06, 0.2), (0.06, 0.22), (0.07, 0)], 0.005, 0.2), s.Between(-30, 30));
+                break;
+            case 1:
+                s.At((s.Jitter(0.2), 0.03), () =>
+                {
+                    s.Box(-0.16, 0, 0.32, 0.035);
+                    for (var bar = -0.13; bar < 0.14; bar += 0.045)
+                        s.Bar((bar, 0.035), (bar, 0.075), 0.018);
+                    s.Box(-0.16, 0.07, 0.32, 0.02);
+                }, s.Jitter(8));
+                break;
+            default:
+                s.At((s.Jitter(0.2), 0.04), () =>
+                {
+                    s.Oval((0, 0.05), 0.17, 0.035, 0);
+                    s.Bar((-0.15, 0.04), (-0.15, -0.02), 0.03);
+                }, s.Between(10, 22));
+                break;
+        }
+        s.Tuft((s.Between(-0.5, 0.5), 0.03), s.Between(0.06, 0.12), 7);
+        s.Box(-0.62, -0.2, 1.24, 0.2);
+    }
+
+    // A shop front of the old streets: the fascia and its awning, the window's glazing bars, the door set back, and
+    // two storeys of sashes over it with a cornice on top.
+    private static void Shopfront(Sketch s)
+    {
+        s.Settle();
+        s.Density = 80;
+        var (half, top) = (s.Between(1.1, 1.4), s.Between(3.8, 4.8));
+        s.Worn([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (half * 0.3, top + s.Between(0.1, 0.3)), 0.14), (half, top), (half, -0.5)],
+            0.012, 0.08);
+        s.Box(-half - 0.1, top - 0.2, half * 2 + 0.2, 0.14);
+        s.Box(-half - 0.06, 1.45, half * 2 + 0.12, 0.28);
+        s.Cut(() =>
+        {
+            s.Panes((-half * 0.25, 0.8), half * 1.2, 0.9, 4, 2, 0.04);
+            s.Box(half * 0.55, 0.1, half * 0.3, 1.2);
+            var floors = (int)((top - 2.1) / 1);
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var sashes = s.Chance(0.5) ? 2 : 3;
+                for (var sash = 0; sash < sashes; sash++)
+                {
+                    var x = -half + half * 2 * (sash + 0.5) / sashes;
+                    if (s.Chance(0.15))
+                        s.Weathered([.. Lines.Arc((x, 2.5 + floor), 0.22, 0.36)], 0.03, 0.04);
+                    else
+                        s.Panes((x, 2.5 + floor), 0.34, 0.6, 2, 2, 0.03);
+                }
+            }
+        });
+        // The striped awning, wound out over the pavement, one of its arms sprung.
+        var sag = s.Between(0.04, 0.16);
+        s.Polygon([(-half - 0.05, 1.6), (half + 0.05, 1.6), (half + 0.05, 1.5), .. Lines.Hanging((half + 0.05, 1.2), (-half - 0.05, 1.2), sag)]);
+        for (var x = -half; x < half; x += 0.18)
+            s.Polygon((x, 1.24 - sag), (x + 0.09, 1.1 - sag), (x + 0.18, 1.24 - sag));
+        s.Bar((half, 1.2), (half - 0.3, 1.55), 0.02);
+        // A hanging sign, and a bill pasted on the pier.
+        s.Bar((-half, 2.2), (-half - 0.4, 2.2), 0.025);
+        s.Box(-half - 0.38, 1.85, 0.3, 0.3, 0.02);
+    }
+
+    // The bank on the corner: a pediment over four columns, steps up to a bronze door, and its name cut in the frieze.
+    private static void Bank(Sketch s)
+    {
+        s.Density = 80;
+        s.Box(-1.5, -0.5, 3, 0.7);
+        s.Box(-1.35, 0.2, 2.7, 0.08);
+        s.Box(-1.45, 2.9, 2.9, 0.36);
+        s.Polygon((-1.55, 3.26), (0, 4.1), (1.55, 3.26));
+        s.Cut(() => s.Polygon((-1.2, 3.36), (0, 3.94), (1.2, 3.36)));
+        s.Box(-1.3, 0.28, 2.6, 2.62);
+        s.Cut(() =>
+        {
+            // The gaps between the columns, deep in shadow but not quite gone.
+            foreach (var x in new[] { -1.22, -0.82, -0.2, 0.44, 1.06 })
+                s.Box(x, 0.44, x is -0.2 ? 0.4 : x is -1.22 or 1.06 ? 0.16 : 0.38, 2.32);
+            s.Box(-0.95, 3.0, 1.9, 0.03);
+        });
+        s.Score(() =>
+        {
+            s.Arch((0, 0.44), 0.3, 1.4);
+            s.Arch((-0.63, 0.44), 0.24, 1.1);
+            s.Arch((0.63, 0.44), 0.24, 1.1);
+        }, 0.4);
+        foreach (var x in new[] { -0.96, -0.32, 0.32, 0.96 })
+        {
+            s.Stroke([(x, 0.4), (x, 2.75)], 0.15, 0.13);
+            s.Box(x - 0.12, 2.72, 0.24, 0.12);
+            s.Box(x - 0.11, 0.36, 0.22, 0.08);
+        }
+        // A shell took the pediment's corner, and the steps are cracked.
+        s.Cut(() => s.Polygon([(1.2, 3.2), .. s.BrokenEdge((1.2, 3.5), (1.7, 3.0), 0.1), (1.7, 3.2)]));
+        s.Rubble((1.45, -0.1), 0.7, 0.3);
+    }
+
+    // The chapel's front between two houses: a gable with its rose window, twin doors under a pointed arch, and a
+    // bellcote with its bell still in it.
+    private static void ChurchFront(Sketch s)
+    {
+        s.Density = 80;
+        s.Worn([(-1.1, -0.5), (-1.1, 3.1), (0, 4.6), (1.1, 3.1), (1.1, -0.5)], 0.01, 0.08);
+        s.Twice(() => s.Worn([(1.1, -0.5), (1.1, 3.2), (1.3, 3.4), (1.3, -0.5)], 0.008, 0.08));
+        s.Box(-0.18, 4.4, 0.36, 0.6);
+        s.Polygon((-0.24, 5.0), (0, 5.4), (0.24, 5.0));
+        s.Blade((0, 5.35), 90, 0.3, 0.04);
+        s.Cut(() =>
+        {
+            s.Ring((0, 3.2), 0.38, 0.08);
+            for (var petal = 0; petal < 8; petal++)
+                s.Disc(new Point(0, 3.2).Step(petal * 45, 0.2), 0.07);
+            s.Polygon([(-0.42, 0), (0.42, 0), (0.42, 1.2), .. Lines.Arc((0, 1.2), 0.42, 0.6, 0, 180)]);
+            s.Box(-0.1, 4.5, 0.2, 0.3);
+            foreach (var x in new[] { -0.8, 0.8 })
+                s.Polygon([(x - 0.12, 1.4), (x + 0.12, 1.4), (x + 0.12, 2.3), (x, 2.5), (x - 0.12, 2.3)]);
+        });
+        s.Bar((0, 0), (0, 1.5), 0.05);
+        s.Polygon([.. Lines.Arc((0, 4.68), 0.07, 0.08, 180, 360)]);
+        s.Rubble((-0.6, -0.05), 0.9, 0.25);
+    }
+
+    // A gap in the street where a house came down: the neighbour's party wall bared, with the ghosts of its rooms,
+    // fireplaces one above another, the flues' scars and a chimney breast, shored up with raking timbers.
+    private static void FireWall(Sketch s)
+    {
+        s.Settle();
+        s.Density = 80;
+        s.Worn([(-0.4, -0.5), (-0.4, 4.9), (0.1, 4.9), (0.1, 5.3), (0.4, 5.3), (0.4, 4.9), (1.2, 4.9), (1.2, -0.5)], 0.01, 0.1);
+        s.Score(() =>
+        {
+            foreach (var floor in new[] { 0.9, 2.2, 3.5 })
+            {
+                s.Box(-0.3, floor, 1.4, 0.05);
+                s.Polygon([(-0.05, floor + 0.05), (-0.05, floor + 0.5), (0.15, floor + 0.62), (0.35, floor + 0.5), (0.35, floor + 0.05)]);
+            }
+            s.Polygon((0.15, 0.4), (0.1, 4.8), (0.2, 4.8));
+            s.Box(0.5, 1.4, 0.5, 0.02);
+            s.Polygon((-0.3, 2.2), (1.1, 3.45), (1.1, 3.5), (-0.3, 2.26));
+        }, 0.35);
+        // Raking shores propped against it, and what is left of the house, heaped.
+        foreach (var (top, foot) in new (Point, Point)[] { ((-0.4, 3.4), (-2.0, -0.4)), ((-0.4, 2.1), (-1.4, -0.4)) })
+            s.Plank(foot, top, 0.1);
+        s.Bar((-1.8, -0.3), (-0.4, -0.3), 0.08);
+        s.Rubble((-1.0, -0.3), 1.8, 0.6);
+        // The next house's front still standing at the far end, gutted.
+        s.Polygon([(-2.2, -0.5), (-2.2, 2.6), .. s.BrokenEdge((-2.2, 2.6), (-1.6, 1.3), 0.14), (-1.6, -0.5)]);
+        s.Cut(() => s.Panes((-1.9, 1.1), 0.34, 0.6, 2, 2, 0.03));
+    }
+}

@@ -1,0 +1,349 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The fallen city's own: its far quarters, each burnt in its own way, and the wrecks left on the avenue after the
+/// last fight for it.
+/// </summary>
+public sealed class FallenArt : ArtSet
+{
+    public FallenArt() : base("fallen")
+    {
+        Add("domes", 2, Domes);
+        Add("works", 2, Works);
+        Add("burnt", 2, Burnt);
+        Add("bridge", Bridge);
+        Add("armoured-car", ArmouredCar);
+        Add("double-decker", DoubleDecker);
+        Add("statue", Statue);
+        Add("rails", Rails);
+        Add("phone-box", PhoneBox);
+    }
+
+    // The founder on his plinth, thrown down at the knees: his legs still stand, and the rest lies at their foot with
+    // the sword arm raised to nothing.
+    private static void Statue(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.42, -0.1), (-0.4, 0.14), (-0.32, 0.18), (-0.3, 0.8), (-0.38, 0.84), (-0.38, 0.94), (0.38, 0.94), (0.38, 0.84),
+            (0.3, 0.8), (0.32, 0.18), (0.4, 0.14), (0.42, -0.1)], 0.008, 0.08);
+        s.Score(() => s.Box(-0.2, 0.36, 0.4, 0.24), 0.3);
+        s.Solid();
+        // Boots planted apart, the coat's hem broken off above the knee.
+        s.Blob((-0.24, 0.94), (-0.22, 1.02), (-0.06, 1.03), (-0.02, 0.94));
+        s.Blob((0.04, 0.94), (0.06, 1.02), (0.22, 1.03), (0.26, 0.94));
+        s.Limb([(-0.13, 1.0), (-0.12, 1.3), (-0.1, 1.6)], 0.1, 0.09);
+        s.Limb([(0.13, 1.0), (0.11, 1.3), (0.09, 1.6)], 0.1, 0.09);
+        s.Polygon([(-0.2, 1.5), (-0.25, 1.4), (-0.12, 1.45), (0.14, 1.4), (0.25, 1.38), (0.2, 1.52),
+            .. s.TornEdge((0.2, 1.66), (-0.18, 1.7), 0.05)]);
+        // The fallen half, face down by the plinth, coat spread and the sword arm still raised.
+        s.At((1.1, -0.02), () =>
+        {
+            s.Blob((-0.62, 0), (-0.6, 0.18), (-0.2, 0.3), (0.3, 0.3), (0.56, 0.2), (0.6, 0.04), (0, -0.02));
+            s.Oval((0.72, 0.16), 0.13, 0.14);
+            s.Limb([(0.3, 0.26), (0.42, 0.6), (0.3, 0.92)], 0.09, 0.06);
+            s.Blade((0.3, 0.92), 105, 0.9, 0.05);
+            s.Bar((0.18, 0.9), (0.42, 0.95), 0.04);
+        }, 4);
+        s.Rubble((0.5, -0.1), 1.8, 0.22);
+    }
+
+    // Tram rails torn up by a shell and flung into the air in two curling ribbons, the sleepers still bolted to them.
+    private static void Rails(Sketch s)
+    {
+        s.Density = 120;
+        s.Rubble((0, -0.12), 2.2, 0.3);
+        foreach (var (x, heading, bend) in new[] { (-0.5, 70.0, -70.0), (-0.35, 80.0, -95.0), (0.5, 120.0, 60.0) })
+        {
+            var rail = Lines.Bent((x, 0), heading, s.Between(1.1, 1.5), bend, 10);
+            s.Stroke(rail, 0.05, 0.045, 0.035);
+            for (var share = 0.1; share < 0.7; share += 0.18)
+            {
+                var (at, along) = Lines.Along(rail, share);
+                s.Bar(at.Step(along + 90, 0.1), at.Step(along - 90, 0.1), 0.05);
+            }
+        }
+        s.Box(-1.1, -0.14, 2.2, 0.06);
+    }
+
+    // The telephone kiosk from the corner, blown over onto its side, its door hanging open on one hinge.
+    private static void PhoneBox(Sketch s)
+    {
+        s.Density = 120;
+        s.At((0, 0.02), () =>
+        {
+            s.Worn([(0, 0), (0, 0.42), (1.1, 0.42), (1.22, 0.36), (1.22, 0.06), (1.1, 0)], 0.006, 0.06);
+            s.Polygon((1.16, 0.0), (1.3, 0.04), (1.3, 0.38), (1.16, 0.42));
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = 0.1; x < 0.95; x += 0.16)
+                    s.Box(x, 0.08, 0.12, 0.1);
+                s.Box(0.55, 0.26, 0.34, 0.1);
+            });
+            s.At((0.12, 0.4), () =>
+            {
+                s.Worn([(0, 0), (0, 0.34), (0.5, 0.34), (0.5, 0)], 0.005, 0.1);
+                s.Cut(() => s.Panes((0.25, 0.17), 0.38, 0.24, 3, 2, 0.03));
+            }, 40);
+        }, -6);
+        s.Rubble((0.6, -0.08), 1.5, 0.16);
+    }
+
+    // The old quarter of domes: the exchange, the baths and the cathedral, their drums cracked and their ribs bared.
+    private static void Domes(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        for (var x = -4.0; x < 4; x += s.Between(1.5, 2.4))
+        {
+            var (half, drum) = (s.Between(0.45, 0.8), s.Between(1.6, 3.4));
+            // The plain blocks that crowd round each dome.
+            var (side, low) = (s.Between(0.35, 0.6), drum * s.Between(0.5, 0.75));
+            s.Polygon([(x - half - side * 2, -1), .. s.BrokenEdge((x - half - side * 2, low), (x - half, low * s.Between(0.8, 1)), 0.2),
+                (x - half, -1)]);
+            s.Worn([(x - half, -1), (x - half, drum), (x + half, drum), (x + half, -1)], 0.02, 0.1);
+            s.Box(x - half - 0.08, drum - 0.12, half * 2 + 0.16, 0.1);
+            var rise = half * s.Between(0.8, 1.25);
+            if (s.Chance(0.35))
+            {
+                // Shelled open: the ribs stand bare over the drum.
+                for (var rib = 0; rib <= 6; rib++)
+                {
+                    var at = 180.0 * rib / 6;
+                    if (s.Chance(0.25))
+                        continue;
+                    s.Stroke([.. Lines.Arc((x, drum), half * 0.98, rise, at - 1, Math.Min(180, at + s.Between(40, 70)))], 0.05);
+                }
+                s.Polygon([.. Lines.Arc((x, drum), half, rise * 0.35, 0, 180)]);
+            }
+            else
+            {
+                s.Polygon([.. Lines.Arc((x, drum), half, rise, 0, 180)]);
+                s.Box(x - 0.07, drum + rise - 0.04, 0.14, 0.28);
+                s.Polygon([.. Lines.Arc((x, drum + rise + 0.22), 0.12, 0.14, 0, 180)]);
+                s.Blade((x, drum + rise + 0.3), 90, 0.45, 0.05);
+            }
+            s.Cut(() =>
+            {
+                for (var arch = x - half + 0.16; arch < x + half - 0.14; arch += 0.24)
+                    s.Arch((arch + 0.06, drum - 0.7), 0.11, 0.42);
+                for (var y = 0.3; y < drum - 1; y += 0.5)
+                {
+                    for (var column = x - half + 0.14; column < x + half - 0.15; column += 0.26)
+                    {
+                        if (s.Chance(0.6))
+                            s.Box(column, y, 0.12, 0.24);
+                    }
+                }
+            });
+            // Now and then a thin tower beside it.
+            if (s.Chance(0.4))
+            {
+                var spire = x + half + side;
+                s.Box(spire - 0.12, -1, 0.24, drum + 1.4);
+                s.Polygon([.. Lines.Arc((spire, drum + 0.4), 0.16, 0.3, 0, 180)]);
+                s.Blade((spire, drum + 0.6), 90, s.Between(0.4, 0.9), 0.06);
+            }
+        }
+    }
+
+    // The works quarter: sawtooth sheds, stacks of every height, a gasholder's frame and a water tower.
+    private static void Works(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        for (var x = -4.0; x < 3.6; x += s.Between(1.2, 2))
+        {
+            var (width, wall) = (s.Between(1, 1.8), s.Between(0.8, 1.4));
+            var teeth = (int)(width / 0.35);
+            var outline = new List<Point> { (x, -1), (x, wall) };
+            for (var tooth = 0; tooth < teeth; tooth++)
+            {
+                var at = x + width * tooth / teeth;
+                var broken = s.Chance(0.2) ? s.Between(0.15, 0.3) : 0;
+                outline.Add((at, wall + 0.42 - broken));
+                outline.Add((at + width / teeth, wall - broken * 0.5));
+            }
+            outline.Add((x + width, -1));
+            s.Worn([.. outline], 0.015, 0.1);
+            s.Cut(() =>
+            {
+                for (var pane = x + 0.1; pane < x + width - 0.2; pane += 0.3)
+                {
+                    if (s.Chance(0.55))
+                        s.Box(pane, wall * 0.4, 0.16, wall * 0.35);
+                }
+            });
+            // The stacks, some snapped off short.
+            foreach (var stack in new[] { x + s.Between(0.1, 0.4), x + width - s.Between(0.1, 0.4) })
+            {
+                if (s.Chance(0.3))
+                    continue;
+                var (top, foot) = (s.Between(2.4, 5), s.Between(0.14, 0.22));
+                var snapped = s.Chance(0.3) ? top * s.Between(0.4, 0.7) : top;
+                s.Polygon([(stack - foot, -1), (stack - foot * 0.6, snapped), .. s.TornEdge((stack - foot * 0.6, snapped),
+                    (stack + foot * 0.6, snapped - (snapped < top ? 0.2 : 0)), 0.05), (stack + foot, -1)]);
+                if (snapped == top)
+                    s.Box(stack - foot * 0.75, top - 0.16, foot * 1.5, 0.1);
+                foreach (var band in new[] { 0.35, 0.7 })
+                {
+                    if (band * top < snapped)
+                        s.Box(stack - foot * 0.8, band * top, foot * 1.6, 0.06);
+                }
+            }
+        }
+        // The gasholder's frame of columns and girders, its bell sunk out of sight.
+        var gas = s.Between(-1.5, 1.5);
+        foreach (var column in new[] { -0.9, -0.3, 0.3, 0.9 })
+            s.Bar((gas + column, -1), (gas + column, 2.2), 0.08);
+        foreach (var tier in new[] { 0.8, 1.5, 2.2 })
+            s.Bar((gas - 0.95, tier), (gas + 0.95, tier), 0.05);
+        s.Polygon([(gas - 0.9, -1), .. Lines.Arc((gas, 0.4), 0.9, 0.35, 180, 0), (gas + 0.9, -1)]);
+        // A water tower on its legs.
+        var tank = gas + (gas > 0 ? -2.4 : 2.4);
+        s.Truss((tank, -1), (tank, 2.1), 0.8, 0.5, 4, 0.04);
+        s.Box(tank - 0.42, 2.1, 0.84, 0.6, 0.04);
+        s.Polygon((tank - 0.46, 2.7), (tank, 2.95), (tank + 0.46, 2.7));
+    }
+
+    // The quarter that burnt for a week: low stubs of wall with the sky through them, and one gaunt front here and there.
+    private static void Burnt(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        for (var x = -4.0; x < 4; x += s.Between(1.4, 2.6))
+        {
+            if (s.Chance(0.45))
+            {
+                // A front left standing alone, every window empty.
+                var (half, top) = (s.Between(0.4, 0.75), s.Between(2.2, 4.2));
+                s.Polygon([(x - half, -1), (x - half, top * s.Between(0.7, 1)), .. s.BrokenEdge((x - half, top), (x + half, top * s.Between(0.4, 0.8)), 0.24),
+                    (x + half, -1)]);
+                s.Cut(() =>
+                {
+                    for (var y = 0.2; y < top * 0.45; y += 0.5)
+                    {
+                        for (var column = x - half + 0.12; column < x + half - 0.2; column += 0.3)
+                            s.Box(column, y, 0.16, 0.3);
+                    }
+                    if (s.Chance(0.6))
+                        s.Weathered([.. Lines.Arc((x + s.Jitter(half * 0.3), top * 0.6), half * 0.5, top * 0.15)], 0.05, 0.06);
+                });
+            }
+            else
+            {
+                // Stubs of wall and heaps of what they held.
+                var width = s.Between(0.8, 1.6);
+                s.Polygon([(x, -1), .. s.BrokenEdge((x, s.Between(0.4, 1.2)), (x + width, s.Between(0.2, 0.9)), 0.2), (x + width, -1)]);
+                s.Rubble((x + width / 2, -0.2), width * 1.2, 0.5);
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Bent((x + width * 0.7, 0.6), 70 + s.Jitter(20), s.Between(0.8, 1.6), s.Jitter(25)), 0.05, 0.03);
+            }
+        }
+        s.Box(-4.5, -1, 9, 0.6);
+    }
+
+    // A girder bridge over the river, its middle span dropped into the water and its piers scarred.
+    private static void Bridge(Sketch s)
+    {
+        s.Density = 40;
+        double[] piers = [-4.2, -1.4, 1.4, 4.2];
+        foreach (var pier in piers)
+        {
+            s.Worn([(pier - 0.3, -1), (pier - 0.24, 1.3), (pier + 0.24, 1.3), (pier + 0.3, -1)], 0.02, 0.1);
+            s.Box(pier - 0.36, 1.3, 0.72, 0.12);
+        }
+        s.Truss((-5.2, 1.7), (-1.4, 1.7), 0.7, 0.7, 7, 0.05);
+        s.Truss((1.4, 1.7), (5.2, 1.7), 0.7, 0.7, 7, 0.05);
+        s.Box(-5.2, 1.32, 3.8, 0.08);
+        s.Box(1.4, 1.32, 3.8, 0.08);
+        // The fallen span, one end still hung on its pier, the other in the river.
+        s.Truss((-1.2, 1.4), (1.1, -0.6), 0.6, 0.55, 4, 0.05);
+        s.Stroke([(-1.4, 1.42), (-1.1, 1.25)], 0.06);
+        s.Twice(() => s.Stroke(Lines.Bent((1.45, 2.05), 200, 0.6, 25), 0.04, 0.02));
+        s.Box(-5.4, -1, 10.8, 0.55);
+    }
+
+    // An armoured car thrown over by a shell and lying on its back: wheels in the air, the turret crushed under it,
+    // the hull plates sprung along their rivets.
+    private static void ArmouredCar(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-1.3, 0.32), (-1.42, 0.6), (-1.2, 0.98), (0.9, 1.02), (1.32, 0.78), (1.42, 0.36), (1.1, 0.22), (-1.0, 0.2)], 0.01, 0.06);
+        // The turret, squashed sideways where the car came down on it.
+        s.Polygon((-0.5, 0.24), (-0.42, 0.02), (0.38, -0.02), (0.5, 0.22));
+        s.At((0.1, 0.06), () => s.Stroke([(0, 0), (0.9, 0.04)], 0.09, 0.06), -8);
+        s.Solid();
+        s.Score(() =>
+        {
+            s.Box(-1.2, 0.62, 2.4, 0.02);
+            s.Box(-0.2, 0.3, 0.02, 0.66);
+            s.Box(0.6, 0.3, 0.02, 0.66);
+        }, 0.45);
+        s.Cut(() =>
+        {
+            s.Box(-1.1, 0.46, 0.28, 0.05);
+            s.Box(0.9, 0.46, 0.24, 0.05);
+            s.Weathered([.. Lines.Arc((0.25, 0.5), 0.14, 0.1)], 0.02, 0.02);
+        });
+        s.Rivets((-1.15, 0.86), (1.05, 0.88), 0.014, 0.12);
+        // Wheels up, one gone, one hanging off its axle, the tyres burnt to the rims.
+        foreach (var (x, lost) in new[] { (-0.8, false), (0.0, true), (0.85, false) })
+        {
+            s.Bar((x, 0.98), (x, 1.12), 0.06);
+            if (lost)
+            {
+                s.Stroke(Lines.Bent((x, 1.12), 60, 0.18, 20), 0.04, 0.02);
+                continue;
+            }
+            s.Wheel((x + (x > 0 ? 0.08 : 0), 1.2), 0.27, 7, 0.16);
+        }
+        // The spring leaves sprung loose, and the spare wheel's bracket.
+        s.Stroke(Lines.Bent((-1.0, 1.02), 80, 0.3, -60), 0.03, 0.015);
+        s.Stroke(Lines.Bent((1.25, 0.9), 40, 0.35, 40), 0.03, 0.015);
+        s.Rubble((0.1, -0.2), 2.6, 0.28);
+    }
+
+    // A double-decker that burnt out on the hill: both decks down to their frames, the stairs standing at the back, the
+    // upper deck's roof fallen in and its wheels sunk in the broken road.
+    private static void DoubleDecker(Sketch s)
+    {
+        s.Density = 110;
+        s.Settle();
+        s.Worn([(-1.7, 0.3), (-1.76, 1.2), (-1.68, 2.1), (-1.5, 2.2), .. s.TornEdge((-1.5, 2.2), (-0.2, 2.22), 0.06),
+            (0.1, 1.9), (0.6, 1.94), .. s.TornEdge((0.7, 2.1), (1.45, 2.16), 0.05), (1.62, 2.06), (1.66, 0.3)], 0.01, 0.06);
+        s.Box(-1.78, 0.26, 3.46, 0.1);
+        s.Solid();
+        s.Cut(() =>
+        {
+            foreach (var deck in new[] { 0.55, 1.38 })
+            {
+                for (var x = -1.5; x < 1.2; x += 0.38)
+                    s.Box(x, deck, 0.32, 0.5, 0.03);
+            }
+            // The platform at the back, open to the street.
+            s.Box(1.3, 0.4, 0.26, 0.92);
+            s.Box(-1.7, 1.06, 3.3, 0.03);
+            s.Polygon([(-0.3, 1.95), .. s.TornEdge((-0.2, 2.0), (0.5, 1.86), 0.05), (0.7, 1.95), (0.5, 2.1), (-0.1, 2.1)]);
+        });
+        // Glass left in teeth along a few sills, and a seat frame showing through.
+        foreach (var x in new[] { -1.5, -0.36, 0.78 })
+            s.Polygon((x, 1.38), (x + 0.06, 1.38 + s.Between(0.08, 0.2)), (x + 0.14, 1.44), (x + 0.22, 1.38 + s.Between(0.06, 0.16)), (x + 0.32, 1.38));
+        foreach (var x in new[] { -1.2, -0.44, 0.32 })
+            s.Stroke([(x, 0.55), (x + 0.04, 0.8), (x + 0.2, 0.82)], 0.025);
+        // The stair winding up inside the platform.
+        for (var step = 0; step < 6; step++)
+            s.Bar((1.32 + step * 0.03, 0.45 + step * 0.15), (1.54, 0.5 + step * 0.15), 0.03);
+        s.Bar((1.58, 0.4), (1.58, 1.7), 0.025);
+        // Roof hoops where the roof burnt through.
+        for (var rib = -0.14; rib < 0.7; rib += 0.16)
+            s.Stroke(Lines.Bent((rib, 1.92), 90 + s.Jitter(12), 0.24, s.Jitter(30)), 0.02, 0.012);
+        foreach (var x in new[] { -1.05, 1.0 })
+        {
+            s.Cut(() => s.Polygon([.. Lines.Arc((x, 0.2), 0.32, 0.32, 0, 180)]));
+            s.Wheel((x, 0.16), 0.25, 8, 0.2);
+            s.Stroke([.. Lines.Arc((x, 0.16), 0.32, 0.3, 0, 180)], 0.03);
+        }
+        s.Rubble((0, -0.12), 3.6, 0.2);
+    }
+}
