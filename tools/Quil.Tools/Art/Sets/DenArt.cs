@@ -61,6 +61,14 @@ public sealed class DenArt : ArtSet
                 s.Jitter(8));
             s.Solid();
             s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
+            // The faces it broke along: the lee of the split in shadow, a chipped shoulder half lit, the foot darkest.
+            s.Ink("#000", 0.7);
+            s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.18, -0.06), At(notch + 0.06, 0.3));
+            s.Ink("#000", 0.4);
+            s.Polygon(crown[1], crown[2], crown[3], At(-0.16, 0.36), At(-0.34, 0.18));
+            s.Polygon(crown[4], crown[5], At(notch - 0.05, 0.5), At(-0.12, 0.5));
+            s.Ink("#000", 0.6);
+            s.Polygon(At(-0.5, -0.06), At(-0.3, 0.1), At(0.05, 0.06), At(0.3, 0.12), At(0.49, -0.06));
             for (var nub = s.Count(2, 4); nub > 0; nub--)
             {
                 var x = s.Between(-0.3, 0.35);
