@@ -20,6 +20,24 @@ public sealed class FallenArt : ArtSet
         Add("mast", Mast);
         Add("pylon-head", PylonHead);
         Add("basin", Basin);
+        Add("girder", 2, Girder);
+    }
+
+    // A lattice girder blown out of a block, leaning in from the edge of the picture: buckled at a joint so that its
+    // upper length kinks away, its lacing showing the light through, and its end torn. Seen only blurred, close by.
+    private static void Girder(Sketch s)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        s.Settle();
+        var lean = s.Between(62, 76);
+        var kink = Point.Polar(lean, s.Between(1.5, 2));
+        var bend = s.Chance(0.5) ? s.Between(14, 24) : -s.Between(14, 24);
+        var top = kink + Point.Polar(lean + bend, s.Between(1.6, 2.1));
+        s.Truss((0, -0.4), kink, 0.5, 0.46, 4, 0.09);
+        s.Truss(kink, top, 0.46, 0.4, 4, 0.08);
+        s.At(kink, () => s.Box(-0.28, -0.18, 0.56, 0.36, 0.04), lean + bend / 2);
+        s.Polygon(top + (-0.22, -0.08), top + (0.1, 0.22), top + (0.24, -0.06));
+        s.Stroke(Lines.Bent(top, lean + bend - 40, 0.6, 70), 0.05, 0.015);
     }
 
     // The broadcasting mast on the square, buckled halfway up: its lower lattice still stands on its splayed feet,
