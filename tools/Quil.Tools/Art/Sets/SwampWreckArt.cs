@@ -60,33 +60,45 @@ public sealed class SwampWreckArt : ArtSet
                     break;
             }
         });
-        // A wind pump that drained the fen once, keeled over on its sinking legs: the lattice tower, the wheel of
-        // vanes with some torn out, the tail, and the tank at its foot.
+        // The fen's drainage mill, keeled over on its sinking trestle: four timber legs braced crosswise, a wheel of
+        // broad sails with its rim broken open and half of them torn away, the tail fin hanging down, and the brick
+        // pump house at its foot with its outfall pipe.
         Add("windpump", s =>
         {
             s.Density = 60;
-            s.Truss((0, -0.3), (0, 2.8), 0.9, 0.2, 6, 0.035);
-            s.Box(-0.3, -0.3, 0.6, 0.05);
-            s.At((0, 2.9), () =>
+            s.Plank((-0.6, -0.3), (-0.08, 2.75), 0.09);
+            s.Plank((0.6, -0.3), (0.08, 2.75), 0.09);
+            s.Plank((-0.25, -0.3), (-0.02, 2.75), 0.06);
+            foreach (var (low, high) in new[] { (0.0, 0.9), (0.9, 1.8), (1.8, 2.6) })
+            {
+                Point Leg(double y, int side) => (side * (0.6 - 0.52 * (y + 0.3) / 3.05), y);
+                s.Plank(Leg(low, -1), Leg(high, 1), 0.04);
+                s.Plank(Leg(low, 1), Leg(high, -1), 0.04);
+                s.Plank(Leg(high, -1), Leg(high, 1), 0.05);
+            }
+            s.Box(-0.3, 2.7, 0.6, 0.09, 0.02);
+            s.At((0, 2.95), () =>
             {
                 var hub = new Point(0.15, 0);
-                s.Ring(hub, 0.7, 0.04);
-                s.Ring(hub, 0.32, 0.03);
-                for (var vane = 0; vane < 18; vane++)
+                s.Stroke(Lines.Arc(hub, 0.78, 0.78, 130, 370), 0.05);
+                for (var sail = 0; sail < 12; sail++)
                 {
-                    if (s.Chance(0.22))
+                    var heading = sail * 30 + s.Jitter(5);
+                    if (heading is > 20 and < 130 && s.Chance(0.8))
                         continue;
-                    var heading = vane * 20 + s.Jitter(4);
-                    s.Stroke([hub.Step(heading, 0.3), hub.Step(heading + 6, 0.74)], 0.05, 0.14);
+                    var reach = s.Chance(0.3) ? s.Between(0.45, 0.6) : 0.8;
+                    s.Polygon(hub.Step(heading - 3, 0.2), hub.Step(heading - 9, reach), hub.Step(heading + 6, reach * s.Between(0.9, 1)),
+                        hub.Step(heading + 3, 0.2));
                 }
-                s.Disc(hub, 0.08);
-                s.Bar((0.15, 0), (-0.9, 0.05), 0.05);
-                s.Polygon((-0.7, 0.05), (-1.05, 0.3), (-1.25, 0.28), (-1.2, -0.2), (-0.95, -0.16));
+                s.Disc(hub, 0.1);
+                s.Bar((0.15, 0), (-0.55, 0.02), 0.05);
+                s.At((-0.55, 0.02), () => s.Polygon((0, 0.06), (0.06, -0.04), (-0.2, -0.75), (-0.42, -0.7), (-0.2, -0.1)), s.Jitter(6));
             }, s.Jitter(4));
             s.Bar((0, 2.8), (0, -0.1), 0.03);
-            s.Barrel((0.9, -0.3), 0.55, 0.5, 1.02);
-            s.Pipe([(0.05, 0.1), (0.62, 0.1)], 0.05);
-            s.Ladder((-0.28, -0.3), (-0.12, 2.2), 0.12, 0.015);
+            s.Worn([(0.55, -0.3), (0.55, 0.45), (0.92, 0.72), (1.3, 0.45), (1.3, -0.3)], 0.008, 0.06);
+            s.Cut(() => s.Box(0.82, 0.05, 0.18, 0.22, 0.04));
+            s.Pipe([(0.05, 0.1), (0.55, 0.1)], 0.05);
+            s.Pipe([(1.3, 0.0), (1.6, 0.0), (1.7, -0.2)], 0.06);
         });
         Add("moss", 3, s =>
         {
