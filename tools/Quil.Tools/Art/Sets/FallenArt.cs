@@ -17,6 +17,95 @@ public sealed class FallenArt : ArtSet
         Add("statue", Statue);
         Add("rails", Rails);
         Add("phone-box", PhoneBox);
+        Add("mast", Mast);
+        Add("pylon-head", PylonHead);
+        Add("basin", Basin);
+        Add("girder", 2, Girder);
+    }
+
+    // A lattice girder blown out of a block, leaning in from the edge of the picture: buckled at a joint so that its
+    // upper length kinks away, its lacing showing the light through, and its end torn. Seen only blurred, close by.
+    private static void Girder(Sketch s)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        s.Settle();
+        var lean = s.Between(62, 76);
+        var kink = Point.Polar(lean, s.Between(1.5, 2));
+        var bend = s.Chance(0.5) ? s.Between(14, 24) : -s.Between(14, 24);
+        var top = kink + Point.Polar(lean + bend, s.Between(1.6, 2.1));
+        s.Truss((0, -0.4), kink, 0.5, 0.46, 4, 0.09);
+        s.Truss(kink, top, 0.46, 0.4, 4, 0.08);
+        s.At(kink, () => s.Box(-0.28, -0.18, 0.56, 0.36, 0.04), lean + bend / 2);
+        s.Polygon(top + (-0.22, -0.08), top + (0.1, 0.22), top + (0.24, -0.06));
+        s.Stroke(Lines.Bent(top, lean + bend - 40, 0.6, 70), 0.05, 0.015);
+    }
+
+    // The broadcasting mast on the square, buckled halfway up: its lower lattice still stands on its splayed feet,
+    // and the top folds over and hangs, its dish torn half away and its stays slack.
+    private static void Mast(Sketch s)
+    {
+        s.Density = 90;
+        s.Truss((0, -0.3), (0.05, 2.3), 0.7, 0.34, 6, 0.04);
+        s.Box(-0.5, -0.3, 1, 0.08, 0.02);
+        var kink = new Point(0.05, 2.3);
+        var top = kink + new Point(0, 1.8).Rotated(-58);
+        s.Truss(kink, top, 0.34, 0.16, 5, 0.035);
+        s.Truss(top, top + new Point(0, 0.7).Rotated(-150), 0.16, 0.08, 2, 0.03);
+        s.At(kink + new Point(0, 1.1).Rotated(-58), () =>
+        {
+            s.Ring(default, 0.34, 0.05);
+            s.Polygon([.. Lines.Arc(default, 0.34, 0.34, 200, 340), (0, -0.05)]);
+            s.Bar((0, 0), (0.3, 0.12), 0.03);
+        }, -70);
+        s.Stroke(Lines.Hanging((-0.32, 1.9), (-1.6, -0.3), 0.25), 0.014);
+        s.Stroke(Lines.Hanging((0.32, 1.9), (1.3, -0.3), 0.6), 0.014);
+        s.Stroke(Lines.Bent(top, -120, 1.1, 30), 0.012);
+    }
+
+    // The head of a pylon that came down across the avenue: its cross-arms crumpled against the rubble, insulator
+    // strings still hanging from them, and the stub of the tower snapped off below.
+    private static void PylonHead(Sketch s)
+    {
+        s.Density = 100;
+        s.At((0, 0.15), () =>
+        {
+            s.Truss((-1.2, 0), (0.6, 0), 0.55, 0.2, 6, 0.04);
+            s.Truss((-0.2, 0), (-0.3, 1.1), 0.24, 0.06, 3, 0.03);
+            s.Truss((0.3, 0), (0.45, 0.9), 0.22, 0.06, 3, 0.03);
+            foreach (var end in new Point[] { (-0.3, 1.1), (0.45, 0.9) })
+            {
+                s.Rivets(end, end + (0.04, -0.28), 0.035, 0.06);
+                s.Stroke(Lines.Bent(end + (0.04, -0.28), -70, 0.6, 40), 0.012);
+            }
+            foreach (var (x, y) in new Point[] { (-1.2, 0.28), (-1.25, 0.05), (-1.15, -0.2) })
+                s.Bar((x, y), (x - s.Between(0.08, 0.2), y + s.Jitter(0.1)), 0.035);
+        }, 12);
+        s.Rubble((0.1, -0.1), 1.6, 0.22);
+    }
+
+    // The fountain's upper basin, thrown off its column: the shallow bowl lies tipped on its rim against the broken
+    // drum of the column, its scalloped lip chipped, the bronze spout still on it and bent.
+    private static void Basin(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.95, -0.1), (-0.92, 0.32), (-0.7, 0.4), (-0.48, 0.34), (-0.42, 0.1), (-0.5, -0.1)], 0.01, 0.06);
+        s.Score(() => s.Bar((-0.9, 0.2), (-0.45, 0.22), 0.025), 0.3);
+        s.At((0.25, 0.45), () =>
+        {
+            List<Point> lip = [];
+            for (var step = 0; step <= 10; step++)
+            {
+                var x = -0.75 + step * 0.15;
+                lip.Add((x, 0.08 + (step % 2 == 0 ? 0.05 : 0)));
+            }
+            s.Worn([(-0.78, 0.05), .. lip, (0.78, 0.05), (0.5, -0.22), (0.12, -0.3), (0.14, -0.55), (-0.14, -0.55), (-0.12, -0.3),
+                (-0.5, -0.22)], 0.008, 0.05);
+            s.Box(-0.22, -0.6, 0.44, 0.08, 0.02);
+            s.Stroke([(0, 0.12), (0.05, 0.4), (0.2, 0.5), (0.34, 0.44)], 0.05, 0.04, 0.03, 0.02);
+            s.Disc((0, 0.16), 0.07);
+        }, -34);
+        s.Score(() => s.At((0.25, 0.45), () => s.Bar((-0.55, -0.1), (0.55, -0.1), 0.02), -34), 0.3);
+        s.Polygon((0.5, -0.1), (0.62, 0.1), (0.78, 0.04), (0.9, -0.1));
     }
 
     // The founder on his plinth, thrown down at the knees: his legs still stand, and the rest lies at their foot with

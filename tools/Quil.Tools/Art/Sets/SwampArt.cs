@@ -180,9 +180,11 @@ public sealed class SwampArt : ArtSet
         {
             s.Density = 120;
             List<Action> marks = [];
+            List<Action> grooves = [];
             void Drum(Point foot, double turn, double width = 0.36, double height = 0.52, double belly = 1.08, bool stencil = true)
             {
-                s.At(foot, () => s.Barrel(default, width, height, belly), turn);
+                var dent = s.Between(0.03, 0.05) * (belly > 1 ? 1 : 0.7);
+                s.At(foot, () => SteelDrum(s, width, height, dent, grooves, foot, turn), turn);
                 marks.Add(() => s.At(foot, () => DrumMarks(s, width, height, stencil), turn));
             }
             switch (kind)
@@ -213,15 +215,16 @@ public sealed class SwampArt : ArtSet
                     s.Worn([(-0.42, -0.04), (-0.3, 0.04), (0.1, 0.06), (0.38, 0.03), (0.46, -0.04)], 0.01, 0.05);
                     break;
                 case 3:
+                    var split = s.Jitter(6);
                     s.At(default, () =>
                     {
-                        s.Barrel(default, 0.36, 0.52);
+                        SteelDrum(s, 0.36, 0.52, 0.025, grooves, default, split);
                         // The seam opened from the middle hoop down, its lips curled out.
                         s.Cut(() => s.Polygon((0.02, 0.36), (0.07, 0.28), (0.05, 0.2), (0.1, 0.12), (0.06, 0.08), (0.01, 0.15),
                             (-0.02, 0.24)));
                         s.Polygon((0.07, 0.28), (0.2, 0.3), (0.1, 0.22));
                         s.Blade((0.06, 0.1), -75, 0.1, 0.03);
-                    }, s.Jitter(6));
+                    }, split);
                     marks.Add(() => s.Oval((-0.09, 0.44), 0.045, 0.03, 20));
                     Ooze(s, (0.24, 0.01), 0.3);
                     break;
@@ -232,9 +235,10 @@ public sealed class SwampArt : ArtSet
                     Drum((0.3, 0), 0, 0.3, 0.34, 0.96, stencil: false);
                     break;
                 default:
+                    var rotted = s.Jitter(10);
                     s.At(default, () =>
                     {
-                        s.Barrel(default, 0.36, 0.52);
+                        SteelDrum(s, 0.36, 0.52, 0.03, grooves, default, rotted);
                         s.Cut(() =>
                         {
                             for (var hole = s.Count(3, 5); hole > 0; hole--)
@@ -242,7 +246,7 @@ public sealed class SwampArt : ArtSet
                             // The lid gone, and its rim rotted ragged.
                             s.Polygon((-0.14, 0.56), (-0.08, 0.5), (-0.02, 0.54), (0.05, 0.49), (0.1, 0.53), (0.15, 0.56));
                         });
-                    }, s.Jitter(10));
+                    }, rotted);
                     break;
             }
             s.Solid();
@@ -251,6 +255,11 @@ public sealed class SwampArt : ArtSet
                 foreach (var mark in marks)
                     mark();
             });
+            s.Score(() =>
+            {
+                foreach (var groove in grooves)
+                    groove();
+            }, 0.45);
         });
         // Other things the war poured its poison into, each with its own outline: a gas bottle lying on its side with
         // its valve guard and a split along it; a stack of cans, the top one fallen; and a squat tank on a cradle with
@@ -394,6 +403,37 @@ public sealed class SwampArt : ArtSet
         for (var pit = s.Count(2, 4); pit > 0; pit--)
             s.Disc(rust + (s.Jitter(0.015), s.Jitter(0.05)), s.Between(0.006, 0.012));
         s.Box(width * 0.18, height - 0.02, 0.04, 0.012);
+    }
+
+    /// <summary>
+    /// A steel drum standing on its foot: straight sides pushed in by one dent, a chime rim proud at top and bottom,
+    /// two rolling hoops between, and the filler bung on its lid. The shadows under the hoops and round the dent are
+    /// left in <paramref name="grooves"/> to be scored once the outline is traced.
+    /// </summary>
+    private static void SteelDrum(Sketch s, double width, double height, double dent, List<Action> grooves, Point foot, double turn)
+    {
+        var (w, h) = (width / 2, height);
+        var side = s.Chance(0.5) ? 1 : -1;
+        var low = s.Between(0.38, 0.44);
+        Point Side(double x, double y) => (x * side, y);
+        s.Polygon(Side(-w, 0), Side(w, 0), Side(w, h * low), Side(w - dent * 0.6, h * (low + 0.05)), Side(w - dent, h * (low + 0.1)),
+            Side(w - dent * 0.5, h * (low + 0.16)), Side(w, h * 0.64), Side(w, h), Side(-w, h));
+        // The top chime bent down at one end where something fell on it.
+        var sag = s.Between(0.012, 0.03);
+        s.Polygon(Side(-w - 0.04, h - 0.035), Side(w + 0.04, h - 0.035 - sag), Side(w + 0.036, h + 0.015 - sag), Side(w * 0.3, h + 0.02),
+            Side(-w - 0.036, h + 0.02));
+        s.Box(-w - 0.04, -0.03, width + 0.08, 0.055, 0.014);
+        foreach (var share in new[] { 0.33, 0.67 })
+            s.Box(-w - 0.03, h * share - 0.02, width + 0.06, 0.04, 0.018);
+        s.Box(side * w * 0.45 - 0.03, h + 0.01, 0.06, 0.03, 0.008);
+        grooves.Add(() => s.At(foot, () =>
+        {
+            foreach (var share in new[] { 0.33, 0.67 })
+                s.Bar((-w + 0.035, h * share - 0.035), (w - 0.035 - dent, h * share - 0.035), 0.022);
+            s.Bar((-w + 0.035, 0.05), (w - 0.035, 0.05), 0.018);
+            s.Stroke([Side(w - dent - 0.02, h * (low + 0.02)), Side(w - dent - 0.04, h * (low + 0.1)), Side(w - dent - 0.02, h * (low + 0.17))],
+                0.01, 0.018, 0.01);
+        }, turn));
     }
 
     /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>

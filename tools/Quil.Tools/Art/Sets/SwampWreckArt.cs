@@ -14,62 +14,91 @@ public sealed class SwampWreckArt : ArtSet
             s.Stroke(Lines.Bent((-0.2, 0.78), -130, 0.8, 60), 0.009);
             s.Stroke(Lines.Bent((0.2, 0.8), -30, 0.5, -110), 0.009);
         });
-        // The line's other poles, as the storm has left them: one with its second arm snapped and hanging, one
-        // carrying a transformer on a strut, one propped by a raking stay.
+        // The line's other poles, as the storm has left them, each its own shape against the sky: a tall one carrying
+        // two arms, the lower snapped and hanging; a pair lashed into a frame with a transformer slung between them;
+        // and one broken off short, its top hanging down its side by the wires, held up by a raking stay.
         AddKinds("post", 3, (s, kind) =>
         {
-            s.Plank((0.03, -0.5), (s.Jitter(0.03), 0.9), 0.075);
-            s.Plank((-0.28, 0.7), (0.28, 0.74), 0.04);
-            s.Bar((0, 0.85), (0, 1), 0.014);
-            s.Twice(() => s.Rivets((0.22, 0.74), (0.22, 0.82), 0.022, 0.035));
             switch (kind)
             {
                 case 0:
-                    s.Plank((0, 0.5), (0.24, 0.52), 0.035);
-                    s.Plank((0, 0.5), (-0.14, 0.26), 0.035);
-                    s.Rivets((-0.14, 0.26), (-0.14, 0.2), 0.02, 0.035);
-                    s.Wire((-0.14, 0.2), (-0.7, -0.1), 0.08);
+                    s.Plank((0.03, -0.5), (s.Jitter(0.02), 1.05), 0.07);
+                    s.Plank((-0.3, 0.9), (0.3, 0.95), 0.04);
+                    s.Twice(() => s.Rivets((0.25, 0.95), (0.25, 1.03), 0.022, 0.035));
+                    s.Plank((0.01, 0.66), (0.2, 0.68), 0.035);
+                    s.Plank((0.01, 0.66), (-0.12, 0.4), 0.035);
+                    s.Rivets((-0.12, 0.4), (-0.12, 0.34), 0.02, 0.035);
+                    s.Wire((-0.12, 0.34), (-0.7, -0.1), 0.08);
+                    s.Stroke(Lines.Bent((-0.25, 1.0), -130, s.Between(0.6, 0.9), 60), 0.009);
                     break;
                 case 1:
-                    s.Box(-0.2, 0.34, 0.16, 0.24, 0.03);
-                    s.Bar((-0.2, 0.4), (0, 0.4), 0.03);
-                    s.Bar((-0.12, 0.58), (-0.12, 0.66), 0.015);
-                    s.Stroke(Lines.Bent((-0.2, 0.36), -120, 0.6, 50), 0.009);
+                    s.Plank((-0.2, -0.5), (-0.17, 0.86), 0.06);
+                    s.Plank((0.2, -0.5), (0.18, 0.84), 0.06);
+                    s.Plank((-0.4, 0.8), (0.4, 0.78), 0.045);
+                    s.Plank((-0.2, 0.2), (0.18, 0.5), 0.025);
+                    s.Plank((-0.18, 0.5), (0.2, 0.2), 0.025);
+                    s.Bar((-0.22, 0.56), (0.22, 0.56), 0.03);
+                    s.Box(-0.12, 0.57, 0.24, 0.17, 0.03);
+                    s.Box(-0.14, 0.7, 0.28, 0.03, 0.01);
+                    foreach (var x in new[] { -0.34, 0.0, 0.34 })
+                        s.Rivets((x, 0.8), (x, 0.88), 0.02, 0.035);
+                    s.Stroke(Lines.Bent((0.34, 0.86), -40, 0.7, -70), 0.009);
                     break;
                 default:
+                    s.Plank((0.03, -0.5), (0, 0.62), 0.08);
+                    for (var splinter = 0; splinter < 3; splinter++)
+                        s.Polygon((-0.04 + splinter * 0.03, 0.6), (-0.03 + splinter * 0.03 + s.Jitter(0.01), s.Between(0.66, 0.76)),
+                            (-0.01 + splinter * 0.03, 0.6));
+                    s.At((0.05, 0.6), () =>
+                    {
+                        s.Plank((0, 0), (0, -0.5), 0.06);
+                        s.Plank((-0.2, -0.46), (0.2, -0.44), 0.035);
+                    }, -18);
                     s.Plank((0.02, 0.4), (0.42, -0.5), 0.05);
-                    s.Wire((0.22, 0.74), (0.9, 0.2), 0.06);
+                    s.Wire((0.22, 0.12), (0.9, 0.3), 0.06);
+                    s.Stroke(Lines.Bent((0.03, 0.6), 160, 0.7, -60), 0.009);
                     break;
             }
-            s.Stroke(Lines.Bent((-0.22, 0.8), -130, s.Between(0.5, 0.9), 60), 0.009);
         });
-        // A wind pump that drained the fen once, keeled over on its sinking legs: the lattice tower, the wheel of
-        // vanes with some torn out, the tail, and the tank at its foot.
+        // The fen's drainage mill, keeled over on its sinking trestle: four timber legs braced crosswise, a wheel of
+        // broad sails with its rim broken open and half of them torn away, the tail fin hanging down, and the brick
+        // pump house at its foot with its outfall pipe.
         Add("windpump", s =>
         {
             s.Density = 60;
-            s.Truss((0, -0.3), (0, 2.8), 0.9, 0.2, 6, 0.035);
-            s.Box(-0.3, -0.3, 0.6, 0.05);
-            s.At((0, 2.9), () =>
+            s.Plank((-0.6, -0.3), (-0.08, 2.75), 0.09);
+            s.Plank((0.6, -0.3), (0.08, 2.75), 0.09);
+            s.Plank((-0.25, -0.3), (-0.02, 2.75), 0.06);
+            foreach (var (low, high) in new[] { (0.0, 0.9), (0.9, 1.8), (1.8, 2.6) })
+            {
+                Point Leg(double y, int side) => (side * (0.6 - 0.52 * (y + 0.3) / 3.05), y);
+                s.Plank(Leg(low, -1), Leg(high, 1), 0.04);
+                s.Plank(Leg(low, 1), Leg(high, -1), 0.04);
+                s.Plank(Leg(high, -1), Leg(high, 1), 0.05);
+            }
+            s.Box(-0.3, 2.7, 0.6, 0.09, 0.02);
+            s.At((0, 2.95), () =>
             {
                 var hub = new Point(0.15, 0);
-                s.Ring(hub, 0.7, 0.04);
-                s.Ring(hub, 0.32, 0.03);
-                for (var vane = 0; vane < 18; vane++)
+                s.Stroke(Lines.Arc(hub, 0.78, 0.78, 130, 370), 0.05);
+                for (var sail = 0; sail < 12; sail++)
                 {
-                    if (s.Chance(0.22))
+                    var heading = sail * 30 + s.Jitter(5);
+                    if (heading is > 20 and < 130 && s.Chance(0.8))
                         continue;
-                    var heading = vane * 20 + s.Jitter(4);
-                    s.Stroke([hub.Step(heading, 0.3), hub.Step(heading + 6, 0.74)], 0.05, 0.14);
+                    var reach = s.Chance(0.3) ? s.Between(0.45, 0.6) : 0.8;
+                    s.Polygon(hub.Step(heading - 3, 0.2), hub.Step(heading - 9, reach), hub.Step(heading + 6, reach * s.Between(0.9, 1)),
+                        hub.Step(heading + 3, 0.2));
                 }
-                s.Disc(hub, 0.08);
-                s.Bar((0.15, 0), (-0.9, 0.05), 0.05);
-                s.Polygon((-0.7, 0.05), (-1.05, 0.3), (-1.25, 0.28), (-1.2, -0.2), (-0.95, -0.16));
+                s.Disc(hub, 0.1);
+                s.Bar((0.15, 0), (-0.55, 0.02), 0.05);
+                s.At((-0.55, 0.02), () => s.Polygon((0, 0.06), (0.06, -0.04), (-0.2, -0.75), (-0.42, -0.7), (-0.2, -0.1)), s.Jitter(6));
             }, s.Jitter(4));
             s.Bar((0, 2.8), (0, -0.1), 0.03);
-            s.Barrel((0.9, -0.3), 0.55, 0.5, 1.02);
-            s.Pipe([(0.05, 0.1), (0.62, 0.1)], 0.05);
-            s.Ladder((-0.28, -0.3), (-0.12, 2.2), 0.12, 0.015);
+            s.Worn([(0.55, -0.3), (0.55, 0.45), (0.92, 0.72), (1.3, 0.45), (1.3, -0.3)], 0.008, 0.06);
+            s.Cut(() => s.Box(0.82, 0.05, 0.18, 0.22, 0.04));
+            s.Pipe([(0.05, 0.1), (0.55, 0.1)], 0.05);
+            s.Pipe([(1.3, 0.0), (1.6, 0.0), (1.7, -0.2)], 0.06);
         });
         Add("moss", 3, s =>
         {
@@ -219,6 +248,39 @@ public sealed class SwampWreckArt : ArtSet
             s.Railing((-0.6, 1.22), (1.1, 1.22), 0.13, 0.3);
             s.Crate((0.1, 1.2), 0.42, 0.24);
             s.Crate((0.7, 1.2), 0.3, 0.3, 8);
+        });
+        // The fen's other warnings: a round board on two legs, half sunk and leaning; and a plate hung by one chain
+        // from a gallows arm, its other corner torn loose.
+        AddKinds("notice", 2, (s, kind) =>
+        {
+            if (kind == 0)
+            {
+                s.Plank((-0.16, -0.1), (-0.15, 0.55), 0.03);
+                s.Plank((0.16, -0.1), (0.14, 0.5), 0.03);
+                s.Oval((0, 0.62), 0.24, 0.22, 6);
+                s.Cut(() =>
+                {
+                    s.Ring((0, 0.62), 0.17, 0.02);
+                    s.Bar((-0.1, 0.52), (0.1, 0.72), 0.03);
+                });
+            }
+            else
+            {
+                s.Plank((0, -0.1), (0.02, 0.95), 0.04);
+                s.Plank((0, 0.9), (0.42, 0.93), 0.035);
+                s.Plank((0.02, 0.8), (0.16, 0.92), 0.02);
+                s.Bar((0.36, 0.92), (0.36, 0.78), 0.008);
+                s.At((0.36, 0.78), () =>
+                {
+                    s.Worn([(-0.2, 0), (0.2, 0), (0.18, -0.3), (-0.2, -0.28)], 0.004);
+                    s.Cut(() =>
+                    {
+                        for (var leaf = 0; leaf < 3; leaf++)
+                            s.Polygon([new Point(0, -0.14).Step(leaf * 120 + 30, 0.015),
+                                .. Lines.Arc((0, -0.14), 0.09, 0.09, leaf * 120, leaf * 120 + 60)]);
+                    });
+                }, 16);
+            }
         });
         Add("sign", s =>
         {
