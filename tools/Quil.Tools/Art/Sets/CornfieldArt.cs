@@ -135,12 +135,11 @@ public sealed class CornfieldArt : ArtSet
             s.Bar((-0.5, 2.07), (1.1, 1.97), 0.04);
             s.Disc((0.05, 2.04), 0.05);
             s.Chain((-0.42, 2.05), (-0.42, 1.55), link: 0.035);
-            s.Blob((-0.64, 0.75), (-0.7, 1.2), (-0.58, 1.5), (-0.42, 1.58), (-0.26, 1.5), (-0.16, 1.2), (-0.2, 0.75), (-0.42, 0.7));
-            s.Stroke([(-0.52, 1.5), (-0.42, 1.56), (-0.32, 1.5)], 0.02);
+            Sack(s, (-0.42, 0.7), 0.46, 0.78, 4);
             s.Chain((0.95, 1.98), (0.95, 1.72), link: 0.03);
             s.Polygon((0.86, 1.72), (1.04, 1.72), (1.0, 1.52), (0.9, 1.52));
             foreach (var (x, lean) in new[] { (-0.15, 8.0), (0.3, -4.0), (0.62, -14.0) })
-                s.At((x, -0.15), () => s.Blob((-0.2, 0), (-0.23, 0.4), (-0.12, 0.62), (0, 0.66), (0.12, 0.62), (0.23, 0.4), (0.2, 0)), lean);
+                Sack(s, (x, -0.15), 0.42, 0.62, lean);
             s.Tuft((1.2, 0), 0.3);
             s.Tuft((-1.1, 0), 0.22);
         });
@@ -245,5 +244,61 @@ public sealed class CornfieldArt : ArtSet
                 }
             }
         });
+
+        // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
+        // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
+        Add("stone-floor", s =>
+        {
+            s.Density = 90;
+            foreach (var x in new[] { -2.2, 2.2 })
+            {
+                s.Plank((x + s.Jitter(0.03), -0.3), (x, 3.2), 0.16);
+                s.Plank((x, 2.2), (x * 0.72, 2.78), 0.08);
+            }
+            s.Plank((-2.4, 2.8), (2.4, 2.84), 0.16);
+            // The tun on its hurst, eight-sided, with the hopper above.
+            s.At((-1.25, 0), () =>
+            {
+                s.Worn([(-0.75, -0.3), (-0.75, 0.5), (0.75, 0.5), (0.75, -0.3)], 0.01, 0.1);
+                s.Worn([(-0.6, 0.5), (-0.68, 0.75), (-0.5, 0.92), (0.5, 0.92), (0.68, 0.75), (0.6, 0.5)], 0.008);
+                s.Polygon((-0.3, 1.15), (-0.42, 1.55), (0.42, 1.55), (0.3, 1.15), (0.09, 1.0), (-0.09, 1.0));
+                foreach (var x in new[] { -0.38, 0.38 })
+                    s.Plank((x, 0.9), (x * 1.15, 1.58), 0.045);
+                s.Plank((0.08, 1.0), (0.28, 0.8), 0.03);
+                s.Score(() =>
+                {
+                    for (var x = -0.6; x < 0.65; x += 0.3)
+                        s.Bar((x, 0.56), (x + 0.02, 0.86), 0.02);
+                    s.Bar((-0.7, 0.12), (0.7, 0.12), 0.03);
+                }, 0.4);
+            });
+            // The crane: a post by the wall with its curved jib over the tun, and the dogs that grip the stone.
+            s.Plank((-2.0, -0.3), (-2.0, 2.75), 0.1);
+            s.Stroke([(-2.0, 2.3), (-1.6, 2.4), (-1.2, 2.3), (-1.0, 2.1)], 0.07, 0.05);
+            s.Plank((-2.0, 1.7), (-1.5, 2.36), 0.04);
+            s.Bar((-1.0, 2.1), (-1.0, 1.85), 0.03);
+            s.Stroke(Lines.Arc((-1.0, 1.8), 0.16, 0.1, 180, 360), 0.03);
+            // A spare stone on edge in the corner, its furrows showing.
+            s.Disc((1.55, 0.2), 0.5);
+            s.Cut(() =>
+            {
+                s.Disc((1.55, 0.2), 0.09);
+                for (var heading = 15; heading < 360; heading += 45)
+                    s.At((1.55, 0.2), () => s.Polygon((0.15, -0.01), (0.44, -0.04), (0.44, 0.0), (0.15, 0.02)), heading);
+            });
+            // The hoist wheel in the roof and its chain down through the traps.
+            s.Wheel((1.3, 2.45), 0.3, 6, 0.12);
+            s.Chain((1.6, 2.45), (1.6, 1.55), link: 0.04);
+            Sack(s, (1.6, 1.05), 0.3, 0.48, 8);
+            s.Plank((2.3, 1.9), (1.3, 1.92), 0.06);
+            Sack(s, (2.0, -0.25), 0.3, 0.46, -6);
+        });
     }
+
+    private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>
+    {
+        s.Blob((-width / 2, 0), (-width * 0.55, height * 0.55), (-width * 0.3, height * 0.92), (0, height),
+            (width * 0.3, height * 0.92), (width * 0.55, height * 0.55), (width / 2, 0));
+        s.Polygon((-width * 0.14, height * 0.95), (0, height * 1.18), (width * 0.14, height * 0.95));
+    }, lean);
 }
