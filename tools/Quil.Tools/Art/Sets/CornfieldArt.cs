@@ -245,6 +245,10 @@ public sealed class CornfieldArt : ArtSet
             }
         });
 
+        // The mill house from the lane: stone below, two tall boarded floors, its lucam jutting from the roof with a
+        // sack still on the chain, and the stack of the engine that took over from the wheel.
+        Add("mill-house", MillHouse);
+
         // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
         // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
         Add("stone-floor", s =>
@@ -293,6 +297,51 @@ public sealed class CornfieldArt : ArtSet
             s.Plank((2.3, 1.9), (1.3, 1.92), 0.06);
             Sack(s, (2.0, -0.25), 0.3, 0.46, -6);
         });
+    }
+
+    private static void MillHouse(Sketch s)
+    {
+        s.Density = 110;
+        // The stone storey over the race, its arch and its quoins.
+        s.Weathered([(-1.3, -0.2), (-1.34, 1.1), (1.34, 1.1), (1.3, -0.2)], 0.02, 0.05);
+        // Two tall boarded floors, battened upright, leaning out a little over the stone.
+        s.Worn([(-1.2, 1.05), (-1.28, 3.4), (1.28, 3.4), (1.2, 1.05)], 0.008);
+        s.Polygon((-1.4, 3.35), (-0.6, 4.55), (0.6, 4.55), (1.4, 3.35));
+        s.Tiles((-1.45, 3.32), (-0.6, 4.6), 0.12);
+        s.Tiles((1.45, 3.32), (0.6, 4.6), 0.12);
+        // The lucam: a boarded hood on raking struts, jutting from the roof over the lane, its door and its beam.
+        s.Worn([(-1.85, 2.95), (-1.85, 4.05), (-1.0, 4.05), (-1.0, 2.95)], 0.006);
+        s.Polygon((-2.0, 4.0), (-1.45, 4.55), (-0.9, 4.0));
+        s.Plank((-1.8, 2.98), (-1.22, 2.3), 0.06);
+        s.Plank((-1.5, 2.98), (-1.2, 2.6), 0.04);
+        s.Bar((-1.45, 4.45), (-2.3, 4.4), 0.045);
+        s.Chain((-2.2, 4.4), (-2.2, 3.0), link: 0.04);
+        s.Blob((-2.34, 2.5), (-2.36, 2.8), (-2.2, 3.0), (-2.04, 2.8), (-2.06, 2.5));
+        // The engine's stack, apart at the back, banded and flared.
+        s.Worn([(1.5, -0.2), (1.56, 4.9), (1.82, 4.9), (1.88, -0.2)], 0.005);
+        s.Box(1.46, 4.85, 0.46, 0.14, 0.02);
+        s.Polygon((1.3, -0.2), (1.3, 0.9), (1.95, 0.7), (1.95, -0.2));
+        s.Solid();
+        s.Cut(() =>
+        {
+            s.Arch((-0.55, -0.2), 0.9, 0.7);
+            s.Box(-1.62, 3.1, 0.4, 0.72);
+            s.Box(-0.15, 3.55, 0.3, 0.4);
+            s.Panes((-0.75, 1.75), 0.3, 0.42, 2, 2, 0.04);
+            s.Panes((0.75, 2.6), 0.3, 0.42, 2, 2, 0.04);
+            s.Panes((0.7, 1.55), 0.28, 0.3, 2, 1, 0.04);
+        });
+        s.Score(() =>
+        {
+            for (var x = -1.1; x < 1.15; x += s.Between(0.12, 0.2))
+                s.Bar((x, 1.15), (x * 1.04, s.Between(3.0, 3.3)), 0.012);
+            for (var y = 0.3; y < 1.0; y += 0.26)
+                s.Bar((-1.25, y), (1.25, y + s.Jitter(0.02)), 0.012);
+            for (var y = 0.6; y < 4.6; y += 0.55)
+                s.Bar((1.54, y), (1.86, y), 0.03);
+        }, 0.35);
+        s.Bar((-1.34, 1.08), (1.34, 1.08), 0.06);
+        s.Tuft((-1.35, 0), 0.3);
     }
 
     private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>
