@@ -1,0 +1,353 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// What stands in the cornfield and nowhere else: the wind pump and the silos with their leg, the seed drill, the
+/// sack scale, the harvest cross at the lane's end, the grain elevator by the far road, and the shelter belts and
+/// far corn that give the field its depth.
+/// </summary>
+public sealed class CornfieldArt : ArtSet
+{
+    public CornfieldArt() : base("cornfield")
+    {
+        // A wind pump: a tapering lattice tower on splayed feet, the many-bladed wheel and its tail vane at the top,
+        // the pump rod down the middle, and the stock tank it fills.
+        Add("windpump", s =>
+        {
+            s.Density = 120;
+            s.Truss((0, -0.2), (0, 3.1), 0.9, 0.18, 9, 0.035);
+            s.Twice(() => s.Plank((0.45, -0.2), (0.56, -0.05), 0.06));
+            s.Bar((0, 0.2), (0, 3.2), 0.02);
+            s.Box(-0.16, 3.05, 0.32, 0.08, 0.02);
+            s.Box(-0.07, 3.1, 0.3, 0.14, 0.03);
+            var hub = new Point(-0.12, 3.5);
+            s.Ring(hub, 0.62, 0.035);
+            s.Ring(hub, 0.3, 0.025);
+            s.Disc(hub, 0.07);
+            for (var blade = 0; blade < 18; blade++)
+            {
+                var heading = blade * 20.0 + s.Jitter(2);
+                if (blade == 7)
+                    continue;
+                s.At(hub, () => s.Polygon((0.08, -0.02), (0.64, -0.05), (0.64, 0.09), (0.08, 0.02)), heading);
+            }
+            s.Bar((0.05, 3.5), (1.05, 3.55), 0.035);
+            s.Polygon((0.8, 3.3), (1.45, 3.38), (1.42, 3.82), (0.82, 3.7));
+            s.Bar((0.55, 3.52), (0.85, 3.4), 0.02);
+            s.Ladder((0.3, -0.2), (0.1, 2.95), 0.14, 0.018);
+            // The tank, staved, brimming, and a pipe from the pump head.
+            s.Worn([(0.7, -0.2), (0.72, 0.42), (2.0, 0.44), (2.02, -0.2)], 0.008, 0.1);
+            s.Bar((0.68, 0.44), (2.04, 0.46), 0.05);
+            s.Pipe([(0.05, 0.3), (0.05, 0.6), (0.85, 0.6), (0.85, 0.44)], 0.05);
+            s.Cut(() =>
+            {
+                for (var x = 0.82; x < 1.95; x += s.Between(0.12, 0.2))
+                    s.Bar((x, -0.1), (x + s.Jitter(0.01), 0.38), 0.012);
+            });
+            s.Tuft((0.6, 0), 0.35);
+            s.Tuft((2.1, 0), 0.28);
+        });
+
+        // Two silos with domed caps and a leg between them: iron hoops, a caged ladder, the distributor head on the
+        // leg's top and the spouts that run down from it, the rust run from each seam.
+        Add("silos", s =>
+        {
+            s.Density = 100;
+            var bins = new[] { (X: -0.95, Half: 0.62, Height: 2.9), (X: 0.75, Half: 0.5, Height: 2.2) };
+            foreach (var (x, half, height) in bins)
+            {
+                s.Worn([(x - half, -0.2), (x - half - 0.02, height), (x + half + 0.02, height), (x + half, -0.2)], 0.006, 0.08);
+                s.Polygon(Lines.Arc((x, height - 0.02), half + 0.05, half * 0.7, 0, 180));
+                s.Worn([(x - 0.09, height + half * 0.66), (x - 0.07, height + half * 0.7 + 0.16), (x + 0.07, height + half * 0.7 + 0.16),
+                    (x + 0.09, height + half * 0.66)], 0.004);
+                s.Polygon((x - 0.16, height + half * 0.7 + 0.14), (x, height + half * 0.7 + 0.26), (x + 0.16, height + half * 0.7 + 0.14));
+            }
+            // The leg: a tall narrow shaft with a head house and a walkway.
+            s.Worn([(-0.22, -0.2), (-0.22, 3.9), (0.1, 3.9), (0.1, -0.2)], 0.004);
+            s.Polygon((-0.38, 3.85), (0.26, 3.85), (0.2, 4.25), (-0.32, 4.25));
+            s.Polygon((-0.42, 4.22), (-0.06, 4.5), (0.3, 4.22));
+            s.Solid();
+            s.Pipe([(0.2, 4.0), (0.65, 3.1), (0.72, 2.6)], 0.05);
+            s.Pipe([(-0.32, 4.05), (-0.8, 3.55), (-0.9, 3.25)], 0.05);
+            s.Railing((-1.5, 2.95), (-0.2, 2.95), 0.16, 0.14, 0.014);
+            s.Score(() =>
+            {
+                foreach (var (x, half, height) in bins)
+                {
+                    for (var y = 0.3; y < height - 0.1; y += s.Between(0.3, 0.42))
+                        s.Stroke([(x - half + 0.02, y), (x, y - 0.04), (x + half - 0.02, y)], 0.02);
+                    for (var streak = 0; streak < 4; streak++)
+                    {
+                        var at = x + s.Jitter(half * 0.8);
+                        var top = s.Between(0.8, height - 0.2);
+                        s.Stroke([(at, top), (at + s.Jitter(0.01), top - s.Between(0.3, 0.8))], 0.03, 0.006);
+                    }
+                }
+            }, 0.45);
+            s.Cut(() =>
+            {
+                s.Box(0.55, -0.05, 0.34, 0.42, 0.03);
+                s.Box(-0.12, 3.95, 0.16, 0.16);
+            });
+            // A caged ladder up the big bin, hooped every few rungs.
+            s.Ladder((-1.62, -0.2), (-1.62, 2.95), 0.16, 0.02);
+            for (var y = 1.0; y < 2.9; y += 0.32)
+                s.Stroke(Lines.Arc((-1.62, y), 0.14, 0.1, 90, 270), 0.014);
+            s.Tuft((1.35, 0), 0.32);
+            s.Tuft((-1.3, 0), 0.26);
+        });
+
+        // A seed drill left at the field's end: the long seed box on two tall spoked wheels, the row of tubes down to
+        // the coulters, and the pole that the horses drew.
+        Add("seed-drill", s =>
+        {
+            s.Density = 130;
+            s.Worn([(-1.2, 0.7), (-1.28, 1.12), (1.28, 1.12), (1.2, 0.7)], 0.006, 0.1);
+            s.Polygon((-1.32, 1.1), (1.32, 1.1), (1.2, 1.22), (-1.2, 1.22));
+            s.Score(() =>
+            {
+                for (var x = -1.0; x < 1.1; x += 0.5)
+                    s.Bar((x, 0.74), (x, 1.08), 0.02);
+            }, 0.4);
+            for (var x = -1.05; x < 1.1; x += 0.21)
+            {
+                s.Stroke([(x, 0.72), (x + 0.06, 0.35), (x + 0.14, 0.02)], 0.03, 0.018);
+                s.Polygon((x + 0.08, 0.06), (x + 0.2, -0.06), (x + 0.14, 0.1));
+            }
+            s.Wheel((-1.4, 0.62), 0.62, 12, 0.08);
+            s.Wheel((1.4, 0.62), 0.62, 12, 0.08);
+            s.Bar((-1.4, 0.62), (1.4, 0.62), 0.05);
+            s.Plank((1.6, 0.8), (3.1, 0.28), 0.06);
+            s.Plank((3.1, 0.28), (3.2, 0.0), 0.05);
+            s.Plank((-1.2, 1.15), (-1.8, 1.55), 0.04);
+            s.Polygon((-1.9, 1.5), (-1.72, 1.62), (-1.66, 1.54), (-1.84, 1.42));
+            s.Tuft((0.1, 0), 0.3);
+        });
+
+        // The sack scale: three poles lashed at the top, a steelyard hung from them with its weight run far out, a
+        // sack on the hook, and the weighed sacks leant below.
+        Add("steelyard", s =>
+        {
+            s.Density = 120;
+            var top = new Point(0, 2.45);
+            foreach (var foot in new Point[] { (-1.0, -0.2), (0.95, -0.2), (0.2, -0.2) })
+                s.Plank(foot, top + (s.Jitter(0.06), s.Between(0.1, 0.25)) + (foot - top) * -0.05, foot.X == 0.2 ? 0.045 : 0.07);
+            s.Chain(top, (0.05, 2.05), link: 0.04);
+            s.Bar((-0.5, 2.07), (1.1, 1.97), 0.04);
+            s.Disc((0.05, 2.04), 0.05);
+            s.Chain((-0.42, 2.05), (-0.42, 1.55), link: 0.035);
+            Sack(s, (-0.42, 0.7), 0.46, 0.78, 4);
+            s.Chain((0.95, 1.98), (0.95, 1.72), link: 0.03);
+            s.Polygon((0.86, 1.72), (1.04, 1.72), (1.0, 1.52), (0.9, 1.52));
+            foreach (var (x, lean) in new[] { (-0.15, 8.0), (0.3, -4.0), (0.62, -14.0) })
+                Sack(s, (x, -0.15), 0.42, 0.62, lean);
+            s.Tuft((1.2, 0), 0.3);
+            s.Tuft((-1.1, 0), 0.22);
+        });
+
+        // The harvest cross where the lane leaves the field: a post under a little shingled roof, the last sheaf bound
+        // into a figure and hung beneath it, and the plank the carters sat on.
+        Add("harvest-cross", s =>
+        {
+            s.Density = 130;
+            s.Plank((0, -0.2), (0.02, 2.4), 0.11);
+            s.Bar((-0.55, 1.85), (0.57, 1.88), 0.08);
+            s.Worn([(-0.45, 2.15), (0, 2.62), (0.47, 2.15), (0.38, 2.1), (0, 2.5), (-0.36, 2.1)], 0.01, 0.05);
+            s.Tiles((-0.5, 2.12), (0, 2.6), 0.1);
+            s.Tiles((0.5, 2.12), (0, 2.6), 0.1);
+            // The corn figure: a bound neck, a skirt of straw, ears tied at its arms.
+            s.Chain((0.02, 1.84), (0.02, 1.64), link: 0.03);
+            s.Blob((-0.05, 1.64), (0.09, 1.64), (0.07, 1.5), (-0.03, 1.5));
+            for (var straw = 0; straw < 16; straw++)
+                s.Blade((0.02 + s.Jitter(0.03), 1.5), -90 + s.Jitter(22), s.Between(0.4, 0.55), 0.026, s.Jitter(12));
+            s.Twice(() => s.Leaf((0.04, 1.42), -35, 0.22, 0.05, 10));
+            for (var ear = 0; ear < 3; ear++)
+                s.Leaf((-0.48 + ear * 0.06, 1.84), -90 + s.Jitter(15), s.Between(0.18, 0.26), 0.055, s.Jitter(10));
+            for (var ear = 0; ear < 2; ear++)
+                s.Leaf((0.46 + ear * 0.07, 1.86), -90 + s.Jitter(15), s.Between(0.16, 0.24), 0.055, s.Jitter(10));
+            s.Plank((-0.95, 0.42), (-0.15, 0.44), 0.06);
+            s.Plank((-0.85, -0.2), (-0.83, 0.42), 0.05);
+            s.Plank((-0.28, -0.2), (-0.3, 0.42), 0.05);
+            s.Tuft((0.2, 0), 0.35);
+            s.Tuft((-0.6, 0), 0.28);
+        });
+
+        // The grain elevator by the far road: a tall timber house with its cupola and gable, the low bins against it,
+        // the loading shed, and the line poles leading to it.
+        Add("grain-elevator", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-0.7, -0.2), (-0.7, 3.6), (0.7, 3.6), (0.7, -0.2)], 0.01, 0.12);
+            s.Polygon((-0.82, 3.55), (0, 4.2), (0.82, 3.55));
+            s.Worn([(-0.28, 4.0), (-0.28, 4.75), (0.28, 4.75), (0.28, 4.0)], 0.006);
+            s.Polygon((-0.38, 4.7), (0, 5.0), (0.38, 4.7));
+            s.Worn([(0.7, -0.2), (0.7, 1.9), (1.9, 1.7), (1.9, -0.2)], 0.01);
+            foreach (var x in new[] { -1.9, -1.25 })
+            {
+                s.Box(x - 0.3, -0.2, 0.6, 1.75);
+                s.Polygon(Lines.Arc((x, 1.53), 0.32, 0.22, 0, 180));
+            }
+            s.Polygon((1.9, 0.7), (3.0, 0.65), (3.0, 0.55), (1.9, 0.55));
+            foreach (var x in new[] { 2.2, 2.9 })
+                s.Bar((x, -0.2), (x, 0.6), 0.05);
+            s.Cut(() =>
+            {
+                s.Box(-0.12, 3.0, 0.24, 0.3);
+                s.Box(-0.1, 4.25, 0.2, 0.22);
+                s.Box(1.0, -0.1, 0.45, 0.8);
+            });
+            s.Pipe([(0.6, 3.2), (1.6, 2.0), (1.75, 1.75)], 0.06);
+            s.Pipe([(-0.6, 3.0), (-1.2, 2.0), (-1.25, 1.7)], 0.06);
+            foreach (var x in new[] { 3.6, 5.2 })
+            {
+                s.Plank((x, -0.2), (x, 2.2), 0.06);
+                s.Bar((x - 0.2, 2.05), (x + 0.2, 2.05), 0.03);
+            }
+            s.Wire((0.7, 2.3), (3.6, 2.05), 0.12, 0.015);
+            s.Wire((3.6, 2.05), (5.2, 2.05), 0.1, 0.015);
+        });
+
+        // A shelter belt across the field: a row of trees of mixed kinds and heights, their crowns run together.
+        Add("shelter-belt", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var habits = new[]
+            {
+                new Habit { Forks = 5, Spread = 30, Gnarl = 12, Rise = 0.35, Leaf = 0.09, LeavesPerTwig = 10 },
+                new Habit { Forks = 5, Spread = 52, Gnarl = 24, Rise = 0.1, Leaf = 0.11, LeavesPerTwig = 12 },
+                new Habit { Forks = 5, Spread = 40, Gnarl = 30, Rise = -0.05, Leaf = 0.08, LeavesPerTwig = 8 },
+            };
+            for (var x = -3.0; x < 3.0; x += s.Between(0.7, 1.3))
+                s.Tree((x, 0), s.Between(1.6, 3.2), s.Between(0.05, 0.09), habits[s.Count(0, 2)]);
+            s.Bush((0, 0), 6.4, 0.5, 0.07);
+        });
+
+        // The far corn: a long ragged ridge of tassels and leaves, too far off to part into stalks.
+        Add("far-corn", 2, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var top = new List<Point> { (-3.2, -0.2) };
+            for (var x = -3.0; x <= 3.0; x += 0.12)
+                top.Add((x, s.Between(0.55, 0.8) + 0.1 * Math.Sin(x * 1.3)));
+            top.Add((3.2, -0.2));
+            s.Polygon([.. top]);
+            for (var x = -3.0; x < 3.0; x += s.Between(0.05, 0.12))
+            {
+                var height = s.Between(0.7, 1.05) + 0.1 * Math.Sin(x * 1.3);
+                s.Stroke([(x, 0.4), (x + s.Jitter(0.02), height)], 0.02, 0.008);
+                s.Leaf((x, height * 0.7), 90 + s.Jitter(60), s.Between(0.12, 0.22), 0.03, s.Jitter(80));
+                if (s.Chance(0.6))
+                {
+                    s.Blade((x, height), 70, 0.08, 0.008, -30);
+                    s.Blade((x, height), 110, 0.08, 0.008, 30);
+                }
+            }
+        });
+
+        // The mill house from the lane: stone below, two tall boarded floors, its lucam jutting from the roof with a
+        // sack still on the chain, and the stack of the engine that took over from the wheel.
+        Add("mill-house", MillHouse);
+
+        // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
+        // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
+        Add("stone-floor", s =>
+        {
+            s.Density = 90;
+            foreach (var x in new[] { -2.2, 2.2 })
+            {
+                s.Plank((x + s.Jitter(0.03), -0.3), (x, 3.2), 0.16);
+                s.Plank((x, 2.2), (x * 0.72, 2.78), 0.08);
+            }
+            s.Plank((-2.4, 2.8), (2.4, 2.84), 0.16);
+            // The tun on its hurst, eight-sided, with the hopper above.
+            s.At((-1.25, 0), () =>
+            {
+                s.Worn([(-0.75, -0.3), (-0.75, 0.5), (0.75, 0.5), (0.75, -0.3)], 0.01, 0.1);
+                s.Worn([(-0.6, 0.5), (-0.68, 0.75), (-0.5, 0.92), (0.5, 0.92), (0.68, 0.75), (0.6, 0.5)], 0.008);
+                s.Polygon((-0.3, 1.15), (-0.42, 1.55), (0.42, 1.55), (0.3, 1.15), (0.09, 1.0), (-0.09, 1.0));
+                foreach (var x in new[] { -0.38, 0.38 })
+                    s.Plank((x, 0.9), (x * 1.15, 1.58), 0.045);
+                s.Plank((0.08, 1.0), (0.28, 0.8), 0.03);
+                s.Score(() =>
+                {
+                    for (var x = -0.6; x < 0.65; x += 0.3)
+                        s.Bar((x, 0.56), (x + 0.02, 0.86), 0.02);
+                    s.Bar((-0.7, 0.12), (0.7, 0.12), 0.03);
+                }, 0.4);
+            });
+            // The crane: a post by the wall with its curved jib over the tun, and the dogs that grip the stone.
+            s.Plank((-2.0, -0.3), (-2.0, 2.75), 0.1);
+            s.Stroke([(-2.0, 2.3), (-1.6, 2.4), (-1.2, 2.3), (-1.0, 2.1)], 0.07, 0.05);
+            s.Plank((-2.0, 1.7), (-1.5, 2.36), 0.04);
+            s.Bar((-1.0, 2.1), (-1.0, 1.85), 0.03);
+            s.Stroke(Lines.Arc((-1.0, 1.8), 0.16, 0.1, 180, 360), 0.03);
+            // A spare stone on edge in the corner, its furrows showing.
+            s.Disc((1.55, 0.2), 0.5);
+            s.Cut(() =>
+            {
+                s.Disc((1.55, 0.2), 0.09);
+                for (var heading = 15; heading < 360; heading += 45)
+                    s.At((1.55, 0.2), () => s.Polygon((0.15, -0.01), (0.44, -0.04), (0.44, 0.0), (0.15, 0.02)), heading);
+            });
+            // The hoist wheel in the roof and its chain down through the traps.
+            s.Wheel((1.3, 2.45), 0.3, 6, 0.12);
+            s.Chain((1.6, 2.45), (1.6, 1.55), link: 0.04);
+            Sack(s, (1.6, 1.05), 0.3, 0.48, 8);
+            s.Plank((2.3, 1.9), (1.3, 1.92), 0.06);
+            Sack(s, (2.0, -0.25), 0.3, 0.46, -6);
+        });
+    }
+
+    private static void MillHouse(Sketch s)
+    {
+        s.Density = 110;
+        // The stone storey over the race, its arch and its quoins.
+        s.Weathered([(-1.3, -0.2), (-1.34, 1.1), (1.34, 1.1), (1.3, -0.2)], 0.02, 0.05);
+        // Two tall boarded floors, battened upright, leaning out a little over the stone.
+        s.Worn([(-1.2, 1.05), (-1.28, 3.4), (1.28, 3.4), (1.2, 1.05)], 0.008);
+        s.Polygon((-1.4, 3.35), (-0.6, 4.55), (0.6, 4.55), (1.4, 3.35));
+        s.Tiles((-1.45, 3.32), (-0.6, 4.6), 0.12);
+        s.Tiles((1.45, 3.32), (0.6, 4.6), 0.12);
+        // The lucam: a boarded hood on raking struts, jutting from the roof over the lane, its door and its beam.
+        s.Worn([(-1.85, 2.95), (-1.85, 4.05), (-1.0, 4.05), (-1.0, 2.95)], 0.006);
+        s.Polygon((-2.0, 4.0), (-1.45, 4.55), (-0.9, 4.0));
+        s.Plank((-1.8, 2.98), (-1.22, 2.3), 0.06);
+        s.Plank((-1.5, 2.98), (-1.2, 2.6), 0.04);
+        s.Bar((-1.45, 4.45), (-2.3, 4.4), 0.045);
+        s.Chain((-2.2, 4.4), (-2.2, 3.0), link: 0.04);
+        s.Blob((-2.34, 2.5), (-2.36, 2.8), (-2.2, 3.0), (-2.04, 2.8), (-2.06, 2.5));
+        // The engine's stack, apart at the back, banded and flared.
+        s.Worn([(1.5, -0.2), (1.56, 4.9), (1.82, 4.9), (1.88, -0.2)], 0.005);
+        s.Box(1.46, 4.85, 0.46, 0.14, 0.02);
+        s.Polygon((1.3, -0.2), (1.3, 0.9), (1.95, 0.7), (1.95, -0.2));
+        s.Solid();
+        s.Cut(() =>
+        {
+            s.Arch((-0.55, -0.2), 0.9, 0.7);
+            s.Box(-1.62, 3.1, 0.4, 0.72);
+            s.Box(-0.15, 3.55, 0.3, 0.4);
+            s.Panes((-0.75, 1.75), 0.3, 0.42, 2, 2, 0.04);
+            s.Panes((0.75, 2.6), 0.3, 0.42, 2, 2, 0.04);
+            s.Panes((0.7, 1.55), 0.28, 0.3, 2, 1, 0.04);
+        });
+        s.Score(() =>
+        {
+            for (var x = -1.1; x < 1.15; x += s.Between(0.12, 0.2))
+                s.Bar((x, 1.15), (x * 1.04, s.Between(3.0, 3.3)), 0.012);
+            for (var y = 0.3; y < 1.0; y += 0.26)
+                s.Bar((-1.25, y), (1.25, y + s.Jitter(0.02)), 0.012);
+            for (var y = 0.6; y < 4.6; y += 0.55)
+                s.Bar((1.54, y), (1.86, y), 0.03);
+        }, 0.35);
+        s.Bar((-1.34, 1.08), (1.34, 1.08), 0.06);
+        s.Tuft((-1.35, 0), 0.3);
+    }
+
+    private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>
+    {
+        s.Blob((-width / 2, 0), (-width * 0.55, height * 0.55), (-width * 0.3, height * 0.92), (0, height),
+            (width * 0.3, height * 0.92), (width * 0.55, height * 0.55), (width / 2, 0));
+        s.Polygon((-width * 0.14, height * 0.95), (0, height * 1.18), (width * 0.14, height * 0.95));
+    }, lean);
+}
