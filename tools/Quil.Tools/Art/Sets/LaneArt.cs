@@ -116,35 +116,46 @@ public sealed class LaneArt : ArtSet
         Add("fish-slab", s =>
         {
             s.Density = 120;
-            s.Polygon((-0.95, 0.62), (-0.95, 0.7), (0.95, 0.86), (0.95, 0.78));
+            // The slab, and a wet cloth hung from its front edge down to the tubs.
+            s.Polygon((-0.98, 0.58), (-0.98, 0.7), (0.98, 0.88), (0.98, 0.76));
+            s.Worn([(-0.96, 0.64), (0.96, 0.8), .. Lines.Smooth([(0.94, 0.5), (0.6, 0.44), (0.3, 0.5), (0.0, 0.4), (-0.35, 0.46), (-0.7, 0.38),
+                (-0.94, 0.44)])], 0.008);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.62, -0.2, 0.22, 0.62 })
+                    s.Stroke([(x, 0.68 + (x + 0.95) * 0.084), (x + 0.03, 0.52)], 0.004, 0.012, 0.004);
+            }, 0.3);
             s.Twice(() =>
             {
-                s.Plank((0.72, 0.8), (0.82, -0.1), 0.04);
-                s.Plank((0.72, 0.8), (0.6, -0.1), 0.04);
-                s.Plank((0.98, -0.1), (0.96, 1.95), 0.045);
+                s.Plank((0.72, 0.6), (0.82, -0.1), 0.045);
+                s.Plank((0.98, -0.1), (0.96, 1.9), 0.05);
             });
-            for (var x = -0.8; x < 0.8; x += 0.2)
+            for (var x = -0.8; x < 0.85; x += 0.27)
             {
                 var y = 0.72 + (x + 0.95) * 0.084;
-                s.At((x, y + 0.03), () => Fish(s, 0.2), s.Jitter(10) + 4, 1, s.Chance(0.5));
+                s.At((x, y + 0.04), () => Fish(s, 0.3), s.Jitter(10) + 5, 1, s.Chance(0.5));
             }
-            s.Worn([(-1.1, 1.92), (-1.05, 2.04), (1.05, 2.08), (1.1, 1.94)], 0.01);
-            s.Bar((-0.96, 1.74), (0.96, 1.74), 0.025);
-            for (var x = -0.7; x < 0.5; x += 0.24)
+            // A pitched roof of shingles over it all, and the fishmonger's board hung under its ridge with a fish cut in it.
+            s.Worn([(-1.18, 1.84), (0, 2.3), (1.18, 1.84), (1.12, 1.76), (0, 2.18), (-1.12, 1.76)], 0.01);
+            s.Score(() =>
             {
-                s.Bar((x, 1.74), (x, 1.62), 0.01);
-                s.At((x, 1.62), () => Fish(s, 0.26), -90 + s.Jitter(6));
+                foreach (var share in new[] { 0.25, 0.5, 0.75 })
+                    s.Twice(() => s.Bar(new Point(-1.12, 1.8).Toward((0, 2.24), share), new Point(-1.12, 1.8).Toward((0, 2.24), share) + (0.02, -0.07), 0.02));
+            }, 0.3);
+            s.Twice(() => s.Bar((0.22, 2.14), (0.24, 1.98), 0.012));
+            s.Box(-0.34, 1.7, 0.68, 0.3, 0.03);
+            s.Cut(() => s.At((0, 1.85), () => Fish(s, 0.46)));
+            // Fish hung by the gills from the rail.
+            s.Bar((-0.96, 1.58), (0.96, 1.58), 0.025);
+            foreach (var x in new[] { -0.75, -0.55, 0.55, 0.78 })
+            {
+                s.Bar((x, 1.58), (x, 1.5), 0.01);
+                s.At((x, 1.5), () => Fish(s, 0.32), -90 + s.Jitter(6));
             }
-            // The steelyard and its pan.
-            s.Bar((0.6, 1.74), (0.6, 1.5), 0.012);
-            s.Bar((0.42, 1.5), (0.86, 1.53), 0.02);
-            s.Disc((0.84, 1.46), 0.04);
-            s.Wire((0.48, 1.5), (0.56, 1.3), 0);
-            s.Wire((0.48, 1.5), (0.4, 1.3), 0);
-            s.Oval((0.48, 1.28), 0.12, 0.025);
-            foreach (var x in new[] { -0.35, 0.3 })
-                s.Barrel((x, -0.1), 0.34, 0.36, 0.9);
-            s.Blob((-0.5, 0.26), (-0.4, 0.34), (-0.2, 0.33), (-0.18, 0.26));
+            // Tubs of ice beneath, and a crate.
+            foreach (var x in new[] { -0.4, 0.36 })
+                s.Barrel((x, -0.1), 0.38, 0.36, 0.9);
+            s.Crate((0.0, -0.1), 0.3, 0.22, 4);
         });
         // The draper's: a rail between two tall poles hung with lengths of cloth of every drop, bolts stacked on a board
         // beneath, and a dressmaker's form at the end.
