@@ -122,6 +122,19 @@ public sealed class VillageArt : ArtSet
             s.Barrel((0.5, 4.24), 0.09, 0.16);
             s.Plank((-0.9, 1.7), (0.9, 1.7), 0.09);
             s.Cut(() => s.Panes((-0.45, 2.35), 0.3, 0.4, 1, 2, 0.03));
+            // The timber frame of the house over the arch: posts, rails and the braces between them, the plaster
+            // between them cracked.
+            s.Score(() =>
+            {
+                foreach (var y in new[] { 0.32, 1.28, 2.0, 2.88 })
+                    s.Bar((-0.86, y), (0.86, y + s.Jitter(0.02)), 0.035);
+                foreach (var x in new[] { -0.84, -0.2, 0.3, 0.84 })
+                    s.Bar((x, 0.32), (x + s.Jitter(0.02), 2.88), 0.035);
+                foreach (var (a, b) in new (Point, Point)[] { ((-0.84, 1.3), (-0.2, 2.0)), ((0.3, 2.0), (0.84, 1.3)),
+                    ((0.3, 2.0), (0.84, 2.88)), ((-0.2, 0.32), (-0.84, 1.0)), ((0.3, 0.32), (0.84, 1.0)) })
+                    s.Bar(a, b, 0.03);
+                s.Stroke([(0.45, 2.5), (0.52, 2.38), (0.5, 2.22), (0.6, 2.1)], 0.006, 0.012, 0.004);
+            }, 0.4);
         });
         // The bell that sweeps the lych-gate, cast iron-dark and hung from its headstock by the canons of its crown, its
         // clapper showing under the lip. It stays black; only the rim of its flare and lip is lit, as if hot from the
@@ -335,6 +348,10 @@ public sealed class VillageArt : ArtSet
                 s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
                 for (var x = -1.4; x < 0.6; x += 0.25)
                     s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
+                // Ropes thrown over the tilt and lashed down crosswise to the bed's rail.
+                foreach (var (from, to) in new (Point, Point)[] { ((-1.45, 0.56), (-0.72, 1.38)), ((-0.72, 1.38), (0.0, 0.56)),
+                    ((-0.95, 0.56), (-0.2, 1.38)), ((-0.2, 1.38), (0.55, 0.56)) })
+                    s.Bar(from, to, 0.022);
             });
             // The rear flap rolled up and tied under the last hoop.
             s.Oval((-1.5, 1.3), 0.1, 0.05, -4);
@@ -364,9 +381,10 @@ public sealed class VillageArt : ArtSet
             {
                 foreach (var x in new[] { -1.05, 1.38 })
                 {
-                    s.Ring((x, 0.1), 0.15, 0.018);
-                    foreach (var at in Lines.Arc((x, 0.1), 0.08, 0.08, 0, 300).Where((_, index) => index % 2 == 0))
-                        s.Disc(at, 0.015);
+                    s.Ring((x, 0.1), 0.16, 0.02);
+                    // Open between six spokes, so the wheel reads as spoked steel and not a disc.
+                    for (var spoke = 0; spoke < 6; spoke++)
+                        s.Disc(new Point(x, 0.1).Step(spoke * 60 + 30, 0.11), 0.045);
                 }
             });
             s.Cog((0.62, 0.66), 0.2, 18, 0.07);

@@ -1,0 +1,248 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The village lane's own houses and market: cottages that share the low house's footprint but not its roof, and stalls
+/// that each keep a trade of their own.
+/// </summary>
+public sealed class LaneArt : ArtSet
+{
+    public LaneArt() : base("lane")
+    {
+        // A thatched cottage: the thatch rolled thick over the ridge and cut back in an eyebrow over the dormer, its
+        // fringe hanging ragged at the eaves, a fat stone stack on the end wall and a porch on posts over the door.
+        Add("cottage-thatch", s =>
+        {
+            s.Density = 110;
+            Footprint(s);
+            s.Solid();
+            var fringe = new List<Point>();
+            for (var x = 1.66; x > -1.66; x -= 0.09)
+                fringe.Add((x, 0.86 + s.Jitter(0.04) - 0.05 * Math.Cos(x * 2)));
+            s.Polygon([(-1.66, 0.88), .. Lines.Smooth([(-1.6, 0.98), (-1.1, 1.45), (-0.72, 1.72), (-0.3, 1.77), (0.3, 1.78), (0.72, 1.73),
+                (1.1, 1.46), (1.62, 0.98)]), .. fringe]);
+            // The ridge roll and its liggers, and the combed lines of the reed.
+            s.Score(() =>
+            {
+                s.Stroke(Lines.Smooth([(-0.78, 1.7), (-0.3, 1.76), (0.3, 1.77), (0.78, 1.7)]), 0.02);
+                for (var x = -0.7; x < 0.75; x += 0.28)
+                    s.Bar((x - 0.06, 1.6), (x + 0.06, 1.74), 0.015);
+                for (var x = -1.4; x < 1.45; x += 0.16)
+                    s.Stroke([(x * 0.55, 1.62), (x * 0.85, 1.25), (x, 0.95)], 0.004, 0.012);
+            }, 0.35);
+            // The eyebrow over a little dormer, lit.
+            s.Polygon(Lines.Smooth([(-0.55, 1.2), (-0.3, 1.5), (0, 1.56), (0.3, 1.5), (0.55, 1.2)]));
+            s.Cut(() => s.Panes((0, 1.28), 0.3, 0.2, 2, 1, 0.03));
+            // A porch on two posts before the door, and the door's fanlight under it.
+            s.Polygon((-0.2, 0.72), (0.25, 0.95), (0.7, 0.72), (0.66, 0.66), (-0.16, 0.66));
+            s.Twice(() => s.Plank((0.62, 0.66), (0.62, -0.3), 0.05));
+            s.Cut(() =>
+            {
+                s.Arch((0.25, 0.45), 0.22, 0.14);
+                s.Panes((-0.75, 0.58), 0.5, 0.34, 3, 2, 0.03);
+            });
+            // The end stack of rubble stone, stepped at its shoulders, two pots on it.
+            s.Worn([(1.26, -0.3), (1.26, 1.1), (1.36, 1.25), (1.36, 2.2), (1.7, 2.2), (1.7, 1.25), (1.8, 1.1), (1.8, -0.3)], 0.02);
+            s.Box(1.32, 2.18, 0.42, 0.06);
+            s.Barrel((1.45, 2.22), 0.1, 0.18);
+            s.Barrel((1.62, 2.22), 0.12, 0.12);
+            s.Score(() =>
+            {
+                for (var y = 0.1; y < 2.1; y += 0.24)
+                    s.Bar((1.3, y), (1.76, y + s.Jitter(0.02)), 0.012);
+            }, 0.25);
+            // Hollyhocks up the front, a water butt at the far end.
+            foreach (var x in new[] { -1.15, -1.02 })
+            {
+                var stem = s.Stem((x, -0.3), s.Between(0.9, 1.15), s.Jitter(0.06), 0.02);
+                foreach (var at in Lines.Divided(stem, 0.12).Skip(2))
+                    s.Disc(at + (s.Jitter(0.03), 0), s.Between(0.035, 0.055));
+            }
+            s.Barrel((-1.48, -0.3), 0.3, 0.5);
+            s.Tuft((-1.3, -0.3), 0.22, 12);
+        });
+        // A slate-roofed cottage with a tall ridge stack, a gabled dormer and a bay window on brackets; a coal bunker and
+        // a bicycle against its end.
+        Add("cottage-slate", s =>
+        {
+            s.Density = 110;
+            Footprint(s);
+            s.Solid();
+            // Slates in courses, and the crested ridge.
+            s.Score(() =>
+            {
+                for (var y = 1.08; y < 1.66; y += 0.11)
+                {
+                    var half = 1.5 - (y - 0.98) * (0.8 / 0.72);
+                    s.Bar((-half, y), (half, y), 0.012);
+                }
+            }, 0.3);
+            for (var x = -0.68; x < 0.7; x += 0.12)
+                s.Polygon((x - 0.04, 1.69), (x, 1.77), (x + 0.04, 1.69));
+            // The ridge stack, tall, with three pots and a crooked cowl.
+            s.Worn([(0.56, 1.2), (0.56, 2.35), (0.9, 2.35), (0.9, 1.0)], 0.006);
+            s.Box(0.51, 2.32, 0.44, 0.06);
+            foreach (var x in new[] { 0.62, 0.73, 0.84 })
+                s.Barrel((x, 2.37), 0.08, s.Between(0.12, 0.2));
+            s.Plank((0.84, 2.55), (0.92, 2.6), 0.04);
+            // A gabled dormer with its own lit sash.
+            s.Worn([(-0.95, 1.1), (-0.95, 1.62), (-0.72, 1.84), (-0.5, 1.62), (-0.5, 1.3)], 0.006);
+            s.Cut(() => s.Panes((-0.72, 1.44), 0.24, 0.22, 1, 2, 0.03));
+            // The bay: a canted window on brackets under its own lead roof.
+            s.Polygon((-1.0, 0.92), (-0.9, 1.0), (-0.3, 1.0), (-0.2, 0.92));
+            s.Worn([(-0.98, 0.3), (-0.98, 0.92), (-0.22, 0.92), (-0.22, 0.3)], 0.004);
+            s.Twice(() => s.Limb([(0.27, 0.3), (0.32, 0.22), (0.3, 0.14)], 0.04, 0.02));
+            s.Cut(() =>
+            {
+                s.Panes((-0.6, 0.62), 0.58, 0.44, 3, 2, 0.03);
+                s.Panes((0.6, 0.55), 0.3, 0.4, 1, 2, 0.03);
+            });
+            // A bicycle leant on the end wall, and the coal bunker.
+            s.At((1.75, -0.3), () =>
+            {
+                s.Wheel((-0.25, 0.2), 0.2, 8, 0.15);
+                s.Wheel((0.3, 0.2), 0.2, 8, 0.15);
+                s.Bar((-0.25, 0.2), (0.0, 0.42), 0.03);
+                s.Bar((0.0, 0.42), (0.3, 0.2), 0.03);
+                s.Bar((0.0, 0.42), (0.24, 0.44), 0.03);
+                s.Bar((0.24, 0.44), (0.3, 0.2), 0.03);
+                s.Bar((-0.05, 0.42), (-0.06, 0.52), 0.025);
+                s.Bar((0.26, 0.46), (0.22, 0.58), 0.025);
+            }, 0, 1, false);
+            s.Worn([(-1.9, -0.3), (-1.9, 0.28), (-1.3, 0.36), (-1.3, -0.3)], 0.01);
+            s.Tuft((-1.95, -0.3), 0.2, 10);
+        });
+        // The fishmonger's: a wet slab tipped towards the buyer on its trestles, the catch laid head to tail on it, more
+        // hung from a hook rail under a plank canopy, a steelyard at one end and tubs of ice beneath.
+        Add("fish-slab", s =>
+        {
+            s.Density = 120;
+            // The slab, and a wet cloth hung from its front edge down to the tubs.
+            s.Polygon((-0.98, 0.58), (-0.98, 0.7), (0.98, 0.88), (0.98, 0.76));
+            s.Worn([(-0.96, 0.64), (0.96, 0.8), .. Lines.Smooth([(0.94, 0.5), (0.6, 0.44), (0.3, 0.5), (0.0, 0.4), (-0.35, 0.46), (-0.7, 0.38),
+                (-0.94, 0.44)])], 0.008);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.62, -0.2, 0.22, 0.62 })
+                    s.Stroke([(x, 0.68 + (x + 0.95) * 0.084), (x + 0.03, 0.52)], 0.004, 0.012, 0.004);
+            }, 0.3);
+            s.Twice(() =>
+            {
+                s.Plank((0.72, 0.6), (0.82, -0.1), 0.045);
+                s.Plank((0.98, -0.1), (0.96, 1.9), 0.05);
+            });
+            for (var x = -0.8; x < 0.85; x += 0.27)
+            {
+                var y = 0.72 + (x + 0.95) * 0.084;
+                s.At((x, y + 0.04), () => Fish(s, 0.3), s.Jitter(10) + 5, 1, s.Chance(0.5));
+            }
+            // A pitched roof of shingles over it all, and the fishmonger's board hung under its ridge with a fish cut in it.
+            s.Worn([(-1.18, 1.84), (0, 2.3), (1.18, 1.84), (1.12, 1.76), (0, 2.18), (-1.12, 1.76)], 0.01);
+            s.Score(() =>
+            {
+                foreach (var share in new[] { 0.25, 0.5, 0.75 })
+                    s.Twice(() => s.Bar(new Point(-1.12, 1.8).Toward((0, 2.24), share), new Point(-1.12, 1.8).Toward((0, 2.24), share) + (0.02, -0.07), 0.02));
+            }, 0.3);
+            s.Twice(() => s.Bar((0.22, 2.14), (0.24, 1.98), 0.012));
+            s.Box(-0.34, 1.7, 0.68, 0.3, 0.03);
+            s.Cut(() => s.At((0, 1.85), () => Fish(s, 0.46)));
+            // Fish hung by the gills from the rail.
+            s.Bar((-0.96, 1.58), (0.96, 1.58), 0.025);
+            foreach (var x in new[] { -0.75, -0.55, 0.55, 0.78 })
+            {
+                s.Bar((x, 1.58), (x, 1.5), 0.01);
+                s.At((x, 1.5), () => Fish(s, 0.32), -90 + s.Jitter(6));
+            }
+            // Tubs of ice beneath, and a crate.
+            foreach (var x in new[] { -0.4, 0.36 })
+                s.Barrel((x, -0.1), 0.38, 0.36, 0.9);
+            s.Crate((0.0, -0.1), 0.3, 0.22, 4);
+        });
+        // The draper's: a rail between two tall poles hung with lengths of cloth of every drop, bolts stacked on a board
+        // beneath, and a dressmaker's form at the end.
+        Add("draper-rail", s =>
+        {
+            s.Density = 120;
+            s.Twice(() => s.Plank((0.92, -0.1), (0.9, 1.95), 0.045));
+            s.Bar((-1.0, 1.9), (1.0, 1.92), 0.035);
+            s.Twice(() => s.Disc((0.91, 1.97), 0.045));
+            var x = -0.86;
+            while (x < 0.8)
+            {
+                var width = s.Between(0.16, 0.3);
+                var drop = s.Between(0.55, 1.15);
+                var hem = Lines.Smooth([(x + width, 1.9 - drop + s.Jitter(0.05)), (x + width * 0.5, 1.9 - drop - 0.05), (x, 1.9 - drop + s.Jitter(0.05))]);
+                s.Worn([(x, 1.9), (x + width, 1.9), .. hem], 0.004);
+                s.Score(() => s.Stroke([(x + width * 0.5, 1.86), (x + width * 0.45 + s.Jitter(0.03), 1.95 - drop)], 0.004, 0.01), 0.35);
+                x += width + s.Between(0.02, 0.06);
+            }
+            s.Bar((-0.9, 0.42), (0.9, 0.42), 0.05);
+            s.Twice(() => s.Plank((0.8, 0.4), (0.82, -0.1), 0.04));
+            for (var bolt = 0; bolt < 4; bolt++)
+                s.Oval((-0.55 + bolt * 0.22, 0.52 + (bolt % 2) * 0.02), 0.1, 0.08, s.Jitter(6));
+            s.Oval((-0.44, 0.66), 0.1, 0.08);
+            s.Oval((-0.22, 0.67), 0.1, 0.08);
+            // The form on its stand.
+            s.Bar((0.55, -0.1), (0.55, 0.5), 0.025);
+            s.Bar((0.45, -0.1), (0.65, -0.1), 0.03);
+            s.Blob((0.46, 0.5), (0.42, 0.72), (0.47, 0.95), (0.55, 1.0), (0.63, 0.95), (0.68, 0.72), (0.64, 0.5));
+        });
+        // The ironmonger's barrow: pails, a kettle and a saw hung from a rack over the load, brooms and a ladder stood up in
+        // it, a coil of rope and a crate of nails, the handles down on a prop.
+        Add("hardware-barrow", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.85, 0.45), (-0.9, 0.82), (0.8, 0.84), (0.75, 0.45)], 0.008);
+            s.Wheel((0.3, 0.26), 0.3, 10, 0.12);
+            s.Plank((-0.75, 0.45), (-0.78, -0.1), 0.05);
+            s.Plank((0.78, 0.76), (1.35, 0.92), 0.05);
+            s.Twice(() => s.Plank((0.62, 0.82), (0.6, 1.8), 0.035));
+            s.Bar((-0.66, 1.74), (0.66, 1.76), 0.03);
+            foreach (var (px, size) in new[] { (-0.45, 0.16), (-0.12, 0.2), (0.38, 0.14) })
+            {
+                s.Wire((px - size * 0.5, 1.74 - size * 0.3), (px + size * 0.5, 1.74 - size * 0.3), -size * 0.5, 0.01);
+                s.Polygon((px - size * 0.5, 1.74 - size * 0.4), (px + size * 0.5, 1.74 - size * 0.4), (px + size * 0.38, 1.74 - size * 1.4),
+                    (px - size * 0.38, 1.74 - size * 1.4));
+            }
+            // The kettle and the saw.
+            s.Oval((0.14, 1.48), 0.09, 0.07);
+            s.Bar((0.22, 1.5), (0.3, 1.56), 0.02);
+            s.Stroke(Lines.Arc((0.14, 1.55), 0.06, 0.05, 0, 180), 0.012);
+            s.Polygon((-0.72, 1.72), (-0.66, 1.72), (-0.6, 1.2), (-0.72, 1.22));
+            // Brooms, a ladder and the rope.
+            foreach (var (bx, lean) in new[] { (-0.6, -8.0), (-0.48, 5.0) })
+                s.At((bx, 0.8), () =>
+                {
+                    s.Bar(default, (0, 0.9), 0.025);
+                    s.Polygon((-0.08, 0.9), (0.08, 0.9), (0.04, 1.12), (-0.04, 1.12));
+                }, lean);
+            s.At((-0.2, 0.8), () => s.Ladder(default, (0, 1.25), 0.2, 0.022), -6);
+            s.Ring((0.3, 0.95), 0.13, 0.04);
+            s.Crate((0.45, 0.82), 0.26, 0.16);
+            s.Bar((-0.78, -0.1), (-0.7, 0.46), 0.03);
+        });
+        Add("cottage-thatch-light", s =>
+        {
+            s.Density = 40;
+            s.Box(-1.05, 0.36, 0.6, 0.44);
+            s.Box(0.1, 0.4, 0.3, 0.22);
+            s.Box(-0.2, 1.14, 0.4, 0.3);
+        });
+        Add("cottage-slate-light", s =>
+        {
+            s.Density = 40;
+            s.Box(-0.92, 0.36, 0.64, 0.52);
+            s.Box(0.42, 0.32, 0.36, 0.46);
+            s.Box(-0.88, 1.3, 0.32, 0.3);
+        });
+    }
+
+    // A fish laid flat: a tapering body, the fork of its tail and a fin along its back.
+    private static void Fish(Sketch s, double length) =>
+        s.Polygon((-length * 0.5, 0), (-length * 0.3, length * 0.14), (length * 0.15, length * 0.13), (length * 0.38, 0.0),
+            (length * 0.5, length * 0.12), (length * 0.47, 0), (length * 0.5, -length * 0.12), (length * 0.38, 0.0),
+            (length * 0.15, -length * 0.1), (-length * 0.3, -length * 0.1));
+
+    // The low house's walls and roof exactly as the cats walk them, so the collider of every cottage in the row agrees.
+    private static void Footprint(Sketch s) =>
+        s.Worn([(-1.3, -0.3), (-1.3, 1), (-1.5, 0.98), (-0.7, 1.7), (0.7, 1.7), (1.5, 0.98), (1.3, 1), (1.3, -0.3)], 0.006);
+}
