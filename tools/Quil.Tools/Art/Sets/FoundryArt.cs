@@ -36,6 +36,20 @@ public sealed class FoundryArt : ArtSet
         {
             s.Box(-1.2, 0.15, 2.3, 0.85, 0.42);
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
+            // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
+            s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
+            s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
+            s.Bar((-0.18, 1.3), (-0.02, 1.31), 0.03);
+            s.Polygon((-1.0, 0.9), (-0.98, 1.42), (-0.84, 1.42), (-0.82, 0.9));
+            s.At((-0.91, 1.4), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
+            // Lagging sheets sprung from their bands, one curling off the top, one hanging loose over the side.
+            s.Stroke(Lines.Bent((0.35, 0.99), 30, 0.45, -80), 0.04, 0.02);
+            s.Stroke(Lines.Bent((-1.2, 0.6), 250, 0.5, 20), 0.035, 0.015);
+            s.Polygon((0.9, 1.0), (1.02, 0.96), (1.12, 0.7), (1.0, 0.72));
+            // The gauge glass and a valve wheel on the fire end, and the broken-off feed pipe.
+            s.Bar((1.12, 0.55), (1.12, 0.82), 0.03);
+            s.Wheel((1.25, 0.3), 0.09, 4, 0.25);
+            s.Stroke(Lines.Bent((1.1, 0.2), -10, 0.35, -40), 0.05, 0.04);
             s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
@@ -128,7 +142,16 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.6, 0, 0.6 })
                     s.Bar((x, 0.08), (x * 1.08, 0.7), 0.02);
                 s.Bar((-1.05, 0.62), (1.05, 0.62), 0.012);
+                // Dents where the crane swung it against the furnace, and a side rusted through.
+                s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
+                s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
             });
+            // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
+            s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
+            s.Chain((1.25, 0.5), (1.55, -0.02), 0.08, 0.04);
+            // The rim bent out at one corner, and a sheet of plate off the heap stood up against the side.
+            s.Polygon((-1.2, 0.78), (-1.38, 0.92), (-1.3, 0.98), (-1.1, 0.8));
+            s.At((-1.28, 0), () => s.Worn([(0, 0), (-0.08, 0.52), (0.06, 0.56), (0.14, 0.02)], 0.008, 0.04), 10);
         });
 
         // Moulding boxes stacked for the next cast, pinned and handled, none square on the one below; one stood on its
@@ -444,21 +467,33 @@ public sealed class FoundryArt : ArtSet
         Add("cabinet", s =>
         {
             s.Settle();
-            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.15, 0.78), (1.1, 0.82), (1.12, 0)], 0.006, 0.1), -2);
-            foreach (var (x, out_) in new[] { (-0.85, 0.1), (-0.42, 0.22), (0.02, 0.06), (0.44, 0.3) })
-                s.Box(x - 0.17, 0.8, 0.36, out_ + 0.04);
+            // The fitter's chest, its top sagged under the vice and its back corner stove in.
+            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.12, 0.62), (-0.95, 0.7), (-0.8, 0.64), (-0.2, 0.74), (0.5, 0.7),
+                (1.1, 0.8), (1.12, 0)], 0.008, 0.1), -2);
+            // Drawers pulled out to every length, one hanging by a runner.
+            foreach (var (y, out_, drop) in new[] { (0.12, 0.34, 0.0), (0.3, 0.12, 0.0), (0.48, 0.24, -12.0) })
+                s.At((1.1, y), () => s.Worn([(0, 0), (0, 0.14), (out_, 0.14), (out_ + 0.02, 0)], 0.006, 0.04), drop);
+            // One door swung wide on its hinge, the other torn off and leant against the leg.
+            s.At((-1.15, 0.08), () => s.Worn([(0, 0), (-0.05, 0.5), (-0.42, 0.58), (-0.4, 0.06)], 0.006, 0.05), 8);
+            s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.46), (0.22, 0.44), (0.14, 0)], 0.006, 0.04), -6);
+            // The vice on top, its handle across, and a file rack of tools standing up behind it.
+            s.Box(-0.55, 0.7, 0.38, 0.14, 0.02);
+            s.Polygon((-0.5, 0.84), (-0.48, 0.96), (-0.22, 0.96), (-0.2, 0.84));
+            s.Bar((-0.66, 0.9), (-0.08, 0.93), 0.025);
+            foreach (var (x, h, lean) in new[] { (0.05, 0.34, 6.0), (0.16, 0.44, -4.0), (0.26, 0.3, 12.0), (0.36, 0.4, -10.0) })
+                s.At((x, 0.72), () => s.Polygon((-0.015, 0), (-0.012, h), (0.012, h + 0.03), (0.015, 0)), lean);
+            // An anglepoise lamp, its arm broken at the elbow.
+            s.Stroke([(0.75, 0.76), (0.85, 1.15), (1.02, 1.05)], 0.03, 0.025, 0.02);
+            s.At((1.02, 1.05), () => s.Polygon((-0.06, 0), (0.06, -0.02), (0.04, -0.12), (-0.04, -0.1)), -30);
             s.Cut(() =>
             {
                 foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
-                    s.Bar((x, 0.1), (x, 0.72), 0.014);
-                foreach (var x in new[] { -0.85, -0.42, 0.02, 0.44 })
-                    s.Bar((x - 0.06, 0.45), (x + 0.06, 0.45), 0.03);
+                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.6), 0.014);
+                s.Bar((-0.9, 0.35), (-0.45, 0.38), 0.02);
+                s.Polygon((-1.1, 0.5), (-0.95, 0.56), (-1.0, 0.66), (-1.12, 0.62));
             });
-            s.At((0.88, 0.8), () => s.Worn([(0, 0), (0.05, 0.5), (0.24, 0.55), (0.2, 0.02)], 0.005, 0.06), -24);
-            s.At((1.45, 0.08), () => s.Box(-0.18, -0.08, 0.36, 0.16), 14);
-            s.Bar((-1.5, 0.02), (-1.22, 0.12), 0.03);
-            s.Stroke(Lines.Bent((-1.35, 0.0), 35, 0.3, 30), 0.025);
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
+            s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
         // sump, and a lifting eye with the chain still on it.
@@ -930,5 +965,57 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
             s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
         });
+        // Runs of the floor's own track, where the ladle trolleys went: rails sprung from their chairs, sleepers
+        // split and heaved, one end bent up where something heavy came down on it.
+        for (var run = 1; run <= 2; run++)
+            Add($"floor-rail-{run}", s =>
+            {
+                s.Settle();
+                var length = s.Between(2, 2.8);
+                for (var x = -length / 2 + s.Between(0, 0.15); x < length / 2; x += s.Between(0.28, 0.4))
+                {
+                    var tilt = s.Jitter(9);
+                    s.At((x, 0), () => s.Worn([(-0.1, -0.03), (-0.09, 0.06), (0.1, 0.07), (0.11, -0.03)], 0.01, 0.04), tilt);
+                }
+                var lift = s.Between(0.25, 0.45);
+                s.Stroke([(-length / 2, 0.07), (length * 0.15, 0.08), (length * 0.35, 0.1), (length / 2, 0.1 + lift * 0.5),
+                    (length / 2 + 0.2, 0.1 + lift)], 0.07, 0.06, 0.06, 0.05, 0.045);
+                s.Stroke([(-length / 2 - 0.1, 0.13), (-length / 2 + 0.6, 0.16), (0, 0.17), (length * 0.3, 0.22)], 0.035, 0.03, 0.03, 0.02);
+                s.Cut(() => s.Bar((-length / 2 + 0.1, 0.07), (length * 0.3, 0.08), 0.012));
+                for (var bolt = 0; bolt < 3; bolt++)
+                    s.Bar((s.Between(-length / 2, length / 3), 0.05), (s.Between(-length / 2, length / 3), s.Between(0.12, 0.2)), 0.02);
+            });
+        // Slag tipped from the ladles and left to set: a crusted tongue of it run out over the floor, lumps broken
+        // off its edge, and the skin of it cracked in plates.
+        for (var tip = 1; tip <= 3; tip++)
+            Add($"floor-slag-{tip}", s =>
+            {
+                s.Settle();
+                var (width, height) = (s.Between(0.9, 1.5), s.Between(0.12, 0.28));
+                var crest = new List<Point> { (-width / 2 - 0.1, -0.03) };
+                for (var step = 0; step <= 8; step++)
+                {
+                    var x = -width / 2 + width * step / 8;
+                    var rise = height * Math.Sin(Math.PI * step / 8) * s.Between(0.6, 1.1) + 0.02;
+                    crest.Add((x, rise));
+                }
+                crest.Add((width / 2 + 0.15, -0.03));
+                s.Worn([.. crest], 0.015, 0.06);
+                for (var lump = 0; lump < s.Count(3, 6); lump++)
+                {
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    var x = side * (width / 2 + s.Between(0.05, 0.4));
+                    var size = s.Between(0.04, 0.09);
+                    s.Blob((x - size, -0.02), (x - size * 0.8, size), (x + size * 0.3, size * 1.4), (x + size, -0.02));
+                }
+                s.Cut(() =>
+                {
+                    for (var crack = 0; crack < 4; crack++)
+                    {
+                        var x = s.Between(-width / 3, width / 3);
+                        s.Bar((x, height * 0.2), (x + s.Jitter(0.12), height * s.Between(0.5, 0.8)), 0.012);
+                    }
+                });
+            });
     }
 }

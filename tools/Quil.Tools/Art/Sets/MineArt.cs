@@ -120,6 +120,19 @@ public sealed class MineArt : ArtSet
             s.Ring((0.1, 1.06), 0.07, 0.025);
             s.Bar((0.1, 1.06), (0.14, 1.1), 0.012);
             s.Rivets((-0.4, 0.82), (0.3, 0.82), 0.018);
+            // The boiler's fittings break its round: a steam dome and its valve, the firebox jutting at the back with its
+            // door hung open, the cylinder and its rod run out to the crank, and lagging bands standing proud.
+            s.Blob((-0.05, 0.78), (-0.02, 0.98), (0.18, 1.03), (0.36, 0.96), (0.38, 0.78));
+            s.Bar((0.17, 1.0), (0.19, 1.16), 0.035);
+            s.Bar((0.1, 1.16), (0.28, 1.18), 0.03);
+            s.Worn([(-0.66, 0.12), (-0.92, 0.14), (-0.95, 0.7), (-0.62, 0.72)], 0.006, 0.05);
+            s.At((-0.95, 0.22), () => s.Polygon((0, 0), (-0.2, 0.06), (-0.22, 0.34), (0, 0.32)), -6);
+            s.Box(0.5, 0.28, 0.34, 0.2, 0.03);
+            s.Bar((0.84, 0.38), (1.0, 0.55), 0.035);
+            foreach (var x in new[] { -0.45, -0.05, 0.35 })
+                s.Polygon((x - 0.03, 0.18), (x - 0.04, 0.85), (x + 0.04, 0.85), (x + 0.03, 0.18));
+            s.Stroke(Lines.Bent((0.55, 0.82), 60, 0.35, -70), 0.03, 0.015);
+            s.Cut(() => s.Bar((-0.9, 0.55), (-0.68, 0.56), 0.015));
         });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
         // rim so that the heat shows through it.

@@ -9,30 +9,43 @@ public sealed class MineDrillArt : ArtSet
         // and the cones that grind in the middle, with the chuck that grips the rod above. Each rig has its own bit.
         AddKinds("drill-bit", 3, (s, kind) =>
         {
-            s.Worn([(-0.3, 0.02), (-0.3, 0.3), (-0.2, 0.36), (0.2, 0.36), (0.3, 0.3), (0.3, 0.02)], 0.004);
-            s.Box(-0.12, 0.34, 0.24, 0.1, 0.02);
-            s.Box(-0.08, 0.42, 0.16, 0.08, 0.015);
+            // The barrel narrows from the chuck to the lip, with a raised collar where it was shrunk on, so that its
+            // outline steps instead of standing square.
+            Point[] barrel = [(-0.27, 0.02), (-0.3, 0.14), (-0.33, 0.17), (-0.33, 0.21), (-0.3, 0.24), (-0.28, 0.32), (-0.18, 0.37),
+                (0.18, 0.37), (0.28, 0.32), (0.3, 0.24), (0.33, 0.21), (0.33, 0.17), (0.3, 0.14), (0.27, 0.02)];
+            s.Worn(barrel, 0.004);
+            s.Worn([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.45), (0.1, 0.45), (0.15, 0.42), (0.14, 0.35)], 0.003);
+            s.Box(-0.07, 0.44, 0.14, 0.07, 0.015);
+            s.Twice(() => s.Polygon((0.14, 0.4), (0.19, 0.41), (0.19, 0.44), (0.14, 0.44)));
             var teeth = kind == 1 ? 7 : 5;
             for (var tooth = 0; tooth < teeth; tooth++)
             {
-                var x = -0.26 + 0.52 * tooth / (teeth - 1);
-                s.Blade((x, 0.04), -90 + x * 40, kind == 2 ? 0.08 : 0.11, 0.07);
+                var x = -0.24 + 0.48 * tooth / (teeth - 1);
+                s.Blade((x, 0.04), -90 + x * 40, (kind == 2 ? 0.08 : 0.11) * (tooth % 2 == 0 ? 1 : 0.8), 0.07);
             }
             s.Twice(() => s.Polygon((0.04, 0.06), (0.16, 0.06), (0.1, -0.09)));
             s.Polygon((-0.07, 0.05), (0.07, 0.05), (0, -0.12));
-            // Only the lip and the teeth are hot from the rock. The barrel above is dark iron, its flutes winding round
-            // it lit along their edges, and its far side turned away from the light.
-            s.Ink("#000", 0.8);
-            s.Worn([(-0.29, 0.11), (-0.29, 0.3), (-0.2, 0.355), (0.2, 0.355), (0.29, 0.3), (0.29, 0.11)], 0.004);
-            s.Box(-0.12, 0.34, 0.24, 0.1, 0.02);
-            s.Box(-0.08, 0.42, 0.16, 0.08, 0.015);
-            s.Ink("#fff", 0.8);
+            // Only the lip and the teeth are hot from the rock. The barrel above is dark iron turned round under the
+            // light: a lit strip down its near side, the core of its shadow beyond it, and the far edge catching the glow
+            // from below again.
+            s.Ink("#000", 0.82);
+            s.Worn([(-0.29, 0.12), (-0.32, 0.17), (-0.32, 0.21), (-0.29, 0.24), (-0.27, 0.315), (-0.18, 0.36), (0.18, 0.36),
+                (0.27, 0.315), (0.29, 0.24), (0.32, 0.21), (0.32, 0.17), (0.29, 0.12)], 0.004);
+            s.Worn([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.445), (0.1, 0.445), (0.15, 0.42), (0.14, 0.35)], 0.003);
+            s.Box(-0.07, 0.44, 0.14, 0.07, 0.015);
+            s.Ink("#fff", 0.7);
+            s.Polygon((-0.24, 0.13), (-0.25, 0.3), (-0.16, 0.345), (-0.14, 0.13));
+            s.Ink("#fff", 0.9);
+            s.Stroke([(-0.32, 0.19), (0.32, 0.19)], 0.014);
             for (var flute = -0.42; flute < 0.3; flute += kind == 1 ? 0.12 : 0.16)
-                s.Stroke([(Math.Max(flute, -0.28), 0.12 + Math.Max(0, -0.28 - flute) * 0.5), (Math.Min(flute + 0.3, 0.28), 0.32 - Math.Max(0, flute + 0.02) * 0.5)], 0.012);
-            s.Ink("#000", 0.35);
-            s.Polygon((0.16, 0.11), (0.29, 0.11), (0.29, 0.3), (0.2, 0.355), (0.16, 0.355));
-            s.Ink("#fff", 0.6);
-            s.Twice(() => s.Disc((0.09, 0.39), 0.012));
+                s.Stroke([(Math.Max(flute, -0.26), 0.13 + Math.Max(0, -0.26 - flute) * 0.5), (Math.Min(flute + 0.28, 0.26), 0.33 - Math.Max(0, flute + 0.02) * 0.5)], 0.012);
+            s.Ink("#000", 0.45);
+            s.Polygon((0.1, 0.12), (0.22, 0.12), (0.21, 0.33), (0.1, 0.36));
+            // Heat creeping up from the lip in a ragged band, brightest at the teeth.
+            s.Ink("#fff", 0.5);
+            s.Polygon((-0.28, 0.03), (-0.29, 0.1), (-0.15, 0.13), (0, 0.1), (0.14, 0.135), (0.29, 0.1), (0.28, 0.03));
+            s.Ink("#fff", 0.7);
+            s.Twice(() => s.Disc((0.1, 0.41), 0.012));
         });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
         // bracket, belted to the feed; or a riveted column with a ram and its hose.
