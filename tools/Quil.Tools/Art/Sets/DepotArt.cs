@@ -586,8 +586,9 @@ public sealed class DepotArt : ArtSet
             var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
             Point[] pool = [.. lip.Select(x => new Point(x, s.Jitter(0.012))), (half + 0.06, -deep * 0.45),
                 .. lip.Reverse().Select(x => new Point(x * 0.9, -deep * (1 - Math.Pow(x / half, 2) * 0.55) * s.Between(0.75, 1.15)))];
+            // Its edge is broken wherever grit and slab edges break the water.
             s.Ink(opacity: 0.32);
-            s.Polygon(Lines.Smooth(pool, closed: true));
+            s.Worn(Lines.Smooth(pool, closed: true), 0.03, 0.07);
             // The mirrored horizon, a band that thins towards the ends over the paler sky below it.
             s.Ink(opacity: 0.55);
             s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.95, -0.008)),
@@ -663,13 +664,18 @@ public sealed class DepotArt : ArtSet
             }
             else
             {
-                // A manhole out in the road, its rim catching the light, its lid a little askew.
+                // A manhole out in the road, half sunk in grit: only the far side of its rim catches the light, in
+                // broken runs, and the lid lies a little askew on it, showing a black crescent of the shaft.
                 Point hole = (drain + 0.3, -0.3);
-                s.Ink(opacity: 0.45);
-                s.Stroke(Lines.Arc(hole, 0.34, 0.09, 0, 365), 0.025);
-                s.Ink(opacity: 0.14);
-                s.Oval(hole + (0.03, 0.005), 0.3, 0.07);
-                s.Cut(() => s.Stroke(Lines.Arc(hole + (0.03, 0.005), 0.18, 0.04, 0, 365), 0.012));
+                for (var from = 10.0; from < 170;)
+                {
+                    var run = s.Between(18, 45);
+                    s.Ink(opacity: s.Between(0.3, 0.5));
+                    s.Stroke(Lines.Arc(hole, 0.34 + s.Jitter(0.01), 0.09, from, Math.Min(from + run, 172)), 0.018, 0.008);
+                    from += run + s.Between(6, 20);
+                }
+                s.Ink(opacity: 0.09);
+                s.Worn([.. Lines.Arc(hole + (0.05, -0.008), 0.29, 0.065, 0, 360).Where((_, i) => i % 3 == 0)], 0.01, 0.05);
             }
         });
 

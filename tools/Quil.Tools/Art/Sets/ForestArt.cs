@@ -66,6 +66,34 @@ public sealed class ForestArt : ArtSet
             s.Bar((0, 0.9), (0.3, 1.25), 0.025);
             s.Polygon((-0.06, 1.02), (0.04, 1.04), (0.14, 0.9), (-0.03, 0.88));
         });
+        // The cut ends of a pile's logs, drawn over it: rings, a check split from the heart, and the bark's lip, each
+        // log its own. The second pile has been split for the fire, and half-rounds lie on its top.
+        AddKinds("log-ends", 2, (s, kind) =>
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                for (var log = 0; log < 5 - row; log++)
+                {
+                    Point heart = (-0.56 + row * 0.14 + log * 0.28 + s.Jitter(0.02), 0.1 + row * 0.235 + s.Jitter(0.02));
+                    var r = s.Between(0.11, 0.135);
+                    s.Ink("#161916", s.Between(0.6, 0.95));
+                    s.Worn(Lines.Arc(heart, r, r * 0.96), 0.008, 0.05);
+                    s.Ink("#080908", 0.9);
+                    for (var ring = s.Count(1, 3); ring > 0; ring--)
+                        s.Stroke(Lines.Arc(heart, r * ring * 0.28, r * ring * 0.27, s.Between(0, 90), s.Between(250, 340)), 0.008);
+                    var check = s.Between(0, 360);
+                    s.Stroke([heart, heart + Point.Polar(check, r * 0.9)], 0.014, 0.003);
+                    if (kind == 1 && s.Chance(0.4))
+                        s.Stroke([heart, heart + Point.Polar(check + s.Between(120, 200), r * 0.8)], 0.012, 0.003);
+                }
+            }
+            if (kind == 1)
+            {
+                s.Ink("#0c0e0c");
+                s.Polygon([(-0.3, 0.92), .. Lines.Arc((-0.15, 0.92), 0.15, 0.12, 0, 180), (0.0, 0.92)]);
+                s.Polygon([(-0.04, 0.9), .. Lines.Arc((0.09, 0.9), 0.13, 0.1, 0, 180), (0.22, 0.9)]);
+            }
+        });
         Add("hive", s =>
         {
             s.Bar((0, 0), (0, -0.12), 0.04);

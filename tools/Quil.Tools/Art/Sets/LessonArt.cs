@@ -98,11 +98,19 @@ public sealed class LessonArt : ArtSet
     {
         foreach (var (left, right, top) in new[] { (-1.4, -0.74, 1.95), (0.76, 1.3, 1.3) })
         {
-            for (var y = -0.15; y < top; y += sketch.Between(0.15, 0.2))
+            // Coursed rubble: long and short stones laid flat, their corners knocked off, with light in the joints.
+            for (var y = -0.15; y < top;)
             {
-                var (from, to) = (left + sketch.Jitter(0.04), right - (y > top - 0.4 ? sketch.Between(0, 0.2) : 0));
-                for (var x = from; x < to; x += sketch.Between(0.24, 0.32))
-                    sketch.Rock((x + 0.14, y), sketch.Between(0.3, 0.36), sketch.Between(0.15, 0.2));
+                var course = sketch.Between(0.09, 0.24);
+                var (from, to) = (left + sketch.Jitter(0.05), right + sketch.Jitter(0.05) - (y > top - 0.4 ? sketch.Between(0, 0.2) : 0));
+                for (var x = from; x < to;)
+                {
+                    var length = Math.Min(sketch.Between(0.14, 0.5), to - x + 0.06);
+                    if (length > 0.08)
+                        Stone(sketch, x, y, length, course * sketch.Between(0.8, 1.05));
+                    x += length + sketch.Between(0.012, 0.03);
+                }
+                y += course + sketch.Between(0.01, 0.025);
             }
         }
         sketch.At((-1.08, 2.02),
@@ -117,6 +125,16 @@ public sealed class LessonArt : ArtSet
         Pegs(sketch, (-0.72, 1.61), (-0.24, 1.58), (0.24, 1.565), (0.72, 1.575));
         sketch.Tuft((-1.1, 0), 0.3);
         sketch.Tuft((1.0, 0), 0.24);
+    }
+
+    /// <summary>A flat field stone with its corners knocked off and its faces a little out of true.</summary>
+    private static void Stone(Sketch sketch, double x, double y, double length, double height)
+    {
+        double Chip() => sketch.Between(0.01, Math.Min(length, height) * 0.4);
+        var (right, top) = (x + length, y + height);
+        sketch.Worn([(x + Chip(), y), (right - Chip(), y + sketch.Jitter(0.01)), (right, y + Chip()), (right + sketch.Jitter(0.02), top - Chip()),
+            (right - Chip(), top + sketch.Jitter(0.015)), (x + length * sketch.Between(0.3, 0.7), top + sketch.Jitter(0.025)),
+            (x + Chip(), top), (x + sketch.Jitter(0.02), top - Chip()), (x, y + Chip())], 0.008, 0.05);
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ public sealed class MeadowArt : ArtSet
         Add("stump", Stump);
         Add("standing-stone", 3, StandingStone);
         Add("dolmen", Dolmen);
+        Add("dolmen-spalls", DolmenSpalls);
         Add("wall", DryWall);
         Add("gate", Gate);
         Add("signpost", Signpost);
@@ -294,6 +295,21 @@ public sealed class MeadowArt : ArtSet
         sketch.SeedGrass((-0.4, 1.85), 0.3);
         foreach (var x in new[] { -1.25, -1.1, 0.2, 1.25 })
             sketch.Trailer((x, 1.25), sketch.Between(0.2, 0.45));
+    }
+
+    // What frost has split off the capstone's ends and shoulders and left standing proud of it: a stepped break at
+    // the left, a sheared corner at the right, and flat facets along its back where it was dressed.
+    private static void DolmenSpalls(Sketch sketch)
+    {
+        sketch.Worn([(-1.1, 1.2), (-1.36, 1.22), (-1.5, 1.3), (-1.47, 1.42), (-1.56, 1.47), (-1.4, 1.58), (-1.18, 1.64),
+            (-1.0, 1.7), (-0.9, 1.4)], 0.01, 0.06);
+        sketch.Worn([(-0.95, 1.5), (-0.98, 1.76), (-0.72, 1.9), (-0.5, 1.88), (-0.32, 1.92), (-0.2, 1.84), (-0.4, 1.6)], 0.008, 0.06);
+        sketch.Worn([(0.3, 1.6), (0.42, 1.85), (0.68, 1.82), (0.82, 1.86), (1.1, 1.7), (1.22, 1.66), (1.0, 1.4)], 0.008, 0.06);
+        sketch.Worn([(1.0, 1.18), (1.3, 1.16), (1.5, 1.2), (1.58, 1.3), (1.5, 1.36), (1.52, 1.48), (1.36, 1.52), (1.2, 1.56),
+            (1.0, 1.45)], 0.01, 0.06);
+        sketch.Solid();
+        Cracks(sketch, (-1.2, 1.4), 0.22);
+        Cracks(sketch, (1.28, 1.35), 0.18);
     }
 
     private static void DryWall(Sketch sketch)
