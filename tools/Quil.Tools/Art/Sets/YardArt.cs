@@ -202,6 +202,93 @@ public sealed class YardArt : ArtSet
             }
             s.Wire((-1.45, 1.1), (1.3, 1.05), 0.08, 0.012);
         });
+        // The coal stage's bunkers, built at different times: one of riveted plate hung in a girder frame with its gate
+        // and lever at the spout, one of timber bound in iron straps that feeds a swinging trough. Both stand where a
+        // plain chute would.
+        AddKinds("bunker", 2, (s, kind) =>
+        {
+            s.Density = 120;
+            s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));
+            s.Solid();
+            s.Cut(() => s.Box(-1.5, -1, 3, 4.5));
+            if (kind == 0)
+            {
+                s.Worn([(-0.2, 0), (-0.22, 0.3), (-0.8, 1), (-0.8, 3), (0.8, 3), (0.8, 1), (0.22, 0.3), (0.2, 0)], 0.006);
+                // Stiffeners stand proud of the plate; the frame's girders run past it to hang it from the gantry above.
+                foreach (var y in new[] { 1.0, 1.7, 2.4 })
+                    s.Bar((-0.9, y), (0.9, y), 0.07);
+                s.Twice(() =>
+                {
+                    s.Bar((0.88, 0.94), (0.88, 3.1), 0.08);
+                    s.Bar((0.87, 1.0), (0.6, 1.7), 0.03);
+                    s.Bar((0.6, 1.0), (0.87, 1.7), 0.03);
+                    s.Bar((0.24, 0.32), (0.84, 0.98), 0.05);
+                    s.Rivets((0.9, 1.75), (0.9, 2.35), 0.02, 0.12);
+                });
+                s.Score(() =>
+                {
+                    for (var x = -0.6; x < 0.7; x += 0.3)
+                        s.Bar((x, 1.05), (x, 2.95), 0.012);
+                    s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
+                }, 0.3);
+                // The gate, half open, and its lever thrown.
+                s.Polygon((0.2, 0.02), (0.24, 0.06), (0.46, -0.12), (0.42, -0.16));
+                s.Bar((0.22, 0.22), (0.62, 0.56), 0.03);
+                s.Disc((0.64, 0.58), 0.04);
+                s.Stroke([(-0.06, -0.02), (-0.1, -0.22), (-0.02, -0.4)], 0.03, 0.02, 0.008);
+            }
+            else
+            {
+                s.Polygon((-0.2, 0), (-0.24, 0.3), (-0.86, 0.98), (-0.84, 3), (0.86, 3), (0.84, 1.02), (0.24, 0.3), (0.2, 0));
+                // Boards laid up its sides, a few sprung loose at their ends, bound by straps that overhang the edge.
+                s.Score(() =>
+                {
+                    for (var y = 1.12; y < 2.95; y += 0.17)
+                        s.Bar((-0.8, y), (0.8, y + s.Jitter(0.015)), 0.01);
+                }, 0.22);
+                foreach (var y in new[] { 1.3, 2.2 })
+                {
+                    s.Bar((-0.92, y), (0.92, y + 0.02), 0.05);
+                    s.Twice(() => s.Disc((0.92, y), 0.035));
+                }
+                s.Polygon((0.84, 1.9), (1.0, 1.95), (1.0, 2.0), (0.84, 2.04));
+                s.Polygon((-0.86, 2.55), (-1.03, 2.5), (-1.03, 2.55), (-0.86, 2.68));
+                s.Twice(() => s.Plank((0.22, 0.3), (0.84, 1.0), 0.05));
+                // The trough it feeds, hung on its chain and swung aside.
+                s.At((0.1, 0.05), () =>
+                {
+                    s.Polygon((-0.08, 0), (0.08, 0), (0.14, -0.5), (0.04, -0.56), (-0.06, -0.5));
+                    s.Bar((0.06, -0.5), (0.1, -0.56), 0.03);
+                }, 24);
+                s.Chain((0.5, 0.7), (0.32, -0.38), 0.05, 0.04);
+                s.Stroke([(-0.18, 0.0), (-0.24, -0.16), (-0.2, -0.28)], 0.025, 0.018, 0.006);
+            }
+        });
+        // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
+        Add("watch-gantry", s =>
+        {
+            s.Density = 160;
+            s.Twice(() =>
+            {
+                s.Truss((1.55, -0.2), (1.45, 1.42), 0.26, 0.2, 4, 0.022);
+                s.Stroke([(1.42, -0.2), (1.36, 1.42)], 0.05, 0.04);
+                s.Stroke([(1.68, -0.2), (1.56, 1.42)], 0.05, 0.04);
+            });
+            s.Truss((-1.7, 1.3), (1.7, 1.3), 0.2, 0.2, 9, 0.02);
+            s.Plank((-1.75, 1.47), (1.75, 1.47), 0.07);
+            s.Railing((-1.7, 1.5), (1.7, 1.5), 0.28, 0.24, 0.018);
+            // Signal posts on the beam: one arm still off, one fallen to danger and hanging from its pin.
+            foreach (var (x, turn) in new[] { (-1.3, 180.0), (0.95, -62.0) })
+            {
+                s.Bar((x, 1.5), (x, 2.35), 0.035);
+                s.Disc((x, 2.4), 0.04);
+                s.At((x + 0.03, 2.2), () => s.Polygon((0, -0.04), (0.5, -0.035), (0.52, 0.04), (0, 0.05)), turn);
+                s.At((x, 1.95), () => { s.Disc(default, 0.06); s.Ring(default, 0.085, 0.015); });
+            }
+            s.Chain((-0.3, 1.2), (-0.32, 0.85), 0.02, 0.04);
+            s.Oval((-0.32, 0.8), 0.05, 0.07);
+            s.Ladder((1.85, -0.1), (1.62, 1.5), 0.14, 0.018);
+        });
         // Posts for the sentries, each with its platform at the same height as the tower's.
         Add("watch-hut", s =>
         {
