@@ -152,6 +152,29 @@ public sealed class YardArt : ArtSet
             s.Stroke(Lines.Arc((-0.43, 1.48), 0.5, 0.5, 15, 75), 0.03);
             s.Rubble((0.15, 0.32), 0.9, 0.22);
         });
+        // The last bay, brought down: its column buckled at the knee, the awning slid off it onto the platform's end, and
+        // the coping broken away under where it fell.
+        Add("canopy-fallen", s =>
+        {
+            s.Density = 110;
+            List<Point> top = [(-1.53, 0.22), (-1.53, 0.3), (0.55, 0.3), (0.7, 0.24), (0.82, 0.27), (1.0, 0.12), (1.2, 0.16),
+                (1.36, 0.02), (1.53, 0.05), (1.53, -0.02)];
+            s.Worn([(-1.52, -0.3), .. top, (1.52, -0.3)], 0.006, 0.06);
+            s.Stroke([(0, 0), (0.04, 0.9), (0.2, 1.3), (0.3, 1.45)], 0.07, 0.065, 0.06, 0.05);
+            s.At((0.3, 1.47), () =>
+            {
+                s.Box(-1.0, -0.08, 2.6, 0.16);
+                for (var x = -0.95; x < 1.55; x += 0.1)
+                    s.Blade((x, -0.06), -90, s.Between(0.06, 0.17), 0.1);
+                s.Stroke(Lines.Arc((-0.5, -0.58), 0.5, 0.5, 10, 80), 0.03);
+            }, -48);
+            // Sheets of its roofing shed off the low end, and rubble from the coping heaped against the face.
+            s.At((1.35, 0.1), () => s.Polygon((0, 0), (0.4, 0.02), (0.36, 0.08), (0.02, 0.1)), 18);
+            s.At((1.1, 0.0), () => s.Polygon((0, 0), (0.32, -0.04), (0.34, 0.03), (0.03, 0.06)), -9);
+            s.Rubble((1.25, -0.25), 0.8, 0.2);
+            s.Twice(() => s.Bar((-1.0, 0.3), (-0.98, 0.62), 0.03));
+            s.Plank((-1.06, 0.62), (-0.9, 0.6), 0.05);
+        });
         Add("luggage", 2, s =>
         {
             var y = 0.0;
@@ -536,6 +559,22 @@ public sealed class YardArt : ArtSet
             top.AddRange([(-0.3, 0.3), (-0.22, 0.2), (0.05, 0.16), (0.3, 0.24), (0.42, 0.3)]);
         top.AddRange([(1.53, 0.3), (1.53, 0.22)]);
         s.Worn([(-1.52, -0.3), .. top, (1.52, -0.3)], 0.006, 0.06);
+        // The coping's edge is chipped and sunk here and there, and a few bricks have come out of the face.
+        s.Cut(() =>
+        {
+            for (var x = -1.4 + s.Between(0, 0.3); x < 1.35; x += s.Between(0.35, 0.8))
+            {
+                if (shelled && x is > -0.4 and < 0.5)
+                    continue;
+                var (width, depth) = (s.Between(0.06, 0.18), s.Between(0.025, 0.06));
+                s.Polygon((x, 0.32), (x + width * 0.3, 0.3 - depth), (x + width * 0.75, 0.3 - depth * 0.7), (x + width, 0.32));
+            }
+            for (var brick = 0; brick < 3; brick++)
+            {
+                var (x, y) = (s.Between(-1.3, 1.2), -0.2 + s.Count(0, 3) * 0.09);
+                s.Box(x, y, s.Between(0.12, 0.2), 0.07);
+            }
+        });
         s.Cut(() =>
         {
             for (var y = 0.14; y > -0.2; y -= 0.09)
