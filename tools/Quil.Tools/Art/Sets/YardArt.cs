@@ -312,6 +312,47 @@ public sealed class YardArt : ArtSet
             s.Oval((-0.32, 0.8), 0.05, 0.07);
             s.Ladder((1.85, -0.1), (1.62, 1.5), 0.14, 0.018);
         });
+        // The banking engine, plated over for the guns' trains: skirts down over its wheels, slits for the crew, a cowl on
+        // its chimney and a gun out of the cab. It runs on the tank engine's frame and stands where that would.
+        Add("armoured-engine", s =>
+        {
+            s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
+            s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
+            s.Box(0.75, 0.55, 0.95, 1.45);
+            s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
+            s.Box(-2, 0.5, 4.05, 0.25);
+            s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
+            s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
+            s.Solid();
+            s.Cut(() => s.Box(-3, -0.5, 6, 3.5));
+            s.Density = 110;
+            // The hull: one slab from buffer beam to bunker, its plates sloped in at the top.
+            s.Polygon((-2.0, 0.3), (-1.95, 1.3), (-1.5, 1.8), (0.7, 1.86), (0.82, 2.0), (1.72, 2.0), (1.98, 1.55), (2.04, 0.3));
+            s.Polygon((-1.95, 0.55), (-2.32, 0.06), (-1.68, 0.12), (-1.55, 0.4));
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -1.2, -0.5, 0.2, 0.78, 1.6 })
+                    s.Bar((x, 0.45), (x + 0.02, 1.8), 0.012);
+                s.Bar((-1.9, 1.2), (1.98, 1.22), 0.012);
+                s.Rivets((-1.8, 0.5), (1.9, 0.5), 0.016, 0.12);
+            }, 0.35);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 0.95, 1.3 })
+                    s.Box(x, 1.6, 0.24, 0.05);
+                s.Box(-0.9, 1.45, 0.3, 0.04);
+            });
+            s.Stroke([(-1.45, 1.75), (-1.45, 2.1), (-1.5, 2.22)], 0.2, 0.18, 0.26);
+            s.Polygon((-1.68, 2.22), (-1.26, 2.22), (-1.34, 2.32), (-1.62, 2.3));
+            s.Bar((1.75, 1.7), (2.35, 1.72), 0.04);
+            s.Bar((1.75, 1.7), (1.88, 1.7), 0.09);
+            s.Polygon((-0.2, 1.84), (-0.16, 1.96), (0.22, 1.96), (0.26, 1.84));
+            // Skirts hang to the wheels' hubs, and the wheels show only below them.
+            foreach (var (x, radius) in new[] { (-1.5, 0.2), (-0.7, 0.24), (0.1, 0.24), (1.6, 0.24) })
+                s.Wheel((x, radius), radius, 8, 0.22);
+            s.Worn([(-1.95, 0.22), (-1.9, 0.55), (2.0, 0.55), (2.02, 0.2)], 0.01, 0.05);
+            s.Rubble((1.0, 2.0), 0.5, 0.12);
+        });
         // Posts for the sentries, each with its platform at the same height as the tower's.
         Add("watch-hut", s =>
         {
