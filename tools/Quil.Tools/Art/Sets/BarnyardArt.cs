@@ -6,6 +6,7 @@ public sealed class BarnyardArt : ArtSet
     public BarnyardArt() : base("barnyard")
     {
         Add("farmhouse", Farmhouse);
+        Add("homestead", Homestead);
         Add("barn-frame", BarnFrame);
         Add("cow-body", s =>
         {
@@ -129,8 +130,52 @@ public sealed class BarnyardArt : ArtSet
             foreach (var log in logs)
                 s.Disc(log, s.Between(0.103, 0.118));
             s.Solid();
+            // What is seen is stacked as it was cut: rounds thick and thin, halves and quarters split from them, and
+            // a crack through the ends of the big ones.
+            s.Cut(() => s.Box(-1, -0.5, 2, 1.8));
+            var cracks = new List<(Point At, double Radius)>();
+            for (var row = 0; row < 4; row++)
+            {
+                var (x, end) = (-0.62 + row * 0.1 + s.Jitter(0.02), 0.6 - row * 0.1);
+                while (x < end)
+                {
+                    var radius = Math.Min(s.Between(0.07, 0.14), (end - x) * 0.6 + 0.05);
+                    var at = new Point(x + radius, 0.05 + row * 0.17 + (radius - 0.11) * 0.6 + s.Jitter(0.012));
+                    switch (s.Count(0, 5))
+                    {
+                        case 0:
+                        case 1:
+                            s.Polygon([at + Point.Polar(s.Between(0, 360), radius * 0.2), .. Lines.Arc(at, radius, radius * 0.96, s.Between(-40, 40), s.Between(110, 200))]);
+                            break;
+                        case 2:
+                        {
+                            var face = s.Between(0, 360);
+                            s.Polygon(Lines.Arc(at, radius, radius, face, face + 180));
+                            s.Polygon(Lines.Arc(at, radius * 0.6, radius * 0.6, face + 180, face + 360));
+                            break;
+                        }
+                        default:
+                            s.Oval(at, radius, radius * s.Between(0.88, 1), s.Jitter(30));
+                            if (radius > 0.11)
+                                cracks.Add((at, radius));
+                            break;
+                    }
+                    x += radius * 2 - 0.01;
+                }
+            }
+            s.Cut(() =>
+            {
+                foreach (var (at, radius) in cracks)
+                {
+                    var heading = s.Between(0, 360);
+                    s.Stroke([at + Point.Polar(heading, radius * 0.1), at + Point.Polar(heading + 8, radius * 0.95)], 0.004, 0.012);
+                }
+            });
             s.Plank((0.1, 0.66), (0.5, 0.98), 0.03);
             s.Polygon((0.05, 0.74), (0.14, 0.78), (0.24, 0.62), (0.08, 0.56));
+            // A round left on the chopping block, a split piece fallen by it.
+            s.Worn([(0.66, -0.1), (0.64, 0.22), (0.86, 0.23), (0.88, -0.1)], 0.006);
+            s.Polygon([(0.95, -0.02), .. Lines.Arc((1.02, 0.02), 0.09, 0.07, 180, 360)]);
         });
         // The reaper stands in black iron; what of its make shows is in its outline.
         Add("reaper", s =>
@@ -260,7 +305,27 @@ public sealed class BarnyardArt : ArtSet
     /// The farmhouse: boarded walls under a roof that has sagged between its gable ends and hangs out over them, sash
     /// windows (one curtained, one with a pane gone), a dormer, a leaning chimney and a porch along its side.
     /// </summary>
-    private static void Farmhouse(Sketch s)
+    private static void Farmhouse(Sketch s) => Farmhouse(s, ruled: true);
+
+    /// <summary>
+    /// The same house stood near, where its boards show not as lines across the wall but as the lapped edge of each at
+    /// the corners, and a few gone from under the eaves.
+    /// </summary>
+    private static void Homestead(Sketch s)
+    {
+        Farmhouse(s, ruled: false);
+        for (var y = 0.02; y < 1.5; y += 0.17)
+            s.Twice(() => s.Polygon((1.49, y - 0.01), (1.54, y - 0.02), (1.52, y + 0.09), (1.49, y + 0.12)));
+        s.Cut(() =>
+        {
+            s.Polygon((-1.3, 1.34), (-0.9, 1.35), (-0.88, 1.47), (-1.32, 1.48));
+            s.Polygon((-0.7, 1.17), (-0.48, 1.18), (-0.47, 1.3), (-0.7, 1.29));
+            s.Polygon((1.02, 1.52), (1.4, 1.51), (1.4, 1.56), (1.02, 1.57));
+        });
+        s.Bar((-1.3, 1.38), (-0.86, 1.27), 0.03);
+    }
+
+    private static void Farmhouse(Sketch s, bool ruled)
     {
         s.Density = 110;
         s.Worn([(-1.5, -0.4), (-1.5, 1.62), (1.5, 1.62), (1.5, -0.4)], 0.01, 0.12);
@@ -268,11 +333,12 @@ public sealed class BarnyardArt : ArtSet
             (1.86, 1.46), (1.5, 1.5)]);
         s.Twice(() => s.Tiles((1.88, 1.46), (1.02, 2.64)));
         s.Polygon((-0.55, 2.1), (-0.55, 2.42), (-0.3, 2.68), (-0.05, 2.42), (-0.05, 2.1));
-        s.Cut(() =>
-        {
-            for (var y = 0.04; y < 1.5; y += 0.17)
-                s.Bar((-1.44, y), (1.44, y + s.Jitter(0.012)), 0.016);
-        });
+        if (ruled)
+            s.Cut(() =>
+            {
+                for (var y = 0.04; y < 1.5; y += 0.17)
+                    s.Bar((-1.44, y), (1.44, y + s.Jitter(0.012)), 0.016);
+            });
         s.Cut(() =>
         {
             s.Twice(() => s.Panes((0.78, 0.9), 0.46, 0.64, 2, 3, 0.045));
@@ -296,7 +362,8 @@ public sealed class BarnyardArt : ArtSet
         s.Tuft((1.5, 0), 0.3);
     }
 
-    // The barn cut open, with a doorway in each wall.
+    // The barn cut open, with a doorway in each wall. The near bay is still trussed whole; the far one has its loft,
+    // a heap of last year's hay on it, a snapped brace hanging and a ladder left up to it.
     private static void BarnFrame(Sketch s)
     {
         s.Density = 130;
@@ -308,12 +375,27 @@ public sealed class BarnyardArt : ArtSet
         {
             s.Plank((4.4, 2.15), (0, 2.95), 0.07);
             s.Plank((3.2, 3.3), (2.6, 2.5), 0.07);
-            s.Plank((1.3, 3.7), (2.6, 2.5), 0.07);
-            s.Plank((1.3, 3.7), (0, 2.95), 0.07);
             s.Plank((4.52, -0.2), (4.52, 1.4), 0.045);
             s.Tiles((5.1, 2.05), (4.65, 2.75));
             s.Trailer((4.9, 2.1), 0.6);
         });
+        s.At(default, () =>
+        {
+            s.Plank((1.3, 3.7), (2.6, 2.5), 0.07);
+            s.Plank((1.3, 3.7), (0, 2.95), 0.07);
+        }, mirror: true);
+        s.Plank((1.3, 3.7), (1.5, 3.3), 0.07);
+        s.Plank((1.52, 3.26), (1.78, 2.5), 0.06);
+        s.Plank((0.1, 2.98), (1.0, 3.52), 0.06);
+        s.Chain((1.0, 3.5), (1.0, 2.85), 0.06);
+        s.Plank((3.0, 2.55), (4.45, 2.55), 0.08);
+        foreach (var x in new[] { 3.05, 3.5, 3.95 })
+            s.Plank((x, 2.5), (x + 0.02, 2.62), 0.06);
+        s.Plank((3.1, 2.55), (3.05, -0.2), 0.06);
+        FarmArt.RaggedHeap(s, [.. Lines.Arc((3.75, 2.58), 0.7, 0.42, 0, 180)], (3.75, 2.58), 0.09);
+        s.Blade((3.05, 2.6), 250, 0.4, 0.05, 20);
+        s.Blade((3.12, 2.58), 262, 0.28, 0.03, -10);
+        s.Ladder((3.7, -0.2), (3.4, 2.55), 0.32, 0.04);
     }
 
     // An old tree gone over to one side, its heaviest limb held up on a forked prop, windfalls under it.

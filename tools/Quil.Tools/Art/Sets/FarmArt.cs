@@ -114,6 +114,36 @@ public sealed class FarmArt : ArtSet
                 s.Stroke([(end, 0.8), (end + 0.04, 0.84), (end + 0.1, 0.78)], 0.008);
         });
         Add("bales", Bales);
+        // The same bale and stack as they stand after a wet week: heaped forkfuls, slumped courses and straw pulled loose.
+        // Each keeps the outline it stands on.
+        Add("ragged-bale", s =>
+        {
+            s.Worn(Lines.Arc((0, 0.36), 0.47, 0.43), 0.008);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.5, 2, 1.5));
+            RaggedHeap(s, [.. Lines.Arc((0, 0.36), 0.46, 0.4, -90, 270)], (0, 0.36), 0.07);
+        });
+        Add("ragged-stack", s =>
+        {
+            Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
+                (0.87, 0.4), (0.86, -0.1)];
+            s.Blob(outline);
+            s.Solid();
+            s.Cut(() => s.Box(-1.2, -0.5, 2.4, 2.6));
+            RaggedHeap(s, Lines.Smooth(outline), (0, 0.4), 0.12);
+            s.Score(() =>
+            {
+                // Courses where each forkful was trodden down, slumped to one side.
+                foreach (var (y, tilt) in new[] { (0.45, -0.05), (0.9, 0.04), (1.25, -0.06) })
+                {
+                    var half = 0.8 - y * y * 0.26;
+                    s.Stroke([.. Enumerable.Range(0, 9).Select(step => new Point(-half + step * half / 4,
+                        y + tilt * (step - 4) / 4 + s.Jitter(0.025)))], 0.01, 0.024, 0.018, 0.008);
+                }
+            }, 0.15);
+            s.Plank((0.05, 1.3), (0.12, 2.05), 0.04);
+            s.Blade((0.12, 2.02), 100, 0.16, 0.05);
+        });
         Add("haystack", s =>
         {
             Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
@@ -696,6 +726,49 @@ public sealed class FarmArt : ArtSet
         s.Stroke([(2, 0.12), (2.6, 0.08), (3.2, 0.16)], 0.12, 0.06, 0.02);
         s.Tuft((-1.1, -0.02), 0.3);
         s.Tuft((1.4, 0.0), 0.25);
+    }
+
+    /// <summary>
+    /// Straw heaped as it was pitched: the edge swells into forkfuls about <paramref name="heart"/>, tufts stand out of it,
+    /// and here and there a wisp has come loose and hangs down the side. Lumps are as big as <paramref name="lump"/>.
+    /// </summary>
+    internal static void RaggedHeap(Sketch s, Point[] edge, Point heart, double lump)
+    {
+        // Forkful by forkful along the edge, each its own width and swelling out in a soft lobe.
+        var rim = Lines.Divided(edge, 0.015);
+        var swell = new double[rim.Length];
+        for (var start = 0; start < rim.Length;)
+        {
+            var width = Math.Max(4, (int)(s.Between(2.5, 5) * lump / 0.015));
+            var height = s.Between(0.4, 1.1) * lump;
+            for (var step = 0; step < width && start + step < rim.Length; step++)
+                swell[start + step] = height * Math.Sin(Math.PI * (step + 0.5) / width);
+            start += width;
+        }
+        var swollen = rim.Select((at, index) =>
+        {
+            // The foot stays where it stands; only what is off the ground heaps out.
+            var lift = Math.Clamp((at.Y - heart.Y + 0.3) / 0.4, 0, 1);
+            return at + (at - heart).Unit * ((swell[index] - lump * 0.4) * lift + s.Jitter(0.004));
+        }).ToArray();
+        s.Polygon(swollen);
+        // Loose straw, short and curled, lying the way it fell.
+        foreach (var at in Lines.Divided(swollen, 0.03))
+        {
+            if (at.Y < heart.Y - 0.25)
+                continue;
+            var outward = (at - heart).Heading;
+            var heading = outward + s.Jitter(60) + (at.X < heart.X ? 25 : -25);
+            s.Blade(at - Point.Polar(outward, 0.03), heading, s.Between(0.04, 0.1), 0.018, s.Jitter(110));
+        }
+        // And here and there a wisp pulled out and hanging down the side.
+        foreach (var at in Lines.Divided(swollen, 0.22))
+        {
+            if (at.Y < heart.Y - 0.1 || s.Chance(0.4))
+                continue;
+            var side = at.X < heart.X ? -1 : 1;
+            s.Blade(at - (side * 0.02, 0), -90 + side * s.Between(25, 60), s.Between(0.14, 0.3), 0.04, side * s.Between(30, 70));
+        }
     }
 
     private static void Straw(Sketch s, Point[] edge)

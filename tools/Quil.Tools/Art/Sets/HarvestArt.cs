@@ -151,12 +151,10 @@ public sealed class HarvestArt : ArtSet
             s.Density = 100;
             s.Worn([(-1.5, 0.45), (-1.6, 0.9), (1.55, 0.9), (1.45, 0.45)], 0.01, 0.1);
             var load = Lines.Arc((0, 0.88), 1.75, 1.3, 0, 180);
-            s.Polygon([(1.6, 0.85), .. load, (-1.6, 0.85)]);
-            foreach (var at in Lines.Divided(load, 0.045))
-            {
-                var outward = (at - (0, 0.88)).Heading;
-                s.Blade(at - Point.Polar(outward, 0.04), outward + s.Jitter(45), s.Between(0.06, 0.2), 0.022, s.Jitter(60));
-            }
+            // Pitched on in forkfuls and never trimmed: lumpy, shedding, a wisp trailing from each corner.
+            FarmArt.RaggedHeap(s, [(1.6, 0.85), .. load, (-1.6, 0.85)], (0, 0.88), 0.16);
+            foreach (var corner in new Point[] { (-1.55, 1.05), (1.5, 1.1) })
+                s.Blade(corner, corner.X < 0 ? 235 : -55, 0.42, 0.05, corner.X < 0 ? 30 : -30);
             for (var x = -1.6; x < 1.6; x += 0.07)
                 s.Blade((x, 0.92), -90 + s.Jitter(30), s.Between(0.05, 0.22), 0.02, s.Jitter(30));
             s.Wheel((-1, 0.42), 0.44, 12, 0.12);

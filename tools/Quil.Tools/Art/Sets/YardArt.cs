@@ -152,6 +152,29 @@ public sealed class YardArt : ArtSet
             s.Stroke(Lines.Arc((-0.43, 1.48), 0.5, 0.5, 15, 75), 0.03);
             s.Rubble((0.15, 0.32), 0.9, 0.22);
         });
+        // The last bay, brought down: its column buckled at the knee, the awning slid off it onto the platform's end, and
+        // the coping broken away under where it fell.
+        Add("canopy-fallen", s =>
+        {
+            s.Density = 110;
+            List<Point> top = [(-1.53, 0.22), (-1.53, 0.3), (0.55, 0.3), (0.7, 0.24), (0.82, 0.27), (1.0, 0.12), (1.2, 0.16),
+                (1.36, 0.02), (1.53, 0.05), (1.53, -0.02)];
+            s.Worn([(-1.52, -0.3), .. top, (1.52, -0.3)], 0.006, 0.06);
+            s.Stroke([(0, 0), (0.04, 0.9), (0.2, 1.3), (0.3, 1.45)], 0.07, 0.065, 0.06, 0.05);
+            s.At((0.3, 1.47), () =>
+            {
+                s.Box(-1.0, -0.08, 2.6, 0.16);
+                for (var x = -0.95; x < 1.55; x += 0.1)
+                    s.Blade((x, -0.06), -90, s.Between(0.06, 0.17), 0.1);
+                s.Stroke(Lines.Arc((-0.5, -0.58), 0.5, 0.5, 10, 80), 0.03);
+            }, -48);
+            // Sheets of its roofing shed off the low end, and rubble from the coping heaped against the face.
+            s.At((1.35, 0.1), () => s.Polygon((0, 0), (0.4, 0.02), (0.36, 0.08), (0.02, 0.1)), 18);
+            s.At((1.1, 0.0), () => s.Polygon((0, 0), (0.32, -0.04), (0.34, 0.03), (0.03, 0.06)), -9);
+            s.Rubble((1.25, -0.25), 0.8, 0.2);
+            s.Twice(() => s.Bar((-1.0, 0.3), (-0.98, 0.62), 0.03));
+            s.Plank((-1.06, 0.62), (-0.9, 0.6), 0.05);
+        });
         Add("luggage", 2, s =>
         {
             var y = 0.0;
@@ -201,6 +224,134 @@ public sealed class YardArt : ArtSet
                 x += width + 0.04;
             }
             s.Wire((-1.45, 1.1), (1.3, 1.05), 0.08, 0.012);
+        });
+        // The coal stage's bunkers, built at different times: one of riveted plate hung in a girder frame with its gate
+        // and lever at the spout, one of timber bound in iron straps that feeds a swinging trough. Both stand where a
+        // plain chute would.
+        AddKinds("bunker", 2, (s, kind) =>
+        {
+            s.Density = 120;
+            s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));
+            s.Solid();
+            s.Cut(() => s.Box(-1.5, -1, 3, 4.5));
+            if (kind == 0)
+            {
+                s.Worn([(-0.2, 0), (-0.22, 0.3), (-0.8, 1), (-0.8, 3), (0.8, 3), (0.8, 1), (0.22, 0.3), (0.2, 0)], 0.006);
+                // Stiffeners stand proud of the plate; the frame's girders run past it to hang it from the gantry above.
+                foreach (var y in new[] { 1.0, 1.7, 2.4 })
+                    s.Bar((-0.9, y), (0.9, y), 0.07);
+                s.Twice(() =>
+                {
+                    s.Bar((0.88, 0.94), (0.88, 3.1), 0.08);
+                    s.Bar((0.87, 1.0), (0.6, 1.7), 0.03);
+                    s.Bar((0.6, 1.0), (0.87, 1.7), 0.03);
+                    s.Bar((0.24, 0.32), (0.84, 0.98), 0.05);
+                    s.Rivets((0.9, 1.75), (0.9, 2.35), 0.02, 0.12);
+                });
+                s.Score(() =>
+                {
+                    for (var x = -0.6; x < 0.7; x += 0.3)
+                        s.Bar((x, 1.05), (x, 2.95), 0.012);
+                    s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
+                }, 0.3);
+                // The gate, half open, and its lever thrown.
+                s.Polygon((0.2, 0.02), (0.24, 0.06), (0.46, -0.12), (0.42, -0.16));
+                s.Bar((0.22, 0.22), (0.62, 0.56), 0.03);
+                s.Disc((0.64, 0.58), 0.04);
+                s.Stroke([(-0.06, -0.02), (-0.1, -0.22), (-0.02, -0.4)], 0.03, 0.02, 0.008);
+            }
+            else
+            {
+                s.Polygon((-0.2, 0), (-0.24, 0.3), (-0.86, 0.98), (-0.84, 3), (0.86, 3), (0.84, 1.02), (0.24, 0.3), (0.2, 0));
+                // Boards laid up its sides, a few sprung loose at their ends, bound by straps that overhang the edge.
+                s.Score(() =>
+                {
+                    for (var y = 1.12; y < 2.95; y += 0.17)
+                        s.Bar((-0.8, y), (0.8, y + s.Jitter(0.015)), 0.01);
+                }, 0.22);
+                foreach (var y in new[] { 1.3, 2.2 })
+                {
+                    s.Bar((-0.92, y), (0.92, y + 0.02), 0.05);
+                    s.Twice(() => s.Disc((0.92, y), 0.035));
+                }
+                s.Polygon((0.84, 1.9), (1.0, 1.95), (1.0, 2.0), (0.84, 2.04));
+                s.Polygon((-0.86, 2.55), (-1.03, 2.5), (-1.03, 2.55), (-0.86, 2.68));
+                s.Twice(() => s.Plank((0.22, 0.3), (0.84, 1.0), 0.05));
+                // The trough it feeds, hung on its chain and swung aside.
+                s.At((0.1, 0.05), () =>
+                {
+                    s.Polygon((-0.08, 0), (0.08, 0), (0.14, -0.5), (0.04, -0.56), (-0.06, -0.5));
+                    s.Bar((0.06, -0.5), (0.1, -0.56), 0.03);
+                }, 24);
+                s.Chain((0.5, 0.7), (0.32, -0.38), 0.05, 0.04);
+                s.Stroke([(-0.18, 0.0), (-0.24, -0.16), (-0.2, -0.28)], 0.025, 0.018, 0.006);
+            }
+        });
+        // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
+        Add("watch-gantry", s =>
+        {
+            s.Density = 160;
+            s.Twice(() =>
+            {
+                s.Truss((1.55, -0.2), (1.45, 1.42), 0.26, 0.2, 4, 0.022);
+                s.Stroke([(1.42, -0.2), (1.36, 1.42)], 0.05, 0.04);
+                s.Stroke([(1.68, -0.2), (1.56, 1.42)], 0.05, 0.04);
+            });
+            s.Truss((-1.7, 1.3), (1.7, 1.3), 0.2, 0.2, 9, 0.02);
+            s.Plank((-1.75, 1.47), (1.75, 1.47), 0.07);
+            s.Railing((-1.7, 1.5), (1.7, 1.5), 0.28, 0.24, 0.018);
+            // Signal posts on the beam: one arm still off, one fallen to danger and hanging from its pin.
+            foreach (var (x, turn) in new[] { (-1.3, 180.0), (0.95, -62.0) })
+            {
+                s.Bar((x, 1.5), (x, 2.35), 0.035);
+                s.Disc((x, 2.4), 0.04);
+                s.At((x + 0.03, 2.2), () => s.Polygon((0, -0.04), (0.5, -0.035), (0.52, 0.04), (0, 0.05)), turn);
+                s.At((x, 1.95), () => { s.Disc(default, 0.06); s.Ring(default, 0.085, 0.015); });
+            }
+            s.Chain((-0.3, 1.2), (-0.32, 0.85), 0.02, 0.04);
+            s.Oval((-0.32, 0.8), 0.05, 0.07);
+            s.Ladder((1.85, -0.1), (1.62, 1.5), 0.14, 0.018);
+        });
+        // The banking engine, plated over for the guns' trains: skirts down over its wheels, slits for the crew, a cowl on
+        // its chimney and a gun out of the cab. It runs on the tank engine's frame and stands where that would.
+        Add("armoured-engine", s =>
+        {
+            s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
+            s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
+            s.Box(0.75, 0.55, 0.95, 1.45);
+            s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
+            s.Box(-2, 0.5, 4.05, 0.25);
+            s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
+            s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
+            s.Solid();
+            s.Cut(() => s.Box(-3, -0.5, 6, 3.5));
+            s.Density = 110;
+            // The hull: one slab from buffer beam to bunker, its plates sloped in at the top.
+            s.Polygon((-2.0, 0.3), (-1.95, 1.3), (-1.5, 1.8), (0.7, 1.86), (0.82, 2.0), (1.72, 2.0), (1.98, 1.55), (2.04, 0.3));
+            s.Polygon((-1.95, 0.55), (-2.32, 0.06), (-1.68, 0.12), (-1.55, 0.4));
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -1.2, -0.5, 0.2, 0.78, 1.6 })
+                    s.Bar((x, 0.45), (x + 0.02, 1.8), 0.012);
+                s.Bar((-1.9, 1.2), (1.98, 1.22), 0.012);
+                s.Rivets((-1.8, 0.5), (1.9, 0.5), 0.016, 0.12);
+            }, 0.35);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 0.95, 1.3 })
+                    s.Box(x, 1.6, 0.24, 0.05);
+                s.Box(-0.9, 1.45, 0.3, 0.04);
+            });
+            s.Stroke([(-1.45, 1.75), (-1.45, 2.1), (-1.5, 2.22)], 0.2, 0.18, 0.26);
+            s.Polygon((-1.68, 2.22), (-1.26, 2.22), (-1.34, 2.32), (-1.62, 2.3));
+            s.Bar((1.75, 1.7), (2.35, 1.72), 0.04);
+            s.Bar((1.75, 1.7), (1.88, 1.7), 0.09);
+            s.Polygon((-0.2, 1.84), (-0.16, 1.96), (0.22, 1.96), (0.26, 1.84));
+            // Skirts hang to the wheels' hubs, and the wheels show only below them.
+            foreach (var (x, radius) in new[] { (-1.5, 0.2), (-0.7, 0.24), (0.1, 0.24), (1.6, 0.24) })
+                s.Wheel((x, radius), radius, 8, 0.22);
+            s.Worn([(-1.95, 0.22), (-1.9, 0.55), (2.0, 0.55), (2.02, 0.2)], 0.01, 0.05);
+            s.Rubble((1.0, 2.0), 0.5, 0.12);
         });
         // Posts for the sentries, each with its platform at the same height as the tower's.
         Add("watch-hut", s =>
@@ -449,6 +600,22 @@ public sealed class YardArt : ArtSet
             top.AddRange([(-0.3, 0.3), (-0.22, 0.2), (0.05, 0.16), (0.3, 0.24), (0.42, 0.3)]);
         top.AddRange([(1.53, 0.3), (1.53, 0.22)]);
         s.Worn([(-1.52, -0.3), .. top, (1.52, -0.3)], 0.006, 0.06);
+        // The coping's edge is chipped and sunk here and there, and a few bricks have come out of the face.
+        s.Cut(() =>
+        {
+            for (var x = -1.4 + s.Between(0, 0.3); x < 1.35; x += s.Between(0.35, 0.8))
+            {
+                if (shelled && x is > -0.4 and < 0.5)
+                    continue;
+                var (width, depth) = (s.Between(0.06, 0.18), s.Between(0.025, 0.06));
+                s.Polygon((x, 0.32), (x + width * 0.3, 0.3 - depth), (x + width * 0.75, 0.3 - depth * 0.7), (x + width, 0.32));
+            }
+            for (var brick = 0; brick < 3; brick++)
+            {
+                var (x, y) = (s.Between(-1.3, 1.2), -0.2 + s.Count(0, 3) * 0.09);
+                s.Box(x, y, s.Between(0.12, 0.2), 0.07);
+            }
+        });
         s.Cut(() =>
         {
             for (var y = 0.14; y > -0.2; y -= 0.09)
