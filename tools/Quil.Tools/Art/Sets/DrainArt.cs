@@ -91,7 +91,7 @@ public sealed class DrainArt : ArtSet
                 var thin = SheenFade((start + end) / 2);
                 for (var x = start; x <= end; x += s.Between(0.12, 0.3))
                 {
-                    top.Add((x, Swell(x) + s.Between(0.008, 0.03) * thin));
+                    top.Add((x, Swell(x) + s.Between(0.016, 0.04) * thin));
                     foot.Add((x, Swell(x) - s.Between(0.004, 0.012) * thin));
                 }
                 foot.Reverse();
@@ -104,6 +104,33 @@ public sealed class DrainArt : ArtSet
             {
                 s.Ink(opacity: SheenFade(x));
                 s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
+            }
+        });
+        // The scum the pool throws up: rafts of froth riding its crests, clots of it in the troughs between, and lace
+        // trailing off each raft where the swell pulls it apart.
+        Add("foam", s =>
+        {
+            s.Density = 60;
+            for (var x = -3.7; x < 3.7; x += s.Between(0.45, 1.0))
+            {
+                var crest = Math.Clamp((Swell(x) - 0.04) / 0.12, 0.5, 1) * Math.Max(SheenFade(x), 0.5);
+                var reach = s.Between(0.2, 0.45) * crest;
+                for (var bubble = s.Count(9, 18); bubble > 0; bubble--)
+                {
+                    var at = x + s.Jitter(reach);
+                    var r = s.Between(0.025, 0.065) * (1 - Math.Abs(at - x) / (reach + 0.05) * 0.6);
+                    s.Ink(opacity: s.Between(0.7, 1) * crest);
+                    s.Disc((at, Swell(at) + r * s.Between(0.2, 0.9)), r);
+                }
+                s.Ink(opacity: 0.5 * crest);
+                List<Point> top = [], foot = [];
+                for (var at = x - reach * 1.8; at <= x + reach * 1.8; at += 0.05)
+                {
+                    top.Add((at, Swell(at) + s.Between(0.012, 0.03)));
+                    foot.Add((at, Swell(at) - s.Between(0.002, 0.008)));
+                }
+                foot.Reverse();
+                s.Blob([.. top, .. foot]);
             }
         });
         Add("wheel", s =>

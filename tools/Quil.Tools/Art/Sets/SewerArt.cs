@@ -256,6 +256,33 @@ public sealed class SewerArt : ArtSet
                 s.Bar((x, -Math.Sqrt(0.5 - x * x)), (x, Math.Sqrt(0.5 - x * x)), 0.035);
             s.Bar((-0.7, 0.1), (0.7, 0.1), 0.04);
         });
+        // A storm drain's mouth set in its own brick ring: the voussoirs stepping round it, a few fallen from the crown,
+        // the bars rusted thin and one wrenched out, and the slime hanging off the sill.
+        Add("portal", s =>
+        {
+            s.Density = 120;
+            for (var heading = 0.0; heading < 360; heading += 11.25)
+            {
+                if (heading is > 70 and < 130 && s.Chance(0.3))
+                    continue;
+                var depth = s.Between(0.14, 0.24);
+                s.At(Point.Polar(heading + s.Jitter(0.8), 0.56 + depth / 2), () => s.Box(-depth / 2, -0.062, depth, 0.124, 0.01), heading + s.Jitter(2));
+            }
+            s.Ring(default, 0.52, 0.05);
+            for (var x = -0.4; x < 0.45; x += 0.13)
+            {
+                var reach = Math.Sqrt(0.27 - x * x);
+                if (x is > 0.1 and < 0.25)
+                {
+                    s.Limb([(x, -reach), (x + 0.03, -reach * 0.3), (x + 0.2, -reach * 0.05)], 0.03, 0.022);
+                    continue;
+                }
+                s.Limb([(x, -reach), (x + s.Jitter(0.02), 0), (x, reach)], 0.034, s.Between(0.02, 0.032), 0.034);
+            }
+            s.Bar((-0.52, 0.04), (0.52, -0.02), 0.04);
+            s.Box(-0.8, -0.86, 1.6, 0.1, 0.02);
+            Slime(s, (-0.55, -0.78), (0.55, -0.78), 0.2);
+        });
         // A round mouth the roof has sat down on: its ring cracked through at the crown, the bars bent out and some gone.
         Add("gape", s =>
         {
