@@ -10,14 +10,7 @@ public sealed class RailArt : ArtSet
         // stovepipe chimney; it stands on the same wheels as the big engine.
         Add("tank-engine", s =>
         {
-            s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
-            s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
-            s.Box(0.75, 0.55, 0.95, 1.45);
-            s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
-            s.Box(-2, 0.5, 4.05, 0.25);
-            s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
-            s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
-            s.Solid();
+            TankEngineFrame(s);
             s.Cut(() =>
             {
                 s.Box(0.95, 1.45, 0.5, 0.36, 0.06);
@@ -349,5 +342,18 @@ public sealed class RailArt : ArtSet
         s.Railing((-1.1, 1.55), (0.8, 1.55), 0.1, 0.45, 0.014);
         s.Wheel((-1.5, 0.2), 0.2, 8, 0.22);
         s.Wheel((1.6, 0.24), 0.24, 8, 0.22);
+    }
+
+    /// <summary>The tank engine's body over its frame and wheels, as one solid: what stands on the rails.</summary>
+    internal static void TankEngineFrame(Sketch s)
+    {
+        s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
+        s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
+        s.Box(0.75, 0.55, 0.95, 1.45);
+        s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
+        s.Box(-2, 0.5, 4.05, 0.25);
+        s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
+        s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
+        s.Solid();
     }
 }

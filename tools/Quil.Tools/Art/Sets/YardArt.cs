@@ -316,14 +316,7 @@ public sealed class YardArt : ArtSet
         // its chimney and a gun out of the cab. It runs on the tank engine's frame and stands where that would.
         Add("armoured-engine", s =>
         {
-            s.Box(-1.8, 0.7, 2.6, 0.8, 0.3);
-            s.Worn([(-1.55, 1.2), (-1.5, 1.72), (-1.2, 1.85), (0.55, 1.85), (0.78, 1.72), (0.8, 1.2)], 0.006, 0.03);
-            s.Box(0.75, 0.55, 0.95, 1.45);
-            s.Box(1.6, 0.55, 0.4, 0.95, 0.05);
-            s.Box(-2, 0.5, 4.05, 0.25);
-            s.Polygon((-1.95, 0.55), (-2.3, 0.08), (-1.7, 0.08));
-            s.Box(-1.85, 0.25, 0.6, 0.35, 0.08);
-            s.Solid();
+            RailArt.TankEngineFrame(s);
             s.Cut(() => s.Box(-3, -0.5, 6, 3.5));
             s.Density = 110;
             // The hull: one slab from buffer beam to bunker, its plates sloped in at the top.
