@@ -148,12 +148,12 @@ public sealed class BarnyardArt : ArtSet
                             s.Polygon([at + Point.Polar(s.Between(0, 360), radius * 0.2), .. Lines.Arc(at, radius, radius * 0.96, s.Between(-40, 40), s.Between(110, 200))]);
                             break;
                         case 2:
-                        {
-                            var face = s.Between(0, 360);
-                            s.Polygon(Lines.Arc(at, radius, radius, face, face + 180));
-                            s.Polygon(Lines.Arc(at, radius * 0.6, radius * 0.6, face + 180, face + 360));
-                            break;
-                        }
+                            {
+                                var face = s.Between(0, 360);
+                                s.Polygon(Lines.Arc(at, radius, radius, face, face + 180));
+                                s.Polygon(Lines.Arc(at, radius * 0.6, radius * 0.6, face + 180, face + 360));
+                                break;
+                            }
                         default:
                             s.Oval(at, radius, radius * s.Between(0.88, 1), s.Jitter(30));
                             if (radius > 0.11)
