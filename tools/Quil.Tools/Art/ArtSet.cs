@@ -12,6 +12,15 @@ public abstract class ArtSet(string folder)
 
     protected void Add(string name, Action<Sketch> draw) => recipes.Add(($"{folder}/{name}", draw));
 
+    /// <summary>Adds the glow laid over a building's lit windows: plain panes, drawn coarse, since light needs no edge.</summary>
+    protected void AddLight(string name, params (double X, double Y, double Width, double Height)[] panes) =>
+        Add(name, sketch =>
+        {
+            sketch.Density = 40;
+            foreach (var (x, y, width, height) in panes)
+                sketch.Box(x, y, width, height);
+        });
+
     /// <summary>Adds name-1, name-2 and so on, which differ by their chance.</summary>
     protected void Add(string name, int variants, Action<Sketch> draw)
     {

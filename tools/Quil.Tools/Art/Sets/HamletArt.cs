@@ -5,18 +5,8 @@ public sealed class HamletArt : ArtSet
 {
     public HamletArt() : base("hamlet")
     {
-        Add("cottage-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-1, 0.5, 2, 0.7);
-            s.Box(-0.2, 1.2, 0.4, 1.3);
-        });
-        Add("church-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-0.4, 1.8, 0.8, 0.8);
-            s.Box(1, 0.6, 2.4, 1.4);
-        });
+        AddLight("cottage-light", (-1, 0.5, 2, 0.7), (-0.2, 1.2, 0.4, 1.3));
+        AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4));
         Add("inn", Inn);
         // Late in the evening: the taproom and one room upstairs are lit, and only embers glow in the parlour and the
         // other room.
@@ -151,11 +141,7 @@ public sealed class HamletArt : ArtSet
             foreach (var x in new[] { 0.34, 1.0 })
                 s.Bar((x, -0.3), (x + 0.02, 0.2), 0.04);
         });
-        Add("gable-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-0.9, 0.3, 1.8, 0.6);
-        });
+        AddLight("gable-light", (-0.9, 0.3, 1.8, 0.6));
         Add("chimney", s =>
         {
             s.Worn([(-0.2, -0.3), (-0.19, 0.5), (-0.24, 0.52), (-0.24, 0.6), (0.24, 0.6), (0.24, 0.52), (0.19, 0.5), (0.2, -0.3)],

@@ -220,20 +220,8 @@ public sealed class LaneArt : ArtSet
             s.Crate((0.45, 0.82), 0.26, 0.16);
             s.Bar((-0.78, -0.1), (-0.7, 0.46), 0.03);
         });
-        Add("cottage-thatch-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-1.05, 0.36, 0.6, 0.44);
-            s.Box(0.1, 0.4, 0.3, 0.22);
-            s.Box(-0.2, 1.14, 0.4, 0.3);
-        });
-        Add("cottage-slate-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-0.92, 0.36, 0.64, 0.52);
-            s.Box(0.42, 0.32, 0.36, 0.46);
-            s.Box(-0.88, 1.3, 0.32, 0.3);
-        });
+        AddLight("cottage-thatch-light", (-1.05, 0.36, 0.6, 0.44), (0.1, 0.4, 0.3, 0.22), (-0.2, 1.14, 0.4, 0.3));
+        AddLight("cottage-slate-light", (-0.92, 0.36, 0.64, 0.52), (0.42, 0.32, 0.36, 0.46), (-0.88, 1.3, 0.32, 0.3));
     }
 
     // A fish laid flat: a tapering body, the fork of its tail and a fin along its back.

@@ -9,25 +9,13 @@ public sealed class ParishArt : ArtSet
     public ParishArt() : base("parish")
     {
         Add("mill", Mill);
-        Add("mill-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-0.55, 1.65, 0.4, 0.5);
-        });
+        AddLight("mill-light", (-0.55, 1.65, 0.4, 0.5));
         Add("barn", Barn);
         Add("almshouses", Almshouses);
-        Add("almshouses-light", s =>
-        {
-            s.Density = 40;
-            s.Box(0.65, 0.5, 0.4, 0.5);
-        });
+        AddLight("almshouses-light", (0.65, 0.5, 0.4, 0.5));
         Add("shop", Shop);
         // Only the bow window is lit, low, as if the shopkeeper were counting the day's takings.
-        Add("shop-light", s =>
-        {
-            s.Density = 40;
-            s.Box(-1.15, 0.28, 1.35, 0.88);
-        });
+        AddLight("shop-light", (-1.15, 0.28, 1.35, 0.88));
         Add("tithe-barn", TitheBarn);
         Add("chapel", Chapel);
         Add("wreck", Wreck);
