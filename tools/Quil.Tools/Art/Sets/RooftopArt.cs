@@ -8,6 +8,90 @@ public sealed class RooftopArt : ArtSet
 {
     public RooftopArt() : base("roofs")
     {
+        // The domed exchange over the quarter, seen far off: a colonnaded drum under the dome and its lantern, a turret at
+        // each corner; and the same dome after a shell, its shell stripped to the ribs on one side and a turret gone.
+        AddKinds("dome", 2, (s, shelled) =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Polygon((-1.7, -1), (-1.7, 1.0), (-1.78, 1.05), (-1.78, 1.14), (1.78, 1.14), (1.78, 1.05), (1.7, 1.0), (1.7, -1));
+            s.Polygon((-0.95, 1.1), (-0.95, 1.22), (-0.85, 1.22), (-0.85, 1.7), (0.85, 1.7), (0.85, 1.22), (0.95, 1.22), (0.95, 1.1));
+            s.Cut(() =>
+            {
+                for (var x = -0.7; x < 0.75; x += 0.2)
+                    s.Box(x, 1.28, 0.09, 0.34);
+                for (var x = -1.45; x < 1.5; x += 0.42)
+                    s.Arch((x, 0.15), 0.2, 0.55);
+            });
+            foreach (var side in new[] { -1, 1 })
+            {
+                if (shelled == 1 && side == 1)
+                {
+                    s.Polygon([(1.3, 1.1), .. s.BrokenEdge((1.3, 1.45), (1.7, 1.25), 0.08), (1.7, 1.1)]);
+                    continue;
+                }
+                s.Box(side * 1.5 - 0.2, 1.1, 0.4, 0.75);
+                s.Polygon(Lines.Arc((side * 1.5, 1.85), 0.22, 0.3, 0, 180));
+                s.Bar((side * 1.5, 2.1), (side * 1.5, 2.4), 0.03);
+            }
+            var dome = Lines.Arc((0, 1.7), 0.85, 0.9, 0, 180);
+            if (shelled == 0)
+            {
+                s.Polygon(dome);
+                s.Box(-0.16, 2.55, 0.32, 0.3);
+                s.Polygon(Lines.Arc((0, 2.85), 0.19, 0.16, 0, 180));
+                s.Bar((0, 2.95), (0, 3.3), 0.035);
+                s.Bar((-0.09, 3.18), (0.09, 3.18), 0.03);
+                s.Score(() =>
+                {
+                    foreach (var heading in new[] { 55.0, 75, 105, 125 })
+                        s.Stroke([new Point(0, 1.7).Step(heading, 0.2), new Point(0, 1.7).Step(heading, 0.86)], 0.02);
+                }, 0.35);
+            }
+            else
+            {
+                // The west half still sheeted; the east stripped to its ribs, one rib snapped and hanging.
+                s.Polygon([.. dome.Where(p => p.X <= -0.1), .. s.TornEdge((-0.12, 2.58), (-0.3, 1.72), 0.07)]);
+                s.Stroke(Lines.Arc((0, 1.7), 0.84, 0.9, 0, 88), 0.04);
+                foreach (var heading in new[] { 25.0, 50, 72 })
+                    s.Stroke([new Point(0, 1.7).Step(heading, 0.05), new Point(0, 1.7).Step(heading, 0.86)], 0.03);
+                s.Stroke([(0.55, 2.22), (0.75, 2.05), (0.78, 1.85)], 0.03, 0.02);
+                s.Ring((0, 1.7), 0.55, 0.03);
+                s.Rubble((0.9, 1.1), 1.0, 0.28);
+            }
+        });
+        // A house at the roof's end with its attic let as a room: a mansard of curved slates, one dormer lit, the other
+        // boarded, a stack at the party wall and the gutter hanging loose.
+        Add("mansard", s =>
+        {
+            s.Settle();
+            List<Point> slope = [(-0.72, 0.18), (-0.8, 0.22), (-0.74, 0.42), (-0.62, 0.68), (-0.52, 0.82), (0.52, 0.82), (0.62, 0.68),
+                (0.74, 0.42), (0.8, 0.22), (0.72, 0.18)];
+            s.Polygon([(-0.68, -0.4), .. slope, (0.68, -0.4)]);
+            s.Box(-0.56, 0.8, 1.12, 0.06);
+            for (var x = -0.5; x < 0.52; x += 0.1)
+                s.Blade((x, 0.85), 90, 0.07 + (Math.Abs(x * 10 % 2) < 0.5 ? 0.04 : 0), 0.02);
+            // The dormers stand proud of the slope, each under its own little pediment.
+            foreach (var x in new[] { -0.28, 0.3 })
+            {
+                s.Box(x - 0.17, 0.2, 0.34, 0.52);
+                s.Polygon((x - 0.22, 0.7), (x, 0.86), (x + 0.22, 0.7));
+            }
+            s.Cut(() => s.Panes((0.3, 0.46), 0.22, 0.36));
+            s.Score(() =>
+            {
+                for (var y = -0.3; y < 0.1; y += 0.12)
+                    s.Bar((-0.64, y), (0.64, y), 0.01);
+                for (var x = -0.4; x < -0.15; x += 0.07)
+                    s.Bar((x, 0.26), (x, 0.64), 0.025);
+            }, 0.35);
+            s.Box(0.48, 0.7, 0.22, 0.5);
+            foreach (var x in new[] { 0.53, 0.64 })
+                s.Box(x - 0.03, 1.2, 0.06, 0.1);
+            s.Box(0.46, 1.18, 0.26, 0.04);
+            s.Stroke([(-0.8, 0.2), (-0.95, 0.12), (-1.02, -0.05)], 0.035, 0.025);
+            s.Stroke([(-0.3, 0.85), (-0.28, 1.05), (-0.3, 1.25)], 0.012);
+        });
         // A hotel's name in big letters on a lattice, its bulbs along the top, two letters fallen and hanging.
         Add("sign", s =>
         {

@@ -544,6 +544,169 @@ public sealed class YardArt : ArtSet
             s.Blade((0.55, 1.3), 233, 0.14, 0.09);
             s.Bar((-0.3, 0.2), (-0.55, 0.05), 0.02);
         });
+        // Three bays of the arcade where the shed's back wall came down: one pier broken off at the springing, the deck's
+        // girder fallen from the standing pier onto the heap, and the yard and the haze beyond showing through the gap.
+        Add("gallery-breach", s =>
+        {
+            s.Density = 100;
+            List<Point> wall = [(-3.06, -1), (-3.06, 3.6), (-1.9, 3.6)];
+            wall.AddRange(s.BrokenEdge((-1.9, 3.6), (-1.2, 2.2), 0.14));
+            wall.AddRange(s.BrokenEdge((-1.2, 2.2), (-1.0, 0.9), 0.12));
+            wall.AddRange([(-0.6, 0.7), (-0.25, 1.05)]);
+            wall.AddRange(s.BrokenEdge((-0.25, 1.05), (0.3, 1.55), 0.1));
+            wall.AddRange([(0.3, 1.55), (0.55, 0.75), (1.25, 0.9)]);
+            wall.AddRange(s.BrokenEdge((1.25, 0.9), (1.6, 2.7), 0.14));
+            wall.AddRange(s.BrokenEdge((1.6, 2.7), (2.2, 3.6), 0.12));
+            wall.AddRange([(3.06, 3.6), (3.06, -1)]);
+            s.Polygon([.. wall]);
+            // What is left of the two end arches, and the pier stump standing in the middle of the gap.
+            s.Cut(() =>
+            {
+                s.Arch((-2.04, 0.45), 1.45, 1.5);
+                s.Arch((2.04, 0.45), 1.45, 1.5);
+            });
+            s.Polygon([(-0.2, 0.4), .. s.BrokenEdge((-0.2, 1.35), (0.22, 1.15), 0.08), (0.22, 0.4)]);
+            for (var heading = 40; heading < 150; heading += s.Count(8, 18))
+            {
+                s.Blade(Point.Polar(heading, 0.76) + (-2.04, 1.22), -90, s.Between(0.08, 0.3), 0.04);
+                s.Blade(Point.Polar(heading, 0.76) + (2.04, 1.22), -90, s.Between(0.08, 0.3), 0.04);
+            }
+            // The deck girder, its lattice open to the light, fallen from its seat on the right pier to the heap.
+            s.At((1.45, 2.55), () =>
+            {
+                s.Truss((0, 0), (-2.9, 0), 0.32, 0.3, 7, 0.035);
+                s.Bar((0.05, 0.17), (-2.95, 0.17), 0.06);
+                for (var hang = 0; hang < 4; hang++)
+                    s.Stroke(Lines.Bent((-0.4 - hang * 0.65, -0.15), -90 + s.Jitter(15), s.Between(0.15, 0.4), s.Jitter(30)), 0.02, 0.01);
+            }, 28);
+            // Voussoirs and copings tumbled off the broken edges, and rails bent up out of the deck's ballast.
+            s.Rubble((-0.2, 0.45), 2.6, 0.75);
+            s.Rubble((1.0, 0.45), 1.2, 0.45);
+            for (var stone = 0; stone < 7; stone++)
+                s.At((s.Between(-1.2, 1.3), s.Between(0.5, 0.9)), () => s.Box(-0.08, -0.045, 0.16, 0.09), s.Jitter(50));
+            s.Stroke(Lines.Bent((-1.1, 0.9), 60, 0.9, -50), 0.03, 0.02);
+            s.Stroke(Lines.Bent((0.6, 0.8), 120, 0.7, 40), 0.025, 0.015);
+            s.Wire((-1.9, 3.2), (-0.6, 1.9), 0.3, 0.014);
+        });
+        // A bay of the shed's roof opened by the same shell: the glazing gone, a twisted rib left across the hole, and
+        // the eaves girder still running under it.
+        AddKinds("roof-lights-torn", 2, (s, kind) =>
+        {
+            // The second bay's hole is torn from the other side and lower, so the two never read as a mirrored pair.
+            var (left, right, low) = kind == 0 ? (-0.75, 1.1, 0.06) : (-1.1, 0.35, 0.4);
+            s.Density = 90;
+            s.Settle();
+            const double Half = 1.25, Sill = 0.3, Head = 1.4;
+            s.Ink("#fff", 0.3);
+            s.Box(-Half, Sill, Half * 2, Head - Sill);
+            for (var x = -Half; x < Half - 0.01; x += 0.25)
+            {
+                s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
+                s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
+            }
+            s.Cut(() =>
+            {
+                s.Bar((-Half, Sill + 0.02), (Half, Sill + 0.02), 0.05);
+                s.Bar((-Half, Sill), (-Half, Head), 0.09);
+                s.Bar((Half, Sill), (Half, Head), 0.09);
+                s.Bar((-Half - 0.1, 0.7), (-Half + 0.35, Sill), 0.04);
+                s.Bar((Half + 0.1, 0.7), (Half - 0.35, Sill), 0.04);
+                s.Bar((-Half, Head), (-0.5, 1.05), 0.045);
+                s.Bar((-Half, 0.84), (-0.6, 0.84), 0.035);
+            });
+            // The hole, bright with the haze, torn wide across most of the bay.
+            s.Ink("#fff", 0.7);
+            List<Point> hole = [(left, Sill + low)];
+            hole.AddRange(s.TornEdge((left, Sill + low), (right, Sill + 0.08), 0.06));
+            hole.AddRange(s.TornEdge((right, Sill + 0.08), (right + 0.02, Head), 0.08));
+            hole.AddRange(s.TornEdge((right + 0.02, Head), (left + 0.55, Head), 0.06));
+            hole.AddRange(s.TornEdge((left + 0.55, Head), (left, Sill + low), 0.08));
+            s.Cut(() => s.Polygon([.. hole]));
+            s.Polygon([.. hole]);
+            s.Ink("#fff", 0.3);
+            // Ribs left over the hole: one bent down, one snapped and hanging by its end, and shards still in the frame.
+            s.At((kind == 0 ? 0 : -0.45, 0), () => s.Cut(() =>
+            {
+                s.Stroke([(-0.55, Head), (-0.3, 1.0), (0.05, 0.7), (0.35, 0.62)], 0.04, 0.03);
+                s.Stroke([(0.55, Head), (0.5, 1.05), (0.62, 0.75), (0.58, 0.5)], 0.035, 0.025);
+                s.Stroke([(0.95, Sill), (0.9, 0.7), (1.05, 1.0)], 0.03, 0.02);
+                s.Bar((-0.75, 0.84), (-0.2, 0.8), 0.03);
+                foreach (var (x, length) in new[] { (-0.1, 0.18), (0.25, 0.12), (0.8, 0.2) })
+                    s.Polygon((x - 0.04, Head), (x + s.Jitter(0.02), Head - length), (x + 0.05, Head));
+                s.Polygon((-0.6, Sill), (-0.5, Sill + 0.22), (-0.42, Sill));
+            }));
+        });
+        // The other water column of the coal stage: a fluted iron standard under its float tank, the arm swung along the
+        // line with a counterweight on its short end, and the leather bag hanging frozen from its nozzle.
+        Add("water-column", s =>
+        {
+            s.Polygon((-0.26, -0.2), (-0.22, 0.1), (-0.12, 0.25), (-0.1, 1.7), (0.1, 1.7), (0.12, 0.25), (0.22, 0.1), (0.26, -0.2));
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.05, 0.04 })
+                    s.Bar((x, 0.3), (x, 1.6), 0.012);
+                s.Bar((-0.2, 0.05), (0.2, 0.05), 0.015);
+            }, 0.25);
+            s.Barrel((0, 1.68), 0.5, 0.34, 0.9);
+            s.Blob((-0.28, 2.0), (-0.16, 2.12), (0.1, 2.14), (0.3, 2.02));
+            s.Pipe([(-0.05, 1.85), (-0.05, 2.2), (-0.3, 2.3)], 0.05);
+            s.Bar((0.15, 1.9), (-1.1, 1.92), 0.09);
+            s.Bar((0.15, 1.9), (0.75, 1.9), 0.06);
+            s.Disc((0.78, 1.9), 0.12);
+            s.Bar((-0.1, 2.1), (-0.9, 1.96), 0.02);
+            s.Limb([(-1.1, 1.9), (-1.16, 1.6), (-1.08, 1.3), (-1.12, 1.05)], 0.1, 0.08, 0.07, 0.05);
+            s.Blob((-1.2, 1.7), (-1.02, 1.72), (-1.04, 1.6), (-1.18, 1.58));
+            s.Ladder((0.2, 0.2), (0.22, 1.55), 0.12, 0.015);
+            s.Wheel((-0.2, 0.55), 0.11, 6, 0.22);
+            for (var x = -1.0; x < 0.6; x += s.Between(0.12, 0.25))
+                s.Blade((x, 1.86), -90, s.Between(0.04, 0.14), 0.025);
+        });
+        // A rear siding that nothing runs on any more: the ballast bank, the ends of the sleepers, and the rail thrown
+        // up in a buckle where a shell fell, sunk into a crater, or snapped and reared.
+        AddKinds("siding", 3, (s, kind) =>
+        {
+            s.Density = 180;
+            const double Half = 1.5;
+            List<Point> bank = [(-Half - 0.01, -0.14), (-Half - 0.01, 0.03)];
+            for (var x = -Half + 0.1; x < Half; x += s.Between(0.06, 0.14))
+            {
+                var crater = kind == 1 ? 0.12 * Math.Max(0, 1 - Math.Abs(x - 0.1) / 0.5) : 0;
+                bank.Add((x, 0.05 + s.Jitter(0.02) - crater));
+            }
+            bank.AddRange([(Half + 0.01, 0.03), (Half + 0.01, -0.14)]);
+            s.Worn([.. bank], 0.008, 0.05);
+            for (var stone = s.Count(8, 12); stone > 0; stone--)
+                s.Rock((s.Jitter(Half - 0.1), s.Between(0.03, 0.07)), s.Between(0.04, 0.09), s.Between(0.03, 0.06));
+            // How high the rail runs above the bank at each point of the length.
+            double Rail(double x) => kind switch
+            {
+                0 => 0.19 + 0.3 * Math.Exp(-Math.Pow((x + 0.2) / 0.45, 2)),
+                1 => 0.19 - 0.1 * Math.Max(0, 1 - Math.Abs(x - 0.1) / 0.55),
+                _ => x > 0.35 ? 0.19 + (x - 0.35) * 0.5 : 0.19,
+            };
+            var rail = new List<Point>();
+            for (var x = -Half - 0.01; x <= Half + 0.02; x += 0.05)
+                rail.Add((Math.Min(x, Half + 0.01), Rail(x)));
+            if (kind == 2)
+            {
+                s.Stroke([.. rail.Where(p => p.X < 0.3)], 0.035);
+                s.Stroke([.. rail.Where(p => p.X > 0.4)], 0.035, 0.03);
+            }
+            else
+                s.Stroke([.. rail], 0.035);
+            // Sleepers at their spacing, the ones under the buckle lifted with the rail and hanging from its chairs.
+            for (var x = -Half + 0.12; x < Half; x += 0.26)
+            {
+                var lifted = Rail(x) - 0.19;
+                if (kind == 2 && x is > 0.3 and < 0.65)
+                    continue;
+                var turn = lifted > 0.06 ? s.Jitter(18) : s.Jitter(3);
+                s.At((x + s.Jitter(0.015), 0.085 + lifted), () => s.Box(-0.1, -0.04, 0.2, 0.075, 0.015), turn);
+                s.Polygon((x - 0.04, 0.11 + lifted), (x - 0.025, 0.19 + lifted), (x + 0.025, 0.19 + lifted), (x + 0.04, 0.11 + lifted));
+            }
+            if (kind == 2)
+                s.At((0.5, 0.07), () => s.Box(-0.3, -0.04, 0.6, 0.08, 0.015), 9);
+        });
         Add("gun-wagon", s =>
         {
             s.Box(-1.55, 0.34, 3.1, 0.16);
