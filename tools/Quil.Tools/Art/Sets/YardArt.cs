@@ -285,6 +285,12 @@ public sealed class YardArt : ArtSet
                 }, 24);
                 s.Chain((0.5, 0.7), (0.32, -0.38), 0.05, 0.04);
                 s.Stroke([(-0.18, 0.0), (-0.24, -0.16), (-0.2, -0.28)], 0.025, 0.018, 0.006);
+                // The bin's lower boards have sprung and splay out over the hopper's shoulders, and a tarpaulin thrown over
+                // it against the snow hangs torn down one side.
+                foreach (var (x, y, turn) in new[] { (-0.9, 1.12, 18.0), (-0.98, 1.3, 8), (0.92, 1.16, -14), (1.0, 1.42, -5) })
+                    s.At((x, y), () => s.Polygon((-0.22, -0.035), (0.22, -0.03), (0.24, 0.035), (-0.2, 0.04)), turn);
+                s.Polygon([(-0.88, 1.6), (-0.9, 1.0), .. Lines.Smooth([(-0.96, 0.8), (-0.84, 0.55), (-0.7, 0.5), (-0.62, 0.62), (-0.5, 0.56), (-0.42, 0.66)]),
+                    (-0.3, 0.45), (-0.2, 0.3), (-0.86, 1.0), (-0.84, 1.6)]);
             }
         });
         // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
