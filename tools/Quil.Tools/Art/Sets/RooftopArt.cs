@@ -60,6 +60,48 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((0.9, 1.1), 1.0, 0.28);
             }
         });
+        // A second pigeon loft, kept by someone else: a meshed flight cage across its front in place of pigeon holes,
+        // landing boards on brackets, a louvred ventilator on its felted ridge and the felt torn loose at one eave.
+        Add("loft-cage", s =>
+        {
+            s.Polygon((-0.6, 0.15), (-0.6, 0.8), (0, 1.05), (0.6, 0.8), (0.6, 0.15));
+            s.Box(-0.6, -0.1, 1.2, 0.3);
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = -0.5; x < 0.45; x += 0.085)
+                {
+                    for (var y = 0.24; y < 0.62; y += 0.085)
+                        s.Box(x, y, 0.06, 0.06);
+                }
+                s.Box(0.12, 0.66, 0.16, 0.1);
+            });
+            s.Twice(() => s.Bar((-0.02, 0.66), (-0.62, 0.66), 0.02));
+            s.Polygon((-0.68, 0.78), (0, 1.09), (0.68, 0.78), (0.66, 0.74), (0, 1.03), (-0.66, 0.74));
+            s.Polygon((0.6, 0.79), (0.72, 0.74), (0.8, 0.58), (0.74, 0.55), (0.66, 0.66), (0.58, 0.72));
+            s.Box(-0.09, 1.02, 0.18, 0.16);
+            s.Polygon((-0.14, 1.16), (0, 1.26), (0.14, 1.16));
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 1.06, 1.11 })
+                    s.Bar((-0.06, y), (0.06, y), 0.02);
+            });
+            foreach (var (x, y) in new[] { (-0.45, 0.22), (0.35, 0.62) })
+            {
+                s.Plank((x - 0.2, y), (x + 0.22, y), 0.03);
+                s.Bar((x - 0.1, y), (x - 0.02, y - 0.07), 0.015);
+            }
+            // Two birds that stayed, on the boards and on the ridge.
+            foreach (var (at, turn) in new[] { (new Point(0.42, 0.64), 0.0), (new Point(-0.3, 0.96), 18.0) })
+            {
+                s.At(at, () =>
+                {
+                    s.Oval((0, 0.05), 0.06, 0.04, 15);
+                    s.Disc((0.05, 0.1), 0.022);
+                    s.Polygon((-0.05, 0.04), (-0.12, 0.02), (-0.05, 0.07));
+                }, turn);
+            }
+        });
         // A house at the roof's end with its attic let as a room: a mansard of curved slates, one dormer lit, the other
         // boarded, a stack at the party wall and the gutter hanging loose.
         Add("mansard", s =>
