@@ -60,6 +60,44 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((0.9, 1.1), 1.0, 0.28);
             }
         });
+        // The gasworks' holder beyond the roofs: its bell riding in a ring of lattice standards tied by two girders, full
+        // and high in one; in the other sunk empty, the frame's end standards shot away and a girder hanging.
+        AddKinds("gas-frame", 2, (s, fallen) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 1.6, Top = 2.6;
+            var bell = fallen == 0 ? 2.1 : 0.9;
+            s.Polygon([(-1.4, -0.8), (-1.4, bell), .. Lines.Arc((0, bell), 1.4, 0.18, 180, 0), (1.4, bell), (1.4, -0.8)]);
+            s.Score(() =>
+            {
+                for (var y = 0.2; y < bell - 0.1; y += 0.45)
+                    s.Bar((-1.38, y), (1.38, y), 0.03);
+                // The stair that climbs the bell's side, and a shell hole in its plates.
+                for (var step = 0.0; step < 1; step += 0.06)
+                    s.Bar(new Point(-1.2, -0.6).Toward((0.9, bell - 0.1), step), new Point(-1.2, -0.6).Toward((0.9, bell - 0.1), step) + (0.09, 0.015), 0.03);
+            }, 0.4);
+            s.Cut(() => s.Worn([.. Lines.Smooth([(0.5, bell * 0.45), (0.75, bell * 0.5), (0.8, bell * 0.38), (0.6, bell * 0.3)], closed: true)], 0.02, 0.04));
+            s.Railing((-1.3, bell + 0.02), (1.3, bell + 0.02), 0.14, 0.2, 0.02);
+            var standards = new[] { -1.6, -0.8, 0.0, 0.8, 1.6 };
+            foreach (var x in standards)
+            {
+                var top = fallen == 1 && Math.Abs(x) > 1 ? (x < 0 ? 1.1 : 1.7) : Top;
+                s.Truss((x, -0.8), (x, top), 0.2, 0.14, (int)((top + 0.8) / 0.3), 0.028);
+            }
+            foreach (var y in new[] { 1.3, Top })
+            {
+                if (fallen == 1 && y == Top)
+                {
+                    s.Truss((-0.8, Top), (0.8, Top), 0.15, 0.15, 6, 0.026);
+                    s.At((0.8, Top), () => s.Truss((0, 0), (1.1, 0), 0.15, 0.15, 4, 0.026), -62);
+                    continue;
+                }
+                s.Truss((-Half, y), (Half, y), 0.15, 0.15, 12, 0.026);
+            }
+            if (fallen == 1)
+                s.Rubble((1.5, -0.8), 0.8, 0.5);
+        });
         // A second pigeon loft, kept by someone else: a meshed flight cage across its front in place of pigeon holes,
         // landing boards on brackets, a louvred ventilator on its felted ridge and the felt torn loose at one eave.
         Add("loft-cage", s =>
