@@ -550,15 +550,15 @@ public sealed class YardArt : ArtSet
             s.Blade((0.55, 1.3), 233, 0.14, 0.09);
             s.Bar((-0.3, 0.2), (-0.55, 0.05), 0.02);
         });
-        // Three bays of the arcade where the shed's back wall came down: one pier broken off at the springing, the deck's
+        // Three bays of the arcade where the shed's back wall came down: two piers broken off near the ground, the deck's
         // girder fallen from the standing pier onto the heap, and the yard and the haze beyond showing through the gap.
         Add("gallery-breach", s =>
         {
             s.Density = 100;
-            List<Point> wall = [(-3.06, -1), (-3.06, 3.6), (-1.9, 3.6)];
-            wall.AddRange(s.BrokenEdge((-1.9, 3.6), (-1.2, 2.2), 0.14));
-            wall.AddRange(s.BrokenEdge((-1.2, 2.2), (-1.0, 0.9), 0.12));
-            wall.AddRange([(-0.6, 0.7), (-0.25, 1.05)]);
+            List<Point> wall = [(-3.06, -1), (-3.06, 3.0)];
+            wall.AddRange(s.BrokenEdge((-3.06, 3.0), (-2.65, 2.3), 0.14));
+            wall.AddRange(s.BrokenEdge((-2.65, 2.3), (-2.35, 0.8), 0.12));
+            wall.AddRange([(-1.9, 0.62), (-1.4, 0.85), (-0.9, 0.66), (-0.6, 0.7), (-0.25, 1.05)]);
             wall.AddRange(s.BrokenEdge((-0.25, 1.05), (0.3, 1.55), 0.1));
             wall.AddRange([(0.3, 1.55), (0.55, 0.75), (1.25, 0.9)]);
             wall.AddRange(s.BrokenEdge((1.25, 0.9), (1.6, 2.7), 0.14));
@@ -568,13 +568,11 @@ public sealed class YardArt : ArtSet
             // What is left of the two end arches, and the pier stump standing in the middle of the gap.
             s.Cut(() =>
             {
-                s.Arch((-2.04, 0.45), 1.45, 1.5);
                 s.Arch((2.04, 0.45), 1.45, 1.5);
             });
             s.Polygon([(-0.2, 0.4), .. s.BrokenEdge((-0.2, 1.35), (0.22, 1.15), 0.08), (0.22, 0.4)]);
             for (var heading = 40; heading < 150; heading += s.Count(8, 18))
             {
-                s.Blade(Point.Polar(heading, 0.76) + (-2.04, 1.22), -90, s.Between(0.08, 0.3), 0.04);
                 s.Blade(Point.Polar(heading, 0.76) + (2.04, 1.22), -90, s.Between(0.08, 0.3), 0.04);
             }
             // The deck girder, its lattice open to the light, fallen from its seat on the right pier to the heap.
@@ -587,6 +585,7 @@ public sealed class YardArt : ArtSet
             }, 28);
             // Voussoirs and copings tumbled off the broken edges, and rails bent up out of the deck's ballast.
             s.Rubble((-0.2, 0.45), 2.6, 0.75);
+            s.Rubble((-2.1, 0.5), 1.5, 0.5);
             s.Rubble((1.0, 0.45), 1.2, 0.45);
             for (var stone = 0; stone < 7; stone++)
                 s.At((s.Between(-1.2, 1.3), s.Between(0.5, 0.9)), () => s.Box(-0.08, -0.045, 0.16, 0.09), s.Jitter(50));
