@@ -550,6 +550,23 @@ public sealed class YardArt : ArtSet
             s.Blade((0.55, 1.3), 233, 0.14, 0.09);
             s.Bar((-0.3, 0.2), (-0.55, 0.05), 0.02);
         });
+        // The drain's grating, forced off its culvert and thrown down the bank: the rim sprung open at a cracked joint,
+        // two bars gone and one bent out, the hinge lugs still on it, and snow drifted over its lower edge.
+        Add("drain-grate", s =>
+        {
+            s.Density = 120;
+            s.Stroke(Lines.Arc(default, 0.66, 0.64, 72, 372), 0.17, 0.15, 0.17, 0.13);
+            s.Stroke([.. Lines.Arc(default, 0.66, 0.64, 12, 58).Select(p => p + (0.05, 0.06))], 0.14, 0.12);
+            foreach (var (x, bend) in new[] { (-0.5, 0.0), (-0.32, 0.0), (0.04, 8.0), (0.22, 0.0), (0.4, -30.0) })
+            {
+                var reach = Math.Sqrt(0.4 - x * x);
+                s.Stroke(Lines.Bent((x, -reach), 90, reach * (bend < -10 ? 1.2 : 2), bend), 0.035);
+            }
+            s.Bar((-0.62, 0.08), (0.62, 0.1), 0.045);
+            foreach (var y in new[] { 0.3, -0.15 })
+                s.Box(-0.86, y - 0.07, 0.22, 0.14, 0.03);
+            s.Worn([(-1.0, -0.9), .. Lines.Smooth([(-1.0, -0.5), (-0.5, -0.35), (0.1, -0.42), (0.6, -0.3), (1.0, -0.55)]), (1.0, -0.9)], 0.008);
+        });
         // Three bays of the arcade where the shed's back wall came down: two piers broken off near the ground, the deck's
         // girder fallen from the standing pier onto the heap, and the yard and the haze beyond showing through the gap.
         Add("gallery-breach", s =>
