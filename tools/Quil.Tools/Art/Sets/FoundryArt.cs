@@ -700,21 +700,34 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(2.2 - 0.9, 3.9), (1.8, 0.95)], 0.04);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
         });
+        // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
+        // out of it and a bite gone from its rim, the pinion it drove hanging slack on its shaft, and the idler left
+        // leaning on the bed, with the belt that ran them trailing to the floor.
         Add("gears", s =>
         {
             s.Density = 60;
-            s.Cog((0, 2.4), 1.4, 22, 0.1);
-            s.Cog((1.9, 1.3), 0.8, 14, 0.14);
-            s.Cog((-1.6, 0.6), 0.65, 12, 0.16);
-            s.Box(-2.4, -0.6, 4.8, 0.5);
+            s.Settle();
+            // The bedplate on its feet, and the two standards that carry the great wheel's shaft.
+            s.Worn([(-2.5, -0.6), (-2.35, -0.22), (2.35, -0.22), (2.5, -0.6), (2.1, -0.6), (1.95, -0.42), (-1.95, -0.42), (-2.1, -0.6)], 0.01, 0.12);
+            s.Twice(() => s.Polygon((-0.75, -0.24), (-0.16, 2.2), (0.16, 2.2), (-0.45, -0.24)));
+            s.Polygon((0.75, -0.24), (0.2, 2.25), (-0.15, 2.25), (0.45, -0.24));
+            WornGear(s, (0, 2.4), 1.4, 22, 6, 0.18);
+            WornGear(s, (1.95, 1.25), 0.78, 13, 4, 0.22);
+            s.At((-1.55, 0.5), () => WornGear(s, default, 0.66, 12, 5, 0.15), 8);
+            // The bearing caps and their bolts, the shafts and a key knocked half out of the great wheel's boss.
+            s.Box(-0.3, 2.15, 0.6, 0.2, 0.04);
+            s.Bar((1.95, 1.25), (2.6, 1.3), 0.12);
+            s.Bar((0.05, 2.62), (0.28, 2.95), 0.05);
             s.Cut(() =>
             {
-                s.Disc((0, 2.4), 0.2);
-                for (var spoke = 0; spoke < 5; spoke++)
-                    s.At((0, 2.4), () => s.Oval((0.72, 0), 0.34, 0.2), 72 * spoke + 12);
-                s.Disc((1.9, 1.3), 0.3);
-                s.Disc((-1.6, 0.6), 0.22);
+                s.Rivets((-2.2, -0.34), (2.2, -0.34), 0.025, 0.35);
+                s.Bar((-0.3, 2.25), (0.3, 2.25), 0.014);
             });
+            // The belt, off its pulleys, slung from the pinion and lying in loops on the bed.
+            s.Stroke(Lines.Smooth([(1.45, 1.0), (1.3, 0.55), (1.45, 0.05), (1.1, -0.2), (0.55, -0.18)]), 0.06, 0.05, 0.05, 0.04, 0.04);
+            // Teeth that broke out, lying where they fell.
+            foreach (var (x, turn) in new[] { (-0.5, 20.0), (0.8, -35.0), (2.35, 70.0) })
+                s.At((x, -0.18), () => s.Polygon((-0.08, 0), (-0.05, 0.11), (0.06, 0.12), (0.09, 0)), turn);
         });
         Add("cradle", s =>
         {
@@ -1017,5 +1030,54 @@ public sealed class FoundryArt : ArtSet
                     }
                 });
             });
+    }
+
+    /// <summary>
+    /// A cast gear that has seen its years: teeth broken out or worn short, its spokes' windows cut between arms of
+    /// unequal width, one arm cracked through, and sometimes a bite out of its rim.
+    /// </summary>
+    private static void WornGear(Sketch s, Point hub, double radius, int teeth, int arms, double broken)
+    {
+        var (root, pitch, phase) = (radius * 0.86, 360.0 / teeth, s.Between(0, 360));
+        var outline = new List<Point>();
+        for (var tooth = 0; tooth < teeth; tooth++)
+        {
+            var at = phase + tooth * pitch;
+            var tip = s.Chance(broken) ? root * 1.01 : s.Chance(broken) ? root + (radius - root) * 0.45 : radius * s.Between(0.97, 1.01);
+            outline.AddRange([hub.Step(at, root), hub.Step(at + pitch * 0.3, root), hub.Step(at + pitch * 0.4, tip),
+                hub.Step(at + pitch * 0.6, tip), hub.Step(at + pitch * 0.7, root)]);
+        }
+        s.Polygon([.. outline]);
+        var rimIn = radius * 0.7;
+        var boss = radius * 0.26;
+        var brokenAt = 0.0;
+        s.Cut(() =>
+        {
+            var start = s.Between(0, 360);
+            var gone = s.Count(0, arms - 1);
+            for (var arm = 0; arm < arms; arm++)
+            {
+                // Where an arm broke, the windows either side of it are one.
+                if (arm == (gone + 1) % arms)
+                    continue;
+                var half = s.Between(7, 11) * 6.0 / arms;
+                var from = start + arm * 360.0 / arms + half;
+                var to = start + (arm + (arm == gone ? 2 : 1)) * 360.0 / arms - half;
+                s.Polygon([.. Lines.Arc(hub, rimIn, rimIn, from, to), .. Lines.Arc(hub, boss, boss, to, from)]);
+            }
+            s.Disc(hub, radius * 0.08);
+            // A bite out of the rim, where something hit it.
+            if (radius > 1)
+            {
+                var bite = start + s.Between(10, 50);
+                s.Polygon(hub.Step(bite, rimIn * 0.95), hub.Step(bite - 9, radius * 1.05), hub.Step(bite + 3, radius * 0.92),
+                    hub.Step(bite + 11, radius * 1.05), hub.Step(bite + 12, rimIn * 0.95));
+            }
+            brokenAt = start + (gone + 1) * 360.0 / arms;
+        });
+        // The broken arm's stumps, one on the boss and one hanging from the rim.
+        var width = radius * 0.12;
+        s.Stroke([hub.Step(brokenAt, boss * 0.9), hub.Step(brokenAt + 3, boss + (rimIn - boss) * 0.3)], width, width * 0.7);
+        s.Stroke([hub.Step(brokenAt, rimIn * 1.02), hub.Step(brokenAt - 4, rimIn - (rimIn - boss) * 0.25)], width, width * 0.6);
     }
 }
