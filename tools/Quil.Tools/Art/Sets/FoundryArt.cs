@@ -611,6 +611,76 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
+        // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
+        // chains over the mouth, the flue going up through the roof, and the peel that draws the billets leant on it.
+        // A corner of the brickwork came away in the blast.
+        Add("furnace-mouth", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            // The plinth, the brick front and the arch of its crown.
+            s.Worn([(-1.9, -0.6), (-1.85, -0.2), (1.85, -0.2), (1.9, -0.6)], 0.01, 0.12);
+            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.BrokenEdge((0.8, 2.25), (1.6, 1.5), 0.14), (1.6, -0.2)]);
+            // The flue, going up through the roof, its damper's lever and chain.
+            s.Stroke([(-0.5, 2.1), (-0.52, 4.2), (-0.56, 6.5)], 0.7, 0.6, 0.56);
+            s.Box(-0.95, 3.6, 0.86, 0.14);
+            s.Bar((-0.2, 3.9), (0.6, 4.15), 0.05);
+            s.Chain((0.55, 4.1), (0.55, 2.5), 0, 0.05);
+            // The buckstays that hold the brickwork together, and the tie rods over the crown.
+            foreach (var x in new[] { -1.7, -0.75, 0.75, 1.7 })
+                s.Bar((x, -0.25), (x, x > 1 ? 1.65 : 2.35), 0.1);
+            s.Wire((-1.7, 2.3), (0.75, 2.3), -0.02, 0.03);
+            // The door, wound up on its chains over two sheaves on the beam.
+            s.Bar((-1.2, 2.85), (1.2, 2.85), 0.12);
+            foreach (var x in new[] { -0.6, 0.6 })
+            {
+                s.Wheel((x, 2.95), 0.16, 5, 0.25);
+                s.Chain((x - 0.15, 2.9), (x - 0.15, 1.75), 0, 0.04);
+            }
+            s.Chain((0.76, 2.9), (1.0, 0.3), 0.05, 0.045);
+            s.Worn([(-0.85, 1.5), (-0.85, 1.78), (0.85, 1.78), (0.85, 1.5)], 0.01, 0.1);
+            s.Cut(() =>
+            {
+                // The mouth, and the courses of brick round it.
+                s.Arch((0, 0.3), 1.35, 1.05);
+                foreach (var y in new[] { 0.2, 0.6, 1.1, 1.9 })
+                    s.Bar((-1.55, y), (-0.75, y), 0.018);
+                foreach (var y in new[] { 0.5, 1.7 })
+                    s.Bar((0.8, y), (1.55, y), 0.018);
+                s.Rivets((-0.7, 1.64), (0.7, 1.64), 0.02, 0.2);
+            });
+            s.Score(() =>
+            {
+                for (var stone = 0; stone < 9; stone++)
+                {
+                    var heading = 10 + stone * 20.0;
+                    var crown = new Point(0, 0.675);
+                    s.Bar(crown.Step(heading, 0.7), crown.Step(heading, 0.9), 0.02);
+                }
+            }, 0.5);
+            // The charging step under the mouth, worn hollow.
+            s.Worn([(-0.9, -0.2), (-0.85, 0.05), (0.85, 0.05), (0.9, -0.2)], 0.01, 0.08);
+            // The billets on the hearth, black against the fire, and the bars they lie on.
+            s.Bar((-0.62, 0.38), (0.62, 0.38), 0.06);
+            for (var billet = 0; billet < 4; billet++)
+                s.At((-0.45 + billet * 0.3, 0.45), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), s.Jitter(8));
+            s.At((-0.1, 0.59), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), 14);
+            // The peel, its long handle leant on the front, its blade on the floor.
+            s.Bar((-2.6, -0.55), (-1.6, 1.6), 0.05);
+            s.At((-2.62, -0.5), () => s.Polygon((-0.16, -0.06), (-0.14, 0.1), (0.16, 0.12), (0.14, -0.06)), 18);
+        });
+        // The fire's light in the mouth, drawn coarse, since light needs no edge.
+        Add("furnace-fire", s =>
+        {
+            s.Density = 30;
+            s.Ink("#fff", 0.5);
+            s.Arch((0, 0.3), 1.3, 1.0);
+            // The flames lick up over the billets, brightest at the hearth.
+            s.Ink();
+            foreach (var (x, height, lean) in new[] { (-0.45, 0.55, 12.0), (-0.15, 0.75, -6.0), (0.15, 0.62, 8.0), (0.42, 0.48, -14.0) })
+                s.Blade((x, 0.3), 90 + lean, height, 0.2, lean * 2);
+        });
+
         // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
         // block, and the driver's cab slung under one end.
         Add("bridge-crane", s =>
@@ -947,24 +1017,62 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.9, -0.4, 0.2, 0.8 })
                     s.Bar((x, 0.92), (x, 1.2), 0.02);
             });
-            // The pattern racks behind: shelves on posts, and on them the shapes that become castings.
+            // The pattern racks behind: shelves on posts, one sagging where its middle post was taken for scrap, and on
+            // them the wooden patterns that castings are moulded from, each its own part of a machine.
             s.Twice(() => s.Bar((3.6, -0.6), (3.6, 3.2), 0.06));
-            foreach (var y in new[] { 0.6, 1.6, 2.6 })
-                s.Box(-3.6, y, 7.2, 0.06);
+            s.Bar((-0.2, -0.6), (-0.22, 1.6), 0.05);
+            s.Bar((-3.6, 3.2), (-2.9, 2.66), 0.04);
+            double Shelf(int shelf, double x) => 0.6 + shelf * 1.0 - (shelf == 2 ? 0.16 * Math.Max(0, 1 - x * x / 12) : 0);
             for (var shelf = 0; shelf < 3; shelf++)
             {
-                for (var x = -3.4 + s.Between(0, 0.3); x < 3.3; x += s.Between(0.5, 0.9))
+                var board = Enumerable.Range(0, 19).Select(i => new Point(-3.6 + i * 0.4, Shelf(shelf, -3.6 + i * 0.4))).ToArray();
+                s.Stroke([.. board], 0.06);
+                for (var x = -3.4 + s.Between(0, 0.3); x < 3.2; x += s.Between(0.3, 0.5))
                 {
                     if (x is > -2.6 and < 2.4 && shelf == 0)
                         continue;
-                    var (y, size) = (0.66 + shelf * 1.0, s.Between(0.55, 1.3));
-                    if (s.Chance(0.35))
-                        s.Cog((x + 0.2, y + 0.24 * size), 0.22 * size, s.Count(7, 12), 0.05);
-                    else if (s.Chance(0.5))
-                        s.Blob((x, y), (x + 0.05, y + 0.35 * size), (x + s.Between(0.1, 0.3), y + 0.5 * size), (x + 0.45, y + 0.2 * size),
-                            (x + 0.4, y));
-                    else
-                        s.Worn([(x, y), (x, y + 0.3 * size), (x + 0.5 * size, y + 0.2 * size), (x + 0.35 * size, y)], 0.01, 0.08);
+                    var (y, size) = (Shelf(shelf, x) + 0.03, s.Between(0.9, 1.45));
+                    var r = 0.22 * size;
+                    switch (s.Count(0, 6))
+                    {
+                        case 0:
+                            // A gear pattern stood on edge, teeth and all.
+                            WornGear(s, (x + r, y + r), r, s.Count(9, 14), 4, 0.1);
+                            x += r * 2;
+                            break;
+                        case 1:
+                            // A pulley pattern, its arms curved.
+                            s.Wheel((x + r, y + r), r, s.Count(4, 6), 0.2);
+                            s.Bar((x + r * 0.3, y), (x + r * 1.7, y), 0.05);
+                            x += r * 2;
+                            break;
+                        case 2:
+                            // A pipe bend with its flanges, the split halves laid together.
+                            s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
+                            x += 0.3 * size;
+                            break;
+                        case 3:
+                            // A valve body: a belly between two flanges.
+                            s.Blob((x + 0.05, y), (x, y + 0.2 * size), (x + 0.16 * size, y + 0.34 * size), (x + 0.32 * size, y + 0.2 * size), (x + 0.27 * size, y));
+                            s.Bar((x + 0.16 * size, y + 0.3 * size), (x + 0.16 * size, y + 0.46 * size), 0.08 * size);
+                            s.Bar((x + 0.06 * size, y + 0.46 * size), (x + 0.26 * size, y + 0.46 * size), 0.04);
+                            x += 0.32 * size;
+                            break;
+                        case 4:
+                            // A core box, with its lid leant against it.
+                            s.Worn([(x, y), (x, y + 0.16 * size), (x + 0.42 * size, y + 0.16 * size), (x + 0.42 * size, y)], 0.008, 0.06);
+                            s.Bar((x + 0.44 * size, y), (x + 0.52 * size, y + 0.3 * size), 0.04);
+                            x += 0.52 * size;
+                            break;
+                        case 5:
+                            // A bracket pattern, all ribs.
+                            s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
+                            x += 0.34 * size;
+                            break;
+                        default:
+                            // A gap where a pattern was taken down and never put back.
+                            break;
+                    }
                 }
             }
         });
