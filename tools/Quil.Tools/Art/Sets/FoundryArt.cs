@@ -323,23 +323,55 @@ public sealed class FoundryArt : ArtSet
         });
         // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
         // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
+        // Cast pipe stacked on its chocks to go out, seen end on and a little from the side, so that the lengths run
+        // back into one mass: only their bores show through, one pipe crushed flat, the flanged ones with their bolt
+        // lugs, and a length that slid off lying across the top with the sling that dropped it.
         Add("pipes", s =>
         {
             s.Settle();
-            foreach (var (x, y, radius) in new[]
-                     {
-                         (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
-                         (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13), (0.64, 0.47, 0.08),
-                         (-1.02, 0.33, 0.08), (1.45, 0.11, 0.11),
-                     })
+            var stack = new[]
             {
-                var wall = radius * s.Between(0.32, 0.45);
-                s.Ring((x + s.Jitter(0.01), y), radius - wall / 2, wall);
+                (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
+                (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13),
+            };
+            foreach (var (x, y, radius) in stack)
+            {
+                s.Bar((x, y), (x + 0.28, y + 0.1), radius * 2);
+                s.Disc((x, y), radius);
             }
+            foreach (var (x, y, radius) in stack)
+            {
+                if (s.Chance(0.5))
+                    s.Cog((x, y), radius * 1.16, s.Count(6, 8), 0.12);
+            }
+            // The chocks and the wedges that hold the bottom row.
             s.Twice(() => s.Polygon((0.85, -0.02), (1.02, 0.2), (1.1, 0.2), (1.12, -0.02)));
-            s.Stroke([(0.25, 0.98), (1.0, 0.5), (1.62, 0.1)], 0.13, 0.12);
-            s.Ring((0.25, 0.98), 0.05, 0.035);
-            s.Box(-1.25, -0.05, 2.5, 0.05);
+            s.Worn([(-1.15, -0.04), (-1.1, 0.06), (0.95, 0.06), (1.0, -0.04)], 0.008, 0.1);
+            s.Cut(() =>
+            {
+                var crushed = s.Count(0, stack.Length - 1);
+                for (var pipe = 0; pipe < stack.Length; pipe++)
+                {
+                    var (x, y, radius) = stack[pipe];
+                    var bore = radius * s.Between(0.55, 0.7);
+                    if (pipe == crushed)
+                        s.Oval((x + 0.01, y), bore * 1.1, bore * 0.4, s.Jitter(15));
+                    else
+                        s.Polygon([.. Lines.Arc((x + s.Jitter(0.01), y), bore, bore * s.Between(0.92, 1)).Select(point => s.Near(point, bore * 0.06))]);
+                }
+            });
+            // The length that slid off, with its flanges, and the sling still round it.
+            s.Pipe([(0.25, 1.0), (1.0, 0.5), (1.62, 0.1)], 0.13);
+            s.Chain((0.55, 0.95), (1.3, 0.04), 0.08, 0.04);
+            s.Chain((1.0, 0.72), (1.32, 0.04), 0.04, 0.04);
+            // Odd short pieces lying where they rolled.
+            s.Cog((1.45, 0.11), 0.12, 6, 0.12);
+            s.Bar((-1.4, 0.06), (-1.0, 0.1), 0.12);
+            s.Cut(() =>
+            {
+                s.Disc((1.45, 0.11), 0.07);
+                s.Disc((-1.4, 0.06), 0.035);
+            });
         });
 
         // The pieces of the works that came down and still hold their heat, each its own machine: a pressure vessel
