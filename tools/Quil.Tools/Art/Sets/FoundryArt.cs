@@ -226,14 +226,27 @@ public sealed class FoundryArt : ArtSet
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
         // Coils of strip stood on edge, one fallen on its side, banded with wire.
+        // Coils of bar on a pallet, strapped, their outer turns sprung loose, one end trailing to the floor.
         Add("coils", s =>
         {
             s.Settle();
-            s.Ring((-0.6, 0.6), 0.45, 0.3);
-            s.Ring((0.3, 0.5), 0.37, 0.26);
+            foreach (var (x, y, radius, width) in new[] { (-0.6, 0.6, 0.45, 0.3), (0.3, 0.5, 0.37, 0.26) })
+            {
+                var middle = new Point(x, y);
+                s.Polygon([.. Lines.Arc((x, y), radius + width / 2, radius + width / 2).Select(point => s.Near(point, 0.025))]);
+                s.Cut(() => s.Polygon([.. Lines.Arc((x + 0.01, y), radius - width / 2, radius - width / 2).Select(point => s.Near(point, 0.02))]));
+                // The sprung turns, lifting off the outside.
+                s.Stroke(Lines.Arc((x, y - 0.02), radius + width / 2 + 0.04, radius + width / 2 + 0.03, 70, 150), 0.025);
+                s.Score(() =>
+                {
+                    foreach (var heading in new[] { 30.0, 150.0, 270.0 })
+                        s.Bar(middle.Step(heading, radius - width / 2 + 0.02), middle.Step(heading, radius + width / 2 - 0.02), 0.03);
+                }, 0.45);
+            }
+            s.Stroke(Lines.Smooth([(0.55, 0.82), (0.82, 0.78), (1.0, 0.45), (1.05, 0.05), (1.3, 0.02)]), 0.03, 0.025, 0.025, 0.02, 0.02);
             s.Worn([(0.65, -0.02), (0.65, 0.55), (1.3, 0.55), (1.3, -0.02)], 0.004, 0.06);
             s.Bar((-0.6, 1.15), (-0.1, 0.95), 0.04);
-            s.Box(-1.2, -0.05, 2.5, 0.07);
+            s.Worn([(-1.2, -0.05), (-1.18, 0.03), (1.3, 0.03), (1.32, -0.05)], 0.006, 0.1);
             s.Cut(() =>
             {
                 s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
@@ -253,14 +266,26 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
         // Rough castings of wheels and housings, heaped on a pallet for fettling.
+        // Scrap castings on a pallet, waiting to go back in: a flywheel with a piece broken out of its rim, a gear with
+        // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
         Add("castings", s =>
         {
             s.Settle();
-            s.Box(-1.2, -0.02, 2.4, 0.1);
+            s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
             s.Wheel((-0.65, 0.5), 0.42, 6, 0.22);
+            var fly = new Point(-0.65, 0.5);
+            s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
             s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
-            s.Wheel((0.85, 0.36), 0.28, 4, 0.3);
-            s.Wheel((0.15, 0.95), 0.24, 5, 0.3);
+            foreach (var (x, height) in new[] { (0.02, 0.22), (0.32, 0.16) })
+                s.Bar((x, 0.62), (x + 0.02, 0.62 + height), 0.07);
+            WornGear(s, (0.85, 0.36), 0.28, 11, 4, 0.35);
+            s.Worn([.. Lines.Arc((0.15, 0.95), 0.24, 0.24)], 0.012, 0.05);
+            s.Cut(() =>
+            {
+                s.Disc((0.15, 0.95), 0.06);
+                s.Stroke(Lines.Arc((0.15, 0.95), 0.17, 0.17, 20, 160), 0.025);
+                s.Bar((-0.05, 0.3), (0.35, 0.45), 0.018);
+            });
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
