@@ -104,8 +104,9 @@ public sealed class ShipArt : ArtSet
         // What leaks from a spent core: a burr of barbs about a swollen body, in three growths so that a cluster of them is
         // no row of stamps. Drawn in tones, so that under its red each barb has a hot leading edge and a dark heart.
         AddKinds("spore", 3, (s, kind) => Spore(s, kind));
-        // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
-        AddKinds("crown", 3, (s, kind) => Crown(s, kind));
+        // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs, or
+        // a whorl of arms that all curl one way about a lipped mouth.
+        AddKinds("crown", 4, (s, kind) => Crown(s, kind));
         // A wheel of hooked thorns about a hub, in tones so that under its red each thorn burns along its leading edge and
         // is dark at its heart, and the hub is a black collar round a hot axle.
         Add("thorn", s =>
@@ -569,6 +570,28 @@ public sealed class ShipArt : ArtSet
                 }
                 for (var stay = 0; stay < 8; stay++)
                     s.Stroke([Point.Polar(stay * 45, 0.28), Point.Polar(stay * 45 + 20, 0.56)], 0.05);
+                break;
+            case 3:
+                // The arms taper and wind the same way, knotted with suckers on their inner side, unequal as they grew,
+                // about a swollen body whose mouth is a star of folds.
+                s.Polygon([.. Lines.Arc(default, 0.5, 0.5).Select(point => point * s.Between(0.92, 1.06))]);
+                var arms = s.Count(9, 11);
+                for (var arm = 0; arm < arms; arm++)
+                {
+                    var heading = arm * 360.0 / arms + s.Jitter(10);
+                    var line = Lines.Bent(Point.Polar(heading, 0.4), heading + 30, s.Between(1.0, 1.8), 120 + s.Jitter(50), steps: 12);
+                    s.Stroke(line, 0.24, 0.16, 0.08, 0.015);
+                    for (var share = 0.12; share < 0.7; share += 0.12)
+                    {
+                        var (at, along) = Lines.Along(line, share);
+                        s.Disc(at.Step(along + 90, 0.09 * (1 - share)), 0.04 * (1.1 - share));
+                    }
+                }
+                s.Cut(() =>
+                {
+                    var folds = Enumerable.Range(0, 14).Select(step => Point.Polar(step * 360.0 / 14, step % 2 == 0 ? 0.3 : 0.12)).ToArray();
+                    s.Polygon(Lines.Smooth(folds, closed: true));
+                });
                 break;
             default:
                 var petals = s.Count(6, 8);
