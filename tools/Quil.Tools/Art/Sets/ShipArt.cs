@@ -289,6 +289,53 @@ public sealed class ShipArt : ArtSet
                 s.Oval((0.01, -length - 0.2), 0.022, 0.03);
             });
         });
+        // A bunch of swollen berries on forking cords, some full and some shrivelled, hung from the roof.
+        Add("bunch", 2, s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cord = Lines.Bent((0, 0), -90 + s.Jitter(10), s.Between(0.5, 1.1), s.Jitter(25));
+            s.Stroke(cord, 0.05, 0.03);
+            var knot = cord[^1];
+            s.Disc(knot, 0.05);
+            var berries = s.Count(6, 9);
+            for (var berry = 0; berry < berries; berry++)
+            {
+                var heading = -90 + s.Jitter(70);
+                var stem = Lines.Bent(knot, heading, s.Between(0.12, 0.5), s.Jitter(40), steps: 4);
+                s.Stroke(stem, 0.025, 0.015);
+                var full = s.Chance(0.7);
+                var size = full ? s.Between(0.1, 0.17) : s.Between(0.05, 0.08);
+                var end = stem[^1];
+                s.At(end, () => s.Blob((0, 0.02), (size * 0.9, -size * 0.5), (size * 0.8, -size * 1.6), (0, -size * 2),
+                    (-size * 0.8, -size * 1.6), (-size * 0.9, -size * 0.5)), s.Jitter(20));
+                if (full)
+                {
+                    s.Cut(() => s.At(end, () => s.Stroke(Lines.Bent((size * 0.3, -size * 0.4), -95, size * 1.1, 20), 0.012, 0.004), 0));
+                    s.Disc(end + (0, -size * 2.05), 0.015);
+                }
+            }
+        });
+        // A string of beads that swell down its length to a ribbed gourd, like a seed pod the ship keeps.
+        Add("gourd", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cord = Lines.Bent((0, 0), -90 + s.Jitter(6), 1.1, s.Jitter(15), steps: 8);
+            s.Stroke(cord, 0.04, 0.02);
+            for (var bead = 1; bead <= 4; bead++)
+                s.Disc(Lines.Along(cord, bead * 0.2).At, 0.035 + bead * 0.018);
+            s.At(cord[^1], () =>
+            {
+                s.Blob((0, 0.05), (0.12, -0.04), (0.22, -0.3), (0.17, -0.62), (0, -0.78), (-0.17, -0.62), (-0.22, -0.3), (-0.12, -0.04));
+                s.Score(() =>
+                {
+                    foreach (var x in new[] { -0.1, 0.0, 0.1 })
+                        s.Stroke(Lines.Smooth([(x * 0.5, -0.02), (x * 1.6, -0.32), (x * 0.7, -0.68)]), 0.014, 0.02, 0.008);
+                }, 0.4);
+                s.Blade((0, -0.76), -90 + s.Jitter(20), 0.2, 0.03, 30);
+            });
+        });
         // The signs of the four colours as the ship wears them: swollen, scored with ribs, each in a lipped seat.
         Add("seat", s =>
         {
