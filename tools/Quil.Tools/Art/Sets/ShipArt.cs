@@ -186,6 +186,26 @@ public sealed class ShipArt : ArtSet
             for (var y = 0.2; y < 1.95; y += s.Between(0.18, 0.28))
                 s.At((0, y), () => Curl(s, (0.12, 0), s.Jitter(25), 0.25 + y * 0.08, 0.05, 0, turn: 1), mirror: s.Chance(0.5));
         });
+        // A jaw of shingled plates, each lapping the next like a beetle's belly and barbed at its corners, so that a gate
+        // built of it reads as armour and not as a string of beads.
+        Add("jaw-4", s =>
+        {
+            s.Settle();
+            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.1), 0.1, 0.16, 0.2, 0.22, 0.24, 0.26, 0.26, 0.28, 0.3, 0.3, 0.32, 0.3, 0.28, 0.26,
+                0.22, 0.2, 0.16, 0.12, 0.1, 0.08, 0.06);
+            s.Solid();
+            for (var y = 0.12; y < 1.9; y += s.Between(0.16, 0.24))
+            {
+                var half = 0.14 + 0.06 * Math.Sin(y * 1.6);
+                s.Polygon((-half, y), (-half * 1.25, y + 0.09), (-half * 0.5, y + 0.14), (0, y + 0.17), (half * 0.5, y + 0.14), (half * 1.25, y + 0.09), (half, y));
+                s.Twice(() => s.Blade((half * 1.2, y + 0.08), -35 + s.Jitter(10), 0.1 + y * 0.03, 0.035, -30));
+            }
+            s.Cut(() =>
+            {
+                for (var y = 0.2; y < 1.9; y += 0.38)
+                    s.Stroke(Lines.Smooth([(-0.08, y), (0, y + 0.04), (0.08, y)]), 0.012, 0.02, 0.012);
+            });
+        });
         // Stalks of one head each, unlike the pods' clusters.
         AddKinds("stalk", 3, (s, kind) => Stalk(s, kind));
         // Roots that hang from the roof: knotted, beaded, and dripping at their tips.
