@@ -705,6 +705,11 @@ public sealed class FoundryArt : ArtSet
                 foreach (var y in new[] { 0.5, 1.7 })
                     s.Bar((0.8, y), (1.55, y), 0.018);
                 s.Rivets((-0.7, 1.64), (0.7, 1.64), 0.02, 0.2);
+                // The spy holes either side of the mouth, and the cracks the heat opened in the brick.
+                foreach (var x in new[] { -1.2, 1.2 })
+                    s.Box(x - 0.08, 0.85, 0.16, 0.1, 0.03);
+                s.Stroke(Lines.Bent((-1.35, 2.0), -80, 0.5, 40, steps: 4), 0.03, 0.01);
+                s.Stroke(Lines.Bent((1.1, 1.3), -100, 0.45, -30, steps: 4), 0.025, 0.008);
             });
             s.Score(() =>
             {
@@ -722,6 +727,13 @@ public sealed class FoundryArt : ArtSet
             for (var billet = 0; billet < 4; billet++)
                 s.At((-0.45 + billet * 0.3, 0.45), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), s.Jitter(8));
             s.At((-0.1, 0.59), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), 14);
+            // The air main that blew it, coming down the flue's side and along the front to the burners.
+            s.Pipe([(-1.05, 3.5), (-1.05, 2.55), (1.35, 2.55), (1.35, 2.0)], 0.12);
+            foreach (var x in new[] { -1.25, 1.2 })
+            {
+                s.Bar((x, 2.0), (x, 1.55), 0.07);
+                s.Wheel((x, 1.5), 0.1, 4, 0.3);
+            }
             // The peel, its long handle leant on the front, its blade on the floor.
             s.Bar((-2.6, -0.55), (-1.6, 1.6), 0.05);
             s.At((-2.62, -0.5), () => s.Polygon((-0.16, -0.06), (-0.14, 0.1), (0.16, 0.12), (0.14, -0.06)), 18);
