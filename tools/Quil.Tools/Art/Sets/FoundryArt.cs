@@ -226,14 +226,27 @@ public sealed class FoundryArt : ArtSet
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
         // Coils of strip stood on edge, one fallen on its side, banded with wire.
+        // Coils of bar on a pallet, strapped, their outer turns sprung loose, one end trailing to the floor.
         Add("coils", s =>
         {
             s.Settle();
-            s.Ring((-0.6, 0.6), 0.45, 0.3);
-            s.Ring((0.3, 0.5), 0.37, 0.26);
+            foreach (var (x, y, radius, width) in new[] { (-0.6, 0.6, 0.45, 0.3), (0.3, 0.5, 0.37, 0.26) })
+            {
+                var middle = new Point(x, y);
+                s.Polygon([.. Lines.Arc((x, y), radius + width / 2, radius + width / 2).Select(point => s.Near(point, 0.025))]);
+                s.Cut(() => s.Polygon([.. Lines.Arc((x + 0.01, y), radius - width / 2, radius - width / 2).Select(point => s.Near(point, 0.02))]));
+                // The sprung turns, lifting off the outside.
+                s.Stroke(Lines.Arc((x, y - 0.02), radius + width / 2 + 0.04, radius + width / 2 + 0.03, 70, 150), 0.025);
+                s.Score(() =>
+                {
+                    foreach (var heading in new[] { 30.0, 150.0, 270.0 })
+                        s.Bar(middle.Step(heading, radius - width / 2 + 0.02), middle.Step(heading, radius + width / 2 - 0.02), 0.03);
+                }, 0.45);
+            }
+            s.Stroke(Lines.Smooth([(0.55, 0.82), (0.82, 0.78), (1.0, 0.45), (1.05, 0.05), (1.3, 0.02)]), 0.03, 0.025, 0.025, 0.02, 0.02);
             s.Worn([(0.65, -0.02), (0.65, 0.55), (1.3, 0.55), (1.3, -0.02)], 0.004, 0.06);
             s.Bar((-0.6, 1.15), (-0.1, 0.95), 0.04);
-            s.Box(-1.2, -0.05, 2.5, 0.07);
+            s.Worn([(-1.2, -0.05), (-1.18, 0.03), (1.3, 0.03), (1.32, -0.05)], 0.006, 0.1);
             s.Cut(() =>
             {
                 s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
@@ -253,14 +266,26 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
         // Rough castings of wheels and housings, heaped on a pallet for fettling.
+        // Scrap castings on a pallet, waiting to go back in: a flywheel with a piece broken out of its rim, a gear with
+        // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
         Add("castings", s =>
         {
             s.Settle();
-            s.Box(-1.2, -0.02, 2.4, 0.1);
+            s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
             s.Wheel((-0.65, 0.5), 0.42, 6, 0.22);
+            var fly = new Point(-0.65, 0.5);
+            s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
             s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
-            s.Wheel((0.85, 0.36), 0.28, 4, 0.3);
-            s.Wheel((0.15, 0.95), 0.24, 5, 0.3);
+            foreach (var (x, height) in new[] { (0.02, 0.22), (0.32, 0.16) })
+                s.Bar((x, 0.62), (x + 0.02, 0.62 + height), 0.07);
+            WornGear(s, (0.85, 0.36), 0.28, 11, 4, 0.35);
+            s.Worn([.. Lines.Arc((0.15, 0.95), 0.24, 0.24)], 0.012, 0.05);
+            s.Cut(() =>
+            {
+                s.Disc((0.15, 0.95), 0.06);
+                s.Stroke(Lines.Arc((0.15, 0.95), 0.17, 0.17, 20, 160), 0.025);
+                s.Bar((-0.05, 0.3), (0.35, 0.45), 0.018);
+            });
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
@@ -323,23 +348,55 @@ public sealed class FoundryArt : ArtSet
         });
         // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
         // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
+        // Cast pipe stacked on its chocks to go out, seen end on and a little from the side, so that the lengths run
+        // back into one mass: only their bores show through, one pipe crushed flat, the flanged ones with their bolt
+        // lugs, and a length that slid off lying across the top with the sling that dropped it.
         Add("pipes", s =>
         {
             s.Settle();
-            foreach (var (x, y, radius) in new[]
-                     {
-                         (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
-                         (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13), (0.64, 0.47, 0.08),
-                         (-1.02, 0.33, 0.08), (1.45, 0.11, 0.11),
-                     })
+            var stack = new[]
             {
-                var wall = radius * s.Between(0.32, 0.45);
-                s.Ring((x + s.Jitter(0.01), y), radius - wall / 2, wall);
+                (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
+                (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13),
+            };
+            foreach (var (x, y, radius) in stack)
+            {
+                s.Bar((x, y), (x + 0.28, y + 0.1), radius * 2);
+                s.Disc((x, y), radius);
             }
+            foreach (var (x, y, radius) in stack)
+            {
+                if (s.Chance(0.5))
+                    s.Cog((x, y), radius * 1.16, s.Count(6, 8), 0.12);
+            }
+            // The chocks and the wedges that hold the bottom row.
             s.Twice(() => s.Polygon((0.85, -0.02), (1.02, 0.2), (1.1, 0.2), (1.12, -0.02)));
-            s.Stroke([(0.25, 0.98), (1.0, 0.5), (1.62, 0.1)], 0.13, 0.12);
-            s.Ring((0.25, 0.98), 0.05, 0.035);
-            s.Box(-1.25, -0.05, 2.5, 0.05);
+            s.Worn([(-1.15, -0.04), (-1.1, 0.06), (0.95, 0.06), (1.0, -0.04)], 0.008, 0.1);
+            s.Cut(() =>
+            {
+                var crushed = s.Count(0, stack.Length - 1);
+                for (var pipe = 0; pipe < stack.Length; pipe++)
+                {
+                    var (x, y, radius) = stack[pipe];
+                    var bore = radius * s.Between(0.55, 0.7);
+                    if (pipe == crushed)
+                        s.Oval((x + 0.01, y), bore * 1.1, bore * 0.4, s.Jitter(15));
+                    else
+                        s.Polygon([.. Lines.Arc((x + s.Jitter(0.01), y), bore, bore * s.Between(0.92, 1)).Select(point => s.Near(point, bore * 0.06))]);
+                }
+            });
+            // The length that slid off, with its flanges, and the sling still round it.
+            s.Pipe([(0.25, 1.0), (1.0, 0.5), (1.62, 0.1)], 0.13);
+            s.Chain((0.55, 0.95), (1.3, 0.04), 0.08, 0.04);
+            s.Chain((1.0, 0.72), (1.32, 0.04), 0.04, 0.04);
+            // Odd short pieces lying where they rolled.
+            s.Cog((1.45, 0.11), 0.12, 6, 0.12);
+            s.Bar((-1.4, 0.06), (-1.0, 0.1), 0.12);
+            s.Cut(() =>
+            {
+                s.Disc((1.45, 0.11), 0.07);
+                s.Disc((-1.4, 0.06), 0.035);
+            });
         });
 
         // The pieces of the works that came down and still hold their heat, each its own machine: a pressure vessel
@@ -611,6 +668,88 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
+        // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
+        // chains over the mouth, the flue going up through the roof, and the peel that draws the billets leant on it.
+        // A corner of the brickwork came away in the blast.
+        Add("furnace-mouth", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            // The plinth, the brick front and the arch of its crown.
+            s.Worn([(-1.9, -0.6), (-1.85, -0.2), (1.85, -0.2), (1.9, -0.6)], 0.01, 0.12);
+            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.BrokenEdge((0.8, 2.25), (1.6, 1.5), 0.14), (1.6, -0.2)]);
+            // The flue, going up through the roof, its damper's lever and chain.
+            s.Stroke([(-0.5, 2.1), (-0.52, 4.2), (-0.56, 6.5)], 0.7, 0.6, 0.56);
+            s.Box(-0.95, 3.6, 0.86, 0.14);
+            s.Bar((-0.2, 3.9), (0.6, 4.15), 0.05);
+            s.Chain((0.55, 4.1), (0.55, 2.5), 0, 0.05);
+            // The buckstays that hold the brickwork together, and the tie rods over the crown.
+            foreach (var x in new[] { -1.7, -0.75, 0.75, 1.7 })
+                s.Bar((x, -0.25), (x, x > 1 ? 1.65 : 2.35), 0.1);
+            s.Wire((-1.7, 2.3), (0.75, 2.3), -0.02, 0.03);
+            // The door, wound up on its chains over two sheaves on the beam.
+            s.Bar((-1.2, 2.85), (1.2, 2.85), 0.12);
+            foreach (var x in new[] { -0.6, 0.6 })
+            {
+                s.Wheel((x, 2.95), 0.16, 5, 0.25);
+                s.Chain((x - 0.15, 2.9), (x - 0.15, 1.75), 0, 0.04);
+            }
+            s.Chain((0.76, 2.9), (1.0, 0.3), 0.05, 0.045);
+            s.Worn([(-0.85, 1.5), (-0.85, 1.78), (0.85, 1.78), (0.85, 1.5)], 0.01, 0.1);
+            s.Cut(() =>
+            {
+                // The mouth, and the courses of brick round it.
+                s.Arch((0, 0.3), 1.35, 1.05);
+                foreach (var y in new[] { 0.2, 0.6, 1.1, 1.9 })
+                    s.Bar((-1.55, y), (-0.75, y), 0.018);
+                foreach (var y in new[] { 0.5, 1.7 })
+                    s.Bar((0.8, y), (1.55, y), 0.018);
+                s.Rivets((-0.7, 1.64), (0.7, 1.64), 0.02, 0.2);
+                // The spy holes either side of the mouth, and the cracks the heat opened in the brick.
+                foreach (var x in new[] { -1.2, 1.2 })
+                    s.Box(x - 0.08, 0.85, 0.16, 0.1, 0.03);
+                s.Stroke(Lines.Bent((-1.35, 2.0), -80, 0.5, 40, steps: 4), 0.03, 0.01);
+                s.Stroke(Lines.Bent((1.1, 1.3), -100, 0.45, -30, steps: 4), 0.025, 0.008);
+            });
+            s.Score(() =>
+            {
+                for (var stone = 0; stone < 9; stone++)
+                {
+                    var heading = 10 + stone * 20.0;
+                    var crown = new Point(0, 0.675);
+                    s.Bar(crown.Step(heading, 0.7), crown.Step(heading, 0.9), 0.02);
+                }
+            }, 0.5);
+            // The charging step under the mouth, worn hollow.
+            s.Worn([(-0.9, -0.2), (-0.85, 0.05), (0.85, 0.05), (0.9, -0.2)], 0.01, 0.08);
+            // The billets on the hearth, black against the fire, and the bars they lie on.
+            s.Bar((-0.62, 0.38), (0.62, 0.38), 0.06);
+            for (var billet = 0; billet < 4; billet++)
+                s.At((-0.45 + billet * 0.3, 0.45), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), s.Jitter(8));
+            s.At((-0.1, 0.59), () => s.Worn([(-0.12, 0), (-0.11, 0.11), (0.12, 0.12), (0.12, 0)], 0.006, 0.04), 14);
+            // The air main that blew it, coming down the flue's side and along the front to the burners.
+            s.Pipe([(-1.05, 3.5), (-1.05, 2.55), (1.35, 2.55), (1.35, 2.0)], 0.12);
+            foreach (var x in new[] { -1.25, 1.2 })
+            {
+                s.Bar((x, 2.0), (x, 1.55), 0.07);
+                s.Wheel((x, 1.5), 0.1, 4, 0.3);
+            }
+            // The peel, its long handle leant on the front, its blade on the floor.
+            s.Bar((-2.6, -0.55), (-1.6, 1.6), 0.05);
+            s.At((-2.62, -0.5), () => s.Polygon((-0.16, -0.06), (-0.14, 0.1), (0.16, 0.12), (0.14, -0.06)), 18);
+        });
+        // The fire's light in the mouth, drawn coarse, since light needs no edge.
+        Add("furnace-fire", s =>
+        {
+            s.Density = 30;
+            s.Ink("#fff", 0.5);
+            s.Arch((0, 0.3), 1.3, 1.0);
+            // The flames lick up over the billets, brightest at the hearth.
+            s.Ink();
+            foreach (var (x, height, lean) in new[] { (-0.45, 0.55, 12.0), (-0.15, 0.75, -6.0), (0.15, 0.62, 8.0), (0.42, 0.48, -14.0) })
+                s.Blade((x, 0.3), 90 + lean, height, 0.2, lean * 2);
+        });
+
         // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
         // block, and the driver's cab slung under one end.
         Add("bridge-crane", s =>
@@ -700,21 +839,34 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(2.2 - 0.9, 3.9), (1.8, 0.95)], 0.04);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
         });
+        // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
+        // out of it and a bite gone from its rim, the pinion it drove hanging slack on its shaft, and the idler left
+        // leaning on the bed, with the belt that ran them trailing to the floor.
         Add("gears", s =>
         {
             s.Density = 60;
-            s.Cog((0, 2.4), 1.4, 22, 0.1);
-            s.Cog((1.9, 1.3), 0.8, 14, 0.14);
-            s.Cog((-1.6, 0.6), 0.65, 12, 0.16);
-            s.Box(-2.4, -0.6, 4.8, 0.5);
+            s.Settle();
+            // The bedplate on its feet, and the two standards that carry the great wheel's shaft.
+            s.Worn([(-2.5, -0.6), (-2.35, -0.22), (2.35, -0.22), (2.5, -0.6), (2.1, -0.6), (1.95, -0.42), (-1.95, -0.42), (-2.1, -0.6)], 0.01, 0.12);
+            s.Twice(() => s.Polygon((-0.75, -0.24), (-0.16, 2.2), (0.16, 2.2), (-0.45, -0.24)));
+            s.Polygon((0.75, -0.24), (0.2, 2.25), (-0.15, 2.25), (0.45, -0.24));
+            WornGear(s, (0, 2.4), 1.4, 22, 6, 0.18);
+            WornGear(s, (1.95, 1.25), 0.78, 13, 4, 0.22);
+            s.At((-1.55, 0.5), () => WornGear(s, default, 0.66, 12, 5, 0.15), 8);
+            // The bearing caps and their bolts, the shafts and a key knocked half out of the great wheel's boss.
+            s.Box(-0.3, 2.15, 0.6, 0.2, 0.04);
+            s.Bar((1.95, 1.25), (2.6, 1.3), 0.12);
+            s.Bar((0.05, 2.62), (0.28, 2.95), 0.05);
             s.Cut(() =>
             {
-                s.Disc((0, 2.4), 0.2);
-                for (var spoke = 0; spoke < 5; spoke++)
-                    s.At((0, 2.4), () => s.Oval((0.72, 0), 0.34, 0.2), 72 * spoke + 12);
-                s.Disc((1.9, 1.3), 0.3);
-                s.Disc((-1.6, 0.6), 0.22);
+                s.Rivets((-2.2, -0.34), (2.2, -0.34), 0.025, 0.35);
+                s.Bar((-0.3, 2.25), (0.3, 2.25), 0.014);
             });
+            // The belt, off its pulleys, slung from the pinion and lying in loops on the bed.
+            s.Stroke(Lines.Smooth([(1.45, 1.0), (1.3, 0.55), (1.45, 0.05), (1.1, -0.2), (0.55, -0.18)]), 0.06, 0.05, 0.05, 0.04, 0.04);
+            // Teeth that broke out, lying where they fell.
+            foreach (var (x, turn) in new[] { (-0.5, 20.0), (0.8, -35.0), (2.35, 70.0) })
+                s.At((x, -0.18), () => s.Polygon((-0.08, 0), (-0.05, 0.11), (0.06, 0.12), (0.09, 0)), turn);
         });
         Add("cradle", s =>
         {
@@ -934,24 +1086,62 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.9, -0.4, 0.2, 0.8 })
                     s.Bar((x, 0.92), (x, 1.2), 0.02);
             });
-            // The pattern racks behind: shelves on posts, and on them the shapes that become castings.
+            // The pattern racks behind: shelves on posts, one sagging where its middle post was taken for scrap, and on
+            // them the wooden patterns that castings are moulded from, each its own part of a machine.
             s.Twice(() => s.Bar((3.6, -0.6), (3.6, 3.2), 0.06));
-            foreach (var y in new[] { 0.6, 1.6, 2.6 })
-                s.Box(-3.6, y, 7.2, 0.06);
+            s.Bar((-0.2, -0.6), (-0.22, 1.6), 0.05);
+            s.Bar((-3.6, 3.2), (-2.9, 2.66), 0.04);
+            double Shelf(int shelf, double x) => 0.6 + shelf * 1.0 - (shelf == 2 ? 0.16 * Math.Max(0, 1 - x * x / 12) : 0);
             for (var shelf = 0; shelf < 3; shelf++)
             {
-                for (var x = -3.4 + s.Between(0, 0.3); x < 3.3; x += s.Between(0.5, 0.9))
+                var board = Enumerable.Range(0, 19).Select(i => new Point(-3.6 + i * 0.4, Shelf(shelf, -3.6 + i * 0.4))).ToArray();
+                s.Stroke([.. board], 0.06);
+                for (var x = -3.4 + s.Between(0, 0.3); x < 3.2; x += s.Between(0.3, 0.5))
                 {
                     if (x is > -2.6 and < 2.4 && shelf == 0)
                         continue;
-                    var (y, size) = (0.66 + shelf * 1.0, s.Between(0.55, 1.3));
-                    if (s.Chance(0.35))
-                        s.Cog((x + 0.2, y + 0.24 * size), 0.22 * size, s.Count(7, 12), 0.05);
-                    else if (s.Chance(0.5))
-                        s.Blob((x, y), (x + 0.05, y + 0.35 * size), (x + s.Between(0.1, 0.3), y + 0.5 * size), (x + 0.45, y + 0.2 * size),
-                            (x + 0.4, y));
-                    else
-                        s.Worn([(x, y), (x, y + 0.3 * size), (x + 0.5 * size, y + 0.2 * size), (x + 0.35 * size, y)], 0.01, 0.08);
+                    var (y, size) = (Shelf(shelf, x) + 0.03, s.Between(0.9, 1.45));
+                    var r = 0.22 * size;
+                    switch (s.Count(0, 6))
+                    {
+                        case 0:
+                            // A gear pattern stood on edge, teeth and all.
+                            WornGear(s, (x + r, y + r), r, s.Count(9, 14), 4, 0.1);
+                            x += r * 2;
+                            break;
+                        case 1:
+                            // A pulley pattern, its arms curved.
+                            s.Wheel((x + r, y + r), r, s.Count(4, 6), 0.2);
+                            s.Bar((x + r * 0.3, y), (x + r * 1.7, y), 0.05);
+                            x += r * 2;
+                            break;
+                        case 2:
+                            // A pipe bend with its flanges, the split halves laid together.
+                            s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
+                            x += 0.3 * size;
+                            break;
+                        case 3:
+                            // A valve body: a belly between two flanges.
+                            s.Blob((x + 0.05, y), (x, y + 0.2 * size), (x + 0.16 * size, y + 0.34 * size), (x + 0.32 * size, y + 0.2 * size), (x + 0.27 * size, y));
+                            s.Bar((x + 0.16 * size, y + 0.3 * size), (x + 0.16 * size, y + 0.46 * size), 0.08 * size);
+                            s.Bar((x + 0.06 * size, y + 0.46 * size), (x + 0.26 * size, y + 0.46 * size), 0.04);
+                            x += 0.32 * size;
+                            break;
+                        case 4:
+                            // A core box, with its lid leant against it.
+                            s.Worn([(x, y), (x, y + 0.16 * size), (x + 0.42 * size, y + 0.16 * size), (x + 0.42 * size, y)], 0.008, 0.06);
+                            s.Bar((x + 0.44 * size, y), (x + 0.52 * size, y + 0.3 * size), 0.04);
+                            x += 0.52 * size;
+                            break;
+                        case 5:
+                            // A bracket pattern, all ribs.
+                            s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
+                            x += 0.34 * size;
+                            break;
+                        default:
+                            // A gap where a pattern was taken down and never put back.
+                            break;
+                    }
                 }
             }
         });
@@ -1017,5 +1207,54 @@ public sealed class FoundryArt : ArtSet
                     }
                 });
             });
+    }
+
+    /// <summary>
+    /// A cast gear that has seen its years: teeth broken out or worn short, its spokes' windows cut between arms of
+    /// unequal width, one arm cracked through, and sometimes a bite out of its rim.
+    /// </summary>
+    private static void WornGear(Sketch s, Point hub, double radius, int teeth, int arms, double broken)
+    {
+        var (root, pitch, phase) = (radius * 0.86, 360.0 / teeth, s.Between(0, 360));
+        var outline = new List<Point>();
+        for (var tooth = 0; tooth < teeth; tooth++)
+        {
+            var at = phase + tooth * pitch;
+            var tip = s.Chance(broken) ? root * 1.01 : s.Chance(broken) ? root + (radius - root) * 0.45 : radius * s.Between(0.97, 1.01);
+            outline.AddRange([hub.Step(at, root), hub.Step(at + pitch * 0.3, root), hub.Step(at + pitch * 0.4, tip),
+                hub.Step(at + pitch * 0.6, tip), hub.Step(at + pitch * 0.7, root)]);
+        }
+        s.Polygon([.. outline]);
+        var rimIn = radius * 0.7;
+        var boss = radius * 0.26;
+        var brokenAt = 0.0;
+        s.Cut(() =>
+        {
+            var start = s.Between(0, 360);
+            var gone = s.Count(0, arms - 1);
+            for (var arm = 0; arm < arms; arm++)
+            {
+                // Where an arm broke, the windows either side of it are one.
+                if (arm == (gone + 1) % arms)
+                    continue;
+                var half = s.Between(7, 11) * 6.0 / arms;
+                var from = start + arm * 360.0 / arms + half;
+                var to = start + (arm + (arm == gone ? 2 : 1)) * 360.0 / arms - half;
+                s.Polygon([.. Lines.Arc(hub, rimIn, rimIn, from, to), .. Lines.Arc(hub, boss, boss, to, from)]);
+            }
+            s.Disc(hub, radius * 0.08);
+            // A bite out of the rim, where something hit it.
+            if (radius > 1)
+            {
+                var bite = start + s.Between(10, 50);
+                s.Polygon(hub.Step(bite, rimIn * 0.95), hub.Step(bite - 9, radius * 1.05), hub.Step(bite + 3, radius * 0.92),
+                    hub.Step(bite + 11, radius * 1.05), hub.Step(bite + 12, rimIn * 0.95));
+            }
+            brokenAt = start + (gone + 1) * 360.0 / arms;
+        });
+        // The broken arm's stumps, one on the boss and one hanging from the rim.
+        var width = radius * 0.12;
+        s.Stroke([hub.Step(brokenAt, boss * 0.9), hub.Step(brokenAt + 3, boss + (rimIn - boss) * 0.3)], width, width * 0.7);
+        s.Stroke([hub.Step(brokenAt, rimIn * 1.02), hub.Step(brokenAt - 4, rimIn - (rimIn - boss) * 0.25)], width, width * 0.6);
     }
 }

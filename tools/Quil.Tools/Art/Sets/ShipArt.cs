@@ -104,8 +104,9 @@ public sealed class ShipArt : ArtSet
         // What leaks from a spent core: a burr of barbs about a swollen body, in three growths so that a cluster of them is
         // no row of stamps. Drawn in tones, so that under its red each barb has a hot leading edge and a dark heart.
         AddKinds("spore", 3, (s, kind) => Spore(s, kind));
-        // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs.
-        AddKinds("crown", 3, (s, kind) => Crown(s, kind));
+        // Each chamber's core wears its own crown: a star of jointed spines, a fringe of lashes, a flower of veined sacs, or
+        // a whorl of arms that all curl one way about a lipped mouth.
+        AddKinds("crown", 4, (s, kind) => Crown(s, kind));
         // A wheel of hooked thorns about a hub, in tones so that under its red each thorn burns along its leading edge and
         // is dark at its heart, and the hub is a black collar round a hot axle.
         Add("thorn", s =>
@@ -184,6 +185,26 @@ public sealed class ShipArt : ArtSet
             s.Solid();
             for (var y = 0.2; y < 1.95; y += s.Between(0.18, 0.28))
                 s.At((0, y), () => Curl(s, (0.12, 0), s.Jitter(25), 0.25 + y * 0.08, 0.05, 0, turn: 1), mirror: s.Chance(0.5));
+        });
+        // A jaw of shingled plates, each lapping the next like a beetle's belly and barbed at its corners, so that a gate
+        // built of it reads as armour and not as a string of beads.
+        Add("jaw-4", s =>
+        {
+            s.Settle();
+            s.Stroke(Lines.Divided([(0, 0), (0, 2)], 0.1), 0.1, 0.16, 0.2, 0.22, 0.24, 0.26, 0.26, 0.28, 0.3, 0.3, 0.32, 0.3, 0.28, 0.26,
+                0.22, 0.2, 0.16, 0.12, 0.1, 0.08, 0.06);
+            s.Solid();
+            for (var y = 0.12; y < 1.9; y += s.Between(0.16, 0.24))
+            {
+                var half = 0.14 + 0.06 * Math.Sin(y * 1.6);
+                s.Polygon((-half, y), (-half * 1.25, y + 0.09), (-half * 0.5, y + 0.14), (0, y + 0.17), (half * 0.5, y + 0.14), (half * 1.25, y + 0.09), (half, y));
+                s.Twice(() => s.Blade((half * 1.2, y + 0.08), -35 + s.Jitter(10), 0.1 + y * 0.03, 0.035, -30));
+            }
+            s.Cut(() =>
+            {
+                for (var y = 0.2; y < 1.9; y += 0.38)
+                    s.Stroke(Lines.Smooth([(-0.08, y), (0, y + 0.04), (0.08, y)]), 0.012, 0.02, 0.012);
+            });
         });
         // Stalks of one head each, unlike the pods' clusters.
         AddKinds("stalk", 3, (s, kind) => Stalk(s, kind));
@@ -286,6 +307,53 @@ public sealed class ShipArt : ArtSet
                 });
                 s.Leaf((0, -length + 0.02), -90, 0.16, 0.045);
                 s.Oval((0.01, -length - 0.2), 0.022, 0.03);
+            });
+        });
+        // A bunch of swollen berries on forking cords, some full and some shrivelled, hung from the roof.
+        Add("bunch", 2, s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cord = Lines.Bent((0, 0), -90 + s.Jitter(10), s.Between(0.5, 1.1), s.Jitter(25));
+            s.Stroke(cord, 0.05, 0.03);
+            var knot = cord[^1];
+            s.Disc(knot, 0.05);
+            var berries = s.Count(6, 9);
+            for (var berry = 0; berry < berries; berry++)
+            {
+                var heading = -90 + s.Jitter(70);
+                var stem = Lines.Bent(knot, heading, s.Between(0.12, 0.5), s.Jitter(40), steps: 4);
+                s.Stroke(stem, 0.025, 0.015);
+                var full = s.Chance(0.7);
+                var size = full ? s.Between(0.1, 0.17) : s.Between(0.05, 0.08);
+                var end = stem[^1];
+                s.At(end, () => s.Blob((0, 0.02), (size * 0.9, -size * 0.5), (size * 0.8, -size * 1.6), (0, -size * 2),
+                    (-size * 0.8, -size * 1.6), (-size * 0.9, -size * 0.5)), s.Jitter(20));
+                if (full)
+                {
+                    s.Cut(() => s.At(end, () => s.Stroke(Lines.Bent((size * 0.3, -size * 0.4), -95, size * 1.1, 20), 0.012, 0.004), 0));
+                    s.Disc(end + (0, -size * 2.05), 0.015);
+                }
+            }
+        });
+        // A string of beads that swell down its length to a ribbed gourd, like a seed pod the ship keeps.
+        Add("gourd", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cord = Lines.Bent((0, 0), -90 + s.Jitter(6), 1.1, s.Jitter(15), steps: 8);
+            s.Stroke(cord, 0.04, 0.02);
+            for (var bead = 1; bead <= 4; bead++)
+                s.Disc(Lines.Along(cord, bead * 0.2).At, 0.035 + bead * 0.018);
+            s.At(cord[^1], () =>
+            {
+                s.Blob((0, 0.05), (0.12, -0.04), (0.22, -0.3), (0.17, -0.62), (0, -0.78), (-0.17, -0.62), (-0.22, -0.3), (-0.12, -0.04));
+                s.Score(() =>
+                {
+                    foreach (var x in new[] { -0.1, 0.0, 0.1 })
+                        s.Stroke(Lines.Smooth([(x * 0.5, -0.02), (x * 1.6, -0.32), (x * 0.7, -0.68)]), 0.014, 0.02, 0.008);
+                }, 0.4);
+                s.Blade((0, -0.76), -90 + s.Jitter(20), 0.2, 0.03, 30);
             });
         });
         // The signs of the four colours as the ship wears them: swollen, scored with ribs, each in a lipped seat.
@@ -569,6 +637,28 @@ public sealed class ShipArt : ArtSet
                 }
                 for (var stay = 0; stay < 8; stay++)
                     s.Stroke([Point.Polar(stay * 45, 0.28), Point.Polar(stay * 45 + 20, 0.56)], 0.05);
+                break;
+            case 3:
+                // The arms taper and wind the same way, knotted with suckers on their inner side, unequal as they grew,
+                // about a swollen body whose mouth is a star of folds.
+                s.Polygon([.. Lines.Arc(default, 0.5, 0.5).Select(point => point * s.Between(0.92, 1.06))]);
+                var arms = s.Count(9, 11);
+                for (var arm = 0; arm < arms; arm++)
+                {
+                    var heading = arm * 360.0 / arms + s.Jitter(10);
+                    var line = Lines.Bent(Point.Polar(heading, 0.4), heading + 30, s.Between(1.0, 1.8), 120 + s.Jitter(50), steps: 12);
+                    s.Stroke(line, 0.24, 0.16, 0.08, 0.015);
+                    for (var share = 0.12; share < 0.7; share += 0.12)
+                    {
+                        var (at, along) = Lines.Along(line, share);
+                        s.Disc(at.Step(along + 90, 0.09 * (1 - share)), 0.04 * (1.1 - share));
+                    }
+                }
+                s.Cut(() =>
+                {
+                    var folds = Enumerable.Range(0, 14).Select(step => Point.Polar(step * 360.0 / 14, step % 2 == 0 ? 0.3 : 0.12)).ToArray();
+                    s.Polygon(Lines.Smooth(folds, closed: true));
+                });
                 break;
             default:
                 var petals = s.Count(6, 8);
