@@ -222,6 +222,40 @@ public sealed class CornfieldArt : ArtSet
             s.Bush((0, 0), 6.4, 0.5, 0.07);
         });
 
+        // A Lombardy poplar of the lane rows: a flame of a crown, its boughs held up tight to the trunk, thinnest at the
+        // foot and the tip, and now and then a gap where a bough came down in a gale.
+        Add("lombardy", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var (height, girth) = (s.Between(3.2, 4.4), s.Between(0.07, 0.1));
+            var width = height * s.Between(0.11, 0.15);
+            var lean = s.Jitter(0.12);
+            s.Stroke([(0, -0.05), (lean * 0.4, height * 0.5), (lean, height * 0.92)], girth, girth * 0.6, 0.015);
+            var gap = s.Chance(0.5) ? s.Between(0.35, 0.6) : -1;
+            for (var share = 0.14; share < 0.98; share += s.Between(0.035, 0.06))
+            {
+                if (Math.Abs(share - gap) < 0.05)
+                    continue;
+                var reach = width * Math.Pow(Math.Sin(Math.PI * Math.Pow(share, 0.8)), 0.8);
+                var foot = (Point)(lean * share, height * share);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var heading = 90 - side * s.Between(12, 30);
+                    var length = reach * s.Between(0.8, 1.4);
+                    s.Stroke(Lines.Bent(foot, heading, length, side * s.Between(0, 10), 3), 0.018, 0.008);
+                    s.Foliage(foot + Point.Polar(heading, length * 0.8), reach * 0.5 + 0.05, 0.12, 14);
+                }
+            }
+            // The crown is thick at its heart; only its edge shows the leaves.
+            var shares = Enumerable.Range(0, 13).Select(step => 0.2 + step / 12.0 * 0.74).ToArray();
+            double Girth(double share) => width * 0.45 * Math.Min(1, (share - 0.16) / 0.12) * Math.Pow(Math.Sin(Math.PI * Math.Pow(share, 0.8)), 0.8) * s.Between(0.8, 1.1);
+            Point[] core = [.. shares.Select(share => (Point)(lean * share + Girth(share), height * share))];
+            Point[] other = [.. shares.Reverse().Select(share => (Point)(lean * share - Girth(share), height * share))];
+            s.Blob([.. core, .. other]);
+            s.Tuft((0, 0), 0.25);
+        });
+
         // The far corn: a long ragged ridge of tassels and leaves, too far off to part into stalks.
         Add("far-corn", 2, s =>
         {
