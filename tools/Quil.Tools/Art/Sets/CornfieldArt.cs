@@ -256,6 +256,76 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0, 0), 0.25);
         });
 
+        // The threshing drum in the mill's middle bay: its beater drum end on in a boarded casing on trestle legs, the
+        // belt up from its pulley to the line shaft, the feed board with straw caught on it, and a sack hung under the
+        // grain spout.
+        Add("threshing-drum", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.85, 0.55), (-0.95, 1.75), (-0.55, 2.05), (0.6, 2.05), (0.9, 1.7), (0.85, 0.55)], 0.008, 0.08);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.7, 0.62, 0.75 })
+                    s.Bar((x, 0.6), (x + s.Jitter(0.02), 1.95), 0.018);
+                s.Bar((-0.88, 0.72), (0.84, 0.72), 0.018);
+                s.Bar((-0.6, 1.92), (0.55, 1.92), 0.018);
+            }, 0.4);
+            s.Cut(() => s.Disc((-0.05, 1.3), 0.52));
+            s.Wheel((-0.05, 1.3), 0.48, 8, 0.06);
+            for (var beater = 0; beater < 8; beater++)
+                s.At((-0.05, 1.3), () => s.Box(0.36, -0.04, 0.12, 0.08), beater * 45 + 22);
+            foreach (var x in new[] { -0.78, 0.78 })
+            {
+                s.Plank((x, 0.6), (x * 1.15, -0.1), 0.07);
+                s.Plank((x * 0.55, 0.6), (x * 0.5, -0.1), 0.06);
+            }
+            s.Plank((-0.9, 0.3), (0.9, 0.3), 0.045);
+            // The feed board sloping in at the top, with straw hanging off its lip.
+            s.Plank((-0.55, 2.05), (-1.25, 2.35), 0.06);
+            for (var straw = 0; straw < 9; straw++)
+                s.Blade((-1.2 + straw * 0.08, 2.33 - straw * 0.035), -70 + s.Jitter(40), s.Between(0.12, 0.25), 0.012, s.Jitter(30));
+            // The pulley and its belt, up out of the picture to the shafting.
+            s.Wheel((0.95, 1.3), 0.2, 5, 0.04);
+            s.Bar((0.77, 1.32), (0.72, 3.4), 0.03);
+            s.Bar((1.14, 1.3), (1.2, 3.4), 0.03);
+            // The grain spout and the sack on it; straw shaken out underneath.
+            s.Polygon((0.3, 0.58), (0.45, 0.58), (0.42, 0.36), (0.33, 0.36));
+            Sack(s, (0.38, -0.05), 0.36, 0.44, 3);
+            s.Tuft((-0.35, 0), 0.22, 16);
+            s.Tuft((-0.05, 0), 0.14, 10);
+        });
+
+        // The bale chute at the mill's end: a roller track down from the loft door on its trestles, three bales
+        // riding it, and the bales stacked at its foot for the carts that did not come.
+        Add("bale-chute", s =>
+        {
+            s.Density = 100;
+            Point top = (-1.3, 2.5), foot = (0.9, 0.55);
+            s.Bar(top, foot, 0.05);
+            s.Bar(top + (0, -0.16), foot + (0, -0.16), 0.035);
+            foreach (var share in Lines.Divided([top, foot], 0.16).Select((_, i) => i))
+            {
+                var at = top.Toward(foot, Math.Min(1, share * 0.16 / (foot - top).Length));
+                s.Ring(at + (0, -0.08), 0.045, 0.02);
+            }
+            foreach (var share in new[] { 0.2, 0.62, 1.0 })
+            {
+                var at = top.Toward(foot, share);
+                s.Plank(at + (0, -0.1), (at.X + s.Jitter(0.05), -0.1), 0.06);
+            }
+            s.Plank(top.Toward(foot, 0.2) + (0, -0.5), foot + (0, -0.3), 0.04);
+            var heading = (foot - top).Heading;
+            foreach (var share in new[] { 0.18, 0.5, 0.8 })
+                s.At(top.Toward(foot, share) + (0, 0.02), () => Bale(s, 0.55, 0.32), heading);
+            Bale(s, (1.25, -0.05), 0.6, 0.34);
+            Bale(s, (1.85, -0.05), 0.6, 0.34);
+            Bale(s, (1.55, 0.28), 0.6, 0.34);
+            // The loft door it came from, one leaf swung back on its strap hinges.
+            s.Stroke([(-1.55, 2.3), (-1.55, 3.3), (-1.05, 3.3)], 0.06);
+            s.At((-1.55, 2.3), () => s.Boards(-0.42, 0, 0, _ => 0.95, 0.1, 0.1), 12);
+            s.Tuft((0.3, 0), 0.2, 14);
+        });
+
         // The far corn: a long ragged ridge of tassels and leaves, too far off to part into stalks.
         Add("far-corn", 2, s =>
         {
@@ -376,6 +446,25 @@ public sealed class CornfieldArt : ArtSet
         }, 0.35);
         s.Bar((-1.34, 1.08), (1.34, 1.08), 0.06);
         s.Tuft((-1.35, 0), 0.3);
+    }
+
+    // A rectangular bale lying on its side: its ends shaggy, two bands of twine round it.
+    private static void Bale(Sketch s, Point foot, double width, double height) => s.At(foot, () => Bale(s, width, height));
+
+    private static void Bale(Sketch s, double width, double height)
+    {
+        s.Worn([(-width / 2, 0), (-width / 2 - 0.02, height * 0.5), (-width / 2, height), (width / 2, height), (width / 2 + 0.02, height * 0.5),
+            (width / 2, 0)], 0.015, 0.04);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -width * 0.22, width * 0.22 })
+                s.Bar((x, 0.03), (x, height - 0.03), 0.012);
+        });
+        for (var straw = 0; straw < 10; straw++)
+        {
+            var side = straw % 2 == 0 ? -1 : 1;
+            s.Blade((side * width / 2, height * s.Between(0.1, 0.9)), 90 - side * 90 + s.Jitter(40), s.Between(0.04, 0.09), 0.01, s.Jitter(40));
+        }
     }
 
     private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>
