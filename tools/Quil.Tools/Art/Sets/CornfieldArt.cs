@@ -96,31 +96,77 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((-1.3, 0), 0.26);
         });
 
-        // A seed drill left at the field's end: the long seed box on two tall spoked wheels, the row of tubes down to
-        // the coulters, and the pole that the horses drew.
+        // A seed drill left at the field's end, seen from behind: the deep seed box with its lid propped open, the comb
+        // of funnels and tubes down to the coulters, the lugged iron wheels at either end, the driver's seat on its
+        // sprung stem, the levers that lift the coulters, and the pole that the horses drew.
         Add("seed-drill", s =>
         {
             s.Density = 130;
-            s.Worn([(-1.2, 0.7), (-1.28, 1.12), (1.28, 1.12), (1.2, 0.7)], 0.006, 0.1);
-            s.Polygon((-1.32, 1.1), (1.32, 1.1), (1.2, 1.22), (-1.2, 1.22));
+            s.Worn([(-1.1, 0.92), (-1.3, 1.42), (1.3, 1.42), (1.1, 0.92)], 0.006, 0.1);
             s.Score(() =>
             {
-                for (var x = -1.0; x < 1.1; x += 0.5)
-                    s.Bar((x, 0.74), (x, 1.08), 0.02);
+                for (var x = -0.9; x < 1.0; x += 0.45)
+                    s.Bar((x, 0.96), (x * 1.1, 1.38), 0.02);
             }, 0.4);
-            for (var x = -1.05; x < 1.1; x += 0.21)
+            s.At((-1.28, 1.42), () => s.Worn([(0, 0), (0, 0.07), (2.5, 0.07), (2.5, 0)], 0.005, 0.1), 28);
+            s.Bar((0.55, 1.42), (0.7, 1.95), 0.025);
+            for (var x = -0.95; x < 1.0; x += 0.19)
             {
-                s.Stroke([(x, 0.72), (x + 0.06, 0.35), (x + 0.14, 0.02)], 0.03, 0.018);
-                s.Polygon((x + 0.08, 0.06), (x + 0.2, -0.06), (x + 0.14, 0.1));
+                s.Polygon((x - 0.06, 0.93), (x + 0.06, 0.93), (x + 0.02, 0.8), (x - 0.02, 0.8));
+                var lifted = s.Chance(0.12) ? 0.12 : 0;
+                s.Stroke([(x, 0.8), (x + 0.03, 0.45 + lifted), (x + 0.08, 0.12 + lifted)], 0.026, 0.016);
+                s.Polygon((x + 0.04, 0.14 + lifted), (x + 0.14, 0.0 + lifted), (x + 0.1, 0.18 + lifted));
             }
-            s.Wheel((-1.4, 0.62), 0.62, 12, 0.08);
-            s.Wheel((1.4, 0.62), 0.62, 12, 0.08);
-            s.Bar((-1.4, 0.62), (1.4, 0.62), 0.05);
+            foreach (var x in new[] { -1.45, 1.45 })
+            {
+                s.Wheel((x, 0.55), 0.55, 10, 0.06);
+                for (var lug = 0; lug < 16; lug++)
+                    s.At((x, 0.55), () => s.Box(0.53, -0.025, 0.07, 0.05), lug * 22.5);
+            }
+            s.Bar((-1.45, 0.55), (1.45, 0.55), 0.045);
+            s.Bar((-1.4, 0.62), (-1.15, 0.95), 0.04);
+            s.Bar((1.4, 0.62), (1.15, 0.95), 0.04);
+            // The seat on its curved spring, the levers and their notched quadrant.
+            s.Stroke(Lines.Smooth([(0.12, 1.42), (0.2, 1.6), (0.08, 1.72), (0.02, 1.8)]), 0.035, 0.025);
+            s.Blob((-0.16, 1.8), (-0.14, 1.86), (0.02, 1.88), (0.16, 1.86), (0.18, 1.8), (0.0, 1.77));
+            s.Stroke([(-0.35, 1.42), (-0.5, 1.95)], 0.025);
+            s.Stroke([(-0.6, 1.42), (-0.62, 1.9)], 0.025);
+            s.Stroke(Lines.Arc((-0.5, 1.42), 0.22, 0.22, 60, 120), 0.02);
             s.Plank((1.6, 0.8), (3.1, 0.28), 0.06);
             s.Plank((3.1, 0.28), (3.2, 0.0), 0.05);
-            s.Plank((-1.2, 1.15), (-1.8, 1.55), 0.04);
-            s.Polygon((-1.9, 1.5), (-1.72, 1.62), (-1.66, 1.54), (-1.84, 1.42));
             s.Tuft((0.1, 0), 0.3);
+            s.Tuft((-0.8, 0), 0.22, 14);
+        });
+
+        // The long drinking trough that the wind pump's tank runs down to: planked sides bound with iron, splayed
+        // trestles, the pipe from the tank on its stays, a pail hung on the end, and the grass grown rank where it spills.
+        Add("trough", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-1.15, 0.38), (-1.22, 0.74), (1.22, 0.74), (1.15, 0.38)], 0.008, 0.08);
+            s.Box(-1.28, 0.72, 2.56, 0.06);
+            s.Score(() =>
+            {
+                s.Bar((-1.18, 0.56), (1.18, 0.56), 0.016);
+                foreach (var x in new[] { -0.75, 0.0, 0.75 })
+                    s.Bar((x, 0.4), (x, 0.72), 0.03);
+            }, 0.45);
+            foreach (var x in new[] { -0.85, 0.85 })
+            {
+                s.Plank((x - 0.12, 0.4), (x - 0.26, -0.08), 0.06);
+                s.Plank((x + 0.12, 0.4), (x + 0.26, -0.08), 0.06);
+                s.Bar((x - 0.22, 0.08), (x + 0.22, 0.08), 0.035);
+            }
+            s.Pipe([(-2.1, 0.42), (-1.5, 0.48), (-1.25, 0.86), (-1.05, 0.92)], 0.05);
+            s.Bar((-1.6, 0.5), (-1.62, -0.05), 0.035);
+            for (var drop = 0; drop < 4; drop++)
+                s.Disc((-1.0 + s.Jitter(0.02), 0.86 - drop * 0.05), 0.012);
+            s.Stroke([(1.28, 0.76), (1.4, 0.6)], 0.015);
+            s.Barrel((1.42, 0.32), 0.2, 0.26, 0.9);
+            s.Stroke(Lines.Arc((1.42, 0.58), 0.1, 0.08, 0, 180), 0.012);
+            s.Tuft((-0.5, 0), 0.35, 24);
+            s.Tuft((0.4, 0), 0.28, 18);
+            s.Tuft((1.0, 0), 0.2, 12);
         });
 
         // The sack scale: three poles lashed at the top, a steelyard hung from them with its weight run far out, a
