@@ -10,7 +10,7 @@ public sealed class GuttedArt : ArtSet
     {
         // Buildings far off, gutted: a block of flats with its side wall running back, a warehouse down to its roof ribs, a
         // chapel's lancets under a stump of tower, and a pair of houses stepped where their floors fell.
-        AddKinds("hulk", 4, Hulk);
+        AddKinds("hulk", 6, (s, kind) => Hulk(s, kind % 4, kind >= 4));
         // Fronts that still stand over the street: a house whose floors have gone from behind its windows, a corner shop
         // bitten by a shell, and a stairwell whose outer wall fell and left its flights in the air.
         AddKinds("front", 3, Front);
@@ -18,14 +18,14 @@ public sealed class GuttedArt : ArtSet
         AddKinds("wall", 3, CellarWall);
     }
 
-    private static void Hulk(Sketch s, int kind)
+    private static void Hulk(Sketch s, int kind, bool burnt)
     {
         s.Settle();
         s.Density = 40;
         var (half, high) = kind switch { 0 => (1.0, 4.4), 1 => (1.7, 2.4), 2 => (0.95, 3.0), _ => (1.5, 3.3) };
         var deep = s.Between(0.55, 0.85);
         var storey = kind == 1 ? 1.1 : s.Between(0.58, 0.7);
-        var holed = s.Chance(0.55);
+        var holed = s.Chance(kind is 0 or 3 ? 0.85 : 0.55);
         var (hole, hit) = (s.Jitter(half * 0.45), high * s.Between(0.3, 0.6));
         Point crown = (s.Jitter(half * 0.4), high);
         Point left = (-half, high * s.Between(0.75, 0.95)), right = (half, high * s.Between(0.5, 0.72));
@@ -53,6 +53,13 @@ public sealed class GuttedArt : ArtSet
                     var middle = -half + pitch * (column + 0.5);
                     if (s.Chance(0.12))
                         continue;
+                    // In the ones the fire went right through, the top floors are burnt out wall to wall.
+                    if (burnt && y > Math.Min(left.Y, right.Y) * 0.55)
+                    {
+                        s.Worn([(middle - pitch * 0.36, y - 0.05), (middle - pitch * 0.34, y + storey * 0.72), (middle + pitch * 0.36, y + storey * 0.66),
+                            (middle + pitch * 0.35, y - 0.02)], 0.04, 0.06);
+                        continue;
+                    }
                     if (kind == 2)
                         s.Arch((middle, y), pitch * 0.42, storey * 1.1);
                     else if (kind == 1)
