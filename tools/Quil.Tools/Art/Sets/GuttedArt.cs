@@ -15,7 +15,7 @@ public sealed class GuttedArt : ArtSet
         // bitten by a shell, and a stairwell whose outer wall fell and left its flights in the air.
         AddKinds("front", 3, Front);
         // The back walls of the cellars, one room to a drawing.
-        AddKinds("wall", 3, CellarWall);
+        AddKinds("wall", 5, CellarWall);
     }
 
     private static void Hulk(Sketch s, int kind, bool burnt)
@@ -282,10 +282,69 @@ public sealed class GuttedArt : ArtSet
             case 1:
                 Breach(s);
                 break;
-            default:
+            case 2:
                 Stair(s);
                 break;
+            default:
+                Bunks(s);
+                break;
         }
+    }
+
+    // Where people slept through the raids: low bays under flat arches, each its own span, with bunks in tiers, their
+    // blankets sagging and hanging; a case and a pail on the floor, one bay broken through.
+    private static void Bunks(Sketch s)
+    {
+        var bays = s.Count(2, 3);
+        var spans = Enumerable.Range(0, bays).Select(_ => s.Between(0.8, 1.3)).ToArray();
+        var pier = (4.2 - spans.Sum()) / (bays + 1);
+        var broken = s.Count(0, bays - 1);
+        var feet = new double[bays];
+        var x = -2.1 + pier;
+        for (var bay = 0; bay < bays; bay++)
+        {
+            feet[bay] = x;
+            x += spans[bay] + pier;
+        }
+        s.Cut(() =>
+        {
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
+                if (bay == broken)
+                    s.Polygon([(left, -1.1), .. s.BrokenEdge((left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
+                        .. s.BrokenEdge((left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
+                else
+                    s.Polygon([(left, -1.1), (right, -1.1), .. Lines.Arc(((left + right) / 2, spring), spans[bay] / 2, 0.22, 0, 180)]);
+            }
+        });
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var (left, right) = (feet[bay] + 0.12, feet[bay] + spans[bay] - 0.12);
+            if (bay == broken)
+            {
+                s.Rubble(((left + right) / 2, -1), spans[bay] * 0.9, 0.9);
+                s.Plank((left, 1.2), (right, -0.5), 0.06);
+                continue;
+            }
+            s.Plank((left, -1), (left + s.Jitter(0.02), 0.95), 0.05);
+            s.Plank((right, -1), (right + s.Jitter(0.02), 0.95), 0.05);
+            for (var tier = -0.6; tier < 0.9; tier += 0.5)
+            {
+                s.Stroke(Lines.Hanging((left, tier), (right, tier), 0.05), 0.05);
+                if (!s.Chance(0.75))
+                    continue;
+                var (from, to) = (left + s.Between(0.02, 0.15), right - s.Between(0.02, 0.15));
+                s.Blob((from, tier), (from + 0.04, tier + 0.1), ((from + to) / 2, tier + s.Between(0.06, 0.14)), (to, tier + 0.08), (to, tier - 0.02));
+                if (s.Chance(0.5))
+                    s.Polygon([(to - 0.12, tier), (to + 0.03, tier), .. s.TornEdge((to + 0.03, tier - s.Between(0.2, 0.35)), (to - 0.14, tier - 0.25), 0.03)]);
+            }
+        }
+        // On the floor under the first bunk, a case with its strap, and a pail.
+        var first = feet[broken == 0 ? 1 : 0];
+        s.Worn([(first + 0.15, -1), (first + 0.15, -0.68), (first + 0.62, -0.68), (first + 0.62, -1)], 0.01, 0.05);
+        s.Stroke(Lines.Arc((first + 0.38, -0.68), 0.08, 0.06, 0, 180), 0.018);
+        s.Barrel((first + spans[broken == 0 ? 1 : 0] - 0.3, -1), 0.18, 0.22, 0.9);
     }
 
     // The coal store: a chute down from the grating in the pavement, the heap it filled, and sacks stacked by the door.
