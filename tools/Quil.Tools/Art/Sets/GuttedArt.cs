@@ -16,6 +16,71 @@ public sealed class GuttedArt : ArtSet
         AddKinds("front", 3, Front);
         // The back walls of the cellars, one room to a drawing.
         AddKinds("wall", 5, CellarWall);
+        // Timbers put in to hold the cellar ceilings up: a dead shore under a head-tree on its wedges, a raker against
+        // the wall on its sole plate, and pit props lashed in a tripod under a sagging girder with sandbags at their feet.
+        AddKinds("shoring", 3, Shoring);
+    }
+
+    private static void Shoring(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        var high = s.Between(2.15, 2.35);
+        switch (kind)
+        {
+            case 0:
+                foreach (var x in new[] { -0.7, 0.65 })
+                {
+                    s.Worn([(x - 0.08, 0.08), (x - 0.07, high - 0.12), (x + 0.07, high - 0.12), (x + 0.08, 0.08)], 0.008, 0.06);
+                    // Folding wedges driven in at the foot, and a cleat nailed on to hold them.
+                    s.Polygon((x - 0.16, 0.0), (x + 0.16, 0.0), (x + 0.16, 0.05), (x - 0.16, 0.1));
+                    s.Polygon((x - 0.16, 0.1), (x + 0.16, 0.05), (x + 0.16, 0.1));
+                    s.Box(x + 0.06, 0.12, 0.04, 0.22);
+                }
+                s.Worn([(-1.05, high - 0.14), (-1.05, high + 0.02), (1.0, high + 0.05), (1.0, high - 0.12)], 0.01, 0.07);
+                s.Box(-1.2, -0.06, 2.35, 0.07);
+                s.Plank((-0.65, 0.3), (0.6, high * 0.72), 0.06);
+                s.Plank((-0.62, high * 0.6), (-0.25, high - 0.13), 0.05);
+                s.Plank((0.6, high * 0.6), (0.25, high - 0.12), 0.05);
+                // The cracked joists it holds up, and a chalked warning board nailed to a prop.
+                s.Stroke([(-0.4, high + 0.04), (-0.2, high + 0.22)], 0.05, 0.03);
+                s.At((0.65, high * 0.5), () => s.Worn([(-0.14, -0.09), (-0.14, 0.09), (0.14, 0.1), (0.14, -0.08)], 0.008, 0.04), 6);
+                break;
+            case 1:
+                // A raker from its sole plate to the wall plate, a second under it, and the iron dogs that bind them.
+                s.Worn([(-0.9, high), (-0.95, 0.0), (-0.78, 0.0), (-0.76, high)], 0.008, 0.08);
+                s.Plank((0.95, 0.04), (-0.8, high * 0.86), 0.13);
+                s.Plank((0.95, 0.04), (-0.8, high * 0.48), 0.1);
+                s.Plank((0.2, 0.06), (-0.4, high * 0.52), 0.05);
+                s.Polygon((0.7, -0.04), (1.35, -0.04), (1.35, 0.12), (0.8, 0.1));
+                s.Polygon((1.0, 0.0), (1.2, 0.0), (1.15, 0.2));
+                foreach (var share in new[] { 0.3, 0.62 })
+                {
+                    var at = ((Point)(0.95, 0.04)).Toward((-0.8, high * 0.86), share);
+                    s.Stroke([at + (-0.05, -0.12), at + (-0.06, -0.02), at + (0.06, 0.05), at + (0.07, 0.12)], 0.02);
+                }
+                s.Box(-0.96, high * 0.86 - 0.08, 0.24, 0.1);
+                s.Rubble((-0.3, -0.05), 0.8, 0.35);
+                break;
+            default:
+                // Three pit props, knotted and tapering, lashed where they cross under a girder that has sagged.
+                Point top = (s.Jitter(0.06), high - 0.15);
+                foreach (var foot in new Point[] { (-0.75, 0.0), (0.72, 0.0), (0.15, 0.05) })
+                {
+                    s.Limb([foot, foot.Toward(top, 0.5) + (s.Jitter(0.02), 0), top], 0.1, 0.085, 0.07);
+                    for (var knot = 0; knot < 2; knot++)
+                    {
+                        var at = foot.Toward(top, s.Between(0.2, 0.8));
+                        s.Blade(at, (top - foot).Heading + (s.Chance(0.5) ? 50 : -50), 0.06, 0.03);
+                    }
+                }
+                s.Stroke([top + (-0.12, -0.05), top + (0.12, 0.08), top + (-0.1, 0.1), top + (0.1, -0.06)], 0.02);
+                s.Stroke(Lines.Hanging((-1.3, high + 0.04), (1.3, high + 0.1), 0.06), 0.13);
+                s.Stroke(Lines.Hanging((-1.3, high - 0.06), (1.3, high), 0.06), 0.03);
+                s.Sandbags((0.0, 0.0), 1.0, 2);
+                s.Sandbags((-0.75, 0.0), 0.6, 1);
+                break;
+        }
     }
 
     private static void Hulk(Sketch s, int kind, bool burnt)
