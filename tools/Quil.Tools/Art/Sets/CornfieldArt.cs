@@ -96,31 +96,77 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((-1.3, 0), 0.26);
         });
 
-        // A seed drill left at the field's end: the long seed box on two tall spoked wheels, the row of tubes down to
-        // the coulters, and the pole that the horses drew.
+        // A seed drill left at the field's end, seen from behind: the deep seed box with its lid propped open, the comb
+        // of funnels and tubes down to the coulters, the lugged iron wheels at either end, the driver's seat on its
+        // sprung stem, the levers that lift the coulters, and the pole that the horses drew.
         Add("seed-drill", s =>
         {
             s.Density = 130;
-            s.Worn([(-1.2, 0.7), (-1.28, 1.12), (1.28, 1.12), (1.2, 0.7)], 0.006, 0.1);
-            s.Polygon((-1.32, 1.1), (1.32, 1.1), (1.2, 1.22), (-1.2, 1.22));
+            s.Worn([(-1.1, 0.92), (-1.3, 1.42), (1.3, 1.42), (1.1, 0.92)], 0.006, 0.1);
             s.Score(() =>
             {
-                for (var x = -1.0; x < 1.1; x += 0.5)
-                    s.Bar((x, 0.74), (x, 1.08), 0.02);
+                for (var x = -0.9; x < 1.0; x += 0.45)
+                    s.Bar((x, 0.96), (x * 1.1, 1.38), 0.02);
             }, 0.4);
-            for (var x = -1.05; x < 1.1; x += 0.21)
+            s.At((-1.28, 1.42), () => s.Worn([(0, 0), (0, 0.07), (2.5, 0.07), (2.5, 0)], 0.005, 0.1), 28);
+            s.Bar((0.55, 1.42), (0.7, 1.95), 0.025);
+            for (var x = -0.95; x < 1.0; x += 0.19)
             {
-                s.Stroke([(x, 0.72), (x + 0.06, 0.35), (x + 0.14, 0.02)], 0.03, 0.018);
-                s.Polygon((x + 0.08, 0.06), (x + 0.2, -0.06), (x + 0.14, 0.1));
+                s.Polygon((x - 0.06, 0.93), (x + 0.06, 0.93), (x + 0.02, 0.8), (x - 0.02, 0.8));
+                var lifted = s.Chance(0.12) ? 0.12 : 0;
+                s.Stroke([(x, 0.8), (x + 0.03, 0.45 + lifted), (x + 0.08, 0.12 + lifted)], 0.026, 0.016);
+                s.Polygon((x + 0.04, 0.14 + lifted), (x + 0.14, 0.0 + lifted), (x + 0.1, 0.18 + lifted));
             }
-            s.Wheel((-1.4, 0.62), 0.62, 12, 0.08);
-            s.Wheel((1.4, 0.62), 0.62, 12, 0.08);
-            s.Bar((-1.4, 0.62), (1.4, 0.62), 0.05);
+            foreach (var x in new[] { -1.45, 1.45 })
+            {
+                s.Wheel((x, 0.55), 0.55, 10, 0.06);
+                for (var lug = 0; lug < 16; lug++)
+                    s.At((x, 0.55), () => s.Box(0.53, -0.025, 0.07, 0.05), lug * 22.5);
+            }
+            s.Bar((-1.45, 0.55), (1.45, 0.55), 0.045);
+            s.Bar((-1.4, 0.62), (-1.15, 0.95), 0.04);
+            s.Bar((1.4, 0.62), (1.15, 0.95), 0.04);
+            // The seat on its curved spring, the levers and their notched quadrant.
+            s.Stroke(Lines.Smooth([(0.12, 1.42), (0.2, 1.6), (0.08, 1.72), (0.02, 1.8)]), 0.035, 0.025);
+            s.Blob((-0.16, 1.8), (-0.14, 1.86), (0.02, 1.88), (0.16, 1.86), (0.18, 1.8), (0.0, 1.77));
+            s.Stroke([(-0.35, 1.42), (-0.5, 1.95)], 0.025);
+            s.Stroke([(-0.6, 1.42), (-0.62, 1.9)], 0.025);
+            s.Stroke(Lines.Arc((-0.5, 1.42), 0.22, 0.22, 60, 120), 0.02);
             s.Plank((1.6, 0.8), (3.1, 0.28), 0.06);
             s.Plank((3.1, 0.28), (3.2, 0.0), 0.05);
-            s.Plank((-1.2, 1.15), (-1.8, 1.55), 0.04);
-            s.Polygon((-1.9, 1.5), (-1.72, 1.62), (-1.66, 1.54), (-1.84, 1.42));
             s.Tuft((0.1, 0), 0.3);
+            s.Tuft((-0.8, 0), 0.22, 14);
+        });
+
+        // The long drinking trough that the wind pump's tank runs down to: planked sides bound with iron, splayed
+        // trestles, the pipe from the tank on its stays, a pail hung on the end, and the grass grown rank where it spills.
+        Add("trough", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-1.15, 0.38), (-1.22, 0.74), (1.22, 0.74), (1.15, 0.38)], 0.008, 0.08);
+            s.Box(-1.28, 0.72, 2.56, 0.06);
+            s.Score(() =>
+            {
+                s.Bar((-1.18, 0.56), (1.18, 0.56), 0.016);
+                foreach (var x in new[] { -0.75, 0.0, 0.75 })
+                    s.Bar((x, 0.4), (x, 0.72), 0.03);
+            }, 0.45);
+            foreach (var x in new[] { -0.85, 0.85 })
+            {
+                s.Plank((x - 0.12, 0.4), (x - 0.26, -0.08), 0.06);
+                s.Plank((x + 0.12, 0.4), (x + 0.26, -0.08), 0.06);
+                s.Bar((x - 0.22, 0.08), (x + 0.22, 0.08), 0.035);
+            }
+            s.Pipe([(-2.1, 0.42), (-1.5, 0.48), (-1.25, 0.86), (-1.05, 0.92)], 0.05);
+            s.Bar((-1.6, 0.5), (-1.62, -0.05), 0.035);
+            for (var drop = 0; drop < 4; drop++)
+                s.Disc((-1.0 + s.Jitter(0.02), 0.86 - drop * 0.05), 0.012);
+            s.Stroke([(1.28, 0.76), (1.4, 0.6)], 0.015);
+            s.Barrel((1.42, 0.32), 0.2, 0.26, 0.9);
+            s.Stroke(Lines.Arc((1.42, 0.58), 0.1, 0.08, 0, 180), 0.012);
+            s.Tuft((-0.5, 0), 0.35, 24);
+            s.Tuft((0.4, 0), 0.28, 18);
+            s.Tuft((1.0, 0), 0.2, 12);
         });
 
         // The sack scale: three poles lashed at the top, a steelyard hung from them with its weight run far out, a
@@ -220,6 +266,110 @@ public sealed class CornfieldArt : ArtSet
             for (var x = -3.0; x < 3.0; x += s.Between(0.7, 1.3))
                 s.Tree((x, 0), s.Between(1.6, 3.2), s.Between(0.05, 0.09), habits[s.Count(0, 2)]);
             s.Bush((0, 0), 6.4, 0.5, 0.07);
+        });
+
+        // A Lombardy poplar of the lane rows: a flame of a crown, its boughs held up tight to the trunk, thinnest at the
+        // foot and the tip, and now and then a gap where a bough came down in a gale.
+        Add("lombardy", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var (height, girth) = (s.Between(3.2, 4.4), s.Between(0.07, 0.1));
+            var width = height * s.Between(0.11, 0.15);
+            var lean = s.Jitter(0.12);
+            s.Stroke([(0, -0.05), (lean * 0.4, height * 0.5), (lean, height * 0.92)], girth, girth * 0.6, 0.015);
+            var gap = s.Chance(0.5) ? s.Between(0.35, 0.6) : -1;
+            for (var share = 0.14; share < 0.98; share += s.Between(0.035, 0.06))
+            {
+                if (Math.Abs(share - gap) < 0.05)
+                    continue;
+                var reach = width * Math.Pow(Math.Sin(Math.PI * Math.Pow(share, 0.8)), 0.8);
+                var foot = (Point)(lean * share, height * share);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var heading = 90 - side * s.Between(12, 30);
+                    var length = reach * s.Between(0.8, 1.4);
+                    s.Stroke(Lines.Bent(foot, heading, length, side * s.Between(0, 10), 3), 0.018, 0.008);
+                    s.Foliage(foot + Point.Polar(heading, length * 0.8), reach * 0.5 + 0.05, 0.12, 14);
+                }
+            }
+            // The crown is thick at its heart; only its edge shows the leaves.
+            var shares = Enumerable.Range(0, 13).Select(step => 0.2 + step / 12.0 * 0.74).ToArray();
+            double Girth(double share) => width * 0.45 * Math.Min(1, (share - 0.16) / 0.12) * Math.Pow(Math.Sin(Math.PI * Math.Pow(share, 0.8)), 0.8) * s.Between(0.8, 1.1);
+            Point[] core = [.. shares.Select(share => (Point)(lean * share + Girth(share), height * share))];
+            Point[] other = [.. shares.Reverse().Select(share => (Point)(lean * share - Girth(share), height * share))];
+            s.Blob([.. core, .. other]);
+            s.Tuft((0, 0), 0.25);
+        });
+
+        // The threshing drum in the mill's middle bay: its beater drum end on in a boarded casing on trestle legs, the
+        // belt up from its pulley to the line shaft, the feed board with straw caught on it, and a sack hung under the
+        // grain spout.
+        Add("threshing-drum", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.85, 0.55), (-0.95, 1.75), (-0.55, 2.05), (0.6, 2.05), (0.9, 1.7), (0.85, 0.55)], 0.008, 0.08);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.7, 0.62, 0.75 })
+                    s.Bar((x, 0.6), (x + s.Jitter(0.02), 1.95), 0.018);
+                s.Bar((-0.88, 0.72), (0.84, 0.72), 0.018);
+                s.Bar((-0.6, 1.92), (0.55, 1.92), 0.018);
+            }, 0.4);
+            s.Cut(() => s.Disc((-0.05, 1.3), 0.52));
+            s.Wheel((-0.05, 1.3), 0.48, 8, 0.06);
+            for (var beater = 0; beater < 8; beater++)
+                s.At((-0.05, 1.3), () => s.Box(0.36, -0.04, 0.12, 0.08), beater * 45 + 22);
+            foreach (var x in new[] { -0.78, 0.78 })
+            {
+                s.Plank((x, 0.6), (x * 1.15, -0.1), 0.07);
+                s.Plank((x * 0.55, 0.6), (x * 0.5, -0.1), 0.06);
+            }
+            s.Plank((-0.9, 0.3), (0.9, 0.3), 0.045);
+            // The feed board sloping in at the top, with straw hanging off its lip.
+            s.Plank((-0.55, 2.05), (-1.25, 2.35), 0.06);
+            for (var straw = 0; straw < 9; straw++)
+                s.Blade((-1.2 + straw * 0.08, 2.33 - straw * 0.035), -70 + s.Jitter(40), s.Between(0.12, 0.25), 0.012, s.Jitter(30));
+            // The pulley and its belt, up out of the picture to the shafting.
+            s.Wheel((0.95, 1.3), 0.2, 5, 0.04);
+            s.Bar((0.77, 1.32), (0.72, 3.4), 0.03);
+            s.Bar((1.14, 1.3), (1.2, 3.4), 0.03);
+            // The grain spout and the sack on it; straw shaken out underneath.
+            s.Polygon((0.3, 0.58), (0.45, 0.58), (0.42, 0.36), (0.33, 0.36));
+            Sack(s, (0.38, -0.05), 0.36, 0.44, 3);
+            s.Tuft((-0.35, 0), 0.22, 16);
+            s.Tuft((-0.05, 0), 0.14, 10);
+        });
+
+        // The bale chute at the mill's end: a roller track down from the loft door on its trestles, three bales
+        // riding it, and the bales stacked at its foot for the carts that did not come.
+        Add("bale-chute", s =>
+        {
+            s.Density = 100;
+            Point top = (-1.3, 2.5), foot = (0.9, 0.55);
+            s.Bar(top, foot, 0.05);
+            s.Bar(top + (0, -0.16), foot + (0, -0.16), 0.035);
+            foreach (var share in Lines.Divided([top, foot], 0.16).Select((_, i) => i))
+            {
+                var at = top.Toward(foot, Math.Min(1, share * 0.16 / (foot - top).Length));
+                s.Ring(at + (0, -0.08), 0.045, 0.02);
+            }
+            foreach (var share in new[] { 0.2, 0.62, 1.0 })
+            {
+                var at = top.Toward(foot, share);
+                s.Plank(at + (0, -0.1), (at.X + s.Jitter(0.05), -0.1), 0.06);
+            }
+            s.Plank(top.Toward(foot, 0.2) + (0, -0.5), foot + (0, -0.3), 0.04);
+            var heading = (foot - top).Heading;
+            foreach (var share in new[] { 0.18, 0.5, 0.8 })
+                s.At(top.Toward(foot, share) + (0, 0.02), () => Bale(s, 0.55, 0.32), heading);
+            Bale(s, (1.25, -0.05), 0.6, 0.34);
+            Bale(s, (1.85, -0.05), 0.6, 0.34);
+            Bale(s, (1.55, 0.28), 0.6, 0.34);
+            // The loft door it came from, one leaf swung back on its strap hinges.
+            s.Stroke([(-1.55, 2.3), (-1.55, 3.3), (-1.05, 3.3)], 0.06);
+            s.At((-1.55, 2.3), () => s.Boards(-0.42, 0, 0, _ => 0.95, 0.1, 0.1), 12);
+            s.Tuft((0.3, 0), 0.2, 14);
         });
 
         // The far corn: a long ragged ridge of tassels and leaves, too far off to part into stalks.
@@ -342,6 +492,25 @@ public sealed class CornfieldArt : ArtSet
         }, 0.35);
         s.Bar((-1.34, 1.08), (1.34, 1.08), 0.06);
         s.Tuft((-1.35, 0), 0.3);
+    }
+
+    // A rectangular bale lying on its side: its ends shaggy, two bands of twine round it.
+    private static void Bale(Sketch s, Point foot, double width, double height) => s.At(foot, () => Bale(s, width, height));
+
+    private static void Bale(Sketch s, double width, double height)
+    {
+        s.Worn([(-width / 2, 0), (-width / 2 - 0.02, height * 0.5), (-width / 2, height), (width / 2, height), (width / 2 + 0.02, height * 0.5),
+            (width / 2, 0)], 0.015, 0.04);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -width * 0.22, width * 0.22 })
+                s.Bar((x, 0.03), (x, height - 0.03), 0.012);
+        });
+        for (var straw = 0; straw < 10; straw++)
+        {
+            var side = straw % 2 == 0 ? -1 : 1;
+            s.Blade((side * width / 2, height * s.Between(0.1, 0.9)), 90 - side * 90 + s.Jitter(40), s.Between(0.04, 0.09), 0.01, s.Jitter(40));
+        }
     }
 
     private static void Sack(Sketch s, Point foot, double width, double height, double lean) => s.At(foot, () =>

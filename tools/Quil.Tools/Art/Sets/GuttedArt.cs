@@ -1,0 +1,474 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The town's heart after the fire: far buildings burnt to their shells, the fronts that still stand over the street,
+/// and the back walls of the cellars under them, each room its own.
+/// </summary>
+public sealed class GuttedArt : ArtSet
+{
+    public GuttedArt() : base("gutted")
+    {
+        // Buildings far off, gutted: a block of flats with its side wall running back, a warehouse down to its roof ribs, a
+        // chapel's lancets under a stump of tower, and a pair of houses stepped where their floors fell.
+        AddKinds("hulk", 6, (s, kind) => Hulk(s, kind % 4, kind >= 4));
+        // Fronts that still stand over the street: a house whose floors have gone from behind its windows, a corner shop
+        // bitten by a shell, and a stairwell whose outer wall fell and left its flights in the air.
+        AddKinds("front", 3, Front);
+        // The back walls of the cellars, one room to a drawing.
+        AddKinds("wall", 5, CellarWall);
+        // Timbers put in to hold the cellar ceilings up: a dead shore under a head-tree on its wedges, a raker against
+        // the wall on its sole plate, and pit props lashed in a tripod under a sagging girder with sandbags at their feet.
+        AddKinds("shoring", 3, Shoring);
+    }
+
+    private static void Shoring(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        var high = s.Between(2.15, 2.35);
+        switch (kind)
+        {
+            case 0:
+                foreach (var x in new[] { -0.7, 0.65 })
+                {
+                    s.Worn([(x - 0.08, 0.08), (x - 0.07, high - 0.12), (x + 0.07, high - 0.12), (x + 0.08, 0.08)], 0.008, 0.06);
+                    // Folding wedges driven in at the foot, and a cleat nailed on to hold them.
+                    s.Polygon((x - 0.16, 0.0), (x + 0.16, 0.0), (x + 0.16, 0.05), (x - 0.16, 0.1));
+                    s.Polygon((x - 0.16, 0.1), (x + 0.16, 0.05), (x + 0.16, 0.1));
+                    s.Box(x + 0.06, 0.12, 0.04, 0.22);
+                }
+                s.Worn([(-1.05, high - 0.14), (-1.05, high + 0.02), (1.0, high + 0.05), (1.0, high - 0.12)], 0.01, 0.07);
+                s.Box(-1.2, -0.06, 2.35, 0.07);
+                s.Plank((-0.65, 0.3), (0.6, high * 0.72), 0.06);
+                s.Plank((-0.62, high * 0.6), (-0.25, high - 0.13), 0.05);
+                s.Plank((0.6, high * 0.6), (0.25, high - 0.12), 0.05);
+                // The cracked joists it holds up, and a chalked warning board nailed to a prop.
+                s.Stroke([(-0.4, high + 0.04), (-0.2, high + 0.22)], 0.05, 0.03);
+                s.At((0.65, high * 0.5), () => s.Worn([(-0.14, -0.09), (-0.14, 0.09), (0.14, 0.1), (0.14, -0.08)], 0.008, 0.04), 6);
+                break;
+            case 1:
+                // A raker from its sole plate to the wall plate, a second under it, and the iron dogs that bind them.
+                s.Worn([(-0.9, high), (-0.95, 0.0), (-0.78, 0.0), (-0.76, high)], 0.008, 0.08);
+                s.Plank((0.95, 0.04), (-0.8, high * 0.86), 0.13);
+                s.Plank((0.95, 0.04), (-0.8, high * 0.48), 0.1);
+                s.Plank((0.2, 0.06), (-0.4, high * 0.52), 0.05);
+                s.Polygon((0.7, -0.04), (1.35, -0.04), (1.35, 0.12), (0.8, 0.1));
+                s.Polygon((1.0, 0.0), (1.2, 0.0), (1.15, 0.2));
+                foreach (var share in new[] { 0.3, 0.62 })
+                {
+                    var at = ((Point)(0.95, 0.04)).Toward((-0.8, high * 0.86), share);
+                    s.Stroke([at + (-0.05, -0.12), at + (-0.06, -0.02), at + (0.06, 0.05), at + (0.07, 0.12)], 0.02);
+                }
+                s.Box(-0.96, high * 0.86 - 0.08, 0.24, 0.1);
+                s.Rubble((-0.3, -0.05), 0.8, 0.35);
+                break;
+            default:
+                // Three pit props, knotted and tapering, lashed where they cross under a girder that has sagged.
+                Point top = (s.Jitter(0.06), high - 0.15);
+                foreach (var foot in new Point[] { (-0.75, 0.0), (0.72, 0.0), (0.15, 0.05) })
+                {
+                    s.Limb([foot, foot.Toward(top, 0.5) + (s.Jitter(0.02), 0), top], 0.1, 0.085, 0.07);
+                    for (var knot = 0; knot < 2; knot++)
+                    {
+                        var at = foot.Toward(top, s.Between(0.2, 0.8));
+                        s.Blade(at, (top - foot).Heading + (s.Chance(0.5) ? 50 : -50), 0.06, 0.03);
+                    }
+                }
+                s.Stroke([top + (-0.12, -0.05), top + (0.12, 0.08), top + (-0.1, 0.1), top + (0.1, -0.06)], 0.02);
+                s.Stroke(Lines.Hanging((-1.3, high + 0.04), (1.3, high + 0.1), 0.06), 0.13);
+                s.Stroke(Lines.Hanging((-1.3, high - 0.06), (1.3, high), 0.06), 0.03);
+                s.Sandbags((0.0, 0.0), 1.0, 2);
+                s.Sandbags((-0.75, 0.0), 0.6, 1);
+                break;
+        }
+    }
+
+    private static void Hulk(Sketch s, int kind, bool burnt)
+    {
+        s.Settle();
+        s.Density = 40;
+        var (half, high) = kind switch { 0 => (1.0, 4.4), 1 => (1.7, 2.4), 2 => (0.95, 3.0), _ => (1.5, 3.3) };
+        var deep = s.Between(0.55, 0.85);
+        var storey = kind == 1 ? 1.1 : s.Between(0.58, 0.7);
+        var holed = s.Chance(kind is 0 or 3 ? 0.85 : 0.55);
+        var (hole, hit) = (s.Jitter(half * 0.45), high * s.Between(0.3, 0.6));
+        Point crown = (s.Jitter(half * 0.4), high);
+        Point left = (-half, high * s.Between(0.75, 0.95)), right = (half, high * s.Between(0.5, 0.72));
+        if (kind == 1)
+        {
+            // A gable end, its ridge broken off and the roof's ribs still running back from it.
+            (left, crown, right) = ((-half, high * 0.62), (-half * 0.15, high * 1.05), (half, high * 0.55));
+        }
+        s.Polygon([(-half, -1), .. s.BrokenEdge(left, crown, 0.16), .. s.BrokenEdge(crown, right, 0.16), (half, -1)]);
+        // The side wall going back from the front, foreshortened, its top torn lower than the front's.
+        var sideTop = right.Y * s.Between(0.7, 0.95);
+        s.Polygon([(half - 0.02, -1), (half - 0.02, right.Y), .. s.BrokenEdge((half + 0.02, sideTop), (half + deep, sideTop - 0.3), 0.14),
+            (half + deep, -1)]);
+        s.Cut(() =>
+        {
+            // The corner has opened where the two walls met, up to where the fire took the top.
+            s.Polygon([(half - 0.03, right.Y * 0.55), .. s.TornEdge((half - 0.03, right.Y * 0.55), (half - 0.01, right.Y + 0.1), 0.02),
+                (half + 0.04, right.Y + 0.1), (half + 0.03, right.Y * 0.55)]);
+            var columns = Math.Max(2, (int)(half * 2 / 0.46));
+            var pitch = half * 2 / columns;
+            for (var y = 0.25; y < Math.Min(left.Y, right.Y) - 0.35; y += storey)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var middle = -half + pitch * (column + 0.5);
+                    if (s.Chance(0.12))
+                        continue;
+                    // In the ones the fire went right through, the top floors are burnt out wall to wall.
+                    if (burnt && y > Math.Min(left.Y, right.Y) * 0.55)
+                    {
+                        s.Worn([(middle - pitch * 0.36, y - 0.05), (middle - pitch * 0.34, y + storey * 0.72), (middle + pitch * 0.36, y + storey * 0.66),
+                            (middle + pitch * 0.35, y - 0.02)], 0.04, 0.06);
+                        continue;
+                    }
+                    if (kind == 2)
+                        s.Arch((middle, y), pitch * 0.42, storey * 1.1);
+                    else if (kind == 1)
+                        s.Arch((middle, y), pitch * 0.5, storey * 0.6);
+                    else
+                        s.Worn([(middle - pitch * 0.22, y), (middle - pitch * 0.22, y + storey * 0.5), (middle + pitch * 0.22, y + storey * 0.52),
+                            (middle + pitch * 0.22, y)], 0.015, 0.06);
+                }
+                // The side wall's windows, seen edge on.
+                for (var x = half + 0.12; x < half + deep - 0.1 && y < sideTop - 0.4; x += 0.24)
+                {
+                    if (s.Chance(0.8))
+                        s.Box(x, y + 0.04, 0.07, storey * 0.44);
+                }
+            }
+            // A shell went through the front of some and took a floor or two with it, torn along the courses.
+            if (!holed)
+                return;
+            s.Polygon([.. s.BrokenEdge((hole - half * 0.3, hit - storey * 0.7), (hole - half * 0.4, hit + storey * 0.4), 0.12),
+                .. s.BrokenEdge((hole - half * 0.4, hit + storey * 0.4), (hole + half * 0.1, hit + storey * s.Between(0.8, 1.3)), 0.12),
+                .. s.BrokenEdge((hole + half * 0.1, hit + storey * 1.1), (hole + half * 0.35, hit - storey * 0.2), 0.12),
+                .. s.BrokenEdge((hole + half * 0.35, hit - storey * 0.2), (hole - half * 0.1, hit - storey * 0.9), 0.12)]);
+        });
+        // The floors hang down into the hole, and the rods of their concrete bend out of it.
+        if (holed)
+        {
+            s.Plank((hole - half * 0.35, hit), (hole + half * 0.2, hit - s.Between(0.2, 0.45)), 0.06);
+            for (var rod = 0; rod < 3; rod++)
+                s.Stroke(Lines.Bent((hole + s.Jitter(half * 0.25), hit + storey * 0.6 + s.Jitter(0.1)), -90 + s.Jitter(50), s.Between(0.2, 0.4), s.Jitter(60)), 0.02);
+        }
+        switch (kind)
+        {
+            case 1:
+                // The roof's ribs, bare, each shorter than the last where they fell in.
+                for (var rib = 0; rib < 5; rib++)
+                {
+                    var share = rib / 5.0;
+                    var foot = (Point)(-half + share * half * 0.9, high * 0.62 + share * 0.4);
+                    if (s.Chance(0.8))
+                        s.Stroke([foot, foot + (half * s.Between(0.5, 1.1), s.Between(-0.5, 0.1))], 0.05, 0.025);
+                }
+                break;
+            case 2:
+                // What is left of the tower: a stump with its belfry opening, and a cross bent over.
+                s.Polygon([(-half - 0.5, -1), (-half - 0.5, high * 1.3), .. s.BrokenEdge((-half - 0.5, high * 1.3), (-half + 0.05, high * 1.15), 0.1),
+                    (-half + 0.05, -1)]);
+                s.Cut(() => s.Arch((-half - 0.22, high * 0.9), 0.22, 0.45));
+                s.Stroke(Lines.Bent((-half - 0.3, high * 1.28), 80, 0.35, -50), 0.04);
+                break;
+            case 3:
+                // Chimney stacks along the party wall, and the second house's ragged roof line.
+                foreach (var x in new[] { -half * 0.95, half * 0.05 })
+                {
+                    s.Box(x - 0.08, left.Y * 0.95, 0.16, s.Between(0.3, 0.55));
+                    s.Box(x - 0.11, left.Y * 0.95 + 0.3, 0.22, 0.05);
+                }
+                break;
+            default:
+                // A water tank left on the flats' roof, on three legs.
+                s.At((-half * 0.55, left.Y - 0.1), () =>
+                {
+                    s.Twice(() => s.Bar((-0.16, 0), (-0.18, 0.35), 0.03));
+                    s.Bar((0.16, 0), (0.18, 0.35), 0.03);
+                    s.Worn([(-0.24, 0.33), (-0.22, 0.7), (0.24, 0.68), (0.24, 0.33)], 0.01, 0.06);
+                }, s.Jitter(8));
+                break;
+        }
+        s.Rubble((s.Jitter(0.4), -0.6), half * 1.6, 0.9);
+    }
+
+    private static void Front(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 80;
+        switch (kind)
+        {
+            case 0:
+                HouseFront(s);
+                break;
+            case 1:
+                CornerShop(s);
+                break;
+            default:
+                Stairwell(s);
+                break;
+        }
+    }
+
+    // Three storeys of tall windows with nothing behind them, a balcony hanging by one bracket and a shutter by one hinge.
+    private static void HouseFront(Sketch s)
+    {
+        var (half, top) = (1.45, 4.6);
+        s.Polygon([(-half, -0.5), (-half, top - 0.3), .. s.BrokenEdge((-half, top - 0.3), (-0.2, top), 0.16),
+            .. s.BrokenEdge((-0.2, top), (half * 0.55, top * 0.55), 0.2), .. s.BrokenEdge((half * 0.55, top * 0.55), (half, top * 0.4), 0.14),
+            (half, -0.5)]);
+        s.Cut(() =>
+        {
+            s.Arch((-0.9, -0.5), 0.62, 1.6);
+            s.Worn([(0.15, 0.2), (0.15, 1.1), (1.05, 1.1), (1.05, 0.2)], 0.015, 0.08);
+            foreach (var y in new[] { 1.6, 2.85 })
+            {
+                foreach (var x in new[] { -0.95, -0.05, 0.85 })
+                {
+                    if (y + 1.05 < (x < -0.2 ? top - 0.3 : top * 0.55 - (x - half * 0.55) * 0.3) - 0.2)
+                        s.Worn([(x - 0.24, y), (x - 0.24, y + 0.95), (x + 0.24, y + 0.95), (x + 0.24, y)], 0.012, 0.08);
+                }
+            }
+            // The shell that brought the floors down came in through the middle window.
+            s.Polygon([.. Lines.Arc((-0.05, 2.4), 0.48, 0.62).Select(point => s.Near(point, 0.08))]);
+        });
+        // Sills and lintels stand proud of the face; a cornice ran along the top.
+        foreach (var y in new[] { 1.57, 2.82 })
+            s.Box(-1.25, y - 0.05, 0.6, 0.07);
+        s.Box(-half - 0.08, top - 0.55, 1.3, 0.1);
+        for (var x = -half; x < -0.3; x += 0.18)
+            s.Box(x, top - 0.64, 0.07, 0.1);
+        // The balcony, down at one end, its railing bent.
+        s.At((0.85, 2.82), () =>
+        {
+            s.Plank((-0.4, 0), (0.42, -0.26), 0.06);
+            s.Railing((-0.38, 0.02), (0.4, -0.24), 0.32, 0.09, 0.016);
+            s.Stroke([(-0.38, -0.02), (-0.18, -0.24)], 0.025);
+        }, 0);
+        // A shutter hanging by its top hinge, and the drainpipe sprung off the wall.
+        s.At((-1.2, 2.82 + 0.95), () => s.Worn([(0, 0), (-0.08, -0.82), (-0.32, -0.78), (-0.24, 0.02)], 0.008, 0.05), -14);
+        s.Stroke([(half - 0.05, -0.5), (half - 0.05, 1.3), (half + 0.1, 1.6), (half + 0.3, 1.7)], 0.05);
+        s.Rubble((0.3, -0.5), 2.2, 0.9);
+        s.Rubble((-0.9, -0.5), 0.9, 0.5);
+    }
+
+    // A corner shop: its wide window gone to a hole under a sagging awning frame, its sign still out on its bracket, and
+    // the upper corner bitten away by a shell.
+    private static void CornerShop(Sketch s)
+    {
+        var (half, top) = (1.5, 3.7);
+        s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (0.1, top + 0.1), 0.12),
+            .. s.BrokenEdge((0.1, top + 0.1), (0.6, top - 0.2), 0.12), .. s.BrokenEdge((0.6, top - 0.2), (half, 1.9), 0.2), (half, -0.5)]);
+        s.Cut(() =>
+        {
+            s.Worn([(-1.2, -0.5), (-1.2, 1.15), (0.75, 1.15), (0.75, -0.5)], 0.015, 0.1);
+            s.Worn([(0.95, -0.5), (0.95, 1.0), (1.3, 1.0), (1.3, -0.5)], 0.01, 0.08);
+            foreach (var x in new[] { -1.0, -0.3 })
+                s.Worn([(x, 1.75), (x, 2.65), (x + 0.42, 2.65), (x + 0.42, 1.75)], 0.012, 0.07);
+            s.Worn([(-1.0, 2.95), (-1.0, 3.4), (-0.58, 3.4), (-0.58, 2.95)], 0.01, 0.07);
+            s.Polygon([.. Lines.Arc((0.35, 2.55), 0.42, 0.5).Select(point => s.Near(point, 0.07))]);
+        });
+        // The mullions of the shop window, two of them left, and the fascia board over it.
+        s.Bar((-0.55, -0.5), (-0.55, 1.1), 0.05);
+        s.Stroke([(0.15, -0.3), (0.12, 0.7), (0.02, 1.1)], 0.045);
+        s.Worn([(-1.3, 1.12), (-1.3, 1.42), (0.85, 1.4), (0.85, 1.12)], 0.01, 0.08);
+        // The awning's frame, its arms bent down and a strip of canvas left on it.
+        s.Stroke([(-1.25, 1.2), (-1.05, 0.72), (-0.8, 0.55)], 0.035);
+        s.Stroke([(0.7, 1.2), (0.95, 0.85), (1.1, 0.45)], 0.035);
+        s.Stroke(Lines.Hanging((-0.8, 0.55), (1.1, 0.45), 0.12), 0.03);
+        s.Polygon([(-0.8, 0.55), (-0.35, 0.47), .. s.TornEdge((-0.35, 0.47), (-0.42, 0.12), 0.04), (-0.7, 0.2)]);
+        // The sign on its wrought bracket, hanging crooked, at the corner.
+        s.Stroke([(-half, 2.1), (-half - 0.55, 2.1)], 0.035);
+        s.Stroke(Lines.Arc((-half - 0.05, 2.1), 0.32, 0.28, 180, 270), 0.02);
+        s.At((-half - 0.45, 2.08), () => s.Worn([(-0.2, 0), (-0.22, -0.42), (0.2, -0.44), (0.2, 0)], 0.008, 0.05), 7);
+        // Floor joists left sticking out where the corner went, and a gutter hanging from the last of the eaves.
+        for (var y = 1.8; y < 3.3; y += 0.6)
+            s.Plank((0.75 + (y - 1.8) * 0.3, y + 0.3), (1.2 + (y - 1.8) * 0.35, y + 0.1), 0.06);
+        s.Stroke([(-half - 0.05, top - 0.08), (-0.4, top - 0.05), (0.1, top - 0.25), (0.3, top - 0.8)], 0.04);
+        s.Rubble((1.35, -0.5), 1.5, 1.0);
+    }
+
+    // The stairwell of a block whose outer wall fell: its piers stand, and between them the flights zigzag up with
+    // nothing under them, to a landing and a door that opens on the sky.
+    private static void Stairwell(Sketch s)
+    {
+        var top = 5.0;
+        s.Polygon([(-1.5, -0.5), (-1.5, top), .. s.BrokenEdge((-1.5, top), (-0.95, top - 0.4), 0.1), (-1.0, -0.5)]);
+        s.Polygon([(0.95, -0.5), .. s.BrokenEdge((0.95, top * 0.7), (1.5, top * 0.78), 0.12), (1.5, -0.5)]);
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.9, 2.5 })
+                s.Arch((-1.25, y), 0.22, 0.6);
+            s.Arch((1.22, 1.6), 0.24, 0.7);
+        });
+        // The flights: each a stringer with its treads, landing to landing, the top one broken off short.
+        var landings = new[] { -0.5, 0.9, 2.3, 3.7 };
+        for (var flight = 0; flight < 3; flight++)
+        {
+            var (from, to) = (landings[flight], landings[flight + 1]);
+            var (start, end) = flight % 2 == 0 ? (-0.95, 0.75) : (0.9, -0.85);
+            if (flight == 2)
+                end = start + (end - start) * 0.6;
+            var rise = flight == 2 ? (to - from) * 0.6 : to - from;
+            s.Stroke([(start, from), (end, from + rise)], 0.09);
+            var steps = flight == 2 ? 5 : 8;
+            var tread = Math.Abs(end - start) / steps;
+            for (var step = 0; step < steps; step++)
+            {
+                var share = (double)step / steps;
+                var x = start + (end - start) * share;
+                s.Box(end > start ? x : x - tread, from + rise * share, tread, 0.11);
+            }
+            s.Railing((start, from + 0.05), (end, from + rise + 0.05), 0.42, 0.16, 0.014);
+            if (flight < 2)
+                s.Box(flight % 2 == 0 ? 0.5 : -1.0, to - 0.06, 0.5, 0.08);
+        }
+        // A handrail torn off, hanging from the broken flight, and the door frame on the last landing.
+        s.Stroke(Lines.Hanging((0.1, 3.4), (0.4, 2.7), 0.1), 0.02);
+        s.Box(-1.0, 3.64, 0.5, 0.08);
+        s.Stroke([(-0.98, 3.7), (-0.98, 4.5), (-0.55, 4.52), (-0.55, 3.7)], 0.05);
+        s.Rubble((0, -0.5), 2.0, 0.8);
+    }
+
+    private static void CellarWall(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 70;
+        // The wall's own ends are torn, so that the next room shows past it.
+        s.Polygon([.. s.BrokenEdge((-2.3, -1), (-2.4, 4.6), 0.2), (2.4, 4.6), .. s.BrokenEdge((2.4, 4.6), (2.25, -1), 0.2)]);
+        switch (kind)
+        {
+            case 0:
+                CoalStore(s);
+                break;
+            case 1:
+                Breach(s);
+                break;
+            case 2:
+                Stair(s);
+                break;
+            default:
+                Bunks(s);
+                break;
+        }
+    }
+
+    // Where people slept through the raids: low bays under flat arches, each its own span, with bunks in tiers, their
+    // blankets sagging and hanging; a case and a pail on the floor, one bay broken through.
+    private static void Bunks(Sketch s)
+    {
+        var bays = s.Count(2, 3);
+        var spans = Enumerable.Range(0, bays).Select(_ => s.Between(0.8, 1.3)).ToArray();
+        var pier = (4.2 - spans.Sum()) / (bays + 1);
+        var broken = s.Count(0, bays - 1);
+        var feet = new double[bays];
+        var x = -2.1 + pier;
+        for (var bay = 0; bay < bays; bay++)
+        {
+            feet[bay] = x;
+            x += spans[bay] + pier;
+        }
+        s.Cut(() =>
+        {
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
+                if (bay == broken)
+                    s.Polygon([(left, -1.1), .. s.BrokenEdge((left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
+                        .. s.BrokenEdge((left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
+                else
+                    s.Polygon([(left, -1.1), (right, -1.1), .. Lines.Arc(((left + right) / 2, spring), spans[bay] / 2, 0.22, 0, 180)]);
+            }
+        });
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var (left, right) = (feet[bay] + 0.12, feet[bay] + spans[bay] - 0.12);
+            if (bay == broken)
+            {
+                s.Rubble(((left + right) / 2, -1), spans[bay] * 0.9, 0.9);
+                s.Plank((left, 1.2), (right, -0.5), 0.06);
+                continue;
+            }
+            s.Plank((left, -1), (left + s.Jitter(0.02), 0.95), 0.05);
+            s.Plank((right, -1), (right + s.Jitter(0.02), 0.95), 0.05);
+            for (var tier = -0.6; tier < 0.9; tier += 0.5)
+            {
+                s.Stroke(Lines.Hanging((left, tier), (right, tier), 0.05), 0.05);
+                if (!s.Chance(0.75))
+                    continue;
+                var (from, to) = (left + s.Between(0.02, 0.15), right - s.Between(0.02, 0.15));
+                s.Blob((from, tier), (from + 0.04, tier + 0.1), ((from + to) / 2, tier + s.Between(0.06, 0.14)), (to, tier + 0.08), (to, tier - 0.02));
+                if (s.Chance(0.5))
+                    s.Polygon([(to - 0.12, tier), (to + 0.03, tier), .. s.TornEdge((to + 0.03, tier - s.Between(0.2, 0.35)), (to - 0.14, tier - 0.25), 0.03)]);
+            }
+        }
+        // On the floor under the first bunk, a case with its strap, and a pail.
+        var first = feet[broken == 0 ? 1 : 0];
+        s.Worn([(first + 0.15, -1), (first + 0.15, -0.68), (first + 0.62, -0.68), (first + 0.62, -1)], 0.01, 0.05);
+        s.Stroke(Lines.Arc((first + 0.38, -0.68), 0.08, 0.06, 0, 180), 0.018);
+        s.Barrel((first + spans[broken == 0 ? 1 : 0] - 0.3, -1), 0.18, 0.22, 0.9);
+    }
+
+    // The coal store: a chute down from the grating in the pavement, the heap it filled, and sacks stacked by the door.
+    private static void CoalStore(Sketch s)
+    {
+        s.Cut(() =>
+        {
+            s.Worn([(-1.9, 1.9), (-1.9, 2.6), (-0.9, 2.6), (-0.9, 1.9)], 0.015, 0.08);
+            s.Polygon([(-2.0, -1.1), (-2.0, 0.4), (-1.6, 1.0), (0.2, 1.0), (0.6, 0.4), (0.6, -1.1)]);
+            s.Polygon([(1.15, -1.1), .. s.BrokenEdge((1.15, 0.5), (1.55, 0.95), 0.07), .. s.BrokenEdge((1.55, 0.95), (1.95, 0.55), 0.07), (1.95, -1.1)]);
+        });
+        for (var bar = -1.8; bar < -0.95; bar += 0.16)
+            s.Bar((bar, 1.9), (bar + s.Jitter(0.04), 2.6), 0.03);
+        s.Stroke([(-1.4, 1.95), (-0.6, 0.6), (-0.2, 0.2)], 0.09);
+        s.Stroke([(-1.25, 1.95), (-0.45, 0.62), (-0.05, 0.24)], 0.04);
+        s.Rubble((-0.5, -1), 2.2, 1.4);
+        s.At((1.93, -1), () => s.Boards(-0.5, 0, 0, _ => 1.3, 0.1, 0.3), 9);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var x = 1.2 + row * 0.1; x < 1.9 - row * 0.1; x += 0.3)
+                s.At((x + 0.12, -0.95 + row * 0.3), () => s.Blob((-0.15, -0.05), (-0.16, 0.12), (0, 0.17), (0.15, 0.12), (0.16, -0.05)), s.Jitter(10));
+        }
+        s.Pipe([(-2.4, 3.6), (0.4, 3.6), (0.6, 3.4), (2.4, 3.4)], 0.08);
+    }
+
+    // A wall the shelling brought down: a ragged hole through to the next street, a beam across it and the rods of its
+    // lintel hanging.
+    private static void Breach(Sketch s)
+    {
+        s.Cut(() => s.Polygon([(-1.6, -1.1), .. s.BrokenEdge((-1.6, -0.2), (-1.3, 2.2), 0.2), .. s.BrokenEdge((-1.3, 2.2), (0.4, 3.3), 0.2),
+            .. s.BrokenEdge((0.4, 3.3), (1.7, 1.6), 0.2), .. s.BrokenEdge((1.7, 1.6), (1.8, -0.4), 0.2), (1.8, -1.1)]));
+        s.Rubble((0.2, -1), 3.6, 1.6);
+        s.Plank((-1.9, 2.7), (1.1, -0.4), 0.14);
+        for (var rod = 0; rod < 6; rod++)
+            s.Stroke(Lines.Bent((s.Between(-0.9, 1.2), s.Between(2.4, 3.1)), -90 + s.Jitter(30), s.Between(0.3, 0.7), s.Jitter(50)), 0.025);
+        s.Wire((-2.4, 3.9), (2.4, 3.7), 0.5, 0.02);
+    }
+
+    // The stair up to the street, lit from above: its flight climbs the back wall through an opening to a door, and a
+    // niche by it holds what was saved.
+    private static void Stair(Sketch s)
+    {
+        s.Cut(() =>
+        {
+            s.Polygon([(0.0, -1.1), (0.0, 1.2), (1.2, 3.2), (2.0, 3.2), (2.0, -1.1)]);
+            s.Arch((-1.3, -0.2), 0.9, 1.2);
+        });
+        for (var step = 0; step < 10; step++)
+        {
+            var x = 0.0 + step * 0.14;
+            s.Box(x, -1, 2.0 - x, 0.2 + step * 0.26);
+        }
+        s.Stroke([(0.1, 0.5), (1.5, 3.1)], 0.03);
+        for (var post = 0; post < 5; post++)
+            s.Bar((0.15 + post * 0.3, 0.3 + post * 0.52), (0.15 + post * 0.3, 0.62 + post * 0.52), 0.02);
+        s.Stroke([(1.25, 3.2), (1.25, 4.1), (1.85, 4.1), (1.85, 3.2)], 0.06);
+        foreach (var y in new[] { 0.0, 0.4 })
+            s.Bar((-1.7, y), (-0.9, y), 0.04);
+        for (var jar = -1.65; jar < -1.0; jar += 0.17)
+            s.Blob((jar, 0.02), (jar - 0.05, 0.18), (jar + 0.03, 0.26), (jar + 0.09, 0.18), (jar + 0.06, 0.02));
+    }
+}
