@@ -116,6 +116,46 @@ public sealed class MineWreckArt : ArtSet
                     break;
             }
         });
+
+        // Headframes other than the steel one: an older frame of timber with twin sheaves under a hood, and a steel
+        // one that a shell caught high, its head bent over, a sheave hung off its bearing and its back-stay snapped.
+        AddKinds("pithead", 2, (s, kind) =>
+        {
+            s.Density = 80;
+            s.Settle();
+            if (kind == 0)
+            {
+                s.Plank((-1.0, -0.4), (-0.12, 3.6), 0.2);
+                s.Plank((1.0, -0.4), (0.12, 3.6), 0.2);
+                s.Plank((2.4, -0.4), (0.3, 3.3), 0.15);
+                for (var y = 0.4; y < 3.2; y += 0.75)
+                {
+                    var half = 1.0 - y * 0.24;
+                    s.Plank((-half, y), (half, y + 0.55), 0.08);
+                    s.Plank((half, y), (-half, y + 0.55), 0.08);
+                }
+                s.Plank((-0.8, 3.55), (0.9, 3.6), 0.14);
+                s.Railing((-0.8, 3.6), (0.9, 3.62), 0.26, 0.22, 0.025);
+                s.Wheel((-0.35, 4.05), 0.42, 8);
+                s.Wheel((0.45, 4.0), 0.36, 8);
+                s.Stroke([.. Lines.Arc((0.05, 4.0), 0.95, 0.72, 170, 10)], 0.07);
+                s.Bar((-0.77, 4.05), (-0.8, 0), 0.025);
+                s.Bar((0.81, 4.0), (2.9, 0), 0.025);
+            }
+            else
+            {
+                s.Truss((0, -0.4), (0, 2.6), 1.3, 0.85, 4, 0.09);
+                s.Truss((0, 2.6), (0.95, 3.35), 0.85, 0.6, 2, 0.08);
+                s.Truss((2.3, -0.4), (1.45, 1.3), 0.4, 0.34, 4, 0.06);
+                s.Truss((2.95, -0.35), (1.7, -0.05), 0.3, 0.26, 3, 0.05);
+                s.Wheel((1.28, 2.8), 0.5, 7);
+                s.Bar((0.88, 3.32), (1.3, 3.3), 0.07);
+                s.Bar((1.3, 3.3), (1.28, 2.8), 0.05);
+                s.Stroke(Lines.Hanging((1.78, 2.8), (2.3, 0.6), 0.2), 0.025);
+                s.Bar((0.79, 2.8), (0.8, 0), 0.02);
+                s.Rubble((2.4, -0.35), 0.9, 0.25);
+            }
+        });
     }
 
     private static void Body(Sketch s, double wear)
