@@ -152,7 +152,7 @@ public sealed class DenArt : ArtSet
             for (var y = 0.006; y < 0.05; y += s.Between(0.009, 0.014))
             {
                 var span = reach * (1 - y * 9) * s.Between(0.85, 1);
-                for (var x = -span + s.Between(0, 0.1); x < span; )
+                for (var x = -span + s.Between(0, 0.1); x < span;)
                 {
                     var length = s.Between(0.04, 0.34) * (1.1 - Math.Abs(x) / span);
                     s.Stroke([(x, y), (x + length * 0.5, y + s.Jitter(0.002)), (x + length, y)], 0.001, s.Between(0.005, 0.011), 0.001);
