@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// What else along the meadow has a pale face for a lesson's shadows: a hay rick's sunlit flank, the limewashed end of a
-/// shed that has half fallen, and the canvas tilt of a wagon left in the grass. Each comes as its face, to be tinted, and
-/// the dark work that stands about it.
+/// shed that has half fallen, the canvas tilt of a wagon left in the grass, and the dawn seen through a gap in a hedge.
+/// Each comes as its face, to be tinted, and the dark work that stands about it.
 /// </summary>
 public sealed class ShelterArt : ArtSet
 {
@@ -15,6 +15,8 @@ public sealed class ShelterArt : ArtSet
         Add("shed-frame", ShedFrame);
         Add("tilt", Tilt);
         Add("tilt-frame", TiltFrame);
+        Add("gap", Gap);
+        Add("gap-frame", GapFrame);
     }
 
     /// <summary>
@@ -198,5 +200,46 @@ public sealed class ShelterArt : ArtSet
         s.Tuft((-1.05, 0), 0.24);
         s.Tuft((1.9, 0), 0.18);
         s.Thistle((0.1, 0), 0.34);
+    }
+
+    private static readonly Point[] GapOutline =
+        [(-0.84, -0.05), (-0.86, 0.5), (-0.9, 1.1), (-0.74, 1.5), (-0.36, 1.74), (0.1, 1.78), (0.5, 1.64), (0.82, 1.3),
+            (0.9, 0.8), (0.86, 0.3), (0.88, -0.05)];
+
+    /// <summary>The day through the gap in the hedge, brightest low toward the sunrise and dimmer up among the leaves.</summary>
+    private static void Gap(Sketch s)
+    {
+        s.Blob(GapOutline);
+        s.Ink("#000", 0.28);
+        s.Blob(GapOutline);
+        s.Ink("#fff", 0.09);
+        for (var scale = 0.94; scale > 0.2; scale -= 0.08)
+            s.At((0.05, 0.3), () => s.Blob([.. GapOutline.Select(point => point - (0.05, 0.3))]), scale: scale);
+    }
+
+    /// <summary>
+    /// A hawthorn hedge to either side of the gap that cattle have pushed through it, grown back together overhead in an
+    /// arch of thorny twigs, with leaves ragged round the gap's edge and a stone at its foot for the gatepost that went.
+    /// </summary>
+    private static void GapFrame(Sketch s)
+    {
+        s.Bush((-1.3, 0), 1.1, 2.0, 0.06);
+        s.Bush((1.3, 0), 1.0, 1.7, 0.06);
+        s.Bush((-0.95, 0), 0.5, 1.3, 0.05);
+        s.Bush((0.98, 0), 0.5, 1.1, 0.05);
+        Point[] arch = [(-0.92, 1.3), (-0.6, 1.78), (0, 1.96), (0.5, 1.8), (0.92, 1.36)];
+        s.Bough(arch, 0.06, 0.04, 0.03, 0.04, 0.06);
+        foreach (var point in Lines.Divided(arch, 0.12))
+            s.Foliage(point + (0, 0.04), 0.16, 0.055, 14);
+        foreach (var point in Lines.Divided(GapOutline, 0.09))
+        {
+            s.Foliage(point * 1.05 - (0, 0.03), 0.13, 0.05, 12);
+            if (s.Chance(0.35))
+                s.Blade(point, (point - (0, 0.85)).Heading + 180 + s.Jitter(30), s.Between(0.08, 0.2), 0.012, s.Jitter(25));
+        }
+        s.Rock((0.96, 0), 0.24, 0.3);
+        s.Tuft((-0.6, 0), 0.26);
+        s.Tuft((0.5, 0), 0.2);
+        s.Tuft((0, 0), 0.12);
     }
 }
