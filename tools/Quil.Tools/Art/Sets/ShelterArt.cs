@@ -151,6 +151,8 @@ public sealed class ShelterArt : ArtSet
     /// </summary>
     private static void Tilt(Sketch s)
     {
+        // The wagon's lesson stands a little under full size.
+        s.Density = 220;
         s.Worn(TiltOutline, 0.01, 0.08);
         s.Worn([(-0.96, 0.66), (-0.9, 0.66), (-0.86, 0.4), (-0.92, 0.3), (-0.97, 0.44)], 0.01, 0.1);
         s.Ink("#000", 0.12);
@@ -182,6 +184,7 @@ public sealed class ShelterArt : ArtSet
     /// </summary>
     private static void TiltFrame(Sketch s)
     {
+        s.Density = 220;
         s.Plank((-1.06, 0.6), (1.08, 0.58), 0.1);
         s.Plank((-1.0, 0.48), (1.0, 0.47), 0.04);
         foreach (var x in new[] { -0.82, -0.4, 0.04, 0.46, 0.86 })
@@ -209,6 +212,8 @@ public sealed class ShelterArt : ArtSet
     /// <summary>The day through the gap in the hedge, brightest low toward the sunrise and dimmer up among the leaves.</summary>
     private static void Gap(Sketch s)
     {
+        // The passing lesson stands at little more than half size, so the gap and its hedge need fewer texels.
+        s.Density = 150;
         s.Blob(GapOutline);
         s.Ink("#000", 0.28);
         s.Blob(GapOutline);
@@ -223,6 +228,7 @@ public sealed class ShelterArt : ArtSet
     /// </summary>
     private static void GapFrame(Sketch s)
     {
+        s.Density = 150;
         s.Bush((-1.3, 0), 1.1, 2.0, 0.06);
         s.Bush((1.3, 0), 1.0, 1.7, 0.06);
         s.Bush((-0.95, 0), 0.5, 1.3, 0.05);
