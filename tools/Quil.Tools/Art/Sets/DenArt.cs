@@ -141,6 +141,28 @@ public sealed class DenArt : ArtSet
                 s.Polygon([(0.6, 0.24), .. left.Select((_, at) => right[^(at + 1)]), tip, (tip.X, -length - 0.2), (0.6, -length - 0.2)]);
             });
         });
+        // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
+        // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
+        Add("pool", s =>
+        {
+            const double reach = 0.8;
+            s.Ink("#fff", 0.3);
+            s.Stroke([(-reach, 0.004), (-reach * 0.4, 0.022), (reach * 0.3, 0.026), (reach, 0.006)], 0.004, 0.03, 0.032, 0.004);
+            s.Ink();
+            for (var y = 0.006; y < 0.05; y += s.Between(0.009, 0.014))
+            {
+                var span = reach * (1 - y * 9) * s.Between(0.85, 1);
+                for (var x = -span + s.Between(0, 0.1); x < span;)
+                {
+                    var length = s.Between(0.04, 0.34) * (1.1 - Math.Abs(x) / span);
+                    s.Stroke([(x, y), (x + length * 0.5, y + s.Jitter(0.002)), (x + length, y)], 0.001, s.Between(0.005, 0.011), 0.001);
+                    x += length + s.Between(0.03, 0.12);
+                }
+            }
+            s.Ink("#fff", 0.7);
+            foreach (var (x, radius) in new[] { (s.Between(-0.45, -0.2), 0.09), (s.Between(0.2, 0.4), 0.06) })
+                s.Stroke(Lines.Arc((x, 0.02), radius, radius * 0.14, 190, 350), 0.002, 0.006, 0.002);
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {
