@@ -880,8 +880,25 @@ public sealed class VillageArt : ArtSet
         s.Stroke(Lines.Arc((0, -0.065), 0.03, 0.06, 0, 180), 0.022);
         s.Worn([(-0.32, -0.02), (-0.31, 0.07), (0.31, 0.07), (0.32, -0.02)], 0.006);
         s.Box(-0.2, 0.06, 0.4, 0.035, 0.01);
-        s.Bar((0.01, -0.5), (0.025, -0.7), 0.028);
-        s.Blob((0.0, -0.7), (-0.03, -0.75), (0.02, -0.8), (0.075, -0.76), (0.06, -0.7));
+        s.Twice(() =>
+        {
+            // The iron straps from the headstock down over the crown's shoulders, bolted through.
+            s.Stroke([(0.2, 0.02), (0.17, -0.06), (0.13, -0.13)], 0.024);
+            s.Disc((0.18, -0.04), 0.018);
+            s.Bar((0.31, 0.02), (0.43, 0.02), 0.03);
+        });
+        // The clapper's stem and its heavy ball, hung just below the lip with its flight under it.
+        s.Bar((0.01, -0.5), (0.025, -0.72), 0.03);
+        s.Blob((0.0, -0.7), (-0.05, -0.76), (0.0, -0.83), (0.08, -0.8), (0.085, -0.72));
+        s.Bar((0.035, -0.82), (0.04, -0.88), 0.02);
+        // The cast's mouldings in relief: the crown's ring, the waist's bands, the inscription and the sound bow, and
+        // the thick lip with the mouth's far rim showing within it.
+        s.Score(() =>
+        {
+            s.Stroke(Lines.Arc((0, -0.16), 0.155, 0.025, 190, 350), 0.014);
+            s.Stroke(Lines.Arc((0, -0.29), 0.175, 0.02, 190, 350), 0.03);
+            s.Stroke(Lines.Arc((0, -0.58), 0.28, 0.035, 190, 350), 0.03);
+        }, 0.16);
     }
 
     // A broad house under a hipped roof, a dormer in its middle and a stack at each end of the ridge.
