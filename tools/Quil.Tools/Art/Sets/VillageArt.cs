@@ -152,8 +152,9 @@ public sealed class VillageArt : ArtSet
         }));
         // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
         // grating, and weeds in the joints.
-        AddKinds("setts", 3, (s, kind) =>
+        AddKinds("setts", 5, (s, kind) =>
         {
+            s.Settle();
             switch (kind)
             {
                 case 0:
@@ -162,14 +163,20 @@ public sealed class VillageArt : ArtSet
                     s.Tuft((-0.02, 0.05), 0.16, 10);
                     break;
                 case 1:
-                    for (var x = -0.5; x < 0.5; x += 0.13)
+                    // Setts heaved by a root: big and small, some gone, the ones at the crest tipped apart.
+                    for (var x = -0.55; x < 0.55;)
                     {
-                        var heave = 0.1 * Math.Exp(-x * x * 10) + s.Between(0, 0.03);
-                        s.At((x, heave), () => s.Box(-0.055, -0.14, 0.11, 0.14, 0.035), s.Jitter(18) + x * 30);
+                        var wide = s.Between(0.06, 0.15);
+                        if (s.Chance(0.82))
+                        {
+                            var heave = 0.14 * Math.Exp(-x * x * 9) + s.Between(0, 0.025);
+                            s.At((x + wide / 2, heave), () => s.Box(-wide / 2, -0.16, wide, s.Between(0.12, 0.18), wide * 0.25), s.Jitter(14) + x * 40);
+                        }
+                        x += wide + s.Between(0.008, 0.03);
                     }
-                    s.Tuft((0.52, 0), 0.14, 8);
+                    s.Tuft((0.56, 0), 0.14, 8);
                     break;
-                default:
+                case 2:
                     s.Worn([(-0.45, -0.1), (-0.45, 0.06), (0.45, 0.07), (0.45, -0.1)], 0.006, 0.05);
                     s.Cut(() =>
                     {
@@ -178,6 +185,28 @@ public sealed class VillageArt : ArtSet
                     });
                     s.Tuft((-0.5, 0), 0.18, 10);
                     s.Tuft((0.48, 0), 0.12, 8);
+                    break;
+                case 3:
+                    // A run of long kerbstones, one cracked through and sunk at its end, with the joints open.
+                    var at = -0.7;
+                    foreach (var length in new[] { s.Between(0.35, 0.5), s.Between(0.3, 0.45), s.Between(0.35, 0.5) })
+                    {
+                        var sink = s.Chance(0.35) ? s.Between(0.02, 0.05) : 0;
+                        s.Worn([(at, -0.1), (at, 0.09 - sink), (at + length - 0.04, 0.1 - sink * 1.6), (at + length, 0.07 - sink * 2), (at + length, -0.1)],
+                            0.007, 0.05);
+                        at += length + s.Between(0.02, 0.05);
+                    }
+                    s.Cut(() => s.Stroke([(-0.1, 0.12), (-0.08, 0.05), (-0.11, -0.02)], 0.012, 0.006));
+                    s.Twice(() => s.Tuft((0.05, 0.06), 0.12, 7));
+                    break;
+                default:
+                    // A hole where the setts were lifted, with a few of them lying loose at its lip.
+                    foreach (var x in new[] { -0.55, -0.44, -0.33, 0.34, 0.46 })
+                        s.At((x, s.Between(-0.01, 0.02)), () => s.Box(-0.05, -0.14, s.Between(0.07, 0.11), s.Between(0.13, 0.17), 0.02), s.Jitter(6));
+                    s.At((-0.16, 0.03), () => s.Box(-0.05, -0.03, 0.11, 0.07, 0.02), s.Between(20, 50));
+                    s.At((0.2, 0.02), () => s.Box(-0.04, -0.03, 0.08, 0.06, 0.02), s.Between(-40, -10));
+                    s.Rock((0.02, -0.02), 0.07, 0.04);
+                    s.Tuft((0.27, -0.01), 0.1, 6);
                     break;
             }
         });
