@@ -369,7 +369,7 @@ public sealed class VillageArt : ArtSet
             var tilt = Lines.Smooth([(-1.58, 0.5), (-1.6, 1.3), (-1.48, 1.5), (-1.2, 1.43), (-0.95, 1.51), (-0.7, 1.42),
                 (-0.45, 1.52), (-0.2, 1.41), (0.05, 1.5), (0.28, 1.43), (0.47, 1.5), (0.62, 1.36), (0.64, 0.5)]);
             s.Polygon(tilt);
-            s.Cut(() =>
+            s.Score(() =>
             {
                 // The hoops showing through the canvas, the seam along it, the lashings at its foot, and the rear flap.
                 foreach (var x in new[] { -0.95, -0.45, 0.05 })
@@ -377,11 +377,13 @@ public sealed class VillageArt : ArtSet
                 s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
                 for (var x = -1.4; x < 0.6; x += 0.25)
                     s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
-                // Ropes thrown over the tilt and lashed down crosswise to the bed's rail.
-                foreach (var (from, to) in new (Point, Point)[] { ((-1.45, 0.56), (-0.72, 1.38)), ((-0.72, 1.38), (0.0, 0.56)),
-                    ((-0.95, 0.56), (-0.2, 1.38)), ((-0.2, 1.38), (0.55, 0.56)) })
-                    s.Bar(from, to, 0.022);
-            });
+                // The canvas hangs in folds from each hoop and sags between them.
+                foreach (var x in new[] { -1.2, -0.7, -0.2, 0.28 })
+                    s.Stroke(Lines.Smooth([(x, 1.4), (x + 0.04, 1.1), (x - 0.02, 0.8)]), 0.004, 0.02, 0.004);
+            }, 0.2);
+            // Ropes thrown over the tilt, standing off it where they cross the hoops, and lashed down to the bed's rail.
+            foreach (var (from, to) in new (Point, Point)[] { ((-1.45, 0.5), (-0.9, 1.5)), ((-0.45, 1.52), (0.1, 0.5)) })
+                s.Stroke(Lines.Hanging(from, to, 0.05), 0.018);
             // The rear flap rolled up and tied under the last hoop.
             s.Oval((-1.5, 1.3), 0.1, 0.05, -4);
             s.Cut(() => s.Stroke([(-1.58, 1.28), (-1.42, 1.31)], 0.006));
