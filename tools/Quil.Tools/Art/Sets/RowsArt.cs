@@ -8,7 +8,9 @@ public sealed class RowsArt : ArtSet
 {
     public RowsArt() : base("rows")
     {
-        Add("townhouse", 8, Townhouse);
+        Add("townhouse", 8, s => Townhouse(s, false));
+        // The same terraces at the shelled end of town: roofs gone, the top floor bitten down to its joists, most windows out.
+        Add("shelled", 4, s => Townhouse(s, true));
         Add("railings", 4, Railings);
         // The squares' trees, each its own: a lime grown out of its pollarding, a tall thin one, one the blast stripped.
         Add("lime", 4, s =>
@@ -52,7 +54,7 @@ public sealed class RowsArt : ArtSet
         });
     }
 
-    private static void Townhouse(Sketch s)
+    private static void Townhouse(Sketch s, bool shelled)
     {
         s.Settle();
         s.Density = 90;
@@ -93,8 +95,20 @@ public sealed class RowsArt : ArtSet
             for (var y = 0.12; y < 1.15; y += 0.19)
                 s.Bar((-half + 0.25, y), (half - 0.25, y), 0.025);
         }, 0.25);
-        // The roof: a mansard with dormers, a gable, or a parapet gone ragged.
-        switch (s.Count(0, 2))
+        // The roof: a mansard with dormers, a gable, or a parapet gone ragged; of a shelled house, only the stumps of
+        // its walls and the joists of the floor under them.
+        if (shelled)
+        {
+            var (low, high) = (s.Between(0.3, 0.6), s.Between(0.8, 1.4));
+            var wall = s.Chance(0.5);
+            s.Polygon([(-half + lean, eaves - 0.1), .. s.BrokenEdge((-half + lean, eaves + (wall ? high : low)), (half + lean, eaves + (wall ? low : high)), 0.16),
+                (half + lean, eaves - 0.1)]);
+            s.Cut(() => s.Polygon([(-half * 0.6 + lean, eaves - 0.2), .. s.TornEdge((-half * 0.7 + lean, eaves + 0.1), (half * 0.5 + lean, eaves + 0.2), 0.1),
+                (half * 0.6 + lean, eaves - 0.2), (0, eaves - 0.7)]));
+            for (var joist = -half * 0.55; joist < half * 0.5; joist += 0.22)
+                s.At((joist + lean, eaves - 0.25), () => s.Box(-0.025, 0, 0.05, s.Between(0.25, 0.55)), s.Jitter(25));
+        }
+        else switch (s.Count(0, 2))
         {
             case 0:
                 s.Polygon((-half - 0.05 + lean, eaves), (-half * 0.55 + lean, eaves + 0.75), (half * 0.55 + lean, eaves + 0.75), (half + 0.05 + lean, eaves));
@@ -117,7 +131,7 @@ public sealed class RowsArt : ArtSet
         }
         foreach (var x in new[] { -half * s.Between(0.4, 0.8), half * s.Between(0.3, 0.8) })
         {
-            if (!s.Chance(0.8))
+            if (shelled || !s.Chance(0.8))
                 continue;
             var (top, wide) = (eaves + s.Between(0.7, 1.2), s.Between(0.14, 0.24));
             s.Worn([(x - wide + lean, eaves), (x - wide + lean, top), (x + wide + lean, top), (x + wide + lean, eaves)], 0.008);
@@ -139,7 +153,7 @@ public sealed class RowsArt : ArtSet
                 var x = -half + pitch * (bay + 0.5) + lean * (floor / eaves);
                 var y = floor + 0.2 + s.Jitter(0.03);
                 var w = pitch * s.Between(0.42, 0.52);
-                var kind = s.Between(0, 1);
+                var kind = shelled ? s.Between(0, 0.5) : s.Between(0, 1);
                 if (kind < 0.1)
                 {
                     s.Score(() => s.Box(x - w / 2, y, w, height), 0.12);
@@ -221,9 +235,10 @@ public sealed class RowsArt : ArtSet
     private static void Railings(Sketch s)
     {
         s.Settle();
-        s.Worn([(-1.1, -0.1), (-1.1, 0.1), (1.1, 0.12), (1.1, -0.1)], 0.012);
-        s.Bar((-1, 0.62), (1, 0.62 + s.Jitter(0.03)), 0.025);
-        s.Bar((-1, 0.2), (1, 0.2), 0.02);
+        var (plinth, tall) = (s.Between(0.06, 0.24), s.Between(0.5, 0.85));
+        s.Worn([(-1.1, -0.1), (-1.1, plinth), (1.1, plinth + 0.02), (1.1, -0.1)], 0.012);
+        s.Bar((-1, tall - 0.04), (1, tall - 0.04 + s.Jitter(0.03)), 0.025);
+        s.Bar((-1, plinth + 0.1), (1, plinth + 0.1), 0.02);
         var (bentFrom, bentTo) = (s.Between(-0.8, 0.3), 0.0);
         bentTo = bentFrom + s.Between(0.25, 0.6);
         var gone = s.Count(1, 4);
@@ -235,21 +250,31 @@ public sealed class RowsArt : ArtSet
                 continue;
             }
             var bend = x > bentFrom && x < bentTo ? Math.Sin((x - bentFrom) / (bentTo - bentFrom) * Math.PI) * 0.22 : 0;
-            var top = new Point(x + bend, 0.66 - bend * 0.6);
-            s.Stroke([(x, 0.08), (x + bend * 0.3, 0.35), top], 0.018);
+            var top = new Point(x + bend, tall - bend * 0.6);
+            s.Stroke([(x, plinth), (x + bend * 0.3, (plinth + tall) / 2), top], 0.018);
             s.Leaf(top, 90 - bend * 90, 0.1, 0.035);
         }
-        // The post at the end, its cap and finial, or the stump where the finial broke.
-        s.Box(-1.14, -0.1, 0.2, 0.92);
-        s.Box(-1.18, 0.8, 0.28, 0.06);
+        // The end: a stone pier with its cap and ball, or the stump where the ball broke off; or an iron post with an urn.
+        var pier = tall + 0.2;
         if (s.Chance(0.6))
         {
-            s.Polygon(Lines.Arc((-1.04, 0.86), 0.1, 0.12, 0, 180));
-            s.Bar((-1.04, 0.96), (-1.04, 1.06), 0.03);
+            s.Box(-1.14, -0.1, 0.2, pier + 0.1);
+            s.Box(-1.18, pier - 0.02, 0.28, 0.06);
+            if (s.Chance(0.6))
+            {
+                s.Polygon(Lines.Arc((-1.04, pier + 0.04), 0.1, 0.12, 0, 180));
+                s.Bar((-1.04, pier + 0.14), (-1.04, pier + 0.24), 0.03);
+            }
+            else
+                s.Polygon((-1.12, pier + 0.04), (-1.08, pier + 0.12), (-1.02, pier + 0.08), (-0.96, pier + 0.04));
+            s.Score(() => s.Box(-1.1, plinth + 0.15, 0.12, pier - plinth - 0.4), 0.2);
         }
         else
-            s.Polygon((-1.12, 0.86), (-1.08, 0.94), (-1.02, 0.9), (-0.96, 0.86));
-        s.Score(() => s.Box(-1.1, 0.3, 0.12, 0.4), 0.2);
+        {
+            s.Stroke([(-1.04, -0.1), (-1.04, pier)], 0.07, 0.05);
+            s.Blob((-1.12, pier), (-1.08, pier + 0.12), (-1.0, pier + 0.12), (-0.96, pier));
+            s.Polygon((-1.08, pier + 0.12), (-1.04, pier + 0.2), (-1.0, pier + 0.12));
+        }
         s.Twice(() => s.Tuft((0.9, -0.08), 0.18, 7));
     }
 
