@@ -23,6 +23,13 @@ public sealed class RowsArt : ArtSet
                 Leaf = s.Chance(0.5) ? 0.07 : 0, LeavesPerTwig = 6,
             });
         });
+        // The old planes in the clock square, close by the way, gnarled and lopped.
+        Add("square-plane", 2, s =>
+        {
+            s.Settle();
+            s.Density = 200;
+            s.Tree(default, s.Between(2.6, 3), s.Between(0.17, 0.2), new() { Forks = 5, Spread = s.Between(48, 60), Gnarl = s.Between(28, 36), Rise = 0.2 });
+        });
         Add("hoarding", Hoarding);
         // The pillar box at the market's corner: its body and domed cap as the kiosk's, with the cap's rim and finial,
         // the mouth of its slot, the collection plate and the door's hinges, and a plinth it stands on.
