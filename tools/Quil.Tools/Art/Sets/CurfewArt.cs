@@ -155,6 +155,13 @@ public sealed class CurfewArt : ArtSet
         // A hanging sign, and a bill pasted on the pier.
         s.Bar((-half, 2.2), (-half - 0.4, 2.2), 0.025);
         s.Box(-half - 0.38, 1.85, 0.3, 0.3, 0.02);
+        // Along the cornice, a gutter that has come down at one end, and its downpipe bent off the wall.
+        var side = s.Chance(0.5) ? -1 : 1;
+        s.Bar((-half - 0.12, top - 0.02), (half + 0.12, top - 0.02), 0.035);
+        s.Bar((side * (half + 0.12), top - 0.02), (side * (half + 0.12), top - 0.02) + Point.Polar(side > 0 ? -65 : -115, s.Between(0.5, 0.8)), 0.04);
+        var loose = s.Between(1.8, 2.4);
+        s.Bar((-side * (half + 0.06), top - 0.1), (-side * (half + 0.06), loose), 0.045);
+        s.Bar((-side * (half + 0.06), loose + 0.02), (-side * (half + 0.3), loose - 0.6), 0.045);
     }
 
     // The bank on the corner: a pediment over four columns, steps up to a bronze door, and its name cut in the frieze.

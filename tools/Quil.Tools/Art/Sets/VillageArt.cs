@@ -152,8 +152,9 @@ public sealed class VillageArt : ArtSet
         }));
         // The lane's broken edge: a kerb that steps down where a cart wore it, setts heaved up by roots, a drain with its
         // grating, and weeds in the joints.
-        AddKinds("setts", 3, (s, kind) =>
+        AddKinds("setts", 5, (s, kind) =>
         {
+            s.Settle();
             switch (kind)
             {
                 case 0:
@@ -162,14 +163,20 @@ public sealed class VillageArt : ArtSet
                     s.Tuft((-0.02, 0.05), 0.16, 10);
                     break;
                 case 1:
-                    for (var x = -0.5; x < 0.5; x += 0.13)
+                    // Setts heaved by a root: big and small, some gone, the ones at the crest tipped apart.
+                    for (var x = -0.55; x < 0.55;)
                     {
-                        var heave = 0.1 * Math.Exp(-x * x * 10) + s.Between(0, 0.03);
-                        s.At((x, heave), () => s.Box(-0.055, -0.14, 0.11, 0.14, 0.035), s.Jitter(18) + x * 30);
+                        var wide = s.Between(0.06, 0.15);
+                        if (s.Chance(0.82))
+                        {
+                            var heave = 0.14 * Math.Exp(-x * x * 9) + s.Between(0, 0.025);
+                            s.At((x + wide / 2, heave), () => s.Box(-wide / 2, -0.16, wide, s.Between(0.12, 0.18), wide * 0.25), s.Jitter(14) + x * 40);
+                        }
+                        x += wide + s.Between(0.008, 0.03);
                     }
-                    s.Tuft((0.52, 0), 0.14, 8);
+                    s.Tuft((0.56, 0), 0.14, 8);
                     break;
-                default:
+                case 2:
                     s.Worn([(-0.45, -0.1), (-0.45, 0.06), (0.45, 0.07), (0.45, -0.1)], 0.006, 0.05);
                     s.Cut(() =>
                     {
@@ -178,6 +185,28 @@ public sealed class VillageArt : ArtSet
                     });
                     s.Tuft((-0.5, 0), 0.18, 10);
                     s.Tuft((0.48, 0), 0.12, 8);
+                    break;
+                case 3:
+                    // A run of long kerbstones, one cracked through and sunk at its end, with the joints open.
+                    var at = -0.7;
+                    foreach (var length in new[] { s.Between(0.35, 0.5), s.Between(0.3, 0.45), s.Between(0.35, 0.5) })
+                    {
+                        var sink = s.Chance(0.35) ? s.Between(0.02, 0.05) : 0;
+                        s.Worn([(at, -0.1), (at, 0.09 - sink), (at + length - 0.04, 0.1 - sink * 1.6), (at + length, 0.07 - sink * 2), (at + length, -0.1)],
+                            0.007, 0.05);
+                        at += length + s.Between(0.02, 0.05);
+                    }
+                    s.Cut(() => s.Stroke([(-0.1, 0.12), (-0.08, 0.05), (-0.11, -0.02)], 0.012, 0.006));
+                    s.Twice(() => s.Tuft((0.05, 0.06), 0.12, 7));
+                    break;
+                default:
+                    // A hole where the setts were lifted, with a few of them lying loose at its lip.
+                    foreach (var x in new[] { -0.55, -0.44, -0.33, 0.34, 0.46 })
+                        s.At((x, s.Between(-0.01, 0.02)), () => s.Box(-0.05, -0.14, s.Between(0.07, 0.11), s.Between(0.13, 0.17), 0.02), s.Jitter(6));
+                    s.At((-0.16, 0.03), () => s.Box(-0.05, -0.03, 0.11, 0.07, 0.02), s.Between(20, 50));
+                    s.At((0.2, 0.02), () => s.Box(-0.04, -0.03, 0.08, 0.06, 0.02), s.Between(-40, -10));
+                    s.Rock((0.02, -0.02), 0.07, 0.04);
+                    s.Tuft((0.27, -0.01), 0.1, 6);
                     break;
             }
         });
@@ -340,7 +369,7 @@ public sealed class VillageArt : ArtSet
             var tilt = Lines.Smooth([(-1.58, 0.5), (-1.6, 1.3), (-1.48, 1.5), (-1.2, 1.43), (-0.95, 1.51), (-0.7, 1.42),
                 (-0.45, 1.52), (-0.2, 1.41), (0.05, 1.5), (0.28, 1.43), (0.47, 1.5), (0.62, 1.36), (0.64, 0.5)]);
             s.Polygon(tilt);
-            s.Cut(() =>
+            s.Score(() =>
             {
                 // The hoops showing through the canvas, the seam along it, the lashings at its foot, and the rear flap.
                 foreach (var x in new[] { -0.95, -0.45, 0.05 })
@@ -348,11 +377,13 @@ public sealed class VillageArt : ArtSet
                 s.Stroke(Lines.Smooth([(-1.5, 1.2), (-0.7, 1.25), (0.1, 1.2), (0.55, 1.24)]), 0.005, 0.008, 0.005);
                 for (var x = -1.4; x < 0.6; x += 0.25)
                     s.Bar((x, 0.53), (x + 0.04, 0.62), 0.008);
-                // Ropes thrown over the tilt and lashed down crosswise to the bed's rail.
-                foreach (var (from, to) in new (Point, Point)[] { ((-1.45, 0.56), (-0.72, 1.38)), ((-0.72, 1.38), (0.0, 0.56)),
-                    ((-0.95, 0.56), (-0.2, 1.38)), ((-0.2, 1.38), (0.55, 0.56)) })
-                    s.Bar(from, to, 0.022);
-            });
+                // The canvas hangs in folds from each hoop and sags between them.
+                foreach (var x in new[] { -1.2, -0.7, -0.2, 0.28 })
+                    s.Stroke(Lines.Smooth([(x, 1.4), (x + 0.04, 1.1), (x - 0.02, 0.8)]), 0.004, 0.02, 0.004);
+            }, 0.2);
+            // Ropes thrown over the tilt, standing off it where they cross the hoops, and lashed down to the bed's rail.
+            foreach (var (from, to) in new (Point, Point)[] { ((-1.45, 0.5), (-0.9, 1.5)), ((-0.45, 1.52), (0.1, 0.5)) })
+                s.Stroke(Lines.Hanging(from, to, 0.05), 0.018);
             // The rear flap rolled up and tied under the last hoop.
             s.Oval((-1.5, 1.3), 0.1, 0.05, -4);
             s.Cut(() => s.Stroke([(-1.58, 1.28), (-1.42, 1.31)], 0.006));
@@ -880,8 +911,25 @@ public sealed class VillageArt : ArtSet
         s.Stroke(Lines.Arc((0, -0.065), 0.03, 0.06, 0, 180), 0.022);
         s.Worn([(-0.32, -0.02), (-0.31, 0.07), (0.31, 0.07), (0.32, -0.02)], 0.006);
         s.Box(-0.2, 0.06, 0.4, 0.035, 0.01);
-        s.Bar((0.01, -0.5), (0.025, -0.7), 0.028);
-        s.Blob((0.0, -0.7), (-0.03, -0.75), (0.02, -0.8), (0.075, -0.76), (0.06, -0.7));
+        s.Twice(() =>
+        {
+            // The iron straps from the headstock down over the crown's shoulders, bolted through.
+            s.Stroke([(0.2, 0.02), (0.17, -0.06), (0.13, -0.13)], 0.024);
+            s.Disc((0.18, -0.04), 0.018);
+            s.Bar((0.31, 0.02), (0.43, 0.02), 0.03);
+        });
+        // The clapper's stem and its heavy ball, hung just below the lip with its flight under it.
+        s.Bar((0.01, -0.5), (0.025, -0.72), 0.03);
+        s.Blob((0.0, -0.7), (-0.05, -0.76), (0.0, -0.83), (0.08, -0.8), (0.085, -0.72));
+        s.Bar((0.035, -0.82), (0.04, -0.88), 0.02);
+        // The cast's mouldings in relief: the crown's ring, the waist's bands, the inscription and the sound bow, and
+        // the thick lip with the mouth's far rim showing within it.
+        s.Score(() =>
+        {
+            s.Stroke(Lines.Arc((0, -0.16), 0.155, 0.025, 190, 350), 0.014);
+            s.Stroke(Lines.Arc((0, -0.29), 0.175, 0.02, 190, 350), 0.03);
+            s.Stroke(Lines.Arc((0, -0.58), 0.28, 0.035, 190, 350), 0.03);
+        }, 0.16);
     }
 
     // A broad house under a hipped roof, a dormer in its middle and a stack at each end of the ridge.
