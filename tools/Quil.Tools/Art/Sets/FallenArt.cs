@@ -21,7 +21,7 @@ public sealed class FallenArt : ArtSet
         Add("pylon-head", PylonHead);
         Add("basin", Basin);
         Add("girder", 2, Girder);
-        AddKinds("beam", 2, Beam);
+        AddKinds("beam", 3, Beam);
         AddKinds("lamp", 3, Lamp);
         AddKinds("wreck", 2, Wreck);
         Add("heights", 3, Heights);
@@ -52,6 +52,20 @@ public sealed class FallenArt : ArtSet
             }, -18);
             foreach (var (x, sag) in new[] { (-0.2, 0.12), (0.3, 0.2) })
                 s.Stroke(Lines.Hanging(end + (x * 0.3, 0), slab + (x, 0.1), sag), 0.025);
+        }
+        else if (kind == 2)
+        {
+            // A length of column shot out of its floor, hung on its bent bars and turning slowly on them.
+            foreach (var x in new[] { -0.12, 0.0, 0.14 })
+                s.Stroke(Lines.Hanging((x * 2, 3.0), (x, 1.15), s.Jitter(0.15)), 0.03, 0.022);
+            s.At((0.02, 0.75), () =>
+            {
+                s.Polygon([(-0.2, 0.42), .. s.TornEdge((-0.2, 0.42), (0.22, 0.46), 0.06), (0.22, 0.46), (0.24, -0.3),
+                    .. s.BrokenEdge((0.24, -0.3), (-0.22, -0.36), 0.08), (-0.22, -0.36)]);
+                foreach (var x in new[] { -0.1, 0.05, 0.16 })
+                    s.Stroke(Lines.Bent((x, -0.34), -90 + s.Jitter(30), s.Between(0.12, 0.3), s.Jitter(60), 3), 0.022, 0.012);
+            }, 9);
+            s.Polygon([(-1.2, 3.2), .. s.BrokenEdge((-1.2, 2.95), (0.7, 2.85), 0.12), (0.8, 3.2)]);
         }
         else
         {
