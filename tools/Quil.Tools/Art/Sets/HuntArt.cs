@@ -182,6 +182,32 @@ public sealed class HuntArt : ArtSet
                 s.Rock((0.3, -0.22), 0.4, 0.22);
             });
         });
+        // The keepers' rack where the deer are fed in winter: a manger of slats under a shingled roof on four posts,
+        // hay sticking out of it, and a salt lick on a post beside it, worn hollow by tongues.
+        Add("feeder", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.6, -0.45, 0.45, 0.6 })
+                s.Bar((x, -0.05), (x * 0.96, 1.35), 0.06);
+            s.Polygon((-0.85, 1.3), (0, 1.78), (0.85, 1.3), (0.75, 1.24), (0, 1.64), (-0.75, 1.24));
+            s.Tiles((0.85, 1.3), (0, 1.78), 0.12);
+            s.Twice(() => s.Tiles((0.85, 1.3), (0, 1.78), 0.12));
+            // The manger: a V of slats, hay poking through them.
+            for (var x = -0.5; x <= 0.5; x += 0.1)
+                s.Bar((x * 0.6, 0.5), (x, 1.05), 0.025);
+            s.Bar((-0.55, 1.05), (0.55, 1.05), 0.04);
+            s.Bar((-0.32, 0.5), (0.32, 0.5), 0.04);
+            for (var tuft = 0; tuft < 12; tuft++)
+            {
+                var x = s.Between(-0.5, 0.5);
+                s.Blade((x, 1.05), 90 + s.Jitter(50), s.Between(0.08, 0.2), 0.015, s.Jitter(40));
+            }
+            s.Bar((1.05, -0.05), (1.05, 0.62), 0.07);
+            s.Worn([(0.92, 0.6), (0.94, 0.74), (1.02, 0.7), (1.1, 0.76), (1.18, 0.72), (1.18, 0.6)], 0.006, 0.04);
+            s.Tuft((-0.8, 0), 0.22, 10);
+            s.Tuft((0.3, 0), 0.16, 8);
+        });
         Add("crag", s =>
         {
             s.Density = 130;
