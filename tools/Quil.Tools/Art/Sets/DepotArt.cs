@@ -142,6 +142,52 @@ public sealed class DepotArt : ArtSet
             }
         });
 
+        // The yard's own lamps, each of its kind: a tube mast with a bracket of two heads and its cable box at the
+        // foot, a guyed timber pole with a tin shade on a bent arm, and a mast whose head the drone's fire snapped off.
+        AddKinds("yard-lamp", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            switch (kind)
+            {
+                case 0:
+                    s.Stroke([(0, -0.1), (0, 1.4), (0, 2.6)], 0.1, 0.075, 0.055);
+                    s.Box(0.05, 0.1, 0.2, 0.32, 0.02);
+                    s.Bar((-0.45, 2.5), (0.45, 2.5), 0.04);
+                    foreach (var x in new[] { -0.45, 0.45 })
+                    {
+                        s.At((x, 2.5), () =>
+                        {
+                            s.Polygon((-0.16, 0), (0.16, 0), (0.12, -0.1), (-0.12, -0.1));
+                            s.Bar((-0.1, -0.12), (0.1, -0.12), 0.02);
+                        }, x < 0 ? 8 : -8);
+                    }
+                    s.Stroke(Lines.Hanging((0.03, 2.3), (0.12, 0.42), 0.08), 0.012);
+                    break;
+                case 1:
+                    s.Stroke([(0, -0.1), (0.02, 1.2), (0.01, 2.3)], 0.09, 0.08, 0.06);
+                    s.Bar((-0.22, 2.05), (0.22, 2.1), 0.035);
+                    s.Stroke([(0.02, 2.2), (0.3, 2.3), (0.5, 2.2)], 0.03);
+                    s.Polygon((0.36, 2.2), (0.64, 2.2), (0.58, 2.08), (0.42, 2.08));
+                    s.Stroke(Lines.Hanging((-0.02, 2.0), (-0.8, -0.1), 0.12), 0.012);
+                    s.Bar((-0.8, -0.1), (-0.78, 0.08), 0.03);
+                    s.Wire((-0.22, 2.05), (0.22, 2.1), 0.1, 0.01);
+                    break;
+                default:
+                    s.Stroke([(0, -0.1), (0, 1.0), (0.02, 1.7)], 0.1, 0.08, 0.07);
+                    s.Polygon([(-0.05, 1.68), .. s.TornEdge((-0.05, 1.78), (0.09, 1.72), 0.05), (0.08, 1.66)]);
+                    s.Stroke(Lines.Hanging((0.03, 1.7), (0.4, 0.9), 0.15), 0.014);
+                    s.Box(-0.24, 0.1, 0.18, 0.3, 0.02);
+                    s.At((0.6, 0.02), () =>
+                    {
+                        s.Polygon((-0.2, 0), (0.2, 0), (0.15, 0.12), (-0.15, 0.12));
+                        s.Bar((-0.3, 0.06), (0.35, 0.1), 0.03);
+                    }, 14);
+                    s.Rubble((0.3, -0.06), 0.8, 0.1);
+                    break;
+            }
+        });
+
         // The works' tower cranes, each built to its own job: a hammerhead with a box still on its hook, a luffing
         // jib raised high over its weights, and a dock crane on a portal with its jib bent like a neck.
         Add("crane-1", s =>
