@@ -182,6 +182,39 @@ public sealed class HuntArt : ArtSet
                 s.Rock((0.3, -0.22), 0.4, 0.22);
             });
         });
+        // The foresters' saw horse left in the stand: a log laid across two crossed trestles, the long saw still in
+        // its cut, the chopping block beside it, and the sawdust heaped beneath.
+        Add("saw-horse", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.8, 0.7 })
+            {
+                s.Bar((x - 0.32, -0.05), (x + 0.26, 0.78), 0.06);
+                s.Bar((x + 0.32, -0.05), (x - 0.26, 0.78), 0.06);
+                s.Bar((x - 0.2, 0.22), (x + 0.2, 0.22), 0.03);
+            }
+            s.At((0, 0.66), () =>
+            {
+                s.Worn([(-1.5, -0.02), (-1.52, 0.2), (-1.46, 0.26), (1.3, 0.24), (1.36, 0.04), (1.3, -0.04)], 0.01, 0.06);
+                s.Cut(() => s.Polygon((0.2, 0.26), (0.24, -0.04), (0.27, -0.04), (0.25, 0.26)));
+                foreach (var x in new[] { -1.0, -0.3, 0.8 })
+                    s.Stroke(Lines.Bent((x, 0.24), 90 + s.Jitter(40), s.Between(0.06, 0.14), s.Jitter(30), 2), 0.025, 0.01);
+            }, 3);
+            // The saw, its blade down in the cut and a handle at each end.
+            s.At((0.26, 0.98), () =>
+            {
+                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.08));
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Bar((x, -0.08), (x, 0.12), 0.035);
+            }, 78);
+            // The chopping block beside it, the axe left in it.
+            s.Worn([(1.28, 0), (1.3, 0.26), (1.4, 0.3), (1.56, 0.27), (1.62, 0.24), (1.6, 0)], 0.01, 0.05);
+            s.Bar((1.46, 0.28), (1.72, 0.62), 0.03);
+            s.Polygon((1.38, 0.3), (1.44, 0.42), (1.52, 0.34), (1.48, 0.26));
+            s.Rubble((0.2, -0.05), 1.2, 0.1);
+            s.Tuft((-1.3, 0), 0.18, 8);
+        });
         // The keepers' rack where the deer are fed in winter: a manger of slats under a shingled roof on four posts,
         // hay sticking out of it, and a salt lick on a post beside it, worn hollow by tongues.
         Add("feeder", s =>
