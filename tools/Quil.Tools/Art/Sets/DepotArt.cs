@@ -36,6 +36,158 @@ public sealed class DepotArt : ArtSet
             });
         }
 
+        // A stack the drone's passing knocked down: the top tier slid off and lies tipped against the bottom one, a box
+        // stood on its end beside it, one door hanging.
+        Add("stack-4", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-0.9, 0), () => Container(s, 2.3, open: false));
+            s.At((1.45, 0), () => Container(s, 0.95, open: false), -3);
+            s.At((0.2, 1.05), () => Container(s, 2.2, open: true), -17);
+            s.At((2.35, 0), () => Container(s, 1.5, open: false), 86);
+            s.Polygon((2.45, 1.5), (2.75, 1.78), (2.7, 1.85), (2.4, 1.58));
+            s.Bar((-1.9, 1.0), (-1.6, 1.7), 0.018);
+            s.Stroke(Lines.Hanging((-0.6, 1.05), (0.5, 0.1), 0.3), 0.016);
+            s.Rubble((-0.2, -0.05), 1.2, 0.2);
+        });
+        // Boxes end on, stacked four high in a narrow column under a straddle carrier that stopped over them, its
+        // spreader still gripping the top one.
+        Add("stack-5", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            for (var tier = 0; tier < 4; tier++)
+                s.At((s.Jitter(0.06) + (tier == 3 ? 0.12 : 0), tier * 1.02), () => Container(s, 0.95, open: false), tier == 3 ? -4 : s.Jitter(1));
+            s.At((-1.35, 0), () => Container(s, 0.95, open: false), 2);
+            s.At((-1.35, 1.02), () => Container(s, 0.95, open: true));
+            foreach (var leg in new[] { -2.0, 0.8 })
+            {
+                s.Truss((leg, -0.05), (leg + 0.05, 4.6), 0.18, 0.14, 9, 0.025);
+                s.Wheel((leg, 0.05), 0.12, 4, 0.3);
+            }
+            s.Truss((-2.1, 4.6), (0.95, 4.6), 0.26, 0.26, 8, 0.03);
+            s.Worn([(-1.95, 4.7), (-1.95, 5.05), (-1.45, 5.1), (-1.4, 4.7)], 0.006, 0.06);
+            s.Cut(() => s.Box(-1.85, 4.85, 0.34, 0.14));
+            foreach (var x in new[] { -0.2, 0.45 })
+                s.Bar((x, 4.5), (x + 0.12, 4.1), 0.025);
+            s.Box(-0.42, 4.02, 1.1, 0.08);
+            s.Chain((0.75, 4.5), (0.95, 2.6), 0.15, 0.04);
+        });
+        // The works' sheds along the yard's far side: sawtooth roofs with the glazing blown out of their north lights
+        // and the roof trusses showing, ventilators and a stack over them, and pipes run across between.
+        Add("sheds", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            var x = -4.2;
+            while (x < 3.8)
+            {
+                var (width, wall) = (s.Between(1.6, 2.6), s.Between(1.6, 2.6));
+                var teeth = Math.Max(2, (int)(width / 0.55));
+                List<Point> outline = [(x, -0.5), (x, wall)];
+                var open = s.Count(0, teeth - 1);
+                for (var tooth = 0; tooth < teeth; tooth++)
+                {
+                    var at = x + width * tooth / teeth;
+                    var step = width / teeth;
+                    if (tooth == open)
+                    {
+                        // The roof gone here: only the truss's top chord and a stub of sheeting.
+                        outline.Add((at, wall + 0.12));
+                        outline.Add((at + step, wall));
+                        continue;
+                    }
+                    outline.Add((at, wall + 0.5 + s.Jitter(0.04)));
+                    outline.Add((at + 0.06, wall + 0.5));
+                    outline.Add((at + step, wall));
+                }
+                outline.Add((x + width, -0.5));
+                s.Worn([.. outline], 0.015, 0.12);
+                var gap = x + width * open / teeth;
+                s.Truss((gap, wall), (gap + width / teeth, wall + 0.5), 0.08, 0.04, 3, 0.025);
+                s.Cut(() =>
+                {
+                    // The north lights, some panes still in, most out.
+                    for (var tooth = 0; tooth < teeth; tooth++)
+                    {
+                        if (tooth == open || s.Chance(0.3))
+                            continue;
+                        var at = x + width * tooth / teeth;
+                        s.Polygon((at + 0.05, wall + 0.06), (at + 0.05, wall + 0.42), (at + 0.1, wall + 0.4), (at + 0.12, wall + 0.1));
+                    }
+                    // A door let into the gable, and a shell hole through the cladding.
+                    var door = x + s.Between(0.3, width - 0.9);
+                    s.Worn([(door, -0.5), (door, 0.6), (door + 0.6, 0.62), (door + 0.6, -0.5)], 0.01, 0.06);
+                    if (s.Chance(0.6))
+                        s.Weathered([.. Lines.Arc((x + s.Between(0.4, width - 0.4), wall * s.Between(0.5, 0.75)), 0.22, 0.18)], 0.05, 0.05);
+                });
+                if (s.Chance(0.5))
+                {
+                    var vent = x + s.Between(0.3, width - 0.3);
+                    s.Box(vent - 0.08, wall + 0.4, 0.16, 0.3);
+                    s.Polygon((vent - 0.16, wall + 0.7), (vent, wall + 0.82), (vent + 0.16, wall + 0.7));
+                }
+                if (s.Chance(0.45))
+                {
+                    var stack = x + s.Between(0.2, width - 0.2);
+                    var top = wall + s.Between(1.6, 2.6);
+                    s.Polygon((stack - 0.12, wall), (stack - 0.08, top), (stack + 0.08, top), (stack + 0.12, wall));
+                    s.Box(stack - 0.11, top - 0.1, 0.22, 0.07);
+                    s.Ladder((stack + 0.14, wall), (stack + 0.14, top - 0.3), 0.08, 0.015);
+                }
+                var next = x + width + s.Between(0.2, 0.6);
+                s.Pipe([(x + width - 0.1, wall * 0.7), (x + width + 0.1, wall * 0.7 + 0.2), (next + 0.1, wall * 0.7 + 0.2)], 0.06);
+                x = next;
+            }
+        });
+
+        // The yard's own lamps, each of its kind: a tube mast with a bracket of two heads and its cable box at the
+        // foot, a guyed timber pole with a tin shade on a bent arm, and a mast whose head the drone's fire snapped off.
+        AddKinds("yard-lamp", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            switch (kind)
+            {
+                case 0:
+                    s.Stroke([(0, -0.1), (0, 1.4), (0, 2.6)], 0.1, 0.075, 0.055);
+                    s.Box(0.05, 0.1, 0.2, 0.32, 0.02);
+                    s.Bar((-0.45, 2.5), (0.45, 2.5), 0.04);
+                    foreach (var x in new[] { -0.45, 0.45 })
+                    {
+                        s.At((x, 2.5), () =>
+                        {
+                            s.Polygon((-0.16, 0), (0.16, 0), (0.12, -0.1), (-0.12, -0.1));
+                            s.Bar((-0.1, -0.12), (0.1, -0.12), 0.02);
+                        }, x < 0 ? 8 : -8);
+                    }
+                    s.Stroke(Lines.Hanging((0.03, 2.3), (0.12, 0.42), 0.08), 0.012);
+                    break;
+                case 1:
+                    s.Stroke([(0, -0.1), (0.02, 1.2), (0.01, 2.3)], 0.09, 0.08, 0.06);
+                    s.Bar((-0.22, 2.05), (0.22, 2.1), 0.035);
+                    s.Stroke([(0.02, 2.2), (0.3, 2.3), (0.5, 2.2)], 0.03);
+                    s.Polygon((0.36, 2.2), (0.64, 2.2), (0.58, 2.08), (0.42, 2.08));
+                    s.Stroke(Lines.Hanging((-0.02, 2.0), (-0.8, -0.1), 0.12), 0.012);
+                    s.Bar((-0.8, -0.1), (-0.78, 0.08), 0.03);
+                    s.Wire((-0.22, 2.05), (0.22, 2.1), 0.1, 0.01);
+                    break;
+                default:
+                    s.Stroke([(0, -0.1), (0, 1.0), (0.02, 1.7)], 0.1, 0.08, 0.07);
+                    s.Polygon([(-0.05, 1.68), .. s.TornEdge((-0.05, 1.78), (0.09, 1.72), 0.05), (0.08, 1.66)]);
+                    s.Stroke(Lines.Hanging((0.03, 1.7), (0.4, 0.9), 0.15), 0.014);
+                    s.Box(-0.24, 0.1, 0.18, 0.3, 0.02);
+                    s.At((0.6, 0.02), () =>
+                    {
+                        s.Polygon((-0.2, 0), (0.2, 0), (0.15, 0.12), (-0.15, 0.12));
+                        s.Bar((-0.3, 0.06), (0.35, 0.1), 0.03);
+                    }, 14);
+                    s.Rubble((0.3, -0.06), 0.8, 0.1);
+                    break;
+            }
+        });
+
         // The works' tower cranes, each built to its own job: a hammerhead with a box still on its hook, a luffing
         // jib raised high over its weights, and a dock crane on a portal with its jib bent like a neck.
         Add("crane-1", s =>
@@ -717,38 +869,36 @@ public sealed class DepotArt : ArtSet
             }
         });
 
-        // Frost-lifted paving: each slab's far edge catches the light where it is whole, and the joints between them
-        // run in towards the sheds.
+        // Frost-heaved paving broken up into rubble: slabs tipped every way, sunk or lifted on their neighbours, so that
+        // only short stretches of a far edge catch the light, and dark spoil and grit heaped in the gaps between them.
         Add("paving", 3, s =>
         {
             s.Settle();
             s.Density = 100;
             var x = -s.Between(1.6, 2.2);
             var deep = s.Between(0.5, 0.8);
-            for (var slab = s.Count(3, 4); slab > 0; slab--)
+            for (var slab = s.Count(4, 6); slab > 0; slab--)
             {
-                var width = s.Between(0.6, 1.2);
-                var (lift, tilt) = s.Chance(0.45) ? (s.Between(0.02, 0.05), s.Jitter(5)) : (0, s.Jitter(1.5));
+                var width = s.Between(0.35, 0.8);
+                var (lift, tilt) = (s.Between(-0.08, 0.08), s.Jitter(12));
                 s.At((x + width / 2, lift), () =>
                 {
-                    for (var edge = -width / 2; edge < width / 2 - 0.08;)
-                    {
-                        var run = Math.Min(s.Between(0.15, 0.5), width / 2 - edge);
-                        s.Ink(opacity: lift > 0 ? s.Between(0.6, 0.85) : s.Between(0.3, 0.55));
-                        s.Worn([(edge, 0.01), (edge + run, 0.01), (edge + run, -0.016), (edge, -0.016)], 0.004, 0.06);
-                        edge += run + (s.Chance(0.5) ? s.Between(0.04, 0.2) : 0.01);
-                    }
-                    if (lift > 0)
-                    {
-                        s.Ink(opacity: 0.12);
-                        s.Worn([(-width / 2, -0.014), (width / 2, -0.014), (width / 2, -0.05 - lift), (-width / 2, -0.05 - lift)], 0.006, 0.06);
-                    }
+                    s.Ink(opacity: 0.1);
+                    s.Worn([(-width / 2, 0), .. s.BrokenEdge((-width / 2, 0), (width / 2, 0), 0.06), (width / 2, -0.06 - s.Between(0, 0.1)),
+                        (-width / 2 + 0.05, -0.1 - s.Between(0, 0.08))], 0.01, 0.05);
+                    // A glint along part of the far edge, never its whole length.
+                    var edge = s.Between(-width / 2, 0);
+                    var run = s.Between(0.08, width * 0.45);
+                    s.Ink(opacity: s.Between(0.35, 0.6));
+                    s.Worn([(edge, 0.008), (edge + run, 0.006), (edge + run, -0.012), (edge, -0.014)], 0.004, 0.05);
                 }, tilt);
-                // The joint beside it, widening as it comes nearer.
+                // Spoil in the gap beside it.
+                s.Ink(opacity: 0.14);
+                s.Rubble((x + width + 0.06, -0.02 + s.Jitter(0.04)), s.Between(0.25, 0.5), s.Between(0.05, 0.12));
                 var joint = x + width + 0.05;
-                s.Ink(opacity: s.Between(0.1, 0.2));
-                s.Stroke([(joint, -0.02), (joint + (joint * 0.25), -deep)], 0.008, 0.02);
-                x += width + s.Between(0.04, 0.18);
+                s.Ink(opacity: s.Between(0.08, 0.15));
+                s.Stroke([(joint, -0.06), (joint + (joint * 0.25) + s.Jitter(0.1), -deep)], 0.008, 0.02);
+                x += width + s.Between(0.1, 0.3);
             }
         });
 

@@ -384,25 +384,50 @@ public sealed class FactoryArt : ArtSet
         // A cable drum off the dock, rolled into the gap on its rim and chocked there, the cable still wound on it
         // and its loose end trailed off across the ground.
         var hub = new Point(0, 0.92);
-        s.Worn([.. Lines.Arc(hub, 0.98, 0.98, 0, 360)[..^1]], 0.012, 0.08);
+        // Its flange dented where it came off the lorry, and stove flat at one side where it struck the kerb.
+        (double At, double Width, double Depth)[] dents = [(62, 24, 0.1), (208, 16, 0.06), (305, 9, 0.045)];
+        List<Point> rim = [];
+        for (var angle = 0.0; angle < 360; angle += 4)
+        {
+            var radius = 0.98;
+            foreach (var (at, width, depth) in dents)
+            {
+                var off = Math.Abs((angle - at + 540) % 360 - 180);
+                if (off < width)
+                    radius -= depth * (1 - off / width);
+            }
+            rim.Add(hub.Step(angle, Math.Min(radius, angle is > 140 and < 175 ? 0.9 : radius)));
+        }
+        s.Worn([.. rim], 0.012, 0.08);
         foreach (var side in new[] { -1, 1 })
             s.Worn([(side * 0.95, -0.1), (side * 0.3, -0.1), (side * 0.42, 0.18), (side * 0.62, 0.26)], 0.01);
         s.Solid();
         s.Cut(() =>
         {
-            // The bore it turned on, the bolts of its flange and the seams between the boards.
+            // The bore it turned on, the boss and its bolts, the seams between the boards, and the flange's rivets.
             s.Disc(hub, 0.12);
+            s.Ring(hub, 0.2, 0.018);
             for (var bolt = 0; bolt < 8; bolt++)
                 s.Disc(hub.Step(bolt * 45 + 20, 0.3), 0.03);
             foreach (var x in new[] { -0.62, -0.2, 0.2, 0.62 })
             {
-                var reach = Math.Sqrt(0.9 * 0.9 - x * x);
+                var reach = Math.Sqrt(0.8 * 0.8 - x * x);
                 s.Bar(hub + (x, reach), hub + (x, 0.46), 0.012);
                 s.Bar(hub + (x, -0.46), hub + (x, -reach), 0.012);
+            }
+            for (var angle = 5.0; angle < 360; angle += 22.5)
+            {
+                if (Math.Abs((angle - 62 + 540) % 360 - 180) > 26)
+                    s.Disc(hub.Step(angle, 0.86), 0.022);
             }
             // Where a burst splintered the rim.
             s.Polygon([.. Enumerable.Range(0, 7).Select(i => hub.Step(128, 0.97).Step(i * 360.0 / 7 + s.Jitter(15), s.Between(0.07, 0.14)))]);
         });
+        // Cable sprung off the drum where the flange gave: a loop over the top, and two ends hanging down its face.
+        s.Stroke(Lines.Hanging(hub.Step(70, 0.9), hub.Step(118, 0.96), -0.34), 0.05);
+        s.Stroke(Lines.Hanging(hub.Step(118, 0.96), (-1.12, -0.02), 0.25), 0.05, 0.045);
+        s.Stroke([hub.Step(100, 0.86), hub.Step(150, 0.6), hub + (-0.55, -0.05), hub + (-0.6, -0.35)], 0.03, 0.025);
+        s.Ring(hub + (0, 1.16), 0.06, 0.022);
         s.Limb([hub.Step(-10, 0.95), hub + (1.1, -0.3), (1.2, 0.1), (1.4, -0.05), (1.85, -0.07)], 0.07, 0.06, 0.05);
         s.Bar(hub + (0, 0.98), hub + (0, 1.1), 0.04);
     }

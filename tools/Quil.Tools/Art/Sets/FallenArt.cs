@@ -21,6 +21,240 @@ public sealed class FallenArt : ArtSet
         Add("pylon-head", PylonHead);
         Add("basin", Basin);
         Add("girder", 2, Girder);
+        AddKinds("beam", 3, Beam);
+        AddKinds("lamp", 3, Lamp);
+        AddKinds("wreck", 2, Wreck);
+        Add("heights", 3, Heights);
+    }
+
+    // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
+    // stair flight torn from its landing and dangling by its rail.
+    private static void Beam(Sketch s, int kind)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        if (kind == 0)
+        {
+            // An I-beam bowed by the heat, a slab of floor hung under its end on bent rods.
+            var beam = Lines.Bent((0, -0.4), 64, 2.6, -22, 8);
+            s.Stroke(beam, 0.22, 0.2, 0.17, 0.15);
+            foreach (var share in new[] { 0.25, 0.5, 0.75 })
+            {
+                var (at, along) = Lines.Along(beam, share);
+                s.Bar(at.Step(along + 90, 0.16), at.Step(along - 90, 0.16), 0.05);
+            }
+            var end = beam[^1];
+            var slab = end + (0.5, -0.9);
+            s.At(slab, () =>
+            {
+                s.Polygon([(-0.6, -0.1), .. s.BrokenEdge((-0.6, 0.12), (0.7, 0.16), 0.1), (0.72, -0.12), .. s.TornEdge((0.5, -0.14), (-0.5, -0.1), 0.06)]);
+                foreach (var x in new[] { -0.45, -0.2, 0.1, 0.4, 0.62 })
+                    s.Stroke(Lines.Bent((x, -0.1), -90 + s.Jitter(25), s.Between(0.15, 0.4), s.Jitter(40), 3), 0.02, 0.012);
+            }, -18);
+            foreach (var (x, sag) in new[] { (-0.2, 0.12), (0.3, 0.2) })
+                s.Stroke(Lines.Hanging(end + (x * 0.3, 0), slab + (x, 0.1), sag), 0.025);
+        }
+        else if (kind == 2)
+        {
+            // A length of column shot out of its floor, hung on its bent bars and turning slowly on them.
+            foreach (var x in new[] { -0.12, 0.0, 0.14 })
+                s.Stroke(Lines.Hanging((x * 2, 3.0), (x, 1.15), s.Jitter(0.15)), 0.03, 0.022);
+            s.At((0.02, 0.75), () =>
+            {
+                s.Polygon([(-0.2, 0.42), .. s.TornEdge((-0.2, 0.42), (0.22, 0.46), 0.06), (0.22, 0.46), (0.24, -0.3),
+                    .. s.BrokenEdge((0.24, -0.3), (-0.22, -0.36), 0.08), (-0.22, -0.36)]);
+                foreach (var x in new[] { -0.1, 0.05, 0.16 })
+                    s.Stroke(Lines.Bent((x, -0.34), -90 + s.Jitter(30), s.Between(0.12, 0.3), s.Jitter(60), 3), 0.022, 0.012);
+            }, 9);
+            s.Polygon([(-1.2, 3.2), .. s.BrokenEdge((-1.2, 2.95), (0.7, 2.85), 0.12), (0.8, 3.2)]);
+        }
+        else
+        {
+            // The stair from a landing that went: its flight swung down, treads showing against the light, held by the rail.
+            var top = new Point(0.1, 1.5);
+            s.Bar((-0.3, -0.4), (0.16, 3.2), 0.2);
+            s.Polygon([(-0.1, 1.42), (0.9, 1.38), .. s.TornEdge((0.9, 1.54), (-0.1, 1.56), 0.05)]);
+            var foot = top + Point.Polar(-50, 2.1);
+            s.Bar(top + (0.3, 0), foot, 0.07);
+            s.Bar(top + (0.5, 0.3), foot + (0.2, 0.32), 0.04);
+            for (var share = 0.08; share < 0.95; share += 0.11)
+            {
+                var at = top + (foot - top) * share + (0.3 * (1 - share), 0);
+                s.Polygon(at, at + (0.22, 0.02), at + (0.22, -0.05), at + (0.02, -0.09));
+                if ((int)(share * 100) % 2 == 0)
+                    s.Bar(at + (0.12, 0), at + (0.16 + s.Jitter(0.03), 0.3), 0.018);
+            }
+            s.Stroke(Lines.Hanging(foot + (0.2, 0.3), foot + (0.5, -0.5), 0.1), 0.02, 0.012);
+        }
+    }
+
+    // A street lamp of the avenue as the fighting left it, each of its own kind: a tram standard with its lantern hung
+    // off a scrolled bracket, a twin-armed lamp with one arm snapped and hanging by its cable, and a post shot through
+    // and folded over at the break.
+    private static void Lamp(Sketch s, int kind)
+    {
+        s.Density = 110;
+        s.Worn([(-0.14, -0.1), (-0.12, 0.18), (-0.07, 0.26), (0.07, 0.26), (0.12, 0.18), (0.14, -0.1)], 0.006, 0.05);
+        s.Box(-0.1, 0.3, 0.2, 0.04);
+        switch (kind)
+        {
+            case 0:
+            {
+                s.Stroke([(0, 0.2), (0.01, 1.2), (0, 2.5)], 0.08, 0.06, 0.045);
+                s.Disc((0, 2.55), 0.05);
+                // The bracket arm with its scroll, and the lantern hung beneath it, one pane out.
+                s.Stroke([(0, 2.3), (0.3, 2.36), (0.62, 2.32)], 0.035, 0.025);
+                s.Stroke([.. Lines.Arc((0.18, 2.22), 0.12, 0.1, 90, 400)], 0.018);
+                s.Bar((0.62, 2.32), (0.62, 2.2), 0.015);
+                s.At((0.62, 1.96), () =>
+                {
+                    s.Polygon((-0.14, 0.2), (0, 0.28), (0.14, 0.2));
+                    s.Polygon((-0.12, 0.18), (0.12, 0.18), (0.08, -0.06), (-0.08, -0.06));
+                    s.Cut(() => s.Polygon((-0.07, 0.14), (-0.01, 0.14), (-0.02, -0.02), (-0.05, -0.02)));
+                    s.Polygon((-0.05, -0.06), (0, -0.12), (0.05, -0.06));
+                }, 8);
+                s.Stroke(Lines.Hanging((0, 1.6), (0.42, 1.0), 0.1), 0.012);
+                break;
+            }
+            case 1:
+            {
+                var post = Lines.Bent((0, 0.2), 90, 2.1, s.Jitter(6));
+                s.Stroke(post, 0.09, 0.065, 0.05);
+                var head = post[^1];
+                s.Polygon(head + (-0.06, 0), head + (0, 0.14), head + (0.06, 0));
+                // The left arm still holds its globe; the right one snapped at its root and hangs down the post.
+                s.Stroke([head + (0, -0.05), head + (-0.3, 0.02), head + (-0.52, -0.06)], 0.035, 0.025);
+                s.Oval(head + (-0.54, -0.18), 0.1, 0.12);
+                s.Cut(() => s.Polygon(head + (-0.6, -0.18), head + (-0.52, -0.12), head + (-0.5, -0.26)));
+                s.Stroke([head + (0.02, -0.05), head + (0.12, -0.06)], 0.035);
+                s.At(head + (0.12, -0.06), () =>
+                {
+                    s.Stroke([(0, 0), (0.03, -0.3), (0.02, -0.5)], 0.03, 0.025);
+                    s.Polygon((-0.08, -0.5), (0.1, -0.5), (0.06, -0.62), (-0.02, -0.66));
+                }, 8);
+                s.Stroke(Lines.Hanging(head + (0.1, -0.04), head + (0.14, -0.4), 0.05), 0.01);
+                break;
+            }
+            default:
+            {
+                // Shot through a third of the way up: the top folded down over the break, its hood in the rubble.
+                s.Stroke([(0, 0.2), (0.01, 0.8), (0.02, 1.15)], 0.08, 0.065);
+                s.Polygon([(-0.05, 1.1), .. s.TornEdge((-0.05, 1.2), (0.08, 1.26), 0.04), (0.06, 1.1)]);
+                var fold = Lines.Bent((0.04, 1.2), -42, 1.55, 18, 8);
+                s.Stroke(fold, 0.055, 0.045, 0.04);
+                s.At(fold[^1], () =>
+                {
+                    s.Stroke([.. Lines.Arc((0.18, 0), 0.18, 0.16, 180, 20)], 0.03);
+                    s.Polygon([.. Lines.Arc((0.36, -0.08), 0.14, 0.12, 180, 360)]);
+                }, -70);
+                s.Stroke(Lines.Hanging((0.02, 1.2), (0.3, 0.26), 0.1), 0.012);
+                s.Rubble((0.3, -0.08), 0.9, 0.14);
+                break;
+            }
+        }
+    }
+
+    // Cars burnt out on the avenue, each caught its own way: a delivery van thrown onto its side with its doors
+    // sprung, and a saloon crushed flat under a slab of floor that came down on it.
+    private static void Wreck(Sketch s, int kind)
+    {
+        s.Density = 110;
+        if (kind == 0)
+        {
+            s.At((0, 0.02), () =>
+            {
+                // On its side: the roof faces us, the wheels stick out at the right.
+                s.Worn([(-1.2, 0), (-1.24, 0.74), (-1.1, 0.86), (0.6, 0.88), (0.66, 0.72), (1.0, 0.7), (1.16, 0.52), (1.2, 0.06), (1.05, -0.02)], 0.01, 0.06);
+                s.Solid();
+                s.Cut(() =>
+                {
+                    s.Polygon((0.66, 0.62), (0.96, 0.6), (1.06, 0.42), (0.66, 0.42));
+                    s.Box(-1.0, 0.3, 1.4, 0.03);
+                    for (var x = -0.95; x < 0.4; x += s.Between(0.3, 0.45))
+                        s.Box(x, 0.5, 0.14, 0.04);
+                });
+                s.Score(() => s.Box(0.58, 0.05, 0.02, 0.8), 0.4);
+                s.Rivets((-1.1, 0.78), (0.5, 0.8), 0.012, 0.14);
+                // The back doors sprung open, one hanging down off its hinge.
+                s.At((-1.22, 0.08), () => s.Worn([(0, 0), (-0.05, 0.38), (-0.44, 0.5), (-0.42, 0.1)], 0.006, 0.05), 0);
+                s.Polygon((-1.22, 0.5), (-1.3, 0.86), (-1.5, 0.96), (-1.44, 0.6));
+                foreach (var y in new[] { 0.18, 0.68 })
+                {
+                    s.Bar((1.18, y), (1.32, y), 0.06);
+                    s.Wheel((1.38, y), 0.17, 6, 0.18);
+                }
+                s.Stroke(Lines.Bent((0.2, 0.88), 100, 0.4, -50), 0.02, 0.012);
+            }, -3);
+            s.Rubble((0, -0.1), 2.6, 0.22);
+        }
+        else
+        {
+            // The saloon's roof flattened to its sills, one wheel splayed out, the slab lying tipped across it.
+            s.Worn([(-1.2, 0.02), (-1.24, 0.3), (-0.8, 0.38), (-0.4, 0.48), (0.5, 0.46), (1.0, 0.34), (1.22, 0.28), (1.2, 0.02)], 0.01, 0.05);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Polygon((-0.35, 0.4), (0.1, 0.42), (0.1, 0.34), (-0.38, 0.32));
+                s.Polygon((0.18, 0.42), (0.46, 0.4), (0.6, 0.32), (0.18, 0.33));
+            });
+            s.Wheel((-0.75, 0.08), 0.2, 6, 0.2);
+            s.At((0.85, 0.06), () => s.Wheel(default, 0.2, 6, 0.2), 0, 1);
+            s.At((0.1, 0.72), () =>
+            {
+                s.Polygon([(-1.4, -0.16), .. s.BrokenEdge((-1.45, 0.12), (1.3, 0.2), 0.12), (1.36, -0.12), .. s.TornEdge((1.1, -0.16), (-1.2, -0.18), 0.05)]);
+                s.Score(() => s.Box(-1.3, -0.02, 2.6, 0.02), 0.4);
+                foreach (var x in new[] { -1.3, -0.8, 0.9, 1.25 })
+                    s.Stroke(Lines.Bent((x, 0.1), (x < 0 ? 150 : 30) + s.Jitter(20), s.Between(0.2, 0.4), s.Jitter(50), 3), 0.022, 0.012);
+            }, -9);
+            s.Rubble((0.2, -0.1), 3, 0.26);
+        }
+    }
+
+    // The high blocks between the old town and the river, gutted: concrete frames with the sky through every floor,
+    // a crane left standing over one that was still being built, and one toppled against its neighbour.
+    private static void Heights(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        var (x, crane) = (-4.0, false);
+        while (x < 3.8)
+        {
+            var (width, top) = (s.Between(0.7, 1.3), s.Between(2.4, 4.6));
+            var lean = s.Chance(0.2) ? s.Between(6, 12) : 0;
+            s.At((x + width / 2, -1), () =>
+            {
+                var h = width / 2;
+                s.Polygon([(-h, 0), (-h, top + 1 - s.Between(0, 0.6)), .. s.BrokenEdge((-h, top + 1), (h, top + 1 - s.Between(0.3, 1.4)), 0.18), (h, 0)]);
+                s.Cut(() =>
+                {
+                    // The floors, and here and there a bay blown through.
+                    for (var y = 1.2; y < top + 0.4; y += 0.34)
+                    {
+                        for (var column = -h + 0.1; column < h - 0.16; column += 0.24)
+                        {
+                            if (s.Chance(0.75))
+                                s.Box(column, y, 0.16, 0.22);
+                        }
+                    }
+                    if (s.Chance(0.5))
+                        s.Weathered([.. Lines.Arc((s.Jitter(h * 0.3), top * s.Between(0.5, 0.8) + 1), h * 0.6, 0.5)], 0.05, 0.06);
+                });
+            }, -lean);
+            if (!crane && top > 3.2 && s.Chance(0.5))
+            {
+                crane = true;
+                // A tower crane over it, its jib swung out and its hook hanging.
+                var mast = x + width * s.Between(0.2, 0.8);
+                var head = top + 2.2;
+                s.Truss((mast, top), (mast, head), 0.16, 0.16, 5, 0.03);
+                var reach = s.Chance(0.5) ? 1 : -1;
+                s.Truss((mast - reach * 0.6, head), (mast + reach * s.Between(1.6, 2.2), head), 0.12, 0.08, 6, 0.025);
+                s.Box(mast - reach * 0.7 - 0.12, head - 0.2, 0.24, 0.2);
+                var hook = mast + reach * s.Between(0.9, 1.4);
+                s.Bar((hook, head), (hook + s.Jitter(0.05), head - s.Between(0.8, 1.6)), 0.025);
+            }
+            x += width + s.Between(0.1, 0.8);
+        }
+        s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.4), (4.6, -0.5), 0.3), (4.6, -1)]);
     }
 
     // A lattice girder blown out of a block, leaning in from the edge of the picture: buckled at a joint so that its

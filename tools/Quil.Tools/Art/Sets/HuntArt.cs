@@ -83,17 +83,163 @@ public sealed class HuntArt : ArtSet
             s.Density = 160;
             s.Worn([(-1.3, 0), (-1.12, 1.2), (-1.2, 2), (-1, 3.1), (1, 3.1), (1.2, 2), (1.1, 1.1), (1.3, 0)], 0.03);
         });
-        Add("comb", s =>
+        // Combs hung from the roof of the hollow, each a tongue of wax with its own lobed foot, the cells pressed into
+        // it in rows and the odd one capped; the lowest drips.
+        Add("comb", 3, s =>
         {
-            for (var row = 0; row < 9; row++)
+            s.Settle();
+            s.Density = 220;
+            var (width, length) = (s.Between(0.55, 0.75), s.Between(0.6, 0.8));
+            var lean = s.Jitter(0.08);
+            s.Blob((-width / 2, 0.03), (width / 2, 0.03), (width * 0.5, -length * 0.35), (width * 0.36 + lean, -length * 0.78),
+                (width * 0.12 + lean, -length * s.Between(0.92, 1)), (-width * 0.16 + lean, -length * s.Between(0.82, 0.95)),
+                (-width * 0.4 + lean, -length * 0.6), (-width * 0.52, -length * 0.22));
+            s.Cut(() =>
             {
-                var cells = 8 - row * row / 10 - row % 2;
-                for (var cell = 0; cell < cells; cell++)
+                for (var row = 1; row < 12; row++)
                 {
-                    var center = new Point((cell - cells / 2) * 0.09 + row % 2 * 0.045, -row * 0.078);
-                    s.Polygon([.. Enumerable.Range(0, 6).Select(corner => center.Step(30 + 60 * corner, 0.044))]);
+                    var y = -row * 0.062;
+                    var share = -y / length;
+                    if (share > 0.86)
+                        break;
+                    var half = width / 2 * Math.Sqrt(1 - share * share) * 0.84;
+                    for (var x = -half + (row % 2) * 0.036; x < half; x += 0.072)
+                    {
+                        if (s.Chance(0.82))
+                            s.Polygon([.. Enumerable.Range(0, 6).Select(corner => new Point(x + lean * share, y).Step(30 + 60 * corner, 0.028))]);
+                    }
                 }
+            });
+            s.Blade((width * 0.1 + lean, -length * 0.9), -90, s.Between(0.08, 0.16), 0.03);
+        });
+        // The shadow that deepens towards the hollow's walls, so that only its back, where the combs hang, is lit.
+        Add("bee-tree-shade", s =>
+        {
+            s.Density = 60;
+            var wall = Lines.Arc((0.05, 1.75), 0.85, 1.05, 0, 360);
+            foreach (var width in new[] { 0.8, 0.64, 0.5, 0.38, 0.27, 0.17 })
+            {
+                s.Ink(opacity: 0.16);
+                s.Stroke(wall, width);
             }
+            s.Ink(opacity: 0.35);
+            s.Oval((0.05, 2.75), 0.7, 0.3);
+        });
+        // The bark round the hollow's mouth, torn in splinters and curled lips, so that its edge is the trunk's and
+        // not a clean opening.
+        Add("bee-tree-rim", s =>
+        {
+            s.Density = 160;
+            s.Polygon((-1.4, 0.1), (-1.4, 3.2), (1.4, 3.2), (1.4, 0.1));
+            s.Cut(() =>
+            {
+                List<Point> mouth = [];
+                for (var at = 0.0; at < 360; at += s.Between(7, 13))
+                {
+                    var (rx, ry) = (0.85 + s.Jitter(0.04), 1.05 + s.Jitter(0.04));
+                    var point = new Point(0.05, 1.75) + new Point(Math.Cos(at * Math.PI / 180) * rx, Math.Sin(at * Math.PI / 180) * ry);
+                    mouth.Add(point);
+                    // Splinters of bark left pointing into it, most from the sides and the lip.
+                    if (at is < 230 or > 310 && s.Chance(0.4))
+                        mouth.Add(point + new Point(-Math.Cos(at * Math.PI / 180), -Math.Sin(at * Math.PI / 180)) * s.Between(0.04, 0.3)
+                            + (s.Jitter(0.03), s.Jitter(0.03)));
+                }
+                s.Polygon([.. mouth]);
+            });
+            // A curl of loose bark peeled off the lip and hanging over the mouth.
+            s.Stroke([(-0.55, 2.62), (-0.62, 2.4), (-0.56, 2.22), (-0.48, 2.2)], 0.06, 0.04, 0.02);
+        });
+        // The way on under the hill: a passage going back into the dark, roots let down through its roof, and a glint
+        // of the far end where the daylight gets in.
+        Add("cave", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            // Dimmest at the mouth, each step further in a little lighter, and the passage bending up to the right.
+            s.Ink(opacity: 0.16);
+            s.Worn([(-2.3, -0.2), (-2.4, 0.5), (-2.05, 1.05), (-1.7, 1.2), (-1.25, 1.7), (-0.5, 1.8), (-0.1, 2.05), (0.7, 1.95), (1.3, 1.6),
+                (1.6, 1.65), (2.1, 1.1), (2.4, 0.4), (2.3, -0.2)], 0.05, 0.18);
+            s.Ink(opacity: 0.32);
+            s.Worn([(-1.2, -0.2), (-1.3, 0.5), (-0.9, 0.95), (-0.4, 1.35), (0.3, 1.5), (0.9, 1.62), (1.3, 1.3), (1.55, 0.7), (1.5, -0.2)], 0.04, 0.14);
+            s.Ink(opacity: 0.6);
+            s.Worn([(0.35, 0.35), (0.3, 0.7), (0.55, 1.05), (0.85, 1.3), (1.05, 1.15), (1.1, 0.7), (1.0, 0.3)], 0.03, 0.1);
+            s.Ink(opacity: 1);
+            s.Worn([(0.62, 0.75), (0.66, 1.0), (0.84, 1.15), (0.92, 0.98), (0.86, 0.72)], 0.02, 0.06);
+            // Wet stone at the far end, a few drops catching it.
+            foreach (var (x, y) in new[] { (0.5, 0.55), (0.78, 0.45), (0.62, 0.3), (1.02, 0.5) })
+                s.Disc((x, y), 0.016);
+            s.Cut(() =>
+            {
+                // Roots let down through the roof, a great one looping across the passage, and fallen stone on its floor.
+                for (var x = -2.0; x < 2.1; x += s.Between(0.18, 0.45))
+                {
+                    var roof = x < 0 ? 1.2 + 0.6 * (x + 2) / 2 : 1.95 - 0.35 * x;
+                    s.Trailer((x, roof), s.Between(0.3, 1.2), 0.05);
+                }
+                s.Stroke([(-2.2, 1.2), (-1.4, 0.9), (-0.6, 1.2), (0.1, 1.7), (0.5, 2.1)], 0.02, 0.09, 0.12, 0.08, 0.04);
+                s.Rubble((-0.9, -0.25), 2.4, 0.35);
+                s.Rock((1.6, -0.2), 0.7, 0.4);
+                s.Rock((0.3, -0.22), 0.4, 0.22);
+            });
+        });
+        // The foresters' saw horse left in the stand: a log laid across two crossed trestles, the long saw still in
+        // its cut, the chopping block beside it, and the sawdust heaped beneath.
+        Add("saw-horse", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.8, 0.7 })
+            {
+                s.Bar((x - 0.32, -0.05), (x + 0.26, 0.78), 0.06);
+                s.Bar((x + 0.32, -0.05), (x - 0.26, 0.78), 0.06);
+                s.Bar((x - 0.2, 0.22), (x + 0.2, 0.22), 0.03);
+            }
+            s.At((0, 0.66), () =>
+            {
+                s.Worn([(-1.5, -0.02), (-1.52, 0.2), (-1.46, 0.26), (1.3, 0.24), (1.36, 0.04), (1.3, -0.04)], 0.01, 0.06);
+                s.Cut(() => s.Polygon((0.2, 0.26), (0.24, -0.04), (0.27, -0.04), (0.25, 0.26)));
+                foreach (var x in new[] { -1.0, -0.3, 0.8 })
+                    s.Stroke(Lines.Bent((x, 0.24), 90 + s.Jitter(40), s.Between(0.06, 0.14), s.Jitter(30), 2), 0.025, 0.01);
+            }, 3);
+            // The saw, its blade down in the cut and a handle at each end.
+            s.At((0.26, 0.98), () =>
+            {
+                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.08));
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Bar((x, -0.08), (x, 0.12), 0.035);
+            }, 78);
+            // The chopping block beside it, the axe left in it.
+            s.Worn([(1.28, 0), (1.3, 0.26), (1.4, 0.3), (1.56, 0.27), (1.62, 0.24), (1.6, 0)], 0.01, 0.05);
+            s.Bar((1.46, 0.28), (1.72, 0.62), 0.03);
+            s.Polygon((1.38, 0.3), (1.44, 0.42), (1.52, 0.34), (1.48, 0.26));
+            s.Rubble((0.2, -0.05), 1.2, 0.1);
+            s.Tuft((-1.3, 0), 0.18, 8);
+        });
+        // The keepers' rack where the deer are fed in winter: a manger of slats under a shingled roof on four posts,
+        // hay sticking out of it, and a salt lick on a post beside it, worn hollow by tongues.
+        Add("feeder", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.6, -0.45, 0.45, 0.6 })
+                s.Bar((x, -0.05), (x * 0.96, 1.35), 0.06);
+            s.Polygon((-0.85, 1.3), (0, 1.78), (0.85, 1.3), (0.75, 1.24), (0, 1.64), (-0.75, 1.24));
+            s.Tiles((0.85, 1.3), (0, 1.78), 0.12);
+            s.Twice(() => s.Tiles((0.85, 1.3), (0, 1.78), 0.12));
+            // The manger: a V of slats, hay poking through them.
+            for (var x = -0.5; x <= 0.5; x += 0.1)
+                s.Bar((x * 0.6, 0.5), (x, 1.05), 0.025);
+            s.Bar((-0.55, 1.05), (0.55, 1.05), 0.04);
+            s.Bar((-0.32, 0.5), (0.32, 0.5), 0.04);
+            for (var tuft = 0; tuft < 12; tuft++)
+            {
+                var x = s.Between(-0.5, 0.5);
+                s.Blade((x, 1.05), 90 + s.Jitter(50), s.Between(0.08, 0.2), 0.015, s.Jitter(40));
+            }
+            s.Bar((1.05, -0.05), (1.05, 0.62), 0.07);
+            s.Worn([(0.92, 0.6), (0.94, 0.74), (1.02, 0.7), (1.1, 0.76), (1.18, 0.72), (1.18, 0.6)], 0.006, 0.04);
+            s.Tuft((-0.8, 0), 0.22, 10);
+            s.Tuft((0.3, 0), 0.16, 8);
         });
         Add("crag", s =>
         {
