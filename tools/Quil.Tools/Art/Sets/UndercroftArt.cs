@@ -81,6 +81,42 @@ public sealed class UndercroftArt : ArtSet
                 s.Pipe([.. main], 0.2);
             }
         });
+        // What lies in the channel close to the eye, blurred as it passes: a length of main snapped off short, a
+        // grating torn from its mouth with its bars bent, and a sluice wheel leaning on a block of fallen coping.
+        AddKinds("wreck", 3, (s, kind) =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    var tilt = s.Between(4, 9);
+                    s.At((0, 0.12), () =>
+                    {
+                        s.Bar((-0.7, 0), (0.45, 0), 0.18);
+                        foreach (var x in new[] { -0.68, -0.1 })
+                            s.Box(x, -0.16, 0.07, 0.32);
+                        s.Polygon((0.45, -0.09), (0.52, -0.04), (0.48, 0), (0.56, 0.04), (0.5, 0.09), (0.45, 0.09));
+                    }, tilt);
+                    s.Chain((-0.66, 0.1), (-0.85, -0.1), 0, 0.08);
+                    s.Worn([(0.1, -0.1), (0.15, 0.06), (0.45, 0.08), (0.5, -0.1)], 0.02, 0.06);
+                    break;
+                case 1:
+                    s.At((0, 0.05), () =>
+                    {
+                        s.Ring(default, 0.36, 0.07);
+                        for (var x = -0.24; x < 0.26; x += 0.12)
+                            s.Bar((x, -0.3 * Math.Sqrt(1 - x * x / 0.13)), (x + s.Jitter(0.04), 0.3 * Math.Sqrt(1 - x * x / 0.13)), 0.04);
+                    }, s.Between(55, 70), 1);
+                    s.Worn([(-0.7, -0.1), (-0.65, 0.1), (-0.3, 0.14), (-0.2, -0.1)], 0.02, 0.06);
+                    break;
+                default:
+                    s.Worn([(0.05, -0.1), (0.08, 0.22), (0.6, 0.25), (0.65, -0.1)], 0.02, 0.06);
+                    s.Wheel((-0.05, 0.28), 0.3, 5, 0.16);
+                    s.Bar((-0.05, 0.28), (-0.45, -0.05), 0.06);
+                    break;
+            }
+        });
         // Where three mains meet under one dome: the great bore in the middle running away ring inside ring, the two
         // lesser ones either side, a penstock wheel on its pillar between, and the water coming over the sill in front.
         Add("junction", 2, s =>
