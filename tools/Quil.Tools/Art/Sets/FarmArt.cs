@@ -23,6 +23,16 @@ public sealed class FarmArt : ArtSet
             for (var blade = 1; blade < 18; blade++)
                 s.At(default, () => s.Polygon((0.24, -0.02), (0.68, -0.085), (0.7, 0.07), (0.24, 0.03)), blade * 20);
         });
+        // The wind pump's wheel as it turns: its sails lapped into one broad ring with a toothed rim, so that it reads
+        // as a single dark machine, on six spokes about the hub.
+        Add("windmill-rotor", s =>
+        {
+            s.Wheel(default, 0.3, 6, 0.07);
+            for (var blade = 0; blade < 18; blade++)
+                s.At(default, () => s.Polygon(Point.Polar(-9, 0.27), Point.Polar(-12, 0.64), Point.Polar(-3, 0.71),
+                    Point.Polar(13, 0.69), Point.Polar(11, 0.27)), blade * 20);
+            s.Cut(() => s.Ring(default, 0.47, 0.012));
+        });
         Add("coop", s =>
         {
             s.Boards(-0.55, 0.55, 0.35, x => 1.2 - Math.Abs(x) * 0.55, missing: 0);
@@ -187,6 +197,43 @@ public sealed class FarmArt : ArtSet
         {
             s.Barrel(default, 0.36, 0.6, belly: 1.25);
             s.Solid();
+        });
+        // A rain butt by the coop: its staves showing as a ragged top where two have sprung, hoops standing proud,
+        // the tap near its foot and a sack thrown over its rim.
+        Add("cask", s =>
+        {
+            s.Settle();
+            var (width, height) = (0.38, 0.62);
+            s.Barrel(default, width, height, belly: 1.22);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.12, -0.04, 0.04, 0.12 })
+                    s.Stroke([(x * 0.95, 0.06), (x * 1.2, height / 2), (x * 0.95, height - 0.06)], 0.01);
+            }, 0.45);
+            foreach (var share in new[] { 0.2, 0.8 })
+            {
+                var hoop = width * (0.15 + 0.85 * 1.22) * (1 - 0.5 * (share - 0.5) * (share - 0.5)) + 0.05;
+                s.Box(-hoop / 2, height * share - 0.02, hoop, 0.04, 0.01);
+            }
+            s.Stroke([(-0.1, height - 0.01), (-0.09, height + 0.07), (-0.05, height + 0.04)], 0.028);
+            s.Stroke([(0.05, height - 0.01), (0.07, height + 0.05)], 0.026);
+            s.Bar((width * 0.55, 0.1), (width * 0.75, 0.1), 0.03);
+            s.Bar((width * 0.74, 0.1), (width * 0.74, 0.05), 0.02);
+            s.Blob((-0.2, height - 0.02), (-0.08, height + 0.05), (0.12, height + 0.02), (0.2, height - 0.05), (0.21, height - 0.22),
+                (0.16, height - 0.18), (0.1, height - 0.06));
+            s.Solid();
+        });
+        // Loose hay dropped off a load: a low spill of stalks lying every way.
+        Add("straw-spill", 2, s =>
+        {
+            s.Settle();
+            s.Blob((-0.45, -0.04), (-0.25, 0.05), (0, 0.08), (0.3, 0.04), (0.5, -0.04));
+            for (var stalk = s.Count(14, 20); stalk > 0; stalk--)
+            {
+                var from = new Point(s.Between(-0.5, 0.5), s.Between(-0.02, 0.05));
+                s.Stroke(Lines.Bent(from, s.Chance(0.5) ? s.Between(5, 60) : s.Between(120, 175), s.Between(0.1, 0.28), s.Jitter(30)),
+                    0.014, 0.004);
+            }
         });
         Add("pitchfork", s => s.At(default, () =>
         {
