@@ -24,14 +24,19 @@ public sealed class FarmArt : ArtSet
                 s.At(default, () => s.Polygon((0.24, -0.02), (0.68, -0.085), (0.7, 0.07), (0.24, 0.03)), blade * 20);
         });
         // The wind pump's wheel as it turns: its sails lapped into one broad ring with a toothed rim, so that it reads
-        // as a single dark machine, on six spokes about the hub.
+        // as a single dark machine, on a dozen spokes about the hub.
         Add("windmill-rotor", s =>
         {
-            s.Wheel(default, 0.3, 6, 0.07);
+            s.Wheel(default, 0.3, 12, 0.1);
+            s.Ring(default, 0.15, 0.03);
             for (var blade = 0; blade < 18; blade++)
                 s.At(default, () => s.Polygon(Point.Polar(-9, 0.27), Point.Polar(-12, 0.64), Point.Polar(-3, 0.71),
                     Point.Polar(13, 0.69), Point.Polar(11, 0.27)), blade * 20);
-            s.Cut(() => s.Ring(default, 0.47, 0.012));
+            s.Score(() =>
+            {
+                for (var blade = 0; blade < 18; blade++)
+                    s.Stroke([Point.Polar(blade * 20 + 11, 0.33), Point.Polar(blade * 20 + 13, 0.66)], 0.012);
+            }, 0.6);
         });
         Add("coop", s =>
         {
