@@ -228,6 +228,38 @@ public sealed class FarmArt : ArtSet
                 (0.16, height - 0.18), (0.1, height - 0.06));
             s.Solid();
         });
+        // The yard's own hay wagon, loaded to go and left: the load roped down over its top, hay hanging over the raves and the ladder at its tail standing clear of it.
+        Add("hay-wagon", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            s.Worn([(-1.5, 0.45), (-1.6, 0.9), (1.55, 0.9), (1.45, 0.45)], 0.01, 0.1);
+            var load = Lines.Arc((0, 0.88), 1.7, 1.25, 0, 180);
+            RaggedHeap(s, [(1.6, 0.85), .. load, (-1.6, 0.85)], (0, 0.88), 0.16);
+            s.Score(() =>
+            {
+                // Two ropes thrown over the top and pulled down hard to the bed, biting into the hay.
+                foreach (var x in new[] { -0.75, 0.7 })
+                    s.Stroke(Lines.Bent((x * 0.4, 2.05), x < 0 ? -120 : -60, 1.3, x < 0 ? 28 : -28), 0.035);
+            }, 0.3);
+            foreach (var corner in new Point[] { (-1.55, 1.05), (1.5, 1.1) })
+                s.Blade(corner, corner.X < 0 ? 235 : -55, 0.42, 0.05, corner.X < 0 ? 30 : -30);
+            for (var x = -1.6; x < 1.6; x += 0.05)
+                s.Blade((x, 0.92), -90 + s.Jitter(35), s.Between(0.06, 0.3), 0.018, s.Jitter(35));
+            s.Wheel((-1, 0.42), 0.44, 12, 0.12);
+            s.Wheel((1.05, 0.34), 0.36, 10, 0.12);
+            for (var x = -1.3; x < 1.4; x += 0.45)
+                s.Plank((x, 0.9), (x + 0.08, 1.25), 0.04);
+            // The tail ladder, its rungs clear of the hay.
+            s.Plank((-1.62, 0.85), (-1.9, 2.1), 0.045);
+            s.Plank((-1.35, 0.9), (-1.62, 2.15), 0.04);
+            for (var rung = 1; rung < 5; rung++)
+                s.Plank((-1.62 - rung * 0.06, 0.85 + rung * 0.26), (-1.35 - rung * 0.055, 0.9 + rung * 0.26), 0.025);
+            s.Plank((1.5, 0.6), (2.6, -0.1), 0.05);
+            s.Plank((1.5, 0.7), (2.5, 0), 0.04);
+            s.Tuft((-1.9, 0), 0.3);
+            s.Tuft((2.2, 0), 0.22);
+        });
         // Loose hay dropped off a load: a low spill of stalks lying every way.
         Add("straw-spill", 2, s =>
         {
