@@ -23,6 +23,21 @@ public sealed class FarmArt : ArtSet
             for (var blade = 1; blade < 18; blade++)
                 s.At(default, () => s.Polygon((0.24, -0.02), (0.68, -0.085), (0.7, 0.07), (0.24, 0.03)), blade * 20);
         });
+        // The wind pump's wheel as it turns: its sails lapped into one broad ring with a toothed rim, so that it reads
+        // as a single dark machine, on a dozen spokes about the hub.
+        Add("windmill-rotor", s =>
+        {
+            s.Wheel(default, 0.3, 12, 0.1);
+            s.Ring(default, 0.15, 0.03);
+            for (var blade = 0; blade < 18; blade++)
+                s.At(default, () => s.Polygon(Point.Polar(-9, 0.27), Point.Polar(-12, 0.64), Point.Polar(-3, 0.71),
+                    Point.Polar(13, 0.69), Point.Polar(11, 0.27)), blade * 20);
+            s.Score(() =>
+            {
+                for (var blade = 0; blade < 18; blade++)
+                    s.Stroke([Point.Polar(blade * 20 + 11, 0.33), Point.Polar(blade * 20 + 13, 0.66)], 0.012);
+            }, 0.6);
+        });
         Add("coop", s =>
         {
             s.Boards(-0.55, 0.55, 0.35, x => 1.2 - Math.Abs(x) * 0.55, missing: 0);
@@ -187,6 +202,75 @@ public sealed class FarmArt : ArtSet
         {
             s.Barrel(default, 0.36, 0.6, belly: 1.25);
             s.Solid();
+        });
+        // A rain butt by the coop: its staves showing as a ragged top where two have sprung, hoops standing proud,
+        // the tap near its foot and a sack thrown over its rim.
+        Add("cask", s =>
+        {
+            s.Settle();
+            var (width, height) = (0.38, 0.62);
+            s.Barrel(default, width, height, belly: 1.22);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.12, -0.04, 0.04, 0.12 })
+                    s.Stroke([(x * 0.95, 0.06), (x * 1.2, height / 2), (x * 0.95, height - 0.06)], 0.01);
+            }, 0.45);
+            foreach (var share in new[] { 0.2, 0.8 })
+            {
+                var hoop = width * (0.15 + 0.85 * 1.22) * (1 - 0.5 * (share - 0.5) * (share - 0.5)) + 0.05;
+                s.Box(-hoop / 2, height * share - 0.02, hoop, 0.04, 0.01);
+            }
+            s.Stroke([(-0.1, height - 0.01), (-0.09, height + 0.07), (-0.05, height + 0.04)], 0.028);
+            s.Stroke([(0.05, height - 0.01), (0.07, height + 0.05)], 0.026);
+            s.Bar((width * 0.55, 0.1), (width * 0.75, 0.1), 0.03);
+            s.Bar((width * 0.74, 0.1), (width * 0.74, 0.05), 0.02);
+            s.Blob((-0.2, height - 0.02), (-0.08, height + 0.05), (0.12, height + 0.02), (0.2, height - 0.05), (0.21, height - 0.22),
+                (0.16, height - 0.18), (0.1, height - 0.06));
+            s.Solid();
+        });
+        // The yard's own hay wagon, loaded to go and left: the load roped down over its top, hay hanging over the raves and the ladder at its tail standing clear of it.
+        Add("hay-wagon", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            s.Worn([(-1.5, 0.45), (-1.6, 0.9), (1.55, 0.9), (1.45, 0.45)], 0.01, 0.1);
+            var load = Lines.Arc((0, 0.88), 1.7, 1.25, 0, 180);
+            RaggedHeap(s, [(1.6, 0.85), .. load, (-1.6, 0.85)], (0, 0.88), 0.16);
+            s.Score(() =>
+            {
+                // Two ropes thrown over the top and pulled down hard to the bed, biting into the hay.
+                foreach (var x in new[] { -0.75, 0.7 })
+                    s.Stroke(Lines.Bent((x * 0.4, 2.05), x < 0 ? -120 : -60, 1.3, x < 0 ? 28 : -28), 0.035);
+            }, 0.3);
+            foreach (var corner in new Point[] { (-1.55, 1.05), (1.5, 1.1) })
+                s.Blade(corner, corner.X < 0 ? 235 : -55, 0.42, 0.05, corner.X < 0 ? 30 : -30);
+            for (var x = -1.6; x < 1.6; x += 0.05)
+                s.Blade((x, 0.92), -90 + s.Jitter(35), s.Between(0.06, 0.3), 0.018, s.Jitter(35));
+            s.Wheel((-1, 0.42), 0.44, 12, 0.12);
+            s.Wheel((1.05, 0.34), 0.36, 10, 0.12);
+            for (var x = -1.3; x < 1.4; x += 0.45)
+                s.Plank((x, 0.9), (x + 0.08, 1.25), 0.04);
+            // The tail ladder, its rungs clear of the hay.
+            s.Plank((-1.62, 0.85), (-1.9, 2.1), 0.045);
+            s.Plank((-1.35, 0.9), (-1.62, 2.15), 0.04);
+            for (var rung = 1; rung < 5; rung++)
+                s.Plank((-1.62 - rung * 0.06, 0.85 + rung * 0.26), (-1.35 - rung * 0.055, 0.9 + rung * 0.26), 0.025);
+            s.Plank((1.5, 0.6), (2.6, -0.1), 0.05);
+            s.Plank((1.5, 0.7), (2.5, 0), 0.04);
+            s.Tuft((-1.9, 0), 0.3);
+            s.Tuft((2.2, 0), 0.22);
+        });
+        // Loose hay dropped off a load: a low spill of stalks lying every way.
+        Add("straw-spill", 2, s =>
+        {
+            s.Settle();
+            s.Blob((-0.45, -0.04), (-0.25, 0.05), (0, 0.08), (0.3, 0.04), (0.5, -0.04));
+            for (var stalk = s.Count(14, 20); stalk > 0; stalk--)
+            {
+                var from = new Point(s.Between(-0.5, 0.5), s.Between(-0.02, 0.05));
+                s.Stroke(Lines.Bent(from, s.Chance(0.5) ? s.Between(5, 60) : s.Between(120, 175), s.Between(0.1, 0.28), s.Jitter(30)),
+                    0.014, 0.004);
+            }
         });
         Add("pitchfork", s => s.At(default, () =>
         {

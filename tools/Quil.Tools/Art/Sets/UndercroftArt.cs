@@ -1,0 +1,193 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The deep sewer beyond the channel's own halls: arcades running off arch behind arch, the junction where the mains
+/// meet, and the vault that came down on the overflow.
+/// </summary>
+public sealed class UndercroftArt : ArtSet
+{
+    public UndercroftArt() : base("undercroft")
+    {
+        // A long arcade seen far off, a row of bays on square piers, a ring deeper inside each where the next arch
+        // stands behind. One is whole under its upper tier of little openings; one has a bay fallen in and the rubble
+        // heaped in its mouth; one is a row of low wide spans with a main slung along them.
+        AddKinds("arcade", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var bays = kind == 2 ? 4 : s.Count(5, 6);
+            var bay = kind == 2 ? 2.1 : s.Between(1.45, 1.7);
+            var width = bays * bay;
+            var top = kind == 2 ? 2.4 : s.Between(3.4, 3.9);
+            var fallen = kind == 1 ? s.Count(1, bays - 2) : -1;
+            var left = -width / 2;
+            List<Point> outline = [(left - 0.2, -1), (left - 0.2, top)];
+            for (var b = 0; b < bays; b++)
+            {
+                var x = left + b * bay;
+                if (b == fallen)
+                    outline.AddRange(s.BrokenEdge((x + 0.2, top - s.Between(0.2, 0.5)), (x + bay * 0.5, top - 2.2), 0.16)
+                        .Concat(s.BrokenEdge((x + bay * 0.55, top - 2.1), (x + bay - 0.2, top - s.Between(0.3, 0.7)), 0.16)));
+                else
+                    outline.Add((x + bay, top + s.Jitter(0.04)));
+            }
+            outline.AddRange([(-left + 0.2, top), (-left + 0.2, -1)]);
+            s.Worn([.. outline], 0.03, 0.25);
+            var pier = kind == 2 ? 0.36 : s.Between(0.26, 0.34);
+            var rise = kind == 2 ? 1.35 : s.Between(2.1, 2.5);
+            s.Cut(() =>
+            {
+                for (var b = 0; b < bays; b++)
+                {
+                    var foot = new Point(left + (b + 0.5) * bay, -1);
+                    if (kind == 2)
+                        s.Polygon([foot + (-(bay - pier) / 2, 0), foot + ((bay - pier) / 2, 0), .. Lines.Arc(foot + (0, rise),
+                            (bay - pier) / 2, 0.45, 0, 180)]);
+                    else
+                        s.Arch(foot, bay - pier, rise + 1 + (b == fallen ? 0.6 : 0));
+                    if (kind == 0)
+                        s.Arch(foot + (0, rise + 1.55), 0.28, 0.5);
+                }
+            });
+            // The next arch behind each, smaller, with its own ring.
+            for (var b = 0; b < bays; b++)
+            {
+                var foot = new Point(left + (b + 0.5) * bay + s.Jitter(0.05), -1);
+                var (outer, inner) = ((bay - pier) * 0.8, (bay - pier) * 0.62);
+                var height = kind == 2 ? rise + 0.3 : rise + 0.75;
+                if (b == fallen)
+                {
+                    s.Rubble(foot + (0, 0.9), bay * 0.9, s.Between(0.8, 1.1));
+                    continue;
+                }
+                s.Arch(foot, outer, height);
+                s.Cut(() => s.Arch(foot, inner, height - 0.18));
+                if (s.Chance(0.4))
+                    s.Rubble(foot + (s.Jitter(0.3), 0.9), s.Between(0.4, 0.8), s.Between(0.15, 0.3));
+            }
+            // A string course under the tier above, and the springing of every arch.
+            for (var b = 0; b < bays && kind != 2; b++)
+            {
+                if (b != fallen)
+                    s.Box(left + b * bay - (b == 0 ? 0.3 : 0), -1 + rise + 1.15, bay + (b == bays - 1 ? 0.3 : 0), 0.08);
+            }
+            for (var b = 0; b <= bays; b++)
+                s.Box(left + b * bay - pier / 2 - 0.05, -1 + rise - 0.05 + (kind == 2 ? 0.1 : 0.45), pier + 0.1, 0.08);
+            if (kind == 2)
+            {
+                List<Point> main = [];
+                for (var x = left; x <= -left + 0.01; x += bay / 3)
+                    main.Add((x, -1 + rise + 0.75 - 0.12 * Math.Sin((x - left) / bay * Math.PI) * 0.5));
+                s.Pipe([.. main], 0.2);
+            }
+        });
+        // What lies in the channel close to the eye, blurred as it passes: a length of main snapped off short, a
+        // grating torn from its mouth with its bars bent, and a sluice wheel leaning on a block of fallen coping.
+        AddKinds("wreck", 3, (s, kind) =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    var tilt = s.Between(4, 9);
+                    s.At((0, 0.12), () =>
+                    {
+                        s.Bar((-0.7, 0), (0.45, 0), 0.18);
+                        foreach (var x in new[] { -0.68, -0.1 })
+                            s.Box(x, -0.16, 0.07, 0.32);
+                        s.Polygon((0.45, -0.09), (0.52, -0.04), (0.48, 0), (0.56, 0.04), (0.5, 0.09), (0.45, 0.09));
+                    }, tilt);
+                    s.Chain((-0.66, 0.1), (-0.85, -0.1), 0, 0.08);
+                    s.Worn([(0.1, -0.1), (0.15, 0.06), (0.45, 0.08), (0.5, -0.1)], 0.02, 0.06);
+                    break;
+                case 1:
+                    s.At((0, 0.05), () =>
+                    {
+                        s.Ring(default, 0.36, 0.07);
+                        for (var x = -0.24; x < 0.26; x += 0.12)
+                            s.Bar((x, -0.3 * Math.Sqrt(1 - x * x / 0.13)), (x + s.Jitter(0.04), 0.3 * Math.Sqrt(1 - x * x / 0.13)), 0.04);
+                    }, s.Between(55, 70), 1);
+                    s.Worn([(-0.7, -0.1), (-0.65, 0.1), (-0.3, 0.14), (-0.2, -0.1)], 0.02, 0.06);
+                    break;
+                default:
+                    s.Worn([(0.05, -0.1), (0.08, 0.22), (0.6, 0.25), (0.65, -0.1)], 0.02, 0.06);
+                    s.Wheel((-0.05, 0.28), 0.3, 5, 0.16);
+                    s.Bar((-0.05, 0.28), (-0.45, -0.05), 0.06);
+                    break;
+            }
+        });
+        // Where three mains meet under one dome: the great bore in the middle running away ring inside ring, the two
+        // lesser ones either side, a penstock wheel on its pillar between, and the water coming over the sill in front.
+        Add("junction", 2, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var (half, top) = (s.Between(3, 3.4), s.Between(4.2, 4.6));
+            s.Worn([(-half, -1), (-half, top - 1.4), .. Lines.Arc((0, top - 1.4), half, 1.4, 180, 0), (half, -1)], 0.03, 0.25);
+            var bore = s.Between(1.5, 1.8);
+            var centre = new Point(s.Jitter(0.3), 1.2);
+            s.Cut(() =>
+            {
+                s.Polygon(Lines.Arc(centre, bore, bore));
+                foreach (var side in new[] { -1, 1 })
+                    s.Polygon(Lines.Arc((side * (half - 0.9), 0.3), 0.55, 0.55 + s.Jitter(0.06)));
+            });
+            // Ring inside ring, each a little lower and smaller as the tunnel runs away.
+            var ring = bore * 0.86;
+            var at = centre;
+            for (var step = 0; step < 4; step++)
+            {
+                at += (s.Jitter(0.05), -ring * 0.08);
+                var band = ring * 0.12;
+                s.Polygon(Lines.Arc(at, ring, ring));
+                s.Cut(() => s.Polygon(Lines.Arc(at, ring - band, ring - band)));
+                ring *= 0.72;
+            }
+            // The brick voussoirs standing proud of the face round the great bore.
+            for (var heading = 0.0; heading <= 180; heading += 13)
+                s.At(Point.Polar(heading, bore + 0.12) + centre, () => s.Box(-0.05, -0.12, 0.1, 0.26), heading - 90);
+            // The sill the water comes over, ragged where it is worn, and the wheel that shut the bore.
+            s.Worn([(-half, -1), (-half, -0.25), (-bore, -0.2), (bore, -0.28), (half, -0.22), (half, -1)], 0.03, 0.15);
+            var wheelX = (s.Chance(0.5) ? -1 : 1) * (bore + 0.55);
+            s.Box(wheelX - 0.09, -0.3, 0.18, 1.7);
+            s.Wheel((wheelX, 1.55), 0.36, 6, 0.05);
+            s.Stroke([(-half + 0.2, top - 1.9), (half - 0.2, top - 1.7)], 0.16);
+            for (var strand = s.Count(5, 9); strand > 0; strand--)
+            {
+                var from = Point.Polar(s.Between(25, 155), bore) + centre;
+                s.Limb([from, from + (s.Jitter(0.05), -s.Between(0.2, 0.8))], 0.05, 0.015);
+            }
+        });
+        // A vault down over the overflow: its two piers still stand, one half of the arch still springs out from the
+        // left and breaks off in the air, the rest lies heaped between them with its rods bent out of it, and a chain
+        // hangs from the stump.
+        Add("fallen", 2, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var (span, height) = (s.Between(3.6, 4.2), s.Between(3.4, 3.9));
+            var (pier, half) = (0.5, span / 2);
+            s.Worn([(-half - pier, -1), (-half - pier, height + 0.3), (-half, height + 0.5), (-half, -1)], 0.03, 0.15);
+            s.Worn([(half, -1), (half, height - half * 0.3 - 0.3), (half + pier, height - half * 0.3 - 0.3), (half + pier, -1)], 0.03, 0.15);
+            // The half arch, thick, springing from the left pier's top, and the stump of the other half on the right.
+            var crown = new Point(0, height - half * 0.3);
+            var reach = s.Between(70, 95);
+            var outer = Lines.Arc(crown, half + pier, half * 0.8 + pier, 180, reach);
+            var inner = Lines.Arc(crown, half, half * 0.8, reach + 8, 180);
+            s.Polygon([(-half - pier, crown.Y - 0.3), .. outer, .. s.BrokenEdge(outer[^1], inner[0], 0.16)[1..^1], .. inner,
+                (-half, crown.Y - 0.3)]);
+            var stub = s.Between(18, 30);
+            var (stubOut, stubIn) = (Lines.Arc(crown, half + pier, half * 0.8 + pier, stub, 0), Lines.Arc(crown, half, half * 0.8, 0, stub - 6));
+            s.Polygon([(half + pier, crown.Y - 0.3), (half, crown.Y - 0.3), .. stubIn, .. s.BrokenEdge(stubIn[^1], stubOut[0], 0.16)[1..^1],
+                .. stubOut]);
+            s.Rubble((s.Jitter(0.4), -0.2), span * 1.1, s.Between(1.3, 1.7));
+            s.Chain(outer[^1] + (0, -0.2), outer[^1] + (s.Jitter(0.15), -s.Between(1.2, 1.8)), link: 0.1);
+            for (var rod = s.Count(3, 5); rod > 0; rod--)
+            {
+                var from = outer[^1].Toward(inner[0], s.Between(0.1, 0.9));
+                s.Stroke(Lines.Bent(from, -60 + s.Jitter(40), s.Between(0.3, 0.7), s.Jitter(60)), 0.03);
+            }
+        });
+    }
+}
