@@ -98,58 +98,58 @@ public sealed class FallenArt : ArtSet
         switch (kind)
         {
             case 0:
-            {
-                s.Stroke([(0, 0.2), (0.01, 1.2), (0, 2.5)], 0.08, 0.06, 0.045);
-                s.Disc((0, 2.55), 0.05);
-                // The bracket arm with its scroll, and the lantern hung beneath it, one pane out.
-                s.Stroke([(0, 2.3), (0.3, 2.36), (0.62, 2.32)], 0.035, 0.025);
-                s.Stroke([.. Lines.Arc((0.18, 2.22), 0.12, 0.1, 90, 400)], 0.018);
-                s.Bar((0.62, 2.32), (0.62, 2.2), 0.015);
-                s.At((0.62, 1.96), () =>
                 {
-                    s.Polygon((-0.14, 0.2), (0, 0.28), (0.14, 0.2));
-                    s.Polygon((-0.12, 0.18), (0.12, 0.18), (0.08, -0.06), (-0.08, -0.06));
-                    s.Cut(() => s.Polygon((-0.07, 0.14), (-0.01, 0.14), (-0.02, -0.02), (-0.05, -0.02)));
-                    s.Polygon((-0.05, -0.06), (0, -0.12), (0.05, -0.06));
-                }, 8);
-                s.Stroke(Lines.Hanging((0, 1.6), (0.42, 1.0), 0.1), 0.012);
-                break;
-            }
+                    s.Stroke([(0, 0.2), (0.01, 1.2), (0, 2.5)], 0.08, 0.06, 0.045);
+                    s.Disc((0, 2.55), 0.05);
+                    // The bracket arm with its scroll, and the lantern hung beneath it, one pane out.
+                    s.Stroke([(0, 2.3), (0.3, 2.36), (0.62, 2.32)], 0.035, 0.025);
+                    s.Stroke([.. Lines.Arc((0.18, 2.22), 0.12, 0.1, 90, 400)], 0.018);
+                    s.Bar((0.62, 2.32), (0.62, 2.2), 0.015);
+                    s.At((0.62, 1.96), () =>
+                    {
+                        s.Polygon((-0.14, 0.2), (0, 0.28), (0.14, 0.2));
+                        s.Polygon((-0.12, 0.18), (0.12, 0.18), (0.08, -0.06), (-0.08, -0.06));
+                        s.Cut(() => s.Polygon((-0.07, 0.14), (-0.01, 0.14), (-0.02, -0.02), (-0.05, -0.02)));
+                        s.Polygon((-0.05, -0.06), (0, -0.12), (0.05, -0.06));
+                    }, 8);
+                    s.Stroke(Lines.Hanging((0, 1.6), (0.42, 1.0), 0.1), 0.012);
+                    break;
+                }
             case 1:
-            {
-                var post = Lines.Bent((0, 0.2), 90, 2.1, s.Jitter(6));
-                s.Stroke(post, 0.09, 0.065, 0.05);
-                var head = post[^1];
-                s.Polygon(head + (-0.06, 0), head + (0, 0.14), head + (0.06, 0));
-                // The left arm still holds its globe; the right one snapped at its root and hangs down the post.
-                s.Stroke([head + (0, -0.05), head + (-0.3, 0.02), head + (-0.52, -0.06)], 0.035, 0.025);
-                s.Oval(head + (-0.54, -0.18), 0.1, 0.12);
-                s.Cut(() => s.Polygon(head + (-0.6, -0.18), head + (-0.52, -0.12), head + (-0.5, -0.26)));
-                s.Stroke([head + (0.02, -0.05), head + (0.12, -0.06)], 0.035);
-                s.At(head + (0.12, -0.06), () =>
                 {
-                    s.Stroke([(0, 0), (0.03, -0.3), (0.02, -0.5)], 0.03, 0.025);
-                    s.Polygon((-0.08, -0.5), (0.1, -0.5), (0.06, -0.62), (-0.02, -0.66));
-                }, 8);
-                s.Stroke(Lines.Hanging(head + (0.1, -0.04), head + (0.14, -0.4), 0.05), 0.01);
-                break;
-            }
+                    var post = Lines.Bent((0, 0.2), 90, 2.1, s.Jitter(6));
+                    s.Stroke(post, 0.09, 0.065, 0.05);
+                    var head = post[^1];
+                    s.Polygon(head + (-0.06, 0), head + (0, 0.14), head + (0.06, 0));
+                    // The left arm still holds its globe; the right one snapped at its root and hangs down the post.
+                    s.Stroke([head + (0, -0.05), head + (-0.3, 0.02), head + (-0.52, -0.06)], 0.035, 0.025);
+                    s.Oval(head + (-0.54, -0.18), 0.1, 0.12);
+                    s.Cut(() => s.Polygon(head + (-0.6, -0.18), head + (-0.52, -0.12), head + (-0.5, -0.26)));
+                    s.Stroke([head + (0.02, -0.05), head + (0.12, -0.06)], 0.035);
+                    s.At(head + (0.12, -0.06), () =>
+                    {
+                        s.Stroke([(0, 0), (0.03, -0.3), (0.02, -0.5)], 0.03, 0.025);
+                        s.Polygon((-0.08, -0.5), (0.1, -0.5), (0.06, -0.62), (-0.02, -0.66));
+                    }, 8);
+                    s.Stroke(Lines.Hanging(head + (0.1, -0.04), head + (0.14, -0.4), 0.05), 0.01);
+                    break;
+                }
             default:
-            {
-                // Shot through a third of the way up: the top folded down over the break, its hood in the rubble.
-                s.Stroke([(0, 0.2), (0.01, 0.8), (0.02, 1.15)], 0.08, 0.065);
-                s.Polygon([(-0.05, 1.1), .. s.TornEdge((-0.05, 1.2), (0.08, 1.26), 0.04), (0.06, 1.1)]);
-                var fold = Lines.Bent((0.04, 1.2), -42, 1.55, 18, 8);
-                s.Stroke(fold, 0.055, 0.045, 0.04);
-                s.At(fold[^1], () =>
                 {
-                    s.Stroke([.. Lines.Arc((0.18, 0), 0.18, 0.16, 180, 20)], 0.03);
-                    s.Polygon([.. Lines.Arc((0.36, -0.08), 0.14, 0.12, 180, 360)]);
-                }, -70);
-                s.Stroke(Lines.Hanging((0.02, 1.2), (0.3, 0.26), 0.1), 0.012);
-                s.Rubble((0.3, -0.08), 0.9, 0.14);
-                break;
-            }
+                    // Shot through a third of the way up: the top folded down over the break, its hood in the rubble.
+                    s.Stroke([(0, 0.2), (0.01, 0.8), (0.02, 1.15)], 0.08, 0.065);
+                    s.Polygon([(-0.05, 1.1), .. s.TornEdge((-0.05, 1.2), (0.08, 1.26), 0.04), (0.06, 1.1)]);
+                    var fold = Lines.Bent((0.04, 1.2), -42, 1.55, 18, 8);
+                    s.Stroke(fold, 0.055, 0.045, 0.04);
+                    s.At(fold[^1], () =>
+                    {
+                        s.Stroke([.. Lines.Arc((0.18, 0), 0.18, 0.16, 180, 20)], 0.03);
+                        s.Polygon([.. Lines.Arc((0.36, -0.08), 0.14, 0.12, 180, 360)]);
+                    }, -70);
+                    s.Stroke(Lines.Hanging((0.02, 1.2), (0.3, 0.26), 0.1), 0.012);
+                    s.Rubble((0.3, -0.08), 0.9, 0.14);
+                    break;
+                }
         }
     }
 

@@ -19,8 +19,12 @@ public sealed class RowsArt : ArtSet
             s.Density = 150;
             s.Tree(default, s.Between(2.2, 3), s.Between(0.13, 0.19), new()
             {
-                Forks = s.Count(4, 6), Spread = s.Between(38, 72), Gnarl = s.Between(12, 30), Rise = s.Between(0.1, 0.35),
-                Leaf = s.Chance(0.5) ? 0.07 : 0, LeavesPerTwig = 6,
+                Forks = s.Count(4, 6),
+                Spread = s.Between(38, 72),
+                Gnarl = s.Between(12, 30),
+                Rise = s.Between(0.1, 0.35),
+                Leaf = s.Chance(0.5) ? 0.07 : 0,
+                LeavesPerTwig = 6,
             });
         });
         // The old planes in the clock square, close by the way, gnarled and lopped.
@@ -116,26 +120,26 @@ public sealed class RowsArt : ArtSet
                 s.At((joist + lean, eaves - 0.25), () => s.Box(-0.025, 0, 0.05, s.Between(0.25, 0.55)), s.Jitter(25));
         }
         else switch (s.Count(0, 2))
-        {
-            case 0:
-                s.Polygon((-half - 0.05 + lean, eaves), (-half * 0.55 + lean, eaves + 0.75), (half * 0.55 + lean, eaves + 0.75), (half + 0.05 + lean, eaves));
-                for (var x = -half * 0.55; x < half * 0.5; x += half * 0.55)
-                {
-                    if (s.Chance(0.25))
-                        continue;
-                    var dormer = x + lean + s.Jitter(0.05);
-                    s.Polygon((dormer - 0.17, eaves + 0.2), (dormer - 0.17, eaves + 0.6), (dormer, eaves + 0.8), (dormer + 0.17, eaves + 0.6), (dormer + 0.17, eaves + 0.2));
-                    s.Cut(() => s.Arch((dormer, eaves + 0.26), 0.16, 0.3));
-                }
-                break;
-            case 1:
-                s.Polygon((-half - 0.05 + lean, eaves), (lean, eaves + half * 0.85), (half + 0.05 + lean, eaves));
-                s.Cut(() => s.Disc((lean, eaves + half * 0.4), 0.1));
-                break;
-            default:
-                s.Polygon([(-half + lean, eaves), .. s.BrokenEdge((-half + lean, eaves + 0.35), (half + lean, eaves + 0.2)), (half + lean, eaves)]);
-                break;
-        }
+            {
+                case 0:
+                    s.Polygon((-half - 0.05 + lean, eaves), (-half * 0.55 + lean, eaves + 0.75), (half * 0.55 + lean, eaves + 0.75), (half + 0.05 + lean, eaves));
+                    for (var x = -half * 0.55; x < half * 0.5; x += half * 0.55)
+                    {
+                        if (s.Chance(0.25))
+                            continue;
+                        var dormer = x + lean + s.Jitter(0.05);
+                        s.Polygon((dormer - 0.17, eaves + 0.2), (dormer - 0.17, eaves + 0.6), (dormer, eaves + 0.8), (dormer + 0.17, eaves + 0.6), (dormer + 0.17, eaves + 0.2));
+                        s.Cut(() => s.Arch((dormer, eaves + 0.26), 0.16, 0.3));
+                    }
+                    break;
+                case 1:
+                    s.Polygon((-half - 0.05 + lean, eaves), (lean, eaves + half * 0.85), (half + 0.05 + lean, eaves));
+                    s.Cut(() => s.Disc((lean, eaves + half * 0.4), 0.1));
+                    break;
+                default:
+                    s.Polygon([(-half + lean, eaves), .. s.BrokenEdge((-half + lean, eaves + 0.35), (half + lean, eaves + 0.2)), (half + lean, eaves)]);
+                    break;
+            }
         foreach (var x in new[] { -half * s.Between(0.4, 0.8), half * s.Between(0.3, 0.8) })
         {
             if (shelled || !s.Chance(0.8))
