@@ -9,7 +9,12 @@ public sealed class CurfewArt : ArtSet
     {
         Add("coil", Coil);
         Add("setts", 3, Setts);
-        Add("shopfront", 2, Shopfront);
+        Add("shopfront", 4, Shopfront);
+        Add("hotel", Hotel);
+        Add("fallen-gable", FallenGable);
+        Add("bench", Bench);
+        Add("planter", Planter);
+        Add("stranded-car", StrandedCar);
         Add("bank", Bank);
         Add("church-front", ChurchFront);
         Add("fire-wall", FireWall);
@@ -249,5 +254,217 @@ public sealed class CurfewArt : ArtSet
         // The next house's front still standing at the far end, gutted.
         s.Polygon([(-2.2, -0.5), (-2.2, 2.6), .. s.BrokenEdge((-2.2, 2.6), (-1.6, 1.3), 0.14), (-1.6, -0.5)]);
         s.Cut(() => s.Panes((-1.9, 1.1), 0.34, 0.6, 2, 2, 0.03));
+    }
+
+    // The station hotel, shut for the curfew: five storeys of louvred shutters, a balcony run along the first floor,
+    // a glazed canopy over the door, its name on a tall blade sign, and a flagpole with nothing on it.
+    private static void Hotel(Sketch s)
+    {
+        s.Density = 80;
+        var (half, eaves) = (1.9, 5.6);
+        s.Worn([(-half, -0.5), (-half, eaves), (-half + 0.3, eaves + 0.1), (-half + 0.3, eaves + 0.45), (-0.5, eaves + 0.45), (-0.35, eaves + 0.9),
+            (0.35, eaves + 0.9), (0.5, eaves + 0.45), .. s.BrokenEdge((half - 0.3, eaves + 0.45), (half, eaves + 0.1), 0.1), (half, -0.5)], 0.01, 0.08);
+        s.Box(-half - 0.12, eaves - 0.12, half * 2 + 0.24, 0.16);
+        s.Box(-half - 0.08, 1.3, half * 2 + 0.16, 0.12);
+        s.Cut(() =>
+        {
+            // The ground floor's tall arched openings, the middle one the door.
+            foreach (var x in new[] { -1.35, -0.55, 0.55, 1.35 })
+                s.Arch((x - 0.2, 0.05), 0.4, 0.95);
+            s.Arch((-0.25, 0), 0.5, 1.1);
+        });
+        // Every window shuttered, a few shutters hanging open on one hinge, a few shot through.
+        s.Score(() =>
+        {
+            for (var floor = 0; floor < 4; floor++)
+            {
+                var y = 1.65 + floor * 0.98;
+                for (var bay = 0; bay < 5; bay++)
+                {
+                    var x = -half + 0.38 + bay * 0.78;
+                    if (s.Chance(0.12))
+                        continue;
+                    s.Box(x - 0.17, y, 0.34, 0.62);
+                }
+            }
+        }, 0.35);
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < 4; floor++)
+            {
+                var y = 1.65 + floor * 0.98;
+                for (var bay = 0; bay < 5; bay++)
+                {
+                    var x = -half + 0.38 + bay * 0.78;
+                    for (var slat = y + 0.08; slat < y + 0.58; slat += 0.1)
+                        s.Box(x - 0.13, slat, 0.26, 0.03);
+                    if (s.Chance(0.12))
+                        s.Weathered([(x - 0.17, y), (x - 0.17, y + 0.62), (x + 0.17, y + 0.62), (x + 0.17, y)], 0.02, 0.05);
+                }
+            }
+        });
+        foreach (var (floor, bay) in new[] { (1, 3), (3, 0) })
+        {
+            var (x, y) = (-half + 0.38 + bay * 0.78 + 0.17, 1.65 + floor * 0.98);
+            s.At((x, y + 0.62), () => s.Box(0, -0.62, 0.14, 0.62), s.Between(12, 24));
+        }
+        // The first floor's balcony on its brackets, its rail bent down where something fell across it.
+        s.Box(-half + 0.1, 1.55, half * 2 - 0.2, 0.06);
+        s.Railing((-half + 0.12, 1.6), (0.6, 1.6), 0.3, 0.09, 0.016);
+        s.Railing((0.6, 1.6), (half - 0.12, 1.45), 0.22, 0.09, 0.016);
+        // The canopy over the door, its glass gone, the iron ribs left, hung on two tie rods.
+        s.Polygon((-0.9, 1.18), (0.4, 1.18), (0.5, 1.08), (-1.0, 1.08));
+        for (var x = -0.95; x < 0.45; x += 0.16)
+            s.Bar((x, 1.12), (x + 0.04, 0.98), 0.018);
+        s.Bar((-0.9, 1.18), (-0.6, 1.55), 0.02);
+        s.Bar((0.4, 1.18), (0.1, 1.55), 0.02);
+        // The blade sign down the corner, its letters as blanks, one bracket sprung.
+        s.Bar((half, 4.9), (half + 0.3, 4.9), 0.04);
+        s.Bar((half, 2.6), (half + 0.3, 2.6), 0.04);
+        s.At((half + 0.3, 2.5), () =>
+        {
+            s.Box(0, 0, 0.3, 2.5, 0.04);
+            s.Cut(() =>
+            {
+                for (var letter = 0; letter < 5; letter++)
+                    s.Box(0.08, 0.2 + letter * 0.45, 0.14, 0.32);
+            });
+        }, -3);
+        // The flagpole on the parapet, and its halyard loose in the wind.
+        s.Stroke([(0, eaves + 0.85), (0.05, eaves + 2.1)], 0.05, 0.025);
+        s.Stroke(Lines.Bent((0.05, eaves + 2.05), -75, 0.9, 25), 0.012);
+        s.Rubble((1.3, -0.15), 0.9, 0.25);
+    }
+
+    // A house whose gable end has come down into the street: the side walls stand, the roof's rafters lie bare in one
+    // slope, the other slope gone, floors hanging from their joists and the gable's stones heaped at its feet.
+    private static void FallenGable(Sketch s)
+    {
+        s.Settle();
+        s.Density = 80;
+        var (half, eaves, ridge) = (s.Between(1.1, 1.4), s.Between(3.2, 3.8), s.Between(1.4, 1.8));
+        // The wall still standing, breaking off in steps where the gable tore away.
+        s.Worn([(-half, -0.5), (-half, eaves), (-half * 0.45, eaves + ridge * 0.55), .. s.BrokenEdge((-half * 0.45, eaves + ridge * 0.55),
+            (half * 0.2, eaves - 0.6), 0.16), .. s.BrokenEdge((half * 0.2, eaves - 0.6), (half, eaves - 1.5), 0.16), (half, -0.5)], 0.012, 0.1);
+        s.Twice(() => s.Box(half - 0.2, -0.5, 0.2, eaves - 1.3));
+        // The left slope's rafters, and the purlins across them, one slipped.
+        for (var x = -half; x < -half * 0.35; x += 0.17)
+        {
+            var foot = new Point(x, eaves + (x + half) / (half * 0.55) * ridge * 0.55);
+            s.Bar(foot, foot + (half * 0.9, ridge * 0.42 + s.Jitter(0.06)), 0.035);
+        }
+        s.Bar((-half * 0.7, eaves + ridge * 0.6), (half * 0.25, eaves + ridge * 0.85), 0.04);
+        s.Bar((-half * 0.3, eaves + ridge * 0.9), (half * 0.5, eaves + ridge * 0.7), 0.04);
+        s.Stroke([(-half * 0.4, eaves + ridge * 0.6), (-half * 0.1, eaves + ridge)], 0.08, 0.05);
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < 3; floor++)
+            {
+                var y = 0.6 + floor * 1.05;
+                for (var x = -half + 0.25; x < half * 0.2 - 0.3; x += 0.62)
+                    if (y + 0.6 < eaves - 0.3)
+                        s.Worn([(x, y), (x, y + 0.58), (x + 0.32, y + 0.58), (x + 0.32, y)], 0.015, 0.16);
+            }
+            // The open rooms behind where the gable was: a floor's edge shows against the sky.
+            s.Polygon([(half * 0.25, 1.0), .. s.TornEdge((half * 0.25, eaves - 0.9), (half - 0.25, eaves - 1.75), 0.1), (half - 0.25, 1.0)]);
+        });
+        // The floors hanging out of the break, and a bath that stayed up on one of them.
+        for (var floor = 0; floor < 2; floor++)
+        {
+            var y = 1.1 + floor * 1.05;
+            s.At((half * 0.25, y), () => s.Box(0, -0.06, half * 0.75, 0.08), -8 - floor * 9);
+        }
+        s.At((half * 0.6, 2.2), () => s.Polygon([(-0.2, 0), (0.22, 0), .. Lines.Arc((0, 0.02), 0.22, 0.16, 0, -180)]), -18);
+        s.Rubble((half * 0.5, -0.2), half * 1.6, 0.8);
+        s.Rubble((-half * 0.6, -0.25), half * 0.8, 0.35);
+    }
+
+    // A park bench of the avenues: cast-iron ends scrolled into arms and feet, five slats on the seat and back, one
+    // of them split and hanging.
+    private static void Bench(Sketch s)
+    {
+        s.Density = 180;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = side * 0.5;
+            s.Limb([(x + side * 0.08, -0.03), (x, 0.12), (x - side * 0.02, 0.27), (x + side * 0.02, 0.62)], 0.045, 0.035, 0.03);
+            s.Limb([(x - side * 0.06, -0.03), (x - side * 0.02, 0.1), (x, 0.25)], 0.04, 0.03);
+            s.Limb([(x - side * 0.05, 0.33), (x + side * 0.05, 0.35), (x + side * 0.1, 0.3), (x + side * 0.07, 0.25)], 0.035, 0.025, 0.02);
+            s.Disc((x + side * 0.07, 0.25), 0.025);
+        }
+        foreach (var y in new[] { 0.25, 0.285 })
+            s.Plank((-0.56, y), (0.56, y), 0.03);
+        s.Plank((-0.56, 0.228), (0.05, 0.23), 0.028);
+        s.At((0.06, 0.228), () => s.Box(0, -0.014, 0.5, 0.028), -18);
+        foreach (var y in new[] { 0.42, 0.48, 0.54, 0.6 })
+            s.Plank((-0.54, y), (0.54, y + s.Jitter(0.004)), 0.036);
+        s.Tuft((-0.2, -0.02), 0.1, 8);
+        s.Tuft((0.4, -0.02), 0.07, 6);
+    }
+
+    // A stone planter at the foot of a street tree: a trough with a moulded lip, cracked through at one corner and
+    // patched with a strap, a dead box shrub in it and weeds at its foot.
+    private static void Planter(Sketch s)
+    {
+        s.Density = 160;
+        s.Worn([(-0.5, -0.05), (-0.46, 0.04), (-0.44, 0.3), (-0.52, 0.33), (-0.52, 0.4), (0.52, 0.4), (0.52, 0.33), (0.44, 0.3), (0.46, 0.04),
+            (0.5, -0.05)], 0.008, 0.1);
+        s.Cut(() =>
+        {
+            s.Stroke([(0.25, 0.4), (0.3, 0.28), (0.27, 0.17), (0.34, 0.06), (0.32, -0.05)], 0.022, 0.008);
+            s.Stroke([(-0.3, 0.3), (-0.25, 0.22), (-0.28, 0.14)], 0.014, 0.004);
+        });
+        s.Score(() =>
+        {
+            s.Box(-0.44, 0.27, 0.88, 0.02);
+            s.Box(-0.44, 0.06, 0.88, 0.02);
+            s.Box(-0.02, 0.1, 0.04, 0.15);
+        }, 0.4);
+        s.Box(0.2, 0.14, 0.2, 0.04);
+        for (var stem = 0; stem < 7; stem++)
+            s.Stroke(Lines.Bent((s.Between(-0.35, 0.35), 0.38), s.Between(60, 120), s.Between(0.12, 0.3), s.Jitter(40)), 0.014, 0.004);
+        s.Tuft((-0.52, -0.02), 0.1, 7);
+        s.Tuft((0.55, -0.02), 0.08, 6);
+    }
+
+    // A saloon left on the bridge when the curfew came: rounded wings over the wheels, one tyre gone flat and the
+    // other wheel off, its driver's door hanging open, the bonnet sprung and the rear window starred.
+    private static void StrandedCar(Sketch s)
+    {
+        s.Density = 110;
+        s.Blob((-1.3, 0.18), (-1.32, 0.42), (-1.05, 0.58), (-0.62, 0.62), (-0.42, 0.98), (0.28, 1.0), (0.6, 0.64), (1.22, 0.56), (1.34, 0.36),
+            (1.3, 0.16), (0.95, 0.12), (-0.9, 0.12));
+        // Wings over the wheels, the running board between them.
+        s.Oval((-0.78, 0.36), 0.34, 0.2);
+        s.Oval((0.86, 0.34), 0.34, 0.2);
+        s.Box(-0.5, 0.1, 1.0, 0.06);
+        s.Cut(() =>
+        {
+            s.Polygon((-0.35, 0.66), (-0.28, 0.9), (-0.06, 0.92), (-0.06, 0.66));
+            s.Polygon((0.02, 0.66), (0.02, 0.92), (0.24, 0.9), (0.46, 0.66));
+            s.Oval((-0.78, 0.12), 0.24, 0.14);
+            s.Oval((0.86, 0.1), 0.24, 0.14);
+        });
+        s.Score(() =>
+        {
+            s.Box(-0.6, 0.58, 1.2, 0.02);
+            s.Box(0.0, 0.2, 0.02, 0.42);
+            for (var x = 1.12; x < 1.3; x += 0.05)
+                s.Box(x, 0.26, 0.02, 0.2);
+        }, 0.35);
+        // The flat tyre at the back; at the front the hub on a brake drum, the wheel lying by it.
+        s.Wheel((-0.78, 0.12), 0.19, 8, 0.06);
+        s.Box(-0.98, -0.08, 0.4, 0.06, 0.03);
+        s.Disc((0.86, 0.1), 0.08);
+        s.At((1.35, -0.02), () => s.Oval((0, 0), 0.2, 0.06), 8);
+        // The door swung out on its hinge, its window gone, and the bonnet's side lifted.
+        s.At((-0.06, 0.18), () =>
+        {
+            s.Polygon((0, 0), (0, 0.45), (0.06, 0.72), (0.34, 0.72), (0.34, 0.0));
+            s.Cut(() => s.Box(0.06, 0.5, 0.24, 0.18));
+        }, 0, 1, true);
+        s.At((0.62, 0.6), () => s.Box(0, -0.02, 0.6, 0.04), 14);
+        s.Stroke([(0.5, 0.96), (0.38, 1.1), (0.45, 1.2)], 0.012);
+        s.Rubble((0.3, -0.05), 1.6, 0.12);
     }
 }
