@@ -118,11 +118,11 @@ public sealed class DenArt : ArtSet
             s.Ink("#000", 0.75);
             s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.16, -0.06), At(notch + 0.06, 0.3));
             s.Polygon(At(-0.5, -0.06), At(-0.3, 0.08), At(0.05, 0.04), At(0.3, 0.1), At(0.49, -0.06));
-            s.Ink("#d0a0aa", 0.5);
-            Point Under(Point point) => (point.X * 0.98, point.Y - 0.014);
-            s.Stroke([Under(crown[1]), Under(crown[2]), Under(crown[3]), Under(crown[4]), Under(crown[5])], 0.004, 0.024, 0.03, 0.022, 0.004);
-            s.Ink("#d0a0aa", 0.28);
-            s.Stroke([Under(crown[7]), Under(crown[8]), Under(crown[9])], 0.004, 0.02, 0.004);
+            s.Ink("#c898a2", 0.55);
+            Point Under(Point point) => (point.X * 0.97, point.Y - 0.03);
+            s.Stroke([Under(crown[1]), Under(crown[2]), Under(crown[3]), Under(crown[4]), Under(crown[5])], 0.006, 0.05, 0.06, 0.045, 0.006);
+            s.Ink("#c898a2", 0.3);
+            s.Stroke([Under(crown[7]), Under(crown[8]), Under(crown[9])], 0.006, 0.04, 0.006);
             s.Ink("#080506");
             for (var nub = s.Count(1, 3); nub > 0; nub--)
             {
