@@ -21,6 +21,114 @@ public sealed class DenArt : ArtSet
             s.Solid();
             for (var x = -0.8; x < 1.1; x += s.Between(0.1, 0.3))
                 s.Blade((x, -0.15), -90, s.Between(0.15, 0.3), 0.09);
+            // Below what she stands on, the slab's broken belly, and the roots of the wood above that found it and
+            // hang from it, long and thin, down past its lip.
+            s.Worn([(-0.85, -0.16), (-0.4, -0.34), (0.1, -0.38), (0.55, -0.36), (1.0, -0.2), (0.7, -0.46), (0.3, -0.5), (-0.2, -0.44)], 0.02);
+            for (var root = 0; root < 9; root++)
+            {
+                var x = -0.95 + root * 0.22 + s.Jitter(0.06);
+                var length = s.Between(0.15, 0.35) * (root % 3 == 1 ? 1.3 : 1);
+                s.Stroke(Lines.Bent((x, -0.2), -90 + s.Jitter(12), length, s.Jitter(40), steps: 5), 0.024, 0.012, 0.003);
+            }
+            s.Ink("#d8a8b0", 0.4);
+            s.Stroke([(-1.08, 0.0), (-0.5, 0.025), (0.2, 0.018), (0.8, 0.02), (1.17, 0.03)], 0.004, 0.014, 0.012, 0.004);
+        });
+        // Where the hunters began to dig: no sawn timber yet, only young trunks cut in the wood above and dragged down,
+        // crooked, forked at the top to take a cap log, their lopped branches left as stubs and packed over the cap.
+        AddKinds("prop", 2, (s, kind) =>
+        {
+            s.Settle();
+            var height = s.Between(1.8, 2.0);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var foot = new Point(side * s.Between(0.85, 1), 0);
+                var lean = side * s.Between(-0.1, 0.05) + (kind == 1 && side > 0 ? -0.25 : 0);
+                Point[] trunk = [foot, (foot.X + lean * 0.3 + s.Jitter(0.05), height * 0.35), (foot.X + lean * 0.7 + s.Jitter(0.06), height * 0.7),
+                    (foot.X + lean, height - 0.05)];
+                s.Limb(Lines.Smooth(trunk), 0.15, 0.12, 0.1, 0.09);
+                var top = trunk[^1];
+                s.Blade(top, 90 - side * 24, 0.3, 0.06);
+                s.Blade(top, 90 + side * 30, 0.24, 0.05);
+                for (var stub = s.Count(2, 4); stub > 0; stub--)
+                {
+                    var at = s.Between(0.3, 0.85);
+                    s.Blade((foot.X + lean * at - side * 0.03, height * at), side * (s.Chance(0.5) ? 35 : 145) + s.Jitter(15), s.Between(0.08, 0.18), 0.04);
+                }
+            }
+            // The cap, a log with its ends hacked to a point, sagging in the middle under what it holds up.
+            s.Limb([(-1.35, height + 0.02), (-0.4, height - 0.06), (0.4, height - 0.07), (1.35, height + 0.03)], 0.05, 0.15, 0.15, 0.05);
+            for (var x = -1.1; x < 1.15; x += s.Between(0.1, 0.22))
+                s.Blade((x, height + 0.05), 90 + s.Jitter(30), s.Between(0.15, 0.4), 0.04, s.Jitter(30));
+            // A wedge driven in over one fork, and on the second frame a split where the cap bears down.
+            s.Polygon((0.8, height + 0.05), (0.95, height + 0.18), (1.05, height + 0.04));
+            if (kind == 1)
+                s.Cut(() => s.Polygon((0.55, height - 0.12), (0.2, height - 0.08), (0.56, height - 0.09)));
+        });
+        // A hand sledge the hunters drag their spoil out on, its runners turned up in front, its load of broken rock
+        // roped down over the slats and a pick thrust through the rope.
+        Add("sledge", s =>
+        {
+            s.Limb(Lines.Smooth([(-0.7, 0.03), (0.4, 0.03), (0.62, 0.08), (0.72, 0.22), (0.66, 0.32)]), 0.05, 0.05, 0.045, 0.04, 0.03);
+            for (var x = -0.6; x < 0.5; x += 0.27)
+                s.Bar((x, 0.03), (x + 0.02, 0.17), 0.04);
+            s.Bar((-0.72, 0.18), (0.58, 0.19), 0.05);
+            for (var x = -0.58; x < 0.45; x += s.Between(0.12, 0.2))
+                s.Rock((x, 0.2), s.Between(0.16, 0.26), s.Between(0.12, 0.22) * (1 - Math.Abs(x + 0.05) * 0.9));
+            s.Solid();
+            s.Wire((-0.64, 0.22), (0.44, 0.22), -0.2, 0.012);
+            s.Wire((-0.3, 0.2), (0.1, 0.2), -0.22, 0.01);
+            s.Bar((-0.15, 0.38), (0.42, 0.62), 0.03);
+            s.At((0.42, 0.62), () => s.Limb([(-0.16, -0.06), (0, 0), (0.18, -0.09)], 0.03, 0.045, 0.01), -22);
+            s.Wire((0.68, 0.28), (1.1, 0.02), 0.06, 0.012);
+        });
+        // A windlass over a pit they sank and gave up: two forked posts, a drum of a log with its crank, a basket hung on
+        // the rope and another tipped at the foot.
+        Add("windlass", s =>
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var top = new Point(side * 0.62 + s.Jitter(0.04), 1.25 + s.Jitter(0.05));
+                s.Limb(Lines.Smooth([(side * 0.7, 0), (side * 0.66 + s.Jitter(0.04), 0.6), top]), 0.1, 0.08, 0.07);
+                s.Blade(top, 90 - side * 28, 0.2, 0.05);
+                s.Blade(top, 90 + side * 26, 0.16, 0.045);
+                s.Bar((side * 0.68, 0.25), (side * 0.98, 0.02), 0.05);
+            }
+            s.Limb([(-0.8, 1.28), (0, 1.26), (0.8, 1.28)], 0.11, 0.13, 0.11);
+            s.Bar((0.8, 1.28), (0.95, 1.28), 0.035);
+            s.Bar((0.95, 1.28), (0.95, 1.05), 0.035);
+            s.Bar((0.95, 1.05), (1.1, 1.05), 0.03);
+            s.Bar((-0.05, 1.24), (-0.06, 0.62), 0.012);
+            Basket(s, (-0.06, 0.38), 0.24, 0);
+            s.At((0.35, 0.02), () => Basket(s, (0, 0), 0.22, 0), 100);
+            s.Solid();
+        });
+        // A block of the roof lying black on the floor: its crown and the shoulder facing the hall's light caught in a
+        // thin rim, the split and the foot in deep shadow.
+        Add("rock", 4, s =>
+        {
+            s.Settle();
+            var (width, height) = (s.Between(1.3, 1.7), s.Between(0.7, 1.05));
+            var notch = s.Between(-0.1, 0.25);
+            Point At(double x, double y) => (x * width + s.Jitter(0.03), y * height + s.Jitter(0.03));
+            Point[] crown = [At(-0.5, -0.06), At(-0.48, 0.26), At(-0.38, 0.5), At(-0.2, 0.64), At(-0.06, 0.92), At(notch - 0.1, 1),
+                At(notch, 0.72), At(notch + 0.1, 0.8), At(0.32, 0.62), At(0.44, 0.44), At(0.5, 0.14), At(0.49, -0.06)];
+            s.Ink("#080506");
+            s.Worn(crown, 0.012, 0.07);
+            s.Cut(() => s.Polygon(At(notch - 0.02, 0.72), At(notch + 0.02, 0.72), At(notch - 0.03, 0.3)));
+            s.Ink("#000", 0.75);
+            s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.16, -0.06), At(notch + 0.06, 0.3));
+            s.Polygon(At(-0.5, -0.06), At(-0.3, 0.08), At(0.05, 0.04), At(0.3, 0.1), At(0.49, -0.06));
+            s.Ink("#c898a2", 0.55);
+            Point Under(Point point) => (point.X * 0.97, point.Y - 0.03);
+            s.Stroke([Under(crown[1]), Under(crown[2]), Under(crown[3]), Under(crown[4]), Under(crown[5])], 0.006, 0.05, 0.06, 0.045, 0.006);
+            s.Ink("#c898a2", 0.3);
+            s.Stroke([Under(crown[7]), Under(crown[8]), Under(crown[9])], 0.006, 0.04, 0.006);
+            s.Ink("#080506");
+            for (var nub = s.Count(1, 3); nub > 0; nub--)
+            {
+                var x = s.Between(-0.3, 0.3);
+                s.Blade((x * width, (x < notch ? 0.6 : 0.55) * height), 90 + s.Jitter(8), s.Between(0.06, 0.18), s.Between(0.04, 0.07));
+            }
         });
         Add("toadstools", 3, s =>
         {
@@ -179,4 +287,17 @@ public sealed class DenArt : ArtSet
                 s.Worn([(-0.55, 0.12), (-0.3, -0.02), (0.1, -0.06), (0.55, 0.12)], 0.02, 0.05);
         });
     }
+
+    /// <summary>A wicker basket, wider at the mouth, its weave showing in the light through its gaps.</summary>
+    private static void Basket(Sketch s, Point foot, double height, double turn) => s.At(foot, () =>
+    {
+        s.Worn([(-height * 0.42, 0), (-height * 0.55, height), (height * 0.55, height), (height * 0.42, 0)], 0.004, 0.03);
+        s.Bar((-height * 0.6, height), (height * 0.6, height), 0.025);
+        s.Wire((-height * 0.55, height), (height * 0.55, height), -height * 0.7, 0.01);
+        s.Score(() =>
+        {
+            for (var y = height * 0.2; y < height * 0.9; y += height * 0.22)
+                s.Bar((-height * 0.45, y), (height * 0.45, y + height * 0.03), 0.008);
+        }, 0.5);
+    }, turn);
 }

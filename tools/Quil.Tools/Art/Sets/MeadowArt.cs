@@ -6,6 +6,40 @@ public sealed class MeadowArt : ArtSet
     public MeadowArt() : base("meadow")
     {
         Add("log", Log);
+        // A sheet left out on the line: sagging between its pegs, its hem torn to rags and hanging lower where it is
+        // heaviest, a tear through one corner, and the dusk showing thin through its middle.
+        Add("washing", s =>
+        {
+            Point[] pegs = [(-0.78, 1.58), (-0.39, 1.535), (0, 1.51), (0.39, 1.535), (0.78, 1.58)];
+            var top = new List<Point>();
+            for (var peg = 0; peg < pegs.Length - 1; peg++)
+            {
+                top.Add(pegs[peg]);
+                top.Add(((pegs[peg].X + pegs[peg + 1].X) / 2, (pegs[peg].Y + pegs[peg + 1].Y) / 2 - 0.035));
+            }
+            top.Add(pegs[^1]);
+            var hem = new List<Point> { (0.79, 0.68) };
+            for (var x = 0.74; x > -0.76; x -= s.Between(0.05, 0.11))
+            {
+                var sag = 0.62 - 0.08 * (1 - x * x / 0.6) + s.Jitter(0.025);
+                hem.Add((x, sag + s.Between(0.02, 0.05)));
+                hem.Add((x - 0.02, sag - (s.Chance(0.3) ? s.Between(0.06, 0.14) : s.Between(0, 0.03))));
+            }
+            hem.Add((-0.8, 0.64));
+            s.Polygon([.. top, (0.8, 1.2), .. hem, (-0.79, 1.2)]);
+            for (var rag = s.Count(3, 5); rag > 0; rag--)
+                s.Blade((s.Between(-0.6, 0.6), 0.6), -90 + s.Jitter(12), s.Between(0.1, 0.22), 0.035, s.Jitter(25));
+            s.Cut(() => s.Polygon((0.6, 0.9), (0.7, 0.78), (0.66, 0.95), (0.62, 1.06), (0.58, 0.95)));
+            // Worn thin in streaks down from the line, and darker along the folds from the pegs.
+            s.Score(() =>
+            {
+                for (var x = -0.6; x < 0.6; x += s.Between(0.12, 0.22))
+                    s.Blade((x, 1.48), -90 + s.Jitter(4), s.Between(0.4, 0.75), s.Between(0.03, 0.06));
+            }, 0.1);
+            s.Ink("#000", 0.3);
+            foreach (var peg in pegs[1..^1])
+                s.Blade(peg, -90 + s.Jitter(6), s.Between(0.35, 0.55), 0.035);
+        });
         Add("stump", Stump);
         Add("standing-stone", 3, StandingStone);
         Add("dolmen", Dolmen);
