@@ -530,6 +530,65 @@ public sealed class RooftopArt : ArtSet
         });
         // A mill's chimney among the houses, its crown blown off: iron bands round it, a lightning conductor hanging
         // loose, the stub of the engine house's roof against its foot.
+        // The last telegraph pole where the roofs come down, leaning, its crossarms' insulators still on their pins:
+        // the wires to the town sag away from one side, those on the other snapped and hanging down the pole, and a
+        // stay runs to the rubble from its top.
+        Add("pole", s =>
+        {
+            s.Density = 70;
+            s.Stroke([(0, -0.3), (0.05, 2.2), (0.1, 4.6)], 0.16, 0.13, 0.1);
+            s.Box(-0.02, 4.58, 0.24, 0.06, 0.02);
+            foreach (var (y, half, turn) in new[] { (4.3, 0.6, -3.0), (3.85, 0.46, 5.0) })
+            {
+                s.At((0.09, y), () =>
+                {
+                    s.Box(-half, -0.04, half * 2, 0.09, 0.01);
+                    s.Bar((-half * 0.55, -0.02), (0, -0.32), 0.03);
+                    s.Bar((half * 0.55, -0.02), (0, -0.32), 0.03);
+                    for (var x = -half + 0.07; x < half; x += (half * 2 - 0.14) / 3)
+                    {
+                        s.Bar((x, 0.04), (x, 0.1), 0.02);
+                        s.Polygon((x - 0.045, 0.09), (x - 0.035, 0.2), (x - 0.02, 0.24), (x + 0.02, 0.24), (x + 0.035, 0.2), (x + 0.045, 0.09));
+                        s.Box(x - 0.055, 0.13, 0.11, 0.025, 0.01);
+                    }
+                }, turn);
+            }
+            // Step bolts up the pole, and the stay to the ground.
+            for (var y = 0.9; y < 3.6; y += 0.32)
+                s.Bar((0.05 + y * 0.02 - 0.1, y), (0.05 + y * 0.02 + 0.1, y + 0.02), 0.025);
+            s.Wire((0.1, 4.4), (1.6, -0.3), 0.05, 0.025);
+            // Wires to the next pole, far off to the left, sagging under their own weight.
+            foreach (var (x, y, sag) in new[] { (-0.45, 4.55, 0.7), (-0.25, 4.52, 0.8), (-0.3, 4.08, 0.9), (-0.12, 4.06, 1.0) })
+                s.Wire((x, y), (-11, y + 1.4), sag * 1.8, 0.018);
+            // Those to the right snapped and dropped, coiling down the pole.
+            s.Stroke([(0.55, 4.2), (0.6, 3.6), (0.5, 3.0), (0.62, 2.4), (0.55, 2.0)], 0.02);
+            s.Stroke([(0.66, 4.25), (0.8, 3.3), (0.7, 2.6), (0.9, 1.9), (0.8, 1.5), (0.95, 1.3)], 0.018);
+            s.Stroke([(0.42, 3.8), (0.45, 3.2), (0.36, 2.9)], 0.018);
+            s.Rubble((0.2, -0.3), 1.2, 0.25);
+        });
+        // The warden's air-raid siren on its stand over the roofs: a braced iron frame bolted through the leads, the
+        // motor's drum under a conical cap, its horns flared both ways, and the cable run down to the stair hatch.
+        Add("siren", s =>
+        {
+            s.Density = 110;
+            s.Twice(() =>
+            {
+                s.Stroke([(0.5, -0.2), (0.18, 1.5)], 0.07, 0.05);
+                s.Bar((0.46, 0.1), (-0.36, 0.8), 0.025);
+                s.Bar((0.33, 0.75), (-0.24, 1.3), 0.022);
+                s.Box(0.4, -0.22, 0.22, 0.08, 0.01);
+            });
+            s.Plank((-0.32, 1.5), (0.32, 1.5), 0.06);
+            s.Box(-0.08, 1.52, 0.16, 0.16, 0.02);
+            s.Worn([(-0.2, 1.66), (-0.22, 2.06), (0.22, 2.06), (0.2, 1.66)], 0.006, 0.03);
+            s.Twice(() => s.Polygon((0.2, 1.74), (0.62, 1.66), (0.68, 1.62), (0.7, 2.12), (0.64, 2.08), (0.2, 2.0)));
+            s.Polygon((-0.3, 2.06), (0.3, 2.06), (0.04, 2.3), (-0.04, 2.3));
+            s.Bar((0, 2.28), (0, 2.4), 0.03);
+            s.Cut(() => s.Twice(() => s.Bar((0.66, 1.72), (0.67, 2.02), 0.03)));
+            s.Stroke([(-0.1, 1.56), (-0.35, 1.2), (-0.4, 0.6), (-0.7, 0.1), (-0.95, -0.15)], 0.025);
+            s.Box(-1.3, -0.25, 0.5, 0.35, 0.03);
+            s.Polygon((-1.32, 0.1), (-0.95, 0.4), (-0.78, 0.1));
+        });
         Add("mill-stack", s =>
         {
             s.Settle();
@@ -664,6 +723,55 @@ public sealed class RooftopArt : ArtSet
         s.Stroke([bite + (0.05, 0.24), bite + (0.02, 0.06), bite + (0.12, -0.1)], 0.016);
         foreach (var x in new[] { -0.14, -0.02, 0.1 })
             s.At(bite + (x, -0.14 + Math.Abs(x) * 0.3), () => s.Box(-0.045, -0.02, 0.09, 0.045), s.Jitter(25));
+        // The blind wall was once an inside one: its plaster has come away in patches that show the brick courses, and
+        // the windows it was given when the neighbour went are broken out or boarded.
+        s.Score(() =>
+        {
+            foreach (var (x, y, width, rows) in new[] { (-half * 0.55, 0.7, 0.7, 5), (half * 0.25, 1.9, 0.8, 6), (-half * 0.2, 3.0, 0.55, 4) })
+            {
+                for (var row = 0; row < rows; row++)
+                {
+                    var inset = Math.Abs(row - rows / 2.0) * 0.06 + s.Between(0, 0.05);
+                    var (left, right) = (x - width / 2 + inset, x + width / 2 - inset);
+                    s.Bar((left, y + row * 0.09), (right, y + row * 0.09), 0.014);
+                    for (var joint = left + (row % 2) * 0.06; joint < right; joint += 0.12)
+                        s.Bar((joint, y + row * 0.09), (joint, y + row * 0.09 + 0.09), 0.012);
+                }
+            }
+        }, 0.3);
+        Point breach = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
+        foreach (var floor in new[] { 0.3, 1.35, 2.4 })
+        {
+            foreach (var x in new[] { -half * 0.52, half * 0.52 })
+            {
+                Point sill = (x, floor + 0.2);
+                if (Math.Abs(x - breach.X) < 0.5 && Math.Abs(floor + 0.5 - breach.Y) < 0.7 || burnt && x > 0 && floor + 0.8 > broken)
+                    continue;
+                var (width, height) = (0.3, 0.6);
+                if (s.Chance(0.55))
+                {
+                    // Broken out: a ragged hole in the glass, shards standing in the frame.
+                    var hole = new Point[8];
+                    for (var point = 0; point < hole.Length; point++)
+                    {
+                        var at = sill + (0, height / 2) + Point.Polar(point * 45 + s.Jitter(15), 1) * (point % 2 == 0 ? s.Between(0.8, 1) : s.Between(0.35, 0.6));
+                        hole[point] = (Math.Clamp(at.X, x - width / 2 + 0.03, x + width / 2 - 0.03), Math.Clamp(at.Y, sill.Y + 0.03, sill.Y + height - 0.03));
+                    }
+                    s.Cut(() => s.Polygon(hole));
+                }
+                else
+                {
+                    // Boarded: light only in the gaps between the planks.
+                    s.Cut(() =>
+                    {
+                        for (var gap = sill.Y + 0.12; gap < sill.Y + height - 0.05; gap += s.Between(0.11, 0.16))
+                            s.At((x, gap), () => s.Box(-width / 2 + 0.03, 0, width - 0.06, 0.035), s.Jitter(6));
+                    });
+                }
+                s.Box(x - width / 2 - 0.05, sill.Y - 0.05, width + 0.1, 0.06, 0.01);
+                s.Box(x - width / 2 - 0.02, sill.Y + height, width + 0.04, 0.08, 0.01);
+            }
+        }
         if (burnt)
         {
             // Charred rafters of the burnt roof still leaning on the broken side.

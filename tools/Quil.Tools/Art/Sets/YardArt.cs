@@ -6,23 +6,69 @@ public sealed class YardArt : ArtSet
     public YardArt() : base("yard")
     {
         // Lengths of line that meet end to end: the ballast heaped under the sleepers and kicked about, and here a
-        // sleeper rotted askew, there a chair gone and the rail lifted, or a length buried in a drift.
-        AddKinds("track", 3, (s, kind) =>
+        // sleeper rotted askew, there a chair gone and the rail lifted, a length buried in a drift, a rail snapped by
+        // a shell and its end reared up, or weeds grown up through the stones where no train has run for a while.
+        AddKinds("track", 5, (s, kind) =>
         {
+            static double Hump(double x, double at, double reach, double height) => height * Math.Max(0, 1 - Math.Abs(x - at) / reach);
+            var (humpAt, humpHeight) = (s.Jitter(0.6), kind is 2 or 4 ? 0.09 : s.Between(0.02, 0.05));
             List<Point> ballast = [(-1.01, -0.12), (-1.01, -0.02)];
-            for (var x = -0.9; x < 1; x += s.Between(0.08, 0.18))
-                ballast.Add((x, s.Between(-0.03, 0.03) + (kind == 2 ? 0.09 * Math.Max(0, 1 - Math.Abs(x - 0.3) / 0.55) : 0)));
+            for (var x = -0.9; x < 1; x += s.Between(0.06, 0.16))
+                ballast.Add((x, s.Between(-0.03, 0.04) + (kind == 2 ? Hump(x, 0.3, 0.55, 0.09) : Hump(x, humpAt, 0.4, humpHeight))));
             ballast.AddRange([(1.01, -0.02), (1.01, -0.12)]);
             s.Worn([.. ballast], 0.01, 0.05);
-            for (var stone = s.Count(6, 10); stone > 0; stone--)
-                s.Rock((s.Jitter(0.95), s.Between(-0.01, 0.04)), s.Between(0.03, 0.07), s.Between(0.02, 0.045));
+            for (var stone = s.Count(7, 12); stone > 0; stone--)
+                s.Rock((s.Jitter(0.95), s.Between(-0.01, 0.05)), s.Between(0.03, 0.08), s.Between(0.02, 0.05));
             var lift = kind == 1 ? 0.04 : 0;
-            s.Stroke([(-1.01, 0.065), (-0.2, 0.065), (0.4, 0.065 + lift), (1.01, 0.065)], 0.03);
-            for (var x = -0.88; x < 1; x += 0.25)
+            if (kind == 3)
             {
-                var askew = kind == 0 && x is > 0.3 and < 0.6;
-                s.At((x + (askew ? 0.05 : s.Jitter(0.01)), askew ? 0.01 : 0), () => s.Box(-0.07, -0.05, 0.14, 0.1, 0.015), askew ? 14 : s.Jitter(3));
+                s.Stroke([(-1.01, 0.065), (-0.1, 0.065), (0.12, 0.08), (0.28, 0.16), (0.36, 0.27)], 0.03, 0.03, 0.03, 0.028, 0.024);
+                s.Stroke([(0.58, 0.04), (0.7, 0.062), (1.01, 0.065)], 0.026, 0.03);
             }
+            else
+                s.Stroke([(-1.01, 0.065), (-0.2, 0.065), (0.4, 0.065 + lift), (1.01, 0.065)], 0.03);
+            for (var x = -0.88; x < 1; x += s.Between(0.21, 0.3))
+            {
+                if (kind >= 3 && s.Chance(0.2))
+                    continue;
+                var askew = kind == 0 && x is > 0.3 and < 0.6;
+                s.At((x + (askew ? 0.05 : s.Jitter(0.015)), askew ? 0.01 : s.Jitter(0.01)), () => s.Box(-0.07, -0.05, 0.14, 0.1, 0.015), askew ? 14 : s.Jitter(5));
+            }
+            if (kind is 3 or 4)
+            {
+                for (var tuft = s.Count(2, 4); tuft > 0; tuft--)
+                {
+                    var foot = new Point(s.Jitter(0.85), 0.04);
+                    for (var blade = s.Count(3, 6); blade > 0; blade--)
+                        s.Blade(foot + (s.Jitter(0.04), 0), 90 + s.Jitter(35), s.Between(0.08, 0.22), 0.018, s.Jitter(25));
+                }
+            }
+        });
+        // Ballast thrown up beside the line and never spread again: a long low bank of stones with weeds through it,
+        // and in some a length of rail snapped off and left sticking out of the heap.
+        AddKinds("ballast", 3, (s, kind) =>
+        {
+            var width = s.Between(2.2, 3.2);
+            List<Point> bank = [(-width / 2, -0.1)];
+            for (var x = -width / 2; x < width / 2; x += s.Between(0.05, 0.12))
+            {
+                var share = (x + width / 2) / width;
+                bank.Add((x, -0.02 + Math.Sin(share * Math.PI) * (0.14 + 0.06 * Math.Sin(share * 9 + kind)) + s.Between(0, 0.035)));
+            }
+            bank.Add((width / 2, -0.1));
+            s.Polygon([.. bank]);
+            for (var stone = s.Count(5, 9); stone > 0; stone--)
+                s.Rock((s.Jitter(width / 2.4), 0.02), s.Between(0.05, 0.12), s.Between(0.04, 0.1));
+            for (var tuft = s.Count(2, 4); tuft > 0; tuft--)
+            {
+                var foot = new Point(s.Jitter(width / 2.3), 0.06);
+                for (var blade = s.Count(3, 7); blade > 0; blade--)
+                    s.Blade(foot + (s.Jitter(0.05), 0), 90 + s.Jitter(40), s.Between(0.1, 0.28), 0.02, s.Jitter(30));
+            }
+            if (kind != 1)
+                s.Stroke([(s.Jitter(0.4), 0.08), (s.Jitter(0.4) + 0.45, 0.32 + s.Between(0, 0.12))], 0.04, 0.03);
+            if (kind == 2)
+                s.At((width / 3, 0.12), () => s.Box(-0.3, -0.05, 0.6, 0.1, 0.015), 18);
         });
         Add("tower", s =>
         {
@@ -325,16 +371,26 @@ public sealed class YardArt : ArtSet
             RailArt.TankEngineFrame(s);
             s.Cut(() => s.Box(-3, -0.5, 6, 3.5));
             s.Density = 110;
-            // The hull: one slab from buffer beam to bunker, its plates sloped in at the top.
-            s.Polygon((-2.0, 0.3), (-1.95, 1.3), (-1.5, 1.8), (0.7, 1.86), (0.82, 2.0), (1.72, 2.0), (1.98, 1.55), (2.04, 0.3));
+            // The hull: plate bent round the boiler from the smokebox back to the cab, which stands up square behind it,
+            // the domes cased in armoured cupolas and the plates' seams standing proud in rows of heavy rivets.
+            s.Polygon([(-2.0, 0.3), (-2.02, 1.0), .. Lines.Arc((-1.25, 1.0), 0.77, 0.78, 180, 90), (0.62, 1.78), (0.7, 1.96),
+                .. Lines.Arc((1.3, 1.96), 0.62, 0.1, 180, 0), (1.98, 1.6), (2.04, 0.3)]);
+            s.Polygon(Lines.Arc((-0.55, 1.72), 0.26, 0.24, 0, 180));
+            s.Polygon(Lines.Arc((0.2, 1.74), 0.18, 0.15, 0, 180));
             s.Polygon((-1.95, 0.55), (-2.32, 0.06), (-1.68, 0.12), (-1.55, 0.4));
             s.Score(() =>
             {
-                foreach (var x in new[] { -1.2, -0.5, 0.2, 0.78, 1.6 })
-                    s.Bar((x, 0.45), (x + 0.02, 1.8), 0.012);
-                s.Bar((-1.9, 1.2), (1.98, 1.22), 0.012);
-                s.Rivets((-1.8, 0.5), (1.9, 0.5), 0.016, 0.12);
-            }, 0.35);
+                foreach (var x in new[] { -1.1, -0.2, 0.62, 1.6 })
+                    s.Bar((x, 0.6), (x, 1.74 + (x > 0.6 ? 0.3 : 0)), 0.02);
+                s.Bar((-1.98, 1.22), (0.6, 1.22), 0.02);
+                s.Bar((-2.0, 0.62), (2.0, 0.62), 0.02);
+                s.Rivets((-1.85, 0.72), (1.9, 0.72), 0.032, 0.19);
+                s.Rivets((-1.9, 1.32), (0.5, 1.32), 0.03, 0.19);
+                s.Rivets((0.75, 1.5), (1.9, 1.5), 0.03, 0.19);
+                s.Ring((-1.5, 0.95), 0.2, 0.03);
+            }, 0.45);
+            foreach (var x in new[] { -0.5, 0.0, 0.5, 1.0, 1.5 })
+                s.Disc((x + 0.05, x < 0.62 ? 1.78 : 2.05), 0.035);
             s.Cut(() =>
             {
                 foreach (var x in new[] { 0.95, 1.3 })
@@ -345,7 +401,6 @@ public sealed class YardArt : ArtSet
             s.Polygon((-1.68, 2.22), (-1.26, 2.22), (-1.34, 2.32), (-1.62, 2.3));
             s.Bar((1.75, 1.7), (2.35, 1.72), 0.04);
             s.Bar((1.75, 1.7), (1.88, 1.7), 0.09);
-            s.Polygon((-0.2, 1.84), (-0.16, 1.96), (0.22, 1.96), (0.26, 1.84));
             // Skirts hang to the wheels' hubs, and the wheels show only below them.
             foreach (var (x, radius) in new[] { (-1.5, 0.2), (-0.7, 0.24), (0.1, 0.24), (1.6, 0.24) })
                 s.Wheel((x, radius), radius, 8, 0.22);
@@ -549,6 +604,127 @@ public sealed class YardArt : ArtSet
             s.Bar((0.55, 1.3), (0.9, 1.78), 0.022);
             s.Blade((0.55, 1.3), 233, 0.14, 0.09);
             s.Bar((-0.3, 0.2), (-0.55, 0.05), 0.02);
+        });
+        // The breakdown crane, its jib raised off its match wagon and left slewed out over the next road: a lattice
+        // jib tapering to the sheave, the hook block hung on its falls, a house with a curved roof and a stovepipe
+        // over the ballast weight, and the outriggers run out and chocked on sleepers.
+        Add("crane-wagon", s =>
+        {
+            s.Density = 140;
+            Flatcar(s);
+            s.Box(-1.5, 0.48, 3.0, 0.14);
+            s.Polygon([(0.1, 0.6), (0.1, 1.25), .. Lines.Arc((0.85, 1.25), 0.75, 0.2, 180, 0), (1.6, 1.25), (1.6, 0.6)]);
+            s.Cut(() => s.Panes((0.62, 1.02), 0.34, 0.24, 2, 1, 0.03));
+            s.Box(1.6, 0.62, 0.22, 0.5, 0.04);
+            s.Pipe([(1.25, 1.4), (1.25, 1.72)], 0.05);
+            s.Truss((0.2, 0.95), (-2.05, 2.55), 0.3, 0.1, 7, 0.022);
+            s.Disc((-2.05, 2.55), 0.07);
+            s.Wire((0.9, 1.45), (-2.0, 2.6), 0.04, 0.02);
+            s.Bar((-2.1, 2.5), (-2.12, 1.4), 0.014);
+            s.Bar((-2.0, 2.5), (-2.02, 1.4), 0.014);
+            s.Polygon((-2.15, 1.42), (-1.97, 1.42), (-1.99, 1.28), (-2.13, 1.28));
+            s.Stroke([(-2.06, 1.28), (-2.06, 1.18), (-2.0, 1.12), (-1.96, 1.18)], 0.03);
+            foreach (var x in new[] { -1.2, 1.1 })
+            {
+                s.Bar((x, 0.4), (x - 0.55 * Math.Sign(x), 0.12), 0.05);
+                s.Box(x - 0.55 * Math.Sign(x) - 0.18, -0.02, 0.36, 0.12, 0.01);
+            }
+        });
+        // An old clerestory coach taken for the wounded: the raised lantern roof along its middle, the windows boarded
+        // or broken, a door hung open, and a stove pipe put through the roof at one end.
+        Add("coach", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-2.0, 0.45), (-2.02, 1.42), (-1.9, 1.56), .. Lines.Arc((0, 1.52), 1.95, 0.1, 170, 10), (1.9, 1.56), (2.02, 1.42), (2.0, 0.45)], 0.006, 0.05);
+            s.Box(-1.45, 1.56, 2.9, 0.2, 0.05);
+            s.Box(-2.05, 0.36, 4.1, 0.12);
+            s.Solid();
+            s.Cut(() =>
+            {
+                for (var x = -1.2; x < 1.4; x += 0.72)
+                    s.Box(x + 0.06, 1.62, 0.26, 0.07);
+                foreach (var x in new[] { -1.72, -1.2, -0.65, 0.4, 0.95, 1.5 })
+                {
+                    if (s.Chance(0.7))
+                        s.Box(x - 0.17, 0.98, 0.34, 0.32, 0.04);
+                }
+                s.Box(-0.2, 0.56, 0.34, 0.78, 0.02);
+            });
+            s.Plank((-0.2, 0.58), (-0.52, 1.3), 0.08);
+            s.Score(() =>
+            {
+                s.Bar((-1.98, 0.86), (1.98, 0.86), 0.014);
+                for (var x = -1.85; x < 1.9; x += 0.55)
+                    s.Bar((x, 0.5), (x, 0.84), 0.012);
+            }, 0.3);
+            s.Pipe([(1.7, 1.55), (1.72, 1.95)], 0.06);
+            s.Polygon((1.6, 1.95), (1.84, 1.95), (1.78, 2.03), (1.66, 2.03));
+            foreach (var centre in new[] { -1.3, 1.3 })
+            {
+                foreach (var x in new[] { -0.42, 0, 0.42 })
+                    s.Wheel((centre + x, 0.18), 0.17, 8, 0.25);
+                s.Polygon((centre - 0.6, 0.14), (centre - 0.45, 0.36), (centre + 0.45, 0.36), (centre + 0.6, 0.14));
+            }
+            s.Twice(() => s.Bar((2.0, 0.42), (2.2, 0.42), 0.05));
+        });
+        // A bolster wagon with long girders for a bridge the gang never got to, chained down over the stanchions and
+        // running out past both buffers, one bolster sprung so that the load lies askew.
+        Add("bolster-wagon", s =>
+        {
+            s.Density = 140;
+            Flatcar(s);
+            foreach (var (x, lift) in new[] { (-0.85, 0.0), (0.85, 0.08) })
+            {
+                s.Box(x - 0.2, 0.48, 0.4, 0.14 + lift);
+                s.Twice(() => s.Bar((0.22, 0.5), (0.24, 1.05), 0.04));
+            }
+            s.At((0, 0.66), () =>
+            {
+                for (var layer = 0; layer < 3; layer++)
+                {
+                    var (left, right) = (-2.3 + layer * 0.15 + s.Jitter(0.1), 2.2 - layer * 0.1 + s.Jitter(0.1));
+                    s.Box(left, layer * 0.11, right - left, 0.1, 0.01);
+                }
+                s.Box(-2.15, 0.33, 3.9, 0.05, 0.01);
+                s.Box(-2.3, 0.0, 0.04, 0.32);
+            }, 2.2);
+            s.Chain((-1.05, 1.05), (-0.65, 1.0), 0.03, 0.04);
+            s.Chain((0.65, 1.12), (1.05, 1.12), 0.03, 0.04);
+        });
+        // The gang's wagon for the line under the towers: sleepers heaped aboard in rough courses, their ends sawn
+        // ragged, a rail chained along the top and another thrown across, a coil of wire and a tarpaulin half off.
+        Add("gang-wagon", s =>
+        {
+            s.Density = 130;
+            s.Worn([(-1.45, 0.45), (-1.47, 0.82), (1.47, 0.82), (1.45, 0.45)], 0.006, 0.05);
+            var (left, right) = (-1.38, 1.38);
+            for (var row = 0; row < 4; row++)
+            {
+                var y = 0.8 + row * 0.125;
+                for (var x = left; x < right - 0.1; x += 0.25)
+                    s.At((x + 0.135 + s.Jitter(0.02), y + 0.06), () => s.Box(-0.135 - s.Between(0, 0.04), -0.07, 0.27 + s.Between(0, 0.06), 0.135, 0.012), s.Jitter(5));
+                left += s.Between(0.1, 0.3);
+                right -= s.Between(0.1, 0.3);
+            }
+            s.Bar((-1.72, 1.32), (1.62, 1.33), 0.05);
+            s.Box(-1.5, 0.36, 3, 0.12);
+            s.Solid();
+            s.Blob((-1.46, 0.84), (-1.32, 1.16), (-0.95, 1.32), (-0.5, 1.36), (-0.3, 1.2), (-0.42, 0.96), (-0.9, 0.86));
+            s.Polygon((-1.46, 0.9), (-1.55, 0.6), (-1.44, 0.48), (-1.36, 0.86));
+            s.Ring((0.72, 1.46), 0.14, 0.04);
+            s.Ring((0.76, 1.44), 0.09, 0.025);
+            s.Bar((-1.2, 1.16), (1.85, 1.5), 0.04);
+            s.Twice(() =>
+            {
+                s.Wheel((0.72, 0.18), 0.19, 8, 0.25);
+                s.Wheel((1.16, 0.18), 0.19, 8, 0.25);
+                s.Polygon((0.66, 0.16), (0.85, 0.38), (1.03, 0.38), (1.22, 0.16));
+                s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
+                s.Oval((1.68, 0.42), 0.018, 0.08);
+            });
+            foreach (var x in new[] { -1.45, 1.45 })
+                s.Bar((x, 0.45), (x, 1.2), 0.045);
+            s.Chain((0.3, 1.36), (1.45, 1.18), 0.04, 0.04);
         });
         // The drain's grating, forced off its culvert and thrown down the bank: the rim sprung open at a cracked joint,
         // two bars gone and one bent out, the hinge lugs still on it, and snow drifted over its lower edge.
