@@ -135,7 +135,8 @@ public sealed class MineArt : ArtSet
             s.Cut(() => s.Bar((-0.9, 0.55), (-0.68, 0.56), 0.015));
         });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
-        // rim so that the heat shows through it.
+        // rim. Only the toothed band is bright steel, so that the tint reads as heat at the cutting edge; the plate inside
+        // is dark, thinned to five uneven spokes, scratched, and two teeth have snapped off at the root.
         Add("saw", s =>
         {
             s.Disc(default, 0.41);
@@ -155,11 +156,29 @@ public sealed class MineArt : ArtSet
                     s.Stroke([Point.Polar(at, 0.42), Point.Polar(at - 6, 0.33), Point.Polar(at - 16, 0.27)], 0.016, 0.012);
                     s.Disc(Point.Polar(at - 16, 0.27), 0.025);
                 }
-                s.Disc(default, 0.05);
+                foreach (var tooth in new[] { 3, 4, 15 })
+                    s.Polygon(Point.Polar(tooth * 360.0 / 22 - 3, 0.425), Point.Polar(tooth * 360.0 / 22 - 2, 0.56),
+                        Point.Polar(tooth * 360.0 / 22 + 17, 0.56), Point.Polar(tooth * 360.0 / 22 + 14, 0.43));
             });
             // The band the teeth were set in, blued darker by the heat.
-            s.Ink("#000", 0.38);
-            s.Ring(default, 0.3, 0.05);
+            s.Ink("#000", 0.45);
+            s.Ring(default, 0.37, 0.035);
+            // The plate, cold and nearly black, its spokes left where the windows were cut to lighten it.
+            s.Ink("#000", 0.93);
+            s.Ring(default, 0.255, 0.2);
+            double[] spokes = [8, 79, 146, 221, 287];
+            s.Cut(() =>
+            {
+                for (var spoke = 0; spoke < spokes.Length; spoke++)
+                {
+                    var (from, to) = (spokes[spoke] + 10, (spoke + 1 < spokes.Length ? spokes[spoke + 1] : spokes[0] + 360) - 10);
+                    s.Polygon([.. Lines.Arc(default, 0.295, 0.295, from + 6, to - 6), .. Lines.Arc(default, 0.215, 0.215, to, from)]);
+                }
+                s.Stroke([Point.Polar(150, 0.33), Point.Polar(158, 0.36), Point.Polar(155, 0.4)], 0.012, 0.004);
+            });
+            s.Ink("#fff", 0.2);
+            foreach (var (at, radius) in new[] { (30.0, 0.33), (120.0, 0.34), (250.0, 0.325), (300.0, 0.18) })
+                s.Stroke(Lines.Arc(default, radius, radius, at, at + 35), 0.007, 0.003);
         });
         // The flange that clamps the blade to its spindle, laid dark over it: a plate, its bolts and the spindle's nut.
         Add("saw-hub", s =>
