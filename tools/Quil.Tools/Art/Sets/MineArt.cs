@@ -46,6 +46,43 @@ public sealed class MineArt : ArtSet
                 for (var stone = 0; stone < 3; stone++)
                     s.Rock((s.Between(0.1, 0.55), 0.02), s.Between(0.05, 0.1), s.Between(0.03, 0.06));
         });
+        // The ballast heaped along a track where the falls and the runaway tubs threw it: a long low shoulder of broken
+        // stone, and on it a sleeper knocked off the bed, a fishplate and its bolts, or a spill of the tubs' ore.
+        AddKinds("spoil", 3, (s, kind) =>
+        {
+            s.Settle();
+            var length = s.Between(1.1, 1.5);
+            List<Point> shoulder = [(-length / 2, -0.06)];
+            for (var x = -length / 2 + 0.05; x < length / 2 - 0.04; x += s.Between(0.05, 0.11))
+                shoulder.Add((x, 0.02 + 0.07 * Math.Sin(Math.PI * (x / length + 0.5)) + s.Jitter(0.018)));
+            shoulder.Add((length / 2, -0.06));
+            s.Worn([.. shoulder], 0.008, 0.04);
+            for (var stone = 0; stone < 11; stone++)
+            {
+                var x = s.Between(-length / 2 + 0.05, length / 2 - 0.05);
+                s.Rock((x, 0.04 + 0.05 * Math.Sin(Math.PI * (x / length + 0.5))), s.Between(0.04, 0.1), s.Between(0.03, 0.07));
+            }
+            if (kind == 0)
+                s.At((s.Between(-0.3, 0.3), 0.1), () =>
+                    s.Worn([(-0.18, -0.03), (-0.18, 0.03), (0.16, 0.035), (0.12, 0.0), (0.18, -0.03)], 0.006, 0.04), s.Between(12, 24));
+            if (kind == 1)
+            {
+                var at = s.Between(-0.35, 0.3);
+                s.At((at, 0.12), () =>
+                {
+                    s.Box(-0.1, -0.012, 0.2, 0.024, 0.004);
+                    s.Cut(() =>
+                    {
+                        foreach (var x in new[] { -0.06, -0.02, 0.02, 0.06 })
+                            s.Disc((x, 0), 0.006);
+                    });
+                }, s.Between(-30, -15));
+                s.Bar((at + 0.22, 0.1), (at + 0.25, 0.16), 0.014);
+            }
+            if (kind == 2)
+                for (var lump = 0; lump < 4; lump++)
+                    s.Rock((s.Between(-0.4, 0.4), 0.06), s.Between(0.1, 0.17), s.Between(0.08, 0.13));
+        });
         Add("cart", s =>
         {
             s.Worn([(-0.4, 0.2), (-0.52, 0.7), (0.52, 0.7), (0.4, 0.2)], 0.004);
