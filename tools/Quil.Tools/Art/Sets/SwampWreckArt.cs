@@ -204,17 +204,19 @@ public sealed class SwampWreckArt : ArtSet
             s.Stroke([(-0.86, 1.18), (-0.88, 1.38), (-0.8, 1.5)], 0.03, 0.018);
             s.Stroke([(-0.6, 1.22), (-0.56, 1.44)], 0.026, 0.016);
             // The outer wing, folded back over the top of the fuselage, torn where it broke and its tip bent.
-            s.At((-0.3, 1.32), () =>
+            s.At((-0.45, 1.3), () =>
             {
-                s.Polygon([.. s.TornEdge((0, -0.12), (0, 0.1), 0.04), (1.5, 0.06), (1.75, 0.02), (1.78, -0.04), (1.5, -0.08)]);
+                s.Polygon([.. s.TornEdge((0, -0.16), (0.04, 0.14), 0.05), (0.7, 0.1), (1.45, 0.05), (1.62, 0.06), (1.7, 0.0), (1.6, -0.05),
+                    (1.2, -0.07), (1.15, -0.13), (0.75, -0.14), (0.7, -0.09)]);
+                s.Stroke([(0.75, -0.14), (0.95, -0.22), (1.12, -0.2)], 0.035, 0.02);
                 s.Bar((-0.08, 0.04), (0.05, 0.04), 0.022);
                 s.Bar((-0.1, -0.06), (0.05, -0.06), 0.02);
                 s.Score(() =>
                 {
-                    for (var x = 0.35; x < 1.5; x += 0.3)
-                        s.Bar((x, -0.1), (x + 0.01, 0.08), 0.012);
-                }, 0.35);
-            }, -17);
+                    for (var x = 0.35; x < 1.4; x += 0.3)
+                        s.Bar((x, -0.08), (x + 0.01, 0.07), 0.012);
+                }, 0.3);
+            }, -21);
             s.Cut(() =>
             {
                 // Windows, two of them holding a shard of glass, one boarded, the rest gone.
@@ -245,7 +247,7 @@ public sealed class SwampWreckArt : ArtSet
                 foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
                     s.Bar((x, 0.02), (x + 0.04, 0.72), 0.014);
                 s.Stroke([(-2.6, 0.3), (-1, 0.26), (0.8, 0.28)], 0.012);
-            }, 0.4);
+            }, 0.3);
             s.Cut(() =>
             {
                 foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
