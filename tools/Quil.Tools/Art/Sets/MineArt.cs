@@ -46,6 +46,43 @@ public sealed class MineArt : ArtSet
                 for (var stone = 0; stone < 3; stone++)
                     s.Rock((s.Between(0.1, 0.55), 0.02), s.Between(0.05, 0.1), s.Between(0.03, 0.06));
         });
+        // The ballast heaped along a track where the falls and the runaway tubs threw it: a long low shoulder of broken
+        // stone, and on it a sleeper knocked off the bed, a fishplate and its bolts, or a spill of the tubs' ore.
+        AddKinds("spoil", 3, (s, kind) =>
+        {
+            s.Settle();
+            var length = s.Between(1.1, 1.5);
+            List<Point> shoulder = [(-length / 2, -0.06)];
+            for (var x = -length / 2 + 0.05; x < length / 2 - 0.04; x += s.Between(0.05, 0.11))
+                shoulder.Add((x, 0.02 + 0.07 * Math.Sin(Math.PI * (x / length + 0.5)) + s.Jitter(0.018)));
+            shoulder.Add((length / 2, -0.06));
+            s.Worn([.. shoulder], 0.008, 0.04);
+            for (var stone = 0; stone < 11; stone++)
+            {
+                var x = s.Between(-length / 2 + 0.05, length / 2 - 0.05);
+                s.Rock((x, 0.04 + 0.05 * Math.Sin(Math.PI * (x / length + 0.5))), s.Between(0.04, 0.1), s.Between(0.03, 0.07));
+            }
+            if (kind == 0)
+                s.At((s.Between(-0.3, 0.3), 0.1), () =>
+                    s.Worn([(-0.18, -0.03), (-0.18, 0.03), (0.16, 0.035), (0.12, 0.0), (0.18, -0.03)], 0.006, 0.04), s.Between(12, 24));
+            if (kind == 1)
+            {
+                var at = s.Between(-0.35, 0.3);
+                s.At((at, 0.12), () =>
+                {
+                    s.Box(-0.1, -0.012, 0.2, 0.024, 0.004);
+                    s.Cut(() =>
+                    {
+                        foreach (var x in new[] { -0.06, -0.02, 0.02, 0.06 })
+                            s.Disc((x, 0), 0.006);
+                    });
+                }, s.Between(-30, -15));
+                s.Bar((at + 0.22, 0.1), (at + 0.25, 0.16), 0.014);
+            }
+            if (kind == 2)
+                for (var lump = 0; lump < 4; lump++)
+                    s.Rock((s.Between(-0.4, 0.4), 0.06), s.Between(0.1, 0.17), s.Between(0.08, 0.13));
+        });
         Add("cart", s =>
         {
             s.Worn([(-0.4, 0.2), (-0.52, 0.7), (0.52, 0.7), (0.4, 0.2)], 0.004);
@@ -135,7 +172,8 @@ public sealed class MineArt : ArtSet
             s.Cut(() => s.Bar((-0.9, 0.55), (-0.68, 0.56), 0.015));
         });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
-        // rim so that the heat shows through it.
+        // rim. Only the toothed band is bright steel, so that the tint reads as heat at the cutting edge; the plate inside
+        // is dark, thinned to five uneven spokes, scratched, and two teeth have snapped off at the root.
         Add("saw", s =>
         {
             s.Disc(default, 0.41);
@@ -155,11 +193,29 @@ public sealed class MineArt : ArtSet
                     s.Stroke([Point.Polar(at, 0.42), Point.Polar(at - 6, 0.33), Point.Polar(at - 16, 0.27)], 0.016, 0.012);
                     s.Disc(Point.Polar(at - 16, 0.27), 0.025);
                 }
-                s.Disc(default, 0.05);
+                foreach (var tooth in new[] { 3, 4, 15 })
+                    s.Polygon(Point.Polar(tooth * 360.0 / 22 - 3, 0.425), Point.Polar(tooth * 360.0 / 22 - 2, 0.56),
+                        Point.Polar(tooth * 360.0 / 22 + 17, 0.56), Point.Polar(tooth * 360.0 / 22 + 14, 0.43));
             });
             // The band the teeth were set in, blued darker by the heat.
-            s.Ink("#000", 0.38);
-            s.Ring(default, 0.3, 0.05);
+            s.Ink("#000", 0.45);
+            s.Ring(default, 0.37, 0.035);
+            // The plate, cold and nearly black, its spokes left where the windows were cut to lighten it.
+            s.Ink("#000", 0.93);
+            s.Ring(default, 0.255, 0.2);
+            double[] spokes = [8, 79, 146, 221, 287];
+            s.Cut(() =>
+            {
+                for (var spoke = 0; spoke < spokes.Length; spoke++)
+                {
+                    var (from, to) = (spokes[spoke] + 10, (spoke + 1 < spokes.Length ? spokes[spoke + 1] : spokes[0] + 360) - 10);
+                    s.Polygon([.. Lines.Arc(default, 0.295, 0.295, from + 6, to - 6), .. Lines.Arc(default, 0.215, 0.215, to, from)]);
+                }
+                s.Stroke([Point.Polar(150, 0.33), Point.Polar(158, 0.36), Point.Polar(155, 0.4)], 0.012, 0.004);
+            });
+            s.Ink("#fff", 0.2);
+            foreach (var (at, radius) in new[] { (30.0, 0.33), (120.0, 0.34), (250.0, 0.325), (300.0, 0.18) })
+                s.Stroke(Lines.Arc(default, radius, radius, at, at + 35), 0.007, 0.003);
         });
         // The flange that clamps the blade to its spindle, laid dark over it: a plate, its bolts and the spindle's nut.
         Add("saw-hub", s =>

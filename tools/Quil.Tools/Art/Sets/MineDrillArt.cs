@@ -33,18 +33,20 @@ public sealed class MineDrillArt : ArtSet
                 (0.27, 0.315), (0.29, 0.24), (0.32, 0.21), (0.32, 0.17), (0.29, 0.12)], 0.004);
             s.Worn([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.445), (0.1, 0.445), (0.15, 0.42), (0.14, 0.35)], 0.003);
             s.Box(-0.07, 0.44, 0.14, 0.07, 0.015);
-            s.Ink("#fff", 0.7);
+            s.Ink("#fff", 0.28);
             s.Polygon((-0.24, 0.13), (-0.25, 0.3), (-0.16, 0.345), (-0.14, 0.13));
-            s.Ink("#fff", 0.9);
+            s.Ink("#fff", 0.45);
             s.Stroke([(-0.32, 0.19), (0.32, 0.19)], 0.014);
             for (var flute = -0.42; flute < 0.3; flute += kind == 1 ? 0.12 : 0.16)
                 s.Stroke([(Math.Max(flute, -0.26), 0.13 + Math.Max(0, -0.26 - flute) * 0.5), (Math.Min(flute + 0.28, 0.26), 0.33 - Math.Max(0, flute + 0.02) * 0.5)], 0.012);
             s.Ink("#000", 0.45);
             s.Polygon((0.1, 0.12), (0.22, 0.12), (0.21, 0.33), (0.1, 0.36));
             // Heat creeping up from the lip in a ragged band, brightest at the teeth.
-            s.Ink("#fff", 0.5);
-            s.Polygon((-0.28, 0.03), (-0.29, 0.1), (-0.15, 0.13), (0, 0.1), (0.14, 0.135), (0.29, 0.1), (0.28, 0.03));
+            s.Ink("#fff", 0.3);
+            s.Polygon((-0.28, 0.03), (-0.29, 0.12), (-0.15, 0.15), (0, 0.12), (0.14, 0.155), (0.29, 0.12), (0.28, 0.03));
             s.Ink("#fff", 0.7);
+            s.Polygon((-0.28, 0.03), (-0.285, 0.07), (-0.1, 0.085), (0.12, 0.07), (0.285, 0.075), (0.28, 0.03));
+            s.Ink("#fff", 0.35);
             s.Twice(() => s.Disc((0.1, 0.41), 0.012));
         });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a

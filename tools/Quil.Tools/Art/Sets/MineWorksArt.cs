@@ -49,6 +49,53 @@ public sealed class MineWorksArt : ArtSet
                     s.Oval(Point.Polar(hole * 60, 0.25), 0.12, 0.085, hole * 60);
             });
         });
+        // The mill's gear train, each wheel cast its own way and worn its own way: five curved spokes and two teeth
+        // stripped, a heavy cross of arms with a run of teeth snapped and the rim cracked through, and a light wheel of
+        // eight spokes with a piece of its rim gone.
+        AddKinds("gear", 3, (s, kind) =>
+        {
+            s.Settle();
+            var teeth = kind switch { 0 => 18, 1 => 14, _ => 24 };
+            int[] stripped = kind switch { 0 => [4, 11], 1 => [6, 7, 8], _ => [] };
+            var pitch = 0.5 * Math.Tau / teeth;
+            for (var tooth = 0; tooth < teeth; tooth++)
+            {
+                var at = 360.0 * tooth / teeth;
+                var tip = stripped.Contains(tooth) ? s.Between(0.43, 0.46) : 0.5;
+                s.Stroke([Point.Polar(at, 0.41), Point.Polar(at, tip)], pitch * 0.6, pitch * 0.36);
+            }
+            s.Ring(default, 0.385, 0.09);
+            s.Disc(default, kind == 1 ? 0.13 : 0.1);
+            var first = s.Between(0, 360);
+            var spokes = kind switch { 0 => 5, 1 => 4, _ => 8 };
+            for (var spoke = 0; spoke < spokes; spoke++)
+            {
+                var at = first + 360.0 * spoke / spokes + s.Jitter(4);
+                if (kind == 0)
+                    s.Stroke([Point.Polar(at, 0.08), Point.Polar(at + 14, 0.2), Point.Polar(at + 32, 0.36)], 0.07, 0.045);
+                else if (kind == 1)
+                    s.Stroke([Point.Polar(at, 0.1), Point.Polar(at, 0.36)], 0.13, 0.085);
+                else
+                    s.Stroke([Point.Polar(at, 0.08), Point.Polar(at, 0.36)], 0.035, 0.025);
+            }
+            s.Cut(() =>
+            {
+                s.Disc(default, 0.035);
+                s.Box(-0.012, 0.02, 0.024, 0.03);
+                if (kind == 1)
+                    s.Stroke([Point.Polar(first + 135, 0.33), Point.Polar(first + 131, 0.39), Point.Polar(first + 136, 0.45)], 0.018, 0.006);
+                if (kind == 2)
+                {
+                    // The rim broke away between two spokes, ragged where it tore.
+                    var from = first + 360.0 / 8 * 0.2;
+                    List<Point> bite = [Point.Polar(from, 0.6), Point.Polar(from + 40, 0.6)];
+                    for (var at = from + 40; at >= from; at -= 5)
+                        bite.Add(Point.Polar(at, s.Between(0.3, 0.37)));
+                    s.Polygon([.. bite]);
+                }
+            });
+            s.Ring(default, 0.14, 0.025);
+        });
         Add("stamp", s =>
         {
             s.Worn([(-0.3, 0), (-0.3, 0.26), (-0.12, 0.42), (0.12, 0.42), (0.3, 0.26), (0.3, 0)], 0.004);

@@ -129,6 +129,37 @@ public sealed class SwampWreckArt : ArtSet
             for (var blob = 0; blob < 5; blob++)
                 s.Oval(twig + (s.Jitter(0.22), -s.Between(0, 0.02)), s.Between(0.02, 0.05), 0.008);
         });
+        // The storm sky lying on a pool: long bands of light broken into ripples by the rain, thinning with depth, and
+        // cut through where the reeds and a dead stump on the bank hang their reflections upside down into it.
+        Add("gleam", 2, s =>
+        {
+            s.Settle();
+            for (var band = 0; band < 9; band++)
+            {
+                var depth = -0.015 - band * 0.035;
+                for (var x = -1.2 + s.Between(0, 0.2); x < 1.2; x += s.Between(0.12, 0.34))
+                {
+                    var length = s.Between(0.06, 0.26) * (1 - band * 0.07);
+                    s.Oval((x + length, depth + s.Jitter(0.006)), length, s.Between(0.005, 0.011) * (1 - band * 0.06), s.Jitter(1));
+                }
+            }
+            s.Cut(() =>
+            {
+                for (var reed = s.Count(7, 11); reed > 0; reed--)
+                {
+                    var x = s.Chance(0.5) ? s.Between(-1.2, -0.6) : s.Between(0.5, 1.2);
+                    s.Blade((x, 0.01), -90 + s.Jitter(8), s.Between(0.12, 0.32), 0.022, s.Jitter(0.3));
+                }
+                var stump = s.Jitter(0.4);
+                s.Polygon((stump - 0.08, 0.01), (stump - 0.05, -0.2), (stump - 0.02, -0.26), (stump + 0.03, -0.18), (stump + 0.09, 0.01));
+            });
+            for (var ring = 0; ring < 3; ring++)
+            {
+                var at = new Point(s.Jitter(1), -s.Between(0.04, 0.16));
+                s.Oval(at, 0.14, 0.022);
+                s.Cut(() => s.Oval(at, 0.115, 0.012));
+            }
+        });
         Add("lilies", 2, s =>
         {
             for (var pad = 0; pad < 4; pad++)
@@ -152,6 +183,9 @@ public sealed class SwampWreckArt : ArtSet
             s.Ladder((-1.75, -0.3), (-1.4, 0.9));
             s.Trailer((1.05, 1.55), 0.7);
         });
+        // The bomber as it came down across the stumps: its skin in riveted panels, a row of windows mostly smashed, a
+        // hole torn in its flank down to the ribs with a sheet peeled back from it, the fin's rudder shot ragged, and its
+        // wing snapped at the engine, the outer half folded back over the fuselage with its spars sticking out of the break.
         Add("bomber", s =>
         {
             s.Density = 130;
@@ -161,18 +195,65 @@ public sealed class SwampWreckArt : ArtSet
             s.Solid();
             s.Oval((0.3, 0.76), 0.24, 0.2);
             s.Bar((0.3, 0.85), (0.85, 1.15), 0.025);
-            s.Worn([(-1.2, 0.6), (-0.7, 1.7), (-0.55, 1.45), (-0.4, 1.6), (-0.3, 1.25), (-0.15, 0.6)], 0.02);
-            s.Truss((-0.55, 1.4), (-0.35, 2), 0.28, 0.16, 3, 0.02);
+            // The wing root and its engine, broken off ragged above the nacelle.
+            s.Polygon([(-1.25, 0.6), (-1.0, 1.2), .. s.TornEdge((-1.0, 1.2), (-0.42, 1.28), 0.05), (-0.42, 1.28), (-0.12, 0.6)]);
+            s.Blob((-1.05, 0.95), (-0.95, 1.12), (-0.55, 1.14), (-0.35, 1.0), (-0.55, 0.9), (-0.95, 0.88));
+            s.Bar((-1.05, 1.0), (-1.2, 1.01), 0.05);
+            s.Leaf((-1.2, 1.01), 110, 0.42, 0.07, -25);
+            s.Leaf((-1.2, 1.01), 250, 0.3, 0.07, 40);
+            s.Stroke([(-0.86, 1.18), (-0.88, 1.38), (-0.8, 1.5)], 0.03, 0.018);
+            s.Stroke([(-0.6, 1.22), (-0.56, 1.44)], 0.026, 0.016);
+            // The outer wing, folded back over the top of the fuselage, torn where it broke and its tip bent.
+            s.At((-0.45, 1.3), () =>
+            {
+                s.Polygon([.. s.TornEdge((0, -0.16), (0.04, 0.14), 0.05), (0.7, 0.1), (1.45, 0.05), (1.62, 0.06), (1.7, 0.0), (1.6, -0.05),
+                    (1.2, -0.07), (1.15, -0.13), (0.75, -0.14), (0.7, -0.09)]);
+                s.Stroke([(0.75, -0.14), (0.95, -0.22), (1.12, -0.2)], 0.035, 0.02);
+                s.Bar((-0.08, 0.04), (0.05, 0.04), 0.022);
+                s.Bar((-0.1, -0.06), (0.05, -0.06), 0.02);
+                s.Score(() =>
+                {
+                    for (var x = 0.35; x < 1.4; x += 0.3)
+                        s.Bar((x, -0.08), (x + 0.01, 0.07), 0.012);
+                }, 0.3);
+            }, -21);
             s.Cut(() =>
             {
+                // Windows, two of them holding a shard of glass, one boarded, the rest gone.
                 s.Panes((-2.1, 0.6), 0.45, 0.17, 3, 1);
-                for (var x = -1.2; x < 0.6; x += 0.34)
-                    s.Disc((x, 0.42), 0.065);
-                for (var x = 1.0; x < 1.7; x += 0.15)
-                    s.Worn([(x, 0.25 + s.Jitter(0.06)), (x, 0.56), (x + 0.1, 0.55), (x + 0.1, 0.28 + s.Jitter(0.06))]);
+                for (var window = 0; window < 6; window++)
+                {
+                    var x = -1.15 + window * 0.3;
+                    if (window == 3)
+                        continue;
+                    s.Box(x - 0.06, 0.38, 0.12, 0.1, 0.03);
+                }
+                // The flank torn open aft of the wing.
+                s.Polygon([.. s.TornEdge((0.85, 0.22), (1.85, 0.3), 0.05), .. s.TornEdge((1.8, 0.55), (0.95, 0.58), 0.05)]);
+                // The rudder shot ragged.
+                s.Polygon([(2.62, 1.3), (2.7, 1.18), (2.78, 1.3), (2.84, 1.2), (2.96, 1.45), (2.72, 1.58)]);
             });
-            for (var blade = 0; blade < 3; blade++)
-                s.Leaf((-2.92, 0.26), 80 + blade * 105, 0.55, 0.09, s.Jitter(50));
+            s.Polygon((-0.3, 0.38), (-0.26, 0.47), (-0.22, 0.38));
+            s.Polygon((0.3, 0.48), (0.34, 0.4), (0.28, 0.38));
+            s.Bar((-0.26, 0.36), (-0.24, 0.5), 0.02);
+            // The ribs and a stringer across the tear, and the sheet peeled back from its lower edge.
+            for (var x = 1.02; x < 1.8; x += 0.19)
+                s.Bar((x, 0.2), (x + s.Jitter(0.02), 0.6), 0.028);
+            s.Stroke([(0.9, 0.42), (1.3, 0.4), (1.8, 0.44)], 0.018);
+            s.Polygon([(1.2, 0.25), (1.55, 0.27), (1.62, 0.05), (1.5, -0.02), (1.36, 0.1)]);
+            // Panel seams and their rivets.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
+                    s.Bar((x, 0.02), (x + 0.04, 0.72), 0.014);
+                s.Stroke([(-2.6, 0.3), (-1, 0.26), (0.8, 0.28)], 0.012);
+            }, 0.3);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
+                    for (var y = 0.1; y < 0.68; y += 0.09)
+                        s.Disc((x + 0.05 + (y - 0.02) * 0.06, y), 0.011);
+            });
             for (var x = -2.0; x < 2.6; x += s.Between(0.25, 0.7))
                 s.Trailer((x, Math.Max(0, x * 0.12)), s.Between(0.15, 0.35), 0.04);
         });
