@@ -99,10 +99,10 @@ public sealed class GuttedArt : ArtSet
             // A gable end, its ridge broken off and the roof's ribs still running back from it.
             (left, crown, right) = ((-half, high * 0.62), (-half * 0.15, high * 1.05), (half, high * 0.55));
         }
-        s.Polygon([(-half, -1), .. s.BrokenEdge(left, crown, 0.16), .. s.BrokenEdge(crown, right, 0.16), (half, -1)]);
+        s.Polygon([(-half, -1), .. Chipped(s, left, crown, 0.16), .. Chipped(s, crown, right, 0.16), (half, -1)]);
         // The side wall going back from the front, foreshortened, its top torn lower than the front's.
         var sideTop = right.Y * s.Between(0.7, 0.95);
-        s.Polygon([(half - 0.02, -1), (half - 0.02, right.Y), .. s.BrokenEdge((half + 0.02, sideTop), (half + deep, sideTop - 0.3), 0.14),
+        s.Polygon([(half - 0.02, -1), (half - 0.02, right.Y), .. Chipped(s, (half + 0.02, sideTop), (half + deep, sideTop - 0.3), 0.14),
             (half + deep, -1)]);
         s.Cut(() =>
         {
@@ -143,10 +143,10 @@ public sealed class GuttedArt : ArtSet
             // A shell went through the front of some and took a floor or two with it, torn along the courses.
             if (!holed)
                 return;
-            s.Polygon([.. s.BrokenEdge((hole - half * 0.3, hit - storey * 0.7), (hole - half * 0.4, hit + storey * 0.4), 0.12),
-                .. s.BrokenEdge((hole - half * 0.4, hit + storey * 0.4), (hole + half * 0.1, hit + storey * s.Between(0.8, 1.3)), 0.12),
-                .. s.BrokenEdge((hole + half * 0.1, hit + storey * 1.1), (hole + half * 0.35, hit - storey * 0.2), 0.12),
-                .. s.BrokenEdge((hole + half * 0.35, hit - storey * 0.2), (hole - half * 0.1, hit - storey * 0.9), 0.12)]);
+            s.Polygon([.. Chipped(s, (hole - half * 0.3, hit - storey * 0.7), (hole - half * 0.4, hit + storey * 0.4), 0.12),
+                .. Chipped(s, (hole - half * 0.4, hit + storey * 0.4), (hole + half * 0.1, hit + storey * s.Between(0.8, 1.3)), 0.12),
+                .. Chipped(s, (hole + half * 0.1, hit + storey * 1.1), (hole + half * 0.35, hit - storey * 0.2), 0.12),
+                .. Chipped(s, (hole + half * 0.35, hit - storey * 0.2), (hole - half * 0.1, hit - storey * 0.9), 0.12)]);
         });
         // The floors hang down into the hole, and the rods of their concrete bend out of it.
         if (holed)
@@ -169,7 +169,7 @@ public sealed class GuttedArt : ArtSet
                 break;
             case 2:
                 // What is left of the tower: a stump with its belfry opening, and a cross bent over.
-                s.Polygon([(-half - 0.5, -1), (-half - 0.5, high * 1.3), .. s.BrokenEdge((-half - 0.5, high * 1.3), (-half + 0.05, high * 1.15), 0.1),
+                s.Polygon([(-half - 0.5, -1), (-half - 0.5, high * 1.3), .. Chipped(s, (-half - 0.5, high * 1.3), (-half + 0.05, high * 1.15), 0.1),
                     (-half + 0.05, -1)]);
                 s.Cut(() => s.Arch((-half - 0.22, high * 0.9), 0.22, 0.45));
                 s.Stroke(Lines.Bent((-half - 0.3, high * 1.28), 80, 0.35, -50), 0.04);
@@ -217,8 +217,8 @@ public sealed class GuttedArt : ArtSet
     private static void HouseFront(Sketch s)
     {
         var (half, top) = (1.45, 4.6);
-        s.Polygon([(-half, -0.5), (-half, top - 0.3), .. s.BrokenEdge((-half, top - 0.3), (-0.2, top), 0.16),
-            .. s.BrokenEdge((-0.2, top), (half * 0.55, top * 0.55), 0.2), .. s.BrokenEdge((half * 0.55, top * 0.55), (half, top * 0.4), 0.14),
+        s.Polygon([(-half, -0.5), (-half, top - 0.3), .. Chipped(s, (-half, top - 0.3), (-0.2, top), 0.16),
+            .. Chipped(s, (-0.2, top), (half * 0.55, top * 0.55), 0.2), .. Chipped(s, (half * 0.55, top * 0.55), (half, top * 0.4), 0.14),
             (half, -0.5)]);
         s.Cut(() =>
         {
@@ -260,8 +260,8 @@ public sealed class GuttedArt : ArtSet
     private static void CornerShop(Sketch s)
     {
         var (half, top) = (1.5, 3.7);
-        s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (0.1, top + 0.1), 0.12),
-            .. s.BrokenEdge((0.1, top + 0.1), (0.6, top - 0.2), 0.12), .. s.BrokenEdge((0.6, top - 0.2), (half, 1.9), 0.2), (half, -0.5)]);
+        s.Polygon([(-half, -0.5), (-half, top), .. Chipped(s, (-half, top), (0.1, top + 0.1), 0.12),
+            .. Chipped(s, (0.1, top + 0.1), (0.6, top - 0.2), 0.12), .. Chipped(s, (0.6, top - 0.2), (half, 1.9), 0.2), (half, -0.5)]);
         s.Cut(() =>
         {
             s.Worn([(-1.2, -0.5), (-1.2, 1.15), (0.75, 1.15), (0.75, -0.5)], 0.015, 0.1);
@@ -296,8 +296,8 @@ public sealed class GuttedArt : ArtSet
     private static void Stairwell(Sketch s)
     {
         var top = 5.0;
-        s.Polygon([(-1.5, -0.5), (-1.5, top), .. s.BrokenEdge((-1.5, top), (-0.95, top - 0.4), 0.1), (-1.0, -0.5)]);
-        s.Polygon([(0.95, -0.5), .. s.BrokenEdge((0.95, top * 0.7), (1.5, top * 0.78), 0.12), (1.5, -0.5)]);
+        s.Polygon([(-1.5, -0.5), (-1.5, top), .. Chipped(s, (-1.5, top), (-0.95, top - 0.4), 0.1), (-1.0, -0.5)]);
+        s.Polygon([(0.95, -0.5), .. Chipped(s, (0.95, top * 0.7), (1.5, top * 0.78), 0.12), (1.5, -0.5)]);
         s.Cut(() =>
         {
             foreach (var y in new[] { 0.9, 2.5 })
@@ -338,7 +338,7 @@ public sealed class GuttedArt : ArtSet
         s.Settle();
         s.Density = 70;
         // The wall's own ends are torn, so that the next room shows past it.
-        s.Polygon([.. s.BrokenEdge((-2.3, -1), (-2.4, 4.6), 0.2), (2.4, 4.6), .. s.BrokenEdge((2.4, 4.6), (2.25, -1), 0.2)]);
+        s.Polygon([.. Chipped(s, (-2.3, -1), (-2.4, 4.6), 0.2), (2.4, 4.6), .. Chipped(s, (2.4, 4.6), (2.25, -1), 0.2)]);
         switch (kind)
         {
             case 0:
@@ -377,8 +377,8 @@ public sealed class GuttedArt : ArtSet
             {
                 var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
                 if (bay == broken)
-                    s.Polygon([(left, -1.1), .. s.BrokenEdge((left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
-                        .. s.BrokenEdge((left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
+                    s.Polygon([(left, -1.1), .. Chipped(s, (left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
+                        .. Chipped(s, (left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
                 else
                     s.Polygon([(left, -1.1), (right, -1.1), .. Lines.Arc(((left + right) / 2, spring), spans[bay] / 2, 0.22, 0, 180)]);
             }
@@ -419,7 +419,7 @@ public sealed class GuttedArt : ArtSet
         {
             s.Worn([(-1.9, 1.9), (-1.9, 2.6), (-0.9, 2.6), (-0.9, 1.9)], 0.015, 0.08);
             s.Polygon([(-2.0, -1.1), (-2.0, 0.4), (-1.6, 1.0), (0.2, 1.0), (0.6, 0.4), (0.6, -1.1)]);
-            s.Polygon([(1.15, -1.1), .. s.BrokenEdge((1.15, 0.5), (1.55, 0.95), 0.07), .. s.BrokenEdge((1.55, 0.95), (1.95, 0.55), 0.07), (1.95, -1.1)]);
+            s.Polygon([(1.15, -1.1), .. Chipped(s, (1.15, 0.5), (1.55, 0.95), 0.07), .. Chipped(s, (1.55, 0.95), (1.95, 0.55), 0.07), (1.95, -1.1)]);
         });
         for (var bar = -1.8; bar < -0.95; bar += 0.16)
             s.Bar((bar, 1.9), (bar + s.Jitter(0.04), 2.6), 0.03);
@@ -439,8 +439,8 @@ public sealed class GuttedArt : ArtSet
     // lintel hanging.
     private static void Breach(Sketch s)
     {
-        s.Cut(() => s.Polygon([(-1.6, -1.1), .. s.BrokenEdge((-1.6, -0.2), (-1.3, 2.2), 0.2), .. s.BrokenEdge((-1.3, 2.2), (0.4, 3.3), 0.2),
-            .. s.BrokenEdge((0.4, 3.3), (1.7, 1.6), 0.2), .. s.BrokenEdge((1.7, 1.6), (1.8, -0.4), 0.2), (1.8, -1.1)]));
+        s.Cut(() => s.Polygon([(-1.6, -1.1), .. Chipped(s, (-1.6, -0.2), (-1.3, 2.2), 0.2), .. Chipped(s, (-1.3, 2.2), (0.4, 3.3), 0.2),
+            .. Chipped(s, (0.4, 3.3), (1.7, 1.6), 0.2), .. Chipped(s, (1.7, 1.6), (1.8, -0.4), 0.2), (1.8, -1.1)]));
         s.Rubble((0.2, -1), 3.6, 1.6);
         s.Plank((-1.9, 2.7), (1.1, -0.4), 0.14);
         for (var rod = 0; rod < 6; rod++)
@@ -470,5 +470,32 @@ public sealed class GuttedArt : ArtSet
             s.Bar((-1.7, y), (-0.9, y), 0.04);
         for (var jar = -1.65; jar < -1.0; jar += 0.17)
             s.Blob((jar, 0.02), (jar - 0.05, 0.18), (jar + 0.03, 0.26), (jar + 0.09, 0.18), (jar + 0.06, 0.02));
+    }
+
+    /// <summary>
+    /// The line along which burnt masonry has broken: it drops course by course, but each riser is knocked slanting
+    /// and each tread chipped, so far off it reads as broken stone rather than a staircase.
+    /// </summary>
+    internal static Point[] Chipped(Sketch s, Point from, Point to, double brick = 0.12)
+    {
+        var corners = Lines.Divided([from, to], brick * 1.4).Select(point => s.Near(point, brick * 0.7)).ToArray();
+        (corners[0], corners[^1]) = (from, to);
+        // The chips come from the corners themselves, so the shapes drawn after the edge keep their places.
+        var chips = new Random(HashCode.Combine(Math.Round(from.X * 1000), Math.Round(from.Y * 1000), Math.Round(to.X * 1000), corners.Length));
+        double Share(double low, double high) => double.Lerp(low, high, chips.NextDouble());
+        var edge = new List<Point> { from };
+        foreach (var (first, second) in corners.Zip(corners.Skip(1)))
+        {
+            var (run, rise) = (second.X - first.X, second.Y - first.Y);
+            // The tread sags or lifts a little, and a bite comes out of some of them.
+            var tread = (Point)(first.X + run * Share(0.3, 0.55), first.Y + rise * Share(-0.15, 0.2));
+            edge.Add(tread);
+            if (chips.NextDouble() < 0.3)
+                edge.Add((first.X + run * Share(0.6, 0.7), first.Y + rise * 0.1 - brick * Share(0.2, 0.45)));
+            // The riser leans over rather than standing plumb.
+            edge.Add((first.X + run * Share(0.72, 0.9), first.Y + rise * Share(0.7, 1.0)));
+            edge.Add(second);
+        }
+        return [.. edge];
     }
 }

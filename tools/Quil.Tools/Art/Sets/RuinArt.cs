@@ -219,7 +219,7 @@ public sealed class RuinArt : ArtSet
                     case 0:
                         // A tower burnt out to its four walls, the floors fallen and the sky showing through its windows.
                         var tall = s.Between(2.6, 4.4);
-                        s.Polygon([(x - half, -1), (x - half, tall), .. s.BrokenEdge((x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
+                        s.Polygon([(x - half, -1), (x - half, tall), .. GuttedArt.Chipped(s, (x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
                             (x + half, -1)]);
                         s.Cut(() =>
                         {
@@ -292,7 +292,7 @@ public sealed class RuinArt : ArtSet
                 var side = s.Chance(0.5) ? 1 : -1;
                 var stub = top * s.Between(0.3, 0.6);
                 s.Worn([(x - half, -1), (x - half, top), (x + half, top), (x + half, -1)], 0.01, 0.1);
-                s.Polygon([(x, -1), (x, stub), .. s.BrokenEdge((x + side * half, stub),
+                s.Polygon([(x, -1), (x, stub), .. GuttedArt.Chipped(s, (x + side * half, stub),
                     (x + side * (half + s.Between(0.4, 0.7)), -0.2), 0.13), (x + side * (half + 0.7), -1)]);
                 if (s.Chance(0.6))
                 {
@@ -650,8 +650,8 @@ public sealed class RuinArt : ArtSet
             s.Density = 80;
             // The house that stood on it has gone; its vaults carry only a ragged stump of wall, higher at one end.
             var (left, right) = (s.Between(1.7, 2.6), s.Between(1.2, 1.9));
-            s.Polygon([(-2.4, -1), (-2.4, left), .. s.BrokenEdge((-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
-                .. s.BrokenEdge((0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
+            s.Polygon([(-2.4, -1), (-2.4, left), .. GuttedArt.Chipped(s, (-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
+                .. GuttedArt.Chipped(s, (0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
             s.Twice(() => s.Polygon((2.4, -1), (2.7, -1), (2.4, 0.6)));
             s.Cut(() =>
             {
