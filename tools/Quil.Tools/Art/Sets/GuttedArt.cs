@@ -19,7 +19,82 @@ public sealed class GuttedArt : ArtSet
         // Timbers put in to hold the cellar ceilings up: a dead shore under a head-tree on its wedges, a raker against
         // the wall on its sole plate, and pit props lashed in a tripod under a sagging girder with sandbags at their feet.
         AddKinds("shoring", 3, Shoring);
+        // What was carried down to the cellars and left: crates on a pallet, strapped with iron bands, one burst, a
+        // sack slumped on the top one and a board leant up against the stack.
+        Add("crates", Crates);
     }
+
+    private static void Crates(Sketch s)
+    {
+        s.Settle();
+        s.Density = 150;
+        // The pallet, its deck boards over three blocks with the floor showing between them.
+        foreach (var x in new[] { -0.5, -0.02, 0.46 })
+            s.Worn([(x, -0.02), (x, 0.06), (x + 0.1, 0.06), (x + 0.1, -0.02)], 0.004, 0.04);
+        s.Plank((-0.58, 0.075), (0.6, 0.07), 0.035);
+        Crate(s, (-0.27, 0.09), s.Between(0.48, 0.52), 0.4, 0, burst: false);
+        Crate(s, (0.27, 0.09), s.Between(0.5, 0.54), 0.42, s.Jitter(1.5), burst: true);
+        var top = s.Between(0.38, 0.42);
+        Crate(s, (s.Jitter(0.08), 0.51), top, top * 0.9, s.Jitter(6), burst: false);
+        // A sack slumped over the top crate's corner.
+        s.Blob((-0.2, 0.5 + top * 0.9), (-0.24, 0.6 + top * 0.9), (-0.1, 0.72 + top * 0.9), (0.04, 0.66 + top * 0.9), (0.02, 0.5 + top * 0.9));
+        s.Solid();
+        // A board leant up against the stack, and the band sprung off the burst crate, curling away.
+        s.Plank((-0.72, -0.02), (-0.5, 0.62), 0.05);
+        s.Stroke(Lines.Bent((0.53, 0.4), 60, 0.28, -120), 0.014);
+        s.Stroke(Lines.Bent((0.02, 0.43), 110, 0.16, 90), 0.012);
+        for (var straw = 0; straw < 5; straw++)
+            s.Blade((0.3 + s.Jitter(0.1), 0.45), 90 + s.Jitter(55), s.Between(0.05, 0.12), 0.012, s.Jitter(60));
+    }
+
+    /// <summary>
+    /// A crate of boards laid edgewise with wide chinks between them, their ends running past the corner battens, an
+    /// iron band round each end, and a brace across. A burst one has its top boards stove in and splayed.
+    /// </summary>
+    private static void Crate(Sketch s, Point foot, double width, double height, double turn, bool burst) => s.At(foot, () =>
+    {
+        var half = width / 2;
+        var rows = height > 0.39 ? 4 : 3;
+        var board = height / rows;
+        s.Worn([(-half, 0), (-half, height), (half, height), (half, 0)], 0.004, 0.05);
+        // Board ends stand a little proud of the corners, each its own length.
+        for (var row = 0; row < rows; row++)
+        {
+            var y = board * (row + 0.5);
+            s.Plank((-half - s.Between(0, 0.03), y), (half + s.Between(0, 0.035), y + s.Jitter(0.006)), board * 0.8);
+        }
+        s.Cut(() =>
+        {
+            for (var row = 1; row < rows; row++)
+            {
+                var y = board * row;
+                if (burst && row == rows - 1)
+                    continue;
+                s.Polygon((-half + 0.07, y - 0.013), (half - 0.07, y - 0.011 + s.Jitter(0.004)), (half - 0.07, y + 0.014), (-half + 0.07, y + 0.012));
+            }
+            // A knot fallen out of a board.
+            s.Polygon([.. Lines.Arc((s.Jitter(half * 0.5), board * s.Between(0.4, 0.6)), 0.018, 0.014).Select(point => s.Near(point, 0.004))]);
+            if (burst)
+                s.Polygon([(-half + 0.07, height - board * 1.6), .. s.TornEdge((-half + 0.07, height + 0.02), (half * 0.4, height + 0.02), 0.03),
+                    (half * 0.25, height - board * 1.2), (-half * 0.2, height - board * 1.8)]);
+        });
+        // The corner battens and the iron bands round them, the bands' clips standing off the edge.
+        s.Twice(() =>
+        {
+            s.Plank((half - 0.035, -0.015), (half - 0.035, height + 0.02), 0.06);
+            s.Bar((half - 0.1, -0.012), (half - 0.1, height + 0.012), 0.018);
+            s.Box(half - 0.115, height - 0.005, 0.03, 0.028);
+        });
+        s.Plank((-half + 0.06, 0.05), (half - 0.08, height - 0.06), 0.045);
+        if (burst)
+        {
+            // The stove-in boards, snapped and splayed up out of the top.
+            s.Plank((-half * 0.6, height - board * 0.6), (-half * 0.9, height + 0.12), 0.04);
+            s.Plank((half * 0.1, height - board * 0.5), (half * 0.45, height + 0.09), 0.035);
+        }
+        else
+            s.Plank((-half - 0.02, height - 0.015), (half + 0.02, height - 0.02), 0.035);
+    }, turn);
 
     private static void Shoring(Sketch s, int kind)
     {
@@ -480,16 +555,24 @@ public sealed class GuttedArt : ArtSet
     {
         var corners = Lines.Divided([from, to], brick * 1.4).Select(point => s.Near(point, brick * 0.7)).ToArray();
         (corners[0], corners[^1]) = (from, to);
-        // The chips come from the corners themselves, so the shapes drawn after the edge keep their places.
-        var chips = new Random(HashCode.Combine(Math.Round(from.X * 1000), Math.Round(from.Y * 1000), Math.Round(to.X * 1000), corners.Length));
+        return Knocked(corners, brick);
+    }
+
+    /// <summary>
+    /// Knocks the risers of a stepped line slanting and chips its treads. The chips come from the corners themselves,
+    /// so whatever is drawn after the edge keeps its place.
+    /// </summary>
+    internal static Point[] Knocked(Point[] corners, double brick)
+    {
+        var (from, to) = (corners[0], corners[^1]);
+        var chips = new Random((int)(Math.Round(from.X * 1000) * 7919 + Math.Round(from.Y * 1000) * 104729 + Math.Round(to.X * 1000) * 31 + corners.Length));
         double Share(double low, double high) => double.Lerp(low, high, chips.NextDouble());
         var edge = new List<Point> { from };
         foreach (var (first, second) in corners.Zip(corners.Skip(1)))
         {
             var (run, rise) = (second.X - first.X, second.Y - first.Y);
             // The tread sags or lifts a little, and a bite comes out of some of them.
-            var tread = (Point)(first.X + run * Share(0.3, 0.55), first.Y + rise * Share(-0.15, 0.2));
-            edge.Add(tread);
+            edge.Add((first.X + run * Share(0.3, 0.55), first.Y + rise * Share(-0.15, 0.2)));
             if (chips.NextDouble() < 0.3)
                 edge.Add((first.X + run * Share(0.6, 0.7), first.Y + rise * 0.1 - brick * Share(0.2, 0.45)));
             // The riser leans over rather than standing plumb.
