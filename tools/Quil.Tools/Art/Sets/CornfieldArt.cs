@@ -154,6 +154,31 @@ public sealed class CornfieldArt : ArtSet
                 s.Stroke(Lines.Arc((-1.62, y), 0.14, 0.1, 90, 270), 0.014);
             s.Tuft((1.35, 0), 0.32);
             s.Tuft((-1.3, 0), 0.26);
+            foreach (var (x, half, height) in bins)
+            {
+                // The iron hoops stand proud of the staves, and the staves' joints break course by course.
+                for (var y = 0.45; y < height - 0.15; y += 0.36)
+                {
+                    s.Bar((x - half - 0.035, y), (x - half + 0.05, y - 0.01), 0.035);
+                    s.Bar((x + half - 0.05, y - 0.01), (x + half + 0.035, y), 0.035);
+                }
+                s.Score(() =>
+                {
+                    for (var (y, course) = (0.1, 0); y < height - 0.3; y += 0.36, course++)
+                    {
+                        for (var seam = x - half + (course % 2 == 0 ? 0.16 : 0.3); seam < x + half - 0.1; seam += 0.28)
+                            s.Bar((seam, y + 0.04), (seam, y + 0.32), 0.014);
+                    }
+                }, 0.2);
+                // A dent where a cart backed into it, pushing the wall in between two hoops.
+                var dent = s.Between(0.7, height * 0.6);
+                var side = s.Chance(0.5) ? -1 : 1;
+                s.Cut(() => s.Polygon((x + side * (half + 0.05), dent - 0.2), (x + side * (half - 0.045), dent - 0.04), (x + side * (half - 0.05), dent + 0.1),
+                    (x + side * (half + 0.05), dent + 0.22)));
+            }
+            // A plain ladder up the small bin to its hatch, and the hatch's lid flung back on the dome.
+            s.Ladder((1.16, -0.2), (1.16, 2.2), 0.12, 0.018);
+            s.At((0.75 + 0.18, 2.2 + 0.3), () => s.Box(-0.1, 0, 0.2, 0.04), 35);
         });
 
         // A seed drill left at the field's end, seen from behind: the deep seed box with its lid propped open, the comb
