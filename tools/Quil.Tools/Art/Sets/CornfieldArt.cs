@@ -9,6 +9,66 @@ public sealed class CornfieldArt : ArtSet
 {
     public CornfieldArt() : base("cornfield")
     {
+        // The crop duster set down at the field's edge when its fuel ran out: a biplane sat back on its tail skid, its
+        // prop stopped with a blade up, the spray boom along the lower wing, and the drum it was being filled from.
+        Add("duster", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.At((-0.45, 0.24), () =>
+            {
+                // The fuselage, deep behind the engine and tapering to the tail, the hopper's hump before the cockpit.
+                s.Worn([(-0.62, 0.5), (-0.68, 0.74), (-0.6, 0.92), (-0.2, 0.98), (0.05, 1.1), (0.22, 1.08), (0.3, 0.96),
+                    (0.55, 0.95), (1.55, 0.62), (1.66, 0.52), (1.6, 0.42), (0.4, 0.42), (-0.25, 0.44)], 0.008, 0.08);
+                // The radial engine's cylinders standing round the cowl.
+                for (var cylinder = 0; cylinder < 7; cylinder++)
+                {
+                    var at = ((Point)(-0.6, 0.71)).Step(100 + cylinder * 26, 0.24);
+                    s.At(at, () => s.Box(-0.045, -0.05, 0.09, 0.1, 0.015), 100 + cylinder * 26);
+                }
+                s.Disc((-0.72, 0.71), 0.06);
+                s.Blade((-0.74, 0.74), 78 + s.Jitter(6), 0.62, 0.085, -8);
+                s.Blade((-0.74, 0.68), 258 + s.Jitter(6), 0.48, 0.085, 6);
+                // Fin and rudder, the rudder's fabric torn at its trailing edge; the tailplane seen edge on.
+                s.Worn([(1.3, 0.66), (1.5, 1.08), (1.62, 1.12), (1.7, 1.02), (1.68, 0.72), (1.74, 0.62), (1.6, 0.5)], 0.008, 0.06);
+                s.Stroke([(1.25, 0.56), (1.82, 0.6)], 0.05, 0.03);
+                // The wings edge on, upper and lower, the upper a little ahead.
+                s.Stroke([(-0.5, 1.3), (-0.32, 1.36), (0.33, 1.35), (0.46, 1.3)], 0.06, 0.07, 0.06, 0.035);
+                s.Stroke([(-0.32, 0.44), (-0.2, 0.48), (0.5, 0.47), (0.6, 0.43)], 0.05, 0.06, 0.05, 0.03);
+                // Interplane and cabane struts, and the flying wires crossed between them.
+                foreach (var x in new[] { -0.2, 0.4 })
+                    s.Bar((x, 0.47), (x - 0.08, 1.33), 0.03);
+                s.Bar((-0.25, 0.95), (-0.3, 1.33), 0.025);
+                s.Bar((-0.05, 1.0), (-0.1, 1.33), 0.025);
+                s.Wire((-0.2, 0.5), (0.3, 1.3), 0.01, 0.008);
+                s.Wire((0.4, 0.5), (-0.28, 1.3), 0.01, 0.008);
+                // The spray boom under the lower wing, its nozzles dripping.
+                s.Bar((-0.35, 0.36), (0.65, 0.35), 0.022);
+                for (var nozzle = -0.28; nozzle < 0.65; nozzle += 0.16)
+                    s.Bar((nozzle, 0.36), (nozzle + 0.01, 0.3), 0.014);
+                // The split axle and its wheels, and the skid under the tail.
+                s.Bar((-0.35, 0.44), (-0.15, 0.02), 0.035);
+                s.Bar((0.05, 0.44), (-0.12, 0.02), 0.03);
+                s.Wheel((-0.14, 0.0), 0.24, 7, 0.18);
+                s.Stroke([(1.42, 0.48), (1.5, -0.12), (1.58, -0.16)], 0.035, 0.025);
+                // The fabric of the tail has split along the stringers, and the pilot's windscreen and headrest.
+                s.Cut(() => s.Polygon([.. s.TornEdge((0.75, 0.52), (1.05, 0.78), 0.04), .. s.TornEdge((1.1, 0.72), (0.9, 0.5), 0.04)]));
+                foreach (var y in new[] { 0.58, 0.68 })
+                    s.Bar((0.72, y), (1.12, y + 0.02), 0.018);
+                s.Polygon((-0.02, 1.08), (0.02, 1.2), (0.08, 1.1));
+                s.Blob((0.26, 0.96), (0.28, 1.1), (0.36, 1.12), (0.4, 0.96));
+            }, -6);
+            s.Solid();
+            // The drum it was being filled from, and the hose slack across the grass to the hopper.
+            s.Worn([(-1.45, 0), (-1.47, 0.46), (-1.12, 0.47), (-1.1, 0)], 0.008, 0.05);
+            foreach (var y in new[] { 0.12, 0.34 })
+                s.Bar((-1.5, y), (-1.07, y + 0.005), 0.03);
+            s.Bar((-1.32, 0.47), (-1.32, 0.62), 0.035);
+            s.Stroke(Lines.Hanging((-1.32, 0.6), (-0.35, 1.12), 0.45), 0.022);
+            s.Plank((-1.7, -0.02), (-1.5, 0.75), 0.045);
+            for (var blade = 0; blade < 10; blade++)
+                s.Blade((s.Between(-1.8, 1.6), -0.04), 90 + s.Jitter(30), s.Between(0.1, 0.26), 0.02, s.Jitter(40));
+        });
         // A wind pump: a tapering lattice tower on splayed feet, the many-bladed wheel and its tail vane at the top,
         // the pump rod down the middle, and the stock tank it fills.
         Add("windpump", s =>
@@ -94,6 +154,31 @@ public sealed class CornfieldArt : ArtSet
                 s.Stroke(Lines.Arc((-1.62, y), 0.14, 0.1, 90, 270), 0.014);
             s.Tuft((1.35, 0), 0.32);
             s.Tuft((-1.3, 0), 0.26);
+            foreach (var (x, half, height) in bins)
+            {
+                // The iron hoops stand proud of the staves, and the staves' joints break course by course.
+                for (var y = 0.45; y < height - 0.15; y += 0.36)
+                {
+                    s.Bar((x - half - 0.035, y), (x - half + 0.05, y - 0.01), 0.035);
+                    s.Bar((x + half - 0.05, y - 0.01), (x + half + 0.035, y), 0.035);
+                }
+                s.Score(() =>
+                {
+                    for (var (y, course) = (0.1, 0); y < height - 0.3; y += 0.36, course++)
+                    {
+                        for (var seam = x - half + (course % 2 == 0 ? 0.16 : 0.3); seam < x + half - 0.1; seam += 0.28)
+                            s.Bar((seam, y + 0.04), (seam, y + 0.32), 0.014);
+                    }
+                }, 0.2);
+                // A dent where a cart backed into it, pushing the wall in between two hoops.
+                var dent = s.Between(0.7, height * 0.6);
+                var side = s.Chance(0.5) ? -1 : 1;
+                s.Cut(() => s.Polygon((x + side * (half + 0.05), dent - 0.2), (x + side * (half - 0.045), dent - 0.04), (x + side * (half - 0.05), dent + 0.1),
+                    (x + side * (half + 0.05), dent + 0.22)));
+            }
+            // A plain ladder up the small bin to its hatch, and the hatch's lid flung back on the dome.
+            s.Ladder((1.16, -0.2), (1.16, 2.2), 0.12, 0.018);
+            s.At((0.75 + 0.18, 2.2 + 0.3), () => s.Box(-0.1, 0, 0.2, 0.04), 35);
         });
 
         // A seed drill left at the field's end, seen from behind: the deep seed box with its lid propped open, the comb

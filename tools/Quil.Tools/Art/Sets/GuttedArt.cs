@@ -19,7 +19,82 @@ public sealed class GuttedArt : ArtSet
         // Timbers put in to hold the cellar ceilings up: a dead shore under a head-tree on its wedges, a raker against
         // the wall on its sole plate, and pit props lashed in a tripod under a sagging girder with sandbags at their feet.
         AddKinds("shoring", 3, Shoring);
+        // What was carried down to the cellars and left: crates on a pallet, strapped with iron bands, one burst, a
+        // sack slumped on the top one and a board leant up against the stack.
+        Add("crates", Crates);
     }
+
+    private static void Crates(Sketch s)
+    {
+        s.Settle();
+        s.Density = 150;
+        // The pallet, its deck boards over three blocks with the floor showing between them.
+        foreach (var x in new[] { -0.5, -0.02, 0.46 })
+            s.Worn([(x, -0.02), (x, 0.06), (x + 0.1, 0.06), (x + 0.1, -0.02)], 0.004, 0.04);
+        s.Plank((-0.58, 0.075), (0.6, 0.07), 0.035);
+        Crate(s, (-0.27, 0.09), s.Between(0.48, 0.52), 0.4, 0, burst: false);
+        Crate(s, (0.27, 0.09), s.Between(0.5, 0.54), 0.42, s.Jitter(1.5), burst: true);
+        var top = s.Between(0.38, 0.42);
+        Crate(s, (s.Jitter(0.08), 0.51), top, top * 0.9, s.Jitter(6), burst: false);
+        // A sack slumped over the top crate's corner.
+        s.Blob((-0.2, 0.5 + top * 0.9), (-0.24, 0.6 + top * 0.9), (-0.1, 0.72 + top * 0.9), (0.04, 0.66 + top * 0.9), (0.02, 0.5 + top * 0.9));
+        s.Solid();
+        // A board leant up against the stack, and the band sprung off the burst crate, curling away.
+        s.Plank((-0.72, -0.02), (-0.5, 0.62), 0.05);
+        s.Stroke(Lines.Bent((0.53, 0.4), 60, 0.28, -120), 0.014);
+        s.Stroke(Lines.Bent((0.02, 0.43), 110, 0.16, 90), 0.012);
+        for (var straw = 0; straw < 5; straw++)
+            s.Blade((0.3 + s.Jitter(0.1), 0.45), 90 + s.Jitter(55), s.Between(0.05, 0.12), 0.012, s.Jitter(60));
+    }
+
+    /// <summary>
+    /// A crate of boards laid edgewise with wide chinks between them, their ends running past the corner battens, an
+    /// iron band round each end, and a brace across. A burst one has its top boards stove in and splayed.
+    /// </summary>
+    private static void Crate(Sketch s, Point foot, double width, double height, double turn, bool burst) => s.At(foot, () =>
+    {
+        var half = width / 2;
+        var rows = height > 0.39 ? 4 : 3;
+        var board = height / rows;
+        s.Worn([(-half, 0), (-half, height), (half, height), (half, 0)], 0.004, 0.05);
+        // Board ends stand a little proud of the corners, each its own length.
+        for (var row = 0; row < rows; row++)
+        {
+            var y = board * (row + 0.5);
+            s.Plank((-half - s.Between(0, 0.03), y), (half + s.Between(0, 0.035), y + s.Jitter(0.006)), board * 0.8);
+        }
+        s.Cut(() =>
+        {
+            for (var row = 1; row < rows; row++)
+            {
+                var y = board * row;
+                if (burst && row == rows - 1)
+                    continue;
+                s.Polygon((-half + 0.07, y - 0.013), (half - 0.07, y - 0.011 + s.Jitter(0.004)), (half - 0.07, y + 0.014), (-half + 0.07, y + 0.012));
+            }
+            // A knot fallen out of a board.
+            s.Polygon([.. Lines.Arc((s.Jitter(half * 0.5), board * s.Between(0.4, 0.6)), 0.018, 0.014).Select(point => s.Near(point, 0.004))]);
+            if (burst)
+                s.Polygon([(-half + 0.07, height - board * 1.6), .. s.TornEdge((-half + 0.07, height + 0.02), (half * 0.4, height + 0.02), 0.03),
+                    (half * 0.25, height - board * 1.2), (-half * 0.2, height - board * 1.8)]);
+        });
+        // The corner battens and the iron bands round them, the bands' clips standing off the edge.
+        s.Twice(() =>
+        {
+            s.Plank((half - 0.035, -0.015), (half - 0.035, height + 0.02), 0.06);
+            s.Bar((half - 0.1, -0.012), (half - 0.1, height + 0.012), 0.018);
+            s.Box(half - 0.115, height - 0.005, 0.03, 0.028);
+        });
+        s.Plank((-half + 0.06, 0.05), (half - 0.08, height - 0.06), 0.045);
+        if (burst)
+        {
+            // The stove-in boards, snapped and splayed up out of the top.
+            s.Plank((-half * 0.6, height - board * 0.6), (-half * 0.9, height + 0.12), 0.04);
+            s.Plank((half * 0.1, height - board * 0.5), (half * 0.45, height + 0.09), 0.035);
+        }
+        else
+            s.Plank((-half - 0.02, height - 0.015), (half + 0.02, height - 0.02), 0.035);
+    }, turn);
 
     private static void Shoring(Sketch s, int kind)
     {
@@ -99,10 +174,10 @@ public sealed class GuttedArt : ArtSet
             // A gable end, its ridge broken off and the roof's ribs still running back from it.
             (left, crown, right) = ((-half, high * 0.62), (-half * 0.15, high * 1.05), (half, high * 0.55));
         }
-        s.Polygon([(-half, -1), .. s.BrokenEdge(left, crown, 0.16), .. s.BrokenEdge(crown, right, 0.16), (half, -1)]);
+        s.Polygon([(-half, -1), .. Chipped(s, left, crown, 0.16), .. Chipped(s, crown, right, 0.16), (half, -1)]);
         // The side wall going back from the front, foreshortened, its top torn lower than the front's.
         var sideTop = right.Y * s.Between(0.7, 0.95);
-        s.Polygon([(half - 0.02, -1), (half - 0.02, right.Y), .. s.BrokenEdge((half + 0.02, sideTop), (half + deep, sideTop - 0.3), 0.14),
+        s.Polygon([(half - 0.02, -1), (half - 0.02, right.Y), .. Chipped(s, (half + 0.02, sideTop), (half + deep, sideTop - 0.3), 0.14),
             (half + deep, -1)]);
         s.Cut(() =>
         {
@@ -143,10 +218,10 @@ public sealed class GuttedArt : ArtSet
             // A shell went through the front of some and took a floor or two with it, torn along the courses.
             if (!holed)
                 return;
-            s.Polygon([.. s.BrokenEdge((hole - half * 0.3, hit - storey * 0.7), (hole - half * 0.4, hit + storey * 0.4), 0.12),
-                .. s.BrokenEdge((hole - half * 0.4, hit + storey * 0.4), (hole + half * 0.1, hit + storey * s.Between(0.8, 1.3)), 0.12),
-                .. s.BrokenEdge((hole + half * 0.1, hit + storey * 1.1), (hole + half * 0.35, hit - storey * 0.2), 0.12),
-                .. s.BrokenEdge((hole + half * 0.35, hit - storey * 0.2), (hole - half * 0.1, hit - storey * 0.9), 0.12)]);
+            s.Polygon([.. Chipped(s, (hole - half * 0.3, hit - storey * 0.7), (hole - half * 0.4, hit + storey * 0.4), 0.12),
+                .. Chipped(s, (hole - half * 0.4, hit + storey * 0.4), (hole + half * 0.1, hit + storey * s.Between(0.8, 1.3)), 0.12),
+                .. Chipped(s, (hole + half * 0.1, hit + storey * 1.1), (hole + half * 0.35, hit - storey * 0.2), 0.12),
+                .. Chipped(s, (hole + half * 0.35, hit - storey * 0.2), (hole - half * 0.1, hit - storey * 0.9), 0.12)]);
         });
         // The floors hang down into the hole, and the rods of their concrete bend out of it.
         if (holed)
@@ -169,7 +244,7 @@ public sealed class GuttedArt : ArtSet
                 break;
             case 2:
                 // What is left of the tower: a stump with its belfry opening, and a cross bent over.
-                s.Polygon([(-half - 0.5, -1), (-half - 0.5, high * 1.3), .. s.BrokenEdge((-half - 0.5, high * 1.3), (-half + 0.05, high * 1.15), 0.1),
+                s.Polygon([(-half - 0.5, -1), (-half - 0.5, high * 1.3), .. Chipped(s, (-half - 0.5, high * 1.3), (-half + 0.05, high * 1.15), 0.1),
                     (-half + 0.05, -1)]);
                 s.Cut(() => s.Arch((-half - 0.22, high * 0.9), 0.22, 0.45));
                 s.Stroke(Lines.Bent((-half - 0.3, high * 1.28), 80, 0.35, -50), 0.04);
@@ -217,8 +292,8 @@ public sealed class GuttedArt : ArtSet
     private static void HouseFront(Sketch s)
     {
         var (half, top) = (1.45, 4.6);
-        s.Polygon([(-half, -0.5), (-half, top - 0.3), .. s.BrokenEdge((-half, top - 0.3), (-0.2, top), 0.16),
-            .. s.BrokenEdge((-0.2, top), (half * 0.55, top * 0.55), 0.2), .. s.BrokenEdge((half * 0.55, top * 0.55), (half, top * 0.4), 0.14),
+        s.Polygon([(-half, -0.5), (-half, top - 0.3), .. Chipped(s, (-half, top - 0.3), (-0.2, top), 0.16),
+            .. Chipped(s, (-0.2, top), (half * 0.55, top * 0.55), 0.2), .. Chipped(s, (half * 0.55, top * 0.55), (half, top * 0.4), 0.14),
             (half, -0.5)]);
         s.Cut(() =>
         {
@@ -260,8 +335,8 @@ public sealed class GuttedArt : ArtSet
     private static void CornerShop(Sketch s)
     {
         var (half, top) = (1.5, 3.7);
-        s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (0.1, top + 0.1), 0.12),
-            .. s.BrokenEdge((0.1, top + 0.1), (0.6, top - 0.2), 0.12), .. s.BrokenEdge((0.6, top - 0.2), (half, 1.9), 0.2), (half, -0.5)]);
+        s.Polygon([(-half, -0.5), (-half, top), .. Chipped(s, (-half, top), (0.1, top + 0.1), 0.12),
+            .. Chipped(s, (0.1, top + 0.1), (0.6, top - 0.2), 0.12), .. Chipped(s, (0.6, top - 0.2), (half, 1.9), 0.2), (half, -0.5)]);
         s.Cut(() =>
         {
             s.Worn([(-1.2, -0.5), (-1.2, 1.15), (0.75, 1.15), (0.75, -0.5)], 0.015, 0.1);
@@ -296,8 +371,8 @@ public sealed class GuttedArt : ArtSet
     private static void Stairwell(Sketch s)
     {
         var top = 5.0;
-        s.Polygon([(-1.5, -0.5), (-1.5, top), .. s.BrokenEdge((-1.5, top), (-0.95, top - 0.4), 0.1), (-1.0, -0.5)]);
-        s.Polygon([(0.95, -0.5), .. s.BrokenEdge((0.95, top * 0.7), (1.5, top * 0.78), 0.12), (1.5, -0.5)]);
+        s.Polygon([(-1.5, -0.5), (-1.5, top), .. Chipped(s, (-1.5, top), (-0.95, top - 0.4), 0.1), (-1.0, -0.5)]);
+        s.Polygon([(0.95, -0.5), .. Chipped(s, (0.95, top * 0.7), (1.5, top * 0.78), 0.12), (1.5, -0.5)]);
         s.Cut(() =>
         {
             foreach (var y in new[] { 0.9, 2.5 })
@@ -338,7 +413,7 @@ public sealed class GuttedArt : ArtSet
         s.Settle();
         s.Density = 70;
         // The wall's own ends are torn, so that the next room shows past it.
-        s.Polygon([.. s.BrokenEdge((-2.3, -1), (-2.4, 4.6), 0.2), (2.4, 4.6), .. s.BrokenEdge((2.4, 4.6), (2.25, -1), 0.2)]);
+        s.Polygon([.. Chipped(s, (-2.3, -1), (-2.4, 4.6), 0.2), (2.4, 4.6), .. Chipped(s, (2.4, 4.6), (2.25, -1), 0.2)]);
         switch (kind)
         {
             case 0:
@@ -377,8 +452,8 @@ public sealed class GuttedArt : ArtSet
             {
                 var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
                 if (bay == broken)
-                    s.Polygon([(left, -1.1), .. s.BrokenEdge((left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
-                        .. s.BrokenEdge((left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
+                    s.Polygon([(left, -1.1), .. Chipped(s, (left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
+                        .. Chipped(s, (left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
                 else
                     s.Polygon([(left, -1.1), (right, -1.1), .. Lines.Arc(((left + right) / 2, spring), spans[bay] / 2, 0.22, 0, 180)]);
             }
@@ -419,7 +494,7 @@ public sealed class GuttedArt : ArtSet
         {
             s.Worn([(-1.9, 1.9), (-1.9, 2.6), (-0.9, 2.6), (-0.9, 1.9)], 0.015, 0.08);
             s.Polygon([(-2.0, -1.1), (-2.0, 0.4), (-1.6, 1.0), (0.2, 1.0), (0.6, 0.4), (0.6, -1.1)]);
-            s.Polygon([(1.15, -1.1), .. s.BrokenEdge((1.15, 0.5), (1.55, 0.95), 0.07), .. s.BrokenEdge((1.55, 0.95), (1.95, 0.55), 0.07), (1.95, -1.1)]);
+            s.Polygon([(1.15, -1.1), .. Chipped(s, (1.15, 0.5), (1.55, 0.95), 0.07), .. Chipped(s, (1.55, 0.95), (1.95, 0.55), 0.07), (1.95, -1.1)]);
         });
         for (var bar = -1.8; bar < -0.95; bar += 0.16)
             s.Bar((bar, 1.9), (bar + s.Jitter(0.04), 2.6), 0.03);
@@ -439,8 +514,8 @@ public sealed class GuttedArt : ArtSet
     // lintel hanging.
     private static void Breach(Sketch s)
     {
-        s.Cut(() => s.Polygon([(-1.6, -1.1), .. s.BrokenEdge((-1.6, -0.2), (-1.3, 2.2), 0.2), .. s.BrokenEdge((-1.3, 2.2), (0.4, 3.3), 0.2),
-            .. s.BrokenEdge((0.4, 3.3), (1.7, 1.6), 0.2), .. s.BrokenEdge((1.7, 1.6), (1.8, -0.4), 0.2), (1.8, -1.1)]));
+        s.Cut(() => s.Polygon([(-1.6, -1.1), .. Chipped(s, (-1.6, -0.2), (-1.3, 2.2), 0.2), .. Chipped(s, (-1.3, 2.2), (0.4, 3.3), 0.2),
+            .. Chipped(s, (0.4, 3.3), (1.7, 1.6), 0.2), .. Chipped(s, (1.7, 1.6), (1.8, -0.4), 0.2), (1.8, -1.1)]));
         s.Rubble((0.2, -1), 3.6, 1.6);
         s.Plank((-1.9, 2.7), (1.1, -0.4), 0.14);
         for (var rod = 0; rod < 6; rod++)
@@ -470,5 +545,40 @@ public sealed class GuttedArt : ArtSet
             s.Bar((-1.7, y), (-0.9, y), 0.04);
         for (var jar = -1.65; jar < -1.0; jar += 0.17)
             s.Blob((jar, 0.02), (jar - 0.05, 0.18), (jar + 0.03, 0.26), (jar + 0.09, 0.18), (jar + 0.06, 0.02));
+    }
+
+    /// <summary>
+    /// The line along which burnt masonry has broken: it drops course by course, but each riser is knocked slanting
+    /// and each tread chipped, so far off it reads as broken stone rather than a staircase.
+    /// </summary>
+    internal static Point[] Chipped(Sketch s, Point from, Point to, double brick = 0.12)
+    {
+        var corners = Lines.Divided([from, to], brick * 1.4).Select(point => s.Near(point, brick * 0.7)).ToArray();
+        (corners[0], corners[^1]) = (from, to);
+        return Knocked(corners, brick);
+    }
+
+    /// <summary>
+    /// Knocks the risers of a stepped line slanting and chips its treads. The chips come from the corners themselves,
+    /// so whatever is drawn after the edge keeps its place.
+    /// </summary>
+    internal static Point[] Knocked(Point[] corners, double brick)
+    {
+        var (from, to) = (corners[0], corners[^1]);
+        var chips = new Random((int)(Math.Round(from.X * 1000) * 7919 + Math.Round(from.Y * 1000) * 104729 + Math.Round(to.X * 1000) * 31 + corners.Length));
+        double Share(double low, double high) => double.Lerp(low, high, chips.NextDouble());
+        var edge = new List<Point> { from };
+        foreach (var (first, second) in corners.Zip(corners.Skip(1)))
+        {
+            var (run, rise) = (second.X - first.X, second.Y - first.Y);
+            // The tread sags or lifts a little, and a bite comes out of some of them.
+            edge.Add((first.X + run * Share(0.3, 0.55), first.Y + rise * Share(-0.15, 0.2)));
+            if (chips.NextDouble() < 0.3)
+                edge.Add((first.X + run * Share(0.6, 0.7), first.Y + rise * 0.1 - brick * Share(0.2, 0.45)));
+            // The riser leans over rather than standing plumb.
+            edge.Add((first.X + run * Share(0.72, 0.9), first.Y + rise * Share(0.7, 1.0)));
+            edge.Add(second);
+        }
+        return [.. edge];
     }
 }

@@ -219,7 +219,7 @@ public sealed class RuinArt : ArtSet
                     case 0:
                         // A tower burnt out to its four walls, the floors fallen and the sky showing through its windows.
                         var tall = s.Between(2.6, 4.4);
-                        s.Polygon([(x - half, -1), (x - half, tall), .. s.BrokenEdge((x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
+                        s.Polygon([(x - half, -1), (x - half, tall), .. GuttedArt.Chipped(s, (x - half + 0.1, tall), (x + half, tall * s.Between(0.7, 0.9)), 0.2),
                             (x + half, -1)]);
                         s.Cut(() =>
                         {
@@ -266,9 +266,8 @@ public sealed class RuinArt : ArtSet
                     default:
                         // A block of flats with one end standing, stepped where its floors fell.
                         var high = s.Between(2, 3);
-                        Point[] steps = [.. Enumerable.Range(0, 4).SelectMany(step => new Point[] {
-                            (x - half * 1.4 + step * half * 0.7, high - step * high * 0.18), (x - half * 1.4 + (step + 1) * half * 0.7, high - step * high * 0.18) })];
-                        s.Polygon([(x - half * 1.4, -1), .. steps, (x + half * 1.4, -1)]);
+                        Point[] steps = [.. Enumerable.Range(0, 5).Select(step => new Point(x - half * 1.4 + step * half * 0.7, high - Math.Min(step, 3) * high * 0.18))];
+                        s.Polygon([(x - half * 1.4, -1), .. GuttedArt.Knocked(steps, half * 0.3), (x + half * 1.4, -1)]);
                         break;
                 }
                 // Low roofs run on between the landmarks.
@@ -292,7 +291,7 @@ public sealed class RuinArt : ArtSet
                 var side = s.Chance(0.5) ? 1 : -1;
                 var stub = top * s.Between(0.3, 0.6);
                 s.Worn([(x - half, -1), (x - half, top), (x + half, top), (x + half, -1)], 0.01, 0.1);
-                s.Polygon([(x, -1), (x, stub), .. s.BrokenEdge((x + side * half, stub),
+                s.Polygon([(x, -1), (x, stub), .. GuttedArt.Chipped(s, (x + side * half, stub),
                     (x + side * (half + s.Between(0.4, 0.7)), -0.2), 0.13), (x + side * (half + 0.7), -1)]);
                 if (s.Chance(0.6))
                 {
@@ -650,8 +649,8 @@ public sealed class RuinArt : ArtSet
             s.Density = 80;
             // The house that stood on it has gone; its vaults carry only a ragged stump of wall, higher at one end.
             var (left, right) = (s.Between(1.7, 2.6), s.Between(1.2, 1.9));
-            s.Polygon([(-2.4, -1), (-2.4, left), .. s.BrokenEdge((-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
-                .. s.BrokenEdge((0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
+            s.Polygon([(-2.4, -1), (-2.4, left), .. GuttedArt.Chipped(s, (-2.4, left), (-0.6, 1.75), 0.18), .. Ragged(s, (-0.5, 1.7), (0.9, 1.6)),
+                .. GuttedArt.Chipped(s, (0.9, 1.6), (2.4, right), 0.18), (2.4, -1)]);
             s.Twice(() => s.Polygon((2.4, -1), (2.7, -1), (2.4, 0.6)));
             s.Cut(() =>
             {
@@ -672,6 +671,39 @@ public sealed class RuinArt : ArtSet
                     s.Ring((bay * 1.55 + cask * 0.38, -0.04), 0.17, 0.06);
                     s.Ring((bay * 1.55 + cask * 0.38, -0.6), 0.17, 0.06);
                 }
+            }
+            // The arcade's dressings: a keystone dropped a little in each arch, the imposts it springs from standing
+            // proud, a string course over the crowns broken where the wall above fell, and long-and-short quoins up
+            // the ends.
+            for (var bay = -1; bay <= 1; bay++)
+            {
+                var middle = bay * 1.55;
+                s.Polygon((middle - 0.09, 1.3), (middle + 0.09, 1.3), (middle + 0.06, 1.14 - s.Between(0, 0.06)), (middle - 0.06, 1.14));
+                s.Twice(() => s.Box(middle + 0.58, 0.7, 0.1, 0.1, 0.01));
+            }
+            var (courseLeft, courseRight) = (-2.62 + s.Between(0, 0.1), right > 1.62 ? 2.6 : 0.9 + s.Between(0.2, 0.5));
+            s.Cut(() => s.Box(courseLeft + 0.2, 1.29, courseRight - courseLeft - 0.4, 0.06));
+            s.Worn([(courseLeft, 1.35), (courseLeft + 0.05, 1.48), (courseRight, 1.48), (courseRight - 0.04, 1.35)], 0.006, 0.05);
+            for (var dentil = courseLeft + 0.22; dentil < courseRight - 0.25; dentil += 0.15)
+            {
+                if (s.Chance(0.85))
+                    s.Box(dentil, 1.27, 0.07, 0.09);
+            }
+            foreach (var (end, top) in new[] { (-2.4, left), (2.4, right) })
+            {
+                for (var (y, course) = (-0.9, 0); y < top - 0.3; y += 0.22, course++)
+                    s.Box(end - (course % 2 == 0 ? 0.06 : 0.03), y, 0.09 + (course % 2 == 0 ? 0.06 : 0.03), 0.18);
+            }
+            // What came off the top lies heaped against the ends and along the foot, with a voussoir or two thrown clear;
+            // a few bricks still sit loose on the broken top.
+            s.Rubble((-2.55, -0.3), 1.1, 0.5);
+            s.Rubble((2.6, -0.3), 0.9, 0.4);
+            s.Rubble((s.Jitter(1.5), -0.3), 1.2, 0.22);
+            for (var brick = 0; brick < 4; brick++)
+            {
+                var x = s.Between(-2.1, 2.1);
+                var y = x < -0.6 ? double.Lerp(left, 1.75, (x + 2.4) / 1.8) : x < 0.9 ? 1.62 : double.Lerp(1.6, right, (x - 0.9) / 1.5);
+                s.At((x, y + 0.02), () => s.Box(-0.07, -0.04, 0.14, 0.08), s.Jitter(25));
             }
         });
         // The back walls of the shelters under the houses: bunks in tiers, a stair up to the street, a door banked with
