@@ -1086,64 +1086,83 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.9, -0.4, 0.2, 0.8 })
                     s.Bar((x, 0.92), (x, 1.2), 0.02);
             });
-            // The pattern racks behind: shelves on posts, one sagging where its middle post was taken for scrap, and on
-            // them the wooden patterns that castings are moulded from, each its own part of a machine.
-            s.Twice(() => s.Bar((3.6, -0.6), (3.6, 3.2), 0.06));
-            s.Bar((-0.2, -0.6), (-0.22, 1.6), 0.05);
-            s.Bar((-3.6, 3.2), (-2.9, 2.66), 0.04);
-            double Shelf(int shelf, double x) => 0.6 + shelf * 1.0 - (shelf == 2 ? 0.16 * Math.Max(0, 1 - x * x / 12) : 0);
-            for (var shelf = 0; shelf < 3; shelf++)
+            // The pattern racks behind, put up one at a time as the shop grew: a tall narrow one, a long low one and a
+            // short one whose top board came down at one end, each shelf at its own height and loaded its own way, the
+            // big patterns on the floor against them.
+            foreach (var (left, right, boards, pitch, drop, first) in new[] { (-3.7, -2.75, 4, 0.8, 0.0, 0.6), (-2.55, 1.5, 2, 1.1, 0.22, 1.9), (1.75, 3.55, 3, 0.92, 0.5, 1.5) })
             {
-                var board = Enumerable.Range(0, 19).Select(i => new Point(-3.6 + i * 0.4, Shelf(shelf, -3.6 + i * 0.4))).ToArray();
-                s.Stroke([.. board], 0.06);
-                for (var x = -3.4 + s.Between(0, 0.3); x < 3.2; x += s.Between(0.3, 0.5))
+                var foot = -0.6;
+                s.Bar((left, foot), (left - 0.02, foot + first + (boards - 0.5) * pitch), 0.055);
+                s.Bar((right, foot), (right + 0.01, foot + first + (boards - (drop > 0.3 ? 1.5 : 0.5)) * pitch), 0.055);
+                if (right - left > 2)
+                    s.Bar(((left + right) / 2, foot), ((left + right) / 2 + 0.03, foot + first + pitch * 0.7), 0.045);
+                for (var board = 0; board < boards; board++)
                 {
-                    if (x is > -2.6 and < 2.4 && shelf == 0)
-                        continue;
-                    var (y, size) = (Shelf(shelf, x) + 0.03, s.Between(0.9, 1.45));
-                    var r = 0.22 * size;
-                    switch (s.Count(0, 6))
+                    var level = foot + first + board * pitch + s.Jitter(0.05);
+                    var top = board == boards - 1;
+                    // The top board of the last rack hangs from one bracket, its other end on the shelf under it.
+                    var sag = top ? drop : drop * 0.2;
+                    Point At(double x) => (x, level - sag * Math.Pow((x - left) / (right - left), 1.6) - (top ? 0 : 0.06 * Math.Sin(Math.PI * (x - left) / (right - left))));
+                    s.Stroke([.. Enumerable.Range(0, 9).Select(i => At(left + (right - left) * i / 8.0))], 0.055);
+                    for (var x = left + s.Between(0.02, 0.25); x < right - 0.2; x += s.Between(0.05, 0.22))
                     {
-                        case 0:
-                            // A gear pattern stood on edge, teeth and all.
-                            WornGear(s, (x + r, y + r), r, s.Count(9, 14), 4, 0.1);
-                            x += r * 2;
-                            break;
-                        case 1:
-                            // A pulley pattern, its arms curved.
-                            s.Wheel((x + r, y + r), r, s.Count(4, 6), 0.2);
-                            s.Bar((x + r * 0.3, y), (x + r * 1.7, y), 0.05);
-                            x += r * 2;
-                            break;
-                        case 2:
-                            // A pipe bend with its flanges, the split halves laid together.
-                            s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
-                            x += 0.3 * size;
-                            break;
-                        case 3:
-                            // A valve body: a belly between two flanges.
-                            s.Blob((x + 0.05, y), (x, y + 0.2 * size), (x + 0.16 * size, y + 0.34 * size), (x + 0.32 * size, y + 0.2 * size), (x + 0.27 * size, y));
-                            s.Bar((x + 0.16 * size, y + 0.3 * size), (x + 0.16 * size, y + 0.46 * size), 0.08 * size);
-                            s.Bar((x + 0.06 * size, y + 0.46 * size), (x + 0.26 * size, y + 0.46 * size), 0.04);
-                            x += 0.32 * size;
-                            break;
-                        case 4:
-                            // A core box, with its lid leant against it.
-                            s.Worn([(x, y), (x, y + 0.16 * size), (x + 0.42 * size, y + 0.16 * size), (x + 0.42 * size, y)], 0.008, 0.06);
-                            s.Bar((x + 0.44 * size, y), (x + 0.52 * size, y + 0.3 * size), 0.04);
-                            x += 0.52 * size;
-                            break;
-                        case 5:
-                            // A bracket pattern, all ribs.
-                            s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
-                            x += 0.34 * size;
-                            break;
-                        default:
-                            // A gap where a pattern was taken down and never put back.
-                            break;
+                        var (y, size) = (At(x).Y + 0.03, s.Between(0.55, 1.6));
+                        var r = 0.2 * size;
+                        if (x + r * 2 > right)
+                            continue;
+                        switch (s.Count(0, 9))
+                        {
+                            case 0 or 1:
+                                // A gear pattern stood on edge, teeth and all.
+                                WornGear(s, (x + r, y + r), r, s.Count(8, 16), 4, 0.1);
+                                x += r * 2;
+                                break;
+                            case 2:
+                                // A pulley pattern leant back against the wall.
+                                s.At((x + r, y + r), () => s.Wheel((0, 0), r, s.Count(3, 6), 0.2), s.Jitter(20));
+                                x += r * 2;
+                                break;
+                            case 3:
+                                // A pipe bend with its flanges, the split halves laid together.
+                                s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
+                                x += 0.3 * size;
+                                break;
+                            case 4:
+                                // Core boxes stacked, each smaller, the top one askew.
+                                for (var (h, w, k) = (0.0, 0.5 * size, 0); k < s.Count(1, 4); k++, h += 0.14 * size, w *= 0.8)
+                                    s.At((x + w / 2, y + h), () => s.Worn([(-w / 2, 0), (-w / 2, 0.14 * size), (w / 2, 0.14 * size), (w / 2, 0)], 0.008, 0.05), k == 2 ? s.Jitter(14) : s.Jitter(3));
+                                x += 0.5 * size;
+                                break;
+                            case 5:
+                                // A bracket pattern, all ribs.
+                                s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
+                                x += 0.34 * size;
+                                break;
+                            case 6:
+                                // A long shaft pattern lying along the board, overhanging it.
+                                s.Bar((x, y + 0.06), (x + 0.9 * size, y + 0.08), 0.06 * size);
+                                s.Bar((x + 0.2 * size, y + 0.03), (x + 0.2 * size, y + 0.14), 0.09 * size);
+                                x += 0.9 * size;
+                                break;
+                            case 7:
+                                // A valve body: a belly between two flanges, now and then lying on its side.
+                                var lying = s.Count(0, 3) == 0;
+                                s.At((x + 0.16 * size, y + (lying ? 0.16 * size : 0)), () =>
+                                {
+                                    s.Blob((-0.11 * size, 0), (-0.16 * size, 0.2 * size), (0, 0.34 * size), (0.16 * size, 0.2 * size), (0.11 * size, 0));
+                                    s.Bar((0, 0.3 * size), (0, 0.44 * size), 0.07 * size);
+                                }, lying ? -90 : 0);
+                                x += 0.4 * size;
+                                break;
+                            default:
+                                // A gap where a pattern was taken down and never put back.
+                                x += s.Between(0.15, 0.4);
+                                break;
+                        }
                     }
                 }
             }
+            WornGear(s, (3.05, -0.12), 0.46, 15, 5, 0.1);
         });
         Add("rafters", s =>
         {
