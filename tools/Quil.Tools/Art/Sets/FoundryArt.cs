@@ -668,6 +668,78 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
+        // The blast furnace at the end of the hall, what the works was built round: the stack on its hearth, the bustle
+        // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the dust
+        // catcher, the skip incline running up to the top, and the hot-blast stoves beside it, one of them burst open.
+        Add("blast-furnace", s =>
+        {
+            s.Settle();
+            s.Density = 34;
+            // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
+            s.Polygon([(-1.25, -0.6), (-1.3, 0.9), (-1.6, 1.9), (-1.5, 2.4), (-0.85, 4.6), (0.85, 4.6), (1.5, 2.4), (1.6, 1.9), (1.3, 0.9), (1.25, -0.6)]);
+            // The columns that carry the mantle, splayed out under the bosh.
+            s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
+            // The bustle main, and the tuyere stocks dropping from it into the hearth.
+            s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
+            foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+                s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1)], 0.08, 0.07, 0.05);
+            // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
+            s.Box(-1.45, 4.55, 2.9, 0.14);
+            s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
+            s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
+            s.Box(-0.22, 5.15, 0.44, 0.3);
+            s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
+            s.Bar((0, 5.9), (0, 6.4), 0.12);
+            s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
+            // The downcomer, over and down to the dust catcher: a cone on its legs with its dust valve hanging under.
+            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.4)], 0.3);
+            s.Polygon((-3.15, 3.4), (-3.1, 2.5), (-2.75, 1.85), (-2.45, 1.85), (-2.1, 2.5), (-2.05, 3.4));
+            s.Box(-3.2, 3.35, 1.2, 0.12);
+            foreach (var x in new[] { -3.05, -2.15 })
+                s.Bar((x, 2.55), (x + (x < -2.6 ? -0.2 : 0.2), -0.6), 0.07);
+            s.Bar((-2.6, 1.85), (-2.6, 1.2), 0.08);
+            s.Wheel((-2.6, 1.1), 0.12, 4, 0.3);
+            // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
+            s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
+            foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
+                s.Bar((x, y), (x - (x - 2.0) * 0.02, y + (4.6 - x) * 1.39 - 0.1), 0.06);
+            s.At((2.3, 2.6), () => s.Polygon((-0.28, -0.15), (-0.22, 0.22), (0.3, 0.3), (0.3, -0.1)), -54);
+            // The hot-blast stoves: tall domed drums, their main slung across to the bustle; the nearer one's dome
+            // blown off, its shell torn in a ragged crown.
+            foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
+            {
+                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+                s.Cut(() =>
+                {
+                    for (var y = 0.2; y < top - 0.3; y += 0.8)
+                        s.Rivets((x - 0.45, y), (x + 0.45, y), 0.03, 0.22);
+                });
+                s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
+            }
+            s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
+            s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
+            // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
+            s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
+            foreach (var x in new[] { 2.0, 2.8, 3.6 })
+                s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.6), 0.5, 0.5);
+                for (var y = 0.5; y < 4.2; y += 0.75)
+                    s.Rivets((-1.25 + y * 0.07, y), (1.25 - y * 0.07, y), 0.035, 0.35);
+                foreach (var x in new[] { 2.4, 3.2 })
+                    s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
+            });
+        });
+        // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
+        // no edge.
+        Add("tap-fire", s =>
+        {
+            s.Density = 24;
+            s.Arch((0, -0.6), 0.46, 0.46);
+            s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
+        });
+
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
         // chains over the mouth, the flue going up through the roof, and the peel that draws the billets leant on it.
         // A corner of the brickwork came away in the blast.
