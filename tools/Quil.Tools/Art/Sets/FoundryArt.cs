@@ -715,6 +715,13 @@ public sealed class FoundryArt : ArtSet
                         s.Rivets((x - 0.45, y), (x + 0.45, y), 0.03, 0.22);
                 });
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
+                // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
+                for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
+                    s.Box(x - 0.64, y, 1.28, 0.08);
+                s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
+                s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
+                s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
+                s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
             }
             s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
             s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
