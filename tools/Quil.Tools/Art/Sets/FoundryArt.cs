@@ -668,6 +668,85 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
+        // The blast furnace at the end of the hall, what the works was built round: the stack on its hearth, the bustle
+        // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the dust
+        // catcher, the skip incline running up to the top, and the hot-blast stoves beside it, one of them burst open.
+        Add("blast-furnace", s =>
+        {
+            s.Settle();
+            s.Density = 34;
+            // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
+            s.Polygon([(-1.25, -0.6), (-1.3, 0.9), (-1.6, 1.9), (-1.5, 2.4), (-0.85, 4.6), (0.85, 4.6), (1.5, 2.4), (1.6, 1.9), (1.3, 0.9), (1.25, -0.6)]);
+            // The columns that carry the mantle, splayed out under the bosh.
+            s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
+            // The bustle main, and the tuyere stocks dropping from it into the hearth.
+            s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
+            foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+                s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1)], 0.08, 0.07, 0.05);
+            // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
+            s.Box(-1.45, 4.55, 2.9, 0.14);
+            s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
+            s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
+            s.Box(-0.22, 5.15, 0.44, 0.3);
+            s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
+            s.Bar((0, 5.9), (0, 6.4), 0.12);
+            s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
+            // The downcomer, over and down to the dust catcher: a cone on its legs with its dust valve hanging under.
+            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.4)], 0.3);
+            s.Polygon((-3.15, 3.4), (-3.1, 2.5), (-2.75, 1.85), (-2.45, 1.85), (-2.1, 2.5), (-2.05, 3.4));
+            s.Box(-3.2, 3.35, 1.2, 0.12);
+            foreach (var x in new[] { -3.05, -2.15 })
+                s.Bar((x, 2.55), (x + (x < -2.6 ? -0.2 : 0.2), -0.6), 0.07);
+            s.Bar((-2.6, 1.85), (-2.6, 1.2), 0.08);
+            s.Wheel((-2.6, 1.1), 0.12, 4, 0.3);
+            // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
+            s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
+            foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
+                s.Bar((x, y), (x - (x - 2.0) * 0.02, y + (4.6 - x) * 1.39 - 0.1), 0.06);
+            s.At((2.3, 2.6), () => s.Polygon((-0.28, -0.15), (-0.22, 0.22), (0.3, 0.3), (0.3, -0.1)), -54);
+            // The hot-blast stoves: tall domed drums, their main slung across to the bustle; the nearer one's dome
+            // blown off, its shell torn in a ragged crown.
+            foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
+            {
+                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+                s.Cut(() =>
+                {
+                    for (var y = 0.2; y < top - 0.3; y += 0.8)
+                        s.Rivets((x - 0.45, y), (x + 0.45, y), 0.03, 0.22);
+                });
+                s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
+                // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
+                for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
+                    s.Box(x - 0.64, y, 1.28, 0.08);
+                s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
+                s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
+                s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
+                s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
+            }
+            s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
+            s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
+            // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
+            s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
+            foreach (var x in new[] { 2.0, 2.8, 3.6 })
+                s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
+            s.Cut(() =>
+            {
+                s.Arch((0, -0.6), 0.5, 0.5);
+                for (var y = 0.5; y < 4.2; y += 0.75)
+                    s.Rivets((-1.25 + y * 0.07, y), (1.25 - y * 0.07, y), 0.035, 0.35);
+                foreach (var x in new[] { 2.4, 3.2 })
+                    s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
+            });
+        });
+        // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
+        // no edge.
+        Add("tap-fire", s =>
+        {
+            s.Density = 24;
+            s.Arch((0, -0.6), 0.46, 0.46);
+            s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
+        });
+
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
         // chains over the mouth, the flue going up through the roof, and the peel that draws the billets leant on it.
         // A corner of the brickwork came away in the blast.
@@ -1086,64 +1165,83 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.9, -0.4, 0.2, 0.8 })
                     s.Bar((x, 0.92), (x, 1.2), 0.02);
             });
-            // The pattern racks behind: shelves on posts, one sagging where its middle post was taken for scrap, and on
-            // them the wooden patterns that castings are moulded from, each its own part of a machine.
-            s.Twice(() => s.Bar((3.6, -0.6), (3.6, 3.2), 0.06));
-            s.Bar((-0.2, -0.6), (-0.22, 1.6), 0.05);
-            s.Bar((-3.6, 3.2), (-2.9, 2.66), 0.04);
-            double Shelf(int shelf, double x) => 0.6 + shelf * 1.0 - (shelf == 2 ? 0.16 * Math.Max(0, 1 - x * x / 12) : 0);
-            for (var shelf = 0; shelf < 3; shelf++)
+            // The pattern racks behind, put up one at a time as the shop grew: a tall narrow one, a long low one and a
+            // short one whose top board came down at one end, each shelf at its own height and loaded its own way, the
+            // big patterns on the floor against them.
+            foreach (var (left, right, boards, pitch, drop, first) in new[] { (-3.7, -2.75, 4, 0.8, 0.0, 0.6), (-2.55, 1.5, 2, 1.1, 0.22, 1.9), (1.75, 3.55, 3, 0.92, 0.5, 1.5) })
             {
-                var board = Enumerable.Range(0, 19).Select(i => new Point(-3.6 + i * 0.4, Shelf(shelf, -3.6 + i * 0.4))).ToArray();
-                s.Stroke([.. board], 0.06);
-                for (var x = -3.4 + s.Between(0, 0.3); x < 3.2; x += s.Between(0.3, 0.5))
+                var foot = -0.6;
+                s.Bar((left, foot), (left - 0.02, foot + first + (boards - 0.5) * pitch), 0.055);
+                s.Bar((right, foot), (right + 0.01, foot + first + (boards - (drop > 0.3 ? 1.5 : 0.5)) * pitch), 0.055);
+                if (right - left > 2)
+                    s.Bar(((left + right) / 2, foot), ((left + right) / 2 + 0.03, foot + first + pitch * 0.7), 0.045);
+                for (var board = 0; board < boards; board++)
                 {
-                    if (x is > -2.6 and < 2.4 && shelf == 0)
-                        continue;
-                    var (y, size) = (Shelf(shelf, x) + 0.03, s.Between(0.9, 1.45));
-                    var r = 0.22 * size;
-                    switch (s.Count(0, 6))
+                    var level = foot + first + board * pitch + s.Jitter(0.05);
+                    var top = board == boards - 1;
+                    // The top board of the last rack hangs from one bracket, its other end on the shelf under it.
+                    var sag = top ? drop : drop * 0.2;
+                    Point At(double x) => (x, level - sag * Math.Pow((x - left) / (right - left), 1.6) - (top ? 0 : 0.06 * Math.Sin(Math.PI * (x - left) / (right - left))));
+                    s.Stroke([.. Enumerable.Range(0, 9).Select(i => At(left + (right - left) * i / 8.0))], 0.055);
+                    for (var x = left + s.Between(0.02, 0.25); x < right - 0.2; x += s.Between(0.05, 0.22))
                     {
-                        case 0:
-                            // A gear pattern stood on edge, teeth and all.
-                            WornGear(s, (x + r, y + r), r, s.Count(9, 14), 4, 0.1);
-                            x += r * 2;
-                            break;
-                        case 1:
-                            // A pulley pattern, its arms curved.
-                            s.Wheel((x + r, y + r), r, s.Count(4, 6), 0.2);
-                            s.Bar((x + r * 0.3, y), (x + r * 1.7, y), 0.05);
-                            x += r * 2;
-                            break;
-                        case 2:
-                            // A pipe bend with its flanges, the split halves laid together.
-                            s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
-                            x += 0.3 * size;
-                            break;
-                        case 3:
-                            // A valve body: a belly between two flanges.
-                            s.Blob((x + 0.05, y), (x, y + 0.2 * size), (x + 0.16 * size, y + 0.34 * size), (x + 0.32 * size, y + 0.2 * size), (x + 0.27 * size, y));
-                            s.Bar((x + 0.16 * size, y + 0.3 * size), (x + 0.16 * size, y + 0.46 * size), 0.08 * size);
-                            s.Bar((x + 0.06 * size, y + 0.46 * size), (x + 0.26 * size, y + 0.46 * size), 0.04);
-                            x += 0.32 * size;
-                            break;
-                        case 4:
-                            // A core box, with its lid leant against it.
-                            s.Worn([(x, y), (x, y + 0.16 * size), (x + 0.42 * size, y + 0.16 * size), (x + 0.42 * size, y)], 0.008, 0.06);
-                            s.Bar((x + 0.44 * size, y), (x + 0.52 * size, y + 0.3 * size), 0.04);
-                            x += 0.52 * size;
-                            break;
-                        case 5:
-                            // A bracket pattern, all ribs.
-                            s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
-                            x += 0.34 * size;
-                            break;
-                        default:
-                            // A gap where a pattern was taken down and never put back.
-                            break;
+                        var (y, size) = (At(x).Y + 0.03, s.Between(0.55, 1.6));
+                        var r = 0.2 * size;
+                        if (x + r * 2 > right)
+                            continue;
+                        switch (s.Count(0, 9))
+                        {
+                            case 0 or 1:
+                                // A gear pattern stood on edge, teeth and all.
+                                WornGear(s, (x + r, y + r), r, s.Count(8, 16), 4, 0.1);
+                                x += r * 2;
+                                break;
+                            case 2:
+                                // A pulley pattern leant back against the wall.
+                                s.At((x + r, y + r), () => s.Wheel((0, 0), r, s.Count(3, 6), 0.2), s.Jitter(20));
+                                x += r * 2;
+                                break;
+                            case 3:
+                                // A pipe bend with its flanges, the split halves laid together.
+                                s.Pipe([(x, y + 0.04), (x, y + 0.3 * size), (x + 0.3 * size, y + 0.34 * size)], 0.07 * size);
+                                x += 0.3 * size;
+                                break;
+                            case 4:
+                                // Core boxes stacked, each smaller, the top one askew.
+                                for (var (h, w, k) = (0.0, 0.5 * size, 0); k < s.Count(1, 4); k++, h += 0.14 * size, w *= 0.8)
+                                    s.At((x + w / 2, y + h), () => s.Worn([(-w / 2, 0), (-w / 2, 0.14 * size), (w / 2, 0.14 * size), (w / 2, 0)], 0.008, 0.05), k == 2 ? s.Jitter(14) : s.Jitter(3));
+                                x += 0.5 * size;
+                                break;
+                            case 5:
+                                // A bracket pattern, all ribs.
+                                s.Polygon((x, y), (x, y + 0.38 * size), (x + 0.07 * size, y + 0.38 * size), (x + 0.34 * size, y + 0.06 * size), (x + 0.34 * size, y));
+                                x += 0.34 * size;
+                                break;
+                            case 6:
+                                // A long shaft pattern lying along the board, overhanging it.
+                                s.Bar((x, y + 0.06), (x + 0.9 * size, y + 0.08), 0.06 * size);
+                                s.Bar((x + 0.2 * size, y + 0.03), (x + 0.2 * size, y + 0.14), 0.09 * size);
+                                x += 0.9 * size;
+                                break;
+                            case 7:
+                                // A valve body: a belly between two flanges, now and then lying on its side.
+                                var lying = s.Count(0, 3) == 0;
+                                s.At((x + 0.16 * size, y + (lying ? 0.16 * size : 0)), () =>
+                                {
+                                    s.Blob((-0.11 * size, 0), (-0.16 * size, 0.2 * size), (0, 0.34 * size), (0.16 * size, 0.2 * size), (0.11 * size, 0));
+                                    s.Bar((0, 0.3 * size), (0, 0.44 * size), 0.07 * size);
+                                }, lying ? -90 : 0);
+                                x += 0.4 * size;
+                                break;
+                            default:
+                                // A gap where a pattern was taken down and never put back.
+                                x += s.Between(0.15, 0.4);
+                                break;
+                        }
                     }
                 }
             }
+            WornGear(s, (3.05, -0.12), 0.46, 15, 5, 0.1);
         });
         Add("rafters", s =>
         {
