@@ -902,24 +902,105 @@ public sealed class DepotArt : ArtSet
             }
         });
 
-        Add("slipway", s =>
+        // A length of the slipway: a deck of plate on trestles, sagging between them under the machines rolled along it,
+        // its rail on top. Some lengths lost a trestle to the shelling and hang broken, the plate torn and the rail bent
+        // down into the gap; some had their deck lifted off and lie bare to the frame.
+        AddKinds("slipway", 3, (s, kind) =>
         {
+            s.Settle();
             s.Density = 90;
-            s.Worn([(-2, 0.62), (-2, 0.82), (2, 0.82), (2, 0.62)], 0.006, 0.15);
-            foreach (var x in new[] { -1, 1 })
+            var sag = s.Between(0.05, 0.1);
+            double Deck(double x) => 0.82 - sag * (1 - x * x / 4);
+            var (gapFrom, gapTo) = kind == 1 ? (s.Between(-0.2, 0.2), s.Between(0.9, 1.3)) : (9.0, 9.0);
+            var trestles = kind == 1 ? new[] { -1.0 } : kind == 2 ? new[] { -1.3, 0.1, 1.4 } : new[] { -1.0, 1.0 };
+            foreach (var x in trestles)
             {
                 s.At((x, 0), () =>
                 {
-                    s.Twice(() => s.Bar((0.3, -0.3), (0.12, 0.64), 0.07));
+                    s.Twice(() => s.Bar((0.3, -0.3), (0.12, Deck(x) - 0.18), 0.07));
                     s.Bar((-0.25, 0.1), (0.22, 0.5), 0.03);
-                    s.Bar((0.25, 0.1), (-0.22, 0.5), 0.03);
+                    if (s.Chance(0.7))
+                        s.Bar((0.25, 0.1), (-0.22, 0.5), 0.03);
                 });
             }
-            s.Bar((-2, 0.86), (2, 0.86), 0.05);
+            if (kind == 2)
+            {
+                // Stripped to its stringers: two thin beams and the cross-members between them, no plate.
+                s.Stroke([.. Enumerable.Range(0, 9).Select(i => new Point(-2 + i * 0.5, Deck(-2 + i * 0.5) - 0.16))], 0.04);
+                for (var x = -1.8; x < 2; x += s.Between(0.28, 0.4))
+                    s.Bar((x, Deck(x) - 0.18), (x + 0.04, Deck(x) - 0.02), 0.025);
+            }
+            else
+            {
+                Point[] PlateOf(double from, double to, double droop) => [.. Enumerable.Range(0, 9).Select(i =>
+                {
+                    var x = double.Lerp(from, to, i / 8.0);
+                    return new Point(x, Deck(x) + droop * Math.Pow(i / 8.0, 2));
+                })];
+                void Plate(double from, double to, double droop)
+                {
+                    var top = PlateOf(from, to, droop);
+                    s.Worn([.. top.Select(p => p - (0, 0.2)).Reverse(), .. top], 0.006, 0.15);
+                }
+                Plate(-2, Math.Min(2, gapFrom), kind == 1 ? -0.14 : 0);
+                if (gapTo < 2)
+                    Plate(2, gapTo, -0.08);
+            }
+            // The rail, bent down where its deck fell.
+            if (kind == 1)
+            {
+                s.Stroke([.. Enumerable.Range(0, 7).Select(i => new Point(-2 + i * (gapFrom + 2) / 6, Deck(-2 + i * (gapFrom + 2) / 6) + 0.04 - 0.14 * Math.Pow(i / 6.0, 2)))], 0.05);
+                s.Stroke(Lines.Bent((gapFrom, Deck(gapFrom) - 0.1), -70, 0.5, s.Jitter(30)), 0.045, 0.03);
+                s.Stroke([(gapTo, Deck(gapTo) - 0.04), (2, Deck(2) + 0.04)], 0.05);
+                s.Stroke(Lines.Bent((gapTo, Deck(gapTo) - 0.04), 250, 0.35, 40), 0.04, 0.025);
+            }
+            else
+                s.Stroke([.. Enumerable.Range(0, 9).Select(i => new Point(-2 + i * 0.5, Deck(-2 + i * 0.5) + 0.04))], 0.05);
             foreach (var x in new[] { -1.5, -0.2, 1.1 })
-                s.Polygon((x - 0.12, 0.82), (x - 0.06, 0.98), (x + 0.08, 0.98), (x + 0.14, 0.82));
-            s.Barrel((1.75, 0.82), 0.12, 0.16, 0.8);
-            s.Cut(() => s.Rivets((-1.9, 0.72), (1.9, 0.72), 0.014, 0.16));
+                if (x < gapFrom || x > gapTo)
+                    s.Polygon((x - 0.12, Deck(x)), (x - 0.06, Deck(x) + 0.16), (x + 0.08, Deck(x) + 0.16), (x + 0.14, Deck(x)));
+            if (kind == 0)
+                s.Barrel((1.75, Deck(1.75)), 0.12, 0.16, 0.8);
+            if (kind != 2)
+                s.Cut(() => s.Rivets((-1.9, Deck(-1.9) - 0.1), (Math.Min(1.9, gapFrom - 0.1), Deck(0) - 0.1), 0.014, 0.16));
+        });
+
+        // Storm cloud over the yard in drifting masses: a billowed head leaning down the wind, a flat dark underside
+        // and the rain hanging from it in skirts. Kept soft and faint; the map tints it.
+        Add("squall", 4, s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (18, 0.16);
+            var width = s.Between(3, 5.5);
+            var lean = s.Jitter(0.6);
+            s.Ink(opacity: 0.28);
+            for (var puff = 0; puff < 9; puff++)
+            {
+                var x = s.Between(-0.5, 0.5) * width;
+                s.Oval((x, s.Jitter(0.08)), s.Between(0.5, 1.1), s.Between(0.14, 0.26), s.Jitter(4));
+            }
+            s.Ink(opacity: 0.3);
+            var heads = s.Count(3, 5);
+            for (var head = 0; head < heads; head++)
+            {
+                var x = (s.Between(-0.35, 0.35) + lean * 0.3) * width;
+                var tall = s.Between(0.3, 0.7) * (1 - Math.Abs(x) / width);
+                s.Oval((x, 0.1 + tall * 0.6), s.Between(0.4, 0.8), tall, s.Jitter(10));
+            }
+            s.Ink(opacity: 0.3);
+            for (var core = 0; core < 3; core++)
+                s.Oval((lean * width * 0.15 + s.Jitter(0.5), 0.12 + s.Jitter(0.06)), s.Between(0.5, 0.9), s.Between(0.12, 0.22));
+            // Tails torn off the mass by the wind.
+            s.Ink(opacity: 0.22);
+            for (var tail = 0; tail < 2; tail++)
+                s.Oval(((s.Chance(0.5) ? 0.55 : -0.55) * width, s.Jitter(0.15)), s.Between(0.8, 1.5), s.Between(0.04, 0.08), s.Jitter(5));
+            s.Ink(opacity: 0.12);
+            var skirts = s.Count(5, 9);
+            for (var skirt = 0; skirt < skirts; skirt++)
+            {
+                var x = s.Between(-0.4, 0.4) * width;
+                s.Stroke([(x, -0.05), (x - s.Between(0.15, 0.35), -s.Between(0.6, 1.8))], s.Between(0.2, 0.45), 0.05);
+            }
         });
 
         // Rails sunk in the yard's concrete, their sleepers showing where it broke away.

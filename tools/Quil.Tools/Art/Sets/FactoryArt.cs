@@ -315,6 +315,28 @@ public sealed class FactoryArt : ArtSet
         });
     }
 
+    // Where the rounds have been striking: a crack that forks as it runs, wide enough to see the yard through at its
+    // root, and a chunk knocked clean out of the edge with the bars it held bent out of the break.
+    private static void Cracked(Sketch s, Point root, double heading, double length)
+    {
+        s.Cut(() =>
+        {
+            Point[] crack = [.. Lines.Bent(root, heading, length, s.Jitter(40), 5).Select((p, i) => p + (i == 0 ? default : (s.Jitter(0.04), s.Jitter(0.04))))];
+            s.Stroke(crack, 0.075, 0.05, 0.03, 0.015, 0.006, 0.002);
+            s.Stroke([.. Lines.Bent(crack[2], heading + s.Between(30, 55) * (s.Chance(0.5) ? 1 : -1), length * 0.45, s.Jitter(40), 4)], 0.035, 0.015, 0.006, 0.002);
+        });
+    }
+
+    private static void Spalled(Sketch s, Point edge, double outward, double size, int bars = 3)
+    {
+        s.Cut(() => s.Polygon([.. Enumerable.Range(0, 9).Select(i => edge.Step(outward + 180 + (i - 4) * 24 + s.Jitter(8), size * s.Between(0.5, 1.1)))]));
+        for (var bar = 0; bar < bars; bar++)
+        {
+            var foot = edge.Step(outward + 180 + s.Jitter(50), size * 0.7);
+            s.Stroke(Lines.Bent(foot, outward + s.Jitter(40), size * s.Between(0.9, 1.6), s.Jitter(80)), 0.022, 0.016);
+        }
+    }
+
     private static void Shield(Sketch s)
     {
         s.Settle();
@@ -339,6 +361,9 @@ public sealed class FactoryArt : ArtSet
             for (var dent = 0; dent < 5; dent++)
                 s.Ring(s.Near((-0.1, 1.1), 0.2), s.Between(0.02, 0.035), 0.008);
         });
+        Cracked(s, (-0.06, 2.0), -80, 0.75);
+        Cracked(s, (-0.5, 1.2), 10, 0.4);
+        Spalled(s, (0.18, 1.25), 0, 0.16, 2);
         s.Sandbags((-0.3, -0.08), 0.55, 3);
         s.Stroke(Lines.Bent((0.1, 2.05), 70, 0.22, 50), 0.02, 0.006);
     }
@@ -364,6 +389,10 @@ public sealed class FactoryArt : ArtSet
             for (var pock = 0; pock < 6; pock++)
                 s.Disc(s.Near((-0.2, 0.4), 0.25), s.Between(0.015, 0.035));
         });
+        Spalled(s, (left - 0.02, 0.62), 180, 0.22);
+        Spalled(s, (right + 0.02, 1.2), 0, 0.16, 2);
+        Cracked(s, hole + (0.28, 0.05), -20, 0.42);
+        Cracked(s, (left + 0.02, 1.75), -15, 0.5);
         // The mesh across the hole, burst open in the middle, and the rods that the tear left along the top.
         foreach (var offset in new[] { -0.24, -0.08, 0.08, 0.24 })
         {
@@ -423,6 +452,8 @@ public sealed class FactoryArt : ArtSet
             // Where a burst splintered the rim.
             s.Polygon([.. Enumerable.Range(0, 7).Select(i => hub.Step(128, 0.97).Step(i * 360.0 / 7 + s.Jitter(15), s.Between(0.07, 0.14)))]);
         });
+        Cracked(s, hub.Step(40, 0.9), 220, 0.55);
+        Spalled(s, hub.Step(165, 0.92), 165, 0.2, 2);
         // Cable sprung off the drum where the flange gave: a loop over the top, and two ends hanging down its face.
         s.Stroke(Lines.Hanging(hub.Step(70, 0.9), hub.Step(118, 0.96), -0.34), 0.05);
         s.Stroke(Lines.Hanging(hub.Step(118, 0.96), (-1.12, -0.02), 0.25), 0.05, 0.045);
@@ -449,6 +480,16 @@ public sealed class FactoryArt : ArtSet
             for (var hole = 0; hole < 9; hole++)
                 s.Disc(s.Near((0.22, 1.2), 0.2), s.Between(0.018, 0.03));
         });
+        Cracked(s, (-0.46, 1.3), -30, 0.55);
+        Cracked(s, (0.4, 0.3), 120, 0.45);
+        Spalled(s, (0.5, 1.0), 0, 0.24, 2);
+        Spalled(s, (-0.1, 1.5), 90, 0.2, 2);
+        // Rounds that went clean through the sheet, their edges torn back.
+        s.Cut(() =>
+        {
+            foreach (var at in new Point[] { (-0.3, 0.95), (0.3, 0.55), (-0.2, 0.3) })
+                s.Polygon([.. Enumerable.Range(0, 8).Select(i => at.Step(i * 45 + s.Jitter(12), s.Between(0.03, 0.075)))]);
+        });
         s.Chain((-0.24, 1.2), (0.24, 0.86), sag: 0.04, link: 0.05);
         s.Chain((0.24, 1.2), (-0.24, 0.86), sag: 0.04, link: 0.05);
         s.Stroke(Lines.Bent((-0.1, 1.5), 100, 0.3, 60), 0.014);
@@ -467,6 +508,11 @@ public sealed class FactoryArt : ArtSet
             for (var pock = 0; pock < 4; pock++)
                 s.Disc(s.Near((0, 0.7), 0.12), s.Between(0.015, 0.03));
         });
+        Spalled(s, (-0.23, 1.35), 180, 0.26);
+        Spalled(s, (0.22, 0.95), 0, 0.18, 2);
+        Spalled(s, (0.22, 2.0), 20, 0.16, 2);
+        Cracked(s, (-0.24, 0.55), 25, 0.46);
+        Cracked(s, (0.2, 1.75), 200, 0.4);
         // The wing swings about its lower hinge until its far end rests on the ground.
         s.At((0.22, 0.5), () =>
         {

@@ -14,6 +14,7 @@ public sealed class FallenArt : ArtSet
         Add("bridge", Bridge);
         Add("armoured-car", ArmouredCar);
         Add("double-decker", DoubleDecker);
+        Add("doors", Doors);
         Add("statue", Statue);
         Add("rails", Rails);
         Add("phone-box", PhoneBox);
@@ -633,40 +634,108 @@ public sealed class FallenArt : ArtSet
     {
         s.Density = 110;
         s.Settle();
-        s.Worn([(-1.7, 0.3), (-1.76, 1.2), (-1.68, 2.1), (-1.5, 2.2), .. s.TornEdge((-1.5, 2.2), (-0.2, 2.22), 0.06),
-            (0.1, 1.9), (0.6, 1.94), .. s.TornEdge((0.7, 2.1), (1.45, 2.16), 0.05), (1.62, 2.06), (1.66, 0.3)], 0.01, 0.06);
-        s.Box(-1.78, 0.26, 3.46, 0.1);
+        // Something heavy came down on its roof a little ahead of the middle: the body folded in there, the upper deck
+        // crushed down onto the lower, and both ends kicked up off the road.
+        double Fold(double x, double y)
+        {
+            var hit = Math.Exp(-Math.Pow((x + 0.1) / 0.55, 2));
+            return -hit * (0.5 * Math.Clamp((y - 0.3) / 1.9, 0, 1) + 0.06) + 0.05 * x * x;
+        }
+        Point F(Point p) => (p.X, p.Y + Fold(p.X, p.Y));
+        Point[] Along(Point from, Point to, int steps = 10) => [.. Enumerable.Range(0, steps + 1).Select(i => F(from + (to - from) * (i / (double)steps)))];
+        s.Worn([F((-1.7, 0.3)), F((-1.76, 1.2)), F((-1.68, 2.1)), F((-1.5, 2.2)), .. s.TornEdge((-1.5, 2.2), (-0.9, 2.22), 0.06).Select(F),
+            .. Along((-0.9, 2.2), (0.6, 2.1)), .. s.TornEdge((0.7, 2.1), (1.45, 2.16), 0.05).Select(F), F((1.62, 2.06)), F((1.66, 0.3)),
+            .. Along((1.66, 0.3), (-1.7, 0.3))[1..^1]], 0.01, 0.06);
+        s.Stroke(Along((-1.78, 0.31), (1.68, 0.31)), 0.1);
         s.Solid();
         s.Cut(() =>
         {
+            // The windows squeezed as the body folded: narrow where it is crushed, some blown into one, a pillar gone.
             foreach (var deck in new[] { 0.55, 1.38 })
             {
-                for (var x = -1.5; x < 1.2; x += 0.38)
-                    s.Box(x, deck, 0.32, 0.5, 0.03);
+                for (var x = -1.5; x < 1.2;)
+                {
+                    var width = s.Chance(0.2) ? 0.7 : 0.32;
+                    width = Math.Min(width, 1.22 - x);
+                    var height = 0.5 * (1 - 0.55 * Math.Exp(-Math.Pow((x + width / 2 + 0.1) / 0.5, 2)));
+                    var lean = s.Jitter(0.03);
+                    s.Polygon(F((x, deck)), F((x + width, deck + lean)), F((x + width - 0.02, deck + height)), F((x + 0.02, deck + height - lean)));
+                    x += width + 0.06;
+                }
             }
             // The platform at the back, open to the street.
-            s.Box(1.3, 0.4, 0.26, 0.92);
-            s.Box(-1.7, 1.06, 3.3, 0.03);
-            s.Polygon([(-0.3, 1.95), .. s.TornEdge((-0.2, 2.0), (0.5, 1.86), 0.05), (0.7, 1.95), (0.5, 2.1), (-0.1, 2.1)]);
+            s.Polygon(F((1.3, 0.4)), F((1.56, 0.4)), F((1.56, 1.32)), F((1.3, 1.32)));
+            s.Stroke(Along((-1.7, 1.07), (1.6, 1.07)), 0.03);
+            s.Polygon([F((-0.3, 1.95)), .. s.TornEdge((-0.2, 2.0), (0.5, 1.86), 0.05).Select(F), F((0.7, 1.95)), F((0.5, 2.1)), F((-0.1, 2.1))]);
         });
         // Glass left in teeth along a few sills, and a seat frame showing through.
-        foreach (var x in new[] { -1.5, -0.36, 0.78 })
-            s.Polygon((x, 1.38), (x + 0.06, 1.38 + s.Between(0.08, 0.2)), (x + 0.14, 1.44), (x + 0.22, 1.38 + s.Between(0.06, 0.16)), (x + 0.32, 1.38));
-        foreach (var x in new[] { -1.2, -0.44, 0.32 })
-            s.Stroke([(x, 0.55), (x + 0.04, 0.8), (x + 0.2, 0.82)], 0.025);
+        foreach (var x in new[] { -1.5, 0.78 })
+            s.Polygon(F((x, 1.38)), F((x + 0.06, 1.38 + s.Between(0.08, 0.2))), F((x + 0.14, 1.44)), F((x + 0.22, 1.38 + s.Between(0.06, 0.16))), F((x + 0.32, 1.38)));
+        foreach (var x in new[] { -1.2, 0.32 })
+            s.Stroke([F((x, 0.55)), F((x + 0.04, 0.8)), F((x + 0.2, 0.82))], 0.025);
         // The stair winding up inside the platform.
         for (var step = 0; step < 6; step++)
-            s.Bar((1.32 + step * 0.03, 0.45 + step * 0.15), (1.54, 0.5 + step * 0.15), 0.03);
-        s.Bar((1.58, 0.4), (1.58, 1.7), 0.025);
-        // Roof hoops where the roof burnt through.
-        for (var rib = -0.14; rib < 0.7; rib += 0.16)
-            s.Stroke(Lines.Bent((rib, 1.92), 90 + s.Jitter(12), 0.24, s.Jitter(30)), 0.02, 0.012);
+            s.Bar(F((1.32 + step * 0.03, 0.45 + step * 0.15)), F((1.54, 0.5 + step * 0.15)), 0.03);
+        s.Bar(F((1.58, 0.4)), F((1.58, 1.7)), 0.025);
+        // Roof hoops sprung up where the roof split over the fold, and a panel peeled off the side.
+        for (var rib = -0.5; rib < 0.4; rib += 0.15)
+            s.Stroke(Lines.Bent(F((rib, 2.1)), 90 + s.Jitter(30), s.Between(0.2, 0.4), s.Jitter(60)), 0.022, 0.012);
+        s.Stroke(Lines.Bent(F((-0.55, 1.2)), 230, 0.45, -40), 0.05, 0.02);
         foreach (var x in new[] { -1.05, 1.0 })
         {
-            s.Cut(() => s.Polygon([.. Lines.Arc((x, 0.2), 0.32, 0.32, 0, 180)]));
-            s.Wheel((x, 0.16), 0.25, 8, 0.2);
-            s.Stroke([.. Lines.Arc((x, 0.16), 0.32, 0.3, 0, 180)], 0.03);
+            var hub = F((x, 0.16));
+            s.Cut(() => s.Polygon([.. Lines.Arc(hub + (0, 0.04), 0.32, 0.32, 0, 180)]));
+            s.Wheel(hub, 0.25, 8, 0.2);
+            s.Stroke([.. Lines.Arc(hub, 0.32, 0.3, 0, 180)], 0.03);
         }
         s.Rubble((0, -0.12), 3.6, 0.2);
+    }
+
+    // The works' gate shut on the city: two leaves of heavy planks, braced and strapped with iron, warped apart at the
+    // meeting edge and splintered along the top where the shells burst over it. Drawn to the gate's opening, which it
+    // is stretched to fill, so its planks stand tall and narrow.
+    private static void Doors(Sketch s)
+    {
+        s.Settle();
+        s.Density = 120;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // The leaves sprang apart at the top as they warped, so the gap between them opens upward.
+            var (inner, outer) = (side * 0.012, side * 1.2);
+            var planks = 7;
+            var tops = Enumerable.Range(0, planks).Select(_ => 1.1 - (s.Chance(0.35) ? s.Between(0.04, 0.14) : s.Between(0, 0.02))).ToArray();
+            Point[] Edge(double at) => [(at, -0.02), (at + (Math.Abs(at) < 0.05 ? side * 0.04 : 0), 1.1)];
+            var edges = Enumerable.Range(0, planks + 1).Select(i => double.Lerp(inner, outer, i / (double)planks)).ToArray();
+            for (var plank = 0; plank < planks; plank++)
+            {
+                var (a, b) = (Edge(edges[plank]), Edge(edges[plank + 1]));
+                var top = tops[plank];
+                s.Worn([a[0], b[0], (b[1].X, top - s.Between(0, 0.03)), ((a[1].X + b[1].X) / 2 + s.Jitter(0.02), top + s.Between(0, 0.04)),
+                    (a[1].X, top)], 0.003, 0.05);
+            }
+            var (left, right) = (Math.Min(inner, outer), Math.Max(inner, outer));
+            // The joints between the planks, the rails top and bottom with the brace between them, let in lightly, and
+            // the iron straps with their bolts.
+            s.Score(() =>
+            {
+                for (var plank = 1; plank < planks; plank++)
+                    s.Bar((edges[plank], 0), (edges[plank], tops[plank] - 0.01), 0.01);
+                foreach (var y in new[] { 0.12, 0.86 })
+                {
+                    s.Bar((left + 0.04, y), (right - 0.04, y), 0.01);
+                    s.Bar((left + 0.04, y + 0.07), (right - 0.04, y + 0.07), 0.01);
+                }
+                foreach (var offset in new[] { -0.035, 0.035 })
+                    s.Bar((inner + side * 0.1, 0.19 + offset), (outer - side * 0.1, 0.86 + offset), 0.01);
+            }, 0.55);
+            foreach (var y in new[] { 0.3, 0.7 })
+            {
+                s.Box(left + 0.02, y, right - left - 0.04, 0.025);
+                s.Cut(() => s.Rivets((left + 0.08, y + 0.012), (right - 0.08, y + 0.012), 0.008, 0.16));
+            }
+        }
+        // Where a round split a plank clean through, and the bar that was dropped across and never lifted.
+        s.Cut(() => s.Polygon([.. s.TornEdge((-0.55, 0.5), (-0.4, 0.58), 0.02), .. s.TornEdge((-0.4, 0.58), (-0.5, 0.66), 0.02)]));
+        s.Bar((-0.45, 0.5), (0.5, 0.53), 0.045);
     }
 }

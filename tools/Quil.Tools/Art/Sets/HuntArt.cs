@@ -247,6 +247,47 @@ public sealed class HuntArt : ArtSet
             s.Worn([(-1.5, 1.7), (-1.9, 2.2), (-1.6, 2.9), (-0.9, 3.3), (-0.6, 4.4), (0.6, 5.4), (9.5, 5.6), (9.5, -0.5),
                 (3.2, -0.5), (2.9, 0.7),
                 (2.2, 1.35), (1, 1.6), (0, 1.45), (-0.7, 1.75)], 0.05, 0.2);
+            // The hill's rock in beds dipping into it, broken across by joints, so that it reads as stone in blocks.
+            s.Score(() =>
+            {
+                foreach (var (y, from) in new[] { (2.4, -1.4), (3.3, -0.45), (4.3, -0.1) })
+                {
+                    for (var x = from + s.Between(0, 0.4); x < 8.5;)
+                    {
+                        var length = s.Between(0.5, 1.3);
+                        var steps = 5;
+                        Point[] bed = [.. Enumerable.Range(0, steps + 1).Select(i =>
+                            new Point(x + length * i / steps, y + (x - from) * 0.05 + s.Jitter(0.06)))];
+                        s.Stroke(bed, 0.012, 0.035, 0.03, 0.035, 0.012);
+                        if (s.Chance(0.5))
+                            s.Stroke([bed[3], bed[3] + (s.Jitter(0.12), -s.Between(0.25, 0.5))], 0.028, 0.006);
+                        x += length + s.Between(0.6, 1.6);
+                    }
+                }
+            }, 0.22);
+            // Where blocks have dropped out of the lip, and the joints they split along.
+            s.Cut(() =>
+            {
+                foreach (var (x, y) in new[] { (1.6, 1.52), (-1.1, 1.72) })
+                    s.Polygon((x - 0.2, y - 0.1), (x - 0.14, y + 0.1), (x + 0.02, y + 0.16), (x + 0.18, y + 0.06), (x + 0.2, y - 0.1));
+                foreach (var (x, y) in new[] { (2.55, 1.02), (0.4, 1.5) })
+                    s.Stroke([(x, y - 0.05), (x + s.Jitter(0.06), y + 0.2), (x + s.Jitter(0.1), y + 0.38)], 0.03, 0.015, 0.004);
+            });
+            // Roots of the pines above, forced out through the joints: looped under the lip, and down the hill's face.
+            Point[] lip = [(2.6, 1.05), (2.0, 1.4), (1.3, 1.56), (0.6, 1.55), (-0.1, 1.47), (-0.7, 1.74), (-1.3, 1.72)];
+            for (var i = 0; i + 1 < lip.Length; i++)
+            {
+                if (s.Chance(0.7))
+                    s.Stroke(Lines.Hanging(lip[i], lip[i + 1] + (s.Jitter(0.1), 0), s.Between(0.15, 0.4)), 0.035, 0.025, 0.035);
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Bent(lip[i] + (0.1, -0.02), 268 + s.Jitter(10), s.Between(0.3, 0.6), s.Jitter(40)), 0.025, 0.006);
+            }
+            foreach (var (x, y, heading) in new[] { (-0.55, 4.3, 215.0), (-0.85, 3.2, 235.0), (-1.6, 2.85, 260.0) })
+            {
+                Point[] root = Lines.Bent((x, y), heading, s.Between(0.9, 1.5), s.Jitter(50));
+                s.Stroke(root, 0.08, 0.06, 0.035, 0.012);
+                s.Stroke(Lines.Bent(root[3], heading + s.Jitter(60), 0.4, s.Jitter(60), 4), 0.03, 0.006);
+            }
             for (var x = -1.4; x < 2.3; x += s.Between(0.12, 0.4))
                 s.Trailer((x, 1.75), s.Between(0.3, 0.85));
             s.Conifer((-1.3, 2.9), 1.5, 0.8);
