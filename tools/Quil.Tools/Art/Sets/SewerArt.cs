@@ -241,12 +241,31 @@ public sealed class SewerArt : ArtSet
             s.Oval((0, 1.3), 0.17, 0.025);
             Slime(s, (0.2, 0.88), (0.55, 0.88), 0.2);
         });
+        // A cast main slung from the vault: bolted collars at its joints, a blind flange on each end, a strap and
+        // chain at either hanger, and the muck that drips from its belly.
         Add("main", s =>
         {
             s.Pipe([(-1.6, 0), (1.6, 0)], 0.34);
             s.Solid();
-            s.Twice(() => s.Chain((1, 0.1), (1, 3), link: 0.08));
-            Slime(s, (-1.5, -0.15), (1.5, -0.15), 0.2);
+            foreach (var x in new[] { -1.62, -0.55, 0.55, 1.62 })
+            {
+                var end = Math.Abs(x) > 1;
+                var (width, height) = end ? (0.09, 0.5) : (0.07, 0.46);
+                s.Box(x - width / 2, -height / 2, width, height, 0.012);
+                for (var y = -height / 2 + 0.02; y <= height / 2; y += height - 0.04)
+                    s.Twice(() => s.Box(x - width / 2 - 0.025, y - 0.018, width + 0.05, 0.036, 0.01));
+                s.Rivets((x, -height / 2 + 0.06), (x, height / 2 - 0.06), 0.024, 0.09);
+            }
+            foreach (var x in new[] { -1.05, 1.05 })
+            {
+                s.Stroke(Lines.Arc((x, 0), 0.21, 0.21, 0, 360), 0.05);
+                s.Box(x - 0.06, 0.18, 0.12, 0.09, 0.02);
+                s.Chain((x, 0.27), (x + s.Jitter(0.04), 3), link: 0.1);
+            }
+            s.Rivets((-1.5, 0.175), (1.5, 0.175), 0.014, 0.16);
+            Slime(s, (-1.5, -0.15), (1.5, -0.15), 0.24);
+            for (var drop = s.Count(5, 8); drop > 0; drop--)
+                s.Oval((s.Between(-1.45, 1.45), s.Between(-0.62, -0.4)), 0.014, 0.026);
         });
         Add("grate", s =>
         {
