@@ -22,6 +22,79 @@ public sealed class GuttedArt : ArtSet
         // What was carried down to the cellars and left: crates on a pallet, strapped with iron bands, one burst, a
         // sack slumped on the top one and a board leant up against the stack.
         Add("crates", Crates);
+        // The table in the first shelter, laid as if for a meal: a cloth gone ragged at its hem, a teapot with a crack
+        // down its belly and its lid askew, a cup on its side, and a wireless in its wooden case with its dials and bent
+        // aerial.
+        Add("table", Table);
+    }
+
+    private static void Table(Sketch s)
+    {
+        s.Settle();
+        s.Density = 200;
+        s.Plank((-0.65, 0.55), (0.65, 0.55), 0.08);
+        s.Solid();
+        // Turned legs, one of them splintered short and propped on a brick.
+        foreach (var (x, foot) in new[] { (-0.54, -0.05), (0.52, 0.06) })
+            s.Stroke(Lines.Divided([(x, 0.52), (x + 0.01, foot)], 0.03), 0.065, 0.045, 0.07, 0.04, 0.035);
+        s.Worn([(0.44, -0.05), (0.62, -0.05), (0.61, 0.06), (0.45, 0.065)], 0.006, 0.04);
+        s.Polygon((0.5, 0.09), (0.53, 0.05), (0.56, 0.1));
+        // The rail under the top, and the cloth over it, hanging in folds at the near end and torn along its hem.
+        s.Worn([(-0.5, 0.5), (0.48, 0.5), (0.48, 0.45), (-0.5, 0.45)], 0.004, 0.05);
+        s.Polygon([(-0.66, 0.59), (-0.05, 0.6), .. Lines.Smooth([(-0.05, 0.55), (-0.07, 0.49), (-0.15, 0.46), (-0.21, 0.49), (-0.3, 0.42),
+            (-0.38, 0.45), (-0.47, 0.33), (-0.55, 0.37), (-0.63, 0.25), (-0.69, 0.29), (-0.71, 0.42)]), (-0.7, 0.58)]);
+        s.Stroke([(-0.63, 0.26), (-0.64, 0.2)], 0.016, 0.008);
+        s.Score(() =>
+        {
+            s.Stroke([(-0.52, 0.55), (-0.56, 0.4)], 0.012);
+            s.Stroke([(-0.34, 0.55), (-0.38, 0.42)], 0.01);
+            s.Stroke([(-0.18, 0.55), (-0.2, 0.46)], 0.01);
+        }, 0.35);
+        // The teapot, its lid knocked aside and a crack running down from the rim.
+        s.At((-0.22, 0.59), () =>
+        {
+            s.Blob((-0.11, 0.02), (-0.13, 0.08), (-0.08, 0.15), (0.08, 0.15), (0.13, 0.08), (0.11, 0.02), (0.05, 0));
+            s.Worn([(-0.06, 0), (0.06, 0), (0.05, 0.02), (-0.05, 0.02)], 0.002, 0.02);
+            s.Stroke(Lines.Bent((-0.1, 0.07), 160, 0.13, -60), 0.04, 0.015);
+            s.Ring((0.14, 0.08), 0.045, 0.016);
+            s.Cut(() => s.Polygon((0.02, 0.16), (0.045, 0.09), (0.03, 0.05), (0.055, 0.01), (0.04, 0.06), (0.05, 0.1)));
+            s.At((-0.02, 0.15), () =>
+            {
+                s.Worn([(-0.05, 0), (0.05, 0), (0.03, 0.03), (-0.03, 0.03)], 0.002, 0.02);
+                s.Disc((0, 0.04), 0.014);
+            }, 14);
+            s.At((0.2, -0.005), () => s.Blob((-0.05, 0), (-0.04, 0.025), (0.04, 0.03), (0.05, 0.005)), -8);
+            s.Bar((0.19, 0.02), (0.21, 0.035), 0.012);
+        });
+        // A cup on its side by the pot.
+        s.At((-0.47, 0.59), () =>
+        {
+            s.Polygon((-0.04, 0.012), (-0.04, 0.05), (0.04, 0.066), (0.045, 0));
+            s.Ring((-0.005, 0.06), 0.02, 0.01);
+        });
+        // The wireless: a wooden case with a rounded shoulder, a fretted grille over its speaker, two dials and the
+        // window of its tuning scale, and its aerial bent where something fell on it.
+        s.At((0.28, 0.59), () =>
+        {
+            s.Worn([(-0.17, 0), (0.17, 0), (0.17, 0.18), (0.13, 0.24), (0.0, 0.26), (-0.13, 0.24), (-0.17, 0.18)], 0.004, 0.04);
+            foreach (var x in new[] { -0.15, 0.15 })
+                s.Box(x - 0.02, -0.015, 0.04, 0.02, 0.005);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.09, -0.055, -0.02, 0.015 })
+                    s.Bar((x, 0.1), (x + 0.012, 0.21), 0.014);
+                s.Disc((-0.1, 0.045), 0.022);
+                s.Disc((0.1, 0.045), 0.022);
+                s.Box(0.06, 0.12, 0.08, 0.07, 0.01);
+            });
+            s.Disc((-0.1, 0.045), 0.01);
+            s.Disc((0.1, 0.045), 0.01);
+            s.Bar((0.1, 0.18), (0.1, 0.13), 0.006);
+            s.Stroke([(0.12, 0.25), (0.16, 0.42), (0.26, 0.5)], 0.012, 0.008, 0.006);
+        });
+        // Crumbs of plaster fallen from the ceiling on the bare end of the top.
+        for (var crumb = 0; crumb < 4; crumb++)
+            s.Disc((0.52 + s.Jitter(0.08), 0.6), s.Between(0.008, 0.016));
     }
 
     private static void Crates(Sketch s)
