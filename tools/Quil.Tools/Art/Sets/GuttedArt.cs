@@ -22,6 +22,137 @@ public sealed class GuttedArt : ArtSet
         // What was carried down to the cellars and left: crates on a pallet, strapped with iron bands, one burst, a
         // sack slumped on the top one and a board leant up against the stack.
         Add("crates", Crates);
+        // The table in the first shelter, laid as if for a meal: a cloth gone ragged at its hem, a teapot with a crack
+        // down its belly and its lid askew, a cup on its side, and a wireless in its wooden case with its dials and bent
+        // aerial.
+        Add("table", Table);
+        // An army lorry burnt out in the street: its bonnet and cab ahead, the tilt over its back burnt through to the
+        // hoops, and its rear wheel broken off its hub and fallen in under the bed.
+        Add("lorry", Lorry);
+    }
+
+    private static void Lorry(Sketch s)
+    {
+        s.Settle();
+        s.Density = 110;
+        // The masses one hides behind: the bed and cab, the chassis, the wheels and the rubble heaped against the front.
+        s.Worn([(-1.72, 0.3), (-1.74, 1.02), (0.95, 1.06), (1.0, 1.24), (1.34, 1.25), (1.52, 1.0), (1.74, 0.88), (1.8, 0.56),
+            (1.76, 0.3)], 0.01, 0.08);
+        s.Worn([(-1.6, 0.34), (-1.6, 0.14), (1.6, 0.14), (1.6, 0.34)], 0.01, 0.05);
+        s.Rubble((1.45, -0.02), 0.8, 0.26);
+        s.Solid();
+        s.Cut(() =>
+        {
+            // Arches over the wheels, the gap between cab and bed, under the bed's tail, and the cab's glass.
+            foreach (var x in new[] { -1.0, 1.12 })
+                s.Polygon(Lines.Arc((x, 0.14), 0.34, 0.36, 0, 180));
+            s.Worn([(0.84, 0.4), (0.84, 1.1), (0.92, 1.1), (0.92, 0.4)], 0.006, 0.05);
+            s.Worn([(-1.76, 0.1), (-1.76, 0.3), (-1.3, 0.3), (-1.3, 0.1)], 0.006, 0.05);
+            s.Polygon((1.06, 0.78), (1.08, 1.16), (1.3, 1.17), (1.44, 0.98), (1.44, 0.78));
+        });
+        s.Score(() =>
+        {
+            // The drop sides' boards and stakes, the cab door, and the louvres down the bonnet's flank.
+            for (var y = 0.5; y < 1.0; y += 0.16)
+                s.Bar((-1.66, y), (0.78, y + 0.01), 0.02);
+            foreach (var x in new[] { -1.2, -0.4, 0.4 })
+                s.Bar((x, 0.36), (x + 0.01, 1.0), 0.035);
+            s.Stroke([(1.0, 0.38), (1.0, 0.74), (1.46, 0.74)], 0.02);
+            for (var x = 1.52; x < 1.72; x += 0.05)
+                s.Bar((x, 0.5), (x + 0.02, 0.78), 0.018);
+        }, 0.4);
+        // The tilt: three hoops over the bed, the canvas still hanging from the front one in rags and burnt off the rest.
+        foreach (var x in new[] { 0.7, -0.35, -1.4 })
+            s.Stroke(Lines.Arc((x + s.Jitter(0.05), 1.02), 0.3, 0.48 + s.Jitter(0.04), 0, 180), 0.04);
+        s.Blob((0.42, 1.44), (0.7, 1.53), (0.96, 1.42), (1.0, 1.12), (0.94, 1.06), (0.88, 1.28), (0.76, 1.36), (0.64, 1.24),
+            (0.56, 1.3), (0.48, 1.16), (0.4, 1.3));
+        s.Polygon(Lines.Smooth([(-0.05, 1.48), (-0.2, 1.46), (-0.3, 1.3), (-0.26, 1.12), (-0.2, 1.28), (-0.14, 1.42), (-0.05, 1.5)], closed: true));
+        // The front wheel burnt to its rim; the rear one broken off its hub and fallen in under the bed at a slant.
+        s.Wheel((1.12, 0.26), 0.24, 5, 0.05);
+        s.Disc((1.12, 0.26), 0.06);
+        s.At((-1.05, 0.2), () =>
+        {
+            s.Polygon([.. Lines.Arc((0, 0), 0.22, 0.22, 20, 300), .. Lines.Arc((0, 0), 0.17, 0.17, 300, 20)]);
+            foreach (var spoke in new[] { 40, 150, 260 })
+                s.Bar((0, 0), new Point(0, 0).Step(spoke, 0.18), 0.035);
+            s.Disc((0, 0), 0.05);
+        }, 18);
+        s.Bar((-1.0, 0.34), (-0.86, 0.18), 0.05);
+        // The bumper, a headlamp, the stump of the exhaust, and a jerrycan fallen off its bracket.
+        s.Bar((1.66, 0.36), (1.92, 0.38), 0.06);
+        s.Disc((1.7, 0.86), 0.06);
+        s.Stroke([(0.88, 1.06), (0.9, 1.36), (0.96, 1.4)], 0.04, 0.03);
+        s.At((0.55, 0.02), () => s.Worn([(-0.1, 0), (0.1, 0), (0.1, 0.2), (0.05, 0.24), (-0.1, 0.24)], 0.004, 0.04), -12);
+        s.Rubble((-2.0, -0.02), 0.6, 0.18);
+    }
+
+    private static void Table(Sketch s)
+    {
+        s.Settle();
+        s.Density = 200;
+        s.Plank((-0.65, 0.55), (0.65, 0.55), 0.08);
+        s.Solid();
+        // Turned legs, one of them splintered short and propped on a brick.
+        foreach (var (x, foot) in new[] { (-0.54, -0.05), (0.52, 0.06) })
+            s.Stroke(Lines.Divided([(x, 0.52), (x + 0.01, foot)], 0.03), 0.065, 0.045, 0.07, 0.04, 0.035);
+        s.Worn([(0.44, -0.05), (0.62, -0.05), (0.61, 0.06), (0.45, 0.065)], 0.006, 0.04);
+        s.Polygon((0.5, 0.09), (0.53, 0.05), (0.56, 0.1));
+        // The rail under the top, and the cloth over it, hanging in folds at the near end and torn along its hem.
+        s.Worn([(-0.5, 0.5), (0.48, 0.5), (0.48, 0.45), (-0.5, 0.45)], 0.004, 0.05);
+        s.Polygon([(-0.66, 0.59), (-0.05, 0.6), .. Lines.Smooth([(-0.05, 0.55), (-0.07, 0.49), (-0.15, 0.46), (-0.21, 0.49), (-0.3, 0.42),
+            (-0.38, 0.45), (-0.47, 0.33), (-0.55, 0.37), (-0.63, 0.25), (-0.69, 0.29), (-0.71, 0.42)]), (-0.7, 0.58)]);
+        s.Stroke([(-0.63, 0.26), (-0.64, 0.2)], 0.016, 0.008);
+        s.Score(() =>
+        {
+            s.Stroke([(-0.52, 0.55), (-0.56, 0.4)], 0.012);
+            s.Stroke([(-0.34, 0.55), (-0.38, 0.42)], 0.01);
+            s.Stroke([(-0.18, 0.55), (-0.2, 0.46)], 0.01);
+        }, 0.35);
+        // The teapot, its lid knocked aside and a crack running down from the rim.
+        s.At((-0.22, 0.59), () =>
+        {
+            s.Blob((-0.11, 0.02), (-0.13, 0.08), (-0.08, 0.15), (0.08, 0.15), (0.13, 0.08), (0.11, 0.02), (0.05, 0));
+            s.Worn([(-0.06, 0), (0.06, 0), (0.05, 0.02), (-0.05, 0.02)], 0.002, 0.02);
+            s.Stroke(Lines.Bent((-0.1, 0.07), 160, 0.13, -60), 0.04, 0.015);
+            s.Ring((0.14, 0.08), 0.045, 0.016);
+            s.Cut(() => s.Polygon((0.02, 0.16), (0.045, 0.09), (0.03, 0.05), (0.055, 0.01), (0.04, 0.06), (0.05, 0.1)));
+            s.At((-0.02, 0.15), () =>
+            {
+                s.Worn([(-0.05, 0), (0.05, 0), (0.03, 0.03), (-0.03, 0.03)], 0.002, 0.02);
+                s.Disc((0, 0.04), 0.014);
+            }, 14);
+            s.At((0.2, -0.005), () => s.Blob((-0.05, 0), (-0.04, 0.025), (0.04, 0.03), (0.05, 0.005)), -8);
+            s.Bar((0.19, 0.02), (0.21, 0.035), 0.012);
+        });
+        // A cup on its side by the pot.
+        s.At((-0.47, 0.59), () =>
+        {
+            s.Polygon((-0.04, 0.012), (-0.04, 0.05), (0.04, 0.066), (0.045, 0));
+            s.Ring((-0.005, 0.06), 0.02, 0.01);
+        });
+        // The wireless: a wooden case with a rounded shoulder, a fretted grille over its speaker, two dials and the
+        // window of its tuning scale, and its aerial bent where something fell on it.
+        s.At((0.28, 0.59), () =>
+        {
+            s.Worn([(-0.17, 0), (0.17, 0), (0.17, 0.18), (0.13, 0.24), (0.0, 0.26), (-0.13, 0.24), (-0.17, 0.18)], 0.004, 0.04);
+            foreach (var x in new[] { -0.15, 0.15 })
+                s.Box(x - 0.02, -0.015, 0.04, 0.02, 0.005);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.09, -0.055, -0.02, 0.015 })
+                    s.Bar((x, 0.1), (x + 0.012, 0.21), 0.014);
+                s.Disc((-0.1, 0.045), 0.022);
+                s.Disc((0.1, 0.045), 0.022);
+                s.Box(0.06, 0.12, 0.08, 0.07, 0.01);
+            });
+            s.Disc((-0.1, 0.045), 0.01);
+            s.Disc((0.1, 0.045), 0.01);
+            s.Bar((0.1, 0.18), (0.1, 0.13), 0.006);
+            s.Stroke([(0.12, 0.25), (0.16, 0.42), (0.26, 0.5)], 0.012, 0.008, 0.006);
+        });
+        // Crumbs of plaster fallen from the ceiling on the bare end of the top.
+        for (var crumb = 0; crumb < 4; crumb++)
+            s.Disc((0.52 + s.Jitter(0.08), 0.6), s.Between(0.008, 0.016));
     }
 
     private static void Crates(Sketch s)
