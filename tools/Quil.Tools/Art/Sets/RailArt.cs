@@ -311,6 +311,13 @@ public sealed class RailArt : ArtSet
         body();
         s.Box(-1.5, 0.36, 3, 0.12);
         s.Solid();
+        Bogies(s);
+        s.Stroke([(-0.55, 0.38), (-0.25, 0.22), (0.25, 0.22), (0.55, 0.38)], 0.02);
+        fittings();
+    }
+
+    /// <summary>A wagon's two bogies, each a pair of spoked wheels in its side frame, and the buffers at both ends.</summary>
+    internal static void Bogies(Sketch s) =>
         s.Twice(() =>
         {
             s.Wheel((0.72, 0.18), 0.19, 8, 0.25);
@@ -319,9 +326,6 @@ public sealed class RailArt : ArtSet
             s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
             s.Oval((1.68, 0.42), 0.018, 0.08);
         });
-        s.Stroke([(-0.55, 0.38), (-0.25, 0.22), (0.25, 0.22), (0.55, 0.38)], 0.02);
-        fittings();
-    }
 
     private static void Locomotive(Sketch s)
     {

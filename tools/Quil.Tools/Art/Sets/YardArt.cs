@@ -457,41 +457,27 @@ public sealed class YardArt : ArtSet
         // and some broken out, where the haze shows bright through jagged holes.
         AddKinds("roof-lights", 3, (s, kind) =>
         {
-            s.Density = 90;
-            s.Settle();
-            const double Half = 1.25, Sill = 0.3, Head = 1.4, Bay = Half * 2 / 12;
-            s.Ink("#fff", 0.3);
-            s.Box(-Half, Sill, Half * 2, Head - Sill);
-            for (var x = -Half; x < Half - 0.01; x += 0.25)
+            const double Bay = BayHalf * 2 / 12;
+            RoofBay(s, () =>
             {
-                s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
-                s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
-            }
-            s.Cut(() =>
-            {
-                for (var x = -Half; x <= Half + 0.01; x += Bay)
-                    s.Bar((x, Sill), (x, Head), 0.026);
-                s.Bar((-Half, 0.84), (Half, 0.84), 0.035);
-                s.Bar((-Half, Sill + 0.02), (Half, Sill + 0.02), 0.05);
-                s.Bar((-Half, Sill), (Half, Head), 0.045);
-                s.Bar((-Half, Head), (Half, Sill), 0.045);
-                s.Bar((-Half, Sill), (-Half, Head), 0.09);
-                s.Bar((Half, Sill), (Half, Head), 0.09);
-                s.Bar((-Half - 0.1, 0.7), (-Half + 0.35, Sill), 0.04);
-                s.Bar((Half + 0.1, 0.7), (Half - 0.35, Sill), 0.04);
+                for (var x = -BayHalf; x <= BayHalf + 0.01; x += Bay)
+                    s.Bar((x, BaySill), (x, BayHead), 0.026);
+                s.Bar((-BayHalf, 0.84), (BayHalf, 0.84), 0.035);
+                s.Bar((-BayHalf, BaySill), (BayHalf, BayHead), 0.045);
+                s.Bar((-BayHalf, BayHead), (BayHalf, BaySill), 0.045);
             });
             // Panes boarded over where the glass went first, darker than the grime.
             for (var boarded = kind == 1 ? 3 : 1; boarded > 0; boarded--)
             {
-                var x = -Half + Bay * s.Count(1, 10);
-                var y = s.Chance(0.5) ? Sill + 0.04 : 0.87;
+                var x = -BayHalf + Bay * s.Count(1, 10);
+                var y = s.Chance(0.5) ? BaySill + 0.04 : 0.87;
                 s.Cut(() => s.Box(x + 0.02, y, Bay - 0.04, 0.5));
             }
             s.Ink("#fff", 0.6);
             for (var broken = s.Count(2, 4); broken > 0; broken--)
             {
-                var left = -Half + Bay * s.Count(0, 11) + 0.02;
-                var (bottom, top) = s.Chance(0.6) ? (0.87, Head - 0.02) : (Sill + 0.05, 0.81);
+                var left = -BayHalf + Bay * s.Count(0, 11) + 0.02;
+                var (bottom, top) = s.Chance(0.6) ? (0.87, BayHead - 0.02) : (BaySill + 0.05, 0.81);
                 var (width, height) = (Bay - 0.04, top - bottom);
                 var middle = new Point(left + width * s.Between(0.35, 0.65), bottom + height * s.Between(0.35, 0.6));
                 // A star of a hole that leaves shards standing in the frame, their points towards where the stone went in.
@@ -714,14 +700,7 @@ public sealed class YardArt : ArtSet
             s.Ring((0.72, 1.46), 0.14, 0.04);
             s.Ring((0.76, 1.44), 0.09, 0.025);
             s.Bar((-1.2, 1.16), (1.85, 1.5), 0.04);
-            s.Twice(() =>
-            {
-                s.Wheel((0.72, 0.18), 0.19, 8, 0.25);
-                s.Wheel((1.16, 0.18), 0.19, 8, 0.25);
-                s.Polygon((0.66, 0.16), (0.85, 0.38), (1.03, 0.38), (1.22, 0.16));
-                s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
-                s.Oval((1.68, 0.42), 0.018, 0.08);
-            });
+            RailArt.Bogies(s);
             foreach (var x in new[] { -1.45, 1.45 })
                 s.Bar((x, 0.45), (x, 1.2), 0.045);
             s.Chain((0.3, 1.36), (1.45, 1.18), 0.04, 0.04);
@@ -792,46 +771,31 @@ public sealed class YardArt : ArtSet
         {
             // The second bay's hole is torn from the other side and lower, so the two never read as a mirrored pair.
             var (left, right, low) = kind == 0 ? (-0.75, 1.1, 0.06) : (-1.1, 0.35, 0.4);
-            s.Density = 90;
-            s.Settle();
-            const double Half = 1.25, Sill = 0.3, Head = 1.4;
-            s.Ink("#fff", 0.3);
-            s.Box(-Half, Sill, Half * 2, Head - Sill);
-            for (var x = -Half; x < Half - 0.01; x += 0.25)
+            RoofBay(s, () =>
             {
-                s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
-                s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
-            }
-            s.Cut(() =>
-            {
-                s.Bar((-Half, Sill + 0.02), (Half, Sill + 0.02), 0.05);
-                s.Bar((-Half, Sill), (-Half, Head), 0.09);
-                s.Bar((Half, Sill), (Half, Head), 0.09);
-                s.Bar((-Half - 0.1, 0.7), (-Half + 0.35, Sill), 0.04);
-                s.Bar((Half + 0.1, 0.7), (Half - 0.35, Sill), 0.04);
-                s.Bar((-Half, Head), (-0.5, 1.05), 0.045);
-                s.Bar((-Half, 0.84), (-0.6, 0.84), 0.035);
+                s.Bar((-BayHalf, BayHead), (-0.5, 1.05), 0.045);
+                s.Bar((-BayHalf, 0.84), (-0.6, 0.84), 0.035);
             });
             // The hole, bright with the haze, torn wide across most of the bay.
             s.Ink("#fff", 0.7);
-            List<Point> hole = [(left, Sill + low)];
-            hole.AddRange(s.TornEdge((left, Sill + low), (right, Sill + 0.08), 0.06));
-            hole.AddRange(s.TornEdge((right, Sill + 0.08), (right + 0.02, Head), 0.08));
-            hole.AddRange(s.TornEdge((right + 0.02, Head), (left + 0.55, Head), 0.06));
-            hole.AddRange(s.TornEdge((left + 0.55, Head), (left, Sill + low), 0.08));
+            List<Point> hole = [(left, BaySill + low)];
+            hole.AddRange(s.TornEdge((left, BaySill + low), (right, BaySill + 0.08), 0.06));
+            hole.AddRange(s.TornEdge((right, BaySill + 0.08), (right + 0.02, BayHead), 0.08));
+            hole.AddRange(s.TornEdge((right + 0.02, BayHead), (left + 0.55, BayHead), 0.06));
+            hole.AddRange(s.TornEdge((left + 0.55, BayHead), (left, BaySill + low), 0.08));
             s.Cut(() => s.Polygon([.. hole]));
             s.Polygon([.. hole]);
             s.Ink("#fff", 0.3);
             // Ribs left over the hole: one bent down, one snapped and hanging by its end, and shards still in the frame.
             s.At((kind == 0 ? 0 : -0.45, 0), () => s.Cut(() =>
             {
-                s.Stroke([(-0.55, Head), (-0.3, 1.0), (0.05, 0.7), (0.35, 0.62)], 0.04, 0.03);
-                s.Stroke([(0.55, Head), (0.5, 1.05), (0.62, 0.75), (0.58, 0.5)], 0.035, 0.025);
-                s.Stroke([(0.95, Sill), (0.9, 0.7), (1.05, 1.0)], 0.03, 0.02);
+                s.Stroke([(-0.55, BayHead), (-0.3, 1.0), (0.05, 0.7), (0.35, 0.62)], 0.04, 0.03);
+                s.Stroke([(0.55, BayHead), (0.5, 1.05), (0.62, 0.75), (0.58, 0.5)], 0.035, 0.025);
+                s.Stroke([(0.95, BaySill), (0.9, 0.7), (1.05, 1.0)], 0.03, 0.02);
                 s.Bar((-0.75, 0.84), (-0.2, 0.8), 0.03);
                 foreach (var (x, length) in new[] { (-0.1, 0.18), (0.25, 0.12), (0.8, 0.2) })
-                    s.Polygon((x - 0.04, Head), (x + s.Jitter(0.02), Head - length), (x + 0.05, Head));
-                s.Polygon((-0.6, Sill), (-0.5, Sill + 0.22), (-0.42, Sill));
+                    s.Polygon((x - 0.04, BayHead), (x + s.Jitter(0.02), BayHead - length), (x + 0.05, BayHead));
+                s.Polygon((-0.6, BaySill), (-0.5, BaySill + 0.22), (-0.42, BaySill));
             }));
         });
         // The other water column of the coal stage: a fluted iron standard under its float tank, the arm swung along the
@@ -989,6 +953,35 @@ public sealed class YardArt : ArtSet
             s.Wheel((0.72, 0.18), 0.19, 8, 0.25);
             s.Wheel((1.16, 0.18), 0.19, 8, 0.25);
             s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
+        });
+    }
+
+    // Where the train shed's roof bays end to either side, and where their glazing runs from and to.
+    private const double BayHalf = 1.25, BaySill = 0.3, BayHead = 1.4;
+
+    /// <summary>
+    /// A bay of the shed's roof: its glazing, the eaves girder's lattice under it, and cut out of the glazing the sill,
+    /// the posts at its ends, their knee braces, and whatever bars of its own the bay still has.
+    /// </summary>
+    private static void RoofBay(Sketch s, Action bars)
+    {
+        s.Density = 90;
+        s.Settle();
+        s.Ink("#fff", 0.3);
+        s.Box(-BayHalf, BaySill, BayHalf * 2, BayHead - BaySill);
+        for (var x = -BayHalf; x < BayHalf - 0.01; x += 0.25)
+        {
+            s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
+            s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
+        }
+        s.Cut(() =>
+        {
+            s.Bar((-BayHalf, BaySill + 0.02), (BayHalf, BaySill + 0.02), 0.05);
+            s.Bar((-BayHalf, BaySill), (-BayHalf, BayHead), 0.09);
+            s.Bar((BayHalf, BaySill), (BayHalf, BayHead), 0.09);
+            s.Bar((-BayHalf - 0.1, 0.7), (-BayHalf + 0.35, BaySill), 0.04);
+            s.Bar((BayHalf + 0.1, 0.7), (BayHalf - 0.35, BaySill), 0.04);
+            bars();
         });
     }
 }
