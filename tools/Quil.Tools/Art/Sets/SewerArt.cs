@@ -420,6 +420,51 @@ public sealed class SewerArt : ArtSet
             foreach (var y in new[] { 1.9, 2.9 })
                 s.Bar((-0.3, y), (0.3, y), 0.035);
         });
+        // The piers that carry the vaults, seen close: a whole one on its plinth with the springers of both arches; one
+        // whose middle has fallen, leaving a stump in its own rubble and a stub hung from the roof; and one with an iron
+        // bracket still carrying the mains across it.
+        AddKinds("pier", 3, (s, kind) =>
+        {
+            s.Density = 110;
+            s.Settle();
+            var (foot, head) = kind == 1 ? (0.0, s.Between(0.6, 0.8)) : (0.0, 3.4);
+            PierShaft(s, foot, head, kind == 1);
+            s.Weathered([(-0.5, -0.1), (-0.5, 0.2), (-0.38, 0.32), (0.38, 0.32), (0.5, 0.2), (0.5, -0.1)], 0.014, 0.03);
+            if (kind == 1)
+            {
+                s.Rubble((0.62, 0), 1.1, 0.36);
+                s.Rubble((-0.5, 0), 0.6, 0.2);
+                var hang = s.Between(1.2, 1.35);
+                PierShaft(s, hang, 3.4, true, downward: true);
+                for (var strand = s.Count(5, 8); strand > 0; strand--)
+                {
+                    var x = s.Jitter(0.28);
+                    s.Trailer((x, hang + 0.75 * (x + 0.34) + 0.1), s.Between(0.3, 0.7), 0.035);
+                }
+            }
+            if (kind != 1)
+            {
+                s.Twice(() =>
+                {
+                    s.Stroke(Lines.Arc((1.2, 1.2), 0.86, 0.8, 96, 180), 0.22, 0.25, 0.3);
+                    s.Worn([(0.3, 1.08), (0.48, 1.08), (0.48, 1.28), (0.3, 1.28)], 0.01, 0.04);
+                });
+            }
+            if (kind == 2)
+            {
+                s.Polygon((0.3, 0.78), (0.3, 0.96), (0.86, 0.96), (0.86, 0.89), (0.46, 0.62));
+                s.Pipe([(-1.3, 1.04), (1.5, 1.04)], 0.17);
+                s.Pipe([(-1.3, 0.78), (-0.5, 0.78), (-0.5, 0.26), (-1, 0.26)], 0.1);
+                s.Wheel((-0.5, 0.52), 0.13, 5, 0.2);
+                Slime(s, (-1.2, 0.94), (1.4, 0.94), 0.2);
+            }
+            else if (kind == 0)
+            {
+                // A niche for a lamp long gone, and the ring it hung from.
+                s.Cut(() => s.Arch((0, 0.5), 0.26, 0.4));
+                s.Ring((0.38, 0.72), 0.045, 0.016);
+            }
+        });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
         Add("litter", 3, s =>
