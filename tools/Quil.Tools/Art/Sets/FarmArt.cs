@@ -317,6 +317,12 @@ public sealed class FarmArt : ArtSet
         Add("rake", Rake);
         Add("tanker", Tanker);
         Add("felled-elm", FelledElm);
+        Add("pollard", Pollard);
+        Add("hedge-ash", s =>
+        {
+            s.Density = 150;
+            s.Tree(default, 3.4, 0.15, new() { Forks = 5, Spread = 38, Gnarl = 14, Rise = 0.34, Leaf = 0.07, LeavesPerTwig = 5 });
+        });
         Add("water-tower", s =>
         {
             s.Density = 90;
@@ -790,6 +796,28 @@ public sealed class FarmArt : ArtSet
 
     // An elm the wind brought down across the slope: its plate of roots torn up with the earth still in it, and snapped
     // boughs standing up from the trunk.
+    /// <summary>
+    /// A willow cut back to its bole year after year: a squat, swollen trunk crowned with knuckles, and a sheaf of
+    /// straight shoots springing from them.
+    /// </summary>
+    private static void Pollard(Sketch s)
+    {
+        s.Density = 150;
+        s.Weathered([(-0.36, -0.1), (-0.24, 0.3), (-0.2, 0.75), (-0.34, 1.05), (-0.52, 1.22), (-0.46, 1.38), (-0.22, 1.36),
+            (0.0, 1.46), (0.2, 1.34), (0.44, 1.42), (0.54, 1.24), (0.3, 1.0), (0.2, 0.6), (0.26, 0.2), (0.4, -0.1)], 0.06, 0.05);
+        s.Tuft((-0.5, -0.02), 0.3);
+        s.Tuft((0.55, 0.0), 0.26);
+        foreach (var (x, y) in new[] { (-0.42, 1.32), (-0.18, 1.4), (0.04, 1.44), (0.24, 1.36), (0.46, 1.38) })
+        {
+            for (var heading = 62.0; heading < 124; heading += s.Between(7, 13))
+            {
+                var lean = heading + s.Jitter(5) + x * 36;
+                var shoot = Lines.Bent((x, y), lean, s.Between(0.55, 1.7), (90 - lean) * 0.4 + s.Jitter(10), 6);
+                s.Stroke(shoot, 0.026, 0.004, 0.003);
+            }
+        }
+    }
+
     private static void FelledElm(Sketch s)
     {
         s.Density = 100;
