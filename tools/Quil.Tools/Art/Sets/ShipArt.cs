@@ -8,7 +8,7 @@ public sealed class ShipArt : ArtSet
         Add("mothership", Mothership);
         // Three kinds of rib, so that no two neighbours in a vault are alike: a spine edged with blades, a bowed bone
         // swollen at its joints, and a keel that puts out curved ribs of its own.
-        AddKinds("rib", 3, (s, rib) => Rib(s, rib));
+        AddKinds("rib", 6, (s, rib) => Rib(s, rib));
         Add("tendril", 4, s => Curl(s, (0, -0.05), 90 + s.Jitter(15), s.Between(0.6, 1), 0.05, 2));
         Add("fractal", 2, s =>
         {
@@ -547,6 +547,42 @@ public sealed class ShipArt : ArtSet
                     s.Blade(at, heading - 100, 0.4, 0.08, -30);
                 }
                 break;
+            case 3:
+                // A bone that forks like an antler, each tine ending in its own knuckle.
+                s.Stroke(line, 0.95, 0.5, 0.34, 0.28, 0.3);
+                foreach (var (share, turn, length) in new[] { (0.45, 38.0, 1.5), (0.7, -42.0, 1.1) })
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    var tine = Lines.Bent(at, heading + turn, length, -turn * 0.6, steps: 8);
+                    s.Stroke(tine, 0.3, 0.18, 0.12);
+                    s.Disc(tine[^1], 0.14);
+                }
+                break;
+            case 4:
+                // Snapped halfway up: the stump ends in splinters, and what broke off is gone.
+                line = Lines.Smooth([(0, -1), (-0.45 + lean, 0.8), (-0.3 - lean, 2.3)]);
+                s.Stroke(line, 1.1, 0.62, 0.5, 0.46);
+                foreach (var (turn, length) in new[] { (-34.0, 0.7), (-8.0, 1.05), (14.0, 0.5), (40.0, 0.8) })
+                {
+                    var (at, heading) = Lines.Along(line, 0.97);
+                    s.Blade(at.Step(heading + 90, turn * 0.006), heading + turn, length, 0.16, turn * 0.4);
+                }
+                for (var share = 0.2; share < 0.8; share += s.Between(0.15, 0.22))
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    s.Blade(at, heading - 95, 0.55, 0.1, -25);
+                }
+                break;
+            case 5:
+                // Bowed far over, and furred along its back with bristles like a caterpillar's.
+                line = Lines.Smooth([(0, -1), (-0.95 + lean, 1.0), (-0.5, 3.1), (1.3 + lean, 4.3)]);
+                s.Stroke(line, 0.8, 0.42, 0.3, 0.22, 0.3);
+                for (var share = 0.1; share < 0.92; share += 0.018)
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    s.Stroke(Lines.Bent(at, heading + 90 + s.Jitter(14), s.Between(0.22, 0.5), s.Jitter(40), steps: 3), 0.05, 0.004);
+                }
+                break;
             default:
                 s.Stroke(line, 0.7, 0.3, 0.22, 0.2, 0.35);
                 for (var share = 0.15; share < 0.9; share += s.Between(0.08, 0.12))
@@ -558,9 +594,10 @@ public sealed class ShipArt : ArtSet
                 break;
         }
         // Its ends swell into knuckles, as a bone's do, rather than stopping square.
-        var (foot, tip) = kind switch { 0 => (1.2, 1.2), 1 => (0.9, 0.7), _ => (0.7, 0.35) };
+        var (foot, tip) = kind switch { 0 => (1.2, 1.2), 1 => (0.9, 0.7), 3 => (0.95, 0.3), 4 => (1.1, 0), 5 => (0.8, 0.3), _ => (0.7, 0.35) };
         Knuckle(Lines.Along(line, 0), foot);
-        Knuckle(Lines.Along(line, 1), tip);
+        if (tip > 0)
+            Knuckle(Lines.Along(line, 1), tip);
 
         void Knuckle((Point At, double Heading) end, double width)
         {
