@@ -368,6 +368,16 @@ public sealed class FarmArt : ArtSet
                 s.Blade((0, 1), 90 + s.Jitter(24), s.Between(0.4, 0.7), 0.035, s.Jitter(60));
                 s.Blade((s.Jitter(0.1), s.Between(0.5, 1)), -90 + s.Jitter(30), s.Between(0.5, 0.8), 0.05, s.Jitter(25));
             }
+            // Straw sticks out of the sheaves all down their sides, and the butts splay where they stand.
+            foreach (var side in new[] { -1, 1 })
+            {
+                foreach (var at in Lines.Divided([(side * 0.1, 1.02), (side * 0.42, -0.1)], 0.05))
+                    s.Blade(at, -90 + side * s.Between(20, 70), s.Between(0.05, 0.14), 0.02, s.Jitter(30));
+                foreach (var at in Lines.Divided([(side * 0.1, 1.08), (side * 0.2, 1.35)], 0.05))
+                    s.Blade(at, 90 + side * s.Between(-60, -20), s.Between(0.05, 0.12), 0.018, s.Jitter(30));
+            }
+            for (var butt = 0; butt < 9; butt++)
+                s.Blade((s.Jitter(0.42), -0.08), -90 + s.Jitter(60), s.Between(0.04, 0.09), 0.03);
         });
         Add("shock", 4, Shock);
         Add("mill", Mill);
