@@ -10,12 +10,12 @@ public sealed class AshArt : ArtSet
     {
         // A stretch of the streets behind, each its own: a row of gables with a water tower over the yards, a chapel's
         // long roof with its bell-cote, a mill's stack standing alone, and gaps where a whole block has gone to rubble.
-        AddKinds("roofline", 4, (s, kind) =>
+        AddKinds("roofline", 8, (s, kind) =>
         {
             s.Settle();
             s.Density = 50;
             var x = -2.8 + s.Between(0, 0.3);
-            var landmark = kind switch { 0 => 0.8, 1 => -0.6, 2 => 1.4, _ => -1.2 };
+            var landmark = kind switch { 0 => 0.8, 1 => -0.6, 2 => 1.4, 3 => -1.2, 4 => -0.2, 5 => 0.9, 6 => -1.6, _ => 9 };
             var done = false;
             while (x < 2.8)
             {
@@ -320,6 +320,61 @@ public sealed class AshArt : ArtSet
                 s.Box(foot - 0.13, top * 0.7, 0.26, 0.05);
                 s.Worn([(foot - 0.5, -1), (foot - 0.5, 0.4), (foot + 0.55, 0.25), (foot + 0.55, -1)], 0.012, 0.1);
                 return x + 1.0;
+            }
+            case 4:
+            {
+                // A works with its saw-tooth roof, the glazing gone from every north light and a bay fallen in.
+                var (left, eaves) = (x, s.Between(0.5, 0.7));
+                var bays = s.Count(4, 6);
+                s.Worn([(left, -1), (left, eaves), (left + bays * 0.3, eaves), (left + bays * 0.3, -1)], 0.01, 0.08);
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var bx = left + bay * 0.3;
+                    if (bay == bays / 2 && s.Chance(0.7))
+                    {
+                        s.Plank((bx, eaves), (bx + 0.25, eaves + 0.12), 0.03);
+                        continue;
+                    }
+                    s.Polygon((bx, eaves), (bx, eaves + 0.3), (bx + 0.04, eaves + 0.3), (bx + 0.3, eaves));
+                    s.Cut(() => s.Polygon((bx + 0.02, eaves + 0.02), (bx + 0.02, eaves + 0.24), (bx + 0.1, eaves + 0.18), (bx + 0.1, eaves + 0.02)));
+                }
+                s.Box(left + bays * 0.3 - 0.2, eaves, 0.14, 1.3, 0.02);
+                return left + bays * 0.3 + 0.05;
+            }
+            case 5:
+            {
+                // A gasholder's guide frame, its bell sunk and one column down, the girders between them hanging.
+                var (left, high) = (x, s.Between(1.6, 2.0));
+                for (var column = 0; column < 5; column++)
+                {
+                    var cx = left + column * 0.34;
+                    var top = column == 3 ? high * 0.55 : high;
+                    s.Bar((cx, -1), (cx, top), 0.05);
+                    if (column < 4)
+                        foreach (var tier in new[] { 0.45, 0.8, 1.0 })
+                        {
+                            if (tier * high < top && s.Chance(0.85))
+                                s.Bar((cx, tier * high), (cx + 0.34, tier * high + s.Jitter(0.03)), 0.025);
+                        }
+                }
+                s.Polygon([(left - 0.05, -1), (left - 0.05, 0.5), .. Lines.Arc((left + 0.68, 0.5), 0.73, 0.12, 180, 0), (left + 1.41, -1)]);
+                return left + 1.5;
+            }
+            case 6:
+            {
+                // A church's tower with its spire snapped, the top lying over on the roof of the nave beside it.
+                var (foot, top) = (x + 0.25, s.Between(2.0, 2.5));
+                s.Worn([(foot - 0.2, -1), (foot - 0.2, top), (foot - 0.1, top + 0.5), (foot + 0.05, top + 0.35), (foot + 0.2, top), (foot + 0.2, -1)], 0.01, 0.06);
+                s.Cut(() => s.Arch((foot, top - 0.6), 0.08, 0.35));
+                s.Worn([(foot + 0.2, -1), (foot + 0.2, 1.0), (foot + 1.1, 1.0), (foot + 1.1, -1)], 0.01, 0.06);
+                s.Cut(() =>
+                {
+                    foreach (var w in new[] { foot + 0.45, foot + 0.75 })
+                        s.Arch((w, 0.1), 0.09, 0.5);
+                });
+                s.Polygon((foot + 0.2, 1.0), (foot + 0.45, 1.3), (foot + 1.0, 1.3), (foot + 1.15, 1.0));
+                s.At((foot + 0.75, 1.25), () => s.Polygon((-0.12, 0), (0.5, 0.05), (-0.12, 0.14)), 14);
+                return foot + 1.25;
             }
             default:
             {
