@@ -782,7 +782,7 @@ public sealed class RuinArt : ArtSet
         // The town hall: a portico of columns under a pediment, and the dome on its drum stripped to its ribs.
         Add("hall", s =>
         {
-            s.Density = 70;
+            s.Density = 130;
             s.Worn([(-3, -0.5), (-3, 2.2), (-2.9, 2.5), (-2.4, 2.3), (-2.2, 2.6), (-1.4, 2.6), (-1.4, -0.5)], 0.03, 0.2);
             s.Worn([(1.4, -0.5), (1.4, 2.6), (2.6, 2.6), (2.7, 2.1), (3, 1.9), (3, -0.5)], 0.03, 0.2);
             s.Cut(() =>
@@ -798,8 +798,16 @@ public sealed class RuinArt : ArtSet
             s.Box(-1.5, -0.5, 3, 0.35);
             for (var x = -1.2; x < 1.25; x += 0.48)
             {
-                s.Box(x - 0.09, -0.15, 0.18, 2.35);
-                s.Box(x - 0.14, 2.15, 0.28, 0.1);
+                // One column was shot through, and its upper drums lie at its foot.
+                if (x is > 0.2 and < 0.3)
+                {
+                    s.Polygon([(x - 0.09, -0.15), (x - 0.09, 1.1), .. s.TornEdge((x - 0.09, 1.1), (x + 0.09, 0.9), 0.04), (x + 0.09, -0.15)]);
+                    s.Worn([(x - 0.09, 2.25), (x - 0.09, 1.75), (x + 0.09, 1.65), (x + 0.09, 2.25)], 0.01, 0.04);
+                    s.At((x + 0.3, -0.15), () => s.Worn([(-0.2, 0), (-0.2, 0.17), (0.2, 0.17), (0.2, 0)], 0.01, 0.04), 8);
+                    continue;
+                }
+                s.Worn([(x - 0.09, -0.15), (x - 0.09, 2.2), (x + 0.09, 2.2), (x + 0.09, -0.15)], 0.012, 0.05);
+                s.Worn([(x - 0.14, 2.15), (x - 0.14, 2.25), (x + 0.14, 2.25), (x + 0.14, 2.15)], 0.01, 0.03);
             }
             s.Box(-1.55, 2.25, 3.1, 0.22);
             s.Polygon([(-1.6, 2.47), (1.6, 2.47), .. s.BrokenEdge((1.6, 2.47), (0.3, 3.1), 0.1), (-0.1, 3.05), (-1.6, 2.47)]);
@@ -812,7 +820,10 @@ public sealed class RuinArt : ArtSet
             s.Box(-1.2, 3.6, 2.4, 0.1);
             foreach (var (across, from, to) in new[] { (1.0, 180.0, 96.0), (0.62, 180.0, 20.0), (0.25, 180.0, 0.0), (0.62, 0.0, 52.0),
                          (1.0, 0.0, 28.0) })
-                s.Stroke(Lines.Arc((0, 3.7), 1.1 * across, 1.25, from, to), 0.07, 0.05);
+                s.Stroke([.. Lines.Arc((0, 3.7), 1.1 * across, 1.25, from, to).Select(point => s.Near(point, 0.015))], 0.07, 0.05);
+            // A rib torn loose, hanging by its foot; a sheet of the shell still on the drum's left side.
+            s.Stroke([(0.95, 3.72), (1.35, 3.3), (1.42, 2.95)], 0.05, 0.03);
+            s.Polygon([.. Lines.Arc((0, 3.7), 1.1, 1.25, 180, 150), .. s.TornEdge((-0.76, 4.2), (-0.55, 3.72), 0.05)]);
             s.Bar((0, 3.7), (0, 4.95), 0.05);
             s.Stroke(Lines.Arc((0, 3.7), 1.0, 1.25 * 0.45, 180, 0), 0.05);
             s.Stroke(Lines.Arc((0, 4.4), 0.85, 0.2, 180, 40), 0.04);

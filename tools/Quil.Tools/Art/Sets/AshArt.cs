@@ -1,0 +1,398 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The ruined town's heart: the streets behind it as the dawn finds them, the ceilings of its cellars, and what the
+/// families who sheltered there brought down with them.
+/// </summary>
+public sealed class AshArt : ArtSet
+{
+    public AshArt() : base("ash")
+    {
+        // A stretch of the streets behind, each its own: a row of gables with a water tower over the yards, a chapel's
+        // long roof with its bell-cote, a mill's stack standing alone, and gaps where a whole block has gone to rubble.
+        AddKinds("roofline", 8, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var x = -2.8 + s.Between(0, 0.3);
+            var landmark = kind switch { 0 => 0.8, 1 => -0.6, 2 => 1.4, 3 => -1.2, 4 => -0.2, 5 => 0.9, 6 => -1.6, _ => 9 };
+            var done = false;
+            while (x < 2.8)
+            {
+                if (!done && x > landmark - 0.5)
+                {
+                    done = true;
+                    x = Landmark(s, kind, x);
+                    continue;
+                }
+                if (s.Chance(0.22))
+                {
+                    // A block gone to a heap, and the sky open over it.
+                    var gap = s.Between(0.6, 1.1);
+                    s.Rubble((x + gap / 2, -1), gap, s.Between(0.5, 0.8));
+                    x += gap;
+                    continue;
+                }
+                var half = s.Between(0.18, 0.42);
+                House(s, x + half, half, s.Between(0.2, 1.1));
+                x += half * 2 + s.Between(-0.02, 0.12);
+            }
+            s.Polygon([(-3, -1), .. s.TornEdge((-3, -0.6), (3, -0.6), 0.1), (3, -1)]);
+        });
+
+        // The cellars' ceilings, a different one over each room: the brick vault, a floor that fell in and hangs on its
+        // joists, the stair that came down through the hall above, and the hole a shell punched, its boards splintered.
+        Add("vault", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Polygon([(-1.3, 0.15), .. s.TornEdge((-1.3, -0.05), (1.3, -0.05), 0.03), (1.3, 0.15)]);
+            for (var bay = -1; bay <= 1; bay++)
+            {
+                var cx = bay * 0.85;
+                // Each bay a shallow arch of brick springing from a pier, with a voussoir or two fallen from the crown.
+                Point[] soffit = [.. Lines.Arc((cx, -0.42), 0.42, 0.32, 180, 0).Select(point => s.Near(point, 0.012))];
+                s.Polygon([(cx - 0.43, 0), .. soffit, (cx + 0.43, 0)]);
+                s.Worn([(cx + 0.38, -0.02), (cx + 0.38, -0.62), (cx + 0.48, -0.66), (cx + 0.48, -0.02)], 0.01, 0.05);
+                if (s.Chance(0.6))
+                    s.Cut(() => s.Polygon(s.Near((cx + s.Jitter(0.1), -0.12), 0.02), (cx + s.Jitter(0.1) - 0.06, -0.08), (cx + 0.06, -0.07)));
+            }
+            s.Cut(() => s.Polygon((0.05, -0.12), (0.25, -0.08), (0.3, -0.2), (0.12, -0.26)));
+            s.Plank((-0.5, -0.18), (-0.35, -0.7), 0.04);
+        });
+        Add("fallen-floor", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Polygon([(-1.3, 0.15), .. s.TornEdge((-1.3, -0.03), (-0.55, -0.03), 0.03), (-0.55, 0.15)]);
+            s.Polygon([(0.7, 0.15), .. s.TornEdge((0.7, -0.03), (1.3, -0.03), 0.03), (1.3, 0.15)]);
+            // The boards still nailed to two joists that broke at the far wall, hanging down into the room as a ramp.
+            s.At((0.7, -0.02), () =>
+            {
+                s.Worn([(0, 0.02), (-1.15, 0.02), (-1.15, -0.09), (0, -0.09)], 0.01, 0.04);
+                for (var board = -1.1; board < -0.05; board += 0.11)
+                    s.Bar((board, -0.09), (board + s.Jitter(0.02), -0.13 - s.Between(0, 0.08)), 0.07);
+                s.Polygon([(-1.15, 0.02), .. s.TornEdge((-1.15, -0.09), (-1.4, -0.04), 0.03)]);
+            }, 38);
+            for (var x = -1.2; x < -0.6; x += 0.22)
+                s.Plank((x, 0), (x + s.Jitter(0.04), -s.Between(0.1, 0.3)), 0.06);
+            s.Wire((-0.6, -0.05), (-0.3, -0.95), 0.1, 0.012);
+            s.Bar((-0.32, -0.95), (-0.28, -1.05), 0.03);
+        });
+        Add("stairwell", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Polygon([(-1.4, 0.15), .. s.TornEdge((-1.4, -0.04), (1.4, -0.04), 0.03), (1.4, 0.15)]);
+            // The flight from the hall above, torn from its landing, hangs down into the cellar on one stringer.
+            s.At((0.9, 0), () =>
+            {
+                s.Stroke([(0, 0), (-1.25, -0.9)], 0.07, 0.06);
+                for (var step = 0.12; step < 1.2; step += 0.16)
+                {
+                    var (tx, ty) = (-step, -step * 0.72);
+                    if (s.Chance(0.85))
+                        s.Polygon((tx + 0.01, ty + 0.02), (tx + 0.01, ty + 0.13), (tx - 0.15, ty + 0.13), (tx - 0.16, ty + 0.1));
+                }
+                // What is left of the banister, its balusters missing here and there.
+                s.Bar((0.05, 0.35), (-1.15, -0.5), 0.025);
+                for (var post = 0.05; post < 1.15; post += 0.12)
+                {
+                    if (s.Chance(0.7))
+                        s.Bar((-post, -post * 0.72 + 0.12), (-post - 0.01, -post * 0.7 + 0.38), 0.012);
+                }
+                s.Bar((-1.15, -0.5), (-1.17, -0.72), 0.045);
+                s.Disc((-1.15, -0.47), 0.035);
+            });
+            s.Wire((-1.1, -0.03), (-0.7, -0.35), 0.05, 0.01);
+        });
+        Add("shell-hole", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            // The ceiling's edge on either side of the hole, its boards splintered downward where the blast came in.
+            foreach (var side in new[] { -1, 1 })
+            {
+                s.At((side * 1.0, 0), () =>
+                {
+                    s.Polygon([(-0.6, 0.15), (-0.6, -0.04), .. s.TornEdge((-0.6, -0.04), (0.45, -0.06), 0.03), (0.45, 0.15)]);
+                    for (var board = 0; board < 4; board++)
+                    {
+                        var (root, length) = (0.3 + board * 0.045, s.Between(0.2, 0.55));
+                        s.Stroke([(root, -0.04), (root + 0.05 + length * 0.35, -length)], 0.05, 0.008);
+                    }
+                    s.Plank((0.1, -0.02), (0.35, -0.25), 0.05);
+                }, 0, 1, mirror: side < 0);
+            }
+            s.Wire((-0.55, -0.05), (0.5, -0.08), 0.28, 0.012);
+            s.Stroke([(0.2, -0.25), (0.17, -0.55), (0.25, -0.7)], 0.012, 0.006);
+        });
+
+        // The live wire over the wine cellar's door, come down with the ceiling: the cable leaves its conduit at a
+        // junction box and hangs in a loop to its bared end, frayed into strands where it sparks.
+        Add("dropped-cable", s =>
+        {
+            s.Density = 200;
+            s.Box(-0.14, 0.5, 0.22, 0.15, 0.02);
+            s.Bar((-0.34, 0.66), (0.0, 0.66), 0.05);
+            s.Bar((-0.04, 0.62), (-0.04, 0.46), 0.04);
+            s.Stroke(Lines.Smooth([(-0.04, 0.46), (0.02, 0.3), (0.12, 0.16), (0.08, 0.05), (0.0, 0.02)]), 0.028, 0.022);
+            foreach (var (dx, dy) in new[] { (-0.05, -0.05), (0.01, -0.07), (0.05, -0.04) })
+                s.Stroke([(0.0, 0.02), (dx, dy)], 0.01, 0.003);
+        });
+
+        // What the families carried down: a wardrobe with one door hanging, a pram, a clock case on its back, a dresser
+        // with its plates, a bed's iron frame.
+        Add("wardrobe", s =>
+        {
+            s.Density = 160;
+            s.Worn([(-0.34, 0), (-0.36, 1.0), (-0.4, 1.04), (-0.38, 1.12), (0.38, 1.12), (0.4, 1.04), (0.36, 1.0), (0.34, 0)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                s.Box(-0.28, 0.14, 0.25, 0.78, 0.02);
+                s.Box(-0.26, 0.04, 0.52, 0.06);
+            });
+            s.Polygon((-0.25, 0.86), (-0.25, 0.2), (-0.06, 0.2), (-0.06, 0.86));
+            s.Box(-0.36, -0.02, 0.08, 0.06);
+            s.Box(0.28, -0.02, 0.08, 0.06);
+            // The right door swung out and hanging from its top hinge.
+            s.At((0.34, 0.92), () => s.Worn([(0, 0), (0.3, 0.0), (0.28, -0.75), (0.0, -0.72)], 0.008, 0.04), -14);
+            s.Disc((0.04, 0.55), 0.02);
+            s.Solid();
+        });
+        Add("pram", s =>
+        {
+            s.Density = 200;
+            // A coach-built pram: its deep body on C-springs, the hood half up and torn, big spoked wheels.
+            s.Blob((-0.32, 0.3), (-0.36, 0.46), (0.28, 0.48), (0.33, 0.36), (0.22, 0.22), (-0.2, 0.2));
+            s.Polygon([(-0.34, 0.45), .. Lines.Arc((-0.14, 0.45), 0.22, 0.26, 180, 90), (-0.05, 0.45)]);
+            s.Cut(() => s.Polygon((-0.3, 0.5), (-0.16, 0.66), (-0.1, 0.5)));
+            s.Stroke([(0.26, 0.46), (0.44, 0.7), (0.5, 0.7)], 0.02);
+            s.Stroke([(-0.22, 0.22), (-0.16, 0.14), (0.12, 0.14), (0.2, 0.22)], 0.02);
+            s.Wheel((-0.2, 0.13), 0.13, 8, 0.14);
+            s.Wheel((0.2, 0.11), 0.11, 8, 0.14);
+            s.Solid();
+        });
+        Add("clock", s =>
+        {
+            s.Density = 160;
+            // A longcase clock leaning on the wall where it fell, its hood cracked and its face gone.
+            s.At((0, 0), () =>
+            {
+                s.Worn([(-0.1, 0), (-0.1, 0.8), (-0.13, 0.82), (-0.13, 1.05), (-0.08, 1.12), (0.08, 1.12), (0.13, 1.05), (0.13, 0.82), (0.1, 0.8),
+                    (0.1, 0)], 0.006, 0.04);
+                s.Cut(() =>
+                {
+                    s.Ring((0, 0.95), 0.07, 0.02);
+                    s.Box(-0.045, 0.25, 0.09, 0.45, 0.04);
+                });
+                s.Bar((0, 0.68), (0.01, 0.35), 0.008);
+                s.Disc((0.01, 0.33), 0.03);
+            }, -18);
+            s.Solid();
+        });
+        Add("dresser", s =>
+        {
+            s.Density = 140;
+            // A kitchen dresser: the cupboard below, the rack of shelves above with a plate or two still on them.
+            s.Worn([(-0.5, 0), (-0.5, 0.5), (-0.54, 0.54), (0.54, 0.54), (0.5, 0.5), (0.5, 0)], 0.008, 0.05);
+            s.Box(-0.46, 0.54, 0.06, 0.7);
+            s.Box(0.4, 0.54, 0.06, 0.62);
+            s.Polygon((-0.52, 1.24), (0.3, 1.3), (0.46, 1.18), (-0.52, 1.2));
+            foreach (var shelf in new[] { 0.8, 1.02 })
+                s.Bar((-0.42, shelf), (0.41, shelf - 0.02), 0.025);
+            foreach (var (px, py, r) in new[] { (-0.3, 0.92, 0.08), (-0.12, 0.92, 0.08), (0.18, 1.12, 0.07), (0.05, 0.65, 0.09) })
+                s.Ring((px, py), r, 0.025);
+            s.Cut(() =>
+            {
+                s.Box(-0.44, 0.08, 0.4, 0.34, 0.02);
+                s.Box(0.04, 0.08, 0.4, 0.34, 0.02);
+            });
+            s.Plank((-0.42, 0.1), (-0.05, 0.36), 0.04);
+            s.Solid();
+        });
+        Add("bed", s =>
+        {
+            s.Density = 160;
+            // An iron bedstead, its springs sagging to the floor, the head's rails bent, a brass knob lost.
+            foreach (var (end, high) in new[] { (-0.7, 0.78), (0.7, 0.52) })
+            {
+                s.Bar((end - 0.04, 0), (end - 0.04, high), 0.035);
+                s.Bar((end + 0.04, 0), (end + 0.04, high - 0.02), 0.035);
+                s.Bar((end - 0.05, high - 0.04), (end + 0.05, high - 0.05), 0.03);
+                for (var rail = 0.22; rail < high - 0.08; rail += 0.1)
+                    s.Bar((end - 0.04, rail), (end + 0.04, rail + s.Jitter(0.015)), 0.014);
+                if (end < 0)
+                    s.Disc((end + 0.04, high + 0.02), 0.03);
+            }
+            s.Stroke(Lines.Hanging((-0.68, 0.3), (0.68, 0.26), 0.12), 0.03);
+            s.Stroke(Lines.Hanging((-0.68, 0.26), (0.68, 0.22), 0.1), 0.012);
+            for (var x = -0.55; x < 0.6; x += 0.14)
+                s.Bar((x, 0.24 - 0.1 * (1 - Math.Pow(x / 0.68, 2))), (x + 0.02, 0.16 - 0.1 * (1 - Math.Pow(x / 0.68, 2))), 0.01);
+            s.Worn([(-0.4, 0.22), (-0.1, 0.3), (0.3, 0.26), (0.5, 0.16), (0.1, 0.12), (-0.35, 0.14)], 0.012, 0.04);
+            s.Solid();
+        });
+    }
+
+    // One narrow house of the streets behind, its roof one of several kinds, from a foot below the layer.
+    private static void House(Sketch s, double x, double half, double eaves)
+    {
+        s.Worn([(x - half, -1), (x - half, eaves), (x + half, eaves), (x + half, -1)], 0.01, 0.1);
+        switch (s.Count(0, 3))
+        {
+            case 0:
+                s.Polygon((x - half - 0.04, eaves), (x + s.Jitter(0.05), eaves + half * s.Between(1.0, 1.6)), (x + half + 0.04, eaves));
+                break;
+            case 1:
+                // Side on to the street, its ridge holed and a stack at one end.
+                s.Polygon([(x - half - 0.03, eaves), (x - half + 0.12, eaves + 0.3), .. s.TornEdge((x - half + 0.12, eaves + 0.3), (x + half - 0.1, eaves + 0.28), 0.05),
+                    (x + half + 0.03, eaves)]);
+                s.Box(x + half * 0.4, eaves + 0.2, 0.09, 0.3, 0.01);
+                break;
+            case 2:
+                // The roof burnt off, its rafters standing.
+                for (var rafter = -2; rafter <= 2; rafter++)
+                {
+                    if (s.Chance(0.7))
+                        s.Plank((x + rafter * half * 0.4, eaves), (x + rafter * half * 0.12, eaves + s.Between(0.2, 0.5)), 0.03);
+                }
+                break;
+            default:
+                // Down to its first floor, its edge broken.
+                s.Polygon([(x - half, eaves), .. s.TornEdge((x - half, eaves + 0.1), (x + half, eaves - 0.15), 0.08), (x + half, eaves)]);
+                break;
+        }
+        s.Cut(() =>
+        {
+            for (var y = -0.4; y < eaves - 0.2; y += s.Between(0.32, 0.42))
+            {
+                if (s.Chance(0.45))
+                    s.Box(x + s.Jitter(half * 0.4) - 0.05, y, 0.1, 0.17);
+            }
+        });
+    }
+
+    // The stretch's landmark; returns where the row goes on after it.
+    private static double Landmark(Sketch s, int kind, double x)
+    {
+        switch (kind)
+        {
+            case 0:
+            {
+                // A water tower over the yards: the tank on its trestle, one leg buckled and the tank tipped.
+                var (foot, top) = (x + 0.45, s.Between(1.8, 2.2));
+                foreach (var leg in new[] { -0.28, 0.28 })
+                    s.Bar((foot + leg * 1.3, -1), (foot + leg, top), 0.05);
+                s.Bar((foot - 0.3, top * 0.5), (foot + 0.3, top * 0.48), 0.03);
+                s.Bar((foot - 0.33, 0), (foot + 0.3, top * 0.48), 0.02);
+                s.Bar((foot + 0.33, 0), (foot - 0.3, top * 0.5), 0.02);
+                s.At((foot, top), () =>
+                {
+                    s.Worn([(-0.34, 0), (-0.34, 0.5), (-0.2, 0.62), (0.2, 0.62), (0.34, 0.5), (0.34, 0)], 0.008, 0.04);
+                    s.Bar((0, 0.62), (0, 0.75), 0.03);
+                }, -5);
+                return x + 0.9;
+            }
+            case 1:
+            {
+                // A chapel's long roof, its slates half gone to the battens, a bell-cote on its gable.
+                var (left, right, eaves) = (x, x + 1.5, s.Between(0.7, 0.9));
+                s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
+                s.Polygon((left - 0.05, eaves), (left + 0.35, eaves + 0.55), (right - 0.35, eaves + 0.55), (right + 0.05, eaves));
+                s.Cut(() =>
+                {
+                    s.Polygon([(left + 0.7, eaves + 0.52), .. s.TornEdge((left + 0.65, eaves + 0.3), (right - 0.4, eaves + 0.35), 0.05), (right - 0.45, eaves + 0.52)]);
+                    for (var w = left + 0.25; w < right - 0.2; w += 0.32)
+                        s.Arch((w, eaves - 0.55), 0.1, 0.38);
+                });
+                for (var batten = left + 0.75; batten < right - 0.45; batten += 0.12)
+                    s.Bar((batten, eaves + 0.3), (batten + 0.02, eaves + 0.52), 0.015);
+                s.Box(right - 0.3, eaves + 0.4, 0.2, 0.45);
+                s.Polygon((right - 0.33, eaves + 0.85), (right - 0.2, eaves + 1.25), (right - 0.07, eaves + 0.85));
+                s.Cut(() => s.Arch((right - 0.2, eaves + 0.52), 0.07, 0.2));
+                return right + 0.05;
+            }
+            case 2:
+            {
+                // A mill's chimney, tall and alone, its top knocked off askew.
+                var (foot, top) = (x + 0.3, s.Between(3.0, 3.6));
+                s.Polygon([(foot - 0.17, -1), (foot - 0.1, top), .. s.TornEdge((foot - 0.1, top), (foot + 0.1, top - 0.25), 0.04), (foot + 0.17, -1)]);
+                s.Box(foot - 0.13, top * 0.7, 0.26, 0.05);
+                s.Worn([(foot - 0.5, -1), (foot - 0.5, 0.4), (foot + 0.55, 0.25), (foot + 0.55, -1)], 0.012, 0.1);
+                return x + 1.0;
+            }
+            case 4:
+            {
+                // A works with its saw-tooth roof, the glazing gone from every north light and a bay fallen in.
+                var (left, eaves) = (x, s.Between(0.5, 0.7));
+                var bays = s.Count(4, 6);
+                s.Worn([(left, -1), (left, eaves), (left + bays * 0.3, eaves), (left + bays * 0.3, -1)], 0.01, 0.08);
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var bx = left + bay * 0.3;
+                    if (bay == bays / 2 && s.Chance(0.7))
+                    {
+                        s.Plank((bx, eaves), (bx + 0.25, eaves + 0.12), 0.03);
+                        continue;
+                    }
+                    s.Polygon((bx, eaves), (bx, eaves + 0.3), (bx + 0.04, eaves + 0.3), (bx + 0.3, eaves));
+                    s.Cut(() => s.Polygon((bx + 0.02, eaves + 0.02), (bx + 0.02, eaves + 0.24), (bx + 0.1, eaves + 0.18), (bx + 0.1, eaves + 0.02)));
+                }
+                s.Box(left + bays * 0.3 - 0.2, eaves, 0.14, 1.3, 0.02);
+                return left + bays * 0.3 + 0.05;
+            }
+            case 5:
+            {
+                // A gasholder's guide frame, its bell sunk and one column down, the girders between them hanging.
+                var (left, high) = (x, s.Between(1.6, 2.0));
+                for (var column = 0; column < 5; column++)
+                {
+                    var cx = left + column * 0.34;
+                    var top = column == 3 ? high * 0.55 : high;
+                    s.Bar((cx, -1), (cx, top), 0.05);
+                    if (column < 4)
+                        foreach (var tier in new[] { 0.45, 0.8, 1.0 })
+                        {
+                            if (tier * high < top && s.Chance(0.85))
+                                s.Bar((cx, tier * high), (cx + 0.34, tier * high + s.Jitter(0.03)), 0.025);
+                        }
+                }
+                s.Polygon([(left - 0.05, -1), (left - 0.05, 0.5), .. Lines.Arc((left + 0.68, 0.5), 0.73, 0.12, 180, 0), (left + 1.41, -1)]);
+                return left + 1.5;
+            }
+            case 6:
+            {
+                // A church's tower with its spire snapped, the top lying over on the roof of the nave beside it.
+                var (foot, top) = (x + 0.25, s.Between(2.0, 2.5));
+                s.Worn([(foot - 0.2, -1), (foot - 0.2, top), (foot - 0.1, top + 0.5), (foot + 0.05, top + 0.35), (foot + 0.2, top), (foot + 0.2, -1)], 0.01, 0.06);
+                s.Cut(() => s.Arch((foot, top - 0.6), 0.08, 0.35));
+                s.Worn([(foot + 0.2, -1), (foot + 0.2, 1.0), (foot + 1.1, 1.0), (foot + 1.1, -1)], 0.01, 0.06);
+                s.Cut(() =>
+                {
+                    foreach (var w in new[] { foot + 0.45, foot + 0.75 })
+                        s.Arch((w, 0.1), 0.09, 0.5);
+                });
+                s.Polygon((foot + 0.2, 1.0), (foot + 0.45, 1.3), (foot + 1.0, 1.3), (foot + 1.15, 1.0));
+                s.At((foot + 0.75, 1.25), () => s.Polygon((-0.12, 0), (0.5, 0.05), (-0.12, 0.14)), 14);
+                return foot + 1.25;
+            }
+            default:
+            {
+                // An old gabled hall, stepped, with its tall windows open to the light.
+                var (left, right, eaves) = (x, x + 1.0, s.Between(1.2, 1.5));
+                s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
+                for (var step = 1; step <= 4; step++)
+                {
+                    var inset = step * 0.11;
+                    s.Box(left + inset, eaves + (step - 1) * 0.2, right - left - inset * 2, 0.22);
+                }
+                s.Cut(() =>
+                {
+                    foreach (var w in new[] { left + 0.28, left + 0.5, left + 0.72 })
+                        s.Arch((w, eaves - 0.9), 0.09, 0.6);
+                });
+                return right + 0.1;
+            }
+        }
+    }
+}
