@@ -263,6 +263,32 @@ public sealed class RooftopArt : ArtSet
             for (var x = -0.46; x < 0.5; x += 0.18)
                 s.Bar((x, 0.8), (x + 0.02, 1.5), 0.008);
         });
+        // What has been fixed to two of the stacks that are walked past: an aerial strapped to one's side with iron bands
+        // and stayed with wire, and a tin hood on legs over the whole top of the other against the rain.
+        Add("stack-aerial", s =>
+        {
+            foreach (var y in new[] { 0.55, 0.82 })
+                s.Box(-0.38, y, 0.8, 0.035);
+            s.Bar((0.4, 0.45), (0.42, 2.0), 0.028);
+            s.At((0.42, 1.92), () =>
+            {
+                s.Bar((-0.4, 0), (0.4, 0), 0.016);
+                for (var x = -0.36; x < 0.4; x += 0.12)
+                    s.Bar((x - 0.04, -0.14 - x * 0.1), (x + 0.04, 0.14 + x * 0.1), 0.011);
+            }, -7);
+            s.Bar((0.28, 1.55), (0.56, 1.55), 0.014);
+            s.Wire((0.42, 1.7), (-0.9, -0.2), 0.04, 0.007);
+            s.Wire((0.42, 1.7), (1.3, -0.2), 0.06, 0.007);
+        });
+        Add("stack-hood", s =>
+        {
+            foreach (var x in new[] { -0.3, 0.3 })
+                s.Bar((x, 1.16), (x * 1.05, 1.36), 0.03);
+            s.Polygon((-0.44, 1.34), (-0.4, 1.42), (-0.12, 1.5), (0.16, 1.49), (0.42, 1.4), (0.46, 1.32), (0.1, 1.38), (-0.2, 1.38));
+            s.Stroke([(0.44, 1.33), (0.5, 1.24), (0.49, 1.16)], 0.014, 0.008);
+            s.Bar((-0.33, 0.2), (-0.33, 1.2), 0.018);
+            s.Bar((-0.36, 1.18), (-0.36, 1.6), 0.012);
+        });
         // A second pigeon loft, kept by someone else: a meshed flight cage across its front in place of pigeon holes,
         // landing boards on brackets, a louvred ventilator on its felted ridge and the felt torn loose at one eave.
         Add("loft-cage", s =>
