@@ -82,6 +82,15 @@ public sealed class MeadowArt : ArtSet
         Add("hollow-oak", HollowOak);
         Add("snag", 2, Snag);
         Add("skeps", Skeps);
+        Add("stile", Stile);
+        Add("shrine", Shrine);
+        Add("lone-ash", sketch =>
+        {
+            sketch.Density = 110;
+            sketch.Tree(default, 4.4, 0.36, new() { Forks = 5, Spread = 52, Rise = 0.06, Leaf = 0.07, LeavesPerTwig = 3 });
+            sketch.Tuft((-0.5, 0), 0.35);
+            sketch.Tuft((0.45, 0), 0.28);
+        });
     }
 
     /// <summary>Three straw hives on a plank bench under a little roof of boards, the nearest hive knocked askew.</summary>
@@ -357,6 +366,88 @@ public sealed class MeadowArt : ArtSet
         sketch.Solid();
         sketch.Thistle((0.95, 0), 0.5);
         sketch.Tuft((-0.2, 0.62), 0.14, 9);
+    }
+
+    /// <summary>
+    /// A stile where the field path crosses the old hedge line: two leaning posts, a step worn hollow and a top rail, the
+    /// rails of the fence running off either side, one of them down, and the stump of the hedge's last oak beside it.
+    /// </summary>
+    private static void Stile(Sketch sketch)
+    {
+        sketch.Density = 150;
+        sketch.Plank((-0.34, -0.2), (-0.38, 1.12), 0.08);
+        sketch.Plank((0.32, -0.2), (0.36, 1.02), 0.075);
+        sketch.Plank((-0.5, 0.36), (0.52, 0.34), 0.07);
+        sketch.Worn([(-0.42, 0.34), (-0.2, 0.3), (0.1, 0.31), (0.44, 0.33), (0.44, 0.39), (0.1, 0.37), (-0.2, 0.36), (-0.42, 0.4)], 0.006);
+        sketch.Plank((-0.46, 0.88), (0.48, 0.82), 0.055);
+        // The fence running off to the left, whole; to the right, its top rail fallen to the grass.
+        sketch.Plank((-1.5, -0.2), (-1.46, 0.84), 0.06);
+        sketch.Plank((-1.52, 0.72), (-0.36, 0.8), 0.045);
+        sketch.Plank((-1.52, 0.32), (-0.36, 0.36), 0.045);
+        sketch.Plank((1.36, -0.2), (1.42, 0.62), 0.06);
+        sketch.Plank((0.34, 0.3), (1.4, 0.24), 0.045);
+        sketch.Plank((0.36, 0.78), (0.78, 0.02), 0.042);
+        sketch.Plank((0.9, 0.04), (1.7, 0.0), 0.04);
+        sketch.Wire((-1.46, 0.56), (-0.38, 0.6), 0.06, 0.008);
+        // The oak's stump, sawn level long ago and rotted in to a ragged crown, a root heaving the turf.
+        sketch.At((-2.1, 0), () =>
+        {
+            sketch.Worn([(-0.62, -0.15), (-0.42, 0.04), (-0.33, 0.2), (-0.34, 0.56), (-0.24, 0.6), (-0.18, 0.5), (-0.06, 0.62),
+                (0.04, 0.55), (0.14, 0.64), (0.22, 0.56), (0.32, 0.58), (0.33, 0.22), (0.46, 0.04), (0.74, -0.15)], 0.014, 0.08);
+            sketch.Cut(() => sketch.Stroke([(-0.12, 0.58), (-0.08, 0.4), (-0.12, 0.22)], 0.004, 0.02, 0.004));
+            sketch.Stroke([(0.18, 0.62), (0.26, 0.82), (0.22, 0.96)], 0.02, 0.012, 0.004);
+            sketch.Stroke([(0.26, 0.8), (0.38, 0.9)], 0.008, 0.003);
+            sketch.Tuft((-0.5, 0), 0.28);
+            sketch.Tuft((0.5, 0), 0.22);
+        });
+        sketch.Tuft((-0.34, 0), 0.3);
+        sketch.Tuft((0.34, 0), 0.26);
+        sketch.Thistle((1.0, 0), 0.5);
+        sketch.Umbel((-1.0, 0), 0.6);
+    }
+
+    /// <summary>
+    /// A wayside shrine where the lane leaves the meadow for the farm: a post with a little gabled roof, its shingles
+    /// slipped, the box under it holding a figure with a lamp hook, a crooked cross on the gable, a rail of jars for
+    /// flowers at its foot and a bench beside it that someone has set by the lane.
+    /// </summary>
+    private static void Shrine(Sketch sketch)
+    {
+        sketch.Density = 150;
+        sketch.Plank((0, -0.2), (0.02, 1.6), 0.12);
+        sketch.Plank((-0.26, 0.22), (0.02, 0.7), 0.05);
+        sketch.Plank((0.28, 0.22), (0.02, 0.7), 0.05);
+        // The box, with the figure standing in its open front.
+        sketch.Worn([(-0.3, 1.5), (-0.3, 2.06), (0.32, 2.06), (0.32, 1.5)], 0.006);
+        sketch.Cut(() => sketch.Worn([(-0.2, 1.58), (-0.2, 1.92), (-0.1, 1.99), (0.12, 1.99), (0.22, 1.92), (0.22, 1.58)], 0.006));
+        sketch.Blob((-0.04, 1.58), (-0.06, 1.72), (-0.03, 1.82), (0.0, 1.9), (0.04, 1.82), (0.07, 1.72), (0.05, 1.58));
+        sketch.Disc((0.0, 1.92), 0.035);
+        sketch.Plank((-0.34, 1.5), (0.36, 1.49), 0.05);
+        // The roof, its ridge sagged and its shingles gone in a bite from one side.
+        sketch.Worn([(-0.5, 1.98), (-0.44, 2.03), (0.0, 2.38), (0.46, 2.04), (0.52, 1.98), (0.3, 2.0), (0.24, 2.08), (0.14, 2.02),
+            (-0.1, 2.03)], 0.008, 0.06);
+        sketch.Plank((0.0, 2.34), (0.01, 2.62), 0.03);
+        sketch.Plank((-0.08, 2.52), (0.1, 2.54), 0.026);
+        sketch.Stroke([(0.36, 1.98), (0.38, 1.9), (0.35, 1.84)], 0.01, 0.006);
+        // Jars of flowers on a shelf at its foot, and the bench.
+        sketch.Plank((-0.32, 0.72), (0.34, 0.7), 0.04);
+        foreach (var x in new[] { -0.22, 0.2 })
+        {
+            sketch.Worn([(x - 0.04, 0.72), (x - 0.05, 0.82), (x + 0.05, 0.82), (x + 0.04, 0.72)], 0.004);
+            for (var stem = 0; stem < 4; stem++)
+            {
+                var tip = new Point(x + sketch.Jitter(0.1), 0.98 + sketch.Jitter(0.05));
+                sketch.Stroke([(x, 0.8), tip], 0.008, 0.004);
+                sketch.Disc(tip, 0.022);
+            }
+        }
+        sketch.Plank((0.62, 0.32), (1.36, 0.3), 0.05);
+        sketch.Plank((0.72, -0.1), (0.7, 0.32), 0.04);
+        sketch.Plank((1.26, -0.1), (1.27, 0.3), 0.04);
+        sketch.Tuft((-0.1, 0), 0.3);
+        sketch.Tuft((1.0, 0), 0.2);
+        sketch.Umbel((-0.6, 0), 0.7);
+        sketch.SeedGrass((0.4, 0), 0.5);
     }
 
     private static void Gate(Sketch sketch)

@@ -98,6 +98,197 @@ public sealed class RooftopArt : ArtSet
             if (fallen == 1)
                 s.Rubble((1.5, -0.8), 0.8, 0.5);
         });
+        // The stacks of the roofs behind, none alike: a row of pots of all heights, pots under hooded and spun cowls, a
+        // stack the blast has broken down to ragged brick with one pot left leaning, and a tall double stack bound in iron.
+        AddKinds("chimney", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var (half, top) = (s.Between(0.22, 0.32), s.Between(0.75, 1.05));
+            if (kind == 3)
+                (half, top) = (0.42, 1.35);
+            var lean = kind == 3 ? 0.03 : s.Jitter(0.015);
+            if (kind == 2)
+                s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
+            else
+            {
+                s.Weathered([(-half, -0.6), (-half + lean, top), (half + lean, top), (half, -0.6)], 0.004, 0.012);
+                // Its cap, corbelled out in two courses.
+                s.Box(-half - 0.05 + lean, top - 0.12, half * 2 + 0.1, 0.07);
+                s.Box(-half - 0.03 + lean, top - 0.2, half * 2 + 0.06, 0.05);
+            }
+            // Bricks gone from its face, and a string course.
+            s.Cut(() =>
+            {
+                for (var hole = s.Count(1, 3); hole > 0; hole--)
+                    s.Box(s.Between(-half + 0.04, half - 0.12), s.Between(0.0, top * 0.55), 0.08, 0.04);
+            });
+            void Pot(double x, double height, int cowl)
+            {
+                var foot = new Point(x + lean, top - 0.05);
+                s.Polygon(foot + (-0.06, 0), foot + (-0.045, height * 0.85), foot + (-0.06, height), foot + (0.06, height),
+                    foot + (0.045, height * 0.85), foot + (0.06, 0));
+                var head = foot + (0, height);
+                if (cowl == 1)
+                {
+                    // A hood turned from the wind.
+                    s.Polygon(head + (-0.05, 0), head + (-0.08, 0.1), head + (0.0, 0.17), head + (0.12, 0.14), head + (0.14, 0.06),
+                        head + (0.05, 0.08), head + (0.05, 0));
+                }
+                else if (cowl == 2)
+                {
+                    // A spun cowl on its spindle.
+                    s.Bar(head, head + (0, 0.08), 0.02);
+                    s.Polygon(head + (-0.1, 0.06), head + (-0.07, 0.16), head + (0.0, 0.19), head + (0.07, 0.16), head + (0.1, 0.06));
+                }
+                else if (cowl == 3)
+                {
+                    // An H-pot against down-draughts.
+                    s.Bar(head + (-0.09, 0.02), head + (-0.09, 0.14), 0.035);
+                    s.Bar(head + (0.09, 0.02), head + (0.09, 0.14), 0.035);
+                    s.Bar(head + (-0.09, 0.07), head + (0.09, 0.07), 0.03);
+                }
+            }
+            switch (kind)
+            {
+                case 0:
+                    for (var x = -half + 0.09; x < half - 0.04; x += s.Between(0.14, 0.17))
+                        Pot(x, s.Between(0.12, 0.34), s.Chance(0.25) ? 1 : 0);
+                    break;
+                case 1:
+                    Pot(-half * 0.5, 0.26, 2);
+                    Pot(half * 0.5, 0.2, 1);
+                    break;
+                case 2:
+                    s.At((half * 0.2, top * 0.66), () =>
+                    {
+                        s.Polygon((-0.06, 0), (-0.045, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.045, 0.22), (0.06, 0));
+                    }, -16);
+                    s.Rubble((0, top * 0.55), half * 1.6, 0.08);
+                    break;
+                default:
+                    // The flues split: a lower shoulder on one side, iron straps round it, and an H-pot and a cowl.
+                    s.Cut(() => s.Box(-0.06 + lean, top * 0.62, 0.04, top * 0.4));
+                    foreach (var y in new[] { 0.3, 0.75 })
+                        s.Box(-half - 0.03, y, half * 2 + 0.07, 0.03);
+                    Pot(-0.24, 0.3, 3);
+                    Pot(-0.06, 0.18, 0);
+                    Pot(0.16, 0.34, 2);
+                    Pot(0.3, 0.14, 0);
+                    break;
+            }
+        });
+        // The roofs just behind, where their line is not all gables: a mansard with dormers, a hipped roof with finials, a
+        // flat roof behind its parapet with a tank on it, a ridge with a glazed lantern, and one broken open to its rafters.
+        AddKinds("top", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 80;
+            var half = s.Between(0.9, 1.2);
+            s.Weathered([(-half, -1.2), (-half, 0.1), (half, 0.1), (half, -1.2)], 0.004, 0.01);
+            switch (kind)
+            {
+                case 0:
+                    s.Polygon((-half - 0.06, 0.08), (-half + 0.12, 0.7), (-half + 0.3, 0.8), (half - 0.3, 0.8), (half - 0.12, 0.7),
+                        (half + 0.06, 0.08));
+                    for (var x = -half + 0.4; x < half - 0.3; x += 0.5)
+                    {
+                        s.Polygon((x - 0.12, 0.3), (x - 0.12, 0.74), (x, 0.86), (x + 0.12, 0.74), (x + 0.12, 0.3));
+                        s.Cut(() => s.Box(x - 0.06, 0.4, 0.12, 0.22));
+                    }
+                    s.Railing((-half + 0.35, 0.8), (half - 0.35, 0.8), 0.1, 0.1, 0.014);
+                    break;
+                case 1:
+                    s.Polygon((-half - 0.05, 0.08), (-half * 0.35, 0.72), (half * 0.35, 0.72), (half + 0.05, 0.08));
+                    s.Tiles((-half - 0.05, 0.08), (-half * 0.35, 0.72), 0.09);
+                    s.Tiles((half + 0.05, 0.08), (half * 0.35, 0.72), 0.09);
+                    foreach (var x in new[] { -half * 0.35, half * 0.35 })
+                    {
+                        s.Bar((x, 0.7), (x, 0.9), 0.025);
+                        s.Disc((x, 0.92), 0.035);
+                    }
+                    break;
+                case 2:
+                    // Parapet with its coping and a broken length; a tank on a braced stand behind it.
+                    s.Polygon([(-half - 0.04, 0.08), (-half - 0.04, 0.3), .. s.BrokenEdge((-0.1, 0.3), (0.3, 0.2), 0.06), (half + 0.04, 0.3),
+                        (half + 0.04, 0.08)]);
+                    s.Box(-half - 0.08, 0.3, half - 0.02, 0.05);
+                    s.Box(0.3, 0.3, half - 0.22, 0.05);
+                    s.Truss((half * 0.4, 0.3), (half * 0.4, 0.75), 0.5, 0.44, 2, 0.025);
+                    s.Barrel((half * 0.4, 0.75), 0.56, 0.48);
+                    s.Polygon((half * 0.4 - 0.32, 1.22), (half * 0.4, 1.4), (half * 0.4 + 0.32, 1.22));
+                    s.Bar((-half * 0.6, 0.3), (-half * 0.6, 0.75), 0.03);
+                    s.Bar((-half * 0.6 - 0.15, 0.68), (-half * 0.6 + 0.15, 0.72), 0.015);
+                    break;
+                case 3:
+                    s.Polygon((-half - 0.05, 0.08), (0, 0.75), (half + 0.05, 0.08));
+                    s.Tiles((-half - 0.05, 0.08), (0, 0.75), 0.09);
+                    // The lantern on the ridge: glazed sides under a little hipped cap, and its vane.
+                    s.Box(-0.3, 0.6, 0.6, 0.34);
+                    s.Cut(() =>
+                    {
+                        for (var x = -0.24; x < 0.24; x += 0.12)
+                            s.Box(x, 0.68, 0.08, 0.2);
+                    });
+                    s.Polygon((-0.36, 0.92), (-0.1, 1.1), (0.1, 1.1), (0.36, 0.92));
+                    s.Bar((0, 1.08), (0, 1.32), 0.02);
+                    s.Bar((-0.1, 1.26), (0.12, 1.28), 0.02);
+                    break;
+                default:
+                    // Slates gone from the far slope: the rafters stand bare, some snapped, with battens across them.
+                    s.Polygon((-half - 0.05, 0.08), (-0.05, 0.8), (0.05, 0.8), (0.08, 0.5), (-0.2, 0.28), (-0.1, 0.08));
+                    for (var x = 0.1; x < half; x += 0.16)
+                    {
+                        var reach = s.Chance(0.3) ? s.Between(0.3, 0.6) : 1;
+                        s.Bar((x + 0.06, 0.08), new Point(x + 0.06, 0.08).Toward((0.02, 0.8), reach * 0.9), 0.028);
+                    }
+                    foreach (var y in new[] { 0.3, 0.55 })
+                        s.Bar((0.1, y), (half * (0.8 - y) / 0.8 + 0.06, y), 0.015);
+                    s.Rubble((half * 0.6, 0.1), half * 0.6, 0.12);
+                    break;
+            }
+        });
+        // The tank on its stand, dressed: a conical lid with an overhang and vent, iron hoops round the staves, a railed
+        // walk round its foot and the outlet pipe going down into the roof.
+        Add("tank-dress", s =>
+        {
+            s.Polygon((-0.62, 1.54), (-0.5, 1.64), (0, 2.0), (0.5, 1.64), (0.62, 1.54), (0, 1.6));
+            s.Bar((0, 1.96), (0, 2.14), 0.04);
+            s.Polygon((-0.07, 2.12), (0, 2.2), (0.07, 2.12));
+            foreach (var y in new[] { 0.92, 1.15, 1.38 })
+                s.Box(-0.51, y, 1.02, 0.03);
+            s.Box(-0.66, 0.7, 1.32, 0.05);
+            s.Railing((-0.64, 0.75), (0.64, 0.75), 0.16, 0.13, 0.014);
+            s.Pipe([(-0.2, 0.72), (-0.22, 0.3), (-0.36, 0.1), (-0.36, -0.1)], 0.05);
+            for (var x = -0.46; x < 0.5; x += 0.18)
+                s.Bar((x, 0.8), (x + 0.02, 1.5), 0.008);
+        });
+        // What has been fixed to two of the stacks that are walked past: an aerial strapped to one's side with iron bands
+        // and stayed with wire, and a tin hood on legs over the whole top of the other against the rain.
+        Add("stack-aerial", s =>
+        {
+            foreach (var y in new[] { 0.55, 0.82 })
+                s.Box(-0.38, y, 0.8, 0.035);
+            s.Bar((0.4, 0.45), (0.42, 2.0), 0.028);
+            s.At((0.42, 1.92), () =>
+            {
+                s.Bar((-0.4, 0), (0.4, 0), 0.016);
+                for (var x = -0.36; x < 0.4; x += 0.12)
+                    s.Bar((x - 0.04, -0.14 - x * 0.1), (x + 0.04, 0.14 + x * 0.1), 0.011);
+            }, -7);
+            s.Bar((0.28, 1.55), (0.56, 1.55), 0.014);
+            s.Wire((0.42, 1.7), (-0.9, -0.2), 0.04, 0.007);
+            s.Wire((0.42, 1.7), (1.3, -0.2), 0.06, 0.007);
+        });
+        Add("stack-hood", s =>
+        {
+            foreach (var x in new[] { -0.3, 0.3 })
+                s.Bar((x, 1.16), (x * 1.05, 1.36), 0.03);
+            s.Polygon((-0.44, 1.34), (-0.4, 1.42), (-0.12, 1.5), (0.16, 1.49), (0.42, 1.4), (0.46, 1.32), (0.1, 1.38), (-0.2, 1.38));
+            s.Stroke([(0.44, 1.33), (0.5, 1.24), (0.49, 1.16)], 0.014, 0.008);
+            s.Bar((-0.33, 0.2), (-0.33, 1.2), 0.018);
+            s.Bar((-0.36, 1.18), (-0.36, 1.6), 0.012);
+        });
         // A second pigeon loft, kept by someone else: a meshed flight cage across its front in place of pigeon holes,
         // landing boards on brackets, a louvred ventilator on its felted ridge and the felt torn loose at one eave.
         Add("loft-cage", s =>

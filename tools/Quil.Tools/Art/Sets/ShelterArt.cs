@@ -33,7 +33,13 @@ public sealed class ShelterArt : ArtSet
             var heights = Enumerable.Range(0, 9).Select(step => double.Lerp(from, to, step / 8.0)).ToArray();
             return [.. heights.Select(y => At(y, outer)), .. heights.Reverse().Select(y => At(y, inner))];
         }
+        // The face is laid a shade under white, so that the tops of the courses can catch the light above it.
+        s.Ink("#d2d2d2");
         s.Worn(Band(-0.05, 1.5, -1, 1, 1), 0.01, 0.1);
+        // Straw sticking out of the flanks, in the light as the face is.
+        foreach (var side in new[] { -1.0, 1.0 })
+            for (var y = 0.05; y < 1.3; y += s.Between(0.03, 0.07))
+                s.Blade((side * (Half(y) - 0.02), y), side > 0 ? s.Jitter(35) : 180 + s.Jitter(35), s.Between(0.04, 0.11), 0.012, s.Jitter(25));
         // Its roundness: each side turns away from the light in steps, and the foot and the eaves are in shade.
         foreach (var (inner, shade) in new[] { (0.45, 0.06), (0.6, 0.07), (0.72, 0.08), (0.82, 0.09), (0.9, 0.1), (0.96, 0.1) })
         {
@@ -45,6 +51,23 @@ public sealed class ShelterArt : ArtSet
         s.Polygon([.. Band(1.18, 1.5, -1, 1, 1)[..9], (-Half(1.5), 1.5), (-Half(1.22), 1.22), (-0.4, 1.26), (0.2, 1.2),
             (0.6, 1.24)]);
         s.Polygon([(-0.86, -0.05), (-0.87, 0.12), (-0.4, 0.18), (0.1, 0.12), (0.5, 0.16), (0.87, 0.1), (0.86, -0.05)]);
+        // The thatch courses: each laid over the one below, shadowed under its ragged hem and lit along its top.
+        for (var hem = 0.3; hem < 1.2; hem += s.Between(0.2, 0.26))
+        {
+            var width = Half(hem) * 0.98;
+            var under = new List<Point>();
+            var lip = new List<Point>();
+            for (var x = -width; x <= width + 0.001; x += 0.05)
+            {
+                var drop = s.Chance(0.3) ? s.Between(0.02, 0.05) : s.Between(0, 0.015);
+                under.Add((x, hem - drop));
+                lip.Add((x, hem + 0.1 + s.Jitter(0.012)));
+            }
+            s.Ink("#000", 0.16);
+            s.Polygon([.. under, .. Enumerable.Reverse(under).Select(point => point + (0, 0.045))]);
+            s.Ink("#fff", 1);
+            s.Polygon([.. lip, .. Enumerable.Reverse(lip).Select(point => point - (0, 0.035))]);
+        }
         // The hay in courses, a wisp sticking out here and there.
         s.Ink("#000", 0.2);
         for (var y = 0.12; y < 1.3; y += s.Between(0.05, 0.09))
@@ -73,6 +96,21 @@ public sealed class ShelterArt : ArtSet
         for (var wisp = 0; wisp < 7; wisp++)
             s.Blade((s.Jitter(0.05), 2.1), 90 + s.Jitter(35), s.Between(0.1, 0.22), 0.02, s.Jitter(30));
         s.Ladder((1.42, -0.12), (0.98, 1.62), 0.2, 0.028);
+        // The ropes thrown over the thatch to hold it down in wind, each weighted with a stone at the flank's edge.
+        foreach (var (x, low) in new[] { (-0.74, 0.72), (0.7, 0.86) })
+        {
+            s.Stroke([(x * 1.08, 1.42), (x * 1.06, 1.2), (x, low)], 0.018, 0.014, 0.012);
+            s.Rock((x, low - 0.16), 0.14, 0.17);
+        }
+        // The rick stands on a staddle bed: stone mushrooms under a timber floor, the hay spilling from its edge.
+        s.Plank((-0.98, 0.02), (0.98, 0.0), 0.07);
+        foreach (var x in new[] { -0.8, -0.1, 0.62 })
+        {
+            s.Polygon((x - 0.05, -0.12), (x - 0.03, -0.05), (x - 0.11, -0.03), (x - 0.1, 0.0), (x + 0.1, 0.0), (x + 0.11, -0.03),
+                (x + 0.03, -0.05), (x + 0.05, -0.12));
+        }
+        for (var x = -0.95; x < 0.95; x += s.Between(0.02, 0.05))
+            s.Blade((x, 0.03), 90 + s.Jitter(50), s.Between(0.04, 0.12), 0.012, s.Jitter(30));
         for (var straw = 0; straw < 30; straw++)
         {
             var x = s.Between(-1.2, 0.8);
@@ -142,8 +180,8 @@ public sealed class ShelterArt : ArtSet
     }, mirror: true);
 
     private static readonly Point[] TiltOutline =
-        [(-0.98, 0.62), (-1.0, 1.0), (-0.99, 1.3), (-0.9, 1.52), (-0.6, 1.68), (0, 1.74), (0.6, 1.68), (0.92, 1.54), (1.08, 1.58),
-            (1.04, 1.3), (1.0, 1.0), (0.98, 0.62)];
+        [(-0.98, 0.62), (-1.0, 1.0), (-0.99, 1.3), (-0.94, 1.5), (-0.76, 1.56), (-0.49, 1.68), (-0.25, 1.66), (-0.02, 1.74),
+            (0.22, 1.69), (0.45, 1.7), (0.68, 1.6), (0.9, 1.58), (1.08, 1.6), (1.04, 1.3), (1.0, 1.0), (0.98, 0.62)];
 
     /// <summary>
     /// The wagon's canvas over its hoops: ridged where each hoop holds it up and sagging between, weathered darker toward
@@ -153,6 +191,8 @@ public sealed class ShelterArt : ArtSet
     {
         // The wagon's lesson stands a little under full size.
         s.Density = 220;
+        // A shade under white, so that the crowns of the folds over the hoops can catch the light above it.
+        s.Ink("#d2d2d2");
         s.Worn(TiltOutline, 0.01, 0.08);
         s.Worn([(-0.96, 0.66), (-0.9, 0.66), (-0.86, 0.4), (-0.92, 0.3), (-0.97, 0.44)], 0.01, 0.1);
         s.Ink("#000", 0.12);
@@ -161,6 +201,13 @@ public sealed class ShelterArt : ArtSet
             s.Stroke([(x, 1.62 - x * x * 0.08), (x + 0.03, 1.2), (x - 0.02, 0.7)], 0.004, 0.05, 0.02);
             s.Stroke([(x + 0.1, 1.5), (x + 0.12, 1.1)], 0.003, 0.02);
         }
+        // The canvas drawn tight over each hoop lit along its crown, and hanging slack in the bays between.
+        s.Ink("#fff", 1);
+        foreach (var x in new[] { -0.49, -0.02, 0.45 })
+            s.Stroke([(x + 0.05, 0.7), (x + 0.055, 1.3), (x * 0.9 + 0.04, 1.66 - x * x * 0.15)], 0.05, 0.04, 0.02);
+        s.Ink("#000", 0.1);
+        foreach (var x in new[] { -0.72, -0.26, 0.22, 0.68 })
+            s.Polygon((x - 0.12, 0.72), (x - 0.1, 1.35), (x - 0.02, 1.62), (x + 0.06, 1.55), (x + 0.1, 1.2), (x + 0.08, 0.72));
         s.Ink("#000", 0.26);
         foreach (var x in new[] { -0.95, -0.49, -0.02, 0.45, 0.9 })
             s.Stroke([(x, 0.64), (x + 0.01, 1.3), (x * 0.9, 1.7 - x * x * 0.15)], 0.03, 0.026, 0.012);
@@ -197,6 +244,12 @@ public sealed class ShelterArt : ArtSet
         s.Plank((0.78, 0.5), (1.8, -0.04), 0.04);
         s.Plank((1.5, 0.18), (1.56, 0.27), 0.03);
         s.Wire((-0.1, 0.44), (-0.06, 0.3), 0, 0.008);
+        // The front of the tilt drawn in on its cord to a dark pucker, the ends of the hoops under it, and a lantern hook.
+        s.Polygon((1.0, 0.66), (1.06, 0.9), (1.1, 1.2), (1.12, 1.48), (1.09, 1.62), (1.04, 1.5), (1.0, 1.2), (0.97, 0.9), (0.95, 0.66));
+        for (var y = 0.78; y < 1.5; y += 0.12)
+            s.Stroke([(1.06, y), (0.98, y + 0.03), (0.9, y + 0.02)], 0.012, 0.008);
+        s.Stroke([(-1.01, 0.64), (-1.03, 1.0), (-1.02, 1.32), (-0.96, 1.52)], 0.03, 0.026, 0.02);
+        s.Stroke([(1.12, 1.56), (1.22, 1.62), (1.24, 1.5)], 0.016, 0.012);
         s.Worn([(-0.16, 0.3), (0.0, 0.3), (-0.02, 0.14), (-0.14, 0.14)], 0.006, 0.08);
         s.Tuft((-0.5, -0.02), 0.22);
         s.Tuft((0.6, -0.02), 0.2);
