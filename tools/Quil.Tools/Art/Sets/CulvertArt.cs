@@ -453,20 +453,26 @@ public sealed class CulvertArt : ArtSet
         {
             s.Settle();
             s.Density = 110;
-            s.Worn([(-1.1, -0.8), (-1.1, 0.9), (1.1, 0.9), (1.1, -0.8)], 0.03, 0.12);
-            s.Cut(() => s.Worn([(-0.62, -0.75), (-0.62, 0.6), (0.62, 0.6), (0.62, -0.75)], 0.02, 0.05));
-            Courses(s, -1.1, 1.1, -0.75, 0.85);
-            s.Box(-0.7, -0.75, 0.1, 2.2);
-            s.Box(0.6, -0.75, 0.1, 2.2);
-            s.Box(-0.85, 1.35, 1.7, 0.14, 0.02);
-            var lift = s.Between(-0.15, 0.05);
-            s.Boards(-0.6, 0.6, lift, _ => lift + 0.8, 0.12);
-            s.Bar((-0.6, lift + 0.3), (0.6, lift + 0.32), 0.05);
-            s.Bar((0, lift + 0.8), (0, 1.9), 0.05);
-            s.Cut(() => { for (var y = lift + 0.95; y < 1.3; y += 0.07) s.Box(0.015, y, 0.02, 0.025); });
-            s.Wheel((0, 1.65), 0.22, 5, 0.04);
-            s.Chain((0.6, 1.35), (0.85, 0.4), 0.05);
-            Dribble(s, -0.5, 0.5, lift + 0.02);
+            // The piers either side, their brick gone at the corners, and the sill the leaf closes on.
+            s.Worn([(-1.2, -0.8), (-1.2, 1.0), (-0.95, 1.1), (-0.72, 1.0), (-0.7, -0.8)], 0.03, 0.1);
+            s.Worn([(0.7, -0.8), (0.72, 0.9), (0.9, 1.02), (1.2, 0.95), (1.2, -0.8)], 0.03, 0.1);
+            Courses(s, -1.2, -0.7, -0.75, 0.9);
+            Courses(s, 0.7, 1.2, -0.75, 0.9);
+            s.Worn([(-0.75, -0.8), (-0.75, -0.62), (0.75, -0.6), (0.75, -0.8)], 0.01, 0.04);
+            // Its frame: two posts with a headstock across, the leaf wound up on its rack and the wheel that winds it.
+            s.Box(-0.72, -0.62, 0.1, 2.1);
+            s.Box(0.62, -0.62, 0.1, 2.1);
+            s.Box(-0.85, 1.4, 1.7, 0.14, 0.02);
+            s.At((0, 1.54), () => s.Box(-0.16, 0, 0.32, 0.1, 0.02));
+            var foot = s.Between(-0.2, -0.05);
+            s.Boards(-0.6, 0.6, foot, _ => foot + 0.85, 0.12, 0.15);
+            s.Bar((-0.6, foot + 0.2), (0.6, foot + 0.22), 0.05);
+            s.Bar((-0.6, foot + 0.62), (0.6, foot + 0.6), 0.05);
+            s.Bar((-0.05, foot + 0.85), (-0.05, 2.0), 0.05);
+            s.Bar((0.07, foot + 0.85), (0.07, 1.8), 0.03);
+            s.Wheel((0.32, 1.82), 0.24, 5, 0.04);
+            s.Chain((-0.66, 1.4), (-0.9, 0.3), 0.05);
+            Dribble(s, -0.55, 0.55, foot + 0.02);
         });
         // An egg-shaped culvert, narrow at its invert, in a brick headwall, its stop planks half fallen out of their
         // slot and the flow spilling over what is left of them.
@@ -478,14 +484,14 @@ public sealed class CulvertArt : ArtSet
             List<Point> egg = [];
             for (var a = 0.0; a < 360; a += 10)
             {
-                var r = Math.Sin(double.DegreesToRadians(a)) > 0 ? 0.5 : 0.34;
-                egg.Add((Math.Cos(double.DegreesToRadians(a)) * (0.4 + (r - 0.34) * 0.5), 0.1 + Math.Sin(double.DegreesToRadians(a)) * r * 1.25));
+                var (cos, sin) = (Math.Cos(double.DegreesToRadians(a)), Math.Sin(double.DegreesToRadians(a)));
+                egg.Add(sin > 0 ? (cos * 0.42, 0.3 + sin * 0.42) : (cos * 0.42 * (1 + sin * 0.6), 0.3 + sin * 0.85));
             }
             s.Cut(() => s.Polygon([.. egg]));
             s.Cut(() =>
             {
                 for (var heading = 0.0; heading <= 180; heading += 14)
-                    s.At(Point.Polar(heading, 0.6) + (0, 0.1), () => s.Box(-0.13, -0.01, 0.26, 0.02), heading);
+                    s.At(Point.Polar(heading, 0.52) + (0, 0.3), () => s.Box(-0.1, -0.01, 0.2, 0.02), heading);
             });
             Courses(s, -1.2, 1.2, -0.85, 1.0);
             s.At((0, -0.22), () => s.Box(-0.38, -0.05, 0.76, 0.09, 0.01), 4);
