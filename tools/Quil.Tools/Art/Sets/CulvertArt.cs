@@ -499,6 +499,35 @@ public sealed class CulvertArt : ArtSet
             s.Chain((-0.5, 0.75), (-0.2, 0.1), 0.08);
             Dribble(s, -0.25, 0.3, -0.27);
         });
+        // The iron rungs up a manhole shaft, each of another age: one caged in hoops against a fall, one with its
+        // rungs rusted out and a stile bent where something heavy came down it.
+        AddKinds("rungs", 2, (s, kind) =>
+        {
+            s.Settle();
+            if (kind == 0)
+            {
+                s.Ladder((0, -0.3), (0, 3.5), 0.28, 0.025);
+                for (var y = 1.0; y < 3.5; y += 0.42)
+                    s.Stroke([.. Lines.Arc((0, y), 0.24, 0.08, 180, 360)], 0.022);
+                foreach (var x in new[] { -0.22, 0, 0.22 })
+                    s.Bar((x, 1.0 - (x == 0 ? 0.08 : 0)), (x, 3.5 - (x == 0 ? 0.08 : 0)), 0.018);
+                s.Twice(() => s.Box(0.14, 0.4, 0.12, 0.05));
+            }
+            else
+            {
+                s.Bar((-0.14, -0.3), (-0.14, 3.5), 0.035);
+                s.Limb([(0.14, -0.3), (0.14, 1.2), (0.22, 1.6), (0.16, 2.0), (0.14, 3.5)], 0.035, 0.035);
+                for (var y = -0.1; y < 3.4; y += 0.3)
+                {
+                    if (s.Chance(0.25))
+                        s.Bar((-0.14, y), (-0.05, y - 0.06), 0.025);
+                    else
+                        s.Bar((-0.14, y), (0.15, y + s.Jitter(0.02)), 0.025);
+                }
+                s.Chain((0.14, 2.6), (0.3, 1.9), 0.04);
+                s.Polygon((-0.14, 2.3), (-0.3, 2.1), (-0.26, 1.8), (-0.2, 1.95), (-0.14, 2.0));
+            }
+        });
         // What is left of a standpipe: the same riser and bend, the valve torn off, its end split and gnawed.
         AddKinds("riser", 2, (s, kind) =>
         {
