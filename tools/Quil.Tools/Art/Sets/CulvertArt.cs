@@ -528,6 +528,24 @@ public sealed class CulvertArt : ArtSet
                 s.Polygon((-0.14, 2.3), (-0.3, 2.1), (-0.26, 1.8), (-0.2, 1.95), (-0.14, 2.0));
             }
         });
+        // A square grille wrenched out of a drain's mouth: its frame sprung at one corner, bars bent and two gone,
+        // a lump of the brick it was leaded into still hanging off it.
+        Add("grille", s =>
+        {
+            s.Settle();
+            var (w, h) = (1.1, 1.3);
+            s.Stroke([(-w / 2, 0), (-w / 2, h), (w / 2 - 0.1, h + 0.04), (w / 2, h - 0.2)], 0.07);
+            s.Stroke([(w / 2 + 0.05, h - 0.45), (w / 2, 0), (-w / 2, 0)], 0.07);
+            for (var x = -w / 2 + 0.14; x < w / 2 - 0.05; x += 0.14)
+            {
+                if (s.Chance(0.18))
+                    s.Bar((x, 0), (x + s.Jitter(0.03), s.Between(0.2, 0.5)), 0.035);
+                else
+                    s.Limb([(x, 0), (x + s.Jitter(0.05), h * 0.5), (x + s.Jitter(0.02), h)], 0.035, 0.035);
+            }
+            s.Bar((-w / 2, h * 0.55), (w / 2, h * 0.5), 0.05);
+            s.At((-w / 2 - 0.05, h * 0.75), () => s.Worn([(-0.16, -0.1), (0.06, -0.12), (0.08, 0.1), (-0.14, 0.12)], 0.01, 0.04), 10);
+        });
         // What is left of a standpipe: the same riser and bend, the valve torn off, its end split and gnawed.
         AddKinds("riser", 2, (s, kind) =>
         {
