@@ -350,6 +350,226 @@ public sealed class CulvertArt : ArtSet
             s.Box(-width / 2 - 0.05, -height / 2 - 0.06, width + 0.1, 0.07, 0.01);
             Dribble(s, -width / 3, width / 3, -height / 2 - 0.04);
         });
+        // The channel's bed seen in section under its floor: courses of brick gone soft at the top, a lost brick
+        // here and there, a silted grating or a drain's mouth in one of them, hung from the floor's line.
+        AddKinds("bed", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            for (var row = 0; row < 14; row++)
+            {
+                var y = -0.05 - row * (Course + 0.03);
+                var fade = 1 + y * 0.55;
+                for (var x = -1.3 + (row % 2) * Brick / 2 + s.Jitter(0.03); x < 1.3; x += Brick + 0.03)
+                {
+                    if (s.Chance(0.22 + (1 - fade) * 0.5) || Math.Abs(x) > 1.3 * fade + s.Jitter(0.2))
+                        continue;
+                    s.At((x, y), () => s.Worn([(-Brick / 2, -Course), (Brick / 2, -Course), (Brick / 2, 0), (-Brick / 2, 0)],
+                        0.008, 0.04), s.Jitter(3));
+                }
+            }
+            if (kind == 1)
+            {
+                // A grating let into the bed, clogged, its bars bent.
+                s.Cut(() => s.Worn([(-0.4, -0.3), (0.4, -0.3), (0.38, -0.62), (-0.42, -0.6)], 0.01, 0.04));
+                for (var x = -0.34; x < 0.36; x += 0.09)
+                    s.Bar((x, -0.31), (x + s.Jitter(0.02), -0.6), 0.022);
+            }
+            else if (kind == 2)
+            {
+                // The mouth of a drain under the floor, a brick ring round it.
+                s.Cut(() => s.Oval((s.Jitter(0.3), -0.5), 0.2, 0.17));
+                Dribble(s, -0.1, 0.1, -0.66);
+            }
+        });
+        // Standing water on the floor catching the light: a few broken slivers, to lie just under the floor's line.
+        Add("glint", 3, s =>
+        {
+            s.Settle();
+            var x = -0.5;
+            while (x < 0.5)
+            {
+                var length = s.Between(0.06, 0.3);
+                var y = s.Jitter(0.012);
+                s.Polygon((x, y), (x + length * 0.2, y + 0.008), (x + length, y + s.Jitter(0.004)), (x + length * 0.8, y - 0.006));
+                x += length + s.Between(0.02, 0.12);
+            }
+        });
+        // The pump house's pump: two cylinders on a cracked plinth under a crank, the flywheel to one side, a gauge
+        // on its riser and the rising main going up out of it.
+        Add("pump", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.05, 0), (-1.0, 0.22), (-0.2, 0.25 + s.Jitter(0.02)), (0.8, 0.22), (0.95, 0.2), (1.0, 0)], 0.015, 0.06);
+            s.Cut(() => s.Stroke([(-0.6, 0.12), (-0.45, 0.2), (-0.3, 0.19)], 0.02));
+            foreach (var x in new[] { -0.62, -0.18 })
+            {
+                s.Barrel((x, 0.22), 0.34, 0.95, 1.04);
+                s.Box(x - 0.21, 1.15, 0.42, 0.08, 0.02);
+                s.Box(x - 0.04, 1.2, 0.08, 0.35);
+                s.Cut(() => s.Rivets((x - 0.13, 0.35), (x + 0.13, 0.35), 0.018, 0.08));
+            }
+            s.Bar((-0.75, 1.55), (0.05, 1.58), 0.07);
+            s.Wheel((0.55, 1.0), 0.55, 8, 0.07);
+            s.Disc((0.55, 1.0), 0.1);
+            s.Bar((0.05, 1.57), (0.55, 1.0), 0.05);
+            s.Box(0.48, 0.22, 0.14, 0.78);
+            s.Pipe([(-0.62, 0.5), (-0.98, 0.5), (-0.98, 3.3)], 0.14);
+            s.Ring((-0.98, 1.3), 0.14, 0.035);
+            s.Bar((-0.98, 1.3), (-0.9, 1.39), 0.02);
+            s.Pipe([(-0.18, 0.7), (0.25, 0.7), (0.25, 0.22)], 0.1);
+            Dribble(s, 0.18, 0.32, 0.25);
+        });
+        // A board of gauges on the wall where the flows were read: dials, a row of cocks on their pipes, and the
+        // board's legs in the silt.
+        Add("gauges", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.5, 0.35), (-0.52, 1.5), (0.5, 1.52), (0.48, 0.35)], 0.012, 0.05);
+            s.Twice(() => s.Bar((0.4, 0), (0.42, 0.4), 0.05));
+            s.Cut(() =>
+            {
+                foreach (var (x, y, r) in new[] { (-0.25, 1.2, 0.14), (0.18, 1.22, 0.11), (-0.05, 0.8, 0.12) })
+                {
+                    s.Disc((x, y), r);
+                }
+            });
+            foreach (var (x, y, r) in new[] { (-0.25, 1.2, 0.14), (0.18, 1.22, 0.11), (-0.05, 0.8, 0.12) })
+            {
+                s.Bar((x, y), (x, y) + Point.Polar(s.Between(20, 160), r * 0.8), 0.018);
+                s.Ring((x, y), r, 0.012);
+            }
+            s.Cut(() => s.At((0.25, 0.7), () => s.Box(-0.12, -0.03, 0.24, 0.05), -25));
+            s.Pipe([(-0.4, 0.5), (-0.4, -0.1)], 0.07);
+            s.Pipe([(0.3, 0.45), (0.3, 0.1), (0.7, 0.1)], 0.07);
+            s.Pipe([(-0.5, 1.4), (-0.8, 1.4), (-0.8, 2.6)], 0.08);
+            s.Bar((-0.9, 1.9), (-0.7, 1.9), 0.03);
+            s.Bar((-0.8, 1.9), (-0.8, 2.0), 0.03);
+            Dribble(s, -0.35, 0.35, 0.36);
+        });
+        // A sluice gate in a stone frame, its timber leaf wound half up its rack, a wheel on the headstock and the
+        // flow shooting out under the leaf.
+        Add("sluicegate", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The piers either side, their brick gone at the corners, and the sill the leaf closes on.
+            s.Worn([(-1.2, -0.8), (-1.2, 1.0), (-0.95, 1.1), (-0.72, 1.0), (-0.7, -0.8)], 0.03, 0.1);
+            s.Worn([(0.7, -0.8), (0.72, 0.9), (0.9, 1.02), (1.2, 0.95), (1.2, -0.8)], 0.03, 0.1);
+            Courses(s, -1.2, -0.7, -0.75, 0.9);
+            Courses(s, 0.7, 1.2, -0.75, 0.9);
+            s.Worn([(-0.75, -0.8), (-0.75, -0.62), (0.75, -0.6), (0.75, -0.8)], 0.01, 0.04);
+            // Its frame: two posts with a headstock across, the leaf wound up on its rack and the wheel that winds it.
+            s.Box(-0.72, -0.62, 0.1, 2.1);
+            s.Box(0.62, -0.62, 0.1, 2.1);
+            s.Box(-0.85, 1.4, 1.7, 0.14, 0.02);
+            s.At((0, 1.54), () => s.Box(-0.16, 0, 0.32, 0.1, 0.02));
+            var foot = s.Between(-0.2, -0.05);
+            s.Boards(-0.6, 0.6, foot, _ => foot + 0.85, 0.12, 0.15);
+            s.Bar((-0.6, foot + 0.2), (0.6, foot + 0.22), 0.05);
+            s.Bar((-0.6, foot + 0.62), (0.6, foot + 0.6), 0.05);
+            s.Bar((-0.05, foot + 0.85), (-0.05, 2.0), 0.05);
+            s.Bar((0.07, foot + 0.85), (0.07, 1.8), 0.03);
+            s.Wheel((0.32, 1.82), 0.24, 5, 0.04);
+            s.Chain((-0.66, 1.4), (-0.9, 0.3), 0.05);
+            Dribble(s, -0.55, 0.55, foot + 0.02);
+        });
+        // An egg-shaped culvert, narrow at its invert, in a brick headwall, its stop planks half fallen out of their
+        // slot and the flow spilling over what is left of them.
+        Add("egg", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            s.Worn([(-1.2, -0.9), (-1.25, 1.1), (-0.5, 1.2), .. s.BrokenEdge((0.2, 1.25), (1.2, 0.8), 0.12), (1.2, -0.9)], 0.03, 0.15);
+            List<Point> egg = [];
+            for (var a = 0.0; a < 360; a += 10)
+            {
+                var (cos, sin) = (Math.Cos(double.DegreesToRadians(a)), Math.Sin(double.DegreesToRadians(a)));
+                egg.Add(sin > 0 ? (cos * 0.42, 0.3 + sin * 0.42) : (cos * 0.42 * (1 + sin * 0.6), 0.3 + sin * 0.85));
+            }
+            s.Cut(() => s.Polygon([.. egg]));
+            s.Cut(() =>
+            {
+                for (var heading = 0.0; heading <= 180; heading += 14)
+                    s.At(Point.Polar(heading, 0.52) + (0, 0.3), () => s.Box(-0.1, -0.01, 0.2, 0.02), heading);
+            });
+            Courses(s, -1.2, 1.2, -0.85, 1.0);
+            s.At((0, -0.22), () => s.Box(-0.38, -0.05, 0.76, 0.09, 0.01), 4);
+            s.At((0.05, -0.08), () => s.Box(-0.35, -0.04, 0.7, 0.08, 0.01), -14);
+            s.Chain((-0.5, 0.75), (-0.2, 0.1), 0.08);
+            Dribble(s, -0.25, 0.3, -0.27);
+        });
+        // The iron rungs up a manhole shaft, each of another age: one caged in hoops against a fall, one with its
+        // rungs rusted out and a stile bent where something heavy came down it.
+        AddKinds("rungs", 2, (s, kind) =>
+        {
+            s.Settle();
+            if (kind == 0)
+            {
+                s.Ladder((0, -0.3), (0, 3.5), 0.28, 0.025);
+                for (var y = 1.0; y < 3.5; y += 0.42)
+                    s.Stroke([.. Lines.Arc((0, y), 0.24, 0.08, 180, 360)], 0.022);
+                foreach (var x in new[] { -0.22, 0, 0.22 })
+                    s.Bar((x, 1.0 - (x == 0 ? 0.08 : 0)), (x, 3.5 - (x == 0 ? 0.08 : 0)), 0.018);
+                s.Twice(() => s.Box(0.14, 0.4, 0.12, 0.05));
+            }
+            else
+            {
+                s.Bar((-0.14, -0.3), (-0.14, 3.5), 0.035);
+                s.Limb([(0.14, -0.3), (0.14, 1.2), (0.22, 1.6), (0.16, 2.0), (0.14, 3.5)], 0.035, 0.035);
+                for (var y = -0.1; y < 3.4; y += 0.3)
+                {
+                    if (s.Chance(0.25))
+                        s.Bar((-0.14, y), (-0.05, y - 0.06), 0.025);
+                    else
+                        s.Bar((-0.14, y), (0.15, y + s.Jitter(0.02)), 0.025);
+                }
+                s.Chain((0.14, 2.6), (0.3, 1.9), 0.04);
+                s.Polygon((-0.14, 2.3), (-0.3, 2.1), (-0.26, 1.8), (-0.2, 1.95), (-0.14, 2.0));
+            }
+        });
+        // A square grille wrenched out of a drain's mouth: its frame sprung at one corner, bars bent and two gone,
+        // a lump of the brick it was leaded into still hanging off it.
+        Add("grille", s =>
+        {
+            s.Settle();
+            var (w, h) = (1.1, 1.3);
+            s.Stroke([(-w / 2, 0), (-w / 2, h), (w / 2 - 0.1, h + 0.04), (w / 2, h - 0.2)], 0.07);
+            s.Stroke([(w / 2 + 0.05, h - 0.45), (w / 2, 0), (-w / 2, 0)], 0.07);
+            for (var x = -w / 2 + 0.14; x < w / 2 - 0.05; x += 0.14)
+            {
+                if (s.Chance(0.18))
+                    s.Bar((x, 0), (x + s.Jitter(0.03), s.Between(0.2, 0.5)), 0.035);
+                else
+                    s.Limb([(x, 0), (x + s.Jitter(0.05), h * 0.5), (x + s.Jitter(0.02), h)], 0.035, 0.035);
+            }
+            s.Bar((-w / 2, h * 0.55), (w / 2, h * 0.5), 0.05);
+            s.At((-w / 2 - 0.05, h * 0.75), () => s.Worn([(-0.16, -0.1), (0.06, -0.12), (0.08, 0.1), (-0.14, 0.12)], 0.01, 0.04), 10);
+        });
+        // What is left of a standpipe: the same riser and bend, the valve torn off, its end split and gnawed.
+        AddKinds("riser", 2, (s, kind) =>
+        {
+            s.Pipe([(0, -0.4), (0, 1), (0.5, 1)], 0.28);
+            s.Solid();
+            s.Cut(() => s.At((0.5, 1), () => s.Polygon((0.0, 0.16), (0.03, 0.04), (-0.02, -0.02), (0.04, -0.16), (0.1, -0.2), (0.1, 0.2)), 0));
+            if (kind == 0)
+            {
+                // Burst along its seam, a rag of it peeled back, and a collar slipped down the riser.
+                s.Cut(() => s.Polygon((-0.05, 0.45), (0.02, 0.62), (0.0, 0.75), (-0.04, 0.6)));
+                s.Polygon((0.12, 0.55), (0.3, 0.66), (0.33, 0.62), (0.14, 0.5));
+                s.Box(-0.2, 0.18, 0.4, 0.07, 0.02);
+                s.Cut(() => s.Rivets((-0.14, 0.215), (0.14, 0.215), 0.014, 0.07));
+                Dribble(s, 0.38, 0.5, 0.85);
+            }
+            else
+            {
+                // Gone to a silt trap: a box on the riser with its lid off, and a rung ladder fixed to the wall by it.
+                s.Box(-0.28, -0.1, 0.56, 0.4, 0.03);
+                s.At((-0.2, 0.34), () => s.Box(-0.02, 0, 0.46, 0.05), 28);
+                s.Ladder((-0.55, -0.4), (-0.55, 1.6), 0.18, 0.018);
+                Dribble(s, -0.2, 0.2, -0.1);
+            }
+        });
     }
 
     /// <summary>Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost.</summary>

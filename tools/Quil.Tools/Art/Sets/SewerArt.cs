@@ -422,8 +422,9 @@ public sealed class SewerArt : ArtSet
         });
         // The piers that carry the vaults, seen close: a whole one on its plinth with the springers of both arches; one
         // whose middle has fallen, leaving a stump in its own rubble and a stub hung from the roof; and one with an iron
-        // bracket still carrying the mains across it.
-        AddKinds("pier", 3, (s, kind) =>
+        // bracket still carrying the mains across it. Two more: one split and strapped with iron, a chain left hanging
+        // from its band, and one with a drain run down its face and step irons up to a gallery long gone.
+        AddKinds("pier", 5, (s, kind) =>
         {
             s.Density = 110;
             s.Settle();
@@ -463,6 +464,26 @@ public sealed class SewerArt : ArtSet
                 // A niche for a lamp long gone, and the ring it hung from.
                 s.Cut(() => s.Arch((0, 0.5), 0.26, 0.4));
                 s.Ring((0.38, 0.72), 0.045, 0.016);
+            }
+            else if (kind == 3)
+            {
+                s.Cut(() => s.Limb([(0.05, 3.3), (-0.06, 2.6), (0.08, 2.0), (-0.02, 1.5)], 0.05, 0.02));
+                foreach (var y in new[] { 2.2, 1.4 })
+                {
+                    s.Box(-0.38, y, 0.76, 0.09, 0.01);
+                    s.Cut(() => s.Rivets((-0.3, y + 0.045), (0.3, y + 0.045), 0.015, 0.12));
+                }
+                s.Chain((0.36, 1.44), (0.42, 0.6), 0.03);
+                s.Box(0.37, 0.44, 0.1, 0.16, 0.02);
+            }
+            else if (kind == 4)
+            {
+                s.Pipe([(-0.42, 3.4), (-0.42, 0.5), (-0.7, 0.32)], 0.12);
+                for (var y = 0.6; y < 2.8; y += 0.3)
+                    s.Stroke([(0.36, y), (0.5, y), (0.5, y + 0.06)], 0.03);
+                s.Box(-0.5, 2.9, 1.0, 0.08, 0.01);
+                s.Bar((0.5, 2.94), (0.9, 2.8), 0.05);
+                Slime(s, (-0.38, 2.86), (0.38, 2.86), 0.25);
             }
         });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
