@@ -1395,6 +1395,48 @@ public sealed class FoundryArt : ArtSet
             }
         }));
 
+        // What the cast house floor still holds warm under its crust, drawn coarse since light needs no edge: a runner
+        // with its pig moulds branching off it, the floor's plates cracked where the heat came through, and a slag
+        // pit's crust split over what is still soft under it.
+        AddKinds("floor-seam", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            switch (kind)
+            {
+                case 0:
+                    var runner = new List<Point>();
+                    for (var x = -1.8; x <= 1.8; x += 0.3)
+                        runner.Add((x, s.Jitter(0.025)));
+                    s.Stroke([.. runner], 0.07, 0.06, 0.07, 0.05, 0.06);
+                    for (var x = -1.6; x < 1.6; x += s.Between(0.42, 0.55))
+                    {
+                        var depth = s.Between(0.14, 0.22);
+                        s.Bar((x, 0), (x + s.Jitter(0.03), -depth), 0.03);
+                        s.Box(x - 0.13, -depth - 0.08, 0.26, 0.08, 0.03);
+                    }
+                    break;
+                case 1:
+                    for (var crack = 0; crack < 4; crack++)
+                    {
+                        var from = new Point(s.Between(-1.6, 1.4), s.Jitter(0.12));
+                        s.Stroke(Lines.Bent(from, s.Jitter(25), s.Between(0.6, 1.2), s.Jitter(40)), 0.035, 0.02, 0.008);
+                    }
+                    s.Stroke([(-1.7, 0.16), (-0.6, 0.18), (0.4, 0.15), (1.6, 0.17)], 0.018, 0.03, 0.015, 0.01);
+                    break;
+                default:
+                    s.Blob((-1.1, 0), (-0.6, 0.07), (0.2, 0.09), (0.9, 0.05), (1.2, 0), (0.7, -0.07), (-0.3, -0.08));
+                    s.Cut(() =>
+                    {
+                        for (var plate = -0.8; plate < 0.9; plate += s.Between(0.25, 0.4))
+                            s.Bar((plate, -0.1), (plate + s.Jitter(0.06), 0.1), 0.035);
+                    });
+                    for (var lump = 0; lump < 3; lump++)
+                        s.Disc((s.Between(-1.4, 1.4), s.Between(-0.2, -0.12)), s.Between(0.02, 0.04));
+                    break;
+            }
+        });
+
         // The far end of the hall, deep in the fog: its long wall under a broken roofline, the tall windows set as the
         // bays were built, some still glazed and dark, some lit by the fires outside, some blown out; the trusses where
         // the roof sheets went; and the works' stacks over it, smoking.
