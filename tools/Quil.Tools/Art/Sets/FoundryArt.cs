@@ -1483,7 +1483,7 @@ public sealed class FoundryArt : ArtSet
             var tops = new List<Point>();
             foreach (var at in stacks)
             {
-                var (high, wide) = (s.Between(8, 11), s.Between(0.3, 0.5));
+                var (high, wide) = (s.Between(6.8, 9.5), s.Between(0.3, 0.5));
                 tops.Add((at, high));
                 s.Worn([(at - wide, eaves), (at - wide * 0.75, high), (at + wide * 0.75, high), (at + wide, eaves)], 0.01, 0.2);
                 s.Box(at - wide * 0.9, high - 0.25, wide * 1.8, 0.22);
@@ -1492,32 +1492,71 @@ public sealed class FoundryArt : ArtSet
                 if (s.Chance(0.6))
                     s.Ladder((at + wide * 0.9, eaves), (at + wide * 0.8, high - 0.3), 0.14, 0.03);
             }
-            // The windows: two tiers, bays of unequal width, each light whole, glazed and dark, or blown out.
+            // The windows, set bay by bay as each was built: tall arched lights, a round one over a wide one, a row of
+            // small lights under the eaves, or blank brick. Each light is lit by the fires outside, glazed and dark, or
+            // blown out to a jagged hole.
+            var lights = new List<(Point At, double Width, double Height, int Shape)>();
+            for (var bay = -5.8; bay < 5.6;)
+            {
+                var (span, style, sill) = (s.Between(1.4, 3.2), s.Count(0, 5) % 5, s.Between(0.3, 1.0));
+                var end = Math.Min(5.8, bay + span);
+                switch (style)
+                {
+                    case 0 or 1:
+                        var (tall, upper) = (s.Between(1.8, 2.8), s.Chance(0.6));
+                        for (var wx = bay + 0.2; wx < end - 0.5; wx += s.Between(0.6, 0.9))
+                        {
+                            var w = s.Between(0.36, 0.52);
+                            lights.Add(((wx, sill), w, tall + s.Jitter(0.2), 0));
+                            if (upper && sill + tall + 1.4 < eaves)
+                                lights.Add(((wx, sill + tall + 0.55), w, Math.Min(0.9, eaves - sill - tall - 0.9), 1));
+                        }
+                        break;
+                    case 2:
+                        lights.Add(((bay + 0.3, sill), end - bay - 0.6, s.Between(1.0, 1.5), 1));
+                        lights.Add((((bay + end) / 2, sill + s.Between(2.1, 2.6)), s.Between(0.35, 0.55), 0, 2));
+                        break;
+                    case 3:
+                        for (var wx = bay + 0.15; wx < end - 0.35; wx += 0.5)
+                            lights.Add(((wx, eaves - 0.9), 0.3, 0.45, 1));
+                        break;
+                }
+                bay = end + s.Between(0.1, 0.4);
+            }
+            void Light((Point At, double Width, double Height, int Shape) light, bool broken)
+            {
+                var ((lx, ly), w, h, shape) = light;
+                if (shape == 2)
+                    s.Disc((lx, ly), w);
+                else if (broken)
+                    s.Polygon([(lx, ly), .. s.BrokenEdge((lx, ly + h * s.Between(0.5, 0.9)), (lx + w, ly + h), 0.12), (lx + w, ly)]);
+                else if (shape == 0)
+                    s.Polygon([(lx, ly), (lx, ly + h), .. Lines.Arc((lx + w / 2, ly + h), w / 2, w * 0.45, 180, 0), (lx + w, ly)]);
+                else
+                    s.Box(lx, ly, w, h);
+            }
+            var fates = lights.Select(_ => s.Chance(0.5) ? 0 : s.Chance(0.6) ? 1 : 2).ToList();
             s.Cut(() =>
             {
-                for (var wx = -5.6; wx < 5.4;)
-                {
-                    var (width, height) = (s.Between(0.4, 0.8), s.Between(1.4, 2.4));
-                    var lit = s.Chance(0.55);
-                    if (lit)
-                        s.Polygon([(wx, 0.6), (wx, 0.6 + height), .. Lines.Arc((wx + width / 2, 0.6 + height), width / 2, width * 0.4, 180, 0), (wx + width, 0.6)]);
-                    if (s.Chance(0.6))
-                    {
-                        var upper = 0.6 + height + s.Between(0.5, 0.8);
-                        var top = Math.Min(eaves - 0.3, upper + s.Between(0.6, 1.2));
-                        if (s.Chance(0.35))
-                            s.Polygon([(wx, upper), .. s.BrokenEdge((wx, top), (wx + width, top - 0.3), 0.12), (wx + width, upper)]);
-                        else
-                            s.Box(wx, upper, width, top - upper);
-                    }
-                    wx += width + s.Between(0.25, 0.9);
-                }
+                for (var i = 0; i < lights.Count; i++)
+                    if (fates[i] != 1)
+                        Light(lights[i], fates[i] == 2);
             });
-            // Glazing bars in the lit windows, and shards hanging in the blown ones, coarse since the fog takes the rest.
-            for (var bar = 0; bar < s.Count(4, 7); bar++)
+            s.Score(() =>
             {
-                var bx = s.Between(-5.6, 5.4);
-                s.Bar((bx, 0.6), (bx, 3.2), 0.05);
+                for (var i = 0; i < lights.Count; i++)
+                    if (fates[i] == 1)
+                        Light(lights[i], false);
+            }, 0.45);
+            // Glazing bars across some of the lit lights, coarse since the fog takes the rest.
+            for (var i = 0; i < lights.Count; i++)
+            {
+                var ((lx, ly), w, h, shape) = lights[i];
+                if (fates[i] == 0 && shape != 2 && w > 0.3)
+                {
+                    s.Bar((lx + w / 2, ly), (lx + w / 2, ly + h), 0.04);
+                    s.Bar((lx, ly + h * 0.45), (lx + w, ly + h * 0.45), 0.04);
+                }
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
             // The smoke, thin and leaning off on the wind.
