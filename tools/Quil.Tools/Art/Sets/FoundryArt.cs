@@ -438,6 +438,9 @@ public sealed class FoundryArt : ArtSet
                     s.Rivets((-0.7, 0.2), (0.8, 0.28), 0.016, 0.12);
                     s.Pipe([(0.86, 0.3), (1.1, 0.3), (1.16, 0.1)], 0.06);
                     s.Wheel((1.1, 0.42), 0.09, 4, 0.3);
+                    // Its flue, torn off at the root, stands up out of the split like a broken mast.
+                    Lit((-0.55, 0.55), 14, () => s.Polygon((-0.08, 0), (-0.1, 0.95), (-0.02, 1.12), (0.05, 0.98), (0.12, 1.06), (0.09, 0)), 0.62, 0.02);
+                    s.Ink("#000");
                     break;
                 case 1:
                     // A rotor with its shaft broken off, lying tilted, some blades whole and some sheared short.
@@ -454,20 +457,22 @@ public sealed class FoundryArt : ArtSet
                     s.Ring((0.15, 0.5), 0.09, 0.03);
                     s.Ink("#000");
                     s.Disc((0.15, 0.5), 0.05);
+                    // One blade wrenched up and over, the tallest thing on this stretch of floor.
+                    Lit((0.25, 0.62), -24, () => s.Polygon((-0.06, 0), (-0.1, 0.6), (0.0, 1.05), (0.16, 1.2), (0.1, 0.9), (0.06, 0.1)), 0.66, 0.02);
                     break;
                 case 2:
                     // A girder from the roof, come down end first, its flange torn and its web holed for lightness.
                     // Both flanges hold the heat; the web between them is cooler.
                     s.Ink();
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.3), (-0.05, 1.36), (0.02, 1.26), (0.12, 1.38), (0.15, 0)), -38);
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.85), (-0.05, 1.92), (0.02, 1.8), (0.12, 1.95), (0.15, 0)), -24);
                     s.Ink("#000");
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.24), (-0.02, 1.27), (0.03, 1.2), (0.07, 1.28), (0.08, 0)), -38);
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.78), (-0.02, 1.82), (0.03, 1.74), (0.07, 1.84), (0.08, 0)), -24);
                     s.Cut(() =>
                     {
                         for (var hole = 0; hole < 4; hole++)
-                            s.At((-0.2, 0.02), () => s.Disc((0, 0.22 + hole * 0.26), 0.035), -38);
+                            s.At((-0.2, 0.02), () => s.Disc((0, 0.3 + hole * 0.36), 0.04), -24);
                     });
-                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.1), 0.14, 0.1, 4, 0.022), -38);
+                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.6), 0.14, 0.1, 5, 0.022), -24);
                     foreach (var (x, heading, length) in new[] { (0.52, 62.0, 0.38), (0.8, 30.0, 0.3), (0.66, 96.0, 0.2) })
                         Shard((x, 0.68 - (x - 0.5) * 0.4), heading, length, 0.06);
                     Shard((-0.6, 0.04), 140, 0.36, 0.08);
@@ -489,6 +494,10 @@ public sealed class FoundryArt : ArtSet
                         var x = 0.2 + crack * 0.16 + s.Jitter(0.03);
                         s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(40), 0.12 + 0.1 * (1 - crack / 6.0), s.Jitter(60)), 0.03, 0.008);
                     }
+                    // Its bail still on, standing up over it in a hoop sprung open at one end.
+                    s.Ink("#000");
+                    s.Stroke(Lines.Arc((-0.35, 0.4), 0.62, 0.7, 200, 20), 0.07, 0.06, 0.06, 0.04);
+                    s.Disc((-0.95, 0.2), 0.06);
                     break;
                 default:
                     // Half a drive wheel stood in the floor on its broken rim, a spoke snapped and teeth strewn round it.
