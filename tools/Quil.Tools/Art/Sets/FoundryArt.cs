@@ -1407,22 +1407,27 @@ public sealed class FoundryArt : ArtSet
         // What the cast house floor still holds warm under its crust, drawn coarse since light needs no edge: a runner
         // with its pig moulds branching off it, the floor's plates cracked where the heat came through, and a slag
         // pit's crust split over what is still soft under it.
-        AddKinds("floor-seam", 3, (s, kind) =>
+        AddKinds("floor-seam", 12, (s, kind) =>
         {
             s.Settle();
             s.Density = 40;
-            switch (kind)
+            switch (kind % 3)
             {
                 case 0:
+                    // The runner wanders and its moulds branch off it where they were dug, some broken away.
+                    var (length, tilt) = (s.Between(2.6, 3.8), s.Jitter(0.06));
                     var runner = new List<Point>();
-                    for (var x = -1.8; x <= 1.8; x += 0.3)
-                        runner.Add((x, s.Jitter(0.025)));
-                    s.Stroke([.. runner], 0.07, 0.06, 0.07, 0.05, 0.06);
-                    for (var x = -1.6; x < 1.6; x += s.Between(0.42, 0.55))
+                    for (var x = -length / 2; x <= length / 2; x += s.Between(0.25, 0.45))
+                        runner.Add((x, x * tilt + s.Jitter(0.04)));
+                    s.Stroke([.. runner], 0.08, 0.06, 0.07, 0.04, 0.06, 0.03);
+                    for (var x = -length / 2 + s.Between(0.1, 0.4); x < length / 2 - 0.2; x += s.Between(0.32, 0.7))
                     {
-                        var depth = s.Between(0.14, 0.22);
-                        s.Bar((x, 0), (x + s.Jitter(0.03), -depth), 0.03);
-                        s.Box(x - 0.13, -depth - 0.08, 0.26, 0.08, 0.03);
+                        if (s.Chance(0.25))
+                            continue;
+                        var (depth, lean, size) = (s.Between(0.1, 0.24), s.Jitter(0.08), s.Between(0.16, 0.32));
+                        var foot = new Point(x + lean, x * tilt - depth);
+                        s.Bar((x, x * tilt), foot, 0.03);
+                        s.Blob(foot + (-size / 2, 0), foot + (-size / 2, -0.08), foot + (size / 2, -0.09), foot + (size / 2, 0));
                     }
                     break;
                 case 1:
@@ -1434,10 +1439,12 @@ public sealed class FoundryArt : ArtSet
                     s.Stroke([(-1.7, 0.16), (-0.6, 0.18), (0.4, 0.15), (1.6, 0.17)], 0.018, 0.03, 0.015, 0.01);
                     break;
                 default:
-                    s.Blob((-1.1, 0), (-0.6, 0.07), (0.2, 0.09), (0.9, 0.05), (1.2, 0), (0.7, -0.07), (-0.3, -0.08));
+                    var (wide, deep) = (s.Between(0.7, 1.3), s.Between(0.8, 1.5));
+                    s.Blob((-1.1 * wide, 0), (-0.6 * wide, 0.07 * deep), (0.2 * wide, 0.09 * deep), (0.9 * wide, 0.05 * deep), (1.2 * wide, 0),
+                        (0.7 * wide, -0.07 * deep), (-0.3 * wide, -0.08 * deep));
                     s.Cut(() =>
                     {
-                        for (var plate = -0.8; plate < 0.9; plate += s.Between(0.25, 0.4))
+                        for (var plate = -0.8 * wide; plate < 0.9 * wide; plate += s.Between(0.25, 0.4))
                             s.Bar((plate, -0.1), (plate + s.Jitter(0.06), 0.1), 0.035);
                     });
                     for (var lump = 0; lump < 3; lump++)
