@@ -438,6 +438,9 @@ public sealed class FoundryArt : ArtSet
                     s.Rivets((-0.7, 0.2), (0.8, 0.28), 0.016, 0.12);
                     s.Pipe([(0.86, 0.3), (1.1, 0.3), (1.16, 0.1)], 0.06);
                     s.Wheel((1.1, 0.42), 0.09, 4, 0.3);
+                    // Its flue, torn off at the root, stands up out of the split like a broken mast.
+                    Lit((-0.55, 0.55), 14, () => s.Polygon((-0.08, 0), (-0.1, 0.95), (-0.02, 1.12), (0.05, 0.98), (0.12, 1.06), (0.09, 0)), 0.62, 0.02);
+                    s.Ink("#000");
                     break;
                 case 1:
                     // A rotor with its shaft broken off, lying tilted, some blades whole and some sheared short.
@@ -454,20 +457,22 @@ public sealed class FoundryArt : ArtSet
                     s.Ring((0.15, 0.5), 0.09, 0.03);
                     s.Ink("#000");
                     s.Disc((0.15, 0.5), 0.05);
+                    // One blade wrenched up and over, the tallest thing on this stretch of floor.
+                    Lit((0.25, 0.62), -24, () => s.Polygon((-0.06, 0), (-0.1, 0.6), (0.0, 1.05), (0.16, 1.2), (0.1, 0.9), (0.06, 0.1)), 0.66, 0.02);
                     break;
                 case 2:
                     // A girder from the roof, come down end first, its flange torn and its web holed for lightness.
                     // Both flanges hold the heat; the web between them is cooler.
                     s.Ink();
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.3), (-0.05, 1.36), (0.02, 1.26), (0.12, 1.38), (0.15, 0)), -38);
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.85), (-0.05, 1.92), (0.02, 1.8), (0.12, 1.95), (0.15, 0)), -24);
                     s.Ink("#000");
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.24), (-0.02, 1.27), (0.03, 1.2), (0.07, 1.28), (0.08, 0)), -38);
+                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.78), (-0.02, 1.82), (0.03, 1.74), (0.07, 1.84), (0.08, 0)), -24);
                     s.Cut(() =>
                     {
                         for (var hole = 0; hole < 4; hole++)
-                            s.At((-0.2, 0.02), () => s.Disc((0, 0.22 + hole * 0.26), 0.035), -38);
+                            s.At((-0.2, 0.02), () => s.Disc((0, 0.3 + hole * 0.36), 0.04), -24);
                     });
-                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.1), 0.14, 0.1, 4, 0.022), -38);
+                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.6), 0.14, 0.1, 5, 0.022), -24);
                     foreach (var (x, heading, length) in new[] { (0.52, 62.0, 0.38), (0.8, 30.0, 0.3), (0.66, 96.0, 0.2) })
                         Shard((x, 0.68 - (x - 0.5) * 0.4), heading, length, 0.06);
                     Shard((-0.6, 0.04), 140, 0.36, 0.08);
@@ -489,6 +494,10 @@ public sealed class FoundryArt : ArtSet
                         var x = 0.2 + crack * 0.16 + s.Jitter(0.03);
                         s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(40), 0.12 + 0.1 * (1 - crack / 6.0), s.Jitter(60)), 0.03, 0.008);
                     }
+                    // Its bail still on, standing up over it in a hoop sprung open at one end.
+                    s.Ink("#000");
+                    s.Stroke(Lines.Arc((-0.35, 0.4), 0.62, 0.7, 200, 20), 0.07, 0.06, 0.06, 0.04);
+                    s.Disc((-0.95, 0.2), 0.06);
                     break;
                 default:
                     // Half a drive wheel stood in the floor on its broken rim, a spoke snapped and teeth strewn round it.
@@ -1305,6 +1314,284 @@ public sealed class FoundryArt : ArtSet
                     }
                 });
             });
+
+        // What the overhead cranes were carrying when the hall stopped, hanging just before the eye out of the dark
+        // above: a lifting magnet with the scrap still stuck to it, a chain block with its hand chain looped down, a
+        // ladle slung in its bail, and a run of the overhead conveyor with its loads. They are only ever seen blurred.
+        Add("near-magnet", s => NearBy(s, () =>
+        {
+            s.Chain((0.05, 6), (0, 2.35), 0, 0.22);
+            s.Box(-0.22, 2.05, 0.44, 0.32, 0.06);
+            foreach (var x in new[] { -0.95, 0, 0.95 })
+                s.Chain((x * 0.2, 2.1), (x, 0.72), 0.02, 0.14);
+            s.Worn([(-1.25, 0.1), (-1.3, 0.56), (-1.1, 0.72), (1.1, 0.72), (1.3, 0.56), (1.25, 0.1)], 0.015, 0.1);
+            s.Box(-1.38, 0.28, 2.76, 0.12);
+            s.Wire((1.1, 0.7), (1.6, 3.6), -0.4, 0.06);
+            // Scrap still clinging under it: a bent plate, a bar sticking out, a lump of swarf.
+            s.Polygon((-1.0, 0.12), (-0.95, -0.32), (-0.55, -0.5), (-0.3, 0.12));
+            s.Bar((0.1, 0.1), (0.45, -0.75), 0.08);
+            s.Blob((0.6, 0.12), (0.7, -0.2), (1.0, -0.28), (1.12, 0.1));
+        }));
+        Add("near-block", s => NearBy(s, () =>
+        {
+            s.Chain((0, 6), (0, 2.6), 0, 0.2);
+            s.Stroke(Lines.Arc((0, 2.5), 0.14, 0.16, 90, 400), 0.09);
+            // The housing, its gear cover and the hand wheel on its side.
+            s.Worn([(-0.42, 1.35), (-0.46, 2.1), (-0.2, 2.32), (0.3, 2.32), (0.46, 2.05), (0.42, 1.35)], 0.012, 0.08);
+            s.Disc((0.5, 1.82), 0.4);
+            s.Cut(() => s.Disc((0.5, 1.82), 0.22));
+            s.Bar((0.5, 1.6), (0.5, 2.04), 0.06);
+            // The hand chain's loop, hanging lower than the load.
+            s.Chain((0.85, 1.8), (0.95, -0.9), 0.05, 0.09);
+            s.Chain((0.2, 1.6), (0.42, -0.9), 0.05, 0.09);
+            s.Stroke(Lines.Arc((0.68, -0.9), 0.27, 0.18, 180, 360), 0.05);
+            // The load chain down to the bottom hook, and a length of channel still slung in it.
+            s.Chain((-0.2, 1.35), (-0.2, 0.55), 0, 0.15);
+            s.Box(-0.36, 0.3, 0.32, 0.3, 0.05);
+            s.Stroke(Lines.Arc((-0.2, 0.08), 0.2, 0.22, 90, 380), 0.1, 0.08, 0.03);
+            s.Wire((-0.25, -0.1), (-1.0, -0.55), 0.05, 0.05);
+            s.Wire((-0.15, -0.1), (0.4, -0.5), 0.05, 0.05);
+            s.At((-0.3, -0.62), () => s.Worn([(-1.2, -0.12), (-1.15, 0.1), (1.1, 0.14), (1.18, -0.1)], 0.01, 0.1), -8);
+        }));
+        Add("near-ladle", s => NearBy(s, () =>
+        {
+            s.Chain((0, 6), (0, 3.1), 0, 0.22);
+            s.Box(-0.4, 2.75, 0.8, 0.38, 0.08);
+            // The bail, wide over the pot, down to its trunnions.
+            s.Stroke([(-1.05, 1.05), (-0.95, 2.3), (-0.5, 2.78), (0.5, 2.78), (0.95, 2.3), (1.05, 1.05)], 0.16, 0.14, 0.12, 0.12, 0.14, 0.16);
+            s.At((0, 0.9), () =>
+            {
+                s.Worn([(-0.95, 0.75), (-0.82, -0.55), (-0.45, -0.92), (0.45, -0.92), (0.82, -0.55), (0.95, 0.75)], 0.015, 0.1);
+                s.Polygon((-1.05, 0.68), (-1.05, 0.84), (0.95, 0.84), (1.4, 0.98), (1.36, 0.8), (1.0, 0.68));
+                s.Disc((-1.0, 0.15), 0.18);
+                s.Disc((1.0, 0.15), 0.18);
+                s.Box(-0.98, -0.25, 1.96, 0.1);
+                // The crust that ran down its side and set.
+                s.Stroke([(1.3, 0.85), (1.28, 0.5), (1.32, 0.2), (1.26, -0.1)], 0.1, 0.08, 0.06, 0.02);
+            }, 10);
+        }));
+        Add("near-conveyor", s => NearBy(s, () =>
+        {
+            // The runway beam on its hangers, sagging at one end where a hanger tore out.
+            s.Stroke([(-3.6, 2.3), (-1, 2.25), (1.6, 2.15), (3.6, 1.75)], 0.26, 0.26, 0.24, 0.22);
+            foreach (var x in new[] { -3.0, -0.4 })
+                s.Bar((x, 2.3), (x + 0.05, 6), 0.1);
+            s.Bar((2.2, 2.05), (2.6, 2.9), 0.08);
+            // The trolleys and what each still carries: a hook with a casting, a pan of swarf, a bundle of bar.
+            foreach (var (x, drop, load) in new[] { (-2.6, 1.0, 0), (-0.9, 1.5, 1), (0.8, 0.9, 2), (2.4, 1.3, 0) })
+            {
+                var top = new Point(x, 2.25 - Math.Max(0, x - 1.6) * 0.2);
+                s.Box(x - 0.16, top.Y - 0.2, 0.32, 0.2, 0.04);
+                var foot = top + (s.Jitter(0.08), -drop);
+                s.Bar(top, foot, 0.05);
+                switch (load)
+                {
+                    case 0:
+                        s.Stroke(Lines.Arc(foot + (0, -0.12), 0.12, 0.14, 90, 380), 0.07, 0.05, 0.02);
+                        s.At(foot + (0, -0.36), () => s.Worn([(-0.34, -0.3), (-0.3, 0.12), (0.28, 0.14), (0.36, -0.32), (0.05, -0.42)], 0.012, 0.08), s.Jitter(15));
+                        break;
+                    case 1:
+                        s.Twice(() => s.Bar(foot, foot + (0.32, -0.4), 0.035));
+                        s.Polygon(foot + (-0.4, -0.4), foot + (0.4, -0.4), foot + (0.32, -0.62), foot + (-0.32, -0.62));
+                        s.Blob(foot + (-0.3, -0.4), foot + (-0.1, -0.26), foot + (0.15, -0.3), foot + (0.3, -0.4));
+                        break;
+                    default:
+                        s.Twice(() => s.Bar(foot, foot + (0.25, -0.3), 0.035));
+                        for (var bar = 0; bar < 4; bar++)
+                            s.Bar(foot + (-0.75, -0.32 - bar * 0.06), foot + (0.7 + s.Jitter(0.15), -0.3 - bar * 0.07), 0.06);
+                        break;
+                }
+            }
+        }));
+
+        // What the cast house floor still holds warm under its crust, drawn coarse since light needs no edge: a runner
+        // with its pig moulds branching off it, the floor's plates cracked where the heat came through, and a slag
+        // pit's crust split over what is still soft under it.
+        AddKinds("floor-seam", 12, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            switch (kind % 3)
+            {
+                case 0:
+                    // The runner wanders and its moulds branch off it where they were dug, some broken away.
+                    var (length, tilt) = (s.Between(2.6, 3.8), s.Jitter(0.06));
+                    var runner = new List<Point>();
+                    for (var x = -length / 2; x <= length / 2; x += s.Between(0.25, 0.45))
+                        runner.Add((x, x * tilt + s.Jitter(0.04)));
+                    s.Stroke([.. runner], 0.08, 0.06, 0.07, 0.04, 0.06, 0.03);
+                    for (var x = -length / 2 + s.Between(0.1, 0.4); x < length / 2 - 0.2; x += s.Between(0.32, 0.7))
+                    {
+                        if (s.Chance(0.25))
+                            continue;
+                        var (depth, lean, size) = (s.Between(0.1, 0.24), s.Jitter(0.08), s.Between(0.16, 0.32));
+                        var foot = new Point(x + lean, x * tilt - depth);
+                        s.Bar((x, x * tilt), foot, 0.03);
+                        s.Blob(foot + (-size / 2, 0), foot + (-size / 2, -0.08), foot + (size / 2, -0.09), foot + (size / 2, 0));
+                    }
+                    break;
+                case 1:
+                    for (var crack = 0; crack < 4; crack++)
+                    {
+                        var from = new Point(s.Between(-1.6, 1.4), s.Jitter(0.12));
+                        s.Stroke(Lines.Bent(from, s.Jitter(25), s.Between(0.6, 1.2), s.Jitter(40)), 0.035, 0.02, 0.008);
+                    }
+                    s.Stroke([(-1.7, 0.16), (-0.6, 0.18), (0.4, 0.15), (1.6, 0.17)], 0.018, 0.03, 0.015, 0.01);
+                    break;
+                default:
+                    var (wide, deep) = (s.Between(0.7, 1.3), s.Between(0.8, 1.5));
+                    s.Blob((-1.1 * wide, 0), (-0.6 * wide, 0.07 * deep), (0.2 * wide, 0.09 * deep), (0.9 * wide, 0.05 * deep), (1.2 * wide, 0),
+                        (0.7 * wide, -0.07 * deep), (-0.3 * wide, -0.08 * deep));
+                    s.Cut(() =>
+                    {
+                        for (var plate = -0.8 * wide; plate < 0.9 * wide; plate += s.Between(0.25, 0.4))
+                            s.Bar((plate, -0.1), (plate + s.Jitter(0.06), 0.1), 0.035);
+                    });
+                    for (var lump = 0; lump < 3; lump++)
+                        s.Disc((s.Between(-1.4, 1.4), s.Between(-0.2, -0.12)), s.Between(0.02, 0.04));
+                    break;
+            }
+        });
+
+        // The far end of the hall, deep in the fog: its long wall under a broken roofline, the tall windows set as the
+        // bays were built, some still glazed and dark, some lit by the fires outside, some blown out; the trusses where
+        // the roof sheets went; and the works' stacks over it, smoking.
+        AddKinds("hall", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var eaves = s.Between(4.4, 5.2);
+            // The roofline: north-light saw teeth, a gable, a lantern, or the gap where the roof came in.
+            var roof = new List<Point> { (-6.2, -1), (-6.2, eaves) };
+            var x = -6.2;
+            while (x < 6.2)
+            {
+                var span = s.Between(1.6, 2.6);
+                var to = Math.Min(6.2, x + span);
+                switch ((kind + (int)(x * 7 + 50)) % 4)
+                {
+                    case 0:
+                        roof.AddRange([(x + (to - x) * 0.75, eaves + 1.1), (to - 0.05, eaves + 1.1), (to, eaves)]);
+                        break;
+                    case 1:
+                        roof.AddRange([((x + to) / 2, eaves + (to - x) * 0.45), (to, eaves)]);
+                        break;
+                    case 2:
+                        roof.AddRange([(x + 0.2, eaves + 0.4), (x + 0.4, eaves + 0.4), (x + 0.4, eaves + 1.0), (to - 0.4, eaves + 1.0),
+                            (to - 0.4, eaves + 0.4), (to - 0.2, eaves + 0.4), (to, eaves)]);
+                        break;
+                    default:
+                        roof.AddRange(s.BrokenEdge((x, eaves), (to, eaves - s.Between(0.4, 1.2)), 0.2));
+                        roof.Add((to, eaves));
+                        break;
+                }
+                x = to;
+            }
+            roof.Add((6.2, -1));
+            s.Worn([.. roof], 0.02, 0.2);
+            // The trusses left standing where the sheets came off, against the sky.
+            var bare = s.Between(-4, 2);
+            for (var truss = 0; truss < 3; truss++)
+                s.Truss((bare + truss * 0.9, eaves - 0.1), (bare + truss * 0.9 + 0.5, eaves + 1.3), 0.3, 0.06, 4, 0.05);
+            s.Stroke([(bare - 0.3, eaves + 1.2), (bare + 2.6, eaves + 1.25)], 0.07);
+            // The stacks, none of a height, the tallest banded, each with its smoke leaning off on the wind.
+            var stacks = kind switch { 0 => new[] { -4.3, 3.1 }, 1 => new[] { 1.2 }, _ => new[] { -2.4, -1.7, 4.6 } };
+            var tops = new List<Point>();
+            foreach (var at in stacks)
+            {
+                var (high, wide) = (s.Between(6.8, 9.5), s.Between(0.3, 0.5));
+                tops.Add((at, high));
+                s.Worn([(at - wide, eaves), (at - wide * 0.75, high), (at + wide * 0.75, high), (at + wide, eaves)], 0.01, 0.2);
+                s.Box(at - wide * 0.9, high - 0.25, wide * 1.8, 0.22);
+                for (var band = eaves + 1.2; band < high - 0.8; band += s.Between(1, 1.6))
+                    s.Box(at - wide * 0.95, band, wide * 1.9, 0.1);
+                if (s.Chance(0.6))
+                    s.Ladder((at + wide * 0.9, eaves), (at + wide * 0.8, high - 0.3), 0.14, 0.03);
+            }
+            // The windows, set bay by bay as each was built: tall arched lights, a round one over a wide one, a row of
+            // small lights under the eaves, or blank brick. Each light is lit by the fires outside, glazed and dark, or
+            // blown out to a jagged hole.
+            var lights = new List<(Point At, double Width, double Height, int Shape)>();
+            for (var bay = -5.8; bay < 5.6;)
+            {
+                var (span, style, sill) = (s.Between(1.4, 3.2), s.Count(0, 5) % 5, s.Between(0.3, 1.0));
+                var end = Math.Min(5.8, bay + span);
+                switch (style)
+                {
+                    case 0 or 1:
+                        var (tall, upper) = (s.Between(1.8, 2.8), s.Chance(0.6));
+                        for (var wx = bay + 0.2; wx < end - 0.5; wx += s.Between(0.6, 0.9))
+                        {
+                            var w = s.Between(0.36, 0.52);
+                            lights.Add(((wx, sill), w, tall + s.Jitter(0.2), 0));
+                            if (upper && sill + tall + 1.4 < eaves)
+                                lights.Add(((wx, sill + tall + 0.55), w, Math.Min(0.9, eaves - sill - tall - 0.9), 1));
+                        }
+                        break;
+                    case 2:
+                        lights.Add(((bay + 0.3, sill), end - bay - 0.6, s.Between(1.0, 1.5), 1));
+                        lights.Add((((bay + end) / 2, sill + s.Between(2.1, 2.6)), s.Between(0.35, 0.55), 0, 2));
+                        break;
+                    case 3:
+                        for (var wx = bay + 0.15; wx < end - 0.35; wx += 0.5)
+                            lights.Add(((wx, eaves - 0.9), 0.3, 0.45, 1));
+                        break;
+                }
+                bay = end + s.Between(0.1, 0.4);
+            }
+            void Light((Point At, double Width, double Height, int Shape) light, bool broken)
+            {
+                var ((lx, ly), w, h, shape) = light;
+                if (shape == 2)
+                    s.Disc((lx, ly), w);
+                else if (broken)
+                    s.Polygon([(lx, ly), .. s.BrokenEdge((lx, ly + h * s.Between(0.5, 0.9)), (lx + w, ly + h), 0.12), (lx + w, ly)]);
+                else if (shape == 0)
+                    s.Polygon([(lx, ly), (lx, ly + h), .. Lines.Arc((lx + w / 2, ly + h), w / 2, w * 0.45, 180, 0), (lx + w, ly)]);
+                else
+                    s.Box(lx, ly, w, h);
+            }
+            var fates = lights.Select(_ => s.Chance(0.5) ? 0 : s.Chance(0.6) ? 1 : 2).ToList();
+            s.Cut(() =>
+            {
+                for (var i = 0; i < lights.Count; i++)
+                    if (fates[i] != 1)
+                        Light(lights[i], fates[i] == 2);
+            });
+            s.Score(() =>
+            {
+                for (var i = 0; i < lights.Count; i++)
+                    if (fates[i] == 1)
+                        Light(lights[i], false);
+            }, 0.45);
+            // Glazing bars across some of the lit lights, coarse since the fog takes the rest.
+            for (var i = 0; i < lights.Count; i++)
+            {
+                var ((lx, ly), w, h, shape) = lights[i];
+                if (fates[i] == 0 && shape != 2 && w > 0.3)
+                {
+                    s.Bar((lx + w / 2, ly), (lx + w / 2, ly + h), 0.04);
+                    s.Bar((lx, ly + h * 0.45), (lx + w, ly + h * 0.45), 0.04);
+                }
+            }
+            s.Box(-6.2, 0.45, 12.4, 0.16);
+            // The smoke, thin and leaning off on the wind.
+            s.Ink("#fff", 0.32);
+            foreach (var (at, high) in tops)
+            {
+                var lean = s.Between(1.5, 3);
+                s.Blob((at - 0.4, high), (at - 0.3, high + 0.9), (at + lean * 0.5, high + 1.7), (at + lean, high + 1.5),
+                    (at + lean * 1.4, high + 0.9), (at + lean * 0.7, high + 0.6), (at + 0.4, high));
+            }
+        });
+    }
+
+    /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
+    private static void NearBy(Sketch s, Action draw)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        s.Settle();
+        draw();
     }
 
     /// <summary>
