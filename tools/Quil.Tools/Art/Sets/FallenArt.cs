@@ -1131,7 +1131,17 @@ public sealed class FallenArt : ArtSet
         s.At((0, 0), () =>
         {
             // The fuselage, tapering to the tail.
-            s.Worn([(-0.2, -0.14), (-0.28, 0.06), (-0.1, 0.2), (1.2, 0.16), (2.2, 0.1), (2.3, 0.0), (2.2, -0.04), (1.0, -0.14)], 0.008, 0.06);
+            s.Worn([(-0.2, -0.18), (-0.3, 0.04), (-0.12, 0.24), (0.3, 0.3), (1.2, 0.2), (2.2, 0.1), (2.3, 0.0), (2.2, -0.05), (1.0, -0.16),
+                (0.3, -0.2)], 0.008, 0.06);
+            // Its skin torn open behind the cockpit, the frames showing through.
+            s.Cut(() =>
+            {
+                s.Polygon([(1.0, -0.08), .. s.TornEdge((1.0, 0.1), (1.45, 0.08), 0.04), (1.5, -0.06)]);
+            });
+            foreach (var x in new[] { 1.12, 1.25, 1.38 })
+                s.Bar((x, -0.1), (x, 0.12), 0.02);
+            // The lower wing, seen edge on, dug into the ground ahead of it.
+            s.Polygon([(0.35, -0.14), (0.75, -0.16), (0.6, -0.7), .. s.TornEdge((0.6, -0.7), (0.42, -0.66), 0.03)]);
             // The crushed nose and its bent prop blades.
             s.Polygon([(-0.2, -0.14), .. s.TornEdge((-0.32, -0.1), (-0.42, 0.1), 0.04), (-0.28, 0.12)]);
             s.Blade((-0.42, 0.02), 120, 0.45, 0.05, 30);
