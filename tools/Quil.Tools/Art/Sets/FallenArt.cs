@@ -173,10 +173,15 @@ public sealed class FallenArt : ArtSet
             s.At((0, 0.02), () =>
             {
                 // On its side: the roof faces us, the wheels stick out at the right.
-                s.Worn([(-1.2, 0), (-1.24, 0.74), (-1.1, 0.86), (0.6, 0.88), (0.66, 0.72), (1.0, 0.7), (1.16, 0.52), (1.2, 0.06), (1.05, -0.02)], 0.01, 0.06);
+                // Its top crumpled where it hit the kerb, the cab's nose stove in.
+                s.Worn([(-1.2, 0), (-1.24, 0.74), (-1.1, 0.86), (-0.6, 0.87), (-0.42, 0.78), (-0.2, 0.76), (0.0, 0.86), (0.6, 0.88), (0.66, 0.72),
+                    (0.9, 0.7), (0.98, 0.62), (1.12, 0.58), (1.16, 0.44), (1.08, 0.3), (1.2, 0.2), (1.2, 0.06), (1.05, -0.02)], 0.01, 0.06);
                 s.Solid();
                 s.Cut(() =>
                 {
+                    // A shell's hole punched through the side, its edges curled in.
+                    s.Polygon([.. s.TornEdge((-0.5, 0.1), (-0.1, 0.12), 0.05), .. s.TornEdge((-0.1, 0.12), (-0.2, 0.26), 0.04),
+                        .. s.TornEdge((-0.2, 0.26), (-0.52, 0.24), 0.05)]);
                     s.Polygon((0.66, 0.62), (0.96, 0.6), (1.06, 0.42), (0.66, 0.42));
                     s.Box(-1.0, 0.3, 1.4, 0.03);
                     for (var x = -0.95; x < 0.4; x += s.Between(0.3, 0.45))
@@ -193,6 +198,10 @@ public sealed class FallenArt : ArtSet
                     s.Wheel((1.38, y), 0.17, 6, 0.18);
                 }
                 s.Stroke(Lines.Bent((0.2, 0.88), 100, 0.4, -50), 0.02, 0.012);
+                // The hole's curled edges and the bumper hanging off the nose.
+                foreach (var (x, y, h) in new[] { (-0.45, 0.12, 60.0), (-0.15, 0.14, 130.0), (-0.3, 0.25, -80.0) })
+                    s.Blade((x, y), h, 0.08, 0.025, 30);
+                s.Stroke(Lines.Bent((1.18, 0.2), -70, 0.3, 40, 4), 0.04, 0.03);
             }, -3);
             s.Rubble((0, -0.1), 2.6, 0.22);
         }
@@ -412,20 +421,39 @@ public sealed class FallenArt : ArtSet
         s.Density = 120;
         s.At((0, 0.02), () =>
         {
-            s.Worn([(0, 0), (0, 0.42), (1.1, 0.42), (1.22, 0.36), (1.22, 0.06), (1.1, 0)], 0.006, 0.06);
-            s.Polygon((1.16, 0.0), (1.3, 0.04), (1.3, 0.38), (1.16, 0.42));
+            // The box lying on its side, its foot to the left and its domed crown to the right, dented along its top.
+            s.Worn([(-0.06, 0), (-0.06, 0.44), (0.4, 0.46), (0.6, 0.41), (0.8, 0.45), (1.1, 0.44), (1.1, 0)], 0.006, 0.06);
+            s.Polygon([(1.08, 0.02), .. Lines.Arc((1.1, 0.23), 0.16, 0.24, -90, 90), (1.08, 0.44)]);
+            s.Box(1.22, 0.17, 0.1, 0.12);
             s.Solid();
+            // Its glazing: a grid of small panes, most of them shot out, a shard left in a corner here and there.
             s.Cut(() =>
             {
-                for (var x = 0.1; x < 0.95; x += 0.16)
-                    s.Box(x, 0.08, 0.12, 0.1);
-                s.Box(0.55, 0.26, 0.34, 0.1);
+                for (var x = 0.06; x < 0.95; x += 0.15)
+                {
+                    foreach (var y in new[] { 0.07, 0.24 })
+                    {
+                        if (!s.Chance(0.7))
+                            continue;
+                        if (s.Chance(0.35))
+                            s.Polygon((x, y), (x + 0.11, y), (x + 0.11, y + 0.13), (x + s.Between(0.02, 0.08), y + s.Between(0.03, 0.09)));
+                        else
+                            s.Box(x, y, 0.11, 0.13);
+                    }
+                }
+                s.Box(1.0, 0.2, 0.14, 0.05);
             });
-            s.At((0.12, 0.4), () =>
+            // The door, sprung off its lower hinge and hanging open, its frame twisted.
+            s.At((0.1, 0.44), () =>
             {
-                s.Worn([(0, 0), (0, 0.34), (0.5, 0.34), (0.5, 0)], 0.005, 0.1);
-                s.Cut(() => s.Panes((0.25, 0.17), 0.38, 0.24, 3, 2, 0.03));
-            }, 40);
+                s.Worn([(0, 0), (-0.02, 0.4), (0.46, 0.44), (0.5, 0.02)], 0.005, 0.08);
+                s.Cut(() =>
+                {
+                    foreach (var (x, y) in new[] { (0.06, 0.06), (0.2, 0.06), (0.34, 0.08), (0.06, 0.22), (0.34, 0.24) })
+                        s.Box(x, y, 0.1, 0.12);
+                });
+                s.Stroke(Lines.Bent((0.5, 0.3), 10, 0.2, -40, 3), 0.015, 0.01);
+            }, 32);
         }, -6);
         s.Rubble((0.6, -0.08), 1.5, 0.16);
     }
