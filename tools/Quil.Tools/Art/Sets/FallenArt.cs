@@ -26,6 +26,15 @@ public sealed class FallenArt : ArtSet
         AddKinds("lamp", 3, Lamp);
         AddKinds("wreck", 2, Wreck);
         Add("heights", 3, Heights);
+        Add("gasworks", 2, Gasworks);
+        Add("cathedral", Cathedral);
+        Add("docks", 2, Docks);
+        Add("monument", Monument);
+        Add("column", Column);
+        AddKinds("shelled-tree", 2, ShelledTree);
+        Add("hoarding", Hoarding);
+        Add("arcade-end", ArcadeEnd);
+        Add("fighter", Fighter);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -164,10 +173,15 @@ public sealed class FallenArt : ArtSet
             s.At((0, 0.02), () =>
             {
                 // On its side: the roof faces us, the wheels stick out at the right.
-                s.Worn([(-1.2, 0), (-1.24, 0.74), (-1.1, 0.86), (0.6, 0.88), (0.66, 0.72), (1.0, 0.7), (1.16, 0.52), (1.2, 0.06), (1.05, -0.02)], 0.01, 0.06);
+                // Its top crumpled where it hit the kerb, the cab's nose stove in.
+                s.Worn([(-1.2, 0), (-1.24, 0.74), (-1.1, 0.86), (-0.6, 0.87), (-0.42, 0.78), (-0.2, 0.76), (0.0, 0.86), (0.6, 0.88), (0.66, 0.72),
+                    (0.9, 0.7), (0.98, 0.62), (1.12, 0.58), (1.16, 0.44), (1.08, 0.3), (1.2, 0.2), (1.2, 0.06), (1.05, -0.02)], 0.01, 0.06);
                 s.Solid();
                 s.Cut(() =>
                 {
+                    // A shell's hole punched through the side, its edges curled in.
+                    s.Polygon([.. s.TornEdge((-0.5, 0.1), (-0.1, 0.12), 0.05), .. s.TornEdge((-0.1, 0.12), (-0.2, 0.26), 0.04),
+                        .. s.TornEdge((-0.2, 0.26), (-0.52, 0.24), 0.05)]);
                     s.Polygon((0.66, 0.62), (0.96, 0.6), (1.06, 0.42), (0.66, 0.42));
                     s.Box(-1.0, 0.3, 1.4, 0.03);
                     for (var x = -0.95; x < 0.4; x += s.Between(0.3, 0.45))
@@ -184,6 +198,10 @@ public sealed class FallenArt : ArtSet
                     s.Wheel((1.38, y), 0.17, 6, 0.18);
                 }
                 s.Stroke(Lines.Bent((0.2, 0.88), 100, 0.4, -50), 0.02, 0.012);
+                // The hole's curled edges and the bumper hanging off the nose.
+                foreach (var (x, y, h) in new[] { (-0.45, 0.12, 60.0), (-0.15, 0.14, 130.0), (-0.3, 0.25, -80.0) })
+                    s.Blade((x, y), h, 0.08, 0.025, 30);
+                s.Stroke(Lines.Bent((1.18, 0.2), -70, 0.3, 40, 4), 0.04, 0.03);
             }, -3);
             s.Rubble((0, -0.1), 2.6, 0.22);
         }
@@ -348,17 +366,25 @@ public sealed class FallenArt : ArtSet
     private static void Statue(Sketch s)
     {
         s.Density = 120;
-        s.Worn([(-0.42, -0.1), (-0.4, 0.14), (-0.32, 0.18), (-0.3, 0.8), (-0.38, 0.84), (-0.38, 0.94), (0.38, 0.94), (0.38, 0.84),
-            (0.3, 0.8), (0.32, 0.18), (0.4, 0.14), (0.42, -0.1)], 0.008, 0.08);
-        s.Score(() => s.Box(-0.2, 0.36, 0.4, 0.24), 0.3);
+        // The plinth, stepped at its foot, its cornice shot half away and a crack down the die.
+        s.Worn([(-0.5, -0.1), (-0.5, 0.06), (-0.42, 0.08), (-0.42, 0.16), (-0.32, 0.2), (-0.3, 0.78), (-0.4, 0.82), (-0.4, 0.9),
+            .. s.BrokenEdge((-0.36, 0.94), (0.06, 0.96), 0.06), (0.2, 0.9), (0.3, 0.94), (0.4, 0.88), (0.34, 0.8), (0.3, 0.78),
+            (0.34, 0.5), (0.28, 0.44), (0.32, 0.2), (0.42, 0.16), (0.44, 0.08), (0.52, 0.06), (0.5, -0.1)], 0.008, 0.05);
+        s.Cut(() =>
+        {
+            s.Stroke([(0.02, 0.92), (-0.04, 0.7), (0.06, 0.5), (-0.02, 0.3)], 0.022, 0.01);
+            s.Polygon([(0.3, 0.62), (0.2, 0.58), (0.22, 0.48), (0.34, 0.5)]);
+        });
+        s.Score(() => { s.Box(-0.3, 0.22, 0.62, 0.02); s.Box(-0.3, 0.76, 0.62, 0.02); s.Box(-0.18, 0.42, 0.36, 0.012); s.Box(-0.14, 0.5, 0.28, 0.012); }, 0.3);
         s.Solid();
-        // Boots planted apart, the coat's hem broken off above the knee.
+        // Boots planted apart, the coat's hem broken off above the knee with its rods bent out of the break.
         s.Blob((-0.24, 0.94), (-0.22, 1.02), (-0.06, 1.03), (-0.02, 0.94));
         s.Blob((0.04, 0.94), (0.06, 1.02), (0.22, 1.03), (0.26, 0.94));
-        s.Limb([(-0.13, 1.0), (-0.12, 1.3), (-0.1, 1.6)], 0.1, 0.09);
-        s.Limb([(0.13, 1.0), (0.11, 1.3), (0.09, 1.6)], 0.1, 0.09);
-        s.Polygon([(-0.2, 1.5), (-0.25, 1.4), (-0.12, 1.45), (0.14, 1.4), (0.25, 1.38), (0.2, 1.52),
-            .. s.TornEdge((0.2, 1.66), (-0.18, 1.7), 0.05)]);
+        s.Limb([(-0.13, 1.0), (-0.12, 1.3), (-0.1, 1.5)], 0.1, 0.09);
+        s.Limb([(0.13, 1.0), (0.11, 1.3), (0.09, 1.44)], 0.1, 0.09);
+        s.Polygon([(-0.2, 1.42), (-0.24, 1.34), (-0.12, 1.38), (0.14, 1.34), (0.22, 1.3), .. s.TornEdge((0.2, 1.44), (-0.18, 1.58), 0.05)]);
+        foreach (var (x, h) in new[] { (-0.1, 100.0), (0.02, 70.0), (0.1, 40.0) })
+            s.Stroke(Lines.Bent((x, 1.48), h, s.Between(0.16, 0.3), s.Jitter(60), 3), 0.016, 0.008);
         // The fallen half, face down by the plinth, coat spread and the sword arm still raised.
         s.At((1.1, -0.02), () =>
         {
@@ -395,20 +421,39 @@ public sealed class FallenArt : ArtSet
         s.Density = 120;
         s.At((0, 0.02), () =>
         {
-            s.Worn([(0, 0), (0, 0.42), (1.1, 0.42), (1.22, 0.36), (1.22, 0.06), (1.1, 0)], 0.006, 0.06);
-            s.Polygon((1.16, 0.0), (1.3, 0.04), (1.3, 0.38), (1.16, 0.42));
+            // The box lying on its side, its foot to the left and its domed crown to the right, dented along its top.
+            s.Worn([(-0.06, 0), (-0.06, 0.44), (0.4, 0.46), (0.6, 0.41), (0.8, 0.45), (1.1, 0.44), (1.1, 0)], 0.006, 0.06);
+            s.Polygon([(1.08, 0.02), .. Lines.Arc((1.1, 0.23), 0.16, 0.24, -90, 90), (1.08, 0.44)]);
+            s.Box(1.22, 0.17, 0.1, 0.12);
             s.Solid();
+            // Its glazing: a grid of small panes, most of them shot out, a shard left in a corner here and there.
             s.Cut(() =>
             {
-                for (var x = 0.1; x < 0.95; x += 0.16)
-                    s.Box(x, 0.08, 0.12, 0.1);
-                s.Box(0.55, 0.26, 0.34, 0.1);
+                for (var x = 0.06; x < 0.95; x += 0.15)
+                {
+                    foreach (var y in new[] { 0.07, 0.24 })
+                    {
+                        if (!s.Chance(0.7))
+                            continue;
+                        if (s.Chance(0.35))
+                            s.Polygon((x, y), (x + 0.11, y), (x + 0.11, y + 0.13), (x + s.Between(0.02, 0.08), y + s.Between(0.03, 0.09)));
+                        else
+                            s.Box(x, y, 0.11, 0.13);
+                    }
+                }
+                s.Box(1.0, 0.2, 0.14, 0.05);
             });
-            s.At((0.12, 0.4), () =>
+            // The door, sprung off its lower hinge and hanging open, its frame twisted.
+            s.At((0.1, 0.44), () =>
             {
-                s.Worn([(0, 0), (0, 0.34), (0.5, 0.34), (0.5, 0)], 0.005, 0.1);
-                s.Cut(() => s.Panes((0.25, 0.17), 0.38, 0.24, 3, 2, 0.03));
-            }, 40);
+                s.Worn([(0, 0), (-0.02, 0.4), (0.46, 0.44), (0.5, 0.02)], 0.005, 0.08);
+                s.Cut(() =>
+                {
+                    foreach (var (x, y) in new[] { (0.06, 0.06), (0.2, 0.06), (0.34, 0.08), (0.06, 0.22), (0.34, 0.24) })
+                        s.Box(x, y, 0.1, 0.12);
+                });
+                s.Stroke(Lines.Bent((0.5, 0.3), 10, 0.2, -40, 3), 0.015, 0.01);
+            }, 32);
         }, -6);
         s.Rubble((0.6, -0.08), 1.5, 0.16);
     }
@@ -737,5 +782,413 @@ public sealed class FallenArt : ArtSet
         // Where a round split a plank clean through, and the bar that was dropped across and never lifted.
         s.Cut(() => s.Polygon([.. s.TornEdge((-0.55, 0.5), (-0.4, 0.58), 0.02), .. s.TornEdge((-0.4, 0.58), (-0.5, 0.66), 0.02)]));
         s.Bar((-0.45, 0.5), (0.5, 0.53), 0.045);
+    }
+
+    // The gasworks across the river: holders in their guide frames, one bell still high, one sunk, one burst and
+    // leaning in its frame, with the retort house's low roofs and its one short stack between them.
+    private static void Gasworks(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        var x = -3.6;
+        foreach (var kind in new[] { 0, 1, 2 })
+        {
+            var (r, frame) = (s.Between(0.8, 1.1), s.Between(2.0, 2.8));
+            var bell = kind switch { 0 => frame * s.Between(0.75, 0.9), 1 => frame * s.Between(0.25, 0.4), _ => frame * 0.6 };
+            var tilt = kind == 2 ? s.Between(-12, -8) : 0;
+            // The bell, its crown a low arc; the burst one torn open at its top.
+            s.At((x, -1), () =>
+            {
+                if (kind == 2)
+                    s.Polygon([(-r * 0.92, 0), (-r * 0.92, bell), .. s.TornEdge((-r * 0.92, bell), (r * 0.92, bell - 0.5), 0.14), (r * 0.92, 0)]);
+                else
+                    s.Worn([(-r * 0.92, 0), .. Lines.Arc((0, bell), r * 0.92, 0.22, 180, 0), (r * 0.92, 0)], 0.015, 0.1);
+                s.Cut(() => { for (var y = 0.4; y < bell - 0.2; y += 0.42) s.Box(-r * 0.9, y, r * 1.8, 0.03); });
+            }, tilt);
+            // Its guide frame: columns, tiers of girder and the lacing between, one column bent where it was hit.
+            var columns = 5;
+            for (var c = 0; c < columns; c++)
+            {
+                var cx = x - r + 2 * r * c / (columns - 1);
+                var top = frame - (s.Chance(0.25) ? s.Between(0.4, 1) : 0);
+                if (kind == 2 && c == 1)
+                    s.Stroke(Lines.Bent((cx, -1), 90, top + 1, -25, 5), 0.07, 0.05);
+                else
+                    s.Bar((cx, -1), (cx, top), 0.07);
+                if (c < columns - 1)
+                {
+                    var nx = x - r + 2 * r * (c + 1) / (columns - 1);
+                    foreach (var tier in new[] { frame * 0.35, frame * 0.68, frame * 0.98 })
+                    {
+                        if (s.Chance(0.85))
+                            s.Bar((cx, tier), (nx, tier), 0.035);
+                    }
+                    s.Bar((cx, frame * 0.68), (nx, frame * 0.98), 0.02);
+                }
+            }
+            if (kind < 2)
+            {
+                // The stair that runs up the frame to the crown.
+                s.Stroke([(x + r, -1), (x + r + 0.25, frame * 0.5), (x + r, frame * 0.98)], 0.03);
+            }
+            x += 2 * r + s.Between(0.7, 1.4);
+            if (kind == 0)
+            {
+                // The retort house: a long roof with its louvre, a short stack.
+                var w = s.Between(1, 1.4);
+                s.Polygon([(x - 0.5, -1), (x - 0.5, 0.5), (x - 0.5 + w / 2, 0.95), .. s.BrokenEdge((x - 0.5 + w / 2, 1.0), (x + w - 0.5, 0.55), 0.1), (x + w - 0.5, -1)]);
+                s.Box(x - 0.5 + w * 0.3, 0.95, w * 0.3, 0.12);
+                var stack = x - 0.5 + w * s.Between(0.6, 0.85);
+                s.Polygon((stack - 0.12, 0.5), (stack - 0.07, 2.6), (stack + 0.07, 2.55), (stack + 0.12, 0.5));
+                s.Box(stack - 0.1, 2.45, 0.2, 0.07);
+                s.Cut(() => { for (var a = x - 0.38; a < x + w - 0.7; a += 0.26) s.Arch((a + 0.05, -0.1), 0.12, 0.4); });
+                x += w + s.Between(0.6, 1.0);
+            }
+        }
+        s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.55), (4.6, -0.6), 0.25), (4.6, -1)]);
+    }
+
+    // The cathedral over the old town: its nave roofless to the ribs, one west tower whole and the other shot down to
+    // its belfry, the rose window empty, flying buttresses along the aisle, and the close's low roofs at its feet.
+    private static void Cathedral(Sketch s)
+    {
+        s.Settle();
+        s.Density = 40;
+        // The west towers.
+        foreach (var (tx, whole) in new[] { (-2.2, true), (-0.9, false) })
+        {
+            var top = whole ? 4.2 : s.Between(2.6, 3.0);
+            s.Worn([(tx - 0.42, -1), (tx - 0.42, top - 0.4), (tx - 0.34, top), (tx + 0.34, top), (tx + 0.42, top - 0.4), (tx + 0.42, -1)], 0.015, 0.1);
+            if (whole)
+            {
+                // The spire, its tip burnt off and its ribs bare near the top.
+                s.Polygon((tx - 0.36, top), (tx - 0.08, top + 2.0), (tx + 0.04, top + 1.85), (tx + 0.36, top));
+                s.Stroke([(tx - 0.06, top + 1.9), (tx, top + 2.5)], 0.03, 0.015);
+                foreach (var px in new[] { -0.4, 0.4 })
+                    s.Blade((tx + px, top - 0.1), 90, 0.5, 0.06);
+            }
+            else
+            {
+                s.Polygon([(tx - 0.42, top - 0.1), .. s.BrokenEdge((tx - 0.42, top + 0.2), (tx + 0.42, top - 0.3), 0.14), (tx + 0.42, top - 0.4)]);
+                s.Stroke(Lines.Bent((tx + 0.2, top), 75, 0.7, 30), 0.03, 0.015);
+            }
+            s.Cut(() =>
+            {
+                s.Arch((tx - 0.12, top - 1.3), 0.24, 0.8);
+                s.Arch((tx - 0.1, top * 0.45), 0.2, 0.55);
+            });
+        }
+        // The west front between them, with the rose window.
+        s.Polygon([(-1.85, -1), (-1.85, 2.2), (-1.55, 2.9), .. s.BrokenEdge((-1.55, 2.9), (-1.25, 2.5), 0.1), (-1.25, -1)]);
+        s.Cut(() => { s.Ring((-1.55, 1.6), 0.26, 0.07); s.Arch((-1.7, -0.6), 0.3, 1.0); });
+        // The nave, its roof gone: the clerestory wall broken along its top and the vault's ribs against the sky.
+        var (left, right) = (-0.5, 3.4);
+        s.Polygon([(left, -1), (left, 2.4), .. s.BrokenEdge((left, 2.4), (right, 1.6), 0.16), (right, 1.8), (right, -1)]);
+        s.Cut(() =>
+        {
+            for (var bay = left + 0.18; bay < right - 0.3; bay += 0.42)
+            {
+                if (s.Chance(0.85))
+                    s.Arch((bay + 0.06, 0.6), 0.2, 0.85);
+            }
+        });
+        for (var rib = left + 0.2; rib < right - 0.2; rib += 0.42)
+        {
+            if (s.Chance(0.55))
+                s.Stroke([.. Lines.Arc((rib + 0.2, 2.0), 0.3, 0.55, 180, s.Between(40, 140))], 0.035);
+        }
+        // The flying buttresses down the aisle.
+        for (var b = left + 0.3; b < right; b += 0.84)
+        {
+            s.Polygon((b - 0.08, -1), (b - 0.08, 1.3), (b + 0.08, 1.5), (b + 0.1, -1));
+            s.Stroke([.. Lines.Arc((b + 0.45, 1.1), 0.5, 0.6, 180, 90)], 0.05);
+            s.Blade((b, 1.45), 90, 0.3, 0.04);
+        }
+        // The crossing: the stump of its lantern, cracked open.
+        s.Polygon([(2.5, 1.6), (2.5, 2.9), .. s.BrokenEdge((2.5, 3.1), (3.3, 2.6), 0.12), (3.3, 1.6)]);
+        s.Cut(() => s.Arch((2.75, 1.9), 0.3, 0.7));
+        // The close: houses, chimneys, a gap where a street burnt.
+        for (var hx = -4.4; hx < 4.4; hx += s.Between(0.5, 0.9))
+        {
+            if ((hx > -2.7 && hx < 3.5) || s.Chance(0.25))
+                continue;
+            var h = s.Between(0.2, 0.9);
+            s.Polygon([(hx, -1), (hx, h), (hx + 0.22, h + 0.25), .. s.BrokenEdge((hx + 0.22, h + 0.25), (hx + 0.45, h), 0.06), (hx + 0.45, -1)]);
+            if (s.Chance(0.5))
+                s.Box(hx + 0.3, h, 0.07, 0.3);
+        }
+        s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.5), (4.6, -0.6), 0.25), (4.6, -1)]);
+    }
+
+    // The docks downriver: warehouses with their loading doors, the cargo cranes on their gantries, jibs at every
+    // angle, one toppled across a roof; and a hull still tied up beside them.
+    private static void Docks(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        // The warehouses, gabled, in a row with a gap blown in it.
+        for (var x = -4.4; x < 4.2; x += s.Between(0.9, 1.3))
+        {
+            if (s.Chance(0.2))
+                continue;
+            var (w, h) = (s.Between(0.8, 1.1), s.Between(0.8, 1.5));
+            var broken = s.Chance(0.4);
+            s.Polygon([(x, -1), (x, h), (x + w / 2, h + 0.4), .. (broken ? s.BrokenEdge((x + w / 2, h + 0.4), (x + w, h - 0.3), 0.1) : [(x + w, h)]), (x + w, -1)]);
+            s.Cut(() =>
+            {
+                for (var y = -0.3; y < h - 0.3; y += 0.42)
+                    s.Box(x + w / 2 - 0.08, y, 0.16, 0.26);
+            });
+        }
+        // The cranes.
+        var cx = -3.4;
+        for (var crane = 0; crane < 3; crane++)
+        {
+            var (foot, deck) = (cx, s.Between(1.6, 2.2));
+            s.Truss((foot - 0.35, -1), (foot - 0.2, deck), 0.08, 0.06, 3, 0.03);
+            s.Truss((foot + 0.35, -1), (foot + 0.2, deck), 0.08, 0.06, 3, 0.03);
+            s.Bar((foot - 0.35, deck * 0.4), (foot + 0.35, deck * 0.4), 0.04);
+            s.Worn([(foot - 0.32, deck), (foot - 0.3, deck + 0.45), (foot + 0.34, deck + 0.45), (foot + 0.34, deck)], 0.01, 0.06);
+            if (crane == 1)
+            {
+                // This one's jib came down across the shed roof.
+                s.Truss((foot + 0.2, deck + 0.2), (foot + 2.2, -0.1), 0.14, 0.06, 6, 0.025);
+            }
+            else
+            {
+                var angle = s.Between(25, 60) * (crane == 0 ? 1 : -1);
+                var dir = crane == 0 ? 1 : -1;
+                var tip = new Point(foot + dir * Math.Cos(angle * Math.PI / 180 * dir) * 2.4, deck + 0.4 + Math.Abs(Math.Sin(angle * Math.PI / 180)) * 2.4);
+                s.Truss((foot, deck + 0.4), tip, 0.16, 0.05, 7, 0.025);
+                s.Bar((foot, deck + 0.45), (foot - dir * 0.1, deck + 1.2), 0.05);
+                s.Stroke([(foot - dir * 0.1, deck + 1.2), tip], 0.012);
+                var hook = tip + (0, -s.Between(0.6, 1.4));
+                s.Bar(tip, hook, 0.015);
+                s.Box(hook.X - 0.05, hook.Y - 0.08, 0.1, 0.08);
+            }
+            cx += s.Between(2.4, 3.0);
+        }
+        // The quay's edge.
+        s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.5), (4.6, -0.55), 0.2), (4.6, -1)]);
+    }
+
+    // The general on his horse, pulled down off the plinth by a tank's tow chain: the plinth cracked through its
+    // lettered panel, the horse on its side with its legs thrown out, the rider's arm still pointing, the chain slack.
+    private static void Monument(Sketch s)
+    {
+        s.Density = 120;
+        // The plinth, stepped, with its cornice shot half away and a crack down its panel.
+        s.Worn([(-0.85, -0.1), (-0.84, 0.1), (-0.72, 0.12), (-0.7, 0.24), (-0.6, 0.26), (-0.6, 0.9), (-0.7, 0.92), (-0.7, 1.02),
+            (-0.2, 1.04), (-0.1, 0.96), (0.1, 1.0), (0.3, 0.9), (0.45, 0.96), (0.6, 0.92), (0.6, 0.26), (0.72, 0.24), (0.74, 0.12),
+            (0.86, 0.1), (0.86, -0.1)], 0.008, 0.06);
+        s.Cut(() =>
+        {
+            s.Stroke([(0.1, 0.92), (0.02, 0.7), (0.12, 0.5), (0.02, 0.3)], 0.025, 0.012);
+            s.Worn([(-0.42, 0.42), (-0.42, 0.72), (-0.12, 0.72), (-0.12, 0.42)], 0.006, 0.05);
+        });
+        s.Score(() => { s.Box(-0.6, 0.3, 1.2, 0.025); s.Box(-0.6, 0.84, 1.2, 0.025); }, 0.3);
+        // The horse's hind hooves still bolted to the top, snapped at the fetlock.
+        s.Stroke([(-0.35, 1.02), (-0.36, 1.16)], 0.06, 0.045);
+        s.Stroke([(-0.15, 1.02), (-0.12, 1.12)], 0.06, 0.045);
+        // The horse down on its side at the plinth's foot, the rider still in the saddle.
+        s.At((1.7, 0.0), () =>
+        {
+            // Barrel, neck and head.
+            s.Blob((-0.7, 0.08), (-0.72, 0.32), (-0.45, 0.5), (0.1, 0.52), (0.42, 0.42), (0.55, 0.22), (0.45, 0.04), (-0.2, -0.02));
+            s.Limb([(0.4, 0.36), (0.66, 0.52), (0.86, 0.5)], 0.2, 0.14, 0.11);
+            s.Blob((0.8, 0.42), (0.82, 0.56), (1.04, 0.5), (1.08, 0.4), (0.92, 0.36));
+            s.Blade((0.84, 0.56), 120, 0.12, 0.04);
+            // The mane, hacked.
+            foreach (var m in new[] { 0.5, 0.6, 0.7 })
+                s.Blade((m, 0.5), 100 + s.Jitter(20), 0.1, 0.03);
+            // Legs thrown out stiff, one foreleg raised as it was cast, one broken off short.
+            s.Limb([(0.3, 0.4), (0.5, 0.8), (0.45, 1.05)], 0.09, 0.06, 0.05);
+            s.Limb([(0.2, 0.1), (0.55, -0.02), (0.8, -0.05)], 0.09, 0.06, 0.05);
+            s.Limb([(-0.5, 0.4), (-0.5, 0.72)], 0.1, 0.07);
+            s.Limb([(-0.6, 0.12), (-0.95, 0.2), (-1.1, 0.12)], 0.1, 0.07, 0.05);
+            s.Stroke(Lines.Bent((-0.7, 0.22), 190, 0.35, -30), 0.05, 0.015);
+            // The rider, thrown back along the horse's flank, his arm still up and pointing.
+            s.Limb([(-0.05, 0.5), (0.1, 0.82), (0.14, 0.96)], 0.14, 0.12, 0.1);
+            s.Oval((0.16, 1.05), 0.08, 0.09);
+            s.Polygon((0.06, 1.1), (0.26, 1.12), (0.2, 1.2), (0.1, 1.18));
+            s.Limb([(0.1, 0.88), (-0.14, 1.12), (-0.3, 1.3)], 0.06, 0.045, 0.035);
+            s.Blade((-0.3, 1.3), 135, 0.12, 0.03);
+        }, 6);
+        // The tow chain, from the rider's neck back to where the tank dropped it.
+        s.Chain((1.86, 1.0), (2.9, -0.05), 0.25, 0.05);
+        s.Rubble((0.9, -0.1), 3.4, 0.2);
+    }
+
+    // An advertising column shelled through: its cap blown off and lying by its foot, the posters hanging in
+    // strips, a hole punched through its drum with the rods showing.
+    private static void Column(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-0.26, -0.1), (-0.24, 0.1), (-0.2, 0.12), (-0.2, 0.9), (-0.26, 0.96), (-0.2, 1.02),
+            .. s.TornEdge((-0.2, 1.1), (0.2, 0.92), 0.06), (0.26, 0.86), (0.2, 0.8), (0.2, 0.12), (0.24, 0.1), (0.26, -0.1)], 0.006, 0.05);
+        s.Cut(() =>
+        {
+            s.Polygon((-0.08, 0.5), (0.02, 0.62), (0.12, 0.56), (0.1, 0.4), (-0.02, 0.36));
+            s.Box(-0.2, 0.16, 0.4, 0.02);
+        });
+        foreach (var rod in new[] { -0.04, 0.03, 0.08 })
+            s.Stroke(Lines.Bent((rod, 0.42), 80 + s.Jitter(30), 0.18, s.Jitter(40), 3), 0.015, 0.01);
+        // Poster strips peeled loose and hanging.
+        foreach (var (px, py) in new[] { (-0.2, 0.78), (0.2, 0.7), (0.2, 0.46) })
+            s.Stroke(Lines.Bent((px, py), px < 0 ? 230 : -50, 0.2, px < 0 ? 30 : -30, 3), 0.04, 0.01);
+        // The cap in the rubble at its foot, upside down.
+        s.At((0.55, 0.02), () =>
+        {
+            s.Polygon([.. Lines.Arc((0, 0.16), 0.26, -0.16, 0, 180)]);
+            s.Box(-0.3, 0.14, 0.6, 0.05);
+            s.Blade((0.02, 0.0), -80, 0.18, 0.03);
+        }, 160);
+        s.Rubble((0.2, -0.1), 1.2, 0.12);
+    }
+
+    // The park's trees after the barrage: one split down its trunk so the halves lean apart, one stripped to a few
+    // upright limbs with its top shot off.
+    private static void ShelledTree(Sketch s, int kind)
+    {
+        s.Density = 200;
+        if (kind == 0)
+        {
+            var habit = new Habit { Forks = 3, Gnarl = 30, Spread = 50, Rise = 0.05 };
+            s.Bough([(-0.05, -0.1), (-0.08, 0.4), (-0.3, 1.1), (-0.62, 1.7)], 0.16, 0.12, 0.09, 0.06);
+            s.Bough([(0.05, -0.1), (0.1, 0.45), (0.36, 1.0), (0.74, 1.4)], 0.15, 0.11, 0.08, 0.05);
+            s.Branch((-0.62, 1.7), 120, 0.55, 0.05, 3, habit);
+            s.Branch((-0.3, 1.1), 165, 0.5, 0.045, 2, habit);
+            s.Branch((0.74, 1.4), 30, 0.5, 0.045, 3, habit);
+            s.Branch((0.36, 1.0), 75, 0.45, 0.04, 2, habit);
+            // The splinters where it split.
+            foreach (var (x, y, h) in new[] { (-0.02, 0.5, 95.0), (0.04, 0.42, 80.0), (0.0, 0.6, 100.0) })
+                s.Blade((x, y), h, s.Between(0.15, 0.3), 0.03);
+            foreach (var side in new[] { -1, 1 })
+                s.Bough([(side * 0.08, 0.05), (side * 0.3, -0.02), (side * 0.5, -0.12)], 0.08, 0.06, 0.02);
+        }
+        else
+        {
+            var habit = new Habit { Forks = 2, Gnarl = 14, Spread = 26, Rise = 0.4 };
+            s.Bough([(0, -0.1), (0.04, 0.8), (-0.02, 1.6), (0.03, 2.3)], 0.14, 0.11, 0.08, 0.06);
+            s.Polygon([(-0.05, 2.28), .. s.TornEdge((-0.05, 2.45), (0.09, 2.34), 0.04), (0.09, 2.28)]);
+            for (var y = 0.7; y < 2.2; y += s.Between(0.25, 0.4))
+            {
+                var side = s.Chance(0.5) ? 1 : -1;
+                if (s.Chance(0.3))
+                    s.Blade((0.02, y), 90 - side * 60, 0.12, 0.035);
+                else
+                    s.Branch((0.02, y), 90 - side * s.Between(20, 40), s.Between(0.3, 0.6), 0.035, 2, habit);
+            }
+            foreach (var side in new[] { -1, 1 })
+                s.Bough([(side * 0.06, 0.05), (side * 0.25, -0.04), (side * 0.4, -0.12)], 0.07, 0.05, 0.02);
+        }
+    }
+
+    // A hoarding blown half off its frame: the boards sprung and splintered, the bill hanging in a torn sheet, one leg
+    // snapped so that the whole leans on its stays.
+    private static void Hoarding(Sketch s)
+    {
+        s.Density = 110;
+        // The legs and their stays, the right leg snapped short.
+        s.Stroke([(-0.9, -0.1), (-0.88, 0.5)], 0.07, 0.06);
+        s.Stroke([(0.2, -0.1), (0.18, 0.36)], 0.07, 0.06);
+        s.Stroke([(0.9, -0.1), (0.9, 0.2)], 0.07, 0.05);
+        s.Polygon([(0.86, 0.2), .. s.TornEdge((0.86, 0.26), (0.95, 0.22), 0.03), (0.95, 0.2)]);
+        s.Bar((-0.9, 0.0), (-0.3, 0.45), 0.035);
+        s.Bar((0.2, 0.0), (0.75, 0.4), 0.035);
+        s.At((0, 0.4), () =>
+        {
+            // The face, boards missing and their ends splintered, the top corner shot away.
+            s.Polygon([(-1.05, 0), (-1.05, 0.6), .. s.BrokenEdge((-1.05, 0.72), (0.3, 0.8), 0.08), .. s.TornEdge((0.3, 0.8), (0.75, 0.42), 0.07),
+                (1.0, 0.36), (1.02, 0), .. s.TornEdge((1.02, 0), (-1.05, 0), 0.03)]);
+            s.Cut(() =>
+            {
+                s.Polygon([(-0.1, 0.08), .. s.TornEdge((-0.1, 0.3), (0.45, 0.26), 0.05), (0.5, 0.06)]);
+                s.Polygon([(-0.8, 0.46), .. s.TornEdge((-0.8, 0.58), (-0.45, 0.6), 0.04), (-0.42, 0.44)]);
+                foreach (var y in new[] { 0.2, 0.4 })
+                    s.Box(-1.0, y, 0.5, 0.015);
+            });
+            // The bill, torn loose and hanging in strips off the lower edge.
+            foreach (var (x, l) in new[] { (0.55, 0.3), (0.68, 0.22), (0.8, 0.34) })
+                s.Stroke(Lines.Bent((x, 0.02), -95 + s.Jitter(10), l, s.Jitter(30), 3), 0.06, 0.02);
+            s.Box(-1.08, -0.06, 2.12, 0.06);
+        }, -6);
+        s.Rubble((0, -0.1), 2.2, 0.14);
+    }
+
+    // The end of the elevated line's arcade, cut off by a shell: one masonry arch whole, the next broken off in mid
+    // span with its rods hanging out, the deck's slab overhanging and torn.
+    private static void ArcadeEnd(Sketch s)
+    {
+        s.Density = 100;
+        // The piers, their faces chipped.
+        s.Weathered([(-1.3, -0.1), (-1.3, 1.3), (-1.0, 1.3), (-1.0, -0.1)], 0.02, 0.05);
+        s.Weathered([(0.0, -0.1), (0.0, 1.3), (0.3, 1.3), (0.3, -0.1)], 0.02, 0.05);
+        // The arch between, with its voussoirs.
+        s.Polygon([(-1.3, 0.9), .. Lines.Arc((-0.5, 0.9), 0.5, 0.5, 180, 0), (0.3, 0.9), (0.3, 1.55), (-1.3, 1.55)]);
+        s.Score(() =>
+        {
+            for (var a = 15.0; a < 180; a += 22)
+            {
+                var (cos, sin) = (Math.Cos(a * Math.PI / 180), Math.Sin(a * Math.PI / 180));
+                s.Bar((-0.5 + cos * 0.5, 0.9 + sin * 0.5), (-0.5 + cos * 0.68, 0.9 + sin * 0.68), 0.02);
+            }
+        }, 0.35);
+        // The next arch, broken off, its spring and a ragged stub of deck.
+        s.Polygon([(0.3, 0.9), .. s.TornEdge((0.3, 0.9), (0.7, 1.22), 0.05), .. s.BrokenEdge((0.7, 1.36), (1.15, 1.5), 0.08), (1.2, 1.55), (0.3, 1.55)]);
+        foreach (var x in new[] { 0.72, 0.85, 0.98, 1.1 })
+            s.Stroke(Lines.Bent((x, 1.4), -80 + s.Jitter(25), s.Between(0.2, 0.5), s.Jitter(50), 3), 0.018, 0.01);
+        // The deck above, its parapet gone in places and a rail twisted up off it.
+        s.Polygon([(-1.45, 1.55), (-1.45, 1.68), .. s.BrokenEdge((-1.45, 1.82), (1.25, 1.7), 0.09), (1.3, 1.55)]);
+        s.Stroke(Lines.Bent((0.9, 1.78), 60, 0.6, 70, 5), 0.03, 0.02);
+        s.Stroke([(-1.4, 1.8), (-0.3, 1.82)], 0.02);
+        // Its window into a store under the arch, boarded and shot through.
+        s.Cut(() =>
+        {
+            s.Box(-1.24, 0.15, 0.16, 0.34);
+            s.Box(0.08, 0.2, 0.14, 0.28);
+        });
+        s.Rubble((0.8, -0.1), 1.6, 0.35);
+    }
+
+    // A fighter come down nose first into the paving: the fuselage reared up on its crushed nose, one wing snapped
+    // and folded under, the other raised, the tail fin whole against the sky and the canopy's frame broken open.
+    private static void Fighter(Sketch s)
+    {
+        s.Density = 110;
+        s.At((0, 0), () =>
+        {
+            // The fuselage, tapering to the tail.
+            s.Worn([(-0.2, -0.18), (-0.3, 0.04), (-0.12, 0.24), (0.3, 0.3), (1.2, 0.2), (2.2, 0.1), (2.3, 0.0), (2.2, -0.05), (1.0, -0.16),
+                (0.3, -0.2)], 0.008, 0.06);
+            // Its skin torn open behind the cockpit, the frames showing through.
+            s.Cut(() =>
+            {
+                s.Polygon([(1.0, -0.08), .. s.TornEdge((1.0, 0.1), (1.45, 0.08), 0.04), (1.5, -0.06)]);
+            });
+            foreach (var x in new[] { 1.12, 1.25, 1.38 })
+                s.Bar((x, -0.1), (x, 0.12), 0.02);
+            // The lower wing, seen edge on, dug into the ground ahead of it.
+            s.Polygon([(0.35, -0.14), (0.75, -0.16), (0.6, -0.7), .. s.TornEdge((0.6, -0.7), (0.42, -0.66), 0.03)]);
+            // The crushed nose and its bent prop blades.
+            s.Polygon([(-0.2, -0.14), .. s.TornEdge((-0.32, -0.1), (-0.42, 0.1), 0.04), (-0.28, 0.12)]);
+            s.Blade((-0.42, 0.02), 120, 0.45, 0.05, 30);
+            s.Blade((-0.42, 0.02), 230, 0.35, 0.05, -40);
+            // The canopy frame, its glass gone.
+            s.Stroke([.. Lines.Arc((0.55, 0.18), 0.28, 0.16, 0, 180)], 0.025);
+            s.Bar((0.45, 0.18), (0.5, 0.33), 0.02);
+            s.Bar((0.65, 0.18), (0.62, 0.33), 0.02);
+            // The tail fin and the tailplane.
+            s.Worn([(1.9, 0.08), (2.05, 0.5), (2.22, 0.52), (2.26, 0.06)], 0.006, 0.05);
+            s.Polygon((1.95, 0.0), (2.1, -0.02), (2.3, 0.22), (2.22, 0.24));
+            // The raised wing, holed and its tip torn.
+            s.Polygon([(0.7, 0.1), (0.9, 0.12), (1.0, 0.95), .. s.TornEdge((1.0, 0.95), (0.8, 1.0), 0.04), (0.62, 0.3)]);
+            s.Cut(() => s.Disc((0.86, 0.6), 0.05));
+            s.Score(() => s.Bar((0.76, 0.2), (0.9, 0.9), 0.015), 0.35);
+            s.Rivets((0.0, 0.02), (1.9, 0.02), 0.01, 0.12);
+        }, 32);
+        // The snapped wing folded under it, in the rubble.
+        s.Polygon([(-0.1, -0.05), (0.9, -0.02), .. s.TornEdge((0.9, -0.02), (1.05, 0.14), 0.04), (0.1, 0.12)]);
+        s.Rubble((0.2, -0.1), 2.2, 0.26);
     }
 }
