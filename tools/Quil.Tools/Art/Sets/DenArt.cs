@@ -37,6 +37,7 @@ public sealed class DenArt : ArtSet
         // crooked, forked at the top to take a cap log, their lopped branches left as stubs and packed over the cap.
         AddKinds("prop", 2, (s, kind) =>
         {
+            s.Density = 180;
             s.Settle();
             var height = s.Between(1.8, 2.0);
             foreach (var side in new[] { -1, 1 })
@@ -105,6 +106,7 @@ public sealed class DenArt : ArtSet
         // the rope and another tipped at the foot.
         Add("windlass", s =>
         {
+            s.Density = 160;
             foreach (var side in new[] { -1, 1 })
             {
                 var top = new Point(side * 0.62 + s.Jitter(0.04), 1.25 + s.Jitter(0.05));
