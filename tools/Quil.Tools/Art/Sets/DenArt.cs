@@ -37,6 +37,7 @@ public sealed class DenArt : ArtSet
         // crooked, forked at the top to take a cap log, their lopped branches left as stubs and packed over the cap.
         AddKinds("prop", 2, (s, kind) =>
         {
+            s.Density = 180;
             s.Settle();
             var height = s.Between(1.8, 2.0);
             foreach (var side in new[] { -1, 1 })
@@ -63,6 +64,26 @@ public sealed class DenArt : ArtSet
             s.Polygon((0.8, height + 0.05), (0.95, height + 0.18), (1.05, height + 0.04));
             if (kind == 1)
                 s.Cut(() => s.Polygon((0.55, height - 0.12), (0.2, height - 0.08), (0.56, height - 0.09)));
+            // Rope lashed round each fork where the cap sits, its ends hanging; a brace nailed across one corner; the
+            // posts' feet sunk in a heap of the spoil they hold back, with a stone wedged against each.
+            foreach (var side in new[] { -1, 1 })
+            {
+                var x = side * 0.92;
+                for (var turn = 0; turn < 3; turn++)
+                    s.Bar((x - 0.13, height - 0.12 - turn * 0.06), (x + 0.13, height - 0.08 - turn * 0.06), 0.022);
+                s.Stroke(Lines.Bent((x + side * 0.1, height - 0.22), -90 + side * 8, s.Between(0.2, 0.34), s.Jitter(30), steps: 4), 0.016, 0.01);
+                s.Worn([(x - 0.5, -0.05), (x - 0.34, 0.22), (x - 0.1, 0.4), (x + 0.12, 0.36), (x + 0.3, 0.2), (x + 0.52, -0.05)], 0.025, 0.07);
+                s.Rock((x + side * 0.3, 0.2), 0.2, 0.16);
+                s.Rock((x - side * 0.34, 0.12), 0.14, 0.1);
+            }
+            s.Limb([(kind == 0 ? -0.92 : 0.92, height * 0.55), (0, height * 0.82 + s.Jitter(0.04)), (kind == 0 ? 0.5 : -0.5, height - 0.08)], 0.05, 0.045, 0.04);
+            s.Ink("#000");
+            for (var notch = 0; notch < 4; notch++)
+            {
+                var side = notch % 2 == 0 ? -1 : 1;
+                var y = s.Between(0.4, height * 0.75);
+                s.Polygon((side * 0.92 - 0.06, y), (side * 0.92 + 0.02, y + 0.05), (side * 0.92 - 0.03, y - 0.04));
+            }
         });
         // A hand sledge the hunters drag their spoil out on, its runners turned up in front, its load of broken rock
         // roped down over the slats and a pick thrust through the rope.
@@ -85,6 +106,7 @@ public sealed class DenArt : ArtSet
         // the rope and another tipped at the foot.
         Add("windlass", s =>
         {
+            s.Density = 160;
             foreach (var side in new[] { -1, 1 })
             {
                 var top = new Point(side * 0.62 + s.Jitter(0.04), 1.25 + s.Jitter(0.05));
@@ -101,6 +123,25 @@ public sealed class DenArt : ArtSet
             Basket(s, (-0.06, 0.38), 0.24, 0);
             s.At((0.35, 0.02), () => Basket(s, (0, 0), 0.22, 0), 100);
             s.Solid();
+            // The pit's curb of loose stones under it, the spoil from it heaped to one side, the rope's spare end coiled
+            // over the drum and trailing, lashings on the forks, and a bucket left by the far post.
+            s.Worn([(-0.6, -0.05), (-0.56, 0.16), (0.5, 0.16), (0.6, -0.05)], 0.02, 0.06);
+            for (var x = -0.54; x < 0.54; x += s.Between(0.12, 0.2))
+                s.Rock((x, 0.14), s.Between(0.12, 0.18), s.Between(0.08, 0.13));
+            s.Worn([(-1.8, -0.05), (-1.55, 0.3), (-1.3, 0.52), (-1.05, 0.46), (-0.85, 0.22), (-0.7, -0.05)], 0.03, 0.07);
+            for (var stone = 0; stone < 5; stone++)
+                s.Rock((s.Between(-1.6, -0.85), s.Between(0.05, 0.35)), s.Between(0.08, 0.16), s.Between(0.05, 0.1));
+            for (var coil = 0; coil < 3; coil++)
+                s.Ring((0.3 + coil * 0.06, 1.26), 0.13 - coil * 0.015, 0.012);
+            s.Stroke(Lines.Bent((0.42, 1.16), -70, 0.5, 40, steps: 6), 0.012, 0.01);
+            foreach (var side in new[] { -1, 1 })
+                for (var turn = 0; turn < 3; turn++)
+                    s.Bar((side * 0.64 - 0.1, 1.12 - turn * 0.05), (side * 0.64 + 0.1, 1.15 - turn * 0.05), 0.018);
+            s.Worn([(-1.0, 0.2), (-1.04, 0.46), (-0.76, 0.46), (-0.8, 0.2)], 0.006, 0.03);
+            s.Wire((-1.04, 0.46), (-0.76, 0.46), -0.18, 0.01);
+            s.Ink("#000");
+            s.Bar((-1.03, 0.3), (-0.77, 0.3), 0.012);
+            s.Bar((-1.03, 0.4), (-0.77, 0.4), 0.012);
         });
         // A block of the roof lying black on the floor: its crown and the shoulder facing the hall's light caught in a
         // thin rim, the split and the foot in deep shadow.

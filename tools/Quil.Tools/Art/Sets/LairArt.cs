@@ -203,6 +203,59 @@ public sealed class LairArt : ArtSet
                 s.Branch((s.Jitter(0.1), 0), (foot < 3 ? 180 : 0) + s.Jitter(25), s.Between(0.3, 0.7), 0.06, 2,
                     new() { Rise = -0.1, Spread = 30, Gnarl = 24 });
         });
+        // Two more taproots, each in its own pose: one bowed hard over to the side where it was pushed by a fall, a thinner
+        // root wound round it; one that parted on its way down, and stands on two legs like a doorway with its beard hung
+        // from the fork.
+        Add("taproot-2", s =>
+        {
+            s.Density = 110;
+            Point[] root = [(0, -0.1), (0.42, 0.45), (0.62, 1.05), (0.36, 1.65), (-0.3, 2.05), (-0.5, 2.3)];
+            s.Bough(root, 0.3, 0.16, 0.12, 0.11, 0.16, 0.24);
+            Point[] vine = [(0.12, 0), (0.5, 0.3), (0.4, 0.7), (0.74, 1.0), (0.5, 1.4), (0.2, 1.6), (0.0, 1.95), (-0.42, 2.3)];
+            s.Limb(Lines.Smooth(vine), 0.05, 0.04, 0.035, 0.035, 0.05);
+            var line = Lines.Smooth(root);
+            for (var share = 0.2; share < 0.85; share += s.Between(0.1, 0.18))
+            {
+                var (at, heading) = Lines.Along(line, share);
+                s.Stroke(Lines.Bent(at, -90 + s.Jitter(15), s.Between(0.2, 0.5), s.Jitter(40), steps: 5), 0.03, 0.015, 0.003);
+            }
+            // A knot where it was bruised, and a split in its bark.
+            s.Blob((0.5, 0.9), (0.62, 0.86), (0.72, 0.98), (0.68, 1.12), (0.56, 1.1));
+            s.Cut(() => s.Stroke([(0.52, 0.62), (0.6, 0.8), (0.58, 0.92)], 0.006, 0.022, 0.004));
+            for (var crown = 0; crown < 6; crown++)
+                s.Branch((-0.45 + s.Jitter(0.1), 2.25), 90 + s.Jitter(80), s.Between(0.3, 0.7), 0.07, 2, new() { Rise = 0, Spread = 34, Gnarl = 26 });
+            for (var foot = 0; foot < 5; foot++)
+                s.Branch((s.Jitter(0.1), 0), (foot < 3 ? 180 : 0) + s.Jitter(25), s.Between(0.3, 0.8), 0.06, 2,
+                    new() { Rise = -0.1, Spread = 30, Gnarl = 24 });
+        });
+        Add("taproot-3", s =>
+        {
+            s.Density = 110;
+            Point[] stem = [(0.05, 2.3), (-0.02, 1.9), (0.04, 1.45)];
+            s.Bough(stem, 0.22, 0.26, 0.3);
+            Point[] left = [(0.04, 1.5), (-0.3, 1.1), (-0.5, 0.6), (-0.62, 0.2), (-0.7, -0.1)];
+            Point[] right = [(0.04, 1.5), (0.34, 1.15), (0.44, 0.7), (0.58, 0.3), (0.72, -0.1)];
+            s.Bough(left, 0.26, 0.17, 0.13, 0.12, 0.14);
+            s.Bough(right, 0.26, 0.16, 0.12, 0.11, 0.15);
+            // The beard of fine roots from the fork, and a few long ones from each leg, hanging free.
+            for (var x = -0.24; x < 0.3; x += s.Between(0.04, 0.08))
+                s.Stroke(Lines.Bent((x, 1.4 - Math.Abs(x) * 0.6), -90 + s.Jitter(10), s.Between(0.25, 0.75), s.Jitter(30), steps: 6), 0.02, 0.01, 0.002);
+            foreach (var leg in new[] { left, right })
+            {
+                var line = Lines.Smooth(leg);
+                for (var share = 0.25; share < 0.8; share += s.Between(0.14, 0.24))
+                {
+                    var (at, heading) = Lines.Along(line, share);
+                    s.Branch(at, heading + (leg == left ? 70 : -70) + s.Jitter(20), s.Between(0.15, 0.4), 0.03, 2, new() { Rise = -0.4, Spread = 40, Gnarl = 30 });
+                }
+            }
+            for (var crown = 0; crown < 5; crown++)
+                s.Branch((0.05 + s.Jitter(0.08), 2.2), 90 + s.Jitter(75), s.Between(0.3, 0.6), 0.07, 2, new() { Rise = 0, Spread = 34, Gnarl = 26 });
+            foreach (var side in new[] { -1, 1 })
+                for (var foot = 0; foot < 3; foot++)
+                    s.Branch((side * 0.7, 0), (side < 0 ? 180 : 0) + s.Jitter(35), s.Between(0.2, 0.5), 0.05, 2,
+                        new() { Rise = -0.1, Spread = 30, Gnarl = 24 });
+        });
         // Where one of the hunters who came before lies: his mates planted his rifle in the spoil over him and hung his
         // hat on it, and she has dragged his boot and his bag off to gnaw.
         Add("marker", s =>
@@ -262,6 +315,18 @@ public sealed class LairArt : ArtSet
             s.Mushroom((-0.7, 0.3), 0.2);
             s.Mushroom((-0.58, 0.46), 0.14);
             s.Tuft((0.85, 0.3), 0.16, 9);
+            // The spoil she threw out, run down in a fan to one side, with the stones it carried; a root of the wood above
+            // that the digging laid bare, arched over the crown; a slab that came down on the heap and broke.
+            s.Worn([(0.7, -0.2), (0.9, 0.16), (1.2, 0.22), (1.5, 0.12), (1.8, 0.0), (1.95, -0.2)], 0.03, 0.07);
+            for (var stone = 0; stone < 9; stone++)
+                s.Rock((s.Between(-1.35, 1.9), s.Between(-0.06, 0.06)), s.Between(0.06, 0.18), s.Between(0.04, 0.12));
+            s.Limb(Lines.Smooth([(-1.1, -0.1), (-0.8, 0.5), (-0.3, 0.96), (0.3, 0.98), (0.7, 0.7), (0.95, 0.3)]), 0.05, 0.04, 0.035, 0.03, 0.02);
+            for (var x = -0.6; x < 0.7; x += s.Between(0.12, 0.22))
+                s.Stroke(Lines.Bent((x, 0.9 - x * x * 0.5), 90 + s.Jitter(40), s.Between(0.06, 0.16), s.Jitter(50), steps: 4), 0.014, 0.003);
+            s.At((-0.95, 0.05), () => s.Worn([(-0.25, 0), (-0.2, 0.16), (0.18, 0.3), (0.3, 0.12), (0.24, 0)], 0.01, 0.05), 18);
+            s.Ink("#000");
+            s.Stroke([(-0.62, 0.5), (-0.5, 0.4), (-0.52, 0.28)], 0.004, 0.014, 0.003);
+            s.Stroke([(0.5, 0.44), (0.62, 0.34), (0.6, 0.22), (0.68, 0.14)], 0.004, 0.014, 0.003);
         });
         // Where a burrow comes out through rock rather than spoil: a hole low in a broken face of stone, its lip worn
         // smooth, a sill of fallen slab before it and roots hanging over it from the floor of the wood above.
@@ -285,6 +350,18 @@ public sealed class LairArt : ArtSet
             s.Limb([(-0.7, 0.86), (-0.9, 1.0), (-1.1, 0.96)], 0.035, 0.012);
             s.Mushroom((0.72, 0.62), 0.16);
             s.Tuft((-0.8, 0.02), 0.14, 9);
+            // Scree fallen from the face heaped at both its feet, a slab split off it and leaning, and the roots that
+            // come over its brow in a ragged fringe.
+            s.Worn([(-1.5, -0.2), (-1.3, 0.08), (-1.05, 0.2), (-0.85, 0.1), (-0.8, -0.2)], 0.025, 0.07);
+            s.Worn([(0.9, -0.2), (1.0, 0.16), (1.3, 0.12), (1.55, -0.2)], 0.025, 0.07);
+            for (var stone = 0; stone < 8; stone++)
+                s.Rock((s.Between(-1.45, 1.5), s.Between(-0.06, 0.05)), s.Between(0.06, 0.16), s.Between(0.04, 0.1));
+            s.At((1.08, 0.1), () => s.Worn([(-0.1, 0), (-0.16, 0.5), (0.02, 0.62), (0.14, 0.2), (0.12, 0)], 0.012, 0.05), -16);
+            for (var x = -0.66; x < 0.5; x += s.Between(0.08, 0.16))
+                s.Stroke(Lines.Bent((x, 1.2 - Math.Abs(x + 0.15) * 0.6), -90 + s.Jitter(20), s.Between(0.12, 0.34), s.Jitter(50), steps: 5), 0.02, 0.003);
+            s.Ink("#000");
+            s.Stroke([(-0.46, 1.0), (-0.38, 0.86), (-0.42, 0.76)], 0.004, 0.014, 0.003);
+            s.Stroke([(0.6, 0.84), (0.66, 0.7), (0.76, 0.64)], 0.004, 0.012, 0.003);
         });
         // A far wall of the hall: flowstone in sheets, a hollow worn into it with a ledge, and a crack that lets in the day.
         Add("hollow", 3, s =>

@@ -107,11 +107,16 @@ public sealed class MineDrillArt : ArtSet
             s.Rubble((0, 0.06), 0.6, 0.08);
         });
         // Ore the ship's light has soaked: prisms grown out of a knuckle of host rock, each with a lit face and a
-        // shadowed one. One fans out, one is a split geode full of points, one is a single great blade with its broods.
-        AddKinds("lode", 3, (s, kind) =>
+        // shadowed one. One fans out, one is a split geode full of points, one is a single great blade with its broods,
+        // one a low crust of stubby points leaning all one way out of a crack, and one a pair of snapped spears with a
+        // spray of needles between them.
+        AddKinds("lode", 5, (s, kind) =>
         {
             var prisms = kind switch
             {
+                3 => new[] { (-0.3, 150.0, 0.16), (-0.24, 138, 0.24), (-0.15, 128, 0.3), (-0.05, 122, 0.22), (0.04, 132, 0.34),
+                    (0.13, 118, 0.2), (0.2, 108, 0.26), (0.28, 98, 0.14), (0.33, 70, 0.1) },
+                4 => [(-0.2, 104, 0.58), (-0.12, 120, 0.2), (-0.04, 96, 0.24), (0.02, 84, 0.3), (0.08, 72, 0.22), (0.16, 62, 0.5), (0.26, 40, 0.14)],
                 0 => new[] { (-0.2, 118.0, 0.4), (-0.09, 100, 0.62), (0.02, 84, 0.72), (0.12, 68, 0.5), (0.22, 52, 0.34) },
                 1 => [(-0.16, 120, 0.3), (-0.1, 104, 0.44), (-0.02, 92, 0.5), (0.06, 78, 0.46), (0.14, 62, 0.32)],
                 _ => [(-0.14, 128, 0.26), (0.0, 96, 0.82), (0.13, 66, 0.36), (0.2, 40, 0.2)],
@@ -119,7 +124,18 @@ public sealed class MineDrillArt : ArtSet
             foreach (var (x, heading, length) in prisms)
                 Prism(s, (x, 0.04), heading + s.Jitter(5), length * s.Between(0.9, 1.08), length * 0.14 + 0.03);
             s.Ink("#000");
-            if (kind == 1)
+            if (kind == 3)
+            {
+                // A long low lip of host rock, cracked along its top where the points came through.
+                s.Worn([(-0.42, -0.04), (-0.4, 0.06), (-0.28, 0.1), (-0.12, 0.07), (0.02, 0.11), (0.16, 0.06), (0.3, 0.09),
+                    (0.4, 0.04), (0.42, -0.04)], 0.012, 0.05);
+            }
+            else if (kind == 4)
+            {
+                s.Worn([(-0.3, -0.04), (-0.3, 0.12), (-0.18, 0.2), (-0.06, 0.1), (0.1, 0.13), (0.22, 0.22), (0.3, 0.1), (0.28, -0.04)],
+                    0.01, 0.05);
+            }
+            else if (kind == 1)
             {
                 s.Worn([(-0.34, -0.04), (-0.36, 0.16), (-0.24, 0.34), (-0.2, 0.12), (0, 0.06), (0.2, 0.12), (0.26, 0.3),
                     (0.36, 0.14), (0.32, -0.04)], 0.01, 0.05);
