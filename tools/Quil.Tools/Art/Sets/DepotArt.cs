@@ -1051,6 +1051,7 @@ public sealed class DepotArt : ArtSet
             s.Box(half - 0.09, -0.01, 0.11, 0.11, 0.01);
             s.Box(half - 0.09, 0.9, 0.11, 0.11, 0.01);
         });
+        Point? torn = null;
         s.Cut(() =>
         {
             if (width < 1.2)
@@ -1065,19 +1066,47 @@ public sealed class DepotArt : ArtSet
             }
             // The skin is pressed in ribs, in panels; the forklift's pockets are in the bottom rail.
             // Ribs broad enough to be told across the yard, a few of them stove in.
+            // One end is its doors, with their four lock rods and the cam handles; a panel near the other end is left
+            // plain for the owner's stencil, its code in blocks of letters too big to miss.
+            var doors = s.Chance(0.5) ? 1 : -1;
+            var stencil = -doors * (half - 0.25) + (doors > 0 ? 0 : -0.62);
             for (var x = -half + 0.16; x < half - 0.12; x += 0.14)
             {
+                if (doors * x > half - 0.62 || (x > stencil - 0.05 && x < stencil + 0.68))
+                    continue;
                 var top = s.Chance(0.15) ? s.Between(0.45, 0.7) : 0.88;
                 if (s.Chance(0.92))
                     s.Bar((x, 0.12), (x + s.Jitter(0.015), top), s.Chance(0.2) ? 0.035 : 0.022);
             }
+            var hinge = doors * (half - 0.6);
+            s.Bar((hinge, 0.1), (hinge, 0.9), 0.03);
+            foreach (var rod in new[] { 0.1, 0.2, 0.34, 0.44 })
+            {
+                var x = hinge + doors * rod;
+                s.Bar((x, 0.12), (x, 0.88), 0.016);
+                s.Bar((x, 0.5), (x - doors * 0.06, 0.56), 0.014);
+            }
+            // Letters in strokes on a grid of three by two: each is a few of its edges and its middle.
+            (double, double, double, double)[][] glyphs =
+            [
+                [(0, 0, 0, 2), (0, 2, 1, 2), (0, 1, 1, 1), (1, 1, 1, 0), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 1, 1, 1)],
+                [(0, 2, 1, 2), (0, 2, 1, 0), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 2, 1, 2), (0, 0, 1, 0)],
+                [(0.5, 0, 0.5, 2), (0, 2, 1, 2)],
+            ];
+            for (var (letter, x) = (s.Count(3, 5), stencil); letter > 0; letter--, x += 0.14)
+                foreach (var (x0, y0, x1, y1) in glyphs[s.Count(0, glyphs.Length - 1)])
+                    s.Bar((x + x0 * 0.08, 0.58 + y0 * 0.08), (x + x1 * 0.08, 0.58 + y1 * 0.08), 0.026);
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
-            if (s.Chance(0.4))
+            if (s.Chance(0.5))
             {
                 // A shell went through the side, and the skin is torn open round the hole.
                 Point hole = (s.Between(-half + 0.45, half - 0.45), s.Between(0.4, 0.62));
                 s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.12, 0.3)))]);
+                torn = hole;
             }
             else if (s.Chance(0.6))
             {
@@ -1086,6 +1115,14 @@ public sealed class DepotArt : ArtSet
                 s.Worn([(rust, 0.12), (rust + 0.08, 0.24), (rust + 0.22, 0.26), (rust + 0.3, 0.14)], 0.02, 0.04);
             }
         });
+        // The torn skin curls out of the hole in petals.
+        if (torn is { } petal)
+            for (var flap = s.Count(2, 3); flap > 0; flap--)
+            {
+                var heading = s.Between(0, 360);
+                var root = petal.Step(heading, 0.2);
+                s.Polygon(root.Step(heading - 70, 0.06), root.Step(heading, s.Between(0.1, 0.2)), root.Step(heading + 70, 0.06));
+            }
         if (open && width < 1.2)
             s.Polygon((half, 0.08), (half, 0.92), (half + 0.35, 0.85), (half + 0.35, 0.14));
         else if (open)
