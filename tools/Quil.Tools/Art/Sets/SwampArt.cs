@@ -176,7 +176,7 @@ public sealed class SwampArt : ArtSet
         // split down a seam, one dumped on another, and one eaten through with rust. Each keeps what marks it as poison
         // once its outline is traced: the stencil on its side, its dents and its bung, cut through so that the scalded
         // edge shows round them.
-        AddKinds("spill", 7, (s, kind) =>
+        AddKinds("spill", 8, (s, kind) =>
         {
             s.Density = 120;
             List<Action> marks = [];
@@ -253,6 +253,17 @@ public sealed class SwampArt : ArtSet
                     for (var reed = 0; reed < 5; reed++)
                         s.Blade((s.Between(-0.3, 0.32), 0.04), 90 + s.Jitter(22), s.Between(0.14, 0.32), 0.014, s.Jitter(25));
                     Ooze(s, (-0.3, 0.01), 0.24);
+                    break;
+                case 7:
+                    // Tipped over onto its lid, its bottom rusted out ragged, and what was in it run out down its side.
+                    var head = 180 + s.Jitter(7);
+                    s.At((0, 0.5), () =>
+                    {
+                        SteelDrum(s, 0.38, 0.5, 0.04, grooves, (0, 0.5), head);
+                        s.Cut(() => s.Polygon((-0.15, 0.47), (-0.08, 0.55), (0.0, 0.49), (0.07, 0.54), (0.14, 0.47), (0.0, 0.4)));
+                    }, head);
+                    marks.Add(() => s.At((0, 0.5), () => DrumMarks(s, 0.38, 0.5, true), head));
+                    Ooze(s, (0.24, 0.01), 0.36);
                     break;
                 default:
                     var rotted = s.Jitter(10);
