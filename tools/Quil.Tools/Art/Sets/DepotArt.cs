@@ -369,51 +369,6 @@ public sealed class DepotArt : ArtSet
             }
         });
 
-        // The works' goliath crane, that lifts the machines and not the boxes: a plated box girder with its lightening
-        // holes, on A-frame legs of plate that taper to their bogies, and a mech's arm hanging from its hook in chains.
-        Add("goliath", s =>
-        {
-            s.Settle();
-            s.Density = 38;
-            s.Twice(() =>
-            {
-                s.Polygon((4.0, 0.45), (4.35, 6.4), (4.75, 6.4), (5.7, 0.45));
-                s.Cut(() =>
-                {
-                    s.Polygon((4.35, 1.4), (4.5, 5.2), (4.7, 5.2), (5.15, 1.4));
-                });
-                s.Bar((4.4, 3.3), (5.2, 3.3), 0.1);
-                Bogie(s, 3.6, 6.1, 0.5, 4, 0.2);
-                s.Ladder((4.95, 0.5), (4.6, 6.3), 0.2, 0.025);
-            });
-            s.Worn([(-6.2, 6.35), (-6.2, 7.45), (6.2, 7.45), (6.2, 6.35)], 0.008, 0.25);
-            s.Cut(() =>
-            {
-                for (var x = -5.4; x < 5.5; x += 0.9)
-                    s.Disc((x, 6.9), 0.26);
-            });
-            s.Railing((-6.1, 7.45), (6.1, 7.45), 0.32, 0.36, 0.03);
-            // The trolley, its winding house with a lit slit, and the hook block.
-            var trolley = s.Between(-2.2, 1.2);
-            s.Worn([(trolley - 0.9, 7.45), (trolley - 0.9, 8.3), (trolley + 0.9, 8.3), (trolley + 0.9, 7.45)], 0.01, 0.15);
-            s.Cut(() => s.Box(trolley - 0.6, 7.85, 1.2, 0.14));
-            foreach (var x in new[] { -0.3, 0.3 })
-                s.Bar((trolley + x, 6.35), (trolley + x * 0.4, 4.6), 0.035);
-            s.Worn([(trolley - 0.3, 4.6), (trolley - 0.25, 4.15), (trolley + 0.25, 4.15), (trolley + 0.3, 4.6)], 0.01, 0.1);
-            s.Stroke(Lines.Arc((trolley, 3.95), 0.16, 0.2, 90, 380), 0.08, 0.03);
-            // The arm: a shoulder drum, its upper limb and the forearm folded under, slung in two chains.
-            Point shoulder = (trolley - 0.1, 2.7);
-            s.Chain((trolley, 3.8), shoulder + (-0.5, 0.4), 0, 0.07);
-            s.Chain((trolley, 3.8), shoulder + (1.3, 0.2), 0, 0.07);
-            s.Disc(shoulder, 0.55);
-            s.Cut(() => s.Ring(shoulder, 0.33, 0.05));
-            s.Stroke([shoulder + (0.2, -0.1), shoulder + (1.9, -0.5)], 0.62, 0.44);
-            s.Disc(shoulder + (1.9, -0.5), 0.3);
-            s.Stroke([shoulder + (1.9, -0.5), shoulder + (1.4, -1.5)], 0.38, 0.3);
-            foreach (var turn in new[] { -30.0, 0, 30 })
-                s.At(shoulder + (1.4, -1.55), () => s.Stroke([(0, 0), (0.05, -0.45), (-0.1, -0.7)], 0.1, 0.06), turn);
-        });
-
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
         AddKinds("watchtower", 3, (s, kind) =>
         {
@@ -657,16 +612,27 @@ public sealed class DepotArt : ArtSet
                         left += 0.85;
                         break;
                     case 1:
-                        for (var tyre = 0; tyre < 4; tyre++)
-                            s.Cog((left + 0.22 + tyre % 2 * 0.34 + (tyre / 2) * 0.17, 0.18 + (tyre / 2) * 0.3), 0.2, 16, 0.1);
-                        left += 0.8;
+                        // Tyres thrown down anyhow: some lying flat in a stack, one stood on its tread against them.
+                        var flat = s.Count(1, 4);
+                        for (var tyre = 0; tyre < flat; tyre++)
+                            s.Worn([.. Lines.Arc((left + 0.3 + s.Jitter(0.04), 0.07 + tyre * 0.11), 0.3, 0.07)], 0.01, 0.06);
+                        var leant = s.Between(0.16, 0.24);
+                        s.At((left + 0.62 + leant * 0.5, leant), () =>
+                        {
+                            s.Cog(default, leant, 14, 0.05);
+                            s.Cut(() => s.Disc(default, leant * 0.45));
+                        }, s.Jitter(10));
+                        left += 0.75 + leant;
                         break;
                     case 2:
-                        s.Box(left, -0.02, 0.7, 0.06);
-                        s.Barrel((left + 0.17, 0.04), 0.28, 0.42, 0.95);
-                        s.Barrel((left + 0.5, 0.04), 0.28, 0.4, 0.95);
-                        s.At((left + 0.95, 0.14), () => s.Barrel((0, -0.14), 0.28, 0.42, 0.95), 90 + s.Jitter(8));
-                        left += 1.25;
+                        // Drums on a skid or off it: one, two or three stood up, a tall one and a short one, one fallen.
+                        s.Box(left, -0.02, 0.75, 0.06);
+                        var standing = s.Count(1, 3);
+                        for (var drum = 0; drum < standing; drum++)
+                            s.At((left + 0.17 + drum * 0.3, 0.04), () => s.Barrel(default, 0.28, s.Between(0.3, 0.46), 0.95), s.Jitter(6));
+                        if (s.Chance(0.6))
+                            s.At((left + 0.2 + standing * 0.3 + 0.25, 0.14), () => s.Barrel((0, -0.14), 0.28, 0.42, 0.95), 90 + s.Jitter(20));
+                        left += 0.55 + standing * 0.3;
                         break;
                     default:
                         var hub = new Point(left + 0.25, 0.1);
@@ -1085,6 +1051,7 @@ public sealed class DepotArt : ArtSet
             s.Box(half - 0.09, -0.01, 0.11, 0.11, 0.01);
             s.Box(half - 0.09, 0.9, 0.11, 0.11, 0.01);
         });
+        Point? torn = null;
         s.Cut(() =>
         {
             if (width < 1.2)
@@ -1099,19 +1066,47 @@ public sealed class DepotArt : ArtSet
             }
             // The skin is pressed in ribs, in panels; the forklift's pockets are in the bottom rail.
             // Ribs broad enough to be told across the yard, a few of them stove in.
+            // One end is its doors, with their four lock rods and the cam handles; a panel near the other end is left
+            // plain for the owner's stencil, its code in blocks of letters too big to miss.
+            var doors = s.Chance(0.5) ? 1 : -1;
+            var stencil = -doors * (half - 0.25) + (doors > 0 ? 0 : -0.62);
             for (var x = -half + 0.16; x < half - 0.12; x += 0.14)
             {
+                if (doors * x > half - 0.62 || (x > stencil - 0.05 && x < stencil + 0.68))
+                    continue;
                 var top = s.Chance(0.15) ? s.Between(0.45, 0.7) : 0.88;
                 if (s.Chance(0.92))
                     s.Bar((x, 0.12), (x + s.Jitter(0.015), top), s.Chance(0.2) ? 0.035 : 0.022);
             }
+            var hinge = doors * (half - 0.6);
+            s.Bar((hinge, 0.1), (hinge, 0.9), 0.03);
+            foreach (var rod in new[] { 0.1, 0.2, 0.34, 0.44 })
+            {
+                var x = hinge + doors * rod;
+                s.Bar((x, 0.12), (x, 0.88), 0.016);
+                s.Bar((x, 0.5), (x - doors * 0.06, 0.56), 0.014);
+            }
+            // Letters in strokes on a grid of three by two: each is a few of its edges and its middle.
+            (double, double, double, double)[][] glyphs =
+            [
+                [(0, 0, 0, 2), (0, 2, 1, 2), (0, 1, 1, 1), (1, 1, 1, 0), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 1, 1, 1)],
+                [(0, 2, 1, 2), (0, 2, 1, 0), (0, 0, 1, 0)],
+                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 2, 1, 2), (0, 0, 1, 0)],
+                [(0.5, 0, 0.5, 2), (0, 2, 1, 2)],
+            ];
+            for (var (letter, x) = (s.Count(3, 5), stencil); letter > 0; letter--, x += 0.14)
+                foreach (var (x0, y0, x1, y1) in glyphs[s.Count(0, glyphs.Length - 1)])
+                    s.Bar((x + x0 * 0.08, 0.58 + y0 * 0.08), (x + x1 * 0.08, 0.58 + y1 * 0.08), 0.026);
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
-            if (s.Chance(0.4))
+            if (s.Chance(0.5))
             {
                 // A shell went through the side, and the skin is torn open round the hole.
                 Point hole = (s.Between(-half + 0.45, half - 0.45), s.Between(0.4, 0.62));
                 s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.12, 0.3)))]);
+                torn = hole;
             }
             else if (s.Chance(0.6))
             {
@@ -1120,6 +1115,14 @@ public sealed class DepotArt : ArtSet
                 s.Worn([(rust, 0.12), (rust + 0.08, 0.24), (rust + 0.22, 0.26), (rust + 0.3, 0.14)], 0.02, 0.04);
             }
         });
+        // The torn skin curls out of the hole in petals.
+        if (torn is { } petal)
+            for (var flap = s.Count(2, 3); flap > 0; flap--)
+            {
+                var heading = s.Between(0, 360);
+                var root = petal.Step(heading, 0.2);
+                s.Polygon(root.Step(heading - 70, 0.06), root.Step(heading, s.Between(0.1, 0.2)), root.Step(heading + 70, 0.06));
+            }
         if (open && width < 1.2)
             s.Polygon((half, 0.08), (half, 0.92), (half + 0.35, 0.85), (half + 0.35, 0.14));
         else if (open)

@@ -176,7 +176,7 @@ public sealed class SwampArt : ArtSet
         // split down a seam, one dumped on another, and one eaten through with rust. Each keeps what marks it as poison
         // once its outline is traced: the stencil on its side, its dents and its bung, cut through so that the scalded
         // edge shows round them.
-        AddKinds("spill", 6, (s, kind) =>
+        AddKinds("spill", 8, (s, kind) =>
         {
             s.Density = 120;
             List<Action> marks = [];
@@ -234,6 +234,37 @@ public sealed class SwampArt : ArtSet
                     Drum((0.1, 0.7) + new Point(0, -0.26).Rotated(dumped), dumped, 0.34, 0.5, stencil: false);
                     Drum((0.3, 0), 0, 0.3, 0.34, 0.96, stencil: false);
                     break;
+                case 6:
+                    // Stood where it was dumped and sunk to its lower hoop in the mud, leaning; its lid peeled back
+                    // in a flap, and the reeds grown up round it.
+                    var sunk = -6 - s.Between(0, 5);
+                    s.At((0, -0.1), () =>
+                    {
+                        SteelDrum(s, 0.36, 0.56, 0.045, grooves, (0, -0.1), sunk);
+                        s.Polygon((-0.16, 0.55), (-0.27, 0.63), (-0.25, 0.665), (-0.04, 0.575));
+                        s.Cut(() =>
+                        {
+                            RustHole(s, (0.08, 0.5), 0.05);
+                            RustHole(s, (-0.05, 0.3), 0.035);
+                        });
+                    }, sunk);
+                    marks.Add(() => s.At((0, -0.1), () => DrumMarks(s, 0.36, 0.56, true), sunk));
+                    s.Worn([(-0.34, -0.03), (-0.26, 0.06), (-0.1, 0.1), (0.12, 0.09), (0.3, 0.05), (0.38, -0.03)], 0.01, 0.04);
+                    for (var reed = 0; reed < 5; reed++)
+                        s.Blade((s.Between(-0.3, 0.32), 0.04), 90 + s.Jitter(22), s.Between(0.14, 0.32), 0.014, s.Jitter(25));
+                    Ooze(s, (-0.3, 0.01), 0.24);
+                    break;
+                case 7:
+                    // Tipped over onto its lid, its bottom rusted out ragged, and what was in it run out down its side.
+                    var head = 180 + s.Jitter(7);
+                    s.At((0, 0.5), () =>
+                    {
+                        SteelDrum(s, 0.38, 0.5, 0.04, grooves, (0, 0.5), head);
+                        s.Cut(() => s.Polygon((-0.15, 0.47), (-0.08, 0.55), (0.0, 0.49), (0.07, 0.54), (0.14, 0.47), (0.0, 0.4)));
+                    }, head);
+                    marks.Add(() => s.At((0, 0.5), () => DrumMarks(s, 0.38, 0.5, true), head));
+                    Ooze(s, (0.24, 0.01), 0.36);
+                    break;
                 default:
                     var rotted = s.Jitter(10);
                     s.At(default, () =>
@@ -282,6 +313,8 @@ public sealed class SwampArt : ArtSet
                     {
                         s.Stroke([(-0.22, 0.13), (-0.05, 0.17), (0.1, 0.12)], 0.014);
                         DrumMarks(s, 0.28, 0.28, stencil: false);
+                        RustHole(s, (0.02, 0.32), 0.04);
+                        RustHole(s, (-0.18, 0.03), 0.035);
                     });
                     s.Score(() =>
                     {
@@ -309,6 +342,9 @@ public sealed class SwampArt : ArtSet
                             s.Stroke([(x - 0.07, y - 0.07), (x + 0.07, y + 0.07)], 0.014);
                             s.Stroke([(x - 0.07, y + 0.07), (x + 0.07, y - 0.07)], 0.014);
                         }
+                        RustHole(s, (-0.25, 0.06), 0.04);
+                        RustHole(s, (0.25, 0.24), 0.035);
+                        RustHole(s, (0.1, 0.6), 0.03);
                     });
                     Ooze(s, (0.45, 0.01), 0.22);
                     break;
@@ -323,6 +359,8 @@ public sealed class SwampArt : ArtSet
                     {
                         s.Oval((0.22, 0.24), 0.025, 0.018, 20);
                         s.Oval((-0.2, 0.36), 0.018, 0.012, -30);
+                        RustHole(s, (0.36, 0.28), 0.045);
+                        RustHole(s, (-0.3, 0.2), 0.035);
                     });
                     s.Score(() =>
                     {
@@ -416,16 +454,28 @@ public sealed class SwampArt : ArtSet
         var side = s.Chance(0.5) ? 1 : -1;
         var low = s.Between(0.38, 0.44);
         Point Side(double x, double y) => (x * side, y);
-        s.Polygon(Side(-w, 0), Side(w, 0), Side(w, h * low), Side(w - dent * 0.6, h * (low + 0.05)), Side(w - dent, h * (low + 0.1)),
-            Side(w - dent * 0.5, h * (low + 0.16)), Side(w, h * 0.64), Side(w, h), Side(-w, h));
+        // The side chipped and pitted all along, the far side bellied out where it was crushed.
+        var crush = s.Between(0.01, 0.025);
+        s.Worn([Side(-w, 0), Side(w, 0), Side(w, h * low), Side(w - dent * 0.6, h * (low + 0.05)), Side(w - dent, h * (low + 0.1)),
+            Side(w - dent * 0.5, h * (low + 0.16)), Side(w, h * 0.64), Side(w, h), Side(-w, h), Side(-w - crush, h * 0.8),
+            Side(-w - crush * 1.4, h * 0.5), Side(-w - crush, h * 0.2)], 0.006, 0.05);
         // The top chime bent down at one end where something fell on it.
         var sag = s.Between(0.012, 0.03);
         s.Polygon(Side(-w - 0.04, h - 0.035), Side(w + 0.04, h - 0.035 - sag), Side(w + 0.036, h + 0.015 - sag), Side(w * 0.3, h + 0.02),
             Side(-w - 0.036, h + 0.02));
         s.Box(-w - 0.04, -0.03, width + 0.08, 0.055, 0.014);
+        // The rolling hoops stand well proud, so the drum's ribs still show in its outline from across the water.
         foreach (var share in new[] { 0.33, 0.67 })
-            s.Box(-w - 0.03, h * share - 0.02, width + 0.06, 0.04, 0.018);
+            s.Box(-w - 0.045, h * share - 0.025, width + 0.09, 0.05, 0.02);
         s.Box(side * w * 0.45 - 0.03, h + 0.01, 0.06, 0.03, 0.008);
+        // Rust has eaten through: a bite out of the chime and a ragged hole or two low on the side, where it seeps.
+        s.Cut(() =>
+        {
+            RustHole(s, Side(-w + s.Between(0.02, 0.05), h * s.Between(0.08, 0.22)), s.Between(0.03, 0.045));
+            if (s.Chance(0.6))
+                RustHole(s, Side(w * s.Between(-0.2, 0.4), h * s.Between(0.72, 0.86)), s.Between(0.02, 0.032));
+            RustHole(s, Side(w + 0.02, h * s.Between(0.8, 0.92)), s.Between(0.025, 0.04));
+        });
         grooves.Add(() => s.At(foot, () =>
         {
             foreach (var share in new[] { 0.33, 0.67 })
@@ -435,6 +485,10 @@ public sealed class SwampArt : ArtSet
                 0.01, 0.018, 0.01);
         }, turn));
     }
+
+    /// <summary>A hole rust has eaten, ragged all round, to be cut through whatever it lies on.</summary>
+    private static void RustHole(Sketch s, Point at, double size) =>
+        s.Polygon([.. Enumerable.Range(0, 9).Select(i => at.Step(i * 40 + s.Jitter(14), size * s.Between(0.45, 1.1)))]);
 
     /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>
     private static void Ooze(Sketch s, Point from, double reach)
