@@ -24,6 +24,37 @@ public sealed class CurfewArt : ArtSet
         Add("hedge", 2, Hedge);
         Add("basin", Basin);
         Add("sandbag-nest", SandbagNest);
+        Add("balustrade-broken", 2, BrokenBalustrade);
+    }
+
+    // A bay of the bridge's balustrade that the shelling reached: the handrail snapped and hanging, or gone with
+    // only the balusters' stumps left standing, a baluster lying at the foot and the pier's ball knocked off.
+    private static void BrokenBalustrade(Sketch s)
+    {
+        s.Settle();
+        var snap = s.Between(-0.2, 0.2);
+        var railGone = s.Chance(0.5);
+        if (!railGone)
+        {
+            s.Worn([(-0.6, 0.41), (-0.6, 0.48), (snap, 0.48), (snap + 0.03, 0.44), (snap - 0.02, 0.41)], 0.006, 0.05);
+            s.At((snap + 0.04, 0.42), () => s.Worn([(0, -0.035), (0, 0.035), (0.5, 0.035), (0.52, -0.035)], 0.006, 0.05), -24);
+        }
+        else
+            s.Worn([(-0.6, 0.41), (-0.6, 0.48), (-0.38, 0.47), (-0.33, 0.41)], 0.006, 0.05);
+        for (var x = -0.45; x < 0.5; x += 0.15)
+        {
+            var top = railGone ? (x < -0.35 ? 0.43 : s.Between(0.08, 0.3)) : (x > snap && x < snap + 0.35 ? s.Between(0.1, 0.36) : 0.43);
+            if (x > snap && s.Chance(0.25))
+                continue;
+            s.Stroke(Lines.Divided([(x, -0.1), (x + s.Jitter(0.01), top)], 0.02), 0.06, 0.05, 0.1, 0.035, 0.06);
+            if (top < 0.4)
+                s.Polygon((x - 0.035, top - 0.01), (x - 0.01, top + 0.04), (x + 0.02, top + 0.01), (x + 0.035, top - 0.01));
+        }
+        s.At((0.2 + s.Jitter(0.1), -0.03), () => s.Stroke(Lines.Divided([(-0.24, 0), (0.24, 0)], 0.02), 0.05, 0.045, 0.08, 0.03, 0.05),
+            s.Jitter(8));
+        s.Worn([(0.53, -0.1), (0.53, 0.5), (0.57, 0.54), (0.62, 0.49), (0.67, 0.52), (0.67, -0.1)], 0.006, 0.05);
+        s.Rubble((0.05, -0.03), 0.4, 0.08);
+        s.Tuft((snap + 0.1, -0.02), 0.09, 6);
     }
 
     // A front garden's low wall of brick under its coping: stones fallen here and there, one bay knocked down to a
