@@ -88,6 +88,46 @@ public sealed class YardArt : ArtSet
             for (var x = -0.8; x < -0.1; x += s.Between(0.05, 0.12))
                 s.Blade((x, 2.05), -90, s.Between(0.08, 0.28), 0.03);
         });
+        // An older crane of the far roads: a fluted column on its stepped foot, the arm swung round toward the line
+        // so that it shows short, its leather bag hanging to the ground, a lamp on its cap and a fire-devil at its foot
+        // to keep the water from freezing.
+        Add("water-crane-2", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.3, -0.2), (-0.28, 0.08), (-0.2, 0.12), (-0.18, 0.3), (-0.1, 0.34), (0.1, 0.34), (0.18, 0.3), (0.2, 0.12), (0.28, 0.08),
+                (0.3, -0.2)], 0.006, 0.05);
+            s.Stroke([(0, 0.3), (0, 1.0), (0.01, 1.7), (0, 1.78)], 0.22, 0.18, 0.15, 0.18);
+            s.Score(() => s.Bar((0, 0.4), (0, 1.65), 0.02), 0.3);
+            s.Box(-0.14, 1.76, 0.28, 0.07);
+            // The arm, foreshortened, and the valve wheel at its root.
+            s.Pipe([(0, 1.82), (0, 1.95), (0.42, 1.98), (0.5, 1.9)], 0.11);
+            s.Wheel((-0.16, 1.3), 0.09, 4, 0.2);
+            s.Bar((-0.02, 1.3), (-0.16, 1.3), 0.02);
+            // The bag, limp and kinked where it lies on the ballast.
+            s.Stroke([(0.5, 1.88), (0.53, 1.5), (0.49, 1.1), (0.56, 0.7), (0.52, 0.35), (0.62, 0.08), (0.86, -0.02)], 0.13, 0.12, 0.11, 0.12, 0.12, 0.13, 0.1);
+            s.Bar((0.44, 1.6), (0.6, 1.62), 0.03);
+            // The lamp on its bracket atop the column.
+            s.Bar((0, 1.95), (0, 2.12), 0.03);
+            s.Polygon((-0.07, 2.1), (0.07, 2.1), (0.09, 2.3), (-0.09, 2.3));
+            s.Cut(() => s.Box(-0.04, 2.15, 0.08, 0.11));
+            s.Polygon((-0.12, 2.3), (-0.05, 2.38), (0.05, 2.38), (0.12, 2.3));
+            s.Disc((0, 2.41), 0.03);
+            s.Ladder((-0.34, -0.1), (-0.12, 1.7), 0.14, 0.016);
+            // The fire-devil: a pierced brazier on three legs.
+            s.At((-0.72, 0), () =>
+            {
+                s.Worn([(-0.11, 0.18), (-0.16, 0.46), (0.16, 0.47), (0.11, 0.18)], 0.006, 0.04);
+                s.Cut(() =>
+                {
+                    foreach (var (x, y) in new[] { (-0.07, 0.26), (0.03, 0.3), (0.09, 0.38), (-0.04, 0.39), (0.05, 0.22) })
+                        s.Disc((x, y), 0.018);
+                });
+                foreach (var x in new[] { -0.12, 0.0, 0.12 })
+                    s.Bar((x * 1.1, 0.2), (x * 1.5, -0.08), 0.025);
+                s.Stroke([(0, 0.46), (0.03, 0.6), (-0.02, 0.72)], 0.05, 0.03, 0.01);
+            });
+            s.Tuft((0.3, -0.12), 0.1, 6);
+        });
         Add("signal-box", s =>
         {
             s.Density = 110;
