@@ -128,6 +128,54 @@ public sealed class YardArt : ArtSet
             });
             s.Tuft((0.3, -0.12), 0.1, 6);
         });
+        // The yard's own tank wagon, a veteran of the winter: the same strapped barrel and frame as the line's tankers,
+        // but snow lying in a crust along its top, a dent where a buffer struck it, a second dome with its valve, the
+        // brake wheel on its staff at one end and a walkway on brackets down its side.
+        Add("tank-car", s =>
+        {
+            // The barrel is worn exactly as the line's tankers are, so that it stands and bears alike.
+            var barrel = Lines.Arc((0, 0.995), 1.4, 0.475).Select(point => point with { X = point.X * 0.3 + Math.Sign(point.X) * 0.98 }).ToArray();
+            var twin = new Sketch("rail/tanker");
+            twin.Worn(barrel, 0.005, 0.05);
+            foreach (var outline in twin.Coats.SelectMany(coat => coat.Outlines))
+                s.Polygon(outline);
+            s.Box(-0.22, 1.4, 0.44, 0.2, 0.05);
+            s.Box(-0.28, 1.58, 0.56, 0.05, 0.02);
+            s.Box(-1.5, 0.36, 3, 0.12);
+            s.Solid();
+            RailArt.Bogies(s);
+            s.Stroke([(-0.55, 0.38), (-0.25, 0.22), (0.25, 0.22), (0.55, 0.38)], 0.02);
+            // The dent, pushed into the barrel's shoulder.
+            s.Cut(() => s.Oval((-0.75, 1.5), 0.3, 0.07, -8));
+            s.Score(() =>
+            {
+                s.Bar((-1.25, 1.0), (1.25, 1.0), 0.012);
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                    s.Bar((x, 0.6), (x, 1.4), 0.03);
+                s.Stroke([(-0.98, 1.34), (-0.8, 1.3), (-0.6, 1.36)], 0.012, 0.004);
+            }, 0.2);
+            s.Rivets((-1.2, 1.04), (1.2, 1.04), 0.012, 0.12);
+            // Snow in a crust along the top, thicker toward the dome, and an icicle or two off the frame.
+            var crust = new List<Point> { (0.28, 1.47) };
+            for (var x = 0.34; x < 1.22; x += 0.08)
+                crust.Add((x, 1.47 + 0.05 * Math.Sin((x - 0.28) / 0.94 * Math.PI) + s.Jitter(0.015) - (x - 0.28) * (x - 0.28) * 0.18));
+            crust.Add((1.24, 1.36));
+            s.Polygon([.. crust, (1.2, 1.3), (0.7, 1.44), (0.3, 1.44)]);
+            foreach (var x in new[] { -1.1, -0.4, 0.5, 1.3 })
+                s.Blade((x, 0.32), -90, s.Between(0.06, 0.12), 0.025);
+            // The second dome, its safety valve, and the walkway down the side on its brackets.
+            s.Box(0.62, 1.44, 0.26, 0.1, 0.04);
+            s.Stroke([(0.75, 1.54), (0.75, 1.66)], 0.035, 0.02);
+            s.Bar((-1.2, 0.58), (1.2, 0.58), 0.035);
+            foreach (var x in new[] { -1.1, -0.55, 0.0, 0.55, 1.1 })
+                s.Bar((x, 0.48), (x + 0.04, 0.58), 0.025);
+            // The brake staff and its wheel at the far end, and the ladder up the near one.
+            s.Bar((-1.58, 0.42), (-1.6, 1.3), 0.03);
+            s.Wheel((-1.6, 1.32), 0.12, 4, 0.18);
+            s.Ladder((1.5, 0.45), (1.38, 1.3), 0.12, 0.016);
+            s.Railing((-0.6, 1.45), (0.1, 1.45), 0.28, 0.3, 0.016);
+            s.Pipe([(-0.1, 0.55), (-0.1, 0.4), (0.12, 0.37)], 0.045);
+        });
         Add("signal-box", s =>
         {
             s.Density = 110;
