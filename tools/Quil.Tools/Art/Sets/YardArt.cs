@@ -427,6 +427,51 @@ public sealed class YardArt : ArtSet
                     (-0.3, 0.45), (-0.2, 0.3), (-0.86, 1.0), (-0.84, 1.6)]);
             }
         });
+        // The plate bunker over the first road of the coal stage, as the trimmers left it: the same riveted hopper in
+        // its girder frame, with a ladder up its side to the hatch, its shoulder stove in where a wagon's load struck
+        // it, icicles off the stiffeners, and the spout's gate chained open.
+        Add("bunker-plate", s =>
+        {
+            s.Density = 120;
+            s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));
+            s.Solid();
+            s.Cut(() => s.Box(-1.5, -1, 3, 4.5));
+            s.Worn([(-0.2, 0), (-0.22, 0.3), (-0.52, 0.62), (-0.58, 0.72), (-0.66, 0.74), (-0.8, 1), (-0.8, 3), (0.8, 3), (0.8, 1), (0.22, 0.3),
+                (0.2, 0)], 0.006);
+            foreach (var y in new[] { 1.0, 1.7, 2.4 })
+                s.Bar((-0.9, y), (0.9, y), 0.07);
+            // Icicles grown along the hopper's lower edges, longest under the spout where the wet coal drips.
+            for (var share = 0.08; share < 0.95; share += s.Between(0.08, 0.16))
+            {
+                s.Blade(new Point(-0.78, 0.94).Toward((-0.24, 0.32), share), -90, s.Between(0.05, 0.14), 0.024);
+                s.Blade(new Point(0.78, 0.94).Toward((0.24, 0.32), share), -90, s.Between(0.04, 0.12), 0.024);
+            }
+            s.Twice(() =>
+            {
+                s.Bar((0.88, 0.94), (0.88, 3.1), 0.08);
+                s.Bar((0.87, 1.0), (0.6, 1.7), 0.03);
+                s.Bar((0.6, 1.0), (0.87, 1.7), 0.03);
+                s.Bar((0.24, 0.32), (0.84, 0.98), 0.05);
+            });
+            s.Score(() =>
+            {
+                for (var x = -0.6; x < 0.7; x += 0.3)
+                    s.Bar((x, 1.05), (x, 2.95), 0.012);
+                s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
+                // The creases round the dent.
+                s.Stroke([(-0.5, 0.56), (-0.42, 0.72), (-0.5, 0.86)], 0.014, 0.005);
+            }, 0.3);
+            // The inspection door in its side, hanging open on its hinges.
+            s.At((-0.84, 1.48), () => s.Worn([(0, 0), (0.02, -0.34), (-0.22, -0.4), (-0.24, -0.04)], 0.006, 0.05), 4);
+            s.Ladder((1.0, 0.96), (1.0, 3.0), 0.16, 0.018);
+            // The gate, chained open, and its lever thrown.
+            s.Polygon((0.2, 0.02), (0.24, 0.06), (0.46, -0.12), (0.42, -0.16));
+            s.Chain((0.44, -0.14), (0.6, 0.7), 0.06, 0.035);
+            s.Bar((0.22, 0.22), (0.62, 0.56), 0.03);
+            s.Disc((0.64, 0.58), 0.04);
+            s.Stroke([(-0.06, -0.02), (-0.1, -0.22), (-0.02, -0.4)], 0.03, 0.02, 0.008);
+            s.Blade((-0.18, 0.0), -90, 0.12, 0.025);
+        });
         // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
         Add("watch-gantry", s =>
         {
