@@ -20,6 +20,157 @@ public sealed class CurfewArt : ArtSet
         Add("fire-wall", FireWall);
         Add("bridge-lamp", BridgeLamp);
         Add("pillar", Pillar);
+        Add("garden-wall", 2, GardenWall);
+        Add("hedge", 2, Hedge);
+        Add("basin", Basin);
+        Add("sandbag-nest", SandbagNest);
+        Add("balustrade-broken", 2, BrokenBalustrade);
+    }
+
+    // A bay of the bridge's balustrade that the shelling reached: the handrail snapped and hanging, or gone with
+    // only the balusters' stumps left standing, a baluster lying at the foot and the pier's ball knocked off.
+    private static void BrokenBalustrade(Sketch s)
+    {
+        s.Settle();
+        var snap = s.Between(-0.2, 0.2);
+        var railGone = s.Chance(0.5);
+        if (!railGone)
+        {
+            s.Worn([(-0.6, 0.41), (-0.6, 0.48), (snap, 0.48), (snap + 0.03, 0.44), (snap - 0.02, 0.41)], 0.006, 0.05);
+            s.At((snap + 0.04, 0.42), () => s.Worn([(0, -0.035), (0, 0.035), (0.5, 0.035), (0.52, -0.035)], 0.006, 0.05), -24);
+        }
+        else
+            s.Worn([(-0.6, 0.41), (-0.6, 0.48), (-0.38, 0.47), (-0.33, 0.41)], 0.006, 0.05);
+        for (var x = -0.45; x < 0.5; x += 0.15)
+        {
+            var top = railGone ? (x < -0.35 ? 0.43 : s.Between(0.08, 0.3)) : (x > snap && x < snap + 0.35 ? s.Between(0.1, 0.36) : 0.43);
+            if (x > snap && s.Chance(0.25))
+                continue;
+            s.Stroke(Lines.Divided([(x, -0.1), (x + s.Jitter(0.01), top)], 0.02), 0.06, 0.05, 0.1, 0.035, 0.06);
+            if (top < 0.4)
+                s.Polygon((x - 0.035, top - 0.01), (x - 0.01, top + 0.04), (x + 0.02, top + 0.01), (x + 0.035, top - 0.01));
+        }
+        s.At((0.2 + s.Jitter(0.1), -0.03), () => s.Stroke(Lines.Divided([(-0.24, 0), (0.24, 0)], 0.02), 0.05, 0.045, 0.08, 0.03, 0.05),
+            s.Jitter(8));
+        s.Worn([(0.53, -0.1), (0.53, 0.5), (0.57, 0.54), (0.62, 0.49), (0.67, 0.52), (0.67, -0.1)], 0.006, 0.05);
+        s.Rubble((0.05, -0.03), 0.4, 0.08);
+        s.Tuft((snap + 0.1, -0.02), 0.09, 6);
+    }
+
+    // A front garden's low wall of brick under its coping: stones fallen here and there, one bay knocked down to a
+    // ragged stump, a pier with its cap at the end, and the spill of bricks at its foot.
+    private static void GardenWall(Sketch s)
+    {
+        s.Settle();
+        s.Density = 120;
+        var high = s.Between(0.42, 0.55);
+        var (breakFrom, breakTo) = (s.Between(-0.6, 0.2), 0.0);
+        breakTo = breakFrom + s.Between(0.35, 0.6);
+        var top = new List<Point> { (-1.0, high) };
+        for (var x = -0.9; x < 1.0; x += 0.1)
+            top.Add(x > breakFrom && x < breakTo ? (x, high * s.Between(0.25, 0.55)) : (x, high + s.Jitter(0.01)));
+        top.Add((1.0, high));
+        s.Worn([(-1.0, -0.1), .. top, (1.0, -0.1)], 0.01, 0.06);
+        // The coping, stone by stone, where it is still on the wall.
+        for (var x = -1.0; x < 0.98; x += 0.2)
+            if ((x + 0.2 < breakFrom || x > breakTo) && s.Chance(0.85))
+                s.At((x + 0.1, high + 0.02), () => s.Worn([(-0.105, -0.03), (-0.1, 0.05), (0.1, 0.055), (0.105, -0.03)], 0.008, 0.05),
+                    s.Jitter(3));
+        s.Score(() =>
+        {
+            for (var y = 0.06; y < high - 0.04; y += 0.07)
+                s.Box(-0.96, y, 1.92, 0.012);
+        }, 0.25);
+        var pier = s.Chance(0.5) ? -1.0 : 1.0;
+        s.Box(pier - 0.1, -0.1, 0.2, high + 0.28);
+        s.Worn([(pier - 0.14, high + 0.16), (pier - 0.12, high + 0.24), (pier + 0.12, high + 0.25), (pier + 0.14, high + 0.16)], 0.008, 0.05);
+        if (s.Chance(0.6))
+            s.Blob((pier - 0.08, high + 0.24), (pier, high + 0.36), (pier + 0.08, high + 0.24));
+        var spill = (breakFrom + breakTo) / 2;
+        s.Rubble((spill + s.Between(0.05, 0.25), -0.02), s.Between(0.35, 0.5), s.Between(0.1, 0.16));
+        s.Tuft((s.Between(-0.8, 0.8), -0.02), s.Between(0.12, 0.2), 9);
+        s.Tuft((spill, high * 0.3), 0.1, 6);
+    }
+
+    // A privet hedge gone wild since the curfew: a ragged, leafy top, a gap trodden through it, and the old iron
+    // gate's post still standing in the gap.
+    private static void Hedge(Sketch s)
+    {
+        s.Settle();
+        s.Density = 110;
+        var high = s.Between(0.6, 0.8);
+        var gap = s.Between(-0.4, 0.4);
+        foreach (var (from, to) in new[] { (-1.05, gap - 0.18), (gap + 0.16, 1.05) })
+        {
+            var outline = new List<Point> { (from, -0.1) };
+            for (var x = from; x <= to + 0.001; x += 0.08)
+            {
+                var edge = Math.Min(x - from, to - x);
+                var y = high * Math.Min(1, 0.55 + edge * 2.2) + s.Jitter(0.07);
+                outline.Add((x, y));
+            }
+            outline.Add((to, -0.1));
+            s.Polygon([.. Lines.Smooth([.. outline], closed: true)]);
+            for (var x = from + 0.05; x < to; x += s.Between(0.08, 0.14))
+            {
+                var edge = Math.Min(x - from, to - x);
+                s.Foliage((x, high * Math.Min(1, 0.55 + edge * 2.2) + s.Jitter(0.04)), 0.1, 0.085, 6);
+            }
+            if (s.Chance(0.6))
+                s.Stroke(Lines.Bent(((from + to) / 2 + s.Jitter(0.2), high - 0.05), s.Between(70, 110), s.Between(0.15, 0.3), s.Jitter(40)), 0.012, 0.004);
+        }
+        s.Stroke([(gap + 0.1, -0.1), (gap + 0.1, high + 0.1)], 0.045, 0.035);
+        s.Disc((gap + 0.1, high + 0.13), 0.04);
+        s.Stroke(Lines.Bent((gap + 0.09, 0.2), 200, 0.3, -25), 0.014);
+        s.Tuft((gap - 0.05, -0.03), 0.14, 9);
+    }
+
+    // The fountain's basin: a moulded lip over a curved wall, a piece broken out of it by a shell's splinters, its
+    // cracks run with moss, and weeds where the water used to spill.
+    private static void Basin(Sketch s)
+    {
+        s.Density = 110;
+        var lip = new List<Point> { (-1.1, -0.08), (-1.06, 0.12), (-1.12, 0.3), (-1.15, 0.36), (-1.12, 0.42) };
+        for (var x = -1.0; x < 1.05; x += 0.1)
+            lip.Add(x > 0.25 && x < 0.6 ? (x, 0.42 - 0.16 * Math.Sin((x - 0.25) / 0.35 * Math.PI) + s.Jitter(0.02)) : (x, 0.43 + s.Jitter(0.008)));
+        lip.AddRange([(1.12, 0.42), (1.15, 0.36), (1.12, 0.3), (1.06, 0.12), (1.1, -0.08)]);
+        s.Worn([.. lip], 0.007, 0.05);
+        s.Score(() =>
+        {
+            s.Box(-1.05, 0.3, 2.1, 0.02);
+            s.Box(-1.0, 0.1, 2.0, 0.015);
+            s.Stroke([(-0.5, 0.3), (-0.46, 0.22), (-0.52, 0.14), (-0.47, 0.04)], 0.012, 0.004);
+            s.Stroke([(0.42, 0.27), (0.38, 0.16), (0.44, 0.05)], 0.012, 0.004);
+        }, 0.35);
+        s.Rubble((0.7, -0.03), 0.4, 0.12);
+        s.Tuft((-0.95, -0.03), 0.14, 9);
+        s.Tuft((0.4, 0.28), 0.09, 6);
+        s.Tuft((1.05, -0.03), 0.1, 7);
+    }
+
+    // A nest of sandbags at the road block: bags laid in bond and slumped, one burst and spilling, a sheet of
+    // iron propped behind them and a picket with its wire cut.
+    private static void SandbagNest(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([(-0.62, -0.06), (-0.6, 0.5), (-0.48, 0.58), (-0.1, 0.78), (0.02, 0.74), (0.06, 0.5), (0.1, -0.06)], 0.01, 0.06);
+        s.Stroke([(0.45, -0.06), (0.5, 0.45), (0.54, 0.7)], 0.03, 0.022);
+        s.Stroke(Lines.Hanging((0.54, 0.62), (0.9, 0.1), 0.08), 0.01);
+        var rows = new[] { (0.0, -0.78, 0.78, 0.16), (0.15, -0.68, 0.56, 0.15), (0.29, -0.58, 0.3, 0.14), (0.42, -0.46, 0.06, 0.13) };
+        foreach (var (y, from, to, tall) in rows)
+        {
+            var offset = s.Between(0, 0.08);
+            for (var x = from + offset; x < to; x += s.Between(0.24, 0.3))
+            {
+                var (w, h) = (s.Between(0.13, 0.16), tall * s.Between(0.5, 0.6));
+                var c = new Point(x + 0.12, y + h + s.Jitter(0.01));
+                s.Blob(c + (-w, -h * 0.8), c + (-w * 1.05, h * 0.4), c + (-w * 0.5, h), c + (w * 0.5, h * 1.05), c + (w * 1.05, h * 0.3), c + (w, -h * 0.8));
+            }
+        }
+        // The burst bag, and its sand run out on the road.
+        s.Blob((0.55, -0.05), (0.62, 0.07), (0.8, 0.1), (0.95, 0.04), (1.0, -0.05));
+        s.Blade((0.66, 0.08), 120, 0.08, 0.03, 30);
+        s.Tuft((-0.8, -0.03), 0.12, 8);
     }
 
     // A bridge standard of cast iron: a fluted post on a plinth, a cross-arm with two lanterns, one shot away.
@@ -402,29 +553,30 @@ public sealed class CurfewArt : ArtSet
         s.Tuft((0.4, -0.02), 0.07, 6);
     }
 
-    // A stone planter at the foot of a street tree: a trough with a moulded lip, cracked through at one corner and
-    // patched with a strap, a dead box shrub in it and weeds at its foot.
+    // A stone trough of the square's gardens on its moulded foot: the lip flared and chipped, one corner broken off
+    // and lying at its foot, a crack down its face, and a box shrub run wild over it with a dead stem or two.
     private static void Planter(Sketch s)
     {
-        s.Density = 160;
-        s.Worn([(-0.5, -0.05), (-0.46, 0.04), (-0.44, 0.3), (-0.52, 0.33), (-0.52, 0.4), (0.52, 0.4), (0.52, 0.33), (0.44, 0.3), (0.46, 0.04),
-            (0.5, -0.05)], 0.008, 0.1);
+        s.Density = 140;
+        s.Worn([(-0.34, -0.05), (-0.36, 0.05), (-0.3, 0.08), (-0.38, 0.3), (-0.46, 0.33), (-0.48, 0.4), (-0.1, 0.41), (0.18, 0.4),
+            (0.26, 0.33), (0.36, 0.34), (0.4, 0.26), (0.35, 0.22), (0.38, 0.15), (0.3, 0.08), (0.36, 0.05), (0.34, -0.05)], 0.008, 0.06);
         s.Cut(() =>
         {
-            s.Stroke([(0.25, 0.4), (0.3, 0.28), (0.27, 0.17), (0.34, 0.06), (0.32, -0.05)], 0.022, 0.008);
-            s.Stroke([(-0.3, 0.3), (-0.25, 0.22), (-0.28, 0.14)], 0.014, 0.004);
+            s.Stroke([(-0.06, 0.4), (-0.02, 0.3), (-0.07, 0.2), (-0.03, 0.1)], 0.018, 0.006);
+            s.Stroke([(-0.3, 0.3), (-0.26, 0.22), (-0.29, 0.15)], 0.012, 0.004);
         });
         s.Score(() =>
         {
-            s.Box(-0.44, 0.27, 0.88, 0.02);
-            s.Box(-0.44, 0.06, 0.88, 0.02);
-            s.Box(-0.02, 0.1, 0.04, 0.15);
+            s.Box(-0.44, 0.31, 0.7, 0.015);
+            s.Box(-0.3, 0.09, 0.62, 0.015);
         }, 0.4);
-        s.Box(0.2, 0.14, 0.2, 0.04);
-        for (var stem = 0; stem < 7; stem++)
-            s.Stroke(Lines.Bent((s.Between(-0.35, 0.35), 0.38), s.Between(60, 120), s.Between(0.12, 0.3), s.Jitter(40)), 0.014, 0.004);
-        s.Tuft((-0.52, -0.02), 0.1, 7);
-        s.Tuft((0.55, -0.02), 0.08, 6);
+        // The broken corner, fallen at the foot.
+        s.At((0.5, 0.0), () => s.Worn([(-0.07, 0), (-0.05, 0.09), (0.06, 0.1), (0.08, 0)], 0.008, 0.05), 14);
+        s.Bush((-0.08, 0.38), 0.9, 0.42, 0.05);
+        for (var stem = 0; stem < 3; stem++)
+            s.Stroke(Lines.Bent((s.Between(-0.3, 0.2), 0.5), s.Between(60, 120), s.Between(0.3, 0.45), s.Jitter(40)), 0.012, 0.003);
+        s.Tuft((-0.4, -0.02), 0.1, 7);
+        s.Tuft((0.6, -0.02), 0.08, 6);
     }
 
     // A saloon left on the bridge when the curfew came: rounded wings over the wheels, one tyre gone flat and the

@@ -88,6 +88,94 @@ public sealed class YardArt : ArtSet
             for (var x = -0.8; x < -0.1; x += s.Between(0.05, 0.12))
                 s.Blade((x, 2.05), -90, s.Between(0.08, 0.28), 0.03);
         });
+        // An older crane of the far roads: a fluted column on its stepped foot, the arm swung round toward the line
+        // so that it shows short, its leather bag hanging to the ground, a lamp on its cap and a fire-devil at its foot
+        // to keep the water from freezing.
+        Add("water-crane-2", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.3, -0.2), (-0.28, 0.08), (-0.2, 0.12), (-0.18, 0.3), (-0.1, 0.34), (0.1, 0.34), (0.18, 0.3), (0.2, 0.12), (0.28, 0.08),
+                (0.3, -0.2)], 0.006, 0.05);
+            s.Stroke([(0, 0.3), (0, 1.0), (0.01, 1.7), (0, 1.78)], 0.22, 0.18, 0.15, 0.18);
+            s.Score(() => s.Bar((0, 0.4), (0, 1.65), 0.02), 0.3);
+            s.Box(-0.14, 1.76, 0.28, 0.07);
+            // The arm, foreshortened, and the valve wheel at its root.
+            s.Pipe([(0, 1.82), (0, 1.95), (0.42, 1.98), (0.5, 1.9)], 0.11);
+            s.Wheel((-0.16, 1.3), 0.09, 4, 0.2);
+            s.Bar((-0.02, 1.3), (-0.16, 1.3), 0.02);
+            // The bag, limp and kinked where it lies on the ballast.
+            s.Stroke([(0.5, 1.88), (0.53, 1.5), (0.49, 1.1), (0.56, 0.7), (0.52, 0.35), (0.62, 0.08), (0.86, -0.02)], 0.13, 0.12, 0.11, 0.12, 0.12, 0.13, 0.1);
+            s.Bar((0.44, 1.6), (0.6, 1.62), 0.03);
+            // The lamp on its bracket atop the column.
+            s.Bar((0, 1.95), (0, 2.12), 0.03);
+            s.Polygon((-0.07, 2.1), (0.07, 2.1), (0.09, 2.3), (-0.09, 2.3));
+            s.Cut(() => s.Box(-0.04, 2.15, 0.08, 0.11));
+            s.Polygon((-0.12, 2.3), (-0.05, 2.38), (0.05, 2.38), (0.12, 2.3));
+            s.Disc((0, 2.41), 0.03);
+            s.Ladder((-0.34, -0.1), (-0.12, 1.7), 0.14, 0.016);
+            // The fire-devil: a pierced brazier on three legs.
+            s.At((-0.72, 0), () =>
+            {
+                s.Worn([(-0.11, 0.18), (-0.16, 0.46), (0.16, 0.47), (0.11, 0.18)], 0.006, 0.04);
+                s.Cut(() =>
+                {
+                    foreach (var (x, y) in new[] { (-0.07, 0.26), (0.03, 0.3), (0.09, 0.38), (-0.04, 0.39), (0.05, 0.22) })
+                        s.Disc((x, y), 0.018);
+                });
+                foreach (var x in new[] { -0.12, 0.0, 0.12 })
+                    s.Bar((x * 1.1, 0.2), (x * 1.5, -0.08), 0.025);
+                s.Stroke([(0, 0.46), (0.03, 0.6), (-0.02, 0.72)], 0.05, 0.03, 0.01);
+            });
+            s.Tuft((0.3, -0.12), 0.1, 6);
+        });
+        // The yard's own tank wagon, a veteran of the winter: the same strapped barrel and frame as the line's tankers,
+        // but snow lying in a crust along its top, a dent where a buffer struck it, a second dome with its valve, the
+        // brake wheel on its staff at one end and a walkway on brackets down its side.
+        Add("tank-car", s =>
+        {
+            // The barrel is worn exactly as the line's tankers are, so that it stands and bears alike.
+            var barrel = Lines.Arc((0, 0.995), 1.4, 0.475).Select(point => point with { X = point.X * 0.3 + Math.Sign(point.X) * 0.98 }).ToArray();
+            var twin = new Sketch("rail/tanker");
+            twin.Worn(barrel, 0.005, 0.05);
+            foreach (var outline in twin.Coats.SelectMany(coat => coat.Outlines))
+                s.Polygon(outline);
+            s.Box(-0.22, 1.4, 0.44, 0.2, 0.05);
+            s.Box(-0.28, 1.58, 0.56, 0.05, 0.02);
+            s.Box(-1.5, 0.36, 3, 0.12);
+            s.Solid();
+            RailArt.Bogies(s);
+            s.Stroke([(-0.55, 0.38), (-0.25, 0.22), (0.25, 0.22), (0.55, 0.38)], 0.02);
+            // The dent, pushed into the barrel's shoulder.
+            s.Cut(() => s.Oval((-0.75, 1.5), 0.3, 0.07, -8));
+            s.Score(() =>
+            {
+                s.Bar((-1.25, 1.0), (1.25, 1.0), 0.012);
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                    s.Bar((x, 0.6), (x, 1.4), 0.03);
+                s.Stroke([(-0.98, 1.34), (-0.8, 1.3), (-0.6, 1.36)], 0.012, 0.004);
+            }, 0.2);
+            s.Rivets((-1.2, 1.04), (1.2, 1.04), 0.012, 0.12);
+            // Snow in a crust along the top, thicker toward the dome, and an icicle or two off the frame.
+            var crust = new List<Point> { (0.28, 1.47) };
+            for (var x = 0.34; x < 1.22; x += 0.08)
+                crust.Add((x, 1.47 + 0.05 * Math.Sin((x - 0.28) / 0.94 * Math.PI) + s.Jitter(0.015) - (x - 0.28) * (x - 0.28) * 0.18));
+            crust.Add((1.24, 1.36));
+            s.Polygon([.. crust, (1.2, 1.3), (0.7, 1.44), (0.3, 1.44)]);
+            foreach (var x in new[] { -1.1, -0.4, 0.5, 1.3 })
+                s.Blade((x, 0.32), -90, s.Between(0.06, 0.12), 0.025);
+            // The second dome, its safety valve, and the walkway down the side on its brackets.
+            s.Box(0.62, 1.44, 0.26, 0.1, 0.04);
+            s.Stroke([(0.75, 1.54), (0.75, 1.66)], 0.035, 0.02);
+            s.Bar((-1.2, 0.58), (1.2, 0.58), 0.035);
+            foreach (var x in new[] { -1.1, -0.55, 0.0, 0.55, 1.1 })
+                s.Bar((x, 0.48), (x + 0.04, 0.58), 0.025);
+            // The brake staff and its wheel at the far end, and the ladder up the near one.
+            s.Bar((-1.58, 0.42), (-1.6, 1.3), 0.03);
+            s.Wheel((-1.6, 1.32), 0.12, 4, 0.18);
+            s.Ladder((1.5, 0.45), (1.38, 1.3), 0.12, 0.016);
+            s.Railing((-0.6, 1.45), (0.1, 1.45), 0.28, 0.3, 0.016);
+            s.Pipe([(-0.1, 0.55), (-0.1, 0.4), (0.12, 0.37)], 0.045);
+        });
         Add("signal-box", s =>
         {
             s.Density = 110;
@@ -338,6 +426,51 @@ public sealed class YardArt : ArtSet
                 s.Polygon([(-0.88, 1.6), (-0.9, 1.0), .. Lines.Smooth([(-0.96, 0.8), (-0.84, 0.55), (-0.7, 0.5), (-0.62, 0.62), (-0.5, 0.56), (-0.42, 0.66)]),
                     (-0.3, 0.45), (-0.2, 0.3), (-0.86, 1.0), (-0.84, 1.6)]);
             }
+        });
+        // The plate bunker over the first road of the coal stage, as the trimmers left it: the same riveted hopper in
+        // its girder frame, with a ladder up its side to the hatch, its shoulder stove in where a wagon's load struck
+        // it, icicles off the stiffeners, and the spout's gate chained open.
+        Add("bunker-plate", s =>
+        {
+            s.Density = 120;
+            s.Polygon((-0.2, 0), (-0.22, 0.3), (-0.85, 1), (-0.85, 3), (0.85, 3), (0.85, 1), (0.22, 0.3), (0.2, 0));
+            s.Solid();
+            s.Cut(() => s.Box(-1.5, -1, 3, 4.5));
+            s.Worn([(-0.2, 0), (-0.22, 0.3), (-0.52, 0.62), (-0.58, 0.72), (-0.66, 0.74), (-0.8, 1), (-0.8, 3), (0.8, 3), (0.8, 1), (0.22, 0.3),
+                (0.2, 0)], 0.006);
+            foreach (var y in new[] { 1.0, 1.7, 2.4 })
+                s.Bar((-0.9, y), (0.9, y), 0.07);
+            // Icicles grown along the hopper's lower edges, longest under the spout where the wet coal drips.
+            for (var share = 0.08; share < 0.95; share += s.Between(0.08, 0.16))
+            {
+                s.Blade(new Point(-0.78, 0.94).Toward((-0.24, 0.32), share), -90, s.Between(0.05, 0.14), 0.024);
+                s.Blade(new Point(0.78, 0.94).Toward((0.24, 0.32), share), -90, s.Between(0.04, 0.12), 0.024);
+            }
+            s.Twice(() =>
+            {
+                s.Bar((0.88, 0.94), (0.88, 3.1), 0.08);
+                s.Bar((0.87, 1.0), (0.6, 1.7), 0.03);
+                s.Bar((0.6, 1.0), (0.87, 1.7), 0.03);
+                s.Bar((0.24, 0.32), (0.84, 0.98), 0.05);
+            });
+            s.Score(() =>
+            {
+                for (var x = -0.6; x < 0.7; x += 0.3)
+                    s.Bar((x, 1.05), (x, 2.95), 0.012);
+                s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
+                // The creases round the dent.
+                s.Stroke([(-0.5, 0.56), (-0.42, 0.72), (-0.5, 0.86)], 0.014, 0.005);
+            }, 0.3);
+            // The inspection door in its side, hanging open on its hinges.
+            s.At((-0.84, 1.48), () => s.Worn([(0, 0), (0.02, -0.34), (-0.22, -0.4), (-0.24, -0.04)], 0.006, 0.05), 4);
+            s.Ladder((1.0, 0.96), (1.0, 3.0), 0.16, 0.018);
+            // The gate, chained open, and its lever thrown.
+            s.Polygon((0.2, 0.02), (0.24, 0.06), (0.46, -0.12), (0.42, -0.16));
+            s.Chain((0.44, -0.14), (0.6, 0.7), 0.06, 0.035);
+            s.Bar((0.22, 0.22), (0.62, 0.56), 0.03);
+            s.Disc((0.64, 0.58), 0.04);
+            s.Stroke([(-0.06, -0.02), (-0.1, -0.22), (-0.02, -0.4)], 0.03, 0.02, 0.008);
+            s.Blade((-0.18, 0.0), -90, 0.12, 0.025);
         });
         // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
         Add("watch-gantry", s =>
