@@ -279,6 +279,22 @@ public sealed class VillageArt : ArtSet
             s.Box(-0.08, 1.73, 0.16, 0.04, 0.01);
             s.Trailer((0.36, 1.2), 0.6);
         });
+        // The forge's light, laid behind the smithy: the fire white-hot on the hearth, its spill across the floor to the
+        // anvil, the room dim beyond it, and the little window lit only faintly from within.
+        Add("forge-light", s =>
+        {
+            s.Density = 60;
+            s.Ink("#fff", 0.3);
+            s.Box(-1.02, -0.42, 1.14, 1.55);
+            s.Ink("#fff", 0.4);
+            s.Box(0.35, 0.61, 0.34, 0.38);
+            s.Ink("#fff", 0.65);
+            s.Polygon((-0.62, -0.42), (0.12, -0.42), (0.12, -0.2), (-0.3, 0.05), (-0.62, 0.3));
+            s.Polygon((-1.02, 0.2), (-0.55, 0.2), (-0.4, 0.75), (-1.02, 0.9));
+            s.Ink("#fff");
+            s.Blob((-1.0, 0.22), (-0.96, 0.42), (-0.9, 0.36), (-0.84, 0.52), (-0.78, 0.38), (-0.7, 0.47), (-0.62, 0.3),
+                (-0.56, 0.22));
+        });
         // The smithy: a low stone shop with its wide door open on the hearth, the hood and stack over the fire, the
         // smith's anvil on its block and the bellows' arm inside, a lean-to on the side for the shoeing, a horseshoe
         // hung on its bracket, and a cartwheel left against the wall for its tyre. Its light is the forge's.
