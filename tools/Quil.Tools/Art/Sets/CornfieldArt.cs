@@ -486,6 +486,46 @@ public sealed class CornfieldArt : ArtSet
 
         // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
         // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
+        // The underside of the mill's roof over one bay, hung from the ceiling's line: board ends hanging ragged at
+        // their own lengths, the tie beam with its knee braces, a rope and a hook, and where the boards have gone,
+        // holes to the sky with the rafters drawn dark across them. Each bay has lost its boards in its own places.
+        AddKinds("roof-underside", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var holes = kind switch { 0 => new[] { (-1.2, 0.5) }, 1 => [(0.3, 0.8), (1.7, 0.35)], 2 => [(-0.4, 0.4)], _ => [(0.9, 0.6), (-1.6, 0.3)] };
+            s.Ink("#d8cea4", 0.95);
+            foreach (var (x, width) in holes)
+                s.Worn([(x - width / 2, 0.06), (x - width / 2 + 0.08, 0.34), (x + s.Jitter(0.1), 0.4), (x + width / 2 - 0.05, 0.32),
+                    (x + width / 2, 0.08), (x + s.Jitter(0.1), 0.02)], 0.03, 0.08);
+            s.Ink("#060607");
+            // Rafters across the holes, one of them snapped and hanging.
+            for (var x = -2.3; x < 2.4; x += s.Between(0.32, 0.5))
+            {
+                if (s.Chance(0.15))
+                    s.Stroke([(x, 0.45), (x + 0.04, 0.12), (x + s.Between(0.1, 0.25), -0.12)], 0.05, 0.04, 0.03);
+                else
+                    s.Bar((x, 0.45), (x + s.Jitter(0.03), 0.0), 0.045);
+            }
+            s.Bar((-2.4, 0.2), (2.4, 0.23), 0.03);
+            // The board ends, ragged below the line.
+            for (var x = -2.4; x < 2.4; x += s.Between(0.1, 0.22))
+            {
+                var drop = s.Chance(0.12) ? s.Between(0.18, 0.4) : s.Between(0.0, 0.1);
+                var lean = s.Jitter(drop * 0.4);
+                s.Polygon((x, 0.05), (x + lean, -drop), (x + 0.09 + lean, -drop + s.Jitter(0.03)), (x + 0.1, 0.05));
+            }
+            // The tie beam on its knee braces, sagged and notched.
+            var sag = s.Between(0.02, 0.06);
+            s.Worn([(-2.4, -0.12), (0, -0.12 - sag), (2.4, -0.12), (2.4, -0.24), (0, -0.24 - sag), (-2.4, -0.24)], 0.01, 0.05);
+            foreach (var side in new[] { -1, 1 })
+                s.Bar((side * 2.3, -0.75), (side * 1.7, -0.2), 0.06);
+            if (kind != 1)
+                s.Plank((s.Jitter(0.6), -0.2), (s.Jitter(0.6) + 0.4, -0.2), 0.04);
+            Point rope = (kind == 2 ? 1.1 : -0.6, -0.22);
+            s.Stroke([rope, rope + (0.02, -0.35), rope + (0.01, -0.6)], 0.018, 0.014);
+            s.Stroke(Lines.Arc(rope + (0.05, -0.66), 0.05, 0.06, 180, 400), 0.018);
+        });
         Add("stone-floor", s =>
         {
             s.Density = 90;

@@ -66,32 +66,96 @@ public sealed class ForestArt : ArtSet
             s.Bar((0, 0.9), (0.3, 1.25), 0.025);
             s.Polygon((-0.06, 1.02), (0.04, 1.04), (0.14, 0.9), (-0.03, 0.88));
         });
-        // The cut ends of a pile's logs, drawn over it: rings, a check split from the heart, and the bark's lip, each
-        // log its own. The second pile has been split for the fire, and half-rounds lie on its top.
+        // The cut ends of a pile's logs, drawn over it: each log its own girth inside the black of its bark, rings, a
+        // check split from the heart, moss on the ends that face the weather and in the crooks between. The second pile
+        // has been split for the fire: halves and quarters lie among the rounds, and half-rounds on its top.
         AddKinds("log-ends", 2, (s, kind) =>
         {
             for (var row = 0; row < 4; row++)
             {
                 for (var log = 0; log < 5 - row; log++)
                 {
-                    Point heart = (-0.56 + row * 0.14 + log * 0.28 + s.Jitter(0.02), 0.1 + row * 0.235 + s.Jitter(0.02));
-                    var r = s.Between(0.11, 0.135);
-                    s.Ink("#161916", s.Between(0.6, 0.95));
-                    s.Worn(Lines.Arc(heart, r, r * 0.96), 0.008, 0.05);
+                    Point heart = (-0.56 + row * 0.14 + log * 0.28 + s.Jitter(0.025), 0.1 + row * 0.235 + s.Jitter(0.02));
+                    var r = s.Between(0.075, 0.138);
+                    var turn = s.Between(0, 360);
+                    var split = kind == 1 ? s.Count(0, 2) : s.Chance(0.15) ? 2 : 0;
+                    s.Ink("#161916", s.Between(0.55, 0.95));
+                    if (split == 0)
+                        s.Worn(Lines.Arc(heart, r, r * s.Between(0.88, 0.98), turn, turn + 360), 0.01, 0.05);
+                    else
+                    {
+                        var pieces = split == 1 ? 4 : 2;
+                        for (var piece = 0; piece < pieces; piece++)
+                        {
+                            var from = turn + piece * 360.0 / pieces;
+                            var mid = from + 180.0 / pieces;
+                            var apex = heart + Point.Polar(mid, 0.014);
+                            s.Ink("#161916", s.Between(0.45, 0.95));
+                            s.Worn([apex, .. Lines.Arc(apex, r, r * 0.95, from + 5, from + 360.0 / pieces - 5)], 0.008, 0.04);
+                        }
+                    }
                     s.Ink("#080908", 0.9);
                     for (var ring = s.Count(1, 3); ring > 0; ring--)
                         s.Stroke(Lines.Arc(heart, r * ring * 0.28, r * ring * 0.27, s.Between(0, 90), s.Between(250, 340)), 0.008);
-                    var check = s.Between(0, 360);
-                    s.Stroke([heart, heart + Point.Polar(check, r * 0.9)], 0.014, 0.003);
-                    if (kind == 1 && s.Chance(0.4))
-                        s.Stroke([heart, heart + Point.Polar(check + s.Between(120, 200), r * 0.8)], 0.012, 0.003);
+                    if (split == 0)
+                        s.Stroke([heart, heart + Point.Polar(s.Between(0, 360), r * 0.9)], 0.014, 0.003);
+                    if (s.Chance(0.3))
+                    {
+                        s.Ink("#1d2a1b", 0.9);
+                        var side = s.Between(40, 140);
+                        s.Blob(heart + Point.Polar(side - 30, r * 0.95), heart + Point.Polar(side, r * 0.7),
+                            heart + Point.Polar(side + 30, r * 0.95), heart + Point.Polar(side, r * 1.05));
+                    }
+                    if ((log == 0 || log == 4 - row) && s.Chance(0.6))
+                    {
+                        s.Ink("#050605");
+                        s.Tuft(heart + Point.Polar(log == 0 ? 115 : 65, 0.145), s.Between(0.04, 0.07), 9);
+                    }
                 }
             }
-            if (kind == 1)
+            s.Ink("#050605");
+            if (kind == 0)
             {
-                s.Ink("#0c0e0c");
+                // One long log pokes out of the stack, its end cut on the slant.
+                s.Worn([(-0.84, 0.06), (-0.7, 0.24), (-0.58, 0.22), (-0.6, 0.02)], 0.01);
+                s.Ink("#141714", 0.8);
+                s.Worn(Lines.Arc((-0.8, 0.13), 0.045, 0.085, 0, 360), 0.006);
+            }
+            else
+            {
                 s.Polygon([(-0.3, 0.92), .. Lines.Arc((-0.15, 0.92), 0.15, 0.12, 0, 180), (0.0, 0.92)]);
                 s.Polygon([(-0.04, 0.9), .. Lines.Arc((0.09, 0.9), 0.13, 0.1, 0, 180), (0.22, 0.9)]);
+                s.Tuft((0.16, 1.0), 0.06, 10);
+            }
+        });
+        // What the years hang on an old pine's crown, drawn over it: the first has two dead limbs gone bare and a
+        // beard of lichen under its skirt; the second a limb the snow snapped, hanging by its bark, and ragged moss.
+        AddKinds("crown-rag", 2, (s, kind) =>
+        {
+            var dead = new Habit { Rise = -0.02, Spread = 38, Gnarl = 24 };
+            if (kind == 0)
+            {
+                s.Branch((-0.55, 1.35), 168, 0.95, 0.05, 3, dead);
+                s.Branch((0.62, 0.62), -14, 0.75, 0.045, 3, dead);
+                s.Branch((-0.3, 2.4), 150, 0.5, 0.03, 2, dead);
+            }
+            else
+            {
+                Point snap = (0.78, 0.5);
+                s.Stroke([snap, snap + (0.12, -0.05), snap + (0.2, -0.3), snap + (0.24, -0.62)], 0.05, 0.04, 0.03, 0.02);
+                s.At(snap + (0.24, -0.62), () => s.Branch(default, -100, 0.35, 0.02, 2, dead));
+                s.Branch((-0.7, 0.9), 190, 0.6, 0.04, 3, dead);
+            }
+            for (var x = -0.95; x < 0.95; x += s.Between(0.07, 0.2))
+            {
+                if (s.Chance(kind == 0 ? 0.35 : 0.5))
+                    continue;
+                var foot = new Point(x, 0.28 - Math.Abs(x) * 0.12 + s.Jitter(0.04));
+                var length = s.Between(0.12, kind == 0 ? 0.5 : 0.32) * (1.1 - Math.Abs(x) * 0.5);
+                var strand = Lines.Bent(foot, -90 + s.Jitter(10), length, s.Jitter(14), steps: 5);
+                s.Stroke(strand, 0.03, 0.018, 0.006);
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Bent(strand[2], -90 + s.Jitter(30), length * 0.4, s.Jitter(20), steps: 3), 0.012, 0.004);
             }
         });
         Add("hive", s =>

@@ -279,6 +279,42 @@ public sealed class VillageArt : ArtSet
             s.Box(-0.08, 1.73, 0.16, 0.04, 0.01);
             s.Trailer((0.36, 1.2), 0.6);
         });
+        // A grave dug for a burial that never came: the spoil heaped beside it with clods rolled off, the sexton's spade
+        // left standing in it, planks across the pit, and the wooden marker waiting to go in, leant on the heap.
+        Add("open-grave", s =>
+        {
+            s.Density = 160;
+            s.Worn([(-0.75, -0.1), (-0.62, 0.12), (-0.42, 0.3), (-0.2, 0.36), (-0.02, 0.33), (0.12, 0.22), (0.22, 0.08),
+                (0.3, -0.1)], 0.02, 0.07);
+            for (var clod = 0; clod < 7; clod++)
+                s.Rock((s.Between(-0.85, 0.4), -0.02), s.Between(0.04, 0.09), s.Between(0.03, 0.06));
+            s.Bar((-0.36, 0.25), (-0.33, 0.82), 0.03);
+            s.Polygon((-0.41, 0.29), (-0.28, 0.29), (-0.3, 0.08), (-0.39, 0.1));
+            s.Stroke(Lines.Arc((-0.33, 0.86), 0.06, 0.05, -20, 200), 0.02);
+            s.Plank((0.34, 0.02), (1.3, 0.05), 0.04);
+            foreach (var x in new[] { 0.6, 0.82, 1.02 })
+                s.Worn([(x, 0.06), (x - 0.01, 0.14 + s.Jitter(0.02)), (x + 0.16, 0.15 + s.Jitter(0.02)), (x + 0.17, 0.06)], 0.01);
+            s.Plank((0.16, -0.05), (0.3, 0.62), 0.035);
+            s.Plank((0.14, 0.46), (0.4, 0.5), 0.03);
+            s.Tuft((-0.8, -0.05), 0.12, 12);
+            s.Tuft((1.35, -0.05), 0.14, 14);
+        });
+        // The forge's light, laid behind the smithy: the fire white-hot on the hearth, its spill across the floor to the
+        // anvil, the room dim beyond it, and the little window lit only faintly from within.
+        Add("forge-light", s =>
+        {
+            s.Density = 60;
+            s.Ink("#fff", 0.3);
+            s.Box(-1.02, -0.42, 1.14, 1.55);
+            s.Ink("#fff", 0.4);
+            s.Box(0.35, 0.61, 0.34, 0.38);
+            s.Ink("#fff", 0.65);
+            s.Polygon((-0.62, -0.42), (0.12, -0.42), (0.12, -0.2), (-0.3, 0.05), (-0.62, 0.3));
+            s.Polygon((-1.02, 0.2), (-0.55, 0.2), (-0.4, 0.75), (-1.02, 0.9));
+            s.Ink("#fff");
+            s.Blob((-1.0, 0.22), (-0.96, 0.42), (-0.9, 0.36), (-0.84, 0.52), (-0.78, 0.38), (-0.7, 0.47), (-0.62, 0.3),
+                (-0.56, 0.22));
+        });
         // The smithy: a low stone shop with its wide door open on the hearth, the hood and stack over the fire, the
         // smith's anvil on its block and the bellows' arm inside, a lean-to on the side for the shoeing, a horseshoe
         // hung on its bracket, and a cartwheel left against the wall for its tyre. Its light is the forge's.
