@@ -389,16 +389,28 @@ public sealed class MeadowArt : ArtSet
         sketch.Plank((0.36, 0.78), (0.78, 0.02), 0.042);
         sketch.Plank((0.9, 0.04), (1.7, 0.0), 0.04);
         sketch.Wire((-1.46, 0.56), (-0.38, 0.6), 0.06, 0.008);
-        // The oak's stump, sawn level long ago and rotted in to a ragged crown, a root heaving the turf.
-        sketch.At((-2.1, 0), () =>
+        // The oak's stump, stood head high where lightning split it: two ragged halves sprung apart over the cleft, the
+        // bark hanging off in strips, a dead limb still reaching out, and the roots heaving the turf.
+        sketch.At((-2.5, 0), () =>
         {
-            sketch.Worn([(-0.62, -0.15), (-0.42, 0.04), (-0.33, 0.2), (-0.34, 0.56), (-0.24, 0.6), (-0.18, 0.5), (-0.06, 0.62),
-                (0.04, 0.55), (0.14, 0.64), (0.22, 0.56), (0.32, 0.58), (0.33, 0.22), (0.46, 0.04), (0.74, -0.15)], 0.014, 0.08);
-            sketch.Cut(() => sketch.Stroke([(-0.12, 0.58), (-0.08, 0.4), (-0.12, 0.22)], 0.004, 0.02, 0.004));
-            sketch.Stroke([(0.18, 0.62), (0.26, 0.82), (0.22, 0.96)], 0.02, 0.012, 0.004);
-            sketch.Stroke([(0.26, 0.8), (0.38, 0.9)], 0.008, 0.003);
-            sketch.Tuft((-0.5, 0), 0.28);
-            sketch.Tuft((0.5, 0), 0.22);
+            sketch.Worn([(-0.86, -0.15), (-0.6, 0.02), (-0.46, 0.16), (-0.42, 0.5), (-0.46, 0.86), (-0.56, 1.1), (-0.5, 1.2),
+                (-0.44, 1.36), (-0.36, 1.24), (-0.3, 1.46), (-0.22, 1.3), (-0.14, 1.34), (-0.08, 1.02), (0.0, 0.86),
+                (0.06, 0.98), (0.1, 1.18), (0.16, 1.1), (0.22, 1.24), (0.3, 1.08), (0.38, 1.12), (0.42, 0.84), (0.4, 0.5),
+                (0.46, 0.16), (0.62, 0.02), (0.98, -0.15)], 0.016, 0.08);
+            // Light through the cleft, and the grain scored down either half.
+            sketch.Cut(() =>
+            {
+                sketch.Stroke([(-0.06, 1.0), (-0.02, 0.9), (0.03, 0.96)], 0.01, 0.008, 0.004);
+                sketch.Stroke([(-0.3, 1.1), (-0.28, 0.8), (-0.32, 0.5)], 0.006, 0.014, 0.004);
+                sketch.Stroke([(0.22, 0.96), (0.2, 0.7), (0.24, 0.42)], 0.005, 0.012, 0.004);
+            });
+            // The dead limb, and a strip of bark peeled off the split and hanging.
+            sketch.Stroke([(0.36, 0.92), (0.62, 1.08), (0.8, 1.34), (0.86, 1.5)], 0.05, 0.02, 0.006);
+            sketch.Stroke([(0.66, 1.12), (0.84, 1.16), (0.98, 1.12)], 0.014, 0.006);
+            sketch.Stroke([(-0.5, 1.16), (-0.62, 1.0), (-0.64, 0.8)], 0.016, 0.008, 0.004);
+            sketch.Tuft((-0.66, 0), 0.32);
+            sketch.Tuft((0.62, 0), 0.26);
+            sketch.Tuft((0.05, 0), 0.2);
         });
         sketch.Tuft((-0.34, 0), 0.3);
         sketch.Tuft((0.34, 0), 0.26);

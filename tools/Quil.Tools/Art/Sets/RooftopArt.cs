@@ -289,6 +289,41 @@ public sealed class RooftopArt : ArtSet
             s.Bar((-0.33, 0.2), (-0.33, 1.2), 0.018);
             s.Bar((-0.36, 1.18), (-0.36, 1.6), 0.012);
         });
+        // The broad stack the sniper's roof is reached behind, drawn whole over the plain one that marks where Quil can
+        // hide: its brick gone soft at the corners, a lead apron stepped down the slates, climbing irons up one side, and
+        // over an oversailing crown a row of pots that has never matched, one with a bent cowl and one broken short.
+        Add("stack-crown", s =>
+        {
+            s.Worn([(-0.49, -0.52), (-0.47, -0.2), (-0.48, 0.3), (-0.46, 0.62), (-0.47, 0.84), (0.46, 0.84), (0.47, 0.5),
+                (0.45, 0.12), (0.47, -0.52)], 0.012, 0.07);
+            // The lead apron, stepped where it is dressed over the slates on either side.
+            s.Worn([(-0.58, -0.52), (-0.57, -0.36), (-0.52, -0.34), (-0.5, -0.26), (-0.46, -0.26), (-0.46, -0.52)], 0.008);
+            s.Worn([(0.46, -0.52), (0.46, -0.3), (0.5, -0.3), (0.52, -0.4), (0.57, -0.42), (0.58, -0.52)], 0.008);
+            // Oversailing courses, each a brick proud of the one below, and a weathered capping.
+            s.Worn([(-0.52, 0.82), (-0.53, 0.9), (-0.57, 0.9), (-0.58, 0.97), (-0.53, 0.99), (-0.54, 1.04), (0.53, 1.05),
+                (0.52, 0.99), (0.57, 0.98), (0.57, 0.9), (0.52, 0.89), (0.51, 0.82)], 0.01, 0.06);
+            // Climbing irons driven into the mortar up the left side.
+            for (var y = -0.1; y < 0.8; y += 0.17)
+                s.Stroke([(-0.47, y), (-0.55, y + 0.005), (-0.55, y + 0.05)], 0.018, 0.008);
+            // The pots: a tall crowned one, a squat one, a tall one under a bent cowl, one broken off short, and a louvred cap.
+            Point[] Pot(double x, double half, double top, double flare) =>
+                [(x - half, 1.03), (x - half * 0.9, top - 0.05), (x - half - flare, top - 0.03), (x - half - flare, top),
+                    (x + half + flare, top), (x + half + flare, top - 0.03), (x + half * 0.9, top - 0.05), (x + half, 1.03)];
+            s.Worn(Pot(-0.38, 0.06, 1.5, 0.025), 0.006, 0.05);
+            s.Worn(Pot(-0.2, 0.075, 1.22, 0.02), 0.006, 0.05);
+            s.Worn(Pot(0.0, 0.055, 1.4, 0.015), 0.006, 0.05);
+            s.At((0.0, 1.4), () =>
+            {
+                s.Stroke([(0, 0), (0.02, 0.1), (0.1, 0.16), (0.18, 0.15)], 0.07, 0.05, 0.015);
+                s.Polygon((0.17, 0.1), (0.23, 0.11), (0.23, 0.2), (0.17, 0.2));
+            });
+            s.Worn([(0.17, 1.03), (0.18, 1.18), (0.2, 1.22), (0.23, 1.17), (0.26, 1.24), (0.29, 1.2), (0.31, 1.03)], 0.006, 0.04);
+            s.Worn(Pot(0.42, 0.05, 1.28, 0.01), 0.006, 0.05);
+            s.Polygon((0.35, 1.28), (0.36, 1.31), (0.42, 1.36), (0.48, 1.31), (0.49, 1.28));
+            s.Bar((0.42, 1.36), (0.42, 1.42), 0.02);
+            // A guy of wire from the tall pot, long slack, down to the slates.
+            s.Wire((-0.38, 1.42), (-1.1, -0.5), 0.05, 0.006);
+        });
         // A second pigeon loft, kept by someone else: a meshed flight cage across its front in place of pigeon holes,
         // landing boards on brackets, a louvred ventilator on its felted ridge and the felt torn loose at one eave.
         Add("loft-cage", s =>
