@@ -1320,55 +1320,102 @@ public sealed class FoundryArt : ArtSet
         // ladle slung in its bail, and a run of the overhead conveyor with its loads. They are only ever seen blurred.
         Add("near-magnet", s => NearBy(s, () =>
         {
-            s.Chain((0.05, 6), (0, 2.35), 0, 0.22);
-            s.Box(-0.22, 2.05, 0.44, 0.32, 0.06);
-            foreach (var x in new[] { -0.95, 0, 0.95 })
-                s.Chain((x * 0.2, 2.1), (x, 0.72), 0.02, 0.14);
-            s.Worn([(-1.25, 0.1), (-1.3, 0.56), (-1.1, 0.72), (1.1, 0.72), (1.3, 0.56), (1.25, 0.1)], 0.015, 0.1);
-            s.Box(-1.38, 0.28, 2.76, 0.12);
-            s.Wire((1.1, 0.7), (1.6, 3.6), -0.4, 0.06);
-            // Scrap still clinging under it: a bent plate, a bar sticking out, a lump of swarf.
-            s.Polygon((-1.0, 0.12), (-0.95, -0.32), (-0.55, -0.5), (-0.3, 0.12));
-            s.Bar((0.1, 0.1), (0.45, -0.75), 0.08);
-            s.Blob((0.6, 0.12), (0.7, -0.2), (1.0, -0.28), (1.12, 0.1));
+            // The disc hangs on three chains from a ring, wide and shallow as a drum, its cable slack beside it.
+            s.Chain((0.05, 6), (0, 2.72), 0, 0.22);
+            s.Ring((0, 2.56), 0.16, 0.09);
+            foreach (var x in new[] { -1.05, 0, 1.05 })
+                s.Chain((x * 0.12, 2.42), (x, 1.02), 0.02, 0.15);
+            s.Worn([(-1.2, 1.02), (-1.32, 0.88), (-1.38, 0.42), (1.38, 0.42), (1.32, 0.88), (1.2, 1.02)], 0.015, 0.1);
+            s.Box(-0.42, 0.98, 0.84, 0.16, 0.04);
+            s.Oval((0, 0.42), 1.38, 0.16);
+            s.Cut(() => s.Bar((-1.4, 0.62), (1.4, 0.62), 0.035));
+            s.Wire((1.25, 0.8), (2.3, 6), -0.7, 0.07);
+            // One bent bar still clinging underneath.
+            s.Bar((0.55, 0.34), (0.95, -0.12), 0.07);
         }));
         Add("near-block", s => NearBy(s, () =>
         {
-            s.Chain((0, 6), (0, 2.6), 0, 0.2);
-            s.Stroke(Lines.Arc((0, 2.5), 0.14, 0.16, 90, 400), 0.09);
-            // The housing, its gear cover and the hand wheel on its side.
-            s.Worn([(-0.42, 1.35), (-0.46, 2.1), (-0.2, 2.32), (0.3, 2.32), (0.46, 2.05), (0.42, 1.35)], 0.012, 0.08);
-            s.Disc((0.5, 1.82), 0.4);
-            s.Cut(() => s.Disc((0.5, 1.82), 0.22));
-            s.Bar((0.5, 1.6), (0.5, 2.04), 0.06);
-            // The hand chain's loop, hanging lower than the load.
-            s.Chain((0.85, 1.8), (0.95, -0.9), 0.05, 0.09);
-            s.Chain((0.2, 1.6), (0.42, -0.9), 0.05, 0.09);
-            s.Stroke(Lines.Arc((0.68, -0.9), 0.27, 0.18, 180, 360), 0.05);
-            // The load chain down to the bottom hook, and a length of channel still slung in it.
-            s.Chain((-0.2, 1.35), (-0.2, 0.55), 0, 0.15);
-            s.Box(-0.36, 0.3, 0.32, 0.3, 0.05);
-            s.Stroke(Lines.Arc((-0.2, 0.08), 0.2, 0.22, 90, 380), 0.1, 0.08, 0.03);
-            s.Wire((-0.25, -0.1), (-1.0, -0.55), 0.05, 0.05);
-            s.Wire((-0.15, -0.1), (0.4, -0.5), 0.05, 0.05);
-            s.At((-0.3, -0.62), () => s.Worn([(-1.2, -0.12), (-1.15, 0.1), (1.1, 0.14), (1.18, -0.1)], 0.01, 0.1), -8);
+            s.Chain((0, 6), (0, 2.5), 0, 0.2);
+            // The housing, and the hand wheel on its side.
+            s.Worn([(-0.4, 1.72), (-0.44, 2.3), (-0.2, 2.48), (0.22, 2.48), (0.42, 2.3), (0.38, 1.72)], 0.012, 0.08);
+            s.Disc((0.55, 2.06), 0.4);
+            s.Cut(() => s.Disc((0.55, 2.06), 0.25));
+            s.Bar((0.3, 2.06), (0.8, 2.06), 0.06);
+            s.Bar((0.55, 1.81), (0.55, 2.31), 0.06);
+            // The load chain to the bottom block and its open hook.
+            s.Chain((-0.12, 1.72), (-0.12, 1.05), 0, 0.15);
+            s.Worn([(-0.34, 0.78), (-0.36, 1.06), (0.1, 1.06), (0.1, 0.78)], 0.01, 0.06);
+            s.Stroke([(-0.12, 0.8), (-0.12, 0.62)], 0.12);
+            s.Stroke(Lines.Arc((-0.12, 0.36), 0.26, 0.27, 90, 395), 0.15, 0.13, 0.1, 0.05);
+            // The hand chain's loop, hanging lower than the hook.
+            s.Chain((0.2, 1.7), (0.4, 0.1), 0.03, 0.1);
+            s.Chain((0.92, 1.8), (0.92, 0.1), 0.03, 0.1);
+            s.Stroke(Lines.Arc((0.66, 0.1), 0.26, 0.2, 180, 360), 0.06);
         }));
         Add("near-ladle", s => NearBy(s, () =>
         {
             s.Chain((0, 6), (0, 3.1), 0, 0.22);
             s.Box(-0.4, 2.75, 0.8, 0.38, 0.08);
+            s.Stroke(Lines.Arc((0, 2.56), 0.2, 0.2, 90, 400), 0.12, 0.1, 0.04);
             // The bail, wide over the pot, down to its trunnions.
-            s.Stroke([(-1.05, 1.05), (-0.95, 2.3), (-0.5, 2.78), (0.5, 2.78), (0.95, 2.3), (1.05, 1.05)], 0.16, 0.14, 0.12, 0.12, 0.14, 0.16);
+            s.Stroke([(-1.05, 1.1), (-0.95, 2.2), (-0.4, 2.4), (0.4, 2.4), (0.95, 2.2), (1.05, 1.1)], 0.16, 0.14, 0.12, 0.12, 0.14, 0.16);
             s.At((0, 0.9), () =>
             {
-                s.Worn([(-0.95, 0.75), (-0.82, -0.55), (-0.45, -0.92), (0.45, -0.92), (0.82, -0.55), (0.95, 0.75)], 0.015, 0.1);
-                s.Polygon((-1.05, 0.68), (-1.05, 0.84), (0.95, 0.84), (1.4, 0.98), (1.36, 0.8), (1.0, 0.68));
-                s.Disc((-1.0, 0.15), 0.18);
-                s.Disc((1.0, 0.15), 0.18);
-                s.Box(-0.98, -0.25, 1.96, 0.1);
-                // The crust that ran down its side and set.
-                s.Stroke([(1.3, 0.85), (1.28, 0.5), (1.32, 0.2), (1.26, -0.1)], 0.1, 0.08, 0.06, 0.02);
-            }, 10);
+                // A tapered pot tipped towards its spout, a rim round its mouth and a band round its waist.
+                s.Worn([(-0.95, 0.75), (-0.78, -0.6), (-0.42, -0.92), (0.42, -0.92), (0.78, -0.6), (0.95, 0.75)], 0.015, 0.1);
+                s.Polygon((-1.02, 0.68), (-1.02, 0.86), (0.92, 0.86), (1.02, 0.78), (1.0, 0.68));
+                s.Polygon((-1.0, 0.7), (-1.45, 1.02), (-1.5, 0.9), (-1.02, 0.6));
+                s.Disc((-1.0, 0.2), 0.2);
+                s.Disc((1.0, 0.2), 0.2);
+                s.Box(-0.9, -0.22, 1.8, 0.12);
+                // The crust that ran down under the spout and set.
+                s.Stroke([(-1.3, 0.9), (-1.1, 0.5), (-0.95, 0.1)], 0.08, 0.06, 0.02);
+            }, 14);
+        }));
+        // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
+        // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
+        Add("smoke", 2, s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (12, 0.35);
+            var width = s.Between(13, 16);
+            s.Ink(opacity: 0.35);
+            for (var x = -width / 2; x < width / 2; x += s.Between(0.9, 1.6))
+                s.Oval((x, s.Between(0.25, 0.45)), s.Between(1.2, 2), s.Between(0.3, 0.5), s.Jitter(3));
+            s.Ink(opacity: 0.3);
+            for (var wisp = 0; wisp < s.Count(5, 8); wisp++)
+            {
+                var x = s.Between(-0.45, 0.45) * width;
+                s.Oval((x, s.Between(0.7, 1.1)), s.Between(0.8, 1.6), s.Between(0.15, 0.3), s.Jitter(6));
+            }
+        });
+        // What still runs from the slung ladle's spout: a thin stream, breaking into drops as it falls.
+        Add("near-drip", s =>
+        {
+            (s.Density, s.Blur) = (60, 0.03);
+            s.Stroke([(0, 0), (-0.04, -0.4), (-0.02, -0.85), (0.02, -1.2)], 0.12, 0.09, 0.06, 0.03);
+            s.Oval((0.01, -1.42), 0.05, 0.08);
+            s.Oval((0.03, -1.7), 0.035, 0.06);
+            s.Oval((0, -0.02), 0.12, 0.06);
+        });
+        // A ramshorn hook on its sheave block, a coil of wire still slung from one horn.
+        Add("near-hooks", s => NearBy(s, () =>
+        {
+            s.Bar((-0.3, 2.5), (-0.32, 6), 0.12);
+            s.Bar((0.3, 2.5), (0.33, 6), 0.12);
+            s.Worn([(-0.5, 1.85), (-0.56, 2.45), (-0.3, 2.7), (0.3, 2.7), (0.56, 2.45), (0.5, 1.85)], 0.014, 0.08);
+            s.Cut(() => s.Disc((0, 2.3), 0.12));
+            s.Stroke([(0, 1.88), (0, 1.35)], 0.22, 0.18);
+            s.Box(-0.2, 1.45, 0.4, 0.12, 0.03);
+            // The two horns, curling out and up either side of the shank.
+            s.Stroke(Lines.Arc((-0.36, 1.2), 0.36, 0.3, 0, -200), 0.17, 0.14, 0.1, 0.05);
+            s.Stroke(Lines.Arc((0.36, 1.2), 0.36, 0.3, 180, 380), 0.17, 0.14, 0.1, 0.05);
+            // The sling over the left horn and the coil it carries.
+            s.Wire((-0.6, 0.95), (-1.05, 0.05), 0.02, 0.05);
+            s.Wire((-0.6, 0.95), (-0.15, 0.05), 0.02, 0.05);
+            s.Ring((-0.6, -0.38), 0.48, 0.26);
+            s.Oval((-0.6, -0.38), 0.5, 0.5);
+            s.Cut(() => s.Oval((-0.62, -0.38), 0.2, 0.22));
         }));
         Add("near-conveyor", s => NearBy(s, () =>
         {
