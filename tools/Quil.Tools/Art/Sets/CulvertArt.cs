@@ -256,6 +256,42 @@ public sealed class CulvertArt : ArtSet
             s.Cut(() => s.Rivets((-1.85, 0.4), (-1.15, 0.4), 0.02, 0.12));
             s.Ladder((0.4, -0.5), (0.4, 2.5), 0.2, 0.018);
         });
+        // The crab that wound the sluices: two cast cheeks bolted to a timber sill, a great toothed wheel driven by a
+        // pinion and a crank, and the chain drum between them, its chain run off slack over a pulley toward the gates.
+        Add("winch", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-1.1, -0.3), (-1.08, 0.08), (1.05, 0.12), (1.1, -0.3)], 0.01, 0.08);
+            foreach (var side in new[] { -0.62, 0.38 })
+                s.At((side, 0.08), () => s.Worn([(-0.22, 0), (-0.08, 1.25), (0.08, 1.25), (0.22, 0), (0.1, 0), (0, 0.8), (-0.1, 0)],
+                    0.006, 0.05), s.Jitter(2));
+            s.Bar((-0.78, 0.55), (0.52, 0.6), 0.05);
+            var hub = new Point(-0.12, 1.02);
+            s.Cog(hub, 0.62, 26, 0.07);
+            s.Cut(() =>
+            {
+                foreach (var heading in new[] { 20.0, 110, 200, 290 })
+                    s.Polygon(Lines.Arc(hub + Point.Polar(heading + 45, 0.34), 0.14, 0.14));
+            });
+            s.Disc(hub, 0.1);
+            var pinion = new Point(0.72, 0.6);
+            s.Cog(pinion, 0.2, 9, 0.05);
+            s.Bar(pinion, pinion + (0.34, 0.22), 0.04);
+            s.Bar(pinion + (0.34, 0.22), pinion + (0.34, 0.46), 0.05);
+            s.Oval((-0.12, 0.48), 0.42, 0.12);
+            s.Solid();
+            // The chain, turns of it on the drum and the rest gone up slack over the pulley and away.
+            s.Cut(() =>
+            {
+                for (var x = -0.45; x < 0.25; x += 0.07)
+                    s.Bar((x, 0.39), (x + 0.03, 0.57), 0.012);
+            });
+            s.Chain((-0.5, 0.55), (-0.95, 1.7), 0.12, 0.045);
+            s.Disc((-0.98, 1.74), 0.09);
+            s.Bar((-0.98, 1.74), (-1.2, 2.4), 0.04);
+            s.Chain((-0.98, 1.74), (-1.9, 1.2), 0.25, 0.045);
+            s.Rivets((-1.0, 0.02), (1.0, 0.05), 0.02, 0.22);
+        });
         // The overflow chamber: a weir across an opening in the wall, the water falling from its lip in ropes.
         Add("weir", s =>
         {

@@ -588,6 +588,37 @@ public sealed class SewerArt : ArtSet
             s.Worn([(0.66, 0.28), (0.66, 0.4), (0.68, 0.44), (0.68, 0.5), (0.7, 0.5), (0.7, 0.44), (0.72, 0.4), (0.72, 0.28)], 0.002, 0.02);
             s.Bar((0.69, 0.5), (0.69, 0.55), 0.014);
         });
+        // Where someone sleeps off the wet floor: a sack hammock slung between a cut-off standpipe and an iron stake
+        // driven into the brick, a blanket half off it and trailing, boots set under it on a plank, and a candle stub in
+        // a bottle on a crate at its head.
+        Add("hammock", s =>
+        {
+            s.Density = 200;
+            s.Worn([(-0.78, 0), (-0.77, 0.86), (-0.7, 0.9), (-0.66, 0.84), (-0.66, 0)], 0.004, 0.03);
+            s.Box(-0.81, 0.5, 0.18, 0.05, 0.01);
+            s.Limb([(0.7, 0), (0.72, 0.5), (0.75, 0.82)], 0.05, 0.035);
+            s.Bar((0.7, 0.8), (0.8, 0.86), 0.025);
+            var sling = Lines.Hanging((-0.6, 0.72), (0.62, 0.7), 0.26);
+            s.Stroke(sling, 0.05, 0.12, 0.16, 0.12, 0.05);
+            s.Bar((-0.72, 0.82), (-0.6, 0.72), 0.018);
+            s.Bar((0.74, 0.8), (0.62, 0.7), 0.018);
+            s.Blob((-0.3, 0.5), (-0.2, 0.62), (0.05, 0.6), (0.28, 0.55), (0.36, 0.5), (0.3, 0.42), (-0.1, 0.4));
+            s.Blob((0.22, 0.48), (0.34, 0.5), (0.42, 0.36), (0.4, 0.14), (0.3, 0.12), (0.3, 0.32));
+            s.Score(() =>
+            {
+                s.Stroke([(-0.45, 0.6), (-0.1, 0.5), (0.2, 0.5)], 0.01);
+                s.Stroke([(0.33, 0.45), (0.35, 0.18)], 0.008);
+            }, 0.2);
+            s.Solid();
+            s.Plank((-0.4, 0.03), (0.05, 0.04), 0.04);
+            foreach (var x in new[] { -0.3, -0.16 })
+                s.At((x, 0.05), () => s.Worn([(-0.03, 0), (-0.03, 0.14), (0.03, 0.14), (0.04, 0.04), (0.09, 0.03), (0.09, 0)], 0.003, 0.02),
+                    s.Jitter(8));
+            s.At((-0.95, 0), () => s.Worn([(-0.14, 0), (-0.13, 0.28), (0.14, 0.3), (0.13, 0)], 0.004, 0.03), 3);
+            s.Worn([(-0.97, 0.29), (-0.97, 0.4), (-0.95, 0.44), (-0.95, 0.52), (-0.93, 0.52), (-0.93, 0.44), (-0.91, 0.4), (-0.91, 0.29)],
+                0.002, 0.02);
+            s.Bar((-0.94, 0.52), (-0.94, 0.57), 0.014);
+        });
         // A pot-bellied stove dragged down from a house, its flue run up the wall and out through a crack in the vault,
         // a pan left on its plate and a bucket of ash beside it.
         Add("stove", s =>

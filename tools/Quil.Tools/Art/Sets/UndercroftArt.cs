@@ -133,20 +133,49 @@ public sealed class UndercroftArt : ArtSet
                 foreach (var side in new[] { -1, 1 })
                     s.Polygon(Lines.Arc((side * (half - 0.9), 0.3), 0.55, 0.55 + s.Jitter(0.06)));
             });
-            // Ring inside ring, each a little lower and smaller as the tunnel runs away.
-            var ring = bore * 0.86;
+            // The bore runs off into the dark: each ring of its lining stands a little lower and smaller than the last
+            // and deeper in shadow, its bricks laid in courses and its lip bitten where some have dropped out, until
+            // only a low spark of the far end shows over the silt banked along the invert.
+            var ring = bore;
             var at = centre;
-            for (var step = 0; step < 4; step++)
+            foreach (var shade in new[] { 0.5, 0.68, 0.84 })
             {
-                at += (s.Jitter(0.05), -ring * 0.08);
-                var band = ring * 0.12;
-                s.Polygon(Lines.Arc(at, ring, ring));
-                s.Cut(() => s.Polygon(Lines.Arc(at, ring - band, ring - band)));
-                ring *= 0.72;
+                var inner = ring * s.Between(0.7, 0.76);
+                var next = at + (s.Jitter(0.08), -(ring - inner) * 0.6);
+                var (outer, lip) = (at, ring);
+                s.Ink(opacity: shade);
+                s.Polygon(Lines.Arc(outer, lip, lip));
+                s.Cut(() => s.Polygon([.. Lines.Arc(next, inner, inner).Select(point => s.Near(point, inner * 0.035))]));
+                s.Score(() =>
+                {
+                    for (var heading = s.Between(0, 20); heading < 360; heading += s.Between(16, 26))
+                    {
+                        var cos = Math.Cos(heading * Math.PI / 180);
+                        var sin = Math.Sin(heading * Math.PI / 180);
+                        var mid = (inner + lip) / 2;
+                        s.Bar(outer + (cos * lip * 0.96, sin * lip * 0.96), next + (cos * inner * 1.04, sin * inner * 1.04), 0.022);
+                        var from = new Point(cos * mid, sin * mid) + (outer + next) / 2;
+                        s.Bar(from, from + Point.Polar(heading + 90, mid * 0.22), 0.016);
+                    }
+                }, 0.25);
+                (ring, at) = (inner, next);
             }
-            // The brick voussoirs standing proud of the face round the great bore.
-            for (var heading = 0.0; heading <= 180; heading += 13)
-                s.At(Point.Polar(heading, bore + 0.12) + centre, () => s.Box(-0.05, -0.12, 0.1, 0.26), heading - 90);
+            s.Ink();
+            // The far end is a low slot where the silt nearly meets the crown, and the silt slopes up to the lip.
+            s.Blob((centre.X - bore * 0.98, centre.Y - bore * 0.55), (centre.X - bore * 0.4, centre.Y - bore * 0.5),
+                (at.X - ring * 0.3, at.Y - ring * 0.2), (at.X + ring * 0.5, at.Y - ring * 0.32), (centre.X + bore * 0.6, centre.Y - bore * 0.62),
+                (centre.X + bore * 0.96, centre.Y - bore * 0.7), (centre.X, centre.Y - bore * 1.05));
+            foreach (var lump in Enumerable.Range(0, s.Count(3, 5)))
+                s.Rock(s.Near((centre.X + s.Jitter(bore * 0.6), centre.Y - bore * 0.62), 0.1), s.Between(0.12, 0.3), s.Between(0.08, 0.18));
+            // The brick voussoirs round the great bore, some sprung proud of the face and some fallen, leaving a bitten rim.
+            for (var heading = s.Between(-6, 6); heading <= 186; heading += s.Between(10, 15))
+            {
+                if (s.Chance(0.2))
+                    continue;
+                var length = s.Between(0.16, 0.34);
+                s.At(Point.Polar(heading, bore + length / 2 - 0.04) + centre, () => s.Box(-0.055, -length / 2, s.Between(0.09, 0.12), length),
+                    heading - 90 + s.Jitter(5));
+            }
             // The sill the water comes over, ragged where it is worn, and the wheel that shut the bore.
             s.Worn([(-half, -1), (-half, -0.25), (-bore, -0.2), (bore, -0.28), (half, -0.22), (half, -1)], 0.03, 0.15);
             var wheelX = (s.Chance(0.5) ? -1 : 1) * (bore + 0.55);
