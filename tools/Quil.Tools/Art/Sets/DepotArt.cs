@@ -509,16 +509,23 @@ public sealed class DepotArt : ArtSet
             s.Chain((0.9, 3.1), (1.05, 1.6), 0.05, 0.04);
             s.Polygon((0.95, 1.6), (1.15, 1.6), (1.1, 1.45), (1.0, 1.45));
         });
-        // A mech's leg hung in the test rig: a portal frame with its chain block, the thigh and shin on their pins, the
-        // foot clear of the floor, and the rig's cab lit to one side.
+        // A mech's leg hung in the test rig: one braced mast with a jib swung out over the pit, its trolley and chain
+        // block stopped halfway out, the thigh and shin on their pins, the foot clear of the floor, the stays taken
+        // back to a deadweight, and the rig's cab lit behind the mast.
         Add("leg-rig", s =>
         {
             s.Density = 50;
-            s.Truss((-1.6, -0.5), (-1.4, 4.6), 0.3, 0.22, 10, 0.035);
-            s.Truss((1.6, -0.5), (1.4, 4.6), 0.3, 0.22, 10, 0.035);
-            s.Truss((-1.9, 4.7), (1.9, 4.7), 0.35, 0.35, 11, 0.035);
-            s.Box(-0.35, 4.2, 0.7, 0.35, 0.04);
-            s.Chain((0, 4.2), (0, 3.55), 0, 0.06);
+            s.Truss((-1.6, -0.5), (-1.5, 5.3), 0.5, 0.36, 12, 0.04);
+            s.Polygon((-1.78, 5.25), (-1.62, 6.0), (-1.38, 6.0), (-1.3, 5.25));
+            // The jib droops a little along its reach and was bent where the last leg swung into it.
+            s.Truss((-1.75, 5.0), (0.35, 4.78), 0.42, 0.3, 7, 0.035);
+            s.Truss((0.3, 4.8), (1.5, 4.45), 0.3, 0.18, 4, 0.03);
+            s.Bar((-1.45, 3.4), (-0.2, 4.62), 0.06);
+            s.Wire((-1.5, 6.0), (1.45, 4.55), 0.05, 0.018);
+            s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
+            s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
+            s.Box(-0.35, 4.3, 0.7, 0.3, 0.04);
+            s.Chain((0, 4.3), (0, 3.55), 0, 0.06);
             s.At((0, 3.5), () =>
             {
                 s.Worn([(-0.35, 0.1), (-0.45, -0.4), (-0.3, -1.4), (0.05, -1.55), (0.3, -1.3), (0.38, -0.3), (0.3, 0.1)], 0.01, 0.1);
@@ -533,10 +540,11 @@ public sealed class DepotArt : ArtSet
                 });
                 s.Pipe([(0.3, -0.3), (0.5, -1.0), (0.28, -1.9)], 0.05);
             }, 8);
-            s.Worn([(1.7, -0.5), (1.7, 1.1), (2.6, 1.1), (2.6, -0.5)], 0.01, 0.1);
-            s.Cut(() => s.Panes((2.15, 0.6), 0.6, 0.35, 2, 1, 0.04));
-            s.Wire((1.7, 1.0), (1.45, 3.2), 0.1, 0.02);
-            s.Crate((-1.1, -0.5), 0.5, 0.4, 3);
+            s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
+            s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
+            s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
+            s.Crate((1.0, -0.5), 0.5, 0.4, 3);
+            s.Crate((1.45, -0.5), 0.38, 0.3, 2);
         });
         // The foundry's furnace: a banded shaft on its hearth, the skip incline climbing to its throat, the downcomer
         // bending away to the stoves, and a stack above.
@@ -1086,13 +1094,14 @@ public sealed class DepotArt : ArtSet
                 s.Bar((x, 0.12), (x, 0.88), 0.016);
                 s.Bar((x, 0.5), (x - doors * 0.06, 0.56), 0.014);
             }
-            // Letters in strokes on a grid of three by two: each is a few of its edges and its middle.
+            // Letters in strokes on a grid of three by two: each is a few of its edges and its middle. The owners
+            // paint their codes in letters that read the same from either end of the box: A, U, H, X, O and T.
             (double, double, double, double)[][] glyphs =
             [
-                [(0, 0, 0, 2), (0, 2, 1, 2), (0, 1, 1, 1), (1, 1, 1, 0), (0, 0, 1, 0)],
-                [(0, 0, 0, 2), (0, 0, 1, 0)],
+                [(0, 0, 0.5, 2), (0.5, 2, 1, 0), (0.25, 0.9, 0.75, 0.9)],
+                [(0, 2, 0, 0), (0, 0, 1, 0), (1, 0, 1, 2)],
                 [(0, 0, 0, 2), (1, 0, 1, 2), (0, 1, 1, 1)],
-                [(0, 2, 1, 2), (0, 2, 1, 0), (0, 0, 1, 0)],
+                [(0, 0, 1, 2), (0, 2, 1, 0)],
                 [(0, 0, 0, 2), (1, 0, 1, 2), (0, 2, 1, 2), (0, 0, 1, 0)],
                 [(0.5, 0, 0.5, 2), (0, 2, 1, 2)],
             ];

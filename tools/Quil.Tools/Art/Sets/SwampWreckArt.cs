@@ -100,6 +100,43 @@ public sealed class SwampWreckArt : ArtSet
             s.Pipe([(0.05, 0.1), (0.55, 0.1)], 0.05);
             s.Pipe([(1.3, 0.0), (1.6, 0.0), (1.7, -0.2)], 0.06);
         });
+        // The mud a sinking wheel shoves up: a long slumped bank, soft lobes sagging over one another and thinning
+        // into the verge at both ends, with broken reed standing out of it and stalks laid flat across it.
+        Add("mud-bank", s =>
+        {
+            s.Density = 90;
+            var outline = new List<Point> { (-1.7, -0.12) };
+            for (var x = -1.7; x < 1.7; x += s.Between(0.06, 0.14))
+            {
+                var t = (x + 1.7) / 3.4;
+                var lobes = 0.34 * Math.Pow(Math.Sin(Math.PI * t), 1.6) + 0.08 * Math.Sin(t * 17 + 1) * Math.Sin(Math.PI * t);
+                outline.Add((x, Math.Max(lobes + s.Jitter(0.012), 0.005)));
+            }
+            outline.Add((1.7, -0.12));
+            s.Worn([.. outline], 0.006, 0.05);
+            // Where the bank slumped, its lip hangs over in a few soft drips.
+            for (var drip = s.Count(3, 5); drip > 0; drip--)
+            {
+                var x = s.Between(-1.2, 1.2);
+                var t = (x + 1.7) / 3.4;
+                var top = 0.3 * Math.Pow(Math.Sin(Math.PI * t), 1.6);
+                s.Oval((x, top * 0.75), s.Between(0.08, 0.16), s.Between(0.04, 0.07), s.Jitter(20));
+            }
+            for (var stem = s.Count(9, 14); stem > 0; stem--)
+            {
+                var x = s.Between(-1.4, 1.4);
+                var t = (x + 1.7) / 3.4;
+                var foot = 0.3 * Math.Pow(Math.Sin(Math.PI * t), 1.6) - 0.02;
+                s.Blade((x, foot), 90 + s.Jitter(28), s.Between(0.12, 0.42), 0.016, s.Jitter(40));
+            }
+            for (var stalk = s.Count(3, 5); stalk > 0; stalk--)
+            {
+                var x = s.Between(-1.1, 1.1);
+                var t = (x + 1.7) / 3.4;
+                var foot = 0.3 * Math.Pow(Math.Sin(Math.PI * t), 1.6);
+                s.Blade((x, foot), s.Chance(0.5) ? s.Between(10, 30) : s.Between(150, 170), s.Between(0.3, 0.55), 0.012, s.Jitter(15));
+            }
+        });
         Add("moss", 3, s =>
         {
             s.Density = 130;
