@@ -245,14 +245,26 @@ public sealed class FallenArt : ArtSet
                 s.Polygon([(-h, 0), (-h, top + 1 - s.Between(0, 0.6)), .. s.BrokenEdge((-h, top + 1), (h, top + 1 - s.Between(0.3, 1.4)), 0.18), (h, 0)]);
                 s.Cut(() =>
                 {
-                    // The floors, and here and there a bay blown through.
-                    for (var y = 1.2; y < top + 0.4; y += 0.34)
+                    // The frame's bays, each floor its own height and its columns unevenly spaced; the slabs are
+                    // cracked and sag, and here and there two floors have fallen into one.
+                    var columns = new List<double> { -h + s.Between(0.06, 0.12) };
+                    while (columns[^1] < h - 0.34)
+                        columns.Add(columns[^1] + s.Between(0.22, 0.42));
+                    columns.Add(h - s.Between(0.06, 0.12));
+                    for (var y = 1.15 + s.Between(0, 0.1); y < top + 0.3;)
                     {
-                        for (var column = -h + 0.1; column < h - 0.16; column += 0.24)
+                        var storey = s.Between(0.3, 0.46);
+                        for (var bay = 0; bay + 1 < columns.Count; bay++)
                         {
-                            if (s.Chance(0.75))
-                                s.Box(column, y, 0.16, 0.22);
+                            if (s.Chance(0.2))
+                                continue;
+                            var (left, right) = (columns[bay] + 0.04, columns[bay + 1] - 0.04);
+                            var tall = s.Chance(0.14) ? storey * 1.9 : storey * s.Between(0.62, 0.8);
+                            var sag = s.Jitter(0.05);
+                            s.Weathered([(left, y + s.Jitter(0.02)), (left + s.Jitter(0.02), y + tall + sag), (right, y + tall - sag + s.Jitter(0.03)),
+                                (right + s.Jitter(0.02), y + s.Jitter(0.02))], 0.02, 0.04);
                         }
+                        y += storey;
                     }
                     if (s.Chance(0.5))
                         s.Weathered([.. Lines.Arc((s.Jitter(h * 0.3), top * s.Between(0.5, 0.8) + 1), h * 0.6, 0.5)], 0.05, 0.06);

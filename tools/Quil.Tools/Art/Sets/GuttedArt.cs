@@ -108,48 +108,35 @@ public sealed class GuttedArt : ArtSet
             s.Stroke([(-0.34, 0.55), (-0.38, 0.42)], 0.01);
             s.Stroke([(-0.18, 0.55), (-0.2, 0.46)], 0.01);
         }, 0.35);
-        // The teapot, its lid knocked aside and a crack running down from the rim.
-        s.At((-0.22, 0.59), () =>
+        // The teapot knocked over on its side when the ceiling came down, its lid rolled off and its spout snapped.
+        s.At((-0.24, 0.6), () =>
         {
-            s.Blob((-0.11, 0.02), (-0.13, 0.08), (-0.08, 0.15), (0.08, 0.15), (0.13, 0.08), (0.11, 0.02), (0.05, 0));
-            s.Worn([(-0.06, 0), (0.06, 0), (0.05, 0.02), (-0.05, 0.02)], 0.002, 0.02);
-            s.Stroke(Lines.Bent((-0.1, 0.07), 160, 0.13, -60), 0.04, 0.015);
-            s.Ring((0.14, 0.08), 0.045, 0.016);
-            s.Cut(() => s.Polygon((0.02, 0.16), (0.045, 0.09), (0.03, 0.05), (0.055, 0.01), (0.04, 0.06), (0.05, 0.1)));
-            s.At((-0.02, 0.15), () =>
-            {
-                s.Worn([(-0.05, 0), (0.05, 0), (0.03, 0.03), (-0.03, 0.03)], 0.002, 0.02);
-                s.Disc((0, 0.04), 0.014);
-            }, 14);
-            s.At((0.2, -0.005), () => s.Blob((-0.05, 0), (-0.04, 0.025), (0.04, 0.03), (0.05, 0.005)), -8);
-            s.Bar((0.19, 0.02), (0.21, 0.035), 0.012);
-        });
+            s.Blob((-0.12, 0.0), (-0.15, 0.05), (-0.12, 0.1), (-0.02, 0.12), (0.09, 0.1), (0.12, 0.04), (0.07, -0.005));
+            s.Stroke([(0.1, 0.06), (0.16, 0.085), (0.185, 0.075)], 0.032, 0.018);
+            s.Cut(() => s.Polygon((-0.06, 0.11), (-0.035, 0.06), (-0.05, 0.03), (-0.02, 0.0), (-0.03, 0.05), (-0.015, 0.09)));
+            s.At((-0.2, 0.0), () => s.Blob((-0.035, 0), (-0.03, 0.02), (0.03, 0.022), (0.035, 0.003)), 24);
+        }, -6);
         // A cup on its side by the pot.
         s.At((-0.47, 0.59), () =>
         {
             s.Polygon((-0.04, 0.012), (-0.04, 0.05), (0.04, 0.066), (0.045, 0));
             s.Ring((-0.005, 0.06), 0.02, 0.01);
         });
-        // The wireless: a wooden case with a rounded shoulder, a fretted grille over its speaker, two dials and the
-        // window of its tuning scale, and its aerial bent where something fell on it.
-        s.At((0.28, 0.59), () =>
+        // The far end took the ceiling: a drift of plaster and lath, and the wireless thrown onto its back in it, its
+        // case split down one corner, the speaker's cloth torn out and its aerial snapped short.
+        s.Rubble((0.32, 0.585), 0.5, 0.14);
+        s.At((0.3, 0.64), () =>
         {
-            s.Worn([(-0.17, 0), (0.17, 0), (0.17, 0.18), (0.13, 0.24), (0.0, 0.26), (-0.13, 0.24), (-0.17, 0.18)], 0.004, 0.04);
-            foreach (var x in new[] { -0.15, 0.15 })
-                s.Box(x - 0.02, -0.015, 0.04, 0.02, 0.005);
+            s.Worn([(-0.16, 0), (0.14, -0.01), (0.17, 0.12), (0.12, 0.2), (0.04, 0.17), (0.0, 0.21), (-0.12, 0.2), (-0.17, 0.1)], 0.012, 0.05);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.09, -0.055, -0.02, 0.015 })
-                    s.Bar((x, 0.1), (x + 0.012, 0.21), 0.014);
-                s.Disc((-0.1, 0.045), 0.022);
-                s.Disc((0.1, 0.045), 0.022);
-                s.Box(0.06, 0.12, 0.08, 0.07, 0.01);
+                s.Polygon((-0.1, 0.05), (-0.12, 0.12), (-0.07, 0.16), (-0.02, 0.13), (-0.04, 0.09), (-0.02, 0.05));
+                s.Polygon((0.06, 0.11), (0.1, 0.16), (0.12, 0.11), (0.09, 0.06));
             });
-            s.Disc((-0.1, 0.045), 0.01);
-            s.Disc((0.1, 0.045), 0.01);
-            s.Bar((0.1, 0.18), (0.1, 0.13), 0.006);
-            s.Stroke([(0.12, 0.25), (0.16, 0.42), (0.26, 0.5)], 0.012, 0.008, 0.006);
-        });
+            s.Stroke([(0.12, 0.18), (0.2, 0.27), (0.24, 0.26)], 0.012, 0.008);
+        }, 28);
+        foreach (var (x, lean) in new[] { (0.06, 118.0), (0.5, 64.0), (0.36, 140.0) })
+            s.Bar((x, 0.6), new Point(x, 0.6).Step(lean, s.Between(0.16, 0.24)), 0.022);
         // Crumbs of plaster fallen from the ceiling on the bare end of the top.
         for (var crumb = 0; crumb < 4; crumb++)
             s.Disc((0.52 + s.Jitter(0.08), 0.6), s.Between(0.008, 0.016));
