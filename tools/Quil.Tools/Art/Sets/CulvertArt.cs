@@ -418,6 +418,87 @@ public sealed class CulvertArt : ArtSet
                 Dribble(s, -0.1, 0.1, -0.66);
             }
         });
+        // Where the bed was mended, or never was brick: rubble stone packed loose under a bank of silt, a patch in
+        // a different bond beside a hole the brick fell out of, and a silt bank with only the odd brick showing.
+        AddKinds("footing", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            // The silt over the top, thick in places and thin in others, with moss trailing off its lip.
+            var lip = new List<Point> { (-1.35, 0.01) };
+            for (var x = -1.2; x < 1.3; x += s.Between(0.12, 0.3))
+                lip.Add((x, -s.Between(0.03, kind == 2 ? 0.34 : 0.16)));
+            lip.Add((1.35, 0.01));
+            s.Blob([.. lip]);
+            for (var i = s.Count(3, 6); i > 0; i--)
+                s.Trailer((s.Between(-1.1, 1.1), -0.04), s.Between(0.06, 0.16), 0.025);
+            if (kind == 0)
+            {
+                for (var row = 0; row < 9; row++)
+                {
+                    var y = -0.12 - row * 0.11;
+                    var fade = 1 + y * 0.6;
+                    for (var x = -1.25 + s.Jitter(0.05); x < 1.25; x += s.Between(0.1, 0.22))
+                    {
+                        if (s.Chance(0.28 + (1 - fade) * 0.6) || Math.Abs(x) > 1.3 * fade)
+                            continue;
+                        var (w, h) = (s.Between(0.07, 0.16), s.Between(0.05, 0.09));
+                        s.At((x, y), () => s.Weathered([(-w / 2, -h), (w / 2, -h * s.Between(0.8, 1)), (w / 2, 0), (-w / 2, s.Jitter(0.015))],
+                            0.02, 0.02), s.Jitter(12));
+                    }
+                }
+            }
+            else if (kind == 1)
+            {
+                // Headers and stretchers in turn on the left; the right fallen away to a hole, its bricks heaped in it.
+                for (var row = 0; row < 10; row++)
+                {
+                    var y = -0.1 - row * (Course + 0.03);
+                    var length = row % 2 == 0 ? Brick : Brick / 2;
+                    var fade = 1 + y * 0.6;
+                    for (var x = -1.3 + s.Jitter(0.02); x < 0.5 - row * 0.05 + s.Jitter(0.1); x += length + 0.03)
+                    {
+                        if (s.Chance(0.18 + (1 - fade) * 0.5) || x < -1.3 * fade)
+                            continue;
+                        s.At((x, y), () => s.Worn([(-length / 2, -Course), (length / 2, -Course), (length / 2, 0), (-length / 2, 0)],
+                            0.008, 0.04), s.Jitter(4));
+                    }
+                }
+                s.Rubble((0.75, -0.85), 0.9, 0.3);
+                for (var i = 0; i < 5; i++)
+                    s.At((s.Between(0.45, 1.1), s.Between(-0.75, -0.45)), () => s.Worn([(-0.06, -0.03), (0.06, -0.03), (0.06, 0.03),
+                        (-0.06, 0.03)], 0.008, 0.04), s.Between(0, 180));
+            }
+            else
+            {
+                // Mostly silt: a few bricks at its foot, and a broken pipe's end poking out of the bank.
+                for (var x = -1.1; x < 1.1; x += s.Between(0.2, 0.5))
+                    s.At((x, -s.Between(0.45, 0.7)), () => s.Worn([(-Brick / 2, -Course), (Brick / 2, -Course), (Brick / 2, 0),
+                        (-Brick / 2, 0)], 0.008, 0.04), s.Jitter(20));
+                s.Rock((s.Between(-0.6, 0.6), -0.62), 0.3, 0.16);
+                s.Ring((s.Between(-0.9, -0.3), -0.34), 0.07, 0.03);
+            }
+        });
+        // Where a steam main comes up through the floor to vent: a grating let into the floor round the vent's foot,
+        // the main climbing out of the bank to it on a bracket, its flanges bolted, a wheel to shut it that no one has turned.
+        Add("steam-main", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.5, -0.06), (-0.46, 0.03), (0.46, 0.035), (0.5, -0.06)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -0.4; x < 0.42; x += 0.07)
+                    if (Math.Abs(x) > 0.2)
+                        s.Box(x, -0.03, 0.03, 0.045);
+            });
+            s.Pipe([(0.25, 0.0), (0.25, 0.12), (0.75, 0.12), (0.9, 0.0), (0.9, -0.3)], 0.09);
+            foreach (var x in new[] { 0.45, 0.66 })
+                s.Box(x - 0.015, 0.06, 0.03, 0.12, 0.006);
+            s.Bar((0.55, 0.12), (0.55, 0.28), 0.016);
+            s.Wheel((0.55, 0.31), 0.07, 5, 0.016);
+            s.Bar((0.82, 0.0), (0.98, -0.04), 0.02);
+            s.Stroke([(-0.5, -0.01), (-0.62, 0.02), (-0.74, 0.0)], 0.02, 0.008);
+        });
         // Standing water on the floor catching the light: a few broken slivers, to lie just under the floor's line.
         Add("glint", 3, s =>
         {
