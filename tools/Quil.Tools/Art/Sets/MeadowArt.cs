@@ -682,17 +682,29 @@ public sealed class MeadowArt : ArtSet
     {
         sketch.Density = 160;
         sketch.Limb([(-2.2, -0.1), (-0.6, 0.25), (1.2, 0.2), (2.2, -0.15)], 0.3, 0.7, 0.4);
-        for (var rib = 0; rib < 6; rib++)
+        // The ribs toward the bow still stand whole; those toward the stern have snapped off, lean apart, or lie fallen.
+        (double Heading, double Length, double Bend, double Keep)[] ribs =
+            [(118, 2.7, -95, 1), (114, 2.5, -88, 1), (104, 2.9, -70, 1), (96, 2.0, -40, 0.55), (122, 2.2, -115, 0.8), (28, 1.7, 30, 0.9)];
+        for (var rib = 0; rib < ribs.Length; rib++)
         {
-            var line = Lines.Bent((-1.6 + rib * 0.6, 0.2), 118 - rib * 4,
-                2.7 - Math.Abs(rib - 2) * 0.42 + sketch.Jitter(0.2), -95, steps: 14);
-            sketch.Stroke(line, 0.26, 0.14, 0.11, 0);
+            var (lean, length, bend, keep) = ribs[rib];
+            var whole = Lines.Bent((-1.6 + rib * 0.6, 0.2), lean, length + sketch.Jitter(0.2), bend, steps: 14);
+            var line = keep < 1 ? whole[..Math.Max(4, (int)(whole.Length * keep))] : whole;
+            sketch.Stroke(line, 0.26, 0.14, 0.11, keep < 1 ? 0.07 : 0);
+            if (keep < 1)
+            {
+                // The splintered end of a snapped rib.
+                var (end, along) = Lines.Along(line, 1);
+                sketch.Blade(end, along + 25, 0.16, 0.06, 10);
+                sketch.Blade(end, along - 20, 0.1, 0.04, -15);
+            }
             for (var share = 0.2; share < 0.85; share += 0.13)
             {
                 var (at, heading) = Lines.Along(line, share);
                 sketch.Blade(at, heading + 50, 0.26 * (1.1 - share), 0.1, -30);
             }
-            sketch.Wire(line[6], line[6] + (0.6, -0.15), sketch.Between(0.15, 0.5), 0.018);
+            if (line.Length > 6 && rib < 4)
+                sketch.Wire(line[6], line[6] + (0.6, -0.15), sketch.Between(0.15, 0.5), 0.018);
         }
     }
 

@@ -25,7 +25,9 @@ public sealed class ShelterArt : ArtSet
     /// </summary>
     private static void Rick(Sketch s)
     {
-        static double Half(double y) => 0.82 + 0.17 * Math.Sin(Math.PI * 0.75 * Math.Clamp(y, 0, 1.5) / 1.5);
+        // Bellied, and lumpy where the hay settled unevenly as it was pitched up.
+        static double Half(double y) => 0.82 + 0.17 * Math.Sin(Math.PI * 0.75 * Math.Clamp(y, 0, 1.5) / 1.5)
+            + 0.025 * Math.Sin(y * 9.5 + 0.7) + 0.015 * Math.Sin(y * 23);
         // A strip of the flank between two heights, from a share of its half width out to another, on one side.
         static Point[] Band(double from, double to, double inner, double outer, double side)
         {
@@ -39,7 +41,10 @@ public sealed class ShelterArt : ArtSet
         // Straw sticking out of the flanks, in the light as the face is.
         foreach (var side in new[] { -1.0, 1.0 })
             for (var y = 0.05; y < 1.3; y += s.Between(0.03, 0.07))
-                s.Blade((side * (Half(y) - 0.02), y), side > 0 ? s.Jitter(35) : 180 + s.Jitter(35), s.Between(0.04, 0.11), 0.012, s.Jitter(25));
+            {
+                var length = s.Between(0.04, 0.11) * (s.Chance(0.2) ? 2.2 : 1);
+                s.Blade((side * (Half(y) - 0.02), y), side > 0 ? s.Jitter(35) - 10 : 190 + s.Jitter(35), length, 0.014, s.Jitter(25));
+            }
         // Its roundness: each side turns away from the light in steps, and the foot and the eaves are in shade.
         foreach (var (inner, shade) in new[] { (0.45, 0.06), (0.6, 0.07), (0.72, 0.08), (0.82, 0.09), (0.9, 0.1), (0.96, 0.1) })
         {
@@ -51,22 +56,61 @@ public sealed class ShelterArt : ArtSet
         s.Polygon([.. Band(1.18, 1.5, -1, 1, 1)[..9], (-Half(1.5), 1.5), (-Half(1.22), 1.22), (-0.4, 1.26), (0.2, 1.2),
             (0.6, 1.24)]);
         s.Polygon([(-0.86, -0.05), (-0.87, 0.12), (-0.4, 0.18), (0.1, 0.12), (0.5, 0.16), (0.87, 0.1), (0.86, -0.05)]);
-        // The thatch courses: each laid over the one below, shadowed under its ragged hem and lit along its top.
+        // The hay knife has cut a face back into one flank, square-edged, its cut ends darker than the weathered hay.
+        var knife = s.Chance(0.5) ? 1.0 : -1.0;
+        var cut = new List<Point> { (knife * 0.3, 0.08) };
+        for (var y = 0.08; y < 0.95; y += 0.08)
+            cut.Add((knife * (0.3 + s.Jitter(0.02)), y));
+        for (var x = 0.3; x <= Half(0.95) * 0.98; x += 0.07)
+            cut.Add((knife * x, 0.95 + s.Jitter(0.03)));
+        cut.Add((knife * Half(0.08) * 0.98, 0.08));
+        s.Ink("#000", 0.12);
+        s.Polygon([.. cut]);
+        s.Ink("#000", 0.22);
+        for (var x = 0.34; x < Half(0.5) * 0.96; x += s.Between(0.04, 0.08))
+            s.Stroke([(knife * x, 0.12), (knife * (x + s.Jitter(0.02)), 0.5), (knife * (x + s.Jitter(0.03)), 0.9)], 0.004, 0.01, 0.003);
+        // The thatch courses: each laid over the one below and sagging between the pegs that hold it, shadowed under its
+        // ragged hem and lit along its top, and broken off where the wind has pulled a course away.
         for (var hem = 0.3; hem < 1.2; hem += s.Between(0.2, 0.26))
         {
             var width = Half(hem) * 0.98;
+            var sag = s.Between(0.03, 0.07);
+            var tilt = s.Jitter(0.03);
             var under = new List<Point>();
             var lip = new List<Point>();
+            void Lay()
+            {
+                if (under.Count > 1)
+                {
+                    s.Ink("#000", 0.16);
+                    s.Polygon([.. under, .. Enumerable.Reverse(under).Select(point => point + (0, 0.045))]);
+                    s.Ink("#fff", 1);
+                    s.Polygon([.. lip, .. Enumerable.Reverse(lip).Select(point => point - (0, 0.035))]);
+                }
+                under.Clear();
+                lip.Clear();
+            }
             for (var x = -width; x <= width + 0.001; x += 0.05)
             {
-                var drop = s.Chance(0.3) ? s.Between(0.02, 0.05) : s.Between(0, 0.015);
-                under.Add((x, hem - drop));
-                lip.Add((x, hem + 0.1 + s.Jitter(0.012)));
+                if (s.Chance(0.07))
+                {
+                    Lay();
+                    x += s.Between(0.08, 0.2);
+                    continue;
+                }
+                var bow = hem - sag * (1 - Math.Pow(x / width, 2)) * 2 + tilt * x;
+                var drop = s.Chance(0.3) ? s.Between(0.02, 0.06) : s.Between(0, 0.015);
+                under.Add((x, bow - drop));
+                lip.Add((x, bow + 0.1 + s.Jitter(0.015)));
             }
-            s.Ink("#000", 0.16);
-            s.Polygon([.. under, .. Enumerable.Reverse(under).Select(point => point + (0, 0.045))]);
-            s.Ink("#fff", 1);
-            s.Polygon([.. lip, .. Enumerable.Reverse(lip).Select(point => point - (0, 0.035))]);
+            Lay();
+            // Tufts pulled out of the hem, hanging.
+            for (var tuft = s.Count(2, 4); tuft > 0; tuft--)
+            {
+                var x = s.Between(-width * 0.8, width * 0.8);
+                s.Ink("#fff", 1);
+                s.Blade((x, hem - sag * (1 - Math.Pow(x / width, 2)) * 2 + tilt * x), -90 + s.Jitter(25), s.Between(0.06, 0.12), 0.03, s.Jitter(30));
+            }
         }
         // The hay in courses, a wisp sticking out here and there.
         s.Ink("#000", 0.2);

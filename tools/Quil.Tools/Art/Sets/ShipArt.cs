@@ -37,7 +37,7 @@ public sealed class ShipArt : ArtSet
                 s.At(stalk[^1], () =>
                 {
                     s.Stroke(Lines.Arc((0, 0.26), 0.19, 0.27, -90, 275), 0.08, 0.03, 0.03, 0.08);
-                    s.Oval((0, 0.24), 0.07, 0.09, 20);
+                    Eye(s, (0, 0.25), 0.17, 0.13);
                 }, Lines.Along(stalk, 1).Heading - 90);
             }
         });
@@ -737,8 +737,7 @@ public sealed class ShipArt : ArtSet
             {
                 case 0:
                     s.Oval((0, 0.16), 0.16, 0.11);
-                    s.Cut(() => s.Oval((0, 0.16), 0.09, 0.045));
-                    s.Disc((0, 0.16), 0.03);
+                    Eye(s, (0, 0.16), 0.11, 0.07);
                     break;
                 case 1:
                     s.Blob((0, 0), (0.14, 0.12), (0.1, 0.32), (0, 0.4), (-0.1, 0.32), (-0.14, 0.12));
@@ -752,6 +751,51 @@ public sealed class ShipArt : ArtSet
         }, heading - 90);
         for (var bud = 0; bud < 3; bud++)
             s.Disc(Lines.Along(stalk, s.Between(0.2, 0.8)).At, s.Between(0.015, 0.03));
+    }
+
+    /// <summary>
+    /// An eye in its socket: the white cut out under a heavy lid that droops over it, a lower lid puffed and creased, an
+    /// iris that is nowhere quite round and looks off to one side, and veins creeping in from the corners.
+    /// </summary>
+    private static void Eye(Sketch s, Point at, double half, double high)
+    {
+        var droop = s.Between(0.25, 0.5);
+        var look = (s.Jitter(half * 0.3), -high * s.Between(0.05, 0.2));
+        Point[] white = [.. Enumerable.Range(0, 14).Select(step =>
+        {
+            var angle = step * Math.PI * 2 / 14;
+            var (x, y) = (Math.Cos(angle), Math.Sin(angle));
+            // The upper lid sits low and flattens the top of the eye; the lower lid is fuller.
+            var rise = y > 0 ? y * (1 - droop) : y * 0.85;
+            return at + (x * half * s.Between(0.94, 1.04), rise * high * s.Between(0.9, 1.1));
+        })];
+        s.Cut(() => s.Blob(white));
+        // The iris, lumpy, half under the lid.
+        s.Blob([.. Enumerable.Range(0, 9).Select(step => at + look + new Point(0, 0).Step(step * 40 + s.Jitter(8),
+            high * s.Between(0.62, 0.85)))]);
+        s.Cut(() => s.Oval(at + look + (-high * 0.18, high * 0.14), high * 0.12, high * 0.09));
+        // Veins from the corners toward the iris, forking once.
+        foreach (var side in new[] { -1.0, 1.0 })
+            for (var vein = 0; vein < 2; vein++)
+            {
+                var from = at + (side * half * 0.96, s.Jitter(high * 0.25));
+                var to = at + look + (side * high * s.Between(0.75, 1.0), s.Jitter(high * 0.4));
+                var mid = (from + to) * 0.5 + (0, s.Jitter(high * 0.2));
+                s.Stroke([from, mid, to], high * 0.09, high * 0.05, high * 0.015);
+                s.Stroke([mid, mid + (s.Jitter(half * 0.15), (s.Chance(0.5) ? 1 : -1) * high * 0.35)], high * 0.05, high * 0.01);
+            }
+        // The lid's heavy rim over the eye and a crease above it, with a few lashes; the lower lid's fold.
+        s.Stroke([.. Enumerable.Range(0, 7).Select(step => at + ((step / 3.0 - 1) * half * 1.05,
+            high * (1 - droop) * (1 - Math.Pow(step / 3.0 - 1, 2)) + high * 0.04))], high * 0.14, high * 0.24, high * 0.3, high * 0.22, high * 0.1);
+        s.Stroke([.. Enumerable.Range(0, 5).Select(step => at + ((step / 2.0 - 1) * half * 0.8,
+            high * (1.45 - droop) - Math.Pow(step / 2.0 - 1, 2) * high * 0.45))], high * 0.03, high * 0.08, high * 0.03);
+        for (var lash = 0; lash < 4; lash++)
+        {
+            var x = (lash / 3.0 - 0.5) * half * 1.2;
+            s.Blade(at + (x, high * (1 - droop) * (1 - Math.Pow(x / half, 2)) + high * 0.1), 90 - x / half * 50 + s.Jitter(10),
+                high * s.Between(0.3, 0.5), high * 0.08, s.Jitter(20));
+        }
+        s.Stroke([at + (-half * 0.8, -high * 0.95), at + (0, -high * 1.12), at + (half * 0.7, -high * 0.9)], high * 0.02, high * 0.06, high * 0.02);
     }
 
     /// <summary>A shoot that winds up at its tip, with smaller ones like it along the way.</summary>

@@ -89,7 +89,7 @@ public sealed class YardArt : ArtSet
                 s.Blade((x, 2.05), -90, s.Between(0.08, 0.28), 0.03);
         });
         // An older crane of the far roads: a fluted column on its stepped foot, the arm swung round toward the line
-        // so that it shows short, its leather bag hanging to the ground, a lamp on its cap and a fire-devil at its foot
+        // so that it shows short, its leather bag hanging to the ground, a dead lamp on its cap and a fire-devil at its foot
         // to keep the water from freezing.
         Add("water-crane-2", s =>
         {
@@ -108,8 +108,8 @@ public sealed class YardArt : ArtSet
             s.Bar((0.44, 1.6), (0.6, 1.62), 0.03);
             // The lamp on its bracket atop the column.
             s.Bar((0, 1.95), (0, 2.12), 0.03);
+            // Its glass long since blacked with soot, so that no light shows through it.
             s.Polygon((-0.07, 2.1), (0.07, 2.1), (0.09, 2.3), (-0.09, 2.3));
-            s.Cut(() => s.Box(-0.04, 2.15, 0.08, 0.11));
             s.Polygon((-0.12, 2.3), (-0.05, 2.38), (0.05, 2.38), (0.12, 2.3));
             s.Disc((0, 2.41), 0.03);
             s.Ladder((-0.34, -0.1), (-0.12, 1.7), 0.14, 0.016);
