@@ -1585,17 +1585,20 @@ public sealed class FoundryArt : ArtSet
             // small lights under the eaves, or blank brick. Each light is lit by the fires outside, glazed and dark, or
             // blown out to a jagged hole.
             var lights = new List<(Point At, double Width, double Height, int Shape)>();
+            var fates = new List<int>();
             for (var bay = -5.8; bay < 5.6;)
             {
+                var first = lights.Count;
                 var (span, style, sill) = (s.Between(1.4, 3.2), s.Count(0, 5) % 5, s.Between(0.3, 1.0));
                 var end = Math.Min(5.8, bay + span);
                 switch (style)
                 {
                     case 0 or 1:
-                        var (tall, upper) = (s.Between(1.8, 2.8), s.Chance(0.6));
-                        for (var wx = bay + 0.2; wx < end - 0.5; wx += s.Between(0.6, 0.9))
+                        // Each bay's lights of their own width and spacing, some narrow and close, some broad.
+                        var (tall, upper, broad, gap) = (s.Between(1.4, 3.0), s.Chance(0.6), s.Between(0.26, 0.8), s.Between(0.12, 0.45));
+                        for (var wx = bay + 0.2; wx < end - broad; wx += broad + gap)
                         {
-                            var w = s.Between(0.36, 0.52);
+                            var w = broad * s.Between(0.9, 1.08);
                             lights.Add(((wx, sill), w, tall + s.Jitter(0.2), 0));
                             if (upper && sill + tall + 1.4 < eaves)
                                 lights.Add(((wx, sill + tall + 0.55), w, Math.Min(0.9, eaves - sill - tall - 0.9), 1));
@@ -1610,6 +1613,10 @@ public sealed class FoundryArt : ArtSet
                             lights.Add(((wx, eaves - 0.9), 0.3, 0.45, 1));
                         break;
                 }
+                // A bay is mostly lit, mostly dark, or blown out, with a light or two that went otherwise.
+                var (lit, dark) = s.Count(0, 4) switch { 0 => (0.1, 0.85), 1 => (0.2, 0.2), _ => (0.8, 0.7) };
+                for (var i = first; i < lights.Count; i++)
+                    fates.Add(s.Chance(lit) ? 0 : s.Chance(dark) ? 1 : 2);
                 bay = end + s.Between(0.1, 0.4);
             }
             void Light((Point At, double Width, double Height, int Shape) light, bool broken)
@@ -1624,7 +1631,6 @@ public sealed class FoundryArt : ArtSet
                 else
                     s.Box(lx, ly, w, h);
             }
-            var fates = lights.Select(_ => s.Chance(0.5) ? 0 : s.Chance(0.6) ? 1 : 2).ToList();
             s.Cut(() =>
             {
                 for (var i = 0; i < lights.Count; i++)
@@ -1641,10 +1647,20 @@ public sealed class FoundryArt : ArtSet
             for (var i = 0; i < lights.Count; i++)
             {
                 var ((lx, ly), w, h, shape) = lights[i];
-                if (fates[i] == 0 && shape != 2 && w > 0.3)
+                if (fates[i] != 0 || shape == 2 || w < 0.22)
+                    continue;
+                // Mullions as the light is wide, transoms up its height, and here and there a pane dark or boarded.
+                var mullions = w > 0.6 ? 3 : w > 0.38 ? 2 : 1;
+                for (var m = 1; m <= mullions; m++)
+                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.045);
+                var rows = Math.Max(1, (int)(h / s.Between(0.7, 1.1)));
+                for (var r = 1; r <= rows; r++)
+                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.04);
+                if (s.Chance(0.5))
                 {
-                    s.Bar((lx + w / 2, ly), (lx + w / 2, ly + h), 0.04);
-                    s.Bar((lx, ly + h * 0.45), (lx + w, ly + h * 0.45), 0.04);
+                    var (col, row) = (s.Count(0, mullions), s.Count(0, rows));
+                    var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
+                    s.Box(lx + col * pw, ly + row * ph, pw, ph * s.Between(1, 2));
                 }
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
