@@ -399,122 +399,148 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
-        // The pieces of the works that came down and still hold their heat, each its own machine: a pressure vessel
-        // burst along its seam, a turbine's rotor with its blades snapped, a girder driven into the floor, a crucible
-        // tipped on its crust, and half a drive wheel stood on its broken rim. Each is drawn in three tones, to take the
-        // heat's colour: white where the heat shows, a dull middle where it is shaded, and black where the iron is cold,
-        // with its lit edge along the top and the floor's cracks glowing round its foot.
+        // The machines of the mill that came off their beds still running, each red only where it bites: a stand of
+        // the rolling mill with a bar still in its rolls, a flywheel run off its shaft, the plate shear come down
+        // askew, a forging press stopped on its bloom, and the hot saw that cut the billets. Each is drawn in two
+        // tones, to take the heat's colour: white where it bites, black where the iron is cold, with the floor's
+        // cracks glowing round its foot.
         AddKinds("wreck", 5, (s, kind) =>
         {
             s.Settle();
             // Seen only from as far back as the hall's camera stands.
             s.Density = 150;
-            void Lit(Point at, double turn, Action piece, double inset = 0.82, double drop = 0.045)
-            {
-                s.Ink();
-                s.At(at, piece, turn);
-                s.Ink("#000");
-                s.At(at + new Point(drop * 0.4, -drop), piece, turn, inset);
-            }
-            void Shard(Point foot, double heading, double length, double width) => Lit(foot, heading - 90, () =>
-                s.Polygon((-width, 0), (-width * 0.5, length * 0.55), (width * 0.15, length), (width * 0.8, length * 0.35), (width * 0.6, 0)), 0.7, 0.02);
+            void Shard(Point foot, double heading, double length, double width) => s.At(foot, () =>
+                s.Polygon((-width, 0), (-width * 0.5, length * 0.55), (width * 0.15, length), (width * 0.8, length * 0.35), (width * 0.6, 0)), heading - 90);
             switch (kind)
             {
                 case 0:
-                    // The vessel lies on its side, torn open along the top, its plates curled back like petals.
-                    Lit((0.05, 0.36), 6, () => s.Oval(default, 0.82, 0.34), 0.92, 0.05);
-                    s.Ink("#777");
-                    s.At((0.05, 0.36), () => s.Polygon((-0.42, 0.36), (-0.2, 0.1), (0.05, 0.02), (0.3, 0.12), (0.5, 0.38)), 6);
-                    s.Ink("#000");
-                    s.Cut(() =>
+                    // The stand leans where it came off its bed: two housings capped by the screw-down and its hand
+                    // wheels, the rolls' teeth red where they close, and the bar going in at the bite thin coming out.
+                    s.At((0, 0), () =>
                     {
-                        s.At((0.05, 0.36), () => s.Polygon((-0.32, 0.4), (-0.14, 0.2), (0.05, 0.12), (0.22, 0.2), (0.4, 0.4)), 6);
-                        foreach (var x in new[] { -0.6, 0.62 })
-                            s.Bar((x, 0.1), (x + 0.02, 0.6), 0.016);
-                    });
-                    foreach (var (x, heading, length) in new[] { (-0.34, 128.0, 0.42), (-0.16, 104.0, 0.3), (0.2, 72.0, 0.36), (0.42, 48.0, 0.44) })
-                        Shard((x, 0.6), heading, length, 0.09);
-                    s.Ink("#000");
-                    s.Rivets((-0.7, 0.2), (0.8, 0.28), 0.016, 0.12);
-                    s.Pipe([(0.86, 0.3), (1.1, 0.3), (1.16, 0.1)], 0.06);
-                    s.Wheel((1.1, 0.42), 0.09, 4, 0.3);
-                    // Its flue, torn off at the root, stands up out of the split like a broken mast.
-                    Lit((-0.55, 0.55), 14, () => s.Polygon((-0.08, 0), (-0.1, 0.95), (-0.02, 1.12), (0.05, 0.98), (0.12, 1.06), (0.09, 0)), 0.62, 0.02);
-                    s.Ink("#000");
+                        s.Ink("#000");
+                        foreach (var x in new[] { -0.62, 0.5 })
+                            s.Worn([(x - 0.15, 0.1), (x - 0.13, 1.3), (x - 0.05, 1.36), (x + 0.09, 1.34), (x + 0.14, 1.26), (x + 0.16, 0.1)], 0.003, 0.02);
+                        s.Worn([(-0.86, 1.26), (-0.84, 1.44), (-0.3, 1.5), (0.3, 1.47), (0.72, 1.4), (0.7, 1.22)], 0.003, 0.02);
+                        s.Bar((-0.3, 1.44), (-0.3, 1.66), 0.05);
+                        s.Bar((0.26, 1.42), (0.26, 1.58), 0.05);
+                        s.Wheel((-0.3, 1.7), 0.16, 5, 0.28);
+                        s.Wheel((0.26, 1.6), 0.11, 4, 0.3);
+                        s.Worn([(-1.0, 0), (-0.96, 0.14), (0.9, 0.16), (0.94, 0)], 0.003, 0.02);
+                        foreach (var (y, turn) in new[] { (1.0, 8.0), (0.3, -5.0) })
+                        {
+                            s.Ink();
+                            s.At((-0.06, y), () => s.Cog(default, 0.34, 15, 0.2), turn);
+                            s.Ink("#000");
+                            s.Disc((-0.06, y), 0.26);
+                            s.Disc((-0.06, y), 0.08);
+                        }
+                        s.Ink();
+                        s.Polygon((-1.3, 0.62), (-1.26, 0.72), (-0.6, 0.7), (-0.34, 0.67), (-0.34, 0.63), (-0.6, 0.6), (-1.28, 0.56));
+                        s.Polygon((0.22, 0.66), (0.7, 0.64), (1.1, 0.54), (1.16, 0.5), (0.7, 0.6), (0.22, 0.63));
+                        s.Ink("#000");
+                        s.Bar((0.66, 1.0), (1.18, 0.86), 0.09);
+                        s.Worn([(1.1, 0.72), (1.1, 1.04), (1.3, 1.0), (1.3, 0.74)], 0.003, 0.02);
+                    }, -4);
                     break;
                 case 1:
-                    // A rotor with its shaft broken off, lying tilted, some blades whole and some sheared short.
+                    // The flywheel stood up in the floor on its pedestal, a spoke sprung, its rim worn bright all round
+                    // but where a bite came out of it, and the crank and its rod still on the boss.
+                    var hub = new Point(0.05, 0.78);
                     s.Ink("#000");
-                    s.Bar((-1.05, 0.12), (-0.1, 0.42), 0.12);
-                    foreach (var (heading, length) in new[] { (20.0, 0.7), (70.0, 0.42), (118.0, 0.66), (165.0, 0.3), (210.0, 0.52), (318.0, 0.5) })
+                    s.Worn([(-0.55, 0), (-0.4, 0.52), (-0.1, 0.6), (0.2, 0.6), (0.5, 0.5), (0.66, 0)], 0.003, 0.02);
+                    var (outer, inner) = (new List<Point>(), new List<Point>());
+                    for (var at = 0.0; at < 360; at += 6)
                     {
-                        var foot = new Point(0.15, 0.5).Step(heading, 0.14);
-                        Lit(foot, heading - 90, () => s.Polygon((-0.07, 0), (-0.09, length * 0.7), (-0.02, length), (0.06, length * 0.8),
-                            (0.08, 0.1), (0.04, 0)), 0.72, 0.02);
+                        var bitten = at is > 40 and < 66;
+                        outer.Add(hub.Step(at, bitten ? 0.66 : 0.78 + s.Jitter(0.006)));
+                        inner.Add(hub.Step(at, bitten ? 0.62 : 0.71));
                     }
-                    Lit((0.15, 0.5), 0, () => s.Disc(default, 0.2), 0.8, 0.03);
-                    s.Ink("#777");
-                    s.Ring((0.15, 0.5), 0.09, 0.03);
+                    s.Ink();
+                    s.Polygon([.. outer]);
                     s.Ink("#000");
-                    s.Disc((0.15, 0.5), 0.05);
-                    // One blade wrenched up and over, the tallest thing on this stretch of floor.
-                    Lit((0.25, 0.62), -24, () => s.Polygon((-0.06, 0), (-0.1, 0.6), (0.0, 1.05), (0.16, 1.2), (0.1, 0.9), (0.06, 0.1)), 0.66, 0.02);
+                    s.Polygon([.. inner]);
+                    s.Cut(() =>
+                    {
+                        for (var arm = 0; arm < 6; arm++)
+                        {
+                            if (arm == 2)
+                                continue;
+                            var (from, to) = (arm * 60 + 12.0, (arm == 1 ? 180 : arm * 60 + 60) - 12.0);
+                            s.Polygon([.. Lines.Arc(hub, 0.56, 0.56, from, to), .. Lines.Arc(hub, 0.17, 0.17, to, from)]);
+                        }
+                    });
+                    s.Stroke([hub.Step(120, 0.15), hub.Step(124, 0.3)], 0.07, 0.05);
+                    s.Stroke([hub.Step(120, 0.58), hub.Step(116, 0.44)], 0.07, 0.04);
+                    s.Bar(hub, hub + (-0.42, -0.16), 0.12);
+                    s.Bar(hub + (-0.42, -0.16), (-1.15, 0.12), 0.07);
+                    s.Disc(hub + (-0.42, -0.16), 0.07);
                     break;
                 case 2:
-                    // A girder from the roof, come down end first, its flange torn and its web holed for lightness.
-                    // Both flanges hold the heat; the web between them is cooler.
-                    s.Ink();
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.13, 0), (-0.15, 1.85), (-0.05, 1.92), (0.02, 1.8), (0.12, 1.95), (0.15, 0)), -24);
+                    // The plate shear, its housings cracked and its crosshead come down askew: the top knife hangs
+                    // slanted over the bed's, both edges red where they close, on the plate bent up between them.
                     s.Ink("#000");
-                    s.At((-0.2, 0.02), () => s.Polygon((-0.07, 0), (-0.08, 1.78), (-0.02, 1.82), (0.03, 1.74), (0.07, 1.84), (0.08, 0)), -24);
-                    s.Cut(() =>
-                    {
-                        for (var hole = 0; hole < 4; hole++)
-                            s.At((-0.2, 0.02), () => s.Disc((0, 0.3 + hole * 0.36), 0.04), -24);
-                    });
-                    s.At((-0.2, 0.02), () => s.Truss((0.16, 0.05), (0.16, 1.6), 0.14, 0.1, 5, 0.022), -24);
-                    foreach (var (x, heading, length) in new[] { (0.52, 62.0, 0.38), (0.8, 30.0, 0.3), (0.66, 96.0, 0.2) })
-                        Shard((x, 0.68 - (x - 0.5) * 0.4), heading, length, 0.06);
-                    Shard((-0.6, 0.04), 140, 0.36, 0.08);
-                    Shard((-0.82, 0.03), 112, 0.22, 0.06);
+                    s.Worn([(-1.0, 0), (-0.98, 0.36), (1.0, 0.4), (1.02, 0)], 0.003, 0.02);
+                    s.Worn([(-0.92, 0.3), (-0.9, 1.6), (-0.78, 1.68), (-0.62, 1.6), (-0.6, 0.3)], 0.003, 0.02);
+                    s.Worn([(0.56, 0.34), (0.6, 1.3), (0.72, 1.36), (0.84, 1.3), (0.86, 0.34)], 0.003, 0.02);
+                    s.Worn([(-0.98, 1.4), (-0.96, 1.62), (0.92, 1.34), (0.9, 1.14)], 0.003, 0.02);
+                    s.Polygon((-0.6, 1.42), (0.56, 1.18), (0.56, 0.86), (-0.6, 1.02));
+                    s.Cut(() => s.Bar((-0.82, 0.7), (-0.7, 1.1), 0.025));
+                    s.Ink();
+                    s.Polygon((-0.6, 1.06), (0.56, 0.9), (0.56, 0.8), (-0.6, 0.96));
+                    s.Polygon((-0.6, 0.36), (0.56, 0.4), (0.56, 0.47), (-0.6, 0.43));
+                    s.Ink("#000");
+                    s.Polygon((-1.3, 0.5), (-0.5, 0.46), (0.1, 0.5), (0.4, 0.66), (0.5, 0.86), (0.42, 0.88), (0.3, 0.7), (0.05, 0.58), (-0.5, 0.54), (-1.28, 0.58));
+                    s.Ink();
+                    s.Polygon((0.42, 0.88), (0.5, 0.86), (0.52, 0.9), (0.44, 0.92));
+                    s.Ink("#000");
+                    Shard((1.12, 0.02), 58, 0.34, 0.07);
+                    Shard((1.3, 0.01), 104, 0.22, 0.05);
                     break;
                 case 3:
-                    // A crucible tipped on its side, its melt set to a crust that still glows through its cracks.
-                    Lit((-0.35, 0.04), -78, () => s.Polygon((-0.34, 0), (-0.46, 0.62), (-0.52, 0.68), (0.52, 0.68), (0.46, 0.62), (0.34, 0)), 0.88, 0.045);
-                    s.Ink("#000");
-                    s.Rivets((-0.5, 0.66), (-0.4, 0.1), 0.016, 0.1);
-                    s.Bar((-0.85, 0.5), (-0.6, 0.74), 0.05);
-                    s.Ink();
-                    s.Blob((0.1, 0.0), (0.1, 0.34), (0.5, 0.3), (0.9, 0.16), (1.2, 0.02));
-                    s.Ink("#000");
-                    s.Blob((0.14, 0.0), (0.16, 0.28), (0.5, 0.24), (0.88, 0.12), (1.15, 0.0));
-                    s.Ink();
-                    for (var crack = 0; crack < 6; crack++)
+                    // The forging press thrown off its foundations: its columns and head, the ram stopped part way
+                    // down on the bloom, and the dies red where they close on it.
+                    s.At((0, 0), () =>
                     {
-                        var x = 0.2 + crack * 0.16 + s.Jitter(0.03);
-                        s.Stroke(Lines.Bent((x, 0.0), 90 + s.Jitter(40), 0.12 + 0.1 * (1 - crack / 6.0), s.Jitter(60)), 0.03, 0.008);
-                    }
-                    // Its bail still on, standing up over it in a hoop sprung open at one end.
-                    s.Ink("#000");
-                    s.Stroke(Lines.Arc((-0.35, 0.4), 0.62, 0.7, 200, 20), 0.07, 0.06, 0.06, 0.04);
-                    s.Disc((-0.95, 0.2), 0.06);
+                        s.Ink("#000");
+                        s.Worn([(-0.95, 0), (-0.9, 0.3), (0.9, 0.32), (0.96, 0)], 0.003, 0.02);
+                        foreach (var x in new[] { -0.66, 0.6 })
+                            s.Worn([(x - 0.08, 0.3), (x - 0.07, 1.58), (x + 0.07, 1.58), (x + 0.08, 0.3)], 0.003, 0.02);
+                        s.Worn([(-0.88, 1.5), (-0.84, 1.76), (0.82, 1.78), (0.86, 1.5)], 0.003, 0.02);
+                        s.Box(-0.24, 1.76, 0.48, 0.26, 0.06);
+                        s.Bar((0.2, 1.96), (0.62, 2.06), 0.05);
+                        s.Worn([(-0.42, 0.92), (-0.4, 1.5), (0.4, 1.5), (0.42, 0.92)], 0.003, 0.02);
+                        s.Ink();
+                        s.Worn([(-0.34, 0.8), (-0.32, 0.94), (0.32, 0.94), (0.34, 0.8)], 0.003, 0.02);
+                        s.Worn([(-0.36, 0.3), (-0.34, 0.44), (0.34, 0.44), (0.36, 0.3)], 0.003, 0.02);
+                        s.Blob((-0.24, 0.44), (-0.28, 0.62), (-0.1, 0.8), (0.2, 0.78), (0.3, 0.56), (0.22, 0.44));
+                        s.Ink("#000");
+                        s.Blob((-0.14, 0.5), (-0.16, 0.64), (0.0, 0.72), (0.16, 0.66), (0.18, 0.52));
+                    }, 5, 0.85);
                     break;
                 default:
-                    // Half a drive wheel stood in the floor on its broken rim, a spoke snapped and teeth strewn round it.
+                    // The hot saw torn from its carriage: its blade stood on edge in the guard, teeth red where they
+                    // bit, and its motor and swinging arm black behind it.
+                    var arbor = new Point(0.15, 0.66);
                     s.Ink();
-                    s.Cog((0, -0.05), 0.78, 18, 0.12);
+                    s.Cog(arbor, 0.62, 30, 0.09);
                     s.Ink("#000");
-                    s.Cog((0.025, -0.08), 0.7, 18, 0.1);
+                    s.Disc(arbor, 0.54);
                     s.Cut(() =>
                     {
-                        foreach (var heading in new[] { 35.0, 90.0, 145.0 })
-                            s.At((0, -0.05), () => s.Polygon(Lines.Arc(default, 0.52, 0.52, heading - 22, heading + 22).Prepend(new Point(0, 0)).ToArray()));
-                        s.Polygon((0.46, 0.5), (0.62, 0.38), (0.8, 0.64), (0.5, 0.8));
+                        s.Polygon(arbor.Step(-20, 0.5), arbor.Step(-26, 0.66), arbor.Step(-8, 0.66));
+                        s.Disc(arbor, 0.06);
                     });
-                    s.Ink();
-                    s.Ring((0, -0.05), 0.2, 0.05);
-                    foreach (var (x, turn) in new[] { (-1.0, 30.0), (0.92, -50.0), (1.12, 12.0) })
-                        s.At((x, 0.04), () => s.Polygon((-0.06, -0.04), (-0.04, 0.08), (0.05, 0.09), (0.07, -0.04)), turn);
+                    s.Polygon([arbor, .. Lines.Arc(arbor, 0.68, 0.68, 95, 205)]);
+                    s.Cut(() =>
+                    {
+                        foreach (var at in new[] { -60.0, 10.0, 250.0, 300.0 })
+                            s.Bar(arbor.Step(at, 0.3), arbor.Step(at, 0.48), 0.018);
+                    });
+                    s.Stroke([arbor + (0.02, 0), (-0.7, 1.1), (-1.0, 1.05)], 0.12, 0.1, 0.08);
+                    s.Worn([(-1.3, 0.86), (-1.28, 1.26), (-0.86, 1.28), (-0.84, 0.88)], 0.003, 0.02);
+                    s.Worn([(-0.7, 0), (-0.6, 0.2), (0.9, 0.22), (1.0, 0)], 0.003, 0.02);
+                    s.Bar((-1.1, 0.86), (-1.15, 0.02), 0.06);
                     break;
             }
             // The stock the piece smashed, heaped round its foot, and the floor cracked by its fall.
@@ -1559,17 +1585,20 @@ public sealed class FoundryArt : ArtSet
             // small lights under the eaves, or blank brick. Each light is lit by the fires outside, glazed and dark, or
             // blown out to a jagged hole.
             var lights = new List<(Point At, double Width, double Height, int Shape)>();
+            var fates = new List<int>();
             for (var bay = -5.8; bay < 5.6;)
             {
+                var first = lights.Count;
                 var (span, style, sill) = (s.Between(1.4, 3.2), s.Count(0, 5) % 5, s.Between(0.3, 1.0));
                 var end = Math.Min(5.8, bay + span);
                 switch (style)
                 {
                     case 0 or 1:
-                        var (tall, upper) = (s.Between(1.8, 2.8), s.Chance(0.6));
-                        for (var wx = bay + 0.2; wx < end - 0.5; wx += s.Between(0.6, 0.9))
+                        // Each bay's lights of their own width and spacing, some narrow and close, some broad.
+                        var (tall, upper, broad, gap) = (s.Between(1.4, 3.0), s.Chance(0.6), s.Between(0.26, 0.8), s.Between(0.12, 0.45));
+                        for (var wx = bay + 0.2; wx < end - broad; wx += broad + gap)
                         {
-                            var w = s.Between(0.36, 0.52);
+                            var w = broad * s.Between(0.9, 1.08);
                             lights.Add(((wx, sill), w, tall + s.Jitter(0.2), 0));
                             if (upper && sill + tall + 1.4 < eaves)
                                 lights.Add(((wx, sill + tall + 0.55), w, Math.Min(0.9, eaves - sill - tall - 0.9), 1));
@@ -1584,6 +1613,10 @@ public sealed class FoundryArt : ArtSet
                             lights.Add(((wx, eaves - 0.9), 0.3, 0.45, 1));
                         break;
                 }
+                // A bay is mostly lit, mostly dark, or blown out, with a light or two that went otherwise.
+                var (lit, dark) = s.Count(0, 4) switch { 0 => (0.1, 0.85), 1 => (0.2, 0.2), _ => (0.8, 0.7) };
+                for (var i = first; i < lights.Count; i++)
+                    fates.Add(s.Chance(lit) ? 0 : s.Chance(dark) ? 1 : 2);
                 bay = end + s.Between(0.1, 0.4);
             }
             void Light((Point At, double Width, double Height, int Shape) light, bool broken)
@@ -1598,7 +1631,6 @@ public sealed class FoundryArt : ArtSet
                 else
                     s.Box(lx, ly, w, h);
             }
-            var fates = lights.Select(_ => s.Chance(0.5) ? 0 : s.Chance(0.6) ? 1 : 2).ToList();
             s.Cut(() =>
             {
                 for (var i = 0; i < lights.Count; i++)
@@ -1615,10 +1647,20 @@ public sealed class FoundryArt : ArtSet
             for (var i = 0; i < lights.Count; i++)
             {
                 var ((lx, ly), w, h, shape) = lights[i];
-                if (fates[i] == 0 && shape != 2 && w > 0.3)
+                if (fates[i] != 0 || shape == 2 || w < 0.22)
+                    continue;
+                // Mullions as the light is wide, transoms up its height, and here and there a pane dark or boarded.
+                var mullions = w > 0.6 ? 3 : w > 0.38 ? 2 : 1;
+                for (var m = 1; m <= mullions; m++)
+                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.045);
+                var rows = Math.Max(1, (int)(h / s.Between(0.7, 1.1)));
+                for (var r = 1; r <= rows; r++)
+                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.04);
+                if (s.Chance(0.5))
                 {
-                    s.Bar((lx + w / 2, ly), (lx + w / 2, ly + h), 0.04);
-                    s.Bar((lx, ly + h * 0.45), (lx + w, ly + h * 0.45), 0.04);
+                    var (col, row) = (s.Count(0, mullions), s.Count(0, rows));
+                    var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
+                    s.Box(lx + col * pw, ly + row * ph, pw, ph * s.Between(1, 2));
                 }
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
