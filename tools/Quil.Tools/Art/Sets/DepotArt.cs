@@ -1167,11 +1167,11 @@ public sealed class DepotArt : ArtSet
             }
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
-            if (s.Chance(0.5))
+            if (s.Chance(0.3))
             {
                 // A shell went through the side, and the skin is torn open round the hole.
                 Point hole = (s.Between(-half + 0.45, half - 0.45), s.Between(0.4, 0.62));
-                s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.12, 0.3)))]);
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.07, 0.19)))]);
                 torn = hole;
             }
             else if (s.Chance(0.6))
@@ -1186,7 +1186,7 @@ public sealed class DepotArt : ArtSet
             for (var flap = s.Count(2, 3); flap > 0; flap--)
             {
                 var heading = s.Between(0, 360);
-                var root = petal.Step(heading, 0.2);
+                var root = petal.Step(heading, 0.13);
                 s.Polygon(root.Step(heading - 70, 0.06), root.Step(heading, s.Between(0.1, 0.2)), root.Step(heading + 70, 0.06));
             }
         if (open && width < 1.2)
