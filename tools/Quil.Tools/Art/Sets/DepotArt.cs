@@ -369,6 +369,56 @@ public sealed class DepotArt : ArtSet
             }
         });
 
+        // The yard's chain-link, a panel between two posts as the years have left it: the mesh sagging from its top
+        // wire, a post bent over, a hole torn through where someone got in, and in one the mesh gone from half the bay.
+        AddKinds("chainlink", 3, (s, kind) =>
+        {
+            s.Density = 130;
+            var lean = kind == 1 ? 0.32 : s.Jitter(0.06);
+            s.Stroke([(-1, -0.2), (-1, 1.1), (-1 + lean * 0.4, 1.5), (-1.1 + lean, 1.75)], 0.055, 0.045);
+            s.Stroke([(1, -0.2), (1 + s.Jitter(0.03), 1.45)], 0.05, 0.045);
+            double Top(double x) => 1.42 - 0.22 * (1 - x * x) - (x < 0 ? lean * 0.25 * (-x) : 0);
+            Point hole = kind == 2 ? (0.35, 0.5) : (s.Between(-0.4, 0.4), s.Between(0.35, 0.8));
+            var holeSize = kind == 0 ? 0 : s.Between(0.22, 0.34);
+            var gone = kind == 2 ? -0.1 : 2.0;
+            for (var x = -1.0; x < 0.99; x += 0.125)
+            {
+                if (x > gone)
+                    break;
+                var top = Top(x + 0.06);
+                for (var y = 0.0; y < top - 0.1; y += 0.125)
+                {
+                    var dx = x + 0.06 - hole.X;
+                    var dy = y + 0.06 - hole.Y;
+                    if (dx * dx + dy * dy < holeSize * holeSize * (0.8 + 0.4 * Math.Abs(Math.Sin(x * 7 + y * 5))))
+                        continue;
+                    var drop = 0.1 * (1 - (x + 0.06) * (x + 0.06)) * (y / 1.4);
+                    s.Bar((x, y - drop), (x + 0.125, y + 0.125 - drop), 0.01);
+                    s.Bar((x + 0.125, y - drop), (x, y + 0.125 - drop), 0.01);
+                }
+            }
+            if (kind == 2)
+            {
+                // What is left of the mesh hangs rolled from the top wire, and lies in a heap at the post's foot.
+                s.Stroke([(-0.1, Top(-0.1)), (0.02, 1.0), (-0.06, 0.55), (0.05, 0.2)], 0.05, 0.03, 0.02);
+                s.Blob((0.5, -0.05), (0.6, 0.1), (0.85, 0.12), (0.98, 0.04), (0.98, -0.05));
+            }
+            else if (holeSize > 0)
+                // Cut wire curls back round the hole.
+                for (var end = 0; end < 7; end++)
+                {
+                    var heading = end * 360.0 / 7 + s.Jitter(18);
+                    var root = hole.Step(heading, holeSize);
+                    s.Stroke(Lines.Bent(root, heading + 180, s.Between(0.06, 0.12), s.Jitter(80)), 0.01);
+                }
+            var sag = kind == 1 ? 0.28 : 0.16;
+            s.Wire((-1 + lean * 0.4, 1.5), (1, 1.44), sag, 0.02);
+            if (kind != 1)
+                s.Wire((-1.1 + lean, 1.72), (1.04, 1.62), sag * 0.6, 0.03);
+            else
+                s.Wire((-1.1 + lean, 1.72), (-0.3, 0.9), 0.06, 0.028);
+        });
+
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
         AddKinds("watchtower", 3, (s, kind) =>
         {
@@ -398,16 +448,32 @@ public sealed class DepotArt : ArtSet
                     s.Ladder((0.3, -0.3), (0.55, 3.15), 0.22, 0.02);
                     break;
                 case 1:
-                    // A tall steel lattice with a boxed cab, slit windows, a pitched roof and an aerial.
-                    s.Truss((0, -0.4), (0, 4), 1.1, 0.7, 6, 0.06);
-                    s.Worn([(-0.62, 4), (-0.66, 4.75), (0.66, 4.75), (0.62, 4)], 0.008, 0.12);
-                    s.Cut(() => s.Panes((0, 4.5), 1.1, 0.18, 4, 1, 0.06));
-                    s.Tiles((-0.9, 4.72), (0, 5.1));
-                    s.Tiles((0.9, 4.72), (0, 5.1));
-                    s.Bar((0.35, 5), (0.35, 6.2), 0.02);
-                    s.Wire((0.35, 6.1), (1.3, 4.2), 0.15, 0.01);
-                    s.Railing((-0.7, 4), (0.7, 4), 0.3, 0.14, 0.02);
-                    s.Box(-0.75, 3.95, 1.5, 0.06);
+                    // A floodlight mast the guards took over: a tapered steel pole, kinked where a lorry clipped it,
+                    // with a caged ladder up its side, a gallery halfway, and a crooked head of lamps, two of them
+                    // hanging dead from their cables.
+                    s.Polygon((-0.22, -0.4), (-0.12, 2.2), (-0.02, 5.2), (0.08, 5.2), (0.04, 2.2), (0.22, -0.4));
+                    s.Box(-0.34, -0.4, 0.68, 0.22, 0.04);
+                    for (var y = 0.3; y < 4.6; y += 0.16)
+                        s.Bar((0.18, y), (0.4, y), 0.018);
+                    s.Stroke([(0.4, 0.2), (0.42, 2.4), (0.36, 4.7)], 0.02, 0.016);
+                    for (var y = 1.0; y < 4.6; y += 0.42)
+                        s.Stroke(Lines.Bent((0.14, y), -20, 0.34, 40), 0.012);
+                    s.Box(-0.75, 2.6, 1.5, 0.06);
+                    s.Railing((-0.75, 2.66), (0.75, 2.66), 0.26, 0.16, 0.018);
+                    s.Bar((-0.6, 2.6), (0, 2.1), 0.025);
+                    s.Bar((0.6, 2.6), (0, 2.1), 0.025);
+                    s.At((0.03, 5.2), () =>
+                    {
+                        s.Box(-0.85, 0, 1.7, 0.07);
+                        s.Box(-0.7, 0.4, 1.4, 0.05);
+                        foreach (var x in new[] { -0.7, -0.25, 0.25 })
+                            s.At((x, 0.16), () => s.Worn([(-0.16, -0.1), (-0.18, 0.14), (0.16, 0.16), (0.18, -0.08)], 0.01, 0.04), s.Jitter(10));
+                        s.At((0.7, -0.4), () => s.Worn([(-0.14, -0.12), (-0.16, 0.1), (0.14, 0.13), (0.16, -0.1)], 0.01, 0.04), 35);
+                        s.Wire((0.7, 0), (0.72, -0.3), 0.04, 0.012);
+                        s.At((-0.46, 0.6), () => s.Worn([(-0.14, -0.1), (-0.16, 0.12), (0.14, 0.14), (0.16, -0.08)], 0.01, 0.04), -12);
+                        s.Bar((0.2, 0.45), (0.3, 1.1), 0.018);
+                    }, -7);
+                    s.Wire((0.06, 5.0), (1.6, 2.8), 0.2, 0.012);
                     break;
                 default:
                     // A squat concrete post, broken at its crown, with a sheet roof propped over it and a gun's
@@ -1074,17 +1140,22 @@ public sealed class DepotArt : ArtSet
             }
             // The skin is pressed in ribs, in panels; the forklift's pockets are in the bottom rail.
             // Ribs broad enough to be told across the yard, a few of them stove in.
-            // One end is its doors, with their four lock rods and the cam handles; a panel near the other end is left
-            // plain for the owner's stencil, its code in blocks of letters too big to miss.
+            // One end is its doors, with their four lock rods and the cam handles. The owner's code has long since
+            // weathered off; rust runs down from the roof seam between the ribs instead.
             var doors = s.Chance(0.5) ? 1 : -1;
-            var stencil = -doors * (half - 0.25) + (doors > 0 ? 0 : -0.62);
-            for (var x = -half + 0.16; x < half - 0.12; x += 0.14)
+            for (var x = -half + 0.16; x < half - 0.12; x += s.Between(0.15, 0.19))
             {
-                if (doors * x > half - 0.62 || (x > stencil - 0.05 && x < stencil + 0.68))
+                if (doors * x > half - 0.62)
                     continue;
-                var top = s.Chance(0.15) ? s.Between(0.45, 0.7) : 0.88;
-                if (s.Chance(0.92))
-                    s.Bar((x, 0.12), (x + s.Jitter(0.015), top), s.Chance(0.2) ? 0.035 : 0.022);
+                var top = s.Chance(0.18) ? s.Between(0.45, 0.7) : 0.86;
+                if (s.Chance(0.9))
+                    s.Bar((x, s.Chance(0.2) ? s.Between(0.16, 0.3) : 0.12), (x + s.Jitter(0.02), top), s.Chance(0.25) ? 0.05 : 0.034);
+            }
+            // A dent where something struck it, pressed in across the ribs.
+            if (s.Chance(0.6))
+            {
+                var dentX = s.Between(-half + 0.3, half - 0.9);
+                s.Stroke([(dentX, s.Between(0.3, 0.6)), (dentX + 0.18, s.Between(0.2, 0.45)), (dentX + 0.4, s.Between(0.3, 0.6))], 0.05, 0.02);
             }
             var hinge = doors * (half - 0.6);
             s.Bar((hinge, 0.1), (hinge, 0.9), 0.03);
@@ -1094,27 +1165,13 @@ public sealed class DepotArt : ArtSet
                 s.Bar((x, 0.12), (x, 0.88), 0.016);
                 s.Bar((x, 0.5), (x - doors * 0.06, 0.56), 0.014);
             }
-            // Letters in strokes on a grid of three by two: each is a few of its edges and its middle. The owners
-            // paint their codes in letters that read the same from either end of the box: A, U, H, X, O and T.
-            (double, double, double, double)[][] glyphs =
-            [
-                [(0, 0, 0.5, 2), (0.5, 2, 1, 0), (0.25, 0.9, 0.75, 0.9)],
-                [(0, 2, 0, 0), (0, 0, 1, 0), (1, 0, 1, 2)],
-                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 1, 1, 1)],
-                [(0, 0, 1, 2), (0, 2, 1, 0)],
-                [(0, 0, 0, 2), (1, 0, 1, 2), (0, 2, 1, 2), (0, 0, 1, 0)],
-                [(0.5, 0, 0.5, 2), (0, 2, 1, 2)],
-            ];
-            for (var (letter, x) = (s.Count(3, 5), stencil); letter > 0; letter--, x += 0.14)
-                foreach (var (x0, y0, x1, y1) in glyphs[s.Count(0, glyphs.Length - 1)])
-                    s.Bar((x + x0 * 0.08, 0.58 + y0 * 0.08), (x + x1 * 0.08, 0.58 + y1 * 0.08), 0.026);
             s.Bar((-half + 0.1, 0.9), (half - 0.1, 0.9), 0.01);
             s.Twice(() => s.Box(half * 0.35, 0.03, 0.28, 0.05));
-            if (s.Chance(0.5))
+            if (s.Chance(0.3))
             {
                 // A shell went through the side, and the skin is torn open round the hole.
                 Point hole = (s.Between(-half + 0.45, half - 0.45), s.Between(0.4, 0.62));
-                s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.12, 0.3)))]);
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => hole.Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.07, 0.19)))]);
                 torn = hole;
             }
             else if (s.Chance(0.6))
@@ -1129,7 +1186,7 @@ public sealed class DepotArt : ArtSet
             for (var flap = s.Count(2, 3); flap > 0; flap--)
             {
                 var heading = s.Between(0, 360);
-                var root = petal.Step(heading, 0.2);
+                var root = petal.Step(heading, 0.13);
                 s.Polygon(root.Step(heading - 70, 0.06), root.Step(heading, s.Between(0.1, 0.2)), root.Step(heading + 70, 0.06));
             }
         if (open && width < 1.2)

@@ -47,8 +47,18 @@ public sealed class SwampHeatArt : ArtSet
         var away = middle - source;
         away /= Math.Max(away.Length, 0.001);
 
-        foreach (var (depth, reach, color, opacity) in Bands)
+        // The fen's own drums have stood in it longest: their rims burn thinner, broken where the rust has bitten
+        // through, and the poison runs down their sides in drips.
+        var rusted = !name.EndsWith("/drum-1") && !name.EndsWith("/drum-2");
+        var near = points.Where(point => (point - source).Length < 0.5).ToList();
+        List<(Point At, double Size)> bites = [];
+        if (rusted && near.Count > 0)
+            for (var bite = s.Count(4, 6); bite > 0; bite--)
+                bites.Add((near[s.Count(0, near.Count - 1)], s.Between(0.03, 0.055)));
+
+        foreach (var (fullDepth, reach, color, opacity) in Bands)
         {
+            var depth = rusted ? fullDepth * 0.55 : fullDepth;
             var band = new Sketch(name);
             foreach (var shape in outline)
                 band.Polygon(shape);
@@ -59,9 +69,26 @@ public sealed class SwampHeatArt : ArtSet
                     band.At(away * depth, () => band.Polygon(shape));
             });
             band.Cut(() => band.Polygon(Beyond(source, reach)));
+            if (bites.Count > 0)
+                band.Cut(() =>
+                {
+                    foreach (var (at, size) in bites)
+                        band.Disc(at, size);
+                });
             s.Ink(color, opacity);
             foreach (var shape in band.Coats.SelectMany(coat => coat.Outlines))
                 s.Polygon(shape);
+        }
+        if (rusted && near.Count > 0)
+        {
+            s.Ink("#ff4638", 0.85);
+            for (var drip = s.Count(2, 3); drip > 0; drip--)
+            {
+                var from = near[s.Count(0, near.Count - 1)];
+                var length = s.Between(0.05, 0.12);
+                s.Polygon(from + (-0.01, 0.005), from + (0.01, 0.005), from + (0.003, -length), from + (-0.003, -length));
+                s.Disc(from + (0, -length), 0.009);
+            }
         }
     }
 

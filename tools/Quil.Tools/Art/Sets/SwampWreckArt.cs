@@ -220,14 +220,67 @@ public sealed class SwampWreckArt : ArtSet
             s.Ladder((-1.75, -0.3), (-1.4, 0.9));
             s.Trailer((1.05, 1.55), 0.7);
         });
+        // The burning town seen across the fen, a block of its skyline in each: shell-bitten blocks of flats and low
+        // roofs with gaps between where streets burned out, and over each its own landmark, a water tower on legs, a
+        // mill chimney with its top shot off, or a steeple and a gasholder's frame.
+        AddKinds("far-town", 3, (s, kind) =>
+        {
+            s.Density = 36;
+            void Block(double left, double width, double height)
+            {
+                var broken = s.Chance(0.6);
+                s.Polygon([(left, -1), (left + s.Jitter(0.05), height - 1),
+                    .. broken ? s.BrokenEdge((left, height - 1), (left + width, height - 1 - s.Between(0.3, 1.2)), 0.22) : [(left + width, height - 1)],
+                    (left + width, -1)]);
+                s.Cut(() =>
+                {
+                    for (var y = -0.4; y < height - 1.6; y += s.Between(0.55, 0.7))
+                        for (var x = left + 0.18; x < left + width - 0.25; x += s.Between(0.3, 0.45))
+                            if (s.Chance(0.3))
+                                s.Box(x, y, 0.14, 0.2);
+                });
+            }
+            for (var x = -4.0; x < 4;)
+            {
+                var width = s.Between(0.6, 1.5);
+                Block(x, width, s.Chance(0.3) ? s.Between(0.9, 1.6) : s.Between(2.0, 4.2));
+                x += width + (s.Chance(0.35) ? s.Between(0.4, 1.0) : s.Between(-0.1, 0.05));
+            }
+            switch (kind)
+            {
+                case 0:
+                    s.Truss((1.6, 0.5), (1.6, 3.8), 0.9, 0.55, 4, 0.05);
+                    s.Barrel((1.6, 3.8), 1.3, 0.9, 0.9);
+                    s.Polygon((0.9, 4.7), (1.6, 5.2), (2.3, 4.7));
+                    s.Stroke([(-2.6, -1), (-2.55, 4.6)], 0.4, 0.26);
+                    break;
+                case 1:
+                    s.Polygon([(-1.0, -1), (-0.78, 5.6), .. s.BrokenEdge((-0.78, 5.6), (-0.42, 6.1), 0.1), (-0.4, 6.1), (-0.2, -1)]);
+                    s.Polygon((1.2, -1), (1.2, 1.8), (2.3, 2.8), (3.4, 1.8), (3.4, -1));
+                    s.Cut(() => s.Polygon([(2.0, 2.2), .. s.BrokenEdge((2.0, 2.2), (2.8, 2.3), 0.14), (2.7, 1.2), (2.1, 1.3)]));
+                    break;
+                default:
+                    s.Box(-2.2, -1, 0.7, 4);
+                    s.Polygon((-2.3, 3), (-1.85, 6.2), (-1.4, 3));
+                    s.Cut(() => s.Box(-2.0, 2.0, 0.2, 0.5));
+                    foreach (var leg in new[] { 1.0, 1.7, 2.4, 3.1 })
+                        s.Bar((leg, -1), (leg, 2.6), 0.07);
+                    s.Bar((0.95, 2.6), (3.15, 2.6), 0.08);
+                    s.Bar((0.95, 0.8), (3.15, 0.8), 0.05);
+                    s.Polygon((1.05, -1), (1.05, 1.5), (2.05, 1.7), (3.05, 1.5), (3.05, -1));
+                    break;
+            }
+        });
         // The bomber as it came down across the stumps: its skin in riveted panels, a row of windows mostly smashed, a
         // hole torn in its flank down to the ribs with a sheet peeled back from it, the fin's rudder shot ragged, and its
         // wing snapped at the engine, the outer half folded back over the fuselage with its spars sticking out of the break.
         Add("bomber", s =>
         {
             s.Density = 130;
-            s.Blob((-2.9, 0.25), (-2.4, -0.05), (0, -0.1), (2.2, 0.2), (3.1, 0.45), (2.2, 0.62), (0, 0.75), (-1.7, 0.78),
-                (-2.1, 0.85), (-2.5, 0.58));
+            // Its back broken behind the wing: the fore half sagging nose-down, the aft half kinked up off the stumps,
+            // the skin buckled in folds either side of the break.
+            s.Blob((-2.9, 0.18), (-2.4, -0.12), (-0.8, -0.12), (0.35, -0.02), (0.7, 0.08), (1.4, 0.16), (2.2, 0.3), (3.1, 0.55),
+                (2.2, 0.7), (1.2, 0.72), (0.72, 0.62), (0.55, 0.7), (0.3, 0.74), (-0.4, 0.72), (-1.7, 0.72), (-2.1, 0.8), (-2.5, 0.52));
             s.Blob((2, 0.5), (2.55, 1.5), (2.9, 1.6), (3.05, 1.2), (3.05, 0.45));
             s.Solid();
             s.Oval((0.3, 0.76), 0.24, 0.2);
@@ -256,27 +309,40 @@ public sealed class SwampWreckArt : ArtSet
             }, -21);
             s.Cut(() =>
             {
-                // Windows, two of them holding a shard of glass, one boarded, the rest gone.
-                s.Panes((-2.1, 0.6), 0.45, 0.17, 3, 1);
-                for (var window = 0; window < 6; window++)
-                {
-                    var x = -1.15 + window * 0.3;
-                    if (window == 3)
-                        continue;
-                    s.Box(x - 0.06, 0.38, 0.12, 0.1, 0.03);
-                }
+                // The cockpit's glazing, and the waist windows each as the crash left it: blown out ragged, one small
+                // and whole, one wide where the pillar between two went, and the odd one still dark behind its glass.
+                s.Panes((-2.1, 0.56), 0.45, 0.17, 3, 1);
+                Point[] Ragged(Point centre, double w, double h) =>
+                    [.. Enumerable.Range(0, 9).Select(i => centre.Step(i * 40 + s.Jitter(14), 1) is var p
+                        ? (centre.X + (p.X - centre.X) * w * s.Between(0.7, 1.2), centre.Y + (p.Y - centre.Y) * h * s.Between(0.7, 1.2)) : centre)];
+                s.Polygon(Ragged((-1.12, 0.42), 0.09, 0.07));
+                s.Box(-0.86, 0.38, 0.09, 0.07, 0.02);
+                s.Polygon(Ragged((-0.3, 0.44), 0.2, 0.08));
+                s.Polygon(Ragged((0.14, 0.46), 0.07, 0.1));
                 // The flank torn open aft of the wing.
                 s.Polygon([.. s.TornEdge((0.85, 0.22), (1.85, 0.3), 0.05), .. s.TornEdge((1.8, 0.55), (0.95, 0.58), 0.05)]);
                 // The rudder shot ragged.
                 s.Polygon([(2.62, 1.3), (2.7, 1.18), (2.78, 1.3), (2.84, 1.2), (2.96, 1.45), (2.72, 1.58)]);
             });
-            s.Polygon((-0.3, 0.38), (-0.26, 0.47), (-0.22, 0.38));
-            s.Polygon((0.3, 0.48), (0.34, 0.4), (0.28, 0.38));
-            s.Bar((-0.26, 0.36), (-0.24, 0.5), 0.02);
+            // Shards left in the blown windows, a dark pane faintly framed, and the crease of the break.
+            s.Polygon((-0.38, 0.38), (-0.33, 0.49), (-0.28, 0.38));
+            s.Polygon((0.12, 0.54), (0.17, 0.44), (0.1, 0.4));
+            s.Score(() =>
+            {
+                s.Box(-0.66, 0.38, 0.1, 0.08, 0.02);
+                s.Box(-1.48, 0.37, 0.1, 0.08, 0.02);
+            }, 0.35);
+            s.Cut(() =>
+            {
+                s.Polygon([(0.52, 0.72), .. s.TornEdge((0.56, 0.5), (0.66, 0.22), 0.04), (0.7, 0.3), (0.72, 0.62)]);
+                s.Stroke([(0.35, 0.02), (0.46, 0.2), (0.4, 0.42)], 0.02, 0.008);
+                s.Stroke([(0.82, 0.12), (0.78, 0.3), (0.86, 0.5)], 0.018, 0.006);
+            });
+            s.Polygon((0.66, 0.3), (0.74, 0.1), (0.8, -0.14), (0.72, 0.0), (0.64, 0.16));
             // The ribs and a stringer across the tear, and the sheet peeled back from its lower edge.
-            for (var x = 1.02; x < 1.8; x += 0.19)
-                s.Bar((x, 0.2), (x + s.Jitter(0.02), 0.6), 0.028);
-            s.Stroke([(0.9, 0.42), (1.3, 0.4), (1.8, 0.44)], 0.018);
+            foreach (var (x, lean, bottom) in new[] { (1.0, 0.03, 0.24), (1.22, -0.05, 0.36), (1.38, 0.12, 0.3), (1.7, 0.02, 0.22) })
+                s.Bar((x, bottom), (x + lean, 0.62), 0.03);
+            s.Stroke([(0.9, 0.42), (1.2, 0.36), (1.45, 0.3), (1.8, 0.46)], 0.02, 0.014);
             s.Polygon([(1.2, 0.25), (1.55, 0.27), (1.62, 0.05), (1.5, -0.02), (1.36, 0.1)]);
             // Panel seams and their rivets.
             s.Score(() =>
