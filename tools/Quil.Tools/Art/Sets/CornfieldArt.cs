@@ -387,6 +387,41 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0, 0), 0.25);
         });
 
+        // The old line out to the village, going down: an H pole of twin posts, the next one leaning half over on its
+        // stays with its wires sagging off it to the stubble, and the one beyond that lying where it fell.
+        Add("broken-line", s =>
+        {
+            s.Density = 80;
+            foreach (var x in new[] { -0.26, 0.24 })
+                s.Plank((x, -0.3), (x * 0.9 + 0.03, 2.72), 0.075);
+            s.Plank((-0.52, 2.43), (0.52, 2.47), 0.05);
+            s.Plank((-0.24, 0.9), (0.22, 1.9), 0.03);
+            s.Plank((0.22, 0.95), (-0.22, 1.85), 0.03);
+            s.Rivets((-0.45, 2.52), (0.45, 2.55), 0.025, 0.3);
+            s.Wire((-3.4, 2.58), (-0.45, 2.52), 0.3, 0.012);
+            s.Wire((-3.4, 2.52), (0.45, 2.55), 0.34, 0.012);
+            // The leaning one, down on its right and held by one stay gone slack.
+            Point lean = (3.3, -0.3);
+            var tip = lean.Step(62, 2.8);
+            s.Plank(lean, tip, 0.08);
+            s.Plank(lean + (0.25, 0.02), tip + (0.22, -0.1), 0.07);
+            s.Plank(tip + (-0.3, 0.4), tip + (0.35, -0.25), 0.05);
+            s.Stroke(Lines.Hanging((2.0, -0.25), lean.Step(62, 1.6), 0.25), 0.012);
+            s.Wire((-0.45, 2.52), tip + (-0.25, 0.38), 0.55, 0.012);
+            s.Wire((0.45, 2.55), tip + (0.3, -0.2), 0.7, 0.012);
+            // Off it, the wires run down to the ground and lie in the stubble.
+            s.Stroke(Lines.Hanging(tip + (-0.25, 0.38), (6.4, 0.02), 0.35), 0.012);
+            s.Stroke(Lines.Hanging(tip + (0.3, -0.2), (7.3, 0.0), 0.5), 0.012);
+            s.Stroke([(6.4, 0.02), (7.1, 0.06), (7.9, 0.03)], 0.012);
+            // The fallen pole, its crossbar sticking up and its foot torn out of the ground with a clod on it.
+            s.Worn([(6.9, -0.05), (6.85, 0.12), (9.9, 0.26), (9.95, 0.14), (9.8, 0.06)], 0.012, 0.07);
+            s.Plank((9.5, 0.18), (9.3, 0.85), 0.05);
+            s.Blob((6.5, -0.1), (6.55, 0.18), (6.85, 0.3), (7.05, 0.12), (7.0, -0.1));
+            s.Tuft((7.4, 0), 0.22, 12);
+            s.Tuft((9.1, 0), 0.26, 14);
+            s.Tuft((3.2, 0), 0.25, 14);
+        });
+
         // The threshing drum in the mill's middle bay: its beater drum end on in a boarded casing on trestle legs, the
         // belt up from its pulley to the line shaft, the feed board with straw caught on it, and a sack hung under the
         // grain spout.
@@ -401,10 +436,25 @@ public sealed class CornfieldArt : ArtSet
                 s.Bar((-0.88, 0.72), (0.84, 0.72), 0.018);
                 s.Bar((-0.6, 1.92), (0.55, 1.92), 0.018);
             }, 0.4);
-            s.Cut(() => s.Disc((-0.05, 1.3), 0.52));
+            // Only a crescent of the drum shows, under the hooded guard bolted over its top; the rest is in the casing.
+            s.Cut(() => s.Polygon(Lines.Arc((-0.05, 1.3), 0.5, 0.5, 190, 350)));
             s.Wheel((-0.05, 1.3), 0.48, 8, 0.06);
             for (var beater = 0; beater < 8; beater++)
                 s.At((-0.05, 1.3), () => s.Box(0.36, -0.04, 0.12, 0.08), beater * 45 + 22);
+            s.Worn([(-0.68, 1.22), .. Lines.Arc((-0.05, 1.3), 0.64, 0.6, 172, 8), (0.6, 1.22)], 0.01, 0.06);
+            // The guard's lip, dented, and the bolts along it and round the flange.
+            s.Stroke([(-0.7, 1.26), (-0.3, 1.22), (0.1, 1.25), (0.6, 1.21)], 0.05, 0.04, 0.05);
+            foreach (var x in new[] { -0.52, -0.3, -0.06, 0.18, 0.42 })
+                s.Box(x - 0.03, 1.15, 0.06, 0.06, 0.01);
+            foreach (var angle in new[] { 200.0, 230, 270, 310, 340 })
+                s.Disc(((Point)(-0.05, 1.3)).Step(angle, 0.53), 0.035);
+            // A cracked inspection plate riveted on the casing's flank, and a hinge strap.
+            s.Score(() =>
+            {
+                s.Box(-0.8, 1.5, 0.3, 0.35, 0.02);
+                s.Rivets((-0.8, 1.55), (-0.8, 1.8), 0.018, 0.08);
+                s.Bar((-0.45, 1.95), (0.35, 1.98), 0.025);
+            }, 0.45);
             foreach (var x in new[] { -0.78, 0.78 })
             {
                 s.Plank((x, 0.6), (x * 1.15, -0.1), 0.07);
@@ -416,9 +466,14 @@ public sealed class CornfieldArt : ArtSet
             for (var straw = 0; straw < 9; straw++)
                 s.Blade((-1.2 + straw * 0.08, 2.33 - straw * 0.035), -70 + s.Jitter(40), s.Between(0.12, 0.25), 0.012, s.Jitter(30));
             // The pulley and its belt, up out of the picture to the shafting.
-            s.Wheel((0.95, 1.3), 0.2, 5, 0.04);
-            s.Bar((0.77, 1.32), (0.72, 3.4), 0.03);
-            s.Bar((1.14, 1.3), (1.2, 3.4), 0.03);
+            s.Wheel((0.98, 1.3), 0.26, 5, 0.05);
+            s.Disc((0.98, 1.3), 0.07);
+            s.Bar((0.72, 1.32), (0.66, 3.4), 0.035);
+            s.Bar((1.24, 1.3), (1.32, 3.4), 0.035);
+            // The belt guard: a half hoop of strap iron over the pulley, on two stays to the casing.
+            s.Stroke([.. Lines.Arc((0.98, 1.3), 0.36, 0.36, 100, -60)], 0.035);
+            s.Bar((0.85, 0.96), (0.84, 1.6), 0.03);
+            s.Bar((0.84, 1.62), (1.03, 1.66), 0.03);
             // The grain spout and the sack on it; straw shaken out underneath.
             s.Polygon((0.3, 0.58), (0.45, 0.58), (0.42, 0.36), (0.33, 0.36));
             Sack(s, (0.38, -0.05), 0.36, 0.44, 3);

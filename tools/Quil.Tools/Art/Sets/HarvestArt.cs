@@ -262,18 +262,27 @@ public sealed class HarvestArt : ArtSet
             s.Wheel((0.75, 0.36), 0.36, 10, 0.1);
             s.Bar((-1.35, 0.52), (1.15, 0.5), 0.07);
             s.Solid();
+            // Its sides in riveted panels, one sprung at the corner, and a louvred hatch over the sieves.
             s.Cut(() =>
             {
-                foreach (var y in new[] { 1.1, 1.2, 1.3 })
-                    s.Bar((0.45, y), (0.85, y + 0.01), 0.03);
-                s.Bar((-1.2, 1.47), (0.95, 1.5), 0.012);
+                foreach (var (x, lean) in new[] { (-0.72, 0.02), (-0.12, -0.03), (0.42, 0.01) })
+                    s.Bar((x, 0.6), (x + lean, 1.44), 0.035);
+                s.Bar((-1.25, 1.0), (1.05, 0.97), 0.03);
+                foreach (var y in new[] { 0.72, 0.82, 0.92 })
+                    s.Bar((-0.62, y), (-0.22, y + 0.04), 0.035);
+                s.Polygon((0.46, 1.4), (0.98, 1.43), (0.9, 1.08));
+                s.Bar((-1.2, 1.47), (0.95, 1.5), 0.02);
             });
+            // The feed chute up at its head, a hood over the drum's mouth with the cutting table out before it.
+            s.Worn([(-0.95, 1.6), (-1.05, 2.05), (-1.5, 2.25), (-1.6, 2.12), (-1.3, 1.95), (-1.28, 1.56)], 0.01, 0.06);
+            s.Plank((-1.55, 2.18), (-2.05, 2.0), 0.05);
+            s.Plank((-1.9, 2.0), (-1.95, 1.45), 0.035);
             // The drive pulley, standing out past the end, and the belt from it to the engine, slack along its underside.
-            s.Wheel((-1.5, 1.0), 0.34, 6, 0.07);
-            s.Disc((-1.5, 1.0), 0.08);
+            s.Wheel((-1.5, 1.0), 0.42, 6, 0.08);
+            s.Disc((-1.5, 1.0), 0.1);
             s.Bar((-1.5, 1.0), (-1.28, 1.0), 0.06);
-            s.Stroke([(-1.5, 1.34), (-2.4, 0.85), (-3.3, 0.3)], 0.022, 0.02, 0.018);
-            s.Wire((-1.5, 0.66), (-3.25, 0.15), 0.06, 0.02);
+            s.Stroke([(-1.5, 1.42), (-2.4, 0.88), (-3.3, 0.3)], 0.022, 0.02, 0.018);
+            s.Wire((-1.5, 0.58), (-3.25, 0.15), 0.06, 0.02);
             // Spouts and a sack under them.
             s.Twice(() => s.Pipe([(0.08, 0.7), (0.2, 0.52), (0.22, 0.4)], 0.05));
             s.Blob((-0.32, 0.05), (-0.35, 0.3), (-0.22, 0.42), (-0.1, 0.32), (-0.12, 0.05));
