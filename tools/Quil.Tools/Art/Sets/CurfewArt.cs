@@ -106,15 +106,23 @@ public sealed class CurfewArt : ArtSet
             for (var x = from; x <= to + 0.001; x += 0.08)
             {
                 var edge = Math.Min(x - from, to - x);
-                var y = high * Math.Min(1, 0.55 + edge * 2.2) + s.Jitter(0.07);
+                var y = high * Math.Min(1, 0.5 + edge * 2.2) + s.Jitter(0.13) - (s.Chance(0.15) ? 0.14 : 0);
                 outline.Add((x, y));
             }
             outline.Add((to, -0.1));
-            s.Polygon([.. Lines.Smooth([.. outline], closed: true)]);
-            for (var x = from + 0.05; x < to; x += s.Between(0.08, 0.14))
+            s.Polygon([.. outline]);
+            for (var x = from + 0.05; x < to; x += s.Between(0.07, 0.13))
             {
                 var edge = Math.Min(x - from, to - x);
-                s.Foliage((x, high * Math.Min(1, 0.55 + edge * 2.2) + s.Jitter(0.04)), 0.1, 0.085, 6);
+                s.Foliage((x, high * Math.Min(1, 0.5 + edge * 2.2) + s.Jitter(0.09)), s.Between(0.09, 0.16), 0.085, 7);
+            }
+            // Leaves spilling from its sides, and twigs grown out of the top since it was last cut.
+            s.Foliage((from - 0.02, high * 0.4 + s.Jitter(0.1)), 0.12, 0.085, 6);
+            s.Foliage((to + 0.02, high * 0.4 + s.Jitter(0.1)), 0.12, 0.085, 6);
+            for (var twig = 0; twig < 5; twig++)
+            {
+                var x = s.Between(from + 0.1, to - 0.1);
+                s.Stroke(Lines.Bent((x, high - 0.02), s.Between(60, 120), s.Between(0.14, 0.32), s.Jitter(45)), 0.014, 0.004);
             }
             if (s.Chance(0.6))
                 s.Stroke(Lines.Bent(((from + to) / 2 + s.Jitter(0.2), high - 0.05), s.Between(70, 110), s.Between(0.15, 0.3), s.Jitter(40)), 0.012, 0.004);

@@ -584,7 +584,8 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 80;
-            s.Worn([(-0.78, -1), (-0.72, 3.4), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
+            // A shell took a bite from the tower's shoulder under the belfry.
+            s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.BrokenEdge((-0.74, 2.55), (-0.52, 3.4), 0.08), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
             s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
             s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
             s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
@@ -611,9 +612,18 @@ public sealed class RooftopArt : ArtSet
             s.Solid();
             s.Cut(() =>
             {
-                s.Ring((0, 2.15), 0.36, 0.04);
-                s.Bar((0, 2.15), (0.22, 2.22), 0.035);
-                s.Bar((0, 2.15), (-0.06, 2.4), 0.035);
+                // The stopped clock: its rim, the twelve hour marks and its two hands cut through to the sky; the face is dark.
+                s.Stroke(Lines.Arc((0, 2.15), 0.36, 0.36, 0, 182), 0.035);
+                s.Stroke(Lines.Arc((0, 2.15), 0.36, 0.36, 178, 360), 0.035);
+                for (var hour = 0; hour < 12; hour++)
+                {
+                    var angle = hour * Math.PI / 6;
+                    var (dx, dy) = (Math.Sin(angle), Math.Cos(angle));
+                    var inner = hour % 3 == 0 ? 0.2 : 0.25;
+                    s.Bar((dx * inner, 2.15 + dy * inner), (dx * 0.31, 2.15 + dy * 0.31), hour % 3 == 0 ? 0.045 : 0.028);
+                }
+                s.Bar((0, 2.15), (0.17, 2.2), 0.04);
+                s.Bar((0, 2.15), (-0.05, 2.38), 0.03);
                 s.Twice(() => s.Arch((0.28, 2.7), 0.22, 0.55));
                 s.Arch((0, 0.3), 0.26, 0.8);
                 s.Arch((0, 4.3), 0.12, 0.35);
