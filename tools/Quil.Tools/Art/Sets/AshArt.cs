@@ -294,121 +294,121 @@ public sealed class AshArt : ArtSet
         switch (kind)
         {
             case 0:
-            {
-                // A water tower over the yards: the tank on its trestle, one leg buckled and the tank tipped.
-                var (foot, top) = (x + 0.45, s.Between(1.8, 2.2));
-                foreach (var leg in new[] { -0.28, 0.28 })
-                    s.Bar((foot + leg * 1.3, -1), (foot + leg, top), 0.05);
-                s.Bar((foot - 0.3, top * 0.5), (foot + 0.3, top * 0.48), 0.03);
-                s.Bar((foot - 0.33, 0), (foot + 0.3, top * 0.48), 0.02);
-                s.Bar((foot + 0.33, 0), (foot - 0.3, top * 0.5), 0.02);
-                s.At((foot, top), () =>
                 {
-                    s.Worn([(-0.34, 0), (-0.34, 0.5), (-0.2, 0.62), (0.2, 0.62), (0.34, 0.5), (0.34, 0)], 0.008, 0.04);
-                    s.Bar((0, 0.62), (0, 0.75), 0.03);
-                }, -5);
-                return x + 0.9;
-            }
-            case 1:
-            {
-                // A chapel's long roof, its slates half gone to the battens, a bell-cote on its gable.
-                var (left, right, eaves) = (x, x + 1.5, s.Between(0.7, 0.9));
-                s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
-                s.Polygon((left - 0.05, eaves), (left + 0.35, eaves + 0.55), (right - 0.35, eaves + 0.55), (right + 0.05, eaves));
-                s.Cut(() =>
-                {
-                    s.Polygon([(left + 0.7, eaves + 0.52), .. s.TornEdge((left + 0.65, eaves + 0.3), (right - 0.4, eaves + 0.35), 0.05), (right - 0.45, eaves + 0.52)]);
-                    for (var w = left + 0.25; w < right - 0.2; w += 0.32)
-                        s.Arch((w, eaves - 0.55), 0.1, 0.38);
-                });
-                for (var batten = left + 0.75; batten < right - 0.45; batten += 0.12)
-                    s.Bar((batten, eaves + 0.3), (batten + 0.02, eaves + 0.52), 0.015);
-                s.Box(right - 0.3, eaves + 0.4, 0.2, 0.45);
-                s.Polygon((right - 0.33, eaves + 0.85), (right - 0.2, eaves + 1.25), (right - 0.07, eaves + 0.85));
-                s.Cut(() => s.Arch((right - 0.2, eaves + 0.52), 0.07, 0.2));
-                return right + 0.05;
-            }
-            case 2:
-            {
-                // A mill's chimney, tall and alone, its top knocked off askew.
-                var (foot, top) = (x + 0.3, s.Between(3.0, 3.6));
-                s.Polygon([(foot - 0.17, -1), (foot - 0.1, top), .. s.TornEdge((foot - 0.1, top), (foot + 0.1, top - 0.25), 0.04), (foot + 0.17, -1)]);
-                s.Box(foot - 0.13, top * 0.7, 0.26, 0.05);
-                s.Worn([(foot - 0.5, -1), (foot - 0.5, 0.4), (foot + 0.55, 0.25), (foot + 0.55, -1)], 0.012, 0.1);
-                return x + 1.0;
-            }
-            case 4:
-            {
-                // A works with its saw-tooth roof, the glazing gone from every north light and a bay fallen in.
-                var (left, eaves) = (x, s.Between(0.5, 0.7));
-                var bays = s.Count(4, 6);
-                s.Worn([(left, -1), (left, eaves), (left + bays * 0.3, eaves), (left + bays * 0.3, -1)], 0.01, 0.08);
-                for (var bay = 0; bay < bays; bay++)
-                {
-                    var bx = left + bay * 0.3;
-                    if (bay == bays / 2 && s.Chance(0.7))
+                    // A water tower over the yards: the tank on its trestle, one leg buckled and the tank tipped.
+                    var (foot, top) = (x + 0.45, s.Between(1.8, 2.2));
+                    foreach (var leg in new[] { -0.28, 0.28 })
+                        s.Bar((foot + leg * 1.3, -1), (foot + leg, top), 0.05);
+                    s.Bar((foot - 0.3, top * 0.5), (foot + 0.3, top * 0.48), 0.03);
+                    s.Bar((foot - 0.33, 0), (foot + 0.3, top * 0.48), 0.02);
+                    s.Bar((foot + 0.33, 0), (foot - 0.3, top * 0.5), 0.02);
+                    s.At((foot, top), () =>
                     {
-                        s.Plank((bx, eaves), (bx + 0.25, eaves + 0.12), 0.03);
-                        continue;
-                    }
-                    s.Polygon((bx, eaves), (bx, eaves + 0.3), (bx + 0.04, eaves + 0.3), (bx + 0.3, eaves));
-                    s.Cut(() => s.Polygon((bx + 0.02, eaves + 0.02), (bx + 0.02, eaves + 0.24), (bx + 0.1, eaves + 0.18), (bx + 0.1, eaves + 0.02)));
+                        s.Worn([(-0.34, 0), (-0.34, 0.5), (-0.2, 0.62), (0.2, 0.62), (0.34, 0.5), (0.34, 0)], 0.008, 0.04);
+                        s.Bar((0, 0.62), (0, 0.75), 0.03);
+                    }, -5);
+                    return x + 0.9;
                 }
-                s.Box(left + bays * 0.3 - 0.2, eaves, 0.14, 1.3, 0.02);
-                return left + bays * 0.3 + 0.05;
-            }
-            case 5:
-            {
-                // A gasholder's guide frame, its bell sunk and one column down, the girders between them hanging.
-                var (left, high) = (x, s.Between(1.6, 2.0));
-                for (var column = 0; column < 5; column++)
+            case 1:
                 {
-                    var cx = left + column * 0.34;
-                    var top = column == 3 ? high * 0.55 : high;
-                    s.Bar((cx, -1), (cx, top), 0.05);
-                    if (column < 4)
-                        foreach (var tier in new[] { 0.45, 0.8, 1.0 })
+                    // A chapel's long roof, its slates half gone to the battens, a bell-cote on its gable.
+                    var (left, right, eaves) = (x, x + 1.5, s.Between(0.7, 0.9));
+                    s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
+                    s.Polygon((left - 0.05, eaves), (left + 0.35, eaves + 0.55), (right - 0.35, eaves + 0.55), (right + 0.05, eaves));
+                    s.Cut(() =>
+                    {
+                        s.Polygon([(left + 0.7, eaves + 0.52), .. s.TornEdge((left + 0.65, eaves + 0.3), (right - 0.4, eaves + 0.35), 0.05), (right - 0.45, eaves + 0.52)]);
+                        for (var w = left + 0.25; w < right - 0.2; w += 0.32)
+                            s.Arch((w, eaves - 0.55), 0.1, 0.38);
+                    });
+                    for (var batten = left + 0.75; batten < right - 0.45; batten += 0.12)
+                        s.Bar((batten, eaves + 0.3), (batten + 0.02, eaves + 0.52), 0.015);
+                    s.Box(right - 0.3, eaves + 0.4, 0.2, 0.45);
+                    s.Polygon((right - 0.33, eaves + 0.85), (right - 0.2, eaves + 1.25), (right - 0.07, eaves + 0.85));
+                    s.Cut(() => s.Arch((right - 0.2, eaves + 0.52), 0.07, 0.2));
+                    return right + 0.05;
+                }
+            case 2:
+                {
+                    // A mill's chimney, tall and alone, its top knocked off askew.
+                    var (foot, top) = (x + 0.3, s.Between(3.0, 3.6));
+                    s.Polygon([(foot - 0.17, -1), (foot - 0.1, top), .. s.TornEdge((foot - 0.1, top), (foot + 0.1, top - 0.25), 0.04), (foot + 0.17, -1)]);
+                    s.Box(foot - 0.13, top * 0.7, 0.26, 0.05);
+                    s.Worn([(foot - 0.5, -1), (foot - 0.5, 0.4), (foot + 0.55, 0.25), (foot + 0.55, -1)], 0.012, 0.1);
+                    return x + 1.0;
+                }
+            case 4:
+                {
+                    // A works with its saw-tooth roof, the glazing gone from every north light and a bay fallen in.
+                    var (left, eaves) = (x, s.Between(0.5, 0.7));
+                    var bays = s.Count(4, 6);
+                    s.Worn([(left, -1), (left, eaves), (left + bays * 0.3, eaves), (left + bays * 0.3, -1)], 0.01, 0.08);
+                    for (var bay = 0; bay < bays; bay++)
+                    {
+                        var bx = left + bay * 0.3;
+                        if (bay == bays / 2 && s.Chance(0.7))
                         {
-                            if (tier * high < top && s.Chance(0.85))
-                                s.Bar((cx, tier * high), (cx + 0.34, tier * high + s.Jitter(0.03)), 0.025);
+                            s.Plank((bx, eaves), (bx + 0.25, eaves + 0.12), 0.03);
+                            continue;
                         }
+                        s.Polygon((bx, eaves), (bx, eaves + 0.3), (bx + 0.04, eaves + 0.3), (bx + 0.3, eaves));
+                        s.Cut(() => s.Polygon((bx + 0.02, eaves + 0.02), (bx + 0.02, eaves + 0.24), (bx + 0.1, eaves + 0.18), (bx + 0.1, eaves + 0.02)));
+                    }
+                    s.Box(left + bays * 0.3 - 0.2, eaves, 0.14, 1.3, 0.02);
+                    return left + bays * 0.3 + 0.05;
                 }
-                s.Polygon([(left - 0.05, -1), (left - 0.05, 0.5), .. Lines.Arc((left + 0.68, 0.5), 0.73, 0.12, 180, 0), (left + 1.41, -1)]);
-                return left + 1.5;
-            }
+            case 5:
+                {
+                    // A gasholder's guide frame, its bell sunk and one column down, the girders between them hanging.
+                    var (left, high) = (x, s.Between(1.6, 2.0));
+                    for (var column = 0; column < 5; column++)
+                    {
+                        var cx = left + column * 0.34;
+                        var top = column == 3 ? high * 0.55 : high;
+                        s.Bar((cx, -1), (cx, top), 0.05);
+                        if (column < 4)
+                            foreach (var tier in new[] { 0.45, 0.8, 1.0 })
+                            {
+                                if (tier * high < top && s.Chance(0.85))
+                                    s.Bar((cx, tier * high), (cx + 0.34, tier * high + s.Jitter(0.03)), 0.025);
+                            }
+                    }
+                    s.Polygon([(left - 0.05, -1), (left - 0.05, 0.5), .. Lines.Arc((left + 0.68, 0.5), 0.73, 0.12, 180, 0), (left + 1.41, -1)]);
+                    return left + 1.5;
+                }
             case 6:
-            {
-                // A church's tower with its spire snapped, the top lying over on the roof of the nave beside it.
-                var (foot, top) = (x + 0.25, s.Between(2.0, 2.5));
-                s.Worn([(foot - 0.2, -1), (foot - 0.2, top), (foot - 0.1, top + 0.5), (foot + 0.05, top + 0.35), (foot + 0.2, top), (foot + 0.2, -1)], 0.01, 0.06);
-                s.Cut(() => s.Arch((foot, top - 0.6), 0.08, 0.35));
-                s.Worn([(foot + 0.2, -1), (foot + 0.2, 1.0), (foot + 1.1, 1.0), (foot + 1.1, -1)], 0.01, 0.06);
-                s.Cut(() =>
                 {
-                    foreach (var w in new[] { foot + 0.45, foot + 0.75 })
-                        s.Arch((w, 0.1), 0.09, 0.5);
-                });
-                s.Polygon((foot + 0.2, 1.0), (foot + 0.45, 1.3), (foot + 1.0, 1.3), (foot + 1.15, 1.0));
-                s.At((foot + 0.75, 1.25), () => s.Polygon((-0.12, 0), (0.5, 0.05), (-0.12, 0.14)), 14);
-                return foot + 1.25;
-            }
-            default:
-            {
-                // An old gabled hall, stepped, with its tall windows open to the light.
-                var (left, right, eaves) = (x, x + 1.0, s.Between(1.2, 1.5));
-                s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
-                for (var step = 1; step <= 4; step++)
-                {
-                    var inset = step * 0.11;
-                    s.Box(left + inset, eaves + (step - 1) * 0.2, right - left - inset * 2, 0.22);
+                    // A church's tower with its spire snapped, the top lying over on the roof of the nave beside it.
+                    var (foot, top) = (x + 0.25, s.Between(2.0, 2.5));
+                    s.Worn([(foot - 0.2, -1), (foot - 0.2, top), (foot - 0.1, top + 0.5), (foot + 0.05, top + 0.35), (foot + 0.2, top), (foot + 0.2, -1)], 0.01, 0.06);
+                    s.Cut(() => s.Arch((foot, top - 0.6), 0.08, 0.35));
+                    s.Worn([(foot + 0.2, -1), (foot + 0.2, 1.0), (foot + 1.1, 1.0), (foot + 1.1, -1)], 0.01, 0.06);
+                    s.Cut(() =>
+                    {
+                        foreach (var w in new[] { foot + 0.45, foot + 0.75 })
+                            s.Arch((w, 0.1), 0.09, 0.5);
+                    });
+                    s.Polygon((foot + 0.2, 1.0), (foot + 0.45, 1.3), (foot + 1.0, 1.3), (foot + 1.15, 1.0));
+                    s.At((foot + 0.75, 1.25), () => s.Polygon((-0.12, 0), (0.5, 0.05), (-0.12, 0.14)), 14);
+                    return foot + 1.25;
                 }
-                s.Cut(() =>
+            default:
                 {
-                    foreach (var w in new[] { left + 0.28, left + 0.5, left + 0.72 })
-                        s.Arch((w, eaves - 0.9), 0.09, 0.6);
-                });
-                return right + 0.1;
-            }
+                    // An old gabled hall, stepped, with its tall windows open to the light.
+                    var (left, right, eaves) = (x, x + 1.0, s.Between(1.2, 1.5));
+                    s.Worn([(left, -1), (left, eaves), (right, eaves), (right, -1)], 0.01, 0.08);
+                    for (var step = 1; step <= 4; step++)
+                    {
+                        var inset = step * 0.11;
+                        s.Box(left + inset, eaves + (step - 1) * 0.2, right - left - inset * 2, 0.22);
+                    }
+                    s.Cut(() =>
+                    {
+                        foreach (var w in new[] { left + 0.28, left + 0.5, left + 0.72 })
+                            s.Arch((w, eaves - 0.9), 0.09, 0.6);
+                    });
+                    return right + 0.1;
+                }
         }
     }
 }

@@ -305,54 +305,54 @@ public sealed class RoofArt : ArtSet
             switch (kind)
             {
                 case 0:
-                {
-                    var height = s.Between(0.2, 0.28);
-                    var bent = s.Between(-half * 0.4, half * 0.4);
-                    s.Bar((-half, 0.02), (half, 0.02), 0.03);
-                    s.Bar((-half, height * 0.82), (bent - 0.14, height * 0.84), 0.016);
-                    s.Bar((bent + 0.16, height * 0.78), (half, height * 0.82), 0.016);
-                    for (var x = -half + 0.03; x < half; x += s.Between(0.05, 0.065))
                     {
-                        var near = Math.Abs(x - bent) < 0.15;
-                        var lean = near ? s.Between(24, 55) * (x < bent ? -1 : 1) : s.Jitter(3);
-                        var top = (x, 0.02) + Point.Polar(90 + lean, height * (near ? s.Between(0.6, 1) : 1));
-                        s.Bar((x, 0.02), top, 0.011);
-                        s.Polygon(top + (-0.014, -0.01), top + Point.Polar(90 + lean, 0.035), top + (0.014, -0.01));
+                        var height = s.Between(0.2, 0.28);
+                        var bent = s.Between(-half * 0.4, half * 0.4);
+                        s.Bar((-half, 0.02), (half, 0.02), 0.03);
+                        s.Bar((-half, height * 0.82), (bent - 0.14, height * 0.84), 0.016);
+                        s.Bar((bent + 0.16, height * 0.78), (half, height * 0.82), 0.016);
+                        for (var x = -half + 0.03; x < half; x += s.Between(0.05, 0.065))
+                        {
+                            var near = Math.Abs(x - bent) < 0.15;
+                            var lean = near ? s.Between(24, 55) * (x < bent ? -1 : 1) : s.Jitter(3);
+                            var top = (x, 0.02) + Point.Polar(90 + lean, height * (near ? s.Between(0.6, 1) : 1));
+                            s.Bar((x, 0.02), top, 0.011);
+                            s.Polygon(top + (-0.014, -0.01), top + Point.Polar(90 + lean, 0.035), top + (0.014, -0.01));
+                        }
+                        foreach (var x in new[] { -half, half })
+                            s.Worn([(x - 0.03, 0), (x - 0.03, height + 0.02), (x, height + 0.05), (x + 0.03, height + 0.02), (x + 0.03, 0)], 0.004);
+                        break;
                     }
-                    foreach (var x in new[] { -half, half })
-                        s.Worn([(x - 0.03, 0), (x - 0.03, height + 0.02), (x, height + 0.05), (x + 0.03, height + 0.02), (x + 0.03, 0)], 0.004);
-                    break;
-                }
                 case 1:
-                {
-                    var height = s.Between(0.16, 0.24);
-                    var (from, to) = (s.Between(-half * 0.2, half * 0.3), 0.0);
-                    to = from + s.Between(0.18, 0.3);
-                    s.Worn([(-half, 0), (-half, height), (from - 0.04, height - 0.01), (from, height * 0.6), (from + 0.05, height * 0.3),
-                        (to - 0.06, height * 0.25), (to, height * 0.7), (to + 0.03, height), (half, height + 0.005), (half, 0)], 0.01, 0.05);
-                    // The coping along what stands, and its stones tumbled off the gap onto the leads.
-                    s.Worn([(-half - 0.03, height - 0.01), (-half - 0.03, height + 0.035), (from - 0.03, height + 0.03), (from - 0.03, height - 0.01)], 0.004);
-                    s.Worn([(to + 0.02, height - 0.005), (to + 0.02, height + 0.035), (half + 0.03, height + 0.04), (half + 0.03, height)], 0.004);
-                    s.At(((from + to) / 2 - 0.03, 0.02), () => s.Box(-0.06, 0, 0.12, 0.04), s.Jitter(25));
-                    s.At(((from + to) / 2 + 0.12, 0.01), () => s.Box(-0.05, 0, 0.1, 0.035), s.Jitter(25));
-                    break;
-                }
-                default:
-                {
-                    var height = s.Between(0.22, 0.3);
-                    var posts = new[] { -half, s.Jitter(half * 0.3), half };
-                    foreach (var x in posts)
                     {
-                        s.Bar((x, 0), (x + s.Jitter(0.01), height), 0.022);
-                        s.Box(x - 0.04, 0, 0.08, 0.025);
+                        var height = s.Between(0.16, 0.24);
+                        var (from, to) = (s.Between(-half * 0.2, half * 0.3), 0.0);
+                        to = from + s.Between(0.18, 0.3);
+                        s.Worn([(-half, 0), (-half, height), (from - 0.04, height - 0.01), (from, height * 0.6), (from + 0.05, height * 0.3),
+                        (to - 0.06, height * 0.25), (to, height * 0.7), (to + 0.03, height), (half, height + 0.005), (half, 0)], 0.01, 0.05);
+                        // The coping along what stands, and its stones tumbled off the gap onto the leads.
+                        s.Worn([(-half - 0.03, height - 0.01), (-half - 0.03, height + 0.035), (from - 0.03, height + 0.03), (from - 0.03, height - 0.01)], 0.004);
+                        s.Worn([(to + 0.02, height - 0.005), (to + 0.02, height + 0.035), (half + 0.03, height + 0.04), (half + 0.03, height)], 0.004);
+                        s.At(((from + to) / 2 - 0.03, 0.02), () => s.Box(-0.06, 0, 0.12, 0.04), s.Jitter(25));
+                        s.At(((from + to) / 2 + 0.12, 0.01), () => s.Box(-0.05, 0, 0.1, 0.035), s.Jitter(25));
+                        break;
                     }
-                    var sag = s.Between(0.02, 0.07);
-                    s.Stroke([(-half, height), (posts[1] * 0.5 - half * 0.5, height - sag), (posts[1], height - 0.005),
+                default:
+                    {
+                        var height = s.Between(0.22, 0.3);
+                        var posts = new[] { -half, s.Jitter(half * 0.3), half };
+                        foreach (var x in posts)
+                        {
+                            s.Bar((x, 0), (x + s.Jitter(0.01), height), 0.022);
+                            s.Box(x - 0.04, 0, 0.08, 0.025);
+                        }
+                        var sag = s.Between(0.02, 0.07);
+                        s.Stroke([(-half, height), (posts[1] * 0.5 - half * 0.5, height - sag), (posts[1], height - 0.005),
                         (posts[1] * 0.5 + half * 0.5, height - sag * 0.5), (half, height)], 0.018, 0.004);
-                    s.Stroke([(-half, height * 0.5), (posts[1] * 0.5 - half * 0.5, height * 0.5 - sag * 1.5), (posts[1], height * 0.5),
+                        s.Stroke([(-half, height * 0.5), (posts[1] * 0.5 - half * 0.5, height * 0.5 - sag * 1.5), (posts[1], height * 0.5),
                         (half * 0.6, height * 0.3), (half * 0.75, 0.04)], 0.014, 0.004);
-                    break;
-                }
+                        break;
+                    }
             }
         });
         // The rolled tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
