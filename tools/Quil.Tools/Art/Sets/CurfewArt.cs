@@ -25,6 +25,56 @@ public sealed class CurfewArt : ArtSet
         Add("basin", Basin);
         Add("sandbag-nest", SandbagNest);
         Add("balustrade-broken", 2, BrokenBalustrade);
+        Add("canal-bridge", CanalBridge);
+    }
+
+    // The stone bridge that carries the boulevard over the canal: a moulded fascia under its cornice, a balustrade
+    // broken where a shell burst on it, and the lamp standards at its piers, one of them bent. It bumps as a block.
+    private static void CanalBridge(Sketch s)
+    {
+        s.Density = 110;
+        s.Box(-4, 0, 8, 0.16);
+        s.Box(-4, 0, 8, 2.4);
+        s.Solid();
+        s.Cut(() => s.Box(-4.1, 0.16, 8.2, 2.4));
+        s.Worn([(-4.1, 0.1), (-4.1, 0.3), (-4.16, 0.36), (4.16, 0.36), (4.1, 0.3), (4.1, 0.1)], 0.008, 0.05);
+        s.Worn([(-4.2, 0.34), (-4.2, 0.46), (4.2, 0.46), (4.2, 0.34)], 0.008, 0.05);
+        var gap = s.Between(-1.2, 0.6);
+        for (var x = -3.9; x < 4; x += 0.16)
+        {
+            if (x > gap && x < gap + 0.9)
+            {
+                if (s.Chance(0.5))
+                    s.Stroke(Lines.Divided([(x, 0.44), (x + s.Jitter(0.02), 0.44 + s.Between(0.06, 0.2))], 0.02), 0.06, 0.05);
+                continue;
+            }
+            s.Stroke(Lines.Divided([(x, 0.44), (x, 0.8)], 0.02), 0.06, 0.05, 0.1, 0.035, 0.06);
+        }
+        s.Worn([(-4.2, 0.78), (-4.2, 0.86), (gap, 0.86), (gap + 0.05, 0.8), (gap - 0.03, 0.78)], 0.006, 0.05);
+        s.Worn([(gap + 0.85, 0.78), (gap + 0.9, 0.86), (4.2, 0.86), (4.2, 0.78)], 0.006, 0.05);
+        foreach (var x in new[] { -3.95, -1.3, 1.35, 3.95 })
+        {
+            s.Worn([(x - 0.12, 0.44), (x - 0.12, 0.92), (x + 0.12, 0.92), (x + 0.12, 0.44)], 0.006, 0.05);
+            s.Disc((x, 0.98), 0.08);
+        }
+        // The lamp standards: swan-necked, their glass gone dark for the curfew.
+        foreach (var (x, lean) in new[] { (-1.3, 0.0), (1.35, 14.0) })
+            s.At((x, 1.0), () =>
+            {
+                s.Stroke([(0, 0), (0, 1.1)], 0.06, 0.035);
+                s.Stroke([(0, 1.05), .. Lines.Arc((0.22, 1.05), 0.22, 0.16, 180, 0)], 0.025);
+                s.Polygon((0.36, 0.78), (0.48, 0.78), (0.5, 0.95), (0.34, 0.95));
+                s.Polygon((0.31, 0.95), (0.42, 1.04), (0.53, 0.95));
+            }, lean);
+        // Under the arch of the deck, a lantern on its bracket at either end.
+        foreach (var x in new[] { -2.7, 2.6 })
+        {
+            s.Stroke([(x, 0.02), (x, -0.2), (x + 0.12, -0.26)], 0.03);
+            s.Polygon((x + 0.05, -0.3), (x + 0.19, -0.3), (x + 0.21, -0.5), (x + 0.03, -0.5));
+            s.Polygon((x + 0.02, -0.3), (x + 0.12, -0.22), (x + 0.22, -0.3));
+        }
+        for (var x = -3.6; x < 4; x += s.Between(0.7, 1.6))
+            s.Trailer((x, 0.02), s.Between(0.12, 0.35));
     }
 
     // A bay of the bridge's balustrade that the shelling reached: the handrail snapped and hanging, or gone with
