@@ -106,6 +106,37 @@ public sealed class AshArt : ArtSet
             });
             s.Wire((-1.1, -0.03), (-0.7, -0.35), 0.05, 0.01);
         });
+        // The chimney breast of a house that burnt out around it: the stack stands two storeys high with a grate on
+        // each floor, stubs of the party wall still keyed to its sides, and its top shaken loose down to the flue.
+        Add("chimney-breast", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.42, 0), (-0.4, 1.02), (-0.34, 1.06), (-0.33, 1.9), (-0.24, 2.02), (-0.2, 2.2), (-0.08, 2.12),
+                (0.02, 2.28), (0.1, 2.16), (0.2, 2.06), (0.27, 1.86), (0.34, 1.7), (0.35, 1.08), (0.41, 1.02), (0.43, 0)], 0.012, 0.05);
+            // The party wall's stubs, torn off in steps of brick where the floors gave way.
+            s.Polygon([(-0.4, 0), (-0.4, 1.5), .. s.TornEdge((-0.62, 1.32), (-0.9, 0.62), 0.06), (-1.0, 0.3), (-1.05, 0)]);
+            s.Polygon([(0.42, 0), (0.42, 0.95), .. s.TornEdge((0.6, 0.88), (0.78, 0.28), 0.05), (0.84, 0)]);
+            // A joist still in its pocket, snapped a hand's length out.
+            s.Plank((0.42, 1.0), (0.78, 0.93), 0.05);
+            s.Plank((-0.42, 1.02), (-0.72, 1.12), 0.045);
+            s.Cut(() =>
+            {
+                // The kitchen range's arch below, the bedroom's small grate above, and the flue opened at the top.
+                s.Worn([(-0.26, 0.02), (-0.26, 0.42), (-0.18, 0.5), (0, 0.54), (0.18, 0.5), (0.26, 0.42), (0.26, 0.02)], 0.008, 0.04);
+                s.Worn([(-0.16, 1.2), (-0.16, 1.46), (0, 1.5), (0.16, 1.46), (0.16, 1.2)], 0.006, 0.03);
+                s.Worn([(-0.06, 1.84), (-0.04, 2.06), (0.05, 2.04), (0.07, 1.8)], 0.006, 0.03);
+                // Bricks gone from its face where the blast caught it.
+                s.Polygon(s.Near((0.22, 0.78), 0.02), (0.3, 0.74), (0.3, 0.86), (0.19, 0.88));
+                s.Polygon(s.Near((-0.3, 1.62), 0.02), (-0.2, 1.6), (-0.22, 1.7), (-0.31, 1.72));
+            });
+            // The range's bars and a kettle-iron left in the lower grate, the mantel shelf over the upper.
+            s.Bar((-0.2, 0.14), (0.2, 0.14), 0.03);
+            s.Bar((-0.18, 0.26), (0.18, 0.27), 0.02);
+            s.Bar((0.02, 0.42), (0.08, 0.3), 0.018);
+            s.Box(-0.28, 1.5, 0.56, 0.04);
+            s.Rubble((-0.55, 0), 0.7, 0.26);
+            s.Rubble((0.6, 0), 0.5, 0.18);
+        });
         Add("shell-hole", s =>
         {
             s.Settle();
