@@ -23,6 +23,45 @@ public sealed class VillageArt : ArtSet
                 s.Polygon((0, 1.99), (0.15, 1.99), (0.03, 2.12), (0, 2.2));
             });
         });
+        // The lamp on the gate pier of the big house: a rough stone pier with a coping and a ball, the lantern held out
+        // over the lane on a scrolled iron bracket.
+        Add("pier-lamp", s =>
+        {
+            s.Weathered([(0.24, -0.1), (0.25, 1.3), (0.72, 1.31), (0.73, -0.1)], 0.01, 0.02);
+            s.Score(() =>
+            {
+                foreach (var y in new[] { 0.28, 0.62, 0.97 })
+                    s.Bar((0.25, y + s.Jitter(0.02)), (0.72, y + s.Jitter(0.02)), 0.012);
+            });
+            s.Worn([(0.19, 1.28), (0.78, 1.28), (0.76, 1.38), (0.21, 1.38)], 0.01);
+            s.Disc((0.49, 1.5), 0.1);
+            s.Box(0.44, 1.36, 0.1, 0.06);
+            s.Stroke([(0.25, 1.05), (0.14, 1.22), (0.04, 1.52), (0, 1.74)], 0.03, 0.025, 0.02);
+            s.Stroke(Lines.Arc((0.17, 1.05), 0.11, 0.11, 20, 300), 0.016);
+            s.Bar((0, 1.72), (0, 1.8), 0.02);
+            s.Box(-0.1, 1.78, 0.2, 0.03, 0.01);
+            s.Twice(() =>
+            {
+                s.Stroke([(0.07, 1.8), (0.09, 1.96)], 0.014);
+                s.Polygon((0, 1.96), (0.13, 1.96), (0.03, 2.06), (0, 2.12));
+            });
+            s.Tuft((0.7, -0.05), 0.16, 12);
+        });
+        // The lamp the lorry backed into: its post bowed and leaning, the crossbar bent down on one side and the lantern
+        // hung askew, still alight.
+        Add("bent-lamp", s =>
+        {
+            s.Limb([(0.36, -0.1), (0.32, 0.5), (0.21, 1.1), (0.07, 1.55), (0, 1.74)], 0.13, 0.07, 0.05, 0.045, 0.04);
+            s.Rivets((0.33, 0.42), (0.24, 1.0), 0.045, 1.1);
+            s.Bar((-0.15, 1.66), (0.16, 1.53), 0.016);
+            s.Stroke([(0.16, 1.53), (0.19, 1.44)], 0.014);
+            s.Twice(() =>
+            {
+                s.Stroke([(0, 1.75), (0.06, 1.76), (0.11, 2)], 0.016);
+                s.Polygon((0, 1.99), (0.15, 1.99), (0.03, 2.12), (0, 2.2));
+            });
+            s.Rubble((0.3, -0.1), 0.3, 0.06);
+        });
         Add("letter-box", s =>
         {
             s.Plank((0, -0.1), (0.02, 0.65), 0.05);
