@@ -99,31 +99,52 @@ public sealed class MeadowArt : ArtSet
         sketch.Density = 150;
         foreach (var x in new[] { -0.75, 0.75 })
             sketch.Plank((x, -0.15), (x + sketch.Jitter(0.03), 1.5), 0.07);
-        sketch.Plank((-0.95, 0.5), (0.95, 0.52), 0.07);
-        sketch.Polygon((-1.05, 1.42), (0, 1.72), (1.08, 1.4), (1.02, 1.34), (0, 1.62), (-0.98, 1.36));
-        foreach (var (x, width, height, turn) in
-            new[] { (-0.5, 0.44, 0.5, 0.0), (0.02, 0.5, 0.58, 4.0), (0.55, 0.42, 0.46, -14.0) })
+        sketch.Plank((-0.95, 0.5), (0.95, 0.47), 0.07);
+        // The shelter's thatch, its eave ragged with straw ends.
+        sketch.Worn([(-1.08, 1.4), (-0.4, 1.62), (0.05, 1.76), (1.1, 1.42), (1.04, 1.33), (0.05, 1.64), (-1.0, 1.33)], 0.02);
+        for (var x = -1.0; x < 1.02; x += sketch.Between(0.05, 0.1))
+            sketch.Blade((x, x < 0.05 ? 1.35 + (x + 1.0) * 0.28 : 1.63 - (x - 0.05) * 0.3), sketch.Between(-100, -80),
+                sketch.Between(0.04, 0.11), 0.014);
+        // A skep under a straw hackle, a squat one weighted with a stone, and a third knocked off the bench, lying
+        // broken open in the grass.
+        Skep(sketch, (-0.48, 0.55), 0.44, 0.48, -3, hackle: true);
+        Skep(sketch, (0.12, 0.53), 0.52, 0.44, 5, hackle: false);
+        sketch.Rock((0.14, 0.93), 0.16, 0.1);
+        sketch.At((-0.32, 0.155), () =>
         {
-            sketch.At((x, 0.55), () =>
-            {
-                sketch.Blob((-width / 2, 0), (-width * 0.48, height * 0.55), (0, height), (width * 0.48, height * 0.55),
-                    (width / 2, 0));
-                sketch.Cut(() =>
-                {
-                    for (var band = 1; band < 5; band++)
-                    {
-                        var y = height * band / 5.5;
-                        var half = width / 2 * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.96;
-                        sketch.Wire((-half, y), (half, y), -0.02, 0.008);
-                    }
-                    sketch.Oval((0, 0.05), 0.05, 0.035);
-                });
-            }, turn);
-        }
+            Skep(sketch, (0, 0), 0.32, 0.4, 0, hackle: false);
+            sketch.Cut(() => sketch.Polygon((-0.07, 0.17), (-0.02, 0.21), (0.01, 0.28), (0.05, 0.25), (0.09, 0.27), (0.1, 0.19),
+                (0.07, 0.13), (0.08, 0.08), (0.02, 0.11), (-0.03, 0.08)));
+        }, turn: -84);
+        foreach (var x in new[] { -0.4, 0.22, 0.3 })
+            sketch.Blade((x, -0.02), sketch.Between(30, 150), sketch.Between(0.1, 0.18), 0.012, sketch.Jitter(0.04));
         sketch.Tuft((-0.75, 0), 0.3);
-        sketch.Tuft((0.75, 0), 0.24);
-        sketch.Tuft((0.1, 0), 0.2);
+        sketch.Tuft((0.45, 0), 0.22);
+        sketch.Tuft((1.3, 0), 0.2);
     }
+
+    private static void Skep(Sketch sketch, Point foot, double width, double height, double turn, bool hackle) =>
+        sketch.At(foot, () =>
+        {
+            sketch.Blob((-width / 2, 0), (-width * 0.5, height * 0.5), (-width * 0.2, height * 0.95), (0, height),
+                (width * 0.3, height * 0.9), (width * 0.5, height * 0.45), (width / 2, 0));
+            if (hackle)
+            {
+                sketch.Worn([(-width * 0.42, height * 0.55), (0, height * 1.2), (width * 0.44, height * 0.5)], 0.015);
+                for (var x = -width * 0.42; x < width * 0.44; x += 0.04)
+                    sketch.Blade((x, height * 0.55), sketch.Between(-110, -70), sketch.Between(0.04, 0.09), 0.012);
+            }
+            sketch.Cut(() =>
+            {
+                for (var band = 1; band < (hackle ? 3 : 5); band++)
+                {
+                    var y = height * band / 5.5 + sketch.Jitter(0.012);
+                    var half = width / 2 * Math.Sqrt(1 - Math.Pow(y / height, 2)) * 0.94;
+                    sketch.Wire((-half, y), (half, y + sketch.Jitter(0.01)), -0.02, 0.008);
+                }
+                sketch.Oval((sketch.Jitter(0.06), 0.05), 0.05, 0.035);
+            });
+        }, turn);
 
     /// <summary>
     /// An oak older than the stones, gone hollow: a squat trunk split open down its middle, leaning, and two great limbs
