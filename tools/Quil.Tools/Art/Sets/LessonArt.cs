@@ -177,8 +177,19 @@ public sealed class LessonArt : ArtSet
             sketch.Sandbags((side * 0.86, 0), 0.46, 2);
         }
         sketch.Bar((-0.99, 1.62), (0.99, 1.62), 0.07);
-        sketch.Worn([(-0.8, 1.78), (-0.78, 2), (0.8, 2.02), (0.79, 1.78)], 0.006);
-        sketch.Cut(() => sketch.Box(-0.66, 1.84, 1.32, 0.1));
+        // The shop's name board above, its planks sagging in the middle and a corner shot away.
+        sketch.Worn([(-0.8, 1.8), (-0.79, 2.01), (0.2, 2.03), (0.55, 1.99), (0.61, 2.0), (0.65, 1.93), (0.71, 1.95),
+            (0.75, 1.86), (0.79, 1.79), (0.1, 1.75), (-0.4, 1.76)], 0.008);
+        sketch.Score(() =>
+        {
+            sketch.Stroke([(-0.79, 1.87), (-0.2, 1.86), (0.3, 1.88), (0.7, 1.86)], 0.012);
+            sketch.Stroke([(-0.79, 1.94), (0.1, 1.95), (0.52, 1.93)], 0.01);
+            sketch.Stroke([(-0.42, 1.76), (-0.4, 2.01)], 0.01);
+            sketch.Stroke([(0.28, 1.76), (0.3, 2.02)], 0.01);
+        }, depth: 0.35);
+        // What is left of the awning: a rag of canvas on the roller's end and one folding arm broken and hanging.
+        sketch.Worn([(-0.99, 1.6), (-0.8, 1.6), (-0.81, 1.44), (-0.86, 1.4), (-0.9, 1.3), (-0.94, 1.38), (-0.98, 1.35)], 0.01);
+        sketch.Stroke([(0.87, 1.3), (1.06, 1.44), (1.16, 1.34)], 0.02, 0.016);
         sketch.Stroke([(0.8, 1.8), (0.95, 1.72), (1.02, 1.76)], 0.012);
     }
 
