@@ -35,6 +35,7 @@ public sealed class FallenArt : ArtSet
         Add("hoarding", Hoarding);
         Add("arcade-end", ArcadeEnd);
         Add("fighter", Fighter);
+        Add("burnt-car", BurntCar);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1161,6 +1162,37 @@ public sealed class FallenArt : ArtSet
             s.Box(0.08, 0.2, 0.14, 0.28);
         });
         s.Rubble((0.8, -0.1), 1.6, 0.35);
+    }
+
+    // A saloon burnt out where it stood: the roof sagged onto the seats' springs, its glass gone and the pillars
+    // bent, the driver's door sprung open on one hinge, the bonnet up, and the wheels down to their rims in the ash.
+    private static void BurntCar(Sketch s)
+    {
+        s.Density = 120;
+        s.Worn([(-1.0, 0.12), (-1.02, 0.36), (-0.92, 0.44), (-0.5, 0.47), (-0.32, 0.72), (0.0, 0.66), (0.3, 0.73),
+            (0.52, 0.5), (0.96, 0.44), (1.04, 0.3), (1.02, 0.12), (0.62, 0.1), (0.6, 0.2), (0.36, 0.2), (0.32, 0.1),
+            (-0.44, 0.1), (-0.47, 0.2), (-0.72, 0.2), (-0.75, 0.1)], 0.012, 0.05);
+        s.Cut(() =>
+        {
+            // The empty windows, their frames buckled, and a rent burnt through the rear wing.
+            s.Polygon((-0.44, 0.48), (-0.3, 0.67), (-0.17, 0.63), (-0.19, 0.49));
+            s.Polygon((-0.1, 0.49), (-0.08, 0.62), (0.02, 0.6), (0.12, 0.67), (0.26, 0.68), (0.44, 0.5));
+            s.Polygon([(-0.95, 0.26), .. s.TornEdge((-0.92, 0.38), (-0.62, 0.36), 0.04), (-0.64, 0.24)]);
+        });
+        s.Stroke([(-0.45, 0.58), (-0.4, 0.7), (-0.36, 0.66)], 0.012);
+        foreach (var x in new[] { -0.6, 0.47 })
+        {
+            s.Ring((x, 0.1), 0.12, 0.025);
+            s.Disc((x, 0.1), 0.035);
+            for (var spoke = 0; spoke < 5; spoke++)
+                s.Bar((x, 0.1), (x, 0.1) + Point.Polar(spoke * 72 + s.Jitter(10), 0.11), 0.012);
+        }
+        // The driver's door, hanging open by its lower hinge.
+        s.At((0.5, 0.16), () => s.Worn([(0, 0), (0.02, 0.3), (0.34, 0.3), (0.36, 0.05)], 0.008), turn: 38);
+        // The bonnet, sprung up over the engine.
+        s.At((0.62, 0.46), () => s.Worn([(0, 0), (0.4, 0.02), (0.42, 0.05), (0.02, 0.05)], 0.006), turn: 34);
+        s.Rubble((0.0, 0.0), 0.7, 0.08);
+        s.Tuft((-1.05, 0), 0.12, 10);
     }
 
     // A fighter come down nose first into the paving: the fuselage reared up on its crushed nose, one wing snapped
