@@ -605,16 +605,17 @@ public sealed class FoundryArt : ArtSet
                     break;
                 default:
                     // The hot saw torn from its carriage: its blade stood on edge in the guard, the teeth white where
-                    // they bit the floor and dark round the rest, the kerf it cut still glowing, and its motor and
+                    // they bit the stock and dark round the rest, the kerf it cut still glowing, and its motor and
                     // swinging arm black behind it.
                     var arbor = new Point(0.15, 0.66);
                     s.Ink("#000");
                     s.Cog(arbor, 0.62, 30, 0.09);
-                    HotTeeth(arbor, 0.62, 0.09, 30, 265, 70);
+                    HotTeeth(arbor, 0.62, 0.09, 30, 300, 75);
                     s.Ink("#000");
                     s.Disc(arbor, 0.54);
                     // The blade's own heat, spreading up from the bite.
-                    Bloom(arbor.Step(265, 0.42), 0.2, 0.7);
+                    Bloom(arbor.Step(305, 0.38), 0.26, 0.85);
+                    Seam([arbor.Step(305, 0.56), arbor.Step(318, 0.4), arbor.Step(310, 0.22), arbor.Step(330, 0.1)], 0.02, 0.7);
                     s.Cut(() =>
                     {
                         s.Polygon(arbor.Step(-20, 0.5), arbor.Step(-26, 0.66), arbor.Step(-8, 0.66));
@@ -633,7 +634,7 @@ public sealed class FoundryArt : ArtSet
                     // The kerf in the stock at its foot, white where the blade stands in it.
                     Seam([(0.2, 0.06), (0.6, 0.1), (1.0, 0.08)], 0.022, 0.8);
                     Seam([arbor.Step(262, 0.5), arbor.Step(250, 0.34), arbor.Step(258, 0.2)], 0.014, 0.6);
-                    Sparks(arbor.Step(270, 0.6), 20, 35, 0.7, 16);
+                    Sparks(arbor.Step(310, 0.64), 10, 35, 0.75, 18);
                     Sparks(arbor.Step(250, 0.6), 150, 20, 0.4, 6);
                     break;
             }
