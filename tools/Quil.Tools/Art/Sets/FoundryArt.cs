@@ -399,11 +399,11 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
-        // The machines of the mill that came off their beds still running, each red only where it bites: a stand of
-        // the rolling mill with a bar still in its rolls, a flywheel run off its shaft, the plate shear come down
-        // askew, a forging press stopped on its bloom, and the hot saw that cut the billets. Each is drawn in two
-        // tones, to take the heat's colour: white where it bites, black where the iron is cold, with the floor's
-        // cracks glowing round its foot.
+        // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
+        // the rolling mill with a billet still in its rolls, a flywheel run off its shaft, the plate shear come down
+        // askew, a forging press stopped on its bloom, and the hot saw that cut the billets. Each is black iron lit
+        // from inside, to take the heat's colour: a dull bloom round every seam, brighter towards its middle and
+        // white at its core, teeth and edges glowing only where they cut, and sparks still flying from the bite.
         AddKinds("wreck", 5, (s, kind) =>
         {
             s.Settle();
@@ -411,11 +411,65 @@ public sealed class FoundryArt : ArtSet
             s.Density = 150;
             void Shard(Point foot, double heading, double length, double width) => s.At(foot, () =>
                 s.Polygon((-width, 0), (-width * 0.5, length * 0.55), (width * 0.15, length), (width * 0.8, length * 0.35), (width * 0.6, 0)), heading - 90);
+            // A hot seam along a line: the dull glow of the iron round it, its brighter middle and its white core, each
+            // narrower than the last and fading towards the line's cooler end.
+            void Seam(Point[] line, double width, double heat = 1)
+            {
+                s.Ink("#fff", 0.28 * heat);
+                s.Stroke(line, width * 5, width * 4, width * 2);
+                s.Ink("#fff", 0.55 * heat);
+                s.Stroke(line, width * 2.8, width * 2.2, width * 1);
+                s.Ink("#fff", heat);
+                s.Stroke(line, width * 1.3, width * 1, width * 0.2);
+                s.Ink("#000");
+            }
+            // A glow in the iron round a point, brightening smoothly inwards to a white heart.
+            void Bloom(Point at, double radius, double heat = 1)
+            {
+                for (var ring = 0; ring < 9; ring++)
+                {
+                    s.Ink("#fff", 0.15 * heat);
+                    s.Disc(at, radius * (1 - ring * 0.1));
+                }
+                s.Ink("#fff", heat);
+                s.Disc(at, radius * 0.12);
+                s.Ink("#000");
+            }
+            // Sparks thrown from a bite: short streaks fanned about a heading, the furthest the faintest.
+            void Sparks(Point from, double heading, double spread, double reach, int count)
+            {
+                for (var spark = 0; spark < count; spark++)
+                {
+                    var run = s.Between(0.25, 1);
+                    var way = heading + s.Jitter(spread);
+                    var at = from.Step(way, reach * run);
+                    s.Ink("#fff", 1.05 - run * 0.6);
+                    s.Stroke([at, at.Step(way, 0.05 + 0.08 * s.Between(0, 1))], 0.006, 0.022, 0.004);
+                }
+                s.Ink("#000");
+            }
+            // The teeth of a wheel that bit: each lit as a wedge, the hottest where the cut is.
+            void HotTeeth(Point hub, double radius, double depth, int teeth, double middle, double arc, double turn = 0)
+            {
+                var pitch = 360.0 / teeth;
+                for (var tooth = 0; tooth < teeth; tooth++)
+                {
+                    var at = turn + tooth * pitch;
+                    var off = Math.Abs(((at - middle) % 360 + 540) % 360 - 180);
+                    if (off > arc)
+                        continue;
+                    s.Ink("#fff", 1 - 0.75 * off / arc);
+                    s.Polygon(hub.Step(at - pitch * 0.34, radius - depth), hub.Step(at - pitch * 0.16, radius),
+                        hub.Step(at + pitch * 0.12, radius), hub.Step(at + pitch * 0.3, radius - depth));
+                }
+                s.Ink("#000");
+            }
             switch (kind)
             {
                 case 0:
                     // The stand leans where it came off its bed: two housings capped by the screw-down and its hand
-                    // wheels, the rolls' teeth red where they close, and the bar going in at the bite thin coming out.
+                    // wheels, and a billet still in the rolls, white where they close on it and dimming as it cools
+                    // going out, the rolls' teeth lit only at the bite and the housings split by the heat.
                     s.At((0, 0), () =>
                     {
                         s.Ink("#000");
@@ -427,25 +481,36 @@ public sealed class FoundryArt : ArtSet
                         s.Wheel((-0.3, 1.7), 0.16, 5, 0.28);
                         s.Wheel((0.26, 1.6), 0.11, 4, 0.3);
                         s.Worn([(-1.0, 0), (-0.96, 0.14), (0.9, 0.16), (0.94, 0)], 0.003, 0.02);
+                        // The housings cracked by the heat of the bar, the crack hottest nearest the rolls.
+                        Seam([(-0.66, 0.58), (-0.6, 0.74), (-0.67, 0.9), (-0.62, 1.06)], 0.022, 0.8);
+                        Seam([(0.5, 0.7), (0.55, 0.5), (0.5, 0.34)], 0.018, 0.6);
+                        Seam([(-0.1, 1.46), (-0.02, 1.38), (0.06, 1.42), (0.14, 1.33)], 0.016, 0.5);
                         foreach (var (y, turn) in new[] { (1.0, 8.0), (0.3, -5.0) })
                         {
-                            s.Ink();
+                            s.Ink("#000");
                             s.At((-0.06, y), () => s.Cog(default, 0.34, 15, 0.2), turn);
+                            HotTeeth((-0.06, y), 0.34, 0.2, 15, y > 0.65 ? 270 : 90, 40, 90 + turn);
                             s.Ink("#000");
                             s.Disc((-0.06, y), 0.26);
-                            s.Disc((-0.06, y), 0.08);
                         }
+                        // The rolls' faces glowing where they close on the bar.
+                        Bloom((-0.06, 0.65), 0.22, 0.9);
+                        // The billet: thick and dull where it waits to go in, white in the bite, thin and cooling out.
+                        Seam([(-1.3, 0.64), (-0.8, 0.65), (-0.34, 0.65)], 0.05, 0.75);
+                        Seam([(0.22, 0.645), (0.7, 0.62), (1.14, 0.52)], 0.026, 0.9);
                         s.Ink();
-                        s.Polygon((-1.3, 0.62), (-1.26, 0.72), (-0.6, 0.7), (-0.34, 0.67), (-0.34, 0.63), (-0.6, 0.6), (-1.28, 0.56));
-                        s.Polygon((0.22, 0.66), (0.7, 0.64), (1.1, 0.54), (1.16, 0.5), (0.7, 0.6), (0.22, 0.63));
+                        s.Disc((-0.06, 0.65), 0.05);
                         s.Ink("#000");
                         s.Bar((0.66, 1.0), (1.18, 0.86), 0.09);
                         s.Worn([(1.1, 0.72), (1.1, 1.04), (1.3, 1.0), (1.3, 0.74)], 0.003, 0.02);
+                        Sparks((0.05, 0.66), 30, 40, 0.55, 14);
+                        Sparks((-0.16, 0.64), 160, 25, 0.35, 6);
                     }, -4);
                     break;
                 case 1:
-                    // The flywheel stood up in the floor on its pedestal, a spoke sprung, its rim worn bright all round
-                    // but where a bite came out of it, and the crank and its rod still on the boss.
+                    // The flywheel stood up in the floor on its pedestal, a spoke sprung and a bite out of its rim, the
+                    // rim still hot where it ground into the floor, its bearing glowing on the boss, and the crank and
+                    // its rod still on it.
                     var hub = new Point(0.05, 0.78);
                     s.Ink("#000");
                     s.Worn([(-0.55, 0), (-0.4, 0.52), (-0.1, 0.6), (0.2, 0.6), (0.5, 0.5), (0.66, 0)], 0.003, 0.02);
@@ -456,10 +521,11 @@ public sealed class FoundryArt : ArtSet
                         outer.Add(hub.Step(at, bitten ? 0.66 : 0.78 + s.Jitter(0.006)));
                         inner.Add(hub.Step(at, bitten ? 0.62 : 0.71));
                     }
-                    s.Ink();
                     s.Polygon([.. outer]);
-                    s.Ink("#000");
-                    s.Polygon([.. inner]);
+                    // Where it ground the floor as it ran off the rim is white, and the heat runs up it, cooling.
+                    Seam([.. Lines.Arc(hub, 0.745, 0.745, 300, 334)], 0.022, 0.9);
+                    // The torn edges of the bite, still red.
+                    Seam([hub.Step(42, 0.8), hub.Step(41, 0.66), hub.Step(52, 0.64)], 0.016, 0.7);
                     s.Cut(() =>
                     {
                         for (var arm = 0; arm < 6; arm++)
@@ -475,10 +541,13 @@ public sealed class FoundryArt : ArtSet
                     s.Bar(hub, hub + (-0.42, -0.16), 0.12);
                     s.Bar(hub + (-0.42, -0.16), (-1.15, 0.12), 0.07);
                     s.Disc(hub + (-0.42, -0.16), 0.07);
+                    Bloom(hub, 0.14, 0.8);
+                    Seam([(-0.3, 0.06), (-0.22, 0.26), (-0.28, 0.4), (-0.18, 0.52)], 0.016, 0.55);
+                    Sparks(hub.Step(300, 0.78), 15, 30, 0.7, 16);
                     break;
                 case 2:
                     // The plate shear, its housings cracked and its crosshead come down askew: the top knife hangs
-                    // slanted over the bed's, both edges red where they close, on the plate bent up between them.
+                    // slanted over the bed's, the plate bent up between them, and the cut glowing where they close.
                     s.Ink("#000");
                     s.Worn([(-1.0, 0), (-0.98, 0.36), (1.0, 0.4), (1.02, 0)], 0.003, 0.02);
                     s.Worn([(-0.92, 0.3), (-0.9, 1.6), (-0.78, 1.68), (-0.62, 1.6), (-0.6, 0.3)], 0.003, 0.02);
@@ -486,20 +555,22 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(-0.98, 1.4), (-0.96, 1.62), (0.92, 1.34), (0.9, 1.14)], 0.003, 0.02);
                     s.Polygon((-0.6, 1.42), (0.56, 1.18), (0.56, 0.86), (-0.6, 1.02));
                     s.Cut(() => s.Bar((-0.82, 0.7), (-0.7, 1.1), 0.025));
-                    s.Ink();
-                    s.Polygon((-0.6, 1.06), (0.56, 0.9), (0.56, 0.8), (-0.6, 0.96));
-                    s.Polygon((-0.6, 0.36), (0.56, 0.4), (0.56, 0.47), (-0.6, 0.43));
-                    s.Ink("#000");
+                    // The knives' edges, hottest at the end where they met the plate.
+                    Seam([(0.56, 0.86), (0.0, 0.93), (-0.6, 1.0)], 0.03, 0.85);
+                    Seam([(0.56, 0.44), (0.0, 0.42), (-0.6, 0.4)], 0.026, 0.6);
                     s.Polygon((-1.3, 0.5), (-0.5, 0.46), (0.1, 0.5), (0.4, 0.66), (0.5, 0.86), (0.42, 0.88), (0.3, 0.7), (0.05, 0.58), (-0.5, 0.54), (-1.28, 0.58));
-                    s.Ink();
-                    s.Polygon((0.42, 0.88), (0.5, 0.86), (0.52, 0.9), (0.44, 0.92));
-                    s.Ink("#000");
+                    // The plate's cut edge white where the knife stopped in it.
+                    Bloom((0.47, 0.87), 0.14);
+                    // A crack down the near housing from the crosshead's fall.
+                    Seam([(-0.76, 1.5), (-0.72, 1.32), (-0.78, 1.2)], 0.016, 0.55);
+                    Seam([(0.3, 1.2), (0.2, 1.06), (0.26, 0.96), (0.16, 0.9)], 0.016, 0.6);
+                    Sparks((0.48, 0.88), 40, 45, 0.5, 12);
                     Shard((1.12, 0.02), 58, 0.34, 0.07);
                     Shard((1.3, 0.01), 104, 0.22, 0.05);
                     break;
                 case 3:
                     // The forging press thrown off its foundations: its columns and head, the ram stopped part way
-                    // down on the bloom, and the dies red where they close on it.
+                    // down on the bloom, the bloom itself red-hot under its scale, and the dies lit where they close.
                     s.At((0, 0), () =>
                     {
                         s.Ink("#000");
@@ -510,22 +581,41 @@ public sealed class FoundryArt : ArtSet
                         s.Box(-0.24, 1.76, 0.48, 0.26, 0.06);
                         s.Bar((0.2, 1.96), (0.62, 2.06), 0.05);
                         s.Worn([(-0.42, 0.92), (-0.4, 1.5), (0.4, 1.5), (0.42, 0.92)], 0.003, 0.02);
-                        s.Ink();
                         s.Worn([(-0.34, 0.8), (-0.32, 0.94), (0.32, 0.94), (0.34, 0.8)], 0.003, 0.02);
                         s.Worn([(-0.36, 0.3), (-0.34, 0.44), (0.34, 0.44), (0.36, 0.3)], 0.003, 0.02);
-                        s.Blob((-0.24, 0.44), (-0.28, 0.62), (-0.1, 0.8), (0.2, 0.78), (0.3, 0.56), (0.22, 0.44));
+                        // The bloom, dull at its skin and white at its heart.
+                        Point[] bloom = [(-0.24, 0.44), (-0.28, 0.62), (-0.1, 0.8), (0.2, 0.78), (0.3, 0.56), (0.22, 0.44)];
+                        foreach (var (grow, strength) in new[] { (1.0, 0.45), (0.72, 0.75), (0.42, 1.0) })
+                        {
+                            s.Ink("#fff", strength);
+                            s.At((0.01, 0.61), () => s.Blob([.. bloom.Select(p => p + (-0.01, -0.61))]), 0, grow);
+                        }
+                        // Flakes of scale lifting off it, black on the heat.
                         s.Ink("#000");
-                        s.Blob((-0.14, 0.5), (-0.16, 0.64), (0.0, 0.72), (0.16, 0.66), (0.18, 0.52));
+                        foreach (var (x, y, turn) in new[] { (-0.2, 0.56, 20.0), (0.18, 0.7, -30.0), (0.1, 0.5, 70.0), (-0.08, 0.74, -10.0) })
+                            s.At((x, y), () => s.Polygon((-0.05, 0), (-0.01, 0.03), (0.05, 0.01), (0.02, -0.02)), turn);
+                        // The dies' faces where they close on it, and the heat climbing the ram's guides.
+                        Seam([(-0.33, 0.8), (0.0, 0.81), (0.33, 0.8)], 0.02, 0.8);
+                        Seam([(-0.35, 0.44), (0.0, 0.45), (0.35, 0.44)], 0.02, 0.8);
+                        Seam([(0.52, 0.4), (0.56, 0.7), (0.52, 0.92)], 0.014, 0.5);
+                        Seam([(-0.5, 1.56), (-0.36, 1.64), (-0.3, 1.72)], 0.014, 0.5);
+                        Sparks((0.3, 0.62), 10, 40, 0.55, 12);
+                        Sparks((-0.28, 0.6), 170, 30, 0.4, 7);
                     }, 5, 0.85);
                     break;
                 default:
-                    // The hot saw torn from its carriage: its blade stood on edge in the guard, teeth red where they
-                    // bit, and its motor and swinging arm black behind it.
+                    // The hot saw torn from its carriage: its blade stood on edge in the guard, the teeth white where
+                    // they bit the stock and dark round the rest, the kerf it cut still glowing, and its motor and
+                    // swinging arm black behind it.
                     var arbor = new Point(0.15, 0.66);
-                    s.Ink();
+                    s.Ink("#000");
                     s.Cog(arbor, 0.62, 30, 0.09);
+                    HotTeeth(arbor, 0.62, 0.09, 30, 300, 75);
                     s.Ink("#000");
                     s.Disc(arbor, 0.54);
+                    // The blade's own heat, spreading up from the bite.
+                    Bloom(arbor.Step(305, 0.38), 0.26, 0.85);
+                    Seam([arbor.Step(305, 0.56), arbor.Step(318, 0.4), arbor.Step(310, 0.22), arbor.Step(330, 0.1)], 0.02, 0.7);
                     s.Cut(() =>
                     {
                         s.Polygon(arbor.Step(-20, 0.5), arbor.Step(-26, 0.66), arbor.Step(-8, 0.66));
@@ -541,16 +631,21 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(-1.3, 0.86), (-1.28, 1.26), (-0.86, 1.28), (-0.84, 0.88)], 0.003, 0.02);
                     s.Worn([(-0.7, 0), (-0.6, 0.2), (0.9, 0.22), (1.0, 0)], 0.003, 0.02);
                     s.Bar((-1.1, 0.86), (-1.15, 0.02), 0.06);
+                    // The kerf in the stock at its foot, white where the blade stands in it.
+                    Seam([(0.2, 0.06), (0.6, 0.1), (1.0, 0.08)], 0.022, 0.8);
+                    Seam([arbor.Step(262, 0.5), arbor.Step(250, 0.34), arbor.Step(258, 0.2)], 0.014, 0.6);
+                    Sparks(arbor.Step(310, 0.64), 10, 35, 0.75, 18);
+                    Sparks(arbor.Step(250, 0.6), 150, 20, 0.4, 6);
                     break;
             }
-            // The stock the piece smashed, heaped round its foot, and the floor cracked by its fall.
+            // The stock the piece smashed, heaped round its foot, and the floor cracked by its fall, each crack's
+            // heat its own.
             s.Ink("#000");
             s.Worn([(-1.25, -0.03), (-0.9, 0.12), (-0.4, 0.2), (0.3, 0.18), (0.9, 0.1), (1.3, -0.03)], 0.014, 0.07);
-            s.Ink();
             for (var crack = 0; crack < 5; crack++)
             {
                 var x = -1.0 + crack * 0.5 + s.Jitter(0.08);
-                s.Stroke(Lines.Bent((x, -0.02), 90 + s.Jitter(40), 0.08 + 0.08 * s.Between(0, 1), s.Jitter(50)), 0.028, 0.008);
+                Seam(Lines.Bent((x, -0.02), 90 + s.Jitter(40), 0.08 + 0.08 * s.Between(0, 1), s.Jitter(50)), 0.014, s.Between(0.45, 0.9));
             }
         });
 
@@ -1308,6 +1403,102 @@ public sealed class FoundryArt : ArtSet
                 for (var bolt = 0; bolt < 3; bolt++)
                     s.Bar((s.Between(-length / 2, length / 3), 0.05), (s.Between(-length / 2, length / 3), s.Between(0.12, 0.2)), 0.02);
             });
+        // The walkway the hall's floor was plated with, along the way through the bays: plates laid end to end,
+        // each sat a little its own way, one buckled up at a joint, a stretch of grating sagged between them, the bolt
+        // heads standing along their edges and clinker packed under their lips.
+        AddKinds("walk", 4, (s, kind) =>
+        {
+            s.Settle();
+            var (left, right) = (-1.05, 1.05);
+            var x = left;
+            var grating = kind is 1 or 3 ? s.Between(-0.5, 0.3) : 9;
+            while (x < right)
+            {
+                var width = Math.Min(s.Between(0.45, 0.8), right - x);
+                if (x >= grating && x < grating + 0.6)
+                {
+                    // A run of grating: its frame sagged under the weight that fell on it, its bars below.
+                    var sag = s.Between(0.018, 0.03);
+                    s.Stroke([(x, 0.025), (x + width / 2, 0.025 - sag), (x + width, 0.025)], 0.022, 0.018, 0.022);
+                    for (var bar = x + 0.03; bar < x + width; bar += 0.05)
+                        s.Bar((bar, 0.02 - sag * Math.Sin(Math.PI * (bar - x) / width)), (bar + 0.01, -0.14), 0.012);
+                    s.Bar((x, -0.1), (x + width, -0.1), 0.02);
+                }
+                else
+                {
+                    var (top, lift) = (0.03 + s.Jitter(0.006), s.Chance(0.25) ? s.Between(0.03, 0.06) : s.Jitter(0.008));
+                    s.Worn([(x, -0.16), (x + 0.005, top), (x + width * 0.5, top + s.Jitter(0.004)), (x + width - 0.012, top + lift),
+                        (x + width, top + lift - 0.02), (x + width, -0.16)], 0.002, 0.012);
+                    // Bolt heads along the plate's edge, and one sheared off.
+                    for (var bolt = x + 0.06; bolt < x + width - 0.04; bolt += s.Between(0.16, 0.24))
+                        if (!s.Chance(0.15))
+                            s.Oval((bolt, top + lift * (bolt - x) / width), 0.014, 0.011);
+                }
+                x += width + s.Between(0.012, 0.03);
+            }
+            // Clinker and slag packed under the plates' lips, lumps of it run over the edge.
+            for (var lump = 0; lump < s.Count(2, 4); lump++)
+            {
+                var at = s.Between(left, right);
+                var size = s.Between(0.04, 0.08);
+                s.Blob((at - size, -0.18), (at - size * 0.7, -0.1), (at, -0.06 + s.Jitter(0.02)), (at + size * 0.8, -0.1), (at + size, -0.18));
+            }
+            s.Bar((left, -0.22), (right, -0.22), 0.12);
+        });
+        // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
+        // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
+        AddKinds("walk-rail", 4, (s, kind) =>
+        {
+            s.Settle();
+            var posts = new List<Point>();
+            for (var x = -1.0 + s.Jitter(0.04); x <= 1.02; x += s.Between(0.44, 0.56))
+                posts.Add((x, 0.5 + s.Jitter(0.015)));
+            var gone = kind == 2 ? posts.Count / 2 : -1;
+            var bent = kind == 1 ? 1 : kind == 3 ? posts.Count - 1 : -1;
+            var tops = new List<Point>();
+            for (var post = 0; post < posts.Count; post++)
+            {
+                var (foot, head) = (new Point(posts[post].X, 0), posts[post]);
+                if (post == gone)
+                {
+                    s.Bar(foot, (foot.X + 0.01, 0.05), 0.024);
+                    tops.Add((head.X, head.Y - 0.09));
+                    continue;
+                }
+                if (post == bent)
+                {
+                    // Knocked over by what came down on it, its top bent back towards the floor.
+                    var knee = new Point(foot.X + 0.02, 0.2);
+                    var end = knee.Step(kind == 1 ? 150 : 30, 0.24);
+                    s.Stroke([foot, knee, end], 0.038, 0.034, 0.028);
+                    tops.Add(end);
+                    continue;
+                }
+                s.Stroke([foot, (foot.X + s.Jitter(0.01), head.Y * 0.5), head], 0.04, 0.034, 0.03);
+                s.Disc(head, 0.024);
+                // The toe plate at the stanchion's foot.
+                s.Polygon((foot.X - 0.05, 0), (foot.X - 0.04, 0.025), (foot.X + 0.04, 0.025), (foot.X + 0.05, 0));
+                tops.Add(head);
+            }
+            for (var rail = 0; rail < tops.Count - 1; rail++)
+            {
+                var (from, to) = (tops[rail], tops[rail + 1]);
+                var broken = kind == 3 && rail == tops.Count - 2;
+                if (broken)
+                {
+                    // Parted in the middle, the near half hanging from its stanchion.
+                    var middle = new Point((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+                    s.Stroke([from, middle + (0.02, -0.2)], 0.032, 0.024);
+                    continue;
+                }
+                var sag = rail == gone - 1 || rail == gone ? 0.06 : 0.008;
+                s.Stroke([from, ((from.X + to.X) / 2, (from.Y + to.Y) / 2 - sag), to], 0.032, 0.028, 0.032);
+                // The knee rail halfway down, sagging more.
+                var (lowFrom, lowTo) = (new Point(from.X, from.Y * 0.5), new Point(to.X, to.Y * 0.5));
+                if (s.Chance(0.8))
+                    s.Stroke([lowFrom, ((lowFrom.X + lowTo.X) / 2, (lowFrom.Y + lowTo.Y) / 2 - sag * 1.4 - 0.006), lowTo], 0.022, 0.018, 0.022);
+            }
+        });
         // Slag tipped from the ladles and left to set: a crusted tongue of it run out over the floor, lumps broken
         // off its edge, and the skin of it cracked in plates.
         for (var tip = 1; tip <= 3; tip++)
