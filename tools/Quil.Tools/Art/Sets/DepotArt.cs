@@ -371,32 +371,57 @@ public sealed class DepotArt : ArtSet
 
         // The yard's chain-link, a panel between two posts as the years have left it: the mesh sagging from its top
         // wire, a post bent over, a hole torn through where someone got in, and in one the mesh gone from half the bay.
-        AddKinds("chainlink", 3, (s, kind) =>
+        // Not every length was put up alike: a tall run with barbed wire on its arms, a low run round the stores, and
+        // a gate torn off its hinges and left leaning on the post that held it.
+        AddKinds("chainlink", 6, (s, kind) =>
         {
             s.Density = 130;
-            var lean = kind == 1 ? 0.32 : s.Jitter(0.06);
-            s.Stroke([(-1, -0.2), (-1, 1.1), (-1 + lean * 0.4, 1.5), (-1.1 + lean, 1.75)], 0.055, 0.045);
-            s.Stroke([(1, -0.2), (1 + s.Jitter(0.03), 1.45)], 0.05, 0.045);
-            double Top(double x) => 1.42 - 0.22 * (1 - x * x) - (x < 0 ? lean * 0.25 * (-x) : 0);
-            Point hole = kind == 2 ? (0.35, 0.5) : (s.Between(-0.4, 0.4), s.Between(0.35, 0.8));
-            var holeSize = kind == 0 ? 0 : s.Between(0.22, 0.34);
-            var gone = kind == 2 ? -0.1 : 2.0;
-            for (var x = -1.0; x < 0.99; x += 0.125)
+            var tall = kind switch { 3 => 1.4, 4 => 0.62, _ => 1.0 };
+            var lean = kind is 1 or 4 ? s.Between(0.26, 0.4) : s.Jitter(0.06);
+
+            void Mesh(double from, double to, Func<double, double> top, Point hole, double holeSize, double sagDepth)
             {
-                if (x > gone)
-                    break;
-                var top = Top(x + 0.06);
-                for (var y = 0.0; y < top - 0.1; y += 0.125)
-                {
-                    var dx = x + 0.06 - hole.X;
-                    var dy = y + 0.06 - hole.Y;
-                    if (dx * dx + dy * dy < holeSize * holeSize * (0.8 + 0.4 * Math.Abs(Math.Sin(x * 7 + y * 5))))
-                        continue;
-                    var drop = 0.1 * (1 - (x + 0.06) * (x + 0.06)) * (y / 1.4);
-                    s.Bar((x, y - drop), (x + 0.125, y + 0.125 - drop), 0.01);
-                    s.Bar((x + 0.125, y - drop), (x, y + 0.125 - drop), 0.01);
-                }
+                var mid = (from + to) / 2;
+                var half = (to - from) / 2;
+                for (var x = from; x < to - 0.01; x += 0.125)
+                    for (var y = 0.0; y < top(x + 0.06) - 0.1; y += 0.125)
+                    {
+                        var dx = x + 0.06 - hole.X;
+                        var dy = y + 0.06 - hole.Y;
+                        if (dx * dx + dy * dy < holeSize * holeSize * (0.8 + 0.4 * Math.Abs(Math.Sin(x * 7 + y * 5))))
+                            continue;
+                        var u = (x + 0.06 - mid) / half;
+                        var drop = sagDepth * (1 - u * u) * (y / 1.4);
+                        s.Bar((x, y - drop), (x + 0.125, y + 0.125 - drop), 0.01);
+                        s.Bar((x + 0.125, y - drop), (x, y + 0.125 - drop), 0.01);
+                    }
             }
+
+            if (kind == 5)
+            {
+                // The gate: one post still standing, the other gone, the leaf off its hinges and propped against it.
+                s.Stroke([(-1, -0.2), (-1, 1.5), (-0.96, 1.62)], 0.07, 0.05);
+                s.Bar((-1.06, 1.2), (-0.88, 1.2), 0.04);
+                s.Stroke([(1.05, -0.2), (1.08, 0.35), (1.22, 0.52)], 0.06, 0.04);
+                s.At((-0.78, -0.04), () =>
+                {
+                    s.Stroke([(0, 0), (0, 1.3), (1.5, 1.3), (1.5, 0), (0, 0)], 0.045, 0.04);
+                    s.Bar((0, 0), (1.5, 1.3), 0.03);
+                    s.Bar((0, 0.66), (1.5, 0.62), 0.03);
+                    Mesh(0.02, 1.48, _ => 1.28, (1.05, 0.35), 0.3, 0.05);
+                    s.Stroke(Lines.Bent((1.5, 1.0), 20, 0.22, 60), 0.03);
+                }, -31);
+                s.Rubble((0.55, -0.06), 0.7, 0.12);
+                return;
+            }
+
+            s.Stroke([(-1, -0.2), (-1, 1.1 * tall), (-1 + lean * 0.4, 1.5 * tall), (-1.1 + lean, 1.75 * tall)], 0.055, 0.045);
+            s.Stroke([(1, -0.2), (1 + s.Jitter(0.03), 1.45 * tall)], 0.05, 0.045);
+            double Top(double x) => tall * (1.42 - 0.22 * (1 - x * x) - (x < 0 ? lean * 0.25 * (-x) : 0));
+            Point hole = kind == 2 ? (0.35, 0.5) : (s.Between(-0.4, 0.4), s.Between(0.35, 0.8) * tall);
+            var holeSize = kind is 0 or 4 ? 0 : s.Between(0.22, 0.34) * Math.Min(tall, 1.1);
+            var gone = kind == 2 ? -0.1 : 2.0;
+            Mesh(-1.0, Math.Min(0.99, gone + 0.125), Top, hole, holeSize, kind == 4 ? 0.22 : 0.1);
             if (kind == 2)
             {
                 // What is left of the mesh hangs rolled from the top wire, and lies in a heap at the post's foot.
@@ -411,12 +436,26 @@ public sealed class DepotArt : ArtSet
                     var root = hole.Step(heading, holeSize);
                     s.Stroke(Lines.Bent(root, heading + 180, s.Between(0.06, 0.12), s.Jitter(80)), 0.01);
                 }
-            var sag = kind == 1 ? 0.28 : 0.16;
-            s.Wire((-1 + lean * 0.4, 1.5), (1, 1.44), sag, 0.02);
-            if (kind != 1)
-                s.Wire((-1.1 + lean, 1.72), (1.04, 1.62), sag * 0.6, 0.03);
+            var sag = kind is 1 or 4 ? 0.28 : 0.16;
+            s.Wire((-1 + lean * 0.4, 1.5 * tall), (1, 1.44 * tall), sag, 0.02);
+            if (kind == 3)
+            {
+                // The tall run's arms lean out over the yard, three strands of barbed wire on them, one snapped.
+                foreach (var x in new[] { -1.0, 1.0 })
+                    s.Bar((x, 1.45 * tall), (x - 0.28, 1.45 * tall + 0.3), 0.035);
+                for (var strand = 0; strand < 3; strand++)
+                {
+                    var t = 0.1 + strand * 0.1;
+                    if (strand == 1)
+                        s.Stroke(Lines.Bent((-1.28 + t * 0.93, 1.45 * tall + t), -60, 0.5, 30), 0.015);
+                    else
+                        s.Wire((-1.28 + t * 0.93, 1.45 * tall + t), (0.72 + t * 0.93, 1.45 * tall + t), 0.1, 0.015);
+                }
+            }
+            else if (kind != 1)
+                s.Wire((-1.1 + lean, 1.72 * tall), (1.04, 1.62 * tall), sag * 0.6, 0.03);
             else
-                s.Wire((-1.1 + lean, 1.72), (-0.3, 0.9), 0.06, 0.028);
+                s.Wire((-1.1 + lean, 1.72 * tall), (-0.3, 0.9 * tall), 0.06, 0.028);
         });
 
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
