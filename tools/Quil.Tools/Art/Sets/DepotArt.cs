@@ -51,6 +51,42 @@ public sealed class DepotArt : ArtSet
             s.Stroke(Lines.Hanging((-0.6, 1.05), (0.5, 0.1), 0.3), 0.016);
             s.Rubble((-0.2, -0.05), 1.2, 0.2);
         });
+        // The loading dock's stack as the alarm left it: a box at the foot crushed flat under the one dropped on it,
+        // the top box's doors swung wide, and the end box knocked off the stack and lying tipped against it.
+        Add("stack-6", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-1.35, 0), () => Container(s, 2.3, open: false));
+            // Crushed: the roof driven down into a trough, the sides bowed out, the ribs buckled.
+            s.Worn([(-0.05, 0.02), (-0.1, 0.42), (0.02, 0.66), (0.5, 0.54), (0.95, 0.38), (1.45, 0.44), (1.95, 0.62), (2.12, 0.46),
+                (2.06, 0.02)], 0.01, 0.16);
+            s.Cut(() =>
+            {
+                for (var x = 0.15; x < 1.95; x += s.Between(0.15, 0.2))
+                    s.Stroke([(x, 0.1), (x + s.Jitter(0.05), 0.24), (x + s.Jitter(0.08), 0.4 - Math.Abs(x - 0.95) * 0.05)], 0.03, 0.02);
+                s.Stroke([(0.2, 0.2), (0.7, 0.32), (1.3, 0.22), (1.9, 0.3)], 0.03, 0.02);
+            });
+            s.Polygon((1.72, 0.6), (2.12, 0.46), (2.3, 0.95), (2.05, 1.02));
+            // The top box, its doors thrown open to the weather, one leaf hanging from its lower hinge.
+            s.At((-1.0, 1.02), () =>
+            {
+                Container(s, 2.2, open: false);
+                s.Polygon((1.1, 0.06), (1.1, 0.94), (1.62, 1.04), (1.64, 0.0));
+                s.Cut(() =>
+                {
+                    s.Bar((1.24, 0.14), (1.25, 0.9), 0.018);
+                    s.Bar((1.44, 0.12), (1.46, 0.94), 0.018);
+                });
+                s.At((-1.1, 0.1), () => s.Polygon((0, 0), (0, 0.8), (-0.4, 0.86), (-0.42, 0.06)), 28);
+            }, 2);
+            // The end box, knocked off and come to rest on its side, one end up against the crushed one.
+            s.At((3.05, 0.38), () => Container(s, 2.1, open: false), -24);
+            s.Bar((-2.4, 1.0), (-2.0, 1.72), 0.018);
+            s.Stroke(Lines.Hanging((-0.2, 1.02), (0.6, 0.6), 0.25), 0.016);
+            s.Rubble((3.3, -0.05), 1.4, 0.3);
+            s.Rubble((-0.4, -0.05), 0.7, 0.14);
+        });
         // Boxes end on, stacked four high in a narrow column under a straddle carrier that stopped over them, its
         // spreader still gripping the top one.
         Add("stack-5", s =>
