@@ -1145,6 +1145,35 @@ public sealed class DepotArt : ArtSet
                 }, -18);
             s.Wire((0.1, 6.9), (2.6, 3.2), 0.4, 0.02);
         });
+
+        // The other masts as the shelling left them: one knocked out of true and leaning on its stays, its lamps
+        // hanging, and one snapped halfway up, the head folded over and hanging down its side.
+        AddKinds("mast", 2, (s, kind) =>
+        {
+            s.Density = 80;
+            if (kind == 0)
+            {
+                s.Truss((0, -0.4), (0.75, 6.2), 0.7, 0.25, 14, 0.05);
+                s.At((0.78, 6.2), () =>
+                {
+                    s.Box(-0.6, 0, 1.2, 0.08);
+                    s.Railing((-0.6, 0), (0.6, 0), 0.28, 0.14, 0.02);
+                    for (var lamp = 0; lamp < 3; lamp++)
+                        s.At((-0.42 + lamp * 0.4, 0.5), () => s.Box(-0.14, -0.12, 0.28, 0.22, 0.04), -10 - lamp * 25);
+                }, -7);
+                s.Bar((0.95, 6.2), (1.2, 5.3), 0.03);
+                s.Box(1.08, 5.0, 0.26, 0.3, 0.04);
+                s.Wire((0.6, 5.2), (-2.4, -0.3), 0.2, 0.02);
+                s.Stroke(Lines.Hanging((0.55, 4.8), (2.0, 1.2), 0.5), 0.015);
+                return;
+            }
+            s.Truss((0, -0.4), (0, 3.9), 0.7, 0.4, 9, 0.05);
+            s.At((0.1, 3.95), () => s.Truss((0, 0), (0, -2.7), 0.36, 0.28, 6, 0.04), 12);
+            foreach (var (x, y) in new[] { (-0.18, 4.05), (0.05, 4.2), (0.22, 4.0) })
+                s.Stroke(Lines.Bent((x, y - 0.1), 80 + s.Jitter(30), s.Between(0.2, 0.4), s.Jitter(50)), 0.035, 0.02);
+            s.Box(-0.28, 0.95, 0.36, 0.3, 0.04);
+            s.Stroke(Lines.Hanging((0.2, 3.7), (1.6, 0.6), 0.3), 0.015);
+        });
     }
 
     // A box that came down off the top of a stack: it lies tipped on its nose in the dirt, its doors burst open and
