@@ -1020,12 +1020,69 @@ public sealed class DepotArt : ArtSet
         // A length of the slipway: a deck of plate on trestles, sagging between them under the machines rolled along it,
         // its rail on top. Some lengths lost a trestle to the shelling and hang broken, the plate torn and the rail bent
         // down into the gap; some had their deck lifted off and lie bare to the frame.
-        AddKinds("slipway", 3, (s, kind) =>
+        // Two more lengths: one sagging deep between a concrete pier and a forked post, the pipe slung under it
+        // with its valve, and one where the deck broke off short, its torn end and the pipe hanging down to the ground
+        // and a bare trestle left standing past the break.
+        AddKinds("slipway", 5, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            var sag = s.Between(0.05, 0.1);
+            var sag = kind == 3 ? s.Between(0.24, 0.3) : s.Between(0.05, 0.1);
             double Deck(double x) => 0.82 - sag * (1 - x * x / 4);
+            if (kind >= 3)
+            {
+                var end = kind == 3 ? 2.0 : 0.45;
+                Point[] top = [.. Enumerable.Range(0, 9).Select(i =>
+                {
+                    var x = double.Lerp(-2, end, i / 8.0);
+                    return new Point(x, Deck(x) - (kind == 4 ? 0.22 * Math.Pow(i / 8.0, 3) : 0));
+                })];
+                s.Worn([.. top.Select(p => p - (0, 0.18)).Reverse(), .. top], 0.008, 0.15);
+                s.Stroke([.. top.Select(p => p + (0, 0.04))], 0.05);
+                // The pipe slung under the deck on hangers, sagging further than the deck does.
+                Point[] pipe = [.. top.Select((p, i) => p - (0, 0.36 + 0.1 * Math.Sin(i / 8.0 * Math.PI)))];
+                s.Stroke(pipe, 0.07);
+                for (var i = 1; i < 8; i += 2)
+                    s.Bar(top[i] - (0, 0.18), pipe[i], 0.014);
+                foreach (var i in new[] { 2, 6 })
+                    s.Box(pipe[i].X - 0.04, pipe[i].Y - 0.07, 0.08, 0.14, 0.01);
+                if (kind == 3)
+                {
+                    // The pier, cast where the ground was soft, chipped at its head.
+                    var head = Deck(-1.2) - 0.18;
+                    s.Worn([(-1.5, -0.3), (-1.42, head), (-1.3, head + 0.03), (-1.05, head - 0.02), (-0.96, head), (-0.9, -0.3)], 0.02, 0.12);
+                    s.Wheel((-1.2, head - 0.3), 0.12, 5, 0.25);
+                    var fork = Deck(1.2) - 0.18;
+                    s.Bar((1.2, -0.3), (1.2, fork - 0.25), 0.06);
+                    s.Bar((1.2, fork - 0.25), (1.0, fork), 0.04);
+                    s.Bar((1.2, fork - 0.25), (1.42, fork), 0.04);
+                    s.Bar((1.2, 0.05), (0.8, -0.3), 0.03);
+                }
+                else
+                {
+                    s.At((-1.2, 0), () =>
+                    {
+                        s.Twice(() => s.Bar((0.3, -0.3), (0.12, Deck(-1.2) - 0.18), 0.07));
+                        s.Bar((-0.25, 0.1), (0.22, 0.5), 0.03);
+                    });
+                    // The torn end: the plate folded down off the break, the pipe hanging to the ground, the rail curled.
+                    var tip = top[^1];
+                    s.Polygon(tip, tip - (0, 0.18), (tip.X + 0.22, 0.12), (tip.X + 0.36, 0.2));
+                    s.Stroke(Lines.Hanging(pipe[^1], (pipe[^1].X + 0.55, 0.02), 0.08), 0.06);
+                    s.Stroke(Lines.Bent(tip + (0, 0.04), -40, 0.45, -60), 0.04, 0.025);
+                    // Past the break, a trestle with nothing left on it but a valve.
+                    s.At((1.55, 0), () =>
+                    {
+                        s.Bar((-0.2, -0.3), (-0.05, 0.62), 0.06);
+                        s.Bar((0.2, -0.3), (0.05, 0.62), 0.06);
+                        s.Bar((-0.14, 0.2), (0.14, 0.45), 0.025);
+                        s.Box(-0.1, 0.62, 0.2, 0.06);
+                        s.Wheel((0, 0.82), 0.11, 5, 0.25);
+                    });
+                    s.Stroke([(1.75, Deck(1.75) + 0.04), (2, Deck(2) + 0.04)], 0.05);
+                }
+                return;
+            }
             var (gapFrom, gapTo) = kind == 1 ? (s.Between(-0.2, 0.2), s.Between(0.9, 1.3)) : (9.0, 9.0);
             var trestles = kind == 1 ? new[] { -1.0 } : kind == 2 ? new[] { -1.3, 0.1, 1.4 } : new[] { -1.0, 1.0 };
             foreach (var x in trestles)
