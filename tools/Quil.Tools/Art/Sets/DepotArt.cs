@@ -51,6 +51,42 @@ public sealed class DepotArt : ArtSet
             s.Stroke(Lines.Hanging((-0.6, 1.05), (0.5, 0.1), 0.3), 0.016);
             s.Rubble((-0.2, -0.05), 1.2, 0.2);
         });
+        // The loading dock's stack as the alarm left it: a box at the foot crushed flat under the one dropped on it,
+        // the top box's doors swung wide, and the end box knocked off the stack and lying tipped against it.
+        Add("stack-6", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-1.35, 0), () => Container(s, 2.3, open: false));
+            // Crushed: the roof driven down into a trough, the sides bowed out, the ribs buckled.
+            s.Worn([(-0.05, 0.02), (-0.1, 0.42), (0.02, 0.66), (0.5, 0.54), (0.95, 0.38), (1.45, 0.44), (1.95, 0.62), (2.12, 0.46),
+                (2.06, 0.02)], 0.01, 0.16);
+            s.Cut(() =>
+            {
+                for (var x = 0.15; x < 1.95; x += s.Between(0.15, 0.2))
+                    s.Stroke([(x, 0.1), (x + s.Jitter(0.05), 0.24), (x + s.Jitter(0.08), 0.4 - Math.Abs(x - 0.95) * 0.05)], 0.03, 0.02);
+                s.Stroke([(0.2, 0.2), (0.7, 0.32), (1.3, 0.22), (1.9, 0.3)], 0.03, 0.02);
+            });
+            s.Polygon((1.72, 0.6), (2.12, 0.46), (2.3, 0.95), (2.05, 1.02));
+            // The top box, its doors thrown open to the weather, one leaf hanging from its lower hinge.
+            s.At((-1.0, 1.02), () =>
+            {
+                Container(s, 2.2, open: false);
+                s.Polygon((1.1, 0.06), (1.1, 0.94), (1.62, 1.04), (1.64, 0.0));
+                s.Cut(() =>
+                {
+                    s.Bar((1.24, 0.14), (1.25, 0.9), 0.018);
+                    s.Bar((1.44, 0.12), (1.46, 0.94), 0.018);
+                });
+                s.At((-1.1, 0.1), () => s.Polygon((0, 0), (0, 0.8), (-0.4, 0.86), (-0.42, 0.06)), 28);
+            }, 2);
+            // The end box, knocked off and come to rest on its side, one end up against the crushed one.
+            s.At((3.05, 0.38), () => Container(s, 2.1, open: false), -24);
+            s.Bar((-2.4, 1.0), (-2.0, 1.72), 0.018);
+            s.Stroke(Lines.Hanging((-0.2, 1.02), (0.6, 0.6), 0.25), 0.016);
+            s.Rubble((3.3, -0.05), 1.4, 0.3);
+            s.Rubble((-0.4, -0.05), 0.7, 0.14);
+        });
         // Boxes end on, stacked four high in a narrow column under a straddle carrier that stopped over them, its
         // spreader still gripping the top one.
         Add("stack-5", s =>
@@ -371,32 +407,57 @@ public sealed class DepotArt : ArtSet
 
         // The yard's chain-link, a panel between two posts as the years have left it: the mesh sagging from its top
         // wire, a post bent over, a hole torn through where someone got in, and in one the mesh gone from half the bay.
-        AddKinds("chainlink", 3, (s, kind) =>
+        // Not every length was put up alike: a tall run with barbed wire on its arms, a low run round the stores, and
+        // a gate torn off its hinges and left leaning on the post that held it.
+        AddKinds("chainlink", 6, (s, kind) =>
         {
             s.Density = 130;
-            var lean = kind == 1 ? 0.32 : s.Jitter(0.06);
-            s.Stroke([(-1, -0.2), (-1, 1.1), (-1 + lean * 0.4, 1.5), (-1.1 + lean, 1.75)], 0.055, 0.045);
-            s.Stroke([(1, -0.2), (1 + s.Jitter(0.03), 1.45)], 0.05, 0.045);
-            double Top(double x) => 1.42 - 0.22 * (1 - x * x) - (x < 0 ? lean * 0.25 * (-x) : 0);
-            Point hole = kind == 2 ? (0.35, 0.5) : (s.Between(-0.4, 0.4), s.Between(0.35, 0.8));
-            var holeSize = kind == 0 ? 0 : s.Between(0.22, 0.34);
-            var gone = kind == 2 ? -0.1 : 2.0;
-            for (var x = -1.0; x < 0.99; x += 0.125)
+            var tall = kind switch { 3 => 1.4, 4 => 0.62, _ => 1.0 };
+            var lean = kind is 1 or 4 ? s.Between(0.26, 0.4) : s.Jitter(0.06);
+
+            void Mesh(double from, double to, Func<double, double> top, Point hole, double holeSize, double sagDepth)
             {
-                if (x > gone)
-                    break;
-                var top = Top(x + 0.06);
-                for (var y = 0.0; y < top - 0.1; y += 0.125)
-                {
-                    var dx = x + 0.06 - hole.X;
-                    var dy = y + 0.06 - hole.Y;
-                    if (dx * dx + dy * dy < holeSize * holeSize * (0.8 + 0.4 * Math.Abs(Math.Sin(x * 7 + y * 5))))
-                        continue;
-                    var drop = 0.1 * (1 - (x + 0.06) * (x + 0.06)) * (y / 1.4);
-                    s.Bar((x, y - drop), (x + 0.125, y + 0.125 - drop), 0.01);
-                    s.Bar((x + 0.125, y - drop), (x, y + 0.125 - drop), 0.01);
-                }
+                var mid = (from + to) / 2;
+                var half = (to - from) / 2;
+                for (var x = from; x < to - 0.01; x += 0.125)
+                    for (var y = 0.0; y < top(x + 0.06) - 0.1; y += 0.125)
+                    {
+                        var dx = x + 0.06 - hole.X;
+                        var dy = y + 0.06 - hole.Y;
+                        if (dx * dx + dy * dy < holeSize * holeSize * (0.8 + 0.4 * Math.Abs(Math.Sin(x * 7 + y * 5))))
+                            continue;
+                        var u = (x + 0.06 - mid) / half;
+                        var drop = sagDepth * (1 - u * u) * (y / 1.4);
+                        s.Bar((x, y - drop), (x + 0.125, y + 0.125 - drop), 0.01);
+                        s.Bar((x + 0.125, y - drop), (x, y + 0.125 - drop), 0.01);
+                    }
             }
+
+            if (kind == 5)
+            {
+                // The gate: one post still standing, the other gone, the leaf off its hinges and propped against it.
+                s.Stroke([(-1, -0.2), (-1, 1.5), (-0.96, 1.62)], 0.07, 0.05);
+                s.Bar((-1.06, 1.2), (-0.88, 1.2), 0.04);
+                s.Stroke([(1.05, -0.2), (1.08, 0.35), (1.22, 0.52)], 0.06, 0.04);
+                s.At((-0.78, -0.04), () =>
+                {
+                    s.Stroke([(0, 0), (0, 1.3), (1.5, 1.3), (1.5, 0), (0, 0)], 0.045, 0.04);
+                    s.Bar((0, 0), (1.5, 1.3), 0.03);
+                    s.Bar((0, 0.66), (1.5, 0.62), 0.03);
+                    Mesh(0.02, 1.48, _ => 1.28, (1.05, 0.35), 0.3, 0.05);
+                    s.Stroke(Lines.Bent((1.5, 1.0), 20, 0.22, 60), 0.03);
+                }, -31);
+                s.Rubble((0.55, -0.06), 0.7, 0.12);
+                return;
+            }
+
+            s.Stroke([(-1, -0.2), (-1, 1.1 * tall), (-1 + lean * 0.4, 1.5 * tall), (-1.1 + lean, 1.75 * tall)], 0.055, 0.045);
+            s.Stroke([(1, -0.2), (1 + s.Jitter(0.03), 1.45 * tall)], 0.05, 0.045);
+            double Top(double x) => tall * (1.42 - 0.22 * (1 - x * x) - (x < 0 ? lean * 0.25 * (-x) : 0));
+            Point hole = kind == 2 ? (0.35, 0.5) : (s.Between(-0.4, 0.4), s.Between(0.35, 0.8) * tall);
+            var holeSize = kind is 0 or 4 ? 0 : s.Between(0.22, 0.34) * Math.Min(tall, 1.1);
+            var gone = kind == 2 ? -0.1 : 2.0;
+            Mesh(-1.0, Math.Min(0.99, gone + 0.125), Top, hole, holeSize, kind == 4 ? 0.22 : 0.1);
             if (kind == 2)
             {
                 // What is left of the mesh hangs rolled from the top wire, and lies in a heap at the post's foot.
@@ -411,12 +472,26 @@ public sealed class DepotArt : ArtSet
                     var root = hole.Step(heading, holeSize);
                     s.Stroke(Lines.Bent(root, heading + 180, s.Between(0.06, 0.12), s.Jitter(80)), 0.01);
                 }
-            var sag = kind == 1 ? 0.28 : 0.16;
-            s.Wire((-1 + lean * 0.4, 1.5), (1, 1.44), sag, 0.02);
-            if (kind != 1)
-                s.Wire((-1.1 + lean, 1.72), (1.04, 1.62), sag * 0.6, 0.03);
+            var sag = kind is 1 or 4 ? 0.28 : 0.16;
+            s.Wire((-1 + lean * 0.4, 1.5 * tall), (1, 1.44 * tall), sag, 0.02);
+            if (kind == 3)
+            {
+                // The tall run's arms lean out over the yard, three strands of barbed wire on them, one snapped.
+                foreach (var x in new[] { -1.0, 1.0 })
+                    s.Bar((x, 1.45 * tall), (x - 0.28, 1.45 * tall + 0.3), 0.035);
+                for (var strand = 0; strand < 3; strand++)
+                {
+                    var t = 0.1 + strand * 0.1;
+                    if (strand == 1)
+                        s.Stroke(Lines.Bent((-1.28 + t * 0.93, 1.45 * tall + t), -60, 0.5, 30), 0.015);
+                    else
+                        s.Wire((-1.28 + t * 0.93, 1.45 * tall + t), (0.72 + t * 0.93, 1.45 * tall + t), 0.1, 0.015);
+                }
+            }
+            else if (kind != 1)
+                s.Wire((-1.1 + lean, 1.72 * tall), (1.04, 1.62 * tall), sag * 0.6, 0.03);
             else
-                s.Wire((-1.1 + lean, 1.72), (-0.3, 0.9), 0.06, 0.028);
+                s.Wire((-1.1 + lean, 1.72 * tall), (-0.3, 0.9 * tall), 0.06, 0.028);
         });
 
         // A guard's post. Each one in the yard was put up by other hands from whatever was to hand.
@@ -945,12 +1020,69 @@ public sealed class DepotArt : ArtSet
         // A length of the slipway: a deck of plate on trestles, sagging between them under the machines rolled along it,
         // its rail on top. Some lengths lost a trestle to the shelling and hang broken, the plate torn and the rail bent
         // down into the gap; some had their deck lifted off and lie bare to the frame.
-        AddKinds("slipway", 3, (s, kind) =>
+        // Two more lengths: one sagging deep between a concrete pier and a forked post, the pipe slung under it
+        // with its valve, and one where the deck broke off short, its torn end and the pipe hanging down to the ground
+        // and a bare trestle left standing past the break.
+        AddKinds("slipway", 5, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            var sag = s.Between(0.05, 0.1);
+            var sag = kind == 3 ? s.Between(0.24, 0.3) : s.Between(0.05, 0.1);
             double Deck(double x) => 0.82 - sag * (1 - x * x / 4);
+            if (kind >= 3)
+            {
+                var end = kind == 3 ? 2.0 : 0.45;
+                Point[] top = [.. Enumerable.Range(0, 9).Select(i =>
+                {
+                    var x = double.Lerp(-2, end, i / 8.0);
+                    return new Point(x, Deck(x) - (kind == 4 ? 0.22 * Math.Pow(i / 8.0, 3) : 0));
+                })];
+                s.Worn([.. top.Select(p => p - (0, 0.18)).Reverse(), .. top], 0.008, 0.15);
+                s.Stroke([.. top.Select(p => p + (0, 0.04))], 0.05);
+                // The pipe slung under the deck on hangers, sagging further than the deck does.
+                Point[] pipe = [.. top.Select((p, i) => p - (0, 0.36 + 0.1 * Math.Sin(i / 8.0 * Math.PI)))];
+                s.Stroke(pipe, 0.07);
+                for (var i = 1; i < 8; i += 2)
+                    s.Bar(top[i] - (0, 0.18), pipe[i], 0.014);
+                foreach (var i in new[] { 2, 6 })
+                    s.Box(pipe[i].X - 0.04, pipe[i].Y - 0.07, 0.08, 0.14, 0.01);
+                if (kind == 3)
+                {
+                    // The pier, cast where the ground was soft, chipped at its head.
+                    var head = Deck(-1.2) - 0.18;
+                    s.Worn([(-1.5, -0.3), (-1.42, head), (-1.3, head + 0.03), (-1.05, head - 0.02), (-0.96, head), (-0.9, -0.3)], 0.02, 0.12);
+                    s.Wheel((-1.2, head - 0.3), 0.12, 5, 0.25);
+                    var fork = Deck(1.2) - 0.18;
+                    s.Bar((1.2, -0.3), (1.2, fork - 0.25), 0.06);
+                    s.Bar((1.2, fork - 0.25), (1.0, fork), 0.04);
+                    s.Bar((1.2, fork - 0.25), (1.42, fork), 0.04);
+                    s.Bar((1.2, 0.05), (0.8, -0.3), 0.03);
+                }
+                else
+                {
+                    s.At((-1.2, 0), () =>
+                    {
+                        s.Twice(() => s.Bar((0.3, -0.3), (0.12, Deck(-1.2) - 0.18), 0.07));
+                        s.Bar((-0.25, 0.1), (0.22, 0.5), 0.03);
+                    });
+                    // The torn end: the plate folded down off the break, the pipe hanging to the ground, the rail curled.
+                    var tip = top[^1];
+                    s.Polygon(tip, tip - (0, 0.18), (tip.X + 0.22, 0.12), (tip.X + 0.36, 0.2));
+                    s.Stroke(Lines.Hanging(pipe[^1], (pipe[^1].X + 0.55, 0.02), 0.08), 0.06);
+                    s.Stroke(Lines.Bent(tip + (0, 0.04), -40, 0.45, -60), 0.04, 0.025);
+                    // Past the break, a trestle with nothing left on it but a valve.
+                    s.At((1.55, 0), () =>
+                    {
+                        s.Bar((-0.2, -0.3), (-0.05, 0.62), 0.06);
+                        s.Bar((0.2, -0.3), (0.05, 0.62), 0.06);
+                        s.Bar((-0.14, 0.2), (0.14, 0.45), 0.025);
+                        s.Box(-0.1, 0.62, 0.2, 0.06);
+                        s.Wheel((0, 0.82), 0.11, 5, 0.25);
+                    });
+                    s.Stroke([(1.75, Deck(1.75) + 0.04), (2, Deck(2) + 0.04)], 0.05);
+                }
+                return;
+            }
             var (gapFrom, gapTo) = kind == 1 ? (s.Between(-0.2, 0.2), s.Between(0.9, 1.3)) : (9.0, 9.0);
             var trestles = kind == 1 ? new[] { -1.0 } : kind == 2 ? new[] { -1.3, 0.1, 1.4 } : new[] { -1.0, 1.0 };
             foreach (var x in trestles)
@@ -1069,6 +1201,35 @@ public sealed class DepotArt : ArtSet
                     s.Bar((0, -0.12), (0, -0.22), 0.04);
                 }, -18);
             s.Wire((0.1, 6.9), (2.6, 3.2), 0.4, 0.02);
+        });
+
+        // The other masts as the shelling left them: one knocked out of true and leaning on its stays, its lamps
+        // hanging, and one snapped halfway up, the head folded over and hanging down its side.
+        AddKinds("mast", 2, (s, kind) =>
+        {
+            s.Density = 80;
+            if (kind == 0)
+            {
+                s.Truss((0, -0.4), (0.75, 6.2), 0.7, 0.25, 14, 0.05);
+                s.At((0.78, 6.2), () =>
+                {
+                    s.Box(-0.6, 0, 1.2, 0.08);
+                    s.Railing((-0.6, 0), (0.6, 0), 0.28, 0.14, 0.02);
+                    for (var lamp = 0; lamp < 3; lamp++)
+                        s.At((-0.42 + lamp * 0.4, 0.5), () => s.Box(-0.14, -0.12, 0.28, 0.22, 0.04), -10 - lamp * 25);
+                }, -7);
+                s.Bar((0.95, 6.2), (1.2, 5.3), 0.03);
+                s.Box(1.08, 5.0, 0.26, 0.3, 0.04);
+                s.Wire((0.6, 5.2), (-2.4, -0.3), 0.2, 0.02);
+                s.Stroke(Lines.Hanging((0.55, 4.8), (2.0, 1.2), 0.5), 0.015);
+                return;
+            }
+            s.Truss((0, -0.4), (0, 3.9), 0.7, 0.4, 9, 0.05);
+            s.At((0.1, 3.95), () => s.Truss((0, 0), (0, -2.7), 0.36, 0.28, 6, 0.04), 12);
+            foreach (var (x, y) in new[] { (-0.18, 4.05), (0.05, 4.2), (0.22, 4.0) })
+                s.Stroke(Lines.Bent((x, y - 0.1), 80 + s.Jitter(30), s.Between(0.2, 0.4), s.Jitter(50)), 0.035, 0.02);
+            s.Box(-0.28, 0.95, 0.36, 0.3, 0.04);
+            s.Stroke(Lines.Hanging((0.2, 3.7), (1.6, 0.6), 0.3), 0.015);
         });
     }
 
