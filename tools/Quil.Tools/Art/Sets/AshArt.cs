@@ -259,6 +259,16 @@ public sealed class AshArt : ArtSet
                 s.Stroke([(0.14, -0.33), (0.12, -0.4), (0.15, -0.43)], 0.02, 0.004);
             }), -14);
             s.Solid();
+            // Knocked about on the way down the stair: the cornice split off at one corner, a dent stove into its side, a
+            // plank of the pediment sprung up, and plaster come down from the ceiling lying on its top.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.44, 1.14), (-0.26, 1.14), (-0.3, 1.07), (-0.36, 1.05), (-0.44, 0.96));
+                s.Polygon((-0.38, 0.42), (-0.33, 0.47), (-0.31, 0.56), (-0.34, 0.64), (-0.38, 0.68));
+                s.Polygon((0.3, 0.02), (0.4, 0.02), (0.4, 0.16), (0.33, 0.1));
+            });
+            s.Plank((0.06, 1.1), (0.34, 1.24), 0.03);
+            s.Rubble((-0.02, 1.1), 0.34, 0.08);
         });
         Add("pram", s =>
         {
