@@ -137,6 +137,59 @@ public sealed class AshArt : ArtSet
             s.Rubble((-0.55, 0), 0.7, 0.26);
             s.Rubble((0.6, 0), 0.5, 0.18);
         });
+        // Where a shell went clean through the floor above: a ragged hole with the sky in it, tinted by the map, the
+        // reinforcing bars still spanning it and bent down where the blast took them.
+        AddKinds("sky-hole", 3, (s, kind) =>
+        {
+            s.Density = 90;
+            var half = 0.32 + kind * 0.12;
+            s.Worn([(-half, 0.05), (-half * 0.8, 0.2), (-half * 0.3, 0.27), (half * 0.4, 0.25), (half, 0.15), (half * 0.9, 0.04),
+                (half * 0.2, 0.0), (-half * 0.5, 0.02)], 0.025, 0.035);
+            s.Cut(() =>
+            {
+                s.Bar((-half - 0.05, 0.1 + s.Jitter(0.02)), (half + 0.05, 0.14 + s.Jitter(0.02)), 0.012);
+                for (var bar = -half * 0.6; bar < half; bar += s.Between(0.16, 0.24))
+                    s.Stroke(Lines.Smooth([(bar, 0.3), (bar + s.Jitter(0.03), 0.16), (bar + s.Jitter(0.06), 0.06), (bar + s.Jitter(0.1), -0.02)]), 0.011, 0.008);
+                s.Polygon(s.Near((half * 0.1, 0.02), 0.02), (half * 0.3, 0.09), (half * 0.45, 0.02));
+            });
+        });
+        // The floor over a cellar sagging on its broken joists, with rebar and split boards hanging out of its belly.
+        AddKinds("sag", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var half = 0.9 + kind * 0.25;
+            var drop = 0.2 + kind * 0.05;
+            Point[] belly = [.. Enumerable.Range(0, 13).Select(i =>
+            {
+                var x = -half + 2 * half * i / 12.0;
+                var sag = drop * (1 - Math.Pow(x / half, 2));
+                return s.Near((x, -0.02 - sag), 0.015);
+            })];
+            s.Polygon([(-half, 0.15), .. belly, (half, 0.15)]);
+            for (var rod = 0; rod < 4 + kind; rod++)
+            {
+                var x = s.Between(-half * 0.8, half * 0.8);
+                var top = -0.02 - drop * (1 - Math.Pow(x / half, 2)) + 0.01;
+                s.Stroke(Lines.Bent((x, top), -90 + s.Jitter(25), s.Between(0.12, 0.36), s.Jitter(70)), 0.012, 0.006);
+            }
+            for (var board = 0; board < 2; board++)
+            {
+                var x = s.Between(-half * 0.5, half * 0.5);
+                s.Plank((x, -drop * 0.8), (x + s.Jitter(0.12), -drop - s.Between(0.15, 0.3)), 0.045);
+            }
+            s.Wire((-half * 0.7, -drop * 0.6), (half * 0.3, -drop * 0.8), 0.12, 0.01);
+        });
+        // What the wardrobe and crates stand on now: bricks and plaster come down from the ceiling, heaped at their feet.
+        AddKinds("fall", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 160;
+            s.Rubble((0, 0), 0.7 + kind * 0.3, 0.14 + kind * 0.04);
+            for (var brick = 0; brick < 5; brick++)
+                s.At((s.Between(-0.4, 0.4), s.Between(0.02, 0.1)), () => s.Worn([(0, 0), (0.09, 0), (0.09, 0.04), (0, 0.04)], 0.004, 0.03), s.Jitter(40));
+            s.Plank((-0.3, 0.02), (0.1 + kind * 0.2, 0.12), 0.03);
+        });
         Add("shell-hole", s =>
         {
             s.Settle();
@@ -206,6 +259,16 @@ public sealed class AshArt : ArtSet
                 s.Stroke([(0.14, -0.33), (0.12, -0.4), (0.15, -0.43)], 0.02, 0.004);
             }), -14);
             s.Solid();
+            // Knocked about on the way down the stair: the cornice split off at one corner, a dent stove into its side, a
+            // plank of the pediment sprung up, and plaster come down from the ceiling lying on its top.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.44, 1.14), (-0.26, 1.14), (-0.3, 1.07), (-0.36, 1.05), (-0.44, 0.96));
+                s.Polygon((-0.38, 0.42), (-0.33, 0.47), (-0.31, 0.56), (-0.34, 0.64), (-0.38, 0.68));
+                s.Polygon((0.3, 0.02), (0.4, 0.02), (0.4, 0.16), (0.33, 0.1));
+            });
+            s.Plank((0.06, 1.1), (0.34, 1.24), 0.03);
+            s.Rubble((-0.02, 1.1), 0.34, 0.08);
         });
         Add("pram", s =>
         {

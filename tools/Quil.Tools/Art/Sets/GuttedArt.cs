@@ -157,6 +157,13 @@ public sealed class GuttedArt : ArtSet
         // A sack slumped over the top crate's corner.
         s.Blob((-0.2, 0.5 + top * 0.9), (-0.24, 0.6 + top * 0.9), (-0.1, 0.72 + top * 0.9), (0.04, 0.66 + top * 0.9), (0.02, 0.5 + top * 0.9));
         s.Solid();
+        // The top crate's corner stove in and a board of it sprung up, and the lower one's corner split away.
+        s.Cut(() =>
+        {
+            s.Polygon((0.06, 0.52 + top * 0.9), (0.3, 0.52 + top * 0.9), (0.3, 0.4 + top * 0.9), (0.2, 0.42 + top * 0.9), (0.12, 0.48 + top * 0.9));
+            s.Polygon((-0.56, 0.52), (-0.42, 0.52), (-0.47, 0.43), (-0.56, 0.4));
+        });
+        s.Plank((0.08, 0.46 + top * 0.9), (0.3, 0.64 + top * 0.9), 0.028);
         // A board leant up against the stack, and the band sprung off the burst crate, curling away.
         s.Plank((-0.72, -0.02), (-0.5, 0.62), 0.05);
         s.Stroke(Lines.Bent((0.53, 0.4), 60, 0.28, -120), 0.014);
