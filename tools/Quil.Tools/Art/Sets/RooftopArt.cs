@@ -199,9 +199,18 @@ public sealed class RooftopArt : ArtSet
                     s.Railing((-half + 0.35, 0.8), (half - 0.35, 0.8), 0.1, 0.1, 0.014);
                     break;
                 case 1:
-                    s.Polygon((-half - 0.05, 0.08), (-half * 0.35, 0.72), (half * 0.35, 0.72), (half + 0.05, 0.08));
-                    s.Tiles((-half - 0.05, 0.08), (-half * 0.35, 0.72), 0.09);
-                    s.Tiles((half + 0.05, 0.08), (half * 0.35, 0.72), 0.09);
+                    s.Worn([(-half - 0.05, 0.08), (-half * 0.35, 0.72), (half * 0.35, 0.72), (half + 0.05, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (-half * 0.35, 0.72), 0.13);
+                    s.Tiles((half + 0.05, 0.08), (half * 0.35, 0.72), 0.13);
+                    // Ridge tiles along the top, two knocked off, and a dormer on the near slope with its window dark.
+                    for (var x = -half * 0.35; x < half * 0.35; x += 0.13)
+                        if (s.Chance(0.85))
+                            s.Worn([(x, 0.7), (x + 0.01, 0.79), (x + 0.11, 0.8), (x + 0.12, 0.7)], 0.008, 0.04);
+                    s.Worn([(-half * 0.62 - 0.13, 0.3), (-half * 0.62 - 0.13, 0.56), (-half * 0.62, 0.68), (-half * 0.62 + 0.13, 0.56),
+                        (-half * 0.62 + 0.13, 0.3)], 0.01, 0.05);
+                    s.Cut(() => s.Box(-half * 0.62 - 0.06, 0.34, 0.12, 0.16));
+                    // The gutter hangs from the right-hand eaves.
+                    s.Bar((half + 0.05, 0.08), (half + 0.16, -0.3), 0.025);
                     foreach (var x in new[] { -half * 0.35, half * 0.35 })
                     {
                         s.Bar((x, 0.7), (x, 0.9), 0.025);
@@ -221,8 +230,13 @@ public sealed class RooftopArt : ArtSet
                     s.Bar((-half * 0.6 - 0.15, 0.68), (-half * 0.6 + 0.15, 0.72), 0.015);
                     break;
                 case 3:
-                    s.Polygon((-half - 0.05, 0.08), (0, 0.75), (half + 0.05, 0.08));
-                    s.Tiles((-half - 0.05, 0.08), (0, 0.75), 0.09);
+                    s.Worn([(-half - 0.05, 0.08), (0, 0.75), (half + 0.05, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (0, 0.75), 0.13);
+                    s.Tiles((half + 0.05, 0.08), (0, 0.75), 0.13);
+                    // A bite of slates blown from the far slope, its battens showing.
+                    s.Cut(() => s.Polygon([(half * 0.45, 0.12), .. s.TornEdge((half * 0.3, 0.5), (half * 0.75, 0.3), 0.05), (half * 0.8, 0.12)]));
+                    for (var x = half * 0.4; x < half * 0.8; x += 0.1)
+                        s.Bar((x, 0.1), (x - 0.08, 0.48), 0.02);
                     // The lantern on the ridge: glazed sides under a little hipped cap, and its vane.
                     s.Box(-0.3, 0.6, 0.6, 0.34);
                     s.Cut(() =>
@@ -236,7 +250,8 @@ public sealed class RooftopArt : ArtSet
                     break;
                 default:
                     // Slates gone from the far slope: the rafters stand bare, some snapped, with battens across them.
-                    s.Polygon((-half - 0.05, 0.08), (-0.05, 0.8), (0.05, 0.8), (0.08, 0.5), (-0.2, 0.28), (-0.1, 0.08));
+                    s.Worn([(-half - 0.05, 0.08), (-0.05, 0.8), (0.05, 0.8), (0.08, 0.5), (-0.2, 0.28), (-0.1, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (-0.05, 0.8), 0.13);
                     for (var x = 0.1; x < half; x += 0.16)
                     {
                         var reach = s.Chance(0.3) ? s.Between(0.3, 0.6) : 1;
