@@ -817,6 +817,38 @@ public sealed class RooftopArt : ArtSet
             s.Stroke([(0.42, 3.8), (0.45, 3.2), (0.36, 2.9)], 0.018);
             s.Rubble((0.2, -0.3), 1.2, 0.25);
         });
+        // The wireless mast that stood on the telephone exchange, brought down across two roofs: its lattice lies from the
+        // stump of its foot, still bolted to the leads on the left, over the gap and onto the lower roof, bent where it
+        // struck the far ridge; its guys hang slack into the gap, its dipoles splay from the head, and the coping it tore
+        // off lies broken under it.
+        Add("fallen-mast", s =>
+        {
+            s.Density = 90;
+            // The stump, with its base plate and the snapped stubs of its legs.
+            s.Worn([(-2.1, -0.2), (-2.14, 0.05), (-1.5, 0.06), (-1.46, -0.2)], 0.01, 0.05);
+            s.Truss((-1.8, 0.05), (-1.7, 0.75), 0.42, 0.36, 2, 0.05);
+            s.Polygon((-1.93, 0.7), (-1.86, 0.86), (-1.8, 0.72));
+            s.Polygon((-1.6, 0.72), (-1.5, 0.9), (-1.5, 0.7));
+            // The fallen length, in two spans bent where it struck.
+            Point hinge = (0.7, 0.12), head = (2.5, -0.32);
+            s.Truss((-1.55, 0.85), hinge, 0.36, 0.3, 7, 0.045);
+            s.Truss(hinge, head, 0.3, 0.22, 4, 0.04);
+            s.Box(hinge.X - 0.08, hinge.Y - 0.2, 0.16, 0.38, 0.02);
+            // The head: a platform's frame crushed flat, and dipoles splayed from it.
+            s.Bar(head + (-0.15, -0.2), head + (0.1, 0.25), 0.05);
+            foreach (var (turn, length) in new[] { (35.0, 0.6), (70.0, 0.75), (-20.0, 0.5), (110.0, 0.45) })
+            {
+                var tip = head + Point.Polar(turn, length);
+                s.Bar(head, tip, 0.022);
+                s.Bar(tip + Point.Polar(turn + 90, 0.1), tip + Point.Polar(turn - 90, 0.1), 0.016);
+            }
+            // The guys, slack now, hanging from the lattice down into the gap between the roofs.
+            foreach (var (from, to, sag) in new[] { ((-0.6, 0.62), (-0.1, -0.9), 0.25), ((0.2, 0.3), (0.9, -1.0), 0.3), ((-1.2, 0.75), (-1.3, -0.6), 0.15) })
+                s.Wire(from, to, sag, 0.02);
+            // Coping and slates it tore away, under its foot and where it struck.
+            s.Rubble((-1.1, -0.2), 0.9, 0.16);
+            s.Rubble((1.4, -0.36), 1.0, 0.14);
+        });
         // The warden's air-raid siren on its stand over the roofs: a braced iron frame bolted through the leads, the
         // motor's drum under a conical cap, its horns flared both ways, and the cable run down to the stair hatch.
         Add("siren", s =>
