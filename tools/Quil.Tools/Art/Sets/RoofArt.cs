@@ -401,6 +401,40 @@ public sealed class RoofArt : ArtSet
     }
 
     /// <summary>Draws one house's roof from left to right and gives back where it ends.</summary>
+    // A gable seen from roof height: slates lifting along both slopes, a crested ridge and a finial, and here a dormer,
+    // there a gutter hanging loose from the eaves or a shell's hole showing the rafters.
+    private static void Gable(Sketch s, Point left, Point peak, Point right)
+    {
+        s.Worn([left, peak, right], 0.025, 0.07);
+        s.Tiles(left, peak, 0.11);
+        s.Tiles(right, peak, 0.11);
+        s.Bar(peak, peak + (s.Jitter(0.02), s.Between(0.08, 0.16)), 0.03);
+        var slope = (peak.Y - left.Y) / (peak.X - left.X);
+        if (peak.X - left.X > 0.5 && s.Chance(0.65))
+        {
+            // A dormer on the near slope, its window a darker notch.
+            var at = s.Between(left.X + 0.2, peak.X - 0.3);
+            var foot = left.Y + (at - left.X) * slope;
+            var top = foot + s.Between(0.2, 0.3);
+            s.Worn([(at - 0.11, foot - 0.06), (at - 0.11, top), (at, top + 0.12), (at + 0.11, top), (at + 0.11, foot - 0.06)], 0.008, 0.05);
+        }
+        if (s.Chance(0.5))
+        {
+            // The gutter torn from one end of the eaves and hanging.
+            var (end, side) = s.Chance(0.5) ? (left, -1) : (right, 1);
+            s.Bar(end, end + (side * s.Between(0.05, 0.14), -s.Between(0.2, 0.45)), 0.022);
+        }
+        if (peak.X - left.X > 0.55 && s.Chance(0.35))
+        {
+            // A shell's hole through the far slope, its rafters left standing in it.
+            var from = s.Between(peak.X + 0.08, right.X - 0.45);
+            var (low, high) = (right.Y + (right.X - from - 0.3) * slope * 0.55, right.Y + (right.X - from) * slope * 0.95);
+            s.Cut(() => s.Polygon([(from, low), .. s.TornEdge((from, high), (from + 0.3, high - 0.1), 0.05), (from + 0.32, low + 0.02)]));
+            for (var rafter = from + 0.04; rafter < from + 0.3; rafter += 0.09)
+                s.Bar((rafter, low - 0.02), (rafter + 0.06, high + 0.02), 0.018);
+        }
+    }
+
     private static double House(Sketch s, double left, double right)
     {
         var (width, eaves) = (right - left, s.Between(0.1, 0.9));
@@ -413,13 +447,16 @@ public sealed class RoofArt : ArtSet
             case 0:
                 // A gable end, steep or shallow.
                 ridge = eaves + width / 2 * Math.Tan(s.Between(24, 56) * Math.PI / 180);
-                s.Polygon((left - 0.05, eaves), (middle + s.Jitter(0.1), ridge), (right + 0.05, eaves));
+                Gable(s, (left - 0.05, eaves), (middle + s.Jitter(0.1), ridge), (right + 0.05, eaves));
                 break;
             case 1:
                 // A hipped roof seen side on: a short ridge between two slopes.
                 ridge = eaves + s.Between(0.35, 0.8);
-                s.Polygon((left - 0.05, eaves), (left + width * 0.3, ridge), (right - width * 0.3, ridge), (right + 0.05, eaves));
-                s.Tiles((left - 0.05, eaves), (left + width * 0.3, ridge), 0.09);
+                s.Worn([(left - 0.05, eaves), (left + width * 0.3, ridge), (right - width * 0.3, ridge), (right + 0.05, eaves)], 0.025, 0.07);
+                s.Tiles((left - 0.05, eaves), (left + width * 0.3, ridge), 0.11);
+                s.Tiles((right + 0.05, eaves), (right - width * 0.3, ridge), 0.11);
+                for (var crest = left + width * 0.3; crest < right - width * 0.3; crest += 0.12)
+                    s.Bar((crest, ridge), (crest + s.Jitter(0.01), ridge + s.Between(0.03, 0.07)), 0.03);
                 break;
             case 2:
                 // A mansard: a steep face with dormers under a flatter top.
@@ -453,7 +490,19 @@ public sealed class RoofArt : ArtSet
                 var tooth = width / teeth;
                 ridge = eaves + s.Between(0.28, 0.42);
                 for (var at = 0; at < teeth; at++)
-                    s.Polygon((left + at * tooth, eaves), (left + (at + 1) * tooth, ridge), (left + (at + 1) * tooth, eaves));
+                {
+                    // Some teeth have lost their glass and show only their glazing bars.
+                    var (from, to) = (left + at * tooth, left + (at + 1) * tooth);
+                    if (s.Chance(0.3))
+                    {
+                        s.Bar((from, eaves), (to, ridge), 0.03);
+                        s.Bar((to, eaves), (to, ridge), 0.03);
+                        for (var bar = from + 0.1; bar < to - 0.05; bar += 0.1)
+                            s.Bar((bar, eaves), (bar, eaves + (bar - from) / tooth * (ridge - eaves)), 0.014);
+                    }
+                    else
+                        s.Worn([(from, eaves), (to, ridge), (to, eaves)], 0.015, 0.06);
+                }
                 break;
         }
         for (var stack = 0; stack < s.Count(1, 2); stack++)

@@ -199,9 +199,18 @@ public sealed class RooftopArt : ArtSet
                     s.Railing((-half + 0.35, 0.8), (half - 0.35, 0.8), 0.1, 0.1, 0.014);
                     break;
                 case 1:
-                    s.Polygon((-half - 0.05, 0.08), (-half * 0.35, 0.72), (half * 0.35, 0.72), (half + 0.05, 0.08));
-                    s.Tiles((-half - 0.05, 0.08), (-half * 0.35, 0.72), 0.09);
-                    s.Tiles((half + 0.05, 0.08), (half * 0.35, 0.72), 0.09);
+                    s.Worn([(-half - 0.05, 0.08), (-half * 0.35, 0.72), (half * 0.35, 0.72), (half + 0.05, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (-half * 0.35, 0.72), 0.13);
+                    s.Tiles((half + 0.05, 0.08), (half * 0.35, 0.72), 0.13);
+                    // Ridge tiles along the top, two knocked off, and a dormer on the near slope with its window dark.
+                    for (var x = -half * 0.35; x < half * 0.35; x += 0.13)
+                        if (s.Chance(0.85))
+                            s.Worn([(x, 0.7), (x + 0.01, 0.79), (x + 0.11, 0.8), (x + 0.12, 0.7)], 0.008, 0.04);
+                    s.Worn([(-half * 0.62 - 0.13, 0.3), (-half * 0.62 - 0.13, 0.56), (-half * 0.62, 0.68), (-half * 0.62 + 0.13, 0.56),
+                        (-half * 0.62 + 0.13, 0.3)], 0.01, 0.05);
+                    s.Cut(() => s.Box(-half * 0.62 - 0.06, 0.34, 0.12, 0.16));
+                    // The gutter hangs from the right-hand eaves.
+                    s.Bar((half + 0.05, 0.08), (half + 0.16, -0.3), 0.025);
                     foreach (var x in new[] { -half * 0.35, half * 0.35 })
                     {
                         s.Bar((x, 0.7), (x, 0.9), 0.025);
@@ -221,8 +230,13 @@ public sealed class RooftopArt : ArtSet
                     s.Bar((-half * 0.6 - 0.15, 0.68), (-half * 0.6 + 0.15, 0.72), 0.015);
                     break;
                 case 3:
-                    s.Polygon((-half - 0.05, 0.08), (0, 0.75), (half + 0.05, 0.08));
-                    s.Tiles((-half - 0.05, 0.08), (0, 0.75), 0.09);
+                    s.Worn([(-half - 0.05, 0.08), (0, 0.75), (half + 0.05, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (0, 0.75), 0.13);
+                    s.Tiles((half + 0.05, 0.08), (0, 0.75), 0.13);
+                    // A bite of slates blown from the far slope, its battens showing.
+                    s.Cut(() => s.Polygon([(half * 0.45, 0.12), .. s.TornEdge((half * 0.3, 0.5), (half * 0.75, 0.3), 0.05), (half * 0.8, 0.12)]));
+                    for (var x = half * 0.4; x < half * 0.8; x += 0.1)
+                        s.Bar((x, 0.1), (x - 0.08, 0.48), 0.02);
                     // The lantern on the ridge: glazed sides under a little hipped cap, and its vane.
                     s.Box(-0.3, 0.6, 0.6, 0.34);
                     s.Cut(() =>
@@ -236,7 +250,8 @@ public sealed class RooftopArt : ArtSet
                     break;
                 default:
                     // Slates gone from the far slope: the rafters stand bare, some snapped, with battens across them.
-                    s.Polygon((-half - 0.05, 0.08), (-0.05, 0.8), (0.05, 0.8), (0.08, 0.5), (-0.2, 0.28), (-0.1, 0.08));
+                    s.Worn([(-half - 0.05, 0.08), (-0.05, 0.8), (0.05, 0.8), (0.08, 0.5), (-0.2, 0.28), (-0.1, 0.08)], 0.02, 0.07);
+                    s.Tiles((-half - 0.05, 0.08), (-0.05, 0.8), 0.13);
                     for (var x = 0.1; x < half; x += 0.16)
                     {
                         var reach = s.Chance(0.3) ? s.Between(0.3, 0.6) : 1;
@@ -801,6 +816,38 @@ public sealed class RooftopArt : ArtSet
             s.Stroke([(0.66, 4.25), (0.8, 3.3), (0.7, 2.6), (0.9, 1.9), (0.8, 1.5), (0.95, 1.3)], 0.018);
             s.Stroke([(0.42, 3.8), (0.45, 3.2), (0.36, 2.9)], 0.018);
             s.Rubble((0.2, -0.3), 1.2, 0.25);
+        });
+        // The wireless mast that stood on the telephone exchange, brought down across two roofs: its lattice lies from the
+        // stump of its foot, still bolted to the leads on the left, over the gap and onto the lower roof, bent where it
+        // struck the far ridge; its guys hang slack into the gap, its dipoles splay from the head, and the coping it tore
+        // off lies broken under it.
+        Add("fallen-mast", s =>
+        {
+            s.Density = 90;
+            // The stump, with its base plate and the snapped stubs of its legs.
+            s.Worn([(-2.1, -0.2), (-2.14, 0.05), (-1.5, 0.06), (-1.46, -0.2)], 0.01, 0.05);
+            s.Truss((-1.8, 0.05), (-1.7, 0.75), 0.42, 0.36, 2, 0.05);
+            s.Polygon((-1.93, 0.7), (-1.86, 0.86), (-1.8, 0.72));
+            s.Polygon((-1.6, 0.72), (-1.5, 0.9), (-1.5, 0.7));
+            // The fallen length, in two spans bent where it struck.
+            Point hinge = (0.7, 0.12), head = (2.5, -0.32);
+            s.Truss((-1.55, 0.85), hinge, 0.36, 0.3, 7, 0.045);
+            s.Truss(hinge, head, 0.3, 0.22, 4, 0.04);
+            s.Box(hinge.X - 0.08, hinge.Y - 0.2, 0.16, 0.38, 0.02);
+            // The head: a platform's frame crushed flat, and dipoles splayed from it.
+            s.Bar(head + (-0.15, -0.2), head + (0.1, 0.25), 0.05);
+            foreach (var (turn, length) in new[] { (35.0, 0.6), (70.0, 0.75), (-20.0, 0.5), (110.0, 0.45) })
+            {
+                var tip = head + Point.Polar(turn, length);
+                s.Bar(head, tip, 0.022);
+                s.Bar(tip + Point.Polar(turn + 90, 0.1), tip + Point.Polar(turn - 90, 0.1), 0.016);
+            }
+            // The guys, slack now, hanging from the lattice down into the gap between the roofs.
+            foreach (var (from, to, sag) in new[] { ((-0.6, 0.62), (-0.1, -0.9), 0.25), ((0.2, 0.3), (0.9, -1.0), 0.3), ((-1.2, 0.75), (-1.3, -0.6), 0.15) })
+                s.Wire(from, to, sag, 0.02);
+            // Coping and slates it tore away, under its foot and where it struck.
+            s.Rubble((-1.1, -0.2), 0.9, 0.16);
+            s.Rubble((1.4, -0.36), 1.0, 0.14);
         });
         // The warden's air-raid siren on its stand over the roofs: a braced iron frame bolted through the leads, the
         // motor's drum under a conical cap, its horns flared both ways, and the cable run down to the stair hatch.
