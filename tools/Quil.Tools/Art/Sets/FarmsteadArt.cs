@@ -106,5 +106,111 @@ public sealed class FarmsteadArt : ArtSet
             s.Stroke([(0.95, 0.3), (1.18, 0.28)], 0.05, 0.04);
             s.Bar((1.12, 0.36), (1.12, 0.2), 0.02);
         });
+        // The posts that carry the barn's and the back yard's beams, no two alike: one under the hay-fork's track with
+        // its trolley parked, one of old adzed oak on natural crooks, one whose beam has snapped and hangs, one with a
+        // gallows arm, a block and its fall, and one shored up where it has started to lean.
+        AddKinds("post", 5, (s, kind) =>
+        {
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    s.Plank((0, -0.4), (0.02, 4), 0.16);
+                    s.Plank((-1.5, 2.3), (1.5, 2.32), 0.12);
+                    s.Plank((0, 1.6), (0.72, 2.3), 0.085);
+                    // The brace on the far side has split away and hangs from its top peg.
+                    s.Plank((-0.12, 2.26), (-0.52, 1.74), 0.07);
+                    // The track, an iron rail slung under the beam on hangers, its trolley parked and the fork's
+                    // rope dropping from its sheave.
+                    foreach (var x in new[] { -1.3, -0.55, 0.55, 1.3 })
+                        s.Bar((x, 2.24), (x, 2.06), 0.025);
+                    s.Stroke([(-1.75, 2.06), (1.75, 2.04)], 0.05, 0.05, 0.05);
+                    s.Box(0.78, 1.92, 0.3, 0.12, 0.02);
+                    s.Disc((0.85, 2.04), 0.05);
+                    s.Disc((1.01, 2.04), 0.05);
+                    s.Stroke([(0.93, 1.92), (0.94, 1.4), (0.95, 1.02)], 0.014, 0.012);
+                    s.Stroke(Lines.Hanging((0.93, 1.92), (1.6, 1.5), 0.35), 0.012);
+                    break;
+                case 1:
+                    // Adzed oak: a thick post with a scarf joint pegged through, and a beam on two natural crooks.
+                    s.Worn([(-0.1, -0.4), (-0.11, 1.6), (-0.07, 1.66), (-0.12, 1.72), (-0.11, 4), (0.1, 4), (0.11, 1.78), (0.07, 1.7),
+                        (0.12, 1.64), (0.1, -0.4)], 0.012, 0.06);
+                    s.Worn([(-1.55, 2.22), (-1.6, 2.3), (-1.5, 2.42), (0.4, 2.4), (0.46, 2.44), (1.52, 2.4), (1.58, 2.28), (1.5, 2.2),
+                        (0.4, 2.22), (0.34, 2.18)], 0.014, 0.06);
+                    s.Cut(() =>
+                    {
+                        foreach (var (x, y) in new[] { (0.0, 1.55), (0.0, 1.84), (-1.2, 2.31), (1.2, 2.3) })
+                            s.Disc((x, y), 0.022);
+                        s.Stroke([(-0.06, 0.3), (-0.04, 1.2)], 0.004, 0.012, 0.004);
+                        s.Stroke([(-1.3, 2.36), (-0.3, 2.35)], 0.004, 0.01, 0.004);
+                    });
+                    s.Stroke(Lines.Bent((0.05, 1.45), 58, 1.0, -22, 6), 0.11, 0.09, 0.08, 0.07);
+                    s.Stroke(Lines.Bent((-0.05, 1.5), 128, 0.95, 20, 6), 0.1, 0.085, 0.07);
+                    // A lantern hook, and a hank of twine left over a nail.
+                    s.Bar((-0.95, 2.22), (-0.95, 2.04), 0.015);
+                    s.Stroke(Lines.Arc((-0.95, 2.0), 0.04, 0.04, 180, 360), 0.012);
+                    s.Stroke(Lines.Hanging((0.14, 1.2), (0.16, 1.22), 0.28), 0.014);
+                    break;
+                case 2:
+                    // The girder that was bolted on after has snapped by the post: its short end still held by the
+                    // fish plates, the long end hanging down by a bent strap, its web torn at the break.
+                    s.Plank((0, -0.4), (-0.03, 3.6), 0.17);
+                    s.Worn([(-1.5, 2.24), (-1.5, 2.38), (0.1, 2.38), (0.14, 2.3), (0.08, 2.28), (0.12, 2.22)], 0.008, 0.05);
+                    s.Box(-0.14, 2.16, 0.28, 0.28, 0.01);
+                    s.At((0.14, 2.3), () =>
+                    {
+                        s.Worn([(0.02, -0.07), (0.06, 0.0), (0.0, 0.07), (1.4, 0.07), (1.4, -0.07)], 0.008, 0.05);
+                        s.Cut(() =>
+                        {
+                            for (var x = 0.25; x < 1.35; x += 0.22)
+                                s.Polygon((x, -0.035), (x + 0.1, 0.035), (x + 0.16, -0.035));
+                        });
+                    }, -38);
+                    s.Stroke([(0.2, 2.4), (0.32, 2.62), (0.3, 2.9)], 0.03, 0.025);
+                    s.Twice(() => s.Plank((0, 1.6), (0.62, 2.24), 0.08));
+                    foreach (var splinter in new[] { 20.0, -15, 60 })
+                        s.Blade((0.14, 2.3), splinter, 0.14, 0.02);
+                    break;
+                case 3:
+                    // A gallows arm off one side of the post, the block at its end, and the fall run down to a cleat.
+                    s.Plank((0, -0.4), (0.01, 4), 0.16);
+                    s.Plank((0, 2.3), (1.55, 2.36), 0.11);
+                    s.Plank((0, 1.5), (0.9, 2.32), 0.08);
+                    s.Plank((-0.8, 2.3), (0, 2.32), 0.1);
+                    s.At((1.4, 2.08), () =>
+                    {
+                        s.Bar((0, 0.26), (0, 0.14), 0.02);
+                        s.Oval((0, 0), 0.07, 0.12);
+                        s.Cut(() => s.Disc((0, 0.02), 0.03));
+                    });
+                    s.Stroke([(1.47, 2.04), (1.47, 0.95)], 0.013);
+                    s.Stroke([(1.33, 2.04), (0.6, 1.1), (0.1, 0.9)], 0.013, 0.012);
+                    s.Bar((0.07, 0.84), (0.07, 1.02), 0.035);
+                    s.Stroke(Lines.Hanging((0.09, 0.92), (0.22, 0.8), 0.18), 0.012);
+                    // The sack still on the hook, slumped.
+                    s.At((1.47, 0.92), () =>
+                    {
+                        s.Bar((0, 0.05), (0, -0.05), 0.02);
+                        s.Worn([(-0.06, -0.05), (-0.2, -0.25), (-0.22, -0.55), (-0.1, -0.68), (0.14, -0.66), (0.22, -0.45), (0.16, -0.22),
+                            (0.06, -0.05)], 0.014, 0.05);
+                    }, -6);
+                    break;
+                default:
+                    // The post has started to lean and is shored with a raking prop and a wedge under its foot.
+                    s.At((0, -0.4), () =>
+                    {
+                        s.Plank((0, 0), (0, 4.4), 0.16);
+                        s.Plank((-1.45, 2.7), (1.5, 2.72), 0.13);
+                        s.Plank((0, 1.95), (0.7, 2.7), 0.085);
+                        s.Plank((0, 1.95), (-0.58, 2.7), 0.085);
+                        s.Chain((-1.3, 2.7), (-0.7, 2.68), 0.5);
+                    }, -6);
+                    s.Plank((1.15, -0.4), (0.16, 1.9), 0.09);
+                    s.Polygon((0.95, -0.42), (1.36, -0.42), (1.2, -0.22));
+                    s.Tuft((1.1, -0.4), 0.22);
+                    break;
+            }
+            s.Tuft((0.0, -0.4), 0.25);
+        });
     }
 }
