@@ -627,6 +627,64 @@ public sealed class CornfieldArt : ArtSet
             s.Plank((2.3, 1.9), (1.3, 1.92), 0.06);
             Sack(s, (2.0, -0.25), 0.3, 0.46, -6);
         });
+        // The elevator that carried the cobs up from the floor to the first hopper: a slatted belt running up on two
+        // trestles between its drums, cobs still lying on the slats, the return belt slack beneath, and its crank.
+        Add("conveyor", s =>
+        {
+            s.Density = 120;
+            Point foot = (-1.3, 0.25), head = (1.2, 1.9);
+            var up = (head - foot).Unit.Left;
+            s.Stroke([foot + up * 0.06, head + up * 0.06], 0.05);
+            s.Stroke([foot - up * 0.06, head - up * 0.06], 0.04);
+            s.Cut(() =>
+            {
+                for (var t = 0.06; t < 0.96; t += 0.045)
+                {
+                    var at = foot + (head - foot) * t;
+                    s.Bar(at - up * 0.045, at + up * 0.045, 0.012);
+                }
+            });
+            s.Stroke(Lines.Hanging(foot - up * 0.1, head - up * 0.1, 0.22), 0.02);
+            s.Wheel(foot, 0.11, 5, 0.3);
+            s.Wheel(head, 0.13, 6, 0.3);
+            // The slats, and the cobs on them.
+            for (var t = 0.04; t < 0.98; t += 0.075)
+                s.At(foot + (head - foot) * t + up * 0.09, () => s.Box(-0.012, 0, 0.024, 0.05), (head - foot).Heading - 90);
+            foreach (var t in new[] { 0.22, 0.3, 0.55, 0.68, 0.74 })
+                s.Oval(foot + (head - foot) * t + up * 0.15, 0.07, 0.03, (head - foot).Heading + s.Jitter(25));
+            // Two trestles, the tall one splayed and cross-tied, and the crank on the tail drum.
+            s.Plank((-0.25, -0.1), (-0.05, 0.95), 0.05);
+            s.Plank((0.15, -0.1), (-0.05, 0.95), 0.05);
+            s.Bar((-0.18, 0.3), (0.1, 0.3), 0.03);
+            s.Plank((0.85, -0.1), (1.0, 1.72), 0.06);
+            s.Plank((1.35, -0.1), (1.05, 1.72), 0.06);
+            s.Bar((0.88, 0.2), (1.3, 0.9), 0.025);
+            s.Bar((1.3, 0.2), (0.9, 0.9), 0.025);
+            s.Limb([foot, foot + (-0.12, -0.18), foot + (-0.24, -0.16)], 0.03, 0.025);
+            s.Plank((-1.38, -0.1), (-1.3, 0.22), 0.05);
+            s.Tuft((0.4, -0.08), 0.2, 12);
+        });
+        // The big pulley high on the line shaft with its belt snapped: one end hanging from the rim in a long loop,
+        // the other fallen and coiled on the floor, and the belt's lacing burst where it parted.
+        Add("broken-belt", s =>
+        {
+            s.Density = 120;
+            Point hub = (0, 2.05);
+            s.Wheel(hub, 0.42, 6, 0.09);
+            s.Disc(hub, 0.08);
+            // The hanger bolted to the beam above it.
+            s.Plank((-0.06, 2.05), (-0.04, 2.7), 0.07);
+            s.Plank((-0.3, 2.7), (0.3, 2.7), 0.1);
+            // One end off the rim, hanging and twisting as it goes down.
+            s.Stroke([hub.Step(200, 0.44), (-0.5, 1.6), (-0.46, 1.1), (-0.36, 0.6), (-0.4, 0.35), (-0.5, 0.28)], 0.05, 0.055, 0.045, 0.025, 0.05, 0.055);
+            foreach (var burst in new[] { 200.0, 250, 300 })
+                s.Blade((-0.5, 0.26), burst, 0.08, 0.012);
+            // The other end on the floor in slack coils.
+            s.Stroke(Lines.Arc((0.55, 0.1), 0.42, 0.1, 180, 540), 0.05);
+            s.Stroke(Lines.Arc((0.62, 0.18), 0.3, 0.08, 150, 470), 0.045);
+            s.Stroke([hub.Step(-30, 0.44), (0.52, 1.6), (0.7, 0.9), (0.95, 0.3), (1.0, 0.12)], 0.05, 0.05, 0.045, 0.05);
+            s.Tuft((-0.8, -0.05), 0.18, 10);
+        });
         // The bird-scarer at the field's mouth, a season out in the weather: its pole leant over and its crossbar
         // sagging, the coat slumped on it with straw bursting from the cuffs and the hem, a sack head tied at the neck
         // and fallen forward under a hat whose brim has gone soft, and tins on strings to rattle in the wind.
