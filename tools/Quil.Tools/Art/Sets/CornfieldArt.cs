@@ -627,6 +627,157 @@ public sealed class CornfieldArt : ArtSet
             s.Plank((2.3, 1.9), (1.3, 1.92), 0.06);
             Sack(s, (2.0, -0.25), 0.3, 0.46, -6);
         });
+        // The elevator that carried the cobs up from the floor to the first hopper: a slatted belt running up on two
+        // trestles between its drums, cobs still lying on the slats, the return belt slack beneath, and its crank.
+        Add("conveyor", s =>
+        {
+            s.Density = 120;
+            Point foot = (-1.3, 0.25), head = (1.2, 1.9);
+            var up = (head - foot).Unit.Left;
+            s.Stroke([foot + up * 0.06, head + up * 0.06], 0.05);
+            s.Stroke([foot - up * 0.06, head - up * 0.06], 0.04);
+            s.Cut(() =>
+            {
+                for (var t = 0.06; t < 0.96; t += 0.045)
+                {
+                    var at = foot + (head - foot) * t;
+                    s.Bar(at - up * 0.045, at + up * 0.045, 0.012);
+                }
+            });
+            s.Stroke(Lines.Hanging(foot - up * 0.1, head - up * 0.1, 0.22), 0.02);
+            s.Wheel(foot, 0.11, 5, 0.3);
+            s.Wheel(head, 0.13, 6, 0.3);
+            // The slats, and the cobs on them.
+            for (var t = 0.04; t < 0.98; t += 0.075)
+                s.At(foot + (head - foot) * t + up * 0.09, () => s.Box(-0.012, 0, 0.024, 0.05), (head - foot).Heading - 90);
+            foreach (var t in new[] { 0.22, 0.3, 0.55, 0.68, 0.74 })
+                s.Oval(foot + (head - foot) * t + up * 0.15, 0.07, 0.03, (head - foot).Heading + s.Jitter(25));
+            // Two trestles, the tall one splayed and cross-tied, and the crank on the tail drum.
+            s.Plank((-0.25, -0.1), (-0.05, 0.95), 0.05);
+            s.Plank((0.15, -0.1), (-0.05, 0.95), 0.05);
+            s.Bar((-0.18, 0.3), (0.1, 0.3), 0.03);
+            s.Plank((0.85, -0.1), (1.0, 1.72), 0.06);
+            s.Plank((1.35, -0.1), (1.05, 1.72), 0.06);
+            s.Bar((0.88, 0.2), (1.3, 0.9), 0.025);
+            s.Bar((1.3, 0.2), (0.9, 0.9), 0.025);
+            s.Limb([foot, foot + (-0.12, -0.18), foot + (-0.24, -0.16)], 0.03, 0.025);
+            s.Plank((-1.38, -0.1), (-1.3, 0.22), 0.05);
+            s.Tuft((0.4, -0.08), 0.2, 12);
+        });
+        // The big pulley high on the line shaft with its belt snapped: one end hanging from the rim in a long loop,
+        // the other fallen and coiled on the floor, and the belt's lacing burst where it parted.
+        Add("broken-belt", s =>
+        {
+            s.Density = 120;
+            Point hub = (0, 2.05);
+            s.Wheel(hub, 0.42, 6, 0.09);
+            s.Disc(hub, 0.08);
+            // The hanger bolted to the beam above it.
+            s.Plank((-0.06, 2.05), (-0.04, 2.7), 0.07);
+            s.Plank((-0.3, 2.7), (0.3, 2.7), 0.1);
+            // One end off the rim, hanging and twisting as it goes down.
+            s.Stroke([hub.Step(200, 0.44), (-0.5, 1.6), (-0.46, 1.1), (-0.36, 0.6), (-0.4, 0.35), (-0.5, 0.28)], 0.05, 0.055, 0.045, 0.025, 0.05, 0.055);
+            foreach (var burst in new[] { 200.0, 250, 300 })
+                s.Blade((-0.5, 0.26), burst, 0.08, 0.012);
+            // The other end on the floor in slack coils.
+            s.Stroke(Lines.Arc((0.55, 0.1), 0.42, 0.1, 180, 540), 0.05);
+            s.Stroke(Lines.Arc((0.62, 0.18), 0.3, 0.08, 150, 470), 0.045);
+            s.Stroke([hub.Step(-30, 0.44), (0.52, 1.6), (0.7, 0.9), (0.95, 0.3), (1.0, 0.12)], 0.05, 0.05, 0.045, 0.05);
+            s.Tuft((-0.8, -0.05), 0.18, 10);
+        });
+        // The bird-scarer at the field's mouth, a season out in the weather: its pole leant over and its crossbar
+        // sagging, the coat slumped on it with straw bursting from the cuffs and the hem, a sack head tied at the neck
+        // and fallen forward under a hat whose brim has gone soft, and tins on strings to rattle in the wind.
+        Add("scarecrow", s =>
+        {
+            s.Density = 120;
+            s.Plank((0.1, -0.15), (-0.08, 1.95), 0.075);
+            s.Stroke(Lines.Hanging((-0.78, 1.42), (0.74, 1.6), 0.1), 0.055, 0.045);
+            s.Bar((-0.02, 1.62), (-0.02, 1.35), 0.03);
+            // The coat: shoulders dragged down by the bar's sag, the body hollow and torn at the hem.
+            s.Worn([(-0.6, 1.42), (-0.3, 1.56), (0.02, 1.62), (0.3, 1.6), (0.58, 1.5), (0.46, 1.3), (0.38, 0.98), (0.4, 0.72),
+                (0.28, 0.5), (0.18, 0.6), (0.1, 0.42), (-0.02, 0.56), (-0.14, 0.4), (-0.26, 0.58), (-0.4, 0.52), (-0.38, 0.84),
+                (-0.46, 1.22)], 0.022, 0.07);
+            s.Cut(() =>
+            {
+                s.Stroke(Lines.Bent((0.02, 1.54), -88, 0.95, 6, 5), 0.006, 0.016, 0.008);
+                s.Blob((-0.22, 0.92), (-0.12, 1.0), (-0.08, 0.88), (-0.18, 0.82));
+                s.Blob((0.2, 1.2), (0.26, 1.26), (0.3, 1.18), (0.24, 1.12));
+            });
+            // The sleeves hang from the bar, one lower than the other.
+            s.Stroke([(-0.44, 1.42), (-0.64, 1.38), (-0.76, 1.26)], 0.15, 0.12, 0.1);
+            s.Stroke([(0.46, 1.5), (0.62, 1.48), (0.72, 1.38)], 0.14, 0.11, 0.09);
+            // The straw where the cuffs and the hem have burst.
+            foreach (var (cuff, heading) in new (Point, double)[] { ((-0.78, 1.22), 250), ((0.74, 1.33), 290) })
+            {
+                for (var blade = 0; blade < 14; blade++)
+                    s.Blade(cuff, heading + s.Jitter(45), s.Between(0.08, 0.2), 0.012, s.Jitter(40));
+            }
+            foreach (var root in Lines.Divided([(-0.4, 0.52), (-0.14, 0.4), (0.1, 0.42), (0.28, 0.5)], 0.03))
+                s.Blade(root, 270 + s.Jitter(30), s.Between(0.06, 0.2), 0.011, s.Jitter(40));
+            foreach (var root in Lines.Divided([(-0.18, 1.6), (0.02, 1.66), (0.22, 1.64)], 0.03))
+                s.Blade(root, 90 + s.Jitter(50), s.Between(0.04, 0.12), 0.01, s.Jitter(40));
+            // The sack head, tied with twine and fallen forward, the hat on it with its brim drooped.
+            s.At((-0.04, 1.72), () =>
+            {
+                s.Worn([(-0.14, 0), (-0.18, 0.14), (-0.13, 0.28), (0.02, 0.33), (0.15, 0.26), (0.17, 0.1), (0.12, 0)], 0.014, 0.05);
+                s.Stroke([(-0.15, 0.03), (0.14, 0.03)], 0.02);
+                s.Stroke(Lines.Hanging((-0.32, 0.28), (0.3, 0.32), -0.04), 0.015, 0.035, 0.03, 0.012);
+                s.Polygon((-0.14, 0.3), (-0.12, 0.46), (-0.02, 0.5), (0.12, 0.45), (0.14, 0.31));
+                for (var blade = 0; blade < 8; blade++)
+                    s.Blade((s.Between(-0.12, 0.1), 0.02), 270 + s.Jitter(40), s.Between(0.05, 0.12), 0.01, s.Jitter(30));
+            }, -22);
+            // Tins on strings from the bar.
+            foreach (var (x, drop) in new[] { (-0.7, 0.3), (0.66, 0.22), (0.28, 0.4) })
+            {
+                var hang = new Point(x, 1.42 + (x + 0.78) * 0.12 - 0.1 * (1 - Math.Pow(x / 0.76, 2)));
+                s.Stroke([hang, hang + (0.03, -drop)], 0.01);
+                s.At(hang + (0.03, -drop - 0.07), () => s.Polygon((-0.06, -0.06), (-0.05, 0.06), (0.05, 0.07), (0.06, -0.05)), s.Jitter(20));
+            }
+            s.Tuft((0.1, -0.05), 0.32);
+            s.Tuft((-0.3, -0.05), 0.22);
+        });
+        // The rick the boys hide behind: the same body as a farm stack, but this one topped with a thatched hat that
+        // has slid to one side, a pole through its crown, the ropes over it weighted with stones, and its flank
+        // sagging where the stack has settled and pulled.
+        Add("rick", s =>
+        {
+            s.Density = 110;
+            Point[] outline = [(-0.84, -0.1), (-0.86, 0.4), (-0.76, 0.95), (-0.5, 1.38), (0, 1.62), (0.5, 1.38), (0.78, 0.95),
+                (0.87, 0.4), (0.86, -0.1)];
+            s.Blob(outline);
+            s.Solid();
+            // The thatched hat, slid over and overhanging its right shoulder.
+            s.Worn([(-0.62, 1.2), (-0.3, 1.6), (0.05, 1.84), (0.3, 1.78), (0.7, 1.32), (0.98, 0.98), (0.86, 0.92), (0.5, 1.12),
+                (0.0, 1.3), (-0.5, 1.12)], 0.02, 0.08);
+            s.Cut(() =>
+            {
+                // Where it has settled the flank bellies out and creases.
+                s.Stroke(Lines.Bent((-0.8, 0.55), 12, 1.0, -18, 6), 0.004, 0.02, 0.014, 0.004);
+                s.Stroke(Lines.Bent((0.1, 0.3), 8, 0.7, 14, 5), 0.004, 0.016, 0.004);
+                for (var comb = -0.5; comb <= 0.85; comb += s.Between(0.08, 0.14))
+                {
+                    var top = new Point(comb * 0.5, 1.72 - comb * comb * 0.5 - Math.Max(0, comb) * 0.3);
+                    s.Stroke(Lines.Bent(top, -90 + comb * 55, s.Between(0.2, 0.4), comb * 10, 4), 0.01, 0.005, 0.001);
+                }
+            });
+            foreach (var root in Lines.Divided([(-0.5, 1.12), (0.0, 1.3), (0.5, 1.12), (0.86, 0.92), (0.98, 0.98)], 0.02))
+                s.Blade(root, 270 + s.Jitter(40), s.Between(0.05, 0.16), 0.01, s.Jitter(40));
+            foreach (var root in Lines.Divided(Lines.Smooth(outline), 0.03))
+                s.Blade(root, s.Between(0, 360), s.Between(0.03, 0.1), 0.009, s.Jitter(40));
+            // The pole through the crown, leaning with the hat.
+            s.Plank((0.04, 1.5), (0.2, 2.25), 0.045);
+            s.Bar((0.1, 2.02), (0.3, 2.0), 0.02);
+            // Ropes over it, and their stones.
+            foreach (var (from, to, drop) in new (Point, Point, double)[] { ((-0.1, 1.78), (-0.84, 0.7), 0.2), ((0.2, 1.8), (0.9, 0.62), 0.24) })
+            {
+                s.Stroke(Lines.Hanging(from, to, 0.05), 0.012);
+                s.Stroke([to, to + (0.02, -drop)], 0.01);
+                s.Blob(to + (-0.05, -drop), to + (-0.04, -drop - 0.09), to + (0.05, -drop - 0.1), to + (0.06, -drop - 0.02));
+            }
+            for (var blade = 0; blade < 30; blade++)
+                s.Blade((s.Between(-1.1, 1.1), -0.06), 90 + s.Jitter(70), s.Between(0.05, 0.2), 0.012, s.Jitter(40));
+        });
     }
 
     private static void MillHouse(Sketch s)
