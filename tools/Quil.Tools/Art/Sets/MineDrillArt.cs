@@ -108,12 +108,16 @@ public sealed class MineDrillArt : ArtSet
         });
         // Ore the ship's light has soaked: prisms grown out of a knuckle of host rock, each with a lit face and a
         // shadowed one. One fans out, one is a split geode full of points, one is a single great blade with its broods,
-        // one a low crust of stubby points leaning all one way out of a crack, and one a pair of snapped spears with a
-        // spray of needles between them.
-        AddKinds("lode", 5, (s, kind) =>
+        // one a low crust of stubby points leaning all one way out of a crack, one a pair of snapped spears with a
+        // spray of needles between them; one a long seam of little broods strung out along a split in a slab, and one
+        // a fallen block with its points thrust out sideways and one long one broken half off.
+        AddKinds("lode", 7, (s, kind) =>
         {
             var prisms = kind switch
             {
+                5 => new[] { (-0.5, 140.0, 0.12), (-0.44, 118, 0.2), (-0.38, 104, 0.14), (-0.1, 96, 0.1), (-0.04, 80, 0.16),
+                    (0.02, 66, 0.09), (0.3, 112, 0.18), (0.36, 92, 0.26), (0.42, 74, 0.15), (0.5, 50, 0.1) },
+                6 => [(-0.22, 150, 0.3), (-0.14, 132, 0.18), (0.0, 60, 0.2), (0.12, 34, 0.48), (0.2, 16, 0.26), (0.24, 4, 0.14)],
                 3 => new[] { (-0.3, 150.0, 0.16), (-0.24, 138, 0.24), (-0.15, 128, 0.3), (-0.05, 122, 0.22), (0.04, 132, 0.34),
                     (0.13, 118, 0.2), (0.2, 108, 0.26), (0.28, 98, 0.14), (0.33, 70, 0.1) },
                 4 => [(-0.2, 104, 0.58), (-0.12, 120, 0.2), (-0.04, 96, 0.24), (0.02, 84, 0.3), (0.08, 72, 0.22), (0.16, 62, 0.5), (0.26, 40, 0.14)],
@@ -134,6 +138,21 @@ public sealed class MineDrillArt : ArtSet
             {
                 s.Worn([(-0.3, -0.04), (-0.3, 0.12), (-0.18, 0.2), (-0.06, 0.1), (0.1, 0.13), (0.22, 0.22), (0.3, 0.1), (0.28, -0.04)],
                     0.01, 0.05);
+            }
+            else if (kind == 5)
+            {
+                // A long slab, split along its top where the broods came through in three knots.
+                s.Worn([(-0.62, -0.04), (-0.58, 0.08), (-0.4, 0.12), (-0.24, 0.06), (-0.06, 0.1), (0.1, 0.05), (0.28, 0.12),
+                    (0.46, 0.09), (0.6, 0.05), (0.62, -0.04)], 0.012, 0.05);
+            }
+            else if (kind == 6)
+            {
+                // The block the points grew from, fallen on its side, its broken face to the left.
+                s.Worn([(-0.36, -0.04), (-0.4, 0.14), (-0.3, 0.3), (-0.12, 0.36), (0.08, 0.3), (0.16, 0.16), (0.24, 0.1), (0.26, -0.04)],
+                    0.014, 0.06);
+                s.Ink();
+                Prism(s, (0.36, 0.02), 178, 0.2, 0.05);
+                s.Ink("#000");
             }
             else if (kind == 1)
             {
