@@ -50,8 +50,10 @@ public sealed class MineDrillArt : ArtSet
             s.Twice(() => s.Disc((0.1, 0.41), 0.012));
         });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
-        // bracket, belted to the feed; or a riveted column with a ram and its hose.
-        AddKinds("drill-rig", 3, (s, kind) =>
+        // bracket, belted to the feed; a riveted column with a ram and its hose; a timber head-frame, its raking legs
+        // stayed and cribbed, with the sheave the feed rope runs over at its peak; or a square set of pit timber, capped
+        // and lagged over like the drifts' own, a board of it hanging loose.
+        AddKinds("drill-rig", 5, (s, kind) =>
         {
             s.Density = 150;
             switch (kind)
@@ -88,6 +90,51 @@ public sealed class MineDrillArt : ArtSet
                     s.Stroke([(0.9, 2.45), (0.33, 1.98)], 0.02);
                     s.Stroke([(0.9, 2.05), (0.33, 1.72)], 0.02);
                     s.Stroke(Lines.Hanging((1.2, 2.25), (1.6, 3.2), 0.35), 0.018);
+                    break;
+                case 3:
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.52, -0.2), (0.16, 2.98), 0.1);
+                        s.Box(0.38, -0.2, 0.3, 0.12, 0.02);
+                        s.Box(0.42, -0.08, 0.22, 0.1, 0.02);
+                        s.Plank((0.2, 2.05), (0.44, 1.45), 0.04);
+                    });
+                    s.Plank((0.36, 1.9), (1.2, -0.2), 0.08);
+                    s.Plank((0.78, 0.85), (1.02, 0.4), 0.05);
+                    s.Plank((-0.5, 0.95), (0.5, 0.92), 0.07);
+                    s.Plank((-0.36, 1.98), (0.36, 2.0), 0.06);
+                    s.Plank((-0.44, 1.0), (0.34, 1.95), 0.035);
+                    s.Plank((-0.3, 2.96), (0.32, 2.99), 0.13);
+                    s.Rivets((-0.24, 2.98), (0.26, 2.98), 0.016, 0.1);
+                    s.Wheel((0, 3.26), 0.28, 6, 0.05);
+                    s.Disc((0, 3.26), 0.05);
+                    s.Stroke([(0.28, 3.26), (1.1, 2.2)], 0.016);
+                    // The end of the cap split off where it once carried a second sheave.
+                    s.Polygon((-0.3, 2.92), (-0.44, 2.9), (-0.52, 2.94), (-0.42, 2.97), (-0.3, 3.03));
+                    break;
+                case 4:
+                    // Low enough under the roof that its cap shows, notched where the feed rod runs through.
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.46, -0.2), (0.42, 2.04), 0.13);
+                        s.Polygon((0.3, 1.96), (0.5, 1.96), (0.48, 2.04), (0.3, 2.04));
+                    });
+                    s.Worn([(-0.72, 2.04), (-0.66, 2.2), (0.64, 2.24), (0.74, 2.06)], 0.008, 0.04);
+                    s.Boards(-0.66, 0.66, 2.2, x => 2.38 + s.Jitter(0.03), 0.1, missing: 0.2);
+                    s.Cut(() => s.Box(-0.07, 2.0, 0.14, 0.12, 0.02));
+                    s.Plank((-0.45, 0.3), (0.45, 0.34), 0.08);
+                    s.Plank((0.44, 1.3), (0.12, 2.04), 0.05);
+                    s.Score(() =>
+                    {
+                        s.Twice(() => s.Stroke(Lines.Smooth([(0.44, 0.5), (0.42, 1.0), (0.45, 1.2)]), 0.014, 0.006));
+                        s.Bar((-0.6, 2.12), (0.6, 2.14), 0.015);
+                    }, 0.5);
+                    // A board of the lagging hung down on a nail at one end.
+                    s.Plank((-0.62, 2.18), (-0.82, 1.55), 0.07);
+                    s.Ink(opacity: 0.6);
+                    s.Twice(() => s.Plank((0.3, 0.4), (0.28, 2.0), 0.07));
+                    s.Plank((-0.4, 1.94), (0.4, 1.96), 0.07);
+                    s.Ink();
                     break;
                 default:
                     s.Twice(() =>
