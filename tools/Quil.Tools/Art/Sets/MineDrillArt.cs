@@ -50,8 +50,10 @@ public sealed class MineDrillArt : ArtSet
             s.Twice(() => s.Disc((0.1, 0.41), 0.012));
         });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
-        // bracket, belted to the feed; or a riveted column with a ram and its hose.
-        AddKinds("drill-rig", 3, (s, kind) =>
+        // bracket, belted to the feed; a riveted column with a ram and its hose; a timber head-frame, its raking legs
+        // stayed and cribbed, with the sheave the feed rope runs over at its peak; or a square set of pit timber, capped
+        // and lagged over like the drifts' own, a board of it hanging loose.
+        AddKinds("drill-rig", 5, (s, kind) =>
         {
             s.Density = 150;
             switch (kind)
@@ -89,6 +91,51 @@ public sealed class MineDrillArt : ArtSet
                     s.Stroke([(0.9, 2.05), (0.33, 1.72)], 0.02);
                     s.Stroke(Lines.Hanging((1.2, 2.25), (1.6, 3.2), 0.35), 0.018);
                     break;
+                case 3:
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.52, -0.2), (0.16, 2.98), 0.1);
+                        s.Box(0.38, -0.2, 0.3, 0.12, 0.02);
+                        s.Box(0.42, -0.08, 0.22, 0.1, 0.02);
+                        s.Plank((0.2, 2.05), (0.44, 1.45), 0.04);
+                    });
+                    s.Plank((0.36, 1.9), (1.2, -0.2), 0.08);
+                    s.Plank((0.78, 0.85), (1.02, 0.4), 0.05);
+                    s.Plank((-0.5, 0.95), (0.5, 0.92), 0.07);
+                    s.Plank((-0.36, 1.98), (0.36, 2.0), 0.06);
+                    s.Plank((-0.44, 1.0), (0.34, 1.95), 0.035);
+                    s.Plank((-0.3, 2.96), (0.32, 2.99), 0.13);
+                    s.Rivets((-0.24, 2.98), (0.26, 2.98), 0.016, 0.1);
+                    s.Wheel((0, 3.26), 0.28, 6, 0.05);
+                    s.Disc((0, 3.26), 0.05);
+                    s.Stroke([(0.28, 3.26), (1.1, 2.2)], 0.016);
+                    // The end of the cap split off where it once carried a second sheave.
+                    s.Polygon((-0.3, 2.92), (-0.44, 2.9), (-0.52, 2.94), (-0.42, 2.97), (-0.3, 3.03));
+                    break;
+                case 4:
+                    // Low enough under the roof that its cap shows, notched where the feed rod runs through.
+                    s.Twice(() =>
+                    {
+                        s.Plank((0.46, -0.2), (0.42, 2.04), 0.13);
+                        s.Polygon((0.3, 1.96), (0.5, 1.96), (0.48, 2.04), (0.3, 2.04));
+                    });
+                    s.Worn([(-0.72, 2.04), (-0.66, 2.2), (0.64, 2.24), (0.74, 2.06)], 0.008, 0.04);
+                    s.Boards(-0.66, 0.66, 2.2, x => 2.38 + s.Jitter(0.03), 0.1, missing: 0.2);
+                    s.Cut(() => s.Box(-0.07, 2.0, 0.14, 0.12, 0.02));
+                    s.Plank((-0.45, 0.3), (0.45, 0.34), 0.08);
+                    s.Plank((0.44, 1.3), (0.12, 2.04), 0.05);
+                    s.Score(() =>
+                    {
+                        s.Twice(() => s.Stroke(Lines.Smooth([(0.44, 0.5), (0.42, 1.0), (0.45, 1.2)]), 0.014, 0.006));
+                        s.Bar((-0.6, 2.12), (0.6, 2.14), 0.015);
+                    }, 0.5);
+                    // A board of the lagging hung down on a nail at one end.
+                    s.Plank((-0.62, 2.18), (-0.82, 1.55), 0.07);
+                    s.Ink(opacity: 0.6);
+                    s.Twice(() => s.Plank((0.3, 0.4), (0.28, 2.0), 0.07));
+                    s.Plank((-0.4, 1.94), (0.4, 1.96), 0.07);
+                    s.Ink();
+                    break;
                 default:
                     s.Twice(() =>
                     {
@@ -108,12 +155,16 @@ public sealed class MineDrillArt : ArtSet
         });
         // Ore the ship's light has soaked: prisms grown out of a knuckle of host rock, each with a lit face and a
         // shadowed one. One fans out, one is a split geode full of points, one is a single great blade with its broods,
-        // one a low crust of stubby points leaning all one way out of a crack, and one a pair of snapped spears with a
-        // spray of needles between them.
-        AddKinds("lode", 5, (s, kind) =>
+        // one a low crust of stubby points leaning all one way out of a crack, one a pair of snapped spears with a
+        // spray of needles between them; one a long seam of little broods strung out along a split in a slab, and one
+        // a fallen block with its points thrust out sideways and one long one broken half off.
+        AddKinds("lode", 7, (s, kind) =>
         {
             var prisms = kind switch
             {
+                5 => new[] { (-0.5, 140.0, 0.12), (-0.44, 118, 0.2), (-0.38, 104, 0.14), (-0.1, 96, 0.1), (-0.04, 80, 0.16),
+                    (0.02, 66, 0.09), (0.3, 112, 0.18), (0.36, 92, 0.26), (0.42, 74, 0.15), (0.5, 50, 0.1) },
+                6 => [(-0.22, 150, 0.3), (-0.14, 132, 0.18), (0.0, 60, 0.2), (0.12, 34, 0.48), (0.2, 16, 0.26), (0.24, 4, 0.14)],
                 3 => new[] { (-0.3, 150.0, 0.16), (-0.24, 138, 0.24), (-0.15, 128, 0.3), (-0.05, 122, 0.22), (0.04, 132, 0.34),
                     (0.13, 118, 0.2), (0.2, 108, 0.26), (0.28, 98, 0.14), (0.33, 70, 0.1) },
                 4 => [(-0.2, 104, 0.58), (-0.12, 120, 0.2), (-0.04, 96, 0.24), (0.02, 84, 0.3), (0.08, 72, 0.22), (0.16, 62, 0.5), (0.26, 40, 0.14)],
@@ -134,6 +185,21 @@ public sealed class MineDrillArt : ArtSet
             {
                 s.Worn([(-0.3, -0.04), (-0.3, 0.12), (-0.18, 0.2), (-0.06, 0.1), (0.1, 0.13), (0.22, 0.22), (0.3, 0.1), (0.28, -0.04)],
                     0.01, 0.05);
+            }
+            else if (kind == 5)
+            {
+                // A long slab, split along its top where the broods came through in three knots.
+                s.Worn([(-0.62, -0.04), (-0.58, 0.08), (-0.4, 0.12), (-0.24, 0.06), (-0.06, 0.1), (0.1, 0.05), (0.28, 0.12),
+                    (0.46, 0.09), (0.6, 0.05), (0.62, -0.04)], 0.012, 0.05);
+            }
+            else if (kind == 6)
+            {
+                // The block the points grew from, fallen on its side, its broken face to the left.
+                s.Worn([(-0.36, -0.04), (-0.4, 0.14), (-0.3, 0.3), (-0.12, 0.36), (0.08, 0.3), (0.16, 0.16), (0.24, 0.1), (0.26, -0.04)],
+                    0.014, 0.06);
+                s.Ink();
+                Prism(s, (0.36, 0.02), 178, 0.2, 0.05);
+                s.Ink("#000");
             }
             else if (kind == 1)
             {

@@ -140,12 +140,40 @@ public sealed class MineRoofArt : ArtSet
             s.At((0, 0), () =>
             {
                 s.Blob((-0.85, 0.2), (-0.95, 0.45), (-0.85, 0.7), (0.6, 0.72), (0.7, 0.45), (0.6, 0.2));
+                // Its hoops stand proud of the shell, riveted, and the manhole's lid is bolted down on top.
                 foreach (var x in new[] { -0.6, -0.1, 0.4 })
-                    s.Bar((x, 0.19), (x, 0.73), 0.02);
+                {
+                    s.Polygon((x - 0.03, 0.17), (x + 0.03, 0.17), (x + 0.03, 0.76), (x - 0.03, 0.76));
+                }
+                s.Box(-0.42, 0.72, 0.26, 0.07, 0.02);
+                foreach (var x in new[] { -0.4, -0.29, -0.18 })
+                    s.Disc((x, 0.8), 0.018);
                 s.Polygon((-0.7, 0.22), (-0.75, -0.02), (-0.35, -0.02), (-0.4, 0.22));
                 s.Polygon((0.2, 0.22), (0.15, -0.02), (0.55, -0.02), (0.5, 0.22));
+                // Rivet rows and the plates' lapped seams, scored into the shell.
+                s.Score(() =>
+                {
+                    foreach (var x in new[] { -0.6, -0.1, 0.4 })
+                        for (var y = 0.28; y < 0.68; y += 0.09)
+                            s.Disc((x + 0.06, y), 0.014);
+                    s.Stroke(Lines.Smooth([(-0.86, 0.47), (-0.3, 0.44), (0.66, 0.46)]), 0.014);
+                }, 0.5);
+                // Where the condensate sat, the rust has eaten through the belly.
+                s.Cut(() =>
+                {
+                    s.Blob((-0.28, 0.27), (-0.2, 0.33), (-0.1, 0.3), (-0.14, 0.24), (-0.24, 0.23));
+                    s.Disc((0.1, 0.26), 0.022);
+                    s.Disc((-0.48, 0.3), 0.016);
+                    s.Polygon((0.62, 0.7), (0.5, 0.74), (0.56, 0.66));
+                });
             }, -3);
             s.Box(0.68, 0.02, 0.42, 0.5, 0.04);
+            s.Cut(() =>
+            {
+                for (var slat = 0; slat < 4; slat++)
+                    s.Box(0.74, 0.1 + slat * 0.08, 0.14, 0.03, 0.01);
+            });
+            s.Polygon((0.66, 0.52), (1.12, 0.52), (1.08, 0.58), (0.7, 0.58));
             s.Wheel((0.9, 0.78), 0.36, 6, 0.05);
             s.Disc((0.9, 0.78), 0.06);
             s.Pipe([(-0.3, 0.72), (-0.3, 1.1), (-0.6, 1.3), (-0.6, 2.4)], 0.07);

@@ -1,9 +1,9 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// The heat of the swamp's poison on what holds it: each drum's outline lit red on the side that faces where it leaks,
-/// hottest at the lip and cooling as it goes round, so that the body stays black and only its edge burns. Each is drawn
-/// over the drum it belongs to, as <c>NAME-heat</c>.
+/// The heat of the swamp's poison in what holds it: each drum stays a black silhouette, and its heat shows from inside,
+/// through a rent eaten into it by the leak, along the hoop seams nearest that rent, and in a short burning lip where
+/// it runs out. Each is drawn over the drum it belongs to, as <c>NAME-heat</c>.
 /// </summary>
 public sealed class SwampHeatArt : ArtSet
 {
@@ -16,13 +16,12 @@ public sealed class SwampHeatArt : ArtSet
         ("cask-1", (-0.3, 0.1)), ("cask-2", (0.42, 0.1)), ("cask-3", (0.4, 0.1)),
     ];
 
-    // From the coolest, widest glow to the white-hot lip: how deep each reaches in from the edge, how far from the
-    // leak it carries, its colour and its strength.
-    private static readonly (double Depth, double Reach, string Color, double Opacity)[] Bands =
+    // From the dull heat round a rent to its white core: how much of the rent's size each takes and its colour.
+    private static readonly (double Size, string Color, double Opacity)[] Core =
     [
-        (0.045, 0.6, "#a01a16", 0.55),
-        (0.022, 0.45, "#ff4638", 0.9),
-        (0.009, 0.3, "#ff9a7c", 1),
+        (1.5, "#7a1410", 0.75),
+        (1, "#ff4638", 0.95),
+        (0.5, "#ffb08c", 1),
     ];
 
     public SwampHeatArt() : base("swamp")
@@ -40,56 +39,130 @@ public sealed class SwampHeatArt : ArtSet
         var body = new Sketch(name);
         draw(body);
         s.Density = body.Density;
-        s.Blur = 0.006;
+        s.Blur = 0.005;
         List<Point[]> outline = [.. body.Coats.SelectMany(coat => coat.Outlines)];
         var points = outline.SelectMany(shape => shape).ToList();
-        var middle = new Point(points.Average(point => point.X), points.Average(point => point.Y));
-        var away = middle - source;
-        away /= Math.Max(away.Length, 0.001);
+        var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
+        var (bottom, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        var middle = new Point((left + right) / 2, (bottom + top) / 2);
+        var inward = (middle - source).Unit;
+        var size = Math.Min(right - left, top - bottom);
 
-        // The fen's own drums have stood in it longest: their rims burn thinner, broken where the rust has bitten
-        // through, and the poison runs down their sides in drips.
-        var rusted = !name.EndsWith("/drum-1") && !name.EndsWith("/drum-2");
-        var near = points.Where(point => (point - source).Length < 0.5).ToList();
-        List<(Point At, double Size)> bites = [];
-        if (rusted && near.Count > 0)
-            for (var bite = s.Count(4, 6); bite > 0; bite--)
-                bites.Add((near[s.Count(0, near.Count - 1)], s.Between(0.03, 0.055)));
-
-        foreach (var (fullDepth, reach, color, opacity) in Bands)
+        // The seams: the hoops across a standing drum, the staves' ends across a cask on its side, lit only near the
+        // rent and broken where the rust has closed them.
+        var lying = right - left > (top - bottom) * 1.3;
+        for (var seam = 0; seam < 2; seam++)
         {
-            var depth = rusted ? fullDepth * 0.55 : fullDepth;
-            var band = new Sketch(name);
-            foreach (var shape in outline)
-                band.Polygon(shape);
-            // What is left once the outline, moved away from the leak, is taken off is a crescent on the leak's side.
-            band.Cut(() =>
+            var share = seam == 0 ? s.Between(0.26, 0.36) : s.Between(0.62, 0.72);
+            double[] waves = [.. Enumerable.Range(0, 7).Select(_ => s.Jitter(0.6))];
+            foreach (var (reach, thick, color, opacity) in new[] { (0.34, 0.014, "#a01a16", 0.7), (0.2, 0.007, "#ff5a44", 1.0) })
             {
-                foreach (var shape in outline)
-                    band.At(away * depth, () => band.Polygon(shape));
-            });
-            band.Cut(() => band.Polygon(Beyond(source, reach)));
-            if (bites.Count > 0)
-                band.Cut(() =>
-                {
-                    foreach (var (at, size) in bites)
-                        band.Disc(at, size);
-                });
-            s.Ink(color, opacity);
-            foreach (var shape in band.Coats.SelectMany(coat => coat.Outlines))
-                s.Polygon(shape);
-        }
-        if (rusted && near.Count > 0)
-        {
-            s.Ink("#ff4638", 0.85);
-            for (var drip = s.Count(2, 3); drip > 0; drip--)
-            {
-                var from = near[s.Count(0, near.Count - 1)];
-                var length = s.Between(0.05, 0.12);
-                s.Polygon(from + (-0.01, 0.005), from + (0.01, 0.005), from + (0.003, -length), from + (-0.003, -length));
-                s.Disc(from + (0, -length), 0.009);
+                var strip = lying
+                    ? Strip(double.Lerp(left, right, share), bottom - 0.1, top + 0.1, thick, waves, across: true)
+                    : Strip(double.Lerp(bottom, top, share), left - 0.1, right + 0.1, thick, waves, across: false);
+                Clipped(s, outline, color, opacity, sketch => sketch.Polygon(strip), source, reach);
             }
         }
+
+        // The rent, a ragged tear across the grain a little in from the leak, with the core seen white through it.
+        var at = source + inward * size * s.Between(0.32, 0.4);
+        var along = inward.Left.Rotated(s.Between(-25, 25));
+        var length = size * s.Between(0.34, 0.42);
+        var rent = Rent(s, length);
+        foreach (var (scale, color, opacity) in Core)
+        {
+            Point[] tear = [.. rent.Select(point => at + along * point.X * scale + along.Left * point.Y * scale * (0.6 + 0.4 * scale))];
+            Clipped(s, outline, color, opacity, sketch => sketch.Polygon(tear), at, length * 2);
+        }
+
+        // Where it runs out, the lip burns, but only that far.
+        var band = new Sketch(name);
+        foreach (var shape in outline)
+            band.Polygon(shape);
+        band.Cut(() =>
+        {
+            foreach (var shape in outline)
+                band.At(inward * -0.012, () => band.Polygon(shape));
+        });
+        band.Cut(() => band.Polygon(Beyond(source, size * 0.28)));
+        s.Ink("#ff6a50", 0.95);
+        foreach (var shape in band.Coats.SelectMany(coat => coat.Outlines))
+            s.Polygon(shape);
+
+        // and a drip or two of it down the side.
+        var near = points.Where(point => (point - source).Length < size * 0.4).ToList();
+        if (near.Count > 0)
+        {
+            s.Ink("#ff4638", 0.85);
+            for (var drip = s.Count(1, 2); drip > 0; drip--)
+            {
+                var from = near[s.Count(0, near.Count - 1)];
+                var fall = s.Between(0.05, 0.1);
+                s.Polygon(from + (-0.009, 0.005), from + (0.009, 0.005), from + (0.003, -fall), from + (-0.003, -fall));
+                s.Disc(from + (0, -fall), 0.008);
+            }
+        }
+    }
+
+    /// <summary>Draws what <paramref name="draw"/> draws in one ink, kept within the outline and within a reach of a point.</summary>
+    private static void Clipped(Sketch s, List<Point[]> outline, string color, double opacity, Action<Sketch> draw, Point centre, double reach)
+    {
+        var piece = new Sketch("clip");
+        draw(piece);
+        piece.Cut(() => piece.Polygon(Beyond(centre, reach)));
+        // What lies outside the outline is what is left when the outline is cut from it; cut that in turn.
+        var outside = new Sketch("clip");
+        draw(outside);
+        outside.Cut(() =>
+        {
+            foreach (var shape in outline)
+                outside.Polygon(shape);
+        });
+        List<Point[]> spill = [.. outside.Coats.SelectMany(coat => coat.Outlines)];
+        if (spill.Count > 0)
+            piece.Cut(() =>
+            {
+                foreach (var shape in spill)
+                    piece.Polygon(shape);
+            });
+        s.Ink(color, opacity);
+        foreach (var shape in piece.Coats.SelectMany(coat => coat.Outlines))
+            s.Polygon(shape);
+    }
+
+    /// <summary>A thin band at <paramref name="at"/> from one end to the other, wavering as <paramref name="waves"/> say, across x or along it.</summary>
+    private static Point[] Strip(double at, double from, double to, double thick, double[] waves, bool across)
+    {
+        List<Point> upper = [], lower = [];
+        var steps = waves.Length - 1;
+        for (var step = 0; step <= steps; step++)
+        {
+            var run = double.Lerp(from, to, step / (double)steps);
+            var wave = waves[step] * 0.012;
+            var width = thick * (0.95 + 0.35 * waves[(step + 3) % waves.Length]);
+            upper.Add(across ? new Point(at + wave + width, run) : new Point(run, at + wave + width));
+            lower.Add(across ? new Point(at + wave - width, run) : new Point(run, at + wave - width));
+        }
+        lower.Reverse();
+        return [.. upper, .. lower];
+    }
+
+    /// <summary>A ragged tear about the origin, <paramref name="length"/> long along x, widest a little off its middle.</summary>
+    private static Point[] Rent(Sketch s, double length)
+    {
+        List<Point> upper = [], lower = [];
+        const int Steps = 7;
+        var widest = s.Between(0.35, 0.6);
+        for (var step = 0; step <= Steps; step++)
+        {
+            var t = step / (double)Steps;
+            var x = (t - 0.5) * length;
+            var open = Math.Pow(Math.Sin(Math.PI * Math.Pow(t, Math.Log(0.5) / Math.Log(widest))), 0.8) * length * 0.2;
+            upper.Add(new Point(x + s.Jitter(length * 0.03), open * s.Between(0.5, 1.2)));
+            lower.Add(new Point(x + s.Jitter(length * 0.03), -open * s.Between(0.4, 1)));
+        }
+        lower.Reverse();
+        return [.. upper, .. lower.Skip(1).SkipLast(1)];
     }
 
     /// <summary>Everything further than <paramref name="reach"/> from a point, as one outline with a round hole in it.</summary>

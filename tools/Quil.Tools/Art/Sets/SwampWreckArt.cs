@@ -100,6 +100,66 @@ public sealed class SwampWreckArt : ArtSet
             s.Pipe([(0.05, 0.1), (0.55, 0.1)], 0.05);
             s.Pipe([(1.3, 0.0), (1.6, 0.0), (1.7, -0.2)], 0.06);
         });
+        // The fen's steam pumping station, gone down into what it drained: an engine house to its sills in the water, its
+        // roof fallen in at one end, the great beam still out over the wall with its pump rod snapped off, the stack
+        // beside it broken short, and the boiler house's roof down round its chimney.
+        Add("pumphouse", s =>
+        {
+            s.Density = 60;
+            // The engine house, its far gable stepped where the courses have fallen away.
+            s.Worn([(-0.7, -0.3), (-0.7, 1.5), (-0.52, 1.52), (-0.1, 2.05), (0.06, 1.96), (0.14, 2.0), (0.3, 1.78), (0.36, 1.82),
+                (0.46, 1.62), (0.55, 1.64), (0.62, 1.44), (0.7, 1.46), (0.7, -0.3)], 0.01, 0.06);
+            // Its tall round-headed windows, one over the other, and the high one's glass gone.
+            foreach (var (x, y, h) in new[] { (-0.34, 0.3, 0.5), (0.2, 0.3, 0.5), (-0.06, 1.05, 0.42) })
+                s.Cut(() =>
+                {
+                    List<Point> arch = [(x - 0.1, y), (x - 0.1, y + h)];
+                    for (var a = 180.0; a >= 0; a -= 30)
+                        arch.Add(new Point(x, y + h) + Point.Polar(a, 0.1));
+                    arch.Add((x + 0.1, y));
+                    s.Polygon([.. arch]);
+                });
+            s.Bar((-0.44, 0.3), (-0.24, 0.3), 0.02);
+            s.Bar((-0.34, 0.3), (-0.34, 0.85), 0.012);
+            // Courses and a string band, scored into the brick.
+            s.Score(() =>
+            {
+                s.Box(-0.7, 0.98, 1.4, 0.025);
+                s.Box(-0.7, 1.46, 1.2, 0.02);
+                for (var crack = 0; crack < 3; crack++)
+                {
+                    var x = s.Between(-0.6, 0.5);
+                    s.Polygon((x, 1.5), (x + 0.02, 1.5), (x + s.Jitter(0.08), 1.12), (x + s.Jitter(0.05) + 0.005, 0.98));
+                }
+            }, 0.45);
+            // The roof's timbers, bare where the slates have slid.
+            s.Plank((-0.52, 1.52), (0.66, 1.52 + 0.06), 0.035);
+            s.Plank((-0.35, 1.55), (0.05, 1.95), 0.03);
+            s.Plank((0.1, 1.55), (0.46, 1.78), 0.025);
+            s.Plank((0.44, 1.6), (0.95, 1.2), 0.03);
+            // The beam, out over the wall on its bob, and what is left of the rod that went down the shaft.
+            s.Plank((-1.15, 1.36), (0.12, 1.52), 0.1);
+            s.Rivets((-1.1, 1.37), (-0.8, 1.41), 0.015, 0.06);
+            s.Polygon((-1.18, 1.3), (-1.08, 1.3), (-1.1, 0.7), (-1.14, 0.62), (-1.16, 0.7));
+            s.Box(-1.26, 0.9, 0.24, 0.05, 0.01);
+            s.Wire((-1.1, 1.3), (-1.5, 0.2), 0.1);
+            // The stack, tapering, its cap gone and its top broken to a ragged lip.
+            s.Worn([(0.75, -0.3), (0.8, 2.4), (0.84, 2.62), (0.9, 2.55), (0.95, 2.7), (1.01, 2.58), (1.06, 2.62), (1.12, 2.38),
+                (1.17, -0.3)], 0.008, 0.05);
+            s.Score(() =>
+            {
+                s.Box(0.78, 1.9, 0.38, 0.03);
+                s.Box(0.77, 1.25, 0.4, 0.025);
+            }, 0.4);
+            // The boiler house at its foot, its roof fallen in round a smaller flue.
+            s.Worn([(1.17, -0.3), (1.17, 0.72), (1.4, 0.88), (1.5, 0.66), (1.66, 0.76), (1.8, 0.52), (1.95, 0.56), (1.98, -0.3)],
+                0.008, 0.05);
+            s.Plank((1.2, 0.7), (1.85, 0.3), 0.025);
+            s.Pipe([(1.62, 0.7), (1.62, 1.05), (1.7, 1.14)], 0.04);
+            s.Cut(() => s.Box(1.5, 0.05, 0.22, 0.3, 0.03));
+            // Where it went down, the water's scum piled against it.
+            s.Worn([(-1.3, -0.3), (-1.0, 0.06), (-0.6, 0.02), (0, 0.07), (0.6, 0.03), (1.2, 0.06), (1.7, 0.02), (2.2, -0.3)], 0.006, 0.05);
+        });
         // The mud a sinking wheel shoves up: a long slumped bank, soft lobes sagging over one another and thinning
         // into the verge at both ends, with broken reed standing out of it and stalks laid flat across it.
         Add("mud-bank", s =>
