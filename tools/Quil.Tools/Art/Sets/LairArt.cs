@@ -43,6 +43,27 @@ public sealed class LairArt : ArtSet
             s.Rock((0.4, 2.1), 0.7, 0.36);
             for (var x = -1.3; x < 1.4; x += s.Between(0.2, 0.45))
                 s.Blade((x, 2.1 - x * x * 0.25), -90, s.Between(0.1, 0.4), 0.1);
+            // The rock it is cut from lies in beds that bow over the span, each weathered back under the one above it
+            // into a shadowed ledge, and split through where the span has settled.
+            s.Ink("#000", 0.38);
+            for (var bed = 0; bed < 4; bed++)
+            {
+                var (rise, lean) = (0.2 + bed * 0.72 + s.Jitter(0.08), s.Jitter(0.06));
+                s.Stroke([(-2.85 + bed * 0.05, rise), (-2.3, rise + 0.05 + lean), (-1.75, rise - 0.02)], 0.05, 0.14, 0.03);
+                s.Stroke([(1.85, rise + 0.1), (2.4, rise + 0.06 - lean), (2.85 - bed * 0.12, rise + 0.12)], 0.03, 0.14, 0.05);
+            }
+            s.Stroke(Lines.Arc((0.1, 0.4), 2.15, 2.45, 18, 162), 0.04, 0.14, 0.18, 0.14, 0.04);
+            s.Stroke(Lines.Arc((0.15, 0.3), 2.5, 2.85, 28, 150), 0.03, 0.1, 0.12, 0.06);
+            s.Ink("#000", 0.55);
+            s.Stroke(Lines.Bent((0.7, 3.3), -96, 0.75, 30, 6), 0.1, 0.06, 0.015);
+            s.Stroke(Lines.Bent((-2.4, 2.2), -70, 1.1, -24, 6), 0.09, 0.05, 0.012);
+            s.Stroke(Lines.Bent((2.3, 1.5), -100, 0.9, 20, 5), 0.08, 0.05, 0.012);
+            s.Ink();
+            // Moss on the beds' lips, and the roots of the wood above that found the span and hang through it.
+            foreach (var (x, y) in new[] { (-2.55, 2.55), (-2.8, 1.0), (2.5, 1.9), (1.2, 3.25) })
+                s.Tuft((x, y), s.Between(0.25, 0.4), 9);
+            for (var x = -1.1; x < 1.3; x += s.Between(0.18, 0.4))
+                s.Stroke(Lines.Bent((x, 2.2 - x * x * 0.22), -90 + s.Jitter(16), s.Between(0.35, 1.1), s.Jitter(40), steps: 6), 0.08, 0.045, 0.012);
         });
         // A hall whose vault fell in: two shoulders of the old dome still lean together, the crown gone between them, its
         // shards heaped on the floor beneath and the broken lips hung with spears.
@@ -389,6 +410,37 @@ public sealed class LairArt : ArtSet
             s.Worn([(mouth - 1.1, 0.1), (mouth - 0.9, 0.32), (mouth + 1, 0.3), (mouth + 1.15, 0.1)], 0.02, 0.06);
             for (var x = mouth - 0.8; x < mouth + 0.8; x += s.Between(0.12, 0.3))
                 s.Blade((x, 1.7 - (x - mouth) * (x - mouth) * 0.3), -90, s.Between(0.1, 0.45), 0.08);
+            // The sheets of flowstone lie in beds, each a ledge with a shadow under it, broken where the wall has split,
+            // and the wood's roots come over its brow and hang down the face.
+            s.Ink("#000", 0.4);
+            for (var y = s.Between(-0.5, -0.2); y < 3.2; y += s.Between(0.5, 0.85))
+            {
+                var tilt = s.Jitter(0.12);
+                List<Point> bed = [];
+                for (var x = left + 0.3; x < right - 0.3; x += s.Between(0.35, 0.7))
+                    if (y < 0.1 || y > 2.05 || x < mouth - 1.1 || x > mouth + 1.1)
+                        bed.Add((x, y + tilt * x + s.Jitter(0.05)));
+                    else if (bed.Count > 1)
+                    {
+                        s.Stroke([.. bed], 0.04, 0.15, 0.13, 0.03);
+                        bed.Clear();
+                    }
+                    else
+                        bed.Clear();
+                if (bed.Count > 1)
+                    s.Stroke([.. bed], 0.04, 0.15, 0.13, 0.03);
+            }
+            s.Ink("#000", 0.6);
+            for (var crack = s.Count(2, 3); crack > 0; crack--)
+            {
+                var x = s.Between(left + 0.5, right - 0.5);
+                s.Stroke(Lines.Bent((x, s.Between(2.6, 3.4)), -90 + s.Jitter(25), s.Between(0.8, 1.6), s.Jitter(40), steps: 6), 0.12, 0.07, 0.015);
+            }
+            s.Ink();
+            for (var x = left + 0.4; x < right - 0.4; x += s.Between(0.2, 0.5))
+                s.Stroke(Lines.Bent((x, 3.45), -90 + s.Jitter(14), s.Between(0.4, 1.5), s.Jitter(50), steps: 6), 0.11, 0.06, 0.015);
+            foreach (var x in new[] { mouth - 1.3, mouth + 1.25, left + 0.7, right - 0.8 })
+                s.Tuft((x, s.Between(0.3, 2.6)), s.Between(0.3, 0.45), 9);
         });
         // A seed that fell through a crack of the roof and grew in the dark: a thin, leaning stem that has reached all its
         // life for the split of daylight, a few pale leaves at its tip and its roots gripping a stone.
