@@ -105,6 +105,18 @@ public sealed class DrainArt : ArtSet
                 s.Ink(opacity: SheenFade(x));
                 s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
             }
+            // Where the drips from the vault land, rings spread over the skin, each fainter and more broken than the last.
+            for (var x = -3.3; x < 3.4; x += s.Between(1.1, 1.9))
+            {
+                for (var ring = 1; ring <= 3; ring++)
+                {
+                    var r = 0.06 * ring + s.Jitter(0.015);
+                    s.Ink(opacity: SheenFade(x) * (1.1 - ring * 0.28));
+                    var from = s.Between(-10, 40);
+                    s.Stroke(Lines.Arc((x, Swell(x) + 0.005), r, r * 0.22, from + 180, from + 180 + s.Between(120, 170)), 0.012);
+                    s.Stroke(Lines.Arc((x, Swell(x) + 0.005), r, r * 0.22, from, from + s.Between(60, 130)), 0.009);
+                }
+            }
         });
         // The scum the pool throws up: rafts of froth riding its crests, clots of it in the troughs between, and lace
         // trailing off each raft where the swell pulls it apart.
@@ -160,5 +172,6 @@ public sealed class DrainArt : ArtSet
     private static double SheenFade(double x) => Math.Clamp((4 - Math.Abs(x)) / 1.5, 0.12, 1);
 
     /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
-    private static double Swell(double x) => 0.12 + 0.08 * Math.Sin(1.7 * x + 0.4) + 0.035 * Math.Sin(4.3 * x + 2.1);
+    private static double Swell(double x) =>
+        0.14 + 0.09 * Math.Sin(1.3 * x + 0.4) + 0.05 * Math.Sin(3.7 * x + 2.1) + 0.03 * Math.Sin(8.9 * x + 1.2) * Math.Sin(0.9 * x);
 }
