@@ -49,9 +49,9 @@ public sealed class DrainArt : ArtSet
                 swells.Add((x, Swell(x)));
             swells.Add((4, -0.04));
             s.Polygon([.. swells]);
-            for (var x = -3.6; x < 3.6; x += s.Between(0.5, 1.3))
+            for (var x = -3.6; x < 3.6; x += s.Between(0.35, 1.1))
             {
-                var (width, height) = (s.Between(0.12, 0.4), s.Between(0.08, 0.26));
+                var (width, height) = (s.Between(0.12, 0.45), s.Between(0.1, 0.34));
                 var foot = Swell(x) - 0.01;
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
@@ -84,10 +84,10 @@ public sealed class DrainArt : ArtSet
         Add("sheen", s =>
         {
             s.Density = 60;
-            for (var start = -4.0; start < 4; start += s.Between(0.03, 0.1))
+            for (var start = -4.0; start < 4; start += s.Between(0.08, 0.35))
             {
                 List<Point> top = [], foot = [];
-                var end = Math.Min(4, start + s.Between(0.4, 1.2));
+                var end = Math.Min(4, start + s.Between(0.25, 0.9));
                 var thin = SheenFade((start + end) / 2);
                 for (var x = start; x <= end; x += s.Between(0.12, 0.3))
                 {
