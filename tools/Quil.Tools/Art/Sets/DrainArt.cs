@@ -37,7 +37,7 @@ public sealed class DrainArt : ArtSet
         // under which the basin is lost. What burns is only the flatter body beneath the swells, so the crests are lenient.
         Add("sludge", s =>
         {
-            s.Density = 40;
+            s.Density = 80;
             List<Point> outline = [(-4, -0.7), (-4, -0.01)];
             for (var x = -3.8; x < 3.9; x += s.Between(0.25, 0.6))
                 outline.Add((x, s.Chance(0.2) ? s.Between(0.02, 0.045) : s.Jitter(0.012)));
@@ -51,7 +51,7 @@ public sealed class DrainArt : ArtSet
             s.Polygon([.. swells]);
             for (var x = -3.6; x < 3.6; x += s.Between(0.35, 1.1))
             {
-                var (width, height) = (s.Between(0.12, 0.45), s.Between(0.1, 0.34));
+                var (width, height) = (s.Between(0.18, 0.5), s.Between(0.08, 0.26));
                 var foot = Swell(x) - 0.01;
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
@@ -83,7 +83,7 @@ public sealed class DrainArt : ArtSet
         // blisters about to burst.
         Add("sheen", s =>
         {
-            s.Density = 60;
+            s.Density = 90;
             for (var start = -4.0; start < 4; start += s.Between(0.08, 0.35))
             {
                 List<Point> top = [], foot = [];
@@ -122,7 +122,7 @@ public sealed class DrainArt : ArtSet
         // trailing off each raft where the swell pulls it apart.
         Add("foam", s =>
         {
-            s.Density = 60;
+            s.Density = 90;
             for (var x = -3.7; x < 3.7; x += s.Between(0.45, 1.0))
             {
                 var crest = Math.Clamp((Swell(x) - 0.04) / 0.12, 0.5, 1) * Math.Max(SheenFade(x), 0.5);
