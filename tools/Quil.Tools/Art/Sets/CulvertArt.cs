@@ -689,19 +689,30 @@ public sealed class CulvertArt : ArtSet
         });
     }
 
-    /// <summary>Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost.</summary>
+    /// <summary>
+    /// Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost. Each wall
+    /// is laid in its own brick, fine or coarse, plain or with a course of headers every few, and some have sunk.
+    /// </summary>
     private static void Courses(Sketch s, double left, double right, double bottom, double top)
     {
+        var course = s.Between(0.13, 0.3);
+        var brick = course * s.Between(1.7, 2.3);
+        var headers = s.Chance(0.4) ? s.Count(3, 5) : 0;
+        var (sag, sagAt) = (s.Chance(0.5) ? s.Between(0.04, 0.12) : 0, s.Between(left, right));
+        var joint = Math.Clamp(course * 0.13, 0.02, 0.035);
         s.Cut(() =>
         {
-            for (var y = bottom; y < top; y += 0.2)
+            var row = 0;
+            for (var y = bottom; y < top; y += course, row++)
             {
+                var step = headers > 0 && row % headers == 0 ? brick / 2 : brick;
                 for (var x = left + s.Between(0, 0.4); x < right - 0.4; x += s.Between(0.6, 1.6))
                 {
                     var length = s.Between(0.3, 0.9);
-                    s.Box(x, y, length, 0.025);
-                    for (var joint = x + (y * 5 % 2 < 1 ? 0.1 : 0.3); joint < x + length; joint += 0.4)
-                        s.Box(joint, y, 0.025, 0.2);
+                    var dip = sag * Math.Exp(-Math.Pow((x - sagAt) / 1.2, 2));
+                    s.Box(x, y - dip, length, joint);
+                    for (var perpend = x + (row % 2 == 0 ? step * 0.25 : step * 0.75); perpend < x + length; perpend += step)
+                        s.Box(perpend, y - dip, joint, course);
                 }
             }
         });

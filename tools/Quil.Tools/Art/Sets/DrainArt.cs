@@ -37,7 +37,7 @@ public sealed class DrainArt : ArtSet
         // under which the basin is lost. What burns is only the flatter body beneath the swells, so the crests are lenient.
         Add("sludge", s =>
         {
-            s.Density = 40;
+            s.Density = 80;
             List<Point> outline = [(-4, -0.7), (-4, -0.01)];
             for (var x = -3.8; x < 3.9; x += s.Between(0.25, 0.6))
                 outline.Add((x, s.Chance(0.2) ? s.Between(0.02, 0.045) : s.Jitter(0.012)));
@@ -49,9 +49,9 @@ public sealed class DrainArt : ArtSet
                 swells.Add((x, Swell(x)));
             swells.Add((4, -0.04));
             s.Polygon([.. swells]);
-            for (var x = -3.6; x < 3.6; x += s.Between(0.5, 1.3))
+            for (var x = -3.6; x < 3.6; x += s.Between(0.35, 1.1))
             {
-                var (width, height) = (s.Between(0.12, 0.4), s.Between(0.08, 0.26));
+                var (width, height) = (s.Between(0.18, 0.5), s.Between(0.08, 0.26));
                 var foot = Swell(x) - 0.01;
                 s.Blob((x - width, foot), (x - width * 0.5, foot + height * s.Between(0.5, 0.9)), (x + s.Jitter(width * 0.3), foot + height),
                     (x + width * 0.6, foot + height * s.Between(0.4, 0.8)), (x + width, foot));
@@ -83,11 +83,11 @@ public sealed class DrainArt : ArtSet
         // blisters about to burst.
         Add("sheen", s =>
         {
-            s.Density = 60;
-            for (var start = -4.0; start < 4; start += s.Between(0.03, 0.1))
+            s.Density = 90;
+            for (var start = -4.0; start < 4; start += s.Between(0.08, 0.35))
             {
                 List<Point> top = [], foot = [];
-                var end = Math.Min(4, start + s.Between(0.4, 1.2));
+                var end = Math.Min(4, start + s.Between(0.25, 0.9));
                 var thin = SheenFade((start + end) / 2);
                 for (var x = start; x <= end; x += s.Between(0.12, 0.3))
                 {
@@ -105,12 +105,24 @@ public sealed class DrainArt : ArtSet
                 s.Ink(opacity: SheenFade(x));
                 s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
             }
+            // Where the drips from the vault land, rings spread over the skin, each fainter and more broken than the last.
+            for (var x = -3.3; x < 3.4; x += s.Between(1.1, 1.9))
+            {
+                for (var ring = 1; ring <= 3; ring++)
+                {
+                    var r = 0.06 * ring + s.Jitter(0.015);
+                    s.Ink(opacity: SheenFade(x) * (1.1 - ring * 0.28));
+                    var from = s.Between(-10, 40);
+                    s.Stroke(Lines.Arc((x, Swell(x) + 0.005), r, r * 0.22, from + 180, from + 180 + s.Between(120, 170)), 0.012);
+                    s.Stroke(Lines.Arc((x, Swell(x) + 0.005), r, r * 0.22, from, from + s.Between(60, 130)), 0.009);
+                }
+            }
         });
         // The scum the pool throws up: rafts of froth riding its crests, clots of it in the troughs between, and lace
         // trailing off each raft where the swell pulls it apart.
         Add("foam", s =>
         {
-            s.Density = 60;
+            s.Density = 90;
             for (var x = -3.7; x < 3.7; x += s.Between(0.45, 1.0))
             {
                 var crest = Math.Clamp((Swell(x) - 0.04) / 0.12, 0.5, 1) * Math.Max(SheenFade(x), 0.5);
@@ -160,5 +172,6 @@ public sealed class DrainArt : ArtSet
     private static double SheenFade(double x) => Math.Clamp((4 - Math.Abs(x)) / 1.5, 0.12, 1);
 
     /// <summary>The height of the sludge's slow swells above its rest, which the sheen rides as well.</summary>
-    private static double Swell(double x) => 0.12 + 0.08 * Math.Sin(1.7 * x + 0.4) + 0.035 * Math.Sin(4.3 * x + 2.1);
+    private static double Swell(double x) =>
+        0.14 + 0.09 * Math.Sin(1.3 * x + 0.4) + 0.05 * Math.Sin(3.7 * x + 2.1) + 0.03 * Math.Sin(8.9 * x + 1.2) * Math.Sin(0.9 * x);
 }

@@ -188,6 +188,125 @@ public sealed class UndercroftArt : ArtSet
                 s.Limb([from, from + (s.Jitter(0.05), -s.Between(0.2, 0.8))], 0.05, 0.015);
             }
         });
+        // Where the brick gives out and the tunnel runs on through the bare rock it was cut from: a ragged face with
+        // its beds dipping across it and split by joints, the drill holes still in it, and the bore hacked through
+        // rather than turned, deeper ledges of the same rock standing in it one behind another.
+        Add("rockcut", 2, s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var (half, top) = (s.Between(3.6, 4.4), s.Between(3.6, 4.2));
+            List<Point> face = [(-half, -1)];
+            for (var x = -half; x <= half + 0.01; x += s.Between(0.3, 0.7))
+                face.Add((x, top - 0.7 * Math.Abs(x) / half + (s.Chance(0.25) ? -s.Between(0.3, 0.6) : s.Jitter(0.25))));
+            face.Add((half, -1));
+            s.Worn([.. face], 0.06, 0.35);
+            var (bore, centre) = (s.Between(1.2, 1.5), s.Jitter(0.8));
+            List<Point> mouth = [];
+            for (var heading = 0.0; heading <= 180; heading += s.Between(12, 24))
+                mouth.Add(Point.Polar(heading, bore * s.Between(0.88, 1.1)) + (centre, 0.4));
+            s.Cut(() => s.Polygon([(centre + bore, -1), .. mouth, (centre - bore, -1)]));
+            // The bore's deeper reaches: ledges of rock closing in, each fainter than the one before.
+            var reach = bore;
+            foreach (var shade in new[] { 0.45, 0.65, 0.82 })
+            {
+                var inner = reach * 0.72;
+                s.Ink(opacity: shade);
+                List<Point> ring = [];
+                for (var heading = 0.0; heading <= 180; heading += s.Between(14, 30))
+                    ring.Add(Point.Polar(heading, reach * s.Between(0.92, 1.02)) + (centre, 0.4));
+                List<Point> hole = [];
+                for (var heading = 180.0; heading >= 0; heading -= s.Between(14, 30))
+                    hole.Add(Point.Polar(heading, inner * s.Between(0.9, 1.05)) + (centre + s.Jitter(0.05), 0.4 - (reach - inner) * 0.5));
+                s.Polygon([(centre + reach, -1), .. ring, (centre - reach, -1), (centre - inner, -1), .. hole, (centre + inner, -1)]);
+                reach = inner;
+            }
+            s.Ink();
+            // Its beds, dipping across the face, and the joints that split them; a drill hole here and there.
+            var dip = s.Between(0.1, 0.22) * (s.Chance(0.5) ? -1 : 1);
+            s.Cut(() =>
+            {
+                for (var y = -0.4; y < top - 0.6; y += s.Between(0.6, 1.1))
+                {
+                    for (var x = -half + s.Between(0, 0.6); x < half - 0.5; x += s.Between(1.4, 2.8))
+                    {
+                        var length = s.Between(1, 2.4);
+                        List<Point> bed = [];
+                        for (var at = x; at <= x + length; at += 0.25)
+                            bed.Add((at, y + at * dip + 0.06 * Math.Sin(at * 2.3 + y) + s.Jitter(0.03)));
+                        s.Stroke([.. bed], s.Between(0.03, 0.06));
+                    }
+                }
+                for (var joint = s.Count(4, 7); joint > 0; joint--)
+                {
+                    var from = new Point(s.Between(-half + 0.3, half - 0.3), s.Between(0, top - 0.6));
+                    s.Stroke(Lines.Bent(from, -80 + s.Jitter(25), s.Between(0.5, 1.3), s.Jitter(30)), 0.035);
+                }
+                for (var hole = s.Count(5, 9); hole > 0; hole--)
+                {
+                    var at = new Point(s.Between(-half + 0.4, half - 0.4), s.Between(-0.4, top - 1));
+                    s.Bar(at, at + (s.Jitter(0.04), -s.Between(0.2, 0.4)), 0.035);
+                }
+            });
+            s.Rubble((centre + s.Jitter(0.3), -1), bore * 1.6, s.Between(0.35, 0.6));
+            for (var strand = s.Count(3, 6); strand > 0; strand--)
+            {
+                var from = Point.Polar(s.Between(30, 150), bore) + (centre, 0.4);
+                s.Limb([from, from + (s.Jitter(0.05), -s.Between(0.2, 0.6))], 0.05, 0.015);
+            }
+        });
+        // A brick-lined shaft coming down from the street, seen from the side: its round lining rising out of the
+        // picture in courses, bellied and cracked, the step irons up it, and the opening at its foot where the day lands.
+        Add("shaft", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var (half, top) = (s.Between(1.2, 1.5), 7.5);
+            List<Point> left = [], right = [];
+            for (var y = -1.0; y <= top; y += 0.5)
+            {
+                var belly = 0.08 * Math.Sin(y * 0.9);
+                left.Add((-half - belly + s.Jitter(0.03), y));
+                right.Add((half + belly + s.Jitter(0.03), y));
+            }
+            right.Reverse();
+            s.Worn([(-2.6, -1), (-2.6, 2.6), (-half - 0.3, 2.9), .. left.Where(p => p.Y > 2.9), .. right.Where(p => p.Y > 2.9), (half + 0.3, 2.9),
+                (2.6, 2.5), (2.6, -1)], 0.04, 0.3);
+            s.Cut(() => s.Polygon([(-half * 0.72, -1), .. Lines.Arc((0, 1.1), half * 0.72, 0.7, 180, 0), (half * 0.72, -1)]));
+            s.Cut(() =>
+            {
+                for (var y = 3.1; y < top; y += 0.22)
+                    s.Stroke([(-half + 0.05, y), (0, y - 0.06), (half - 0.05, y)], 0.025);
+                s.Stroke(Lines.Bent((s.Jitter(0.4), top - 0.4), -95, s.Between(1.5, 2.4), 30), 0.04);
+            });
+            Courses(s, -2.6, 2.6, -0.8, 2.6);
+            for (var y = 3.3; y < top - 0.3; y += 0.36)
+                s.Pipe([(half - 0.1, y), (half + 0.14, y), (half + 0.14, y - 0.14)], 0.035);
+            for (var heading = -8.0; heading <= 188; heading += s.Between(12, 17))
+            {
+                if (!s.Chance(0.15))
+                    s.At(Point.Polar(heading, half * 0.72 + 0.12) + (0, 1.1), () => s.Box(-0.05, -0.13, 0.1, 0.26), heading - 90);
+            }
+            s.Rubble((s.Jitter(0.2), -1), half * 1.2, s.Between(0.3, 0.5));
+        });
+        // A stretch where the wall has come down: its broken ends standing either side, the gap heaped with what fell,
+        // and the ground above open to the day through it, roots and a broken main hanging into the hole.
+        Add("breach", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var (half, top, gap) = (s.Between(4, 4.6), s.Between(3.4, 3.8), s.Between(1.6, 2.2));
+            s.Worn([(-half, -1), (-half, top), (-gap - 0.6, top + s.Jitter(0.1)), .. s.BrokenEdge((-gap - 0.3, top - 0.2), (-gap * 0.5, 0.3), 0.24),
+                .. s.BrokenEdge((gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.24), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
+            foreach (var side in new[] { -1, 1 })
+                s.Cut(() => s.Arch((side * (gap + 1.7), -1), 1.1, 2.2));
+            Courses(s, -half, -gap - 0.5, -0.8, top - 0.2);
+            Courses(s, gap + 0.8, half, -0.8, top - 0.2);
+            s.Rubble((s.Jitter(0.3), -1), gap * 2.4, s.Between(1.1, 1.5));
+            for (var chunk = s.Count(4, 7); chunk > 0; chunk--)
+                s.At((s.Jitter(gap), s.Between(-0.6, 0.3)), () => s.Box(-0.16, -0.08, 0.32, 0.16, 0.02), s.Jitter(40));
+            s.Pipe([(-half, top - 0.5), (-gap - 0.2, top - 0.5), (-gap * 0.3, top - 1.3 - s.Between(0, 0.4))], 0.16);
+        });
         // A vault down over the overflow: its two piers still stand, one half of the arch still springs out from the
         // left and breaks off in the air, the rest lies heaped between them with its rods bent out of it, and a chain
         // hangs from the stump.
@@ -216,6 +335,24 @@ public sealed class UndercroftArt : ArtSet
             {
                 var from = outer[^1].Toward(inner[0], s.Between(0.1, 0.9));
                 s.Stroke(Lines.Bent(from, -60 + s.Jitter(40), s.Between(0.3, 0.7), s.Jitter(60)), 0.03);
+            }
+        });
+    }
+
+    /// <summary>Brick courses cut into a wall's face: bed joints and the perpends between them.</summary>
+    private static void Courses(Sketch s, double left, double right, double bottom, double top)
+    {
+        s.Cut(() =>
+        {
+            for (var y = bottom; y < top; y += 0.24)
+            {
+                for (var x = left + s.Between(0, 0.4); x < right - 0.4; x += s.Between(0.6, 1.6))
+                {
+                    var length = s.Between(0.3, 0.9);
+                    s.Box(x, y, length, 0.03);
+                    for (var joint = x + (y * 4 % 2 < 1 ? 0.12 : 0.32); joint < x + length; joint += 0.45)
+                        s.Box(joint, y, 0.03, 0.24);
+                }
             }
         });
     }
