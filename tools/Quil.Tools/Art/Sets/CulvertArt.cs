@@ -99,10 +99,16 @@ public sealed class CulvertArt : ArtSet
         {
             s.Density = 160;
             var (span, depth) = (s.Between(1.1, 1.5), s.Between(0.3, 0.42));
-            s.Box(-span / 2 - 0.12, -depth - 0.06, span + 0.24, depth + 0.16);
+            // The ring's face is bitten along its foot, and a voussoir or two has dropped out of it.
+            var (left, right, foot) = (-span / 2 - 0.12, span / 2 + 0.12, -depth - 0.06);
+            s.Worn([(left, 0.1), (left + s.Jitter(0.02), foot - s.Between(0, 0.04)), .. s.BrokenEdge((left + 0.1, foot), (left + 0.3, foot), 0.05),
+                (right - 0.25, foot + s.Jitter(0.02)), (right, foot - s.Between(0, 0.05)), (right, 0.1)], 0.012, 0.06);
             s.Cut(() =>
             {
-                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 - 0.02, depth * 0.9, 0, 180)]);
+                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 - 0.02, depth * 0.9, 0, 180).Select(point => s.Near(point, 0.015))]);
+                var gap = s.Between(40, 140);
+                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 + 0.08, depth * 0.9 + 0.1, gap - 8, gap + 8).Select(point => s.Near(point, 0.01)),
+                    (Math.Cos(double.DegreesToRadians(gap)) * span * 0.3, -depth * 0.7)]);
                 for (var heading = 20.0; heading < 170; heading += 16)
                 {
                     var edge = new Point(Math.Cos(double.DegreesToRadians(heading)) * (span / 2 - 0.02),
