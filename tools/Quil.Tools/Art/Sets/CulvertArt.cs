@@ -99,10 +99,16 @@ public sealed class CulvertArt : ArtSet
         {
             s.Density = 160;
             var (span, depth) = (s.Between(1.1, 1.5), s.Between(0.3, 0.42));
-            s.Box(-span / 2 - 0.12, -depth - 0.06, span + 0.24, depth + 0.16);
+            // The ring's face is bitten along its foot, and a voussoir or two has dropped out of it.
+            var (left, right, foot) = (-span / 2 - 0.12, span / 2 + 0.12, -depth - 0.06);
+            s.Worn([(left, 0.1), (left + s.Jitter(0.02), foot - s.Between(0, 0.04)), .. s.BrokenEdge((left + 0.1, foot), (left + 0.3, foot), 0.05),
+                (right - 0.25, foot + s.Jitter(0.02)), (right, foot - s.Between(0, 0.05)), (right, 0.1)], 0.012, 0.06);
             s.Cut(() =>
             {
-                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 - 0.02, depth * 0.9, 0, 180)]);
+                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 - 0.02, depth * 0.9, 0, 180).Select(point => s.Near(point, 0.015))]);
+                var gap = s.Between(40, 140);
+                s.Polygon([.. Lines.Arc((0, -depth - 0.06), span / 2 + 0.08, depth * 0.9 + 0.1, gap - 8, gap + 8).Select(point => s.Near(point, 0.01)),
+                    (Math.Cos(double.DegreesToRadians(gap)) * span * 0.3, -depth * 0.7)]);
                 for (var heading = 20.0; heading < 170; heading += 16)
                 {
                     var edge = new Point(Math.Cos(double.DegreesToRadians(heading)) * (span / 2 - 0.02),
@@ -113,22 +119,55 @@ public sealed class CulvertArt : ArtSet
             s.Twice(() => s.Box(span / 2 - 0.16, -depth - 0.14, 0.32, 0.1));
             s.Polygon((-0.06, -0.06), (0.06, -0.06), (0.045, -0.16), (-0.045, -0.16));
         });
-        // A round culvert mouth in a brick wall, black inside, the water running out of it.
-        Add("mouth", 2, s =>
+        // Where a storm drain comes out into the deep sewer, each its own: a great round pipe standing proud of the
+        // bank it was laid through, its collar bands and the stones heaped round its foot; and one snapped off short,
+        // its ring bitten away at the crown, the lengths that fell lying broken in front of it.
+        AddKinds("mouth", 2, (s, kind) =>
         {
             s.Settle();
             s.Density = 80;
-            var radius = s.Between(0.9, 1.2);
-            s.Worn([(-2.2, -1), (-2.2, 3), (-1.4, 3.3), (1.3, 3.25), (2.2, 3), (2.2, -1)], 0.05, 0.3);
-            s.Cut(() => s.Disc((0, radius - 0.3), radius));
+            var radius = s.Between(0.9, 1.15);
+            var centre = new Point(s.Jitter(0.3), radius - 0.2);
+            // The bank of rock and made ground the pipe was laid through, humped over it and falling away to either side.
+            List<Point> bank = [(-2.3, -1), (-2.25, s.Between(0.2, 0.6))];
+            for (var x = -1.9; x < 1.95; x += s.Between(0.25, 0.45))
+                bank.Add((x, centre.Y + radius * 0.9 + 0.9 * (1 - Math.Pow(x / 2.2, 2)) * s.Between(0.7, 1.05) + s.Jitter(0.12)));
+            bank.AddRange([(2.25, s.Between(0.1, 0.5)), (2.3, -1)]);
+            s.Worn([.. bank], 0.06, 0.3);
             s.Cut(() =>
             {
-                s.Ring((0, radius - 0.3), radius + 0.26, 0.03);
-                for (var heading = -20.0; heading < 200; heading += 9)
-                    s.At(Point.Polar(heading, radius + 0.13) + (0, radius - 0.3), () => s.Box(-0.12, -0.012, 0.24, 0.024), heading);
+                for (var seam = s.Count(2, 4); seam > 0; seam--)
+                {
+                    var from = new Point(s.Between(-2, 2), s.Between(-0.6, centre.Y + radius + 0.5));
+                    if (Math.Abs(from.X - centre.X) > radius + 0.35)
+                        s.Stroke(Lines.Bent(from, s.Jitter(20) + (from.X < 0 ? 10 : 170), s.Between(0.5, 1.1), s.Jitter(30)), 0.04, 0.02);
+                }
             });
-            Courses(s, -2.2, 2.2, -0.9, 3);
-            Dribble(s, -radius * 0.7, radius * 0.7, -0.3);
+            // The barrel's end proud of the bank: a thick lip, the collar a hand behind it, and black inside.
+            var bite = kind == 1 ? s.Between(55, 80) : 999;
+            s.Ring(centre, radius + 0.14, 0.22);
+            s.Cut(() => s.Disc(centre, radius));
+            if (kind == 1)
+            {
+                // The crown broken out, its edge ragged, and the bank fallen in after it.
+                s.Cut(() => s.Polygon([centre + Point.Polar(bite - 28, radius - 0.05), .. s.BrokenEdge(centre + Point.Polar(bite - 30, radius + 0.45),
+                    centre + Point.Polar(bite + 40, radius + 0.45), 0.14), centre + Point.Polar(bite + 42, radius - 0.05)]));
+                s.Rubble(centre + (s.Jitter(0.2), -radius * 0.7), radius * 1.3, radius * 0.45);
+                for (var piece = s.Count(2, 3); piece > 0; piece--)
+                    s.At((s.Between(-1.8, 1.8), -0.85), () => s.Stroke(Lines.Arc(default, 0.45, 0.4, 20, 150), 0.14), s.Jitter(35));
+            }
+            else
+            {
+                s.Cut(() => s.Ring(centre, radius + 0.32, 0.035));
+                // A second, smaller bore beside it, half silted.
+                var side = s.Chance(0.5) ? -1 : 1;
+                var small = new Point(centre.X + side * (radius + 0.75), -0.35);
+                s.Ring(small, 0.3, 0.08);
+                s.Cut(() => s.Polygon(Lines.Arc(small, 0.26, 0.26, 0, 180)));
+            }
+            foreach (var lump in Enumerable.Range(0, s.Count(3, 5)))
+                s.Rock((s.Between(-2, 2), -1), s.Between(0.3, 0.7), s.Between(0.15, 0.4));
+            Dribble(s, centre.X - radius * 0.6, centre.X + radius * 0.6, centre.Y - radius + 0.02);
         });
         // A hall of squat pillars under shallow cross vaults, where the storm water was held.
         Add("pillars", 2, s =>
@@ -155,11 +194,11 @@ public sealed class CulvertArt : ArtSet
             });
         });
         // A side gallery: steps up to a doorway behind a grille, and a pipe running along the wall.
-        Add("gallery", 2, s =>
+        AddKinds("gallery", 2, (s, kind) =>
         {
             s.Settle();
             s.Density = 80;
-            s.Worn([(-2.4, -1), (-2.4, 3.2), (2.4, 3.2), (2.4, -1)], 0.04, 0.4);
+            Face(s, -2.4, 2.4, 3.2);
             s.Cut(() =>
             {
                 s.Arch((s.Jitter(0.6), 0.5), 1.1, 1.9);
@@ -169,7 +208,11 @@ public sealed class CulvertArt : ArtSet
             var door = s.Jitter(0.6);
             for (var x = door - 0.45; x < door + 0.5; x += 0.15)
                 s.Bar((x, 0.5), (x, 1.6 + s.Jitter(0.05)), 0.03);
-            Courses(s, -2.4, 2.4, -0.9, 3.1);
+            // One is still faced in its brick, the other rendered over, and the render coming away.
+            if (kind == 1)
+                Courses(s, -2.4, 2.4, -0.9, 3.1);
+            else
+                Spalls(s, -2.4, 2.4, -0.9, 3.1);
             s.Pipe([(-2.4, 2.4), (2.4, 2.4)], 0.14);
             s.Pipe([(1.8, 2.4), (1.8, -1)], 0.1);
         });
@@ -192,7 +235,7 @@ public sealed class CulvertArt : ArtSet
             s.Density = 70;
             s.Worn([(-2.4, -1), (-2.4, 3.2), (-1.2, 3.3), .. s.BrokenEdge((-0.6, 3.2), (0.7, 1.1), 0.22), (0.8, -1)], 0.04, 0.3);
             s.Cut(() => s.Arch((-0.9, -0.2), 1.3, 2.3));
-            Courses(s, -2.4, 0, -0.9, 3);
+            Spalls(s, -2.4, 0, -0.9, 3);
             s.Rubble((1.1, -1), 2.8, s.Between(0.8, 1.2));
             for (var chunk = s.Count(3, 6); chunk > 0; chunk--)
                 s.At((s.Between(-0.4, 2.2), s.Between(-0.3, 0.2)), () => s.Box(-0.14, -0.07, 0.28, 0.14, 0.02), s.Jitter(40));
@@ -204,13 +247,13 @@ public sealed class CulvertArt : ArtSet
         {
             s.Settle();
             s.Density = 70;
-            s.Worn([(-2.2, -1), (-2.2, 3.3), (2.2, 3.3), (2.2, -1)], 0.04, 0.35);
+            Face(s, -2.2, 2.2, 3.3);
             s.Cut(() =>
             {
                 s.Arch((0, -0.2), 3.6, 3.1);
                 s.Arch((1.8, -1), 0.4, 0.8);
             });
-            Courses(s, -2.2, 2.2, -0.9, 3.2);
+            Spalls(s, -2.2, 2.2, -0.9, 3.2);
             s.Box(-1.4, 0.7, 2.8, 1.8, 0.6);
             s.Twice(() => s.Box(1.1, -1, 0.22, 1.7));
             s.Cut(() =>
@@ -296,9 +339,9 @@ public sealed class CulvertArt : ArtSet
         Add("weir", s =>
         {
             s.Density = 80;
-            s.Worn([(-2.3, -1), (-2.3, 3.3), (2.3, 3.3), (2.3, -1)], 0.04, 0.35);
+            Face(s, -2.3, 2.3, 3.3);
             s.Cut(() => s.Arch((0, 0.9), 3.2, 2.1));
-            Courses(s, -2.3, 2.3, -0.9, 3.2);
+            Spalls(s, -2.3, 2.3, -0.9, 3.2);
             s.Box(-1.7, 0.9, 3.4, 0.22, 0.03);
             s.Box(-1.6, -1, 0.3, 2);
             s.Box(1.3, -1, 0.3, 2);
@@ -310,7 +353,7 @@ public sealed class CulvertArt : ArtSet
         Add("grating", s =>
         {
             s.Density = 90;
-            s.Worn([(-2, -1), (-2, 3.4), (2, 3.4), (2, -1)], 0.04, 0.4);
+            Face(s, -2, 2, 3.4);
             s.Cut(() => s.Box(-0.8, 2.1, 1.6, 0.7, 0.05));
             for (var x = -0.7; x < 0.75; x += 0.18)
                 s.Bar((x, 2.1), (x, 2.8), 0.035);
@@ -319,7 +362,7 @@ public sealed class CulvertArt : ArtSet
                 for (var rung = 0; rung < 7; rung++)
                     s.Box(1.05, 0.1 + rung * 0.3, 0.3, 0.08);
             });
-            Courses(s, -2, 2, -0.9, 2);
+            Spalls(s, -2, 2, -0.9, 2);
             Dribble(s, -0.7, 0.7, 2.1);
         });
         // What hangs off a low roof and breaks its line: a fallen arch ring still in its mortar, a knot of roots come
@@ -597,7 +640,9 @@ public sealed class CulvertArt : ArtSet
         {
             s.Settle();
             s.Density = 100;
-            s.Worn([(-1.2, -0.9), (-1.25, 1.1), (-0.5, 1.2), .. s.BrokenEdge((0.2, 1.25), (1.2, 0.8), 0.12), (1.2, -0.9)], 0.03, 0.15);
+            // Its headwall, the wing walls stepping down to either side into the bank.
+            s.Worn([(-1.7, -0.9), (-1.65, -0.45), (-1.2, -0.3), (-1.15, 0.35), (-0.8, 0.45), (-0.75, 1.1), (-0.3, 1.22),
+                .. s.BrokenEdge((0.25, 1.2), (0.8, 0.85), 0.12), (0.85, 0.3), (1.2, 0.2), (1.25, -0.5), (1.7, -0.6), (1.75, -0.9)], 0.03, 0.15);
             List<Point> egg = [];
             for (var a = 0.0; a < 360; a += 10)
             {
@@ -610,7 +655,7 @@ public sealed class CulvertArt : ArtSet
                 for (var heading = 0.0; heading <= 180; heading += 14)
                     s.At(Point.Polar(heading, 0.52) + (0, 0.3), () => s.Box(-0.1, -0.01, 0.2, 0.02), heading);
             });
-            Courses(s, -1.2, 1.2, -0.85, 1.0);
+            Spalls(s, -1.2, 1.2, -0.85, 1.0);
             s.At((0, -0.22), () => s.Box(-0.38, -0.05, 0.76, 0.09, 0.01), 4);
             s.At((0.05, -0.08), () => s.Box(-0.35, -0.04, 0.7, 0.08, 0.01), -14);
             s.Chain((-0.5, 0.75), (-0.2, 0.1), 0.08);
@@ -693,6 +738,54 @@ public sealed class CulvertArt : ArtSet
     /// Cuts the joints of brickwork here and there into a wall: enough to read as brick, not enough to cost. Each wall
     /// is laid in its own brick, fine or coarse, plain or with a course of headers every few, and some have sunk.
     /// </summary>
+    /// <summary>
+    /// A wall seen far off in the murk: its top never level, stepping down where courses have gone, a corner fallen
+    /// and the sides battered out to the ground.
+    /// </summary>
+    private static void Face(Sketch s, double left, double right, double top)
+    {
+        List<Point> outline = [(left - 0.1, -1), (left, top * s.Between(0.55, 0.8))];
+        for (var x = left + s.Between(0.2, 0.5); x < right - 0.2; x += s.Between(0.35, 0.8))
+            outline.Add((x, top - (s.Chance(0.3) ? s.Between(0.25, 0.6) : s.Jitter(0.08))));
+        outline.AddRange([(right, top * s.Between(0.6, 0.9)), (right + 0.1, -1)]);
+        s.Worn([.. outline], 0.05, 0.35);
+    }
+
+    /// <summary>
+    /// A rendered face gone bad: long cracks, and a patch or two where the render has come away and the brick shows.
+    /// </summary>
+    internal static void Spalls(Sketch s, double left, double right, double bottom, double top)
+    {
+        var (width, height) = (right - left, top - bottom);
+        var course = s.Between(0.16, 0.26);
+        var brick = course * s.Between(1.8, 2.3);
+        var joint = Math.Clamp(course * 0.14, 0.022, 0.035);
+        s.Cut(() =>
+        {
+            for (var patch = s.Count(1, 2); patch > 0; patch--)
+            {
+                var (cx, cy) = (s.Between(left + width * 0.15, right - width * 0.15), s.Between(bottom + height * 0.2, bottom + height * 0.7));
+                var (rx, ry) = (width * s.Between(0.1, 0.2), height * s.Between(0.1, 0.2));
+                var row = 0;
+                for (var y = cy - ry; y < cy + ry; y += course, row++)
+                {
+                    var half = rx * Math.Sqrt(Math.Max(0, 1 - Math.Pow((y - cy) / ry, 2))) * s.Between(0.6, 1.15);
+                    if (half < brick * 0.6)
+                        continue;
+                    var (from, to) = (Math.Max(left, cx - half + s.Jitter(0.08)), Math.Min(right, cx + half + s.Jitter(0.08)));
+                    s.Box(from, y, to - from, joint);
+                    for (var perpend = from + (row % 2 == 0 ? brick * 0.3 : brick * 0.8); perpend < to; perpend += brick)
+                        s.Box(perpend, y, joint, course);
+                }
+            }
+            for (var crack = s.Count(2, 4); crack > 0; crack--)
+            {
+                var from = new Point(s.Between(left + 0.2, right - 0.2), s.Between(bottom + height * 0.4, top - 0.1));
+                s.Stroke(Lines.Bent(from, -90 + s.Jitter(35), s.Between(0.5, 1.4) * height / 3, s.Jitter(45)), 0.035, 0.012);
+            }
+        });
+    }
+
     private static void Courses(Sketch s, double left, double right, double bottom, double top)
     {
         var course = s.Between(0.13, 0.3);

@@ -279,7 +279,7 @@ public sealed class UndercroftArt : ArtSet
                     s.Stroke([(-half + 0.05, y), (0, y - 0.06), (half - 0.05, y)], 0.025);
                 s.Stroke(Lines.Bent((s.Jitter(0.4), top - 0.4), -95, s.Between(1.5, 2.4), 30), 0.04);
             });
-            Courses(s, -2.6, 2.6, -0.8, 2.6);
+            CulvertArt.Spalls(s, -2.6, 2.6, -0.8, 2.6);
             for (var y = 3.3; y < top - 0.3; y += 0.36)
                 s.Pipe([(half - 0.1, y), (half + 0.14, y), (half + 0.14, y - 0.14)], 0.035);
             for (var heading = -8.0; heading <= 188; heading += s.Between(12, 17))
@@ -300,8 +300,8 @@ public sealed class UndercroftArt : ArtSet
                 .. s.BrokenEdge((gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.24), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
             foreach (var side in new[] { -1, 1 })
                 s.Cut(() => s.Arch((side * (gap + 1.7), -1), 1.1, 2.2));
-            Courses(s, -half, -gap - 0.5, -0.8, top - 0.2);
-            Courses(s, gap + 0.8, half, -0.8, top - 0.2);
+            CulvertArt.Spalls(s, -half, -gap - 0.5, -0.8, top - 0.2);
+            CulvertArt.Spalls(s, gap + 0.8, half, -0.8, top - 0.2);
             s.Rubble((s.Jitter(0.3), -1), gap * 2.4, s.Between(1.1, 1.5));
             for (var chunk = s.Count(4, 7); chunk > 0; chunk--)
                 s.At((s.Jitter(gap), s.Between(-0.6, 0.3)), () => s.Box(-0.16, -0.08, 0.32, 0.16, 0.02), s.Jitter(40));
@@ -335,24 +335,6 @@ public sealed class UndercroftArt : ArtSet
             {
                 var from = outer[^1].Toward(inner[0], s.Between(0.1, 0.9));
                 s.Stroke(Lines.Bent(from, -60 + s.Jitter(40), s.Between(0.3, 0.7), s.Jitter(60)), 0.03);
-            }
-        });
-    }
-
-    /// <summary>Brick courses cut into a wall's face: bed joints and the perpends between them.</summary>
-    private static void Courses(Sketch s, double left, double right, double bottom, double top)
-    {
-        s.Cut(() =>
-        {
-            for (var y = bottom; y < top; y += 0.24)
-            {
-                for (var x = left + s.Between(0, 0.4); x < right - 0.4; x += s.Between(0.6, 1.6))
-                {
-                    var length = s.Between(0.3, 0.9);
-                    s.Box(x, y, length, 0.03);
-                    for (var joint = x + (y * 4 % 2 < 1 ? 0.12 : 0.32); joint < x + length; joint += 0.45)
-                        s.Box(joint, y, 0.03, 0.24);
-                }
             }
         });
     }
