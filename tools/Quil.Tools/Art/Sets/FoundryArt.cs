@@ -555,15 +555,37 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(-0.98, 1.4), (-0.96, 1.62), (0.92, 1.34), (0.9, 1.14)], 0.003, 0.02);
                     s.Polygon((-0.6, 1.42), (0.56, 1.18), (0.56, 0.86), (-0.6, 1.02));
                     s.Cut(() => s.Bar((-0.82, 0.7), (-0.7, 1.1), 0.025));
-                    // The knives' edges, hottest at the end where they met the plate.
-                    Seam([(0.56, 0.86), (0.0, 0.93), (-0.6, 1.0)], 0.03, 0.85);
-                    Seam([(0.56, 0.44), (0.0, 0.42), (-0.6, 0.4)], 0.026, 0.6);
+                    // The knives hot only where they met the plate: the top knife's cut line a short blade of light
+                    // thinning away from the bite, and the bed knife's last teeth glowing under it, each hotter
+                    // nearer the cut, the rest of both edges gone black.
+                    void Blade(Point from, Point to, double width, double heat)
+                    {
+                        var (dx, dy) = (to.X - from.X, to.Y - from.Y);
+                        var length = Math.Sqrt(dx * dx + dy * dy);
+                        var (nx, ny) = (-dy / length, dx / length);
+                        foreach (var (grow, share) in new[] { (2.6, 0.3), (1.6, 0.6), (0.7, 1.0) })
+                        {
+                            var half = width * grow / 2;
+                            s.Ink("#fff", share * heat);
+                            s.Polygon((from.X + nx * half, from.Y + ny * half), (to.X + nx * half * 0.2, to.Y + ny * half * 0.2),
+                                (to.X - dx / length * half * 0.6, to.Y - dy / length * half * 0.6),
+                                (to.X - nx * half * 0.2, to.Y - ny * half * 0.2), (from.X - nx * half, from.Y - ny * half));
+                        }
+                        s.Ink("#000");
+                    }
+                    Blade((0.54, 0.86), (-0.12, 0.935), 0.1, 1);
+                    for (var tooth = 0; tooth < 5; tooth++)
+                    {
+                        var at = 0.52 - tooth * 0.15;
+                        s.Ink("#fff", 1 - tooth * 0.17);
+                        s.Polygon((at - 0.065, 0.38), (at - 0.02, 0.54 - tooth * 0.015), (at + 0.05, 0.38));
+                    }
+                    s.Ink("#000");
                     s.Polygon((-1.3, 0.5), (-0.5, 0.46), (0.1, 0.5), (0.4, 0.66), (0.5, 0.86), (0.42, 0.88), (0.3, 0.7), (0.05, 0.58), (-0.5, 0.54), (-1.28, 0.58));
                     // The plate's cut edge white where the knife stopped in it.
                     Bloom((0.47, 0.87), 0.14);
                     // A crack down the near housing from the crosshead's fall.
-                    Seam([(-0.76, 1.5), (-0.72, 1.32), (-0.78, 1.2)], 0.016, 0.55);
-                    Seam([(0.3, 1.2), (0.2, 1.06), (0.26, 0.96), (0.16, 0.9)], 0.016, 0.6);
+                    Seam([(-0.76, 1.5), (-0.72, 1.36)], 0.02, 0.5);
                     Sparks((0.48, 0.88), 40, 45, 0.5, 12);
                     Shard((1.12, 0.02), 58, 0.34, 0.07);
                     Shard((1.3, 0.01), 104, 0.22, 0.05);
@@ -1412,6 +1434,10 @@ public sealed class FoundryArt : ArtSet
             var (left, right) = (-1.05, 1.05);
             var x = left;
             var grating = kind is 1 or 3 ? s.Between(-0.5, 0.3) : 9;
+            // The plates are black iron; only their upper lips, worn bright by a century of boots, take the
+            // furnace's light, and are drawn over them once the plates are down.
+            s.Ink("#000");
+            var lips = new List<(Point[] Line, double Heat)>();
             while (x < right)
             {
                 var width = Math.Min(s.Between(0.45, 0.8), right - x);
@@ -1423,12 +1449,16 @@ public sealed class FoundryArt : ArtSet
                     for (var bar = x + 0.03; bar < x + width; bar += 0.05)
                         s.Bar((bar, 0.02 - sag * Math.Sin(Math.PI * (bar - x) / width)), (bar + 0.01, -0.14), 0.012);
                     s.Bar((x, -0.1), (x + width, -0.1), 0.02);
+                    lips.Add(([(x + 0.01, 0.018), (x + width / 2, 0.018 - sag), (x + width - 0.01, 0.018)], 0.55));
                 }
                 else
                 {
                     var (top, lift) = (0.03 + s.Jitter(0.006), s.Chance(0.25) ? s.Between(0.03, 0.06) : s.Jitter(0.008));
-                    s.Worn([(x, -0.16), (x + 0.005, top), (x + width * 0.5, top + s.Jitter(0.004)), (x + width - 0.012, top + lift),
+                    var middle = top + s.Jitter(0.004);
+                    s.Worn([(x, -0.16), (x + 0.005, top), (x + width * 0.5, middle), (x + width - 0.012, top + lift),
                         (x + width, top + lift - 0.02), (x + width, -0.16)], 0.002, 0.012);
+                    lips.Add(([(x + 0.012, top - 0.016), (x + width * 0.5, middle - 0.016), (x + width - 0.02, top + lift - 0.017)],
+                        s.Between(0.8, 1)));
                     // Bolt heads along the plate's edge, and one sheared off.
                     for (var bolt = x + 0.06; bolt < x + width - 0.04; bolt += s.Between(0.16, 0.24))
                         if (!s.Chance(0.15))
@@ -1444,6 +1474,16 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((at - size, -0.18), (at - size * 0.7, -0.1), (at, -0.06 + s.Jitter(0.02)), (at + size * 0.8, -0.1), (at + size, -0.18));
             }
             s.Bar((left, -0.22), (right, -0.22), 0.12);
+            // The lit lips: a steady line plate to plate, fading only at each plate's worn ends, with a dimmer
+            // sheen just under it where the light falls off the edge.
+            foreach (var (line, heat) in lips)
+            {
+                s.Ink("#fff", 0.28 * heat);
+                s.Stroke([line[0] + (0, -0.03), line[1] + (0, -0.03), line[2] + (0, -0.03)], 0.02, 0.04, 0.02);
+                s.Ink("#fff", heat);
+                s.Stroke(line, 0.024, 0.036, 0.036, 0.02);
+            }
+            s.Ink("#000");
         });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
