@@ -482,9 +482,8 @@ public sealed class FoundryArt : ArtSet
                         s.Wheel((0.26, 1.6), 0.11, 4, 0.3);
                         s.Worn([(-1.0, 0), (-0.96, 0.14), (0.9, 0.16), (0.94, 0)], 0.003, 0.02);
                         // The housings cracked by the heat of the bar, the crack hottest nearest the rolls.
-                        Seam([(-0.66, 0.58), (-0.6, 0.74), (-0.67, 0.9), (-0.62, 1.06)], 0.022, 0.8);
-                        Seam([(0.5, 0.7), (0.55, 0.5), (0.5, 0.34)], 0.018, 0.6);
-                        Seam([(-0.1, 1.46), (-0.02, 1.38), (0.06, 1.42), (0.14, 1.33)], 0.016, 0.5);
+                        Seam([(-0.62, 0.72), (-0.66, 0.86)], 0.024, 0.7);
+                        Seam([(0.52, 0.6), (0.55, 0.48)], 0.02, 0.55);
                         foreach (var (y, turn) in new[] { (1.0, 8.0), (0.3, -5.0) })
                         {
                             s.Ink("#000");
@@ -495,9 +494,21 @@ public sealed class FoundryArt : ArtSet
                         }
                         // The rolls' faces glowing where they close on the bar.
                         Bloom((-0.06, 0.65), 0.22, 0.9);
-                        // The billet: thick and dull where it waits to go in, white in the bite, thin and cooling out.
-                        Seam([(-1.3, 0.64), (-0.8, 0.65), (-0.34, 0.65)], 0.05, 0.75);
-                        Seam([(0.22, 0.645), (0.7, 0.62), (1.14, 0.52)], 0.026, 0.9);
+                        // The billet: a black bar where it has cooled waiting to go in, its end white hot where the
+                        // rolls took it, and thin and cooling where it comes out; only the short lengths either side
+                        // of the bite still glow.
+                        s.Ink("#000");
+                        s.Polygon((-1.32, 0.58), (-1.3, 0.72), (-0.3, 0.73), (-0.3, 0.57));
+                        s.Polygon((0.2, 0.61), (0.7, 0.6), (1.12, 0.5), (1.16, 0.56), (0.7, 0.67), (0.2, 0.68));
+                        foreach (var (grow, share) in new[] { (1.0, 0.3), (0.7, 0.6), (0.38, 1.0) })
+                        {
+                            s.Ink("#fff", share * 0.9);
+                            s.Polygon((-0.3, 0.65 + 0.08 * grow), (-0.3 - 0.42 * grow, 0.65 + 0.05 * grow), (-0.3 - 0.5 * grow, 0.65),
+                                (-0.3 - 0.42 * grow, 0.65 - 0.05 * grow), (-0.3, 0.65 - 0.08 * grow));
+                            s.Polygon((0.2, 0.645 + 0.05 * grow), (0.2 + 0.3 * grow, 0.64 + 0.03 * grow), (0.2 + 0.36 * grow, 0.637),
+                                (0.2 + 0.3 * grow, 0.635 - 0.03 * grow), (0.2, 0.645 - 0.05 * grow));
+                        }
+                        s.Ink("#000");
                         s.Ink();
                         s.Disc((-0.06, 0.65), 0.05);
                         s.Ink("#000");
