@@ -771,6 +771,38 @@ public sealed class FoundryArt : ArtSet
             }
             s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
         });
+        // A second rack of bar, shaken loose when the roof came in: its uprights leant over against each other,
+        // the top shelf down at one end, and its bars slid off into a heap at its foot.
+        Add("rack-2", s =>
+        {
+            s.Settle();
+            s.At((0, 0), () =>
+            {
+                foreach (var (x, lean) in new[] { (-0.8, 6.0), (0.05, 9.0), (0.85, 13.0) })
+                {
+                    var head = new Point(x, 0).Step(90 - lean, 1.45);
+                    s.Stroke([(x, 0), head], 0.055, 0.045);
+                    for (var arm = 0; arm < 3; arm++)
+                    {
+                        var root = new Point(x, 0).Step(90 - lean, 0.3 + arm * 0.38);
+                        s.Bar(root, root.Step(-lean + s.Jitter(6), 0.18), 0.03);
+                    }
+                }
+                for (var shelf = 0; shelf < 3; shelf++)
+                {
+                    var y = 0.33 + shelf * 0.37;
+                    var drop = shelf == 2 ? 0.3 : 0;
+                    s.Worn([(-0.8 + y * 0.1, y), (-0.8 + y * 0.1, y + 0.07), (0.85 + y * 0.22, y + 0.06 - drop), (0.85 + y * 0.22, y - drop)], 0.003, 0.015);
+                }
+            });
+            // The bars that slid off, lying crossed every way in a heap at the rack's foot.
+            for (var bar = 0; bar < 9; bar++)
+            {
+                var foot = new Point(s.Between(0.9, 1.5), s.Between(0.02, 0.05));
+                s.Bar(foot, foot.Step(s.Between(152, 178), s.Between(0.4, 0.9)), s.Between(0.025, 0.04));
+            }
+            s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
+        });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
