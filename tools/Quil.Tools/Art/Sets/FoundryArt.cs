@@ -1475,6 +1475,55 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
             s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
         });
+        // Lengths of roof truss that came down into the last bays, none torn the same way: one still with its sheets
+        // hanging off it, one bent double where it struck, one snapped at both ends with its purlins sticking out.
+        AddKinds("fallen-truss", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var length = kind switch { 0 => 5.2, 1 => 3.6, _ => 4.2 };
+            var (left, right) = (-length / 2, length / 2);
+            var bend = kind == 1 ? right - 1.1 : right;
+            s.Truss((left, 0), (bend, 0), 0.46, 0.4, (int)(length * 2.2), 0.06);
+            // The torn end: the chords splayed apart and the last lacing hanging by a rivet.
+            s.Stroke([(left, 0.23), (left - 0.22, 0.34), (left - 0.4, 0.3)], 0.06, 0.05, 0.03);
+            s.Stroke([(left, -0.2), (left - 0.16, -0.32), (left - 0.2, -0.5)], 0.06, 0.05, 0.03);
+            if (kind == 1)
+            {
+                // Bent where it struck the floor, the last length folded down.
+                var foot = new Point(bend, 0).Step(-62, 1.15);
+                s.Truss((bend, 0), foot, 0.4, 0.3, 3, 0.06);
+                s.Stroke([(bend - 0.1, 0.22), (bend + 0.12, 0.18), foot + (0.16, 0.02)], 0.06, 0.05, 0.05);
+            }
+            else
+            {
+                s.Stroke([(right, 0.2), (right + 0.3, 0.12), (right + 0.36, -0.06)], 0.06, 0.05, 0.03);
+                s.Stroke([(right, -0.2), (right + 0.18, -0.24)], 0.06, 0.03);
+            }
+            // The purlins that tied it to its neighbour, sheared off short at every angle.
+            for (var x = left + 0.5; x < bend - 0.2; x += s.Between(0.9, 1.4))
+                s.Bar((x, 0.23), (x + s.Jitter(0.12), 0.23 + s.Between(0.15, 0.4)), 0.045);
+            if (kind == 0)
+            {
+                // Its corrugated sheets hanging off it, bent and holed.
+                for (var x = left + 0.7; x < right - 0.6; x += s.Between(0.9, 1.5))
+                {
+                    var (drop, wide, lean) = (s.Between(0.6, 1.1), s.Between(0.22, 0.34), s.Jitter(25));
+                    s.At((x, -0.2), () =>
+                    {
+                        s.Worn([(-wide / 2, 0), (-wide / 2 + 0.04, -drop * 0.55), (-wide / 2 + 0.1, -drop), (0, -drop * 0.86),
+                            (wide / 2, -drop * 0.7), (wide / 2 - 0.03, -drop * 0.3), (wide / 2, 0)], 0.01, 0.05);
+                        s.Cut(() =>
+                        {
+                            s.Bar((-wide * 0.15, -0.06), (-wide * 0.12, -drop * 0.7), 0.014);
+                            s.Bar((wide * 0.18, -0.06), (wide * 0.2, -drop * 0.55), 0.014);
+                        });
+                    }, lean);
+                }
+            }
+            if (kind == 2)
+                s.Chain((s.Between(-1, 1), -0.2), (s.Between(-1, 1), -1.3), 0.2, 0.06);
+        });
         // Runs of the floor's own track, where the ladle trolleys went: rails sprung from their chairs, sleepers
         // split and heaved, one end bent up where something heavy came down on it.
         for (var run = 1; run <= 2; run++)
