@@ -482,9 +482,8 @@ public sealed class FoundryArt : ArtSet
                         s.Wheel((0.26, 1.6), 0.11, 4, 0.3);
                         s.Worn([(-1.0, 0), (-0.96, 0.14), (0.9, 0.16), (0.94, 0)], 0.003, 0.02);
                         // The housings cracked by the heat of the bar, the crack hottest nearest the rolls.
-                        Seam([(-0.66, 0.58), (-0.6, 0.74), (-0.67, 0.9), (-0.62, 1.06)], 0.022, 0.8);
-                        Seam([(0.5, 0.7), (0.55, 0.5), (0.5, 0.34)], 0.018, 0.6);
-                        Seam([(-0.1, 1.46), (-0.02, 1.38), (0.06, 1.42), (0.14, 1.33)], 0.016, 0.5);
+                        Seam([(-0.62, 0.72), (-0.66, 0.86)], 0.024, 0.7);
+                        Seam([(0.52, 0.6), (0.55, 0.48)], 0.02, 0.55);
                         foreach (var (y, turn) in new[] { (1.0, 8.0), (0.3, -5.0) })
                         {
                             s.Ink("#000");
@@ -495,9 +494,21 @@ public sealed class FoundryArt : ArtSet
                         }
                         // The rolls' faces glowing where they close on the bar.
                         Bloom((-0.06, 0.65), 0.22, 0.9);
-                        // The billet: thick and dull where it waits to go in, white in the bite, thin and cooling out.
-                        Seam([(-1.3, 0.64), (-0.8, 0.65), (-0.34, 0.65)], 0.05, 0.75);
-                        Seam([(0.22, 0.645), (0.7, 0.62), (1.14, 0.52)], 0.026, 0.9);
+                        // The billet: a black bar where it has cooled waiting to go in, its end white hot where the
+                        // rolls took it, and thin and cooling where it comes out; only the short lengths either side
+                        // of the bite still glow.
+                        s.Ink("#000");
+                        s.Polygon((-1.32, 0.58), (-1.3, 0.72), (-0.3, 0.73), (-0.3, 0.57));
+                        s.Polygon((0.2, 0.61), (0.7, 0.6), (1.12, 0.5), (1.16, 0.56), (0.7, 0.67), (0.2, 0.68));
+                        foreach (var (grow, share) in new[] { (1.0, 0.3), (0.7, 0.6), (0.38, 1.0) })
+                        {
+                            s.Ink("#fff", share * 0.9);
+                            s.Polygon((-0.3, 0.65 + 0.08 * grow), (-0.3 - 0.42 * grow, 0.65 + 0.05 * grow), (-0.3 - 0.5 * grow, 0.65),
+                                (-0.3 - 0.42 * grow, 0.65 - 0.05 * grow), (-0.3, 0.65 - 0.08 * grow));
+                            s.Polygon((0.2, 0.645 + 0.05 * grow), (0.2 + 0.3 * grow, 0.64 + 0.03 * grow), (0.2 + 0.36 * grow, 0.637),
+                                (0.2 + 0.3 * grow, 0.635 - 0.03 * grow), (0.2, 0.645 - 0.05 * grow));
+                        }
+                        s.Ink("#000");
                         s.Ink();
                         s.Disc((-0.06, 0.65), 0.05);
                         s.Ink("#000");
@@ -555,15 +566,37 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(-0.98, 1.4), (-0.96, 1.62), (0.92, 1.34), (0.9, 1.14)], 0.003, 0.02);
                     s.Polygon((-0.6, 1.42), (0.56, 1.18), (0.56, 0.86), (-0.6, 1.02));
                     s.Cut(() => s.Bar((-0.82, 0.7), (-0.7, 1.1), 0.025));
-                    // The knives' edges, hottest at the end where they met the plate.
-                    Seam([(0.56, 0.86), (0.0, 0.93), (-0.6, 1.0)], 0.03, 0.85);
-                    Seam([(0.56, 0.44), (0.0, 0.42), (-0.6, 0.4)], 0.026, 0.6);
+                    // The knives hot only where they met the plate: the top knife's cut line a short blade of light
+                    // thinning away from the bite, and the bed knife's last teeth glowing under it, each hotter
+                    // nearer the cut, the rest of both edges gone black.
+                    void Blade(Point from, Point to, double width, double heat)
+                    {
+                        var (dx, dy) = (to.X - from.X, to.Y - from.Y);
+                        var length = Math.Sqrt(dx * dx + dy * dy);
+                        var (nx, ny) = (-dy / length, dx / length);
+                        foreach (var (grow, share) in new[] { (2.6, 0.3), (1.6, 0.6), (0.7, 1.0) })
+                        {
+                            var half = width * grow / 2;
+                            s.Ink("#fff", share * heat);
+                            s.Polygon((from.X + nx * half, from.Y + ny * half), (to.X + nx * half * 0.2, to.Y + ny * half * 0.2),
+                                (to.X - dx / length * half * 0.6, to.Y - dy / length * half * 0.6),
+                                (to.X - nx * half * 0.2, to.Y - ny * half * 0.2), (from.X - nx * half, from.Y - ny * half));
+                        }
+                        s.Ink("#000");
+                    }
+                    Blade((0.54, 0.86), (-0.12, 0.935), 0.1, 1);
+                    for (var tooth = 0; tooth < 5; tooth++)
+                    {
+                        var at = 0.52 - tooth * 0.15;
+                        s.Ink("#fff", 1 - tooth * 0.17);
+                        s.Polygon((at - 0.065, 0.38), (at - 0.02, 0.54 - tooth * 0.015), (at + 0.05, 0.38));
+                    }
+                    s.Ink("#000");
                     s.Polygon((-1.3, 0.5), (-0.5, 0.46), (0.1, 0.5), (0.4, 0.66), (0.5, 0.86), (0.42, 0.88), (0.3, 0.7), (0.05, 0.58), (-0.5, 0.54), (-1.28, 0.58));
                     // The plate's cut edge white where the knife stopped in it.
                     Bloom((0.47, 0.87), 0.14);
                     // A crack down the near housing from the crosshead's fall.
-                    Seam([(-0.76, 1.5), (-0.72, 1.32), (-0.78, 1.2)], 0.016, 0.55);
-                    Seam([(0.3, 1.2), (0.2, 1.06), (0.26, 0.96), (0.16, 0.9)], 0.016, 0.6);
+                    Seam([(-0.76, 1.5), (-0.72, 1.36)], 0.02, 0.5);
                     Sparks((0.48, 0.88), 40, 45, 0.5, 12);
                     Shard((1.12, 0.02), 58, 0.34, 0.07);
                     Shard((1.3, 0.01), 104, 0.22, 0.05);
@@ -738,6 +771,38 @@ public sealed class FoundryArt : ArtSet
             }
             s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
         });
+        // A second rack of bar, shaken loose when the roof came in: its uprights leant over against each other,
+        // the top shelf down at one end, and its bars slid off into a heap at its foot.
+        Add("rack-2", s =>
+        {
+            s.Settle();
+            s.At((0, 0), () =>
+            {
+                foreach (var (x, lean) in new[] { (-0.8, 6.0), (0.05, 9.0), (0.85, 13.0) })
+                {
+                    var head = new Point(x, 0).Step(90 - lean, 1.45);
+                    s.Stroke([(x, 0), head], 0.055, 0.045);
+                    for (var arm = 0; arm < 3; arm++)
+                    {
+                        var root = new Point(x, 0).Step(90 - lean, 0.3 + arm * 0.38);
+                        s.Bar(root, root.Step(-lean + s.Jitter(6), 0.18), 0.03);
+                    }
+                }
+                for (var shelf = 0; shelf < 3; shelf++)
+                {
+                    var y = 0.33 + shelf * 0.37;
+                    var drop = shelf == 2 ? 0.3 : 0;
+                    s.Worn([(-0.8 + y * 0.1, y), (-0.8 + y * 0.1, y + 0.07), (0.85 + y * 0.22, y + 0.06 - drop), (0.85 + y * 0.22, y - drop)], 0.003, 0.015);
+                }
+            });
+            // The bars that slid off, lying crossed every way in a heap at the rack's foot.
+            for (var bar = 0; bar < 9; bar++)
+            {
+                var foot = new Point(s.Between(0.9, 1.5), s.Between(0.02, 0.05));
+                s.Bar(foot, foot.Step(s.Between(152, 178), s.Between(0.4, 0.9)), s.Between(0.025, 0.04));
+            }
+            s.Polygon((-1.05, -0.02), (-0.95, 0.05), (0.95, 0.05), (1.05, -0.02));
+        });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
@@ -769,6 +834,33 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke(Lines.Bent((at, top - 0.26 - drop), -90, 0.3, 200), 0.05);
             }
+        });
+
+        // A jib crane that took a fall from the roof: its post knocked out of true, its arm snapped at the stay and
+        // the outer half hanging down from a few bent lacings, the trolley's chain swinging free from the break.
+        Add("jib-3", s =>
+        {
+            s.Settle();
+            var (top, reach) = (2.7, 1.9);
+            s.Polygon((-0.32, 0), (0.32, 0), (0.24, 0.1), (-0.24, 0.1));
+            s.At((0, 0.05), () =>
+            {
+                s.Stroke([(0, 0), (0.01, top * 0.5), (0, top + 0.15)], 0.17, 0.14, 0.12);
+                s.Worn([(-0.11, top + 0.12), (-0.1, top + 0.22), (0.1, top + 0.2), (0.12, top + 0.1)], 0.003, 0.02);
+                var snap = new Point(reach * 0.52, top - 0.04);
+                s.Truss((-0.05, top - 0.1), snap, 0.22, 0.1, 3, 0.028);
+                // The stay still holding the inner half, its end torn off past the snap.
+                s.Bar((0, top - 0.85), (reach * 0.45, top - 0.2), 0.05);
+                s.Bar((0, top + 0.2), (reach * 0.5, top + 0.08), 0.02);
+                s.Stroke([(reach * 0.5, top + 0.08), (reach * 0.58, top - 0.06), (reach * 0.6, top - 0.24)], 0.02, 0.018, 0.012);
+                // The outer half hanging off the break, twisted a little as it fell.
+                var end = snap.Step(-68, 1.0);
+                s.Truss(snap + (0.02, -0.06), end, 0.2, 0.09, 3, 0.026);
+                s.Stroke([snap + (-0.04, 0.08), snap + (0.06, 0.0), snap + (0.04, -0.14)], 0.05, 0.04, 0.03);
+                // The trolley run off the end, hanging on its chain with a bare hook.
+                s.Chain(end + (0.0, -0.06), end + (-0.05, -0.55), 0, 0.045);
+                s.Stroke(Lines.Bent(end + (-0.05, -0.55), -90, 0.26, 210), 0.05);
+            }, -4);
         });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
@@ -1383,6 +1475,55 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
             s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
         });
+        // Lengths of roof truss that came down into the last bays, none torn the same way: one still with its sheets
+        // hanging off it, one bent double where it struck, one snapped at both ends with its purlins sticking out.
+        AddKinds("fallen-truss", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var length = kind switch { 0 => 5.2, 1 => 3.6, _ => 4.2 };
+            var (left, right) = (-length / 2, length / 2);
+            var bend = kind == 1 ? right - 1.1 : right;
+            s.Truss((left, 0), (bend, 0), 0.46, 0.4, (int)(length * 2.2), 0.06);
+            // The torn end: the chords splayed apart and the last lacing hanging by a rivet.
+            s.Stroke([(left, 0.23), (left - 0.22, 0.34), (left - 0.4, 0.3)], 0.06, 0.05, 0.03);
+            s.Stroke([(left, -0.2), (left - 0.16, -0.32), (left - 0.2, -0.5)], 0.06, 0.05, 0.03);
+            if (kind == 1)
+            {
+                // Bent where it struck the floor, the last length folded down.
+                var foot = new Point(bend, 0).Step(-62, 1.15);
+                s.Truss((bend, 0), foot, 0.4, 0.3, 3, 0.06);
+                s.Stroke([(bend - 0.1, 0.22), (bend + 0.12, 0.18), foot + (0.16, 0.02)], 0.06, 0.05, 0.05);
+            }
+            else
+            {
+                s.Stroke([(right, 0.2), (right + 0.3, 0.12), (right + 0.36, -0.06)], 0.06, 0.05, 0.03);
+                s.Stroke([(right, -0.2), (right + 0.18, -0.24)], 0.06, 0.03);
+            }
+            // The purlins that tied it to its neighbour, sheared off short at every angle.
+            for (var x = left + 0.5; x < bend - 0.2; x += s.Between(0.9, 1.4))
+                s.Bar((x, 0.23), (x + s.Jitter(0.12), 0.23 + s.Between(0.15, 0.4)), 0.045);
+            if (kind == 0)
+            {
+                // Its corrugated sheets hanging off it, bent and holed.
+                for (var x = left + 0.7; x < right - 0.6; x += s.Between(0.9, 1.5))
+                {
+                    var (drop, wide, lean) = (s.Between(0.6, 1.1), s.Between(0.22, 0.34), s.Jitter(25));
+                    s.At((x, -0.2), () =>
+                    {
+                        s.Worn([(-wide / 2, 0), (-wide / 2 + 0.04, -drop * 0.55), (-wide / 2 + 0.1, -drop), (0, -drop * 0.86),
+                            (wide / 2, -drop * 0.7), (wide / 2 - 0.03, -drop * 0.3), (wide / 2, 0)], 0.01, 0.05);
+                        s.Cut(() =>
+                        {
+                            s.Bar((-wide * 0.15, -0.06), (-wide * 0.12, -drop * 0.7), 0.014);
+                            s.Bar((wide * 0.18, -0.06), (wide * 0.2, -drop * 0.55), 0.014);
+                        });
+                    }, lean);
+                }
+            }
+            if (kind == 2)
+                s.Chain((s.Between(-1, 1), -0.2), (s.Between(-1, 1), -1.3), 0.2, 0.06);
+        });
         // Runs of the floor's own track, where the ladle trolleys went: rails sprung from their chairs, sleepers
         // split and heaved, one end bent up where something heavy came down on it.
         for (var run = 1; run <= 2; run++)
@@ -1412,6 +1553,10 @@ public sealed class FoundryArt : ArtSet
             var (left, right) = (-1.05, 1.05);
             var x = left;
             var grating = kind is 1 or 3 ? s.Between(-0.5, 0.3) : 9;
+            // The plates are black iron; only their upper lips, worn bright by a century of boots, take the
+            // furnace's light, and are drawn over them once the plates are down.
+            s.Ink("#000");
+            var lips = new List<(Point[] Line, double Heat)>();
             while (x < right)
             {
                 var width = Math.Min(s.Between(0.45, 0.8), right - x);
@@ -1423,12 +1568,16 @@ public sealed class FoundryArt : ArtSet
                     for (var bar = x + 0.03; bar < x + width; bar += 0.05)
                         s.Bar((bar, 0.02 - sag * Math.Sin(Math.PI * (bar - x) / width)), (bar + 0.01, -0.14), 0.012);
                     s.Bar((x, -0.1), (x + width, -0.1), 0.02);
+                    lips.Add(([(x + 0.01, 0.018), (x + width / 2, 0.018 - sag), (x + width - 0.01, 0.018)], 0.55));
                 }
                 else
                 {
                     var (top, lift) = (0.03 + s.Jitter(0.006), s.Chance(0.25) ? s.Between(0.03, 0.06) : s.Jitter(0.008));
-                    s.Worn([(x, -0.16), (x + 0.005, top), (x + width * 0.5, top + s.Jitter(0.004)), (x + width - 0.012, top + lift),
+                    var middle = top + s.Jitter(0.004);
+                    s.Worn([(x, -0.16), (x + 0.005, top), (x + width * 0.5, middle), (x + width - 0.012, top + lift),
                         (x + width, top + lift - 0.02), (x + width, -0.16)], 0.002, 0.012);
+                    lips.Add(([(x + 0.012, top - 0.016), (x + width * 0.5, middle - 0.016), (x + width - 0.02, top + lift - 0.017)],
+                        s.Between(0.8, 1)));
                     // Bolt heads along the plate's edge, and one sheared off.
                     for (var bolt = x + 0.06; bolt < x + width - 0.04; bolt += s.Between(0.16, 0.24))
                         if (!s.Chance(0.15))
@@ -1444,6 +1593,16 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((at - size, -0.18), (at - size * 0.7, -0.1), (at, -0.06 + s.Jitter(0.02)), (at + size * 0.8, -0.1), (at + size, -0.18));
             }
             s.Bar((left, -0.22), (right, -0.22), 0.12);
+            // The lit lips: a steady line plate to plate, fading only at each plate's worn ends, with a dimmer
+            // sheen just under it where the light falls off the edge.
+            foreach (var (line, heat) in lips)
+            {
+                s.Ink("#fff", 0.28 * heat);
+                s.Stroke([line[0] + (0, -0.03), line[1] + (0, -0.03), line[2] + (0, -0.03)], 0.02, 0.04, 0.02);
+                s.Ink("#fff", heat);
+                s.Stroke(line, 0.024, 0.036, 0.036, 0.02);
+            }
+            s.Ink("#000");
         });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
