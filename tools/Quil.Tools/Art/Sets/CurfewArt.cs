@@ -423,9 +423,12 @@ public sealed class CurfewArt : ArtSet
                 s.Polygon((x, 1.24 - sag), (x + 0.09, 1.1 - sag), (x + 0.18, 1.24 - sag));
             s.Bar((half, 1.2), (half - 0.3, 1.55), 0.02);
         }
-        // A hanging sign, and a bill pasted on the pier.
-        s.Bar((-half, 2.2), (-half - 0.4, 2.2), 0.025);
-        s.Worn([(-half - 0.38, 1.85), (-half - 0.4, 2.15), (-half - 0.08, 2.16), (-half - 0.1, 1.84)], 0.01, 0.05);
+        // The trade sign on its scrolled bracket, hanging askew from the one chain that held.
+        s.Bar((-half, 2.2), (-half - 0.45, 2.2), 0.025);
+        s.Bar((-half, 2.02), (-half - 0.2, 2.2), 0.02);
+        s.Bar((-half - 0.12, 2.2), (-half - 0.12, 2.06), 0.012);
+        s.At((-half - 0.12, 2.06), () => s.Worn([(0.02, 0), (-0.06, -0.04), (-0.1, -0.2), (-0.04, -0.3), (-0.16, -0.36), (-0.3, -0.3), (-0.26, -0.1)],
+            0.01, 0.05), -24);
         // Along the cornice, a gutter that has come down at one end, and its downpipe bent off the wall.
         var side = s.Chance(0.5) ? -1 : 1;
         var eaves = kind == 3 ? top - 1.0 : top - 0.02;
