@@ -9,7 +9,7 @@ public sealed class CurfewArt : ArtSet
     {
         Add("coil", Coil);
         Add("setts", 3, Setts);
-        Add("shopfront", 4, Shopfront);
+        AddKinds("shopfront", 4, Shopfront);
         Add("hotel", Hotel);
         Add("fallen-gable", FallenGable);
         Add("bench", Bench);
@@ -332,49 +332,109 @@ public sealed class CurfewArt : ArtSet
     }
 
     // A shop front of the old streets: the fascia and its awning, the window's glazing bars, the door set back, and
-    // two storeys of sashes over it with a cornice on top.
-    private static void Shopfront(Sketch s)
+    // the storeys of sashes over it. No two were built alike: a narrow one under a steep gable and its chimney, a wide
+    // one under a mansard with dormers, one with a stepped parapet, and one whose top floor a shell took off, its
+    // joists hanging out of the break and its awning torn down to the frame.
+    private static void Shopfront(Sketch s, int kind)
     {
         s.Settle();
         s.Density = 80;
-        var (half, top) = (s.Between(1.1, 1.4), s.Between(3.8, 4.8));
-        s.Worn([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (half * 0.3, top + s.Between(0.1, 0.3)), 0.14), (half, top), (half, -0.5)],
-            0.012, 0.08);
-        s.Box(-half - 0.1, top - 0.2, half * 2 + 0.2, 0.14);
+        var (half, top) = kind switch
+        {
+            0 => (s.Between(0.85, 1.0), s.Between(4.3, 4.8)),
+            1 => (s.Between(1.45, 1.6), s.Between(3.0, 3.3)),
+            2 => (s.Between(1.1, 1.25), s.Between(3.9, 4.3)),
+            _ => (s.Between(1.2, 1.35), s.Between(3.6, 4.0)),
+        };
+        Point[] crown = kind switch
+        {
+            // A steep gable with its chimney stack off to one side.
+            0 => [(-half - 0.08, top), (0, top + half * 1.1), (half + 0.08, top)],
+            // The mansard's steep lower slope, its shallow top, and two dormers standing out of it.
+            1 => [(-half, top), (-half + 0.3, top + 0.85), (-half * 0.55, top + 0.85), (-half * 0.55, top + 1.2), (-half * 0.15, top + 1.2),
+                  (-half * 0.15, top + 0.85), (half * 0.2, top + 0.85), (half * 0.2, top + 1.2), (half * 0.6, top + 1.2), (half * 0.6, top + 0.85),
+                  (half - 0.3, top + 0.85), (half, top)],
+            // A parapet stepped up to a name panel over the middle.
+            2 => [(-half, top), (-half, top + 0.25), (-half * 0.55, top + 0.25), (-half * 0.55, top + 0.55), (-half * 0.2, top + 0.55),
+                  (-half * 0.2, top + 0.85), (half * 0.2, top + 0.85), (half * 0.2, top + 0.55), (half * 0.55, top + 0.55),
+                  (half * 0.55, top + 0.25), (half, top + 0.25), (half, top)],
+            // The top storey broken away in a deep notch.
+            _ => [(-half, top), .. s.BrokenEdge((-half, top), (-half * 0.1, top - 1.3), 0.16), .. s.BrokenEdge((-half * 0.1, top - 1.3), (half * 0.7, top - 0.2), 0.16),
+                  (half, top + 0.3), (half, top)],
+        };
+        s.Worn([(-half, -0.5), .. crown, (half, -0.5)], 0.014, 0.08);
+        if (kind == 0)
+        {
+            var stack = s.Chance(0.5) ? -half * 0.5 : half * 0.45;
+            s.Worn([(stack - 0.14, top + 0.3), (stack - 0.14, top + half * 1.1 + 0.2), (stack + 0.14, top + half * 1.1 + 0.22), (stack + 0.14, top + 0.3)], 0.01, 0.06);
+            s.Box(stack - 0.11, top + half * 1.1 + 0.2, 0.08, 0.16);
+            s.Box(stack + 0.03, top + half * 1.1 + 0.2, 0.08, 0.12);
+        }
+        if (kind != 3)
+            s.Box(-half - 0.1, top - 0.2, half * 2 + 0.2, 0.14);
+        else
+        {
+            // The floor joists left hanging out of the break, one fallen across the opening.
+            for (var x = -half * 0.7; x < half * 0.5; x += s.Between(0.22, 0.34))
+                s.Bar((x, top - 1.35 + Math.Abs(x + half * 0.1) * 0.6), (x + s.Jitter(0.1), top - 0.9 + s.Jitter(0.2)), 0.035);
+            s.Bar((-half * 0.6, top - 1.1), (half * 0.4, top - 1.5), 0.04);
+        }
         s.Box(-half - 0.06, 1.45, half * 2 + 0.12, 0.28);
         s.Cut(() =>
         {
-            s.Panes((-half * 0.25, 0.8), half * 1.2, 0.9, 4, 2, 0.04);
+            if (kind == 3)
+                s.Weathered([(-half * 0.75, 0.3), (-half * 0.75, 1.2), (half * 0.35, 1.2), (half * 0.35, 0.3)], 0.03, 0.05);
+            else
+                s.Panes((-half * 0.25, 0.8), half * 1.2, 0.9, kind == 1 ? 6 : 4, 2, 0.04);
             s.Box(half * 0.55, 0.1, half * 0.3, 1.2);
-            var floors = (int)((top - 2.1) / 1);
+            var floors = kind switch { 1 => 1, 3 => 1, _ => (int)((top - 2.1) / 1) };
             for (var floor = 0; floor < floors; floor++)
             {
-                var sashes = s.Chance(0.5) ? 2 : 3;
+                var sashes = kind switch { 0 => 2, 1 => 4, _ => s.Chance(0.5) ? 2 : 3 };
                 for (var sash = 0; sash < sashes; sash++)
                 {
                     var x = -half + half * 2 * (sash + 0.5) / sashes;
                     if (s.Chance(0.15))
                         s.Weathered([.. Lines.Arc((x, 2.5 + floor), 0.22, 0.36)], 0.03, 0.04);
+                    else if (kind == 2)
+                        s.Arch((x, 2.2 + floor), 0.32, 0.62);
                     else
                         s.Panes((x, 2.5 + floor), 0.34, 0.6, 2, 2, 0.03);
                 }
             }
+            if (kind == 0)
+                s.Panes((0, top + half * 0.4), 0.3, 0.4, 2, 2, 0.03);
+            if (kind == 1)
+                foreach (var x in new[] { -half * 0.35, half * 0.4 })
+                    s.Panes((x, top + 0.98), 0.2, 0.26, 2, 1, 0.02);
         });
-        // The striped awning, wound out over the pavement, one of its arms sprung.
+        // The striped awning, wound out over the pavement, one of its arms sprung; on the shelled one it hangs torn.
         var sag = s.Between(0.04, 0.16);
-        s.Polygon([(-half - 0.05, 1.6), (half + 0.05, 1.6), (half + 0.05, 1.5), .. Lines.Hanging((half + 0.05, 1.2), (-half - 0.05, 1.2), sag)]);
-        for (var x = -half; x < half; x += 0.18)
-            s.Polygon((x, 1.24 - sag), (x + 0.09, 1.1 - sag), (x + 0.18, 1.24 - sag));
-        s.Bar((half, 1.2), (half - 0.3, 1.55), 0.02);
-        // A hanging sign, and a bill pasted on the pier.
-        s.Bar((-half, 2.2), (-half - 0.4, 2.2), 0.025);
-        s.Box(-half - 0.38, 1.85, 0.3, 0.3, 0.02);
+        if (kind == 3)
+        {
+            s.Bar((-half - 0.05, 1.58), (half + 0.05, 1.58), 0.05);
+            s.Bar((-half, 1.58), (-half + 0.25, 1.05), 0.025);
+            s.Polygon([(half * 0.1, 1.6), (half + 0.05, 1.6), .. s.TornEdge((half + 0.05, 0.9), (half * 0.1, 1.4), 0.07)]);
+        }
+        else
+        {
+            s.Polygon([(-half - 0.05, 1.6), (half + 0.05, 1.6), (half + 0.05, 1.5), .. Lines.Hanging((half + 0.05, 1.2), (-half - 0.05, 1.2), sag)]);
+            for (var x = -half; x < half; x += 0.18)
+                s.Polygon((x, 1.24 - sag), (x + 0.09, 1.1 - sag), (x + 0.18, 1.24 - sag));
+            s.Bar((half, 1.2), (half - 0.3, 1.55), 0.02);
+        }
+        // The trade sign on its scrolled bracket, hanging askew from the one chain that held.
+        s.Bar((-half, 2.2), (-half - 0.45, 2.2), 0.025);
+        s.Bar((-half, 2.02), (-half - 0.2, 2.2), 0.02);
+        s.Bar((-half - 0.12, 2.2), (-half - 0.12, 2.06), 0.012);
+        s.At((-half - 0.12, 2.06), () => s.Worn([(0.02, 0), (-0.06, -0.04), (-0.1, -0.2), (-0.04, -0.3), (-0.16, -0.36), (-0.3, -0.3), (-0.26, -0.1)],
+            0.01, 0.05), -24);
         // Along the cornice, a gutter that has come down at one end, and its downpipe bent off the wall.
         var side = s.Chance(0.5) ? -1 : 1;
-        s.Bar((-half - 0.12, top - 0.02), (half + 0.12, top - 0.02), 0.035);
-        s.Bar((side * (half + 0.12), top - 0.02), (side * (half + 0.12), top - 0.02) + Point.Polar(side > 0 ? -65 : -115, s.Between(0.5, 0.8)), 0.04);
+        var eaves = kind == 3 ? top - 1.0 : top - 0.02;
+        s.Bar((side * (half + 0.12), eaves), (side * (half + 0.12), eaves) + Point.Polar(side > 0 ? -65 : -115, s.Between(0.5, 0.8)), 0.04);
         var loose = s.Between(1.8, 2.4);
-        s.Bar((-side * (half + 0.06), top - 0.1), (-side * (half + 0.06), loose), 0.045);
+        s.Bar((-side * (half + 0.06), eaves - 0.1), (-side * (half + 0.06), loose), 0.045);
         s.Bar((-side * (half + 0.06), loose + 0.02), (-side * (half + 0.3), loose - 0.6), 0.045);
     }
 

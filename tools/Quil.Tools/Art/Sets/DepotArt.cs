@@ -1142,7 +1142,7 @@ public sealed class DepotArt : ArtSet
         Add("squall", 4, s =>
         {
             s.Settle();
-            (s.Density, s.Blur) = (18, 0.16);
+            (s.Density, s.Blur) = (18, 0.34);
             var width = s.Between(3, 5.5);
             var lean = s.Jitter(0.6);
             s.Ink(opacity: 0.28);
