@@ -927,17 +927,17 @@ public sealed class CornfieldArt : ArtSet
     // hanging off the top hinge and the lifting beam out over the chute.
     private static void LoftRoof(Sketch s)
     {
-        Sky(s, [(-1.74, -0.3), (-1.76, 0.3), (-0.86, 0.3), (-0.86, -0.3)]);
+        Sky(s, [(-1.74, -0.44), (-1.76, 0.3), (-0.86, 0.3), (-0.86, -0.44)]);
         // The door's frame and lintel, worn at its sill, and its leaf hung askew from the one hinge left.
-        s.Plank((-1.82, -0.4), (-1.8, 0.9), 0.09);
-        s.Plank((-0.84, -0.4), (-0.82, 0.9), 0.09);
+        s.Plank((-1.82, -0.54), (-1.8, 0.9), 0.09);
+        s.Plank((-0.84, -0.54), (-0.82, 0.9), 0.09);
         s.Worn([(-1.9, 0.26), (-0.74, 0.28), (-0.74, 0.9), (-1.9, 0.9)], 0.01, 0.05);
-        s.Worn([(-1.9, -0.28), (-0.74, -0.3), (-0.72, -0.4), (-1.92, -0.38)], 0.008, 0.05);
+        s.Worn([(-1.9, -0.42), (-0.74, -0.44), (-0.72, -0.54), (-1.92, -0.52)], 0.008, 0.05);
         s.At((-1.76, 0.26), () =>
         {
-            s.Worn([(0, 0), (0.05, -0.5), (0.38, -0.5), (0.36, 0.02)], 0.01, 0.06);
-            s.Bar((0.36, -0.5), (0.46, -0.56), 0.03);
-        }, 24);
+            s.Worn([(0, 0), (0.04, -0.5), (0.22, -0.5), (0.2, 0.02)], 0.01, 0.06);
+            s.Bar((0.2, -0.5), (0.3, -0.56), 0.03);
+        }, 38);
         // The lifting beam out over the door, with a rope let fall from its pulley.
         s.Plank((-1.95, 0.34), (-0.9, 0.36), 0.08);
         s.Wheel((-1.0, 0.26), 0.07, 4, 0.3);
