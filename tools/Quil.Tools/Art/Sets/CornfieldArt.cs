@@ -539,48 +539,24 @@ public sealed class CornfieldArt : ArtSet
         // sack still on the chain, and the stack of the engine that took over from the wheel.
         Add("mill-house", MillHouse);
 
-        // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
-        // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
-        // The underside of the mill's roof over one bay, hung from the ceiling's line: board ends hanging ragged at
-        // their own lengths, the tie beam with its knee braces, a rope and a hook, and where the boards have gone,
-        // holes to the sky with the rafters drawn dark across them. Each bay has lost its boards in its own places.
+        // The underside of the mill's roof over one bay, hung from the ceiling's line, and no two bays alike: over the
+        // first the roof has fallen in, its rafters snapped and hanging into the sky; over the second the boards are
+        // whole and low; over the third a deep truss carries the sack hoist with two sacks still slung on its chain;
+        // over the last the roof comes down in a lean-to and the loft door stands open on the day, its door hanging.
         AddKinds("roof-underside", 4, (s, kind) =>
         {
             s.Settle();
             s.Density = 120;
-            var holes = kind switch { 0 => new[] { (-1.2, 0.5) }, 1 => [(0.3, 0.8), (1.7, 0.35)], 2 => [(-0.4, 0.4)], _ => [(0.9, 0.6), (-1.6, 0.3)] };
-            s.Ink("#d8cea4", 0.95);
-            foreach (var (x, width) in holes)
-                s.Worn([(x - width / 2, 0.06), (x - width / 2 + 0.08, 0.34), (x + s.Jitter(0.1), 0.4), (x + width / 2 - 0.05, 0.32),
-                    (x + width / 2, 0.08), (x + s.Jitter(0.1), 0.02)], 0.03, 0.08);
-            s.Ink("#060607");
-            // Rafters across the holes, one of them snapped and hanging.
-            for (var x = -2.3; x < 2.4; x += s.Between(0.32, 0.5))
+            switch (kind)
             {
-                if (s.Chance(0.15))
-                    s.Stroke([(x, 0.45), (x + 0.04, 0.12), (x + s.Between(0.1, 0.25), -0.12)], 0.05, 0.04, 0.03);
-                else
-                    s.Bar((x, 0.45), (x + s.Jitter(0.03), 0.0), 0.045);
+                case 0: FallenRoof(s); break;
+                case 1: WholeRoof(s); break;
+                case 2: HoistRoof(s); break;
+                default: LoftRoof(s); break;
             }
-            s.Bar((-2.4, 0.2), (2.4, 0.23), 0.03);
-            // The board ends, ragged below the line.
-            for (var x = -2.4; x < 2.4; x += s.Between(0.1, 0.22))
-            {
-                var drop = s.Chance(0.12) ? s.Between(0.18, 0.4) : s.Between(0.0, 0.1);
-                var lean = s.Jitter(drop * 0.4);
-                s.Polygon((x, 0.05), (x + lean, -drop), (x + 0.09 + lean, -drop + s.Jitter(0.03)), (x + 0.1, 0.05));
-            }
-            // The tie beam on its knee braces, sagged and notched.
-            var sag = s.Between(0.02, 0.06);
-            s.Worn([(-2.4, -0.12), (0, -0.12 - sag), (2.4, -0.12), (2.4, -0.24), (0, -0.24 - sag), (-2.4, -0.24)], 0.01, 0.05);
-            foreach (var side in new[] { -1, 1 })
-                s.Bar((side * 2.3, -0.75), (side * 1.7, -0.2), 0.06);
-            if (kind != 1)
-                s.Plank((s.Jitter(0.6), -0.2), (s.Jitter(0.6) + 0.4, -0.2), 0.04);
-            Point rope = (kind == 2 ? 1.1 : -0.6, -0.22);
-            s.Stroke([rope, rope + (0.02, -0.35), rope + (0.01, -0.6)], 0.018, 0.014);
-            s.Stroke(Lines.Arc(rope + (0.05, -0.66), 0.05, 0.06, 180, 400), 0.018);
         });
+        // The stone floor in the mill's far bay: the runner stone in its tun under the hopper and its horse, the crane
+        // that lifted the stone for dressing, a spare stone leant on the wall, and the sack hoist's wheel in the roof.
         Add("stone-floor", s =>
         {
             s.Density = 90;
@@ -634,8 +610,8 @@ public sealed class CornfieldArt : ArtSet
             s.Density = 120;
             Point foot = (-1.3, 0.25), head = (1.2, 1.9);
             var up = (head - foot).Unit.Left;
-            s.Stroke([foot + up * 0.06, head + up * 0.06], 0.05);
-            s.Stroke([foot - up * 0.06, head - up * 0.06], 0.04);
+            s.Stroke([foot + up * 0.07, head + up * 0.07], 0.07);
+            s.Stroke([foot - up * 0.07, head - up * 0.07], 0.06);
             s.Cut(() =>
             {
                 for (var t = 0.06; t < 0.96; t += 0.045)
@@ -669,20 +645,20 @@ public sealed class CornfieldArt : ArtSet
         Add("broken-belt", s =>
         {
             s.Density = 120;
-            Point hub = (0, 2.05);
-            s.Wheel(hub, 0.42, 6, 0.09);
-            s.Disc(hub, 0.08);
+            Point hub = (0, 1.75);
+            s.Wheel(hub, 0.42, 6, 0.14);
+            s.Disc(hub, 0.1);
             // The hanger bolted to the beam above it.
-            s.Plank((-0.06, 2.05), (-0.04, 2.7), 0.07);
+            s.Plank((-0.06, 1.75), (-0.04, 2.7), 0.09);
             s.Plank((-0.3, 2.7), (0.3, 2.7), 0.1);
             // One end off the rim, hanging and twisting as it goes down.
-            s.Stroke([hub.Step(200, 0.44), (-0.5, 1.6), (-0.46, 1.1), (-0.36, 0.6), (-0.4, 0.35), (-0.5, 0.28)], 0.05, 0.055, 0.045, 0.025, 0.05, 0.055);
-            foreach (var burst in new[] { 200.0, 250, 300 })
-                s.Blade((-0.5, 0.26), burst, 0.08, 0.012);
+            s.Stroke([hub.Step(200, 0.44), (-0.52, 1.35), (-0.46, 0.95), (-0.34, 0.55), (-0.4, 0.33), (-0.52, 0.26)], 0.08, 0.085, 0.06, 0.035, 0.07, 0.08);
+            foreach (var burst in new[] { 200.0, 235, 270, 305 })
+                s.Blade((-0.52, 0.24), burst, 0.11, 0.018);
             // The other end on the floor in slack coils.
-            s.Stroke(Lines.Arc((0.55, 0.1), 0.42, 0.1, 180, 540), 0.05);
-            s.Stroke(Lines.Arc((0.62, 0.18), 0.3, 0.08, 150, 470), 0.045);
-            s.Stroke([hub.Step(-30, 0.44), (0.52, 1.6), (0.7, 0.9), (0.95, 0.3), (1.0, 0.12)], 0.05, 0.05, 0.045, 0.05);
+            s.Stroke(Lines.Arc((0.55, 0.12), 0.44, 0.12, 180, 540), 0.075);
+            s.Stroke(Lines.Arc((0.62, 0.22), 0.32, 0.1, 150, 470), 0.065);
+            s.Stroke([hub.Step(-30, 0.44), (0.55, 1.35), (0.72, 0.8), (0.95, 0.3), (1.0, 0.14)], 0.08, 0.075, 0.065, 0.075);
             s.Tuft((-0.8, -0.05), 0.18, 10);
         });
         // The bird-scarer at the field's mouth, a season out in the weather: its pole leant over and its crossbar
@@ -850,4 +826,135 @@ public sealed class CornfieldArt : ArtSet
             (width * 0.3, height * 0.92), (width * 0.55, height * 0.55), (width / 2, 0));
         s.Polygon((-width * 0.14, height * 0.95), (0, height * 1.18), (width * 0.14, height * 0.95));
     }, lean);
+
+    // The sky through a break in the roof: the day's gold, paler towards the sun.
+    private static void Sky(Sketch s, Point[] outline)
+    {
+        s.Ink("#e6c86c");
+        s.Worn(outline, 0.025, 0.08);
+        s.Ink("#060607");
+    }
+
+    // Board ends ragged below the roof's line between two places, and a purlin along them.
+    private static void BoardEnds(Sketch s, double left, double right, double line = 0, double rag = 0.1)
+    {
+        for (var x = left; x < right; x += s.Between(0.1, 0.22))
+        {
+            var drop = s.Chance(0.12) ? s.Between(rag * 1.8, rag * 4) : s.Between(0.0, rag);
+            var lean = s.Jitter(drop * 0.4);
+            s.Polygon((x, line + 0.05), (x + lean, line - drop), (x + 0.09 + lean, line - drop + s.Jitter(0.03)), (x + 0.1, line + 0.05));
+        }
+        s.Worn([(left, line + 0.5), (left, line), (right, line), (right, line + 0.5)], 0.01, 0.05);
+    }
+
+    private static void Rope(Sketch s, Point from, double length)
+    {
+        s.Stroke([from, from + (0.02, -length * 0.6), from + (0.01, -length)], 0.018, 0.014);
+        s.Stroke(Lines.Arc(from + (0.05, -length - 0.06), 0.05, 0.06, 180, 400), 0.018);
+    }
+
+    // Over the first bay the roof is open to the sky: two breaks either side of the beam the press still hangs from,
+    // rafters snapped and hanging into them, boards dangling on a nail, and the tie beam broken at its far end.
+    private static void FallenRoof(Sketch s)
+    {
+        Sky(s, [(-1.45, 0.9), (-1.5, 0.2), (-1.3, 0.02), (-1.0, 0.1), (-0.75, -0.04), (-0.45, 0.06), (-0.2, 0.16), (-0.1, 0.9)]);
+        Sky(s, [(1.1, 0.9), (1.05, 0.25), (1.25, 0.0), (1.55, 0.08), (1.8, -0.08), (2.1, 0.02), (2.45, -0.04), (2.5, 0.9)]);
+        BoardEnds(s, -2.4, -1.45, 0, 0.08);
+        BoardEnds(s, -0.15, 1.05, -0.02, 0.12);
+        // The rafters that are left, at the roof's pitch; the broken ones hang down into the bay.
+        s.Plank((-1.5, 0.05), (-0.9, 0.85), 0.06);
+        s.Stroke([(-0.95, 0.9), (-0.6, 0.5), (-0.5, 0.26), (-0.58, -0.1)], 0.06, 0.055, 0.05, 0.04);
+        s.Stroke([(-0.3, 0.9), (-0.45, 0.55), (-0.8, 0.12), (-1.05, -0.32)], 0.055, 0.05, 0.045, 0.035);
+        s.Plank((1.2, 0.02), (1.7, 0.9), 0.06);
+        s.Stroke([(2.2, 0.9), (2.0, 0.5), (1.75, 0.12), (1.62, -0.28), (1.66, -0.5)], 0.065, 0.06, 0.05, 0.045, 0.035);
+        s.Bar((1.0, 0.42), (2.5, 0.36), 0.035);
+        // Boards hanging by one nail, turning in the draught.
+        s.At((-1.28, 0.02), () => s.Plank((0, 0), (0.0, -0.52), 0.1), 14);
+        s.At((2.1, -0.02), () => s.Plank((0, 0), (0.0, -0.4), 0.09), -22);
+        s.At((1.45, 0.05), () => s.Plank((0, 0), (0.0, -0.28), 0.08), 8);
+        // The tie beam, whole under the press and snapped at the far end, its broken half hanging from the brace.
+        s.Worn([(-2.4, -0.12), (1.3, -0.16), (1.42, -0.2), (1.3, -0.26), (-2.4, -0.24)], 0.01, 0.05);
+        s.Worn([(2.4, -0.14), (2.4, -0.26), (1.62, -0.78), (1.54, -0.7), (1.7, -0.6)], 0.01, 0.05);
+        s.Bar((-2.3, -0.75), (-1.7, -0.2), 0.06);
+        s.Bar((2.3, -0.75), (2.1, -0.3), 0.06);
+        Rope(s, (-0.6, -0.22), 0.5);
+    }
+
+    // Over the cogs the boards are whole, and the roof hangs low and heavy with nothing to let the sky in.
+    private static void WholeRoof(Sketch s)
+    {
+        s.Ink("#060607");
+        BoardEnds(s, -2.4, 2.4, 0, 0.14);
+        s.Bar((-2.4, 0.16), (2.4, 0.2), 0.04);
+        for (var x = -2.2; x < 2.4; x += s.Between(0.6, 0.9))
+            s.Bar((x, 0.5), (x + s.Jitter(0.03), 0.0), 0.05);
+        s.Worn([(-2.4, -0.14), (0, -0.19), (2.4, -0.14), (2.4, -0.28), (0, -0.33), (-2.4, -0.28)], 0.01, 0.05);
+        foreach (var side in new[] { -1, 1 })
+            s.Bar((side * 2.3, -0.8), (side * 1.65, -0.24), 0.07);
+    }
+
+    // Over the drum the sack hoist: a queen-post truss under the boards, the hoist beam run out from it over the
+    // drum's feed, and two sacks slung together on the hook, let down till they all but sit on the drum.
+    private static void HoistRoof(Sketch s)
+    {
+        s.Ink("#060607");
+        BoardEnds(s, -2.4, 2.4, 0, 0.06);
+        var chord = -0.2;
+        s.Worn([(-2.4, chord + 0.02), (0, chord - 0.02), (2.4, chord + 0.02), (2.4, chord - 0.08), (0, chord - 0.12), (-2.4, chord - 0.06)], 0.01, 0.06);
+        foreach (var x in new[] { -1.6, 0.35, 1.6 })
+            s.Plank((x, chord), (x + s.Jitter(0.02), 0.05), 0.07);
+        s.Bar((-1.6, chord), (-2.2, 0.0), 0.045);
+        s.Bar((0.35, chord), (1.0, 0.0), 0.045);
+        s.Bar((1.6, chord), (2.2, 0.0), 0.045);
+        // The hoist beam, propped from the post, and its wheel.
+        s.Plank((-1.6, chord - 0.1), (-0.45, chord - 0.12), 0.08);
+        s.Bar((-1.6, chord - 0.45), (-1.15, chord - 0.14), 0.05);
+        s.Bar((-0.8, chord - 0.14), (-0.8, chord - 0.2), 0.035);
+        s.Wheel((-0.8, -0.3), 0.075, 5, 0.3);
+        s.Chain((-0.73, -0.3), (-0.73, -0.41), link: 0.03);
+        s.Stroke([(-0.87, -0.3), (-0.95, -0.42), (-0.92, -0.52)], 0.014, 0.012);
+        s.Bar((-0.73, -0.41), (-0.82, -0.46), 0.014);
+        s.Bar((-0.73, -0.41), (-0.63, -0.46), 0.014);
+        // Two sacks in the sling, swung a little apart.
+        Sack(s, (-0.84, -0.67), 0.16, 0.22, 14);
+        Sack(s, (-0.61, -0.68), 0.17, 0.23, -12);
+        foreach (var side in new[] { -1, 1 })
+            s.Bar((side * 2.3, -0.8), (side * 1.75, chord - 0.06), 0.06);
+        Rope(s, (1.15, chord - 0.1), 0.3);
+    }
+
+    // The last bay under a lean-to that drops towards the porch, and the loft door in it open on the sky, its leaf
+    // hanging off the top hinge and the lifting beam out over the chute.
+    private static void LoftRoof(Sketch s)
+    {
+        Sky(s, [(-1.74, -0.44), (-1.76, 0.3), (-0.86, 0.3), (-0.86, -0.44)]);
+        // The door's frame and lintel, worn at its sill, and its leaf hung askew from the one hinge left.
+        s.Plank((-1.82, -0.54), (-1.8, 0.9), 0.09);
+        s.Plank((-0.84, -0.54), (-0.82, 0.9), 0.09);
+        s.Worn([(-1.9, 0.26), (-0.74, 0.28), (-0.74, 0.9), (-1.9, 0.9)], 0.01, 0.05);
+        s.Worn([(-1.9, -0.42), (-0.74, -0.44), (-0.72, -0.54), (-1.92, -0.52)], 0.008, 0.05);
+        s.At((-1.76, 0.26), () =>
+        {
+            s.Worn([(0, 0), (0.04, -0.5), (0.22, -0.5), (0.2, 0.02)], 0.01, 0.06);
+            s.Bar((0.2, -0.5), (0.3, -0.56), 0.03);
+        }, 38);
+        // The lifting beam out over the door, with a rope let fall from its pulley.
+        s.Plank((-1.95, 0.34), (-0.9, 0.36), 0.08);
+        s.Wheel((-1.0, 0.26), 0.07, 4, 0.3);
+        s.Stroke([(-1.06, 0.24), (-1.1, -0.1), (-1.04, -0.5)], 0.016, 0.012);
+        BoardEnds(s, -2.4, -1.8, 0, 0.08);
+        BoardEnds(s, -0.8, 0.8, 0, 0.1);
+        // The lean-to: its rafters come down past the line towards the porch, board ends ragged under them.
+        s.Worn([(0.8, 0.5), (0.8, 0.0), (1.4, -0.14), (2.0, -0.32), (2.4, -0.42), (2.4, 0.5)], 0.012, 0.07);
+        for (var x = 0.85; x < 2.4; x += s.Between(0.1, 0.2))
+        {
+            var top = -0.28 * (x - 0.8) / 1.2;
+            var drop = s.Chance(0.15) ? s.Between(0.12, 0.26) : s.Between(0.02, 0.08);
+            s.Polygon((x, top + 0.04), (x + s.Jitter(0.03), top - drop), (x + 0.08, top - drop + s.Jitter(0.03)), (x + 0.09, top + 0.04));
+        }
+        s.Bar((0.5, 0.05), (2.4, -0.5), 0.06);
+        s.Worn([(-2.4, -0.12), (0.9, -0.15), (0.9, -0.26), (-2.4, -0.24)], 0.01, 0.05);
+        s.Bar((-2.3, -0.75), (-1.95, -0.25), 0.06);
+        Rope(s, (0.3, -0.22), 0.42);
+    }
 }
