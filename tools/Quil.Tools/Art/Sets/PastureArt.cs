@@ -175,14 +175,24 @@ public sealed class PastureArt : ArtSet
         sketch.Settle();
         sketch.Density = 80;
         var length = sketch.Between(2.4, 3.2);
-        sketch.Blob((-length / 2 - 0.2, -0.1), (-length / 2, 0.12), (0, 0.2), (length / 2, 0.1), (length / 2 + 0.2, -0.1));
-        for (var x = -length / 2; x < length / 2; x += sketch.Between(0.35, 0.6))
+        // The bank, its crown broken by roots and sods.
+        sketch.Polygon([(-length / 2 - 0.2, -0.15), .. sketch.TornEdge((-length / 2, 0.08), (length / 2, 0.06), 0.05),
+            (length / 2 + 0.2, -0.15)]);
+        // One old thorn left standing as a tree out of the hedge's line, its crown wind-bent.
+        var standard = sketch.Between(-0.25, 0.25) * length;
+        sketch.At((standard, 0.05), () => sketch.Tree(default, sketch.Between(1.6, 2.0), 0.08,
+            new() { Forks = 5, Spread = 75, Gnarl = 38, Rise = -0.06, Leaf = 0.05, LeavesPerTwig = 4 }), -sketch.Between(6, 14));
+        for (var x = -length / 2; x < length / 2; x += sketch.Between(0.3, 0.55))
         {
-            sketch.Stroke([(x, 0.1), (x + 0.45, 0.35 + sketch.Jitter(0.06))], 0.06, 0.03);
-            sketch.Tree((x + sketch.Jitter(0.1), 0.1), sketch.Between(0.6, 1.3), 0.05,
-                new() { Forks = 4, Spread = 70, Gnarl = 40, Rise = -0.05, Leaf = 0.05, LeavesPerTwig = 5 });
+            if (Math.Abs(x - standard) < 0.3)
+                continue;
+            // The pleachers laid slant along the bank, and whips thrown up from them, some bare, some in leaf.
+            sketch.Stroke([(x, 0.08), (x + 0.5, 0.3 + sketch.Jitter(0.08))], 0.055, 0.025);
+            var leafy = sketch.Chance(0.6);
+            sketch.Tree((x + sketch.Jitter(0.1), 0.08), sketch.Between(0.35, 1.15), 0.04,
+                new() { Forks = 4, Spread = 55, Gnarl = 45, Rise = 0.02, Leaf = leafy ? 0.045 : 0, LeavesPerTwig = leafy ? 3 : 0 });
         }
-        sketch.Turf([(-length / 2, 0.08), (0, 0.18), (length / 2, 0.06)], 0.1, spacing: 0.025);
+        sketch.Turf([(-length / 2, 0.05), (0, 0.1), (length / 2, 0.04)], 0.1, spacing: 0.025);
     }
 
     /// <summary>
