@@ -330,8 +330,14 @@ public sealed class LaneArt : ArtSet
             s.Wire((0.1, 2.72), (-2.2, 2.2), 0.25, 0.01);
             s.Wire((-0.5, 1.08), (0.08, 2.6), 0.08, 0.006);
             // Sandbags banked up before it, and a second wall of them round the pole's foot.
-            s.Sandbags((-0.95, -0.1), 1.3, 4);
+            s.Sandbags((-0.75, -0.1), 1.1, 5);
             s.Sandbags((0.9, -0.1), 0.8, 2);
+            // A storm lantern, unlit, hung off a bracket by the door, and a tarpaulin rigged from the eaves to a pole.
+            s.Bar((0.42, 1.55), (0.62, 1.55), 0.025);
+            s.Bar((0.6, 1.55), (0.6, 1.46), 0.01);
+            s.Polygon((0.55, 1.46), (0.65, 1.46), (0.68, 1.36), (0.66, 1.28), (0.54, 1.28), (0.52, 1.36));
+            s.Plank((-1.45, -0.1), (-1.42, 1.3), 0.045);
+            s.Polygon([(-0.44, 1.72), (-1.48, 1.32), (-1.46, 1.24), .. s.TornEdge((-1.36, 1.2), (-0.44, 1.4), 0.04)]);
             // Coiled wire along the verge, on its pickets.
             foreach (var (from, to) in new (double, double)[] { (-2.2, -1.5), (1.7, 2.4) })
             {
