@@ -12,6 +12,7 @@ public sealed class PastureArt : ArtSet
         Add("wain", Wain);
         Add("thorn-hedge", 3, ThornHedge);
         Add("clamp", Clamp);
+        Add("wires", Wires);
         Add("ruts", 3, Ruts);
     }
 
@@ -119,6 +120,48 @@ public sealed class PastureArt : ArtSet
         sketch.Tuft((-1.8, -0.1), 0.3, 14);
         sketch.Tuft((1.4, -0.1), 0.26, 12);
         sketch.SeedGrass((1.1, -0.1), 0.45);
+    }
+
+    /// <summary>
+    /// The telegraph line that crossed the field, thrown about by the blast: one pole heeled over on its stay, the next
+    /// snapped off at the knee with its top hung from the wires, the wires slack and one of them broken and trailing.
+    /// </summary>
+    private static void Wires(Sketch sketch)
+    {
+        sketch.Density = 90;
+        Point Pole(Point foot, double height, double lean, double arm)
+        {
+            var top = foot + Point.Polar(90 - lean, height);
+            sketch.Stroke([foot - (0, 0.15), top], 0.08, 0.055);
+            sketch.At(top - Point.Polar(90 - lean, 0.15), () =>
+            {
+                sketch.Plank((-arm, 0), (arm, 0), 0.05);
+                foreach (var x in new[] { -arm * 0.8, -arm * 0.3, arm * 0.3, arm * 0.8 })
+                    sketch.Box(x - 0.015, 0.02, 0.03, 0.06, 0.01);
+            }, -lean);
+            return top - Point.Polar(90 - lean, 0.1);
+        }
+        var first = Pole((-1.6, 0), 2.9, 11, 0.32);
+        // Its stay, pulled taut to a stake.
+        sketch.Bar(first - Point.Polar(79, 0.9), (-2.5, -0.05), 0.012);
+        sketch.Bar((-2.55, -0.12), (-2.5, 0.08), 0.04);
+        // The second pole snapped, its stump splintered, its top swung down on the wires.
+        sketch.Polygon((1.16, -0.15), (1.16, 0.7), (1.2, 0.78), (1.24, 0.66), (1.27, 0.82), (1.3, 0.7), (1.32, -0.15));
+        var hung = new Point(1.55, 1.6);
+        sketch.At(hung, () =>
+        {
+            sketch.Stroke([(0, 0), (0, -1.3)], 0.055, 0.07);
+            sketch.Polygon((-0.03, -1.3), (0.0, -1.38), (0.03, -1.3), (0.05, -1.42), (0.02, -1.3));
+            sketch.Plank((-0.3, -0.1), (0.3, -0.1), 0.05);
+        }, -14);
+        // The wires: slack from the first pole to the hung top, and one snapped and trailing in the grass.
+        foreach (var (drop, sag) in new[] { (0.0, 0.35), (0.06, 0.45), (0.12, 0.55) })
+            sketch.Wire(first + (-0.2 + drop * 2, -drop), hung + (0.04, -0.1 - drop), sag, 0.016);
+        sketch.Stroke(Lines.Smooth([first + (0.28, 0.02), first + (0.9, -0.9), (0.1, 0.6), (0.4, 0.05), (0.9, -0.08)]), 0.016);
+        sketch.Wire(hung + (0.2, -0.1), (3.2, 1.9), 0.3, 0.016);
+        sketch.Wire(hung + (0.25, -0.16), (3.2, 1.7), 0.35, 0.016);
+        foreach (var x in new[] { -1.75, -1.45, 1.05, 1.45 })
+            sketch.Tuft((x, -0.1), sketch.Between(0.2, 0.32), 12);
     }
 
     /// <summary>
