@@ -81,8 +81,22 @@ public sealed class LaneArt : ArtSet
             s.Cut(() =>
             {
                 s.Arch((0.25, 0.45), 0.22, 0.14);
-                s.Panes((-0.75, 0.58), 0.5, 0.34, 3, 2, 0.03);
+                // A pair of narrow leaded casements under a deep sill.
+                s.Panes((-0.86, 0.59), 0.2, 0.4, 1, 3, 0.03);
+                s.Panes((-0.62, 0.59), 0.2, 0.4, 1, 3, 0.03);
             });
+            s.Plank((-1.0, 0.36), (-0.48, 0.37), 0.045);
+            // One pane broken, its shards left in the lead; the near shutter hangs by its top hinge half across the light.
+            s.Polygon((-0.95, 0.66), (-0.78, 0.66), (-0.82, 0.72), (-0.87, 0.69), (-0.91, 0.77), (-0.95, 0.74));
+            s.At((-0.53, 0.8), () =>
+            {
+                s.Worn([(0, 0), (0.2, 0), (0.2, -0.42), (0, -0.42)], 0.004);
+                s.Score(() =>
+                {
+                    for (var y = -0.05; y > -0.4; y -= 0.055)
+                        s.Bar((0.03, y), (0.17, y - 0.02), 0.016);
+                }, 0.55);
+            }, -14);
             // The end stack of rubble stone, stepped at its shoulders, two pots on it.
             s.Worn([(1.26, -0.3), (1.26, 1.1), (1.36, 1.25), (1.36, 2.2), (1.7, 2.2), (1.7, 1.25), (1.8, 1.1), (1.8, -0.3)], 0.02);
             s.Box(1.32, 2.18, 0.42, 0.06);
@@ -136,9 +150,22 @@ public sealed class LaneArt : ArtSet
             s.Twice(() => s.Limb([(0.27, 0.3), (0.32, 0.22), (0.3, 0.14)], 0.04, 0.02));
             s.Cut(() =>
             {
-                s.Panes((-0.6, 0.62), 0.58, 0.44, 3, 2, 0.03);
+                // The bay's three lights, each a sash of small panes under a shallow transom.
+                foreach (var x in new[] { -0.81, -0.6, -0.39 })
+                {
+                    s.Panes((x, 0.56), 0.17, 0.3, 2, 2, 0.025);
+                    s.Panes((x, 0.78), 0.17, 0.1, 1, 1, 0.025);
+                }
                 s.Panes((0.6, 0.55), 0.3, 0.4, 1, 2, 0.03);
             });
+            // A broken pane boarded over with a slat nailed slant across it.
+            s.Plank((-0.88, 0.47), (-0.73, 0.66), 0.035);
+            // The end window's shutter, swung loose off its lower hinge across the light.
+            s.At((0.46, 0.77), () =>
+            {
+                s.Worn([(0, 0), (0.15, 0.02), (0.15, -0.42), (0, -0.44)], 0.004);
+                s.Score(() => s.Bar((0.075, -0.04), (0.075, -0.4), 0.012), 0.5);
+            }, 18);
             // A bicycle leant on the end wall, and the coal bunker.
             s.At((1.75, -0.3), () =>
             {
@@ -262,6 +289,100 @@ public sealed class LaneArt : ArtSet
             s.Ring((0.3, 0.95), 0.13, 0.04);
             s.Crate((0.45, 0.82), 0.26, 0.16);
             s.Bar((-0.78, -0.1), (-0.7, 0.46), 0.03);
+        });
+        // The sentry post at the village's end: a box of weatherboards lapped over its studs, its felt roof torn at the
+        // eaves, sandbags banked to its sill and coils of wire along the verge; the barrier a tapering pole painted in
+        // bands that have chipped, on a trestle with a crate of stones lashed on as its weight.
+        Add("checkpoint", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.44, -0.1), (-0.42, 1.8), (0.42, 1.8), (0.44, -0.1)], 0.01);
+            s.Solid();
+            // Lapped boards, one sprung loose at the corner, and the studs showing where the boards have split.
+            s.Score(() =>
+            {
+                for (var y = 0.14; y < 1.7; y += s.Between(0.14, 0.24))
+                    s.Bar((-0.4, y), (0.4 - s.Between(0, 0.3), y + s.Jitter(0.015)), 0.012);
+            }, 0.18);
+            s.Plank((0.42, 0.74), (0.58, 0.5), 0.08);
+            // The roof: felt sagging between its battens and torn ragged over the eaves, a stovepipe through it.
+            s.Polygon([(-0.58, 1.76), .. Lines.Smooth([(-0.3, 2.02), (0, 2.24), (0.3, 2.02)]), (0.6, 1.76),
+                .. s.TornEdge((0.56, 1.7), (-0.56, 1.7), 0.04)]);
+            s.Polygon((0.5, 1.72), (0.64, 1.6), (0.58, 1.5), (0.52, 1.62));
+            s.Bar((0.22, 2.0), (0.24, 2.5), 0.05);
+            s.Polygon((0.12, 2.5), (0.34, 2.5), (0.23, 2.6));
+            s.Cut(() =>
+            {
+                // The slit, and the doorway's edge.
+                s.Polygon((-0.28, 1.3), (0.26, 1.32), (0.25, 1.44), (-0.27, 1.45));
+                s.Bar((0.28, 0.12), (0.28, 1.2), 0.014);
+            });
+            s.Bar((-0.1, 1.3), (-0.08, 1.45), 0.02);
+            // The field telephone, and its wire off to the pole.
+            s.At((-0.42, 1.0), () =>
+            {
+                s.Box(-0.2, -0.12, 0.2, 0.26, 0.02);
+                s.Stroke(Lines.Arc((-0.1, 0.2), 0.06, 0.05, 0, 180), 0.016);
+            });
+            s.Plank((0.05, 2.1), (0.1, 2.9), 0.035);
+            s.Bar((-0.05, 2.8), (0.22, 2.82), 0.02);
+            s.Wire((0.1, 2.82), (-2.2, 2.4), 0.2, 0.01);
+            s.Wire((0.1, 2.72), (-2.2, 2.2), 0.25, 0.01);
+            s.Wire((-0.5, 1.08), (0.08, 2.6), 0.08, 0.006);
+            // Sandbags banked up before it, and a second wall of them round the pole's foot.
+            s.Sandbags((-0.75, -0.1), 1.1, 5);
+            s.Sandbags((0.9, -0.1), 0.8, 2);
+            // A storm lantern, unlit, hung off a bracket by the door, and a tarpaulin rigged from the eaves to a pole.
+            s.Bar((0.42, 1.55), (0.62, 1.55), 0.025);
+            s.Bar((0.6, 1.55), (0.6, 1.46), 0.01);
+            s.Polygon((0.55, 1.46), (0.65, 1.46), (0.68, 1.36), (0.66, 1.28), (0.54, 1.28), (0.52, 1.36));
+            s.Plank((-1.45, -0.1), (-1.42, 1.3), 0.045);
+            s.Polygon([(-0.44, 1.72), (-1.48, 1.32), (-1.46, 1.24), .. s.TornEdge((-1.36, 1.2), (-0.44, 1.4), 0.04)]);
+            // Coiled wire along the verge, on its pickets.
+            foreach (var (from, to) in new (double, double)[] { (-2.2, -1.5), (1.7, 2.4) })
+            {
+                for (var x = from; x < to; x += 0.09)
+                    s.Stroke(Lines.Arc((x, 0.16), 0.16, 0.16 + s.Jitter(0.02), 0, 360), 0.008);
+                s.Bar((from, -0.1), (from + 0.02, 0.38), 0.025);
+                s.Bar((to, -0.1), (to - 0.02, 0.38), 0.025);
+            }
+            // The trestle and its weight.
+            s.Plank((0.8, -0.1), (0.88, 1.0), 0.07);
+            s.Plank((1.0, -0.1), (0.92, 1.0), 0.07);
+            s.Disc((0.9, 0.95), 0.07);
+            s.At((0.9, 0.95), () =>
+            {
+                // Tapering from the weight out to the tip, painted in bands whose edges have chipped.
+                s.Worn([(-0.55, -0.09), (-0.55, 0.09), (2.8, 0.045), (2.8, -0.045)], 0.004);
+                s.Crate((-0.46, -0.12), 0.34, 0.28);
+                s.Stroke([(-0.62, 0.16), (-0.3, 0.16)], 0.02);
+                s.Cut(() =>
+                {
+                    for (var x = 0.3; x < 2.6; x += 0.42)
+                    {
+                        var half = 0.5 * (0.09 - (x + 0.55) / 3.35 * 0.045);
+                        s.Polygon((x + s.Jitter(0.02), -half), (x + 0.2 + s.Jitter(0.02), -half), (x + 0.18, 0), (x + 0.21 + s.Jitter(0.02), half),
+                            (x + s.Jitter(0.02), half), (x + 0.03, 0));
+                    }
+                });
+                s.Chain((2.5, -0.05), (2.5, -0.45), link: 0.03);
+            }, turn: 32);
+            // The notice board on its legs, its bill torn.
+            s.Plank((1.32, -0.1), (1.33, 1.35), 0.045);
+            s.Plank((1.64, -0.1), (1.62, 1.33), 0.045);
+            s.Bar((1.33, 0.35), (1.62, 0.62), 0.025);
+            s.At((1.47, 0.95), () =>
+            {
+                s.Worn([(-0.3, 0), (-0.3, 0.4), (0.3, 0.4), (0.3, 0)], 0.004);
+                s.Polygon((-0.36, 0.38), (0, 0.5), (0.36, 0.38), (0.34, 0.43), (0, 0.55), (-0.34, 0.43));
+                s.Cut(() => s.Polygon([.. s.TornEdge((-0.24, 0.06), (0.2, 0.05), 0.02), (0.22, 0.33), (-0.25, 0.34)]));
+                foreach (var y in new[] { 0.27, 0.22, 0.17, 0.12 })
+                    s.Bar((-0.21, y), (0.1 - s.Between(0, 0.1), y), 0.012);
+                s.Polygon((0.2, 0.2), (0.16, 0.05), (0.09, 0.14));
+            }, turn: -4);
+            s.Tuft((0.6, -0.05), 0.26);
+            s.Tuft((1.9, -0.05), 0.3);
+            s.Tuft((-1.4, -0.05), 0.22);
         });
         AddLight("cottage-thatch-light", (-1.05, 0.36, 0.6, 0.44), (0.1, 0.4, 0.3, 0.22), (-0.2, 1.14, 0.4, 0.3));
         AddLight("cottage-slate-light", (-0.92, 0.36, 0.64, 0.52), (0.42, 0.32, 0.36, 0.46), (-0.88, 1.3, 0.32, 0.3));
