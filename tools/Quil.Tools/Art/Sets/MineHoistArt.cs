@@ -104,9 +104,9 @@ public sealed class MineHoistArt : ArtSet
             // A notch spalled off the shoulder.
             s.Cut(() => s.Polygon(outline[3] + (-0.06, 0.02), outline[3] + (0.08, -0.1), outline[3] + (0.16, 0.03)));
             // Facets: the lit top, the shadowed flank away from the light.
-            s.Ink("#000", 0.35);
+            s.Ink("#000", 0.6);
             s.Polygon(outline[4] + (0, -0.05), outline[5], outline[6], outline[7] + (0, 0.02), (right * 0.3, -0.06), (right * 0.2, height * 0.55));
-            s.Ink("#000", 0.18);
+            s.Ink("#000", 0.3);
             s.Polygon(outline[1] + (0.05, 0), outline[2] + (0.03, -0.05), (0, height * 0.7), (left * 0.3, -0.06), (left + 0.02, -0.06));
             s.Ink();
             // The beds, scored across at the tilt, shallower towards the top.
@@ -118,10 +118,10 @@ public sealed class MineHoistArt : ArtSet
                     var (from, to) = (left + 0.08 + s.Between(0, 0.1), right - 0.1 - s.Between(0, 0.12));
                     var slope = -tilt * height / width;
                     s.Stroke(Lines.Smooth([(from, y + slope * from), ((from + to) / 2, y + s.Jitter(0.015)), (to, y + slope * to)]),
-                        0.028, 0.012);
+                        0.04, 0.016);
                 }
                 s.Bar((width * 0.1, height * 0.08), (width * 0.16, height * 0.5), 0.02);
-            }, 0.4);
+            }, 0.6);
         });
     }
 }
