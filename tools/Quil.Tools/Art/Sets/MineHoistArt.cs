@@ -42,6 +42,33 @@ public sealed class MineHoistArt : ArtSet
             s.Rubble((-0.86, -0.12), 0.5, 0.12);
             s.Rubble((0.92, -0.12), 0.45, 0.1);
         });
+        // The mill's second cutter rides a riveted column in place of a mast: a plated stanchion on a gusseted foot, a
+        // jib at its head with the sheave, and the counterweight's box slung behind on its rope.
+        Add("saw-column", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.13, -0.2), (-0.14, 3.3), (0.13, 3.32), (0.13, -0.2)], 0.006, 0.03);
+            s.Score(() =>
+            {
+                s.Bar((-0.05, 0.1), (-0.05, 3.2), 0.018);
+                s.Bar((0.05, 0.1), (0.05, 3.2), 0.018);
+            }, 0.5);
+            s.Twice(() =>
+            {
+                s.Polygon((0.13, 0.3), (0.13, -0.06), (0.5, -0.06));
+                s.Box(-0.56, -0.2, 0.56, 0.14, 0.02);
+            });
+            for (var y = 0.5; y < 3.2; y += 0.55)
+                s.Box(-0.18, y, 0.36, 0.07, 0.01);
+            s.Plank((0, 3.26), (-0.9, 3.34), 0.1);
+            s.Plank((-0.1, 2.7), (-0.84, 3.3), 0.04);
+            s.Wheel((-0.86, 3.42), 0.16, 5, 0.035);
+            s.Stroke([(-1.01, 3.4), (-1.02, 2.3)], 0.016);
+            s.Worn([(-1.16, 2.32), (-1.16, 1.92), (-0.88, 1.9), (-0.86, 2.32)], 0.012, 0.04);
+            s.Cut(() => s.Bar((-1.1, 2.2), (-0.92, 2.2), 0.02));
+            s.Stroke(Lines.Hanging((0.13, 2.9), (0.5, 3.6), 0.2), 0.014);
+            s.Rubble((0, -0.12), 0.9, 0.1);
+        });
         // A girder wedged across the chamber, one end on a raking prop and the other hung from the roof on chains, and
         // the drill fed down from a trolley under it: no legs either side, only the prop, the chains and the motor's hanger.
         Add("drill-girder", s =>
