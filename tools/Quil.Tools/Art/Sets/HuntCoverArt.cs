@@ -8,34 +8,25 @@ public sealed class HuntCoverArt : ArtSet
 {
     public HuntCoverArt() : base("hunt")
     {
-        // One in three flames, tallest in the middle; one grown as two, the taller leaning out over the lower.
-        AddKinds("juniper", 2, (s, kind) => Cover(s, () =>
+        Add("juniper", s => Cover(s, () =>
         {
             s.Density = 170;
-            var flames = kind == 0
-                ? new[] { (-0.27, 0.6, 0.64, 0.0), (0.04, 0.86, 0.72, 0.0), (0.3, 0.66, 0.6, 0.0) }
-                : [(-0.2, 0.9, 0.78, 9.0), (0.26, 0.58, 0.7, -4.0)];
-            foreach (var (x, height, width, lean) in flames)
-                s.At((x, -0.06), () => s.Conifer(default, height, width, 0.02), lean);
+            foreach (var (x, height, width) in new[] { (-0.27, 0.6, 0.64), (0.04, 0.86, 0.72), (0.3, 0.66, 0.6) })
+                s.Conifer((x, -0.06), height, width, 0.02);
             // A dead spray sticking out of the near side, needles gone.
             s.Stroke(Lines.Bent((-0.42, 0.1), 150, 0.24, -20), 0.012, 0.004);
             s.Stroke(Lines.Bent((0.44, 0.2), 28, 0.18, 25), 0.01, 0.004);
         }));
-        // Tall fronds fountained out from one crown, the outer ones bowed over to the ground, one broken back; or two
-        // crowns, lower and wider, their fronds crossing.
-        AddKinds("bracken", 2, (s, kind) => Cover(s, () =>
+        Add("bracken", s => Cover(s, () =>
         {
             s.Density = 170;
             s.Settle();
-            var crowns = kind == 0 ? new[] { (0.0, 0.78, 13.0) } : [(-0.2, 0.8, 11.0), (0.24, 0.7, 12.0)];
-            foreach (var (middle, tallest, spread) in crowns)
+            // Tall fronds fountained out from one crown, the outer ones bowed over to the ground, one broken back.
+            for (var frond = -5; frond <= 5; frond++)
             {
-                for (var frond = -5; frond <= 5; frond++)
-                {
-                    var heading = 90 + frond * spread + s.Jitter(5);
-                    var length = (tallest - Math.Abs(frond) * 0.035) * s.Between(0.9, 1.08);
-                    s.Frond((middle + frond * 0.02, -0.06), heading, length, frond * 14 + s.Jitter(10));
-                }
+                var heading = 90 + frond * 13 + s.Jitter(5);
+                var length = (0.78 - Math.Abs(frond) * 0.035) * s.Between(0.9, 1.08);
+                s.Frond((frond * 0.02, -0.06), heading, length, frond * 14 + s.Jitter(10));
             }
             s.Frond((0.06, -0.06), 70, 0.36, -140);
             for (var stalk = 0; stalk < 5; stalk++)
