@@ -125,24 +125,44 @@ public sealed class HuntArt : ArtSet
             s.Ink(opacity: 0.35);
             s.Oval((0.05, 2.75), 0.7, 0.3);
         });
-        // The bark round the hollow's mouth, torn in splinters and curled lips, so that its edge is the trunk's and
-        // not a clean opening.
+        // The trunk round the hollow, old and going at its heart: bark in plates along its sides, a burl and a snapped
+        // limb's stub, buttress roots flared out into the ground, and the mouth torn open unevenly, its lower lip in
+        // teeth and splinters, so that its edge is the trunk's and not a clean opening.
         Add("bee-tree-rim", s =>
         {
             s.Density = 160;
-            s.Polygon((-1.4, 0.1), (-1.4, 3.2), (1.4, 3.2), (1.4, 0.1));
+            s.Worn([(-2.05, 0.1), (-1.74, 0.2), (-1.56, 0.38), (-1.5, 0.62), (-1.4, 0.86), (-1.42, 1.18), (-1.36, 1.42),
+                (-1.46, 1.62), (-1.52, 1.86), (-1.44, 2.06), (-1.36, 2.3), (-1.38, 2.64), (-1.3, 2.96), (-1.24, 3.2),
+                (1.22, 3.2), (1.3, 2.92), (1.34, 2.58), (1.3, 2.26), (1.38, 1.94), (1.34, 1.56), (1.4, 1.2), (1.36, 0.98),
+                (1.46, 0.66), (1.62, 0.38), (1.86, 0.2), (2.15, 0.1)], 0.03, 0.07);
+            // Bark plates lifting at the edges, each a small step in the outline.
+            foreach (var (y, side) in new[] { (0.95, -1), (1.5, 1), (2.4, -1), (2.75, 1), (1.25, -1) })
+                s.Polygon((side * 1.3, y), (side * (1.42 + s.Between(0, 0.04)), y - 0.03), (side * 1.39, y + 0.1), (side * 1.3, y + 0.15));
+            // Two buttress roots running out into the litter, and a third half under it.
+            s.Stroke(Lines.Smooth([(-1.2, 0.5), (-1.7, 0.22), (-2.3, 0.04), (-2.6, -0.06)]), 0.34, 0.2, 0.08, 0.03);
+            s.Stroke(Lines.Smooth([(1.1, 0.5), (1.6, 0.26), (2.2, 0.06), (2.7, -0.05)]), 0.32, 0.18, 0.07, 0.03);
+            s.Stroke(Lines.Smooth([(0.3, 0.2), (0.5, 0.08), (0.9, -0.02)]), 0.2, 0.1, 0.04);
+            // The stub of a limb that snapped off long ago, and a burl swollen out of the other side.
+            s.Limb([(1.28, 2.36), (1.52, 2.44), (1.68, 2.56)], 0.18, 0.12, 0.08);
+            s.Polygon((1.62, 2.5), (1.76, 2.64), (1.7, 2.5), (1.78, 2.46), (1.66, 2.44));
+            s.Worn([(-1.36, 1.6), (-1.5, 1.66), (-1.6, 1.76), (-1.56, 1.86), (-1.6, 1.92), (-1.44, 1.98), (-1.36, 2.02)], 0.02, 0.04);
             s.Cut(() =>
             {
                 List<Point> mouth = [];
-                for (var at = 0.0; at < 360; at += s.Between(7, 13))
+                var (first, second) = (s.Between(0, 6.3), s.Between(0, 6.3));
+                for (var at = 0.0; at < 360; at += s.Between(6, 11))
                 {
-                    var (rx, ry) = (0.85 + s.Jitter(0.04), 1.05 + s.Jitter(0.04));
-                    var point = new Point(0.05, 1.75) + new Point(Math.Cos(at * Math.PI / 180) * rx, Math.Sin(at * Math.PI / 180) * ry);
+                    var turn = at * Math.PI / 180;
+                    // Lobed rather than round: wider to one side, pinched at the other, a bite out of the lower left.
+                    var lobe = 1 + 0.1 * Math.Sin(3 * turn + first) + 0.05 * Math.Sin(5 * turn + second) + s.Jitter(0.03);
+                    var (rx, ry) = (0.82 * lobe, 1.02 * lobe);
+                    var point = new Point(0.05 + 0.06 * Math.Sin(turn), 1.75) + new Point(Math.Cos(turn) * rx, Math.Sin(turn) * ry);
                     mouth.Add(point);
-                    // Splinters of bark left pointing into it, most from the sides and the lip.
-                    if (at is < 230 or > 310 && s.Chance(0.4))
-                        mouth.Add(point + new Point(-Math.Cos(at * Math.PI / 180), -Math.Sin(at * Math.PI / 180)) * s.Between(0.04, 0.3)
-                            + (s.Jitter(0.03), s.Jitter(0.03)));
+                    // Splinters of bark left pointing into it, long teeth along the lower lip, short ones at the sides.
+                    var lower = at is > 200 and < 340;
+                    if (s.Chance(lower ? 0.7 : 0.35) && at is < 60 or > 120)
+                        mouth.Add(point + new Point(-Math.Cos(turn), -Math.Sin(turn)) * s.Between(0.05, lower ? 0.36 : 0.22)
+                            + (s.Jitter(0.04), s.Jitter(0.03)));
                 }
                 s.Polygon([.. mouth]);
             });
