@@ -81,10 +81,10 @@ public sealed class FarmsteadArt : ArtSet
             // Folds where the sacking sags, and the seam up the stood sacks.
             s.Cut(() =>
             {
-                s.Stroke(Lines.Bent((-0.46, 0.1), 40, 0.22, -30, 5), 0.004, 0.02, 0.004);
-                s.Stroke(Lines.Bent((-0.2, 0.08), 120, 0.2, 25, 5), 0.004, 0.018, 0.004);
-                s.Stroke(Lines.Bent((-0.05, 0.14), 55, 0.3, -25, 5), 0.004, 0.022, 0.004);
-                s.Stroke(Lines.Bent((0.2, 0.12), 115, 0.26, 20, 5), 0.004, 0.02, 0.004);
+                s.Stroke(Lines.Bent((-0.42, 0.08), 72, 0.22, -22, 5), 0.004, 0.02, 0.004);
+                s.Stroke(Lines.Bent((-0.22, 0.06), 100, 0.14, 12, 5), 0.004, 0.016, 0.004);
+                s.Stroke(Lines.Bent((0.0, 0.1), 78, 0.3, -20, 5), 0.004, 0.022, 0.004);
+                s.Stroke(Lines.Bent((0.18, 0.08), 98, 0.18, 14, 5), 0.004, 0.018, 0.004);
                 s.Stroke(Lines.Bent((0.32, 0.04), 20, 0.24, 15, 5), 0.004, 0.018, 0.004);
                 // The split in the laid sack's end, ragged.
                 s.Polygon((0.56, 0.16), (0.62, 0.12), (0.68, 0.09), (0.7, 0.04), (0.64, 0.06), (0.6, 0.1));
@@ -105,7 +105,7 @@ public sealed class FarmsteadArt : ArtSet
             foreach (var x in new[] { -1.0, -0.35, 0.35, 1.0 })
             {
                 s.Worn([(x - 0.08, -0.3), (x - 0.05, 0.3), (x + 0.05, 0.3), (x + 0.08, -0.3)], 0.008, 0.04);
-                s.Blob((x - 0.2, 0.3), (x - 0.16, 0.42), (x + 0.16, 0.42), (x + 0.2, 0.3));
+                s.Blob((x - 0.24, 0.3), (x - 0.2, 0.44), (x + 0.2, 0.44), (x + 0.24, 0.3), (x, 0.26));
             }
             s.Worn([(-1.2, 0.42), (1.2, 0.42), (1.2, 0.52), (-1.2, 0.52)], 0.006);
             s.Worn([(-1.08, 0.5), (-1.08, 2.1), (1.08, 2.1), (1.08, 0.5)], 0.01, 0.06);
@@ -119,8 +119,12 @@ public sealed class FarmsteadArt : ArtSet
             s.Cut(() =>
             {
                 // Brick courses, a crack stepped up the wall, the door's dark and its planks, and the vent's louvres.
-                for (var y = 0.66; y < 2.0; y += 0.16)
-                    s.Bar((-1.0, y), (1.0, y + 0.01), 0.012);
+                for (var (y, row) = (0.64, 0); y < 2.0; y += 0.12, row++)
+                {
+                    s.Bar((-1.0, y), (1.0, y + 0.005), 0.012);
+                    for (var x = -0.95 + (row % 2) * 0.13; x < 0.95; x += 0.26)
+                        s.Bar((x, y), (x, y + 0.12), 0.012);
+                }
                 s.Polygon((0.5, 0.6), (0.56, 0.9), (0.5, 1.1), (0.6, 1.4), (0.55, 1.6), (0.6, 1.62), (0.66, 1.4), (0.56, 1.1), (0.62, 0.9));
                 s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
                 foreach (var y in new[] { 3.18, 3.26, 3.34 })
@@ -338,6 +342,44 @@ public sealed class FarmsteadArt : ArtSet
                 }, turn);
             for (var apple = 0; apple < 6; apple++)
                 s.Disc((s.Between(-0.45, -0.1), s.Between(0.42, 0.7)), s.Between(0.03, 0.04));
+        });
+        // The yard's weighing machine, where the sacks were being weighed when they went: an iron pillar on a wheeled
+        // platform, the steelyard beam across its head with its poise slid out and a hanger of weights, and the sack
+        // truck leant against it with one sack still on its nose.
+        Add("sack-scale", s =>
+        {
+            s.Density = 130;
+            s.Worn([(-0.55, 0.02), (-0.56, 0.16), (0.55, 0.16), (0.57, 0.02)], 0.006, 0.03);
+            s.Wheel((-0.4, 0.0), 0.07, 4, 0.3);
+            s.Wheel((0.4, 0.0), 0.07, 4, 0.3);
+            s.Worn([(0.24, 0.14), (0.25, 0.22), (0.3, 0.26), (0.31, 1.0), (0.27, 1.03), (0.27, 1.1), (0.41, 1.1), (0.41, 1.03), (0.37, 1.0),
+                (0.37, 0.26), (0.42, 0.22), (0.43, 0.14)], 0.005, 0.02);
+            s.Cut(() => s.Stroke([(0.34, 0.3), (0.34, 0.95)], 0.004, 0.012, 0.004));
+            s.Cut(() => s.Bar((-0.48, 0.09), (0.48, 0.09), 0.014));
+            s.Box(0.22, 1.08, 0.24, 0.08, 0.02);
+            // The beam, and the poise slid out along it.
+            s.Bar((-0.2, 1.2), (0.95, 1.26), 0.035);
+            s.Bar((0.33, 1.16), (0.33, 1.32), 0.03);
+            s.Box(0.7, 1.18, 0.08, 0.14, 0.01);
+            s.Stroke(Lines.Arc((-0.1, 1.14), 0.06, 0.06, 180, 360), 0.016);
+            s.Stroke([(0.93, 1.24), (0.94, 0.9)], 0.012);
+            foreach (var (y, r) in new[] { (0.88, 0.07), (0.82, 0.085), (0.75, 0.1) })
+                s.Oval((0.94, y), r, 0.025);
+            // The sack truck, leant against the pillar, its nose plate on the platform, the sack slumped on it.
+            s.Plank((-0.3, 0.18), (0.2, 1.05), 0.04);
+            s.Plank((-0.45, 0.24), (0.05, 1.1), 0.04);
+            s.Stroke(Lines.Arc((0.12, 1.08), 0.08, 0.06, 0, 180), 0.025);
+            s.Wheel((-0.35, 0.3), 0.14, 5, 0.18);
+            s.Bar((-0.55, 0.2), (-0.15, 0.14), 0.04);
+            s.At((-0.22, 0.22), () =>
+            {
+                s.Worn([(-0.2, 0.0), (-0.26, 0.2), (-0.2, 0.44), (-0.06, 0.52), (0.1, 0.44), (0.12, 0.18), (0.06, 0.0)], 0.014, 0.05);
+                // Its mouth folded over and tucked under, not tied.
+                s.Worn([(-0.2, 0.4), (-0.14, 0.56), (0.06, 0.56), (0.12, 0.44)], 0.006, 0.03);
+                s.Cut(() => s.Stroke(Lines.Bent((-0.14, 0.1), 60, 0.26, -25, 5), 0.004, 0.018, 0.004));
+            }, 28);
+            s.Tuft((-0.7, -0.05), 0.2);
+            s.Tuft((0.65, -0.05), 0.16);
         });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
