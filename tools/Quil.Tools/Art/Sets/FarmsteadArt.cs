@@ -381,6 +381,34 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((-0.7, -0.05), 0.2);
             s.Tuft((0.65, -0.05), 0.16);
         });
+        // The last of the picking, sacked at the orchard's edge: the sacking knobbed with the apples inside it, one sack
+        // stood with its neck rolled down and the fruit showing at its mouth, and one fallen over and spilling.
+        Add("picking-sacks", s =>
+        {
+            s.Density = 120;
+            Point[] stood = [(-0.42, -0.05), (-0.5, 0.12), (-0.46, 0.26), (-0.52, 0.38), (-0.44, 0.52), (-0.3, 0.56), (-0.16, 0.54),
+                (-0.06, 0.44), (-0.1, 0.3), (-0.04, 0.16), (-0.08, -0.05)];
+            s.Blob(stood);
+            for (var apple = 0; apple < 7; apple++)
+                s.Disc((s.Between(-0.42, -0.14), s.Between(0.54, 0.6)), s.Between(0.04, 0.05));
+            s.Bar((-0.46, 0.52), (-0.12, 0.54), 0.04);
+            // The fallen one, its neck open to the ground and the apples rolled out of it.
+            s.At((0.02, -0.04), () =>
+            {
+                s.Blob((0.0, 0.0), (0.02, 0.14), (0.14, 0.24), (0.28, 0.22), (0.4, 0.26), (0.52, 0.18), (0.62, 0.16), (0.64, 0.02));
+                s.Worn([(0.6, 0.02), (0.72, 0.16), (0.78, 0.06), (0.76, -0.02)], 0.008, 0.03);
+            }, 4);
+            s.Cut(() =>
+            {
+                s.Stroke(Lines.Bent((-0.36, 0.06), 80, 0.36, -12, 5), 0.004, 0.018, 0.004);
+                s.Stroke(Lines.Bent((0.12, 0.04), 30, 0.22, 20, 5), 0.004, 0.016, 0.004);
+                s.Stroke(Lines.Bent((0.36, 0.05), 20, 0.2, -10, 5), 0.004, 0.016, 0.004);
+            });
+            foreach (var x in new[] { 0.84, 0.9, 0.95, 1.04, 1.18, 1.4 })
+                s.Disc((x + s.Jitter(0.02), -0.01), s.Between(0.035, 0.045));
+            s.Tuft((-0.6, -0.05), 0.2);
+            s.Tuft((1.25, -0.05), 0.16);
+        });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
         // and the rear tyre's chevron tread standing proud of its rim.
