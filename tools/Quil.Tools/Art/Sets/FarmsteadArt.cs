@@ -55,6 +55,360 @@ public sealed class FarmsteadArt : ArtSet
                 s.Blade((s.Between(-1.3, 1.2), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.22), 0.012, s.Jitter(40));
             s.Tuft((-1.15, -0.05), 0.28);
         });
+        // The yard's sacks, as the old heap's masses, so that what is stood on stays where it was: two stood up with
+        // their necks tied and drooping, bellies sagging over their feet, and one laid down that has split at its end
+        // and is running grain into a heap.
+        Add("sacks", s =>
+        {
+            s.Blob((-0.5, -0.05), (-0.52, 0.25), (-0.35, 0.46), (-0.14, 0.3), (-0.08, -0.05));
+            s.Blob((-0.12, -0.05), (-0.12, 0.35), (0.06, 0.58), (0.26, 0.36), (0.28, -0.05));
+            s.Blob((0.2, -0.05), (0.25, 0.2), (0.6, 0.22), (0.72, 0.05));
+            s.Solid();
+            // The bellies slump out over the ground.
+            s.Blob((-0.56, -0.06), (-0.54, 0.08), (-0.3, 0.12), (-0.06, 0.06), (-0.06, -0.06));
+            s.Blob((-0.16, -0.06), (-0.15, 0.1), (0.1, 0.16), (0.3, 0.08), (0.3, -0.06));
+            // Gathered necks, the twine wound round them, and the ears of sacking flopped over.
+            foreach (var (neck, lean) in new (Point, double)[] { ((-0.35, 0.43), -18), ((0.06, 0.55), 12) })
+                s.At(neck, () =>
+                {
+                    s.Polygon((-0.05, -0.02), (-0.04, 0.08), (0.04, 0.08), (0.05, -0.02));
+                    s.Bar((-0.065, 0.05), (0.065, 0.055), 0.035);
+                    s.Worn([(-0.04, 0.08), (-0.16, 0.14), (-0.2, 0.06), (-0.12, 0.1)], 0.006, 0.04);
+                    s.Worn([(0.0, 0.08), (0.02, 0.22), (0.1, 0.18), (0.05, 0.08)], 0.006, 0.04);
+                    s.Worn([(0.04, 0.08), (0.18, 0.12), (0.16, 0.02)], 0.006, 0.04);
+                    s.Stroke(Lines.Bent((0.06, 0.05), -60, 0.16, 20, 4), 0.012, 0.006);
+                }, lean);
+            // Folds where the sacking sags, and the seam up the stood sacks.
+            s.Cut(() =>
+            {
+                s.Stroke(Lines.Bent((-0.42, 0.08), 72, 0.22, -22, 5), 0.004, 0.02, 0.004);
+                s.Stroke(Lines.Bent((-0.22, 0.06), 100, 0.14, 12, 5), 0.004, 0.016, 0.004);
+                s.Stroke(Lines.Bent((0.0, 0.1), 78, 0.3, -20, 5), 0.004, 0.022, 0.004);
+                s.Stroke(Lines.Bent((0.18, 0.08), 98, 0.18, 14, 5), 0.004, 0.018, 0.004);
+                s.Stroke(Lines.Bent((0.32, 0.04), 20, 0.24, 15, 5), 0.004, 0.018, 0.004);
+                // The split in the laid sack's end, ragged.
+                s.Polygon((0.56, 0.16), (0.62, 0.12), (0.68, 0.09), (0.7, 0.04), (0.64, 0.06), (0.6, 0.1));
+            });
+            // The grain running out of the split and heaped below it, scattered where the hens have been at it.
+            for (var grain = 0; grain < 14; grain++)
+                s.Disc((0.7 + s.Jitter(0.02) + grain * 0.004, 0.07 - grain * 0.008), 0.016);
+            s.Blob((0.6, -0.06), (0.72, 0.03), (0.84, 0.06), (0.98, 0.01), (1.06, -0.06));
+            for (var grain = 0; grain < 26; grain++)
+                s.Disc((s.Between(0.55, 1.25), s.Between(-0.05, 0.02)), s.Between(0.01, 0.018));
+        });
+        // A brick granary up on staddle stones, so the rats can't climb to it: a hipped roof of tiles with some slipped,
+        // a louvred vent at the ridge, a door at the top of loose wooden steps that stand clear of it, and a brace of
+        // iron ties through the brickwork where it has cracked.
+        Add("granary", s =>
+        {
+            s.Density = 90;
+            foreach (var x in new[] { -1.0, -0.35, 0.35, 1.0 })
+            {
+                s.Worn([(x - 0.08, -0.3), (x - 0.05, 0.3), (x + 0.05, 0.3), (x + 0.08, -0.3)], 0.008, 0.04);
+                s.Blob((x - 0.24, 0.3), (x - 0.2, 0.44), (x + 0.2, 0.44), (x + 0.24, 0.3), (x, 0.26));
+            }
+            s.Worn([(-1.2, 0.42), (1.2, 0.42), (1.2, 0.52), (-1.2, 0.52)], 0.006);
+            s.Worn([(-1.08, 0.5), (-1.08, 2.1), (1.08, 2.1), (1.08, 0.5)], 0.01, 0.06);
+            s.Worn([(-1.42, 2.02), (-0.55, 3.15), (0.55, 3.15), (1.42, 2.02), (1.3, 1.96), (0.2, 2.05), (-1.3, 1.96)], 0.016, 0.08);
+            // The vent at the ridge, and a weathervane whose arrow has swung.
+            s.Worn([(-0.18, 3.1), (-0.16, 3.45), (0.16, 3.45), (0.18, 3.1)], 0.006);
+            s.Polygon((-0.26, 3.42), (0, 3.62), (0.26, 3.42));
+            s.Bar((0, 3.6), (0, 4.1), 0.025);
+            s.Polygon((-0.3, 3.98), (0.24, 4.02), (0.3, 4.1), (0.36, 3.96), (0.24, 3.98));
+            s.Bar((-0.12, 3.85), (0.12, 3.85), 0.015);
+            s.Cut(() =>
+            {
+                // Brick courses, a crack stepped up the wall, the door's dark and its planks, and the vent's louvres.
+                for (var (y, row) = (0.64, 0); y < 2.0; y += 0.12, row++)
+                {
+                    s.Bar((-1.0, y), (1.0, y + 0.005), 0.012);
+                    for (var x = -0.95 + (row % 2) * 0.13; x < 0.95; x += 0.26)
+                        s.Bar((x, y), (x, y + 0.12), 0.012);
+                }
+                s.Polygon((0.5, 0.6), (0.56, 0.9), (0.5, 1.1), (0.6, 1.4), (0.55, 1.6), (0.6, 1.62), (0.66, 1.4), (0.56, 1.1), (0.62, 0.9));
+                s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
+                foreach (var y in new[] { 3.18, 3.26, 3.34 })
+                    s.Bar((-0.12, y), (0.12, y + 0.03), 0.025);
+                // Tiles slipped from the roof, showing the battens.
+                s.Polygon((-0.7, 2.5), (-0.45, 2.82), (-0.3, 2.78), (-0.48, 2.46));
+                s.Polygon((0.6, 2.3), (0.76, 2.5), (0.9, 2.44), (0.78, 2.26));
+            });
+            s.Bar((-0.64, 2.49), (-0.4, 2.8), 0.02);
+            s.Bar((-0.04, 0.6), (-0.2, 1.5), 0.04);
+            s.Plank((-0.05, 0.62), (0.02, 1.5), 0.09);
+            s.Tiles((-1.42, 2.02), (-0.55, 3.15), 0.16);
+            foreach (var y in new[] { 0.9, 1.6 })
+            {
+                s.Disc((1.1, y), 0.05);
+                s.Disc((-1.1, y), 0.05);
+            }
+            // The steps, set a hand's breadth off the door so that nothing can walk up them to the grain.
+            s.Plank((-0.55, -0.3), (-0.3, 0.48), 0.06);
+            s.Plank((-1.0, -0.3), (-0.75, 0.48), 0.06);
+            foreach (var t in new[] { 0.0, 0.33, 0.66 })
+                s.Plank((-1.0 + t * 0.25, -0.3 + t * 0.78 + 0.12), (-0.55 + t * 0.25, -0.3 + t * 0.78 + 0.12), 0.05);
+            s.Tuft((1.05, -0.3), 0.3);
+            s.Tuft((-1.25, -0.3), 0.22);
+            s.Tuft((0.3, -0.3), 0.2);
+        });
+        // A Dutch barn far off: a bowed iron roof on lattice posts, half filled with hay, some of its sheets lifted.
+        Add("dutch-barn", s =>
+        {
+            s.Density = 80;
+            foreach (var x in new[] { -1.3, -0.45, 0.45, 1.3 })
+                s.Truss((x, -0.3), (x, 1.75), 0.14, 0.12, 6, 0.025);
+            s.Stroke(Lines.Arc((0, 1.2), 1.45, 0.75, 0, 180), 0.12, 0.1, 0.12);
+            s.Polygon([.. Lines.Arc((0, 1.2), 1.45, 0.75, 0, 180)]);
+            s.Cut(() =>
+            {
+                for (var a = 24.0; a < 165; a += 16)
+                {
+                    var outer = new Point(Math.Cos(a * Math.PI / 180) * 1.3, 1.2 + Math.Sin(a * Math.PI / 180) * 0.64);
+                    s.Bar(outer, new Point(outer.X * 0.96, 1.2 + (outer.Y - 1.2) * 0.6), 0.016);
+                }
+            });
+            s.At((1.0, 1.58), () => s.Polygon((-0.05, 0), (0.35, 0.12), (0.38, 0.05), (0.0, -0.06)), -12);
+            s.Worn([(-1.3, -0.3), (-1.32, 0.5), (-1.1, 0.86), (-0.7, 0.98), (-0.3, 0.8), (0.05, 0.55), (0.3, 0.3), (0.45, -0.3)], 0.02, 0.1);
+            foreach (var root in Lines.Divided([(-1.32, 0.5), (-1.1, 0.86), (-0.7, 0.98), (-0.3, 0.8), (0.05, 0.55), (0.3, 0.3)], 0.03))
+                s.Blade(root, s.Between(0, 360), s.Between(0.04, 0.12), 0.012, s.Jitter(40));
+        });
+        // The farm's own scarecrow, in a man's long coat gone to rags at the hem: a pail turned over for a head, one arm
+        // flung up and out with a glove on a stick, the other hung down off the cross-piece where its twine gave, and a
+        // tin on a string at its wrist to rattle.
+        Add("scarecrow", s =>
+        {
+            s.Density = 140;
+            s.Plank((0, -0.2), (0.02, 1.25), 0.05);
+            s.Plank((-0.08, 0.35), (0.1, -0.2), 0.035);
+            // The arm out and up, its sleeve stuffed, the glove spread at the end.
+            s.Limb([(0.0, 1.04), (0.24, 1.1), (0.46, 1.14)], 0.11, 0.09, 0.06);
+            s.Limb([(0.46, 1.14), (0.52, 1.16)], 0.05, 0.04);
+            foreach (var finger in new[] { 30.0, 60, 90, 115 })
+                s.Blade((0.52, 1.16), finger - 40, 0.07, 0.018, s.Jitter(15));
+            // The other arm hanging off the cross-piece.
+            s.Limb([(-0.08, 1.04), (-0.22, 0.86), (-0.28, 0.6)], 0.1, 0.08, 0.06);
+            s.Limb([(-0.28, 0.6), (-0.3, 0.52)], 0.05, 0.03);
+            s.Stroke([(-0.3, 0.54), (-0.32, 0.38)], 0.008);
+            s.At((-0.32, 0.32), () =>
+            {
+                s.Worn([(-0.05, -0.06), (-0.05, 0.06), (0.05, 0.06), (0.05, -0.06)], 0.004, 0.02);
+                s.Cut(() => s.Bar((-0.05, 0.0), (0.05, 0.0), 0.012));
+            }, 20);
+            // The coat: broad at the shoulders, belted with twine, its hem torn to tails and flapping.
+            s.Worn([(-0.18, 1.12), (0.16, 1.14), (0.2, 0.9), (0.22, 0.62), (0.28, 0.32), (0.2, 0.36), (0.16, 0.22), (0.1, 0.34),
+                (0.02, 0.18), (-0.04, 0.32), (-0.12, 0.2), (-0.16, 0.34), (-0.26, 0.26), (-0.22, 0.6), (-0.2, 0.9)], 0.014, 0.06);
+            s.Cut(() =>
+            {
+                s.Bar((-0.2, 0.72), (0.2, 0.74), 0.018);
+                s.Stroke([(0.0, 1.08), (0.02, 0.8), (0.04, 0.5)], 0.004, 0.012, 0.004);
+                s.Polygon((-0.1, 0.5), (-0.06, 0.56), (-0.02, 0.48));
+            });
+            // A patch sewn over the coat's breast, standing out at its edge.
+            s.Worn([(0.06, 0.86), (0.2, 0.88), (0.22, 0.98), (0.08, 0.98)], 0.004, 0.02);
+            // Straw out at the cuffs, the collar and under the hem.
+            Straw(s, [(-0.18, 1.12), (-0.1, 1.17), (0.1, 1.18)], 0.02);
+            Straw(s, [(0.44, 1.1), (0.46, 1.2)], 0.015);
+            Straw(s, [(-0.33, 0.6), (-0.24, 0.58)], 0.015);
+            Straw(s, [(-0.2, 0.24), (0.0, 0.2), (0.2, 0.3)], 0.03);
+            // The pail for a head, tipped on its neck, its handle dropped and a dent in its rim.
+            s.At((0.02, 1.22), () =>
+            {
+                s.Worn([(-0.1, 0.0), (-0.12, 0.02), (-0.08, 0.24), (0.08, 0.25), (0.13, 0.02), (0.1, 0.0)], 0.006, 0.03);
+                s.Worn([(-0.15, 0.0), (-0.15, 0.04), (0.16, 0.05), (0.16, 0.0)], 0.004, 0.02);
+                s.Stroke(Lines.Arc((0, 0.04), 0.15, 0.16, 190, 350), 0.012);
+                s.Cut(() =>
+                {
+                    s.Disc((-0.04, 0.14), 0.02);
+                    s.Disc((0.04, 0.15), 0.018);
+                    s.Bar((-0.09, 0.2), (0.08, 0.21), 0.006);
+                });
+            }, -14);
+        });
+        // The orchard's cider press, left with a cheese of pomace still in it: two posts and a heavy head beam, the great
+        // wooden screw with its bar through it, the slatted layers of the cheese, and the trough on trestles with its lip
+        // running into a tub.
+        Add("cider-press", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.62, -0.2), (-0.64, 1.42), (-0.46, 1.44), (-0.46, -0.2)], 0.01, 0.05);
+            s.Worn([(0.46, -0.2), (0.46, 1.44), (0.64, 1.42), (0.62, -0.2)], 0.01, 0.05);
+            s.Worn([(-0.78, 1.28), (-0.8, 1.5), (0.8, 1.52), (0.8, 1.28)], 0.012, 0.06);
+            s.Cut(() => s.Disc((0, 1.4), 0.05));
+            // The screw, threads along its length, and the bar through its head set over at an angle.
+            s.Plank((0, 0.84), (0, 1.9), 0.12);
+            s.Cut(() =>
+            {
+                for (var y = 1.55; y < 1.9; y += 0.07)
+                    s.Bar((-0.06, y), (0.06, y + 0.04), 0.014);
+            });
+            s.Box(-0.16, 0.76, 0.32, 0.12, 0.02);
+            s.Plank((-0.7, 1.02), (0.72, 0.86), 0.05);
+            // The cheese: pomace between slatted boards, bulging out past them, and the press board on top.
+            s.Worn([(-0.42, 0.32), (-0.46, 0.74), (0.44, 0.76), (0.42, 0.32)], 0.012, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.44, 0.56, 0.68 })
+                    s.Stroke([(-0.42, y), (0.0, y + 0.01), (0.42, y)], 0.004, 0.014, 0.004);
+            });
+            for (var lump = 0; lump < 10; lump++)
+                s.Disc((s.Between(-0.5, 0.5), s.Between(0.34, 0.72)), s.Between(0.025, 0.04));
+            // The trough and its trestles, the lip and the tub under it.
+            s.Worn([(-0.7, 0.22), (-0.72, 0.34), (0.7, 0.34), (0.72, 0.2)], 0.008, 0.04);
+            s.Polygon((0.68, 0.22), (0.86, 0.26), (0.86, 0.22), (0.7, 0.18));
+            foreach (var x in new[] { -0.6, 0.55 })
+            {
+                s.Plank((x, 0.22), (x - 0.12, -0.2), 0.045);
+                s.Plank((x, 0.22), (x + 0.12, -0.2), 0.045);
+            }
+            s.Barrel((0.98, -0.2), 0.3, 0.26, 0.9);
+            s.Bar((0.87, 0.24), (0.93, 0.1), 0.012);
+            s.Tuft((-0.9, -0.2), 0.2);
+            s.Tuft((0.3, -0.2), 0.16);
+        });
+        // The windfalls, raked into a heap under the trees and left to go to wasps, with the rake still in it.
+        Add("windfalls", s =>
+        {
+            s.Blob((-0.7, -0.05), (-0.5, 0.12), (-0.15, 0.27), (0.2, 0.24), (0.55, 0.08), (0.75, -0.05));
+            for (var apple = 0; apple < 60; apple++)
+            {
+                var x = s.Between(-0.72, 0.74);
+                var top = 0.27 * (1 - Math.Pow((x + 0.02) / 0.74, 2));
+                s.Disc((x, top + s.Between(-0.03, 0.035)), s.Between(0.032, 0.05));
+            }
+            for (var apple = 0; apple < 9; apple++)
+                s.Disc((s.Between(-1.2, 1.3), -0.01), s.Between(0.028, 0.04));
+            s.Plank((-0.2, 0.14), (-1.05, 0.72), 0.03);
+            s.At((-0.2, 0.14), () =>
+            {
+                s.Bar((-0.16, 0), (0.16, 0), 0.03);
+                foreach (var x in new[] { -0.14, -0.07, 0.0, 0.07, 0.14 })
+                    s.Bar((x, 0), (x + 0.01, -0.08), 0.014);
+            }, -34);
+        });
+        // A hurdle of woven hazel come down off its stakes: the panel leaning, its weave gapped, one stake snapped.
+        Add("hurdle", s =>
+        {
+            s.At((0, -0.05), () =>
+            {
+                for (var x = -0.7; x <= 0.72; x += 0.2)
+                    s.Plank((x, -0.1), (x + s.Jitter(0.03), 0.8 + s.Jitter(0.06)), 0.04);
+                for (var y = 0.06; y < 0.74; y += 0.05)
+                {
+                    if (s.Chance(0.12))
+                        continue;
+                    var left = y > 0.45 && s.Chance(0.5) ? s.Between(-0.3, 0.2) : -0.74;
+                    Point[] weave = [.. Enumerable.Range(0, 9).Select(i => new Point(double.Lerp(left, 0.76, i / 8.0),
+                        y + (i % 2 == 0 ? 0.012 : -0.012) + s.Jitter(0.006)))];
+                    s.Stroke(Lines.Smooth(weave), 0.036, 0.03, 0.034, 0.028);
+                }
+                // Ends of the weave sprung loose.
+                s.Stroke(Lines.Bent((0.74, 0.45), 30, 0.3, -30, 5), 0.022, 0.008);
+                s.Stroke(Lines.Bent((-0.3, 0.6), 100, 0.25, 40, 5), 0.02, 0.006);
+            }, -16);
+            s.Plank((-0.9, -0.2), (-0.92, 0.62), 0.05);
+            s.Plank((0.95, -0.2), (0.98, 0.26), 0.05);
+            foreach (var splinter in new[] { 70.0, 100, 120 })
+                s.Blade((0.98, 0.26), splinter, 0.1, 0.02);
+            s.Tuft((0.95, -0.2), 0.26);
+            s.Tuft((-0.3, -0.2), 0.2);
+        });
+        // An old apple whose trunk has split down the middle: the two halves lean apart, each held off the ground on a
+        // forked crutch, with a ladder up the stouter half and the baskets stacked at its foot.
+        Add("split-apple", s =>
+        {
+            s.Density = 110;
+            s.At((-0.1, -0.05), () => s.Tree(default, 1.75, 0.15, new() { Forks = 4, Spread = 70, Gnarl = 34, Rise = -0.05, Leaf = 0.075, LeavesPerTwig = 11 }), 30);
+            s.At((0.12, -0.05), () => s.Tree(default, 1.95, 0.16, new() { Forks = 4, Spread = 66, Gnarl = 30, Rise = 0.02, Leaf = 0.075, LeavesPerTwig = 11 }), -24);
+            // The split, dark, between the halves at the foot.
+            s.Worn([(-0.25, -0.2), (-0.3, 0.2), (0.0, 0.1), (0.3, 0.2), (0.26, -0.2)], 0.02, 0.06);
+            foreach (var (foot, top) in new (Point, Point)[] { ((-1.35, -0.2), (-1.05, 0.92)), ((1.3, -0.2), (1.12, 1.0)) })
+            {
+                s.Plank(foot, top, 0.05);
+                s.Limb([top, top + (-0.12, 0.14)], 0.035, 0.02);
+                s.Limb([top, top + (0.1, 0.16)], 0.035, 0.02);
+            }
+            s.Ladder((0.15, -0.2), (0.95, 1.5), 0.22, 0.028);
+            // Baskets stacked by the trunk, the top one tipped.
+            foreach (var (x, y, turn) in new[] { (-0.7, -0.05, 0.0), (-0.7, 0.18, 0.0), (-0.5, 0.44, 28.0) })
+                s.At((x, y), () =>
+                {
+                    s.Polygon((-0.18, 0.22), (0.18, 0.22), (0.14, 0), (-0.14, 0));
+                    s.Cut(() =>
+                    {
+                        s.Bar((-0.13, 0.08), (0.13, 0.08), 0.012);
+                        s.Bar((-0.15, 0.15), (0.15, 0.15), 0.012);
+                    });
+                    s.Stroke(Lines.Arc((0, 0.22), 0.15, 0.13, 0, 180), 0.018);
+                }, turn);
+            for (var apple = 0; apple < 6; apple++)
+                s.Disc((s.Between(-0.45, -0.1), s.Between(0.42, 0.7)), s.Between(0.03, 0.04));
+        });
+        // The yard's weighing machine, where the sacks were being weighed when they went: an iron pillar on a wheeled
+        // platform, the steelyard beam across its head with its poise slid out and a hanger of weights, and the sack
+        // truck leant against it with one sack still on its nose.
+        Add("sack-scale", s =>
+        {
+            s.Density = 130;
+            s.Worn([(-0.55, 0.02), (-0.56, 0.16), (0.55, 0.16), (0.57, 0.02)], 0.006, 0.03);
+            s.Wheel((-0.4, 0.0), 0.07, 4, 0.3);
+            s.Wheel((0.4, 0.0), 0.07, 4, 0.3);
+            s.Worn([(0.24, 0.14), (0.25, 0.22), (0.3, 0.26), (0.31, 1.0), (0.27, 1.03), (0.27, 1.1), (0.41, 1.1), (0.41, 1.03), (0.37, 1.0),
+                (0.37, 0.26), (0.42, 0.22), (0.43, 0.14)], 0.005, 0.02);
+            s.Cut(() => s.Stroke([(0.34, 0.3), (0.34, 0.95)], 0.004, 0.012, 0.004));
+            s.Cut(() => s.Bar((-0.48, 0.09), (0.48, 0.09), 0.014));
+            s.Box(0.22, 1.08, 0.24, 0.08, 0.02);
+            // The beam, and the poise slid out along it.
+            s.Bar((-0.2, 1.2), (0.95, 1.26), 0.035);
+            s.Bar((0.33, 1.16), (0.33, 1.32), 0.03);
+            s.Box(0.7, 1.18, 0.08, 0.14, 0.01);
+            s.Stroke(Lines.Arc((-0.1, 1.14), 0.06, 0.06, 180, 360), 0.016);
+            s.Stroke([(0.93, 1.24), (0.94, 0.9)], 0.012);
+            foreach (var (y, r) in new[] { (0.88, 0.07), (0.82, 0.085), (0.75, 0.1) })
+                s.Oval((0.94, y), r, 0.025);
+            // The sack truck, leant against the pillar, its nose plate on the platform, the sack slumped on it.
+            s.Plank((-0.3, 0.18), (0.2, 1.05), 0.04);
+            s.Plank((-0.45, 0.24), (0.05, 1.1), 0.04);
+            s.Stroke(Lines.Arc((0.12, 1.08), 0.08, 0.06, 0, 180), 0.025);
+            s.Wheel((-0.35, 0.3), 0.14, 5, 0.18);
+            s.Bar((-0.55, 0.2), (-0.15, 0.14), 0.04);
+            s.At((-0.22, 0.22), () =>
+            {
+                s.Worn([(-0.2, 0.0), (-0.26, 0.2), (-0.2, 0.44), (-0.06, 0.52), (0.1, 0.44), (0.12, 0.18), (0.06, 0.0)], 0.014, 0.05);
+                // Its mouth folded over and tucked under, not tied.
+                s.Worn([(-0.2, 0.4), (-0.14, 0.56), (0.06, 0.56), (0.12, 0.44)], 0.006, 0.03);
+                s.Cut(() => s.Stroke(Lines.Bent((-0.14, 0.1), 60, 0.26, -25, 5), 0.004, 0.018, 0.004));
+            }, 28);
+            s.Tuft((-0.7, -0.05), 0.2);
+            s.Tuft((0.65, -0.05), 0.16);
+        });
+        // The last of the picking, sacked at the orchard's edge: the sacking knobbed with the apples inside it, one sack
+        // stood with its neck rolled down and the fruit showing at its mouth, and one fallen over and spilling.
+        Add("picking-sacks", s =>
+        {
+            s.Density = 120;
+            Point[] stood = [(-0.42, -0.05), (-0.5, 0.12), (-0.46, 0.26), (-0.52, 0.38), (-0.44, 0.52), (-0.3, 0.56), (-0.16, 0.54),
+                (-0.06, 0.44), (-0.1, 0.3), (-0.04, 0.16), (-0.08, -0.05)];
+            s.Blob(stood);
+            for (var apple = 0; apple < 7; apple++)
+                s.Disc((s.Between(-0.42, -0.14), s.Between(0.54, 0.6)), s.Between(0.04, 0.05));
+            s.Bar((-0.46, 0.52), (-0.12, 0.54), 0.04);
+            // The fallen one, its neck open to the ground and the apples rolled out of it.
+            s.At((0.02, -0.04), () =>
+            {
+                s.Blob((0.0, 0.0), (0.02, 0.14), (0.14, 0.24), (0.28, 0.22), (0.4, 0.26), (0.52, 0.18), (0.62, 0.16), (0.64, 0.02));
+                s.Worn([(0.6, 0.02), (0.72, 0.16), (0.78, 0.06), (0.76, -0.02)], 0.008, 0.03);
+            }, 4);
+            s.Cut(() =>
+            {
+                s.Stroke(Lines.Bent((-0.36, 0.06), 80, 0.36, -12, 5), 0.004, 0.018, 0.004);
+                s.Stroke(Lines.Bent((0.12, 0.04), 30, 0.22, 20, 5), 0.004, 0.016, 0.004);
+                s.Stroke(Lines.Bent((0.36, 0.05), 20, 0.2, -10, 5), 0.004, 0.016, 0.004);
+            });
+            foreach (var x in new[] { 0.84, 0.9, 0.95, 1.04, 1.18, 1.4 })
+                s.Disc((x + s.Jitter(0.02), -0.01), s.Between(0.035, 0.045));
+            s.Tuft((-0.6, -0.05), 0.2);
+            s.Tuft((1.25, -0.05), 0.16);
+        });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
         // and the rear tyre's chevron tread standing proud of its rim.
@@ -212,5 +566,11 @@ public sealed class FarmsteadArt : ArtSet
             }
             s.Tuft((0.0, -0.4), 0.25);
         });
+    }
+
+    private static void Straw(Sketch s, Point[] edge, double spacing)
+    {
+        foreach (var root in Lines.Divided(edge, spacing))
+            s.Blade(root, s.Between(0, 360), s.Between(0.03, 0.1), 0.01, s.Jitter(40));
     }
 }
