@@ -186,6 +186,74 @@ public sealed class YardArt : ArtSet
             s.Plank((0.8, 1), (2, -0.1), 0.08);
             s.Railing((0.8, 1), (2, -0.1), 0.4, 0.25, 0.025);
         });
+        // The works' sheds beyond the yard, no two alike: one long and low with its north lights blown and a bay fallen
+        // in, one tall with a stack and a gable end, one whose end a shell took off, leaving the roof's trusses bare.
+        AddKinds("works-shed", 3, (s, kind) =>
+        {
+            s.Density = 70;
+            var (bays, bay, wall) = kind switch { 0 => (5, 1.25, 1.9), 1 => (3, 1.6, 2.8), _ => (4, 1.4, 2.3) };
+            var (left, right) = (-bays * bay / 2, bays * bay / 2);
+            var fallen = kind == 0 ? 3 : -1;
+            // The wall and its roof teeth, each tooth its own pitch, the fallen bay sagged into the shed.
+            List<Point> outline = [(left, -0.5), (left, wall)];
+            for (var i = 0; i < bays; i++)
+            {
+                var x = left + i * bay;
+                var rise = bay * s.Between(0.5, 0.66);
+                if (i == fallen)
+                {
+                    outline.AddRange([(x + 0.2, wall - 0.35), (x + bay * 0.55, wall - 0.1), (x + bay * 0.7, wall + rise * 0.4)]);
+                    continue;
+                }
+                if (kind == 2 && i == bays - 1)
+                {
+                    outline.AddRange(s.BrokenEdge((x, wall + rise * 0.3), (right, wall - 0.9), 0.16));
+                    continue;
+                }
+                outline.AddRange([(x + s.Jitter(0.03), wall + rise), (x + 0.12, wall + rise - 0.05), (x + bay - 0.02, wall + s.Jitter(0.04))]);
+            }
+            outline.Add(kind == 2 ? (right, wall - 0.9) : (right, wall));
+            outline.Add((right, -0.5));
+            s.Worn([.. outline], 0.012, 0.07);
+            // The bare trusses of the shelled end, and the glazing bars hanging where the north lights were blown.
+            if (kind == 2)
+            {
+                var x = left + (bays - 1) * bay;
+                s.Bar((x, wall + bay * 0.6), (right - 0.1, wall), 0.05);
+                s.Bar((x + 0.5, wall + 0.35), (x + 0.5, wall - 0.5), 0.04);
+                s.Bar((right - 0.05, wall), (right - 0.05, wall - 0.9), 0.06);
+            }
+            s.Cut(() =>
+            {
+                for (var i = 0; i < bays; i++)
+                {
+                    var x = left + i * bay;
+                    if (i == fallen || (kind == 2 && i == bays - 1))
+                        continue;
+                    if (s.Chance(0.55))
+                        s.Polygon((x + 0.18, wall + 0.08), (x + 0.18, wall + bay * 0.4), (x + bay * 0.62, wall + 0.08));
+                    // The windows under each bay, a few of them boarded and one or two gone to a ragged hole.
+                    var panes = kind == 1 ? (2, 4) : (3, 2);
+                    if (s.Chance(0.7))
+                        s.Panes((x + bay / 2 + s.Jitter(0.05), wall * 0.55), bay * 0.58, wall * (kind == 1 ? 0.5 : 0.4), panes.Item1, panes.Item2, 0.07);
+                    else if (s.Chance(0.5))
+                        s.Blob((x + bay * 0.3, wall * 0.4), (x + bay * 0.7, wall * 0.45), (x + bay * 0.62, wall * 0.75), (x + bay * 0.35, wall * 0.7));
+                }
+            });
+            if (kind == 1)
+            {
+                s.Stroke([(left + 0.5, wall), (left + 0.52, wall + 2.6)], 0.4, 0.28);
+                s.Box(left + 0.27, wall + 2.5, 0.48, 0.12);
+                s.Polygon((right - 0.2, -0.5), (right - 0.2, wall + 0.9), (right + 0.7, wall + 0.2), (right + 0.7, -0.5));
+            }
+            else if (kind == 0)
+            {
+                s.Stroke([(right - 0.9, wall), (right - 0.86, wall + 2.2), (right - 0.74, wall + 2.5)], 0.3, 0.24, 0.2);
+                s.Rubble((left + fallen * bay + bay / 2, -0.4), bay * 1.2, 0.5);
+            }
+            else
+                s.Rubble((right - 0.3, -0.4), 1.6, 0.8);
+        });
         // The platelayers' hut where the lines part under the shed roof: a lean-to of tarred boards on a brick footing,
         // its roof felt torn back over the rafters, a stovepipe knocked crooked, and beside it the ground frame that
         // worked the points, its levers left thrown every which way.
