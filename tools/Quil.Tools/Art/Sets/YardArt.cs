@@ -186,6 +186,149 @@ public sealed class YardArt : ArtSet
             s.Plank((0.8, 1), (2, -0.1), 0.08);
             s.Railing((0.8, 1), (2, -0.1), 0.4, 0.25, 0.025);
         });
+        // The works' sheds beyond the yard, no two alike: one long and low with its north lights blown and a bay fallen
+        // in, one tall with a stack and a gable end, one whose end a shell took off, leaving the roof's trusses bare.
+        AddKinds("works-shed", 3, (s, kind) =>
+        {
+            s.Density = 70;
+            var (bays, bay, wall) = kind switch { 0 => (5, 1.25, 1.9), 1 => (3, 1.6, 2.8), _ => (4, 1.4, 2.3) };
+            var (left, right) = (-bays * bay / 2, bays * bay / 2);
+            var fallen = kind == 0 ? 3 : -1;
+            // The wall and its roof teeth, each tooth its own pitch, the fallen bay sagged into the shed.
+            List<Point> outline = [(left, -0.5), (left, wall)];
+            for (var i = 0; i < bays; i++)
+            {
+                var x = left + i * bay;
+                var rise = bay * s.Between(0.5, 0.66);
+                if (i == fallen)
+                {
+                    outline.AddRange([(x + 0.2, wall - 0.35), (x + bay * 0.55, wall - 0.1), (x + bay * 0.7, wall + rise * 0.4)]);
+                    continue;
+                }
+                if (kind == 2 && i == bays - 1)
+                {
+                    outline.AddRange(s.BrokenEdge((x, wall + rise * 0.3), (right, wall - 0.9), 0.16));
+                    continue;
+                }
+                outline.AddRange([(x + s.Jitter(0.03), wall + rise), (x + 0.12, wall + rise - 0.05), (x + bay - 0.02, wall + s.Jitter(0.04))]);
+            }
+            outline.Add(kind == 2 ? (right, wall - 0.9) : (right, wall));
+            outline.Add((right, -0.5));
+            s.Worn([.. outline], 0.012, 0.07);
+            // The bare trusses of the shelled end, and the glazing bars hanging where the north lights were blown.
+            if (kind == 2)
+            {
+                var x = left + (bays - 1) * bay;
+                s.Bar((x, wall + bay * 0.6), (right - 0.1, wall), 0.05);
+                s.Bar((x + 0.5, wall + 0.35), (x + 0.5, wall - 0.5), 0.04);
+                s.Bar((right - 0.05, wall), (right - 0.05, wall - 0.9), 0.06);
+            }
+            s.Cut(() =>
+            {
+                for (var i = 0; i < bays; i++)
+                {
+                    var x = left + i * bay;
+                    if (i == fallen || (kind == 2 && i == bays - 1))
+                        continue;
+                    if (s.Chance(0.55))
+                        s.Polygon((x + 0.18, wall + 0.08), (x + 0.18, wall + bay * 0.4), (x + bay * 0.62, wall + 0.08));
+                    // The windows under each bay, a few of them boarded and one or two gone to a ragged hole.
+                    var panes = kind == 1 ? (2, 4) : (3, 2);
+                    if (s.Chance(0.7))
+                        s.Panes((x + bay / 2 + s.Jitter(0.05), wall * 0.55), bay * 0.58, wall * (kind == 1 ? 0.5 : 0.4), panes.Item1, panes.Item2, 0.07);
+                    else if (s.Chance(0.5))
+                        s.Blob((x + bay * 0.3, wall * 0.4), (x + bay * 0.7, wall * 0.45), (x + bay * 0.62, wall * 0.75), (x + bay * 0.35, wall * 0.7));
+                }
+            });
+            if (kind == 1)
+            {
+                s.Stroke([(left + 0.5, wall), (left + 0.52, wall + 2.6)], 0.4, 0.28);
+                s.Box(left + 0.27, wall + 2.5, 0.48, 0.12);
+                s.Polygon((right - 0.2, -0.5), (right - 0.2, wall + 0.9), (right + 0.7, wall + 0.2), (right + 0.7, -0.5));
+            }
+            else if (kind == 0)
+            {
+                s.Stroke([(right - 0.9, wall), (right - 0.86, wall + 2.2), (right - 0.74, wall + 2.5)], 0.3, 0.24, 0.2);
+                s.Rubble((left + fallen * bay + bay / 2, -0.4), bay * 1.2, 0.5);
+            }
+            else
+                s.Rubble((right - 0.3, -0.4), 1.6, 0.8);
+        });
+        // The platelayers' hut where the lines part under the shed roof: a lean-to of tarred boards on a brick footing,
+        // its roof felt torn back over the rafters, a stovepipe knocked crooked, and beside it the ground frame that
+        // worked the points, its levers left thrown every which way.
+        Add("ground-frame", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-1.05, -0.2), (-1.05, 0.12), (-0.98, 0.14), (-0.98, 1.1), (0.25, 1.42), (0.32, 1.36), (0.32, 0.14), (0.38, 0.12), (0.38, -0.2)], 0.01, 0.06);
+            s.Score(() =>
+            {
+                for (var x = -0.9; x < 0.28; x += s.Between(0.09, 0.13))
+                    s.Bar((x, 0.18), (x + s.Jitter(0.01), 1.08 + (x + 0.98) * 0.26), 0.012);
+            }, 0.25);
+            // The roof's felt torn back, its rafters showing past the eaves and a flap lifting in the wind.
+            s.Plank((-1.12, 1.06), (0.44, 1.47), 0.07);
+            s.Cut(() => s.Polygon((-0.55, 1.2), (-0.2, 1.31), (-0.28, 1.26), (-0.5, 1.18)));
+            foreach (var x in new[] { -0.7, -0.42, -0.14 })
+                s.Bar((x, 1.12 + (x + 1.12) * 0.26), (x - 0.14, 1.12 + (x + 1.12) * 0.26 + 0.05), 0.025);
+            s.Stroke([(0.3, 1.44), (0.46, 1.58), (0.6, 1.56)], 0.03, 0.02, 0.008);
+            s.Pipe([(0.05, 1.36), (0.05, 1.7), (0.13, 1.8), (0.16, 1.95)], 0.045);
+            s.Polygon((0.08, 1.93), (0.26, 1.97), (0.25, 2.01), (0.07, 1.98));
+            // The door ajar, and a dim window beside it with one pane out.
+            s.Cut(() => s.Polygon((-0.35, 0.16), (-0.35, 0.86), (-0.12, 0.9), (-0.16, 0.16)));
+            s.Cut(() => s.Panes((-0.72, 0.72), 0.3, 0.24, 2, 2, 0.03));
+            s.Plank((-0.36, 0.16), (-0.5, 0.84), 0.04);
+            // The frame's levers in their quadrant, thrown to the stops or left half over.
+            s.Worn([(0.5, -0.2), (0.5, 0.3), (1.55, 0.28), (1.55, -0.2)], 0.012, 0.06);
+            s.Bar((0.48, 0.3), (1.58, 0.28), 0.05);
+            var turns = new[] { -24.0, 20, 28, -8, 14, -26, 5 };
+            for (var i = 0; i < turns.Length; i++)
+            {
+                var foot = new Point(0.6 + i * 0.15, 0.3);
+                var angle = (90 + turns[i]) * Math.PI / 180;
+                var length = i == 3 ? 0.38 : s.Between(0.55, 0.7);
+                s.Stroke([foot, foot + (Math.Cos(angle) * length, Math.Sin(angle) * length)], 0.035, 0.022);
+                if (i == 3)
+                    continue;
+                s.Disc(foot + (Math.Cos(angle) * (length - 0.1), Math.Sin(angle) * (length - 0.1)), 0.025);
+            }
+            // Rails and rodding run off from the frame, and a snowed-in heap of firewood against the hut's end.
+            s.Bar((1.55, 0.0), (2.0, -0.05), 0.03);
+            s.Bar((1.55, 0.1), (2.05, 0.06), 0.025);
+            s.Rubble((-1.25, -0.15), 0.5, 0.25);
+            s.Tuft((1.7, -0.15), 0.14, 7);
+            s.Tuft((-0.4, -0.15), 0.1, 5);
+        });
+        // A hand crane of the coal stage for swinging skips of coal up onto the tenders: an iron post on a plinth,
+        // its lattice jib raised and stayed back by rods, the winch and its crank at the post, and a skip hanging
+        // slewed on its chain.
+        Add("coaling-crane", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.42, -0.2), (-0.4, 0.12), (-0.3, 0.2), (0.3, 0.2), (0.4, 0.12), (0.42, -0.2)], 0.01, 0.06);
+            s.Stroke([(0, 0.18), (0, 1.2), (0.02, 1.5)], 0.2, 0.16, 0.12);
+            s.Score(() => s.Bar((0, 0.3), (0, 1.35), 0.02), 0.3);
+            s.Truss((0.02, 0.85), (-1.45, 2.05), 0.2, 0.07, 6, 0.022);
+            s.Bar((0.02, 1.5), (-1.45, 2.05), 0.025);
+            s.Bar((0.02, 1.5), (0.3, 0.75), 0.03);
+            // The winch on the post, its drum, crank and pawl.
+            s.Wheel((0.24, 0.7), 0.17, 6, 0.18);
+            s.Stroke([(0.24, 0.7), (0.48, 0.58), (0.52, 0.66)], 0.035, 0.03, 0.03);
+            s.Box(0.12, 0.5, 0.2, 0.14, 0.03);
+            // The skip on its chain, slewed, coal heaped in it, and a shovel stood against the plinth.
+            s.Chain((-1.42, 2.0), (-1.3, 1.05), 0.02, 0.045);
+            s.At((-1.3, 0.78), () =>
+            {
+                s.Worn([(-0.26, 0.22), (-0.2, -0.12), (0.2, -0.14), (0.28, 0.22)], 0.01, 0.05);
+                s.Blob((-0.24, 0.2), (-0.1, 0.3), (0.08, 0.32), (0.26, 0.2));
+                s.Bar((-0.26, 0.22), (0, 0.32), 0.02);
+                s.Bar((0.28, 0.22), (0, 0.32), 0.02);
+            }, 8);
+            s.Stroke([(0.5, -0.15), (0.62, 0.55)], 0.03, 0.025);
+            s.Polygon((0.44, -0.18), (0.56, -0.2), (0.53, 0.0), (0.46, 0.0));
+            s.Rubble((-0.8, -0.15), 0.7, 0.14);
+            s.Tuft((0.75, -0.15), 0.12, 6);
+        });
         // A bay hung with a tarpaulin against the snow, tied back at one side and sagging at its hem.
         Add("gallery", s =>
         {
