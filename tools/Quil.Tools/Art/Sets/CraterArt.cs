@@ -1,6 +1,7 @@
 namespace Quil.Tools.Art;
 
-/// <summary>What the last blast left at the crater's rim: a tram burnt down to its frame and thrown off its wheels.</summary>
+/// <summary>What the last blast left at the crater's rim: a tram burnt down to its frame and thrown off its wheels, and a
+/// tank it turned over into the pit.</summary>
 public sealed class CraterArt : ArtSet
 {
     private const double Floor = 0.3;
@@ -47,6 +48,52 @@ public sealed class CraterArt : ArtSet
             s.Stroke([(0.1, Eaves + 0.18), (-0.5, Eaves + 0.5)], 0.032, 0.022);
             s.Stroke([(-0.5, Eaves + 0.5), (-0.62, Eaves + 0.44)], 0.02);
             s.At((1.85, -0.1), () => Bogie(s, 0, 0), 24);
+        });
+        // A tank the blast rolled over the rim: the hull on its back and nosed down into the pit, its tracks uppermost
+        // and one of them torn and hanging in a loop; the turret torn out of its ring and lying upside down on the lip,
+        // its gun bent into the ground, and the crew's hatch lid flung clear.
+        Add("tank-over", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.At((-0.3, 0.55), () =>
+            {
+                // The hull upside down: the deck underneath, the belly and the track guards on top.
+                s.Worn([(-1.7, 0.45), (-1.45, -0.05), (1.4, -0.1), (1.75, 0.35), (1.6, 0.62), (-1.55, 0.66)], 0.015, 0.1);
+                s.Worn([(-1.62, 0.6), (-1.72, 0.82), (1.7, 0.84), (1.62, 0.58)], 0.01, 0.06);
+                // The road wheels turned to the sky, one gone and one hanging by its arm, and the track's top run
+                // sagging off them, its plates still showing.
+                foreach (var x in new[] { -1.25, -0.78, -0.31, 0.63 })
+                    s.Disc((x + s.Jitter(0.02), 0.84), 0.17 + s.Jitter(0.015));
+                s.Stroke([(1.05, 0.7), (1.18, 0.92)], 0.05);
+                s.Disc((1.2, 0.98), 0.15);
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { -1.25, -0.31, 1.2 })
+                        s.Disc((x, x > 1 ? 0.98 : 0.84), 0.035);
+                    s.Polygon((-0.3, 0.2), (-0.12, 0.36), (0.12, 0.3), (0.22, 0.14), (0.02, 0.06));
+                });
+                Point[] run = [(-1.65, 1.0), (-1.0, 1.03), (-0.3, 1.0), (0.2, 0.9), (0.7, 1.02), (1.35, 1.14)];
+                s.Stroke(Lines.Smooth(run), 0.05, 0.04);
+                for (var plate = -1.6; plate < 1.3; plate += 0.13)
+                {
+                    var y = Lines.Smooth(run).MinBy(point => Math.Abs(point.X - plate)).Y;
+                    s.Box(plate, y, 0.05, 0.05);
+                }
+                s.Stroke(Lines.Smooth([(1.35, 1.14), (1.8, 0.95), (2.0, 0.5), (1.85, 0.05), (1.55, -0.2)]), 0.05, 0.045);
+                // The torn bolts round the empty turret ring.
+                for (var bolt = 0; bolt < 5; bolt++)
+                    s.Stroke(Lines.Bent((-0.4 + bolt * 0.15, -0.05), -90 + s.Jitter(30), s.Between(0.06, 0.14), s.Jitter(40)), 0.018, 0.008);
+            }, -24);
+            // The turret on its roof at the rim, the gun bent down into the dirt.
+            s.At((1.95, 0.32), () =>
+            {
+                s.Worn([(-0.6, 0), (-0.45, 0.38), (0.55, 0.42), (0.75, 0.2), (0.62, 0)], 0.012, 0.07);
+                s.Stroke(Lines.Bent((-0.55, 0.2), 190, 1.1, 24), 0.12, 0.09, 0.08);
+            }, 172);
+            s.At((-2.1, 0.05), () => s.Worn([(-0.16, 0), (-0.12, 0.06), (0.14, 0.07), (0.17, 0)], 0.006, 0.04), 32);
+            s.Rubble((0.2, -0.35), 4.2, 0.45);
+            s.Stroke(Lines.Bent((-1.4, 0.1), 110, 0.6, -30), 0.02);
         });
     }
 
