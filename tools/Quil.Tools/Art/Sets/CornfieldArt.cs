@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// What stands in the cornfield and nowhere else: the wind pump and the silos with their leg, the seed drill, the
-/// sack scale, the harvest cross at the lane's end, the timber elevator and the wire cribs by the well, the grain
-/// elevator by the far road, and the shelter belts and far corn that give the field its depth.
+/// sack scale, the harvest cross at the lane's end, the timber elevator and the wire cribs by the well, what lies on
+/// the mill's floor, the grain elevator by the far road, and the shelter belts and far corn that give the field its depth.
 /// </summary>
 public sealed class CornfieldArt : ArtSet
 {
@@ -450,6 +450,64 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((-0.6, -0.1), 0.3);
             s.Tuft((1.75, -0.1), 0.34);
             s.Tuft((0.6, -0.1), 0.22);
+        });
+
+        // What lies on the mill's floor, bay by bay: grain run out of a split sack into a drift with a shovel stood in
+        // it; floorboards sprung up over a broken joist; chaff swept into a bank against a fallen tie beam.
+        Add("mill-floor-1", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var drift = new List<Point> { (-1.9, -0.2) };
+            for (var x = -1.9; x <= 1.9; x += 0.1)
+                drift.Add((x, 0.3 * Math.Pow(Math.Max(0, 1 - Math.Abs(x + 0.4) / 1.6), 1.6) + s.Jitter(0.012)));
+            drift.Add((1.9, -0.2));
+            s.Worn([.. drift], 0.01, 0.14);
+            s.At((0.9, 0.02), () => s.Worn([(-0.22, -0.05), (-0.26, 0.18), (-0.1, 0.3), (0.18, 0.26), (0.26, 0.1), (0.2, -0.05)], 0.012), -8);
+            s.Plank((0.7, 0.26), (0.72, 0.4), 0.08);
+            s.Plank((-0.9, 0.2), (-1.25, 1.05), 0.035);
+            s.At((-0.88, 0.24), () => s.Polygon((-0.07, -0.16), (0.08, -0.14), (0.06, 0.02), (-0.05, 0.03)), -24);
+            for (var ear = 0; ear < 9; ear++)
+                s.At((s.Between(1.1, 1.8), s.Between(-0.12, 0.0)), () => s.Box(-0.05, -0.02, 0.1, 0.04, 0.018), s.Jitter(60));
+        });
+        Add("mill-floor-2", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.9, -0.2), (-1.9, 0.02), (1.9, 0.04), (1.9, -0.2)], 0.008);
+            // The boards rise off the broken joist like a roof ridge, one snapped short, the rest still nailed at their feet.
+            s.Plank((-1.2, 0.02), (-0.15, 0.42), 0.07);
+            s.Plank((-1.05, 0.0), (-0.2, 0.34), 0.07);
+            s.Plank((0.85, 0.02), (0.0, 0.46), 0.07);
+            s.Plank((1.0, 0.0), (0.35, 0.28), 0.07);
+            s.Plank((-0.12, 0.0), (0.02, 0.6), 0.09);
+            s.Plank((1.4, 0.02), (1.75, 0.18), 0.06);
+            s.Cut(() =>
+            {
+                for (var x = -1.8; x < 1.8; x += s.Between(0.5, 0.8))
+                    s.Box(x, -0.04, s.Between(0.06, 0.14), 0.05);
+            });
+            s.Tuft((-1.5, 0.02), 0.14, 10);
+        });
+        Add("mill-floor-3", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var bank = new List<Point> { (-1.9, -0.2) };
+            for (var x = -1.9; x <= 1.9; x += 0.1)
+                bank.Add((x, 0.16 * Math.Max(0, 1 - Math.Abs(x - 0.7) / 1.4) + s.Jitter(0.02)));
+            bank.Add((1.9, -0.2));
+            s.Worn([.. bank], 0.012, 0.16);
+            s.At((-0.6, 0.12), () => s.Worn([(-1.0, -0.07), (-1.02, 0.07), (0.9, 0.09), (1.0, 0.04), (0.92, -0.07)], 0.01, 0.12), 7);
+            s.Bar((-1.45, 0.06), (-1.62, 0.2), 0.03);
+            for (var straw = 0; straw < 28; straw++)
+            {
+                var foot = (Point)(s.Between(-1.6, 1.8), s.Between(0.0, 0.14));
+                s.Stroke([foot, foot.Step(s.Between(20, 160), s.Between(0.1, 0.26))], 0.012, 0.004);
+            }
+            s.Plank((1.2, 0.1), (0.55, 0.26), 0.03);
+            foreach (var tine in new[] { -0.04, 0.0, 0.04 })
+                s.Stroke([(0.55, 0.26 + tine), (0.35, 0.32 + tine * 1.5)], 0.012, 0.005);
         });
 
         // A shelter belt across the field: a row of trees of mixed kinds and heights, their crowns run together.
