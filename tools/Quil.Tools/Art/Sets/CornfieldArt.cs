@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// What stands in the cornfield and nowhere else: the wind pump and the silos with their leg, the seed drill, the
-/// sack scale, the harvest cross at the lane's end, the grain elevator by the far road, and the shelter belts and
-/// far corn that give the field its depth.
+/// sack scale, the harvest cross at the lane's end, the timber elevator and the wire cribs by the well, what lies on
+/// the mill's floor, the grain elevator by the far road, and the shelter belts and far corn that give the field its depth.
 /// </summary>
 public sealed class CornfieldArt : ArtSet
 {
@@ -335,6 +335,179 @@ public sealed class CornfieldArt : ArtSet
             }
             s.Wire((0.7, 2.3), (3.6, 2.05), 0.12, 0.015);
             s.Wire((3.6, 2.05), (5.2, 2.05), 0.1, 0.015);
+        });
+
+        // The field's own elevator: a timber house clad in weatherboard, leaning a little off true, with the leg boxed up
+        // its side to the head pulley's hood, a long spout swung out to the carts, a lean-to driveway with its doors
+        // gone, and boards sprung from the walls where the weather got in.
+        Add("timber-elevator", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var lean = 0.06;
+            s.Worn([(-0.78, -0.2), (-0.7 + lean * 0.5, 1.8), (-0.62 + lean, 3.42), (0.6 + lean, 3.42), (0.7 + lean * 0.5, 1.8), (0.78, -0.2)], 0.012, 0.1);
+            // The gable, its ridge sagged and its verge boards ragged past the wall.
+            s.Worn([(-0.8 + lean, 3.36), (-0.2 + lean, 3.78), (0.02 + lean, 3.84), (0.3 + lean, 3.76), (0.82 + lean, 3.34), (0.6 + lean, 3.4)], 0.01);
+            // The headhouse on the ridge, taller than wide, with its own pitched cap.
+            s.Worn([(-0.24 + lean, 3.6), (-0.23 + lean, 4.36), (0.25 + lean, 4.36), (0.26 + lean, 3.6)], 0.008);
+            s.Polygon((-0.34 + lean, 4.32), (0.01 + lean, 4.62), (0.36 + lean, 4.3));
+            // The leg, boxed up the wall's side to the hood over the head pulley.
+            s.Worn([(0.74, -0.2), (0.74 + lean, 4.55), (0.96 + lean, 4.55), (0.96, -0.2)], 0.006);
+            s.Polygon((0.68 + lean, 4.5), (0.7 + lean, 4.72), (0.85 + lean, 4.84), (1.02 + lean, 4.72), (1.04 + lean, 4.5));
+            // The spout swung out from the head to the cart bay, its end flared and a chain holding it up.
+            s.Pipe([(1.0 + lean, 4.42), (1.75, 3.1), (2.35, 1.95)], 0.055);
+            s.Polygon((2.28, 2.02), (2.46, 1.98), (2.46, 1.78), (2.32, 1.8));
+            s.Wire((0.98 + lean, 4.6), (1.9, 2.9), -0.05, 0.012);
+            // The lean-to driveway on the near side, its roof gone slack between the rafters.
+            s.Worn([(-0.74, -0.2), (-0.72, 1.72), (-1.35, 1.5), (-1.98, 1.28), (-2.02, 1.2), (-1.94, -0.2)], 0.01);
+            s.Score(() =>
+            {
+                // Weatherboard, course over course, each a little out of level.
+                for (var y = 0.05; y < 3.3; y += s.Between(0.13, 0.17))
+                {
+                    var tilt = s.Jitter(0.012);
+                    s.Bar((-0.72 + lean * y / 3.4, y - tilt), (0.68 + lean * y / 3.4, y + tilt), 0.014);
+                }
+                for (var y = 0.1; y < 4.4; y += 0.42)
+                    s.Bar((0.76 + lean * y / 4.5, y), (0.94 + lean * y / 4.5, y + 0.03), 0.018);
+                for (var y = 0.1; y < 1.3; y += s.Between(0.12, 0.16))
+                    s.Bar((-1.9, y), (-0.76, y + s.Jitter(0.01)), 0.012);
+            }, 0.35);
+            s.Cut(() =>
+            {
+                // The driveway's mouth, its door long gone, and the light through the far end.
+                s.Polygon((-1.78, -0.12), (-1.8, 0.98), (-1.52, 1.04), (-1.2, 1.0), (-1.0, 1.06), (-0.92, -0.12));
+                // The windows: one boarded across, one blown in.
+                s.Box(-0.2 + lean * 0.8, 2.55, 0.22, 0.26, 0.01);
+                s.Box(-0.08 + lean, 3.9, 0.14, 0.2, 0.01);
+                s.Polygon((0.22 + lean * 0.4, 1.2), (0.44 + lean * 0.4, 1.24), (0.42 + lean * 0.4, 1.5), (0.3 + lean * 0.4, 1.46), (0.24 + lean * 0.4, 1.52));
+                // Boards sprung from the walls high up, and rafters showing where the lean-to's roof has holes.
+                for (var hole = 0; hole < 4; hole++)
+                {
+                    var (x, y) = (s.Between(-0.55, 0.4) + lean, s.Between(1.8, 3.2));
+                    s.Box(x, y, s.Between(0.16, 0.3), 0.06);
+                }
+                for (var x = -1.8; x < -0.9; x += s.Between(0.18, 0.26))
+                    s.Box(x, 1.3 + (x + 2) * 0.05, 0.1, 0.08);
+            });
+            s.Bar((-0.2 + lean * 0.8, 2.68), (0.02 + lean * 0.8, 2.62), 0.03);
+            s.Plank((-0.92, -0.2), (-0.96, 1.02), 0.06);
+            // A door hung open off one hinge by the driveway, and a ladder up the leg.
+            s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.18, 1.02), 0.28), 0);
+            s.Ladder((1.05, -0.2), (1.05 + lean, 3.3), 0.12, 0.016);
+            s.Plank((1.3, -0.2), (1.32, 1.86), 0.05);
+            s.Plank((2.5, -0.2), (2.48, 1.86), 0.05);
+            s.Plank((1.22, 1.82), (2.62, 1.86), 0.05);
+            s.Tuft((0.2, 0), 0.32);
+            s.Tuft((-1.4, 0), 0.26);
+            s.Tuft((1.9, 0), 0.3);
+        });
+
+        // A row of wire corn cribs on their stone pads: round mesh bins with coned tin roofs, the first filled to the
+        // eaves, the next half emptied so the sky shows through the mesh above the ears, the last empty and knocked
+        // askew with its roof slid.
+        Add("wire-cribs", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var cribs = new[] { (X: -1.2, Half: 0.46, Height: 1.55, Fill: 1.0, Tilt: 0.0), (X: 0.0, Half: 0.42, Height: 1.35, Fill: 0.45, Tilt: 2.0),
+                (X: 1.15, Half: 0.44, Height: 1.45, Fill: 0.0, Tilt: -6.0) };
+            foreach (var (x, half, height, fill, tilt) in cribs)
+            {
+                s.Worn([(x - half - 0.1, -0.2), (x - half - 0.08, 0.08), (x + half + 0.08, 0.08), (x + half + 0.1, -0.2)], 0.01);
+                s.At((x, 0.06), () =>
+                {
+                    // The mesh wall: solid where the ears fill it, and a lattice above them.
+                    if (fill > 0)
+                        s.Worn([(-half, 0), (-half - 0.01, height * fill), (half + 0.01, height * fill - 0.03), (half, 0)], 0.01, 0.12);
+                    for (var y = height * fill; y < height; y += 0.11)
+                        s.Bar((-half, y), (half, y), 0.014);
+                    for (var u = -half; u <= half + 0.01; u += 0.1)
+                        s.Bar((u, height * fill - 0.02), (u, height), 0.012);
+                    s.Bar((-half, 0), (-half, height), 0.04);
+                    s.Bar((half, 0), (half, height), 0.04);
+                    s.Bar((-half, height), (half, height), 0.04);
+                    // The roof: a shallow cone with its rim rolled, a vent cap, and a sheet lifted off at one side.
+                    var slide = tilt < -3 ? 0.18 : 0.0;
+                    s.Worn([(-half - 0.12 + slide, height - 0.04), (slide * 0.6, height + 0.3), (half + 0.12 + slide, height - 0.08)], 0.008);
+                    s.Polygon((-0.07 + slide * 0.6, height + 0.27), (-0.05 + slide * 0.6, height + 0.4), (0.06 + slide * 0.6, height + 0.4), (0.08 + slide * 0.6, height + 0.27));
+                    s.Bar((half * 0.3 + slide, height + 0.16), (half + 0.2 + slide, height + 0.08), 0.025);
+                    if (fill >= 1)
+                        s.Score(() =>
+                        {
+                            for (var ear = 0; ear < 40; ear++)
+                            {
+                                var at = (Point)(s.Jitter(half * 0.85), s.Between(0.08, height - 0.1));
+                                s.At(at, () => s.Box(-0.05, -0.018, 0.1, 0.036, 0.015), s.Jitter(40));
+                            }
+                        }, 0.25);
+                }, tilt);
+            }
+            // Ears spilled from the half-empty crib's door, and a shovel left against it.
+            for (var ear = 0; ear < 7; ear++)
+                s.At((s.Between(0.2, 0.85), s.Between(-0.16, -0.06)), () => s.Box(-0.05, -0.02, 0.1, 0.04, 0.018), s.Jitter(60));
+            s.Plank((0.5, -0.2), (0.34, 0.9), 0.035);
+            s.Tuft((-0.6, -0.1), 0.3);
+            s.Tuft((1.75, -0.1), 0.34);
+            s.Tuft((0.6, -0.1), 0.22);
+        });
+
+        // What lies on the mill's floor, bay by bay: grain run out of a split sack into a drift with a shovel stood in
+        // it; floorboards sprung up over a broken joist; chaff swept into a bank against a fallen tie beam.
+        Add("mill-floor-1", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var drift = new List<Point> { (-1.9, -0.2) };
+            for (var x = -1.9; x <= 1.9; x += 0.1)
+                drift.Add((x, 0.3 * Math.Pow(Math.Max(0, 1 - Math.Abs(x + 0.4) / 1.6), 1.6) + s.Jitter(0.012)));
+            drift.Add((1.9, -0.2));
+            s.Worn([.. drift], 0.01, 0.14);
+            s.At((0.9, 0.02), () => s.Worn([(-0.22, -0.05), (-0.26, 0.18), (-0.1, 0.3), (0.18, 0.26), (0.26, 0.1), (0.2, -0.05)], 0.012), -8);
+            s.Plank((0.7, 0.26), (0.72, 0.4), 0.08);
+            s.Plank((-0.9, 0.2), (-1.25, 1.05), 0.035);
+            s.At((-0.88, 0.24), () => s.Polygon((-0.07, -0.16), (0.08, -0.14), (0.06, 0.02), (-0.05, 0.03)), -24);
+            for (var ear = 0; ear < 9; ear++)
+                s.At((s.Between(1.1, 1.8), s.Between(-0.12, 0.0)), () => s.Box(-0.05, -0.02, 0.1, 0.04, 0.018), s.Jitter(60));
+        });
+        Add("mill-floor-2", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Worn([(-1.9, -0.2), (-1.9, 0.02), (1.9, 0.04), (1.9, -0.2)], 0.008);
+            // The boards rise off the broken joist like a roof ridge, one snapped short, the rest still nailed at their feet.
+            s.Plank((-1.2, 0.02), (-0.15, 0.42), 0.07);
+            s.Plank((-1.05, 0.0), (-0.2, 0.34), 0.07);
+            s.Plank((0.85, 0.02), (0.0, 0.46), 0.07);
+            s.Plank((1.0, 0.0), (0.35, 0.28), 0.07);
+            s.Plank((-0.12, 0.0), (0.02, 0.6), 0.09);
+            s.Plank((1.4, 0.02), (1.75, 0.18), 0.06);
+            s.Cut(() =>
+            {
+                for (var x = -1.8; x < 1.8; x += s.Between(0.5, 0.8))
+                    s.Box(x, -0.04, s.Between(0.06, 0.14), 0.05);
+            });
+            s.Tuft((-1.5, 0.02), 0.14, 10);
+        });
+        Add("mill-floor-3", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var bank = new List<Point> { (-1.9, -0.2) };
+            for (var x = -1.9; x <= 1.9; x += 0.1)
+                bank.Add((x, 0.16 * Math.Max(0, 1 - Math.Abs(x - 0.7) / 1.4) + s.Jitter(0.02)));
+            bank.Add((1.9, -0.2));
+            s.Worn([.. bank], 0.012, 0.16);
+            s.At((-0.6, 0.12), () => s.Worn([(-1.0, -0.07), (-1.02, 0.07), (0.9, 0.09), (1.0, 0.04), (0.92, -0.07)], 0.01, 0.12), 7);
+            s.Bar((-1.45, 0.06), (-1.62, 0.2), 0.03);
+            for (var straw = 0; straw < 28; straw++)
+            {
+                var foot = (Point)(s.Between(-1.6, 1.8), s.Between(0.0, 0.14));
+                s.Stroke([foot, foot.Step(s.Between(20, 160), s.Between(0.1, 0.26))], 0.012, 0.004);
+            }
+            s.Plank((1.2, 0.1), (0.55, 0.26), 0.03);
+            foreach (var tine in new[] { -0.04, 0.0, 0.04 })
+                s.Stroke([(0.55, 0.26 + tine), (0.35, 0.32 + tine * 1.5)], 0.012, 0.005);
         });
 
         // A shelter belt across the field: a row of trees of mixed kinds and heights, their crowns run together.
