@@ -599,6 +599,14 @@ public sealed class FoundryArt : ArtSet
                     Bloom((0.47, 0.87), 0.14);
                     // A crack down the near housing from the crosshead's fall.
                     Seam([(-0.76, 1.5), (-0.72, 1.36)], 0.02, 0.5);
+                    // The flywheel that drove the knife, come off its shaft and leant on the housing, its teeth
+                    // still glowing from the run.
+                    s.Ink("#000");
+                    s.At((-1.12, 1.2), () => s.Cog(default, 0.32, 16, 0.1), 4);
+                    HotTeeth((-1.12, 1.2), 0.32, 0.1, 16, 340, 180, 94);
+                    s.Ink("#000");
+                    s.Disc((-1.12, 1.2), 0.23);
+                    s.Cut(() => s.Disc((-1.12, 1.2), 0.05));
                     Sparks((0.48, 0.88), 40, 45, 0.5, 12);
                     Shard((1.12, 0.02), 58, 0.34, 0.07);
                     Shard((1.3, 0.01), 104, 0.22, 0.05);
@@ -615,6 +623,12 @@ public sealed class FoundryArt : ArtSet
                         s.Worn([(-0.88, 1.5), (-0.84, 1.76), (0.82, 1.78), (0.86, 1.5)], 0.003, 0.02);
                         s.Box(-0.24, 1.76, 0.48, 0.26, 0.06);
                         s.Bar((0.2, 1.96), (0.62, 2.06), 0.05);
+                        // The drive's pinion on the head, its teeth still hot all round from the stroke it stopped on.
+                        s.At((0.74, 2.06), () => s.Cog(default, 0.3, 14, 0.1), 6);
+                        HotTeeth((0.74, 2.06), 0.3, 0.1, 14, 250, 180, 96);
+                        s.Ink("#000");
+                        s.Disc((0.74, 2.06), 0.2);
+                        Bloom((0.74, 2.06), 0.08, 0.7);
                         s.Worn([(-0.42, 0.92), (-0.4, 1.5), (0.4, 1.5), (0.42, 0.92)], 0.003, 0.02);
                         s.Worn([(-0.34, 0.8), (-0.32, 0.94), (0.32, 0.94), (0.34, 0.8)], 0.003, 0.02);
                         s.Worn([(-0.36, 0.3), (-0.34, 0.44), (0.34, 0.44), (0.36, 0.3)], 0.003, 0.02);
