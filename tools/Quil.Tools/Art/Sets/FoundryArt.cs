@@ -533,6 +533,8 @@ public sealed class FoundryArt : ArtSet
                         inner.Add(hub.Step(at, bitten ? 0.62 : 0.71));
                     }
                     s.Polygon([.. outer]);
+                    // The whole rim still dull red from its run, so the wheel reads whole against the floor.
+                    Seam([.. Lines.Arc(hub, 0.745, 0.745, 70, 296)], 0.012, 0.42);
                     // Where it ground the floor as it ran off the rim is white, and the heat runs up it, cooling.
                     Seam([.. Lines.Arc(hub, 0.745, 0.745, 300, 334)], 0.022, 0.9);
                     // The torn edges of the bite, still red.
@@ -584,11 +586,11 @@ public sealed class FoundryArt : ArtSet
                         }
                         s.Ink("#000");
                     }
-                    Blade((0.54, 0.86), (-0.12, 0.935), 0.1, 1);
-                    for (var tooth = 0; tooth < 5; tooth++)
+                    Blade((0.54, 0.86), (-0.42, 0.97), 0.11, 1);
+                    for (var tooth = 0; tooth < 7; tooth++)
                     {
                         var at = 0.52 - tooth * 0.15;
-                        s.Ink("#fff", 1 - tooth * 0.17);
+                        s.Ink("#fff", 1 - tooth * 0.12);
                         s.Polygon((at - 0.065, 0.38), (at - 0.02, 0.54 - tooth * 0.015), (at + 0.05, 0.38));
                     }
                     s.Ink("#000");
@@ -597,6 +599,14 @@ public sealed class FoundryArt : ArtSet
                     Bloom((0.47, 0.87), 0.14);
                     // A crack down the near housing from the crosshead's fall.
                     Seam([(-0.76, 1.5), (-0.72, 1.36)], 0.02, 0.5);
+                    // The flywheel that drove the knife, come off its shaft and leant on the housing, its teeth
+                    // still glowing from the run.
+                    s.Ink("#000");
+                    s.At((-1.12, 1.2), () => s.Cog(default, 0.32, 16, 0.1), 4);
+                    HotTeeth((-1.12, 1.2), 0.32, 0.1, 16, 340, 180, 94);
+                    s.Ink("#000");
+                    s.Disc((-1.12, 1.2), 0.23);
+                    s.Cut(() => s.Disc((-1.12, 1.2), 0.05));
                     Sparks((0.48, 0.88), 40, 45, 0.5, 12);
                     Shard((1.12, 0.02), 58, 0.34, 0.07);
                     Shard((1.3, 0.01), 104, 0.22, 0.05);
@@ -613,6 +623,12 @@ public sealed class FoundryArt : ArtSet
                         s.Worn([(-0.88, 1.5), (-0.84, 1.76), (0.82, 1.78), (0.86, 1.5)], 0.003, 0.02);
                         s.Box(-0.24, 1.76, 0.48, 0.26, 0.06);
                         s.Bar((0.2, 1.96), (0.62, 2.06), 0.05);
+                        // The drive's pinion on the head, its teeth still hot all round from the stroke it stopped on.
+                        s.At((0.74, 2.06), () => s.Cog(default, 0.3, 14, 0.1), 6);
+                        HotTeeth((0.74, 2.06), 0.3, 0.1, 14, 250, 180, 96);
+                        s.Ink("#000");
+                        s.Disc((0.74, 2.06), 0.2);
+                        Bloom((0.74, 2.06), 0.08, 0.7);
                         s.Worn([(-0.42, 0.92), (-0.4, 1.5), (0.4, 1.5), (0.42, 0.92)], 0.003, 0.02);
                         s.Worn([(-0.34, 0.8), (-0.32, 0.94), (0.32, 0.94), (0.34, 0.8)], 0.003, 0.02);
                         s.Worn([(-0.36, 0.3), (-0.34, 0.44), (0.34, 0.44), (0.36, 0.3)], 0.003, 0.02);
@@ -643,9 +659,11 @@ public sealed class FoundryArt : ArtSet
                     var arbor = new Point(0.15, 0.66);
                     s.Ink("#000");
                     s.Cog(arbor, 0.62, 30, 0.09);
-                    HotTeeth(arbor, 0.62, 0.09, 30, 300, 75);
+                    HotTeeth(arbor, 0.62, 0.09, 30, 300, 180);
                     s.Ink("#000");
                     s.Disc(arbor, 0.54);
+                    // The blade's rim still dull from the cut all the way round, so the saw reads whole against the stock.
+                    Seam([.. Lines.Arc(arbor, 0.5, 0.5, 0, 360)], 0.01, 0.4);
                     // The blade's own heat, spreading up from the bite.
                     Bloom(arbor.Step(305, 0.38), 0.26, 0.85);
                     Seam([arbor.Step(305, 0.56), arbor.Step(318, 0.4), arbor.Step(310, 0.22), arbor.Step(330, 0.1)], 0.02, 0.7);
@@ -737,6 +755,75 @@ public sealed class FoundryArt : ArtSet
             });
             s.Ring((-0.05, 0.98), 0.06, 0.025);
             s.Chain((-0.05, 1.04), (0.05, 1.5), 0, 0.045);
+        });
+        // The bays' tall plant, standing just behind the stock and up to the height of the cranes' hooks, so that the
+        // hall's middle holds machines and not only smoke: the frame of a drop press with its tup hung in the guides,
+        // a sand hopper high on braced legs with its chute, and a furnace's door frame with the hoist that lifts it.
+        AddKinds("bay-plant", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            switch (kind)
+            {
+                case 0:
+                    // The drop press: two guides standing out of a worn base, a cross-head over them with its lifting
+                    // drum, the tup hung half way down on its belt, and one guide's stay sprung loose.
+                    s.Worn([(-1.1, 0), (-1.0, 0.32), (1.05, 0.34), (1.15, 0)], 0.01, 0.1);
+                    s.Worn([(-0.5, 0.3), (-0.42, 0.52), (0.44, 0.54), (0.52, 0.3)], 0.006, 0.06);
+                    foreach (var x in new[] { -0.62, 0.6 })
+                        s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
+                    s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
+                    s.Wheel((0.05, 3.62), 0.32, 6, 0.06);
+                    s.Disc((0.05, 3.62), 0.08);
+                    s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
+                    s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
+                    s.Bar((-0.72, 2.4), (-1.25, 0.32), 0.045);
+                    s.Stroke([(0.7, 2.6), (1.0, 1.7), (1.16, 1.2)], 0.04, 0.03, 0.02);
+                    s.Cut(() =>
+                    {
+                        s.Rivets((-0.82, 3.18), (0.82, 3.18), 0.018, 0.2);
+                        s.Bar((-0.3, 1.86), (0.3, 1.86), 0.02);
+                    });
+                    s.Ladder((0.82, 0.3), (0.8, 3.0), 0.18, 0.018);
+                    break;
+                case 1:
+                    // The sand hopper, high on four braced legs, one bent, its bin dented and its chute hanging askew.
+                    s.Worn([(-0.7, 3.2), (-0.72, 3.5), (0.74, 3.52), (0.7, 3.18), (0.16, 2.45), (-0.14, 2.45)], 0.008, 0.06);
+                    foreach (var (x, top) in new[] { (-0.85, -0.6), (-0.3, -0.55), (0.32, 0.55), (0.9, 0.62) })
+                        s.Stroke([(x, 0), (top + (x - top) * 0.1, 1.6), (top, 3.2)], x == 0.32 ? 0.03 : 0.045, 0.04, 0.035);
+                    foreach (var y in new[] { 0.9, 2.0 })
+                    {
+                        s.Bar((-0.8, y), (0.85, y + 0.06), 0.025);
+                        s.Bar((-0.78, y - 0.02), (0.84, y + 0.9), 0.015);
+                    }
+                    s.Stroke([(0, 2.45), (0.05, 2.1), (0.35, 1.7), (0.42, 1.5)], 0.09, 0.08, 0.06);
+                    s.Railing((-0.72, 3.52), (0.7, 3.52), 0.22);
+                    s.Ladder((-0.95, 0), (-0.75, 3.5), 0.16, 0.018);
+                    s.Cut(() => s.Stroke([(-0.5, 3.3), (0.0, 3.2), (0.5, 3.34)], 0.015));
+                    break;
+                default:
+                    // The furnace's door frame, the door itself hung raised on its chains from the hoist's beam, the
+                    // counterweight down the other side and the mouth bricked half up again.
+                    s.Worn([(-1.0, 0), (-0.98, 2.2), (-0.8, 2.45), (0.8, 2.45), (1.0, 2.2), (1.02, 0), (0.6, 0), (0.58, 1.3),
+                        (0.3, 1.55), (-0.3, 1.55), (-0.58, 1.3), (-0.6, 0)], 0.01, 0.08);
+                    foreach (var x in new[] { -1.15, 1.15 })
+                        s.Worn([(x - 0.07, 0), (x - 0.06, 3.4), (x + 0.06, 3.42), (x + 0.08, 0)], 0.004, 0.03);
+                    s.Worn([(-1.35, 3.35), (-1.3, 3.58), (1.4, 3.6), (1.45, 3.36)], 0.006, 0.04);
+                    s.Wheel((-0.45, 3.47), 0.14, 4, 0.04);
+                    s.Wheel((0.45, 3.47), 0.14, 4, 0.04);
+                    s.Chain((-0.45, 3.35), (-0.45, 2.9), 0, 0.04);
+                    s.Chain((0.45, 3.35), (0.45, 2.95), 0, 0.04);
+                    s.Worn([(-0.62, 2.55), (-0.6, 2.95), (0.62, 2.98), (0.64, 2.56)], 0.006, 0.05);
+                    s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.045);
+                    s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
+                    s.Worn([(-0.6, 0), (-0.58, 0.55), (-0.2, 0.62), (0.1, 0.5), (0.58, 0.42), (0.6, 0)], 0.01, 0.06);
+                    s.Cut(() =>
+                    {
+                        s.Rivets((-0.5, 2.76), (0.5, 2.76), 0.02, 0.2);
+                        s.Bar((-0.9, 1.9), (-0.7, 1.9), 0.02);
+                    });
+                    break;
+            }
         });
         // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
         Add("hopper", s =>
@@ -1859,7 +1946,14 @@ public sealed class FoundryArt : ArtSet
                         var from = new Point(s.Between(-1.6, 1.4), s.Jitter(0.12));
                         s.Stroke(Lines.Bent(from, s.Jitter(25), s.Between(0.6, 1.2), s.Jitter(40)), 0.035, 0.02, 0.008);
                     }
-                    s.Stroke([(-1.7, 0.16), (-0.6, 0.18), (0.4, 0.15), (1.6, 0.17)], 0.018, 0.03, 0.015, 0.01);
+                    // The plate's joint, opened in stretches where the plates heaved, each its own height and heat.
+                    for (var x = -1.7; x < 1.4;)
+                    {
+                        var run = s.Between(0.35, 0.8);
+                        var y = 0.16 + s.Jitter(0.05);
+                        s.Stroke([(x, y), (x + run * 0.5, y + s.Jitter(0.04)), (x + run, y + s.Jitter(0.05))], 0.01, s.Between(0.018, 0.034), 0.006);
+                        x += run + s.Between(0.15, 0.4);
+                    }
                     break;
                 default:
                     var (wide, deep) = (s.Between(0.7, 1.3), s.Between(0.8, 1.5));
