@@ -265,6 +265,47 @@ public sealed class RooftopArt : ArtSet
         });
         // The tank on its stand, dressed: a conical lid with an overhang and vent, iron hoops round the staves, a railed
         // walk round its foot and the outlet pipe going down into the roof.
+        // A length of roof the shelling has stripped along its edge: the rafters bared, some snapped off short and some
+        // standing at the pitch with a batten still nailed across, a few slates hung on them and the rest slid into a heap.
+        AddKinds("stripped", 3, (s, kind) =>
+        {
+            s.Settle();
+            var width = s.Between(1.1, 1.5);
+            // The covering that is left, torn along its upper edge.
+            s.Polygon([(-width / 2, -0.06), .. s.TornEdge((-width / 2, 0.02), (width / 2, 0.03), 0.035), (width / 2, -0.06)]);
+            var pitch = kind == 1 ? -1 : 1;
+            var tops = new List<Point>();
+            for (var x = -width / 2 + s.Between(0.05, 0.12); x < width / 2 - 0.05; x += s.Between(0.13, 0.2))
+            {
+                var length = s.Chance(0.35) ? s.Between(0.06, 0.13) : s.Between(0.18, 0.42);
+                var lean = pitch * s.Between(28, 44) + s.Jitter(8);
+                var foot = new Point(x, 0.0);
+                var top = foot + (Math.Sin(lean * Math.PI / 180) * length, Math.Cos(lean * Math.PI / 180) * length);
+                s.Plank(foot, top, s.Between(0.022, 0.03));
+                if (length > 0.17)
+                    tops.Add(top);
+            }
+            // A batten or two across the rafters still standing, one sprung loose at its end.
+            for (var i = 0; i + 1 < tops.Count; i += s.Count(1, 2))
+            {
+                var (a, b) = (tops[i], tops[i + 1]);
+                s.Bar(a + (0, -0.05), b + (s.Jitter(0.04), -0.05 + s.Jitter(0.03)), 0.014);
+            }
+            if (tops.Count > 1)
+            {
+                var end = tops[^1];
+                s.Bar(end + (0, -0.1), end + (pitch * s.Between(0.1, 0.18), -s.Between(0.02, 0.1)), 0.012);
+            }
+            // Slates hanging on their nails from the battens.
+            foreach (var top in tops)
+            {
+                if (s.Chance(0.45))
+                    s.At(top + (0.02, -0.12), () => s.Worn([(-0.06, -0.02), (-0.055, 0.02), (0.06, 0.02), (0.055, -0.02)], 0.004, 0.03),
+                        s.Between(55, 85) * pitch);
+            }
+            // What slid off lies heaped at the foot.
+            s.Rubble((s.Jitter(width * 0.3), 0.0), s.Between(0.3, 0.5), s.Between(0.05, 0.1));
+        });
         Add("tank-dress", s =>
         {
             s.Polygon((-0.62, 1.54), (-0.5, 1.64), (0, 2.0), (0.5, 1.64), (0.62, 1.54), (0, 1.6));
