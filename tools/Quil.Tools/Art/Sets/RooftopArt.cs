@@ -99,16 +99,19 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((1.5, -0.8), 0.8, 0.5);
         });
         // The stacks of the roofs behind, none alike: a row of pots of all heights, pots under hooded and spun cowls, a
-        // stack the blast has broken down to ragged brick with one pot left leaning, and a tall double stack bound in iron.
-        AddKinds("chimney", 4, (s, kind) =>
+        // stack the blast has broken down to ragged brick with one pot left leaning, a tall double stack bound in iron, a
+        // stack shaken out of true with its pots knocked askew, and a stump sheared at the slates with a stove pipe out of it.
+        AddKinds("chimney", 6, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
             var (half, top) = (s.Between(0.22, 0.32), s.Between(0.75, 1.05));
             if (kind == 3)
                 (half, top) = (0.42, 1.35);
-            var lean = kind == 3 ? 0.03 : s.Jitter(0.015);
-            if (kind == 2)
+            else if (kind == 5)
+                top = s.Between(0.3, 0.42);
+            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), _ => s.Jitter(0.015) };
+            if (kind == 2 || kind == 5)
                 s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
             else
             {
@@ -165,6 +168,22 @@ public sealed class RooftopArt : ArtSet
                         s.Polygon((-0.06, 0), (-0.045, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.045, 0.22), (0.06, 0));
                     }, -16);
                     s.Rubble((0, top * 0.55), half * 1.6, 0.08);
+                    break;
+                case 4:
+                    // One pot snapped to its collar, one tipped on its neighbour, and a crack down the brick.
+                    Pot(-half * 0.55, 0.08, 0);
+                    s.At((lean + half * 0.1, top), () =>
+                        s.Polygon((-0.06, 0), (-0.045, 0.24), (-0.06, 0.28), (0.06, 0.28), (0.045, 0.24), (0.06, 0)), -24);
+                    Pot(half * 0.6, 0.22, 1);
+                    s.Cut(() => s.Stroke([(lean * 0.7, top * 0.85), (lean * 0.5 + 0.04, top * 0.6), (lean * 0.3 - 0.02, top * 0.35),
+                        (0.02, top * 0.1)], 0.014, 0.006));
+                    break;
+                case 5:
+                    // A stove pipe put up through the stump since, bent at its joints and capped with a cowl.
+                    var head = new Point(half * 0.2 + s.Jitter(0.05), top + s.Between(0.45, 0.65));
+                    s.Pipe([(half * 0.2, top * 0.5), (half * 0.2, top + 0.15), (head.X - 0.08, head.Y - 0.18), head], 0.045);
+                    s.Polygon(head + (-0.09, 0), head + (-0.05, 0.1), head + (0.06, 0.11), head + (0.1, 0.02));
+                    s.Rubble((-half * 0.4, top * 0.5), half * 1.4, 0.07);
                     break;
                 default:
                     // The flues split: a lower shoulder on one side, iron straps round it, and an H-pot and a cowl.
