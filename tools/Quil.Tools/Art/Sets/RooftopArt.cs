@@ -99,16 +99,19 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((1.5, -0.8), 0.8, 0.5);
         });
         // The stacks of the roofs behind, none alike: a row of pots of all heights, pots under hooded and spun cowls, a
-        // stack the blast has broken down to ragged brick with one pot left leaning, and a tall double stack bound in iron.
-        AddKinds("chimney", 4, (s, kind) =>
+        // stack the blast has broken down to ragged brick with one pot left leaning, a tall double stack bound in iron, a
+        // stack shaken out of true with its pots knocked askew, and a stump sheared at the slates with a stove pipe out of it.
+        AddKinds("chimney", 6, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
             var (half, top) = (s.Between(0.22, 0.32), s.Between(0.75, 1.05));
             if (kind == 3)
                 (half, top) = (0.42, 1.35);
-            var lean = kind == 3 ? 0.03 : s.Jitter(0.015);
-            if (kind == 2)
+            else if (kind == 5)
+                top = s.Between(0.3, 0.42);
+            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), _ => s.Jitter(0.015) };
+            if (kind == 2 || kind == 5)
                 s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
             else
             {
@@ -165,6 +168,22 @@ public sealed class RooftopArt : ArtSet
                         s.Polygon((-0.06, 0), (-0.045, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.045, 0.22), (0.06, 0));
                     }, -16);
                     s.Rubble((0, top * 0.55), half * 1.6, 0.08);
+                    break;
+                case 4:
+                    // One pot snapped to its collar, one tipped on its neighbour, and a crack down the brick.
+                    Pot(-half * 0.55, 0.08, 0);
+                    s.At((lean + half * 0.1, top), () =>
+                        s.Polygon((-0.06, 0), (-0.045, 0.24), (-0.06, 0.28), (0.06, 0.28), (0.045, 0.24), (0.06, 0)), -24);
+                    Pot(half * 0.6, 0.22, 1);
+                    s.Cut(() => s.Stroke([(lean * 0.7, top * 0.85), (lean * 0.5 + 0.04, top * 0.6), (lean * 0.3 - 0.02, top * 0.35),
+                        (0.02, top * 0.1)], 0.014, 0.006));
+                    break;
+                case 5:
+                    // A stove pipe put up through the stump since, bent at its joints and capped with a cowl.
+                    var head = new Point(half * 0.2 + s.Jitter(0.05), top + s.Between(0.45, 0.65));
+                    s.Pipe([(half * 0.2, top * 0.5), (half * 0.2, top + 0.15), (head.X - 0.08, head.Y - 0.18), head], 0.045);
+                    s.Polygon(head + (-0.09, 0), head + (-0.05, 0.1), head + (0.06, 0.11), head + (0.1, 0.02));
+                    s.Rubble((-half * 0.4, top * 0.5), half * 1.4, 0.07);
                     break;
                 default:
                     // The flues split: a lower shoulder on one side, iron straps round it, and an H-pot and a cowl.
@@ -265,6 +284,47 @@ public sealed class RooftopArt : ArtSet
         });
         // The tank on its stand, dressed: a conical lid with an overhang and vent, iron hoops round the staves, a railed
         // walk round its foot and the outlet pipe going down into the roof.
+        // A length of roof the shelling has stripped along its edge: the rafters bared, some snapped off short and some
+        // standing at the pitch with a batten still nailed across, a few slates hung on them and the rest slid into a heap.
+        AddKinds("stripped", 3, (s, kind) =>
+        {
+            s.Settle();
+            var width = s.Between(1.1, 1.5);
+            // The covering that is left, torn along its upper edge.
+            s.Polygon([(-width / 2, -0.06), .. s.TornEdge((-width / 2, 0.02), (width / 2, 0.03), 0.035), (width / 2, -0.06)]);
+            var pitch = kind == 1 ? -1 : 1;
+            var tops = new List<Point>();
+            for (var x = -width / 2 + s.Between(0.05, 0.12); x < width / 2 - 0.05; x += s.Between(0.13, 0.2))
+            {
+                var length = s.Chance(0.35) ? s.Between(0.06, 0.13) : s.Between(0.18, 0.42);
+                var lean = pitch * s.Between(28, 44) + s.Jitter(8);
+                var foot = new Point(x, 0.0);
+                var top = foot + (Math.Sin(lean * Math.PI / 180) * length, Math.Cos(lean * Math.PI / 180) * length);
+                s.Plank(foot, top, s.Between(0.022, 0.03));
+                if (length > 0.17)
+                    tops.Add(top);
+            }
+            // A batten or two across the rafters still standing, one sprung loose at its end.
+            for (var i = 0; i + 1 < tops.Count; i += s.Count(1, 2))
+            {
+                var (a, b) = (tops[i], tops[i + 1]);
+                s.Bar(a + (0, -0.05), b + (s.Jitter(0.04), -0.05 + s.Jitter(0.03)), 0.014);
+            }
+            if (tops.Count > 1)
+            {
+                var end = tops[^1];
+                s.Bar(end + (0, -0.1), end + (pitch * s.Between(0.1, 0.18), -s.Between(0.02, 0.1)), 0.012);
+            }
+            // Slates hanging on their nails from the battens.
+            foreach (var top in tops)
+            {
+                if (s.Chance(0.45))
+                    s.At(top + (0.02, -0.12), () => s.Worn([(-0.06, -0.02), (-0.055, 0.02), (0.06, 0.02), (0.055, -0.02)], 0.004, 0.03),
+                        s.Between(55, 85) * pitch);
+            }
+            // What slid off lies heaped at the foot.
+            s.Rubble((s.Jitter(width * 0.3), 0.0), s.Between(0.3, 0.5), s.Between(0.05, 0.1));
+        });
         Add("tank-dress", s =>
         {
             s.Polygon((-0.62, 1.54), (-0.5, 1.64), (0, 2.0), (0.5, 1.64), (0.62, 1.54), (0, 1.6));
