@@ -524,23 +524,56 @@ public sealed class SewerArt : ArtSet
         // valve and a burst seam lashed with wire.
         Add("receiver", s =>
         {
-            s.Density = 110;
+            s.Density = 130;
             s.Barrel((0, 0.35), 0.7, 1.2, 1.12);
             s.Oval((0, 1.55), 0.36, 0.2);
             s.Oval((0, 0.36), 0.36, 0.16);
+            // Its belts: a flanged seam round the middle and one at each dome, standing proud of the shell.
+            foreach (var (y, reach) in new[] { (0.52, 0.4), (0.98, 0.44), (1.45, 0.41) })
+                s.Worn([(-reach, y - 0.035), (reach, y - 0.03 + s.Jitter(0.01)), (reach + 0.01, y + 0.035), (-reach - 0.01, y + 0.03)], 0.006, 0.03);
             s.Twice(() => s.Stroke([(0.22, 0.35), (0.36, -0.05)], 0.07, 0.05));
+            s.Twice(() => s.Box(0.3, -0.08, 0.14, 0.04, 0.01));
+            // Rust has eaten bites out of its shell low down and at one shoulder.
             s.Cut(() =>
             {
-                s.Rivets((-0.3, 0.95), (0.3, 0.95), 0.016, 0.09);
-                s.Ring((0.12, 0.7), 0.13, 0.025);
-                s.Stroke([(-0.34, 1.3), (-0.2, 1.18), (-0.26, 1.05), (-0.12, 0.96)], 0.018);
+                s.Blob((0.31, 0.62), (0.37, 0.66), (0.4, 0.74), (0.36, 0.8), (0.33, 0.72));
+                s.Blob((-0.38, 0.7), (-0.33, 0.74), (-0.34, 0.82), (-0.4, 0.84));
+                s.Blob((0.26, 1.52), (0.33, 1.55), (0.31, 1.62), (0.24, 1.6));
+                s.Blob((-0.12, 0.37), (-0.04, 0.36), (-0.06, 0.41));
             });
+            s.Score(() =>
+            {
+                s.Rivets((-0.34, 0.52), (0.34, 0.52), 0.014, 0.075);
+                s.Rivets((-0.36, 0.98), (0.36, 0.98), 0.014, 0.075);
+                s.Rivets((-0.33, 1.45), (0.33, 1.45), 0.014, 0.075);
+                for (var y = 0.62; y < 1.4; y += 0.09)
+                    s.Disc((-0.27, y + s.Jitter(0.01)), 0.013);
+                // The manway: an oval door with its bolt ring, and its dog bar across.
+                s.Ring((0.08, 0.76), 0.15, 0.02);
+                for (var heading = 0.0; heading < 360; heading += 45)
+                    s.Disc((0.08, 0.76) + Point.Polar(heading, 0.19), 0.014);
+                s.Stroke([(-0.34, 1.3), (-0.2, 1.18), (-0.26, 1.05), (-0.12, 1.02)], 0.018);
+            }, 0.55);
+            s.Bar((-0.06, 0.76), (0.22, 0.76), 0.035);
+            s.Disc((0.08, 0.76), 0.035);
+            // The safety valve and its lever and weight, and the stop valve's hand wheel on the outlet.
             s.Bar((0, 1.7), (0, 1.95), 0.06);
             s.Polygon((-0.07, 1.95), (0.07, 1.95), (0.05, 2.05), (-0.05, 2.05));
-            s.Bar((0.05, 2.0), (0.3, 2.12), 0.02);
+            s.Bar((0.05, 2.0), (0.34, 2.1), 0.022);
+            s.Box(0.3, 2.02, 0.08, 0.1, 0.01);
             s.Pipe([(-0.36, 1.3), (-0.7, 1.3), (-0.7, 3.2)], 0.09);
-            s.Bar((0.36, 1.1), (0.48, 1.1), 0.03);
-            s.Ring((0.56, 1.1), 0.08, 0.025);
+            s.Box(-0.56, 1.2, 0.05, 0.2);
+            s.Box(-0.78, 1.85, 0.16, 0.05);
+            s.Bar((-0.7, 1.88), (-0.7, 2.02), 0.03);
+            s.Wheel((-0.7, 2.04), 0.14, 5, 0.022);
+            // The gauge on its siphon, its glass gone.
+            s.Bar((0.36, 1.1), (0.5, 1.1), 0.03);
+            s.Bar((0.5, 1.1), (0.5, 1.2), 0.025);
+            s.Ring((0.5, 1.3), 0.09, 0.03);
+            s.Bar((0.5, 1.3), (0.56, 1.36), 0.015);
+            // And the drain cock below, weeping.
+            s.Bar((0.1, 0.22), (0.1, 0.08), 0.04);
+            s.Bar((0.04, 0.1), (0.18, 0.1), 0.025);
             s.Solid();
         });
         Add("armchair", s =>
