@@ -216,6 +216,36 @@ public sealed class CulvertArt : ArtSet
             s.Pipe([(-2.4, 2.4), (2.4, 2.4)], 0.14);
             s.Pipe([(1.8, 2.4), (1.8, -1)], 0.1);
         });
+        // Where the channel was rebuilt: a straight course of dressed stone under the roof, its blocks set tight, one
+        // cracked through and one corner spalled, with a stain run down from a joint.
+        Add("header", 2, s =>
+        {
+            s.Settle();
+            var depth = s.Between(0.17, 0.21);
+            var (left, right) = (-0.66, 0.66);
+            var joints = new List<double> { left };
+            for (var x = left + s.Between(0.3, 0.45); x < right - 0.2; x += s.Between(0.34, 0.5))
+                joints.Add(x);
+            joints.Add(right);
+            var spalled = s.Count(1, joints.Count - 1);
+            for (var block = 0; block + 1 < joints.Count; block++)
+            {
+                var (from, to) = (joints[block] + 0.006, joints[block + 1] - 0.006);
+                var foot = -depth + s.Jitter(0.008);
+                Point[] outline = block == spalled
+                    ? [(from, 0.1), (from, foot), (to - 0.1, foot), (to - 0.04, foot + 0.05), (to, foot + 0.06), (to, 0.1)]
+                    : [(from, 0.1), (from, foot), (to, foot + s.Jitter(0.006)), (to, 0.1)];
+                s.Worn(outline, 0.004, 0.03);
+            }
+            s.Score(() =>
+            {
+                var crack = s.Between(joints[0] + 0.1, joints[^1] - 0.1);
+                s.Stroke([(crack, 0.02), (crack + 0.03, -depth * 0.4), (crack - 0.01, -depth * 0.7), (crack + 0.02, -depth + 0.01)], 0.012);
+                s.Bar((left, -depth + 0.05), (right, -depth + 0.05), 0.01);
+            }, 0.45);
+            var stain = joints[s.Count(1, joints.Count - 2)];
+            s.Blade((stain, -depth + 0.01), -90, s.Between(0.08, 0.16), 0.025);
+        });
         // Where a roof steps down: its broken edge, bricks hanging loose in their mortar and lime grown into teeth.
         Add("lintel", 3, s =>
         {
@@ -311,12 +341,29 @@ public sealed class CulvertArt : ArtSet
             s.Bar((-0.78, 0.55), (0.52, 0.6), 0.05);
             var hub = new Point(-0.12, 1.02);
             s.Cog(hub, 0.62, 26, 0.07);
+            // Its web is cast with six curved arms, not holes; one bay of the web has rusted through to a ragged hole.
             s.Cut(() =>
             {
-                foreach (var heading in new[] { 20.0, 110, 200, 290 })
-                    s.Polygon(Lines.Arc(hub + Point.Polar(heading + 45, 0.34), 0.14, 0.14));
+                for (var bay = 0; bay < 6; bay++)
+                {
+                    var from = bay * 60.0 + 8;
+                    s.Polygon([.. Lines.Arc(hub, 0.47, 0.47, from + 6, from + 44).Select(point => s.Near(point, 0.008)),
+                        .. Lines.Arc(hub, 0.17, 0.17, from + 30, from - 4).Select(point => s.Near(point, 0.006))]);
+                }
             });
-            s.Disc(hub, 0.1);
+            s.Ring(hub, 0.49, 0.05);
+            s.Disc(hub, 0.13);
+            s.Cut(() =>
+            {
+                for (var heading = 0.0; heading < 360; heading += 60)
+                    s.Disc(hub + Point.Polar(heading + 30, 0.085), 0.018);
+                s.Blob(hub + (0.5, 0.16), hub + (0.56, 0.2), hub + (0.55, 0.28), hub + (0.49, 0.24));
+                s.Blob(hub + (-0.3, -0.5), hub + (-0.22, -0.54), hub + (-0.24, -0.47));
+            });
+            // A keyed shaft end and the pawl that held the wheel.
+            s.Box(-0.2, 0.98, 0.16, 0.08, 0.01);
+            s.Bar(hub + (-0.62, 0.28), hub + (-0.4, 0.5), 0.045);
+            s.Disc(hub + (-0.62, 0.28), 0.04);
             var pinion = new Point(0.72, 0.6);
             s.Cog(pinion, 0.2, 9, 0.05);
             s.Bar(pinion, pinion + (0.34, 0.22), 0.04);
@@ -585,26 +632,56 @@ public sealed class CulvertArt : ArtSet
         Add("gauges", s =>
         {
             s.Settle();
-            s.Worn([(-0.5, 0.35), (-0.52, 1.5), (0.5, 1.52), (0.48, 0.35)], 0.012, 0.05);
+            s.Density = 140;
+            // The board: an iron plate, its top corner rusted off and its foot eaten ragged by the wet.
+            s.Worn([(-0.5, 0.35), (-0.53, 1.5), (0.3, 1.53), (0.42, 1.44), (0.44, 1.38), (0.5, 1.34), (0.47, 0.52), (0.38, 0.36),
+                (0.2, 0.4), (0.05, 0.33), (-0.2, 0.37)], 0.014, 0.05);
+            // Its angle-iron frame stands proud at the edges, bolted at the corners.
+            s.Box(-0.56, 1.46, 0.7, 0.06, 0.01);
+            s.Box(-0.56, 0.4, 0.06, 1.1, 0.01);
             s.Twice(() => s.Bar((0.4, 0), (0.42, 0.4), 0.05));
+            s.Twice(() => s.Box(0.34, -0.04, 0.16, 0.05, 0.01));
+            var dials = new[] { (-0.25, 1.2, 0.14), (0.16, 1.18, 0.11), (-0.08, 0.8, 0.12) };
+            // Each dial in a cast bezel with lugs, so it stands off the plate.
+            foreach (var (x, y, r) in dials)
+            {
+                s.Disc((x, y), r + 0.035);
+                foreach (var heading in new[] { 30.0, 150, 270 })
+                    s.Disc((x, y) + Point.Polar(heading, r + 0.04), 0.025);
+            }
             s.Cut(() =>
             {
-                foreach (var (x, y, r) in new[] { (-0.25, 1.2, 0.14), (0.18, 1.22, 0.11), (-0.05, 0.8, 0.12) })
-                {
+                foreach (var (x, y, r) in dials)
                     s.Disc((x, y), r);
-                }
+                // Rust holes through the plate.
+                s.Blob((0.28, 0.62), (0.34, 0.6), (0.36, 0.68), (0.3, 0.72));
+                s.Blob((-0.4, 0.55), (-0.36, 0.5), (-0.32, 0.56), (-0.37, 0.6));
+                s.Blob((0.3, 1.0), (0.35, 0.98), (0.34, 1.04));
             });
-            foreach (var (x, y, r) in new[] { (-0.25, 1.2, 0.14), (0.18, 1.22, 0.11), (-0.05, 0.8, 0.12) })
+            foreach (var (x, y, r) in dials)
             {
-                s.Bar((x, y), (x, y) + Point.Polar(s.Between(20, 160), r * 0.8), 0.018);
-                s.Ring((x, y), r, 0.012);
+                s.Bar((x, y), (x, y) + Point.Polar(s.Between(20, 160), r * 0.8), 0.02);
+                s.Disc((x, y), 0.025);
             }
-            s.Cut(() => s.At((0.25, 0.7), () => s.Box(-0.12, -0.03, 0.24, 0.05), -25));
+            s.Score(() =>
+            {
+                s.Rivets((-0.45, 1.42), (0.25, 1.44), 0.013, 0.1);
+                s.Rivets((-0.46, 0.46), (-0.46, 1.38), 0.013, 0.1);
+                s.Stroke([(0.1, 0.5), (0.18, 0.6), (0.15, 0.7), (0.24, 0.82)], 0.014);
+            }, 0.5);
+            // The cocks: a row of them on their pipes, each with its tee handle, one snapped.
             s.Pipe([(-0.4, 0.5), (-0.4, -0.1)], 0.07);
+            s.Box(-0.47, 0.18, 0.14, 0.05, 0.01);
+            s.Bar((-0.4, 0.23), (-0.4, 0.3), 0.03);
+            s.Bar((-0.5, 0.3), (-0.3, 0.3), 0.025);
             s.Pipe([(0.3, 0.45), (0.3, 0.1), (0.7, 0.1)], 0.07);
+            s.Box(0.48, 0.03, 0.05, 0.14, 0.01);
+            s.Wheel((0.505, 0.26), 0.08, 4, 0.018);
+            s.Bar((0.505, 0.17), (0.505, 0.2), 0.03);
             s.Pipe([(-0.5, 1.4), (-0.8, 1.4), (-0.8, 2.6)], 0.08);
-            s.Bar((-0.9, 1.9), (-0.7, 1.9), 0.03);
-            s.Bar((-0.8, 1.9), (-0.8, 2.0), 0.03);
+            s.Box(-0.87, 1.88, 0.14, 0.04, 0.01);
+            s.Box(-0.87, 2.18, 0.14, 0.04, 0.01);
+            s.Bar((-0.8, 1.92), (-0.68, 2.02), 0.025);
             Dribble(s, -0.35, 0.35, 0.36);
         });
         // A sluice gate in a stone frame, its timber leaf wound half up its rack, a wheel on the headstock and the
