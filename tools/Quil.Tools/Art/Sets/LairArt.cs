@@ -408,6 +408,25 @@ public sealed class LairArt : ArtSet
                 outline.Add((left + s.Between(0, 0.5) + Math.Max(0, y - 2) * 0.3, y));
             outline.Add((left, -1));
             s.Worn([.. outline], 0.06, 0.3);
+            // Its corners have spalled off: one top corner gone in a stepped break, bites out of both faces, and the
+            // chips of it lying at its foot.
+            var broken = s.Chance(0.5) ? 1 : -1;
+            var edge = broken > 0 ? right : left;
+            s.Cut(() =>
+            {
+                s.Worn([(edge - broken * s.Between(1.1, 1.6), 4.1), (edge + broken * 0.4, 4.1), (edge + broken * 0.4, s.Between(2.2, 2.6)),
+                    (edge - broken * 0.25, 2.75), (edge - broken * 0.45, 3.2), (edge - broken * 0.9, 3.35)], 0.06, 0.15);
+                foreach (var side in new[] { left, right })
+                    for (var bite = s.Count(1, 2); bite > 0; bite--)
+                    {
+                        var y = s.Between(0, 2.2);
+                        var depth = s.Between(0.25, 0.5) * (side < 0 ? 1 : -1);
+                        s.Worn([(side - depth, y - 0.3), (side + depth * 0.6, y - 0.15), (side + depth, y + 0.1), (side + depth * 0.4, y + 0.35),
+                            (side - depth, y + 0.45)], 0.04, 0.1);
+                    }
+            });
+            for (var chip = s.Count(3, 5); chip > 0; chip--)
+                s.Rock((edge + broken * s.Between(-0.2, 0.9), -0.95), s.Between(0.15, 0.4), s.Between(0.1, 0.28));
             var mouth = s.Jitter(0.8);
             s.Cut(() =>
             {
