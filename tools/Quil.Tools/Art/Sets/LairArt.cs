@@ -197,8 +197,17 @@ public sealed class LairArt : ArtSet
                     s.Worn([.. organ], 0.02, 0.12);
                     break;
                 default:
-                    s.Blob((-0.9, -1), (-0.35, 0.4), (-waist, 1.6), (-0.4, 2.9), (-1, 4.2), (1, 4.2), (0.45, 2.8), (waist, 1.7),
-                        (0.4, 0.3), (0.9, -1));
+                    // It grew under a drip that wandered: the waist leans off the line, pinched thinner on one side,
+                    // flowstone has run down the other into a skirt, and a crack goes up through the foot.
+                    s.Blob((-0.85, -1), (-0.55, -0.2), (-0.45, 0.5), (-0.4, 1.2), (-0.42, 1.6), (-0.55, 2.2), (-0.8, 2.9), (-1.0, 3.5),
+                        (-1.3, 4.2), (0.75, 4.2), (0.3, 3.5), (0.02, 2.7), (-0.1, 2.1), (-0.4 + waist + 0.1, 1.55), (0.1, 1.0),
+                        (0.55, 0.4), (1.0, -0.3), (1.45, -1));
+                    s.Blob((0.08, 1.2), (0.3, 0.8), (0.62, 0.3), (0.95, -0.2), (1.2, -0.7), (1.5, -1), (1.8, -1), (1.2, -0.45),
+                        (0.85, -0.05), (0.5, 0.5));
+                    s.Blob((0.0, 2.3), (0.25, 2.0), (0.3, 1.7), (0.18, 1.85));
+                    s.Blob((-0.5, -0.2), (-0.75, -0.45), (-0.7, -0.7), (-0.62, -0.5));
+                    s.Cut(() => s.Stroke([(0.1, -0.8), (0.2, -0.2), (0.1, 0.3), (0.2, 0.85)], 0.012, 0.035, 0.006));
+                    s.Cut(() => s.Stroke([(-0.3, 3.6), (-0.18, 3.1), (-0.26, 2.7)], 0.008, 0.025, 0.005));
                     break;
             }
             for (var fold = -0.6; fold < 0.7; fold += 0.3)
@@ -399,6 +408,25 @@ public sealed class LairArt : ArtSet
                 outline.Add((left + s.Between(0, 0.5) + Math.Max(0, y - 2) * 0.3, y));
             outline.Add((left, -1));
             s.Worn([.. outline], 0.06, 0.3);
+            // Its corners have spalled off: one top corner gone in a stepped break, bites out of both faces, and the
+            // chips of it lying at its foot.
+            var broken = s.Chance(0.5) ? 1 : -1;
+            var edge = broken > 0 ? right : left;
+            s.Cut(() =>
+            {
+                s.Worn([(edge - broken * s.Between(1.1, 1.6), 4.1), (edge + broken * 0.4, 4.1), (edge + broken * 0.4, s.Between(2.2, 2.6)),
+                    (edge - broken * 0.25, 2.75), (edge - broken * 0.45, 3.2), (edge - broken * 0.9, 3.35)], 0.06, 0.15);
+                foreach (var side in new[] { left, right })
+                    for (var bite = s.Count(1, 2); bite > 0; bite--)
+                    {
+                        var y = s.Between(0, 2.2);
+                        var depth = s.Between(0.25, 0.5) * (side < 0 ? 1 : -1);
+                        s.Worn([(side - depth, y - 0.3), (side + depth * 0.6, y - 0.15), (side + depth, y + 0.1), (side + depth * 0.4, y + 0.35),
+                            (side - depth, y + 0.45)], 0.04, 0.1);
+                    }
+            });
+            for (var chip = s.Count(3, 5); chip > 0; chip--)
+                s.Rock((edge + broken * s.Between(-0.2, 0.9), -0.95), s.Between(0.15, 0.4), s.Between(0.1, 0.28));
             var mouth = s.Jitter(0.8);
             s.Cut(() =>
             {
