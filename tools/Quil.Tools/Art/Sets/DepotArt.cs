@@ -374,6 +374,28 @@ public sealed class DepotArt : ArtSet
                 for (var x = -Half(0.3) + 0.2; x < Half(0.3) - 0.25; x += 0.42)
                     s.Polygon((x, 0.1), (x + 0.2, 0.1), (x + 0.16, 0.38), (x + 0.04, 0.38));
             });
+            // Years of the plume's rain have run down the shell from the rim in long stains, a dark band of them
+            // just under the lip, and the cold has broken pieces out of the lip itself.
+            s.Score(() =>
+            {
+                for (var x = -rim * 0.85; x < rim * 0.85; x += s.Between(0.22, 0.5))
+                {
+                    var foot = height - s.Between(1.2, height * 0.85);
+                    var lean = (Half(foot) - rim) * Math.Sign(x) * Math.Abs(x) / rim;
+                    s.Stroke([(x, height - 0.05), (x + lean * 0.5 + s.Jitter(0.05), (height + foot) / 2), (x + lean, foot)],
+                        s.Between(0.1, 0.2), 0.08, 0.02);
+                }
+                s.Stroke([(-rim + 0.05, height - 0.35), (0, height - 0.42), (rim - 0.05, height - 0.33)], 0.18);
+            }, 0.5);
+            s.Cut(() =>
+            {
+                foreach (var at in new[] { s.Between(-0.7, -0.3), s.Between(0.1, 0.6) })
+                {
+                    var x = at * rim;
+                    s.Polygon((x - 0.22, height + 0.05), (x - 0.08, height - s.Between(0.18, 0.34)), (x + 0.06, height - 0.12),
+                        (x + 0.2, height + 0.05));
+                }
+            });
             switch (kind)
             {
                 case 0:

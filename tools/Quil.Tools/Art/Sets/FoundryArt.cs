@@ -803,24 +803,50 @@ public sealed class FoundryArt : ArtSet
                     break;
                 default:
                     // The furnace's door frame, the door itself hung raised on its chains from the hoist's beam, the
-                    // counterweight down the other side and the mouth bricked half up again.
-                    s.Worn([(-1.0, 0), (-0.98, 2.2), (-0.8, 2.45), (0.8, 2.45), (1.0, 2.2), (1.02, 0), (0.6, 0), (0.58, 1.3),
-                        (0.3, 1.55), (-0.3, 1.55), (-0.58, 1.3), (-0.6, 0)], 0.01, 0.08);
+                    // counterweight down the other side and the mouth bricked half up again. The frame is built up in
+                    // courses that have spalled at the corners, a heavy riveted lintel sits over the mouth, and the
+                    // door has slipped on a snapped chain so that it hangs askew, its braces standing out.
+                    s.Worn([(-1.0, 0), (-0.98, 1.0), (-1.04, 1.06), (-0.98, 1.7), (-1.05, 1.78), (-0.98, 2.2), (-0.8, 2.45),
+                        (-0.3, 2.43), (-0.24, 2.5), (0.2, 2.49), (0.26, 2.43), (0.8, 2.45), (0.9, 2.34), (1.06, 2.3), (1.0, 2.2),
+                        (1.04, 1.5), (0.98, 1.42), (1.02, 0), (0.6, 0), (0.58, 1.2), (-0.58, 1.2), (-0.6, 0)], 0.012, 0.08);
+                    // The lintel: a riveted girder over the mouth, jutting past the jambs either side.
+                    s.Worn([(-0.86, 1.2), (-0.88, 1.48), (0.86, 1.5), (0.9, 1.22), (0.78, 1.08), (-0.76, 1.08)], 0.006, 0.04);
                     foreach (var x in new[] { -1.15, 1.15 })
                         s.Worn([(x - 0.07, 0), (x - 0.06, 3.4), (x + 0.06, 3.42), (x + 0.08, 0)], 0.004, 0.03);
                     s.Worn([(-1.35, 3.35), (-1.3, 3.58), (1.4, 3.6), (1.45, 3.36)], 0.006, 0.04);
                     s.Wheel((-0.45, 3.47), 0.14, 4, 0.04);
                     s.Wheel((0.45, 3.47), 0.14, 4, 0.04);
-                    s.Chain((-0.45, 3.35), (-0.45, 2.9), 0, 0.04);
-                    s.Chain((0.45, 3.35), (0.45, 2.95), 0, 0.04);
-                    s.Worn([(-0.62, 2.55), (-0.6, 2.95), (0.62, 2.98), (0.64, 2.56)], 0.006, 0.05);
-                    s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.045);
+                    // One chain still holds its corner of the door; the other snapped, its end swinging free.
+                    s.Chain((-0.45, 3.35), (-0.5, 3.0), 0, 0.06);
+                    s.Chain((0.45, 3.35), (0.47, 3.08), 0, 0.06);
+                    s.Chain((0.47, 3.08), (0.7, 2.7), 0.03, 0.06);
+                    s.At((-0.05, 2.78), () =>
+                    {
+                        s.Worn([(-0.62, -0.22), (-0.6, 0.2), (0.62, 0.23), (0.64, -0.21)], 0.01, 0.05);
+                        s.Cut(() =>
+                        {
+                            // The door's frame and its cross braces, opened out of the plate.
+                            s.Bar((-0.5, -0.12), (0.5, 0.12), 0.035);
+                            s.Bar((-0.5, 0.12), (0.5, -0.12), 0.035);
+                            s.Rivets((-0.52, 0.14), (0.52, 0.15), 0.03, 0.17);
+                            s.Rivets((-0.52, -0.14), (0.52, -0.13), 0.03, 0.17);
+                        });
+                    }, -9);
+                    s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
-                    s.Worn([(-0.6, 0), (-0.58, 0.55), (-0.2, 0.62), (0.1, 0.5), (0.58, 0.42), (0.6, 0)], 0.01, 0.06);
+                    // The bricking in the mouth, broken off ragged along its top.
+                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.55), (0.58, 0.4), 0.1), (0.6, 0)], 0.01, 0.06);
                     s.Cut(() =>
                     {
-                        s.Rivets((-0.5, 2.76), (0.5, 2.76), 0.02, 0.2);
-                        s.Bar((-0.9, 1.9), (-0.7, 1.9), 0.02);
+                        s.Rivets((-0.72, 1.38), (0.72, 1.38), 0.035, 0.16);
+                        // Mortar courses across the jambs, where the heat has opened them.
+                        foreach (var y in new[] { 0.35, 0.7, 1.85, 2.15 })
+                        {
+                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.022);
+                            s.Bar((0.74, y + 0.02), (1.0, y), 0.022);
+                        }
+                        s.Bar((-0.82, 0.52), (-0.82, 0.7), 0.02);
+                        s.Bar((0.86, 1.85), (0.86, 2.15), 0.02);
                     });
                     break;
             }
@@ -1795,6 +1821,15 @@ public sealed class FoundryArt : ArtSet
             s.Wire((1.25, 0.8), (2.3, 6), -0.7, 0.07);
             // One bent bar still clinging underneath.
             s.Bar((0.55, 0.34), (0.95, -0.12), 0.07);
+        }));
+        // A crane's chain that parted under its load: the links run down out of the dark to a link torn open, and
+        // below it a short length still hangs on by a bent one, swung aside.
+        Add("near-chain-end", s => NearBy(s, () =>
+        {
+            s.Chain((0, 6), (0.04, 1.55), 0, 0.26);
+            s.Stroke(Lines.Arc((0.05, 1.36), 0.13, 0.2, 120, 400), 0.07, 0.06, 0.04);
+            s.Chain((0.12, 1.22), (0.4, 0.35), 0.05, 0.22);
+            s.Stroke([(0.4, 0.35), (0.44, 0.2), (0.52, 0.12)], 0.06, 0.04, 0.02);
         }));
         Add("near-block", s => NearBy(s, () =>
         {
