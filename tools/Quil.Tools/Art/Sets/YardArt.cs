@@ -1101,6 +1101,89 @@ public sealed class YardArt : ArtSet
         });
         // A rear siding that nothing runs on any more: the ballast bank, the ends of the sleepers, and the rail thrown
         // up in a buckle where a shell fell, sunk into a crater, or snapped and reared.
+        // The yard's other signals, each built in its own time: a tubular post with its lamp platform and a second
+        // arm hanging dead below, and a lattice bracket carrying two dolls, one of them shot through and its arm gone.
+        // Each keeps its working lamp where the line's lamp is lit, so the same light shows on any of them.
+        Add("signal-post", s =>
+        {
+            s.Density = 180;
+            s.Stroke([(0, -0.2), (0.01, 1.2), (0, 2.72)], 0.11, 0.085, 0.06);
+            s.Polygon((-0.05, 2.7), (0, 2.86), (0.05, 2.7));
+            s.Ring((0, 2.9), 0.035, 0.016);
+            s.At((0, 2.28), () =>
+            {
+                s.Polygon((0.1, -0.05), (-0.62, -0.05), (-0.56, 0), (-0.62, 0.05), (0.1, 0.05));
+                s.Ring((0.17, 0), 0.065, 0.028);
+            }, turn: -25);
+            // The platform the lampman stood on, its rail half gone.
+            s.Box(-0.34, 1.88, 0.62, 0.045, 0.01);
+            s.Bar((-0.3, 1.9), (-0.3, 2.1), 0.016);
+            s.Bar((-0.32, 2.1), (-0.02, 2.1), 0.016);
+            s.Bar((-0.3, 1.88), (0, 1.62), 0.022);
+            s.Ladder((-0.28, -0.15), (-0.22, 1.88), 0.11, 0.015);
+            // The distant arm, its pin sheared so it hangs straight down.
+            s.At((0, 1.32), () => s.Polygon((0.04, 0), (-0.05, 0), (-0.05, -0.44), (-0.1, -0.52), (0, -0.48), (0.06, -0.52), (0.06, 0)), turn: 6);
+            s.Box(-0.09, -0.2, 0.18, 0.1, 0.02);
+        });
+        Add("signal-bracket", s =>
+        {
+            s.Density = 170;
+            s.Truss((0, -0.2), (0, 1.5), 0.24, 0.16, 7, 0.022);
+            s.Truss((-1.05, 1.5), (0.22, 1.5), 0.14, 0.12, 6, 0.02);
+            s.Railing((-1.0, 1.58), (0.18, 1.58), 0.16, 0.14, 0.014);
+            s.Stroke([(0, 1.5), (0, 2.62)], 0.07, 0.055);
+            s.Polygon((-0.04, 2.6), (0, 2.7), (0.04, 2.6));
+            s.At((0, 2.28), () =>
+            {
+                s.Polygon((0.1, -0.05), (-0.66, -0.06), (-0.6, 0), (-0.66, 0.06), (0.1, 0.05));
+                s.Ring((0.17, 0), 0.06, 0.025);
+            }, turn: -25);
+            // The second doll leans where a shell cut its stays; its arm is gone and a wire hangs from the stump.
+            s.Stroke([(-0.82, 1.5), (-0.86, 2.0), (-0.92, 2.18)], 0.06, 0.05, 0.04);
+            s.At((-0.88, 2.05), () => s.Polygon((0, -0.03), (-0.2, -0.05), (-0.24, 0.01), (0, 0.03)), turn: -8);
+            s.Chain((-1.05, 2.04), (-0.7, 1.62), 0.12, 0.04);
+            s.Bar((-1.05, 1.5), (-0.25, 0.8), 0.03);
+            s.Ladder((0.3, -0.15), (0.12, 1.45), 0.11, 0.015);
+        });
+        // Coal and ash tipped by the lines, each heap its own shape: a long bank shovelled against boards, a flat-topped
+        // stack with its face cut back, a slide run out from a burst wagon, and a cone dug hollow by scavengers.
+        AddKinds("tip", 4, (s, kind) =>
+        {
+            double Surface(double x) => kind switch
+            {
+                0 => 0.55 * Math.Pow(Math.Max(0, 1 - Math.Pow(Math.Abs(x + 0.3) / 1.5, 3)), 0.8),
+                1 => Math.Min(0.85, 1.3 * Math.Max(0, 1 - Math.Abs(x) / 1.45)) - (x > 0.2 && x < 0.7 ? 0.25 * Math.Sin((x - 0.2) / 0.5 * Math.PI) : 0),
+                2 => 0.95 * Math.Max(0, 1 - (x + 1.45) / 2.9) * (1 + 0.25 * Math.Sin(x * 4)) + 0.04,
+                _ => Math.Max(0, 1.05 * (1 - Math.Abs(x - 0.1) / 1.35)) - 0.45 * Math.Max(0, 1 - Math.Abs(x - 0.35) / 0.3),
+            };
+            List<Point> outline = [(-1.45, -0.15)];
+            for (var x = -1.42; x < 1.42; x += s.Between(0.07, 0.15))
+                outline.Add((x, Math.Max(0.02, Surface(x)) + s.Jitter(0.03)));
+            outline.Add((1.45, -0.15));
+            s.Worn([.. outline], 0.025, 0.06);
+            s.Solid();
+            for (var x = -1.3; x < 1.3; x += s.Between(0.1, 0.22))
+                if (Surface(x) > 0.06)
+                    s.Rock((x, Surface(x) - 0.05), s.Between(0.07, 0.22), s.Between(0.05, 0.13));
+            for (var lump = s.Count(8, 14); lump > 0; lump--)
+            {
+                var x = (s.Chance(0.5) ? 1 : -1) * s.Between(1.3, 2.0);
+                s.Rock((x, s.Between(-0.1, -0.04)), s.Between(0.04, 0.12), s.Between(0.03, 0.08));
+            }
+            if (kind == 0)
+            {
+                // Boards driven in to hold the bank's flank, leaning out under its weight.
+                for (var x = -1.7; x < -0.9; x += 0.2)
+                    s.At((x, -0.1), () => s.Box(-0.035, 0, 0.07, s.Between(0.35, 0.6), 0.01), s.Between(6, 16));
+            }
+            else if (kind == 2)
+            {
+                // The burst wagon's door, torn off and half buried at the head of the slide.
+                s.At((-1.1, 0.75), () => s.Worn([(-0.35, 0), (-0.33, 0.5), (0.35, 0.52), (0.34, 0)], 0.01), -14);
+            }
+            else if (kind == 3)
+                s.Bar((0.55, Surface(0.55) - 0.05), (0.95, Surface(0.55) + 0.55), 0.03);
+        });
         AddKinds("siding", 3, (s, kind) =>
         {
             s.Density = 180;
@@ -1168,6 +1251,33 @@ public sealed class YardArt : ArtSet
         s.Density = 100;
         s.Box(-1.02, -1, 2.04, 4.6);
         s.Cut(() => s.Arch((0, 0.45), 1.45, 1.5));
+        // The brickwork: a ring of voussoirs round the arch, courses through the piers and spandrels where the
+        // soot has not filled them, and a few bricks spalled out of a pier's face by frost.
+        s.Cut(() =>
+        {
+            const double Ring = 0.9;
+            var centre = new Point(0, 1.225);
+            for (var heading = 4.0; heading < 178; heading += s.Between(12, 20))
+                s.Bar(centre + Point.Polar(heading, 0.74), centre + Point.Polar(heading, Ring - 0.02), 0.016);
+            s.Stroke(Lines.Arc(centre, Ring, Ring, 2, 178), 0.026);
+            for (var y = -0.75; y < 3.45; y += 0.26)
+            {
+                var open = y < centre.Y ? 0.76 : y < centre.Y + Ring + 0.02 ? Math.Sqrt(Ring * Ring - Math.Pow(y - centre.Y, 2)) + 0.04 : 0;
+                foreach (var side in new[] { -1, 1 })
+                {
+                    if (s.Chance(0.25))
+                        continue;
+                    var (from, to) = (side * open, side * 0.98);
+                    if (Math.Abs(to - from) > 0.08)
+                        s.Bar((from + side * s.Between(0, 0.06), y + s.Jitter(0.01)), (to - side * s.Between(0, 0.1), y + s.Jitter(0.01)), 0.014);
+                }
+            }
+            for (var spall = s.Count(1, 3); spall > 0; spall--)
+            {
+                var (x, y) = ((s.Chance(0.5) ? -1 : 1) * s.Between(0.8, 0.95), s.Between(-0.4, 2.8));
+                s.Polygon((x - 0.07, y), (x - 0.07, y + 0.1), (x + 0.01, y + 0.1), (x + 0.01, y + 0.16), (x + 0.08, y + 0.16), (x + 0.08, y - 0.06), (x, y - 0.06), (x, y));
+            }
+        });
         if (railing)
             s.Railing((-0.75, 0.45), (0.75, 0.45), 0.25, 0.15, 0.02);
         for (var heading = 35; heading < 150; heading += s.Count(7, 16))
