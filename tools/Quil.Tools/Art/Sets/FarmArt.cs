@@ -355,6 +355,7 @@ public sealed class FarmArt : ArtSet
         Add("dovecote", Dovecote);
         Add("rake", Rake);
         Add("tanker", Tanker);
+        Add("tanker-dented", TankerDented);
         Add("felled-elm", FelledElm);
         Add("pollard", Pollard);
         Add("hedge-ash", s =>
@@ -569,6 +570,49 @@ public sealed class FarmArt : ArtSet
         s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
         s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
         s.At((-0.38, 0.95), () => s.Box(0, -0.02, 0.2, 0.04, 0.01), 62);
+        s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
+        s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
+        s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
+        s.Polygon((0.32, 0.26), (0.34, 0.84), (0.64, 0.84), (0.74, 0.56), (1.02, 0.52), (1.06, 0.26));
+        s.Cut(() =>
+        {
+            s.Polygon((0.42, 0.58), (0.43, 0.76), (0.6, 0.76), (0.66, 0.58));
+            s.Stroke([(0.5, 0.76), (0.54, 0.68), (0.51, 0.62), (0.58, 0.58)], 0.008);
+            s.Bar((0.8, 0.44), (0.98, 0.42), 0.014);
+        });
+        s.Bar((1.02, 0.3), (1.1, 0.3), 0.05);
+        s.Stroke([(0.29, 0.3), (0.29, 0.98), (0.27, 1.04)], 0.035, 0.03, 0.045);
+        foreach (var x in new[] { -0.74, -0.38, 0.78 })
+        {
+            s.Cog((x, 0.16), 0.17, 18, 0.025);
+            s.Stroke(Lines.Arc((x, 0.16), 0.22, 0.22, 10, 170), 0.03);
+        }
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.74, -0.38, 0.78 })
+                s.Ring((x, 0.16), 0.085, 0.018);
+        });
+    }
+
+    // The same milk tanker after the war has been over it: its barrel stove in along the top, holed low down,
+    // the seams' rivets standing out where the bands were, and the hatch lid thrown right back.
+    private static void TankerDented(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([.. Lines.Arc((0.06, 0.62), 0.24, 0.28, -90, 90), (-0.1, 0.9), (-0.26, 0.9), (-0.32, 0.868), (-0.4, 0.86),
+            (-0.46, 0.9), (-0.56, 0.88), (-0.62, 0.83), (-0.7, 0.89), (-0.78, 0.9), .. Lines.Arc((-0.78, 0.62), 0.26, 0.28, 90, 270)], 0.008);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.62, -0.3, 0.02 })
+                foreach (var y in Lines.Divided([(x, 0.4), (x + 0.01, 0.84)], 0.07))
+                    s.Disc(y, 0.011);
+            s.Worn([(-0.2, 0.5), (-0.12, 0.56), (-0.06, 0.5), (-0.1, 0.44), (-0.17, 0.45)], 0.012, 0.03);
+            s.Stroke([(-0.5, 0.72), (-0.42, 0.64), (-0.46, 0.56)], 0.012, 0.006);
+        });
+        s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
+        s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
+        s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
+        s.At((-0.38, 0.93), () => s.Worn([(0, -0.02), (0.22, -0.02), (0.2, 0.03), (0, 0.02)], 0.006, 0.04), 118);
         s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
         s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
         s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
