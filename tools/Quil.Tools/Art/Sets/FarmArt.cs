@@ -38,6 +38,45 @@ public sealed class FarmArt : ArtSet
                     s.Stroke([Point.Polar(blade * 20 + 11, 0.33), Point.Polar(blade * 20 + 13, 0.66)], 0.012);
             }, 0.6);
         });
+        // The wind pump as it stands now: its tail boom braced back to the head, and a sheet-iron fin bent and holed.
+        Add("windmill-tower-2", s =>
+        {
+            s.Density = 170;
+            s.Truss((0, -0.2), (0, 3), 0.95, 0.12, 7, 0.036);
+            s.Bar((0, 0), (0, 3.1), 0.014);
+            s.Plank((-0.3, 2.45), (0.3, 2.45), 0.04);
+            s.Stroke([(0, 3.1), (0.55, 3.14), (1.05, 3.2)], 0.04, 0.03, 0.022);
+            s.Bar((0.1, 2.9), (0.62, 3.14), 0.012);
+            s.Bar((0.1, 3.3), (0.62, 3.15), 0.012);
+            s.Worn([(0.62, 3.19), (1.3, 3.44), (1.4, 3.4), (1.36, 3.16), (1.4, 2.96), (1.3, 2.9), (0.62, 3.12)], 0.008, 0.05);
+            s.Cut(() => s.Polygon((1.36, 3.16), (1.44, 3.2), (1.43, 3.1)));
+            s.Cut(() => s.Worn([(1.12, 3.22), (1.17, 3.27), (1.2, 3.2), (1.15, 3.17)], 0.006, 0.03));
+            s.Rivets((0.76, 3.15), (1.28, 3.16), 0.01, 0.1);
+        });
+        // Its wheel: a dozen sheet blades on arms from a capped hub, each tapered to a ragged tip and pitched a little,
+        // with a bent one and the rim that held their tips gone in places.
+        Add("windmill-sails", s =>
+        {
+            s.Disc(default, 0.11);
+            s.Ring(default, 0.16, 0.035);
+            for (var blade = 0; blade < 12; blade++)
+            {
+                var turn = blade * 30 + s.Jitter(2.5);
+                var reach = blade == 4 ? 0.6 : 0.7 + s.Jitter(0.015);
+                var bend = blade == 4 ? 14 : 0;
+                s.Bar(Point.Polar(turn, 0.12), Point.Polar(turn + 4, 0.5), 0.022);
+                s.Polygon(Point.Polar(turn - 4, 0.2), Point.Polar(turn - 11 + bend, reach - 0.02),
+                    Point.Polar(turn - 6 + bend, reach + 0.01), Point.Polar(turn + 5 + bend, reach),
+                    Point.Polar(turn + 9 + bend, reach - 0.05), Point.Polar(turn + 3, 0.2));
+            }
+            foreach (var (from, to) in new[] { (12.0, 105.0), (150.0, 290.0), (318.0, 350.0) })
+                s.Stroke([.. Enumerable.Range(0, 9).Select(i => Point.Polar(double.Lerp(from, to, i / 8.0), 0.5))], 0.016);
+            s.Score(() =>
+            {
+                for (var blade = 0; blade < 12; blade++)
+                    s.Stroke([Point.Polar(blade * 30 + 1, 0.26), Point.Polar(blade * 30 + 2, 0.62)], 0.01);
+            }, 0.5);
+        });
         Add("coop", s =>
         {
             s.Boards(-0.55, 0.55, 0.35, x => 1.2 - Math.Abs(x) * 0.55, missing: 0);
@@ -316,6 +355,7 @@ public sealed class FarmArt : ArtSet
         Add("dovecote", Dovecote);
         Add("rake", Rake);
         Add("tanker", Tanker);
+        Add("tanker-dented", TankerDented);
         Add("felled-elm", FelledElm);
         Add("pollard", Pollard);
         Add("hedge-ash", s =>
@@ -530,6 +570,49 @@ public sealed class FarmArt : ArtSet
         s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
         s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
         s.At((-0.38, 0.95), () => s.Box(0, -0.02, 0.2, 0.04, 0.01), 62);
+        s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
+        s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
+        s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
+        s.Polygon((0.32, 0.26), (0.34, 0.84), (0.64, 0.84), (0.74, 0.56), (1.02, 0.52), (1.06, 0.26));
+        s.Cut(() =>
+        {
+            s.Polygon((0.42, 0.58), (0.43, 0.76), (0.6, 0.76), (0.66, 0.58));
+            s.Stroke([(0.5, 0.76), (0.54, 0.68), (0.51, 0.62), (0.58, 0.58)], 0.008);
+            s.Bar((0.8, 0.44), (0.98, 0.42), 0.014);
+        });
+        s.Bar((1.02, 0.3), (1.1, 0.3), 0.05);
+        s.Stroke([(0.29, 0.3), (0.29, 0.98), (0.27, 1.04)], 0.035, 0.03, 0.045);
+        foreach (var x in new[] { -0.74, -0.38, 0.78 })
+        {
+            s.Cog((x, 0.16), 0.17, 18, 0.025);
+            s.Stroke(Lines.Arc((x, 0.16), 0.22, 0.22, 10, 170), 0.03);
+        }
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.74, -0.38, 0.78 })
+                s.Ring((x, 0.16), 0.085, 0.018);
+        });
+    }
+
+    // The same milk tanker after the war has been over it: its barrel stove in along the top, holed low down,
+    // the seams' rivets standing out where the bands were, and the hatch lid thrown right back.
+    private static void TankerDented(Sketch s)
+    {
+        s.Density = 110;
+        s.Worn([.. Lines.Arc((0.06, 0.62), 0.24, 0.28, -90, 90), (-0.1, 0.9), (-0.26, 0.9), (-0.32, 0.868), (-0.4, 0.86),
+            (-0.46, 0.9), (-0.56, 0.88), (-0.62, 0.83), (-0.7, 0.89), (-0.78, 0.9), .. Lines.Arc((-0.78, 0.62), 0.26, 0.28, 90, 270)], 0.008);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.62, -0.3, 0.02 })
+                foreach (var y in Lines.Divided([(x, 0.4), (x + 0.01, 0.84)], 0.07))
+                    s.Disc(y, 0.011);
+            s.Worn([(-0.2, 0.5), (-0.12, 0.56), (-0.06, 0.5), (-0.1, 0.44), (-0.17, 0.45)], 0.012, 0.03);
+            s.Stroke([(-0.5, 0.72), (-0.42, 0.64), (-0.46, 0.56)], 0.012, 0.006);
+        });
+        s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
+        s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
+        s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
+        s.At((-0.38, 0.93), () => s.Worn([(0, -0.02), (0.22, -0.02), (0.2, 0.03), (0, 0.02)], 0.006, 0.04), 118);
         s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
         s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
         s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);

@@ -86,6 +86,7 @@ public sealed class VillageArt : ArtSet
         }, s.Jitter(7)));
         AddKinds("grave", 4, (s, kind) => Grave(s, kind));
         Add("yew", 2, Yew);
+        Add("old-yew", 2, OldYew);
         Add("tomb", s =>
         {
             s.Worn([(-0.6, -0.1), (-0.6, 0.12), (-0.52, 0.14), (-0.52, 0.95), (-0.62, 1), (0, 1.32), (0.62, 1), (0.52, 0.95),
@@ -776,6 +777,35 @@ public sealed class VillageArt : ArtSet
         s.Weathered([(0.12, 0.25), .. rim, (-0.12, 0.25)], 0.1, 0.08);
         foreach (var at in Lines.Divided(rim, 0.13))
             s.Foliage(at, 0.12, 0.085, 9);
+        s.Solid();
+    }
+
+    // A churchyard yew gone old: its trunk split and fluted, its crown broken into separate clumps on bare limbs,
+    // with the sky showing between them and dead twigs standing out of the top.
+    private static void OldYew(Sketch s)
+    {
+        s.Density = 90;
+        var height = s.Between(1.8, 2.15);
+        s.Stroke([(-0.04, -0.1), (0.03, 0.3), (0, 0.5)], 0.36, 0.24, 0.2);
+        s.Cut(() => s.Stroke([(0.02, 0.02), (0.0, 0.2), (0.03, 0.34)], 0.03, 0.05, 0.01));
+        Point[] clumps = [(-0.62, 0.95), (-0.38, 1.5), (0.08, height - 0.2), (0.46, 1.55), (0.7, 1.02)];
+        foreach (var clump in clumps)
+        {
+            var at = clump + (s.Jitter(0.06), s.Jitter(0.06));
+            Point bend = (at.X * 0.3, (at.Y - 0.5) * 0.45 + 0.05);
+            Point root = (at.X * 0.08, 0.45);
+            s.Limb([root, root + bend, at], 0.1, 0.06, 0.025);
+            var radius = s.Between(0.2, 0.28);
+            Point[] rim = [.. Lines.Arc(at + (0, 0.04), radius * 1.25, radius * 0.8, 0, 350)];
+            s.Weathered(rim, 0.05, 0.05);
+            foreach (var leaf in Lines.Divided(rim, 0.12).Where(_ => s.Chance(0.8)))
+                s.Foliage(leaf, 0.09, 0.07, 7);
+        }
+        for (var twig = 0; twig < 3; twig++)
+        {
+            var foot = clumps[1 + twig] + (s.Jitter(0.1), 0.18);
+            s.Limb([foot, foot + (s.Jitter(0.12), 0.18), foot + (s.Jitter(0.2), 0.32)], 0.02, 0.012, 0.005);
+        }
         s.Solid();
     }
 
