@@ -565,6 +565,7 @@ public sealed class GuttedArt : ArtSet
         var pier = (4.2 - spans.Sum()) / (bays + 1);
         var broken = s.Count(0, bays - 1);
         var feet = new double[bays];
+        var springs = new double[bays];
         var x = -2.1 + pier;
         for (var bay = 0; bay < bays; bay++)
         {
@@ -576,6 +577,7 @@ public sealed class GuttedArt : ArtSet
             for (var bay = 0; bay < bays; bay++)
             {
                 var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
+                springs[bay] = spring;
                 if (bay == broken)
                     s.Polygon([(left, -1.1), .. Chipped(s, (left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
                         .. Chipped(s, (left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
@@ -610,6 +612,12 @@ public sealed class GuttedArt : ArtSet
         s.Worn([(first + 0.15, -1), (first + 0.15, -0.68), (first + 0.62, -0.68), (first + 0.62, -1)], 0.01, 0.05);
         s.Stroke(Lines.Arc((first + 0.38, -0.68), 0.08, 0.06, 0, 180), 0.018);
         s.Barrel((first + spans[broken == 0 ? 1 : 0] - 0.3, -1), 0.18, 0.22, 0.9);
+        // The bays were lit from the area outside: what is left of their windows hangs across the arches.
+        for (var bay = 0; bay < bays; bay++)
+        {
+            if (bay != broken)
+                s.ShotCasement(feet[bay], feet[bay] + spans[bay], -0.2, springs[bay] + spans[bay] * 0.45);
+        }
     }
 
     // The coal store: a chute down from the grating in the pavement, the heap it filled, and sacks stacked by the door.

@@ -719,17 +719,24 @@ public sealed class RuinArt : ArtSet
             for (var bay = 0; bay < bays; bay++)
                 kinds[bay] = (s.Count(0, 3) + bay) % 4;
             var grated = s.Count(0, bays - 1);
+            var openings = new (double Middle, double Half, double Top)[bays];
             s.Cut(() =>
             {
                 for (var bay = 0; bay < bays; bay++)
                 {
                     var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - s.Between(0.15, 0.3));
                     var top = s.Between(0.9, 1.5);
+                    openings[bay] = (middle, half, top);
                     if (kinds[bay] == 3)
                         s.Polygon([(middle - half, -1.1), .. s.BrokenEdge((middle - half, top * 0.6), (middle, top + 0.4), 0.14),
                             .. s.BrokenEdge((middle, top + 0.4), (middle + half * 0.8, top * 0.4), 0.14), (middle + half * 0.8, -1.1)]);
                     else
-                        s.Worn([(middle - half, -1.1), (middle - half, top), (middle + half, top), (middle + half, -1.1)], 0.01, 0.15);
+                    {
+                        // The lintels cracked and dropped their bricks, so no head runs straight and one corner is blown out.
+                        var (near, far) = bay % 2 == 0 ? (middle - half, middle + half) : (middle + half, middle - half);
+                        s.Polygon([(near, -1.1), (near, top), .. s.BrokenEdge((near, top + s.Between(0.04, 0.14)), (double.Lerp(near, far, 0.7), top + 0.02), 0.1),
+                            .. s.BrokenEdge((double.Lerp(near, far, 0.75), top + 0.02), (far, top - s.Between(0.25, 0.45)), 0.1), (far, -1.1)]);
+                    }
                     // Over one bay, a light well up to the pavement, its grating bent and half its bars gone.
                     if (bay != grated)
                         continue;
@@ -778,6 +785,13 @@ public sealed class RuinArt : ArtSet
             }
             s.Pipe([(-2.4, 2.3), (s.Between(-0.5, 0.5), 2.3), (s.Between(1, 1.8), 2.1), (2.4, 2.1)], 0.09);
             s.Wire((-1.6, 2.45), (1.2, 2.45), 0.3, 0.012);
+            // Where a bay was glazed to the area outside, the wreck of its window still hangs in it.
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var (middle, half, top) = openings[bay];
+                if (kinds[bay] != 1 && kinds[bay] != 3)
+                    s.ShotCasement(middle - half, middle + half, -0.4, top);
+            }
         });
         // The town hall: a portico of columns under a pediment, and the dome on its drum stripped to its ribs.
         Add("hall", s =>
