@@ -313,9 +313,17 @@ public sealed class GuttedArt : ArtSet
             var pitch = half * 2 / columns;
             for (var y = 0.25; y < Math.Min(left.Y, right.Y) - 0.35; y += storey)
             {
+                // The floors sag where their joists burnt, so no row of windows keeps its level.
+                var sag = s.Jitter(0.06);
+                var blown = false;
                 for (var column = 0; column < columns; column++)
                 {
                     var middle = -half + pitch * (column + 0.5);
+                    if (blown)
+                    {
+                        blown = false;
+                        continue;
+                    }
                     if (s.Chance(0.12))
                         continue;
                     // In the ones the fire went right through, the top floors are burnt out wall to wall.
@@ -329,9 +337,25 @@ public sealed class GuttedArt : ArtSet
                         s.Arch((middle, y), pitch * 0.42, storey * 1.1);
                     else if (kind == 1)
                         s.Arch((middle, y), pitch * 0.5, storey * 0.6);
+                    else if (column < columns - 1 && s.Chance(0.2))
+                    {
+                        // Two windows blown into one, the pier between them gone and the lintel over it torn away.
+                        blown = true;
+                        var (from, to, foot) = (middle - pitch * s.Between(0.18, 0.28), middle + pitch * s.Between(1.1, 1.3), y + sag + s.Jitter(0.05));
+                        s.Polygon([(from, foot), (from, foot + storey * s.Between(0.45, 0.6)),
+                            .. s.TornEdge((from + 0.04, foot + storey * s.Between(0.6, 0.8)), (to - 0.04, foot + storey * s.Between(0.5, 0.75)), 0.06),
+                            (to, foot + storey * 0.45), .. s.TornEdge((to, foot + 0.05), (from + pitch * 0.3, foot - storey * 0.12), 0.05)]);
+                    }
                     else
-                        s.Worn([(middle - pitch * 0.22, y), (middle - pitch * 0.22, y + storey * 0.5), (middle + pitch * 0.22, y + storey * 0.52),
-                            (middle + pitch * 0.22, y)], 0.015, 0.06);
+                    {
+                        // Each window its own size: some lights were bricked down, others lost their lintels.
+                        var (wide, tall, foot) = (pitch * s.Between(0.14, 0.28), storey * s.Between(0.36, 0.62), y + sag + s.Jitter(0.04) + column * sag * 0.3);
+                        if (s.Chance(0.3))
+                            s.Polygon([(middle - wide, foot), (middle - wide, foot + tall), .. s.TornEdge((middle - wide, foot + tall + 0.04),
+                                (middle + wide, foot + tall + s.Between(0.06, 0.16)), 0.04), (middle + wide, foot)]);
+                        else
+                            s.Worn([(middle - wide, foot), (middle - wide, foot + tall), (middle + wide, foot + tall + s.Jitter(0.03)), (middle + wide, foot)], 0.015, 0.06);
+                    }
                 }
                 // The side wall's windows, seen edge on.
                 for (var x = half + 0.12; x < half + deep - 0.1 && y < sideTop - 0.4; x += 0.24)
@@ -428,8 +452,12 @@ public sealed class GuttedArt : ArtSet
             {
                 foreach (var x in new[] { -0.95, -0.05, 0.85 })
                 {
-                    if (y + 1.05 < (x < -0.2 ? top - 0.3 : top * 0.55 - (x - half * 0.55) * 0.3) - 0.2)
-                        s.Worn([(x - 0.24, y), (x - 0.24, y + 0.95), (x + 0.24, y + 0.95), (x + 0.24, y)], 0.012, 0.08);
+                    if (y + 1.05 >= (x < -0.2 ? top - 0.3 : top * 0.55 - (x - half * 0.55) * 0.3) - 0.2)
+                        continue;
+                    // No two lights alike any more: the upper floor has slumped and the lintels came down unevenly.
+                    var (wide, tall, foot) = (s.Between(0.17, 0.3), s.Between(0.7, 1.0), y + s.Jitter(0.06) + (y > 2 ? x * 0.05 : 0));
+                    s.Polygon([(x - wide, foot), (x - wide, foot + tall), .. s.TornEdge((x - wide, foot + tall + 0.03),
+                        (x + wide, foot + tall + s.Jitter(0.1)), 0.05), (x + wide, foot - s.Between(0, 0.06))]);
                 }
             }
             // The shell that brought the floors down came in through the middle window.
@@ -565,6 +593,7 @@ public sealed class GuttedArt : ArtSet
         var pier = (4.2 - spans.Sum()) / (bays + 1);
         var broken = s.Count(0, bays - 1);
         var feet = new double[bays];
+        var springs = new double[bays];
         var x = -2.1 + pier;
         for (var bay = 0; bay < bays; bay++)
         {
@@ -576,6 +605,7 @@ public sealed class GuttedArt : ArtSet
             for (var bay = 0; bay < bays; bay++)
             {
                 var (left, right, spring) = (feet[bay], feet[bay] + spans[bay], s.Between(0.9, 1.3));
+                springs[bay] = spring;
                 if (bay == broken)
                     s.Polygon([(left, -1.1), .. Chipped(s, (left, spring), (left + spans[bay] * 0.4, spring + 0.7), 0.14),
                         .. Chipped(s, (left + spans[bay] * 0.4, spring + 0.7), (right + 0.1, spring * 0.6), 0.14), (right + 0.1, -1.1)]);
@@ -610,6 +640,12 @@ public sealed class GuttedArt : ArtSet
         s.Worn([(first + 0.15, -1), (first + 0.15, -0.68), (first + 0.62, -0.68), (first + 0.62, -1)], 0.01, 0.05);
         s.Stroke(Lines.Arc((first + 0.38, -0.68), 0.08, 0.06, 0, 180), 0.018);
         s.Barrel((first + spans[broken == 0 ? 1 : 0] - 0.3, -1), 0.18, 0.22, 0.9);
+        // The bays were lit from the area outside: what is left of their windows hangs across the arches.
+        for (var bay = 0; bay < bays; bay++)
+        {
+            if (bay != broken)
+                s.ShotCasement(feet[bay], feet[bay] + spans[bay], -0.2, springs[bay] + spans[bay] * 0.45);
+        }
     }
 
     // The coal store: a chute down from the grating in the pavement, the heap it filled, and sacks stacked by the door.

@@ -719,17 +719,24 @@ public sealed class RuinArt : ArtSet
             for (var bay = 0; bay < bays; bay++)
                 kinds[bay] = (s.Count(0, 3) + bay) % 4;
             var grated = s.Count(0, bays - 1);
+            var openings = new (double Middle, double Half, double Top)[bays];
             s.Cut(() =>
             {
                 for (var bay = 0; bay < bays; bay++)
                 {
                     var (middle, half) = (-2.2 + span * (bay + 0.5), span / 2 - s.Between(0.15, 0.3));
                     var top = s.Between(0.9, 1.5);
+                    openings[bay] = (middle, half, top);
                     if (kinds[bay] == 3)
                         s.Polygon([(middle - half, -1.1), .. s.BrokenEdge((middle - half, top * 0.6), (middle, top + 0.4), 0.14),
                             .. s.BrokenEdge((middle, top + 0.4), (middle + half * 0.8, top * 0.4), 0.14), (middle + half * 0.8, -1.1)]);
                     else
-                        s.Worn([(middle - half, -1.1), (middle - half, top), (middle + half, top), (middle + half, -1.1)], 0.01, 0.15);
+                    {
+                        // The lintels cracked and dropped their bricks, so no head runs straight and one corner is blown out.
+                        var (near, far) = bay % 2 == 0 ? (middle - half, middle + half) : (middle + half, middle - half);
+                        s.Polygon([(near, -1.1), (near, top), .. s.BrokenEdge((near, top + s.Between(0.04, 0.14)), (double.Lerp(near, far, 0.7), top + 0.02), 0.1),
+                            .. s.BrokenEdge((double.Lerp(near, far, 0.75), top + 0.02), (far, top - s.Between(0.25, 0.45)), 0.1), (far, -1.1)]);
+                    }
                     // Over one bay, a light well up to the pavement, its grating bent and half its bars gone.
                     if (bay != grated)
                         continue;
@@ -778,6 +785,50 @@ public sealed class RuinArt : ArtSet
             }
             s.Pipe([(-2.4, 2.3), (s.Between(-0.5, 0.5), 2.3), (s.Between(1, 1.8), 2.1), (2.4, 2.1)], 0.09);
             s.Wire((-1.6, 2.45), (1.2, 2.45), 0.3, 0.012);
+            // Where a bay was glazed to the area outside, the wreck of its window still hangs in it.
+            for (var bay = 0; bay < bays; bay++)
+            {
+                var (middle, half, top) = openings[bay];
+                if (kinds[bay] != 1 && kinds[bay] != 3)
+                    s.ShotCasement(middle - half, middle + half, -0.4, top);
+            }
+        });
+        // The iron cage of a lift shaft left standing when the stair hall round it fell: its lattice bent where a floor
+        // tore away, the car jammed askew half way up on one cable, and the winding wheel tipped on the broken head.
+        Add("lift-cage", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (half, high) = (0.55, 4.2);
+            s.Bar((-half, -0.4), (-half + 0.03, high), 0.08);
+            s.Bar((half, -0.4), (half - 0.05, high - 0.5), 0.08);
+            // The lattice, panel by panel, one panel sprung out where the landing came away.
+            for (var y = -0.3; y < high - 0.9; y += 0.62)
+            {
+                var bent = y > 1.4 && y < 2.2 ? 0.18 : 0;
+                s.Bar((-half, y), (half, y + s.Jitter(0.04)), 0.04);
+                s.Bar((-half, y), (half + bent, y + 0.62), 0.025);
+                if (s.Chance(0.7))
+                    s.Bar((half + bent, y), (-half, y + 0.62), 0.025);
+            }
+            // The car, jammed askew, its gate half open.
+            s.At((0.02, 2.3), () =>
+            {
+                s.Worn([(-0.42, 0), (-0.42, 0.75), (0.42, 0.78), (0.42, 0)], 0.01, 0.08);
+                s.Cut(() => s.Worn([(-0.3, 0.12), (-0.3, 0.62), (0.05, 0.63), (0.05, 0.12)], 0.01, 0.06));
+                for (var x = 0.12; x < 0.4; x += 0.08)
+                    s.Bar((x, 0.05), (x, 0.7), 0.015);
+            }, -9);
+            s.Bar((0.05, 3.08), (0.12, high - 0.2), 0.02);
+            // The head, its beam broken off and the wheel tipped on what is left.
+            s.Bar((-half - 0.15, high), (half * 0.4, high - 0.1), 0.1);
+            s.At((-0.15, high + 0.22), () =>
+            {
+                s.Ring((0, 0), 0.26, 0.05);
+                s.Bar((-0.24, 0), (0.24, 0), 0.03);
+                s.Bar((0, -0.24), (0, 0.24), 0.03);
+            }, 20);
+            s.Rubble((0, -0.4), 1.8, 0.7);
         });
         // The town hall: a portico of columns under a pediment, and the dome on its drum stripped to its ribs.
         Add("hall", s =>
