@@ -36,6 +36,7 @@ public sealed class FallenArt : ArtSet
         Add("arcade-end", ArcadeEnd);
         Add("fighter", Fighter);
         Add("burnt-car", BurntCar);
+        AddKinds("stack", 3, Stack);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1234,5 +1235,54 @@ public sealed class FallenArt : ArtSet
         // The snapped wing folded under it, in the rubble.
         s.Polygon([(-0.1, -0.05), (0.9, -0.02), .. s.TornEdge((0.9, -0.02), (1.05, 0.14), 0.04), (0.1, 0.12)]);
         s.Rubble((0.2, -0.1), 2.2, 0.26);
+    }
+
+    // The works' chimneys across the river, no two alike: a tall one still whole under its corbelled cap, one snapped
+    // off short above its second hoop, and one holed through by a shell with its crown leaning over the bite.
+    private static void Stack(Sketch s, int kind)
+    {
+        s.Density = 50;
+        var top = kind switch { 0 => s.Between(7.6, 8.6), 1 => s.Between(3.4, 4.2), _ => s.Between(5.6, 6.4) };
+        double Half(double y) => 0.55 - 0.22 * (y + 1) / 9.6;
+        var lean = kind == 2 ? 0.05 : 0;
+        Point Edge(double side, double y) => (side * Half(y) + (y > top * 0.55 ? (y - top * 0.55) * lean : 0), y);
+        var left = new List<Point>();
+        var right = new List<Point>();
+        for (var y = -1.0; y < top; y += 0.5)
+        {
+            left.Add(Edge(-1, y) + (s.Jitter(0.015), 0));
+            right.Add(Edge(1, y) + (s.Jitter(0.015), 0));
+        }
+        Point[] crown = kind == 1
+            ? s.TornEdge(Edge(-1, top - 0.3), Edge(1, top + 0.25), 0.16)
+            : kind == 2 ? s.TornEdge(Edge(-1, top), Edge(1, top - 0.2), 0.07) : [Edge(-1, top), Edge(1, top)];
+        right.Reverse();
+        s.Worn([.. left, .. crown, .. right], 0.01, 0.08);
+        // The iron hoops and the collars stand proud of the brick.
+        for (var y = s.Between(1.2, 1.8); y < top - 0.6; y += s.Between(1.3, 2.1))
+            s.Box(Edge(-1, y).X - 0.05, y, Half(y) * 2 + 0.1, 0.09);
+        if (kind == 0)
+        {
+            // The cap: a corbel of three courses, and the lightning rod.
+            s.Polygon(Edge(-1, top) + (-0.02, -0.25), Edge(-1, top) + (-0.12, 0), Edge(-1, top) + (-0.12, 0.22),
+                Edge(1, top) + (0.12, 0.22), Edge(1, top) + (0.12, 0), Edge(1, top) + (0.02, -0.25));
+            s.Bar((0.15, top + 0.2), (0.17, top + 0.75), 0.025);
+            s.Ladder((Half(0) + 0.06, 0), (Half(top - 0.6) + 0.06, top - 0.6), 0.18, 0.03);
+        }
+        s.Cut(() =>
+        {
+            var crack = s.Between(0.8, top * 0.5);
+            s.Stroke([(s.Jitter(0.1), crack), (s.Jitter(0.15), crack + 0.6), (s.Jitter(0.1), crack + 1.2)], 0.08, 0.02);
+            if (kind == 2)
+            {
+                // The shell's bite, through the right side a little over halfway up.
+                var at = top * 0.56;
+                s.Polygon([Edge(1, at - 0.45) + (0.1, 0), .. s.TornEdge(Edge(1, at - 0.45) + (-0.05, 0), (0.02, at), 0.06),
+                    .. s.TornEdge((0.02, at), Edge(1, at + 0.4) + (-0.02, 0), 0.06), Edge(1, at + 0.4) + (0.1, 0)]);
+            }
+        });
+        if (kind == 1)
+            // What came off lies at the foot in a heap.
+            s.Rubble((0.2, -0.9), 1.6, 0.35);
     }
 }
