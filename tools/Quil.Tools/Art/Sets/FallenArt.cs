@@ -36,6 +36,9 @@ public sealed class FallenArt : ArtSet
         Add("arcade-end", ArcadeEnd);
         Add("fighter", Fighter);
         Add("burnt-car", BurntCar);
+        AddKinds("stack", 3, Stack);
+        Add("tower-block", TowerBlock);
+        Add("pier", Pier);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1234,5 +1237,116 @@ public sealed class FallenArt : ArtSet
         // The snapped wing folded under it, in the rubble.
         s.Polygon([(-0.1, -0.05), (0.9, -0.02), .. s.TornEdge((0.9, -0.02), (1.05, 0.14), 0.04), (0.1, 0.12)]);
         s.Rubble((0.2, -0.1), 2.2, 0.26);
+    }
+
+    // The works' chimneys across the river, no two alike: a tall one still whole under its corbelled cap, one snapped
+    // off short above its second hoop, and one holed through by a shell with its crown leaning over the bite.
+    private static void Stack(Sketch s, int kind)
+    {
+        s.Density = 50;
+        var top = kind switch { 0 => s.Between(7.6, 8.6), 1 => s.Between(3.4, 4.2), _ => s.Between(5.6, 6.4) };
+        double Half(double y) => 0.55 - 0.22 * (y + 1) / 9.6;
+        var lean = kind == 2 ? 0.05 : 0;
+        Point Edge(double side, double y) => (side * Half(y) + (y > top * 0.55 ? (y - top * 0.55) * lean : 0), y);
+        var left = new List<Point>();
+        var right = new List<Point>();
+        for (var y = -1.0; y < top; y += 0.5)
+        {
+            left.Add(Edge(-1, y) + (s.Jitter(0.015), 0));
+            right.Add(Edge(1, y) + (s.Jitter(0.015), 0));
+        }
+        Point[] crown = kind == 1
+            ? s.TornEdge(Edge(-1, top - 0.3), Edge(1, top + 0.25), 0.16)
+            : kind == 2 ? s.TornEdge(Edge(-1, top), Edge(1, top - 0.2), 0.07) : [Edge(-1, top), Edge(1, top)];
+        right.Reverse();
+        s.Worn([.. left, .. crown, .. right], 0.01, 0.08);
+        // The iron hoops and the collars stand proud of the brick.
+        for (var y = s.Between(1.2, 1.8); y < top - 0.6; y += s.Between(1.3, 2.1))
+            s.Box(Edge(-1, y).X - 0.05, y, Half(y) * 2 + 0.1, 0.09);
+        if (kind == 0)
+        {
+            // The cap: a corbel of three courses, and the lightning rod.
+            s.Polygon(Edge(-1, top) + (-0.02, -0.25), Edge(-1, top) + (-0.12, 0), Edge(-1, top) + (-0.12, 0.22),
+                Edge(1, top) + (0.12, 0.22), Edge(1, top) + (0.12, 0), Edge(1, top) + (0.02, -0.25));
+            s.Bar((0.15, top + 0.2), (0.17, top + 0.75), 0.025);
+            s.Ladder((Half(0) + 0.06, 0), (Half(top - 0.6) + 0.06, top - 0.6), 0.18, 0.03);
+        }
+        s.Cut(() =>
+        {
+            var crack = s.Between(0.8, top * 0.5);
+            s.Stroke([(s.Jitter(0.1), crack), (s.Jitter(0.15), crack + 0.6), (s.Jitter(0.1), crack + 1.2)], 0.08, 0.02);
+            if (kind == 2)
+            {
+                // The shell's bite, through the right side a little over halfway up.
+                var at = top * 0.56;
+                s.Polygon([Edge(1, at - 0.45) + (0.1, 0), .. s.TornEdge(Edge(1, at - 0.45) + (-0.05, 0), (0.02, at), 0.06),
+                    .. s.TornEdge((0.02, at), Edge(1, at + 0.4) + (-0.02, 0), 0.06), Edge(1, at + 0.4) + (0.1, 0)]);
+            }
+        });
+        if (kind == 1)
+            // What came off lies at the foot in a heap.
+            s.Rubble((0.2, -0.9), 1.6, 0.35);
+    }
+
+    // The tall block of flats by the river, its top floors blown away on the right: a slab torn off at a slant, its
+    // rooms open, floors hanging down off the break on their rods.
+    private static void TowerBlock(Sketch s)
+    {
+        s.Density = 45;
+        var floors = 14;
+        var storey = 0.62;
+        var top = floors * storey;
+        // The break climbs from the right side's fourth floor to the left side's top.
+        Point[] outline = [(-1.5, -1), (-1.52, top - 0.4), .. s.TornEdge((-1.52, top - 0.4), (-0.6, top + 0.1), 0.14),
+            .. s.BrokenEdge((-0.6, top + 0.1), (0.2, top - 1.6), 0.2), .. s.TornEdge((0.2, top - 1.6), (1.5, 4 * storey), 0.22), (1.52, -1)];
+        s.Worn(outline, 0.012, 0.1);
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var y = 0.18 + floor * storey;
+                for (var x = -1.3; x < 1.3; x += 0.42)
+                {
+                    // The windows the fire gutted are wider; lower down some are still shuttered.
+                    if (s.Chance(floor < 3 ? 0.45 : 0.2))
+                        continue;
+                    var wide = s.Chance(0.2) ? 0.32 : 0.2;
+                    s.Box(x, y, wide, 0.3);
+                }
+            }
+            // A shell's hole through three floors on the left.
+            s.Polygon([.. s.TornEdge((-1.1, 5.2), (-0.3, 5.6), 0.12), .. s.TornEdge((-0.3, 5.6), (-0.5, 6.9), 0.12), .. s.TornEdge((-0.5, 6.9), (-1.2, 6.4), 0.1)]);
+        });
+        // The floors that hang off the break, and the rods out of their ends.
+        foreach (var (x, y, drop) in new[] { (0.1, 7.05, 0.5), (0.6, 5.2, 0.7), (1.1, 3.1, 0.4) })
+        {
+            s.Polygon((x - 0.05, y), (x + 0.08, y + 0.06), (x + 0.5, y - drop), (x + 0.42, y - drop - 0.1));
+            for (var r = 0; r < 3; r++)
+                s.Stroke([(x + 0.05, y + 0.02), (x + 0.25 + r * 0.1, y + 0.1 + s.Jitter(0.1)), (x + 0.4 + r * 0.12, y - 0.05 + s.Jitter(0.15))], 0.02);
+        }
+        s.Rubble((0.3, -1), 3.8, 0.8);
+    }
+
+    // A pier of the river's road bridge, left standing with a stub of its span on top: the deck torn off short and
+    // its girders hanging down into the water on the left.
+    private static void Pier(Sketch s)
+    {
+        s.Density = 45;
+        s.Worn([(-0.9, -1), (-0.7, 3.4), (-0.85, 3.6), (-0.85, 3.85), (0.85, 3.85), (0.85, 3.6), (0.7, 3.4), (0.9, -1)], 0.012, 0.1);
+        // The cutwater's courses, and the arch's springing on the right.
+        s.Cut(() =>
+        {
+            for (var y = 0.4; y < 3.2; y += s.Between(0.5, 0.8))
+                s.Bar((-0.8, y), (-0.55, y + s.Jitter(0.03)), 0.04);
+            s.Stroke([(s.Jitter(0.1), 0.6), (0.1, 1.5), (-0.05, 2.4)], 0.07, 0.02);
+        });
+        s.Polygon([(0.7, 2.2), (1.5, 3.1), (2.3, 3.55), .. s.TornEdge((2.3, 3.55), (2.2, 4.1), 0.1), (0.85, 4.1)]);
+        // The deck's stub, torn off ragged on both sides.
+        s.Polygon([(-1.6, 3.85), .. s.TornEdge((-1.6, 3.85), (-1.8, 4.3), 0.08), (2.6, 4.3), .. s.TornEdge((2.6, 4.3), (2.2, 3.85), 0.1)]);
+        s.Railing((-1.5, 4.3), (2.4, 4.3), 0.3, 0.22, 0.03);
+        // The girders that hung on: one bent down, one hanging on its last rivets.
+        s.Stroke([(-1.5, 4.0), (-2.1, 3.5), (-2.4, 2.4)], 0.1, 0.08, 0.07);
+        s.Stroke([(-1.1, 3.9), (-1.4, 2.8), (-1.35, 1.8)], 0.06, 0.05);
+        s.Rubble((0.1, -1), 2.6, 0.5);
     }
 }
