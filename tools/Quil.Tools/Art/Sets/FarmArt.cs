@@ -566,36 +566,9 @@ public sealed class FarmArt : ArtSet
             foreach (var x in new[] { -0.62, -0.3, 0.02 })
                 s.Bar((x, 0.37), (x + 0.01, 0.87), 0.014);
         });
-        s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
-        s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
-        s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
-        s.At((-0.38, 0.95), () => s.Box(0, -0.02, 0.2, 0.04, 0.01), 62);
-        s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
-        s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
-        s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
-        s.Polygon((0.32, 0.26), (0.34, 0.84), (0.64, 0.84), (0.74, 0.56), (1.02, 0.52), (1.06, 0.26));
-        s.Cut(() =>
-        {
-            s.Polygon((0.42, 0.58), (0.43, 0.76), (0.6, 0.76), (0.66, 0.58));
-            s.Stroke([(0.5, 0.76), (0.54, 0.68), (0.51, 0.62), (0.58, 0.58)], 0.008);
-            s.Bar((0.8, 0.44), (0.98, 0.42), 0.014);
-        });
-        s.Bar((1.02, 0.3), (1.1, 0.3), 0.05);
-        s.Stroke([(0.29, 0.3), (0.29, 0.98), (0.27, 1.04)], 0.035, 0.03, 0.045);
-        foreach (var x in new[] { -0.74, -0.38, 0.78 })
-        {
-            s.Cog((x, 0.16), 0.17, 18, 0.025);
-            s.Stroke(Lines.Arc((x, 0.16), 0.22, 0.22, 10, 170), 0.03);
-        }
-        s.Cut(() =>
-        {
-            foreach (var x in new[] { -0.74, -0.38, 0.78 })
-                s.Ring((x, 0.16), 0.085, 0.018);
-        });
+        RunningGear(s, () => s.At((-0.38, 0.95), () => s.Box(0, -0.02, 0.2, 0.04, 0.01), 62));
     }
 
-    // The same milk tanker after the war has been over it: its barrel stove in along the top, holed low down,
-    // the seams' rivets standing out where the bands were, and the hatch lid thrown right back.
     private static void TankerDented(Sketch s)
     {
         s.Density = 110;
@@ -609,10 +582,16 @@ public sealed class FarmArt : ArtSet
             s.Worn([(-0.2, 0.5), (-0.12, 0.56), (-0.06, 0.5), (-0.1, 0.44), (-0.17, 0.45)], 0.012, 0.03);
             s.Stroke([(-0.5, 0.72), (-0.42, 0.64), (-0.46, 0.56)], 0.012, 0.006);
         });
+        RunningGear(s, () => s.At((-0.38, 0.93), () => s.Worn([(0, -0.02), (0.22, -0.02), (0.2, 0.03), (0, 0.02)], 0.006, 0.04), 118));
+    }
+
+    // The tanker's chassis, walkway, ladder, outlet, cab and wheels, with its hatch lid as it lies.
+    private static void RunningGear(Sketch s, Action lid)
+    {
         s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
         s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);
         s.Box(-0.58, 0.88, 0.2, 0.07, 0.02);
-        s.At((-0.38, 0.93), () => s.Worn([(0, -0.02), (0.22, -0.02), (0.2, 0.03), (0, 0.02)], 0.006, 0.04), 118);
+        lid();
         s.Ladder((-1.1, 0.16), (-1.04, 0.98), 0.1, 0.014);
         s.Pipe([(-0.9, 0.38), (-1.0, 0.3), (-1.16, 0.26)], 0.045);
         s.Stroke(Lines.Arc((-1.14, 0.2), 0.08, 0.06, 100, 430), 0.02);
@@ -1108,7 +1087,11 @@ public sealed class FarmArt : ArtSet
         s.Twice(() => s.Plank((1.42, 1.32), (1.05, 0.7), 0.06));
     }
 
-    private static void Tractor(Sketch s)
+    /// <summary>
+    /// The yard tractor's mass: its two wheels and the body between them, cut through at the hubs and by whatever
+    /// <paramref name="cuts"/> adds, with the wheels' spokes drawn in.
+    /// </summary>
+    internal static void TractorBody(Sketch s, Action cuts)
     {
         s.Cog((0.5, 0.44), 0.48, 22, 0.08);
         s.Cog((-0.68, 0.24), 0.27, 16, 0.07);
@@ -1118,9 +1101,15 @@ public sealed class FarmArt : ArtSet
         {
             s.Disc((0.5, 0.44), 0.27);
             s.Disc((-0.68, 0.24), 0.13);
+            cuts();
         });
         s.Wheel((0.5, 0.44), 0.3, 8, 0.16);
         s.Wheel((-0.68, 0.24), 0.15, 6, 0.2);
+    }
+
+    private static void Tractor(Sketch s)
+    {
+        TractorBody(s, () => { });
         s.Stroke(Lines.Arc((0.5, 0.44), 0.55, 0.55, 15, 150), 0.04);
         s.Stroke([(-0.55, 0.8), (-0.55, 1.02), (-0.55, 1.2), (-0.55, 1.38)], 0.04, 0.09, 0.04, 0.035);
         s.Bar((0, 0.82), (0.22, 1.14), 0.025);

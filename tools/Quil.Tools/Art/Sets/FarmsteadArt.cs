@@ -414,14 +414,8 @@ public sealed class FarmsteadArt : ArtSet
         // and the rear tyre's chevron tread standing proud of its rim.
         Add("tractor", s =>
         {
-            s.Cog((0.5, 0.44), 0.48, 22, 0.08);
-            s.Cog((-0.68, 0.24), 0.27, 16, 0.07);
-            s.Box(-0.92, 0.42, 1.1, 0.44, 0.09);
-            s.Solid();
-            s.Cut(() =>
+            FarmArt.TractorBody(s, () =>
             {
-                s.Disc((0.5, 0.44), 0.27);
-                s.Disc((-0.68, 0.24), 0.13);
                 // Louvres down the bonnet's side and the grille's slats at its nose.
                 for (var x = -0.5; x < 0.05; x += 0.09)
                     s.Stroke([(x, 0.52), (x + 0.03, 0.76)], 0.022, 0.014);
@@ -430,8 +424,6 @@ public sealed class FarmsteadArt : ArtSet
                 // A rust hole through the bonnet's top edge.
                 s.Blob((-0.2, 0.8), (-0.16, 0.84), (-0.1, 0.82), (-0.12, 0.78));
             });
-            s.Wheel((0.5, 0.44), 0.3, 8, 0.16);
-            s.Wheel((-0.68, 0.24), 0.15, 6, 0.2);
             // The rear tyre's lugs, set in chevrons round the tread.
             for (var angle = 0.0; angle < 360; angle += 360 / 18.0)
             {

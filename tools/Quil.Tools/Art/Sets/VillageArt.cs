@@ -592,13 +592,8 @@ public sealed class VillageArt : ArtSet
                 s.Chain((2.5, -0.07), (2.5, -0.45), link: 0.03);
             }, turn: 32);
             // The notice board on its two legs, a brace between them, under a little lid, its bills torn and curling.
-            s.Plank((1.32, -0.1), (1.33, 1.35), 0.045);
-            s.Plank((1.64, -0.1), (1.62, 1.33), 0.045);
-            s.Bar((1.33, 0.35), (1.62, 0.62), 0.025);
-            s.At((1.47, 0.95), () =>
+            NoticeBoard(s, () =>
             {
-                s.Worn([(-0.3, 0), (-0.3, 0.4), (0.3, 0.4), (0.3, 0)], 0.004);
-                s.Polygon((-0.36, 0.38), (0, 0.5), (0.36, 0.38), (0.34, 0.43), (0, 0.55), (-0.34, 0.43));
                 s.Cut(() =>
                 {
                     s.Polygon([.. s.TornEdge((-0.24, 0.06), (-0.02, 0.05), 0.02), (-0.03, 0.33), (-0.25, 0.34)]);
@@ -609,7 +604,7 @@ public sealed class VillageArt : ArtSet
                     s.Bar((-0.21, y), (-0.06 - s.Between(0, 0.05), y), 0.012);
                 s.Polygon((0.24, 0.18), (0.2, 0.04), (0.13, 0.12));
                 s.Disc((-0.14, 0.31), 0.025);
-            }, turn: -4);
+            });
             s.Tuft((0.6, 0), 0.24);
             s.Tuft((1.9, 0), 0.3);
         });
@@ -1079,5 +1074,19 @@ public sealed class VillageArt : ArtSet
         s.Box(-0.79, 2.48, 0.33, 0.07, 0.01);
         s.Trailer((1.3, 3.4), 1.1, 0.06);
         s.Trailer((0.55, 3.3), 0.7, 0.05);
+    }
+
+    /// <summary>A notice board on two braced legs under a little lid, its <paramref name="bills"/> drawn on its face.</summary>
+    internal static void NoticeBoard(Sketch s, Action bills)
+    {
+        s.Plank((1.32, -0.1), (1.33, 1.35), 0.045);
+        s.Plank((1.64, -0.1), (1.62, 1.33), 0.045);
+        s.Bar((1.33, 0.35), (1.62, 0.62), 0.025);
+        s.At((1.47, 0.95), () =>
+        {
+            s.Worn([(-0.3, 0), (-0.3, 0.4), (0.3, 0.4), (0.3, 0)], 0.004);
+            s.Polygon((-0.36, 0.38), (0, 0.5), (0.36, 0.38), (0.34, 0.43), (0, 0.55), (-0.34, 0.43));
+            bills();
+        }, turn: -4);
     }
 }
