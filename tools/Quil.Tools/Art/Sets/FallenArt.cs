@@ -36,9 +36,12 @@ public sealed class FallenArt : ArtSet
         Add("arcade-end", ArcadeEnd);
         Add("fighter", Fighter);
         Add("burnt-car", BurntCar);
-        AddKinds("stack", 3, Stack);
+        AddKinds("stack", 5, Stack);
         Add("tower-block", TowerBlock);
         Add("pier", Pier);
+        Add("felled-stack", FelledStack);
+        Add("picture-house", PictureHouse);
+        Add("standing-front", StandingFront);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1239,38 +1242,59 @@ public sealed class FallenArt : ArtSet
         s.Rubble((0.2, -0.1), 2.2, 0.26);
     }
 
-    // The works' chimneys across the river, no two alike: a tall one still whole under its corbelled cap, one snapped
-    // off short above its second hoop, and one holed through by a shell with its crown leaning over the bite.
+    // The works' chimneys across the river, no two alike: one still tall but with its crown blown off at a slant, one
+    // snapped off short over a heap of its own brick, one holed through by a shell with its crown leaning over the
+    // bite, a squat square one split down its face, and a thin steel flue bent over on its stays. Each wears its brick
+    // in bands of lighter courses and its iron hoops proud of the shaft, so that even far off it is brick, not a bar.
     private static void Stack(Sketch s, int kind)
     {
         s.Density = 50;
-        var top = kind switch { 0 => s.Between(7.6, 8.6), 1 => s.Between(3.4, 4.2), _ => s.Between(5.6, 6.4) };
-        double Half(double y) => 0.55 - 0.22 * (y + 1) / 9.6;
-        var lean = kind == 2 ? 0.05 : 0;
-        Point Edge(double side, double y) => (side * Half(y) + (y > top * 0.55 ? (y - top * 0.55) * lean : 0), y);
+        var top = kind switch { 0 => s.Between(7.6, 8.4), 1 => s.Between(3.4, 4.0), 2 => s.Between(5.8, 6.4), 3 => s.Between(4.4, 5.0), _ => s.Between(6.6, 7.2) };
+        var foot = kind switch { 3 => 0.9, 4 => 0.26, 1 => 0.7, _ => 0.58 };
+        var taper = kind switch { 3 => 0.25, 4 => 0.04, _ => 0.24 };
+        double Half(double y) => foot - taper * (y + 1) / 9.6;
+        var lean = kind switch { 2 => 0.06, 4 => 0.16, _ => 0.0 };
+        var kink = kind == 4 ? top * 0.7 : top * 0.55;
+        Point Edge(double side, double y) => (side * Half(y) + (y > kink ? (y - kink) * lean : 0), y);
         var left = new List<Point>();
         var right = new List<Point>();
-        for (var y = -1.0; y < top; y += 0.5)
+        for (var y = -1.0; y < top - 0.3; y += 0.5)
         {
-            left.Add(Edge(-1, y) + (s.Jitter(0.015), 0));
-            right.Add(Edge(1, y) + (s.Jitter(0.015), 0));
+            left.Add(Edge(-1, y) + (s.Jitter(0.02), 0));
+            right.Add(Edge(1, y) + (s.Jitter(0.02), 0));
         }
-        Point[] crown = kind == 1
-            ? s.TornEdge(Edge(-1, top - 0.3), Edge(1, top + 0.25), 0.16)
-            : kind == 2 ? s.TornEdge(Edge(-1, top), Edge(1, top - 0.2), 0.07) : [Edge(-1, top), Edge(1, top)];
+        // The crown: blown off at a slant, torn ragged, or bent over with the steel.
+        Point[] crown = kind switch
+        {
+            0 => [Edge(-1, top - 1.1), .. s.BrokenEdge(Edge(-1, top - 1.1) + (0.02, 0.25), Edge(1, top + 0.1), 0.14)],
+            1 => s.TornEdge(Edge(-1, top - 0.5), Edge(1, top + 0.3), 0.18),
+            2 => s.TornEdge(Edge(-1, top), Edge(1, top - 0.35), 0.09),
+            3 => [Edge(-1, top), .. s.BrokenEdge(Edge(-1, top), (-0.05, top + 0.35), 0.13), (0.05, top - 0.5), .. s.BrokenEdge((0.12, top - 0.3), Edge(1, top - 0.15), 0.13)],
+            _ => [Edge(-1, top), Edge(-1, top) + (0.5, 0.35), Edge(-1, top) + (1.25, 0.05), Edge(1, top) + (1.2, -0.3), Edge(1, top) + (0.45, -0.02)],
+        };
         right.Reverse();
-        s.Worn([.. left, .. crown, .. right], 0.01, 0.08);
-        // The iron hoops and the collars stand proud of the brick.
-        for (var y = s.Between(1.2, 1.8); y < top - 0.6; y += s.Between(1.3, 2.1))
-            s.Box(Edge(-1, y).X - 0.05, y, Half(y) * 2 + 0.1, 0.09);
+        s.Worn([.. left, .. crown, .. right], 0.014, 0.09);
+        // The hoops and the collars, well proud of the brick, at a spacing of their own on each stack.
+        var hoop = kind == 4 ? 0.11 : 0.16;
+        for (var y = s.Between(0.9, 1.5); y < top - 1.2; y += s.Between(1.5, 2.3))
+            s.Polygon(Edge(-1, y) + (-hoop, 0), Edge(-1, y + 0.14) + (-hoop, 0), Edge(1, y + 0.14) + (hoop, 0), Edge(1, y) + (hoop, 0));
         if (kind == 0)
+            // What is left of the ladder, hanging off the break.
+            s.Ladder((Half(0) + 0.08, 0), (Half(top - 1.4) + 0.08, top - 1.4), 0.2, 0.035);
+        if (kind == 4)
         {
-            // The cap: a corbel of three courses, and the lightning rod.
-            s.Polygon(Edge(-1, top) + (-0.02, -0.25), Edge(-1, top) + (-0.12, 0), Edge(-1, top) + (-0.12, 0.22),
-                Edge(1, top) + (0.12, 0.22), Edge(1, top) + (0.12, 0), Edge(1, top) + (0.02, -0.25));
-            s.Bar((0.15, top + 0.2), (0.17, top + 0.75), 0.025);
-            s.Ladder((Half(0) + 0.06, 0), (Half(top - 0.6) + 0.06, top - 0.6), 0.18, 0.03);
+            // The stays that still hold the flue, and one snapped and hanging.
+            s.Wire(Edge(-1, kink) + (0, 0.1), (-2.4, -1), 0.15, 0.025);
+            s.Wire(Edge(1, kink), (2.2, -1), 0.2, 0.025);
+            s.Stroke([Edge(1, top - 0.6), (0.9, top - 1.6), (0.7, top - 2.6)], 0.025);
         }
+        if (kind != 4)
+            // Bands of lighter courses, where the brick was laid in another clay.
+            s.Score(() =>
+            {
+                for (var y = s.Between(0.4, 0.9); y < top - 1.3; y += s.Between(0.9, 1.5))
+                    s.Polygon(Edge(-1, y) + (0.06, 0), Edge(-1, y + 0.22) + (0.06, 0), Edge(1, y + 0.22) + (-0.06, 0), Edge(1, y) + (-0.06, 0));
+            }, 0.32);
         s.Cut(() =>
         {
             var crack = s.Between(0.8, top * 0.5);
@@ -1279,13 +1303,143 @@ public sealed class FallenArt : ArtSet
             {
                 // The shell's bite, through the right side a little over halfway up.
                 var at = top * 0.56;
-                s.Polygon([Edge(1, at - 0.45) + (0.1, 0), .. s.TornEdge(Edge(1, at - 0.45) + (-0.05, 0), (0.02, at), 0.06),
-                    .. s.TornEdge((0.02, at), Edge(1, at + 0.4) + (-0.02, 0), 0.06), Edge(1, at + 0.4) + (0.1, 0)]);
+                s.Polygon([Edge(1, at - 0.55) + (0.1, 0), .. s.TornEdge(Edge(1, at - 0.55) + (-0.05, 0), (-0.05, at), 0.07),
+                    .. s.TornEdge((-0.05, at), Edge(1, at + 0.45) + (-0.02, 0), 0.07), Edge(1, at + 0.45) + (0.1, 0)]);
             }
+            if (kind == 3)
+            {
+                // The split down the face, wide enough for the sky, and the flue's mouth low down.
+                s.Polygon([(0.05, top - 0.45), .. s.TornEdge((0.1, top - 0.45), (0.02, top * 0.45), 0.05), (-0.06, top * 0.45), .. s.TornEdge((-0.06, top * 0.45), (-0.1, top - 0.45), 0.05)]);
+                s.Polygon([(-0.3, -0.2), (-0.3, 0.5), (0, 0.75), (0.3, 0.5), (0.3, -0.2)]);
+            }
+            if (kind == 0)
+                // Two holes where the shells went in and out.
+                s.Polygon([.. s.TornEdge((-0.2, top * 0.62), (0.15, top * 0.64), 0.06), .. s.TornEdge((0.15, top * 0.64), (0, top * 0.7), 0.05)]);
         });
-        if (kind == 1)
+        if (kind is 1 or 3)
             // What came off lies at the foot in a heap.
-            s.Rubble((0.2, -0.9), 1.6, 0.35);
+            s.Rubble((0.2, -0.9), kind == 3 ? 2.4 : 1.8, 0.4);
+    }
+
+    // The works' own chimney, brought down by a shell across the road short of its gate: the stump still stands on its
+    // flue arch, ragged at the break, and what was above lies in three lengths down the rubble, each broken off rough
+    // at both ends, banded in lighter courses and hooped, the gaps between them open to the sky and its ladder torn
+    // loose in a tangle.
+    private static void FelledStack(Sketch s)
+    {
+        s.Density = 70;
+        s.Worn([(-0.8, -0.5), (-0.6, 2.4), .. s.BrokenEdge((-0.6, 2.4), (-0.2, 3.6), 0.14), .. s.TornEdge((-0.2, 3.6), (0.55, 2.3), 0.12), (0.8, -0.5)], 0.016, 0.12);
+        foreach (var y in new[] { 0.9, 2.0 })
+        {
+            var half = 0.8 - y * 0.07 + 0.14;
+            s.Polygon((-half, y), (-half, y + 0.13), (half, y + 0.13), (half, y));
+        }
+        s.Cut(() =>
+        {
+            s.Arch((0, -0.5), 0.55, 0.95);
+            s.Stroke([(-0.1, 2.9), (0.05, 2.3), (-0.05, 1.6)], 0.07, 0.02);
+        });
+        // The three lengths, each its own angle, broken off where the hoops gave.
+        foreach (var (at, length, turn, width) in new[] { ((0.9, 1.6), 2.1, -26.0, 0.5), ((3.05, 0.45), 1.7, -15.0, 0.46), ((5.0, -0.2), 1.3, -4.0, 0.42) })
+        {
+            s.At(at, () =>
+            {
+                s.Worn([.. s.BrokenEdge((0.05, -width), (-0.08, width), 0.12), .. s.TornEdge((0.1, width), (length, width - 0.04), 0.03),
+                    .. s.BrokenEdge((length, width - 0.04), (length + 0.1, -width + 0.04), 0.14), (0.1, -width)], 0.016, 0.1);
+                s.Polygon((length * 0.55, -width - 0.1), (length * 0.55, width + 0.1), (length * 0.55 + 0.12, width + 0.1), (length * 0.55 + 0.12, -width - 0.1));
+                s.Polygon((length * 0.18, -width - 0.08), (length * 0.18, width + 0.08), (length * 0.18 + 0.1, width + 0.08), (length * 0.18 + 0.1, -width - 0.08));
+                s.Cut(() => s.Polygon([.. s.TornEdge((length * 0.75, width - 0.08), (length * 0.86, width - 0.1), 0.03), (length * 0.82, width * 0.1)]));
+            }, turn);
+        }
+        // The ladder, torn off the shaft and bent across the lengths.
+        s.Stroke(Lines.Bent((0.6, 2.3), -30, 1.9, -55), 0.035, 0.025);
+        s.Stroke(Lines.Bent((0.75, 2.2), -28, 1.8, -60), 0.03, 0.02);
+        for (var t = 0.3; t < 1.7; t += 0.28)
+            s.Bar((0.6 + t * 0.8, 2.2 - t * 0.75), (0.72 + t * 0.8, 2.38 - t * 0.75), 0.025);
+        s.Rubble((1.3, -0.5), 2.8, 0.75);
+        s.Rubble((3.6, -0.5), 1.4, 0.45);
+        s.Rubble((5.7, -0.5), 1.4, 0.4);
+    }
+
+    // The picture house on the tram stop's corner: its stepped front still up with the name's tall blade on top, the
+    // marquee hung over the doors on its rods with half its letters shot away, and behind, the auditorium's roof
+    // fallen in between the ribs of its trusses.
+    private static void PictureHouse(Sketch s)
+    {
+        s.Density = 60;
+        // The auditorium behind: a long low hall, its roof gone in a sag between the trusses.
+        s.Worn([(0.6, -1), (0.6, 2.5), (1.2, 2.7), .. s.TornEdge((1.2, 2.7), (2.2, 2.1), 0.12), .. s.TornEdge((2.2, 2.1), (3.1, 2.6), 0.1), (3.4, 2.5), (3.5, -1)], 0.014, 0.1);
+        // Two rafters still bridge the fall, a third hangs down into it.
+        s.Bar((1.2, 2.68), (3.1, 2.58), 0.05);
+        s.Bar((1.5, 2.6), (2.6, 2.4), 0.04);
+        s.Stroke([(2.9, 2.55), (2.5, 2.0), (2.35, 1.4)], 0.05, 0.04);
+        // The front, in three steps up to the blade.
+        Point[] front = [(-2.6, -1), (-2.6, 2.2), (-2.2, 2.2), (-2.2, 2.8), (-1.4, 2.8), (-1.4, 3.3), (-0.9, 3.3), (-0.9, 2.8),
+            .. s.BrokenEdge((-0.4, 2.8), (0.3, 2.2), 0.13), (0.9, 2.2), (0.9, -1)];
+        s.Worn(front, 0.014, 0.1);
+        // The name's blade, a tall fin over the middle step, snapped at its tip.
+        s.Worn([(-1.32, 3.3), (-1.3, 5.2), .. s.TornEdge((-1.3, 5.2), (-0.98, 4.85), 0.06), (-0.98, 3.3)], 0.01, 0.06);
+        s.Cut(() =>
+        {
+            // The front's tall windows over the marquee, two blown through, and the doors under it.
+            foreach (var x in new[] { -2.3, -1.85, -0.55, -0.1, 0.35 })
+                s.Box(x, 1.3, 0.22, 0.95);
+            s.Polygon([(-1.6, 1.75), .. s.TornEdge((-1.6, 1.75), (-1.5, 2.65), 0.08), .. s.TornEdge((-1.1, 2.7), (-0.75, 1.8), 0.08)]);
+            for (var x = -2.2; x < 0.8; x += 0.6)
+                s.Box(x, -1, 0.38, 0.9);
+            // The blade's letters, as holes, a few shot into one another.
+            for (var y = 3.55; y < 4.9; y += 0.34)
+                s.Box(-1.22, y, 0.16, 0.2);
+        });
+        // The marquee: a deep canopy on rods, its right end dropped where one rod let go, the bulbs along its lip.
+        s.Worn([(-3.5, 0.2), (-3.5, 0.95), (-0.2, 0.95), (1.2, 0.45), (1.15, 0.1), (-0.25, 0.35), (-3.45, 0.2)], 0.01, 0.05);
+        s.Cut(() =>
+        {
+            for (var x = -3.3; x < -0.5; x += s.Between(0.24, 0.42))
+                s.Box(x, 0.45, s.Between(0.1, 0.18), 0.28);
+        });
+        s.Bar((-3.4, 0.95), (-2.6, 1.7), 0.035);
+        s.Bar((-1.0, 0.95), (-0.5, 1.7), 0.035);
+        s.Wire((0.9, 1.8), (1.15, 0.45), 0.05, 0.02);
+        for (var x = -3.45; x < -0.3; x += 0.24)
+            s.Disc((x, 0.18), 0.04);
+        s.Rubble((1.9, -1), 3.2, 0.6);
+        s.Rubble((-1.2, -1), 2.4, 0.3);
+    }
+
+    // A house front held up alone at the tram stop, its floors gone behind it: the end wall torn ragged on top, its
+    // windows in rows, one punched through into the next by a shell, and the broken floor slabs still jutting from the
+    // open side with their rods sticking out bent.
+    private static void StandingFront(Sketch s)
+    {
+        s.Density = 60;
+        s.Worn([(-1.5, -1), (-1.55, 3.2), .. s.BrokenEdge((-1.55, 3.2), (-0.9, 3.9), 0.14), .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12),
+            .. s.BrokenEdge((-0.1, 3.3), (0.3, 2.1), 0.13), (0.35, 1.1), (0.3, -1)], 0.016, 0.12);
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < 3; floor++)
+            {
+                var y = -0.4 + floor * 1.15;
+                foreach (var x in new[] { -1.25, -0.6 })
+                    if (!(floor == 2 && x > -1))
+                        s.Box(x + s.Jitter(0.03), y, 0.4, 0.62);
+            }
+            // The shell's hole, through two windows into one.
+            s.Polygon([.. s.TornEdge((-1.3, 1.0), (-0.3, 1.15), 0.08), .. s.TornEdge((-0.3, 1.15), (-0.6, 2.1), 0.08), .. s.TornEdge((-0.6, 2.1), (-1.25, 1.8), 0.08)]);
+        });
+        // The floor slabs, torn off short at the open side, with the rods out of their ends.
+        foreach (var (y, reach, drop) in new[] { (0.75, 1.3, -0.25), (1.9, 0.8, 0.15), (3.05, 0.45, -0.4) })
+        {
+            s.Polygon([(0.2, y), (0.2, y + 0.16), (reach, y + 0.14 + drop * 0.3), .. s.TornEdge((reach, y + 0.14 + drop * 0.3), (reach - 0.1, y + drop), 0.05)]);
+            for (var r = 0; r < 4; r++)
+            {
+                var from = new Point(reach - 0.05, y + 0.02 + r * 0.04 + drop * 0.6);
+                s.Stroke([from, from + (0.25 + s.Between(0, 0.2), s.Jitter(0.15)), from + (0.35 + s.Between(0, 0.3), -0.2 + s.Jitter(0.3))], 0.022);
+            }
+        }
+        // A length of down-pipe hanging off the wall on its last bracket.
+        s.Stroke([(-1.6, 3.0), (-1.65, 1.8), (-1.9, 0.6)], 0.05);
+        s.Rubble((0, -1), 3.4, 0.55);
     }
 
     // The tall block of flats by the river, its top floors blown away on the right: a slab torn off at a slant, its
