@@ -42,6 +42,7 @@ public sealed class FallenArt : ArtSet
         Add("felled-stack", FelledStack);
         Add("picture-house", PictureHouse);
         Add("standing-front", StandingFront);
+        Add("riverside", 2, Riverside);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -293,6 +294,63 @@ public sealed class FallenArt : ArtSet
             x += width + s.Between(0.1, 0.8);
         }
         s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.4), (4.6, -0.5), 0.3), (4.6, -1)]);
+    }
+
+    // The riverside below the cathedral: bonded warehouses burnt out to their walls, one office tower snapped off with
+    // its top storeys hanging, and a quay crane on its portal legs knocked over at a slant, its jib dropped. Open sky
+    // between each, so the quarter behind shows through.
+    private static void Riverside(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        var x = -4.2;
+        var tower = s.Between(-1.5, 1.5);
+        var craned = false;
+        while (x < 3.9)
+        {
+            if (!craned && x > tower + 0.8)
+            {
+                craned = true;
+                // The quay crane: a portal on four legs, its cab, and the jib hung down at a slant.
+                var (foot, deck) = (x + 0.2, s.Between(1.4, 1.8));
+                s.Truss((foot, -1), (foot + 0.15, deck), 0.1, 0.08, 4, 0.025);
+                s.Truss((foot + 0.9, -1), (foot + 0.75, deck), 0.1, 0.08, 4, 0.025);
+                s.Polygon((foot - 0.05, deck), (foot - 0.05, deck + 0.45), (foot + 0.7, deck + 0.55), (foot + 0.95, deck));
+                s.Truss((foot + 0.5, deck + 0.45), (foot + 0.5 + s.Between(1.1, 1.5), deck + s.Between(1.9, 2.5)), 0.18, 0.06, 6, 0.02);
+                s.Bar((foot + 0.3, deck + 0.55), (foot + 0.45, deck + 1.1), 0.04);
+                x = foot + 1.3;
+                continue;
+            }
+            if (x < tower && x + 1.2 > tower)
+            {
+                // The office tower, snapped off at a slant, its top floors hung off the break.
+                var (w, top) = (s.Between(0.7, 0.9), s.Between(4.2, 5));
+                s.Polygon([(x, -1), (x, top), .. s.BrokenEdge((x, top), (x + w, top - 1.1), 0.16), (x + w, -1)]);
+                s.Polygon((x + w - 0.05, top - 1.1), (x + w + 0.5, top - 1.5), (x + w + 0.45, top - 1.65), (x + w - 0.05, top - 1.35));
+                s.Cut(() =>
+                {
+                    for (var y = 0.2; y < top - 1.4; y += 0.36)
+                        for (var c = x + 0.1; c < x + w - 0.15; c += 0.22)
+                            if (s.Chance(0.7))
+                                s.Box(c, y, 0.12, 0.2);
+                });
+                x += w + s.Between(0.3, 0.6);
+                continue;
+            }
+            // A warehouse, its roof burnt off and its upper floors torn down to a ragged line of window heads.
+            var (width, height) = (s.Between(1, 1.8), s.Between(1.1, 2.2));
+            s.Polygon([(x, -1), (x, height), .. s.TornEdge((x, height), (x + width * 0.5, height + s.Between(-0.5, 0.3)), 0.12),
+                .. s.BrokenEdge((x + width * 0.5, height - 0.2), (x + width, height + s.Jitter(0.3)), 0.14), (x + width, -1)]);
+            s.Cut(() =>
+            {
+                for (var y = -0.5; y < height - 0.5; y += 0.55)
+                    for (var c = x + 0.12; c < x + width - 0.2; c += 0.3)
+                        if (s.Chance(0.6))
+                            s.Box(c, y, 0.14, 0.28);
+            });
+            x += width + s.Between(0.25, 0.9);
+        }
+        s.Polygon([(-4.6, -1), .. s.BrokenEdge((-4.6, -0.6), (4.6, -0.7), 0.3), (4.6, -1)]);
     }
 
     // A lattice girder blown out of a block, leaning in from the edge of the picture: buckled at a joint so that its
