@@ -1427,6 +1427,17 @@ public sealed class FallenArt : ArtSet
         s.Density = 60;
         // The auditorium behind: a long low hall, its roof gone in a sag between the trusses.
         s.Worn([(0.6, -1), (0.6, 2.5), (1.2, 2.7), .. s.TornEdge((1.2, 2.7), (2.2, 2.1), 0.12), .. s.TornEdge((2.2, 2.1), (3.1, 2.6), 0.1), (3.4, 2.5), (3.5, -1)], 0.014, 0.1);
+        // The hall's flank: pilasters standing proud up to the break, tall stair windows between them, and a shell's
+        // hole low down, through which the seats' rubble shows.
+        for (var x = 1.0; x < 3.4; x += 0.62)
+            s.Polygon((x - 0.08, -1), (x - 0.08, 2.3 + s.Jitter(0.15)), (x + 0.08, 2.35 + s.Jitter(0.15)), (x + 0.08, -1));
+        s.Cut(() =>
+        {
+            for (var x = 1.18; x < 3.2; x += 0.62)
+                if (s.Chance(0.8))
+                    s.Polygon((x, 0.4), (x, 1.6), (x + 0.13, 1.72), (x + 0.26, 1.6), (x + 0.26, 0.4));
+            s.Polygon([.. s.TornEdge((2.2, -0.6), (2.9, -0.4), 0.08), .. s.TornEdge((2.9, -0.4), (2.7, 0.3), 0.08), .. s.TornEdge((2.7, 0.3), (2.1, 0.1), 0.08)]);
+        });
         // Two rafters still bridge the fall, a third hangs down into it.
         s.Bar((1.2, 2.68), (3.1, 2.58), 0.05);
         s.Bar((1.5, 2.6), (2.6, 2.4), 0.04);
