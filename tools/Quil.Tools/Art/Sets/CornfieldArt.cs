@@ -1094,15 +1094,17 @@ public sealed class CornfieldArt : ArtSet
         Rope(s, (-0.6, -0.22), 0.5);
     }
 
-    // Over the cogs the boards have slipped in two places, and the sky shows through between the rafters.
+    // Over the cogs the boards were stripped for firewood: the rafters and purlins stand bare against the sky, with a
+    // few boards left at the eaves and over the great wheel.
     private static void WholeRoof(Sketch s)
     {
-        Sky(s, [(-1.9, 0.9), (-1.94, 0.14), (-1.7, -0.02), (-1.4, 0.08), (-1.1, 0.0), (-0.72, 0.12), (-0.7, 0.9)]);
-        Sky(s, [(0.12, 0.9), (0.1, 0.1), (0.42, -0.02), (0.75, 0.06), (1.1, -0.04), (1.48, 0.12), (1.5, 0.9)]);
+        Sky(s, [(-2.2, 0.9), (-2.24, 0.14), (-1.9, -0.02), (-1.4, 0.08), (-1.0, 0.0), (-0.72, 0.12), (-0.7, 0.9)]);
+        Sky(s, [(-0.3, 0.9), (-0.32, 0.12), (0.0, 0.02), (0.42, -0.02), (0.75, 0.06), (1.1, -0.04), (1.6, 0.02), (2.05, 0.12), (2.1, 0.9)]);
         s.Ink("#060607");
-        BoardEnds(s, -2.4, -1.9, 0, 0.14);
-        BoardEnds(s, -0.7, 0.12, 0, 0.14);
-        BoardEnds(s, 1.5, 2.4, 0, 0.14);
+        BoardEnds(s, -2.4, -2.2, 0, 0.14);
+        BoardEnds(s, -0.7, -0.3, 0, 0.14);
+        BoardEnds(s, 2.1, 2.4, 0, 0.14);
+        s.Bar((-2.4, 0.42), (2.4, 0.46), 0.035);
         s.Bar((-2.4, 0.16), (2.4, 0.2), 0.04);
         for (var x = -2.2; x < 2.4; x += s.Between(0.6, 0.9))
             s.Bar((x, 0.5), (x + s.Jitter(0.03), 0.0), 0.05);
