@@ -1149,8 +1149,8 @@ public sealed class CornfieldArt : ArtSet
         Rope(s, (1.15, chord - 0.1), 0.3);
     }
 
-    // The last bay under a lean-to that drops towards the porch, and the loft door in it open on the sky, its leaf
-    // hanging off the top hinge and the lifting beam out over the chute.
+    // The last bay under a lean-to that drops towards the porch, a gap in the boards over the chute, and the loft door
+    // open on the sky, its leaf hanging off the top hinge and the lifting beam out over the chute.
     private static void LoftRoof(Sketch s)
     {
         Sky(s, [(-1.74, -0.44), (-1.76, 0.3), (-0.86, 0.3), (-0.86, -0.44)]);
@@ -1169,7 +1169,10 @@ public sealed class CornfieldArt : ArtSet
         s.Wheel((-1.0, 0.26), 0.07, 4, 0.3);
         s.Stroke([(-1.06, 0.24), (-1.1, -0.1), (-1.04, -0.5)], 0.016, 0.012);
         BoardEnds(s, -2.4, -1.8, 0, 0.08);
-        BoardEnds(s, -0.8, 0.8, 0, 0.1);
+        // Sheets gone over the chute, where the bales were swung up.
+        Sky(s, [(-0.55, 0.9), (-0.58, 0.12), (-0.3, 0.0), (0.0, 0.08), (0.3, -0.02), (0.52, 0.1), (0.5, 0.9)]);
+        BoardEnds(s, -0.8, -0.55, 0, 0.1);
+        BoardEnds(s, 0.5, 0.8, 0, 0.1);
         // The lean-to: its rafters come down past the line towards the porch, board ends ragged under them.
         s.Worn([(0.8, 0.5), (0.8, 0.0), (1.4, -0.14), (2.0, -0.32), (2.4, -0.42), (2.4, 0.5)], 0.012, 0.07);
         for (var x = 0.85; x < 2.4; x += s.Between(0.1, 0.2))
