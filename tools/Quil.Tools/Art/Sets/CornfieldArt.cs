@@ -560,6 +560,47 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0, 0), 0.25);
         });
 
+        // The irrigation line across the headland: lengths of pipe clamped end to end on splayed trestles, sagging
+        // between them, a riser with its sprinkler arm bent down, and the last length come off its trestle and lying
+        // nose down in the corn.
+        Add("irrigation-pipe", s =>
+        {
+            s.Density = 90;
+            double[] trestles = [-2.1, -0.95, 0.25, 1.35];
+            foreach (var x in trestles)
+            {
+                var h = 0.56 + s.Jitter(0.04);
+                s.Plank((x - 0.2 + s.Jitter(0.03), -0.04), (x + 0.02, h), 0.045);
+                s.Plank((x + 0.19 + s.Jitter(0.03), -0.04), (x - 0.02, h), 0.045);
+                s.Bar((x - 0.13, 0.2 + s.Jitter(0.03)), (x + 0.13, 0.22 + s.Jitter(0.03)), 0.03);
+                s.Stroke(Lines.Arc((x, h + 0.05), 0.07, 0.05, 180, 360), 0.02);
+            }
+            // The pipe, a little slack between its trestles; a collar at each joint.
+            var pipe = new List<Point>();
+            for (var i = 0; i < trestles.Length - 1; i++)
+            {
+                pipe.AddRange(Lines.Hanging((trestles[i], 0.64), (trestles[i + 1], 0.64), 0.05));
+                s.Box(trestles[i] + 0.5 + s.Jitter(0.08), 0.57, 0.08, 0.13, 0.015);
+            }
+            s.Stroke([.. pipe], 0.075);
+            // The end length, off its trestle and down in the corn, the open mouth with a trickle out of it.
+            s.Stroke([(1.35, 0.64), (1.7, 0.48), (2.15, 0.26), (2.55, 0.06)], 0.075, 0.072, 0.07, 0.07);
+            s.Box(1.38, 0.56, 0.08, 0.14, 0.015);
+            s.Worn([(2.5, 0.12), (2.64, 0.14), (2.66, -0.02), (2.52, -0.04)], 0.01, 0.04);
+            s.Stroke([(2.62, 0.02), (2.7, -0.01), (2.82, -0.02)], 0.02, 0.012);
+            // The riser, and its sprinkler arm knocked down and hanging.
+            s.Stroke([(-0.4, 0.64), (-0.41, 1.05), (-0.39, 1.35)], 0.04, 0.035, 0.03);
+            s.Box(-0.46, 1.32, 0.13, 0.06, 0.01);
+            s.Stroke([(-0.34, 1.35), (-0.12, 1.32), (0.0, 1.18), (0.02, 1.02)], 0.022, 0.02, 0.018, 0.015);
+            s.Stroke([(-0.45, 1.35), (-0.62, 1.4), (-0.74, 1.36)], 0.02, 0.018, 0.014);
+            s.Bar((-0.4, 0.9), (-0.6, 0.64), 0.018);
+            // A hose off the first length, slack to the ground and away into the rows.
+            s.Stroke(Lines.Hanging((-2.1, 0.6), (-2.7, 0.0), 0.12), 0.025);
+            s.Stroke([(-2.7, 0.0), (-3.0, 0.03), (-3.3, 0.0)], 0.025, 0.02);
+            for (var blade = 0; blade < 14; blade++)
+                s.Blade((s.Between(-3.2, 2.8), -0.04), 90 + s.Jitter(30), s.Between(0.08, 0.24), 0.02, s.Jitter(40));
+        });
+
         // The old line out to the village, going down: an H pole of twin posts, the next one leaning half over on its
         // stays with its wires sagging off it to the stubble, and the one beyond that lying where it fell.
         Add("broken-line", s =>
@@ -1053,25 +1094,37 @@ public sealed class CornfieldArt : ArtSet
         Rope(s, (-0.6, -0.22), 0.5);
     }
 
-    // Over the cogs the boards are whole, and the roof hangs low and heavy with nothing to let the sky in.
+    // Over the cogs the boards were stripped for firewood: the rafters and purlins stand bare against the sky, with a
+    // few boards left at the eaves and over the great wheel.
     private static void WholeRoof(Sketch s)
     {
+        Sky(s, [(-2.2, 0.9), (-2.24, 0.14), (-1.9, -0.02), (-1.4, 0.08), (-1.0, 0.0), (-0.72, 0.12), (-0.7, 0.9)]);
+        Sky(s, [(-0.3, 0.9), (-0.32, 0.12), (0.0, 0.02), (0.42, -0.02), (0.75, 0.06), (1.1, -0.04), (1.6, 0.02), (2.05, 0.12), (2.1, 0.9)]);
         s.Ink("#060607");
-        BoardEnds(s, -2.4, 2.4, 0, 0.14);
+        BoardEnds(s, -2.4, -2.2, 0, 0.14);
+        BoardEnds(s, -0.7, -0.3, 0, 0.14);
+        BoardEnds(s, 2.1, 2.4, 0, 0.14);
+        s.Bar((-2.4, 0.42), (2.4, 0.46), 0.035);
         s.Bar((-2.4, 0.16), (2.4, 0.2), 0.04);
         for (var x = -2.2; x < 2.4; x += s.Between(0.6, 0.9))
             s.Bar((x, 0.5), (x + s.Jitter(0.03), 0.0), 0.05);
+        // A board left hanging into each gap.
+        s.At((-1.3, 0.04), () => s.Plank((0, 0), (0.0, -0.34), 0.08), -12);
+        s.At((0.95, 0.03), () => s.Plank((0, 0), (0.0, -0.26), 0.08), 16);
         s.Worn([(-2.4, -0.14), (0, -0.19), (2.4, -0.14), (2.4, -0.28), (0, -0.33), (-2.4, -0.28)], 0.01, 0.05);
         foreach (var side in new[] { -1, 1 })
             s.Bar((side * 2.3, -0.8), (side * 1.65, -0.24), 0.07);
     }
 
-    // Over the drum the sack hoist: a queen-post truss under the boards, the hoist beam run out from it over the
+    // Over the drum the sack hoist: a queen-post truss under the boards, a gap where a sheet has gone, the hoist beam run out from it over the
     // drum's feed, and two sacks slung together on the hook, let down till they all but sit on the drum.
     private static void HoistRoof(Sketch s)
     {
-        s.Ink("#060607");
-        BoardEnds(s, -2.4, 2.4, 0, 0.06);
+        Sky(s, [(-1.3, 0.9), (-1.32, 0.12), (-1.1, -0.02), (-0.8, 0.05), (-0.6, -0.02), (-0.42, 0.1), (-0.4, 0.9)]);
+        Sky(s, [(0.5, 0.9), (0.48, 0.1), (0.7, -0.02), (1.0, 0.06), (1.22, -0.03), (1.42, 0.12), (1.4, 0.9)]);
+        BoardEnds(s, -2.4, -1.3, 0, 0.06);
+        BoardEnds(s, -0.4, 0.5, 0, 0.06);
+        BoardEnds(s, 1.4, 2.4, 0, 0.06);
         var chord = -0.2;
         s.Worn([(-2.4, chord + 0.02), (0, chord - 0.02), (2.4, chord + 0.02), (2.4, chord - 0.08), (0, chord - 0.12), (-2.4, chord - 0.06)], 0.01, 0.06);
         foreach (var x in new[] { -1.6, 0.35, 1.6 })
@@ -1096,8 +1149,8 @@ public sealed class CornfieldArt : ArtSet
         Rope(s, (1.15, chord - 0.1), 0.3);
     }
 
-    // The last bay under a lean-to that drops towards the porch, and the loft door in it open on the sky, its leaf
-    // hanging off the top hinge and the lifting beam out over the chute.
+    // The last bay under a lean-to that drops towards the porch, a gap in the boards over the chute, and the loft door
+    // open on the sky, its leaf hanging off the top hinge and the lifting beam out over the chute.
     private static void LoftRoof(Sketch s)
     {
         Sky(s, [(-1.74, -0.44), (-1.76, 0.3), (-0.86, 0.3), (-0.86, -0.44)]);
@@ -1116,7 +1169,10 @@ public sealed class CornfieldArt : ArtSet
         s.Wheel((-1.0, 0.26), 0.07, 4, 0.3);
         s.Stroke([(-1.06, 0.24), (-1.1, -0.1), (-1.04, -0.5)], 0.016, 0.012);
         BoardEnds(s, -2.4, -1.8, 0, 0.08);
-        BoardEnds(s, -0.8, 0.8, 0, 0.1);
+        // Sheets gone over the chute, where the bales were swung up.
+        Sky(s, [(-0.55, 0.9), (-0.58, 0.12), (-0.3, 0.0), (0.0, 0.08), (0.3, -0.02), (0.52, 0.1), (0.5, 0.9)]);
+        BoardEnds(s, -0.8, -0.55, 0, 0.1);
+        BoardEnds(s, 0.5, 0.8, 0, 0.1);
         // The lean-to: its rafters come down past the line towards the porch, board ends ragged under them.
         s.Worn([(0.8, 0.5), (0.8, 0.0), (1.4, -0.14), (2.0, -0.32), (2.4, -0.42), (2.4, 0.5)], 0.012, 0.07);
         for (var x = 0.85; x < 2.4; x += s.Between(0.1, 0.2))
