@@ -1246,11 +1246,13 @@ public sealed class FoundryArt : ArtSet
                 s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
                 s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
             });
-            s.Wheel((2.2, 4.1), 0.95, 6, 0.14);
+            // The flywheel cast with a toothed rim for the barring gear, its teeth worn short, an arm snapped, and
+            // the belt to the motor thrown off on one side and hanging slack.
+            WornGear(s, (2.2, 4.1), 0.95, 26, 6, 0.3);
             s.Disc((2.2, 4.1), 0.22);
             s.Box(1.75, 0.35, 0.8, 0.6, 0.08);
-            s.Stroke([(2.2 + 0.95, 4.1), (2.5, 0.95)], 0.04);
-            s.Stroke([(2.2 - 0.9, 3.9), (1.8, 0.95)], 0.04);
+            s.Stroke([(2.2 + 0.97, 4.1), (2.9, 2.6), (2.5, 0.95)], 0.07, 0.06);
+            s.Stroke([(2.2 - 0.9, 3.9), (1.5, 2.3), (1.9, 1.2), (2.3, 0.75), (2.7, 0.5), (3.1, 0.36)], 0.07, 0.05);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
         });
         // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
@@ -2129,18 +2131,19 @@ public sealed class FoundryArt : ArtSet
                 if (fates[i] != 0 || shape == 2 || w < 0.22)
                     continue;
                 // Mullions as the light is wide, transoms up its height, and here and there a pane dark or boarded.
+                // Bars as heavy as the smoke lets them read from across the hall.
                 var mullions = w > 0.6 ? 3 : w > 0.38 ? 2 : 1;
                 for (var m = 1; m <= mullions; m++)
-                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.045);
-                var rows = Math.Max(1, (int)(h / s.Between(0.7, 1.1)));
+                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.1);
+                var rows = Math.Max(1, (int)(h / s.Between(0.6, 0.9)));
                 for (var r = 1; r <= rows; r++)
-                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.04);
-                if (s.Chance(0.5))
-                {
-                    var (col, row) = (s.Count(0, mullions), s.Count(0, rows));
-                    var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
-                    s.Box(lx + col * pw, ly + row * ph, pw, ph * s.Between(1, 2));
-                }
+                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.09);
+                var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
+                // A pane or two dark or boarded in every light, and the bottom row sooted over from the floor's fires.
+                for (var dark = s.Count(1, 3); dark > 0; dark--)
+                    s.Box(lx + s.Count(0, mullions) * pw, ly + s.Count(0, rows) * ph, pw, ph * s.Between(1, 2));
+                s.Polygon((lx, ly), (lx, ly + ph * s.Between(0.5, 1.1)), (lx + w * 0.5, ly + ph * s.Between(0.3, 0.8)),
+                    (lx + w, ly + ph * s.Between(0.4, 1)), (lx + w, ly));
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
             // The smoke, thin and leaning off on the wind.
