@@ -773,7 +773,7 @@ public sealed class FoundryArt : ArtSet
                     foreach (var x in new[] { -0.62, 0.6 })
                         s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
                     s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
-                    s.Wheel((0.05, 3.62), 0.32, 6, 0.06);
+                    WornGear(s, (0.05, 3.62), 0.34, 18, 5, 0.3);
                     s.Disc((0.05, 3.62), 0.08);
                     s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
                     s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
@@ -1719,6 +1719,34 @@ public sealed class FoundryArt : ArtSet
             }
             s.Ink("#000");
         });
+        // Cables dragged over the floor when the hall was cleared: lying slack along it, heaved into a loop where one
+        // crosses the walkway's edge or a plate that rose, one end still in its coupling and the other torn to its wires.
+        AddKinds("floor-cable", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var (from, to) = (-1.3 + s.Jitter(0.15), 1.3 + s.Jitter(0.15));
+            var loops = new List<(double At, double Wide, double High)> { (s.Between(-0.6, 0.1), s.Between(0.35, 0.6), s.Between(0.22, 0.38)) };
+            if (kind != 1)
+                loops.Add((s.Between(0.5, 0.9), s.Between(0.2, 0.35), s.Between(0.08, 0.16)));
+            var line = new List<Point>();
+            for (var step = 0; step <= 40; step++)
+            {
+                var x = from + (to - from) * step / 40.0;
+                var y = 0.025 + s.Jitter(0.006);
+                foreach (var (at, wide, high) in loops)
+                    if (Math.Abs(x - at) < wide)
+                        y += high * Math.Pow(Math.Cos((x - at) / wide * Math.PI / 2), 1.6);
+                line.Add((x, y));
+            }
+            var width = kind == 2 ? 0.055 : 0.04;
+            s.Stroke([.. line], width, width * 1.1, width * 0.9, width);
+            // The coupling at one end, and the torn end's wires splayed at the other.
+            var (start, end) = (line[0], line[^1]);
+            s.Worn([(start.X - 0.14, 0), (start.X - 0.13, 0.1), (start.X + 0.04, 0.11), (start.X + 0.05, 0)], 0.004, 0.03);
+            for (var wire = 0; wire < 4; wire++)
+                s.Stroke([end, end.Step(s.Between(-20, 60), s.Between(0.07, 0.16))], width * 0.35, width * 0.15);
+        });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
         AddKinds("walk-rail", 4, (s, kind) =>
@@ -2146,6 +2174,18 @@ public sealed class FoundryArt : ArtSet
                     (lx + w, ly + ph * s.Between(0.4, 1)), (lx + w, ly));
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
+            // Along its foot what fell off it and what was tipped against it: heaps of brick and slag of every size,
+            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them.
+            var heaps = new List<(double At, double Wide, double High)>();
+            for (var heap = s.Count(3, 5); heap > 0; heap--)
+                heaps.Add((s.Between(-5.8, 5.8), s.Between(0.5, 1.8), s.Between(0.35, 1.1)));
+            var foot = new List<Point> { (-6.2, -0.9), (6.2, -0.9) };
+            for (var fx = 6.2; fx >= -6.2; fx -= 0.25)
+            {
+                var drop = heaps.Sum(h => Math.Abs(fx - h.At) < h.Wide ? h.High * Math.Pow(Math.Cos((fx - h.At) / h.Wide * Math.PI / 2), 1.3) : 0);
+                foot.Add((fx, -1 - drop - (drop > 0.05 ? s.Between(0, 0.08) : 0)));
+            }
+            s.Worn([.. foot], 0.02, 0.2);
             // The smoke, thin and leaning off on the wind.
             s.Ink("#fff", 0.32);
             foreach (var (at, high) in tops)
