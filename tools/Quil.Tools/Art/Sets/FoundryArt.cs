@@ -272,7 +272,7 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            s.Wheel((-0.65, 0.5), 0.42, 6, 0.22);
+            WornGear(s, (-0.65, 0.5), 0.42, 20, 6, 0.3);
             var fly = new Point(-0.65, 0.5);
             s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
             s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
