@@ -272,7 +272,7 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            s.Wheel((-0.65, 0.5), 0.42, 6, 0.22);
+            WornGear(s, (-0.65, 0.5), 0.42, 20, 6, 0.3);
             var fly = new Point(-0.65, 0.5);
             s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
             s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
@@ -773,7 +773,7 @@ public sealed class FoundryArt : ArtSet
                     foreach (var x in new[] { -0.62, 0.6 })
                         s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
                     s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
-                    s.Wheel((0.05, 3.62), 0.32, 6, 0.06);
+                    WornGear(s, (0.05, 3.62), 0.34, 18, 5, 0.3);
                     s.Disc((0.05, 3.62), 0.08);
                     s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
                     s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
@@ -1246,11 +1246,13 @@ public sealed class FoundryArt : ArtSet
                 s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
                 s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
             });
-            s.Wheel((2.2, 4.1), 0.95, 6, 0.14);
+            // The flywheel cast with a toothed rim for the barring gear, its teeth worn short, an arm snapped, and
+            // the belt to the motor thrown off on one side and hanging slack.
+            WornGear(s, (2.2, 4.1), 0.95, 26, 6, 0.3);
             s.Disc((2.2, 4.1), 0.22);
             s.Box(1.75, 0.35, 0.8, 0.6, 0.08);
-            s.Stroke([(2.2 + 0.95, 4.1), (2.5, 0.95)], 0.04);
-            s.Stroke([(2.2 - 0.9, 3.9), (1.8, 0.95)], 0.04);
+            s.Stroke([(2.2 + 0.97, 4.1), (2.9, 2.6), (2.5, 0.95)], 0.07, 0.06);
+            s.Stroke([(2.2 - 0.9, 3.9), (1.5, 2.3), (1.9, 1.2), (2.3, 0.75), (2.7, 0.5), (3.1, 0.36)], 0.07, 0.05);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
         });
         // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
@@ -1717,6 +1719,34 @@ public sealed class FoundryArt : ArtSet
             }
             s.Ink("#000");
         });
+        // Cables dragged over the floor when the hall was cleared: lying slack along it, heaved into a loop where one
+        // crosses the walkway's edge or a plate that rose, one end still in its coupling and the other torn to its wires.
+        AddKinds("floor-cable", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var (from, to) = (-1.3 + s.Jitter(0.15), 1.3 + s.Jitter(0.15));
+            var loops = new List<(double At, double Wide, double High)> { (s.Between(-0.6, 0.1), s.Between(0.35, 0.6), s.Between(0.22, 0.38)) };
+            if (kind != 1)
+                loops.Add((s.Between(0.5, 0.9), s.Between(0.2, 0.35), s.Between(0.08, 0.16)));
+            var line = new List<Point>();
+            for (var step = 0; step <= 40; step++)
+            {
+                var x = from + (to - from) * step / 40.0;
+                var y = 0.025 + s.Jitter(0.006);
+                foreach (var (at, wide, high) in loops)
+                    if (Math.Abs(x - at) < wide)
+                        y += high * Math.Pow(Math.Cos((x - at) / wide * Math.PI / 2), 1.6);
+                line.Add((x, y));
+            }
+            var width = kind == 2 ? 0.055 : 0.04;
+            s.Stroke([.. line], width, width * 1.1, width * 0.9, width);
+            // The coupling at one end, and the torn end's wires splayed at the other.
+            var (start, end) = (line[0], line[^1]);
+            s.Worn([(start.X - 0.14, 0), (start.X - 0.13, 0.1), (start.X + 0.04, 0.11), (start.X + 0.05, 0)], 0.004, 0.03);
+            for (var wire = 0; wire < 4; wire++)
+                s.Stroke([end, end.Step(s.Between(-20, 60), s.Between(0.07, 0.16))], width * 0.35, width * 0.15);
+        });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
         AddKinds("walk-rail", 4, (s, kind) =>
@@ -2129,20 +2159,33 @@ public sealed class FoundryArt : ArtSet
                 if (fates[i] != 0 || shape == 2 || w < 0.22)
                     continue;
                 // Mullions as the light is wide, transoms up its height, and here and there a pane dark or boarded.
+                // Bars as heavy as the smoke lets them read from across the hall.
                 var mullions = w > 0.6 ? 3 : w > 0.38 ? 2 : 1;
                 for (var m = 1; m <= mullions; m++)
-                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.045);
-                var rows = Math.Max(1, (int)(h / s.Between(0.7, 1.1)));
+                    s.Bar((lx + w * m / (mullions + 1), ly), (lx + w * m / (mullions + 1), ly + h + (shape == 0 ? w * 0.3 : 0)), 0.1);
+                var rows = Math.Max(1, (int)(h / s.Between(0.6, 0.9)));
                 for (var r = 1; r <= rows; r++)
-                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.04);
-                if (s.Chance(0.5))
-                {
-                    var (col, row) = (s.Count(0, mullions), s.Count(0, rows));
-                    var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
-                    s.Box(lx + col * pw, ly + row * ph, pw, ph * s.Between(1, 2));
-                }
+                    s.Bar((lx, ly + h * r / (rows + 1)), (lx + w, ly + h * r / (rows + 1)), 0.09);
+                var (pw, ph) = (w / (mullions + 1), h / (rows + 1));
+                // A pane or two dark or boarded in every light, and the bottom row sooted over from the floor's fires.
+                for (var dark = s.Count(1, 3); dark > 0; dark--)
+                    s.Box(lx + s.Count(0, mullions) * pw, ly + s.Count(0, rows) * ph, pw, ph * s.Between(1, 2));
+                s.Polygon((lx, ly), (lx, ly + ph * s.Between(0.5, 1.1)), (lx + w * 0.5, ly + ph * s.Between(0.3, 0.8)),
+                    (lx + w, ly + ph * s.Between(0.4, 1)), (lx + w, ly));
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
+            // Along its foot what fell off it and what was tipped against it: heaps of brick and slag of every size,
+            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them.
+            var heaps = new List<(double At, double Wide, double High)>();
+            for (var heap = s.Count(3, 5); heap > 0; heap--)
+                heaps.Add((s.Between(-5.8, 5.8), s.Between(0.5, 1.8), s.Between(0.35, 1.1)));
+            var foot = new List<Point> { (-6.2, -0.9), (6.2, -0.9) };
+            for (var fx = 6.2; fx >= -6.2; fx -= 0.25)
+            {
+                var drop = heaps.Sum(h => Math.Abs(fx - h.At) < h.Wide ? h.High * Math.Pow(Math.Cos((fx - h.At) / h.Wide * Math.PI / 2), 1.3) : 0);
+                foot.Add((fx, -1 - drop - (drop > 0.05 ? s.Between(0, 0.08) : 0)));
+            }
+            s.Worn([.. foot], 0.02, 0.2);
             // The smoke, thin and leaning off on the wind.
             s.Ink("#fff", 0.32);
             foreach (var (at, high) in tops)
