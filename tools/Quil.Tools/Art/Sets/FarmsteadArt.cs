@@ -96,60 +96,95 @@ public sealed class FarmsteadArt : ArtSet
             for (var grain = 0; grain < 26; grain++)
                 s.Disc((s.Between(0.55, 1.25), s.Between(-0.05, 0.02)), s.Between(0.01, 0.018));
         });
-        // A brick granary up on staddle stones, so the rats can't climb to it: a hipped roof of tiles with some slipped,
-        // a louvred vent at the ridge, a door at the top of loose wooden steps that stand clear of it, and a brace of
-        // iron ties through the brickwork where it has cracked.
+        // A brick granary up on staddle stones, so the rats can't climb to it. Its far corner has given way: the bricks
+        // have come down in steps and the roof has sunk onto a raking prop. The gutter has let go of its brackets and
+        // hangs off the eaves, one shutter swings from a hinge, and a hole has been knocked through where the brick was soft.
         Add("granary", s =>
         {
             s.Density = 90;
-            foreach (var x in new[] { -1.0, -0.35, 0.35, 1.0 })
+            // The stones: tapered shafts, each with its own lean and chipped cap that overhangs it all round.
+            foreach (var (x, lean) in new[] { (-1.0, 2.0), (-0.35, -1.5), (0.35, 3.0), (1.0, -4.0) })
+                s.At((x, -0.3), () =>
+                {
+                    s.Weathered([(-0.1, 0), (-0.055, 0.55), (0.055, 0.55), (0.1, 0)], 0.012, 0.02);
+                    s.Weathered([(-0.25, 0.54), (-0.22, 0.66), (-0.05, 0.72), (0.2, 0.68), (0.26, 0.55), (0.04, 0.5)], 0.012, 0.03);
+                }, lean);
+            s.Worn([(-1.2, 0.4), (1.16, 0.38), (1.18, 0.5), (-1.2, 0.52)], 0.008);
+            // The walls, broken away in steps at the far corner.
+            s.Polygon([(-1.08, 0.5), (-1.08, 2.04), (0.42, 1.98), .. s.BrokenEdge((0.42, 1.98), (1.08, 1.08), 0.11), (1.08, 0.5)]);
+            // The roof has sunk toward the broken corner.
+            s.Worn([(-1.42, 1.98), (-0.6, 3.1), (0.5, 2.94), (1.46, 1.62), (1.32, 1.58), (0.2, 1.9), (-1.3, 1.92)], 0.018, 0.07);
+            // The bricks that fell, heaped against the foot of the stones.
+            s.Rubble((1.2, -0.3), 0.55, 0.16);
+            s.Score(() =>
             {
-                s.Worn([(x - 0.08, -0.3), (x - 0.05, 0.3), (x + 0.05, 0.3), (x + 0.08, -0.3)], 0.008, 0.04);
-                s.Blob((x - 0.24, 0.3), (x - 0.2, 0.44), (x + 0.2, 0.44), (x + 0.24, 0.3), (x, 0.26));
-            }
-            s.Worn([(-1.2, 0.42), (1.2, 0.42), (1.2, 0.52), (-1.2, 0.52)], 0.006);
-            s.Worn([(-1.08, 0.5), (-1.08, 2.1), (1.08, 2.1), (1.08, 0.5)], 0.01, 0.06);
-            s.Worn([(-1.42, 2.02), (-0.55, 3.15), (0.55, 3.15), (1.42, 2.02), (1.3, 1.96), (0.2, 2.05), (-1.3, 1.96)], 0.016, 0.08);
-            // The vent at the ridge, and a weathervane whose arrow has swung.
-            s.Worn([(-0.18, 3.1), (-0.16, 3.45), (0.16, 3.45), (0.18, 3.1)], 0.006);
-            s.Polygon((-0.26, 3.42), (0, 3.62), (0.26, 3.42));
-            s.Bar((0, 3.6), (0, 4.1), 0.025);
-            s.Polygon((-0.3, 3.98), (0.24, 4.02), (0.3, 4.1), (0.36, 3.96), (0.24, 3.98));
-            s.Bar((-0.12, 3.85), (0.12, 3.85), 0.015);
+                // Only as far as the broken corner, which has lost its bricks.
+                for (var (y, row) = (0.64, 0); y < 1.84; y += 0.12, row++)
+                {
+                    var right = y < 0.96 ? 1.0 : 1.0 - (y + 0.12 - 0.96) / 0.9 * 0.8;
+                    s.Bar((-1.0, y), (right, y + 0.004), 0.016);
+                    for (var x = -0.95 + (row % 2) * 0.13; x < right - 0.04; x += 0.26)
+                        s.Bar((x, y), (x, y + 0.12), 0.014);
+                }
+            }, 0.35);
+            // The dark inside, through the door and the window.
+            s.Score(() =>
+            {
+                s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
+                s.Polygon((-0.84, 1.32), (-0.84, 1.74), (-0.52, 1.74), (-0.52, 1.32));
+            }, 0.3);
             s.Cut(() =>
             {
-                // Brick courses, a crack stepped up the wall, the door's dark and its planks, and the vent's louvres.
-                for (var (y, row) = (0.64, 0); y < 2.0; y += 0.12, row++)
-                {
-                    s.Bar((-1.0, y), (1.0, y + 0.005), 0.012);
-                    for (var x = -0.95 + (row % 2) * 0.13; x < 0.95; x += 0.26)
-                        s.Bar((x, y), (x, y + 0.12), 0.012);
-                }
-                s.Polygon((0.5, 0.6), (0.56, 0.9), (0.5, 1.1), (0.6, 1.4), (0.55, 1.6), (0.6, 1.62), (0.66, 1.4), (0.56, 1.1), (0.62, 0.9));
-                s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
-                foreach (var y in new[] { 3.18, 3.26, 3.34 })
-                    s.Bar((-0.12, y), (0.12, y + 0.03), 0.025);
+                // The hole through the soft brick, where the day shows through the far wall's breach.
+                s.Polygon([.. s.BrokenEdge((0.4, 0.86), (0.78, 1.3), 0.1), (0.36, 1.24)]);
                 // Tiles slipped from the roof, showing the battens.
-                s.Polygon((-0.7, 2.5), (-0.45, 2.82), (-0.3, 2.78), (-0.48, 2.46));
-                s.Polygon((0.6, 2.3), (0.76, 2.5), (0.9, 2.44), (0.78, 2.26));
+                s.Polygon((-0.72, 2.44), (-0.48, 2.76), (-0.32, 2.72), (-0.5, 2.4));
+                s.Polygon((0.62, 2.16), (0.8, 2.34), (0.94, 2.26), (0.8, 2.08));
+                s.Polygon((0.98, 1.86), (1.12, 2.0), (1.2, 1.9), (1.08, 1.78));
             });
-            s.Bar((-0.64, 2.49), (-0.4, 2.8), 0.02);
-            s.Bar((-0.04, 0.6), (-0.2, 1.5), 0.04);
+            s.Bar((-0.66, 2.44), (-0.42, 2.74), 0.02);
+            s.Bar((0.7, 2.1), (0.88, 2.3), 0.018);
+            // Battens across the hole in the roof, and the door's last plank hanging from its top hinge.
             s.Plank((-0.05, 0.62), (0.02, 1.5), 0.09);
-            s.Tiles((-1.42, 2.02), (-0.55, 3.15), 0.16);
-            foreach (var y in new[] { 0.9, 1.6 })
+            s.Bar((-0.04, 0.7), (-0.2, 1.5), 0.04);
+            // The shutters: one still hooked back against the wall, the other hanging from a single hinge across the window.
+            s.Worn([(-1.1, 1.3), (-1.1, 1.76), (-0.88, 1.76), (-0.88, 1.3)], 0.006, 0.05);
+            s.At((-0.52, 1.74), () =>
             {
-                s.Disc((1.1, y), 0.05);
-                s.Disc((-1.1, y), 0.05);
-            }
-            // The steps, set a hand's breadth off the door so that nothing can walk up them to the grain.
-            s.Plank((-0.55, -0.3), (-0.3, 0.48), 0.06);
-            s.Plank((-1.0, -0.3), (-0.75, 0.48), 0.06);
-            foreach (var t in new[] { 0.0, 0.33, 0.66 })
-                s.Plank((-1.0 + t * 0.25, -0.3 + t * 0.78 + 0.12), (-0.55 + t * 0.25, -0.3 + t * 0.78 + 0.12), 0.05);
-            s.Tuft((1.05, -0.3), 0.3);
-            s.Tuft((-1.25, -0.3), 0.22);
-            s.Tuft((0.3, -0.3), 0.2);
+                s.Worn([(0, 0), (0.2, 0.01), (0.2, -0.44), (0.02, -0.45)], 0.008, 0.05);
+                s.Bar((0.03, -0.12), (0.19, -0.12), 0.02);
+                s.Bar((0.03, -0.34), (0.19, -0.34), 0.02);
+            }, -32);
+            s.Tiles((-1.42, 1.98), (-0.6, 3.1), 0.16);
+            // The vent at the ridge, and a weathervane whose arrow has swung.
+            s.At((-0.05, 3.02), () =>
+            {
+                s.Worn([(-0.18, 0), (-0.16, 0.35), (0.16, 0.35), (0.18, 0)], 0.006);
+                s.Polygon((-0.26, 0.32), (0, 0.52), (0.26, 0.32));
+                s.Bar((0, 0.5), (0, 1.0), 0.025);
+                s.Polygon((-0.3, 0.88), (0.24, 0.92), (0.3, 1.0), (0.36, 0.86), (0.24, 0.88));
+                s.Bar((-0.12, 0.75), (0.12, 0.75), 0.015);
+                s.Cut(() =>
+                {
+                    foreach (var y in new[] { 0.08, 0.16, 0.24 })
+                        s.Bar((-0.12, y), (0.12, y + 0.03), 0.025);
+                });
+            }, -5);
+            // The gutter: held at the near end, off its brackets past the middle and hanging down past the broken corner,
+            // the downpipe kinked where it was knocked.
+            s.Stroke([(-1.4, 1.94), (-0.6, 1.9), (0.3, 1.82)], 0.04);
+            s.Stroke([.. Lines.Hanging((0.3, 1.82), (1.36, 0.98), 0.12)], 0.04, 0.036);
+            s.Stroke([(-1.3, 1.92), (-1.3, 1.1), (-1.38, 0.96), (-1.36, 0.62)], 0.035);
+            s.Bar((-1.08, 1.5), (-1.3, 1.5), 0.02);
+            // The raking prop that holds up what is left of the far eaves.
+            s.Plank((1.75, -0.3), (1.3, 1.62), 0.08);
+            s.Polygon((1.6, -0.32), (1.95, -0.32), (1.82, -0.16));
+            // Iron ties through the brickwork.
+            foreach (var y in new[] { 0.9, 1.6 })
+                s.At((-1.1, y), () => s.Stroke([(-0.02, -0.09), (0.03, -0.03), (-0.03, 0.03), (0.02, 0.09)], 0.03));
+            s.Tuft((0.9, -0.3), 0.32);
+            s.Tuft((-1.25, -0.3), 0.24);
+            s.Tuft((0.2, -0.3), 0.2);
         });
         // A Dutch barn far off: a bowed iron roof on lattice posts, half filled with hay, some of its sheets lifted.
         Add("dutch-barn", s =>
