@@ -1,59 +1,72 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// What stands about the farm and nowhere else: the rick by the lane with its ladder still up against it, and the
+/// What stands about the farm and nowhere else: the rick by the lane, cut back for fodder with its ladder still up, and the
 /// yard's tractor drawn close enough to show its seat, its stack and the tread of its tyres.
 /// </summary>
 public sealed class FarmsteadArt : ArtSet
 {
     public FarmsteadArt() : base("farmstead")
     {
-        // A tall rick half built when the hands went: a ladder up its flank to the top, a fork left stuck in the crown,
-        // the thatch combed down and held by ropes weighted with stones, and its foot gone ragged where it was pulled at.
+        // A rick that was being cut into for fodder when the hands went: its near end sliced back sheer with the hay knife
+        // in two benches, the knife left standing in the lower one, a ladder up to the cut; what is left under a tarpaulin
+        // roped down with stones, one corner torn loose and flapping.
         Add("rick-ladder", s =>
         {
             s.Density = 110;
-            Point[] outline = [(-0.95, -0.1), (-1.0, 0.35), (-0.96, 0.8), (-0.82, 1.25), (-0.55, 1.62), (-0.2, 1.86), (0.12, 1.9),
-                (0.42, 1.76), (0.7, 1.45), (0.9, 1.0), (1.0, 0.5), (0.98, -0.1)];
-            s.Worn(outline, 0.02, 0.1);
-            // Where the crown was left unfinished, a loose heap lolls over to one side.
-            s.Blob((-0.3, 1.7), (-0.1, 2.06), (0.18, 2.1), (0.36, 1.92), (0.3, 1.72));
-            s.Cut(() =>
+            // The cut faces and the benches between them are near sheer where the knife went; the rest bellies out.
+            Point[] outline = [(-1.04, -0.1), (-1.0, 0.2), (-1.02, 0.5), (-0.72, 0.54), (-0.68, 0.84), (-0.72, 1.18), (-0.36, 1.2),
+                (-0.32, 1.5), (-0.36, 1.84), (-0.1, 1.98), (0.55, 1.98), (0.86, 1.72), (1.06, 1.2), (1.12, 0.6), (1.04, -0.1)];
+            s.Worn(outline, 0.022, 0.05);
+            // The knife's strokes down the faces.
+            s.Score(() =>
             {
-                for (var comb = -0.85; comb <= 0.85; comb += s.Between(0.07, 0.15))
-                {
-                    var top = new Point(comb * 0.6, 1.8 - comb * comb * 0.75);
-                    s.Stroke(Lines.Bent(top, -90 + comb * 40, s.Between(0.3, 0.95), comb * 16 + s.Jitter(8), 5), 0.012, 0.006, 0.001);
-                }
-                // The eaves' line, where the thatch hangs over the body of the rick.
-                s.Stroke(Lines.Bent((-0.9, 0.95), -8, 1.85, 14, 8), 0.004, 0.018, 0.022, 0.016, 0.004);
-            });
-            foreach (var root in Lines.Divided(Lines.Smooth(outline), 0.024))
-                s.Blade(root, s.Between(0, 360), s.Between(0.04, 0.13), 0.01, s.Jitter(40));
-            foreach (var root in Lines.Divided([(-0.3, 1.72), (-0.12, 2.06), (0.18, 2.1), (0.36, 1.92)], 0.02))
-                s.Blade(root, s.Between(30, 150), s.Between(0.04, 0.14), 0.009, s.Jitter(50));
-            // The ropes over the crown, and the stones that hold them down swinging at their ends.
-            foreach (var (from, to, drop) in new (Point, Point, double)[] { ((-0.25, 1.85), (-0.98, 0.72), 0.22), ((0.2, 1.9), (1.02, 0.62), 0.26),
-                ((0.0, 1.9), (0.72, 1.2), 0.1) })
+                foreach (var (left, right, foot, top) in new[] { (-0.98, -0.76, 0.0, 0.46), (-0.66, -0.4, 0.58, 1.12) })
+                    for (var x = left + 0.05; x < right - 0.02; x += s.Between(0.05, 0.09))
+                        s.Stroke([(x, foot), (x + s.Jitter(0.015), top)], 0.008, 0.014, 0.004);
+            }, 0.22);
+            // Hay wisping out all round, heavier along the lips of the cuts.
+            foreach (var root in Lines.Divided(Lines.Smooth(outline), 0.022))
+                s.Blade(root, s.Between(0, 360), s.Between(0.04, 0.12), 0.01, s.Jitter(40));
+            foreach (var root in Lines.Divided([(-1.02, 0.5), (-0.72, 0.54)], 0.016).Concat(Lines.Divided([(-0.72, 1.18), (-0.36, 1.2)], 0.016)))
+                s.Blade(root, 90 + s.Jitter(80), s.Between(0.05, 0.16), 0.01, s.Jitter(50));
+            foreach (var root in Lines.Divided([(-0.7, 0.56), (-0.72, 1.18)], 0.025).Concat(Lines.Divided([(-0.34, 1.22), (-0.36, 1.84)], 0.025)))
+                s.Blade(root, 180 + s.Jitter(40), s.Between(0.03, 0.1), 0.008, s.Jitter(50));
+            // The tarpaulin over the crown, sagging between its ropes, its hem hanging in folds below the eaves, the far
+            // corner torn loose.
+            s.Polygon([.. Lines.Hanging((-0.42, 1.86), (0.0, 2.08), 0.02), .. Lines.Hanging((0.0, 2.08), (0.36, 2.08), 0.05),
+                .. Lines.Hanging((0.36, 2.08), (0.94, 1.7), 0.03), (1.12, 1.16), (1.14, 1.0),
+                .. Lines.Hanging((1.14, 1.0), (0.62, 1.5), -0.05), .. Lines.Hanging((0.62, 1.5), (0.1, 1.6), 0.07),
+                .. Lines.Hanging((0.1, 1.6), (-0.4, 1.52), 0.06)]);
+            s.At((1.1, 1.12), () => s.Worn([(0, 0), (0.34, -0.06), (0.44, -0.22), (0.28, -0.16), (0.12, -0.3), (0.02, -0.18)], 0.012, 0.05), 24);
+            s.Score(() =>
             {
-                s.Stroke(Lines.Hanging(from, to, 0.06), 0.012);
+                // The tarpaulin's folds pulled down by the ropes.
+                s.Stroke([(0.1, 2.0), (0.12, 1.66)], 0.004, 0.016, 0.004);
+                s.Stroke([(0.5, 1.98), (0.7, 1.58)], 0.004, 0.016, 0.004);
+            }, 0.25);
+            // The ropes over the tarpaulin, and the stones that hold them down swinging at their ends.
+            foreach (var (from, to, drop) in new (Point, Point, double)[] { ((0.0, 2.04), (-0.36, 1.5), 0.3), ((0.36, 2.05), (1.08, 1.06), 0.22),
+                ((0.18, 2.05), (0.6, 1.56), 0.14) })
+            {
+                s.Stroke(Lines.Hanging(from, to, 0.04), 0.012);
                 s.Stroke([to, to + (0.02, -drop)], 0.01);
                 s.Blob(to + (-0.05, -drop), to + (-0.04, -drop - 0.09), to + (0.05, -drop - 0.1), to + (0.06, -drop - 0.02));
             }
-            // The ladder up its flank, one rung gone, and the fork stuck in the crown.
-            s.Ladder((1.42, -0.1), (0.55, 1.95), 0.22, 0.028);
-            s.At((0.62, 1.5), () => s.Box(-0.1, -0.02, 0.2, 0.05), 62);
-            s.Plank((-0.05, 1.9), (-0.32, 2.7), 0.035);
-            s.At((-0.32, 2.7), () =>
+            // The ladder up to the top cut, one rung gone, and the hay knife standing in the lower bench.
+            s.Ladder((-1.5, -0.1), (-0.5, 1.9), 0.22, 0.028);
+            s.At((-1.02, 0.9), () => s.Box(-0.1, -0.02, 0.2, 0.05), 60);
+            s.At((-0.56, 1.16), () =>
             {
-                foreach (var tine in new[] { -0.05, 0, 0.05 })
-                    s.Stroke([(tine, 0), (tine * 1.6, 0.16), (tine * 1.8 + 0.02, 0.24)], 0.016, 0.012, 0.004);
-                s.Bar((-0.06, 0), (0.06, 0), 0.02);
-            }, 20);
-            // What was pulled from its foot and dropped.
-            for (var blade = 0; blade < 40; blade++)
-                s.Blade((s.Between(-1.3, 1.2), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.22), 0.012, s.Jitter(40));
-            s.Tuft((-1.15, -0.05), 0.28);
+                s.Polygon((-0.02, 0), (-0.06, -0.34), (0.02, -0.38), (0.05, 0));
+                s.Bar((0, 0), (0.01, 0.4), 0.025);
+                s.Bar((-0.12, 0.4), (0.12, 0.42), 0.03);
+            }, -8);
+            // What was pulled from the cut and dropped at its foot.
+            for (var blade = 0; blade < 44; blade++)
+                s.Blade((s.Between(-1.5, 0.9), -0.06), 90 + s.Jitter(70), s.Between(0.05, 0.2), 0.012, s.Jitter(40));
+            s.Blob((-1.4, -0.1), (-1.3, 0.06), (-1.1, 0.1), (-0.95, -0.1));
+            s.Tuft((1.2, -0.05), 0.26);
         });
         // The yard's sacks, as the old heap's masses, so that what is stood on stays where it was: two stood up with
         // their necks tied and drooping, bellies sagging over their feet, and one laid down that has split at its end
@@ -592,6 +605,56 @@ public sealed class FarmsteadArt : ArtSet
                     break;
             }
             s.Tuft((0.0, -0.4), 0.25);
+        });
+        // The big barn at the lane's end, its far half fallen in: the near gable still stands to its peak, the boards past
+        // it broken off at every height, the rafters of the fallen half sticking up bare out of the heap of the roof, and
+        // the ridge beam come down at a slant across the wreck.
+        Add("fallen-barn", s =>
+        {
+            s.Density = 45;
+            // The gambrel gable's line, which the near half still keeps.
+            double Gable(double x) => Math.Abs(x) < 0.6 ? 2.7 - Math.Abs(x) * 0.35 : 2.49 - (Math.Abs(x) - 0.6) * 1.25;
+            s.Boards(-1.5, 0.1, -0.3, x => Gable(x) + s.Jitter(0.03), 0.12, 0.08);
+            // Past the middle the boards have snapped wherever they were weakest.
+            s.Boards(0.1, 1.5, -0.3, x => Gable(x) * (x < 0.7 ? s.Between(0.45, 0.9) : s.Between(0.2, 0.55)), 0.12, 0.15);
+            // The eaves' trim over the near half, and the loft door hanging open off one hinge.
+            s.Stroke([(-1.68, 1.2), (-1.5, 1.4), (-0.6, 2.5), (0, 2.72), (0.3, 2.63)], 0.07, 0.06, 0.05);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.9, 1.55), (-0.9, 2.08), (-0.5, 2.08), (-0.5, 1.55));
+                s.Polygon((-1.2, -0.3), (-1.2, 1.0), (-0.3, 1.0), (-0.3, -0.3));
+            });
+            s.At((-0.9, 2.08), () => s.Worn([(0, 0), (-0.36, -0.04), (-0.38, -0.54), (-0.02, -0.52)], 0.01, 0.06), 8);
+            // The big door, one leaf still hung and braced, the other down.
+            s.Worn([(-1.2, -0.3), (-1.2, 0.98), (-0.78, 0.98), (-0.78, -0.3)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                s.Bar((-1.16, -0.24), (-0.82, 0.92), 0.035);
+                s.Bar((-1.16, 0.34), (-0.82, 0.34), 0.035);
+            });
+            s.Plank((-0.75, -0.3), (0.25, 0.05), 0.16);
+            // The fallen half: a heap of roof and boards, with the rafters standing out of it like ribs.
+            s.Rubble((0.95, -0.3), 1.5, 0.55);
+            foreach (var (foot, heading, length) in new (Point, double, double)[] { ((0.3, 0.4), 62, 1.6), ((0.6, 0.3), 70, 1.3),
+                ((0.9, 0.25), 80, 1.05), ((1.2, 0.2), 96, 0.85), ((1.5, 0.1), 118, 0.7) })
+                s.Plank(foot, foot.Step(heading + s.Jitter(5), length), 0.06);
+            // The ridge beam, come down at a slant from the gable's peak to the heap.
+            s.Plank((0.05, 2.66), (1.9, -0.1), 0.1);
+            s.Plank((0.7, 1.5), (1.45, 1.78), 0.05);
+            // Sheets of the roof's tin lying broken on the heap.
+            s.At((1.3, 0.3), () => s.Worn([(-0.4, 0), (0.3, 0.12), (0.36, -0.02), (-0.36, -0.12)], 0.02, 0.06), -24);
+            foreach (var x in new[] { -1.6, -0.2, 1.8 })
+                s.Tuft((x, -0.3), s.Between(0.2, 0.34));
+        });
+        // A row of old elms along the far hedge: tall trunks and crowns heaped in billows, drawn for the distance.
+        Add("elm-row", 2, s =>
+        {
+            s.Settle();
+            s.Density = 30;
+            var habit = new Habit { Forks = 5, Spread = 36, Gnarl = 22, Rise = 0.3, Leaf = 0.16, LeavesPerTwig = 9 };
+            for (var x = -3.0; x < 3.0; x += s.Between(1.1, 1.9))
+                s.Tree((x, 0), s.Between(2.4, 3.8), s.Between(0.09, 0.13), habit);
+            s.Bush((0, 0), 6.6, 0.55, 0.09);
         });
     }
 
