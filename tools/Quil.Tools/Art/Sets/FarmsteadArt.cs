@@ -646,6 +646,34 @@ public sealed class FarmsteadArt : ArtSet
             foreach (var x in new[] { -1.6, -0.2, 1.8 })
                 s.Tuft((x, -0.3), s.Between(0.2, 0.34));
         });
+        // A tarpaulin thrown over the crown of the stack below the windmill and roped down with stones; the wind has
+        // torn one corner loose and lifts it. Drawn to lie over that stack where it stands.
+        Add("stack-sheet", s =>
+        {
+            s.Density = 100;
+            // Drawn a little larger than the stack, so that the sheet stands clear of its straw.
+            s.At((0, 0), () =>
+            {
+                s.Polygon([.. Lines.Hanging((-0.86, 0.84), (-0.5, 1.42), -0.05), .. Lines.Hanging((-0.5, 1.42), (0.0, 1.68), -0.03),
+                    .. Lines.Hanging((0.0, 1.68), (0.5, 1.42), -0.03), (0.8, 1.02), (0.92, 0.7),
+                    .. Lines.Hanging((0.92, 0.7), (0.4, 0.94), 0.07), .. Lines.Hanging((0.4, 0.94), (-0.3, 0.9), 0.08),
+                    .. Lines.Hanging((-0.3, 0.9), (-0.9, 0.66), 0.06)]);
+                // The loose corner, lifted and flapping.
+                s.At((0.86, 0.86), () => s.Worn([(-0.12, 0.14), (0.1, 0.12), (0.3, 0.16), (0.5, 0.1), (0.42, 0.0), (0.56, -0.1), (0.3, -0.08),
+                    (0.04, -0.2), (-0.1, -0.12)], 0.012, 0.05), 12);
+                // Ropes over the top to the stones swinging below the hem.
+                foreach (var (from, to, drop) in new (Point, Point, double)[] { ((-0.2, 1.64), (-0.92, 0.64), 0.32), ((0.24, 1.62), (0.6, 0.88), 0.26) })
+                {
+                    s.Stroke(Lines.Hanging(from, to, -0.03), 0.014);
+                    s.Stroke([to, to + (-0.02, -drop)], 0.012);
+                    s.Blob(to + (-0.06, -drop), to + (-0.05, -drop - 0.1), to + (0.06, -drop - 0.11), to + (0.07, -drop - 0.02));
+                }
+                // Straw poking out from under the hem.
+                foreach (var root in Lines.Divided([.. Lines.Hanging((0.92, 0.7), (0.4, 0.94), 0.07), .. Lines.Hanging((0.4, 0.94), (-0.3, 0.9), 0.08),
+                    .. Lines.Hanging((-0.3, 0.9), (-0.9, 0.66), 0.06)], 0.03))
+                    s.Blade(root, -90 + s.Jitter(60), s.Between(0.03, 0.09), 0.01, s.Jitter(40));
+            }, 0, 1.12);
+        });
         // A row of old elms along the far hedge: tall trunks and crowns heaped in billows, drawn for the distance.
         Add("elm-row", 2, s =>
         {
