@@ -1,59 +1,72 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// What stands about the farm and nowhere else: the rick by the lane with its ladder still up against it, and the
+/// What stands about the farm and nowhere else: the rick by the lane, cut back for fodder with its ladder still up, and the
 /// yard's tractor drawn close enough to show its seat, its stack and the tread of its tyres.
 /// </summary>
 public sealed class FarmsteadArt : ArtSet
 {
     public FarmsteadArt() : base("farmstead")
     {
-        // A tall rick half built when the hands went: a ladder up its flank to the top, a fork left stuck in the crown,
-        // the thatch combed down and held by ropes weighted with stones, and its foot gone ragged where it was pulled at.
+        // A rick that was being cut into for fodder when the hands went: its near end sliced back sheer with the hay knife
+        // in two benches, the knife left standing in the lower one, a ladder up to the cut; what is left under a tarpaulin
+        // roped down with stones, one corner torn loose and flapping.
         Add("rick-ladder", s =>
         {
             s.Density = 110;
-            Point[] outline = [(-0.95, -0.1), (-1.0, 0.35), (-0.96, 0.8), (-0.82, 1.25), (-0.55, 1.62), (-0.2, 1.86), (0.12, 1.9),
-                (0.42, 1.76), (0.7, 1.45), (0.9, 1.0), (1.0, 0.5), (0.98, -0.1)];
-            s.Worn(outline, 0.02, 0.1);
-            // Where the crown was left unfinished, a loose heap lolls over to one side.
-            s.Blob((-0.3, 1.7), (-0.1, 2.06), (0.18, 2.1), (0.36, 1.92), (0.3, 1.72));
-            s.Cut(() =>
+            // The cut faces and the benches between them are near sheer where the knife went; the rest bellies out.
+            Point[] outline = [(-1.04, -0.1), (-1.0, 0.2), (-1.02, 0.5), (-0.72, 0.54), (-0.68, 0.84), (-0.72, 1.18), (-0.36, 1.2),
+                (-0.32, 1.5), (-0.36, 1.84), (-0.1, 1.98), (0.55, 1.98), (0.86, 1.72), (1.06, 1.2), (1.12, 0.6), (1.04, -0.1)];
+            s.Worn(outline, 0.022, 0.05);
+            // The knife's strokes down the faces.
+            s.Score(() =>
             {
-                for (var comb = -0.85; comb <= 0.85; comb += s.Between(0.07, 0.15))
-                {
-                    var top = new Point(comb * 0.6, 1.8 - comb * comb * 0.75);
-                    s.Stroke(Lines.Bent(top, -90 + comb * 40, s.Between(0.3, 0.95), comb * 16 + s.Jitter(8), 5), 0.012, 0.006, 0.001);
-                }
-                // The eaves' line, where the thatch hangs over the body of the rick.
-                s.Stroke(Lines.Bent((-0.9, 0.95), -8, 1.85, 14, 8), 0.004, 0.018, 0.022, 0.016, 0.004);
-            });
-            foreach (var root in Lines.Divided(Lines.Smooth(outline), 0.024))
-                s.Blade(root, s.Between(0, 360), s.Between(0.04, 0.13), 0.01, s.Jitter(40));
-            foreach (var root in Lines.Divided([(-0.3, 1.72), (-0.12, 2.06), (0.18, 2.1), (0.36, 1.92)], 0.02))
-                s.Blade(root, s.Between(30, 150), s.Between(0.04, 0.14), 0.009, s.Jitter(50));
-            // The ropes over the crown, and the stones that hold them down swinging at their ends.
-            foreach (var (from, to, drop) in new (Point, Point, double)[] { ((-0.25, 1.85), (-0.98, 0.72), 0.22), ((0.2, 1.9), (1.02, 0.62), 0.26),
-                ((0.0, 1.9), (0.72, 1.2), 0.1) })
+                foreach (var (left, right, foot, top) in new[] { (-0.98, -0.76, 0.0, 0.46), (-0.66, -0.4, 0.58, 1.12) })
+                    for (var x = left + 0.05; x < right - 0.02; x += s.Between(0.05, 0.09))
+                        s.Stroke([(x, foot), (x + s.Jitter(0.015), top)], 0.008, 0.014, 0.004);
+            }, 0.22);
+            // Hay wisping out all round, heavier along the lips of the cuts.
+            foreach (var root in Lines.Divided(Lines.Smooth(outline), 0.022))
+                s.Blade(root, s.Between(0, 360), s.Between(0.04, 0.12), 0.01, s.Jitter(40));
+            foreach (var root in Lines.Divided([(-1.02, 0.5), (-0.72, 0.54)], 0.016).Concat(Lines.Divided([(-0.72, 1.18), (-0.36, 1.2)], 0.016)))
+                s.Blade(root, 90 + s.Jitter(80), s.Between(0.05, 0.16), 0.01, s.Jitter(50));
+            foreach (var root in Lines.Divided([(-0.7, 0.56), (-0.72, 1.18)], 0.025).Concat(Lines.Divided([(-0.34, 1.22), (-0.36, 1.84)], 0.025)))
+                s.Blade(root, 180 + s.Jitter(40), s.Between(0.03, 0.1), 0.008, s.Jitter(50));
+            // The tarpaulin over the crown, sagging between its ropes, its hem hanging in folds below the eaves, the far
+            // corner torn loose.
+            s.Polygon([.. Lines.Hanging((-0.42, 1.86), (0.0, 2.08), 0.02), .. Lines.Hanging((0.0, 2.08), (0.36, 2.08), 0.05),
+                .. Lines.Hanging((0.36, 2.08), (0.94, 1.7), 0.03), (1.12, 1.16), (1.14, 1.0),
+                .. Lines.Hanging((1.14, 1.0), (0.62, 1.5), -0.05), .. Lines.Hanging((0.62, 1.5), (0.1, 1.6), 0.07),
+                .. Lines.Hanging((0.1, 1.6), (-0.4, 1.52), 0.06)]);
+            s.At((1.1, 1.12), () => s.Worn([(0, 0), (0.34, -0.06), (0.44, -0.22), (0.28, -0.16), (0.12, -0.3), (0.02, -0.18)], 0.012, 0.05), 24);
+            s.Score(() =>
             {
-                s.Stroke(Lines.Hanging(from, to, 0.06), 0.012);
+                // The tarpaulin's folds pulled down by the ropes.
+                s.Stroke([(0.1, 2.0), (0.12, 1.66)], 0.004, 0.016, 0.004);
+                s.Stroke([(0.5, 1.98), (0.7, 1.58)], 0.004, 0.016, 0.004);
+            }, 0.25);
+            // The ropes over the tarpaulin, and the stones that hold them down swinging at their ends.
+            foreach (var (from, to, drop) in new (Point, Point, double)[] { ((0.0, 2.04), (-0.36, 1.5), 0.3), ((0.36, 2.05), (1.08, 1.06), 0.22),
+                ((0.18, 2.05), (0.6, 1.56), 0.14) })
+            {
+                s.Stroke(Lines.Hanging(from, to, 0.04), 0.012);
                 s.Stroke([to, to + (0.02, -drop)], 0.01);
                 s.Blob(to + (-0.05, -drop), to + (-0.04, -drop - 0.09), to + (0.05, -drop - 0.1), to + (0.06, -drop - 0.02));
             }
-            // The ladder up its flank, one rung gone, and the fork stuck in the crown.
-            s.Ladder((1.42, -0.1), (0.55, 1.95), 0.22, 0.028);
-            s.At((0.62, 1.5), () => s.Box(-0.1, -0.02, 0.2, 0.05), 62);
-            s.Plank((-0.05, 1.9), (-0.32, 2.7), 0.035);
-            s.At((-0.32, 2.7), () =>
+            // The ladder up to the top cut, one rung gone, and the hay knife standing in the lower bench.
+            s.Ladder((-1.5, -0.1), (-0.5, 1.9), 0.22, 0.028);
+            s.At((-1.02, 0.9), () => s.Box(-0.1, -0.02, 0.2, 0.05), 60);
+            s.At((-0.56, 1.16), () =>
             {
-                foreach (var tine in new[] { -0.05, 0, 0.05 })
-                    s.Stroke([(tine, 0), (tine * 1.6, 0.16), (tine * 1.8 + 0.02, 0.24)], 0.016, 0.012, 0.004);
-                s.Bar((-0.06, 0), (0.06, 0), 0.02);
-            }, 20);
-            // What was pulled from its foot and dropped.
-            for (var blade = 0; blade < 40; blade++)
-                s.Blade((s.Between(-1.3, 1.2), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.22), 0.012, s.Jitter(40));
-            s.Tuft((-1.15, -0.05), 0.28);
+                s.Polygon((-0.02, 0), (-0.06, -0.34), (0.02, -0.38), (0.05, 0));
+                s.Bar((0, 0), (0.01, 0.4), 0.025);
+                s.Bar((-0.12, 0.4), (0.12, 0.42), 0.03);
+            }, -8);
+            // What was pulled from the cut and dropped at its foot.
+            for (var blade = 0; blade < 44; blade++)
+                s.Blade((s.Between(-1.5, 0.9), -0.06), 90 + s.Jitter(70), s.Between(0.05, 0.2), 0.012, s.Jitter(40));
+            s.Blob((-1.4, -0.1), (-1.3, 0.06), (-1.1, 0.1), (-0.95, -0.1));
+            s.Tuft((1.2, -0.05), 0.26);
         });
         // The yard's sacks, as the old heap's masses, so that what is stood on stays where it was: two stood up with
         // their necks tied and drooping, bellies sagging over their feet, and one laid down that has split at its end
@@ -96,60 +109,95 @@ public sealed class FarmsteadArt : ArtSet
             for (var grain = 0; grain < 26; grain++)
                 s.Disc((s.Between(0.55, 1.25), s.Between(-0.05, 0.02)), s.Between(0.01, 0.018));
         });
-        // A brick granary up on staddle stones, so the rats can't climb to it: a hipped roof of tiles with some slipped,
-        // a louvred vent at the ridge, a door at the top of loose wooden steps that stand clear of it, and a brace of
-        // iron ties through the brickwork where it has cracked.
+        // A brick granary up on staddle stones, so the rats can't climb to it. Its far corner has given way: the bricks
+        // have come down in steps and the roof has sunk onto a raking prop. The gutter has let go of its brackets and
+        // hangs off the eaves, one shutter swings from a hinge, and a hole has been knocked through where the brick was soft.
         Add("granary", s =>
         {
             s.Density = 90;
-            foreach (var x in new[] { -1.0, -0.35, 0.35, 1.0 })
+            // The stones: tapered shafts, each with its own lean and chipped cap that overhangs it all round.
+            foreach (var (x, lean) in new[] { (-1.0, 2.0), (-0.35, -1.5), (0.35, 3.0), (1.0, -4.0) })
+                s.At((x, -0.3), () =>
+                {
+                    s.Weathered([(-0.1, 0), (-0.055, 0.55), (0.055, 0.55), (0.1, 0)], 0.012, 0.02);
+                    s.Weathered([(-0.25, 0.54), (-0.22, 0.66), (-0.05, 0.72), (0.2, 0.68), (0.26, 0.55), (0.04, 0.5)], 0.012, 0.03);
+                }, lean);
+            s.Worn([(-1.2, 0.4), (1.16, 0.38), (1.18, 0.5), (-1.2, 0.52)], 0.008);
+            // The walls, broken away in steps at the far corner.
+            s.Polygon([(-1.08, 0.5), (-1.08, 2.04), (0.42, 1.98), .. s.BrokenEdge((0.42, 1.98), (1.08, 1.08), 0.11), (1.08, 0.5)]);
+            // The roof has sunk toward the broken corner.
+            s.Worn([(-1.42, 1.98), (-0.6, 3.1), (0.5, 2.94), (1.46, 1.62), (1.32, 1.58), (0.2, 1.9), (-1.3, 1.92)], 0.018, 0.07);
+            // The bricks that fell, heaped against the foot of the stones.
+            s.Rubble((1.2, -0.3), 0.55, 0.16);
+            s.Score(() =>
             {
-                s.Worn([(x - 0.08, -0.3), (x - 0.05, 0.3), (x + 0.05, 0.3), (x + 0.08, -0.3)], 0.008, 0.04);
-                s.Blob((x - 0.24, 0.3), (x - 0.2, 0.44), (x + 0.2, 0.44), (x + 0.24, 0.3), (x, 0.26));
-            }
-            s.Worn([(-1.2, 0.42), (1.2, 0.42), (1.2, 0.52), (-1.2, 0.52)], 0.006);
-            s.Worn([(-1.08, 0.5), (-1.08, 2.1), (1.08, 2.1), (1.08, 0.5)], 0.01, 0.06);
-            s.Worn([(-1.42, 2.02), (-0.55, 3.15), (0.55, 3.15), (1.42, 2.02), (1.3, 1.96), (0.2, 2.05), (-1.3, 1.96)], 0.016, 0.08);
-            // The vent at the ridge, and a weathervane whose arrow has swung.
-            s.Worn([(-0.18, 3.1), (-0.16, 3.45), (0.16, 3.45), (0.18, 3.1)], 0.006);
-            s.Polygon((-0.26, 3.42), (0, 3.62), (0.26, 3.42));
-            s.Bar((0, 3.6), (0, 4.1), 0.025);
-            s.Polygon((-0.3, 3.98), (0.24, 4.02), (0.3, 4.1), (0.36, 3.96), (0.24, 3.98));
-            s.Bar((-0.12, 3.85), (0.12, 3.85), 0.015);
+                // Only as far as the broken corner, which has lost its bricks.
+                for (var (y, row) = (0.64, 0); y < 1.84; y += 0.12, row++)
+                {
+                    var right = y < 0.96 ? 1.0 : 1.0 - (y + 0.12 - 0.96) / 0.9 * 0.8;
+                    s.Bar((-1.0, y), (right, y + 0.004), 0.016);
+                    for (var x = -0.95 + (row % 2) * 0.13; x < right - 0.04; x += 0.26)
+                        s.Bar((x, y), (x, y + 0.12), 0.014);
+                }
+            }, 0.35);
+            // The dark inside, through the door and the window.
+            s.Score(() =>
+            {
+                s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
+                s.Polygon((-0.84, 1.32), (-0.84, 1.74), (-0.52, 1.74), (-0.52, 1.32));
+            }, 0.3);
             s.Cut(() =>
             {
-                // Brick courses, a crack stepped up the wall, the door's dark and its planks, and the vent's louvres.
-                for (var (y, row) = (0.64, 0); y < 2.0; y += 0.12, row++)
-                {
-                    s.Bar((-1.0, y), (1.0, y + 0.005), 0.012);
-                    for (var x = -0.95 + (row % 2) * 0.13; x < 0.95; x += 0.26)
-                        s.Bar((x, y), (x, y + 0.12), 0.012);
-                }
-                s.Polygon((0.5, 0.6), (0.56, 0.9), (0.5, 1.1), (0.6, 1.4), (0.55, 1.6), (0.6, 1.62), (0.66, 1.4), (0.56, 1.1), (0.62, 0.9));
-                s.Polygon((-0.32, 0.6), (-0.32, 1.55), (0.1, 1.55), (0.1, 0.6));
-                foreach (var y in new[] { 3.18, 3.26, 3.34 })
-                    s.Bar((-0.12, y), (0.12, y + 0.03), 0.025);
+                // The hole through the soft brick, where the day shows through the far wall's breach.
+                s.Polygon([.. s.BrokenEdge((0.4, 0.86), (0.78, 1.3), 0.1), (0.36, 1.24)]);
                 // Tiles slipped from the roof, showing the battens.
-                s.Polygon((-0.7, 2.5), (-0.45, 2.82), (-0.3, 2.78), (-0.48, 2.46));
-                s.Polygon((0.6, 2.3), (0.76, 2.5), (0.9, 2.44), (0.78, 2.26));
+                s.Polygon((-0.72, 2.44), (-0.48, 2.76), (-0.32, 2.72), (-0.5, 2.4));
+                s.Polygon((0.62, 2.16), (0.8, 2.34), (0.94, 2.26), (0.8, 2.08));
+                s.Polygon((0.98, 1.86), (1.12, 2.0), (1.2, 1.9), (1.08, 1.78));
             });
-            s.Bar((-0.64, 2.49), (-0.4, 2.8), 0.02);
-            s.Bar((-0.04, 0.6), (-0.2, 1.5), 0.04);
+            s.Bar((-0.66, 2.44), (-0.42, 2.74), 0.02);
+            s.Bar((0.7, 2.1), (0.88, 2.3), 0.018);
+            // Battens across the hole in the roof, and the door's last plank hanging from its top hinge.
             s.Plank((-0.05, 0.62), (0.02, 1.5), 0.09);
-            s.Tiles((-1.42, 2.02), (-0.55, 3.15), 0.16);
-            foreach (var y in new[] { 0.9, 1.6 })
+            s.Bar((-0.04, 0.7), (-0.2, 1.5), 0.04);
+            // The shutters: one still hooked back against the wall, the other hanging from a single hinge across the window.
+            s.Worn([(-1.1, 1.3), (-1.1, 1.76), (-0.88, 1.76), (-0.88, 1.3)], 0.006, 0.05);
+            s.At((-0.52, 1.74), () =>
             {
-                s.Disc((1.1, y), 0.05);
-                s.Disc((-1.1, y), 0.05);
-            }
-            // The steps, set a hand's breadth off the door so that nothing can walk up them to the grain.
-            s.Plank((-0.55, -0.3), (-0.3, 0.48), 0.06);
-            s.Plank((-1.0, -0.3), (-0.75, 0.48), 0.06);
-            foreach (var t in new[] { 0.0, 0.33, 0.66 })
-                s.Plank((-1.0 + t * 0.25, -0.3 + t * 0.78 + 0.12), (-0.55 + t * 0.25, -0.3 + t * 0.78 + 0.12), 0.05);
-            s.Tuft((1.05, -0.3), 0.3);
-            s.Tuft((-1.25, -0.3), 0.22);
-            s.Tuft((0.3, -0.3), 0.2);
+                s.Worn([(0, 0), (0.2, 0.01), (0.2, -0.44), (0.02, -0.45)], 0.008, 0.05);
+                s.Bar((0.03, -0.12), (0.19, -0.12), 0.02);
+                s.Bar((0.03, -0.34), (0.19, -0.34), 0.02);
+            }, -32);
+            s.Tiles((-1.42, 1.98), (-0.6, 3.1), 0.16);
+            // The vent at the ridge, and a weathervane whose arrow has swung.
+            s.At((-0.05, 3.02), () =>
+            {
+                s.Worn([(-0.18, 0), (-0.16, 0.35), (0.16, 0.35), (0.18, 0)], 0.006);
+                s.Polygon((-0.26, 0.32), (0, 0.52), (0.26, 0.32));
+                s.Bar((0, 0.5), (0, 1.0), 0.025);
+                s.Polygon((-0.3, 0.88), (0.24, 0.92), (0.3, 1.0), (0.36, 0.86), (0.24, 0.88));
+                s.Bar((-0.12, 0.75), (0.12, 0.75), 0.015);
+                s.Cut(() =>
+                {
+                    foreach (var y in new[] { 0.08, 0.16, 0.24 })
+                        s.Bar((-0.12, y), (0.12, y + 0.03), 0.025);
+                });
+            }, -5);
+            // The gutter: held at the near end, off its brackets past the middle and hanging down past the broken corner,
+            // the downpipe kinked where it was knocked.
+            s.Stroke([(-1.4, 1.94), (-0.6, 1.9), (0.3, 1.82)], 0.04);
+            s.Stroke([.. Lines.Hanging((0.3, 1.82), (1.36, 0.98), 0.12)], 0.04, 0.036);
+            s.Stroke([(-1.3, 1.92), (-1.3, 1.1), (-1.38, 0.96), (-1.36, 0.62)], 0.035);
+            s.Bar((-1.08, 1.5), (-1.3, 1.5), 0.02);
+            // The raking prop that holds up what is left of the far eaves.
+            s.Plank((1.75, -0.3), (1.3, 1.62), 0.08);
+            s.Polygon((1.6, -0.32), (1.95, -0.32), (1.82, -0.16));
+            // Iron ties through the brickwork.
+            foreach (var y in new[] { 0.9, 1.6 })
+                s.At((-1.1, y), () => s.Stroke([(-0.02, -0.09), (0.03, -0.03), (-0.03, 0.03), (0.02, 0.09)], 0.03));
+            s.Tuft((0.9, -0.3), 0.32);
+            s.Tuft((-1.25, -0.3), 0.24);
+            s.Tuft((0.2, -0.3), 0.2);
         });
         // A Dutch barn far off: a bowed iron roof on lattice posts, half filled with hay, some of its sheets lifted.
         Add("dutch-barn", s =>
@@ -557,6 +605,84 @@ public sealed class FarmsteadArt : ArtSet
                     break;
             }
             s.Tuft((0.0, -0.4), 0.25);
+        });
+        // The big barn at the lane's end, its far half fallen in: the near gable still stands to its peak, the boards past
+        // it broken off at every height, the rafters of the fallen half sticking up bare out of the heap of the roof, and
+        // the ridge beam come down at a slant across the wreck.
+        Add("fallen-barn", s =>
+        {
+            s.Density = 45;
+            // The gambrel gable's line, which the near half still keeps.
+            double Gable(double x) => Math.Abs(x) < 0.6 ? 2.7 - Math.Abs(x) * 0.35 : 2.49 - (Math.Abs(x) - 0.6) * 1.25;
+            s.Boards(-1.5, 0.1, -0.3, x => Gable(x) + s.Jitter(0.03), 0.12, 0.08);
+            // Past the middle the boards have snapped wherever they were weakest.
+            s.Boards(0.1, 1.5, -0.3, x => Gable(x) * (x < 0.7 ? s.Between(0.45, 0.9) : s.Between(0.2, 0.55)), 0.12, 0.15);
+            // The eaves' trim over the near half, and the loft door hanging open off one hinge.
+            s.Stroke([(-1.68, 1.2), (-1.5, 1.4), (-0.6, 2.5), (0, 2.72), (0.3, 2.63)], 0.07, 0.06, 0.05);
+            s.Cut(() =>
+            {
+                s.Worn([(-0.9, 1.55), (-0.9, 2.08), (-0.5, 2.08), (-0.5, 1.55)], 0.014, 0.05);
+                s.Worn([(-1.2, -0.3), (-1.2, 1.0), (-0.74, 1.02), (-0.3, 0.96), (-0.3, -0.3)], 0.018, 0.06);
+            });
+            s.At((-0.9, 2.08), () => s.Worn([(0, 0), (-0.36, -0.04), (-0.38, -0.54), (-0.02, -0.52)], 0.01, 0.06), 8);
+            // The big door, one leaf still hung and braced, the other down.
+            s.Worn([(-1.2, -0.3), (-1.2, 0.98), (-0.78, 0.98), (-0.78, -0.3)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                s.Bar((-1.16, -0.24), (-0.82, 0.92), 0.035);
+                s.Bar((-1.16, 0.34), (-0.82, 0.34), 0.035);
+            });
+            s.Plank((-0.75, -0.3), (0.25, 0.05), 0.16);
+            // The fallen half: a heap of roof and boards, with the rafters standing out of it like ribs.
+            s.Rubble((0.95, -0.3), 1.5, 0.55);
+            foreach (var (foot, heading, length) in new (Point, double, double)[] { ((0.3, 0.4), 62, 1.6), ((0.6, 0.3), 70, 1.3),
+                ((0.9, 0.25), 80, 1.05), ((1.2, 0.2), 96, 0.85), ((1.5, 0.1), 118, 0.7) })
+                s.Plank(foot, foot.Step(heading + s.Jitter(5), length), 0.06);
+            // The ridge beam, come down at a slant from the gable's peak to the heap.
+            s.Plank((0.05, 2.66), (1.9, -0.1), 0.1);
+            s.Plank((0.7, 1.5), (1.45, 1.78), 0.05);
+            // Sheets of the roof's tin lying broken on the heap.
+            s.At((1.3, 0.3), () => s.Worn([(-0.4, 0), (0.3, 0.12), (0.36, -0.02), (-0.36, -0.12)], 0.02, 0.06), -24);
+            foreach (var x in new[] { -1.6, -0.2, 1.8 })
+                s.Tuft((x, -0.3), s.Between(0.2, 0.34));
+        });
+        // A tarpaulin thrown over the crown of the stack below the windmill and roped down with stones; the wind has
+        // torn one corner loose and lifts it. Drawn to lie over that stack where it stands.
+        Add("stack-sheet", s =>
+        {
+            s.Density = 100;
+            // Drawn a little larger than the stack, so that the sheet stands clear of its straw.
+            s.At((0, 0), () =>
+            {
+                s.Polygon([.. Lines.Hanging((-0.86, 0.84), (-0.5, 1.42), -0.05), .. Lines.Hanging((-0.5, 1.42), (0.0, 1.68), -0.03),
+                    .. Lines.Hanging((0.0, 1.68), (0.5, 1.42), -0.03), (0.8, 1.02), (0.92, 0.7),
+                    .. Lines.Hanging((0.92, 0.7), (0.4, 0.94), 0.07), .. Lines.Hanging((0.4, 0.94), (-0.3, 0.9), 0.08),
+                    .. Lines.Hanging((-0.3, 0.9), (-0.9, 0.66), 0.06)]);
+                // The loose corner, lifted and flapping.
+                s.At((0.86, 0.86), () => s.Worn([(-0.12, 0.14), (0.1, 0.12), (0.3, 0.16), (0.5, 0.1), (0.42, 0.0), (0.56, -0.1), (0.3, -0.08),
+                    (0.04, -0.2), (-0.1, -0.12)], 0.012, 0.05), 12);
+                // Ropes over the top to the stones swinging below the hem.
+                foreach (var (from, to, drop) in new (Point, Point, double)[] { ((-0.2, 1.64), (-0.92, 0.64), 0.32), ((0.24, 1.62), (0.6, 0.88), 0.26) })
+                {
+                    s.Stroke(Lines.Hanging(from, to, -0.03), 0.014);
+                    s.Stroke([to, to + (-0.02, -drop)], 0.012);
+                    s.Blob(to + (-0.06, -drop), to + (-0.05, -drop - 0.1), to + (0.06, -drop - 0.11), to + (0.07, -drop - 0.02));
+                }
+                // Straw poking out from under the hem.
+                foreach (var root in Lines.Divided([.. Lines.Hanging((0.92, 0.7), (0.4, 0.94), 0.07), .. Lines.Hanging((0.4, 0.94), (-0.3, 0.9), 0.08),
+                    .. Lines.Hanging((-0.3, 0.9), (-0.9, 0.66), 0.06)], 0.03))
+                    s.Blade(root, -90 + s.Jitter(60), s.Between(0.03, 0.09), 0.01, s.Jitter(40));
+            }, 0, 1.12);
+        });
+        // A row of old elms along the far hedge: tall trunks and crowns heaped in billows, drawn for the distance.
+        Add("elm-row", 2, s =>
+        {
+            s.Settle();
+            s.Density = 30;
+            var habit = new Habit { Forks = 5, Spread = 36, Gnarl = 22, Rise = 0.3, Leaf = 0.16, LeavesPerTwig = 9 };
+            for (var x = -3.0; x < 3.0; x += s.Between(1.1, 1.9))
+                s.Tree((x, 0), s.Between(2.4, 3.8), s.Between(0.09, 0.13), habit);
+            s.Bush((0, 0), 6.6, 0.55, 0.09);
         });
     }
 
