@@ -147,6 +147,58 @@ public sealed class MineArt : ArtSet
             s.Bar((0.55, 4.5), (3.2, 0), 0.025);
             s.Bar((-0.55, 4.15), (-0.55, 0), 0.025);
         });
+        // The adit's own headframe, far off through the last gallery: a tall lattice tower with its great sheave on
+        // top, a back-stay raking down to the winding house, one bay of its lattice shot away.
+        Add("sheave-tower", s =>
+        {
+            s.Density = 60;
+            s.Truss((0, -0.6), (0, 4.3), 1.5, 0.72, 7, 0.1);
+            s.Truss((2.6, -0.6), (0.35, 4.1), 0.5, 0.3, 8, 0.07);
+            s.Cut(() => s.Polygon((-0.72, 1.5), (-0.5, 1.52), (-0.48, 2.05), (-0.7, 2.0)));
+            s.Bar((-0.5, 1.52), (-0.3, 1.2), 0.05);
+            s.Worn([(-0.62, 4.28), (0.7, 4.3), (0.74, 4.42), (-0.6, 4.4)], 0.012, 0.06);
+            s.Railing((-0.6, 4.4), (0.72, 4.42), 0.26, 0.22, 0.03);
+            s.Wheel((0.04, 5.05), 0.92, 12, 0.09);
+            s.Ring((0.04, 5.05), 0.5, 0.035);
+            s.Twice(() => s.Bar((0.06, 4.42), (0.5, 5.0), 0.07));
+            s.Bar((0.95, 5.05), (3.6, -0.6), 0.03);
+            s.Bar((-0.86, 5.0), (-0.86, -0.6), 0.03);
+            s.Box(2.3, -0.6, 1.5, 0.9, 0.02);
+            s.Polygon((2.2, 0.3), (3.05, 0.78), (3.9, 0.3));
+        });
+        // The crib across the foot of the incline: the same stack as the barricade, but built by hand of old sleepers,
+        // split and wedged, one slipped askew and one snapped, two props raking out to hold it.
+        Add("crib", s =>
+        {
+            s.Density = 150;
+            s.Box(-0.14, -0.1, 0.28, 3);
+            s.Solid();
+            s.Cut(() => s.Box(-0.07, -1, 0.14, 5));
+            Post(s, (-0.12, -0.1), (-0.1, 3.02), 0.16);
+            Post(s, (0.12, -0.1), (0.1, 2.98), 0.16);
+            for (var y = 0.1; y < 2.8; y += s.Between(0.17, 0.26))
+            {
+                var (l, r) = (-s.Between(0.24, 0.44), s.Between(0.24, 0.44));
+                var skew = s.Chance(0.2) ? s.Between(0.08, 0.16) * (s.Chance(0.5) ? 1 : -1) : s.Jitter(0.04);
+                if (s.Chance(0.12))
+                {
+                    // Snapped in the middle and sagging both ways.
+                    s.Plank((l, y + 0.06), (-0.02, y), 0.1);
+                    s.Plank((r, y + 0.05), (0.03, y - 0.02), 0.1);
+                }
+                else
+                {
+                    s.Plank((l, y - skew), (r, y + skew), s.Between(0.1, 0.14));
+                }
+            }
+            // The cap sleeper, cracked through, and wedges driven under it.
+            s.Plank((-0.5, 3.0), (0.52, 3.04), 0.14);
+            s.Cut(() => s.Polygon((0.06, 3.1), (0.12, 3.1), (0.05, 2.96)));
+            s.Polygon((-0.3, 2.9), (-0.02, 2.93), (-0.28, 2.96));
+            s.Polygon((0.32, 2.89), (0.06, 2.93), (0.3, 2.97));
+            s.Plank((-0.14, 2.1), (-0.78, -0.1), 0.07);
+            s.Plank((0.14, 1.6), (0.64, -0.1), 0.07);
+        });
         Add("engine", s =>
         {
             s.Box(-0.75, -0.1, 1.5, 0.35);
@@ -394,34 +446,84 @@ public sealed class MineArt : ArtSet
     /// A set of timber that holds up the gallery, as the years have left it: one sagging under a split cap, one
     /// lagged at its sides, one propped with a raker where a leg gave way, one hung with the gear of the shift.
     /// </summary>
+    /// <summary>
+    /// A hewn prop: thicker at its foot than its head, its edges adzed unevenly, a split running down from a check near
+    /// the top, a bite out of one side where a knot fell out, and a crushed head where the cap bears on it.
+    /// </summary>
+    internal static void Post(Sketch s, Point foot, Point head, double width)
+    {
+        var (along, side) = ((head - foot).Unit, (head - foot).Unit.Left);
+        var length = (head - foot).Length;
+        List<Point> left = [], right = [];
+        for (var share = 0.0; share <= 1.001; share += 0.125)
+        {
+            var half = width * double.Lerp(0.6, 0.44, share);
+            var at = foot.Toward(head, share);
+            left.Add(at + side * (half + s.Jitter(width * 0.06)));
+            right.Add(at - side * (half + s.Jitter(width * 0.06)));
+        }
+        // The knot's bite, on one side a third of the way up.
+        var knot = s.Between(0.25, 0.55);
+        var bitten = s.Chance(0.5) ? left : right;
+        var i = (int)(knot * 8);
+        bitten[i] = foot.Toward(head, knot) + (bitten[i] - foot.Toward(head, knot)) * 0.55;
+        // A head crushed out of square: one corner broomed over.
+        left[^1] += along * s.Between(-0.04, 0.02);
+        right[^1] += along * s.Between(-0.06, 0.0) + side * s.Jitter(0.015);
+        right.Reverse();
+        s.Worn([.. left, .. right], Math.Min(width * 0.05, 0.008), 0.08);
+        // The split, open at the head and closing as it runs down.
+        var top = head - along * 0.04 + side * s.Jitter(width * 0.12);
+        s.Cut(() => s.Stroke([top, top - along * length * s.Between(0.18, 0.32) + side * s.Jitter(width * 0.15)],
+            width * 0.12, width * 0.02));
+        s.Score(() => s.Stroke([foot + along * length * s.Between(0.1, 0.2) - side * width * 0.12,
+            foot + along * length * s.Between(0.35, 0.5) - side * width * 0.06], width * 0.05, 0.004), 0.5);
+    }
+
     private static void Set(Sketch s, int kind)
     {
         s.Density = 150;
         var (lean, sag) = (s.Jitter(0.08), kind == 0 ? 0.16 : s.Between(0, 0.05));
         Point left = (-0.95 - lean, 2.0 + lean * 0.5), right = (0.95 - lean, 2.05 - lean * 0.5);
-        s.Plank((-1.02 + s.Jitter(0.05), -0.4), left, 0.15);
+        Post(s, (-1.02 + s.Jitter(0.05), -0.4), left, 0.24);
         if (kind == 2)
         {
-            // The right leg snapped at knee height; a raking prop takes its cap now.
-            s.Plank((1, -0.4), (0.98, 0.75), 0.15);
-            s.Plank((0.98, 0.9), right, 0.14);
-            s.Plank((1.9, -0.4), (0.95, 1.95), 0.12);
-            s.Box(0.9, 0.74, 0.18, 0.16, 0.02);
+            // The right leg snapped at knee height; a raking prop takes its cap now, wedged at both ends.
+            Post(s, (1, -0.4), (0.98, 0.75), 0.24);
+            Post(s, (0.98, 0.9), right, 0.2);
+            Post(s, (1.9, -0.4), (0.95, 1.95), 0.16);
+            s.Worn([(0.88, 0.72), (1.1, 0.76), (1.06, 0.9), (0.9, 0.93)], 0.012, 0.04);
+            s.Polygon((1.62, -0.4), (1.98, -0.4), (1.86, -0.26));
         }
         else
         {
-            s.Plank((1.02 + s.Jitter(0.05), -0.4), right, 0.15);
+            Post(s, (1.02 + s.Jitter(0.05), -0.4), right, 0.24);
         }
+        // Knee braces from leg to cap, one of them sprung off its nail.
+        s.Plank(left + (0.06, -0.55), left + (0.5, -0.02), 0.07);
+        if (kind != 2)
+            s.Plank(right + (-0.06, -0.55 + s.Jitter(0.1)), right + (-0.46, 0.02), 0.07);
         var cap = Lines.Smooth([left + (-0.25, 0.1), (0, 2.1 - sag), right + (0.25, 0.1)]);
-        s.Stroke(cap, 0.17, 0.19, 0.17);
+        s.Stroke([.. cap.Select(point => s.Near(point, 0.012))], 0.15, 0.2, 0.19, 0.14);
+        // The cap has checked along its grain, and its ends are broken off rough.
+        var check = s.Between(-0.6, 0.2);
+        s.Cut(() => s.Stroke([(check, 2.1 - sag * 0.8), (check + 0.35, 2.12 - sag * 0.8 + s.Jitter(0.02)), (check + 0.6, 2.1 - sag)],
+            0.004, 0.03, 0.004));
+        s.Cut(() => s.Polygon(left + (-0.27, 0.0), left + (-0.2, 0.04), left + (-0.28, 0.13)));
         if (kind == 0)
         {
             // The split: a gap down the middle of the cap, and wedges driven in above the legs.
             s.Cut(() => s.Stroke([(-0.15, 2.02 - sag), (0.05, 1.98 - sag), (0.22, 2.03 - sag)], 0.025));
-            s.Bar((0.02, 1.95 - sag), (0.02, -0.4), 0.1);
+            // and a middle prop stood under the sag, a wedge knocked in on top of it.
+            Post(s, (0.05, -0.4), (0.02, 1.9 - sag), 0.15);
+            s.Polygon((-0.1, 1.88 - sag), (0.14, 1.92 - sag), (-0.06, 2.0 - sag));
         }
         foreach (var top in new[] { left, right })
-            s.Polygon(top + (-0.1, 0.1), top + (0.1, 0.1), top + (0.06, 0.2), top + (-0.06, 0.2));
+        {
+            // A wedge driven in between leg and cap, its butt standing proud and burred.
+            var into = s.Chance(0.5) ? 1 : -1;
+            s.Worn([top + (-0.13 * into, 0.08), top + (0.13 * into, 0.11), top + (0.15 * into, 0.13), top + (-0.11 * into, 0.2)], 0.01, 0.04);
+        }
         s.Boards(-1.1, 1.1, 2.12, x => 3.4 - s.Between(0, kind == 3 ? 0.5 : 0.15), 0.2, missing: kind == 1 ? 0.05 : 0.3);
         if (kind == 1)
         {
@@ -430,8 +532,12 @@ public sealed class MineArt : ArtSet
             {
                 for (var y = 0.15; y < 1.9; y += 0.3)
                 {
-                    if (!s.Chance(0.3))
-                        s.Plank((side * 0.78, y), (side * (1.3 + s.Jitter(0.06)), y + s.Jitter(0.05)), 0.09);
+                    if (s.Chance(0.15))
+                        // A board that lost its outer nail and swung down.
+                        s.Plank((side * 0.8, y + 0.04), (side * (1.0 + s.Jitter(0.04)), y - 0.3 - s.Between(0, 0.12)), 0.08);
+                    else if (!s.Chance(0.25))
+                        s.Plank((side * (0.74 + s.Jitter(0.03)), y + s.Jitter(0.03)),
+                            (side * (1.08 + s.Between(0, 0.28)), y + s.Jitter(0.07)), s.Between(0.07, 0.1));
                 }
             }
         }

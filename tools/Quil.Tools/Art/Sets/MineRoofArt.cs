@@ -187,9 +187,18 @@ public sealed class MineRoofArt : ArtSet
         Add("shed", s =>
         {
             s.Density = 120;
-            s.Boards(-0.78, 0.78, -0.04, x => 1.06 + x * 0.1 + s.Jitter(0.03), 0.12, missing: 0.12);
-            s.Twice(() => s.Plank((0.8, -0.08), (0.78, 1.18), 0.1));
-            s.Plank((-0.82, 0.5), (0.82, 0.56), 0.06);
+            // Its boards warped and shrunk apart, some broken off short, the wall racked over by the fall.
+            s.Boards(-0.78, 0.78, -0.04, x => 1.06 + x * 0.1 + s.Jitter(0.06) - (x > 0.4 && s.Chance(0.4) ? s.Between(0.1, 0.3) : 0), 0.12, missing: 0.22);
+            MineArt.Post(s, (-0.82, -0.08), (-0.8, 1.12), 0.15);
+            MineArt.Post(s, (0.81, -0.08), (0.76, 1.2), 0.15);
+            s.Plank((-0.86, 0.5), (0.84, 0.58), 0.06);
+            // and a ledge and brace nailed across the boards to hold them.
+            s.Plank((-0.82, 0.12), (0.78, 0.98), 0.05);
+            s.Score(() =>
+            {
+                s.Bar((-0.6, 0.05), (-0.58, 0.42), 0.012);
+                s.Bar((0.5, 0.62), (0.53, 1.0), 0.012);
+            }, 0.6);
             // The roof: one slope whole, the other broken in with its boards sprung and one hanging.
             s.Worn([(-0.95, 1.02), (-0.2, 1.44), (-0.02, 1.42), (-0.26, 1.28), (-0.34, 1.36), (-0.5, 1.18), (-0.92, 0.96)], 0.008, 0.05);
             s.Plank((0.1, 1.36), (0.96, 1.1), 0.08);
