@@ -417,12 +417,14 @@ public sealed class DepotArt : ArtSet
                     s.Polygon((-rim - 0.7, height + 0.3), (rim + 0.7, height + 0.3), (rim + 0.6, height + 0.42), (-rim - 0.6, height + 0.42));
                     break;
                 default:
-                    s.Cut(() => s.Polygon([(-rim - 0.4, height + 0.2), (-rim - 0.4, height * 0.82),
-                        .. s.BrokenEdge((-rim * 0.5, height * 0.78), (rim * 0.2, height * 0.56), 0.28),
-                        .. s.BrokenEdge((rim * 0.2, height * 0.56), (rim + 0.4, height * 0.66), 0.22), (rim + 0.4, height + 0.2)]));
-                    for (var x = -rim * 0.35; x <= rim * 0.85; x += 0.42)
-                        s.Bar((x, height * 0.5), (x * 1.04 + s.Jitter(0.06), height - s.Between(0, 1)), 0.06);
-                    s.Bar((-rim * 0.4, height * 0.8), (rim * 0.9, height * 0.84), 0.05);
+                    // Half the shell is down: the break runs from the lip on one side nearly to the legs on the other.
+                    s.Cut(() => s.Polygon([(-rim - 0.4, height + 0.2), (-rim - 0.4, height * 0.9),
+                        .. s.BrokenEdge((-rim * 0.6, height * 0.86), (rim * 0.1, height * 0.34), 0.3),
+                        .. s.BrokenEdge((rim * 0.1, height * 0.34), (Half(height * 0.5) + 0.6, height * 0.46), 0.24),
+                        (Half(height * 0.5) + 0.6, height + 0.2)]));
+                    for (var x = -rim * 0.45; x <= rim * 0.95; x += 0.42)
+                        s.Bar((x, height * 0.3), (x * 1.04 + s.Jitter(0.06), height * 0.9 - s.Between(0, 2.2) * (x + rim) / (2 * rim)), 0.06);
+                    s.Bar((-rim * 0.5, height * 0.62), (rim * 0.9, height * 0.58), 0.05);
                     break;
             }
         });
