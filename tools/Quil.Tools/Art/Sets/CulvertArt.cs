@@ -627,62 +627,70 @@ public sealed class CulvertArt : ArtSet
             s.Pipe([(-0.18, 0.7), (0.25, 0.7), (0.25, 0.22)], 0.1);
             Dribble(s, 0.18, 0.32, 0.25);
         });
-        // A board of gauges on the wall where the flows were read: dials, a row of cocks on their pipes, and the
-        // board's legs in the silt.
+        // The manifold where the mains were divided: a header lying on its saddles with three branches rising out of
+        // it, each shut by a gate valve under its handwheel, one wheel gone to its bare stem and one branch snapped off
+        // above the valve, rust blistered along the iron and run down from the joints, a lone gauge on the tallest.
         Add("gauges", s =>
         {
             s.Settle();
             s.Density = 140;
-            // The board: an iron plate, its top corner rusted off and its foot eaten ragged by the wet.
-            s.Worn([(-0.5, 0.35), (-0.53, 1.5), (0.3, 1.53), (0.42, 1.44), (0.44, 1.38), (0.5, 1.34), (0.47, 0.52), (0.38, 0.36),
-                (0.2, 0.4), (0.05, 0.33), (-0.2, 0.37)], 0.014, 0.05);
-            // Its angle-iron frame stands proud at the edges, bolted at the corners.
-            s.Box(-0.56, 1.46, 0.7, 0.06, 0.01);
-            s.Box(-0.56, 0.4, 0.06, 1.1, 0.01);
-            s.Twice(() => s.Bar((0.4, 0), (0.42, 0.4), 0.05));
-            s.Twice(() => s.Box(0.34, -0.04, 0.16, 0.05, 0.01));
-            var dials = new[] { (-0.25, 1.2, 0.14), (0.16, 1.18, 0.11), (-0.08, 0.8, 0.12) };
-            // Each dial in a cast bezel with lugs, so it stands off the plate.
-            foreach (var (x, y, r) in dials)
+            // The saddles, sunk askew in the silt.
+            foreach (var x in new[] { -0.62, 0.42 })
+                s.Worn([(x - 0.14, 0), (x - 0.1, 0.2 + s.Jitter(0.02)), (x + 0.1, 0.22 + s.Jitter(0.02)), (x + 0.15, 0)], 0.01, 0.05);
+            // The header, sagging a little between them, blind-flanged at one end and turning down into the floor at the other.
+            s.Pipe([(-0.85, 0.3), (-0.1, 0.27), (0.6, 0.31)], 0.16);
+            s.Box(-0.9, 0.19, 0.07, 0.22, 0.01);
+            s.Pipe([(0.6, 0.31), (0.78, 0.31), (0.78, -0.1)], 0.14);
+            var branches = new[] { (-0.5, 1.6, false), (-0.05, 2.6, true), (0.38, 1.25, false) };
+            foreach (var (x, top, tall) in branches)
             {
-                s.Disc((x, y), r + 0.035);
-                foreach (var heading in new[] { 30.0, 150, 270 })
-                    s.Disc((x, y) + Point.Polar(heading, r + 0.04), 0.025);
+                var snapped = !tall && x > 0;
+                var valve = tall ? 1.0 : 0.7;
+                s.Pipe([(x, 0.3), (x, snapped ? valve + 0.35 : top)], 0.1);
+                // The valve's body swells round the bore, its bonnet bolted on above and the spindle rising out of it.
+                s.Blob((x - 0.13, valve - 0.12), (x - 0.16, valve + 0.02), (x - 0.1, valve + 0.14), (x + 0.1, valve + 0.14),
+                    (x + 0.16, valve + 0.02), (x + 0.13, valve - 0.12));
+                s.Box(x - 0.1, valve + 0.12, 0.2, 0.05, 0.01);
+                s.Bar((x, valve + 0.16), (x, valve + 0.4), 0.025);
+                if (x < -0.3)
+                    s.Disc((x, valve + 0.4), 0.02);
+                else
+                {
+                    s.Wheel((x, valve + 0.4), 0.17, 5, 0.14);
+                    s.Ring((x, valve + 0.4), 0.165, 0.02);
+                }
+                if (snapped)
+                {
+                    // Broken off short: a jagged lip where the rest of the branch was.
+                    var lip = valve + 0.35;
+                    s.Polygon((x - 0.05, lip - 0.02), (x - 0.05, lip + 0.06), (x - 0.02, lip + 0.02), (x + 0.01, lip + 0.09),
+                        (x + 0.05, lip + 0.03), (x + 0.05, lip - 0.02));
+                }
+                // Rust run down from the valve and blistered up the bore.
+                Dribble(s, x - 0.1, x + 0.1, valve - 0.1);
+                for (var blister = s.Count(2, 4); blister > 0; blister--)
+                {
+                    var y = s.Between(0.45, (snapped ? valve + 0.3 : top) - 0.1);
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    s.Blob((x + side * 0.04, y - 0.04), (x + side * 0.08, y - 0.01), (x + side * 0.085, y + 0.03), (x + side * 0.04, y + 0.05));
+                }
             }
-            s.Cut(() =>
-            {
-                foreach (var (x, y, r) in dials)
-                    s.Disc((x, y), r);
-                // Rust holes through the plate.
-                s.Blob((0.28, 0.62), (0.34, 0.6), (0.36, 0.68), (0.3, 0.72));
-                s.Blob((-0.4, 0.55), (-0.36, 0.5), (-0.32, 0.56), (-0.37, 0.6));
-                s.Blob((0.3, 1.0), (0.35, 0.98), (0.34, 1.04));
-            });
-            foreach (var (x, y, r) in dials)
-            {
-                s.Bar((x, y), (x, y) + Point.Polar(s.Between(20, 160), r * 0.8), 0.02);
-                s.Disc((x, y), 0.025);
-            }
+            // The tall branch goes on up into the vault, elbowing off along the wall, with its one gauge on a cock.
+            s.Pipe([(-0.05, 2.6), (-0.05, 2.9), (-0.9, 2.9)], 0.1);
+            s.Bar((-0.05, 1.85), (0.12, 1.85), 0.03);
+            s.Disc((0.2, 1.85), 0.09);
+            s.Cut(() => s.Disc((0.2, 1.85), 0.06));
+            s.Bar((0.2, 1.85), (0.2, 1.85) + Point.Polar(s.Between(100, 160), 0.05), 0.015);
+            // A crust of scale and rust along the header's top, and drips off its belly.
+            for (var x = -0.8; x < 0.55; x += s.Between(0.08, 0.2))
+                if (s.Chance(0.5))
+                    s.Blob((x, 0.36), (x + 0.03, 0.4 + s.Between(0, 0.03)), (x + 0.07, 0.37));
+            Dribble(s, -0.75, 0.5, 0.22);
             s.Score(() =>
             {
-                s.Rivets((-0.45, 1.42), (0.25, 1.44), 0.013, 0.1);
-                s.Rivets((-0.46, 0.46), (-0.46, 1.38), 0.013, 0.1);
-                s.Stroke([(0.1, 0.5), (0.18, 0.6), (0.15, 0.7), (0.24, 0.82)], 0.014);
+                s.Stroke([(-0.7, 0.3), (-0.55, 0.28), (-0.4, 0.31)], 0.012);
+                s.Stroke([(-0.08, 1.4), (-0.03, 1.55), (-0.06, 1.7)], 0.012);
             }, 0.5);
-            // The cocks: a row of them on their pipes, each with its tee handle, one snapped.
-            s.Pipe([(-0.4, 0.5), (-0.4, -0.1)], 0.07);
-            s.Box(-0.47, 0.18, 0.14, 0.05, 0.01);
-            s.Bar((-0.4, 0.23), (-0.4, 0.3), 0.03);
-            s.Bar((-0.5, 0.3), (-0.3, 0.3), 0.025);
-            s.Pipe([(0.3, 0.45), (0.3, 0.1), (0.7, 0.1)], 0.07);
-            s.Box(0.48, 0.03, 0.05, 0.14, 0.01);
-            s.Wheel((0.505, 0.26), 0.08, 4, 0.018);
-            s.Bar((0.505, 0.17), (0.505, 0.2), 0.03);
-            s.Pipe([(-0.5, 1.4), (-0.8, 1.4), (-0.8, 2.6)], 0.08);
-            s.Box(-0.87, 1.88, 0.14, 0.04, 0.01);
-            s.Box(-0.87, 2.18, 0.14, 0.04, 0.01);
-            s.Bar((-0.8, 1.92), (-0.68, 2.02), 0.025);
-            Dribble(s, -0.35, 0.35, 0.36);
         });
         // A sluice gate in a stone frame, its timber leaf wound half up its rack, a wheel on the headstock and the
         // flow shooting out under the leaf.

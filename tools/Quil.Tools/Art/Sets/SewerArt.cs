@@ -488,6 +488,52 @@ public sealed class SewerArt : ArtSet
         });
         Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
+        // An iron ladder down from a manhole that has rusted where the wet runs: its stiles blistered, bellied and
+        // eaten thin, held to the wall on bent brackets, some rungs bent down under old weight, some snapped to stubs
+        // and some gone, the lowest lengths lost in the silt.
+        Add("ladder-rust", s =>
+        {
+            s.Settle();
+            s.Density = 160;
+            var (foot, top, half) = (-0.3, 3.5, 0.14);
+            foreach (var side in new[] { -1, 1 })
+            {
+                // Each stile wanders a little off true and thins where the rust has eaten it.
+                var line = new List<Point>();
+                for (var y = foot; y <= top + 0.01; y += 0.25)
+                    line.Add((side * half + s.Jitter(0.012) + side * 0.02 * Math.Sin(y * 1.3), y));
+                s.Stroke([.. line], 0.05, 0.042, 0.05, 0.034, 0.048, 0.04, 0.05);
+                for (var blister = s.Count(4, 7); blister > 0; blister--)
+                {
+                    var y = s.Between(foot + 0.2, top - 0.1);
+                    var x = side * half + side * 0.025;
+                    s.Blob((x, y - 0.05), (x + side * 0.025, y - 0.01), (x + side * 0.02, y + 0.04), (x - side * 0.01, y + 0.05));
+                }
+                // Flakes hanging from it.
+                for (var flake = s.Count(1, 3); flake > 0; flake--)
+                    s.Blade((side * half, s.Between(foot + 0.3, top - 0.3)), -90 + s.Jitter(15), s.Between(0.05, 0.12), 0.02);
+            }
+            // Brackets to the wall, one bent out of true.
+            foreach (var y in new[] { 0.9, 2.4 })
+                s.Twice(() => s.Bar((half, y), (half + 0.09, y + s.Jitter(0.04)), 0.03));
+            for (var y = foot + 0.25; y < top - 0.05; y += s.Between(0.21, 0.27))
+            {
+                var roll = s.Between(0, 1);
+                if (roll < 0.18)
+                    continue;
+                if (roll < 0.32)
+                {
+                    // Snapped: a stub from one stile, hanging down.
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    s.Bar((side * half, y), (side * (half - s.Between(0.05, 0.1)), y - s.Between(0.02, 0.06)), 0.024);
+                    continue;
+                }
+                var sag = roll < 0.5 ? s.Between(0.03, 0.06) : s.Jitter(0.008);
+                s.Stroke([(-half, y + s.Jitter(0.01)), (0, y - sag), (half, y + s.Jitter(0.01))], 0.03, 0.022, 0.028);
+            }
+            // Where it stands in the silt, the mud heaped round its feet.
+            s.Blob((-0.3, foot - 0.05), (-0.22, foot + 0.08), (-0.05, foot + 0.04), (0.1, foot + 0.1), (0.28, foot + 0.03), (0.3, foot - 0.05));
+        });
         Add("litter", 3, s =>
         {
             s.Rubble(default, 0.7, 0.12);
