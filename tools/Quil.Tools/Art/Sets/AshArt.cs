@@ -467,9 +467,11 @@ public sealed class AshArt : ArtSet
                 // Roots over the top of the wall and down its face.
                 foreach (var (to, sag) in new (Point, double)[] { ((-0.45, 1.0), 0.05), ((0.5, 0.55), 0.04), ((-0.25, 0.5), 0.03) })
                     s.Stroke([(0.08, 1.25), new Point(0.08, 1.25).Toward(to, 0.5) + (0, sag), to], 0.045, 0.03, 0.01);
-                s.Branch((-0.05, 1.95), 120, 0.9, 0.07, 3, new() { Spread = 50, Gnarl = 26, Rise = 0.05 });
-                s.Branch((0.0, 1.7), 40, 1.0, 0.07, 3, new() { Spread = 46, Gnarl = 22, Rise = 0.04 });
-                s.Blade((-0.05, 2.0), 95, 0.3, 0.05);
+                // The fire took the crown: two limbs are left, short and forked, and the leader is snapped to splinters.
+                s.Branch((-0.05, 1.85), 135, 0.75, 0.07, 2, new() { Spread = 44, Gnarl = 26, Rise = 0.03 });
+                s.Branch((0.02, 1.55), 35, 0.85, 0.07, 2, new() { Spread = 40, Gnarl = 22, Rise = 0.02 });
+                for (var splinter = -1; splinter <= 1; splinter++)
+                    s.Blade((-0.05, 1.98), 92 + splinter * 15 + s.Jitter(5), s.Between(0.18, 0.32), 0.05);
             }
             s.Rubble((0.1, -0.1), 1.4, 0.22);
         });
