@@ -342,6 +342,139 @@ public sealed class AshArt : ArtSet
             s.Worn([(-0.4, 0.22), (-0.1, 0.3), (0.3, 0.26), (0.5, 0.16), (0.1, 0.12), (-0.35, 0.14)], 0.012, 0.04);
             s.Solid();
         });
+        // What the fire left of the houses round the square, each wall its own: a party wall broken off in steps with
+        // the windows of two floors blown into one hole, a gable end with its flue and a fireplace low down, and the
+        // two stumps of a shop front still tied by its bent iron lintel. Every face shows its brick courses.
+        AddKinds("party-wall", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 70;
+            // Each face of brick, as its left, its right and how high its courses may run inside its broken top.
+            var faces = new List<(double Left, double Right, double Top)>();
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var (left, right, high) = (-0.65, 0.55, s.Between(3.0, 3.4));
+                        faces.Add((left, right, high * 0.45));
+                        faces.Add((left, left + 0.35, high - 0.2));
+                        s.Polygon([(left, -1), (left, high), .. s.BrokenEdge((left + 0.08, high), (right, high * 0.48), 0.14), (right, -1)]);
+                        s.Cut(() =>
+                        {
+                            // The windows of the first and second floors, and the shell's hole that joined the two above.
+                            s.Box(-0.2, 0.35, 0.26, 0.5);
+                            s.Polygon([(-0.28, 1.45), .. s.TornEdge((-0.3, 1.5), (-0.22, 2.35), 0.06), .. s.TornEdge((-0.12, 2.4), (0.12, 1.55), 0.07)]);
+                            s.Box(left + 0.12, high - 0.45, 0.12, 0.22);
+                        });
+                        s.Plank((right - 0.02, 1.2), (right + 0.55, 0.95), 0.06);
+                        s.Plank((left, 2.0), (left - 0.35, 2.05), 0.05);
+                        s.Bar((left - 0.04, 2.6), (left + 0.06, 2.6), 0.06);
+                        break;
+                    }
+                case 1:
+                    {
+                        var (left, right, eaves) = (-0.9, 0.75, s.Between(1.8, 2.1));
+                        faces.Add((left, right, eaves * 0.65));
+                        faces.Add((-0.1, right, eaves + 0.6));
+                        // The gable stands, its roof gone, with the flue running up its right edge to a stack knocked askew.
+                        s.Polygon([(left, -1), (left, eaves * 0.7), .. s.BrokenEdge((left + 0.1, eaves * 0.72), (-0.1, eaves + 0.7), 0.13),
+                            .. s.TornEdge((-0.1, eaves + 0.7), (right - 0.25, eaves + 0.9), 0.05), (right - 0.25, eaves + 1.45),
+                            (right - 0.02, eaves + 1.5), (right, -1)]);
+                        s.At((right - 0.14, eaves + 1.48), () => s.Box(-0.08, 0, 0.14, 0.16), -9);
+                        s.Cut(() =>
+                        {
+                            s.Arch((0.35, -0.2), 0.26, 0.55);
+                            s.Polygon([(-0.55, 0.9), .. s.TornEdge((-0.6, 0.95), (-0.45, 1.6), 0.08), .. s.TornEdge((-0.1, 1.7), (0.05, 0.95), 0.08)]);
+                        });
+                        s.Plank((0.3, eaves + 0.1), (0.95, eaves - 0.6), 0.06);
+                        s.Wire((left, 1.2), (left - 0.5, 0.2), 0.2, 0.012);
+                        break;
+                    }
+                default:
+                    {
+                        // A shop's two piers, one still a floor high, the other broken low, the lintel between them bent down.
+                        var high = s.Between(2.2, 2.5);
+                        faces.Add((-0.8, -0.45, high * 0.65));
+                        faces.Add((0.45, 0.85, 0.5));
+                        s.Polygon([(-0.8, -1), (-0.8, high), .. s.BrokenEdge((-0.7, high + 0.1), (-0.45, high * 0.7), 0.12), (-0.45, -1)]);
+                        s.Polygon([(0.45, -1), (0.45, 0.9), .. s.BrokenEdge((0.5, 1.05), (0.85, 0.55), 0.12), (0.85, -1)]);
+                        s.Stroke([(-0.5, 1.5), (-0.05, 1.35), (0.35, 1.0), (0.55, 0.95)], 0.08, 0.07, 0.06, 0.06);
+                        s.Cut(() =>
+                        {
+                            s.Disc((-0.62, high - 0.6), 0.09);
+                            s.Box(-0.7, 0.5, 0.14, 0.42);
+                        });
+                        s.Bar((0.55, 0.95), (0.75, 1.5), 0.018);
+                        s.Bar((0.62, 0.95), (0.95, 1.3), 0.015);
+                        break;
+                    }
+            }
+            // The brick courses: every few a joint cut part way in, with a brick here and there gone from the face.
+            s.Score(() =>
+            {
+                foreach (var (left, right, top) in faces)
+                {
+                    for (var y = -0.1; y < top; y += s.Between(0.2, 0.3))
+                        s.Bar((left + 0.05, y), (right - s.Between(0.05, 0.2), y + s.Jitter(0.01)), 0.022);
+                }
+            }, 0.45);
+            s.Cut(() =>
+            {
+                foreach (var (left, right, top) in faces)
+                {
+                    for (var brick = 0; brick < 3; brick++)
+                        s.Box(s.Between(left + 0.05, right - 0.15), s.Between(0, top), 0.1, 0.05);
+                }
+            });
+            s.Rubble((0, -0.1), 2.0, s.Between(0.35, 0.5));
+        });
+        // The square's trees, their own way: a trunk split down its length by a shell, the two halves lying apart with
+        // charred stubs for branches; and a sycamore that had rooted in a ruined wall before the war and went up through
+        // it, its roots gripping the brick and its crown burnt to a few limbs.
+        AddKinds("split-tree", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            if (kind == 0)
+            {
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var tip = new Point(side * s.Between(0.45, 0.7), s.Between(1.5, 2.2) - (side > 0 ? 0.5 : 0));
+                    s.Bough([(side * 0.08, -0.15), (side * 0.15, tip.Y * 0.45), tip], 0.2, 0.14, 0.06);
+                    for (var splinter = -1; splinter <= 1; splinter++)
+                        s.Blade(tip, 90 - side * 18 + splinter * 14 + s.Jitter(5), s.Between(0.15, 0.35), 0.05);
+                    for (var stub = 0; stub < 3; stub++)
+                    {
+                        var at = new Point(side * 0.15, 0).Toward(tip, s.Between(0.35, 0.85));
+                        s.Branch(at, 90 - side * s.Between(35, 70), s.Between(0.2, 0.45), 0.04, 1, new() { Spread = 40, Gnarl = 25, Rise = 0.02 });
+                    }
+                }
+                // A burnt stump beside it, and a fallen limb across the rubble.
+                s.Polygon([(0.85, -0.1), (0.88, 0.3), (0.93, 0.22), (0.97, 0.4), (1.02, 0.26), (1.07, 0.33), (1.1, -0.1)]);
+                s.Bough([(-0.3, 0.02), (-0.9, 0.14), (-1.3, 0.05)], 0.09, 0.07, 0.03);
+            }
+            else
+            {
+                // The wall, a storey and a half, broken in steps, its window blocked by the trunk.
+                s.Polygon([(-0.6, -0.1), (-0.6, 1.5), .. s.BrokenEdge((-0.5, 1.6), (0.7, 0.8), 0.12), (0.7, -0.1)]);
+                s.Cut(() => s.Arch((0.15, 0.25), 0.3, 0.55));
+                s.Score(() =>
+                {
+                    for (var y = 0.05; y < 1.45; y += 0.22)
+                        s.Bar((-0.55, y), (y < 0.7 ? 0.62 : -0.15, y + s.Jitter(0.01)), 0.02);
+                }, 0.45);
+                s.Bough([(0.12, -0.15), (0.18, 0.5), (0.08, 1.2), (-0.05, 2.0)], 0.16, 0.13, 0.1, 0.08);
+                // Roots over the top of the wall and down its face.
+                foreach (var (to, sag) in new (Point, double)[] { ((-0.45, 1.0), 0.05), ((0.5, 0.55), 0.04), ((-0.25, 0.5), 0.03) })
+                    s.Stroke([(0.08, 1.25), new Point(0.08, 1.25).Toward(to, 0.5) + (0, sag), to], 0.045, 0.03, 0.01);
+                // The fire took the crown: two limbs are left, short and forked, and the leader is snapped to splinters.
+                s.Branch((-0.05, 1.85), 135, 0.75, 0.07, 2, new() { Spread = 44, Gnarl = 26, Rise = 0.03 });
+                s.Branch((0.02, 1.55), 35, 0.85, 0.07, 2, new() { Spread = 40, Gnarl = 22, Rise = 0.02 });
+                for (var splinter = -1; splinter <= 1; splinter++)
+                    s.Blade((-0.05, 1.98), 92 + splinter * 15 + s.Jitter(5), s.Between(0.18, 0.32), 0.05);
+            }
+            s.Rubble((0.1, -0.1), 1.4, 0.22);
+        });
     }
 
     // One narrow house of the streets behind, its roof one of several kinds, from a foot below the layer.
