@@ -1375,6 +1375,33 @@ public sealed class YardArt : ArtSet
             s.Ink("#fff", 0.6);
             s.Polygon((-0.4, 1.16), (-0.3, 1.3), (-0.22, 1.18), (-0.1, 1.34), (-0.05, 1.16));
         });
+        // A length of line the frost and the shelling have lifted: the rail sprung up off the ballast in a long bow,
+        // a sleeper still hanging from its chair, the rest kicked askew, and dead weeds through the stones.
+        AddKinds("rail-buckled", 2, (s, kind) =>
+        {
+            s.Density = 130;
+            var rise = kind == 0 ? 0.5 : 0.32;
+            List<Point> bank = [(-1.3, -0.14)];
+            for (var x = -1.25; x < 1.3; x += s.Between(0.08, 0.18))
+                bank.Add((x, s.Between(0.0, 0.05) + 0.08 * Math.Max(0, 1 - Math.Abs(x - 0.2) / 0.9)));
+            bank.Add((1.3, -0.14));
+            s.Worn([.. bank], 0.012, 0.06);
+            for (var stone = s.Count(8, 13); stone > 0; stone--)
+                s.Rock((s.Jitter(1.2), s.Between(0.02, 0.09)), s.Between(0.03, 0.07), s.Between(0.02, 0.045));
+            var bow = Lines.Smooth([(-1.3, 0.09), (-0.6, 0.1), (-0.2, 0.1 + rise * 0.45), (0.25, 0.1 + rise), (0.7, 0.1 + rise * 0.7), (1.0, 0.16), (1.3, 0.1)]);
+            s.Stroke(bow, 0.034);
+            s.Stroke([.. bow.Select(point => point + (0.03, 0.03))], 0.018);
+            // The sleeper still chaired to the rail, swung down under the bow, and the others thrown about.
+            s.At((0.18, 0.1 + rise - 0.05), () => s.Box(-0.035, -0.34, 0.07, 0.36, 0.01), kind == 0 ? 14 : -22);
+            foreach (var (x, turn) in new[] { (-1.05, 3.0), (-0.72, -6.0), (-0.42, 18.0), (0.62, -31.0), (1.08, 8.0) })
+                s.At((x + s.Jitter(0.03), 0.06), () => s.Box(-0.08, -0.04, 0.16, 0.08, 0.012), turn + s.Jitter(4));
+            for (var tuft = s.Count(3, 5); tuft > 0; tuft--)
+            {
+                var foot = new Point(s.Jitter(1.1), 0.07);
+                for (var blade = 0; blade < 4; blade++)
+                    s.Blade(foot + (s.Jitter(0.04), 0), 90 + s.Jitter(35), s.Between(0.1, 0.24), 0.014, s.Jitter(20));
+            }
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
