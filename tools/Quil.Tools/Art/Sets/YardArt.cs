@@ -1244,6 +1244,164 @@ public sealed class YardArt : ArtSet
                 s.Bar((1.5, 0.42), (1.68, 0.42), 0.05);
             });
         });
+        // Telegraph poles the shelling has got at: one pushed over on its stays with its wires gone slack to the
+        // ground, and one snapped at head height, its top and arms lying where they fell with the wires still on them.
+        Add("pole-leaning", s =>
+        {
+            s.Density = 150;
+            s.At((0, -0.3), () =>
+            {
+                s.Stroke([(0, 0), (0.02, 1.6), (0.05, 3.2)], 0.085, 0.075, 0.06);
+                s.At((0.05, 2.98), () => s.Plank((-0.38, 0), (0.44, 0.02), 0.04), 7);
+                s.At((0.04, 2.72), () => s.Plank((-0.3, 0), (0.4, 0), 0.04), -16);
+                s.Rivets((-0.28, 3.02), (0.36, 3.1), 0.022, 0.21);
+            }, -13);
+            // The wires: one still run out on its arm, sagging low, and one down from the arm to the snow.
+            s.Wire((0.92, 2.66), (3.7, 2.5), 0.62, 0.01);
+            s.Wire((0.1, 2.82), (-1.2, -0.28), 0.3, 0.01);
+            s.Wire((0.6, 2.38), (2.4, -0.25), 0.5, 0.01);
+            s.Stroke([(0.05, -0.3), (-0.5, 0.9)], 0.02);
+            s.Worn([(-0.3, -0.3), (-0.22, -0.18), (0.1, -0.12), (0.35, -0.3)], 0.01, 0.05);
+        });
+        Add("pole-snapped", s =>
+        {
+            s.Density = 150;
+            s.Polygon((-0.05, -0.3), (-0.045, 1.28), (-0.02, 1.42), (0.0, 1.33), (0.02, 1.52), (0.035, 1.36), (0.05, 1.46), (0.045, -0.3));
+            s.Stroke([(0.04, 1.3), (0.16, 1.62)], 0.015, 0.004);
+            // The top fallen across the road, its arms in the snow.
+            s.At((0.35, -0.22), () =>
+            {
+                s.Plank((0, 0), (1.75, 0), 0.07);
+                s.Polygon((1.72, -0.035), (1.8, -0.01), (1.76, 0.02), (1.84, 0.035), (1.72, 0.035));
+                s.At((0.25, 0), () => s.Plank((0, -0.3), (0.02, 0.4), 0.04), 4);
+                s.At((0.5, 0), () => s.Plank((0, -0.25), (0.01, 0.33), 0.04), -8);
+            }, 14);
+            s.Wire((0.6, 0.2), (3.6, 1.1), 0.45, 0.01);
+            s.Wire((0.82, 0.05), (3.6, 0.55), 0.3, 0.01);
+            s.Wire((-0.02, 1.3), (-1.4, -0.3), 0.35, 0.01);
+        });
+        // The small tank on the second tower, built like a cask: staves bound by iron hoops under a shallow cone of
+        // a lid, a spout swung out on its chain and a float gauge up its side.
+        Add("watch-cask", s =>
+        {
+            s.Density = 160;
+            s.Twice(() => s.Stroke([(0.62, -0.2), (0.45, 1.4)], 0.08, 0.06));
+            s.Bar((-0.5, 0.15), (0.48, 0.75), 0.03);
+            s.Bar((0.5, 0.15), (-0.48, 0.75), 0.03);
+            s.Bar((-0.47, 0.8), (0.46, 1.35), 0.025);
+            s.Plank((-0.62, 1.47), (0.62, 1.47), 0.07);
+            s.Railing((-0.58, 1.5), (0.2, 1.5), 0.3, 0.2);
+            // The cask's own trestle behind the deck, of heavy timbers.
+            foreach (var x in new[] { 0.72, 1.42 })
+                s.Stroke([(x, -0.2), (x + (x < 1 ? 0.06 : -0.05), 2.05)], 0.07, 0.055);
+            s.Bar((0.74, 0.5), (1.4, 1.3), 0.03);
+            s.Bar((1.4, 0.5), (0.76, 1.3), 0.03);
+            s.Plank((0.58, 2.05), (1.58, 2.05), 0.06);
+            var (left, right, foot, top) = (0.6, 1.56, 2.08, 2.95);
+            s.Polygon((left + 0.02, foot), (left - 0.03, (foot + top) / 2), (left + 0.01, top), (right - 0.01, top), (right + 0.03, (foot + top) / 2), (right - 0.02, foot));
+            s.Polygon((left - 0.05, top - 0.01), (1.08, top + 0.3), (right + 0.05, top - 0.01));
+            s.Bar((1.08, top + 0.26), (1.09, top + 0.38), 0.025);
+            s.Score(() =>
+            {
+                for (var x = left + 0.1; x < right - 0.05; x += 0.11)
+                    s.Bar((x + s.Jitter(0.01), foot + 0.04), (x + s.Jitter(0.01), top - 0.04), 0.012);
+            }, 0.35);
+            foreach (var y in new[] { foot + 0.1, foot + 0.4, foot + 0.65, top - 0.08 })
+                s.Stroke([(left - 0.05, y), ((left + right) / 2, y - 0.015), (right + 0.05, y)], 0.03);
+            // Water has run down the staves and frozen into icicles at the bottom hoop.
+            foreach (var x in new[] { 0.72, 0.98, 1.3, 1.46 })
+                s.Polygon((x - 0.025, foot + 0.08), (x + s.Jitter(0.01), foot + 0.08 - s.Between(0.08, 0.2)), (x + 0.025, foot + 0.08));
+            s.Pipe([(1.5, foot + 0.3), (1.75, foot + 0.2), (2.05, foot - 0.2)], 0.06);
+            s.Polygon((2.0, foot - 0.18), (2.12, foot - 0.26), (2.14, foot - 0.2), (2.05, foot - 0.13));
+            s.Chain((1.1, top + 0.05), (2.0, foot - 0.15), 0.2, 0.04);
+            s.Bar((0.55, foot + 0.1), (0.55, top - 0.05), 0.02);
+            s.Disc((0.55, foot + 0.55), 0.04);
+            s.Ladder((0.78, -0.1), (0.55, 1.5), 0.14, 0.018);
+        });
+        // A bay of the gallery where the brick arch went in the first winter and was made good in iron: riveted plate
+        // girders across on lattice piers, a strut shored under the span with timbers where it sagged.
+        Add("gallery-girder", s =>
+        {
+            s.Density = 100;
+            s.Twice(() =>
+            {
+                s.Box(0.66, -1, 0.36, 4.6);
+                s.Cut(() => s.Box(0.74, 2.3, 0.2, 0.5));
+                s.Truss((0.84, -1), (0.84, 2.1), 0.34, 0.26, 6, 0.04);
+            });
+            s.Cut(() => s.Box(-0.64, -1, 1.28, 3.3));
+            s.Twice(() => s.Truss((0.84, -1), (0.84, 2.3), 0.34, 0.26, 6, 0.04));
+            // The plate girder: a deep web between flanges, stiffeners at every panel and rows of rivets along it.
+            s.Box(-1.02, 1.7, 2.04, 0.55);
+            s.Score(() =>
+            {
+                for (var x = -0.9; x < 0.95; x += 0.3)
+                    s.Bar((x, 1.78), (x, 2.17), 0.035);
+                s.Rivets((-0.98, 1.76), (0.98, 1.76), 0.02, 0.08);
+                s.Rivets((-0.98, 2.19), (0.98, 2.19), 0.02, 0.08);
+            }, 0.4);
+            s.Cut(() =>
+            {
+                s.Polygon((0.12, 1.86), (0.2, 1.98), (0.31, 1.93), (0.27, 2.08), (0.16, 2.1), (0.07, 2.0));
+            });
+            s.Worn([(-1.02, 1.7), (-0.6, 1.62), (0, 1.58), (0.5, 1.63), (1.02, 1.7)], 0.008, 0.05);
+            // The timber shore under the sag: a post on a sill of sleepers, and two rakers wedged to it.
+            s.Plank((-0.05, -0.8), (0.0, 1.6), 0.1);
+            s.Plank((-0.55, -0.8), (-0.04, 1.2), 0.07);
+            s.Plank((0.5, -0.8), (0.02, 1.35), 0.07);
+            s.Box(-0.7, -0.9, 1.4, 0.12);
+            s.Box(-0.35, 1.5, 0.7, 0.1);
+            s.Chain((-0.7, 1.6), (-0.6, 0.9), 0.03, 0.04);
+        });
+        // A roof bay rebuilt after a fire: a lattice of plain diagonals in place of the cross braces, and the glazing
+        // that was lost sheeted over with iron, ragged where the sheets have lifted, a last strip of glass along the top.
+        Add("roof-sheeted", s =>
+        {
+            RoofBay(s, () =>
+            {
+                const double Step = BayHalf / 3;
+                for (var x = -BayHalf; x < BayHalf - 0.01; x += Step)
+                {
+                    s.Bar((x, BaySill), (x + Step / 2, BayHead), 0.04);
+                    s.Bar((x + Step / 2, BayHead), (x + Step, BaySill), 0.04);
+                }
+                s.Bar((-BayHalf, 1.12), (BayHalf, 1.12), 0.03);
+                for (var x = -BayHalf + 0.06; x < BayHalf - 0.3; x += s.Between(0.32, 0.46))
+                {
+                    var right = Math.Min(x + s.Between(0.3, 0.44), BayHalf - 0.04);
+                    s.Polygon((x, BaySill), (x + s.Jitter(0.02), 1.02 + s.Jitter(0.04)), ((x + right) / 2, 1.06 + s.Jitter(0.05)), (right, 1.0 + s.Jitter(0.05)), (right, BaySill));
+                }
+            }, plated: true);
+            s.Ink("#fff", 0.6);
+            s.Polygon((-0.4, 1.16), (-0.3, 1.3), (-0.22, 1.18), (-0.1, 1.34), (-0.05, 1.16));
+        });
+        // A length of line the frost and the shelling have lifted: the rail sprung up off the ballast in a long bow,
+        // a sleeper still hanging from its chair, the rest kicked askew, and dead weeds through the stones.
+        AddKinds("rail-buckled", 2, (s, kind) =>
+        {
+            s.Density = 130;
+            var rise = kind == 0 ? 0.5 : 0.32;
+            List<Point> bank = [(-1.3, -0.14)];
+            for (var x = -1.25; x < 1.3; x += s.Between(0.08, 0.18))
+                bank.Add((x, s.Between(0.0, 0.05) + 0.08 * Math.Max(0, 1 - Math.Abs(x - 0.2) / 0.9)));
+            bank.Add((1.3, -0.14));
+            s.Worn([.. bank], 0.012, 0.06);
+            for (var stone = s.Count(8, 13); stone > 0; stone--)
+                s.Rock((s.Jitter(1.2), s.Between(0.02, 0.09)), s.Between(0.03, 0.07), s.Between(0.02, 0.045));
+            var bow = Lines.Smooth([(-1.3, 0.09), (-0.6, 0.1), (-0.2, 0.1 + rise * 0.45), (0.25, 0.1 + rise), (0.7, 0.1 + rise * 0.7), (1.0, 0.16), (1.3, 0.1)]);
+            s.Stroke(bow, 0.034);
+            s.Stroke([.. bow.Select(point => point + (0.03, 0.03))], 0.018);
+            // The sleeper still chaired to the rail, swung down under the bow, and the others thrown about.
+            s.At((0.18, 0.1 + rise - 0.05), () => s.Box(-0.035, -0.34, 0.07, 0.36, 0.01), kind == 0 ? 14 : -22);
+            foreach (var (x, turn) in new[] { (-1.05, 3.0), (-0.72, -6.0), (-0.42, 18.0), (0.62, -31.0), (1.08, 8.0) })
+                s.At((x + s.Jitter(0.03), 0.06), () => s.Box(-0.08, -0.04, 0.16, 0.08, 0.012), turn + s.Jitter(4));
+            for (var tuft = s.Count(3, 5); tuft > 0; tuft--)
+            {
+                var foot = new Point(s.Jitter(1.1), 0.07);
+                for (var blade = 0; blade < 4; blade++)
+                    s.Blade(foot + (s.Jitter(0.04), 0), 90 + s.Jitter(35), s.Between(0.1, 0.24), 0.014, s.Jitter(20));
+            }
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
@@ -1349,17 +1507,20 @@ public sealed class YardArt : ArtSet
     /// A bay of the shed's roof: its glazing, the eaves girder's lattice under it, and cut out of the glazing the sill,
     /// the posts at its ends, their knee braces, and whatever bars of its own the bay still has.
     /// </summary>
-    private static void RoofBay(Sketch s, Action bars)
+    private static void RoofBay(Sketch s, Action bars, bool plated = false)
     {
         s.Density = 90;
         s.Settle();
         s.Ink("#fff", 0.3);
         s.Box(-BayHalf, BaySill, BayHalf * 2, BayHead - BaySill);
-        for (var x = -BayHalf; x < BayHalf - 0.01; x += 0.25)
+        // A lattice eaves girder, or, where one was replaced, a plate girder with a row of holes punched through its web.
+        for (var x = -BayHalf; x < BayHalf - 0.01 && !plated; x += 0.25)
         {
             s.Polygon((x + 0.035, 0.07), (x + 0.125, 0.24), (x + 0.215, 0.07));
             s.Polygon((x + 0.16, 0.26), (x + 0.25, 0.09), (x + 0.34, 0.26));
         }
+        for (var x = -BayHalf + 0.22; x < BayHalf - 0.1 && plated; x += 0.42)
+            s.Oval((x, 0.165), 0.1, 0.062);
         s.Cut(() =>
         {
             s.Bar((-BayHalf, BaySill + 0.02), (BayHalf, BaySill + 0.02), 0.05);
