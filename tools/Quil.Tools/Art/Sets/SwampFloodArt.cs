@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>Homes the flood came up round: a cottage to its sills, and a caravan off its pitch.</summary>
+/// <summary>Homes the flood came up round: a cottage to its sills, a caravan off its pitch, and a hoarding gone down.</summary>
 public sealed class SwampFloodArt : ArtSet
 {
     public SwampFloodArt() : base("swamp")
@@ -94,6 +94,56 @@ public sealed class SwampFloodArt : ArtSet
             }
             foreach (var (foot, heading) in new[] { (-0.22, 118.0), (0.1, 66.0), (-0.05, 100.0) })
                 s.Blade((foot, 1.1), heading, 0.5, 0.024, heading > 90 ? 22 : -22);
+        });
+
+        // A roadside hoarding stood out in the fen, the first of the town's: one leg sunk and the other snapped, so the
+        // board has folded down at its broken end; half its boards are gone to the light, the posters hang off it in
+        // strips, a lamp arm droops on its cable and the reed has grown up through the gap at its foot.
+        Add("hoarding", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.1, 0.12), (-1.14, 1.24), .. s.TornEdge((-0.9, 1.3), (0.2, 1.34), 0.04), (0.42, 1.2), (0.7, 0.98),
+                (0.98, 0.78), (1.12, 0.62), .. s.TornEdge((1.06, 0.34), (0.5, 0.16), 0.06), .. s.TornEdge((0.2, 0.05), (-0.9, 0.1), 0.05)], 0.014, 0.08);
+            s.Solid();
+            s.Cut(() =>
+            {
+                // Where the boards have gone: a ragged gap across the middle, and a smaller one low at the fold.
+                s.Polygon([(-0.74, 0.56), .. s.TornEdge((-0.7, 0.98), (-0.1, 1.04), 0.07), (0.12, 0.8), .. s.TornEdge((0.0, 0.5), (-0.6, 0.44), 0.06)]);
+                s.Polygon([(0.46, 0.5), .. s.TornEdge((0.5, 0.78), (0.8, 0.68), 0.04), (0.86, 0.44), (0.62, 0.34)]);
+                foreach (var (at, low, high) in new[] { (-0.9, 0.18, 1.18), (0.28, 0.22, 1.2) })
+                    s.Stroke([(at, low), (at + s.Jitter(0.03), high)], 0.014, 0.008);
+            });
+            // The last boards across the gap, one hanging by a nail.
+            s.Plank((-0.72, 0.66), (0.06, 0.7), 0.05);
+            s.Plank((-0.7, 0.86), (-0.3, 0.92), 0.05);
+            s.Plank((-0.2, 0.92), (0.0, 0.56), 0.045);
+            // Posters peeled off the face and hanging in strips below the board.
+            foreach (var (at, length) in new[] { (-0.8, 0.34), (-0.35, 0.2), (0.62, 0.46) })
+                s.Polygon((at - 0.09, 0.14), (at + 0.1, 0.12), (at + 0.12 + s.Jitter(0.04), -length), (at + 0.02, -length * 0.7), (at - 0.06, -length * 0.92));
+            s.Polygon((-1.14, 1.16), (-1.14, 0.66), (-1.34, 0.72), (-1.28, 0.88), (-1.38, 0.98), (-1.22, 1.08));
+            // The frame: the left leg whole and sunk to the knee, the right snapped and leaning, a strut gone loose.
+            s.Truss((-0.86, 0.14), (-0.9, -1.35), 0.15, 0.17, 5, 0.02);
+            s.Truss((0.84, 0.3), (0.98, -0.5), 0.14, 0.15, 3, 0.02);
+            s.Polygon((0.9, -0.46), (1.06, -0.5), (1.1, -0.62), (0.96, -0.58));
+            s.Plank((1.0, -0.58), (0.72, -1.35), 0.035);
+            s.Plank((-0.82, -0.45), (-0.35, 0.1), 0.035);
+            s.Plank((0.2, -0.1), (0.62, -0.62), 0.03);
+            // The lamps: one on its arm still, one hanging head down on its cable from the fold.
+            s.Stroke([(-0.5, 1.3), (-0.5, 1.52), (-0.36, 1.62)], 0.02);
+            s.Polygon((-0.42, 1.56), (-0.26, 1.66), (-0.3, 1.52));
+            s.Stroke([(0.56, 1.1), (0.7, 1.22), (0.78, 1.1)], 0.018);
+            s.Wire((0.78, 1.1), (0.96, 0.66), 0.04, 0.01);
+            s.Polygon((0.9, 0.7), (1.02, 0.68), (0.98, 0.52), (0.92, 0.54));
+            // Reed grown up round the legs and through the gap at the foot.
+            foreach (var (foot, height, bend) in new[] { (-1.24, 1.75, 10.0), (-1.34, 1.4, -14.0), (-0.5, 1.45, -6.0), (-0.3, 1.6, 10.0), (-0.16, 1.3, -12.0), (0.62, 1.2, 8.0), (1.22, 1.5, -16.0) })
+            {
+                var stem = Lines.Bent((foot, -0.5), 90 + bend * 0.3, height, bend);
+                s.Stroke(stem, 0.026, 0.014);
+                var (top, heading) = Lines.Along(stem, 0.86);
+                s.Oval(top, 0.034, 0.11, heading - 90);
+            }
+            foreach (var (foot, heading) in new[] { (-0.85, 116.0), (-0.4, 70.0), (0.72, 104.0) })
+                s.Blade((foot, -0.3), heading, 0.62, 0.026, heading > 90 ? 24 : -24);
         });
 
         // A removal van that tried the flooded road: high-sided, its back doors burst open on what it carried, a
