@@ -14,13 +14,29 @@ public sealed class SwampArt : ArtSet
                 s.Limb([stem[8], stem[9].Toward(stem[10], 0.4)], 0.036);
             }
         });
-        Add("tree", 3, s =>
+        // Each stands on its roots its own way: a full even fan; a few thick ones thrown out to one side, as if the
+        // water had pulled at it, over a hump of silt; and tall thin stilts arching out wide, the trunk held high.
+        AddKinds("tree", 3, (s, kind) =>
         {
             s.Density = 140;
             s.Tree((0, 0.5), 2.9, 0.26,
                 new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
-            for (var root = -3; root <= 3; root++)
-                s.Bough([(0, 0.7), (root * 0.16, 0.4), (root * 0.27 + s.Jitter(0.06), -0.2)], 0.14, 0.05);
+            switch (kind)
+            {
+                case 0:
+                    for (var root = -3; root <= 3; root++)
+                        s.Bough([(0, 0.7), (root * 0.16, 0.4), (root * 0.27 + s.Jitter(0.06), -0.2)], 0.14, 0.05);
+                    break;
+                case 1:
+                    s.Worn([(-0.8, -0.2), (-0.6, 0.0), (-0.32, 0.08), (-0.12, 0.2), (0.16, 0.17), (0.42, 0.1), (0.66, -0.02), (0.9, -0.2)], 0.03, 0.12);
+                    foreach (var reach in new[] { -0.6, -0.28, 0.3, 0.66, 1.0 })
+                        s.Bough([(0, 0.72), (reach * 0.4, 0.46), (reach * 0.85, 0.12), (reach + s.Jitter(0.05), -0.12)], 0.17, 0.09, 0.05);
+                    break;
+                default:
+                    foreach (var reach in new[] { -1.05, -0.6, -0.2, 0.3, 0.72, 1.1 })
+                        s.Bough([(0, 0.76), (reach * 0.5, 0.72 + s.Jitter(0.06)), (reach * 0.9, 0.3), (reach + s.Jitter(0.08), -0.2)], 0.09, 0.05, 0.03);
+                    break;
+            }
         });
         // A flat-topped cypress hung with moss, standing on its knees.
         Add("cypress", 2, s =>

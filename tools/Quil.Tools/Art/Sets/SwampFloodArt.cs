@@ -1,6 +1,6 @@
 namespace Quil.Tools.Art;
 
-/// <summary>Homes the flood came up round: a cottage to its sills, and a caravan off its pitch.</summary>
+/// <summary>Homes the flood came up round: a cottage to its sills, a caravan off its pitch, and a hoarding gone down.</summary>
 public sealed class SwampFloodArt : ArtSet
 {
     public SwampFloodArt() : base("swamp")
@@ -41,43 +41,109 @@ public sealed class SwampFloodArt : ArtSet
             }, -7);
         });
 
-        // A touring caravan the water lifted off its pitch and laid down in the reeds: round-roofed, its door hanging,
-        // a window gone, its awning in tatters, the towing frame pointing at the road it came from.
+        // A touring caravan the water lifted off its pitch and laid down in the reeds: its roof gone soft and broken in
+        // the middle to the ribs, a skin panel peeled off the front and hanging, a hole punched low in the side, its
+        // door swung out, and the reed grown up through the floor and out of the roof.
         Add("caravan", s =>
         {
             s.Density = 130;
-            List<Point> shell = [(-1.2, 0.3), (-1.26, 0.9)];
-            shell.AddRange(Lines.Arc((-0.7, 0.95), 0.58, 0.5, 180, 90));
-            shell.AddRange(Lines.Arc((0.75, 0.97), 0.5, 0.47, 90, 0));
-            shell.AddRange([(1.25, 0.5), (1.15, 0.3)]);
-            s.Worn([.. shell], 0.012, 0.1);
+            var roof = Lines.Smooth([(-1.26, 0.9), (-1.18, 1.18), (-0.95, 1.4), (-0.62, 1.47), (-0.3, 1.4), (-0.02, 1.22),
+                (0.3, 1.3), (0.68, 1.43), (1.02, 1.36), (1.2, 1.12), (1.26, 0.82)]);
+            s.Worn([(-1.2, 0.3), .. roof, (1.24, 0.52), (1.12, 0.3), .. s.TornEdge((0.7, 0.24), (-0.8, 0.28), 0.05)], 0.014, 0.1);
             s.Solid();
             s.Cut(() =>
             {
-                s.Polygon((-0.95, 0.85), (-0.9, 1.12), (-0.55, 1.18), (-0.55, 0.85));
-                s.Polygon([(0.45, 0.85), (0.42, 1.15), (0.9, 1.12), .. s.TornEdge((0.92, 0.86), (0.45, 0.85), 0.05)]);
-                s.Polygon((-0.22, 0.34), (-0.22, 1.1), (0.12, 1.1), (0.12, 0.34));
+                // Where the roof broke and fell in: a ragged mouth from the sag down into the dark inside.
+                s.Polygon([(-0.46, 1.4), (-0.3, 1.42), (-0.02, 1.26), (0.3, 1.33), (0.42, 1.36),
+                    .. s.TornEdge((0.36, 1.16), (-0.42, 1.2), 0.06)]);
+                s.Polygon((-1.0, 0.86), (-0.96, 1.12), (-0.68, 1.2), (-0.66, 0.86));
+                s.Polygon([(0.6, 0.86), (0.58, 1.16), (0.96, 1.12), .. s.TornEdge((0.98, 0.86), (0.6, 0.86), 0.05)]);
+                // A hole stove in low on the side, where it struck something on the way down.
+                s.Polygon([(-0.92, 0.4), .. s.TornEdge((-0.88, 0.66), (-0.46, 0.7), 0.06), (-0.4, 0.46), .. s.TornEdge((-0.5, 0.36), (-0.88, 0.38), 0.04)]);
+                s.Polygon((0.02, 0.34), (0.0, 0.9), (0.28, 0.92), (0.3, 0.34));
             });
+            // The roof's ribs left bare across the break, one snapped and hanging.
+            foreach (var (at, drop) in new[] { (-0.34, 0.3), (-0.12, 0.22), (0.12, 0.26) })
+                s.Stroke([(at, 1.4 - drop * 0.2), (at + 0.03, 1.28), (at + s.Jitter(0.03), 1.36 - drop)], 0.03, 0.022);
+            s.Stroke([(0.3, 1.32), (0.34, 1.2), (0.28, 1.08)], 0.03, 0.018);
             s.Score(() =>
             {
-                s.Stroke([(-1.2, 0.68), (1.2, 0.7)], 0.02);
-                s.Stroke([(-1.15, 0.45), (1.18, 0.46)], 0.015);
+                s.Stroke([(-1.2, 0.72), (-0.98, 0.74)], 0.02);
+                s.Stroke([(-0.4, 0.74), (1.22, 0.72)], 0.02);
+                s.Stroke([(-1.15, 0.48), (1.18, 0.46)], 0.015);
             });
             // The door, swung out on its hinges.
-            s.At((0.12, 0.34), () => s.Worn([(0, 0), (0, 0.76), (0.2, 0.72), (0.21, -0.02)], 0.01), 0);
-            s.Cog((0.2, 0.22), 0.2, 16, 0.06);
+            s.At((0.3, 0.34), () => s.Worn([(0, 0), (0, 0.66), (0.2, 0.6), (0.22, -0.02)], 0.01), -6);
+            // The front's skin, peeled off the frame and hanging down over the wheel arch.
+            s.Polygon([(0.98, 1.36), (1.16, 1.16), .. s.TornEdge((1.42, 0.86), (1.3, 0.5), 0.05), (1.2, 0.62), (1.02, 1.0)]);
+            s.Cog((0.48, 0.22), 0.2, 16, 0.06);
             s.Stroke([(-1.2, 0.36), (-1.75, 0.3), (-1.86, 0.28)], 0.05, 0.04);
             s.Stroke([(-1.2, 0.26), (-1.75, 0.3)], 0.035);
             s.Bar((-1.6, 0.32), (-1.62, 0.08), 0.03);
             s.Disc((-1.62, 0.07), 0.055);
             s.Barrel((-1.38, 0.3), 0.14, 0.3, 0.6);
-            // The roof vent, and what is left of the awning along the side.
-            s.Stroke([(0.35, 1.4), (0.36, 1.62)], 0.05);
-            s.Polygon((0.26, 1.6), (0.46, 1.6), (0.42, 1.68), (0.3, 1.68));
-            s.Bar((1.0, 1.28), (1.8, 1.18), 0.04);
-            s.Bar((1.8, 1.18), (1.84, 0.3), 0.035);
-            s.Polygon([(1.0, 1.24), (1.8, 1.16), (1.76, 1.0), .. s.TornEdge((1.7, 0.95), (1.1, 0.95), 0.09)]);
-            s.Polygon((1.72, 1.0), (1.78, 0.98), (1.74, 0.5), (1.7, 0.62));
+            s.Stroke([(0.72, 1.42), (0.74, 1.6)], 0.05);
+            s.Polygon((0.63, 1.58), (0.84, 1.6), (0.8, 1.68), (0.67, 1.66));
+            // Reed up through the floor and out of the broken roof, heads nodding in the wind.
+            foreach (var (foot, height, bend) in new[] { (-0.28, 1.25, 8.0), (-0.16, 1.45, -6.0), (0.04, 1.3, 12.0), (0.18, 1.1, -14.0) })
+            {
+                var stem = Lines.Bent((foot, 0.5), 90 + bend * 0.3, height, bend);
+                s.Stroke(stem, 0.026, 0.014);
+                var (top, heading) = Lines.Along(stem, 0.86);
+                s.Oval(top, 0.034, 0.11, heading - 90);
+            }
+            foreach (var (foot, heading) in new[] { (-0.22, 118.0), (0.1, 66.0), (-0.05, 100.0) })
+                s.Blade((foot, 1.1), heading, 0.5, 0.024, heading > 90 ? 22 : -22);
+        });
+
+        // A roadside hoarding stood out in the fen, the first of the town's: one leg sunk and the other snapped, so the
+        // board has folded down at its broken end; half its boards are gone to the light, the posters hang off it in
+        // strips, a lamp arm droops on its cable and the reed has grown up through the gap at its foot.
+        Add("hoarding", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.1, 0.12), (-1.14, 1.24), .. s.TornEdge((-0.9, 1.3), (0.2, 1.34), 0.04), (0.42, 1.2), (0.7, 0.98),
+                (0.98, 0.78), (1.12, 0.62), .. s.TornEdge((1.06, 0.34), (0.5, 0.16), 0.06), .. s.TornEdge((0.2, 0.05), (-0.9, 0.1), 0.05)], 0.014, 0.08);
+            s.Solid();
+            s.Cut(() =>
+            {
+                // Where the boards have gone: a ragged gap across the middle, and a smaller one low at the fold.
+                s.Polygon([(-0.74, 0.56), .. s.TornEdge((-0.7, 0.98), (-0.1, 1.04), 0.07), (0.12, 0.8), .. s.TornEdge((0.0, 0.5), (-0.6, 0.44), 0.06)]);
+                s.Polygon([(0.46, 0.5), .. s.TornEdge((0.5, 0.78), (0.8, 0.68), 0.04), (0.86, 0.44), (0.62, 0.34)]);
+                foreach (var (at, low, high) in new[] { (-0.9, 0.18, 1.18), (0.28, 0.22, 1.2) })
+                    s.Stroke([(at, low), (at + s.Jitter(0.03), high)], 0.014, 0.008);
+            });
+            // The last boards across the gap, one hanging by a nail.
+            s.Plank((-0.72, 0.66), (0.06, 0.7), 0.05);
+            s.Plank((-0.7, 0.86), (-0.3, 0.92), 0.05);
+            s.Plank((-0.2, 0.92), (0.0, 0.56), 0.045);
+            // Posters peeled off the face and hanging in strips below the board.
+            foreach (var (at, length) in new[] { (-0.8, 0.34), (-0.35, 0.2), (0.62, 0.46) })
+                s.Polygon((at - 0.09, 0.14), (at + 0.1, 0.12), (at + 0.12 + s.Jitter(0.04), -length), (at + 0.02, -length * 0.7), (at - 0.06, -length * 0.92));
+            s.Polygon((-1.14, 1.16), (-1.14, 0.66), (-1.34, 0.72), (-1.28, 0.88), (-1.38, 0.98), (-1.22, 1.08));
+            // The frame: the left leg whole and sunk to the knee, the right snapped and leaning, a strut gone loose.
+            s.Truss((-0.86, 0.14), (-0.9, -1.35), 0.15, 0.17, 5, 0.02);
+            s.Truss((0.84, 0.3), (0.98, -0.5), 0.14, 0.15, 3, 0.02);
+            s.Polygon((0.9, -0.46), (1.06, -0.5), (1.1, -0.62), (0.96, -0.58));
+            s.Plank((1.0, -0.58), (0.72, -1.35), 0.035);
+            s.Plank((-0.82, -0.45), (-0.35, 0.1), 0.035);
+            s.Plank((0.2, -0.1), (0.62, -0.62), 0.03);
+            // The lamps: one on its arm still, one hanging head down on its cable from the fold.
+            s.Stroke([(-0.5, 1.3), (-0.5, 1.52), (-0.36, 1.62)], 0.02);
+            s.Polygon((-0.42, 1.56), (-0.26, 1.66), (-0.3, 1.52));
+            s.Stroke([(0.56, 1.1), (0.7, 1.22), (0.78, 1.1)], 0.018);
+            s.Wire((0.78, 1.1), (0.96, 0.66), 0.04, 0.01);
+            s.Polygon((0.9, 0.7), (1.02, 0.68), (0.98, 0.52), (0.92, 0.54));
+            // Reed grown up round the legs and through the gap at the foot.
+            foreach (var (foot, height, bend) in new[] { (-1.24, 1.75, 10.0), (-1.34, 1.4, -14.0), (-0.5, 1.45, -6.0), (-0.3, 1.6, 10.0), (-0.16, 1.3, -12.0), (0.62, 1.2, 8.0), (1.22, 1.5, -16.0) })
+            {
+                var stem = Lines.Bent((foot, -0.5), 90 + bend * 0.3, height, bend);
+                s.Stroke(stem, 0.026, 0.014);
+                var (top, heading) = Lines.Along(stem, 0.86);
+                s.Oval(top, 0.034, 0.11, heading - 90);
+            }
+            foreach (var (foot, heading) in new[] { (-0.85, 116.0), (-0.4, 70.0), (0.72, 104.0) })
+                s.Blade((foot, -0.3), heading, 0.62, 0.026, heading > 90 ? 24 : -24);
         });
 
         // A removal van that tried the flooded road: high-sided, its back doors burst open on what it carried, a

@@ -197,12 +197,38 @@ public sealed class SwampWreckArt : ArtSet
                 s.Blade((x, foot), s.Chance(0.5) ? s.Between(10, 30) : s.Between(150, 170), s.Between(0.3, 0.55), 0.012, s.Jitter(15));
             }
         });
-        Add("moss", 3, s =>
+        // Boughs over the way, bearded with moss, each grown its own way: a long limb dipping out of the top corner;
+        // one forked, a twig snapped and pointing up; one sagged low and broken off short, the moss bunched at its
+        // break; and a crooked one with a dead spur hanging off it by its bark.
+        AddKinds("moss", 4, (s, kind) =>
         {
             s.Density = 130;
-            s.Bough([(-1.3, 0.7), (-0.6, 0.15), (0.2, s.Jitter(0.1)), (1.1, 0.12)], 0.2, 0.1, 0.06, 0.015);
-            for (var x = -0.7; x < 1; x += s.Between(0.05, 0.2))
-                s.Trailer((x, 0.1), s.Between(0.2, 0.8), 0.04);
+            switch (kind)
+            {
+                case 0:
+                case 1:
+                    s.Bough([(-1.3, 0.7), (-0.6, 0.15), (0.2, s.Jitter(0.1)), (1.1, 0.12)], 0.2, 0.1, 0.06, 0.015);
+                    if (kind == 1)
+                    {
+                        s.Bough([(-0.2, 0.08), (0.3, 0.34), (0.62, 0.62), (0.7, 0.82)], 0.06, 0.035, 0.012);
+                        s.Bough([(0.3, 0.34), (0.55, 0.3), (0.9, 0.38)], 0.035, 0.02, 0.008);
+                    }
+                    for (var x = -0.7; x < 1; x += s.Between(0.05, 0.2))
+                        s.Trailer((x, 0.1), s.Between(0.2, kind == 1 ? 0.55 : 0.8), 0.04);
+                    break;
+                case 2:
+                    s.Bough([(-1.3, 0.9), (-0.9, 0.4), (-0.3, -0.05), (0.25, -0.12), (0.55, -0.02)], 0.24, 0.15, 0.09, 0.06);
+                    for (var x = -0.8; x < 0.55; x += s.Between(0.04, 0.12))
+                        s.Trailer((x, x < -0.3 ? 0.2 - (x + 0.3) * 0.5 : -0.06), s.Between(0.3, x > 0.1 ? 0.85 : 0.6), 0.045);
+                    break;
+                default:
+                    s.Bough([(-1.3, 0.3), (-0.7, 0.05), (-0.3, 0.16), (0.2, -0.04), (0.7, 0.1), (1.2, 0.02)], 0.16, 0.1, 0.07, 0.05, 0.015);
+                    s.Bough([(0.2, -0.04), (0.3, -0.3), (0.24, -0.6)], 0.05, 0.03, 0.01);
+                    s.Bough([(-0.7, 0.05), (-0.9, 0.34), (-0.86, 0.6)], 0.05, 0.03, 0.01);
+                    foreach (var x in new[] { -1.1, -0.95, -0.5, -0.42, -0.34, 0.44, 0.6, 0.68, 0.9, 1.0 })
+                        s.Trailer((x, 0.06), s.Between(0.25, 0.9), 0.04);
+                    break;
+            }
         });
         Add("ripple", s =>
         {
