@@ -8,12 +8,22 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
+        // The yard's walls as they stand against the floodlit rain: the same walls, drawn from the same chance, their
+        // cracks shut so the light does not show through them as lines.
+        AddKinds("slab", 5, (s, kind) =>
+        {
+            var wall = new Sketch($"factory/slab-{kind + 1}");
+            FactoryArt.Slab(wall, kind, cracksOpen: false);
+            s.Take(wall);
+        });
+
         // The coke bunker: a concrete box raised on squat piers over its hoppers, its top torn ragged by a shell,
         // reinforcing bars left standing out of the break, the chutes under it and a stair up one end.
         Add("bunker", s =>
         {
             s.Settle();
             s.Density = 45;
+            s.Blur = 0.05;
             const double Left = -1.9, Right = 1.7, Floor = 1.5, Roof = 4.2;
             var breakAt = s.Between(0.1, 0.6);
             s.Polygon([(Left, Floor), (Left - 0.12, Roof - 0.3), (Left, Roof),
@@ -61,6 +71,7 @@ public sealed class GasworksArt : ArtSet
         {
             s.Settle();
             s.Density = 40;
+            s.Blur = 0.05;
             const double Deck = 3.4;
             // The towers, one taller, each a tapering lattice with a cap.
             foreach (var (x, top) in new[] { (-3.1, Deck + 0.25), (2.9, Deck + 0.8) })
@@ -90,6 +101,7 @@ public sealed class GasworksArt : ArtSet
         {
             s.Settle();
             s.Density = 45;
+            s.Blur = 0.05;
             const double Left = -3.4, Right = 3.2, Eaves = 3.2;
             // The side wall, ragged along its top where the roof's fall pulled the courses off.
             s.Polygon([(Left, -0.4), (Left, Eaves + 1.6), (Left + 0.6, Eaves + 1.1),
