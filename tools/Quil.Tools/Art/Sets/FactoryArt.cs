@@ -399,8 +399,11 @@ public sealed class FactoryArt : ArtSet
         {
             s.Polygon([.. Enumerable.Range(0, 13).Select(i => hole.Step(i * 360.0 / 13 + s.Jitter(10), s.Between(0.2, 0.33)))]);
             // The crack that runs from the hole down to the foot, and the pocks of the bursts that fell short.
-            s.Stroke([hole + (0.1, -0.25), hole + (0.2, -0.55), hole + (0.12, -0.8), hole + (0.26, -1.15)], 0.03, 0.004);
-            s.Stroke([hole + (-0.2, 0.22), hole + (-0.34, 0.5), hole + (-0.3, 0.8)], 0.024, 0.004);
+            if (cracksOpen)
+            {
+                s.Stroke([hole + (0.1, -0.25), hole + (0.2, -0.55), hole + (0.12, -0.8), hole + (0.26, -1.15)], 0.03, 0.004);
+                s.Stroke([hole + (-0.2, 0.22), hole + (-0.34, 0.5), hole + (-0.3, 0.8)], 0.024, 0.004);
+            }
             for (var pock = 0; pock < 6; pock++)
                 s.Disc(s.Near((-0.2, 0.4), 0.25), s.Between(0.015, 0.035));
         });
