@@ -97,6 +97,16 @@ public sealed class Sketch(string name)
         Ink(color, opacity);
     }
 
+    /// <summary>Takes over all that another sketch has drawn, with its density and blur, in place of its own.</summary>
+    internal void Take(Sketch other)
+    {
+        coats.Clear();
+        coats.AddRange(other.coats);
+        Solids.Clear();
+        Solids.AddRange(other.Solids);
+        (Density, Blur) = (other.Density, other.Blur);
+    }
+
     /// <summary>Draws another sketch as large as will go within a circle about the origin.</summary>
     public void Fit(Sketch other, double radius)
     {

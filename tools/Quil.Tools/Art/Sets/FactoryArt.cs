@@ -251,18 +251,7 @@ public sealed class FactoryArt : ArtSet
         // The yard's walls were thrown up from what lay to hand, each its own thing: a torn length of the perimeter
         // wall, a cable drum rolled into the gap, a propped steel shield, crossed rails before a sheet of roofing, and
         // a gatepost with its gate hanging off it.
-        AddKinds("slab", 5, (s, built) =>
-        {
-            s.Density = 200;
-            switch (built)
-            {
-                case 0: WallLength(s); break;
-                case 1: CableDrum(s); break;
-                case 2: Shield(s); break;
-                case 3: RailBarricade(s); break;
-                default: Gatepost(s); break;
-            }
-        });
+        AddKinds("slab", 5, (s, built) => Slab(s, built, cracksOpen: true));
         Add("pillar", s =>
         {
             s.Density = 100;
@@ -319,12 +308,38 @@ public sealed class FactoryArt : ArtSet
     // root, and a chunk knocked clean out of the edge with the bars it held bent out of the break.
     private static void Cracked(Sketch s, Point root, double heading, double length)
     {
+        Point[] crack = [.. Lines.Bent(root, heading, length, s.Jitter(40), 5).Select((p, i) => p + (i == 0 ? default : (s.Jitter(0.04), s.Jitter(0.04))))];
+        Point[] fork = [.. Lines.Bent(crack[2], heading + s.Between(30, 55) * (s.Chance(0.5) ? 1 : -1), length * 0.45, s.Jitter(40), 4)];
+        // Where the wall stands against a bright sky the cracks stay shut, so that it reads as one dark mass.
+        if (!cracksOpen)
+            return;
         s.Cut(() =>
         {
-            Point[] crack = [.. Lines.Bent(root, heading, length, s.Jitter(40), 5).Select((p, i) => p + (i == 0 ? default : (s.Jitter(0.04), s.Jitter(0.04))))];
             s.Stroke(crack, 0.075, 0.05, 0.03, 0.015, 0.006, 0.002);
-            s.Stroke([.. Lines.Bent(crack[2], heading + s.Between(30, 55) * (s.Chance(0.5) ? 1 : -1), length * 0.45, s.Jitter(40), 4)], 0.035, 0.015, 0.006, 0.002);
+            s.Stroke(fork, 0.035, 0.015, 0.006, 0.002);
         });
+    }
+
+    [ThreadStatic]
+    private static bool cracksOpen;
+
+    /// <summary>
+    /// Draws one of the yard's walls by its kind, counted from 0; with <paramref name="cracksOpen"/> false its cracks
+    /// are left shut and only the chunks knocked out of its edges break it.
+    /// </summary>
+    internal static void Slab(Sketch s, int kind, bool cracksOpen)
+    {
+        FactoryArt.cracksOpen = cracksOpen;
+        s.Density = 200;
+        switch (kind)
+        {
+            case 0: WallLength(s); break;
+            case 1: CableDrum(s); break;
+            case 2: Shield(s); break;
+            case 3: RailBarricade(s); break;
+            default: Gatepost(s); break;
+        }
+        FactoryArt.cracksOpen = true;
     }
 
     private static void Spalled(Sketch s, Point edge, double outward, double size, int bars = 3)
@@ -384,8 +399,11 @@ public sealed class FactoryArt : ArtSet
         {
             s.Polygon([.. Enumerable.Range(0, 13).Select(i => hole.Step(i * 360.0 / 13 + s.Jitter(10), s.Between(0.2, 0.33)))]);
             // The crack that runs from the hole down to the foot, and the pocks of the bursts that fell short.
-            s.Stroke([hole + (0.1, -0.25), hole + (0.2, -0.55), hole + (0.12, -0.8), hole + (0.26, -1.15)], 0.03, 0.004);
-            s.Stroke([hole + (-0.2, 0.22), hole + (-0.34, 0.5), hole + (-0.3, 0.8)], 0.024, 0.004);
+            if (cracksOpen)
+            {
+                s.Stroke([hole + (0.1, -0.25), hole + (0.2, -0.55), hole + (0.12, -0.8), hole + (0.26, -1.15)], 0.03, 0.004);
+                s.Stroke([hole + (-0.2, 0.22), hole + (-0.34, 0.5), hole + (-0.3, 0.8)], 0.024, 0.004);
+            }
             for (var pock = 0; pock < 6; pock++)
                 s.Disc(s.Near((-0.2, 0.4), 0.25), s.Between(0.015, 0.035));
         });

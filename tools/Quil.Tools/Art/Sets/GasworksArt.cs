@@ -8,12 +8,52 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
+        // The yard's walls as they stand against the floodlit rain: the same walls, drawn from the same chance, their
+        // cracks shut so the light does not show through them as lines.
+        AddKinds("slab", 5, (s, kind) =>
+        {
+            var wall = new Sketch($"factory/slab-{kind + 1}");
+            FactoryArt.Slab(wall, kind, cracksOpen: false);
+            s.Take(wall);
+        });
+
+        // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
+        // dark mass against the floodlit rain.
+        Add("stacker", s =>
+        {
+            var stacker = new Sketch("depot/stacker");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
+            s.Take(stacker);
+            s.At((-1.7, 3.15), () => s.Box(-1.12, 0.08, 2.24, 0.8), -4);
+        });
+
+        // The boxes left about the yard, no two alike: one alone with its doors swung open, two stacked askew, three
+        // with the top one dented in, and a pair with the upper one torn open by the drone. Their ribs show only in the
+        // outline, and the rust has eaten a few holes through near the floor.
+        AddKinds("boxes", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 150;
+            var tiers = kind switch { 0 => 1, 2 => 3, _ => 2 };
+            var y = 0.0;
+            for (var tier = 0; tier < tiers; tier++)
+            {
+                var length = s.Between(2.0, 2.8) * (tier == 0 ? 1 : s.Between(0.55, 0.95));
+                var shift = tier == 0 ? 0 : s.Jitter(0.45);
+                var turn = tier == 0 ? 0 : s.Jitter(4);
+                var top = tier == tiers - 1;
+                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0, dented: top && kind == 2, torn: top && kind == 3), turn);
+                y += 0.98;
+            }
+        });
+
         // The coke bunker: a concrete box raised on squat piers over its hoppers, its top torn ragged by a shell,
         // reinforcing bars left standing out of the break, the chutes under it and a stair up one end.
         Add("bunker", s =>
         {
             s.Settle();
             s.Density = 45;
+            s.Blur = 0.05;
             const double Left = -1.9, Right = 1.7, Floor = 1.5, Roof = 4.2;
             var breakAt = s.Between(0.1, 0.6);
             s.Polygon([(Left, Floor), (Left - 0.12, Roof - 0.3), (Left, Roof),
@@ -61,6 +101,7 @@ public sealed class GasworksArt : ArtSet
         {
             s.Settle();
             s.Density = 40;
+            s.Blur = 0.05;
             const double Deck = 3.4;
             // The towers, one taller, each a tapering lattice with a cap.
             foreach (var (x, top) in new[] { (-3.1, Deck + 0.25), (2.9, Deck + 0.8) })
@@ -90,6 +131,7 @@ public sealed class GasworksArt : ArtSet
         {
             s.Settle();
             s.Density = 45;
+            s.Blur = 0.05;
             const double Left = -3.4, Right = 3.2, Eaves = 3.2;
             // The side wall, ragged along its top where the roof's fall pulled the courses off.
             s.Polygon([(Left, -0.4), (Left, Eaves + 1.6), (Left + 0.6, Eaves + 1.1),
@@ -128,6 +170,53 @@ public sealed class GasworksArt : ArtSet
                 s.Bar((x, 0.4), (x, Eaves - 0.6), 0.03);
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
+        });
+    }
+
+    // One box with its foot at the origin: a ribbed roof line, corner castings, a dent or a torn top, a door hung open
+    // on one end, and rust holes near the floor.
+    private static void Box(Sketch s, double length, double height, bool open, bool dented, bool torn)
+    {
+        var (left, right) = (-length / 2, length / 2);
+        List<Point> outline = [(left, 0), (left, height)];
+        if (torn)
+            outline.AddRange(s.TornEdge((left + 0.3, height - 0.05), (right - 0.2, height * s.Between(0.45, 0.65)), 0.12));
+        else
+        {
+            var dentAt = s.Between(left + 0.5, right - 0.8);
+            for (var x = left + 0.12; x < right - 0.1; x += 0.16)
+            {
+                var sag = dented && x > dentAt && x < dentAt + 0.7 ? Math.Sin((x - dentAt) / 0.7 * Math.PI) * 0.16 : 0;
+                outline.Add((x, height - sag));
+                outline.Add((x + 0.05, height + 0.025 - sag));
+                outline.Add((x + 0.1, height + 0.025 - sag));
+                outline.Add((x + 0.13, height - sag));
+            }
+        }
+        outline.Add((right, torn ? height * 0.5 : height));
+        outline.Add((right + s.Jitter(0.02), 0));
+        s.Worn([.. outline], 0.01, 0.08);
+        // The corner castings stand proud of the box.
+        foreach (var x in new[] { left - 0.03, right - 0.09 })
+            foreach (var y in new[] { -0.02, height - 0.1 })
+                if (!(torn && x > 0 && y > 0))
+                    s.Box(x, y, 0.12, 0.12, 0.01);
+        if (open)
+        {
+            // The end doors swung out, one wide and one half shut, with their lock rods standing proud.
+            s.Polygon((right, 0.05), (right + 0.5, -0.05), (right + 0.52, height - 0.12), (right, height - 0.02));
+            s.Polygon((left, 0.05), (left - 0.28, 0.02), (left - 0.3, height - 0.06), (left, height - 0.02));
+            foreach (var x in new[] { right + 0.16, right + 0.36 })
+                s.Bar((x, -0.06), (x + 0.01, height - 0.02), 0.025);
+        }
+        s.Cut(() =>
+        {
+            for (var hole = s.Count(1, 3); hole > 0; hole--)
+            {
+                Point at = (s.Between(left + 0.3, right - 0.3), s.Between(0.08, 0.3));
+                var size = s.Between(0.04, 0.08);
+                s.Polygon([.. Enumerable.Range(0, 7).Select(i => at.Step(i * 51 + s.Jitter(12), size * s.Between(0.5, 1.2)))]);
+            }
         });
     }
 }
