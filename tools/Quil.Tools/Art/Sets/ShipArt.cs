@@ -405,6 +405,91 @@ public sealed class ShipArt : ArtSet
             for (var mark = 0; mark < 12; mark++)
                 s.Stroke(Lines.Arc(default, 0.93, 0.93, mark * 30, mark * 30 + 17), 0, 0.03, 0);
         });
+        // Eyes grown on stalks, each clump its own: one great stalk bowed under its eye with a bud beside it, a crowd of
+        // thin stalks whose small eyes have turned all one way, and a pair twisted round each other, one eye shut.
+        AddKinds("eyes", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 130;
+            void Stalk(Point foot, double heading, double length, double bend, double size, bool shut)
+            {
+                var stalk = Lines.Bent(foot, heading, length, bend);
+                s.Stroke(stalk, size * 0.7, size * 0.3, size * 0.22, size * 0.5);
+                s.At(stalk[^1], () =>
+                {
+                    s.Stroke(Lines.Arc((0, size * 1.4), size * 1.05, size * 1.45, -90, 275), size * 0.45, size * 0.16, size * 0.16, size * 0.45);
+                    if (shut)
+                    {
+                        // Shut: the lid drawn down over it, and the slit of its lashes.
+                        s.Oval((0, size * 1.4), size * 1.0, size * 1.4);
+                        s.Cut(() => s.Stroke(Lines.Arc((0, size * 1.75), size * 0.8, size * 0.5, 200, 340), size * 0.05, size * 0.14, size * 0.05));
+                    }
+                    else
+                        Eye(s, (0, size * 1.35), size * 0.92, size * 0.7);
+                }, Lines.Along(stalk, 1).Heading - 90);
+            }
+            switch (kind)
+            {
+                case 0:
+                    Stalk((0, -0.2), 84, 2.1, -75, 0.3, false);
+                    Stalk((0.14, -0.2), 100, 0.55, 30, 0.09, true);
+                    // Suckers up the great stalk's back.
+                    foreach (var at in Lines.Divided(Lines.Bent((0, -0.2), 84, 1.6, -60), 0.22)[1..])
+                        s.Disc(at + (-0.07, 0), 0.03);
+                    break;
+                case 1:
+                    for (var stalk = 0; stalk < 6; stalk++)
+                        Stalk((s.Jitter(0.25), -0.2), 90 + s.Jitter(12), s.Between(0.5, 1.5), s.Between(10, 45), s.Between(0.07, 0.12), s.Chance(0.2));
+                    break;
+                default:
+                    Stalk((-0.05, -0.2), 80, 1.3, 70, 0.18, false);
+                    Stalk((0.05, -0.2), 100, 1.1, -80, 0.15, true);
+                    break;
+            }
+            for (var root = 0; root < 5; root++)
+                s.Stroke(Lines.Bent((s.Jitter(0.1), -0.15), 180 + s.Jitter(80) + (root % 2) * 180, s.Between(0.15, 0.35), s.Jitter(50), 4), 0.05, 0.01);
+        });
+        // The ship's made frame, seen through the flesh grown over it: an arched keel of riveted plates on a lattice of
+        // girders, plates sprung or missing, and bundles of conduit run along it and sagging where their clips have gone.
+        AddKinds("hull", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var (span, rise) = kind switch { 0 => (3.2, 2.8), 1 => (2.4, 3.4), _ => (3.8, 2.2) };
+            var arch = Lines.Arc((0, 0), span / 2, rise, 180, 0);
+            var inner = Lines.Arc((0, 0), span / 2 - 0.22, rise - 0.22, 180, 0);
+            // The frame itself, a deep girder with its lightening holes.
+            s.Polygon([.. arch, .. inner.Reverse()]);
+            s.Cut(() =>
+            {
+                foreach (var at in Lines.Divided(Lines.Arc((0, 0), span / 2 - 0.11, rise - 0.11, 172, 8), 0.34))
+                    s.Oval(at, 0.055, 0.055);
+            });
+            // The skin of plates laid over it, course by course up to the crown, seams between them and some gone.
+            var outer = Lines.Arc((0, 0), span / 2 + 0.4, rise + 0.4, 180, 0);
+            var shell = Lines.Arc((0, 0), span / 2 + 0.02, rise + 0.02, 180, 0);
+            for (var plate = 0; plate < shell.Length - 1; plate += 2)
+            {
+                if (s.Chance(0.22))
+                    continue;
+                var next = Math.Min(plate + 2, shell.Length - 1);
+                var lift = s.Between(0.55, 1.0);
+                s.Worn([shell[plate], shell[next], shell[next].Toward(outer[next], lift), shell[plate].Toward(outer[plate], lift * s.Between(0.85, 1.05))], 0.008, 0.06);
+                s.Cut(() => s.Stroke([shell[next], outer[next]], 0.02));
+            }
+            // A sprung plate hanging off its last rivets.
+            s.At(arch[arch.Length / 3], () => s.Worn([(0, 0), (0.45, -0.05), (0.4, -0.5), (0.05, -0.4)], 0.02, 0.08), kind * 25 - 30);
+            // The conduits: three pipes run up the frame's inner face, one torn loose and sagging across.
+            for (var pipe = 0; pipe < 3; pipe++)
+            {
+                var line = Lines.Arc((0, 0), span / 2 - 0.28 - pipe * 0.09, rise - 0.28 - pipe * 0.09, 170, kind == pipe ? 95 : 10);
+                s.Stroke(line, 0.045);
+            }
+            var loose = Lines.Arc((0, 0), span / 2 - 0.3, rise - 0.3, 95, 95)[0];
+            s.Stroke(Lines.Smooth([loose, (loose.X * 0.3, loose.Y * 0.5), (span * 0.25, rise * 0.3), (span * 0.32, rise * 0.05)]), 0.04);
+            foreach (var at in Lines.Divided(inner, 0.7))
+                s.Box(at.X - 0.05, at.Y - 0.18, 0.1, 0.2);
+        });
     }
 
     /// <summary>
