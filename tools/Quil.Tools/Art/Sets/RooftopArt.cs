@@ -984,6 +984,52 @@ public sealed class RooftopArt : ArtSet
             foreach (var (y, reach) in new[] { (1.75, 0.3), (1.95, 0.22) })
                 s.Bar((0.14 - reach, y), (0.14 + reach, y + 0.03), 0.014);
         });
+        // Where a shell burst on the long flat ridges: the rafters snapped and sprung up out of the hole at all angles,
+        // battens hanging off them, the slates round it lifted ragged, and a few slid loose down the roof.
+        AddKinds("breach", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var width = 0.5 + kind * 0.18;
+            s.Polygon([(-width, -0.04), .. s.TornEdge((-width * 0.8, 0.05), (width * 0.8, 0.04), 0.04), (width, -0.04)]);
+            for (var rafter = s.Count(2, 4); rafter > 0; rafter--)
+            {
+                var foot = new Point(s.Jitter(width * 0.6), 0);
+                var heading = 90 + s.Jitter(50);
+                var length = s.Between(0.16, 0.38);
+                var end = foot.Step(heading, length);
+                s.Polygon(foot + (-0.018, 0), end + (-0.016, 0), end + (0.012, s.Between(0.02, 0.05)), end + (0.02, -0.01), foot + (0.018, 0));
+                if (s.Chance(0.6))
+                    s.Plank(foot.Step(heading, length * 0.55), foot.Step(heading, length * 0.55) + (s.Jitter(0.14), -0.03), 0.018);
+            }
+            for (var slate = s.Count(2, 4); slate > 0; slate--)
+                s.At((s.Jitter(width * 1.2), s.Between(0.0, 0.04)), () => s.Box(-0.05, 0, 0.1, 0.018), s.Jitter(35));
+        });
+        // The power station across the river, a landmark for the far end of the roofs: its brick turbine hall under a
+        // long clerestory, four stacks of unequal height with their bands, one snapped off at a shell's height and one
+        // leaning, and a coaling gantry running out from its side.
+        Add("power-station", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Worn([(-1.6, -0.6), (-1.6, 0.9), (-1.2, 1.15), (1.2, 1.15), (1.6, 0.9), (1.6, -0.6)], 0.01, 0.08);
+            s.Worn([(-1.1, 1.1), (-1.1, 1.3), (1.1, 1.3), (1.1, 1.1)], 0.008, 0.06);
+            s.Cut(() =>
+            {
+                for (var x = -1.35; x < 1.4; x += 0.3)
+                    s.Box(x, 0.1, 0.12, 0.55, 0.05);
+            });
+            foreach (var (x, top, lean, snapped) in new[] { (-1.2, 3.1, 0.0, false), (-0.45, 3.4, 0.0, true), (0.35, 3.0, 0.12, false), (1.15, 3.5, 0.0, false) })
+            {
+                var height = snapped ? top * 0.55 : top;
+                var crown = new Point(x + lean * height, height);
+                s.Polygon([(x - 0.14, 1.2), crown + (-0.09, 0), .. snapped ? s.TornEdge(crown + (-0.09, 0), crown + (0.09, -0.12), 0.04) : [crown + (0.09, 0)], (x + 0.14, 1.2)]);
+                for (var band = 1.9; band < height - 0.2; band += 0.55)
+                    s.Bar((x - 0.15 + lean * band, band), (x + 0.15 + lean * band, band), 0.05);
+            }
+            s.Truss((1.6, 0.5), (2.7, -0.3), 0.18, 0.14, 6, 0.02);
+            s.Plank((2.55, -0.3), (2.6, -0.6), 0.05);
+        });
         // Three of the stacks walked over, each drawn whole over its plain one and left as the shelling left it: pots
         // of odd heights, one broken to a jagged collar, one tipped across its neighbour, a hood or an H-pot, the brick
         // cracked and holed and the flaunching crumbled off the cap.
