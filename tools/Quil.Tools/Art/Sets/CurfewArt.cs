@@ -26,6 +26,37 @@ public sealed class CurfewArt : ArtSet
         Add("sandbag-nest", SandbagNest);
         Add("balustrade-broken", 2, BrokenBalustrade);
         Add("canal-bridge", CanalBridge);
+        Add("crates-dress", CratesDress);
+    }
+
+    /// <summary>
+    /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
+    /// and hanging, a split sack slumped against the foot, a slat sprung loose, and cabbages rolled out of the broken one.
+    /// </summary>
+    private static void CratesDress(Sketch s)
+    {
+        s.Settle();
+        s.Density = 150;
+        s.Polygon([(-0.34, 0.5), (-0.33, 0.78), (-0.3, 0.93), (-0.12, 0.97), (0.1, 0.95), (0.17, 0.9), (0.2, 0.7),
+            .. s.TornEdge((0.21, 0.56), (-0.06, 0.4), 0.035), (-0.2, 0.44), (-0.28, 0.3), (-0.33, 0.38)]);
+        s.Cut(() =>
+        {
+            s.Stroke(Lines.Smooth([(-0.22, 0.92), (-0.18, 0.75), (-0.2, 0.55)]), 0.012, 0.006);
+            s.Stroke(Lines.Smooth([(0.02, 0.94), (0.06, 0.78), (0.04, 0.6)]), 0.012, 0.006);
+        });
+        // The cord over it, slack, and its loose end.
+        s.Stroke(Lines.Hanging((-0.36, 0.8), (0.22, 0.78), 0.06), 0.012);
+        s.Stroke(Lines.Smooth([(0.22, 0.78), (0.3, 0.66), (0.27, 0.52)]), 0.012, 0.006);
+        // The sack, split, its grain spilt in a low heap.
+        s.Blob((-0.72, -0.01), (-0.74, 0.14), (-0.68, 0.3), (-0.58, 0.36), (-0.52, 0.3), (-0.5, 0.12), (-0.48, -0.01));
+        s.Polygon((-0.62, 0.34), (-0.6, 0.42), (-0.55, 0.44), (-0.54, 0.36));
+        s.Blob((-0.82, -0.02), (-0.76, 0.04), (-0.66, 0.05), (-0.6, -0.02));
+        // A slat sprung from the right-hand crate, and a batten lying on the setts.
+        s.Plank((0.46, 0.4), (0.7, 0.62), 0.035);
+        s.At((0.62, -0.01), () => s.Plank((0, 0), (0.34, 0.02), 0.03), 8);
+        foreach (var (x, r) in new[] { (0.6, 0.055), (0.72, 0.045), (0.86, 0.05) })
+            s.Blob((x - r, 0), (x - r, r), (x, r * 1.9), (x + r, r * 1.2), (x + r * 1.1, 0));
+        s.Leaf((0.6, 0.1), 60, 0.08, 0.04, 20);
     }
 
     // The stone bridge that carries the boulevard over the canal: a moulded fascia under its cornice, a balustrade

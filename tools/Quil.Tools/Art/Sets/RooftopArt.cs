@@ -984,6 +984,125 @@ public sealed class RooftopArt : ArtSet
             foreach (var (y, reach) in new[] { (1.75, 0.3), (1.95, 0.22) })
                 s.Bar((0.14 - reach, y), (0.14 + reach, y + 0.03), 0.014);
         });
+        // Where a shell burst on the long flat ridges: the rafters snapped and sprung up out of the hole at all angles,
+        // battens hanging off them, the slates round it lifted ragged, and a few slid loose down the roof.
+        AddKinds("breach", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var width = 0.5 + kind * 0.18;
+            s.Polygon([(-width, -0.04), .. s.TornEdge((-width * 0.8, 0.05), (width * 0.8, 0.04), 0.04), (width, -0.04)]);
+            for (var rafter = s.Count(2, 4); rafter > 0; rafter--)
+            {
+                var foot = new Point(s.Jitter(width * 0.6), 0);
+                var heading = 90 + s.Jitter(50);
+                var length = s.Between(0.16, 0.38);
+                var end = foot.Step(heading, length);
+                s.Polygon(foot + (-0.018, 0), end + (-0.016, 0), end + (0.012, s.Between(0.02, 0.05)), end + (0.02, -0.01), foot + (0.018, 0));
+                if (s.Chance(0.6))
+                    s.Plank(foot.Step(heading, length * 0.55), foot.Step(heading, length * 0.55) + (s.Jitter(0.14), -0.03), 0.018);
+            }
+            for (var slate = s.Count(2, 4); slate > 0; slate--)
+                s.At((s.Jitter(width * 1.2), s.Between(0.0, 0.04)), () => s.Box(-0.05, 0, 0.1, 0.018), s.Jitter(35));
+        });
+        // The power station across the river, a landmark for the far end of the roofs: its brick turbine hall under a
+        // long clerestory, four stacks of unequal height with their bands, one snapped off at a shell's height and one
+        // leaning, and a coaling gantry running out from its side.
+        Add("power-station", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Worn([(-1.6, -0.6), (-1.6, 0.9), (-1.2, 1.15), (1.2, 1.15), (1.6, 0.9), (1.6, -0.6)], 0.01, 0.08);
+            s.Worn([(-1.1, 1.1), (-1.1, 1.3), (1.1, 1.3), (1.1, 1.1)], 0.008, 0.06);
+            s.Cut(() =>
+            {
+                for (var x = -1.35; x < 1.4; x += 0.3)
+                    s.Box(x, 0.1, 0.12, 0.55, 0.05);
+            });
+            foreach (var (x, top, lean, snapped) in new[] { (-1.2, 3.1, 0.0, false), (-0.45, 3.4, 0.0, true), (0.35, 3.0, 0.12, false), (1.15, 3.5, 0.0, false) })
+            {
+                var height = snapped ? top * 0.55 : top;
+                var crown = new Point(x + lean * height, height);
+                s.Polygon([(x - 0.14, 1.2), crown + (-0.09, 0), .. snapped ? s.TornEdge(crown + (-0.09, 0), crown + (0.09, -0.12), 0.04) : [crown + (0.09, 0)], (x + 0.14, 1.2)]);
+                for (var band = 1.9; band < height - 0.2; band += 0.55)
+                    s.Bar((x - 0.15 + lean * band, band), (x + 0.15 + lean * band, band), 0.05);
+            }
+            s.Truss((1.6, 0.5), (2.7, -0.3), 0.18, 0.14, 6, 0.02);
+            s.Plank((2.55, -0.3), (2.6, -0.6), 0.05);
+        });
+        // Three of the stacks walked over, each drawn whole over its plain one and left as the shelling left it: pots
+        // of odd heights, one broken to a jagged collar, one tipped across its neighbour, a hood or an H-pot, the brick
+        // cracked and holed and the flaunching crumbled off the cap.
+        AddKinds("stack-worn", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (half, top) = kind switch { 0 => (0.31, 0.98), 1 => (0.24, 1.07), _ => (0.32, 1.19) };
+            s.Worn([(-half, -0.52), (-half - 0.005, top * 0.4), (-half + 0.004, top - 0.14), (half, top - 0.14), (half + 0.005, top * 0.5),
+                (half, -0.52)], 0.01, 0.06);
+            // The cap, oversailing in two courses, with a bite knocked out of one corner.
+            var bite = kind == 1 ? -1.0 : 1.0;
+            s.Worn([(-half - 0.05, top - 0.15), (-half - 0.05, top - 0.07), .. s.BrokenEdge((bite * half * 0.4, top), (half + 0.05, top - 0.06), 0.05),
+                (half + 0.05, top - 0.15)], 0.006, 0.04);
+            s.Worn([(-half - 0.05, top - 0.07), (-half - 0.04, top), (bite * half * 0.4, top), (bite * half * 0.4, top - 0.07)], 0.006, 0.04);
+            s.Cut(() =>
+            {
+                // A crack stepped down the brick, and bricks gone from the face.
+                var crack = new Point(s.Jitter(half * 0.4), top - 0.2);
+                for (var step = 0; step < 5; step++)
+                {
+                    var next = crack + (s.Jitter(0.06), -s.Between(0.08, 0.14));
+                    s.Stroke([crack, next], 0.014, 0.006);
+                    crack = next;
+                }
+                for (var hole = s.Count(2, 3); hole > 0; hole--)
+                    s.Box(s.Between(-half + 0.05, half - 0.13), s.Between(0.05, top * 0.5), 0.08, 0.035);
+            });
+            void Pot(double x, double height, double lean, int head)
+            {
+                s.At((x, top - 0.02), () =>
+                {
+                    s.Worn([(-0.055, 0), (-0.042, height * 0.82), (-0.062, height * 0.88), (-0.058, height), (0.058, height), (0.062, height * 0.88),
+                        (0.042, height * 0.82), (0.055, 0)], 0.004, 0.03);
+                    var crown = new Point(0, height);
+                    if (head == 1)
+                        s.Polygon(crown + (-0.05, 0), crown + (-0.08, 0.1), crown + (0.0, 0.17), crown + (0.12, 0.14), crown + (0.14, 0.06),
+                            crown + (0.05, 0.08), crown + (0.05, 0));
+                    else if (head == 2)
+                    {
+                        s.Bar(crown + (-0.08, 0.02), crown + (-0.08, 0.15), 0.034);
+                        s.Bar(crown + (0.08, 0.02), crown + (0.08, 0.15), 0.034);
+                        s.Bar(crown + (-0.08, 0.08), crown + (0.08, 0.08), 0.03);
+                    }
+                }, lean);
+            }
+            void Broken(double x, double height) => s.Polygon([(x - 0.055, top - 0.02), (x - 0.05, top + height * 0.6),
+                .. s.TornEdge((x - 0.05, top + height), (x + 0.05, top + height * 0.4), 0.03), (x + 0.055, top - 0.02)]);
+            switch (kind)
+            {
+                case 0:
+                    Pot(-half + 0.1, 0.32, 3, 2);
+                    Broken(-0.02, 0.12);
+                    // The third knocked off its collar and lying across the cap against its neighbour.
+                    s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
+                    break;
+                case 1:
+                    Pot(-0.06, 0.42, -6, 1);
+                    Broken(0.11, 0.07);
+                    // A stove pipe pushed up through the broken pot, bent over at its head.
+                    s.Stroke(Lines.Smooth([(0.11, top + 0.05), (0.12, top + 0.32), (0.17, top + 0.4), (0.26, top + 0.4)]), 0.03, 0.024);
+                    break;
+                default:
+                    Pot(-half + 0.08, 0.16, -4, 0);
+                    Pot(-half + 0.22, 0.3, 2, 0);
+                    Broken(0.04, 0.2);
+                    Pot(half - 0.16, 0.24, 9, 1);
+                    // The last pot gone altogether: only its collar, and a slate slid against the stack's foot.
+                    s.Worn([(half - 0.08, top - 0.02), (half - 0.075, top + 0.04), (half - 0.01, top + 0.045), (half - 0.005, top - 0.02)], 0.004, 0.03);
+                    s.At((half + 0.02, -0.3), () => s.Box(0, 0, 0.16, 0.03), 28);
+                    break;
+            }
+        });
     }
 
     private static void Firewall(Sketch s, bool burnt)
