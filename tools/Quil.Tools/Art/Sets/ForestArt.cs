@@ -158,6 +158,28 @@ public sealed class ForestArt : ArtSet
                     s.Stroke(Lines.Bent(strand[2], -90 + s.Jitter(30), length * 0.4, s.Jitter(20), steps: 3), 0.012, 0.004);
             }
         });
+        // What the weather makes of a pine's shape, drawn over its crown so that no two in a stand share one outline:
+        // the first lost its leader to lightning and grew a second top aside, a dead spike left standing; the second was
+        // flagged by the gales, its boughs all blown to one side and the windward ones broken off short.
+        AddKinds("crown-scar", 2, (s, kind) =>
+        {
+            s.Density = 200;
+            var dead = new Habit { Rise = 0.02, Spread = 30, Gnarl = 28 };
+            if (kind == 0)
+            {
+                s.Conifer((0.42, 2.0), 1.7, 1.0, bare: 0.05);
+                s.Stroke([(0, 3.2), (0.05, 3.6), (-0.04, 4.05), (0.03, 4.4)], 0.07, 0.05, 0.03, 0.012);
+                s.At((0.0, 3.9), () => s.Branch(default, 150, 0.3, 0.02, 2, dead));
+                s.Conifer((-0.72, 0.55), 0.9, 0.8, bare: 0.06);
+            }
+            else
+            {
+                for (var y = 0.5; y < 2.9; y += s.Between(0.35, 0.6))
+                    s.Conifer((0.55 + (3 - y) * 0.18, y - 0.1), s.Between(0.5, 0.8), s.Between(0.9, 1.3), bare: 0.08);
+                for (var y = 0.7; y < 2.8; y += s.Between(0.4, 0.7))
+                    s.At((-0.45 * (3.2 - y) / 3, y), () => s.Branch(default, 180 + s.Jitter(15), s.Between(0.3, 0.55), 0.03, 2, dead));
+            }
+        });
         Add("hive", s =>
         {
             s.Bar((0, 0), (0, -0.12), 0.04);
