@@ -160,7 +160,7 @@ public sealed class ForestArt : ArtSet
         });
         // What the weather makes of a pine's shape, drawn over its crown so that no two in a stand share one outline:
         // the first lost its leader to lightning and grew a second top aside, a dead spike left standing; the second was
-        // flagged by the gales, its boughs all blown to one side and the windward ones broken off short.
+        // flagged by the gales, its boughs blown out to one side and the windward ones broken off short.
         AddKinds("crown-scar", 2, (s, kind) =>
         {
             s.Density = 200;
@@ -174,8 +174,7 @@ public sealed class ForestArt : ArtSet
             }
             else
             {
-                for (var y = 0.5; y < 2.9; y += s.Between(0.35, 0.6))
-                    s.Conifer((0.55 + (3 - y) * 0.18, y - 0.1), s.Between(0.5, 0.8), s.Between(0.9, 1.3), bare: 0.08);
+                s.Conifer((0.7, 0.9), 1.9, 1.6, bare: 0.1);
                 for (var y = 0.7; y < 2.8; y += s.Between(0.4, 0.7))
                     s.At((-0.45 * (3.2 - y) / 3, y), () => s.Branch(default, 180 + s.Jitter(15), s.Between(0.3, 0.55), 0.03, 2, dead));
             }
@@ -201,8 +200,8 @@ public sealed class ForestArt : ArtSet
                     break;
                 case 2:
                     s.Conifer(default, 4.1, 1.2, bare: 0.3);
-                    for (var y = 1.4; y < 3.6; y += s.Between(0.45, 0.7))
-                        s.Conifer((0.35 + (3.8 - y) * 0.12, y - 0.2), s.Between(0.6, 0.9), s.Between(1.1, 1.5), bare: 0.1);
+                    s.Conifer((0.45, 1.3), 2.2, 1.7, bare: 0.1);
+                    s.At((-0.02, 2.2), () => s.Branch(default, 170, 0.4, 0.03, 2, dead));
                     break;
                 default:
                     s.Conifer((-0.28, 0), 4.2, 1.5, bare: 0.28);
