@@ -158,6 +158,57 @@ public sealed class ForestArt : ArtSet
                     s.Stroke(Lines.Bent(strand[2], -90 + s.Jitter(30), length * 0.4, s.Jitter(20), steps: 3), 0.012, 0.004);
             }
         });
+        // What the weather makes of a pine's shape, drawn over its crown so that no two in a stand share one outline:
+        // the first lost its leader to lightning and grew a second top aside, a dead spike left standing; the second was
+        // flagged by the gales, its boughs blown out to one side and the windward ones broken off short.
+        AddKinds("crown-scar", 2, (s, kind) =>
+        {
+            s.Density = 200;
+            var dead = new Habit { Rise = 0.02, Spread = 30, Gnarl = 28 };
+            if (kind == 0)
+            {
+                s.Conifer((0.42, 2.0), 1.7, 1.0, bare: 0.05);
+                s.Stroke([(0, 3.2), (0.05, 3.6), (-0.04, 4.05), (0.03, 4.4)], 0.07, 0.05, 0.03, 0.012);
+                s.At((0.0, 3.9), () => s.Branch(default, 150, 0.3, 0.02, 2, dead));
+                s.Conifer((-0.72, 0.55), 0.9, 0.8, bare: 0.06);
+            }
+            else
+            {
+                s.Conifer((0.7, 0.9), 1.9, 1.6, bare: 0.1);
+                for (var y = 0.7; y < 2.8; y += s.Between(0.4, 0.7))
+                    s.At((-0.45 * (3.2 - y) / 3, y), () => s.Branch(default, 180 + s.Jitter(15), s.Between(0.3, 0.55), 0.03, 2, dead));
+            }
+        });
+        // Spruces of the stand further in, each with its own history so that a row of them never reads as one drawing
+        // repeated: one grown tall and high-crowned in the crowd, bare below; one whose top the snow broke, a dead spike
+        // over a new leader; one flagged by the wind to one side; and two grown from one root.
+        AddKinds("stand-fir", 4, (s, kind) =>
+        {
+            s.Density = 90;
+            var dead = new Habit { Rise = 0.1, Spread = 30, Gnarl = 30 };
+            switch (kind)
+            {
+                case 0:
+                    s.Conifer(default, s.Between(4.6, 5), s.Between(1.1, 1.3), bare: 0.5);
+                    break;
+                case 1:
+                    s.Conifer(default, 2.9, s.Between(1.8, 2), bare: 0.18);
+                    s.Stroke([(0, 2.6), (0.04, 3.2), (-0.03, 3.7), (0.02, 3.95)], 0.09, 0.06, 0.03, 0.01);
+                    s.At((0.02, 3.4), () => s.Branch(default, 20, 0.35, 0.025, 2, dead));
+                    s.At((0, 3.0), () => s.Branch(default, 165, 0.3, 0.025, 1, dead));
+                    s.Conifer((0.12, 2.3), 1.2, 0.7, bare: 0.1);
+                    break;
+                case 2:
+                    s.Conifer(default, 4.1, 1.2, bare: 0.3);
+                    s.Conifer((0.45, 1.3), 2.2, 1.7, bare: 0.1);
+                    s.At((-0.02, 2.2), () => s.Branch(default, 170, 0.4, 0.03, 2, dead));
+                    break;
+                default:
+                    s.Conifer((-0.28, 0), 4.2, 1.5, bare: 0.28);
+                    s.Conifer((0.32, 0.1), 3.1, 1.3, bare: 0.3);
+                    break;
+            }
+        });
         Add("hive", s =>
         {
             s.Bar((0, 0), (0, -0.12), 0.04);

@@ -169,6 +169,20 @@ public sealed class HuntArt : ArtSet
             // A curl of loose bark peeled off the lip and hanging over the mouth.
             s.Stroke([(-0.55, 2.62), (-0.62, 2.4), (-0.56, 2.22), (-0.48, 2.2)], 0.06, 0.04, 0.02);
         });
+        // The inside of the hollow's mouth where the combs' light catches it: a worn band round its upper side and
+        // flanks, broad under the combs and thinning out to nothing towards the lower lip, which stays in shadow.
+        Add("bee-tree-lip", s =>
+        {
+            s.Density = 160;
+            var band = Lines.Arc((0.05, 1.75), 0.8, 0.99, -40, 220);
+            s.Stroke([.. band.Select(p => p + (s.Jitter(0.015), s.Jitter(0.015)))], 0.02, 0.12, 0.2, 0.22, 0.16, 0.1, 0.02);
+            foreach (var at in new[] { 15.0, 60, 95, 140, 175 })
+            {
+                var turn = at * Math.PI / 180;
+                Point edge = (0.05 + Math.Cos(turn) * 0.86, 1.75 + Math.Sin(turn) * 1.04);
+                s.Blade(edge, at + 180 + s.Jitter(20), s.Between(0.1, 0.2), 0.035);
+            }
+        });
         // The way on under the hill: a passage going back into the dark, roots let down through its roof, and a glint
         // of the far end where the daylight gets in.
         Add("cave", s =>

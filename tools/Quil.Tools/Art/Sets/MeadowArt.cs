@@ -6,6 +6,7 @@ public sealed class MeadowArt : ArtSet
     public MeadowArt() : base("meadow")
     {
         Add("log", Log);
+        Add("log-wear", LogWear);
         // A sheet left out on the line: sagging between its pegs, its hem torn to rags and hanging lower where it is
         // heaviest, a tear through one corner, and the dusk showing thin through its middle.
         Add("washing", s =>
@@ -308,6 +309,19 @@ public sealed class MeadowArt : ArtSet
         sketch.Turf([(-0.95, 0.41), (-0.62, 0.4)], 0.04);
         sketch.Turf([(0.55, 0.43), (1, 0.46)], 0.05);
         sketch.Fern((1.15, 0), 0.4);
+    }
+
+    // Laid over the log: its far end torn off in splinters, strips of bark peeled up along its back, and a bough
+    // snapped to a stub, so that it reads as a fallen trunk and not a slab.
+    private static void LogWear(Sketch sketch)
+    {
+        foreach (var (y, heading, length) in new[] { (0.38, 8.0, 0.32), (0.3, -6.0, 0.22), (0.2, 4.0, 0.4), (0.1, -10.0, 0.18), (0.0, 2.0, 0.27) })
+            sketch.Blade((1.04, y), heading, length, 0.07);
+        sketch.Stroke([(1.02, 0.44), (1.14, 0.52), (1.22, 0.5)], 0.05, 0.03, 0.01);
+        foreach (var x in new[] { -0.78, -0.55, -0.05, 0.18, 0.62 })
+            sketch.Blade((x, 0.39), 160 + sketch.Jitter(12), sketch.Between(0.1, 0.18), 0.035, sketch.Jitter(20));
+        sketch.Stroke([(-0.25, 0.38), (-0.3, 0.52), (-0.27, 0.6)], 0.09, 0.07, 0.05);
+        sketch.Blade((-0.27, 0.6), 75, 0.08, 0.04);
     }
 
     private static void Stump(Sketch sketch)
