@@ -175,6 +175,34 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0.6, -0.14), 0.26);
             s.Tuft((-1.2, -0.14), 0.2);
         });
+        // What the thatcher left by the rick he was topping: his ladder up against it, a heap of yealms tied for the
+        // roof at its foot, the bundle of hazel spars, and his leggett dropped in the stubble.
+        Add("thatch-gear", s =>
+        {
+            s.Density = 120;
+            s.Ladder((-0.5, -0.12), (0.32, 2.0), 0.24, 0.028);
+            foreach (var (x, y, turn) in new[] { (-1.1, -0.06, 8.0), (-0.78, -0.04, -6.0), (-0.95, 0.12, 14.0), (-1.3, -0.08, -10.0) })
+                s.At((x, y), () =>
+                {
+                    s.Worn([(-0.22, -0.05), (-0.24, 0.05), (0.2, 0.07), (0.24, -0.04)], 0.01, 0.03);
+                    s.Bar((0.0, -0.07), (0.01, 0.08), 0.02);
+                    foreach (var end in new[] { -0.24, 0.24 })
+                        for (var i = 0; i < 5; i++)
+                            s.Blade((end, s.Jitter(0.04)), (end < 0 ? 180 : 0) + s.Jitter(30), s.Between(0.04, 0.09), 0.008);
+                }, turn);
+            s.At((-0.2, -0.1), () =>
+            {
+                for (var i = 0; i < 7; i++)
+                    s.Bar((-0.02 + i * 0.012, 0), (0.0 + i * 0.014 + s.Jitter(0.02), 0.62 + s.Jitter(0.05)), 0.012);
+                s.Bar((-0.03, 0.3), (0.1, 0.3), 0.02);
+            }, -18);
+            s.At((0.5, -0.1), () =>
+            {
+                s.Bar((0, 0), (0.5, 0.06), 0.022);
+                s.Worn([(0.48, -0.04), (0.66, 0.0), (0.64, 0.14), (0.46, 0.1)], 0.006, 0.03);
+            }, 6);
+            s.Tuft((0.1, -0.12), 0.22);
+        });
         Add("windpump", s =>
         {
             s.Density = 120;
