@@ -71,6 +71,138 @@ public sealed class CornfieldArt : ArtSet
         });
         // A wind pump: a tapering lattice tower on splayed feet, the many-bladed wheel and its tail vane at the top,
         // the pump rod down the middle, and the stock tank it fills.
+        // The crib at the field's corner: slatted walls flaring out toward the eaves, the slats nailed with gaps for the air
+        // and some sprung loose and hanging, the cobs showing through, the floor sagging between its posts on their stones,
+        // and a roof of shingles with a ragged edge where the wind has had them.
+        Add("corn-crib", s =>
+        {
+            s.Density = 110;
+            // Posts on staddle stones, the middle one sunk, and the floor bowed down to it.
+            foreach (var (x, sunk) in new[] { (-0.8, 0.0), (0.05, 0.06), (0.82, 0.0) })
+            {
+                s.Plank((x, -0.12 + sunk), (x + s.Jitter(0.02), 0.52), 0.07);
+                s.Rock((x, -0.16), 0.2, 0.1);
+            }
+            s.Stroke([(-0.98, 0.54), (0.0, 0.47), (0.98, 0.55)], 0.07, 0.08, 0.06);
+            // The walls: slats with daylight between, the cobs showing through, the sprung ones hanging at an angle.
+            Point Wall(double share, double y) => (double.Lerp(-0.9 - (y - 0.55) * 0.12, 0.9 + (y - 0.55) * 0.12, share), y);
+            s.Worn([Wall(0, 0.55), Wall(0, 1.98), Wall(1, 1.98), Wall(1, 0.55)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                for (var y = 0.62; y < 1.9; y += s.Between(0.1, 0.13))
+                {
+                    var sag = Math.Sin(Math.PI * 0.5) * 0.02;
+                    for (var share = 0.04; share < 0.95; share += s.Between(0.14, 0.3))
+                    {
+                        var end = Math.Min(share + s.Between(0.08, 0.24), 0.96);
+                        if (s.Chance(0.85))
+                            s.Stroke([Wall(share, y + s.Jitter(0.006)), Wall((share + end) / 2, y - sag), Wall(end, y + s.Jitter(0.006))],
+                                0.016, 0.024, 0.014);
+                        share = end;
+                    }
+                }
+            });
+            // The cobs in the gaps, and the uprights that the slats are nailed to.
+            s.Score(() =>
+            {
+                for (var i = 0; i < 26; i++)
+                    s.Oval(Wall(s.Between(0.06, 0.94), s.Between(0.66, 1.86)), 0.04, 0.018, s.Jitter(30));
+            }, 0.25);
+            foreach (var share in new[] { 0.0, 0.33, 0.68, 1.0 })
+                s.Plank(Wall(share, 0.52), Wall(share, 2.02), 0.06);
+            // Slats sprung from the nails, hanging by one end.
+            s.At(Wall(0.72, 1.2), () => s.Plank((0, 0), (0.46, -0.22), 0.045), 0);
+            s.At(Wall(0.12, 0.86), () => s.Plank((0, 0), (-0.34, -0.3), 0.04), 0);
+            s.At(Wall(0.98, 1.58), () => s.Plank((0, 0), (0.2, -0.42), 0.045), 0);
+            // The roof, shingled, its eaves ragged and a run of shingles gone near the ridge.
+            var eaves = new List<Point>();
+            for (var x = 1.32; x > -1.32; x -= s.Between(0.06, 0.11))
+                eaves.Add((x, 1.9 - s.Between(0, 0.09) - (s.Chance(0.15) ? 0.07 : 0)));
+            s.Polygon([(-1.34, 1.94), (-0.08, 2.56), (0.06, 2.6), (1.34, 1.96), .. eaves]);
+            s.Score(() =>
+            {
+                for (var (y, row) = (2.0, 0); y < 2.5; y += 0.09, row++)
+                {
+                    var half = 1.3 - (y - 1.94) / 0.64 * 1.26;
+                    for (var x = -half + (row % 2) * 0.06; x < half; x += s.Between(0.1, 0.16))
+                        s.Bar((x, y), (x, y + 0.07), 0.01);
+                }
+            }, 0.25);
+            s.Cut(() => s.Polygon((0.22, 2.44), (0.48, 2.32), (0.52, 2.26), (0.24, 2.36)));
+            // The door, hung off one hinge, and a ladder to it.
+            s.At(Wall(0.44, 1.9), () => s.Worn([(0, 0), (0.26, 0.0), (0.3, -0.74), (0.04, -0.78)], 0.008, 0.05), -9);
+            s.Ladder((-0.3, -0.16), (0.0, 0.98), 0.22, 0.024);
+            s.Tuft((-1.0, -0.14), 0.3);
+            s.Tuft((0.5, -0.14), 0.24);
+        });
+        // The grain auger that loaded the carts at the field's edge: a long tube on a wheeled frame, tilted up to its spout
+        // with the cut end open on its flights, the hopper at its foot, the little engine that drove it, its belt slack.
+        Add("grain-auger", s =>
+        {
+            s.Density = 120;
+            Point foot = (-1.7, 0.16), top = (1.9, 2.5);
+            s.Stroke([foot, top], 0.16, 0.13);
+            s.Score(() =>
+            {
+                foreach (var share in new[] { 0.2, 0.46, 0.72 })
+                {
+                    var at = foot + (top - foot) * share;
+                    s.Bar(at + (-0.05, 0.08), at + (0.05, -0.08), 0.018);
+                }
+            }, 0.3);
+            // The spout at the head, hung down, and the open end showing the flights.
+            s.Stroke([top, top + (0.2, 0.02), top + (0.34, -0.3)], 0.1, 0.08);
+            s.At(top + (0.34, -0.34), () => s.Worn([(-0.07, 0), (0.07, 0), (0.05, -0.12), (-0.05, -0.12)], 0.006, 0.03), 10);
+            // The hopper at the foot, dented, with grain spilt under it.
+            s.Worn([(-2.1, 0.42), (-1.46, 0.44), (-1.56, 0.12), (-1.98, 0.1)], 0.014, 0.04);
+            s.Blob((-2.3, -0.12), (-1.9, 0.06), (-1.4, -0.02), (-1.1, -0.12));
+            // The frame: a strut from the axle up under the tube, a brace back along it, and two wheels with worn tyres.
+            Point axle = (0.3, 0.22);
+            s.Plank(axle, foot + (top - foot) * 0.62, 0.07);
+            s.Plank(axle, foot + (top - foot) * 0.26, 0.06);
+            s.Bar((-0.3, axle.Y), (0.5, axle.Y), 0.05);
+            s.Wheel(axle, 0.24, 5, 0.25);
+            s.Plank((-1.6, -0.14), foot + (0.1, 0.02), 0.06);
+            // The engine on its bracket, the belt off its pulley and hanging.
+            s.At((-0.9, 0.62), () =>
+            {
+                s.Worn([(-0.22, -0.14), (-0.24, 0.14), (0.2, 0.16), (0.22, -0.14)], 0.008, 0.04);
+                s.Worn([(-0.1, 0.16), (-0.1, 0.3), (0.02, 0.3), (0.02, 0.16)], 0.006, 0.03);
+                s.Cut(() => { foreach (var x in new[] { -0.14, -0.06, 0.02, 0.1 }) s.Bar((x, -0.08), (x, 0.1), 0.018); });
+                s.Ring((0.3, 0.02), 0.08, 0.025);
+            }, 24);
+            s.Stroke([(-0.58, 0.82), (-0.5, 0.56), (-0.66, 0.3)], 0.012);
+            s.Tuft((0.6, -0.14), 0.26);
+            s.Tuft((-1.2, -0.14), 0.2);
+        });
+        // What the thatcher left by the rick he was topping: his ladder up against it, a heap of yealms tied for the
+        // roof at its foot, the bundle of hazel spars, and his leggett dropped in the stubble.
+        Add("thatch-gear", s =>
+        {
+            s.Density = 120;
+            s.Ladder((-0.5, -0.12), (0.32, 2.0), 0.24, 0.028);
+            foreach (var (x, y, turn) in new[] { (-1.1, -0.06, 8.0), (-0.78, -0.04, -6.0), (-0.95, 0.12, 14.0), (-1.3, -0.08, -10.0) })
+                s.At((x, y), () =>
+                {
+                    s.Worn([(-0.22, -0.05), (-0.24, 0.05), (0.2, 0.07), (0.24, -0.04)], 0.01, 0.03);
+                    s.Bar((0.0, -0.07), (0.01, 0.08), 0.02);
+                    foreach (var end in new[] { -0.24, 0.24 })
+                        for (var i = 0; i < 5; i++)
+                            s.Blade((end, s.Jitter(0.04)), (end < 0 ? 180 : 0) + s.Jitter(30), s.Between(0.04, 0.09), 0.008);
+                }, turn);
+            s.At((-0.2, -0.1), () =>
+            {
+                for (var i = 0; i < 7; i++)
+                    s.Bar((-0.02 + i * 0.012, 0), (0.0 + i * 0.014 + s.Jitter(0.02), 0.62 + s.Jitter(0.05)), 0.012);
+                s.Bar((-0.03, 0.3), (0.1, 0.3), 0.02);
+            }, -18);
+            s.At((0.5, -0.1), () =>
+            {
+                s.Bar((0, 0), (0.5, 0.06), 0.022);
+                s.Worn([(0.48, -0.04), (0.66, 0.0), (0.64, 0.14), (0.46, 0.1)], 0.006, 0.03);
+            }, 6);
+            s.Tuft((0.1, -0.12), 0.22);
+        });
         Add("windpump", s =>
         {
             s.Density = 120;

@@ -131,15 +131,31 @@ public sealed class FarmsteadArt : ArtSet
             s.Rubble((1.2, -0.3), 0.55, 0.16);
             s.Score(() =>
             {
-                // Only as far as the broken corner, which has lost its bricks.
-                for (var (y, row) = (0.64, 0); y < 1.84; y += 0.12, row++)
+                // The render has come away in patches and shows the brick under it: courses that wander, bricks laid
+                // short and long, some gone, the patches' edges ragged; the rest is plain render.
+                foreach (var (cx, cy, rx, ry) in new[] { (-0.62, 0.86, 0.42, 0.3), (0.38, 1.46, 0.34, 0.26), (-0.3, 1.84, 0.3, 0.12),
+                    (0.72, 0.7, 0.24, 0.18) })
                 {
-                    var right = y < 0.96 ? 1.0 : 1.0 - (y + 0.12 - 0.96) / 0.9 * 0.8;
-                    s.Bar((-1.0, y), (right, y + 0.004), 0.016);
-                    for (var x = -0.95 + (row % 2) * 0.13; x < right - 0.04; x += 0.26)
-                        s.Bar((x, y), (x, y + 0.12), 0.014);
+                    var y = cy - ry;
+                    for (var row = 0; y < cy + ry; row++)
+                    {
+                        var course = s.Between(0.09, 0.13);
+                        var half = rx * Math.Sqrt(Math.Max(0, 1 - Math.Pow((y + course / 2 - cy) / ry, 2))) * s.Between(0.7, 1.05);
+                        var (left, right) = (cx - half + s.Jitter(0.05), cx + half + s.Jitter(0.05));
+                        s.Stroke([(left, y + s.Jitter(0.01)), ((left + right) / 2, y + s.Jitter(0.014)), (right, y + s.Jitter(0.01))], 0.012, 0.018, 0.01);
+                        for (var x = left + s.Between(0.02, 0.16); x < right - 0.04; x += s.Between(0.14, 0.32))
+                            if (s.Chance(0.8))
+                                s.Bar((x, y), (x + s.Jitter(0.02), y + course), 0.012);
+                        y += course;
+                    }
                 }
-            }, 0.35);
+            }, 0.3);
+            // Bricks fallen out of the patches, leaving dark pockets.
+            s.Score(() =>
+            {
+                foreach (var (x, y) in new[] { (-0.8, 0.76), (-0.46, 1.02), (0.5, 1.36), (0.3, 1.56), (0.78, 0.64) })
+                    s.Worn([(x, y), (x + 0.13, y + s.Jitter(0.01)), (x + 0.13, y + 0.09), (x, y + 0.1)], 0.01, 0.04);
+            }, 0.5);
             // The dark inside, through the door and the window.
             s.Score(() =>
             {
@@ -198,6 +214,69 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((0.9, -0.3), 0.32);
             s.Tuft((-1.25, -0.3), 0.24);
             s.Tuft((0.2, -0.3), 0.2);
+        });
+        // The yard's well, built of field stone in uneven courses, capped with a rough coping: two posts and a roller with
+        // the rope wound on it, its crank out at the side, the bucket drawn up and hanging, and a slipped roof of boards.
+        Add("well", s =>
+        {
+            s.Density = 130;
+            // The drum, courses of stones of every size, the coping stones overhanging and one fallen at the foot.
+            for (var (y, row) = (-0.12, 0); y < 0.5; row++)
+            {
+                var course = s.Between(0.09, 0.14);
+                for (var x = -0.46 + s.Jitter(0.03) - (row % 2) * 0.06; x < 0.46;)
+                {
+                    var width = s.Between(0.12, 0.26);
+                    var right = Math.Min(x + width, 0.47);
+                    s.Weathered([(x, y), (x, y + course + 0.01), (right, y + course + 0.01), (right, y)], 0.008, 0.012);
+                    x = right + 0.004;
+                }
+                y += course;
+            }
+            s.Worn([(-0.54, 0.5), (-0.52, 0.6), (-0.1, 0.63), (0.3, 0.61), (0.55, 0.6), (0.56, 0.5)], 0.016, 0.05);
+            s.Rock((0.62, -0.12), 0.18, 0.1);
+            s.Score(() =>
+            {
+                for (var (y, row) = (-0.02, 0); y < 0.48; y += s.Between(0.1, 0.13), row++)
+                {
+                    s.Stroke([(-0.44, y), (0, y + s.Jitter(0.015)), (0.44, y + s.Jitter(0.01))], 0.01, 0.014, 0.008);
+                    for (var x = -0.4 + s.Between(0, 0.12); x < 0.4; x += s.Between(0.12, 0.24))
+                        if (s.Chance(0.75))
+                            s.Bar((x, y), (x + s.Jitter(0.02), y + 0.09), 0.01);
+                }
+            }, 0.18);
+            // The posts, one leaning, and the roller between them with its coil of rope and its crank.
+            s.Plank((-0.4, 0.56), (-0.38, 1.42), 0.07);
+            s.Plank((0.4, 0.56), (0.44, 1.4), 0.07);
+            s.Bar((-0.42, 1.16), (0.46, 1.14), 0.08);
+            s.Oval((0.02, 1.15), 0.16, 0.07);
+            s.Stroke([(0.46, 1.14), (0.6, 1.12), (0.62, 0.98), (0.72, 0.98)], 0.024);
+            s.Score(() =>
+            {
+                for (var x = -0.12; x < 0.16; x += 0.045)
+                    s.Bar((x, 1.09), (x + 0.02, 1.21), 0.008);
+            }, 0.3);
+            // The roof of boards, slipped askew on its rafters, one board gone.
+            s.At((0.02, 1.42), () =>
+            {
+                s.Worn([(-0.62, -0.04), (0.0, 0.34), (0.64, -0.06), (0.56, -0.1), (0.0, 0.24), (-0.54, -0.1)], 0.014, 0.05);
+                s.Score(() =>
+                {
+                    s.Bar((-0.3, 0.1), (-0.36, 0.02), 0.02);
+                    s.Bar((0.3, 0.1), (0.36, 0.02), 0.02);
+                }, 0.4);
+            }, -4);
+            // The rope down from the roller, the bucket drawn up and hanging askew on it, dripping.
+            s.Stroke([(0.1, 1.1), (0.12, 0.86)], 0.014);
+            s.At((0.12, 0.86), () =>
+            {
+                s.Stroke(Lines.Arc((0, -0.02), 0.1, 0.08, 200, 340), 0.01);
+                s.Worn([(-0.1, -0.06), (0.1, -0.06), (0.08, -0.26), (-0.08, -0.26)], 0.006, 0.03);
+                s.Bar((-0.11, -0.06), (0.11, -0.06), 0.02);
+                s.Bar((-0.09, -0.17), (0.09, -0.17), 0.012);
+            }, 8);
+            s.Tuft((-0.5, -0.12), 0.2);
+            s.Tuft((0.36, -0.12), 0.16);
         });
         // A Dutch barn far off: a bowed iron roof on lattice posts, half filled with hay, some of its sheets lifted.
         Add("dutch-barn", s =>
