@@ -720,9 +720,9 @@ public sealed class FallenArt : ArtSet
         s.At((-0.15, 0.0), () =>
         {
             // Upside down: the narrow crew deck below, the belly wide above; the hull's plates sloped at their faces.
-            s.Worn([(-0.85, 0.08), (-1.12, 0.3), (-1.42, 0.52), (-1.36, 0.74), (-1.12, 0.9), (-0.3, 0.93),
-                .. s.TornEdge((-0.3, 0.93), (0.55, 0.96), 0.05), (0.98, 0.95), (1.3, 0.78), (1.38, 0.6),
-                .. s.TornEdge((1.38, 0.6), (1.18, 0.32), 0.06), (0.92, 0.1), (0.5, 0.02), (-0.25, 0.0)], 0.012, 0.07);
+            s.Worn([(-0.8, 0.02), (-1.2, 0.3), (-1.5, 0.42), (-1.46, 0.62), (-1.2, 0.9), (0.3, 0.94),
+                .. s.TornEdge((0.3, 0.94), (0.9, 0.92), 0.04), (1.24, 0.9), (1.42, 0.62),
+                .. s.TornEdge((1.42, 0.62), (1.2, 0.3), 0.05), (0.96, 0.04), (-0.25, 0.0)], 0.008, 0.1);
             // The side plate sprung back off its rivets, bent out at the rear.
             s.Polygon([(0.78, 0.36), (1.16, 0.34), (1.5, 0.08), .. s.TornEdge((1.5, 0.08), (1.32, -0.04), 0.03), (0.9, 0.16)]);
             // The turret ring's lip, torn where the turret came away.
@@ -750,7 +750,7 @@ public sealed class FallenArt : ArtSet
             s.Bar((-0.74, 1.08), (-0.9, 1.3), 0.05);
             s.Oval((0.72, 1.08), 0.1, 0.1);
             s.Stroke(Lines.Bent((0.74, 1.12), 70, 0.22, 40), 0.035, 0.015);
-        }, 12);
+        }, 7);
         // The lost wheel, fetched up against the hull on its edge.
         s.At((-1.98, 0.2), () =>
         {
