@@ -43,6 +43,7 @@ public sealed class FallenArt : ArtSet
         Add("picture-house", PictureHouse);
         Add("standing-front", StandingFront);
         Add("riverside", 2, Riverside);
+        Add("walker", FallenWalker);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -710,44 +711,63 @@ public sealed class FallenArt : ArtSet
         s.Box(-5.4, -1, 10.8, 0.55);
     }
 
-    // An armoured car thrown over by a shell and lying on its back: wheels in the air, the turret crushed under it,
-    // the hull plates sprung along their rivets.
+    // An armoured car thrown over by a shell onto its back, one end dug into the rubble: its belly up to the sky with
+    // the axles, springs and shaft bare, a side plate torn back off its rivets, its wheels blown off and thrown clear
+    // either side, and the turret wrenched off and lying beside it on its side, gun down in the paving.
     private static void ArmouredCar(Sketch s)
     {
         s.Density = 110;
-        s.Worn([(-1.3, 0.32), (-1.42, 0.6), (-1.2, 0.98), (0.9, 1.02), (1.32, 0.78), (1.42, 0.36), (1.1, 0.22), (-1.0, 0.2)], 0.01, 0.06);
-        // The turret, squashed sideways where the car came down on it.
-        s.Polygon((-0.5, 0.24), (-0.42, 0.02), (0.38, -0.02), (0.5, 0.22));
-        s.At((0.1, 0.06), () => s.Stroke([(0, 0), (0.9, 0.04)], 0.09, 0.06), -8);
-        s.Solid();
-        s.Score(() =>
+        s.At((-0.15, 0.0), () =>
         {
-            s.Box(-1.2, 0.62, 2.4, 0.02);
-            s.Box(-0.2, 0.3, 0.02, 0.66);
-            s.Box(0.6, 0.3, 0.02, 0.66);
-        }, 0.45);
-        s.Cut(() =>
-        {
-            s.Box(-1.1, 0.46, 0.28, 0.05);
-            s.Box(0.9, 0.46, 0.24, 0.05);
-            s.Weathered([.. Lines.Arc((0.25, 0.5), 0.14, 0.1)], 0.02, 0.02);
-        });
-        s.Rivets((-1.15, 0.86), (1.05, 0.88), 0.014, 0.12);
-        // Wheels up, one gone, one hanging off its axle, the tyres burnt to the rims.
-        foreach (var (x, lost) in new[] { (-0.8, false), (0.0, true), (0.85, false) })
-        {
-            s.Bar((x, 0.98), (x, 1.12), 0.06);
-            if (lost)
+            // Upside down: the narrow crew deck below, the belly wide above; the hull's plates sloped at their faces.
+            s.Worn([(-0.8, 0.02), (-1.2, 0.3), (-1.5, 0.42), (-1.46, 0.62), (-1.2, 0.9), (0.3, 0.94),
+                .. s.TornEdge((0.3, 0.94), (0.9, 0.92), 0.04), (1.24, 0.9), (1.42, 0.62),
+                .. s.TornEdge((1.42, 0.62), (1.2, 0.3), 0.05), (0.96, 0.04), (-0.25, 0.0)], 0.008, 0.1);
+            // The side plate sprung back off its rivets, bent out at the rear.
+            s.Polygon([(0.78, 0.36), (1.16, 0.34), (1.5, 0.08), .. s.TornEdge((1.5, 0.08), (1.32, -0.04), 0.03), (0.9, 0.16)]);
+            // The turret ring's lip, torn where the turret came away.
+            s.Polygon([(-0.45, 0.04), .. s.TornEdge((-0.45, 0.04), (0.3, 0.0), 0.04), (0.34, -0.08), (-0.5, -0.06)]);
+            s.Cut(() =>
             {
-                s.Stroke(Lines.Bent((x, 1.12), 60, 0.18, 20), 0.04, 0.02);
-                continue;
+                // The driver's slit and a shell's hole through the side, its edges curled in.
+                s.Polygon((-1.22, 0.55), (-1.0, 0.6), (-1.0, 0.65), (-1.24, 0.6));
+                s.Polygon([.. s.TornEdge((0.05, 0.38), (0.34, 0.42), 0.05), .. s.TornEdge((0.34, 0.42), (0.22, 0.62), 0.05),
+                    .. s.TornEdge((0.22, 0.62), (0.0, 0.55), 0.04)]);
+                s.Polygon((0.78, 0.36), (0.9, 0.16), (1.18, 0.3), (1.12, 0.36));
+            });
+            foreach (var (x, y, h) in new[] { (0.08, 0.4, 70.0), (0.32, 0.44, 140.0), (0.14, 0.6, -70.0) })
+                s.Blade((x, y), h, 0.1, 0.03, 25);
+            // Underneath, now on top: the axle housings, the springs' leaves and the shaft between them.
+            foreach (var x in new[] { -0.72, 0.68 })
+            {
+                s.Oval((x, 1.0), 0.14, 0.08);
+                s.Stroke([.. Lines.Arc((x, 0.98), 0.34, 0.06, 180, 360)], 0.035);
             }
-            s.Wheel((x + (x > 0 ? 0.08 : 0), 1.2), 0.27, 7, 0.16);
-        }
-        // The spring leaves sprung loose, and the spare wheel's bracket.
-        s.Stroke(Lines.Bent((-1.0, 1.02), 80, 0.3, -60), 0.03, 0.015);
-        s.Stroke(Lines.Bent((1.25, 0.9), 40, 0.35, 40), 0.03, 0.015);
-        s.Rubble((0.1, -0.2), 2.6, 0.28);
+            s.Bar((-0.6, 1.02), (0.55, 1.04), 0.05);
+            s.Oval((0.0, 1.03), 0.1, 0.07);
+            // Both wheels gone off their hubs, the brake drums bare and a half-shaft bent up out of one.
+            s.Oval((-0.74, 1.08), 0.12, 0.11);
+            s.Bar((-0.74, 1.08), (-0.9, 1.3), 0.05);
+            s.Oval((0.72, 1.08), 0.1, 0.1);
+            s.Stroke(Lines.Bent((0.74, 1.12), 70, 0.22, 40), 0.035, 0.015);
+        }, 7);
+        // The lost wheel, fetched up against the hull on its edge.
+        s.At((-1.98, 0.2), () =>
+        {
+            s.Wheel(default, 0.3, 5, 0.36);
+            s.Bar((0, 0), (0.22, -0.06), 0.06);
+        }, 0, 1);
+        // The turret on its side in front of the wreck, the hatch sprung, the gun's barrel driven into the paving.
+        s.At((1.72, -0.1), () =>
+        {
+            s.Worn([(-0.42, 0.0), (-0.5, 0.3), (-0.3, 0.5), (0.3, 0.52), .. s.TornEdge((0.3, 0.52), (0.48, 0.12), 0.05), (0.4, 0.0)], 0.01, 0.06);
+            s.Bar((0.3, 0.3), (0.95, 0.02), 0.09);
+            s.Bar((0.9, 0.04), (1.08, -0.06), 0.07);
+            s.Polygon((-0.5, 0.3), (-0.72, 0.52), (-0.68, 0.58), (-0.44, 0.38));
+            s.Cut(() => s.Polygon((-0.2, 0.3), (0.1, 0.32), (0.1, 0.36), (-0.2, 0.35)));
+        }, -14);
+        s.At((2.55, -0.12), () => s.Wheel(default, 0.26, 5, 0.36), 0, 1);
+        s.Rubble((0.0, -0.2), 3.6, 0.3);
     }
 
     // A double-decker that burnt out on the hill: both decks down to their frames, the stairs standing at the back, the
@@ -770,9 +790,12 @@ public sealed class FallenArt : ArtSet
             .. Along((1.66, 0.3), (-1.7, 0.3))[1..^1]], 0.01, 0.06);
         s.Stroke(Along((-1.78, 0.31), (1.68, 0.31)), 0.1);
         s.Solid();
+        var windows = new List<(Point[] Pane, int State)>();
         s.Cut(() =>
         {
             // The windows squeezed as the body folded: narrow where it is crushed, some blown into one, a pillar gone.
+            // Only a few still show the sky; the rest are burnt black inside, or show the seats' backs and a frame
+            // hung loose from the cant rail.
             foreach (var deck in new[] { 0.55, 1.38 })
             {
                 for (var x = -1.5; x < 1.2;)
@@ -781,15 +804,30 @@ public sealed class FallenArt : ArtSet
                     width = Math.Min(width, 1.22 - x);
                     var height = 0.5 * (1 - 0.55 * Math.Exp(-Math.Pow((x + width / 2 + 0.1) / 0.5, 2)));
                     var lean = s.Jitter(0.03);
-                    s.Polygon(F((x, deck)), F((x + width, deck + lean)), F((x + width - 0.02, deck + height)), F((x + 0.02, deck + height - lean)));
+                    Point[] pane = [F((x, deck)), F((x + width, deck + lean)), F((x + width - 0.02, deck + height)), F((x + 0.02, deck + height - lean))];
+                    var state = s.Chance(0.45) ? 0 : s.Chance(0.6) ? 1 : 2;
+                    if (state != 0)
+                        s.Polygon(pane);
+                    else
+                        // Soot over the glass, holed through in one corner only.
+                        s.Polygon([F((x + width * 0.55, deck + height * 0.6)), .. s.TornEdge(F((x + width * 0.6, deck + height - 0.04)), F((x + width - 0.05, deck + height * 0.5)), 0.04)]);
+                    windows.Add((pane, state));
                     x += width + 0.06;
                 }
             }
             // The platform at the back, open to the street.
             s.Polygon(F((1.3, 0.4)), F((1.56, 0.4)), F((1.56, 1.32)), F((1.3, 1.32)));
-            s.Stroke(Along((-1.7, 1.07), (1.6, 1.07)), 0.03);
             s.Polygon([F((-0.3, 1.95)), .. s.TornEdge((-0.2, 2.0), (0.5, 1.86), 0.05).Select(F), F((0.7, 1.95)), F((0.5, 2.1)), F((-0.1, 2.1))]);
         });
+        foreach (var (pane, state) in windows.Where(w => w.State == 1))
+        {
+            // The seats' backs in a row below the sill line of sight, and a window frame hung down off one corner.
+            var (low, high) = (pane[0], pane[3]);
+            var across = pane[1].X - pane[0].X;
+            for (var x = 0.04; x < across - 0.08; x += 0.16)
+                s.Blob((low.X + x, low.Y - 0.02), (low.X + x, low.Y + 0.2), (low.X + x + 0.06, low.Y + 0.24), (low.X + x + 0.1, low.Y - 0.02));
+            s.Stroke([high + (0.02, -0.02), high + (0.1 + s.Jitter(0.04), -0.22), high + (0.16, -0.34)], 0.03, 0.02);
+        }
         // Glass left in teeth along a few sills, and a seat frame showing through.
         foreach (var x in new[] { -1.5, 0.78 })
             s.Polygon(F((x, 1.38)), F((x + 0.06, 1.38 + s.Between(0.08, 0.2))), F((x + 0.14, 1.44)), F((x + 0.22, 1.38 + s.Between(0.06, 0.16))), F((x + 0.32, 1.38)));
@@ -1380,40 +1418,57 @@ public sealed class FallenArt : ArtSet
     }
 
     // The works' own chimney, brought down by a shell across the road short of its gate: the stump still stands on its
-    // flue arch, ragged at the break, and what was above lies in three lengths down the rubble, each broken off rough
-    // at both ends, banded in lighter courses and hooped, the gaps between them open to the sky and its ladder torn
-    // loose in a tangle.
+    // flue arch, its break stepped and ragged where the brick came away course by course, bites out of its sides and
+    // the iron hoops' ends sprung out of the masonry. It took the works' water tower with it as it fell: the tank lies
+    // tipped on its side across the rubble with its cone roof and the stubs of its legs, and the chimney's last two
+    // lengths lie beyond, each broken off rough at both ends.
     private static void FelledStack(Sketch s)
     {
         s.Density = 70;
-        s.Worn([(-0.8, -0.5), (-0.6, 2.4), .. s.BrokenEdge((-0.6, 2.4), (-0.2, 3.6), 0.14), .. s.TornEdge((-0.2, 3.6), (0.55, 2.3), 0.12), (0.8, -0.5)], 0.016, 0.12);
-        foreach (var y in new[] { 0.9, 2.0 })
+        s.Worn([(-0.8, -0.5), (-0.72, 0.6), (-0.84, 0.72), (-0.7, 0.86), (-0.64, 1.7), .. s.BrokenEdge((-0.64, 1.7), (-0.5, 2.3), 0.1),
+            .. s.BrokenEdge((-0.5, 2.3), (-0.3, 3.1), 0.12), (-0.36, 3.3), (-0.18, 3.62), .. s.BrokenEdge((-0.18, 3.62), (0.12, 3.0), 0.1),
+            (0.2, 3.08), .. s.BrokenEdge((0.2, 3.08), (0.58, 2.2), 0.13), (0.56, 1.6), (0.7, 1.5), (0.62, 1.34), (0.74, 1.1), (0.8, -0.5)], 0.02, 0.1);
+        foreach (var y in new[] { 0.95, 2.0 })
         {
-            var half = 0.8 - y * 0.07 + 0.14;
-            s.Polygon((-half, y), (-half, y + 0.13), (half, y + 0.13), (half, y));
+            var half = 0.78 - y * 0.07 + 0.1;
+            s.Polygon([(-half, y), (-half + 0.02, y + 0.1), .. s.TornEdge((-half + 0.02, y + 0.1), (half, y + 0.11), 0.02), (half, y)]);
         }
+        // The hoops' ends torn out of the brick at the break, bent over by the fall.
+        foreach (var (x, y, heading, bend) in new[] { (-0.5, 2.7, 150.0, 60.0), (-0.2, 3.5, 80.0, -70.0), (0.3, 2.9, 20.0, -50.0), (0.52, 2.25, 10.0, -80.0) })
+            s.Stroke(Lines.Bent((x, y), heading, s.Between(0.3, 0.5), bend), 0.035, 0.018);
         s.Cut(() =>
         {
             s.Arch((0, -0.5), 0.55, 0.95);
-            s.Stroke([(-0.1, 2.9), (0.05, 2.3), (-0.05, 1.6)], 0.07, 0.02);
+            // A shell's hole through the shaft, the brick round it broken in steps.
+            s.Polygon([.. s.BrokenEdge((-0.22, 1.4), (0.2, 1.5), 0.07), .. s.BrokenEdge((0.2, 1.5), (0.05, 1.82), 0.07), (-0.18, 1.7)]);
         });
-        // The three lengths, each its own angle, broken off where the hoops gave.
-        foreach (var (at, length, turn, width) in new[] { ((0.9, 1.6), 2.1, -26.0, 0.5), ((3.05, 0.45), 1.7, -15.0, 0.46), ((5.0, -0.2), 1.3, -4.0, 0.42) })
+        // The water tower's tank, tipped on its side: a riveted drum with its cone roof, the legs snapped short.
+        s.At((1.2, 0.55), () =>
+        {
+            s.Worn([(0, -0.5), (0, 0.5), (1.3, 0.52), .. s.TornEdge((1.3, 0.52), (1.34, 0.1), 0.04), (1.38, -0.1), (1.3, -0.5)], 0.012, 0.08);
+            s.Polygon((-0.04, -0.54), (-0.04, 0.54), (-0.5, 0.1), (-0.56, 0.0), (-0.5, -0.08));
+            s.Bar((-0.56, 0.0), (-0.74, 0.02), 0.05);
+            foreach (var x in new[] { 0.3, 0.72, 1.1 })
+                s.Polygon((x, -0.52), (x, 0.52), (x + 0.04, 0.54), (x + 0.04, -0.54));
+            foreach (var (y, heading) in new[] { (0.38, 12.0), (-0.36, -20.0) })
+            {
+                s.Bar((1.3, y), (1.3, y) + Point.Polar(heading, 0.6), 0.07);
+                s.Stroke(Lines.Bent((1.85, y + 0.12 * Math.Sign(y)), heading + 70, 0.3, 30), 0.03, 0.015);
+            }
+            s.Bar((1.3, 0.38), (1.8, -0.3), 0.03);
+            s.Cut(() => s.Polygon([.. s.TornEdge((0.5, 0.1), (0.66, 0.16), 0.03), (0.62, -0.1), (0.46, -0.06)]));
+        }, -16);
+        // The chimney's last two lengths, each its own angle, broken off where the hoops gave.
+        foreach (var (at, length, turn, width) in new[] { ((3.05, 0.45), 1.7, -15.0, 0.46), ((5.0, -0.2), 1.3, -4.0, 0.42) })
         {
             s.At(at, () =>
             {
                 s.Worn([.. s.BrokenEdge((0.05, -width), (-0.08, width), 0.12), .. s.TornEdge((0.1, width), (length, width - 0.04), 0.03),
                     .. s.BrokenEdge((length, width - 0.04), (length + 0.1, -width + 0.04), 0.14), (0.1, -width)], 0.016, 0.1);
-                s.Polygon((length * 0.55, -width - 0.1), (length * 0.55, width + 0.1), (length * 0.55 + 0.12, width + 0.1), (length * 0.55 + 0.12, -width - 0.1));
-                s.Polygon((length * 0.18, -width - 0.08), (length * 0.18, width + 0.08), (length * 0.18 + 0.1, width + 0.08), (length * 0.18 + 0.1, -width - 0.08));
+                s.Polygon((length * 0.55, -width - 0.06), (length * 0.55, width + 0.06), (length * 0.55 + 0.1, width + 0.06), (length * 0.55 + 0.1, -width - 0.06));
                 s.Cut(() => s.Polygon([.. s.TornEdge((length * 0.75, width - 0.08), (length * 0.86, width - 0.1), 0.03), (length * 0.82, width * 0.1)]));
             }, turn);
         }
-        // The ladder, torn off the shaft and bent across the lengths.
-        s.Stroke(Lines.Bent((0.6, 2.3), -30, 1.9, -55), 0.035, 0.025);
-        s.Stroke(Lines.Bent((0.75, 2.2), -28, 1.8, -60), 0.03, 0.02);
-        for (var t = 0.3; t < 1.7; t += 0.28)
-            s.Bar((0.6 + t * 0.8, 2.2 - t * 0.75), (0.72 + t * 0.8, 2.38 - t * 0.75), 0.025);
         s.Rubble((1.3, -0.5), 2.8, 0.75);
         s.Rubble((3.6, -0.5), 1.4, 0.45);
         s.Rubble((5.7, -0.5), 1.4, 0.4);
@@ -1571,5 +1626,30 @@ public sealed class FallenArt : ArtSet
         s.Stroke([(-1.5, 4.0), (-2.1, 3.5), (-2.4, 2.4)], 0.1, 0.08, 0.07);
         s.Stroke([(-1.1, 3.9), (-1.4, 2.8), (-1.35, 1.8)], 0.06, 0.05);
         s.Rubble((0.1, -1), 2.6, 0.5);
+    }
+
+    // Far off over the works, one of the walkers that came for them, brought down: the hull on its back in the
+    // wreckage it made, one leg still thrown up bent at the knee against the sky, the other folded under, the gun
+    // arm's barrel run into the ground.
+    private static void FallenWalker(Sketch s)
+    {
+        s.Density = 40;
+        s.At((0, 0.7), () =>
+        {
+            s.Worn([(-1.2, -0.3), (-1.3, 0.2), (-0.9, 0.62), .. s.TornEdge((-0.9, 0.62), (0.6, 0.7), 0.08), (1.1, 0.4), (1.2, -0.1), (0.7, -0.5), (-0.6, -0.55)], 0.02, 0.12);
+            s.Oval((0.2, 0.68), 0.4, 0.16);
+            s.Cut(() => s.Polygon([.. s.TornEdge((-0.5, 0.0), (-0.1, 0.1), 0.06), .. s.TornEdge((-0.1, 0.1), (-0.3, 0.34), 0.05)]));
+        }, -24);
+        // The thrown-up leg: hip, thigh, knee, shin and the splayed foot.
+        s.Disc((0.9, 1.1), 0.26);
+        s.Limb([(0.9, 1.1), (1.5, 2.5)], 0.3, 0.22);
+        s.Disc((1.5, 2.5), 0.17);
+        s.Limb([(1.5, 2.5), (2.5, 2.9)], 0.2, 0.14);
+        s.Polygon((2.4, 2.64), (2.9, 2.72), (3.0, 3.1), (2.5, 3.2));
+        s.Stroke(Lines.Bent((1.0, 1.6), 150, 0.5, 60), 0.04, 0.02);
+        // The other leg folded under, and the gun arm's long barrel driven into the ground.
+        s.Limb([(-0.7, 0.3), (-1.6, 0.5), (-2.1, 0.0)], 0.26, 0.2, 0.16);
+        s.Limb([(-0.3, 1.1), (-1.2, 1.4), (-3.0, -0.2)], 0.2, 0.14, 0.1);
+        s.Rubble((0, -0.1), 5.4, 0.4);
     }
 }
