@@ -410,14 +410,17 @@ public sealed class MineArt : ArtSet
                     s.Bar((x + s.Jitter(0.03), y), (x + s.Jitter(0.03), y - 0.03), 0.1);
             }
         });
-        // The cage that rode the shaft, fetched up at its foot under the winding wheel and the rope it hung from.
+        // The cage that rode the shaft, fetched up at its foot under the crosshead and the rope it hung from: a doubled
+        // cap over the shaft, the block the rope ran through bolted under it, and the rope run off up the drift.
         Add("cage", s =>
         {
             s.Density = 110;
             s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
             s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
-            s.Wheel((0, 3.62), 0.42, 8, 0.14);
-            s.Wire((0.38, 3.72), (2.6, 4.6), 0.08, 0.018);
+            s.Plank((-0.86, 3.46), (0.8, 3.52), 0.13);
+            s.Worn([(-0.16, 3.02), (0.16, 3.02), (0.2, 3.3), (-0.2, 3.3)], 0.01);
+            s.Bar((-0.12, 3.2), (0.12, 3.2), 0.02);
+            s.Wire((0.3, 3.55), (2.6, 4.6), 0.08, 0.018);
             s.Wire((-0.05, 3.32), (-0.05, 1.55), 0, 0.02);
             s.At((0, 0.02), () =>
             {

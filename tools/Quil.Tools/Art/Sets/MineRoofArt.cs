@@ -182,6 +182,70 @@ public sealed class MineRoofArt : ArtSet
             s.Bar((0.1, 0.93), (0.15, 0.98), 0.01);
             s.Rubble((-1.05, 0), 0.3, 0.05);
         });
+        // A prop set hard under the roof where it came down: a hewn leg, a cap block wedged over it, and a raking
+        // brace spiked to its foot and to the leg, with a cleat nailed across where the brace bears.
+        Add("prop", s =>
+        {
+            s.Density = 60;
+            MineArt.Post(s, (0, -0.1), (0.08, 3.1), 0.3);
+            s.Plank((-0.34, 3.08), (0.46, 3.16), 0.16);
+            s.Polygon((-0.12, 2.98), (0.22, 3.0), (0.18, 3.06), (-0.1, 3.06));
+            s.Plank((0.9, -0.1), (0.08, 1.7), 0.16);
+            s.Plank((-0.16, 1.62), (0.26, 1.74), 0.08);
+            s.Plank((0.7, -0.08), (1.1, -0.02), 0.12);
+            s.Polygon((0.02, 1.4), (0.12, 1.44), (0.1, 1.3));
+            s.Rubble((0.3, -0.1), 0.9, 0.12);
+        });
+        // The ore chute off the incline's head: a bin of planks on four legs, its floor run out as a trough down to the
+        // tubs, the gate at its mouth hung on its lever, and a board gone from the bin's side where the ore spilt.
+        Add("ore-chute", s =>
+        {
+            s.Density = 110;
+            foreach (var (x, lean) in new[] { (-0.7, 0.04), (-0.28, -0.02), (0.16, 0.03), (0.5, -0.04) })
+                MineArt.Post(s, (x, -0.06), (x + lean, 1.0), 0.1);
+            s.Plank((-0.78, 0.5), (0.58, 0.56), 0.06);
+            s.Plank((-0.72, 0.06), (0.12, 0.92), 0.05);
+            s.Boards(-0.82, 0.62, 0.94, x => 1.6 - (x + 0.82) * 0.12 + s.Jitter(0.04), 0.12, missing: 0.2);
+            s.Plank((-0.86, 1.56), (0.66, 1.42), 0.07);
+            s.Plank((-0.86, 0.96), (0.66, 0.96), 0.08);
+            s.Worn([(0.5, 1.0), (0.62, 1.08), (1.34, 0.5), (1.42, 0.54), (1.42, 0.42), (1.3, 0.36), (0.52, 0.88)], 0.008, 0.06);
+            s.Plank((1.2, 0.4), (1.26, -0.06), 0.07);
+            s.Bar((0.66, 1.06), (0.86, 1.32), 0.025);
+            s.Bar((0.86, 1.32), (0.6, 1.5), 0.02);
+            s.Rubble((1.36, -0.06), 0.6, 0.1);
+            s.Rock((1.56, -0.04), 0.16, 0.1);
+        });
+        // An old adit's mouth, come in: the rock about it split along its beds, the first set racked over with its cap
+        // down at one end and a leg snapped, and the fall heaped up inside almost to the cap, a gap of dark left over it.
+        Add("adit", s =>
+        {
+            s.Density = 100;
+            // Its right shoulder has slumped and run out in a slope of broken rock, so the mouth leans.
+            s.Worn([(-1.6, -0.1), (-1.5, 1.0), (-1.24, 1.72), (-0.7, 2.06), (-0.1, 1.96), (0.5, 1.62), (0.9, 1.3), (1.36, 0.92),
+                (1.62, 0.74), (1.96, 0.4), (2.3, 0.12), (2.5, -0.1), (1.0, -0.1), (0.94, 0.96), (0.3, 1.26), (-0.86, 1.36),
+                (-0.96, -0.1)], 0.035, 0.1);
+            s.Cut(() =>
+            {
+                s.Polygon((-1.62, 0.6), (-1.36, 0.68), (-1.28, 0.56), (-1.62, 0.5));
+                s.Polygon((1.66, 1.0), (1.42, 1.06), (1.38, 0.94), (1.6, 0.88));
+                s.Polygon((-0.3, 2.2), (-0.16, 2.04), (0.02, 2.16));
+            });
+            s.Score(() =>
+            {
+                s.Stroke(Lines.Smooth([(-1.4, 1.0), (-1.16, 1.12), (-0.98, 1.06)]), 0.03, 0.02);
+                s.Stroke(Lines.Smooth([(1.46, 0.5), (1.2, 0.6), (1.02, 0.56)]), 0.03, 0.02);
+                s.Stroke(Lines.Smooth([(-0.7, 1.9), (-0.3, 1.76), (0.4, 1.82)]), 0.025, 0.015);
+            }, 0.22);
+            MineArt.Post(s, (-0.82, -0.1), (-0.7, 1.3), 0.16);
+            MineArt.Post(s, (0.86, -0.1), (0.7, 0.72), 0.16);
+            s.Plank((-0.96, 1.36), (0.92, 0.86), 0.15);
+            s.Plank((0.7, 0.72), (0.84, 1.0), 0.1);
+            s.Worn([(-0.9, -0.1), (-0.7, 0.5), (-0.3, 0.9), (0.1, 1.02), (0.5, 0.82), (0.9, 0.46), (1.0, -0.1)], 0.04, 0.1);
+            s.Rock((-0.2, 0.94), 0.3, 0.16);
+            s.Rock((0.36, 0.84), 0.22, 0.12);
+            s.Rubble((1.7, -0.1), 0.8, 0.14);
+            s.Rubble((-1.7, -0.1), 0.6, 0.1);
+        });
         // The powder store's shed: planks on a timber frame, gapped and sprung, its roof stove in by a stone with a
         // board hanging through, the door stood ajar on the dark inside, and a lamp still on its bracket.
         Add("shed", s =>
@@ -205,11 +269,22 @@ public sealed class MineRoofArt : ArtSet
             s.Plank((0.22, 1.3), (0.34, 0.92), 0.06);
             s.Plank((0.5, 1.26), (0.74, 1.2), 0.05);
             s.Rock((0.14, 1.3), 0.22, 0.15);
-            // The doorway, black inside, the door swung out on its hinges.
+            // The doorway, the door swung out on its hinges on a dim inside: the back wall's boards, a shelf, and
+            // planks stood on end against it.
             s.Cut(() => s.Worn([(-0.36, 0.0), (-0.36, 0.84), (0.04, 0.86), (0.04, 0.0)], 0.01, 0.04));
-            s.Ink(opacity: 0.55);
+            s.Ink(opacity: 0.86);
             s.Worn([(-0.35, 0.02), (-0.35, 0.84), (0.03, 0.85), (0.03, 0.02)], 0.006);
+            s.Score(() =>
+            {
+                for (var x = -0.3; x < 0.0; x += 0.085)
+                    s.Bar((x, 0.05), (x + 0.005, 0.8), 0.008);
+            }, 0.35);
             s.Ink();
+            s.Plank((-0.34, 0.5), (0.02, 0.52), 0.035);
+            s.Plank((-0.3, 0.0), (-0.18, 0.78), 0.06);
+            s.Plank((-0.2, 0.0), (-0.12, 0.7), 0.05);
+            s.Plank((-0.02, 0.0), (-0.1, 0.62), 0.055);
+            s.Polygon((-0.34, 0.52), (-0.28, 0.52), (-0.29, 0.62), (-0.33, 0.6));
             s.Polygon((0.04, -0.02), (0.3, 0.08), (0.3, 0.86), (0.04, 0.88));
             s.Bar((0.05, 0.2), (0.28, 0.28), 0.025);
             s.Bar((0.05, 0.7), (0.28, 0.76), 0.025);

@@ -185,25 +185,32 @@ public sealed class MineWorksArt : ArtSet
         Add("winder", s =>
         {
             s.Density = 110;
+            // Its house: a lean-to of boards about the drum, half the front gone so the drum shows, the roof sagging
+            // and its boards sprung where the rope runs out through it.
+            s.Boards(-1.15, -0.52, -0.05, x => 1.58 + x * 0.1 + s.Jitter(0.05), 0.12, missing: 0.2);
+            s.Boards(0.6, 1.15, -0.05, x => 1.36 + x * 0.1 + s.Jitter(0.05) - (x > 0.9 && s.Chance(0.5) ? s.Between(0.1, 0.35) : 0), 0.12, missing: 0.3);
+            MineArt.Post(s, (-1.2, -0.08), (-1.17, 1.62), 0.14);
+            MineArt.Post(s, (1.18, -0.08), (1.13, 1.44), 0.14);
+            s.Plank((-1.2, 1.5), (1.18, 1.34), 0.06);
+            s.Worn([(-1.38, 1.56), (-0.4, 1.68), (-0.2, 1.62), (-0.32, 1.74), (0.3, 1.55), (1.34, 1.36), (1.36, 1.46), (-1.36, 1.72)], 0.01, 0.05);
+            s.Plank((0.36, 1.56), (0.5, 1.2), 0.07);
             s.Box(-1.1, -0.1, 2.2, 0.26, 0.03);
-            s.Twice(() =>
-            {
-                s.Plank((0.75, 0.12), (0.32, 1.05), 0.12);
-                s.Plank((-0.05, 0.12), (0.26, 1.05), 0.1);
-            });
-            s.Box(-0.36, 0.9, 0.72, 0.16, 0.02);
-            s.Oval((0, 0.98), 0.5, 0.34);
-            s.Wheel((0.12, 1.05), 0.62, 8, 0.09);
+            // The drum on its bed, wound thick with rope, its cheeks and the brake band round one of them.
+            s.Twice(() => s.Plank((0.55, 0.12), (0.42, 0.86), 0.12));
+            s.Oval((0, 0.72), 0.44, 0.3);
+            s.Box(-0.5, 0.36, 0.08, 0.72, 0.02);
+            s.Box(0.42, 0.36, 0.08, 0.72, 0.02);
             s.Cut(() =>
             {
-                for (var turn = -0.4; turn < 0.45; turn += 0.09)
-                    s.Bar((turn, 0.72), (turn + 0.04, 1.24), 0.012);
+                for (var turn = -0.36; turn < 0.38; turn += 0.08)
+                    s.Bar((turn, 0.5), (turn + 0.04, 0.94), 0.012);
             });
-            s.Bar((-0.8, 0.16), (-0.95, 1.5), 0.06);
-            s.Disc((-0.95, 1.52), 0.07);
-            s.Bar((-0.92, 1.2), (0.1, 1.05), 0.025);
+            s.Bar((-0.8, 0.16), (-0.9, 1.1), 0.06);
+            s.Disc((-0.9, 1.12), 0.07);
+            s.Bar((-0.88, 0.9), (-0.48, 0.8), 0.025);
             s.Box(-1.02, 0.3, 0.2, 0.3, 0.03);
-            s.Stroke(Lines.Hanging((0.02, 1.3), (2.4, 3.2), 0.12), 0.03);
+            s.Stroke(Lines.Hanging((0.1, 1.0), (2.4, 3.2), 0.1), 0.03);
+            s.Rubble((1.2, -0.06), 0.45, 0.07);
         });
         Add("bucket-wheel", s =>
         {
