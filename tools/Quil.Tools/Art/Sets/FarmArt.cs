@@ -586,7 +586,7 @@ public sealed class FarmArt : ArtSet
     }
 
     // The tanker's chassis, walkway, ladder, outlet, cab and wheels, with its hatch lid as it lies.
-    private static void RunningGear(Sketch s, Action lid)
+    internal static void RunningGear(Sketch s, Action lid)
     {
         s.Bar((-1.08, 0.3), (0.98, 0.3), 0.08);
         s.Railing((-0.98, 0.9), (0.02, 0.9), 0.12, 0.2, 0.014);

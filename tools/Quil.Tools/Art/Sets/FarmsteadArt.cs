@@ -763,6 +763,108 @@ public sealed class FarmsteadArt : ArtSet
                 s.Tree((x, 0), s.Between(2.4, 3.8), s.Between(0.09, 0.13), habit);
             s.Bush((0, 0), 6.6, 0.55, 0.09);
         });
+        // The pig ark at the garden's end: a hoop of corrugated tin over a board end, one sheet sprung at the crown and a
+        // hole rusted through low down, its door hung open on one hinge; the sty's hurdles lashed up beside it and the
+        // trough tipped in the wallow.
+        Add("pig-ark", s =>
+        {
+            s.Density = 110;
+            Point[] hoop = [(-0.72, -0.04), .. Lines.Arc((0.1, 0), 0.82, 0.94, 172, 8), (0.93, -0.04)];
+            s.Worn(hoop, 0.014, 0.05);
+            // The sprung sheet, lifted off its purlins at the crown and bent back.
+            s.Polygon((0.38, 0.86), (0.66, 0.96), (0.84, 0.84), (0.72, 0.7));
+            s.Score(() =>
+            {
+                for (var x = -0.6; x < 0.86; x += 0.1)
+                {
+                    var top = 0.94 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((x - 0.1) / 0.82, 2)));
+                    s.Bar((x, 0.02), (x + s.Jitter(0.01), top - 0.05), 0.022);
+                }
+                // Where one sheet laps the next.
+                s.Stroke(Lines.Arc((0.1, 0), 0.58, 0.66, 160, 20), 0.026);
+            }, 0.38);
+            s.Cut(() =>
+            {
+                s.Worn([(-0.46, 0.1), (-0.4, 0.26), (-0.28, 0.3), (-0.22, 0.2), (-0.3, 0.08)], 0.014, 0.04);
+                s.Polygon((0.14, 0.52), (0.2, 0.6), (0.26, 0.55));
+            });
+            // The board end and its door, swung out and dropped on its lower hinge.
+            s.Worn([(0.86, -0.04), (0.88, 0.5), (0.98, 0.52), (1.0, -0.04)], 0.008, 0.04);
+            s.At((1.0, 0.02), () => s.Worn([(0, 0), (0.04, 0.44), (0.1, 0.46), (0.08, 0)], 0.006, 0.04), -28);
+            // The hurdles of the sty, lashed end to end and sagging.
+            foreach (var (left, lean) in new[] { (-1.5, 4.0), (-1.08, -3.0) })
+                s.At((left, -0.04), () =>
+                {
+                    s.Bar((0, 0), (0.01, 0.5), 0.04);
+                    s.Bar((0.42, 0), (0.41, 0.48), 0.04);
+                    foreach (var y in new[] { 0.14, 0.28, 0.42 })
+                        s.Plank((0, y), (0.42, y + s.Jitter(0.03)), 0.04);
+                    s.Bar((0.02, 0.06), (0.4, 0.44), 0.03);
+                }, lean);
+            // The trough, tipped up in the wallow, and the wallow's lumps.
+            s.At((-0.2, 0.0), () => s.Worn([(-0.34, 0), (-0.3, 0.14), (0.3, 0.16), (0.32, 0)], 0.01, 0.04), 9);
+            s.Blob((-1.6, -0.06), (-1.3, 0.04), (-0.9, 0.02), (-0.6, 0.06), (-0.3, -0.06));
+            s.Rock((1.3, -0.06), 0.3, 0.1);
+            foreach (var x in new[] { -1.62, -0.64, 0.98, 1.46 })
+                s.Tuft((x, -0.05), s.Between(0.12, 0.22), 10);
+        });
+        // The milk tanker gone off the lane, drawn again to be seen from further off: its tank banded broad, the hatch on
+        // the walkway flung open on its hinge, and the rust broken through along its belly and at its back end.
+        Add("milk-tanker", s =>
+        {
+            s.Density = 110;
+            s.Worn([.. Lines.Arc((0.06, 0.62), 0.24, 0.28, -90, 90), (-0.1, 0.9), (-0.26, 0.9), (-0.32, 0.868), (-0.4, 0.86),
+                (-0.46, 0.9), (-0.56, 0.88), (-0.62, 0.83), (-0.7, 0.89), (-0.78, 0.9), .. Lines.Arc((-0.78, 0.62), 0.26, 0.28, 90, 270)], 0.008);
+            // The broad bands round the tank, each with its rivets standing proud.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.64, -0.33, -0.02 })
+                    s.Bar((x, 0.38), (x + 0.01, 0.86), 0.034);
+                s.Stroke([(-0.94, 0.5), (0.2, 0.5)], 0.014);
+            }, 0.5);
+            s.Cut(() =>
+            {
+                // Rust eaten through: a run of breaks along the belly and a torn patch at the back end.
+                foreach (var (x, width) in new[] { (-0.9, 0.07), (-0.5, 0.1), (-0.16, 0.06), (0.12, 0.08) })
+                    s.Worn([(x, 0.4), (x + width * 0.3, 0.47), (x + width, 0.44), (x + width * 0.8, 0.39)], 0.01, 0.03);
+                s.Worn([(-0.98, 0.62), (-0.92, 0.74), (-0.84, 0.7), (-0.86, 0.6), (-0.9, 0.56)], 0.014, 0.03);
+                s.Stroke([(-0.5, 0.74), (-0.42, 0.64), (-0.46, 0.56)], 0.016, 0.008);
+            });
+            // The rust's runs down from the breaks.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.88, -0.46, 0.14 })
+                    s.Stroke([(x, 0.4), (x + 0.01, 0.36)], 0.012, 0.004);
+            }, 0.3);
+            // The hatch: a raised collar on the walkway, its lid flung up and back.
+            s.Box(-0.6, 0.88, 0.22, 0.1, 0.02);
+            FarmArt.RunningGear(s, () => s.At((-0.38, 0.97), () => s.Worn([(0, -0.03), (0.26, -0.03), (0.25, 0.03), (0, 0.03)], 0.006, 0.04), 112));
+        });
+        // What frays from the bales in the barn, drawn over them: straw bristling at every edge and hanging from the
+        // bottom row, the twine sagging off the top bale, and a slumped heap of loose hay at their feet.
+        Add("bales-straw", s =>
+        {
+            s.Density = 110;
+            (Point Corner, double Turn)[] bales = [((-0.68, -0.05), 1.5), ((0.02, -0.05), -1), ((-0.52, 0.29), -3), ((-0.2, 0.62), 9)];
+            Point[] edge = [(0, 0.02), (-0.01, 0.18), (0.02, 0.34), (0.33, 0.37), (0.64, 0.34), (0.68, 0.17), (0.64, 0.01)];
+            foreach (var (corner, turn) in bales)
+                s.At(corner, () =>
+                {
+                    foreach (var root in Lines.Divided(edge, 0.02))
+                        s.Blade(root, s.Between(0, 360), s.Between(0.03, 0.08), 0.01, s.Jitter(70));
+                    foreach (var root in Lines.Divided([(0.02, 0.34), (0.64, 0.34)], 0.025))
+                        s.Blade(root, 90 + s.Jitter(50), s.Between(0.04, 0.1), 0.01, s.Jitter(60));
+                    // The bottom row's hay hanging down in a fringe.
+                    foreach (var root in Lines.Divided([(0.02, 0.04), (0.64, 0.04)], 0.03))
+                        s.Blade(root, -90 + s.Jitter(30), s.Between(0.03, 0.07), 0.01, s.Jitter(50));
+                }, turn);
+            // The twine slipped off the top bale, hanging in a loop.
+            s.Stroke(Lines.Hanging((0.36, 0.9), (0.54, 0.66), 0.16), 0.014);
+            s.Stroke(Lines.Hanging((0.54, 0.66), (0.62, 0.3), 0.08), 0.012);
+            s.Blob((-0.9, -0.1), (-0.82, 0.04), (-0.62, 0.08), (-0.4, -0.02), (-0.3, -0.1));
+            for (var blade = 0; blade < 40; blade++)
+                s.Blade((s.Between(-0.95, 1.1), -0.08), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
+        });
     }
 
     private static void Straw(Sketch s, Point[] edge, double spacing)
