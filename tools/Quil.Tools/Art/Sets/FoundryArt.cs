@@ -1151,6 +1151,30 @@ public sealed class FoundryArt : ArtSet
             // The peel, its long handle leant on the front, its blade on the floor.
             s.Bar((-2.6, -0.55), (-1.6, 1.6), 0.05);
             s.At((-2.62, -0.5), () => s.Polygon((-0.16, -0.06), (-0.14, 0.1), (0.16, 0.12), (0.14, -0.06)), 18);
+            // The door let down a third of the way on its chains, so the fire shows as a low slot under it, and the
+            // grate of fire bars across the mouth, one of them sprung and one burnt through.
+            s.At((0.02, 1.08), () => s.Worn([(-0.78, 0), (-0.78, 0.45), (0.8, 0.45), (0.8, 0.02), .. s.TornEdge((0.8, 0.02), (-0.78, 0), 0.03)], 0.01, 0.06), -3);
+            s.Rivets((-0.6, 1.42), (0.6, 1.42), 0.025, 0.16);
+            s.Bar((-0.7, 0.74), (0.7, 0.7), 0.05);
+            foreach (var x in new[] { -0.56, -0.38, -0.2, 0.0, 0.2, 0.38, 0.56 })
+            {
+                if (x == 0.2)
+                {
+                    s.Bar((x, 0.3), (x + 0.02, 0.62), 0.045);
+                    continue;
+                }
+                s.Bar((x, 0.3), (x + (x == -0.2 ? 0.09 : 0), 1.1), 0.045);
+            }
+            // What spilled over the lip when it was last tapped: a tongue of slag set over the step and down to the
+            // floor in lumps, still bright in its cracks, and clinker raked out beside it.
+            s.Blob((-0.2, 0.06), (0.3, 0.07), (0.62, -0.12), (1.05, -0.38), (1.65, -0.55), (1.75, -0.62), (0.4, -0.62), (0.1, -0.3));
+            s.Cut(() =>
+            {
+                s.Stroke([(0.05, 0.04), (0.45, -0.1), (0.9, -0.32), (1.45, -0.52)], 0.035, 0.025, 0.008);
+                s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.02, 0.014, 0.006);
+            });
+            foreach (var (x, y, r) in new[] { (-1.05, -0.52, 0.12), (-0.82, -0.56, 0.08), (1.95, -0.57, 0.1), (2.2, -0.6, 0.07), (0.92, -0.3, 0.07) })
+                s.Worn([(x - r, y - 0.04), (x - r * 0.7, y + r * 0.8), (x + r * 0.3, y + r), (x + r, y + r * 0.3), (x + r * 1.1, y - 0.04)], 0.01, 0.03);
         });
         // The fire's light in the mouth, drawn coarse, since light needs no edge.
         Add("furnace-fire", s =>
@@ -1162,6 +1186,10 @@ public sealed class FoundryArt : ArtSet
             s.Ink();
             foreach (var (x, height, lean) in new[] { (-0.45, 0.55, 12.0), (-0.15, 0.75, -6.0), (0.15, 0.62, 8.0), (0.42, 0.48, -14.0) })
                 s.Blade((x, 0.3), 90 + lean, height, 0.2, lean * 2);
+            // The heat still in the spilled slag's cracks, running down from the lip to the floor.
+            s.Ink("#fff", 0.7);
+            s.Stroke([(0.05, 0.04), (0.45, -0.1), (0.9, -0.32), (1.45, -0.52)], 0.05, 0.035, 0.012);
+            s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.03, 0.02, 0.008);
         });
 
         // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
