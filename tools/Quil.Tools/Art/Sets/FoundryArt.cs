@@ -1151,6 +1151,30 @@ public sealed class FoundryArt : ArtSet
             // The peel, its long handle leant on the front, its blade on the floor.
             s.Bar((-2.6, -0.55), (-1.6, 1.6), 0.05);
             s.At((-2.62, -0.5), () => s.Polygon((-0.16, -0.06), (-0.14, 0.1), (0.16, 0.12), (0.14, -0.06)), 18);
+            // The door let down a third of the way on its chains, so the fire shows as a low slot under it, and the
+            // grate of fire bars across the mouth, one of them sprung and one burnt through.
+            s.At((0.02, 1.08), () => s.Worn([(-0.78, 0), (-0.78, 0.45), (0.8, 0.45), (0.8, 0.02), .. s.TornEdge((0.8, 0.02), (-0.78, 0), 0.03)], 0.01, 0.06), -3);
+            s.Rivets((-0.6, 1.42), (0.6, 1.42), 0.025, 0.16);
+            s.Bar((-0.7, 0.74), (0.7, 0.7), 0.05);
+            foreach (var x in new[] { -0.56, -0.38, -0.2, 0.0, 0.2, 0.38, 0.56 })
+            {
+                if (x == 0.2)
+                {
+                    s.Bar((x, 0.3), (x + 0.02, 0.62), 0.045);
+                    continue;
+                }
+                s.Bar((x, 0.3), (x + (x == -0.2 ? 0.09 : 0), 1.1), 0.045);
+            }
+            // What spilled over the lip when it was last tapped: a tongue of slag set over the step and down to the
+            // floor in lumps, still bright in its cracks, and clinker raked out beside it.
+            s.Blob((-0.2, 0.06), (0.3, 0.07), (0.62, -0.12), (1.05, -0.38), (1.65, -0.55), (1.75, -0.62), (0.4, -0.62), (0.1, -0.3));
+            s.Cut(() =>
+            {
+                s.Stroke([(0.05, 0.04), (0.45, -0.1), (0.9, -0.32), (1.45, -0.52)], 0.035, 0.025, 0.008);
+                s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.02, 0.014, 0.006);
+            });
+            foreach (var (x, y, r) in new[] { (-1.05, -0.52, 0.12), (-0.82, -0.56, 0.08), (1.95, -0.57, 0.1), (2.2, -0.6, 0.07), (0.92, -0.3, 0.07) })
+                s.Worn([(x - r, y - 0.04), (x - r * 0.7, y + r * 0.8), (x + r * 0.3, y + r), (x + r, y + r * 0.3), (x + r * 1.1, y - 0.04)], 0.01, 0.03);
         });
         // The fire's light in the mouth, drawn coarse, since light needs no edge.
         Add("furnace-fire", s =>
@@ -1162,6 +1186,10 @@ public sealed class FoundryArt : ArtSet
             s.Ink();
             foreach (var (x, height, lean) in new[] { (-0.45, 0.55, 12.0), (-0.15, 0.75, -6.0), (0.15, 0.62, 8.0), (0.42, 0.48, -14.0) })
                 s.Blade((x, 0.3), 90 + lean, height, 0.2, lean * 2);
+            // The heat still in the spilled slag's cracks, running down from the lip to the floor.
+            s.Ink("#fff", 0.7);
+            s.Stroke([(0.05, 0.04), (0.45, -0.1), (0.9, -0.32), (1.45, -0.52)], 0.05, 0.035, 0.012);
+            s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.03, 0.02, 0.008);
         });
 
         // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
@@ -2193,6 +2221,78 @@ public sealed class FoundryArt : ArtSet
                 var lean = s.Between(1.5, 3);
                 s.Blob((at - 0.4, high), (at - 0.3, high + 0.9), (at + lean * 0.5, high + 1.7), (at + lean, high + 1.5),
                     (at + lean * 1.4, high + 0.9), (at + lean * 0.7, high + 0.6), (at + 0.4, high));
+            }
+        });
+        // The roof over the far bays, seen from the floor against the smoke under it: the crane runway's lattice girder
+        // running the hall's length, the north-light trusses standing on it up into the sheeting, the sheets torn and
+        // sagging between them, the steam and air mains slung underneath, and the crane's chains still hanging with
+        // their hooks. Each length of it broken in its own place.
+        AddKinds("roof", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            const double Half = 8;
+            // The sheeting: whole over most trusses, torn open over some, and hanging down in flaps where it gave.
+            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 1.7) };
+            for (var x = -Half; x < Half;)
+            {
+                var span = s.Between(1.2, 2.8);
+                var to = Math.Min(Half, x + span);
+                var y = s.Chance(0.3) ? s.Between(2.3, 3.1) : s.Between(1.55, 1.85);
+                under.AddRange(s.TornEdge((x, y), (to, y + s.Jitter(0.15)), 0.09));
+                if (s.Chance(0.35) && to < Half - 0.6)
+                {
+                    var flap = to - s.Between(0.2, 0.5);
+                    under.AddRange([(flap, 1.6), (flap + s.Jitter(0.15), s.Between(0.7, 1.1)), (flap + 0.25, 1.6)]);
+                }
+                x = to;
+            }
+            under.Add((Half, 1.7));
+            s.Worn([.. under], 0.02, 0.15);
+            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
+            for (var x = -Half + s.Between(0.2, 0.8); x < Half - 0.5; x += s.Between(1.6, 2.3))
+            {
+                var (foot, ridge) = ((x, 0.6), (x + s.Between(0.9, 1.3), 2.2));
+                s.Bar(foot, ridge, 0.13);
+                s.Bar((x + 0.05, 0.6), (x + 0.05, 1.9), 0.09);
+                for (var strut = 1; strut <= 3; strut++)
+                {
+                    var share = strut / 4.0;
+                    var on = ((Point)foot).Toward(ridge, share);
+                    s.Bar(on, (on.X + 0.35, 0.6), 0.06);
+                }
+            }
+            // The runway girder, broken through in one place, its ends bent down.
+            var gap = s.Between(-5, 5);
+            var wide = s.Between(0.5, 0.9);
+            s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
+            s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
+            s.Stroke(Lines.Bent((gap - wide, 0.55), -40, 0.7, -30), 0.12, 0.07);
+            s.Stroke(Lines.Bent((gap + wide, 0.05), 235, 0.6, 25), 0.12, 0.07);
+            s.Stroke(Lines.Bent((gap - wide, 0.05), -70, 0.9, 20), 0.05, 0.03);
+            // The mains slung under it on hangers, one dropping away to where its machine stood.
+            var main = s.Between(-0.35, -0.2);
+            var drop = s.Between(-6, 6);
+            s.Pipe([(-Half, main), (drop, main), (drop + 0.25, main - 0.25), (drop + 0.25, main - s.Between(0.8, 1.6))], 0.2);
+            for (var x = -Half + 0.6; x < Half; x += s.Between(1.2, 1.8))
+                if (Math.Abs(x - gap) > wide + 0.2)
+                    s.Bar((x, 0.05), (x, main), 0.05);
+            if (kind != 1)
+                s.Pipe([(drop + 1.2, main + 0.05), (Half, main + 0.05)], 0.14);
+            // The chains: each of its own length, one with its hook, one with a block, one parted and short.
+            for (var chain = 0; chain < 2 + kind % 2; chain++)
+            {
+                var at = s.Between(-Half + 1, Half - 1);
+                if (Math.Abs(at - gap) < wide + 0.3)
+                    continue;
+                var end = (at + s.Jitter(0.2), s.Between(-2.6, -1.2));
+                s.Chain((at, 0.05), end, s.Between(0, 0.1), 0.15);
+                var ((ex, ey), kindOfEnd) = (end, (chain + kind) % 3);
+                if (kindOfEnd == 0)
+                    s.Stroke(Lines.Arc((ex + 0.09, ey - 0.16), 0.2, 0.22, 150, 395), 0.1, 0.1, 0.05);
+                else if (kindOfEnd == 1)
+                    s.Worn([(ex - 0.14, ey + 0.02), (ex - 0.16, ey - 0.28), (ex - 0.05, ey - 0.34), (ex + 0.05, ey - 0.34),
+                        (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
             }
         });
     }
