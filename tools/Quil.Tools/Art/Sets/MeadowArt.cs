@@ -756,16 +756,21 @@ public sealed class MeadowArt : ArtSet
         sketch.Density = 160;
         sketch.Limb([(-2.3, -0.05), (-0.8, 0.16), (1.0, 0.14), (2.3, -0.1)], 0.2, 0.32, 0.22);
         const int count = 8;
+        var stringer = new List<Point>();
         for (var rib = 0; rib < count; rib++)
         {
             var share = (double)rib / (count - 1);
             var foot = new Point(-1.9 + share * 3.8, 0.14 - Math.Pow(share - 0.45, 2) * 0.3);
             sketch.Rock(foot + (0, 0.06), 0.2, 0.14);
             var height = 1.0 + 1.4 * Math.Sin(Math.PI * (0.15 + share * 0.75));
-            var whole = Lines.Bent(foot, 98 + sketch.Jitter(5), height + sketch.Jitter(0.15), -100 + sketch.Jitter(12), steps: 14);
-            var keep = rib is 1 or 6 ? sketch.Between(0.4, 0.6) : 1;
+            var reach = height * (0.3 + share * 0.12);
+            var whole = Lines.Divided(Lines.Smooth([foot, foot + (-0.06, height * 0.5), foot + (reach * 0.45, height * 0.9),
+                foot + (reach, height + sketch.Jitter(0.08))]), 0.08);
+            var keep = rib is 1 or 6 ? sketch.Between(0.45, 0.6) : 1;
             var line = keep < 1 ? whole[..Math.Max(4, (int)(whole.Length * keep))] : whole;
-            sketch.Stroke(line, 0.15, 0.1, 0.06, keep < 1 ? 0.05 : 0.015);
+            sketch.Stroke(line, 0.17, 0.13, 0.09, keep < 1 ? 0.07 : 0.02);
+            if (keep == 1 && rib is > 1 and < 6)
+                stringer.Add(Lines.Along(line, 0.42).At);
             if (keep < 1)
             {
                 var (end, along) = Lines.Along(line, 1);
@@ -773,12 +778,11 @@ public sealed class MeadowArt : ArtSet
                 sketch.Blade(end, along - 20, 0.08, 0.035, -15);
             }
         }
+        // A stringer still binds the frames amidships, sagging between them.
+        for (var span = 0; span < stringer.Count - 1; span++)
+            sketch.Wire(stringer[span], stringer[span + 1], 0.04, 0.05);
         // One rib fallen out of the row, lying against the keel.
-        sketch.Stroke(Lines.Bent((2.25, 0.0), 160, 1.3, -25, steps: 10), 0.12, 0.08, 0.03);
-        // A stringer still runs along the tops of the frames amidships, and its plating hangs in rags from it.
-        sketch.Wire((-1.3, 1.55), (1.1, 1.9), 0.2, 0.03);
-        for (var x = -1.0; x < 1.0; x += sketch.Between(0.25, 0.45))
-            sketch.Blade((x, 1.55 + (x + 1.3) * 0.14 - 0.18), -90 + sketch.Jitter(10), sketch.Between(0.2, 0.45), 0.06, sketch.Jitter(20));
+        sketch.Stroke(Lines.Divided(Lines.Smooth([(2.25, 0.02), (1.65, 0.3), (0.95, 0.36)]), 0.08), 0.12, 0.08, 0.03);
     }
 
     private static void DeerBody(Sketch sketch)
