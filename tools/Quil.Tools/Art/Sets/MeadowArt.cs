@@ -16,7 +16,7 @@ public sealed class MeadowArt : ArtSet
             for (var peg = 0; peg < pegs.Length - 1; peg++)
             {
                 top.Add(pegs[peg]);
-                top.Add(((pegs[peg].X + pegs[peg + 1].X) / 2, (pegs[peg].Y + pegs[peg + 1].Y) / 2 - 0.035));
+                top.Add(((pegs[peg].X + pegs[peg + 1].X) / 2, (pegs[peg].Y + pegs[peg + 1].Y) / 2 - 0.085));
             }
             top.Add(pegs[^1]);
             var hem = new List<Point> { (0.79, 0.68) };
@@ -40,6 +40,16 @@ public sealed class MeadowArt : ArtSet
             s.Ink("#000", 0.3);
             foreach (var peg in pegs[1..^1])
                 s.Blade(peg, -90 + s.Jitter(6), s.Between(0.35, 0.55), 0.035);
+            // Grimed along the hem where it dragged, and stained in blotches where it dried unevenly.
+            s.Ink("#000", 0.1);
+            var grime = new List<Point> { (-0.72, 0.7) };
+            for (var x = -0.68; x < 0.72; x += s.Between(0.06, 0.12))
+                grime.Add((x, 0.84 + 0.05 * Math.Sin(x * 7) + s.Jitter(0.025)));
+            grime.Add((0.72, 0.7));
+            s.Polygon([.. grime]);
+            s.Ink("#000", 0.07);
+            s.Blob((-0.55, 0.86), (-0.4, 1.08), (-0.12, 1.14), (0.04, 1.0), (-0.08, 0.86), (-0.3, 0.82));
+            s.Blob((0.18, 1.1), (0.3, 1.34), (0.52, 1.36), (0.6, 1.16), (0.42, 1.02));
         });
         Add("stump", Stump);
         Add("standing-stone", 3, StandingStone);
@@ -108,9 +118,12 @@ public sealed class MeadowArt : ArtSet
                 sketch.Between(0.04, 0.11), 0.014);
         // A skep under a straw hackle, a squat one weighted with a stone, and a third knocked off the bench, lying
         // broken open in the grass.
-        Skep(sketch, (-0.48, 0.55), 0.44, 0.48, -3, hackle: true);
-        Skep(sketch, (0.12, 0.53), 0.52, 0.44, 5, hackle: false);
-        sketch.Rock((0.14, 0.93), 0.16, 0.1);
+        Skep(sketch, (-0.5, 0.55), 0.36, 0.62, -3, hackle: true);
+        Skep(sketch, (0.16, 0.53), 0.66, 0.3, 6, hackle: false);
+        // The squat one's lid: a split board laid over it, and the stone on the board.
+        sketch.Plank((-0.2, 0.86), (0.52, 0.9), 0.05);
+        sketch.Plank((0.5, 0.9), (0.6, 0.86), 0.03);
+        sketch.Rock((0.2, 0.91), 0.18, 0.11);
         sketch.At((-0.32, 0.155), () =>
         {
             Skep(sketch, (0, 0), 0.32, 0.4, 0, hackle: false);
@@ -641,6 +654,28 @@ public sealed class MeadowArt : ArtSet
         sketch.Branch((-2.55, 1), 175, 0.35, 0.16, 3, new() { Gnarl = 24 });
         for (var x = -2.0; x < 2; x += sketch.Between(0.2, 0.7))
             sketch.Trailer((x, 1.24 + x * 0.11), sketch.Between(0.15, 0.45));
+        // Over what blocks: the butt swells into the plate of earth its roots tore up, burls and lifted bark break the
+        // trunk's line, and a limb snapped to a stub stands off its back.
+        sketch.Weathered([(1.86, 1.0), (1.8, 1.62), (1.95, 2.25), (2.3, 2.55), (2.78, 2.36), (2.95, 1.75), (2.82, 1.02)], 0.09, 0.12);
+        sketch.Bough([(0.9, 1.52), (1.5, 1.62), (2.1, 1.72)], 0.5, 0.72, 0.98);
+        Point[] spine = [(-2.6, 1), (-1.2, 1.18), (0.4, 1.5), (2.2, 1.7)];
+        double[] girth = [0.24, 0.4, 0.5, 0.62];
+        for (var x = -2.3; x < 1.7; x += sketch.Between(0.18, 0.4))
+        {
+            var leg = x < -1.2 ? 0 : x < 0.4 ? 1 : 2;
+            var share = (x - spine[leg].X) / (spine[leg + 1].X - spine[leg].X);
+            var y = spine[leg].Y + (spine[leg + 1].Y - spine[leg].Y) * share;
+            var half = (girth[leg] + (girth[leg + 1] - girth[leg]) * share) / 2;
+            if (sketch.Chance(0.5))
+                sketch.Rock((x, y + half - 0.04), sketch.Between(0.2, 0.4), sketch.Between(0.07, 0.14));
+            else
+                sketch.Blade((x, y - half + 0.02), sketch.Between(-120, -60), sketch.Between(0.08, 0.2), 0.07, sketch.Jitter(30));
+        }
+        var stub = Lines.Bent((-0.6, 1.45), 68, 0.6, -20, steps: 8);
+        sketch.Stroke(stub, 0.17, 0.12, 0.08);
+        var (top, along) = Lines.Along(stub, 1);
+        sketch.Blade(top, along + 20, 0.12, 0.05, 10);
+        sketch.Blade(top, along - 25, 0.08, 0.04);
     }
 
     /// <summary>
@@ -712,35 +747,42 @@ public sealed class MeadowArt : ArtSet
         sketch.Solid();
     }
 
-    /// <summary>A piece of the ship's shell, with its ribs standing out like a whale's.</summary>
+    /// <summary>
+    /// What is left of the ship's shell: its keel lying in the turf, knuckled where the frames join it, and a row of
+    /// ribs arching up and over from it like a carcass's, tallest amidships, some snapped and some fallen.
+    /// </summary>
     private static void Hull(Sketch sketch)
     {
         sketch.Density = 160;
-        sketch.Limb([(-2.2, -0.1), (-0.6, 0.25), (1.2, 0.2), (2.2, -0.15)], 0.3, 0.7, 0.4);
-        // The ribs toward the bow still stand whole; those toward the stern have snapped off, lean apart, or lie fallen.
-        (double Heading, double Length, double Bend, double Keep)[] ribs =
-            [(118, 2.7, -95, 1), (114, 2.5, -88, 1), (104, 2.9, -70, 1), (96, 2.0, -40, 0.55), (122, 2.2, -115, 0.8), (28, 1.7, 30, 0.9)];
-        for (var rib = 0; rib < ribs.Length; rib++)
+        sketch.Limb([(-2.3, -0.05), (-0.8, 0.16), (1.0, 0.14), (2.3, -0.1)], 0.2, 0.32, 0.22);
+        const int count = 8;
+        var stringer = new List<Point>();
+        for (var rib = 0; rib < count; rib++)
         {
-            var (lean, length, bend, keep) = ribs[rib];
-            var whole = Lines.Bent((-1.6 + rib * 0.6, 0.2), lean, length + sketch.Jitter(0.2), bend, steps: 14);
+            var share = (double)rib / (count - 1);
+            var foot = new Point(-1.9 + share * 3.8, 0.14 - Math.Pow(share - 0.45, 2) * 0.3);
+            sketch.Rock(foot + (0, 0.06), 0.2, 0.14);
+            var height = 1.0 + 1.4 * Math.Sin(Math.PI * (0.15 + share * 0.75));
+            var reach = height * (0.3 + share * 0.12);
+            var whole = Lines.Divided(Lines.Smooth([foot, foot + (-0.06, height * 0.5), foot + (reach * 0.45, height * 0.9),
+                foot + (reach, height + sketch.Jitter(0.08))]), 0.08);
+            var keep = rib is 1 or 6 ? sketch.Between(0.45, 0.6) : 1;
             var line = keep < 1 ? whole[..Math.Max(4, (int)(whole.Length * keep))] : whole;
-            sketch.Stroke(line, 0.26, 0.14, 0.11, keep < 1 ? 0.07 : 0);
+            sketch.Stroke(line, 0.17, 0.13, 0.09, keep < 1 ? 0.07 : 0.02);
+            if (keep == 1 && rib is > 1 and < 6)
+                stringer.Add(Lines.Along(line, 0.42).At);
             if (keep < 1)
             {
-                // The splintered end of a snapped rib.
                 var (end, along) = Lines.Along(line, 1);
-                sketch.Blade(end, along + 25, 0.16, 0.06, 10);
-                sketch.Blade(end, along - 20, 0.1, 0.04, -15);
+                sketch.Blade(end, along + 25, 0.12, 0.05, 10);
+                sketch.Blade(end, along - 20, 0.08, 0.035, -15);
             }
-            for (var share = 0.2; share < 0.85; share += 0.13)
-            {
-                var (at, heading) = Lines.Along(line, share);
-                sketch.Blade(at, heading + 50, 0.26 * (1.1 - share), 0.1, -30);
-            }
-            if (line.Length > 6 && rib < 4)
-                sketch.Wire(line[6], line[6] + (0.6, -0.15), sketch.Between(0.15, 0.5), 0.018);
         }
+        // A stringer still binds the frames amidships, sagging between them.
+        for (var span = 0; span < stringer.Count - 1; span++)
+            sketch.Wire(stringer[span], stringer[span + 1], 0.04, 0.05);
+        // One rib fallen out of the row, lying against the keel.
+        sketch.Stroke(Lines.Divided(Lines.Smooth([(2.25, 0.02), (1.65, 0.3), (0.95, 0.36)]), 0.08), 0.12, 0.08, 0.03);
     }
 
     private static void DeerBody(Sketch sketch)
