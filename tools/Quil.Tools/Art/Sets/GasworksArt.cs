@@ -24,7 +24,9 @@ public sealed class GasworksArt : ArtSet
             var stacker = new Sketch("depot/stacker");
             Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
             s.Take(stacker);
-            s.At((-1.7, 3.15), () => s.Box(-1.12, 0.08, 2.24, 0.8), -4);
+            // The box on the arm has burst along its top where it hit the rack: a peeled sheet stands up off it and the
+            // torn sheeting hangs down its side.
+            s.At((-1.7, 3.23), () => Box(s, 2.24, 0.8, open: false, dented: false, torn: true, burst: true), -4);
         });
 
         // The boxes left about the yard, no two alike: one alone with its doors swung open, two stacked askew, three
@@ -42,9 +44,92 @@ public sealed class GasworksArt : ArtSet
                 var shift = tier == 0 ? 0 : s.Jitter(0.45);
                 var turn = tier == 0 ? 0 : s.Jitter(4);
                 var top = tier == tiers - 1;
-                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0, dented: top && kind == 2, torn: top && kind == 3), turn);
-                y += 0.98;
+                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0, dented: top && kind == 2, torn: top && kind == 3,
+                    burst: top && kind is 1 or 3), turn);
+                y += 1.04;
             }
+        });
+
+        // A long box dumped off its wagon by the gate, fallen askew onto two sleepers: its sides ribbed, the door end with
+        // one door hung open on its lock rods, a corner of the roof torn up and the rust eaten through low down.
+        Add("container", s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            const double Left = -2.8, Right = 2.8, Floor = 0.25, Roof = 2.55;
+            s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
+            s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
+            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof), (Left, Roof + 0.06)];
+            for (var x = Left + 0.15; x < 1.2; x += 0.32)
+                outline.AddRange([(x, Roof), (x + 0.08, Roof + 0.07), (x + 0.22, Roof + 0.07), (x + 0.28, Roof)]);
+            outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
+            outline.AddRange([(2.2, Roof - 0.05), (Right, Roof + 0.06), (Right + 0.1, Roof), (Right + 0.1, Floor)]);
+            s.Worn([.. outline], 0.02, 0.1);
+            // The door on the right end swung out and sagging, with its two lock rods and their cams.
+            s.Polygon((Right + 0.05, Floor + 0.1), (Right + 0.9, Floor - 0.05), (Right + 0.95, Roof - 0.35), (Right + 0.05, Roof - 0.05));
+            foreach (var x in new[] { Right + 0.3, Right + 0.65 })
+            {
+                s.Bar((x, Floor - 0.08), (x + 0.02, Roof - 0.25), 0.05);
+                s.Box(x - 0.07, Floor + 0.9, 0.16, 0.1, 0.02);
+            }
+            s.Cut(() =>
+            {
+                // The ribs of the sides, a door seam and the top rail, and the rust holes.
+                for (var x = Left + 0.3; x < Right - 0.5; x += s.Between(0.3, 0.46))
+                    s.Bar((x, Floor + s.Between(0.22, 0.5)), (x, Roof - 0.22 - (x > 1.2 ? 0.4 : s.Between(0, 0.3))), 0.028);
+                s.Bar((Left + 0.05, Roof - 0.12), (1.2, Roof - 0.12), 0.035);
+                s.Bar((Left + 0.05, Floor + 0.12), (Right - 0.05, Floor + 0.12), 0.035);
+                s.Bar((Right - 0.25, Floor + 0.2), (Right - 0.25, Roof - 0.2), 0.04);
+                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.16), (-0.6, 0.45, 0.1), (0.9, 0.6, 0.2), (1.7, 0.4, 0.12) })
+                    s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
+            });
+        });
+
+        // The boiler house behind the slipway: a low flat-roofed block with its end knocked in, and over it three
+        // stacks of their own heights, banded and laddered, the tallest still guyed, one shot off short with its top
+        // ragged, one leaning where its stays let go.
+        Add("boilers", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            s.Blur = 0.05;
+            const double Left = -3.0, Right = 2.6, Roof = 2.2;
+            s.Polygon([(Left, -0.4), (Left, Roof), (Left + 0.3, Roof + 0.15), (0.9, Roof + 0.15),
+                .. s.BrokenEdge((1.3, Roof + 0.1), (Right - 0.4, 1.1), 0.16), (Right, 0.8), (Right, -0.4)]);
+            // The stacks: foot x, height, width at the foot, lean, and whether the top was shot off.
+            foreach (var (x, height, width, lean, broken) in new[] { (-2.0, 5.0, 0.62, 0.0, false), (-0.6, 2.6, 0.55, 0.0, true), (0.8, 3.8, 0.5, -7.0, false) })
+            {
+                s.At((x, Roof), () =>
+                {
+                    var top = width * 0.72;
+                    List<Point> stack = [(-width / 2, 0), (-top / 2, height)];
+                    if (broken)
+                        stack.AddRange(s.TornEdge((-top / 2 + 0.04, height + 0.1), (top / 2, height - 0.45), 0.09));
+                    else
+                        stack.AddRange([(-top / 2 - 0.06, height + 0.05), (-top / 2 - 0.06, height + 0.2), (top / 2 + 0.06, height + 0.2), (top / 2 + 0.06, height + 0.05)]);
+                    stack.AddRange([(top / 2, broken ? height - 0.45 : height), (width / 2, 0)]);
+                    s.Worn([.. stack], 0.012, 0.1);
+                    // Bands round it every so often, and a ladder up one side.
+                    for (var y = 0.9; y < height - 0.5; y += s.Between(1.0, 1.5))
+                    {
+                        var w = double.Lerp(width, top, y / height);
+                        s.Box(-w / 2 - 0.05, y, w + 0.1, 0.09, 0.01);
+                    }
+                    s.Ladder((width / 2 + 0.08, 0), (top / 2 + 0.08, height - (broken ? 0.7 : 0.3)), 0.16, 0.022);
+                }, lean);
+            }
+            // The tall one's guys, slack, and the flue that runs between the stacks.
+            s.Wire((-2.0, Roof + 4.1), (-3.9, -0.35), 0.3, 0.025);
+            s.Wire((-2.0, Roof + 4.1), (1.9, Roof + 0.1), 0.45, 0.025);
+            s.Stroke([(-2.0, Roof + 1.3), (-1.3, Roof + 1.5), (-0.6, Roof + 1.3)], 0.22);
+            s.Cut(() =>
+            {
+                // A row of dark windows down the block, one blown out larger.
+                for (var x = Left + 0.4; x < 1.0; x += 0.65)
+                    if (s.Between(0, 1) < 0.7)
+                        s.Box(x, 1.0 + s.Jitter(0.06), 0.3, 0.55 + (x > 0 && x < 0.6 ? 0.3 : s.Jitter(0.1)));
+            });
+            s.Rubble((1.9, -0.45), 1.6, 0.4);
         });
 
         // The coke bunker: a concrete box raised on squat piers over its hoppers, its top torn ragged by a shell,
@@ -175,27 +260,48 @@ public sealed class GasworksArt : ArtSet
 
     // One box with its foot at the origin: a ribbed roof line, corner castings, a dent or a torn top, a door hung open
     // on one end, and rust holes near the floor.
-    private static void Box(Sketch s, double length, double height, bool open, bool dented, bool torn)
+    private static void Box(Sketch s, double length, double height, bool open, bool dented, bool torn, bool burst = false)
     {
         var (left, right) = (-length / 2, length / 2);
-        List<Point> outline = [(left, 0), (left, height)];
+        // The corner posts stand proud of the sides, so each box ends in a stepped edge rather than a clean line.
+        List<Point> outline = [(left - 0.07, 0), (left - 0.07, height), (left, height + 0.04)];
         if (torn)
             outline.AddRange(s.TornEdge((left + 0.3, height - 0.05), (right - 0.2, height * s.Between(0.45, 0.65)), 0.12));
         else
         {
             var dentAt = s.Between(left + 0.5, right - 0.8);
-            for (var x = left + 0.12; x < right - 0.1; x += 0.16)
+            for (var x = left + 0.12; x < right - 0.2; x += 0.3)
             {
-                var sag = dented && x > dentAt && x < dentAt + 0.7 ? Math.Sin((x - dentAt) / 0.7 * Math.PI) * 0.16 : 0;
+                var sag = dented && x > dentAt && x < dentAt + 0.7 ? Math.Sin((x - dentAt) / 0.7 * Math.PI) * 0.2 : 0;
                 outline.Add((x, height - sag));
-                outline.Add((x + 0.05, height + 0.025 - sag));
-                outline.Add((x + 0.1, height + 0.025 - sag));
-                outline.Add((x + 0.13, height - sag));
+                outline.Add((x + 0.08, height + 0.06 - sag));
+                outline.Add((x + 0.2, height + 0.06 - sag));
+                outline.Add((x + 0.26, height - sag));
             }
         }
-        outline.Add((right, torn ? height * 0.5 : height));
-        outline.Add((right + s.Jitter(0.02), 0));
-        s.Worn([.. outline], 0.01, 0.08);
+        outline.Add((right, torn ? height * 0.5 : height + 0.04));
+        outline.Add((right + 0.07, torn ? height * 0.5 - 0.05 : height));
+        outline.Add((right + 0.07 + s.Jitter(0.02), 0));
+        s.Worn([.. outline], 0.015, 0.08);
+        if (burst)
+        {
+            // A roof sheet peeled back and standing up off the top, its end torn; a strip of sheeting hanging down
+            // one side, and the load spilling out of the break.
+            var at = torn ? left + 0.35 : s.Between(left + 0.3, right - 0.9);
+            var lean = s.Between(35, 60);
+            Point root = (at, height - 0.02);
+            var tip = root.Step(lean, s.Between(0.55, 0.8));
+            s.Polygon([root + (-0.04, -0.04), .. s.TornEdge(tip + (-0.06, 0), tip + (0.05, -0.08), 0.06), root + (0.55, -0.02)]);
+            var side = s.Between(0, 1) < 0.5 ? left - 0.07 : right + 0.07;
+            var hang = s.Between(0.35, 0.55);
+            s.Polygon([(side, height - 0.02), (side + Math.Sign(side) * 0.08, height - 0.1),
+                .. s.TornEdge((side + Math.Sign(side) * 0.1, height - hang), (side + Math.Sign(side) * 0.02, height - hang * 0.7), 0.06)]);
+            for (var plank = s.Count(2, 4); plank > 0; plank--)
+            {
+                Point foot = (s.Between(at + 0.4, Math.Min(right - 0.1, at + 1.2)), (torn ? height * 0.6 : height) - 0.05);
+                s.Bar(foot, foot.Step(s.Between(30, 150), s.Between(0.3, 0.55)), 0.06);
+            }
+        }
         // The corner castings stand proud of the box.
         foreach (var x in new[] { left - 0.03, right - 0.09 })
             foreach (var y in new[] { -0.02, height - 0.1 })
