@@ -739,6 +739,10 @@ public sealed class VillageArt : ArtSet
             s.Plank((-0.13, 4.8), (0.13, 4.82), 0.04);
             s.Tiles((1.58, 1.76), (0.1, 3.95), 0.13);
             s.Tiles((-1.58, 1.76), (-0.1, 3.95), 0.13);
+            // Shingles hanging ragged off the eaves, and carved ends to the bargeboards.
+            foreach (var at in Lines.Divided([(-1.55, 1.64), (1.6, 1.6)], 0.14))
+                s.Blade(at, -90 + s.Jitter(14), s.Between(0.05, 0.14), 0.06);
+            s.Twice(() => s.Polygon((1.58, 1.62), (1.78, 1.52), (1.74, 1.66), (1.62, 1.72)));
             // The coffin-stone, cracked, and grass grown up round it.
             s.Worn([(-0.6, -0.2), (-0.62, 0.36), (0.6, 0.38), (0.62, -0.2)], 0.014, 0.08);
             s.Trailer((-1.3, 1.7), 0.7);
