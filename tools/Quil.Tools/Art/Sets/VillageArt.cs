@@ -670,6 +670,171 @@ public sealed class VillageArt : ArtSet
             s.Twice(() => s.Plank((0.78, -0.1), (0.76, 1.2), 0.03));
             s.Plank((-0.85, 0.35), (0.85, 0.35), 0.04);
         });
+        AddKinds("gabled", 5, Gabled);
+        // Set close behind a chest tomb, it fills the tomb's sides with their carving: a plinth of two moulded courses,
+        // sunk unevenly, with a corner broken off it, trefoil-headed lancets in the side panels, and a lid-stone's end
+        // that has cracked and dropped.
+        Add("tomb-dress", s =>
+        {
+            s.Box(-0.5, 0.1, 1.0, 0.42);
+            s.Worn([(-0.8, -0.12), (-0.8, 0.02), (-0.74, 0.06), (-0.7, 0.1), (0.55, 0.1), (0.6, 0.07), (0.66, 0.02), (0.7, -0.12)], 0.012);
+            s.Worn([(0.7, -0.12), (0.72, -0.04), (0.8, -0.02), (0.86, -0.12)], 0.01);
+            s.Polygon((-0.66, 0.62), (-0.74, 0.57), (-0.7, 0.5), (-0.64, 0.53));
+            s.Cut(() => s.Twice(() =>
+            {
+                s.Box(0.27, 0.22, 0.06, 0.13);
+                foreach (var x in new[] { 0.27, 0.3, 0.33 })
+                    s.Disc((x, x == 0.3 ? 0.39 : 0.36), 0.026);
+            }));
+        });
+        // The churchyard's later stones, sunk askew as the graves settled, their shoulders chipped and their faces split.
+        Add("worn-stone", 4, s => s.At(default, () =>
+        {
+            var (half, high) = (s.Between(0.24, 0.34), s.Between(0.5, 0.78));
+            var shoulder = high - half * s.Between(0.4, 0.9);
+            var edge = new List<Point> { (-half - 0.05, -0.1), (-half, shoulder) };
+            for (var step = 1; step < 8; step++)
+            {
+                var angle = Math.PI * step / 8;
+                var bite = s.Chance(0.25) ? s.Between(0.05, 0.1) : s.Between(0, 0.02);
+                edge.Add((-Math.Cos(angle) * (half - bite), shoulder + Math.Sin(angle) * (high - shoulder - bite)));
+            }
+            edge.AddRange([(half, shoulder - s.Between(0, 0.12)), (half + 0.05, -0.1)]);
+            s.Worn([.. edge], 0.012, 0.06);
+            var top = s.Jitter(0.1);
+            s.Cut(() => s.Polygon((top - 0.012, high * 0.9), (top + 0.03, high * 0.62), (top - 0.01, high * 0.48), (top + 0.04, high * 0.3),
+                (top + 0.02, high * 0.3), (top - 0.025, high * 0.48), (top + 0.01, high * 0.62), (top + 0.012, high * 0.9)));
+            s.Box(-half - 0.09, -0.12, half * 2 + 0.18, 0.1, 0.02);
+            s.Tuft((s.Between(-0.2, 0.2), -0.05), s.Between(0.15, 0.25));
+        }, s.Between(6, 14) * (s.Chance(0.5) ? -1 : 1)));
+        // A lych-gate of oak under a roof of slipped shingles, its bell hung in a little cote on the ridge and its
+        // coffin-stone between dressed piers.
+        Add("lych-gate", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-1.64, 1.62), (-1.3, 1.9), (-0.12, 3.96), (0.12, 3.96), (0.5, 3.3), (0.62, 3.22), (0.7, 3.08), (1.3, 1.88),
+                (1.68, 1.58)], 0.012, 0.1);
+            // Shingles slipped from the roof where it is broken, the laths showing.
+            s.Cut(() => s.Polygon((0.62, 2.9), (0.86, 2.5), (0.78, 2.46), (1.02, 2.12), (0.86, 2.3), (0.58, 2.72)));
+            s.Box(-1.4, 1.66, 2.8, 0.12, 0.02);
+            // The piers of coursed stone either side, their copings chipped.
+            s.Twice(() =>
+            {
+                s.Worn([(1.0, -0.2), (1.0, 1.1), (1.04, 1.16), (1.38, 1.17), (1.42, 1.1), (1.42, -0.2)], 0.014, 0.08);
+                s.Plank((1.2, 1.15), (1.2, 1.7), 0.07);
+                s.Plank((1.2, 1.42), (0.82, 1.68), 0.045);
+            });
+            s.Score(() =>
+            {
+                foreach (var y in new[] { 0.18, 0.46, 0.74, 1.0 })
+                    s.Twice(() => s.Bar((1.03, y + s.Jitter(0.02)), (1.39, y + s.Jitter(0.02)), 0.018));
+                s.Twice(() => s.Bar((1.2, 0.32), (1.2, 0.6), 0.016));
+            }, 0.4);
+            s.Solid();
+            // The bell-cote astride the ridge.
+            s.Worn([(-0.16, 3.7), (-0.16, 4.35), (-0.24, 4.35), (0, 4.62), (0.24, 4.35), (0.16, 4.35), (0.16, 3.7)], 0.006);
+            s.Cut(() => s.Arch((0, 3.95), 0.16, 0.3));
+            s.Oval((0, 4.02), 0.05, 0.08);
+            s.Plank((0, 4.58), (0, 4.95), 0.05);
+            s.Plank((-0.13, 4.8), (0.13, 4.82), 0.04);
+            s.Tiles((1.58, 1.76), (0.1, 3.95), 0.13);
+            s.Tiles((-1.58, 1.76), (-0.1, 3.95), 0.13);
+            // Shingles hanging ragged off the eaves, and carved ends to the bargeboards.
+            foreach (var at in Lines.Divided([(-1.55, 1.64), (1.6, 1.6)], 0.14))
+                s.Blade(at, -90 + s.Jitter(14), s.Between(0.05, 0.14), 0.06);
+            s.Twice(() => s.Polygon((1.58, 1.62), (1.78, 1.52), (1.74, 1.66), (1.62, 1.72)));
+            // The coffin-stone, cracked, and grass grown up round it.
+            s.Worn([(-0.6, -0.2), (-0.62, 0.36), (0.6, 0.38), (0.62, -0.2)], 0.014, 0.08);
+            s.Trailer((-1.3, 1.7), 0.7);
+            s.Trailer((0.9, 1.7), 0.4);
+            s.Tuft((-1.45, -0.05), 0.3);
+            s.Tuft((0.75, -0.05), 0.22);
+        });
+    }
+
+    /// <summary>
+    /// A gabled house of the far rows, each of its own kind: one with dormers in its roof, one with a lean-to and a
+    /// single lit casement, one whose roof a shell has broken open to its rafters, one with a tall chimney stack at its
+    /// end, and a long one with three bays of windows under a cat-slide roof.
+    /// </summary>
+    private static void Gabled(Sketch s, int kind)
+    {
+        s.Density = 110;
+        var half = kind == 4 ? 1.9 : s.Between(1.2, 1.55);
+        var eaves = s.Between(1.2, 1.6);
+        var ridge = eaves + half * s.Between(0.55, 0.75);
+        s.Worn([(-half, -0.4), (-half + s.Jitter(0.02), eaves), (half + s.Jitter(0.02), eaves), (half, -0.4)], 0.012, 0.1);
+        var sag = s.Jitter(0.06);
+        if (kind == 2)
+        {
+            // The roof is broken open on one side: its ridge stops short and the rafters stand bare against the sky.
+            s.Worn([(-half - 0.18, eaves - 0.06), (-0.1, ridge), (0.25, ridge - 0.05), (0.3, ridge - 0.35), (0.55, eaves + 0.45),
+                (0.7, eaves + 0.2), (half + 0.18, eaves - 0.06)], 0.014, 0.1);
+            for (var rafter = 0; rafter < 4; rafter++)
+            {
+                var foot = 0.4 + rafter * (half - 0.4) / 4;
+                s.Plank((foot, eaves + 0.05), (foot - 0.35 + s.Jitter(0.06), eaves + (half - foot) * 0.6 + s.Between(0.2, 0.4)), 0.04);
+            }
+        }
+        else
+        {
+            s.Worn([(-half - 0.18, eaves - 0.06), (-half * 0.5, eaves + (ridge - eaves) * 0.5 - sag), (0, ridge),
+                (half * 0.5, eaves + (ridge - eaves) * 0.5 + sag), (half + 0.18, eaves - 0.06)], 0.012, 0.1);
+            s.Tiles((half + 0.18, eaves - 0.04), (0.05, ridge), 0.13);
+        }
+        s.Tiles((-half - 0.18, eaves - 0.04), (-0.05, ridge), 0.13);
+        s.Cut(() =>
+        {
+            // Each kind its own rhythm of windows, and its door off the middle.
+            var row = kind switch
+            {
+                0 => new[] { -0.8, 0.0, 0.8 },
+                1 => new[] { -0.55 },
+                2 => new[] { -0.85, 0.25 },
+                3 => new[] { -0.7, 0.15, 0.75 },
+                _ => new[] { -1.3, -0.55, 0.55, 1.3 },
+            };
+            foreach (var x in row)
+                s.Panes((x * half / 1.4, eaves * 0.65), kind == 3 ? 0.26 : 0.34, 0.4, kind == 3 ? 1 : 2, 2, 0.035);
+            if (kind != 1)
+                s.Box(half * s.Between(-0.2, 0.3), -0.1, 0.3, 0.62, 0.02);
+            if (kind == 4)
+                s.Panes((0, eaves + 0.1), 0.22, 0.3, 1, 2, 0.03);
+        });
+        if (kind == 0)
+        {
+            // Two dormers in the roof.
+            foreach (var x in new[] { -half * 0.45, half * 0.4 })
+            {
+                var foot = eaves + (ridge - eaves) * (1 - Math.Abs(x) / half) * 0.5;
+                s.Worn([(x - 0.22, foot - 0.1), (x - 0.22, foot + 0.35), (x, foot + 0.55), (x + 0.22, foot + 0.35), (x + 0.22, foot - 0.1)],
+                    0.006);
+                s.Cut(() => s.Panes((x, foot + 0.16), 0.2, 0.26, 1, 2, 0.03));
+            }
+        }
+        if (kind == 1)
+        {
+            // A lean-to of boards against the end wall, its roof sagged.
+            s.Worn([(half - 0.05, -0.4), (half - 0.05, eaves * 0.75), (half + 0.9, eaves * 0.42), (half + 0.95, -0.4)], 0.014, 0.08);
+            s.Score(() =>
+            {
+                for (var board = 0; board < 4; board++)
+                    s.Bar((half + 0.15 + board * 0.2, -0.3), (half + 0.15 + board * 0.2, eaves * 0.5), 0.018);
+            }, 0.35);
+            s.Plank((half + 0.9, eaves * 0.42), (half + 1.05, eaves * 0.36), 0.04);
+        }
+        // Chimneys: a stack at one end for the fourth kind, otherwise one or two pots on the ridge.
+        var flues = kind == 3 ? new[] { (-half + 0.2, ridge + 0.7, 0.3) } : kind == 2 ? new[] { (-half * 0.45, ridge - 0.05, 0.14) }
+            : new[] { (-half * 0.55, ridge - 0.1, 0.13), (half * 0.6, ridge - 0.15, 0.13) };
+        foreach (var (x, top, width) in flues)
+        {
+            s.Worn([(x - width, eaves), (x - width, top), (x + width, top), (x + width, eaves)], 0.006);
+            s.Box(x - width - 0.04, top, width * 2 + 0.08, 0.07, 0.01);
+            for (var pot = 0; pot < (width > 0.2 ? 3 : 1); pot++)
+                s.Barrel((x - width + 0.1 + pot * 0.2 + (width > 0.2 ? 0 : width - 0.1), top + 0.06), 0.07, s.Between(0.1, 0.18));
+        }
+        s.Trailer((-half + 0.1, eaves - 0.05), s.Between(0.5, 1));
+        s.Tuft((half * 0.7, -0.35), 0.25);
     }
 
     /// <summary>
