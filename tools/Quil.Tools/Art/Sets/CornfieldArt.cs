@@ -1242,6 +1242,21 @@ public sealed class CornfieldArt : ArtSet
             for (var straw = 0; straw < 10; straw++)
                 s.Blade((s.Between(-0.6, -0.3), 0.03), 90 + s.Jitter(70), s.Between(0.04, 0.12), 0.008, s.Jitter(50));
         });
+        // The sacks the miller filled and never sent: one stood up tied, one leant on it with its neck flopped
+        // over, one slumped half empty where the rats got at it, the grain run out of the hole.
+        Add("sack-heap", s =>
+        {
+            s.Density = 110;
+            Sack(s, (-0.32, -0.05), 0.42, 0.72, 5);
+            s.At((0.12, -0.05), () =>
+            {
+                s.Worn([(-0.22, 0), (-0.26, 0.3), (-0.16, 0.52), (0.04, 0.58), (0.2, 0.5), (0.34, 0.44), (0.3, 0.36), (0.22, 0.3), (0.24, 0)], 0.014, 0.05);
+                s.Stroke([(0.3, 0.4), (0.42, 0.32), (0.46, 0.2)], 0.05, 0.03);
+            }, -12);
+            s.Worn([(0.42, -0.05), (0.4, 0.12), (0.5, 0.24), (0.66, 0.22), (0.78, 0.28), (0.88, 0.16), (0.92, -0.05)], 0.014, 0.05);
+            s.Blob((0.8, -0.06), (0.9, 0.04), (1.04, 0.05), (1.16, -0.06));
+            s.Tuft((-0.62, -0.05), 0.14, 8);
+        });
         // The rick the boys hide behind: the same body as a farm stack, but this one topped with a thatched hat that
         // has slid to one side, a pole through its crown, the ropes over it weighted with stones, and its flank
         // sagging where the stack has settled and pulled.
