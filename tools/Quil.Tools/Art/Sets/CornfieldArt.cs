@@ -401,8 +401,12 @@ public sealed class CornfieldArt : ArtSet
             Sack(s, (-0.42, 0.7), 0.46, 0.78, 4);
             s.Chain((0.95, 1.98), (0.95, 1.72), link: 0.03);
             s.Polygon((0.86, 1.72), (1.04, 1.72), (1.0, 1.52), (0.9, 1.52));
-            foreach (var (x, lean) in new[] { (-0.15, 8.0), (0.3, -4.0), (0.62, -14.0) })
-                Sack(s, (x, -0.15), 0.42, 0.62, lean);
+            // Below, the weighed sacks: a tall one tied off, a squat one slumped open with its grain run out, one lying
+            // where it fell off the cart.
+            Sack(s, (-0.18, -0.15), 0.36, 0.74, 6);
+            s.Worn([(0.1, -0.15), (0.06, 0.14), (0.14, 0.34), (0.26, 0.4), (0.32, 0.33), (0.42, 0.38), (0.54, 0.3), (0.6, 0.1), (0.58, -0.15)], 0.014, 0.05);
+            s.Blob((0.5, -0.16), (0.62, 0.0), (0.78, 0.02), (0.92, -0.16));
+            s.At((0.95, -0.15), () => s.Worn([(-0.05, 0), (-0.02, 0.24), (0.18, 0.3), (0.5, 0.28), (0.62, 0.2), (0.72, 0.24), (0.7, 0.06), (0.62, 0)], 0.012, 0.05), -4);
             s.Tuft((1.2, 0), 0.3);
             s.Tuft((-1.1, 0), 0.22);
         });
@@ -1023,9 +1027,23 @@ public sealed class CornfieldArt : ArtSet
             s.Cut(() =>
             {
                 s.Stroke(Lines.Bent((0.02, 1.54), -88, 0.95, 6, 5), 0.006, 0.016, 0.008);
-                s.Blob((-0.22, 0.92), (-0.12, 1.0), (-0.08, 0.88), (-0.18, 0.82));
-                s.Blob((0.2, 1.2), (0.26, 1.26), (0.3, 1.18), (0.24, 1.12));
+                // Rents torn through the cloth, ragged and long, not holes.
+                s.Polygon((-0.26, 0.98), (-0.2, 1.04), (-0.15, 0.93), (-0.06, 0.86), (-0.13, 0.8), (-0.17, 0.88), (-0.24, 0.86));
+                s.Polygon((0.18, 1.26), (0.24, 1.3), (0.27, 1.2), (0.33, 1.1), (0.27, 1.08), (0.22, 1.17));
+                s.Polygon((0.12, 0.72), (0.16, 0.76), (0.22, 0.62), (0.19, 0.58));
             });
+            // The cross frame shows past the cuffs, the bar's ends split, and a brace nailed from the pole to the bar.
+            s.Plank((-0.76, 1.26), (-1.02, 1.22), 0.05);
+            s.Plank((0.72, 1.4), (1.0, 1.44), 0.05);
+            s.Stroke([(-1.02, 1.22), (-1.08, 1.25)], 0.02);
+            s.Plank((0.02, 0.92), (0.56, 1.46), 0.035);
+            s.Plank((0.1, -0.15), (0.12, 0.42), 0.09);
+            // Tatters hanging off the hem, long and short, one lapel torn loose and blowing.
+            foreach (var (foot, length, lean) in new (Point, double, double)[]
+                     { ((-0.38, 0.54), 0.22, 8), ((-0.2, 0.5), 0.3, -6), ((0.02, 0.5), 0.16, 4), ((0.2, 0.54), 0.26, -10), ((0.32, 0.52), 0.14, 14) })
+                s.Stroke([foot, foot + (Math.Sin(lean * Math.PI / 180) * length, -length * 0.5), foot + (Math.Sin(lean * Math.PI / 180) * length * 1.6, -length)],
+                    0.07, 0.045, 0.012);
+            s.Stroke([(0.5, 1.4), (0.7, 1.12), (0.86, 1.02)], 0.06, 0.04, 0.01);
             // The sleeves hang from the bar, one lower than the other.
             s.Stroke([(-0.44, 1.42), (-0.64, 1.38), (-0.76, 1.26)], 0.15, 0.12, 0.1);
             s.Stroke([(0.46, 1.5), (0.62, 1.48), (0.72, 1.38)], 0.14, 0.11, 0.09);
@@ -1039,6 +1057,12 @@ public sealed class CornfieldArt : ArtSet
                 s.Blade(root, 270 + s.Jitter(30), s.Between(0.06, 0.2), 0.011, s.Jitter(40));
             foreach (var root in Lines.Divided([(-0.18, 1.6), (0.02, 1.66), (0.22, 1.64)], 0.03))
                 s.Blade(root, 90 + s.Jitter(50), s.Between(0.04, 0.12), 0.01, s.Jitter(40));
+            // Straw bursting from the rents as well, in tufts that stick out past the outline.
+            foreach (var (root, heading) in new (Point, double)[] { ((-0.22, 0.86), 220), ((0.3, 1.12), 320), ((-0.5, 1.1), 190), ((0.42, 0.8), 350) })
+            {
+                for (var blade = 0; blade < 9; blade++)
+                    s.Blade(root, heading + s.Jitter(35), s.Between(0.08, 0.22), 0.011, s.Jitter(40));
+            }
             // The sack head, tied with twine and fallen forward, the hat on it with its brim drooped.
             s.At((-0.04, 1.72), () =>
             {
@@ -1058,6 +1082,180 @@ public sealed class CornfieldArt : ArtSet
             }
             s.Tuft((0.1, -0.05), 0.32);
             s.Tuft((-0.3, -0.05), 0.22);
+        });
+        // The back wall of the mill's middle bay: boards of every width with their tops sawn ragged and the day
+        // through the chinks, one board gone, one snapped off short and its top hanging by a nail, split and patched.
+        Add("mill-wall", s =>
+        {
+            s.Density = 70;
+            s.Settle();
+            var boards = new List<(double Left, double Width, double Top, bool Dark)>();
+            for (var x = -2.4; x < 2.4;)
+            {
+                var width = s.Between(0.15, 0.3);
+                boards.Add((x, Math.Min(width, 2.4 - x), 2.9 + s.Jitter(0.12), s.Chance(0.3)));
+                x += width + s.Between(0.035, 0.09);
+            }
+            var missing = boards.Count / 3;
+            var broken = boards.Count * 2 / 3;
+            foreach (var dark in new[] { false, true })
+            {
+                s.Ink(opacity: dark ? 0.85 : 0.6);
+                for (var index = 0; index < boards.Count; index++)
+                {
+                    var (left, width, top, isDark) = boards[index];
+                    if (isDark != dark || index == missing)
+                        continue;
+                    var right = left + width;
+                    if (index == broken)
+                    {
+                        // Snapped off at the rail: a jagged top, the rest of it hung askew from one nail.
+                        s.Worn([(left, -0.3), (left, 1.2), (left + width * 0.3, 1.42), (left + width * 0.5, 1.25), (left + width * 0.8, 1.5), (right, 1.3), (right, -0.3)], 0.01, 0.05);
+                        s.At((left + width * 0.5, 2.5), () => s.Worn([(-width / 2, -0.9), (-width * 0.3, -1.05), (width * 0.2, -0.95), (width / 2, -1.1), (width / 2, 0.35), (-width / 2, 0.4)], 0.01, 0.05), 9);
+                        continue;
+                    }
+                    var lean = s.Jitter(0.02);
+                    s.Worn([(left + lean, -0.3), (left, top - s.Between(0, 0.08)), (left + width * 0.5, top + s.Jitter(0.04)), (right, top - s.Between(0, 0.1)),
+                        (right - lean, -0.3)], 0.012, 0.06);
+                }
+            }
+            s.Ink();
+            s.Cut(() =>
+            {
+                // Splits down the grain and knots fallen out.
+                foreach (var (left, width, top, _) in boards.Where((_, i) => i % 4 == 1))
+                    s.Stroke([(left + width * 0.5, top - 0.1), (left + width * s.Between(0.4, 0.6), top - s.Between(0.5, 1.1))], 0.012, 0.004);
+                for (var knot = s.Count(3, 5); knot > 0; knot--)
+                    s.Oval((s.Between(-2.2, 2.2), s.Between(0.3, 2.5)), s.Between(0.02, 0.035), s.Between(0.025, 0.045));
+            });
+            // The rails, sagging and not quite level, a brace across, the nail heads along them, and a patch over a hole.
+            s.Plank((-2.4, 0.4), (2.4, 0.46), 0.1);
+            s.Plank((-2.4, 2.3), (2.4, 2.22), 0.09);
+            s.Plank((-2.2, 0.45), (-0.6, 2.26), 0.07);
+            foreach (var x in new[] { -2.1, -1.4, -0.7, 0.1, 0.9, 1.6, 2.2 })
+            {
+                s.Disc((x + s.Jitter(0.04), 0.42), 0.02);
+                s.Disc((x + s.Jitter(0.04), 2.26), 0.02);
+            }
+            s.At((1.2, 1.5), () => s.Worn([(-0.28, -0.2), (-0.3, 0.18), (0.26, 0.22), (0.3, -0.16)], 0.012, 0.05), 6);
+        });
+        // The grain hopper over the first press: a boarded bin on four splayed legs, braced, its spout and slide over
+        // a sack, a ladder up its flank and the grain run out in a drift below.
+        Add("grain-hopper", s =>
+        {
+            s.Density = 100;
+            // The legs, the far pair fainter, braced in an X and shod on stones.
+            s.Ink(opacity: 0.7);
+            s.Plank((-0.45, 1.4), (-0.55, -0.1), 0.07);
+            s.Plank((0.5, 1.4), (0.6, -0.1), 0.07);
+            s.Ink();
+            s.Plank((-0.8, 1.45), (-1.02, -0.1), 0.1);
+            s.Plank((0.8, 1.45), (1.0, -0.1), 0.1);
+            s.Plank((-0.96, 0.25), (0.9, 1.2), 0.05);
+            s.Plank((0.95, 0.25), (-0.86, 1.2), 0.05);
+            s.Worn([(-1.12, -0.1), (-1.1, 0.02), (-0.92, 0.04), (-0.9, -0.1)], 0.01, 0.04);
+            // The bin: boarded, wider at the top, the boards uneven along its lip, a hoop of strap iron round it.
+            var lip = new List<Point> { (0.98, 2.35) };
+            for (var x = 0.98; x > -1.0; x -= 0.16)
+                lip.Add((x - 0.08, 2.42 + s.Jitter(0.05)));
+            s.Worn([(-0.34, 0.95), (-0.88, 1.45), (-1.02, 2.4), .. lip, (0.94, 1.45), (0.36, 0.95)], 0.015, 0.07);
+            s.Score(() =>
+            {
+                for (var y = 1.55; y < 2.35; y += 0.17)
+                    s.Bar((-0.95, y), (0.95, y + s.Jitter(0.02)), 0.014);
+                s.Bar((-0.8, 1.32), (0.8, 1.32), 0.014);
+            }, 0.4);
+            s.Stroke([(-1.06, 2.0), (0, 2.04), (1.02, 1.98)], 0.045);
+            s.Rivets((-0.9, 2.0), (0.9, 2.0), 0.018, 0.3);
+            // The spout, its slide drawn, grain trickling to the sack.
+            s.Polygon((-0.12, 0.95), (0.12, 0.95), (0.09, 0.62), (-0.09, 0.62));
+            s.Plank((0.1, 0.78), (0.42, 0.8), 0.04);
+            Sack(s, (0.05, -0.05), 0.4, 0.5, -6);
+            s.Blob((-0.8, -0.06), (-0.5, 0.1), (-0.25, 0.16), (0.2, 0.04), (0.5, -0.06));
+            // A ladder up its side to the lip, one rung gone.
+            s.Ladder((1.3, -0.1), (1.0, 2.45), 0.22, 0.025);
+            s.Tuft((-0.4, -0.05), 0.16, 10);
+        });
+        // Corn the storm snapped: the stalk stands to the break, the top hangs from it on its last strings, and a
+        // stub or two beside it broken off short.
+        Add("broken-corn", 4, s =>
+        {
+            s.Density = 110;
+            var height = s.Between(0.55, 1.05);
+            var stem = s.Stem((0, 0), height, s.Jitter(22), s.Between(0.026, 0.034));
+            var leaves = s.Count(3, 5);
+            for (var leaf = 1; leaf <= leaves; leaf++)
+            {
+                var side = leaf % 2 * 2 - 1;
+                var (at, _) = Lines.Along(stem, (leaf + s.Jitter(0.3)) / (leaves + 1.2));
+                s.Leaf(at, 90 + side * s.Between(20, 60), s.Between(0.25, 0.5), s.Between(0.032, 0.046), side * s.Between(80, 190));
+            }
+            var fall = s.Chance(0.5) ? s.Between(-85, -35) : s.Between(215, 265);
+            var top = Lines.Bent(stem[^1], fall, s.Between(0.45, 0.8), s.Jitter(35), 6);
+            s.Stroke(top, 0.026, 0.02, 0.014);
+            for (var leaf = 1; leaf < top.Length - 1; leaf++)
+                s.Leaf(top[leaf], (top[leaf] - top[leaf - 1]).Heading + s.Jitter(70), s.Between(0.16, 0.32), 0.034, s.Jitter(100));
+            for (var tassel = 0; tassel < 5; tassel++)
+                s.Blade(top[^1], (top[^1] - top[^2]).Heading + s.Jitter(40), s.Between(0.08, 0.18), 0.009, s.Jitter(60));
+            // The splinters at the break.
+            for (var splinter = 0; splinter < 3; splinter++)
+                s.Blade(stem[^1], 90 + s.Jitter(30), s.Between(0.03, 0.07), 0.012);
+            for (var stub = s.Count(1, 2); stub > 0; stub--)
+            {
+                var foot = new Point(s.Between(0.12, 0.3) * (stub == 1 ? 1 : -1), 0);
+                var tip = foot + (s.Jitter(0.04), s.Between(0.16, 0.36));
+                s.Stroke([foot, tip], 0.03, 0.022);
+                s.Blade(tip, 90 + s.Jitter(40), s.Between(0.03, 0.06), 0.014);
+                s.Leaf(foot + (0, 0.08), s.Chance(0.5) ? 30 : 150, s.Between(0.2, 0.3), 0.034, s.Jitter(120));
+            }
+        });
+        // A round bale left out since the summer, on the round bale's own outline: its end face weathered into
+        // uneven layers, split open down from the top where the twine went, straw pulled out all round its rim.
+        Add("split-bale", s =>
+        {
+            s.Density = 120;
+            s.Worn(Lines.Arc((0, 0.36), 0.47, 0.43), 0.008);
+            s.Solid();
+            s.Cut(() =>
+            {
+                // The layers of the roll, each broken off and started again a little out of true.
+                for (var layer = 0; layer < 4; layer++)
+                {
+                    var radius = 0.1 + layer * 0.085 + s.Jitter(0.01);
+                    var from = s.Between(0, 120) + layer * 70;
+                    var sweep = s.Between(150, 260);
+                    var arc = Enumerable.Range(0, 24).Select(step => from + sweep * step / 23.0)
+                        .Select(angle => (Point)(0.02, 0.37) + Point.Polar(angle, radius * (1 + s.Jitter(0.06)))).ToArray();
+                    s.Stroke(arc, 0.004, 0.012, 0.009, 0.003);
+                }
+                // The split: a wedge from the crown into the heart of the roll.
+                s.Polygon((-0.04, 0.8), (0.02, 0.5), (0.05, 0.44), (0.09, 0.52), (0.13, 0.79), (0.06, 0.72));
+                s.Stroke([(0.06, 0.47), (0.22, 0.3), (0.3, 0.28)], 0.014, 0.008, 0.003);
+            });
+            foreach (var (at, heading) in Lines.Arc((0, 0.36), 0.47, 0.43, -10, 190).Select(p => (p, ((Point)(p - (0, 0.36))).Heading)).Where((_, i) => i % 2 == 0))
+                s.Blade(at, heading + s.Jitter(40), s.Between(0.03, 0.1), 0.008, s.Jitter(50));
+            // The twine cut, its ends hanging down the face.
+            s.Stroke([(-0.04, 0.8), (-0.12, 0.66), (-0.1, 0.52)], 0.009, 0.006);
+            s.Stroke([(0.13, 0.79), (0.22, 0.7), (0.2, 0.58)], 0.009, 0.006);
+            // Forkfuls pulled off and trodden in at its foot.
+            s.Blob((-0.62, -0.02), (-0.5, 0.08), (-0.34, 0.06), (-0.3, -0.02));
+            for (var straw = 0; straw < 10; straw++)
+                s.Blade((s.Between(-0.6, -0.3), 0.03), 90 + s.Jitter(70), s.Between(0.04, 0.12), 0.008, s.Jitter(50));
+        });
+        // The sacks the miller filled and never sent: one stood up tied, one leant on it with its neck flopped
+        // over, one slumped half empty where the rats got at it, the grain run out of the hole.
+        Add("sack-heap", s =>
+        {
+            s.Density = 110;
+            Sack(s, (-0.32, -0.05), 0.42, 0.72, 5);
+            s.At((0.12, -0.05), () =>
+            {
+                s.Worn([(-0.22, 0), (-0.26, 0.3), (-0.16, 0.52), (0.04, 0.58), (0.2, 0.5), (0.34, 0.44), (0.3, 0.36), (0.22, 0.3), (0.24, 0)], 0.014, 0.05);
+                s.Stroke([(0.3, 0.4), (0.42, 0.32), (0.46, 0.2)], 0.05, 0.03);
+            }, -12);
+            s.Worn([(0.42, -0.05), (0.4, 0.12), (0.5, 0.24), (0.66, 0.22), (0.78, 0.28), (0.88, 0.16), (0.92, -0.05)], 0.014, 0.05);
+            s.Blob((0.8, -0.06), (0.9, 0.04), (1.04, 0.05), (1.16, -0.06));
+            s.Tuft((-0.62, -0.05), 0.14, 8);
         });
         // The rick the boys hide behind: the same body as a farm stack, but this one topped with a thatched hat that
         // has slid to one side, a pole through its crown, the ropes over it weighted with stones, and its flank
