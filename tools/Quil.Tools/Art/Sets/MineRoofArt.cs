@@ -215,37 +215,6 @@ public sealed class MineRoofArt : ArtSet
             s.Rubble((1.36, -0.06), 0.6, 0.1);
             s.Rock((1.56, -0.04), 0.16, 0.1);
         });
-        // An old adit's mouth, come in: the rock about it split along its beds, the first set racked over with its cap
-        // down at one end and a leg snapped, and the fall heaped up inside almost to the cap, a gap of dark left over it.
-        Add("adit", s =>
-        {
-            s.Density = 100;
-            // Its right shoulder has slumped and run out in a slope of broken rock, so the mouth leans.
-            s.Worn([(-1.6, -0.1), (-1.5, 1.0), (-1.24, 1.72), (-0.7, 2.06), (-0.1, 1.96), (0.5, 1.62), (0.9, 1.3), (1.36, 0.92),
-                (1.62, 0.74), (1.96, 0.4), (2.3, 0.12), (2.5, -0.1), (1.0, -0.1), (0.94, 0.96), (0.3, 1.26), (-0.86, 1.36),
-                (-0.96, -0.1)], 0.035, 0.1);
-            s.Cut(() =>
-            {
-                s.Polygon((-1.62, 0.6), (-1.36, 0.68), (-1.28, 0.56), (-1.62, 0.5));
-                s.Polygon((1.66, 1.0), (1.42, 1.06), (1.38, 0.94), (1.6, 0.88));
-                s.Polygon((-0.3, 2.2), (-0.16, 2.04), (0.02, 2.16));
-            });
-            s.Score(() =>
-            {
-                s.Stroke(Lines.Smooth([(-1.4, 1.0), (-1.16, 1.12), (-0.98, 1.06)]), 0.03, 0.02);
-                s.Stroke(Lines.Smooth([(1.46, 0.5), (1.2, 0.6), (1.02, 0.56)]), 0.03, 0.02);
-                s.Stroke(Lines.Smooth([(-0.7, 1.9), (-0.3, 1.76), (0.4, 1.82)]), 0.025, 0.015);
-            }, 0.22);
-            MineArt.Post(s, (-0.82, -0.1), (-0.7, 1.3), 0.16);
-            MineArt.Post(s, (0.86, -0.1), (0.7, 0.72), 0.16);
-            s.Plank((-0.96, 1.36), (0.92, 0.86), 0.15);
-            s.Plank((0.7, 0.72), (0.84, 1.0), 0.1);
-            s.Worn([(-0.9, -0.1), (-0.7, 0.5), (-0.3, 0.9), (0.1, 1.02), (0.5, 0.82), (0.9, 0.46), (1.0, -0.1)], 0.04, 0.1);
-            s.Rock((-0.2, 0.94), 0.3, 0.16);
-            s.Rock((0.36, 0.84), 0.22, 0.12);
-            s.Rubble((1.7, -0.1), 0.8, 0.14);
-            s.Rubble((-1.7, -0.1), 0.6, 0.1);
-        });
         // The powder store's shed: planks on a timber frame, gapped and sprung, its roof stove in by a stone with a
         // board hanging through, the door stood ajar on the dark inside, and a lamp still on its bracket.
         Add("shed", s =>
