@@ -133,8 +133,25 @@ public sealed class LaneArt : ArtSet
                     s.Bar((-half, y), (half, y), 0.012);
                 }
             }, 0.3);
+            // The ridge has sagged between its gables, its crest tiles following it down, two of them gone.
             for (var x = -0.68; x < 0.7; x += 0.12)
-                s.Polygon((x - 0.04, 1.69), (x, 1.77), (x + 0.04, 1.69));
+            {
+                var sag = 0.05 * Math.Cos(x * 2.2) - 0.04;
+                if (Math.Abs(x + 0.2) > 0.07)
+                    s.Polygon((x - 0.05, 1.69), (x, 1.79 - sag * 0.4), (x + 0.05, 1.69));
+            }
+            s.Stroke(Lines.Smooth([(-0.74, 1.74), (-0.3, 1.71), (0.1, 1.71), (0.74, 1.76)]), 0.05);
+            // The eaves are out of true: the gutter hangs loose off its last bracket at the near end and the downpipe
+            // runs crooked from the far one past the bicycle to its shoe.
+            s.Polygon((-1.52, 0.98), (-1.56, 0.94), (-1.72, 0.82), (-1.76, 0.76), (-1.7, 0.78), (-1.5, 0.9), (-1.36, 0.94));
+            s.Bar((-1.6, 0.87), (-1.62, 0.62), 0.012);
+            s.Pipe([(1.46, 0.98), (1.5, 0.9), (1.5, 0.1), (1.46, 0.0), (1.46, -0.22), (1.56, -0.28)], 0.045);
+            foreach (var y in new[] { 0.78, 0.4 })
+                s.Bar((1.44, y), (1.54, y), 0.025);
+            // A lean-to over the coal bunker, its roof of felted boards sagging between the wall and its post.
+            s.Polygon([(-1.3, 0.74), (-1.3, 0.66), .. Lines.Smooth([(-1.5, 0.58), (-1.8, 0.46), (-2.06, 0.36)]), (-2.1, 0.42),
+                .. Lines.Smooth([(-1.8, 0.54), (-1.54, 0.66)])]);
+            s.Plank((-1.98, 0.4), (-2.0, -0.3), 0.05);
             // The ridge stack, tall, with three pots and a crooked cowl.
             s.Worn([(0.56, 1.2), (0.56, 2.35), (0.9, 2.35), (0.9, 1.0)], 0.006);
             s.Box(0.51, 2.32, 0.44, 0.06);
@@ -178,7 +195,8 @@ public sealed class LaneArt : ArtSet
                 s.Bar((-0.05, 0.42), (-0.06, 0.52), 0.025);
                 s.Bar((0.26, 0.46), (0.22, 0.58), 0.025);
             }, 0, 1, false);
-            s.Worn([(-1.9, -0.3), (-1.9, 0.28), (-1.3, 0.36), (-1.3, -0.3)], 0.01);
+            s.Worn([(-1.9, -0.3), (-1.9, 0.2), (-1.3, 0.26), (-1.3, -0.3)], 0.01);
+            s.Rubble((-1.62, 0.2), 0.4, 0.12);
             s.Tuft((-1.95, -0.3), 0.2, 10);
         });
         // The fishmonger's: a wet slab tipped towards the buyer on its trestles, the catch laid head to tail on it, more
@@ -306,7 +324,13 @@ public sealed class LaneArt : ArtSet
             }, 0.18);
             s.Plank((0.42, 0.74), (0.58, 0.5), 0.08);
             // The roof: felt sagging between its battens and torn ragged over the eaves, a stovepipe through it.
-            s.Polygon([(-0.58, 1.76), .. Lines.Smooth([(-0.3, 2.02), (0, 2.24), (0.3, 2.02)]), (0.6, 1.76),
+            // A sheet of corrugated iron laid over the felt as a lean-to roof, sagging between its purlins, its
+            // corrugations showing at the eaves and its far corner bent up by the wind.
+            var eaves = new List<Point>();
+            for (var x = 0.74; x > -0.7; x -= 0.06)
+                eaves.Add((x, 1.86 + (x + 0.7) * 0.2 + ((int)Math.Round(x / 0.06) % 2 == 0 ? -0.025 : 0.0) - 0.05 * Math.Sin((x + 0.7) / 1.44 * Math.PI)));
+            s.Polygon([(-0.7, 1.86), .. Lines.Smooth([(-0.3, 1.99), (0.2, 2.06), (0.6, 2.22), (0.8, 2.34)]), (0.84, 2.4), (0.78, 2.2), .. eaves]);
+            s.Polygon([(-0.58, 1.76), .. Lines.Smooth([(-0.3, 1.96), (0.3, 1.98)]), (0.6, 1.76),
                 .. s.TornEdge((0.56, 1.7), (-0.56, 1.7), 0.04)]);
             s.Polygon((0.5, 1.72), (0.64, 1.6), (0.58, 1.5), (0.52, 1.62));
             s.Bar((0.22, 2.0), (0.24, 2.5), 0.05);
@@ -331,6 +355,9 @@ public sealed class LaneArt : ArtSet
             s.Wire((-0.5, 1.08), (0.08, 2.6), 0.08, 0.006);
             // Sandbags banked up before it, and a second wall of them round the pole's foot.
             s.Sandbags((-0.75, -0.1), 1.1, 5);
+            // and a breastwork of them up to the sill across the hut's front, slumped where a bag has split.
+            s.Sandbags((-0.05, -0.1), 1.3, 7);
+            s.Rubble((0.3, 0.7), 0.3, 0.12);
             s.Sandbags((0.9, -0.1), 0.8, 2);
             // A storm lantern, unlit, hung off a bracket by the door, and a tarpaulin rigged from the eaves to a pole.
             s.Bar((0.42, 1.55), (0.62, 1.55), 0.025);
@@ -378,6 +405,190 @@ public sealed class LaneArt : ArtSet
             s.Tuft((0.6, -0.05), 0.26);
             s.Tuft((1.9, -0.05), 0.3);
             s.Tuft((-1.4, -0.05), 0.22);
+        });
+        // The lane's edge at the size it is seen from across the street: a flagged pavement on its kerb that steps down
+        // worn where the carts turned, cobbles heaved in a crown over a drain, the foot of a garden wall under its tipped
+        // coping, and a doorstep with its mounting block; weeds in every joint.
+        AddKinds("kerb", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                {
+                    // The pavement: flags tilted against each other on a kerb, one sunk, the end broken away.
+                    var top = new List<Point> { (-1.5, -0.12), (-1.42, 0.06), (-1.3, 0.12) };
+                    for (var x = -1.2; x < 1.2; x += s.Between(0.34, 0.5))
+                    {
+                        var y = s.Between(0.13, 0.2);
+                        top.Add((x, y));
+                        top.Add((x + 0.06, y + s.Jitter(0.03)));
+                        top.Add((x + 0.08, y - s.Between(0.02, 0.05)));
+                    }
+                    top.AddRange([(1.25, 0.14), (1.32, 0.08), (1.38, 0.1), (1.46, 0.0), (1.52, -0.12)]);
+                    s.Worn([.. top], 0.01, 0.05);
+                    s.Score(() =>
+                    {
+                        s.Bar((-1.3, 0.04), (1.28, 0.05), 0.016);
+                        for (var x = -1.0; x < 1.2; x += 0.42)
+                            s.Bar((x, 0.04), (x + 0.01, -0.08), 0.014);
+                    }, 0.35);
+                    s.Rock((1.62, -0.1), 0.14, 0.08);
+                    s.Tuft((-1.36, -0.05), 0.2, 10);
+                    s.Tuft((1.38, 0.02), 0.16, 8);
+                    break;
+                }
+                case 1:
+                {
+                    // Cobbles crowned over a root, the drain's grating at their foot and some setts gone.
+                    for (var x = -1.1; x < 1.1;)
+                    {
+                        var wide = s.Between(0.1, 0.2);
+                        var heave = 0.2 * Math.Exp(-x * x * 2.2) + s.Between(0, 0.03);
+                        if (s.Chance(0.88))
+                            s.At((x + wide / 2, heave), () => s.Box(-wide / 2, -0.3, wide, s.Between(0.28, 0.33), wide * 0.3),
+                                s.Jitter(10) - x * 14);
+                        x += wide + s.Between(0.01, 0.035);
+                    }
+                    s.Worn([(-1.2, -0.12), (-1.15, 0.0), (1.15, 0.0), (1.2, -0.12)], 0.01);
+                    s.Worn([(0.55, -0.12), (0.55, 0.12), (1.05, 0.08), (1.05, -0.12)], 0.006);
+                    s.Cut(() =>
+                    {
+                        for (var x = 0.62; x < 1.0; x += 0.08)
+                            s.Bar((x, 0.0), (x, 0.07), 0.035);
+                    });
+                    s.Tuft((-1.1, 0.0), 0.18, 9);
+                    s.Tuft((1.08, 0.0), 0.22, 12);
+                    break;
+                }
+                case 2:
+                {
+                    // The foot of a rubble wall, its coping stones tipped and one fallen, docks at its foot.
+                    var courses = new List<Point> { (-1.4, -0.12) };
+                    for (var x = -1.4; x < 1.2; x += s.Between(0.14, 0.26))
+                        courses.Add((x, s.Between(0.3, 0.36)));
+                    courses.AddRange([(1.2, 0.3), (1.28, 0.18), (1.36, 0.2), (1.42, -0.12)]);
+                    s.Worn([.. courses], 0.015, 0.06);
+                    for (var x = -1.36; x < 1.1; x += s.Between(0.22, 0.3))
+                        s.At((x + 0.12, 0.34), () => s.Box(-0.13, -0.02, 0.26, 0.1, 0.03), s.Jitter(9));
+                    s.Score(() =>
+                    {
+                        for (var y = 0.08; y < 0.28; y += 0.1)
+                            for (var x = -1.3 + s.Between(0, 0.2); x < 1.1; x += s.Between(0.18, 0.32))
+                                s.Bar((x, y), (x + s.Between(0.08, 0.14), y + s.Jitter(0.01)), 0.012);
+                    }, 0.3);
+                    s.At((1.62, -0.08), () => s.Box(-0.13, -0.04, 0.26, 0.1, 0.03), 24);
+                    s.Tuft((-1.45, -0.05), 0.24, 12);
+                    foreach (var x in new[] { 0.2, 0.28 })
+                        s.Leaf((x, -0.05), 90 + s.Jitter(40), 0.22, 0.07, 0.2);
+                    break;
+                }
+                case 3:
+                {
+                    // A doorstep dished by boots, the mounting block beside it with its own two steps, a scraper.
+                    s.Worn([(-0.5, -0.12), (-0.5, 0.12), (-0.2, 0.14), (-0.05, 0.11), (0.1, 0.14), (0.42, 0.13), (0.45, -0.12)], 0.008);
+                    s.Worn([(0.55, -0.12), (0.55, 0.16), (0.78, 0.17), (0.8, 0.34), (1.12, 0.33), (1.14, -0.12)], 0.01);
+                    s.Polygon((1.12, 0.33), (1.08, 0.26), (1.14, 0.24));
+                    s.Bar((-0.68, -0.1), (-0.68, 0.12), 0.02);
+                    s.Bar((-0.86, -0.1), (-0.86, 0.12), 0.02);
+                    s.Bar((-0.9, 0.1), (-0.64, 0.11), 0.018);
+                    s.Tuft((0.5, -0.05), 0.16, 8);
+                    s.Tuft((1.2, -0.05), 0.22, 10);
+                    break;
+                }
+                default:
+                {
+                    // Heaped grave kerbs and the path's worn edge climbing between them.
+                    s.Worn([.. Lines.Smooth([(-1.5, -0.12), (-1.2, 0.06), (-0.6, 0.16), (0.1, 0.2), (0.8, 0.14), (1.5, -0.12)])], 0.02, 0.06);
+                    foreach (var x in new[] { -0.7, 0.45 })
+                        s.At((x, 0.14), () =>
+                        {
+                            s.Worn([(-0.3, -0.04), (-0.3, 0.08), (0.3, 0.1), (0.3, -0.04)], 0.01);
+                            s.Cut(() => s.Bar((0.05, 0.1), (0.08, 0.0), 0.012));
+                        }, s.Jitter(6));
+                    s.Tuft((-0.1, 0.16), 0.2, 10);
+                    s.Tuft((1.1, 0.0), 0.18, 8);
+                    break;
+                }
+            }
+        });
+        // Set just before the first of the churchyard's chest tombs: a stepped plinth, fluted pilasters at its corners
+        // with their capitals, a moulded lid whose far end has cracked off and dropped, and ivy down one corner.
+        Add("tomb-front-1", s =>
+        {
+            s.Density = 150;
+            s.Worn([(-0.84, -0.12), (-0.84, -0.02), (-0.76, 0.0), (-0.76, 0.07), (-0.66, 0.09), (0.66, 0.09), (0.74, 0.06), (0.76, -0.02),
+                (0.84, -0.03), (0.86, -0.12)], 0.01);
+            s.Twice(() =>
+            {
+                s.Worn([(0.46, 0.08), (0.46, 0.44), (0.58, 0.44), (0.58, 0.08)], 0.006);
+                s.Worn([(0.43, 0.43), (0.44, 0.5), (0.61, 0.5), (0.62, 0.43)], 0.004);
+                s.Score(() => s.Bar((0.52, 0.12), (0.52, 0.4), 0.014), 0.5);
+            });
+            // The lid's ovolo and fillet, sprung at the crack, and its end lying a little lower.
+            s.Worn([(-0.74, 0.52), (-0.78, 0.56), (-0.74, 0.6), (-0.66, 0.63), (0.24, 0.63), (0.27, 0.58), (0.3, 0.61), (0.3, 0.52)], 0.008);
+            s.At((0.3, 0.52), () => s.Worn([(0.02, -0.01), (0.02, 0.08), (0.4, 0.07), (0.46, 0.04), (0.44, -0.02)], 0.008), -6);
+            s.Polygon((0.66, 0.49), (0.74, 0.44), (0.7, 0.38), (0.62, 0.42));
+            s.Trailer((-0.62, 0.6), 0.45);
+            s.Trailer((-0.56, 0.58), 0.3);
+            s.Tuft((0.82, -0.08), 0.22, 12);
+            s.Tuft((-0.9, -0.08), 0.18, 9);
+        });
+        // Before the last tomb: a bellied sarcophagus on lion's feet, its lid broken across and the near piece slipped askew,
+        // with a wreath carved on its side half flaked away and moss thick at its foot.
+        Add("tomb-front-2", s =>
+        {
+            s.Density = 150;
+            s.Polygon([(-0.58, 0.04), .. Lines.Smooth([(-0.62, 0.12), (-0.7, 0.28), (-0.66, 0.42), (-0.58, 0.5)]), (0.58, 0.5),
+                .. Lines.Smooth([(0.66, 0.42), (0.7, 0.28), (0.62, 0.12)]), (0.58, 0.04)]);
+            s.Twice(() => s.Blob((0.46, -0.1), (0.44, 0.0), (0.5, 0.08), (0.62, 0.08), (0.68, 0.0), (0.66, -0.1)));
+            s.Cut(() =>
+            {
+                s.Ring((0.0, 0.27), 0.11, 0.02);
+                s.Polygon((0.1, 0.3), (0.18, 0.35), (0.15, 0.24));
+            });
+            // The broken lid: the far piece level, the near one slipped off its bed and tipped.
+            s.Worn([(-0.1, 0.52), (-0.12, 0.63), (0.68, 0.63), (0.74, 0.58), (0.7, 0.52)], 0.008);
+            s.At((-0.12, 0.5), () => s.Worn([(-0.64, 0.0), (-0.66, 0.1), (-0.02, 0.13), (0.0, 0.03)], 0.008), 7);
+            s.Polygon((-0.82, 0.4), (-0.78, 0.48), (-0.72, 0.44));
+            foreach (var x in new[] { -0.7, -0.35, 0.3, 0.72 })
+                s.Tuft((x, -0.08), s.Between(0.14, 0.24), 10);
+            s.Trailer((0.66, 0.56), 0.36);
+        });
+        // Set before the rain butt the cat sits on: its hoops standing proud, a tap and its drip-stone, a lid board knocked
+        // half off the rim and the dipper hung on it.
+        Add("butt-front", s =>
+        {
+            s.Density = 150;
+            foreach (var (y, half) in new[] { (0.07, 0.22), (0.22, 0.255), (0.4, 0.255), (0.56, 0.21) })
+                s.Worn([(-half, y - 0.02), (-half - 0.01, y + 0.02), (half + 0.01, y + 0.02), (half, y - 0.02)], 0.004);
+            s.Twice(() => s.Bar((0.2, 0.6), (0.19, 0.52), 0.014));
+            s.Bar((0.2, 0.14), (0.32, 0.14), 0.03);
+            s.Bar((0.3, 0.14), (0.31, 0.09), 0.02);
+            s.Rock((0.34, -0.1), 0.16, 0.06);
+            s.At((0.16, 0.61), () => s.Worn([(0.0, -0.015), (0.0, 0.02), (0.36, 0.02), (0.36, -0.015)], 0.004), -34);
+            s.Stroke(Lines.Arc((-0.22, 0.58), 0.05, 0.06, 180, 360), 0.012);
+            s.Polygon((-0.28, 0.52), (-0.16, 0.52), (-0.17, 0.42), (-0.27, 0.42));
+            s.Tuft((-0.26, -0.08), 0.2, 10);
+        });
+        // Set before the fruit seller's stack: the crates' slats with their ends sprung and split, a lid knocked askew on the
+        // top one, and a sack slumped against the foot.
+        Add("produce-front", s =>
+        {
+            s.Density = 150;
+            foreach (var (x, foot, width, height) in new[] { (-0.26, 0.0, 0.5, 0.45), (0.3, 0.0, 0.55, 0.5) })
+                for (var y = foot + 0.08; y < foot + height - 0.04; y += 0.1)
+                    s.Bar((x - width / 2 - s.Between(0.0, 0.05), y), (x + width / 2 + s.Between(0.0, 0.05), y + s.Jitter(0.012)), 0.022);
+            s.At((0.05, 0.5), () =>
+            {
+                for (var y = 0.1; y < 0.36; y += 0.1)
+                    s.Bar((-0.28, y), (0.28 + s.Between(0, 0.05), y), 0.022);
+            }, 4);
+            s.At((0.25, 0.94), () => s.Worn([(-0.02, -0.02), (-0.02, 0.02), (0.42, 0.02), (0.42, -0.02)], 0.004), -22);
+            s.Polygon((0.6, 0.82), (0.66, 0.75), (0.62, 0.7), (0.7, 0.62), (0.64, 0.62));
+            s.Blob((-0.14, -0.1), (-0.16, 0.06), (-0.06, 0.14), (0.08, 0.1), (0.14, -0.1));
+            s.Bar((-0.08, 0.13), (-0.02, 0.2), 0.025);
         });
         AddLight("cottage-thatch-light", (-1.05, 0.36, 0.6, 0.44), (0.1, 0.4, 0.3, 0.22), (-0.2, 1.14, 0.4, 0.3));
         AddLight("cottage-slate-light", (-0.92, 0.36, 0.64, 0.52), (0.42, 0.32, 0.36, 0.46), (-0.88, 1.3, 0.32, 0.3));

@@ -172,7 +172,18 @@ public sealed class ParishArt : ArtSet
     private static void Shop(Sketch s)
     {
         s.Density = 110;
-        s.Worn([(-1.35, -0.4), (-1.35, 2.4), (0, 3.3), (1.35, 2.4), (1.35, -0.4)], 0.01, 0.1);
+        // The roof has sagged off its ridge beam, and the eaves have dropped at the far end.
+        s.Worn([(-1.35, -0.4), (-1.35, 2.4), (-0.7, 2.8), (0, 3.26), (0.7, 2.82), (1.35, 2.34), (1.35, -0.4)], 0.01, 0.1);
+        s.Polygon((1.3, 2.38), (1.58, 2.2), (1.62, 2.12), (1.52, 2.16), (1.3, 2.28));
+        // A lean-to store against the near end, its roof of boards sagging to a post, a stovepipe through it.
+        s.Polygon([(-1.35, 1.34), .. Lines.Smooth([(-1.6, 1.16), (-1.9, 0.98), (-2.2, 0.86)]), (-2.2, -0.4), (-1.35, -0.4)]);
+        s.Polygon([(-1.35, 1.42), .. Lines.Smooth([(-1.7, 1.18), (-2.3, 0.86)]), (-2.3, 0.8), .. Lines.Smooth([(-1.7, 1.1), (-1.35, 1.32)])]);
+        s.Bar((-1.8, 1.0), (-1.82, 1.62), 0.05);
+        s.Polygon((-1.9, 1.62), (-1.72, 1.62), (-1.81, 1.7));
+        s.Cut(() => s.Box(-2.0, -0.2, 0.3, 0.72, 0.02));
+        s.Plank((-2.02, 0.5), (-1.7, -0.18), 0.03);
+        // The downpipe down the far corner, crooked where a bracket has gone.
+        s.Pipe([(1.44, 2.3), (1.46, 1.6), (1.5, 1.5), (1.5, -0.2), (1.58, -0.36)], 0.05);
         s.Tiles((-1.52, 2.3), (0.02, 3.38), 0.13);
         s.Tiles((1.52, 2.3), (-0.02, 3.38), 0.13);
         s.Worn([(0.6, 2.6), (0.6, 3.45), (0.85, 3.45), (0.85, 2.8)], 0.006);
@@ -183,12 +194,21 @@ public sealed class ParishArt : ArtSet
         s.Stroke([(-1.3, 1.42), (0.36, 1.42)], 0.09);
         s.Cut(() =>
         {
-            s.Panes((-0.48, 0.72), 1.3, 0.85, 4, 2, 0.035);
+            // Three lights between stout mullions, the middle one lower where its sash has dropped.
+            s.Panes((-0.92, 0.74), 0.32, 0.78, 1, 3, 0.03);
+            s.Panes((-0.48, 0.68), 0.32, 0.66, 1, 3, 0.03);
+            s.Panes((-0.04, 0.74), 0.32, 0.78, 1, 3, 0.03);
             s.Box(0.58, -0.1, 0.42, 1.05, 0.02);
             s.Panes((-0.6, 1.95), 0.4, 0.5, 2, 2, 0.035);
             s.Panes((0.6, 1.95), 0.4, 0.5, 2, 2, 0.035);
             s.Panes((0, 2.75), 0.2, 0.26, 1, 1, 0.03);
         });
+        // The blind half down over the near lights, its hem torn; one shutter above hangs by a hinge, the other window is
+        // boarded.
+        s.Polygon([(-1.1, 1.14), (-0.3, 1.14), .. s.TornEdge((-0.3, 0.9), (-1.1, 0.96), 0.04)]);
+        s.At((-0.82, 2.2), () => s.Worn([(0, 0), (0.2, 0.02), (0.2, -0.48), (0, -0.5)], 0.004), -22);
+        s.Plank((0.36, 1.72), (0.84, 2.16), 0.06);
+        s.Plank((0.36, 2.12), (0.84, 1.76), 0.06);
         s.Box(0.52, 1.0, 0.54, 0.06, 0.01);
         s.Cut(() => s.Arch((0.79, 1.06), 0.36, 0.2));
         s.Polygon((0.6, 1.06), (0.79, 1.22), (0.98, 1.06));
