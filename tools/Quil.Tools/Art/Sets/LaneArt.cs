@@ -465,13 +465,17 @@ public sealed class LaneArt : ArtSet
                 case 2:
                 {
                     // The foot of a rubble wall, its coping stones tipped and one fallen, docks at its foot.
+                    // Higher where its coping holds, broken down to a few courses and a spill of stones where it does not.
                     var courses = new List<Point> { (-1.4, -0.12) };
-                    for (var x = -1.4; x < 1.2; x += s.Between(0.14, 0.26))
-                        courses.Add((x, s.Between(0.3, 0.36)));
-                    courses.AddRange([(1.2, 0.3), (1.28, 0.18), (1.36, 0.2), (1.42, -0.12)]);
-                    s.Worn([.. courses], 0.015, 0.06);
-                    for (var x = -1.36; x < 1.1; x += s.Between(0.22, 0.3))
-                        s.At((x + 0.12, 0.34), () => s.Box(-0.13, -0.02, 0.26, 0.1, 0.03), s.Jitter(9));
+                    for (var x = -1.4; x < 1.2; x += s.Between(0.1, 0.2))
+                        courses.Add((x, x < 0.3 ? s.Between(0.2, 0.25) : 0.2 - (x - 0.3) * 0.14 + s.Jitter(0.03)));
+                    courses.AddRange([(1.2, 0.06), (1.42, -0.12)]);
+                    s.Worn([.. courses], 0.02, 0.07);
+                    for (var x = -1.36; x < 0.2; x += s.Between(0.22, 0.34))
+                        if (s.Chance(0.75))
+                            s.At((x + 0.12, 0.24), () => s.Worn([(-0.13, -0.02), (-0.12, 0.05), (0.12, 0.06), (0.13, -0.02)], 0.01), s.Jitter(12));
+                    foreach (var x in new[] { 0.6, 0.82, 1.1 })
+                        s.Rock((x + s.Jitter(0.05), 0.0), s.Between(0.1, 0.16), s.Between(0.06, 0.1));
                     s.Score(() =>
                     {
                         for (var y = 0.08; y < 0.28; y += 0.1)
