@@ -314,7 +314,8 @@ public sealed class LaneArt : ArtSet
         Add("checkpoint", s =>
         {
             s.Density = 110;
-            s.Worn([(-0.44, -0.1), (-0.42, 1.8), (0.42, 1.8), (0.44, -0.1)], 0.01);
+            // The box has settled off true on its soft footing, leaning back from the road.
+            s.Worn([(-0.46, -0.1), (-0.38, 1.82), (0.46, 1.78), (0.46, -0.1)], 0.01);
             s.Solid();
             // Lapped boards, one sprung loose at the corner, and the studs showing where the boards have split.
             s.Score(() =>
@@ -356,7 +357,8 @@ public sealed class LaneArt : ArtSet
             // Sandbags banked up before it, and a second wall of them round the pole's foot.
             s.Sandbags((-0.75, -0.1), 1.1, 5);
             // and a breastwork of them up to the sill across the hut's front, slumped where a bag has split.
-            s.Sandbags((-0.05, -0.1), 1.3, 7);
+            s.Sandbags((-0.05, -0.1), 2.0, 6);
+            s.Sandbags((0.1, 0.64), 0.9, 2);
             s.Rubble((0.3, 0.7), 0.3, 0.12);
             s.Sandbags((0.9, -0.1), 0.8, 2);
             // A storm lantern, unlit, hung off a bracket by the door, and a tarpaulin rigged from the eaves to a pole.
