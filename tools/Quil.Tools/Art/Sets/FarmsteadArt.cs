@@ -906,7 +906,7 @@ public sealed class FarmsteadArt : ArtSet
         });
         // The far hedge along the field's edge: a low ragged hedge with gaps where the gates are, and the field trees
         // left standing in it, no two alike: an oak spread wide, an ash grown tall, one stag-headed, one pollarded.
-        AddKinds("hedge-row", 3, (s, kind) =>
+        AddKinds("hedge-row", 5, (s, kind) =>
         {
             s.Density = 30;
             for (var x = -3.2; x < 3.2; x += s.Between(0.7, 1.1))
