@@ -426,30 +426,57 @@ public sealed class BarnyardArt : ArtSet
             s.Disc((s.Between(0.75, 1.3), -0.02), s.Between(0.03, 0.045));
     }
 
-    // The morning's picking, left heaped in a hand cart with its shafts down and a ladder laid along it.
+    // The morning's picking, left heaped in the farm cart: its bed up on one big spoked wheel, slatted sides with the
+    // light between the rails, the tailgate let down on its chains and the apples run out over it, the shafts let down
+    // to the ground in front and a basket tipped over by the wheel.
     private static void AppleCart(Sketch s)
     {
         s.Density = 110;
-        s.Boards(-0.7, 0.6, 0.3, x => 0.56 + (x + 0.7) * 0.08 + s.Jitter(0.04), 0.12, missing: 0.3);
-        s.Plank((-0.78, 0.3), (0.66, 0.3), 0.07);
-        for (var apple = 0; apple < 70; apple++)
-        {
-            var x = s.Between(-0.68, 0.6);
-            var crown = 0.6 + 0.3 * (1 - Math.Pow((x + 0.04) / 0.66, 2));
-            s.Disc((x, s.Between(0.58, crown)), s.Between(0.04, 0.055));
-        }
-        s.Wheel((0.05, 0.28), 0.3, 8, 0.06);
-        s.Plank((0.6, 0.34), (1.45, -0.02), 0.05);
-        s.Plank((-0.75, 0.32), (-0.9, -0.03), 0.05);
-        s.Plank((-0.55, 0.3), (-0.58, -0.03), 0.05);
-        s.Ladder((-1.1, 0.05), (0.4, 0.98), 0.18, 0.022);
-        s.At((1.05, -0.02), () =>
+        // The bed, a little down at the tail where it rests on its prop.
+        s.Plank((-0.9, 0.6), (0.78, 0.64), 0.07);
+        s.Plank((-0.86, 0.56), (0.74, 0.6), 0.04);
+        // The sides: stakes, and three rails with gaps between them, the top one split and sprung at its front.
+        foreach (var x in new[] { -0.86, -0.42, 0.02, 0.42, 0.74 })
+            s.Plank((x, 0.6), (x + s.Jitter(0.02), 1.0 + s.Jitter(0.02)), 0.05);
+        s.Plank((-0.9, 0.74), (0.78, 0.76), 0.06);
+        s.Plank((-0.9, 0.87), (0.78, 0.9), 0.055);
+        s.Plank((-0.92, 0.99), (0.44, 1.02), 0.05);
+        s.Plank((0.44, 1.02), (0.86, 1.1), 0.04);
+        // The heap, lumped up over the rails; the apples at its edge stand out against the light.
+        Point[] heap = [(-0.84, 0.98), (-0.7, 1.1), (-0.4, 1.2), (-0.1, 1.26), (0.2, 1.22), (0.5, 1.12), (0.74, 1.0)];
+        s.Blob([(-0.84, 0.96), .. heap.Skip(1).SkipLast(1).Select(p => p - (0, 0.05)), (0.74, 0.96)]);
+        foreach (var root in Lines.Divided(Lines.Smooth(heap), 0.07))
+            s.Disc(root + (s.Jitter(0.02), s.Jitter(0.02)), s.Between(0.04, 0.06));
+        // A few leaves and a twig pulled off with the fruit.
+        s.Leaf((-0.2, 1.26), 70, 0.1, 0.035, 20);
+        s.Leaf((0.3, 1.2), 120, 0.09, 0.03, -20);
+        s.Limb([(0.05, 1.24), (0.12, 1.36), (0.22, 1.4)], 0.012, 0.006);
+        // The tailgate, hung down from the bed on its chains; the apples have run out over it to the ground.
+        s.Plank((-0.92, 0.6), (-1.12, 0.12), 0.05);
+        s.Plank((-0.8, 0.6), (-1.0, 0.12), 0.045);
+        s.Plank((-0.99, 0.45), (-0.86, 0.46), 0.04);
+        s.Plank((-1.06, 0.26), (-0.94, 0.27), 0.04);
+        s.Stroke(Lines.Hanging((-0.88, 0.98), (-1.06, 0.22), 0.05), 0.012);
+        foreach (var (x, y) in new[] { (-0.98, 0.66), (-1.05, 0.48), (-1.12, 0.3), (-1.2, 0.12), (-1.3, 0.02), (-1.46, 0.0), (-1.62, -0.01) })
+            s.Disc((x + s.Jitter(0.02), y), s.Between(0.035, 0.05));
+        // The prop under the tail.
+        s.Plank((-0.62, 0.58), (-0.7, -0.04), 0.05);
+        // The wheel, tall enough to show its spokes under the bed, and its iron tyre.
+        s.Wheel((0.12, 0.34), 0.36, 10, 0.1);
+        s.Ring((0.12, 0.34), 0.37, 0.012);
+        s.Plank((-0.1, 0.57), (0.36, 0.57), 0.06);
+        // The shafts let down, their tips on the ground, with the swingletree across them.
+        s.Plank((0.72, 0.62), (1.66, 0.01), 0.055);
+        s.Plank((0.7, 0.58), (1.5, -0.01), 0.04);
+        s.Plank((1.22, 0.33), (1.26, 0.2), 0.035);
+        // A basket tipped over by the wheel, and the apples that came out of it.
+        s.At((0.62, -0.04), () =>
         {
             s.Polygon((-0.17, 0.22), (0.17, 0.22), (0.13, 0), (-0.13, 0));
             s.Stroke(Lines.Arc((0, 0.22), 0.15, 0.13, 0, 180), 0.018);
-        });
-        for (var apple = 0; apple < 4; apple++)
-            s.Disc((s.Between(-0.2, 0.9), -0.01), s.Between(0.03, 0.045));
+        }, 70);
+        foreach (var x in new[] { 0.86, 0.98, 1.14, 1.9 })
+            s.Disc((x + s.Jitter(0.02), -0.01), s.Between(0.035, 0.048));
     }
 
     // What the reaper's outline shows of its make once it stands in black: a glazed cab with a ladder up to it, the grain

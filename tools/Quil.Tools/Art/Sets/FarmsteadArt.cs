@@ -865,6 +865,107 @@ public sealed class FarmsteadArt : ArtSet
             for (var blade = 0; blade < 40; blade++)
                 s.Blade((s.Between(-0.95, 1.1), -0.08), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
         });
+        // A weatherboarded granary across the last field, up on its staddle stones, with daylight under it: a hipped roof
+        // gone hollow along the ridge, a vent on top, the door with its loose steps stood off from the sill.
+        Add("staddle-granary", s =>
+        {
+            s.Density = 70;
+            foreach (var (x, lean) in new[] { (-0.9, 2.0), (-0.3, -2.0), (0.3, 1.0), (0.9, -3.0) })
+                s.At((x, -0.2), () =>
+                {
+                    s.Weathered([(-0.09, 0), (-0.05, 0.5), (0.05, 0.5), (0.09, 0)], 0.01, 0.02);
+                    s.Weathered([(-0.22, 0.48), (-0.2, 0.58), (0, 0.64), (0.2, 0.6), (0.22, 0.49)], 0.01, 0.03);
+                }, lean);
+            s.Worn([(-1.12, 0.62), (1.12, 0.6), (1.12, 0.72), (-1.12, 0.74)], 0.008);
+            s.Worn([(-1.02, 0.72), (-1.02, 1.72), (1.02, 1.7), (1.02, 0.7)], 0.01, 0.1);
+            s.Worn([(-1.3, 1.66), (-0.5, 2.42), .. Lines.Hanging((-0.5, 2.42), (0.5, 2.44), 0.08), (1.3, 1.64),
+                (1.2, 1.6), (-1.2, 1.62)], 0.016, 0.07);
+            s.Twice(() => s.Tiles((1.32, 1.64), (0.5, 2.44)));
+            // The louvred vent on the ridge, and a vane on it rusted fast.
+            s.Worn([(-0.14, 2.36), (-0.13, 2.62), (0.13, 2.62), (0.14, 2.36)], 0.006);
+            s.Polygon((-0.2, 2.6), (0, 2.74), (0.2, 2.6));
+            s.Bar((0, 2.72), (0.01, 3.0), 0.018);
+            s.Polygon((0.01, 2.98), (0.24, 2.9), (0.2, 2.84), (0.01, 2.9));
+            s.Cut(() =>
+            {
+                for (var y = 0.84; y < 1.66; y += 0.13)
+                    s.Bar((-0.96, y), (0.96, y + s.Jitter(0.012)), 0.012);
+                s.Worn([(-0.2, 0.78), (-0.2, 1.46), (0.22, 1.46), (0.22, 0.78)], 0.006);
+                s.Worn([(0.56, 1.2), (0.56, 1.44), (0.8, 1.44), (0.8, 1.2)], 0.006);
+            });
+            // The door stood half open on its strap hinges, and the steps left a foot off from the sill.
+            s.Worn([(0.22, 0.8), (0.46, 0.74), (0.46, 1.4), (0.22, 1.46)], 0.006);
+            s.Worn([(0.2, -0.22), (0.3, 0.58), (0.5, 0.58), (0.62, -0.22)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { -0.02, 0.18, 0.38 })
+                    s.Bar((0.26, y), (0.56, y), 0.05);
+            });
+            s.Tuft((-1.1, -0.2), 0.22);
+            s.Tuft((1.0, -0.2), 0.28);
+        });
+        // The far hedge along the field's edge: a low ragged hedge with gaps where the gates are, and the field trees
+        // left standing in it, no two alike: an oak spread wide, an ash grown tall, one stag-headed, one pollarded.
+        AddKinds("hedge-row", 5, (s, kind) =>
+        {
+            s.Density = 30;
+            for (var x = -3.2; x < 3.2; x += s.Between(0.7, 1.1))
+                if (!s.Chance(0.12))
+                    s.Bush((x, -0.05), s.Between(1.3, 1.9), s.Between(0.5, 0.8), 0.12);
+            Habit[] habits =
+            [
+                new() { Forks = 5, Spread = 78, Gnarl = 30, Rise = 0.05, Leaf = 0.16, LeavesPerTwig = 10 },
+                new() { Forks = 5, Spread = 34, Gnarl = 16, Rise = 0.32, Leaf = 0.14, LeavesPerTwig = 8 },
+                new() { Forks = 4, Spread = 60, Gnarl = 40, Rise = 0.12, Leaf = 0.15, LeavesPerTwig = 5 },
+                new() { Forks = 5, Spread = 50, Gnarl = 24, Rise = 0.2, Leaf = 0.18, LeavesPerTwig = 12 },
+            ];
+            var trees = new[] { (-2.1, 0, 2.6), (0.6, 1, 3.6), (2.4, 2, 2.2) };
+            foreach (var (x, habit, height) in trees)
+            {
+                var which = (habit + kind) % habits.Length;
+                s.Tree((x + s.Jitter(0.4), -0.05), height * s.Between(0.85, 1.15), 0.1, habits[which]);
+            }
+            // The stag-headed one's dead top, bare above its leaves.
+            var dead = trees[(4 - kind) % 3].Item1;
+            s.Limb([(dead, 1.4), (dead + 0.1, 2.4), (dead + 0.3, 2.9)], 0.05, 0.03, 0.01);
+            s.Limb([(dead + 0.08, 2.1), (dead - 0.3, 2.6)], 0.03, 0.01);
+        });
+        // The lane's post and rail, let go: posts leaning out of true, the rails sagging between them, one split and
+        // hanging from a nail, one post snapped off short, the top of it lying in the grass.
+        AddKinds("lane-fence", 3, (s, kind) =>
+        {
+            s.Density = 110;
+            double[] leans = [s.Jitter(5), 8 + s.Jitter(4), s.Jitter(6)];
+            Point Top(int post, double height) => new Point((post - 1) * 1.1, 0).Step(90 - leans[post], height);
+            for (var post = 0; post < 3; post++)
+            {
+                var height = post == kind ? 0.32 : 0.7 + s.Jitter(0.05);
+                s.Plank(((post - 1) * 1.1, -0.1), Top(post, height), 0.07);
+            }
+            for (var post = 0; post < 2; post++)
+                foreach (var rail in new[] { 0.62, 0.36 })
+                {
+                    var (from, to) = (Top(post, rail), Top(post + 1, rail));
+                    if (post + 1 == kind && rail > 0.5 || post == kind && rail > 0.5)
+                    {
+                        // The rail off the snapped post, its end down in the grass.
+                        var fixedEnd = post == kind ? to : from;
+                        s.Stroke([fixedEnd, fixedEnd.Toward((fixedEnd.X + (post == kind ? -1.0 : 1.0), -0.02), 1)], 0.05, 0.04);
+                        continue;
+                    }
+                    if (kind == 2 && post == 0 && rail < 0.5)
+                    {
+                        // Split, and hanging from its nail.
+                        s.Stroke([from, from.Toward(to, 0.45) - (0, 0.05)], 0.045, 0.03);
+                        s.Stroke([to, to + (-0.2, -0.3)], 0.045, 0.03);
+                        continue;
+                    }
+                    s.Stroke(Lines.Hanging(from, to, s.Between(0.03, 0.08)), 0.05, 0.045);
+                }
+            s.Tuft((-1.1, -0.05), 0.2);
+            s.Tuft((0.1, -0.05), 0.16);
+            s.Tuft((1.1, -0.05), 0.22);
+        });
     }
 
     private static void Straw(Sketch s, Point[] edge, double spacing)
