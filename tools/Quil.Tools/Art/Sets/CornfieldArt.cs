@@ -1364,6 +1364,38 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0.0, 0), 0.12, 10);
         });
 
+        // The tall ragged corn at the field's mouth: stalks that grew over the rest and lean with the wind, their leaves
+        // long and torn, the low ones dead and hanging, a tassel spread or half stripped, and an ear with its silk out.
+        Add("ragged-corn", 4, s =>
+        {
+            s.Density = 110;
+            var height = s.Between(1.25, 1.85);
+            var stem = s.Stem((0, 0), height, s.Jitter(28), s.Between(0.028, 0.036));
+            var leaves = s.Count(4, 7);
+            for (var leaf = 1; leaf <= leaves; leaf++)
+            {
+                var side = s.Chance(0.5) ? 1 : -1;
+                var (at, _) = Lines.Along(stem, (leaf + s.Jitter(0.35)) / (leaves + 1.5));
+                if (leaf <= 2 && s.Chance(0.7))
+                    s.Leaf(at, -90 + side * s.Between(10, 50), s.Between(0.18, 0.34), 0.028, side * s.Between(20, 60));
+                else
+                    s.Leaf(at, 90 + side * s.Between(25, 75), s.Between(0.3, 0.62) * (s.Chance(0.25) ? 0.45 : 1),
+                        s.Between(0.03, 0.05), side * s.Between(60, 200));
+            }
+            var tip = stem[^1];
+            var heading = (stem[^1] - stem[^2]).Heading;
+            for (var tassel = s.Count(2, 7); tassel > 0; tassel--)
+                s.Blade(tip, heading + s.Jitter(45), s.Between(0.1, 0.24), 0.01, s.Jitter(70));
+            if (s.Chance(0.7))
+            {
+                var (ear, _) = Lines.Along(stem, s.Between(0.45, 0.6));
+                var side = s.Chance(0.5) ? 1 : -1;
+                s.Leaf(ear, 90 + side * 28, s.Between(0.14, 0.2), 0.06, side * 20);
+                for (var silk = 0; silk < 4; silk++)
+                    s.Blade(ear + Point.Polar(90 + side * 28, 0.17), 90 + side * 28 + s.Jitter(30), s.Between(0.04, 0.08), 0.006, s.Jitter(50));
+            }
+        });
+
         // The churn stand at the lane's mouth: a timber stage on its posts, the boards sprung and one leg a crooked
         // stick put in since, three churns waiting on it for a lorry that no longer comes, one knocked off and lying in
         // the grass, and the field gate swung open beside it, hung on one hinge with its end dropped into the stubble.
