@@ -1065,62 +1065,6 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0.1, -0.05), 0.32);
             s.Tuft((-0.3, -0.05), 0.22);
         });
-        // The back wall of the mill's middle bay: boards of every width with their tops sawn ragged and the day
-        // through the chinks, one board gone, one snapped off short and its top hanging by a nail, split and patched.
-        Add("mill-wall", s =>
-        {
-            s.Density = 70;
-            s.Settle();
-            var boards = new List<(double Left, double Width, double Top, bool Dark)>();
-            for (var x = -2.4; x < 2.4;)
-            {
-                var width = s.Between(0.15, 0.3);
-                boards.Add((x, Math.Min(width, 2.4 - x), 2.9 + s.Jitter(0.12), s.Chance(0.3)));
-                x += width + s.Between(0.035, 0.09);
-            }
-            var missing = boards.Count / 3;
-            var broken = boards.Count * 2 / 3;
-            foreach (var dark in new[] { false, true })
-            {
-                s.Ink(opacity: dark ? 0.85 : 0.6);
-                for (var index = 0; index < boards.Count; index++)
-                {
-                    var (left, width, top, isDark) = boards[index];
-                    if (isDark != dark || index == missing)
-                        continue;
-                    var right = left + width;
-                    if (index == broken)
-                    {
-                        // Snapped off at the rail: a jagged top, the rest of it hung askew from one nail.
-                        s.Worn([(left, -0.3), (left, 1.2), (left + width * 0.3, 1.42), (left + width * 0.5, 1.25), (left + width * 0.8, 1.5), (right, 1.3), (right, -0.3)], 0.01, 0.05);
-                        s.At((left + width * 0.5, 2.5), () => s.Worn([(-width / 2, -0.9), (-width * 0.3, -1.05), (width * 0.2, -0.95), (width / 2, -1.1), (width / 2, 0.35), (-width / 2, 0.4)], 0.01, 0.05), 9);
-                        continue;
-                    }
-                    var lean = s.Jitter(0.02);
-                    s.Worn([(left + lean, -0.3), (left, top - s.Between(0, 0.08)), (left + width * 0.5, top + s.Jitter(0.04)), (right, top - s.Between(0, 0.1)),
-                        (right - lean, -0.3)], 0.012, 0.06);
-                }
-            }
-            s.Ink();
-            s.Cut(() =>
-            {
-                // Splits down the grain and knots fallen out.
-                foreach (var (left, width, top, _) in boards.Where((_, i) => i % 4 == 1))
-                    s.Stroke([(left + width * 0.5, top - 0.1), (left + width * s.Between(0.4, 0.6), top - s.Between(0.5, 1.1))], 0.012, 0.004);
-                for (var knot = s.Count(3, 5); knot > 0; knot--)
-                    s.Oval((s.Between(-2.2, 2.2), s.Between(0.3, 2.5)), s.Between(0.02, 0.035), s.Between(0.025, 0.045));
-            });
-            // The rails, sagging and not quite level, a brace across, the nail heads along them, and a patch over a hole.
-            s.Plank((-2.4, 0.4), (2.4, 0.46), 0.1);
-            s.Plank((-2.4, 2.3), (2.4, 2.22), 0.09);
-            s.Plank((-2.2, 0.45), (-0.6, 2.26), 0.07);
-            foreach (var x in new[] { -2.1, -1.4, -0.7, 0.1, 0.9, 1.6, 2.2 })
-            {
-                s.Disc((x + s.Jitter(0.04), 0.42), 0.02);
-                s.Disc((x + s.Jitter(0.04), 2.26), 0.02);
-            }
-            s.At((1.2, 1.5), () => s.Worn([(-0.28, -0.2), (-0.3, 0.18), (0.26, 0.22), (0.3, -0.16)], 0.012, 0.05), 6);
-        });
         // The grain hopper over the first press: a boarded bin on four splayed legs, braced, its spout and slide over
         // a sack, a ladder up its flank and the grain run out in a drift below.
         Add("grain-hopper", s =>
