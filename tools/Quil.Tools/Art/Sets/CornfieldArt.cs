@@ -2,8 +2,9 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// What stands in the cornfield and nowhere else: the wind pump and the silos with their leg, the seed drill, the
-/// sack scale, the harvest cross at the lane's end, the timber elevator and the wire cribs by the well, what lies on
-/// the mill's floor, the grain elevator by the far road, and the shelter belts and far corn that give the field its depth.
+/// sack scale, the churn stand and the grain trailer at the lane's end, the timber elevator, the wire cribs and the
+/// bench by the well, what lies on the mill's floor, the grain elevator by the far road, and the shelter belts and far
+/// corn that give the field its depth.
 /// </summary>
 public sealed class CornfieldArt : ArtSet
 {
@@ -360,14 +361,20 @@ public sealed class CornfieldArt : ArtSet
         Add("trough", s =>
         {
             s.Density = 120;
-            s.Worn([(-1.15, 0.38), (-1.22, 0.74), (1.22, 0.74), (1.15, 0.38)], 0.008, 0.08);
-            s.Box(-1.28, 0.72, 2.56, 0.06);
-            s.Score(() =>
+            // Three boards a side, shrunk apart so the light comes between them, the top one split and a bite out of it,
+            // the end boards standing proud, and the iron bands round it.
+            s.Plank((-1.16, 0.44), (1.16, 0.42), 0.1);
+            s.Plank((-1.2, 0.56), (1.18, 0.55), 0.1);
+            s.Plank((-1.3, 0.7), (1.32, 0.69), 0.1);
+            s.Cut(() =>
             {
-                s.Bar((-1.18, 0.56), (1.18, 0.56), 0.016);
-                foreach (var x in new[] { -0.75, 0.0, 0.75 })
-                    s.Bar((x, 0.4), (x, 0.72), 0.03);
-            }, 0.45);
+                s.Polygon([.. s.TornEdge((0.18, 0.76), (0.62, 0.76), 0.03), (0.55, 0.66), (0.26, 0.67)]);
+                s.Stroke([(-0.9, 0.7), (-0.2, 0.71), (0.1, 0.69)], 0.004, 0.012, 0.003);
+            });
+            foreach (var x in new[] { -1.22, 1.22 })
+                s.Plank((x, 0.36), (x + s.Jitter(0.02), 0.82), 0.09);
+            foreach (var x in new[] { -0.75, 0.02, 0.78 })
+                s.Bar((x, 0.38), (x + 0.01, 0.76), 0.035);
             foreach (var x in new[] { -0.85, 0.85 })
             {
                 s.Plank((x - 0.12, 0.4), (x - 0.26, -0.08), 0.06);
@@ -413,31 +420,6 @@ public sealed class CornfieldArt : ArtSet
 
         // The harvest cross where the lane leaves the field: a post under a little shingled roof, the last sheaf bound
         // into a figure and hung beneath it, and the plank the carters sat on.
-        Add("harvest-cross", s =>
-        {
-            s.Density = 130;
-            s.Plank((0, -0.2), (0.02, 2.4), 0.11);
-            s.Bar((-0.55, 1.85), (0.57, 1.88), 0.08);
-            s.Worn([(-0.45, 2.15), (0, 2.62), (0.47, 2.15), (0.38, 2.1), (0, 2.5), (-0.36, 2.1)], 0.01, 0.05);
-            s.Tiles((-0.5, 2.12), (0, 2.6), 0.1);
-            s.Tiles((0.5, 2.12), (0, 2.6), 0.1);
-            // The corn figure: a bound neck, a skirt of straw, ears tied at its arms.
-            s.Chain((0.02, 1.84), (0.02, 1.64), link: 0.03);
-            s.Blob((-0.05, 1.64), (0.09, 1.64), (0.07, 1.5), (-0.03, 1.5));
-            for (var straw = 0; straw < 16; straw++)
-                s.Blade((0.02 + s.Jitter(0.03), 1.5), -90 + s.Jitter(22), s.Between(0.4, 0.55), 0.026, s.Jitter(12));
-            s.Twice(() => s.Leaf((0.04, 1.42), -35, 0.22, 0.05, 10));
-            for (var ear = 0; ear < 3; ear++)
-                s.Leaf((-0.48 + ear * 0.06, 1.84), -90 + s.Jitter(15), s.Between(0.18, 0.26), 0.055, s.Jitter(10));
-            for (var ear = 0; ear < 2; ear++)
-                s.Leaf((0.46 + ear * 0.07, 1.86), -90 + s.Jitter(15), s.Between(0.16, 0.24), 0.055, s.Jitter(10));
-            s.Plank((-0.95, 0.42), (-0.15, 0.44), 0.06);
-            s.Plank((-0.85, -0.2), (-0.83, 0.42), 0.05);
-            s.Plank((-0.28, -0.2), (-0.3, 0.42), 0.05);
-            s.Tuft((0.2, 0), 0.35);
-            s.Tuft((-0.6, 0), 0.28);
-        });
-
         // The grain elevator by the far road: a tall timber house with its cupola and gable, the low bins against it,
         // the loading shed, and the line poles leading to it.
         Add("grain-elevator", s =>
@@ -1083,62 +1065,6 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0.1, -0.05), 0.32);
             s.Tuft((-0.3, -0.05), 0.22);
         });
-        // The back wall of the mill's middle bay: boards of every width with their tops sawn ragged and the day
-        // through the chinks, one board gone, one snapped off short and its top hanging by a nail, split and patched.
-        Add("mill-wall", s =>
-        {
-            s.Density = 70;
-            s.Settle();
-            var boards = new List<(double Left, double Width, double Top, bool Dark)>();
-            for (var x = -2.4; x < 2.4;)
-            {
-                var width = s.Between(0.15, 0.3);
-                boards.Add((x, Math.Min(width, 2.4 - x), 2.9 + s.Jitter(0.12), s.Chance(0.3)));
-                x += width + s.Between(0.035, 0.09);
-            }
-            var missing = boards.Count / 3;
-            var broken = boards.Count * 2 / 3;
-            foreach (var dark in new[] { false, true })
-            {
-                s.Ink(opacity: dark ? 0.85 : 0.6);
-                for (var index = 0; index < boards.Count; index++)
-                {
-                    var (left, width, top, isDark) = boards[index];
-                    if (isDark != dark || index == missing)
-                        continue;
-                    var right = left + width;
-                    if (index == broken)
-                    {
-                        // Snapped off at the rail: a jagged top, the rest of it hung askew from one nail.
-                        s.Worn([(left, -0.3), (left, 1.2), (left + width * 0.3, 1.42), (left + width * 0.5, 1.25), (left + width * 0.8, 1.5), (right, 1.3), (right, -0.3)], 0.01, 0.05);
-                        s.At((left + width * 0.5, 2.5), () => s.Worn([(-width / 2, -0.9), (-width * 0.3, -1.05), (width * 0.2, -0.95), (width / 2, -1.1), (width / 2, 0.35), (-width / 2, 0.4)], 0.01, 0.05), 9);
-                        continue;
-                    }
-                    var lean = s.Jitter(0.02);
-                    s.Worn([(left + lean, -0.3), (left, top - s.Between(0, 0.08)), (left + width * 0.5, top + s.Jitter(0.04)), (right, top - s.Between(0, 0.1)),
-                        (right - lean, -0.3)], 0.012, 0.06);
-                }
-            }
-            s.Ink();
-            s.Cut(() =>
-            {
-                // Splits down the grain and knots fallen out.
-                foreach (var (left, width, top, _) in boards.Where((_, i) => i % 4 == 1))
-                    s.Stroke([(left + width * 0.5, top - 0.1), (left + width * s.Between(0.4, 0.6), top - s.Between(0.5, 1.1))], 0.012, 0.004);
-                for (var knot = s.Count(3, 5); knot > 0; knot--)
-                    s.Oval((s.Between(-2.2, 2.2), s.Between(0.3, 2.5)), s.Between(0.02, 0.035), s.Between(0.025, 0.045));
-            });
-            // The rails, sagging and not quite level, a brace across, the nail heads along them, and a patch over a hole.
-            s.Plank((-2.4, 0.4), (2.4, 0.46), 0.1);
-            s.Plank((-2.4, 2.3), (2.4, 2.22), 0.09);
-            s.Plank((-2.2, 0.45), (-0.6, 2.26), 0.07);
-            foreach (var x in new[] { -2.1, -1.4, -0.7, 0.1, 0.9, 1.6, 2.2 })
-            {
-                s.Disc((x + s.Jitter(0.04), 0.42), 0.02);
-                s.Disc((x + s.Jitter(0.04), 2.26), 0.02);
-            }
-            s.At((1.2, 1.5), () => s.Worn([(-0.28, -0.2), (-0.3, 0.18), (0.26, 0.22), (0.3, -0.16)], 0.012, 0.05), 6);
-        });
         // The grain hopper over the first press: a boarded bin on four splayed legs, braced, its spout and slide over
         // a sack, a ladder up its flank and the grain run out in a drift below.
         Add("grain-hopper", s =>
@@ -1297,6 +1223,176 @@ public sealed class CornfieldArt : ArtSet
             }
             for (var blade = 0; blade < 30; blade++)
                 s.Blade((s.Between(-1.1, 1.1), -0.06), 90 + s.Jitter(70), s.Between(0.05, 0.2), 0.012, s.Jitter(40));
+        });
+
+        // The grain trailer left in the stubble: a deep box of slats with light between them, the stakes standing over
+        // its rim at odd heights, one slat sprung and hanging, the load heaped over the top, the tailgate down on its
+        // chains with the grain run out of it into a drift, and the drawbar let down onto a block where the horse was.
+        Add("grain-trailer", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-1.7, 0.78), (-1.74, 2.05), (1.5, 2.1), (1.55, 0.8)], 0.008, 0.08);
+            // The load, humped and ragged over the rim.
+            s.Blob((-1.66, 2.0), (-1.3, 2.3), (-0.6, 2.42), (0.1, 2.5), (0.8, 2.36), (1.3, 2.22), (1.48, 2.04));
+            for (var cob = 0; cob < 18; cob++)
+                s.Leaf((s.Between(-1.5, 1.3), 2.3), 90 + s.Jitter(70), s.Between(0.1, 0.2), 0.05, s.Jitter(30));
+            s.Cut(() =>
+            {
+                var y = 0.9;
+                while (y < 1.95)
+                {
+                    var gap = s.Between(0.025, 0.045);
+                    s.Stroke([(-1.64, y), (-0.2, y + s.Jitter(0.01)), (1.44, y + s.Jitter(0.015))], gap, gap * 0.7);
+                    y += s.Between(0.16, 0.24);
+                }
+                // Knots and splits in the boards.
+                for (var split = 0; split < 5; split++)
+                {
+                    var at = new Point(s.Between(-1.5, 1.3), s.Between(0.95, 1.9));
+                    s.Stroke([at, at + (s.Between(0.15, 0.35), s.Jitter(0.02))], 0.012, 0.002);
+                }
+            });
+            // Stakes up the sides, standing above the rim, and the iron corner straps.
+            foreach (var x in new[] { -1.72, -0.95, -0.1, 0.72, 1.52 })
+                s.Plank((x, 0.74), (x + s.Jitter(0.02), 2.1 + s.Between(0.05, 0.35)), 0.07);
+            s.Bar((-1.78, 0.8), (1.6, 0.82), 0.06);
+            s.Bar((-1.78, 2.08), (1.58, 2.12), 0.05);
+            // A slat sprung at one end and hanging.
+            s.Plank((-0.92, 1.5), (-0.35, 1.18), 0.06);
+            // Chassis, the axle's spring and its pair of wheels, the near one with a spoke gone.
+            s.Bar((-1.8, 0.72), (1.65, 0.74), 0.08);
+            s.Stroke(Lines.Arc((-0.05, 0.7), 0.5, 0.1, 180, 360), 0.04);
+            s.Wheel((-0.05, 0.58), 0.58, 12, 0.09);
+            s.Disc((-0.05, 0.58), 0.09);
+            s.Wheel((-1.2, 0.44), 0.44, 10, 0.1);
+            // The tailgate down on its chains, and the grain it let go.
+            s.Plank((1.55, 0.82), (2.2, 0.55), 0.12);
+            s.Chain((1.52, 2.0), (2.18, 0.62), sag: 0.08, link: 0.035);
+            s.Blob((1.7, -0.05), (1.95, 0.3), (2.15, 0.42), (2.5, 0.25), (2.9, -0.05));
+            for (var grain = 0; grain < 14; grain++)
+                s.Disc((s.Between(1.6, 2.4), s.Between(0.2, 0.8) * (1 - grain / 20.0)), 0.012);
+            // The drawbar resting on a block, with the swingletree still on it.
+            s.Plank((-1.75, 0.74), (-2.9, 0.28), 0.08);
+            s.Worn([(-3.05, -0.05), (-3.05, 0.24), (-2.7, 0.27), (-2.68, -0.05)], 0.01, 0.06);
+            s.Bar((-2.7, 0.5), (-2.62, 0.16), 0.035);
+            s.Tuft((-0.7, 0), 0.3);
+            s.Tuft((0.5, 0), 0.26, 16);
+            s.Tuft((-2.4, 0), 0.24, 14);
+        });
+
+        // The bench by the well, over the old trough's frame: two boards pegged to crossed trestles, shrunk apart with the
+        // light between them, the top one split along its grain and chipped at the end, an iron strap nailed over the
+        // split, a pail hung off one end and the grass grown up round the legs.
+        Add("well-bench", s =>
+        {
+            s.Density = 130;
+            s.Plank((-0.72, 0.21), (0.72, 0.225), 0.1);
+            s.Plank((-0.62, 0.11), (0.62, 0.12), 0.075);
+            s.Cut(() =>
+            {
+                s.Stroke([(-0.5, 0.215), (0.0, 0.22), (0.3, 0.215)], 0.003, 0.01, 0.003);
+                s.Polygon([.. s.TornEdge((0.58, 0.28), (0.74, 0.28), 0.02), (0.74, 0.19), (0.62, 0.2)]);
+            });
+            s.Bar((0.05, 0.28), (0.08, 0.06), 0.03);
+            s.Twice(() =>
+            {
+                s.Plank((0.4, -0.1), (0.6, 0.3), 0.045);
+                s.Plank((0.62, -0.1), (0.42, 0.3), 0.045);
+                s.Bar((0.44, 0.02), (0.6, 0.03), 0.025);
+            });
+            s.Stroke([(-0.7, 0.22), (-0.76, 0.12)], 0.012);
+            s.Barrel((-0.79, -0.03), 0.16, 0.16, 0.9);
+            s.Stroke(Lines.Arc((-0.79, 0.13), 0.08, 0.05, 0, 180), 0.01);
+            s.Tuft((0.5, 0), 0.2, 14);
+            s.Tuft((-0.48, 0), 0.16, 12);
+            s.Tuft((0.0, 0), 0.12, 10);
+        });
+
+        // The tall ragged corn at the field's mouth: stalks that grew over the rest and lean with the wind, their leaves
+        // long and torn, the low ones dead and hanging, a tassel spread or half stripped, and an ear with its silk out.
+        Add("ragged-corn", 4, s =>
+        {
+            s.Density = 110;
+            var height = s.Between(1.25, 1.85);
+            var stem = s.Stem((0, 0), height, s.Jitter(28), s.Between(0.028, 0.036));
+            var leaves = s.Count(4, 7);
+            for (var leaf = 1; leaf <= leaves; leaf++)
+            {
+                var side = s.Chance(0.5) ? 1 : -1;
+                var (at, _) = Lines.Along(stem, (leaf + s.Jitter(0.35)) / (leaves + 1.5));
+                if (leaf <= 2 && s.Chance(0.7))
+                    s.Leaf(at, -90 + side * s.Between(10, 50), s.Between(0.18, 0.34), 0.028, side * s.Between(20, 60));
+                else
+                    s.Leaf(at, 90 + side * s.Between(25, 75), s.Between(0.3, 0.62) * (s.Chance(0.25) ? 0.45 : 1),
+                        s.Between(0.03, 0.05), side * s.Between(60, 200));
+            }
+            var tip = stem[^1];
+            var heading = (stem[^1] - stem[^2]).Heading;
+            for (var tassel = s.Count(2, 7); tassel > 0; tassel--)
+                s.Blade(tip, heading + s.Jitter(45), s.Between(0.1, 0.24), 0.01, s.Jitter(70));
+            if (s.Chance(0.7))
+            {
+                var (ear, _) = Lines.Along(stem, s.Between(0.45, 0.6));
+                var side = s.Chance(0.5) ? 1 : -1;
+                s.Leaf(ear, 90 + side * 28, s.Between(0.14, 0.2), 0.06, side * 20);
+                for (var silk = 0; silk < 4; silk++)
+                    s.Blade(ear + Point.Polar(90 + side * 28, 0.17), 90 + side * 28 + s.Jitter(30), s.Between(0.04, 0.08), 0.006, s.Jitter(50));
+            }
+        });
+
+        // The churn stand at the lane's mouth: a timber stage on its posts, the boards sprung and one leg a crooked
+        // stick put in since, three churns waiting on it for a lorry that no longer comes, one knocked off and lying in
+        // the grass, and the field gate swung open beside it, hung on one hinge with its end dropped into the stubble.
+        Add("churn-stand", s =>
+        {
+            s.Density = 120;
+            foreach (var (foot, top, width) in new (Point, Point, double)[]
+                { ((-0.92, -0.2), (-0.86, 0.95), 0.09), ((-0.3, -0.2), (-0.28, 0.95), 0.08), ((0.58, -0.2), (0.5, 0.95), 0.085) })
+                s.Plank(foot, top, width);
+            s.Stroke([(0.98, -0.2), (1.02, 0.35), (0.95, 0.6), (0.99, 0.95)], 0.06, 0.05);
+            s.Bar((-0.95, 0.28), (0.99, 0.32), 0.04);
+            s.Bar((-0.9, 0.3), (-0.3, 0.9), 0.03);
+            // The stage: boards laid across with chinks, one end sprung up.
+            for (var x = -1.02; x < 1.02; x += 0.29)
+                s.Plank((x, 0.99 + s.Jitter(0.01)), (x + 0.27, x > 0.6 ? 1.07 : 0.99 + s.Jitter(0.01)), 0.07);
+            // The churns: a broad foot, a belly narrowing to the shoulder, a neck, a lid with its knob, and the grips.
+            foreach (var (x, h, lean) in new[] { (-0.7, 0.56, -2.0), (-0.22, 0.62, 1.0), (0.42, 0.5, 4.0) })
+                s.At((x, 1.02), () =>
+                {
+                    s.Worn([(-0.17, 0), (-0.18, h * 0.6), (-0.09, h * 0.8), (-0.08, h * 0.95), (0.08, h * 0.95), (0.09, h * 0.8),
+                        (0.18, h * 0.6), (0.17, 0)], 0.006, 0.06);
+                    s.Box(-0.11, h * 0.93, 0.22, 0.05, 0.015);
+                    s.Disc((0, h + 0.03), 0.03);
+                    s.Bar((-0.2, h * 0.7), (-0.2, h * 0.5), 0.022);
+                    s.Bar((0.2, h * 0.7), (0.2, h * 0.5), 0.022);
+                    s.Score(() => s.Bar((-0.17, h * 0.2), (0.17, h * 0.2), 0.014), 0.35);
+                }, lean);
+            // The one that fell, on its side in the grass, its lid off beside it.
+            s.At((-1.45, 0.16), () =>
+                s.Worn([(-0.17, 0), (-0.18, 0.34), (-0.09, 0.45), (-0.08, 0.55), (0.08, 0.55), (0.09, 0.45), (0.18, 0.34), (0.17, 0)],
+                    0.006, 0.06), 84);
+            s.Blob((-2.1, -0.02), (-2.06, 0.05), (-1.9, 0.06), (-1.86, -0.02));
+            // The gatepost and the gate, seen a little end on as it stands open, sagged to the ground at its head.
+            s.Plank((1.45, -0.2), (1.48, 1.38), 0.12);
+            s.Disc((1.5, 1.4), 0.06);
+            Point hinge = (1.52, 1.02), heel = (1.52, 0.12), head = (3.0, 0.72), toe = (3.02, -0.05);
+            s.Plank(hinge - (0, 0.02), heel, 0.07);
+            s.Plank(head + (0, 0.06), toe, 0.06);
+            for (var bar = 0; bar < 5; bar++)
+            {
+                var share = bar / 4.0;
+                var from = hinge.Toward(heel, share);
+                var to = head.Toward(toe, share);
+                if (bar == 3)
+                    to = from.Toward(to, 0.55);
+                s.Bar(from, to, bar == 0 ? 0.055 : 0.04);
+            }
+            s.Bar(heel, head, 0.035);
+            s.Stroke([(1.5, 0.98), (1.56, 1.06), (1.6, 1.02)], 0.02);
+            for (var blade = 0; blade < 36; blade++)
+                s.Blade((s.Between(-2.2, 3.2), -0.05), 90 + s.Jitter(60), s.Between(0.06, 0.24), 0.014, s.Jitter(40));
+            s.Tuft((1.48, 0), 0.32);
+            s.Tuft((0.0, 0), 0.26, 16);
         });
     }
 
