@@ -1402,6 +1402,171 @@ public sealed class YardArt : ArtSet
                     s.Blade(foot + (s.Jitter(0.04), 0), 90 + s.Jitter(35), s.Between(0.1, 0.24), 0.014, s.Jitter(20));
             }
         });
+        // A goods van standing where it was left: its sliding door run half open on its rails, the roof dented by a
+        // falling shell casing with the walkway along it bent, a brake wheel on its staff at one end and the couplings
+        // hanging at both.
+        Add("boxcar", s =>
+        {
+            static double Roof(double x) => 1.64 + 0.04 * Math.Cos(x * 1.05) - 0.16 * Math.Max(0, 1 - Math.Abs(x - 0.55) / 0.38);
+            List<Point> roof = [(1.47, 1.56)];
+            for (var x = 1.38; x > -1.45; x -= s.Between(0.1, 0.18))
+                roof.Add((x, Roof(x) + s.Jitter(0.01)));
+            roof.Add((-1.52, 1.55));
+            s.Worn([(-1.45, 0.45), (-1.47, 1.5), .. roof.AsEnumerable().Reverse(), (1.47, 1.5), (1.45, 0.45)], 0.008, 0.06);
+            s.Box(-1.5, 0.36, 3, 0.12);
+            s.Solid();
+            RailArt.Bogies(s);
+            // Springs and axle boxes on the bogies, and the brake rigging slung between them.
+            s.Twice(() =>
+            {
+                s.Box(0.86, 0.26, 0.16, 0.07, 0.02);
+                s.Stroke([(0.78, 0.33), (0.94, 0.3), (1.1, 0.33)], 0.03, 0.04, 0.03);
+            });
+            s.Stroke([(-0.6, 0.38), (-0.3, 0.2), (0.3, 0.2), (0.6, 0.38)], 0.025);
+            // The doorway: the door slid off to the right over the planks, and a gap of fog where it stood, the load
+            // of sacks slumped against the far side.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.62, 0.55), (-0.63, 1.36), (-0.12, 1.37), (-0.1, 0.55));
+                // Planks sprung at the corner and a shell splinter's hole through the side.
+                s.Polygon((1.22, 0.52), (1.37, 0.52), (1.36, 0.92), (1.3, 1.05), (1.25, 0.88));
+                s.Worn([(-1.12, 1.08), (-0.98, 1.18), (-0.86, 1.1), (-0.9, 0.98), (-1.05, 0.96)], 0.02, 0.03);
+            });
+            s.Blob((-0.6, 0.52), (-0.58, 0.72), (-0.45, 0.78), (-0.3, 0.7), (-0.14, 0.74), (-0.1, 0.52));
+            s.Blob((-0.58, 0.7), (-0.5, 0.9), (-0.36, 0.92), (-0.3, 0.74));
+            s.Bar((-0.64, 0.5), (-0.64, 1.4), 0.05);
+            // The door itself, its edge standing proud of the side, hung from the top rail.
+            s.At((0.02, 0.46), () =>
+            {
+                s.Cut(() =>
+                {
+                    s.Bar((-0.11, 0.0), (-0.11, 0.96), 0.035);
+                    s.Bar((0.92, 0.04), (0.92, 0.98), 0.03);
+                });
+                s.Score(() =>
+                {
+                    s.Bar((-0.04, 0.05), (0.86, 0.9), 0.022);
+                    s.Bar((-0.04, 0.9), (0.86, 0.9), 0.02);
+                    s.Bar((-0.04, 0.48), (0.86, 0.48), 0.02);
+                }, 0.35);
+            }, -1);
+            s.Bar((-0.8, 1.44), (1.05, 1.46), 0.04);
+            s.Bar((-0.8, 0.5), (1.05, 0.48), 0.035);
+            // Planks either side, each seam a groove, and one board split and bowed.
+            s.Score(() =>
+            {
+                for (var x = -1.34; x < -0.7; x += s.Between(0.15, 0.2))
+                    s.Bar((x, 0.56), (x + s.Jitter(0.01), 1.4), 0.014);
+                for (var x = 1.0; x < 1.2; x += 0.16)
+                    s.Bar((x, 0.56), (x + s.Jitter(0.01), 1.42), 0.014);
+                s.Bar((-1.4, 0.56), (-0.7, 1.4), 0.02);
+            }, 0.25);
+            // The walkway along the roof on its saddles, bent down into the dent, and the ladder up the end.
+            List<Point> walk = [];
+            for (var x = -1.35; x < 1.4; x += 0.12)
+                walk.Add((x, Roof(x) + 0.07));
+            s.Stroke([.. walk], 0.035);
+            for (var x = -1.2; x < 1.4; x += 0.4)
+                s.Bar((x, Roof(x) - 0.01), (x, Roof(x) + 0.07), 0.03);
+            s.Ladder((1.57, 0.45), (1.57, 1.58), 0.12, 0.018);
+            // The brake staff up the near end, its wheel turned a little off true.
+            s.Bar((-1.56, 0.42), (-1.58, 1.78), 0.03);
+            s.At((-1.58, 1.8), () => s.Wheel(default, 0.13, 5, 0.2), 0, 1);
+            s.Oval((-1.58, 1.8), 0.15, 0.035);
+            // The couplings: a screw link hanging off the hook at each end.
+            s.Chain((-1.7, 0.36), (-1.92, 0.3), 0.06, 0.045);
+            s.Chain((1.7, 0.36), (1.9, 0.22), 0.05, 0.045);
+            s.Bar((-1.55, 0.36), (-1.72, 0.36), 0.05);
+            s.Bar((1.55, 0.36), (1.72, 0.36), 0.05);
+            // Snow on the roof, drifted into the dent.
+            for (var x = -1.2; x < 1.3; x += s.Between(0.4, 0.6))
+                s.Oval((x, Roof(x) + 0.01), s.Between(0.2, 0.32), s.Between(0.025, 0.04), s.Jitter(4));
+            s.Oval((0.55, Roof(0.55) + 0.04), 0.26, 0.06);
+        });
+        // The engine shed beyond the works: a roundhouse, its roof stepping away in facets round the turntable, a row
+        // of smoke vents along its ridge, and the stalls' doors open on the dark; one stall's roof is gone to its trusses.
+        Add("roundhouse", s =>
+        {
+            s.Density = 70;
+            var facets = new[] { -3.4, -2.3, -1.1, 0.2, 1.5, 2.7, 3.6 };
+            List<Point> outline = [(-3.6, -0.5), (-3.6, 1.3)];
+            for (var i = 0; i < facets.Length - 1; i++)
+            {
+                var eave = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + s.Jitter(0.04);
+                if (i == 4)
+                {
+                    outline.AddRange(s.BrokenEdge((facets[i], eave + 0.55), (facets[i + 1], eave - 0.3), 0.14));
+                    continue;
+                }
+                outline.AddRange([(facets[i] + 0.05, eave + 0.55), (double.Lerp(facets[i], facets[i + 1], 0.5), eave + 0.75), (facets[i + 1] - 0.05, eave + 0.55)]);
+            }
+            outline.AddRange([(3.7, 1.2), (3.7, -0.5)]);
+            s.Worn([.. outline], 0.012, 0.07);
+            // The smoke vents, each a louvred box on the ridge, one bent and one fallen off.
+            for (var i = 0; i < facets.Length - 1; i++)
+            {
+                if (i is 4 or 2)
+                    continue;
+                var x = double.Lerp(facets[i], facets[i + 1], 0.5);
+                var top = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + 0.72;
+                s.At((x, top), () =>
+                {
+                    s.Box(-0.12, 0, 0.24, 0.42);
+                    s.Polygon((-0.2, 0.4), (0, 0.56), (0.2, 0.4));
+                }, i == 5 ? 12 : s.Jitter(3));
+            }
+            // The bare trusses of the roofless stall.
+            var (from, to) = (facets[4], facets[5]);
+            s.Stroke([(from, 2.2), (double.Lerp(from, to, 0.5), 2.45), (to - 0.1, 2.0)], 0.05);
+            s.Bar((double.Lerp(from, to, 0.5), 2.45), (double.Lerp(from, to, 0.5), 1.3), 0.04);
+            s.Bar((from + 0.2, 1.3), (double.Lerp(from, to, 0.5), 2.4), 0.03);
+            // The stall doors: tall arches, most of them open on the dark and one with an engine's smokebox in it.
+            s.Cut(() =>
+            {
+                for (var i = 0; i < facets.Length - 1; i++)
+                {
+                    var x = double.Lerp(facets[i], facets[i + 1], 0.5);
+                    if (i == 1)
+                        continue;
+                    s.Arch((x - 0.38, -0.5), 0.76, 1.35);
+                }
+                for (var i = 0; i < facets.Length - 1; i++)
+                    s.Bar((facets[i] + 0.2, 1.72), (facets[i + 1] - 0.2, 1.72), 0.06);
+            });
+            s.Disc((double.Lerp(facets[3], facets[4], 0.5), 0.25), 0.3);
+            s.Box(double.Lerp(facets[3], facets[4], 0.5) - 0.08, 0.5, 0.16, 0.3);
+            // The turntable's pit wall before it, and its bridge swung half round.
+            s.Box(-2.6, -0.5, 5.2, 0.25);
+            s.Polygon((-2.1, -0.25), (1.9, -0.05), (1.95, 0.05), (-2.1, -0.13));
+            s.Railing((-1.6, -0.16), (1.4, 0.0), 0.28, 0.5, 0.03);
+        });
+        // The coaling tower that took over from the stage: a tall bunker on four legs, its chutes hung over the roads,
+        // the skip hoist's inclined way up one side, and the winding house perched on top.
+        Add("coaling-tower", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-1.05, 1.7), (-1.1, 3.9), (1.05, 3.95), (1.1, 1.7), (0.6, 1.25), (-0.6, 1.25)], 0.012, 0.08);
+            s.Worn([(-0.55, 3.9), (-0.52, 4.55), (0.5, 4.55), (0.55, 3.9)], 0.01, 0.06);
+            s.Polygon((-0.65, 4.5), (0, 4.8), (0.65, 4.5));
+            foreach (var x in new[] { -0.95, -0.35, 0.35, 0.95 })
+                s.Bar((x, -0.5), (x * 0.98, 1.72), 0.1);
+            s.Bar((-0.95, 0.6), (0.95, 0.6), 0.05);
+            s.Bar((-0.95, -0.1), (0.35, 0.6), 0.04);
+            s.Bar((0.35, -0.1), (0.95, 0.6), 0.04);
+            // The chutes, one lowered, one still run up.
+            s.Stroke([(-0.45, 1.3), (-1.25, 0.85)], 0.14, 0.1);
+            s.Stroke([(0.45, 1.3), (1.05, 1.2)], 0.12, 0.09);
+            // The inclined way for the skips, up from the ground to the bunker's top.
+            s.Truss((2.6, -0.5), (1.05, 3.7), 0.22, 0.2, 8, 0.03);
+            s.Box(1.05, 3.55, 0.25, 0.4, 0.02);
+            s.Cut(() =>
+            {
+                s.Panes((0, 4.25), 0.55, 0.26, 3, 1, 0.05);
+                for (var y = 2.0; y < 3.8; y += 0.55)
+                    s.Bar((-0.9, y), (0.9, y + s.Jitter(0.02)), 0.025);
+                s.Worn([(0.3, 2.7), (0.55, 2.95), (0.7, 2.6), (0.45, 2.4)], 0.03, 0.04);
+            });
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
