@@ -1567,6 +1567,64 @@ public sealed class YardArt : ArtSet
                 s.Worn([(0.3, 2.7), (0.55, 2.95), (0.7, 2.6), (0.45, 2.4)], 0.03, 0.04);
             });
         });
+        // A hand lever for a set of points by the line: its weight on the end of the throw bar, the box it pivots in on
+        // a sleeper, the rod run off along the ballast to the switch blades, and the lamp that showed which way it lay.
+        Add("point-lever", s =>
+        {
+            s.Worn([(-0.7, -0.1), (-0.68, 0.06), (0.5, 0.07), (0.52, -0.1)], 0.008, 0.05);
+            s.Box(-0.2, 0.05, 0.34, 0.2, 0.03);
+            s.Bar((-0.03, 0.22), (-0.52, 0.72), 0.045);
+            s.Oval((-0.56, 0.77), 0.1, 0.07, 40);
+            s.Bar((-0.18, 0.12), (-0.3, 0.24), 0.03);
+            s.Stroke([(0.14, 0.1), (0.9, 0.06), (1.6, 0.07)], 0.03, 0.025, 0.025);
+            foreach (var x in new[] { 0.6, 1.1, 1.5 })
+                s.Bar((x, -0.02), (x, 0.08), 0.04);
+            // The blades themselves, sprung a little off the stock rail.
+            s.Stroke([(1.3, 0.1), (1.8, 0.12), (2.2, 0.1)], 0.028, 0.03, 0.03);
+            s.Box(1.62, 0.03, 0.28, 0.08, 0.02);
+            s.Bar((0.35, 0.05), (0.35, 0.5), 0.035);
+            s.Box(0.27, 0.48, 0.16, 0.18, 0.03);
+            s.Cut(() => s.Disc((0.35, 0.57), 0.04));
+            s.Polygon((0.28, 0.66), (0.35, 0.72), (0.42, 0.66));
+            s.Tuft((-0.45, 0.0), 0.28, 10);
+            s.SeedGrass((0.9, 0.05), 0.34);
+        });
+        // The cable trough along the edge of the bed: concrete sections end to end, their lids lifted or broken by the
+        // shelling, and the signal cables looping out of the gap where one was taken.
+        Add("cable-trough", s =>
+        {
+            for (var x = -1.5; x < 1.45; x += 0.5)
+            {
+                if (x is > -0.1 and < 0.4)
+                {
+                    s.Limb([(x, 0.1), (x + 0.15, 0.3), (x + 0.3, 0.22), (x + 0.45, 0.12)], 0.03, 0.035, 0.03);
+                    s.Limb([(x + 0.05, 0.1), (x + 0.22, 0.2), (x + 0.4, 0.28), (x + 0.5, 0.1)], 0.025, 0.03, 0.025);
+                    continue;
+                }
+                var tilt = s.Chance(0.35) ? s.Between(-9, 9) : s.Jitter(1.5);
+                s.At((x + 0.25, 0.12 + Math.Abs(tilt) * 0.006), () => s.Worn([(-0.24, -0.05), (-0.23, 0.04), (0.23, 0.05), (0.24, -0.05)], 0.008, 0.05), tilt);
+                s.Worn([(x, -0.14), (x + 0.01, 0.08), (x + 0.49, 0.08 + s.Jitter(0.01)), (x + 0.5, -0.14)], 0.008, 0.05);
+            }
+            s.Rock((-0.7, 0.12), 0.12, 0.07);
+            s.Tuft((0.9, 0.12), 0.22, 9);
+            s.SeedGrass((-1.2, 0.1), 0.3);
+        });
+        // A timber stop at the end of a siding: the rails bent up into the beam, a baulk across two posts with its
+        // iron plate, earth heaped behind it and weeds up through the heap.
+        Add("buffer-stop", s =>
+        {
+            s.Blob((0.0, -0.1), (0.2, 0.32), (0.6, 0.5), (1.1, 0.38), (1.5, 0.12), (1.7, -0.1));
+            s.Stroke([(-1.4, 0.06), (-0.5, 0.07), (-0.1, 0.16), (0.15, 0.42)], 0.03, 0.03, 0.035, 0.035);
+            s.Box(-0.05, 0.0, 0.14, 0.66, 0.02);
+            s.Box(0.1, 0.0, 0.12, 0.6, 0.02);
+            s.Worn([(-0.22, 0.46), (-0.2, 0.64), (0.36, 0.66), (0.38, 0.47)], 0.01, 0.05);
+            s.Box(-0.26, 0.5, 0.06, 0.12, 0.01);
+            s.Bar((0.2, 0.48), (0.75, 0.1), 0.05);
+            s.Cut(() => s.Bar((-0.15, 0.56), (0.3, 0.57), 0.015));
+            s.Tuft((0.9, 0.4), 0.3, 12);
+            s.Thistle((0.55, 0.45), 0.42);
+            s.SeedGrass((1.3, 0.2), 0.36);
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
