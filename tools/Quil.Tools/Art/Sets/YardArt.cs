@@ -1625,6 +1625,53 @@ public sealed class YardArt : ArtSet
             s.Thistle((0.55, 0.45), 0.42);
             s.SeedGrass((1.3, 0.2), 0.36);
         });
+        // A bay rebuilt in iron after an old fire: no arch, but a lattice girder across between the brick piers, a
+        // cast column under its middle with curved brackets, and a gate of bars across one half.
+        Add("gallery-lattice", s =>
+        {
+            s.Density = 100;
+            s.Box(-1.02, -1, 2.04, 4.6);
+            s.Cut(() =>
+            {
+                s.Box(-0.8, 0.45, 1.6, 1.55);
+                // The girder's web, open in triangles between its flanges.
+                for (var x = -0.8; x < 0.78; x += 0.2)
+                {
+                    s.Polygon((x + 0.025, 2.09), (x + 0.1, 2.36), (x + 0.175, 2.09));
+                    s.Polygon((x + 0.125, 2.38), (x + 0.2, 2.11), (x + 0.275, 2.38));
+                }
+                // Courses of brick through the piers and the wall above.
+                for (var y = -0.75; y < 3.45; y += 0.26)
+                {
+                    if (y is > 0.3 and < 2.5)
+                    {
+                        foreach (var side in new[] { -1, 1 })
+                        {
+                            if (!s.Chance(0.25))
+                                s.Bar((side * s.Between(0.84, 0.88), y + s.Jitter(0.01)), (side * s.Between(0.9, 0.98), y), 0.014);
+                        }
+                        continue;
+                    }
+                    for (var x = -0.95 + s.Between(0, 0.3); x < 0.9; x += s.Between(0.4, 0.8))
+                        s.Bar((x, y + s.Jitter(0.01)), (x + s.Between(0.2, 0.45), y + s.Jitter(0.01)), 0.014);
+                }
+            });
+            s.Rivets((-0.75, 2.06), (0.75, 2.06), 0.014, 0.12);
+            // The column and its brackets, one bracket cracked off short.
+            s.Bar((0, 0.45), (0, 2.02), 0.08);
+            s.Box(-0.08, 0.45, 0.16, 0.1, 0.02);
+            s.Box(-0.07, 1.92, 0.14, 0.1, 0.02);
+            s.Stroke(Lines.Arc((-0.42, 1.55), 0.42, 0.45, 0, 90).Reverse().ToArray(), 0.03);
+            s.Stroke(Lines.Arc((0.42, 1.55), 0.42, 0.45, 90, 150).ToArray(), 0.03);
+            // The gate across the left half, one bar bent out.
+            for (var x = -0.74; x < -0.05; x += 0.11)
+                s.Bar((x, 0.45), (x, 1.5), 0.018);
+            s.Bar((-0.78, 1.48), (-0.04, 1.48), 0.03);
+            s.Bar((-0.78, 0.8), (-0.04, 0.8), 0.025);
+            s.Stroke(Lines.Bent((-0.3, 0.8), 92, 0.7, 14), 0.02);
+            for (var x = -0.7; x < 0.75; x += s.Between(0.12, 0.3))
+                s.Blade((x, 2.02), -90, s.Between(0.06, 0.26), 0.035);
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
