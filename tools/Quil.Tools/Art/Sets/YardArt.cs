@@ -1672,6 +1672,75 @@ public sealed class YardArt : ArtSet
             for (var x = -0.7; x < 0.75; x += s.Between(0.12, 0.3))
                 s.Blade((x, 2.02), -90, s.Between(0.06, 0.26), 0.035);
         });
+        // A bogie well wagon carrying a boiler to the works: its deck dropped between the bogies, the boiler chocked
+        // and chained down in it, the smokebox door at one end and a tarpaulin tied over the other.
+        Add("well-wagon", s =>
+        {
+            s.Worn([(-1.72, 0.36), (-1.7, 0.5), (-1.15, 0.5), (-1.0, 0.24), (1.0, 0.24), (1.15, 0.5), (1.7, 0.5), (1.72, 0.36),
+                (1.2, 0.36), (1.05, 0.12), (-1.05, 0.12), (-1.2, 0.36)], 0.006, 0.05);
+            s.Twice(() =>
+            {
+                s.Wheel((1.22, 0.18), 0.17, 8, 0.25);
+                s.Wheel((1.58, 0.18), 0.17, 8, 0.25);
+                s.Polygon((1.16, 0.16), (1.3, 0.38), (1.5, 0.38), (1.64, 0.16));
+                s.Bar((1.7, 0.44), (1.86, 0.44), 0.05);
+                s.Oval((1.86, 0.44), 0.018, 0.07);
+            });
+            // The boiler, its barrel ringed at the seams, and the chocks under it.
+            s.Worn([.. Lines.Arc((0, 0.72), 1.15, 0.46, 0, 360)], 0.006, 0.05);
+            s.Oval((-1.12, 0.72), 0.12, 0.44);
+            s.Box(-0.9, 0.2, 0.22, 0.22, 0.02);
+            s.Box(0.68, 0.2, 0.22, 0.22, 0.02);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.6, -0.05, 0.5 })
+                    s.Stroke(Lines.Arc((x, 0.72), 0.08, 0.44, -80, 80), 0.014);
+                s.Ring((-1.14, 0.72), 0.22, 0.02);
+            });
+            s.Box(-0.3, 1.12, 0.26, 0.2, 0.04);
+            // The tarpaulin tied over the firebox end, its corner loose, and the chains down to the deck.
+            s.Blob((0.55, 0.32), (0.6, 1.12), (0.95, 1.2), (1.3, 0.9), (1.28, 0.45), (1.1, 0.3));
+            s.Stroke([(1.28, 0.5), (1.45, 0.42), (1.52, 0.2)], 0.03, 0.02, 0.012);
+            s.Chain((-0.55, 1.15), (-1.05, 0.5), 0.04, 0.04);
+            s.Chain((0.2, 1.18), (0.95, 0.5), 0.05, 0.04);
+            s.Rubble((-0.2, 1.16), 0.5, 0.06);
+        });
+        // The goods shed beyond the yard: one long gabled roof with a louvre along its ridge, a canopy out over the
+        // loading road on its brackets, tall doors under it, and one end of the roof stripped to its rafters.
+        Add("goods-shed", s =>
+        {
+            s.Density = 70;
+            var (left, right, eave, ridge) = (-3.4, 3.4, 2.1, 3.1);
+            List<Point> outline = [(left, -0.5), (left, eave), (left + 0.4, eave + 0.25)];
+            outline.AddRange([(left + 1.2, ridge - 0.05), (0.3, ridge + 0.02)]);
+            outline.AddRange(s.BrokenEdge((1.6, ridge), (2.6, eave + 0.35), 0.14));
+            outline.AddRange([(right, eave), (right, -0.5)]);
+            s.Worn([.. outline], 0.012, 0.07);
+            s.Box(-2.2, ridge - 0.02, 2.4, 0.22, 0.03);
+            s.Polygon((-2.3, ridge + 0.18), (-1.0, ridge + 0.34), (0.3, ridge + 0.18));
+            // The bare rafters over the stripped end.
+            for (var x = 1.7; x < 3.3; x += 0.3)
+                s.Bar((x, eave + (3.4 - x) * 0.3), (x - 0.1, eave + (3.4 - x) * 0.3 + 0.4), 0.04);
+            s.Bar((1.6, ridge), (3.3, eave + 0.15), 0.05);
+            // The canopy along the front, and the brackets under it.
+            s.Polygon((left - 0.1, 1.45), (right + 0.4, 1.5), (right + 0.5, 1.32), (left - 0.2, 1.28));
+            for (var x = left + 0.5; x < right; x += 1.15)
+                s.Stroke(Lines.Arc((x + 0.35, 1.32), 0.35, 0.35, 180, 270).ToArray(), 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -2.5, -0.9, 0.7, 2.3 })
+                {
+                    if (x == 0.7)
+                        s.Box(x - 0.4, -0.5, 0.35, 1.5);
+                    else
+                        s.Box(x - 0.4, -0.5, 0.8, 1.55);
+                }
+                for (var x = -2.1; x < 0.2; x += 0.3)
+                    s.Bar((x, ridge + 0.02), (x, ridge + 0.16), 0.05);
+                s.Panes((-1.7, 1.85), 0.9, 0.3, 4, 1, 0.05);
+                s.Panes((1.5, 1.85), 0.9, 0.3, 4, 1, 0.05);
+            });
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
