@@ -1706,11 +1706,12 @@ public sealed class YardArt : ArtSet
             s.Rubble((-0.2, 1.16), 0.5, 0.06);
         });
         // The goods shed beyond the yard: one long gabled roof with a louvre along its ridge, a canopy out over the
-        // loading road on its brackets, tall doors under it, and one end of the roof stripped to its rafters.
-        Add("goods-shed", s =>
+        // loading road on its brackets, tall doors under it, and one end of the roof stripped to its rafters; or the
+        // warehouse beside it, shorter and a storey taller, a hoist's beam out over its loft door.
+        AddKinds("goods-shed", 2, (s, kind) =>
         {
             s.Density = 70;
-            var (left, right, eave, ridge) = (-3.4, 3.4, 2.1, 3.1);
+            var (left, right, eave, ridge) = kind == 0 ? (-3.4, 3.4, 2.1, 3.1) : (-2.4, 3.4, 2.9, 3.7);
             List<Point> outline = [(left, -0.5), (left, eave), (left + 0.4, eave + 0.25)];
             outline.AddRange([(left + 1.2, ridge - 0.05), (0.3, ridge + 0.02)]);
             outline.AddRange(s.BrokenEdge((1.6, ridge), (2.6, eave + 0.35), 0.14));
@@ -1735,11 +1736,22 @@ public sealed class YardArt : ArtSet
                     else
                         s.Box(x - 0.4, -0.5, 0.8, 1.55);
                 }
-                for (var x = -2.1; x < 0.2; x += 0.3)
+                for (var x = -2.1; x < 0.2 && kind == 0; x += 0.3)
                     s.Bar((x, ridge + 0.02), (x, ridge + 0.16), 0.05);
                 s.Panes((-1.7, 1.85), 0.9, 0.3, 4, 1, 0.05);
                 s.Panes((1.5, 1.85), 0.9, 0.3, 4, 1, 0.05);
+                if (kind == 1)
+                {
+                    s.Panes((-0.4, 2.45), 1.6, 0.3, 6, 1, 0.05);
+                    s.Box(-1.9, 2.2, 0.4, 0.5);
+                }
             });
+            if (kind == 1)
+            {
+                s.Bar((-2.6, 2.95), (-1.6, 2.95), 0.08);
+                s.Stroke([(-2.5, 2.95), (-2.5, 2.4)], 0.015);
+                s.Box(-2.58, 2.25, 0.16, 0.16, 0.03);
+            }
         });
     }
 
