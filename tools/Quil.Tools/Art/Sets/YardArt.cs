@@ -1402,6 +1402,357 @@ public sealed class YardArt : ArtSet
                     s.Blade(foot + (s.Jitter(0.04), 0), 90 + s.Jitter(35), s.Between(0.1, 0.24), 0.014, s.Jitter(20));
             }
         });
+        // A goods van standing where it was left: its sliding door run half open on its rails, the roof dented by a
+        // falling shell casing with the walkway along it bent, a brake wheel on its staff at one end and the couplings
+        // hanging at both.
+        Add("boxcar", s =>
+        {
+            static double Roof(double x) => 1.64 + 0.04 * Math.Cos(x * 1.05) - 0.16 * Math.Max(0, 1 - Math.Abs(x - 0.55) / 0.38);
+            List<Point> roof = [(1.47, 1.56)];
+            for (var x = 1.38; x > -1.45; x -= s.Between(0.1, 0.18))
+                roof.Add((x, Roof(x) + s.Jitter(0.01)));
+            roof.Add((-1.52, 1.55));
+            s.Worn([(-1.45, 0.45), (-1.47, 1.5), .. roof.AsEnumerable().Reverse(), (1.47, 1.5), (1.45, 0.45)], 0.008, 0.06);
+            s.Box(-1.5, 0.36, 3, 0.12);
+            s.Solid();
+            RailArt.Bogies(s);
+            // Springs and axle boxes on the bogies, and the brake rigging slung between them.
+            s.Twice(() =>
+            {
+                s.Box(0.86, 0.26, 0.16, 0.07, 0.02);
+                s.Stroke([(0.78, 0.33), (0.94, 0.3), (1.1, 0.33)], 0.03, 0.04, 0.03);
+            });
+            s.Stroke([(-0.6, 0.38), (-0.3, 0.2), (0.3, 0.2), (0.6, 0.38)], 0.025);
+            // The doorway: the door slid off to the right over the planks, and a gap of fog where it stood, the load
+            // of sacks slumped against the far side.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.62, 0.55), (-0.63, 1.36), (-0.12, 1.37), (-0.1, 0.55));
+                // Planks sprung at the corner and a shell splinter's hole through the side.
+                s.Polygon((1.22, 0.52), (1.37, 0.52), (1.36, 0.92), (1.3, 1.05), (1.25, 0.88));
+                s.Worn([(-1.12, 1.08), (-0.98, 1.18), (-0.86, 1.1), (-0.9, 0.98), (-1.05, 0.96)], 0.02, 0.03);
+            });
+            s.Blob((-0.6, 0.52), (-0.58, 0.72), (-0.45, 0.78), (-0.3, 0.7), (-0.14, 0.74), (-0.1, 0.52));
+            s.Blob((-0.58, 0.7), (-0.5, 0.9), (-0.36, 0.92), (-0.3, 0.74));
+            s.Bar((-0.64, 0.5), (-0.64, 1.4), 0.05);
+            // The door itself, its edge standing proud of the side, hung from the top rail.
+            s.At((0.02, 0.46), () =>
+            {
+                s.Cut(() =>
+                {
+                    s.Bar((-0.11, 0.0), (-0.11, 0.96), 0.035);
+                    s.Bar((0.92, 0.04), (0.92, 0.98), 0.03);
+                });
+                s.Score(() =>
+                {
+                    s.Bar((-0.04, 0.05), (0.86, 0.9), 0.022);
+                    s.Bar((-0.04, 0.9), (0.86, 0.9), 0.02);
+                    s.Bar((-0.04, 0.48), (0.86, 0.48), 0.02);
+                }, 0.35);
+            }, -1);
+            s.Bar((-0.8, 1.44), (1.05, 1.46), 0.04);
+            s.Bar((-0.8, 0.5), (1.05, 0.48), 0.035);
+            // Planks either side, each seam a groove, and one board split and bowed.
+            s.Score(() =>
+            {
+                for (var x = -1.34; x < -0.7; x += s.Between(0.15, 0.2))
+                    s.Bar((x, 0.56), (x + s.Jitter(0.01), 1.4), 0.014);
+                for (var x = 1.0; x < 1.2; x += 0.16)
+                    s.Bar((x, 0.56), (x + s.Jitter(0.01), 1.42), 0.014);
+                s.Bar((-1.4, 0.56), (-0.7, 1.4), 0.02);
+            }, 0.25);
+            // The walkway along the roof on its saddles, bent down into the dent, and the ladder up the end.
+            List<Point> walk = [];
+            for (var x = -1.35; x < 1.4; x += 0.12)
+                walk.Add((x, Roof(x) + 0.07));
+            s.Stroke([.. walk], 0.035);
+            for (var x = -1.2; x < 1.4; x += 0.4)
+                s.Bar((x, Roof(x) - 0.01), (x, Roof(x) + 0.07), 0.03);
+            s.Ladder((1.57, 0.45), (1.57, 1.58), 0.12, 0.018);
+            // The brake staff up the near end, its wheel turned a little off true.
+            s.Bar((-1.56, 0.42), (-1.58, 1.78), 0.03);
+            s.At((-1.58, 1.8), () => s.Wheel(default, 0.13, 5, 0.2), 0, 1);
+            s.Oval((-1.58, 1.8), 0.15, 0.035);
+            // The couplings: a screw link hanging off the hook at each end.
+            s.Chain((-1.7, 0.36), (-1.92, 0.3), 0.06, 0.045);
+            s.Chain((1.7, 0.36), (1.9, 0.22), 0.05, 0.045);
+            s.Bar((-1.55, 0.36), (-1.72, 0.36), 0.05);
+            s.Bar((1.55, 0.36), (1.72, 0.36), 0.05);
+            // Snow on the roof, drifted into the dent.
+            for (var x = -1.2; x < 1.3; x += s.Between(0.4, 0.6))
+                s.Oval((x, Roof(x) + 0.01), s.Between(0.2, 0.32), s.Between(0.025, 0.04), s.Jitter(4));
+            s.Oval((0.55, Roof(0.55) + 0.04), 0.26, 0.06);
+        });
+        // The engine shed beyond the works: a roundhouse, its roof stepping away in facets round the turntable, a row
+        // of smoke vents along its ridge, and the stalls' doors open on the dark; one stall's roof is gone to its trusses.
+        Add("roundhouse", s =>
+        {
+            s.Density = 70;
+            var facets = new[] { -3.4, -2.3, -1.1, 0.2, 1.5, 2.7, 3.6 };
+            List<Point> outline = [(-3.6, -0.5), (-3.6, 1.3)];
+            for (var i = 0; i < facets.Length - 1; i++)
+            {
+                var eave = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + s.Jitter(0.04);
+                if (i == 4)
+                {
+                    outline.AddRange(s.BrokenEdge((facets[i], eave + 0.55), (facets[i + 1], eave - 0.3), 0.14));
+                    continue;
+                }
+                outline.AddRange([(facets[i] + 0.05, eave + 0.55), (double.Lerp(facets[i], facets[i + 1], 0.5), eave + 0.75), (facets[i + 1] - 0.05, eave + 0.55)]);
+            }
+            outline.AddRange([(3.7, 1.2), (3.7, -0.5)]);
+            s.Worn([.. outline], 0.012, 0.07);
+            // The smoke vents, each a louvred box on the ridge, one bent and one fallen off.
+            for (var i = 0; i < facets.Length - 1; i++)
+            {
+                if (i is 4 or 2)
+                    continue;
+                var x = double.Lerp(facets[i], facets[i + 1], 0.5);
+                var top = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + 0.72;
+                s.At((x, top), () =>
+                {
+                    s.Box(-0.12, 0, 0.24, 0.42);
+                    s.Polygon((-0.2, 0.4), (0, 0.56), (0.2, 0.4));
+                }, i == 5 ? 12 : s.Jitter(3));
+            }
+            // The bare trusses of the roofless stall.
+            var (from, to) = (facets[4], facets[5]);
+            s.Stroke([(from, 2.2), (double.Lerp(from, to, 0.5), 2.45), (to - 0.1, 2.0)], 0.05);
+            s.Bar((double.Lerp(from, to, 0.5), 2.45), (double.Lerp(from, to, 0.5), 1.3), 0.04);
+            s.Bar((from + 0.2, 1.3), (double.Lerp(from, to, 0.5), 2.4), 0.03);
+            // The stall doors: tall arches, most of them open on the dark and one with an engine's smokebox in it.
+            s.Cut(() =>
+            {
+                for (var i = 0; i < facets.Length - 1; i++)
+                {
+                    var x = double.Lerp(facets[i], facets[i + 1], 0.5);
+                    if (i == 1)
+                        continue;
+                    s.Arch((x - 0.38, -0.5), 0.76, 1.35);
+                }
+                for (var i = 0; i < facets.Length - 1; i++)
+                    s.Bar((facets[i] + 0.2, 1.72), (facets[i + 1] - 0.2, 1.72), 0.06);
+            });
+            s.Disc((double.Lerp(facets[3], facets[4], 0.5), 0.25), 0.3);
+            s.Box(double.Lerp(facets[3], facets[4], 0.5) - 0.08, 0.5, 0.16, 0.3);
+            // The turntable's pit wall before it, and its bridge swung half round.
+            s.Box(-2.6, -0.5, 5.2, 0.25);
+            s.Polygon((-2.1, -0.25), (1.9, -0.05), (1.95, 0.05), (-2.1, -0.13));
+            s.Railing((-1.6, -0.16), (1.4, 0.0), 0.28, 0.5, 0.03);
+        });
+        // The coaling tower that took over from the stage: a tall bunker on four legs, its chutes hung over the roads,
+        // the skip hoist's inclined way up one side, and the winding house perched on top.
+        Add("coaling-tower", s =>
+        {
+            s.Density = 70;
+            s.Worn([(-1.05, 1.7), (-1.1, 3.9), (1.05, 3.95), (1.1, 1.7), (0.6, 1.25), (-0.6, 1.25)], 0.012, 0.08);
+            s.Worn([(-0.55, 3.9), (-0.52, 4.55), (0.5, 4.55), (0.55, 3.9)], 0.01, 0.06);
+            s.Polygon((-0.65, 4.5), (0, 4.8), (0.65, 4.5));
+            foreach (var x in new[] { -0.95, -0.35, 0.35, 0.95 })
+                s.Bar((x, -0.5), (x * 0.98, 1.72), 0.1);
+            s.Bar((-0.95, 0.6), (0.95, 0.6), 0.05);
+            s.Bar((-0.95, -0.1), (0.35, 0.6), 0.04);
+            s.Bar((0.35, -0.1), (0.95, 0.6), 0.04);
+            // The chutes, one lowered, one still run up.
+            s.Stroke([(-0.45, 1.3), (-1.25, 0.85)], 0.14, 0.1);
+            s.Stroke([(0.45, 1.3), (1.05, 1.2)], 0.12, 0.09);
+            // The inclined way for the skips, up from the ground to the bunker's top.
+            s.Truss((2.6, -0.5), (1.05, 3.7), 0.22, 0.2, 8, 0.03);
+            s.Box(1.05, 3.55, 0.25, 0.4, 0.02);
+            s.Cut(() =>
+            {
+                s.Panes((0, 4.25), 0.55, 0.26, 3, 1, 0.05);
+                for (var y = 2.0; y < 3.8; y += 0.55)
+                    s.Bar((-0.9, y), (0.9, y + s.Jitter(0.02)), 0.025);
+                s.Worn([(0.3, 2.7), (0.55, 2.95), (0.7, 2.6), (0.45, 2.4)], 0.03, 0.04);
+            });
+        });
+        // A hand lever for a set of points by the line: its weight on the end of the throw bar, the box it pivots in on
+        // a sleeper, the rod run off along the ballast to the switch blades, and the lamp that showed which way it lay.
+        Add("point-lever", s =>
+        {
+            s.Worn([(-0.7, -0.1), (-0.68, 0.06), (0.5, 0.07), (0.52, -0.1)], 0.008, 0.05);
+            s.Box(-0.2, 0.05, 0.34, 0.2, 0.03);
+            s.Bar((-0.03, 0.22), (-0.52, 0.72), 0.045);
+            s.Oval((-0.56, 0.77), 0.1, 0.07, 40);
+            s.Bar((-0.18, 0.12), (-0.3, 0.24), 0.03);
+            s.Stroke([(0.14, 0.1), (0.9, 0.06), (1.6, 0.07)], 0.03, 0.025, 0.025);
+            foreach (var x in new[] { 0.6, 1.1, 1.5 })
+                s.Bar((x, -0.02), (x, 0.08), 0.04);
+            // The blades themselves, sprung a little off the stock rail.
+            s.Stroke([(1.3, 0.1), (1.8, 0.12), (2.2, 0.1)], 0.028, 0.03, 0.03);
+            s.Box(1.62, 0.03, 0.28, 0.08, 0.02);
+            s.Bar((0.35, 0.05), (0.35, 0.5), 0.035);
+            s.Box(0.27, 0.48, 0.16, 0.18, 0.03);
+            s.Cut(() => s.Disc((0.35, 0.57), 0.04));
+            s.Polygon((0.28, 0.66), (0.35, 0.72), (0.42, 0.66));
+            s.Tuft((-0.45, 0.0), 0.28, 10);
+            s.SeedGrass((0.9, 0.05), 0.34);
+        });
+        // The cable trough along the edge of the bed: concrete sections end to end, their lids lifted or broken by the
+        // shelling, and the signal cables looping out of the gap where one was taken.
+        Add("cable-trough", s =>
+        {
+            for (var x = -1.5; x < 1.45; x += 0.5)
+            {
+                if (x is > -0.1 and < 0.4)
+                {
+                    s.Limb([(x, 0.1), (x + 0.15, 0.3), (x + 0.3, 0.22), (x + 0.45, 0.12)], 0.03, 0.035, 0.03);
+                    s.Limb([(x + 0.05, 0.1), (x + 0.22, 0.2), (x + 0.4, 0.28), (x + 0.5, 0.1)], 0.025, 0.03, 0.025);
+                    continue;
+                }
+                var tilt = s.Chance(0.35) ? s.Between(-9, 9) : s.Jitter(1.5);
+                s.At((x + 0.25, 0.12 + Math.Abs(tilt) * 0.006), () => s.Worn([(-0.24, -0.05), (-0.23, 0.04), (0.23, 0.05), (0.24, -0.05)], 0.008, 0.05), tilt);
+                s.Worn([(x, -0.14), (x + 0.01, 0.08), (x + 0.49, 0.08 + s.Jitter(0.01)), (x + 0.5, -0.14)], 0.008, 0.05);
+            }
+            s.Rock((-0.7, 0.12), 0.12, 0.07);
+            s.Tuft((0.9, 0.12), 0.22, 9);
+            s.SeedGrass((-1.2, 0.1), 0.3);
+        });
+        // A timber stop at the end of a siding: the rails bent up into the beam, a baulk across two posts with its
+        // iron plate, earth heaped behind it and weeds up through the heap.
+        Add("buffer-stop", s =>
+        {
+            s.Blob((0.0, -0.1), (0.2, 0.32), (0.6, 0.5), (1.1, 0.38), (1.5, 0.12), (1.7, -0.1));
+            s.Stroke([(-1.4, 0.06), (-0.5, 0.07), (-0.1, 0.16), (0.15, 0.42)], 0.03, 0.03, 0.035, 0.035);
+            s.Box(-0.05, 0.0, 0.14, 0.66, 0.02);
+            s.Box(0.1, 0.0, 0.12, 0.6, 0.02);
+            s.Worn([(-0.22, 0.46), (-0.2, 0.64), (0.36, 0.66), (0.38, 0.47)], 0.01, 0.05);
+            s.Box(-0.26, 0.5, 0.06, 0.12, 0.01);
+            s.Bar((0.2, 0.48), (0.75, 0.1), 0.05);
+            s.Cut(() => s.Bar((-0.15, 0.56), (0.3, 0.57), 0.015));
+            s.Tuft((0.9, 0.4), 0.3, 12);
+            s.Thistle((0.55, 0.45), 0.42);
+            s.SeedGrass((1.3, 0.2), 0.36);
+        });
+        // A bay rebuilt in iron after an old fire: no arch, but a lattice girder across between the brick piers, a
+        // cast column under its middle with curved brackets, and a gate of bars across one half.
+        Add("gallery-lattice", s =>
+        {
+            s.Density = 100;
+            s.Box(-1.02, -1, 2.04, 4.6);
+            s.Cut(() =>
+            {
+                s.Box(-0.8, 0.45, 1.6, 1.55);
+                // The girder's web, open in triangles between its flanges.
+                for (var x = -0.8; x < 0.78; x += 0.2)
+                {
+                    s.Polygon((x + 0.025, 2.09), (x + 0.1, 2.36), (x + 0.175, 2.09));
+                    s.Polygon((x + 0.125, 2.38), (x + 0.2, 2.11), (x + 0.275, 2.38));
+                }
+                // Courses of brick through the piers and the wall above.
+                for (var y = -0.75; y < 3.45; y += 0.26)
+                {
+                    if (y is > 0.3 and < 2.5)
+                    {
+                        foreach (var side in new[] { -1, 1 })
+                        {
+                            if (!s.Chance(0.25))
+                                s.Bar((side * s.Between(0.84, 0.88), y + s.Jitter(0.01)), (side * s.Between(0.9, 0.98), y), 0.014);
+                        }
+                        continue;
+                    }
+                    for (var x = -0.95 + s.Between(0, 0.3); x < 0.9; x += s.Between(0.4, 0.8))
+                        s.Bar((x, y + s.Jitter(0.01)), (x + s.Between(0.2, 0.45), y + s.Jitter(0.01)), 0.014);
+                }
+            });
+            s.Rivets((-0.75, 2.06), (0.75, 2.06), 0.014, 0.12);
+            // The column and its brackets, one bracket cracked off short.
+            s.Bar((0, 0.45), (0, 2.02), 0.08);
+            s.Box(-0.08, 0.45, 0.16, 0.1, 0.02);
+            s.Box(-0.07, 1.92, 0.14, 0.1, 0.02);
+            s.Stroke(Lines.Arc((-0.42, 1.55), 0.42, 0.45, 0, 90).Reverse().ToArray(), 0.03);
+            s.Stroke(Lines.Arc((0.42, 1.55), 0.42, 0.45, 90, 150).ToArray(), 0.03);
+            // The gate across the left half, one bar bent out.
+            for (var x = -0.74; x < -0.05; x += 0.11)
+                s.Bar((x, 0.45), (x, 1.5), 0.018);
+            s.Bar((-0.78, 1.48), (-0.04, 1.48), 0.03);
+            s.Bar((-0.78, 0.8), (-0.04, 0.8), 0.025);
+            s.Stroke(Lines.Bent((-0.3, 0.8), 92, 0.7, 14), 0.02);
+            for (var x = -0.7; x < 0.75; x += s.Between(0.12, 0.3))
+                s.Blade((x, 2.02), -90, s.Between(0.06, 0.26), 0.035);
+        });
+        // A bogie well wagon carrying a boiler to the works: its deck dropped between the bogies, the boiler chocked
+        // and chained down in it, the smokebox door at one end and a tarpaulin tied over the other.
+        Add("well-wagon", s =>
+        {
+            s.Worn([(-1.72, 0.36), (-1.7, 0.5), (-1.15, 0.5), (-1.0, 0.24), (1.0, 0.24), (1.15, 0.5), (1.7, 0.5), (1.72, 0.36),
+                (1.2, 0.36), (1.05, 0.12), (-1.05, 0.12), (-1.2, 0.36)], 0.006, 0.05);
+            s.Twice(() =>
+            {
+                s.Wheel((1.22, 0.18), 0.17, 8, 0.25);
+                s.Wheel((1.58, 0.18), 0.17, 8, 0.25);
+                s.Polygon((1.16, 0.16), (1.3, 0.38), (1.5, 0.38), (1.64, 0.16));
+                s.Bar((1.7, 0.44), (1.86, 0.44), 0.05);
+                s.Oval((1.86, 0.44), 0.018, 0.07);
+            });
+            // The boiler, its barrel ringed at the seams, and the chocks under it.
+            s.Worn([.. Lines.Arc((0, 0.72), 1.15, 0.46, 0, 360)], 0.006, 0.05);
+            s.Oval((-1.12, 0.72), 0.12, 0.44);
+            s.Box(-0.9, 0.2, 0.22, 0.22, 0.02);
+            s.Box(0.68, 0.2, 0.22, 0.22, 0.02);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.6, -0.05, 0.5 })
+                    s.Stroke(Lines.Arc((x, 0.72), 0.08, 0.44, -80, 80), 0.014);
+                s.Ring((-1.14, 0.72), 0.22, 0.02);
+            });
+            s.Box(-0.3, 1.12, 0.26, 0.2, 0.04);
+            // The tarpaulin tied over the firebox end, its corner loose, and the chains down to the deck.
+            s.Blob((0.55, 0.32), (0.6, 1.12), (0.95, 1.2), (1.3, 0.9), (1.28, 0.45), (1.1, 0.3));
+            s.Stroke([(1.28, 0.5), (1.45, 0.42), (1.52, 0.2)], 0.03, 0.02, 0.012);
+            s.Chain((-0.55, 1.15), (-1.05, 0.5), 0.04, 0.04);
+            s.Chain((0.2, 1.18), (0.95, 0.5), 0.05, 0.04);
+            s.Rubble((-0.2, 1.16), 0.5, 0.06);
+        });
+        // The goods shed beyond the yard: one long gabled roof with a louvre along its ridge, a canopy out over the
+        // loading road on its brackets, tall doors under it, and one end of the roof stripped to its rafters; or the
+        // warehouse beside it, shorter and a storey taller, a hoist's beam out over its loft door.
+        AddKinds("goods-shed", 2, (s, kind) =>
+        {
+            s.Density = 70;
+            var (left, right, eave, ridge) = kind == 0 ? (-3.4, 3.4, 2.1, 3.1) : (-2.4, 3.4, 2.9, 3.7);
+            List<Point> outline = [(left, -0.5), (left, eave), (left + 0.4, eave + 0.25)];
+            outline.AddRange([(left + 1.2, ridge - 0.05), (0.3, ridge + 0.02)]);
+            outline.AddRange(s.BrokenEdge((1.6, ridge), (2.6, eave + 0.35), 0.14));
+            outline.AddRange([(right, eave), (right, -0.5)]);
+            s.Worn([.. outline], 0.012, 0.07);
+            s.Box(-2.2, ridge - 0.02, 2.4, 0.22, 0.03);
+            s.Polygon((-2.3, ridge + 0.18), (-1.0, ridge + 0.34), (0.3, ridge + 0.18));
+            // The bare rafters over the stripped end.
+            for (var x = 1.7; x < 3.3; x += 0.3)
+                s.Bar((x, eave + (3.4 - x) * 0.3), (x - 0.1, eave + (3.4 - x) * 0.3 + 0.4), 0.04);
+            s.Bar((1.6, ridge), (3.3, eave + 0.15), 0.05);
+            // The canopy along the front, and the brackets under it.
+            s.Polygon((left - 0.1, 1.45), (right + 0.4, 1.5), (right + 0.5, 1.32), (left - 0.2, 1.28));
+            for (var x = left + 0.5; x < right; x += 1.15)
+                s.Stroke(Lines.Arc((x + 0.35, 1.32), 0.35, 0.35, 180, 270).ToArray(), 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -2.5, -0.9, 0.7, 2.3 })
+                {
+                    if (x == 0.7)
+                        s.Box(x - 0.4, -0.5, 0.35, 1.5);
+                    else
+                        s.Box(x - 0.4, -0.5, 0.8, 1.55);
+                }
+                for (var x = -2.1; x < 0.2 && kind == 0; x += 0.3)
+                    s.Bar((x, ridge + 0.02), (x, ridge + 0.16), 0.05);
+                s.Panes((-1.7, 1.85), 0.9, 0.3, 4, 1, 0.05);
+                s.Panes((1.5, 1.85), 0.9, 0.3, 4, 1, 0.05);
+                if (kind == 1)
+                {
+                    s.Panes((-0.4, 2.45), 1.6, 0.3, 6, 1, 0.05);
+                    s.Box(-1.9, 2.2, 0.4, 0.5);
+                }
+            });
+            if (kind == 1)
+            {
+                s.Bar((-2.6, 2.95), (-1.6, 2.95), 0.08);
+                s.Stroke([(-2.5, 2.95), (-2.5, 2.4)], 0.015);
+                s.Box(-2.58, 2.25, 0.16, 0.16, 0.03);
+            }
+        });
     }
 
     private static void Gallery(Sketch s, bool railing = true)
