@@ -71,8 +71,8 @@ public sealed class PressShopArt : ArtSet
     {
         Plate(s, -1.05, 0, 1.05, 0.22);
         Plate(s, -0.9, 0.22, 0.9, 0.34, 0.02);
-        foreach (var x in new[] { -0.72, 0.72 })
-            Plate(s, x - 0.09, 0.34, x + 0.09, 1.42, 0.01);
+        foreach (var x in new[] { -0.76, 0.76 })
+            Plate(s, x - 0.14, 0.34, x + 0.14, 1.42, 0.02);
         Plate(s, -0.95, 1.42, 0.95, 1.72, 0.06);
         Plate(s, -0.26, 1.72, 0.26, 2.02, 0.04);
         Plate(s, -0.32, 2.0, 0.32, 2.07, 0.01);
@@ -232,8 +232,8 @@ public sealed class PressShopArt : ArtSet
         Plate(s, -0.42, 0.16, 0.42, 0.44, 0.04);
         foreach (var x in new[] { -0.6, 0.6 })
         {
-            s.Polygon((x - 0.16, 0.16), (x + 0.16, 0.16), (x + 0.08, 1.7), (x - 0.08, 1.7));
-            s.Cut(() => Plate(s, x - 0.05, 0.4, x + 0.05, 1.3, 0.01));
+            s.Polygon((x - 0.2, 0.16), (x + 0.2, 0.16), (x + 0.13, 1.7), (x - 0.13, 1.7));
+            s.Cut(() => Plate(s, x - 0.04, 0.4, x + 0.04, 1.3, 0.01));
             s.Ink("#000");
         }
         Plate(s, -0.75, 1.7, 0.75, 1.86, 0.03);
