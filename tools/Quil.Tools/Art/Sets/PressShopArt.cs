@@ -208,16 +208,19 @@ public sealed class PressShopArt : ArtSet
     {
         Plate(s, -0.56, 0.62, -0.48, 1.34, 0.03);
         Plate(s, 0.48, 0.62, 0.56, 1.34, 0.03);
-        Plate(s, -0.48, 0.7, 0.48, 1.26, 0.01);
-        s.Cut(() =>
+        // The cable wound on in layers, each turn's lay a shallow step in the drum's face.
+        var lay = new List<Point> { (-0.48, 0.7), (0.48, 0.7) };
+        for (var turn = 0; turn <= 8; turn++)
         {
-            for (var turn = 0; turn < 11; turn++)
-            {
-                var x = -0.43 + turn * 0.086;
-                s.Bar((x, 0.72), (x + 0.04, 1.24), 0.008);
-            }
-        });
-        s.Ink("#000");
+            var x = 0.48 - turn * 0.12;
+            lay.Add((x, 1.24 + (turn % 2) * 0.02));
+            lay.Add((x - 0.06, 1.27 + (turn % 3) * 0.01));
+        }
+        s.Polygon([.. lay]);
+        foreach (var x in new[] { -0.2, 0.2 })
+            Plate(s, x - 0.03, 0.66, x + 0.03, 1.3, 0.01);
+        // The loose end drawn tight down to the floor, where it cut into the plates.
+        s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
         Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
         Heat(s, [(-0.46, 0.68), (0.46, 0.68)], 0.06);
         s.Ink("#fff", 0.7);
