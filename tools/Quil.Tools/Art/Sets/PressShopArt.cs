@@ -7,8 +7,8 @@ namespace Quil.Tools.Art;
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
-    // Seen only from as far back as the hall's camera stands, but its edges have to hold straight there.
-    private const int Density = 190;
+    // Seen only from as far back as the hall's camera stands: about a texel to a pixel there.
+    private const int Density = 150;
 
     public PressShopArt() : base("press")
     {
