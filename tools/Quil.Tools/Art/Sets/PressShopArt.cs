@@ -1,0 +1,262 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
+/// and bolts), drawn black, and the part of it that bites (a ram and die, a shear blade, a fan, a cable drum, a drop
+/// hammer), which the hall lights red along its machined edges and whose working faces still glow.
+/// </summary>
+public sealed class PressShopArt : ArtSet
+{
+    // Seen only from as far back as the hall's camera stands: about a texel to a pixel there.
+    private const int Density = 150;
+
+    public PressShopArt() : base("press")
+    {
+        AddKinds("frame", 5, (s, kind) =>
+        {
+            s.Density = Density;
+            s.Ink("#000");
+            switch (kind)
+            {
+                case 0: PressFrame(s); break;
+                case 1: FanFrame(s); break;
+                case 2: ShearFrame(s); break;
+                case 3: DrumFrame(s); break;
+                default: HammerFrame(s); break;
+            }
+        });
+        AddKinds("bite", 5, (s, kind) =>
+        {
+            s.Density = Density;
+            s.Ink("#000");
+            switch (kind)
+            {
+                case 0: PressBite(s); break;
+                case 1: FanBite(s); break;
+                case 2: ShearBite(s); break;
+                case 3: DrumBite(s); break;
+                default: HammerBite(s); break;
+            }
+        });
+    }
+
+    // A plate with its corners chamfered, as flame-cut iron is.
+    private static void Plate(Sketch s, double left, double bottom, double right, double top, double chamfer = 0.03) =>
+        s.Polygon((left + chamfer, bottom), (right - chamfer, bottom), (right, bottom + chamfer), (right, top - chamfer),
+            (right - chamfer, top), (left + chamfer, top), (left, top - chamfer), (left, bottom + chamfer));
+
+    private static void Bolts(Sketch s, params Point[] heads)
+    {
+        s.Cut(() =>
+        {
+            foreach (var head in heads)
+                s.Disc(head, 0.022);
+        });
+        s.Ink("#000");
+    }
+
+    // A white-hot band along a working face, fading out from it.
+    private static void Heat(Sketch s, Point[] face, double width)
+    {
+        foreach (var (grow, strength) in new[] { (1.0, 0.3), (0.6, 0.6), (0.3, 1.0) })
+        {
+            s.Ink("#fff", strength);
+            s.Stroke(face, width * grow);
+        }
+        s.Ink("#000");
+    }
+
+    // The four-column press, knocked off square: its crown, its columns and bed, and the cylinder on top.
+    private static void PressFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        Plate(s, -1.05, 0, 1.05, 0.22);
+        Plate(s, -0.9, 0.22, 0.9, 0.34, 0.02);
+        foreach (var x in new[] { -0.76, 0.76 })
+            Plate(s, x - 0.14, 0.34, x + 0.14, 1.42, 0.02);
+        Plate(s, -0.95, 1.42, 0.95, 1.72, 0.06);
+        Plate(s, -0.26, 1.72, 0.26, 2.02, 0.04);
+        Plate(s, -0.32, 2.0, 0.32, 2.07, 0.01);
+        s.Bar((0.26, 1.9), (0.62, 1.9), 0.035);
+        s.Bar((0.62, 1.9), (0.62, 1.72), 0.035);
+        Bolts(s, (-0.85, 1.57), (-0.55, 1.57), (0.55, 1.57), (0.85, 1.57), (-0.9, 0.11), (0.9, 0.11), (-0.18, 1.86), (0.18, 1.86));
+    }, -3);
+
+    // The ram hangs low on its rod, its die's teeth closed short on the bed's; both faces white where they met.
+    private static void PressBite(Sketch s) => s.At((0, 0), () =>
+    {
+        Plate(s, -0.06, 1.1, 0.06, 1.72, 0.005);
+        Plate(s, -0.6, 0.78, 0.6, 1.1, 0.04);
+        var teeth = new List<Point> { (0.56, 0.78) };
+        for (var tooth = 0; tooth < 7; tooth++)
+        {
+            var x = 0.56 - tooth * 0.16;
+            teeth.Add((x - 0.03, 0.66));
+            teeth.Add((x - 0.1, 0.66));
+            teeth.Add((x - 0.13, 0.78));
+        }
+        teeth.Add((-0.6, 0.78));
+        teeth.Add((-0.6, 0.9));
+        teeth.Add((0.6, 0.9));
+        s.Polygon([.. teeth]);
+        Plate(s, -0.62, 0.34, 0.62, 0.5, 0.02);
+        for (var tooth = 0; tooth < 7; tooth++)
+        {
+            var x = -0.5 + tooth * 0.16;
+            s.Polygon((x - 0.05, 0.49), (x - 0.02, 0.58), (x + 0.04, 0.58), (x + 0.07, 0.49));
+        }
+        Heat(s, [(-0.56, 0.68), (0.56, 0.68)], 0.06);
+        Heat(s, [(-0.56, 0.56), (0.56, 0.56)], 0.05);
+        s.Ink("#fff", 0.9);
+        s.Polygon((-0.3, 0.5), (-0.26, 0.62), (0.24, 0.63), (0.3, 0.5));
+        s.Ink("#000");
+    }, -3);
+
+    // The fan's bearing stand and the motor that drove it, the guard torn off the top.
+    private static void FanFrame(Sketch s)
+    {
+        s.Polygon((-0.55, 0), (0.55, 0), (0.2, 0.72), (0.1, 0.8), (-0.1, 0.8), (-0.2, 0.72));
+        Plate(s, -0.7, 0, 0.7, 0.1, 0.02);
+        Plate(s, 0.75, 0, 1.35, 0.08, 0.02);
+        Plate(s, 0.82, 0.08, 1.28, 0.5, 0.08);
+        foreach (var y in new[] { 0.16, 0.24, 0.32, 0.4 })
+            s.Cut(() => s.Bar((0.86, y), (1.24, y), 0.012));
+        s.Ink("#000");
+        Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
+        s.Stroke(Lines.Arc((0, 0.9), 0.98, 0.98, 95, 165), 0.05);
+        Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
+    }
+
+    // The fan itself, come off its shaft: six straight blades of plate, each with a square-cut tip and a twist shown
+    // as a narrowing root, on a bored hub with its keyway; the tips white where they ground into the floor.
+    private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
+    {
+        const int Blades = 6;
+        for (var blade = 0; blade < Blades; blade++)
+        {
+            var heading = 18 + blade * 360.0 / Blades;
+            var root = Point.Polar(heading, 0.18);
+            s.Polygon(root + Point.Polar(heading - 90, 0.05), root + Point.Polar(heading + 90, 0.05),
+                Point.Polar(heading + 9, 0.82), Point.Polar(heading + 2, 0.86), Point.Polar(heading - 11, 0.84));
+        }
+        s.Disc((0, 0), 0.24);
+        s.Ring((0, 0), 0.85, 0.045);
+        s.Cut(() =>
+        {
+            s.Disc((0, 0), 0.07);
+            s.Polygon((-0.02, 0.06), (-0.02, 0.1), (0.02, 0.1), (0.02, 0.06));
+            for (var bolt = 0; bolt < 6; bolt++)
+                s.Disc(Point.Polar(bolt * 60, 0.16), 0.018);
+        });
+        s.Ink("#000");
+        s.Ink("#fff", 0.85);
+        s.Ring((0, 0), 0.86, 0.025);
+        s.Ink("#000");
+        s.Disc((0, 0), 0.2);
+        s.Cut(() => s.Disc((0, 0), 0.07));
+    }, 6);
+
+    // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth.
+    private static void ShearFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        s.Polygon((-1.1, 0), (1.1, 0), (1.1, 0.5), (0.95, 0.62), (-0.8, 0.62), (-0.8, 1.2), (1.0, 1.2), (1.12, 1.32),
+            (1.12, 1.6), (-1.1, 1.6));
+        s.Cut(() => Plate(s, -1.0, 0.72, -0.86, 1.5, 0.02));
+        s.Ink("#000");
+        foreach (var x in new[] { -0.4, 0.1, 0.6 })
+        {
+            Plate(s, x - 0.07, 1.6, x + 0.07, 1.78, 0.02);
+            s.Bar((x, 1.2), (x, 1.1), 0.03);
+        }
+        Bolts(s, (-1.0, 0.1), (1.0, 0.1), (-1.0, 1.52), (1.02, 1.52), (0.2, 1.5), (-0.3, 0.1));
+    }, -2);
+
+    // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
+    private static void ShearBite(Sketch s) => s.At((0, 0), () =>
+    {
+        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
+        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
+        Heat(s, [(-0.74, 0.77), (1.02, 1.0)], 0.05);
+        s.Ink("#fff", 0.8);
+        s.Polygon((-0.2, 0.7), (0.3, 0.7), (0.1, 0.75), (-0.15, 0.74));
+        s.Ink("#000");
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.5, -0.1, 0.3, 0.7 })
+                s.Disc((x, 1.08), 0.02);
+        });
+    }, -2);
+
+    // Two A-frames that carried the winding drum, one sprung, with the brake lever still up.
+    private static void DrumFrame(Sketch s)
+    {
+        foreach (var (x, lean) in new[] { (-0.7, 0.0), (0.7, 4.0) })
+            s.At((x, 0), () =>
+            {
+                s.Polygon((-0.34, 0), (-0.2, 0), (-0.02, 0.82), (0.02, 0.82), (0.2, 0), (0.34, 0), (0.08, 1.0), (-0.08, 1.0));
+                s.Bar((-0.26, 0.3), (0.26, 0.3), 0.05);
+                Plate(s, -0.12, 0.88, 0.12, 1.06, 0.03);
+            }, lean);
+        Plate(s, -1.1, 0, 1.1, 0.08, 0.02);
+        s.Bar((0.95, 0.1), (1.2, 1.2), 0.04);
+        s.Disc((1.2, 1.2), 0.05);
+        Bolts(s, (-0.7, 0.97), (0.77, 0.97), (-1.0, 0.04), (1.0, 0.04));
+    }
+
+    // The drum between them: flanged, wound with cable, the loose end pulled tight across the floor, and the band
+    // brake burned white where it held it.
+    private static void DrumBite(Sketch s)
+    {
+        Plate(s, -0.56, 0.62, -0.48, 1.34, 0.03);
+        Plate(s, 0.48, 0.62, 0.56, 1.34, 0.03);
+        // The cable wound on in layers, each turn's lay a shallow step in the drum's face.
+        var lay = new List<Point> { (-0.48, 0.7), (0.48, 0.7) };
+        for (var turn = 0; turn <= 8; turn++)
+        {
+            var x = 0.48 - turn * 0.12;
+            lay.Add((x, 1.24 + (turn % 2) * 0.02));
+            lay.Add((x - 0.06, 1.27 + (turn % 3) * 0.01));
+        }
+        s.Polygon([.. lay]);
+        foreach (var x in new[] { -0.2, 0.2 })
+            Plate(s, x - 0.03, 0.66, x + 0.03, 1.3, 0.01);
+        // The loose end drawn tight down to the floor, where it cut into the plates.
+        s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
+        Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
+        Heat(s, [(-0.46, 0.68), (0.46, 0.68)], 0.06);
+        s.Ink("#fff", 0.7);
+        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 200, 340), 0.03);
+        s.Ink("#000");
+    }
+
+    // The drop hammer's tall frame: two standards, the cylinder and its head on top, and the anvil block between.
+    private static void HammerFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        Plate(s, -0.9, 0, 0.9, 0.16, 0.03);
+        Plate(s, -0.42, 0.16, 0.42, 0.44, 0.04);
+        foreach (var x in new[] { -0.6, 0.6 })
+        {
+            s.Polygon((x - 0.2, 0.16), (x + 0.2, 0.16), (x + 0.13, 1.7), (x - 0.13, 1.7));
+            s.Cut(() => Plate(s, x - 0.04, 0.4, x + 0.04, 1.3, 0.01));
+            s.Ink("#000");
+        }
+        Plate(s, -0.75, 1.7, 0.75, 1.86, 0.03);
+        Plate(s, -0.18, 1.86, 0.18, 2.24, 0.05);
+        s.Bar((0.18, 2.1), (0.5, 2.16), 0.03);
+        s.Bar((0.5, 2.16), (0.6, 1.86), 0.03);
+        Bolts(s, (-0.7, 1.78), (0.7, 1.78), (-0.8, 0.08), (0.8, 0.08), (-0.3, 0.3), (0.3, 0.3));
+    }, 3);
+
+    // The tup fallen to the anvil and jammed there on its rod, the die between them white hot on the last bloom.
+    private static void HammerBite(Sketch s) => s.At((0, 0), () =>
+    {
+        Plate(s, -0.05, 0.9, 0.05, 1.7, 0.005);
+        s.Polygon((-0.36, 0.92), (0.36, 0.92), (0.4, 0.88), (0.4, 0.66), (0.26, 0.58), (-0.26, 0.58), (-0.4, 0.66), (-0.4, 0.88));
+        foreach (var x in new[] { -0.4, 0.4 })
+            Plate(s, x - 0.05, 0.72, x + 0.05, 0.86, 0.01);
+        Plate(s, -0.3, 0.44, 0.3, 0.52, 0.01);
+        Heat(s, [(-0.26, 0.55), (0.26, 0.55)], 0.09);
+        s.Ink("#fff", 0.75);
+        s.Polygon((-0.22, 0.52), (-0.3, 0.44), (0.3, 0.44), (0.22, 0.52));
+        s.Ink("#000");
+    }, 3);
+}
