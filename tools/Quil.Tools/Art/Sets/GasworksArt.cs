@@ -15,6 +15,8 @@ public sealed class GasworksArt : ArtSet
             var wall = new Sketch($"factory/slab-{kind + 1}");
             FactoryArt.Slab(wall, kind, cracksOpen: false);
             s.Take(wall);
+            if (kind == 4)
+                PlatedPost(s);
         });
 
         // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
@@ -255,6 +257,32 @@ public sealed class GasworksArt : ArtSet
                 s.Bar((x, 0.4), (x, Eaves - 0.6), 0.03);
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
+        });
+    }
+
+    // The gatepost made into a barricade: hull plates cut from the scrap and welded to it on both sides, each of its own
+    // height and lean, their tops torn by the guns, a prop braced behind them, and the welds and shot holes on their faces.
+    private static void PlatedPost(Sketch s)
+    {
+        s.At((-0.66, 0), () => s.Worn([(-0.42, -0.1), (0.44, -0.1), (0.42, 1.78), .. s.TornEdge((0.42, 1.78), (-0.4, 1.42), 0.09)], 0.01, 0.06), 2.5);
+        s.At((-0.3, 0.9), () => s.Worn([(-0.16, 0), (0.12, 0), (0.1, 1.34), .. s.BrokenEdge((0.1, 1.34), (-0.16, 1.12), 0.06)], 0.008, 0.05), -4);
+        s.At((0.58, 0), () => s.Worn([(-0.36, -0.1), (0.4, -0.1), (0.36, 1.12), .. s.TornEdge((0.36, 1.12), (0.16, 1.4), 0.06),
+            .. s.TornEdge((0.16, 1.4), (-0.36, 1.3), 0.07)], 0.01, 0.06), -3);
+        // The prop behind the left plate, its foot on a sleeper, and a stub of angle welded across the joint.
+        s.Bar((-0.96, 1.2), (-1.55, -0.08), 0.06);
+        s.Bar((-1.8, -0.1), (-1.2, -0.1), 0.07);
+        s.Bar((-0.5, 0.62), (0.48, 0.58), 0.05);
+        // A torn sheet bent out from the right plate's top, and a length of chain hung from the post.
+        s.Stroke(Lines.Bent((0.9, 1.18), 30, 0.34, -60), 0.05, 0.02);
+        s.Cut(() =>
+        {
+            s.Rivets((-1.0, 0.25), (-0.96, 1.3), 0.018, 0.14);
+            s.Rivets((0.3, 0.15), (0.32, 1.0), 0.018, 0.14);
+            s.Rivets((-0.98, 0.7), (-0.4, 0.72), 0.016, 0.12);
+            foreach (var (x, y, r) in new[] { (-0.75, 1.2, 0.06), (-0.48, 0.35, 0.05), (0.68, 0.78, 0.07), (0.82, 0.3, 0.04), (-0.86, 0.5, 0.035) })
+                s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, y)).Step(i * 51 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
+            // The seam between the two plates, as a slit where the weld gave.
+            s.At((-0.24, 0.1), () => s.Box(-0.015, 0, 0.03, 0.55, 0.005), 2);
         });
     }
 
