@@ -62,8 +62,12 @@ public sealed class GasworksArt : ArtSet
             s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
             s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
             List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof), (Left, Roof + 0.06)];
+            // The roof stove in over the middle where something heavy came down on it.
             for (var x = Left + 0.15; x < 1.2; x += 0.32)
-                outline.AddRange([(x, Roof), (x + 0.08, Roof + 0.07), (x + 0.22, Roof + 0.07), (x + 0.28, Roof)]);
+            {
+                var sag = x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0;
+                outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
+            }
             outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
             outline.AddRange([(2.2, Roof - 0.05), (Right, Roof + 0.06), (Right + 0.1, Roof), (Right + 0.1, Floor)]);
             s.Worn([.. outline], 0.02, 0.1);
@@ -74,17 +78,43 @@ public sealed class GasworksArt : ArtSet
                 s.Bar((x, Floor - 0.08), (x + 0.02, Roof - 0.25), 0.05);
                 s.Box(x - 0.07, Floor + 0.9, 0.16, 0.1, 0.02);
             }
+            // The left end's door torn off its top hinge, hanging by the lower one with its foot on the ground.
+            s.At((Left - 0.1, Floor + 0.05), () => s.Worn([(0, 0), (0, 0.08), .. s.TornEdge((-0.2, 1.9), (-0.75, 1.75), 0.05), (-0.7, -0.05)], 0.01, 0.05), 14);
             s.Cut(() =>
             {
-                // The ribs of the sides, a door seam and the top rail, and the rust holes.
-                for (var x = Left + 0.3; x < Right - 0.5; x += s.Between(0.3, 0.46))
-                    s.Bar((x, Floor + s.Between(0.22, 0.5)), (x, Roof - 0.22 - (x > 1.2 ? 0.4 : s.Between(0, 0.3))), 0.028);
-                s.Bar((Left + 0.05, Roof - 0.12), (1.2, Roof - 0.12), 0.035);
+                // The door seam, the sill, and the rust eaten through low down and along the roof's edge.
                 s.Bar((Left + 0.05, Floor + 0.12), (Right - 0.05, Floor + 0.12), 0.035);
                 s.Bar((Right - 0.25, Floor + 0.2), (Right - 0.25, Roof - 0.2), 0.04);
-                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.16), (-0.6, 0.45, 0.1), (0.9, 0.6, 0.2), (1.7, 0.4, 0.12) })
+                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.22), (-0.6, 0.45, 0.14), (1.7, 0.4, 0.16), (-2.3, 2.0, 0.1), (0.5, 2.2, 0.09) })
                     s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
+                // A shell hole punched clean through the side, its plate torn back in ragged petals.
+                s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.75, 1.35)).Step(i * 40 + s.Jitter(12), s.Between(0.22, 0.42) * (i is 2 or 6 ? 1.3 : 1)))]);
+                // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
+                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
+                {
+                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0);
+                    if (Math.Abs(x - 0.75) < 0.5)
+                        s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
+                    else
+                        s.Bar((x, Floor + 0.25), (x, top), 0.011);
+                }
             });
+            // The petal that bent out of the hole, hanging down across it.
+            s.Polygon((0.44, 1.58), (0.6, 1.66), (0.68, 1.2), (0.6, 1.02), (0.52, 1.18));
+            // A crate smashed against the box's foot, its lid gone and its slats sprung.
+            s.At((Left - 1.35, -0.05), () =>
+            {
+                s.Worn([(-0.45, 0), (0.45, 0), (0.45, 0.5), .. s.TornEdge((0.45, 0.5), (-0.1, 0.7), 0.06), (-0.45, 0.42)], 0.01, 0.05);
+                s.Bar((0.3, 0.4), (0.55, 1.05), 0.05);
+                s.Bar((-0.2, 0.55), (-0.55, 1.0), 0.045);
+                s.Bar((0.62, 0), (1.1, 0.3), 0.05);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.3, 0.08), (-0.3, 0.4), 0.04);
+                    s.Bar((0.05, 0.08), (0.05, 0.5), 0.04);
+                    s.Bar((0.3, 0.08), (0.3, 0.36), 0.04);
+                });
+            }, 4);
         });
 
         // The boiler house behind the slipway: a low flat-roofed block with its end knocked in, and over it three
