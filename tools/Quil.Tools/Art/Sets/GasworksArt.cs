@@ -46,8 +46,10 @@ public sealed class GasworksArt : ArtSet
                 var shift = tier == 0 ? 0 : s.Jitter(0.45);
                 var turn = tier == 0 ? 0 : s.Jitter(4);
                 var top = tier == tiers - 1;
-                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0, dented: top && kind == 2, torn: top && kind == 3,
-                    burst: top && kind is 1 or 3), turn);
+                // The three-high stack took the worst of it: its top box torn open, the one under it stove in, the
+                // bottom one's doors sprung.
+                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0 || (kind == 2 && tier == 0),
+                    dented: kind == 2 && tier == 1, torn: top && kind is 2 or 3, burst: top && kind is 1 or 2 or 3), turn);
                 y += 1.04;
             }
         });
@@ -375,10 +377,12 @@ public sealed class GasworksArt : ArtSet
         }
         s.Cut(() =>
         {
-            for (var hole = s.Count(1, 3); hole > 0; hole--)
+            // The door seam at one end, and the rust eaten through near the floor, big enough to see across the yard.
+            s.Bar((right - 0.22, 0.14), (right - 0.22, height - 0.16), 0.022);
+            for (var hole = s.Count(2, 3); hole > 0; hole--)
             {
-                Point at = (s.Between(left + 0.3, right - 0.3), s.Between(0.08, 0.3));
-                var size = s.Between(0.04, 0.08);
+                Point at = (s.Between(left + 0.3, right - 0.4), s.Between(0.1, 0.3));
+                var size = s.Between(0.05, 0.1);
                 s.Polygon([.. Enumerable.Range(0, 7).Select(i => at.Step(i * 51 + s.Jitter(12), size * s.Between(0.5, 1.2)))]);
             }
         });
