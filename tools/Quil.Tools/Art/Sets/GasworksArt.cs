@@ -15,6 +15,8 @@ public sealed class GasworksArt : ArtSet
             var wall = new Sketch($"factory/slab-{kind + 1}");
             FactoryArt.Slab(wall, kind, cracksOpen: false);
             s.Take(wall);
+            if (kind == 4)
+                PlatedPost(s);
         });
 
         // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
@@ -44,8 +46,10 @@ public sealed class GasworksArt : ArtSet
                 var shift = tier == 0 ? 0 : s.Jitter(0.45);
                 var turn = tier == 0 ? 0 : s.Jitter(4);
                 var top = tier == tiers - 1;
-                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0, dented: top && kind == 2, torn: top && kind == 3,
-                    burst: top && kind is 1 or 3), turn);
+                // The three-high stack took the worst of it: its top box torn open, the one under it stove in, the
+                // bottom one's doors sprung.
+                s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0 || (kind == 2 && tier == 0),
+                    dented: kind == 2 && tier == 1, torn: top && kind is 2 or 3, burst: top && kind is 1 or 2 or 3), turn);
                 y += 1.04;
             }
         });
@@ -60,8 +64,12 @@ public sealed class GasworksArt : ArtSet
             s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
             s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
             List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof), (Left, Roof + 0.06)];
+            // The roof stove in over the middle where something heavy came down on it.
             for (var x = Left + 0.15; x < 1.2; x += 0.32)
-                outline.AddRange([(x, Roof), (x + 0.08, Roof + 0.07), (x + 0.22, Roof + 0.07), (x + 0.28, Roof)]);
+            {
+                var sag = x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0;
+                outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
+            }
             outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
             outline.AddRange([(2.2, Roof - 0.05), (Right, Roof + 0.06), (Right + 0.1, Roof), (Right + 0.1, Floor)]);
             s.Worn([.. outline], 0.02, 0.1);
@@ -72,17 +80,43 @@ public sealed class GasworksArt : ArtSet
                 s.Bar((x, Floor - 0.08), (x + 0.02, Roof - 0.25), 0.05);
                 s.Box(x - 0.07, Floor + 0.9, 0.16, 0.1, 0.02);
             }
+            // The left end's door torn off its top hinge, hanging by the lower one with its foot on the ground.
+            s.At((Left - 0.1, Floor + 0.05), () => s.Worn([(0, 0), (0, 0.08), .. s.TornEdge((-0.2, 1.9), (-0.75, 1.75), 0.05), (-0.7, -0.05)], 0.01, 0.05), 14);
             s.Cut(() =>
             {
-                // The ribs of the sides, a door seam and the top rail, and the rust holes.
-                for (var x = Left + 0.3; x < Right - 0.5; x += s.Between(0.3, 0.46))
-                    s.Bar((x, Floor + s.Between(0.22, 0.5)), (x, Roof - 0.22 - (x > 1.2 ? 0.4 : s.Between(0, 0.3))), 0.028);
-                s.Bar((Left + 0.05, Roof - 0.12), (1.2, Roof - 0.12), 0.035);
+                // The door seam, the sill, and the rust eaten through low down and along the roof's edge.
                 s.Bar((Left + 0.05, Floor + 0.12), (Right - 0.05, Floor + 0.12), 0.035);
                 s.Bar((Right - 0.25, Floor + 0.2), (Right - 0.25, Roof - 0.2), 0.04);
-                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.16), (-0.6, 0.45, 0.1), (0.9, 0.6, 0.2), (1.7, 0.4, 0.12) })
+                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.22), (-0.6, 0.45, 0.14), (1.7, 0.4, 0.16), (-2.3, 2.0, 0.1), (0.5, 2.2, 0.09) })
                     s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
+                // A shell hole punched clean through the side, its plate torn back in ragged petals.
+                s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.75, 1.35)).Step(i * 40 + s.Jitter(12), s.Between(0.22, 0.42) * (i is 2 or 6 ? 1.3 : 1)))]);
+                // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
+                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
+                {
+                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0);
+                    if (Math.Abs(x - 0.75) < 0.5)
+                        s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
+                    else
+                        s.Bar((x, Floor + 0.25), (x, top), 0.011);
+                }
             });
+            // The petal that bent out of the hole, hanging down across it.
+            s.Polygon((0.44, 1.58), (0.6, 1.66), (0.68, 1.2), (0.6, 1.02), (0.52, 1.18));
+            // A crate smashed against the box's foot, its lid gone and its slats sprung.
+            s.At((Left - 1.35, -0.05), () =>
+            {
+                s.Worn([(-0.45, 0), (0.45, 0), (0.45, 0.5), .. s.TornEdge((0.45, 0.5), (-0.1, 0.7), 0.06), (-0.45, 0.42)], 0.01, 0.05);
+                s.Bar((0.3, 0.4), (0.55, 1.05), 0.05);
+                s.Bar((-0.2, 0.55), (-0.55, 1.0), 0.045);
+                s.Bar((0.62, 0), (1.1, 0.3), 0.05);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.3, 0.08), (-0.3, 0.4), 0.04);
+                    s.Bar((0.05, 0.08), (0.05, 0.5), 0.04);
+                    s.Bar((0.3, 0.08), (0.3, 0.36), 0.04);
+                });
+            }, 4);
         });
 
         // The boiler house behind the slipway: a low flat-roofed block with its end knocked in, and over it three
@@ -258,6 +292,32 @@ public sealed class GasworksArt : ArtSet
         });
     }
 
+    // The gatepost made into a barricade: hull plates cut from the scrap and welded to it on both sides, each of its own
+    // height and lean, their tops torn by the guns, a prop braced behind them, and the welds and shot holes on their faces.
+    private static void PlatedPost(Sketch s)
+    {
+        s.At((-0.66, 0), () => s.Worn([(-0.42, -0.1), (0.44, -0.1), (0.42, 1.78), .. s.TornEdge((0.42, 1.78), (-0.4, 1.42), 0.09)], 0.01, 0.06), 2.5);
+        s.At((-0.3, 0.9), () => s.Worn([(-0.16, 0), (0.12, 0), (0.1, 1.34), .. s.BrokenEdge((0.1, 1.34), (-0.16, 1.12), 0.06)], 0.008, 0.05), -4);
+        s.At((0.58, 0), () => s.Worn([(-0.36, -0.1), (0.4, -0.1), (0.36, 1.12), .. s.TornEdge((0.36, 1.12), (0.16, 1.4), 0.06),
+            .. s.TornEdge((0.16, 1.4), (-0.36, 1.3), 0.07)], 0.01, 0.06), -3);
+        // The prop behind the left plate, its foot on a sleeper, and a stub of angle welded across the joint.
+        s.Bar((-0.96, 1.2), (-1.55, -0.08), 0.06);
+        s.Bar((-1.8, -0.1), (-1.2, -0.1), 0.07);
+        s.Bar((-0.5, 0.62), (0.48, 0.58), 0.05);
+        // A torn sheet bent out from the right plate's top, and a length of chain hung from the post.
+        s.Stroke(Lines.Bent((0.9, 1.18), 30, 0.34, -60), 0.05, 0.02);
+        s.Cut(() =>
+        {
+            s.Rivets((-1.0, 0.25), (-0.96, 1.3), 0.018, 0.14);
+            s.Rivets((0.3, 0.15), (0.32, 1.0), 0.018, 0.14);
+            s.Rivets((-0.98, 0.7), (-0.4, 0.72), 0.016, 0.12);
+            foreach (var (x, y, r) in new[] { (-0.75, 1.2, 0.06), (-0.48, 0.35, 0.05), (0.68, 0.78, 0.07), (0.82, 0.3, 0.04), (-0.86, 0.5, 0.035) })
+                s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, y)).Step(i * 51 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
+            // The seam between the two plates, as a slit where the weld gave.
+            s.At((-0.24, 0.1), () => s.Box(-0.015, 0, 0.03, 0.55, 0.005), 2);
+        });
+    }
+
     // One box with its foot at the origin: a ribbed roof line, corner castings, a dent or a torn top, a door hung open
     // on one end, and rust holes near the floor.
     private static void Box(Sketch s, double length, double height, bool open, bool dented, bool torn, bool burst = false)
@@ -317,10 +377,12 @@ public sealed class GasworksArt : ArtSet
         }
         s.Cut(() =>
         {
-            for (var hole = s.Count(1, 3); hole > 0; hole--)
+            // The door seam at one end, and the rust eaten through near the floor, big enough to see across the yard.
+            s.Bar((right - 0.22, 0.14), (right - 0.22, height - 0.16), 0.022);
+            for (var hole = s.Count(2, 3); hole > 0; hole--)
             {
-                Point at = (s.Between(left + 0.3, right - 0.3), s.Between(0.08, 0.3));
-                var size = s.Between(0.04, 0.08);
+                Point at = (s.Between(left + 0.3, right - 0.4), s.Between(0.1, 0.3));
+                var size = s.Between(0.05, 0.1);
                 s.Polygon([.. Enumerable.Range(0, 7).Select(i => at.Step(i * 51 + s.Jitter(12), size * s.Between(0.5, 1.2)))]);
             }
         });
