@@ -33,11 +33,12 @@ public sealed class MineDrillArt : ArtSet
                 (0.27, 0.315), (0.29, 0.24), (0.32, 0.21), (0.32, 0.17), (0.29, 0.12)], 0.004);
             s.Worn([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.445), (0.1, 0.445), (0.15, 0.42), (0.14, 0.35)], 0.003);
             s.Box(-0.07, 0.44, 0.14, 0.07, 0.015);
-            s.Ink("#fff", 0.28);
+            s.Ink("#fff", 0.4);
             s.Polygon((-0.24, 0.13), (-0.25, 0.3), (-0.16, 0.345), (-0.14, 0.13));
             s.Ink("#fff", 0.45);
             s.Stroke([(-0.32, 0.19), (0.32, 0.19)], 0.014);
-            for (var flute = -0.42; flute < 0.3; flute += kind == 1 ? 0.12 : 0.16)
+            s.Ink("#fff", 0.22);
+            for (var flute = -0.42; flute < 0.3; flute += kind == 1 ? 0.16 : 0.22)
                 s.Stroke([(Math.Max(flute, -0.26), 0.13 + Math.Max(0, -0.26 - flute) * 0.5), (Math.Min(flute + 0.28, 0.26), 0.33 - Math.Max(0, flute + 0.02) * 0.5)], 0.012);
             s.Ink("#000", 0.45);
             s.Polygon((0.1, 0.12), (0.22, 0.12), (0.21, 0.33), (0.1, 0.36));
@@ -48,6 +49,16 @@ public sealed class MineDrillArt : ArtSet
             s.Polygon((-0.28, 0.03), (-0.285, 0.07), (-0.1, 0.085), (0.12, 0.07), (0.285, 0.075), (0.28, 0.03));
             s.Ink("#fff", 0.35);
             s.Twice(() => s.Disc((0.1, 0.41), 0.012));
+            // The lip is a forged ring the teeth are brazed into: a dark band of it between the heat and the barrel, each
+            // tooth seated in a socket, and a hard lit edge along the near shoulder and the collar where the lamp catches steel.
+            s.Ink("#000", 0.62);
+            s.Polygon((-0.285, 0.085), (-0.29, 0.12), (0.29, 0.12), (0.285, 0.085));
+            s.Ink("#000", 0.5);
+            for (var tooth = 0; tooth < teeth; tooth++)
+                s.Disc((-0.24 + 0.48 * tooth / (teeth - 1), 0.05), 0.022);
+            s.Ink("#fff", 0.95);
+            s.Stroke([(-0.27, 0.125), (-0.3, 0.14), (-0.33, 0.17), (-0.33, 0.21), (-0.3, 0.24), (-0.28, 0.32), (-0.18, 0.37), (-0.02, 0.37)], 0.012, 0.02, 0.02, 0.016, 0.012, 0.01, 0.006, 0.003);
+            s.Stroke([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.45), (0.02, 0.45)], 0.01, 0.01, 0.006, 0.002);
         });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
         // bracket, belted to the feed; a riveted column with a ram and its hose; a timber head-frame, its raking legs

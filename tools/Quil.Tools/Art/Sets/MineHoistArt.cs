@@ -150,5 +150,36 @@ public sealed class MineHoistArt : ArtSet
                 s.Bar((width * 0.1, height * 0.08), (width * 0.16, height * 0.5), 0.02);
             }, 0.6);
         });
+
+        // A winding wheel come down on its own out of the head-gear the grotto swallowed: its rim buckled where it struck,
+        // two spokes snapped short, the bearing block still clamped on its shaft, and a stub of the head-gear's beam and
+        // the rope left hanging off it.
+        Add("sheave", s =>
+        {
+            s.Density = 90;
+            Point hub = (0, 1.05);
+            s.Ring(hub, 0.92, 0.1);
+            s.Ring(hub, 0.5, 0.035);
+            s.Disc(hub, 0.16);
+            for (var spoke = 0; spoke < 12; spoke++)
+            {
+                var heading = 8 + 30.0 * spoke;
+                var reach = spoke is 4 or 9 ? s.Between(0.3, 0.45) : 0.9;
+                s.Stroke([hub, hub.Step(heading, reach)], 0.06, 0.035);
+            }
+            // Where it struck, a bite out of the rim and the rim sprung outward past it.
+            s.Cut(() => s.Polygon((0.52, 0.16), (0.78, 0.42), (0.9, 0.3), (0.66, 0.06)));
+            s.Blade((0.82, 0.38), 38, 0.22, 0.07, 0.3);
+            s.Blade((0.6, 0.14), -150, 0.16, 0.06, -0.2);
+            // The shaft through the hub and its bearing block, clamped on a snapped length of the head-gear's beam.
+            s.Bar((-0.3, 1.05), (0.3, 1.05), 0.09);
+            s.Worn([(-0.36, 0.86), (-0.38, 1.0), (-0.2, 1.0), (-0.2, 0.86)], 0.006);
+            s.Plank((-1.3, 0.78), (0.1, 0.86), 0.16);
+            s.Polygon((-1.3, 0.7), (-1.42, 0.74), (-1.34, 0.79), (-1.46, 0.83), (-1.3, 0.86));
+            // The rope off its groove, down in a slack loop to the floor.
+            s.Stroke([(-0.62, 1.7), (-0.9, 1.3), (-1.0, 0.7), (-0.9, 0.25), (-0.6, 0.02), (-0.1, -0.1)], 0.03, 0.028);
+            // Half buried in what came down with it.
+            s.Worn([(-1.2, -0.3), (-1.05, -0.04), (-0.5, 0.1), (0.2, 0.05), (0.9, 0.14), (1.3, -0.02), (1.4, -0.3)], 0.03);
+        });
     }
 }
