@@ -1005,6 +1005,52 @@ public sealed class RooftopArt : ArtSet
             for (var slate = s.Count(2, 4); slate > 0; slate--)
                 s.At((s.Jitter(width * 1.2), s.Between(0.0, 0.04)), () => s.Box(-0.05, 0, 0.1, 0.018), s.Jitter(35));
         });
+        // A printing works' long glazed roof over its low parapet wall: iron rafters and purlins, most of the panes blown
+        // out by the blasts and the rest left as shards in their frames, one rafter sprung and hanging, a vent on the ridge.
+        Add("glass-roof", s =>
+        {
+            s.Settle();
+            const double half = 1.9, eave = 0.12, ridge = 0.78;
+            double Top(double x) => eave + (ridge - eave) * (1 - Math.Abs(x) / half);
+            s.Worn([(-half - 0.08, -0.5), (-half - 0.08, eave), (half + 0.08, eave), (half + 0.08, -0.5)], 0.01, 0.05);
+            s.Polygon((-half - 0.12, eave - 0.02), (-half - 0.12, eave + 0.05), (0, ridge + 0.05), (half + 0.12, eave + 0.05),
+                (half + 0.12, eave - 0.02));
+            s.Cut(() =>
+            {
+                for (var x = -half + 0.1; x < half - 0.2; x += 0.26)
+                {
+                    var top = Math.Min(Top(x), Top(x + 0.2)) - 0.07;
+                    for (var y = eave + 0.06; y < top - 0.08; y += 0.22)
+                    {
+                        // A few panes hold, most are gone.
+                        if (!s.Chance(0.2))
+                            s.Box(x, y, 0.2, Math.Min(0.18, top - y));
+                    }
+                }
+            });
+            // Shards left standing in the frames, pointing up and in.
+            for (var shard = 0; shard < 9; shard++)
+            {
+                var x = s.Between(-half + 0.15, half - 0.3);
+                var y = eave + 0.06 + 0.22 * s.Count(0, 1);
+                s.Polygon((x, y), (x + s.Between(0.03, 0.08), y + s.Between(0.06, 0.15)), (x + s.Between(0.08, 0.15), y));
+            }
+            // The sprung rafter, and a lantern vent on the ridge with its louvres.
+            s.Stroke([(0.55, Top(0.55)), (0.72, Top(0.55) + 0.22), (0.8, Top(0.55) + 0.34)], 0.03, 0.015);
+            s.Box(-0.3, ridge - 0.02, 0.6, 0.14);
+            s.Polygon((-0.36, ridge + 0.12), (0, ridge + 0.26), (0.36, ridge + 0.12));
+            s.Cut(() =>
+            {
+                for (var x = -0.24; x < 0.25; x += 0.12)
+                    s.Box(x, ridge + 0.02, 0.06, 0.07);
+            });
+            s.Score(() =>
+            {
+                for (var y = -0.4; y < 0.05; y += 0.11)
+                    s.Bar((-half, y), (half, y), 0.01);
+            }, 0.3);
+            s.Rubble((-1.2, eave), 0.5, 0.08);
+        });
         // The power station across the river, a landmark for the far end of the roofs: its brick turbine hall under a
         // long clerestory, four stacks of unequal height with their bands, one snapped off at a shell's height and one
         // leaning, and a coaling gantry running out from its side.
