@@ -1051,6 +1051,43 @@ public sealed class RooftopArt : ArtSet
             }, 0.3);
             s.Rubble((-1.2, eave), 0.5, 0.08);
         });
+        // The attic storey of a long block of flats behind its balustrade: a mansard of straight slates under a lead flat,
+        // three dormers under round heads, the middle one blown in to its frame, and a shell hole through the slates.
+        Add("mansard-row", s =>
+        {
+            s.Settle();
+            List<Point> outline = [(-1.4, -0.3), (-1.4, 0.02), (-1.32, 0.06), (-1.12, 0.72), (-1.16, 0.76), (1.16, 0.76),
+                (1.12, 0.72), (1.32, 0.06), (1.4, 0.02), (1.4, -0.3)];
+            s.Worn([.. outline], 0.01, 0.06);
+            s.Polygon([(-1.05, 0.74), .. s.BrokenEdge((-1.05, 0.84), (0.2, 0.86), 0.06), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
+            foreach (var x in new[] { -0.68, 0.0, 0.68 })
+            {
+                s.Box(x - 0.17, 0.12, 0.34, 0.5);
+                s.Polygon(Lines.Arc((x, 0.62), 0.2, 0.16, 0, 180));
+            }
+            s.Cut(() =>
+            {
+                s.Panes((-0.68, 0.38), 0.2, 0.36);
+                s.Panes((0.68, 0.38), 0.2, 0.36);
+                s.Polygon([(-0.1, 0.2), (-0.1, 0.56), .. s.TornEdge((0.0, 0.66), (0.1, 0.56), 0.04), (0.1, 0.2)]);
+                s.Polygon([(0.92, 0.3), .. s.TornEdge((0.98, 0.52), (1.12, 0.46), 0.04), (1.18, 0.28), (1.08, 0.2)]);
+            });
+            // The frame of the blown dormer still standing, and a rafter across the hole.
+            s.Bar((0, 0.2), (0, 0.5), 0.02);
+            s.Stroke([(0.94, 0.26), (1.06, 0.4), (1.12, 0.56)], 0.025, 0.012);
+            // Two stacks on the party walls, one with its pots gone.
+            s.Box(-1.02, 0.82, 0.2, 0.36);
+            s.Box(-1.05, 1.16, 0.26, 0.04);
+            foreach (var x in new[] { -0.98, -0.88 })
+                s.Box(x - 0.025, 1.2, 0.05, 0.1);
+            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.BrokenEdge((0.74, 1.1), (0.88, 1.02), 0.05), (0.88, 0.82)]);
+            s.Score(() =>
+            {
+                for (var y = 0.16; y < 0.7; y += 0.1)
+                    s.Bar((-1.3 + (y - 0.06) * 0.28, y), (-0.88, y), 0.008);
+            }, 0.3);
+            s.Stroke([(1.32, 0.06), (1.46, 0.0), (1.5, -0.16)], 0.03, 0.02);
+        });
         // The power station across the river, a landmark for the far end of the roofs: its brick turbine hall under a
         // long clerestory, four stacks of unequal height with their bands, one snapped off at a shell's height and one
         // leaning, and a coaling gantry running out from its side.
