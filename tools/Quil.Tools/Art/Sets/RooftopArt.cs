@@ -1005,6 +1005,89 @@ public sealed class RooftopArt : ArtSet
             for (var slate = s.Count(2, 4); slate > 0; slate--)
                 s.At((s.Jitter(width * 1.2), s.Between(0.0, 0.04)), () => s.Box(-0.05, 0, 0.1, 0.018), s.Jitter(35));
         });
+        // A printing works' long glazed roof over its low parapet wall: iron rafters and purlins, most of the panes blown
+        // out by the blasts and the rest left as shards in their frames, one rafter sprung and hanging, a vent on the ridge.
+        Add("glass-roof", s =>
+        {
+            s.Settle();
+            const double half = 1.9, eave = 0.12, ridge = 0.78;
+            double Top(double x) => eave + (ridge - eave) * (1 - Math.Abs(x) / half);
+            s.Worn([(-half - 0.08, -0.5), (-half - 0.08, eave), (half + 0.08, eave), (half + 0.08, -0.5)], 0.01, 0.05);
+            s.Polygon((-half - 0.12, eave - 0.02), (-half - 0.12, eave + 0.05), (0, ridge + 0.05), (half + 0.12, eave + 0.05),
+                (half + 0.12, eave - 0.02));
+            s.Cut(() =>
+            {
+                for (var x = -half + 0.1; x < half - 0.2; x += 0.26)
+                {
+                    var top = Math.Min(Top(x), Top(x + 0.2)) - 0.07;
+                    for (var y = eave + 0.06; y < top - 0.08; y += 0.22)
+                    {
+                        // A few panes hold, most are gone.
+                        if (!s.Chance(0.2))
+                            s.Box(x, y, 0.2, Math.Min(0.18, top - y));
+                    }
+                }
+            });
+            // Shards left standing in the frames, pointing up and in.
+            for (var shard = 0; shard < 9; shard++)
+            {
+                var x = s.Between(-half + 0.15, half - 0.3);
+                var y = eave + 0.06 + 0.22 * s.Count(0, 1);
+                s.Polygon((x, y), (x + s.Between(0.03, 0.08), y + s.Between(0.06, 0.15)), (x + s.Between(0.08, 0.15), y));
+            }
+            // The sprung rafter, and a lantern vent on the ridge with its louvres.
+            s.Stroke([(0.55, Top(0.55)), (0.72, Top(0.55) + 0.22), (0.8, Top(0.55) + 0.34)], 0.03, 0.015);
+            s.Box(-0.3, ridge - 0.02, 0.6, 0.14);
+            s.Polygon((-0.36, ridge + 0.12), (0, ridge + 0.26), (0.36, ridge + 0.12));
+            s.Cut(() =>
+            {
+                for (var x = -0.24; x < 0.25; x += 0.12)
+                    s.Box(x, ridge + 0.02, 0.06, 0.07);
+            });
+            s.Score(() =>
+            {
+                for (var y = -0.4; y < 0.05; y += 0.11)
+                    s.Bar((-half, y), (half, y), 0.01);
+            }, 0.3);
+            s.Rubble((-1.2, eave), 0.5, 0.08);
+        });
+        // The attic storey of a long block of flats behind its balustrade: a mansard of straight slates under a lead flat,
+        // three dormers under round heads, the middle one blown in to its frame, and a shell hole through the slates.
+        Add("mansard-row", s =>
+        {
+            s.Settle();
+            List<Point> outline = [(-1.4, -0.3), (-1.4, 0.02), (-1.32, 0.06), (-1.12, 0.72), (-1.16, 0.76), (1.16, 0.76),
+                (1.12, 0.72), (1.32, 0.06), (1.4, 0.02), (1.4, -0.3)];
+            s.Worn([.. outline], 0.01, 0.06);
+            s.Polygon([(-1.05, 0.74), .. s.BrokenEdge((-1.05, 0.84), (0.2, 0.86), 0.06), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
+            foreach (var x in new[] { -0.68, 0.0, 0.68 })
+            {
+                s.Box(x - 0.17, 0.12, 0.34, 0.5);
+                s.Polygon(Lines.Arc((x, 0.62), 0.2, 0.16, 0, 180));
+            }
+            s.Cut(() =>
+            {
+                s.Panes((-0.68, 0.38), 0.2, 0.36);
+                s.Panes((0.68, 0.38), 0.2, 0.36);
+                s.Polygon([(-0.1, 0.2), (-0.1, 0.56), .. s.TornEdge((0.0, 0.66), (0.1, 0.56), 0.04), (0.1, 0.2)]);
+                s.Polygon([(0.92, 0.3), .. s.TornEdge((0.98, 0.52), (1.12, 0.46), 0.04), (1.18, 0.28), (1.08, 0.2)]);
+            });
+            // The frame of the blown dormer still standing, and a rafter across the hole.
+            s.Bar((0, 0.2), (0, 0.5), 0.02);
+            s.Stroke([(0.94, 0.26), (1.06, 0.4), (1.12, 0.56)], 0.025, 0.012);
+            // Two stacks on the party walls, one with its pots gone.
+            s.Box(-1.02, 0.82, 0.2, 0.36);
+            s.Box(-1.05, 1.16, 0.26, 0.04);
+            foreach (var x in new[] { -0.98, -0.88 })
+                s.Box(x - 0.025, 1.2, 0.05, 0.1);
+            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.BrokenEdge((0.74, 1.1), (0.88, 1.02), 0.05), (0.88, 0.82)]);
+            s.Score(() =>
+            {
+                for (var y = 0.16; y < 0.7; y += 0.1)
+                    s.Bar((-1.3 + (y - 0.06) * 0.28, y), (-0.88, y), 0.008);
+            }, 0.3);
+            s.Stroke([(1.32, 0.06), (1.46, 0.0), (1.5, -0.16)], 0.03, 0.02);
+        });
         // The power station across the river, a landmark for the far end of the roofs: its brick turbine hall under a
         // long clerestory, four stacks of unequal height with their bands, one snapped off at a shell's height and one
         // leaning, and a coaling gantry running out from its side.
