@@ -71,6 +71,12 @@ public sealed class MeadowArt : ArtSet
         });
         Add("bramble", 3, sketch => Bramble(sketch, 0.55, 0.6));
         Add("tall-bramble", 2, sketch => Bramble(sketch, 0.42, 1.3));
+        // Two more of the tall ones over the same root mound: one blown over to one side with its canes arching back
+        // down, and one gone to a few tall stems with their tips nodding.
+        Add("tall-bramble-3", sketch => Bramble(sketch, 0.42, 1.3,
+            new() { Canes = 13, Lean = 22, Sway = 26, BendLow = 90, BendHigh = 200, LongHigh = 1.25, OneWay = 0.78 }));
+        Add("tall-bramble-4", sketch => Bramble(sketch, 0.42, 1.3,
+            new() { Canes = 9, Sway = 26, BendLow = 40, BendHigh = 110, ShortLow = 0.85, LongHigh = 1.15 }));
         Add("shard", 3, Shard);
         Add("hull", Hull);
         Add("deer-body", DeerBody);
@@ -811,7 +817,14 @@ public sealed class MeadowArt : ArtSet
         sketch.Tuft((0.8, -0.06), 0.15);
     }
 
-    private static void Bramble(Sketch sketch, double reach, double height)
+    private static void Bramble(Sketch sketch, double reach, double height) =>
+        Bramble(sketch, reach, height, new BrambleHabit());
+
+    /// <summary>How a bramble's canes grow over its root mound; the mound, and so where it hurts, stays the same.</summary>
+    private sealed record BrambleHabit(int Canes = 17, double Lean = 0, double Sway = 16, double BendLow = 70,
+        double BendHigh = 210, double ShortLow = 0.7, double LongHigh = 1.3, double OneWay = 0.5);
+
+    private static void Bramble(Sketch sketch, double reach, double height, BrambleHabit habit)
     {
         sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5),
             (reach * 0.8, -0.1));
@@ -820,11 +833,12 @@ public sealed class MeadowArt : ArtSet
         sketch.Blob((-reach * 1.2, -0.16), (-reach * 0.6, height * 0.05), (0, height * 0.16), (reach * 0.6, height * 0.05),
             (reach * 1.2, -0.16));
 
-        for (var cane = 0; cane < 17; cane++)
+        for (var cane = 0; cane < habit.Canes; cane++)
         {
             var side = sketch.Jitter(1);
-            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * 16, height * sketch.Between(0.7, 1.3),
-                (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(70, 210), steps: 16);
+            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * habit.Sway - habit.Lean,
+                height * sketch.Between(habit.ShortLow, habit.LongHigh),
+                (sketch.Chance(habit.OneWay) ? 1 : -1) * sketch.Between(habit.BendLow, habit.BendHigh), steps: 16);
             sketch.Stroke(line, 0.036, 0.022, 0.005);
             for (var (share, flank) = (0.1, 1); share < 0.98; (share, flank) = (share + 0.05 / height, -flank))
             {
