@@ -71,6 +71,12 @@ public sealed class MeadowArt : ArtSet
         });
         Add("bramble", 3, sketch => Bramble(sketch, 0.55, 0.6));
         Add("tall-bramble", 2, sketch => Bramble(sketch, 0.42, 1.3));
+        // Two more of the tall ones over the same root mound: one blown over to one side with its canes arching back
+        // down, and one gone to a few tall stems with their tips nodding.
+        Add("tall-bramble-3", sketch => Bramble(sketch, 0.42, 1.3,
+            new() { Canes = 13, Lean = 22, Sway = 26, BendLow = 90, BendHigh = 200, LongHigh = 1.25, OneWay = 0.78 }));
+        Add("tall-bramble-4", sketch => Bramble(sketch, 0.42, 1.3,
+            new() { Canes = 9, Sway = 26, BendLow = 40, BendHigh = 110, ShortLow = 0.85, LongHigh = 1.15 }));
         Add("shard", 3, Shard);
         Add("hull", Hull);
         Add("deer-body", DeerBody);
@@ -102,6 +108,106 @@ public sealed class MeadowArt : ArtSet
             sketch.Tuft((-0.5, 0), 0.35);
             sketch.Tuft((0.45, 0), 0.28);
         });
+        Add("fold", Fold);
+        Add("well-sweep", WellSweep);
+        Add("boulder-wear", BoulderWear);
+    }
+
+    /// <summary>
+    /// The corner of an old sheepfold: a drystone wall coming in low from the left, its coping of stones set on edge, up
+    /// to a taller corner pier, and a wattle hurdle propped against the pier where the gap was stopped. The wall's far
+    /// run is tumbled, its stones lying in the grass.
+    /// </summary>
+    private static void Fold(Sketch sketch)
+    {
+        sketch.Density = 140;
+        // The wall, course on course, lower where it has slumped.
+        for (var y = -0.1; y < 0.62; y += 0.1)
+        {
+            var left = -1.5 + Math.Max(0, y - 0.2) * 1.6 + sketch.Jitter(0.05);
+            for (var x = left; x < 0.42; x += sketch.Between(0.14, 0.22))
+                sketch.Rock((x, y), sketch.Between(0.2, 0.3), sketch.Between(0.1, 0.14));
+        }
+        // Its coping, stones stood on edge and leaning all one way, some gone.
+        for (var x = -0.62; x < 0.36; x += sketch.Between(0.07, 0.11))
+            if (sketch.Chance(0.82))
+                sketch.At((x, 0.64 + sketch.Jitter(0.015)), () => sketch.Worn([(-0.035, 0), (-0.04, 0.13), (0.04, 0.14), (0.035, 0)], 0.006), turn: -14 + sketch.Jitter(8));
+        // The corner pier, bigger stones, and a flat cap stone on it.
+        for (var y = -0.1; y < 0.92; y += 0.15)
+            sketch.Rock((0.52 + sketch.Jitter(0.03), y), sketch.Between(0.3, 0.38), sketch.Between(0.15, 0.2));
+        sketch.Worn([(0.3, 1.0), (0.33, 1.08), (0.74, 1.1), (0.78, 1.01), (0.6, 0.96)], 0.012, 0.05);
+        // The hurdle: stakes and rods woven through them, leaning on the pier, a rod end sprung loose.
+        sketch.At((0.72, -0.05), () =>
+        {
+            foreach (var x in new[] { 0.0, 0.42, 0.84, 1.24 })
+                sketch.Plank((x, -0.12), (x + sketch.Jitter(0.02), 0.92 + sketch.Jitter(0.05)), 0.045);
+            for (var y = 0.12; y < 0.86; y += 0.085)
+                sketch.Stroke([(-0.04, y), (0.4, y + 0.02), (0.82, y - 0.01), (1.28, y + sketch.Jitter(0.02))], 0.03, 0.026);
+            sketch.Stroke(Lines.Bent((1.28, 0.55), 20, 0.32, 40), 0.02, 0.006);
+        }, turn: 12);
+        // The tumbled run: stones lying out in the grass to the left.
+        foreach (var x in new[] { -1.85, -1.62, -1.4, -1.2 })
+            sketch.Rock((x + sketch.Jitter(0.05), -0.06), sketch.Between(0.16, 0.26), sketch.Between(0.07, 0.12));
+        sketch.Tuft((-1.3, 0.08), 0.3);
+        sketch.Tuft((0.1, 0.64), 0.16, 9);
+        sketch.Tuft((0.5, 1.08), 0.12, 7);
+        sketch.Thistle((-0.85, 0), 0.75);
+        sketch.Fern((2.05, 0), 0.35);
+    }
+
+    /// <summary>
+    /// A well sweep over a stone well head: a forked post, and across it the long sweep pole, weighted at its short end
+    /// with a lashed stone, its long end dipping over the well with the bucket hung from it on a pole.
+    /// </summary>
+    private static void WellSweep(Sketch sketch)
+    {
+        sketch.Density = 140;
+        // The well head, a low ring of rough stones, and its coping.
+        for (var y = -0.1; y < 0.4; y += 0.11)
+            for (var x = 0.55 + sketch.Jitter(0.04); x < 1.45; x += sketch.Between(0.16, 0.22))
+                sketch.Rock((x, y), sketch.Between(0.2, 0.28), sketch.Between(0.1, 0.14));
+        sketch.Worn([(0.5, 0.42), (0.52, 0.5), (1.48, 0.52), (1.5, 0.43)], 0.01, 0.06);
+        // The post, leaning a little, forked at its head.
+        sketch.Bough([(-0.55, -0.15), (-0.52, 0.8), (-0.5, 1.7)], 0.13, 0.11, 0.09);
+        sketch.Bough([(-0.5, 1.65), (-0.58, 1.86), (-0.62, 1.96)], 0.06, 0.04);
+        sketch.Bough([(-0.5, 1.65), (-0.42, 1.86), (-0.38, 1.95)], 0.06, 0.04);
+        sketch.Plank((-0.56, 0.2), (-0.9, -0.15), 0.05);
+        // The sweep, from its weighted short end down over the well.
+        Point low = (-1.25, 1.4), high = (1.0, 2.55);
+        var pole = new Point[] { low, low.Toward(high, 0.5) + (0, 0.03), high };
+        sketch.Stroke(pole, 0.08, 0.06, 0.035);
+        sketch.Worn([(-1.42, 1.2), (-1.45, 1.42), (-1.22, 1.52), (-1.05, 1.44), (-1.07, 1.24), (-1.24, 1.15)], 0.018, 0.05);
+        sketch.Stroke([(-1.22, 1.52), (-1.25, 1.36)], 0.02);
+        // Its bucket pole, hanging plumb from the tip, and the bucket swinging a little off it.
+        sketch.Bar(high, (0.98, 0.86), 0.028);
+        sketch.Stroke([(0.98, 0.86), (0.97, 0.74)], 0.012);
+        sketch.Worn([(0.86, 0.74), (1.1, 0.74), (1.07, 0.54), (0.89, 0.54)], 0.008, 0.04);
+        sketch.Stroke(Lines.Arc((0.98, 0.74), 0.13, 0.09, 0, 180), 0.01);
+        sketch.Tuft((-0.75, 0), 0.28);
+        sketch.Tuft((1.55, 0), 0.22);
+        sketch.Umbel((-1.15, 0), 0.6);
+    }
+
+    // Laid over the field boulder: its rounded crown broken into facets, a spall split off its shoulder and lying against
+    // it, and grass and a bramble runner grown up round its foot, so that it reads as old stone and not a lump.
+    private static void BoulderWear(Sketch sketch)
+    {
+        sketch.Density = 150;
+        sketch.Polygon((-0.45, -0.1), (-0.46, 0.18), (-0.42, 0.3), (-0.3, 0.36), (-0.35, 0.45), (-0.2, 0.56), (-0.11, 0.55),
+            (-0.1, 0.7), (0.1, 0.73), (0.12, 0.62), (0.19, 0.61), (0.25, 0.7), (0.31, 0.54), (0.36, 0.4), (0.41, 0.37), (0.5, 0.33),
+            (0.55, 0.28), (0.65, 0.2), (0.63, 0.12), (0.68, 0.04), (0.66, -0.1));
+        // The spall, split off the right shoulder and fallen against its foot.
+        sketch.At((0.78, -0.04), () => sketch.Worn([(-0.12, 0), (-0.1, 0.2), (0.02, 0.28), (0.14, 0.18), (0.16, 0)], 0.01, 0.05), turn: -18);
+        sketch.Rock((-0.6, -0.04), 0.18, 0.08);
+        sketch.Tuft((-0.48, 0.02), 0.4);
+        sketch.Tuft((0.42, 0.02), 0.3);
+        sketch.Tuft((0.93, 0.0), 0.26);
+        sketch.Tuft((0.02, 0.64), 0.2, 10);
+        sketch.Tuft((-0.3, 0.38), 0.16, 8);
+        sketch.Tuft((0.45, 0.36), 0.12, 6);
+        sketch.SeedGrass((-0.56, 0), 0.6);
+        sketch.Stroke(Lines.Bent((-0.44, 0.04), 70, 0.42, -50), 0.014, 0.004);
+        sketch.Fern((-0.72, 0), 0.3);
     }
 
     /// <summary>Three straw hives on a plank bench under a little roof of boards, the nearest hive knocked askew.</summary>
@@ -711,7 +817,14 @@ public sealed class MeadowArt : ArtSet
         sketch.Tuft((0.8, -0.06), 0.15);
     }
 
-    private static void Bramble(Sketch sketch, double reach, double height)
+    private static void Bramble(Sketch sketch, double reach, double height) =>
+        Bramble(sketch, reach, height, new BrambleHabit());
+
+    /// <summary>How a bramble's canes grow over its root mound; the mound, and so where it hurts, stays the same.</summary>
+    private sealed record BrambleHabit(int Canes = 17, double Lean = 0, double Sway = 16, double BendLow = 70,
+        double BendHigh = 210, double ShortLow = 0.7, double LongHigh = 1.3, double OneWay = 0.5);
+
+    private static void Bramble(Sketch sketch, double reach, double height, BrambleHabit habit)
     {
         sketch.Blob((-reach * 0.8, -0.1), (-reach * 0.55, height * 0.5), (0, height * 0.78), (reach * 0.55, height * 0.5),
             (reach * 0.8, -0.1));
@@ -720,11 +833,12 @@ public sealed class MeadowArt : ArtSet
         sketch.Blob((-reach * 1.2, -0.16), (-reach * 0.6, height * 0.05), (0, height * 0.16), (reach * 0.6, height * 0.05),
             (reach * 1.2, -0.16));
 
-        for (var cane = 0; cane < 17; cane++)
+        for (var cane = 0; cane < habit.Canes; cane++)
         {
             var side = sketch.Jitter(1);
-            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * 16, height * sketch.Between(0.7, 1.3),
-                (sketch.Chance(0.5) ? 1 : -1) * sketch.Between(70, 210), steps: 16);
+            var line = Lines.Bent((side * reach * 0.55, -0.05), 90 - side * habit.Sway - habit.Lean,
+                height * sketch.Between(habit.ShortLow, habit.LongHigh),
+                (sketch.Chance(habit.OneWay) ? 1 : -1) * sketch.Between(habit.BendLow, habit.BendHigh), steps: 16);
             sketch.Stroke(line, 0.036, 0.022, 0.005);
             for (var (share, flank) = (0.1, 1); share < 0.98; (share, flank) = (share + 0.05 / height, -flank))
             {
