@@ -27,6 +27,37 @@ public sealed class CurfewArt : ArtSet
         Add("balustrade-broken", 2, BrokenBalustrade);
         Add("canal-bridge", CanalBridge);
         Add("crates-dress", CratesDress);
+        Add("wire", Wire);
+    }
+
+    /// <summary>
+    /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
+    /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
+    /// </summary>
+    private static void Wire(Sketch s)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        foreach (var (x, lean, tall) in new[] { (-0.62, -6.0, 0.66), (0.5, 9.0, 0.58) })
+        {
+            var top = new Point(x, -0.1).Step(90 + lean, tall);
+            s.Stroke([(x - 0.02, -0.1), top], 0.05, 0.035);
+            s.Bar(top, top + (0.04, -0.06), 0.03);
+        }
+        s.Stroke([(-0.08, 0.02), (-0.02, 0.34), (0.08, 0.3)], 0.04, 0.03);
+        for (var x = -0.76; x < 0.76; x += s.Between(0.07, 0.11))
+        {
+            // The coil stands high on the stakes and sags between and beyond them.
+            var lift = 0.24 - 0.07 * Math.Pow(Math.Sin((x + 0.06) * 2.8), 2) - (x > 0.58 ? (x - 0.58) * 0.5 : 0);
+            var coil = Lines.Arc((x, lift), s.Between(0.13, 0.19), s.Between(0.17, 0.24) - (0.24 - lift) * 0.6);
+            s.Stroke(coil, 0.013);
+            foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                s.Blade(barb, s.Between(0, 360), 0.055, 0.02);
+        }
+        s.Wire((-0.64, 0.55), (0.55, 0.5), 0.14, 0.012);
+        s.Wire((-0.8, 0.04), (0.8, 0.06), 0.05, 0.012);
+        s.Stroke(Lines.Bent((-0.78, 0.1), 200, 0.32, 35), 0.012);
     }
 
     /// <summary>
