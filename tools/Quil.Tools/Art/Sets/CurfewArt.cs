@@ -28,6 +28,39 @@ public sealed class CurfewArt : ArtSet
         Add("canal-bridge", CanalBridge);
         Add("crates-dress", CratesDress);
         Add("wire", Wire);
+        Add("blind-struts", BlindStruts);
+        Add("blind-peel", BlindPeel);
+    }
+
+    /// <summary>
+    /// The timbers behind the shop's blind: a rail across under its hem, sagged and split at one end, a brace crossed
+    /// behind it, and the two raking struts that were nailed to the posts to keep the awning frame from going over.
+    /// </summary>
+    private static void BlindStruts(Sketch s)
+    {
+        s.Settle();
+        s.Stroke([(-0.86, 0.5), (-0.3, 0.46), (0.2, 0.47), (0.52, 0.43)], 0.05, 0.04);
+        s.Stroke([(0.52, 0.43), (0.62, 0.3), (0.66, 0.18)], 0.04, 0.03);
+        s.Stroke([(-0.84, 0.02), (-0.2, 0.5), (0.5, 1.02)], 0.045, 0.035);
+        s.Stroke([(0.84, 0.08), (0.3, 0.44)], 0.04, 0.03);
+        s.Stroke([(-0.86, 1.18), (-1.12, 0.6), (-1.36, -0.06)], 0.055, 0.04);
+        s.Stroke([(0.87, 1.02), (1.1, 0.52), (1.28, -0.08)], 0.05, 0.04);
+        foreach (var (at, heading) in new[] { ((-0.86, 1.18), 200.0), ((0.87, 1.02), -20.0), ((-0.86, 0.5), 170.0) })
+            s.Bar(at, ((Point)at).Step(heading, 0.1), 0.03);
+        s.Box(-1.46, -0.1, 0.22, 0.1);
+        s.Box(1.18, -0.1, 0.2, 0.08);
+    }
+
+    /// <summary>
+    /// Where the rain has got under the blind's hem: a long strip peeled down from it and curling back on itself,
+    /// and a shorter one torn off at the corner, both the grey of the blind.
+    /// </summary>
+    private static void BlindPeel(Sketch s)
+    {
+        s.Polygon([(-0.62, 0.66), (-0.44, 0.66), (-0.45, 0.52), (-0.48, 0.4), (-0.5, 0.31), (-0.55, 0.26), (-0.61, 0.27), (-0.63, 0.33),
+            (-0.58, 0.36), (-0.56, 0.42), (-0.58, 0.52)]);
+        s.Polygon([(0.34, 0.66), (0.46, 0.66), (0.45, 0.58), (0.43, 0.5), (0.4, 0.46), (0.37, 0.5), (0.36, 0.58)]);
+        s.Polygon([(-0.78, 0.9), (-0.72, 0.95), (-0.7, 0.8), (-0.72, 0.68), (-0.77, 0.66), (-0.8, 0.74)]);
     }
 
     /// <summary>
