@@ -9,7 +9,7 @@ public sealed class CurfewArt : ArtSet
     {
         Add("coil", Coil);
         Add("setts", 3, Setts);
-        AddKinds("shopfront", 4, Shopfront);
+        AddKinds("shopfront", 8, Shopfront);
         Add("hotel", Hotel);
         Add("fallen-gable", FallenGable);
         Add("bench", Bench);
@@ -27,6 +27,70 @@ public sealed class CurfewArt : ArtSet
         Add("balustrade-broken", 2, BrokenBalustrade);
         Add("canal-bridge", CanalBridge);
         Add("crates-dress", CratesDress);
+        Add("wire", Wire);
+        Add("blind-struts", BlindStruts);
+        Add("blind-peel", BlindPeel);
+    }
+
+    /// <summary>
+    /// The timbers behind the shop's blind: a rail across under its hem, sagged and split at one end, a brace crossed
+    /// behind it, and the two raking struts that were nailed to the posts to keep the awning frame from going over.
+    /// </summary>
+    private static void BlindStruts(Sketch s)
+    {
+        s.Settle();
+        s.Stroke([(-0.86, 0.5), (-0.3, 0.46), (0.2, 0.47), (0.52, 0.43)], 0.05, 0.04);
+        s.Stroke([(0.52, 0.43), (0.62, 0.3), (0.66, 0.18)], 0.04, 0.03);
+        s.Stroke([(-0.84, 0.02), (-0.2, 0.5), (0.5, 1.02)], 0.045, 0.035);
+        s.Stroke([(0.84, 0.08), (0.3, 0.44)], 0.04, 0.03);
+        s.Stroke([(-0.86, 1.18), (-1.12, 0.6), (-1.36, -0.06)], 0.055, 0.04);
+        s.Stroke([(0.87, 1.02), (1.1, 0.52), (1.28, -0.08)], 0.05, 0.04);
+        foreach (var (at, heading) in new[] { ((-0.86, 1.18), 200.0), ((0.87, 1.02), -20.0), ((-0.86, 0.5), 170.0) })
+            s.Bar(at, ((Point)at).Step(heading, 0.1), 0.03);
+        s.Box(-1.46, -0.1, 0.22, 0.1);
+        s.Box(1.18, -0.1, 0.2, 0.08);
+    }
+
+    /// <summary>
+    /// Where the rain has got under the blind's hem: a long strip peeled down from it and curling back on itself,
+    /// and a shorter one torn off at the corner, both the grey of the blind.
+    /// </summary>
+    private static void BlindPeel(Sketch s)
+    {
+        s.Polygon([(-0.62, 0.66), (-0.44, 0.66), (-0.45, 0.52), (-0.48, 0.4), (-0.5, 0.31), (-0.55, 0.26), (-0.61, 0.27), (-0.63, 0.33),
+            (-0.58, 0.36), (-0.56, 0.42), (-0.58, 0.52)]);
+        s.Polygon([(0.34, 0.66), (0.46, 0.66), (0.45, 0.58), (0.43, 0.5), (0.4, 0.46), (0.37, 0.5), (0.36, 0.58)]);
+        s.Polygon([(-0.78, 0.9), (-0.72, 0.95), (-0.7, 0.8), (-0.72, 0.68), (-0.77, 0.66), (-0.8, 0.74)]);
+    }
+
+    /// <summary>
+    /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
+    /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
+    /// </summary>
+    private static void Wire(Sketch s)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        foreach (var (x, lean, tall) in new[] { (-0.62, -6.0, 0.66), (0.5, 9.0, 0.58) })
+        {
+            var top = new Point(x, -0.1).Step(90 + lean, tall);
+            s.Stroke([(x - 0.02, -0.1), top], 0.05, 0.035);
+            s.Bar(top, top + (0.04, -0.06), 0.03);
+        }
+        s.Stroke([(-0.08, 0.02), (-0.02, 0.34), (0.08, 0.3)], 0.04, 0.03);
+        for (var x = -0.76; x < 0.76; x += s.Between(0.07, 0.11))
+        {
+            // The coil stands high on the stakes and sags between and beyond them.
+            var lift = 0.24 - 0.07 * Math.Pow(Math.Sin((x + 0.06) * 2.8), 2) - (x > 0.58 ? (x - 0.58) * 0.5 : 0);
+            var coil = Lines.Arc((x, lift), s.Between(0.13, 0.19), s.Between(0.17, 0.24) - (0.24 - lift) * 0.6);
+            s.Stroke(coil, 0.013);
+            foreach (var barb in coil.Where(_ => s.Chance(0.3)))
+                s.Blade(barb, s.Between(0, 360), 0.055, 0.02);
+        }
+        s.Wire((-0.64, 0.55), (0.55, 0.5), 0.14, 0.012);
+        s.Wire((-0.8, 0.04), (0.8, 0.06), 0.05, 0.012);
+        s.Stroke(Lines.Bent((-0.78, 0.1), 200, 0.32, 35), 0.012);
     }
 
     /// <summary>
@@ -365,7 +429,9 @@ public sealed class CurfewArt : ArtSet
     // A shop front of the old streets: the fascia and its awning, the window's glazing bars, the door set back, and
     // the storeys of sashes over it. No two were built alike: a narrow one under a steep gable and its chimney, a wide
     // one under a mansard with dormers, one with a stepped parapet, and one whose top floor a shell took off, its
-    // joists hanging out of the break and its awning torn down to the frame.
+    // joists hanging out of the break and its awning torn down to the frame. The narrow houses between them differ as
+    // much: one under a low hipped roof between two stacks, a tall one with a stepped gable whose corner a shell
+    // took, one behind a flat parapet whose roof has burnt to its rafters, and a low one whose gable burnt away.
     private static void Shopfront(Sketch s, int kind)
     {
         s.Settle();
@@ -375,7 +441,11 @@ public sealed class CurfewArt : ArtSet
             0 => (s.Between(0.85, 1.0), s.Between(4.3, 4.8)),
             1 => (s.Between(1.45, 1.6), s.Between(3.0, 3.3)),
             2 => (s.Between(1.1, 1.25), s.Between(3.9, 4.3)),
-            _ => (s.Between(1.2, 1.35), s.Between(3.6, 4.0)),
+            3 => (s.Between(1.2, 1.35), s.Between(3.6, 4.0)),
+            4 => (s.Between(0.72, 0.84), s.Between(4.1, 4.4)),
+            5 => (s.Between(0.95, 1.08), s.Between(5.1, 5.4)),
+            6 => (s.Between(0.8, 0.92), s.Between(4.2, 4.5)),
+            _ => (s.Between(1.0, 1.12), s.Between(3.2, 3.4)),
         };
         Point[] crown = kind switch
         {
@@ -389,6 +459,18 @@ public sealed class CurfewArt : ArtSet
             2 => [(-half, top), (-half, top + 0.25), (-half * 0.55, top + 0.25), (-half * 0.55, top + 0.55), (-half * 0.2, top + 0.55),
                   (-half * 0.2, top + 0.85), (half * 0.2, top + 0.85), (half * 0.2, top + 0.55), (half * 0.55, top + 0.55),
                   (half * 0.55, top + 0.25), (half, top + 0.25), (half, top)],
+            // A low hipped roof.
+            4 => [(-half - 0.1, top), (-half * 0.45, top + 0.62), (half * 0.45, top + 0.62), (half + 0.1, top)],
+            // The stepped gable up to its finial on the left, and on the right the corner broken away down two storeys.
+            5 => [(-half, top), .. Enumerable.Range(0, 4).SelectMany(step => new Point[]
+                  { (-half + step * half * 0.22, top + 0.3 + step * 0.34), (-half + (step + 1) * half * 0.22, top + 0.3 + step * 0.34) }),
+                  (-0.06, top + 1.62), (0.06, top + 1.62), .. s.BrokenEdge((0.06, top + 1.3), (half * 0.3, top - 0.9), 0.16),
+                  .. s.BrokenEdge((half * 0.3, top - 0.9), (half, top - 2.1), 0.14)],
+            // A flat parapet over the cornice, chipped along its coping.
+            6 => [(-half, top), .. s.TornEdge((-half, top + 0.32), (half, top + 0.3), 0.025), (half, top)],
+            // What the fire left of a gable: one slope whole, the other broken down to the eaves.
+            7 => [(-half - 0.06, top), (-half * 0.15, top + half * 0.9), .. s.BrokenEdge((-half * 0.15, top + half * 0.9), (half * 0.7, top + 0.1), 0.12),
+                  (half + 0.06, top)],
             // The top storey broken away in a deep notch.
             _ => [(-half, top), .. s.BrokenEdge((-half, top), (-half * 0.1, top - 1.3), 0.16), .. s.BrokenEdge((-half * 0.1, top - 1.3), (half * 0.7, top - 0.2), 0.16),
                   (half, top + 0.3), (half, top)],
@@ -401,9 +483,34 @@ public sealed class CurfewArt : ArtSet
             s.Box(stack - 0.11, top + half * 1.1 + 0.2, 0.08, 0.16);
             s.Box(stack + 0.03, top + half * 1.1 + 0.2, 0.08, 0.12);
         }
-        if (kind != 3)
+        if (kind == 4)
+            foreach (var stack in new[] { -half * 0.62, half * 0.58 })
+            {
+                var tall = s.Between(0.75, 1.0);
+                s.Worn([(stack - 0.1, top + 0.2), (stack - 0.1, top + tall), (stack + 0.1, top + tall + 0.02), (stack + 0.1, top + 0.2)], 0.01, 0.05);
+                s.Box(stack - 0.07, top + tall, 0.06, 0.12);
+            }
+        if (kind is 6 or 7)
+        {
+            // The roof burnt off: charred rafters still pitched toward a ridge that has gone, some snapped short, and the
+            // stack standing black over them.
+            var wall = kind == 6 ? top + 0.3 : top + 0.1;
+            var ridge = (half * 0.1, wall + (kind == 6 ? s.Between(1.0, 1.25) : s.Between(0.7, 0.9)));
+            for (var x = -half * 0.9; x < half * 0.92; x += s.Between(0.26, 0.38))
+            {
+                var foot = (x, wall - 0.04);
+                var reach = s.Chance(0.35) ? s.Between(0.25, 0.55) : s.Between(0.8, 0.97);
+                s.Bar(foot, ((Point)foot).Toward(ridge, reach) + (s.Jitter(0.05), 0), 0.055);
+            }
+            s.Bar((-half * 0.55, wall + 0.45), (half * 0.3, wall + 0.52), 0.045);
+            var chimney = s.Chance(0.5) ? -half * 0.6 : half * 0.62;
+            s.Worn([(chimney - 0.11, wall - 0.1), (chimney - 0.11, wall + 0.85), (chimney + 0.11, wall + 0.82), (chimney + 0.11, wall - 0.1)], 0.012, 0.06);
+        }
+        if (kind is not (3 or 5 or 7))
             s.Box(-half - 0.1, top - 0.2, half * 2 + 0.2, 0.14);
-        else
+        else if (kind is 5 or 7)
+            s.Box(-half - 0.08, top - 0.2, half * (kind == 5 ? 1.3 : 1.6), 0.12);
+        if (kind == 3)
         {
             // The floor joists left hanging out of the break, one fallen across the opening.
             for (var x = -half * 0.7; x < half * 0.5; x += s.Between(0.22, 0.34))
@@ -418,16 +525,16 @@ public sealed class CurfewArt : ArtSet
             else
                 s.Panes((-half * 0.25, 0.8), half * 1.2, 0.9, kind == 1 ? 6 : 4, 2, 0.04);
             s.Box(half * 0.55, 0.1, half * 0.3, 1.2);
-            var floors = kind switch { 1 => 1, 3 => 1, _ => (int)((top - 2.1) / 1) };
+            var floors = kind switch { 1 => 1, 3 => 1, 4 => 2, 5 => 3, 7 => 1, _ => (int)((top - 2.1) / 1) };
             for (var floor = 0; floor < floors; floor++)
             {
-                var sashes = kind switch { 0 => 2, 1 => 4, _ => s.Chance(0.5) ? 2 : 3 };
+                var sashes = kind switch { 0 or 4 or 6 => 2, 1 => 4, _ => s.Chance(0.5) ? 2 : 3 };
                 for (var sash = 0; sash < sashes; sash++)
                 {
                     var x = -half + half * 2 * (sash + 0.5) / sashes;
                     if (s.Chance(0.15))
                         s.Weathered([.. Lines.Arc((x, 2.5 + floor), 0.22, 0.36)], 0.03, 0.04);
-                    else if (kind == 2)
+                    else if (kind is 2 or 5)
                         s.Arch((x, 2.2 + floor), 0.32, 0.62);
                     else
                         s.Panes((x, 2.5 + floor), 0.34, 0.6, 2, 2, 0.03);
@@ -435,13 +542,15 @@ public sealed class CurfewArt : ArtSet
             }
             if (kind == 0)
                 s.Panes((0, top + half * 0.4), 0.3, 0.4, 2, 2, 0.03);
+            if (kind == 5)
+                s.Arch((0, top + 0.55), 0.24, 0.46);
             if (kind == 1)
                 foreach (var x in new[] { -half * 0.35, half * 0.4 })
                     s.Panes((x, top + 0.98), 0.2, 0.26, 2, 1, 0.02);
         });
         // The striped awning, wound out over the pavement, one of its arms sprung; on the shelled one it hangs torn.
         var sag = s.Between(0.04, 0.16);
-        if (kind == 3)
+        if (kind is 3 or 6)
         {
             s.Bar((-half - 0.05, 1.58), (half + 0.05, 1.58), 0.05);
             s.Bar((-half, 1.58), (-half + 0.25, 1.05), 0.025);
