@@ -456,14 +456,20 @@ public sealed class FallenArt : ArtSet
         });
         s.Score(() => { s.Box(-0.3, 0.22, 0.62, 0.02); s.Box(-0.3, 0.76, 0.62, 0.02); s.Box(-0.18, 0.42, 0.36, 0.012); s.Box(-0.14, 0.5, 0.28, 0.012); }, 0.3);
         s.Solid();
-        // Boots planted apart, the coat's hem broken off above the knee with its rods bent out of the break.
-        s.Blob((-0.24, 0.94), (-0.22, 1.02), (-0.06, 1.03), (-0.02, 0.94));
-        s.Blob((0.04, 0.94), (0.06, 1.02), (0.22, 1.03), (0.26, 0.94));
-        s.Limb([(-0.13, 1.0), (-0.12, 1.3), (-0.1, 1.5)], 0.1, 0.09);
-        s.Limb([(0.13, 1.0), (0.11, 1.3), (0.09, 1.44)], 0.1, 0.09);
-        s.Polygon([(-0.2, 1.42), (-0.24, 1.34), (-0.12, 1.38), (0.14, 1.34), (0.22, 1.3), .. s.TornEdge((0.2, 1.44), (-0.18, 1.58), 0.05)]);
-        foreach (var (x, h) in new[] { (-0.1, 100.0), (0.02, 70.0), (0.1, 40.0) })
-            s.Stroke(Lines.Bent((x, 1.48), h, s.Between(0.16, 0.3), s.Jitter(60), 3), 0.016, 0.008);
+        // Still on the plinth: the boots planted apart, the greatcoat to its swinging hem, one arm down at his side
+        // with his gloves in the fist, and the chest snapped off on a slant, the rods bent out of the break.
+        s.Blob((-0.26, 0.94), (-0.24, 1.02), (-0.06, 1.03), (-0.02, 0.94));
+        s.Blob((0.04, 0.94), (0.06, 1.02), (0.24, 1.03), (0.28, 0.94));
+        s.Limb([(-0.13, 1.0), (-0.12, 1.2), (-0.11, 1.36)], 0.11, 0.1);
+        s.Limb([(0.14, 1.0), (0.12, 1.2), (0.1, 1.36)], 0.11, 0.1);
+        s.Worn([(-0.3, 1.26), (-0.22, 1.24), (-0.1, 1.3), (0.04, 1.24), (0.2, 1.22), (0.34, 1.3), (0.24, 1.5), (0.18, 1.68),
+            (0.22, 1.86), .. s.TornEdge((0.22, 1.86), (0.06, 1.96), 0.035), .. s.TornEdge((0.06, 1.96), (-0.1, 2.16), 0.04),
+            (-0.24, 2.1), (-0.2, 1.9), (-0.18, 1.68), (-0.24, 1.48)], 0.008, 0.06);
+        s.Limb([(-0.22, 2.04), (-0.3, 1.8), (-0.28, 1.56)], 0.08, 0.065);
+        s.Blob((-0.33, 1.5), (-0.3, 1.6), (-0.22, 1.58), (-0.24, 1.46));
+        s.Cut(() => s.Stroke([(-0.06, 1.34), (-0.02, 1.6), (0.02, 1.82)], 0.012, 0.006));
+        foreach (var (x, y, h) in new[] { (-0.06, 2.1, 110.0), (0.04, 1.98, 75.0), (0.14, 1.9, 40.0) })
+            s.Stroke(Lines.Bent((x, y), h, s.Between(0.18, 0.3), s.Jitter(60), 3), 0.016, 0.008);
         // The fallen half, face down by the plinth, coat spread and the sword arm still raised.
         s.At((1.1, -0.02), () =>
         {
