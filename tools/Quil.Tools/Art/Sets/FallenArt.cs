@@ -1590,10 +1590,17 @@ public sealed class FallenArt : ArtSet
             for (var floor = 0; floor < floors; floor++)
             {
                 var y = 0.18 + floor * storey;
+                // Two storeys were blown out from end to end, and the sky shows clean through them.
+                if (floor is 6 or 9)
+                {
+                    s.Worn([(-1.36, y - 0.04), (-1.36, y + 0.36), (1.36, y + 0.4), (1.36, y - 0.06)], 0.03, 0.08);
+                    continue;
+                }
+                // Most floors burnt black inside; on a few the morning still shows through a run of gutted windows.
+                var open = floor % 4 == 1 ? 0.6 : floor < 3 ? 0.08 : 0.18;
                 for (var x = -1.3; x < 1.3; x += 0.42)
                 {
-                    // The windows the fire gutted are wider; lower down some are still shuttered.
-                    if (s.Chance(floor < 3 ? 0.45 : 0.2))
+                    if (!s.Chance(open))
                         continue;
                     var wide = s.Chance(0.2) ? 0.32 : 0.2;
                     s.Box(x, y, wide, 0.3);
