@@ -44,6 +44,7 @@ public sealed class FallenArt : ArtSet
         Add("standing-front", StandingFront);
         Add("riverside", 2, Riverside);
         Add("walker", FallenWalker);
+        Add("shells", 3, Shells);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -455,14 +456,20 @@ public sealed class FallenArt : ArtSet
         });
         s.Score(() => { s.Box(-0.3, 0.22, 0.62, 0.02); s.Box(-0.3, 0.76, 0.62, 0.02); s.Box(-0.18, 0.42, 0.36, 0.012); s.Box(-0.14, 0.5, 0.28, 0.012); }, 0.3);
         s.Solid();
-        // Boots planted apart, the coat's hem broken off above the knee with its rods bent out of the break.
-        s.Blob((-0.24, 0.94), (-0.22, 1.02), (-0.06, 1.03), (-0.02, 0.94));
-        s.Blob((0.04, 0.94), (0.06, 1.02), (0.22, 1.03), (0.26, 0.94));
-        s.Limb([(-0.13, 1.0), (-0.12, 1.3), (-0.1, 1.5)], 0.1, 0.09);
-        s.Limb([(0.13, 1.0), (0.11, 1.3), (0.09, 1.44)], 0.1, 0.09);
-        s.Polygon([(-0.2, 1.42), (-0.24, 1.34), (-0.12, 1.38), (0.14, 1.34), (0.22, 1.3), .. s.TornEdge((0.2, 1.44), (-0.18, 1.58), 0.05)]);
-        foreach (var (x, h) in new[] { (-0.1, 100.0), (0.02, 70.0), (0.1, 40.0) })
-            s.Stroke(Lines.Bent((x, 1.48), h, s.Between(0.16, 0.3), s.Jitter(60), 3), 0.016, 0.008);
+        // Still on the plinth: the boots planted apart, the greatcoat to its swinging hem, one arm down at his side
+        // with his gloves in the fist, and the chest snapped off on a slant, the rods bent out of the break.
+        s.Blob((-0.26, 0.94), (-0.24, 1.02), (-0.06, 1.03), (-0.02, 0.94));
+        s.Blob((0.04, 0.94), (0.06, 1.02), (0.24, 1.03), (0.28, 0.94));
+        s.Limb([(-0.13, 1.0), (-0.12, 1.2), (-0.11, 1.36)], 0.11, 0.1);
+        s.Limb([(0.14, 1.0), (0.12, 1.2), (0.1, 1.36)], 0.11, 0.1);
+        s.Worn([(-0.3, 1.26), (-0.22, 1.24), (-0.1, 1.3), (0.04, 1.24), (0.2, 1.22), (0.34, 1.3), (0.24, 1.5), (0.18, 1.68),
+            (0.22, 1.86), .. s.TornEdge((0.22, 1.86), (0.06, 1.96), 0.035), .. s.TornEdge((0.06, 1.96), (-0.1, 2.16), 0.04),
+            (-0.24, 2.1), (-0.2, 1.9), (-0.18, 1.68), (-0.24, 1.48)], 0.008, 0.06);
+        s.Limb([(-0.22, 2.04), (-0.3, 1.8), (-0.28, 1.56)], 0.08, 0.065);
+        s.Blob((-0.33, 1.5), (-0.3, 1.6), (-0.22, 1.58), (-0.24, 1.46));
+        s.Cut(() => s.Stroke([(-0.06, 1.34), (-0.02, 1.6), (0.02, 1.82)], 0.012, 0.006));
+        foreach (var (x, y, h) in new[] { (-0.06, 2.1, 110.0), (0.04, 1.98, 75.0), (0.14, 1.9, 40.0) })
+            s.Stroke(Lines.Bent((x, y), h, s.Between(0.18, 0.3), s.Jitter(60), 3), 0.016, 0.008);
         // The fallen half, face down by the plinth, coat spread and the sword arm still raised.
         s.At((1.1, -0.02), () =>
         {
@@ -1583,10 +1590,17 @@ public sealed class FallenArt : ArtSet
             for (var floor = 0; floor < floors; floor++)
             {
                 var y = 0.18 + floor * storey;
+                // Two storeys were blown out from end to end, and the sky shows clean through them.
+                if (floor is 6 or 9)
+                {
+                    s.Worn([(-1.36, y - 0.04), (-1.36, y + 0.36), (1.36, y + 0.4), (1.36, y - 0.06)], 0.03, 0.08);
+                    continue;
+                }
+                // Most floors burnt black inside; on a few the morning still shows through a run of gutted windows.
+                var open = floor % 4 == 1 ? 0.6 : floor < 3 ? 0.08 : 0.18;
                 for (var x = -1.3; x < 1.3; x += 0.42)
                 {
-                    // The windows the fire gutted are wider; lower down some are still shuttered.
-                    if (s.Chance(floor < 3 ? 0.45 : 0.2))
+                    if (!s.Chance(open))
                         continue;
                     var wide = s.Chance(0.2) ? 0.32 : 0.2;
                     s.Box(x, y, wide, 0.3);
@@ -1651,5 +1665,74 @@ public sealed class FallenArt : ArtSet
         s.Limb([(-0.7, 0.3), (-1.6, 0.5), (-2.1, 0.0)], 0.26, 0.2, 0.16);
         s.Limb([(-0.3, 1.1), (-1.2, 1.4), (-3.0, -0.2)], 0.2, 0.14, 0.1);
         s.Rubble((0, -0.1), 5.4, 0.4);
+    }
+
+    // The works' side of the city after the last night's shelling: tall blocks bitten off at odd heights, their roofs
+    // gone in steps, whole storeys blown out so that the sky runs clean through them between the piers, and only a
+    // window here and there still open on the fires; the rest are burnt black inside.
+    private static void Shells(Sketch s)
+    {
+        s.Settle();
+        s.Density = 36;
+        for (var x = -4.2; x < 4; x += s.Between(1.2, 2.4))
+        {
+            var (half, height) = (s.Between(0.38, 0.85), s.Between(1.6, 5.2));
+            if (s.Chance(0.25))
+            {
+                // A block brought down to a heap with one corner pier left standing out of it.
+                var width = s.Between(0.9, 1.6);
+                s.Polygon([(x - width / 2, -1), .. s.BrokenEdge((x - width / 2, s.Between(0.3, 0.8)), (x + width / 2, s.Between(0.2, 0.6)), 0.2), (x + width / 2, -1)]);
+                var corner = x + s.Jitter(width * 0.3);
+                s.Worn([(corner - 0.1, 0), (corner - 0.08, height * 0.55), (corner + 0.02, height * 0.5), (corner + 0.1, height * 0.42), (corner + 0.11, 0)], 0.02, 0.1);
+                s.Rubble((x, -0.2), width * 1.3, 0.5);
+                continue;
+            }
+            // The roofline: one end standing high, the middle bitten down in steps, the other end lower still.
+            var (high, bite, low) = (height, height * s.Between(0.45, 0.8), height * s.Between(0.6, 0.95));
+            var notch = x + s.Jitter(half * 0.4);
+            var leftHigh = s.Chance(0.5);
+            var (leftTop, rightTop) = leftHigh ? (high, low) : (low, high);
+            s.Polygon([(x - half, -1), (x - half, leftTop), .. s.BrokenEdge((x - half, leftTop), (notch, bite), 0.28),
+                .. s.BrokenEdge((notch, bite), (x + half, rightTop), 0.24)[1..], (x + half, -1)]);
+            var (pane, storey) = (s.Between(0.08, 0.15), s.Between(0.32, 0.52));
+            var pier = s.Between(0.07, 0.12);
+            var spacing = pane * s.Between(1.6, 2.8);
+            s.Cut(() =>
+            {
+                var floor = 0;
+                for (var y = 0.35; y < bite - 0.35; y += storey, floor++)
+                {
+                    // A storey blown out from end to end, its piers still carrying what is above.
+                    if (floor > 0 && s.Chance(0.16))
+                    {
+                        s.Worn([(x - half + pier, y - 0.02), (x - half + pier, y + storey * 0.7), (x + half - pier, y + storey * s.Between(0.5, 0.75)),
+                            (x + half - pier, y - 0.02)], 0.025, 0.07);
+                        continue;
+                    }
+                    // Most floors are burnt black; on a few the fire still shows at a window or two, or a run of them.
+                    var open = s.Chance(0.4) ? s.Between(0.3, 0.65) : s.Chance(0.5) ? 0.08 : 0;
+                    for (var column = x - half + pier + 0.04; column < x + half - pier - pane; column += spacing)
+                    {
+                        if (s.Chance(open))
+                            s.Box(column + s.Jitter(0.01), y, pane * s.Between(0.85, 1.1), storey * s.Between(0.38, 0.55));
+                    }
+                }
+                // A shell's hole through a corner, its edge chewed.
+                if (s.Chance(0.4))
+                    s.Weathered([.. Lines.Arc((x + (leftHigh ? -half : half) * 0.5, bite * s.Between(0.4, 0.7)), half * 0.4, half * 0.35)], 0.05, 0.06);
+            });
+            // Floor slabs and rods hung out of the bite.
+            for (var k = 0; k < 2; k++)
+            {
+                if (s.Chance(0.5))
+                {
+                    var from = (Point)(notch + s.Jitter(half * 0.5), bite + s.Between(-0.5, 0.1));
+                    s.Plank(from, from + (s.Jitter(0.6), s.Between(-0.4, 0.1)), 0.05);
+                }
+                if (s.Chance(0.6))
+                    s.Stroke(Lines.Bent(((leftHigh ? x - half + 0.1 : x + half - 0.1), high), 90 + s.Jitter(30), s.Between(0.2, 0.45), s.Jitter(40), 3), 0.025, 0.01);
+            }
+        }
+        s.Box(-4.6, -1, 9.2, 0.6);
     }
 }
