@@ -14,27 +14,27 @@ public sealed class HeartArt : ArtSet
         {
             s.Settle();
             s.Density = 80;
-            s.Polygon([(-1.55, -0.5), (-1.58, 3.6), .. GuttedArt.Chipped(s, (-1.58, 3.6), (-1.3, 4.7), 0.12),
-                .. GuttedArt.Chipped(s, (-1.3, 4.7), (-0.98, 3.9), 0.1), .. GuttedArt.Chipped(s, (-0.98, 3.9), (-1.02, 2.4), 0.09),
-                (-0.94, 1.8), (-1.0, -0.5)]);
-            s.Polygon([(0.92, -0.5), (0.98, 1.4), (0.9, 2.1), .. GuttedArt.Chipped(s, (0.9, 2.1), (1.1, 3.3), 0.12),
-                .. GuttedArt.Chipped(s, (1.1, 3.3), (1.52, 2.7), 0.1), (1.54, 1.2), (1.5, -0.5)]);
+            s.Polygon([(-1.55, -0.5), (-1.58, 2.5), .. GuttedArt.Chipped(s, (-1.58, 2.5), (-1.3, 3.25), 0.12),
+                .. GuttedArt.Chipped(s, (-1.3, 3.25), (-0.98, 2.7), 0.1), .. GuttedArt.Chipped(s, (-0.98, 2.7), (-1.02, 1.9), 0.09),
+                (-0.94, 1.5), (-1.0, -0.5)]);
+            s.Polygon([(0.92, -0.5), (0.98, 1.0), (0.9, 1.4), .. GuttedArt.Chipped(s, (0.9, 1.4), (1.1, 2.3), 0.12),
+                .. GuttedArt.Chipped(s, (1.1, 2.3), (1.52, 1.9), 0.1), (1.54, 0.9), (1.5, -0.5)]);
             s.Cut(() =>
             {
-                s.Arch((-1.27, 0.9), 0.22, 0.6);
-                s.Arch((-1.3, 2.5), 0.2, 0.55);
-                s.Arch((1.22, 1.3), 0.22, 0.6);
-                // A shell's hole through the taller pier, and the corner knocked off the lower one.
-                s.Polygon([.. Lines.Arc((-1.22, 3.75), 0.16, 0.2).Select(point => s.Near(point, 0.05))]);
+                s.Arch((-1.27, 0.6), 0.22, 0.6);
+                s.Arch((-1.3, 1.75), 0.2, 0.45);
+                s.Arch((1.22, 0.7), 0.22, 0.55);
+                // A shell's hole through the taller pier.
+                s.Polygon([.. Lines.Arc((-1.25, 2.75), 0.14, 0.17).Select(point => s.Near(point, 0.04))]);
             });
             // Rebar out of the broken tops, bent the way the blast went.
-            foreach (var (foot, heading) in new[] { ((-1.35, 4.6), 70.0), ((-1.15, 4.4), 40.0), ((-1.05, 3.95), 20.0),
-                         ((1.0, 3.1), 110.0), ((1.3, 3.05), 60.0), ((1.45, 2.75), 20.0) })
-                s.Stroke(Lines.Bent(foot, heading + s.Jitter(12), s.Between(0.25, 0.5), s.Jitter(60)), 0.022, 0.01);
+            foreach (var (foot, heading) in new[] { ((-1.35, 3.15), 70.0), ((-1.15, 2.95), 40.0), ((-1.05, 2.7), 20.0),
+                         ((1.0, 2.1), 110.0), ((1.3, 2.2), 60.0), ((1.45, 1.95), 20.0) })
+                s.Stroke(Lines.Bent(foot, heading + s.Jitter(12), s.Between(0.3, 0.55), s.Jitter(60)), 0.04, 0.016);
             // The landing still bolted to the tall pier, snapped short, its railing hanging.
-            s.Plank((-0.98, 2.3), (-0.45, 2.18), 0.08);
-            s.Stroke(Lines.Hanging((-0.5, 2.2), (-0.3, 1.5), 0.06), 0.016);
-            s.Stroke(Lines.Bent((-0.46, 2.18), -70, 0.3, 30), 0.018, 0.008);
+            s.Plank((-0.98, 1.6), (-0.45, 1.48), 0.08);
+            s.Stroke(Lines.Hanging((-0.5, 1.5), (-0.3, 0.9), 0.06), 0.016);
+            s.Stroke(Lines.Bent((-0.46, 1.48), -70, 0.3, 30), 0.018, 0.008);
             // The fallen flights: one on its side across the heap, one stood on end against the low pier.
             s.At((-0.2, 0.1), () =>
             {
