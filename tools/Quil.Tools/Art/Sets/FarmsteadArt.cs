@@ -821,14 +821,13 @@ public sealed class FarmsteadArt : ArtSet
                 foreach (var x in new[] { -0.64, -0.33, -0.02 })
                     s.Bar((x, 0.38), (x + 0.01, 0.86), 0.034);
                 s.Stroke([(-0.94, 0.5), (0.2, 0.5)], 0.014);
-            }, 0.5);
+            }, 0.32);
             s.Cut(() =>
             {
                 // Rust eaten through: a run of breaks along the belly and a torn patch at the back end.
                 foreach (var (x, width) in new[] { (-0.9, 0.07), (-0.5, 0.1), (-0.16, 0.06), (0.12, 0.08) })
                     s.Worn([(x, 0.4), (x + width * 0.3, 0.47), (x + width, 0.44), (x + width * 0.8, 0.39)], 0.01, 0.03);
                 s.Worn([(-0.98, 0.62), (-0.92, 0.74), (-0.84, 0.7), (-0.86, 0.6), (-0.9, 0.56)], 0.014, 0.03);
-                s.Stroke([(-0.5, 0.74), (-0.42, 0.64), (-0.46, 0.56)], 0.016, 0.008);
             });
             // The rust's runs down from the breaks.
             s.Score(() =>
@@ -845,7 +844,7 @@ public sealed class FarmsteadArt : ArtSet
                         s.Disc(y, 0.014);
                 s.Stroke(Lines.Hanging((-0.3, 0.76), (-0.12, 0.74), 0.05), 0.016, 0.026, 0.01);
                 s.Stroke([(-0.27, 0.72), (-0.2, 0.62), (-0.14, 0.6)], 0.01, 0.004);
-            }, 0.35);
+            }, 0.2);
             // The hatch: a raised collar on the walkway, its lid flung up and back.
             s.Box(-0.6, 0.88, 0.22, 0.1, 0.02);
             s.Box(-0.64, 0.96, 0.3, 0.05, 0.01);
@@ -1141,12 +1140,10 @@ public sealed class FarmsteadArt : ArtSet
                 foreach (var (corner, turn) in bales)
                     s.At(corner, () =>
                     {
-                        s.Stroke([(0.02, 0.02), (0.02, 0.35)], 0.016);
-                        s.Stroke([(0.03, 0.35), (0.48, 0.36)], 0.014);
-                        s.Stroke([(0.17, 0.04), (0.18, 0.34)], 0.008);
-                        s.Stroke([(0.34, 0.04), (0.35, 0.34)], 0.008);
+                        s.Stroke([(0.02, 0.02), (0.03, 0.18), (0.02, 0.35)], 0.022, 0.012, 0.02);
+                        s.Stroke([(0.03, 0.35), (0.26, 0.37), (0.48, 0.36)], 0.02, 0.01, 0.018);
                     }, turn);
-            }, 0.3);
+            }, 0.2);
             foreach (var (corner, turn) in bales)
                 s.At(corner, () =>
                 {
