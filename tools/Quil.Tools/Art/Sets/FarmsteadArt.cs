@@ -821,14 +821,13 @@ public sealed class FarmsteadArt : ArtSet
                 foreach (var x in new[] { -0.64, -0.33, -0.02 })
                     s.Bar((x, 0.38), (x + 0.01, 0.86), 0.034);
                 s.Stroke([(-0.94, 0.5), (0.2, 0.5)], 0.014);
-            }, 0.5);
+            }, 0.32);
             s.Cut(() =>
             {
                 // Rust eaten through: a run of breaks along the belly and a torn patch at the back end.
                 foreach (var (x, width) in new[] { (-0.9, 0.07), (-0.5, 0.1), (-0.16, 0.06), (0.12, 0.08) })
                     s.Worn([(x, 0.4), (x + width * 0.3, 0.47), (x + width, 0.44), (x + width * 0.8, 0.39)], 0.01, 0.03);
                 s.Worn([(-0.98, 0.62), (-0.92, 0.74), (-0.84, 0.7), (-0.86, 0.6), (-0.9, 0.56)], 0.014, 0.03);
-                s.Stroke([(-0.5, 0.74), (-0.42, 0.64), (-0.46, 0.56)], 0.016, 0.008);
             });
             // The rust's runs down from the breaks.
             s.Score(() =>
@@ -836,9 +835,26 @@ public sealed class FarmsteadArt : ArtSet
                 foreach (var x in new[] { -0.88, -0.46, 0.14 })
                     s.Stroke([(x, 0.4), (x + 0.01, 0.36)], 0.012, 0.004);
             }, 0.3);
+            // The rivets down each band, and a dent stove into the flank where it went into the ditch, its crease
+            // catching the light.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.69, -0.38, -0.07 })
+                    foreach (var y in Lines.Divided([(x, 0.42), (x + 0.01, 0.82)], 0.08))
+                        s.Disc(y, 0.014);
+                s.Stroke(Lines.Hanging((-0.3, 0.76), (-0.12, 0.74), 0.05), 0.016, 0.026, 0.01);
+                s.Stroke([(-0.27, 0.72), (-0.2, 0.62), (-0.14, 0.6)], 0.01, 0.004);
+            }, 0.2);
             // The hatch: a raised collar on the walkway, its lid flung up and back.
             s.Box(-0.6, 0.88, 0.22, 0.1, 0.02);
-            FarmArt.RunningGear(s, () => s.At((-0.38, 0.97), () => s.Worn([(0, -0.03), (0.26, -0.03), (0.25, 0.03), (0, 0.03)], 0.006, 0.04), 112));
+            s.Box(-0.64, 0.96, 0.3, 0.05, 0.01);
+            FarmArt.RunningGear(s, () => s.At((-0.38, 0.99), () => s.Worn([(0, -0.03), (0.34, -0.03), (0.33, 0.04), (0, 0.04)], 0.006, 0.04), 108));
+            // The delivery hose off its outlet, sagging to the grass and lying there in a loose coil.
+            // The delivery hose slung over the back rail, its loop sagging down the tank's end and its tail trailing
+            // off to the grass.
+            s.Stroke([.. Lines.Hanging((-0.96, 1.02), (-1.22, 0.56), -0.08), .. Lines.Hanging((-1.22, 0.56), (-1.06, 0.84), 0.16)[1..]], 0.05, 0.045, 0.04);
+            s.Stroke([(-0.96, 1.02), (-0.9, 1.04), .. Lines.Hanging((-0.86, 1.0), (-1.4, 0.02), -0.22)[1..], (-1.7, -0.02)], 0.045, 0.04, 0.04);
+            s.Stroke([(-1.4, 0.0), (-1.46, 0.06)], 0.07);
         });
         // What frays from the bales in the barn, drawn over them: straw bristling at every edge and hanging from the
         // bottom row, the twine sagging off the top bale, and a slumped heap of loose hay at their feet.
@@ -965,6 +981,236 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((-1.1, -0.05), 0.2);
             s.Tuft((0.1, -0.05), 0.16);
             s.Tuft((1.1, -0.05), 0.22);
+        });
+        // A cast-iron yard pump on its stone by the trough: the spout over the trough's lip, the handle left up, a
+        // bucket stood under it and another tipped in the mud, the trough's stones gone green and uneven.
+        Add("yard-pump", s =>
+        {
+            s.Density = 110;
+            // The trough: a long stone box, its lip chipped, one end sunk into the ground.
+            s.Weathered([(-0.16, -0.08), (-0.14, 0.42), (-0.22, 0.46), (-0.2, 0.54), (0.98, 0.58), (1.0, 0.5), (0.94, 0.46),
+                (0.94, -0.08)], 0.014, 0.05);
+            s.Score(() =>
+            {
+                s.Stroke([(0.34, 0.5), (0.3, 0.36), (0.36, 0.2), (0.33, 0.06)], 0.014, 0.01, 0.004);
+                s.Stroke([(0.7, 0.5), (0.74, 0.4)], 0.01, 0.004);
+            }, 0.22);
+            // Where the stone cracked off the trough's corner.
+            s.Cut(() => s.Polygon((0.98, 0.58), (0.9, 0.58), (0.99, 0.46)));
+            // The pump: a fluted barrel on a square plinth, a cap with a knob, the spout out over the trough.
+            s.Weathered([(-0.52, -0.08), (-0.5, 0.2), (-0.2, 0.22), (-0.18, -0.08)], 0.008, 0.03);
+            s.Worn([(-0.44, 0.2), (-0.42, 1.06), (-0.26, 1.06), (-0.26, 0.2)], 0.006, 0.05);
+            s.Box(-0.48, 1.04, 0.26, 0.07, 0.02);
+            s.Blob((-0.4, 1.1), (-0.36, 1.2), (-0.32, 1.2), (-0.28, 1.1));
+            s.Disc((-0.34, 1.24), 0.035);
+            s.Stroke([(-0.28, 0.86), (-0.1, 0.84), (0.0, 0.76), (0.02, 0.68)], 0.06, 0.05, 0.04);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.39, -0.34, -0.3 })
+                    s.Stroke([(x, 0.26), (x, 1.0)], 0.008);
+            }, 0.3);
+            // The handle, left up where the last hand let go of it, and its pivot.
+            s.Bar((-0.46, 1.0), (-0.62, 1.04), 0.04);
+            s.Stroke([(-0.62, 1.04), (-0.8, 1.28), (-0.9, 1.5), (-0.88, 1.58)], 0.055, 0.04, 0.045);
+            s.Disc((-0.88, 1.58), 0.035);
+            // A drip from the spout, and a bucket under it; another tipped over in the mud.
+            s.Stroke([(0.02, 0.66), (0.02, 0.58)], 0.012, 0.004);
+            s.Worn([(0.7, 0.54), (0.72, 0.76), (0.98, 0.76), (1.0, 0.54)], 0.006, 0.04);
+            s.Stroke(Lines.Arc((0.85, 0.76), 0.15, 0.14, 0, 180), 0.012);
+            s.At((1.32, -0.04), () =>
+            {
+                s.Worn([(-0.12, 0), (-0.1, 0.22), (0.12, 0.22), (0.1, 0)], 0.006, 0.04);
+                s.Stroke(Lines.Arc((0, 0.22), 0.12, 0.1, 190, 330), 0.01);
+            }, 96);
+            // Mud trodden about the trough's end, stones and the grass that grows long where the water spills.
+            s.Blob((-0.7, -0.1), (-0.5, -0.02), (0.2, 0.0), (1.1, -0.02), (1.5, -0.1));
+            s.Rock((-0.68, -0.06), 0.16, 0.08);
+            s.Rock((1.06, -0.06), 0.12, 0.06);
+            foreach (var x in new[] { -0.62, -0.1, 0.6, 1.04, 1.52 })
+                s.Tuft((x, -0.05), s.Between(0.12, 0.26), 12);
+        });
+        // The winter's wood: logs stacked between two stakes under a sheet of tin weighed down with a stone, their sawn
+        // ends pale in the stack; the chopping block in front with the axe left in it, and split billets round its foot.
+        Add("woodpile", s =>
+        {
+            s.Density = 110;
+            s.Bar((-1.0, -0.08), (-1.04, 0.82), 0.05);
+            s.Bar((0.5, -0.08), (0.54, 0.78), 0.05);
+            s.Worn([(-1.02, -0.06), (-1.02, 0.42), (-0.86, 0.6), (-0.5, 0.7), (0.1, 0.68), (0.4, 0.58), (0.54, 0.46), (0.54, -0.06)], 0.01, 0.05);
+            // The tin over the top, rippled and sagging, a stone on it.
+            s.Worn([(-1.14, 0.66), (-0.6, 0.8), (0.1, 0.8), (0.66, 0.68), (0.64, 0.62), (0.1, 0.72), (-0.6, 0.72), (-1.12, 0.6)], 0.008, 0.05);
+            s.Rock((-0.2, 0.78), 0.16, 0.08);
+            // The logs' sawn ends, each ringed and split.
+            s.Score(() =>
+            {
+                for (var row = 0; row < 4; row++)
+                    for (var x = -0.94 + (row % 2) * 0.07; x < 0.46 - row * 0.02; x += s.Between(0.13, 0.17))
+                    {
+                        if (row == 3 && (x < -0.8 || x > 0.3) || s.Chance(0.14))
+                            continue;
+                        var r = s.Between(0.042, 0.06);
+                        var end = new Point(x + s.Jitter(0.01), 0.06 + row * 0.14 + s.Jitter(0.01));
+                        s.Disc(end, r);
+                        if (s.Chance(0.5))
+                            s.Bar(end, end.Step(s.Between(0, 360), r * 0.9), 0.01);
+                    }
+            }, 0.11);
+            // The block, a length of elm with its bark on, the axe sunk in its top, chips all round.
+            s.Weathered([(0.7, -0.08), (0.7, 0.34), (1.12, 0.36), (1.12, -0.08)], 0.014, 0.03);
+            s.Cut(() => s.Stroke([(0.76, 0.3), (1.06, 0.31)], 0.01));
+            s.At((0.86, 0.34), () =>
+            {
+                s.Bar((0, 0), (0.06, 0.62), 0.035);
+                s.Polygon((-0.1, -0.06), (0.12, -0.06), (0.1, 0.08), (-0.04, 0.12));
+            }, -28);
+            foreach (var (x, turn) in new[] { (1.3, 70.0), (1.44, 110.0), (0.56, -8.0) })
+                s.At((x, -0.06), () => s.Worn([(-0.03, 0), (-0.04, 0.3), (0.04, 0.32), (0.03, 0)], 0.006, 0.04), turn - 90 + 90);
+            s.At((1.3, -0.04), () => s.Worn([(-0.2, 0), (-0.2, 0.07), (0.22, 0.07), (0.22, 0)], 0.006, 0.04), 6);
+            for (var chip = 0; chip < 14; chip++)
+                s.At((s.Between(0.5, 1.7), -0.05), () => s.Worn([(-0.03, 0), (0, 0.03), (0.04, 0)], 0.004, 0.03), s.Jitter(40));
+            foreach (var x in new[] { -1.1, -0.3, 1.6 })
+                s.Tuft((x, -0.05), s.Between(0.12, 0.22), 12);
+        });
+        // Runner beans on a row of crossed poles: the poles lashed where they cross with a ridge pole laid in the forks,
+        // the vines climbed to the top and fallen over in a mass, the pods hanging long and the last flowers on them.
+        AddKinds("bean-frame", 2, (s, kind) =>
+        {
+            s.Density = 110;
+            var pairs = kind == 0 ? 4 : 3;
+            var span = kind == 0 ? 0.5 : 0.62;
+            var ridge = kind == 0 ? 1.7 : 1.46;
+            var left = -span * (pairs - 1) / 2;
+            for (var pair = 0; pair < pairs; pair++)
+            {
+                var x = left + pair * span;
+                var lean = pair == pairs - 1 && kind == 1 ? 0.12 : 0;
+                s.Stroke([(x - 0.24, -0.08), (x + 0.06 + lean, ridge + 0.18)], 0.03, 0.02);
+                s.Stroke([(x + 0.24, -0.08), (x - 0.06 + lean, ridge + 0.16 + s.Jitter(0.03))], 0.03, 0.02);
+            }
+            s.Stroke([(left - 0.1, ridge + 0.02), (left + span * (pairs - 1) + 0.14, ridge - (kind == 1 ? 0.06 : 0))], 0.03);
+            // The vines up every pole, and their leaves in clumps thickest at the top where they have fallen over.
+            for (var pair = 0; pair < pairs; pair++)
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var x = left + pair * span;
+                    for (var y = 0.1; y < ridge + 0.1; y += s.Between(0.09, 0.15))
+                    {
+                        var along = y / (ridge + 0.18);
+                        var at = new Point(x + side * 0.24 * (1 - along) + s.Jitter(0.03), y);
+                        if (s.Chance(0.8))
+                            s.Leaf(at, s.Between(0, 360), s.Between(0.1, 0.16) * (0.8 + along * 0.5), 0.07 + along * 0.03, s.Jitter(30));
+                        if (y > 0.5 && s.Chance(0.3))
+                            s.Stroke([at, at + (s.Jitter(0.02), -s.Between(0.14, 0.24))], 0.012, 0.008);
+                    }
+                }
+            for (var leaf = 0; leaf < 26 * pairs; leaf++)
+            {
+                var at = new Point(s.Between(left - 0.16, left + span * (pairs - 1) + 0.18), ridge + s.Between(-0.24, 0.26));
+                s.Leaf(at, s.Between(0, 360), s.Between(0.12, 0.18), 0.08, s.Jitter(30));
+            }
+            // Tendrils feeling out from the top, and a vine hanging down off the end.
+            for (var tendril = 0; tendril < 6; tendril++)
+                s.Stroke(Lines.Bent((s.Between(left, left + span * (pairs - 1)), ridge + 0.2), 90 + s.Jitter(50), s.Between(0.12, 0.24), s.Jitter(90)), 0.008, 0.004);
+            s.Stroke(Lines.Hanging((left + span * (pairs - 1) + 0.14, ridge), (left + span * (pairs - 1) + 0.4, ridge - 0.7), -0.1), 0.014, 0.006);
+            foreach (var x in new[] { left - 0.3, 0.0, left + span * (pairs - 1) + 0.3 })
+                s.Tuft((x, -0.05), s.Between(0.14, 0.26), 14);
+            s.Blob((left - 0.5, -0.1), (left - 0.2, 0.0), (-left + 0.2, 0.0), (-left + 0.5, -0.1));
+        });
+        // Hay in small square bales stacked in steps against the old rick and left uncovered: a bale slipped off the
+        // top, the twine showing in the pale joints, loose hay at their feet.
+        Add("bale-stack", s =>
+        {
+            s.Density = 100;
+            // Row by row, each bale laid by hand: none quite square to the next, the top rows set back unevenly.
+            (double X, double Y, int Count)[] rows = [(-1.3, 0, 6), (-1.12, 0.37, 5), (-0.86, 0.73, 4), (-0.5, 1.08, 3), (-0.2, 1.42, 2)];
+            var bales = new List<(Point Corner, double Turn)>();
+            foreach (var (x, y, count) in rows)
+                for (var i = 0; i < count; i++)
+                {
+                    if (y > 1 && i == count - 1 && s.Chance(0.3))
+                        continue;
+                    bales.Add(((x + i * 0.5 + s.Jitter(0.03), y + s.Jitter(0.012)), s.Jitter(2.5)));
+                }
+            bales.Add(((0.7, 1.52), -16));
+            foreach (var (corner, turn) in bales)
+                s.At(corner, () => s.Worn([(0, 0), (-0.01, 0.37), (0.5, 0.38), (0.51, 0.01)], 0.012, 0.05), turn);
+            // The joints between the bales, and the twine round each, dark against the hay.
+            s.Score(() =>
+            {
+                foreach (var (corner, turn) in bales)
+                    s.At(corner, () =>
+                    {
+                        s.Stroke([(0.02, 0.02), (0.03, 0.18), (0.02, 0.35)], 0.022, 0.012, 0.02);
+                        s.Stroke([(0.03, 0.35), (0.26, 0.37), (0.48, 0.36)], 0.02, 0.01, 0.018);
+                    }, turn);
+            }, 0.2);
+            foreach (var (corner, turn) in bales)
+                s.At(corner, () =>
+                {
+                    Straw(s, [(0, 0.37), (0.5, 0.38)], 0.035);
+                    Straw(s, [(0.5, 0.38), (0.51, 0.01)], 0.04);
+                }, turn);
+            s.Blob((-1.6, -0.1), (-1.3, 0.06), (1.0, 0.06), (1.9, -0.1));
+            for (var blade = 0; blade < 50; blade++)
+                s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
+        });
+        // Farms seen across the valley on the far rise, small with distance: a barn with a silo by it, a house among
+        // its trees, a long shed with a stack of hay at the end.
+        AddKinds("far-farm", 3, (s, kind) =>
+        {
+            s.Density = 24;
+            switch (kind)
+            {
+                case 0:
+                    s.Worn([(-0.9, -0.1), (-0.9, 0.7), (-0.4, 1.1), (0.1, 0.7), (0.1, -0.1)], 0.01, 0.1);
+                    s.Worn([(0.1, -0.1), (0.1, 0.5), (0.7, 0.42), (0.7, -0.1)], 0.01, 0.1);
+                    s.Box(0.3, -0.1, 0.28, 1.5, 0.04);
+                    s.Blob((0.28, 1.36), (0.44, 1.56), (0.6, 1.36));
+                    s.Bush((-1.4, -0.1), 0.7, 0.7, 0.08);
+                    break;
+                case 1:
+                    s.Worn([(-0.5, -0.1), (-0.5, 0.56), (0.0, 0.92), (0.5, 0.56), (0.5, -0.1)], 0.01, 0.1);
+                    s.Box(0.22, 0.6, 0.1, 0.34);
+                    s.Tree((-0.9, -0.1), 1.5, 0.08, new Habit { Forks = 4, Spread = 50, Leaf = 0.14, LeavesPerTwig = 8 });
+                    s.Tree((0.9, -0.1), 1.1, 0.06, new Habit { Forks = 4, Spread = 60, Leaf = 0.14, LeavesPerTwig = 8 });
+                    break;
+                default:
+                    s.Worn([(-1.1, -0.1), (-1.1, 0.44), (-0.2, 0.6), (0.7, 0.44), (0.7, -0.1)], 0.01, 0.1);
+                    s.Blob((0.7, -0.1), (0.8, 0.4), (1.05, 0.62), (1.3, 0.4), (1.4, -0.1));
+                    s.Bar((-1.5, -0.1), (-1.5, 0.9), 0.05);
+                    s.Stroke(Lines.Hanging((-1.5, 0.86), (-2.3, 0.8), 0.06), 0.02);
+                    break;
+            }
+        });
+        // What breaks the top of the ground along the way: field stones half sunk, a root end looping out of the bank,
+        // clods turned up where the furrows end, and the grass over them.
+        AddKinds("sod-lip", 4, (s, kind) =>
+        {
+            s.Density = 110;
+            s.Blob((-0.7, -0.14), (-0.4, -0.02), (0.4, -0.02), (0.7, -0.14));
+            switch (kind)
+            {
+                case 0:
+                    s.Rock((-0.22, -0.06), 0.34, 0.18);
+                    s.Rock((0.16, -0.06), 0.2, 0.1);
+                    s.Rock((0.42, -0.06), 0.12, 0.06);
+                    break;
+                case 1:
+                    s.Stroke([(-0.5, -0.06), (-0.36, 0.1), (-0.14, 0.16), (0.04, 0.08), (0.1, -0.04)], 0.05, 0.04, 0.035, 0.03, 0.03);
+                    s.Stroke([(0.1, -0.04), (0.3, 0.1), (0.44, 0.06)], 0.03, 0.02, 0.012);
+                    s.Rock((0.3, -0.06), 0.16, 0.08);
+                    break;
+                case 2:
+                    foreach (var x in new[] { -0.45, -0.2, 0.06, 0.3 })
+                        s.Blob((x - 0.1, -0.06), (x - 0.06, 0.07 + s.Between(0, 0.05)), (x + 0.05, 0.1), (x + 0.1, -0.06));
+                    break;
+                default:
+                    s.Rock((0.0, -0.06), 0.48, 0.24);
+                    s.Stroke([(-0.4, -0.06), (-0.3, 0.06), (-0.18, 0.04)], 0.03, 0.02, 0.01);
+                    break;
+            }
+            for (var tuft = 0; tuft < 3; tuft++)
+                s.Tuft((s.Between(-0.6, 0.6), -0.05), s.Between(0.08, 0.18), 10);
         });
     }
 
