@@ -12,7 +12,7 @@ public sealed class LaneArt : ArtSet
         // The nave's lamps are lit and the chancel's candles are low.
         AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4), (4.05, 0.5, 0.52, 0.9));
         Add("steeple", Steeple);
-        AddKinds("rise", 3, Rise);
+        AddKinds("rise", 4, Rise);
         Add("allotment", Allotment);
         // The army lorry that brought the soldiers: a cab with its bonnet and split screen, a canvas tilt slack on its
         // hoops and roped over them with its back corner torn loose, the tailboard on its chains, deep-treaded wheels
@@ -735,6 +735,12 @@ public sealed class LaneArt : ArtSet
                 s.Bar((0.92, 0.34), (1.08, 0.34), 0.02);
                 s.Tuft((-1.42, 0.1), 0.22, 12);
                 s.Tuft((0.84, 0.18), 0.18, 8);
+                // A corner of the step broken away, and the crack where it settled.
+                s.Cut(() =>
+                {
+                    s.Polygon((0.5, 0.42), (0.72, 0.36), (0.64, 0.44));
+                    s.Polygon((-0.1, 0.41), (-0.06, 0.22), (-0.02, 0.41));
+                });
                 s.Rock((1.8, 0.08), 0.2, 0.1);
                 break;
             }
@@ -755,6 +761,31 @@ public sealed class LaneArt : ArtSet
                     s.At((x, 0.3 * Math.Exp(-x * x * 0.7) + 0.3), () => s.Oval((0.08, 0), 0.1, 0.035), s.Between(10, 40));
                 }
                 s.At((-1.6, 0.12), () => s.Box(-0.22, -0.08, 0.44, 0.16, 0.02), 12);
+                break;
+            }
+            case 3:
+            {
+                // A mounting block of three worn steps at the corner, the gutter dipping to the drain beside it, and an
+                // old cannon bollard leaning at the kerb's end.
+                s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.4, 0.02), (-1.3, -0.1), (-0.7, -0.12), (-0.6, 0.02), (-0.2, 0.04), (-0.18, 0.17),
+                    (0.2, 0.18), (0.23, 0.33), (0.6, 0.34), (0.64, 0.5), (0.95, 0.5), (1.05, 0.46), (1.2, 0.44), (1.24, 0.05), (2.2, 0.0),
+                    (2.2, -0.3)], 0.014, 0.06);
+                s.Cut(() => s.Polygon((0.66, 0.5), (0.8, 0.43), (0.74, 0.52)));
+                s.Score(() =>
+                {
+                    s.Bar((-0.18, 0.15), (1.2, 0.16), 0.014);
+                    s.Bar((0.23, 0.31), (1.2, 0.32), 0.014);
+                }, 0.3);
+                for (var x = -1.25; x < -0.7; x += 0.09)
+                    s.Bar((x, -0.12), (x, 0.0), 0.016);
+                s.At((-1.75, 0.0), () =>
+                {
+                    s.Worn([(-0.08, -0.1), (-0.08, 0.5), (-0.11, 0.56), (0, 0.64), (0.11, 0.56), (0.08, 0.5), (0.08, -0.1)], 0.006);
+                    s.Bar((-0.1, 0.5), (0.1, 0.5), 0.03);
+                }, -6);
+                s.Tuft((-0.62, 0.02), 0.24, 12);
+                s.Tuft((1.3, 0.04), 0.3, 14);
+                s.Tuft((1.7, 0.0), 0.18, 8);
                 break;
             }
             default:
