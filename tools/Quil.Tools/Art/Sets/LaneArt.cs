@@ -12,7 +12,7 @@ public sealed class LaneArt : ArtSet
         // The nave's lamps are lit and the chancel's candles are low.
         AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4), (4.05, 0.5, 0.52, 0.9));
         Add("steeple", Steeple);
-        AddKinds("rise", 4, Rise);
+        AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
         // The army lorry that brought the soldiers: a cab with its bonnet and split screen, a canvas tilt slack on its
         // hoops and roped over them with its back corner torn loose, the tailboard on its chains, deep-treaded wheels
@@ -786,6 +786,28 @@ public sealed class LaneArt : ArtSet
                 s.Tuft((-0.62, 0.02), 0.24, 12);
                 s.Tuft((1.3, 0.04), 0.3, 14);
                 s.Tuft((1.7, 0.0), 0.18, 8);
+                break;
+            }
+            case 4:
+            {
+                // The horse trough on the green's edge: a chipped stone basin on its feet over the flags, brimming and
+                // mossed, the flags sunk round it and a bucket left upturned.
+                s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
+                    0.012, 0.06);
+                s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
+                s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
+                s.Cut(() =>
+                {
+                    s.Polygon((-0.5, 0.55), (-0.38, 0.47), (-0.3, 0.56));
+                    s.Box(-0.55, 0.0, 1.1, 0.14);
+                });
+                s.Score(() => s.Bar((-0.98, 0.44), (0.88, 0.45), 0.016), 0.3);
+                for (var x = -0.9; x < 0.9; x += 0.3)
+                    s.Tuft((x, 0.52), 0.08, 5);
+                s.Worn([(1.3, 0.08), (1.34, 0.32), (1.6, 0.32), (1.66, 0.08)], 0.006);
+                s.Bar((1.3, 0.32), (1.66, 0.32), 0.03);
+                s.Tuft((-1.3, 0.02), 0.26, 12);
+                s.Tuft((1.95, 0.02), 0.2, 10);
                 break;
             }
             default:
