@@ -8,6 +8,12 @@ public sealed class LaneArt : ArtSet
 {
     public LaneArt() : base("lane")
     {
+        Add("church", Church);
+        // The nave's lamps are lit and the chancel's candles are low.
+        AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4), (4.05, 0.5, 0.52, 0.9));
+        Add("steeple", Steeple);
+        AddKinds("rise", 5, Rise);
+        Add("allotment", Allotment);
         // The army lorry that brought the soldiers: a cab with its bonnet and split screen, a canvas tilt slack on its
         // hoops and roped over them with its back corner torn loose, the tailboard on its chains, deep-treaded wheels
         // under flared mudguards, a spare on the side and a jerrycan rack.
@@ -607,6 +613,265 @@ public sealed class LaneArt : ArtSet
         s.Polygon((-length * 0.5, 0), (-length * 0.3, length * 0.14), (length * 0.15, length * 0.13), (length * 0.38, 0.0),
             (length * 0.5, length * 0.12), (length * 0.47, 0), (length * 0.5, -length * 0.12), (length * 0.38, 0.0),
             (length * 0.15, -length * 0.1), (-length * 0.3, -length * 0.1));
+
+    // The parish church: a west tower with clasping buttresses and a louvred belfry under its broach spire, the nave's
+    // slates slipped and holed by the shelling, buttresses standing up between its traceried windows into pinnacles,
+    // a lower chancel at its east end and the porch at the tower's foot. Its windows sit where the church's lamplight
+    // falls, so the old light still shows through them.
+    private static void Church(Sketch s)
+    {
+        s.Density = 100;
+        // The tower, battered out at its foot, with a string course stepping it in below the belfry.
+        s.Worn([(-0.78, -0.4), (-0.74, 2.7), (-0.66, 2.78), (-0.64, 4.2), (0.6, 4.2), (0.62, 2.78), (0.7, 2.7), (0.74, -0.4)], 0.012);
+        // Clasping buttresses at the tower's corners, set off in three stages.
+        s.Twice(() => s.Worn([(-0.95, -0.4), (-0.93, 0.9), (-0.86, 1.05), (-0.85, 1.9), (-0.78, 2.05), (-0.74, 2.2), (-0.7, 2.2), (-0.7, -0.4)], 0.008));
+        // The broach spire, its lead split at one seam, with pinnacles at the tower's corners and the weathercock.
+        s.Polygon((-0.58, 4.15), (0.56, 4.15), (0.3, 4.5), (0.03, 6.5), (-0.02, 6.5), (-0.3, 4.5));
+        s.Twice(() =>
+        {
+            s.Polygon((0.46, 4.15), (0.64, 4.15), (0.55, 4.62));
+            s.Blade((0.55, 4.6), 90, 0.12, 0.03);
+        });
+        s.Bar((0, 6.4), (0, 6.95), 0.035);
+        s.Bar((-0.16, 6.78), (0.16, 6.78), 0.03);
+        s.Polygon((-0.14, 6.95), (0.1, 6.98), (0.18, 7.06), (0.02, 7.06), (-0.05, 7.12));
+        // The nave: its walls, then the roof's long slope with slates slipped from the ridge and a hole burst through it.
+        s.Worn([(0.6, -0.4), (0.6, 1.95), (3.92, 1.95), (3.92, -0.4)], 0.01);
+        var ridge = new List<Point> { (0.6, 1.9), (0.6, 3.12) };
+        for (var x = 0.8; x < 3.7; x += s.Between(0.12, 0.2))
+        {
+            var broken = x > 2.0 && x < 2.7;
+            ridge.Add((x, broken ? s.Between(2.62, 2.86) : 3.12 + s.Jitter(0.025)));
+        }
+        ridge.AddRange([(3.75, 3.1), (4.02, 1.9)]);
+        s.Worn([.. ridge], 0.008);
+        // The chancel, lower, with its own roof and the east window.
+        s.Worn([(3.9, -0.4), (3.9, 1.55), (4.72, 1.55), (4.74, -0.4)], 0.01);
+        s.Worn([(3.84, 1.5), (3.86, 2.42), (4.52, 2.42), (4.86, 1.5)], 0.008);
+        s.Polygon((4.7, -0.4), (4.72, 0.9), (4.86, 1.0), (4.88, -0.4));
+        // Buttresses between the bays, standing above the eaves as pinnacles.
+        foreach (var x in new[] { 0.86, 1.76, 2.66, 3.56 })
+        {
+            s.Worn([(x - 0.08, 1.9), (x - 0.07, 2.28), (x, 2.5 + s.Jitter(0.03)), (x + 0.07, 2.28), (x + 0.08, 1.9)], 0.005);
+            s.Blade((x, 2.46), 90, 0.1, 0.025);
+        }
+        // The porch against the tower, under its own gable.
+        s.Worn([(-1.5, -0.4), (-1.48, 1.15), (-1.56, 1.12), (-1.22, 1.6), (-0.88, 1.12), (-0.92, 1.15), (-0.9, -0.4)], 0.008);
+        s.Cut(() =>
+        {
+            // The belfry's two lights, their louvres let in below.
+            s.Twice(() => s.Arch((0.22, 3.05), 0.22, 0.8));
+            s.Disc((0, 2.2), 0.3);
+            foreach (var x in new[] { 1.31, 2.21, 3.11 })
+                s.Arch((x, 0.7), 0.44, 1.2);
+            // The shell hole in the slates, and the chinks where they slipped.
+            s.Blob((2.12, 2.3), (2.3, 2.58), (2.55, 2.6), (2.66, 2.36), (2.4, 2.2));
+            s.Arch((-1.2, -0.02), 0.24, 0.72);
+            s.Arch((4.31, 0.55), 0.4, 0.8);
+        });
+        // The louvres, slanted boards across each belfry light.
+        s.Twice(() =>
+        {
+            for (var y = 3.14; y < 3.7; y += 0.1)
+                s.Bar((0.12, y), (0.32, y - 0.05), 0.028);
+        });
+        // The rose window's wheel and the windows' tracery: a mullion each, splitting into two heads under a roundel.
+        s.Wheel((0, 2.2), 0.33, 8);
+        foreach (var x in new[] { 1.31, 2.21, 3.11, 4.31 })
+        {
+            var top = x > 4 ? 1.35 : 1.9;
+            s.Bar((x, top - 0.62), (x, 0.68), 0.035);
+            s.Bar((x - 0.22, 0.72), (x + 0.22, 0.72), 0.05);
+            s.Stroke(Lines.Arc((x - 0.1, top - 0.62), 0.1, 0.16, 0, 180), 0.028);
+            s.Stroke(Lines.Arc((x + 0.1, top - 0.62), 0.1, 0.16, 0, 180), 0.028);
+            s.Stroke(Lines.Arc((x, top - 0.28), 0.08, 0.08), 0.026);
+            s.Bar((x - 0.22, 1.12), (x + 0.22, 1.12), 0.022);
+        }
+        // Rafters bared across the hole, and a slate or two hanging at its lip.
+        s.Bar((2.2, 2.22), (2.26, 2.66), 0.04);
+        s.Bar((2.44, 2.2), (2.5, 2.64), 0.04);
+        s.Tiles((4.02, 1.92), (3.75, 3.1), 0.12);
+        s.Tiles((4.86, 1.5), (4.52, 2.42), 0.11);
+        s.Rivets((0.62, 1.95), (3.9, 1.95), 0.045, 0.22);
+        // Rubble of slates at the wall's foot.
+        s.Rock((2.4, -0.05), 0.3, 0.12);
+        s.Rock((2.8, -0.05), 0.16, 0.08);
+    }
+
+    // The next village's church, seen over the roofs: a slim tower and needle spire with the nave's ridge beside it.
+    private static void Steeple(Sketch s)
+    {
+        s.Density = 60;
+        s.Worn([(-0.3, -0.5), (-0.28, 2.0), (0.28, 2.0), (0.3, -0.5)], 0.01);
+        s.Polygon((-0.3, 1.96), (0.3, 1.96), (0.02, 4.1), (-0.02, 4.1));
+        s.Twice(() => s.Polygon((0.2, 1.96), (0.32, 1.96), (0.26, 2.28)));
+        s.Bar((0, 4.0), (0, 4.35), 0.03);
+        s.Worn([(0.28, -0.5), (0.28, 1.0), (0.9, 1.55), (1.7, 1.55), (2.1, 1.0), (2.1, -0.5)], 0.01);
+        s.Cut(() => s.Twice(() => s.Arch((0.1, 1.5), 0.1, 0.34)));
+    }
+
+    // The lane's edge as it is seen from across the street, big enough to break the line of the ground: a flagged
+    // step up to a doorway over its gutter, a bank of weeds heaped against a wall's foot, and the lane's crown heaved
+    // over a drain that dips into its grating.
+    private static void Rise(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        switch (kind)
+        {
+            case 0:
+            {
+                // The gutter's dip, the kerb, and the step up to a door with its worn sill and boot scraper.
+                s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.9, -0.04), (-1.6, -0.06), (-1.4, 0.12), (-1.36, 0.16), (-0.5, 0.18), (-0.46, 0.2),
+                    (-0.4, 0.36), (-0.36, 0.4), (0.7, 0.41), (0.76, 0.36), (0.8, 0.2), (1.5, 0.18), (1.56, 0.12), (1.9, 0.1), (2.2, 0.0), (2.2, -0.3)], 0.012, 0.06);
+                s.Score(() =>
+                {
+                    s.Bar((-1.36, 0.1), (-0.46, 0.12), 0.014);
+                    s.Bar((-0.36, 0.32), (0.7, 0.33), 0.014);
+                    foreach (var x in new[] { -1.0, 0.15, 1.2 })
+                        s.Bar((x, 0.16), (x + 0.01, 0.0), 0.014);
+                }, 0.35);
+                s.Bar((1.0, 0.18), (1.0, 0.34), 0.02);
+                s.Bar((0.92, 0.34), (1.08, 0.34), 0.02);
+                s.Tuft((-1.42, 0.1), 0.22, 12);
+                s.Tuft((0.84, 0.18), 0.18, 8);
+                // A corner of the step broken away, and the crack where it settled.
+                s.Cut(() =>
+                {
+                    s.Polygon((0.5, 0.42), (0.72, 0.36), (0.64, 0.44));
+                    s.Polygon((-0.1, 0.41), (-0.06, 0.22), (-0.02, 0.41));
+                });
+                s.Rock((1.8, 0.08), 0.2, 0.1);
+                break;
+            }
+            case 1:
+            {
+                // A bank of earth against a wall's foot, nettles and dock grown tall out of it, and a fallen coping stone.
+                var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
+                for (var x = -2.0; x < 2.0; x += s.Between(0.18, 0.3))
+                    top.Add((x, 0.36 * Math.Exp(-x * x * 0.7) + s.Between(0, 0.04)));
+                top.AddRange([(2.2, 0.0), (2.2, -0.3)]);
+                s.Worn([.. top], 0.012);
+                for (var x = -1.5; x < 1.5; x += s.Between(0.2, 0.4))
+                    s.Tuft((x, 0.34 * Math.Exp(-x * x * 0.7)), s.Between(0.2, 0.42), 10);
+                foreach (var x in new[] { -0.9, 0.4, 1.1 })
+                {
+                    var foot = (x, 0.3 * Math.Exp(-x * x * 0.7));
+                    s.Blade(foot, 90 + s.Jitter(8), s.Between(0.45, 0.65), 0.025, s.Jitter(20));
+                    s.At((x, 0.3 * Math.Exp(-x * x * 0.7) + 0.3), () => s.Oval((0.08, 0), 0.1, 0.035), s.Between(10, 40));
+                }
+                s.At((-1.6, 0.12), () => s.Box(-0.22, -0.08, 0.44, 0.16, 0.02), 12);
+                break;
+            }
+            case 3:
+            {
+                // A mounting block of three worn steps at the corner, the gutter dipping to the drain beside it, and an
+                // old cannon bollard leaning at the kerb's end.
+                s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.4, 0.02), (-1.3, -0.1), (-0.7, -0.12), (-0.6, 0.02), (-0.2, 0.04), (-0.18, 0.17),
+                    (0.2, 0.18), (0.23, 0.33), (0.6, 0.34), (0.64, 0.5), (0.95, 0.5), (1.05, 0.46), (1.2, 0.44), (1.24, 0.05), (2.2, 0.0),
+                    (2.2, -0.3)], 0.014, 0.06);
+                s.Cut(() => s.Polygon((0.66, 0.5), (0.8, 0.43), (0.74, 0.52)));
+                s.Score(() =>
+                {
+                    s.Bar((-0.18, 0.15), (1.2, 0.16), 0.014);
+                    s.Bar((0.23, 0.31), (1.2, 0.32), 0.014);
+                }, 0.3);
+                for (var x = -1.25; x < -0.7; x += 0.09)
+                    s.Bar((x, -0.12), (x, 0.0), 0.016);
+                s.At((-1.75, 0.0), () =>
+                {
+                    s.Worn([(-0.08, -0.1), (-0.08, 0.5), (-0.11, 0.56), (0, 0.64), (0.11, 0.56), (0.08, 0.5), (0.08, -0.1)], 0.006);
+                    s.Bar((-0.1, 0.5), (0.1, 0.5), 0.03);
+                }, -6);
+                s.Tuft((-0.62, 0.02), 0.24, 12);
+                s.Tuft((1.3, 0.04), 0.3, 14);
+                s.Tuft((1.7, 0.0), 0.18, 8);
+                break;
+            }
+            case 4:
+            {
+                // The horse trough on the green's edge: a chipped stone basin on its feet over the flags, brimming and
+                // mossed, the flags sunk round it and a bucket left upturned.
+                s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
+                    0.012, 0.06);
+                s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
+                s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
+                s.Cut(() =>
+                {
+                    s.Polygon((-0.5, 0.55), (-0.38, 0.47), (-0.3, 0.56));
+                    s.Box(-0.55, 0.0, 1.1, 0.14);
+                });
+                s.Score(() => s.Bar((-0.98, 0.44), (0.88, 0.45), 0.016), 0.3);
+                for (var x = -0.9; x < 0.9; x += 0.3)
+                    s.Tuft((x, 0.52), 0.08, 5);
+                s.Worn([(1.3, 0.08), (1.34, 0.32), (1.6, 0.32), (1.66, 0.08)], 0.006);
+                s.Bar((1.3, 0.32), (1.66, 0.32), 0.03);
+                s.Tuft((-1.3, 0.02), 0.26, 12);
+                s.Tuft((1.95, 0.02), 0.2, 10);
+                break;
+            }
+            default:
+            {
+                // The crown of the lane heaved over a root, setts lifted along it and the drain's dip at its end.
+                var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
+                for (var x = -2.0; x < 1.2; x += s.Between(0.12, 0.2))
+                    top.Add((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) + (s.Chance(0.3) ? 0.03 : 0)));
+                top.AddRange([(1.3, -0.02), (1.4, -0.1), (1.85, -0.1), (1.92, -0.02), (2.2, 0.0), (2.2, -0.3)]);
+                s.Worn([.. top], 0.008, 0.05);
+                s.Score(() =>
+                {
+                    for (var x = -1.8; x < 1.0; x += 0.18)
+                        s.Bar((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) - 0.02), (x + 0.01, -0.1), 0.012);
+                }, 0.3);
+                for (var x = 1.45; x < 1.85; x += 0.08)
+                    s.Bar((x, -0.1), (x, 0.02), 0.016);
+                s.At((-0.1, 0.34), () => s.Box(-0.08, -0.05, 0.16, 0.1, 0.02), -18);
+                s.Tuft((1.22, 0.02), 0.2, 10);
+                s.Tuft((-1.9, 0.02), 0.16, 8);
+                break;
+            }
+        }
+    }
+
+    // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
+    // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
+    private static void Allotment(Sketch s)
+    {
+        s.Density = 100;
+        // The shed: boarded, its roof felt torn over one corner.
+        s.Worn([(-1.6, -0.3), (-1.6, 1.3), (-1.7, 1.28), (-0.5, 1.6), (-0.5, 1.5), (-0.6, -0.3)], 0.01);
+        s.Cut(() =>
+        {
+            s.Box(-1.4, 0.0, 0.34, 0.95);
+            s.Panes((-0.85, 0.9), 0.26, 0.22, 2, 1, 0.03);
+        });
+        s.At((-1.23, 0.48), () => s.Box(-0.17, -0.48, 0.34, 0.96, 0.01), 8);
+        s.Polygon((-0.56, 1.5), (-0.3, 1.44), (-0.42, 1.35));
+        s.Worn([(-0.58, -0.3), (-0.58, 0.55), (-0.54, 0.6), (-0.22, 0.6), (-0.18, 0.55), (-0.18, -0.3)], 0.006);
+        // The bean poles in their wigwams, tied at the top, and a row of stakes.
+        foreach (var x in new[] { 0.2, 0.95 })
+        {
+            for (var pole = 0; pole < 4; pole++)
+                s.Bar((x + (pole - 1.5) * 0.14, -0.1), (x + s.Jitter(0.03), 1.35 + s.Jitter(0.08)), 0.022);
+            for (var leaf = 0; leaf < 6; leaf++)
+                s.Oval(s.Near((x, 0.55), 0.3), 0.07, 0.05, s.Between(0, 180));
+        }
+        // The cold frame, one light propped open.
+        s.Worn([(1.4, -0.3), (1.4, 0.3), (2.0, 0.18), (2.0, -0.3)], 0.006);
+        s.Bar((1.4, 0.3), (1.9, 0.55), 0.03);
+        // The wash-house: a low stone room with its copper's chimney stack standing tall, steam gone cold.
+        s.Worn([(2.1, -0.3), (2.1, 0.95), (2.3, 1.25), (2.75, 1.25), (2.75, 1.95), (2.95, 1.95), (2.95, 1.25), (3.3, 1.25),
+            (3.5, 0.95), (3.5, -0.3)], 0.01);
+        s.Cut(() => s.Arch((2.5, 0.0), 0.34, 0.8));
+        s.Tiles((3.5, 0.95), (3.3, 1.25), 0.1);
+        // The rail fence along the plots, its posts leaning.
+        for (var x = -2.6; x < -1.6; x += 0.32)
+            s.Bar((x, -0.1), (x + s.Jitter(0.04), 0.55), 0.04);
+        s.Bar((-2.65, 0.42), (-1.6, 0.44), 0.03);
+        s.Bar((-2.65, 0.2), (-1.6, 0.17), 0.03);
+        s.Tuft((-2.1, 0.0), 0.22, 12);
+        s.Tuft((1.2, 0.0), 0.2, 10);
+    }
 
     // The low house's walls and roof exactly as the cats walk them, so the collider of every cottage in the row agrees.
     private static void Footprint(Sketch s) =>
