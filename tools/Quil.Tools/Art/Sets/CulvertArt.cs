@@ -373,6 +373,45 @@ public sealed class CulvertArt : ArtSet
             s.Chain((0.3, 2.84), (0.34, 1.8), 0.06, 0.06);
             Dribble(s, -0.4, 0.4, 0.06);
         });
+        // The guides a sluice's gate rides in, old iron: each rod pitted with rust and thicker where it has scaled,
+        // bolted to the roof through a gusseted plate and to the floor through a shoe, clamped halfway, tied across
+        // at the top, the lower tie snapped to two stubs, and a length of chain left hanging off the headplate.
+        Add("guides", s =>
+        {
+            s.Density = 110;
+            foreach (var side in new[] { -1, 1 })
+            {
+                var x = 0.27 * side;
+                s.Stroke([(x, -0.15), (x + s.Jitter(0.006), 1.1), (x + s.Jitter(0.006), 2.2), (x, 3.3)],
+                    0.05, s.Between(0.055, 0.065), 0.048, s.Between(0.056, 0.064), 0.05);
+                s.Cut(() =>
+                {
+                    for (var y = s.Between(0.2, 0.4); y < 3.1; y += s.Between(0.25, 0.5))
+                        s.Disc((x + side * 0.024, y), s.Between(0.008, 0.014));
+                });
+                // The shoe on the floor and the clamp halfway up.
+                s.Worn([(x - 0.08, -0.15), (x - 0.07, -0.04), (x - 0.03, 0.04), (x + 0.03, 0.04), (x + 0.07, -0.04), (x + 0.08, -0.15)], 0.004, 0.01);
+                s.Box(x - 0.05, 1.35 + s.Jitter(0.1), 0.1, 0.08, 0.01);
+                // Flakes of scale standing off the rod.
+                for (var flake = s.Count(2, 3); flake > 0; flake--)
+                {
+                    var y = s.Between(0.4, 2.8);
+                    s.Polygon((x + side * 0.02, y), (x + side * s.Between(0.05, 0.07), y - 0.03), (x + side * 0.02, y - 0.06));
+                }
+            }
+            // The headplate with its gussets, bolted up into the vault.
+            s.Worn([(-0.42, 3.16), (-0.44, 3.3), (0.44, 3.32), (0.42, 3.17)], 0.006, 0.02);
+            s.Polygon((-0.36, 3.17), (-0.27, 3.17), (-0.27, 2.98));
+            s.Polygon((0.36, 3.17), (0.27, 3.17), (0.27, 2.98));
+            s.Cut(() => s.Rivets((-0.38, 3.24), (0.38, 3.24), 0.013, 0.12));
+            s.Bar((-0.3, 2.9), (0.3, 2.9 + s.Jitter(0.015)), 0.035);
+            // The lower tie broke long ago: a stub on each rod, one bent down.
+            s.Bar((-0.3, 1.9), (-0.14, 1.9), 0.035);
+            s.Stroke([(0.3, 1.92), (0.17, 1.9), (0.1, 1.82)], 0.035, 0.03);
+            s.Chain((-0.4, 3.16), (-0.42, 2.2), 0.12, 0.055);
+            s.Limb([(-0.3, 2.88), (-0.3 + s.Jitter(0.01), 2.72)], 0.02, 0.008, 0.01);
+            s.Limb([(0.24, 2.88), (0.24, 2.78)], 0.018, 0.008, 0.01);
+        });
         // The crab that wound the sluices: two cast cheeks bolted to a timber sill, a great toothed wheel driven by a
         // pinion and a crank, and the chain drum between them, its chain run off slack over a pulley toward the gates.
         Add("winch", s =>
