@@ -700,13 +700,13 @@ public sealed class CulvertArt : ArtSet
                 s.Cut(() => s.Rivets((x - 0.13, 0.35), (x + 0.13, 0.35), 0.018, 0.08));
             }
             s.Bar((-0.75, 1.55), (0.05, 1.58), 0.07);
-            // Its crank is a cast disc, not spoked: a weighted web pierced with three holes, one cracked through to the rim.
+            // Its crank is a cast disc, not spoked: one great eccentric hole leaves the counterweight heavy on one side,
+            // and a crack runs from the hole out to the chipped rim.
             s.Disc((0.55, 1.0), 0.5);
             s.Cut(() =>
             {
-                for (var hole = 0; hole < 3; hole++)
-                    s.Disc(new Point(0.55, 1.0).Step(40 + hole * 120, 0.29), 0.11);
-                s.Stroke([new Point(0.55, 1.0).Step(40, 0.39), new Point(0.55, 1.0).Step(46, 0.45), new Point(0.55, 1.0).Step(38, 0.52)], 0.025, 0.01);
+                s.Disc((0.66, 1.12), 0.27);
+                s.Stroke([(0.5, 0.86), (0.42, 0.74), (0.45, 0.6)], 0.025, 0.01);
                 s.Blob((0.95, 0.72), (1.06, 0.78), (1.05, 0.66));
             });
             s.Disc((0.55, 1.0), 0.1);
