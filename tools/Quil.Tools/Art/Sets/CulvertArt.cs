@@ -322,12 +322,95 @@ public sealed class CulvertArt : ArtSet
             s.Box(-1.58, 0.7, 0.16, 0.14, 0.03);
             s.Cut(() => s.Stroke([(-1.95, 0.05), (-1.05, 0.05)], 0.03));
             s.Bar(left, (-1.5, 0.8), 0.07);
-            s.Wheel(hub, s.Between(0.8, 1), 6, 0.09);
+            // The flywheel burst long ago: a third of its rim is gone, two arms stand bare and one hangs off its boss.
+            var radius = s.Between(0.8, 1);
+            var gap = s.Between(0, 360);
+            s.Stroke(Lines.Arc(hub, radius * 0.95, radius * 0.95, gap + 60, gap + 300).Select(point => s.Near(point, 0.012)).ToArray(),
+                radius * 0.1, radius * 0.12, radius * 0.07);
+            s.Disc(hub, radius * 0.2);
+            foreach (var arm in new[] { 110.0, 200, 250 })
+                s.Stroke([hub, hub.Step(gap + arm, radius * 0.93)], radius * 0.1, radius * 0.05);
+            s.Stroke([hub, hub.Step(gap + 15, radius * 0.55), hub.Step(gap - 20, radius * 0.7)], radius * 0.09, radius * 0.05);
             s.Bar(right, hub, 0.06);
             s.Cog(hub + (-0.6, -0.9), 0.28, 12, 0.06);
             s.Pipe([(-1.7, 0.2), (-2.2, 0.2), (-2.2, 3.4)], 0.16);
             s.Cut(() => s.Rivets((-1.85, 0.4), (-1.15, 0.4), 0.02, 0.12));
             s.Ladder((0.4, -0.5), (0.4, 2.5), 0.2, 0.018);
+        });
+        // A penstock: an iron door in the channel wall lifted by a long threaded spindle, its headstock on two iron
+        // columns above, the handwheel long gone so only a square nut on a bent crank is left, and a chain hung off it.
+        Add("penstock", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The stone sill and the door's guides, the door itself jammed crooked a hand's breadth open.
+            s.Worn([(-0.75, -0.4), (-0.72, 0.05), (-0.3, 0.08 + s.Jitter(0.02)), (0.35, 0.06), (0.74, 0.03), (0.78, -0.4)], 0.015, 0.07);
+            s.Box(-0.5, 0.04, 0.09, 1.1);
+            s.Box(0.41, 0.04, 0.09, 1.1);
+            s.At((0, 0.62), () =>
+            {
+                s.Worn([(-0.44, -0.42), (-0.44, 0.42), (0.44, 0.44), (0.44, -0.4)], 0.01, 0.04);
+                s.Cut(() =>
+                {
+                    s.Rivets((-0.36, 0.34), (0.36, 0.34), 0.016, 0.09);
+                    s.Rivets((-0.36, -0.32), (0.36, -0.32), 0.016, 0.09);
+                    s.Stroke([(-0.3, 0.05), (-0.1, 0.02), (0.12, 0.07), (0.3, 0.03)], 0.02);
+                    s.Blob((0.15, -0.18), (0.24, -0.12), (0.2, -0.05), (0.1, -0.1));
+                });
+            }, s.Jitter(3) - 4);
+            // Two columns up to the headstock, one cracked and strapped with a band.
+            s.Box(-0.38, 1.1, 0.08, 1.2);
+            s.Box(0.3, 1.1, 0.08, 1.2);
+            s.Box(-0.4, 1.6, 0.12, 0.06);
+            s.Worn([(-0.5, 2.28), (-0.5, 2.42), (0.5, 2.44), (0.52, 2.3)], 0.008, 0.03);
+            // The spindle, threaded where it shows above the headstock, bent a little at its top.
+            s.Bar((0, 1.05), (0, 2.3), 0.05);
+            for (var y = 2.46; y < 2.95; y += 0.045)
+                s.Bar((-0.045, y), (0.045, y + 0.012), 0.018);
+            s.Bar((0, 2.44), (0.02, 3.0), 0.035);
+            s.Stroke([(0.02, 2.9), (0.22, 2.95), (0.3, 2.84)], 0.04, 0.03);
+            s.Box(-0.06, 2.86, 0.12, 0.1, 0.01);
+            s.Chain((0.3, 2.84), (0.34, 1.8), 0.06, 0.06);
+            Dribble(s, -0.4, 0.4, 0.06);
+        });
+        // The guides a sluice's gate rides in, old iron: each rod pitted with rust and thicker where it has scaled,
+        // bolted to the roof through a gusseted plate and to the floor through a shoe, clamped halfway, tied across
+        // at the top, the lower tie snapped to two stubs, and a length of chain left hanging off the headplate.
+        Add("guides", s =>
+        {
+            s.Density = 110;
+            foreach (var side in new[] { -1, 1 })
+            {
+                var x = 0.27 * side;
+                s.Stroke([(x, -0.15), (x + s.Jitter(0.006), 1.1), (x + s.Jitter(0.006), 2.2), (x, 3.3)],
+                    0.05, s.Between(0.055, 0.065), 0.048, s.Between(0.056, 0.064), 0.05);
+                s.Cut(() =>
+                {
+                    for (var y = s.Between(0.2, 0.4); y < 3.1; y += s.Between(0.25, 0.5))
+                        s.Disc((x + side * 0.024, y), s.Between(0.008, 0.014));
+                });
+                // The shoe on the floor and the clamp halfway up.
+                s.Worn([(x - 0.08, -0.15), (x - 0.07, -0.04), (x - 0.03, 0.04), (x + 0.03, 0.04), (x + 0.07, -0.04), (x + 0.08, -0.15)], 0.004, 0.01);
+                s.Box(x - 0.05, 1.35 + s.Jitter(0.1), 0.1, 0.08, 0.01);
+                // Flakes of scale standing off the rod.
+                for (var flake = s.Count(2, 3); flake > 0; flake--)
+                {
+                    var y = s.Between(0.4, 2.8);
+                    s.Polygon((x + side * 0.02, y), (x + side * s.Between(0.05, 0.07), y - 0.03), (x + side * 0.02, y - 0.06));
+                }
+            }
+            // The headplate with its gussets, bolted up into the vault.
+            s.Worn([(-0.42, 3.16), (-0.44, 3.3), (0.44, 3.32), (0.42, 3.17)], 0.006, 0.02);
+            s.Polygon((-0.36, 3.17), (-0.27, 3.17), (-0.27, 2.98));
+            s.Polygon((0.36, 3.17), (0.27, 3.17), (0.27, 2.98));
+            s.Cut(() => s.Rivets((-0.38, 3.24), (0.38, 3.24), 0.013, 0.12));
+            s.Bar((-0.3, 2.9), (0.3, 2.9 + s.Jitter(0.015)), 0.035);
+            // The lower tie broke long ago: a stub on each rod, one bent down.
+            s.Bar((-0.3, 1.9), (-0.14, 1.9), 0.035);
+            s.Stroke([(0.3, 1.92), (0.17, 1.9), (0.1, 1.82)], 0.035, 0.03);
+            s.Chain((-0.4, 3.16), (-0.42, 2.2), 0.12, 0.055);
+            s.Limb([(-0.3, 2.88), (-0.3 + s.Jitter(0.01), 2.72)], 0.02, 0.008, 0.01);
+            s.Limb([(0.24, 2.88), (0.24, 2.78)], 0.018, 0.008, 0.01);
         });
         // The crab that wound the sluices: two cast cheeks bolted to a timber sill, a great toothed wheel driven by a
         // pinion and a crank, and the chain drum between them, its chain run off slack over a pulley toward the gates.
@@ -617,7 +700,15 @@ public sealed class CulvertArt : ArtSet
                 s.Cut(() => s.Rivets((x - 0.13, 0.35), (x + 0.13, 0.35), 0.018, 0.08));
             }
             s.Bar((-0.75, 1.55), (0.05, 1.58), 0.07);
-            s.Wheel((0.55, 1.0), 0.55, 8, 0.07);
+            // Its crank is a cast disc, not spoked: one great eccentric hole leaves the counterweight heavy on one side,
+            // and a crack runs from the hole out to the chipped rim.
+            s.Disc((0.55, 1.0), 0.5);
+            s.Cut(() =>
+            {
+                s.Disc((0.66, 1.12), 0.27);
+                s.Stroke([(0.5, 0.86), (0.42, 0.74), (0.45, 0.6)], 0.025, 0.01);
+                s.Blob((0.95, 0.72), (1.06, 0.78), (1.05, 0.66));
+            });
             s.Disc((0.55, 1.0), 0.1);
             s.Bar((0.05, 1.57), (0.55, 1.0), 0.05);
             s.Box(0.48, 0.22, 0.14, 0.78);
