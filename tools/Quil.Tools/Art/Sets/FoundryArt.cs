@@ -44,7 +44,6 @@ public sealed class FoundryArt : ArtSet
                     s.Bar((x, 0.22), (x + 0.03, 0.9), 0.035);
                 s.Box(-0.38, 0.38, 0.22, 0.3, 0.1);
             });
-            s.Ink("#000");
             s.At((-0.16, 0.62), () => s.Polygon((0, 0), (0.05, 0.02), (0.12, -0.3), (0.06, -0.32)), 6);
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
@@ -2259,27 +2258,44 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 40;
             const double Half = 8;
-            // The sheeting: whole over most trusses, torn open over some, and hanging down in flaps where it gave.
-            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 1.7) };
-            for (var x = -Half; x < Half;)
-            {
-                var span = s.Between(1.2, 2.8);
-                var to = Math.Min(Half, x + span);
-                var y = s.Chance(0.3) ? s.Between(2.3, 3.1) : s.Between(1.55, 1.85);
-                under.AddRange(s.TornEdge((x, y), (to, y + s.Jitter(0.15)), 0.09));
-                if (s.Chance(0.35) && to < Half - 0.6)
-                {
-                    var flap = to - s.Between(0.2, 0.5);
-                    under.AddRange([(flap, 1.6), (flap + s.Jitter(0.15), s.Between(0.7, 1.1)), (flap + 0.25, 1.6)]);
-                }
-                x = to;
-            }
-            under.Add((Half, 1.7));
-            s.Worn([.. under], 0.02, 0.15);
-            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
+            // The trusses stand where they stand; the sheeting follows them.
+            var trusses = new List<(double At, double Rise)>();
             for (var x = -Half + s.Between(0.2, 0.8); x < Half - 0.5; x += s.Between(1.6, 2.3))
+                trusses.Add((x, s.Between(0.9, 1.3)));
+            // The sheeting laid over them on its purlins, sagging a little between trusses; over one bay or two the sheets
+            // and glass are gone and the roof open.
+            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 2.2) };
+            for (var i = 0; i < trusses.Count; i++)
             {
-                var (foot, ridge) = ((x, 0.6), (x + s.Between(0.9, 1.3), 2.2));
+                var (x, _) = trusses[i];
+                var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
+                var ridge = 2.3 + s.Jitter(0.08);
+                if (i % 3 == (kind + 1) % 3 && s.Chance(0.6))
+                {
+                    under.AddRange([(x, 2.2), (x + 0.08, 2.7)]);
+                    under.AddRange(s.TornEdge((x + 0.2, 2.85), (next - 0.3, 2.9), 0.04));
+                    under.AddRange([(next - 0.1, 2.7), (next, 2.2)]);
+                }
+                else
+                    under.AddRange([(x, 2.2), (x + (next - x) * 0.5, ridge - 0.16), (next, 2.2)]);
+            }
+            under.Add((Half, 2.2));
+            s.Worn([.. under], 0.006, 0.15);
+            // The glazing bars under each ridge, seen against what light the smoke lets through.
+            s.Cut(() =>
+            {
+                for (var i = 0; i < trusses.Count; i++)
+                {
+                    var (x, _) = trusses[i];
+                    var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
+                    var top = x + (next - x) * 0.8;
+                    s.Bar((x + (next - x) * 0.3, 2.28), (top - 0.05, 2.28), 0.05);
+                }
+            });
+            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
+            foreach (var (x, rise) in trusses)
+            {
+                var (foot, ridge) = ((x, 0.6), (x + rise, 2.2));
                 s.Bar(foot, ridge, 0.13);
                 s.Bar((x + 0.05, 0.6), (x + 0.05, 1.9), 0.09);
                 for (var strut = 1; strut <= 3; strut++)
