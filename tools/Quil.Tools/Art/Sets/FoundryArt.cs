@@ -34,7 +34,22 @@ public sealed class FoundryArt : ArtSet
         });
         Add("boiler", s =>
         {
-            s.Box(-1.2, 0.15, 2.3, 0.85, 0.42);
+            // The shell, its crown dented in where something fell on it and its fire end dished.
+            s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
+                (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
+            // The shell's rings where they lap, the furnace's light showing between them, and the manhole's door hanging.
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.62, 0.02, 0.66 })
+                    s.Bar((x, 0.22), (x + 0.03, 0.9), 0.035);
+                s.Box(-0.38, 0.38, 0.22, 0.3, 0.1);
+            });
+            s.At((-0.16, 0.62), () => s.Polygon((0, 0), (0.05, 0.02), (0.12, -0.3), (0.06, -0.32)), 6);
+            // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
+            s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
+            s.Polygon((1.62, 0), (1.68, 0.06), (1.74, 0.02), (1.72, 0));
+            s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
+            s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
             // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
@@ -726,12 +741,23 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() =>
             {
                 foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
-                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.6), 0.014);
+                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.6), 0.03);
+                // A dent knocked into its side, with the paint flaked round it.
+                s.Polygon((-0.5, 0.2), (-0.4, 0.3), (-0.3, 0.22), (-0.36, 0.14));
                 s.Bar((-0.9, 0.35), (-0.45, 0.38), 0.02);
                 s.Polygon((-1.1, 0.5), (-0.95, 0.56), (-1.0, 0.66), (-1.12, 0.62));
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
+            // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
+            foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
+                s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
+            s.Stroke([(1.55, 0.02), (1.75, 0.06), (1.95, 0.05)], 0.035, 0.03);
+            s.Polygon((1.92, 0.02), (1.98, 0.11), (2.04, 0.08), (2.0, 0.0));
+            s.Bar((1.6, 0.09), (1.82, 0.2), 0.025);
+            s.Polygon((1.78, 0.16), (1.86, 0.25), (1.9, 0.2), (1.84, 0.12));
+            foreach (var x in new[] { 1.5, 1.68, 2.12, 2.22 })
+                s.Disc((x, 0.02), 0.025);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
         // sump, and a lifting eye with the chain still on it.
@@ -2232,27 +2258,44 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 40;
             const double Half = 8;
-            // The sheeting: whole over most trusses, torn open over some, and hanging down in flaps where it gave.
-            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 1.7) };
-            for (var x = -Half; x < Half;)
-            {
-                var span = s.Between(1.2, 2.8);
-                var to = Math.Min(Half, x + span);
-                var y = s.Chance(0.3) ? s.Between(2.3, 3.1) : s.Between(1.55, 1.85);
-                under.AddRange(s.TornEdge((x, y), (to, y + s.Jitter(0.15)), 0.09));
-                if (s.Chance(0.35) && to < Half - 0.6)
-                {
-                    var flap = to - s.Between(0.2, 0.5);
-                    under.AddRange([(flap, 1.6), (flap + s.Jitter(0.15), s.Between(0.7, 1.1)), (flap + 0.25, 1.6)]);
-                }
-                x = to;
-            }
-            under.Add((Half, 1.7));
-            s.Worn([.. under], 0.02, 0.15);
-            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
+            // The trusses stand where they stand; the sheeting follows them.
+            var trusses = new List<(double At, double Rise)>();
             for (var x = -Half + s.Between(0.2, 0.8); x < Half - 0.5; x += s.Between(1.6, 2.3))
+                trusses.Add((x, s.Between(0.9, 1.3)));
+            // The sheeting laid over them on its purlins, sagging a little between trusses; over one bay or two the sheets
+            // and glass are gone and the roof open.
+            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 2.2) };
+            for (var i = 0; i < trusses.Count; i++)
             {
-                var (foot, ridge) = ((x, 0.6), (x + s.Between(0.9, 1.3), 2.2));
+                var (x, _) = trusses[i];
+                var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
+                var ridge = 2.3 + s.Jitter(0.08);
+                if (i % 3 == (kind + 1) % 3 && s.Chance(0.6))
+                {
+                    under.AddRange([(x, 2.2), (x + 0.08, 2.7)]);
+                    under.AddRange(s.TornEdge((x + 0.2, 2.85), (next - 0.3, 2.9), 0.04));
+                    under.AddRange([(next - 0.1, 2.7), (next, 2.2)]);
+                }
+                else
+                    under.AddRange([(x, 2.2), (x + (next - x) * 0.5, ridge - 0.16), (next, 2.2)]);
+            }
+            under.Add((Half, 2.2));
+            s.Worn([.. under], 0.006, 0.15);
+            // The glazing bars under each ridge, seen against what light the smoke lets through.
+            s.Cut(() =>
+            {
+                for (var i = 0; i < trusses.Count; i++)
+                {
+                    var (x, _) = trusses[i];
+                    var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
+                    var top = x + (next - x) * 0.8;
+                    s.Bar((x + (next - x) * 0.3, 2.28), (top - 0.05, 2.28), 0.05);
+                }
+            });
+            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
+            foreach (var (x, rise) in trusses)
+            {
+                var (foot, ridge) = ((x, 0.6), (x + rise, 2.2));
                 s.Bar(foot, ridge, 0.13);
                 s.Bar((x + 0.05, 0.6), (x + 0.05, 1.9), 0.09);
                 for (var strut = 1; strut <= 3; strut++)

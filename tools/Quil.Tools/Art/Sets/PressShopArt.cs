@@ -122,7 +122,16 @@ public sealed class PressShopArt : ArtSet
             s.Cut(() => s.Bar((0.86, y), (1.24, y), 0.012));
         s.Ink("#000");
         Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
-        s.Stroke(Lines.Arc((0, 0.9), 0.98, 0.98, 95, 165), 0.05);
+        // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
+        s.Stroke(Lines.Arc((0, 0.9), 1.0, 1.0, -30, 210), 0.14);
+        s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
+        s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
+        foreach (var lug in new[] { 8.0, 52, 97, 141, 184 })
+        {
+            var c = (Point)(0, 0.9) + Point.Polar(lug, 1.08);
+            s.Polygon(c + Point.Polar(lug - 90, 0.07), c + Point.Polar(lug + 90, 0.07),
+                c + Point.Polar(lug + 90, 0.07) + Point.Polar(lug, 0.06), c + Point.Polar(lug - 90, 0.05) + Point.Polar(lug, 0.06));
+        }
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
@@ -140,6 +149,14 @@ public sealed class PressShopArt : ArtSet
         }
         s.Disc((0, 0), 0.24);
         s.Ring((0, 0), 0.85, 0.045);
+        // The rim's teeth, some broken off where it ground along the floor.
+        for (var tooth = 0; tooth < 22; tooth++)
+        {
+            if (tooth % 7 == 3)
+                continue;
+            var at = tooth * 360.0 / 22;
+            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tooth % 5 == 1 ? 0.92 : 1.0), Point.Polar(at - 2, tooth % 5 == 1 ? 0.92 : 0.99));
+        }
         s.Cut(() =>
         {
             s.Disc((0, 0), 0.07);
