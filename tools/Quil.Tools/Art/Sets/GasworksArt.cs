@@ -31,6 +31,89 @@ public sealed class GasworksArt : ArtSet
             }
         });
 
+        // The works' own stock on the siding behind the drone's ground, no two alike: a slag ladle on its car with the
+        // crust frozen over its lip, a flat of steel coils with one sprung loose, a flat carrying a press broken in
+        // transit, and an open wagon heaped with the yard's scrap.
+        AddKinds("wagon", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Blur = 0.04;
+            RailArt.Bogies(s);
+            s.Worn([(-1.58, 0.38), (1.58, 0.38), (1.56, 0.56), (-1.56, 0.56)], 0.01, 0.1);
+            switch (kind)
+            {
+                case 0: LadleCar(s); break;
+                case 1: CoilCar(s); break;
+                case 2: PressFlat(s); break;
+                default: ScrapGondola(s); break;
+            }
+        });
+
+        // Behind the slipway's far end, where the deck was never built: the ore hopper on its legs with the belt that
+        // fed it, and the works' water tower on its braced trestle.
+        Add("hopper", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            s.Blur = 0.05;
+            // The legs, splayed, with their cross-bracing, and the bin over them with its funnel and chute gate.
+            foreach (var x in new[] { -1.0, 1.0 })
+                s.Bar((x * 1.1, -0.4), (x * 0.85, 2.6), 0.12);
+            s.Bar((-1.0, 0.3), (0.95, 1.5), 0.05);
+            s.Bar((1.0, 0.3), (-0.95, 1.5), 0.05);
+            s.Bar((-1.05, 1.5), (1.05, 1.5), 0.06);
+            s.Worn([(-1.15, 4.1), (-1.15, 2.9), (-0.3, 2.1), (0.3, 2.1), (1.15, 2.9), (1.15, 3.6), .. s.TornEdge((1.15, 3.6), (0.2, 4.15), 0.1)], 0.015, 0.1);
+            s.Box(-0.22, 1.75, 0.44, 0.4, 0.03);
+            s.Stroke([(0.1, 1.8), (0.5, 1.2), (0.6, 0.9)], 0.18, 0.12);
+            // The belt's gallery running up to the bin's top from the ground, sagging where a trestle went.
+            s.Truss((-4.2, -0.2), (-1.1, 3.9), 0.32, 0.3, 7, 0.035);
+            s.Bar((-2.9, -0.4), (-2.7, 1.6), 0.09);
+            s.Cut(() =>
+            {
+                for (var y = 3.1; y < 3.9; y += 0.3)
+                    s.Bar((-0.95, y), (0.95, y + s.Jitter(0.02)), 0.02);
+                s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.55, 3.5)).Step(i * 45 + s.Jitter(14), s.Between(0.1, 0.2)))]);
+            });
+            s.Ladder((0.95, -0.4), (0.95, 2.7), 0.2, 0.025);
+            s.Rubble((0.2, -0.45), 1.8, 0.35);
+        });
+
+        Add("water-tower", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            s.Blur = 0.05;
+            // The trestle: four legs seen as two, braced in bays, one brace shot away.
+            foreach (var x in new[] { -1.0, 1.0 })
+                s.Bar((x * 1.15, -0.4), (x * 0.9, 3.4), 0.11);
+            for (var bay = 0; bay < 3; bay++)
+            {
+                var (low, high) = (bay * 1.2 - 0.2, bay * 1.2 + 1.0);
+                s.Bar((-1.1, high), (1.1, high), 0.05);
+                if (bay != 1)
+                    s.Bar((-1.1 + bay * 0.04, low), (1.08 - bay * 0.04, high), 0.035);
+                s.Bar((1.1 - bay * 0.04, low), (-1.08 + bay * 0.04, high), 0.035);
+            }
+            // The tank, riveted in its rings, its roof a low cone with a vent, dented in on one side; the pipe down.
+            s.Worn([(-1.2, 3.4), (1.2, 3.4), (1.22, 4.6), (0.9, 4.75), (0.15, 5.1), (0.05, 5.3), (-0.1, 5.3), (-0.2, 5.05),
+                (-1.0, 4.7), (-1.22, 4.6), (-1.24, 4.1), (-1.12, 3.9)], 0.012, 0.08);
+            s.Bar((0.25, -0.4), (0.25, 3.45), 0.14);
+            s.Stroke([(0.25, 0.3), (0.7, 0.15), (0.9, 0.2)], 0.1);
+            s.Ladder((-0.75, -0.4), (-0.95, 4.6), 0.2, 0.025);
+            s.Railing((-1.35, 4.62), (1.35, 4.62), 0.2, 0.18, 0.02);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 3.8, 4.2 })
+                    s.Bar((-1.15, y), (1.15, y + s.Jitter(0.02)), 0.022);
+                foreach (var (x, y, r) in new[] { (0.6, 4.0, 0.1), (-0.3, 3.65, 0.06) })
+                    s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
+            });
+            // The water that ran out of the shot holes froze into a beard down the tank's side.
+            s.Stroke([(0.6, 3.9), (0.64, 3.2), (0.6, 2.7)], 0.07, 0.04, 0.01);
+            s.Rubble((-0.6, -0.45), 1.4, 0.3);
+        });
+
         // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
         // dark mass against the floodlit rain.
         Add("stacker", s =>
@@ -301,6 +384,85 @@ public sealed class GasworksArt : ArtSet
                 s.Bar((x, 0.4), (x, Eaves - 0.6), 0.03);
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
+        });
+    }
+
+    // A slag ladle on its trunnions between two stands, tipped a little on its tilting gear, the slag frozen up over
+    // its lip into a crust and run down one side.
+    private static void LadleCar(Sketch s)
+    {
+        foreach (var x in new[] { -1.05, 1.05 })
+            s.Polygon((x - 0.18, 0.5), (x + 0.18, 0.5), (x + 0.1, 1.35), (x - 0.1, 1.35));
+        s.At((0, 1.25), () =>
+        {
+            s.Polygon([(-0.95, 0.62), .. Lines.Smooth([(-0.95, 0.62), (-0.72, -0.3), (-0.35, -0.62), (0.35, -0.62), (0.72, -0.3), (0.95, 0.62)])[1..^1],
+                (0.95, 0.62), (1.02, 0.7), .. s.TornEdge((0.98, 0.74), (-0.5, 0.9), 0.08), (-1.02, 0.72)]);
+            s.Bar((-1.05, 0.0), (1.05, 0.0), 0.09);
+            s.Disc((-1.05, 0), 0.13);
+            s.Disc((1.05, 0), 0.13);
+            s.Stroke([(0.9, 0.7), (1.0, 0.3), (0.96, -0.1)], 0.09, 0.06, 0.02);
+            s.Cut(() => s.Ring((0, 0.05), 0.45, 0.02));
+        }, 9);
+        s.Cog((1.25, 0.95), 0.28, 10, 0.07);
+    }
+
+    // A flat with three coils of strip in their cradles, lashed down, the last one's lashing gone and its strip sprung
+    // loose in a long curl down over the buffer.
+    private static void CoilCar(Sketch s)
+    {
+        foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
+        {
+            s.Polygon((x - 0.4, 0.54), (x + 0.4, 0.54), (x + 0.24, 0.72), (x - 0.24, 0.72));
+            s.Disc((x, 0.6 + r), r);
+        }
+        s.Stroke([(1.2, 1.3), (1.55, 1.1), (1.7, 0.7), (1.6, 0.35), (1.75, 0.05)], 0.05, 0.04, 0.03);
+        s.Cut(() =>
+        {
+            foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
+            {
+                s.Disc((x, 0.6 + r), r * 0.32);
+                s.Ring((x, 0.6 + r), r * 0.7, 0.016);
+            }
+        });
+        foreach (var x in new[] { -0.95, 0.0 })
+            s.Chain((x - 0.42, 0.56), (x + 0.42, 0.56), -0.5, 0.05);
+    }
+
+    // A flat carrying a forging press off to the mech shop: its bed lashed down, one column snapped so the crown came
+    // down askew on the other and its ram hangs on its piston.
+    private static void PressFlat(Sketch s)
+    {
+        s.Worn([(-1.2, 0.54), (1.2, 0.54), (1.1, 0.9), (-1.1, 0.9)], 0.01, 0.08);
+        s.Bar((-0.8, 0.85), (-0.8, 2.5), 0.26);
+        s.Worn([(0.7, 0.85), (0.95, 0.85), .. s.TornEdge((0.95, 1.55), (0.7, 1.45), 0.05)], 0.01, 0.05);
+        s.At((-0.8, 2.5), () =>
+        {
+            s.Worn([(-0.25, -0.28), (1.85, -0.28), (1.85, 0.25), (1.6, 0.38), (0.1, 0.38), (-0.25, 0.25)], 0.012, 0.08);
+            s.Bar((0.85, -0.28), (0.85, -0.7), 0.3);
+            s.Box(0.45, -1.02, 0.8, 0.32, 0.04);
+            s.Cut(() => s.Rivets((0.0, 0.05), (1.6, 0.05), 0.03, 0.25));
+        }, -16);
+        s.Chain((-1.2, 0.56), (-0.8, 2.2), 0.05, 0.06);
+        s.Chain((1.2, 0.56), (0.85, 1.4), 0.05, 0.06);
+    }
+
+    // An open wagon, its side stove in, heaped over its top with the yard's scrap: sheet, a wheel, rods and a beam.
+    private static void ScrapGondola(Sketch s)
+    {
+        List<Point> side = [(-1.5, 0.54), (1.5, 0.54), (1.5, 1.35)];
+        for (var x = 1.4; x > -1.5; x -= 0.2)
+            side.Add((x, 1.35 - (x > -0.6 && x < 0.4 ? Math.Sin((x + 0.6) * Math.PI) * 0.25 : 0)));
+        side.Add((-1.5, 1.35));
+        s.Worn([.. side], 0.01, 0.08);
+        s.Polygon([(-1.35, 1.3), .. s.TornEdge((-1.3, 1.6), (-0.4, 1.95), 0.12), .. s.TornEdge((-0.4, 1.95), (1.3, 1.55), 0.12), (1.4, 1.3)]);
+        s.Bar((-0.2, 1.6), (1.1, 2.35), 0.1);
+        s.Wheel((0.6, 1.9), 0.3, 6, 0.2);
+        for (var rod = 0; rod < 5; rod++)
+            s.Stroke(Lines.Bent((s.Between(-1.2, 1.1), 1.7), 90 + s.Jitter(50), s.Between(0.3, 0.6), s.Jitter(60)), 0.03, 0.015);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -1.0, -0.2, 0.6, 1.2 })
+                s.Bar((x, 0.66), (x, 1.2), 0.03);
         });
     }
 
