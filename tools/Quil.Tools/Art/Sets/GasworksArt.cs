@@ -158,9 +158,10 @@ public sealed class GasworksArt : ArtSet
             const double Left = -2.8, Right = 2.8, Floor = 0.25, Roof = 2.55;
             s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
             s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
-            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof), (Left, Roof + 0.06)];
-            // The roof stove in over the middle where something heavy came down on it.
-            for (var x = Left + 0.15; x < 1.2; x += 0.32)
+            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof - 0.3), (Left, Roof - 0.2)];
+            // The roof's near end torn away by a burst, and stove in over the middle where something heavy came down on it.
+            outline.AddRange(s.TornEdge((Left + 0.1, Roof - 0.25), (-1.65, Roof - 0.05), 0.12)[1..]);
+            for (var x = -1.6; x < 1.2; x += 0.32)
             {
                 var sag = x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0;
                 outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
@@ -186,10 +187,16 @@ public sealed class GasworksArt : ArtSet
                     s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
                 // A shell hole punched clean through the side, its plate torn back in ragged petals.
                 s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.75, 1.35)).Step(i * 40 + s.Jitter(12), s.Between(0.22, 0.42) * (i is 2 or 6 ? 1.3 : 1)))]);
+                // A second hole torn in the side by the same burst, and the foot of the side eaten ragged by the rust.
+                s.Polygon([.. Enumerable.Range(0, 10).Select(i => ((Point)(-1.15, 1.65)).Step(i * 36 + s.Jitter(12), s.Between(0.2, 0.4)))]);
+                for (var x = Left + 0.3; x < Right - 0.4; x += s.Between(0.35, 0.7))
+                    s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, Floor + 0.02)).Step(i * 51 + s.Jitter(14), s.Between(0.05, 0.12)))]);
                 // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
                 for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
                 {
-                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0);
+                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0) - (x < -1.6 ? 0.6 : 0);
+                    if (Math.Abs(x + 1.15) < 0.45)
+                        top = Math.Min(top, 1.1);
                     if (Math.Abs(x - 0.75) < 0.5)
                         s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
                     else
