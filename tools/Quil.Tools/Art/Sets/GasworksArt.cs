@@ -8,15 +8,110 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
-        // The yard's walls as they stand against the floodlit rain: the same walls, drawn from the same chance, their
-        // cracks shut so the light does not show through them as lines.
+        // The yard's walls, each welded up by the guards out of what the yard had lying about: car doors and girders, a
+        // boiler's end, a hedgehog of beams, a lorry's tailgate and radiator. Only the rails across the slipway are the
+        // works' own wall, its cracks shut so the light does not show through them as lines.
         AddKinds("slab", 5, (s, kind) =>
         {
-            var wall = new Sketch($"factory/slab-{kind + 1}");
-            FactoryArt.Slab(wall, kind, cracksOpen: false);
-            s.Take(wall);
-            if (kind == 4)
-                PlatedPost(s);
+            if (kind == 3)
+            {
+                var wall = new Sketch($"factory/slab-{kind + 1}");
+                FactoryArt.Slab(wall, kind, cracksOpen: false);
+                s.Take(wall);
+                return;
+            }
+            s.Settle();
+            s.Density = 200;
+            switch (kind)
+            {
+                case 0: DoorsAndGirders(s); break;
+                case 1: BoilerEnd(s); break;
+                case 2: Hedgehog(s); break;
+                default: Tailgate(s); break;
+            }
+        });
+
+        // The works' own stock on the siding behind the drone's ground, no two alike: a slag ladle on its car with the
+        // crust frozen over its lip, a flat of steel coils with one sprung loose, a flat carrying a press broken in
+        // transit, and an open wagon heaped with the yard's scrap.
+        AddKinds("wagon", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Blur = 0.04;
+            RailArt.Bogies(s);
+            s.Worn([(-1.58, 0.38), (1.58, 0.38), (1.56, 0.56), (-1.56, 0.56)], 0.01, 0.1);
+            switch (kind)
+            {
+                case 0: LadleCar(s); break;
+                case 1: CoilCar(s); break;
+                case 2: PressFlat(s); break;
+                default: ScrapGondola(s); break;
+            }
+        });
+
+        // Behind the slipway's far end, where the deck was never built: the ore hopper on its legs with the belt that
+        // fed it, and the works' water tower on its braced trestle.
+        Add("hopper", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            s.Blur = 0.05;
+            // The legs, splayed, with their cross-bracing, and the bin over them with its funnel and chute gate.
+            foreach (var x in new[] { -1.0, 1.0 })
+                s.Bar((x * 1.1, -0.4), (x * 0.85, 2.6), 0.12);
+            s.Bar((-1.0, 0.3), (0.95, 1.5), 0.05);
+            s.Bar((1.0, 0.3), (-0.95, 1.5), 0.05);
+            s.Bar((-1.05, 1.5), (1.05, 1.5), 0.06);
+            s.Worn([(-1.15, 4.1), (-1.15, 2.9), (-0.3, 2.1), (0.3, 2.1), (1.15, 2.9), (1.15, 3.6), .. s.TornEdge((1.15, 3.6), (0.2, 4.15), 0.1)], 0.015, 0.1);
+            s.Box(-0.22, 1.75, 0.44, 0.4, 0.03);
+            s.Stroke([(0.1, 1.8), (0.5, 1.2), (0.6, 0.9)], 0.18, 0.12);
+            // The belt's gallery running up to the bin's top from the ground, sagging where a trestle went.
+            s.Truss((-4.2, -0.2), (-1.1, 3.9), 0.32, 0.3, 7, 0.035);
+            s.Bar((-2.9, -0.4), (-2.7, 1.6), 0.09);
+            s.Cut(() =>
+            {
+                for (var y = 3.1; y < 3.9; y += 0.3)
+                    s.Bar((-0.95, y), (0.95, y + s.Jitter(0.02)), 0.02);
+                s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.55, 3.5)).Step(i * 45 + s.Jitter(14), s.Between(0.1, 0.2)))]);
+            });
+            s.Ladder((0.95, -0.4), (0.95, 2.7), 0.2, 0.025);
+            s.Rubble((0.2, -0.45), 1.8, 0.35);
+        });
+
+        Add("water-tower", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            s.Blur = 0.05;
+            // The trestle: four legs seen as two, braced in bays, one brace shot away.
+            foreach (var x in new[] { -1.0, 1.0 })
+                s.Bar((x * 1.15, -0.4), (x * 0.9, 3.4), 0.11);
+            for (var bay = 0; bay < 3; bay++)
+            {
+                var (low, high) = (bay * 1.2 - 0.2, bay * 1.2 + 1.0);
+                s.Bar((-1.1, high), (1.1, high), 0.05);
+                if (bay != 1)
+                    s.Bar((-1.1 + bay * 0.04, low), (1.08 - bay * 0.04, high), 0.035);
+                s.Bar((1.1 - bay * 0.04, low), (-1.08 + bay * 0.04, high), 0.035);
+            }
+            // The tank, riveted in its rings, its roof a low cone with a vent, dented in on one side; the pipe down.
+            s.Worn([(-1.2, 3.4), (1.2, 3.4), (1.22, 4.6), (0.9, 4.75), (0.15, 5.1), (0.05, 5.3), (-0.1, 5.3), (-0.2, 5.05),
+                (-1.0, 4.7), (-1.22, 4.6), (-1.24, 4.1), (-1.12, 3.9)], 0.012, 0.08);
+            s.Bar((0.25, -0.4), (0.25, 3.45), 0.14);
+            s.Stroke([(0.25, 0.3), (0.7, 0.15), (0.9, 0.2)], 0.1);
+            s.Ladder((-0.75, -0.4), (-0.95, 4.6), 0.2, 0.025);
+            s.Railing((-1.35, 4.62), (1.35, 4.62), 0.2, 0.18, 0.02);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 3.8, 4.2 })
+                    s.Bar((-1.15, y), (1.15, y + s.Jitter(0.02)), 0.022);
+                foreach (var (x, y, r) in new[] { (0.6, 4.0, 0.1), (-0.3, 3.65, 0.06) })
+                    s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
+            });
+            // The water that ran out of the shot holes froze into a beard down the tank's side.
+            s.Stroke([(0.6, 3.9), (0.64, 3.2), (0.6, 2.7)], 0.07, 0.04, 0.01);
+            s.Rubble((-0.6, -0.45), 1.4, 0.3);
         });
 
         // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
@@ -63,9 +158,10 @@ public sealed class GasworksArt : ArtSet
             const double Left = -2.8, Right = 2.8, Floor = 0.25, Roof = 2.55;
             s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
             s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
-            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof), (Left, Roof + 0.06)];
-            // The roof stove in over the middle where something heavy came down on it.
-            for (var x = Left + 0.15; x < 1.2; x += 0.32)
+            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof - 0.3), (Left, Roof - 0.2)];
+            // The roof's near end torn away by a burst, and stove in over the middle where something heavy came down on it.
+            outline.AddRange(s.TornEdge((Left + 0.1, Roof - 0.25), (-1.65, Roof - 0.05), 0.12)[1..]);
+            for (var x = -1.6; x < 1.2; x += 0.32)
             {
                 var sag = x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0;
                 outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
@@ -91,10 +187,16 @@ public sealed class GasworksArt : ArtSet
                     s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
                 // A shell hole punched clean through the side, its plate torn back in ragged petals.
                 s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.75, 1.35)).Step(i * 40 + s.Jitter(12), s.Between(0.22, 0.42) * (i is 2 or 6 ? 1.3 : 1)))]);
+                // A second hole torn in the side by the same burst, and the foot of the side eaten ragged by the rust.
+                s.Polygon([.. Enumerable.Range(0, 10).Select(i => ((Point)(-1.15, 1.65)).Step(i * 36 + s.Jitter(12), s.Between(0.2, 0.4)))]);
+                for (var x = Left + 0.3; x < Right - 0.4; x += s.Between(0.35, 0.7))
+                    s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, Floor + 0.02)).Step(i * 51 + s.Jitter(14), s.Between(0.05, 0.12)))]);
                 // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
                 for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
                 {
-                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0);
+                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0) - (x < -1.6 ? 0.6 : 0);
+                    if (Math.Abs(x + 1.15) < 0.45)
+                        top = Math.Min(top, 1.1);
                     if (Math.Abs(x - 0.75) < 0.5)
                         s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
                     else
@@ -292,30 +394,245 @@ public sealed class GasworksArt : ArtSet
         });
     }
 
-    // The gatepost made into a barricade: hull plates cut from the scrap and welded to it on both sides, each of its own
-    // height and lean, their tops torn by the guns, a prop braced behind them, and the welds and shot holes on their faces.
-    private static void PlatedPost(Sketch s)
+    // A slag ladle on its trunnions between two stands, tipped a little on its tilting gear, the slag frozen up over
+    // its lip into a crust and run down one side.
+    private static void LadleCar(Sketch s)
     {
-        s.At((-0.66, 0), () => s.Worn([(-0.42, -0.1), (0.44, -0.1), (0.42, 1.78), .. s.TornEdge((0.42, 1.78), (-0.4, 1.42), 0.09)], 0.01, 0.06), 2.5);
-        s.At((-0.3, 0.9), () => s.Worn([(-0.16, 0), (0.12, 0), (0.1, 1.34), .. s.BrokenEdge((0.1, 1.34), (-0.16, 1.12), 0.06)], 0.008, 0.05), -4);
-        s.At((0.58, 0), () => s.Worn([(-0.36, -0.1), (0.4, -0.1), (0.36, 1.12), .. s.TornEdge((0.36, 1.12), (0.16, 1.4), 0.06),
-            .. s.TornEdge((0.16, 1.4), (-0.36, 1.3), 0.07)], 0.01, 0.06), -3);
-        // The prop behind the left plate, its foot on a sleeper, and a stub of angle welded across the joint.
-        s.Bar((-0.96, 1.2), (-1.55, -0.08), 0.06);
-        s.Bar((-1.8, -0.1), (-1.2, -0.1), 0.07);
-        s.Bar((-0.5, 0.62), (0.48, 0.58), 0.05);
-        // A torn sheet bent out from the right plate's top, and a length of chain hung from the post.
-        s.Stroke(Lines.Bent((0.9, 1.18), 30, 0.34, -60), 0.05, 0.02);
+        foreach (var x in new[] { -1.05, 1.05 })
+            s.Polygon((x - 0.18, 0.5), (x + 0.18, 0.5), (x + 0.1, 1.35), (x - 0.1, 1.35));
+        s.At((0, 1.25), () =>
+        {
+            s.Polygon([(-0.95, 0.62), .. Lines.Smooth([(-0.95, 0.62), (-0.72, -0.3), (-0.35, -0.62), (0.35, -0.62), (0.72, -0.3), (0.95, 0.62)])[1..^1],
+                (0.95, 0.62), (1.02, 0.7), .. s.TornEdge((0.98, 0.74), (-0.5, 0.9), 0.08), (-1.02, 0.72)]);
+            s.Bar((-1.05, 0.0), (1.05, 0.0), 0.09);
+            s.Disc((-1.05, 0), 0.13);
+            s.Disc((1.05, 0), 0.13);
+            s.Stroke([(0.9, 0.7), (1.0, 0.3), (0.96, -0.1)], 0.09, 0.06, 0.02);
+            s.Cut(() => s.Ring((0, 0.05), 0.45, 0.02));
+        }, 9);
+        s.Cog((1.25, 0.95), 0.28, 10, 0.07);
+    }
+
+    // A flat with three coils of strip in their cradles, lashed down, the last one's lashing gone and its strip sprung
+    // loose in a long curl down over the buffer.
+    private static void CoilCar(Sketch s)
+    {
+        foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
+        {
+            s.Polygon((x - 0.4, 0.54), (x + 0.4, 0.54), (x + 0.24, 0.72), (x - 0.24, 0.72));
+            s.Disc((x, 0.6 + r), r);
+        }
+        s.Stroke([(1.2, 1.3), (1.55, 1.1), (1.7, 0.7), (1.6, 0.35), (1.75, 0.05)], 0.05, 0.04, 0.03);
         s.Cut(() =>
         {
-            s.Rivets((-1.0, 0.25), (-0.96, 1.3), 0.018, 0.14);
-            s.Rivets((0.3, 0.15), (0.32, 1.0), 0.018, 0.14);
-            s.Rivets((-0.98, 0.7), (-0.4, 0.72), 0.016, 0.12);
-            foreach (var (x, y, r) in new[] { (-0.75, 1.2, 0.06), (-0.48, 0.35, 0.05), (0.68, 0.78, 0.07), (0.82, 0.3, 0.04), (-0.86, 0.5, 0.035) })
-                s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, y)).Step(i * 51 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
-            // The seam between the two plates, as a slit where the weld gave.
-            s.At((-0.24, 0.1), () => s.Box(-0.015, 0, 0.03, 0.55, 0.005), 2);
+            foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
+            {
+                s.Disc((x, 0.6 + r), r * 0.32);
+                s.Ring((x, 0.6 + r), r * 0.7, 0.016);
+            }
         });
+        foreach (var x in new[] { -0.95, 0.0 })
+            s.Chain((x - 0.42, 0.56), (x + 0.42, 0.56), -0.5, 0.05);
+    }
+
+    // A flat carrying a forging press off to the mech shop: its bed lashed down, one column snapped so the crown came
+    // down askew on the other and its ram hangs on its piston.
+    private static void PressFlat(Sketch s)
+    {
+        s.Worn([(-1.2, 0.54), (1.2, 0.54), (1.1, 0.9), (-1.1, 0.9)], 0.01, 0.08);
+        s.Bar((-0.8, 0.85), (-0.8, 2.5), 0.26);
+        s.Worn([(0.7, 0.85), (0.95, 0.85), .. s.TornEdge((0.95, 1.55), (0.7, 1.45), 0.05)], 0.01, 0.05);
+        s.At((-0.8, 2.5), () =>
+        {
+            s.Worn([(-0.25, -0.28), (1.85, -0.28), (1.85, 0.25), (1.6, 0.38), (0.1, 0.38), (-0.25, 0.25)], 0.012, 0.08);
+            s.Bar((0.85, -0.28), (0.85, -0.7), 0.3);
+            s.Box(0.45, -1.02, 0.8, 0.32, 0.04);
+            s.Cut(() => s.Rivets((0.0, 0.05), (1.6, 0.05), 0.03, 0.25));
+        }, -16);
+        s.Chain((-1.2, 0.56), (-0.8, 2.2), 0.05, 0.06);
+        s.Chain((1.2, 0.56), (0.85, 1.4), 0.05, 0.06);
+    }
+
+    // An open wagon, its side stove in, heaped over its top with the yard's scrap: sheet, a wheel, rods and a beam.
+    private static void ScrapGondola(Sketch s)
+    {
+        List<Point> side = [(-1.5, 0.54), (1.5, 0.54), (1.5, 1.35)];
+        for (var x = 1.4; x > -1.5; x -= 0.2)
+            side.Add((x, 1.35 - (x > -0.6 && x < 0.4 ? Math.Sin((x + 0.6) * Math.PI) * 0.25 : 0)));
+        side.Add((-1.5, 1.35));
+        s.Worn([.. side], 0.01, 0.08);
+        s.Polygon([(-1.35, 1.3), .. s.TornEdge((-1.3, 1.6), (-0.4, 1.95), 0.12), .. s.TornEdge((-0.4, 1.95), (1.3, 1.55), 0.12), (1.4, 1.3)]);
+        s.Bar((-0.2, 1.6), (1.1, 2.35), 0.1);
+        s.Wheel((0.6, 1.9), 0.3, 6, 0.2);
+        for (var rod = 0; rod < 5; rod++)
+            s.Stroke(Lines.Bent((s.Between(-1.2, 1.1), 1.7), 90 + s.Jitter(50), s.Between(0.3, 0.6), s.Jitter(60)), 0.03, 0.015);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -1.0, -0.2, 0.6, 1.2 })
+                s.Bar((x, 0.66), (x, 1.2), 0.03);
+        });
+    }
+
+    // A length of rolled beam from the yard's stock: its flanges stand proud at the end, and a row of lightening holes
+    // runs down its web so the light shows through it.
+    private static void Girder(Sketch s, Point from, Point to, double depth, bool holes = true)
+    {
+        s.Bar(from, to, depth);
+        var along = (to - from).Unit;
+        var across = new Point(-along.Y, along.X);
+        s.Bar(to - across * (depth * 0.85), to + across * (depth * 0.85), 0.045);
+        if (!holes)
+            return;
+        s.Cut(() =>
+        {
+            var points = Lines.Divided([from, to], depth * 2.6);
+            foreach (var at in points[2..^2])
+                s.Disc(at, depth * 0.24);
+        });
+    }
+
+    // A door off a car, its foot at the origin: the swelling panel, the window frame with its pillar slanting back, the
+    // light through the empty window with a shard of glass left in its corner, the handle and the crease along its side.
+    private static void CarDoor(Sketch s, double width, double height)
+    {
+        var (left, right) = (-width / 2, width / 2);
+        var waist = height * 0.56;
+        s.Worn([(left + 0.06, 0), (right - 0.14, 0), (right, height * 0.14), (right + 0.02, waist), (right - width * 0.3, height),
+            (left + 0.05, height), (left, height - 0.05), (left, 0.06)], 0.01, 0.07);
+        s.Cut(() =>
+        {
+            s.Polygon((left + 0.07, waist + 0.05), (right - 0.06, waist + 0.05), (right - width * 0.3 - 0.02, height - 0.065), (left + 0.07, height - 0.065));
+            s.Bar((left + 0.1, height * 0.33), (right - 0.05, height * 0.35), 0.028);
+            s.Box(left + 0.1, waist - 0.15, 0.18, 0.05, 0.02);
+            for (var hole = s.Count(2, 4); hole > 0; hole--)
+                s.Disc((s.Between(left + 0.2, right - 0.2), s.Between(0.12, waist - 0.2)), s.Between(0.025, 0.045));
+        });
+        s.Polygon((left + 0.07, height - 0.07), (left + 0.07, waist + 0.3), (left + 0.28, height - 0.07));
+    }
+
+    // Two car doors welded one over the other between beams driven into the ground, a beam welded across them, the
+    // sheet they were patched with torn by the guns, a chain hung from the crossbeam and sandbags along the foot.
+    private static void DoorsAndGirders(Sketch s)
+    {
+        Girder(s, (-0.62, -0.15), (-0.7, 2.3), 0.13);
+        Girder(s, (0.64, -0.15), (0.74, 1.92), 0.12);
+        s.Worn([(-0.82, -0.1), (0.84, -0.1), (0.82, 0.7), .. s.TornEdge((0.82, 0.7), (0.1, 0.95), 0.06), (-0.84, 0.85)], 0.01, 0.06);
+        s.Cut(() =>
+        {
+            s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.38, 0.42)).Step(i * 40 + s.Jitter(12), s.Between(0.1, 0.2)))]);
+            s.Disc((-0.4, 0.5), 0.04);
+        });
+        s.At((0.32, 0.08), () => CarDoor(s, 0.92, 0.82), -5, mirror: true);
+        s.At((-0.12, 0.92), () => CarDoor(s, 1.1, 1.02), -9, mirror: true);
+        Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11);
+        s.Stroke(Lines.Bent((-0.7, 2.3), 80, 0.3, -60), 0.05, 0.025);
+        s.Chain((0.95, 1.6), (1.02, 0.95), 0.02, 0.06);
+        s.Sandbags((0.0, -0.08), 1.9, 2);
+    }
+
+    // The end cut off a boiler with the torch and stood on its rim: the flange's bolts rough along its edge, a bite torn
+    // out of it, the stubs of its pipes, the manhole open with its cover hanging from the hinge, beams propping it.
+    private static void BoilerEnd(Sketch s)
+    {
+        Girder(s, (1.0, -0.12), (0.32, 1.95), 0.12);
+        Girder(s, (-1.05, -0.12), (-0.45, 1.72), 0.11, holes: false);
+        Point hub = (0, 1.0);
+        const double Radius = 0.86;
+        List<Point> rim = [];
+        for (var angle = 80.0; angle <= 380; angle += 3)
+        {
+            var radius = Radius - (angle is > 225 and < 255 ? Math.Sin((angle - 225) / 30 * Math.PI) * 0.16 : 0);
+            var at = hub.Step(angle, radius);
+            at = (at.X, hub.Y + (at.Y - hub.Y) * 0.92);
+            rim.Add((at.X, Math.Max(at.Y, -0.1)));
+        }
+        var bite = hub.Step(52, 0.3);
+        rim.AddRange(s.TornEdge(hub.Step(20, Radius), bite, 0.07)[1..]);
+        rim.AddRange(s.TornEdge(bite, hub.Step(80, Radius), 0.07)[1..^1]);
+        s.Worn([.. rim], 0.008, 0.05);
+        // The stubs of the steam pipe and the feed, each with its flange.
+        foreach (var (angle, bore) in new[] { (138.0, 0.17), (196.0, 0.12) })
+        {
+            var (foot, end) = (hub.Step(angle, Radius - 0.1), hub.Step(angle, Radius + 0.26));
+            s.Bar(foot, end, bore);
+            s.At(end, () => s.Box(-0.03, -bore * 1.1, 0.06, bore * 2.2, 0.01), angle);
+        }
+        s.Cut(() =>
+        {
+            s.Oval(hub + (-0.1, 0.12), 0.19, 0.27, 4);
+            s.Stroke([.. Lines.Arc(hub, 0.66, 0.66, 150, 215)], 0.024);
+            foreach (var (x, y, r) in new[] { (0.42, 0.62, 0.09), (-0.5, 1.35, 0.06), (0.2, 1.5, 0.05) })
+                s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(14), r * s.Between(0.6, 1.2)))]);
+        });
+        // The manhole's cover swung down on its hinge, and the yoke that held it shut.
+        s.Bar(hub + (0.1, 0.12), hub + (0.82, 0.02), 0.05);
+        s.Oval(hub + (0.98, -0.04), 0.17, 0.26, -8);
+        s.Bar(hub + (0.98, -0.34), hub + (0.96, 0.26), 0.04);
+        s.Chain(hub.Step(138, Radius + 0.22), hub + (-0.95, 0.05), 0.05, 0.06);
+        // A beam welded across its foot to hold it upright, and a plate patched over the split low down.
+        Girder(s, (-1.15, 0.42), (1.1, 0.34), 0.12);
+        s.At((-0.35, 0.05), () => s.Worn([(-0.3, 0), (0.32, 0), (0.3, 0.3), .. s.TornEdge((0.3, 0.3), (-0.28, 0.36), 0.05)], 0.008, 0.05), 3);
+        s.Sandbags((0.05, -0.08), 1.8, 3);
+        s.Polygon((-1.2, -0.1), (-0.78, -0.1), (-0.88, 0.6), (-1.1, 0.5));
+    }
+
+    // Beams welded into a hedgehog, a car door welded across its face and a torn plate over it, barbed wire strung from
+    // the beams' ends and sandbags along the foot.
+    private static void Hedgehog(Sketch s)
+    {
+        Girder(s, (-0.9, -0.12), (0.72, 2.12), 0.14);
+        Girder(s, (0.86, -0.12), (-0.72, 1.98), 0.13);
+        Girder(s, (-1.05, 0.95), (1.02, 1.18), 0.11, holes: false);
+        s.At((-0.05, 1.02), () => s.Worn([(-0.45, 0), (0.5, 0.04), (0.46, 0.52), .. s.TornEdge((0.46, 0.52), (-0.1, 0.64), 0.06), (-0.42, 0.44)], 0.01, 0.06), -6);
+        s.Cut(() => s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.12, 1.32)).Step(i * 45 + s.Jitter(14), s.Between(0.06, 0.13)))]));
+        s.At((0.05, 0.06), () => CarDoor(s, 1.05, 0.95), -4);
+        s.Wire((-0.72, 1.98), (0.72, 2.12), 0.22, 0.016);
+        foreach (var t in new[] { 0.2, 0.4, 0.6, 0.8 })
+        {
+            Point at = (double.Lerp(-0.72, 0.72, t), double.Lerp(1.98, 2.12, t) - Math.Sin(t * Math.PI) * 0.22);
+            s.Bar(at + (-0.035, -0.035), at + (0.035, 0.035), 0.012);
+            s.Bar(at + (-0.035, 0.035), at + (0.035, -0.035), 0.012);
+        }
+        s.Sandbags((0.0, -0.08), 1.7, 2);
+    }
+
+    // The heaviest wall, by the siding: a lorry's tailgate stood up between beams, its radiator welded over it with the
+    // filler cap still on, a plate on top torn by the guns, a chain off the tall beam and a drum at its foot.
+    private static void Tailgate(Sketch s)
+    {
+        Girder(s, (-0.92, -0.15), (-0.98, 2.38), 0.14);
+        Girder(s, (0.86, -0.15), (0.98, 1.72), 0.13);
+        List<Point> gate = [(-1.04, -0.06), (1.04, -0.06), (1.04, 0.82)];
+        for (var x = 0.95; x > -1.0; x -= 0.1)
+            gate.Add((x, 0.82 - (x > -0.3 && x < 0.5 ? Math.Sin((x + 0.3) / 0.8 * Math.PI) * 0.1 : 0)));
+        gate.Add((-1.04, 0.7));
+        s.Worn([.. gate], 0.01, 0.06);
+        foreach (var x in new[] { -0.75, -0.25, 0.25, 0.75 })
+            s.Box(x - 0.09, -0.1, 0.18, 0.1, 0.03);
+        s.Cut(() =>
+        {
+            s.Bar((-0.9, 0.3), (0.9, 0.31), 0.035);
+            s.Box(-0.22, 0.42, 0.44, 0.16, 0.02);
+            s.Box(-0.96, 0.55, 0.12, 0.16, 0.02);
+            s.Box(0.84, 0.55, 0.12, 0.16, 0.02);
+            s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.55, 0.2)).Step(i * 45 + s.Jitter(14), s.Between(0.05, 0.1)))]);
+        });
+        // The radiator: its header tank, filler cap and the fins with the light between them.
+        s.At((-0.12, 0.8), () =>
+        {
+            s.Worn([(-0.5, 0), (0.5, 0), (0.5, 0.72), (0.42, 0.8), (-0.42, 0.8), (-0.5, 0.72)], 0.008, 0.06);
+            s.Box(-0.08, 0.78, 0.16, 0.1, 0.02);
+            s.Box(-0.12, 0.86, 0.24, 0.05, 0.02);
+            s.Cut(() =>
+            {
+                for (var x = -0.38; x < 0.4; x += 0.1)
+                    s.Box(x, 0.1, 0.05, 0.5 - (x > 0.1 && x < 0.3 ? 0.22 : 0), 0.01);
+            });
+        }, 4);
+        s.At((0.5, 1.35), () => s.Worn([(-0.3, 0), (0.34, 0), (0.32, 0.46), .. s.TornEdge((0.32, 0.46), (-0.3, 0.62), 0.07)], 0.01, 0.06), -12);
+        s.Chain((-0.96, 2.2), (-0.5, 1.62), 0.12, 0.06);
+        s.Barrel((1.32, -0.1), 0.48, 0.78);
+        s.Sandbags((-0.1, -0.08), 2.0, 2);
     }
 
     // One box with its foot at the origin: a ribbed roof line, corner castings, a dent or a torn top, a door hung open
