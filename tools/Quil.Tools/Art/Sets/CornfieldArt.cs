@@ -455,67 +455,68 @@ public sealed class CornfieldArt : ArtSet
             s.Wire((3.6, 2.05), (5.2, 2.05), 0.1, 0.015);
         });
 
-        // The field's own elevator: a timber house clad in weatherboard, leaning a little off true, with the leg boxed up
-        // its side to the head pulley's hood, a long spout swung out to the carts, a lean-to driveway with its doors
-        // gone, and boards sprung from the walls where the weather got in.
+        // The field's own elevator: a tall cribbed tower of stacked planks, narrowing as it goes up and bound with iron
+        // bands whose ends stand out past its walls, the headhouse on top under a pointed cap with the head pulley's
+        // hood beside it, the spout swung out to the cart bay, a caged ladder up its side, and the low driveway shed
+        // at its foot with its doors gone and its roof holed.
         Add("timber-elevator", s =>
         {
             s.Settle();
             s.Density = 90;
-            var lean = 0.06;
-            s.Worn([(-0.78, -0.2), (-0.7 + lean * 0.5, 1.8), (-0.62 + lean, 3.42), (0.6 + lean, 3.42), (0.7 + lean * 0.5, 1.8), (0.78, -0.2)], 0.012, 0.1);
-            // The gable, its ridge sagged and its verge boards ragged past the wall.
-            s.Worn([(-0.8 + lean, 3.36), (-0.2 + lean, 3.78), (0.02 + lean, 3.84), (0.3 + lean, 3.76), (0.82 + lean, 3.34), (0.6 + lean, 3.4)], 0.01);
-            // The headhouse on the ridge, taller than wide, with its own pitched cap.
-            s.Worn([(-0.24 + lean, 3.6), (-0.23 + lean, 4.36), (0.25 + lean, 4.36), (0.26 + lean, 3.6)], 0.008);
-            s.Polygon((-0.34 + lean, 4.32), (0.01 + lean, 4.62), (0.36 + lean, 4.3));
-            // The leg, boxed up the wall's side to the hood over the head pulley.
-            s.Worn([(0.74, -0.2), (0.74 + lean, 4.55), (0.96 + lean, 4.55), (0.96, -0.2)], 0.006);
-            s.Polygon((0.68 + lean, 4.5), (0.7 + lean, 4.72), (0.85 + lean, 4.84), (1.02 + lean, 4.72), (1.04 + lean, 4.5));
-            // The spout swung out from the head to the cart bay, its end flared and a chain holding it up.
-            s.Pipe([(1.0 + lean, 4.42), (1.75, 3.1), (2.35, 1.95)], 0.055);
+            Point Wall(double side, double y) => (side * double.Lerp(0.64, 0.4, y / 4.0) + 0.03 * y / 4.0, y);
+            s.Worn([Wall(-1, -0.2), Wall(-1, 1.6), Wall(-1, 4.0), Wall(1, 4.0), Wall(1, 1.6), Wall(1, -0.2)], 0.012, 0.1);
+            // The bands round the crib, their ends and bolts standing proud of the walls.
+            for (var y = 0.3; y < 3.9; y += s.Between(0.42, 0.56))
+            {
+                var tilt = s.Jitter(0.015);
+                s.Bar(Wall(-1, y - tilt) - (0.06, 0), Wall(1, y + tilt) + (0.06, 0), 0.035);
+            }
+            // The headhouse, its pointed cap and finial, and the pulley hood on the spout side.
+            s.Worn([Wall(-0.72, 3.96), Wall(-0.72, 4.72), Wall(0.72, 4.72), Wall(0.72, 3.96)], 0.008);
+            s.Polygon(Wall(-0.9, 4.68), (0.04, 5.12), Wall(0.9, 4.66));
+            s.Bar((0.04, 5.1), (0.05, 5.32), 0.02);
+            s.Polygon(Wall(0.7, 4.3), (0.56, 4.62), (0.72, 4.7), (0.8, 4.5), (0.74, 4.3));
+            // The spout to the carts, its end flared, and the chain holding it up.
+            s.Pipe([(0.72, 4.4), (1.6, 3.1), (2.35, 1.95)], 0.055);
             s.Polygon((2.28, 2.02), (2.46, 1.98), (2.46, 1.78), (2.32, 1.8));
-            s.Wire((0.98 + lean, 4.6), (1.9, 2.9), -0.05, 0.012);
-            // The lean-to driveway on the near side, its roof gone slack between the rafters.
-            s.Worn([(-0.74, -0.2), (-0.72, 1.72), (-1.35, 1.5), (-1.98, 1.28), (-2.02, 1.2), (-1.94, -0.2)], 0.01);
+            s.Wire((0.6, 4.68), (1.85, 2.9), -0.05, 0.012);
+            // The driveway shed at its foot, one pitch down and away.
+            s.Worn([Wall(-1, -0.2), Wall(-1, 1.32), (-1.3, 1.22), (-2.0, 1.0), (-2.04, 0.92), (-1.96, -0.2)], 0.01);
             s.Score(() =>
             {
-                // Weatherboard, course over course, each a little out of level.
-                for (var y = 0.05; y < 3.3; y += s.Between(0.13, 0.17))
-                {
-                    var tilt = s.Jitter(0.012);
-                    s.Bar((-0.72 + lean * y / 3.4, y - tilt), (0.68 + lean * y / 3.4, y + tilt), 0.014);
-                }
-                for (var y = 0.1; y < 4.4; y += 0.42)
-                    s.Bar((0.76 + lean * y / 4.5, y), (0.94 + lean * y / 4.5, y + 0.03), 0.018);
-                for (var y = 0.1; y < 1.3; y += s.Between(0.12, 0.16))
-                    s.Bar((-1.9, y), (-0.76, y + s.Jitter(0.01)), 0.012);
+                // The planks of the crib laid flat, course on course, and the shed's upright boards.
+                for (var y = 0.1; y < 3.95; y += s.Between(0.11, 0.15))
+                    s.Bar(Wall(-0.92, y), Wall(0.92, y + s.Jitter(0.01)), 0.01);
+                for (var x = -1.9; x < -0.7; x += s.Between(0.1, 0.14))
+                    s.Bar((x, -0.1), (x, 0.9 + (x + 2) * 0.25), 0.01);
             }, 0.35);
             s.Cut(() =>
             {
-                // The driveway's mouth, its door long gone, and the light through the far end.
-                s.Polygon((-1.78, -0.12), (-1.8, 0.98), (-1.52, 1.04), (-1.2, 1.0), (-1.0, 1.06), (-0.92, -0.12));
-                // The windows: one boarded across, one blown in.
-                s.Box(-0.2 + lean * 0.8, 2.55, 0.22, 0.26, 0.01);
-                s.Box(-0.08 + lean, 3.9, 0.14, 0.2, 0.01);
-                s.Polygon((0.22 + lean * 0.4, 1.2), (0.44 + lean * 0.4, 1.24), (0.42 + lean * 0.4, 1.5), (0.3 + lean * 0.4, 1.46), (0.24 + lean * 0.4, 1.52));
-                // Boards sprung from the walls high up, and rafters showing where the lean-to's roof has holes.
-                for (var hole = 0; hole < 4; hole++)
+                // The driveway's mouth, and the light through its far end.
+                s.Polygon((-1.8, -0.12), (-1.82, 0.86), (-1.52, 0.94), (-1.2, 0.92), (-1.0, 0.98), (-0.92, -0.12));
+                // A slit window high in the crib and one in the headhouse, and planks gone where the weather got in.
+                s.Box(-0.06, 3.2, 0.1, 0.34, 0.01);
+                s.Box(-0.12, 4.2, 0.2, 0.22, 0.01);
+                for (var hole = 0; hole < 3; hole++)
                 {
-                    var (x, y) = (s.Between(-0.55, 0.4) + lean, s.Between(1.8, 3.2));
-                    s.Box(x, y, s.Between(0.16, 0.3), 0.06);
+                    var y = s.Between(1.6, 3.0);
+                    s.Box(Wall(-0.7, y).X + s.Between(0, 0.2), y, s.Between(0.16, 0.26), 0.05);
                 }
-                for (var x = -1.8; x < -0.9; x += s.Between(0.18, 0.26))
-                    s.Box(x, 1.3 + (x + 2) * 0.05, 0.1, 0.08);
+                for (var x = -1.8; x < -1.0; x += s.Between(0.2, 0.3))
+                    s.Box(x, 1.02 + (x + 2) * 0.12, 0.1, 0.06);
             });
-            s.Bar((-0.2 + lean * 0.8, 2.68), (0.02 + lean * 0.8, 2.62), 0.03);
             s.Plank((-0.92, -0.2), (-0.96, 1.02), 0.06);
-            // A door hung open off one hinge by the driveway, and a ladder up the leg.
-            s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.18, 1.02), 0.28), 0);
-            s.Ladder((1.05, -0.2), (1.05 + lean, 3.3), 0.12, 0.016);
+            // A shed door hung open off one hinge.
+            s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.2, 0.92), 0.26), 0);
+            // The caged ladder up the crib's far side.
+            s.Ladder((0.82, -0.2), (0.56, 4.0), 0.12, 0.016);
+            for (var y = 2.0; y < 3.9; y += 0.3)
+                s.Stroke(Lines.Arc(Wall(1, y) + (0.12, 0), 0.12, 0.05, -90, 90), 0.012);
+            // The cart bay's frame under the spout.
             s.Plank((1.3, -0.2), (1.32, 1.86), 0.05);
             s.Plank((2.5, -0.2), (2.48, 1.86), 0.05);
             s.Plank((1.22, 1.82), (2.62, 1.86), 0.05);
+            s.Bar((1.32, 0.4), (2.48, 1.5), 0.03);
             s.Tuft((0.2, 0), 0.32);
             s.Tuft((-1.4, 0), 0.26);
             s.Tuft((1.9, 0), 0.3);
