@@ -462,7 +462,7 @@ public sealed class CornfieldArt : ArtSet
         Add("timber-elevator", s =>
         {
             s.Settle();
-            s.Density = 90;
+            s.Density = 80;
             Point Wall(double side, double y) => (side * double.Lerp(0.64, 0.4, y / 4.0) + 0.03 * y / 4.0, y);
             s.Worn([Wall(-1, -0.2), Wall(-1, 1.6), Wall(-1, 4.0), Wall(1, 4.0), Wall(1, 1.6), Wall(1, -0.2)], 0.012, 0.1);
             // The bands round the crib, their ends and bolts standing proud of the walls.
