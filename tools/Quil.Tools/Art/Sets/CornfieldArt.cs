@@ -455,67 +455,68 @@ public sealed class CornfieldArt : ArtSet
             s.Wire((3.6, 2.05), (5.2, 2.05), 0.1, 0.015);
         });
 
-        // The field's own elevator: a timber house clad in weatherboard, leaning a little off true, with the leg boxed up
-        // its side to the head pulley's hood, a long spout swung out to the carts, a lean-to driveway with its doors
-        // gone, and boards sprung from the walls where the weather got in.
+        // The field's own elevator: a tall cribbed tower of stacked planks, narrowing as it goes up and bound with iron
+        // bands whose ends stand out past its walls, the headhouse on top under a pointed cap with the head pulley's
+        // hood beside it, the spout swung out to the cart bay, a caged ladder up its side, and the low driveway shed
+        // at its foot with its doors gone and its roof holed.
         Add("timber-elevator", s =>
         {
             s.Settle();
-            s.Density = 90;
-            var lean = 0.06;
-            s.Worn([(-0.78, -0.2), (-0.7 + lean * 0.5, 1.8), (-0.62 + lean, 3.42), (0.6 + lean, 3.42), (0.7 + lean * 0.5, 1.8), (0.78, -0.2)], 0.012, 0.1);
-            // The gable, its ridge sagged and its verge boards ragged past the wall.
-            s.Worn([(-0.8 + lean, 3.36), (-0.2 + lean, 3.78), (0.02 + lean, 3.84), (0.3 + lean, 3.76), (0.82 + lean, 3.34), (0.6 + lean, 3.4)], 0.01);
-            // The headhouse on the ridge, taller than wide, with its own pitched cap.
-            s.Worn([(-0.24 + lean, 3.6), (-0.23 + lean, 4.36), (0.25 + lean, 4.36), (0.26 + lean, 3.6)], 0.008);
-            s.Polygon((-0.34 + lean, 4.32), (0.01 + lean, 4.62), (0.36 + lean, 4.3));
-            // The leg, boxed up the wall's side to the hood over the head pulley.
-            s.Worn([(0.74, -0.2), (0.74 + lean, 4.55), (0.96 + lean, 4.55), (0.96, -0.2)], 0.006);
-            s.Polygon((0.68 + lean, 4.5), (0.7 + lean, 4.72), (0.85 + lean, 4.84), (1.02 + lean, 4.72), (1.04 + lean, 4.5));
-            // The spout swung out from the head to the cart bay, its end flared and a chain holding it up.
-            s.Pipe([(1.0 + lean, 4.42), (1.75, 3.1), (2.35, 1.95)], 0.055);
+            s.Density = 80;
+            Point Wall(double side, double y) => (side * double.Lerp(0.64, 0.4, y / 4.0) + 0.03 * y / 4.0, y);
+            s.Worn([Wall(-1, -0.2), Wall(-1, 1.6), Wall(-1, 4.0), Wall(1, 4.0), Wall(1, 1.6), Wall(1, -0.2)], 0.012, 0.1);
+            // The bands round the crib, their ends and bolts standing proud of the walls.
+            for (var y = 0.3; y < 3.9; y += s.Between(0.42, 0.56))
+            {
+                var tilt = s.Jitter(0.015);
+                s.Bar(Wall(-1, y - tilt) - (0.06, 0), Wall(1, y + tilt) + (0.06, 0), 0.035);
+            }
+            // The headhouse, its pointed cap and finial, and the pulley hood on the spout side.
+            s.Worn([Wall(-0.72, 3.96), Wall(-0.72, 4.72), Wall(0.72, 4.72), Wall(0.72, 3.96)], 0.008);
+            s.Polygon(Wall(-0.9, 4.68), (0.04, 5.12), Wall(0.9, 4.66));
+            s.Bar((0.04, 5.1), (0.05, 5.32), 0.02);
+            s.Polygon(Wall(0.7, 4.3), (0.56, 4.62), (0.72, 4.7), (0.8, 4.5), (0.74, 4.3));
+            // The spout to the carts, its end flared, and the chain holding it up.
+            s.Pipe([(0.72, 4.4), (1.6, 3.1), (2.35, 1.95)], 0.055);
             s.Polygon((2.28, 2.02), (2.46, 1.98), (2.46, 1.78), (2.32, 1.8));
-            s.Wire((0.98 + lean, 4.6), (1.9, 2.9), -0.05, 0.012);
-            // The lean-to driveway on the near side, its roof gone slack between the rafters.
-            s.Worn([(-0.74, -0.2), (-0.72, 1.72), (-1.35, 1.5), (-1.98, 1.28), (-2.02, 1.2), (-1.94, -0.2)], 0.01);
+            s.Wire((0.6, 4.68), (1.85, 2.9), -0.05, 0.012);
+            // The driveway shed at its foot, one pitch down and away.
+            s.Worn([Wall(-1, -0.2), Wall(-1, 1.32), (-1.3, 1.22), (-2.0, 1.0), (-2.04, 0.92), (-1.96, -0.2)], 0.01);
             s.Score(() =>
             {
-                // Weatherboard, course over course, each a little out of level.
-                for (var y = 0.05; y < 3.3; y += s.Between(0.13, 0.17))
-                {
-                    var tilt = s.Jitter(0.012);
-                    s.Bar((-0.72 + lean * y / 3.4, y - tilt), (0.68 + lean * y / 3.4, y + tilt), 0.014);
-                }
-                for (var y = 0.1; y < 4.4; y += 0.42)
-                    s.Bar((0.76 + lean * y / 4.5, y), (0.94 + lean * y / 4.5, y + 0.03), 0.018);
-                for (var y = 0.1; y < 1.3; y += s.Between(0.12, 0.16))
-                    s.Bar((-1.9, y), (-0.76, y + s.Jitter(0.01)), 0.012);
+                // The planks of the crib laid flat, course on course, and the shed's upright boards.
+                for (var y = 0.1; y < 3.95; y += s.Between(0.11, 0.15))
+                    s.Bar(Wall(-0.92, y), Wall(0.92, y + s.Jitter(0.01)), 0.01);
+                for (var x = -1.9; x < -0.7; x += s.Between(0.1, 0.14))
+                    s.Bar((x, -0.1), (x, 0.9 + (x + 2) * 0.25), 0.01);
             }, 0.35);
             s.Cut(() =>
             {
-                // The driveway's mouth, its door long gone, and the light through the far end.
-                s.Polygon((-1.78, -0.12), (-1.8, 0.98), (-1.52, 1.04), (-1.2, 1.0), (-1.0, 1.06), (-0.92, -0.12));
-                // The windows: one boarded across, one blown in.
-                s.Box(-0.2 + lean * 0.8, 2.55, 0.22, 0.26, 0.01);
-                s.Box(-0.08 + lean, 3.9, 0.14, 0.2, 0.01);
-                s.Polygon((0.22 + lean * 0.4, 1.2), (0.44 + lean * 0.4, 1.24), (0.42 + lean * 0.4, 1.5), (0.3 + lean * 0.4, 1.46), (0.24 + lean * 0.4, 1.52));
-                // Boards sprung from the walls high up, and rafters showing where the lean-to's roof has holes.
-                for (var hole = 0; hole < 4; hole++)
+                // The driveway's mouth, and the light through its far end.
+                s.Polygon((-1.8, -0.12), (-1.82, 0.86), (-1.52, 0.94), (-1.2, 0.92), (-1.0, 0.98), (-0.92, -0.12));
+                // A slit window high in the crib and one in the headhouse, and planks gone where the weather got in.
+                s.Box(-0.06, 3.2, 0.1, 0.34, 0.01);
+                s.Box(-0.12, 4.2, 0.2, 0.22, 0.01);
+                for (var hole = 0; hole < 3; hole++)
                 {
-                    var (x, y) = (s.Between(-0.55, 0.4) + lean, s.Between(1.8, 3.2));
-                    s.Box(x, y, s.Between(0.16, 0.3), 0.06);
+                    var y = s.Between(1.6, 3.0);
+                    s.Box(Wall(-0.7, y).X + s.Between(0, 0.2), y, s.Between(0.16, 0.26), 0.05);
                 }
-                for (var x = -1.8; x < -0.9; x += s.Between(0.18, 0.26))
-                    s.Box(x, 1.3 + (x + 2) * 0.05, 0.1, 0.08);
+                for (var x = -1.8; x < -1.0; x += s.Between(0.2, 0.3))
+                    s.Box(x, 1.02 + (x + 2) * 0.12, 0.1, 0.06);
             });
-            s.Bar((-0.2 + lean * 0.8, 2.68), (0.02 + lean * 0.8, 2.62), 0.03);
             s.Plank((-0.92, -0.2), (-0.96, 1.02), 0.06);
-            // A door hung open off one hinge by the driveway, and a ladder up the leg.
-            s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.18, 1.02), 0.28), 0);
-            s.Ladder((1.05, -0.2), (1.05 + lean, 3.3), 0.12, 0.016);
+            // A shed door hung open off one hinge.
+            s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.2, 0.92), 0.26), 0);
+            // The caged ladder up the crib's far side.
+            s.Ladder((0.82, -0.2), (0.56, 4.0), 0.12, 0.016);
+            for (var y = 2.0; y < 3.9; y += 0.3)
+                s.Stroke(Lines.Arc(Wall(1, y) + (0.12, 0), 0.12, 0.05, -90, 90), 0.012);
+            // The cart bay's frame under the spout.
             s.Plank((1.3, -0.2), (1.32, 1.86), 0.05);
             s.Plank((2.5, -0.2), (2.48, 1.86), 0.05);
             s.Plank((1.22, 1.82), (2.62, 1.86), 0.05);
+            s.Bar((1.32, 0.4), (2.48, 1.5), 0.03);
             s.Tuft((0.2, 0), 0.32);
             s.Tuft((-1.4, 0), 0.26);
             s.Tuft((1.9, 0), 0.3);
@@ -1342,7 +1343,7 @@ public sealed class CornfieldArt : ArtSet
 
         // The churn stand at the lane's mouth: a timber stage on its posts, the boards sprung and one leg a crooked
         // stick put in since, three churns waiting on it for a lorry that no longer comes, one knocked off and lying in
-        // the grass, and the field gate swung open beside it, hung on one hinge with its end dropped into the stubble.
+        // the grass, and the bare trestle of the milk cooler beside it.
         Add("churn-stand", s =>
         {
             s.Density = 120;
@@ -1372,27 +1373,196 @@ public sealed class CornfieldArt : ArtSet
                 s.Worn([(-0.17, 0), (-0.18, 0.34), (-0.09, 0.45), (-0.08, 0.55), (0.08, 0.55), (0.09, 0.45), (0.18, 0.34), (0.17, 0)],
                     0.006, 0.06), 84);
             s.Blob((-2.1, -0.02), (-2.06, 0.05), (-1.9, 0.06), (-1.86, -0.02));
-            // The gatepost and the gate, seen a little end on as it stands open, sagged to the ground at its head.
-            s.Plank((1.45, -0.2), (1.48, 1.38), 0.12);
-            s.Disc((1.5, 1.4), 0.06);
-            Point hinge = (1.52, 1.02), heel = (1.52, 0.12), head = (3.0, 0.72), toe = (3.02, -0.05);
-            s.Plank(hinge - (0, 0.02), heel, 0.07);
-            s.Plank(head + (0, 0.06), toe, 0.06);
-            for (var bar = 0; bar < 5; bar++)
-            {
-                var share = bar / 4.0;
-                var from = hinge.Toward(heel, share);
-                var to = head.Toward(toe, share);
-                if (bar == 3)
-                    to = from.Toward(to, 0.55);
-                s.Bar(from, to, bar == 0 ? 0.055 : 0.04);
-            }
-            s.Bar(heel, head, 0.035);
-            s.Stroke([(1.5, 0.98), (1.56, 1.06), (1.6, 1.02)], 0.02);
+            // The milk cooler's trestle beside it, its tank gone for scrap and its rails left bare.
+            s.Stroke([(1.4, -0.2), (1.44, 0.7)], 0.07, 0.05);
+            s.Stroke([(2.1, -0.2), (2.02, 0.55), (2.06, 0.66)], 0.06, 0.045);
+            s.Bar((1.36, 0.64), (2.16, 0.6), 0.05);
+            s.Bar((1.42, 0.18), (2.08, 0.4), 0.03);
             for (var blade = 0; blade < 36; blade++)
-                s.Blade((s.Between(-2.2, 3.2), -0.05), 90 + s.Jitter(60), s.Between(0.06, 0.24), 0.014, s.Jitter(40));
+                s.Blade((s.Between(-2.2, 2.3), -0.05), 90 + s.Jitter(60), s.Between(0.06, 0.24), 0.014, s.Jitter(40));
             s.Tuft((1.48, 0), 0.32);
             s.Tuft((0.0, 0), 0.26, 16);
+        });
+
+        // The gap in the rail fence where the carts came in: two pairs of split stakes leaning apart, the top rail still
+        // lashed across, the lower rails slid out of their withies, one hanging by its end and one lying in the corn.
+        Add("rail-gap", s =>
+        {
+            s.Density = 120;
+            foreach (var (x, lean) in new[] { (-1.05, -4.0), (1.0, 7.0) })
+                s.At((x, -0.15), () =>
+                {
+                    s.Stroke([(-0.06, 0), (-0.05, 0.7), (-0.03, 1.42)], 0.075, 0.06, 0.045);
+                    s.Stroke([(0.07, 0), (0.06, 0.8), (0.1, 1.3)], 0.07, 0.055, 0.04);
+                    s.Blade((-0.03, 1.42), 96, 0.06, 0.03);
+                    s.Blade((0.1, 1.3), 80, 0.05, 0.025);
+                    // The withies that hold the rails, one broken loose and sticking out.
+                    foreach (var y in new[] { 0.46, 0.98 })
+                        s.Stroke(Lines.Arc((0.01, y), 0.1, 0.035, 180, 360), 0.016);
+                }, lean);
+            // The top rail snapped in the middle, both halves hanging down into the gap.
+            s.Stroke([(-1.45, 1.24), (-0.6, 1.12), (-0.05, 0.78)], 0.07, 0.06, 0.045);
+            s.Stroke([(1.55, 1.16), (1.0, 1.14), (0.45, 0.98)], 0.065, 0.055, 0.04);
+            s.Blade((-0.05, 0.78), 250, 0.08, 0.03);
+            s.Blade((0.45, 0.98), 200, 0.07, 0.025);
+            s.Plank((-1.32, 0.7), (0.1, 0.18), 0.06);
+            s.Plank((0.95, 0.78), (1.7, 0.66), 0.055);
+            s.At((0.55, -0.08), () => s.Plank((-0.9, 0), (0.6, 0.05), 0.05), -3);
+            // Twine knotted round the first stake, its ends blowing.
+            s.Stroke([(-1.1, 1.1), (-1.28, 0.98), (-1.34, 0.84)], 0.012, 0.006);
+            for (var blade = 0; blade < 26; blade++)
+                s.Blade((s.Between(-1.7, 1.8), -0.08), 90 + s.Jitter(60), s.Between(0.06, 0.26), 0.014, s.Jitter(40));
+            s.Tuft((-1.05, -0.1), 0.3);
+            s.Tuft((1.0, -0.1), 0.34);
+        });
+
+        // The harvest sled that the corn was hauled off on: a deck of rough planks pegged to two runners that turn up at
+        // the front, a stake at each corner, the last load of ears heaped on it with the husks still on and a few sheaves
+        // thrown over, a basket tipped at its tail and the chain it was dragged by lying slack in the stubble.
+        Add("harvest-sled", s =>
+        {
+            s.Density = 120;
+            foreach (var y in new[] { 0.0, 0.06 })
+                s.Stroke(Lines.Smooth([(-1.5, y + 0.02), (0.9, y), (1.28, y + 0.1), (1.44, y + 0.3)]), 0.08, 0.07, 0.06, 0.05);
+            for (var x = -1.45; x < 1.0; x += s.Between(0.22, 0.3))
+                s.Plank((x, 0.18), (x + 0.2, 0.19 + s.Jitter(0.01)), 0.1);
+            s.Bar((-1.5, 0.2), (1.05, 0.22), 0.05);
+            foreach (var (x, h) in new[] { (-1.42, 0.72), (0.98, 0.86) })
+                s.Plank((x, 0.16), (x + s.Jitter(0.03), h), 0.05);
+            // The load: ears in their husks heaped higher at the back, a sheaf thrown across it.
+            s.Blob((-1.4, 0.22), (-1.3, 0.56), (-0.8, 0.74), (-0.2, 0.7), (0.4, 0.58), (0.92, 0.4), (0.98, 0.22));
+            for (var ear = 0; ear < 22; ear++)
+            {
+                var x = s.Between(-1.3, 0.85);
+                var top = 0.22 + 0.5 * Math.Sin(Math.PI * (x + 1.4) / 2.4);
+                s.Leaf((x, top - 0.04), s.Between(0, 180), s.Between(0.12, 0.2), 0.05, s.Jitter(40));
+            }
+            s.At((-0.3, 0.7), () =>
+            {
+                s.Stroke([(-0.7, 0), (0.6, 0.06)], 0.1, 0.08, 0.05);
+                for (var straw = 0; straw < 10; straw++)
+                    s.Blade((-0.7, s.Jitter(0.04)), 180 + s.Jitter(25), s.Between(0.12, 0.3), 0.014, s.Jitter(30));
+                for (var head = 0; head < 9; head++)
+                    s.Leaf((0.6, s.Jitter(0.04)), s.Jitter(40), s.Between(0.12, 0.24), 0.03, s.Jitter(60));
+            }, -8);
+            // The basket, tipped off the tail, its ears spilled.
+            s.At((-1.9, 0.0), () =>
+            {
+                s.Worn([(-0.2, 0), (-0.24, 0.32), (0.24, 0.34), (0.2, 0)], 0.01, 0.05);
+                s.Stroke(Lines.Arc((0, 0.33), 0.2, 0.16, 0, 180), 0.02);
+            }, 24);
+            for (var ear = 0; ear < 4; ear++)
+                s.Oval((-2.3 - ear * 0.14, 0.02), 0.07, 0.025, s.Jitter(20));
+            s.Chain((1.44, 0.3), (2.5, -0.04), sag: 0.06, link: 0.04);
+            for (var blade = 0; blade < 30; blade++)
+                s.Blade((s.Between(-2.6, 2.6), -0.04), 90 + s.Jitter(60), s.Between(0.05, 0.2), 0.013, s.Jitter(40));
+        });
+
+        // The reaper that cut the field before the machine came to do it alone: the big lugged drive wheel, the cutter
+        // bar down in the stubble with its guards, the reel's arms with their slats, two snapped and one hanging, the
+        // driver's seat on its sprung iron and the pole let down to the ground where the horses were taken out.
+        Add("broken-reaper", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Wheel((0, 0.62), 0.62, 10, 0.09);
+            for (var lug = 0; lug < 18; lug++)
+                s.At((0, 0.62), () => s.Box(0.6, -0.025, 0.06, 0.05), lug * 20);
+            s.Disc((0, 0.62), 0.1);
+            // The frame and the gearbox over the wheel.
+            s.Worn([(-0.5, 0.7), (-0.45, 0.95), (0.55, 0.98), (0.62, 0.72)], 0.008, 0.06);
+            s.Bar((0.55, 0.8), (1.4, 0.3), 0.06);
+            // The cutter bar out to the side, low in the stubble, its guards like teeth.
+            s.Bar((1.2, 0.12), (3.1, 0.06), 0.06);
+            for (var x = 1.25; x < 3.05; x += 0.1)
+                s.Polygon((x - 0.03, 0.12), (x + 0.03, 0.12), (x + 0.05 + s.Jitter(0.01), 0.22 + s.Jitter(0.02)));
+            s.Worn([(2.95, 0.0), (3.0, 0.36), (3.18, 0.38), (3.2, 0.0)], 0.008, 0.05);
+            // The reel over the bar: its arms round a hub on a post, the slats across their ends, some of them gone.
+            Point hub = (2.1, 1.1);
+            s.Bar((1.3, 0.35), hub, 0.05);
+            s.Disc(hub, 0.07);
+            for (var arm = 0; arm < 6; arm++)
+            {
+                var heading = 20 + arm * 60 + s.Jitter(4);
+                var length = arm == 2 ? 0.36 : 0.72;
+                var end = hub.Step(heading, length);
+                s.Stroke([hub, end], 0.035, 0.025);
+                if (arm == 4)
+                    s.Stroke([end, end + (0.05, -0.3)], 0.03, 0.02);
+                else if (arm != 2)
+                    s.At(end, () => s.Box(-0.18, -0.025, 0.36, 0.05), heading + 90);
+            }
+            // The seat on its spring iron, and the levers.
+            s.Stroke(Lines.Smooth([(-0.3, 0.95), (-0.5, 1.25), (-0.72, 1.4)]), 0.04, 0.03);
+            s.Blob((-0.92, 1.42), (-0.9, 1.5), (-0.72, 1.54), (-0.56, 1.5), (-0.56, 1.42), (-0.74, 1.39));
+            s.Stroke([(0.2, 0.95), (0.05, 1.5)], 0.025);
+            s.Stroke([(0.35, 0.95), (0.42, 1.42)], 0.022);
+            // The pole let down to the ground, its doubletree still on it.
+            s.Plank((-0.45, 0.78), (-2.4, -0.02), 0.07);
+            s.Bar((-1.95, 0.3), (-2.1, 0.02), 0.03);
+            s.Bar((-2.3, 0.12), (-1.85, 0.0), 0.035);
+            for (var blade = 0; blade < 30; blade++)
+                s.Blade((s.Between(-2.5, 3.2), -0.05), 90 + s.Jitter(60), s.Between(0.05, 0.22), 0.013, s.Jitter(40));
+            s.Tuft((0.0, -0.02), 0.3);
+            s.Tuft((2.4, -0.02), 0.26, 16);
+        });
+
+        // The huskers' bench at the lane's end: a split log on two pairs of legs, a husking peg left in a knot hole, the
+        // stripped husks heaped under it where they fell, and a basket of clean ears beside it with one ear on its rim.
+        Add("husking-bench", s =>
+        {
+            s.Density = 130;
+            s.Worn([(-0.9, 0.42), (-0.92, 0.52), (-0.3, 0.56), (0.5, 0.55), (0.94, 0.5), (0.9, 0.4)], 0.01, 0.06);
+            foreach (var x in new[] { -0.66, 0.64 })
+            {
+                s.Stroke([(x - 0.04, 0.42), (x - 0.18, -0.06)], 0.045, 0.035);
+                s.Stroke([(x + 0.04, 0.42), (x + 0.16, -0.06)], 0.045, 0.035);
+            }
+            s.Bar((-0.1, 0.56), (-0.06, 0.7), 0.025);
+            // The husks heaped under it, curled and torn.
+            s.Blob((-0.55, -0.04), (-0.4, 0.12), (-0.1, 0.18), (0.3, 0.12), (0.5, -0.04));
+            for (var husk = 0; husk < 16; husk++)
+                s.Leaf((s.Between(-0.5, 0.45), 0.08), 90 + s.Jitter(80), s.Between(0.1, 0.22), 0.04, s.Jitter(120));
+            // The basket of ears.
+            s.Worn([(1.1, -0.04), (1.04, 0.34), (1.56, 0.36), (1.5, -0.04)], 0.01, 0.05);
+            s.Score(() =>
+            {
+                for (var y = 0.04; y < 0.32; y += 0.07)
+                    s.Bar((1.08, y), (1.52, y + 0.005), 0.012);
+            }, 0.35);
+            for (var ear = 0; ear < 5; ear++)
+                s.Oval((1.14 + ear * 0.08, 0.38 + s.Jitter(0.02)), 0.05, 0.1, s.Jitter(30));
+            s.Oval((1.6, 0.3), 0.04, 0.11, -50);
+            s.Tuft((-0.8, -0.02), 0.2, 12);
+            s.Tuft((0.8, -0.02), 0.24, 14);
+        });
+
+        // A corn shock the wind got into: bundles still tied round its leaning crown on one side, the other side slid out
+        // and lying splayed on the ground, the band burst, and the ears showing where the stalks fell open.
+        Add("fallen-shock", s =>
+        {
+            s.Density = 110;
+            Point crown = (0.3, 1.5);
+            for (var bundle = 0; bundle < 11; bundle++)
+            {
+                var foot = new Point(s.Between(-0.2, 0.95), -0.05);
+                var tip = crown + (s.Jitter(0.08), s.Between(0, 0.45));
+                s.Stroke([foot, foot.Toward(tip, 0.5) + (s.Jitter(0.04), 0), tip], 0.07, 0.05, 0.02);
+                s.Leaf(foot.Toward(tip, s.Between(0.3, 0.7)), s.Chance(0.5) ? s.Between(10, 60) : s.Between(120, 170), s.Between(0.2, 0.4), 0.04, s.Jitter(90));
+            }
+            s.Stroke(Lines.Arc(crown + (0, -0.3), 0.2, 0.05, 160, 380), 0.02);
+            // The slid side, stalks lying out over each other toward the left.
+            for (var stalk = 0; stalk < 14; stalk++)
+            {
+                var foot = new Point(s.Between(-0.3, 0.1), s.Between(0.0, 0.2));
+                var line = Lines.Bent(foot, s.Between(150, 178), s.Between(0.8, 1.5), s.Jitter(12), 5);
+                s.Stroke(line, 0.04, 0.03, 0.015);
+                if (s.Chance(0.5))
+                    s.Leaf(line[2], s.Between(60, 150), s.Between(0.15, 0.3), 0.035, s.Jitter(90));
+            }
+            for (var ear = 0; ear < 4; ear++)
+                s.Oval((s.Between(-1.0, -0.3), s.Between(0.06, 0.18)), 0.1, 0.035, s.Jitter(20));
+            s.Tuft((0.9, -0.04), 0.24, 14);
         });
     }
 
