@@ -41,7 +41,7 @@ public sealed class SwampFloodArt : ArtSet
             // The other shutter, by the door, fallen to one board and swung wide.
             s.At((-1.02, 1.42), () => s.Boards(0, 0.24, -0.44, _ => 0, 0.08, missing: 0.5), 156);
             // Clapboard down the long wall, each board lapped on the one below, some sprung and some gone.
-            for (var course = 0.12; course < 1.82; course += 0.15)
+            for (var course = 0.12; course < 1.82; course += s.Between(0.12, 0.18))
             {
                 var (left, right) = (-1.4 + s.Between(0, 0.1), 1.42 - s.Between(0, 0.1));
                 var sag = s.Between(-0.025, 0.01);
