@@ -353,15 +353,26 @@ public sealed class SwampArt : ArtSet
                     s.Solid();
                     s.Cut(() =>
                     {
-                        foreach (var (x, y) in new[] { (-0.13, 0.15), (0.13, 0.15), (-0.02, 0.47) })
-                        {
-                            s.Stroke([(x - 0.07, y - 0.07), (x + 0.07, y + 0.07)], 0.014);
-                            s.Stroke([(x - 0.07, y + 0.07), (x + 0.07, y - 0.07)], 0.014);
-                        }
+                        // Rust eaten through where the cans sat in the water, and at the bottom one's rolled rim.
+                        s.Stroke([(-0.24, 0.02), (-0.2, 0.05), (-0.12, 0.04), (-0.05, 0.06)], 0.012, 0.02, 0.01);
+                        RustHole(s, (0.2, 0.05), 0.025);
+                        RustHole(s, (-0.08, 0.4), 0.02);
                         RustHole(s, (-0.25, 0.06), 0.04);
                         RustHole(s, (0.25, 0.24), 0.035);
                         RustHole(s, (0.1, 0.6), 0.03);
                     });
+                    s.Score(() =>
+                    {
+                        foreach (var (x, y) in new[] { (-0.13, 0.0), (0.13, 0.0), (-0.02, 0.32) })
+                        {
+                            s.Stroke([(x - 0.1, y + 0.08), (x + 0.1, y + 0.085)], 0.012);
+                            s.Stroke([(x - 0.1, y + 0.2), (x + 0.1, y + 0.205)], 0.012);
+                        }
+                        // What is left of a painted stencil: two letters' worth of broken bars, most of it flaked off.
+                        s.Bar((0.07, 0.13), (0.07, 0.17), 0.014);
+                        s.Bar((0.1, 0.17), (0.15, 0.17), 0.014);
+                        s.Bar((0.12, 0.13), (0.16, 0.13), 0.014);
+                    }, 0.35);
                     Ooze(s, (0.45, 0.01), 0.22);
                     break;
                 default:

@@ -32,6 +32,23 @@ public sealed class SwampFloodArt : ArtSet
             // The shutter, swung down and out on its top hinge.
             s.At((0.82, 1.5), () => s.Boards(0, 0.38, -0.48, _ => 0, 0.095, missing: 0.3), -28);
             s.Plank((-1.02, 1.46), (-0.58, 1.47), 0.05);
+            // The porch roof off the door's end, its outer post rotted through so that it hangs to the water on the other.
+            s.Worn([(-1.4, 1.66), (-1.4, 1.58), (-1.72, 1.42), (-2.02, 1.22), (-2.06, 1.27), (-1.76, 1.5)], 0.008, 0.06);
+            s.Plank((-1.42, 1.6), (-1.44, -0.1), 0.05);
+            s.Plank((-1.94, -0.1), (-1.9, 0.72), 0.05);
+            s.At((-1.9, 0.72), () => s.Plank((0, 0), (0.02, 0.3), 0.045), 24);
+            s.Plank((-1.44, 0.42), (-2.0, 0.36), 0.045);
+            // The other shutter, by the door, fallen to one board and swung wide.
+            s.At((-1.02, 1.42), () => s.Boards(0, 0.24, -0.44, _ => 0, 0.08, missing: 0.5), 156);
+            // Clapboard down the long wall, each board lapped on the one below, some sprung and some gone.
+            for (var course = 0.12; course < 1.82; course += s.Between(0.12, 0.18))
+            {
+                var (left, right) = (-1.4 + s.Between(0, 0.1), 1.42 - s.Between(0, 0.1));
+                var sag = s.Between(-0.025, 0.01);
+                if (s.Chance(0.14))
+                    s.Cut(() => s.Stroke(Lines.Hanging((left + 0.2, course), (left + s.Between(0.6, 1.4), course + 0.01), sag), 0.03, 0.045, 0.02));
+                s.Score(() => s.Stroke(Lines.Hanging((left, course), (right, course + s.Jitter(0.015)), sag), 0.014, 0.02, 0.012), 0.4);
+            }
             s.At((0.95, 2.6), () =>
             {
                 s.Worn([(-0.15, 0), (-0.15, 0.9), (0.15, 0.9), (0.15, 0)], 0.01, 0.08);
@@ -182,6 +199,39 @@ public sealed class SwampFloodArt : ArtSet
                 s.Bar((0.42, -0.32), (0.3, -0.4), 0.025);
             }, 8);
             s.Wire((-0.7, 1.7), (0.9, 1.72), 0.06, 0.012);
+        });
+
+        // The drainage pump on its staging over the ditch: splayed legs sunk in the mud and braced, a plank deck, the
+        // engine's housing with its flywheel and the walking beam cocked up, a ladder, and the delivery pipe bent down
+        // into the water. The line's wire still runs to it, so the storm finds it.
+        Add("pump-stage", s =>
+        {
+            s.Density = 120;
+            s.Plank((-0.34, -0.5), (-0.26, 0.6), 0.06);
+            s.Plank((0.3, -0.5), (0.24, 0.6), 0.06);
+            s.Plank((-0.3, 0.02), (0.27, 0.44), 0.03);
+            s.Plank((-0.28, 0.4), (0.1, 0.12), 0.03);
+            s.Plank((-0.32, 0.02), (0.28, 0.05), 0.035);
+            s.Worn([(-0.46, 0.58), (-0.44, 0.65), (0.4, 0.66), (0.44, 0.6), (0.1, 0.57)], 0.006, 0.05);
+            s.Plank((0.4, 0.66), (0.52, -0.2), 0.022);
+            s.Plank((0.52, 0.66), (0.64, -0.2), 0.022);
+            for (var rung = 0.0; rung < 0.6; rung += 0.11)
+                if (!s.Chance(0.2))
+                    s.Bar((0.4 + (0.66 - rung) * 0.14, rung), (0.52 + (0.66 - rung) * 0.14, rung + s.Jitter(0.015)), 0.016);
+            s.Worn([(-0.26, 0.64), (-0.25, 0.84), (-0.16, 0.9), (0.02, 0.9), (0.05, 0.84), (0.05, 0.64)], 0.006, 0.05);
+            s.Box(-0.22, 0.9, 0.05, 0.07, 0.01);
+            s.Wheel((0.18, 0.8), 0.13, 5);
+            s.Bar((-0.1, 0.92), (0.02, 1.0), 0.03);
+            s.Stroke([(-0.26, 0.96), (0.02, 1.0), (0.24, 1.03)], 0.025, 0.03, 0.018);
+            s.Bar((0.18, 0.8), (0.24, 1.02), 0.016);
+            s.Stroke(Lines.Bent((-0.26, 0.7), 180, 0.2, 80), 0.04);
+            s.Stroke([(-0.46, 0.7), (-0.5, 0.4), (-0.47, -0.1), (-0.4, -0.5)], 0.04, 0.04, 0.035, 0.03);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.2, 0.7), (-0.2, 0.8), (-0.12, 0.8), (-0.12, 0.7));
+                s.Stroke([(-0.02, 0.66), (-0.05, 0.76), (0.0, 0.82)], 0.01);
+            });
+            s.Stroke(Lines.Bent((0.24, 1.02), -40, 0.7, -70), 0.009);
         });
     }
 }

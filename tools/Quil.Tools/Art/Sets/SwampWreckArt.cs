@@ -518,6 +518,14 @@ public sealed class SwampWreckArt : ArtSet
             s.Railing((-0.6, 1.22), (1.1, 1.22), 0.13, 0.3);
             s.Crate((0.1, 1.2), 0.42, 0.24);
             s.Crate((0.7, 1.2), 0.3, 0.3, 8);
+            // Weed the flood left hanging: strands down from the tops of the open windows, swags of it across the
+            // gap where the pillar went, and a hank draped over the nose.
+            foreach (var (x, length) in new[] { (-1.3, 0.16), (-1.18, 0.1), (-0.5, 0.2), (-0.42, 0.12), (-0.16, 0.18), (0.24, 0.14),
+                (0.36, 0.22), (0.56, 0.12), (0.8, 0.2), (1.1, 0.16), (1.2, 0.1) })
+                s.Blade((x, 1.08), -90 + s.Jitter(6), length * s.Between(0.85, 1.15), 0.028, s.Jitter(10));
+            s.Stroke(Lines.Hanging((0.22, 1.07), (0.98, 1.07), 0.14), 0.02, 0.028, 0.016);
+            s.Stroke(Lines.Hanging((-0.58, 1.07), (-0.2, 1.07), 0.08), 0.016, 0.024, 0.014);
+            s.Stroke(Lines.Hanging((-2.0, 0.72), (-1.6, 1.2), 0.12), 0.03, 0.04, 0.02);
         });
         // The fen's other warnings: a round board on two legs, half sunk and leaning; and a plate hung by one chain
         // from a gallows arm, its other corner torn loose.
