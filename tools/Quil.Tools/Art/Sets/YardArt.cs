@@ -598,12 +598,30 @@ public sealed class YardArt : ArtSet
             });
             s.Score(() =>
             {
-                for (var x = -0.6; x < 0.7; x += 0.3)
-                    s.Bar((x, 1.05), (x, 2.95), 0.012);
+                // Stiffeners down the plate and a cross-brace in each bay between the bands.
+                foreach (var x in new[] { -0.54, 0.0, 0.54 })
+                    s.Bar((x, 1.04), (x, 2.96), 0.026);
+                foreach (var (low, high) in new[] { (1.04, 1.66), (1.74, 2.36) })
+                    foreach (var (left, right) in new[] { (-0.5, -0.04), (0.04, 0.5) })
+                    {
+                        s.Bar((left, low), (right, high), 0.018);
+                        s.Bar((left, high), (right, low), 0.018);
+                    }
                 s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
                 // The creases round the dent.
                 s.Stroke([(-0.5, 0.56), (-0.42, 0.72), (-0.5, 0.86)], 0.014, 0.005);
             }, 0.3);
+            // Rust run down from the bands' seams in streaks, thin and uneven.
+            s.Score(() =>
+            {
+                foreach (var (x, from, length) in new[] { (-0.66, 2.38, 0.5), (-0.3, 2.38, 0.32), (0.2, 2.38, 0.56), (0.68, 2.38, 0.28),
+                    (-0.42, 1.68, 0.44), (0.32, 1.68, 0.36), (0.62, 1.68, 0.5), (-0.16, 0.98, 0.3) })
+                    s.Stroke([(x, from), (x + s.Jitter(0.02), from - length * 0.5), (x + s.Jitter(0.03), from - length)], 0.03, 0.018, 0.004);
+            }, 0.16);
+            // The chute's gate in its guides across the spout, slid half out, and the handwheel that winds it.
+            s.Bar((-0.62, 0.17), (0.32, 0.17), 0.05);
+            s.Worn([(-0.56, 0.08), (-0.55, 0.26), (-0.12, 0.26), (-0.1, 0.08)], 0.006, 0.04);
+            s.Wheel((-0.7, 0.17), 0.1, 5, 0.22);
             // The inspection door in its side, hanging open on its hinges.
             s.At((-0.84, 1.48), () => s.Worn([(0, 0), (0.02, -0.34), (-0.22, -0.4), (-0.24, -0.04)], 0.006, 0.05), 4);
             s.Ladder((1.0, 0.96), (1.0, 3.0), 0.16, 0.018);
