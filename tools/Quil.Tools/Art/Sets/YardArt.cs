@@ -131,7 +131,10 @@ public sealed class YardArt : ArtSet
         // The yard's own tank wagon, a veteran of the winter: the same strapped barrel and frame as the line's tankers,
         // but snow lying in a crust along its top, a dent where a buffer struck it, a second dome with its valve, the
         // brake wheel on its staff at one end and a walkway on brackets down its side.
-        Add("tank-car", s =>
+        Add("tank-car", s => TankCar(s, false));
+        // The same tanker for the near road, its seams and dent plain to see from across the yard.
+        Add("tank-car-welded", s => TankCar(s, true));
+        static void TankCar(Sketch s, bool welded)
         {
             // The barrel is worn exactly as the line's tankers are, so that it stands and bears alike.
             var barrel = Lines.Arc((0, 0.995), 1.4, 0.475).Select(point => point with { X = point.X * 0.3 + Math.Sign(point.X) * 0.98 }).ToArray();
@@ -175,7 +178,21 @@ public sealed class YardArt : ArtSet
             s.Ladder((1.5, 0.45), (1.38, 1.3), 0.12, 0.016);
             s.Railing((-0.6, 1.45), (0.1, 1.45), 0.28, 0.3, 0.016);
             s.Pipe([(-0.1, 0.55), (-0.1, 0.4), (0.12, 0.37)], 0.045);
-        });
+            if (!welded)
+                return;
+            // Welded rings round the barrel and a seam along it, the handrail along the walkway, and the dent's creases.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                    s.Stroke(Lines.Smooth([(x, 0.6), (x + 0.025, 1.0), (x, 1.4)]), 0.034);
+                s.Stroke(Lines.Smooth([(-1.3, 1.06), (-0.4, 1.04), (0.5, 1.05), (1.3, 1.03)]), 0.02);
+                s.Stroke([(-1.3, 0.74), (1.3, 0.74)], 0.02);
+                foreach (var x in new[] { -1.2, -0.6, 0.0, 0.6, 1.2 })
+                    s.Bar((x, 0.74), (x, 0.6), 0.016);
+                s.Stroke([(-1.08, 1.42), (-0.9, 1.3), (-0.72, 1.27), (-0.52, 1.34), (-0.4, 1.44)], 0.024, 0.01);
+                s.Stroke([(-0.98, 1.2), (-0.76, 1.16), (-0.56, 1.22)], 0.016, 0.006);
+            }, 0.45);
+        }
         Add("signal-box", s =>
         {
             s.Density = 110;
