@@ -131,7 +131,10 @@ public sealed class YardArt : ArtSet
         // The yard's own tank wagon, a veteran of the winter: the same strapped barrel and frame as the line's tankers,
         // but snow lying in a crust along its top, a dent where a buffer struck it, a second dome with its valve, the
         // brake wheel on its staff at one end and a walkway on brackets down its side.
-        Add("tank-car", s =>
+        Add("tank-car", s => TankCar(s, false));
+        // The same tanker for the near road, its seams and dent plain to see from across the yard.
+        Add("tank-car-welded", s => TankCar(s, true));
+        static void TankCar(Sketch s, bool welded)
         {
             // The barrel is worn exactly as the line's tankers are, so that it stands and bears alike.
             var barrel = Lines.Arc((0, 0.995), 1.4, 0.475).Select(point => point with { X = point.X * 0.3 + Math.Sign(point.X) * 0.98 }).ToArray();
@@ -175,7 +178,21 @@ public sealed class YardArt : ArtSet
             s.Ladder((1.5, 0.45), (1.38, 1.3), 0.12, 0.016);
             s.Railing((-0.6, 1.45), (0.1, 1.45), 0.28, 0.3, 0.016);
             s.Pipe([(-0.1, 0.55), (-0.1, 0.4), (0.12, 0.37)], 0.045);
-        });
+            if (!welded)
+                return;
+            // Welded rings round the barrel and a seam along it, the handrail along the walkway, and the dent's creases.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                    s.Stroke(Lines.Smooth([(x, 0.6), (x + 0.025, 1.0), (x, 1.4)]), 0.034);
+                s.Stroke(Lines.Smooth([(-1.3, 1.06), (-0.4, 1.04), (0.5, 1.05), (1.3, 1.03)]), 0.02);
+                s.Stroke([(-1.3, 0.74), (1.3, 0.74)], 0.02);
+                foreach (var x in new[] { -1.2, -0.6, 0.0, 0.6, 1.2 })
+                    s.Bar((x, 0.74), (x, 0.6), 0.016);
+                s.Stroke([(-1.08, 1.42), (-0.9, 1.3), (-0.72, 1.27), (-0.52, 1.34), (-0.4, 1.44)], 0.024, 0.01);
+                s.Stroke([(-0.98, 1.2), (-0.76, 1.16), (-0.56, 1.22)], 0.016, 0.006);
+            }, 0.45);
+        }
         Add("signal-box", s =>
         {
             s.Density = 110;
@@ -598,12 +615,30 @@ public sealed class YardArt : ArtSet
             });
             s.Score(() =>
             {
-                for (var x = -0.6; x < 0.7; x += 0.3)
-                    s.Bar((x, 1.05), (x, 2.95), 0.012);
+                // Stiffeners down the plate and a cross-brace in each bay between the bands.
+                foreach (var x in new[] { -0.54, 0.0, 0.54 })
+                    s.Bar((x, 1.04), (x, 2.96), 0.026);
+                foreach (var (low, high) in new[] { (1.04, 1.66), (1.74, 2.36) })
+                    foreach (var (left, right) in new[] { (-0.5, -0.04), (0.04, 0.5) })
+                    {
+                        s.Bar((left, low), (right, high), 0.018);
+                        s.Bar((left, high), (right, low), 0.018);
+                    }
                 s.Bar((-0.55, 0.8), (0.55, 0.8), 0.012);
                 // The creases round the dent.
                 s.Stroke([(-0.5, 0.56), (-0.42, 0.72), (-0.5, 0.86)], 0.014, 0.005);
             }, 0.3);
+            // Rust run down from the bands' seams in streaks, thin and uneven.
+            s.Score(() =>
+            {
+                foreach (var (x, from, length) in new[] { (-0.66, 2.38, 0.5), (-0.3, 2.38, 0.32), (0.2, 2.38, 0.56), (0.68, 2.38, 0.28),
+                    (-0.42, 1.68, 0.44), (0.32, 1.68, 0.36), (0.62, 1.68, 0.5), (-0.16, 0.98, 0.3) })
+                    s.Stroke([(x, from), (x + s.Jitter(0.02), from - length * 0.5), (x + s.Jitter(0.03), from - length)], 0.03, 0.018, 0.004);
+            }, 0.16);
+            // The chute's gate in its guides across the spout, slid half out, and the handwheel that winds it.
+            s.Bar((-0.62, 0.17), (0.32, 0.17), 0.05);
+            s.Worn([(-0.56, 0.08), (-0.55, 0.26), (-0.12, 0.26), (-0.1, 0.08)], 0.006, 0.04);
+            s.Wheel((-0.7, 0.17), 0.1, 5, 0.22);
             // The inspection door in its side, hanging open on its hinges.
             s.At((-0.84, 1.48), () => s.Worn([(0, 0), (0.02, -0.34), (-0.22, -0.4), (-0.24, -0.04)], 0.006, 0.05), 4);
             s.Ladder((1.0, 0.96), (1.0, 3.0), 0.16, 0.018);
@@ -654,33 +689,48 @@ public sealed class YardArt : ArtSet
             s.Polygon(Lines.Arc((-0.55, 1.72), 0.26, 0.24, 0, 180));
             s.Polygon(Lines.Arc((0.2, 1.74), 0.18, 0.15, 0, 180));
             s.Polygon((-1.95, 0.55), (-2.32, 0.06), (-1.68, 0.12), (-1.55, 0.4));
+            // The plating shows the engine under it: the smokebox's door dogged shut at the front, the boiler's bands
+            // and its handrail, the cab's front plate, and one row of heavy rivets along the running plate.
             s.Score(() =>
             {
-                foreach (var x in new[] { -1.1, -0.2, 0.62, 1.6 })
-                    s.Bar((x, 0.6), (x, 1.74 + (x > 0.6 ? 0.3 : 0)), 0.02);
-                s.Bar((-1.98, 1.22), (0.6, 1.22), 0.02);
-                s.Bar((-2.0, 0.62), (2.0, 0.62), 0.02);
-                s.Rivets((-1.85, 0.72), (1.9, 0.72), 0.032, 0.19);
-                s.Rivets((-1.9, 1.32), (0.5, 1.32), 0.03, 0.19);
-                s.Rivets((0.75, 1.5), (1.9, 1.5), 0.03, 0.19);
-                s.Ring((-1.5, 0.95), 0.2, 0.03);
+                s.Bar((-1.36, 0.66), (-1.36, 1.7), 0.024);
+                foreach (var (x, lean) in new[] { (-0.72, 0.02), (-0.04, -0.015) })
+                    s.Stroke(Lines.Smooth([(x, 0.64), (x + lean, 1.2), (x, 1.76)]), 0.022);
+                s.Bar((0.62, 0.62), (0.62, 1.98), 0.026);
+                s.Stroke(Lines.Smooth([(-1.95, 0.66), (-0.6, 0.64), (0.6, 0.65), (2.0, 0.63)]), 0.026);
+                s.Stroke(Lines.Smooth([(-1.3, 1.38), (-0.4, 1.4), (0.58, 1.39)]), 0.018);
+                s.Ring((-1.74, 1.02), 0.24, 0.03);
+                s.Bar((-1.95, 1.02), (-1.55, 1.02), 0.02);
+                s.Rivets((-1.85, 0.74), (1.9, 0.74), 0.036, 0.34);
+                s.Bar((0.75, 0.78), (0.75, 1.25), 0.018);
+                s.Bar((1.82, 0.78), (1.82, 1.25), 0.018);
             }, 0.45);
             foreach (var x in new[] { -0.5, 0.0, 0.5, 1.0, 1.5 })
                 s.Disc((x + 0.05, x < 0.62 ? 1.78 : 2.05), 0.035);
-            s.Cut(() =>
-            {
-                foreach (var x in new[] { 0.95, 1.3 })
-                    s.Box(x, 1.6, 0.24, 0.05);
-                s.Box(-0.9, 1.45, 0.3, 0.04);
-            });
+            s.Disc((-1.74, 1.02), 0.05);
+            foreach (var x in new[] { -1.0, -0.5, 0.1, 0.45 })
+                s.Disc((x, 1.4), 0.03);
+            // The cab's spectacle, shuttered to a slit, and its roof carried out over the footplate.
+            s.Cut(() => s.Worn([(0.9, 1.36), (0.88, 1.7), (0.96, 1.76), (1.36, 1.76), (1.42, 1.7), (1.4, 1.36)], 0.006, 0.04));
+            s.Box(0.86, 1.5, 0.58, 0.13, 0.02);
+            s.Box(1.12, 1.36, 0.05, 0.4);
+            s.Worn([(0.52, 2.02), (0.5, 2.09), (2.14, 2.09), (2.16, 2.02)], 0.006, 0.05);
             s.Stroke([(-1.45, 1.75), (-1.45, 2.1), (-1.5, 2.22)], 0.2, 0.18, 0.26);
             s.Polygon((-1.68, 2.22), (-1.26, 2.22), (-1.34, 2.32), (-1.62, 2.3));
             s.Bar((1.75, 1.7), (2.35, 1.72), 0.04);
             s.Bar((1.75, 1.7), (1.88, 1.7), 0.09);
-            // Skirts hang to the wheels' hubs, and the wheels show only below them.
+            // The armour is cut away over the driving wheels to let the motion work: the cylinder, the connecting
+            // rod and the coupling rods showing in the bay, over the tops of the wheels.
+            s.Cut(() => s.Worn([(-1.12, 0.3), (-1.1, 0.5), (1.28, 0.52), (1.3, 0.3)], 0.008, 0.04));
             foreach (var (x, radius) in new[] { (-1.5, 0.2), (-0.7, 0.24), (0.1, 0.24), (1.6, 0.24) })
                 s.Wheel((x, radius), radius, 8, 0.22);
-            s.Worn([(-1.95, 0.22), (-1.9, 0.55), (2.0, 0.55), (2.02, 0.2)], 0.01, 0.05);
+            s.Bar((-0.7, 0.36), (0.1, 0.36), 0.05);
+            s.Bar((0.1, 0.36), (0.86, 0.44), 0.045);
+            s.Box(0.82, 0.38, 0.46, 0.14, 0.02);
+            s.Bar((0.0, 0.44), (0.58, 0.5), 0.03);
+            foreach (var x in new[] { -0.7, 0.1 })
+                s.Disc((x, 0.36), 0.045);
+            s.Worn([(-1.95, 0.22), (-1.9, 0.55), (-1.12, 0.55), (-1.1, 0.29), (1.3, 0.29), (1.32, 0.55), (2.0, 0.55), (2.02, 0.2)], 0.01, 0.05);
             s.Rubble((1.0, 2.0), 0.5, 0.12);
         });
         // Posts for the sentries, each with its platform at the same height as the tower's.
