@@ -223,6 +223,36 @@ public sealed class MineArt : ArtSet
             s.Stroke(Lines.Bent((0.55, 0.82), 60, 0.35, -70), 0.03, 0.015);
             s.Cut(() => s.Bar((-0.9, 0.55), (-0.68, 0.56), 0.015));
         });
+        // What the engine has grown over its years, laid over it where it stands: rivet heads standing proud along the
+        // bed and the boiler's seams, a plate patched over a dent, a feed pipe elbowed down off the dome and into the
+        // bed, a bent drain cock, and the pressure gauge up on its stalk, its glass gone.
+        Add("engine-fittings", s =>
+        {
+            s.Rivets((-0.74, 0.26), (0.74, 0.26), 0.022, 0.12);
+            s.Rivets((-0.6, 0.21), (0.55, 0.21), 0.018, 0.1);
+            s.Rivets((-0.56, 0.84), (-0.1, 0.84), 0.02, 0.09);
+            s.Worn([(-0.64, 0.42), (-0.63, 0.62), (-0.44, 0.64), (-0.42, 0.4)], 0.01, 0.04);
+            s.Rivets((-0.64, 0.66), (-0.42, 0.66), 0.016, 0.07);
+            s.Pipe([(0.36, 0.92), (0.62, 0.92), (0.62, 0.6), (0.92, 0.6), (0.92, 0.2)], 0.06);
+            s.Ring((0.62, 0.92), 0.05, 0.02);
+            s.Ring((0.92, 0.6), 0.05, 0.02);
+            s.Box(0.86, 0.14, 0.12, 0.06, 0.01);
+            s.Limb([(0.7, 0.2), (0.76, 0.08), (0.84, 0.04)], 0.02, 0.014);
+            s.Bar((-0.22, 0.8), (-0.24, 1.42), 0.022);
+            s.Ring((-0.24, 1.5), 0.08, 0.028);
+            s.Bar((-0.24, 1.5), (-0.19, 1.55), 0.012);
+            s.Bar((-0.28, 1.18), (-0.2, 1.18), 0.03);
+            // The firebox: its top rivet row, a strap across it, a hinge and latch on its hanging door.
+            s.Rivets((-0.92, 0.73), (-0.64, 0.74), 0.02, 0.07);
+            s.Limb([(-0.96, 0.46), (-0.8, 0.44), (-0.64, 0.47)], 0.03, 0.024);
+            s.Rivets((-0.95, 0.3), (-0.95, 0.62), 0.018, 0.08);
+            s.At((-0.95, 0.22), () =>
+            {
+                s.Bar((-0.02, 0.08), (-0.16, 0.1), 0.03);
+                s.Bar((-0.02, 0.26), (-0.18, 0.29), 0.03);
+                s.Bar((-0.2, 0.12), (-0.26, 0.16), 0.02);
+            }, -6);
+        });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
         // rim. Only the toothed band is bright steel, so that the tint reads as heat at the cutting edge; the plate inside
         // is dark, thinned to five uneven spokes, scratched, and two teeth have snapped off at the root.
