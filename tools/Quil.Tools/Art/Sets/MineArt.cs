@@ -223,6 +223,36 @@ public sealed class MineArt : ArtSet
             s.Stroke(Lines.Bent((0.55, 0.82), 60, 0.35, -70), 0.03, 0.015);
             s.Cut(() => s.Bar((-0.9, 0.55), (-0.68, 0.56), 0.015));
         });
+        // What the engine has grown over its years, laid over it where it stands: rivet heads standing proud along the
+        // bed and the boiler's seams, a plate patched over a dent, a feed pipe elbowed down off the dome and into the
+        // bed, a bent drain cock, and the pressure gauge up on its stalk, its glass gone.
+        Add("engine-fittings", s =>
+        {
+            s.Rivets((-0.74, 0.26), (0.74, 0.26), 0.022, 0.12);
+            s.Rivets((-0.6, 0.21), (0.55, 0.21), 0.018, 0.1);
+            s.Rivets((-0.56, 0.84), (-0.1, 0.84), 0.02, 0.09);
+            s.Worn([(-0.64, 0.42), (-0.63, 0.62), (-0.44, 0.64), (-0.42, 0.4)], 0.01, 0.04);
+            s.Rivets((-0.64, 0.66), (-0.42, 0.66), 0.016, 0.07);
+            s.Pipe([(0.36, 0.92), (0.62, 0.92), (0.62, 0.6), (0.92, 0.6), (0.92, 0.2)], 0.06);
+            s.Ring((0.62, 0.92), 0.05, 0.02);
+            s.Ring((0.92, 0.6), 0.05, 0.02);
+            s.Box(0.86, 0.14, 0.12, 0.06, 0.01);
+            s.Limb([(0.7, 0.2), (0.76, 0.08), (0.84, 0.04)], 0.02, 0.014);
+            s.Bar((-0.22, 0.8), (-0.24, 1.42), 0.022);
+            s.Ring((-0.24, 1.5), 0.08, 0.028);
+            s.Bar((-0.24, 1.5), (-0.19, 1.55), 0.012);
+            s.Bar((-0.28, 1.18), (-0.2, 1.18), 0.03);
+            // The firebox: its top rivet row, a strap across it, a hinge and latch on its hanging door.
+            s.Rivets((-0.92, 0.73), (-0.64, 0.74), 0.02, 0.07);
+            s.Limb([(-0.96, 0.46), (-0.8, 0.44), (-0.64, 0.47)], 0.03, 0.024);
+            s.Rivets((-0.95, 0.3), (-0.95, 0.62), 0.018, 0.08);
+            s.At((-0.95, 0.22), () =>
+            {
+                s.Bar((-0.02, 0.08), (-0.16, 0.1), 0.03);
+                s.Bar((-0.02, 0.26), (-0.18, 0.29), 0.03);
+                s.Bar((-0.2, 0.12), (-0.26, 0.16), 0.02);
+            }, -6);
+        });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
         // rim. Only the toothed band is bright steel, so that the tint reads as heat at the cutting edge; the plate inside
         // is dark, thinned to five uneven spokes, scratched, and two teeth have snapped off at the root.
@@ -434,6 +464,58 @@ public sealed class MineArt : ArtSet
             }, s.Jitter(2) - 4);
             s.Chain((-0.05, 1.55), (-0.3, 1.5), 0.04, 0.035);
             s.Rubble((0.55, -0.08), 0.7, 0.12);
+        });
+        // The same cage where it came to rest at the foot of the adit's shaft, worse for the fall: its shackle ring still
+        // on the rope, its gate torn off one hinge and hanging open, a bar bowed out by the stone that struck it, another
+        // snapped, and the rail the men held on to left across it.
+        Add("cage-wrecked", s =>
+        {
+            s.Density = 110;
+            s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
+            s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
+            s.Plank((-0.86, 3.46), (0.8, 3.52), 0.13);
+            s.Worn([(-0.16, 3.02), (0.16, 3.02), (0.2, 3.3), (-0.2, 3.3)], 0.01);
+            s.Wire((0.3, 3.55), (2.6, 4.6), 0.08, 0.018);
+            s.Wire((-0.02, 3.02), (0.02, 1.86), 0, 0.02);
+            s.Ring((0.02, 1.78), 0.08, 0.026);
+            s.Chain((0.02, 1.7), (-0.3, 1.48), 0.04, 0.035);
+            s.Chain((0.02, 1.7), (0.32, 1.5), 0.04, 0.035);
+            s.At((0, 0.02), () =>
+            {
+                s.Worn([(-0.44, -0.02), (0.44, -0.02), (0.46, 0.07), (-0.42, 0.06)], 0.008, 0.03);
+                s.Limb([(-0.48, 1.26), (-0.1, 1.3), (0.2, 1.24), (0.47, 1.3)], 0.07, 0.06, 0.08, 0.06);
+                s.Polygon((-0.4, 1.32), (0.38, 1.3), (0.12, 1.47), (-0.08, 1.5));
+                var broken = s.Count(1, 3);
+                for (var bar = 0; bar < 9; bar++)
+                {
+                    var x = -0.4 + bar * 0.1 + s.Jitter(0.01);
+                    if (bar == 4)
+                        s.Limb([(x, 0.04), (x + 0.03, 0.4), (x + 0.16, 0.68), (x + 0.04, 1.0), (x, 1.3)], 0.022);
+                    else if (bar == broken)
+                    {
+                        s.Bar((x, 1.3), (x + 0.02, 0.86), 0.02);
+                        s.Bar((x, 0.04), (x - 0.03, 0.34), 0.02);
+                    }
+                    else if (bar < 7)
+                        s.Bar((x, 0.04), (x + s.Jitter(0.012), 1.3), 0.02);
+                }
+                // The gate, off its top hinge, swung out and down from the bottom one.
+                s.Bar((0.42, 0.04), (0.42, 1.3), 0.03);
+                s.At((0.43, 0.08), () =>
+                {
+                    s.Box(0, -0.015, 0.34, 0.03);
+                    s.Box(0, 1.0, 0.32, 0.03);
+                    foreach (var x in new[] { 0.02, 0.12, 0.22, 0.32 })
+                        s.Bar((x, 0), (x + s.Jitter(0.01), 1.02), 0.018);
+                    s.Bar((0.02, 0.1), (0.3, 0.9), 0.016);
+                }, -28);
+                s.Bar((-0.42, 0.66), (0.18, 0.7), 0.03);
+                s.Bar((0.18, 0.7), (0.36, 0.58), 0.026);
+                s.Plank((-0.34, 0.1), (0.16, 1.2), 0.03);
+                s.Rock((-0.12, 0.1), 0.16, 0.11);
+            }, s.Jitter(2) - 4);
+            s.Rubble((0.55, -0.08), 0.7, 0.12);
+            s.Rubble((-0.6, -0.06), 0.4, 0.09);
         });
         Add("tools", s =>
         {
