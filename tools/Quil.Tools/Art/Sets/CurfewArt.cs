@@ -27,6 +27,7 @@ public sealed class CurfewArt : ArtSet
         Add("balustrade-broken", 2, BrokenBalustrade);
         Add("canal-bridge", CanalBridge);
         Add("crates-dress", CratesDress);
+        Add("pillar-box", PillarBox);
         Add("wire", Wire);
         Add("blind-struts", BlindStruts);
         Add("blind-peel", BlindPeel);
@@ -97,6 +98,41 @@ public sealed class CurfewArt : ArtSet
     /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
     /// and hanging, a split sack slumped against the foot, a slat sprung loose, and cabbages rolled out of the broken one.
     /// </summary>
+    // The pillar box at the market's corner, dark in the rain: its body, domed cap and finial as the old one's, the
+    // slot's mouth under the cap, and only the seams of its door, its hinges and the plate's rim scored into the iron.
+    private static void PillarBox(Sketch s)
+    {
+        s.Density = 120;
+        s.Box(-0.32, -0.1, 0.64, 1.5);
+        s.Box(-0.42, 1.35, 0.84, 0.09, 0.03);
+        s.Polygon(Lines.Arc((0, 1.42), 0.33, 0.3, 0, 180));
+        s.Solid();
+        s.Disc((0, 1.74), 0.05);
+        s.Bar((0, 1.72), (0, 1.82), 0.025);
+        s.Box(-0.38, -0.12, 0.76, 0.16, 0.02);
+        s.Box(-0.36, 1.0, 0.72, 0.05);
+        s.Cut(() =>
+        {
+            s.Box(-0.22, 1.13, 0.44, 0.06, 0.02);
+            s.Box(-0.12, 0.8, 0.24, 0.1, 0.02);
+        });
+        s.Score(() =>
+        {
+            s.Stroke([(-0.25, 0.1), (-0.25, 0.93), (0.25, 0.93), (0.25, 0.1), (-0.25, 0.1)], 0.012);
+            foreach (var y in new[] { 0.28, 0.72 })
+                s.Box(0.23, y, 0.05, 0.07);
+            s.Stroke([(-0.13, 0.79), (0.13, 0.79)], 0.01);
+            s.Bar((-0.42, 1.4), (0.42, 1.4), 0.012);
+        }, 0.22);
+        // The paint flaked from its foot, and the rain's streaks down from the cap.
+        s.Cut(() =>
+        {
+            s.Stroke([(-0.31, 0.06), (-0.29, 0.2), (-0.31, 0.3)], 0.012, 0.004);
+            s.Stroke([(0.31, 0.5), (0.29, 0.62)], 0.01, 0.004);
+        });
+        s.Twice(() => s.Tuft((0.42, -0.1), 0.16, 8));
+    }
+
     private static void CratesDress(Sketch s)
     {
         s.Settle();
