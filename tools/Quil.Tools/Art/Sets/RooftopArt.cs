@@ -67,7 +67,8 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 60;
             const double Half = 1.6, Top = 2.6;
-            var bell = fallen == 0 ? 2.1 : 0.9;
+            // The bell has sunk low in its frame, emptied, so the guide frame stands open over it against the sky.
+            var bell = fallen == 0 ? 1.15 : 0.9;
             s.Polygon([(-1.4, -0.8), (-1.4, bell), .. Lines.Arc((0, bell), 1.4, 0.18, 180, 0), (1.4, bell), (1.4, -0.8)]);
             s.Score(() =>
             {
@@ -83,17 +84,17 @@ public sealed class RooftopArt : ArtSet
             foreach (var x in standards)
             {
                 var top = fallen == 1 && Math.Abs(x) > 1 ? (x < 0 ? 1.1 : 1.7) : Top;
-                s.Truss((x, -0.8), (x, top), 0.2, 0.14, (int)((top + 0.8) / 0.3), 0.028);
+                s.Truss((x, -0.8), (x, top), 0.28, 0.18, (int)((top + 0.8) / 0.45), 0.055);
             }
-            foreach (var y in new[] { 1.3, Top })
+            foreach (var y in new[] { 1.85, Top })
             {
                 if (fallen == 1 && y == Top)
                 {
-                    s.Truss((-0.8, Top), (0.8, Top), 0.15, 0.15, 6, 0.026);
-                    s.At((0.8, Top), () => s.Truss((0, 0), (1.1, 0), 0.15, 0.15, 4, 0.026), -62);
+                    s.Truss((-0.8, Top), (0.8, Top), 0.2, 0.2, 4, 0.045);
+                    s.At((0.8, Top), () => s.Truss((0, 0), (1.1, 0), 0.2, 0.2, 3, 0.045), -62);
                     continue;
                 }
-                s.Truss((-Half, y), (Half, y), 0.15, 0.15, 12, 0.026);
+                s.Truss((-Half, y), (Half, y), 0.2, 0.2, 8, 0.045);
             }
             if (fallen == 1)
                 s.Rubble((1.5, -0.8), 0.8, 0.5);
