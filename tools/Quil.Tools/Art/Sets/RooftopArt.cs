@@ -67,7 +67,8 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 60;
             const double Half = 1.6, Top = 2.6;
-            var bell = fallen == 0 ? 2.1 : 0.9;
+            // The bell has sunk low in its frame, emptied, so the guide frame stands open over it against the sky.
+            var bell = fallen == 0 ? 1.15 : 0.9;
             s.Polygon([(-1.4, -0.8), (-1.4, bell), .. Lines.Arc((0, bell), 1.4, 0.18, 180, 0), (1.4, bell), (1.4, -0.8)]);
             s.Score(() =>
             {
@@ -83,17 +84,17 @@ public sealed class RooftopArt : ArtSet
             foreach (var x in standards)
             {
                 var top = fallen == 1 && Math.Abs(x) > 1 ? (x < 0 ? 1.1 : 1.7) : Top;
-                s.Truss((x, -0.8), (x, top), 0.2, 0.14, (int)((top + 0.8) / 0.3), 0.028);
+                s.Truss((x, -0.8), (x, top), 0.28, 0.18, (int)((top + 0.8) / 0.45), 0.055);
             }
-            foreach (var y in new[] { 1.3, Top })
+            foreach (var y in new[] { 1.85, Top })
             {
                 if (fallen == 1 && y == Top)
                 {
-                    s.Truss((-0.8, Top), (0.8, Top), 0.15, 0.15, 6, 0.026);
-                    s.At((0.8, Top), () => s.Truss((0, 0), (1.1, 0), 0.15, 0.15, 4, 0.026), -62);
+                    s.Truss((-0.8, Top), (0.8, Top), 0.2, 0.2, 4, 0.045);
+                    s.At((0.8, Top), () => s.Truss((0, 0), (1.1, 0), 0.2, 0.2, 3, 0.045), -62);
                     continue;
                 }
-                s.Truss((-Half, y), (Half, y), 0.15, 0.15, 12, 0.026);
+                s.Truss((-Half, y), (Half, y), 0.2, 0.2, 8, 0.045);
             }
             if (fallen == 1)
                 s.Rubble((1.5, -0.8), 0.8, 0.5);
@@ -555,10 +556,20 @@ public sealed class RooftopArt : ArtSet
             s.Solid();
             s.Cut(() =>
             {
-                s.Worn([(-0.7, 0.45), (-0.4, 0.6), (-0.2, 0.42), (-0.5, 0.3)], 0.04, 0.05);
-                foreach (var x in new[] { -1.2, 0.1, 0.9 })
-                    s.Stroke(Lines.Hanging((x, 0.15), (x + 0.35, 0.85), -0.08), 0.012);
+                // The envelope burnt through in two great rents, so that the sky shows between its hoops.
+                s.Worn([(-1.45, 0.3), (-1.25, 0.68), (-0.95, 0.78), (-0.7, 0.58), (-0.45, 0.62), (-0.35, 0.38), (-0.6, 0.22),
+                    (-1.0, 0.3), (-1.2, 0.18)], 0.04, 0.07);
+                s.Worn([(0.35, 0.42), (0.55, 0.82), (0.95, 0.86), (1.2, 0.7), (1.45, 0.6), (1.4, 0.35), (1.1, 0.4), (0.75, 0.25)],
+                    0.04, 0.07);
+                foreach (var x in new[] { -1.5, 0.1, 1.55 })
+                    s.Stroke(Lines.Hanging((x, 0.12), (x + 0.3, 0.8), -0.08), 0.03);
             });
+            // Its hoops and keel bared across the rents, some buckled, one snapped.
+            foreach (var (foot, head) in new (Point, Point)[] { ((-1.3, 0.15), (-1.15, 0.85)), ((-0.95, 0.2), (-0.85, 0.9)),
+                ((-0.6, 0.18), (-0.55, 0.62)), ((0.55, 0.3), (0.65, 0.95)), ((0.9, 0.3), (1.05, 0.92)), ((1.25, 0.35), (1.32, 0.6)) })
+                s.Stroke(Lines.Hanging(foot, head, 0.05), 0.045, 0.02);
+            s.Stroke([(-1.5, 0.52), (-1.0, 0.55), (-0.4, 0.5)], 0.04, 0.02);
+            s.Stroke([(0.3, 0.6), (0.9, 0.66), (1.5, 0.5)], 0.04, 0.02);
             s.Wire((-1.8, 0.1), (-3.4, -0.6), 0.25, 0.02);
             foreach (var x in new[] { -1.4, -0.6, 0.3, 1.1 })
                 s.Wire((x, 0.05), (x + 0.3, -0.55), 0.06, 0.01);
