@@ -45,6 +45,7 @@ public sealed class FallenArt : ArtSet
         Add("riverside", 2, Riverside);
         Add("walker", FallenWalker);
         Add("shells", 3, Shells);
+        Add("citadel", 2, Citadel);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1734,5 +1735,62 @@ public sealed class FallenArt : ArtSet
             }
         }
         s.Box(-4.6, -1, 9.2, 0.6);
+    }
+
+    // Far off over the whole city, pale in the smoke: the old citadel on its hill, walls and bastions stepping up the
+    // slope to the keep, the governor's dome holed through, one tower standing and one broken.
+    private static void Citadel(Sketch s)
+    {
+        s.Settle();
+        s.Density = 30;
+        // The hill, broad and lumpy, with a spur falling away on one side.
+        var crest = s.Between(1.1, 1.5);
+        s.Polygon([(-7, -1), (-7, -0.6), (-5.2, -0.3), .. s.TornEdge((-5.2, -0.3), (-2.6, crest - 0.2), 0.12), (-1.2, crest),
+            .. s.TornEdge((-1.2, crest), (2.8, crest - 0.1), 0.1), (4.2, crest - 0.6), .. s.TornEdge((4.2, crest - 0.6), (7, -0.5), 0.14), (7, -1)]);
+        // The outer wall stepping down the slope, each bastion a wedge with its top chipped.
+        foreach (var (bx, by, w) in new[] { (-4.4, 0.05, 0.9), (-3.0, crest * 0.55, 0.8), (3.4, crest - 0.45, 0.9), (5.2, -0.05, 0.7) })
+        {
+            var top = by + s.Between(0.45, 0.65);
+            s.Worn([(bx - w * 0.55, by - 0.3), (bx - w * 0.45, top), .. s.BrokenEdge((bx - w * 0.45, top), (bx + w * 0.45, top - 0.05), 0.08), (bx + w * 0.55, by - 0.3)], 0.02, 0.12);
+        }
+        // The curtain wall along the crest, breached in two places.
+        var wallTop = crest + s.Between(0.5, 0.7);
+        s.Polygon([(-2.7, crest - 0.3), (-2.7, wallTop), .. s.BrokenEdge((-2.7, wallTop), (-1.0, wallTop + 0.05), 0.1), (-0.9, wallTop - 0.35),
+            (-0.5, wallTop - 0.4), .. s.BrokenEdge((-0.4, wallTop), (1.6, wallTop - 0.05), 0.1), (1.8, wallTop - 0.45), (2.1, wallTop - 0.3),
+            .. s.BrokenEdge((2.2, wallTop), (3.6, wallTop - 0.2), 0.1), (3.6, crest - 0.5)]);
+        // The keep: a great block, its upper storey bitten off at a slant.
+        var keepTop = wallTop + s.Between(1.3, 1.7);
+        s.Worn([(-2.0, wallTop - 0.1), (-2.0, keepTop), (-1.7, keepTop + 0.15), .. s.BrokenEdge((-1.6, keepTop + 0.1), (-0.2, keepTop - 0.5), 0.14), (-0.2, wallTop - 0.1)], 0.02, 0.1);
+        s.Cut(() =>
+        {
+            for (var wx = -1.8; wx < -0.4; wx += 0.4)
+                if (s.Chance(0.7))
+                    s.Arch((wx, wallTop + 0.5), 0.14, 0.4);
+        });
+        // The governor's palace and its dome, the lantern gone and the shell holed through.
+        var (dx, dy) = (1.0, wallTop + 0.55);
+        s.Worn([(0.1, wallTop - 0.1), (0.1, dy), (1.9, dy), (1.9, wallTop - 0.1)], 0.02, 0.1);
+        s.Polygon([.. Lines.Arc((dx, dy), 0.75, 0.95, 0, 180)]);
+        s.Polygon((dx - 0.1, dy + 0.9), (dx - 0.06, dy + 1.25), (dx + 0.05, dy + 1.18), (dx + 0.1, dy + 0.9));
+        s.Cut(() =>
+        {
+            s.Polygon([.. s.TornEdge((dx + 0.15, dy + 0.75), (dx + 0.6, dy + 0.35), 0.07), (dx + 0.3, dy + 0.25)]);
+            for (var wx = 0.3; wx < 1.8; wx += 0.35)
+                s.Arch((wx, wallTop + 0.05), 0.12, 0.32);
+        });
+        // One slim tower still up, and the stump of its fellow.
+        var tx = s.Between(2.5, 2.9);
+        s.Worn([(tx - 0.2, wallTop - 0.2), (tx - 0.2, keepTop + 0.4), (tx - 0.26, keepTop + 0.45), (tx, keepTop + 1.0), (tx + 0.26, keepTop + 0.45),
+            (tx + 0.2, keepTop + 0.4), (tx + 0.2, wallTop - 0.2)], 0.015, 0.08);
+        s.Polygon([(-3.3, crest * 0.55 + 0.3), (-3.3, wallTop + 0.5), .. s.BrokenEdge((-3.3, wallTop + 0.6), (-2.8, wallTop + 0.2), 0.08), (-2.8, crest * 0.55 + 0.3)]);
+        // A town climbing the lower slope, roofs and gables in a broken line.
+        for (var hx = -6.4; hx < 6.4; hx += s.Between(0.35, 0.6))
+        {
+            if (Math.Abs(hx) < 2.4 || s.Chance(0.3))
+                continue;
+            var foot = -0.6 + (1 - Math.Abs(hx) / 7) * crest * 0.7;
+            var h = s.Between(0.15, 0.4);
+            s.Polygon((hx, foot - 0.3), (hx, foot + h), (hx + 0.15, foot + h + s.Between(0.05, 0.2)), (hx + 0.3, foot + h), (hx + 0.3, foot - 0.3));
+        }
     }
 }
