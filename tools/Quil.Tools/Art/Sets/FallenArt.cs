@@ -46,6 +46,7 @@ public sealed class FallenArt : ArtSet
         Add("walker", FallenWalker);
         Add("shells", 3, Shells);
         Add("citadel", 2, Citadel);
+        Add("chimney-breast", ChimneyBreast);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1792,5 +1793,37 @@ public sealed class FallenArt : ArtSet
             var h = s.Between(0.15, 0.4);
             s.Polygon((hx, foot - 0.3), (hx, foot + h), (hx + 0.15, foot + h + s.Between(0.05, 0.2)), (hx + 0.3, foot + h), (hx + 0.3, foot - 0.3));
         }
+    }
+
+    // All that stands of a terrace house: its party wall's chimney breast, a hearth at every floor one above another,
+    // the brick bitten away at the edges, a joist stub and a torn lath or two hanging off it.
+    private static void ChimneyBreast(Sketch s)
+    {
+        s.Density = 90;
+        s.Worn([(-0.7, -0.3), (-0.72, 0.9), .. s.BrokenEdge((-0.72, 0.9), (-0.55, 1.6), 0.1), (-0.42, 1.7), (-0.4, 2.3), (-0.28, 2.36),
+            .. s.BrokenEdge((-0.28, 2.5), (0.05, 2.62), 0.07), (0.12, 2.55), (0.14, 2.75), (0.3, 2.78), (0.32, 2.5), (0.38, 2.2),
+            .. s.BrokenEdge((0.4, 2.1), (0.62, 1.3), 0.1), .. s.TornEdge((0.62, 1.3), (0.72, 0.5), 0.07), (0.7, -0.3)], 0.018, 0.1);
+        s.Cut(() =>
+        {
+            // The hearths, one to a floor, the top one cracked open into the flue.
+            s.Arch((-0.28, -0.05), 0.4, 0.5);
+            s.Arch((-0.22, 0.95), 0.34, 0.42);
+            s.Polygon([.. s.TornEdge((-0.18, 1.85), (0.14, 1.9), 0.05), (0.1, 2.2), .. s.TornEdge((0.02, 2.3), (-0.12, 2.15), 0.04)]);
+            // Bricks knocked out here and there.
+            for (var i = 0; i < 7; i++)
+            {
+                var (bx, by) = (s.Between(-0.55, 0.45), s.Between(0.2, 2.0));
+                if (Math.Abs(bx) > 0.3 || by < 0.5 || by > 1.5)
+                    s.Box(bx, by, s.Between(0.06, 0.1), 0.04);
+            }
+        });
+        // The joists' stubs where each floor met the wall, and a lath hung off one on a nail.
+        foreach (var (y, side) in new[] { (0.8, -1), (1.75, 1), (0.82, 1) })
+        {
+            var from = new Point(side * (y > 1.5 ? 0.34 : 0.62), y);
+            s.Stroke([from, from + (side * s.Between(0.25, 0.4), s.Jitter(0.06))], 0.06, 0.04);
+        }
+        s.Stroke([(0.95, 0.8), (1.0, 0.55), (0.96, 0.25)], 0.018);
+        s.Rubble((0, -0.1), 1.9, 0.35);
     }
 }
