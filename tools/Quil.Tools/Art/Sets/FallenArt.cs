@@ -47,6 +47,7 @@ public sealed class FallenArt : ArtSet
         Add("shells", 3, Shells);
         Add("citadel", 2, Citadel);
         Add("chimney-breast", ChimneyBreast);
+        Add("balloon", Balloon);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1825,5 +1826,41 @@ public sealed class FallenArt : ArtSet
         }
         s.Stroke([(0.95, 0.8), (1.0, 0.55), (0.96, 0.25)], 0.018);
         s.Rubble((0, -0.1), 1.9, 0.35);
+    }
+
+    // The barrage balloon brought down over the works, gone slack as it fell: its skin lies in folds over the road,
+    // burst open at the nose where the ribs of its frame stand bare, its tail fins crumpled, its cable in loops.
+    private static void Balloon(Sketch s)
+    {
+        s.Density = 70;
+        // The envelope, slumped: a long heap of folds, higher at the tail where the gas held longest.
+        var top = new List<Point>();
+        for (var x = -2.2; x <= 2.6; x += s.Between(0.5, 0.75))
+        {
+            var rise = 0.5 + 0.35 * Math.Sin((x + 2.2) / 4.8 * Math.PI * 0.9);
+            top.Add((x, rise + s.Between(0.05, 0.15)));
+            top.Add((x + 0.3, rise - s.Between(0.05, 0.12)));
+        }
+        s.Worn([(-2.3, 0), (-2.4, 0.3), .. s.TornEdge((-2.4, 0.3), (-2.2, 0.55), 0.06), .. Lines.Smooth([.. top]), (2.8, 0.7), (3.0, 0.3), (3.0, 0)], 0.014, 0.1);
+        s.Cut(() =>
+        {
+            // The burst nose, torn ragged, and a few rents along the skin where shrapnel went in.
+            s.Polygon([.. s.TornEdge((-2.25, 0.12), (-1.5, 0.2), 0.08), .. s.TornEdge((-1.5, 0.2), (-1.35, 0.7), 0.08), .. s.TornEdge((-1.35, 0.7), (-2.15, 0.5), 0.08)]);
+            foreach (var (x, y) in new[] { (0.2, 0.55), (1.3, 0.7), (2.1, 0.5) })
+                s.Polygon([.. s.TornEdge((x - 0.15, y), (x + 0.15, y + 0.04), 0.04), .. s.TornEdge((x + 0.15, y + 0.04), (x, y + 0.13), 0.03)]);
+        });
+        // The frame's ribs bare in the burst nose.
+        foreach (var r in new[] { 0.22, 0.36, 0.5 })
+            s.Stroke([.. Lines.Arc((-1.8, 0.1), r + 0.15, r + 0.25, 20, 160)], 0.025);
+        // The tail: three fins, one standing, one folded over, one crushed under.
+        s.Worn([(2.5, 0.7), (2.75, 1.5), (3.1, 1.55), (3.25, 1.2), (3.0, 0.6)], 0.01, 0.06);
+        s.Worn([(2.7, 0.4), (3.4, 0.85), (3.7, 0.6), .. s.TornEdge((3.7, 0.6), (3.2, 0.1), 0.05)], 0.01, 0.06);
+        s.Cut(() => s.Stroke([(2.85, 0.8), (3.05, 1.4)], 0.02));
+        // The mooring cable in loops off the nose, and the rigging lines slack across the road.
+        s.Stroke([.. Lines.Arc((-2.6, 0.25), 0.35, 0.22, -90, 250)], 0.02);
+        s.Stroke([(-2.9, 0.1), (-3.3, 0.02), (-3.6, 0.06)], 0.02);
+        for (var i = 0; i < 4; i++)
+            s.Wire((-1.2 + i * 0.9, s.Between(0.6, 0.9)), (-1.5 + i * 0.8, 0.02), s.Between(0.05, 0.15), 0.014);
+        s.Rubble((0.2, -0.1), 6.6, 0.2);
     }
 }
