@@ -232,8 +232,16 @@ public sealed class FallenArt : ArtSet
             s.At((0.85, 0.06), () => s.Wheel(default, 0.2, 6, 0.2), 0, 1);
             s.At((0.1, 0.72), () =>
             {
-                s.Polygon([(-1.4, -0.16), .. s.BrokenEdge((-1.45, 0.12), (1.3, 0.2), 0.12), (1.36, -0.12), .. s.TornEdge((1.1, -0.16), (-1.2, -0.18), 0.05)]);
-                s.Score(() => s.Box(-1.3, -0.02, 2.6, 0.02), 0.4);
+                // The slab snapped in two across the roof, the far half bent down off its rods.
+                s.Polygon([(-1.4, -0.16), .. s.BrokenEdge((-1.45, 0.12), (0.2, 0.17), 0.12), .. s.TornEdge((0.2, 0.17), (0.1, -0.17), 0.05),
+                    .. s.TornEdge((0.1, -0.17), (-1.2, -0.18), 0.05)]);
+                s.At((0.32, 0.0), () =>
+                    s.Polygon([.. s.TornEdge((0, -0.16), (0.06, 0.17), 0.05), .. s.BrokenEdge((0.06, 0.17), (1.0, 0.2), 0.12), (1.06, -0.12),
+                        .. s.TornEdge((0.8, -0.16), (0, -0.16), 0.05)]), -14);
+                for (var r = 0; r < 4; r++)
+                    s.Stroke([(0.12, -0.12 + r * 0.08), (0.24, -0.1 + r * 0.07 + s.Jitter(0.03)), (0.36, -0.12 + r * 0.06)], 0.018);
+                s.Score(() => s.Box(-1.3, -0.02, 1.4, 0.02), 0.4);
+                s.Rivets((-1.3, 0.06), (0.05, 0.09), 0.016, 0.16);
                 foreach (var x in new[] { -1.3, -0.8, 0.9, 1.25 })
                     s.Stroke(Lines.Bent((x, 0.1), (x < 0 ? 150 : 30) + s.Jitter(20), s.Between(0.2, 0.4), s.Jitter(50), 3), 0.022, 0.012);
             }, -9);
