@@ -45,6 +45,9 @@ public sealed class FallenArt : ArtSet
         Add("riverside", 2, Riverside);
         Add("walker", FallenWalker);
         Add("shells", 3, Shells);
+        Add("citadel", 2, Citadel);
+        Add("chimney-breast", ChimneyBreast);
+        Add("balloon", Balloon);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -229,8 +232,16 @@ public sealed class FallenArt : ArtSet
             s.At((0.85, 0.06), () => s.Wheel(default, 0.2, 6, 0.2), 0, 1);
             s.At((0.1, 0.72), () =>
             {
-                s.Polygon([(-1.4, -0.16), .. s.BrokenEdge((-1.45, 0.12), (1.3, 0.2), 0.12), (1.36, -0.12), .. s.TornEdge((1.1, -0.16), (-1.2, -0.18), 0.05)]);
-                s.Score(() => s.Box(-1.3, -0.02, 2.6, 0.02), 0.4);
+                // The slab snapped in two across the roof, the far half bent down off its rods.
+                s.Polygon([(-1.4, -0.16), .. s.BrokenEdge((-1.45, 0.12), (0.2, 0.17), 0.12), .. s.TornEdge((0.2, 0.17), (0.1, -0.17), 0.05),
+                    .. s.TornEdge((0.1, -0.17), (-1.2, -0.18), 0.05)]);
+                s.At((0.32, 0.0), () =>
+                    s.Polygon([.. s.TornEdge((0, -0.16), (0.06, 0.17), 0.05), .. s.BrokenEdge((0.06, 0.17), (1.0, 0.2), 0.12), (1.06, -0.12),
+                        .. s.TornEdge((0.8, -0.16), (0, -0.16), 0.05)]), -14);
+                for (var r = 0; r < 4; r++)
+                    s.Stroke([(0.12, -0.12 + r * 0.08), (0.24, -0.1 + r * 0.07 + s.Jitter(0.03)), (0.36, -0.12 + r * 0.06)], 0.018);
+                s.Score(() => s.Box(-1.3, -0.02, 1.4, 0.02), 0.4);
+                s.Rivets((-1.3, 0.06), (0.05, 0.09), 0.016, 0.16);
                 foreach (var x in new[] { -1.3, -0.8, 0.9, 1.25 })
                     s.Stroke(Lines.Bent((x, 0.1), (x < 0 ? 150 : 30) + s.Jitter(20), s.Between(0.2, 0.4), s.Jitter(50), 3), 0.022, 0.012);
             }, -9);
@@ -1734,5 +1745,130 @@ public sealed class FallenArt : ArtSet
             }
         }
         s.Box(-4.6, -1, 9.2, 0.6);
+    }
+
+    // Far off over the whole city, pale in the smoke: the old citadel on its hill, walls and bastions stepping up the
+    // slope to the keep, the governor's dome holed through, one tower standing and one broken.
+    private static void Citadel(Sketch s)
+    {
+        s.Settle();
+        s.Density = 30;
+        // The hill, broad and lumpy, with a spur falling away on one side.
+        var crest = s.Between(1.1, 1.5);
+        s.Polygon([(-7, -1), (-7, -0.6), (-5.2, -0.3), .. s.TornEdge((-5.2, -0.3), (-2.6, crest - 0.2), 0.12), (-1.2, crest),
+            .. s.TornEdge((-1.2, crest), (2.8, crest - 0.1), 0.1), (4.2, crest - 0.6), .. s.TornEdge((4.2, crest - 0.6), (7, -0.5), 0.14), (7, -1)]);
+        // The outer wall stepping down the slope, each bastion a wedge with its top chipped.
+        foreach (var (bx, by, w) in new[] { (-4.4, 0.05, 0.9), (-3.0, crest * 0.55, 0.8), (3.4, crest - 0.45, 0.9), (5.2, -0.05, 0.7) })
+        {
+            var top = by + s.Between(0.45, 0.65);
+            s.Worn([(bx - w * 0.55, by - 0.3), (bx - w * 0.45, top), .. s.BrokenEdge((bx - w * 0.45, top), (bx + w * 0.45, top - 0.05), 0.08), (bx + w * 0.55, by - 0.3)], 0.02, 0.12);
+        }
+        // The curtain wall along the crest, breached in two places.
+        var wallTop = crest + s.Between(0.5, 0.7);
+        s.Polygon([(-2.7, crest - 0.3), (-2.7, wallTop), .. s.BrokenEdge((-2.7, wallTop), (-1.0, wallTop + 0.05), 0.1), (-0.9, wallTop - 0.35),
+            (-0.5, wallTop - 0.4), .. s.BrokenEdge((-0.4, wallTop), (1.6, wallTop - 0.05), 0.1), (1.8, wallTop - 0.45), (2.1, wallTop - 0.3),
+            .. s.BrokenEdge((2.2, wallTop), (3.6, wallTop - 0.2), 0.1), (3.6, crest - 0.5)]);
+        // The keep: a great block, its upper storey bitten off at a slant.
+        var keepTop = wallTop + s.Between(1.3, 1.7);
+        s.Worn([(-2.0, wallTop - 0.1), (-2.0, keepTop), (-1.7, keepTop + 0.15), .. s.BrokenEdge((-1.6, keepTop + 0.1), (-0.2, keepTop - 0.5), 0.14), (-0.2, wallTop - 0.1)], 0.02, 0.1);
+        s.Cut(() =>
+        {
+            for (var wx = -1.8; wx < -0.4; wx += 0.4)
+                if (s.Chance(0.7))
+                    s.Arch((wx, wallTop + 0.5), 0.14, 0.4);
+        });
+        // The governor's palace and its dome, the lantern gone and the shell holed through.
+        var (dx, dy) = (1.0, wallTop + 0.55);
+        s.Worn([(0.1, wallTop - 0.1), (0.1, dy), (1.9, dy), (1.9, wallTop - 0.1)], 0.02, 0.1);
+        s.Polygon([.. Lines.Arc((dx, dy), 0.75, 0.95, 0, 180)]);
+        s.Polygon((dx - 0.1, dy + 0.9), (dx - 0.06, dy + 1.25), (dx + 0.05, dy + 1.18), (dx + 0.1, dy + 0.9));
+        s.Cut(() =>
+        {
+            s.Polygon([.. s.TornEdge((dx + 0.15, dy + 0.75), (dx + 0.6, dy + 0.35), 0.07), (dx + 0.3, dy + 0.25)]);
+            for (var wx = 0.3; wx < 1.8; wx += 0.35)
+                s.Arch((wx, wallTop + 0.05), 0.12, 0.32);
+        });
+        // One slim tower still up, and the stump of its fellow.
+        var tx = s.Between(2.5, 2.9);
+        s.Worn([(tx - 0.2, wallTop - 0.2), (tx - 0.2, keepTop + 0.4), (tx - 0.26, keepTop + 0.45), (tx, keepTop + 1.0), (tx + 0.26, keepTop + 0.45),
+            (tx + 0.2, keepTop + 0.4), (tx + 0.2, wallTop - 0.2)], 0.015, 0.08);
+        s.Polygon([(-3.3, crest * 0.55 + 0.3), (-3.3, wallTop + 0.5), .. s.BrokenEdge((-3.3, wallTop + 0.6), (-2.8, wallTop + 0.2), 0.08), (-2.8, crest * 0.55 + 0.3)]);
+        // A town climbing the lower slope, roofs and gables in a broken line.
+        for (var hx = -6.4; hx < 6.4; hx += s.Between(0.35, 0.6))
+        {
+            if (Math.Abs(hx) < 2.4 || s.Chance(0.3))
+                continue;
+            var foot = -0.6 + (1 - Math.Abs(hx) / 7) * crest * 0.7;
+            var h = s.Between(0.15, 0.4);
+            s.Polygon((hx, foot - 0.3), (hx, foot + h), (hx + 0.15, foot + h + s.Between(0.05, 0.2)), (hx + 0.3, foot + h), (hx + 0.3, foot - 0.3));
+        }
+    }
+
+    // All that stands of a terrace house: its party wall's chimney breast, a hearth at every floor one above another,
+    // the brick bitten away at the edges, a joist stub and a torn lath or two hanging off it.
+    private static void ChimneyBreast(Sketch s)
+    {
+        s.Density = 90;
+        s.Worn([(-0.7, -0.3), (-0.72, 0.9), .. s.BrokenEdge((-0.72, 0.9), (-0.55, 1.6), 0.1), (-0.42, 1.7), (-0.4, 2.3), (-0.28, 2.36),
+            .. s.BrokenEdge((-0.28, 2.5), (0.05, 2.62), 0.07), (0.12, 2.55), (0.14, 2.75), (0.3, 2.78), (0.32, 2.5), (0.38, 2.2),
+            .. s.BrokenEdge((0.4, 2.1), (0.62, 1.3), 0.1), .. s.TornEdge((0.62, 1.3), (0.72, 0.5), 0.07), (0.7, -0.3)], 0.018, 0.1);
+        s.Cut(() =>
+        {
+            // The hearths, one to a floor, the top one cracked open into the flue.
+            s.Arch((-0.28, -0.05), 0.4, 0.5);
+            s.Arch((-0.22, 0.95), 0.34, 0.42);
+            s.Polygon([.. s.TornEdge((-0.18, 1.85), (0.14, 1.9), 0.05), (0.1, 2.2), .. s.TornEdge((0.02, 2.3), (-0.12, 2.15), 0.04)]);
+            // Bricks knocked out here and there.
+            for (var i = 0; i < 7; i++)
+            {
+                var (bx, by) = (s.Between(-0.55, 0.45), s.Between(0.2, 2.0));
+                if (Math.Abs(bx) > 0.3 || by < 0.5 || by > 1.5)
+                    s.Box(bx, by, s.Between(0.06, 0.1), 0.04);
+            }
+        });
+        // The joists' stubs where each floor met the wall, and a lath hung off one on a nail.
+        foreach (var (y, side) in new[] { (0.8, -1), (1.75, 1), (0.82, 1) })
+        {
+            var from = new Point(side * (y > 1.5 ? 0.34 : 0.62), y);
+            s.Stroke([from, from + (side * s.Between(0.25, 0.4), s.Jitter(0.06))], 0.06, 0.04);
+        }
+        s.Stroke([(0.95, 0.8), (1.0, 0.55), (0.96, 0.25)], 0.018);
+        s.Rubble((0, -0.1), 1.9, 0.35);
+    }
+
+    // The barrage balloon brought down over the works, gone slack as it fell: its skin lies in folds over the road,
+    // burst open at the nose where the ribs of its frame stand bare, its tail fins crumpled, its cable in loops.
+    private static void Balloon(Sketch s)
+    {
+        s.Density = 70;
+        // The envelope, slumped: a long heap of folds, higher at the tail where the gas held longest.
+        var top = new List<Point>();
+        for (var x = -2.2; x <= 2.6; x += s.Between(0.5, 0.75))
+        {
+            var rise = 0.5 + 0.35 * Math.Sin((x + 2.2) / 4.8 * Math.PI * 0.9);
+            top.Add((x, rise + s.Between(0.05, 0.15)));
+            top.Add((x + 0.3, rise - s.Between(0.05, 0.12)));
+        }
+        s.Worn([(-2.3, 0), (-2.4, 0.3), .. s.TornEdge((-2.4, 0.3), (-2.2, 0.55), 0.06), .. Lines.Smooth([.. top]), (2.8, 0.7), (3.0, 0.3), (3.0, 0)], 0.014, 0.1);
+        s.Cut(() =>
+        {
+            // The burst nose, torn ragged, and a few rents along the skin where shrapnel went in.
+            s.Polygon([.. s.TornEdge((-2.25, 0.12), (-1.5, 0.2), 0.08), .. s.TornEdge((-1.5, 0.2), (-1.35, 0.7), 0.08), .. s.TornEdge((-1.35, 0.7), (-2.15, 0.5), 0.08)]);
+            foreach (var (x, y) in new[] { (0.2, 0.55), (1.3, 0.7), (2.1, 0.5) })
+                s.Polygon([.. s.TornEdge((x - 0.15, y), (x + 0.15, y + 0.04), 0.04), .. s.TornEdge((x + 0.15, y + 0.04), (x, y + 0.13), 0.03)]);
+        });
+        // The frame's ribs bare in the burst nose.
+        foreach (var r in new[] { 0.22, 0.36, 0.5 })
+            s.Stroke([.. Lines.Arc((-1.8, 0.1), r + 0.15, r + 0.25, 20, 160)], 0.025);
+        // The tail: three fins, one standing, one folded over, one crushed under.
+        s.Worn([(2.5, 0.7), (2.75, 1.5), (3.1, 1.55), (3.25, 1.2), (3.0, 0.6)], 0.01, 0.06);
+        s.Worn([(2.7, 0.4), (3.4, 0.85), (3.7, 0.6), .. s.TornEdge((3.7, 0.6), (3.2, 0.1), 0.05)], 0.01, 0.06);
+        s.Cut(() => s.Stroke([(2.85, 0.8), (3.05, 1.4)], 0.02));
+        // The mooring cable in loops off the nose, and the rigging lines slack across the road.
+        s.Stroke([.. Lines.Arc((-2.6, 0.25), 0.35, 0.22, -90, 250)], 0.02);
+        s.Stroke([(-2.9, 0.1), (-3.3, 0.02), (-3.6, 0.06)], 0.02);
+        for (var i = 0; i < 4; i++)
+            s.Wire((-1.2 + i * 0.9, s.Between(0.6, 0.9)), (-1.5 + i * 0.8, 0.02), s.Between(0.05, 0.15), 0.014);
+        s.Rubble((0.2, -0.1), 6.6, 0.2);
     }
 }
