@@ -143,33 +143,31 @@ public sealed class DenArt : ArtSet
             s.Bar((-1.03, 0.3), (-0.77, 0.3), 0.012);
             s.Bar((-1.03, 0.4), (-0.77, 0.4), 0.012);
         });
-        // A block of the roof lying black on the floor: its crown and the shoulder facing the hall's light caught in a
-        // thin rim, the split and the foot in deep shadow.
+        // A block of the roof lying black on the floor, worn round by the water that ran through here: a lumpy dome
+        // leaning one way, a crack where it split as it landed, a chip off its foot, its underside in deep shadow.
         Add("rock", 4, s =>
         {
             s.Settle();
-            var (width, height) = (s.Between(1.3, 1.7), s.Between(0.7, 1.05));
-            var notch = s.Between(-0.1, 0.25);
-            Point At(double x, double y) => (x * width + s.Jitter(0.03), y * height + s.Jitter(0.03));
-            Point[] crown = [At(-0.5, -0.06), At(-0.48, 0.26), At(-0.38, 0.5), At(-0.2, 0.64), At(-0.06, 0.92), At(notch - 0.1, 1),
-                At(notch, 0.72), At(notch + 0.1, 0.8), At(0.32, 0.62), At(0.44, 0.44), At(0.5, 0.14), At(0.49, -0.06)];
-            s.Ink("#080506");
-            s.Worn(crown, 0.012, 0.07);
-            s.Cut(() => s.Polygon(At(notch - 0.02, 0.72), At(notch + 0.02, 0.72), At(notch - 0.03, 0.3)));
-            s.Ink("#000", 0.75);
-            s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.16, -0.06), At(notch + 0.06, 0.3));
-            s.Polygon(At(-0.5, -0.06), At(-0.3, 0.08), At(0.05, 0.04), At(0.3, 0.1), At(0.49, -0.06));
-            s.Ink("#c898a2", 0.55);
-            Point Under(Point point) => (point.X * 0.97, point.Y - 0.03);
-            s.Stroke([Under(crown[1]), Under(crown[2]), Under(crown[3]), Under(crown[4]), Under(crown[5])], 0.006, 0.05, 0.06, 0.045, 0.006);
-            s.Ink("#c898a2", 0.3);
-            s.Stroke([Under(crown[7]), Under(crown[8]), Under(crown[9])], 0.006, 0.04, 0.006);
-            s.Ink("#080506");
-            for (var nub = s.Count(1, 3); nub > 0; nub--)
+            var (width, height) = (s.Between(1.2, 1.7), s.Between(0.6, 1.0));
+            var lean = s.Between(-0.18, 0.18);
+            var crown = new List<Point>();
+            var lumps = s.Count(9, 13);
+            for (var step = 0; step <= lumps; step++)
             {
-                var x = s.Between(-0.3, 0.3);
-                s.Blade((x * width, (x < notch ? 0.6 : 0.55) * height), 90 + s.Jitter(8), s.Between(0.06, 0.18), s.Between(0.04, 0.07));
+                var angle = Math.PI * step / lumps;
+                var swell = 1 + s.Jitter(0.07);
+                var y = Math.Pow(Math.Sin(angle), 0.8) * height * swell;
+                crown.Add((-Math.Cos(angle) * width * 0.5 * swell + lean * y, y - 0.06));
             }
+            crown.Reverse();
+            s.Ink("#080506");
+            s.Worn([.. crown], 0.012, 0.05);
+            var split = s.Between(-0.25, 0.25) * width;
+            s.Cut(() => s.Polygon((split + lean * height * 0.8 - 0.025, height * 0.97), (split + lean * height * 0.8 + 0.025, height * 0.97),
+                (split + lean * height * 0.5 + s.Jitter(0.04), height * s.Between(0.4, 0.6))));
+            s.Ink("#000", 0.7);
+            s.Polygon(crown[1], crown[2], crown[3], (width * 0.12, height * 0.3), (-width * 0.1, height * 0.08), (width * 0.2, -0.04));
+            s.Ink("#080506");
         });
         Add("toadstools", 3, s =>
         {
@@ -195,6 +193,38 @@ public sealed class DenArt : ArtSet
                 for (var y = length; y > 0.05; y -= s.Between(0.07, 0.22))
                     s.Disc((x, -y), s.Between(0.006, 0.015));
             }
+        });
+        // The bones of something far bigger than a fox, long picked clean and pulled about: a sagging spine, ribs of
+        // every length, half of them snapped, a long skull with its eye socket and its jaw fallen open, loose knuckles of
+        // the back strewn in front.
+        Add("carcass", s =>
+        {
+            Point[] spine = [(-0.46, 0.04), (-0.3, 0.2), (-0.08, 0.27), (0.14, 0.25), (0.3, 0.17)];
+            s.Limb(spine, 0.018, 0.03, 0.034, 0.026);
+            for (var x = -0.26; x < 0.26; x += s.Between(0.05, 0.085))
+            {
+                var top = 0.27 - Math.Pow(x / 0.3, 2) * 0.08;
+                var length = x < -0.1 || s.Between(0, 1) < 0.35 ? s.Between(0.06, 0.14) : s.Between(0.2, 0.3);
+                s.Blade((x, top), -62 + s.Jitter(18), length, s.Between(0.014, 0.028), -35 - s.Between(0, 35));
+            }
+            // The skull: a heavy brow over the socket, a blunt muzzle with its nose hole, the jaw dropped open under it.
+            s.Blob((0.3, 0.1), (0.32, 0.19), (0.39, 0.24), (0.47, 0.23), (0.52, 0.18), (0.6, 0.15), (0.66, 0.12), (0.67, 0.08),
+                (0.55, 0.07), (0.42, 0.07), (0.34, 0.05));
+            s.Cut(() => s.Blob((0.41, 0.17), (0.44, 0.2), (0.48, 0.18), (0.47, 0.14), (0.43, 0.14)));
+            s.Cut(() => s.Polygon((0.61, 0.11), (0.65, 0.11), (0.64, 0.095)));
+            s.Stroke([(0.36, 0.04), (0.48, 0.01), (0.62, -0.005)], 0.03, 0.02, 0.012);
+            for (var x = 0.5; x < 0.62; x += s.Between(0.025, 0.04))
+                s.Blade((x, 0.01), 95 + s.Jitter(10), s.Between(0.015, 0.03), 0.01);
+            s.Blade((0.37, 0.03), 100, 0.06, 0.024);
+            for (var bone = s.Count(4, 6); bone > 0; bone--)
+            {
+                var at = new Point(s.Between(-0.6, 0.9), s.Between(0, 0.03));
+                var size = s.Between(0.018, 0.032);
+                s.Disc(at, size);
+                s.Blade((at.X - size, at.Y + size * 0.5), 90 + s.Jitter(50), size * 1.6, size * 0.6);
+            }
+            s.Bar((-0.7, 0.02), (-0.52, 0.05), 0.02);
+            s.Disc((-0.7, 0.02), 0.024);
         });
         // A block of the roof that came down and split where it landed: hard facets, a cleft, a slab leaning on it, and
         // the first nubs of dripstone growing on its crown.
