@@ -1210,6 +1210,42 @@ public sealed class FarmsteadArt : ArtSet
             for (var blade = 0; blade < 50; blade++)
                 s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
         });
+        // The cart shed across the last field: open-fronted on its posts, the roof sagged between them with sheets
+        // gone from it, one post leaning, a tip cart backed into the near bay with its shafts up to the rafters and
+        // the far bay stacked with what was left.
+        Add("cart-shed", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.5, 1.5), (-1.2, 1.86), (1.2, 1.9), (1.5, 1.44), (1.4, 1.38), (0.4, 1.46), (-0.5, 1.42), (-1.4, 1.44)], 0.014, 0.08);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.3, 1.52), (0.05, 1.8), (0.3, 1.78), (0.02, 1.5));
+                s.Polygon((0.82, 1.6), (1.0, 1.84), (1.1, 1.82), (0.96, 1.58));
+            });
+            // A sheet slid from the roof and hanging by one nail.
+            s.At((0.2, 1.5), () => s.Worn([(0, 0), (0.05, -0.42), (0.2, -0.4), (0.16, 0.02)], 0.006, 0.04), 14);
+            foreach (var (x, lean) in new[] { (-1.32, 0.0), (-0.46, 0.02), (0.42, 0.12), (1.3, -0.02) })
+                s.Bar((x, -0.04), (x + lean, 1.46), 0.07);
+            s.Bar((-1.32, 1.1), (-1.0, 1.42), 0.035);
+            s.Bar((1.3, 1.1), (1.0, 1.4), 0.035);
+            // The back wall's boards, a few of them gone so the field shows through.
+            for (var x = -1.3; x < 1.3; x += s.Between(0.09, 0.13))
+                if (!s.Chance(0.28))
+                    s.Bar((x, 0), (x + s.Jitter(0.01), s.Between(1.0, 1.4)), 0.085);
+            // The tip cart in the near bay, on its one big wheel, its shafts up.
+            s.Worn([(-1.22, 0.34), (-1.2, 0.7), (-0.55, 0.72), (-0.56, 0.34)], 0.008, 0.05);
+            s.Wheel((-0.9, 0.38), 0.38, 10, 0.1);
+            s.Plank((-0.6, 0.55), (-0.1, 1.36), 0.04);
+            s.Plank((-0.62, 0.45), (-0.16, 1.3), 0.035);
+            // The far bay: sacks, a barrel and a broken harrow leant up.
+            s.Blob((0.5, -0.04), (0.52, 0.3), (0.7, 0.42), (0.9, 0.36), (1.02, 0.5), (1.22, 0.44), (1.26, -0.04));
+            s.Worn([(0.95, 0.46), (0.93, 0.84), (1.18, 0.84), (1.16, 0.46)], 0.006, 0.04);
+            s.Plank((0.52, 0.2), (0.7, 1.1), 0.03);
+            s.Plank((0.74, 0.2), (0.9, 1.04), 0.03);
+            s.Blob((-1.7, -0.06), (-1.2, 0.0), (0.2, 0.02), (1.4, 0.0), (1.8, -0.06));
+            foreach (var x in new[] { -1.55, -0.2, 0.3, 1.5, 1.7 })
+                s.Tuft((x, -0.04), s.Between(0.14, 0.3), 14);
+        });
         // Farms seen across the valley on the far rise, small with distance: a barn with a silo by it, a house among
         // its trees, a long shed with a stack of hay at the end.
         AddKinds("far-farm", 3, (s, kind) =>
