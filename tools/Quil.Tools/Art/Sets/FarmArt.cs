@@ -277,10 +277,11 @@ public sealed class FarmArt : ArtSet
             RaggedHeap(s, [(1.6, 0.85), .. load, (-1.6, 0.85)], (0, 0.88), 0.16);
             s.Score(() =>
             {
-                // Two ropes thrown over the top and pulled down hard to the bed, biting into the hay.
+                // Two ropes thrown over the top and pulled down hard to the bed, biting into the hay: dark against
+                // it, only the hay bulging on their upper side catching the light.
                 foreach (var x in new[] { -0.75, 0.7 })
-                    s.Stroke(Lines.Bent((x * 0.4, 2.05), x < 0 ? -120 : -60, 1.3, x < 0 ? 28 : -28), 0.035);
-            }, 0.3);
+                    s.Stroke(Lines.Bent((x * 0.4 + 0.035, 2.06), x < 0 ? -120 : -60, 1.28, x < 0 ? 28 : -28), 0.012, 0.008, 0.003);
+            }, 0.14);
             foreach (var corner in new Point[] { (-1.55, 1.05), (1.5, 1.1) })
                 s.Blade(corner, corner.X < 0 ? 235 : -55, 0.42, 0.05, corner.X < 0 ? 30 : -30);
             for (var x = -1.6; x < 1.6; x += 0.05)

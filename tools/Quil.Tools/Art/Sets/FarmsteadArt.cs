@@ -987,16 +987,25 @@ public sealed class FarmsteadArt : ArtSet
         Add("yard-pump", s =>
         {
             s.Density = 110;
-            // The trough: a long stone box, its lip chipped, one end sunk into the ground.
-            s.Weathered([(-0.16, -0.08), (-0.14, 0.42), (-0.22, 0.46), (-0.2, 0.54), (0.98, 0.58), (1.0, 0.5), (0.94, 0.46),
-                (0.94, -0.08)], 0.014, 0.05);
+            // The trough: planks spiked to two stakes, a little wider at the top, the lip board across it overhanging
+            // and broken off at the far end, the boards gone apart at their seams and one split at the corner.
+            s.Weathered([(-0.1, -0.08), (-0.15, 0.44), (0.95, 0.45), (0.91, -0.08)], 0.01, 0.035);
+            s.Worn([(-0.26, 0.42), (-0.25, 0.52), (0.4, 0.54), (0.88, 0.53), (0.97, 0.56), (1.02, 0.5), (0.99, 0.43)], 0.008, 0.05);
+            s.Bar((-0.07, -0.08), (-0.09, 0.6), 0.05);
+            s.Bar((0.84, -0.08), (0.86, 0.58), 0.05);
             s.Score(() =>
             {
-                s.Stroke([(0.34, 0.5), (0.3, 0.36), (0.36, 0.2), (0.33, 0.06)], 0.014, 0.01, 0.004);
-                s.Stroke([(0.7, 0.5), (0.74, 0.4)], 0.01, 0.004);
-            }, 0.22);
-            // Where the stone cracked off the trough's corner.
-            s.Cut(() => s.Polygon((0.98, 0.58), (0.9, 0.58), (0.99, 0.46)));
+                s.Stroke([(-0.12, 0.3), (0.3, 0.31), (0.5, 0.29), (0.92, 0.3)], 0.014, 0.01);
+                s.Stroke([(-0.1, 0.14), (0.24, 0.13), (0.6, 0.15), (0.9, 0.13)], 0.012, 0.008);
+                s.Stroke([(-0.2, 0.46), (0.97, 0.47)], 0.008, 0.005);
+                // The split board at the near corner, and a knot.
+                s.Stroke([(0.92, 0.42), (0.78, 0.36), (0.66, 0.38)], 0.014, 0.004);
+                s.Disc((0.3, 0.22), 0.02);
+                foreach (var x in new[] { -0.07, 0.84 })
+                    foreach (var y in new[] { 0.07, 0.22, 0.37 })
+                        s.Disc((x, y), 0.012);
+            }, 0.32);
+            s.Cut(() => s.Polygon((0.99, 0.43), (0.92, 0.42), (0.95, 0.34), (0.99, 0.28)));
             // The pump: a fluted barrel on a square plinth, a cap with a knob, the spout out over the trough.
             s.Weathered([(-0.52, -0.08), (-0.5, 0.2), (-0.2, 0.22), (-0.18, -0.08)], 0.008, 0.03);
             s.Worn([(-0.44, 0.2), (-0.42, 1.06), (-0.26, 1.06), (-0.26, 0.2)], 0.006, 0.05);
@@ -1015,8 +1024,15 @@ public sealed class FarmsteadArt : ArtSet
             s.Disc((-0.88, 1.58), 0.035);
             // A drip from the spout, and a bucket under it; another tipped over in the mud.
             s.Stroke([(0.02, 0.66), (0.02, 0.58)], 0.012, 0.004);
-            s.Worn([(0.7, 0.54), (0.72, 0.76), (0.98, 0.76), (1.0, 0.54)], 0.006, 0.04);
-            s.Stroke(Lines.Arc((0.85, 0.76), 0.15, 0.14, 0, 180), 0.012);
+            s.Worn([(0.72, 0.53), (0.68, 0.8), (1.02, 0.8), (0.98, 0.53)], 0.006, 0.04);
+            s.Stroke(Lines.Arc((0.85, 0.8), 0.16, 0.14, 0, 180), 0.012);
+            s.Score(() =>
+            {
+                s.Stroke([(0.69, 0.72), (1.01, 0.72)], 0.014);
+                s.Stroke([(0.71, 0.58), (0.99, 0.58)], 0.012);
+                foreach (var x in new[] { 0.79, 0.9 })
+                    s.Stroke([(x, 0.55), (x + (x - 0.85) * 0.12, 0.78)], 0.007);
+            }, 0.26);
             s.At((1.32, -0.04), () =>
             {
                 s.Worn([(-0.12, 0), (-0.1, 0.22), (0.12, 0.22), (0.1, 0)], 0.006, 0.04);
@@ -1040,21 +1056,61 @@ public sealed class FarmsteadArt : ArtSet
             // The tin over the top, rippled and sagging, a stone on it.
             s.Worn([(-1.14, 0.66), (-0.6, 0.8), (0.1, 0.8), (0.66, 0.68), (0.64, 0.62), (0.1, 0.72), (-0.6, 0.72), (-1.12, 0.6)], 0.008, 0.05);
             s.Rock((-0.2, 0.78), 0.16, 0.08);
-            // The logs' sawn ends, each ringed and split.
+            // The logs' ends, stacked as they came off the saw: thick rounds and thin, some split in halves and
+            // quarters, each end rough where the saw tore it, with its bark left on as a dark rim.
+            static double Top(double x)
+            {
+                Point[] edge = [(-1.02, 0.42), (-0.86, 0.6), (-0.5, 0.7), (0.1, 0.68), (0.4, 0.58), (0.54, 0.46)];
+                for (var i = 1; i < edge.Length; i++)
+                    if (x <= edge[i].X)
+                        return double.Lerp(edge[i - 1].Y, edge[i].Y, Math.Clamp((x - edge[i - 1].X) / (edge[i].X - edge[i - 1].X), 0, 1));
+                return edge[^1].Y;
+            }
+            var ends = new List<(Point At, double R, double Turn, int Cut)>();
+            var y = 0.03;
+            for (var row = 0; row < 6 && y < 0.6; row++)
+            {
+                var tallest = 0.0;
+                var x = -0.94 + s.Between(0, 0.05);
+                var right = 0.46 - row * 0.05;
+                while (x < right)
+                {
+                    var r = s.Chance(0.22) ? s.Between(0.075, 0.095) : s.Between(0.03, 0.06);
+                    if (row > 2 && r > 0.07)
+                        r = 0.05;
+                    var c = new Point(x + r, y + r + s.Jitter(0.015));
+                    if (c.Y + r < Top(c.X) - 0.05 && !s.Chance(0.1))
+                        ends.Add((c, r, s.Between(0, 360), s.Chance(0.3) ? (s.Chance(0.5) ? 2 : 4) : 1));
+                    tallest = Math.Max(tallest, 2 * r);
+                    x += 2 * r + s.Between(0.0, 0.03);
+                }
+                y += tallest * s.Between(0.78, 0.9);
+            }
             s.Score(() =>
             {
-                for (var row = 0; row < 4; row++)
-                    for (var x = -0.94 + (row % 2) * 0.07; x < 0.46 - row * 0.02; x += s.Between(0.13, 0.17))
-                    {
-                        if (row == 3 && (x < -0.8 || x > 0.3) || s.Chance(0.14))
-                            continue;
-                        var r = s.Between(0.042, 0.06);
-                        var end = new Point(x + s.Jitter(0.01), 0.06 + row * 0.14 + s.Jitter(0.01));
-                        s.Disc(end, r);
-                        if (s.Chance(0.5))
-                            s.Bar(end, end.Step(s.Between(0, 360), r * 0.9), 0.01);
-                    }
-            }, 0.11);
+                foreach (var (c, r, turn, cut) in ends)
+                {
+                    var face = r * 0.8;
+                    var rim = new List<Point>();
+                    if (cut > 1)
+                        rim.Add(c);
+                    var sweep = 360.0 / cut;
+                    for (var k = 0; k <= 9; k++)
+                        rim.Add(c.Step(turn + sweep * k / 9, face * s.Between(0.84, 1.06)));
+                    s.Polygon([.. rim]);
+                }
+            }, 0.2);
+            // The checks where the wood dried and opened, and a ring or two on the big ones.
+            foreach (var (c, r, turn, cut) in ends)
+            {
+                if (cut == 1 && s.Chance(0.7))
+                    s.Stroke([c.Step(turn + 90, r * 0.1), c.Step(turn + 200 + s.Jitter(20), r * 0.8)], r * 0.16, r * 0.04);
+                if (r > 0.07)
+                {
+                    s.Stroke([c, c.Step(turn + 40, r * 0.72)], 0.012, 0.004);
+                    s.Disc(c, 0.012);
+                }
+            }
             // The block, a length of elm with its bark on, the axe sunk in its top, chips all round.
             s.Weathered([(0.7, -0.08), (0.7, 0.34), (1.12, 0.36), (1.12, -0.08)], 0.014, 0.03);
             s.Cut(() => s.Stroke([(0.76, 0.3), (1.06, 0.31)], 0.01));
@@ -1153,6 +1209,42 @@ public sealed class FarmsteadArt : ArtSet
             s.Blob((-1.6, -0.1), (-1.3, 0.06), (1.0, 0.06), (1.9, -0.1));
             for (var blade = 0; blade < 50; blade++)
                 s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
+        });
+        // The cart shed across the last field: open-fronted on its posts, the roof sagged between them with sheets
+        // gone from it, one post leaning, a tip cart backed into the near bay with its shafts up to the rafters and
+        // the far bay stacked with what was left.
+        Add("cart-shed", s =>
+        {
+            s.Density = 100;
+            s.Worn([(-1.5, 1.5), (-1.2, 1.86), (1.2, 1.9), (1.5, 1.44), (1.4, 1.38), (0.4, 1.46), (-0.5, 1.42), (-1.4, 1.44)], 0.014, 0.08);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.3, 1.52), (0.05, 1.8), (0.3, 1.78), (0.02, 1.5));
+                s.Polygon((0.82, 1.6), (1.0, 1.84), (1.1, 1.82), (0.96, 1.58));
+            });
+            // A sheet slid from the roof and hanging by one nail.
+            s.At((0.2, 1.5), () => s.Worn([(0, 0), (0.05, -0.42), (0.2, -0.4), (0.16, 0.02)], 0.006, 0.04), 14);
+            foreach (var (x, lean) in new[] { (-1.32, 0.0), (-0.46, 0.02), (0.42, 0.12), (1.3, -0.02) })
+                s.Bar((x, -0.04), (x + lean, 1.46), 0.07);
+            s.Bar((-1.32, 1.1), (-1.0, 1.42), 0.035);
+            s.Bar((1.3, 1.1), (1.0, 1.4), 0.035);
+            // The back wall's boards, a few of them gone so the field shows through.
+            for (var x = -1.3; x < 1.3; x += s.Between(0.09, 0.13))
+                if (!s.Chance(0.28))
+                    s.Bar((x, 0), (x + s.Jitter(0.01), s.Between(1.0, 1.4)), 0.085);
+            // The tip cart in the near bay, on its one big wheel, its shafts up.
+            s.Worn([(-1.22, 0.34), (-1.2, 0.7), (-0.55, 0.72), (-0.56, 0.34)], 0.008, 0.05);
+            s.Wheel((-0.9, 0.38), 0.38, 10, 0.1);
+            s.Plank((-0.6, 0.55), (-0.1, 1.36), 0.04);
+            s.Plank((-0.62, 0.45), (-0.16, 1.3), 0.035);
+            // The far bay: sacks, a barrel and a broken harrow leant up.
+            s.Blob((0.5, -0.04), (0.52, 0.3), (0.7, 0.42), (0.9, 0.36), (1.02, 0.5), (1.22, 0.44), (1.26, -0.04));
+            s.Worn([(0.95, 0.46), (0.93, 0.84), (1.18, 0.84), (1.16, 0.46)], 0.006, 0.04);
+            s.Plank((0.52, 0.2), (0.7, 1.1), 0.03);
+            s.Plank((0.74, 0.2), (0.9, 1.04), 0.03);
+            s.Blob((-1.7, -0.06), (-1.2, 0.0), (0.2, 0.02), (1.4, 0.0), (1.8, -0.06));
+            foreach (var x in new[] { -1.55, -0.2, 0.3, 1.5, 1.7 })
+                s.Tuft((x, -0.04), s.Between(0.14, 0.3), 14);
         });
         // Farms seen across the valley on the far rise, small with distance: a barn with a silo by it, a house among
         // its trees, a long shed with a stack of hay at the end.
