@@ -14,6 +14,9 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
+        // The field walls behind the lane: dry stone laid without mortar, its coping set on edge and leaning, one length
+        // breached where a cart backed into it and its stones left where they fell.
+        AddKinds("dry-wall", 2, DryWall);
         // The army lorry that brought the soldiers: a cab with its bonnet and split screen, a canvas tilt slack on its
         // hoops and roped over them with its back corner torn loose, the tailboard on its chains, deep-treaded wheels
         // under flared mudguards, a spare on the side and a jerrycan rack.
@@ -835,6 +838,35 @@ public sealed class LaneArt : ArtSet
 
     // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
     // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
+    private static void DryWall(Sketch s, int kind)
+    {
+        s.Density = 110;
+        var breach = kind == 1;
+        var top = new List<Point> { (-1.05, -0.05) };
+        for (var x = -1.05; x <= 1.06; x += 0.15)
+        {
+            var dip = breach ? 0.26 * Math.Exp(-(x - 0.25) * (x - 0.25) * 9) : 0;
+            top.Add((x, 0.36 - dip + s.Jitter(0.03)));
+        }
+        top.Add((1.05, -0.05));
+        s.Worn([.. top], 0.012);
+        // The coping, each stone stood on its edge, some leaning on their neighbours and some gone.
+        for (var x = -1.0; x < 1.0; x += s.Between(0.07, 0.11))
+        {
+            var dip = breach ? 0.26 * Math.Exp(-(x - 0.25) * (x - 0.25) * 9) : 0;
+            if (dip > 0.05 || s.Chance(0.08))
+                continue;
+            var w = s.Between(0.05, 0.08);
+            var h = s.Between(0.07, 0.13);
+            s.At((x, 0.34 - dip), () => s.Worn([(-w / 2, 0.0), (-w / 2 + s.Jitter(0.01), h), (w / 2 + s.Jitter(0.01), h + s.Jitter(0.02)), (w / 2, 0.0)], 0.006), s.Jitter(14));
+        }
+        // Stones spilled at the foot, more of them under a breach.
+        for (var i = 0; i < (breach ? 5 : 2); i++)
+            s.Rock((breach ? 0.25 + s.Jitter(0.45) : s.Jitter(0.95), -0.06), s.Between(0.1, 0.2), s.Between(0.06, 0.11));
+        s.Tuft((s.Jitter(0.8), -0.04), 0.22, 9);
+        s.Tuft((s.Jitter(0.8), -0.04), 0.16, 7);
+    }
+
     private static void Allotment(Sketch s)
     {
         s.Density = 100;
