@@ -14,6 +14,59 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
+        // The parish pump in the street: a cast-iron column on a stone plinth, collared and domed with a knob on top, its
+        // spout a lion's head with a ragged mane, and a swan-necked handle worn bright where it is gripped.
+        Add("street-pump", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.24, -0.1), (-0.23, 0.03), (-0.18, 0.05), (-0.17, 0.1), (0.19, 0.1), (0.2, 0.05), (0.25, 0.03), (0.26, -0.1)], 0.006);
+            s.Worn([(-0.15, 0.1), (-0.13, 0.3), (-0.1, 0.62), (-0.09, 0.8), (0.09, 0.8), (0.1, 0.62), (0.13, 0.3), (0.16, 0.1)], 0.004);
+            foreach (var (y, half) in new[] { (0.14, 0.17), (0.34, 0.14), (0.74, 0.12) })
+                s.Bar((-half, y), (half, y + s.Jitter(0.004)), 0.035);
+            s.Blob((-0.12, 0.8), (-0.1, 0.88), (-0.04, 0.93), (0.04, 0.93), (0.1, 0.88), (0.12, 0.8));
+            s.Bar((0, 0.92), (0, 1.0), 0.03);
+            s.Disc((0, 1.02), 0.035);
+            // The lion: mane in tufts round a jutting muzzle, the spout in its jaws.
+            var mane = new List<Point>();
+            for (var a = 0; a < 360; a += 30)
+            {
+                var r = a % 60 == 0 ? 0.085 + s.Jitter(0.01) : 0.065;
+                mane.Add((-0.15 + r * Math.Cos(a * Math.PI / 180), 0.58 + r * Math.Sin(a * Math.PI / 180)));
+            }
+            s.Polygon([.. mane]);
+            s.Polygon((-0.2, 0.6), (-0.27, 0.57), (-0.28, 0.53), (-0.2, 0.52));
+            s.Pipe([(-0.25, 0.54), (-0.33, 0.52), (-0.35, 0.46)], 0.035);
+            // The handle, swept out and down to its grip.
+            s.Limb([(0.08, 0.76), (0.22, 0.84), (0.34, 0.72), (0.4, 0.52)], 0.04, 0.03, 0.025);
+            s.Disc((0.4, 0.5), 0.03);
+            // The worn stone under the spout and the bucket left on it.
+            s.Worn([(-0.48, -0.1), (-0.47, 0.05), (-0.25, 0.06), (-0.24, -0.1)], 0.008);
+            s.Polygon((-0.43, 0.06), (-0.3, 0.06), (-0.32, 0.2), (-0.41, 0.2));
+            s.Stroke(Lines.Arc((-0.365, 0.2), 0.05, 0.06, 0, 180), 0.01);
+        });
+        // A dairyman's handcart left in the lane: a plank body on one big spoked wheel, its shafts down on the setts and
+        // a prop under the tail, three churns roped on top and one set down beside it, a sack slumped against the wheel.
+        Add("churn-cart", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.44, 0.2), (-0.45, 0.6), (-0.3, 0.61), (0.3, 0.6), (0.45, 0.62), (0.44, 0.2)], 0.008);
+            for (var y = 0.3; y < 0.58; y += 0.12)
+                s.Bar((-0.47, y), (0.47, y + s.Jitter(0.01)), 0.025);
+            s.Wheel((0.02, 0.22), 0.32, 10, 0.12);
+            s.Plank((-0.42, 0.5), (-1.0, 0.08), 0.045);
+            s.Plank((-1.0, 0.08), (-1.04, -0.1), 0.04);
+            s.Bar((0.4, 0.22), (0.44, -0.1), 0.04);
+            foreach (var (x, lean, foot) in new[] { (-0.26, -3.0, 0.6), (0.0, 2.0, 0.6), (0.26, -1.0, 0.6), (0.72, 6.0, -0.1) })
+                s.At((x, foot), () =>
+                {
+                    s.Worn([(-0.09, 0.0), (-0.1, 0.18), (-0.05, 0.24), (-0.045, 0.29), (0.045, 0.29), (0.05, 0.24), (0.1, 0.18), (0.09, 0.0)], 0.004);
+                    s.Oval((0, 0.3), 0.06, 0.02);
+                    s.Bar((-0.11, 0.19), (0.11, 0.19), 0.02);
+                }, lean);
+            s.Stroke([(-0.36, 0.72), (-0.1, 0.8), (0.12, 0.78), (0.38, 0.71)], 0.012);
+            s.Blob((0.3, -0.1), (0.3, 0.04), (0.36, 0.16), (0.46, 0.12), (0.52, -0.1));
+            s.Tuft((-0.7, -0.06), 0.16, 8);
+        });
         // The field walls behind the lane: dry stone laid without mortar, its coping set on edge and leaning, one length
         // breached where a cart backed into it and its stones left where they fell.
         AddKinds("dry-wall", 2, DryWall);
