@@ -14,6 +14,31 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
+        // The coalman's tip-cart, tipped back on its axle: close-boarded sides banded in iron, heaped with sacks, one big
+        // wheel with its hub cap, and the shafts let down to the setts.
+        Add("coal-cart", s =>
+        {
+            s.Density = 110;
+            s.Plank((-0.7, 0.36), (-1.6, -0.06), 0.05);
+            s.Bar((-1.6, -0.06), (-1.66, -0.1), 0.04);
+            s.At((-0.02, 0.615), () =>
+            {
+                s.Worn([(-0.74, -0.21), (-0.76, 0.2), (-0.6, 0.23), (0.0, 0.22), (0.66, 0.23), (0.72, 0.2), (0.7, -0.21)], 0.008);
+                foreach (var x in new[] { -0.5, 0.05, 0.5 })
+                    s.Bar((x, -0.23), (x + s.Jitter(0.01), 0.24), 0.035);
+                s.Bar((-0.78, -0.1), (0.74, -0.1), 0.02);
+                // Sacks humped over the side, one split.
+                foreach (var (x, w) in new[] { (-0.5, 0.3), (-0.15, 0.34), (0.22, 0.3), (0.52, 0.24) })
+                    s.Blob((x - w / 2, 0.2), (x - w / 2 + 0.03, 0.27 + s.Jitter(0.02)), (x, 0.3 + s.Jitter(0.03)), (x + w / 2 - 0.02, 0.27), (x + w / 2, 0.2));
+            }, 10);
+            s.Wheel((0.08, 0.3), 0.36, 8, 0.13);
+            s.Disc((0.08, 0.3), 0.07);
+            // Coal spilled under the tail, and a shovel left against the wheel.
+            for (var i = 0; i < 4; i++)
+                s.Rock((0.7 + s.Jitter(0.2), -0.08), s.Between(0.05, 0.1), s.Between(0.03, 0.06));
+            s.Bar((0.5, -0.08), (0.36, 0.5), 0.02);
+            s.Polygon((0.46, -0.1), (0.58, -0.1), (0.55, 0.06), (0.48, 0.06));
+        });
         // The parish pump in the street: a cast-iron column on a stone plinth, collared and domed with a knob on top, its
         // spout a lion's head with a ragged mane, and a swan-necked handle worn bright where it is gripped.
         Add("street-pump", s =>
