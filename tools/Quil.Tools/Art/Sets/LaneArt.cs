@@ -14,6 +14,87 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
+        // The coalman's tip-cart, tipped back on its axle: close-boarded sides banded in iron, heaped with sacks, one big
+        // wheel with its hub cap, and the shafts let down to the setts.
+        Add("coal-cart", s =>
+        {
+            s.Density = 110;
+            s.Plank((-0.7, 0.36), (-1.6, -0.06), 0.05);
+            s.Bar((-1.6, -0.06), (-1.66, -0.1), 0.04);
+            s.At((-0.02, 0.615), () =>
+            {
+                s.Worn([(-0.74, -0.21), (-0.76, 0.2), (-0.6, 0.23), (0.0, 0.22), (0.66, 0.23), (0.72, 0.2), (0.7, -0.21)], 0.008);
+                foreach (var x in new[] { -0.5, 0.05, 0.5 })
+                    s.Bar((x, -0.23), (x + s.Jitter(0.01), 0.24), 0.035);
+                s.Bar((-0.78, -0.1), (0.74, -0.1), 0.02);
+                // Sacks humped over the side, one split.
+                foreach (var (x, w) in new[] { (-0.5, 0.3), (-0.15, 0.34), (0.22, 0.3), (0.52, 0.24) })
+                    s.Blob((x - w / 2, 0.2), (x - w / 2 + 0.03, 0.27 + s.Jitter(0.02)), (x, 0.3 + s.Jitter(0.03)), (x + w / 2 - 0.02, 0.27), (x + w / 2, 0.2));
+            }, 10);
+            s.Wheel((0.08, 0.3), 0.36, 8, 0.13);
+            s.Disc((0.08, 0.3), 0.07);
+            // Coal spilled under the tail, and a shovel left against the wheel.
+            for (var i = 0; i < 4; i++)
+                s.Rock((0.7 + s.Jitter(0.2), -0.08), s.Between(0.05, 0.1), s.Between(0.03, 0.06));
+            s.Bar((0.5, -0.08), (0.36, 0.5), 0.02);
+            s.Polygon((0.46, -0.1), (0.58, -0.1), (0.55, 0.06), (0.48, 0.06));
+        });
+        // The parish pump in the street: a cast-iron column on a stone plinth, collared and domed with a knob on top, its
+        // spout a lion's head with a ragged mane, and a swan-necked handle worn bright where it is gripped.
+        Add("street-pump", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.24, -0.1), (-0.23, 0.03), (-0.18, 0.05), (-0.17, 0.1), (0.19, 0.1), (0.2, 0.05), (0.25, 0.03), (0.26, -0.1)], 0.006);
+            s.Worn([(-0.15, 0.1), (-0.13, 0.3), (-0.1, 0.62), (-0.09, 0.8), (0.09, 0.8), (0.1, 0.62), (0.13, 0.3), (0.16, 0.1)], 0.004);
+            foreach (var (y, half) in new[] { (0.14, 0.17), (0.34, 0.14), (0.74, 0.12) })
+                s.Bar((-half, y), (half, y + s.Jitter(0.004)), 0.035);
+            s.Blob((-0.12, 0.8), (-0.1, 0.88), (-0.04, 0.93), (0.04, 0.93), (0.1, 0.88), (0.12, 0.8));
+            s.Bar((0, 0.92), (0, 1.0), 0.03);
+            s.Disc((0, 1.02), 0.035);
+            // The lion: mane in tufts round a jutting muzzle, the spout in its jaws.
+            var mane = new List<Point>();
+            for (var a = 0; a < 360; a += 30)
+            {
+                var r = a % 60 == 0 ? 0.085 + s.Jitter(0.01) : 0.065;
+                mane.Add((-0.15 + r * Math.Cos(a * Math.PI / 180), 0.58 + r * Math.Sin(a * Math.PI / 180)));
+            }
+            s.Polygon([.. mane]);
+            s.Polygon((-0.2, 0.6), (-0.27, 0.57), (-0.28, 0.53), (-0.2, 0.52));
+            s.Pipe([(-0.25, 0.54), (-0.33, 0.52), (-0.35, 0.46)], 0.035);
+            // The handle, swept out and down to its grip.
+            s.Limb([(0.08, 0.76), (0.22, 0.84), (0.34, 0.72), (0.4, 0.52)], 0.04, 0.03, 0.025);
+            s.Disc((0.4, 0.5), 0.03);
+            // The worn stone under the spout and the bucket left on it.
+            s.Worn([(-0.48, -0.1), (-0.47, 0.05), (-0.25, 0.06), (-0.24, -0.1)], 0.008);
+            s.Polygon((-0.43, 0.06), (-0.3, 0.06), (-0.32, 0.2), (-0.41, 0.2));
+            s.Stroke(Lines.Arc((-0.365, 0.2), 0.05, 0.06, 0, 180), 0.01);
+        });
+        // A dairyman's handcart left in the lane: a plank body on one big spoked wheel, its shafts down on the setts and
+        // a prop under the tail, three churns roped on top and one set down beside it, a sack slumped against the wheel.
+        Add("churn-cart", s =>
+        {
+            s.Density = 120;
+            s.Worn([(-0.44, 0.2), (-0.45, 0.6), (-0.3, 0.61), (0.3, 0.6), (0.45, 0.62), (0.44, 0.2)], 0.008);
+            for (var y = 0.3; y < 0.58; y += 0.12)
+                s.Bar((-0.47, y), (0.47, y + s.Jitter(0.01)), 0.025);
+            s.Wheel((0.02, 0.22), 0.32, 10, 0.12);
+            s.Plank((-0.42, 0.5), (-1.0, 0.08), 0.045);
+            s.Plank((-1.0, 0.08), (-1.04, -0.1), 0.04);
+            s.Bar((0.4, 0.22), (0.44, -0.1), 0.04);
+            foreach (var (x, lean, foot) in new[] { (-0.26, -3.0, 0.6), (0.0, 2.0, 0.6), (0.26, -1.0, 0.6), (0.72, 6.0, -0.1) })
+                s.At((x, foot), () =>
+                {
+                    s.Worn([(-0.09, 0.0), (-0.1, 0.18), (-0.05, 0.24), (-0.045, 0.29), (0.045, 0.29), (0.05, 0.24), (0.1, 0.18), (0.09, 0.0)], 0.004);
+                    s.Oval((0, 0.3), 0.06, 0.02);
+                    s.Bar((-0.11, 0.19), (0.11, 0.19), 0.02);
+                }, lean);
+            s.Stroke([(-0.36, 0.72), (-0.1, 0.8), (0.12, 0.78), (0.38, 0.71)], 0.012);
+            s.Blob((0.3, -0.1), (0.3, 0.04), (0.36, 0.16), (0.46, 0.12), (0.52, -0.1));
+            s.Tuft((-0.7, -0.06), 0.16, 8);
+        });
+        // The field walls behind the lane: dry stone laid without mortar, its coping set on edge and leaning, one length
+        // breached where a cart backed into it and its stones left where they fell.
+        AddKinds("dry-wall", 2, DryWall);
         // The army lorry that brought the soldiers: a cab with its bonnet and split screen, a canvas tilt slack on its
         // hoops and roped over them with its back corner torn loose, the tailboard on its chains, deep-treaded wheels
         // under flared mudguards, a spare on the side and a jerrycan rack.
@@ -835,6 +916,35 @@ public sealed class LaneArt : ArtSet
 
     // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
     // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
+    private static void DryWall(Sketch s, int kind)
+    {
+        s.Density = 110;
+        var breach = kind == 1;
+        var top = new List<Point> { (-1.05, -0.05) };
+        for (var x = -1.05; x <= 1.06; x += 0.15)
+        {
+            var dip = breach ? 0.26 * Math.Exp(-(x - 0.25) * (x - 0.25) * 9) : 0;
+            top.Add((x, 0.36 - dip + s.Jitter(0.03)));
+        }
+        top.Add((1.05, -0.05));
+        s.Worn([.. top], 0.012);
+        // The coping, each stone stood on its edge, some leaning on their neighbours and some gone.
+        for (var x = -1.0; x < 1.0; x += s.Between(0.07, 0.11))
+        {
+            var dip = breach ? 0.26 * Math.Exp(-(x - 0.25) * (x - 0.25) * 9) : 0;
+            if (dip > 0.05 || s.Chance(0.08))
+                continue;
+            var w = s.Between(0.05, 0.08);
+            var h = s.Between(0.07, 0.13);
+            s.At((x, 0.34 - dip), () => s.Worn([(-w / 2, 0.0), (-w / 2 + s.Jitter(0.01), h), (w / 2 + s.Jitter(0.01), h + s.Jitter(0.02)), (w / 2, 0.0)], 0.006), s.Jitter(14));
+        }
+        // Stones spilled at the foot, more of them under a breach.
+        for (var i = 0; i < (breach ? 5 : 2); i++)
+            s.Rock((breach ? 0.25 + s.Jitter(0.45) : s.Jitter(0.95), -0.06), s.Between(0.1, 0.2), s.Between(0.06, 0.11));
+        s.Tuft((s.Jitter(0.8), -0.04), 0.22, 9);
+        s.Tuft((s.Jitter(0.8), -0.04), 0.16, 7);
+    }
+
     private static void Allotment(Sketch s)
     {
         s.Density = 100;
