@@ -505,105 +505,105 @@ public sealed class LaneArt : ArtSet
             switch (kind)
             {
                 case 0:
-                {
-                    // The pavement: flags tilted against each other on a kerb, one sunk, the end broken away.
-                    var top = new List<Point> { (-1.5, -0.12), (-1.42, 0.06), (-1.3, 0.12) };
-                    for (var x = -1.2; x < 1.2; x += s.Between(0.34, 0.5))
                     {
-                        var y = s.Between(0.13, 0.2);
-                        top.Add((x, y));
-                        top.Add((x + 0.06, y + s.Jitter(0.03)));
-                        top.Add((x + 0.08, y - s.Between(0.02, 0.05)));
-                    }
-                    top.AddRange([(1.25, 0.14), (1.32, 0.08), (1.38, 0.1), (1.46, 0.0), (1.52, -0.12)]);
-                    s.Worn([.. top], 0.01, 0.05);
-                    s.Score(() =>
-                    {
-                        s.Bar((-1.3, 0.04), (1.28, 0.05), 0.016);
-                        for (var x = -1.0; x < 1.2; x += 0.42)
-                            s.Bar((x, 0.04), (x + 0.01, -0.08), 0.014);
-                    }, 0.35);
-                    s.Rock((1.62, -0.1), 0.14, 0.08);
-                    s.Tuft((-1.36, -0.05), 0.2, 10);
-                    s.Tuft((1.38, 0.02), 0.16, 8);
-                    break;
-                }
-                case 1:
-                {
-                    // Cobbles crowned over a root, the drain's grating at their foot and some setts gone.
-                    for (var x = -1.1; x < 1.1;)
-                    {
-                        var wide = s.Between(0.1, 0.2);
-                        var heave = 0.2 * Math.Exp(-x * x * 2.2) + s.Between(0, 0.03);
-                        if (s.Chance(0.88))
-                            s.At((x + wide / 2, heave), () => s.Box(-wide / 2, -0.3, wide, s.Between(0.28, 0.33), wide * 0.3),
-                                s.Jitter(10) - x * 14);
-                        x += wide + s.Between(0.01, 0.035);
-                    }
-                    s.Worn([(-1.2, -0.12), (-1.15, 0.0), (1.15, 0.0), (1.2, -0.12)], 0.01);
-                    s.Worn([(0.55, -0.12), (0.55, 0.12), (1.05, 0.08), (1.05, -0.12)], 0.006);
-                    s.Cut(() =>
-                    {
-                        for (var x = 0.62; x < 1.0; x += 0.08)
-                            s.Bar((x, 0.0), (x, 0.07), 0.035);
-                    });
-                    s.Tuft((-1.1, 0.0), 0.18, 9);
-                    s.Tuft((1.08, 0.0), 0.22, 12);
-                    break;
-                }
-                case 2:
-                {
-                    // The foot of a rubble wall, its coping stones tipped and one fallen, docks at its foot.
-                    // Higher where its coping holds, broken down to a few courses and a spill of stones where it does not.
-                    var courses = new List<Point> { (-1.4, -0.12) };
-                    for (var x = -1.4; x < 1.2; x += s.Between(0.1, 0.2))
-                        courses.Add((x, x < 0.3 ? s.Between(0.2, 0.25) : 0.2 - (x - 0.3) * 0.14 + s.Jitter(0.03)));
-                    courses.AddRange([(1.2, 0.06), (1.42, -0.12)]);
-                    s.Worn([.. courses], 0.02, 0.07);
-                    for (var x = -1.36; x < 0.2; x += s.Between(0.22, 0.34))
-                        if (s.Chance(0.75))
-                            s.At((x + 0.12, 0.24), () => s.Worn([(-0.13, -0.02), (-0.12, 0.05), (0.12, 0.06), (0.13, -0.02)], 0.01), s.Jitter(12));
-                    foreach (var x in new[] { 0.6, 0.82, 1.1 })
-                        s.Rock((x + s.Jitter(0.05), 0.0), s.Between(0.1, 0.16), s.Between(0.06, 0.1));
-                    s.Score(() =>
-                    {
-                        for (var y = 0.08; y < 0.28; y += 0.1)
-                            for (var x = -1.3 + s.Between(0, 0.2); x < 1.1; x += s.Between(0.18, 0.32))
-                                s.Bar((x, y), (x + s.Between(0.08, 0.14), y + s.Jitter(0.01)), 0.012);
-                    }, 0.3);
-                    s.At((1.62, -0.08), () => s.Box(-0.13, -0.04, 0.26, 0.1, 0.03), 24);
-                    s.Tuft((-1.45, -0.05), 0.24, 12);
-                    foreach (var x in new[] { 0.2, 0.28 })
-                        s.Leaf((x, -0.05), 90 + s.Jitter(40), 0.22, 0.07, 0.2);
-                    break;
-                }
-                case 3:
-                {
-                    // A doorstep dished by boots, the mounting block beside it with its own two steps, a scraper.
-                    s.Worn([(-0.5, -0.12), (-0.5, 0.12), (-0.2, 0.14), (-0.05, 0.11), (0.1, 0.14), (0.42, 0.13), (0.45, -0.12)], 0.008);
-                    s.Worn([(0.55, -0.12), (0.55, 0.16), (0.78, 0.17), (0.8, 0.34), (1.12, 0.33), (1.14, -0.12)], 0.01);
-                    s.Polygon((1.12, 0.33), (1.08, 0.26), (1.14, 0.24));
-                    s.Bar((-0.68, -0.1), (-0.68, 0.12), 0.02);
-                    s.Bar((-0.86, -0.1), (-0.86, 0.12), 0.02);
-                    s.Bar((-0.9, 0.1), (-0.64, 0.11), 0.018);
-                    s.Tuft((0.5, -0.05), 0.16, 8);
-                    s.Tuft((1.2, -0.05), 0.22, 10);
-                    break;
-                }
-                default:
-                {
-                    // Heaped grave kerbs and the path's worn edge climbing between them.
-                    s.Worn([.. Lines.Smooth([(-1.5, -0.12), (-1.2, 0.06), (-0.6, 0.16), (0.1, 0.2), (0.8, 0.14), (1.5, -0.12)])], 0.02, 0.06);
-                    foreach (var x in new[] { -0.7, 0.45 })
-                        s.At((x, 0.14), () =>
+                        // The pavement: flags tilted against each other on a kerb, one sunk, the end broken away.
+                        var top = new List<Point> { (-1.5, -0.12), (-1.42, 0.06), (-1.3, 0.12) };
+                        for (var x = -1.2; x < 1.2; x += s.Between(0.34, 0.5))
                         {
-                            s.Worn([(-0.3, -0.04), (-0.3, 0.08), (0.3, 0.1), (0.3, -0.04)], 0.01);
-                            s.Cut(() => s.Bar((0.05, 0.1), (0.08, 0.0), 0.012));
-                        }, s.Jitter(6));
-                    s.Tuft((-0.1, 0.16), 0.2, 10);
-                    s.Tuft((1.1, 0.0), 0.18, 8);
-                    break;
-                }
+                            var y = s.Between(0.13, 0.2);
+                            top.Add((x, y));
+                            top.Add((x + 0.06, y + s.Jitter(0.03)));
+                            top.Add((x + 0.08, y - s.Between(0.02, 0.05)));
+                        }
+                        top.AddRange([(1.25, 0.14), (1.32, 0.08), (1.38, 0.1), (1.46, 0.0), (1.52, -0.12)]);
+                        s.Worn([.. top], 0.01, 0.05);
+                        s.Score(() =>
+                        {
+                            s.Bar((-1.3, 0.04), (1.28, 0.05), 0.016);
+                            for (var x = -1.0; x < 1.2; x += 0.42)
+                                s.Bar((x, 0.04), (x + 0.01, -0.08), 0.014);
+                        }, 0.35);
+                        s.Rock((1.62, -0.1), 0.14, 0.08);
+                        s.Tuft((-1.36, -0.05), 0.2, 10);
+                        s.Tuft((1.38, 0.02), 0.16, 8);
+                        break;
+                    }
+                case 1:
+                    {
+                        // Cobbles crowned over a root, the drain's grating at their foot and some setts gone.
+                        for (var x = -1.1; x < 1.1;)
+                        {
+                            var wide = s.Between(0.1, 0.2);
+                            var heave = 0.2 * Math.Exp(-x * x * 2.2) + s.Between(0, 0.03);
+                            if (s.Chance(0.88))
+                                s.At((x + wide / 2, heave), () => s.Box(-wide / 2, -0.3, wide, s.Between(0.28, 0.33), wide * 0.3),
+                                    s.Jitter(10) - x * 14);
+                            x += wide + s.Between(0.01, 0.035);
+                        }
+                        s.Worn([(-1.2, -0.12), (-1.15, 0.0), (1.15, 0.0), (1.2, -0.12)], 0.01);
+                        s.Worn([(0.55, -0.12), (0.55, 0.12), (1.05, 0.08), (1.05, -0.12)], 0.006);
+                        s.Cut(() =>
+                        {
+                            for (var x = 0.62; x < 1.0; x += 0.08)
+                                s.Bar((x, 0.0), (x, 0.07), 0.035);
+                        });
+                        s.Tuft((-1.1, 0.0), 0.18, 9);
+                        s.Tuft((1.08, 0.0), 0.22, 12);
+                        break;
+                    }
+                case 2:
+                    {
+                        // The foot of a rubble wall, its coping stones tipped and one fallen, docks at its foot.
+                        // Higher where its coping holds, broken down to a few courses and a spill of stones where it does not.
+                        var courses = new List<Point> { (-1.4, -0.12) };
+                        for (var x = -1.4; x < 1.2; x += s.Between(0.1, 0.2))
+                            courses.Add((x, x < 0.3 ? s.Between(0.2, 0.25) : 0.2 - (x - 0.3) * 0.14 + s.Jitter(0.03)));
+                        courses.AddRange([(1.2, 0.06), (1.42, -0.12)]);
+                        s.Worn([.. courses], 0.02, 0.07);
+                        for (var x = -1.36; x < 0.2; x += s.Between(0.22, 0.34))
+                            if (s.Chance(0.75))
+                                s.At((x + 0.12, 0.24), () => s.Worn([(-0.13, -0.02), (-0.12, 0.05), (0.12, 0.06), (0.13, -0.02)], 0.01), s.Jitter(12));
+                        foreach (var x in new[] { 0.6, 0.82, 1.1 })
+                            s.Rock((x + s.Jitter(0.05), 0.0), s.Between(0.1, 0.16), s.Between(0.06, 0.1));
+                        s.Score(() =>
+                        {
+                            for (var y = 0.08; y < 0.28; y += 0.1)
+                                for (var x = -1.3 + s.Between(0, 0.2); x < 1.1; x += s.Between(0.18, 0.32))
+                                    s.Bar((x, y), (x + s.Between(0.08, 0.14), y + s.Jitter(0.01)), 0.012);
+                        }, 0.3);
+                        s.At((1.62, -0.08), () => s.Box(-0.13, -0.04, 0.26, 0.1, 0.03), 24);
+                        s.Tuft((-1.45, -0.05), 0.24, 12);
+                        foreach (var x in new[] { 0.2, 0.28 })
+                            s.Leaf((x, -0.05), 90 + s.Jitter(40), 0.22, 0.07, 0.2);
+                        break;
+                    }
+                case 3:
+                    {
+                        // A doorstep dished by boots, the mounting block beside it with its own two steps, a scraper.
+                        s.Worn([(-0.5, -0.12), (-0.5, 0.12), (-0.2, 0.14), (-0.05, 0.11), (0.1, 0.14), (0.42, 0.13), (0.45, -0.12)], 0.008);
+                        s.Worn([(0.55, -0.12), (0.55, 0.16), (0.78, 0.17), (0.8, 0.34), (1.12, 0.33), (1.14, -0.12)], 0.01);
+                        s.Polygon((1.12, 0.33), (1.08, 0.26), (1.14, 0.24));
+                        s.Bar((-0.68, -0.1), (-0.68, 0.12), 0.02);
+                        s.Bar((-0.86, -0.1), (-0.86, 0.12), 0.02);
+                        s.Bar((-0.9, 0.1), (-0.64, 0.11), 0.018);
+                        s.Tuft((0.5, -0.05), 0.16, 8);
+                        s.Tuft((1.2, -0.05), 0.22, 10);
+                        break;
+                    }
+                default:
+                    {
+                        // Heaped grave kerbs and the path's worn edge climbing between them.
+                        s.Worn([.. Lines.Smooth([(-1.5, -0.12), (-1.2, 0.06), (-0.6, 0.16), (0.1, 0.2), (0.8, 0.14), (1.5, -0.12)])], 0.02, 0.06);
+                        foreach (var x in new[] { -0.7, 0.45 })
+                            s.At((x, 0.14), () =>
+                            {
+                                s.Worn([(-0.3, -0.04), (-0.3, 0.08), (0.3, 0.1), (0.3, -0.04)], 0.01);
+                                s.Cut(() => s.Bar((0.05, 0.1), (0.08, 0.0), 0.012));
+                            }, s.Jitter(6));
+                        s.Tuft((-0.1, 0.16), 0.2, 10);
+                        s.Tuft((1.1, 0.0), 0.18, 8);
+                        break;
+                    }
             }
         });
         // Set just before the first of the churchyard's chest tombs: a stepped plinth, fluted pilasters at its corners
@@ -801,116 +801,116 @@ public sealed class LaneArt : ArtSet
         switch (kind)
         {
             case 0:
-            {
-                // The gutter's dip, the kerb, and the step up to a door with its worn sill and boot scraper.
-                s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.9, -0.04), (-1.6, -0.06), (-1.4, 0.12), (-1.36, 0.16), (-0.5, 0.18), (-0.46, 0.2),
+                {
+                    // The gutter's dip, the kerb, and the step up to a door with its worn sill and boot scraper.
+                    s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.9, -0.04), (-1.6, -0.06), (-1.4, 0.12), (-1.36, 0.16), (-0.5, 0.18), (-0.46, 0.2),
                     (-0.4, 0.36), (-0.36, 0.4), (0.7, 0.41), (0.76, 0.36), (0.8, 0.2), (1.5, 0.18), (1.56, 0.12), (1.9, 0.1), (2.2, 0.0), (2.2, -0.3)], 0.012, 0.06);
-                s.Score(() =>
-                {
-                    s.Bar((-1.36, 0.1), (-0.46, 0.12), 0.014);
-                    s.Bar((-0.36, 0.32), (0.7, 0.33), 0.014);
-                    foreach (var x in new[] { -1.0, 0.15, 1.2 })
-                        s.Bar((x, 0.16), (x + 0.01, 0.0), 0.014);
-                }, 0.35);
-                s.Bar((1.0, 0.18), (1.0, 0.34), 0.02);
-                s.Bar((0.92, 0.34), (1.08, 0.34), 0.02);
-                s.Tuft((-1.42, 0.1), 0.22, 12);
-                s.Tuft((0.84, 0.18), 0.18, 8);
-                // A corner of the step broken away, and the crack where it settled.
-                s.Cut(() =>
-                {
-                    s.Polygon((0.5, 0.42), (0.72, 0.36), (0.64, 0.44));
-                    s.Polygon((-0.1, 0.41), (-0.06, 0.22), (-0.02, 0.41));
-                });
-                s.Rock((1.8, 0.08), 0.2, 0.1);
-                break;
-            }
-            case 1:
-            {
-                // A bank of earth against a wall's foot, nettles and dock grown tall out of it, and a fallen coping stone.
-                var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
-                for (var x = -2.0; x < 2.0; x += s.Between(0.18, 0.3))
-                    top.Add((x, 0.36 * Math.Exp(-x * x * 0.7) + s.Between(0, 0.04)));
-                top.AddRange([(2.2, 0.0), (2.2, -0.3)]);
-                s.Worn([.. top], 0.012);
-                for (var x = -1.5; x < 1.5; x += s.Between(0.2, 0.4))
-                    s.Tuft((x, 0.34 * Math.Exp(-x * x * 0.7)), s.Between(0.2, 0.42), 10);
-                foreach (var x in new[] { -0.9, 0.4, 1.1 })
-                {
-                    var foot = (x, 0.3 * Math.Exp(-x * x * 0.7));
-                    s.Blade(foot, 90 + s.Jitter(8), s.Between(0.45, 0.65), 0.025, s.Jitter(20));
-                    s.At((x, 0.3 * Math.Exp(-x * x * 0.7) + 0.3), () => s.Oval((0.08, 0), 0.1, 0.035), s.Between(10, 40));
+                    s.Score(() =>
+                    {
+                        s.Bar((-1.36, 0.1), (-0.46, 0.12), 0.014);
+                        s.Bar((-0.36, 0.32), (0.7, 0.33), 0.014);
+                        foreach (var x in new[] { -1.0, 0.15, 1.2 })
+                            s.Bar((x, 0.16), (x + 0.01, 0.0), 0.014);
+                    }, 0.35);
+                    s.Bar((1.0, 0.18), (1.0, 0.34), 0.02);
+                    s.Bar((0.92, 0.34), (1.08, 0.34), 0.02);
+                    s.Tuft((-1.42, 0.1), 0.22, 12);
+                    s.Tuft((0.84, 0.18), 0.18, 8);
+                    // A corner of the step broken away, and the crack where it settled.
+                    s.Cut(() =>
+                    {
+                        s.Polygon((0.5, 0.42), (0.72, 0.36), (0.64, 0.44));
+                        s.Polygon((-0.1, 0.41), (-0.06, 0.22), (-0.02, 0.41));
+                    });
+                    s.Rock((1.8, 0.08), 0.2, 0.1);
+                    break;
                 }
-                s.At((-1.6, 0.12), () => s.Box(-0.22, -0.08, 0.44, 0.16, 0.02), 12);
-                break;
-            }
+            case 1:
+                {
+                    // A bank of earth against a wall's foot, nettles and dock grown tall out of it, and a fallen coping stone.
+                    var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
+                    for (var x = -2.0; x < 2.0; x += s.Between(0.18, 0.3))
+                        top.Add((x, 0.36 * Math.Exp(-x * x * 0.7) + s.Between(0, 0.04)));
+                    top.AddRange([(2.2, 0.0), (2.2, -0.3)]);
+                    s.Worn([.. top], 0.012);
+                    for (var x = -1.5; x < 1.5; x += s.Between(0.2, 0.4))
+                        s.Tuft((x, 0.34 * Math.Exp(-x * x * 0.7)), s.Between(0.2, 0.42), 10);
+                    foreach (var x in new[] { -0.9, 0.4, 1.1 })
+                    {
+                        var foot = (x, 0.3 * Math.Exp(-x * x * 0.7));
+                        s.Blade(foot, 90 + s.Jitter(8), s.Between(0.45, 0.65), 0.025, s.Jitter(20));
+                        s.At((x, 0.3 * Math.Exp(-x * x * 0.7) + 0.3), () => s.Oval((0.08, 0), 0.1, 0.035), s.Between(10, 40));
+                    }
+                    s.At((-1.6, 0.12), () => s.Box(-0.22, -0.08, 0.44, 0.16, 0.02), 12);
+                    break;
+                }
             case 3:
-            {
-                // A mounting block of three worn steps at the corner, the gutter dipping to the drain beside it, and an
-                // old cannon bollard leaning at the kerb's end.
-                s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.4, 0.02), (-1.3, -0.1), (-0.7, -0.12), (-0.6, 0.02), (-0.2, 0.04), (-0.18, 0.17),
+                {
+                    // A mounting block of three worn steps at the corner, the gutter dipping to the drain beside it, and an
+                    // old cannon bollard leaning at the kerb's end.
+                    s.Worn([(-2.2, -0.3), (-2.2, 0.0), (-1.4, 0.02), (-1.3, -0.1), (-0.7, -0.12), (-0.6, 0.02), (-0.2, 0.04), (-0.18, 0.17),
                     (0.2, 0.18), (0.23, 0.33), (0.6, 0.34), (0.64, 0.5), (0.95, 0.5), (1.05, 0.46), (1.2, 0.44), (1.24, 0.05), (2.2, 0.0),
                     (2.2, -0.3)], 0.014, 0.06);
-                s.Cut(() => s.Polygon((0.66, 0.5), (0.8, 0.43), (0.74, 0.52)));
-                s.Score(() =>
-                {
-                    s.Bar((-0.18, 0.15), (1.2, 0.16), 0.014);
-                    s.Bar((0.23, 0.31), (1.2, 0.32), 0.014);
-                }, 0.3);
-                for (var x = -1.25; x < -0.7; x += 0.09)
-                    s.Bar((x, -0.12), (x, 0.0), 0.016);
-                s.At((-1.75, 0.0), () =>
-                {
-                    s.Worn([(-0.08, -0.1), (-0.08, 0.5), (-0.11, 0.56), (0, 0.64), (0.11, 0.56), (0.08, 0.5), (0.08, -0.1)], 0.006);
-                    s.Bar((-0.1, 0.5), (0.1, 0.5), 0.03);
-                }, -6);
-                s.Tuft((-0.62, 0.02), 0.24, 12);
-                s.Tuft((1.3, 0.04), 0.3, 14);
-                s.Tuft((1.7, 0.0), 0.18, 8);
-                break;
-            }
+                    s.Cut(() => s.Polygon((0.66, 0.5), (0.8, 0.43), (0.74, 0.52)));
+                    s.Score(() =>
+                    {
+                        s.Bar((-0.18, 0.15), (1.2, 0.16), 0.014);
+                        s.Bar((0.23, 0.31), (1.2, 0.32), 0.014);
+                    }, 0.3);
+                    for (var x = -1.25; x < -0.7; x += 0.09)
+                        s.Bar((x, -0.12), (x, 0.0), 0.016);
+                    s.At((-1.75, 0.0), () =>
+                    {
+                        s.Worn([(-0.08, -0.1), (-0.08, 0.5), (-0.11, 0.56), (0, 0.64), (0.11, 0.56), (0.08, 0.5), (0.08, -0.1)], 0.006);
+                        s.Bar((-0.1, 0.5), (0.1, 0.5), 0.03);
+                    }, -6);
+                    s.Tuft((-0.62, 0.02), 0.24, 12);
+                    s.Tuft((1.3, 0.04), 0.3, 14);
+                    s.Tuft((1.7, 0.0), 0.18, 8);
+                    break;
+                }
             case 4:
-            {
-                // The horse trough on the green's edge: a chipped stone basin on its feet over the flags, brimming and
-                // mossed, the flags sunk round it and a bucket left upturned.
-                s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
-                    0.012, 0.06);
-                s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
-                s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
-                s.Cut(() =>
                 {
-                    s.Polygon((-0.5, 0.55), (-0.38, 0.47), (-0.3, 0.56));
-                    s.Box(-0.55, 0.0, 1.1, 0.14);
-                });
-                s.Score(() => s.Bar((-0.98, 0.44), (0.88, 0.45), 0.016), 0.3);
-                for (var x = -0.9; x < 0.9; x += 0.3)
-                    s.Tuft((x, 0.52), 0.08, 5);
-                s.Worn([(1.3, 0.08), (1.34, 0.32), (1.6, 0.32), (1.66, 0.08)], 0.006);
-                s.Bar((1.3, 0.32), (1.66, 0.32), 0.03);
-                s.Tuft((-1.3, 0.02), 0.26, 12);
-                s.Tuft((1.95, 0.02), 0.2, 10);
-                break;
-            }
+                    // The horse trough on the green's edge: a chipped stone basin on its feet over the flags, brimming and
+                    // mossed, the flags sunk round it and a bucket left upturned.
+                    s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
+                        0.012, 0.06);
+                    s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
+                    s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
+                    s.Cut(() =>
+                    {
+                        s.Polygon((-0.5, 0.55), (-0.38, 0.47), (-0.3, 0.56));
+                        s.Box(-0.55, 0.0, 1.1, 0.14);
+                    });
+                    s.Score(() => s.Bar((-0.98, 0.44), (0.88, 0.45), 0.016), 0.3);
+                    for (var x = -0.9; x < 0.9; x += 0.3)
+                        s.Tuft((x, 0.52), 0.08, 5);
+                    s.Worn([(1.3, 0.08), (1.34, 0.32), (1.6, 0.32), (1.66, 0.08)], 0.006);
+                    s.Bar((1.3, 0.32), (1.66, 0.32), 0.03);
+                    s.Tuft((-1.3, 0.02), 0.26, 12);
+                    s.Tuft((1.95, 0.02), 0.2, 10);
+                    break;
+                }
             default:
-            {
-                // The crown of the lane heaved over a root, setts lifted along it and the drain's dip at its end.
-                var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
-                for (var x = -2.0; x < 1.2; x += s.Between(0.12, 0.2))
-                    top.Add((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) + (s.Chance(0.3) ? 0.03 : 0)));
-                top.AddRange([(1.3, -0.02), (1.4, -0.1), (1.85, -0.1), (1.92, -0.02), (2.2, 0.0), (2.2, -0.3)]);
-                s.Worn([.. top], 0.008, 0.05);
-                s.Score(() =>
                 {
-                    for (var x = -1.8; x < 1.0; x += 0.18)
-                        s.Bar((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) - 0.02), (x + 0.01, -0.1), 0.012);
-                }, 0.3);
-                for (var x = 1.45; x < 1.85; x += 0.08)
-                    s.Bar((x, -0.1), (x, 0.02), 0.016);
-                s.At((-0.1, 0.34), () => s.Box(-0.08, -0.05, 0.16, 0.1, 0.02), -18);
-                s.Tuft((1.22, 0.02), 0.2, 10);
-                s.Tuft((-1.9, 0.02), 0.16, 8);
-                break;
-            }
+                    // The crown of the lane heaved over a root, setts lifted along it and the drain's dip at its end.
+                    var top = new List<Point> { (-2.2, -0.3), (-2.2, 0.0) };
+                    for (var x = -2.0; x < 1.2; x += s.Between(0.12, 0.2))
+                        top.Add((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) + (s.Chance(0.3) ? 0.03 : 0)));
+                    top.AddRange([(1.3, -0.02), (1.4, -0.1), (1.85, -0.1), (1.92, -0.02), (2.2, 0.0), (2.2, -0.3)]);
+                    s.Worn([.. top], 0.008, 0.05);
+                    s.Score(() =>
+                    {
+                        for (var x = -1.8; x < 1.0; x += 0.18)
+                            s.Bar((x, 0.3 * Math.Exp(-(x + 0.4) * (x + 0.4) * 0.9) - 0.02), (x + 0.01, -0.1), 0.012);
+                    }, 0.3);
+                    for (var x = 1.45; x < 1.85; x += 0.08)
+                        s.Bar((x, -0.1), (x, 0.02), 0.016);
+                    s.At((-0.1, 0.34), () => s.Box(-0.08, -0.05, 0.16, 0.1, 0.02), -18);
+                    s.Tuft((1.22, 0.02), 0.2, 10);
+                    s.Tuft((-1.9, 0.02), 0.16, 8);
+                    break;
+                }
         }
     }
 
