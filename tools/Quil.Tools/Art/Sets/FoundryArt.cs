@@ -1029,6 +1029,9 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
+        // The blast furnace stack's half width at a height: the hearth, the bosh bellying over it and the taper.
+        static double Shell(double y) => y < 0.9 ? 1.25 + (y + 0.6) / 1.5 * 0.05 : y < 1.9 ? 1.3 + (y - 0.9) * 0.3 : y < 2.4 ? 1.6 - (y - 1.9) * 0.2 : 1.5 - (y - 2.4) / 2.2 * 0.65;
+
         // The blast furnace at the end of the hall, what the works was built round: the stack on its hearth, the bustle
         // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the dust
         // catcher, the skip incline running up to the top, and the hot-blast stoves beside it, one of them burst open.
@@ -1070,10 +1073,11 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
             {
                 s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+                // The shell's courses parting at a seam here and there where the heat has worked them.
                 s.Cut(() =>
                 {
-                    for (var y = 0.2; y < top - 0.3; y += 0.8)
-                        s.Rivets((x - 0.45, y), (x + 0.45, y), 0.03, 0.22);
+                    for (var y = 0.9; y < top - 0.6; y += 1.3)
+                        s.Box(x - 0.44, y, 0.88, 0.03);
                 });
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
                 // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
@@ -1088,13 +1092,23 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
             // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
             s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
+            // The hoops binding the shell, standing proud of it and each sprung a little its own way, and the
+            // cooling water's pipes climbing the stack to the mantle.
+            foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+            {
+                var w = Shell(y) + 0.07;
+                s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
+            }
+            s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
+            s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
             foreach (var x in new[] { 2.0, 2.8, 3.6 })
                 s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
             s.Cut(() =>
             {
                 s.Arch((0, -0.6), 0.5, 0.5);
-                for (var y = 0.5; y < 4.2; y += 0.75)
-                    s.Rivets((-1.25 + y * 0.07, y), (1.25 - y * 0.07, y), 0.035, 0.35);
+                // The seam over each hoop, where the shell's courses meet.
+                foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+                    s.Box(-Shell(y) + 0.12, y + 0.11, 2 * Shell(y) - 0.24, 0.035);
                 foreach (var x in new[] { 2.4, 3.2 })
                     s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
             });
@@ -1106,6 +1120,9 @@ public sealed class FoundryArt : ArtSet
             s.Density = 24;
             s.Arch((0, -0.6), 0.46, 0.46);
             s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
+            // Slag weeping from under the tuyeres and down the hearth's face, set amber where it cooled.
+            foreach (var x in new[] { -1.05, -0.5, 0.55, 1.08 })
+                s.Stroke([(x, 1.08), (x + 0.02, 0.75), (x - 0.01, s.Between(0.25, 0.5))], 0.09, 0.07, 0.035);
         });
 
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
