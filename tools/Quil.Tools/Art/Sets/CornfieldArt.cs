@@ -1226,61 +1226,6 @@ public sealed class CornfieldArt : ArtSet
                 s.Blade((s.Between(-1.1, 1.1), -0.06), 90 + s.Jitter(70), s.Between(0.05, 0.2), 0.012, s.Jitter(40));
         });
 
-        // The grain trailer left in the stubble: a deep box of slats with light between them, the stakes standing over
-        // its rim at odd heights, one slat sprung and hanging, the load heaped over the top, the tailgate down on its
-        // chains with the grain run out of it into a drift, and the drawbar let down onto a block where the horse was.
-        Add("grain-trailer", s =>
-        {
-            s.Density = 110;
-            s.Worn([(-1.7, 0.78), (-1.74, 2.05), (1.5, 2.1), (1.55, 0.8)], 0.008, 0.08);
-            // The load, humped and ragged over the rim.
-            s.Blob((-1.66, 2.0), (-1.3, 2.3), (-0.6, 2.42), (0.1, 2.5), (0.8, 2.36), (1.3, 2.22), (1.48, 2.04));
-            for (var cob = 0; cob < 18; cob++)
-                s.Leaf((s.Between(-1.5, 1.3), 2.3), 90 + s.Jitter(70), s.Between(0.1, 0.2), 0.05, s.Jitter(30));
-            s.Cut(() =>
-            {
-                var y = 0.9;
-                while (y < 1.95)
-                {
-                    var gap = s.Between(0.025, 0.045);
-                    s.Stroke([(-1.64, y), (-0.2, y + s.Jitter(0.01)), (1.44, y + s.Jitter(0.015))], gap, gap * 0.7);
-                    y += s.Between(0.16, 0.24);
-                }
-                // Knots and splits in the boards.
-                for (var split = 0; split < 5; split++)
-                {
-                    var at = new Point(s.Between(-1.5, 1.3), s.Between(0.95, 1.9));
-                    s.Stroke([at, at + (s.Between(0.15, 0.35), s.Jitter(0.02))], 0.012, 0.002);
-                }
-            });
-            // Stakes up the sides, standing above the rim, and the iron corner straps.
-            foreach (var x in new[] { -1.72, -0.95, -0.1, 0.72, 1.52 })
-                s.Plank((x, 0.74), (x + s.Jitter(0.02), 2.1 + s.Between(0.05, 0.35)), 0.07);
-            s.Bar((-1.78, 0.8), (1.6, 0.82), 0.06);
-            s.Bar((-1.78, 2.08), (1.58, 2.12), 0.05);
-            // A slat sprung at one end and hanging.
-            s.Plank((-0.92, 1.5), (-0.35, 1.18), 0.06);
-            // Chassis, the axle's spring and its pair of wheels, the near one with a spoke gone.
-            s.Bar((-1.8, 0.72), (1.65, 0.74), 0.08);
-            s.Stroke(Lines.Arc((-0.05, 0.7), 0.5, 0.1, 180, 360), 0.04);
-            s.Wheel((-0.05, 0.58), 0.58, 12, 0.09);
-            s.Disc((-0.05, 0.58), 0.09);
-            s.Wheel((-1.2, 0.44), 0.44, 10, 0.1);
-            // The tailgate down on its chains, and the grain it let go.
-            s.Plank((1.55, 0.82), (2.2, 0.55), 0.12);
-            s.Chain((1.52, 2.0), (2.18, 0.62), sag: 0.08, link: 0.035);
-            s.Blob((1.7, -0.05), (1.95, 0.3), (2.15, 0.42), (2.5, 0.25), (2.9, -0.05));
-            for (var grain = 0; grain < 14; grain++)
-                s.Disc((s.Between(1.6, 2.4), s.Between(0.2, 0.8) * (1 - grain / 20.0)), 0.012);
-            // The drawbar resting on a block, with the swingletree still on it.
-            s.Plank((-1.75, 0.74), (-2.9, 0.28), 0.08);
-            s.Worn([(-3.05, -0.05), (-3.05, 0.24), (-2.7, 0.27), (-2.68, -0.05)], 0.01, 0.06);
-            s.Bar((-2.7, 0.5), (-2.62, 0.16), 0.035);
-            s.Tuft((-0.7, 0), 0.3);
-            s.Tuft((0.5, 0), 0.26, 16);
-            s.Tuft((-2.4, 0), 0.24, 14);
-        });
-
         // The bench by the well, over the old trough's frame: two boards pegged to crossed trestles, shrunk apart with the
         // light between them, the top one split along its grain and chipped at the end, an iron strap nailed over the
         // split, a pail hung off one end and the grass grown up round the legs.

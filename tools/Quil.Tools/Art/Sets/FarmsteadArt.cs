@@ -881,45 +881,6 @@ public sealed class FarmsteadArt : ArtSet
             for (var blade = 0; blade < 40; blade++)
                 s.Blade((s.Between(-0.95, 1.1), -0.08), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
         });
-        // A weatherboarded granary across the last field, up on its staddle stones, with daylight under it: a hipped roof
-        // gone hollow along the ridge, a vent on top, the door with its loose steps stood off from the sill.
-        Add("staddle-granary", s =>
-        {
-            s.Density = 70;
-            foreach (var (x, lean) in new[] { (-0.9, 2.0), (-0.3, -2.0), (0.3, 1.0), (0.9, -3.0) })
-                s.At((x, -0.2), () =>
-                {
-                    s.Weathered([(-0.09, 0), (-0.05, 0.5), (0.05, 0.5), (0.09, 0)], 0.01, 0.02);
-                    s.Weathered([(-0.22, 0.48), (-0.2, 0.58), (0, 0.64), (0.2, 0.6), (0.22, 0.49)], 0.01, 0.03);
-                }, lean);
-            s.Worn([(-1.12, 0.62), (1.12, 0.6), (1.12, 0.72), (-1.12, 0.74)], 0.008);
-            s.Worn([(-1.02, 0.72), (-1.02, 1.72), (1.02, 1.7), (1.02, 0.7)], 0.01, 0.1);
-            s.Worn([(-1.3, 1.66), (-0.5, 2.42), .. Lines.Hanging((-0.5, 2.42), (0.5, 2.44), 0.08), (1.3, 1.64),
-                (1.2, 1.6), (-1.2, 1.62)], 0.016, 0.07);
-            s.Twice(() => s.Tiles((1.32, 1.64), (0.5, 2.44)));
-            // The louvred vent on the ridge, and a vane on it rusted fast.
-            s.Worn([(-0.14, 2.36), (-0.13, 2.62), (0.13, 2.62), (0.14, 2.36)], 0.006);
-            s.Polygon((-0.2, 2.6), (0, 2.74), (0.2, 2.6));
-            s.Bar((0, 2.72), (0.01, 3.0), 0.018);
-            s.Polygon((0.01, 2.98), (0.24, 2.9), (0.2, 2.84), (0.01, 2.9));
-            s.Cut(() =>
-            {
-                for (var y = 0.84; y < 1.66; y += 0.13)
-                    s.Bar((-0.96, y), (0.96, y + s.Jitter(0.012)), 0.012);
-                s.Worn([(-0.2, 0.78), (-0.2, 1.46), (0.22, 1.46), (0.22, 0.78)], 0.006);
-                s.Worn([(0.56, 1.2), (0.56, 1.44), (0.8, 1.44), (0.8, 1.2)], 0.006);
-            });
-            // The door stood half open on its strap hinges, and the steps left a foot off from the sill.
-            s.Worn([(0.22, 0.8), (0.46, 0.74), (0.46, 1.4), (0.22, 1.46)], 0.006);
-            s.Worn([(0.2, -0.22), (0.3, 0.58), (0.5, 0.58), (0.62, -0.22)], 0.01, 0.06);
-            s.Cut(() =>
-            {
-                foreach (var y in new[] { -0.02, 0.18, 0.38 })
-                    s.Bar((0.26, y), (0.56, y), 0.05);
-            });
-            s.Tuft((-1.1, -0.2), 0.22);
-            s.Tuft((1.0, -0.2), 0.28);
-        });
         // The far hedge along the field's edge: a low ragged hedge with gaps where the gates are, and the field trees
         // left standing in it, no two alike: an oak spread wide, an ash grown tall, one stag-headed, one pollarded.
         AddKinds("hedge-row", 5, (s, kind) =>
