@@ -102,15 +102,7 @@ public sealed class CurfewArt : ArtSet
     // slot's mouth under the cap, and only the seams of its door, its hinges and the plate's rim scored into the iron.
     private static void PillarBox(Sketch s)
     {
-        s.Density = 120;
-        s.Box(-0.32, -0.1, 0.64, 1.5);
-        s.Box(-0.42, 1.35, 0.84, 0.09, 0.03);
-        s.Polygon(Lines.Arc((0, 1.42), 0.33, 0.3, 0, 180));
-        s.Solid();
-        s.Disc((0, 1.74), 0.05);
-        s.Bar((0, 1.72), (0, 1.82), 0.025);
-        s.Box(-0.38, -0.12, 0.76, 0.16, 0.02);
-        s.Box(-0.36, 1.0, 0.72, 0.05);
+        RowsArt.PillarBoxBody(s);
         s.Cut(() =>
         {
             s.Box(-0.22, 1.13, 0.44, 0.06, 0.02);

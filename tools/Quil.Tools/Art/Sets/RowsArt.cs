@@ -39,15 +39,7 @@ public sealed class RowsArt : ArtSet
         // the mouth of its slot, the collection plate and the door's hinges, and a plinth it stands on.
         Add("pillar-box", s =>
         {
-            s.Density = 120;
-            s.Box(-0.32, -0.1, 0.64, 1.5);
-            s.Box(-0.42, 1.35, 0.84, 0.09, 0.03);
-            s.Polygon(Lines.Arc((0, 1.42), 0.33, 0.3, 0, 180));
-            s.Solid();
-            s.Disc((0, 1.74), 0.05);
-            s.Bar((0, 1.72), (0, 1.82), 0.025);
-            s.Box(-0.38, -0.12, 0.76, 0.16, 0.02);
-            s.Box(-0.36, 1.0, 0.72, 0.05);
+            PillarBoxBody(s);
             s.Cut(() =>
             {
                 s.Box(-0.2, 1.14, 0.4, 0.05, 0.02);
@@ -63,6 +55,23 @@ public sealed class RowsArt : ArtSet
             }, 0.35);
             s.Twice(() => s.Tuft((0.42, -0.1), 0.16, 8));
         });
+    }
+
+    /// <summary>
+    /// The pillar box's iron: its body, the domed cap with its rim and finial, the plinth and the band under the
+    /// slot. The Town's dark pillar box is drawn on the same iron, so that it keeps the outline its collider takes.
+    /// </summary>
+    internal static void PillarBoxBody(Sketch s)
+    {
+        s.Density = 120;
+        s.Box(-0.32, -0.1, 0.64, 1.5);
+        s.Box(-0.42, 1.35, 0.84, 0.09, 0.03);
+        s.Polygon(Lines.Arc((0, 1.42), 0.33, 0.3, 0, 180));
+        s.Solid();
+        s.Disc((0, 1.74), 0.05);
+        s.Bar((0, 1.72), (0, 1.82), 0.025);
+        s.Box(-0.38, -0.12, 0.76, 0.16, 0.02);
+        s.Box(-0.36, 1.0, 0.72, 0.05);
     }
 
     private static void Townhouse(Sketch s, bool shelled)
