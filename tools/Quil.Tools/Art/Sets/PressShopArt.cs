@@ -12,33 +12,18 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        AddKinds("frame", 5, (s, kind) =>
-        {
-            s.Density = Density;
-            s.Ink("#000");
-            switch (kind)
-            {
-                case 0: PressFrame(s); break;
-                case 1: FanFrame(s); break;
-                case 2: ShearFrame(s); break;
-                case 3: DrumFrame(s); break;
-                default: HammerFrame(s); break;
-            }
-        });
-        AddKinds("bite", 5, (s, kind) =>
-        {
-            s.Density = Density;
-            s.Ink("#000");
-            switch (kind)
-            {
-                case 0: PressBite(s); break;
-                case 1: FanBite(s); break;
-                case 2: ShearBite(s); break;
-                case 3: DrumBite(s); break;
-                default: HammerBite(s); break;
-            }
-        });
+        AddParts("frame", PressFrame, FanFrame, ShearFrame, DrumFrame, HammerFrame);
+        AddParts("bite", PressBite, FanBite, ShearBite, DrumBite, HammerBite);
     }
+
+    /// <summary>A sprite for each machine, numbered in the order given.</summary>
+    private void AddParts(string name, params Action<Sketch>[] machines) =>
+        AddKinds(name, machines.Length, (s, kind) =>
+        {
+            s.Density = Density;
+            s.Ink("#000");
+            machines[kind](s);
+        });
 
     // A plate with its corners chamfered, as flame-cut iron is.
     private static void Plate(Sketch s, double left, double bottom, double right, double top, double chamfer = 0.03) =>
