@@ -31,6 +31,94 @@ public sealed class CurfewArt : ArtSet
         Add("wire", Wire);
         Add("blind-struts", BlindStruts);
         Add("blind-peel", BlindPeel);
+        Add("kiosk-dress", KioskDress);
+        Add("crates-spill", CratesSpill);
+    }
+
+    /// <summary>
+    /// What the weather and the shelling have done to the market's kiosk up on its posts: a tin roof over it that has
+    /// sagged between its ends and lost a sheet that hangs over the side, a shutter torn from its top hinge and hanging
+    /// askew, boards nailed across the bills when the curfew came, and boards split off its foot.
+    /// </summary>
+    private static void KioskDress(Sketch s)
+    {
+        s.Settle();
+        s.Density = 110;
+        // The roof falls to the right and sags between its ends; its eave is the wave of the sheets.
+        double Top(double x) => 1.66 - 0.1 * (x + 1.42) / 2.7 - 0.15 * Math.Sin(Math.PI * Math.Clamp((x + 1.42) / 2.7, 0, 1));
+        var eave = new List<Point>();
+        for (var x = -1.42; x <= 1.28; x += 0.045)
+            eave.Add((x, Top(x) - 0.1 - 0.022 * Math.Abs(Math.Sin(x * 40))));
+        var ridge = new List<Point>();
+        for (var x = 1.28; x >= -1.42; x -= 0.09)
+            ridge.Add((x, Top(x) + s.Jitter(0.008)));
+        s.Polygon([(-1.48, Top(-1.42) - 0.12), .. eave, (1.3, Top(1.28) - 0.06), .. ridge, (-1.46, Top(-1.42) + 0.02)]);
+        // Under it the gap to the boards, filled with battens.
+        s.Polygon((-1.16, 1.36), (-1.16, Top(-1.16) - 0.08), (1.12, Top(1.12) - 0.08), (1.12, 1.36));
+        // The sheet that slid off the right end and hangs by a nail, turned edge on.
+        s.At((1.22, Top(1.22) - 0.05), () =>
+        {
+            s.Polygon([(0, 0.02), (0.08, 0.04), .. s.TornEdge((0.1, -0.52), (-0.06, -0.56), 0.04), (-0.04, -0.02)]);
+            s.Cut(() => s.Stroke([(0.02, -0.08), (0.03, -0.4)], 0.012, 0.006));
+        }, 24);
+        // The shutter, hanging by its lower hinge and swung out from the left end.
+        s.At((-1.12, 0.42), () =>
+        {
+            s.Worn([(0, 0), (-0.04, 0.72), (-0.34, 0.76), (-0.32, 0.22), (-0.22, 0.04)], 0.012, 0.05);
+            s.Cut(() =>
+            {
+                for (var y = 0.14; y < 0.66; y += 0.11)
+                    s.Stroke([(-0.28, y + 0.02), (-0.05, y)], 0.028, 0.02);
+            });
+        }, -16);
+        // Boards across the front, nailed over the bills.
+        s.Plank((-1.08, 0.3), (-0.12, 1.12), 0.1);
+        s.Plank((-0.98, 1.08), (-0.3, 0.5), 0.08);
+        s.Plank((0.22, 0.18), (1.1, 0.5), 0.1);
+        // Boards split off the foot and hanging.
+        s.Plank((-0.62, 0.06), (-0.56, -0.3), 0.08);
+        s.At((0.36, 0.04), () => s.Plank((0, 0), (0, -0.26), 0.07), -18);
+    }
+
+    /// <summary>
+    /// The grocer's crates, thrown off his barrow onto the far pavement: one on its side with its end stove in and a
+    /// slat sprung, one burst open with its boards splayed, a lid lying aslant against them, and what they held rolled
+    /// out along the kerb.
+    /// </summary>
+    private static void CratesSpill(Sketch s)
+    {
+        s.Settle();
+        s.Density = 150;
+        // On its side, tipped a little onto its corner.
+        s.At((-0.42, 0), () =>
+        {
+            s.Worn([(-0.3, -0.02), (-0.32, 0.34), (0.12, 0.38), (0.26, 0.34), (0.3, 0.02)], 0.01, 0.04);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 0.1, 0.2 })
+                    s.Stroke([(-0.24, y), (0.22, y + 0.01)], 0.028, 0.022);
+                s.Polygon([(0.04, 0.3), .. s.TornEdge((0.12, 0.3), (0.2, 0.24), 0.03), (0.1, 0.22)]);
+            });
+            s.Plank((-0.32, 0.04), (0.32, 0.05), 0.06);
+            s.Plank((-0.34, 0.3), (0.12, 0.38), 0.06);
+            s.Plank((0.1, 0.36), (0.38, 0.56), 0.04);
+        }, 6);
+        // Burst open: a low box with its sides splayed out and one board snapped.
+        s.At((0.2, 0), () =>
+        {
+            s.Worn([(-0.2, -0.02), (-0.18, 0.16), (0.2, 0.17), (0.22, -0.02)], 0.01, 0.04);
+            s.Plank((-0.2, 0.06), (-0.38, 0.36), 0.07);
+            s.Plank((0.2, 0.08), (0.44, 0.3), 0.07);
+            s.Plank((0.02, 0.15), (0.1, 0.42), 0.05);
+        }, -4);
+        // The lid leant against the pair of them.
+        s.At((-0.02, 0), () => s.Plank((0, 0), (0.08, 0.44), 0.12), -10);
+        // Cabbages and turnips along the kerb, and a loose slat.
+        foreach (var (x, r) in new[] { (0.58, 0.06), (0.72, 0.045), (0.86, 0.052), (-0.8, 0.05) })
+            s.Blob((x - r, 0), (x - r, r), (x, r * 1.8), (x + r, r * 1.2), (x + r * 1.1, 0));
+        s.Leaf((0.58, 0.1), 70, 0.09, 0.04, 20);
+        s.At((0.7, -0.01), () => s.Plank((0, 0), (0.3, 0.02), 0.03), 6);
+        s.Tuft((-0.7, -0.02), 0.1, 7);
     }
 
     /// <summary>
@@ -149,6 +237,13 @@ public sealed class CurfewArt : ArtSet
         foreach (var (x, r) in new[] { (0.6, 0.055), (0.72, 0.045), (0.86, 0.05) })
             s.Blob((x - r, 0), (x - r, r), (x, r * 1.9), (x + r, r * 1.2), (x + r * 1.1, 0));
         s.Leaf((0.6, 0.1), 60, 0.08, 0.04, 20);
+        // A tarpaulin thrown over the right-hand crate, its hem torn and hanging down its side.
+        s.Polygon([(0.0, 0.4), (0.04, 0.5), (0.28, 0.52), (0.5, 0.5), (0.58, 0.46), (0.6, 0.3),
+            .. s.TornEdge((0.62, 0.16), (0.36, 0.34), 0.04), (0.2, 0.4), (0.08, 0.36)]);
+        s.Cut(() => s.Stroke(Lines.Smooth([(0.3, 0.5), (0.4, 0.42), (0.5, 0.3)]), 0.012, 0.006));
+        // A board prised off the left-hand crate and leant against it, and the crate's lid askew on it.
+        s.Plank((-0.74, -0.01), (-0.5, 0.42), 0.06);
+        s.At((-0.54, 0.42), () => s.Plank((0, 0), (0.5, 0.04), 0.05), 7);
     }
 
     // The stone bridge that carries the boulevard over the canal: a moulded fascia under its cornice, a balustrade
@@ -306,27 +401,46 @@ public sealed class CurfewArt : ArtSet
         s.Tuft((gap - 0.05, -0.03), 0.14, 9);
     }
 
-    // The fountain's basin: a moulded lip over a curved wall, a piece broken out of it by a shell's splinters, its
-    // cracks run with moss, and weeds where the water used to spill.
+    // The fountain's basin: a lip of separate coping stones over a wall that flares to meet them, on a step of its own.
+    // A shell's splinters broke a bite out of the lip and threw one stone down in front; another has lifted at the end,
+    // the far end of the step has gone to rubble, and weeds grow where the water used to spill.
     private static void Basin(Sketch s)
     {
         s.Density = 110;
-        var lip = new List<Point> { (-1.1, -0.08), (-1.06, 0.12), (-1.12, 0.3), (-1.15, 0.36), (-1.12, 0.42) };
-        for (var x = -1.0; x < 1.05; x += 0.1)
-            lip.Add(x > 0.25 && x < 0.6 ? (x, 0.42 - 0.16 * Math.Sin((x - 0.25) / 0.35 * Math.PI) + s.Jitter(0.02)) : (x, 0.43 + s.Jitter(0.008)));
-        lip.AddRange([(1.12, 0.42), (1.15, 0.36), (1.12, 0.3), (1.06, 0.12), (1.1, -0.08)]);
-        s.Worn([.. lip], 0.007, 0.05);
+        // The step, worn hollow in the middle and broken off at the right into a slope of its own stones.
+        s.Worn([(-1.3, -0.08), (-1.3, 0.05), (-1.24, 0.1), (-0.4, 0.085), (0.3, 0.095), (0.9, 0.1), (1.02, 0.06), (1.1, 0.02),
+            (1.2, -0.02), (1.26, -0.08)], 0.01, 0.05);
+        // The wall flares outward to the lip, its joints opened by frost.
+        s.Worn([(-1.06, 0.05), (-1.1, 0.2), (-1.16, 0.34), (1.16, 0.34), (1.1, 0.2), (1.06, 0.05)], 0.008, 0.05);
+        // The coping, stone by stone, each set a little askew, with a gap where one has gone and a bite shot out.
+        var stones = new (double From, double To, double Lift, double Tilt)[]
+        {
+            (-1.24, -0.82, 0.06, 0.06), (-0.8, -0.37, 0.0, -0.012), (-0.35, 0.12, 0.012, 0.01), (0.64, 1.2, -0.004, -0.02),
+        };
+        foreach (var (from, to, lift, tilt) in stones)
+        {
+            var (low, high) = (0.33 + lift, 0.47 + lift);
+            s.Worn([(from, low - tilt), (from - 0.02, low + 0.05 - tilt), (from, high - tilt), (to, high + tilt), (to + 0.025, low + 0.06 + tilt),
+                (to, low + tilt)], 0.012, 0.04);
+        }
+        // Where the stones went: the wall's core broken down below the lip, ragged, with a rod of iron bent out of it.
+        s.Polygon([(0.1, 0.33), (0.12, 0.4), .. s.TornEdge((0.16, 0.39), (0.62, 0.4), 0.035), (0.66, 0.33)]);
+        s.Stroke(Lines.Bent((0.36, 0.38), 70, 0.18, -50), 0.014, 0.008);
         s.Score(() =>
         {
-            s.Box(-1.05, 0.3, 2.1, 0.02);
-            s.Box(-1.0, 0.1, 2.0, 0.015);
-            s.Stroke([(-0.5, 0.3), (-0.46, 0.22), (-0.52, 0.14), (-0.47, 0.04)], 0.012, 0.004);
-            s.Stroke([(0.42, 0.27), (0.38, 0.16), (0.44, 0.05)], 0.012, 0.004);
+            foreach (var x in new[] { -0.72, -0.2, 0.42, 0.86 })
+                s.Stroke([(x, 0.32), (x + s.Jitter(0.02), 0.2), (x + s.Jitter(0.03), 0.1)], 0.02, 0.012);
+            s.Stroke([(-0.5, 0.31), (-0.44, 0.22), (-0.52, 0.14), (-0.47, 0.08)], 0.016, 0.006);
+            s.Box(-1.05, 0.26, 2.1, 0.022);
         }, 0.35);
-        s.Rubble((0.7, -0.03), 0.4, 0.12);
-        s.Tuft((-0.95, -0.03), 0.14, 9);
-        s.Tuft((0.4, 0.28), 0.09, 6);
-        s.Tuft((1.05, -0.03), 0.1, 7);
+        // The stone thrown down, leant against the step, and its broken corner by it.
+        s.At((0.72, 0.08), () => s.Worn([(-0.02, 0), (0.4, 0), (0.42, 0.12), (0, 0.13)], 0.012, 0.04), 14);
+        s.At((1.2, -0.03), () => s.Worn([(0, 0), (0.16, 0), (0.12, 0.08), (0.02, 0.07)], 0.01, 0.03), -18);
+        s.Rubble((1.18, -0.05), 0.36, 0.1);
+        s.Tuft((-1.2, 0.08), 0.16, 9);
+        s.Tuft((0.34, 0.4), 0.12, 7);
+        s.Fern((0.56, 0.36), 0.14);
+        s.Tuft((0.98, 0.07), 0.12, 7);
     }
 
     // A nest of sandbags at the road block: bags laid in bond and slumped, one burst and spilling, a sheet of
