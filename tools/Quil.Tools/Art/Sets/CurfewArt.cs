@@ -33,6 +33,26 @@ public sealed class CurfewArt : ArtSet
         Add("blind-peel", BlindPeel);
         Add("kiosk-dress", KioskDress);
         Add("crates-spill", CratesSpill);
+        Add("pier-broken", PierBroken);
+    }
+
+    /// <summary>
+    /// The one span of the far viaduct that a shell brought down: its arch fallen in to leave the sky through it, the
+    /// piers standing ragged to either side with rods of iron bent out of the break, and the span heaped in the gap.
+    /// </summary>
+    private static void PierBroken(Sketch s)
+    {
+        s.Settle();
+        s.Density = 100;
+        s.Worn([(-1.3, -0.5), (-1.3, 3), (-0.62, 3), .. s.BrokenEdge((-0.62, 3), (-0.3, 1.7), 0.16), (0.1, 1.5), (0.62, 1.6),
+            .. s.BrokenEdge((0.72, 1.8), (1.0, 2.62), 0.16), (1.3, 2.5), (1.3, -0.5)], 0.02, 0.08);
+        s.Cut(() => s.Arch((0, -0.6), 2, 2.7));
+        s.Twice(() => s.Box(0.93, 1.05, 0.44, 0.1));
+        foreach (var (at, heading, bend) in new[] { ((-0.5, 2.5), 10.0, -40.0), ((-0.4, 2.1), -20.0, -30.0), ((0.86, 2.2), 160.0, 40.0) })
+            s.Stroke(Lines.Bent(at, heading, 0.36, bend), 0.03, 0.015);
+        // The span's stones heaped in the gap, and a block of the parapet lying on them.
+        s.Rubble((0.05, -0.5), 2.1, 0.7);
+        s.At((0.3, 0.1), () => s.Worn([(-0.3, 0), (0.3, 0), (0.28, 0.18), (-0.3, 0.2)], 0.02, 0.06), -16);
     }
 
     /// <summary>
