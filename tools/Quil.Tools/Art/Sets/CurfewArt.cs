@@ -34,6 +34,28 @@ public sealed class CurfewArt : ArtSet
         Add("kiosk-dress", KioskDress);
         Add("crates-spill", CratesSpill);
         Add("pier-broken", PierBroken);
+        Add("stall-dress", StallDress);
+    }
+
+    /// <summary>
+    /// What was left on the torn stall when its keeper ran: the barrel under it with its lid knocked askew, a stave
+    /// sprung and a sack slumped split against it, a broom fallen across, and a cloth thrown over the crate on the board.
+    /// </summary>
+    private static void StallDress(Sketch s)
+    {
+        s.Settle();
+        s.Density = 120;
+        s.At((0.48, 0.42), () => s.Plank((-0.24, 0), (0.22, 0.06), 0.05), -14);
+        s.Plank((0.6, 0.3), (0.7, 0.56), 0.05);
+        s.Blob((0.02, -0.1), (0.0, 0.08), (0.08, 0.26), (0.2, 0.3), (0.3, 0.2), (0.32, -0.1));
+        s.Polygon((0.16, 0.28), (0.2, 0.38), (0.26, 0.36), (0.24, 0.27));
+        s.Blob((-0.08, -0.1), (-0.04, -0.05), (0.04, -0.04), (0.08, -0.1));
+        s.Stroke([(0.86, -0.1), (0.2, 0.62)], 0.028, 0.022);
+        s.At((0.86, -0.1), () => s.Polygon((-0.08, 0), (0.1, 0), (0.06, 0.12), (-0.03, 0.1)), -42);
+        // The cloth heaped on the crate and hanging off the end of the board in a torn tail.
+        s.Blob((-0.84, 1.04), (-0.7, 1.16), (-0.52, 1.2), (-0.36, 1.14), (-0.26, 1.06), (-0.5, 1.02));
+        s.Polygon([(-0.86, 1.08), (-0.7, 1.06), (-0.78, 0.76), .. s.TornEdge((-0.82, 0.5), (-0.96, 0.58), 0.04), (-0.94, 0.9)]);
+        s.Cut(() => s.Stroke(Lines.Smooth([(-0.86, 1.0), (-0.88, 0.8), (-0.9, 0.62)]), 0.012, 0.006));
     }
 
     /// <summary>
