@@ -508,33 +508,47 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((-0.7, -0.05), 0.2);
             s.Tuft((0.65, -0.05), 0.16);
         });
-        // The last of the picking, sacked at the orchard's edge: the sacking knobbed with the apples inside it, one sack
-        // stood with its neck rolled down and the fruit showing at its mouth, and one fallen over and spilling.
+        // The last of the picking, sacked at the orchard's edge: two sacks stood up with their necks tied and the sacking
+        // flared above the string, bellies knobbed with the apples and slumped over their feet, and one fallen over with
+        // its mouth open and the fruit rolled out of it.
         Add("picking-sacks", s =>
         {
             s.Density = 120;
-            Point[] stood = [(-0.42, -0.05), (-0.5, 0.12), (-0.46, 0.26), (-0.52, 0.38), (-0.44, 0.52), (-0.3, 0.56), (-0.16, 0.54),
-                (-0.06, 0.44), (-0.1, 0.3), (-0.04, 0.16), (-0.08, -0.05)];
-            s.Blob(stood);
-            for (var apple = 0; apple < 7; apple++)
-                s.Disc((s.Between(-0.42, -0.14), s.Between(0.54, 0.6)), s.Between(0.04, 0.05));
-            s.Bar((-0.46, 0.52), (-0.12, 0.54), 0.04);
-            // The fallen one, its neck open to the ground and the apples rolled out of it.
-            s.At((0.02, -0.04), () =>
+            foreach (var (foot, height, width, lean) in new[] { ((-0.34, -0.05), 0.62, 0.42, 4.0), ((0.1, -0.05), 0.5, 0.36, -7.0) })
+                s.At(foot, () =>
+                {
+                    var (w, h) = (width / 2, height);
+                    // The belly, lumped where the apples press the sacking out, and pinched in to the tied neck.
+                    s.Blob((-w * 0.9, 0), (-w * 1.08, h * 0.22), (-w * 0.94, h * 0.42), (-w * 1.02, h * 0.6), (-w * 0.7, h * 0.8),
+                        (-w * 0.2, h * 0.86), (w * 0.2, h * 0.86), (w * 0.72, h * 0.78), (w * 1.0, h * 0.58), (w * 0.92, h * 0.38),
+                        (w * 1.06, h * 0.18), (w * 0.9, 0));
+                    s.Bar((-w * 0.2, h * 0.84), (w * 0.2, h * 0.84), 0.09);
+                    // The string round the neck, and the ears of sacking standing up above it, frayed at the top.
+                    s.Bar((-0.07, h * 0.92), (0.07, h * 0.93), 0.05);
+                    s.Polygon((-0.06, h * 0.9), (-0.16, h * 1.08), (-0.1, h * 1.12), (-0.05, h * 1.06), (0.0, h * 1.14),
+                        (0.05, h * 1.07), (0.12, h * 1.13), (0.17, h * 1.06), (0.06, h * 0.9));
+                    s.Stroke([(0.07, h * 0.92), (0.16, h * 0.84), (0.2, h * 0.74)], 0.014, 0.008);
+                    s.Score(() =>
+                    {
+                        // The weave's seam up the side and the folds the tie pulls in.
+                        s.Stroke(Lines.Bent((-w * 0.5, h * 0.08), 84, h * 0.66, -8, 5), 0.026, 0.012);
+                        s.Stroke([(-w * 0.1, h * 0.8), (-w * 0.3, h * 0.56)], 0.022, 0.008);
+                        s.Stroke([(w * 0.15, h * 0.8), (w * 0.4, h * 0.6)], 0.022, 0.008);
+                    }, 0.45);
+                }, lean);
+            // The fallen one, laid along the ground with its mouth open and sagging, the string gone.
+            s.At((0.38, -0.04), () =>
             {
-                s.Blob((0.0, 0.0), (0.02, 0.14), (0.14, 0.24), (0.28, 0.22), (0.4, 0.26), (0.52, 0.18), (0.62, 0.16), (0.64, 0.02));
-                s.Worn([(0.6, 0.02), (0.72, 0.16), (0.78, 0.06), (0.76, -0.02)], 0.008, 0.03);
-            }, 4);
-            s.Cut(() =>
-            {
-                s.Stroke(Lines.Bent((-0.36, 0.06), 80, 0.36, -12, 5), 0.004, 0.018, 0.004);
-                s.Stroke(Lines.Bent((0.12, 0.04), 30, 0.22, 20, 5), 0.004, 0.016, 0.004);
-                s.Stroke(Lines.Bent((0.36, 0.05), 20, 0.2, -10, 5), 0.004, 0.016, 0.004);
-            });
-            foreach (var x in new[] { 0.84, 0.9, 0.95, 1.04, 1.18, 1.4 })
-                s.Disc((x + s.Jitter(0.02), -0.01), s.Between(0.035, 0.045));
-            s.Tuft((-0.6, -0.05), 0.2);
-            s.Tuft((1.25, -0.05), 0.16);
+                s.Blob((0.0, 0.0), (-0.02, 0.14), (0.12, 0.26), (0.34, 0.25), (0.5, 0.2), (0.6, 0.15), (0.62, 0.02));
+                s.Polygon((0.58, 0.0), (0.64, 0.18), (0.76, 0.24), (0.8, 0.16), (0.74, 0.12), (0.78, 0.04), (0.7, -0.01));
+                s.Score(() => s.Stroke(Lines.Bent((0.08, 0.12), 4, 0.44, -6, 5), 0.024, 0.01), 0.45);
+            }, 3);
+            foreach (var x in new[] { 1.22, 1.3, 1.37, 1.5, 1.66, 1.9 })
+                s.Disc((x + s.Jitter(0.02), -0.0), s.Between(0.035, 0.05));
+            s.Disc((1.28, 0.07), 0.04);
+            s.Tuft((-0.66, -0.05), 0.22);
+            s.Tuft((0.34, -0.05), 0.14);
+            s.Tuft((1.8, -0.05), 0.16);
         });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
@@ -948,25 +962,35 @@ public sealed class FarmsteadArt : ArtSet
         Add("yard-pump", s =>
         {
             s.Density = 110;
-            // The trough: planks spiked to two stakes, a little wider at the top, the lip board across it overhanging
-            // and broken off at the far end, the boards gone apart at their seams and one split at the corner.
-            s.Weathered([(-0.1, -0.08), (-0.15, 0.44), (0.95, 0.45), (0.91, -0.08)], 0.01, 0.035);
-            s.Worn([(-0.26, 0.42), (-0.25, 0.52), (0.4, 0.54), (0.88, 0.53), (0.97, 0.56), (1.02, 0.5), (0.99, 0.43)], 0.008, 0.05);
-            s.Bar((-0.07, -0.08), (-0.09, 0.6), 0.05);
-            s.Bar((0.84, -0.08), (0.86, 0.58), 0.05);
+            // The trough: three planks spiked to two stakes, a little wider at the top, shrunk apart at their seams so the
+            // light shows between them; the top plank split at the far end and sprung out, the lip board across it
+            // overhanging and broken off short, and the near end knocked out of its stake.
+            foreach (var (foot, top, left, right) in new[] { (-0.08, 0.12, -0.11, 0.9), (0.155, 0.29, -0.13, 0.93), (0.32, 0.45, -0.15, 0.95) })
+                s.Worn([(left, foot), (left - 0.02, top), (right, top + s.Jitter(0.01)), (right - 0.01, foot)], 0.008, 0.05);
+            s.Worn([(-0.26, 0.44), (-0.25, 0.53), (0.4, 0.55), (0.88, 0.53), (0.97, 0.56), (1.02, 0.5), (0.99, 0.44)], 0.008, 0.05);
+            s.Bar((-0.07, -0.08), (-0.09, 0.6), 0.06);
+            s.Bar((0.82, -0.08), (0.86, 0.58), 0.06);
+            // The split: the top plank's end torn into splinters and bent away from its stake.
+            s.At((0.93, 0.38), () =>
+            {
+                s.Polygon((0, -0.06), (0.16, -0.05), (0.22, -0.09), (0.2, -0.02), (0.3, 0.0), (0.18, 0.03), (0.24, 0.08), (0.1, 0.06), (0, 0.07));
+            }, -14);
             s.Score(() =>
             {
-                s.Stroke([(-0.12, 0.3), (0.3, 0.31), (0.5, 0.29), (0.92, 0.3)], 0.014, 0.01);
-                s.Stroke([(-0.1, 0.14), (0.24, 0.13), (0.6, 0.15), (0.9, 0.13)], 0.012, 0.008);
-                s.Stroke([(-0.2, 0.46), (0.97, 0.47)], 0.008, 0.005);
-                // The split board at the near corner, and a knot.
-                s.Stroke([(0.92, 0.42), (0.78, 0.36), (0.66, 0.38)], 0.014, 0.004);
-                s.Disc((0.3, 0.22), 0.02);
+                // The grain down each plank, a knot, and the spikes' heads at the stakes.
+                s.Stroke([(0.05, 0.05), (0.4, 0.04), (0.7, 0.06)], 0.018, 0.01);
+                s.Stroke([(0.1, 0.22), (0.5, 0.23), (0.78, 0.21)], 0.018, 0.01);
+                s.Stroke([(0.04, 0.38), (0.62, 0.39)], 0.016, 0.008);
+                s.Disc((0.36, 0.22), 0.03);
                 foreach (var x in new[] { -0.07, 0.84 })
-                    foreach (var y in new[] { 0.07, 0.22, 0.37 })
-                        s.Disc((x, y), 0.012);
-            }, 0.32);
-            s.Cut(() => s.Polygon((0.99, 0.43), (0.92, 0.42), (0.95, 0.34), (0.99, 0.28)));
+                    foreach (var y in new[] { 0.03, 0.22, 0.38 })
+                        s.Disc((x, y), 0.018);
+            }, 0.5);
+            // The water brimming at the far end and running down the split in a string of drips, and the dark of the
+            // puddle where it has spilled for years.
+            s.Stroke([(1.12, 0.34), (1.13, 0.2), (1.12, 0.08)], 0.018, 0.012, 0.008);
+            foreach (var (x, y, r) in new[] { (1.13, 0.03, 0.02), (1.12, -0.03, 0.014) })
+                s.Oval((x, y), r * 0.8, r * 1.3);
             // The pump: a fluted barrel on a square plinth, a cap with a knob, the spout out over the trough.
             s.Weathered([(-0.52, -0.08), (-0.5, 0.2), (-0.2, 0.22), (-0.18, -0.08)], 0.008, 0.03);
             s.Worn([(-0.44, 0.2), (-0.42, 1.06), (-0.26, 1.06), (-0.26, 0.2)], 0.006, 0.05);
@@ -984,7 +1008,8 @@ public sealed class FarmsteadArt : ArtSet
             s.Stroke([(-0.62, 1.04), (-0.8, 1.28), (-0.9, 1.5), (-0.88, 1.58)], 0.055, 0.04, 0.045);
             s.Disc((-0.88, 1.58), 0.035);
             // A drip from the spout, and a bucket under it; another tipped over in the mud.
-            s.Stroke([(0.02, 0.66), (0.02, 0.58)], 0.012, 0.004);
+            s.Stroke([(0.02, 0.66), (0.02, 0.56)], 0.02, 0.008);
+            s.Oval((0.02, 0.5), 0.014, 0.022);
             s.Worn([(0.72, 0.53), (0.68, 0.8), (1.02, 0.8), (0.98, 0.53)], 0.006, 0.04);
             s.Stroke(Lines.Arc((0.85, 0.8), 0.16, 0.14, 0, 180), 0.012);
             s.Score(() =>
@@ -1133,12 +1158,12 @@ public sealed class FarmsteadArt : ArtSet
                 s.Tuft((x, -0.05), s.Between(0.14, 0.26), 14);
             s.Blob((left - 0.5, -0.1), (left - 0.2, 0.0), (-left + 0.2, 0.0), (-left + 0.5, -0.1));
         });
-        // Hay in small square bales stacked in steps against the old rick and left uncovered: a bale slipped off the
-        // top, the twine showing in the pale joints, loose hay at their feet.
+        // Hay in small square bales stacked in steps against the old rick and left uncovered: each bale laid by hand and
+        // none square to the next, light between them where they don't meet, two bands of twine round each, their
+        // faces shaggy with the cut ends of the hay; one slipped off the top, loose hay at their feet.
         Add("bale-stack", s =>
         {
             s.Density = 100;
-            // Row by row, each bale laid by hand: none quite square to the next, the top rows set back unevenly.
             (double X, double Y, int Count)[] rows = [(-1.3, 0, 6), (-1.12, 0.37, 5), (-0.86, 0.73, 4), (-0.5, 1.08, 3), (-0.2, 1.42, 2)];
             var bales = new List<(Point Corner, double Turn)>();
             foreach (var (x, y, count) in rows)
@@ -1146,30 +1171,34 @@ public sealed class FarmsteadArt : ArtSet
                 {
                     if (y > 1 && i == count - 1 && s.Chance(0.3))
                         continue;
-                    bales.Add(((x + i * 0.5 + s.Jitter(0.03), y + s.Jitter(0.012)), s.Jitter(2.5)));
+                    bales.Add(((x + i * 0.5 + s.Jitter(0.03), y + s.Jitter(0.012)), s.Jitter(5)));
                 }
             bales.Add(((0.7, 1.52), -16));
+            // A bale's outline is slumped and shaggy, its corners rounded off where the hay has pushed out.
+            Point[] Bale() => [(0.02, 0.0), (-0.01, 0.12), (0.01, 0.24), (0.03, 0.33), (0.12, 0.35), (0.24, 0.34), (0.36, 0.36), (0.44, 0.33),
+                (0.47, 0.22), (0.46, 0.1), (0.44, 0.01), (0.3, -0.01), (0.16, 0.01)];
             foreach (var (corner, turn) in bales)
-                s.At(corner, () => s.Worn([(0, 0), (-0.01, 0.37), (0.5, 0.38), (0.51, 0.01)], 0.012, 0.05), turn);
-            // The joints between the bales, and the twine round each, dark against the hay.
+                s.At(corner, () => s.Worn(Bale(), 0.016, 0.04), turn);
+            // The twine round each in two bands, dark against the bale.
             s.Score(() =>
             {
                 foreach (var (corner, turn) in bales)
                     s.At(corner, () =>
                     {
-                        s.Stroke([(0.02, 0.02), (0.03, 0.18), (0.02, 0.35)], 0.022, 0.012, 0.02);
-                        s.Stroke([(0.03, 0.35), (0.26, 0.37), (0.48, 0.36)], 0.02, 0.01, 0.018);
+                        foreach (var x in new[] { 0.13, 0.32 })
+                            s.Stroke([(x, 0.03), (x + s.Jitter(0.012), 0.18), (x + s.Jitter(0.012), 0.32)], 0.026, 0.02);
                     }, turn);
-            }, 0.2);
+            }, 0.38);
             foreach (var (corner, turn) in bales)
                 s.At(corner, () =>
                 {
-                    Straw(s, [(0, 0.37), (0.5, 0.38)], 0.035);
-                    Straw(s, [(0.5, 0.38), (0.51, 0.01)], 0.04);
+                    Straw(s, [(0.03, 0.34), (0.44, 0.34)], 0.03);
+                    Straw(s, [(0.46, 0.33), (0.46, 0.02)], 0.045);
+                    Straw(s, [(0.0, 0.02), (0.0, 0.32)], 0.06);
                 }, turn);
             s.Blob((-1.6, -0.1), (-1.3, 0.06), (1.0, 0.06), (1.9, -0.1));
-            for (var blade = 0; blade < 50; blade++)
-                s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
+            for (var blade = 0; blade < 60; blade++)
+                s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.22), 0.012, s.Jitter(40));
         });
         // The cart shed across the last field: open-fronted on its posts, the roof sagged between them with sheets
         // gone from it, one post leaning, a tip cart backed into the near bay with its shafts up to the rafters and
