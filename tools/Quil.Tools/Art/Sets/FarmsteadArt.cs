@@ -508,47 +508,59 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((-0.7, -0.05), 0.2);
             s.Tuft((0.65, -0.05), 0.16);
         });
-        // The last of the picking, sacked at the orchard's edge: two sacks stood up with their necks tied and the sacking
-        // flared above the string, bellies knobbed with the apples and slumped over their feet, and one fallen over with
-        // its mouth open and the fruit rolled out of it.
+        // The last of the picking, sacked at the orchard's edge: one sack stood up with its neck tied and the sacking
+        // flared above the string, one stood open with its mouth rolled down and heaped with apples, both knobbed where
+        // the fruit presses out and slumped over their feet, and one fallen over with the apples rolled out of it.
         Add("picking-sacks", s =>
         {
             s.Density = 120;
-            foreach (var (foot, height, width, lean) in new[] { ((-0.34, -0.05), 0.62, 0.42, 4.0), ((0.1, -0.05), 0.5, 0.36, -7.0) })
-                s.At(foot, () =>
+            // A belly, lumped where the apples press the sacking out, drawn in towards its neck.
+            void Belly(double w, double h, double neck) => s.Blob((-w * 0.9, 0), (-w * 1.08, h * 0.22), (-w * 0.94, h * 0.42),
+                (-w * 1.02, h * 0.6), (-w * 0.8, h * 0.78), (-neck, h * 0.86), (neck, h * 0.86), (w * 0.82, h * 0.76),
+                (w * 1.0, h * 0.58), (w * 0.92, h * 0.38), (w * 1.06, h * 0.18), (w * 0.9, 0));
+            s.At((-0.36, -0.05), () =>
+            {
+                var h = 0.6;
+                Belly(0.21, h, 0.05);
+                // The string round the neck, and the ears of sacking standing up above it, frayed at the top.
+                s.Bar((-0.07, h * 0.92), (0.07, h * 0.93), 0.05);
+                s.Polygon((-0.06, h * 0.9), (-0.16, h * 1.08), (-0.1, h * 1.12), (-0.05, h * 1.06), (0.0, h * 1.14),
+                    (0.05, h * 1.07), (0.12, h * 1.13), (0.17, h * 1.06), (0.06, h * 0.9));
+                s.Stroke([(0.07, h * 0.92), (0.16, h * 0.84), (0.2, h * 0.74)], 0.014, 0.008);
+                s.Score(() =>
                 {
-                    var (w, h) = (width / 2, height);
-                    // The belly, lumped where the apples press the sacking out, and pinched in to the tied neck.
-                    s.Blob((-w * 0.9, 0), (-w * 1.08, h * 0.22), (-w * 0.94, h * 0.42), (-w * 1.02, h * 0.6), (-w * 0.7, h * 0.8),
-                        (-w * 0.2, h * 0.86), (w * 0.2, h * 0.86), (w * 0.72, h * 0.78), (w * 1.0, h * 0.58), (w * 0.92, h * 0.38),
-                        (w * 1.06, h * 0.18), (w * 0.9, 0));
-                    s.Bar((-w * 0.2, h * 0.84), (w * 0.2, h * 0.84), 0.09);
-                    // The string round the neck, and the ears of sacking standing up above it, frayed at the top.
-                    s.Bar((-0.07, h * 0.92), (0.07, h * 0.93), 0.05);
-                    s.Polygon((-0.06, h * 0.9), (-0.16, h * 1.08), (-0.1, h * 1.12), (-0.05, h * 1.06), (0.0, h * 1.14),
-                        (0.05, h * 1.07), (0.12, h * 1.13), (0.17, h * 1.06), (0.06, h * 0.9));
-                    s.Stroke([(0.07, h * 0.92), (0.16, h * 0.84), (0.2, h * 0.74)], 0.014, 0.008);
-                    s.Score(() =>
-                    {
-                        // The weave's seam up the side and the folds the tie pulls in.
-                        s.Stroke(Lines.Bent((-w * 0.5, h * 0.08), 84, h * 0.66, -8, 5), 0.026, 0.012);
-                        s.Stroke([(-w * 0.1, h * 0.8), (-w * 0.3, h * 0.56)], 0.022, 0.008);
-                        s.Stroke([(w * 0.15, h * 0.8), (w * 0.4, h * 0.6)], 0.022, 0.008);
-                    }, 0.45);
-                }, lean);
+                    s.Stroke(Lines.Bent((-0.1, h * 0.08), 84, h * 0.66, -8, 5), 0.026, 0.012);
+                    s.Stroke([(-0.02, h * 0.8), (-0.07, h * 0.56)], 0.022, 0.008);
+                    s.Stroke([(0.03, h * 0.8), (0.09, h * 0.6)], 0.022, 0.008);
+                }, 0.45);
+            }, 4);
+            s.At((0.14, -0.05), () =>
+            {
+                var h = 0.46;
+                Belly(0.22, h, 0.17);
+                // The mouth rolled down into a thick lip, and the apples heaped above it.
+                s.Worn([(-0.24, h * 0.8), (-0.25, h * 0.96), (0.24, h * 0.98), (0.25, h * 0.8)], 0.01, 0.04);
+                foreach (var (x, y) in new[] { (-0.15, 0.0), (-0.05, 0.03), (0.06, 0.02), (0.16, -0.01), (-0.1, 0.09), (0.02, 0.1), (0.1, 0.07) })
+                    s.Disc((x, h * 0.98 + 0.04 + y), 0.055);
+                s.Score(() =>
+                {
+                    s.Stroke([(-0.22, h * 0.88), (0.22, h * 0.9)], 0.02, 0.014);
+                    s.Stroke(Lines.Bent((0.08, h * 0.06), 94, h * 0.62, 8, 5), 0.026, 0.012);
+                }, 0.45);
+            }, -6);
             // The fallen one, laid along the ground with its mouth open and sagging, the string gone.
-            s.At((0.38, -0.04), () =>
+            s.At((0.42, -0.04), () =>
             {
                 s.Blob((0.0, 0.0), (-0.02, 0.14), (0.12, 0.26), (0.34, 0.25), (0.5, 0.2), (0.6, 0.15), (0.62, 0.02));
                 s.Polygon((0.58, 0.0), (0.64, 0.18), (0.76, 0.24), (0.8, 0.16), (0.74, 0.12), (0.78, 0.04), (0.7, -0.01));
                 s.Score(() => s.Stroke(Lines.Bent((0.08, 0.12), 4, 0.44, -6, 5), 0.024, 0.01), 0.45);
             }, 3);
-            foreach (var x in new[] { 1.22, 1.3, 1.37, 1.5, 1.66, 1.9 })
+            foreach (var x in new[] { 1.26, 1.34, 1.41, 1.54, 1.7, 1.94 })
                 s.Disc((x + s.Jitter(0.02), -0.0), s.Between(0.035, 0.05));
-            s.Disc((1.28, 0.07), 0.04);
+            s.Disc((1.32, 0.07), 0.04);
             s.Tuft((-0.66, -0.05), 0.22);
-            s.Tuft((0.34, -0.05), 0.14);
-            s.Tuft((1.8, -0.05), 0.16);
+            s.Tuft((0.38, -0.05), 0.14);
+            s.Tuft((1.84, -0.05), 0.16);
         });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
