@@ -121,6 +121,13 @@ public sealed class FarmArt : ArtSet
             s.Rock((-0.12, 1.15), 0.15, 0.08);
             s.Rock((0.2, 1.28), 0.11, 0.07);
 
+            // The boards of the walls and the nest box, shrunk apart so the light shows down their seams.
+            s.Score(() =>
+            {
+                for (var x = -0.44; x < 0.5; x += 0.11)
+                    s.Stroke([(x + s.Jitter(0.01), 0.44), (x + s.Jitter(0.015), 0.9 + (x + 0.55) * 0.16)], 0.022, 0.016);
+                s.Stroke([(0.54, 0.6), (0.8, 0.58)], 0.02, 0.014);
+            }, 0.4);
             // The shingles hang ragged under the eaves, a few slipped and a few gone.
             foreach (var at in Lines.Divided([(-0.72, 0.89), (0.74, 1.21)], 0.075))
                 if (!s.Chance(0.15))
