@@ -1306,6 +1306,53 @@ public sealed class FarmsteadArt : ArtSet
             for (var tuft = 0; tuft < 3; tuft++)
                 s.Tuft((s.Between(-0.6, 0.6), -0.05), s.Between(0.08, 0.18), 10);
         });
+        // The cowman's silo across the paddock, seen through the haze: a staved tower bound with hoops, its dome cap
+        // dented and a sheet lifted from it, the cage ladder up its side, the chute down to the feed shed leaning on it;
+        // the shed's tin roof sagged, a sheet gone, and the line brought to its gable.
+        Add("silo", s =>
+        {
+            s.Density = 70;
+            // The tower, a little out of true, and its cap.
+            s.Worn([(-0.46, -0.1), (-0.48, 1.4), (-0.45, 2.9), (0.44, 2.92), (0.47, 1.5), (0.45, -0.1)], 0.012, 0.1);
+            s.Polygon([(-0.52, 2.88), .. Lines.Smooth([(-0.5, 2.96), (-0.36, 3.28), (-0.1, 3.42), (0.08, 3.38), (0.22, 3.4), (0.42, 3.22),
+                (0.52, 2.96)]), (0.52, 2.88)]);
+            s.Bar((-0.04, 3.38), (-0.02, 3.6), 0.04);
+            s.At((0.24, 3.36), () => s.Polygon((0, 0), (0.26, 0.1), (0.3, 0.04), (0.06, -0.08)), -8);
+            // Its hoops, and the gap where a stave has gone.
+            s.Score(() =>
+            {
+                for (var y = 0.3; y < 2.8; y += s.Between(0.3, 0.38))
+                    s.Stroke(Lines.Arc((0, y + 0.4), 0.47, 0.06, 200, 340), 0.03);
+                s.Stroke([(0.2, 1.3), (0.21, 1.9)], 0.05);
+            }, 0.35);
+            // The cage ladder up the far side.
+            s.Ladder((-0.62, 0.0), (-0.62, 2.86), 0.14, 0.022);
+            for (var y = 1.2; y < 2.8; y += 0.3)
+                s.Stroke(Lines.Arc((-0.62, y), 0.14, 0.08, 180, 360), 0.012);
+            // The chute from the tower's shoulder down to the shed.
+            s.Plank((0.3, 2.6), (1.0, 1.4), 0.1);
+            // The feed shed: a lean roof of tin sagged between its purlins, one sheet gone, boards gapped.
+            s.Worn([(0.42, -0.1), (0.44, 1.22), (1.92, 1.0), (1.9, -0.1)], 0.012, 0.08);
+            s.Polygon([(0.34, 1.22), .. Lines.Hanging((0.36, 1.34), (1.1, 1.22), 0.04), .. Lines.Hanging((1.1, 1.22), (2.04, 1.06), 0.05),
+                (2.06, 0.98), (0.36, 1.18)]);
+            s.Cut(() =>
+            {
+                s.Polygon((1.2, 1.2), (1.48, 1.16), (1.46, 1.02), (1.22, 1.06));
+                s.Box(0.86, 0.0, 0.42, 0.62);
+                s.Polygon((1.52, 0.46), (1.72, 0.45), (1.72, 0.62), (1.52, 0.63));
+            });
+            s.Score(() =>
+            {
+                for (var x = 0.56; x < 1.86; x += 0.14)
+                    if (x < 0.84 || x > 1.3)
+                        s.Stroke([(x, 0.0), (x + s.Jitter(0.02), 1.0 - (x - 0.44) * 0.12)], 0.03);
+            }, 0.3);
+            // The door half off its hinges, and what lies about the foot of it all.
+            s.At((0.86, 0.0), () => s.Worn([(0, 0), (0.02, 0.6), (0.2, 0.66), (0.2, 0.04)], 0.008, 0.05), 6);
+            s.Blob((-0.9, -0.14), (-0.6, -0.02), (1.0, -0.0), (2.3, -0.14));
+            foreach (var x in new[] { -0.78, -0.2, 0.5, 1.4, 2.1 })
+                s.Tuft((x, -0.05), s.Between(0.2, 0.34), 14);
+        });
     }
 
     private static void Straw(Sketch s, Point[] edge, double spacing)
