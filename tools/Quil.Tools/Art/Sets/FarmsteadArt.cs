@@ -1295,8 +1295,14 @@ public sealed class FarmsteadArt : ArtSet
                     s.Rock((0.3, -0.06), 0.16, 0.08);
                     break;
                 case 2:
-                    foreach (var x in new[] { -0.45, -0.2, 0.06, 0.3 })
-                        s.Blob((x - 0.1, -0.06), (x - 0.06, 0.07 + s.Between(0, 0.05)), (x + 0.05, 0.1), (x + 0.1, -0.06));
+                    // Clods the share turned up and left: a big one broken across, a few small ones tumbled from it, and
+                    // one on its edge, none of them alike.
+                    s.Blob((-0.5, -0.06), (-0.46, 0.1), (-0.3, 0.17), (-0.2, 0.12), (-0.16, -0.06));
+                    s.At((-0.1, -0.05), () => s.Worn([(0, 0), (0.02, 0.11), (0.12, 0.15), (0.16, 0.03)], 0.01, 0.04), -18);
+                    s.Blob((0.14, -0.06), (0.16, 0.04), (0.24, 0.06), (0.27, -0.06));
+                    s.Rock((0.4, -0.06), 0.08, 0.04);
+                    s.Cut(() => s.Polygon((-0.34, 0.18), (-0.3, 0.06), (-0.27, 0.07), (-0.28, 0.18)));
+                    s.Tuft((0.06, -0.04), 0.12, 10);
                     break;
                 default:
                     s.Rock((0.0, -0.06), 0.48, 0.24);
