@@ -120,6 +120,37 @@ public sealed class FarmArt : ArtSet
             s.Plank((-0.9, 0.04), (-0.9, -0.08), 0.025);
             s.Rock((-0.12, 1.15), 0.15, 0.08);
             s.Rock((0.2, 1.28), 0.11, 0.07);
+
+            // The boards of the walls and the nest box, shrunk apart so the light shows down their seams.
+            s.Score(() =>
+            {
+                for (var x = -0.44; x < 0.5; x += 0.11)
+                    s.Stroke([(x + s.Jitter(0.01), 0.44), (x + s.Jitter(0.015), 0.9 + (x + 0.55) * 0.16)], 0.022, 0.016);
+                s.Stroke([(0.54, 0.6), (0.8, 0.58)], 0.02, 0.014);
+            }, 0.4);
+            // The shingles hang ragged under the eaves, a few slipped and a few gone.
+            foreach (var at in Lines.Divided([(-0.72, 0.89), (0.74, 1.21)], 0.075))
+                if (!s.Chance(0.15))
+                    s.At(at, () => s.Polygon((-0.036, 0.03), (-0.03, -s.Between(0.04, 0.09)), (0.032, -s.Between(0.04, 0.09)), (0.036, 0.03)),
+                        12.7 + s.Jitter(8));
+            s.At((0.5, 1.12), () => s.Polygon((0, 0), (0.07, -0.01), (0.08, -0.12), (0.01, -0.11)), -20);
+            // The hens' run off the nest box's end: three posts leaning, a rail sagging between them, and the netting
+            // stretched along them, slack, pulled up at one corner where something has got under it.
+            (Point Foot, Point Top)[] posts = [((0.6, -0.1), (0.6, 0.52)), ((1.06, -0.1), (1.1, 0.46)), ((1.52, -0.1), (1.47, 0.5))];
+            foreach (var (foot, top) in posts)
+                s.Plank(foot, top, 0.045);
+            s.Wire(posts[0].Top, posts[1].Top, 0.03, 0.016);
+            s.Wire(posts[1].Top, posts[2].Top, 0.04, 0.016);
+            s.Ink("#fff", 0.38);
+            s.Polygon([(0.6, -0.06), .. Lines.Hanging((0.6, 0.48), (1.08, 0.42), 0.03), .. Lines.Hanging((1.1, 0.42), (1.48, 0.46), 0.04),
+                (1.49, 0.1), (1.4, 0.04), (1.3, 0.08), (1.24, -0.06)]);
+            for (var x = 0.66; x < 1.5; x += 0.07)
+                s.Bar((x, -0.06), (x + 0.03, 0.42), 0.01);
+            foreach (var y in new[] { 0.06, 0.18, 0.3 })
+                s.Wire((0.6, y), (1.48, y + 0.02), 0.02, 0.01);
+            s.Ink();
+            s.Tuft((1.08, -0.05), 0.2);
+            s.Tuft((1.56, -0.05), 0.16);
         });
         Add("well", s =>
         {

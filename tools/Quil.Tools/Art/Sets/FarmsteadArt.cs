@@ -508,33 +508,59 @@ public sealed class FarmsteadArt : ArtSet
             s.Tuft((-0.7, -0.05), 0.2);
             s.Tuft((0.65, -0.05), 0.16);
         });
-        // The last of the picking, sacked at the orchard's edge: the sacking knobbed with the apples inside it, one sack
-        // stood with its neck rolled down and the fruit showing at its mouth, and one fallen over and spilling.
+        // The last of the picking, sacked at the orchard's edge: one sack stood up with its neck tied and the sacking
+        // flared above the string, one stood open with its mouth rolled down and heaped with apples, both knobbed where
+        // the fruit presses out and slumped over their feet, and one fallen over with the apples rolled out of it.
         Add("picking-sacks", s =>
         {
             s.Density = 120;
-            Point[] stood = [(-0.42, -0.05), (-0.5, 0.12), (-0.46, 0.26), (-0.52, 0.38), (-0.44, 0.52), (-0.3, 0.56), (-0.16, 0.54),
-                (-0.06, 0.44), (-0.1, 0.3), (-0.04, 0.16), (-0.08, -0.05)];
-            s.Blob(stood);
-            for (var apple = 0; apple < 7; apple++)
-                s.Disc((s.Between(-0.42, -0.14), s.Between(0.54, 0.6)), s.Between(0.04, 0.05));
-            s.Bar((-0.46, 0.52), (-0.12, 0.54), 0.04);
-            // The fallen one, its neck open to the ground and the apples rolled out of it.
-            s.At((0.02, -0.04), () =>
+            // A belly, lumped where the apples press the sacking out, drawn in towards its neck.
+            void Belly(double w, double h, double neck) => s.Blob((-w * 0.9, 0), (-w * 1.08, h * 0.22), (-w * 0.94, h * 0.42),
+                (-w * 1.02, h * 0.6), (-w * 0.8, h * 0.78), (-neck, h * 0.86), (neck, h * 0.86), (w * 0.82, h * 0.76),
+                (w * 1.0, h * 0.58), (w * 0.92, h * 0.38), (w * 1.06, h * 0.18), (w * 0.9, 0));
+            s.At((-0.36, -0.05), () =>
             {
-                s.Blob((0.0, 0.0), (0.02, 0.14), (0.14, 0.24), (0.28, 0.22), (0.4, 0.26), (0.52, 0.18), (0.62, 0.16), (0.64, 0.02));
-                s.Worn([(0.6, 0.02), (0.72, 0.16), (0.78, 0.06), (0.76, -0.02)], 0.008, 0.03);
+                var h = 0.6;
+                Belly(0.21, h, 0.05);
+                // The string round the neck, and the ears of sacking standing up above it, frayed at the top.
+                s.Bar((-0.07, h * 0.92), (0.07, h * 0.93), 0.05);
+                s.Polygon((-0.06, h * 0.9), (-0.16, h * 1.08), (-0.1, h * 1.12), (-0.05, h * 1.06), (0.0, h * 1.14),
+                    (0.05, h * 1.07), (0.12, h * 1.13), (0.17, h * 1.06), (0.06, h * 0.9));
+                s.Stroke([(0.07, h * 0.92), (0.16, h * 0.84), (0.2, h * 0.74)], 0.014, 0.008);
+                s.Score(() =>
+                {
+                    s.Stroke(Lines.Bent((-0.1, h * 0.08), 84, h * 0.66, -8, 5), 0.026, 0.012);
+                    s.Stroke([(-0.02, h * 0.8), (-0.07, h * 0.56)], 0.022, 0.008);
+                    s.Stroke([(0.03, h * 0.8), (0.09, h * 0.6)], 0.022, 0.008);
+                }, 0.45);
             }, 4);
-            s.Cut(() =>
+            s.At((0.14, -0.05), () =>
             {
-                s.Stroke(Lines.Bent((-0.36, 0.06), 80, 0.36, -12, 5), 0.004, 0.018, 0.004);
-                s.Stroke(Lines.Bent((0.12, 0.04), 30, 0.22, 20, 5), 0.004, 0.016, 0.004);
-                s.Stroke(Lines.Bent((0.36, 0.05), 20, 0.2, -10, 5), 0.004, 0.016, 0.004);
-            });
-            foreach (var x in new[] { 0.84, 0.9, 0.95, 1.04, 1.18, 1.4 })
-                s.Disc((x + s.Jitter(0.02), -0.01), s.Between(0.035, 0.045));
-            s.Tuft((-0.6, -0.05), 0.2);
-            s.Tuft((1.25, -0.05), 0.16);
+                var h = 0.46;
+                Belly(0.22, h, 0.17);
+                // The mouth rolled down into a thick lip, and the apples heaped above it.
+                s.Worn([(-0.24, h * 0.8), (-0.25, h * 0.96), (0.24, h * 0.98), (0.25, h * 0.8)], 0.01, 0.04);
+                foreach (var (x, y) in new[] { (-0.15, 0.0), (-0.05, 0.03), (0.06, 0.02), (0.16, -0.01), (-0.1, 0.09), (0.02, 0.1), (0.1, 0.07) })
+                    s.Disc((x, h * 0.98 + 0.04 + y), 0.055);
+                s.Score(() =>
+                {
+                    s.Stroke([(-0.22, h * 0.88), (0.22, h * 0.9)], 0.02, 0.014);
+                    s.Stroke(Lines.Bent((0.08, h * 0.06), 94, h * 0.62, 8, 5), 0.026, 0.012);
+                }, 0.45);
+            }, -6);
+            // The fallen one, laid along the ground with its mouth open and sagging, the string gone.
+            s.At((0.42, -0.04), () =>
+            {
+                s.Blob((0.0, 0.0), (-0.02, 0.14), (0.12, 0.26), (0.34, 0.25), (0.5, 0.2), (0.6, 0.15), (0.62, 0.02));
+                s.Polygon((0.58, 0.0), (0.64, 0.18), (0.76, 0.24), (0.8, 0.16), (0.74, 0.12), (0.78, 0.04), (0.7, -0.01));
+                s.Score(() => s.Stroke(Lines.Bent((0.08, 0.12), 4, 0.44, -6, 5), 0.024, 0.01), 0.45);
+            }, 3);
+            foreach (var x in new[] { 1.26, 1.34, 1.41, 1.54, 1.7, 1.94 })
+                s.Disc((x + s.Jitter(0.02), -0.0), s.Between(0.035, 0.05));
+            s.Disc((1.32, 0.07), 0.04);
+            s.Tuft((-0.66, -0.05), 0.22);
+            s.Tuft((0.38, -0.05), 0.14);
+            s.Tuft((1.84, -0.05), 0.16);
         });
         // The tractor, its body the same mass as the yard's old one but worked up close: a sprung pan seat with a
         // back, a steering wheel on its column, a tall stack with a flap cap, louvres and a grille in the bonnet,
@@ -948,25 +974,35 @@ public sealed class FarmsteadArt : ArtSet
         Add("yard-pump", s =>
         {
             s.Density = 110;
-            // The trough: planks spiked to two stakes, a little wider at the top, the lip board across it overhanging
-            // and broken off at the far end, the boards gone apart at their seams and one split at the corner.
-            s.Weathered([(-0.1, -0.08), (-0.15, 0.44), (0.95, 0.45), (0.91, -0.08)], 0.01, 0.035);
-            s.Worn([(-0.26, 0.42), (-0.25, 0.52), (0.4, 0.54), (0.88, 0.53), (0.97, 0.56), (1.02, 0.5), (0.99, 0.43)], 0.008, 0.05);
-            s.Bar((-0.07, -0.08), (-0.09, 0.6), 0.05);
-            s.Bar((0.84, -0.08), (0.86, 0.58), 0.05);
+            // The trough: three planks spiked to two stakes, a little wider at the top, shrunk apart at their seams so the
+            // light shows between them; the top plank split at the far end and sprung out, the lip board across it
+            // overhanging and broken off short, and the near end knocked out of its stake.
+            foreach (var (foot, top, left, right) in new[] { (-0.08, 0.12, -0.11, 0.9), (0.155, 0.29, -0.13, 0.93), (0.32, 0.45, -0.15, 0.95) })
+                s.Worn([(left, foot), (left - 0.02, top), (right, top + s.Jitter(0.01)), (right - 0.01, foot)], 0.008, 0.05);
+            s.Worn([(-0.26, 0.44), (-0.25, 0.53), (0.4, 0.55), (0.88, 0.53), (0.97, 0.56), (1.02, 0.5), (0.99, 0.44)], 0.008, 0.05);
+            s.Bar((-0.07, -0.08), (-0.09, 0.6), 0.06);
+            s.Bar((0.82, -0.08), (0.86, 0.58), 0.06);
+            // The split: the top plank's end torn into splinters and bent away from its stake.
+            s.At((0.93, 0.38), () =>
+            {
+                s.Polygon((0, -0.06), (0.16, -0.05), (0.22, -0.09), (0.2, -0.02), (0.3, 0.0), (0.18, 0.03), (0.24, 0.08), (0.1, 0.06), (0, 0.07));
+            }, -14);
             s.Score(() =>
             {
-                s.Stroke([(-0.12, 0.3), (0.3, 0.31), (0.5, 0.29), (0.92, 0.3)], 0.014, 0.01);
-                s.Stroke([(-0.1, 0.14), (0.24, 0.13), (0.6, 0.15), (0.9, 0.13)], 0.012, 0.008);
-                s.Stroke([(-0.2, 0.46), (0.97, 0.47)], 0.008, 0.005);
-                // The split board at the near corner, and a knot.
-                s.Stroke([(0.92, 0.42), (0.78, 0.36), (0.66, 0.38)], 0.014, 0.004);
-                s.Disc((0.3, 0.22), 0.02);
+                // The grain down each plank, a knot, and the spikes' heads at the stakes.
+                s.Stroke([(0.05, 0.05), (0.4, 0.04), (0.7, 0.06)], 0.018, 0.01);
+                s.Stroke([(0.1, 0.22), (0.5, 0.23), (0.78, 0.21)], 0.018, 0.01);
+                s.Stroke([(0.04, 0.38), (0.62, 0.39)], 0.016, 0.008);
+                s.Disc((0.36, 0.22), 0.03);
                 foreach (var x in new[] { -0.07, 0.84 })
-                    foreach (var y in new[] { 0.07, 0.22, 0.37 })
-                        s.Disc((x, y), 0.012);
-            }, 0.32);
-            s.Cut(() => s.Polygon((0.99, 0.43), (0.92, 0.42), (0.95, 0.34), (0.99, 0.28)));
+                    foreach (var y in new[] { 0.03, 0.22, 0.38 })
+                        s.Disc((x, y), 0.018);
+            }, 0.5);
+            // The water brimming at the far end and running down the split in a string of drips, and the dark of the
+            // puddle where it has spilled for years.
+            s.Stroke([(1.12, 0.34), (1.13, 0.2), (1.12, 0.08)], 0.018, 0.012, 0.008);
+            foreach (var (x, y, r) in new[] { (1.13, 0.03, 0.02), (1.12, -0.03, 0.014) })
+                s.Oval((x, y), r * 0.8, r * 1.3);
             // The pump: a fluted barrel on a square plinth, a cap with a knob, the spout out over the trough.
             s.Weathered([(-0.52, -0.08), (-0.5, 0.2), (-0.2, 0.22), (-0.18, -0.08)], 0.008, 0.03);
             s.Worn([(-0.44, 0.2), (-0.42, 1.06), (-0.26, 1.06), (-0.26, 0.2)], 0.006, 0.05);
@@ -984,7 +1020,8 @@ public sealed class FarmsteadArt : ArtSet
             s.Stroke([(-0.62, 1.04), (-0.8, 1.28), (-0.9, 1.5), (-0.88, 1.58)], 0.055, 0.04, 0.045);
             s.Disc((-0.88, 1.58), 0.035);
             // A drip from the spout, and a bucket under it; another tipped over in the mud.
-            s.Stroke([(0.02, 0.66), (0.02, 0.58)], 0.012, 0.004);
+            s.Stroke([(0.02, 0.66), (0.02, 0.56)], 0.02, 0.008);
+            s.Oval((0.02, 0.5), 0.014, 0.022);
             s.Worn([(0.72, 0.53), (0.68, 0.8), (1.02, 0.8), (0.98, 0.53)], 0.006, 0.04);
             s.Stroke(Lines.Arc((0.85, 0.8), 0.16, 0.14, 0, 180), 0.012);
             s.Score(() =>
@@ -1133,12 +1170,12 @@ public sealed class FarmsteadArt : ArtSet
                 s.Tuft((x, -0.05), s.Between(0.14, 0.26), 14);
             s.Blob((left - 0.5, -0.1), (left - 0.2, 0.0), (-left + 0.2, 0.0), (-left + 0.5, -0.1));
         });
-        // Hay in small square bales stacked in steps against the old rick and left uncovered: a bale slipped off the
-        // top, the twine showing in the pale joints, loose hay at their feet.
+        // Hay in small square bales stacked in steps against the old rick and left uncovered: each bale laid by hand and
+        // none square to the next, light between them where they don't meet, two bands of twine round each, their
+        // faces shaggy with the cut ends of the hay; one slipped off the top, loose hay at their feet.
         Add("bale-stack", s =>
         {
             s.Density = 100;
-            // Row by row, each bale laid by hand: none quite square to the next, the top rows set back unevenly.
             (double X, double Y, int Count)[] rows = [(-1.3, 0, 6), (-1.12, 0.37, 5), (-0.86, 0.73, 4), (-0.5, 1.08, 3), (-0.2, 1.42, 2)];
             var bales = new List<(Point Corner, double Turn)>();
             foreach (var (x, y, count) in rows)
@@ -1146,30 +1183,34 @@ public sealed class FarmsteadArt : ArtSet
                 {
                     if (y > 1 && i == count - 1 && s.Chance(0.3))
                         continue;
-                    bales.Add(((x + i * 0.5 + s.Jitter(0.03), y + s.Jitter(0.012)), s.Jitter(2.5)));
+                    bales.Add(((x + i * 0.5 + s.Jitter(0.03), y + s.Jitter(0.012)), s.Jitter(5)));
                 }
             bales.Add(((0.7, 1.52), -16));
+            // A bale's outline is slumped and shaggy, its corners rounded off where the hay has pushed out.
+            Point[] Bale() => [(0.02, 0.0), (-0.01, 0.12), (0.01, 0.24), (0.03, 0.33), (0.12, 0.35), (0.24, 0.34), (0.36, 0.36), (0.44, 0.33),
+                (0.47, 0.22), (0.46, 0.1), (0.44, 0.01), (0.3, -0.01), (0.16, 0.01)];
             foreach (var (corner, turn) in bales)
-                s.At(corner, () => s.Worn([(0, 0), (-0.01, 0.37), (0.5, 0.38), (0.51, 0.01)], 0.012, 0.05), turn);
-            // The joints between the bales, and the twine round each, dark against the hay.
+                s.At(corner, () => s.Worn(Bale(), 0.016, 0.04), turn);
+            // The twine round each in two bands, dark against the bale.
             s.Score(() =>
             {
                 foreach (var (corner, turn) in bales)
                     s.At(corner, () =>
                     {
-                        s.Stroke([(0.02, 0.02), (0.03, 0.18), (0.02, 0.35)], 0.022, 0.012, 0.02);
-                        s.Stroke([(0.03, 0.35), (0.26, 0.37), (0.48, 0.36)], 0.02, 0.01, 0.018);
+                        foreach (var x in new[] { 0.13, 0.32 })
+                            s.Stroke([(x, 0.03), (x + s.Jitter(0.012), 0.18), (x + s.Jitter(0.012), 0.32)], 0.026, 0.02);
                     }, turn);
-            }, 0.2);
+            }, 0.38);
             foreach (var (corner, turn) in bales)
                 s.At(corner, () =>
                 {
-                    Straw(s, [(0, 0.37), (0.5, 0.38)], 0.035);
-                    Straw(s, [(0.5, 0.38), (0.51, 0.01)], 0.04);
+                    Straw(s, [(0.03, 0.34), (0.44, 0.34)], 0.03);
+                    Straw(s, [(0.46, 0.33), (0.46, 0.02)], 0.045);
+                    Straw(s, [(0.0, 0.02), (0.0, 0.32)], 0.06);
                 }, turn);
             s.Blob((-1.6, -0.1), (-1.3, 0.06), (1.0, 0.06), (1.9, -0.1));
-            for (var blade = 0; blade < 50; blade++)
-                s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.2), 0.012, s.Jitter(40));
+            for (var blade = 0; blade < 60; blade++)
+                s.Blade((s.Between(-1.6, 1.9), -0.06), 90 + s.Jitter(70), s.Between(0.06, 0.22), 0.012, s.Jitter(40));
         });
         // The cart shed across the last field: open-fronted on its posts, the roof sagged between them with sheets
         // gone from it, one post leaning, a tip cart backed into the near bay with its shafts up to the rafters and
@@ -1254,8 +1295,14 @@ public sealed class FarmsteadArt : ArtSet
                     s.Rock((0.3, -0.06), 0.16, 0.08);
                     break;
                 case 2:
-                    foreach (var x in new[] { -0.45, -0.2, 0.06, 0.3 })
-                        s.Blob((x - 0.1, -0.06), (x - 0.06, 0.07 + s.Between(0, 0.05)), (x + 0.05, 0.1), (x + 0.1, -0.06));
+                    // Clods the share turned up and left: a big one broken across, a few small ones tumbled from it, and
+                    // one on its edge, none of them alike.
+                    s.Blob((-0.5, -0.06), (-0.46, 0.1), (-0.3, 0.17), (-0.2, 0.12), (-0.16, -0.06));
+                    s.At((-0.1, -0.05), () => s.Worn([(0, 0), (0.02, 0.11), (0.12, 0.15), (0.16, 0.03)], 0.01, 0.04), -18);
+                    s.Blob((0.14, -0.06), (0.16, 0.04), (0.24, 0.06), (0.27, -0.06));
+                    s.Rock((0.4, -0.06), 0.08, 0.04);
+                    s.Cut(() => s.Polygon((-0.34, 0.18), (-0.3, 0.06), (-0.27, 0.07), (-0.28, 0.18)));
+                    s.Tuft((0.06, -0.04), 0.12, 10);
                     break;
                 default:
                     s.Rock((0.0, -0.06), 0.48, 0.24);
@@ -1264,6 +1311,53 @@ public sealed class FarmsteadArt : ArtSet
             }
             for (var tuft = 0; tuft < 3; tuft++)
                 s.Tuft((s.Between(-0.6, 0.6), -0.05), s.Between(0.08, 0.18), 10);
+        });
+        // The cowman's silo across the paddock, seen through the haze: a staved tower bound with hoops, its dome cap
+        // dented and a sheet lifted from it, the cage ladder up its side, the chute down to the feed shed leaning on it;
+        // the shed's tin roof sagged, a sheet gone, and the line brought to its gable.
+        Add("silo", s =>
+        {
+            s.Density = 70;
+            // The tower, a little out of true, and its cap.
+            s.Worn([(-0.46, -0.1), (-0.48, 1.4), (-0.45, 2.9), (0.44, 2.92), (0.47, 1.5), (0.45, -0.1)], 0.012, 0.1);
+            s.Polygon([(-0.52, 2.88), .. Lines.Smooth([(-0.5, 2.96), (-0.36, 3.28), (-0.1, 3.42), (0.08, 3.38), (0.22, 3.4), (0.42, 3.22),
+                (0.52, 2.96)]), (0.52, 2.88)]);
+            s.Bar((-0.04, 3.38), (-0.02, 3.6), 0.04);
+            s.At((0.24, 3.36), () => s.Polygon((0, 0), (0.26, 0.1), (0.3, 0.04), (0.06, -0.08)), -8);
+            // Its hoops, and the gap where a stave has gone.
+            s.Score(() =>
+            {
+                for (var y = 0.3; y < 2.8; y += s.Between(0.3, 0.38))
+                    s.Stroke(Lines.Arc((0, y + 0.4), 0.47, 0.06, 200, 340), 0.03);
+                s.Stroke([(0.2, 1.3), (0.21, 1.9)], 0.05);
+            }, 0.35);
+            // The cage ladder up the far side.
+            s.Ladder((-0.62, 0.0), (-0.62, 2.86), 0.14, 0.022);
+            for (var y = 1.2; y < 2.8; y += 0.3)
+                s.Stroke(Lines.Arc((-0.62, y), 0.14, 0.08, 180, 360), 0.012);
+            // The chute from the tower's shoulder down to the shed.
+            s.Plank((0.3, 2.6), (1.0, 1.4), 0.1);
+            // The feed shed: a lean roof of tin sagged between its purlins, one sheet gone, boards gapped.
+            s.Worn([(0.42, -0.1), (0.44, 1.22), (1.92, 1.0), (1.9, -0.1)], 0.012, 0.08);
+            s.Polygon([(0.34, 1.22), .. Lines.Hanging((0.36, 1.34), (1.1, 1.22), 0.04), .. Lines.Hanging((1.1, 1.22), (2.04, 1.06), 0.05),
+                (2.06, 0.98), (0.36, 1.18)]);
+            s.Cut(() =>
+            {
+                s.Polygon((1.2, 1.2), (1.48, 1.16), (1.46, 1.02), (1.22, 1.06));
+                s.Box(0.86, 0.0, 0.42, 0.62);
+                s.Polygon((1.52, 0.46), (1.72, 0.45), (1.72, 0.62), (1.52, 0.63));
+            });
+            s.Score(() =>
+            {
+                for (var x = 0.56; x < 1.86; x += 0.14)
+                    if (x < 0.84 || x > 1.3)
+                        s.Stroke([(x, 0.0), (x + s.Jitter(0.02), 1.0 - (x - 0.44) * 0.12)], 0.03);
+            }, 0.3);
+            // The door half off its hinges, and what lies about the foot of it all.
+            s.At((0.86, 0.0), () => s.Worn([(0, 0), (0.02, 0.6), (0.2, 0.66), (0.2, 0.04)], 0.008, 0.05), 6);
+            s.Blob((-0.9, -0.14), (-0.6, -0.02), (1.0, -0.0), (2.3, -0.14));
+            foreach (var x in new[] { -0.78, -0.2, 0.5, 1.4, 2.1 })
+                s.Tuft((x, -0.05), s.Between(0.2, 0.34), 14);
         });
     }
 
