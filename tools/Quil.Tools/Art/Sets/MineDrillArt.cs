@@ -82,13 +82,13 @@ public sealed class MineDrillArt : ArtSet
                     {
                         s.At((x, y), () =>
                         {
-                            s.Ink("#262626");
-                            s.Blob((-0.115, 0.07), (0.115, 0.07), (0.06, -0.03), (-0.06, -0.03));
-                            // Rows of teeth round each cone, the lowest worn brightest.
+                            // Each cone dark where it hangs in the leg, and ringed with rows of teeth that run hot
+                            // toward its point.
+                            s.Ink("#2a2a2a");
+                            s.Blob((-0.12, 0.075), (0.12, 0.075), (0.1, 0.03), (-0.1, 0.03));
                             s.Ink("#000");
-                            for (var row = 0; row < 2; row++)
-                                for (var tooth = -2; tooth <= 2; tooth++)
-                                    s.Disc((tooth * (0.045 - row * 0.015), 0.03 - row * 0.06), 0.012);
+                            s.Stroke([(-0.11, 0.02), (0, 0.0), (0.11, 0.02)], 0.014, 0.02, 0.014);
+                            s.Stroke([(-0.075, -0.055), (0, -0.07), (0.075, -0.055)], 0.012, 0.016, 0.012);
                         }, turn);
                     }
                     break;
