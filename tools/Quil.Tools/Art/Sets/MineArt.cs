@@ -254,8 +254,9 @@ public sealed class MineArt : ArtSet
             }, -6);
         });
         // The cutter's blade: hooked teeth round a rim worn thin, gullets between them, and expansion slots run in from the
-        // rim. Only the toothed band is bright steel, so that the tint reads as heat at the cutting edge; the plate inside
-        // is dark, thinned to five uneven spokes, scratched, and two teeth have snapped off at the root.
+        // rim. Only the cutting face of each tooth is bright steel, so that the tint reads as heat at the edge; the back of
+        // each tooth is ground dark, the band they are set in is chipped, and the plate inside is black iron thinned to
+        // five uneven spokes, the windows between them cut clean through, so the cave shows past it.
         Add("saw", s =>
         {
             s.Disc(default, 0.41);
@@ -278,26 +279,58 @@ public sealed class MineArt : ArtSet
                 foreach (var tooth in new[] { 3, 4, 15 })
                     s.Polygon(Point.Polar(tooth * 360.0 / 22 - 3, 0.425), Point.Polar(tooth * 360.0 / 22 - 2, 0.56),
                         Point.Polar(tooth * 360.0 / 22 + 17, 0.56), Point.Polar(tooth * 360.0 / 22 + 14, 0.43));
-            });
-            // The band the teeth were set in, blued darker by the heat.
-            s.Ink("#000", 0.45);
-            s.Ring(default, 0.37, 0.035);
-            // The plate, cold and nearly black, its spokes left where the windows were cut to lighten it.
-            s.Ink("#000", 0.93);
-            s.Ring(default, 0.255, 0.2);
-            double[] spokes = [8, 79, 146, 221, 287];
-            s.Cut(() =>
-            {
-                for (var spoke = 0; spoke < spokes.Length; spoke++)
+                // Teeth blunted or broken at the tip, and nicks out of the rim where it struck stone.
+                foreach (var tooth in new[] { 1, 8, 11, 19 })
                 {
-                    var (from, to) = (spokes[spoke] + 10, (spoke + 1 < spokes.Length ? spokes[spoke + 1] : spokes[0] + 360) - 10);
-                    s.Polygon([.. Lines.Arc(default, 0.295, 0.295, from + 6, to - 6), .. Lines.Arc(default, 0.215, 0.215, to, from)]);
+                    var at = tooth * 360.0 / 22;
+                    s.Polygon(Point.Polar(at - 2, 0.47 + s.Jitter(0.01)), Point.Polar(at + 1, 0.56), Point.Polar(at + 8, 0.5));
                 }
-                s.Stroke([Point.Polar(150, 0.33), Point.Polar(158, 0.36), Point.Polar(155, 0.4)], 0.012, 0.004);
+                foreach (var at in new[] { 52.0, 131, 205, 318 })
+                    s.Polygon(Point.Polar(at - 3, 0.43), Point.Polar(at, 0.37 + s.Jitter(0.01)), Point.Polar(at + 4, 0.43));
             });
-            s.Ink("#fff", 0.2);
-            foreach (var (at, radius) in new[] { (30.0, 0.33), (120.0, 0.34), (250.0, 0.325), (300.0, 0.18) })
-                s.Stroke(Lines.Arc(default, radius, radius, at, at + 35), 0.007, 0.003);
+            // The back of every tooth ground dark, so each reads as a bevel with only its face hot.
+            s.Ink("#4a4a4a");
+            for (var tooth = 0; tooth < 22; tooth++)
+            {
+                var at = tooth * 360.0 / 22;
+                s.Polygon(Point.Polar(at + 2.5, 0.5), Point.Polar(at + 5, 0.49), Point.Polar(at + 15, 0.4), Point.Polar(at + 9, 0.385),
+                    Point.Polar(at + 3, 0.41));
+            }
+            // The band the teeth were set in, blued dark by the heat and worn unevenly.
+            s.Ink("#1a1a1a");
+            s.Polygon([.. Lines.Arc(default, 0.395, 0.395, 0, 360), .. Lines.Arc(default, 0.34, 0.34, 360, 0)]);
+            // The plate, dark iron with the heat gone out of it, thinned to five uneven spokes; the windows cut to
+            // lighten it stand black, the spokes a shade less, with a crack run out from one window.
+            s.Ink("#2c2c2c");
+            s.Disc(default, 0.345);
+            s.Ink("#000");
+            double[] spokes = [8, 79, 146, 221, 287];
+            for (var spoke = 0; spoke < spokes.Length; spoke++)
+            {
+                var (from, to) = (spokes[spoke] + 11, (spoke + 1 < spokes.Length ? spokes[spoke + 1] : spokes[0] + 360) - 11);
+                var (outer, inner) = (0.3 + s.Jitter(0.012), 0.19 + s.Jitter(0.015));
+                s.Polygon([.. Lines.Arc(default, outer, outer, from + 7, to - 5), .. Lines.Arc(default, inner, inner, to, from)]);
+            }
+            s.Stroke([Point.Polar(150, 0.3), Point.Polar(158, 0.34), Point.Polar(155, 0.37)], 0.012, 0.004);
+            // Scores round the face where the plate rubbed the guard, and one across a spoke.
+            s.Ink("#3a3a3a");
+            foreach (var (at, radius) in new[] { (30.0, 0.33), (120.0, 0.335), (250.0, 0.325) })
+                s.Stroke(Lines.Arc(default, radius, radius, at, at + 30), 0.007, 0.003);
+            s.Stroke([Point.Polar(70, 0.2), Point.Polar(84, 0.31)], 0.006, 0.003);
+        });
+        // The cutter's own flange, black over the blade: a plate with its edge dressed rough, the bolt heads standing
+        // proud round it and the spindle's nut, and no holes that the heat could show through.
+        Add("saw-flange", s =>
+        {
+            List<Point> rim = [];
+            for (var at = 0.0; at < 360; at += 15)
+                rim.Add(Point.Polar(at, 0.165 + s.Jitter(0.008)));
+            s.Polygon([.. rim]);
+            for (var bolt = 0; bolt < 6; bolt++)
+                s.At(Point.Polar(bolt * 60 + 30, 0.165), () => s.Polygon((-0.022, -0.018), (0.024, -0.02), (0.026, 0.02), (-0.02, 0.022)), bolt * 60);
+            s.Ink("#fff", 0.1);
+            s.Ring(default, 0.075, 0.01);
+            s.Stroke(Lines.Arc(default, 0.13, 0.13, 100, 160), 0.008, 0.003);
         });
         // The flange that clamps the blade to its spindle, laid dark over it: a plate, its bolts and the spindle's nut.
         Add("saw-hub", s =>

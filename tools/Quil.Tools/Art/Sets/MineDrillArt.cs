@@ -60,6 +60,82 @@ public sealed class MineDrillArt : ArtSet
             s.Stroke([(-0.27, 0.125), (-0.3, 0.14), (-0.33, 0.17), (-0.33, 0.21), (-0.3, 0.24), (-0.28, 0.32), (-0.18, 0.37), (-0.02, 0.37)], 0.012, 0.02, 0.02, 0.016, 0.012, 0.01, 0.006, 0.003);
             s.Stroke([(-0.14, 0.35), (-0.15, 0.42), (-0.1, 0.45), (0.02, 0.45)], 0.01, 0.01, 0.006, 0.002);
         });
+        // The other heads the mill's rigs were fitted with, each in the compass of the drill's own foot so that what
+        // strikes is where it always was: a roller bit of three toothed cones, a chisel ram with a single broad edge, and
+        // a ripper of four raking picks. Dark iron above, only the points hot.
+        AddKinds("drill-head", 3, (s, kind) =>
+        {
+            switch (kind)
+            {
+                case 0:
+                    // The roller bit: a collar and a forged body, three cones hung on its legs, the middle one lowest.
+                    s.Worn([(-0.13, 0.34), (-0.15, 0.44), (0.15, 0.44), (0.13, 0.34)], 0.004);
+                    s.Worn([(-0.3, 0.2), (-0.3, 0.3), (-0.2, 0.36), (0.2, 0.36), (0.3, 0.3), (0.3, 0.2), (0, 0.14)], 0.004);
+                    foreach (var (x, y, turn) in new[] { (-0.17, 0.12, -28.0), (0.17, 0.12, 28.0), (0, 0.06, 0.0) })
+                        s.At((x, y), () => s.Blob((-0.13, 0.08), (0.13, 0.08), (0.08, -0.07), (0, -0.15), (-0.08, -0.07)), turn);
+                    s.Ink("#161616");
+                    s.Worn([(-0.12, 0.35), (-0.14, 0.43), (0.14, 0.43), (0.12, 0.35)], 0.003);
+                    s.Worn([(-0.28, 0.21), (-0.28, 0.29), (-0.19, 0.345), (0.19, 0.345), (0.28, 0.29), (0.28, 0.21), (0, 0.16)], 0.003);
+                    s.Ink("#4c4c4c");
+                    s.Stroke([(-0.27, 0.26), (-0.2, 0.33), (-0.04, 0.34)], 0.014, 0.006);
+                    foreach (var (x, y, turn) in new[] { (-0.17, 0.12, -28.0), (0.17, 0.12, 28.0), (0, 0.06, 0.0) })
+                    {
+                        s.At((x, y), () =>
+                        {
+                            // Each cone dark where it hangs in the leg, and ringed with rows of teeth that run hot
+                            // toward its point.
+                            s.Ink("#2a2a2a");
+                            s.Blob((-0.12, 0.075), (0.12, 0.075), (0.1, 0.03), (-0.1, 0.03));
+                            s.Ink("#000");
+                            s.Stroke([(-0.11, 0.02), (0, 0.0), (0.11, 0.02)], 0.014, 0.02, 0.014);
+                            s.Stroke([(-0.075, -0.055), (0, -0.07), (0.075, -0.055)], 0.012, 0.016, 0.012);
+                        }, turn);
+                    }
+                    break;
+                case 1:
+                    // The chisel ram: a squat hammer block strapped and bolted, and under it one broad wedge, its edge
+                    // chipped where it met harder rock.
+                    s.Worn([(-0.32, 0.16), (-0.33, 0.4), (-0.22, 0.45), (0.22, 0.45), (0.33, 0.4), (0.32, 0.16)], 0.005);
+                    s.Polygon((-0.29, 0.17), (-0.2, -0.04), (-0.12, -0.1), (0.13, -0.1), (0.21, -0.04), (0.29, 0.17));
+                    s.Cut(() =>
+                    {
+                        s.Polygon((-0.07, -0.11), (-0.03, -0.06), (0.01, -0.11));
+                        s.Polygon((0.09, -0.11), (0.11, -0.08), (0.13, -0.11));
+                    });
+                    s.Ink("#141414");
+                    s.Worn([(-0.3, 0.17), (-0.31, 0.39), (-0.21, 0.435), (0.21, 0.435), (0.31, 0.39), (0.3, 0.17)], 0.004);
+                    s.Polygon((-0.28, 0.16), (-0.22, 0.04), (0.22, 0.04), (0.28, 0.16));
+                    s.Ink("#000");
+                    s.Twice(() => s.Box(0.12, 0.15, 0.07, 0.3, 0.01));
+                    s.Ink("#3c3c3c");
+                    s.Twice(() =>
+                    {
+                        s.Disc((0.155, 0.21), 0.017);
+                        s.Disc((0.155, 0.37), 0.017);
+                    });
+                    s.Stroke([(-0.3, 0.2), (-0.3, 0.38), (-0.2, 0.43)], 0.014, 0.006);
+                    // The wedge's face ground back from the edge: hot at the edge, cooling up into the block.
+                    s.Ink("#5a5a5a");
+                    s.Polygon((-0.22, 0.04), (-0.18, -0.02), (0.18, -0.02), (0.22, 0.04));
+                    break;
+                default:
+                    // The ripper: a yoke on the rod with four picks socketed into it, raking out and down, one bent.
+                    s.Worn([(-0.3, 0.24), (-0.31, 0.36), (-0.18, 0.45), (0.18, 0.45), (0.31, 0.36), (0.3, 0.24), (0.14, 0.18), (-0.14, 0.18)], 0.005);
+                    foreach (var (x, heading, bend) in new[] { (-0.22, -110.0, 10.0), (-0.08, -96.0, 4.0), (0.08, -84.0, -14.0), (0.22, -70.0, -10.0) })
+                        s.Blade((x, 0.24), heading, 0.34, 0.1, bend);
+                    s.Ink("#141414");
+                    s.Worn([(-0.28, 0.25), (-0.29, 0.35), (-0.17, 0.435), (0.17, 0.435), (0.29, 0.35), (0.28, 0.25), (0.13, 0.195), (-0.13, 0.195)], 0.004);
+                    foreach (var (x, heading, bend) in new[] { (-0.22, -110.0, 10.0), (-0.08, -96.0, 4.0), (0.08, -84.0, -14.0), (0.22, -70.0, -10.0) })
+                        s.Blade((x, 0.24), heading, 0.19, 0.08, bend * 0.5);
+                    s.Ink("#000");
+                    foreach (var x in new[] { -0.22, -0.08, 0.08, 0.22 })
+                        s.Box(x - 0.045, 0.2, 0.09, 0.08, 0.01);
+                    s.Ink("#444");
+                    s.Stroke([(-0.28, 0.3), (-0.2, 0.41), (0.02, 0.43)], 0.014, 0.006);
+                    s.Disc((0, 0.33), 0.02);
+                    break;
+            }
+        });
         // The rigs the drills are fed down in: a lattice mast with its motor on top; a timber rig with the motor on a
         // bracket, belted to the feed; a riveted column with a ram and its hose; a timber head-frame, its raking legs
         // stayed and cribbed, with the sheave the feed rope runs over at its peak; or a square set of pit timber, capped
