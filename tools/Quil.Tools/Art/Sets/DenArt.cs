@@ -433,6 +433,37 @@ public sealed class DenArt : ArtSet
             }
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
         });
+        // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
+        // split across, and the wood's thin roots come through it and hang below.
+        AddKinds("crust", 4, (s, kind) =>
+        {
+            s.Settle();
+            var width = s.Between(0.45, 0.6);
+            var depth = s.Between(0.18, 0.34) * (kind == 2 ? 1.4 : 1);
+            var foot = new List<Point>();
+            for (var x = width; x > -width; x -= s.Between(0.05, 0.13))
+            {
+                var sag = depth * (1 - Math.Pow(x / width, 2) * 0.7);
+                foot.Add((x, -sag * s.Between(0.55, 1.1)));
+            }
+            s.Worn([(-width - 0.05, 0.12), (width + 0.05, 0.12), (width, -0.02), .. foot, (-width, -0.04)], 0.012, 0.04);
+            // Shards and drips off its broken foot, none of them the same.
+            for (var drip = s.Count(3, 6); drip > 0; drip--)
+            {
+                var at = foot[s.Count(0, foot.Count - 1)];
+                s.Blade(at + (0, 0.03), -90 + s.Jitter(12), s.Between(0.06, 0.3) * (kind == 3 ? 1.5 : 1), s.Between(0.03, 0.08), s.Jitter(12));
+            }
+            s.Cut(() =>
+            {
+                var x = s.Jitter(width * 0.5);
+                s.Stroke(Lines.Bent((x, 0.1), -90 + s.Jitter(30), depth * s.Between(0.6, 1), s.Jitter(40), steps: 4), 0.025, 0.015, 0.004);
+            });
+            for (var root = s.Count(kind == 1 ? 3 : 1, kind == 1 ? 6 : 3); root > 0; root--)
+            {
+                var at = foot[s.Count(0, foot.Count - 1)];
+                s.Stroke(Lines.Bent(at + (0, 0.02), -90 + s.Jitter(15), s.Between(0.15, 0.5), s.Jitter(50), steps: 5), 0.016, 0.01, 0.003);
+            }
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {
