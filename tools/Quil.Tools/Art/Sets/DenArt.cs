@@ -376,6 +376,94 @@ public sealed class DenArt : ArtSet
             foreach (var (x, radius) in new[] { (s.Between(-0.45, -0.2), 0.09), (s.Between(0.2, 0.4), 0.06) })
                 s.Stroke(Lines.Arc((x, 0.02), radius, radius * 0.14, 190, 350), 0.002, 0.006, 0.002);
         });
+        // The face of the wall between the grotto and the fox's halls, drawn over its black mass: beds of rock dipping
+        // gently, jointed into blocks and split by cracks, a wet streak where the drip runs down it, and a pale worn lip
+        // where its edge meets the haze. Its origin is the wall's foot; what would fall outside the rock is cut away.
+        Add("face", s =>
+        {
+            s.Density = 150;
+            Point[] edge = [(-4.2, 2.0), (-2.1, 1.46), (-1.5, 1.0), (-1.05, 0.22), (-0.85, 0.02), (0.85, 0.02), (1.3, 0.55),
+                (1.8, 1.55), (2.6, 1.9), (3.4, 2.25), (4.4, 2.7)];
+            s.Ink("#fff", 0.5);
+            var phase = s.Between(0, 6);
+            for (var bed = 0.04; bed < 3.4; bed += s.Between(0.02, 0.09))
+            {
+                var lower = bed;
+                double Y(double at, double from) => from - 0.07 * at + 0.14 * Math.Sin(at * 0.8 + phase + from * 2);
+                var thick = s.Between(0.22, 0.6);
+                for (var x = -4.3; x < 4.4;)
+                {
+                    var width = s.Between(0.8, 2.6);
+                    var (left, right) = (x, x + width);
+                    s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
+                        (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
+                        ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],
+                        0.035, 0.05);
+                    x += width + s.Between(0.02, 0.08);
+                }
+                bed += thick;
+            }
+            // Cracks through several beds at once, and a few shorter ones.
+            s.Cut(() =>
+            {
+                for (var crack = 0; crack < 6; crack++)
+                    s.Stroke(Lines.Bent((s.Between(-3.6, 3.6), s.Between(0.1, 1.8)), 90 + s.Jitter(25), s.Between(0.5, 1.6), s.Jitter(40)),
+                        0.04, 0.025, 0.008);
+            });
+            // The drip's wet sheen down the wall, and the pale worn lip along its edge with the haze.
+            s.Ink("#fff", 0.55);
+            for (var streak = 0; streak < 2; streak++)
+            {
+                var x = s.Between(-0.7, 0.9);
+                s.Stroke(Lines.Bent((x, 2.8), -90 + s.Jitter(5), s.Between(1.8, 2.6), s.Jitter(8)), 0.03, 0.09, 0.07, 0.12, 0.02);
+            }
+            s.Ink("#fff", 1);
+            for (var i = 0; i + 1 < edge.Length; i++)
+            {
+                if (i == 4)
+                    continue;
+                var (from, to) = (edge[i], edge[i + 1]);
+                var up = (to - from).Left.Unit;
+                for (var share = 0.0; share < 1; share += s.Between(0.2, 0.45))
+                {
+                    var at = from.Toward(to, share);
+                    var end = from.Toward(to, Math.Min(share + s.Between(0.15, 0.35), 1));
+                    s.Stroke([at + up * 0.02, at.Toward(end, 0.5) + up * s.Between(0.03, 0.06), end + up * 0.02], 0.02, 0.06, 0.02);
+                }
+            }
+            s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
+        });
+        // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
+        // split across, and the wood's thin roots come through it and hang below.
+        AddKinds("crust", 4, (s, kind) =>
+        {
+            s.Settle();
+            var width = s.Between(0.45, 0.6);
+            var depth = s.Between(0.18, 0.34) * (kind == 2 ? 1.4 : 1);
+            var foot = new List<Point>();
+            for (var x = width; x > -width; x -= s.Between(0.05, 0.13))
+            {
+                var sag = depth * (1 - Math.Pow(x / width, 2) * 0.7);
+                foot.Add((x, -sag * s.Between(0.55, 1.1)));
+            }
+            s.Worn([(-width - 0.05, 0.12), (width + 0.05, 0.12), (width, -0.02), .. foot, (-width, -0.04)], 0.012, 0.04);
+            // Shards and drips off its broken foot, none of them the same.
+            for (var drip = s.Count(3, 6); drip > 0; drip--)
+            {
+                var at = foot[s.Count(0, foot.Count - 1)];
+                s.Blade(at + (0, 0.03), -90 + s.Jitter(12), s.Between(0.06, 0.3) * (kind == 3 ? 1.5 : 1), s.Between(0.03, 0.08), s.Jitter(12));
+            }
+            s.Cut(() =>
+            {
+                var x = s.Jitter(width * 0.5);
+                s.Stroke(Lines.Bent((x, 0.1), -90 + s.Jitter(30), depth * s.Between(0.6, 1), s.Jitter(40), steps: 4), 0.025, 0.015, 0.004);
+            });
+            for (var root = s.Count(kind == 1 ? 3 : 1, kind == 1 ? 6 : 3); root > 0; root--)
+            {
+                var at = foot[s.Count(0, foot.Count - 1)];
+                s.Stroke(Lines.Bent(at + (0, 0.02), -90 + s.Jitter(15), s.Between(0.15, 0.5), s.Jitter(50), steps: 5), 0.016, 0.01, 0.003);
+            }
+        });
         // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
         AddKinds("teeth", 5, (s, guise) =>
         {
