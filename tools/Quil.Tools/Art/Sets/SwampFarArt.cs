@@ -9,7 +9,7 @@ public sealed class SwampFarArt : ArtSet
         // point still clear; the parapet broken, a pinnacle left at one corner, the louvres out of one opening.
         Add("drowned-tower", s =>
         {
-            s.Density = 90;
+            s.Density = 150;
             List<Point> tower = [(-0.62, -0.2), (-0.6, 2.3)];
             tower.AddRange(s.BrokenEdge((-0.66, 2.35), (0.66, 2.42), 0.14));
             tower.AddRange([(0.62, 2.3), (0.64, -0.2)]);
