@@ -470,6 +470,42 @@ public sealed class SwampWreckArt : ArtSet
             for (var x = -2.0; x < 2.6; x += s.Between(0.25, 0.7))
                 s.Trailer((x, Math.Max(0, x * 0.12)), s.Between(0.15, 0.35), 0.04);
         });
+        // Laid over the bomber where it lies, in the same place and turn, and never part of what can be bumped: the
+        // storm light showing through the skin torn off the fore fuselage between its bare ribs and stringers,
+        Add("bomber-rent", s =>
+        {
+            s.Density = 80;
+            s.Blur = 0.01;
+            foreach (var (from, to, low, high) in new[] { (-2.0, -1.3, 0.08, 0.62), (-1.1, -0.72, 0.14, 0.6), (1.02, 1.8, 0.26, 0.56) })
+            {
+                s.Polygon([.. s.TornEdge((from, low), (to, low + 0.02), 0.05), .. s.TornEdge((to, high), (from, high - 0.03), 0.05)]);
+                s.Cut(() =>
+                {
+                    for (var x = from + 0.1; x < to - 0.05; x += s.Between(0.14, 0.2))
+                        s.Bar((x, low - 0.05), (x + s.Jitter(0.02), high + 0.05), 0.026);
+                    s.Stroke([(from - 0.1, double.Lerp(low, high, 0.45)), (to + 0.1, double.Lerp(low, high, 0.42) + s.Jitter(0.03))], 0.014);
+                });
+            }
+        });
+        // and what hangs out of it: the skin peeled down from the break in curled flaps, the cut ends of the ribs
+        // standing up out of the broken back, and the cables dangling from the belly to the reeds.
+        Add("bomber-rigging", s =>
+        {
+            s.Density = 130;
+            foreach (var (x, length, curl) in new[] { (0.42, 0.34, 30.0), (0.62, 0.22, -40.0), (-1.5, 0.18, 25.0), (1.3, 0.2, -30.0) })
+                s.Leaf((x, x < 0.3 && x > -2 ? -0.1 : 0.06), -90 + s.Jitter(12), length, 0.09, curl);
+            foreach (var (x, lean, height) in new[] { (0.4, -8.0, 0.22), (0.52, 6.0, 0.3), (0.64, 14.0, 0.18) })
+                s.Blade((x, 0.68), 90 + lean, height, 0.022, s.Jitter(20));
+            foreach (var (x, drop, sway) in new[] { (-1.8, 0.9, -0.1), (-1.76, 0.6, 0.08), (0.2, 1.3, 0.14), (0.5, 1.1, -0.12), (1.55, 0.7, 0.05) })
+            {
+                var foot = (x + sway, -0.1 - drop);
+                s.Stroke([(x, x < 0.3 ? -0.08 : 0.1), (x + sway * 0.3, -0.1 - drop * 0.45), foot], 0.012, 0.009);
+                if (drop > 0.8)
+                    s.Oval(foot, 0.025, 0.018);
+            }
+            s.Wire((-1.76, -0.6), (-1.4, -0.05), 0.06, 0.008);
+            s.Wire((0.2, -1.3), (0.5, -1.1), 0.08, 0.008);
+        });
         Add("bus", s =>
         {
             s.Density = 140;
