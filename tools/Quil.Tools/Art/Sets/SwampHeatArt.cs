@@ -115,6 +115,20 @@ public sealed class SwampHeatArt : ArtSet
         foreach (var shape in band.Coats.SelectMany(coat => coat.Outlines))
             s.Polygon(shape);
 
+        // The slurry spilt round its foot keeps a dull sheen of the same heat along its top.
+        var slurry = new Sketch(name);
+        foreach (var shape in outline)
+            slurry.Polygon(shape);
+        slurry.Cut(() =>
+        {
+            foreach (var shape in outline)
+                slurry.At((0, -0.01), () => slurry.Polygon(shape));
+        });
+        slurry.Cut(() => slurry.Box(left - 1, bottom + 0.07, right - left + 2, 10));
+        s.Ink("#8a1c14", 0.8);
+        foreach (var shape in slurry.Coats.SelectMany(coat => coat.Outlines))
+            s.Polygon(shape);
+
         // and a drip or two of it down the side.
         var near = points.Where(point => (point - source).Length < size * 0.4).ToList();
         if (near.Count > 0)
