@@ -9,7 +9,7 @@ public sealed class SwampFarArt : ArtSet
         // point still clear; the parapet broken, a pinnacle left at one corner, the louvres out of one opening.
         Add("drowned-tower", s =>
         {
-            s.Density = 90;
+            s.Density = 150;
             List<Point> tower = [(-0.62, -0.2), (-0.6, 2.3)];
             tower.AddRange(s.BrokenEdge((-0.66, 2.35), (0.66, 2.42), 0.14));
             tower.AddRange([(0.62, 2.3), (0.64, -0.2)]);
@@ -41,6 +41,24 @@ public sealed class SwampFarArt : ArtSet
             s.Blob((-0.2, 2.4), (0.0, 2.52), (0.18, 2.44), (0.05, 2.36));
             s.Bough([(-0.6, 0.1), (-0.95, 0.35), (-1.2, 0.42)], 0.06, 0.02);
             s.Bough([(-0.95, 0.35), (-1.05, 0.62)], 0.03, 0.01);
+            // Stood close, its stone shows its years: the quoins scored down the corner, a bite of the flank fallen out in
+            // steps, ivy down the face from the parapet, weed along every ledge and a sapling rooted in the broken top.
+            s.Score(() =>
+            {
+                for (var (y, wide) = (0.0, true); y < 2.2; y += 0.2, wide = !wide)
+                    s.Box(-0.6, y, wide ? 0.22 : 0.13, 0.012);
+                for (var y = 0.1; y < 1.5; y += 0.36)
+                    s.Box(-0.4 + s.Jitter(0.05), y, 0.9, 0.01);
+            }, 0.4);
+            s.Cut(() => s.Polygon([(0.8, 0.7), .. s.BrokenEdge((0.64, 0.72), (0.44, 1.0), 0.07), .. s.BrokenEdge((0.44, 1.04), (0.64, 1.38), 0.07), (0.8, 1.4)]));
+            foreach (var (x, y, length) in new[] { (-0.56, 2.28, 1.3), (-0.38, 2.3, 0.55), (0.3, 2.3, 0.4), (0.56, 2.32, 0.9), (-0.58, 1.52, 0.5) })
+                s.Trailer((x, y), length, 0.05);
+            foreach (var (x, y) in new[] { (-0.5, 2.36), (-0.1, 2.42), (0.2, 2.4), (-0.6, 1.58), (0.4, 1.58) })
+                for (var blade = s.Count(4, 7); blade > 0; blade--)
+                    s.Blade((x + s.Jitter(0.05), y - 0.02), 90 + s.Jitter(40), s.Between(0.06, 0.16), 0.012, s.Jitter(40));
+            s.Bough([(0.1, 2.4), (0.16, 2.6), (0.1, 2.8), (0.16, 2.95)], 0.03, 0.008);
+            s.Bough([(0.16, 2.62), (0.32, 2.76), (0.38, 2.9)], 0.016, 0.005);
+            s.Bough([(0.12, 2.76), (-0.02, 2.86)], 0.012, 0.004);
         });
 
         // The farm's water tower on the far bank: a riveted tank on four splayed legs, one sunk so the whole leans, its

@@ -48,30 +48,56 @@ public sealed class SwampHeatArt : ArtSet
         var inward = (middle - source).Unit;
         var size = Math.Min(right - left, top - bottom);
 
-        // The seams: the hoops across a standing drum, the staves' ends across a cask on its side, lit only near the
-        // rent and broken where the rust has closed them.
+        // The seams: the hoops across a standing drum, the staves' ends across a cask on its side. The heat creeps
+        // along the whole of each, dull and curved round the drum, broken where rust has closed it, and burns only near
+        // the rent.
         var lying = right - left > (top - bottom) * 1.3;
+        var sag = (lying ? right - left : top - bottom) * 0.05;
         for (var seam = 0; seam < 2; seam++)
         {
             var share = seam == 0 ? s.Between(0.26, 0.36) : s.Between(0.62, 0.72);
-            double[] waves = [.. Enumerable.Range(0, 7).Select(_ => s.Jitter(0.6))];
-            foreach (var (reach, thick, color, opacity) in new[] { (0.34, 0.014, "#a01a16", 0.7), (0.2, 0.007, "#ff5a44", 1.0) })
-            {
-                var strip = lying
-                    ? Strip(double.Lerp(left, right, share), bottom - 0.1, top + 0.1, thick, waves, across: true)
-                    : Strip(double.Lerp(bottom, top, share), left - 0.1, right + 0.1, thick, waves, across: false);
-                Clipped(s, outline, color, opacity, sketch => sketch.Polygon(strip), source, reach);
-            }
+            double[] waves = [.. Enumerable.Range(0, 9).Select(_ => s.Jitter(0.6))];
+            var (from, to) = lying ? (bottom - 0.1, top + 0.1) : (left - 0.1, right + 0.1);
+            var gap = s.Between(0.25, 0.75);
+            var gapWidth = s.Between(0.05, 0.09);
+            foreach (var (reach, thick, color, opacity) in new[]
+                { (10.0, 0.006, "#6a1410", 0.6), (0.34, 0.013, "#a01a16", 0.75), (0.2, 0.006, "#ff5a44", 1.0) })
+                foreach (var (start, end) in new[] { (0.0, gap - gapWidth / 2), (gap + gapWidth / 2, 1.0) })
+                {
+                    var strip = Strip(double.Lerp(lying ? left : bottom, lying ? right : top, share), double.Lerp(from, to, start),
+                        double.Lerp(from, to, end), thick, waves, across: lying, sag, from, to);
+                    Clipped(s, outline, color, opacity, sketch => sketch.Polygon(strip), source, reach);
+                }
         }
 
-        // The rent, a ragged tear across the grain a little in from the leak, with the core seen white through it.
+        // Rust run down from the top, dark and wet, where the rain has carried the poison over the rim.
+        for (var streak = s.Count(1, 2); streak > 0; streak--)
+        {
+            var x = double.Lerp(left, right, s.Between(0.2, 0.8));
+            var fall = (top - bottom) * s.Between(0.4, 0.75);
+            var width = s.Between(0.012, 0.022);
+            List<Point> side = [], other = [];
+            for (var step = 0; step <= 6; step++)
+            {
+                var share = step / 6.0;
+                var wander = x + Math.Sin(share * 5 + x * 9) * 0.01;
+                var half = width * (1 - share * 0.8);
+                side.Add((wander - half, top + 0.05 - fall * share));
+                other.Add((wander + half, top + 0.05 - fall * share));
+            }
+            other.Reverse();
+            Point[] run = [.. side, .. other];
+            Clipped(s, outline, "#4e100c", 0.7, sketch => sketch.Polygon(run), (x, top), 10);
+        }
+
+        // The rent, a narrow ragged crack across the grain a little in from the leak, with the core seen white through it.
         var at = source + inward * size * s.Between(0.32, 0.4);
         var along = inward.Left.Rotated(s.Between(-25, 25));
-        var length = size * s.Between(0.34, 0.42);
+        var length = size * s.Between(0.34, 0.42) * 0.62;
         var rent = Rent(s, length);
         foreach (var (scale, color, opacity) in Core)
         {
-            Point[] tear = [.. rent.Select(point => at + along * point.X * scale + along.Left * point.Y * scale * (0.6 + 0.4 * scale))];
+            Point[] tear = [.. rent.Select(point => at + along * point.X * scale + along.Left * point.Y * scale * (0.45 + 0.3 * scale))];
             Clipped(s, outline, color, opacity, sketch => sketch.Polygon(tear), at, length * 2);
         }
 
@@ -87,6 +113,20 @@ public sealed class SwampHeatArt : ArtSet
         band.Cut(() => band.Polygon(Beyond(source, size * 0.28)));
         s.Ink("#ff6a50", 0.95);
         foreach (var shape in band.Coats.SelectMany(coat => coat.Outlines))
+            s.Polygon(shape);
+
+        // The slurry spilt round its foot keeps a dull sheen of the same heat along its top.
+        var slurry = new Sketch(name);
+        foreach (var shape in outline)
+            slurry.Polygon(shape);
+        slurry.Cut(() =>
+        {
+            foreach (var shape in outline)
+                slurry.At((0, -0.01), () => slurry.Polygon(shape));
+        });
+        slurry.Cut(() => slurry.Box(left - 1, bottom + 0.07, right - left + 2, 10));
+        s.Ink("#8a1c14", 0.8);
+        foreach (var shape in slurry.Coats.SelectMany(coat => coat.Outlines))
             s.Polygon(shape);
 
         // and a drip or two of it down the side.
@@ -130,15 +170,20 @@ public sealed class SwampHeatArt : ArtSet
             s.Polygon(shape);
     }
 
-    /// <summary>A thin band at <paramref name="at"/> from one end to the other, wavering as <paramref name="waves"/> say, across x or along it.</summary>
-    private static Point[] Strip(double at, double from, double to, double thick, double[] waves, bool across)
+    /// <summary>
+    /// A thin band at <paramref name="at"/> from <paramref name="from"/> to <paramref name="to"/>, wavering as
+    /// <paramref name="waves"/> say, across x or along it, and bowed by <paramref name="sag"/> at the middle of the whole
+    /// run from <paramref name="start"/> to <paramref name="end"/> as a hoop bows round a drum.
+    /// </summary>
+    private static Point[] Strip(double at, double from, double to, double thick, double[] waves, bool across, double sag, double start, double end)
     {
         List<Point> upper = [], lower = [];
         var steps = waves.Length - 1;
         for (var step = 0; step <= steps; step++)
         {
             var run = double.Lerp(from, to, step / (double)steps);
-            var wave = waves[step] * 0.012;
+            var bow = -sag * Math.Sin(Math.PI * Math.Clamp((run - start) / (end - start), 0, 1));
+            var wave = waves[step] * 0.012 + bow;
             var width = thick * (0.95 + 0.35 * waves[(step + 3) % waves.Length]);
             upper.Add(across ? new Point(at + wave + width, run) : new Point(run, at + wave + width));
             lower.Add(across ? new Point(at + wave - width, run) : new Point(run, at + wave - width));

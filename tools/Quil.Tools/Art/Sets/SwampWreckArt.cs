@@ -105,38 +105,49 @@ public sealed class SwampWreckArt : ArtSet
         // beside it broken short, and the boiler house's roof down round its chimney.
         Add("pumphouse", s =>
         {
-            s.Density = 60;
-            // The engine house, its far gable stepped where the courses have fallen away.
-            s.Worn([(-0.7, -0.3), (-0.7, 1.5), (-0.52, 1.52), (-0.1, 2.05), (0.06, 1.96), (0.14, 2.0), (0.3, 1.78), (0.36, 1.82),
-                (0.46, 1.62), (0.55, 1.64), (0.62, 1.44), (0.7, 1.46), (0.7, -0.3)], 0.01, 0.06);
-            // Its tall round-headed windows, one over the other, and the high one's glass gone.
-            foreach (var (x, y, h) in new[] { (-0.34, 0.3, 0.5), (0.2, 0.3, 0.5), (-0.06, 1.05, 0.42) })
+            s.Density = 140;
+            // The engine house: its near gable still up to the ridge, the far half of it come down in steps of coursed
+            // brick to the sills, and a breach knocked through the gable wall low down.
+            List<Point> house = [(-0.7, -0.3), (-0.72, 0.7), (-0.69, 1.5), (-0.52, 1.52), (-0.1, 2.05), (0.0, 1.97)];
+            house.AddRange(s.BrokenEdge((0.03, 1.9), (0.3, 1.16), 0.1));
+            house.AddRange(s.BrokenEdge((0.34, 1.1), (0.72, 0.58), 0.09));
+            house.AddRange([(0.72, 0.3), (0.7, -0.3)]);
+            s.Worn([.. house], 0.012, 0.05);
+            // Its tall round-headed windows, one over the other, the near one's glazing bars hanging and the high one's
+            // glass gone.
+            foreach (var (x, y, h) in new[] { (-0.38, 0.3, 0.5), (0.16, 0.3, 0.42), (-0.2, 1.05, 0.36) })
                 s.Cut(() =>
                 {
-                    List<Point> arch = [(x - 0.1, y), (x - 0.1, y + h)];
+                    List<Point> arch = [(x - 0.1, y), (x - 0.1 + s.Jitter(0.01), y + h)];
                     for (var a = 180.0; a >= 0; a -= 30)
-                        arch.Add(new Point(x, y + h) + Point.Polar(a, 0.1));
+                        arch.Add(new Point(x, y + h) + Point.Polar(a, 0.1 + s.Jitter(0.008)));
                     arch.Add((x + 0.1, y));
                     s.Polygon([.. arch]);
                 });
-            s.Bar((-0.44, 0.3), (-0.24, 0.3), 0.02);
-            s.Bar((-0.34, 0.3), (-0.34, 0.85), 0.012);
-            // Courses and a string band, scored into the brick.
+            s.Bar((-0.48, 0.3), (-0.28, 0.32), 0.02);
+            s.Bar((-0.38, 0.31), (-0.36, 0.62), 0.012);
+            s.Bar((-0.36, 0.62), (-0.44, 0.46), 0.01);
+            // The breach, ragged, with a fallen lintel across its top.
+            s.Cut(() => s.Polygon([(-0.7, 0.02), .. s.TornEdge((-0.68, 0.4), (-0.5, 0.44), 0.04), (-0.5, 0.1), (-0.56, 0.02)]));
+            s.Plank((-0.76, 0.42), (-0.46, 0.5), 0.035);
+            // Courses and a string band, scored into the brick, and the cracks where the wall pulled away.
             s.Score(() =>
             {
-                s.Box(-0.7, 0.98, 1.4, 0.025);
-                s.Box(-0.7, 1.46, 1.2, 0.02);
+                s.Box(-0.7, 0.98, 1.05, 0.025);
+                s.Box(-0.7, 1.46, 0.74, 0.02);
                 for (var crack = 0; crack < 3; crack++)
                 {
-                    var x = s.Between(-0.6, 0.5);
+                    var x = s.Between(-0.6, -0.1);
                     s.Polygon((x, 1.5), (x + 0.02, 1.5), (x + s.Jitter(0.08), 1.12), (x + s.Jitter(0.05) + 0.005, 0.98));
                 }
             }, 0.45);
-            // The roof's timbers, bare where the slates have slid.
-            s.Plank((-0.52, 1.52), (0.66, 1.52 + 0.06), 0.035);
+            // The roof's timbers: the ridge beam and a rafter left hanging out past where the wall went, and the rest
+            // slid down to lean against the stack.
+            s.Plank((-0.52, 1.52), (0.3, 1.6), 0.035);
+            s.Plank((0.3, 1.6), (0.62, 1.42), 0.03);
             s.Plank((-0.35, 1.55), (0.05, 1.95), 0.03);
-            s.Plank((0.1, 1.55), (0.46, 1.78), 0.025);
-            s.Plank((0.44, 1.6), (0.95, 1.2), 0.03);
+            s.Plank((0.3, 0.62), (0.86, 1.5), 0.028);
+            s.Plank((0.5, 0.6), (0.82, 1.1), 0.024);
             // The beam, out over the wall on its bob, and what is left of the rod that went down the shaft.
             s.Plank((-1.15, 1.36), (0.12, 1.52), 0.1);
             s.Rivets((-1.1, 1.37), (-0.8, 1.41), 0.015, 0.06);
@@ -159,6 +170,19 @@ public sealed class SwampWreckArt : ArtSet
             s.Cut(() => s.Box(1.5, 0.05, 0.22, 0.3, 0.03));
             // Where it went down, the water's scum piled against it.
             s.Worn([(-1.3, -0.3), (-1.0, 0.06), (-0.6, 0.02), (0, 0.07), (0.6, 0.03), (1.2, 0.06), (1.7, 0.02), (2.2, -0.3)], 0.006, 0.05);
+            // The fallen half heaped in the water where it went: broken brick and a slab of wall lying tilted.
+            foreach (var (x, w, h) in new[] { (0.5, 0.16, 0.12), (0.68, 0.12, 0.2), (0.84, 0.2, 0.1), (0.36, 0.1, 0.07), (1.02, 0.1, 0.08) })
+                s.Blob((x - w, 0), (x - w * 0.6, h * 0.8), (x + s.Jitter(0.03), h), (x + w * 0.7, h * 0.6), (x + w, 0));
+            s.Polygon([(0.4, 0.02), (0.44, 0.3), .. s.BrokenEdge((0.46, 0.32), (0.74, 0.26), 0.06), (0.78, 0.02)]);
+            // Ivy down the gable and the stack, a sapling rooted in the broken wall top, and weed along every ledge.
+            foreach (var (x, y, length) in new[] { (-0.66, 1.48, 0.9), (-0.6, 1.5, 0.5), (-0.44, 1.6, 0.35), (0.8, 2.3, 0.7), (1.12, 1.9, 0.5) })
+                s.Trailer((x, y), length, 0.045);
+            s.Bough([(0.26, 1.18), (0.3, 1.36), (0.24, 1.56), (0.28, 1.72)], 0.02, 0.006);
+            s.Bough([(0.3, 1.36), (0.44, 1.5), (0.5, 1.62)], 0.012, 0.004);
+            s.Bough([(0.25, 1.52), (0.14, 1.64)], 0.01, 0.004);
+            foreach (var (x, y) in new[] { (-0.08, 2.0), (0.12, 1.78), (0.4, 1.08), (0.6, 0.76), (1.0, 2.6), (1.5, 0.7), (1.86, 0.54) })
+                for (var blade = s.Count(4, 7); blade > 0; blade--)
+                    s.Blade((x + s.Jitter(0.04), y - 0.01), 90 + s.Jitter(40), s.Between(0.06, 0.16), 0.01, s.Jitter(40));
         });
         // The mud a sinking wheel shoves up: a long slumped bank, soft lobes sagging over one another and thinning
         // into the verge at both ends, with broken reed standing out of it and stalks laid flat across it.
@@ -445,6 +469,42 @@ public sealed class SwampWreckArt : ArtSet
             });
             for (var x = -2.0; x < 2.6; x += s.Between(0.25, 0.7))
                 s.Trailer((x, Math.Max(0, x * 0.12)), s.Between(0.15, 0.35), 0.04);
+        });
+        // Laid over the bomber where it lies, in the same place and turn, and never part of what can be bumped: the
+        // storm light showing through the skin torn off the fore fuselage between its bare ribs and stringers,
+        Add("bomber-rent", s =>
+        {
+            s.Density = 80;
+            s.Blur = 0.01;
+            foreach (var (from, to, low, high) in new[] { (-2.0, -1.3, 0.08, 0.62), (-1.1, -0.72, 0.14, 0.6), (1.02, 1.8, 0.26, 0.56) })
+            {
+                s.Polygon([.. s.TornEdge((from, low), (to, low + 0.02), 0.05), .. s.TornEdge((to, high), (from, high - 0.03), 0.05)]);
+                s.Cut(() =>
+                {
+                    for (var x = from + 0.1; x < to - 0.05; x += s.Between(0.14, 0.2))
+                        s.Bar((x, low - 0.05), (x + s.Jitter(0.02), high + 0.05), 0.026);
+                    s.Stroke([(from - 0.1, double.Lerp(low, high, 0.45)), (to + 0.1, double.Lerp(low, high, 0.42) + s.Jitter(0.03))], 0.014);
+                });
+            }
+        });
+        // and what hangs out of it: the skin peeled down from the break in curled flaps, the cut ends of the ribs
+        // standing up out of the broken back, and the cables dangling from the belly to the reeds.
+        Add("bomber-rigging", s =>
+        {
+            s.Density = 130;
+            foreach (var (x, length, curl) in new[] { (0.42, 0.34, 30.0), (0.62, 0.22, -40.0), (-1.5, 0.18, 25.0), (1.3, 0.2, -30.0) })
+                s.Leaf((x, x < 0.3 && x > -2 ? -0.1 : 0.06), -90 + s.Jitter(12), length, 0.09, curl);
+            foreach (var (x, lean, height) in new[] { (0.4, -8.0, 0.22), (0.52, 6.0, 0.3), (0.64, 14.0, 0.18) })
+                s.Blade((x, 0.68), 90 + lean, height, 0.022, s.Jitter(20));
+            foreach (var (x, drop, sway) in new[] { (-1.8, 0.9, -0.1), (-1.76, 0.6, 0.08), (0.2, 1.3, 0.14), (0.5, 1.1, -0.12), (1.55, 0.7, 0.05) })
+            {
+                var foot = (x + sway, -0.1 - drop);
+                s.Stroke([(x, x < 0.3 ? -0.08 : 0.1), (x + sway * 0.3, -0.1 - drop * 0.45), foot], 0.012, 0.009);
+                if (drop > 0.8)
+                    s.Oval(foot, 0.025, 0.018);
+            }
+            s.Wire((-1.76, -0.6), (-1.4, -0.05), 0.06, 0.008);
+            s.Wire((0.2, -1.3), (0.5, -1.1), 0.08, 0.008);
         });
         Add("bus", s =>
         {
