@@ -183,7 +183,7 @@ public sealed class LaneArt : ArtSet
                     for (var y = -0.05; y > -0.4; y -= 0.055)
                         s.Bar((0.03, y), (0.17, y - 0.02), 0.016);
                 }, 0.55);
-            }, -14);
+            }, -9);
             // The end stack of rubble stone, stepped at its shoulders, two pots on it.
             s.Worn([(1.26, -0.3), (1.26, 1.1), (1.36, 1.25), (1.36, 2.2), (1.7, 2.2), (1.7, 1.25), (1.8, 1.1), (1.8, -0.3)], 0.02);
             s.Box(1.32, 2.18, 0.42, 0.06);
@@ -948,17 +948,59 @@ public sealed class LaneArt : ArtSet
     private static void Allotment(Sketch s)
     {
         s.Density = 100;
-        // The shed: boarded, its roof felt torn over one corner.
-        s.Worn([(-1.6, -0.3), (-1.6, 1.3), (-1.7, 1.28), (-0.5, 1.6), (-0.5, 1.5), (-0.6, -0.3)], 0.01);
+        // The plots' soil, dug into ridges and heaped where it was thrown, with a trodden path between the beds.
+        var soil = new List<Point> { (-2.8, -0.32) };
+        for (var x = -2.8; x <= 3.75; x += 0.09)
+        {
+            var path = Math.Exp(-(x - 1.25) * (x - 1.25) * 30) * 0.06;
+            var ridge = x > -0.15 && x < 2.0 ? 0.05 * Math.Abs(Math.Sin(x * 6.5)) : 0.02;
+            soil.Add((x, -0.08 + ridge - path + s.Jitter(0.02) + 0.06 * Math.Sin(x * 1.3) + 0.1 * Math.Exp(-(x + 0.1) * (x + 0.1) * 4)));
+        }
+        soil.Add((3.75, -0.32));
+        s.Worn([.. soil], 0.012);
+        for (var clod = 0; clod < 9; clod++)
+            s.Rock((s.Between(-0.3, 2.1), -0.04), s.Between(0.04, 0.09), s.Between(0.03, 0.06));
+        // The shed: odd boards nailed up over the years and warped off true, the whole of it leaning downhill.
+        s.Worn([(-1.62, -0.3), (-1.66, 0.5), (-1.6, 1.28), (-0.52, 1.5), (-0.5, 0.7), (-0.56, -0.3)], 0.012);
+        s.Score(() =>
+        {
+            for (var x = -1.5; x < -0.6; x += s.Between(0.1, 0.16))
+            {
+                var bow = s.Jitter(0.03);
+                s.Stroke([(x, -0.25), (x + bow, 0.6), (x + s.Jitter(0.02), 1.25 + (x + 1.6) * 0.2)], 0.014);
+            }
+        }, 0.3);
         s.Cut(() =>
         {
-            s.Box(-1.4, 0.0, 0.34, 0.95);
-            s.Panes((-0.85, 0.9), 0.26, 0.22, 2, 1, 0.03);
+            // The doorway, its door hanging off its lower hinge, and one board gone.
+            s.Polygon((-1.44, -0.05), (-1.44, 0.96), (-1.08, 0.98), (-1.08, -0.05));
+            s.Panes((-0.8, 0.9), 0.26, 0.22, 2, 1, 0.03);
+            s.Polygon((-0.68, 0.1), (-0.66, 0.58), (-0.62, 0.58), (-0.63, 0.1));
         });
-        s.At((-1.23, 0.48), () => s.Box(-0.17, -0.48, 0.34, 0.96, 0.01), 8);
-        s.Polygon((-0.56, 1.5), (-0.3, 1.44), (-0.42, 1.35));
-        s.Worn([(-0.58, -0.3), (-0.58, 0.55), (-0.54, 0.6), (-0.22, 0.6), (-0.18, 0.55), (-0.18, -0.3)], 0.006);
-        // The bean poles in their wigwams, tied at the top, and a row of stakes.
+        s.At((-1.42, 0.0), () =>
+        {
+            s.Worn([(0, 0), (0.02, 0.98), (0.3, 0.92), (0.3, -0.04)], 0.01);
+            s.Cut(() =>
+            {
+                s.Bar((0.06, 0.3), (0.26, 0.28), 0.02);
+                s.Bar((0.06, 0.7), (0.26, 0.66), 0.02);
+            });
+        }, -9);
+        // A roof of corrugated sheets over the lean, their ribs scalloped along the eaves, the end sheet lifted and curling
+        // in the wind, and a stone left on it to hold the rest down.
+        var eaves = new List<Point>();
+        for (var x = -0.34; x > -1.84; x -= 0.05)
+            eaves.Add((x, 1.26 + (x + 1.84) * 0.2 + ((int)Math.Round(x / 0.05) % 2 == 0 ? -0.022 : 0.0)));
+        s.Polygon([(-1.84, 1.36), (-1.8, 1.4), (-0.7, 1.64), (-0.4, 1.72), .. eaves]);
+        s.Polygon([(-0.46, 1.62), .. Lines.Smooth([(-0.34, 1.72), (-0.2, 1.86), (-0.14, 2.02), (-0.22, 2.1), (-0.3, 2.02)]),
+            (-0.27, 1.98), .. Lines.Smooth([(-0.24, 1.9), (-0.32, 1.78), (-0.5, 1.66)])]);
+        s.Rock((-1.2, 1.52), 0.14, 0.08);
+        // The water butt under the eaves, and a spade and a fork stood against the boards.
+        s.Barrel((-1.95, -0.28), 0.34, 0.56, 1.1);
+        s.Bar((-0.48, -0.25), (-0.3, 0.8), 0.025);
+        s.Polygon((-0.54, -0.28), (-0.4, -0.26), (-0.44, -0.06), (-0.52, -0.08));
+        s.Bar((-0.28, -0.25), (-0.2, 0.74), 0.022);
+        // The bean poles in their wigwams, tied at the top, the runners gone to seed on them.
         foreach (var x in new[] { 0.2, 0.95 })
         {
             for (var pole = 0; pole < 4; pole++)
@@ -966,21 +1008,56 @@ public sealed class LaneArt : ArtSet
             for (var leaf = 0; leaf < 6; leaf++)
                 s.Oval(s.Near((x, 0.55), 0.3), 0.07, 0.05, s.Between(0, 180));
         }
-        // The cold frame, one light propped open.
-        s.Worn([(1.4, -0.3), (1.4, 0.3), (2.0, 0.18), (2.0, -0.3)], 0.006);
-        s.Bar((1.4, 0.3), (1.9, 0.55), 0.03);
-        // The wash-house: a low stone room with its copper's chimney stack standing tall, steam gone cold.
-        s.Worn([(2.1, -0.3), (2.1, 0.95), (2.3, 1.25), (2.75, 1.25), (2.75, 1.95), (2.95, 1.95), (2.95, 1.25), (3.3, 1.25),
-            (3.5, 0.95), (3.5, -0.3)], 0.01);
-        s.Cut(() => s.Arch((2.5, 0.0), 0.34, 0.8));
-        s.Tiles((3.5, 0.95), (3.3, 1.25), 0.1);
-        // The rail fence along the plots, its posts leaning.
-        for (var x = -2.6; x < -1.6; x += 0.32)
-            s.Bar((x, -0.1), (x + s.Jitter(0.04), 0.55), 0.04);
-        s.Bar((-2.65, 0.42), (-1.6, 0.44), 0.03);
-        s.Bar((-2.65, 0.2), (-1.6, 0.17), 0.03);
-        s.Tuft((-2.1, 0.0), 0.22, 12);
-        s.Tuft((1.2, 0.0), 0.2, 10);
+        // The cold frame, its glass cracked, one light propped open on a stick.
+        s.Worn([(1.4, -0.3), (1.4, 0.32), (2.0, 0.2), (2.0, -0.3)], 0.006);
+        s.Cut(() =>
+        {
+            s.Polygon((1.46, 0.05), (1.46, 0.24), (1.68, 0.2), (1.68, 0.05));
+            s.Polygon((1.74, 0.05), (1.74, 0.18), (1.94, 0.14), (1.94, 0.05));
+        });
+        s.Bar((1.4, 0.32), (1.9, 0.58), 0.03);
+        s.Bar((1.86, 0.2), (1.88, 0.56), 0.015);
+        // The wash-house: a low brick room, its courses showing where the render has fallen, its far corner knocked out by
+        // a shell, the copper's stack standing with a pot cracked on top and slates gone from the roof.
+        s.Polygon([(2.1, -0.3), (2.1, 0.95), (2.3, 1.25), (2.72, 1.25), (2.72, 1.95), (2.76, 2.02), (2.96, 2.0), (2.98, 1.25),
+            (3.14, 1.25), .. s.BrokenEdge((3.2, 1.18), (3.52, 0.48), 0.09), (3.56, 0.3), (3.6, -0.3)]);
+        s.Polygon((2.78, 2.0), (2.8, 2.14), (2.84, 2.16), (2.9, 2.1), (2.92, 2.0));
+        s.Score(() =>
+        {
+            for (var (y, row) = (0.0, 0); y < 1.0; y += 0.085, row++)
+            {
+                var right = Math.Min(3.45, 3.52 - (y - 0.48) * 0.5);
+                // Only where the render has fallen: low by the door, and round the broken corner.
+                var (left, end) = y < 0.4 ? (2.16, 2.34) : (2.16 + 0.9 - (y - 0.4) * 0.4, y > 0.48 ? right : 3.48);
+                s.Bar((left, y), (end, y), 0.012);
+                for (var x = left + (row % 2) * 0.09; x < end - 0.05; x += 0.18)
+                    s.Bar((x, y), (x, y + 0.085), 0.01);
+                if (y < 0.4)
+                {
+                    s.Bar((2.72, y), (2.9 + s.Jitter(0.06), y), 0.012);
+                    s.Bar((2.8 + (row % 2) * 0.09, y), (2.8 + (row % 2) * 0.09, y + 0.085), 0.01);
+                }
+            }
+            for (var y = 1.3; y < 1.95; y += 0.085)
+                s.Bar((2.74, y), (2.94, y), 0.012);
+        }, 0.25);
+        s.Cut(() =>
+        {
+            s.Arch((2.52, -0.05), 0.34, 0.8);
+            s.Polygon((3.25, 0.68), (3.3, 0.82), (3.38, 0.8), (3.36, 0.66));
+        });
+        s.Tiles((2.1, 0.95), (2.3, 1.25), 0.1);
+        s.Rubble((3.62, -0.3), 0.5, 0.3);
+        // The rail fence along the plots, its posts leaning and its lower rail down.
+        for (var x = -2.6; x < -2.0; x += 0.3)
+            s.Bar((x, -0.1), (x + s.Jitter(0.05), 0.55 + s.Jitter(0.05)), 0.04);
+        s.Bar((-2.65, 0.42), (-1.98, 0.46), 0.03);
+        s.Bar((-2.65, 0.2), (-2.2, -0.08), 0.03);
+        // Weeds along the path and at the walls' feet.
+        foreach (var (x, h) in new[] { (-2.4, 0.22), (-1.66, 0.18), (-0.5, 0.16), (1.2, 0.2), (2.06, 0.18), (3.3, 0.16), (3.7, 0.2) })
+            s.Tuft((x, -0.12), h, 10);
+        s.Thistle((-0.1, -0.15), 0.5);
+        s.SeedGrass((3.0, -0.15), 0.45);
     }
 
     // The low house's walls and roof exactly as the cats walk them, so the collider of every cottage in the row agrees.
