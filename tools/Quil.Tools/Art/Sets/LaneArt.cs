@@ -14,6 +14,29 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         Add("allotment", Allotment);
+        // A storm lantern hung off an old telegraph pole that has leant over the square, propped on a baulk of timber and
+        // held by a stay wire: the lantern's wire guard arched over its glass, a hook and a bent nail for its bracket.
+        Add("leaning-lamp", s =>
+        {
+            s.Density = 120;
+            s.Plank((0.62, -0.1), (0.16, 2.22), 0.1);
+            s.Bar((0.1, 2.16), (0.24, 2.26), 0.03);
+            s.Plank((0.18, 2.06), (-0.04, 2.12), 0.035);
+            s.Bar((0.02, 2.12), (0.0, 2.06), 0.015);
+            s.Plank((-0.05, -0.1), (0.5, 0.55), 0.07);
+            s.Worn([(-0.16, -0.1), (-0.14, -0.02), (0.08, -0.02), (0.1, -0.1)], 0.006);
+            s.Wire((0.3, 1.6), (1.2, -0.1), 0.06, 0.008);
+            s.Bar((1.18, -0.1), (1.24, 0.1), 0.02);
+            // The lantern: a squat tin cap and foot, the glass between them in its guard wires, a ring to hang it by.
+            s.Stroke(Lines.Arc((0, 2.02), 0.045, 0.04, 0, 180), 0.012);
+            s.Polygon((-0.08, 1.96), (0.08, 1.96), (0.05, 2.01), (-0.05, 2.01));
+            s.Stroke(Lines.Arc((0, 1.84), 0.085, 0.13, -10, 190), 0.01);
+            foreach (var x in new[] { -0.065, 0.0, 0.065 })
+                s.Bar((x, 1.76), (x * 0.8, 1.96), 0.011);
+            s.Worn([(-0.09, 1.72), (-0.08, 1.77), (0.08, 1.77), (0.09, 1.72)], 0.004);
+            s.Tuft((0.66, -0.08), 0.22, 10);
+            s.Tuft((-0.12, -0.08), 0.14, 7);
+        });
         // The coalman's tip-cart, tipped back on its axle: close-boarded sides banded in iron, heaped with sacks, one big
         // wheel with its hub cap, and the shafts let down to the setts.
         Add("coal-cart", s =>
