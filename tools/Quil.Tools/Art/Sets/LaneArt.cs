@@ -13,6 +13,7 @@ public sealed class LaneArt : ArtSet
         AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4), (4.05, 0.5, 0.52, 0.9));
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
+        AddKinds("bank", 4, Bank);
         Add("allotment", Allotment);
         // A storm lantern hung off an old telegraph pole that has leant over the square, propped on a baulk of timber and
         // held by a stay wire: the lantern's wire guard arched over its glass, a hook and a bent nail for its bracket.
@@ -1081,6 +1082,69 @@ public sealed class LaneArt : ArtSet
             s.Tuft((x, -0.12), h, 10);
         s.Thistle((-0.1, -0.15), 0.5);
         s.SeedGrass((3.0, -0.15), 0.45);
+    }
+
+    // The ground's own swells, laid over the trodden line of the path: a grave sunk under its turf, a yew's roots heaved
+    // out of the bank, old setts lifted along a path's edge, and spoil thrown up where something was dug.
+    private static void Bank(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        var (high, waves) = kind switch { 0 => (0.3, 1.4), 1 => (0.4, 2.2), 2 => (0.2, 3.1), _ => (0.34, 1.8) };
+        var phase = s.Between(0, 6);
+        double Top(double x) => Math.Max(0, high * Math.Exp(-x * x * 0.5) * (0.8 + 0.35 * Math.Sin(x * waves + phase)));
+        var top = new List<Point> { (-2.4, -0.3) };
+        for (var x = -2.4; x <= 2.4; x += s.Between(0.1, 0.2))
+            top.Add((x, Top(x) - 0.02 + s.Jitter(0.012)));
+        top.Add((2.4, -0.3));
+        s.Worn([.. top], 0.012);
+        switch (kind)
+        {
+            case 0:
+                {
+                    // The grave has sunk in its middle; the mound's ends stand and a headstone has tipped back on it.
+                    s.Cut(() => s.Polygon([(-0.5, 0.3), .. Lines.Smooth([(-0.42, 0.12), (-0.1, 0.06), (0.3, 0.1), (0.5, 0.2)]), (0.5, 0.3)]));
+                    s.At((0.72, Top(0.72) - 0.04), () => s.Worn([(-0.09, 0), (-0.1, 0.34), (-0.04, 0.42), (0.04, 0.42), (0.1, 0.34), (0.09, 0)], 0.01), -14);
+                    break;
+                }
+            case 1:
+                {
+                    // Roots that come out of the bank and go back in, the thickest barked and split.
+                    for (var root = 0; root < 4; root++)
+                    {
+                        var from = s.Between(-1.6, -0.4);
+                        var to = from + s.Between(0.7, 1.6);
+                        var mid = (from + to) / 2;
+                        s.Limb([(from, Top(from) - 0.04), (mid - 0.2, Top(mid) + s.Between(0.04, 0.1)), (mid + 0.2, Top(mid) + s.Between(0.02, 0.08)), (to, Top(to) - 0.04)],
+                            s.Between(0.03, 0.06), 0.02);
+                    }
+                    s.Cut(() => s.Oval((0.2, Top(0.2) * 0.5), 0.16, 0.05));
+                    break;
+                }
+            case 2:
+                {
+                    // Setts along the path's edge, some lifted on their ends and one kicked loose.
+                    for (var x = -1.8; x < 1.8; x += s.Between(0.12, 0.2))
+                        s.At((x, Top(x) - 0.01), () => s.Worn([(-0.055, 0), (-0.05, 0.07), (0.05, 0.075), (0.055, 0)], 0.006), s.Jitter(s.Chance(0.2) ? 30 : 8));
+                    s.Rock((2.0, 0.0), 0.12, 0.07);
+                    break;
+                }
+            default:
+                {
+                    // Spoil thrown up off a spade, the clods rolled down its sides.
+                    for (var clod = 0; clod < 8; clod++)
+                    {
+                        var x = s.Between(-1.8, 1.8);
+                        s.Rock((x, Top(x) - 0.01), s.Between(0.05, 0.1), s.Between(0.03, 0.07));
+                    }
+                    break;
+                }
+        }
+        for (var tuft = 0; tuft < 3; tuft++)
+        {
+            var x = s.Between(-1.8, 1.8);
+            s.Tuft((x, Top(x) - 0.02), s.Between(0.12, 0.24), 9);
+        }
     }
 
     // The low house's walls and roof exactly as the cats walk them, so the collider of every cottage in the row agrees.
