@@ -14,6 +14,8 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         AddKinds("bank", 4, Bank);
+        AddKinds("far-house", 5, FarHouse);
+        AddKinds("far-town", 2, (sketch, kind) => FarHouse(sketch, kind + 5));
         Add("allotment", Allotment);
         // A storm lantern hung off an old telegraph pole that has leant over the square, propped on a baulk of timber and
         // held by a stay wire: the lantern's wire guard arched over its glass, a hook and a bent nail for its bracket.
@@ -1144,6 +1146,106 @@ public sealed class LaneArt : ArtSet
         {
             var x = s.Between(-1.8, 1.8);
             s.Tuft((x, Top(x) - 0.02), s.Between(0.12, 0.24), 9);
+        }
+    }
+
+    // The houses of the far rows, each built and mended in its own way: a steep or a shallow pitch, a ridge gone hollow
+    // with age, stacks at the gable ends or on the ridge, a lean-to or a dormer, and its windows where its rooms are.
+    // The last two are tall town houses of three floors.
+    private static void FarHouse(Sketch s, int kind)
+    {
+        s.Density = 90;
+        var tall = kind >= 5;
+        var half = tall ? s.Between(0.9, 1.15) : s.Between(1.1, 1.7);
+        var eaves = tall ? s.Between(2.6, 3.1) : s.Between(1.0, 1.6);
+        var pitch = kind switch { 0 => 0.95, 1 => 0.45, 2 => 0.7, 3 => 1.2, 4 => 0.55, 5 => 1.1, _ => 0.6 } * s.Between(0.9, 1.1);
+        var ridge = eaves + half * pitch;
+        var sag = s.Between(0.03, 0.14);
+        var lean = s.Jitter(0.05);
+        var hipped = kind == 4;
+        // Walls bowed a little and set off plumb, then the roof with its ridge dipped between the gables.
+        s.Worn([(-half, -0.4), (-half + lean, eaves), (half + lean, eaves), (half, -0.4)], 0.012, 0.1);
+        var overhang = s.Between(0.08, 0.2);
+        var roof = new List<Point> { (-half - overhang + lean, eaves - 0.05) };
+        var ridgeFrom = hipped ? -half * 0.45 : -0.02;
+        var ridgeTo = hipped ? half * 0.45 : 0.02;
+        roof.Add((ridgeFrom + lean, ridge));
+        for (var x = ridgeFrom + 0.15; x < ridgeTo - 0.1; x += 0.15)
+            roof.Add((x + lean, ridge - sag * Math.Sin((x - ridgeFrom) / (ridgeTo - ridgeFrom) * Math.PI)));
+        roof.Add((ridgeTo + lean, ridge - (hipped ? 0 : 0.01)));
+        roof.Add((half + overhang + lean, eaves - 0.05));
+        roof.Add((half + lean, eaves - 0.12));
+        roof.Add((-half + lean, eaves - 0.12));
+        if (!hipped)
+        {
+            // A single ridge can't sag along a gable's face, so the gable's slopes are bowed instead.
+            roof.Clear();
+            roof.AddRange([(-half - overhang + lean, eaves - 0.05), .. Lines.Smooth([(-half * 0.5 + lean, eaves + (ridge - eaves) * 0.5 - sag),
+                (lean, ridge)]), .. Lines.Smooth([(half * 0.5 + lean, eaves + (ridge - eaves) * 0.5 - sag * 0.6), (half + overhang + lean, eaves - 0.05)]),
+                (half + lean, eaves - 0.12), (-half + lean, eaves - 0.12)]);
+        }
+        s.Worn([.. roof], 0.014, 0.08);
+        // The chimneys: at one end, at both, or on the ridge, one leaning and one with its pot gone.
+        var stacks = kind switch { 0 => new[] { -0.7 }, 1 => [-0.85, 0.85], 2 => [0.35], 3 => [0.65], 4 => [-0.3, 0.3], 5 => [-0.55, 0.55], _ => [0.0] };
+        foreach (var share in stacks)
+        {
+            var x = share * half + lean;
+            var foot = eaves + (ridge - eaves) * (1 - Math.Abs(share)) * (hipped ? 1.4 : 1) - 0.1;
+            var top = Math.Max(foot + 0.35, ridge + s.Between(0.15, 0.45));
+            var w = s.Between(0.1, 0.17);
+            var tilt = s.Jitter(0.04);
+            s.Worn([(x - w, foot), (x - w + tilt, top), (x + w + tilt, top), (x + w, foot)], 0.008);
+            s.Bar((x - w - 0.03 + tilt, top), (x + w + 0.03 + tilt, top), 0.05);
+            if (s.Chance(0.7))
+                s.Worn([(x - 0.04 + tilt, top), (x - 0.035 + tilt, top + 0.12), (x + 0.035 + tilt, top + 0.12), (x + 0.04 + tilt, top)], 0.005);
+        }
+        // A lean-to on the low side, or a dormer in the roof.
+        if (kind is 0 or 3)
+        {
+            var side = kind == 0 ? 1 : -1;
+            s.Worn([(side * half, -0.4), (side * (half + 0.7), -0.4), (side * (half + 0.72), eaves * 0.55), (side * half, eaves * 0.85)], 0.01);
+        }
+        if (kind is 2 or 6)
+        {
+            var x = -half * 0.35 + lean;
+            var y = eaves + (ridge - eaves) * 0.45;
+            s.Worn([(x - 0.2, y - 0.1), (x - 0.2, y + 0.2), (x - 0.26, y + 0.2), (x, y + 0.42), (x + 0.26, y + 0.2), (x + 0.2, y + 0.2), (x + 0.2, y - 0.1)], 0.008);
+            s.Cut(() => s.Box(x - 0.08, y, 0.16, 0.16));
+        }
+        // The windows, each house to its own plan: some boarded, the floors set where the rooms are.
+        var floors = tall ? 3 : kind is 1 or 4 ? 1 : 2;
+        var across = kind switch { 0 => 3, 1 => 2, 2 => 1, 3 => 2, 4 => 3, 5 => 2, _ => 3 };
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var y = 0.25 + (eaves - 0.35) * (floor + 0.5) / floors;
+                for (var i = 0; i < across; i++)
+                {
+                    if (floor == 0 && i == across / 2 && across != 2)
+                        continue;
+                    if (s.Chance(0.2))
+                        continue;
+                    var x = -half + 2 * half * (i + 0.5) / across + lean * (y / eaves) + s.Jitter(0.04);
+                    var (w, h) = (s.Between(0.13, 0.2), tall && floor == 0 ? 0.42 : s.Between(0.2, 0.3));
+                    s.Panes((x, y), w, h, 2, 2, 0.025);
+                }
+            }
+            // The door, under the middle window or to one side.
+            var dx = across == 2 ? s.Jitter(0.15) : 0;
+            s.Box(dx - 0.1, -0.3, 0.2, 0.55);
+        });
+        if (kind == 1)
+        {
+            // A slipped slate or two, and the cap of the ridge broken.
+            s.Cut(() => s.Polygon((half * 0.3, ridge - 0.1), (half * 0.5, eaves + (ridge - eaves) * 0.4), (half * 0.42, eaves + (ridge - eaves) * 0.6)));
+        }
+        if (kind == 5)
+        {
+            // A sign on its bracket, and a crow-stepped gable's steps up the roof's edges.
+            s.Bar((half + lean, eaves - 0.5), (half + 0.4 + lean, eaves - 0.5), 0.03);
+            s.Chain((half + 0.32 + lean, eaves - 0.5), (half + 0.32 + lean, eaves - 0.62), link: 0.03);
+            s.Worn([(half + 0.18 + lean, eaves - 0.62), (half + 0.46 + lean, eaves - 0.62), (half + 0.44 + lean, eaves - 0.95), (half + 0.2 + lean, eaves - 0.94)], 0.006);
         }
     }
 
