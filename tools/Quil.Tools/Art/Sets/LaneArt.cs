@@ -14,6 +14,50 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         AddKinds("bank", 4, Bank);
+        // The grocer's empties stacked at his back door over the gutter: slatted crates, the top one's lid stove in and its
+        // straw spilling, one crate under a sack thrown over it and left, and a full sack slumped against the pile.
+        Add("crates", s =>
+        {
+            s.Density = 110;
+            var top = new List<Point> { (-2.0, -0.3), (-2.0, 0.0) };
+            for (var x = -1.9; x < 1.9; x += s.Between(0.14, 0.24))
+                top.Add((x, 0.08 * Math.Exp(-x * x * 0.6) + s.Between(0, 0.03)));
+            top.AddRange([(2.0, 0.0), (2.0, -0.3)]);
+            s.Worn([.. top], 0.012);
+            void Slatted(Point foot, double w, double h, double turn, bool broken) => s.At(foot, () =>
+            {
+                var lid = new List<Point> { (-w / 2, 0), (-w / 2, h) };
+                if (broken)
+                    lid.AddRange(s.TornEdge((-w / 2 + 0.06, h), (w / 2 - 0.12, h - 0.04), 0.05));
+                lid.AddRange([(w / 2, h), (w / 2, 0)]);
+                s.Worn([.. lid], 0.006);
+                s.Cut(() =>
+                {
+                    // The gaps between the side slats, with the corner posts left standing.
+                    for (var y = h * 0.3; y < h - 0.08; y += h * 0.33)
+                        s.Polygon((-w / 2 + 0.06, y), (w / 2 - 0.06, y + s.Jitter(0.01)), (w / 2 - 0.06, y + 0.025), (-w / 2 + 0.06, y + 0.03));
+                });
+                s.Bar((-w / 2 + 0.06, 0.03), (w / 2 - 0.06, h - 0.04), 0.035);
+                if (broken)
+                {
+                    s.Plank((w / 2 - 0.14, h - 0.02), (w / 2 + 0.12, h + 0.26), 0.05);
+                    for (var i = 0; i < 4; i++)
+                        s.Blade((s.Between(-w / 2 + 0.1, w / 2 - 0.2), h - 0.03), 90 + s.Jitter(50), s.Between(0.1, 0.2), 0.012, s.Jitter(40));
+                }
+            }, turn);
+            Slatted((-0.75, 0.06), 0.82, 0.58, 0, false);
+            Slatted((-0.66, 0.64), 0.56, 0.38, -9, true);
+            Slatted((0.24, 0.06), 0.7, 0.5, 3, false);
+            // The sacking thrown over the right-hand crate, hanging down its side in a ragged hem.
+            s.Polygon([(-0.16, 0.5), .. Lines.Smooth([(0.0, 0.6), (0.3, 0.62), (0.56, 0.56)]), (0.66, 0.4), (0.64, 0.2),
+                .. s.TornEdge((0.62, 0.16), (0.36, 0.34), 0.04), (0.1, 0.46)]);
+            // A full sack against the pile, its neck tied, and a spilled cabbage.
+            s.Blob((0.66, 0.04), (0.64, 0.3), (0.74, 0.46), (0.86, 0.48), (0.98, 0.34), (1.0, 0.04));
+            s.Polygon((0.76, 0.46), (0.82, 0.6), (0.88, 0.58), (0.84, 0.46));
+            s.Disc((1.22, 0.1), 0.08);
+            s.Tuft((-1.3, 0.04), 0.2, 10);
+            s.Tuft((1.5, 0.04), 0.16, 8);
+        });
         AddKinds("far-house", 5, FarHouse);
         AddKinds("far-town", 2, (sketch, kind) => FarHouse(sketch, kind + 5));
         Add("allotment", Allotment);
