@@ -14,6 +14,55 @@ public sealed class LaneArt : ArtSet
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
         AddKinds("bank", 4, Bank);
+        // The washing line across the yard: tied off round a crooked stake at one end and a T-post with a second line at the
+        // other, held up in the middle on a forked clothes prop, with a peg bag on the stake and the smalls pegged out
+        // between the sheets: an apron by its strings, a pair of long johns, a child's pinafore.
+        Add("wash-line", s =>
+        {
+            s.Density = 110;
+            s.Limb([(-1.98, -0.2), (-1.96, 0.6), (-1.92, 1.2), (-1.95, 1.5)], 0.055, 0.04);
+            s.Limb([(-1.93, 1.25), (-1.82, 1.46), (-1.76, 1.58)], 0.03, 0.015);
+            s.Plank((1.92, -0.2), (1.96, 1.56), 0.05);
+            s.Plank((1.74, 1.5), (2.16, 1.53), 0.035);
+            var line = Lines.Hanging((-1.95, 1.42), (1.95, 1.44), 0.06);
+            s.Stroke(line, 0.012);
+            s.Wire((1.76, 1.48), (2.6, 1.3), 0.05, 0.008);
+            Point On(double x) => line.MinBy(point => Math.Abs(point.X - x));
+            // The prop, its fork under the line and its foot kicked out on the setts.
+            s.Plank((0.34, -0.2), (0.1, 1.36), 0.035);
+            s.Stroke([(0.1, 1.36), (0.04, On(0.04).Y + 0.02)], 0.02);
+            s.Stroke([(0.1, 1.36), (0.17, On(0.17).Y + 0.02)], 0.02);
+            // The peg bag hung on the stake.
+            s.Bar((-1.95, 1.1), (-1.8, 1.1), 0.02);
+            s.Blob((-1.88, 1.08), (-1.92, 0.94), (-1.86, 0.84), (-1.74, 0.86), (-1.72, 0.98), (-1.78, 1.08));
+            void Peg(Point at) => s.Bar(at + (0, 0.04), at + (0, -0.04), 0.018);
+            // The apron, its strings hanging loose.
+            var apron = On(-1.62);
+            s.Worn([apron + (-0.12, 0), apron + (0.12, 0), apron + (0.13, -0.1), apron + (0.17, -0.42), apron + (-0.15, -0.44), apron + (-0.12, -0.1)], 0.008, 0.05);
+            s.Stroke([apron + (0.12, -0.08), apron + (0.2, -0.2), apron + (0.18, -0.3)], 0.008);
+            s.Stroke([apron + (-0.12, -0.08), apron + (-0.2, -0.18), apron + (-0.22, -0.3)], 0.008);
+            Peg(apron + (-0.1, 0));
+            Peg(apron + (0.1, 0));
+            // The long johns, pegged by their waist, one leg twisted in the wind.
+            var johns = On(-0.2);
+            s.Polygon(johns + (-0.14, 0), johns + (0.14, 0), johns + (0.15, -0.2), johns + (0.13, -0.62), johns + (0.04, -0.64),
+                johns + (0.02, -0.24), johns + (-0.02, -0.24), johns + (-0.08, -0.58), johns + (-0.16, -0.56), johns + (-0.15, -0.2));
+            Peg(johns + (-0.12, 0));
+            Peg(johns + (0.12, 0));
+            // The child's pinafore, by its shoulders, and a pair of stockings.
+            var pinafore = On(1.5);
+            s.Polygon(pinafore + (-0.08, 0), pinafore + (-0.04, -0.06), pinafore + (0.04, -0.06), pinafore + (0.08, 0), pinafore + (0.1, -0.1),
+                pinafore + (0.2, -0.4), pinafore + (-0.2, -0.4), pinafore + (-0.1, -0.1));
+            Peg(pinafore + (-0.07, 0));
+            Peg(pinafore + (0.07, 0));
+            foreach (var x in new[] { 1.78, 1.84 })
+            {
+                var sock = On(x);
+                s.Stroke([sock, sock + (0.0, -0.2), sock + (0.04, -0.26)], 0.035, 0.03, 0.03);
+            }
+            s.Tuft((-1.98, -0.1), 0.2, 10);
+            s.Tuft((1.94, -0.1), 0.16, 8);
+        });
         // The grocer's empties stacked at his back door over the gutter: slatted crates, the top one's lid stove in and its
         // straw spilling, one crate under a sack thrown over it and left, and a full sack slumped against the pile.
         Add("crates", s =>
