@@ -528,7 +528,7 @@ public sealed class LaneArt : ArtSet
             {
                 for (var y = 0.14; y < 1.7; y += s.Between(0.14, 0.24))
                     s.Bar((-0.4, y), (0.4 - s.Between(0, 0.3), y + s.Jitter(0.015)), 0.012);
-            }, 0.18);
+            }, 0.34);
             s.Plank((0.42, 0.74), (0.58, 0.5), 0.08);
             // The roof: felt sagging between its battens and torn ragged over the eaves, a stovepipe through it.
             // A sheet of corrugated iron laid over the felt as a lean-to roof, sagging between its purlins, its
@@ -544,8 +544,9 @@ public sealed class LaneArt : ArtSet
             s.Polygon((0.12, 2.5), (0.34, 2.5), (0.23, 2.6));
             s.Cut(() =>
             {
-                // The slit, and the doorway's edge.
-                s.Polygon((-0.28, 1.3), (0.26, 1.32), (0.25, 1.44), (-0.27, 1.45));
+                // The window, its grille of bars, and the doorway's edge.
+                foreach (var (left, right) in new[] { (-0.3, -0.17), (-0.13, 0.0), (0.04, 0.13), (0.17, 0.27) })
+                    s.Polygon((left, 1.12), (right, 1.13), (right - 0.01, 1.46), (left, 1.47));
                 s.Bar((0.28, 0.12), (0.28, 1.2), 0.014);
             });
             s.Bar((-0.1, 1.3), (-0.08, 1.45), 0.02);
@@ -573,6 +574,18 @@ public sealed class LaneArt : ArtSet
             s.Polygon((0.55, 1.46), (0.65, 1.46), (0.68, 1.36), (0.66, 1.28), (0.54, 1.28), (0.52, 1.36));
             s.Plank((-1.45, -0.1), (-1.42, 1.3), 0.045);
             s.Polygon([(-0.44, 1.72), (-1.48, 1.32), (-1.46, 1.24), .. s.TornEdge((-1.36, 1.2), (-0.44, 1.4), 0.04)]);
+            // A board wired to the coil on the far verge, hung askew where one of its wires has rusted through.
+            s.At((2.05, 0.3), () =>
+            {
+                s.Worn([(-0.22, -0.12), (-0.2, 0.14), (0.22, 0.1), (0.21, -0.14)], 0.01);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.14, 0.04), (0.12, 0.02), 0.025);
+                    s.Bar((-0.14, -0.05), (0.04, -0.06), 0.025);
+                });
+            }, -12);
+            s.Wire((1.86, 0.43), (2.0, 0.52), 0.01, 0.008);
+            s.Wire((2.24, 0.36), (2.3, 0.5), 0.01, 0.008);
             // Coiled wire along the verge, on its pickets.
             foreach (var (from, to) in new (double, double)[] { (-2.2, -1.5), (1.7, 2.4) })
             {
