@@ -1232,8 +1232,11 @@ public sealed class LaneArt : ArtSet
             case 2:
                 {
                     // Setts along the path's edge, some lifted on their ends and one kicked loose.
-                    for (var x = -1.8; x < 1.8; x += s.Between(0.12, 0.2))
-                        s.At((x, Top(x) - 0.01), () => s.Worn([(-0.055, 0), (-0.05, 0.07), (0.05, 0.075), (0.055, 0)], 0.006), s.Jitter(s.Chance(0.2) ? 30 : 8));
+                    for (var x = -1.8; x < 1.8; x += s.Between(0.12, 0.3))
+                        if (s.Chance(0.25))
+                            s.At((x, Top(x) - 0.02), () => s.Worn([(-0.06, 0), (-0.05, 0.05), (0.05, 0.055), (0.06, 0)], 0.008), s.Between(15, 40) * (s.Chance(0.5) ? 1 : -1));
+                        else
+                            s.Rock((x, Top(x) - 0.02), s.Between(0.08, 0.12), s.Between(0.03, 0.05));
                     s.Rock((2.0, 0.0), 0.12, 0.07);
                     break;
                 }
