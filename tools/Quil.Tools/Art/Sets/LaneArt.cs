@@ -1007,7 +1007,18 @@ public sealed class LaneArt : ArtSet
                     // mossed, the flags sunk round it and a bucket left upturned.
                     s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
                         0.012, 0.06);
-                    s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
+                    // The basin bellies out under a rolled lip that overhangs its ends, and its far end has been knocked away.
+                    s.Worn([(-0.96, 0.16), (-1.02, 0.3), (-1.04, 0.46), (-1.1, 0.5), (-1.08, 0.56), (-0.98, 0.58), (0.5, 0.58), (0.6, 0.54),
+                        (0.66, 0.58), (0.78, 0.56), (0.84, 0.48), (0.9, 0.46), (0.94, 0.32), (0.9, 0.16)], 0.014, 0.05);
+                    // The standpipe that fills it: an iron pipe up from the flags, its tap bent over the lip and dripping.
+                    s.Pipe([(-1.28, -0.02), (-1.28, 0.86), (-1.18, 0.94), (-0.96, 0.9), (-0.92, 0.8)], 0.05);
+                    s.Bar((-1.34, 0.66), (-1.22, 0.66), 0.03);
+                    s.Limb([(-1.28, 0.9), (-1.42, 0.96), (-1.5, 0.92)], 0.025, 0.015);
+                    s.Disc((-0.92, 0.7), 0.015);
+                    // Moss hanging over the lip in strands.
+                    for (var x = -0.8; x < 0.6; x += s.Between(0.12, 0.26))
+                        s.Blade((x, 0.5), -90 + s.Jitter(10), s.Between(0.06, 0.16), 0.02, s.Jitter(20));
+                    s.Score(() => s.Stroke([(0.2, 0.52), (0.26, 0.4), (0.22, 0.3), (0.3, 0.18)], 0.012), 0.4);
                     s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
                     s.Cut(() =>
                     {
