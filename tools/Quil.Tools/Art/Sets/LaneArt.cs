@@ -1057,8 +1057,6 @@ public sealed class LaneArt : ArtSet
         }
     }
 
-    // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
-    // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
     private static void DryWall(Sketch s, int kind)
     {
         s.Density = 110;
@@ -1088,6 +1086,8 @@ public sealed class LaneArt : ArtSet
         s.Tuft((s.Jitter(0.8), -0.04), 0.16, 7);
     }
 
+    // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
+    // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
     private static void Allotment(Sketch s)
     {
         s.Density = 100;
