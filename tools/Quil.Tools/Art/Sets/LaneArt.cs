@@ -13,7 +13,126 @@ public sealed class LaneArt : ArtSet
         AddLight("church-light", (-0.4, 1.8, 0.8, 0.8), (1, 0.6, 2.4, 1.4), (4.05, 0.5, 0.52, 0.9));
         Add("steeple", Steeple);
         AddKinds("rise", 5, Rise);
+        AddKinds("bank", 4, Bank);
+        // The washing line across the yard: tied off round a crooked stake at one end and a T-post with a second line at the
+        // other, held up in the middle on a forked clothes prop, with a peg bag on the stake and the smalls pegged out
+        // between the sheets: an apron by its strings, a pair of long johns, a child's pinafore.
+        Add("wash-line", s =>
+        {
+            s.Density = 110;
+            s.Limb([(-1.98, -0.2), (-1.96, 0.6), (-1.92, 1.2), (-1.95, 1.5)], 0.055, 0.04);
+            s.Limb([(-1.93, 1.25), (-1.82, 1.46), (-1.76, 1.58)], 0.03, 0.015);
+            s.Plank((1.92, -0.2), (1.96, 1.56), 0.05);
+            s.Plank((1.74, 1.5), (2.16, 1.53), 0.035);
+            var line = Lines.Hanging((-1.95, 1.42), (1.95, 1.44), 0.06);
+            s.Stroke(line, 0.012);
+            s.Wire((1.76, 1.48), (2.6, 1.3), 0.05, 0.008);
+            Point On(double x) => line.MinBy(point => Math.Abs(point.X - x));
+            // The prop, its fork under the line and its foot kicked out on the setts.
+            s.Plank((0.34, -0.2), (0.1, 1.36), 0.035);
+            s.Stroke([(0.1, 1.36), (0.04, On(0.04).Y + 0.02)], 0.02);
+            s.Stroke([(0.1, 1.36), (0.17, On(0.17).Y + 0.02)], 0.02);
+            // The peg bag hung on the stake.
+            s.Bar((-1.95, 1.1), (-1.8, 1.1), 0.02);
+            s.Blob((-1.88, 1.08), (-1.92, 0.94), (-1.86, 0.84), (-1.74, 0.86), (-1.72, 0.98), (-1.78, 1.08));
+            void Peg(Point at) => s.Bar(at + (0, 0.04), at + (0, -0.04), 0.018);
+            // The apron, its strings hanging loose.
+            var apron = On(-1.62);
+            s.Worn([apron + (-0.12, 0), apron + (0.12, 0), apron + (0.13, -0.1), apron + (0.17, -0.42), apron + (-0.15, -0.44), apron + (-0.12, -0.1)], 0.008, 0.05);
+            s.Stroke([apron + (0.12, -0.08), apron + (0.2, -0.2), apron + (0.18, -0.3)], 0.008);
+            s.Stroke([apron + (-0.12, -0.08), apron + (-0.2, -0.18), apron + (-0.22, -0.3)], 0.008);
+            Peg(apron + (-0.1, 0));
+            Peg(apron + (0.1, 0));
+            // The long johns, pegged by their waist, one leg twisted in the wind.
+            var johns = On(-0.2);
+            s.Polygon(johns + (-0.14, 0), johns + (0.14, 0), johns + (0.15, -0.2), johns + (0.13, -0.62), johns + (0.04, -0.64),
+                johns + (0.02, -0.24), johns + (-0.02, -0.24), johns + (-0.08, -0.58), johns + (-0.16, -0.56), johns + (-0.15, -0.2));
+            Peg(johns + (-0.12, 0));
+            Peg(johns + (0.12, 0));
+            // The child's pinafore, by its shoulders, and a pair of stockings.
+            var pinafore = On(1.5);
+            s.Polygon(pinafore + (-0.08, 0), pinafore + (-0.04, -0.06), pinafore + (0.04, -0.06), pinafore + (0.08, 0), pinafore + (0.1, -0.1),
+                pinafore + (0.2, -0.4), pinafore + (-0.2, -0.4), pinafore + (-0.1, -0.1));
+            Peg(pinafore + (-0.07, 0));
+            Peg(pinafore + (0.07, 0));
+            foreach (var x in new[] { 1.78, 1.84 })
+            {
+                var sock = On(x);
+                s.Stroke([sock, sock + (0.0, -0.2), sock + (0.04, -0.26)], 0.035, 0.03, 0.03);
+            }
+            s.Tuft((-1.98, -0.1), 0.2, 10);
+            s.Tuft((1.94, -0.1), 0.16, 8);
+        });
+        // The grocer's empties stacked at his back door over the gutter: slatted crates, the top one's lid stove in and its
+        // straw spilling, one crate under a sack thrown over it and left, and a full sack slumped against the pile.
+        Add("crates", s =>
+        {
+            s.Density = 110;
+            var top = new List<Point> { (-2.0, -0.3), (-2.0, 0.0) };
+            for (var x = -1.9; x < 1.9; x += s.Between(0.14, 0.24))
+                top.Add((x, 0.08 * Math.Exp(-x * x * 0.6) + s.Between(0, 0.03)));
+            top.AddRange([(2.0, 0.0), (2.0, -0.3)]);
+            s.Worn([.. top], 0.012);
+            void Slatted(Point foot, double w, double h, double turn, bool broken) => s.At(foot, () =>
+            {
+                var lid = new List<Point> { (-w / 2, 0), (-w / 2, h) };
+                if (broken)
+                    lid.AddRange(s.TornEdge((-w / 2 + 0.06, h), (w / 2 - 0.12, h - 0.04), 0.05));
+                lid.AddRange([(w / 2, h), (w / 2, 0)]);
+                s.Worn([.. lid], 0.006);
+                s.Cut(() =>
+                {
+                    // The gaps between the side slats, with the corner posts left standing.
+                    for (var y = h * 0.3; y < h - 0.08; y += h * 0.33)
+                        s.Polygon((-w / 2 + 0.06, y), (w / 2 - 0.06, y + s.Jitter(0.01)), (w / 2 - 0.06, y + 0.025), (-w / 2 + 0.06, y + 0.03));
+                });
+                s.Bar((-w / 2 + 0.06, 0.03), (w / 2 - 0.06, h - 0.04), 0.035);
+                if (broken)
+                {
+                    s.Plank((w / 2 - 0.14, h - 0.02), (w / 2 + 0.12, h + 0.26), 0.05);
+                    for (var i = 0; i < 4; i++)
+                        s.Blade((s.Between(-w / 2 + 0.1, w / 2 - 0.2), h - 0.03), 90 + s.Jitter(50), s.Between(0.1, 0.2), 0.012, s.Jitter(40));
+                }
+            }, turn);
+            Slatted((-0.75, 0.06), 0.82, 0.58, 0, false);
+            Slatted((-0.66, 0.64), 0.56, 0.38, -9, true);
+            Slatted((0.24, 0.06), 0.7, 0.5, 3, false);
+            // The sacking thrown over the right-hand crate, hanging down its side in a ragged hem.
+            s.Polygon([(-0.16, 0.5), .. Lines.Smooth([(0.0, 0.6), (0.3, 0.62), (0.56, 0.56)]), (0.66, 0.4), (0.64, 0.2),
+                .. s.TornEdge((0.62, 0.16), (0.36, 0.34), 0.04), (0.1, 0.46)]);
+            // A full sack against the pile, its neck tied, and a spilled cabbage.
+            s.Blob((0.66, 0.04), (0.64, 0.3), (0.74, 0.46), (0.86, 0.48), (0.98, 0.34), (1.0, 0.04));
+            s.Polygon((0.76, 0.46), (0.82, 0.6), (0.88, 0.58), (0.84, 0.46));
+            s.Disc((1.22, 0.1), 0.08);
+            s.Tuft((-1.3, 0.04), 0.2, 10);
+            s.Tuft((1.5, 0.04), 0.16, 8);
+        });
+        AddKinds("far-house", 5, FarHouse);
+        AddKinds("far-town", 2, (sketch, kind) => FarHouse(sketch, kind + 5));
         Add("allotment", Allotment);
+        // A storm lantern hung off an old telegraph pole that has leant over the square, propped on a baulk of timber and
+        // held by a stay wire: the lantern's wire guard arched over its glass, a hook and a bent nail for its bracket.
+        Add("leaning-lamp", s =>
+        {
+            s.Density = 120;
+            s.Plank((0.62, -0.1), (0.16, 2.22), 0.1);
+            s.Bar((0.1, 2.16), (0.24, 2.26), 0.03);
+            s.Plank((0.18, 2.06), (-0.04, 2.12), 0.035);
+            s.Bar((0.02, 2.12), (0.0, 2.06), 0.015);
+            s.Plank((-0.05, -0.1), (0.5, 0.55), 0.07);
+            s.Worn([(-0.16, -0.1), (-0.14, -0.02), (0.08, -0.02), (0.1, -0.1)], 0.006);
+            s.Wire((0.3, 1.6), (1.2, -0.1), 0.06, 0.008);
+            s.Bar((1.18, -0.1), (1.24, 0.1), 0.02);
+            // The lantern: a squat tin cap and foot, the glass between them in its guard wires, a ring to hang it by.
+            s.Stroke(Lines.Arc((0, 2.02), 0.045, 0.04, 0, 180), 0.012);
+            s.Polygon((-0.08, 1.96), (0.08, 1.96), (0.05, 2.01), (-0.05, 2.01));
+            s.Stroke(Lines.Arc((0, 1.84), 0.085, 0.13, -10, 190), 0.01);
+            foreach (var x in new[] { -0.065, 0.0, 0.065 })
+                s.Bar((x, 1.76), (x * 0.8, 1.96), 0.011);
+            s.Worn([(-0.09, 1.72), (-0.08, 1.77), (0.08, 1.77), (0.09, 1.72)], 0.004);
+            s.Tuft((0.66, -0.08), 0.22, 10);
+            s.Tuft((-0.12, -0.08), 0.14, 7);
+        });
         // The coalman's tip-cart, tipped back on its axle: close-boarded sides banded in iron, heaped with sacks, one big
         // wheel with its hub cap, and the shafts let down to the setts.
         Add("coal-cart", s =>
@@ -183,7 +302,7 @@ public sealed class LaneArt : ArtSet
                     for (var y = -0.05; y > -0.4; y -= 0.055)
                         s.Bar((0.03, y), (0.17, y - 0.02), 0.016);
                 }, 0.55);
-            }, -14);
+            }, -9);
             // The end stack of rubble stone, stepped at its shoulders, two pots on it.
             s.Worn([(1.26, -0.3), (1.26, 1.1), (1.36, 1.25), (1.36, 2.2), (1.7, 2.2), (1.7, 1.25), (1.8, 1.1), (1.8, -0.3)], 0.02);
             s.Box(1.32, 2.18, 0.42, 0.06);
@@ -409,7 +528,7 @@ public sealed class LaneArt : ArtSet
             {
                 for (var y = 0.14; y < 1.7; y += s.Between(0.14, 0.24))
                     s.Bar((-0.4, y), (0.4 - s.Between(0, 0.3), y + s.Jitter(0.015)), 0.012);
-            }, 0.18);
+            }, 0.34);
             s.Plank((0.42, 0.74), (0.58, 0.5), 0.08);
             // The roof: felt sagging between its battens and torn ragged over the eaves, a stovepipe through it.
             // A sheet of corrugated iron laid over the felt as a lean-to roof, sagging between its purlins, its
@@ -425,8 +544,9 @@ public sealed class LaneArt : ArtSet
             s.Polygon((0.12, 2.5), (0.34, 2.5), (0.23, 2.6));
             s.Cut(() =>
             {
-                // The slit, and the doorway's edge.
-                s.Polygon((-0.28, 1.3), (0.26, 1.32), (0.25, 1.44), (-0.27, 1.45));
+                // The window, its grille of bars, and the doorway's edge.
+                foreach (var (left, right) in new[] { (-0.3, -0.17), (-0.13, 0.0), (0.04, 0.13), (0.17, 0.27) })
+                    s.Polygon((left, 1.12), (right, 1.13), (right - 0.01, 1.46), (left, 1.47));
                 s.Bar((0.28, 0.12), (0.28, 1.2), 0.014);
             });
             s.Bar((-0.1, 1.3), (-0.08, 1.45), 0.02);
@@ -454,6 +574,18 @@ public sealed class LaneArt : ArtSet
             s.Polygon((0.55, 1.46), (0.65, 1.46), (0.68, 1.36), (0.66, 1.28), (0.54, 1.28), (0.52, 1.36));
             s.Plank((-1.45, -0.1), (-1.42, 1.3), 0.045);
             s.Polygon([(-0.44, 1.72), (-1.48, 1.32), (-1.46, 1.24), .. s.TornEdge((-1.36, 1.2), (-0.44, 1.4), 0.04)]);
+            // A board wired to the coil on the far verge, hung askew where one of its wires has rusted through.
+            s.At((2.05, 0.3), () =>
+            {
+                s.Worn([(-0.22, -0.12), (-0.2, 0.14), (0.22, 0.1), (0.21, -0.14)], 0.01);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.14, 0.04), (0.12, 0.02), 0.025);
+                    s.Bar((-0.14, -0.05), (0.04, -0.06), 0.025);
+                });
+            }, -12);
+            s.Wire((1.86, 0.43), (2.0, 0.52), 0.01, 0.008);
+            s.Wire((2.24, 0.36), (2.3, 0.5), 0.01, 0.008);
             // Coiled wire along the verge, on its pickets.
             foreach (var (from, to) in new (double, double)[] { (-2.2, -1.5), (1.7, 2.4) })
             {
@@ -875,7 +1007,18 @@ public sealed class LaneArt : ArtSet
                     // mossed, the flags sunk round it and a bucket left upturned.
                     s.Worn([(-2.2, -0.3), (-2.2, 0.02), (-1.6, 0.06), (-1.2, 0.0), (-0.2, -0.02), (0.9, 0.04), (1.5, 0.1), (2.2, 0.0), (2.2, -0.3)],
                         0.012, 0.06);
-                    s.Worn([(-1.0, 0.16), (-1.04, 0.5), (-0.98, 0.54), (0.88, 0.55), (0.96, 0.5), (0.92, 0.16)], 0.014, 0.05);
+                    // The basin bellies out under a rolled lip that overhangs its ends, and its far end has been knocked away.
+                    s.Worn([(-0.96, 0.16), (-1.02, 0.3), (-1.04, 0.46), (-1.1, 0.5), (-1.08, 0.56), (-0.98, 0.58), (0.5, 0.58), (0.6, 0.54),
+                        (0.66, 0.58), (0.78, 0.56), (0.84, 0.48), (0.9, 0.46), (0.94, 0.32), (0.9, 0.16)], 0.014, 0.05);
+                    // The standpipe that fills it: an iron pipe up from the flags, its tap bent over the lip and dripping.
+                    s.Pipe([(-1.28, -0.02), (-1.28, 0.86), (-1.18, 0.94), (-0.96, 0.9), (-0.92, 0.8)], 0.05);
+                    s.Bar((-1.34, 0.66), (-1.22, 0.66), 0.03);
+                    s.Limb([(-1.28, 0.9), (-1.42, 0.96), (-1.5, 0.92)], 0.025, 0.015);
+                    s.Disc((-0.92, 0.7), 0.015);
+                    // Moss hanging over the lip in strands.
+                    for (var x = -0.8; x < 0.6; x += s.Between(0.12, 0.26))
+                        s.Blade((x, 0.5), -90 + s.Jitter(10), s.Between(0.06, 0.16), 0.02, s.Jitter(20));
+                    s.Score(() => s.Stroke([(0.2, 0.52), (0.26, 0.4), (0.22, 0.3), (0.3, 0.18)], 0.012), 0.4);
                     s.Twice(() => s.Worn([(0.62, -0.05), (0.64, 0.18), (0.86, 0.18), (0.88, -0.05)], 0.008));
                     s.Cut(() =>
                     {
@@ -914,8 +1057,6 @@ public sealed class LaneArt : ArtSet
         }
     }
 
-    // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
-    // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
     private static void DryWall(Sketch s, int kind)
     {
         s.Density = 110;
@@ -945,20 +1086,64 @@ public sealed class LaneArt : ArtSet
         s.Tuft((s.Jitter(0.8), -0.04), 0.16, 7);
     }
 
+    // Where the village gives out: allotments behind a rail fence, bean poles stacked in wigwams, a cold frame, the
+    // water butt under the shed's lean roof with its door off a hinge, and the wash-house beyond with its copper's stack.
     private static void Allotment(Sketch s)
     {
         s.Density = 100;
-        // The shed: boarded, its roof felt torn over one corner.
-        s.Worn([(-1.6, -0.3), (-1.6, 1.3), (-1.7, 1.28), (-0.5, 1.6), (-0.5, 1.5), (-0.6, -0.3)], 0.01);
+        // The plots' soil, dug into ridges and heaped where it was thrown, with a trodden path between the beds.
+        var soil = new List<Point> { (-2.8, -0.32) };
+        for (var x = -2.8; x <= 3.75; x += 0.09)
+        {
+            var path = Math.Exp(-(x - 1.25) * (x - 1.25) * 30) * 0.06;
+            var ridge = x > -0.15 && x < 2.0 ? 0.05 * Math.Abs(Math.Sin(x * 6.5)) : 0.02;
+            soil.Add((x, -0.08 + ridge - path + s.Jitter(0.02) + 0.06 * Math.Sin(x * 1.3) + 0.1 * Math.Exp(-(x + 0.1) * (x + 0.1) * 4)));
+        }
+        soil.Add((3.75, -0.32));
+        s.Worn([.. soil], 0.012);
+        for (var clod = 0; clod < 9; clod++)
+            s.Rock((s.Between(-0.3, 2.1), -0.04), s.Between(0.04, 0.09), s.Between(0.03, 0.06));
+        // The shed: odd boards nailed up over the years and warped off true, the whole of it leaning downhill.
+        s.Worn([(-1.62, -0.3), (-1.66, 0.5), (-1.6, 1.28), (-0.52, 1.5), (-0.5, 0.7), (-0.56, -0.3)], 0.012);
+        s.Score(() =>
+        {
+            for (var x = -1.5; x < -0.6; x += s.Between(0.1, 0.16))
+            {
+                var bow = s.Jitter(0.03);
+                s.Stroke([(x, -0.25), (x + bow, 0.6), (x + s.Jitter(0.02), 1.25 + (x + 1.6) * 0.2)], 0.014);
+            }
+        }, 0.3);
         s.Cut(() =>
         {
-            s.Box(-1.4, 0.0, 0.34, 0.95);
-            s.Panes((-0.85, 0.9), 0.26, 0.22, 2, 1, 0.03);
+            // The doorway, its door hanging off its lower hinge, and one board gone.
+            s.Polygon((-1.44, -0.05), (-1.44, 0.96), (-1.08, 0.98), (-1.08, -0.05));
+            s.Panes((-0.8, 0.9), 0.26, 0.22, 2, 1, 0.03);
+            s.Polygon((-0.68, 0.1), (-0.66, 0.58), (-0.62, 0.58), (-0.63, 0.1));
         });
-        s.At((-1.23, 0.48), () => s.Box(-0.17, -0.48, 0.34, 0.96, 0.01), 8);
-        s.Polygon((-0.56, 1.5), (-0.3, 1.44), (-0.42, 1.35));
-        s.Worn([(-0.58, -0.3), (-0.58, 0.55), (-0.54, 0.6), (-0.22, 0.6), (-0.18, 0.55), (-0.18, -0.3)], 0.006);
-        // The bean poles in their wigwams, tied at the top, and a row of stakes.
+        s.At((-1.42, 0.0), () =>
+        {
+            s.Worn([(0, 0), (0.02, 0.98), (0.3, 0.92), (0.3, -0.04)], 0.01);
+            s.Cut(() =>
+            {
+                s.Bar((0.06, 0.3), (0.26, 0.28), 0.02);
+                s.Bar((0.06, 0.7), (0.26, 0.66), 0.02);
+            });
+        }, -9);
+        // A roof of corrugated sheets over the lean, their ribs scalloped along the eaves, the end sheet lifted and curling
+        // in the wind, and a stone left on it to hold the rest down.
+        var eaves = new List<Point>();
+        for (var x = -0.34; x > -1.84; x -= 0.05)
+            eaves.Add((x, 1.26 + (x + 1.84) * 0.2 + ((int)Math.Round(x / 0.05) % 2 == 0 ? -0.022 : 0.0)));
+        s.Polygon([(-1.84, 1.36), (-1.8, 1.4), (-0.7, 1.64), (-0.4, 1.72), .. eaves]);
+        s.Polygon([(-0.46, 1.62), .. Lines.Smooth([(-0.34, 1.72), (-0.2, 1.86), (-0.14, 2.02), (-0.22, 2.1), (-0.3, 2.02)]),
+            (-0.27, 1.98), .. Lines.Smooth([(-0.24, 1.9), (-0.32, 1.78), (-0.5, 1.66)])]);
+        s.Rock((-1.2, 1.52), 0.14, 0.08);
+        // The water butt under the eaves, and a spade and a fork stood against the boards.
+        s.Barrel((-1.95, -0.28), 0.34, 0.56, 1.1);
+        s.Bar((-0.48, -0.25), (-0.3, 0.8), 0.025);
+        s.Polygon((-0.54, -0.28), (-0.4, -0.26), (-0.44, -0.06), (-0.52, -0.08));
+        s.Bar((-0.28, -0.25), (-0.2, 0.74), 0.022);
+        // The bean poles in their wigwams, tied at the top, the runners gone to seed on them.
         foreach (var x in new[] { 0.2, 0.95 })
         {
             for (var pole = 0; pole < 4; pole++)
@@ -966,21 +1151,222 @@ public sealed class LaneArt : ArtSet
             for (var leaf = 0; leaf < 6; leaf++)
                 s.Oval(s.Near((x, 0.55), 0.3), 0.07, 0.05, s.Between(0, 180));
         }
-        // The cold frame, one light propped open.
-        s.Worn([(1.4, -0.3), (1.4, 0.3), (2.0, 0.18), (2.0, -0.3)], 0.006);
-        s.Bar((1.4, 0.3), (1.9, 0.55), 0.03);
-        // The wash-house: a low stone room with its copper's chimney stack standing tall, steam gone cold.
-        s.Worn([(2.1, -0.3), (2.1, 0.95), (2.3, 1.25), (2.75, 1.25), (2.75, 1.95), (2.95, 1.95), (2.95, 1.25), (3.3, 1.25),
-            (3.5, 0.95), (3.5, -0.3)], 0.01);
-        s.Cut(() => s.Arch((2.5, 0.0), 0.34, 0.8));
-        s.Tiles((3.5, 0.95), (3.3, 1.25), 0.1);
-        // The rail fence along the plots, its posts leaning.
-        for (var x = -2.6; x < -1.6; x += 0.32)
-            s.Bar((x, -0.1), (x + s.Jitter(0.04), 0.55), 0.04);
-        s.Bar((-2.65, 0.42), (-1.6, 0.44), 0.03);
-        s.Bar((-2.65, 0.2), (-1.6, 0.17), 0.03);
-        s.Tuft((-2.1, 0.0), 0.22, 12);
-        s.Tuft((1.2, 0.0), 0.2, 10);
+        // The cold frame, its glass cracked, one light propped open on a stick.
+        s.Worn([(1.4, -0.3), (1.4, 0.32), (2.0, 0.2), (2.0, -0.3)], 0.006);
+        s.Cut(() =>
+        {
+            s.Polygon((1.46, 0.05), (1.46, 0.24), (1.68, 0.2), (1.68, 0.05));
+            s.Polygon((1.74, 0.05), (1.74, 0.18), (1.94, 0.14), (1.94, 0.05));
+        });
+        s.Bar((1.4, 0.32), (1.9, 0.58), 0.03);
+        s.Bar((1.86, 0.2), (1.88, 0.56), 0.015);
+        // The wash-house: a low brick room, its courses showing where the render has fallen, its far corner knocked out by
+        // a shell, the copper's stack standing with a pot cracked on top and slates gone from the roof.
+        s.Polygon([(2.1, -0.3), (2.1, 0.95), (2.3, 1.25), (2.72, 1.25), (2.72, 1.95), (2.76, 2.02), (2.96, 2.0), (2.98, 1.25),
+            (3.14, 1.25), .. s.BrokenEdge((3.2, 1.18), (3.52, 0.48), 0.09), (3.56, 0.3), (3.6, -0.3)]);
+        s.Polygon((2.78, 2.0), (2.8, 2.14), (2.84, 2.16), (2.9, 2.1), (2.92, 2.0));
+        s.Score(() =>
+        {
+            for (var (y, row) = (0.0, 0); y < 1.0; y += 0.085, row++)
+            {
+                var right = Math.Min(3.45, 3.52 - (y - 0.48) * 0.5);
+                // Only where the render has fallen: low by the door, and round the broken corner.
+                var (left, end) = y < 0.4 ? (2.16, 2.34) : (2.16 + 0.9 - (y - 0.4) * 0.4, y > 0.48 ? right : 3.48);
+                s.Bar((left, y), (end, y), 0.012);
+                for (var x = left + (row % 2) * 0.09; x < end - 0.05; x += 0.18)
+                    s.Bar((x, y), (x, y + 0.085), 0.01);
+                if (y < 0.4)
+                {
+                    s.Bar((2.72, y), (2.9 + s.Jitter(0.06), y), 0.012);
+                    s.Bar((2.8 + (row % 2) * 0.09, y), (2.8 + (row % 2) * 0.09, y + 0.085), 0.01);
+                }
+            }
+            for (var y = 1.3; y < 1.95; y += 0.085)
+                s.Bar((2.74, y), (2.94, y), 0.012);
+        }, 0.25);
+        s.Cut(() =>
+        {
+            s.Arch((2.52, -0.05), 0.34, 0.8);
+            s.Polygon((3.25, 0.68), (3.3, 0.82), (3.38, 0.8), (3.36, 0.66));
+        });
+        s.Tiles((2.1, 0.95), (2.3, 1.25), 0.1);
+        s.Rubble((3.62, -0.3), 0.5, 0.3);
+        // The rail fence along the plots, its posts leaning and its lower rail down.
+        for (var x = -2.6; x < -2.0; x += 0.3)
+            s.Bar((x, -0.1), (x + s.Jitter(0.05), 0.55 + s.Jitter(0.05)), 0.04);
+        s.Bar((-2.65, 0.42), (-1.98, 0.46), 0.03);
+        s.Bar((-2.65, 0.2), (-2.2, -0.08), 0.03);
+        // Weeds along the path and at the walls' feet.
+        foreach (var (x, h) in new[] { (-2.4, 0.22), (-1.66, 0.18), (-0.5, 0.16), (1.2, 0.2), (2.06, 0.18), (3.3, 0.16), (3.7, 0.2) })
+            s.Tuft((x, -0.12), h, 10);
+        s.Thistle((-0.1, -0.15), 0.5);
+        s.SeedGrass((3.0, -0.15), 0.45);
+    }
+
+    // The ground's own swells, laid over the trodden line of the path: a grave sunk under its turf, a yew's roots heaved
+    // out of the bank, old setts lifted along a path's edge, and spoil thrown up where something was dug.
+    private static void Bank(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 110;
+        var (high, waves) = kind switch { 0 => (0.3, 1.4), 1 => (0.4, 2.2), 2 => (0.2, 3.1), _ => (0.34, 1.8) };
+        var phase = s.Between(0, 6);
+        double Top(double x) => Math.Max(0, high * Math.Exp(-x * x * 0.5) * (0.8 + 0.35 * Math.Sin(x * waves + phase)));
+        var top = new List<Point> { (-2.4, -0.3) };
+        for (var x = -2.4; x <= 2.4; x += s.Between(0.1, 0.2))
+            top.Add((x, Top(x) - 0.02 + s.Jitter(0.012)));
+        top.Add((2.4, -0.3));
+        s.Worn([.. top], 0.012);
+        switch (kind)
+        {
+            case 0:
+                {
+                    // The grave has sunk in its middle; the mound's ends stand and a headstone has tipped back on it.
+                    s.Cut(() => s.Polygon([(-0.5, 0.3), .. Lines.Smooth([(-0.42, 0.12), (-0.1, 0.06), (0.3, 0.1), (0.5, 0.2)]), (0.5, 0.3)]));
+                    s.At((0.72, Top(0.72) - 0.04), () => s.Worn([(-0.09, 0), (-0.1, 0.34), (-0.04, 0.42), (0.04, 0.42), (0.1, 0.34), (0.09, 0)], 0.01), -14);
+                    break;
+                }
+            case 1:
+                {
+                    // Roots that come out of the bank and go back in, the thickest barked and split.
+                    for (var root = 0; root < 4; root++)
+                    {
+                        var from = s.Between(-1.6, -0.4);
+                        var to = from + s.Between(0.7, 1.6);
+                        var mid = (from + to) / 2;
+                        s.Limb([(from, Top(from) - 0.04), (mid - 0.2, Top(mid) + s.Between(0.04, 0.1)), (mid + 0.2, Top(mid) + s.Between(0.02, 0.08)), (to, Top(to) - 0.04)],
+                            s.Between(0.03, 0.06), 0.02);
+                    }
+                    s.Cut(() => s.Oval((0.2, Top(0.2) * 0.5), 0.16, 0.05));
+                    break;
+                }
+            case 2:
+                {
+                    // Setts along the path's edge, some lifted on their ends and one kicked loose.
+                    for (var x = -1.8; x < 1.8; x += s.Between(0.12, 0.3))
+                        if (s.Chance(0.25))
+                            s.At((x, Top(x) - 0.02), () => s.Worn([(-0.06, 0), (-0.05, 0.05), (0.05, 0.055), (0.06, 0)], 0.008), s.Between(15, 40) * (s.Chance(0.5) ? 1 : -1));
+                        else
+                            s.Rock((x, Top(x) - 0.02), s.Between(0.08, 0.12), s.Between(0.03, 0.05));
+                    s.Rock((2.0, 0.0), 0.12, 0.07);
+                    break;
+                }
+            default:
+                {
+                    // Spoil thrown up off a spade, the clods rolled down its sides.
+                    for (var clod = 0; clod < 8; clod++)
+                    {
+                        var x = s.Between(-1.8, 1.8);
+                        s.Rock((x, Top(x) - 0.01), s.Between(0.05, 0.1), s.Between(0.03, 0.07));
+                    }
+                    break;
+                }
+        }
+        for (var tuft = 0; tuft < 3; tuft++)
+        {
+            var x = s.Between(-1.8, 1.8);
+            s.Tuft((x, Top(x) - 0.02), s.Between(0.12, 0.24), 9);
+        }
+    }
+
+    // The houses of the far rows, each built and mended in its own way: a steep or a shallow pitch, a ridge gone hollow
+    // with age, stacks at the gable ends or on the ridge, a lean-to or a dormer, and its windows where its rooms are.
+    // The last two are tall town houses of three floors.
+    private static void FarHouse(Sketch s, int kind)
+    {
+        s.Density = 90;
+        var tall = kind >= 5;
+        var half = tall ? s.Between(0.9, 1.15) : s.Between(1.1, 1.7);
+        var eaves = tall ? s.Between(2.6, 3.1) : s.Between(1.0, 1.6);
+        var pitch = kind switch { 0 => 0.95, 1 => 0.45, 2 => 0.7, 3 => 1.2, 4 => 0.55, 5 => 1.1, _ => 0.6 } * s.Between(0.9, 1.1);
+        var ridge = eaves + half * pitch;
+        var sag = s.Between(0.03, 0.14);
+        var lean = s.Jitter(0.05);
+        var hipped = kind == 4;
+        // Walls bowed a little and set off plumb, then the roof with its ridge dipped between the gables.
+        s.Worn([(-half, -0.4), (-half + lean, eaves), (half + lean, eaves), (half, -0.4)], 0.012, 0.1);
+        var overhang = s.Between(0.08, 0.2);
+        var roof = new List<Point> { (-half - overhang + lean, eaves - 0.05) };
+        var ridgeFrom = hipped ? -half * 0.45 : -0.02;
+        var ridgeTo = hipped ? half * 0.45 : 0.02;
+        roof.Add((ridgeFrom + lean, ridge));
+        for (var x = ridgeFrom + 0.15; x < ridgeTo - 0.1; x += 0.15)
+            roof.Add((x + lean, ridge - sag * Math.Sin((x - ridgeFrom) / (ridgeTo - ridgeFrom) * Math.PI)));
+        roof.Add((ridgeTo + lean, ridge - (hipped ? 0 : 0.01)));
+        roof.Add((half + overhang + lean, eaves - 0.05));
+        roof.Add((half + lean, eaves - 0.12));
+        roof.Add((-half + lean, eaves - 0.12));
+        if (!hipped)
+        {
+            // A single ridge can't sag along a gable's face, so the gable's slopes are bowed instead.
+            roof.Clear();
+            roof.AddRange([(-half - overhang + lean, eaves - 0.05), .. Lines.Smooth([(-half * 0.5 + lean, eaves + (ridge - eaves) * 0.5 - sag),
+                (lean, ridge)]), .. Lines.Smooth([(half * 0.5 + lean, eaves + (ridge - eaves) * 0.5 - sag * 0.6), (half + overhang + lean, eaves - 0.05)]),
+                (half + lean, eaves - 0.12), (-half + lean, eaves - 0.12)]);
+        }
+        s.Worn([.. roof], 0.014, 0.08);
+        // The chimneys: at one end, at both, or on the ridge, one leaning and one with its pot gone.
+        var stacks = kind switch { 0 => new[] { -0.7 }, 1 => [-0.85, 0.85], 2 => [0.35], 3 => [0.65], 4 => [-0.3, 0.3], 5 => [-0.55, 0.55], _ => [0.0] };
+        foreach (var share in stacks)
+        {
+            var x = share * half + lean;
+            var foot = eaves + (ridge - eaves) * (1 - Math.Abs(share)) * (hipped ? 1.4 : 1) - 0.1;
+            var top = Math.Max(foot + 0.35, ridge + s.Between(0.15, 0.45));
+            var w = s.Between(0.1, 0.17);
+            var tilt = s.Jitter(0.04);
+            s.Worn([(x - w, foot), (x - w + tilt, top), (x + w + tilt, top), (x + w, foot)], 0.008);
+            s.Bar((x - w - 0.03 + tilt, top), (x + w + 0.03 + tilt, top), 0.05);
+            if (s.Chance(0.7))
+                s.Worn([(x - 0.04 + tilt, top), (x - 0.035 + tilt, top + 0.12), (x + 0.035 + tilt, top + 0.12), (x + 0.04 + tilt, top)], 0.005);
+        }
+        // A lean-to on the low side, or a dormer in the roof.
+        if (kind is 0 or 3)
+        {
+            var side = kind == 0 ? 1 : -1;
+            s.Worn([(side * half, -0.4), (side * (half + 0.7), -0.4), (side * (half + 0.72), eaves * 0.55), (side * half, eaves * 0.85)], 0.01);
+        }
+        if (kind is 2 or 6)
+        {
+            var x = -half * 0.35 + lean;
+            var y = eaves + (ridge - eaves) * 0.45;
+            s.Worn([(x - 0.2, y - 0.1), (x - 0.2, y + 0.2), (x - 0.26, y + 0.2), (x, y + 0.42), (x + 0.26, y + 0.2), (x + 0.2, y + 0.2), (x + 0.2, y - 0.1)], 0.008);
+            s.Cut(() => s.Box(x - 0.08, y, 0.16, 0.16));
+        }
+        // The windows, each house to its own plan: some boarded, the floors set where the rooms are.
+        var floors = tall ? 3 : kind is 1 or 4 ? 1 : 2;
+        var across = kind switch { 0 => 3, 1 => 2, 2 => 1, 3 => 2, 4 => 3, 5 => 2, _ => 3 };
+        s.Cut(() =>
+        {
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var y = 0.25 + (eaves - 0.35) * (floor + 0.5) / floors;
+                for (var i = 0; i < across; i++)
+                {
+                    if (floor == 0 && i == across / 2 && across != 2)
+                        continue;
+                    if (s.Chance(0.2))
+                        continue;
+                    var x = -half + 2 * half * (i + 0.5) / across + lean * (y / eaves) + s.Jitter(0.04);
+                    var (w, h) = (s.Between(0.13, 0.2), tall && floor == 0 ? 0.42 : s.Between(0.2, 0.3));
+                    s.Panes((x, y), w, h, 2, 2, 0.025);
+                }
+            }
+            // The door, under the middle window or to one side.
+            var dx = across == 2 ? s.Jitter(0.15) : 0;
+            s.Box(dx - 0.1, -0.3, 0.2, 0.55);
+        });
+        if (kind == 1)
+        {
+            // A slipped slate or two, and the cap of the ridge broken.
+            s.Cut(() => s.Polygon((half * 0.3, ridge - 0.1), (half * 0.5, eaves + (ridge - eaves) * 0.4), (half * 0.42, eaves + (ridge - eaves) * 0.6)));
+        }
+        if (kind == 5)
+        {
+            // A sign on its bracket, and a crow-stepped gable's steps up the roof's edges.
+            s.Bar((half + lean, eaves - 0.5), (half + 0.4 + lean, eaves - 0.5), 0.03);
+            s.Chain((half + 0.32 + lean, eaves - 0.5), (half + 0.32 + lean, eaves - 0.62), link: 0.03);
+            s.Worn([(half + 0.18 + lean, eaves - 0.62), (half + 0.46 + lean, eaves - 0.62), (half + 0.44 + lean, eaves - 0.95), (half + 0.2 + lean, eaves - 0.94)], 0.006);
+        }
     }
 
     // The low house's walls and roof exactly as the cats walk them, so the collider of every cottage in the row agrees.
