@@ -1853,6 +1853,21 @@ public sealed class YardArt : ArtSet
             s.Blade((x, 1.97), -90, s.Between(0.1, 0.17), 0.1);
         s.Bar((0, 0), (0, 2), 0.07);
         s.Twice(() => s.Stroke(Lines.Arc((0.5, 1.42), 0.5, 0.5, 90, 180), 0.03));
+        // The ironwork over the column: a spandrel of a second, tighter arc, a scroll in its corner and the
+        // column's cap, and the roof's sheets on their rafters above the valance, some of them blown out.
+        s.Twice(() =>
+        {
+            s.Stroke(Lines.Arc((0.32, 1.62), 0.3, 0.3, 100, 180), 0.022);
+            s.Ring((0.2, 1.82), 0.06, 0.018);
+            s.Bar((0.06, 1.72), (0.62, 1.94), 0.016);
+        });
+        s.Box(-0.11, 1.86, 0.22, 0.09, 0.01);
+        var gap = s.Between(-1.1, 0.9);
+        s.Worn([(-1.5, 2.1), (-1.49, 2.19), (gap - 0.02, 2.2), (gap, 2.1)], 0.004, 0.04);
+        s.Worn([(gap + 0.42, 2.1), (gap + 0.44, 2.21), (1.49, 2.2), (1.5, 2.1)], 0.004, 0.04);
+        for (var x = gap + 0.08; x < gap + 0.4; x += 0.14)
+            s.Bar((x, 2.1), (x + s.Jitter(0.015), 2.2), 0.02);
+        s.At((gap + 0.2, 2.2), () => s.Polygon((0, 0), (0.22, 0.03), (0.2, 0.06), (-0.02, 0.04)), s.Jitter(14));
     }
 
     /// <summary>The platform under an awning: its worn coping overhangs a face of brick courses.</summary>
