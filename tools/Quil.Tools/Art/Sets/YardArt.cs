@@ -563,6 +563,16 @@ public sealed class YardArt : ArtSet
                     for (var y = 1.12; y < 2.95; y += 0.17)
                         s.Bar((-0.8, y), (0.8, y + s.Jitter(0.015)), 0.01);
                 }, 0.22);
+                // Seen from across the stage, the bin's courses read in wider bands, with a stove-in board gaping dark
+                // and coal dust run down from the gate in streaks.
+                s.Score(() =>
+                {
+                    foreach (var y in new[] { 1.55, 1.95, 2.55 })
+                        s.Bar((-0.8, y), (0.8, y + 0.01), 0.035);
+                    s.Stroke([(-0.1, 0.3), (-0.35, 0.62), (-0.4, 0.95)], 0.03, 0.015);
+                    s.Stroke([(0.12, 0.3), (0.3, 0.56), (0.42, 0.98)], 0.025, 0.012);
+                }, 0.45);
+                s.Cut(() => s.Polygon((0.1, 2.32), (0.62, 2.35), (0.58, 2.44), (0.3, 2.45), (0.12, 2.41)));
                 foreach (var y in new[] { 1.3, 2.2 })
                 {
                     s.Bar((-0.92, y), (0.92, y + 0.02), 0.05);

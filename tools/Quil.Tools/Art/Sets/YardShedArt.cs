@@ -51,6 +51,24 @@ public sealed class YardShedArt : ArtSet
             s.At((0.95, 1.25), () => s.Polygon((0, 0), (-0.58, -0.12), (-0.5, -1.7), (0.06, -1.62)), -9);
         });
 
+        // A length of the shed roof's lattice girder, torn from its column by the shell and left hanging by its far end:
+        // its bottom boom bent where it struck, a purlin still bolted across it, and cables pulled down with it.
+        Add("truss-fallen", s =>
+        {
+            s.Density = 80;
+            s.Box(-0.22, 0, 0.44, 0.14, 0.02);
+            s.At((0, 0), () =>
+            {
+                s.Truss((0, 0), (0, -2.4), 0.42, 0.36, 7, 0.035);
+                s.Truss((0, -2.4), (0.16, -3.1), 0.36, 0.3, 2, 0.035);
+                s.Bar((-0.5, -1.2), (0.45, -1.28), 0.045);
+                s.Polygon((0.08, -3.05), (0.3, -3.2), (0.26, -3.26), (0.05, -3.14));
+            }, -24);
+            s.Wire((-0.1, 0.05), (-1.3, -2.5), 0.25, 0.014);
+            s.Wire((0.1, 0.05), (-0.7, -1.9), 0.15, 0.012);
+            s.Polygon((-0.72, -1.9), (-0.64, -1.92), (-0.66, -2.02), (-0.73, -2.0));
+        });
+
         // The station clock hung from a girder on two rods: a drum of a case, its face cracked across and stopped,
         // the hands dark on the paler face, and the bracket's scroll above it.
         Add("station-clock", s =>
