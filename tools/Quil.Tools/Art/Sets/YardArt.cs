@@ -1134,6 +1134,34 @@ public sealed class YardArt : ArtSet
                 s.Polygon((-0.6, BaySill), (-0.5, BaySill + 0.22), (-0.42, BaySill));
             }));
         });
+        // The bay over the pit, its roof gone whole: no glass left in it, the sky bright through from sill to ridge, one
+        // rib left bowed across the gap and a torn sheet of the flashing hanging off the ridge.
+        Add("roof-open", s =>
+        {
+            RoofBay(s, () =>
+            {
+                s.Stroke([(-BayHalf, BayHead - 0.05), (-0.6, 1.02), (0.1, 0.86), (0.7, 0.98), (BayHalf, 1.18)], 0.05, 0.035);
+                s.Bar((-BayHalf, 0.84), (-0.85, 0.82), 0.035);
+                s.Bar((0.95, 0.62), (BayHalf, 0.6), 0.035);
+                s.Polygon((0.2, BayHead), (0.32, 1.18), (0.46, 1.05), (0.5, 1.14), (0.4, BayHead));
+                s.Polygon((-0.35, BaySill), (-0.3, 0.46), (-0.24, BaySill));
+            });
+            s.Ink("#fff", 0.75);
+            List<Point> sky = [(-1.12, BaySill + 0.06)];
+            sky.AddRange(s.TornEdge((-1.12, BaySill + 0.06), (1.12, BaySill + 0.05), 0.03));
+            sky.AddRange(s.TornEdge((1.12, BaySill + 0.05), (1.14, BayHead - 0.02), 0.04));
+            sky.AddRange(s.TornEdge((1.14, BayHead - 0.02), (-1.12, BayHead - 0.02), 0.03));
+            s.Cut(() => s.Polygon([.. sky]));
+            s.Polygon([.. sky]);
+            s.Ink("#fff", 0.3);
+            s.Cut(() =>
+            {
+                s.Stroke([(-BayHalf, BayHead - 0.05), (-0.6, 1.02), (0.1, 0.86), (0.7, 0.98), (BayHalf, 1.18)], 0.05, 0.035);
+                s.Polygon((0.2, BayHead), (0.32, 1.18), (0.46, 1.05), (0.5, 1.14), (0.4, BayHead));
+                s.Bar((-BayHalf, 0.84), (-0.85, 0.82), 0.035);
+                s.Bar((0.95, 0.62), (BayHalf, 0.6), 0.035);
+            });
+        });
         // The other water column of the coal stage: a fluted iron standard under its float tank, the arm swung along the
         // line with a counterweight on its short end, and the leather bag hanging frozen from its nozzle.
         Add("water-column", s =>
