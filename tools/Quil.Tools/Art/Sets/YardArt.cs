@@ -192,6 +192,24 @@ public sealed class YardArt : ArtSet
                 s.Stroke([(-1.08, 1.42), (-0.9, 1.3), (-0.72, 1.27), (-0.52, 1.34), (-0.4, 1.44)], 0.024, 0.01);
                 s.Stroke([(-0.98, 1.2), (-0.76, 1.16), (-0.56, 1.22)], 0.016, 0.006);
             }, 0.45);
+            // Read from across the yard: a band of rivet heads beside each ring, a patch plate riveted over the dent,
+            // and the spill run down the barrel from the dome where the last load slopped over.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                {
+                    for (var y = 0.66; y < 1.38; y += 0.09)
+                        s.Disc((x + 0.07 + (y - 1.0) * (y - 1.0) * 0.05, y), 0.018);
+                }
+                s.Worn([(-0.62, 0.88), (-0.6, 1.12), (-0.22, 1.14), (-0.24, 0.9)], 0.004, 0.02);
+                s.Stroke(Lines.Smooth([(-0.1, 1.4), (-0.08, 1.2), (-0.12, 0.98), (-0.09, 0.8), (-0.11, 0.66)]), 0.05, 0.012);
+                s.Stroke(Lines.Smooth([(0.14, 1.4), (0.16, 1.22), (0.13, 1.1)]), 0.035, 0.01);
+            }, 0.32);
+            s.Cut(() =>
+            {
+                for (var x = -0.58; x < -0.25; x += 0.08)
+                    s.Disc((x, 0.92), 0.012);
+            });
         }
         Add("signal-box", s =>
         {
