@@ -10,7 +10,7 @@ public sealed class YardShedArt : ArtSet
         // a water tank on its trestle at the gable end and the boiler house chimney behind.
         Add("engine-shed", s =>
         {
-            s.Density = 70;
+            s.Density = 40;
             List<Point> roof = [(-3.5, -0.5), (-3.5, 1.55), (-3.3, 1.62)];
             for (var x = -3.1; x < 3.2; x += s.Between(0.35, 0.6))
                 roof.Add((x, 2.25 - 0.09 * Math.Max(0, 1 - Math.Abs(x - 1.1) / 0.9) * 4 + s.Jitter(0.02)));
