@@ -192,6 +192,24 @@ public sealed class YardArt : ArtSet
                 s.Stroke([(-1.08, 1.42), (-0.9, 1.3), (-0.72, 1.27), (-0.52, 1.34), (-0.4, 1.44)], 0.024, 0.01);
                 s.Stroke([(-0.98, 1.2), (-0.76, 1.16), (-0.56, 1.22)], 0.016, 0.006);
             }, 0.45);
+            // Read from across the yard: a band of rivet heads beside each ring, a patch plate riveted over the dent,
+            // and the spill run down the barrel from the dome where the last load slopped over.
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.95, -0.3, 0.3, 0.95 })
+                {
+                    for (var y = 0.66; y < 1.38; y += 0.09)
+                        s.Disc((x + 0.07 + (y - 1.0) * (y - 1.0) * 0.05, y), 0.018);
+                }
+                s.Worn([(-0.62, 0.88), (-0.6, 1.12), (-0.22, 1.14), (-0.24, 0.9)], 0.004, 0.02);
+                s.Stroke(Lines.Smooth([(-0.1, 1.4), (-0.08, 1.2), (-0.12, 0.98), (-0.09, 0.8), (-0.11, 0.66)]), 0.05, 0.012);
+                s.Stroke(Lines.Smooth([(0.14, 1.4), (0.16, 1.22), (0.13, 1.1)]), 0.035, 0.01);
+            }, 0.32);
+            s.Cut(() =>
+            {
+                for (var x = -0.58; x < -0.25; x += 0.08)
+                    s.Disc((x, 0.92), 0.012);
+            });
         }
         Add("signal-box", s =>
         {
@@ -563,6 +581,16 @@ public sealed class YardArt : ArtSet
                     for (var y = 1.12; y < 2.95; y += 0.17)
                         s.Bar((-0.8, y), (0.8, y + s.Jitter(0.015)), 0.01);
                 }, 0.22);
+                // Seen from across the stage, the bin's courses read in wider bands, with a stove-in board gaping dark
+                // and coal dust run down from the gate in streaks.
+                s.Score(() =>
+                {
+                    foreach (var y in new[] { 1.55, 1.95, 2.55 })
+                        s.Bar((-0.8, y), (0.8, y + 0.01), 0.035);
+                    s.Stroke([(-0.1, 0.3), (-0.35, 0.62), (-0.4, 0.95)], 0.03, 0.015);
+                    s.Stroke([(0.12, 0.3), (0.3, 0.56), (0.42, 0.98)], 0.025, 0.012);
+                }, 0.45);
+                s.Cut(() => s.Polygon((0.1, 2.32), (0.62, 2.35), (0.58, 2.44), (0.3, 2.45), (0.12, 2.41)));
                 foreach (var y in new[] { 1.3, 2.2 })
                 {
                     s.Bar((-0.92, y), (0.92, y + 0.02), 0.05);
@@ -1123,6 +1151,34 @@ public sealed class YardArt : ArtSet
                     s.Polygon((x - 0.04, BayHead), (x + s.Jitter(0.02), BayHead - length), (x + 0.05, BayHead));
                 s.Polygon((-0.6, BaySill), (-0.5, BaySill + 0.22), (-0.42, BaySill));
             }));
+        });
+        // The bay over the pit, its roof gone whole: no glass left in it, the sky bright through from sill to ridge, one
+        // rib left bowed across the gap and a torn sheet of the flashing hanging off the ridge.
+        Add("roof-open", s =>
+        {
+            RoofBay(s, () =>
+            {
+                s.Stroke([(-BayHalf, BayHead - 0.05), (-0.6, 1.02), (0.1, 0.86), (0.7, 0.98), (BayHalf, 1.18)], 0.05, 0.035);
+                s.Bar((-BayHalf, 0.84), (-0.85, 0.82), 0.035);
+                s.Bar((0.95, 0.62), (BayHalf, 0.6), 0.035);
+                s.Polygon((0.2, BayHead), (0.32, 1.18), (0.46, 1.05), (0.5, 1.14), (0.4, BayHead));
+                s.Polygon((-0.35, BaySill), (-0.3, 0.46), (-0.24, BaySill));
+            });
+            s.Ink("#fff", 0.75);
+            List<Point> sky = [(-1.12, BaySill + 0.06)];
+            sky.AddRange(s.TornEdge((-1.12, BaySill + 0.06), (1.12, BaySill + 0.05), 0.03));
+            sky.AddRange(s.TornEdge((1.12, BaySill + 0.05), (1.14, BayHead - 0.02), 0.04));
+            sky.AddRange(s.TornEdge((1.14, BayHead - 0.02), (-1.12, BayHead - 0.02), 0.03));
+            s.Cut(() => s.Polygon([.. sky]));
+            s.Polygon([.. sky]);
+            s.Ink("#fff", 0.3);
+            s.Cut(() =>
+            {
+                s.Stroke([(-BayHalf, BayHead - 0.05), (-0.6, 1.02), (0.1, 0.86), (0.7, 0.98), (BayHalf, 1.18)], 0.05, 0.035);
+                s.Polygon((0.2, BayHead), (0.32, 1.18), (0.46, 1.05), (0.5, 1.14), (0.4, BayHead));
+                s.Bar((-BayHalf, 0.84), (-0.85, 0.82), 0.035);
+                s.Bar((0.95, 0.62), (BayHalf, 0.6), 0.035);
+            });
         });
         // The other water column of the coal stage: a fluted iron standard under its float tank, the arm swung along the
         // line with a counterweight on its short end, and the leather bag hanging frozen from its nozzle.
@@ -1853,6 +1909,21 @@ public sealed class YardArt : ArtSet
             s.Blade((x, 1.97), -90, s.Between(0.1, 0.17), 0.1);
         s.Bar((0, 0), (0, 2), 0.07);
         s.Twice(() => s.Stroke(Lines.Arc((0.5, 1.42), 0.5, 0.5, 90, 180), 0.03));
+        // The ironwork over the column: a spandrel of a second, tighter arc, a scroll in its corner and the
+        // column's cap, and the roof's sheets on their rafters above the valance, some of them blown out.
+        s.Twice(() =>
+        {
+            s.Stroke(Lines.Arc((0.32, 1.62), 0.3, 0.3, 100, 180), 0.022);
+            s.Ring((0.2, 1.82), 0.06, 0.018);
+            s.Bar((0.06, 1.72), (0.62, 1.94), 0.016);
+        });
+        s.Box(-0.11, 1.86, 0.22, 0.09, 0.01);
+        var gap = s.Between(-1.1, 0.9);
+        s.Worn([(-1.5, 2.1), (-1.49, 2.19), (gap - 0.02, 2.2), (gap, 2.1)], 0.004, 0.04);
+        s.Worn([(gap + 0.42, 2.1), (gap + 0.44, 2.21), (1.49, 2.2), (1.5, 2.1)], 0.004, 0.04);
+        for (var x = gap + 0.08; x < gap + 0.4; x += 0.14)
+            s.Bar((x, 2.1), (x + s.Jitter(0.015), 2.2), 0.02);
+        s.At((gap + 0.2, 2.2), () => s.Polygon((0, 0), (0.22, 0.03), (0.2, 0.06), (-0.02, 0.04)), s.Jitter(14));
     }
 
     /// <summary>The platform under an awning: its worn coping overhangs a face of brick courses.</summary>
