@@ -2355,6 +2355,86 @@ public sealed class FoundryArt : ArtSet
                         (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
             }
         });
+
+        // The stanchions that carry the crane runway down the hall, standing just behind the stock and up out of the
+        // picture: two rolled channels laced together, the lacing rusted through or knocked out here and there, a
+        // haunched bracket where the runway girder sat, and each with what was left on it when the hall stopped.
+        AddKinds("column", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double top = 7.2;
+            var lean = kind == 2 ? 0.1 : s.Jitter(0.03);
+            Point At(double side, double y) => (side * 0.2 + lean * y / top, y);
+            // The footing: a stepped plinth with its holding-down bolts, slag and sand drifted against it.
+            s.Worn([(-0.46, -0.03), (-0.44, 0.12), (-0.32, 0.16), (-0.3, 0.3), (0.3, 0.3), (0.32, 0.16), (0.46, 0.12), (0.48, -0.03)], 0.012, 0.06);
+            s.Blob((-0.8, -0.02), (-0.62, 0.1), (-0.42, 0.2), (-0.3, 0.12), (-0.3, -0.02));
+            s.Blob((0.3, -0.02), (0.34, 0.08), (0.52, 0.1), (0.66, -0.02));
+            // The two channels, each a little out of true where the heat bowed it.
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                var bow = side * s.Between(0.0, 0.04);
+                s.Stroke([At(side, 0.25), At(side, top * 0.35) + (bow, 0), At(side, top * 0.7) + (bow * 0.5, 0), At(side, top)],
+                    0.1, 0.095, 0.09, 0.09);
+            }
+            // The lacing, zigzag between them, with bays where it has rusted out or been knocked away.
+            var y0 = 0.4;
+            var missing = kind switch { 0 => new[] { 5, 6 }, 1 => new[] { 3 }, _ => new[] { 2, 7, 8 } };
+            for (var bay = 0; y0 < top - 0.3; bay++)
+            {
+                var step = s.Between(0.36, 0.44);
+                if (!missing.Contains(bay))
+                {
+                    s.Bar(At(-1, y0), At(1, y0 + step), 0.03);
+                    if (bay % 3 == 0)
+                        s.Bar(At(-1, y0 + step), At(1, y0 + step), 0.035);
+                }
+                else if (s.Chance(0.6))
+                    // A lacing bar hanging by one rivet.
+                    s.Bar(At(1, y0 + step), At(1, y0 + step) + (-0.08, -0.32), 0.028);
+                y0 += step;
+            }
+            // Batten plates at the foot and under the bracket, and the flanges' rivets.
+            s.Worn([At(-1.3, 0.3), At(-1.3, 0.62), At(1.3, 0.62), At(1.3, 0.3)], 0.008, 0.04);
+            var bracket = kind switch { 0 => 4.1, 1 => 3.7, _ => 4.4 };
+            s.Worn([At(-1.35, bracket - 0.3), At(-1.35, bracket + 0.14), At(1.35, bracket + 0.14), At(1.35, bracket - 0.3)], 0.008, 0.04);
+            // The haunch that carried the runway, out to one side, its girder's stub torn off above it.
+            var out_ = kind == 1 ? -1 : 1;
+            s.Polygon(At(out_ * 1.1, bracket - 0.25), At(out_ * 3.6, bracket + 0.08), At(out_ * 3.7, bracket + 0.2), At(out_ * 1.1, bracket + 0.2));
+            s.Polygon(At(out_ * 1.1, bracket - 1.1), At(out_ * 1.5, bracket - 1.05), At(out_ * 3.4, bracket + 0.05), At(out_ * 1.1, bracket));
+            s.Cut(() => s.Disc(At(out_ * 1.9, bracket - 0.25), 0.08));
+            s.Polygon([At(out_ * 1.0, bracket + 0.2), At(out_ * 1.0, bracket + 0.52), .. s.TornEdge(At(out_ * 2.6, bracket + 0.56), At(out_ * 3.0, bracket + 0.2), 0.06)]);
+            s.Cut(() =>
+            {
+                foreach (var side in new[] { -1.0, 1.0 })
+                    s.Rivets(At(side * 1.1, 0.38), At(side * 1.1, 0.56), 0.014, 0.06);
+                // Rust eaten through the channels' webs.
+                for (var hole = 0; hole < 4; hole++)
+                {
+                    var y = s.Between(0.9, top - 0.5);
+                    s.Oval(At(s.Chance(0.5) ? -1 : 1, y), 0.028, s.Between(0.05, 0.09));
+                }
+            });
+            var under = At(out_ * 3.1, bracket + 0.05);
+            switch (kind)
+            {
+                case 0:
+                    // A chain block's chain still hanging from the haunch, its hook swung in under the bracket.
+                    s.Chain(under, under + (-0.1, -2.1), 0, 0.09);
+                    s.Stroke(Lines.Arc(under + (-0.1, -2.3), 0.13, 0.16, 90, 390), 0.07, 0.06, 0.02);
+                    break;
+                case 1:
+                    // A curtain of sling chains hung over the haunch to dry, each at its own drop.
+                    foreach (var (dx, drop) in new[] { (0.0, 1.6), (-0.25, 2.3), (-0.5, 1.2), (-0.8, 1.9) })
+                        s.Chain(under + (-dx * out_, 0), under + (-dx * out_ + s.Jitter(0.05), -drop), 0, 0.08);
+                    break;
+                default:
+                    // A sheet of the roof come down and caught on the bracket, hanging by a corner.
+                    s.At(under + (0, -0.1), () => s.Worn([(0, 0), (-0.55, -0.35), (-0.4, -1.5), (0.15, -1.3), (0.3, -0.2)], 0.02, 0.1), -6);
+                    s.Wire(under, under + (0.6, -1.7), 0.2, 0.03);
+                    break;
+            }
+        });
     }
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
