@@ -1087,7 +1087,38 @@ public sealed class FoundryArt : ArtSet
                 s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
                 s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
                 s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
+                // The hoops' bolted lugs standing out past the shell, so that its edge is notched at every hoop.
+                for (var y = 0.7; y < top - 0.8; y += 0.95)
+                    foreach (var side in new[] { -1.0, 1.0 })
+                        s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
             }
+            // The far stove's mid gallery, out over the open side on its brackets, one of them sprung, with a caged
+            // ladder standing off the shell from the floor up to it and on to the shoulder, and a second railing sagging
+            // where a stanchion went.
+            s.Box(-6.55, 2.15, 1.05, 0.08);
+            s.Railing((-6.55, 2.23), (-5.85, 2.23), 0.3, 0.14, 0.025);
+            s.Stroke([(-5.85, 2.53), (-5.7, 2.47), (-5.55, 2.5)], 0.03);
+            s.Bar((-5.85, 1.5), (-6.45, 2.15), 0.05);
+            s.Bar((-5.85, 1.7), (-6.2, 2.06), 0.04);
+            s.Bar((-6.45, 2.15), (-6.6, 1.98), 0.04);
+            s.Ladder((-6.05, -0.6), (-6.05, 3.7), 0.2, 0.025);
+            for (var y = 0.9; y < 3.6; y += 0.34)
+                if (y < 2.0 || y > 2.6)
+                    s.Stroke(Lines.Arc((-6.05, y), 0.16, 0.05, 180, 360), 0.018);
+            foreach (var y in new[] { 0.6, 1.6, 3.0 })
+                s.Bar((-5.95, y), (-5.6, y), 0.03);
+            // A vent on the near stove's dome, and a drum of its burner's gas main lying cracked at the foot.
+            s.Bar((-5.15, 4.7), (-5.15, 5.05), 0.07);
+            s.Bar((-5.28, 5.05), (-5.02, 5.08), 0.04);
+            s.Cut(() =>
+            {
+                // The stoves' doors at the foot, one hanging open, and the seams of their courses.
+                s.Arch((-5.3, -0.6), 0.3, 0.55);
+                s.Arch((-4.05, -0.6), 0.26, 0.45);
+                foreach (var x in new[] { -5.45, -5.05, -4.2 })
+                    s.Bar((x, 0.1), (x + 0.01, 3.2), 0.016);
+            });
+            s.At((-4.22, -0.6), () => s.Polygon((0, 0), (0, 0.42), (-0.2, 0.36), (-0.22, 0.04)), 0);
             s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
             s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
             // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
