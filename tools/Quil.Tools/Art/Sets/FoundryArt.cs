@@ -139,7 +139,12 @@ public sealed class FoundryArt : ArtSet
         Add("skip", s =>
         {
             s.Settle();
-            s.Worn([(-1.05, -0.02), (-1.2, 0.78), (1.2, 0.78), (1.05, -0.02)], 0.006, 0.12);
+            // Its sides stove in where the crane swung it against the furnace: the rim dips at the dent and the far
+            // end has sagged on a broken foot.
+            s.Worn([(-1.05, -0.02), (-1.16, 0.55), (-1.22, 0.8), (-0.55, 0.82), (-0.15, 0.77), (0.2, 0.66), (0.55, 0.7),
+                (1.22, 0.72), (1.14, 0.34), (1.02, -0.02)], 0.012, 0.12);
+            // Slag that ran over the rim at the far end and set down its side to the floor.
+            s.Blob((0.95, 0.68), (1.22, 0.76), (1.34, 0.52), (1.32, 0.24), (1.5, 0.02), (1.6, -0.03), (1.02, -0.03));
             s.Twice(() =>
             {
                 s.Polygon((1.1, 0.45), (1.3, 0.5), (1.3, 0.64), (1.14, 0.64));
@@ -160,6 +165,9 @@ public sealed class FoundryArt : ArtSet
                 // Dents where the crane swung it against the furnace, and a side rusted through.
                 s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
                 s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
+                // Rust eaten right through the side, the light showing through its ragged holes.
+                s.Polygon(s.TornEdge((-0.42, 0.3), (-0.12, 0.46), 0.05).Concat(s.TornEdge((-0.1, 0.26), (-0.4, 0.2), 0.05)).ToArray());
+                s.Polygon(s.TornEdge((0.72, 0.4), (0.92, 0.5), 0.04).Concat(s.TornEdge((0.95, 0.32), (0.74, 0.28), 0.04)).ToArray());
             });
             // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
             s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
@@ -192,8 +200,15 @@ public sealed class FoundryArt : ArtSet
                         foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
                             s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
                     });
-                }, row == 0 ? 0 : s.Jitter(4));
+                    // A corner of the flask broken off where it was dropped.
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
+                }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
+            // The moulding sand run out of the top box down the stack's end, and a sling chain dropped over it.
+            s.Blob((0.55, 0.98), (0.82, 0.9), (0.95, 0.62), (1.0, 0.32), (1.12, 0.05), (1.28, -0.03), (0.8, -0.03), (0.72, 0.6));
+            s.Chain((-0.6, 1.0), (-1.05, 0.35), 0.12, 0.06);
+            s.Chain((-1.05, 0.35), (-1.12, -0.02), 0, 0.06);
             // An empty box stood on its end shows the light through its frame.
             s.At((1.2, 0), () =>
             {
@@ -749,6 +764,10 @@ public sealed class FoundryArt : ArtSet
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
+            // The top's sheet torn up at its back corner and bent over, and the side panel sprung and hanging askew.
+            s.Polygon((0.55, 0.7), (0.72, 0.98), (0.98, 1.2), (1.06, 1.12), (0.86, 0.9), (0.8, 0.7));
+            s.At((-1.12, 0.64), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.24, -0.5), (-0.08, -0.48)], 0.006, 0.04), -14);
+            s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
             // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
                 s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
