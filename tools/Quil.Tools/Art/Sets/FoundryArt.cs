@@ -375,6 +375,13 @@ public sealed class FoundryArt : ArtSet
             Bale((0.62, 0.5), 0.62, 0.36, 24);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
+            // The top bale burst where its bands let go: bar ends and bent strip spring out of it every way, and a
+            // snapped band hangs down the stack's face.
+            foreach (var (from, heading, length) in new (Point, double, double)[] { ((-0.5, 0.9), 115, 0.32), ((-0.3, 0.92), 80, 0.42),
+                ((-0.05, 0.9), 55, 0.26), ((0.1, 0.86), 20, 0.3), ((-0.62, 0.8), 160, 0.25) })
+                s.Stroke(Lines.Bent(from, heading, length, s.Jitter(60)), 0.035, 0.02);
+            s.At((0.1, 0.98), () => s.Worn([(-0.12, 0), (-0.1, 0.07), (0.14, 0.1), (0.16, 0.02)], 0.01, 0.04), 28);
+            s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
         });
         // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
         // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
