@@ -139,7 +139,12 @@ public sealed class FoundryArt : ArtSet
         Add("skip", s =>
         {
             s.Settle();
-            s.Worn([(-1.05, -0.02), (-1.2, 0.78), (1.2, 0.78), (1.05, -0.02)], 0.006, 0.12);
+            // Its sides stove in where the crane swung it against the furnace: the rim dips at the dent and the far
+            // end has sagged on a broken foot.
+            s.Worn([(-1.05, -0.02), (-1.16, 0.55), (-1.22, 0.8), (-0.55, 0.82), (-0.15, 0.77), (0.2, 0.66), (0.55, 0.7),
+                (1.22, 0.72), (1.14, 0.34), (1.02, -0.02)], 0.012, 0.12);
+            // Slag that ran over the rim at the far end and set down its side to the floor.
+            s.Blob((0.95, 0.68), (1.22, 0.76), (1.34, 0.52), (1.32, 0.24), (1.5, 0.02), (1.6, -0.03), (1.02, -0.03));
             s.Twice(() =>
             {
                 s.Polygon((1.1, 0.45), (1.3, 0.5), (1.3, 0.64), (1.14, 0.64));
@@ -160,6 +165,9 @@ public sealed class FoundryArt : ArtSet
                 // Dents where the crane swung it against the furnace, and a side rusted through.
                 s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
                 s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
+                // Rust eaten right through the side, the light showing through its ragged holes.
+                s.Polygon(s.TornEdge((-0.42, 0.3), (-0.12, 0.46), 0.05).Concat(s.TornEdge((-0.1, 0.26), (-0.4, 0.2), 0.05)).ToArray());
+                s.Polygon(s.TornEdge((0.72, 0.4), (0.92, 0.5), 0.04).Concat(s.TornEdge((0.95, 0.32), (0.74, 0.28), 0.04)).ToArray());
             });
             // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
             s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
@@ -192,8 +200,15 @@ public sealed class FoundryArt : ArtSet
                         foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
                             s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
                     });
-                }, row == 0 ? 0 : s.Jitter(4));
+                    // A corner of the flask broken off where it was dropped.
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
+                }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
+            // The moulding sand run out of the top box down the stack's end, and a sling chain dropped over it.
+            s.Blob((0.55, 0.98), (0.82, 0.9), (0.95, 0.62), (1.0, 0.32), (1.12, 0.05), (1.28, -0.03), (0.8, -0.03), (0.72, 0.6));
+            s.Chain((-0.6, 1.0), (-1.05, 0.35), 0.12, 0.06);
+            s.Chain((-1.05, 0.35), (-1.12, -0.02), 0, 0.06);
             // An empty box stood on its end shows the light through its frame.
             s.At((1.2, 0), () =>
             {
@@ -360,6 +375,13 @@ public sealed class FoundryArt : ArtSet
             Bale((0.62, 0.5), 0.62, 0.36, 24);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
+            // The top bale burst where its bands let go: bar ends and bent strip spring out of it every way, and a
+            // snapped band hangs down the stack's face.
+            foreach (var (from, heading, length) in new (Point, double, double)[] { ((-0.5, 0.9), 115, 0.32), ((-0.3, 0.92), 80, 0.42),
+                ((-0.05, 0.9), 55, 0.26), ((0.1, 0.86), 20, 0.3), ((-0.62, 0.8), 160, 0.25) })
+                s.Stroke(Lines.Bent(from, heading, length, s.Jitter(60)), 0.035, 0.02);
+            s.At((0.1, 0.98), () => s.Worn([(-0.12, 0), (-0.1, 0.07), (0.14, 0.1), (0.16, 0.02)], 0.01, 0.04), 28);
+            s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
         });
         // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
         // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
@@ -749,6 +771,10 @@ public sealed class FoundryArt : ArtSet
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
+            // The top's sheet torn up at its back corner and bent over, and the side panel sprung and hanging askew.
+            s.Polygon((0.55, 0.7), (0.72, 0.98), (0.98, 1.2), (1.06, 1.12), (0.86, 0.9), (0.8, 0.7));
+            s.At((-1.12, 0.64), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.24, -0.5), (-0.08, -0.48)], 0.006, 0.04), -14);
+            s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
             // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
                 s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
@@ -1087,7 +1113,38 @@ public sealed class FoundryArt : ArtSet
                 s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
                 s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
                 s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
+                // The hoops' bolted lugs standing out past the shell, so that its edge is notched at every hoop.
+                for (var y = 0.7; y < top - 0.8; y += 0.95)
+                    foreach (var side in new[] { -1.0, 1.0 })
+                        s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
             }
+            // The far stove's mid gallery, out over the open side on its brackets, one of them sprung, with a caged
+            // ladder standing off the shell from the floor up to it and on to the shoulder, and a second railing sagging
+            // where a stanchion went.
+            s.Box(-6.55, 2.15, 1.05, 0.08);
+            s.Railing((-6.55, 2.23), (-5.85, 2.23), 0.3, 0.14, 0.025);
+            s.Stroke([(-5.85, 2.53), (-5.7, 2.47), (-5.55, 2.5)], 0.03);
+            s.Bar((-5.85, 1.5), (-6.45, 2.15), 0.05);
+            s.Bar((-5.85, 1.7), (-6.2, 2.06), 0.04);
+            s.Bar((-6.45, 2.15), (-6.6, 1.98), 0.04);
+            s.Ladder((-6.05, -0.6), (-6.05, 3.7), 0.2, 0.025);
+            for (var y = 0.9; y < 3.6; y += 0.34)
+                if (y < 2.0 || y > 2.6)
+                    s.Stroke(Lines.Arc((-6.05, y), 0.16, 0.05, 180, 360), 0.018);
+            foreach (var y in new[] { 0.6, 1.6, 3.0 })
+                s.Bar((-5.95, y), (-5.6, y), 0.03);
+            // A vent on the near stove's dome, and a drum of its burner's gas main lying cracked at the foot.
+            s.Bar((-5.15, 4.7), (-5.15, 5.05), 0.07);
+            s.Bar((-5.28, 5.05), (-5.02, 5.08), 0.04);
+            s.Cut(() =>
+            {
+                // The stoves' doors at the foot, one hanging open, and the seams of their courses.
+                s.Arch((-5.3, -0.6), 0.3, 0.55);
+                s.Arch((-4.05, -0.6), 0.26, 0.45);
+                foreach (var x in new[] { -5.45, -5.05, -4.2 })
+                    s.Bar((x, 0.1), (x + 0.01, 3.2), 0.016);
+            });
+            s.At((-4.22, -0.6), () => s.Polygon((0, 0), (0, 0.42), (-0.2, 0.36), (-0.22, 0.04)), 0);
             s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
             s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
             // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
@@ -2353,6 +2410,86 @@ public sealed class FoundryArt : ArtSet
                 else if (kindOfEnd == 1)
                     s.Worn([(ex - 0.14, ey + 0.02), (ex - 0.16, ey - 0.28), (ex - 0.05, ey - 0.34), (ex + 0.05, ey - 0.34),
                         (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
+            }
+        });
+
+        // The stanchions that carry the crane runway down the hall, standing just behind the stock and up out of the
+        // picture: two rolled channels laced together, the lacing rusted through or knocked out here and there, a
+        // haunched bracket where the runway girder sat, and each with what was left on it when the hall stopped.
+        AddKinds("column", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double top = 7.2;
+            var lean = kind == 2 ? 0.1 : s.Jitter(0.03);
+            Point At(double side, double y) => (side * 0.2 + lean * y / top, y);
+            // The footing: a stepped plinth with its holding-down bolts, slag and sand drifted against it.
+            s.Worn([(-0.46, -0.03), (-0.44, 0.12), (-0.32, 0.16), (-0.3, 0.3), (0.3, 0.3), (0.32, 0.16), (0.46, 0.12), (0.48, -0.03)], 0.012, 0.06);
+            s.Blob((-0.8, -0.02), (-0.62, 0.1), (-0.42, 0.2), (-0.3, 0.12), (-0.3, -0.02));
+            s.Blob((0.3, -0.02), (0.34, 0.08), (0.52, 0.1), (0.66, -0.02));
+            // The two channels, each a little out of true where the heat bowed it.
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                var bow = side * s.Between(0.0, 0.04);
+                s.Stroke([At(side, 0.25), At(side, top * 0.35) + (bow, 0), At(side, top * 0.7) + (bow * 0.5, 0), At(side, top)],
+                    0.1, 0.095, 0.09, 0.09);
+            }
+            // The lacing, zigzag between them, with bays where it has rusted out or been knocked away.
+            var y0 = 0.4;
+            var missing = kind switch { 0 => new[] { 5, 6 }, 1 => new[] { 3 }, _ => new[] { 2, 7, 8 } };
+            for (var bay = 0; y0 < top - 0.3; bay++)
+            {
+                var step = s.Between(0.36, 0.44);
+                if (!missing.Contains(bay))
+                {
+                    s.Bar(At(-1, y0), At(1, y0 + step), 0.03);
+                    if (bay % 3 == 0)
+                        s.Bar(At(-1, y0 + step), At(1, y0 + step), 0.035);
+                }
+                else if (s.Chance(0.6))
+                    // A lacing bar hanging by one rivet.
+                    s.Bar(At(1, y0 + step), At(1, y0 + step) + (-0.08, -0.32), 0.028);
+                y0 += step;
+            }
+            // Batten plates at the foot and under the bracket, and the flanges' rivets.
+            s.Worn([At(-1.3, 0.3), At(-1.3, 0.62), At(1.3, 0.62), At(1.3, 0.3)], 0.008, 0.04);
+            var bracket = kind switch { 0 => 4.1, 1 => 3.7, _ => 4.4 };
+            s.Worn([At(-1.35, bracket - 0.3), At(-1.35, bracket + 0.14), At(1.35, bracket + 0.14), At(1.35, bracket - 0.3)], 0.008, 0.04);
+            // The haunch that carried the runway, out to one side, its girder's stub torn off above it.
+            var out_ = kind == 1 ? -1 : 1;
+            s.Polygon(At(out_ * 1.1, bracket - 0.25), At(out_ * 3.6, bracket + 0.08), At(out_ * 3.7, bracket + 0.2), At(out_ * 1.1, bracket + 0.2));
+            s.Polygon(At(out_ * 1.1, bracket - 1.1), At(out_ * 1.5, bracket - 1.05), At(out_ * 3.4, bracket + 0.05), At(out_ * 1.1, bracket));
+            s.Cut(() => s.Disc(At(out_ * 1.9, bracket - 0.25), 0.08));
+            s.Polygon([At(out_ * 1.0, bracket + 0.2), At(out_ * 1.0, bracket + 0.52), .. s.TornEdge(At(out_ * 2.6, bracket + 0.56), At(out_ * 3.0, bracket + 0.2), 0.06)]);
+            s.Cut(() =>
+            {
+                foreach (var side in new[] { -1.0, 1.0 })
+                    s.Rivets(At(side * 1.1, 0.38), At(side * 1.1, 0.56), 0.014, 0.06);
+                // Rust eaten through the channels' webs.
+                for (var hole = 0; hole < 4; hole++)
+                {
+                    var y = s.Between(0.9, top - 0.5);
+                    s.Oval(At(s.Chance(0.5) ? -1 : 1, y), 0.028, s.Between(0.05, 0.09));
+                }
+            });
+            var under = At(out_ * 3.1, bracket + 0.05);
+            switch (kind)
+            {
+                case 0:
+                    // A chain block's chain still hanging from the haunch, its hook swung in under the bracket.
+                    s.Chain(under, under + (-0.1, -2.1), 0, 0.09);
+                    s.Stroke(Lines.Arc(under + (-0.1, -2.3), 0.13, 0.16, 90, 390), 0.07, 0.06, 0.02);
+                    break;
+                case 1:
+                    // A curtain of sling chains hung over the haunch to dry, each at its own drop.
+                    foreach (var (dx, drop) in new[] { (0.0, 1.6), (-0.25, 2.3), (-0.5, 1.2), (-0.8, 1.9) })
+                        s.Chain(under + (-dx * out_, 0), under + (-dx * out_ + s.Jitter(0.05), -drop), 0, 0.08);
+                    break;
+                default:
+                    // A sheet of the roof come down and caught on the bracket, hanging by a corner.
+                    s.At(under + (0, -0.1), () => s.Worn([(0, 0), (-0.55, -0.35), (-0.4, -1.5), (0.15, -1.3), (0.3, -0.2)], 0.02, 0.1), -6);
+                    s.Wire(under, under + (0.6, -1.7), 0.2, 0.03);
+                    break;
             }
         });
     }
