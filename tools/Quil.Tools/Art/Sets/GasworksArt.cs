@@ -8,18 +8,10 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
-        // The yard's walls, each welded up by the guards out of what the yard had lying about: car doors and girders, a
-        // boiler's end, a hedgehog of beams, a lorry's tailgate and radiator. Only the rails across the slipway are the
-        // works' own wall, its cracks shut so the light does not show through them as lines.
+        // The yard's walls, each put up by the guards out of what the yard had lying about: car doors and girders, a
+        // boiler's end, a hedgehog of beams, sandbags on a pallet behind a bedstead, a lorry's tailgate and radiator.
         AddKinds("slab", 5, (s, kind) =>
         {
-            if (kind == 3)
-            {
-                var wall = new Sketch($"factory/slab-{kind + 1}");
-                FactoryArt.Slab(wall, kind, cracksOpen: false);
-                s.Take(wall);
-                return;
-            }
             s.Settle();
             s.Density = 200;
             switch (kind)
@@ -27,6 +19,7 @@ public sealed class GasworksArt : ArtSet
                 case 0: DoorsAndGirders(s); break;
                 case 1: BoilerEnd(s); break;
                 case 2: Hedgehog(s); break;
+                case 3: Bedstead(s); break;
                 default: Tailgate(s); break;
             }
         });
@@ -594,6 +587,63 @@ public sealed class GasworksArt : ArtSet
             s.Bar(at + (-0.035, 0.035), at + (0.035, -0.035), 0.012);
         }
         s.Sandbags((0.0, -0.08), 1.7, 2);
+    }
+
+    // Sandbags heaped on a pallet by the slipway, an iron bedstead out of the guards' hut stood up on end behind them
+    // with its rails bent by the guns, a sheet of tin leant on it and a tarp thrown over the heap, held by a chain.
+    private static void Bedstead(Sketch s)
+    {
+        // The bedstead's head, tipped back a little: two posts with their knobs, the rails, and the bars between them,
+        // two shot out and one bent off its rail.
+        s.At((0.05, 0.1), () =>
+        {
+            foreach (var (x, top) in new[] { (-0.62, 2.05), (0.6, 1.88) })
+            {
+                s.Bar((x, 0), (x + s.Jitter(0.02), top), 0.085);
+                s.Disc((x, top + 0.06), 0.075);
+                s.Box(x - 0.06, top - 0.16, 0.12, 0.05, 0.02);
+            }
+            s.Stroke([(-0.62, 1.78), (-0.3, 1.9), (0.05, 1.93), (0.35, 1.86), (0.6, 1.7)], 0.06);
+            s.Bar((-0.62, 0.62), (0.6, 0.6), 0.05);
+            s.Bar((-0.62, 1.5), (0.6, 1.42), 0.04);
+            foreach (var x in new[] { -0.44, -0.26, 0.1, 0.28, 0.44 })
+                s.Bar((x, 0.6), (x + s.Jitter(0.01), x < 0 ? 1.86 : 1.84 - x * 0.3), 0.024);
+            s.Stroke(Lines.Bent((-0.08, 0.6), 84, 0.85, 40), 0.024);
+            s.Stroke([(-0.26, 1.5), (-0.2, 1.62), (-0.08, 1.66)], 0.02);
+        }, -6);
+        // A sheet of corrugated tin leant on the bedstead's right, its top torn off by a shell.
+        s.At((0.78, 0.18), () =>
+        {
+            s.Worn([(-0.22, 0), (0.24, 0), (0.22, 0.9), .. s.TornEdge((0.22, 0.9), (-0.18, 1.22), 0.06)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -0.14; x < 0.2; x += 0.09)
+                    s.Bar((x, 0.08), (x, 0.7 + s.Between(0, 0.25)), 0.012);
+                s.Disc((0.05, 0.5), 0.04);
+            });
+        }, -14);
+        // The pallet: deck boards over three blocks, one board sprung up at its end.
+        foreach (var x in new[] { -0.82, -0.02, 0.78 })
+            s.Box(x - 0.1, -0.1, 0.2, 0.16, 0.02);
+        s.Plank((-1.02, 0.1), (0.7, 0.11), 0.07);
+        s.Plank((0.7, 0.12), (1.12, 0.24), 0.07);
+        // The bags, slumped and not all of a size, five rows at the left tapering off to one at the right.
+        for (var row = 0; row < 5; row++)
+        {
+            var right = 0.92 - row * 0.3;
+            for (var x = -0.9 + row * 0.05 + s.Jitter(0.04); x < right; x += s.Between(0.24, 0.32))
+            {
+                var (width, height) = (s.Between(0.3, 0.38), s.Between(0.13, 0.17));
+                s.At((x + 0.14, 0.2 + row * 0.14), () => s.Blob((-width / 2, -height / 2), (width / 2, -height / 2),
+                    (width / 2 + 0.02, height * 0.1), (width * 0.3, height / 2), (-width * 0.35, height / 2 + 0.01), (-width / 2 - 0.02, 0)), s.Jitter(9));
+            }
+        }
+        // The tarp over the heap's top, torn, one corner hanging down the left with the chain that held it.
+        s.Polygon([(-1.05, 0.52), (-0.98, 0.92), (-0.6, 0.94), (-0.2, 0.86), (0.18, 0.62), (0.08, 0.55),
+            .. s.TornEdge((-0.2, 0.7), (-0.7, 0.62), 0.05), (-0.96, 0.28), (-1.08, 0.2)]);
+        s.Chain((-1.02, 0.9), (-1.16, 0.02), 0.03, 0.05);
+        s.Stroke(Lines.Bent((0.18, 0.62), -70, 0.3, 30), 0.02);
+        s.Sandbags((0.9, -0.08), 0.7, 1);
     }
 
     // The heaviest wall, by the siding: a lorry's tailgate stood up between beams, its radiator welded over it with the
