@@ -374,14 +374,40 @@ public sealed class GasworksArt : ArtSet
                     var top = Math.Min(Eaves - 0.5, Eaves - 0.6 - Math.Max(0, x - 0.3) * 1.2);
                     if (top < 1.0)
                         continue;
-                    s.Polygon([(x - 0.3, 0.4), .. Lines.Arc((x, top - 0.3), 0.3, 0.3, 180, 0), (x + 0.3, 0.4)]);
+                    // The arch's edge chipped where the bricks fell out of it, the sill broken.
+                    s.Polygon([(x - 0.3, 0.4 + s.Jitter(0.04)), .. Lines.Divided([(x - 0.3, 0.4), (x - 0.3, top - 0.3)], 0.25)[1..^1]
+                            .Select(p => p + (s.Chance(0.4) ? -s.Between(0.04, 0.12) : 0, 0)),
+                        .. Lines.Arc((x, top - 0.3), 0.3, 0.3, 180, 0).Select(p => s.Chance(0.4) ? p + (p - (x, top - 0.3)).Unit * s.Between(0.05, 0.16) : p),
+                        .. Lines.Divided([(x + 0.3, top - 0.3), (x + 0.3, 0.4)], 0.25)[1..^1]
+                            .Select(p => p + (s.Chance(0.4) ? s.Between(0.04, 0.12) : 0, 0)), (x + 0.3, 0.4 + s.Jitter(0.04))]);
                 }
                 for (var y = 0.25; y < Eaves; y += 0.55)
                     s.Bar((Left + 0.05, y), (Right - 0.3, y + s.Jitter(0.02)), 0.018);
             });
-            // The window bars left in the openings, and brick heaped at the foot where the wall came down.
-            for (var x = Left + 0.65; x < 0.5; x += 1.3)
-                s.Bar((x, 0.4), (x, Eaves - 0.6), 0.03);
+            // The iron frames left in the openings: a mullion and transoms in each, a few panes' bars bent out or gone,
+            // and brick heaped at the foot where the wall came down.
+            for (var x = Left + 0.65; x < Right - 0.4; x += 1.3)
+            {
+                var top = Math.Min(Eaves - 0.5, Eaves - 0.6 - Math.Max(0, x - 0.3) * 1.2);
+                if (top < 1.0)
+                    continue;
+                var broken = s.Chance(0.4);
+                s.Bar((x, 0.4), (x, broken ? s.Between(0.9, top - 0.6) : top), 0.055);
+                for (var y = 0.95; y < top - 0.35; y += 0.62)
+                {
+                    if (broken && s.Chance(0.5))
+                        s.Stroke(Lines.Bent((x - 0.3, y), s.Jitter(20), 0.3, s.Jitter(50)), 0.04);
+                    else
+                        s.Bar((x - 0.3, y), (x + 0.3, y), 0.045);
+                }
+                s.Stroke([.. Lines.Arc((x, top - 0.3), 0.2, 0.2, 180, 0)], 0.035);
+                // Some bricked up to the sill's height again by the works, roughly, the new courses ragged at the top.
+                if (s.Chance(0.45))
+                {
+                    var fill = s.Between(0.9, 1.6);
+                    s.Polygon([(x - 0.32, 0.35), (x + 0.32, 0.35), .. s.BrokenEdge((x + 0.32, fill + s.Jitter(0.15)), (x - 0.32, fill), 0.1)]);
+                }
+            }
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
         });
