@@ -546,6 +546,15 @@ public sealed class GasworksArt : ArtSet
         Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11);
         s.Stroke(Lines.Bent((-0.7, 2.3), 80, 0.3, -60), 0.05, 0.025);
         s.Chain((0.95, 1.6), (1.02, 0.95), 0.02, 0.06);
+        // A plank nailed slantwise across the lower door, sprung off its nail at one end, and a second one's stub.
+        s.Plank((-0.78, 0.18), (0.5, 0.66), 0.08);
+        s.Plank((0.5, 0.66), (0.86, 0.95), 0.07);
+        s.Plank((0.6, 0.2), (0.9, 0.36), 0.07);
+        // A tarp thrown over the top door's corner and down the left beam, torn off short in rags, weighted with a chain.
+        s.Polygon([(-0.58, 1.98), (-0.2, 2.0), (0.1, 1.9), (0.02, 1.72), (-0.3, 1.62), (-0.52, 1.3), (-0.58, 0.98),
+            .. s.TornEdge((-0.6, 0.86), (-0.92, 0.94), 0.05), (-0.86, 1.3), (-0.8, 1.76)]);
+        s.Chain((-0.56, 1.96), (-0.1, 1.74), 0.08, 0.05);
+        s.Wheel((1.02, 0.2), 0.24, 0, 0.38);
         s.Sandbags((0.0, -0.08), 1.9, 2);
     }
 
@@ -699,12 +708,23 @@ public sealed class GasworksArt : ArtSet
             s.Worn([(-0.5, 0), (0.5, 0), (0.5, 0.72), (0.42, 0.8), (-0.42, 0.8), (-0.5, 0.72)], 0.008, 0.06);
             s.Box(-0.08, 0.78, 0.16, 0.1, 0.02);
             s.Box(-0.12, 0.86, 0.24, 0.05, 0.02);
+            // The fins, crushed in where a round hit it, a few torn out and the gaps between them uneven.
             s.Cut(() =>
             {
-                for (var x = -0.38; x < 0.4; x += 0.1)
-                    s.Box(x, 0.1, 0.05, 0.5 - (x > 0.1 && x < 0.3 ? 0.22 : 0), 0.01);
+                for (var x = -0.38; x < 0.38; x += s.Between(0.08, 0.14))
+                {
+                    var crushed = x > 0.05 && x < 0.3;
+                    var width = s.Between(0.035, 0.06) * (s.Chance(0.2) ? 2 : 1);
+                    s.Polygon((x, 0.1 + s.Between(0, 0.06)), (x + width, 0.1), (x + width + s.Jitter(0.02), 0.6 - (crushed ? s.Between(0.15, 0.3) : s.Between(0, 0.06))),
+                        (x + s.Jitter(0.02), 0.6 - (crushed ? s.Between(0.15, 0.3) : 0)));
+                }
             });
+            s.Chain((-0.48, 0.66), (0.46, 0.5), 0.12, 0.05);
+            s.Stroke(Lines.Bent((0.2, 0.42), 60, 0.3, 50), 0.02);
         }, 4);
+        // A tarp over the tall beam's head, slung down over the radiator's corner and torn short.
+        s.Polygon([(-1.12, 2.3), (-0.84, 2.34), (-0.7, 2.0), (-0.52, 1.62), (-0.5, 1.5),
+            .. s.TornEdge((-0.6, 1.42), (-0.9, 1.0), 0.05), (-1.05, 1.02), (-1.14, 1.6), (-1.2, 2.0)]);
         s.At((0.5, 1.35), () => s.Worn([(-0.3, 0), (0.34, 0), (0.32, 0.46), .. s.TornEdge((0.32, 0.46), (-0.3, 0.62), 0.07)], 0.01, 0.06), -12);
         s.Chain((-0.96, 2.2), (-0.5, 1.62), 0.12, 0.06);
         s.Barrel((1.32, -0.1), 0.48, 0.78);
