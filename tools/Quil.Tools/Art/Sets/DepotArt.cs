@@ -1290,6 +1290,15 @@ public sealed class DepotArt : ArtSet
             });
             s.Polygon((-0.48, 0.97), (-0.62, 1.2), (-0.3, 1.1), (-0.2, 0.98));
             s.Polygon((0.58, 0.97), (0.82, 1.26), (0.72, 1.02));
+            // Where it hit the heap its side folded in flat, the ribs crushed out of it; and the burst tore a hole low in
+            // the side, one petal of the skin bent out across it.
+            s.Worn([(-1.2, 0.08), (-0.62, 0.1), (-0.5, 0.42), (-0.7, 0.86), (-1.22, 0.9)], 0.012, 0.06);
+            s.Cut(() =>
+            {
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => new Point(0.62, 0.42).Step(i * 33 + s.Jitter(9), s.Between(0.12, 0.27)))]);
+                s.Stroke([(-1.1, 0.5), (-0.9, 0.56), (-0.7, 0.48)], 0.02);
+            });
+            s.Polygon((0.5, 0.36), (0.26, 0.02), (0.36, 0.0), (0.64, 0.3));
         }, -16);
         // The cargo: crates burst with it, a drum rolled clear, sacks and their spill.
         s.Crate((2.25, -0.05), 0.6, 0.5, 18);
