@@ -246,15 +246,30 @@ public sealed class DepotArt : ArtSet
         {
             s.Density = 60;
             s.Truss((0, -0.4), (0, 5.0), 0.6, 0.45, 11, 0.05);
-            s.Box(-0.6, 4.9, 1.2, 0.5, 0.05);
-            // The jib raised steep, with its pendants to the A-frame, and a short counter-jib loaded with blocks.
+            // The slewing ring, and on it the driver's cab: a raked front with its window bars, the door stove in.
+            s.Worn([(-0.42, 4.85), (0.42, 4.85), (0.38, 5.0), (-0.38, 5.0)], 0.006, 0.05);
+            s.Worn([(-0.1, 4.95), (0.58, 4.95), (0.72, 5.22), (0.6, 5.52), (-0.1, 5.52)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                s.Polygon((0.26, 5.2), (0.6, 5.2), (0.54, 5.44), (0.26, 5.44));
+                s.Polygon((0.02, 5.18), (0.18, 5.2), (0.16, 5.44), (0.02, 5.44));
+            });
+            s.Bar((0.42, 5.2), (0.4, 5.46), 0.02);
+            // The jib raised steep, with its pendants to the A-frame, and a short counter-jib walkway with its rail.
             s.Truss((0.1, 5.3), (3.2, 9.2), 0.3, 0.16, 14, 0.04);
             s.Truss((0, 5.3), (0.1, 6.5), 0.4, 0.12, 3, 0.04);
             s.Bar((0.1, 6.5), (3.2, 9.2), 0.018);
             s.Bar((0.1, 6.5), (-1.8, 5.5), 0.02);
-            s.Bar((-0.2, 5.35), (-1.9, 5.35), 0.12);
-            foreach (var x in new[] { -1.8, -1.45, -1.1 })
-                s.Box(x, 4.8, 0.3, 0.5, 0.02);
+            s.Truss((-0.1, 5.32), (-1.9, 5.32), 0.14, 0.12, 5, 0.025);
+            s.Railing((-1.85, 5.4), (-0.2, 5.4), 0.16, 0.2, 0.014);
+            // The winch house on the walkway, its sheeting peeled, and the counterweight slung under the jib's end: one
+            // cast block, chipped at its corners and cracked across, hung on two rods, one of them snapped.
+            s.Worn([(-1.0, 5.38), (-0.35, 5.38), (-0.35, 5.66), (-0.5, 5.74), (-0.8, 5.7), (-1.0, 5.62)], 0.008, 0.05);
+            s.Cut(() => s.Polygon((-0.82, 5.46), (-0.6, 5.46), (-0.66, 5.6), (-0.84, 5.58)));
+            s.Bar((-1.72, 5.3), (-1.74, 5.0), 0.022);
+            s.Bar((-1.3, 5.3), (-1.3, 5.15), 0.022);
+            s.Weathered([(-1.92, 4.42), (-1.28, 4.44), (-1.24, 4.86), (-1.36, 5.0), (-1.9, 4.98), (-1.96, 4.7)], 0.015, 0.05);
+            s.Cut(() => s.Stroke([(-1.92, 4.66), (-1.7, 4.7), (-1.6, 4.6), (-1.44, 4.64)], 0.018, 0.01));
             s.Bar((3.2, 9.15), (3.2, 4.2), 0.018);
             s.Stroke(Lines.Arc((3.2, 4.05), 0.14, 0.16, 90, 380), 0.07, 0.03);
         });
@@ -1275,6 +1290,15 @@ public sealed class DepotArt : ArtSet
             });
             s.Polygon((-0.48, 0.97), (-0.62, 1.2), (-0.3, 1.1), (-0.2, 0.98));
             s.Polygon((0.58, 0.97), (0.82, 1.26), (0.72, 1.02));
+            // Where it hit the heap its side folded in flat, the ribs crushed out of it; and the burst tore a hole low in
+            // the side, one petal of the skin bent out across it.
+            s.Worn([(-1.2, 0.08), (-0.62, 0.1), (-0.5, 0.42), (-0.7, 0.86), (-1.22, 0.9)], 0.012, 0.06);
+            s.Cut(() =>
+            {
+                s.Polygon([.. Enumerable.Range(0, 11).Select(i => new Point(0.62, 0.42).Step(i * 33 + s.Jitter(9), s.Between(0.12, 0.27)))]);
+                s.Stroke([(-1.1, 0.5), (-0.9, 0.56), (-0.7, 0.48)], 0.02);
+            });
+            s.Polygon((0.5, 0.36), (0.26, 0.02), (0.36, 0.0), (0.64, 0.3));
         }, -16);
         // The cargo: crates burst with it, a drum rolled clear, sacks and their spill.
         s.Crate((2.25, -0.05), 0.6, 0.5, 18);

@@ -160,29 +160,54 @@ public sealed class DepotStoreArt : ArtSet
             s.Polygon((-7.1, 1.5), (-5.6, 1.5), (-5.95, 0.7), (-6.75, 0.7));
             foreach (var x in new[] { -6.9, -5.8 })
                 s.Bar((x, 0.75), (x, -0.4), 0.08);
-            // The bunker tower the gallery runs into, its drive house over the belt's head, and a stack.
-            s.Worn([(2.8, -0.4), (2.8, 5.6), (3.2, 7.3), (4.9, 7.3), (4.9, -0.4)], 0.012, 0.2);
-            s.Worn([(3.1, 7.3), (3.1, 7.9), (4.5, 7.9), (4.5, 7.3)], 0.01, 0.15);
-            s.Bar((4.2, 7.8), (4.25, 9.0), 0.16);
-            s.Railing((2.9, 7.3), (4.9, 7.3), 0.2, 0.2, 0.02);
-            s.Ladder((5.0, -0.4), (5.0, 7.2), 0.2, 0.025);
+            // The bunker tower the gallery runs into: cast in lifts, each a little set back, with its corner piers standing
+            // proud; the drive house over the belt's head half shot away, the bars left standing out of the break.
+            s.Weathered([(2.8, -0.4), (2.8, 5.6), (2.95, 5.7), (3.2, 6.9), (3.55, 7.3), .. s.BrokenEdge((3.55, 7.3), (4.05, 7.05), 0.14),
+                (4.15, 6.3), .. s.BrokenEdge((4.2, 5.95), (4.9, 6.35), 0.12), (4.9, -0.4)], 0.012, 0.05);
+            foreach (var x in new[] { 2.72, 4.82 })
+                s.Weathered([(x, -0.4), (x, 2.6), (x + 0.04, 2.7), (x + 0.16, 2.7), (x + 0.18, -0.4)], 0.008, 0.03);
+            s.Worn([(3.1, 7.2), (3.15, 7.8), (3.7, 7.86), (3.9, 7.5), (3.75, 7.2)], 0.01, 0.12);
+            s.Bar((3.3, 7.8), (3.25, 8.7), 0.13);
+            s.Railing((3.0, 7.22), (3.75, 7.22), 0.2, 0.2, 0.02);
+            for (var bar = 0; bar < 5; bar++)
+                s.Stroke(Lines.Bent((4.1 + bar * 0.16, 6.0 + bar * 0.06 + s.Jitter(0.08)), 90 + s.Jitter(35), s.Between(0.25, 0.55), s.Jitter(60)), 0.03, 0.018);
+            // The stair tower up its far side: a lattice cage with its flights zigzagging up inside, the top flight hanging.
+            s.Bar((4.95, -0.4), (4.95, 5.9), 0.06);
+            s.Bar((5.7, -0.4), (5.7, 5.3), 0.06);
+            for (var y = 0.5; y < 5.3; y += 0.95)
+            {
+                s.Bar((4.95, y), (5.7, y), 0.05);
+                s.Bar((4.95, y), (5.7, y + 0.95 > 5.3 ? 5.1 : y + 0.95), 0.035);
+                s.Bar((5.7, y - 0.47), (4.95, y), 0.025);
+            }
+            s.Stroke([(4.95, 5.9), (5.4, 5.6), (5.55, 5.0)], 0.03);
             s.Cut(() =>
             {
-                // Windows along the gallery, a few blown out wider.
-                for (var share = 0.06; share < 0.95; share += 0.055)
-                {
-                    if (Math.Abs(share - torn) < 0.1)
-                        continue;
-                    var (a, b) = (At(share, -0.05), At(share + 0.025, 0.15));
-                    s.Polygon(a, (b.X, a.Y + (b.X - a.X) * along.Y / along.X), b, (a.X, b.Y - (b.X - a.X) * along.Y / along.X));
-                }
-                // The bunker's bays and its lit slit under the drive house.
+                // The lifts' joints, the windows up the stair side in pairs with their mullions left in, one blown out
+                // wider; the lit slit under the drive house.
                 for (var y = 0.6; y < 5.4; y += 1.15)
                     s.Bar((2.95, y), (4.75, y + s.Jitter(0.04)), 0.03);
-                s.Box(3.3, 7.5, 0.9, 0.12);
-                // A shell hole in the bunker's side.
-                s.Polygon([.. Enumerable.Range(0, 10).Select(i => new Point(3.9, 3.7).Step(i * 36 + s.Jitter(10), s.Between(0.15, 0.36)))]);
+                for (var y = 1.0; y < 5.6; y += 1.15)
+                {
+                    foreach (var x in new[] { 3.25, 4.05 })
+                    {
+                        var wide = y > 3 && y < 4 && x > 4 ? 0.14 : 0;
+                        s.Box(x - wide, y, 0.24 + wide, 0.55 + wide, 0.02);
+                    }
+                }
+                s.Box(3.3, 6.85, 0.55, 0.1);
+                s.Polygon([.. Enumerable.Range(0, 10).Select(i => new Point(3.9, 3.7).Step(i * 36 + s.Jitter(10), s.Between(0.18, 0.4)))]);
             });
+            for (var y = 1.0; y < 5.6; y += 1.15)
+            {
+                foreach (var x in new[] { 3.25, 4.05 })
+                {
+                    if (y > 3 && y < 4 && x > 4)
+                        continue;
+                    s.Bar((x + 0.12, y), (x + 0.12, y + 0.55), 0.025);
+                    s.Bar((x, y + 0.3), (x + 0.24, y + 0.3), 0.02);
+                }
+            }
             // The torn bay's roof sheets hanging down.
             var hang = At(torn, 0.1);
             s.Polygon(hang, hang + (0.35, -0.05), hang + (0.2, -0.9), hang + (0.08, -0.8));

@@ -8,18 +8,10 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
-        // The yard's walls, each welded up by the guards out of what the yard had lying about: car doors and girders, a
-        // boiler's end, a hedgehog of beams, a lorry's tailgate and radiator. Only the rails across the slipway are the
-        // works' own wall, its cracks shut so the light does not show through them as lines.
+        // The yard's walls, each put up by the guards out of what the yard had lying about: car doors and girders, a
+        // boiler's end, a hedgehog of beams, sandbags on a pallet behind a bedstead, a lorry's tailgate and radiator.
         AddKinds("slab", 5, (s, kind) =>
         {
-            if (kind == 3)
-            {
-                var wall = new Sketch($"factory/slab-{kind + 1}");
-                FactoryArt.Slab(wall, kind, cracksOpen: false);
-                s.Take(wall);
-                return;
-            }
             s.Settle();
             s.Density = 200;
             switch (kind)
@@ -27,6 +19,7 @@ public sealed class GasworksArt : ArtSet
                 case 0: DoorsAndGirders(s); break;
                 case 1: BoilerEnd(s); break;
                 case 2: Hedgehog(s); break;
+                case 3: Bedstead(s); break;
                 default: Tailgate(s); break;
             }
         });
@@ -381,14 +374,40 @@ public sealed class GasworksArt : ArtSet
                     var top = Math.Min(Eaves - 0.5, Eaves - 0.6 - Math.Max(0, x - 0.3) * 1.2);
                     if (top < 1.0)
                         continue;
-                    s.Polygon([(x - 0.3, 0.4), .. Lines.Arc((x, top - 0.3), 0.3, 0.3, 180, 0), (x + 0.3, 0.4)]);
+                    // The arch's edge chipped where the bricks fell out of it, the sill broken.
+                    s.Polygon([(x - 0.3, 0.4 + s.Jitter(0.04)), .. Lines.Divided([(x - 0.3, 0.4), (x - 0.3, top - 0.3)], 0.25)[1..^1]
+                            .Select(p => p + (s.Chance(0.4) ? -s.Between(0.04, 0.12) : 0, 0)),
+                        .. Lines.Arc((x, top - 0.3), 0.3, 0.3, 180, 0).Select(p => s.Chance(0.4) ? p + (p - (x, top - 0.3)).Unit * s.Between(0.05, 0.16) : p),
+                        .. Lines.Divided([(x + 0.3, top - 0.3), (x + 0.3, 0.4)], 0.25)[1..^1]
+                            .Select(p => p + (s.Chance(0.4) ? s.Between(0.04, 0.12) : 0, 0)), (x + 0.3, 0.4 + s.Jitter(0.04))]);
                 }
                 for (var y = 0.25; y < Eaves; y += 0.55)
                     s.Bar((Left + 0.05, y), (Right - 0.3, y + s.Jitter(0.02)), 0.018);
             });
-            // The window bars left in the openings, and brick heaped at the foot where the wall came down.
-            for (var x = Left + 0.65; x < 0.5; x += 1.3)
-                s.Bar((x, 0.4), (x, Eaves - 0.6), 0.03);
+            // The iron frames left in the openings: a mullion and transoms in each, a few panes' bars bent out or gone,
+            // and brick heaped at the foot where the wall came down.
+            for (var x = Left + 0.65; x < Right - 0.4; x += 1.3)
+            {
+                var top = Math.Min(Eaves - 0.5, Eaves - 0.6 - Math.Max(0, x - 0.3) * 1.2);
+                if (top < 1.0)
+                    continue;
+                var broken = s.Chance(0.4);
+                s.Bar((x, 0.4), (x, broken ? s.Between(0.9, top - 0.6) : top), 0.055);
+                for (var y = 0.95; y < top - 0.35; y += 0.62)
+                {
+                    if (broken && s.Chance(0.5))
+                        s.Stroke(Lines.Bent((x - 0.3, y), s.Jitter(20), 0.3, s.Jitter(50)), 0.04);
+                    else
+                        s.Bar((x - 0.3, y), (x + 0.3, y), 0.045);
+                }
+                s.Stroke([.. Lines.Arc((x, top - 0.3), 0.2, 0.2, 180, 0)], 0.035);
+                // Some bricked up to the sill's height again by the works, roughly, the new courses ragged at the top.
+                if (s.Chance(0.45))
+                {
+                    var fill = s.Between(0.9, 1.6);
+                    s.Polygon([(x - 0.32, 0.35), (x + 0.32, 0.35), .. s.BrokenEdge((x + 0.32, fill + s.Jitter(0.15)), (x - 0.32, fill), 0.1)]);
+                }
+            }
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
         });
@@ -442,13 +461,30 @@ public sealed class GasworksArt : ArtSet
         s.Worn([(-1.2, 0.54), (1.2, 0.54), (1.1, 0.9), (-1.1, 0.9)], 0.01, 0.08);
         s.Bar((-0.8, 0.85), (-0.8, 2.5), 0.26);
         s.Worn([(0.7, 0.85), (0.95, 0.85), .. s.TornEdge((0.95, 1.55), (0.7, 1.45), 0.05)], 0.01, 0.05);
+        // The crown: a ribbed casting with its two cylinders standing on it, cracked off short where the far column
+        // snapped, the column's stub still in its socket.
         s.At((-0.8, 2.5), () =>
         {
-            s.Worn([(-0.25, -0.28), (1.85, -0.28), (1.85, 0.25), (1.6, 0.38), (0.1, 0.38), (-0.25, 0.25)], 0.012, 0.08);
-            s.Bar((0.85, -0.28), (0.85, -0.7), 0.3);
-            s.Box(0.45, -1.02, 0.8, 0.32, 0.04);
-            s.Cut(() => s.Rivets((0.0, 0.05), (1.6, 0.05), 0.03, 0.25));
+            s.Weathered([(-0.25, -0.28), (1.5, -0.28), (1.62, -0.18), .. s.TornEdge((1.7, -0.1), (1.78, 0.3), 0.06), (1.5, 0.36),
+                (0.1, 0.36), (-0.25, 0.22)], 0.01, 0.04);
+            foreach (var x in new[] { 0.35, 1.05 })
+            {
+                s.Worn([(x - 0.17, 0.3), (x + 0.17, 0.3), (x + 0.15, 0.72), (x + 0.08, 0.78), (x - 0.08, 0.78), (x - 0.15, 0.72)], 0.008, 0.05);
+                s.Box(x - 0.21, 0.62, 0.42, 0.06, 0.02);
+            }
+            s.Pipe([(0.52, 0.6), (0.7, 0.9), (0.88, 0.6)], 0.04);
+            s.Stroke(Lines.Bent((1.62, 0.05), -10, 0.35, -40), 0.12, 0.08);
+            s.Score(() =>
+            {
+                foreach (var x in new[] { 0.1, 0.6, 1.2 })
+                    s.Bar((x, -0.22), (x + 0.16, 0.3), 0.035);
+                s.Bar((-0.15, 0.02), (1.45, 0.02), 0.025);
+            }, 0.45);
         }, -16);
+        // The ram hangs plumb off its piston rod, the die still bolted under its platen.
+        s.Bar((-0.06, 2.05), (-0.03, 1.5), 0.15);
+        s.Worn([(-0.4, 1.24), (0.36, 1.26), (0.38, 1.5), (-0.42, 1.5)], 0.01, 0.06);
+        s.Polygon((-0.22, 1.25), (0.2, 1.25), (0.12, 1.08), (-0.16, 1.08));
         s.Chain((-1.2, 0.56), (-0.8, 2.2), 0.05, 0.06);
         s.Chain((1.2, 0.56), (0.85, 1.4), 0.05, 0.06);
     }
@@ -527,6 +563,15 @@ public sealed class GasworksArt : ArtSet
         Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11);
         s.Stroke(Lines.Bent((-0.7, 2.3), 80, 0.3, -60), 0.05, 0.025);
         s.Chain((0.95, 1.6), (1.02, 0.95), 0.02, 0.06);
+        // A plank nailed slantwise across the lower door, sprung off its nail at one end, and a second one's stub.
+        s.Plank((-0.78, 0.18), (0.5, 0.66), 0.08);
+        s.Plank((0.5, 0.66), (0.86, 0.95), 0.07);
+        s.Plank((0.6, 0.2), (0.9, 0.36), 0.07);
+        // A tarp thrown over the top door's corner and down the left beam, torn off short in rags, weighted with a chain.
+        s.Polygon([(-0.58, 1.98), (-0.2, 2.0), (0.1, 1.9), (0.02, 1.72), (-0.3, 1.62), (-0.52, 1.3), (-0.58, 0.98),
+            .. s.TornEdge((-0.6, 0.86), (-0.92, 0.94), 0.05), (-0.86, 1.3), (-0.8, 1.76)]);
+        s.Chain((-0.56, 1.96), (-0.1, 1.74), 0.08, 0.05);
+        s.Wheel((1.02, 0.2), 0.24, 0, 0.38);
         s.Sandbags((0.0, -0.08), 1.9, 2);
     }
 
@@ -596,6 +641,63 @@ public sealed class GasworksArt : ArtSet
         s.Sandbags((0.0, -0.08), 1.7, 2);
     }
 
+    // Sandbags heaped on a pallet by the slipway, an iron bedstead out of the guards' hut stood up on end behind them
+    // with its rails bent by the guns, a sheet of tin leant on it and a tarp thrown over the heap, held by a chain.
+    private static void Bedstead(Sketch s)
+    {
+        // The bedstead's head, tipped back a little: two posts with their knobs, the rails, and the bars between them,
+        // two shot out and one bent off its rail.
+        s.At((0.05, 0.1), () =>
+        {
+            foreach (var (x, top) in new[] { (-0.62, 2.05), (0.6, 1.88) })
+            {
+                s.Bar((x, 0), (x + s.Jitter(0.02), top), 0.085);
+                s.Disc((x, top + 0.06), 0.075);
+                s.Box(x - 0.06, top - 0.16, 0.12, 0.05, 0.02);
+            }
+            s.Stroke([(-0.62, 1.78), (-0.3, 1.9), (0.05, 1.93), (0.35, 1.86), (0.6, 1.7)], 0.06);
+            s.Bar((-0.62, 0.62), (0.6, 0.6), 0.05);
+            s.Bar((-0.62, 1.5), (0.6, 1.42), 0.04);
+            foreach (var x in new[] { -0.44, -0.26, 0.1, 0.28, 0.44 })
+                s.Bar((x, 0.6), (x + s.Jitter(0.01), x < 0 ? 1.86 : 1.84 - x * 0.3), 0.024);
+            s.Stroke(Lines.Bent((-0.08, 0.6), 84, 0.85, 40), 0.024);
+            s.Stroke([(-0.26, 1.5), (-0.2, 1.62), (-0.08, 1.66)], 0.02);
+        }, -6);
+        // A sheet of corrugated tin leant on the bedstead's right, its top torn off by a shell.
+        s.At((0.78, 0.18), () =>
+        {
+            s.Worn([(-0.22, 0), (0.24, 0), (0.22, 0.9), .. s.TornEdge((0.22, 0.9), (-0.18, 1.22), 0.06)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -0.14; x < 0.2; x += 0.09)
+                    s.Bar((x, 0.08), (x, 0.7 + s.Between(0, 0.25)), 0.012);
+                s.Disc((0.05, 0.5), 0.04);
+            });
+        }, -14);
+        // The pallet: deck boards over three blocks, one board sprung up at its end.
+        foreach (var x in new[] { -0.82, -0.02, 0.78 })
+            s.Box(x - 0.1, -0.1, 0.2, 0.16, 0.02);
+        s.Plank((-1.02, 0.1), (0.7, 0.11), 0.07);
+        s.Plank((0.7, 0.12), (1.12, 0.24), 0.07);
+        // The bags, slumped and not all of a size, five rows at the left tapering off to one at the right.
+        for (var row = 0; row < 5; row++)
+        {
+            var right = 0.92 - row * 0.3;
+            for (var x = -0.9 + row * 0.05 + s.Jitter(0.04); x < right; x += s.Between(0.24, 0.32))
+            {
+                var (width, height) = (s.Between(0.3, 0.38), s.Between(0.13, 0.17));
+                s.At((x + 0.14, 0.2 + row * 0.14), () => s.Blob((-width / 2, -height / 2), (width / 2, -height / 2),
+                    (width / 2 + 0.02, height * 0.1), (width * 0.3, height / 2), (-width * 0.35, height / 2 + 0.01), (-width / 2 - 0.02, 0)), s.Jitter(9));
+            }
+        }
+        // The tarp over the heap's top, torn, one corner hanging down the left with the chain that held it.
+        s.Polygon([(-1.05, 0.52), (-0.98, 0.92), (-0.6, 0.94), (-0.2, 0.86), (0.18, 0.62), (0.08, 0.55),
+            .. s.TornEdge((-0.2, 0.7), (-0.7, 0.62), 0.05), (-0.96, 0.28), (-1.08, 0.2)]);
+        s.Chain((-1.02, 0.9), (-1.16, 0.02), 0.03, 0.05);
+        s.Stroke(Lines.Bent((0.18, 0.62), -70, 0.3, 30), 0.02);
+        s.Sandbags((0.9, -0.08), 0.7, 1);
+    }
+
     // The heaviest wall, by the siding: a lorry's tailgate stood up between beams, its radiator welded over it with the
     // filler cap still on, a plate on top torn by the guns, a chain off the tall beam and a drum at its foot.
     private static void Tailgate(Sketch s)
@@ -623,12 +725,23 @@ public sealed class GasworksArt : ArtSet
             s.Worn([(-0.5, 0), (0.5, 0), (0.5, 0.72), (0.42, 0.8), (-0.42, 0.8), (-0.5, 0.72)], 0.008, 0.06);
             s.Box(-0.08, 0.78, 0.16, 0.1, 0.02);
             s.Box(-0.12, 0.86, 0.24, 0.05, 0.02);
+            // The fins, crushed in where a round hit it, a few torn out and the gaps between them uneven.
             s.Cut(() =>
             {
-                for (var x = -0.38; x < 0.4; x += 0.1)
-                    s.Box(x, 0.1, 0.05, 0.5 - (x > 0.1 && x < 0.3 ? 0.22 : 0), 0.01);
+                for (var x = -0.38; x < 0.38; x += s.Between(0.08, 0.14))
+                {
+                    var crushed = x > 0.05 && x < 0.3;
+                    var width = s.Between(0.035, 0.06) * (s.Chance(0.2) ? 2 : 1);
+                    s.Polygon((x, 0.1 + s.Between(0, 0.06)), (x + width, 0.1), (x + width + s.Jitter(0.02), 0.6 - (crushed ? s.Between(0.15, 0.3) : s.Between(0, 0.06))),
+                        (x + s.Jitter(0.02), 0.6 - (crushed ? s.Between(0.15, 0.3) : 0)));
+                }
             });
+            s.Chain((-0.48, 0.66), (0.46, 0.5), 0.12, 0.05);
+            s.Stroke(Lines.Bent((0.2, 0.42), 60, 0.3, 50), 0.02);
         }, 4);
+        // A tarp over the tall beam's head, slung down over the radiator's corner and torn short.
+        s.Polygon([(-1.12, 2.3), (-0.84, 2.34), (-0.7, 2.0), (-0.52, 1.62), (-0.5, 1.5),
+            .. s.TornEdge((-0.6, 1.42), (-0.9, 1.0), 0.05), (-1.05, 1.02), (-1.14, 1.6), (-1.2, 2.0)]);
         s.At((0.5, 1.35), () => s.Worn([(-0.3, 0), (0.34, 0), (0.32, 0.46), .. s.TornEdge((0.32, 0.46), (-0.3, 0.62), 0.07)], 0.01, 0.06), -12);
         s.Chain((-0.96, 2.2), (-0.5, 1.62), 0.12, 0.06);
         s.Barrel((1.32, -0.1), 0.48, 0.78);
