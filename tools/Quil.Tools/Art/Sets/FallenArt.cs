@@ -48,6 +48,7 @@ public sealed class FallenArt : ArtSet
         Add("citadel", 2, Citadel);
         Add("chimney-breast", ChimneyBreast);
         Add("balloon", Balloon);
+        AddKinds("sandbags", 3, Sandbags);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -1870,5 +1871,86 @@ public sealed class FallenArt : ArtSet
         for (var i = 0; i < 4; i++)
             s.Wire((-1.2 + i * 0.9, s.Between(0.6, 0.9)), (-1.5 + i * 0.8, 0.02), s.Between(0.05, 0.15), 0.014);
         s.Rubble((0.2, -0.1), 6.6, 0.2);
+    }
+
+    // A sentry's breastwork, each thrown up in its own hurry: one gone slack with a bag slid off it and the ammunition
+    // box at its foot, one kept low with a sheet of roofing propped up behind it, one burst and spilling its sand.
+    // Each keeps the width and height of the cover he crouches behind.
+    private static void Sandbags(Sketch s, int kind)
+    {
+        void Bag(Point at, double length, double turn, double fill = 1)
+        {
+            var (half, tall) = (length / 2, 0.06 * fill + 0.018);
+            s.At(at, () =>
+            {
+                s.Blob((-half, -tall * 0.8), (-half * 0.3, -tall - 0.008), (half * 0.4, -tall), (half, -tall * 0.7),
+                    (half + 0.025, -0.01), (half, tall * 0.6), (half * 0.3, tall + s.Jitter(0.01)), (-half * 0.4, tall),
+                    (-half, tall * 0.7), (-half - 0.03, 0.01 + s.Jitter(0.01)));
+                // the tied ear at one end
+                s.Blob((half - 0.01, -0.02), (half + 0.05, -0.03), (half + 0.06, 0.02), (half, 0.025));
+            }, turn);
+        }
+        void Row(double y, double from, double to, double lean, double slump = 0)
+        {
+            for (var x = from; x < to; x += s.Between(0.27, 0.31))
+                Bag((x + 0.13, y - slump * Math.Max(0, x) + s.Jitter(0.008)), s.Between(0.25, 0.29), lean + s.Jitter(6), s.Between(0.9, 1.1));
+        }
+        if (kind == 0)
+        {
+            // Four courses gone slack towards the right, where one bag slid off onto the ground.
+            Row(0.07, -0.6, 0.42, 0);
+            Row(0.215, -0.54, 0.36, -2, 0.05);
+            Row(0.36, -0.5, 0.2, -5, 0.1);
+            Row(0.5, -0.44, -0.1, -3);
+            Bag((0.2, 0.44), 0.26, -22, 0.9);
+            Bag((-0.68, 0.05), 0.26, 16, 0.8);
+            // the ammunition box at the foot, its lid thrown back
+            s.At((0.45, 0.0), () =>
+            {
+                s.Worn([(-0.12, 0), (0.12, 0), (0.125, 0.14), (-0.115, 0.145)], 0.004, 0.03);
+                s.Polygon((-0.12, 0.14), (-0.15, 0.23), (-0.125, 0.24), (-0.095, 0.145));
+                s.Bar((-0.03, 0.145), (0.04, 0.17), 0.014);
+            }, 3);
+        }
+        else if (kind == 1)
+        {
+            // A corrugated sheet propped up behind three courses, leaning, its top torn ragged and one corner bent back.
+            var sheet = new List<Point>();
+            for (var i = 0; i <= 20; i++)
+            {
+                var x = -0.5 + i * 0.05;
+                sheet.Add((x, 0.7 + (i % 2 == 0 ? 0.005 : -0.005) - (x > 0.15 ? (x - 0.15) * 0.55 : 0) - (i is 6 or 13 ? 0.05 : s.Between(0, 0.012))));
+            }
+            s.At((0, 0), () =>
+            {
+                s.Polygon([(-0.5, 0.02), (0.5, 0.02), .. Enumerable.Reverse(sheet)]);
+                s.Polygon((0.5, 0.5), (0.62, 0.58), (0.6, 0.5), (0.5, 0.42));
+            }, 5);
+            s.Cut(() =>
+            {
+                foreach (var hole in new Point[] { (-0.22, 0.6), (0.1, 0.56), (-0.36, 0.62) })
+                    s.Disc(hole, s.Between(0.014, 0.024));
+            });
+            Row(0.07, -0.62, 0.5, 0);
+            Row(0.215, -0.56, 0.38, 2, 0.02);
+            Row(0.36, -0.5, 0.02, -3);
+            Bag((0.28, 0.33), 0.25, 14, 0.85);
+            s.Plank((0.58, -0.02), (0.52, 0.55), 0.03);
+        }
+        else
+        {
+            // Five courses built high, the top ones half gone and a bag split open down the front, its sand in a heap.
+            Row(0.07, -0.58, 0.4, 0);
+            Row(0.21, -0.52, 0.34, 2);
+            Row(0.35, -0.46, 0.2, -2, 0.03);
+            Bag((-0.3, 0.49), 0.27, 4, 1);
+            Bag((-0.03, 0.47), 0.24, -14, 0.7);
+            Bag((-0.2, 0.62), 0.25, 6, 0.9);
+            s.Blob((-0.02, 0.0), (0.12, 0.09), (0.24, 0.19), (0.32, 0.13), (0.44, 0.05), (0.6, 0.0));
+            Bag((0.64, 0.05), 0.26, -8, 0.75);
+            s.Plank((-0.66, -0.02), (-0.62, 0.66), 0.03);
+            s.Bar((-0.64, 0.58), (-0.3, 0.66), 0.009);
+        }
+        s.Solid();
     }
 }
