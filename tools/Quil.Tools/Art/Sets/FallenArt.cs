@@ -206,10 +206,17 @@ public sealed class FallenArt : ArtSet
                 // The back doors sprung open, one hanging down off its hinge.
                 s.At((-1.22, 0.08), () => s.Worn([(0, 0), (-0.05, 0.38), (-0.44, 0.5), (-0.42, 0.1)], 0.006, 0.05), 0);
                 s.Polygon((-1.22, 0.5), (-1.3, 0.86), (-1.5, 0.96), (-1.44, 0.6));
-                foreach (var y in new[] { 0.18, 0.68 })
+                // Lying on its side, its wheels are seen edge on: tyres standing off the chassis rail on their axles.
+                s.Bar((1.2, 0.02), (1.24, 0.84), 0.05);
+                foreach (var (y, sag) in new[] { (0.18, 0.0), (0.68, -8.0) })
                 {
-                    s.Bar((1.18, y), (1.32, y), 0.06);
-                    s.Wheel((1.38, y), 0.17, 6, 0.18);
+                    s.Bar((1.2, y), (1.44, y + sag * 0.004), 0.055);
+                    s.At((1.46, y + sag * 0.004), () =>
+                    {
+                        s.Worn([(-0.07, -0.17), (0.05, -0.18), (0.08, -0.1), (0.08, 0.1), (0.05, 0.18), (-0.07, 0.17), (-0.09, 0)], 0.008, 0.03);
+                        for (var t = -0.14; t < 0.15; t += 0.07)
+                            s.Box(0.07, t - 0.015, 0.03, 0.03);
+                    }, sag);
                 }
                 s.Stroke(Lines.Bent((0.2, 0.88), 100, 0.4, -50), 0.02, 0.012);
                 // The hole's curled edges and the bumper hanging off the nose.
