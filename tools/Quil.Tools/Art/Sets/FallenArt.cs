@@ -404,9 +404,20 @@ public sealed class FallenArt : ArtSet
         s.Truss(top, top + new Point(0, 0.7).Rotated(-150), 0.16, 0.08, 2, 0.03);
         s.At(kink + new Point(0, 1.1).Rotated(-58), () =>
         {
-            s.Ring(default, 0.34, 0.05);
-            s.Polygon([.. Lines.Arc(default, 0.34, 0.34, 200, 340), (0, -0.05)]);
-            s.Bar((0, 0), (0.3, 0.12), 0.03);
+            // The dish seen aslant: its rim bent out of true, the ribs bare where the skin tore away, the rest of the
+            // skin hanging in a ragged flap, the feed horn still out on its struts.
+            Point Rim(double heading) => new Point(0.36 * Math.Cos(double.DegreesToRadians(heading)), 0.2 * Math.Sin(double.DegreesToRadians(heading)))
+                + (heading is > 20 and < 80 ? (0.03, 0.03) : default);
+            s.Stroke([.. Enumerable.Range(0, 34).Select(step => Rim(step * 10.0 + 20))], 0.035, 0.04, 0.025);
+            for (var heading = 0.0; heading < 360; heading += 40)
+                s.Bar(default, Rim(heading + 10), 0.018);
+            s.Polygon([.. Enumerable.Range(0, 13).Select(step => Rim(190 + step * 12.0)), .. s.TornEdge(Rim(334), (-0.08, 0.02), 0.04),
+                .. s.TornEdge((-0.08, 0.02), Rim(190), 0.04)]);
+            s.Polygon(Rim(200), Rim(200) + (-0.04, -0.2), Rim(220) + (0.02, -0.24), Rim(232));
+            s.Disc(default, 0.04);
+            foreach (var foot in new[] { Rim(60), Rim(300) })
+                s.Bar(foot * 0.8, (0.04, 0.3), 0.014);
+            s.Polygon((0.0, 0.29), (0.1, 0.32), (0.07, 0.38), (-0.02, 0.34));
         }, -70);
         s.Stroke(Lines.Hanging((-0.32, 1.9), (-1.6, -0.3), 0.25), 0.014);
         s.Stroke(Lines.Hanging((0.32, 1.9), (1.3, -0.3), 0.6), 0.014);
