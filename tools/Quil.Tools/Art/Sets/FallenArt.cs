@@ -41,7 +41,8 @@ public sealed class FallenArt : ArtSet
         Add("pier", Pier);
         Add("felled-stack", FelledStack);
         Add("picture-house", PictureHouse);
-        Add("standing-front", StandingFront);
+        Add("standing-front", s => StandingFront(s, false));
+        Add("torn-front", s => StandingFront(s, true));
         Add("riverside", 2, Riverside);
         Add("walker", FallenWalker);
         Add("shells", 3, Shells);
@@ -1571,11 +1572,33 @@ public sealed class FallenArt : ArtSet
     // A house front held up alone at the tram stop, its floors gone behind it: the end wall torn ragged on top, its
     // windows in rows, one punched through into the next by a shell, and the broken floor slabs still jutting from the
     // open side with their rods sticking out bent.
-    private static void StandingFront(Sketch s)
+    //
+    // The torn front is the same house broken off along its courses: its edges go down brick by brick in uneven runs
+    // and bites, a few bricks still hanging off them by their mortar and the wall's ties sticking out bent.
+    private static void StandingFront(Sketch s, bool torn)
     {
         s.Density = 60;
-        s.Worn([(-1.5, -1), (-1.55, 3.2), .. s.BrokenEdge((-1.55, 3.2), (-0.9, 3.9), 0.14), .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12),
-            .. s.BrokenEdge((-0.1, 3.3), (0.3, 2.1), 0.13), (0.35, 1.1), (0.3, -1)], 0.016, 0.12);
+        if (torn)
+        {
+            Point[] left = Courses(s, (-1.55, 3.2), (-0.9, 3.9)), right = Courses(s, (-0.1, 3.3), (0.34, 1.3));
+            s.Worn([(-1.5, -1), .. left, .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12)[1..^1], .. right, (0.35, 1.1), (0.3, -1)], 0.01, 0.08);
+            // Bricks hung off the break by their mortar, and the ties that held the floors, bent out.
+            foreach (var share in new[] { 0.22, 0.5, 0.78 })
+            {
+                var (at, _) = Lines.Along(right, share);
+                s.At(at + (0.02, -0.05), () => s.Worn([(0, 0), (0.11, 0.01), (0.11, -0.05), (0, -0.06)], 0.005, 0.03), s.Between(-35, -10));
+            }
+            foreach (var share in new[] { 0.35, 0.65 })
+            {
+                var (at, _) = Lines.Along(right, share);
+                s.Stroke([at - (0.05, 0), at + (0.14, s.Jitter(0.05)), at + (0.2, -0.12 + s.Jitter(0.05))], 0.018);
+            }
+            var (corner, _) = Lines.Along(left, 0.5);
+            s.At(corner + (-0.05, 0.02), () => s.Worn([(0, 0), (-0.11, 0.0), (-0.1, -0.055), (0, -0.05)], 0.005, 0.03), 24);
+        }
+        else
+            s.Worn([(-1.5, -1), (-1.55, 3.2), .. s.BrokenEdge((-1.55, 3.2), (-0.9, 3.9), 0.14), .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12),
+                .. s.BrokenEdge((-0.1, 3.3), (0.3, 2.1), 0.13), (0.35, 1.1), (0.3, -1)], 0.016, 0.12);
         s.Cut(() =>
         {
             for (var floor = 0; floor < 3; floor++)
@@ -1601,6 +1624,26 @@ public sealed class FallenArt : ArtSet
         // A length of down-pipe hanging off the wall on its last bracket.
         s.Stroke([(-1.6, 3.0), (-1.65, 1.8), (-1.9, 0.6)], 0.05);
         s.Rubble((0, -1), 3.4, 0.55);
+    }
+
+    // A wall's edge broken off along its brick courses: short uneven runs down from course to course, never a square
+    // notch twice the same, with now and then a deeper bite where a run of bricks came away together.
+    private static Point[] Courses(Sketch s, Point from, Point to)
+    {
+        const double course = 0.055;
+        var steps = Math.Max(3, (int)(Math.Abs(to.Y - from.Y) / course));
+        List<Point> edge = [from];
+        var previous = from;
+        for (var i = 1; i < steps; i++)
+        {
+            var line = from.Toward(to, (double)i / steps);
+            var x = line.X + s.Jitter(course * 1.1) - (s.Chance(0.12) ? course * s.Between(1.5, 3) * Math.Sign(to.X - from.X) : 0);
+            var y = line.Y + s.Jitter(course * 0.15);
+            edge.Add((previous.X + s.Jitter(course * 0.25), y + s.Jitter(course * 0.2)));
+            edge.Add(previous = (x, y + s.Jitter(course * 0.2)));
+        }
+        edge.Add(to);
+        return [.. edge];
     }
 
     // The tall block of flats by the river, its top floors blown away on the right: a slab torn off at a slant, its
