@@ -1580,7 +1580,7 @@ public sealed class FallenArt : ArtSet
         s.Density = 60;
         if (torn)
         {
-            Point[] left = Courses(s, (-1.55, 3.2), (-0.9, 3.9)), right = Courses(s, (-0.1, 3.3), (0.34, 1.3));
+            Point[] left = s.CourseEdge((-1.55, 3.2), (-0.9, 3.9)), right = s.CourseEdge((-0.1, 3.3), (0.34, 1.3));
             s.Worn([(-1.5, -1), .. left, .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12)[1..^1], .. right, (0.35, 1.1), (0.3, -1)], 0.01, 0.08);
             // Bricks hung off the break by their mortar, and the ties that held the floors, bent out.
             foreach (var share in new[] { 0.22, 0.5, 0.78 })
@@ -1624,26 +1624,6 @@ public sealed class FallenArt : ArtSet
         // A length of down-pipe hanging off the wall on its last bracket.
         s.Stroke([(-1.6, 3.0), (-1.65, 1.8), (-1.9, 0.6)], 0.05);
         s.Rubble((0, -1), 3.4, 0.55);
-    }
-
-    // A wall's edge broken off along its brick courses: short uneven runs down from course to course, never a square
-    // notch twice the same, with now and then a deeper bite where a run of bricks came away together.
-    private static Point[] Courses(Sketch s, Point from, Point to)
-    {
-        const double course = 0.055;
-        var steps = Math.Max(3, (int)(Math.Abs(to.Y - from.Y) / course));
-        List<Point> edge = [from];
-        var previous = from;
-        for (var i = 1; i < steps; i++)
-        {
-            var line = from.Toward(to, (double)i / steps);
-            var x = line.X + s.Jitter(course * 1.1) - (s.Chance(0.12) ? course * s.Between(1.5, 3) * Math.Sign(to.X - from.X) : 0);
-            var y = line.Y + s.Jitter(course * 0.15);
-            edge.Add((previous.X + s.Jitter(course * 0.25), y + s.Jitter(course * 0.2)));
-            edge.Add(previous = (x, y + s.Jitter(course * 0.2)));
-        }
-        edge.Add(to);
-        return [.. edge];
     }
 
     // The tall block of flats by the river, its top floors blown away on the right: a slab torn off at a slant, its
