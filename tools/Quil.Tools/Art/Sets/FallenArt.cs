@@ -1463,9 +1463,9 @@ public sealed class FallenArt : ArtSet
     private static void FelledStack(Sketch s)
     {
         s.Density = 70;
-        s.Worn([(-0.8, -0.5), (-0.72, 0.6), (-0.84, 0.72), (-0.7, 0.86), (-0.64, 1.7), .. s.BrokenEdge((-0.64, 1.7), (-0.5, 2.3), 0.1),
-            .. s.BrokenEdge((-0.5, 2.3), (-0.3, 3.1), 0.12), (-0.36, 3.3), (-0.18, 3.62), .. s.BrokenEdge((-0.18, 3.62), (0.12, 3.0), 0.1),
-            (0.2, 3.08), .. s.BrokenEdge((0.2, 3.08), (0.58, 2.2), 0.13), (0.56, 1.6), (0.7, 1.5), (0.62, 1.34), (0.74, 1.1), (0.8, -0.5)], 0.02, 0.1);
+        s.Worn([(-0.8, -0.5), (-0.72, 0.6), (-0.84, 0.72), (-0.7, 0.86), (-0.64, 1.7), .. s.CourseEdge((-0.64, 1.7), (-0.5, 2.3), 0.06),
+            .. s.CourseEdge((-0.5, 2.3), (-0.3, 3.1), 0.06), (-0.36, 3.3), (-0.18, 3.62), .. s.CourseEdge((-0.18, 3.62), (0.12, 3.0), 0.06),
+            (0.2, 3.08), .. s.CourseEdge((0.2, 3.08), (0.58, 2.2), 0.06), (0.56, 1.6), (0.7, 1.5), (0.62, 1.34), (0.74, 1.1), (0.8, -0.5)], 0.02, 0.1);
         foreach (var y in new[] { 0.95, 2.0 })
         {
             var half = 0.78 - y * 0.07 + 0.1;
@@ -1478,7 +1478,7 @@ public sealed class FallenArt : ArtSet
         {
             s.Arch((0, -0.5), 0.55, 0.95);
             // A shell's hole through the shaft, the brick round it broken in steps.
-            s.Polygon([.. s.BrokenEdge((-0.22, 1.4), (0.2, 1.5), 0.07), .. s.BrokenEdge((0.2, 1.5), (0.05, 1.82), 0.07), (-0.18, 1.7)]);
+            s.Polygon([.. s.CourseEdge((-0.22, 1.4), (0.2, 1.5), 0.05), .. s.CourseEdge((0.2, 1.5), (0.05, 1.82), 0.05), (-0.18, 1.7)]);
         });
         // The water tower's tank, tipped on its side: a riveted drum with its cone roof, the legs snapped short.
         s.At((1.2, 0.55), () =>
