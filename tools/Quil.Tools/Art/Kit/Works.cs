@@ -119,7 +119,7 @@ public static class Works
             for (var i = 1; i < steps; i++)
             {
                 var line = from.Toward(to, (double)i / steps);
-                var bite = sketch.Chance(0.12) ? course * sketch.Between(1.5, 3) : 0;
+                var bite = sketch.Chance(0.1) ? course * sketch.Between(0.8, 1.8) : 0;
                 var x = line.X + sketch.Jitter(course * 1.1 * (1 - level)) - bite * (1 - level) * Math.Sign(to.X - from.X);
                 var y = line.Y + sketch.Jitter(course * (0.15 + 0.8 * level)) - bite * level;
                 edge.Add((previous.X + sketch.Jitter(course * 0.25), y + sketch.Jitter(course * 0.2)));
