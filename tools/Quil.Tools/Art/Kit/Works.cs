@@ -105,6 +105,30 @@ public static class Works
                 .. corners.Zip(corners.Skip(1)).SelectMany(step => new Point[] { (step.Second.X, step.First.Y), step.Second })];
         }
 
+        /// <summary>
+        /// A brick wall's edge broken off along its courses, to use in an outline: short uneven runs from course to
+        /// course, never a square notch twice the same, with now and then a deeper bite where bricks came away together.
+        /// </summary>
+        public Point[] CourseEdge(Point from, Point to, double course = 0.055)
+        {
+            var (across, down) = (Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+            var level = across / (across + down + 1e-9);
+            var steps = Math.Max(3, (int)Math.Max(down / course, across / (course * 2.5)));
+            List<Point> edge = [from];
+            var previous = from;
+            for (var i = 1; i < steps; i++)
+            {
+                var line = from.Toward(to, (double)i / steps);
+                var bite = sketch.Chance(0.1) ? course * sketch.Between(0.8, 1.8) : 0;
+                var x = line.X + sketch.Jitter(course * 1.1 * (1 - level)) - bite * (1 - level) * Math.Sign(to.X - from.X);
+                var y = line.Y + sketch.Jitter(course * (0.15 + 0.8 * level)) - bite * level;
+                edge.Add((previous.X + sketch.Jitter(course * 0.25), y + sketch.Jitter(course * 0.2)));
+                edge.Add(previous = (x, y + sketch.Jitter(course * 0.2)));
+            }
+            edge.Add(to);
+            return [.. edge];
+        }
+
         /// <summary>The ragged line along which a wall or a sheet was torn or shot away, to use in an outline.</summary>
         public Point[] TornEdge(Point from, Point to, double bite = 0.08) =>
             [from, .. Lines.Divided([from, to], bite * 1.6)[1..^1].Select(point => sketch.Near(point, bite)), to];

@@ -301,13 +301,14 @@ public sealed class AvenueArt : ArtSet
         {
             s.Density = 70;
             var (half, top) = (1.6, 5.4);
-            s.Polygon([(-half, -0.5), (-half, top), .. s.BrokenEdge((-half, top), (-0.2, top - 0.2), 0.12),
-                .. s.BrokenEdge((-0.2, top - 0.2), (0.5, top - 1.4), 0.16), .. s.BrokenEdge((0.5, top - 1.4), (half, top - 0.5), 0.14),
+            // Its top and the shell's hole are broken along the brick courses, not notched square.
+            s.Polygon([(-half, -0.5), (-half, top), .. s.CourseEdge((-half, top), (-0.2, top - 0.2), 0.045),
+                .. s.CourseEdge((-0.2, top - 0.2), (0.5, top - 1.4), 0.05), .. s.CourseEdge((0.5, top - 1.4), (half, top - 0.5), 0.05),
                 (half, -0.5)]);
             Point[] hole = [(-0.55, 1.5), (-0.75, 2.3), (-0.5, 3.3), (0.1, 4.0), (0.8, 3.6), (1.0, 2.6), (0.7, 1.7), (0.1, 1.3)];
             s.Cut(() =>
             {
-                s.Polygon([.. hole.Zip([.. hole[1..], hole[0]]).SelectMany(side => s.BrokenEdge(side.First, side.Second, 0.13))]);
+                s.Polygon([.. hole.Zip([.. hole[1..], hole[0]]).SelectMany(side => s.CourseEdge(side.First, side.Second, 0.05))]);
                 for (var floor = 0; floor < 5; floor++)
                 {
                     for (var x = -half + 0.3; x < half - 0.2; x += 0.62)

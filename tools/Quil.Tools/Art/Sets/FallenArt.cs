@@ -41,13 +41,15 @@ public sealed class FallenArt : ArtSet
         Add("pier", Pier);
         Add("felled-stack", FelledStack);
         Add("picture-house", PictureHouse);
-        Add("standing-front", StandingFront);
+        Add("standing-front", s => StandingFront(s, false));
+        Add("torn-front", s => StandingFront(s, true));
         Add("riverside", 2, Riverside);
         Add("walker", FallenWalker);
         Add("shells", 3, Shells);
         Add("citadel", 2, Citadel);
         Add("chimney-breast", ChimneyBreast);
         Add("balloon", Balloon);
+        AddKinds("sandbags", 3, Sandbags);
     }
 
     // What hangs in from a blown-open floor, close by and blurred: a beam with its slab still hung off the rebar, or a
@@ -205,10 +207,17 @@ public sealed class FallenArt : ArtSet
                 // The back doors sprung open, one hanging down off its hinge.
                 s.At((-1.22, 0.08), () => s.Worn([(0, 0), (-0.05, 0.38), (-0.44, 0.5), (-0.42, 0.1)], 0.006, 0.05), 0);
                 s.Polygon((-1.22, 0.5), (-1.3, 0.86), (-1.5, 0.96), (-1.44, 0.6));
-                foreach (var y in new[] { 0.18, 0.68 })
+                // Lying on its side, its wheels are seen edge on: tyres standing off the chassis rail on their axles.
+                s.Bar((1.2, 0.02), (1.24, 0.84), 0.05);
+                foreach (var (y, sag) in new[] { (0.18, 0.0), (0.68, -8.0) })
                 {
-                    s.Bar((1.18, y), (1.32, y), 0.06);
-                    s.Wheel((1.38, y), 0.17, 6, 0.18);
+                    s.Bar((1.2, y), (1.44, y + sag * 0.004), 0.055);
+                    s.At((1.46, y + sag * 0.004), () =>
+                    {
+                        s.Worn([(-0.07, -0.17), (0.05, -0.18), (0.08, -0.1), (0.08, 0.1), (0.05, 0.18), (-0.07, 0.17), (-0.09, 0)], 0.008, 0.03);
+                        for (var t = -0.14; t < 0.15; t += 0.07)
+                            s.Box(0.07, t - 0.015, 0.03, 0.03);
+                    }, sag);
                 }
                 s.Stroke(Lines.Bent((0.2, 0.88), 100, 0.4, -50), 0.02, 0.012);
                 // The hole's curled edges and the bumper hanging off the nose.
@@ -396,9 +405,20 @@ public sealed class FallenArt : ArtSet
         s.Truss(top, top + new Point(0, 0.7).Rotated(-150), 0.16, 0.08, 2, 0.03);
         s.At(kink + new Point(0, 1.1).Rotated(-58), () =>
         {
-            s.Ring(default, 0.34, 0.05);
-            s.Polygon([.. Lines.Arc(default, 0.34, 0.34, 200, 340), (0, -0.05)]);
-            s.Bar((0, 0), (0.3, 0.12), 0.03);
+            // The dish seen aslant: its rim bent out of true, the ribs bare where the skin tore away, the rest of the
+            // skin hanging in a ragged flap, the feed horn still out on its struts.
+            Point Rim(double heading) => new Point(0.36 * Math.Cos(double.DegreesToRadians(heading)), 0.2 * Math.Sin(double.DegreesToRadians(heading)))
+                + (heading is > 20 and < 80 ? (0.03, 0.03) : default);
+            s.Stroke([.. Enumerable.Range(0, 34).Select(step => Rim(step * 10.0 + 20))], 0.035, 0.04, 0.025);
+            for (var heading = 0.0; heading < 360; heading += 40)
+                s.Bar(default, Rim(heading + 10), 0.018);
+            s.Polygon([.. Enumerable.Range(0, 13).Select(step => Rim(190 + step * 12.0)), .. s.TornEdge(Rim(334), (-0.08, 0.02), 0.04),
+                .. s.TornEdge((-0.08, 0.02), Rim(190), 0.04)]);
+            s.Polygon(Rim(200), Rim(200) + (-0.04, -0.2), Rim(220) + (0.02, -0.24), Rim(232));
+            s.Disc(default, 0.04);
+            foreach (var foot in new[] { Rim(60), Rim(300) })
+                s.Bar(foot * 0.8, (0.04, 0.3), 0.014);
+            s.Polygon((0.0, 0.29), (0.1, 0.32), (0.07, 0.38), (-0.02, 0.34));
         }, -70);
         s.Stroke(Lines.Hanging((-0.32, 1.9), (-1.6, -0.3), 0.25), 0.014);
         s.Stroke(Lines.Hanging((0.32, 1.9), (1.3, -0.3), 0.6), 0.014);
@@ -1443,9 +1463,9 @@ public sealed class FallenArt : ArtSet
     private static void FelledStack(Sketch s)
     {
         s.Density = 70;
-        s.Worn([(-0.8, -0.5), (-0.72, 0.6), (-0.84, 0.72), (-0.7, 0.86), (-0.64, 1.7), .. s.BrokenEdge((-0.64, 1.7), (-0.5, 2.3), 0.1),
-            .. s.BrokenEdge((-0.5, 2.3), (-0.3, 3.1), 0.12), (-0.36, 3.3), (-0.18, 3.62), .. s.BrokenEdge((-0.18, 3.62), (0.12, 3.0), 0.1),
-            (0.2, 3.08), .. s.BrokenEdge((0.2, 3.08), (0.58, 2.2), 0.13), (0.56, 1.6), (0.7, 1.5), (0.62, 1.34), (0.74, 1.1), (0.8, -0.5)], 0.02, 0.1);
+        s.Worn([(-0.8, -0.5), (-0.72, 0.6), (-0.84, 0.72), (-0.7, 0.86), (-0.64, 1.7), .. s.CourseEdge((-0.64, 1.7), (-0.5, 2.3), 0.06),
+            .. s.CourseEdge((-0.5, 2.3), (-0.3, 3.1), 0.06), (-0.36, 3.3), (-0.18, 3.62), .. s.CourseEdge((-0.18, 3.62), (0.12, 3.0), 0.06),
+            (0.2, 3.08), .. s.CourseEdge((0.2, 3.08), (0.58, 2.2), 0.06), (0.56, 1.6), (0.7, 1.5), (0.62, 1.34), (0.74, 1.1), (0.8, -0.5)], 0.02, 0.1);
         foreach (var y in new[] { 0.95, 2.0 })
         {
             var half = 0.78 - y * 0.07 + 0.1;
@@ -1458,7 +1478,7 @@ public sealed class FallenArt : ArtSet
         {
             s.Arch((0, -0.5), 0.55, 0.95);
             // A shell's hole through the shaft, the brick round it broken in steps.
-            s.Polygon([.. s.BrokenEdge((-0.22, 1.4), (0.2, 1.5), 0.07), .. s.BrokenEdge((0.2, 1.5), (0.05, 1.82), 0.07), (-0.18, 1.7)]);
+            s.Polygon([.. s.CourseEdge((-0.22, 1.4), (0.2, 1.5), 0.05), .. s.CourseEdge((0.2, 1.5), (0.05, 1.82), 0.05), (-0.18, 1.7)]);
         });
         // The water tower's tank, tipped on its side: a riveted drum with its cone roof, the legs snapped short.
         s.At((1.2, 0.55), () =>
@@ -1552,11 +1572,33 @@ public sealed class FallenArt : ArtSet
     // A house front held up alone at the tram stop, its floors gone behind it: the end wall torn ragged on top, its
     // windows in rows, one punched through into the next by a shell, and the broken floor slabs still jutting from the
     // open side with their rods sticking out bent.
-    private static void StandingFront(Sketch s)
+    //
+    // The torn front is the same house broken off along its courses: its edges go down brick by brick in uneven runs
+    // and bites, a few bricks still hanging off them by their mortar and the wall's ties sticking out bent.
+    private static void StandingFront(Sketch s, bool torn)
     {
         s.Density = 60;
-        s.Worn([(-1.5, -1), (-1.55, 3.2), .. s.BrokenEdge((-1.55, 3.2), (-0.9, 3.9), 0.14), .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12),
-            .. s.BrokenEdge((-0.1, 3.3), (0.3, 2.1), 0.13), (0.35, 1.1), (0.3, -1)], 0.016, 0.12);
+        if (torn)
+        {
+            Point[] left = s.CourseEdge((-1.55, 3.2), (-0.9, 3.9)), right = s.CourseEdge((-0.1, 3.3), (0.34, 1.3));
+            s.Worn([(-1.5, -1), .. left, .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12)[1..^1], .. right, (0.35, 1.1), (0.3, -1)], 0.01, 0.08);
+            // Bricks hung off the break by their mortar, and the ties that held the floors, bent out.
+            foreach (var share in new[] { 0.22, 0.5, 0.78 })
+            {
+                var (at, _) = Lines.Along(right, share);
+                s.At(at + (0.02, -0.05), () => s.Worn([(0, 0), (0.11, 0.01), (0.11, -0.05), (0, -0.06)], 0.005, 0.03), s.Between(-35, -10));
+            }
+            foreach (var share in new[] { 0.35, 0.65 })
+            {
+                var (at, _) = Lines.Along(right, share);
+                s.Stroke([at - (0.05, 0), at + (0.14, s.Jitter(0.05)), at + (0.2, -0.12 + s.Jitter(0.05))], 0.018);
+            }
+            var (corner, _) = Lines.Along(left, 0.5);
+            s.At(corner + (-0.05, 0.02), () => s.Worn([(0, 0), (-0.11, 0.0), (-0.1, -0.055), (0, -0.05)], 0.005, 0.03), 24);
+        }
+        else
+            s.Worn([(-1.5, -1), (-1.55, 3.2), .. s.BrokenEdge((-1.55, 3.2), (-0.9, 3.9), 0.14), .. s.TornEdge((-0.9, 3.9), (-0.1, 3.3), 0.12),
+                .. s.BrokenEdge((-0.1, 3.3), (0.3, 2.1), 0.13), (0.35, 1.1), (0.3, -1)], 0.016, 0.12);
         s.Cut(() =>
         {
             for (var floor = 0; floor < 3; floor++)
@@ -1870,5 +1912,86 @@ public sealed class FallenArt : ArtSet
         for (var i = 0; i < 4; i++)
             s.Wire((-1.2 + i * 0.9, s.Between(0.6, 0.9)), (-1.5 + i * 0.8, 0.02), s.Between(0.05, 0.15), 0.014);
         s.Rubble((0.2, -0.1), 6.6, 0.2);
+    }
+
+    // A sentry's breastwork, each thrown up in its own hurry: one gone slack with a bag slid off it and the ammunition
+    // box at its foot, one kept low with a sheet of roofing propped up behind it, one burst and spilling its sand.
+    // Each keeps the width and height of the cover he crouches behind.
+    private static void Sandbags(Sketch s, int kind)
+    {
+        void Bag(Point at, double length, double turn, double fill = 1)
+        {
+            var (half, tall) = (length / 2, 0.06 * fill + 0.018);
+            s.At(at, () =>
+            {
+                s.Blob((-half, -tall * 0.8), (-half * 0.3, -tall - 0.008), (half * 0.4, -tall), (half, -tall * 0.7),
+                    (half + 0.025, -0.01), (half, tall * 0.6), (half * 0.3, tall + s.Jitter(0.01)), (-half * 0.4, tall),
+                    (-half, tall * 0.7), (-half - 0.03, 0.01 + s.Jitter(0.01)));
+                // the tied ear at one end
+                s.Blob((half - 0.01, -0.02), (half + 0.05, -0.03), (half + 0.06, 0.02), (half, 0.025));
+            }, turn);
+        }
+        void Row(double y, double from, double to, double lean, double slump = 0)
+        {
+            for (var x = from; x < to; x += s.Between(0.27, 0.31))
+                Bag((x + 0.13, y - slump * Math.Max(0, x) + s.Jitter(0.008)), s.Between(0.25, 0.29), lean + s.Jitter(6), s.Between(0.9, 1.1));
+        }
+        if (kind == 0)
+        {
+            // Four courses gone slack towards the right, where one bag slid off onto the ground.
+            Row(0.07, -0.6, 0.42, 0);
+            Row(0.215, -0.54, 0.36, -2, 0.05);
+            Row(0.36, -0.5, 0.2, -5, 0.1);
+            Row(0.5, -0.44, -0.1, -3);
+            Bag((0.2, 0.44), 0.26, -22, 0.9);
+            Bag((-0.68, 0.05), 0.26, 16, 0.8);
+            // the ammunition box at the foot, its lid thrown back
+            s.At((0.45, 0.0), () =>
+            {
+                s.Worn([(-0.12, 0), (0.12, 0), (0.125, 0.14), (-0.115, 0.145)], 0.004, 0.03);
+                s.Polygon((-0.12, 0.14), (-0.15, 0.23), (-0.125, 0.24), (-0.095, 0.145));
+                s.Bar((-0.03, 0.145), (0.04, 0.17), 0.014);
+            }, 3);
+        }
+        else if (kind == 1)
+        {
+            // A corrugated sheet propped up behind three courses, leaning, its top torn ragged and one corner bent back.
+            var sheet = new List<Point>();
+            for (var i = 0; i <= 20; i++)
+            {
+                var x = -0.5 + i * 0.05;
+                sheet.Add((x, 0.7 + (i % 2 == 0 ? 0.005 : -0.005) - (x > 0.15 ? (x - 0.15) * 0.55 : 0) - (i is 6 or 13 ? 0.05 : s.Between(0, 0.012))));
+            }
+            s.At((0, 0), () =>
+            {
+                s.Polygon([(-0.5, 0.02), (0.5, 0.02), .. Enumerable.Reverse(sheet)]);
+                s.Polygon((0.5, 0.5), (0.62, 0.58), (0.6, 0.5), (0.5, 0.42));
+            }, 5);
+            s.Cut(() =>
+            {
+                foreach (var hole in new Point[] { (-0.22, 0.6), (0.1, 0.56), (-0.36, 0.62) })
+                    s.Disc(hole, s.Between(0.014, 0.024));
+            });
+            Row(0.07, -0.62, 0.5, 0);
+            Row(0.215, -0.56, 0.38, 2, 0.02);
+            Row(0.36, -0.5, 0.02, -3);
+            Bag((0.28, 0.33), 0.25, 14, 0.85);
+            s.Plank((0.58, -0.02), (0.52, 0.55), 0.03);
+        }
+        else
+        {
+            // Five courses built high, the top ones half gone and a bag split open down the front, its sand in a heap.
+            Row(0.07, -0.58, 0.4, 0);
+            Row(0.21, -0.52, 0.34, 2);
+            Row(0.35, -0.46, 0.2, -2, 0.03);
+            Bag((-0.3, 0.49), 0.27, 4, 1);
+            Bag((-0.03, 0.47), 0.24, -14, 0.7);
+            Bag((-0.2, 0.62), 0.25, 6, 0.9);
+            s.Blob((-0.02, 0.0), (0.12, 0.09), (0.24, 0.19), (0.32, 0.13), (0.44, 0.05), (0.6, 0.0));
+            Bag((0.64, 0.05), 0.26, -8, 0.75);
+            s.Plank((-0.66, -0.02), (-0.62, 0.66), 0.03);
+            s.Bar((-0.64, 0.58), (-0.3, 0.66), 0.009);
+        }
+        s.Solid();
     }
 }
