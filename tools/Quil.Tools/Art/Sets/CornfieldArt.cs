@@ -1449,8 +1449,67 @@ public sealed class CornfieldArt : ArtSet
             for (var ear = 0; ear < 4; ear++)
                 s.Oval((-2.3 - ear * 0.14, 0.02), 0.07, 0.025, s.Jitter(20));
             s.Chain((1.44, 0.3), (2.5, -0.04), sag: 0.06, link: 0.04);
+            // Thrown up on the load, the reel off the binder that was cut up for parts: its arms on their hub, the slats
+            // at their ends, two snapped and one hanging.
+            s.At((0.2, 1.2), () =>
+            {
+                s.Disc(default, 0.09);
+                for (var arm = 0; arm < 6; arm++)
+                {
+                    var heading = arm * 60 + 10;
+                    var length = arm is 2 ? 0.34 : 0.66;
+                    s.Bar(default, Point.Polar(heading, length), 0.05);
+                    if (arm is not 2 and not 4)
+                        s.Bar(Point.Polar(heading, length) + Point.Polar(heading + 90, 0.18), Point.Polar(heading, length) - Point.Polar(heading + 90, 0.18), 0.06);
+                }
+                s.Bar(Point.Polar(250, 0.66), Point.Polar(250, 0.66) + (0.08, -0.32), 0.05);
+            }, 0, 1);
+            // and in the grass before it, the cutter bar, its guards standing up in a row like teeth.
+            s.At((1.55, 0.02), () =>
+            {
+                s.Bar((0, 0), (1.0, 0.08), 0.07);
+                for (var x = 0.04; x < 0.98; x += 0.11)
+                    s.Polygon((x - 0.04, 0.02 + x * 0.08), (x + 0.01, 0.22 + x * 0.08), (x + 0.045, 0.02 + x * 0.08));
+                s.Bar((0.98, 0.08), (1.14, 0.2), 0.04);
+            }, -2);
             for (var blade = 0; blade < 30; blade++)
                 s.Blade((s.Between(-2.6, 2.6), -0.04), 90 + s.Jitter(60), s.Between(0.05, 0.2), 0.013, s.Jitter(40));
+        });
+
+        // Two round bales left at the field's corner, one stood on its end and one on its side, showing its coiled face:
+        // each bound with twine, the straw loose and blown about their feet.
+        Add("round-bales", s =>
+        {
+            s.Density = 120;
+            // The standing one, its top worn round and ragged.
+            s.Worn([(-1.05, 0), (-1.08, 0.5), (-1.02, 0.82), (-0.8, 0.9), (-0.45, 0.9), (-0.25, 0.84), (-0.2, 0.5), (-0.22, 0)], 0.02, 0.08);
+            // The one on its side: its coiled face to us.
+            s.Weathered([.. Lines.Arc((0.42, 0.5), 0.52, 0.5, -90, 270)], 0.015, 0.03);
+            s.Score(() =>
+            {
+                // Its coil, turn in turn to the core.
+                var coil = Enumerable.Range(0, 60).Select(step =>
+                {
+                    var turn = step / 60.0 * 3.2 * Math.Tau;
+                    var reach = 0.46 * (1 - step / 66.0);
+                    return new Point(0.42 + Math.Cos(turn) * reach, 0.5 + Math.Sin(turn) * reach * 0.96);
+                }).ToArray();
+                s.Stroke(coil, 0.016, 0.012, 0.008);
+                // The standing one's twine.
+                foreach (var y in new[] { 0.26, 0.62 })
+                    s.Bar((-1.07, y), (-0.21, y + 0.02), 0.02);
+            }, 0.5);
+            // Twine round the lying one, slack where it has slipped.
+            s.Stroke([(0.14, 0.96), (0.18, 0.5), (0.12, 0.04)], 0.018);
+            s.Stroke([(0.7, 0.97), (0.76, 0.5), (0.68, 0.03)], 0.018);
+            // Straw: loose wisps off both, and a drift of it about their feet.
+            foreach (var (at, heading) in new (Point, double)[] { ((-0.9, 0.9), 120), ((-0.4, 0.9), 60), ((-1.08, 0.6), 170), ((0.1, 0.9), 130),
+                ((0.8, 0.86), 45), ((0.94, 0.5), 10), ((0.7, 0.12), -30) })
+                for (var wisp = 0; wisp < 4; wisp++)
+                    s.Blade(at, heading + s.Jitter(35), s.Between(0.08, 0.2), 0.012, s.Jitter(50));
+            for (var blade = 0; blade < 40; blade++)
+                s.Blade((s.Between(-1.5, 1.4), -0.03), 90 + s.Jitter(80), s.Between(0.05, 0.2), 0.013, s.Jitter(50));
+            s.Tuft((-1.3, 0), 0.28);
         });
 
         // The reaper that cut the field before the machine came to do it alone: the big lugged drive wheel, the cutter
