@@ -466,15 +466,29 @@ public sealed class CornfieldArt : ArtSet
             Point Wall(double side, double y) => (side * double.Lerp(0.64, 0.4, y / 4.0) + 0.03 * y / 4.0, y);
             s.Worn([Wall(-1, -0.2), Wall(-1, 1.6), Wall(-1, 4.0), Wall(1, 4.0), Wall(1, 1.6), Wall(1, -0.2)], 0.012, 0.1);
             // The bands round the crib, their ends and bolts standing proud of the walls.
-            for (var y = 0.3; y < 3.9; y += s.Between(0.42, 0.56))
+            // Dented where something struck them, and one burst, its end sprung loose and hanging.
+            var band = 0;
+            for (var y = 0.3; y < 3.9; y += s.Between(0.42, 0.56), band++)
             {
                 var tilt = s.Jitter(0.015);
-                s.Bar(Wall(-1, y - tilt) - (0.06, 0), Wall(1, y + tilt) + (0.06, 0), 0.035);
+                var (left, right) = (Wall(-1, y - tilt) - (0.06, 0), Wall(1, y + tilt) + (0.06, 0));
+                var dent = left.Toward(right, s.Between(0.3, 0.7)) - (0, s.Between(0.02, 0.06));
+                if (band == 4)
+                {
+                    s.Stroke([left, dent], 0.05, 0.045);
+                    s.Stroke([right, right + (0.1, -0.2), right + (0.06, -0.46)], 0.045, 0.035, 0.025);
+                }
+                else
+                    s.Stroke([left, dent, right], 0.05, 0.045, 0.05);
+                s.Disc(right + (-0.04, 0), 0.035);
             }
             // The headhouse, its pointed cap and finial, and the pulley hood on the spout side.
             s.Worn([Wall(-0.72, 3.96), Wall(-0.72, 4.72), Wall(0.72, 4.72), Wall(0.72, 3.96)], 0.008);
-            s.Polygon(Wall(-0.9, 4.68), (0.04, 5.12), Wall(0.9, 4.66));
-            s.Bar((0.04, 5.1), (0.05, 5.32), 0.02);
+            // Its cap a low dome of lapped tin, with a ventilator on its crown.
+            s.Polygon([Wall(-0.9, 4.68), .. Lines.Arc((0.04, 4.68), 0.62, 0.42, 175, 5), Wall(0.9, 4.66)]);
+            s.Worn([(-0.06, 5.06), (-0.07, 5.2), (0.16, 5.22), (0.14, 5.06)], 0.006);
+            s.Polygon((-0.14, 5.19), (0.03, 5.3), (0.24, 5.19));
+            s.Bar((0.04, 5.28), (0.05, 5.42), 0.02);
             s.Polygon(Wall(0.7, 4.3), (0.56, 4.62), (0.72, 4.7), (0.8, 4.5), (0.74, 4.3));
             // The spout to the carts, its end flared, and the chain holding it up.
             s.Pipe([(0.72, 4.4), (1.6, 3.1), (2.35, 1.95)], 0.055);
@@ -489,7 +503,10 @@ public sealed class CornfieldArt : ArtSet
                     s.Bar(Wall(-0.92, y), Wall(0.92, y + s.Jitter(0.01)), 0.01);
                 for (var x = -1.9; x < -0.7; x += s.Between(0.1, 0.14))
                     s.Bar((x, -0.1), (x, 0.9 + (x + 2) * 0.25), 0.01);
-            }, 0.35);
+                // The dome's laps.
+                for (var lap = 0.3; lap < 1; lap += 0.28)
+                    s.Stroke(Lines.Arc((0.04, 4.68), 0.62 * lap, 0.42 * lap, 170, 10), 0.012);
+            }, 0.22);
             s.Cut(() =>
             {
                 // The driveway's mouth, and the light through its far end.
@@ -504,14 +521,25 @@ public sealed class CornfieldArt : ArtSet
                 }
                 for (var x = -1.8; x < -1.0; x += s.Between(0.2, 0.3))
                     s.Box(x, 1.02 + (x + 2) * 0.12, 0.1, 0.06);
+                // The crib's upper corner, broken away course by course where the spout's chain once tore loose.
+                s.Polygon(Wall(-1.1, 3.95), Wall(-1.1, 3.3), Wall(-0.85, 3.32), Wall(-0.82, 3.48), Wall(-0.6, 3.5), Wall(-0.58, 3.68),
+                    Wall(-0.38, 3.7), Wall(-0.35, 3.95));
             });
             s.Plank((-0.92, -0.2), (-0.96, 1.02), 0.06);
             // A shed door hung open off one hinge.
             s.At((-1.8, -0.2), () => s.Plank((0, 0), (-0.2, 0.92), 0.26), 0);
             // The caged ladder up the crib's far side.
             s.Ladder((0.82, -0.2), (0.56, 4.0), 0.12, 0.016);
-            for (var y = 2.0; y < 3.9; y += 0.3)
-                s.Stroke(Lines.Arc(Wall(1, y) + (0.12, 0), 0.12, 0.05, -90, 90), 0.012);
+            // Its cage, hoops and the straps that join them, one hoop bent out of true.
+            var hoops = new List<Point>();
+            for (var y = 1.7; y < 3.9; y += 0.36)
+            {
+                var centre = Wall(1, y) + (0.1, 0);
+                var reach = y is > 2.7 and < 3.1 ? 0.27 : 0.2;
+                s.Stroke(Lines.Arc(centre, reach, 0.1, -95, 95), 0.025);
+                hoops.Add(centre + (reach, 0));
+            }
+            s.Stroke([.. hoops], 0.02);
             // The cart bay's frame under the spout.
             s.Plank((1.3, -0.2), (1.32, 1.86), 0.05);
             s.Plank((2.5, -0.2), (2.48, 1.86), 0.05);
@@ -871,6 +899,7 @@ public sealed class CornfieldArt : ArtSet
         // The mill house from the lane: stone below, two tall boarded floors, its lucam jutting from the roof with a
         // sack still on the chain, and the stack of the engine that took over from the wheel.
         Add("mill-house", MillHouse);
+        Add("harvester", Harvester);
 
         // The underside of the mill's roof over one bay, hung from the ceiling's line, and no two bays alike: over the
         // first the roof has fallen in, its rafters snapped and hanging into the sky; over the second the boards are
@@ -1301,18 +1330,39 @@ public sealed class CornfieldArt : ArtSet
             // The stage: boards laid across with chinks, one end sprung up.
             for (var x = -1.02; x < 1.02; x += 0.29)
                 s.Plank((x, 0.99 + s.Jitter(0.01)), (x + 0.27, x > 0.6 ? 1.07 : 0.99 + s.Jitter(0.01)), 0.07);
-            // The churns: a broad foot, a belly narrowing to the shoulder, a neck, a lid with its knob, and the grips.
-            foreach (var (x, h, lean) in new[] { (-0.7, 0.56, -2.0), (-0.22, 0.62, 1.0), (0.42, 0.5, 4.0) })
-                s.At((x, 1.02), () =>
-                {
-                    s.Worn([(-0.17, 0), (-0.18, h * 0.6), (-0.09, h * 0.8), (-0.08, h * 0.95), (0.08, h * 0.95), (0.09, h * 0.8),
-                        (0.18, h * 0.6), (0.17, 0)], 0.006, 0.06);
-                    s.Box(-0.11, h * 0.93, 0.22, 0.05, 0.015);
-                    s.Disc((0, h + 0.03), 0.03);
-                    s.Bar((-0.2, h * 0.7), (-0.2, h * 0.5), 0.022);
-                    s.Bar((0.2, h * 0.7), (0.2, h * 0.5), 0.022);
-                    s.Score(() => s.Bar((-0.17, h * 0.2), (0.17, h * 0.2), 0.014), 0.35);
-                }, lean);
+            // The churns, no two alike: a tall one with its lid on and its grips, a squat one dented in its flank with its
+            // lid gone and a ladle hung over its mouth, and a third tipped against it, its lid on a chain.
+            s.At((-0.68, 1.02), () =>
+            {
+                s.Worn([(-0.16, 0), (-0.17, 0.42), (-0.08, 0.6), (-0.07, 0.74), (0.07, 0.74), (0.08, 0.6), (0.17, 0.42), (0.16, 0)],
+                    0.006, 0.06);
+                s.Polygon((-0.11, 0.72), (-0.1, 0.78), (-0.03, 0.8), (0.03, 0.8), (0.1, 0.78), (0.11, 0.72));
+                s.Disc((0, 0.82), 0.028);
+                s.Bar((-0.2, 0.52), (-0.2, 0.34), 0.022);
+                s.Bar((0.2, 0.52), (0.2, 0.34), 0.022);
+                s.Score(() => { s.Bar((-0.16, 0.14), (0.16, 0.14), 0.014); s.Bar((-0.16, 0.36), (0.16, 0.36), 0.01); }, 0.35);
+            }, -2);
+            s.At((-0.18, 1.02), () =>
+            {
+                // Squat and broad, with a dent knocked into its near flank.
+                s.Worn([(-0.2, 0), (-0.21, 0.2), (-0.17, 0.27), (-0.2, 0.34), (-0.1, 0.44), (-0.09, 0.5), (0.09, 0.5), (0.1, 0.44),
+                    (0.21, 0.32), (0.2, 0)], 0.006, 0.06);
+                s.Cut(() => s.Oval((0, 0.5), 0.06, 0.012));
+                s.Score(() => s.Bar((-0.2, 0.12), (0.2, 0.12), 0.014), 0.35);
+                // The ladle hooked over its rim, its bowl against the flank.
+                s.Stroke([(0.04, 0.5), (0.1, 0.56), (0.16, 0.52), (0.19, 0.3)], 0.016, 0.012);
+                s.Oval((0.21, 0.26), 0.045, 0.035);
+            }, 1);
+            s.At((0.36, 1.02), () =>
+            {
+                s.Worn([(-0.15, 0), (-0.16, 0.36), (-0.08, 0.5), (-0.07, 0.6), (0.07, 0.6), (0.08, 0.5), (0.16, 0.36), (0.15, 0)],
+                    0.006, 0.06);
+                s.Bar((-0.18, 0.46), (-0.18, 0.3), 0.02);
+                s.Score(() => s.Bar((-0.15, 0.16), (0.15, 0.16), 0.014), 0.35);
+                // Its lid off and swinging from the chain on its neck.
+                s.Chain((0.07, 0.58), (0.2, 0.34), 0.04, 0.03);
+                s.At((0.22, 0.28), () => s.Polygon((-0.09, 0), (-0.085, 0.04), (0, 0.06), (0.085, 0.04), (0.09, 0)), turn: -70);
+            }, -24);
             // The one that fell, on its side in the grass, its lid off beside it.
             s.At((-1.45, 0.16), () =>
                 s.Worn([(-0.17, 0), (-0.18, 0.34), (-0.09, 0.45), (-0.08, 0.55), (0.08, 0.55), (0.09, 0.45), (0.18, 0.34), (0.17, 0)],
@@ -1399,8 +1449,67 @@ public sealed class CornfieldArt : ArtSet
             for (var ear = 0; ear < 4; ear++)
                 s.Oval((-2.3 - ear * 0.14, 0.02), 0.07, 0.025, s.Jitter(20));
             s.Chain((1.44, 0.3), (2.5, -0.04), sag: 0.06, link: 0.04);
+            // Thrown up on the load, the reel off the binder that was cut up for parts: its arms on their hub, the slats
+            // at their ends, two snapped and one hanging.
+            s.At((0.2, 1.2), () =>
+            {
+                s.Disc(default, 0.09);
+                for (var arm = 0; arm < 6; arm++)
+                {
+                    var heading = arm * 60 + 10;
+                    var length = arm is 2 ? 0.34 : 0.66;
+                    s.Bar(default, Point.Polar(heading, length), 0.05);
+                    if (arm is not 2 and not 4)
+                        s.Bar(Point.Polar(heading, length) + Point.Polar(heading + 90, 0.18), Point.Polar(heading, length) - Point.Polar(heading + 90, 0.18), 0.06);
+                }
+                s.Bar(Point.Polar(250, 0.66), Point.Polar(250, 0.66) + (0.08, -0.32), 0.05);
+            }, 0, 1);
+            // and in the grass before it, the cutter bar, its guards standing up in a row like teeth.
+            s.At((1.55, 0.02), () =>
+            {
+                s.Bar((0, 0), (1.0, 0.08), 0.07);
+                for (var x = 0.04; x < 0.98; x += 0.11)
+                    s.Polygon((x - 0.04, 0.02 + x * 0.08), (x + 0.01, 0.22 + x * 0.08), (x + 0.045, 0.02 + x * 0.08));
+                s.Bar((0.98, 0.08), (1.14, 0.2), 0.04);
+            }, -2);
             for (var blade = 0; blade < 30; blade++)
                 s.Blade((s.Between(-2.6, 2.6), -0.04), 90 + s.Jitter(60), s.Between(0.05, 0.2), 0.013, s.Jitter(40));
+        });
+
+        // Two round bales left at the field's corner, one stood on its end and one on its side, showing its coiled face:
+        // each bound with twine, the straw loose and blown about their feet.
+        Add("round-bales", s =>
+        {
+            s.Density = 120;
+            // The standing one, its top worn round and ragged.
+            s.Worn([(-1.05, 0), (-1.08, 0.5), (-1.02, 0.82), (-0.8, 0.9), (-0.45, 0.9), (-0.25, 0.84), (-0.2, 0.5), (-0.22, 0)], 0.02, 0.08);
+            // The one on its side: its coiled face to us.
+            s.Weathered([.. Lines.Arc((0.42, 0.5), 0.52, 0.5, -90, 270)], 0.015, 0.03);
+            s.Score(() =>
+            {
+                // Its coil, turn in turn to the core.
+                var coil = Enumerable.Range(0, 60).Select(step =>
+                {
+                    var turn = step / 60.0 * 3.2 * Math.Tau;
+                    var reach = 0.46 * (1 - step / 66.0);
+                    return new Point(0.42 + Math.Cos(turn) * reach, 0.5 + Math.Sin(turn) * reach * 0.96);
+                }).ToArray();
+                s.Stroke(coil, 0.016, 0.012, 0.008);
+                // The standing one's twine.
+                foreach (var y in new[] { 0.26, 0.62 })
+                    s.Bar((-1.07, y), (-0.21, y + 0.02), 0.02);
+            }, 0.5);
+            // Twine round the lying one, slack where it has slipped.
+            s.Stroke([(0.14, 0.96), (0.18, 0.5), (0.12, 0.04)], 0.018);
+            s.Stroke([(0.7, 0.97), (0.76, 0.5), (0.68, 0.03)], 0.018);
+            // Straw: loose wisps off both, and a drift of it about their feet.
+            foreach (var (at, heading) in new (Point, double)[] { ((-0.9, 0.9), 120), ((-0.4, 0.9), 60), ((-1.08, 0.6), 170), ((0.1, 0.9), 130),
+                ((0.8, 0.86), 45), ((0.94, 0.5), 10), ((0.7, 0.12), -30) })
+                for (var wisp = 0; wisp < 4; wisp++)
+                    s.Blade(at, heading + s.Jitter(35), s.Between(0.08, 0.2), 0.012, s.Jitter(50));
+            for (var blade = 0; blade < 40; blade++)
+                s.Blade((s.Between(-1.5, 1.4), -0.03), 90 + s.Jitter(80), s.Between(0.05, 0.2), 0.013, s.Jitter(50));
+            s.Tuft((-1.3, 0), 0.28);
         });
 
         // The reaper that cut the field before the machine came to do it alone: the big lugged drive wheel, the cutter
@@ -1516,44 +1625,156 @@ public sealed class CornfieldArt : ArtSet
         s.Density = 110;
         // The stone storey over the race, its arch and its quoins.
         s.Weathered([(-1.3, -0.2), (-1.34, 1.1), (1.34, 1.1), (1.3, -0.2)], 0.02, 0.05);
-        // Two tall boarded floors, battened upright, leaning out a little over the stone.
-        s.Worn([(-1.2, 1.05), (-1.28, 3.4), (1.28, 3.4), (1.2, 1.05)], 0.008);
-        s.Polygon((-1.4, 3.35), (-0.6, 4.55), (0.6, 4.55), (1.4, 3.35));
+        // Two tall floors of weatherboard, leaning out a little over the stone, the boards' ends ragged at the corners
+        // where they have sprung.
+        var wall = new List<Point> { (1.2, 1.05) };
+        for (var y = 1.05; y < 3.4; y += 0.17)
+            wall.AddRange([(1.2 + y * 0.024 + s.Between(0, 0.05), y + 0.02), (1.2 + y * 0.024 + s.Between(0, 0.02), y + 0.15)]);
+        wall.Add((-1.28, 3.4));
+        for (var y = 3.4; y > 1.05; y -= 0.17)
+            wall.AddRange([(-1.2 - (y - 1.05) * 0.034 - s.Between(0, 0.05), y - 0.02), (-1.2 - (y - 1.05) * 0.034 - s.Between(0, 0.02), y - 0.15)]);
+        s.Polygon([.. wall]);
+        // The roof, its ridge sagged between the gables and its eaves ragged.
+        s.Worn([(-1.46, 3.3), (-1.5, 3.38), (-0.62, 4.55), (-0.2, 4.4), (0.05, 4.33), (0.3, 4.4), (0.62, 4.56), (1.5, 3.4),
+            (1.42, 3.3)], 0.01, 0.08);
         s.Tiles((-1.45, 3.32), (-0.6, 4.6), 0.12);
         s.Tiles((1.45, 3.32), (0.6, 4.6), 0.12);
         // The lucam: a boarded hood on raking struts, jutting from the roof over the lane, its door and its beam.
         s.Worn([(-1.85, 2.95), (-1.85, 4.05), (-1.0, 4.05), (-1.0, 2.95)], 0.006);
-        s.Polygon((-2.0, 4.0), (-1.45, 4.55), (-0.9, 4.0));
+        s.Polygon((-2.0, 3.98), (-1.45, 4.5), (-0.9, 4.02));
         s.Plank((-1.8, 2.98), (-1.22, 2.3), 0.06);
         s.Plank((-1.5, 2.98), (-1.2, 2.6), 0.04);
         s.Bar((-1.45, 4.45), (-2.3, 4.4), 0.045);
         s.Chain((-2.2, 4.4), (-2.2, 3.0), link: 0.04);
         s.Blob((-2.34, 2.5), (-2.36, 2.8), (-2.2, 3.0), (-2.04, 2.8), (-2.06, 2.5));
-        // The engine's stack, apart at the back, banded and flared.
-        s.Worn([(1.5, -0.2), (1.56, 4.9), (1.82, 4.9), (1.88, -0.2)], 0.005);
-        s.Box(1.46, 4.85, 0.46, 0.14, 0.02);
+        // The engine's stack, apart at the back: brick, tapering, with a cowl turned from the wind on its crown.
+        s.Worn([(1.48, -0.2), (1.58, 4.6), (1.8, 4.6), (1.9, -0.2)], 0.01, 0.1);
+        s.Box(1.52, 4.55, 0.34, 0.1, 0.02);
+        s.Stroke([(1.69, 4.62), (1.7, 4.82), (1.62, 4.95), (1.46, 4.97)], 0.2, 0.17, 0.13);
+        s.Polygon((1.44, 4.86), (1.38, 4.9), (1.4, 5.04), (1.5, 5.06));
+        s.Bar((1.8, 4.72), (1.84, 4.9), 0.02);
         s.Polygon((1.3, -0.2), (1.3, 0.9), (1.95, 0.7), (1.95, -0.2));
         s.Solid();
         s.Cut(() =>
         {
             s.Arch((-0.55, -0.2), 0.9, 0.7);
             s.Box(-1.62, 3.1, 0.4, 0.72);
-            s.Box(-0.15, 3.55, 0.3, 0.4);
+            s.Polygon((-0.12, 3.55), (-0.13, 3.92), (0.16, 3.88), (0.15, 3.55));
             s.Panes((-0.75, 1.75), 0.3, 0.42, 2, 2, 0.04);
             s.Panes((0.75, 2.6), 0.3, 0.42, 2, 2, 0.04);
-            s.Panes((0.7, 1.55), 0.28, 0.3, 2, 1, 0.04);
+            // Missing tiles, and a pane knocked out.
+            s.Blob((0.1, 4.05), (0.28, 4.2), (0.4, 4.12), (0.3, 3.98));
+            s.Blob((0.63, 1.52), (0.82, 1.7), (0.86, 1.42), (0.7, 1.4));
+            // Chinks where boards have split.
+            for (var y = 1.3; y < 3.3; y += 0.34)
+                s.Bar((s.Between(-1.1, 0.9), y + 0.085), (s.Between(-1.1, 1.0), y + 0.09), 0.01);
         });
         s.Score(() =>
         {
-            for (var x = -1.1; x < 1.15; x += s.Between(0.12, 0.2))
-                s.Bar((x, 1.15), (x * 1.04, s.Between(3.0, 3.3)), 0.012);
+            // The lap of each board along the floors, and the courses of the stone.
+            for (var y = 1.22; y < 3.35; y += 0.17)
+                s.Bar((-1.2, y + s.Jitter(0.01)), (1.2, y + s.Jitter(0.01)), 0.012);
             for (var y = 0.3; y < 1.0; y += 0.26)
                 s.Bar((-1.25, y), (1.25, y + s.Jitter(0.02)), 0.012);
-            for (var y = 0.6; y < 4.6; y += 0.55)
-                s.Bar((1.54, y), (1.86, y), 0.03);
+            s.Bar((1.52, 1.6), (1.86, 1.62), 0.03);
+            s.Bar((1.55, 3.4), (1.83, 3.38), 0.03);
+            s.Stroke([(1.72, 0.9), (1.66, 1.3), (1.72, 1.7), (1.68, 2.0)], 0.012, 0.006);
         }, 0.35);
+        // Broken shutters: one hanging by its top hinge askew, one gone but for a slat, one swung flat to the wall.
+        s.At((-0.94, 2.15), () => s.Worn([(0, 0), (0.16, 0), (0.17, -0.46), (0.01, -0.44)], 0.006, 0.1), turn: -18);
+        s.Bar((-0.5, 1.55), (-0.44, 1.95), 0.05);
+        s.Worn([(0.95, 2.38), (1.1, 2.37), (1.1, 2.82), (0.95, 2.84)], 0.006, 0.1);
+        s.Worn([(0.4, 2.36), (0.56, 2.35), (0.56, 2.82), (0.4, 2.83)], 0.006, 0.1);
         s.Bar((-1.34, 1.08), (1.34, 1.08), 0.06);
         s.Tuft((-1.35, 0), 0.3);
+        s.Tuft((0.9, 0), 0.24);
+    }
+
+    /// <summary>
+    /// The threshing machine at the headland's end: its body riveted iron, the canvas that sheeted its side torn and
+    /// flapping, the grain hopper tapering up off its back, the auger spout swung out over the stubble, the feed hood at
+    /// its head with the drive pulley and its belt, and the straw stacker raised behind over its heap.
+    /// </summary>
+    private static void Harvester(Sketch s)
+    {
+        s.Density = 100;
+        // The body, its back end sloping down where the sieves run out.
+        s.Worn([(-1.3, 0.5), (-1.35, 1.42), .. Lines.Smooth([(-1.2, 1.52), (-0.2, 1.6), (0.7, 1.55)]), (1.12, 1.3), (1.1, 0.5)],
+            0.008, 0.1);
+        s.Wheel((-0.8, 0.4), 0.4, 12, 0.1);
+        s.Wheel((0.75, 0.36), 0.36, 10, 0.1);
+        s.Bar((-1.35, 0.52), (1.15, 0.5), 0.07);
+        // The hopper, tapering up off its back, its lip bent and its seams riveted.
+        Point[] hopper = [(-0.72, 1.55), (-1.0, 2.2), (-0.98, 2.26), (-0.2, 2.32), (0.16, 2.24), (0.2, 2.18), (-0.05, 1.57)];
+        s.Worn(hopper, 0.008, 0.06);
+        s.Solid();
+        s.Cut(() =>
+        {
+            // The canvas torn away from the body's flank in a long rent, the sieves' louvres behind it.
+            s.Polygon((-0.55, 0.68), (-0.6, 1.2), (-0.42, 1.32), (-0.2, 1.18), (0.05, 1.3), (0.16, 1.05), (0.02, 0.86), (-0.15, 0.7));
+            // One panel seam, and the hopper's rivets.
+            s.Bar((0.42, 0.62), (0.44, 1.44), 0.025);
+            foreach (var at in Lines.Divided([(-0.78, 1.7), (-0.96, 2.12)], 0.1)[1..^1])
+                s.Disc(at + (0.06, 0), 0.02);
+            foreach (var at in Lines.Divided([(-0.85, 2.16), (0.05, 2.22)], 0.13)[1..^1])
+                s.Disc(at, 0.018);
+        });
+        s.Ink("#000", 0.35);
+        foreach (var y in new[] { 0.78, 0.9, 1.02, 1.14 })
+            s.Bar((-0.52, y), (0.08, y + 0.02), 0.04);
+        s.Ink();
+        // The canvas that is left, hanging in a flap from the tear's top and stirring at its corner.
+        s.Worn([(-0.44, 1.34), (-0.2, 1.22), (-0.12, 0.96), (-0.28, 0.78), (-0.34, 0.92), (-0.42, 0.86), (-0.46, 1.06)], 0.01, 0.12);
+        s.Blade((-0.3, 0.8), -100, 0.14, 0.04, 30);
+        // Rivets along the body's lower rail and its corner post.
+        foreach (var at in Lines.Divided([(-1.25, 0.62), (1.05, 0.6)], 0.16)[1..^1])
+            s.Disc(at + (0, 0.03), 0.025);
+        foreach (var at in Lines.Divided([(1.03, 0.66), (1.05, 1.25)], 0.15)[1..^1])
+            s.Disc(at + (0.05, 0), 0.025);
+        // The auger spout, a long tube swung out over the stubble from the hopper's foot, its flights showing through a
+        // split, the chute end hanging.
+        Point[] auger = [(0.0, 1.9), (1.1, 2.55), (1.9, 2.95)];
+        s.Stroke(auger, 0.11, 0.1, 0.09);
+        s.Cut(() =>
+        {
+            foreach (var share in new[] { 0.55, 0.62, 0.69, 0.76 })
+            {
+                var (at, heading) = Lines.Along(auger, share);
+                s.Bar(at + Point.Polar(heading + 90, 0.035) + Point.Polar(heading, 0.02), at - Point.Polar(heading + 90, 0.035), 0.018);
+            }
+        });
+        foreach (var share in new[] { 0.2, 0.45, 0.9 })
+        {
+            var (at, heading) = Lines.Along(auger, share);
+            s.Bar(at + Point.Polar(heading + 90, 0.075), at - Point.Polar(heading + 90, 0.075), 0.04);
+        }
+        s.Polygon((1.86, 3.0), (2.02, 2.95), (2.06, 2.62), (1.94, 2.6), (1.88, 2.82));
+        s.Wire((-0.2, 2.3), (1.2, 2.6), 0.18, 0.014);
+        // The feed hood at its head over the drum's mouth, with the cutting table out before it.
+        s.Worn([(-0.95, 1.5), (-1.05, 1.95), (-1.5, 2.1), (-1.6, 1.98), (-1.3, 1.85), (-1.28, 1.46)], 0.01, 0.06);
+        s.Plank((-1.55, 2.04), (-2.05, 1.86), 0.05);
+        s.Plank((-1.9, 1.86), (-1.95, 1.35), 0.035);
+        // The drive pulley, standing out past the end, and the belt from it to the engine, slack along its underside.
+        s.Wheel((-1.5, 1.0), 0.42, 6, 0.08);
+        s.Disc((-1.5, 1.0), 0.1);
+        s.Bar((-1.5, 1.0), (-1.28, 1.0), 0.06);
+        s.Stroke([(-1.5, 1.42), (-2.4, 0.88), (-3.3, 0.3)], 0.022, 0.02, 0.018);
+        s.Wire((-1.5, 0.58), (-3.25, 0.15), 0.06, 0.02);
+        // A sack under the grain spout.
+        s.Pipe([(0.62, 0.7), (0.7, 0.52), (0.72, 0.4)], 0.05);
+        s.Blob((0.58, 0.05), (0.55, 0.3), (0.68, 0.42), (0.8, 0.32), (0.78, 0.05));
+        // The stacker, raised over its heap of straw.
+        s.Truss((1.05, 1.2), (2.7, 2.2), 0.24, 0.15, 5, 0.028);
+        s.Plank((1.2, 0.52), (1.6, 1.5), 0.05);
+        s.Polygon((2.58, 2.3), (2.96, 2.24), (2.88, 1.92), (2.62, 2.06));
+        foreach (var at in Lines.Divided([(2.62, 1.96), (2.88, 1.88)], 0.04))
+            s.Blade(at, -90 + s.Jitter(30), s.Between(0.1, 0.35), 0.015, s.Jitter(40));
+        var heap = Lines.Smooth([(1.55, -0.1), (1.9, 0.5), (2.5, 0.95), (3.1, 0.9), (3.6, 0.5), (3.95, -0.1)]);
+        s.Polygon(heap);
+        foreach (var at in Lines.Divided(heap, 0.05))
+            s.Blade(at, s.Between(20, 160), s.Between(0.05, 0.2), 0.018, s.Jitter(50));
+        s.Plank((-1.5, 1.0), (-2.1, 0.3), 0.045);
+        s.Tuft((-1.8, 0), 0.3);
     }
 
     // A rectangular bale lying on its side: its ends shaggy, two bands of twine round it.

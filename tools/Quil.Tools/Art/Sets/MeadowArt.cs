@@ -58,6 +58,7 @@ public sealed class MeadowArt : ArtSet
         Add("wall", DryWall);
         Add("gate", Gate);
         Add("signpost", Signpost);
+        Add("milestone", Milestone);
         Add("hut", ShepherdsHut);
         Add("great-oak", GreatOak);
         Add("swing", Swing);
@@ -644,6 +645,42 @@ public sealed class MeadowArt : ArtSet
     }
 
     /// <summary>
+    /// The lane's old milestone: a squat stone with a rounded head, heeled over in the bank, one shoulder broken off, its
+    /// carved face worn and a bramble-free ivy climbing one side, the grass long about its foot.
+    /// </summary>
+    private static void Milestone(Sketch sketch)
+    {
+        sketch.Density = 200;
+        sketch.At((0, -0.08), () =>
+        {
+            // Its head rounded, and its left shoulder broken off in a step.
+            Point[] stone = [(-0.19, 0), (-0.2, 0.35), (-0.19, 0.62), (-0.14, 0.72), (-0.05, 0.77), (0.04, 0.76), (0.08, 0.7),
+                (0.12, 0.69), (0.13, 0.63), (0.19, 0.6), (0.21, 0.4), (0.22, 0.18), (0.21, 0)];
+            sketch.Weathered(stone, 0.012, 0.02);
+            // The carved face, a round-headed panel sunk in its front with the miles cut across it.
+            sketch.Score(() =>
+            {
+                sketch.Stroke([(-0.12, 0.38), (-0.12, 0.56), (-0.04, 0.64), (0.06, 0.63), (0.12, 0.55), (0.12, 0.38)], 0.022);
+                sketch.Bar((-0.07, 0.5), (0.07, 0.505), 0.03);
+            }, 0.25);
+            // A crack down from the broken shoulder.
+            sketch.Cut(() => sketch.Stroke([(0.1, 0.66), (0.07, 0.52), (0.1, 0.4), (0.08, 0.3)], 0.016, 0.008, 0.002));
+        }, turn: -7);
+        // Ivy up its shady side, and the bank grass long round its foot.
+        foreach (var (foot, length) in new[] { ((-0.21, 0.0), 0.5), ((-0.16, 0.0), 0.3) })
+        {
+            var stem = Lines.Bent(foot, 96, length, -28, steps: 8);
+            sketch.Stroke(stem, 0.012, 0.006);
+            for (var share = 0.05; share < 1; share += 0.09)
+                sketch.Leaf(Lines.Along(stem, share).At, sketch.Chance(0.5) ? 160 + sketch.Jitter(30) : 40 + sketch.Jitter(30),
+                    sketch.Between(0.04, 0.06), 0.03);
+        }
+        foreach (var (x, height) in new[] { (-0.32, 0.24), (-0.12, 0.2), (0.1, 0.16), (0.28, 0.27), (0.42, 0.14) })
+            sketch.Tuft((x, -0.03), height);
+        sketch.SeedGrass((0.34, -0.03), 0.42);
+    }
+
+    /// <summary>
     /// A shepherd's hut on iron wheels: weatherboards with chinks of light between them, a bowed roof that overhangs its
     /// walls as a deep eave on shaped brackets, an arched window with its shutters thrown open, a stove pipe and steps.
     /// </summary>
@@ -869,34 +906,49 @@ public sealed class MeadowArt : ArtSet
     {
         sketch.Density = 160;
         sketch.Limb([(-2.3, -0.05), (-0.8, 0.16), (1.0, 0.14), (2.3, -0.1)], 0.2, 0.32, 0.22);
-        const int count = 8;
+        // The frames as the fall left them: unevenly spaced where some slid along the keel, each of its own length,
+        // lean and heft, two snapped short and one thrown over its neighbour.
+        (double At, double Height, double Lean, double Heft, double Keep)[] frames =
+        [
+            (-1.95, 1.05, -0.1, 0.8, 0.5), (-1.42, 1.9, 0.05, 1.05, 1), (-0.98, 2.2, -0.06, 0.9, 1), (-0.4, 2.45, 0.14, 1.2, 1),
+            (-0.02, 1.55, -0.25, 0.75, 0.62), (0.52, 2.3, 0.2, 1.1, 1), (1.2, 2.05, 0.02, 0.85, 1), (1.78, 1.3, 0.3, 0.95, 0.55),
+        ];
         var stringer = new List<Point>();
-        for (var rib = 0; rib < count; rib++)
+        foreach (var (at, height, lean, heft, keep) in frames)
         {
-            var share = (double)rib / (count - 1);
-            var foot = new Point(-1.9 + share * 3.8, 0.14 - Math.Pow(share - 0.45, 2) * 0.3);
-            sketch.Rock(foot + (0, 0.06), 0.2, 0.14);
-            var height = 1.0 + 1.4 * Math.Sin(Math.PI * (0.15 + share * 0.75));
-            var reach = height * (0.3 + share * 0.12);
-            var whole = Lines.Divided(Lines.Smooth([foot, foot + (-0.06, height * 0.5), foot + (reach * 0.45, height * 0.9),
+            var share = (at + 1.95) / 3.8;
+            var foot = new Point(at, 0.14 - Math.Pow(share - 0.45, 2) * 0.3);
+            sketch.Rock(foot + (0, 0.06), 0.2 * heft, 0.14);
+            var reach = height * (0.3 + share * 0.12 + lean);
+            var whole = Lines.Divided(Lines.Smooth([foot, foot + (-0.06 + lean * 0.3, height * 0.5), foot + (reach * 0.45, height * 0.9),
                 foot + (reach, height + sketch.Jitter(0.08))]), 0.08);
-            var keep = rib is 1 or 6 ? sketch.Between(0.45, 0.6) : 1;
             var line = keep < 1 ? whole[..Math.Max(4, (int)(whole.Length * keep))] : whole;
-            sketch.Stroke(line, 0.17, 0.13, 0.09, keep < 1 ? 0.07 : 0.02);
-            if (keep == 1 && rib is > 1 and < 6)
+            sketch.Stroke(line, 0.17 * heft, 0.13 * heft, 0.09 * heft, keep < 1 ? 0.07 * heft : 0.02);
+            if (keep == 1)
                 stringer.Add(Lines.Along(line, 0.42).At);
             if (keep < 1)
             {
+                // Splintered where it snapped.
                 var (end, along) = Lines.Along(line, 1);
                 sketch.Blade(end, along + 25, 0.12, 0.05, 10);
                 sketch.Blade(end, along - 20, 0.08, 0.035, -15);
+                sketch.Blade(end, along + 4, 0.16, 0.03, 6);
             }
         }
-        // A stringer still binds the frames amidships, sagging between them.
+        // A stringer still binds some of the frames, sagging between them, and hangs loose off the last.
         for (var span = 0; span < stringer.Count - 1; span++)
-            sketch.Wire(stringer[span], stringer[span + 1], 0.04, 0.05);
-        // One rib fallen out of the row, lying against the keel.
+            sketch.Wire(stringer[span], stringer[span + 1], 0.04 + span * 0.015, 0.05);
+        sketch.Stroke(Lines.Smooth([stringer[^1], stringer[^1] + (0.2, -0.25), stringer[^1] + (0.26, -0.62)]), 0.045, 0.03, 0.02);
+        // Knuckled along the keel's crest where the frames meet it, like the spine of some great beast.
+        for (var x = -2.05; x < 2.1; x += sketch.Between(0.17, 0.26))
+        {
+            var y = 0.16 - Math.Pow((x + 1.95) / 3.8 - 0.45, 2) * 0.3 - Math.Abs(x) * 0.03;
+            sketch.Oval((x, y + 0.08), sketch.Between(0.06, 0.08), sketch.Between(0.05, 0.075), sketch.Jitter(20));
+            sketch.Blade((x, y + 0.1), 95 + sketch.Jitter(25), sketch.Between(0.08, 0.18), 0.04, sketch.Jitter(20));
+        }
+        // One rib fallen out of the row, lying against the keel, and another thrown across two of its neighbours.
         sketch.Stroke(Lines.Divided(Lines.Smooth([(2.25, 0.02), (1.65, 0.3), (0.95, 0.36)]), 0.08), 0.12, 0.08, 0.03);
+        sketch.Stroke(Lines.Divided(Lines.Smooth([(-1.2, 0.3), (-0.9, 0.95), (-0.35, 1.5), (0.05, 1.62)]), 0.08), 0.1, 0.08, 0.05);
     }
 
     private static void DeerBody(Sketch sketch)

@@ -207,21 +207,43 @@ public sealed class ShelterArt : ArtSet
         s.Plank((-0.9, 1.72), (-0.62, 1.96), 0.04);
         s.Plank((-0.46, 2.0), (-0.52, 1.7), 0.07);
         s.Wire((-0.5, 1.96), (-0.47, 1.68), 0, 0.006);
-        // The roof that slid: rafters from the leaning post to the grass, and the tin on them rippled along its length.
-        foreach (var (top, foot) in new[] { ((1.02, 1.42), (2.2, -0.05)), ((1.1, 1.3), (2.05, 0.05)), ((1.06, 1.5), (1.7, 0.5)) })
-            s.Plank(top, foot, 0.055);
-        Point[] tin = [(1.14, 1.5), (2.08, 0.12), (2.28, 0.22), (1.3, 1.58)];
-        s.Worn(tin, 0.01, 0.06);
-        s.Ink("#fff", 0.55);
-        for (var rib = 0.1; rib < 1; rib += 0.12)
-            s.Bar(tin[0] + (tin[3] - tin[0]) * rib, tin[1] + (tin[2] - tin[1]) * rib, 0.006);
-        s.Ink();
+        // The roof that slid: rafters from the leaning post to the grass, and two of its boards down with them, one with
+        // its top corner broken away, both split at the foot, knotted and holed where the nails pulled out.
+        s.Plank((1.02, 1.42), (2.2, -0.05), 0.055);
+        s.Plank((1.06, 1.5), (1.7, 0.5), 0.055);
+        Board(s, (1.22, 1.56), (2.2, 0.14), 0.21, 0.6, broken: true);
+        Board(s, (1.04, 1.34), (2.02, 0.02), 0.1, 0.35, broken: false);
         s.Worn([(1.7, -0.05), (1.86, 0.12), (2.3, 0.16), (2.42, -0.05)], 0.01, 0.08);
         foreach (var (foot, height) in new[] { ((-1.2, 0.0), 0.34), ((-0.5, 0.0), 0.2), ((0.4, 0.0), 0.26), ((1.5, 0.0), 0.3),
             ((2.3, 0.08), 0.24) })
             s.Tuft(foot, height);
         s.Thistle((1.25, 0), 0.5);
     }, mirror: true);
+
+    /// <summary>
+    /// A fallen board from its top to its foot: the top square or with one corner broken off, the foot split into two
+    /// tongues, a knot hole a share of the way down, nail holes by its top and a shake along its grain.
+    /// </summary>
+    private static void Board(Sketch s, Point top, Point foot, double width, double knot, bool broken)
+    {
+        var along = (foot - top).Unit;
+        var side = along.Left * (width / 2);
+        s.Worn(
+        [
+            broken ? top + side + along * (width * 0.9) : top + side, broken ? top + side * 0.1 + along * (width * 0.35) : top + side * 0.3 - along * 0.01,
+            broken ? top - side * 0.4 + along * 0.02 : top - side * 0.2, top - side,
+            foot - side + along * 0.02, foot - side * 0.55 + along * 0.1, foot - side * 0.15 - along * 0.1, foot + side * 0.35 + along * 0.04,
+            foot + side + along * 0.12,
+        ], 0.006, 0.12);
+        s.Cut(() =>
+        {
+            s.Oval(top + (foot - top) * knot + side * 0.15, width * 0.2, width * 0.13, along.Heading);
+            foreach (var x in new[] { -0.55, 0.5 })
+                s.Disc(top + along * (width * 1.2) + side * x, Math.Max(0.012, width * 0.07));
+        });
+        s.Score(() => s.Stroke([top + along * (width * 0.6) - side * 0.5, top + (foot - top) * 0.5 - side * 0.35, foot - side * 0.15 - along * 0.14],
+            0.004, 0.01, 0.003), 0.5);
+    }
 
     private static readonly Point[] TiltOutline =
         [(-0.98, 0.62), (-1.0, 1.0), (-0.99, 1.3), (-0.94, 1.5), (-0.76, 1.56), (-0.49, 1.68), (-0.25, 1.66), (-0.02, 1.74),
