@@ -184,6 +184,30 @@ public sealed class DenArt : ArtSet
                 }, -stalk * 16 + s.Jitter(6));
             }
         });
+        // A rotten stump of root by the grotto's wall, grown over with shelves of bracket fungus one above another,
+        // each a thin lip with its gills under it, and a few small ones starting at its foot.
+        Add("brackets", 2, s =>
+        {
+            // The stump: thick, leaning, snapped off in a jagged crown.
+            var lean = s.Jitter(0.06);
+            var top = s.Between(0.55, 0.75);
+            s.Blob((-0.17, -0.1), (-0.15, top * 0.5), (lean - 0.13, top - 0.06), (lean - 0.08, top + 0.06), (lean - 0.02, top - 0.02),
+                (lean + 0.04, top + 0.12), (lean + 0.1, top - 0.04), (lean + 0.14, top * 0.6), (0.18, -0.1));
+            // The shelves, all out on the side toward the hall, broadest at the foot; one small one round the back.
+            for (var y = s.Between(0.06, 0.12); y < top - 0.05; y += s.Between(0.11, 0.17))
+            {
+                var reach = s.Between(0.18, 0.3) * (1.2 - y / top * 0.6);
+                s.At((lean * y / top + 0.1 + reach * 0.85, y), () =>
+                {
+                    s.Worn(Lines.Arc(default, reach, reach * s.Between(0.3, 0.42), 0, 180), 0.01);
+                    for (var x = -reach * 0.85; x < reach * 0.85; x += s.Between(0.03, 0.06))
+                        s.Blade((x, 0.01), -90, s.Between(0.015, 0.035), 0.01);
+                }, s.Between(-8, 4));
+            }
+            s.At((lean * 0.5 - 0.2, top * 0.45), () => s.Worn(Lines.Arc(default, 0.1, 0.04, 0, 180), 0.006), 10);
+            for (var stub = 0; stub < 3; stub++)
+                s.At((s.Between(0.2, 0.5), 0), () => s.Worn(Lines.Arc(default, 0.05, 0.04, 0, 180), 0.004));
+        });
         Add("threads", 3, s =>
         {
             for (var x = -0.5; x < 0.5; x += s.Between(0.07, 0.2))
@@ -395,6 +419,8 @@ public sealed class DenArt : ArtSet
                 {
                     var width = s.Between(0.8, 2.6);
                     var (left, right) = (x, x + width);
+                    // The beds catch the haze only toward the wall's open side; in its heart the rock stays dark.
+                    s.Ink("#fff", 0.12 + 0.5 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
                     s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
                         (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
                         ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],

@@ -212,6 +212,18 @@ public sealed class LairArt : ArtSet
             }
             for (var fold = -0.6; fold < 0.7; fold += 0.3)
                 s.Blade((fold, 4), -90, s.Between(0.6, 1.6), 0.1);
+            // Flowstone has run down its faces in ridges from the roof, and the drip has worn lines up from its foot;
+            // a crack or two goes across where it settled.
+            s.Score(() =>
+            {
+                for (var x = -0.75; x < 0.8; x += s.Between(0.16, 0.3))
+                    s.Stroke(Lines.Bent((x, 3.9), -90 + s.Jitter(5), s.Between(0.8, 2.2), s.Jitter(16)), 0.035, 0.012);
+                for (var x = -0.95; x < 1; x += s.Between(0.2, 0.36))
+                    s.Stroke(Lines.Bent((x, -0.9), 90 + s.Jitter(6), s.Between(0.4, 1.3), s.Jitter(20)), 0.03, 0.012);
+            }, 0.32);
+            for (var crack = 0; crack < 2; crack++)
+                s.Cut(() => s.Stroke(Lines.Bent((s.Between(-0.3, 0.3), s.Between(0.2, 3.2)), s.Jitter(180), s.Between(0.3, 0.6), s.Jitter(40)),
+                    0.012, 0.03, 0.006));
         });
         // The taproot of a tree far overhead, come down through the roof and into the floor: it thickens where it enters
         // the rock at either end and sends out rootlets along its length.
