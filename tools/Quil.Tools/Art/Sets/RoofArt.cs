@@ -51,12 +51,102 @@ public sealed class RoofArt : ArtSet
             s.Twice(() => s.Tiles((0.72, 0.76), (0, 1.07), 0.1));
             s.Twice(() => s.Plank((0.6, 0.45), (0.8, 0.45), 0.025));
         });
-        Add("cowl", 2, s =>
+        // The vents and flues let up through the slates, none put up by the same hand: a capped soil pipe, a hood turned
+        // from the wind, a flue bent at its elbows under a conical hat, a pot broken off at its collar, a bare stub strapped
+        // to a stay, a spun ventilator on its spindle, two pipes of a bathroom and a kitchen side by side, and a tall
+        // stove flue held up by wires, leaning.
+        AddKinds("cowl", 8, (s, kind) =>
         {
-            var top = s.Between(0.35, 0.6);
-            s.Pipe([(0, -0.2), (0, top)], 0.08);
-            s.Polygon((-0.13, top + 0.06), (0, top + 0.17), (0.13, top + 0.06));
-            s.Twice(() => s.Bar((0.03, top), (0.07, top + 0.07), 0.012));
+            s.Settle();
+            var top = s.Between(0.3, 0.6);
+            var lean = s.Jitter(0.05);
+            var head = new Point(lean, top);
+            switch (kind)
+            {
+                case 0:
+                    s.Pipe([(0, -0.2), head], 0.08);
+                    s.At(head, () =>
+                    {
+                        s.Polygon((-0.13, 0.05), (-0.1, 0.1), (0, 0.16), (0.12, 0.08), (0.14, 0.05));
+                        s.Twice(() => s.Bar((0.03, -0.01), (0.07, 0.06), 0.012));
+                    }, s.Jitter(8));
+                    break;
+                case 1:
+                    s.Pipe([(0, -0.2), head], 0.09);
+                    s.At(head, () =>
+                    {
+                        s.Polygon((-0.06, -0.02), (-0.08, 0.1), (-0.02, 0.18), (0.08, 0.2), (0.17, 0.15), (0.2, 0.05),
+                            (0.12, 0.06), (0.06, 0.1), (0.05, -0.02));
+                        s.Bar((-0.07, -0.03), (0.06, -0.03), 0.03);
+                    }, s.Jitter(10), mirror: s.Chance(0.5));
+                    break;
+                case 2:
+                    {
+                        var side = s.Chance(0.5) ? 1 : -1;
+                        var elbow = new Point(0, top * 0.45);
+                        var out1 = elbow + (side * s.Between(0.12, 0.2), s.Between(0.08, 0.14));
+                        var cap = out1 + (s.Jitter(0.03), top * 0.5);
+                        s.Pipe([(0, -0.2), elbow, out1, cap], 0.065);
+                        s.Polygon(cap + (-0.1, 0.04), cap + (0, 0.15), cap + (0.1, 0.04));
+                        s.Bar(cap + (-0.03, 0), cap + (-0.05, 0.05), 0.01);
+                        s.Bar(cap + (0.03, 0), cap + (0.05, 0.05), 0.01);
+                        break;
+                    }
+                case 3:
+                    {
+                        var height = top * 0.75;
+                        s.Polygon([(-0.09, -0.2), (-0.07, height * 0.8), (-0.085, height * 0.86),
+                            .. s.TornEdge((-0.08, height), (0.08, height * s.Between(0.55, 0.75)), 0.04), (0.085, height * 0.5), (0.09, -0.2)]);
+                        s.Box(-0.12, -0.22, 0.24, 0.07, 0.01);
+                        s.Cut(() => s.Stroke([(0.0, height * 0.7), (0.03, height * 0.45), (-0.01, height * 0.25)], 0.012, 0.004));
+                        break;
+                    }
+                case 4:
+                    {
+                        var height = top * 0.45;
+                        s.Pipe([(0, -0.2), (lean * 0.5, height)], 0.1);
+                        s.Polygon((lean * 0.5 - 0.07, height - 0.02), (lean * 0.5 - 0.08, height + 0.04), (lean * 0.5 + 0.08, height + 0.07),
+                            (lean * 0.5 + 0.07, height - 0.02));
+                        s.Bar((0, height * 0.6), (s.Between(0.25, 0.4), -0.2), 0.012);
+                        break;
+                    }
+                case 5:
+                    {
+                        s.Pipe([(0, -0.2), head], 0.07);
+                        s.Bar(head, head + (0, 0.06), 0.02);
+                        var ball = head + (0, 0.13);
+                        s.Oval(ball, 0.12, 0.1);
+                        s.Cut(() =>
+                        {
+                            for (var x = -0.08; x < 0.09; x += 0.04)
+                                s.Bar(ball + (x, -0.06), ball + (x + 0.02, 0.06), 0.01);
+                        });
+                        s.Bar(ball + (0, 0.08), ball + (0, 0.16), 0.012);
+                        s.Bar(ball + (-0.13, -0.09), ball + (0.13, -0.09), 0.02);
+                        break;
+                    }
+                case 6:
+                    {
+                        var second = top * s.Between(0.45, 0.7);
+                        s.Pipe([(-0.08, -0.2), head + (-0.08, 0)], 0.07);
+                        s.Pipe([(0.1, -0.2), (0.1 + lean * 0.4, second)], 0.055);
+                        s.Bar((-0.1, top * 0.3), (0.12, top * 0.3), 0.02);
+                        s.Polygon(head + (-0.17, 0.03), head + (-0.08, 0.11), head + (0.01, 0.03));
+                        s.Disc((0.1 + lean * 0.4, second + 0.02), 0.04);
+                        break;
+                    }
+                default:
+                    {
+                        var tall = new Point(lean * 2.5, top * 1.7);
+                        var middle = new Point(lean * 0.8 + s.Jitter(0.02), top * 0.9);
+                        s.Pipe([(0, -0.2), middle, tall], 0.055);
+                        s.Polygon(tall + (-0.09, 0.02), tall + (-0.05, 0.08), tall + (0, 0.14), tall + (0.05, 0.08), tall + (0.09, 0.02));
+                        s.Bar(middle + (-0.04, 0), middle + (0.04, 0), 0.03);
+                        s.Wire(middle, (-0.45, -0.2), 0.02, 0.009);
+                        s.Wire(middle, (0.4, -0.2), 0.03, 0.009);
+                        break;
+                    }
+            }
         });
         Add("mast", s =>
         {

@@ -102,7 +102,10 @@ public sealed class RooftopArt : ArtSet
         // The stacks of the roofs behind, none alike: a row of pots of all heights, pots under hooded and spun cowls, a
         // stack the blast has broken down to ragged brick with one pot left leaning, a tall double stack bound in iron, a
         // stack shaken out of true with its pots knocked askew, and a stump sheared at the slates with a stove pipe out of it.
-        AddKinds("chimney", 6, (s, kind) =>
+        // And more of them: a stack of three pots with a corner of its crown shot off, a wide stack along a party wall with
+        // a row of short pots and one gone to its collar, a slim stack run up high with one hooded pot, and a stack the blast
+        // has cut in half, its irons standing out of the brick.
+        AddKinds("chimney", 10, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
@@ -111,8 +114,12 @@ public sealed class RooftopArt : ArtSet
                 (half, top) = (0.42, 1.35);
             else if (kind == 5)
                 top = s.Between(0.3, 0.42);
-            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), _ => s.Jitter(0.015) };
-            if (kind == 2 || kind == 5)
+            else if (kind == 7)
+                (half, top) = (s.Between(0.38, 0.46), s.Between(0.6, 0.8));
+            else if (kind == 8)
+                (half, top) = (s.Between(0.14, 0.18), s.Between(1.15, 1.4));
+            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), 8 => s.Jitter(0.08), _ => s.Jitter(0.015) };
+            if (kind == 2 || kind == 5 || kind == 9)
                 s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
             else
             {
@@ -178,6 +185,57 @@ public sealed class RooftopArt : ArtSet
                     Pot(half * 0.6, 0.22, 1);
                     s.Cut(() => s.Stroke([(lean * 0.7, top * 0.85), (lean * 0.5 + 0.04, top * 0.6), (lean * 0.3 - 0.02, top * 0.35),
                         (0.02, top * 0.1)], 0.014, 0.006));
+                    break;
+                case 6:
+                    {
+                        var side = s.Chance(0.5) ? 1 : -1;
+                        s.Cut(() => s.Polygon([(side * (half + 0.08) + lean, top + 0.05), (side * (half + 0.08) + lean, top * 0.7),
+                            .. s.BrokenEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.06)]));
+                        s.Score(() =>
+                        {
+                            for (var y = 0.05; y < top * 0.7; y += s.Between(0.09, 0.13))
+                                s.Bar((-half + 0.03, y), (half - 0.03, y + s.Jitter(0.01)), 0.012);
+                        }, 0.35);
+                        for (var pot = 0; pot < 3; pot++)
+                            Pot(-side * (half - 0.1) + side * pot * 0.13, s.Between(0.12, 0.3), pot == 0 && s.Chance(0.5) ? 2 : 0);
+                        s.Rubble((side * (half + 0.12), -0.05), 0.3, 0.06);
+                        break;
+                    }
+                case 7:
+                    {
+                        var gone = s.Count(1, 3);
+                        var pot = 0;
+                        for (var x = -half + 0.09; x < half - 0.05; x += s.Between(0.13, 0.16), pot++)
+                        {
+                            if (pot == gone)
+                                s.Box(x - 0.065 + lean, top - 0.05, 0.13, 0.05);
+                            else
+                                Pot(x, s.Between(0.09, 0.18), 0);
+                        }
+                        s.Box(-half - 0.04, top * 0.45, half * 2 + 0.08, 0.035);
+                        s.Score(() =>
+                        {
+                            for (var y = 0.08; y < top * 0.42; y += 0.1)
+                                s.Bar((-half + 0.03, y), (half - 0.03, y), 0.01);
+                        }, 0.3);
+                        break;
+                    }
+                case 8:
+                    Pot(0, s.Between(0.22, 0.32), 1);
+                    s.Cut(() => s.Stroke([(lean * 0.4 + 0.03, top * 0.95), (lean * 0.3 - 0.03, top * 0.7), (lean * 0.2 + 0.02, top * 0.45)],
+                        0.012, 0.005));
+                    foreach (var y in new[] { top * 0.35, top * 0.72 })
+                        s.Box(-half - 0.03 + lean * y / top, y, half * 2 + 0.06, 0.035);
+                    break;
+                case 9:
+                    for (var iron = s.Count(2, 3); iron > 0; iron--)
+                    {
+                        var x = s.Between(-half + 0.05, half - 0.05);
+                        s.Stroke(Lines.Bent((x, top * 0.5), 90 + s.Jitter(35), s.Between(0.2, 0.35), s.Jitter(40), 4), 0.016, 0.01);
+                    }
+                    s.At((half + 0.12, -0.02), () => s.Polygon((-0.06, 0), (-0.045, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.045, 0.22), (0.06, 0)),
+                        s.Between(70, 95));
+                    s.Rubble((half * 0.3, -0.04), half * 2.2, 0.09);
                     break;
                 case 5:
                     // A stove pipe put up through the stump since, bent at its joints and capped with a cowl.
