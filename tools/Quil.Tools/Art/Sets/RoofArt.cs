@@ -360,6 +360,93 @@ public sealed class RoofArt : ArtSet
                 s.Bar((half * 0.5, 0.08 + rise * 0.5), (half * 0.55, 0.08 + rise + 0.15), 0.012);
             }
         });
+        // What else breaks the flats between the skylights: a roof hatch with its lid thrown back on its stay, a dormer
+        // whose roof the blast has stove in to its rafters, and a louvred ventilator on the ridge of a workshop.
+        AddKinds("hatch", 3, (s, kind) =>
+        {
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var half = s.Between(0.2, 0.28);
+                        var height = s.Between(0.12, 0.18);
+                        s.Worn([(-half, -0.12), (-half - 0.02, height), (half + 0.02, height), (half, -0.12)], 0.008, 0.06);
+                        var lift = s.Between(55, 80);
+                        s.At((half, height + 0.02), () => s.Worn([(0, -0.015), (0, 0.015), (half * 2.1, 0.02), (half * 2.1, -0.02)], 0.006, 0.06),
+                            180 - lift);
+                        s.Bar((-half * 0.3, height), (half, height) + Point.Polar(180 - lift, half * 1.2), 0.012);
+                        s.Cut(() => s.Box(-half + 0.05, height * 0.2, half * 2 - 0.1, 0.025));
+                        break;
+                    }
+                case 1:
+                    {
+                        var (half, eaves) = (s.Between(0.25, 0.32), s.Between(0.22, 0.3));
+                        var ridge = eaves + s.Between(0.16, 0.22);
+                        s.Polygon([(-half, -0.12), (-half, eaves), (-half * 0.4, eaves + (ridge - eaves) * 0.6),
+                            .. s.TornEdge((-half * 0.2, eaves * 0.8), (half * 0.5, eaves * 0.9), 0.05), (half, eaves * 0.7), (half, -0.12)]);
+                        s.Cut(() => s.Box(-half * 0.45, 0.0, half * 0.6, eaves * 0.6));
+                        for (var rafter = 0; rafter < 3; rafter++)
+                        {
+                            var foot = new Point(-half * 0.6 + rafter * half * 0.45, eaves * 0.75);
+                            s.Bar(foot, foot + Point.Polar(70 + s.Jitter(30) + rafter * 10, s.Between(0.15, 0.28)), 0.018);
+                        }
+                        s.Bar((-half - 0.04, eaves), (-half * 0.3, ridge + 0.02), 0.025);
+                        s.Rubble((half * 0.8, -0.1), half, 0.07);
+                        break;
+                    }
+                default:
+                    {
+                        var half = s.Between(0.16, 0.22);
+                        var height = s.Between(0.2, 0.28);
+                        s.Box(-half, -0.12, half * 2, height + 0.12);
+                        s.Cut(() =>
+                        {
+                            for (var y = 0.0; y < height - 0.06; y += 0.055)
+                                if (s.Chance(0.85))
+                                    s.Polygon((-half + 0.04, y), (-half + 0.04, y + 0.02), (half - 0.04, y + 0.035), (half - 0.04, y + 0.015));
+                        });
+                        s.Polygon((-half - 0.06, height), (0, height + s.Between(0.1, 0.14)), (half + 0.06, height - 0.01));
+                        if (s.Chance(0.7))
+                            s.Stroke(Lines.Bent((half * 0.5, height + 0.08), 70, 0.16, 20, 3), 0.012);
+                        break;
+                    }
+            }
+        });
+        // The corner where a higher roof steps up from a lower, drawn from the top of its wall: slates run out over a gutter
+        // that has torn from its brackets at one end, a downpipe down the face to its shoe, the face's brick courses
+        // stepping out and fallen back, and a stub of parapet left standing along the top.
+        AddKinds("eaves", 2, (s, kind) =>
+        {
+            s.Settle();
+            var (drop, run) = kind == 0 ? (1.3, 3.2) : (0.5, 0.9);
+            s.Worn([(-0.16, -0.06), (-0.14, 0.03), (run, 0.03), (run, -0.03)], 0.014, 0.05);
+            s.Polygon([(-0.18, -0.05), .. s.TornEdge((-0.18, -0.12), (0.5, -0.1), 0.03), (0.5, -0.04)]);
+            s.Bar((-0.2, -0.09), (0.3, -0.09), 0.06);
+            s.At((0.3, -0.09), () => s.Bar((0, 0), (0.42, 0), 0.05), -s.Between(20, 32));
+            s.Pipe([(-0.12, -0.1), (-0.12, -drop + 0.25), (-0.24, -drop + 0.12), (-0.26, -drop + 0.02)], 0.055);
+            for (var y = -0.2; y > -drop + 0.06; y -= s.Between(0.07, 0.11))
+            {
+                var out1 = s.Chance(0.35) ? s.Between(0.08, 0.16) : s.Between(0.01, 0.05);
+                s.Box(-out1 - 0.01, y, out1 + 0.03, 0.05);
+            }
+            s.Worn([(-0.16, -drop * 0.5), (-0.16, -drop * 0.5 + 0.09), (0.02, -drop * 0.5 + 0.09), (0.02, -drop * 0.5)], 0.012, 0.04);
+            s.Worn([(-0.13, -0.16), (-0.13, -0.06), (0.02, -0.06), (0.02, -0.16)], 0.012, 0.04);
+            // The parapet along the top, in stretches between the gaps that the shelling has knocked in it.
+            for (var from = kind == 0 ? 0.45 : 0.3; from < run - 0.2;)
+            {
+                var to = Math.Min(from + s.Between(0.4, 0.9), run - 0.05);
+                var (high, low) = (s.Between(0.16, 0.3), s.Between(0.05, 0.14));
+                var torn = s.Chance(0.5);
+                s.Polygon([(from, 0), .. torn ? s.BrokenEdge((from, high), (to, low), 0.05) : [(from, high), (to, high * 0.9)], (to, 0)]);
+                if (!torn)
+                    s.Worn([(from - 0.03, high - 0.02), (from - 0.03, high + 0.03), (to + 0.03, high * 0.9 + 0.03), (to + 0.03, high * 0.9 - 0.02)], 0.008, 0.05);
+                from = to + s.Between(0.15, 0.4);
+            }
+            for (var tile = 0; tile < 6; tile++)
+                s.At((run * s.Between(0.2, 0.98), 0.02), () => s.Box(-0.06, 0, 0.12, 0.025), s.Jitter(30));
+            s.Rubble((-0.35, -drop), 0.45, 0.07);
+        });
         // Balustrades along the parapets: piers and balusters under a coping, a gutter at the foot, a run of them gone.
         Add("parapet", 3, s =>
         {
