@@ -1392,6 +1392,23 @@ public sealed class RooftopArt : ArtSet
             foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
                 s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
         }
+        // The side with no escape: bricks fallen from its arris and courses left standing proud, and ivy that has climbed
+        // it from the roof below and hangs in strands from the string courses.
+        var shut = burnt ? 1 : -1;
+        for (var y = 0.05; y < (burnt ? broken : eaves) - 0.15; y += s.Between(0.2, 0.42))
+        {
+            if (s.Chance(0.5))
+            {
+                var proud = s.Between(0.05, 0.12);
+                s.Box(shut > 0 ? half - 0.02 : -half - proud, y, proud + 0.02, s.Between(0.07, 0.1));
+            }
+            else
+                s.Cut(() => s.Box(shut * half - 0.07, y, 0.14, s.Between(0.08, 0.18)));
+        }
+        for (var strand = s.Count(5, 7); strand > 0; strand--)
+            s.Trailer((shut * (half - s.Between(0, 0.35)), s.Between(0.6, 2.4)), s.Between(0.5, 1.1), 0.08);
+        s.Blob((shut * half - 0.5, -1), (shut * half - 0.45, 0.2), (shut * half - 0.1, 0.7), (shut * half + 0.12, 0.5),
+            (shut * half + 0.15, -1));
         // The fire escape: flights zigzagging down the wall's side, with a landing at each turn.
         var side = burnt ? -1 : 1;
         var top = burnt ? eaves - 0.6 : eaves - 0.3;
