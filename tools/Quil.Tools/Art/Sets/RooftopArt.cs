@@ -1001,6 +1001,43 @@ public sealed class RooftopArt : ArtSet
             s.Box(-1.3, -0.25, 0.5, 0.35, 0.03);
             s.Polygon((-1.32, 0.1), (-0.95, 0.4), (-0.78, 0.1));
         });
+        // The printing works' stack, brought down by a near miss: its stump still on the high roof, its shaft fallen across
+        // the gap in three lengths with its bricks spilling from the breaks, and its head lodged on the works' roof, one pot
+        // still on it and the others tumbled.
+        Add("fallen-stack", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Polygon([(-0.3, -0.4), (-0.3, 0.45), .. s.BrokenEdge((-0.28, 0.5), (0.3, 0.8), 0.07), (0.3, -0.4)]);
+            Point from = (0.05, 0.72), to = (3.1, 1.95);
+            var along = (to - from).Unit;
+            var across = along.Left;
+            var (length, width) = ((to - from).Length, 0.36);
+            var start = 0.0;
+            foreach (var end in new[] { length * s.Between(0.3, 0.36), length * s.Between(0.62, 0.7), length })
+            {
+                var (a, b) = (from + along * start, from + along * (end - 0.12));
+                s.Polygon([a - across * width / 2, .. s.BrokenEdge(a - across * width / 2 + along * 0.02, b - across * width / 2, 0.05)[1..],
+                    .. s.BrokenEdge(b - across * width / 2, b + across * width / 2, 0.06)[1..],
+                    b + across * width / 2, .. s.BrokenEdge(b + across * width / 2 + along * -0.02, a + across * width / 2, 0.04)[1..]]);
+                // The courses on its side, and the band of iron at each length.
+                s.At(a + along * (end - start) * 0.5, () => s.Box(-0.04, -width / 2 - 0.03, 0.08, width + 0.06), along.Heading);
+                // Bricks coming out of the break and falling.
+                var gap = b + along * 0.06;
+                for (var brick = s.Count(3, 5); brick > 0; brick--)
+                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Box(-0.04, -0.02, 0.08, 0.04), s.Between(0, 180));
+                start = end;
+            }
+            // The head: its cap corbelled out, one pot standing crooked, one rolled off along the slope.
+            s.At(to, () =>
+            {
+                s.Worn([(-0.1, -0.24), (-0.1, 0.24), (0.02, 0.25), (0.02, -0.25)], 0.01, 0.05);
+            }, along.Heading);
+            s.At(to + across * 0.1 + along * 0.2, () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)),
+                s.Jitter(15) + along.Heading - 90);
+            s.At(to + (0.3, -0.45), () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)), -100);
+            s.Rubble((1.5, 0.1), 1.2, 0.12);
+        });
         Add("mill-stack", s =>
         {
             s.Settle();
