@@ -1038,19 +1038,39 @@ public sealed class RooftopArt : ArtSet
             s.At(to + (0.3, -0.45), () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)), -100);
             s.Rubble((1.5, 0.1), 1.2, 0.12);
         });
+        // Dressing for the stump of brick wall standing on the roof by the belfry: a string course run out past its
+        // broken ends, ivy down its face from the break, and the irons of its lintel bent up out of the top.
+        Add("wall-dress", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.47, 0.72), (-0.46, 0.82), (0.72, 0.8), (0.7, 0.72)], 0.015, 0.05);
+            s.Worn([(-0.44, 0.5), (-0.43, 0.58), (0.78, 0.58), (0.76, 0.5)], 0.015, 0.05);
+            foreach (var (x, y) in new[] { (-0.37, 1.02), (-0.12, 1.28), (0.47, 0.93) })
+                s.Trailer((x, y), s.Between(0.3, 0.5), 0.07);
+            for (var brick = 0; brick < 4; brick++)
+                s.At((s.Between(0.1, 0.35), 1.44), () => s.Box(-0.06, 0, 0.12, 0.06), s.Jitter(30));
+            s.Stroke(Lines.Bent((-0.25, 1.0), 110, 0.35, 50, 4), 0.026, 0.012);
+            s.Stroke(Lines.Bent((0.5, 0.9), 40, 0.35, -60, 4), 0.026, 0.012);
+        });
         Add("mill-stack", s =>
         {
             s.Settle();
             s.Density = 80;
             var top = 6.2;
-            s.Polygon([(-0.6, -1), (-0.6, 0.6), (-0.36, 0.8), (-0.27, top - 0.3),
+            s.Polygon([(-0.6, -1), (-0.6, 0.6), .. s.TornEdge((-0.36, 0.8), (-0.27, top - 0.3), 0.025),
                 .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
-                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], (0.36, 0.8), (0.6, 0.6), (0.6, -1)]);
+                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
+                (0.6, 0.6), (0.6, -1)]);
+            // What is left of its corbelled crown, and the irons that bound it standing out of the break.
+            s.Worn([(-0.42, top - 0.95), (-0.42, top - 0.8), (0.3, top - 0.85), (0.3, top - 1.0)], 0.012, 0.05);
+            s.Worn([(-0.36, top - 1.12), (-0.36, top - 1.02), (0.33, top - 1.05), (0.33, top - 1.14)], 0.01, 0.05);
+            s.Stroke(Lines.Bent((0.12, top - 0.6), 55, 0.5, -40, 4), 0.026, 0.012);
+            s.Stroke(Lines.Bent((-0.2, top - 0.2), 120, 0.35, 50, 4), 0.022, 0.01);
             s.Box(-0.7, 0.55, 1.4, 0.12, 0.02);
             for (var y = 1.3; y < top - 0.8; y += s.Between(0.7, 1.0))
             {
-                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.03;
-                s.Box(-half, y, half * 2, 0.05, 0.01);
+                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.06;
+                s.Worn([(-half, y), (-half, y + 0.07), (half, y + 0.07), (half, y)], 0.01, 0.05);
             }
             s.Polygon((0.6, -1), (0.6, 0.9), (2.1, 0.1), (2.1, -1));
             s.Tiles((2.15, 0.08), (0.6, 0.92), 0.14);
@@ -1060,6 +1080,13 @@ public sealed class RooftopArt : ArtSet
             {
                 s.Arch((-0.15, -0.6), 0.32, 0.6);
                 s.Polygon((0.08, top - 1.6), (0.17, top - 1.55), (0.13, top - 1.2), (0.05, top - 1.25));
+                // Bricks shaken out of its arrises.
+                for (var y = 1.2; y < top - 1.4; y += s.Between(0.3, 0.6))
+                {
+                    var edge = 0.36 - 0.09 * (y - 0.8) / (top - 1.1);
+                    var side = s.Chance(0.5) ? 1 : -1;
+                    s.Box(side * edge - 0.05, y, 0.1, s.Between(0.06, 0.14));
+                }
             });
             s.Stroke([(0.3, 1.1), (0.26, top - 0.9), (0.35, top - 0.5), (0.62, top - 0.3), (0.78, top - 0.7)], 0.018);
             for (var y = 1.4; y < top - 1; y += 1.1)
