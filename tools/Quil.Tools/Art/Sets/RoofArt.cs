@@ -162,6 +162,15 @@ public sealed class RoofArt : ArtSet
             for (var fork = 0; fork < 4; fork++)
                 s.Stroke(Lines.Bent(line[s.Count(2, line.Length - 3)], s.Between(0, 360), 0.1, s.Jitter(120), 3), 0.009, 0.002);
         });
+        // Another broken line, hanging from further off: it swings out in a long slack bow to the same bared end,
+        // its strands splayed the other way.
+        Add("slack-wire", s =>
+        {
+            s.Stroke(Lines.Smooth([(-0.35, 1.1), (-0.28, 0.4), (-0.12, -0.3), (0.1, -0.85), (0.08, -1.25), (0.02, -1.5)]), 0.025);
+            foreach (var heading in new[] { -135, -100, -75, -40 })
+                s.Stroke(Lines.Bent((0.02, -1.5), heading, s.Between(0.08, 0.14), s.Jitter(70)), 0.008);
+            s.Bar((-0.3, 0.7), (-0.22, 0.66), 0.05);
+        });
         Add("loose-wire", s =>
         {
             s.Stroke(Lines.Smooth([(0, 0.5), (0.02, -0.4), (-0.03, -1), (0.02, -1.5)]), 0.025);
