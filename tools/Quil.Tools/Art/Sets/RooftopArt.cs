@@ -1290,6 +1290,13 @@ public sealed class RooftopArt : ArtSet
                         s.Bar(crown + (0.08, 0.02), crown + (0.08, 0.15), 0.034);
                         s.Bar(crown + (-0.08, 0.08), crown + (0.08, 0.08), 0.03);
                     }
+                    else if (head == 3)
+                    {
+                        // A slate laid over it on two bricks against the rain, slid askew.
+                        s.Box(crown.X - 0.05, crown.Y, 0.03, 0.05);
+                        s.Box(crown.X + 0.025, crown.Y, 0.03, 0.05);
+                        s.At(crown + (0.01, 0.05), () => s.Worn([(-0.12, 0), (-0.12, 0.022), (0.1, 0.022), (0.1, 0)], 0.004, 0.03), -9);
+                    }
                 }, lean);
             }
             void Broken(double x, double height) => s.Polygon([(x - 0.055, top - 0.02), (x - 0.05, top + height * 0.6),
@@ -1297,7 +1304,7 @@ public sealed class RooftopArt : ArtSet
             switch (kind)
             {
                 case 0:
-                    Pot(-half + 0.1, 0.32, 3, 2);
+                    Pot(-half + 0.1, 0.32, 3, 3);
                     Broken(-0.02, 0.12);
                     // The third knocked off its collar and lying across the cap against its neighbour.
                     s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
