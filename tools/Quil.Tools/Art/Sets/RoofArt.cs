@@ -351,15 +351,15 @@ public sealed class RoofArt : ArtSet
         Add("skylight", 3, s =>
         {
             s.Settle();
-            var (half, rise) = (s.Between(0.28, 0.45), s.Between(0.14, 0.24));
+            var (half, rise) = (s.Between(0.28, 0.45), s.Between(0.2, 0.32));
             s.Box(-half - 0.04, -0.12, half * 2 + 0.08, 0.2);
             s.Polygon((-half, 0.08), (0, 0.08 + rise), (half, 0.08));
             s.Cut(() =>
             {
                 for (var x = -half + 0.06; x < half - 0.08; x += 0.12)
                 {
-                    var top = 0.08 + rise * (1 - Math.Abs(x + 0.045) / half) - 0.035;
-                    if (top > 0.12 && s.Chance(0.8))
+                    var top = 0.08 + rise * (1 - Math.Abs(x + 0.045) / half) - 0.028;
+                    if (top > 0.12 && s.Chance(0.85))
                         s.Polygon((x, 0.11), (x, top), (x + 0.08, top - 0.01), (x + 0.08, 0.11));
                 }
             });
