@@ -51,12 +51,102 @@ public sealed class RoofArt : ArtSet
             s.Twice(() => s.Tiles((0.72, 0.76), (0, 1.07), 0.1));
             s.Twice(() => s.Plank((0.6, 0.45), (0.8, 0.45), 0.025));
         });
-        Add("cowl", 2, s =>
+        // The vents and flues let up through the slates, none put up by the same hand: a capped soil pipe, a hood turned
+        // from the wind, a flue bent at its elbows under a conical hat, a pot broken off at its collar, a bare stub strapped
+        // to a stay, a spun ventilator on its spindle, two pipes of a bathroom and a kitchen side by side, and a tall
+        // stove flue held up by wires, leaning.
+        AddKinds("cowl", 8, (s, kind) =>
         {
-            var top = s.Between(0.35, 0.6);
-            s.Pipe([(0, -0.2), (0, top)], 0.08);
-            s.Polygon((-0.13, top + 0.06), (0, top + 0.17), (0.13, top + 0.06));
-            s.Twice(() => s.Bar((0.03, top), (0.07, top + 0.07), 0.012));
+            s.Settle();
+            var top = s.Between(0.3, 0.6);
+            var lean = s.Jitter(0.05);
+            var head = new Point(lean, top);
+            switch (kind)
+            {
+                case 0:
+                    s.Pipe([(0, -0.2), head], 0.08);
+                    s.At(head, () =>
+                    {
+                        s.Polygon((-0.13, 0.05), (-0.1, 0.1), (0, 0.16), (0.12, 0.08), (0.14, 0.05));
+                        s.Twice(() => s.Bar((0.03, -0.01), (0.07, 0.06), 0.012));
+                    }, s.Jitter(8));
+                    break;
+                case 1:
+                    s.Pipe([(0, -0.2), head], 0.09);
+                    s.At(head, () =>
+                    {
+                        s.Polygon((-0.06, -0.02), (-0.08, 0.1), (-0.02, 0.18), (0.08, 0.2), (0.17, 0.15), (0.2, 0.05),
+                            (0.12, 0.06), (0.06, 0.1), (0.05, -0.02));
+                        s.Bar((-0.07, -0.03), (0.06, -0.03), 0.03);
+                    }, s.Jitter(10), mirror: s.Chance(0.5));
+                    break;
+                case 2:
+                    {
+                        var side = s.Chance(0.5) ? 1 : -1;
+                        var elbow = new Point(0, top * 0.45);
+                        var out1 = elbow + (side * s.Between(0.12, 0.2), s.Between(0.08, 0.14));
+                        var cap = out1 + (s.Jitter(0.03), top * 0.5);
+                        s.Pipe([(0, -0.2), elbow, out1, cap], 0.065);
+                        s.Polygon(cap + (-0.1, 0.04), cap + (0, 0.15), cap + (0.1, 0.04));
+                        s.Bar(cap + (-0.03, 0), cap + (-0.05, 0.05), 0.01);
+                        s.Bar(cap + (0.03, 0), cap + (0.05, 0.05), 0.01);
+                        break;
+                    }
+                case 3:
+                    {
+                        var height = top * 0.75;
+                        s.Polygon([(-0.09, -0.2), (-0.07, height * 0.8), (-0.085, height * 0.86),
+                            .. s.TornEdge((-0.08, height), (0.08, height * s.Between(0.55, 0.75)), 0.04), (0.085, height * 0.5), (0.09, -0.2)]);
+                        s.Box(-0.12, -0.22, 0.24, 0.07, 0.01);
+                        s.Cut(() => s.Stroke([(0.0, height * 0.7), (0.03, height * 0.45), (-0.01, height * 0.25)], 0.012, 0.004));
+                        break;
+                    }
+                case 4:
+                    {
+                        var height = top * 0.45;
+                        s.Pipe([(0, -0.2), (lean * 0.5, height)], 0.1);
+                        s.Polygon((lean * 0.5 - 0.07, height - 0.02), (lean * 0.5 - 0.08, height + 0.04), (lean * 0.5 + 0.08, height + 0.07),
+                            (lean * 0.5 + 0.07, height - 0.02));
+                        s.Bar((0, height * 0.6), (s.Between(0.25, 0.4), -0.2), 0.012);
+                        break;
+                    }
+                case 5:
+                    {
+                        s.Pipe([(0, -0.2), head], 0.07);
+                        s.Bar(head, head + (0, 0.06), 0.02);
+                        var ball = head + (0, 0.13);
+                        s.Oval(ball, 0.12, 0.1);
+                        s.Cut(() =>
+                        {
+                            for (var x = -0.08; x < 0.09; x += 0.04)
+                                s.Bar(ball + (x, -0.06), ball + (x + 0.02, 0.06), 0.01);
+                        });
+                        s.Bar(ball + (0, 0.08), ball + (0, 0.16), 0.012);
+                        s.Bar(ball + (-0.13, -0.09), ball + (0.13, -0.09), 0.02);
+                        break;
+                    }
+                case 6:
+                    {
+                        var second = top * s.Between(0.45, 0.7);
+                        s.Pipe([(-0.08, -0.2), head + (-0.08, 0)], 0.07);
+                        s.Pipe([(0.1, -0.2), (0.1 + lean * 0.4, second)], 0.055);
+                        s.Bar((-0.1, top * 0.3), (0.12, top * 0.3), 0.02);
+                        s.Polygon(head + (-0.17, 0.03), head + (-0.08, 0.11), head + (0.01, 0.03));
+                        s.Disc((0.1 + lean * 0.4, second + 0.02), 0.04);
+                        break;
+                    }
+                default:
+                    {
+                        var tall = new Point(lean * 2.5, top * 1.7);
+                        var middle = new Point(lean * 0.8 + s.Jitter(0.02), top * 0.9);
+                        s.Pipe([(0, -0.2), middle, tall], 0.055);
+                        s.Polygon(tall + (-0.09, 0.02), tall + (-0.05, 0.08), tall + (0, 0.14), tall + (0.05, 0.08), tall + (0.09, 0.02));
+                        s.Bar(middle + (-0.04, 0), middle + (0.04, 0), 0.03);
+                        s.Wire(middle, (-0.45, -0.2), 0.02, 0.009);
+                        s.Wire(middle, (0.4, -0.2), 0.03, 0.009);
+                        break;
+                    }
+            }
         });
         Add("mast", s =>
         {
@@ -71,6 +161,15 @@ public sealed class RoofArt : ArtSet
             s.Stroke(line, 0.014);
             for (var fork = 0; fork < 4; fork++)
                 s.Stroke(Lines.Bent(line[s.Count(2, line.Length - 3)], s.Between(0, 360), 0.1, s.Jitter(120), 3), 0.009, 0.002);
+        });
+        // Another broken line, hanging from further off: it swings out in a long slack bow to the same bared end,
+        // its strands splayed the other way.
+        Add("slack-wire", s =>
+        {
+            s.Stroke(Lines.Smooth([(-0.35, 1.1), (-0.28, 0.4), (-0.12, -0.3), (0.1, -0.85), (0.08, -1.25), (0.02, -1.5)]), 0.025);
+            foreach (var heading in new[] { -135, -100, -75, -40 })
+                s.Stroke(Lines.Bent((0.02, -1.5), heading, s.Between(0.08, 0.14), s.Jitter(70)), 0.008);
+            s.Bar((-0.3, 0.7), (-0.22, 0.66), 0.05);
         });
         Add("loose-wire", s =>
         {
@@ -252,15 +351,15 @@ public sealed class RoofArt : ArtSet
         Add("skylight", 3, s =>
         {
             s.Settle();
-            var (half, rise) = (s.Between(0.28, 0.45), s.Between(0.14, 0.24));
+            var (half, rise) = (s.Between(0.28, 0.45), s.Between(0.2, 0.32));
             s.Box(-half - 0.04, -0.12, half * 2 + 0.08, 0.2);
             s.Polygon((-half, 0.08), (0, 0.08 + rise), (half, 0.08));
             s.Cut(() =>
             {
                 for (var x = -half + 0.06; x < half - 0.08; x += 0.12)
                 {
-                    var top = 0.08 + rise * (1 - Math.Abs(x + 0.045) / half) - 0.035;
-                    if (top > 0.12 && s.Chance(0.8))
+                    var top = 0.08 + rise * (1 - Math.Abs(x + 0.045) / half) - 0.028;
+                    if (top > 0.12 && s.Chance(0.85))
                         s.Polygon((x, 0.11), (x, top), (x + 0.08, top - 0.01), (x + 0.08, 0.11));
                 }
             });
@@ -269,6 +368,93 @@ public sealed class RoofArt : ArtSet
                 s.At((half * 0.1, 0.08 + rise), () => s.Worn([(0, -0.02), (0, 0.02), (half * 0.9, 0.02), (half * 0.9, -0.02)], 0.004), 28);
                 s.Bar((half * 0.5, 0.08 + rise * 0.5), (half * 0.55, 0.08 + rise + 0.15), 0.012);
             }
+        });
+        // What else breaks the flats between the skylights: a roof hatch with its lid thrown back on its stay, a dormer
+        // whose roof the blast has stove in to its rafters, and a louvred ventilator on the ridge of a workshop.
+        AddKinds("hatch", 3, (s, kind) =>
+        {
+            s.Settle();
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var half = s.Between(0.2, 0.28);
+                        var height = s.Between(0.12, 0.18);
+                        s.Worn([(-half, -0.12), (-half - 0.02, height), (half + 0.02, height), (half, -0.12)], 0.008, 0.06);
+                        var lift = s.Between(55, 80);
+                        s.At((half, height + 0.02), () => s.Worn([(0, -0.015), (0, 0.015), (half * 2.1, 0.02), (half * 2.1, -0.02)], 0.006, 0.06),
+                            180 - lift);
+                        s.Bar((-half * 0.3, height), (half, height) + Point.Polar(180 - lift, half * 1.2), 0.012);
+                        s.Cut(() => s.Box(-half + 0.05, height * 0.2, half * 2 - 0.1, 0.025));
+                        break;
+                    }
+                case 1:
+                    {
+                        var (half, eaves) = (s.Between(0.25, 0.32), s.Between(0.22, 0.3));
+                        var ridge = eaves + s.Between(0.16, 0.22);
+                        s.Polygon([(-half, -0.12), (-half, eaves), (-half * 0.4, eaves + (ridge - eaves) * 0.6),
+                            .. s.TornEdge((-half * 0.2, eaves * 0.8), (half * 0.5, eaves * 0.9), 0.05), (half, eaves * 0.7), (half, -0.12)]);
+                        s.Cut(() => s.Box(-half * 0.45, 0.0, half * 0.6, eaves * 0.6));
+                        for (var rafter = 0; rafter < 3; rafter++)
+                        {
+                            var foot = new Point(-half * 0.6 + rafter * half * 0.45, eaves * 0.75);
+                            s.Bar(foot, foot + Point.Polar(70 + s.Jitter(30) + rafter * 10, s.Between(0.15, 0.28)), 0.018);
+                        }
+                        s.Bar((-half - 0.04, eaves), (-half * 0.3, ridge + 0.02), 0.025);
+                        s.Rubble((half * 0.8, -0.1), half, 0.07);
+                        break;
+                    }
+                default:
+                    {
+                        var half = s.Between(0.16, 0.22);
+                        var height = s.Between(0.2, 0.28);
+                        s.Box(-half, -0.12, half * 2, height + 0.12);
+                        s.Cut(() =>
+                        {
+                            for (var y = 0.0; y < height - 0.06; y += 0.055)
+                                if (s.Chance(0.85))
+                                    s.Polygon((-half + 0.04, y), (-half + 0.04, y + 0.02), (half - 0.04, y + 0.035), (half - 0.04, y + 0.015));
+                        });
+                        s.Polygon((-half - 0.06, height), (0, height + s.Between(0.1, 0.14)), (half + 0.06, height - 0.01));
+                        if (s.Chance(0.7))
+                            s.Stroke(Lines.Bent((half * 0.5, height + 0.08), 70, 0.16, 20, 3), 0.012);
+                        break;
+                    }
+            }
+        });
+        // The corner where a higher roof steps up from a lower, drawn from the top of its wall: slates run out over a gutter
+        // that has torn from its brackets at one end, a downpipe down the face to its shoe, the face's brick courses
+        // stepping out and fallen back, and a stub of parapet left standing along the top.
+        AddKinds("eaves", 2, (s, kind) =>
+        {
+            s.Settle();
+            var (drop, run) = kind == 0 ? (1.3, 3.2) : (0.5, 0.9);
+            s.Worn([(-0.16, -0.06), (-0.14, 0.03), (run, 0.03), (run, -0.03)], 0.014, 0.05);
+            s.Polygon([(-0.18, -0.05), .. s.TornEdge((-0.18, -0.12), (0.5, -0.1), 0.03), (0.5, -0.04)]);
+            s.Bar((-0.2, -0.09), (0.3, -0.09), 0.06);
+            s.At((0.3, -0.09), () => s.Bar((0, 0), (0.42, 0), 0.05), -s.Between(20, 32));
+            s.Pipe([(-0.12, -0.1), (-0.12, -drop + 0.25), (-0.24, -drop + 0.12), (-0.26, -drop + 0.02)], 0.055);
+            for (var y = -0.2; y > -drop + 0.06; y -= s.Between(0.07, 0.11))
+            {
+                var out1 = s.Chance(0.35) ? s.Between(0.08, 0.16) : s.Between(0.01, 0.05);
+                s.Box(-out1 - 0.01, y, out1 + 0.03, 0.05);
+            }
+            s.Worn([(-0.16, -drop * 0.5), (-0.16, -drop * 0.5 + 0.09), (0.02, -drop * 0.5 + 0.09), (0.02, -drop * 0.5)], 0.012, 0.04);
+            s.Worn([(-0.13, -0.16), (-0.13, -0.06), (0.02, -0.06), (0.02, -0.16)], 0.012, 0.04);
+            // The parapet along the top, in stretches between the gaps that the shelling has knocked in it.
+            for (var from = kind == 0 ? 0.45 : 0.3; from < run - 0.2;)
+            {
+                var to = Math.Min(from + s.Between(0.4, 0.9), run - 0.05);
+                var (high, low) = (s.Between(0.16, 0.3), s.Between(0.05, 0.14));
+                var torn = s.Chance(0.5);
+                s.Polygon([(from, 0), .. torn ? s.BrokenEdge((from, high), (to, low), 0.05) : [(from, high), (to, high * 0.9)], (to, 0)]);
+                if (!torn)
+                    s.Worn([(from - 0.03, high - 0.02), (from - 0.03, high + 0.03), (to + 0.03, high * 0.9 + 0.03), (to + 0.03, high * 0.9 - 0.02)], 0.008, 0.05);
+                from = to + s.Between(0.15, 0.4);
+            }
+            for (var tile = 0; tile < 6; tile++)
+                s.At((run * s.Between(0.2, 0.98), 0.02), () => s.Box(-0.06, 0, 0.12, 0.025), s.Jitter(30));
+            s.Rubble((-0.35, -drop), 0.45, 0.07);
         });
         // Balustrades along the parapets: piers and balusters under a coping, a gutter at the foot, a run of them gone.
         Add("parapet", 3, s =>

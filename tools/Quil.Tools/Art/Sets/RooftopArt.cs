@@ -102,7 +102,10 @@ public sealed class RooftopArt : ArtSet
         // The stacks of the roofs behind, none alike: a row of pots of all heights, pots under hooded and spun cowls, a
         // stack the blast has broken down to ragged brick with one pot left leaning, a tall double stack bound in iron, a
         // stack shaken out of true with its pots knocked askew, and a stump sheared at the slates with a stove pipe out of it.
-        AddKinds("chimney", 6, (s, kind) =>
+        // And more of them: a stack of three pots with a corner of its crown shot off, a wide stack along a party wall with
+        // a row of short pots and one gone to its collar, a slim stack run up high with one hooded pot, and a stack the blast
+        // has cut in half, its irons standing out of the brick.
+        AddKinds("chimney", 10, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
@@ -111,8 +114,12 @@ public sealed class RooftopArt : ArtSet
                 (half, top) = (0.42, 1.35);
             else if (kind == 5)
                 top = s.Between(0.3, 0.42);
-            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), _ => s.Jitter(0.015) };
-            if (kind == 2 || kind == 5)
+            else if (kind == 7)
+                (half, top) = (s.Between(0.38, 0.46), s.Between(0.6, 0.8));
+            else if (kind == 8)
+                (half, top) = (s.Between(0.14, 0.18), s.Between(1.15, 1.4));
+            var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), 8 => s.Jitter(0.08), _ => s.Jitter(0.015) };
+            if (kind == 2 || kind == 5 || kind == 9)
                 s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
             else
             {
@@ -178,6 +185,57 @@ public sealed class RooftopArt : ArtSet
                     Pot(half * 0.6, 0.22, 1);
                     s.Cut(() => s.Stroke([(lean * 0.7, top * 0.85), (lean * 0.5 + 0.04, top * 0.6), (lean * 0.3 - 0.02, top * 0.35),
                         (0.02, top * 0.1)], 0.014, 0.006));
+                    break;
+                case 6:
+                    {
+                        var side = s.Chance(0.5) ? 1 : -1;
+                        s.Cut(() => s.Polygon([(side * (half + 0.08) + lean, top + 0.05), (side * (half + 0.08) + lean, top * 0.7),
+                            .. s.BrokenEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.06)]));
+                        s.Score(() =>
+                        {
+                            for (var y = 0.05; y < top * 0.7; y += s.Between(0.09, 0.13))
+                                s.Bar((-half + 0.03, y), (half - 0.03, y + s.Jitter(0.01)), 0.012);
+                        }, 0.35);
+                        for (var pot = 0; pot < 3; pot++)
+                            Pot(-side * (half - 0.1) + side * pot * 0.13, s.Between(0.12, 0.3), pot == 0 && s.Chance(0.5) ? 2 : 0);
+                        s.Rubble((side * (half + 0.12), -0.05), 0.3, 0.06);
+                        break;
+                    }
+                case 7:
+                    {
+                        var gone = s.Count(1, 3);
+                        var pot = 0;
+                        for (var x = -half + 0.09; x < half - 0.05; x += s.Between(0.13, 0.16), pot++)
+                        {
+                            if (pot == gone)
+                                s.Box(x - 0.065 + lean, top - 0.05, 0.13, 0.05);
+                            else
+                                Pot(x, s.Between(0.09, 0.18), 0);
+                        }
+                        s.Box(-half - 0.04, top * 0.45, half * 2 + 0.08, 0.035);
+                        s.Score(() =>
+                        {
+                            for (var y = 0.08; y < top * 0.42; y += 0.1)
+                                s.Bar((-half + 0.03, y), (half - 0.03, y), 0.01);
+                        }, 0.3);
+                        break;
+                    }
+                case 8:
+                    Pot(0, s.Between(0.22, 0.32), 1);
+                    s.Cut(() => s.Stroke([(lean * 0.4 + 0.03, top * 0.95), (lean * 0.3 - 0.03, top * 0.7), (lean * 0.2 + 0.02, top * 0.45)],
+                        0.012, 0.005));
+                    foreach (var y in new[] { top * 0.35, top * 0.72 })
+                        s.Box(-half - 0.03 + lean * y / top, y, half * 2 + 0.06, 0.035);
+                    break;
+                case 9:
+                    for (var iron = s.Count(2, 3); iron > 0; iron--)
+                    {
+                        var x = s.Between(-half + 0.05, half - 0.05);
+                        s.Stroke(Lines.Bent((x, top * 0.5), 90 + s.Jitter(35), s.Between(0.2, 0.35), s.Jitter(40), 4), 0.016, 0.01);
+                    }
+                    s.At((half + 0.12, -0.02), () => s.Polygon((-0.06, 0), (-0.045, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.045, 0.22), (0.06, 0)),
+                        s.Between(70, 95));
+                    s.Rubble((half * 0.3, -0.04), half * 2.2, 0.09);
                     break;
                 case 5:
                     // A stove pipe put up through the stump since, bent at its joints and capped with a cowl.
@@ -943,19 +1001,76 @@ public sealed class RooftopArt : ArtSet
             s.Box(-1.3, -0.25, 0.5, 0.35, 0.03);
             s.Polygon((-1.32, 0.1), (-0.95, 0.4), (-0.78, 0.1));
         });
+        // The printing works' stack, brought down by a near miss: its stump still on the high roof, its shaft fallen across
+        // the gap in three lengths with its bricks spilling from the breaks, and its head lodged on the works' roof, one pot
+        // still on it and the others tumbled.
+        Add("fallen-stack", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Polygon([(-0.3, -0.4), (-0.3, 0.45), .. s.BrokenEdge((-0.28, 0.5), (0.3, 0.8), 0.07), (0.3, -0.4)]);
+            Point from = (0.05, 0.72), to = (3.1, 1.95);
+            var along = (to - from).Unit;
+            var across = along.Left;
+            var (length, width) = ((to - from).Length, 0.36);
+            var start = 0.0;
+            foreach (var end in new[] { length * s.Between(0.3, 0.36), length * s.Between(0.62, 0.7), length })
+            {
+                var (a, b) = (from + along * start, from + along * (end - 0.12));
+                s.Polygon([a - across * width / 2, .. s.BrokenEdge(a - across * width / 2 + along * 0.02, b - across * width / 2, 0.05)[1..],
+                    .. s.BrokenEdge(b - across * width / 2, b + across * width / 2, 0.06)[1..],
+                    b + across * width / 2, .. s.BrokenEdge(b + across * width / 2 + along * -0.02, a + across * width / 2, 0.04)[1..]]);
+                // The courses on its side, and the band of iron at each length.
+                s.At(a + along * (end - start) * 0.5, () => s.Box(-0.04, -width / 2 - 0.03, 0.08, width + 0.06), along.Heading);
+                // Bricks coming out of the break and falling.
+                var gap = b + along * 0.06;
+                for (var brick = s.Count(3, 5); brick > 0; brick--)
+                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Box(-0.04, -0.02, 0.08, 0.04), s.Between(0, 180));
+                start = end;
+            }
+            // The head: its cap corbelled out, one pot standing crooked, one rolled off along the slope.
+            s.At(to, () =>
+            {
+                s.Worn([(-0.1, -0.24), (-0.1, 0.24), (0.02, 0.25), (0.02, -0.25)], 0.01, 0.05);
+            }, along.Heading);
+            s.At(to + across * 0.1 + along * 0.2, () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)),
+                s.Jitter(15) + along.Heading - 90);
+            s.At(to + (0.3, -0.45), () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)), -100);
+            s.Rubble((1.5, 0.1), 1.2, 0.12);
+        });
+        // Dressing for the stump of brick wall standing on the roof by the belfry: a string course run out past its
+        // broken ends, ivy down its face from the break, and the irons of its lintel bent up out of the top.
+        Add("wall-dress", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.47, 0.72), (-0.46, 0.82), (0.72, 0.8), (0.7, 0.72)], 0.015, 0.05);
+            s.Worn([(-0.44, 0.5), (-0.43, 0.58), (0.78, 0.58), (0.76, 0.5)], 0.015, 0.05);
+            foreach (var (x, y) in new[] { (-0.37, 1.02), (-0.12, 1.28), (0.47, 0.93) })
+                s.Trailer((x, y), s.Between(0.3, 0.5), 0.07);
+            for (var brick = 0; brick < 4; brick++)
+                s.At((s.Between(0.1, 0.35), 1.44), () => s.Box(-0.06, 0, 0.12, 0.06), s.Jitter(30));
+            s.Stroke(Lines.Bent((-0.25, 1.0), 110, 0.35, 50, 4), 0.026, 0.012);
+            s.Stroke(Lines.Bent((0.5, 0.9), 40, 0.35, -60, 4), 0.026, 0.012);
+        });
         Add("mill-stack", s =>
         {
             s.Settle();
             s.Density = 80;
             var top = 6.2;
-            s.Polygon([(-0.6, -1), (-0.6, 0.6), (-0.36, 0.8), (-0.27, top - 0.3),
+            s.Polygon([(-0.6, -1), (-0.6, 0.6), .. s.TornEdge((-0.36, 0.8), (-0.27, top - 0.3), 0.025),
                 .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
-                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], (0.36, 0.8), (0.6, 0.6), (0.6, -1)]);
+                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
+                (0.6, 0.6), (0.6, -1)]);
+            // What is left of its corbelled crown, and the irons that bound it standing out of the break.
+            s.Worn([(-0.42, top - 0.95), (-0.42, top - 0.8), (0.3, top - 0.85), (0.3, top - 1.0)], 0.012, 0.05);
+            s.Worn([(-0.36, top - 1.12), (-0.36, top - 1.02), (0.33, top - 1.05), (0.33, top - 1.14)], 0.01, 0.05);
+            s.Stroke(Lines.Bent((0.12, top - 0.6), 55, 0.5, -40, 4), 0.026, 0.012);
+            s.Stroke(Lines.Bent((-0.2, top - 0.2), 120, 0.35, 50, 4), 0.022, 0.01);
             s.Box(-0.7, 0.55, 1.4, 0.12, 0.02);
             for (var y = 1.3; y < top - 0.8; y += s.Between(0.7, 1.0))
             {
-                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.03;
-                s.Box(-half, y, half * 2, 0.05, 0.01);
+                var half = 0.36 - (0.36 - 0.26) * (y - 0.8) / (top - 1.1) + 0.06;
+                s.Worn([(-half, y), (-half, y + 0.07), (half, y + 0.07), (half, y)], 0.01, 0.05);
             }
             s.Polygon((0.6, -1), (0.6, 0.9), (2.1, 0.1), (2.1, -1));
             s.Tiles((2.15, 0.08), (0.6, 0.92), 0.14);
@@ -965,6 +1080,13 @@ public sealed class RooftopArt : ArtSet
             {
                 s.Arch((-0.15, -0.6), 0.32, 0.6);
                 s.Polygon((0.08, top - 1.6), (0.17, top - 1.55), (0.13, top - 1.2), (0.05, top - 1.25));
+                // Bricks shaken out of its arrises.
+                for (var y = 1.2; y < top - 1.4; y += s.Between(0.3, 0.6))
+                {
+                    var edge = 0.36 - 0.09 * (y - 0.8) / (top - 1.1);
+                    var side = s.Chance(0.5) ? 1 : -1;
+                    s.Box(side * edge - 0.05, y, 0.1, s.Between(0.06, 0.14));
+                }
             });
             s.Stroke([(0.3, 1.1), (0.26, top - 0.9), (0.35, top - 0.5), (0.62, top - 0.3), (0.78, top - 0.7)], 0.018);
             for (var y = 1.4; y < top - 1; y += 1.1)
@@ -1168,6 +1290,13 @@ public sealed class RooftopArt : ArtSet
                         s.Bar(crown + (0.08, 0.02), crown + (0.08, 0.15), 0.034);
                         s.Bar(crown + (-0.08, 0.08), crown + (0.08, 0.08), 0.03);
                     }
+                    else if (head == 3)
+                    {
+                        // A slate laid over it on two bricks against the rain, slid askew.
+                        s.Box(crown.X - 0.05, crown.Y, 0.03, 0.05);
+                        s.Box(crown.X + 0.025, crown.Y, 0.03, 0.05);
+                        s.At(crown + (0.01, 0.05), () => s.Worn([(-0.12, 0), (-0.12, 0.022), (0.1, 0.022), (0.1, 0)], 0.004, 0.03), -9);
+                    }
                 }, lean);
             }
             void Broken(double x, double height) => s.Polygon([(x - 0.055, top - 0.02), (x - 0.05, top + height * 0.6),
@@ -1175,7 +1304,7 @@ public sealed class RooftopArt : ArtSet
             switch (kind)
             {
                 case 0:
-                    Pot(-half + 0.1, 0.32, 3, 2);
+                    Pot(-half + 0.1, 0.32, 3, 3);
                     Broken(-0.02, 0.12);
                     // The third knocked off its collar and lying across the cap against its neighbour.
                     s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
@@ -1334,6 +1463,23 @@ public sealed class RooftopArt : ArtSet
             foreach (var y in new[] { eaves - 1.0, eaves - 0.45, eaves })
                 s.Stroke([(0.15 + (y - eaves) * -0.4, y), (0.75 + s.Between(0, 0.4), y - s.Between(0.05, 0.3))], 0.06, 0.04);
         }
+        // The side with no escape: bricks fallen from its arris and courses left standing proud, and ivy that has climbed
+        // it from the roof below and hangs in strands from the string courses.
+        var shut = burnt ? 1 : -1;
+        for (var y = 0.05; y < (burnt ? broken : eaves) - 0.15; y += s.Between(0.2, 0.42))
+        {
+            if (s.Chance(0.5))
+            {
+                var proud = s.Between(0.05, 0.12);
+                s.Box(shut > 0 ? half - 0.02 : -half - proud, y, proud + 0.02, s.Between(0.07, 0.1));
+            }
+            else
+                s.Cut(() => s.Box(shut * half - 0.07, y, 0.14, s.Between(0.08, 0.18)));
+        }
+        for (var strand = s.Count(5, 7); strand > 0; strand--)
+            s.Trailer((shut * (half - s.Between(0, 0.35)), s.Between(0.6, 2.4)), s.Between(0.5, 1.1), 0.08);
+        s.Blob((shut * half - 0.5, -1), (shut * half - 0.45, 0.2), (shut * half - 0.1, 0.7), (shut * half + 0.12, 0.5),
+            (shut * half + 0.15, -1));
         // The fire escape: flights zigzagging down the wall's side, with a landing at each turn.
         var side = burnt ? -1 : 1;
         var top = burnt ? eaves - 0.6 : eaves - 0.3;
