@@ -32,6 +32,7 @@ public sealed class CurfewArt : ArtSet
         Add("market-wire", MarketWire);
         Add("gutted-front", GuttedFront);
         Add("gutted-block", GuttedBlock);
+        Add("market-hall", MarketHall);
         Add("blind-struts", BlindStruts);
         Add("blind-peel", BlindPeel);
         Add("kiosk-dress", KioskDress);
@@ -691,6 +692,67 @@ public sealed class CurfewArt : ArtSet
         }, 0.3);
         s.Rubble((0.3, -0.3), 1.9, 0.7);
         s.Rubble((1.3, -0.3), 0.9, 0.4);
+    }
+
+    /// <summary>
+    /// The covered market on the far bank, seen end on: its great fanlight of iron over three arched entrances, the glass
+    /// all gone so the sky shows between the bars, the fan broken away on one side with its bars hanging, a lean-to aisle
+    /// at either hand (one fallen in), and the lantern on its crown knocked askew.
+    /// </summary>
+    private static void MarketHall(Sketch s)
+    {
+        s.Settle();
+        s.Density = 70;
+        var (centre, radius) = (new Point(0, 1.3), 1.55);
+        // The front wall under the fan, with its piers and cornice; its entrances cut through below.
+        s.Worn([(-1.75, -0.4), (-1.76, 1.36), (-1.6, 1.44), (1.6, 1.44), (1.74, 1.36), (1.72, -0.4)], 0.01, 0.06);
+        s.Cut(() =>
+        {
+            foreach (var (x, wide, high) in new[] { (-1.05, 0.62, 0.8), (0.0, 0.8, 0.95), (1.05, 0.62, 0.8) })
+                s.Polygon([(x - wide / 2, -0.5), (x + wide / 2, -0.5), .. Lines.Arc((x, high), wide / 2, wide * 0.4, 0, 180)]);
+        });
+        // The fan's frame, broken off past the crown, and its radial bars, some gone and some hanging from the break.
+        s.Stroke(Lines.Arc(centre, radius, radius, 34, 180), 0.13, 0.11);
+        s.Stroke(Lines.Arc(centre, radius * 0.42, radius * 0.42, 0, 180), 0.07);
+        s.Bar(centre + (-radius, 0), centre + (radius * 0.9, 0), 0.1);
+        for (var angle = 15.0; angle < 180; angle += 15)
+        {
+            if (angle is > 20 and < 40 || s.Chance(0.12))
+                continue;
+            var inner = centre + Point.Polar(angle, radius * 0.42);
+            var reach = angle < 34 ? s.Between(0.3, 0.6) : 1.0;
+            s.Bar(inner, inner.Toward(centre + Point.Polar(angle, radius), reach), 0.035);
+        }
+        foreach (var ring in new[] { 0.7, 0.86 })
+            s.Stroke(Lines.Arc(centre, radius * ring, radius * ring, s.Between(40, 60), 180), 0.025);
+        // Bars left hanging from the break, and a pane or two of glass still in the fan's foot.
+        var edge = centre + Point.Polar(34, radius);
+        s.Stroke(Lines.Bent(edge, -95, 0.7, 20), 0.03);
+        s.Stroke(Lines.Bent(edge + (-0.1, 0.05), -120, 0.5, -30), 0.025);
+        s.Polygon(centre + Point.Polar(150, radius * 0.44), centre + Point.Polar(150, radius * 0.7), centre + Point.Polar(165, radius * 0.7),
+            centre + Point.Polar(165, radius * 0.44));
+        // The lantern on the crown, its cupola knocked over.
+        s.At(centre + (0, radius), () =>
+        {
+            s.Worn([(-0.1, -0.04), (-0.1, 0.22), (0.1, 0.24), (0.1, -0.04)], 0.01, 0.03);
+            s.Polygon((-0.16, 0.22), (0.14, 0.26), (0.0, 0.42));
+            s.Bar((0.0, 0.42), (0.02, 0.56), 0.02);
+        }, -14);
+        // The aisles: the left roof whole, its ridge sagging; the right one fallen in with its rafters up.
+        s.Polygon([(-2.7, -0.4), (-2.72, 0.86), .. Lines.Hanging((-2.74, 0.88), (-1.74, 1.3), 0.05), (-1.74, -0.4)]);
+        s.Polygon([(1.72, -0.4), (1.72, 1.2), .. s.BrokenEdge((1.72, 1.16), (2.3, 0.62), 0.08), (2.64, 0.6), (2.66, -0.4)]);
+        s.Plank((1.76, 1.2), (2.5, 1.06), 0.04);
+        s.Plank((2.1, 0.7), (2.44, 1.08), 0.035);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -2.5, -2.1 })
+                s.Polygon([(x, -0.5), (x + 0.26, -0.5), .. Lines.Arc((x + 0.13, 0.46), 0.13, 0.12, 0, 180)]);
+        });
+        // A market board hung crooked over the middle entrance, and the day's crates left under the arches.
+        s.At((0, 1.08), () => s.Worn([(-0.46, 0), (-0.46, 0.18), (0.46, 0.18), (0.46, 0)], 0.01, 0.03), 4);
+        s.Rubble((1.0, -0.4), 0.7, 0.3);
+        s.Crate((-1.18, -0.4), 0.26, 0.24, 6);
+        s.Crate((-0.92, -0.4), 0.2, 0.18, -8);
     }
 
     // The road's edge where it is broken: a kerbstone lifted on end, setts heaved into a hump, a drain's grating, a
