@@ -662,8 +662,8 @@ public sealed class CurfewArt : ArtSet
         s.Cut(() =>
         {
             // Where the rooms were: one great ragged hole, open to the sky behind, with a little of each floor's wall kept.
-            s.Polygon([(-0.88, 0.3), (-0.9, 3.0), .. s.BrokenEdge((-0.9, 3.0), (-0.1, 2.96), 0.1), .. s.BrokenEdge((-0.1, 2.96), (0.86, 1.4), 0.12),
-                .. s.TornEdge((0.86, 1.4), (0.9, 0.3), 0.06)]);
+            s.Polygon([(-0.88, -0.16), (-0.9, 3.0), .. s.BrokenEdge((-0.9, 3.0), (-0.1, 2.96), 0.1), .. s.BrokenEdge((-0.1, 2.96), (0.86, 1.4), 0.12),
+                .. s.TornEdge((0.86, 1.4), (0.9, -0.16), 0.06)]);
             // A window in the party wall's end, its frame blown through, not in step with any other.
             s.Worn([(-1.12, 2.18), (-1.12, 2.6), (-0.98, 2.62), (-0.98, 2.16)], 0.02, 0.05);
         });
@@ -690,8 +690,11 @@ public sealed class CurfewArt : ArtSet
                     s.Bar((-1.2, y), (-1.2 + s.Between(0.05, 0.2), y), 0.014);
             }
         }, 0.3);
-        s.Rubble((0.3, -0.3), 1.9, 0.7);
+        // The floors that came down lie heaped in the ground floor, up against the party wall.
+        s.Rubble((-0.4, -0.3), 1.2, 0.75);
+        s.Rubble((0.4, -0.3), 1.3, 0.5);
         s.Rubble((1.3, -0.3), 0.9, 0.4);
+        s.Plank((-0.86, 0.2), (0.1, 0.62), 0.06);
     }
 
     /// <summary>
