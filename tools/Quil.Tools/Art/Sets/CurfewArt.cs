@@ -29,6 +29,10 @@ public sealed class CurfewArt : ArtSet
         Add("crates-dress", CratesDress);
         Add("pillar-box", PillarBox);
         Add("wire", Wire);
+        Add("market-wire", MarketWire);
+        Add("gutted-front", GuttedFront);
+        Add("gutted-block", GuttedBlock);
+        Add("market-hall", MarketHall);
         Add("blind-struts", BlindStruts);
         Add("blind-peel", BlindPeel);
         Add("kiosk-dress", KioskDress);
@@ -198,31 +202,7 @@ public sealed class CurfewArt : ArtSet
     /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
     /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
     /// </summary>
-    private static void Wire(Sketch s)
-    {
-        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
-        s.Solid();
-        s.Cut(() => s.Box(-1, -0.2, 2, 1));
-        foreach (var (x, lean, tall) in new[] { (-0.62, -6.0, 0.66), (0.5, 9.0, 0.58) })
-        {
-            var top = new Point(x, -0.1).Step(90 + lean, tall);
-            s.Stroke([(x - 0.02, -0.1), top], 0.05, 0.035);
-            s.Bar(top, top + (0.04, -0.06), 0.03);
-        }
-        s.Stroke([(-0.08, 0.02), (-0.02, 0.34), (0.08, 0.3)], 0.04, 0.03);
-        for (var x = -0.76; x < 0.76; x += s.Between(0.07, 0.11))
-        {
-            // The coil stands high on the stakes and sags between and beyond them.
-            var lift = 0.24 - 0.07 * Math.Pow(Math.Sin((x + 0.06) * 2.8), 2) - (x > 0.58 ? (x - 0.58) * 0.5 : 0);
-            var coil = Lines.Arc((x, lift), s.Between(0.13, 0.19), s.Between(0.17, 0.24) - (0.24 - lift) * 0.6);
-            s.Stroke(coil, 0.013);
-            foreach (var barb in coil.Where(_ => s.Chance(0.3)))
-                s.Blade(barb, s.Between(0, 360), 0.055, 0.02);
-        }
-        s.Wire((-0.64, 0.55), (0.55, 0.5), 0.14, 0.012);
-        s.Wire((-0.8, 0.04), (0.8, 0.06), 0.05, 0.012);
-        s.Stroke(Lines.Bent((-0.78, 0.1), 200, 0.32, 35), 0.012);
-    }
+    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62);
 
     /// <summary>
     /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
@@ -544,32 +524,238 @@ public sealed class CurfewArt : ArtSet
         s.Polygon([(-0.22, 0.9), (-0.34, 0.5), (-0.3, 0.45), (-0.22, 0.6)]);
     }
 
-    // The wire at the road block: two coils on the road and a third laid on them, pinned by angle-iron pickets and
-    // lashed down with strands that sag from picket to picket.
-    private static void Coil(Sketch s)
+    // The wire at the road block: coils thrown down across the road and a third hauled up over them where the pickets
+    // stand, so that it humps high in the middle and slumps away to the setts at either end.
+    private static void Coil(Sketch s) => Tangle(s, [(-0.58, 12.0, 0.42), (-0.04, -5.0, 0.6), (0.46, -16.0, 0.5)], 0.52, 0.2, 0.0);
+
+    // The wire before the kiosk, dragged in from the market's end: one picket driven in, one pulled over and lying in the
+    // coil, and the coil slumped low between them.
+    private static void MarketWire(Sketch s) => Tangle(s, [(-0.22, 6.0, 0.54), (0.56, -58.0, 0.46)], 0.5, 0.12, -0.4);
+
+    /// <summary>
+    /// Concertina run out across the road in a hurry: its loops hump where a picket holds them up and sag where none does,
+    /// each loop of its own size and lean, lashed to the pickets and to short pins in the setts, and its loose ends trailed
+    /// off along the ground, so that the wire lies in a mound and never stands as a fence.
+    /// </summary>
+    private static void Tangle(Sketch s, (double X, double Lean, double Tall)[] pickets, double crest, double slump, double hump)
     {
         s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
         s.Solid();
         s.Cut(() => s.Box(-1, -0.2, 2, 1));
-        foreach (var (x, lean) in new[] { (-0.74, 6.0), (-0.05, -4.0), (0.7, -10.0) })
+        double Crest(double x) =>
+            crest - slump * Math.Min(pickets.Min(p => Math.Abs(p.X - x)) / 0.4, 1) - 0.1 * Math.Pow(Math.Abs(x - hump * 0.3) / 0.8, 2);
+        foreach (var (x, lean, tall) in pickets)
         {
-            var top = new Point(x, -0.1).Step(90 + lean, 0.7);
-            s.Stroke([(x, -0.1), top], 0.05, 0.035);
-            s.Bar(top, top.Step(lean > 0 ? 150 : 30, 0.07), 0.03);
+            var foot = new Point(x + s.Jitter(0.02), -0.1);
+            var top = foot.Step(90 + lean, tall);
+            s.Stroke([foot, top], 0.04, 0.026);
+            s.Bar(top, top.Step(lean > 0 ? 165 : 15, 0.06), 0.024);
+            // A lashing from the picket's head down to a pin driven in at a slant.
+            var pin = new Point(x + (lean > 0 ? -0.26 : 0.26) + s.Jitter(0.04), -0.1);
+            s.Wire(top.Toward(foot, 0.15), pin + (0, 0.04), 0.03, 0.01);
+            s.Stroke([pin, pin.Step(lean > 0 ? 70 : 110, 0.07)], 0.022, 0.014);
         }
-        foreach (var (y, radius, from, to) in new[] { (0.12, 0.17, -0.76, 0.0), (0.12, 0.17, 0.02, 0.78), (0.36, 0.15, -0.5, 0.5) })
+        for (var x = -0.74; x < 0.74; x += s.Between(0.08, 0.13))
         {
-            for (var x = from; x < to; x += s.Between(0.06, 0.09))
+            var high = Crest(x) + s.Jitter(0.035);
+            var (rx, ry) = (s.Between(0.09, 0.15), (high + 0.08) / 2);
+            s.At((x + s.Jitter(0.02), high - ry), () =>
             {
-                var coil = Lines.Arc((x, y), s.Between(radius * 0.5, radius * 0.65), s.Between(radius * 0.9, radius * 1.1));
-                s.Stroke(coil, 0.011);
-                foreach (var barb in coil.Where(_ => s.Chance(0.2)))
-                    s.Blade(barb, s.Between(0, 360), 0.05, 0.016);
-            }
+                var loop = Lines.Arc(default, rx, ry, s.Between(-30, 0), s.Between(330, 380));
+                s.Stroke(loop, 0.012);
+                foreach (var barb in loop.Where(_ => s.Chance(0.22)))
+                    s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+            }, s.Jitter(16));
         }
-        s.Wire((-0.74, 0.58), (-0.05, 0.6), 0.08, 0.012);
-        s.Wire((-0.05, 0.6), (0.68, 0.56), 0.1, 0.012);
-        s.Stroke(Lines.Bent((0.78, 0.05), 10, 0.35, -30), 0.012);
+        // A strand along the crest, caught on the loops, sagging where nothing holds it.
+        var crestLine = Enumerable.Range(0, 9).Select(i => -0.7 + i * 0.175).Select(x => new Point(x, Crest(x) - 0.02 + s.Jitter(0.03))).ToArray();
+        s.Stroke(Lines.Smooth(crestLine), 0.011);
+        // The loose ends, trailed off along the setts and sprung into a last loop or two.
+        foreach (var side in new[] { -1.0, 1.0 })
+        {
+            var end = new Point(0.76 * side, -0.06);
+            s.Stroke(Lines.Bent(end, side > 0 ? s.Between(-8, 4) : s.Between(176, 188), s.Between(0.2, 0.3), s.Jitter(30)), 0.011);
+            s.At(end + (0.1 * side, 0.02), () => s.Stroke(Lines.Arc(default, s.Between(0.06, 0.09), s.Between(0.04, 0.07), 40, 320), 0.011), s.Jitter(25));
+        }
+    }
+
+    /// <summary>A break line stepped along the brick courses from one point down to another, a course or two at a step.</summary>
+    private static Point[] Courses(Sketch s, Point from, Point to)
+    {
+        var line = new List<Point> { from };
+        var (x, y) = (from.X, from.Y);
+        var fall = (from.Y - to.Y) / Math.Max(to.X - from.X, 0.1);
+        while (x < to.X - 0.12)
+        {
+            var run = Math.Min(s.Between(0.06, 0.22), to.X - x);
+            line.Add((x + run * s.Between(0.7, 1), y + s.Jitter(0.012)));
+            x += run;
+            y = Math.Max(to.Y, Math.Min(from.Y, y - run * fall * s.Between(0.4, 1.8) + (s.Chance(0.15) ? 0.06 : 0)));
+            line.Add((x, y));
+        }
+        line.Add(to);
+        return [.. line];
+    }
+
+    /// <summary>
+    /// The front of a house the shells gutted, standing alone over its own rubble: one tall chimney pier, the wall torn
+    /// down from it in steps along the brick courses, the first floor's joists snapped off in their pockets and hanging,
+    /// a window of each floor left with its broken reveals, and the ground floor blown in to a ragged hole.
+    /// </summary>
+    private static void GuttedFront(Sketch s)
+    {
+        s.Settle();
+        s.Density = 90;
+        var outline = new List<Point> { (-1.3, -0.3), (-1.32, 2.3), (-1.22, 2.34), (-1.2, 2.8), (-1.12, 2.9), (-1.04, 2.84), (-0.98, 2.92), (-0.92, 2.74), (-0.9, 2.5) };
+        outline.AddRange(Courses(s, (-0.86, 2.5), (0.3, 1.58)));
+        outline.AddRange(Courses(s, (0.34, 1.4), (1.3, 0.52)));
+        outline.AddRange(s.TornEdge((1.3, 0.5), (1.36, -0.3), 0.06));
+        s.Polygon([.. outline]);
+        s.Cut(() =>
+        {
+            // The upper window, its head gone with the wall above it; the lower one with its sill knocked out.
+            s.Polygon([(-0.62, 1.62), .. s.BrokenEdge((-0.6, 2.2), (-0.18, 2.12), 0.06), (-0.18, 1.6)]);
+            s.Polygon([(-0.98, 0.62), .. s.BrokenEdge((-1.0, 1.08), (-0.62, 1.1), 0.05), .. s.BrokenEdge((-0.62, 1.1), (-0.6, 0.56), 0.05)]);
+            // The shop's doorway, blown out to a hole that takes half the ground floor.
+            s.Polygon([(-0.2, -0.4), .. s.BrokenEdge((-0.22, 0.5), (0.14, 1.02), 0.1), .. s.BrokenEdge((0.14, 1.02), (0.88, 0.46), 0.1), (0.9, -0.4)]);
+            // The pockets the first floor's joists left, in a row along the wall.
+            for (var x = -1.12; x < 0.2; x += s.Between(0.2, 0.26))
+                s.Worn([(x, 1.28), (x, 1.38), (x + 0.06, 1.38), (x + 0.06, 1.28)], 0.005, 0.02);
+        });
+        // Joists snapped off where the floor fell: some stand out of the wall, some hang from it into the hole.
+        s.Plank((0.2, 1.34), (0.62, 1.3), 0.06);
+        s.Plank((0.3, 1.33), (0.78, 0.7), 0.05);
+        s.Plank((0.6, 1.0), (0.98, 0.18), 0.05);
+        s.Plank((-0.86, 2.45), (-0.4, 2.62), 0.04);
+        // Loose bricks on the steps of the break, and the brick courses' joints where the render has fallen.
+        foreach (var (x, y) in new[] { (-0.55, 2.36), (-0.1, 2.02), (0.62, 1.22), (1.02, 0.86) })
+            s.At((x + s.Jitter(0.04), y), () => s.Worn([(0, 0), (0, 0.05), (0.11, 0.05), (0.11, 0)], 0.004, 0.02), s.Jitter(25));
+        s.Score(() =>
+        {
+            // Only on the pier and the pier of wall between window and doorway, where the render has come away.
+            for (var y = 0.06; y < 2.7; y += s.Between(0.09, 0.16))
+            {
+                var x = -1.26 + s.Between(0, 0.08);
+                s.Bar((x, y), (x + s.Between(0.06, 0.2), y + s.Jitter(0.006)), 0.014);
+                if (y < 1.2 && s.Chance(0.6))
+                    s.Bar((-0.54 + s.Between(0, 0.08), y), (-0.28 - s.Between(0, 0.1), y + s.Jitter(0.006)), 0.014);
+            }
+        }, 0.35);
+        // The wall's own rubble heaped against it and spilt out through the doorway.
+        s.Rubble((0.4, -0.2), 1.6, 0.42);
+        s.Rubble((-1.2, -0.2), 0.7, 0.26);
+        s.Rubble((1.4, -0.2), 0.8, 0.3);
+    }
+
+    /// <summary>
+    /// The last block of flats, its front gone: the party wall stands to the roof on one side and the floors hang from it,
+    /// the upper one snapped in the middle and sagging into the one below, joists sticking out of their broken ends, the
+    /// roof torn off down a ragged line and its rafters left standing against the sky.
+    /// </summary>
+    private static void GuttedBlock(Sketch s)
+    {
+        s.Settle();
+        s.Density = 100;
+        // The shell: the party wall on the left to the roof, the far wall torn down toward the street on the right.
+        s.Polygon([(-1.2, -0.4), (-1.22, 3.6), (-0.98, 3.66), .. s.BrokenEdge((-0.96, 3.64), (-0.2, 3.3), 0.12), .. Courses(s, (-0.16, 3.24), (1.1, 1.5)),
+            .. s.TornEdge((1.1, 1.46), (1.18, -0.4), 0.07)]);
+        s.Cut(() =>
+        {
+            // Where the rooms were: one great ragged hole, open to the sky behind, with a little of each floor's wall kept.
+            s.Polygon([(-0.88, -0.16), (-0.9, 3.0), .. s.BrokenEdge((-0.9, 3.0), (-0.1, 2.96), 0.1), .. s.BrokenEdge((-0.1, 2.96), (0.86, 1.4), 0.12),
+                .. s.TornEdge((0.86, 1.4), (0.9, -0.16), 0.06)]);
+            // A window in the party wall's end, its frame blown through, not in step with any other.
+            s.Worn([(-1.12, 2.18), (-1.12, 2.6), (-0.98, 2.62), (-0.98, 2.16)], 0.02, 0.05);
+        });
+        // The floors. The first is whole but for a corner; the second is snapped and hangs into the room below; the third
+        // is only a stub at the party wall with its joists out.
+        s.Stroke(Lines.Hanging((-0.9, 1.12), (0.8, 1.04), 0.06), 0.1);
+        s.Stroke(Lines.Hanging((-0.9, 2.1), (-0.08, 1.86), 0.08), 0.09);
+        s.Stroke([(-0.1, 1.88), (0.3, 1.42), (0.46, 1.16)], 0.08, 0.06);
+        s.Stroke([(-0.9, 2.92), (-0.5, 2.86)], 0.08);
+        foreach (var (from, to) in new (Point, Point)[] { ((-0.52, 2.88), (-0.22, 2.8)), ((-0.5, 2.86), (-0.3, 2.6)), ((0.78, 1.06), (1.08, 0.98)),
+            ((0.44, 1.18), (0.6, 0.92)), ((-0.1, 1.9), (0.1, 2.06)) })
+            s.Plank(from, to, 0.04);
+        // A bed's frame slid to the broken edge, and a bath hanging by its pipe.
+        s.Stroke([(0.1, 1.14), (0.12, 1.3), (0.52, 1.26), (0.5, 1.1)], 0.03);
+        s.Blob((-0.7, 1.92), (-0.68, 1.78), (-0.4, 1.76), (-0.38, 1.92));
+        // Rafters left standing where the roof was torn off.
+        foreach (var (x, lean) in new[] { (-0.9, -4.0), (-0.6, 18.0), (-0.3, 34.0) })
+            s.Plank((x, 3.3 - (x + 0.9) * 0.4), new Point(x, 3.3 - (x + 0.9) * 0.4).Step(90 - lean, s.Between(0.3, 0.6)), 0.04);
+        s.Score(() =>
+        {
+            for (var y = 0.1; y < 3.4; y += s.Between(0.1, 0.3))
+            {
+                if (y is < 2.12 or > 2.66)
+                    s.Bar((-1.2, y), (-1.2 + s.Between(0.05, 0.2), y), 0.014);
+            }
+        }, 0.3);
+        // The floors that came down lie heaped in the ground floor, up against the party wall.
+        s.Rubble((-0.4, -0.3), 1.2, 0.75);
+        s.Rubble((0.4, -0.3), 1.3, 0.5);
+        s.Rubble((1.3, -0.3), 0.9, 0.4);
+        s.Plank((-0.86, 0.2), (0.1, 0.62), 0.06);
+    }
+
+    /// <summary>
+    /// The covered market on the far bank, seen end on: its great fanlight of iron over three arched entrances, the glass
+    /// all gone so the sky shows between the bars, the fan broken away on one side with its bars hanging, a lean-to aisle
+    /// at either hand (one fallen in), and the lantern on its crown knocked askew.
+    /// </summary>
+    private static void MarketHall(Sketch s)
+    {
+        s.Settle();
+        s.Density = 70;
+        var (centre, radius) = (new Point(0, 1.3), 1.55);
+        // The front wall under the fan, with its piers and cornice; its entrances cut through below.
+        s.Worn([(-1.75, -0.4), (-1.76, 1.36), (-1.6, 1.44), (1.6, 1.44), (1.74, 1.36), (1.72, -0.4)], 0.01, 0.06);
+        s.Cut(() =>
+        {
+            foreach (var (x, wide, high) in new[] { (-1.05, 0.62, 0.8), (0.0, 0.8, 0.95), (1.05, 0.62, 0.8) })
+                s.Polygon([(x - wide / 2, -0.5), (x + wide / 2, -0.5), .. Lines.Arc((x, high), wide / 2, wide * 0.4, 0, 180)]);
+        });
+        // The fan's frame, broken off past the crown, and its radial bars, some gone and some hanging from the break.
+        s.Stroke(Lines.Arc(centre, radius, radius, 34, 180), 0.13, 0.11);
+        s.Stroke(Lines.Arc(centre, radius * 0.42, radius * 0.42, 0, 180), 0.07);
+        s.Bar(centre + (-radius, 0), centre + (radius * 0.9, 0), 0.1);
+        for (var angle = 15.0; angle < 180; angle += 15)
+        {
+            if (angle is > 20 and < 40 || s.Chance(0.12))
+                continue;
+            var inner = centre + Point.Polar(angle, radius * 0.42);
+            var reach = angle < 34 ? s.Between(0.3, 0.6) : 1.0;
+            s.Bar(inner, inner.Toward(centre + Point.Polar(angle, radius), reach), 0.035);
+        }
+        foreach (var ring in new[] { 0.7, 0.86 })
+            s.Stroke(Lines.Arc(centre, radius * ring, radius * ring, s.Between(40, 60), 180), 0.025);
+        // Bars left hanging from the break, and a pane or two of glass still in the fan's foot.
+        var edge = centre + Point.Polar(34, radius);
+        s.Stroke(Lines.Bent(edge, -95, 0.7, 20), 0.03);
+        s.Stroke(Lines.Bent(edge + (-0.1, 0.05), -120, 0.5, -30), 0.025);
+        s.Polygon(centre + Point.Polar(150, radius * 0.44), centre + Point.Polar(150, radius * 0.7), centre + Point.Polar(165, radius * 0.7),
+            centre + Point.Polar(165, radius * 0.44));
+        // The lantern on the crown, its cupola knocked over.
+        s.At(centre + (0, radius), () =>
+        {
+            s.Worn([(-0.1, -0.04), (-0.1, 0.22), (0.1, 0.24), (0.1, -0.04)], 0.01, 0.03);
+            s.Polygon((-0.16, 0.22), (0.14, 0.26), (0.0, 0.42));
+            s.Bar((0.0, 0.42), (0.02, 0.56), 0.02);
+        }, -14);
+        // The aisles: the left roof whole, its ridge sagging; the right one fallen in with its rafters up.
+        s.Polygon([(-2.7, -0.4), (-2.72, 0.86), .. Lines.Hanging((-2.74, 0.88), (-1.74, 1.3), 0.05), (-1.74, -0.4)]);
+        s.Polygon([(1.72, -0.4), (1.72, 1.2), .. s.BrokenEdge((1.72, 1.16), (2.3, 0.62), 0.08), (2.64, 0.6), (2.66, -0.4)]);
+        s.Plank((1.76, 1.2), (2.5, 1.06), 0.04);
+        s.Plank((2.1, 0.7), (2.44, 1.08), 0.035);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -2.5, -2.1 })
+                s.Polygon([(x, -0.5), (x + 0.26, -0.5), .. Lines.Arc((x + 0.13, 0.46), 0.13, 0.12, 0, 180)]);
+        });
+        // A market board hung crooked over the middle entrance, and the day's crates left under the arches.
+        s.At((0, 1.08), () => s.Worn([(-0.46, 0), (-0.46, 0.18), (0.46, 0.18), (0.46, 0)], 0.01, 0.03), 4);
+        s.Rubble((1.0, -0.4), 0.7, 0.3);
+        s.Crate((-1.18, -0.4), 0.26, 0.24, 6);
+        s.Crate((-0.92, -0.4), 0.2, 0.18, -8);
     }
 
     // The road's edge where it is broken: a kerbstone lifted on end, setts heaved into a hump, a drain's grating, a
