@@ -139,8 +139,11 @@ public sealed class SwampArt : ArtSet
             s.Polygon([(-1.35, 0.75), .. Lines.Smooth([(-1.1, 0.2), (-0.5, -0.15), (1.1, -0.1)]), (1.2, 0.45), (0, 0.42)]);
             s.Box(0.15, 0.4, 0.7, 0.65);
             s.Solid();
-            s.Cut(() => s.Panes((0.5, 0.8), 0.55, 0.26, 2, 1, 0.08));
+            // One wheelhouse window blown out to a ragged hole, the other still dark behind its glass.
+            s.Cut(() => s.Polygon((0.24, 0.68), (0.23, 0.9), (0.3, 0.93), (0.36, 0.86), (0.44, 0.92), (0.47, 0.74), (0.4, 0.7), (0.34, 0.76)));
             s.Plank((0.05, 1.06), (0.95, 1.08), 0.05);
+            // The roof's tarpaulin torn loose and hanging down the wheelhouse's back in a ragged sheet.
+            s.Polygon([(0.78, 1.08), (0.92, 1.1), .. s.TornEdge((0.92, 1.1), (0.98, 0.62), 0.04), (0.9, 0.6), (0.84, 0.86)]);
             s.Plank((-0.45, 0.4), (-0.55, 2), 0.05);
             s.Wire((-0.55, 1.9), (-1.33, 0.75), 0.12);
             s.Wire((-0.55, 1.9), (0.9, 1.1), 0.3);

@@ -496,8 +496,8 @@ public sealed class SwampWreckArt : ArtSet
             s.Crate((0.1, 1.22), 0.42, 0.24);
             s.Crate((0.7, 1.22), 0.3, 0.3, 8);
         });
-        // The same bus, run off the road: panelled and riveted, its door folded in, its windows smashed to jagged
-        // teeth, one boarded and one gone with its pillar, the roof stove in behind the rack and its back corner torn.
+        // The same bus, run off the road and dark in all but its outline: its windows smashed to jagged teeth, one
+        // boarded and one gone with its pillar, the roof stove in behind the rack and its back corner torn.
         Add("coach", s =>
         {
             s.Density = 140;
@@ -520,26 +520,6 @@ public sealed class SwampWreckArt : ArtSet
                 s.Polygon((-0.3, 1.24), (-0.2, 1.17), (0.05, 1.14), (0.3, 1.18), (0.42, 1.24));
                 s.Polygon([(1.2, 1.24), (1.62, 1.24), (1.62, 0.82), .. s.TornEdge((1.6, 0.86), (1.22, 1.24), 0.06)]);
             });
-            s.Score(() =>
-            {
-                // Its panels: the waist rail, the skirt, the seam of each bay, and the rivets along them.
-                s.Stroke([(-1.56, 0.68), (1.56, 0.68)], 0.014);
-                s.Stroke([(-1.98, 0.4), (1.56, 0.4)], 0.012);
-                for (var x = -1.0; x < 1.6; x += 0.4)
-                    s.Stroke([(x, 0.42), (x, 0.66)], 0.01);
-                s.Rivets((-1.5, 0.63), (1.5, 0.63), 0.008, 0.1);
-                // The folding door, buckled, and the arches over the wheels.
-                s.Polygon((-1.28, 0.24), (-1.28, 0.66), (-1.18, 0.62), (-1.1, 0.66), (-1.06, 0.24));
-                foreach (var hub in new Point[] { (-1.45, 0.18), (0.95, 0.18) })
-                {
-                    s.Stroke(Lines.Arc(hub, 0.33, 0.33, 15, 165), 0.02);
-                    s.Ring(hub, 0.12, 0.02);
-                }
-                // The grille, and the lamp beside it.
-                for (var y = 0.3; y < 0.6; y += 0.06)
-                    s.Bar((-1.96, y), (-1.72, y), 0.014);
-                s.Ring((-1.64, 0.5), 0.045, 0.014);
-            }, 0.22);
             // Teeth of glass left in the frames; one window boarded over, a wiper, the bumper.
             foreach (var pane in new[] { 0, 2, 3, 6 })
             {
