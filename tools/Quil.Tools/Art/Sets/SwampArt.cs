@@ -81,8 +81,8 @@ public sealed class SwampArt : ArtSet
                 s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
             s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
         });
-        // The same lorry as the flood left it in the fen: its cab's panels and door, the glass of its windscreen
-        // knocked in to a few teeth, its grille and lamp, slats down its bed, and the hoops that held its tilt.
+        // The same lorry as the flood left it in the fen, all in its outline: the glass of its windscreen knocked in to
+        // a few teeth, rust holes through its bed, the bent mirror and exhaust, and the hoops that held its tilt.
         Add("lorry", s =>
         {
             s.Density = 150;
@@ -97,32 +97,6 @@ public sealed class SwampArt : ArtSet
                 for (var hole = s.Count(3, 5); hole > 0; hole--)
                     s.Oval((s.Between(0, 1.4), s.Between(0.28, 0.56)), s.Between(0.015, 0.035), s.Between(0.01, 0.025), s.Jitter(40));
             });
-            s.Score(() =>
-            {
-                // The door, its seams, and the dents of whatever the water carried into it.
-                s.Stroke([(-0.84, 0.34), (-0.86, 0.84)], 0.014);
-                s.Stroke([(-0.28, 0.34), (-0.28, 0.84)], 0.014);
-                s.Stroke([(-0.84, 0.36), (-0.28, 0.36)], 0.012);
-                s.Stroke([(-0.9, 0.9), (-0.92, 0.95)], 0.01);
-                s.Bar((-0.42, 0.7), (-0.34, 0.7), 0.02);
-                // The bonnet's louvres and the lamp in its wing.
-                for (var x = -1.44; x < -1.2; x += 0.055)
-                    s.Bar((x, 0.4), (x + 0.01, 0.66), 0.016);
-                s.Ring((-1.08, 0.66), 0.05, 0.014);
-                s.Stroke([(-1.5, 0.36), (-0.95, 0.36)], 0.012);
-                // The bed's side boards and their stakes, rusted through here and there.
-                foreach (var y in new[] { 0.35, 0.48 })
-                    s.Stroke([(-0.1, y), (1.44, y + s.Jitter(0.01))], 0.012);
-                for (var x = 0.2; x < 1.45; x += 0.4)
-                    s.Stroke([(x, 0.27), (x, 0.58)], 0.014);
-                // The hubs and their nuts.
-                foreach (var hub in new Point[] { (-1.05, 0.2), (0.9, 0.2) })
-                {
-                    s.Ring(hub, 0.14, 0.02);
-                    for (var nut = 0; nut < 6; nut++)
-                        s.Disc(hub + Point.Polar(nut * 60 + 15, 0.08), 0.014);
-                }
-            }, 0.22);
             // Teeth of the windscreen still in its frame.
             s.Polygon((-0.82, 0.86), (-0.62, 0.86), (-0.7, 0.94), (-0.74, 0.92), (-0.79, 1.02));
             s.Polygon((-0.32, 1.22), (-0.32, 1.02), (-0.38, 1.1), (-0.42, 1.06), (-0.48, 1.22));
@@ -137,28 +111,17 @@ public sealed class SwampArt : ArtSet
                 s.Stroke(Lines.Bent((x, 0.6), 90, s.Between(0.6, 0.95), s.Jitter(40)), 0.028);
             s.Worn([(-0.05, 1.3), (0.55, 1.25), (0.45, 0.85), (0.3, 1.05), (0.15, 0.8), (0, 0.95)], 0.02);
             s.Trailer((0.6, 1.25), 0.4, 0.04);
+            // The cab's door sprung off its top hinge and hanging down past the step, and a torn flap of the tilt
+            // caught on the last hoop.
+            s.At((-0.3, 0.84), () => s.Worn([(0, 0), (-0.04, -0.5), (-0.5, -0.46), (-0.52, -0.06), (-0.3, 0.02)], 0.008, 0.03), 28);
+            s.Polygon([(1.38, 1.42), (1.52, 1.3), .. s.TornEdge((1.52, 1.3), (1.6, 0.7), 0.05), (1.5, 0.68), (1.44, 1.0)]);
         });
-        // The same saloon as the flood left it: its doors and sills scored in, the glass gone to teeth, a wing lamp,
-        // hubs, a sprung boot lid and the bumper hanging by one bolt.
+        // The same saloon as the flood left it, all in its outline: the glass gone to teeth, a sprung boot lid and the
+        // bumper hanging by one bolt.
         Add("saloon", s =>
         {
             s.Density = 150;
             CarShell(s);
-            s.Score(() =>
-            {
-                s.Stroke([(-0.45, 0.28), (-0.46, 0.56)], 0.012);
-                s.Stroke([(0.03, 0.26), (0.03, 0.58)], 0.012);
-                s.Stroke([(0.52, 0.28), (0.55, 0.57)], 0.012);
-                s.Stroke([(-1.0, 0.36), (-0.9, 0.38), (0.9, 0.38), (1.02, 0.36)], 0.012);
-                s.Bar((-0.3, 0.5), (-0.2, 0.5), 0.018);
-                s.Bar((0.14, 0.5), (0.24, 0.5), 0.018);
-                s.Ring((-0.9, 0.45), 0.045, 0.014);
-                foreach (var hub in new Point[] { (-0.66, 0.19), (0.68, 0.17) })
-                {
-                    s.Ring(hub, 0.1, 0.016);
-                    s.Disc(hub, 0.025);
-                }
-            }, 0.22);
             s.Polygon((-0.42, 0.6), (-0.3, 0.6), (-0.34, 0.66), (-0.37, 0.64));
             s.Polygon((0, 0.87), (-0.12, 0.87), (-0.06, 0.8), (-0.03, 0.83), (0, 0.76));
             s.Polygon((0.52, 0.6), (0.38, 0.6), (0.42, 0.64), (0.45, 0.62), (0.47, 0.66));
@@ -168,14 +131,19 @@ public sealed class SwampArt : ArtSet
             s.Limb([(1.05, 0.24), (1.16, 0.18), (1.2, 0.1)], 0.05, 0.04);
             s.At((0.95, 0.52), () => s.Worn([(0, 0), (0.3, 0.06), (0.28, 0.1), (-0.02, 0.04)], 0.004, 0.03), 24);
             s.Blade((0.8, 0.5), 75, 0.55, 0.01, -40);
+            // The driver's door torn half off, hanging out below the sill by its lower hinge.
+            s.At((-0.44, 0.56), () => s.Worn([(0, 0), (0.42, 0.04), (0.46, -0.28), (0.04, -0.34)], 0.006, 0.03), -34);
         });
         Add("boat", s =>
         {
             s.Polygon([(-1.35, 0.75), .. Lines.Smooth([(-1.1, 0.2), (-0.5, -0.15), (1.1, -0.1)]), (1.2, 0.45), (0, 0.42)]);
             s.Box(0.15, 0.4, 0.7, 0.65);
             s.Solid();
-            s.Cut(() => s.Panes((0.5, 0.8), 0.55, 0.26, 2, 1, 0.08));
+            // One wheelhouse window blown out to a ragged hole, the other still dark behind its glass.
+            s.Cut(() => s.Polygon((0.24, 0.68), (0.23, 0.9), (0.3, 0.93), (0.36, 0.86), (0.44, 0.92), (0.47, 0.74), (0.4, 0.7), (0.34, 0.76)));
             s.Plank((0.05, 1.06), (0.95, 1.08), 0.05);
+            // The roof's tarpaulin torn loose and hanging down the wheelhouse's back in a ragged sheet.
+            s.Polygon([(0.78, 1.08), (0.92, 1.1), .. s.TornEdge((0.92, 1.1), (0.98, 0.62), 0.04), (0.9, 0.6), (0.84, 0.86)]);
             s.Plank((-0.45, 0.4), (-0.55, 2), 0.05);
             s.Wire((-0.55, 1.9), (-1.33, 0.75), 0.12);
             s.Wire((-0.55, 1.9), (0.9, 1.1), 0.3);

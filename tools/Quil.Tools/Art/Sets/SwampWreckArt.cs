@@ -401,6 +401,7 @@ public sealed class SwampWreckArt : ArtSet
             s.Bar((-1.05, 1.0), (-1.2, 1.01), 0.05);
             s.Leaf((-1.2, 1.01), 110, 0.42, 0.07, -25);
             s.Leaf((-1.2, 1.01), 250, 0.3, 0.07, 40);
+            s.Leaf((-1.2, 1.01), 205, 0.34, 0.06, 70);
             s.Stroke([(-0.86, 1.18), (-0.88, 1.38), (-0.8, 1.5)], 0.03, 0.018);
             s.Stroke([(-0.6, 1.22), (-0.56, 1.44)], 0.026, 0.016);
             // The outer wing, folded back over the top of the fuselage, torn where it broke and its tip bent.
@@ -411,37 +412,26 @@ public sealed class SwampWreckArt : ArtSet
                 s.Stroke([(0.75, -0.14), (0.95, -0.22), (1.12, -0.2)], 0.035, 0.02);
                 s.Bar((-0.08, 0.04), (0.05, 0.04), 0.022);
                 s.Bar((-0.1, -0.06), (0.05, -0.06), 0.02);
-                s.Score(() =>
-                {
-                    for (var x = 0.35; x < 1.4; x += 0.3)
-                        s.Bar((x, -0.08), (x + 0.01, 0.07), 0.012);
-                }, 0.3);
             }, -21);
             s.Cut(() =>
             {
-                // The cockpit's glazing, and the waist windows each as the crash left it: blown out ragged, one small
-                // and whole, one wide where the pillar between two went, and the odd one still dark behind its glass.
-                s.Panes((-2.1, 0.56), 0.45, 0.17, 3, 1);
+                // The cockpit's glazing and the waist windows each as the crash left it: blown out ragged, one wide
+                // where the pillar between two went, and the rest dark behind their glass.
                 Point[] Ragged(Point centre, double w, double h) =>
                     [.. Enumerable.Range(0, 9).Select(i => centre.Step(i * 40 + s.Jitter(14), 1) is var p
                         ? (centre.X + (p.X - centre.X) * w * s.Between(0.7, 1.2), centre.Y + (p.Y - centre.Y) * h * s.Between(0.7, 1.2)) : centre)];
                 s.Polygon(Ragged((-1.12, 0.42), 0.09, 0.07));
-                s.Box(-0.86, 0.38, 0.09, 0.07, 0.02);
                 s.Polygon(Ragged((-0.3, 0.44), 0.2, 0.08));
                 s.Polygon(Ragged((0.14, 0.46), 0.07, 0.1));
+                s.Polygon(Ragged((-2.05, 0.5), 0.08, 0.05));
                 // The flank torn open aft of the wing.
                 s.Polygon([.. s.TornEdge((0.85, 0.22), (1.85, 0.3), 0.05), .. s.TornEdge((1.8, 0.55), (0.95, 0.58), 0.05)]);
                 // The rudder shot ragged.
                 s.Polygon([(2.62, 1.3), (2.7, 1.18), (2.78, 1.3), (2.84, 1.2), (2.96, 1.45), (2.72, 1.58)]);
             });
-            // Shards left in the blown windows, a dark pane faintly framed, and the crease of the break.
+            // Shards left in the blown windows, and the crease of the break.
             s.Polygon((-0.38, 0.38), (-0.33, 0.49), (-0.28, 0.38));
             s.Polygon((0.12, 0.54), (0.17, 0.44), (0.1, 0.4));
-            s.Score(() =>
-            {
-                s.Box(-0.66, 0.38, 0.1, 0.08, 0.02);
-                s.Box(-1.48, 0.37, 0.1, 0.08, 0.02);
-            }, 0.35);
             s.Cut(() =>
             {
                 s.Polygon([(0.52, 0.72), .. s.TornEdge((0.56, 0.5), (0.66, 0.22), 0.04), (0.7, 0.3), (0.72, 0.62)]);
@@ -454,19 +444,6 @@ public sealed class SwampWreckArt : ArtSet
                 s.Bar((x, bottom), (x + lean, 0.62), 0.03);
             s.Stroke([(0.9, 0.42), (1.2, 0.36), (1.45, 0.3), (1.8, 0.46)], 0.02, 0.014);
             s.Polygon([(1.2, 0.25), (1.55, 0.27), (1.62, 0.05), (1.5, -0.02), (1.36, 0.1)]);
-            // Panel seams and their rivets.
-            s.Score(() =>
-            {
-                foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
-                    s.Bar((x, 0.02), (x + 0.04, 0.72), 0.014);
-                s.Stroke([(-2.6, 0.3), (-1, 0.26), (0.8, 0.28)], 0.012);
-            }, 0.3);
-            s.Cut(() =>
-            {
-                foreach (var x in new[] { -2.3, -1.45, -0.6, 0.75, 2.0 })
-                    for (var y = 0.1; y < 0.68; y += 0.09)
-                        s.Disc((x + 0.05 + (y - 0.02) * 0.06, y), 0.011);
-            });
             for (var x = -2.0; x < 2.6; x += s.Between(0.25, 0.7))
                 s.Trailer((x, Math.Max(0, x * 0.12)), s.Between(0.15, 0.35), 0.04);
         });
@@ -519,8 +496,8 @@ public sealed class SwampWreckArt : ArtSet
             s.Crate((0.1, 1.22), 0.42, 0.24);
             s.Crate((0.7, 1.22), 0.3, 0.3, 8);
         });
-        // The same bus, run off the road: panelled and riveted, its door folded in, its windows smashed to jagged
-        // teeth, one boarded and one gone with its pillar, the roof stove in behind the rack and its back corner torn.
+        // The same bus, run off the road and dark in all but its outline: its windows smashed to jagged teeth, one
+        // boarded and one gone with its pillar, the roof stove in behind the rack and its back corner torn.
         Add("coach", s =>
         {
             s.Density = 140;
@@ -543,26 +520,6 @@ public sealed class SwampWreckArt : ArtSet
                 s.Polygon((-0.3, 1.24), (-0.2, 1.17), (0.05, 1.14), (0.3, 1.18), (0.42, 1.24));
                 s.Polygon([(1.2, 1.24), (1.62, 1.24), (1.62, 0.82), .. s.TornEdge((1.6, 0.86), (1.22, 1.24), 0.06)]);
             });
-            s.Score(() =>
-            {
-                // Its panels: the waist rail, the skirt, the seam of each bay, and the rivets along them.
-                s.Stroke([(-1.56, 0.68), (1.56, 0.68)], 0.014);
-                s.Stroke([(-1.98, 0.4), (1.56, 0.4)], 0.012);
-                for (var x = -1.0; x < 1.6; x += 0.4)
-                    s.Stroke([(x, 0.42), (x, 0.66)], 0.01);
-                s.Rivets((-1.5, 0.63), (1.5, 0.63), 0.008, 0.1);
-                // The folding door, buckled, and the arches over the wheels.
-                s.Polygon((-1.28, 0.24), (-1.28, 0.66), (-1.18, 0.62), (-1.1, 0.66), (-1.06, 0.24));
-                foreach (var hub in new Point[] { (-1.45, 0.18), (0.95, 0.18) })
-                {
-                    s.Stroke(Lines.Arc(hub, 0.33, 0.33, 15, 165), 0.02);
-                    s.Ring(hub, 0.12, 0.02);
-                }
-                // The grille, and the lamp beside it.
-                for (var y = 0.3; y < 0.6; y += 0.06)
-                    s.Bar((-1.96, y), (-1.72, y), 0.014);
-                s.Ring((-1.64, 0.5), 0.045, 0.014);
-            }, 0.22);
             // Teeth of glass left in the frames; one window boarded over, a wiper, the bumper.
             foreach (var pane in new[] { 0, 2, 3, 6 })
             {
