@@ -14,6 +14,8 @@ public sealed class YardEdgeArt : ArtSet
         // hollow with a sleeper sunk in it.
         AddKinds("shoulder", 6, (s, kind) =>
         {
+            // Seen at the play plane's distance, scaled up about twice: this is as fine as they show.
+            s.Density = 110;
             var width = s.Between(0.9, 1.7) * (kind == 4 ? 1.3 : 1);
             var peak = s.Between(0.09, 0.17) * (kind == 2 ? 1.3 : 1);
             var crest = s.Jitter(width * 0.2);
@@ -109,7 +111,7 @@ public sealed class YardEdgeArt : ArtSet
             // A bar torn from its foot and hanging from the head.
             s.Stroke([(0.0, 0.76), (0.03, 0.5), (0.1, 0.3), (0.08, 0.14)], 0.02, 0.018, 0.016, 0.012);
             // The glass: shards left in the corners of the panes, dark with soot.
-            s.Ink("#fff", 0.55);
+            s.Ink("#fff", 0.72);
             s.Polygon((-0.58, 0.74), (-0.24, 0.74), (-0.35, 0.62), (-0.42, 0.66), (-0.5, 0.55));
             s.Polygon((-0.57, 0.02), (-0.22, 0.02), (-0.3, 0.12), (-0.4, 0.09), (-0.46, 0.2), (-0.56, 0.16));
             s.Polygon((0.21, 0.74), (0.62, 0.74), (0.58, 0.6), (0.48, 0.67), (0.4, 0.56), (0.32, 0.66));
