@@ -30,8 +30,8 @@ public sealed class GasworksArt : ArtSet
         AddKinds("wagon", 4, (s, kind) =>
         {
             s.Settle();
-            s.Density = 45;
-            s.Blur = 0.04;
+            // The ladle lies thrown off the siding on the play ground, so it is drawn sharp and fine; the rest stand back.
+            (s.Density, s.Blur) = kind == 0 ? (120, 0) : (45, 0.04);
             RailArt.Bogies(s);
             s.Worn([(-1.58, 0.38), (1.58, 0.38), (1.56, 0.56), (-1.56, 0.56)], 0.01, 0.1);
             switch (kind)
