@@ -30,8 +30,8 @@ public sealed class GasworksArt : ArtSet
         AddKinds("wagon", 4, (s, kind) =>
         {
             s.Settle();
-            s.Density = 45;
-            s.Blur = 0.04;
+            // The ladle lies thrown off the siding on the play ground, so it is drawn sharp and fine; the rest stand back.
+            (s.Density, s.Blur) = kind == 0 ? (120, 0) : (45, 0.04);
             RailArt.Bogies(s);
             s.Worn([(-1.58, 0.38), (1.58, 0.38), (1.56, 0.56), (-1.56, 0.56)], 0.01, 0.1);
             switch (kind)
@@ -315,7 +315,7 @@ public sealed class GasworksArt : ArtSet
         {
             s.Settle();
             s.Density = 40;
-            s.Blur = 0.05;
+            s.Blur = 0.08;
             const double Deck = 3.4;
             // The towers, one taller, each a tapering lattice with a cap.
             foreach (var (x, top) in new[] { (-3.1, Deck + 0.25), (2.9, Deck + 0.8) })
@@ -344,8 +344,9 @@ public sealed class GasworksArt : ArtSet
         Add("hall", s =>
         {
             s.Settle();
-            s.Density = 45;
-            s.Blur = 0.05;
+            // Stood well back in the rain, so its windows come soft and few texels carry it.
+            s.Density = 32;
+            s.Blur = 0.1;
             const double Left = -3.4, Right = 3.2, Eaves = 3.2;
             // The side wall, ragged along its top where the roof's fall pulled the courses off.
             s.Polygon([(Left, -0.4), (Left, Eaves + 1.6), (Left + 0.6, Eaves + 1.1),
