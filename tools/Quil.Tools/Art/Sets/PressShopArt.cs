@@ -191,9 +191,11 @@ public sealed class PressShopArt : ArtSet
     {
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        Heat(s, [(-0.74, 0.8), (1.02, 1.02)], 0.08);
+        // Hot only where the blades met on the last cut: the moving blade's ground toe and the fixed blade's edge
+        // under it, and the bar's end they sheared, still bright between them.
         s.Ink("#fff", 0.95);
-        s.Polygon((-0.78, 0.66), (1.0, 0.66), (1.0, 0.7), (-0.78, 0.7));
+        s.Polygon((-0.78, 0.74), (-0.2, 0.815), (-0.24, 0.9), (-0.78, 0.84));
+        s.Polygon((-0.78, 0.62), (-0.3, 0.62), (-0.3, 0.7), (-0.78, 0.7));
         s.Polygon((-0.2, 0.7), (0.3, 0.7), (0.1, 0.75), (-0.15, 0.74));
         s.Ink("#000");
         s.Cut(() =>
@@ -239,9 +241,12 @@ public sealed class PressShopArt : ArtSet
         // The loose end drawn tight down to the floor, where it cut into the plates.
         s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
         Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
-        Heat(s, [(-0.46, 0.7), (0.46, 0.7)], 0.08);
-        s.Ink("#fff", 0.9);
-        Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
+        // The band brake burned white where it gripped the drum's crown, and the flanges' rims worn hot where the
+        // cable ran off them.
+        s.Ink("#fff", 0.92);
+        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 205, 335), 0.075);
+        Plate(s, -0.56, 0.62, -0.48, 0.86, 0.02);
+        Plate(s, 0.48, 0.62, 0.56, 0.86, 0.02);
         s.Ink("#000");
     }
 
