@@ -8,29 +8,44 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            s.Crate((-0.75, 0), 0.9, 0.62, -1);
-            s.Crate((0.2, 0), 1, 0.7, 1);
-            s.Crate((0.95, 0), 0.5, 0.5);
-            s.Crate((-0.55, 0.6), 0.8, 0.5, 3);
-            s.Crate((0.3, 0.68), 0.6, 0.42, -2);
+            // Packing cases stacked by the charging floor and knocked about since: the bottom one stove in at its
+            // corner where a skip hit it, the big one racked off square with a board sprung from its side, a small one
+            // tipped on its edge against them, and the top one split under a tarpaulin that hangs down the stack.
+            s.Worn([(-1.22, -0.03), (-1.2, 0.28), (-1.08, 0.36), (-1.14, 0.6), (-0.3, 0.62), (-0.32, 0.2), (-0.28, -0.03)], 0.012, 0.06);
+            s.At((0.22, 0), () => s.Worn([(-0.5, -0.03), (-0.47, 0.7), (-0.06, 0.74), (0.5, 0.69), (0.52, 0.3), (0.47, -0.03)], 0.012, 0.06), 2.5);
+            s.At((1.02, 0.0), () => s.Worn([(-0.24, 0), (-0.26, 0.44), (0.24, 0.47), (0.27, 0.02)], 0.01, 0.06), -17);
+            s.At((-0.55, 0.6), () => s.Worn([(-0.44, 0), (-0.4, 0.46), (0.02, 0.5), (0.44, 0.44), (0.4, 0)], 0.012, 0.06), 4);
+            s.At((0.32, 0.7), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.3, 0.4), (0.3, 0.02)], 0.01, 0.06), -3);
+            // Their battens and the boards' ends, proud of the faces.
+            foreach (var (from, to) in new (Point, Point)[] { ((-1.24, 0.06), (-0.26, 0.05)), ((-1.18, 0.55), (-0.28, 0.58)),
+                ((-0.3, 0.04), (0.72, 0.08)), ((-0.28, 0.66), (0.75, 0.72)), ((-0.97, 1.0), (-0.12, 1.06)) })
+                s.Plank(from, to, 0.06);
             s.Cut(() =>
             {
-                foreach (var (x, y) in new Point[] { (-0.75, 0.3), (0.2, 0.35), (-0.55, 0.85) })
-                    s.Bar((x - 0.2, y), (x + 0.2, y), 0.012);
-                // A corner stove in, and the chinks between boards.
-                s.Polygon((-1.2, 0.25), (-1.05, 0.32), (-1.1, 0.5), (-1.25, 0.55));
-                foreach (var x in new[] { -0.3, 0.55 })
-                    s.Bar((x, 0.05), (x, 0.3), 0.02);
+                // The stove-in corner, its boards broken back, and the chinks where boards shrank or split away.
+                s.Polygon((-1.2, 0.3), (-1.06, 0.38), (-1.0, 0.5), (-0.9, 0.42), (-1.12, 0.22));
+                s.Polygon((-0.05, 0.14), (0.02, 0.16), (0.12, 0.56), (0.06, 0.58));
+                foreach (var (x, y) in new Point[] { (-0.72, 0.32), (0.38, 0.4), (-0.62, 0.8) })
+                    s.Bar((x - 0.22, y + 0.01), (x + 0.2, y - 0.01), 0.014);
+                s.Bar((0.9, 0.1), (0.96, 0.4), 0.014);
+                s.Polygon((-0.4, 0.72), (-0.28, 0.76), (-0.36, 1.0), (-0.44, 0.98));
             });
-            // A lid prised up and left askew, a tarpaulin thrown over the top crate with its rope hanging, and the
-            // barrow the crates came on, leant against them.
-            s.Plank((-0.95, 1.12), (-0.05, 1.24), 0.05);
-            s.Blob((0.0, 1.08), (0.1, 1.2), (0.45, 1.22), (0.68, 1.08), (0.72, 0.8), (0.62, 0.7), (0.6, 0.95));
-            s.Wire((0.7, 0.9), (0.82, 0.45), -0.04, 0.014);
-            s.Bar((1.25, 0.02), (1.05, 0.95), 0.035);
-            s.Bar((1.05, 0.95), (0.98, 1.05), 0.03);
-            s.Wheel((1.32, 0.1), 0.12, 5, 0.25);
-            s.Bar((1.12, 0.12), (1.3, 0.18), 0.03);
+            // The board sprung from the big case, hanging from one nail, and a lath split off the small one.
+            s.Plank((0.7, 0.62), (0.98, 0.98), 0.05);
+            s.Plank((-0.3, 0.34), (-0.62, 0.02), 0.045);
+            // The tarpaulin over the top case: pulled over its crown, slumped in a fold, and hanging ragged down its
+            // side to the big case, with the rope that held it trailing loose.
+            s.Polygon(Lines.Smooth([(-0.02, 1.02), (0.12, 1.14), (0.4, 1.16), (0.62, 1.08), (0.68, 0.9), (0.64, 0.72), (0.6, 0.5)], closed: false)
+                .Concat(new Point[] { (0.56, 0.44), (0.52, 0.52), (0.47, 0.4), (0.42, 0.58), (0.4, 0.68), (0.3, 0.96), (0.08, 1.0) }).ToArray());
+            s.Stroke([(0.38, 1.12), (0.44, 0.98), (0.5, 0.8)], 0.02, 0.01);
+            s.Wire((0.62, 1.02), (0.86, 0.5), -0.05, 0.014);
+            s.Wire((0.86, 0.5), (0.8, 0.34), 0.02, 0.012);
+            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
+            s.Chain((-1.05, 0.96), (-1.3, 0.04), 0.06, 0.055);
+            s.Stroke(Lines.Arc((-1.36, 0.08), 0.06, 0.06, 180, 360), 0.024);
+            // Boards that came off lying at the foot, and a nail-sick lid propped against the small case.
+            s.Plank((0.62, 0.02), (1.45, 0.1), 0.04);
+            s.Plank((1.35, 0.0), (1.2, 0.48), 0.05);
         });
         Add("boiler", s =>
         {

@@ -40,14 +40,14 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }
 
-    // A white-hot band along a working face, fading out from it.
+    // A machined face worked hot: a hard-edged strip of bright metal as wide as the face, with one dull step of heat
+    // round it, broad enough to keep its straight edges in the air's shimmer over it.
     private static void Heat(Sketch s, Point[] face, double width)
     {
-        foreach (var (grow, strength) in new[] { (1.0, 0.3), (0.6, 0.6), (0.3, 1.0) })
-        {
-            s.Ink("#fff", strength);
-            s.Stroke(face, width * grow);
-        }
+        s.Ink("#fff", 0.35);
+        s.Stroke(face, width * 1.9);
+        s.Ink("#fff", 0.95);
+        s.Stroke(face, width);
         s.Ink("#000");
     }
 
@@ -89,10 +89,16 @@ public sealed class PressShopArt : ArtSet
             var x = -0.5 + tooth * 0.16;
             s.Polygon((x - 0.05, 0.49), (x - 0.02, 0.58), (x + 0.04, 0.58), (x + 0.07, 0.49));
         }
-        Heat(s, [(-0.56, 0.68), (0.56, 0.68)], 0.06);
-        Heat(s, [(-0.56, 0.56), (0.56, 0.56)], 0.05);
-        s.Ink("#fff", 0.9);
-        s.Polygon((-0.3, 0.5), (-0.26, 0.62), (0.24, 0.63), (0.3, 0.5));
+        // The die's insert under the ram and the bed's die under it, both white hot from the last blank, which lies
+        // between them; the ram above and the bed below stay black iron.
+        s.Ink("#fff", 0.95);
+        s.Polygon([.. teeth.Where(point => point.Y < 0.8), (-0.6, 0.8), (0.56, 0.8)]);
+        for (var tooth = 0; tooth < 7; tooth++)
+        {
+            var x = -0.5 + tooth * 0.16;
+            s.Polygon((x - 0.05, 0.5), (x - 0.02, 0.58), (x + 0.04, 0.58), (x + 0.07, 0.5));
+        }
+        s.Polygon((-0.34, 0.5), (-0.3, 0.63), (0.28, 0.64), (0.34, 0.5));
         s.Ink("#000");
     }, -3);
 
@@ -150,8 +156,16 @@ public sealed class PressShopArt : ArtSet
                 s.Disc(Point.Polar(bolt * 60, 0.16), 0.018);
         });
         s.Ink("#000");
-        s.Ink("#fff", 0.85);
-        s.Ring((0, 0), 0.86, 0.025);
+        // The blades' leading edges ground bright where they cut, and the rim's tread worn hot along the floor.
+        s.Ink("#fff", 0.95);
+        for (var blade = 0; blade < Blades; blade++)
+        {
+            var heading = 18 + blade * 360.0 / Blades;
+            var root = Point.Polar(heading, 0.18);
+            s.Polygon(root + Point.Polar(heading + 90, 0.05), Point.Polar(heading + 9, 0.82), Point.Polar(heading + 2, 0.86),
+                Point.Polar(heading + 3, 0.78), root + Point.Polar(heading + 40, 0.02));
+        }
+        s.Ring((0, 0), 0.85, 0.045);
         s.Ink("#000");
         s.Disc((0, 0), 0.2);
         s.Cut(() => s.Disc((0, 0), 0.07));
@@ -177,8 +191,11 @@ public sealed class PressShopArt : ArtSet
     {
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        Heat(s, [(-0.74, 0.77), (1.02, 1.0)], 0.05);
-        s.Ink("#fff", 0.8);
+        // Hot only where the blades met on the last cut: the moving blade's ground toe and the fixed blade's edge
+        // under it, and the bar's end they sheared, still bright between them.
+        s.Ink("#fff", 0.95);
+        s.Polygon((-0.78, 0.74), (-0.2, 0.815), (-0.24, 0.9), (-0.78, 0.84));
+        s.Polygon((-0.78, 0.62), (-0.3, 0.62), (-0.3, 0.7), (-0.78, 0.7));
         s.Polygon((-0.2, 0.7), (0.3, 0.7), (0.1, 0.75), (-0.15, 0.74));
         s.Ink("#000");
         s.Cut(() =>
@@ -224,9 +241,12 @@ public sealed class PressShopArt : ArtSet
         // The loose end drawn tight down to the floor, where it cut into the plates.
         s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
         Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
-        Heat(s, [(-0.46, 0.68), (0.46, 0.68)], 0.06);
-        s.Ink("#fff", 0.7);
-        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 200, 340), 0.03);
+        // The band brake burned white where it gripped the drum's crown, and the flanges' rims worn hot where the
+        // cable ran off them.
+        s.Ink("#fff", 0.92);
+        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 205, 335), 0.075);
+        Plate(s, -0.56, 0.62, -0.48, 0.86, 0.02);
+        Plate(s, 0.48, 0.62, 0.56, 0.86, 0.02);
         s.Ink("#000");
     }
 
@@ -256,8 +276,9 @@ public sealed class PressShopArt : ArtSet
         foreach (var x in new[] { -0.4, 0.4 })
             Plate(s, x - 0.05, 0.72, x + 0.05, 0.86, 0.01);
         Plate(s, -0.3, 0.44, 0.3, 0.52, 0.01);
-        Heat(s, [(-0.26, 0.55), (0.26, 0.55)], 0.09);
-        s.Ink("#fff", 0.75);
+        s.Ink("#fff", 0.95);
+        s.Polygon((-0.26, 0.58), (0.26, 0.58), (0.4, 0.66), (-0.4, 0.66));
+        s.Ink("#fff", 0.9);
         s.Polygon((-0.22, 0.52), (-0.3, 0.44), (0.3, 0.44), (0.22, 0.52));
         s.Ink("#000");
     }, 3);
