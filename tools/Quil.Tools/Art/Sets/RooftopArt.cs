@@ -27,7 +27,7 @@ public sealed class RooftopArt : ArtSet
             {
                 if (shelled == 1 && side == 1)
                 {
-                    s.Polygon([(1.3, 1.1), .. s.BrokenEdge((1.3, 1.45), (1.7, 1.25), 0.08), (1.7, 1.1)]);
+                    s.Polygon([(1.3, 1.1), .. s.CourseEdge((1.3, 1.45), (1.7, 1.25), 0.04), (1.7, 1.1)]);
                     continue;
                 }
                 s.Box(side * 1.5 - 0.2, 1.1, 0.4, 0.75);
@@ -120,7 +120,7 @@ public sealed class RooftopArt : ArtSet
                 (half, top) = (s.Between(0.14, 0.18), s.Between(1.15, 1.4));
             var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), 8 => s.Jitter(0.08), _ => s.Jitter(0.015) };
             if (kind == 2 || kind == 5 || kind == 9)
-                s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
+                s.Polygon([(-half, -0.6), .. s.CourseEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.045), (half, -0.6)]);
             else
             {
                 s.Weathered([(-half, -0.6), (-half + lean, top), (half + lean, top), (half, -0.6)], 0.004, 0.012);
@@ -190,7 +190,7 @@ public sealed class RooftopArt : ArtSet
                     {
                         var side = s.Chance(0.5) ? 1 : -1;
                         s.Cut(() => s.Polygon([(side * (half + 0.08) + lean, top + 0.05), (side * (half + 0.08) + lean, top * 0.7),
-                            .. s.BrokenEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.06)]));
+                            .. s.CourseEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.03)]));
                         s.Score(() =>
                         {
                             for (var y = 0.05; y < top * 0.7; y += s.Between(0.09, 0.13))
@@ -297,7 +297,7 @@ public sealed class RooftopArt : ArtSet
                     break;
                 case 2:
                     // Parapet with its coping and a broken length; a tank on a braced stand behind it.
-                    s.Polygon([(-half - 0.04, 0.08), (-half - 0.04, 0.3), .. s.BrokenEdge((-0.1, 0.3), (0.3, 0.2), 0.06), (half + 0.04, 0.3),
+                    s.Polygon([(-half - 0.04, 0.08), (-half - 0.04, 0.3), .. s.CourseEdge((-0.1, 0.3), (0.3, 0.2), 0.03), (half + 0.04, 0.3),
                         (half + 0.04, 0.08)]);
                     s.Box(-half - 0.08, 0.3, half - 0.02, 0.05);
                     s.Box(0.3, 0.3, half - 0.22, 0.05);
@@ -729,7 +729,7 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 80;
             // A shell took a bite from the tower's shoulder under the belfry.
-            s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.BrokenEdge((-0.74, 2.55), (-0.52, 3.4), 0.08), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
+            s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.CourseEdge((-0.74, 2.55), (-0.52, 3.4), 0.04), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
             s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
             s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
             s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
@@ -747,7 +747,7 @@ public sealed class RooftopArt : ArtSet
             }
             else
             {
-                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.BrokenEdge((-0.4, 4.6), (0.45, 4.0), 0.12), (0.56, 3.5)]);
+                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.CourseEdge((-0.4, 4.6), (0.45, 4.0), 0.06), (0.56, 3.5)]);
                 foreach (var (foot, top) in new (Point, Point)[] { ((-0.4, 4.5), (-0.02, 6.9)), ((0.45, 4.0), (0.12, 6.0)), ((0, 4.3), (0.25, 5.6)) })
                     s.Stroke([foot, top], 0.07, 0.025);
                 foreach (var y in new[] { 4.9, 5.5 })
@@ -1160,8 +1160,8 @@ public sealed class RooftopArt : ArtSet
             s.Density = 80;
             var top = 6.2;
             s.Polygon([(-0.6, -1), (-0.6, 0.6), .. s.TornEdge((-0.36, 0.8), (-0.27, top - 0.3), 0.025),
-                .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
-                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
+                .. s.CourseEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.05)[1..],
+                .. s.CourseEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.05)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
                 (0.6, 0.6), (0.6, -1)]);
             // What is left of its corbelled crown, and the irons that bound it standing out of the break.
             s.Worn([(-0.42, top - 0.95), (-0.42, top - 0.8), (0.3, top - 0.85), (0.3, top - 1.0)], 0.012, 0.05);
@@ -1294,7 +1294,7 @@ public sealed class RooftopArt : ArtSet
             List<Point> outline = [(-1.4, -0.3), (-1.4, 0.02), (-1.32, 0.06), (-1.12, 0.72), (-1.16, 0.76), (1.16, 0.76),
                 (1.12, 0.72), (1.32, 0.06), (1.4, 0.02), (1.4, -0.3)];
             s.Worn([.. outline], 0.01, 0.06);
-            s.Polygon([(-1.05, 0.74), .. s.BrokenEdge((-1.05, 0.84), (0.2, 0.86), 0.06), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
+            s.Polygon([(-1.05, 0.74), .. s.CourseEdge((-1.05, 0.84), (0.2, 0.86), 0.03), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
             foreach (var x in new[] { -0.68, 0.0, 0.68 })
             {
                 s.Box(x - 0.17, 0.12, 0.34, 0.5);
@@ -1315,7 +1315,7 @@ public sealed class RooftopArt : ArtSet
             s.Box(-1.05, 1.16, 0.26, 0.04);
             foreach (var x in new[] { -0.98, -0.88 })
                 s.Box(x - 0.025, 1.2, 0.05, 0.1);
-            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.BrokenEdge((0.74, 1.1), (0.88, 1.02), 0.05), (0.88, 0.82)]);
+            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.CourseEdge((0.74, 1.1), (0.88, 1.02), 0.025), (0.88, 0.82)]);
             s.Score(() =>
             {
                 for (var y = 0.16; y < 0.7; y += 0.1)
@@ -1360,7 +1360,7 @@ public sealed class RooftopArt : ArtSet
                 (half, -0.52)], 0.01, 0.06);
             // The cap, oversailing in two courses, with a bite knocked out of one corner.
             var bite = kind == 1 ? -1.0 : 1.0;
-            s.Worn([(-half - 0.05, top - 0.15), (-half - 0.05, top - 0.07), .. s.BrokenEdge((bite * half * 0.4, top), (half + 0.05, top - 0.06), 0.05),
+            s.Worn([(-half - 0.05, top - 0.15), (-half - 0.05, top - 0.07), .. s.CourseEdge((bite * half * 0.4, top), (half + 0.05, top - 0.06), 0.025),
                 (half + 0.05, top - 0.15)], 0.006, 0.04);
             s.Worn([(-half - 0.05, top - 0.07), (-half - 0.04, top), (bite * half * 0.4, top), (bite * half * 0.4, top - 0.07)], 0.006, 0.04);
             s.Cut(() =>
@@ -1497,10 +1497,10 @@ public sealed class RooftopArt : ArtSet
                 window + (-0.05, 0.19), window + (-0.12, 0.1));
             // The breach a shell made, stepped along the brick courses.
             Point hole = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
-            s.Polygon([.. s.BrokenEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.07),
-                .. s.BrokenEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.07)[1..],
-                .. s.BrokenEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.07)[1..],
-                .. s.BrokenEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.07)[1..^1]]);
+            s.Polygon([.. s.CourseEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.035),
+                .. s.CourseEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.035)[1..],
+                .. s.CourseEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.035)[1..],
+                .. s.CourseEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.035)[1..^1]]);
         });
         // The sash hanging by one corner, and rods bent across the bite.
         Point sash = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
