@@ -1084,11 +1084,11 @@ public sealed class RooftopArt : ArtSet
         {
             (s.Density, s.Blur) = (60, 0.028);
             s.Settle();
-            s.Pipe([(0, -0.4), (0, 1.0), (0.3, 1.4), (0.3, 2.5)], 0.2);
-            s.Box(-0.2, 0.4, 0.4, 0.1, 0.03);
-            s.Box(0.1, 1.9, 0.4, 0.1, 0.03);
-            s.Polygon([.. Lines.Arc((0.3, 2.58), 0.24, 0.2, 0, 180), (0.06, 2.52), (0.54, 2.52)]);
-            s.Bar((0.3, 2.76), (0.3, 2.95), 0.04);
+            s.Pipe([(0, -0.4), (0, 0.9), (0.5, 1.4), (0.5, 2.0)], 0.22);
+            s.Box(-0.24, 0.35, 0.48, 0.1, 0.03);
+            s.Box(0.26, 1.7, 0.48, 0.1, 0.03);
+            s.Polygon([.. Lines.Arc((0.5, 2.1), 0.3, 0.22, 0, 180), (0.2, 2.04), (0.8, 2.04)]);
+            s.Bar((0.5, 2.3), (0.5, 2.5), 0.05);
         });
         // The river bridge beyond the quarter: stone piers with cutwaters, bowstring girders riding between them, lamps
         // along the deck; the middle span shot through and dropped at one end into the river.
