@@ -27,7 +27,7 @@ public sealed class RooftopArt : ArtSet
             {
                 if (shelled == 1 && side == 1)
                 {
-                    s.Polygon([(1.3, 1.1), .. s.BrokenEdge((1.3, 1.45), (1.7, 1.25), 0.08), (1.7, 1.1)]);
+                    s.Polygon([(1.3, 1.1), .. s.CourseEdge((1.3, 1.45), (1.7, 1.25), 0.04), (1.7, 1.1)]);
                     continue;
                 }
                 s.Box(side * 1.5 - 0.2, 1.1, 0.4, 0.75);
@@ -120,7 +120,7 @@ public sealed class RooftopArt : ArtSet
                 (half, top) = (s.Between(0.14, 0.18), s.Between(1.15, 1.4));
             var lean = kind switch { 3 => 0.03, 4 => s.Between(0.1, 0.15), 8 => s.Jitter(0.08), _ => s.Jitter(0.015) };
             if (kind == 2 || kind == 5 || kind == 9)
-                s.Polygon([(-half, -0.6), .. s.BrokenEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.09), (half, -0.6)]);
+                s.Polygon([(-half, -0.6), .. s.CourseEdge((-half + lean, top * 0.8), (half + lean, top * 0.55), 0.045), (half, -0.6)]);
             else
             {
                 s.Weathered([(-half, -0.6), (-half + lean, top), (half + lean, top), (half, -0.6)], 0.004, 0.012);
@@ -190,7 +190,7 @@ public sealed class RooftopArt : ArtSet
                     {
                         var side = s.Chance(0.5) ? 1 : -1;
                         s.Cut(() => s.Polygon([(side * (half + 0.08) + lean, top + 0.05), (side * (half + 0.08) + lean, top * 0.7),
-                            .. s.BrokenEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.06)]));
+                            .. s.CourseEdge((side * (half - 0.02) + lean, top * 0.72), (side * half * 0.1 + lean, top + 0.05), 0.03)]));
                         s.Score(() =>
                         {
                             for (var y = 0.05; y < top * 0.7; y += s.Between(0.09, 0.13))
@@ -297,7 +297,7 @@ public sealed class RooftopArt : ArtSet
                     break;
                 case 2:
                     // Parapet with its coping and a broken length; a tank on a braced stand behind it.
-                    s.Polygon([(-half - 0.04, 0.08), (-half - 0.04, 0.3), .. s.BrokenEdge((-0.1, 0.3), (0.3, 0.2), 0.06), (half + 0.04, 0.3),
+                    s.Polygon([(-half - 0.04, 0.08), (-half - 0.04, 0.3), .. s.CourseEdge((-0.1, 0.3), (0.3, 0.2), 0.03), (half + 0.04, 0.3),
                         (half + 0.04, 0.08)]);
                     s.Box(-half - 0.08, 0.3, half - 0.02, 0.05);
                     s.Box(0.3, 0.3, half - 0.22, 0.05);
@@ -729,7 +729,7 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 80;
             // A shell took a bite from the tower's shoulder under the belfry.
-            s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.BrokenEdge((-0.74, 2.55), (-0.52, 3.4), 0.08), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
+            s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.CourseEdge((-0.74, 2.55), (-0.52, 3.4), 0.04), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
             s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
             s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
             s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
@@ -747,7 +747,7 @@ public sealed class RooftopArt : ArtSet
             }
             else
             {
-                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.BrokenEdge((-0.4, 4.6), (0.45, 4.0), 0.12), (0.56, 3.5)]);
+                s.Polygon([(-0.56, 3.5), (-0.4, 4.6), .. s.CourseEdge((-0.4, 4.6), (0.45, 4.0), 0.06), (0.56, 3.5)]);
                 foreach (var (foot, top) in new (Point, Point)[] { ((-0.4, 4.5), (-0.02, 6.9)), ((0.45, 4.0), (0.12, 6.0)), ((0, 4.3), (0.25, 5.6)) })
                     s.Stroke([foot, top], 0.07, 0.025);
                 foreach (var y in new[] { 4.9, 5.5 })
@@ -1008,7 +1008,13 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 80;
-            s.Polygon([(-0.3, -0.4), (-0.3, 0.45), .. s.BrokenEdge((-0.28, 0.5), (0.3, 0.8), 0.07), (0.3, -0.4)]);
+            // The stump left standing, round in section, its top sheared on a slant where the shaft went.
+            s.Polygon([(-0.3, -0.4), (-0.29, 0.42), .. s.TornEdge((-0.28, 0.44), (0.29, 0.82), 0.025), (0.3, -0.4)]);
+            s.Score(() =>
+            {
+                for (var y = -0.2; y < 0.4; y += 0.18)
+                    s.Stroke(Lines.Arc((0, y), 0.28, 0.035, 200, 340), 0.01);
+            }, 0.14);
             Point from = (0.05, 0.72), to = (3.1, 1.95);
             var along = (to - from).Unit;
             var across = along.Left;
@@ -1016,27 +1022,123 @@ public sealed class RooftopArt : ArtSet
             var start = 0.0;
             foreach (var end in new[] { length * s.Between(0.3, 0.36), length * s.Between(0.62, 0.7), length })
             {
-                var (a, b) = (from + along * start, from + along * (end - 0.12));
-                s.Polygon([a - across * width / 2, .. s.BrokenEdge(a - across * width / 2 + along * 0.02, b - across * width / 2, 0.05)[1..],
-                    .. s.BrokenEdge(b - across * width / 2, b + across * width / 2, 0.06)[1..],
-                    b + across * width / 2, .. s.BrokenEdge(b + across * width / 2 + along * -0.02, a + across * width / 2, 0.04)[1..]]);
-                // The courses on its side, and the band of iron at each length.
-                s.At(a + along * (end - start) * 0.5, () => s.Box(-0.04, -width / 2 - 0.03, 0.08, width + 0.06), along.Heading);
+                // Each length a round shaft of brick: its sides straight but for a little sag, the upper end a curved
+                // rim seen a little from below, the lower end sheared across on a slant where it broke.
+                var (a, b) = (from + along * (start + 0.04), from + along * (end - 0.1));
+                var half = width / 2;
+                var shear = s.Between(0.08, 0.16);
+                Point[] rim = [.. Lines.Arc(default, 0.07, half, -90, 90).Select(p => b + along * p.X + across * p.Y)];
+                Point[] side(double sign) => [.. Lines.Divided([a + across * sign * half, b + across * sign * half], 0.08)
+                    .Select((p, i) => p + across * sign * 0.008 * Math.Sin(i * 0.9))];
+                var lower = side(-1);
+                var upper = side(1);
+                s.Polygon([a - across * half + along * shear, .. lower[1..^1], .. rim, .. upper[1..^1].Reverse(),
+                    .. s.TornEdge(a + across * half - along * shear * 0.3, a - across * half + along * shear, 0.03)]);
+                // The courses round its side, curving with the shaft, and the iron bands that held it.
+                s.Score(() =>
+                {
+                    for (var t = 0.16; t < end - start - 0.25; t += s.Between(0.17, 0.24))
+                        s.Stroke([.. Lines.Arc(default, 0.035, half * 0.9, -75, 75).Select(p => a + along * (t + p.X) + across * p.Y)], 0.01);
+                }, 0.14);
+                s.Stroke([.. Lines.Arc(default, 0.05, half + 0.02, -90, 90).Select(p => a + along * ((end - start) * 0.5 + p.X) + across * p.Y)], 0.05);
                 // Bricks coming out of the break and falling.
                 var gap = b + along * 0.06;
                 for (var brick = s.Count(3, 5); brick > 0; brick--)
-                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Box(-0.04, -0.02, 0.08, 0.04), s.Between(0, 180));
+                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Worn([(-0.04, -0.02), (-0.04, 0.02), (0.04, 0.025), (0.045, -0.02)], 0.006, 0.03),
+                        s.Between(0, 180));
                 start = end;
             }
-            // The head: its cap corbelled out, one pot standing crooked, one rolled off along the slope.
-            s.At(to, () =>
-            {
-                s.Worn([(-0.1, -0.24), (-0.1, 0.24), (0.02, 0.25), (0.02, -0.25)], 0.01, 0.05);
-            }, along.Heading);
+            // The head: its cap corbelled out round the shaft, one pot standing crooked, one rolled off along the slope.
+            s.At(to, () => s.Polygon([.. Lines.Arc((-0.04, 0), 0.09, 0.25, -90, 90), (-0.1, 0.24), (-0.1, -0.24)]), along.Heading);
             s.At(to + across * 0.1 + along * 0.2, () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)),
                 s.Jitter(15) + along.Heading - 90);
             s.At(to + (0.3, -0.45), () => s.Polygon((-0.05, 0), (-0.04, 0.22), (-0.06, 0.26), (0.06, 0.26), (0.04, 0.22), (0.05, 0)), -100);
             s.Rubble((1.5, 0.1), 1.2, 0.12);
+        });
+        // The next roof's stack passing close in the dark: tapered pots of three heights, one under a spun cowl, one
+        // cracked to a stub, over a gutter that runs off the frame with its hopper hanging.
+        Add("near-cowl", s =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            var (half, top) = (0.46, 1.1);
+            s.Worn([(-half, -0.3), (-half + 0.02, top), (half - 0.01, top + 0.02), (half, -0.3)], 0.02, 0.1);
+            s.Polygon((-half - 0.09, top - 0.04), (-half - 0.07, top + 0.08), (half + 0.08, top + 0.09), (half + 0.09, top - 0.03));
+            foreach (var (x, height) in new[] { (-0.26, 0.42), (0.02, 0.3), (0.28, 0.12) })
+            {
+                s.Polygon((x - 0.09, top + 0.06), (x - 0.06, top + height), (x - 0.085, top + height + 0.05), (x + 0.085, top + height + 0.05),
+                    (x + 0.06, top + height), (x + 0.09, top + 0.06));
+            }
+            // The cowl on the middle pot: a hood on a stem, its vane turned to the wind.
+            s.Bar((0.02, top + 0.3), (0.02, top + 0.42), 0.05);
+            s.Polygon([.. Lines.Arc((0.02, top + 0.44), 0.17, 0.16, 0, 180), (-0.15, top + 0.4), (0.19, top + 0.4)]);
+            s.Polygon((0.15, top + 0.5), (0.36, top + 0.56), (0.34, top + 0.44));
+            // The gutter off the stack's foot, sagging, with its hopper head and a stub of downpipe.
+            s.Stroke([(-half, 0.05), (-1.2, 0.0), (-2.1, -0.12)], 0.1, 0.09, 0.08);
+            s.Polygon((-1.5, 0.0), (-1.28, 0.0), (-1.32, -0.18), (-1.46, -0.18));
+            s.Bar((-1.39, -0.18), (-1.4, -0.5), 0.07);
+        });
+        // A soil pipe close in the dark, climbing the next roof's wall: bent out over a string course, held by a bracket,
+        // its vent cap turned over at the top.
+        Add("near-vent-pipe", s =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            s.Pipe([(0, -0.4), (0, 0.9), (0.5, 1.4), (0.5, 2.0)], 0.22);
+            s.Box(-0.24, 0.35, 0.48, 0.1, 0.03);
+            s.Box(0.26, 1.7, 0.48, 0.1, 0.03);
+            s.Polygon([.. Lines.Arc((0.5, 2.1), 0.3, 0.22, 0, 180), (0.2, 2.04), (0.8, 2.04)]);
+            s.Bar((0.5, 2.3), (0.5, 2.5), 0.05);
+        });
+        // The river bridge beyond the quarter: stone piers with cutwaters, bowstring girders riding between them, lamps
+        // along the deck; the middle span shot through and dropped at one end into the river.
+        Add("bridge", s =>
+        {
+            s.Settle();
+            s.Density = 40;
+            const double Deck = 0.9;
+            var piers = new[] { -3.2, -1.1, 1.1, 3.2 };
+            foreach (var x in piers)
+            {
+                s.Worn([(x - 0.22, -1), (x - 0.2, Deck + 0.1), (x - 0.26, Deck + 0.16), (x - 0.16, Deck + 0.7), (x + 0.16, Deck + 0.7),
+                    (x + 0.26, Deck + 0.16), (x + 0.2, Deck + 0.1), (x + 0.22, -1)], 0.01, 0.08);
+                s.Polygon((x - 0.3, -1), (x - 0.22, -0.3), (x, -0.1), (x + 0.22, -0.3), (x + 0.3, -1));
+                s.Polygon([.. Lines.Arc((x, Deck + 0.7), 0.12, 0.2, 0, 180)]);
+            }
+            foreach (var (left, right) in new[] { (-3.0, -1.3), (1.3, 3.0) })
+            {
+                s.Bar((left, Deck), (right, Deck), 0.09);
+                var bow = Lines.Arc(((left + right) / 2, Deck), (right - left) / 2, 0.75, 180, 0);
+                s.Stroke(bow, 0.06);
+                foreach (var hanger in Lines.Divided([(left, Deck), (right, Deck)], 0.28)[1..^1])
+                {
+                    var rise = 0.75 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((hanger.X - (left + right) / 2) / ((right - left) / 2), 2)));
+                    s.Bar(hanger, hanger + (0, rise), 0.025);
+                }
+                s.Railing((left, Deck), (right, Deck), 0.12, 0.14, 0.015);
+            }
+            // The middle span: its near end still on the pier, the far end broken off and down in the water.
+            Point from = (-0.9, Deck), to = (0.85, -0.6);
+            s.At(from, () =>
+            {
+                var length = (to - from).Length;
+                s.Bar((0, 0), (length, 0), 0.09);
+                s.Stroke(Lines.Arc((length / 2, 0), length / 2, 0.6, 180, 40), 0.06);
+                foreach (var hanger in Lines.Divided([(0, 0), (length * 0.8, 0)], 0.28)[1..])
+                {
+                    var rise = 0.6 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((hanger.X - length / 2) / (length / 2), 2)));
+                    s.Bar(hanger, hanger + (0, rise), 0.025);
+                }
+            }, (to - from).Heading);
+            s.Stroke(Lines.Bent((1.1, Deck + 0.05), 170, 0.4, -50), 0.03, 0.015);
+            foreach (var x in new[] { -2.4, -1.8, 1.9, 2.5 })
+            {
+                s.Bar((x, Deck), (x, Deck + 0.45), 0.025);
+                s.Bar((x - 0.06, Deck + 0.45), (x + 0.06, Deck + 0.45), 0.04);
+            }
+            // The river's far bank under it, and the line of the embankment wall.
+            s.Polygon([(-4, -1), .. s.TornEdge((-4, -0.75), (-3.1, -0.7), 0.03), (-3.1, -1)]);
+            s.Polygon([(3.1, -1), .. s.TornEdge((3.1, -0.72), (4, -0.78), 0.03), (4, -1)]);
         });
         // Dressing for the stump of brick wall standing on the roof by the belfry: a string course run out past its
         // broken ends, ivy down its face from the break, and the irons of its lintel bent up out of the top.
@@ -1058,8 +1160,8 @@ public sealed class RooftopArt : ArtSet
             s.Density = 80;
             var top = 6.2;
             s.Polygon([(-0.6, -1), (-0.6, 0.6), .. s.TornEdge((-0.36, 0.8), (-0.27, top - 0.3), 0.025),
-                .. s.BrokenEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.1)[1..],
-                .. s.BrokenEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.1)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
+                .. s.CourseEdge((-0.27, top - 0.3), (-0.05, top + 0.2), 0.05)[1..],
+                .. s.CourseEdge((-0.05, top + 0.2), (0.25, top - 0.6), 0.05)[1..], .. s.TornEdge((0.25, top - 0.6), (0.36, 0.8), 0.025)[1..],
                 (0.6, 0.6), (0.6, -1)]);
             // What is left of its corbelled crown, and the irons that bound it standing out of the break.
             s.Worn([(-0.42, top - 0.95), (-0.42, top - 0.8), (0.3, top - 0.85), (0.3, top - 1.0)], 0.012, 0.05);
@@ -1192,7 +1294,7 @@ public sealed class RooftopArt : ArtSet
             List<Point> outline = [(-1.4, -0.3), (-1.4, 0.02), (-1.32, 0.06), (-1.12, 0.72), (-1.16, 0.76), (1.16, 0.76),
                 (1.12, 0.72), (1.32, 0.06), (1.4, 0.02), (1.4, -0.3)];
             s.Worn([.. outline], 0.01, 0.06);
-            s.Polygon([(-1.05, 0.74), .. s.BrokenEdge((-1.05, 0.84), (0.2, 0.86), 0.06), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
+            s.Polygon([(-1.05, 0.74), .. s.CourseEdge((-1.05, 0.84), (0.2, 0.86), 0.03), (0.9, 0.86), (1.05, 0.82), (1.05, 0.74)]);
             foreach (var x in new[] { -0.68, 0.0, 0.68 })
             {
                 s.Box(x - 0.17, 0.12, 0.34, 0.5);
@@ -1213,7 +1315,7 @@ public sealed class RooftopArt : ArtSet
             s.Box(-1.05, 1.16, 0.26, 0.04);
             foreach (var x in new[] { -0.98, -0.88 })
                 s.Box(x - 0.025, 1.2, 0.05, 0.1);
-            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.BrokenEdge((0.74, 1.1), (0.88, 1.02), 0.05), (0.88, 0.82)]);
+            s.Polygon([(0.7, 0.82), (0.7, 1.06), .. s.CourseEdge((0.74, 1.1), (0.88, 1.02), 0.025), (0.88, 0.82)]);
             s.Score(() =>
             {
                 for (var y = 0.16; y < 0.7; y += 0.1)
@@ -1258,7 +1360,7 @@ public sealed class RooftopArt : ArtSet
                 (half, -0.52)], 0.01, 0.06);
             // The cap, oversailing in two courses, with a bite knocked out of one corner.
             var bite = kind == 1 ? -1.0 : 1.0;
-            s.Worn([(-half - 0.05, top - 0.15), (-half - 0.05, top - 0.07), .. s.BrokenEdge((bite * half * 0.4, top), (half + 0.05, top - 0.06), 0.05),
+            s.Worn([(-half - 0.05, top - 0.15), (-half - 0.05, top - 0.07), .. s.CourseEdge((bite * half * 0.4, top), (half + 0.05, top - 0.06), 0.025),
                 (half + 0.05, top - 0.15)], 0.006, 0.04);
             s.Worn([(-half - 0.05, top - 0.07), (-half - 0.04, top), (bite * half * 0.4, top), (bite * half * 0.4, top - 0.07)], 0.006, 0.04);
             s.Cut(() =>
@@ -1337,8 +1439,9 @@ public sealed class RooftopArt : ArtSet
         // The gable, its brick ragged where the neighbour's roof was torn off it; the burnt one has lost a corner.
         var broken = eaves - 1.3;
         Point[] down = burnt
-            ? [.. s.BrokenEdge((0.05, peak - 0.15), (half * 0.35, eaves + 0.2), 0.12),
-                .. s.BrokenEdge((half * 0.35, eaves + 0.2), (half, broken), 0.14)[1..], .. s.TornEdge((half, broken), (half, -1), 0.02)[1..]]
+            ? [.. s.CourseEdge((0.05, peak - 0.15), (half * 0.35, eaves + 0.2), 0.06),
+                .. s.CourseEdge((half * 0.35, eaves + 0.2), (half * 0.8, eaves - 0.5), 0.05)[1..],
+                .. s.CourseEdge((half * 0.8, eaves - 0.5), (half, broken), 0.07)[1..], .. s.TornEdge((half, broken), (half, -1), 0.02)[1..]]
             : [(half, eaves), .. s.TornEdge((half, eaves), (half, -1), 0.02)[1..]];
         s.Polygon([.. s.TornEdge((-half, -1), (-half, eaves), 0.02), (0, peak), .. down]);
         // String courses at each floor, and an iron downpipe with its brackets and hopper head.
@@ -1394,10 +1497,10 @@ public sealed class RooftopArt : ArtSet
                 window + (-0.05, 0.19), window + (-0.12, 0.1));
             // The breach a shell made, stepped along the brick courses.
             Point hole = (half * (burnt ? 0.3 : -0.35), ridge - 0.4);
-            s.Polygon([.. s.BrokenEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.07),
-                .. s.BrokenEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.07)[1..],
-                .. s.BrokenEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.07)[1..],
-                .. s.BrokenEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.07)[1..^1]]);
+            s.Polygon([.. s.CourseEdge(hole + (-0.3, -0.05), hole + (-0.05, 0.26), 0.035),
+                .. s.CourseEdge(hole + (-0.05, 0.26), hole + (0.3, 0.05), 0.035)[1..],
+                .. s.CourseEdge(hole + (0.3, 0.05), hole + (0.08, -0.22), 0.035)[1..],
+                .. s.CourseEdge(hole + (0.08, -0.22), hole + (-0.3, -0.05), 0.035)[1..^1]]);
         });
         // The sash hanging by one corner, and rods bent across the bite.
         Point sash = (half * (burnt ? -0.15 : 0.15), eaves + half * 0.3);
