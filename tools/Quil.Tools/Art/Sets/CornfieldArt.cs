@@ -1619,6 +1619,24 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((0.9, -0.04), 0.24, 14);
         });
 
+        // The reaper's tractor over its iron: the bonnet rounded to its nose with the cap and a lamp, the great treaded drive
+        // wheel, the mudguard curled over it and the driver's sprung seat behind the cab.
+        Add("tractor-dress", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.34, 0.3), (-0.36, 0.62), (-0.3, 0.8), (-0.16, 0.9), (0.1, 0.95), (0.52, 0.95), (0.62, 0.9), (0.6, 0.3)], 0.008, 0.05);
+            // The radiator cap and the lamp on the nose.
+            s.Worn([(-0.2, 0.88), (-0.2, 0.98), (-0.08, 0.98), (-0.08, 0.9)], 0.004);
+            s.Oval((-0.38, 0.72), 0.07, 0.05, 0);
+            Point hub = (1.12, 0.52);
+            s.Cog(hub, 0.52, 24, 0.07);
+            s.Stroke(Lines.Arc(hub, 0.6, 0.6, 5, 170), 0.06, 0.05, 0.035);
+            // The seat on its leaf spring, its back worn through.
+            s.Stroke([(1.5, 1.12), (1.6, 1.3), (1.7, 1.34)], 0.035);
+            s.Worn([(1.6, 1.32), (1.62, 1.38), (1.84, 1.38), (1.86, 1.32)], 0.006);
+            s.Worn([(1.82, 1.36), (1.9, 1.64), (1.96, 1.62), (1.9, 1.35)], 0.006);
+        });
+
         // The hay barrack by the lane, its roof let down low on the four poles: the thatched cap on its pegs with the
         // light under it, the last bales stacked with the gaps between them where others were pulled, one slid off the
         // top, and the ladder up its side with a rung gone.
