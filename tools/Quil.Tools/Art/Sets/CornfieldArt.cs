@@ -1618,6 +1618,62 @@ public sealed class CornfieldArt : ArtSet
                 s.Oval((s.Between(-1.0, -0.3), s.Between(0.06, 0.18)), 0.1, 0.035, s.Jitter(20));
             s.Tuft((0.9, -0.04), 0.24, 14);
         });
+
+        // The reaper's tractor over its iron: the bonnet rounded to its nose with the cap and a lamp, the great treaded drive
+        // wheel, the mudguard curled over it and the driver's sprung seat behind the cab.
+        Add("tractor-dress", s =>
+        {
+            s.Density = 110;
+            s.Worn([(-0.34, 0.3), (-0.36, 0.62), (-0.3, 0.8), (-0.16, 0.9), (0.1, 0.95), (0.52, 0.95), (0.62, 0.9), (0.6, 0.3)], 0.008, 0.05);
+            // The radiator cap and the lamp on the nose.
+            s.Worn([(-0.2, 0.88), (-0.2, 0.98), (-0.08, 0.98), (-0.08, 0.9)], 0.004);
+            s.Oval((-0.38, 0.72), 0.07, 0.05, 0);
+            Point hub = (1.12, 0.52);
+            s.Cog(hub, 0.52, 24, 0.07);
+            s.Stroke(Lines.Arc(hub, 0.6, 0.6, 5, 170), 0.06, 0.05, 0.035);
+            // The seat on its leaf spring, its back worn through.
+            s.Stroke([(1.5, 1.12), (1.6, 1.3), (1.7, 1.34)], 0.035);
+            s.Worn([(1.6, 1.32), (1.62, 1.38), (1.84, 1.38), (1.86, 1.32)], 0.006);
+            s.Worn([(1.82, 1.36), (1.9, 1.64), (1.96, 1.62), (1.9, 1.35)], 0.006);
+        });
+
+        // The hay barrack by the lane, its roof let down low on the four poles: the thatched cap on its pegs with the
+        // light under it, the last bales stacked with the gaps between them where others were pulled, one slid off the
+        // top, and the ladder up its side with a rung gone.
+        Add("hay-barrack", s =>
+        {
+            s.Density = 110;
+            // The poles, the front pair a little apart from the back, their pegs standing out where the roof is hung.
+            foreach (var (x, lean, top) in new[] { (-1.15, -0.03, 3.35), (1.12, 0.04, 3.3), (-0.78, 0.02, 3.15), (0.8, -0.02, 3.2) })
+            {
+                s.Stroke([(x, 0), (x + lean, top)], 0.1, 0.075);
+                for (var peg = 0; peg < 3; peg++)
+                    s.Bar((x + lean * 0.8, 2.45 + peg * 0.22), (x + lean * 0.8 + (x < 0 ? -0.09 : 0.09), 2.47 + peg * 0.22), 0.035);
+            }
+            // The cap: thatch over a square frame, ragged at the eaves, its crown tied off in a knob.
+            s.Worn([(-1.42, 2.5), (-1.3, 2.62), (-0.5, 3.05), (-0.06, 3.24), (0.1, 3.24), (0.55, 3.02), (1.32, 2.6), (1.44, 2.48), (0.9, 2.54), (0.3, 2.47),
+                (-0.4, 2.55)], 0.03, 0.1);
+            s.Polygon((-0.1, 3.2), (-0.05, 3.42), (0.06, 3.44), (0.11, 3.2));
+            for (var x = -1.38; x < 1.4; x += s.Between(0.06, 0.13))
+                s.Blade((x, 2.54), -90 + s.Jitter(18), s.Between(0.06, 0.2), 0.022, s.Jitter(30));
+            // What is left of the hay: bales in courses with the sky between them.
+            foreach (var (x, y, w) in new[] { (-0.72, 0.0, 0.62), (0.0, 0.0, 0.6), (0.7, 0.0, 0.58), (-0.42, 0.56, 0.6), (0.34, 0.56, 0.62),
+                (-0.62, 1.12, 0.58), (0.16, 1.12, 0.56) })
+                Bale(s, (x, y), w, 0.42);
+            s.At((0.8, 1.2), () => Bale(s, 0.56, 0.4), 24);
+            // Hay pulled loose and hanging off the courses, and a drift of it at their feet.
+            for (var wisp = 0; wisp < 30; wisp++)
+                s.Blade((s.Between(-1.0, 1.0), s.Chance(0.5) ? 0.02 : s.Between(0.4, 1.55)), s.Between(-160, -20), s.Between(0.05, 0.16), 0.012, s.Jitter(40));
+            s.Tuft((-1.3, 0), 0.3, 16);
+            s.Tuft((1.0, 0), 0.22, 12);
+            // The ladder up the near side, one rung gone.
+            Point foot = (1.7, 0), head = (1.02, 2.45);
+            foreach (var side in new[] { -0.13, 0.13 })
+                s.Bar(foot + (side, 0), head + (side, 0), 0.045);
+            for (var rung = 1; rung < 9; rung++)
+                if (rung != 5)
+                    s.Bar(foot.Toward(head, rung / 9.0) + (-0.13, 0), foot.Toward(head, rung / 9.0) + (0.13, 0), 0.035);
+        });
     }
 
     private static void MillHouse(Sketch s)
