@@ -1715,21 +1715,40 @@ public sealed class YardArt : ArtSet
             s.Tuft((0.9, 0.12), 0.22, 9);
             s.SeedGrass((-1.2, 0.1), 0.3);
         });
-        // A timber stop at the end of a siding: the rails bent up into the beam, a baulk across two posts with its
-        // iron plate, earth heaped behind it and weeds up through the heap.
+        // A stop at the end of a siding: the rails bent up into a baulk across two timber posts, a sprung buffer on
+        // its face towards the line with its plunger and dished head, the lamp on its bracket over the beam, and a
+        // little earth and weeds banked low behind it.
         Add("buffer-stop", s =>
         {
-            s.Blob((0.0, -0.1), (0.2, 0.32), (0.6, 0.5), (1.1, 0.38), (1.5, 0.12), (1.7, -0.1));
-            s.Stroke([(-1.4, 0.06), (-0.5, 0.07), (-0.1, 0.16), (0.15, 0.42)], 0.03, 0.03, 0.035, 0.035);
-            s.Box(-0.05, 0.0, 0.14, 0.66, 0.02);
-            s.Box(0.1, 0.0, 0.12, 0.6, 0.02);
-            s.Worn([(-0.22, 0.46), (-0.2, 0.64), (0.36, 0.66), (0.38, 0.47)], 0.01, 0.05);
-            s.Box(-0.26, 0.5, 0.06, 0.12, 0.01);
-            s.Bar((0.2, 0.48), (0.75, 0.1), 0.05);
-            s.Cut(() => s.Bar((-0.15, 0.56), (0.3, 0.57), 0.015));
-            s.Tuft((0.9, 0.4), 0.3, 12);
-            s.Thistle((0.55, 0.45), 0.42);
-            s.SeedGrass((1.3, 0.2), 0.36);
+            s.Blob((0.1, -0.1), (0.28, 0.18), (0.5, 0.24), (0.78, 0.12), (0.95, -0.1));
+            s.Stroke([(-1.4, 0.06), (-0.55, 0.07), (-0.2, 0.14), (0.02, 0.36)], 0.03, 0.03, 0.035, 0.035);
+            s.Worn([(-0.02, 0.0), (-0.03, 0.6), (0.1, 0.62), (0.11, 0.0)], 0.008, 0.04);
+            s.Worn([(0.15, 0.0), (0.14, 0.55), (0.26, 0.57), (0.27, 0.0)], 0.008, 0.04);
+            s.Bar((0.26, 0.42), (0.62, 0.05), 0.045);
+            // The baulk, its corner split, bolted through to the posts.
+            s.Worn([(-0.16, 0.4), (-0.17, 0.58), (0.3, 0.61), (0.33, 0.5), (0.31, 0.41)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Bar((-0.1, 0.5), (0.25, 0.515), 0.012);
+                s.Disc((0.04, 0.45), 0.012);
+                s.Disc((0.2, 0.455), 0.012);
+            });
+            // The buffer: a housing with its spring's coils, the plunger and the dished head.
+            s.Box(-0.36, 0.455, 0.2, 0.085, 0.01);
+            s.Cut(() =>
+            {
+                for (var x = -0.33; x < -0.19; x += 0.035)
+                    s.Bar((x, 0.465), (x + 0.015, 0.53), 0.008);
+            });
+            s.Bar((-0.44, 0.497), (-0.35, 0.497), 0.035);
+            s.Oval((-0.455, 0.497), 0.025, 0.08);
+            // The lamp on its bracket, its hood and its lens unlit.
+            s.Bar((0.16, 0.6), (0.17, 0.84), 0.025);
+            s.Bar((0.17, 0.8), (0.05, 0.84), 0.018);
+            s.Worn([(-0.03, 0.76), (-0.04, 0.9), (0.0, 0.95), (0.12, 0.95), (0.14, 0.9), (0.13, 0.76)], 0.006, 0.03);
+            s.Cut(() => s.Disc((0.045, 0.85), 0.03));
+            s.Tuft((0.6, 0.18), 0.22, 9);
+            s.SeedGrass((0.85, 0.05), 0.28);
         });
         // A bay rebuilt in iron after an old fire: no arch, but a lattice girder across between the brick piers, a
         // cast column under its middle with curved brackets, and a gate of bars across one half.
