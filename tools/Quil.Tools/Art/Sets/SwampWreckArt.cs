@@ -713,6 +713,30 @@ public sealed class SwampWreckArt : ArtSet
             foreach (var x in new[] { -0.55, 0.12, 0.5 })
                 s.Stroke(Lines.Bent(mouth + (x, Math.Sqrt(0.9 - x * x) - 0.02), -90, s.Between(0.12, 0.26), s.Jitter(50)), 0.018, 0.006);
         });
+        // Laid over the bomber too, outside its outline: the glazed nose drawn out to a point with its frames bared,
+        // the belly's skin hanging in torn strips, the tailplane snapped off short, and the fin's top broken over.
+        Add("bomber-hull", s =>
+        {
+            s.Density = 130;
+            s.Polygon([(-2.75, 0.62), .. Lines.Smooth([(-2.95, 0.56), (-3.2, 0.42), (-3.42, 0.26)]), (-3.3, 0.16), (-2.9, 0.02), (-2.6, -0.06)]);
+            s.Cut(() =>
+            {
+                s.Polygon((-3.2, 0.36), (-3.0, 0.48), (-2.92, 0.3), (-3.1, 0.22));
+                s.Polygon((-2.88, 0.46), (-2.78, 0.52), (-2.74, 0.3), (-2.84, 0.26));
+            });
+            s.Limb([(-3.42, 0.26), (-3.56, 0.3), (-3.66, 0.46)], 0.03, 0.015);
+            // Strips of the belly's skin, hanging.
+            s.Polygon([(-2.4, -0.06), .. s.TornEdge((-2.3, -0.2), (-1.1, -0.22), 0.06), (-0.9, -0.08)]);
+            s.Polygon([(-0.5, -0.08), .. s.TornEdge((-0.45, -0.24), (0.2, -0.14), 0.05), (0.3, 0)]);
+            foreach (var (x, length) in new[] { (-1.9, 0.2), (-1.35, 0.32), (-0.2, 0.22) })
+                s.Leaf((x, -0.16), -90 + s.Jitter(14), length, 0.08, s.Jitter(30));
+            // The tailplane, snapped off short, its spar sticking out of the break.
+            s.Polygon([(2.5, 0.56), (3.3, 0.5), .. s.TornEdge((3.3, 0.5), (3.36, 0.36), 0.03), (2.5, 0.42)]);
+            s.Bar((3.3, 0.44), (3.5, 0.4), 0.025);
+            // The fin's top broken over and hanging by its skin.
+            s.At((2.95, 1.52), () => s.Polygon([(0, 0.06), (0.06, -0.04), .. s.TornEdge((0.1, -0.02), (0.5, -0.36), 0.03), (0.38, -0.44), (0.04, -0.12)]), 0);
+        });
+
         // Laid over the fen's lorry where it sank: the rounded nose and bonnet it had, its roof crushed in a hump over
         // the cab, the bed's boards sagging between their stakes with the drums roped down on them, the front wheel's
         // arch with half a tyre in it, the back wheel come off and leant against the tailboard, and the reed and mud
