@@ -550,13 +550,18 @@ public sealed class SwampWreckArt : ArtSet
         {
             if (kind == 0)
             {
+                // One leg straight, the other bent where something hit it; the plate buckled, a bite torn from its
+                // rim and rusted through in holes.
                 s.Plank((-0.16, -0.1), (-0.15, 0.55), 0.03);
-                s.Plank((0.16, -0.1), (0.14, 0.5), 0.03);
-                s.Oval((0, 0.62), 0.24, 0.22, 6);
+                s.Limb([(0.16, -0.1), (0.2, 0.2), (0.12, 0.34), (0.14, 0.5)], 0.03, 0.028);
+                s.Weathered([.. Lines.Arc((0, 0.62), 0.24, 0.22, 40, 330)], 0.006, 0.014);
+                s.Polygon([(0.18, 0.76), .. s.TornEdge((0.2, 0.74), (0.24, 0.56), 0.03), (0.22, 0.5), (0.08, 0.62)]);
                 s.Cut(() =>
                 {
-                    s.Ring((0, 0.62), 0.17, 0.02);
+                    s.Stroke([.. Lines.Arc((0, 0.62), 0.17, 0.17, 60, 330)], 0.02);
                     s.Bar((-0.1, 0.52), (0.1, 0.72), 0.03);
+                    for (var hole = 0; hole < 4; hole++)
+                        s.Oval((s.Between(-0.16, 0.12), s.Between(0.46, 0.78)), s.Between(0.01, 0.025), s.Between(0.008, 0.018), s.Jitter(40));
                 });
             }
             else
