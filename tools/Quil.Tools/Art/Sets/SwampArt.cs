@@ -415,6 +415,45 @@ public sealed class SwampArt : ArtSet
                     Fork(at, at.Y - s.Between(0.3, 0.9), width * 0.5, depth - 1);
             }
         });
+        // A strike as the eye keeps it: a main channel that is thick and ragged where it leaves the cloud and thins as
+        // it nears the ground, kinking hard here and there, with forks that split off it and die away into the air.
+        Add("fork", 3, s =>
+        {
+            List<(Point[] Line, double[] Widths)> strokes = [];
+            Channel((s.Jitter(0.1), 4.5), 0, 0.13, 0.04, 0, 2);
+            s.Ink(opacity: 0.5);
+            foreach (var (line, widths) in strokes)
+                s.Stroke(line, [.. widths.Select(width => width * 2.1)]);
+            s.Ink();
+            foreach (var (line, widths) in strokes)
+                s.Stroke(line, [.. widths.Select(width => width * 0.55)]);
+
+            void Channel(Point from, double end, double top, double bottom, double lean, int depth)
+            {
+                List<Point> line = [from];
+                var drift = lean;
+                while (line[^1].Y > end)
+                {
+                    // Mostly short jags; now and then a long slant where the channel leapt across.
+                    var kink = s.Chance(0.18);
+                    drift = double.Lerp(drift, depth == 2 ? -line[^1].X * 0.9 : lean, 0.5) + s.Jitter(kink ? 0.22 : 0.1);
+                    line.Add((line[^1].X + drift, line[^1].Y - (kink ? s.Between(0.25, 0.5) : s.Between(0.06, 0.22))));
+                }
+                var length = Math.Max(from.Y - end, 0.01);
+                double[] widths = [.. line.Select(at => double.Lerp(top, bottom, (from.Y - at.Y) / length) * s.Between(0.55, 1.45))];
+                widths[^1] = depth == 2 ? bottom * 0.8 : 0;
+                strokes.Add(([.. line], widths));
+                if (depth == 0)
+                    return;
+                for (var i = 1; i < line.Count - 2; i++)
+                    if (line[i].Y > 0.9 && s.Chance(depth == 2 ? 0.26 : 0.22))
+                    {
+                        var side = s.Chance(0.5) ? -1 : 1;
+                        Channel(line[i], line[i].Y - s.Between(0.35, depth == 2 ? 1.6 : 0.7), widths[i] * 0.5, 0.004,
+                            side * s.Between(0.05, 0.14), depth - 1);
+                    }
+            }
+        });
     }
 
     /// <summary>

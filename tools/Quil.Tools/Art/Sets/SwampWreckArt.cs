@@ -550,13 +550,18 @@ public sealed class SwampWreckArt : ArtSet
         {
             if (kind == 0)
             {
+                // One leg straight, the other bent where something hit it; the plate buckled, a bite torn from its
+                // rim and rusted through in holes.
                 s.Plank((-0.16, -0.1), (-0.15, 0.55), 0.03);
-                s.Plank((0.16, -0.1), (0.14, 0.5), 0.03);
-                s.Oval((0, 0.62), 0.24, 0.22, 6);
+                s.Limb([(0.16, -0.1), (0.2, 0.2), (0.12, 0.34), (0.14, 0.5)], 0.03, 0.028);
+                s.Weathered([.. Lines.Arc((0, 0.62), 0.24, 0.22, 40, 330)], 0.006, 0.014);
+                s.Polygon([(0.18, 0.76), .. s.TornEdge((0.2, 0.74), (0.24, 0.56), 0.03), (0.22, 0.5), (0.08, 0.62)]);
                 s.Cut(() =>
                 {
-                    s.Ring((0, 0.62), 0.17, 0.02);
+                    s.Stroke([.. Lines.Arc((0, 0.62), 0.17, 0.17, 60, 330)], 0.02);
                     s.Bar((-0.1, 0.52), (0.1, 0.72), 0.03);
+                    for (var hole = 0; hole < 4; hole++)
+                        s.Oval((s.Between(-0.16, 0.12), s.Between(0.46, 0.78)), s.Between(0.01, 0.025), s.Between(0.008, 0.018), s.Jitter(40));
                 });
             }
             else
@@ -712,6 +717,87 @@ public sealed class SwampWreckArt : ArtSet
             s.Turf([(0.7, 0.14), (1.0, 0.12)], 0.08, 0.025);
             foreach (var x in new[] { -0.55, 0.12, 0.5 })
                 s.Stroke(Lines.Bent(mouth + (x, Math.Sqrt(0.9 - x * x) - 0.02), -90, s.Between(0.12, 0.26), s.Jitter(50)), 0.018, 0.006);
+        });
+        // Laid over the bomber too, outside its outline: the glazed nose drawn out to a point with its frames bared,
+        // the belly's skin hanging in torn strips, the tailplane snapped off short, and the fin's top broken over.
+        Add("bomber-hull", s =>
+        {
+            s.Density = 130;
+            s.Polygon([(-2.75, 0.62), .. Lines.Smooth([(-2.95, 0.56), (-3.2, 0.42), (-3.42, 0.26)]), (-3.3, 0.16), (-2.9, 0.02), (-2.6, -0.06)]);
+            s.Cut(() =>
+            {
+                s.Polygon((-3.2, 0.36), (-3.0, 0.48), (-2.92, 0.3), (-3.1, 0.22));
+                s.Polygon((-2.88, 0.46), (-2.78, 0.52), (-2.74, 0.3), (-2.84, 0.26));
+            });
+            s.Limb([(-3.42, 0.26), (-3.56, 0.3), (-3.66, 0.46)], 0.03, 0.015);
+            // Strips of the belly's skin, hanging.
+            s.Polygon([(-2.4, -0.06), .. s.TornEdge((-2.3, -0.2), (-1.1, -0.22), 0.06), (-0.9, -0.08)]);
+            s.Polygon([(-0.5, -0.08), .. s.TornEdge((-0.45, -0.24), (0.2, -0.14), 0.05), (0.3, 0)]);
+            foreach (var (x, length) in new[] { (-1.9, 0.2), (-1.35, 0.32), (-0.2, 0.22) })
+                s.Leaf((x, -0.16), -90 + s.Jitter(14), length, 0.08, s.Jitter(30));
+            // The tailplane, snapped off short, its spar sticking out of the break.
+            s.Polygon([(2.5, 0.56), (3.3, 0.5), .. s.TornEdge((3.3, 0.5), (3.36, 0.36), 0.03), (2.5, 0.42)]);
+            s.Bar((3.3, 0.44), (3.5, 0.4), 0.025);
+            // The fin's top broken over and hanging by its skin.
+            s.At((2.95, 1.52), () => s.Polygon([(0, 0.06), (0.06, -0.04), .. s.TornEdge((0.1, -0.02), (0.5, -0.36), 0.03), (0.38, -0.44), (0.04, -0.12)]), 0);
+        });
+
+        // Laid over the fen's lorry where it sank: the rounded nose and bonnet it had, its roof crushed in a hump over
+        // the cab, the bed's boards sagging between their stakes with the drums roped down on them, the front wheel's
+        // arch with half a tyre in it, the back wheel come off and leant against the tailboard, and the reed and mud
+        // that have grown up round the chassis.
+        Add("lorry-hulk", s =>
+        {
+            s.Density = 150;
+            // Bonnet and wing, rounding off the cab's front; the grille's teeth along its nose.
+            s.Worn([(-0.92, 0.8), .. Lines.Smooth([(-1.1, 0.86), (-1.42, 0.8), (-1.66, 0.6), (-1.72, 0.36)]), (-1.7, 0.2), (-1.3, 0.2), (-0.92, 0.5)], 0.01);
+            for (var tooth = 0; tooth < 5; tooth++)
+                s.Blade((-1.72 + tooth * 0.012, 0.26 + tooth * 0.07), 180 + s.Jitter(20), s.Between(0.03, 0.07), 0.02);
+            // The roof crushed into a hump, and its broken gutter.
+            s.Polygon([(-0.84, 1.26), .. Lines.Smooth([(-0.86, 1.32), (-0.7, 1.4), (-0.5, 1.36), (-0.38, 1.42), (-0.2, 1.36)]), (-0.18, 1.28)]);
+            s.Limb([(-0.2, 1.36), (-0.06, 1.33), (0.02, 1.22)], 0.02, 0.01);
+            // The front wheel's arch and the top of its tyre, the rest of it down in the mud.
+            s.Stroke(Lines.Arc((-1.05, 0.14), 0.4, 0.36, 10, 170), 0.06, 0.08, 0.05);
+            s.Polygon([.. Lines.Arc((-1.05, 0.12), 0.3, 0.3, 0, 180)]);
+            // Stakes along the bed, some leaning or snapped, with the side boards sagging between them.
+            var stakes = new[] { (0.05, 0.36, 4.0), (0.55, 0.44, -6.0), (1.02, 0.2, 12.0), (1.46, 0.4, -3.0) };
+            foreach (var (x, height, lean) in stakes)
+                s.Plank((x, 0.5), (x + lean * 0.01, 0.62 + height), 0.05);
+            for (var span = 0; span < stakes.Length - 1; span++)
+            {
+                var (from, to) = (stakes[span].Item1, stakes[span + 1].Item1);
+                var sag = span == 1 ? 0.12 : 0.05;
+                s.Stroke(Lines.Hanging((from, 0.86), (to, 0.84 - (span == 1 ? 0.06 : 0)), sag), 0.05, 0.035, 0.05);
+            }
+            // The tarp slumped over what is left of the load, in heaps and torn folds above the bed's edge.
+            s.Polygon([(-0.16, 0.5), (-0.16, 0.7), .. s.TornEdge((-0.1, 0.74), (0.3, 0.7), 0.04), .. Lines.Smooth([(0.3, 0.7), (0.42, 0.64), (1.0, 0.63), (1.2, 0.76), (1.5, 0.66)]), (1.56, 0.5)]);
+            s.Polygon((1.5, 0.66), (1.62, 0.6), (1.58, 0.34), (1.52, 0.4));
+            // A side board torn loose, hanging down the bed's flank by one end.
+            s.At((0.98, 0.6), () => s.Polygon([(0, 0), (0.04, 0.02), .. s.TornEdge((0.06, -0.02), (-0.32, -0.46), 0.03), (-0.36, -0.42)]), 0);
+            // The ropes over the load, to the stakes.
+            s.Wire((0.05, 0.98), (0.4, 1.32), 0.04, 0.012);
+            s.Wire((0.9, 1.34), (1.46, 1.02), 0.05, 0.012);
+            // The back wheel, off its hub and leant against the tail.
+            s.At((1.78, 0.26), () =>
+            {
+                s.Ring(default, 0.24, 0.09);
+                s.Disc(default, 0.07);
+                for (var spoke = 0; spoke < 5; spoke++)
+                    s.Bar(default, Point.Polar(spoke * 72 + 10, 0.22), 0.03);
+            }, 0, 1, false);
+            // The chassis sunk to its axles: a heaped bank of mud along the foot, and reed and sedge through the bed.
+            s.Polygon([(-1.9, -0.3), .. s.TornEdge((-1.9, 0.08), (2.05, 0.1), 0.07), (2.05, -0.3)]);
+            foreach (var x in new[] { -1.8, -1.45, -0.6, -0.25, 0.3, 0.78, 1.25, 1.95 })
+            {
+                var tall = s.Between(0.75, 1.15);
+                for (var blade = 0; blade < 4; blade++)
+                    s.Blade((x + s.Jitter(0.06), 0.05), 90 + s.Jitter(24), tall * s.Between(0.6, 1.1), 0.03, s.Jitter(30));
+                if (s.Chance(0.5))
+                {
+                    var stem = s.Stem((x, 0.05), tall * 1.2, s.Jitter(12), 0.012);
+                    s.Limb([stem[8], stem[9].Toward(stem[10], 0.4)], 0.034);
+                }
+            }
         });
     }
 }
