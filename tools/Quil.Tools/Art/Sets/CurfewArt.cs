@@ -39,6 +39,67 @@ public sealed class CurfewArt : ArtSet
         Add("crates-spill", CratesSpill);
         Add("pier-broken", PierBroken);
         Add("stall-dress", StallDress);
+        AddKinds("lamp", 3, Lamp);
+    }
+
+    /// <summary>
+    /// The town's own lamps, each of its age: a swan-necked gas lamp with its ladder bar, a tram-wire pole that carries
+    /// a lamp on its bracket, and the square's column whose second lantern was shot away. Each lantern hangs where the
+    /// map puts its flame.
+    /// </summary>
+    private static void Lamp(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 120;
+        if (kind == 0)
+        {
+            // Lantern at (-0.5, 1.9).
+            s.Worn([(-0.16, -0.1), (-0.13, 0.08), (-0.09, 0.14), (-0.08, 0.34), (0.08, 0.34), (0.09, 0.14), (0.13, 0.08), (0.16, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.3), (0.004, 1.3), (0, 2.12)], 0.075, 0.06, 0.045);
+            s.Box(-0.07, 0.86, 0.14, 0.05, 0.01);
+            s.Box(-0.06, 1.5, 0.12, 0.04, 0.01);
+            s.Bar((-0.24, 1.74), (0.23, 1.76), 0.03);
+            s.Disc((0, 2.14), 0.04);
+            s.Stroke([(0.0, 2.1), .. Lines.Arc((-0.25, 2.1), 0.25, 0.24, 0, 180), (-0.5, 2.06)], 0.032, 0.026);
+            s.Polygon((-0.59, 2.03), (-0.41, 2.03), (-0.45, 1.82), (-0.55, 1.82));
+            s.Polygon((-0.63, 2.02), (-0.5, 2.12), (-0.37, 2.02));
+            s.Polygon((-0.53, 1.83), (-0.47, 1.83), (-0.5, 1.76));
+            // A strip of a curfew notice pasted to the post, its corner lifting.
+            s.Polygon((0.03, 1.0), (0.14, 1.02), (0.17, 1.22), (0.04, 1.2));
+        }
+        else if (kind == 1)
+        {
+            // Lantern at (0.72, 2.16).
+            s.Worn([(-0.11, -0.1), (-0.08, 0.3), (0.08, 0.3), (0.11, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.2), (0.03, 1.6), (0.07, 2.75)], 0.09, 0.07, 0.05);
+            s.Bar((-0.28, 2.58), (0.38, 2.6), 0.035);
+            foreach (var x in new[] { -0.22, 0.3 })
+                s.Polygon((x - 0.03, 2.6), (x + 0.03, 2.6), (x + 0.02, 2.68), (x - 0.02, 2.68));
+            // The bracket arm and its scroll, the lamp on a short chain.
+            s.Stroke([(0.04, 2.3), (0.4, 2.34), (0.72, 2.32)], 0.035, 0.028);
+            s.Stroke([(0.05, 2.02), .. Lines.Arc((0.25, 2.16), 0.2, 0.16, 200, 60)], 0.022);
+            s.Bar((0.72, 2.32), (0.72, 2.24), 0.015);
+            s.Polygon((0.6, 2.24), (0.84, 2.24), (0.78, 2.16), (0.66, 2.16));
+            s.Blob((0.66, 2.17), (0.78, 2.17), (0.76, 2.08), (0.72, 2.05), (0.68, 2.08));
+            // The tram wire snapped at the pole and hanging in a loose coil.
+            s.Stroke(Lines.Hanging((-0.22, 2.66), (-0.7, 1.9), 0.25), 0.014);
+            s.Stroke(Lines.Hanging((0.3, 2.66), (1.1, 2.5), 0.1), 0.014);
+        }
+        else
+        {
+            // Lantern at (0.32, 2.02); the other arm is bent down, its lantern gone.
+            s.Worn([(-0.2, -0.1), (-0.18, 0.12), (-0.12, 0.18), (-0.1, 0.4), (0.1, 0.4), (0.12, 0.18), (0.18, 0.12), (0.2, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.36), (0, 1.95)], 0.11, 0.07);
+            foreach (var y in new[] { 0.5, 1.2, 1.9 })
+                s.Box(-0.08, y, 0.16, 0.05, 0.015);
+            s.Stroke([(0, 1.95), (0.16, 2.1), (0.32, 2.12)], 0.03);
+            s.Polygon((0.24, 2.1), (0.4, 2.1), (0.37, 1.94), (0.27, 1.94));
+            s.Polygon((0.21, 2.1), (0.32, 2.2), (0.43, 2.1));
+            s.Stroke([(0, 1.95), (-0.16, 2.05), (-0.27, 1.86), (-0.3, 1.72)], 0.03, 0.024);
+            s.Polygon((-0.34, 1.74), (-0.26, 1.72), (-0.25, 1.66), (-0.33, 1.64));
+            s.Disc((0, 2.02), 0.05);
+            s.Polygon((-0.02, 2.05), (0.02, 2.05), (0, 2.2));
+        }
     }
 
     /// <summary>
