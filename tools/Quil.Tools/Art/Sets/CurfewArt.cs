@@ -40,6 +40,52 @@ public sealed class CurfewArt : ArtSet
         Add("pier-broken", PierBroken);
         Add("stall-dress", StallDress);
         AddKinds("lamp", 3, Lamp);
+        AddKinds("knife-rest", 2, KnifeRest);
+    }
+
+    /// <summary>
+    /// Knife rests hauled across the road and wound with barbed wire: a long one on three crossed frames, its wire
+    /// sagging between them; or one whose far legs gave way, so that its beam slopes down to the setts and the coils
+    /// slide with it. The wire keeps to the same low mound as any other at the road block.
+    /// </summary>
+    private static void KnifeRest(Sketch s, int kind)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        s.Density = 120;
+        double Beam(double x) => kind == 0 ? 0.28 - 0.03 * Math.Abs(x) : 0.34 - 0.18 * (x + 0.8) / 1.6;
+        s.Plank((-0.78, Beam(-0.78)), (0.76, Beam(0.76)), 0.075);
+        var frames = kind == 0 ? new[] { -0.64, 0.02, 0.62 } : new[] { -0.6, 0.2 };
+        foreach (var x in frames)
+        {
+            var y = Beam(x);
+            var spread = 0.16 + s.Jitter(0.03);
+            s.Plank((x - spread, -0.08), (x + spread * 0.9, y + 0.3), 0.055);
+            s.Plank((x + spread, -0.08), (x - spread * 0.9, y + 0.3), 0.055);
+            s.Disc((x, y), 0.045);
+        }
+        if (kind == 1)
+        {
+            // The collapsed frame at the low end: one leg snapped and lying, the other's stump under the beam.
+            s.Plank((0.5, -0.08), (0.66, 0.12), 0.05);
+            s.Plank((0.38, -0.07), (0.9, -0.02), 0.045);
+        }
+        for (var x = -0.72; x < 0.7; x += s.Between(0.06, 0.1))
+        {
+            var y = Beam(x);
+            var sag = kind == 0 ? 0.04 * Math.Cos(Math.PI * 2 * (x + 0.64) / 0.64) : 0;
+            var coil = Lines.Arc((x + s.Jitter(0.015), y - sag), s.Between(0.11, 0.16), Math.Min(y + 0.06, s.Between(0.16, 0.22)), s.Between(-20, 0), s.Between(340, 370));
+            s.At(default, () => s.Stroke(coil, 0.012), 0);
+            foreach (var barb in coil.Where(_ => s.Chance(0.26)))
+                s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+        }
+        s.Wire((-0.8, Beam(-0.8) + 0.3), (-0.2, Beam(-0.2) + 0.28), 0.07, 0.012);
+        s.Wire((-0.1, Beam(-0.1) + 0.28), (0.78, Beam(0.78) + 0.26), 0.08, 0.012);
+        s.Wire((-0.8, -0.05), (0.8, -0.03), 0.05, 0.012);
+        var end = kind == 0 ? new Point(-0.76, 0.14) : new Point(0.76, 0.06);
+        s.Stroke(Lines.Bent(end, kind == 0 ? 200 : -15, 0.3, kind == 0 ? 40 : -40), 0.012);
+        s.At(end + (kind == 0 ? -0.2 : 0.2, -0.1), () => s.Stroke(Lines.Arc(default, 0.08, 0.05, 40, 320), 0.011), 15);
     }
 
     /// <summary>
