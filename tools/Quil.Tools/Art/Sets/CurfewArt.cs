@@ -41,6 +41,43 @@ public sealed class CurfewArt : ArtSet
         Add("stall-dress", StallDress);
         AddKinds("lamp", 3, Lamp);
         AddKinds("knife-rest", 2, KnifeRest);
+        Add("lorry-dress", LorryDress);
+    }
+
+    /// <summary>
+    /// What the lorry caught on the bridge still carries over its plain body: the canvas tilt slumped between its hoops
+    /// and torn at the tail, mudguards over the wheels and the front tyre gone flat on its rim, a bumper knocked askew
+    /// and the one headlamp left on its bracket.
+    /// </summary>
+    private static void LorryDress(Sketch s)
+    {
+        s.Density = 130;
+        // The tilt: hoops over the bed and the canvas sagging between them, its tail torn and hanging.
+        var hoops = new[] { -0.1, 0.45, 1.0, 1.45 };
+        foreach (var x in hoops)
+            s.Stroke([(x, 0.6), (x + 0.01, 1.3), (x + 0.05, 1.38)], 0.035, 0.03);
+        Point[] roof = [(-0.16, 1.36), (0.18, 1.3), (0.45, 1.4), (0.72, 1.28), (1.0, 1.38), (1.22, 1.3), (1.46, 1.37)];
+        s.Polygon([(-0.16, 1.0), .. Lines.Smooth(roof), (1.5, 1.14), (1.56, 0.98), (1.47, 0.9), (1.5, 0.74), (1.4, 0.8), (1.3, 0.62), (-0.16, 0.62)]);
+        s.Cut(() =>
+        {
+            s.Polygon((0.12, 1.16), (0.3, 1.22), (0.36, 1.02), (0.2, 0.96));
+            s.Polygon((0.86, 1.12), (1.08, 1.2), (1.02, 0.98));
+        });
+        foreach (var y in new[] { 0.8, 1.02 })
+            s.Stroke(Lines.Hanging((-0.14, y), (1.44, y + 0.02), 0.05), 0.012);
+        // The mudguards, and the front tyre flat on its rim.
+        foreach (var (x, r) in new[] { (-1.05, 0.36), (0.9, 0.36) })
+            s.Stroke(Lines.Arc((x, 0.2), r, r * 0.9, 10, 170), 0.05, 0.04);
+        s.Blob((-1.36, -0.1), (-1.33, 0.02), (-1.05, 0.06), (-0.77, 0.02), (-0.72, -0.1));
+        // The bumper knocked down at one end, the headlamp, the starting handle.
+        s.Plank((-1.62, 0.34), (-1.42, 0.26), 0.06);
+        s.Bar((-1.5, 0.6), (-1.6, 0.64), 0.025);
+        s.Disc((-1.63, 0.66), 0.07);
+        s.Stroke([(-1.5, 0.4), (-1.62, 0.42), (-1.64, 0.34)], 0.018);
+        // The cab's broken windscreen: teeth of glass left in its frame, and a bent mirror.
+        s.Polygon((-0.82, 0.86), (-0.78, 1.0), (-0.7, 0.9), (-0.64, 0.98), (-0.6, 0.86));
+        s.Stroke([(-0.8, 1.2), (-0.96, 1.18), (-1.02, 1.04)], 0.02);
+        s.Box(-1.08, 0.96, 0.08, 0.12, 0.02);
     }
 
     /// <summary>
