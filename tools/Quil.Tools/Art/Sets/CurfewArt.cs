@@ -42,6 +42,27 @@ public sealed class CurfewArt : ArtSet
         AddKinds("lamp", 3, Lamp);
         AddKinds("knife-rest", 2, KnifeRest);
         Add("lorry-dress", LorryDress);
+        Add("draper-sign", DraperSign);
+    }
+
+    /// <summary>
+    /// The draper's sign as the shop hung it, drawn where the house's own bracket holds it: an iron scroll under the
+    /// arm, a cartouche with ears and a pointed foot, a boot cut from tin swinging below on its chain, and one ear bent
+    /// down where a splinter struck it.
+    /// </summary>
+    private static void DraperSign(Sketch s)
+    {
+        s.Density = 140;
+        s.Stroke([(2.5, 2.72), .. Lines.Arc((2.66, 2.8), 0.16, 0.14, 200, 20)], 0.022, 0.016);
+        s.Stroke(Lines.Arc((2.6, 2.82), 0.06, 0.05, 20, 300), 0.016);
+        s.Stroke(Lines.Smooth([(2.52, 3.0), (2.62, 3.1), (2.74, 3.06), (2.7, 3.0)]), 0.018);
+        s.Polygon(Lines.Smooth([(2.66, 2.97), (2.74, 2.95), (2.88, 3.0), (3.03, 2.95), (3.1, 2.97), (3.09, 2.8), (3.12, 2.62), (3.08, 2.46),
+            (2.96, 2.4), (2.88, 2.29), (2.8, 2.4), (2.68, 2.46), (2.64, 2.62), (2.67, 2.8)], closed: true));
+        // The bent ear.
+        s.Polygon((3.06, 2.9), (3.2, 2.84), (3.22, 2.74), (3.12, 2.78));
+        // The tin boot on its chain.
+        s.Stroke([(2.88, 2.3), (2.89, 2.2)], 0.012);
+        s.Polygon(Lines.Smooth([(2.84, 2.2), (2.93, 2.2), (2.93, 2.08), (3.04, 2.04), (3.05, 1.99), (2.84, 1.99)], closed: true));
     }
 
     /// <summary>
