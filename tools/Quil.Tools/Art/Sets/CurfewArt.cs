@@ -39,6 +39,171 @@ public sealed class CurfewArt : ArtSet
         Add("crates-spill", CratesSpill);
         Add("pier-broken", PierBroken);
         Add("stall-dress", StallDress);
+        AddKinds("lamp", 3, Lamp);
+        AddKinds("knife-rest", 2, KnifeRest);
+        Add("lorry-dress", LorryDress);
+        Add("draper-sign", DraperSign);
+    }
+
+    /// <summary>
+    /// The draper's sign as the shop hung it, drawn where the house's own bracket holds it: an iron scroll under the
+    /// arm, a cartouche with ears and a pointed foot, a boot cut from tin swinging below on its chain, and one ear bent
+    /// down where a splinter struck it.
+    /// </summary>
+    private static void DraperSign(Sketch s)
+    {
+        s.Density = 140;
+        s.Stroke([(2.5, 2.72), .. Lines.Arc((2.66, 2.8), 0.16, 0.14, 200, 20)], 0.022, 0.016);
+        s.Stroke(Lines.Arc((2.6, 2.82), 0.06, 0.05, 20, 300), 0.016);
+        s.Stroke(Lines.Smooth([(2.52, 3.0), (2.62, 3.1), (2.74, 3.06), (2.7, 3.0)]), 0.018);
+        s.Polygon(Lines.Smooth([(2.66, 2.97), (2.74, 2.95), (2.88, 3.0), (3.03, 2.95), (3.1, 2.97), (3.09, 2.8), (3.12, 2.62), (3.08, 2.46),
+            (2.96, 2.4), (2.88, 2.29), (2.8, 2.4), (2.68, 2.46), (2.64, 2.62), (2.67, 2.8)], closed: true));
+        // The bent ear.
+        s.Polygon((3.06, 2.9), (3.2, 2.84), (3.22, 2.74), (3.12, 2.78));
+        // The tin boot on its chain.
+        s.Stroke([(2.88, 2.3), (2.89, 2.2)], 0.012);
+        s.Polygon(Lines.Smooth([(2.84, 2.2), (2.93, 2.2), (2.93, 2.08), (3.04, 2.04), (3.05, 1.99), (2.84, 1.99)], closed: true));
+    }
+
+    /// <summary>
+    /// What the lorry caught on the bridge still carries over its plain body: the canvas tilt slumped between its hoops
+    /// and torn at the tail, mudguards over the wheels and the front tyre gone flat on its rim, a bumper knocked askew
+    /// and the one headlamp left on its bracket.
+    /// </summary>
+    private static void LorryDress(Sketch s)
+    {
+        s.Density = 130;
+        // The tilt: hoops over the bed and the canvas sagging between them, its tail torn and hanging.
+        var hoops = new[] { -0.1, 0.45, 1.0, 1.45 };
+        foreach (var x in hoops)
+            s.Stroke([(x, 0.6), (x + 0.01, 1.3), (x + 0.05, 1.38)], 0.035, 0.03);
+        Point[] roof = [(-0.16, 1.36), (0.18, 1.3), (0.45, 1.4), (0.72, 1.28), (1.0, 1.38), (1.22, 1.3), (1.46, 1.37)];
+        s.Polygon([(-0.16, 1.0), .. Lines.Smooth(roof), (1.5, 1.14), (1.56, 0.98), (1.47, 0.9), (1.5, 0.74), (1.4, 0.8), (1.3, 0.62), (-0.16, 0.62)]);
+        s.Cut(() =>
+        {
+            s.Polygon((0.12, 1.16), (0.3, 1.22), (0.36, 1.02), (0.2, 0.96));
+            s.Polygon((0.86, 1.12), (1.08, 1.2), (1.02, 0.98));
+        });
+        foreach (var y in new[] { 0.8, 1.02 })
+            s.Stroke(Lines.Hanging((-0.14, y), (1.44, y + 0.02), 0.05), 0.012);
+        // The mudguards, and the front tyre flat on its rim.
+        foreach (var (x, r) in new[] { (-1.05, 0.36), (0.9, 0.36) })
+            s.Stroke(Lines.Arc((x, 0.2), r, r * 0.9, 10, 170), 0.05, 0.04);
+        s.Blob((-1.36, -0.1), (-1.33, 0.02), (-1.05, 0.06), (-0.77, 0.02), (-0.72, -0.1));
+        // The bumper knocked down at one end, the headlamp, the starting handle.
+        s.Plank((-1.62, 0.34), (-1.42, 0.26), 0.06);
+        s.Bar((-1.5, 0.6), (-1.6, 0.64), 0.025);
+        s.Disc((-1.63, 0.66), 0.07);
+        s.Stroke([(-1.5, 0.4), (-1.62, 0.42), (-1.64, 0.34)], 0.018);
+        // The cab's broken windscreen: teeth of glass left in its frame, and a bent mirror.
+        s.Polygon((-0.82, 0.86), (-0.78, 1.0), (-0.7, 0.9), (-0.64, 0.98), (-0.6, 0.86));
+        s.Stroke([(-0.8, 1.2), (-0.96, 1.18), (-1.02, 1.04)], 0.02);
+        s.Box(-1.08, 0.96, 0.08, 0.12, 0.02);
+    }
+
+    /// <summary>
+    /// Knife rests hauled across the road and wound with barbed wire: a long one on three crossed frames, its wire
+    /// sagging between them; or one whose far legs gave way, so that its beam slopes down to the setts and the coils
+    /// slide with it. The wire keeps to the same low mound as any other at the road block.
+    /// </summary>
+    private static void KnifeRest(Sketch s, int kind)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        s.Density = 120;
+        double Beam(double x) => kind == 0 ? 0.28 - 0.03 * Math.Abs(x) : 0.34 - 0.18 * (x + 0.8) / 1.6;
+        s.Plank((-0.78, Beam(-0.78)), (0.76, Beam(0.76)), 0.075);
+        var frames = kind == 0 ? new[] { -0.64, 0.02, 0.62 } : new[] { -0.6, 0.2 };
+        foreach (var x in frames)
+        {
+            var y = Beam(x);
+            var spread = 0.16 + s.Jitter(0.03);
+            s.Plank((x - spread, -0.08), (x + spread * 0.9, y + 0.3), 0.055);
+            s.Plank((x + spread, -0.08), (x - spread * 0.9, y + 0.3), 0.055);
+            s.Disc((x, y), 0.045);
+        }
+        if (kind == 1)
+        {
+            // The collapsed frame at the low end: one leg snapped and lying, the other's stump under the beam.
+            s.Plank((0.5, -0.08), (0.66, 0.12), 0.05);
+            s.Plank((0.38, -0.07), (0.9, -0.02), 0.045);
+        }
+        for (var x = -0.72; x < 0.7; x += s.Between(0.06, 0.1))
+        {
+            var y = Beam(x);
+            var sag = kind == 0 ? 0.04 * Math.Cos(Math.PI * 2 * (x + 0.64) / 0.64) : 0;
+            var coil = Lines.Arc((x + s.Jitter(0.015), y - sag), s.Between(0.11, 0.16), Math.Min(y + 0.06, s.Between(0.16, 0.22)), s.Between(-20, 0), s.Between(340, 370));
+            s.At(default, () => s.Stroke(coil, 0.012), 0);
+            foreach (var barb in coil.Where(_ => s.Chance(0.26)))
+                s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+        }
+        s.Wire((-0.8, Beam(-0.8) + 0.3), (-0.2, Beam(-0.2) + 0.28), 0.07, 0.012);
+        s.Wire((-0.1, Beam(-0.1) + 0.28), (0.78, Beam(0.78) + 0.26), 0.08, 0.012);
+        s.Wire((-0.8, -0.05), (0.8, -0.03), 0.05, 0.012);
+        var end = kind == 0 ? new Point(-0.76, 0.14) : new Point(0.76, 0.06);
+        s.Stroke(Lines.Bent(end, kind == 0 ? 200 : -15, 0.3, kind == 0 ? 40 : -40), 0.012);
+        s.At(end + (kind == 0 ? -0.2 : 0.2, -0.1), () => s.Stroke(Lines.Arc(default, 0.08, 0.05, 40, 320), 0.011), 15);
+    }
+
+    /// <summary>
+    /// The town's own lamps, each of its age: a swan-necked gas lamp with its ladder bar, a tram-wire pole that carries
+    /// a lamp on its bracket, and the square's column whose second lantern was shot away. Each lantern hangs where the
+    /// map puts its flame.
+    /// </summary>
+    private static void Lamp(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 120;
+        if (kind == 0)
+        {
+            // Lantern at (-0.5, 1.9).
+            s.Worn([(-0.16, -0.1), (-0.13, 0.08), (-0.09, 0.14), (-0.08, 0.34), (0.08, 0.34), (0.09, 0.14), (0.13, 0.08), (0.16, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.3), (0.004, 1.3), (0, 2.12)], 0.075, 0.06, 0.045);
+            s.Box(-0.07, 0.86, 0.14, 0.05, 0.01);
+            s.Box(-0.06, 1.5, 0.12, 0.04, 0.01);
+            s.Bar((-0.24, 1.74), (0.23, 1.76), 0.03);
+            s.Disc((0, 2.14), 0.04);
+            s.Stroke([(0.0, 2.1), .. Lines.Arc((-0.25, 2.1), 0.25, 0.24, 0, 180), (-0.5, 2.06)], 0.032, 0.026);
+            s.Polygon((-0.59, 2.03), (-0.41, 2.03), (-0.45, 1.82), (-0.55, 1.82));
+            s.Polygon((-0.63, 2.02), (-0.5, 2.12), (-0.37, 2.02));
+            s.Polygon((-0.53, 1.83), (-0.47, 1.83), (-0.5, 1.76));
+            // A strip of a curfew notice pasted to the post, its corner lifting.
+            s.Polygon((0.03, 1.0), (0.14, 1.02), (0.17, 1.22), (0.04, 1.2));
+        }
+        else if (kind == 1)
+        {
+            // Lantern at (0.72, 2.16).
+            s.Worn([(-0.11, -0.1), (-0.08, 0.3), (0.08, 0.3), (0.11, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.2), (0.03, 1.6), (0.07, 2.75)], 0.09, 0.07, 0.05);
+            s.Bar((-0.28, 2.58), (0.38, 2.6), 0.035);
+            foreach (var x in new[] { -0.22, 0.3 })
+                s.Polygon((x - 0.03, 2.6), (x + 0.03, 2.6), (x + 0.02, 2.68), (x - 0.02, 2.68));
+            // The bracket arm and its scroll, the lamp on a short chain.
+            s.Stroke([(0.04, 2.3), (0.4, 2.34), (0.72, 2.32)], 0.035, 0.028);
+            s.Stroke([(0.05, 2.02), .. Lines.Arc((0.25, 2.16), 0.2, 0.16, 200, 60)], 0.022);
+            s.Bar((0.72, 2.32), (0.72, 2.24), 0.015);
+            s.Polygon((0.6, 2.24), (0.84, 2.24), (0.78, 2.16), (0.66, 2.16));
+            s.Blob((0.66, 2.17), (0.78, 2.17), (0.76, 2.08), (0.72, 2.05), (0.68, 2.08));
+            // The tram wire snapped at the pole and hanging in a loose coil.
+            s.Stroke(Lines.Hanging((-0.22, 2.66), (-0.7, 1.9), 0.25), 0.014);
+            s.Stroke(Lines.Hanging((0.3, 2.66), (1.1, 2.5), 0.1), 0.014);
+        }
+        else
+        {
+            // Lantern at (0.32, 2.02); the other arm is bent down, its lantern gone.
+            s.Worn([(-0.2, -0.1), (-0.18, 0.12), (-0.12, 0.18), (-0.1, 0.4), (0.1, 0.4), (0.12, 0.18), (0.18, 0.12), (0.2, -0.1)], 0.008, 0.05);
+            s.Stroke([(0, 0.36), (0, 1.95)], 0.11, 0.07);
+            foreach (var y in new[] { 0.5, 1.2, 1.9 })
+                s.Box(-0.08, y, 0.16, 0.05, 0.015);
+            s.Stroke([(0, 1.95), (0.16, 2.1), (0.32, 2.12)], 0.03);
+            s.Polygon((0.24, 2.1), (0.4, 2.1), (0.37, 1.94), (0.27, 1.94));
+            s.Polygon((0.21, 2.1), (0.32, 2.2), (0.43, 2.1));
+            s.Stroke([(0, 1.95), (-0.16, 2.05), (-0.27, 1.86), (-0.3, 1.72)], 0.03, 0.024);
+            s.Polygon((-0.34, 1.74), (-0.26, 1.72), (-0.25, 1.66), (-0.33, 1.64));
+            s.Disc((0, 2.02), 0.05);
+            s.Polygon((-0.02, 2.05), (0.02, 2.05), (0, 2.2));
+        }
     }
 
     /// <summary>
