@@ -177,18 +177,13 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        // Hot only where the blades met on the last cut: the moving blade's ground toe and the fixed blade's edge
-        // under it, and the bar's end they sheared, still bright between them.
+        // Hot only where the blades met on the last cut: a thin run along the moving blade's ground toe, the fixed
+        // blade's edge under it, and the bar's end they sheared, still bright between them.
         s.Ink("#fff", 0.95);
-        s.Polygon((-0.78, 0.74), (-0.2, 0.815), (-0.24, 0.9), (-0.78, 0.84));
-        s.Polygon((-0.78, 0.62), (-0.3, 0.62), (-0.3, 0.7), (-0.78, 0.7));
-        s.Polygon((-0.2, 0.7), (0.3, 0.7), (0.1, 0.75), (-0.15, 0.74));
+        s.Stroke([(-0.74, 0.75), (-0.45, 0.785), (-0.22, 0.812)], 0.024, 0.012);
+        s.Stroke([(-0.74, 0.695), (-0.5, 0.695), (-0.34, 0.692)], 0.02, 0.01);
+        s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.04, 0.73), (-0.12, 0.725));
         s.Ink("#000");
-        s.Cut(() =>
-        {
-            foreach (var x in new[] { -0.5, -0.1, 0.3, 0.7 })
-                s.Disc((x, 1.08), 0.02);
-        });
     }, -2);
 
     // Two A-frames that carried the winding drum, one sprung, with the brake lever still up.
