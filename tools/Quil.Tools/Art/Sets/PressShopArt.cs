@@ -66,39 +66,23 @@ public sealed class PressShopArt : ArtSet
         Bolts(s, (-0.85, 1.57), (-0.55, 1.57), (0.55, 1.57), (0.85, 1.57), (-0.9, 0.11), (0.9, 0.11), (-0.18, 1.86), (0.18, 1.86));
     }, -3);
 
-    // The ram hangs low on its rod, its die's teeth closed short on the bed's; both faces white where they met.
+    // The ram hangs low on its rod, its die closed short on the bed's with the last blank still between them: black iron
+    // all round, hot only at the die's worn lip, the blank's edge and a run of slag down the bed's front.
     private static void PressBite(Sketch s) => s.At((0, 0), () =>
     {
         Plate(s, -0.06, 1.1, 0.06, 1.72, 0.005);
-        Plate(s, -0.6, 0.78, 0.6, 1.1, 0.04);
-        var teeth = new List<Point> { (0.56, 0.78) };
-        for (var tooth = 0; tooth < 7; tooth++)
-        {
-            var x = 0.56 - tooth * 0.16;
-            teeth.Add((x - 0.03, 0.66));
-            teeth.Add((x - 0.1, 0.66));
-            teeth.Add((x - 0.13, 0.78));
-        }
-        teeth.Add((-0.6, 0.78));
-        teeth.Add((-0.6, 0.9));
-        teeth.Add((0.6, 0.9));
-        s.Polygon([.. teeth]);
+        // The ram, its face stepped where the die bolts on.
+        s.Polygon((-0.6, 1.1), (0.6, 1.1), (0.6, 0.86), (0.52, 0.8), (0.5, 0.72), (-0.47, 0.71), (-0.52, 0.79), (-0.6, 0.84));
+        // The bed and its platen.
         Plate(s, -0.62, 0.34, 0.62, 0.5, 0.02);
-        for (var tooth = 0; tooth < 7; tooth++)
-        {
-            var x = -0.5 + tooth * 0.16;
-            s.Polygon((x - 0.05, 0.49), (x - 0.02, 0.58), (x + 0.04, 0.58), (x + 0.07, 0.49));
-        }
-        // The die's insert under the ram and the bed's die under it, both white hot from the last blank, which lies
-        // between them; the ram above and the bed below stay black iron.
+        s.Polygon((-0.5, 0.5), (0.49, 0.5), (0.46, 0.555), (-0.46, 0.56));
+        // The heat: a thin worn lip on the die, the squeezed blank's edge, and slag dripping off the platen.
+        s.Ink("#fff", 0.6);
+        s.Stroke([(-0.45, 0.715), (-0.1, 0.712), (0.2, 0.716), (0.48, 0.724)], 0.05);
         s.Ink("#fff", 0.95);
-        s.Polygon([.. teeth.Where(point => point.Y < 0.8), (-0.6, 0.8), (0.56, 0.8)]);
-        for (var tooth = 0; tooth < 7; tooth++)
-        {
-            var x = -0.5 + tooth * 0.16;
-            s.Polygon((x - 0.05, 0.5), (x - 0.02, 0.58), (x + 0.04, 0.58), (x + 0.07, 0.5));
-        }
-        s.Polygon((-0.34, 0.5), (-0.3, 0.63), (0.28, 0.64), (0.34, 0.5));
+        s.Stroke([(-0.42, 0.715), (-0.1, 0.711), (0.2, 0.715), (0.44, 0.722)], 0.022);
+        s.Polygon((-0.3, 0.56), (-0.26, 0.62), (0.2, 0.63), (0.27, 0.565));
+        s.Stroke([(0.3, 0.54), (0.33, 0.47), (0.32, 0.41)], 0.028, 0.012);
         s.Ink("#000");
     }, -3);
 
@@ -189,20 +173,17 @@ public sealed class PressShopArt : ArtSet
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
     private static void ShearBite(Sketch s) => s.At((0, 0), () =>
     {
+        // The throat's back web, so the blades stand against iron and not against the hall.
+        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        // Hot only where the blades met on the last cut: the moving blade's ground toe and the fixed blade's edge
-        // under it, and the bar's end they sheared, still bright between them.
+        // Hot only where the blades met on the last cut: a thin run along the moving blade's ground toe, the fixed
+        // blade's edge under it, and the bar's end they sheared, still bright between them.
         s.Ink("#fff", 0.95);
-        s.Polygon((-0.78, 0.74), (-0.2, 0.815), (-0.24, 0.9), (-0.78, 0.84));
-        s.Polygon((-0.78, 0.62), (-0.3, 0.62), (-0.3, 0.7), (-0.78, 0.7));
-        s.Polygon((-0.2, 0.7), (0.3, 0.7), (0.1, 0.75), (-0.15, 0.74));
+        s.Stroke([(-0.74, 0.75), (-0.45, 0.785), (-0.22, 0.812)], 0.024, 0.012);
+        s.Stroke([(-0.74, 0.695), (-0.5, 0.695), (-0.34, 0.692)], 0.02, 0.01);
+        s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.04, 0.73), (-0.12, 0.725));
         s.Ink("#000");
-        s.Cut(() =>
-        {
-            foreach (var x in new[] { -0.5, -0.1, 0.3, 0.7 })
-                s.Disc((x, 1.08), 0.02);
-        });
     }, -2);
 
     // Two A-frames that carried the winding drum, one sprung, with the brake lever still up.
@@ -244,9 +225,8 @@ public sealed class PressShopArt : ArtSet
         // The band brake burned white where it gripped the drum's crown, and the flanges' rims worn hot where the
         // cable ran off them.
         s.Ink("#fff", 0.92);
-        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 205, 335), 0.075);
-        Plate(s, -0.56, 0.62, -0.48, 0.86, 0.02);
-        Plate(s, 0.48, 0.62, 0.56, 0.86, 0.02);
+        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 240, 300), 0.03);
+        Plate(s, -0.56, 0.62, -0.5, 0.7, 0.01);
         s.Ink("#000");
     }
 
@@ -271,15 +251,19 @@ public sealed class PressShopArt : ArtSet
     // The tup fallen to the anvil and jammed there on its rod, the die between them white hot on the last bloom.
     private static void HammerBite(Sketch s) => s.At((0, 0), () =>
     {
+        // The guide plates between the standards, torn open at the top where the tup's rod leaves them.
+        s.Polygon((-0.46, 0.44), (0.46, 0.44), (0.43, 1.36), (0.2, 1.44), (0.12, 1.3), (-0.1, 1.4), (-0.27, 1.32), (-0.43, 1.42));
         Plate(s, -0.05, 0.9, 0.05, 1.7, 0.005);
         s.Polygon((-0.36, 0.92), (0.36, 0.92), (0.4, 0.88), (0.4, 0.66), (0.26, 0.58), (-0.26, 0.58), (-0.4, 0.66), (-0.4, 0.88));
         foreach (var x in new[] { -0.4, 0.4 })
             Plate(s, x - 0.05, 0.72, x + 0.05, 0.86, 0.01);
         Plate(s, -0.3, 0.44, 0.3, 0.52, 0.01);
+        // The bloom squeezed out between the tup's die and the anvil's, hot only at its edges and in a drip off one side.
+        s.Polygon((-0.2, 0.52), (0.2, 0.52), (0.24, 0.58), (-0.24, 0.58));
         s.Ink("#fff", 0.95);
-        s.Polygon((-0.26, 0.58), (0.26, 0.58), (0.4, 0.66), (-0.4, 0.66));
-        s.Ink("#fff", 0.9);
-        s.Polygon((-0.22, 0.52), (-0.3, 0.44), (0.3, 0.44), (0.22, 0.52));
+        s.Stroke([(-0.24, 0.585), (-0.05, 0.58), (0.22, 0.586)], 0.024);
+        s.Stroke([(-0.2, 0.52), (0.1, 0.518), (0.2, 0.522)], 0.018);
+        s.Stroke([(0.22, 0.56), (0.27, 0.5), (0.26, 0.44)], 0.026, 0.01);
         s.Ink("#000");
     }, 3);
 }
