@@ -42,12 +42,12 @@ public sealed class YardEdgeArt : ArtSet
             switch (kind)
             {
                 case 0 or 4:
-                {
-                    // A sleeper's end thrust up out of the heap, or slid down into the hollow.
-                    var (at, turn) = kind == 0 ? ((crest + width * 0.12, peak * 0.5), s.Between(18, 34)) : ((-width * 0.3, -0.02), s.Between(-14, -6));
-                    s.At(at, () => s.Worn([(-0.2, -0.045), (-0.21, 0.04), (-0.18, 0.05), (0.19, 0.052), (0.22, 0.03), (0.2, -0.05)], 0.004, 0.04), turn);
-                    break;
-                }
+                    {
+                        // A sleeper's end thrust up out of the heap, or slid down into the hollow.
+                        var (at, turn) = kind == 0 ? ((crest + width * 0.12, peak * 0.5), s.Between(18, 34)) : ((-width * 0.3, -0.02), s.Between(-14, -6));
+                        s.At(at, () => s.Worn([(-0.2, -0.045), (-0.21, 0.04), (-0.18, 0.05), (0.19, 0.052), (0.22, 0.03), (0.2, -0.05)], 0.004, 0.04), turn);
+                        break;
+                    }
                 case 1:
                     // A rail end sprung up off its chairs where the shell cut it.
                     s.Stroke([(-width / 2, 0.07), (crest - 0.1, 0.08), (crest + 0.12, 0.13), (crest + 0.3, 0.3), (crest + 0.36, 0.38)], 0.028, 0.028, 0.026, 0.024, 0.02);
@@ -58,12 +58,12 @@ public sealed class YardEdgeArt : ArtSet
                         s.Rock((crest + s.Jitter(width * 0.25), peak * s.Between(0.35, 0.8)), s.Between(0.04, 0.09), s.Between(0.03, 0.06));
                     break;
                 case 5:
-                {
-                    // Two sleepers' ends standing out at odd angles, the light under them.
-                    foreach (var x in new[] { -width * 0.25, width * 0.2 })
-                        s.At((x + s.Jitter(0.05), peak * 0.35), () => s.Worn([(-0.06, -0.12), (-0.065, 0.04), (0.06, 0.05), (0.062, -0.12)], 0.004, 0.04), s.Jitter(22));
-                    break;
-                }
+                    {
+                        // Two sleepers' ends standing out at odd angles, the light under them.
+                        foreach (var x in new[] { -width * 0.25, width * 0.2 })
+                            s.At((x + s.Jitter(0.05), peak * 0.35), () => s.Worn([(-0.06, -0.12), (-0.065, 0.04), (0.06, 0.05), (0.062, -0.12)], 0.004, 0.04), s.Jitter(22));
+                        break;
+                    }
             }
             // Dead weeds through the stones.
             for (var tuft = kind == 3 ? s.Count(3, 4) : s.Count(0, 2); tuft > 0; tuft--)
