@@ -187,29 +187,6 @@ public sealed class HamletArt : ArtSet
             }
             s.Twice(() => s.Bar((0.35, -0.04), (0.36, 0.07), 0.02));
         });
-        // The line between its two props, and what else is out on it: a shirt by its shoulders, a pair of socks
-        // and a towel, small enough to hide nothing.
-        Add("clothes-line", s =>
-        {
-            s.Twice(() => s.Plank((1.9, -0.2), (1.95, 1.5), 0.045));
-            s.Plank((-1.95, 1.5), (-1.7, 1.62), 0.03);
-            var line = Lines.Hanging((-1.95, 1.42), (1.95, 1.42), 0.06);
-            s.Stroke(line, 0.012);
-            Point On(double x) => line.MinBy(point => Math.Abs(point.X - x));
-            var shirt = On(-0.1);
-            s.Polygon(shirt + (-0.14, 0), shirt + (0.14, 0), shirt + (0.26, -0.12), shirt + (0.3, -0.32), shirt + (0.22, -0.34),
-                shirt + (0.16, -0.2), shirt + (0.15, -0.52), shirt + (0.02, -0.55), shirt + (-0.13, -0.5), shirt + (-0.15, -0.2),
-                shirt + (-0.23, -0.35), shirt + (-0.3, -0.3), shirt + (-0.25, -0.1));
-            foreach (var x in new[] { 1.42, 1.52 })
-            {
-                var sock = On(x);
-                s.Polygon(sock + (-0.03, 0), sock + (0.03, 0), sock + (0.03, -0.15), sock + (0.08, -0.18), sock + (0.07, -0.22),
-                    sock + (-0.03, -0.2));
-            }
-            var towel = On(-1.72);
-            s.Worn([towel + (-0.1, 0), towel + (0.1, 0), towel + (0.12, -0.34), towel + (-0.09, -0.36)], 0.01, 0.05);
-            s.Cut(() => s.Bar(shirt + (0, -0.02), shirt + (0, -0.5), 0.008));
-        });
         Add("bunting", s =>
         {
             var cord = Lines.Hanging((-2, 0), (2, 0), 0.4);
