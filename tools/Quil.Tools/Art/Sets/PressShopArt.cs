@@ -67,7 +67,7 @@ public sealed class PressShopArt : ArtSet
     }, -3);
 
     // The ram hangs low on its rod, its die closed short on the bed's with the last blank still between them: black iron
-    // all round, hot only at the die's worn lip, the blank's edge and a run of slag down the bed's front.
+    // all round, hot over both die faces, the blank between them and a run of slag down the bed's front.
     private static void PressBite(Sketch s) => s.At((0, 0), () =>
     {
         Plate(s, -0.06, 1.1, 0.06, 1.72, 0.005);
@@ -76,13 +76,13 @@ public sealed class PressShopArt : ArtSet
         // The bed and its platen.
         Plate(s, -0.62, 0.34, 0.62, 0.5, 0.02);
         s.Polygon((-0.5, 0.5), (0.49, 0.5), (0.46, 0.555), (-0.46, 0.56));
-        // The heat: a thin worn lip on the die, the squeezed blank's edge, and slag dripping off the platen.
-        s.Ink("#fff", 0.6);
-        s.Stroke([(-0.45, 0.715), (-0.1, 0.712), (0.2, 0.716), (0.48, 0.724)], 0.05);
+        // The heat: the ram's whole die face and the bed's die under it worked hot, square-edged in the black iron,
+        // the squeezed blank between them and slag dripping off the platen.
         s.Ink("#fff", 0.95);
-        s.Stroke([(-0.42, 0.715), (-0.1, 0.711), (0.2, 0.715), (0.44, 0.722)], 0.022);
-        s.Polygon((-0.3, 0.56), (-0.26, 0.62), (0.2, 0.63), (0.27, 0.565));
-        s.Stroke([(0.3, 0.54), (0.33, 0.47), (0.32, 0.41)], 0.028, 0.012);
+        s.Polygon((-0.47, 0.71), (0.5, 0.72), (0.51, 0.83), (-0.48, 0.82));
+        s.Polygon((-0.46, 0.5), (0.47, 0.5), (0.46, 0.6), (-0.45, 0.6));
+        s.Polygon((-0.3, 0.6), (-0.26, 0.66), (0.2, 0.67), (0.27, 0.6));
+        s.Stroke([(0.3, 0.54), (0.33, 0.47), (0.32, 0.41)], 0.04, 0.02);
         s.Ink("#000");
     }, -3);
 
@@ -110,8 +110,8 @@ public sealed class PressShopArt : ArtSet
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
-    // The fan itself, come off its shaft: six straight blades of plate, each with a square-cut tip and a twist shown
-    // as a narrowing root, on a bored hub with its keyway; the tips white where they ground into the floor.
+    // The fan itself, come off its shaft: six straight blades of plate plated over into a web and bored between them,
+    // on a bored hub with its keyway; the rim and its teeth white where they ground into the floor.
     private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
     {
         const int Blades = 6;
@@ -119,11 +119,19 @@ public sealed class PressShopArt : ArtSet
         {
             var heading = 18 + blade * 360.0 / Blades;
             var root = Point.Polar(heading, 0.18);
-            s.Polygon(root + Point.Polar(heading - 90, 0.05), root + Point.Polar(heading + 90, 0.05),
-                Point.Polar(heading + 9, 0.82), Point.Polar(heading + 2, 0.86), Point.Polar(heading - 11, 0.84));
+            s.Polygon(root + Point.Polar(heading - 90, 0.06), root + Point.Polar(heading + 90, 0.06),
+                Point.Polar(heading + 4.5, 0.85), Point.Polar(heading - 4.5, 0.85));
         }
         s.Disc((0, 0), 0.24);
         s.Ring((0, 0), 0.85, 0.045);
+        // The web between the blades, plated over and bored through between them for lightness.
+        s.Disc((0, 0), 0.84);
+        s.Cut(() =>
+        {
+            for (var bore = 0; bore < Blades; bore++)
+                s.Disc(Point.Polar(18 + (bore + 0.5) * 360.0 / Blades, 0.54), 0.17);
+        });
+        s.Ink("#000");
         // The rim's teeth, some broken off where it ground along the floor.
         for (var tooth = 0; tooth < 22; tooth++)
         {
@@ -140,16 +148,16 @@ public sealed class PressShopArt : ArtSet
                 s.Disc(Point.Polar(bolt * 60, 0.16), 0.018);
         });
         s.Ink("#000");
-        // The blades' leading edges ground bright where they cut, and the rim's tread worn hot along the floor.
+        // The rim's tread and teeth worn hot along the floor.
         s.Ink("#fff", 0.95);
-        for (var blade = 0; blade < Blades; blade++)
+        s.Ring((0, 0), 0.86, 0.09);
+        for (var tooth = 0; tooth < 22; tooth++)
         {
-            var heading = 18 + blade * 360.0 / Blades;
-            var root = Point.Polar(heading, 0.18);
-            s.Polygon(root + Point.Polar(heading + 90, 0.05), Point.Polar(heading + 9, 0.82), Point.Polar(heading + 2, 0.86),
-                Point.Polar(heading + 3, 0.78), root + Point.Polar(heading + 40, 0.02));
+            if (tooth % 7 == 3)
+                continue;
+            var at = tooth * 360.0 / 22;
+            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tooth % 5 == 1 ? 0.92 : 1.0), Point.Polar(at - 2, tooth % 5 == 1 ? 0.92 : 0.99));
         }
-        s.Ring((0, 0), 0.85, 0.045);
         s.Ink("#000");
         s.Disc((0, 0), 0.2);
         s.Cut(() => s.Disc((0, 0), 0.07));
@@ -177,12 +185,12 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        // Hot only where the blades met on the last cut: a thin run along the moving blade's ground toe, the fixed
-        // blade's edge under it, and the bar's end they sheared, still bright between them.
+        // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
+        // face under it, and the bar's end they sheared, still bright between them.
         s.Ink("#fff", 0.95);
-        s.Stroke([(-0.74, 0.75), (-0.45, 0.785), (-0.22, 0.812)], 0.024, 0.012);
-        s.Stroke([(-0.74, 0.695), (-0.5, 0.695), (-0.34, 0.692)], 0.02, 0.01);
-        s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.04, 0.73), (-0.12, 0.725));
+        s.Polygon((-0.76, 0.75), (1.02, 0.975), (1.02, 1.07), (-0.76, 0.86));
+        s.Polygon((-0.76, 0.645), (0.98, 0.645), (0.98, 0.7), (-0.76, 0.7));
+        s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.06, 0.76), (-0.12, 0.75));
         s.Ink("#000");
     }, -2);
 
@@ -222,11 +230,12 @@ public sealed class PressShopArt : ArtSet
         // The loose end drawn tight down to the floor, where it cut into the plates.
         s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
         Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
-        // The band brake burned white where it gripped the drum's crown, and the flanges' rims worn hot where the
-        // cable ran off them.
-        s.Ink("#fff", 0.92);
-        s.Stroke(Lines.Arc((0, 0.98), 0.3, 0.3, 240, 300), 0.03);
-        Plate(s, -0.56, 0.62, -0.5, 0.7, 0.01);
+        // The band brake burned white across the drum where it gripped, and the flanges worn hot where the cable ran
+        // off them.
+        s.Ink("#fff", 0.95);
+        Plate(s, -0.46, 0.93, 0.46, 1.05, 0.005);
+        Plate(s, -0.56, 0.62, -0.48, 1.34, 0.03);
+        Plate(s, 0.48, 0.62, 0.56, 1.34, 0.03);
         s.Ink("#000");
     }
 
@@ -261,9 +270,10 @@ public sealed class PressShopArt : ArtSet
         // The bloom squeezed out between the tup's die and the anvil's, hot only at its edges and in a drip off one side.
         s.Polygon((-0.2, 0.52), (0.2, 0.52), (0.24, 0.58), (-0.24, 0.58));
         s.Ink("#fff", 0.95);
-        s.Stroke([(-0.24, 0.585), (-0.05, 0.58), (0.22, 0.586)], 0.024);
-        s.Stroke([(-0.2, 0.52), (0.1, 0.518), (0.2, 0.522)], 0.018);
-        s.Stroke([(0.22, 0.56), (0.27, 0.5), (0.26, 0.44)], 0.026, 0.01);
+        s.Polygon((-0.27, 0.58), (0.27, 0.58), (0.33, 0.66), (-0.33, 0.66));
+        s.Polygon((-0.29, 0.44), (0.29, 0.44), (0.29, 0.52), (-0.29, 0.52));
+        s.Polygon((-0.2, 0.52), (0.2, 0.52), (0.24, 0.58), (-0.24, 0.58));
+        s.Stroke([(0.22, 0.56), (0.27, 0.5), (0.26, 0.44)], 0.036, 0.016);
         s.Ink("#000");
     }, 3);
 }
