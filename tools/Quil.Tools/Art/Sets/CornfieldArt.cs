@@ -1591,11 +1591,15 @@ public sealed class CornfieldArt : ArtSet
             s.Polygon((-0.1, 3.2), (-0.05, 3.42), (0.06, 3.44), (0.11, 3.2));
             for (var x = -1.38; x < 1.4; x += s.Between(0.06, 0.13))
                 s.Blade((x, 2.54), -90 + s.Jitter(18), s.Between(0.06, 0.2), 0.022, s.Jitter(30));
-            // What is left of the hay: bales in courses with the sky between them.
-            foreach (var (x, y, w) in new[] { (-0.72, 0.0, 0.62), (0.0, 0.0, 0.6), (0.7, 0.0, 0.58), (-0.42, 0.56, 0.6), (0.34, 0.56, 0.62),
-                (-0.62, 1.12, 0.58), (0.16, 1.12, 0.56) })
-                Bale(s, (x, y), w, 0.42);
-            s.At((0.8, 1.2), () => Bale(s, 0.56, 0.4), 24);
+            // The slatted floor the stack stands on, pegged to the poles a hand above the wet.
+            s.Worn([(-1.2, 0.0), (-1.22, 0.1), (1.18, 0.12), (1.2, 0.0)], 0.006, 0.04);
+            // What is left of the hay: courses stacked close and settled out of true, the top one sagged where the middle
+            // bales were pulled, one slid askew.
+            foreach (var (x, y, w, h, turn) in new[] { (-0.74, 0.1, 0.74, 0.43, 0.0), (0.0, 0.1, 0.74, 0.44, 0.0), (0.72, 0.1, 0.7, 0.42, 0.0),
+                (-0.56, 0.52, 0.76, 0.42, 2.0), (0.2, 0.51, 0.72, 0.4, -1.5), (0.82, 0.5, 0.46, 0.38, -3.0),
+                (-0.42, 0.9, 0.7, 0.4, 4.0), (0.3, 0.88, 0.66, 0.36, -2.0) })
+                s.At((x, y), () => Bale(s, w, h), turn);
+            s.At((0.78, 0.86), () => Bale(s, 0.5, 0.36), 16);
             // Hay pulled loose and hanging off the courses, and a drift of it at their feet.
             for (var wisp = 0; wisp < 30; wisp++)
                 s.Blade((s.Between(-1.0, 1.0), s.Chance(0.5) ? 0.02 : s.Between(0.4, 1.55)), s.Between(-160, -20), s.Between(0.05, 0.16), 0.012, s.Jitter(40));
