@@ -505,6 +505,24 @@ public sealed class RooftopArt : ArtSet
             }, -38);
             s.At((0.72, -0.32), () => s.Polygon((-0.3, 0), (0.05, 0.18), (0.32, 0.02)), 12);
         });
+        // The town hall's tower across the roofs, its clock stage shot out: the belfry's openings gaping, the spire
+        // snapped off above them to a ragged stump, and its tip hanging down the side on a rod.
+        Add("spire-broken", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-0.6, -1), (-0.62, 3.7), (0.6, 3.72), (0.6, -1)], 0.01, 0.07);
+            s.Worn([(-0.75, 3.7), (-0.75, 5.05), (-0.5, 5.1), .. s.TornEdge((-0.5, 5.1), (0.6, 5.4), 0.08)[1..], (0.75, 5.0), (0.75, 3.7)], 0.01, 0.06);
+            s.Polygon([(-0.45, 5.05), (-0.3, 5.8), .. s.TornEdge((-0.3, 5.8), (0.15, 5.55), 0.06)[1..], (0.3, 5.2)]);
+            s.Cut(() =>
+            {
+                s.Twice(() => s.Arch((0.3, 4.0), 0.22, 0.75));
+                s.Twice(() => s.Arch((0.22, 2.4), 0.2, 0.8));
+                s.Polygon([(-0.2, 4.2), (0.25, 4.3), (0.15, 4.7), (-0.1, 4.65)]);
+            });
+            s.Stroke([(0.6, 5.3), (0.85, 5.0), (0.9, 4.4)], 0.04, 0.03);
+            s.At((0.9, 4.4), () => s.Polygon((-0.1, 0), (0, -0.8), (0.1, 0)), 8);
+        });
         Add("stack-hood", s =>
         {
             foreach (var x in new[] { -0.3, 0.3 })
