@@ -301,9 +301,14 @@ public sealed class RooftopArt : ArtSet
                         (half + 0.04, 0.08)]);
                     s.Box(-half - 0.08, 0.3, half - 0.02, 0.05);
                     s.Box(0.3, 0.3, half - 0.22, 0.05);
-                    s.Truss((half * 0.4, 0.3), (half * 0.4, 0.75), 0.5, 0.44, 2, 0.025);
-                    s.Barrel((half * 0.4, 0.75), 0.56, 0.48);
-                    s.Polygon((half * 0.4 - 0.32, 1.22), (half * 0.4, 1.4), (half * 0.4 + 0.32, 1.22));
+                    // Behind it the house cistern, a long iron box on two brick piers, its overflow led down to the gutter.
+                    var c = half * 0.35;
+                    s.Box(c - 0.4, 0.3, 0.15, 0.42);
+                    s.Box(c + 0.25, 0.3, 0.15, 0.42);
+                    s.Box(c - 0.46, 0.7, 0.92, 0.06);
+                    s.Worn([(c - 0.43, 0.76), (c - 0.44, 1.06), (c + 0.42, 1.09), (c + 0.43, 0.76)], 0.008, 0.05);
+                    s.Box(c - 0.47, 1.05, 0.94, 0.045);
+                    s.Stroke([(c + 0.43, 0.95), (c + 0.56, 0.93), (c + 0.57, 0.3)], 0.022, 0.016);
                     s.Bar((-half * 0.6, 0.3), (-half * 0.6, 0.75), 0.03);
                     s.Bar((-half * 0.6 - 0.15, 0.68), (-half * 0.6 + 0.15, 0.72), 0.015);
                     break;
@@ -413,6 +418,110 @@ public sealed class RooftopArt : ArtSet
             s.Bar((0.28, 1.55), (0.56, 1.55), 0.014);
             s.Wire((0.42, 1.7), (-0.9, -0.2), 0.04, 0.007);
             s.Wire((0.42, 1.7), (1.3, -0.2), 0.06, 0.007);
+        });
+        // The roofs' aerials, no two alike: a mast bent over by blast with its array hanging, one torn off its bracket
+        // and lying along the slates, a dish on a stub bracket tipped to the sky, and a tall mast held by three guys.
+        AddKinds("aerial", 4, (s, kind) =>
+        {
+            switch (kind)
+            {
+                case 0:
+                {
+                    var mast = Lines.Smooth([(0, -0.2), (0.02, 0.6), (0.1, 1.05), (0.34, 1.32), (0.6, 1.36)]);
+                    s.Stroke(mast, 0.024, 0.014);
+                    s.At(mast[^1], () =>
+                    {
+                        s.Bar((0, 0.05), (0, -0.55), 0.012);
+                        for (var y = -0.08; y > -0.52; y -= 0.11)
+                            s.Bar((-0.1 - y * 0.12, y), (0.1 + y * 0.12, y - 0.02), 0.008);
+                    }, 8);
+                    s.Bar((-0.12, 0.3), (0.12, 0.3), 0.012);
+                    s.Wire((0.02, 0.5), (-0.7, -0.2), 0.06, 0.005);
+                    break;
+                }
+                case 1:
+                    // Torn off and lying along the roof, its elements snapped at odd lengths and the cable coiled off it.
+                    s.Bar((-0.8, -0.05), (0.7, 0.06), 0.02);
+                    foreach (var (x, up, down) in new[] { (-0.6, 0.16, 0.1), (-0.42, 0.22, 0.05), (-0.2, 0.1, 0.12), (0.05, 0.2, 0.0), (0.3, 0.12, 0.08) })
+                        s.Bar((x - 0.03, -0.04 - down), (x + 0.03, 0.0 + up), 0.008);
+                    s.Bar((0.62, 0.05), (0.74, 0.42), 0.02);
+                    s.Stroke(Lines.Smooth([(0.74, 0.05), (0.95, 0.14), (1.05, 0.02), (0.92, -0.06), (1.2, -0.1)]), 0.008);
+                    break;
+                case 2:
+                    // A dish on a stub bracket, tipped back to the sky, its feed arm and a bolt of the bracket showing.
+                    s.Bar((0, -0.2), (0.03, 0.55), 0.03);
+                    s.Bar((-0.12, 0.05), (0.03, 0.3), 0.016);
+                    s.At((0.05, 0.62), () =>
+                    {
+                        s.Polygon([.. Lines.Arc(default, 0.32, 0.12, 180, 360)]);
+                        s.Bar((0, 0), (0, 0.3), 0.012);
+                        s.Disc((0, 0.31), 0.03);
+                    }, -28);
+                    break;
+                default:
+                {
+                    // A tall mast held by three guys to the roof, its top array set crosswise, one guy slack and broken.
+                    s.Bar((0, -0.2), (0.03, 2.4), 0.026);
+                    foreach (var (y, reach) in new[] { (2.32, 0.3), (2.12, 0.22), (1.9, 0.16) })
+                        s.Bar((0.03 - reach, y), (0.03 + reach, y + 0.02), 0.012);
+                    s.Bar((-0.05, 2.0), (0.09, 2.42), 0.01);
+                    s.Wire((0.02, 1.7), (-1.1, -0.2), 0.03, 0.006);
+                    s.Wire((0.02, 1.7), (1.2, -0.2), 0.03, 0.006);
+                    s.Stroke(Lines.Smooth([(0.02, 1.1), (0.2, 0.7), (0.25, 0.3), (0.4, 0.05)]), 0.006);
+                    break;
+                }
+            }
+        });
+        // A dormer the blast has opened: its cheek blown in, the gable half gone to the rafters, the window a black hole.
+        Add("dormer-bombed", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Worn([(-0.57, -0.4), (-0.57, 0.78), (-0.1, 1.08), .. s.TornEdge((-0.1, 1.08), (0.57, 0.52), 0.05)[1..], (0.57, -0.4)], 0.008, 0.05);
+            s.Tiles((-0.64, 0.76), (-0.1, 1.1), 0.1);
+            s.Cut(() => s.Polygon([(-0.28, 0.18), (-0.28, 0.66), (0.05, 0.74), .. s.TornEdge((0.05, 0.74), (0.3, 0.3), 0.05)[1..], (0.26, 0.18)]));
+            foreach (var (x, lean) in new[] { (0.12, -20.0), (0.32, -35.0), (0.48, -12.0) })
+                s.Bar((x, 0.6), new Point(x, 0.6).Step(90 + lean, 0.45), 0.03);
+            s.Bar((-0.26, 0.42), (0.2, 0.5), 0.018);
+        });
+        // A water tower across the quarter that a near miss has brought half down: two legs buckled, the tank slumped
+        // over on its side on the wreck of the stand, its lid thrown off onto the roof below.
+        Add("tank-fallen", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Worn([(-0.9, -0.6), (-0.9, -0.35), (0.9, -0.32), (0.9, -0.6)], 0.01, 0.06);
+            s.Bar((-0.5, -0.35), (-0.46, 0.85), 0.04);
+            s.Bar((-0.18, -0.35), (-0.16, 0.9), 0.035);
+            s.Stroke(Lines.Smooth([(0.45, -0.35), (0.5, 0.2), (0.32, 0.5), (0.08, 0.62)]), 0.04, 0.03);
+            s.Stroke(Lines.Smooth([(0.2, -0.35), (0.22, 0.1), (0.05, 0.38)]), 0.035, 0.025);
+            s.Bar((-0.5, 0.25), (-0.16, 0.55), 0.018);
+            s.Bar((-0.5, 0.55), (-0.16, 0.25), 0.018);
+            s.Bar((-0.17, 0.0), (0.47, 0.1), 0.018);
+            s.At((0.0, 0.75), () =>
+            {
+                s.Barrel((0, 0), 0.95, 0.8, belly: 1.03);
+                s.Polygon((-0.56, 0.83), (-0.35, 0.9), (-0.2, 0.83));
+            }, -38);
+            s.At((0.72, -0.32), () => s.Polygon((-0.3, 0), (0.05, 0.18), (0.32, 0.02)), 12);
+        });
+        // The town hall's tower across the roofs, its clock stage shot out: the belfry's openings gaping, the spire
+        // snapped off above them to a ragged stump, and its tip hanging down the side on a rod.
+        Add("spire-broken", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            s.Worn([(-0.6, -1), (-0.62, 3.7), (0.6, 3.72), (0.6, -1)], 0.01, 0.07);
+            s.Worn([(-0.75, 3.7), (-0.75, 5.05), (-0.5, 5.1), .. s.TornEdge((-0.5, 5.1), (0.6, 5.4), 0.08)[1..], (0.75, 5.0), (0.75, 3.7)], 0.01, 0.06);
+            s.Polygon([(-0.45, 5.05), (-0.3, 5.8), .. s.TornEdge((-0.3, 5.8), (0.15, 5.55), 0.06)[1..], (0.3, 5.2)]);
+            s.Cut(() =>
+            {
+                s.Twice(() => s.Arch((0.3, 4.0), 0.22, 0.75));
+                s.Twice(() => s.Arch((0.22, 2.4), 0.2, 0.8));
+                s.Polygon([(-0.2, 4.2), (0.25, 4.3), (0.15, 4.7), (-0.1, 4.65)]);
+            });
+            s.Stroke([(0.6, 5.3), (0.85, 5.0), (0.9, 4.4)], 0.04, 0.03);
+            s.At((0.9, 4.4), () => s.Polygon((-0.1, 0), (0, -0.8), (0.1, 0)), 8);
         });
         Add("stack-hood", s =>
         {
