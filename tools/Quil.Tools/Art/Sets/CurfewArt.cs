@@ -367,7 +367,8 @@ public sealed class CurfewArt : ArtSet
     /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
     /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
     /// </summary>
-    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62);
+    // The coil by the draper's is of heavy wire, so that its barbs catch the light from across the street.
+    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62, 0.026);
 
     /// <summary>
     /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
@@ -702,7 +703,7 @@ public sealed class CurfewArt : ArtSet
     /// each loop of its own size and lean, lashed to the pickets and to short pins in the setts, and its loose ends trailed
     /// off along the ground, so that the wire lies in a mound and never stands as a fence.
     /// </summary>
-    private static void Tangle(Sketch s, (double X, double Lean, double Tall)[] pickets, double crest, double slump, double hump)
+    private static void Tangle(Sketch s, (double X, double Lean, double Tall)[] pickets, double crest, double slump, double hump, double gauge = 0.012)
     {
         s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
         s.Solid();
@@ -727,9 +728,9 @@ public sealed class CurfewArt : ArtSet
             s.At((x + s.Jitter(0.02), high - ry), () =>
             {
                 var loop = Lines.Arc(default, rx, ry, s.Between(-30, 0), s.Between(330, 380));
-                s.Stroke(loop, 0.012);
+                s.Stroke(loop, gauge);
                 foreach (var barb in loop.Where(_ => s.Chance(0.22)))
-                    s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+                    s.Blade(barb, s.Between(0, 360), 0.05 * gauge / 0.012 * 0.7 + 0.015, 0.018 * gauge / 0.012);
             }, s.Jitter(16));
         }
         // A strand along the crest, caught on the loops, sagging where nothing holds it.
