@@ -367,7 +367,8 @@ public sealed class CurfewArt : ArtSet
     /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
     /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
     /// </summary>
-    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62);
+    // The coil by the draper's is of heavy wire, so that its barbs catch the light from across the street.
+    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62, 0.026);
 
     /// <summary>
     /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
@@ -702,7 +703,7 @@ public sealed class CurfewArt : ArtSet
     /// each loop of its own size and lean, lashed to the pickets and to short pins in the setts, and its loose ends trailed
     /// off along the ground, so that the wire lies in a mound and never stands as a fence.
     /// </summary>
-    private static void Tangle(Sketch s, (double X, double Lean, double Tall)[] pickets, double crest, double slump, double hump)
+    private static void Tangle(Sketch s, (double X, double Lean, double Tall)[] pickets, double crest, double slump, double hump, double gauge = 0.012)
     {
         s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
         s.Solid();
@@ -727,9 +728,9 @@ public sealed class CurfewArt : ArtSet
             s.At((x + s.Jitter(0.02), high - ry), () =>
             {
                 var loop = Lines.Arc(default, rx, ry, s.Between(-30, 0), s.Between(330, 380));
-                s.Stroke(loop, 0.012);
+                s.Stroke(loop, gauge);
                 foreach (var barb in loop.Where(_ => s.Chance(0.22)))
-                    s.Blade(barb, s.Between(0, 360), 0.05, 0.018);
+                    s.Blade(barb, s.Between(0, 360), 0.05 * gauge / 0.012 * 0.7 + 0.015, 0.018 * gauge / 0.012);
             }, s.Jitter(16));
         }
         // A strand along the crest, caught on the loops, sagging where nothing holds it.
@@ -742,6 +743,35 @@ public sealed class CurfewArt : ArtSet
             s.Stroke(Lines.Bent(end, side > 0 ? s.Between(-8, 4) : s.Between(176, 188), s.Between(0.2, 0.3), s.Jitter(30)), 0.011);
             s.At(end + (0.1 * side, 0.02), () => s.Stroke(Lines.Arc(default, s.Between(0.06, 0.09), s.Between(0.04, 0.07), 40, 320), 0.011), s.Jitter(25));
         }
+    }
+
+    /// <summary>
+    /// A break torn down a wall from one point to another: bitten back along the courses in runs of uneven length, a
+    /// course or four at a time, each riser crumbled off the plumb and each tread with a brick or two standing proud.
+    /// </summary>
+    private static Point[] Bites(Sketch s, Point from, Point to)
+    {
+        var line = new List<Point> { from };
+        var (x, y) = (from.X, from.Y);
+        var fall = (from.Y - to.Y) / Math.Max(to.X - from.X, 0.1);
+        while (x < to.X - 0.14)
+        {
+            var run = Math.Min(s.Between(0.08, 0.32), to.X - x);
+            // The tread, not level: a brick left standing on it, or a chip knocked out of its edge.
+            var mid = x + run * s.Between(0.3, 0.6);
+            line.Add((mid, y + (s.Chance(0.5) ? 0.03 : -0.02) + s.Jitter(0.01)));
+            var end = x + run;
+            line.Add((end - s.Between(0, 0.04), y + s.Jitter(0.018)));
+            var drop = Math.Max(run * fall * s.Between(0.3, 2.2), 0.055 * s.Between(1, 4));
+            var next = Math.Max(to.Y, Math.Min(from.Y, y - drop));
+            // The riser crumbles off the plumb, part way down.
+            line.Add((end + s.Between(0, 0.04), (y + next) / 2 + s.Jitter(0.02)));
+            x = end + s.Between(0.01, 0.06);
+            y = next;
+            line.Add((x, y));
+        }
+        line.Add(to);
+        return [.. line];
     }
 
     /// <summary>A break line stepped along the brick courses from one point down to another, a course or two at a step.</summary>
@@ -772,38 +802,48 @@ public sealed class CurfewArt : ArtSet
         s.Settle();
         s.Density = 90;
         var outline = new List<Point> { (-1.3, -0.3), (-1.32, 2.3), (-1.22, 2.34), (-1.2, 2.8), (-1.12, 2.9), (-1.04, 2.84), (-0.98, 2.92), (-0.92, 2.74), (-0.9, 2.5) };
-        outline.AddRange(Courses(s, (-0.86, 2.5), (0.3, 1.58)));
-        outline.AddRange(Courses(s, (0.34, 1.4), (1.3, 0.52)));
+        outline.AddRange(Bites(s, (-0.86, 2.5), (0.3, 1.58)));
+        outline.AddRange(Bites(s, (0.34, 1.4), (1.3, 0.52)));
         outline.AddRange(s.TornEdge((1.3, 0.5), (1.36, -0.3), 0.06));
         s.Polygon([.. outline]);
         s.Cut(() =>
         {
-            // The upper window, its head gone with the wall above it; the lower one with its sill knocked out.
-            s.Polygon([(-0.62, 1.62), .. s.BrokenEdge((-0.6, 2.2), (-0.18, 2.12), 0.06), (-0.18, 1.6)]);
-            s.Polygon([(-0.98, 0.62), .. s.BrokenEdge((-1.0, 1.08), (-0.62, 1.1), 0.05), .. s.BrokenEdge((-0.62, 1.1), (-0.6, 0.56), 0.05)]);
+            // The upper window, its head gone with the wall above it and one reveal knocked wider than the other; the
+            // lower one narrower, its sill knocked out.
+            s.Polygon([.. s.TornEdge((-0.58, 1.66), (-0.64, 2.18), 0.05), .. s.TornEdge((-0.6, 2.2), (-0.14, 2.08), 0.07),
+                .. s.TornEdge((-0.16, 2.06), (-0.2, 1.62), 0.05), .. s.TornEdge((-0.22, 1.6), (-0.56, 1.64), 0.03)]);
+            s.Polygon([.. s.TornEdge((-0.96, 0.58), (-1.0, 1.0), 0.04), .. s.TornEdge((-0.98, 1.02), (-0.7, 1.12), 0.05),
+                .. s.TornEdge((-0.7, 1.1), (-0.66, 0.5), 0.05)]);
             // The shop's doorway, blown out to a hole that takes half the ground floor.
-            s.Polygon([(-0.2, -0.4), .. s.BrokenEdge((-0.22, 0.5), (0.14, 1.02), 0.1), .. s.BrokenEdge((0.14, 1.02), (0.88, 0.46), 0.1), (0.9, -0.4)]);
-            // The pockets the first floor's joists left, in a row along the wall.
-            for (var x = -1.12; x < 0.2; x += s.Between(0.2, 0.26))
-                s.Worn([(x, 1.28), (x, 1.38), (x + 0.06, 1.38), (x + 0.06, 1.28)], 0.005, 0.02);
+            s.Polygon([(-0.2, -0.4), .. s.TornEdge((-0.22, 0.5), (0.14, 1.02), 0.1), .. s.TornEdge((0.14, 1.02), (0.88, 0.46), 0.1), (0.9, -0.4)]);
+            // The pockets the first floor's joists left: some torn wide with the joist, some still plugged.
+            for (var x = -1.12; x < 0.2; x += s.Between(0.16, 0.32))
+            {
+                if (s.Chance(0.3))
+                    continue;
+                var (w, h, y) = (s.Between(0.04, 0.1), s.Between(0.06, 0.13), 1.28 + s.Jitter(0.03));
+                s.Worn([(x, y), (x + s.Jitter(0.015), y + h), (x + w, y + h + s.Jitter(0.02)), (x + w + s.Jitter(0.015), y)], 0.008, 0.025);
+            }
         });
         // Joists snapped off where the floor fell: some stand out of the wall, some hang from it into the hole.
         s.Plank((0.2, 1.34), (0.62, 1.3), 0.06);
         s.Plank((0.3, 1.33), (0.78, 0.7), 0.05);
         s.Plank((0.6, 1.0), (0.98, 0.18), 0.05);
         s.Plank((-0.86, 2.45), (-0.4, 2.62), 0.04);
-        // Loose bricks on the steps of the break, and the brick courses' joints where the render has fallen.
-        foreach (var (x, y) in new[] { (-0.55, 2.36), (-0.1, 2.02), (0.62, 1.22), (1.02, 0.86) })
-            s.At((x + s.Jitter(0.04), y), () => s.Worn([(0, 0), (0, 0.05), (0.11, 0.05), (0.11, 0)], 0.004, 0.02), s.Jitter(25));
+        // A rod of the floor's iron bent down out of the break, and two bricks fallen onto the heap below.
+        s.Stroke([(0.36, 1.36), (0.46, 1.22), (0.5, 1.0), (0.46, 0.86)], 0.014, 0.008);
+        foreach (var (x, y, turn) in new[] { (1.0, 0.3, 24.0), (-0.84, 0.14, -38.0) })
+            s.At((x + s.Jitter(0.04), y), () => s.Worn([(0, 0), (0, 0.05), (0.11, 0.05), (0.11, 0)], 0.004, 0.02), turn);
         s.Score(() =>
         {
-            // Only on the pier and the pier of wall between window and doorway, where the render has come away.
-            for (var y = 0.06; y < 2.7; y += s.Between(0.09, 0.16))
+            // Only on the pier and the pier of wall between window and doorway, where the render has come away in patches.
+            for (var y = 0.06; y < 2.7; y += s.Between(0.07, 0.2))
             {
                 var x = -1.26 + s.Between(0, 0.08);
-                s.Bar((x, y), (x + s.Between(0.06, 0.2), y + s.Jitter(0.006)), 0.014);
-                if (y < 1.2 && s.Chance(0.6))
-                    s.Bar((-0.54 + s.Between(0, 0.08), y), (-0.28 - s.Between(0, 0.1), y + s.Jitter(0.006)), 0.014);
+                if (s.Chance(0.6))
+                    s.Bar((x, y), (x + s.Between(0.04, 0.24), y + s.Jitter(0.008)), s.Between(0.01, 0.016));
+                if (y < 1.2 && s.Chance(0.4))
+                    s.Bar((-0.54 + s.Between(0, 0.1), y), (-0.28 - s.Between(0, 0.12), y + s.Jitter(0.008)), 0.012);
             }
         }, 0.35);
         // The wall's own rubble heaped against it and spilt out through the doorway.
