@@ -349,14 +349,28 @@ public sealed class CulvertArt : ArtSet
             s.Box(0.41, 0.04, 0.09, 1.1);
             s.At((0, 0.62), () =>
             {
-                s.Worn([(-0.44, -0.42), (-0.44, 0.42), (0.44, 0.44), (0.44, -0.4)], 0.01, 0.04);
+                // Two leaves, the top sagged in the middle where the frame has given, the right leaf's foot
+                // rusted away to a ragged edge.
+                s.Worn([(-0.44, -0.42), (-0.46, 0.4), (-0.2, 0.37), (0.02, 0.33), (0.24, 0.38), (0.46, 0.43),
+                        (0.45, -0.18), (0.4, -0.24), (0.43, -0.3), (0.34, -0.33), (0.3, -0.41), (0.18, -0.36), (0.1, -0.42)], 0.012, 0.05);
                 s.Cut(() =>
                 {
-                    s.Rivets((-0.36, 0.34), (0.36, 0.34), 0.016, 0.09);
-                    s.Rivets((-0.36, -0.32), (0.36, -0.32), 0.016, 0.09);
-                    s.Stroke([(-0.3, 0.05), (-0.1, 0.02), (0.12, 0.07), (0.3, 0.03)], 0.02);
+                    // The seam between the leaves, opened a crack at the top, and each leaf's cross braces.
+                    s.Polygon((0.0, 0.31), (0.035, 0.31), (0.02, -0.4), (0.005, -0.4));
+                    s.Rivets((-0.36, 0.28), (-0.08, 0.26), 0.016, 0.09);
+                    s.Rivets((0.1, 0.26), (0.36, 0.31), 0.016, 0.09);
+                    s.Rivets((-0.36, -0.32), (-0.08, -0.32), 0.016, 0.09);
+                    s.Stroke([(-0.36, -0.22), (-0.1, 0.18)], 0.018);
+                    s.Stroke([(0.1, 0.16), (0.34, -0.18)], 0.018);
                     s.Blob((0.15, -0.18), (0.24, -0.12), (0.2, -0.05), (0.1, -0.1));
                 });
+                // Hinge straps on the left, the lower one torn off its pin and hanging askew.
+                s.Bar((-0.5, 0.24), (-0.2, 0.25), 0.045);
+                s.Disc((-0.5, 0.245), 0.04);
+                s.Bar((-0.52, -0.22), (-0.3, -0.36), 0.04);
+                // A bent handwheel stub on the right leaf.
+                s.Bar((0.24, 0.02), (0.36, 0.1), 0.03);
+                s.Stroke([(0.28, 0.2), (0.4, 0.16), (0.44, 0.04), (0.38, -0.04)], 0.025);
             }, s.Jitter(3) - 4);
             // Two columns up to the headstock, one cracked and strapped with a band.
             s.Box(-0.38, 1.1, 0.08, 1.2);
