@@ -799,5 +799,33 @@ public sealed class SwampWreckArt : ArtSet
                 }
             }
         });
+        // The line's dead poles, that no current reaches any more, so nothing on them looks like the live ones: one
+        // snapped at half height and leaning hard, its splintered top and a dangling wire; one gone over to its
+        // knees with the crossarm slid down it askew and the insulators long gone.
+        AddKinds("dead-pole", 2, (s, kind) =>
+        {
+            if (kind == 0)
+            {
+                s.At((0, -0.5), () =>
+                {
+                    s.Plank((0.03, 0), (0, 0.95), 0.075);
+                    for (var splinter = 0; splinter < 4; splinter++)
+                        s.Polygon((-0.05 + splinter * 0.03, 0.93), (-0.04 + splinter * 0.03 + s.Jitter(0.015), s.Between(0.98, 1.12)),
+                            (-0.02 + splinter * 0.03, 0.93));
+                    s.Wire((0, 0.86), (0.34, 0.2), 0.05, 0.01);
+                }, -21);
+                s.Polygon([(-0.3, -0.5), .. s.TornEdge((-0.3, -0.42), (0.3, -0.44), 0.04), (0.3, -0.5)]);
+            }
+            else
+            {
+                s.At((0, -0.5), () =>
+                {
+                    s.Plank((0.02, 0), (0, 0.72), 0.08);
+                    s.At((0.04, 0.22), () => s.Plank((0, 0), (0.4, 0), 0.035), -62);
+                    s.Polygon((-0.04, 0.7), (0.0, 0.8), (0.04, 0.7));
+                }, 16);
+                s.Polygon([(-0.32, -0.5), .. s.TornEdge((-0.32, -0.4), (0.34, -0.43), 0.05), (0.34, -0.5)]);
+            }
+        });
     }
 }
