@@ -437,22 +437,33 @@ public sealed class GasworksArt : ArtSet
     // loose in a long curl down over the buffer.
     private static void CoilCar(Sketch s)
     {
-        foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
-        {
-            s.Polygon((x - 0.4, 0.54), (x + 0.4, 0.54), (x + 0.24, 0.72), (x - 0.24, 0.72));
-            s.Disc((x, 0.6 + r), r);
-        }
-        s.Stroke([(1.2, 1.3), (1.55, 1.1), (1.7, 0.7), (1.6, 0.35), (1.75, 0.05)], 0.05, 0.04, 0.03);
+        // One big drum stood up in its chocks, its flanges spoked and the cable still wound on and trailing off the
+        // flat's end; beside it a small drum tipped over on its flange, seen edge on, with a loose hank on top.
+        var (hub, r) = ((-0.55, 1.28), 0.72);
+        s.Polygon((-1.3, 0.54), (0.2, 0.54), (0.0, 0.7), (-1.1, 0.7));
+        s.Weathered([.. Enumerable.Range(0, 14).Select(i => ((Point)hub).Step(i * 360.0 / 14 + s.Jitter(6), r * s.Between(0.95, 1.03)))], 0.01, 0.04);
         s.Cut(() =>
         {
-            foreach (var (x, r) in new[] { (-0.95, 0.42), (0.0, 0.4), (0.95, 0.44) })
+            // The flange's spokes, the wound cable showing through between them, and the bore.
+            for (var i = 0; i < 5; i++)
             {
-                s.Disc((x, 0.6 + r), r * 0.32);
-                s.Ring((x, 0.6 + r), r * 0.7, 0.016);
+                var a = i * 72 + 20 + s.Jitter(5);
+                s.Polygon(((Point)hub).Step(a, r * 0.3), ((Point)hub).Step(a - 24, r * 0.84), ((Point)hub).Step(a, r * 0.88), ((Point)hub).Step(a + 24, r * 0.84));
             }
+            s.Disc(hub, r * 0.1);
         });
-        foreach (var x in new[] { -0.95, 0.0 })
-            s.Chain((x - 0.42, 0.56), (x + 0.42, 0.56), -0.5, 0.05);
+        s.Ring(hub, r * 0.58, 0.02);
+        s.Ring(hub, r * 0.48, 0.018);
+        s.Stroke([(hub.Item1 + r * 0.2, hub.Item2 - r * 0.9), (0.3, 0.66), (1.0, 0.6), (1.45, 0.5), (1.72, 0.2), (1.9, -0.35)], 0.06, 0.05, 0.03);
+        // The small drum on its side: two flanges edge on, the barrel between them, a hank of cable thrown over it.
+        s.At((0.85, 0.56), () =>
+        {
+            s.Worn([(-0.42, 0.0), (0.42, 0.0), (0.44, 0.1), (-0.44, 0.1)], 0.006, 0.02);
+            s.Worn([(-0.3, 0.1), (0.3, 0.1), (0.28, 0.34), (-0.3, 0.34)], 0.008, 0.03);
+            s.Worn([(-0.44, 0.34), (0.42, 0.34), (0.4, 0.44), (-0.42, 0.44)], 0.006, 0.02);
+            s.Stroke([(-0.3, 0.44), (-0.1, 0.62), (0.15, 0.58), (0.3, 0.44), (0.5, 0.2)], 0.04, 0.03, 0.02);
+        });
+        s.Chain((-1.2, 0.56), (0.1, 0.56), -0.35, 0.05);
     }
 
     // A flat carrying a forging press off to the mech shop: its bed lashed down, one column snapped so the crown came
