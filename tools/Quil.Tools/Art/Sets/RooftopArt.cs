@@ -426,19 +426,19 @@ public sealed class RooftopArt : ArtSet
             switch (kind)
             {
                 case 0:
-                {
-                    var mast = Lines.Smooth([(0, -0.2), (0.02, 0.6), (0.1, 1.05), (0.34, 1.32), (0.6, 1.36)]);
-                    s.Stroke(mast, 0.024, 0.014);
-                    s.At(mast[^1], () =>
                     {
-                        s.Bar((0, 0.05), (0, -0.55), 0.012);
-                        for (var y = -0.08; y > -0.52; y -= 0.11)
-                            s.Bar((-0.1 - y * 0.12, y), (0.1 + y * 0.12, y - 0.02), 0.008);
-                    }, 8);
-                    s.Bar((-0.12, 0.3), (0.12, 0.3), 0.012);
-                    s.Wire((0.02, 0.5), (-0.7, -0.2), 0.06, 0.005);
-                    break;
-                }
+                        var mast = Lines.Smooth([(0, -0.2), (0.02, 0.6), (0.1, 1.05), (0.34, 1.32), (0.6, 1.36)]);
+                        s.Stroke(mast, 0.024, 0.014);
+                        s.At(mast[^1], () =>
+                        {
+                            s.Bar((0, 0.05), (0, -0.55), 0.012);
+                            for (var y = -0.08; y > -0.52; y -= 0.11)
+                                s.Bar((-0.1 - y * 0.12, y), (0.1 + y * 0.12, y - 0.02), 0.008);
+                        }, 8);
+                        s.Bar((-0.12, 0.3), (0.12, 0.3), 0.012);
+                        s.Wire((0.02, 0.5), (-0.7, -0.2), 0.06, 0.005);
+                        break;
+                    }
                 case 1:
                     // Torn off and lying along the roof, its elements snapped at odd lengths and the cable coiled off it.
                     s.Bar((-0.8, -0.05), (0.7, 0.06), 0.02);
@@ -459,17 +459,17 @@ public sealed class RooftopArt : ArtSet
                     }, -28);
                     break;
                 default:
-                {
-                    // A tall mast held by three guys to the roof, its top array set crosswise, one guy slack and broken.
-                    s.Bar((0, -0.2), (0.03, 2.4), 0.026);
-                    foreach (var (y, reach) in new[] { (2.32, 0.3), (2.12, 0.22), (1.9, 0.16) })
-                        s.Bar((0.03 - reach, y), (0.03 + reach, y + 0.02), 0.012);
-                    s.Bar((-0.05, 2.0), (0.09, 2.42), 0.01);
-                    s.Wire((0.02, 1.7), (-1.1, -0.2), 0.03, 0.006);
-                    s.Wire((0.02, 1.7), (1.2, -0.2), 0.03, 0.006);
-                    s.Stroke(Lines.Smooth([(0.02, 1.1), (0.2, 0.7), (0.25, 0.3), (0.4, 0.05)]), 0.006);
-                    break;
-                }
+                    {
+                        // A tall mast held by three guys to the roof, its top array set crosswise, one guy slack and broken.
+                        s.Bar((0, -0.2), (0.03, 2.4), 0.026);
+                        foreach (var (y, reach) in new[] { (2.32, 0.3), (2.12, 0.22), (1.9, 0.16) })
+                            s.Bar((0.03 - reach, y), (0.03 + reach, y + 0.02), 0.012);
+                        s.Bar((-0.05, 2.0), (0.09, 2.42), 0.01);
+                        s.Wire((0.02, 1.7), (-1.1, -0.2), 0.03, 0.006);
+                        s.Wire((0.02, 1.7), (1.2, -0.2), 0.03, 0.006);
+                        s.Stroke(Lines.Smooth([(0.02, 1.1), (0.2, 0.7), (0.25, 0.3), (0.4, 0.05)]), 0.006);
+                        break;
+                    }
             }
         });
         // A dormer the blast has opened: its cheek blown in, the gable half gone to the rafters, the window a black hole.
