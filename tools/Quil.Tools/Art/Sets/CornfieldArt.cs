@@ -356,43 +356,6 @@ public sealed class CornfieldArt : ArtSet
             s.Tuft((-0.8, 0), 0.22, 14);
         });
 
-        // The long drinking trough that the wind pump's tank runs down to: planked sides bound with iron, splayed
-        // trestles, the pipe from the tank on its stays, a pail hung on the end, and the grass grown rank where it spills.
-        Add("trough", s =>
-        {
-            s.Density = 120;
-            // Three boards a side, shrunk apart so the light comes between them, the top one split and a bite out of it,
-            // the end boards standing proud, and the iron bands round it.
-            s.Plank((-1.16, 0.44), (1.16, 0.42), 0.1);
-            s.Plank((-1.2, 0.56), (1.18, 0.55), 0.1);
-            s.Plank((-1.3, 0.7), (1.32, 0.69), 0.1);
-            s.Cut(() =>
-            {
-                s.Polygon([.. s.TornEdge((0.18, 0.76), (0.62, 0.76), 0.03), (0.55, 0.66), (0.26, 0.67)]);
-                s.Stroke([(-0.9, 0.7), (-0.2, 0.71), (0.1, 0.69)], 0.004, 0.012, 0.003);
-            });
-            foreach (var x in new[] { -1.22, 1.22 })
-                s.Plank((x, 0.36), (x + s.Jitter(0.02), 0.82), 0.09);
-            foreach (var x in new[] { -0.75, 0.02, 0.78 })
-                s.Bar((x, 0.38), (x + 0.01, 0.76), 0.035);
-            foreach (var x in new[] { -0.85, 0.85 })
-            {
-                s.Plank((x - 0.12, 0.4), (x - 0.26, -0.08), 0.06);
-                s.Plank((x + 0.12, 0.4), (x + 0.26, -0.08), 0.06);
-                s.Bar((x - 0.22, 0.08), (x + 0.22, 0.08), 0.035);
-            }
-            s.Pipe([(-2.1, 0.42), (-1.5, 0.48), (-1.25, 0.86), (-1.05, 0.92)], 0.05);
-            s.Bar((-1.6, 0.5), (-1.62, -0.05), 0.035);
-            for (var drop = 0; drop < 4; drop++)
-                s.Disc((-1.0 + s.Jitter(0.02), 0.86 - drop * 0.05), 0.012);
-            s.Stroke([(1.28, 0.76), (1.4, 0.6)], 0.015);
-            s.Barrel((1.42, 0.32), 0.2, 0.26, 0.9);
-            s.Stroke(Lines.Arc((1.42, 0.58), 0.1, 0.08, 0, 180), 0.012);
-            s.Tuft((-0.5, 0), 0.35, 24);
-            s.Tuft((0.4, 0), 0.28, 18);
-            s.Tuft((1.0, 0), 0.2, 12);
-        });
-
         // The sack scale: three poles lashed at the top, a steelyard hung from them with its weight run far out, a
         // sack on the hook, and the weighed sacks leant below.
         Add("steelyard", s =>
@@ -1409,42 +1372,6 @@ public sealed class CornfieldArt : ArtSet
                 s.Blade((s.Between(-1.7, 1.8), -0.08), 90 + s.Jitter(60), s.Between(0.06, 0.26), 0.014, s.Jitter(40));
             s.Tuft((-1.05, -0.1), 0.3);
             s.Tuft((1.0, -0.1), 0.34);
-        });
-
-        // Two round bales left at the field's corner, one stood on its end and one on its side, showing its coiled face:
-        // each bound with twine, the straw loose and blown about their feet.
-        Add("round-bales", s =>
-        {
-            s.Density = 120;
-            // The standing one, its top worn round and ragged.
-            s.Worn([(-1.05, 0), (-1.08, 0.5), (-1.02, 0.82), (-0.8, 0.9), (-0.45, 0.9), (-0.25, 0.84), (-0.2, 0.5), (-0.22, 0)], 0.02, 0.08);
-            // The one on its side: its coiled face to us.
-            s.Weathered([.. Lines.Arc((0.42, 0.5), 0.52, 0.5, -90, 270)], 0.015, 0.03);
-            s.Score(() =>
-            {
-                // Its coil, turn in turn to the core.
-                var coil = Enumerable.Range(0, 60).Select(step =>
-                {
-                    var turn = step / 60.0 * 3.2 * Math.Tau;
-                    var reach = 0.46 * (1 - step / 66.0);
-                    return new Point(0.42 + Math.Cos(turn) * reach, 0.5 + Math.Sin(turn) * reach * 0.96);
-                }).ToArray();
-                s.Stroke(coil, 0.016, 0.012, 0.008);
-                // The standing one's twine.
-                foreach (var y in new[] { 0.26, 0.62 })
-                    s.Bar((-1.07, y), (-0.21, y + 0.02), 0.02);
-            }, 0.5);
-            // Twine round the lying one, slack where it has slipped.
-            s.Stroke([(0.14, 0.96), (0.18, 0.5), (0.12, 0.04)], 0.018);
-            s.Stroke([(0.7, 0.97), (0.76, 0.5), (0.68, 0.03)], 0.018);
-            // Straw: loose wisps off both, and a drift of it about their feet.
-            foreach (var (at, heading) in new (Point, double)[] { ((-0.9, 0.9), 120), ((-0.4, 0.9), 60), ((-1.08, 0.6), 170), ((0.1, 0.9), 130),
-                ((0.8, 0.86), 45), ((0.94, 0.5), 10), ((0.7, 0.12), -30) })
-                for (var wisp = 0; wisp < 4; wisp++)
-                    s.Blade(at, heading + s.Jitter(35), s.Between(0.08, 0.2), 0.012, s.Jitter(50));
-            for (var blade = 0; blade < 40; blade++)
-                s.Blade((s.Between(-1.5, 1.4), -0.03), 90 + s.Jitter(80), s.Between(0.05, 0.2), 0.013, s.Jitter(50));
-            s.Tuft((-1.3, 0), 0.28);
         });
 
         // The reaper that cut the field before the machine came to do it alone: the big lugged drive wheel, the cutter

@@ -7,7 +7,6 @@ public sealed class CurfewArt : ArtSet
 {
     public CurfewArt() : base("curfew")
     {
-        Add("coil", Coil);
         Add("setts", 3, Setts);
         AddKinds("shopfront", 8, Shopfront);
         Add("hotel", Hotel);
@@ -29,7 +28,6 @@ public sealed class CurfewArt : ArtSet
         Add("crates-dress", CratesDress);
         Add("pillar-box", PillarBox);
         Add("wire", Wire);
-        Add("market-wire", MarketWire);
         Add("gutted-front", GuttedFront);
         Add("gutted-block", GuttedBlock);
         Add("market-hall", MarketHall);
@@ -689,14 +687,6 @@ public sealed class CurfewArt : ArtSet
         s.Polygon([(0.22, 1.2), .. s.TornEdge((0.22, 1.2), (0.38, 0.7), 0.04), (0.22, 0.8)]);
         s.Polygon([(-0.22, 0.9), (-0.34, 0.5), (-0.3, 0.45), (-0.22, 0.6)]);
     }
-
-    // The wire at the road block: coils thrown down across the road and a third hauled up over them where the pickets
-    // stand, so that it humps high in the middle and slumps away to the setts at either end.
-    private static void Coil(Sketch s) => Tangle(s, [(-0.58, 12.0, 0.42), (-0.04, -5.0, 0.6), (0.46, -16.0, 0.5)], 0.52, 0.2, 0.0);
-
-    // The wire before the kiosk, dragged in from the market's end: one picket driven in, one pulled over and lying in the
-    // coil, and the coil slumped low between them.
-    private static void MarketWire(Sketch s) => Tangle(s, [(-0.22, 6.0, 0.54), (0.56, -58.0, 0.46)], 0.5, 0.12, -0.4);
 
     /// <summary>
     /// Concertina run out across the road in a hurry: its loops hump where a picket holds them up and sag where none does,

@@ -298,32 +298,6 @@ public sealed class LairArt : ArtSet
                     s.Branch((side * 0.7, 0), (side < 0 ? 180 : 0) + s.Jitter(35), s.Between(0.2, 0.5), 0.05, 2,
                         new() { Rise = -0.1, Spread = 30, Gnarl = 24 });
         });
-        // Where one of the hunters who came before lies: his mates planted his rifle in the spoil over him and hung his
-        // hat on it, and she has dragged his boot and his bag off to gnaw.
-        Add("marker", s =>
-        {
-            s.Density = 200;
-            s.Worn([(-0.9, -0.1), (-0.7, 0.08), (-0.3, 0.18), (0.2, 0.2), (0.6, 0.1), (0.85, -0.1)], 0.02, 0.06);
-            for (var stone = 0; stone < 4; stone++)
-                s.Rock((s.Between(-0.6, 0.6), s.Between(0.05, 0.12)), s.Between(0.08, 0.16), s.Between(0.05, 0.1));
-            s.At((0.05, 0.15), () =>
-            {
-                s.Bar((0, 0), (0, 0.7), 0.028);
-                s.Blob((-0.03, 0.66), (0.04, 0.66), (0.07, 0.8), (0.06, 1.02), (-0.06, 1.02), (-0.05, 0.8));
-                s.Ring((0.035, 0.62), 0.03, 0.01);
-                s.At((0.01, 1.03), () =>
-                {
-                    s.Oval((0, 0), 0.19, 0.025);
-                    s.Blob((-0.1, 0), (-0.09, 0.1), (-0.02, 0.13), (0.08, 0.11), (0.1, 0));
-                }, -14);
-            }, 6);
-            s.Blob((-0.66, 0.08), (-0.64, 0.3), (-0.52, 0.31), (-0.5, 0.16), (-0.32, 0.14), (-0.3, 0.06));
-            s.Blob((0.36, 0.1), (0.37, 0.24), (0.5, 0.29), (0.68, 0.25), (0.7, 0.1));
-            s.Wire((0.4, 0.25), (0.95, -0.02), 0.06, 0.018);
-            s.Bar((-0.25, 0.16), (0.02, 0.24), 0.022);
-            s.Tuft((0.75, -0.02), 0.14, 8);
-            s.Mushroom((-0.82, 0.0), 0.12);
-        });
         // The den's nest: a hollow heaped with bracken, bones and a gnawed skull.
         Add("nest", s =>
         {

@@ -678,31 +678,6 @@ public sealed class YardArt : ArtSet
             s.Stroke([(-0.06, -0.02), (-0.1, -0.22), (-0.02, -0.4)], 0.03, 0.02, 0.008);
             s.Blade((-0.18, 0.0), -90, 0.12, 0.025);
         });
-        // A sentry posted up on the walkway of a signal gantry across the roads, its dead arms and lamps hung under it.
-        Add("watch-gantry", s =>
-        {
-            s.Density = 160;
-            s.Twice(() =>
-            {
-                s.Truss((1.55, -0.2), (1.45, 1.42), 0.26, 0.2, 4, 0.022);
-                s.Stroke([(1.42, -0.2), (1.36, 1.42)], 0.05, 0.04);
-                s.Stroke([(1.68, -0.2), (1.56, 1.42)], 0.05, 0.04);
-            });
-            s.Truss((-1.7, 1.3), (1.7, 1.3), 0.2, 0.2, 9, 0.02);
-            s.Plank((-1.75, 1.47), (1.75, 1.47), 0.07);
-            s.Railing((-1.7, 1.5), (1.7, 1.5), 0.28, 0.24, 0.018);
-            // Signal posts on the beam: one arm still off, one fallen to danger and hanging from its pin.
-            foreach (var (x, turn) in new[] { (-1.3, 180.0), (0.95, -62.0) })
-            {
-                s.Bar((x, 1.5), (x, 2.35), 0.035);
-                s.Disc((x, 2.4), 0.04);
-                s.At((x + 0.03, 2.2), () => s.Polygon((0, -0.04), (0.5, -0.035), (0.52, 0.04), (0, 0.05)), turn);
-                s.At((x, 1.95), () => { s.Disc(default, 0.06); s.Ring(default, 0.085, 0.015); });
-            }
-            s.Chain((-0.3, 1.2), (-0.32, 0.85), 0.02, 0.04);
-            s.Oval((-0.32, 0.8), 0.05, 0.07);
-            s.Ladder((1.85, -0.1), (1.62, 1.5), 0.14, 0.018);
-        });
         // The banking engine, plated over for the guns' trains: skirts down over its wheels, slits for the crew, a cowl on
         // its chimney and a gun out of the cab. It runs on the tank engine's frame and stands where that would.
         Add("armoured-engine", s =>
@@ -1588,63 +1563,6 @@ public sealed class YardArt : ArtSet
             for (var x = -1.2; x < 1.3; x += s.Between(0.4, 0.6))
                 s.Oval((x, Roof(x) + 0.01), s.Between(0.2, 0.32), s.Between(0.025, 0.04), s.Jitter(4));
             s.Oval((0.55, Roof(0.55) + 0.04), 0.26, 0.06);
-        });
-        // The engine shed beyond the works: a roundhouse, its roof stepping away in facets round the turntable, a row
-        // of smoke vents along its ridge, and the stalls' doors open on the dark; one stall's roof is gone to its trusses.
-        Add("roundhouse", s =>
-        {
-            s.Density = 70;
-            var facets = new[] { -3.4, -2.3, -1.1, 0.2, 1.5, 2.7, 3.6 };
-            List<Point> outline = [(-3.6, -0.5), (-3.6, 1.3)];
-            for (var i = 0; i < facets.Length - 1; i++)
-            {
-                var eave = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + s.Jitter(0.04);
-                if (i == 4)
-                {
-                    outline.AddRange(s.BrokenEdge((facets[i], eave + 0.55), (facets[i + 1], eave - 0.3), 0.14));
-                    continue;
-                }
-                outline.AddRange([(facets[i] + 0.05, eave + 0.55), (double.Lerp(facets[i], facets[i + 1], 0.5), eave + 0.75), (facets[i + 1] - 0.05, eave + 0.55)]);
-            }
-            outline.AddRange([(3.7, 1.2), (3.7, -0.5)]);
-            s.Worn([.. outline], 0.012, 0.07);
-            // The smoke vents, each a louvred box on the ridge, one bent and one fallen off.
-            for (var i = 0; i < facets.Length - 1; i++)
-            {
-                if (i is 4 or 2)
-                    continue;
-                var x = double.Lerp(facets[i], facets[i + 1], 0.5);
-                var top = 1.4 + 0.22 * Math.Sin((i + 0.5) / (facets.Length - 1) * Math.PI) + 0.72;
-                s.At((x, top), () =>
-                {
-                    s.Box(-0.12, 0, 0.24, 0.42);
-                    s.Polygon((-0.2, 0.4), (0, 0.56), (0.2, 0.4));
-                }, i == 5 ? 12 : s.Jitter(3));
-            }
-            // The bare trusses of the roofless stall.
-            var (from, to) = (facets[4], facets[5]);
-            s.Stroke([(from, 2.2), (double.Lerp(from, to, 0.5), 2.45), (to - 0.1, 2.0)], 0.05);
-            s.Bar((double.Lerp(from, to, 0.5), 2.45), (double.Lerp(from, to, 0.5), 1.3), 0.04);
-            s.Bar((from + 0.2, 1.3), (double.Lerp(from, to, 0.5), 2.4), 0.03);
-            // The stall doors: tall arches, most of them open on the dark and one with an engine's smokebox in it.
-            s.Cut(() =>
-            {
-                for (var i = 0; i < facets.Length - 1; i++)
-                {
-                    var x = double.Lerp(facets[i], facets[i + 1], 0.5);
-                    if (i == 1)
-                        continue;
-                    s.Arch((x - 0.38, -0.5), 0.76, 1.35);
-                }
-                for (var i = 0; i < facets.Length - 1; i++)
-                    s.Bar((facets[i] + 0.2, 1.72), (facets[i + 1] - 0.2, 1.72), 0.06);
-            });
-            s.Disc((double.Lerp(facets[3], facets[4], 0.5), 0.25), 0.3);
-            s.Box(double.Lerp(facets[3], facets[4], 0.5) - 0.08, 0.5, 0.16, 0.3);
-            // The turntable's pit wall before it, and its bridge swung half round.
-            s.Box(-2.6, -0.5, 5.2, 0.25);
-            s.Polygon((-2.1, -0.25), (1.9, -0.05), (1.95, 0.05), (-2.1, -0.13));
-            s.Railing((-1.6, -0.16), (1.4, 0.0), 0.28, 0.5, 0.03);
         });
         // The coaling tower that took over from the stage: a tall bunker on four legs, its chutes hung over the roads,
         // the skip hoist's inclined way up one side, and the winding house perched on top.
