@@ -478,10 +478,7 @@ public sealed class MineArt : ArtSet
         Add("cage", s =>
         {
             s.Density = 110;
-            s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
-            s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
-            s.Plank((-0.86, 3.46), (0.8, 3.52), 0.13);
-            s.Worn([(-0.16, 3.02), (0.16, 3.02), (0.2, 3.3), (-0.2, 3.3)], 0.01);
+            Crosshead(s);
             s.Bar((-0.12, 3.2), (0.12, 3.2), 0.02);
             s.Wire((0.3, 3.55), (2.6, 4.6), 0.08, 0.018);
             s.Wire((-0.05, 3.32), (-0.05, 1.55), 0, 0.02);
@@ -504,10 +501,7 @@ public sealed class MineArt : ArtSet
         Add("cage-wrecked", s =>
         {
             s.Density = 110;
-            s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
-            s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
-            s.Plank((-0.86, 3.46), (0.8, 3.52), 0.13);
-            s.Worn([(-0.16, 3.02), (0.16, 3.02), (0.2, 3.3), (-0.2, 3.3)], 0.01);
+            Crosshead(s);
             s.Wire((0.3, 3.55), (2.6, 4.6), 0.08, 0.018);
             s.Wire((-0.02, 3.02), (0.02, 1.86), 0, 0.02);
             s.Ring((0.02, 1.78), 0.08, 0.026);
@@ -675,5 +669,14 @@ public sealed class MineArt : ArtSet
         {
             s.Wire((-0.85, 1.9 - sag), (0.85, 1.85 - sag), 0.22, 0.012);
         }
+    }
+
+    /// <summary>The doubled cap over the shaft on its two legs, with the block the cage's rope ran through bolted under it.</summary>
+    private static void Crosshead(Sketch s)
+    {
+        s.Twice(() => s.Truss((0.95, -0.2), (0.5, 3.3), 0.16, 0.1, 7, 0.02));
+        s.Plank((-0.7, 3.3), (0.7, 3.3), 0.1);
+        s.Plank((-0.86, 3.46), (0.8, 3.52), 0.13);
+        s.Worn([(-0.16, 3.02), (0.16, 3.02), (0.2, 3.3), (-0.2, 3.3)], 0.01);
     }
 }
