@@ -15,7 +15,13 @@ internal static class Placement
     {
         var node = WithFlip(WithSprite(entry)).Without("at", "on", "z", "flip", "sprite");
         if (entry["at"] is not { } at)
+        {
+            // Without a place along the terrain these keys would be dropped without a word, and the object
+            // would land somewhere else than its author meant.
+            if ((entry["z"] ?? entry["on"]) is { } stray)
+                throw stray.Error("\"z\" and \"on\" go with \"at\"; with \"position\", give z as its third number");
             return [node];
+        }
 
         var terrain = entry["on"] is not { } on ? map.Ground
             : map.Terrain.Find(candidate => candidate.Name == on.Text) ?? throw on.Error($"there is no terrain \"{on.Text}\"");

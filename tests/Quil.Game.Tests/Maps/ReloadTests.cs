@@ -40,6 +40,20 @@ public sealed class ReloadTests
         Assert.True(first.Placed.Length > 10 && first.Ground.Length > 100);
     }
 
+    [Theory]
+    [InlineData("position: [6, 1, 0], z: 3")]
+    [InlineData("position: [6, 1], on: Far")]
+    public void A_depth_or_terrain_without_a_place_along_it_is_refused_not_dropped(string keys)
+    {
+        var adrift = $"\n  - {{ name: Adrift, template: level/prop, sprite: wild/turf-1, {keys} }}";
+        using var game = TestGame.Start(map: 0, files: [("maps/00.yaml", Hills), ("maps/01.yaml", Hills + adrift)]);
+        game.ExpectError("\"z\" and \"on\" go with \"at\"").EnterMap(1);
+
+        var map = Stage.LoadedScenes.Single(scene => scene.Name == "BakedLevel1");
+        Assert.Null(map.Find("Adrift"));
+        Assert.NotNull(map.Find("Stone"));
+    }
+
     private static (Vector2[] Ground, Vector3[] Land, Vector3[] Placed) Survey()
     {
         var map = Stage.LoadedScenes.Single(scene => scene.Name == "BakedLevel1");
