@@ -160,7 +160,8 @@ public sealed class GasworksArt : ArtSet
                 outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
             }
             outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
-            outline.AddRange([(2.2, Roof - 0.05), (Right, Roof + 0.06), (Right + 0.1, Roof), (Right + 0.1, Floor)]);
+            // The far corner crushed down where a jib swung into it, the sheet torn away in a ragged bite.
+            outline.AddRange([(2.2, Roof - 0.05), .. s.TornEdge((2.3, Roof - 0.1), (Right - 0.1, Roof - 0.62), 0.1), (Right + 0.1, Roof - 0.7), (Right + 0.1, Floor)]);
             s.Worn([.. outline], 0.02, 0.1);
             // The door on the right end swung out and sagging, with its two lock rods and their cams.
             s.Polygon((Right + 0.05, Floor + 0.1), (Right + 0.9, Floor - 0.05), (Right + 0.95, Roof - 0.35), (Right + 0.05, Roof - 0.05));
@@ -185,15 +186,23 @@ public sealed class GasworksArt : ArtSet
                 for (var x = Left + 0.3; x < Right - 0.4; x += s.Between(0.35, 0.7))
                     s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, Floor + 0.02)).Step(i * 51 + s.Jitter(14), s.Between(0.05, 0.12)))]);
                 // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
-                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
+                // The ribs run unevenly: dented in, bent where the box was dropped, some panels patched flat.
+                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.12, 0.3))
                 {
                     var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0) - (x < -1.6 ? 0.6 : 0);
+                    if (x > 2.0)
+                        top = Math.Min(top, Roof - 0.2 - (x - 2.0) * 1.2);
                     if (Math.Abs(x + 1.15) < 0.45)
                         top = Math.Min(top, 1.1);
+                    var foot = Floor + 0.25 + (s.Chance(0.3) ? s.Between(0.1, 0.6) : 0);
                     if (Math.Abs(x - 0.75) < 0.5)
-                        s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
+                        top = 0.85;
+                    if ((x > -0.1 && x < 0.25) || (x > 1.75 && x < 2.0) || top - foot < 0.2)
+                        continue;
+                    if (s.Chance(0.3))
+                        s.Stroke(Lines.Bent((x, foot), 90 + s.Jitter(6), top - foot, s.Jitter(14), 4), s.Between(0.01, 0.018));
                     else
-                        s.Bar((x, Floor + 0.25), (x, top), 0.011);
+                        s.Bar((x, foot), (x + s.Jitter(0.03), top), s.Between(0.009, 0.017));
                 }
             });
             // The petal that bent out of the hole, hanging down across it.
