@@ -698,6 +698,23 @@ public sealed class GasworksArt : ArtSet
         s.At((-0.35, 0.05), () => s.Worn([(-0.3, 0), (0.32, 0), (0.3, 0.3), .. s.TornEdge((0.3, 0.3), (-0.28, 0.36), 0.05)], 0.008, 0.05), 3);
         s.Sandbags((0.05, -0.08), 1.8, 3);
         s.Polygon((-1.2, -0.1), (-0.78, -0.1), (-0.88, 0.6), (-1.1, 0.5));
+        s.Cut(() =>
+        {
+            // The manhole's lip torn ragged where the cover was wrenched off, and the seams of the end's plates.
+            Point hole = hub + (-0.1, 0.12);
+            s.Polygon([.. Enumerable.Range(0, 13).Select(i =>
+            {
+                var at = hole.Step(i * 360.0 / 13 + s.Jitter(8), i % 2 == 0 ? s.Between(0.24, 0.31) : s.Between(0.13, 0.19));
+                return (Point)(at.X, hole.Y + (at.Y - hole.Y) * 1.15);
+            })]);
+            s.Stroke([.. Lines.Arc(hub, 0.76, 0.7, 84, 132)], 0.022);
+            s.Stroke([.. Lines.Arc(hub, 0.76, 0.7, 232, 330)], 0.022);
+            s.Bar(hub + (0.28, 0.62), hub + (0.62, 0.42), 0.02);
+            s.Bar(hub + (-0.72, -0.2), hub + (-0.36, -0.28), 0.02);
+        });
+        // The stay rods still bolted across the end, one sprung free and bent out over the rim.
+        s.Bar(hub + (-0.62, 0.56), hub + (0.3, 0.66), 0.035);
+        s.Stroke(Lines.Bent(hub + (0.3, -0.45), 30, 0.62, 40), 0.035, 0.025);
     }
 
     // Beams welded into a hedgehog, a car door welded across its face and a torn plate over it, barbed wire strung from
