@@ -457,7 +457,7 @@ public sealed class GasworksArt : ArtSet
                         // The flue's dark mouth at each break, and the brick courses showing where the render fell.
                         s.Oval((l + 0.1, a * 0.5), 0.06, a * 0.28);
                         s.Oval((r - 0.1, b * 0.5), 0.05, b * 0.26);
-                        for (var y = 0.2; y < b - 0.1; y += 0.16)
+                        for (var y = 0.25; y < b - 0.15; y += 0.3)
                             s.Bar((l + 0.3 + s.Jitter(0.1), y), (l + 0.3 + s.Between(0.2, 0.5), y), 0.018);
                     });
                 }, turn);
