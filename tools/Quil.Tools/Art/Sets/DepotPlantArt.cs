@@ -117,6 +117,26 @@ public sealed class DepotPlantArt : ArtSet
             s.Wire((-0.14, 0.66), elbow + (-0.1, 0.1), 0.12, 0.03);
             s.Wire(elbow + (-0.05, 0.12), wrist + (0.06, 0.05), -0.1, 0.024);
             s.Wire(elbow + (0.2, 0.02), (0.62, 0.55), 0.1, 0.012);
+            // The lift ram from the turntable to the upper arm, its rod bright with wear and bent where the arm was dropped.
+            Point ramFoot = (-0.24, 0.36), ramHead = shoulder.Toward(elbow, 0.5) + (-0.1, 0.02);
+            s.Stroke([ramFoot, ramFoot.Toward(ramHead, 0.55)], 0.085, 0.075);
+            s.Stroke([ramFoot.Toward(ramHead, 0.5), ramHead + (-0.02, 0.01), ramHead], 0.035);
+            s.Disc(ramFoot, 0.05);
+            s.Disc(ramHead, 0.04);
+            // A cover torn off the upper arm, hanging by one bolt, and the bolt heads round the shoulder flange.
+            s.At(shoulder.Toward(elbow, 0.38) + (0.1, 0), () =>
+                s.Worn([(0, 0), (0.06, 0.02), .. s.TornEdge((0.1, -0.05), (0.14, -0.38), 0.03), (0.02, -0.42), (-0.03, -0.18)], 0.006, 0.05), -14);
+            for (var bolt = 0; bolt < 8; bolt++)
+                s.Disc(shoulder.Step(bolt * 45 + 20, 0.17), 0.022);
+            for (var bolt = 0; bolt < 6; bolt++)
+                s.Disc(elbow.Step(bolt * 60 + 10, 0.145), 0.02);
+            // The hose bundle off the elbow, cut when the arm was pulled out, hanging in loops to the skid.
+            s.Stroke(Lines.Hanging(elbow + (0.1, -0.08), shoulder.Toward(elbow, 0.3) + (0.14, 0), 0.3), 0.03);
+            s.Stroke(Lines.Bent(elbow + (0.14, -0.04), -40, 0.55, -90, 8), 0.026, 0.016);
+            s.Stroke(Lines.Bent(wrist + (0.04, -0.05), -70, 0.45, 50), 0.022, 0.012);
+            // Its skid sunk at one end in the spoil, and a runner torn loose.
+            s.Rubble((0.5, -0.02), 0.5, 0.12);
+            s.Stroke(Lines.Bent((-0.62, 0.04), 200, 0.3, 30, 3), 0.03, 0.02);
         });
 
         // The slipway's welding rig: a gantry on its two legs, its carriage run to one end with the welding head

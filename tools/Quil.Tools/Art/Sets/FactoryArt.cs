@@ -247,6 +247,24 @@ public sealed class FactoryArt : ArtSet
             for (var rod = 0; rod < 4; rod++)
                 s.Stroke(Lines.Bent(s.Near((3.6, 1.7), 0.5), s.Between(0, 360), s.Between(0.2, 0.4), s.Jitter(60)), 0.025);
             s.Stroke(Lines.Bent((5.8, 4.2), 20, 0.5, -40), 0.03);
+            // The door's roller shutter jammed half up on its guides, its foot buckled where something drove through,
+            // one corner torn and hanging, the hand chain down to the sill, and rubble heaped in the light beneath.
+            s.Polygon((-0.02, 1.95), (-0.02, 2.03), (0.39, 2.53), (2.21, 2.53), (2.62, 2.03), (2.62, 1.95));
+            s.Worn([(0.02, 2.05), (2.58, 2.05), (2.58, 1.28), .. s.TornEdge((2.58, 1.28), (1.5, 1.12), 0.05), (1.2, 0.98), (0.95, 1.08),
+                .. s.TornEdge((0.95, 1.08), (0.02, 1.0), 0.05)], 0.01, 0.05);
+            s.Polygon((0.02, 1.02), (0.5, 1.06), (0.36, 0.62), (0.18, 0.5), (0.1, 0.7));
+            s.Cut(() =>
+            {
+                // Two slats sprung apart where it buckled, the light coming through between them.
+                s.Polygon([(0.3, 1.3), .. s.TornEdge((0.3, 1.34), (1.4, 1.4), 0.02), (1.45, 1.36), (1.0, 1.31)]);
+                s.Polygon([(1.9, 1.62), .. s.TornEdge((1.9, 1.65), (2.45, 1.7), 0.02), (2.45, 1.66)]);
+                s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(1.75, 1.55)).Step(i * 45 + s.Jitter(14), s.Between(0.07, 0.16)))]);
+            });
+            foreach (var x in new[] { 0.03, 2.57 })
+                s.Bar((x, -0.05), (x, 2.05), 0.07);
+            s.Chain((2.34, 1.15), (2.3, 0.15), 0.02, 0.06);
+            s.Rubble((1.0, -0.05), 1.4, 0.32);
+            s.Rubble((2.1, -0.05), 0.7, 0.2);
         });
         // The yard's walls were thrown up from what lay to hand, each its own thing: a torn length of the perimeter
         // wall, a cable drum rolled into the gap, a propped steel shield, crossed rails before a sheet of roofing, and

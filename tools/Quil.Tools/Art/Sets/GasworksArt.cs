@@ -160,7 +160,8 @@ public sealed class GasworksArt : ArtSet
                 outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
             }
             outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
-            outline.AddRange([(2.2, Roof - 0.05), (Right, Roof + 0.06), (Right + 0.1, Roof), (Right + 0.1, Floor)]);
+            // The far corner crushed down where a jib swung into it, the sheet torn away in a ragged bite.
+            outline.AddRange([(2.2, Roof - 0.05), .. s.TornEdge((2.3, Roof - 0.1), (Right - 0.1, Roof - 0.62), 0.1), (Right + 0.1, Roof - 0.7), (Right + 0.1, Floor)]);
             s.Worn([.. outline], 0.02, 0.1);
             // The door on the right end swung out and sagging, with its two lock rods and their cams.
             s.Polygon((Right + 0.05, Floor + 0.1), (Right + 0.9, Floor - 0.05), (Right + 0.95, Roof - 0.35), (Right + 0.05, Roof - 0.05));
@@ -185,15 +186,23 @@ public sealed class GasworksArt : ArtSet
                 for (var x = Left + 0.3; x < Right - 0.4; x += s.Between(0.35, 0.7))
                     s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, Floor + 0.02)).Step(i * 51 + s.Jitter(14), s.Between(0.05, 0.12)))]);
                 // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
-                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.15, 0.2))
+                // The ribs run unevenly: dented in, bent where the box was dropped, some panels patched flat.
+                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.12, 0.3))
                 {
                     var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0) - (x < -1.6 ? 0.6 : 0);
+                    if (x > 2.0)
+                        top = Math.Min(top, Roof - 0.2 - (x - 2.0) * 1.2);
                     if (Math.Abs(x + 1.15) < 0.45)
                         top = Math.Min(top, 1.1);
+                    var foot = Floor + 0.25 + (s.Chance(0.3) ? s.Between(0.1, 0.6) : 0);
                     if (Math.Abs(x - 0.75) < 0.5)
-                        s.Bar((x, Floor + 0.25), (x, 0.85), 0.011);
+                        top = 0.85;
+                    if ((x > -0.1 && x < 0.25) || (x > 1.75 && x < 2.0) || top - foot < 0.2)
+                        continue;
+                    if (s.Chance(0.3))
+                        s.Stroke(Lines.Bent((x, foot), 90 + s.Jitter(6), top - foot, s.Jitter(14), 4), s.Between(0.01, 0.018));
                     else
-                        s.Bar((x, Floor + 0.25), (x, top), 0.011);
+                        s.Bar((x, foot), (x + s.Jitter(0.03), top), s.Between(0.009, 0.017));
                 }
             });
             // The petal that bent out of the hole, hanging down across it.
@@ -411,6 +420,64 @@ public sealed class GasworksArt : ArtSet
             }
             s.Rubble((2.0, -0.45), 2.2, 0.5);
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
+        });
+
+        // The boiler house's chimney the drone brought down across the siding: the stump left standing on its plinth,
+        // the shaft lying where it broke in three on the ballast, its hoops sprung, and the crown at the far end.
+        Add("felled-chimney", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The stump, its top broken off in steps, the brick of the plinth chipped.
+            s.Worn([(-3.55, -0.3), (-3.5, 0.3), (-3.34, 0.36), (-3.3, 1.1), (-3.27, 2.2), .. s.BrokenEdge((-3.27, 2.75), (-2.9, 2.2), 0.11),
+                .. s.BrokenEdge((-2.9, 2.2), (-2.52, 1.5), 0.11), (-2.48, 0.36), (-2.3, 0.3), (-2.26, -0.3)], 0.02, 0.1);
+            foreach (var y in new[] { 0.78, 1.5 })
+                s.Bar((-3.36, y), (-2.44, y), 0.05);
+            s.Stroke(Lines.Bent((-3.27, 2.1), 160, 0.45, 50), 0.035, 0.018);
+            s.Cut(() => s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(-2.95, 1.05)).Step(i * 40 + s.Jitter(12), s.Between(0.1, 0.2)))]));
+            // The shaft broken into three lengths, each settled at its own angle, tapering to the crown.
+            var lengths = new (double From, double To, double Turn, double Lift)[] { (-2.3, -0.55, 6, 0.04), (-0.35, 1.55, -3, 0.0), (1.8, 3.55, 4, -0.05) };
+            foreach (var (from, to, turn, lift) in lengths)
+            {
+                var (a, b) = (0.95 - (from + 2.3) * 0.06, 0.95 - (to + 2.3) * 0.06);
+                var mid = (from + to) / 2;
+                s.At((mid, lift), () =>
+                {
+                    var (l, r) = (from - mid, to - mid);
+                    s.Worn([(l, 0), .. s.BrokenEdge((l - 0.05, 0.05), (l + 0.04, a), 0.09), .. s.CourseEdge((l, a), (r, b), 0.05),
+                        .. s.BrokenEdge((r + 0.04, b), (r - 0.05, 0.04), 0.09), (r, 0)], 0.015, 0.1);
+                    // The iron hoops round the brick, one sprung loose and standing out.
+                    for (var x = l + 0.45; x < r - 0.2; x += 0.62)
+                    {
+                        var h = double.Lerp(a, b, (x - l) / (r - l));
+                        s.Bar((x, -0.02), (x + 0.03, h + 0.05), 0.05);
+                    }
+                    s.Cut(() =>
+                    {
+                        // The flue's dark mouth at each break, and the brick courses showing where the render fell.
+                        s.Oval((l + 0.1, a * 0.5), 0.06, a * 0.28);
+                        s.Oval((r - 0.1, b * 0.5), 0.05, b * 0.26);
+                        for (var y = 0.25; y < b - 0.15; y += 0.3)
+                            s.Bar((l + 0.3 + s.Jitter(0.1), y), (l + 0.3 + s.Between(0.2, 0.5), y), 0.018);
+                    });
+                }, turn);
+            }
+            s.Stroke(Lines.Bent((0.9, 0.9), 80, 0.5, -70), 0.04, 0.02);
+            // The crown: its corbelled lip and the lightning rod bent back along the shaft.
+            s.At((3.62, -0.05), () =>
+            {
+                s.Worn([(-0.1, -0.06), (0.22, -0.1), (0.26, 0.78), .. s.TornEdge((0.26, 0.78), (-0.08, 0.72), 0.04), (-0.1, 0.7)], 0.01, 0.06);
+                s.Bar((0.0, 0.62), (0.3, 0.66), 0.06);
+                s.Stroke(Lines.Bent((0.16, 0.5), 10, 0.7, -40), 0.03, 0.015);
+            }, 4);
+            // The step irons up the shaft's back, most still in the brick.
+            foreach (var x in new[] { -1.9, -1.5, -1.1, 0.0, 0.4, 0.8, 1.2, 2.2, 2.6 })
+                s.Stroke(Lines.Bent((x, 0.9 - (x + 2.3) * 0.06), 100 + s.Jitter(10), 0.12, s.Jitter(30), 3), 0.025);
+            // Brick spilt from the breaks and heaped along the shaft's foot.
+            foreach (var (x, w, h) in new[] { (-2.45, 0.8, 0.38), (-0.45, 0.7, 0.3), (1.68, 0.75, 0.34), (3.3, 1.1, 0.2), (-3.9, 0.8, 0.22) })
+                s.Rubble((x, -0.05), w, h);
+            for (var brick = 0; brick < 14; brick++)
+                s.At((s.Between(-3.8, 4.2), s.Between(-0.08, 0.05)), () => s.Box(-0.08, 0, 0.16, 0.07, 0.01), s.Jitter(40));
         });
     }
 
@@ -631,6 +698,23 @@ public sealed class GasworksArt : ArtSet
         s.At((-0.35, 0.05), () => s.Worn([(-0.3, 0), (0.32, 0), (0.3, 0.3), .. s.TornEdge((0.3, 0.3), (-0.28, 0.36), 0.05)], 0.008, 0.05), 3);
         s.Sandbags((0.05, -0.08), 1.8, 3);
         s.Polygon((-1.2, -0.1), (-0.78, -0.1), (-0.88, 0.6), (-1.1, 0.5));
+        s.Cut(() =>
+        {
+            // The manhole's lip torn ragged where the cover was wrenched off, and the seams of the end's plates.
+            Point hole = hub + (-0.1, 0.12);
+            s.Polygon([.. Enumerable.Range(0, 13).Select(i =>
+            {
+                var at = hole.Step(i * 360.0 / 13 + s.Jitter(8), i % 2 == 0 ? s.Between(0.24, 0.31) : s.Between(0.13, 0.19));
+                return (Point)(at.X, hole.Y + (at.Y - hole.Y) * 1.15);
+            })]);
+            s.Stroke([.. Lines.Arc(hub, 0.76, 0.7, 84, 132)], 0.022);
+            s.Stroke([.. Lines.Arc(hub, 0.76, 0.7, 232, 330)], 0.022);
+            s.Bar(hub + (0.28, 0.62), hub + (0.62, 0.42), 0.02);
+            s.Bar(hub + (-0.72, -0.2), hub + (-0.36, -0.28), 0.02);
+        });
+        // The stay rods still bolted across the end, one sprung free and bent out over the rim.
+        s.Bar(hub + (-0.62, 0.56), hub + (0.3, 0.66), 0.035);
+        s.Stroke(Lines.Bent(hub + (0.3, -0.45), 30, 0.62, 40), 0.035, 0.025);
     }
 
     // Beams welded into a hedgehog, a car door welded across its face and a torn plate over it, barbed wire strung from
