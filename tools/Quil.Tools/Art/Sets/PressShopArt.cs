@@ -197,8 +197,10 @@ public sealed class PressShopArt : ArtSet
             s.Cut(() => s.Bar((x, 0.5), (x, top - 0.14), 0.016));
             s.Ink("#000");
         }
-        // The crown: a deep beam in two bolted plates, its end torn where the press was worn hard.
-        s.At((0, 0), () =>
+        // The crown: a deep beam in two bolted plates, its end torn where the press was worn hard. Wrecked, it has
+        // dropped about the sound column's head onto the snapped one's stump.
+        var pivot = new Point(0.76, crown);
+        s.At(pivot, () => s.At((-pivot.X, -pivot.Y), () =>
         {
             var torn = wear >= 1;
             s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), torn ? (1.0, crown + 0.16) : (1.0, crown + 0.28),
@@ -217,8 +219,9 @@ public sealed class PressShopArt : ArtSet
             Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
             Bolts(s, (-0.85, crown + 0.08), (-0.55, crown + 0.08), (0.55, crown + 0.08), (-0.85, crown + 0.24),
                 (-0.55, crown + 0.24), (0.55, crown + 0.24), (-0.2, crown + 0.35), (0.2, crown + 0.35), (-0.2, crown + 0.67),
-                (0.2, crown + 0.67), (-0.9, 0.29), (0.9, 0.29));
-        }, wear == 2 ? 5 : 0);
+                (0.2, crown + 0.67));
+        }), wear == 2 ? 10 : 0);
+        Bolts(s, (-0.9, 0.29), (0.9, 0.29));
         // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging when worn.
         Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
         Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
