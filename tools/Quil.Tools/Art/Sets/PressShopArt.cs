@@ -162,6 +162,13 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
         // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
         // face under it, and the bar's end they sheared, still bright between them.
+        // The heat dies up the blade's body from its edge.
+        for (var step = 4; step >= 1; step--)
+        {
+            s.Ink("#fff", 0.62 - 0.13 * step);
+            var lift = 0.055 * step;
+            s.Polygon((-0.76, 0.75 + lift), (1.02, Math.Min(0.975 + lift, 1.15)), (1.02, Math.Min(1.07 + lift, 1.15)), (-0.76, 0.86 + lift));
+        }
         s.Ink("#fff", 0.95);
         s.Polygon((-0.76, 0.75), (1.02, 0.975), (1.02, 1.07), (-0.76, 0.86));
         s.Polygon((-0.76, 0.645), (0.98, 0.645), (0.98, 0.7), (-0.76, 0.7));
