@@ -3,7 +3,8 @@ namespace Quil.Game.Gameplay;
 /// <summary>Puts a marker on its entity's radiation, and fades it out when the entity dies.</summary>
 public sealed class MarkerEntityListenerBehaviour : EntityListenerBehaviour, IDeadListener, IAnyColorIndexListener
 {
-    private const string Template = "Marker";
+    /// <summary>The marker to put on it: a map may give its hazards a marker of their own.</summary>
+    public string Template = "Marker";
 
     public Vector3 LocalPosition;
 

@@ -248,11 +248,20 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((0.95, -0.02), (0.76, 0.62), 0.06);
                 s.Bar((0.62, 0.28), (0.88, 0.28), 0.03);
             });
-            for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.062, 0.078))
+            // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
+            for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
             {
                 var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
-                s.Stroke([(left, y), (0, y - s.Between(0.01, 0.025)), (right, y + s.Jitter(0.01))], s.Between(0.045, 0.06));
+                var sag = s.Between(0.02, 0.07);
+                var middle = s.Between(-0.3, 0.3);
+                Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
+                if (bar % 3 == 1)
+                    line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
+                s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
             }
+            // A strap round the middle of the stack, cinched where it crosses.
+            s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
+            s.Box(-0.38, 0.92, 0.1, 0.08);
             foreach (var x in new[] { -0.75, 0.15 })
                 s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
             s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
@@ -1043,6 +1052,44 @@ public sealed class FoundryArt : ArtSet
             }, -4);
         });
 
+        // A portable gantry hoist straddling the stock: two splayed lattice legs on wheeled feet, the runway beam across
+        // them sagging a little, its crab run to one end, and an ingot slung on two chains, hanging a little askew.
+        Add("gantry-hoist", s =>
+        {
+            s.Settle();
+            var top = 2.55;
+            foreach (var (x, lean) in new[] { (-1.15, -1.0), (1.15, 1.0) })
+            {
+                s.Truss((x + lean * 0.35, 0.12), (x, top - 0.05), 0.1, 0.16, 6, 0.024);
+                s.Truss((x - lean * 0.35, 0.12), (x, top - 0.05), 0.08, 0.12, 6, 0.02);
+                s.Bar((x - 0.48, 0.12), (x + 0.48, 0.12), 0.07);
+                s.Twice(() =>
+                {
+                    s.Disc((x - 0.36, 0.06), 0.06);
+                    s.Disc((x + 0.36, 0.06), 0.06);
+                });
+            }
+            // The runway beam, riveted, and its end stops.
+            s.Polygon((-1.42, top - 0.1), (1.42, top - 0.12), (1.42, top + 0.12), (0.3, top + 0.1), (-1.42, top + 0.12));
+            s.Cut(() => s.Rivets((-1.3, top), (1.3, top - 0.01), 0.014, 0.16));
+            s.Box(-1.42, top + 0.12, 0.08, 0.1);
+            s.Box(1.34, top + 0.12, 0.08, 0.1);
+            // The crab run to one side, its chain block, and the ingot on its sling.
+            var crab = 0.62;
+            s.Box(crab - 0.2, top - 0.3, 0.4, 0.2, 0.03);
+            s.Box(crab - 0.09, top - 0.52, 0.18, 0.22, 0.04);
+            var hook = new Point(crab + 0.03, 1.25);
+            s.Chain((crab, top - 0.52), hook, 0, 0.045);
+            s.Stroke(Lines.Bent(hook, -90, 0.12, 160), 0.045);
+            s.At(hook + (0, -0.34), () =>
+            {
+                s.Wire((-0.04, 0.34), (-0.34, 0.06), 0.0, 0.02);
+                s.Wire((0.04, 0.34), (0.34, 0.06), 0.0, 0.02);
+                s.Worn([(-0.44, 0.06), (0.44, 0.06), (0.4, -0.26), (-0.4, -0.26)], 0.006, 0.04);
+                s.Cut(() => s.Bar((-0.3, -0.1), (0.3, -0.1), 0.012));
+            }, 7);
+        });
+
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
@@ -1409,7 +1456,14 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-2.5, -0.6), (-2.35, -0.22), (2.35, -0.22), (2.5, -0.6), (2.1, -0.6), (1.95, -0.42), (-1.95, -0.42), (-2.1, -0.6)], 0.01, 0.12);
             s.Twice(() => s.Polygon((-0.75, -0.24), (-0.16, 2.2), (0.16, 2.2), (-0.45, -0.24)));
             s.Polygon((0.75, -0.24), (0.2, 2.25), (-0.15, 2.25), (0.45, -0.24));
-            WornGear(s, (0, 2.4), 1.4, 22, 6, 0.18);
+            // The great wheel is the drive's flywheel: a heavy plain rim on six spokes, the belt from the engine still
+            // round it and crossed down to the pinion's pulley.
+            s.Ring((0, 2.4), 1.3, 0.26);
+            for (var spoke = 0; spoke < 6; spoke++)
+                s.Stroke([Point.Polar(15 + spoke * 60, 0.2) + (0, 2.4), Point.Polar(15 + spoke * 60, 1.2) + (0, 2.4)], 0.14, 0.08);
+            s.Disc((0, 2.4), 0.32);
+            s.Stroke([(-1.43, 2.4), (-1.75, 0.9), (-2.2, -0.3)], 0.07, 0.08);
+            s.Stroke([(-0.9, 3.48), (-2.4, 2.1), (-2.5, -0.3)], 0.07, 0.06);
             WornGear(s, (1.95, 1.25), 0.78, 13, 4, 0.22);
             s.At((-1.55, 0.5), () => WornGear(s, default, 0.66, 12, 5, 0.15), 8);
             // The bearing caps and their bolts, the shafts and a key knocked half out of the great wheel's boss.
@@ -1579,23 +1633,35 @@ public sealed class FoundryArt : ArtSet
         });
         Add("door-wall", s =>
         {
-            // A loading door big enough for a hull on a bogie, its shutter stuck part way up, and the hoist rail that
-            // runs out through it.
+            // A loading door big enough for a hull on a bogie: its riveted frame of plate columns under a lattice lintel,
+            // the wall above it broken off ragged, its shutter stuck part way up with slats torn out of it, and the
+            // chain hoist that ran it hanging from the lintel.
             s.Density = 36;
+            s.Settle();
             var shutter = s.Between(2.6, 3.6);
-            s.Box(-2.02, -1, 4.04, 9);
-            s.Cut(() =>
+            foreach (var x in new[] { -2.02, 1.55 })
             {
-                s.Box(-1.55, -1, 3.1, shutter + 1 - 0.3);
-                s.Panes((0, 6.6), 2.6, 1, 4, 1, 0.06);
-            });
-            // The shutter's lowest slats hang askew where it jammed.
+                s.Box(x, -1, 0.47, 8.2);
+                s.Box(x - 0.08, -1, 0.63, 0.5);
+                s.Cut(() => s.Rivets((x + 0.12, -0.3), (x + 0.12, 6.9), 0.03, 0.45));
+            }
+            s.Truss((-2.1, 7.0), (2.1, 7.0), 0.6, 0.6, 7, 0.08);
+            s.Worn([(-2.02, 7.25), (-2.02, 8.1), (-1.3, 8.4), (-0.9, 7.9), (-0.2, 8.3), (0.5, 7.7), (1.1, 8.0), (1.7, 7.6),
+                (2.02, 7.85), (2.02, 7.25)], 0.02, 0.2);
+            // The shutter, its slats uneven and the lowest few torn out or hanging askew where it jammed.
+            for (var slat = 0; slat < 16; slat++)
+            {
+                var y = shutter + 0.1 + slat * 0.24;
+                if (y > 6.7 || s.Chance(0.18))
+                    continue;
+                s.Plank((-1.55, y + s.Jitter(0.03)), (1.55, y + s.Jitter(0.03)), 0.17);
+            }
             for (var slat = 0; slat < 3; slat++)
-                s.Plank((-1.55, shutter - 0.42 - slat * 0.2 + s.Jitter(0.06)), (1.55, shutter - 0.38 - slat * 0.2 - s.Jitter(0.1)), 0.06);
-            s.Bar((-2.02, shutter + 0.5), (2.02, shutter + 0.5), 0.1);
-            s.Box(-0.1, shutter - 0.3, 0.2, 0.8);
-            s.Chain((1.3, shutter - 0.3), (1.35, 0.4), 0.1, 0.05);
-            s.Twice(() => s.Polygon((1.55, -1), (1.75, -1), (1.65, shutter - 0.3)));
+                s.Plank((-1.55, shutter - 0.3 - slat * 0.26 + s.Jitter(0.06)), (1.2 - slat * 0.4, shutter - 0.24 - slat * 0.3 - s.Jitter(0.12)), 0.14);
+            s.Bar((-1.55, shutter + 0.02), (1.55, shutter + 0.02), 0.12);
+            s.Chain((1.2, 6.7), (1.3, 0.2), 0.15, 0.07);
+            s.Box(1.05, 6.35, 0.32, 0.4, 0.05);
+            s.Stroke(Lines.Bent((1.3, 0.2), -90, 0.3, 200), 0.08);
         });
         Add("gallery-wall", s =>
         {

@@ -12,8 +12,9 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        AddParts("frame", PressFrame, FanFrame, ShearFrame, DrumFrame, HammerFrame);
-        AddParts("bite", PressBite, FanBite, ShearBite, DrumBite, HammerBite);
+        // The press line's presses are one make, each as worn as where it fell left it: square, wrecked, knocked askew.
+        AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), s => PressFrame(s, 1));
+        AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), s => PressBite(s, 1));
     }
 
     /// <summary>A sprite for each machine, numbered in the order given.</summary>
@@ -39,52 +40,6 @@ public sealed class PressShopArt : ArtSet
         });
         s.Ink("#000");
     }
-
-    // A machined face worked hot: a hard-edged strip of bright metal as wide as the face, with one dull step of heat
-    // round it, broad enough to keep its straight edges in the air's shimmer over it.
-    private static void Heat(Sketch s, Point[] face, double width)
-    {
-        s.Ink("#fff", 0.35);
-        s.Stroke(face, width * 1.9);
-        s.Ink("#fff", 0.95);
-        s.Stroke(face, width);
-        s.Ink("#000");
-    }
-
-    // The four-column press, knocked off square: its crown, its columns and bed, and the cylinder on top.
-    private static void PressFrame(Sketch s) => s.At((0, 0), () =>
-    {
-        Plate(s, -1.05, 0, 1.05, 0.22);
-        Plate(s, -0.9, 0.22, 0.9, 0.34, 0.02);
-        foreach (var x in new[] { -0.76, 0.76 })
-            Plate(s, x - 0.14, 0.34, x + 0.14, 1.42, 0.02);
-        Plate(s, -0.95, 1.42, 0.95, 1.72, 0.06);
-        Plate(s, -0.26, 1.72, 0.26, 2.02, 0.04);
-        Plate(s, -0.32, 2.0, 0.32, 2.07, 0.01);
-        s.Bar((0.26, 1.9), (0.62, 1.9), 0.035);
-        s.Bar((0.62, 1.9), (0.62, 1.72), 0.035);
-        Bolts(s, (-0.85, 1.57), (-0.55, 1.57), (0.55, 1.57), (0.85, 1.57), (-0.9, 0.11), (0.9, 0.11), (-0.18, 1.86), (0.18, 1.86));
-    }, -3);
-
-    // The ram hangs low on its rod, its die closed short on the bed's with the last blank still between them: black iron
-    // all round, hot over both die faces, the blank between them and a run of slag down the bed's front.
-    private static void PressBite(Sketch s) => s.At((0, 0), () =>
-    {
-        Plate(s, -0.06, 1.1, 0.06, 1.72, 0.005);
-        // The ram, its face stepped where the die bolts on.
-        s.Polygon((-0.6, 1.1), (0.6, 1.1), (0.6, 0.86), (0.52, 0.8), (0.5, 0.72), (-0.47, 0.71), (-0.52, 0.79), (-0.6, 0.84));
-        // The bed and its platen.
-        Plate(s, -0.62, 0.34, 0.62, 0.5, 0.02);
-        s.Polygon((-0.5, 0.5), (0.49, 0.5), (0.46, 0.555), (-0.46, 0.56));
-        // The heat: the ram's whole die face and the bed's die under it worked hot, square-edged in the black iron,
-        // the squeezed blank between them and slag dripping off the platen.
-        s.Ink("#fff", 0.95);
-        s.Polygon((-0.47, 0.71), (0.5, 0.72), (0.51, 0.83), (-0.48, 0.82));
-        s.Polygon((-0.46, 0.5), (0.47, 0.5), (0.46, 0.6), (-0.45, 0.6));
-        s.Polygon((-0.3, 0.6), (-0.26, 0.66), (0.2, 0.67), (0.27, 0.6));
-        s.Stroke([(0.3, 0.54), (0.33, 0.47), (0.32, 0.41)], 0.04, 0.02);
-        s.Ink("#000");
-    }, -3);
 
     // The fan's bearing stand and the motor that drove it, the guard torn off the top.
     private static void FanFrame(Sketch s)
@@ -128,8 +83,17 @@ public sealed class PressShopArt : ArtSet
         s.Disc((0, 0), 0.84);
         s.Cut(() =>
         {
+            // Windows between the spokes, each a rounded sector from the hub's boss to the rim.
             for (var bore = 0; bore < Blades; bore++)
-                s.Disc(Point.Polar(18 + (bore + 0.5) * 360.0 / Blades, 0.54), 0.17);
+            {
+                var middle = 18 + (bore + 0.5) * 360.0 / Blades;
+                var window = new List<Point>();
+                for (var at = -19.0; at <= 19.0; at += 4.75)
+                    window.Add(Point.Polar(middle + at, 0.72));
+                for (var at = 14.0; at >= -14.0; at -= 7)
+                    window.Add(Point.Polar(middle + at, 0.33));
+                s.Polygon([.. window]);
+            }
         });
         s.Ink("#000");
         // The rim's teeth, some broken off where it ground along the floor.
@@ -149,7 +113,8 @@ public sealed class PressShopArt : ArtSet
         });
         s.Ink("#000");
         // The rim's tread and teeth worn hot along the floor.
-        s.Ink("#fff", 0.95);
+        // Hottest on the teeth's bevelled tips, duller down their flanks and the rim.
+        s.Ink("#fff", 0.45);
         s.Ring((0, 0), 0.86, 0.09);
         for (var tooth = 0; tooth < 22; tooth++)
         {
@@ -158,6 +123,16 @@ public sealed class PressShopArt : ArtSet
             var at = tooth * 360.0 / 22;
             s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tooth % 5 == 1 ? 0.92 : 1.0), Point.Polar(at - 2, tooth % 5 == 1 ? 0.92 : 0.99));
         }
+        s.Ink("#fff", 0.95);
+        for (var tooth = 0; tooth < 22; tooth++)
+        {
+            if (tooth % 7 == 3 || tooth % 5 == 1)
+                continue;
+            var at = tooth * 360.0 / 22;
+            s.Polygon(Point.Polar(at - 3.5, 0.93), Point.Polar(at + 3, 0.93), Point.Polar(at + 2, 1.0), Point.Polar(at - 2, 0.99));
+        }
+        // The spokes' roots and the boss worn bright where the shaft tore out.
+        s.Ring((0, 0), 0.27, 0.04);
         s.Ink("#000");
         s.Disc((0, 0), 0.2);
         s.Cut(() => s.Disc((0, 0), 0.07));
@@ -187,6 +162,13 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
         // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
         // face under it, and the bar's end they sheared, still bright between them.
+        // The heat dies up the blade's body from its edge.
+        for (var step = 4; step >= 1; step--)
+        {
+            s.Ink("#fff", 0.62 - 0.13 * step);
+            var lift = 0.055 * step;
+            s.Polygon((-0.76, 0.75 + lift), (1.02, Math.Min(0.975 + lift, 1.15)), (1.02, Math.Min(1.07 + lift, 1.15)), (-0.76, 0.86 + lift));
+        }
         s.Ink("#fff", 0.95);
         s.Polygon((-0.76, 0.75), (1.02, 0.975), (1.02, 1.07), (-0.76, 0.86));
         s.Polygon((-0.76, 0.645), (0.98, 0.645), (0.98, 0.7), (-0.76, 0.7));
@@ -194,86 +176,128 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, -2);
 
-    // Two A-frames that carried the winding drum, one sprung, with the brake lever still up.
-    private static void DrumFrame(Sketch s)
+    // The four-column press: its bed on two feet, tapered columns with their tie-rod nuts, the crown in bolted plates,
+    // the cylinder on top with its flanges, and the hoses from the pump on the bed's end looped up into it. Worn, its
+    // crown's corner is torn off and a hose hangs loose; wrecked, one column has snapped and the crown has dropped on it.
+    private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        foreach (var (x, lean) in new[] { (-0.7, 0.0), (0.7, 4.0) })
-            s.At((x, 0), () =>
-            {
-                s.Polygon((-0.34, 0), (-0.2, 0), (-0.02, 0.82), (0.02, 0.82), (0.2, 0), (0.34, 0), (0.08, 1.0), (-0.08, 1.0));
-                s.Bar((-0.26, 0.3), (0.26, 0.3), 0.05);
-                Plate(s, -0.12, 0.88, 0.12, 1.06, 0.03);
-            }, lean);
-        Plate(s, -1.1, 0, 1.1, 0.08, 0.02);
-        s.Bar((0.95, 0.1), (1.2, 1.2), 0.04);
-        s.Disc((1.2, 1.2), 0.05);
-        Bolts(s, (-0.7, 0.97), (0.77, 0.97), (-1.0, 0.04), (1.0, 0.04));
-    }
-
-    // The drum between them: flanged, wound with cable, the loose end pulled tight across the floor, and the band
-    // brake burned white where it held it.
-    private static void DrumBite(Sketch s)
-    {
-        Plate(s, -0.56, 0.62, -0.48, 1.34, 0.03);
-        Plate(s, 0.48, 0.62, 0.56, 1.34, 0.03);
-        // The cable wound on in layers, each turn's lay a shallow step in the drum's face.
-        var lay = new List<Point> { (-0.48, 0.7), (0.48, 0.7) };
-        for (var turn = 0; turn <= 8; turn++)
-        {
-            var x = 0.48 - turn * 0.12;
-            lay.Add((x, 1.24 + (turn % 2) * 0.02));
-            lay.Add((x - 0.06, 1.27 + (turn % 3) * 0.01));
-        }
-        s.Polygon([.. lay]);
-        foreach (var x in new[] { -0.2, 0.2 })
-            Plate(s, x - 0.03, 0.66, x + 0.03, 1.3, 0.01);
-        // The loose end drawn tight down to the floor, where it cut into the plates.
-        s.Stroke([(0.4, 0.7), (1.05, 0.04)], 0.03, 0.024);
-        Plate(s, -0.9, 0.95, 0.9, 1.03, 0.005);
-        // The band brake burned white across the drum where it gripped, and the flanges worn hot where the cable ran
-        // off them.
-        s.Ink("#fff", 0.95);
-        Plate(s, -0.46, 0.93, 0.46, 1.05, 0.005);
-        Plate(s, -0.56, 0.62, -0.48, 1.34, 0.03);
-        Plate(s, 0.48, 0.62, 0.56, 1.34, 0.03);
+        var crown = wear == 2 ? 1.3 : 1.42;
+        // The bed, stepped, on its feet.
+        s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
+            (-0.98, 0.24), (-1.06, 0.2));
+        Plate(s, -0.9, 0.24, 0.9, 0.34, 0.02);
+        s.Cut(() => s.Bar((-0.7, 0.15), (0.7, 0.15), 0.012));
         s.Ink("#000");
-    }
-
-    // The drop hammer's tall frame: two standards, the cylinder and its head on top, and the anvil block between.
-    private static void HammerFrame(Sketch s) => s.At((0, 0), () =>
-    {
-        Plate(s, -0.9, 0, 0.9, 0.16, 0.03);
-        Plate(s, -0.42, 0.16, 0.42, 0.44, 0.04);
-        foreach (var x in new[] { -0.6, 0.6 })
+        // The columns, tapering as they rise, a nut above and below each sleeve.
+        foreach (var x in new[] { -0.76, 0.76 })
         {
-            s.Polygon((x - 0.2, 0.16), (x + 0.2, 0.16), (x + 0.13, 1.7), (x - 0.13, 1.7));
-            s.Cut(() => Plate(s, x - 0.04, 0.4, x + 0.04, 1.3, 0.01));
+            var snapped = wear == 2 && x < 0;
+            var top = snapped ? 0.98 : crown;
+            if (snapped)
+                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.125, 0.9), (x + 0.07, 0.97), (x + 0.02, 0.92),
+                    (x - 0.04, 1.0), (x - 0.126, 0.93));
+            else
+                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11, top), (x - 0.11, top));
+            Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
+            if (!snapped)
+                Plate(s, x - 0.17, top - 0.08, x + 0.17, top, 0.015);
+            s.Cut(() => s.Bar((x, 0.5), (x, top - 0.14), 0.016));
             s.Ink("#000");
         }
-        Plate(s, -0.75, 1.7, 0.75, 1.86, 0.03);
-        Plate(s, -0.18, 1.86, 0.18, 2.24, 0.05);
-        s.Bar((0.18, 2.1), (0.5, 2.16), 0.03);
-        s.Bar((0.5, 2.16), (0.6, 1.86), 0.03);
-        Bolts(s, (-0.7, 1.78), (0.7, 1.78), (-0.8, 0.08), (0.8, 0.08), (-0.3, 0.3), (0.3, 0.3));
-    }, 3);
+        // The crown: a deep beam in two bolted plates, its end torn where the press was worn hard. Wrecked, it has
+        // dropped about the sound column's head onto the snapped one's stump.
+        var pivot = new Point(0.76, crown);
+        s.At(pivot, () => s.At((-pivot.X, -pivot.Y), () =>
+        {
+            var torn = wear >= 1;
+            s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), torn ? (1.0, crown + 0.16) : (1.0, crown + 0.28),
+                torn ? (0.92, crown + 0.22) : (0.96, crown + 0.32), torn ? (0.84, crown + 0.32) : (0.96, crown + 0.32),
+                (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
+            s.Cut(() =>
+            {
+                s.Bar((-0.9, crown + 0.16), (torn ? 0.7 : 0.9, crown + 0.16), 0.012);
+                s.Bar((0, crown + 0.02), (0, crown + 0.3), 0.012);
+            });
+            s.Ink("#000");
+            // The cylinder and its flanges, and the piston's gland under it.
+            Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
+            Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
+            Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
+            Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
+            Bolts(s, (-0.85, crown + 0.08), (-0.55, crown + 0.08), (0.55, crown + 0.08), (-0.85, crown + 0.24),
+                (-0.55, crown + 0.24), (0.55, crown + 0.24), (-0.2, crown + 0.35), (0.2, crown + 0.35), (-0.2, crown + 0.67),
+                (0.2, crown + 0.67));
+        }), wear == 2 ? 10 : 0);
+        Bolts(s, (-0.9, 0.29), (0.9, 0.29));
+        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging when worn.
+        Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
+        Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
+        s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
+        if (wear == 0)
+            s.Stroke(Lines.Hanging((1.2, 0.36), (0.27, crown + 0.62), -0.24), 0.035);
+        else
+            s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
+        Bolts(s, (1.02, 0.06), (1.24, 0.06));
+    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
 
-    // The tup fallen to the anvil and jammed there on its rod, the die between them white hot on the last bloom.
-    private static void HammerBite(Sketch s) => s.At((0, 0), () =>
+    // The ram on its rod, a heavy platen with its toothed die, come down on the bed's die with the last blank between
+    // them: hot white along the striking faces, the heat dying up the platen's body in steps to black iron. Wrecked, the
+    // ram has dropped askew on the broken column's side.
+    private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        // The guide plates between the standards, torn open at the top where the tup's rod leaves them.
-        s.Polygon((-0.46, 0.44), (0.46, 0.44), (0.43, 1.36), (0.2, 1.44), (0.12, 1.3), (-0.1, 1.4), (-0.27, 1.32), (-0.43, 1.42));
-        Plate(s, -0.05, 0.9, 0.05, 1.7, 0.005);
-        s.Polygon((-0.36, 0.92), (0.36, 0.92), (0.4, 0.88), (0.4, 0.66), (0.26, 0.58), (-0.26, 0.58), (-0.4, 0.66), (-0.4, 0.88));
-        foreach (var x in new[] { -0.4, 0.4 })
-            Plate(s, x - 0.05, 0.72, x + 0.05, 0.86, 0.01);
-        Plate(s, -0.3, 0.44, 0.3, 0.52, 0.01);
-        // The bloom squeezed out between the tup's die and the anvil's, hot only at its edges and in a drip off one side.
-        s.Polygon((-0.2, 0.52), (0.2, 0.52), (0.24, 0.58), (-0.24, 0.58));
+        var crown = wear == 2 ? 1.3 : 1.42;
+        var drop = wear == 2 ? -0.05 : 0.0;
+        // The bed's feet and the pump's, under the frame's own, so that the ram hangs where the frame holds it.
+        s.Polygon((-1.08, 0), (-0.78, 0), (-0.76, 0.05), (-1.07, 0.05));
+        s.Polygon((0.78, 0), (1.08, 0), (1.07, 0.05), (0.76, 0.05));
+        Plate(s, 0.96, 0.0, 1.3, 0.05, 0.01);
+        // The bed's die, toothed, on its bolster.
+        Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
+        var teeth = new List<Point> { (-0.56, 0.48) };
+        for (var tooth = 0; tooth < 14; tooth++)
+        {
+            var x = -0.56 + tooth * 0.08;
+            teeth.Add((x + 0.015, 0.525));
+            teeth.Add((x + 0.065, 0.525));
+            teeth.Add((x + 0.08, 0.48));
+        }
+        s.Polygon([.. teeth]);
+        s.At((0, drop), () =>
+        {
+            // The rod up into the crown's gland.
+            Plate(s, -0.065, 1.1, 0.065, crown + 0.05, 0.005);
+            // The platen, guided on both columns by its ears, and the die bolted under it.
+            s.Polygon((-0.58, 0.72), (0.58, 0.72), (0.6, 0.78), (0.6, 1.08), (0.54, 1.14), (-0.54, 1.14), (-0.6, 1.08), (-0.6, 0.78));
+            Plate(s, -0.7, 0.92, -0.58, 1.06, 0.02);
+            Plate(s, 0.58, 0.92, 0.7, 1.06, 0.02);
+            var die = new List<Point> { (0.56, 0.72), (-0.56, 0.72) };
+            for (var tooth = 0; tooth < 14; tooth++)
+            {
+                var x = -0.56 + tooth * 0.08;
+                die.Add((x + 0.015, 0.675));
+                die.Add((x + 0.065, 0.675));
+                die.Add((x + 0.08, 0.72));
+            }
+            s.Polygon([.. die]);
+            // The heat, brightest on the die's teeth and dying up the platen.
+            for (var step = 0; step < 7; step++)
+            {
+                s.Ink("#fff", 0.1 + 0.08 * step);
+                Plate(s, -0.56, 1.02 - 0.04 * step, 0.56, 1.06 - 0.04 * step, 0);
+            }
+            s.Ink("#fff", 0.95);
+            s.Polygon([.. die]);
+            s.Polygon((-0.56, 0.72), (0.56, 0.72), (0.56, 0.78), (-0.56, 0.78));
+            s.Ink("#000");
+            Bolts(s, (-0.45, 1.09), (0.45, 1.09), (-0.64, 0.99), (0.64, 0.99));
+        }, wear == 2 ? 6 : 0);
+        // The bed's die hot at its teeth, and the blank squeezed between the dies.
+        s.Ink("#fff", 0.4);
+        Plate(s, -0.58, 0.4, 0.58, 0.48, 0.005);
         s.Ink("#fff", 0.95);
-        s.Polygon((-0.27, 0.58), (0.27, 0.58), (0.33, 0.66), (-0.33, 0.66));
-        s.Polygon((-0.29, 0.44), (0.29, 0.44), (0.29, 0.52), (-0.29, 0.52));
-        s.Polygon((-0.2, 0.52), (0.2, 0.52), (0.24, 0.58), (-0.24, 0.58));
-        s.Stroke([(0.22, 0.56), (0.27, 0.5), (0.26, 0.44)], 0.036, 0.016);
+        s.Polygon([.. teeth]);
+        s.Polygon((-0.36, 0.54), (0.4, 0.54), (0.34, 0.6), (-0.3, 0.61));
+        s.Stroke([(0.44, 0.52), (0.47, 0.44), (0.46, 0.38)], 0.035, 0.015);
         s.Ink("#000");
-    }, 3);
+    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
 }
