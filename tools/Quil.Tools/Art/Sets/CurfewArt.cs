@@ -43,6 +43,43 @@ public sealed class CurfewArt : ArtSet
         Add("draper-sign", DraperSign);
         Add("plume", 3, Plume);
         Add("fallen-sign", FallenSign);
+        Add("pier-lamp", PierLamp);
+    }
+
+    /// <summary>
+    /// A gate pier of the first house in town, its ball gone from the cap and its corners knocked off, with the
+    /// house's lantern still out on its iron bracket over the footway; lantern at (0.46, 1.72). The gate hangs open off
+    /// its lower hinge.
+    /// </summary>
+    private static void PierLamp(Sketch s)
+    {
+        s.Density = 120;
+        // The pier, its corners chipped, under a cap that has slipped.
+        s.Worn([(-0.17, -0.1), (-0.16, 0.5), (-0.18, 0.56), (-0.15, 0.62), (-0.16, 1.18), (-0.13, 1.22), (0.13, 1.23), (0.16, 1.2),
+            (0.16, 0.84), (0.13, 0.78), (0.15, 0.72), (0.16, -0.1)], 0.01, 0.06);
+        s.Polygon((-0.22, 1.22), (0.2, 1.24), (0.22, 1.3), (0.14, 1.34), (-0.12, 1.33), (-0.21, 1.29));
+        s.Polygon((-0.08, 1.33), (0.06, 1.34), (0.04, 1.41), (-0.02, 1.39), (-0.06, 1.42));
+        s.Cut(() =>
+        {
+            s.Polygon((-0.1, 0.34), (0.1, 0.34), (0.1, 0.37), (-0.1, 0.37));
+            s.Polygon((0.16, 1.0), (0.09, 1.04), (0.12, 1.12), (0.17, 1.1));
+        });
+        // The bracket: a bar out from the pier's face, a scroll under it, the lantern hung from its end.
+        s.Stroke([(0.14, 1.08), (0.3, 1.1), (0.46, 1.12)], 0.03, 0.024);
+        s.Stroke([(0.14, 0.9), .. Lines.Arc((0.3, 1.0), 0.16, 0.1, 200, 20)], 0.018);
+        s.Stroke([(0.14, 1.1), (0.2, 1.6), (0.42, 1.9), (0.46, 1.86)], 0.026, 0.022, 0.018);
+        s.Polygon((0.36, 1.86), (0.56, 1.86), (0.46, 1.95));
+        s.Polygon((0.38, 1.85), (0.54, 1.85), (0.51, 1.62), (0.41, 1.62));
+        s.Polygon((0.43, 1.63), (0.49, 1.63), (0.46, 1.56));
+        // The gate, open and dropped off its top hinge, its bars bent where a lorry caught it.
+        s.At((-0.17, 0.1), () =>
+        {
+            s.Bar((0, 0), (-0.62, -0.04), 0.03);
+            s.Bar((0, 0.62), (-0.6, 0.52), 0.025);
+            foreach (var x in new[] { -0.12, -0.24, -0.36, -0.48, -0.6 })
+                s.Stroke([(x, -0.02), (x + 0.01, 0.3), (x + (x < -0.4 ? 0.05 : 0), 0.6 + x * 0.16)], 0.016);
+        }, turn: -6);
+        s.Rubble((0.04, -0.06), 0.5, 0.12);
     }
 
     /// <summary>
