@@ -44,6 +44,53 @@ public sealed class CurfewArt : ArtSet
         Add("plume", 3, Plume);
         Add("fallen-sign", FallenSign);
         Add("pier-lamp", PierLamp);
+        Add("near-railing", NearRailing);
+    }
+
+    /// <summary>
+    /// A length of the square's railings close by, where a lorry went through them: the top rail sagging to the
+    /// break, the bars bowed and splayed each its own way, some snapped short, and the torn-off end hanging down
+    /// into the gutter. Seen only blurred, in front of the way, so it is drawn coarse.
+    /// </summary>
+    private static void NearRailing(Sketch s)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        s.Settle();
+        var height = s.Between(1.0, 1.15);
+        // The standing run, its rail bowed down toward the break.
+        var rail = new List<Point>();
+        for (var x = -0.5; x <= 1.2; x += 0.17)
+        {
+            var sag = Math.Pow(Math.Max(x + 0.2, 0) / 1.4, 2) * 0.32;
+            var top = new Point(x + s.Jitter(0.02), height - sag);
+            rail.Add(top);
+            var foot = new Point(x + s.Jitter(0.03), -0.3);
+            if (s.Chance(0.12) && x > 0)
+            {
+                // Snapped short, the stub bent over.
+                var stub = foot + (s.Jitter(0.08), s.Between(0.3, 0.55));
+                s.Stroke([foot, stub, stub + (s.Between(0.06, 0.14), s.Jitter(0.06))], 0.042, 0.038, 0.03);
+                continue;
+            }
+            var bow = s.Jitter(0.05) + Math.Max(x, 0) * 0.06;
+            s.Stroke([foot, new Point((foot.X + top.X) / 2 + bow, (foot.Y + top.Y) / 2), top], 0.044, 0.04, 0.038);
+            s.Polygon(top + (-0.045, 0), top + (s.Jitter(0.02), 0.13), top + (0.045, 0));
+        }
+        s.Stroke(Lines.Smooth([.. rail]), 0.056, 0.052, 0.048);
+        s.Stroke([(-0.5, 0.02), (0.3, 0.0), (0.9, -0.06), (1.2, -0.12)], 0.04, 0.036);
+        // The torn-off end: the rail's last length hanging down out of line, its bars splayed like a broken comb.
+        var end = rail[^1];
+        var hang = end + (s.Between(0.5, 0.7), -s.Between(0.55, 0.75));
+        s.Stroke([end, end + (0.2, -0.06), hang], 0.05, 0.045, 0.04);
+        for (var bar = 0; bar < 4; bar++)
+        {
+            var at = end.Toward(hang, (bar + 0.6) / 4.4);
+            var length = s.Between(0.25, 0.7);
+            var angle = s.Between(-130, -60);
+            s.Stroke([at, at.Step(angle, length * 0.6), at.Step(angle + s.Jitter(18), length)], 0.04, 0.036, 0.03);
+        }
+        // One bar torn right out and left across the kerb.
+        s.Bar((hang.X + 0.2, -0.28), (hang.X + 1.0, -0.2), 0.04);
     }
 
     /// <summary>
