@@ -41,6 +41,164 @@ public sealed class CurfewArt : ArtSet
         AddKinds("knife-rest", 2, KnifeRest);
         Add("lorry-dress", LorryDress);
         Add("draper-sign", DraperSign);
+        Add("plume", 3, Plume);
+        Add("fallen-sign", FallenSign);
+        Add("pier-lamp", PierLamp);
+        Add("near-railing", NearRailing);
+    }
+
+    /// <summary>
+    /// A length of the square's railings close by, where a lorry went through them: the top rail sagging to the
+    /// break, the bars bowed and splayed each its own way, some snapped short, and the torn-off end hanging down
+    /// into the gutter. Seen only blurred, in front of the way, so it is drawn coarse.
+    /// </summary>
+    private static void NearRailing(Sketch s)
+    {
+        (s.Density, s.Blur) = (60, 0.028);
+        s.Settle();
+        var height = s.Between(1.0, 1.15);
+        // The standing run, its rail bowed down toward the break.
+        var rail = new List<Point>();
+        for (var x = -0.5; x <= 1.2; x += 0.17)
+        {
+            var sag = Math.Pow(Math.Max(x + 0.2, 0) / 1.4, 2) * 0.32;
+            var top = new Point(x + s.Jitter(0.02), height - sag);
+            rail.Add(top);
+            var foot = new Point(x + s.Jitter(0.03), -0.3);
+            if (s.Chance(0.12) && x > 0)
+            {
+                // Snapped short, the stub bent over.
+                var stub = foot + (s.Jitter(0.08), s.Between(0.3, 0.55));
+                s.Stroke([foot, stub, stub + (s.Between(0.06, 0.14), s.Jitter(0.06))], 0.042, 0.038, 0.03);
+                continue;
+            }
+            var bow = s.Jitter(0.05) + Math.Max(x, 0) * 0.06;
+            s.Stroke([foot, new Point((foot.X + top.X) / 2 + bow, (foot.Y + top.Y) / 2), top], 0.044, 0.04, 0.038);
+            s.Polygon(top + (-0.045, 0), top + (s.Jitter(0.02), 0.13), top + (0.045, 0));
+        }
+        s.Stroke(Lines.Smooth([.. rail]), 0.056, 0.052, 0.048);
+        s.Stroke([(-0.5, 0.02), (0.3, 0.0), (0.9, -0.06), (1.2, -0.12)], 0.04, 0.036);
+        // The torn-off end: the rail's last length hanging down out of line, its bars splayed like a broken comb.
+        var end = rail[^1];
+        var hang = end + (s.Between(0.5, 0.7), -s.Between(0.55, 0.75));
+        s.Stroke([end, end + (0.2, -0.06), hang], 0.05, 0.045, 0.04);
+        for (var bar = 0; bar < 4; bar++)
+        {
+            var at = end.Toward(hang, (bar + 0.6) / 4.4);
+            var length = s.Between(0.25, 0.7);
+            var angle = s.Between(-130, -60);
+            s.Stroke([at, at.Step(angle, length * 0.6), at.Step(angle + s.Jitter(18), length)], 0.04, 0.036, 0.03);
+        }
+        // One bar torn right out and left across the kerb.
+        s.Bar((hang.X + 0.2, -0.28), (hang.X + 1.0, -0.2), 0.04);
+    }
+
+    /// <summary>
+    /// A gate pier of the first house in town, its ball gone from the cap and its corners knocked off, with the
+    /// house's lantern still out on its iron bracket over the footway; lantern at (0.46, 1.72). The gate hangs open off
+    /// its lower hinge.
+    /// </summary>
+    private static void PierLamp(Sketch s)
+    {
+        s.Density = 120;
+        // The pier, its corners chipped, under a cap that has slipped.
+        s.Worn([(-0.17, -0.1), (-0.16, 0.5), (-0.18, 0.56), (-0.15, 0.62), (-0.16, 1.18), (-0.13, 1.22), (0.13, 1.23), (0.16, 1.2),
+            (0.16, 0.84), (0.13, 0.78), (0.15, 0.72), (0.16, -0.1)], 0.01, 0.06);
+        s.Polygon((-0.22, 1.22), (0.2, 1.24), (0.22, 1.3), (0.14, 1.34), (-0.12, 1.33), (-0.21, 1.29));
+        s.Polygon((-0.08, 1.33), (0.06, 1.34), (0.04, 1.41), (-0.02, 1.39), (-0.06, 1.42));
+        s.Cut(() =>
+        {
+            s.Polygon((-0.1, 0.34), (0.1, 0.34), (0.1, 0.37), (-0.1, 0.37));
+            s.Polygon((0.16, 1.0), (0.09, 1.04), (0.12, 1.12), (0.17, 1.1));
+        });
+        // The bracket: a bar out from the pier's face, a scroll under it, the lantern hung from its end.
+        s.Stroke([(0.14, 1.08), (0.3, 1.1), (0.46, 1.12)], 0.03, 0.024);
+        s.Stroke([(0.14, 0.9), .. Lines.Arc((0.3, 1.0), 0.16, 0.1, 200, 20)], 0.018);
+        s.Stroke([(0.14, 1.1), (0.2, 1.6), (0.42, 1.9), (0.46, 1.86)], 0.026, 0.022, 0.018);
+        s.Polygon((0.36, 1.86), (0.56, 1.86), (0.46, 1.95));
+        s.Polygon((0.38, 1.85), (0.54, 1.85), (0.51, 1.62), (0.41, 1.62));
+        s.Polygon((0.43, 1.63), (0.49, 1.63), (0.46, 1.56));
+        // The gate, open and dropped off its top hinge, its bars bent where a lorry caught it.
+        s.At((-0.17, 0.1), () =>
+        {
+            s.Bar((0, 0), (-0.62, -0.04), 0.03);
+            s.Bar((0, 0.62), (-0.6, 0.52), 0.025);
+            foreach (var x in new[] { -0.12, -0.24, -0.36, -0.48, -0.6 })
+                s.Stroke([(x, -0.02), (x + 0.01, 0.3), (x + (x < -0.4 ? 0.05 : 0), 0.6 + x * 0.16)], 0.016);
+        }, turn: -6);
+        s.Rubble((0.04, -0.06), 0.5, 0.12);
+    }
+
+    /// <summary>
+    /// Smoke from a street on fire beyond the roofs: thick and low where the fire lights it, leaning off on the wind
+    /// and thinning into rags as it climbs. Only ever seen far off, so it is drawn coarse and soft.
+    /// </summary>
+    private static void Plume(Sketch s)
+    {
+        s.Settle();
+        (s.Density, s.Blur) = (10, 0.4);
+        var lean = s.Between(1.4, 3.2);
+        var high = s.Between(5, 7.5);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            s.Ink(opacity: 0.42 - tier * 0.11);
+            var from = tier * high / 3.6;
+            for (var y = from; y < high * (1 - tier * 0.08); y += s.Between(0.45, 0.8))
+            {
+                var rise = y / high;
+                var x = lean * rise * rise + s.Jitter(0.15 + rise * 0.4);
+                var wide = 0.5 + rise * s.Between(1.1, 1.9) + tier * 0.25;
+                s.Oval((x, y), wide, s.Between(0.35, 0.6) + rise * 0.3, s.Jitter(20) + rise * 15);
+            }
+        }
+        // Torn-off rags drifting downwind of the head.
+        s.Ink(opacity: 0.18);
+        for (var rag = 0; rag < s.Count(2, 4); rag++)
+            s.Oval((lean + s.Between(0.3, 2.2), high * s.Between(0.75, 1.02)), s.Between(0.6, 1.3), s.Between(0.15, 0.3), s.Jitter(12));
+    }
+
+    /// <summary>
+    /// A shop's sign standard where a shell blast bent it over: the post kinked halfway, its arm drooping, and the
+    /// board hanging from it by one chain, the other snapped, so that it swings corner down. The board is split along
+    /// its grain and torn out at one end, a strip of its moulding hangs loose, and a loop of the shop's wire trails
+    /// from the arm to the ground.
+    /// </summary>
+    private static void FallenSign(Sketch s)
+    {
+        s.Density = 150;
+        // The post, kinked where the blast caught it, and its foot broken out of the kerb.
+        s.Polygon((-0.62, -0.06), (-0.5, -0.08), (-0.44, 0.02), (-0.5, 0.1), (-0.46, 0.16), (-0.56, 0.14), (-0.66, 0.02));
+        s.Stroke([(-0.55, 0.06), (-0.54, 0.7), (-0.5, 1.02), (-0.36, 1.3), (-0.2, 1.52)], 0.07, 0.06, 0.055, 0.05, 0.045);
+        s.Oval((-0.51, 1.03), 0.05, 0.04);
+        // Its arm, drooping from the top, and the scroll under it half gone.
+        var arm = Lines.Smooth([(-0.22, 1.5), (0.1, 1.46), (0.42, 1.34), (0.7, 1.16)]);
+        s.Stroke(arm, 0.04, 0.035, 0.03, 0.025);
+        s.Stroke(Lines.Arc((-0.1, 1.38), 0.1, 0.08, 150, 340), 0.016);
+        s.Bar((0.7, 1.16), (0.76, 1.1), 0.02);
+        // One chain still holds; the other hangs snapped.
+        s.Stroke([(0.36, 1.35), (0.35, 1.2), (0.33, 1.08)], 0.012);
+        s.Stroke([(0.66, 1.18), (0.67, 1.1), (0.7, 1.04)], 0.01);
+        // The board, hanging corner down from its one chain, split and torn out at its far end.
+        s.At((0.33, 1.06), () =>
+        {
+            s.Worn([(-0.02, 0.02), (0.05, 0.03), (0.42, 0.02), (0.5, -0.01), (0.53, -0.06), (0.47, -0.09), (0.55, -0.13), (0.5, -0.17),
+                (0.56, -0.22), (0.49, -0.27), (0.42, -0.3), (0.04, -0.3), (-0.03, -0.26), (-0.04, -0.04)], 0.008, 0.05);
+            s.Cut(() =>
+            {
+                // The split along the grain, and the lettering's sunk panel broken through.
+                s.Polygon((0.02, -0.13), (0.2, -0.125), (0.34, -0.14), (0.46, -0.13), (0.34, -0.148), (0.2, -0.138), (0.02, -0.142));
+                s.Polygon((0.08, -0.19), (0.16, -0.2), (0.2, -0.24), (0.12, -0.25), (0.09, -0.22));
+                s.Polygon((0.3, -0.05), (0.38, -0.06), (0.36, -0.1), (0.31, -0.09));
+            });
+            // A strip of its moulding torn loose and hanging from the low corner.
+            s.Stroke([(0.02, -0.29), (-0.02, -0.36), (-0.03, -0.46), (0.0, -0.52)], 0.018, 0.014, 0.01);
+            // Splinters standing out of the torn end.
+            s.Polygon((0.5, -0.12), (0.62, -0.1), (0.52, -0.15));
+            s.Polygon((0.48, -0.24), (0.58, -0.28), (0.5, -0.27));
+        }, turn: -24);
+        // The shop's wire, looped off the arm's end and trailing down into the rubble.
+        s.Stroke(Lines.Smooth([(0.74, 1.12), (0.86, 0.9), (0.84, 0.6), (0.96, 0.36), (1.1, 0.2), (1.04, 0.06), (1.16, 0.0)]), 0.012, 0.01, 0.009);
+        s.Rubble((-0.5, -0.04), 0.5, 0.14);
     }
 
     /// <summary>
