@@ -185,6 +185,38 @@ public sealed class RoofEdgeArt : ArtSet
             var rag = new Point(0, 0).Step(90 - lean, height * 0.62) + (0.03, 0);
             s.Polygon([rag, rag + (0.12, -0.02), .. s.TornEdge(rag + (0.13, -0.05), rag + (0.04, -0.2), 0.02), rag + (0.01, -0.12)]);
         });
+        // Blocks across the river gutted by fire: one corner standing to the parapet, the rest fallen in to a storey or
+        // two, the floors gone through a hole in the front and hanging in slabs across it, joists standing out.
+        Add("gutted", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var (half, top) = (s.Between(1.2, 1.7), s.Between(3.2, 4.3));
+            var (edge, low) = (s.Between(-0.3, half * 0.4), top * s.Between(0.35, 0.5));
+            s.Polygon([(-half, -1.4), (-half, top - 0.25), .. s.CourseEdge((-half, top - 0.25), (edge - 0.6, top), 0.1)[1..],
+                .. s.CourseEdge((edge - 0.6, top), (edge + 0.25, low), 0.12)[1..], .. s.TornEdge((edge + 0.25, low), (half, low * 0.75), 0.09)[1..], (half, -1.4)]);
+            var (hole, floor) = (s.Between(-half + 0.5, edge - 0.5), s.Between(0.5, 1.1));
+            s.Cut(() =>
+            {
+                for (var y = 0.15; y < top - 0.6; y += 0.8)
+                {
+                    for (var x = -half + 0.25; x < half - 0.3; x += 0.55)
+                    {
+                        var standing = x < edge - 0.75 - (top - 0.6 - y) * 0.1 || y < low * 0.75 - 0.55;
+                        if (!standing || s.Chance(0.3) || (Math.Abs(x + 0.13 - hole) < 0.55 && y > floor - 0.5 && y < floor + 1.6))
+                            continue;
+                        s.Worn([(x, y), (x - 0.01, y + 0.42), (x + 0.26, y + 0.43), (x + 0.27, y)], 0.01, 0.05);
+                    }
+                }
+                s.Polygon([.. s.TornEdge((hole - 0.45, floor), (hole - 0.35, floor + 1.5), 0.1), .. s.TornEdge((hole - 0.3, floor + 1.55), (hole + 0.45, floor + 1.2), 0.1)[1..],
+                    .. s.TornEdge((hole + 0.5, floor + 1.1), (hole + 0.4, floor + 0.05), 0.1)[1..]]);
+            });
+            s.Plank((hole - 0.45, floor + 0.4), (hole + 0.45, floor + 0.95), 0.09);
+            s.Plank((hole - 0.4, floor + 1.2), (hole + 0.1, floor + 0.75), 0.07);
+            s.Bar((hole + 0.4, floor + 0.6), (hole + 0.15, floor + 1.0), 0.04);
+            foreach (var y in new[] { low * 0.75 + 0.1, low * 0.75 - 0.7 })
+                s.Bar((half - 0.05, y), (half + s.Between(0.15, 0.3), y + s.Jitter(0.08)), 0.05);
+        });
         // Barbed wire across the last roofs, strung in looping strands from picket to picket, barbed at every turn. It
         // hurts wherever its old entanglement did.
         Add("wire", s =>
