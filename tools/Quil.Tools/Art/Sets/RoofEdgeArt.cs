@@ -217,6 +217,17 @@ public sealed class RoofEdgeArt : ArtSet
             foreach (var y in new[] { low * 0.75 + 0.1, low * 0.75 - 0.7 })
                 s.Bar((half - 0.05, y), (half + s.Between(0.15, 0.3), y + s.Jitter(0.08)), 0.05);
         });
+        // The screw pickets the wire is strung on, one knocked over where something heavy went through.
+        Add("wire-pickets", s =>
+        {
+            foreach (var (x, lean) in new[] { (-0.72, 4.0), (-0.1, -5.0), (0.62, 10.0) })
+            {
+                var top = new Point(x, -0.1).Step(90 - lean, 0.58);
+                s.Stroke([(x, -0.1), top], 0.04, 0.026);
+                s.Bar(top, top.Step(180 - lean, 0.07), 0.026);
+                s.Ring(new Point(x, -0.1).Step(90 - lean, 0.1), 0.03, 0.012);
+            }
+        });
         // Barbed wire across the last roofs, strung in looping strands from picket to picket, barbed at every turn. It
         // hurts wherever its old entanglement did.
         Add("wire", s =>
@@ -224,12 +235,6 @@ public sealed class RoofEdgeArt : ArtSet
             s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
             s.Solid();
             s.Cut(() => s.Box(-1, -0.2, 2, 1));
-            foreach (var (x, lean) in new[] { (-0.72, 4.0), (-0.1, -5.0), (0.62, 10.0) })
-            {
-                var top = new Point(x, -0.1).Step(90 - lean, 0.58);
-                s.Stroke([(x, -0.1), top], 0.04, 0.026);
-                s.Bar(top, top.Step(180 - lean, 0.07), 0.026);
-            }
             foreach (var (height, radius, pitch, phase) in new[] { (0.16, 0.13, 0.16, 0.0), (0.3, 0.11, 0.13, 1.3), (0.44, 0.07, 0.2, 2.1) })
             {
                 List<Point> strand = [];
