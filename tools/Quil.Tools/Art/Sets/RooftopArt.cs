@@ -697,8 +697,18 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 110;
             // The flat roof of the block it was sited on, with its coping and a water tank's stand.
-            s.Worn([(-1.35, -1.6), (-1.35, -0.06), (1.45, -0.06), (1.45, -1.6)], 0.01, 0.12);
-            s.Box(-1.42, -0.1, 2.94, 0.08, 0.02);
+            // The block's top knocked about by the same raid: its coping gone at the corners, its parapet broken down on
+            // one side to the joists, the bricks heaped where they fell.
+            s.Polygon([(-1.35, -1.6), (-1.36, -0.5), .. s.CourseEdge((-1.36, -0.5), (-1.05, -0.06), 0.05)[1..], (1.1, -0.06),
+                .. s.CourseEdge((1.1, -0.06), (1.45, -0.38), 0.05)[1..], (1.46, -1.6)]);
+            s.Box(-1.08, -0.1, 2.2, 0.08, 0.02);
+            s.Cut(() => s.Polygon([(0.45, -0.07), .. s.TornEdge((0.45, -0.25), (1.0, -0.3), 0.05), (1.02, -0.07)]));
+            foreach (var x in new[] { 0.55, 0.72, 0.9 })
+                s.Plank((x, -0.32), (x + s.Jitter(0.05), -0.02), 0.035);
+            s.Rubble((-1.45, -0.75), 0.5, 0.2);
+            s.Rubble((1.6, -0.8), 0.5, 0.25);
+            for (var slate = 0; slate < 6; slate++)
+                s.At((s.Between(-1.3, 1.0), -0.06), () => s.Box(-0.07, -0.01, 0.14, 0.028), s.Jitter(25));
             s.Sandbags((0, -0.05), 1.9, 3);
             s.Polygon((-0.3, 0.3), (-0.22, 0.62), (0.25, 0.62), (0.34, 0.3));
             s.Disc((0, 0.66), 0.16);
@@ -801,14 +811,27 @@ public sealed class RooftopArt : ArtSet
             s.Plank((-0.2, 0.85), (0.45, 0.45), 0.06);
             s.Stroke(Lines.Hanging((-0.1, 0.72), (0.9, 0.55), 0.25), 0.012);
         });
-        // A searchlight left dark on a platform of planks over the ridge, its drum tipped up where it last looked.
+        // A searchlight left dark on a platform of planks over what is left of a roof: a heap of its masonry, slates
+        // sliding off it and its rafters standing out; the drum tipped up where it last looked.
         Add("searchlight", s =>
         {
             s.Settle();
             s.Density = 100;
-            s.Worn([(-1.4, -1.1), (-1.35, -0.1), (-0.2, 0.55), (0.15, 0.5), (1.4, -0.12), (1.45, -1.1)], 0.015, 0.08);
-            s.Twice(() => s.Tiles((1.35, -0.1), (0.1, 0.52), 0.12));
+            s.Polygon([(-1.45, -1.1), (-1.42, -0.3), .. s.CourseEdge((-1.42, -0.3), (-1.12, 0.12), 0.05)[1..], .. s.TornEdge((-1.12, 0.12), (-0.86, -0.02), 0.04)[1..],
+                .. s.CourseEdge((-0.86, -0.02), (-0.6, 0.3), 0.05)[1..], .. s.CourseEdge((-0.6, 0.3), (-0.22, 0.52), 0.05)[1..],
+                .. s.TornEdge((-0.22, 0.52), (0.3, 0.46), 0.035)[1..], .. s.CourseEdge((0.3, 0.46), (0.75, 0.18), 0.05)[1..], .. s.TornEdge((0.75, 0.18), (1.42, -0.14), 0.07)[1..],
+                (1.45, -1.1)]);
             s.Solid();
+            foreach (var (from, to, width) in new[] { ((-0.9, -0.02), (-1.35, 0.62), 0.075), ((-0.8, 0.0), (-0.98, 0.5), 0.06), ((0.95, 0.05), (1.42, 0.56), 0.06),
+                         ((0.5, 0.25), (0.7, 0.8), 0.055), ((-0.45, 0.28), (-0.78, 0.74), 0.05) })
+                s.Plank(from, to, width);
+            for (var slate = 0; slate < 14; slate++)
+            {
+                var x = s.Between(-1.35, 1.35);
+                var y = x < 0 ? -0.12 + (x + 1.4) / 0.8 * 0.42 : 0.48 - x / 1.4 * 0.62;
+                s.At((x, Math.Min(y, 0.5) + s.Between(-0.02, 0.02)), () => s.Box(-0.07, -0.012, 0.14, 0.028), s.Jitter(35));
+            }
+            s.Rubble((-1.05, -0.12), 0.6, 0.14);
             // The platform on its trestles, and the pedestal and yoke that carry the drum.
             s.Box(-0.85, 0.62, 1.7, 0.07, 0.02);
             foreach (var x in new[] { -0.75, -0.3, 0.3, 0.75 })

@@ -1,0 +1,255 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The edges of the roofs walked over, drawn over their plain outline so that no two houses end alike: a party wall a
+/// step higher, a low gable, eaves with the gutter torn off, a parapet knocked down in runs, a hipped roof holed by a
+/// shell, and two houses with a gap between; and what else stands on the leads: balustrades broken or leaning, small
+/// water tanks, a bare flagpole, and the wire strung across the last roofs.
+/// </summary>
+public sealed class RoofEdgeArt : ArtSet
+{
+    public RoofEdgeArt() : base("roofs")
+    {
+        AddKinds("edge", 6, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var half = s.Between(0.8, 1.2);
+            const double foot = -0.35;
+            switch (kind)
+            {
+                case 0:
+                    {
+                        // The next house's parapet a step higher, its end broken back course by course.
+                        var rise = s.Between(0.13, 0.2);
+                        var end = s.Between(-0.3, 0.1);
+                        s.Polygon([(end - 0.3, foot), .. s.CourseEdge((end - 0.3, 0.01), (end, rise), 0.045), (half, rise - 0.01), (half, foot)]);
+                        for (var x = end + 0.02; x < half - 0.12; x += s.Between(0.22, 0.3))
+                        {
+                            s.At((x + 0.11, rise + 0.012), () => s.Worn([(-0.12, -0.02), (-0.125, 0.02), (0.12, 0.026), (0.125, -0.02)], 0.005, 0.03),
+                                s.Chance(0.25) ? s.Jitter(14) : s.Jitter(2));
+                        }
+                        for (var brick = s.Count(3, 6); brick > 0; brick--)
+                            s.At((end - 0.4 - s.Between(0, 0.35), 0.012), () => s.Box(-0.035, -0.02, 0.07, 0.04, 0.006), s.Jitter(40));
+                        s.Rubble((end - 0.32, 0), 0.36, 0.08);
+                        break;
+                    }
+                case 1:
+                    {
+                        // A low gable seen end on over the leads, its verges of tiles ragged, a broken finial.
+                        var (peak, at) = (s.Between(0.2, 0.3), s.Jitter(0.2));
+                        s.Polygon([(-half, foot), .. s.TornEdge((-half, 0), (at, peak), 0.018), .. s.TornEdge((at, peak), (half, 0), 0.018)[1..], (half, foot)]);
+                        s.Tiles((-half + 0.12, 0.02), (at - 0.04, peak), 0.085);
+                        s.Tiles((half - 0.12, 0.02), (at + 0.04, peak), 0.085);
+                        s.Stroke([(at, peak - 0.02), (at + 0.015, peak + 0.1), (at + 0.04, peak + 0.13)], 0.03, 0.015);
+                        break;
+                    }
+                case 2:
+                    {
+                        // Eaves over a lower roof, the gutter torn from its brackets and hanging, the downpipe kept.
+                        var (top, lip) = (s.Between(0.09, 0.15), s.Between(0.05, 0.35));
+                        s.Polygon([(-half, foot), (-half, top * 0.5), .. s.TornEdge((-half, top * 0.5), (lip - 0.05, top), 0.015)[1..],
+                            (lip + 0.07, top + 0.012), (lip + 0.08, top - 0.035), (lip, top - 0.05), (lip, foot)]);
+                        s.Stroke([(lip + 0.05, top - 0.05), (lip + 0.3, top - 0.09), (lip + 0.52, top - 0.2), (lip + 0.6, top - 0.3)], 0.035, 0.03, 0.025);
+                        s.Bar((lip + 0.04, top - 0.05), (lip + 0.04, -0.2), 0.03);
+                        for (var slate = s.Count(3, 5); slate > 0; slate--)
+                            s.At((lip - s.Between(0, 0.6), top + 0.005), () => s.Box(-0.06, 0, 0.12, 0.024), s.Jitter(22));
+                        break;
+                    }
+                case 3:
+                    {
+                        // A parapet knocked down in runs to stubs, its bricks heaped in the gaps.
+                        var height = s.Between(0.13, 0.19);
+                        for (var x = -half; x < half - 0.1;)
+                        {
+                            var (run, stand) = (s.Between(0.25, 0.55), s.Chance(0.55));
+                            var top = stand ? height * s.Between(0.85, 1.1) : height * s.Between(0.15, 0.4);
+                            s.Polygon([(x, foot), .. s.CourseEdge((x, top * 0.4), (x + 0.05, top), 0.04),
+                                .. s.TornEdge((x + 0.05, top), (x + run - 0.05, top + s.Jitter(0.015)), 0.01)[1..], (x + run, top * 0.5), (x + run, foot)]);
+                            if (!stand)
+                                s.Rubble((x + run * 0.5, top * 0.5), run * 0.8, 0.07);
+                            x += run;
+                        }
+                        break;
+                    }
+                case 4:
+                    {
+                        // A low hipped roof, its ridge tiles in a row, a shell hole through it and two rafters sprung up.
+                        var (height, ridge) = (s.Between(0.17, 0.25), half * s.Between(0.35, 0.6));
+                        s.Polygon([(-half, foot), (-half, 0), (-ridge, height), .. s.TornEdge((-ridge, height), (ridge, height), 0.01)[1..^1], (ridge, height),
+                            (half, 0), (half, foot)]);
+                        s.Tiles((-half + 0.06, 0.01), (-ridge, height), 0.08);
+                        s.Tiles((half - 0.06, 0.01), (ridge, height), 0.08);
+                        for (var x = -ridge; x < ridge - 0.05; x += 0.12)
+                            s.Polygon(Lines.Arc((x + 0.06, height), 0.06, 0.03, 0, 180));
+                        var hole = s.Jitter(ridge * 0.5);
+                        s.Cut(() => s.Polygon((hole - 0.17, height + 0.1), (hole - 0.14, height - 0.03), (hole - 0.05, height - 0.1), (hole + 0.07, height - 0.07),
+                            (hole + 0.15, height - 0.02), (hole + 0.19, height + 0.1)));
+                        s.Bar((hole - 0.1, height - 0.1), (hole - 0.03, height + 0.13), 0.022);
+                        s.Bar((hole + 0.06, height - 0.1), (hole + 0.14, height + 0.07), 0.02);
+                        break;
+                    }
+                default:
+                    {
+                        // Two houses and the gap between them, a board laid over it, a stub of chimney breast on the higher.
+                        var (gap, low, high) = (s.Jitter(0.3), s.Between(0.05, 0.1), s.Between(0.15, 0.24));
+                        s.Polygon([(-half, foot), (-half, low * 0.6), .. s.TornEdge((-half, low * 0.6), (gap - 0.16, low), 0.012)[1..],
+                            .. s.CourseEdge((gap - 0.14, low), (gap - 0.1, 0), 0.035), (gap - 0.1, foot)]);
+                        s.Polygon([(gap + 0.1, foot), .. s.CourseEdge((gap + 0.1, 0), (gap + 0.14, high), 0.04), .. s.TornEdge((gap + 0.14, high), (half, high * 0.7), 0.012)[1..],
+                            (half, foot)]);
+                        s.Plank((gap - 0.3, low + 0.02), (gap + 0.28, high + 0.02), 0.035);
+                        var stack = s.Between(gap + 0.3, half - 0.2);
+                        s.Worn([(stack - 0.1, high - 0.02), (stack - 0.1, high + 0.17), (stack + 0.02, high + 0.21), (stack + 0.1, high + 0.12), (stack + 0.1, high - 0.02)],
+                            0.008, 0.04);
+                        break;
+                    }
+            }
+        });
+        // The balustrade where the raids got to it: most balusters shot out and lying, the coping gone but a stone at a pier;
+        // and a run of it pushed over, leaning out on its last piers, its balusters snapped short.
+        AddKinds("rail", 2, (s, kind) =>
+        {
+            s.Settle();
+            var (half, height) = (s.Between(0.4, 0.6), s.Between(0.18, 0.25));
+            s.Bar((-half - 0.04, 0), (half + 0.04, 0), 0.04);
+            s.Box(-half, 0, half * 2, 0.035);
+            if (kind == 0)
+            {
+                s.Box(-half - 0.035, 0, 0.07, height + 0.04);
+                s.Worn([(half - 0.035, 0), (half - 0.035, height * 0.55), (half + 0.01, height * 0.7), (half + 0.035, height * 0.45), (half + 0.035, 0)], 0.006, 0.03);
+                s.Box(-half - 0.06, height + 0.03, 0.22, 0.035);
+                for (var x = -half + 0.07; x < half - 0.04; x += 0.07)
+                {
+                    if (s.Chance(0.55))
+                        continue;
+                    var top = s.Chance(0.5) ? height : height * s.Between(0.3, 0.6);
+                    s.Blob((x - 0.012, 0.03), (x - 0.024, top * 0.35), (x - 0.01, top * 0.75), (x - 0.014, top), (x + 0.014, top), (x + 0.01, top * 0.75),
+                        (x + 0.024, top * 0.35), (x + 0.012, 0.03));
+                }
+                for (var fallen = s.Count(1, 2); fallen > 0; fallen--)
+                    s.At((s.Jitter(half * 0.7), 0.05), () => s.Blob((-0.1, -0.012), (0, -0.022), (0.1, -0.012), (0.1, 0.012), (0, 0.022), (-0.1, 0.012)), s.Jitter(12));
+            }
+            else
+            {
+                var lean = s.Between(9, 15) * (s.Chance(0.5) ? 1 : -1);
+                s.At((0, 0.03), () =>
+                {
+                    foreach (var x in new[] { -half, half })
+                        s.Box(x - 0.035, 0, 0.07, height + 0.04);
+                    for (var x = -half + 0.07; x < half - 0.04; x += 0.07)
+                    {
+                        var top = s.Chance(0.35) ? height * s.Between(0.25, 0.55) : height;
+                        s.Blob((x - 0.012, 0), (x - 0.024, top * 0.35), (x - 0.01, top * 0.75), (x - 0.014, top), (x + 0.014, top), (x + 0.01, top * 0.75),
+                            (x + 0.024, top * 0.35), (x + 0.012, 0));
+                    }
+                    s.Worn([(-half - 0.03, height), (-half - 0.03, height + 0.035), (half * 0.4, height + 0.04), (half * 0.45, height)], 0.005, 0.03);
+                }, lean);
+            }
+        });
+        // A house tank on its trestle: riveted sides under a lid, a ladder up one leg, the feed pipe down to the leads.
+        Add("tank-small", 2, s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            var (half, height, legs) = (s.Between(0.28, 0.38), s.Between(0.24, 0.32), s.Between(0.22, 0.38));
+            s.Twice(() =>
+            {
+                s.Stroke([(half * 0.85, -0.03), (half * 0.72, legs)], 0.035, 0.028);
+                s.Bar((half * 0.82, legs * 0.15), (-half * 0.7, legs * 0.9), 0.014);
+            });
+            s.Worn([(-half, legs), (-half - 0.01, legs + height), (half + 0.005, legs + height + 0.01), (half, legs)], 0.006, 0.03);
+            s.Polygon((-half - 0.04, legs + height - 0.01), (-half * 0.2, legs + height + 0.07), (half * 0.5, legs + height + 0.06), (half + 0.04, legs + height));
+            s.Cut(() =>
+            {
+                foreach (var hoop in new[] { 0.3, 0.66 })
+                    s.Bar((-half - 0.02, legs + height * hoop), (half + 0.02, legs + height * hoop + s.Jitter(0.006)), 0.009);
+            });
+            var ladder = half * s.Between(0.2, 0.6);
+            s.Bar((ladder, -0.02), (ladder, legs + height + 0.05), 0.012);
+            s.Bar((ladder + 0.08, -0.02), (ladder + 0.08, legs + height + 0.05), 0.012);
+            for (var y = 0.06; y < legs + height; y += 0.07)
+                s.Bar((ladder, y), (ladder + 0.08, y), 0.01);
+            s.Stroke([(-half * 0.4, legs), (-half * 0.45, legs * 0.5), (-half * 0.9, 0.02)], 0.025);
+        });
+        // A bare flagpole on its bracket, the flag long gone but a rag of it knotted on the halyard.
+        Add("flagpole", s =>
+        {
+            s.Settle();
+            var (height, lean) = (s.Between(1.0, 1.3), s.Jitter(4));
+            var top = new Point(0, 0).Step(90 - lean, height);
+            s.Stroke([(0, -0.05), top], 0.04, 0.016);
+            s.Disc(top, 0.028);
+            s.Worn([(-0.1, -0.06), (-0.09, 0.04), (0.09, 0.04), (0.1, -0.06)], 0.005, 0.03);
+            s.Bar((-0.08, 0.04), (-0.02, 0.2), 0.018);
+            s.Wire(top + (0.02, -0.03), (0.04, 0.16), 0.04, 0.007);
+            var rag = new Point(0, 0).Step(90 - lean, height * 0.62) + (0.03, 0);
+            s.Polygon([rag, rag + (0.12, -0.02), .. s.TornEdge(rag + (0.13, -0.05), rag + (0.04, -0.2), 0.02), rag + (0.01, -0.12)]);
+        });
+        // Blocks across the river gutted by fire: one corner standing to the parapet, the rest fallen in to a storey or
+        // two, the floors gone through a hole in the front and hanging in slabs across it, joists standing out.
+        Add("gutted", 3, s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var (half, top) = (s.Between(1.2, 1.7), s.Between(3.2, 4.3));
+            var (edge, low) = (s.Between(-0.3, half * 0.4), top * s.Between(0.35, 0.5));
+            s.Polygon([(-half, -1.4), (-half, top - 0.25), .. s.CourseEdge((-half, top - 0.25), (edge - 0.6, top), 0.1)[1..],
+                .. s.CourseEdge((edge - 0.6, top), (edge + 0.25, low), 0.12)[1..], .. s.TornEdge((edge + 0.25, low), (half, low * 0.75), 0.09)[1..], (half, -1.4)]);
+            var (hole, floor) = (s.Between(-half + 0.5, edge - 0.5), s.Between(0.5, 1.1));
+            s.Cut(() =>
+            {
+                for (var y = 0.15; y < top - 0.6; y += 0.8)
+                {
+                    for (var x = -half + 0.25; x < half - 0.3; x += 0.55)
+                    {
+                        var standing = x < edge - 0.75 - (top - 0.6 - y) * 0.1 || y < low * 0.75 - 0.55;
+                        if (!standing || s.Chance(0.3) || (Math.Abs(x + 0.13 - hole) < 0.55 && y > floor - 0.5 && y < floor + 1.6))
+                            continue;
+                        s.Worn([(x, y), (x - 0.01, y + 0.42), (x + 0.26, y + 0.43), (x + 0.27, y)], 0.01, 0.05);
+                    }
+                }
+                s.Polygon([.. s.TornEdge((hole - 0.45, floor), (hole - 0.35, floor + 1.5), 0.1), .. s.TornEdge((hole - 0.3, floor + 1.55), (hole + 0.45, floor + 1.2), 0.1)[1..],
+                    .. s.TornEdge((hole + 0.5, floor + 1.1), (hole + 0.4, floor + 0.05), 0.1)[1..]]);
+            });
+            s.Plank((hole - 0.45, floor + 0.4), (hole + 0.45, floor + 0.95), 0.09);
+            s.Plank((hole - 0.4, floor + 1.2), (hole + 0.1, floor + 0.75), 0.07);
+            s.Bar((hole + 0.4, floor + 0.6), (hole + 0.15, floor + 1.0), 0.04);
+            foreach (var y in new[] { low * 0.75 + 0.1, low * 0.75 - 0.7 })
+                s.Bar((half - 0.05, y), (half + s.Between(0.15, 0.3), y + s.Jitter(0.08)), 0.05);
+        });
+        // The screw pickets the wire is strung on, one knocked over where something heavy went through.
+        Add("wire-pickets", s =>
+        {
+            foreach (var (x, lean) in new[] { (-0.72, 4.0), (-0.1, -5.0), (0.62, 10.0) })
+            {
+                var top = new Point(x, -0.1).Step(90 - lean, 0.58);
+                s.Stroke([(x, -0.1), top], 0.04, 0.026);
+                s.Bar(top, top.Step(180 - lean, 0.07), 0.026);
+                s.Ring(new Point(x, -0.1).Step(90 - lean, 0.1), 0.03, 0.012);
+            }
+        });
+        // Barbed wire across the last roofs, strung in looping strands from picket to picket, barbed at every turn. It
+        // hurts wherever its old entanglement did.
+        Add("wire", s =>
+        {
+            s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+            s.Solid();
+            s.Cut(() => s.Box(-1, -0.2, 2, 1));
+            foreach (var (height, radius, pitch, phase) in new[] { (0.16, 0.13, 0.16, 0.0), (0.3, 0.11, 0.13, 1.3), (0.44, 0.07, 0.2, 2.1) })
+            {
+                List<Point> strand = [];
+                for (var t = 0.0; t <= 1.0001; t += 0.006)
+                {
+                    var turn = phase + t * 1.55 / pitch * Math.Tau;
+                    strand.Add((-0.78 + t * 1.56 + Math.Cos(turn) * radius * 0.45, height + Math.Sin(turn) * radius - 0.06 * Math.Sin(t * Math.PI) * (height < 0.4 ? 0 : 1)));
+                }
+                s.Stroke([.. strand], 0.014);
+                for (var i = 25; i < strand.Count; i += 38)
+                {
+                    s.Bar(strand[i] + (-0.03, -0.03), strand[i] + (0.03, 0.03), 0.01);
+                    s.Bar(strand[i] + (-0.03, 0.03), strand[i] + (0.03, -0.03), 0.01);
+                }
+            }
+        });
+    }
+}
