@@ -562,6 +562,10 @@ public sealed class SwampWreckArt : ArtSet
                     s.Bar((-0.1, 0.52), (0.1, 0.72), 0.03);
                     for (var hole = 0; hole < 4; hole++)
                         s.Oval((s.Between(-0.16, 0.12), s.Between(0.46, 0.78)), s.Between(0.01, 0.025), s.Between(0.008, 0.018), s.Jitter(40));
+                    // Rust eaten right through the plate low down, big enough to see the sky by, and a bite out of its rim.
+                    RustPit(s, (-0.12, 0.5), 0.045);
+                    RustPit(s, (0.04, 0.44), 0.03);
+                    s.Polygon((-0.26, 0.66), (-0.17, 0.7), (-0.2, 0.62), (-0.15, 0.56), (-0.26, 0.54));
                 });
             }
             else
@@ -572,9 +576,14 @@ public sealed class SwampWreckArt : ArtSet
                 s.Bar((0.36, 0.92), (0.36, 0.78), 0.008);
                 s.At((0.36, 0.78), () =>
                 {
-                    s.Worn([(-0.2, 0), (0.2, 0), (0.18, -0.3), (-0.2, -0.28)], 0.004);
+                    // Hung by one corner's bolt, the plate buckled and its lower edge rusted ragged.
+                    s.Polygon([(-0.2, 0), (0.2, 0), (0.19, -0.12), .. s.TornEdge((0.2, -0.24), (-0.2, -0.3), 0.04), (-0.22, -0.16)]);
+                    s.Polygon((0.19, -0.12), (0.28, -0.2), (0.2, -0.25));
                     s.Cut(() =>
                     {
+                        RustPit(s, (0.1, -0.05), 0.03);
+                        RustPit(s, (-0.12, -0.22), 0.035);
+                        s.Bar((-0.2, -0.08), (0.0, -0.06), 0.01);
                         for (var leaf = 0; leaf < 3; leaf++)
                             s.Polygon([new Point(0, -0.14).Step(leaf * 120 + 30, 0.015),
                                 .. Lines.Arc((0, -0.14), 0.09, 0.09, leaf * 120, leaf * 120 + 60)]);
@@ -828,4 +837,8 @@ public sealed class SwampWreckArt : ArtSet
             }
         });
     }
+
+    /// <summary>A hole rust has eaten through a plate, ragged all round.</summary>
+    private static void RustPit(Sketch s, Point at, double size) =>
+        s.Polygon([.. Enumerable.Range(0, 9).Select(i => at.Step(i * 40 + s.Jitter(14), size * s.Between(0.5, 1.1)))]);
 }
