@@ -106,16 +106,22 @@ public sealed class SwampWreckArt : ArtSet
         Add("pumphouse", s =>
         {
             s.Density = 140;
-            // The engine house: its near gable still up to the ridge, the far half of it come down in steps of coursed
-            // brick to the sills, and a breach knocked through the gable wall low down.
-            List<Point> house = [(-0.7, -0.3), (-0.72, 0.7), (-0.69, 1.5), (-0.52, 1.52), (-0.1, 2.05), (0.0, 1.97)];
-            house.AddRange(s.BrokenEdge((0.03, 1.9), (0.3, 1.16), 0.1));
-            house.AddRange(s.BrokenEdge((0.34, 1.1), (0.72, 0.58), 0.09));
-            house.AddRange([(0.72, 0.3), (0.7, -0.3)]);
-            s.Worn([.. house], 0.012, 0.05);
+            // The engine house: its gable end still whole to the ridge, plain and steep, with only its coping gone
+            // ragged, so that it stands against the sky as a house of work and not a ruin of stone.
+            List<Point> house = [(-0.7, -0.3), (-0.72, 0.7), (-0.71, 1.32), (-0.64, 1.36)];
+            house.AddRange(s.TornEdge((-0.62, 1.38), (-0.04, 1.98), 0.02));
+            house.AddRange([(0.0, 2.04), (0.04, 1.98)]);
+            house.AddRange(s.TornEdge((0.06, 1.96), (0.66, 1.36), 0.02));
+            house.AddRange([(0.73, 1.32), (0.72, 0.3), (0.7, -0.3)]);
+            s.Worn([.. house], 0.008, 0.05);
+            // The round light high in the gable that lit the beam floor, its spokes of iron still in it.
+            s.Cut(() => s.Disc((0, 1.5), 0.17));
+            s.Ring((0, 1.5), 0.17, 0.03);
+            foreach (var spoke in new[] { 0.0, 60, 120 })
+                s.Bar(new Point(0, 1.5) + Point.Polar(spoke + 10, 0.17), new Point(0, 1.5) + Point.Polar(spoke + 190, 0.17), 0.02);
             // Its tall round-headed windows, one over the other, the near one's glazing bars hanging and the high one's
             // glass gone.
-            foreach (var (x, y, h) in new[] { (-0.38, 0.3, 0.5), (0.16, 0.3, 0.42), (-0.2, 1.05, 0.36) })
+            foreach (var (x, y, h) in new[] { (-0.38, 0.3, 0.5), (0.38, 0.3, 0.5) })
                 s.Cut(() =>
                 {
                     List<Point> arch = [(x - 0.1, y), (x - 0.1 + s.Jitter(0.01), y + h)];
@@ -133,8 +139,8 @@ public sealed class SwampWreckArt : ArtSet
             // Courses and a string band, scored into the brick, and the cracks where the wall pulled away.
             s.Score(() =>
             {
-                s.Box(-0.7, 0.98, 1.05, 0.025);
-                s.Box(-0.7, 1.46, 0.74, 0.02);
+                s.Box(-0.7, 0.98, 1.42, 0.03);
+                s.Box(-0.7, 1.26, 1.42, 0.022);
                 for (var crack = 0; crack < 3; crack++)
                 {
                     var x = s.Between(-0.6, -0.1);
