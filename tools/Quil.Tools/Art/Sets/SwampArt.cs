@@ -19,8 +19,15 @@ public sealed class SwampArt : ArtSet
         AddKinds("tree", 3, (s, kind) =>
         {
             s.Density = 140;
-            s.Tree((0, 0.5), 2.9, 0.26,
-                new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
+            // The first a broad dead fork; the second a willow gone over, its boughs drooping and hung long with moss;
+            // the third a tall narrow snag that the water drowned before it could spread.
+            var habit = kind switch
+            {
+                0 => new Habit { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 },
+                1 => new Habit { Forks = 5, Spread = 48, Gnarl = 38, Rise = -0.1, Leaf = 0.05, LeavesPerTwig = 0, Weep = 1.6 },
+                _ => new Habit { Forks = 3, Spread = 30, Gnarl = 24, Rise = 0.16, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.4 },
+            };
+            s.Tree((0, 0.5), kind == 2 ? 3.4 : 2.9, kind == 2 ? 0.22 : 0.26, habit);
             switch (kind)
             {
                 case 0:
