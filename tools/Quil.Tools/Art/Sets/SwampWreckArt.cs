@@ -663,12 +663,17 @@ public sealed class SwampWreckArt : ArtSet
                 s.Stroke(Lines.Arc(mouth, 1.38, 1.38, -25, BiteFrom + 6), 0.03);
                 s.Stroke(Lines.Arc(mouth, 1.38, 1.38, BiteTo - 2, 205), 0.03);
                 foreach (var y in new[] { 0.3, 1.0, 1.7 })
-                {
-                    var offset = s.Between(0, 0.3);
                     s.Stroke([(-1.55 - (1.7 - y) * 0.35, y), (-1.48, y + s.Jitter(0.02))], 0.016);
-                    s.Stroke([(1.48, y + s.Jitter(0.02)), (3.9, y + s.Jitter(0.03))], 0.016);
-                    for (var x = 1.7 + offset; x < 3.8; x += s.Between(0.45, 0.7))
-                        s.Bar((x, y), (x, y + 0.68), 0.014);
+                // The wing wall beside the mouth in courses of uneven height, each block's joints broken over the
+                // ones below, the courses sagging a little towards the mouth where the bank has pushed it.
+                for (var (y, course) = (0.12, 0); y < 2.3; course++)
+                {
+                    var next = Math.Min(y + s.Between(0.2, 0.34), 2.4);
+                    var sag = (3.9 - 1.48) * 0.012;
+                    s.Stroke([(1.48, y - sag), (2.6, y - sag * 0.4 + s.Jitter(0.015)), (3.9, y + s.Jitter(0.02))], 0.016);
+                    for (var x = 1.5 + (course % 2) * 0.22 + s.Between(0, 0.12); x < 3.85; x += s.Between(0.36, 0.62))
+                        s.Bar((x, y + 0.01), (x + s.Jitter(0.015), next - 0.01), 0.014);
+                    y = next;
                 }
                 s.Stroke([(-1.45, 1.95), (-1.0, 2.05), (0.6, 2.25), (2.2, 2.45), (3.9, 2.6)], 0.022);
                 for (var chip = s.Count(4, 7); chip > 0; chip--)
@@ -678,7 +683,7 @@ public sealed class SwampWreckArt : ArtSet
             s.Score(() =>
             {
                 // What the pipe and the rim have wept down the wall: long stains, widest where they start.
-                foreach (var (x, top) in new[] { (-1.97, 0.92), (1.12, 0.62), (-1.1, 0.45) })
+                foreach (var (x, top) in new[] { (-1.97, 0.92), (1.12, 0.62), (-1.1, 0.45), (2.3, 2.3), (3.2, 2.45), (3.65, 2.5) })
                     s.Stroke(Lines.Bent((x, top), -90 + s.Jitter(4), top * 0.6, s.Jitter(14)), 0.09, 0.05, 0.025, 0.008);
             }, 0.1);
             // The lip of the pipe, split in four and a piece gone from its lower side.
