@@ -19,8 +19,15 @@ public sealed class SwampArt : ArtSet
         AddKinds("tree", 3, (s, kind) =>
         {
             s.Density = 140;
-            s.Tree((0, 0.5), 2.9, 0.26,
-                new() { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 });
+            // The first a broad dead fork; the second a willow gone over, its boughs drooping and hung long with moss;
+            // the third a tall narrow snag that the water drowned before it could spread.
+            var habit = kind switch
+            {
+                0 => new Habit { Forks = 4, Spread = 72, Gnarl = 32, Rise = 0.02, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.9 },
+                1 => new Habit { Forks = 5, Spread = 48, Gnarl = 38, Rise = -0.1, Leaf = 0.05, LeavesPerTwig = 0, Weep = 1.6 },
+                _ => new Habit { Forks = 3, Spread = 30, Gnarl = 24, Rise = 0.16, Leaf = 0.05, LeavesPerTwig = 0, Weep = 0.4 },
+            };
+            s.Tree((0, 0.5), kind == 2 ? 3.4 : 2.9, kind == 2 ? 0.22 : 0.26, habit);
             switch (kind)
             {
                 case 0:
@@ -148,6 +155,37 @@ public sealed class SwampArt : ArtSet
             s.Wire((-0.55, 1.9), (-1.33, 0.75), 0.12);
             s.Wire((-0.55, 1.9), (0.9, 1.1), 0.3);
             s.Trailer((-0.9, 1.25), 0.5);
+            // Above the sheer, which the hull's outline keeps: a rail on bent stanchions, one of them snapped and the
+            // rail sagging from it, and a fender hung off the side on its rope.
+            var sheer = Lines.Smooth([(-1.3, 0.73), (-0.8, 0.55), (-0.2, 0.44), (0.1, 0.43)]);
+            List<Point> rail = [];
+            foreach (var share in new[] { 0.04, 0.26, 0.5, 0.74, 0.98 })
+            {
+                var (foot, _) = Lines.Along(sheer, share);
+                var top = foot + (s.Jitter(0.015), share == 0.5 ? 0.16 : 0.26);
+                s.Bar(foot, top, 0.04);
+                rail.Add(top);
+            }
+            s.Stroke(Lines.Smooth([rail[0], rail[1], rail[2] + (0, -0.02), rail[3], rail[4]]), 0.045);
+            s.Stroke(Lines.Hanging((1.0, 0.45), (1.16, 0.46), 0.02), 0.018);
+            s.Bar((1.14, 0.46), (1.15, 0.8), 0.022);
+            s.Wire((-0.95, 0.62), (-0.92, 0.36), 0.02, 0.01);
+            s.Blob((-0.97, 0.36), (-0.86, 0.38), (-0.86, 0.2), (-0.97, 0.2));
+            // The clinker planking of the hull, each strake's lap a line of shadow, following the curve of the bilge,
+            // and the rubbing strake proud along the sheer; two planks sprung and gone below the wheelhouse.
+            s.Score(() =>
+            {
+                foreach (var (drop, from, to) in new[] { (0.1, -1.18, 1.15), (0.24, -1.02, 1.14), (0.38, -0.78, 1.13), (0.5, -0.5, 1.1) })
+                    s.Stroke(Lines.Smooth([(from, 0.72 - drop * 1.25 - (from + 1.3) * 0.16), (-0.5, 0.42 - drop * 0.9 + s.Jitter(0.01)),
+                        (0.4, 0.4 - drop * 0.85), (to, 0.43 - drop * 0.78)]), 0.03);
+            }, 0.7);
+            s.Stroke(Lines.Smooth([(-1.34, 0.72), (-0.6, 0.47), (0.2, 0.4), (1.18, 0.42)]), 0.035);
+            s.Cut(() =>
+            {
+                s.Polygon((0.35, 0.22), (0.62, 0.2), (0.66, 0.25), (0.5, 0.28), (0.38, 0.27));
+                RustHole(s, (-0.7, 0.32), 0.03);
+                RustHole(s, (0.86, 0.12), 0.025);
+            });
         });
         Add("drum", 2, s =>
         {
@@ -274,7 +312,7 @@ public sealed class SwampArt : ArtSet
             {
                 foreach (var groove in grooves)
                     groove();
-            }, 0.45);
+            }, 0.8);
         });
         // Other things the war poured its poison into, each with its own outline: a gas bottle lying on its side with
         // its valve guard and a split along it; a stack of cans, the top one fallen; and a squat tank on a cradle with
@@ -478,45 +516,62 @@ public sealed class SwampArt : ArtSet
     }
 
     /// <summary>
-    /// A steel drum standing on its foot: straight sides pushed in by one dent, a chime rim proud at top and bottom,
-    /// two rolling hoops between, and the filler bung on its lid. The shadows under the hoops and round the dent are
-    /// left in <paramref name="grooves"/> to be scored once the outline is traced.
+    /// A steel drum standing on its foot, pressed steel and not a lump: straight sides with one dent pushed in, a rolled
+    /// chime proud at top and bottom, two rolling hoops between that bow round the drum as a cylinder's would, and the
+    /// lid's crown rising a little over the top chime with its bung. The shadows under the hoops, the welded seam and the
+    /// lid's near rim are left in <paramref name="grooves"/> to be scored once the outline is traced.
     /// </summary>
     private static void SteelDrum(Sketch s, double width, double height, double dent, List<Action> grooves, Point foot, double turn)
     {
         var (w, h) = (width / 2, height);
         var side = s.Chance(0.5) ? 1 : -1;
-        var low = s.Between(0.38, 0.44);
+        var low = s.Between(0.4, 0.46);
         Point Side(double x, double y) => (x * side, y);
-        // The side chipped and pitted all along, the far side bellied out where it was crushed.
-        var crush = s.Between(0.01, 0.025);
-        s.Worn([Side(-w, 0), Side(w, 0), Side(w, h * low), Side(w - dent * 0.6, h * (low + 0.05)), Side(w - dent, h * (low + 0.1)),
-            Side(w - dent * 0.5, h * (low + 0.16)), Side(w, h * 0.64), Side(w, h), Side(-w, h), Side(-w - crush, h * 0.8),
-            Side(-w - crush * 1.4, h * 0.5), Side(-w - crush, h * 0.2)], 0.006, 0.05);
-        // The top chime bent down at one end where something fell on it.
-        var sag = s.Between(0.012, 0.03);
-        s.Polygon(Side(-w - 0.04, h - 0.035), Side(w + 0.04, h - 0.035 - sag), Side(w + 0.036, h + 0.015 - sag), Side(w * 0.3, h + 0.02),
-            Side(-w - 0.036, h + 0.02));
-        s.Box(-w - 0.04, -0.03, width + 0.08, 0.055, 0.014);
-        // The rolling hoops stand well proud, so the drum's ribs still show in its outline from across the water.
-        foreach (var share in new[] { 0.33, 0.67 })
-            s.Box(-w - 0.045, h * share - 0.025, width + 0.09, 0.05, 0.02);
-        s.Box(side * w * 0.45 - 0.03, h + 0.01, 0.06, 0.03, 0.008);
+        // How far a line across the drum bows at its middle, seen a little from above.
+        var bow = width * 0.07;
+        Point[] Across(double y, double reach) =>
+            [.. Enumerable.Range(0, 9).Select(i => (i / 8.0 * 2 - 1) * reach).Select(x => new Point(x, y - bow * (1 - x * x / (reach * reach))))];
+        // The sheet between the chimes, its one dent a soft hollow and its far side a little bellied.
+        var belly = s.Between(0.004, 0.01);
+        s.Worn([Side(-w, 0.02), Side(w, 0.02), Side(w, h * low), Side(w - dent * 0.55, h * (low + 0.05)), Side(w - dent, h * (low + 0.1)),
+            Side(w - dent * 0.55, h * (low + 0.15)), Side(w, h * (low + 0.2)), Side(w, h - 0.02), Side(-w, h - 0.02),
+            Side(-w - belly, h * 0.75), Side(-w - belly * 1.3, h * 0.5), Side(-w - belly, h * 0.25)], 0.002, 0.04);
+        // The lid's crown, its far rim just showing above the chime, and the bung on it.
+        var sag = s.Between(0.0, 0.03);
+        s.Polygon([.. Lines.Arc((0, h), w * 0.98, 0.035, 0, 180).Select(point => point + (0, -sag * Math.Max(0, point.X * side / w)))]);
+        s.Box(side * w * 0.5 - 0.028, h + 0.018, 0.056, 0.03, 0.01);
+        // The rolled chimes, round in section, the top one bent down at one end where something fell on it.
+        s.Stroke([Side(-w - 0.022, h - 0.012), Side(0, h - 0.014 - sag * 0.4), Side(w + 0.04, h - 0.016 - sag)], 0.05);
+        s.Stroke([(-w - 0.035, 0.014), (w + 0.035, 0.014)], 0.04);
+        foreach (var end in new[] { -1, 1 })
+        {
+            s.Disc((end * (w + 0.03), 0.014), 0.022);
+            s.Disc(Side(end * (w + 0.035), h - 0.016 - (end * side > 0 ? sag : 0)), 0.026);
+        }
+        // The rolling hoops stand just proud, tapered off at the sides the way a ridge rolls out of sight.
+        foreach (var share in new[] { 0.34, 0.68 })
+            s.Stroke(Across(h * share + bow * 0.5, w + 0.03), 0.02, 0.045, 0.045, 0.045, 0.02);
         // Rust has eaten through: a bite out of the chime and a ragged hole or two low on the side, where it seeps.
         s.Cut(() =>
         {
-            RustHole(s, Side(-w + s.Between(0.02, 0.05), h * s.Between(0.08, 0.22)), s.Between(0.03, 0.045));
+            RustHole(s, Side(-w + s.Between(0.03, 0.06), h * s.Between(0.1, 0.22)), s.Between(0.026, 0.04));
             if (s.Chance(0.6))
-                RustHole(s, Side(w * s.Between(-0.2, 0.4), h * s.Between(0.72, 0.86)), s.Between(0.02, 0.032));
-            RustHole(s, Side(w + 0.02, h * s.Between(0.8, 0.92)), s.Between(0.025, 0.04));
+                RustHole(s, Side(w * s.Between(-0.2, 0.4), h * s.Between(0.76, 0.86)), s.Between(0.018, 0.028));
+            RustHole(s, Side(w + 0.01, h * s.Between(0.84, 0.9)), s.Between(0.02, 0.03));
         });
         grooves.Add(() => s.At(foot, () =>
         {
-            foreach (var share in new[] { 0.33, 0.67 })
-                s.Bar((-w + 0.035, h * share - 0.035), (w - 0.035 - dent, h * share - 0.035), 0.022);
-            s.Bar((-w + 0.035, 0.05), (w - 0.035, 0.05), 0.018);
-            s.Stroke([Side(w - dent - 0.02, h * (low + 0.02)), Side(w - dent - 0.04, h * (low + 0.1)), Side(w - dent - 0.02, h * (low + 0.17))],
-                0.01, 0.018, 0.01);
+            foreach (var share in new[] { 0.34, 0.68 })
+                s.Stroke(Across(h * share + bow * 0.5 - 0.045, w - 0.03), 0.014, 0.034, 0.034, 0.014);
+            s.Stroke(Across(h - 0.06, w - 0.03), 0.01, 0.026, 0.026, 0.01);
+            s.Stroke(Across(0.06, w - 0.03), 0.006, 0.014, 0.014, 0.006);
+            // The welded seam down the side, and the hollow of the dent.
+            var seam = -side * w * 0.42;
+            s.Bar((seam, 0.07), (seam, h * 0.3), 0.012);
+            s.Bar((seam, h * 0.38), (seam, h * 0.62), 0.012);
+            s.Bar((seam, h * 0.72), (seam, h - 0.06), 0.012);
+            s.Stroke([Side(w - dent - 0.02, h * (low + 0.02)), Side(w - dent - 0.045, h * (low + 0.1)), Side(w - dent - 0.02, h * (low + 0.18))],
+                0.01, 0.02, 0.01);
         }, turn));
     }
 

@@ -48,9 +48,8 @@ public sealed class SwampHeatArt : ArtSet
         var inward = (middle - source).Unit;
         var size = Math.Min(right - left, top - bottom);
 
-        // The seams: the hoops across a standing drum, the staves' ends across a cask on its side. The heat creeps
-        // along the whole of each, dull and curved round the drum, broken where rust has closed it, and burns only near
-        // the rent.
+        // The seams: the hoops across a standing drum, the staves' ends across a cask on its side. The heat shows in
+        // them only near the rent, curved round the drum and broken where rust has closed it; the rest stays black steel.
         var lying = right - left > (top - bottom) * 1.3;
         var sag = (lying ? right - left : top - bottom) * 0.05;
         for (var seam = 0; seam < 2; seam++)
@@ -61,33 +60,13 @@ public sealed class SwampHeatArt : ArtSet
             var gap = s.Between(0.25, 0.75);
             var gapWidth = s.Between(0.05, 0.09);
             foreach (var (reach, thick, color, opacity) in new[]
-                { (10.0, 0.006, "#6a1410", 0.6), (0.34, 0.013, "#a01a16", 0.75), (0.2, 0.006, "#ff5a44", 1.0) })
+                { (0.3, 0.012, "#a01a16", 0.7), (0.18, 0.006, "#ff5a44", 1.0) })
                 foreach (var (start, end) in new[] { (0.0, gap - gapWidth / 2), (gap + gapWidth / 2, 1.0) })
                 {
                     var strip = Strip(double.Lerp(lying ? left : bottom, lying ? right : top, share), double.Lerp(from, to, start),
                         double.Lerp(from, to, end), thick, waves, across: lying, sag, from, to);
                     Clipped(s, outline, color, opacity, sketch => sketch.Polygon(strip), source, reach);
                 }
-        }
-
-        // Rust run down from the top, dark and wet, where the rain has carried the poison over the rim.
-        for (var streak = s.Count(1, 2); streak > 0; streak--)
-        {
-            var x = double.Lerp(left, right, s.Between(0.2, 0.8));
-            var fall = (top - bottom) * s.Between(0.4, 0.75);
-            var width = s.Between(0.012, 0.022);
-            List<Point> side = [], other = [];
-            for (var step = 0; step <= 6; step++)
-            {
-                var share = step / 6.0;
-                var wander = x + Math.Sin(share * 5 + x * 9) * 0.01;
-                var half = width * (1 - share * 0.8);
-                side.Add((wander - half, top + 0.05 - fall * share));
-                other.Add((wander + half, top + 0.05 - fall * share));
-            }
-            other.Reverse();
-            Point[] run = [.. side, .. other];
-            Clipped(s, outline, "#4e100c", 0.7, sketch => sketch.Polygon(run), (x, top), 10);
         }
 
         // The rent, a narrow ragged crack across the grain a little in from the leak, with the core seen white through it.

@@ -106,16 +106,22 @@ public sealed class SwampWreckArt : ArtSet
         Add("pumphouse", s =>
         {
             s.Density = 140;
-            // The engine house: its near gable still up to the ridge, the far half of it come down in steps of coursed
-            // brick to the sills, and a breach knocked through the gable wall low down.
-            List<Point> house = [(-0.7, -0.3), (-0.72, 0.7), (-0.69, 1.5), (-0.52, 1.52), (-0.1, 2.05), (0.0, 1.97)];
-            house.AddRange(s.BrokenEdge((0.03, 1.9), (0.3, 1.16), 0.1));
-            house.AddRange(s.BrokenEdge((0.34, 1.1), (0.72, 0.58), 0.09));
-            house.AddRange([(0.72, 0.3), (0.7, -0.3)]);
-            s.Worn([.. house], 0.012, 0.05);
+            // The engine house: its gable end still whole to the ridge, plain and steep, with only its coping gone
+            // ragged, so that it stands against the sky as a house of work and not a ruin of stone.
+            List<Point> house = [(-0.7, -0.3), (-0.72, 0.7), (-0.71, 1.32), (-0.64, 1.36)];
+            house.AddRange(s.TornEdge((-0.62, 1.38), (-0.04, 1.98), 0.02));
+            house.AddRange([(0.0, 2.04), (0.04, 1.98)]);
+            house.AddRange(s.TornEdge((0.06, 1.96), (0.66, 1.36), 0.02));
+            house.AddRange([(0.73, 1.32), (0.72, 0.3), (0.7, -0.3)]);
+            s.Worn([.. house], 0.008, 0.05);
+            // The round light high in the gable that lit the beam floor, its spokes of iron still in it.
+            s.Cut(() => s.Disc((0, 1.5), 0.17));
+            s.Ring((0, 1.5), 0.17, 0.03);
+            foreach (var spoke in new[] { 0.0, 60, 120 })
+                s.Bar(new Point(0, 1.5) + Point.Polar(spoke + 10, 0.17), new Point(0, 1.5) + Point.Polar(spoke + 190, 0.17), 0.02);
             // Its tall round-headed windows, one over the other, the near one's glazing bars hanging and the high one's
             // glass gone.
-            foreach (var (x, y, h) in new[] { (-0.38, 0.3, 0.5), (0.16, 0.3, 0.42), (-0.2, 1.05, 0.36) })
+            foreach (var (x, y, h) in new[] { (-0.38, 0.3, 0.5), (0.38, 0.3, 0.5) })
                 s.Cut(() =>
                 {
                     List<Point> arch = [(x - 0.1, y), (x - 0.1 + s.Jitter(0.01), y + h)];
@@ -133,8 +139,8 @@ public sealed class SwampWreckArt : ArtSet
             // Courses and a string band, scored into the brick, and the cracks where the wall pulled away.
             s.Score(() =>
             {
-                s.Box(-0.7, 0.98, 1.05, 0.025);
-                s.Box(-0.7, 1.46, 0.74, 0.02);
+                s.Box(-0.7, 0.98, 1.42, 0.03);
+                s.Box(-0.7, 1.26, 1.42, 0.022);
                 for (var crack = 0; crack < 3; crack++)
                 {
                     var x = s.Between(-0.6, -0.1);
@@ -562,6 +568,10 @@ public sealed class SwampWreckArt : ArtSet
                     s.Bar((-0.1, 0.52), (0.1, 0.72), 0.03);
                     for (var hole = 0; hole < 4; hole++)
                         s.Oval((s.Between(-0.16, 0.12), s.Between(0.46, 0.78)), s.Between(0.01, 0.025), s.Between(0.008, 0.018), s.Jitter(40));
+                    // Rust eaten right through the plate low down, big enough to see the sky by, and a bite out of its rim.
+                    RustPit(s, (-0.12, 0.5), 0.045);
+                    RustPit(s, (0.04, 0.44), 0.03);
+                    s.Polygon((-0.26, 0.66), (-0.17, 0.7), (-0.2, 0.62), (-0.15, 0.56), (-0.26, 0.54));
                 });
             }
             else
@@ -572,9 +582,14 @@ public sealed class SwampWreckArt : ArtSet
                 s.Bar((0.36, 0.92), (0.36, 0.78), 0.008);
                 s.At((0.36, 0.78), () =>
                 {
-                    s.Worn([(-0.2, 0), (0.2, 0), (0.18, -0.3), (-0.2, -0.28)], 0.004);
+                    // Hung by one corner's bolt, the plate buckled and its lower edge rusted ragged.
+                    s.Polygon([(-0.2, 0), (0.2, 0), (0.19, -0.12), .. s.TornEdge((0.2, -0.24), (-0.2, -0.3), 0.04), (-0.22, -0.16)]);
+                    s.Polygon((0.19, -0.12), (0.28, -0.2), (0.2, -0.25));
                     s.Cut(() =>
                     {
+                        RustPit(s, (0.1, -0.05), 0.03);
+                        RustPit(s, (-0.12, -0.22), 0.035);
+                        s.Bar((-0.2, -0.08), (0.0, -0.06), 0.01);
                         for (var leaf = 0; leaf < 3; leaf++)
                             s.Polygon([new Point(0, -0.14).Step(leaf * 120 + 30, 0.015),
                                 .. Lines.Arc((0, -0.14), 0.09, 0.09, leaf * 120, leaf * 120 + 60)]);
@@ -648,12 +663,17 @@ public sealed class SwampWreckArt : ArtSet
                 s.Stroke(Lines.Arc(mouth, 1.38, 1.38, -25, BiteFrom + 6), 0.03);
                 s.Stroke(Lines.Arc(mouth, 1.38, 1.38, BiteTo - 2, 205), 0.03);
                 foreach (var y in new[] { 0.3, 1.0, 1.7 })
-                {
-                    var offset = s.Between(0, 0.3);
                     s.Stroke([(-1.55 - (1.7 - y) * 0.35, y), (-1.48, y + s.Jitter(0.02))], 0.016);
-                    s.Stroke([(1.48, y + s.Jitter(0.02)), (3.9, y + s.Jitter(0.03))], 0.016);
-                    for (var x = 1.7 + offset; x < 3.8; x += s.Between(0.45, 0.7))
-                        s.Bar((x, y), (x, y + 0.68), 0.014);
+                // The wing wall beside the mouth in courses of uneven height, each block's joints broken over the
+                // ones below, the courses sagging a little towards the mouth where the bank has pushed it.
+                for (var (y, course) = (0.12, 0); y < 2.3; course++)
+                {
+                    var next = Math.Min(y + s.Between(0.2, 0.34), 2.4);
+                    var sag = (3.9 - 1.48) * 0.012;
+                    s.Stroke([(1.48, y - sag), (2.6, y - sag * 0.4 + s.Jitter(0.015)), (3.9, y + s.Jitter(0.02))], 0.016);
+                    for (var x = 1.5 + (course % 2) * 0.22 + s.Between(0, 0.12); x < 3.85; x += s.Between(0.36, 0.62))
+                        s.Bar((x, y + 0.01), (x + s.Jitter(0.015), next - 0.01), 0.014);
+                    y = next;
                 }
                 s.Stroke([(-1.45, 1.95), (-1.0, 2.05), (0.6, 2.25), (2.2, 2.45), (3.9, 2.6)], 0.022);
                 for (var chip = s.Count(4, 7); chip > 0; chip--)
@@ -663,7 +683,7 @@ public sealed class SwampWreckArt : ArtSet
             s.Score(() =>
             {
                 // What the pipe and the rim have wept down the wall: long stains, widest where they start.
-                foreach (var (x, top) in new[] { (-1.97, 0.92), (1.12, 0.62), (-1.1, 0.45) })
+                foreach (var (x, top) in new[] { (-1.97, 0.92), (1.12, 0.62), (-1.1, 0.45), (2.3, 2.3), (3.2, 2.45), (3.65, 2.5) })
                     s.Stroke(Lines.Bent((x, top), -90 + s.Jitter(4), top * 0.6, s.Jitter(14)), 0.09, 0.05, 0.025, 0.008);
             }, 0.1);
             // The lip of the pipe, split in four and a piece gone from its lower side.
@@ -828,4 +848,8 @@ public sealed class SwampWreckArt : ArtSet
             }
         });
     }
+
+    /// <summary>A hole rust has eaten through a plate, ragged all round.</summary>
+    private static void RustPit(Sketch s, Point at, double size) =>
+        s.Polygon([.. Enumerable.Range(0, 9).Select(i => at.Step(i * 40 + s.Jitter(14), size * s.Between(0.5, 1.1)))]);
 }
