@@ -297,14 +297,24 @@ public sealed class DenArt : ArtSet
                 s.Jitter(8));
             s.Solid();
             s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
-            // The faces it broke along: the lee of the split in shadow, a chipped shoulder half lit, the foot darkest.
-            s.Ink("#000", 0.7);
-            s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.18, -0.06), At(notch + 0.06, 0.3));
-            s.Ink("#000", 0.4);
-            s.Polygon(crown[1], crown[2], crown[3], At(-0.16, 0.36), At(-0.34, 0.18));
-            s.Polygon(crown[4], crown[5], At(notch - 0.05, 0.5), At(-0.12, 0.5));
-            s.Ink("#000", 0.6);
-            s.Polygon(At(-0.5, -0.06), At(-0.3, 0.1), At(0.05, 0.06), At(0.3, 0.12), At(0.49, -0.06));
+            // It lay long enough for the water to wear its beds apart: thin grooves across its face, one above another,
+            // that the haze shows through a little, and its foot darker where the silt has climbed it.
+            s.Score(() =>
+            {
+                for (var bed = 0.12; bed < 0.5; bed += s.Between(0.1, 0.17))
+                {
+                    var reach = 0.4 - bed * 0.3;
+                    for (var x = -reach + s.Between(0, 0.1); x < reach - 0.1; x += s.Between(0.12, 0.3))
+                    {
+                        var length = Math.Min(s.Between(0.08, 0.24), reach - x);
+                        s.Stroke(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(9), length * width, s.Jitter(25), steps: 5),
+                            0.003, 0.013, 0.009, 0.002);
+                    }
+                }
+            }, 0.25);
+            s.Ink("#000", 0.35);
+            s.Worn([(-0.49 * width, -0.06), (0.49 * width, -0.06), (0.4 * width, 0.08 * height), (-0.1 * width, 0.12 * height), (-0.45 * width, 0.07 * height)], 0.01, 0.05);
+            s.Ink("#fff");
             for (var nub = s.Count(2, 4); nub > 0; nub--)
             {
                 var x = s.Between(-0.3, 0.35);
@@ -491,6 +501,8 @@ public sealed class DenArt : ArtSet
                 }
             }
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
+            // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
+            s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
         // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
         // split across, and the wood's thin roots come through it and hang below.
