@@ -500,5 +500,41 @@ public sealed class LairArt : ArtSet
             for (var x = 0.22; x < 0.54; x += 0.075)
                 s.Stroke(Lines.Bent((x, 0.03), 80 + s.Jitter(8), s.Between(0.12, 0.2), -50), 0.018, 0.008);
         });
+        // What else the dark keeps: the cage of a deer's ribs on its side, its spine still along their top, with the
+        // stubs of its legs; and a pack a hunter dropped and never came back for, its flap open and its bedroll gone slack.
+        Add("ribs", s =>
+        {
+            s.Density = 220;
+            Point[] spine = [(-0.5, 0.2), (-0.25, 0.26), (0.05, 0.27), (0.3, 0.22), (0.5, 0.12)];
+            s.Stroke(Lines.Smooth(spine), 0.03, 0.034, 0.026, 0.016);
+            for (var x = -0.38; x < 0.36; x += s.Between(0.07, 0.1))
+            {
+                var top = new Point(x, 0.26 - 0.3 * x * x);
+                var length = 0.3 - Math.Abs(x) * 0.25 + s.Jitter(0.03);
+                s.Stroke(Lines.Bent(top, -80 - x * 30 + s.Jitter(6), length, s.Chance(0.2) ? 0 : 70, steps: 6), 0.02, 0.014, 0.006);
+            }
+            for (var vertebra = -0.46; vertebra < 0.5; vertebra += 0.09)
+                s.Blade((vertebra, 0.25 - 0.25 * vertebra * vertebra), 95 - vertebra * 40, 0.06, 0.016);
+            s.Bar((0.38, 0.12), (0.62, 0.0), 0.026);
+            s.Bar((-0.42, 0.16), (-0.66, 0.0), 0.026);
+            s.Disc((0.62, 0.0), 0.026);
+            s.Disc((-0.66, 0.0), 0.026);
+        });
+        Add("pack", s =>
+        {
+            s.Density = 220;
+            s.Settle();
+            s.Weathered([(-0.22, -0.02), (0.2, -0.02), (0.24, 0.12), (0.18, 0.3), (0.04, 0.36), (-0.16, 0.32), (-0.24, 0.16)], 0.012, 0.02);
+            // The flap thrown back, and its buckle strap hanging.
+            s.Weathered([(-0.16, 0.3), (0.02, 0.35), (0.18, 0.3), (0.28, 0.38), (0.1, 0.44), (-0.12, 0.4)], 0.008, 0.01);
+            s.Stroke(Lines.Bent((0.24, 0.36), -70, 0.2, 20, steps: 4), 0.016, 0.012);
+            // The bedroll strapped below it, sagged half off, and a shoulder strap trailing on the floor.
+            s.Limb([(-0.44, 0.05), (-0.3, 0.06), (-0.1, 0.04)], 0.09, 0.1, 0.09);
+            s.Ink("#000", 0.5);
+            s.Stroke([(-0.42, 0.06), (-0.12, 0.05)], 0.006);
+            s.Ink("#fff");
+            s.Stroke(Lines.Bent((0.2, 0.03), -6, 0.42, 14, steps: 6), 0.018, 0.016, 0.012);
+            s.Cut(() => s.Stroke([(-0.18, 0.2), (0.18, 0.21)], 0.008));
+        });
     }
 }
