@@ -143,30 +143,63 @@ public sealed class DenArt : ArtSet
             s.Bar((-1.03, 0.3), (-0.77, 0.3), 0.012);
             s.Bar((-1.03, 0.4), (-0.77, 0.4), 0.012);
         });
-        // A block of the roof lying black on the floor, worn round by the water that ran through here: a lumpy dome
-        // leaning one way, a crack where it split as it landed, a chip off its foot, its underside in deep shadow.
-        Add("rock", 4, s =>
+        // Blocks of the roof lying black on the floor, each its own way: a lumpy dome worn round by old water with a
+        // crack where it landed; slabs of the crust stacked as they fell; a block split clean in two, its halves leaning
+        // apart; and a low old stone grown over with moss along its back.
+        AddKinds("rock", 4, (s, kind) =>
         {
             s.Settle();
             var (width, height) = (s.Between(1.2, 1.7), s.Between(0.6, 1.0));
-            var lean = s.Between(-0.18, 0.18);
-            var crown = new List<Point>();
-            var lumps = s.Count(9, 13);
-            for (var step = 0; step <= lumps; step++)
-            {
-                var angle = Math.PI * step / lumps;
-                var swell = 1 + s.Jitter(0.07);
-                var y = Math.Pow(Math.Sin(angle), 0.8) * height * swell;
-                crown.Add((-Math.Cos(angle) * width * 0.5 * swell + lean * y, y - 0.06));
-            }
-            crown.Reverse();
             s.Ink("#080506");
-            s.Worn([.. crown], 0.012, 0.05);
-            var split = s.Between(-0.25, 0.25) * width;
-            s.Cut(() => s.Polygon((split + lean * height * 0.8 - 0.025, height * 0.97), (split + lean * height * 0.8 + 0.025, height * 0.97),
-                (split + lean * height * 0.5 + s.Jitter(0.04), height * s.Between(0.4, 0.6))));
-            s.Ink("#000", 0.7);
-            s.Polygon(crown[1], crown[2], crown[3], (width * 0.12, height * 0.3), (-width * 0.1, height * 0.08), (width * 0.2, -0.04));
+            Point[] Lump(double left, double right, double top, double lean, int lumps)
+            {
+                var crown = new List<Point> { (right, -0.06) };
+                for (var step = 1; step < lumps; step++)
+                {
+                    var angle = Math.PI * step / lumps;
+                    var y = Math.Pow(Math.Sin(angle), 0.7) * top * (1 + s.Jitter(0.08));
+                    crown.Add(((left + right) / 2 + Math.Cos(angle) * (right - left) * 0.5 * (1 + s.Jitter(0.05)) + lean * y, y - 0.06));
+                }
+                crown.Add((left, -0.06));
+                return [.. crown];
+            }
+            switch (kind)
+            {
+                case 0:
+                    s.Weathered(Lump(-width / 2, width / 2, height, s.Jitter(0.15), s.Count(9, 13)), 0.025, 0.06);
+                    s.Cut(() => s.Stroke(Lines.Bent((s.Jitter(0.2) * width, height * 1.1), -90 + s.Jitter(14), height * s.Between(0.45, 0.6), s.Jitter(30), steps: 5),
+                        0.035, 0.02, 0.004));
+                    break;
+                case 1:
+                    // Slabs, each thinner and shorter than the one it lies on, slipped off one another.
+                    var (y0, x0, w) = (-0.06, 0.0, width);
+                    for (var slab = s.Count(2, 3); slab > 0; slab--)
+                    {
+                        var thick = height * s.Between(0.26, 0.4);
+                        var tilt = s.Jitter(0.06);
+                        s.Weathered([(x0 - w / 2, y0), (x0 + w / 2, y0 + tilt), (x0 + w / 2 + s.Jitter(0.06), y0 + thick * 0.8 + tilt),
+                            (x0 + w * 0.1, y0 + thick + tilt / 2), (x0 - w / 2 + s.Between(0, 0.1), y0 + thick * 0.9)], 0.012, 0.05);
+                        y0 += thick * 0.72;
+                        x0 += s.Jitter(0.18) * w;
+                        w *= s.Between(0.6, 0.8);
+                    }
+                    break;
+                case 2:
+                    // Split as it landed: the halves lean apart and the gap between them runs down almost to the floor.
+                    var gap = s.Between(0.04, 0.08) * width;
+                    s.Weathered(Lump(-width / 2, -gap, height * s.Between(0.85, 1), -0.06, 7), 0.02, 0.05);
+                    s.Weathered(Lump(gap, width / 2, height * s.Between(0.6, 0.8), 0.05, 7), 0.02, 0.05);
+                    s.Weathered([(-gap * 2, -0.06), (gap * 2, -0.06), (0, height * 0.14)], 0.01, 0.02);
+                    break;
+                default:
+                    // Long and low, with moss in the hollows of its back and a chip knocked off its foot.
+                    var crown = Lump(-width / 2, width / 2, height * 0.6, s.Jitter(0.1), s.Count(10, 14));
+                    s.Weathered(crown, 0.02, 0.05);
+                    s.Cut(() => s.Weathered([(width * 0.3, -0.08), (width * 0.46, -0.08), (width * 0.4, height * 0.14)], 0.01, 0.02));
+                    for (var i = 2; i < crown.Length - 2; i += s.Count(1, 2))
+                        s.Tuft(crown[i] + (0, -0.01), s.Between(0.07, 0.14), s.Count(6, 10));
+                    break;
+            }
             s.Ink("#080506");
         });
         Add("toadstools", 3, s =>
@@ -264,14 +297,24 @@ public sealed class DenArt : ArtSet
                 s.Jitter(8));
             s.Solid();
             s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
-            // The faces it broke along: the lee of the split in shadow, a chipped shoulder half lit, the foot darkest.
-            s.Ink("#000", 0.7);
-            s.Polygon(crown[7], crown[8], crown[9], crown[10], crown[11], At(0.18, -0.06), At(notch + 0.06, 0.3));
-            s.Ink("#000", 0.4);
-            s.Polygon(crown[1], crown[2], crown[3], At(-0.16, 0.36), At(-0.34, 0.18));
-            s.Polygon(crown[4], crown[5], At(notch - 0.05, 0.5), At(-0.12, 0.5));
-            s.Ink("#000", 0.6);
-            s.Polygon(At(-0.5, -0.06), At(-0.3, 0.1), At(0.05, 0.06), At(0.3, 0.12), At(0.49, -0.06));
+            // It lay long enough for the water to wear its beds apart: thin grooves across its face, one above another,
+            // that the haze shows through a little, and its foot darker where the silt has climbed it.
+            s.Score(() =>
+            {
+                for (var bed = 0.12; bed < 0.5; bed += s.Between(0.1, 0.17))
+                {
+                    var reach = 0.4 - bed * 0.3;
+                    for (var x = -reach + s.Between(0, 0.1); x < reach - 0.1; x += s.Between(0.12, 0.3))
+                    {
+                        var length = Math.Min(s.Between(0.08, 0.24), reach - x);
+                        s.Stroke(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(9), length * width, s.Jitter(25), steps: 5),
+                            0.003, 0.013, 0.009, 0.002);
+                    }
+                }
+            }, 0.25);
+            s.Ink("#000", 0.35);
+            s.Worn([(-0.49 * width, -0.06), (0.49 * width, -0.06), (0.4 * width, 0.08 * height), (-0.1 * width, 0.12 * height), (-0.45 * width, 0.07 * height)], 0.01, 0.05);
+            s.Ink("#fff");
             for (var nub = s.Count(2, 4); nub > 0; nub--)
             {
                 var x = s.Between(-0.3, 0.35);
@@ -458,6 +501,8 @@ public sealed class DenArt : ArtSet
                 }
             }
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
+            // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
+            s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
         // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
         // split across, and the wood's thin roots come through it and hang below.

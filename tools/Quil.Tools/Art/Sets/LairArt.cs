@@ -500,5 +500,89 @@ public sealed class LairArt : ArtSet
             for (var x = 0.22; x < 0.54; x += 0.075)
                 s.Stroke(Lines.Bent((x, 0.03), 80 + s.Jitter(8), s.Between(0.12, 0.2), -50), 0.018, 0.008);
         });
+        // What else the dark keeps: the cage of a deer's ribs on its side, its spine still along their top, with the
+        // stubs of its legs; and a pack a hunter dropped and never came back for, its flap open and its bedroll gone slack.
+        Add("ribs", s =>
+        {
+            s.Density = 220;
+            Point[] spine = [(-0.5, 0.2), (-0.25, 0.26), (0.05, 0.27), (0.3, 0.22), (0.5, 0.12)];
+            s.Stroke(Lines.Smooth(spine), 0.03, 0.034, 0.026, 0.016);
+            for (var x = -0.38; x < 0.36; x += s.Between(0.07, 0.1))
+            {
+                var top = new Point(x, 0.26 - 0.3 * x * x);
+                var length = 0.3 - Math.Abs(x) * 0.25 + s.Jitter(0.03);
+                s.Stroke(Lines.Bent(top, -80 - x * 30 + s.Jitter(6), length, s.Chance(0.2) ? 0 : 70, steps: 6), 0.02, 0.014, 0.006);
+            }
+            for (var vertebra = -0.46; vertebra < 0.5; vertebra += 0.09)
+                s.Blade((vertebra, 0.25 - 0.25 * vertebra * vertebra), 95 - vertebra * 40, 0.06, 0.016);
+            s.Bar((0.38, 0.12), (0.62, 0.0), 0.026);
+            s.Bar((-0.42, 0.16), (-0.66, 0.0), 0.026);
+            s.Disc((0.62, 0.0), 0.026);
+            s.Disc((-0.66, 0.0), 0.026);
+        });
+        Add("pack", s =>
+        {
+            s.Density = 220;
+            s.Settle();
+            s.Weathered([(-0.22, -0.02), (0.2, -0.02), (0.24, 0.12), (0.18, 0.3), (0.04, 0.36), (-0.16, 0.32), (-0.24, 0.16)], 0.012, 0.02);
+            // The flap thrown back, and its buckle strap hanging.
+            s.Weathered([(-0.16, 0.3), (0.02, 0.35), (0.18, 0.3), (0.28, 0.38), (0.1, 0.44), (-0.12, 0.4)], 0.008, 0.01);
+            s.Stroke(Lines.Bent((0.24, 0.36), -70, 0.2, 20, steps: 4), 0.016, 0.012);
+            // The bedroll strapped below it, sagged half off, and a shoulder strap trailing on the floor.
+            s.Limb([(-0.44, 0.05), (-0.3, 0.06), (-0.1, 0.04)], 0.09, 0.1, 0.09);
+            s.Ink("#000", 0.5);
+            s.Stroke([(-0.42, 0.06), (-0.12, 0.05)], 0.006);
+            s.Ink("#fff");
+            s.Stroke(Lines.Bent((0.2, 0.03), -6, 0.42, 14, steps: 6), 0.018, 0.016, 0.012);
+            s.Cut(() => s.Stroke([(-0.18, 0.2), (0.18, 0.21)], 0.008));
+        });
+        // A spruce of the wood above that came down through the cave's mouth: its trunk tapering to a snapped top, the bark
+        // split along it, the stubs of branches that broke as it fell, and its root plate torn out of the ground in one
+        // ragged slab of earth with the roots sticking out of it and clods dropping off.
+        Add("spruce", s =>
+        {
+            s.Density = 120;
+            s.Settle();
+            Point[] spine = [(-1.9, 0.12), (-0.6, 0.06), (1.2, 0.02), (3.0, 0.03), (4.7, 0.08)];
+            s.Limb(spine, 0.95, 0.78, 0.58, 0.4, 0.22, 0.1);
+            for (var spike = 0; spike < 4; spike++)
+                s.Blade((4.6, 0.08 + s.Jitter(0.03)), s.Jitter(25), s.Between(0.12, 0.3), 0.04);
+            // Stubs of the branches, most snapped short, one or two still long and bare.
+            for (var x = -0.8; x < 4.3; x += s.Between(0.3, 0.65))
+            {
+                var up = s.Chance(0.6);
+                var thick = 0.45 * (1 - (x + 1.9) / 7.4);
+                var foot = new Point(x, (up ? thick : -thick) * 0.8);
+                var heading = (up ? 60 : -60) + s.Jitter(25);
+                if (s.Chance(0.18))
+                    s.Stroke(Lines.Bent(foot, heading, s.Between(0.6, 1.1), s.Jitter(40), steps: 6), 0.05, 0.03, 0.012);
+                else
+                    s.Blade(foot, heading, s.Between(0.1, 0.3), s.Between(0.04, 0.07));
+            }
+            // The root plate: torn earth, taller than it is thick, bitten where it broke from the ground.
+            Point[] plate = [(-2.0, -0.75), (-1.7, -0.55), (-1.55, 0.1), (-1.7, 0.8), (-2.05, 1.0), (-2.45, 0.85), (-2.7, 0.35),
+                (-2.65, -0.25), (-2.4, -0.7)];
+            s.Weathered(plate, 0.07, 0.14);
+            for (var root = 0; root < 18; root++)
+            {
+                var angle = s.Between(0, 360);
+                var from = new Point(-2.15 + Math.Cos(angle * Math.PI / 180) * 0.5, 0.12 + Math.Sin(angle * Math.PI / 180) * 0.85);
+                var length = s.Chance(0.35) ? s.Between(0.15, 0.3) : s.Between(0.5, 1.3);
+                s.Stroke(Lines.Bent(from, angle + s.Jitter(20), length, s.Jitter(60), steps: 6), 0.06, 0.03, 0.012, 0.004);
+            }
+            for (var clod = 0; clod < 4; clod++)
+                s.Worn(Lines.Arc((-2.2 + s.Jitter(0.4), -0.9 - s.Between(0, 0.3)), s.Between(0.04, 0.08), s.Between(0.03, 0.06)), 0.01, 0.03);
+            // The bark split along the trunk, and the ring where the plate tore from it.
+            s.Score(() =>
+            {
+                for (var split = 0; split < 9; split++)
+                {
+                    var x = s.Between(-1.4, 3.4);
+                    var reach = 0.36 * (1 - (x + 1.9) / 7.4);
+                    s.Stroke(Lines.Bent((x, s.Jitter(reach)), s.Jitter(4), s.Between(0.3, 0.9), s.Jitter(6), steps: 4), 0.004, 0.02, 0.004);
+                }
+                s.Stroke(Lines.Bent((-1.6, -0.3), 80, 0.7, 10, steps: 4), 0.01, 0.03, 0.01);
+            }, 0.5);
+        });
     }
 }
