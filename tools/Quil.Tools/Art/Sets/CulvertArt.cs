@@ -924,7 +924,7 @@ public sealed class CulvertArt : ArtSet
         });
         // Where a low roof's vault has fallen out above its last courses: the hole it left, its edges broken along the
         // brick and its crown gone ragged. Drawn as the hole, to be filled with the murk beyond.
-        Add("recess", s =>
+        Add("recess", 2, s =>
         {
             s.Settle();
             var (top, sag) = (s.Between(0.9, 1.05), s.Between(0.04, 0.1));
