@@ -117,16 +117,29 @@ public sealed class SewerArt : ArtSet
             s.Stroke(Lines.Arc((0, 2.5), 3.05, 1.95, 175, 5), 0.08);
             var tanks = s.Count(3, 4);
             var split = s.Count(0, tanks - 1);
+            // No two tanks side by side of one make: domed, flat with a rim, or rusted open at the top.
+            var make = s.Count(0, 2);
             for (var tank = 0; tank < tanks; tank++)
             {
                 var x = -2.4 + tank * 4.8 / (tanks - 1);
-                var (width, height) = (s.Between(0.8, 1.05), s.Between(1.4, 2));
+                var (width, height) = (s.Between(0.75, 1.1), s.Between(1.0, 2.2));
+                var kind = (make + tank) % 3;
                 s.At((x, -0.3), () =>
                 {
                     s.Box(-width * 0.5, -0.7, width, 0.4);
-                    s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
-                        (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
-                    s.Box(-0.06, height, 0.12, 0.25);
+                    if (kind == 0)
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
+                            (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
+                    else if (kind == 1)
+                    {
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.48, height), (width * 0.48, height), (width * 0.45, -0.3)], 0.01, 0.1);
+                        s.Box(-width * 0.56, height - 0.02, width * 1.12, 0.1, 0.02);
+                    }
+                    else
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.7), (-width * 0.22, height * 0.86), (0, height * 0.62),
+                            (width * 0.2, height * 0.95), (width * 0.5, height * 0.78), (width * 0.45, -0.3)], 0.02, 0.12);
+                    if (kind != 2)
+                        s.Box(-0.06, height, 0.12, 0.25);
                     s.Cut(() =>
                     {
                         foreach (var y in new[] { 0.3, height * 0.55 })
