@@ -922,6 +922,23 @@ public sealed class CulvertArt : ArtSet
                 Dribble(s, -0.2, 0.2, -0.1);
             }
         });
+        // Where a low roof's vault has fallen out above its last courses: the hole it left, its edges broken along the
+        // brick and its crown gone ragged. Drawn as the hole, to be filled with the murk beyond.
+        Add("recess", 2, s =>
+        {
+            s.Settle();
+            var (top, sag) = (s.Between(0.9, 1.05), s.Between(0.04, 0.1));
+            List<Point> outline = [.. s.BrokenEdge((-1, s.Between(0.02, 0.12)), (-0.2, sag), 0.1),
+                .. s.BrokenEdge((0.1, sag * 0.5), (1, s.Between(0.05, 0.15)), 0.1),
+                .. s.BrokenEdge((0.96, 0.3), (0.82, top * 0.8), 0.09)];
+            for (var heading = 20.0; heading < 160; heading += s.Between(14, 26))
+            {
+                var round = Point.Polar(heading, 1);
+                outline.Add(s.Near((round.X * 0.82, round.Y * (top - 0.15) + 0.15), 0.05));
+            }
+            outline.AddRange(s.BrokenEdge((-0.84, top * 0.75), (-0.97, 0.3), 0.09));
+            s.Worn([.. outline], 0.01, 0.03);
+        });
     }
 
     /// <summary>
@@ -942,30 +959,35 @@ public sealed class CulvertArt : ArtSet
     }
 
     /// <summary>
-    /// A rendered face gone bad: long cracks, and a patch or two where the render has come away and the brick shows.
+    /// A rendered face gone bad: long cracks, and a place or two where the brick behind has fallen out of its courses,
+    /// so the wall's edge is bitten back in steps a brick long and a course deep.
     /// </summary>
     internal static void Spalls(Sketch s, double left, double right, double bottom, double top)
     {
         var (width, height) = (right - left, top - bottom);
         var course = s.Between(0.16, 0.26);
         var brick = course * s.Between(1.8, 2.3);
-        var joint = Math.Clamp(course * 0.14, 0.022, 0.035);
         s.Cut(() =>
         {
             for (var patch = s.Count(1, 2); patch > 0; patch--)
             {
-                var (cx, cy) = (s.Between(left + width * 0.15, right - width * 0.15), s.Between(bottom + height * 0.2, bottom + height * 0.7));
-                var (rx, ry) = (width * s.Between(0.1, 0.2), height * s.Between(0.1, 0.2));
+                // From the top edge or from a side, never a window in the middle of the face.
+                var fromSide = s.Chance(0.4);
+                var (cx, cy) = fromSide
+                    ? (s.Chance(0.5) ? left : right, s.Between(bottom + height * 0.35, top - height * 0.2))
+                    : (s.Between(left + width * 0.15, right - width * 0.15), top + course * 0.5);
+                var (rx, ry) = (width * s.Between(0.12, 0.22), height * s.Between(0.14, 0.26));
                 var row = 0;
                 for (var y = cy - ry; y < cy + ry; y += course, row++)
                 {
-                    var half = rx * Math.Sqrt(Math.Max(0, 1 - Math.Pow((y - cy) / ry, 2))) * s.Between(0.6, 1.15);
-                    if (half < brick * 0.6)
+                    var half = rx * Math.Sqrt(Math.Max(0, 1 - Math.Pow((y + course / 2 - cy) / ry, 2))) * s.Between(0.55, 1.2);
+                    if (half < brick * 0.5)
                         continue;
-                    var (from, to) = (Math.Max(left, cx - half + s.Jitter(0.08)), Math.Min(right, cx + half + s.Jitter(0.08)));
-                    s.Box(from, y, to - from, joint);
-                    for (var perpend = from + (row % 2 == 0 ? brick * 0.3 : brick * 0.8); perpend < to; perpend += brick)
-                        s.Box(perpend, y, joint, course);
+                    // Each course ends on a brick, staggered from the one above.
+                    var offset = row % 2 == 0 ? 0 : brick / 2;
+                    var from = Math.Floor((cx - half - offset) / brick) * brick + offset + s.Jitter(0.015);
+                    var to = Math.Ceiling((cx + half - offset) / brick) * brick + offset + s.Jitter(0.015);
+                    s.Box(from, y, to - from, course + 0.01, 0.012);
                 }
             }
             for (var crack = s.Count(2, 4); crack > 0; crack--)

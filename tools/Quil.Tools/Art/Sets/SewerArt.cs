@@ -54,8 +54,9 @@ public sealed class SewerArt : ArtSet
         });
         // The mains along the walls, each run its own: a pair climbing and kinked aside where a vault got in the way;
         // one sagged from its brackets and snapped, still dribbling; and a riser into a junction chamber, with the
-        // smaller pipes leaving it at all heights.
-        AddKinds("pipes", 3, (s, kind) =>
+        // smaller pipes leaving it at all heights; a level main with a length gone out of it and leant below the gap;
+        // and a bundle of small pipes fanned over a valve, one of them burst and bent down.
+        AddKinds("pipes", 5, (s, kind) =>
         {
             s.Density = 120;
             s.Settle();
@@ -85,6 +86,44 @@ public sealed class SewerArt : ArtSet
                     s.Chain((-1.2, 3.6), sag[2], link: 0.07);
                     s.Chain((-0.1, 3.6), sag[6], link: 0.07);
                     s.Pipe([(1.3, -0.6), (1.3, 0.5), (1.6, 0.8)], 0.1);
+                    break;
+                case 3:
+                    var (level, gap) = (s.Between(2.3, 2.8), s.Between(-0.7, -0.3));
+                    s.Pipe([(-1.7, level), (gap, level)], 0.18);
+                    s.Pipe([(gap + 0.95, level + s.Jitter(0.05)), (1.7, level), (1.7, -0.6)], 0.18);
+                    s.Box(gap - 0.04, level - 0.14, 0.08, 0.28, 0.01);
+                    foreach (var x in new[] { -1.3, 1.2 })
+                        s.Bar((x, level), (x + s.Jitter(0.05), 3.6), 0.045);
+                    s.Chain((gap + 0.5, 3.6), (gap + 0.45, level - 0.2), link: 0.07);
+                    s.At((gap + 0.55, -0.55), () =>
+                    {
+                        s.Pipe([(0, 0), (0, 1.05)], 0.18);
+                        s.Box(-0.12, 1.0, 0.24, 0.07, 0.01);
+                    }, s.Between(-24, -14));
+                    Slime(s, (gap - 0.06, level - 0.1), (gap + 0.03, level - 0.1), 0.6);
+                    break;
+                case 4:
+                    for (var run = 0; run < 3; run++)
+                    {
+                        var x = -0.45 + run * 0.28;
+                        var width = 0.07 + 0.025 * run;
+                        if (run == 1)
+                        {
+                            var bend = s.Between(1.3, 1.7);
+                            s.Pipe([(x, -0.6), (x, bend), (x + 0.35, bend + 0.4), (x + 0.85, bend + 0.15)], width);
+                            var tip = new Point(x + 0.85, bend + 0.15);
+                            s.At(tip, () => s.Polygon((0, -0.07), (0.06, -0.02), (0.02, 0.02), (0.07, 0.07), (-0.03, 0.08)), -20);
+                            Slime(s, tip + (-0.04, -0.06), tip + (0.04, -0.06), 0.45);
+                        }
+                        else
+                        {
+                            var turn = s.Between(1.1, 1.5) + run * 0.3;
+                            s.Pipe([(x, -0.6), (x, turn), (x + 0.6 + run * 0.25, turn + 0.5), (x + 0.6 + run * 0.25, 3.6)], width);
+                        }
+                    }
+                    s.Bar((-0.55, 0.5), (0.2, 0.5), 0.05);
+                    s.Bar((-0.55, 1.0), (0.2, 1.0), 0.05);
+                    s.Wheel((-0.72, 0.75), 0.15, 5, 0.2);
                     break;
                 default:
                     s.Pipe([(0, -0.6), (0, 1.1)], 0.3);
@@ -117,16 +156,29 @@ public sealed class SewerArt : ArtSet
             s.Stroke(Lines.Arc((0, 2.5), 3.05, 1.95, 175, 5), 0.08);
             var tanks = s.Count(3, 4);
             var split = s.Count(0, tanks - 1);
+            // No two tanks side by side of one make: domed, flat with a rim, or rusted open at the top.
+            var make = s.Count(0, 2);
             for (var tank = 0; tank < tanks; tank++)
             {
                 var x = -2.4 + tank * 4.8 / (tanks - 1);
-                var (width, height) = (s.Between(0.8, 1.05), s.Between(1.4, 2));
+                var (width, height) = (s.Between(0.75, 1.1), s.Between(1.0, 2.2));
+                var kind = (make + tank) % 3;
                 s.At((x, -0.3), () =>
                 {
                     s.Box(-width * 0.5, -0.7, width, 0.4);
-                    s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
-                        (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
-                    s.Box(-0.06, height, 0.12, 0.25);
+                    if (kind == 0)
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.85), (-width * 0.3, height), (width * 0.3, height),
+                            (width * 0.5, height * 0.85), (width * 0.45, -0.3)], 0.01, 0.1);
+                    else if (kind == 1)
+                    {
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.48, height), (width * 0.48, height), (width * 0.45, -0.3)], 0.01, 0.1);
+                        s.Box(-width * 0.56, height - 0.02, width * 1.12, 0.1, 0.02);
+                    }
+                    else
+                        s.Worn([(-width * 0.45, -0.3), (-width * 0.5, height * 0.7), (-width * 0.22, height * 0.86), (0, height * 0.62),
+                            (width * 0.2, height * 0.95), (width * 0.5, height * 0.78), (width * 0.45, -0.3)], 0.02, 0.12);
+                    if (kind != 2)
+                        s.Box(-0.06, height, 0.12, 0.25);
                     s.Cut(() =>
                     {
                         foreach (var y in new[] { 0.3, height * 0.55 })
