@@ -520,11 +520,53 @@ public sealed class CurfewArt : ArtSet
     }
 
     /// <summary>
-    /// Barbed wire run out across the draper's doorway in a hurry: two rough stakes driven in askew, the coil dragged over
-    /// them and slumped between, a third stake snapped and hanging in the wire, and the loose end trailed off the kerb.
+    /// A concertina of barbed wire pulled out across the draper's doorway: one coil of even loops, each leaning on the
+    /// next as the spring of it lies, held up by three iron pickets with their eyes at the top and their feet lashed
+    /// down to pins, sagging a little where the middle picket has been knocked askew, and its shadow pooled under it.
+    /// Its footprint is the same block as the other runs of wire.
     /// </summary>
-    // The coil by the draper's is of heavy wire, so that its barbs catch the light from across the street.
-    private static void Wire(Sketch s) => Tangle(s, [(-0.5, -8.0, 0.5), (0.34, 14.0, 0.44)], 0.46, 0.16, 0.62, 0.026);
+    private static void Wire(Sketch s)
+    {
+        s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
+        s.Solid();
+        s.Cut(() => s.Box(-1, -0.2, 2, 1));
+        s.Density = 120;
+        // The shadow under the coil, a low flat pool on the setts.
+        s.Blob((-0.82, -0.1), (-0.7, -0.05), (0, -0.03), (0.72, -0.05), (0.84, -0.1));
+        // Where the middle of it sags.
+        double Middle(double x) => 0.24 - 0.035 * Math.Exp(-Math.Pow((x - 0.05) / 0.22, 2)) + 0.01 * Math.Sin(x * 7);
+        var loops = 11;
+        for (var i = 0; i < loops; i++)
+        {
+            var x = -0.64 + 1.28 * i / (loops - 1) + s.Jitter(0.012);
+            var ry = Middle(x) + 0.08 + s.Jitter(0.01);
+            var rx = 0.14 + s.Jitter(0.012);
+            s.At((x, Middle(x) - 0.02), () =>
+            {
+                var loop = Lines.Arc(default, rx, ry, 0, 360);
+                s.Stroke(loop, 0.016);
+                foreach (var barb in loop.Where((_, k) => k % 5 == i % 5))
+                    s.Blade(barb, s.Between(0, 360), 0.045, 0.014);
+            }, -18 + s.Jitter(4));
+        }
+        // The running strand along the top and along the foot, where the loops are tied to each other.
+        s.Stroke(Lines.Smooth(Enumerable.Range(0, 9).Select(i => -0.7 + i * 0.175).Select(x => new Point(x, 2 * Middle(x) + 0.04)).ToArray()), 0.012);
+        s.Stroke([(-0.74, -0.04), (-0.2, -0.02), (0.3, -0.03), (0.76, -0.05)], 0.012);
+        // The pickets: iron angles with a pigtail eye at the top, the middle one knocked over.
+        foreach (var (x, lean) in new[] { (-0.68, -4.0), (0.04, 11.0), (0.7, 3.0) })
+        {
+            var foot = new Point(x, -0.1);
+            var top = foot.Step(90 + lean, 0.62);
+            s.Stroke([foot, top], 0.034, 0.024);
+            s.At(top, () => s.Stroke(Lines.Arc(default, 0.03, 0.03, 200, 520), 0.012), lean);
+            var pin = new Point(x + (x < 0 ? -0.16 : 0.16), -0.1);
+            s.Wire(top.Toward(foot, 0.2), pin + (0, 0.03), 0.02, 0.01);
+            s.Stroke([pin, pin.Step(x < 0 ? 110 : 70, 0.08)], 0.02, 0.012);
+        }
+        // The end of the coil, pulled off the last picket and sprung into two loose loops on the kerb.
+        s.At((0.86, 0.02), () => s.Stroke(Lines.Arc(default, 0.08, 0.06, 30, 330), 0.011), 20);
+        s.At((-0.9, 0.0), () => s.Stroke(Lines.Arc(default, 0.06, 0.05, 210, 500), 0.011), -10);
+    }
 
     /// <summary>
     /// What the grocer left on his stack of crates in the square: a sacking cover thrown over the top one, torn at the hem
