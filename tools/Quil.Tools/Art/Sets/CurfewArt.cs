@@ -45,6 +45,43 @@ public sealed class CurfewArt : ArtSet
         Add("fallen-sign", FallenSign);
         Add("pier-lamp", PierLamp);
         Add("near-railing", NearRailing);
+        AddKinds("drum", 3, Drum);
+    }
+
+    /// <summary>
+    /// The drums of poison the curfew left standing in the town's streets: pressed steel with rolled chimes and hoops,
+    /// one dented in at the side and leaning, the others with their lids stove in and a rust hole weeping down its flank
+    /// into a pool on the setts. The stencil, seams and hoops are cut and scored once the outline is traced.
+    /// </summary>
+    private static void Drum(Sketch s, int kind)
+    {
+        s.Density = 120;
+        List<Action> grooves = [];
+        var (lean, dent) = kind switch { 0 => (-7 + s.Jitter(2), 0.055), 1 => (4 + s.Jitter(2), 0.03), _ => (11 + s.Jitter(2), 0.045) };
+        s.At(default, () =>
+        {
+            SwampArt.SteelDrum(s, 0.36, 0.52, dent, grooves, default, lean);
+            // What ran out of it: a drip from a hole low on its flank, thickening down to the foot.
+            var side = kind == 1 ? -1 : 1;
+            s.Stroke([(side * 0.185, 0.2), (side * 0.19, 0.12), (side * 0.2, 0.04), (side * 0.205, -0.01)], 0.012, 0.016, 0.024, 0.03);
+            s.Disc((side * 0.2, 0.105), 0.014);
+            if (kind > 0)
+                // The lid stove in by whatever fell on it, its chime bent up at one side.
+                s.Polygon((-0.2, 0.5), (-0.24, 0.58), (-0.16, 0.6), (-0.1, 0.53));
+        }, lean);
+        SwampArt.Ooze(s, (kind == 1 ? -0.22 : 0.22, 0.005), kind == 0 ? 0.26 : 0.2);
+        s.Solid();
+        s.Cut(() =>
+        {
+            s.At(default, () => SwampArt.DrumMarks(s, 0.36, 0.52, true), lean);
+            if (kind > 0)
+                s.Stroke([(-0.12, 0.53), (0.02, 0.5), (0.14, 0.53)], 0.016, 0.008);
+        });
+        s.Score(() =>
+        {
+            foreach (var groove in grooves)
+                groove();
+        }, 0.8);
     }
 
     /// <summary>

@@ -498,7 +498,7 @@ public sealed class SwampArt : ArtSet
     /// What is cut into a standing drum: the trefoil stencilled between its middle hoops, rust pitting one side, and
     /// the bung on its lid.
     /// </summary>
-    private static void DrumMarks(Sketch s, double width, double height, bool stencil)
+    internal static void DrumMarks(Sketch s, double width, double height, bool stencil)
     {
         var middle = new Point(0, height * 0.5);
         if (stencil)
@@ -521,7 +521,7 @@ public sealed class SwampArt : ArtSet
     /// lid's crown rising a little over the top chime with its bung. The shadows under the hoops, the welded seam and the
     /// lid's near rim are left in <paramref name="grooves"/> to be scored once the outline is traced.
     /// </summary>
-    private static void SteelDrum(Sketch s, double width, double height, double dent, List<Action> grooves, Point foot, double turn)
+    internal static void SteelDrum(Sketch s, double width, double height, double dent, List<Action> grooves, Point foot, double turn)
     {
         var (w, h) = (width / 2, height);
         var side = s.Chance(0.5) ? 1 : -1;
@@ -580,7 +580,7 @@ public sealed class SwampArt : ArtSet
         s.Polygon([.. Enumerable.Range(0, 9).Select(i => at.Step(i * 40 + s.Jitter(14), size * s.Between(0.45, 1.1)))]);
 
     /// <summary>A low slick of what leaked, run out along the ground from one side of a drum.</summary>
-    private static void Ooze(Sketch s, Point from, double reach)
+    internal static void Ooze(Sketch s, Point from, double reach)
     {
         var side = Math.Sign(from.X);
         s.Worn([from + (-side * 0.06, -0.03), from + (-side * 0.02, 0.025), from + (side * reach * 0.5, 0.02),
