@@ -46,6 +46,53 @@ public sealed class CurfewArt : ArtSet
         Add("pier-lamp", PierLamp);
         Add("near-railing", NearRailing);
         AddKinds("drum", 3, Drum);
+        Add("town-hall", TownHall);
+    }
+
+    /// <summary>
+    /// The town hall over the clock square, seen across the roofs: a long front under its cornice with a pediment and
+    /// a row of tall arched windows, a drum of columns above it, and the dome, its ribs still standing where a shell
+    /// took a bite out of its shoulder and the lantern on top leaning. A lamp is still lit in the lantern.
+    /// </summary>
+    private static void TownHall(Sketch s)
+    {
+        s.Density = 80;
+        // The front and its wings, the cornice's line knocked about.
+        s.Worn([(-2.1, -1), (-2.1, 1.3), (-2.18, 1.34), (-2.16, 1.46), (-0.9, 1.5), (0, 2.02), (0.9, 1.5), (2.16, 1.46), (2.2, 1.32),
+            (2.1, 1.28), (2.1, 0.9), (1.98, 0.84), (2.04, -1)], 0.02, 0.1);
+        // The drum, and the dome on it with a bite out of its right shoulder.
+        s.Worn([(-0.78, 1.6), (-0.78, 2.55), (-0.86, 2.6), (0.86, 2.6), (0.78, 2.55), (0.78, 1.6)], 0.01, 0.06);
+        var dome = Lines.Arc((0, 2.6), 0.74, 0.9, 180, 0).ToList();
+        s.Polygon([(-0.74, 2.6), .. dome.Where(p => !(p.X > 0.28 && p.X < 0.6)), (0.6, 3.02), (0.5, 3.1), (0.44, 2.96), (0.36, 3.16), (0.74, 2.6)]);
+        // The lantern on its top, leant over, and the stump of its finial.
+        s.At((0, 3.46), () =>
+        {
+            s.Box(-0.14, 0, 0.28, 0.34, 0.02);
+            s.Polygon(Lines.Arc((0, 0.34), 0.18, 0.16, 180, 0));
+            s.Blade((0, 0.48), 90, 0.26, 0.05);
+        }, -6);
+        // The ribs of the dome left standing over the bite.
+        foreach (var (from, to) in new[] { (new Point(0.3, 2.72), new Point(0.5, 3.24)), (new Point(0.48, 2.64), new Point(0.62, 3.04)) })
+            s.Stroke([from, to], 0.05, 0.03);
+        s.Cut(() =>
+        {
+            // Tall arched windows along the front, the drum's openings between its columns, the lantern's light.
+            foreach (var x in new[] { -1.75, -1.35, -0.95, 0.95, 1.35, 1.75 })
+                s.Arch((x, -0.2), 0.2, 1.1);
+            foreach (var x in new[] { -0.45, 0.0, 0.45 })
+                s.Arch((x, -0.4), 0.26, 1.3);
+            foreach (var x in new[] { -0.5, -0.17, 0.17, 0.5 })
+                s.Arch((x, 1.8), 0.14, 0.56);
+            s.At((0, 3.46), () => s.Box(-0.07, 0.08, 0.14, 0.2), -6);
+            // The pediment's round window.
+            s.Disc((0, 1.7), 0.1);
+        });
+        s.Score(() =>
+        {
+            foreach (var x in new[] { -0.42, -0.14, 0.14 })
+                s.Stroke([(x * 1.6, 2.62), (x * 0.9, 3.2), (0, 3.48)], 0.02, 0.01);
+            s.Bar((-2.1, 1.2), (2.1, 1.2), 0.03);
+        }, 0.25);
     }
 
     /// <summary>
