@@ -47,6 +47,67 @@ public sealed class CurfewArt : ArtSet
         Add("near-railing", NearRailing);
         AddKinds("drum", 3, Drum);
         Add("town-hall", TownHall);
+        Add("depot-sign", DepotSign);
+    }
+
+    /// <summary>
+    /// What is left of the gate of the bus depot at the shelled end of town: the lattice gantry that carried its name
+    /// over the yard, one post standing and the other buckled at the knee, and the long board itself come down from it,
+    /// hanging by its one chain from the standing end with its far end driven into the rubble, its letters gaping.
+    /// </summary>
+    private static void DepotSign(Sketch s)
+    {
+        s.Settle();
+        s.Density = 100;
+        // A lattice post: two angles and the zigzag of its bracing between them.
+        void Post(Point foot, double heading, double length)
+        {
+            var side = new Point(0, 0).Step(heading - 90, 0.09);
+            var top = foot.Step(heading, length);
+            s.Bar(foot - side, top - side, 0.04);
+            s.Bar(foot + side, top + side, 0.04);
+            for (var at = 0.0; at < length - 0.2; at += 0.2)
+                s.Bar(foot.Step(heading, at) - side, foot.Step(heading, at + 0.2) + side, 0.022);
+            s.Box(foot.X - 0.16, foot.Y - 0.04, 0.32, 0.1, 0.02);
+        }
+        Post((-1.3, -0.05), 91, 2.5);
+        // The other post, buckled at the knee and folded down toward the road.
+        Post((1.4, -0.05), 86, 0.9);
+        Post(new Point(1.4, -0.05).Step(86, 0.9), 20, 1.0);
+        // The top girder still over the standing post, snapped a short way out.
+        s.Stroke([(-1.46, 2.42), (-0.5, 2.46), (-0.3, 2.4)], 0.08, 0.06);
+        s.Polygon((-0.34, 2.44), (-0.22, 2.5), (-0.24, 2.36));
+        // The board, hanging from its chain at the post's head down to the rubble.
+        var (high, low) = (new Point(-1.0, 1.94), new Point(1.0, 0.05));
+        s.Stroke(Lines.Hanging((-1.05, 2.42), high + (0, 0.08), 0.02), 0.018);
+        var across = low - high;
+        var length = Math.Sqrt(across.X * across.X + across.Y * across.Y);
+        var heading = Math.Atan2(across.Y, across.X) * 180 / Math.PI;
+        s.At(high, () =>
+        {
+            s.Worn([(0, 0.02), (length, 0.02), (length + 0.04, -0.5), (0.02, -0.52)], 0.012, 0.06);
+            s.Cut(() =>
+            {
+                // The letters, plain block capitals, some shot out altogether.
+                var x = 0.16;
+                foreach (var (wide, gone) in new[] { (0.2, false), (0.16, false), (0.22, true), (0.18, false), (0.26, false), (0.16, true), (0.2, false),
+                    (0.18, false) })
+                {
+                    if (gone)
+                        s.Polygon([.. Enumerable.Range(0, 7).Select(i => new Point(x + wide / 2, -0.26).Step(i * 51 + s.Jitter(12), s.Between(0.08, 0.14)))]);
+                    else
+                    {
+                        s.Box(x, -0.4, 0.05, 0.28);
+                        s.Box(x + wide - 0.05, -0.4, 0.05, 0.28);
+                        s.Box(x, -0.16, wide, 0.05);
+                    }
+                    x += wide + 0.08;
+                }
+            });
+            // Its frame's rim.
+            s.Bar((0, 0.04), (length, 0.04), 0.05);
+        }, heading);
+        s.Rubble((1.05, -0.1), 0.9, 0.35);
     }
 
     /// <summary>
