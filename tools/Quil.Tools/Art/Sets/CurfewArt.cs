@@ -48,6 +48,68 @@ public sealed class CurfewArt : ArtSet
         AddKinds("drum", 3, Drum);
         Add("town-hall", TownHall);
         Add("depot-sign", DepotSign);
+        AddKinds("viaduct-pier", 3, ViaductPier);
+    }
+
+    /// <summary>
+    /// A bay of the railway's brick viaduct over the boulevard: the arch turned in a ring of voussoirs under its
+    /// keystone, imposts and a string course, and the war on each bay its own way: a pier cracked from the impost to
+    /// its foot, a bite taken out of the spandrel by a shell, voussoirs slipped from the ring and hanging, and the
+    /// brick knocked from the pier's face.
+    /// </summary>
+    private static void ViaductPier(Sketch s, int kind)
+    {
+        s.Settle();
+        s.Density = 100;
+        var (spring, radius) = (1.1, 1.0);
+        s.Worn([(-1.3, -0.5), (-1.3, 3), (1.3, 3), (1.3, -0.5)], 0.02, 0.08);
+        // The string course along the top and the keystone proud of the ring.
+        s.Worn([(-1.36, 2.62), (-1.36, 2.74), (1.36, 2.74), (1.36, 2.62)], 0.01, 0.05);
+        s.Polygon((-0.12, spring + radius + 0.34), (0.12, spring + radius + 0.34), (0.09, spring + radius - 0.04), (-0.09, spring + radius - 0.04));
+        s.Cut(() =>
+        {
+            s.Arch((0, -0.6), radius * 2, spring + radius + 0.6);
+            switch (kind)
+            {
+                case 0:
+                    // A shell bite out of the spandrel's corner, ragged into the brick.
+                    s.Polygon([(0.62, 3.1), (1.4, 3.1), (1.4, 2.3), (1.2, 2.42), (1.14, 2.26), (0.98, 2.5), (0.9, 2.4), (0.8, 2.72), (0.68, 2.7)]);
+                    break;
+                case 1:
+                    // Two voussoirs gone from the ring.
+                    foreach (var a in new[] { 118.0, 131.0 })
+                        s.Polygon((0, spring) + new Point(0, 0).Step(a - 5, radius - 0.02), (0, spring) + new Point(0, 0).Step(a + 5, radius - 0.02),
+                            (0, spring) + new Point(0, 0).Step(a + 6, radius + 0.3), (0, spring) + new Point(0, 0).Step(a - 6, radius + 0.3));
+                    break;
+                default:
+                    // The crack down the pier, from the impost to its foot, opening as it goes.
+                    s.Stroke([(-1.1, spring + 0.1), (-1.04, 0.7), (-1.14, 0.3), (-1.06, -0.1), (-1.12, -0.5)], 0.01, 0.025, 0.03, 0.04, 0.05);
+                    s.Polygon((-1.3, 0.9), (-1.18, 0.96), (-1.16, 0.62), (-1.3, 0.56));
+                    break;
+            }
+        });
+        // What hangs from the ring where the voussoirs slipped, and the stones fallen at the pier's foot.
+        if (kind == 1)
+        {
+            s.At((0, spring) + new Point(0, 0).Step(124, radius - 0.04), () => s.Worn([(-0.06, 0), (0.06, 0), (0.05, -0.22), (-0.05, -0.24)], 0.01, 0.04), 30);
+            s.Stroke([(0, spring) + new Point(0, 0).Step(112, radius), (0, spring) + new Point(0, 0).Step(112, radius - 0.28)], 0.02, 0.012);
+        }
+        if (kind == 2)
+            s.Rubble((-1.3, 0), 0.8, 0.3);
+        else
+            s.Rubble((1.1, 0), 0.6, 0.22);
+        // The imposts either side, and the joints of the ring and the coursing of the brick.
+        s.Box(0.93, spring - 0.05, 0.44, 0.1);
+        s.Box(-1.37, spring - 0.05, 0.44, 0.1);
+        s.Score(() =>
+        {
+            for (var a = 6.0; a < 180; a += 12)
+                s.Bar((0, spring) + new Point(0, 0).Step(a, radius), (0, spring) + new Point(0, 0).Step(a, radius + 0.28), 0.016);
+            s.Stroke([.. Lines.Arc((0, spring), radius + 0.3, radius + 0.3, 0, 180)], 0.016);
+            foreach (var y in new[] { 0.1, 0.5, 0.9, 2.3 })
+                foreach (var side in new[] { -1, 1 })
+                    s.Bar((side * 1.28, y), (side * (y > 2 ? 0.6 : 1.02), y), 0.014);
+        }, 0.3);
     }
 
     /// <summary>
@@ -789,6 +851,8 @@ public sealed class CurfewArt : ArtSet
         s.Worn([(-4.1, 0.1), (-4.1, 0.3), (-4.16, 0.36), (4.16, 0.36), (4.1, 0.3), (4.1, 0.1)], 0.008, 0.05);
         s.Worn([(-4.2, 0.34), (-4.2, 0.46), (4.2, 0.46), (4.2, 0.34)], 0.008, 0.05);
         var gap = s.Between(-1.2, 0.6);
+        // A second bay of balusters knocked out further along, where the coping still spans the gap.
+        var (thin, thinTo) = (2.3, 3.0);
         for (var x = -3.9; x < 4; x += 0.16)
         {
             if (x > gap && x < gap + 0.9)
@@ -797,10 +861,26 @@ public sealed class CurfewArt : ArtSet
                     s.Stroke(Lines.Divided([(x, 0.44), (x + s.Jitter(0.02), 0.44 + s.Between(0.06, 0.2))], 0.02), 0.06, 0.05);
                 continue;
             }
+            if (x > thin && x < thinTo && s.Chance(0.7))
+            {
+                if (s.Chance(0.5))
+                    s.Stroke([(x, 0.44), (x + s.Jitter(0.02), 0.5 + s.Between(0.0, 0.1))], 0.06, 0.05);
+                continue;
+            }
             s.Stroke(Lines.Divided([(x, 0.44), (x, 0.8)], 0.02), 0.06, 0.05, 0.1, 0.035, 0.06);
         }
-        s.Worn([(-4.2, 0.78), (-4.2, 0.86), (gap, 0.86), (gap + 0.05, 0.8), (gap - 0.03, 0.78)], 0.006, 0.05);
-        s.Worn([(gap + 0.85, 0.78), (gap + 0.9, 0.86), (4.2, 0.86), (4.2, 0.78)], 0.006, 0.05);
+        // The coping bitten by splinters along its length, and broken off at the shell's gap.
+        s.Worn([(-4.2, 0.78), (-4.2, 0.86), (-3.2, 0.86), (-3.12, 0.82), (-2.96, 0.86), (gap, 0.86), (gap + 0.05, 0.8), (gap - 0.03, 0.78)], 0.006, 0.05);
+        s.Worn([(gap + 0.85, 0.78), (gap + 0.9, 0.86), (gap + 1.6, 0.86), (gap + 1.66, 0.81), (gap + 1.82, 0.81), (gap + 1.88, 0.86), (4.2, 0.86),
+            (4.2, 0.78)], 0.006, 0.05);
+        // Under the shell's gap the deck's face is broken: stones hang from the torn fascia on their rods, and one
+        // swings by a bent bar.
+        s.Polygon([(gap - 0.1, 0.02), (gap + 0.05, -0.16), (gap + 0.2, -0.08), (gap + 0.34, -0.26), (gap + 0.5, -0.12), (gap + 0.66, -0.2), (gap + 0.8, 0.02)]);
+        foreach (var (x, drop) in new[] { (0.16, 0.36), (0.46, 0.5), (0.7, 0.3) })
+        {
+            s.Stroke([(gap + x, -0.1), (gap + x + 0.03, -drop)], 0.016, 0.01);
+            s.At((gap + x + 0.03, -drop), () => s.Worn([(-0.06, 0), (0.07, 0.01), (0.06, -0.1), (-0.05, -0.12)], 0.01, 0.03), s.Jitter(30));
+        }
         foreach (var x in new[] { -3.95, -1.3, 1.35, 3.95 })
         {
             s.Worn([(x - 0.12, 0.44), (x - 0.12, 0.92), (x + 0.12, 0.92), (x + 0.12, 0.44)], 0.006, 0.05);
