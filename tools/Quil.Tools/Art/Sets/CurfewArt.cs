@@ -802,7 +802,19 @@ public sealed class CurfewArt : ArtSet
         {
             s.Stroke([(-0.31, 0.06), (-0.29, 0.2), (-0.31, 0.3)], 0.012, 0.004);
             s.Stroke([(0.31, 0.5), (0.29, 0.62)], 0.01, 0.004);
+            // Splinter chips bitten into the iron, and the bullet's star by the slot.
+            s.Polygon((-0.16, 0.5), (-0.1, 0.56), (-0.06, 0.5), (-0.1, 0.44));
+            s.Polygon((0.1, 0.24), (0.16, 0.28), (0.18, 0.2));
+            s.Disc((0.17, 1.0), 0.025);
         });
+        // A curfew notice pasted on its door, torn half away and its corner curling.
+        s.Score(() =>
+        {
+            s.Stroke([(-0.18, 0.66), (0.08, 0.68), (0.1, 0.56), (0.02, 0.5), (0.06, 0.4)], 0.014);
+            s.Stroke([(-0.18, 0.66), (-0.19, 0.36), (-0.04, 0.34)], 0.014);
+            s.Stroke([(-0.14, 0.58), (0.02, 0.59)], 0.01);
+            s.Stroke([(-0.14, 0.52), (-0.02, 0.52)], 0.01);
+        }, 0.3);
         s.Twice(() => s.Tuft((0.42, -0.1), 0.16, 8));
     }
 
@@ -1111,6 +1123,26 @@ public sealed class CurfewArt : ArtSet
         }, 0.3);
         s.Polygon([(0.22, 1.2), .. s.TornEdge((0.22, 1.2), (0.38, 0.7), 0.04), (0.22, 0.8)]);
         s.Polygon([(-0.22, 0.9), (-0.34, 0.5), (-0.3, 0.45), (-0.22, 0.6)]);
+        // The bills pasted over one another for years, the last ones torn and peeling off in flaps, and chips out of
+        // the cap where splinters struck it.
+        s.Polygon([(-0.22, 1.5), (-0.3, 1.44), .. s.TornEdge((-0.36, 1.3), (-0.26, 1.06), 0.03), (-0.22, 1.1)]);
+        s.Polygon([(0.22, 0.4), (0.3, 0.36), .. s.TornEdge((0.34, 0.26), (0.26, 0.12), 0.025), (0.22, 0.18)]);
+        s.Cut(() =>
+        {
+            s.Polygon((0.16, 1.94), (0.3, 1.8), (0.22, 1.76), (0.12, 1.84));
+            s.Polygon((-0.3, 1.76), (-0.22, 1.86), (-0.16, 1.78), (-0.22, 1.72));
+            s.Polygon((0.22, 0.98), (0.16, 1.02), (0.18, 0.92), (0.22, 0.9));
+        });
+        s.Score(() =>
+        {
+            // The edges of the bills, each pasted a little askew over the last, and one torn across.
+            s.Bar((-0.2, 1.46), (0.2, 1.42), 0.014);
+            s.Bar((-0.2, 1.02), (0.2, 1.06), 0.014);
+            s.Bar((-0.06, 1.42), (-0.08, 1.06), 0.012);
+            s.Bar((-0.2, 0.72), (0.2, 0.68), 0.014);
+            s.Stroke([(-0.2, 0.3), (-0.06, 0.36), (0.04, 0.26), (0.2, 0.32)], 0.014);
+            s.Bar((0.08, 0.68), (0.1, 0.36), 0.012);
+        }, 0.35);
     }
 
     /// <summary>
