@@ -652,6 +652,11 @@ public sealed class CurfewArt : ArtSet
         // Boards split off the foot and hanging.
         s.Plank((-0.62, 0.06), (-0.56, -0.3), 0.08);
         s.At((0.36, 0.04), () => s.Plank((0, 0), (0, -0.26), 0.07), -18);
+        // The bill pasted aslant on the front torn across by the rain: its lower corner ripped away in a ragged edge,
+        // and its top corner peeled off the board and curling forward.
+        s.Polygon([(0.44, 0.66), .. s.TornEdge((0.5, 0.74), (0.92, 1.02), 0.035), (0.96, 0.66)]);
+        s.Polygon([(0.22, 1.22), (0.4, 1.23), (0.34, 1.14), (0.3, 1.06), (0.23, 1.02)]);
+        s.Polygon([(0.4, 1.23), (0.46, 1.3), (0.42, 1.1), (0.36, 1.02), (0.3, 1.06), (0.34, 1.14)]);
     }
 
     /// <summary>
