@@ -756,14 +756,14 @@ public sealed class CurfewArt : ArtSet
             s.At((x, Middle(x) - 0.02), () =>
             {
                 var loop = Lines.Arc(default, rx, ry, 0, 360);
-                s.Stroke(loop, 0.016);
+                s.Stroke(loop, 0.026);
                 foreach (var barb in loop.Where((_, k) => k % 5 == i % 5))
-                    s.Blade(barb, s.Between(0, 360), 0.045, 0.014);
+                    s.Blade(barb, s.Between(0, 360), 0.055, 0.022);
             }, -18 + s.Jitter(4));
         }
         // The running strand along the top and along the foot, where the loops are tied to each other.
-        s.Stroke(Lines.Smooth(Enumerable.Range(0, 9).Select(i => -0.7 + i * 0.175).Select(x => new Point(x, 2 * Middle(x) + 0.04)).ToArray()), 0.012);
-        s.Stroke([(-0.74, -0.04), (-0.2, -0.02), (0.3, -0.03), (0.76, -0.05)], 0.012);
+        s.Stroke(Lines.Smooth(Enumerable.Range(0, 9).Select(i => -0.7 + i * 0.175).Select(x => new Point(x, 2 * Middle(x) + 0.04)).ToArray()), 0.02);
+        s.Stroke([(-0.74, -0.04), (-0.2, -0.02), (0.3, -0.03), (0.76, -0.05)], 0.02);
         // The pickets: iron angles with a pigtail eye at the top, the middle one knocked over.
         foreach (var (x, lean) in new[] { (-0.68, -4.0), (0.04, 11.0), (0.7, 3.0) })
         {
