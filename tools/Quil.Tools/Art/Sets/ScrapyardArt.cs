@@ -1,0 +1,183 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The factory yard's own scrap: the rain standing in the broken concrete, what the concrete half swallowed, the
+/// magnet crane that sorted the wrecks, and a jib boom come down across the siding.
+/// </summary>
+public sealed class ScrapyardArt : ArtSet
+{
+    public ScrapyardArt() : base("scrapyard")
+    {
+        // Rain standing in the hollows of the broken concrete: three to five pools, none of them like the next, each
+        // with its own ragged edge, a sliver of sky along part of its far lip.
+        // Its pivot is the top of the stretch, so it hangs down into the ground below the way.
+        Add("pools", 3, s =>
+        {
+            s.Density = 90;
+            var x = -1.6;
+            while (x < 1.4)
+            {
+                var half = s.Between(0.12, 0.4);
+                var deep = s.Between(0.04, 0.09);
+                var centre = new Point(x + half, -s.Between(0, 0.16));
+                Point[] pool = [.. Enumerable.Range(0, 14).Select(i =>
+                {
+                    var angle = i * 360.0 / 14;
+                    var rim = centre + new Point(Math.Cos(double.DegreesToRadians(angle)) * half, Math.Sin(double.DegreesToRadians(angle)) * deep);
+                    return s.Near(rim, Math.Min(half, deep) * 0.45);
+                })];
+                s.Ink(opacity: 0.34);
+                s.Worn(Lines.Smooth(pool, closed: true), 0.012, 0.04);
+                // The sky caught along a stretch of the far lip only, broken where grit stands out of the water.
+                var from = s.Between(-0.7, -0.1);
+                var to = from + s.Between(0.35, 0.8);
+                s.Ink(opacity: 0.62);
+                for (var piece = from; piece < to; piece += s.Between(0.12, 0.3))
+                {
+                    var end = Math.Min(to, piece + s.Between(0.08, 0.22));
+                    s.Blob(centre + (piece * half, deep * 0.55), centre + ((piece + end) / 2 * half, deep * 0.72),
+                        centre + (end * half, deep * 0.5), centre + ((piece + end) / 2 * half, deep * 0.3));
+                }
+                x += half * 2 + s.Between(0.15, 0.7);
+            }
+        });
+
+        // What the concrete half swallowed along the top of the ground: a sleeper's end at a slant, pipe ends open to
+        // the rain, rebar bent up out of a broken slab, the lip of a plate. Stood on the ground line, sunk into it.
+        AddKinds("buried", 4, (s, kind) =>
+        {
+            s.Density = 110;
+            var width = s.Between(0.5, 0.9);
+            // The heaved crust they come up through.
+            List<Point> crust = [(-width / 2 - 0.04, -0.14), (-width / 2, -0.02)];
+            for (var x = -width / 2 + 0.03; x < width / 2 - 0.03; x += s.Between(0.04, 0.1))
+                crust.Add((x, s.Between(-0.005, 0.035) * (1 - Math.Abs(x) / width)));
+            crust.AddRange([(width / 2, -0.02), (width / 2 + 0.04, -0.14)]);
+            s.Worn([.. crust], 0.006, 0.04);
+            if (kind is 0 or 3)
+            {
+                // A sleeper's end, rotted at the corner.
+                s.At((s.Jitter(width * 0.2), 0.0), () => s.Worn([(-0.05, -0.08), (-0.055, 0.16), (-0.03, 0.19), (0.04, 0.2), (0.06, 0.15), (0.055, -0.08)], 0.006, 0.03),
+                    s.Between(-32, -12) * (kind == 3 ? -1 : 1));
+            }
+            if (kind is 1 or 3)
+            {
+                // Pipe ends open to the rain, each cut at its own angle.
+                for (var pipe = s.Count(1, 2); pipe > 0; pipe--)
+                {
+                    var foot = new Point(s.Jitter(width * 0.35), 0.0);
+                    var r = s.Between(0.045, 0.08);
+                    var tip = foot + (s.Jitter(0.03), s.Between(0.05, 0.12));
+                    s.Stroke([foot - (0, 0.06), tip], r * 2, r * 2);
+                    s.Oval(tip, r * 1.08, r * 0.45, s.Jitter(18));
+                    s.Cut(() => s.Oval(tip + (0, 0.005), r * 0.7, r * 0.25, s.Jitter(10)));
+                }
+            }
+            if (kind is 2 or 0)
+            {
+                // Rebar bent up out of the slab, thin and kinked.
+                for (var bar = s.Count(3, 5); bar > 0; bar--)
+                    s.Stroke(Lines.Bent((s.Jitter(width * 0.4), -0.02), 90 + s.Jitter(40), s.Between(0.12, 0.32), s.Jitter(70), 4), 0.016, 0.012);
+            }
+            if (kind == 2)
+            {
+                // The lip of a plate tipped up on its edge.
+                s.At((s.Jitter(width * 0.2), 0.0), () => s.Worn([(-0.16, -0.04), (-0.15, 0.05), (0.12, 0.11), (0.17, 0.09), (0.16, -0.04)], 0.006, 0.03), s.Jitter(8));
+            }
+        });
+
+        // The light inside the works' gate: dim, with its edge lost in the dark of the shed, so the doorway and the
+        // shell hole read as light in the rain and not holes in a cut-out.
+        Add("gate-light", s =>
+        {
+            s.Density = 30;
+            for (var layer = 0; layer < 5; layer++)
+            {
+                s.Ink(opacity: 0.2);
+                var grow = 0.5 - layer * 0.12;
+                s.Blob((-0.2 - grow, -0.3), (-0.2 - grow, 2.2 + grow), (1.3, 2.7 + grow), (2.8 + grow, 2.2 + grow), (4.3 + grow, 1.7 + grow * 0.6), (3.6, 1.0 - grow), (2.8 + grow, -0.3));
+            }
+        });
+
+        // The magnet crane that sorted the wrecks: a crawler with its cab and counterweight, a long boom raised into the
+        // rain, its cable down to the magnet and a car body still hanging from it, crumpled, its doors gone.
+        Add("magnet-crane", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            // Tracks, worn and clogged.
+            s.Worn([(-1.6, 0), (-1.75, 0.12), (-1.6, 0.36), (1.55, 0.36), (1.72, 0.14), (1.55, 0)], 0.02, 0.08);
+            s.Cut(() =>
+            {
+                for (var wheel = 0; wheel < 6; wheel++)
+                    s.Disc((-1.25 + wheel * 0.5, 0.18), 0.08);
+            });
+            // The turntable, the cab with its window and the counterweight, its plates dented.
+            s.Worn([(-1.35, 0.36), (-1.45, 1.0), (-1.1, 1.15), (0.15, 1.15), (0.25, 0.95), (0.9, 0.95), (1.0, 0.36)], 0.025, 0.07);
+            s.Worn([(0.1, 0.95), (0.15, 1.85), (0.55, 1.95), (1.05, 1.9), (1.15, 0.95)], 0.02, 0.07);
+            s.Cut(() => s.Worn([(0.3, 1.25), (0.34, 1.75), (0.95, 1.74), (1.0, 1.3)], 0.02, 0.06));
+            s.Box(-1.3, 1.15, 0.9, 0.18, 0.05);
+            s.Stroke([(-0.7, 1.3), (-0.75, 2.1), (-0.6, 2.2)], 0.08, 0.06, 0.05);
+            // The boom: a box girder tapering to its head, its plates holed along its length.
+            Point foot = (0.6, 1.1), head = (4.1, 5.2);
+            s.Stroke([foot, foot.Toward(head, 0.5), head], 0.42, 0.3, 0.18);
+            s.Cut(() =>
+            {
+                for (var hole = 1; hole < 8; hole++)
+                    s.At(foot.Toward(head, hole / 8.5), () => s.Worn([(-0.09, -0.05), (-0.06, 0.05), (0.07, 0.06), (0.08, -0.05)], 0.01, 0.03), 49);
+            });
+            s.Disc(head, 0.16);
+            // The boom's stays back to the A-frame.
+            s.Stroke([(-0.65, 2.2), head + (-0.1, 0.1)], 0.03);
+            s.Stroke([(-0.65, 2.2), foot.Toward(head, 0.55)], 0.025);
+            // The cable, the magnet and the car body it still holds.
+            Point magnet = (4.15, 2.1);
+            s.Stroke([head, magnet + (0, 0.2)], 0.03);
+            s.Wire(magnet + (-0.25, 0.1), magnet + (0, 0.4), 0.02, 0.02);
+            s.Wire(magnet + (0.25, 0.1), magnet + (0, 0.4), 0.02, 0.02);
+            s.Worn([magnet + (-0.45, 0), magnet + (-0.42, 0.14), magnet + (0.42, 0.14), magnet + (0.45, 0), magnet + (0.3, -0.08), magnet + (-0.3, -0.08)], 0.012, 0.05);
+            s.At(magnet + (0.05, -0.08), () =>
+            {
+                // Roof crushed in, the bonnet folded up, a wheel hanging off its hub.
+                s.Worn([(-0.85, -0.55), (-0.95, -0.25), (-0.6, -0.12), (-0.35, 0.02), (0.3, 0.0), (0.55, -0.2), (0.92, -0.28), (0.98, -0.55), (0.6, -0.6), (-0.2, -0.62)], 0.03, 0.06);
+                s.Cut(() =>
+                {
+                    s.Worn([(-0.3, -0.1), (-0.45, -0.25), (-0.05, -0.26), (-0.02, -0.08)], 0.015, 0.04);
+                    s.Worn([(0.05, -0.08), (0.05, -0.26), (0.38, -0.25), (0.25, -0.08)], 0.015, 0.04);
+                });
+                s.Disc((-0.55, -0.66), 0.15);
+                s.Disc((0.62, -0.72), 0.14);
+            }, -8);
+            // Scrap heaped round its tracks.
+            for (var lump = 0; lump < 6; lump++)
+                s.Rock((s.Between(-1.9, 2.2), 0.02), s.Between(0.15, 0.35), s.Between(0.1, 0.25));
+        });
+
+        // A crane's boom come down across the siding and half sunk in the ballast: a box girder bent where it struck,
+        // its plates torn open at the break, the head sheave and a length of cable still on it.
+        Add("fallen-boom", s =>
+        {
+            s.Density = 100;
+            Point root = (-1.7, -0.1), bend = (0.2, 0.42), head = (1.8, 0.2);
+            s.Stroke([root, bend], 0.22, 0.2);
+            s.Stroke([bend, head], 0.19, 0.14);
+            s.Cut(() =>
+            {
+                for (var hole = 1; hole < 6; hole++)
+                    s.At(root.Toward(bend, hole / 6.0), () => s.Worn([(-0.06, -0.035), (-0.05, 0.035), (0.06, 0.04), (0.06, -0.035)], 0.008, 0.02), 12);
+                for (var hole = 1; hole < 4; hole++)
+                    s.At(bend.Toward(head, hole / 4.5), () => s.Worn([(-0.05, -0.03), (-0.04, 0.03), (0.05, 0.03), (0.05, -0.03)], 0.008, 0.02), -7);
+            });
+            // Torn plate at the kink, standing up in flaps.
+            for (var flap = 0; flap < 4; flap++)
+                s.Stroke(Lines.Bent(bend + (s.Jitter(0.12), 0.05), 70 + s.Jitter(45), s.Between(0.12, 0.26), s.Jitter(50), 3), 0.04, 0.012);
+            s.Disc(head + (0.05, 0.02), 0.13);
+            s.Cut(() => s.Disc(head + (0.05, 0.02), 0.04));
+            s.Wire(head + (0.05, 0.1), head + (0.45, -0.12), 0.05, 0.018);
+            // The ballast it sank into, heaped up against it.
+            s.Worn([(-2.0, -0.2), (-1.9, -0.02), (-1.5, 0.06), (-1.1, 0.02), (-0.7, -0.02), (1.2, -0.02), (1.6, 0.08), (2.0, 0.02), (2.2, -0.2)], 0.015, 0.05);
+            for (var lump = 0; lump < 5; lump++)
+                s.Rock((s.Between(-1.8, 2.0), 0.0), s.Between(0.06, 0.14), s.Between(0.04, 0.09));
+        });
+    }
+}
