@@ -179,5 +179,72 @@ public sealed class ScrapyardArt : ArtSet
             for (var lump = 0; lump < 5; lump++)
                 s.Rock((s.Between(-1.8, 2.0), 0.0), s.Between(0.06, 0.14), s.Between(0.04, 0.09));
         });
+
+        // The wrecks brought in for the furnaces, stacked four high as the magnet dropped them: each body crushed its
+        // own way, one on its roof, one nosed in at a slant, and the wheels and a door off them in the heap at the foot.
+        Add("car-heap", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            (Point At, double Turn, double Scale, bool Roof)[] bodies =
+                [((-0.9, 0.1), -4, 1.05, false), ((0.75, 0.08), 6, 0.95, true), ((-0.2, 0.45), 10, 1.0, false), ((0.4, 0.8), -14, 0.85, true)];
+            foreach (var (at, turn, scale, roof) in bodies)
+                s.At(at, () => Body(s, roof), turn, scale, s.Chance(0.5));
+            for (var wheel = 0; wheel < 3; wheel++)
+            {
+                var hub = new Point(s.Between(-1.6, 1.7), s.Between(0.08, 0.18));
+                s.Disc(hub, s.Between(0.13, 0.17));
+            }
+            s.At((1.55, 0.25), () => s.Worn([(-0.3, -0.05), (-0.28, 0.3), (0.05, 0.42), (0.3, 0.3), (0.32, -0.05)], 0.02, 0.05), 58);
+            s.Worn([(-2.1, -0.15), (-2.0, 0.06), (-1.5, 0.12), (0.0, 0.08), (1.6, 0.14), (2.1, 0.04), (2.2, -0.15)], 0.02, 0.06);
+        });
+
+        // A bus thrown over on its side: the roof towards us, the windows a row of holes, stove in where it landed,
+        // its wheels up in the air on the far side and the front end folded.
+        Add("bus", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            List<Point> side = [(-2.3, 0.05), (-2.45, 0.4), (-2.35, 1.05), (-2.1, 1.2)];
+            for (var x = -1.9; x < 2.0; x += s.Between(0.25, 0.45))
+                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.4) < 0.5 ? 0.12 * (1 - Math.Abs(x - 0.4) / 0.5) : 0)));
+            side.AddRange([(2.15, 1.15), (2.35, 0.85), (2.5, 0.65), (2.3, 0.3), (2.2, 0.05)]);
+            s.Worn([.. side], 0.02, 0.06);
+            s.Cut(() =>
+            {
+                // The windows, some still glazed and most gone, the frames between them bent.
+                for (var pane = 0; pane < 8; pane++)
+                {
+                    var x = -1.95 + pane * 0.48;
+                    if (s.Chance(0.2))
+                        continue;
+                    s.Worn([(x, 0.55), (x + 0.02, 0.92), (x + 0.36, 0.93 + s.Jitter(0.03)), (x + 0.38, 0.55)], 0.025, 0.06);
+                }
+            });
+            // The wheels on the far side, up in the air over the chassis.
+            foreach (var x in new[] { -1.5, 1.4 })
+            {
+                s.Box(x - 0.35, 1.15, 0.7, 0.12, 0.03);
+                s.Oval((x, 1.34), 0.26, 0.12);
+            }
+            // The front folded back on itself where it struck, and a door hanging off.
+            s.Stroke(Lines.Bent((2.3, 0.7), 60, 0.5, 40, 4), 0.06, 0.03);
+            s.At((-0.6, 0.0), () => s.Worn([(-0.25, 0), (-0.2, 0.35), (0.25, 0.38), (0.22, -0.02)], 0.02, 0.05), -22);
+            s.Worn([(-2.7, -0.15), (-2.6, 0.06), (-1.0, 0.1), (1.0, 0.06), (2.6, 0.12), (2.8, -0.15)], 0.02, 0.06);
+        });
+    }
+
+    /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
+    private static void Body(Sketch s, bool roof)
+    {
+        var (low, high) = roof ? (0.36, 0.08) : (0.08, 0.36);
+        s.Worn([(-0.78, 0.0), (-0.82, 0.18), (-0.55, 0.24), (-0.35, high + 0.08), (0.3, high + 0.06), (0.5, 0.24), (0.82, 0.2),
+            (0.8, 0.0), (0.55, -low * 0.1), (-0.5, -low * 0.1)], 0.02, 0.05);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.5, 0.48 })
+                s.Oval((x, roof ? 0.2 : 0.0), 0.12, 0.08);
+            s.Worn([(-0.3, 0.22), (-0.26, high + 0.02), (-0.02, high + 0.02), (-0.04, 0.22)], 0.012, 0.04);
+        });
     }
 }
