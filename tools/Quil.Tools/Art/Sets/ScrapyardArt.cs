@@ -232,6 +232,40 @@ public sealed class ScrapyardArt : ArtSet
             s.At((-0.6, 0.0), () => s.Worn([(-0.25, 0), (-0.2, 0.35), (0.25, 0.38), (0.22, -0.02)], 0.02, 0.05), -22);
             s.Worn([(-2.7, -0.15), (-2.6, 0.06), (-1.0, 0.1), (1.0, 0.06), (2.6, 0.12), (2.8, -0.15)], 0.02, 0.06);
         });
+
+        // The test rig's tower after the drone came through: the jib snapped at its middle, the outer half hanging
+        // down off the break by its bottom chords, torn open where it gave, and the leg it held let down on its chain
+        // to the crates at its foot, the stay to the head gone slack.
+        Add("test-rig", s =>
+        {
+            s.Density = 50;
+            s.Truss((-1.6, -0.5), (-1.5, 5.3), 0.5, 0.36, 12, 0.04);
+            s.Polygon((-1.78, 5.25), (-1.62, 6.0), (-1.38, 6.0), (-1.3, 5.25));
+            Point snap = (-0.1, 4.82);
+            s.Truss((-1.75, 5.0), snap, 0.42, 0.32, 5, 0.035);
+            s.Truss(snap + (0.12, -0.1), (0.75, 2.35), 0.3, 0.2, 5, 0.03);
+            // The chords torn at the break, bent out like fingers.
+            for (var chord = 0; chord < 4; chord++)
+                s.Stroke(Lines.Bent(snap + (s.Jitter(0.08), s.Jitter(0.12)), s.Between(-40, 40), s.Between(0.22, 0.45), s.Jitter(60), 3), 0.04, 0.015);
+            s.Bar((-1.45, 3.4), (-0.6, 4.7), 0.06);
+            s.Wire((-1.5, 6.0), (0.7, 2.45), 0.9, 0.018);
+            s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
+            s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
+            // The leg on its chain from the hanging jib, swung back against the tower and resting on the crates.
+            s.Chain((0.72, 2.3), (0.95, 1.75), 0.05, 0.06);
+            s.At((1.0, 1.75), () =>
+            {
+                s.Worn([(-0.3, 0.08), (-0.4, -0.35), (-0.26, -1.2), (0.05, -1.32), (0.26, -1.1), (0.33, -0.26), (0.26, 0.08)], 0.01, 0.1);
+                s.Disc((0, -1.28), 0.18);
+                s.Cut(() => s.Disc((0, -1.28), 0.06));
+            }, -28);
+            s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
+            s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
+            s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
+            s.Crate((1.0, -0.5), 0.5, 0.4, 3);
+            s.Crate((1.55, -0.5), 0.38, 0.3, 2);
+            s.At((1.3, -0.1), () => s.Worn([(-0.3, 0), (-0.28, 0.12), (0.3, 0.14), (0.32, 0)], 0.01, 0.05), -12);
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
