@@ -266,6 +266,34 @@ public sealed class ScrapyardArt : ArtSet
             s.Crate((1.55, -0.5), 0.38, 0.3, 2);
             s.At((1.3, -0.1), () => s.Worn([(-0.3, 0), (-0.28, 0.12), (0.3, 0.14), (0.32, 0)], 0.01, 0.05), -12);
         });
+
+        // The stacker by the dock with the box still on its arm: the box's ribs in its outline, one end panel peeled
+        // back off the frame where it hit the rack, and a burst of bullet holes along its side from the guards' post.
+        Add("stacker", s =>
+        {
+            var stacker = new Sketch("depot/stacker");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
+            s.Take(stacker);
+            s.At((-1.7, 3.23), () =>
+            {
+                const double Length = 2.24, Height = 0.8;
+                List<Point> box = [(-Length / 2, 0), (-Length / 2 - 0.02, Height)];
+                for (var x = -Length / 2 + 0.16; x < Length / 2 - 0.3; x += 0.16)
+                    box.AddRange([(x - 0.04, Height), (x - 0.02, Height + 0.025), (x + 0.02, Height + 0.025), (x + 0.04, Height)]);
+                // The far end's panel peeled up and back off the frame.
+                box.AddRange([(Length / 2 - 0.32, Height), (Length / 2 - 0.1, Height + 0.28), (Length / 2 + 0.05, Height + 0.36),
+                    (Length / 2 - 0.02, Height + 0.22), (Length / 2 - 0.06, Height - 0.05), (Length / 2, Height - 0.12), (Length / 2, 0)]);
+                s.Worn([.. box], 0.006, 0.05);
+                s.Cut(() =>
+                {
+                    // Where the panel came away the frame shows through.
+                    s.Polygon((Length / 2 - 0.3, Height - 0.08), (Length / 2 - 0.12, Height - 0.1), (Length / 2 - 0.14, 0.2), (Length / 2 - 0.26, 0.16));
+                    var start = new Point(-0.55, 0.42);
+                    for (var hole = 0; hole < 5; hole++)
+                        s.Disc(start + (hole * 0.22 + s.Jitter(0.05), s.Jitter(0.1) + hole * 0.03), s.Between(0.038, 0.055));
+                });
+            }, -4);
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
