@@ -294,6 +294,36 @@ public sealed class ScrapyardArt : ArtSet
                 });
             }, -4);
         });
+
+        // The works' oil tank behind the siding: a squat drum of plates on a low plinth, stove in where the blast hit
+        // it, the roof's edge torn up and curled, a caged ladder up its side and a pipe run off its foot.
+        Add("oil-tank", s =>
+        {
+            s.Settle();
+            s.Density = 55;
+            const double Half = 1.7, Top = 2.9;
+            s.Worn([(-Half - 0.2, -0.4), (-Half - 0.2, 0.15), (Half + 0.2, 0.15), (Half + 0.2, -0.4)], 0.02, 0.1);
+            List<Point> drum = [(-Half, 0.1), (-Half, 1.1), (-Half + 0.22, 1.35), (-Half + 0.05, 1.8), (-Half, Top)];
+            // The roof shallow-coned, its near edge torn up into a curl.
+            drum.AddRange([(-0.9, Top + 0.22), (-0.1, Top + 0.34), (0.3, Top + 0.3)]);
+            drum.AddRange(s.TornEdge((0.35, Top + 0.3), (0.95, Top + 0.12), 0.08)[1..]);
+            drum.AddRange([(1.05, Top + 0.5), (1.2, Top + 0.62), (1.1, Top + 0.2), (Half, Top), (Half, 0.1)]);
+            // Stove in on the right where the blast caught it.
+            drum.InsertRange(drum.Count - 1, [(Half - 0.05, 1.9), (Half - 0.3, 1.55), (Half - 0.22, 1.1), (Half, 0.8)]);
+            s.Worn([.. drum], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                // The seams showing only where they have split.
+                s.Bar((-0.8, 2.25), (-0.2, 2.27), 0.035);
+                s.Bar((0.3, 0.95), (1.1, 0.93), 0.035);
+            });
+            // The caged ladder up the left of it, to a railing along the roof.
+            s.Ladder((-Half - 0.25, 0.15), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            for (var hoop = 1.1; hoop < Top; hoop += 0.35)
+                s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
+            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.4), 0.3);
+            s.Pipe([(Half, 0.4), (Half + 0.6, 0.4), (Half + 0.7, -0.3)], 0.16);
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
