@@ -324,6 +324,37 @@ public sealed class ScrapyardArt : ArtSet
             s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.4), 0.3);
             s.Pipe([(Half, 0.4), (Half + 0.6, 0.4), (Half + 0.7, -0.3)], 0.16);
         });
+
+        // The blast wall by the gate, cast in panels and shot down to stumps: each panel broken off at its own height,
+        // the rebar standing bent out of the breaks, one panel leaning out of line, and the blocks that fell heaped at
+        // its foot.
+        Add("blast-wall", s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var left = -2.8;
+            foreach (var (width, height, lean) in new[] { (1.0, 2.1, 0.0), (1.1, 2.6, 0.0), (0.9, 1.2, 0.0), (1.2, 2.35, -7.0), (0.8, 1.6, 0.0) })
+            {
+                var (l, r) = (left, left + width + 0.02);
+                var (hl, hr) = (height + s.Jitter(0.25), height + s.Jitter(0.35));
+                s.At((l, 0), () =>
+                {
+                    var dip = Math.Min(hl, hr) * s.Between(0.45, 0.75);
+                    s.Polygon([(0, -0.2), .. s.BrokenEdge((0, hl * 0.7), (0, hl), 0.14), .. s.TornEdge((0.05, hl), (0.45 * (r - l), dip), 0.12),
+                        .. s.TornEdge((0.45 * (r - l), dip), (r - l, hr), 0.12)[1..], .. s.BrokenEdge((r - l, hr), (r - l, hr * 0.8), 0.12), (r - l, -0.2)]);
+                    for (var bar = s.Count(2, 4); bar > 0; bar--)
+                    {
+                        var x = s.Between(0.1, r - l - 0.1);
+                        var top = hl + (hr - hl) * x / (r - l);
+                        s.Stroke(Lines.Bent((x, top - 0.15), 90 + s.Jitter(50), s.Between(0.35, 0.75), s.Jitter(80), 4), 0.05, 0.035);
+                    }
+                }, lean);
+                left += width;
+            }
+            // The blocks that came down, heaped against the foot.
+            for (var block = 0; block < 9; block++)
+                s.At((s.Between(-3.3, 2.5), s.Between(0.1, 0.4)), () => s.Worn([(-0.22, -0.1), (-0.2, 0.28), (0.22, 0.3), (0.24, -0.1)], 0.025, 0.08), s.Jitter(35), s.Between(0.7, 1.4));
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
