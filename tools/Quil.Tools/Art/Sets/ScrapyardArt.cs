@@ -1,0 +1,373 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// The factory yard's own scrap: the rain standing in the broken concrete, what the concrete half swallowed, the
+/// magnet crane that sorted the wrecks, and a jib boom come down across the siding.
+/// </summary>
+public sealed class ScrapyardArt : ArtSet
+{
+    public ScrapyardArt() : base("scrapyard")
+    {
+        // Rain standing in the hollows of the broken concrete: three to five pools, none of them like the next, each
+        // with its own ragged edge, a sliver of sky along part of its far lip.
+        // Its pivot is the top of the stretch, so it hangs down into the ground below the way.
+        Add("pools", 3, s =>
+        {
+            s.Density = 90;
+            var x = -1.6;
+            while (x < 1.4)
+            {
+                var half = s.Between(0.12, 0.4);
+                var deep = s.Between(0.04, 0.09);
+                var centre = new Point(x + half, -s.Between(0, 0.16));
+                Point[] pool = [.. Enumerable.Range(0, 14).Select(i =>
+                {
+                    var angle = i * 360.0 / 14;
+                    var rim = centre + new Point(Math.Cos(double.DegreesToRadians(angle)) * half, Math.Sin(double.DegreesToRadians(angle)) * deep);
+                    return s.Near(rim, Math.Min(half, deep) * 0.45);
+                })];
+                s.Ink(opacity: 0.34);
+                s.Worn(Lines.Smooth(pool, closed: true), 0.012, 0.04);
+                // The sky caught along a stretch of the far lip only, broken where grit stands out of the water.
+                var from = s.Between(-0.7, -0.1);
+                var to = from + s.Between(0.35, 0.8);
+                s.Ink(opacity: 0.62);
+                for (var piece = from; piece < to; piece += s.Between(0.12, 0.3))
+                {
+                    var end = Math.Min(to, piece + s.Between(0.08, 0.22));
+                    s.Blob(centre + (piece * half, deep * 0.55), centre + ((piece + end) / 2 * half, deep * 0.72),
+                        centre + (end * half, deep * 0.5), centre + ((piece + end) / 2 * half, deep * 0.3));
+                }
+                x += half * 2 + s.Between(0.15, 0.7);
+            }
+        });
+
+        // What the concrete half swallowed along the top of the ground: a sleeper's end at a slant, pipe ends open to
+        // the rain, rebar bent up out of a broken slab, the lip of a plate. Stood on the ground line, sunk into it.
+        AddKinds("buried", 4, (s, kind) =>
+        {
+            s.Density = 110;
+            var width = s.Between(0.5, 0.9);
+            // The heaved crust they come up through.
+            List<Point> crust = [(-width / 2 - 0.04, -0.14), (-width / 2, -0.02)];
+            for (var x = -width / 2 + 0.03; x < width / 2 - 0.03; x += s.Between(0.04, 0.1))
+                crust.Add((x, s.Between(-0.005, 0.035) * (1 - Math.Abs(x) / width)));
+            crust.AddRange([(width / 2, -0.02), (width / 2 + 0.04, -0.14)]);
+            s.Worn([.. crust], 0.006, 0.04);
+            if (kind is 0 or 3)
+            {
+                // A sleeper's end, rotted at the corner.
+                s.At((s.Jitter(width * 0.2), 0.0), () => s.Worn([(-0.05, -0.08), (-0.055, 0.16), (-0.03, 0.19), (0.04, 0.2), (0.06, 0.15), (0.055, -0.08)], 0.006, 0.03),
+                    s.Between(-32, -12) * (kind == 3 ? -1 : 1));
+            }
+            if (kind is 1 or 3)
+            {
+                // Pipe ends open to the rain, each cut at its own angle.
+                for (var pipe = s.Count(1, 2); pipe > 0; pipe--)
+                {
+                    var foot = new Point(s.Jitter(width * 0.35), 0.0);
+                    var r = s.Between(0.045, 0.08);
+                    var tip = foot + (s.Jitter(0.03), s.Between(0.05, 0.12));
+                    s.Stroke([foot - (0, 0.06), tip], r * 2, r * 2);
+                    s.Oval(tip, r * 1.08, r * 0.45, s.Jitter(18));
+                    s.Cut(() => s.Oval(tip + (0, 0.005), r * 0.7, r * 0.25, s.Jitter(10)));
+                }
+            }
+            if (kind is 2 or 0)
+            {
+                // Rebar bent up out of the slab, thin and kinked.
+                for (var bar = s.Count(3, 5); bar > 0; bar--)
+                    s.Stroke(Lines.Bent((s.Jitter(width * 0.4), -0.02), 90 + s.Jitter(40), s.Between(0.12, 0.32), s.Jitter(70), 4), 0.016, 0.012);
+            }
+            if (kind == 2)
+            {
+                // The lip of a plate tipped up on its edge.
+                s.At((s.Jitter(width * 0.2), 0.0), () => s.Worn([(-0.16, -0.04), (-0.15, 0.05), (0.12, 0.11), (0.17, 0.09), (0.16, -0.04)], 0.006, 0.03), s.Jitter(8));
+            }
+        });
+
+        // The light inside the works' gate: dim, with its edge lost in the dark of the shed, so the doorway and the
+        // shell hole read as light in the rain and not holes in a cut-out.
+        Add("gate-light", s =>
+        {
+            s.Density = 30;
+            for (var layer = 0; layer < 5; layer++)
+            {
+                s.Ink(opacity: 0.2);
+                var grow = 0.5 - layer * 0.12;
+                s.Blob((-0.2 - grow, -0.3), (-0.2 - grow, 2.2 + grow), (1.3, 2.7 + grow), (2.8 + grow, 2.2 + grow), (4.3 + grow, 1.7 + grow * 0.6), (3.6, 1.0 - grow), (2.8 + grow, -0.3));
+            }
+        });
+
+        // The magnet crane that sorted the wrecks: a crawler with its cab and counterweight, a long boom raised into the
+        // rain, its cable down to the magnet and a car body still hanging from it, crumpled, its doors gone.
+        Add("magnet-crane", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            // Tracks, worn and clogged.
+            s.Worn([(-1.6, 0), (-1.75, 0.12), (-1.6, 0.36), (1.55, 0.36), (1.72, 0.14), (1.55, 0)], 0.02, 0.08);
+            s.Cut(() =>
+            {
+                for (var wheel = 0; wheel < 6; wheel++)
+                    s.Disc((-1.25 + wheel * 0.5, 0.18), 0.08);
+            });
+            // The turntable, the cab with its window and the counterweight, its plates dented.
+            s.Worn([(-1.35, 0.36), (-1.45, 1.0), (-1.1, 1.15), (0.15, 1.15), (0.25, 0.95), (0.9, 0.95), (1.0, 0.36)], 0.025, 0.07);
+            s.Worn([(0.1, 0.95), (0.15, 1.85), (0.55, 1.95), (1.05, 1.9), (1.15, 0.95)], 0.02, 0.07);
+            s.Cut(() => s.Worn([(0.3, 1.25), (0.34, 1.75), (0.95, 1.74), (1.0, 1.3)], 0.02, 0.06));
+            s.Box(-1.3, 1.15, 0.9, 0.18, 0.05);
+            s.Stroke([(-0.7, 1.3), (-0.75, 2.1), (-0.6, 2.2)], 0.08, 0.06, 0.05);
+            // The boom: a box girder tapering to its head, its plates holed along its length.
+            Point foot = (0.6, 1.1), head = (4.1, 5.2);
+            s.Stroke([foot, foot.Toward(head, 0.5), head], 0.42, 0.3, 0.18);
+            s.Cut(() =>
+            {
+                for (var hole = 1; hole < 8; hole++)
+                    s.At(foot.Toward(head, hole / 8.5), () => s.Worn([(-0.09, -0.05), (-0.06, 0.05), (0.07, 0.06), (0.08, -0.05)], 0.01, 0.03), 49);
+            });
+            s.Disc(head, 0.16);
+            // The boom's stays back to the A-frame.
+            s.Stroke([(-0.65, 2.2), head + (-0.1, 0.1)], 0.03);
+            s.Stroke([(-0.65, 2.2), foot.Toward(head, 0.55)], 0.025);
+            // The cable, the magnet and the car body it still holds.
+            Point magnet = (4.15, 2.1);
+            s.Stroke([head, magnet + (0, 0.2)], 0.03);
+            s.Wire(magnet + (-0.25, 0.1), magnet + (0, 0.4), 0.02, 0.02);
+            s.Wire(magnet + (0.25, 0.1), magnet + (0, 0.4), 0.02, 0.02);
+            s.Worn([magnet + (-0.45, 0), magnet + (-0.42, 0.14), magnet + (0.42, 0.14), magnet + (0.45, 0), magnet + (0.3, -0.08), magnet + (-0.3, -0.08)], 0.012, 0.05);
+            s.At(magnet + (0.05, -0.08), () =>
+            {
+                // Roof crushed in, the bonnet folded up, a wheel hanging off its hub.
+                s.Worn([(-0.85, -0.55), (-0.95, -0.25), (-0.6, -0.12), (-0.35, 0.02), (0.3, 0.0), (0.55, -0.2), (0.92, -0.28), (0.98, -0.55), (0.6, -0.6), (-0.2, -0.62)], 0.03, 0.06);
+                s.Cut(() =>
+                {
+                    s.Worn([(-0.3, -0.1), (-0.45, -0.25), (-0.05, -0.26), (-0.02, -0.08)], 0.015, 0.04);
+                    s.Worn([(0.05, -0.08), (0.05, -0.26), (0.38, -0.25), (0.25, -0.08)], 0.015, 0.04);
+                });
+                s.Disc((-0.55, -0.66), 0.15);
+                s.Disc((0.62, -0.72), 0.14);
+            }, -8);
+            // Scrap heaped round its tracks.
+            for (var lump = 0; lump < 6; lump++)
+                s.Rock((s.Between(-1.9, 2.2), 0.02), s.Between(0.15, 0.35), s.Between(0.1, 0.25));
+        });
+
+        // A crane's boom come down across the siding and half sunk in the ballast: a box girder bent where it struck,
+        // its plates torn open at the break, the head sheave and a length of cable still on it.
+        Add("fallen-boom", s =>
+        {
+            s.Density = 100;
+            Point root = (-1.7, -0.1), bend = (0.2, 0.42), head = (1.8, 0.2);
+            s.Stroke([root, bend], 0.22, 0.2);
+            s.Stroke([bend, head], 0.19, 0.14);
+            s.Cut(() =>
+            {
+                for (var hole = 1; hole < 6; hole++)
+                    s.At(root.Toward(bend, hole / 6.0), () => s.Worn([(-0.06, -0.035), (-0.05, 0.035), (0.06, 0.04), (0.06, -0.035)], 0.008, 0.02), 12);
+                for (var hole = 1; hole < 4; hole++)
+                    s.At(bend.Toward(head, hole / 4.5), () => s.Worn([(-0.05, -0.03), (-0.04, 0.03), (0.05, 0.03), (0.05, -0.03)], 0.008, 0.02), -7);
+            });
+            // Torn plate at the kink, standing up in flaps.
+            for (var flap = 0; flap < 4; flap++)
+                s.Stroke(Lines.Bent(bend + (s.Jitter(0.12), 0.05), 70 + s.Jitter(45), s.Between(0.12, 0.26), s.Jitter(50), 3), 0.04, 0.012);
+            s.Disc(head + (0.05, 0.02), 0.13);
+            s.Cut(() => s.Disc(head + (0.05, 0.02), 0.04));
+            s.Wire(head + (0.05, 0.1), head + (0.45, -0.12), 0.05, 0.018);
+            // The ballast it sank into, heaped up against it.
+            s.Worn([(-2.0, -0.2), (-1.9, -0.02), (-1.5, 0.06), (-1.1, 0.02), (-0.7, -0.02), (1.2, -0.02), (1.6, 0.08), (2.0, 0.02), (2.2, -0.2)], 0.015, 0.05);
+            for (var lump = 0; lump < 5; lump++)
+                s.Rock((s.Between(-1.8, 2.0), 0.0), s.Between(0.06, 0.14), s.Between(0.04, 0.09));
+        });
+
+        // The wrecks brought in for the furnaces, stacked four high as the magnet dropped them: each body crushed its
+        // own way, one on its roof, one nosed in at a slant, and the wheels and a door off them in the heap at the foot.
+        Add("car-heap", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            (Point At, double Turn, double Scale, bool Roof)[] bodies =
+                [((-0.9, 0.1), -4, 1.05, false), ((0.75, 0.08), 6, 0.95, true), ((-0.2, 0.45), 10, 1.0, false), ((0.4, 0.8), -14, 0.85, true)];
+            foreach (var (at, turn, scale, roof) in bodies)
+                s.At(at, () => Body(s, roof), turn, scale, s.Chance(0.5));
+            for (var wheel = 0; wheel < 3; wheel++)
+            {
+                var hub = new Point(s.Between(-1.6, 1.7), s.Between(0.08, 0.18));
+                s.Disc(hub, s.Between(0.13, 0.17));
+            }
+            s.At((1.55, 0.25), () => s.Worn([(-0.3, -0.05), (-0.28, 0.3), (0.05, 0.42), (0.3, 0.3), (0.32, -0.05)], 0.02, 0.05), 58);
+            s.Worn([(-2.1, -0.15), (-2.0, 0.06), (-1.5, 0.12), (0.0, 0.08), (1.6, 0.14), (2.1, 0.04), (2.2, -0.15)], 0.02, 0.06);
+        });
+
+        // A bus thrown over on its side: the roof towards us, the windows a row of holes, stove in where it landed,
+        // its wheels up in the air on the far side and the front end folded.
+        Add("bus", s =>
+        {
+            s.Settle();
+            s.Density = 100;
+            List<Point> side = [(-2.3, 0.05), (-2.45, 0.4), (-2.35, 1.05), (-2.1, 1.2)];
+            for (var x = -1.9; x < 2.0; x += s.Between(0.25, 0.45))
+                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.4) < 0.5 ? 0.12 * (1 - Math.Abs(x - 0.4) / 0.5) : 0)));
+            side.AddRange([(2.15, 1.15), (2.35, 0.85), (2.5, 0.65), (2.3, 0.3), (2.2, 0.05)]);
+            s.Worn([.. side], 0.02, 0.06);
+            s.Cut(() =>
+            {
+                // The windows, some still glazed and most gone, the frames between them bent.
+                for (var pane = 0; pane < 8; pane++)
+                {
+                    var x = -1.95 + pane * 0.48;
+                    if (s.Chance(0.2))
+                        continue;
+                    s.Worn([(x, 0.55), (x + 0.02, 0.92), (x + 0.36, 0.93 + s.Jitter(0.03)), (x + 0.38, 0.55)], 0.025, 0.06);
+                }
+            });
+            // The wheels on the far side, up in the air over the chassis.
+            foreach (var x in new[] { -1.5, 1.4 })
+            {
+                s.Box(x - 0.35, 1.15, 0.7, 0.12, 0.03);
+                s.Oval((x, 1.34), 0.26, 0.12);
+            }
+            // The front folded back on itself where it struck, and a door hanging off.
+            s.Stroke(Lines.Bent((2.3, 0.7), 60, 0.5, 40, 4), 0.06, 0.03);
+            s.At((-0.6, 0.0), () => s.Worn([(-0.25, 0), (-0.2, 0.35), (0.25, 0.38), (0.22, -0.02)], 0.02, 0.05), -22);
+            s.Worn([(-2.7, -0.15), (-2.6, 0.06), (-1.0, 0.1), (1.0, 0.06), (2.6, 0.12), (2.8, -0.15)], 0.02, 0.06);
+        });
+
+        // The test rig's tower after the drone came through: the jib snapped at its middle, the outer half hanging
+        // down off the break by its bottom chords, torn open where it gave, and the leg it held let down on its chain
+        // to the crates at its foot, the stay to the head gone slack.
+        Add("test-rig", s =>
+        {
+            s.Density = 50;
+            s.Truss((-1.6, -0.5), (-1.5, 5.3), 0.5, 0.36, 12, 0.04);
+            s.Polygon((-1.78, 5.25), (-1.62, 6.0), (-1.38, 6.0), (-1.3, 5.25));
+            Point snap = (-0.1, 4.82);
+            s.Truss((-1.75, 5.0), snap, 0.42, 0.32, 5, 0.035);
+            s.Truss(snap + (0.12, -0.1), (0.75, 2.35), 0.3, 0.2, 5, 0.03);
+            // The chords torn at the break, bent out like fingers.
+            for (var chord = 0; chord < 4; chord++)
+                s.Stroke(Lines.Bent(snap + (s.Jitter(0.08), s.Jitter(0.12)), s.Between(-40, 40), s.Between(0.22, 0.45), s.Jitter(60), 3), 0.04, 0.015);
+            s.Bar((-1.45, 3.4), (-0.6, 4.7), 0.06);
+            s.Wire((-1.5, 6.0), (0.7, 2.45), 0.9, 0.018);
+            s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
+            s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
+            // The leg on its chain from the hanging jib, swung back against the tower and resting on the crates.
+            s.Chain((0.72, 2.3), (0.95, 1.75), 0.05, 0.06);
+            s.At((1.0, 1.75), () =>
+            {
+                s.Worn([(-0.3, 0.08), (-0.4, -0.35), (-0.26, -1.2), (0.05, -1.32), (0.26, -1.1), (0.33, -0.26), (0.26, 0.08)], 0.01, 0.1);
+                s.Disc((0, -1.28), 0.18);
+                s.Cut(() => s.Disc((0, -1.28), 0.06));
+            }, -28);
+            s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
+            s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
+            s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
+            s.Crate((1.0, -0.5), 0.5, 0.4, 3);
+            s.Crate((1.55, -0.5), 0.38, 0.3, 2);
+            s.At((1.3, -0.1), () => s.Worn([(-0.3, 0), (-0.28, 0.12), (0.3, 0.14), (0.32, 0)], 0.01, 0.05), -12);
+        });
+
+        // The stacker by the dock with the box still on its arm: the box's ribs in its outline, one end panel peeled
+        // back off the frame where it hit the rack, and a burst of bullet holes along its side from the guards' post.
+        Add("stacker", s =>
+        {
+            var stacker = new Sketch("depot/stacker");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
+            s.Take(stacker);
+            s.At((-1.7, 3.23), () =>
+            {
+                const double Length = 2.24, Height = 0.8;
+                List<Point> box = [(-Length / 2, 0), (-Length / 2 - 0.02, Height)];
+                for (var x = -Length / 2 + 0.16; x < Length / 2 - 0.3; x += 0.16)
+                    box.AddRange([(x - 0.04, Height), (x - 0.02, Height + 0.025), (x + 0.02, Height + 0.025), (x + 0.04, Height)]);
+                // The far end's panel peeled up and back off the frame.
+                box.AddRange([(Length / 2 - 0.32, Height), (Length / 2 - 0.1, Height + 0.28), (Length / 2 + 0.05, Height + 0.36),
+                    (Length / 2 - 0.02, Height + 0.22), (Length / 2 - 0.06, Height - 0.05), (Length / 2, Height - 0.12), (Length / 2, 0)]);
+                s.Worn([.. box], 0.006, 0.05);
+                s.Cut(() =>
+                {
+                    // Where the panel came away the frame shows through.
+                    s.Polygon((Length / 2 - 0.3, Height - 0.08), (Length / 2 - 0.12, Height - 0.1), (Length / 2 - 0.14, 0.2), (Length / 2 - 0.26, 0.16));
+                    var start = new Point(-0.55, 0.42);
+                    for (var hole = 0; hole < 5; hole++)
+                        s.Disc(start + (hole * 0.22 + s.Jitter(0.05), s.Jitter(0.1) + hole * 0.03), s.Between(0.038, 0.055));
+                });
+            }, -4);
+        });
+
+        // The works' oil tank behind the siding: a squat drum of plates on a low plinth, stove in where the blast hit
+        // it, the roof's edge torn up and curled, a caged ladder up its side and a pipe run off its foot.
+        Add("oil-tank", s =>
+        {
+            s.Settle();
+            s.Density = 55;
+            const double Half = 1.7, Top = 2.9;
+            s.Worn([(-Half - 0.2, -0.4), (-Half - 0.2, 0.15), (Half + 0.2, 0.15), (Half + 0.2, -0.4)], 0.02, 0.1);
+            List<Point> drum = [(-Half, 0.1), (-Half, 1.1), (-Half + 0.22, 1.35), (-Half + 0.05, 1.8), (-Half, Top)];
+            // The roof shallow-coned, its near edge torn up into a curl.
+            drum.AddRange([(-0.9, Top + 0.22), (-0.1, Top + 0.34), (0.3, Top + 0.3)]);
+            drum.AddRange(s.TornEdge((0.35, Top + 0.3), (0.95, Top + 0.12), 0.08)[1..]);
+            drum.AddRange([(1.05, Top + 0.5), (1.2, Top + 0.62), (1.1, Top + 0.2), (Half, Top), (Half, 0.1)]);
+            // Stove in on the right where the blast caught it.
+            drum.InsertRange(drum.Count - 1, [(Half - 0.05, 1.9), (Half - 0.3, 1.55), (Half - 0.22, 1.1), (Half, 0.8)]);
+            s.Worn([.. drum], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                // The seams showing only where they have split.
+                s.Bar((-0.8, 2.25), (-0.2, 2.27), 0.035);
+                s.Bar((0.3, 0.95), (1.1, 0.93), 0.035);
+            });
+            // The caged ladder up the left of it, to a railing along the roof.
+            s.Ladder((-Half - 0.25, 0.15), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            for (var hoop = 1.1; hoop < Top; hoop += 0.35)
+                s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
+            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.4), 0.3);
+            s.Pipe([(Half, 0.4), (Half + 0.6, 0.4), (Half + 0.7, -0.3)], 0.16);
+        });
+
+        // The blast wall by the gate, cast in panels and shot down to stumps: each panel broken off at its own height,
+        // the rebar standing bent out of the breaks, one panel leaning out of line, and the blocks that fell heaped at
+        // its foot.
+        Add("blast-wall", s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            var left = -2.8;
+            foreach (var (width, height, lean) in new[] { (1.0, 2.1, 0.0), (1.1, 2.6, 0.0), (0.9, 1.2, 0.0), (1.2, 2.35, -7.0), (0.8, 1.6, 0.0) })
+            {
+                var (l, r) = (left, left + width + 0.02);
+                var (hl, hr) = (height + s.Jitter(0.25), height + s.Jitter(0.35));
+                s.At((l, 0), () =>
+                {
+                    var dip = Math.Min(hl, hr) * s.Between(0.45, 0.75);
+                    s.Polygon([(0, -0.2), .. s.BrokenEdge((0, hl * 0.7), (0, hl), 0.14), .. s.TornEdge((0.05, hl), (0.45 * (r - l), dip), 0.12),
+                        .. s.TornEdge((0.45 * (r - l), dip), (r - l, hr), 0.12)[1..], .. s.BrokenEdge((r - l, hr), (r - l, hr * 0.8), 0.12), (r - l, -0.2)]);
+                    for (var bar = s.Count(2, 4); bar > 0; bar--)
+                    {
+                        var x = s.Between(0.1, r - l - 0.1);
+                        var top = hl + (hr - hl) * x / (r - l);
+                        s.Stroke(Lines.Bent((x, top - 0.15), 90 + s.Jitter(50), s.Between(0.35, 0.75), s.Jitter(80), 4), 0.05, 0.035);
+                    }
+                }, lean);
+                left += width;
+            }
+            // The blocks that came down, heaped against the foot.
+            for (var block = 0; block < 9; block++)
+                s.At((s.Between(-3.3, 2.5), s.Between(0.1, 0.4)), () => s.Worn([(-0.22, -0.1), (-0.2, 0.28), (0.22, 0.3), (0.24, -0.1)], 0.025, 0.08), s.Jitter(35), s.Between(0.7, 1.4));
+        });
+    }
+
+    /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
+    private static void Body(Sketch s, bool roof)
+    {
+        var (low, high) = roof ? (0.36, 0.08) : (0.08, 0.36);
+        s.Worn([(-0.78, 0.0), (-0.82, 0.18), (-0.55, 0.24), (-0.35, high + 0.08), (0.3, high + 0.06), (0.5, 0.24), (0.82, 0.2),
+            (0.8, 0.0), (0.55, -low * 0.1), (-0.5, -low * 0.1)], 0.02, 0.05);
+        s.Cut(() =>
+        {
+            foreach (var x in new[] { -0.5, 0.48 })
+                s.Oval((x, roof ? 0.2 : 0.0), 0.12, 0.08);
+            s.Worn([(-0.3, 0.22), (-0.26, high + 0.02), (-0.02, high + 0.02), (-0.04, 0.22)], 0.012, 0.04);
+        });
+    }
+}
