@@ -1151,33 +1151,55 @@ public sealed class RooftopArt : ArtSet
             var along = (to - from).Unit;
             var across = along.Left;
             var (length, width) = ((to - from).Length, 0.36);
+            // It broke in three unequal lengths: a short drum by the stump, a long one crushed and split where it
+            // struck the glass roof's frame, and the top length with the head still on it. Each break is ragged, the
+            // bricks stepped out of it course by course, and the iron rods that ran up inside it bent out of the ends.
+            var breaks = new[] { (end: length * s.Between(0.2, 0.24), gap: 0.16, width: 1.0), (end: length * s.Between(0.7, 0.74), gap: 0.07, width: 0.82),
+                (end: length, gap: 0.0, width: 1.0) };
             var start = 0.0;
-            foreach (var end in new[] { length * s.Between(0.3, 0.36), length * s.Between(0.62, 0.7), length })
+            for (var piece = 0; piece < breaks.Length; piece++)
             {
-                // Each length a round shaft of brick: its sides straight but for a little sag, the upper end a curved
-                // rim seen a little from below, the lower end sheared across on a slant where it broke.
-                var (a, b) = (from + along * (start + 0.04), from + along * (end - 0.1));
-                var half = width / 2;
-                var shear = s.Between(0.08, 0.16);
-                Point[] rim = [.. Lines.Arc(default, 0.07, half, -90, 90).Select(p => b + along * p.X + across * p.Y)];
+                var (end, gap, scale) = breaks[piece];
+                var half = width / 2 * scale;
+                var (a, b) = (from + along * (start + 0.04), from + along * (end - 0.04 - gap));
+                var shear = s.Between(0.06, 0.16);
+                // The top length ends under the head; the others end in a jagged break, bitten deep on one side.
+                Point[] top = piece == breaks.Length - 1
+                    ? [.. Lines.Arc(default, 0.07, half, -90, 90).Select(p => b + along * p.X + across * p.Y)]
+                    : [.. s.TornEdge(b - across * half + along * s.Between(0, 0.08), b + along * s.Between(-0.12, 0.02), 0.045),
+                       .. s.TornEdge(b + along * s.Between(-0.12, 0.02), b + across * half - along * s.Between(0.05, 0.2), 0.045)[1..]];
                 Point[] side(double sign) => [.. Lines.Divided([a + across * sign * half, b + across * sign * half], 0.08)
-                    .Select((p, i) => p + across * sign * 0.008 * Math.Sin(i * 0.9))];
+                    .Select((p, i) => p + across * (piece == 1 && sign > 0 ? -0.07 * Math.Max(0, Math.Sin(i * 0.3)) : sign * 0.008 * Math.Sin(i * 0.9)))];
                 var lower = side(-1);
                 var upper = side(1);
-                s.Polygon([a - across * half + along * shear, .. lower[1..^1], .. rim, .. upper[1..^1].Reverse(),
-                    .. s.TornEdge(a + across * half - along * shear * 0.3, a - across * half + along * shear, 0.03)]);
-                // The courses round its side, curving with the shaft, and the iron bands that held it.
+                s.Polygon([a - across * half + along * shear, .. lower[1..^1], .. top, .. upper[1..^1].Reverse(),
+                    .. s.TornEdge(a + across * half - along * shear * 0.3, a - across * half + along * shear, 0.045)]);
+                // The courses round its side, curving with the shaft, spaced as the brickwork was laid.
                 s.Score(() =>
                 {
-                    for (var t = 0.16; t < end - start - 0.25; t += s.Between(0.17, 0.24))
+                    for (var t = 0.12 + s.Between(0, 0.1); t < end - start - gap - 0.2; t += s.Between(0.12, 0.3))
                         s.Stroke([.. Lines.Arc(default, 0.035, half * 0.9, -75, 75).Select(p => a + along * (t + p.X) + across * p.Y)], 0.01);
                 }, 0.14);
-                s.Stroke([.. Lines.Arc(default, 0.05, half + 0.02, -90, 90).Select(p => a + along * ((end - start) * 0.5 + p.X) + across * p.Y)], 0.05);
-                // Bricks coming out of the break and falling.
-                var gap = b + along * 0.06;
-                for (var brick = s.Count(3, 5); brick > 0; brick--)
-                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Worn([(-0.04, -0.02), (-0.04, 0.02), (0.04, 0.025), (0.045, -0.02)], 0.006, 0.03),
-                        s.Between(0, 180));
+                if (piece == 1)
+                {
+                    // The split down the crushed length, opening wider toward its end.
+                    s.Cut(() => s.Stroke([.. Lines.Divided([a + along * 0.3 + across * 0.02, b - along * 0.05 - across * 0.03], 0.07)
+                        .Select((p, i) => p + across * s.Jitter(0.025))], 0.012, 0.045));
+                    // One iron band left on it, sprung loose.
+                    s.Stroke([.. Lines.Arc(default, 0.06, half + 0.04, -90, 80).Select(p => a + along * ((end - start) * 0.3 + p.X) + across * p.Y)], 0.04);
+                }
+                if (piece < breaks.Length - 1)
+                {
+                    // Rods bent out of the break, and bricks stepped out of it and falling.
+                    foreach (var offset in new[] { -0.6, 0.1, 0.55 }.Take(piece == 0 ? 3 : 2))
+                        s.Stroke(Lines.Bent(b + across * half * offset - along * 0.04, along.Heading + s.Jitter(35), s.Between(0.12, 0.28), s.Jitter(90), 4), 0.014, 0.007);
+                    for (var brick = s.Count(2, 4); brick > 0; brick--)
+                        s.At(b + across * s.Jitter(half * 0.8) + along * s.Between(0.01, 0.06), () => s.Box(-0.035, -0.02, 0.07, 0.04, 0.006), s.Jitter(30) + along.Heading);
+                    var fall = b + along * gap * 0.5;
+                    for (var brick = s.Count(2, 5); brick > 0; brick--)
+                        s.At(fall + (s.Jitter(0.12), -s.Between(0.15, 0.8)), () => s.Worn([(-0.04, -0.02), (-0.04, 0.02), (0.04, 0.025), (0.045, -0.02)], 0.006, 0.03),
+                            s.Between(0, 180));
+                }
                 start = end;
             }
             // The head: its cap corbelled out round the shaft, one pot standing crooked, one rolled off along the slope.
