@@ -862,7 +862,11 @@ public sealed class RooftopArt : ArtSet
             s.Density = 80;
             // A shell took a bite from the tower's shoulder under the belfry.
             s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.CourseEdge((-0.74, 2.55), (-0.52, 3.4), 0.04), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
-            s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
+            // The buttresses: the left whole, the right broken off at half its height, its stones spilled at its foot.
+            s.Polygon((-0.72, -1), (-1.05, -1), (-0.74, 1.6));
+            s.Polygon([(0.72, -1), (1.05, -1), .. s.TornEdge((1.0, -0.62), (0.74, 0.55), 0.05)]);
+            for (var stone = 0; stone < 4; stone++)
+                s.At((1.1 + s.Between(0, 0.3), -0.96), () => s.Box(-0.06, 0, 0.12, 0.08, 0.01), s.Jitter(25));
             s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
             s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
             s.Twice(() =>
@@ -885,6 +889,17 @@ public sealed class RooftopArt : ArtSet
                 foreach (var y in new[] { 4.9, 5.5 })
                     s.Bar((-0.3 + (y - 4.6) * 0.12, y), (0.3 - (y - 4.6) * 0.2, y + s.Jitter(0.08)), 0.03);
             }
+            // Shell splinters have knocked stones out of its corners in ragged bites, and one shell holed the shaft.
+            s.Cut(() =>
+            {
+                foreach (var (y, side, size) in new[] { (0.25, 1, 0.3), (0.95, -1, 0.4), (1.75, 1, 0.34), (2.45, -1, 0.26), (3.0, 1, 0.3) })
+                {
+                    var x = side * 0.78;
+                    s.Polygon([.. s.TornEdge((x, y - size), (x - side * size * 0.9, y), 0.04), .. s.TornEdge((x - side * size * 0.9, y), (x, y + size * 0.8), 0.04)[1..],
+                        (x + side * 0.1, y + size), (x + side * 0.1, y - size)]);
+                }
+                s.Polygon([.. Lines.Arc((0.36, 1.2), 0.16, 0.13).Select(p => s.Near(p, 0.05))]);
+            });
             s.Solid();
             s.Cut(() =>
             {
