@@ -1197,6 +1197,48 @@ public sealed class RooftopArt : ArtSet
             }, -11);
             s.Rubble((0.6, -0.25), 0.7, 0.08);
         });
+        // The barrage balloon's winch on the flat roof of the depot: its drum on an iron frame inside a ring of
+        // sandbags, the crank and its brake wheel, and the cable running up taut out of sight to the balloon, with a
+        // second, parted cable lying in loops over the sandbags.
+        Add("tether", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            // The sandbags, laid in two courses, a few knocked down.
+            for (var x = -1.0; x < 1.0; x += s.Between(0.2, 0.26))
+                s.At((x, -0.2 + s.Jitter(0.02)), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), s.Jitter(6));
+            for (var x = -0.9; x < 0.6; x += s.Between(0.22, 0.3))
+                s.At((x, -0.06 + s.Jitter(0.02)), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), s.Jitter(10));
+            s.At((0.95, -0.24), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), 35);
+            // The frame and its drum, the cable wound on it.
+            s.Stroke([(-0.5, -0.1), (-0.3, 0.62)], 0.05);
+            s.Stroke([(-0.1, -0.1), (-0.3, 0.62)], 0.05);
+            s.Stroke([(0.2, -0.1), (0.38, 0.5)], 0.05);
+            s.Stroke([(0.56, -0.1), (0.38, 0.5)], 0.05);
+            s.Bar((-0.45, 0.18), (0.5, 0.16), 0.035);
+            s.At((0.04, 0.48), () =>
+            {
+                s.Worn([(-0.36, -0.15), (-0.38, 0.15), (0.38, 0.14), (0.37, -0.16)], 0.008, 0.04);
+                s.Score(() =>
+                {
+                    for (var x = -0.3; x < 0.32; x += 0.07)
+                        s.Bar((x, -0.13), (x + 0.02, 0.13), 0.008);
+                }, 0.2);
+                s.Oval((-0.4, 0), 0.06, 0.2);
+                s.Oval((0.4, 0), 0.06, 0.2);
+            }, -3);
+            // The brake wheel and crank on its end.
+            s.Ring((0.62, 0.48), 0.17, 0.03);
+            foreach (var angle in new[] { 20.0, 80, 140 })
+                s.Bar(new Point(0.62, 0.48).Step(angle, 0.16), new Point(0.62, 0.48).Step(angle + 180, 0.16), 0.015);
+            s.Stroke([(0.62, 0.48), (0.82, 0.42), (0.86, 0.3)], 0.03);
+            // The cable, off the top of the drum over a sheave and up, taut to the balloon above.
+            s.Disc((-0.25, 0.76), 0.07);
+            s.Stroke([(-0.27, 0.8), (-0.9, 3.2), (-1.55, 5.7)], 0.04, 0.032, 0.026);
+            // The parted cable, in loops over the bags.
+            s.Stroke(Lines.Smooth([(0.3, 0.6), (0.55, 0.2), (0.8, 0.12), (0.95, 0.25), (0.85, 0.35), (0.7, 0.1), (0.9, -0.05), (1.15, 0.0), (1.3, -0.18)]), 0.022);
+            s.Rubble((0, -0.25), 1.2, 0.06);
+        });
         Add("fallen-stack", s =>
         {
             s.Settle();
