@@ -222,34 +222,74 @@ public sealed class RoofEdgeArt : ArtSet
         {
             foreach (var (x, lean) in new[] { (-0.72, 4.0), (-0.1, -5.0), (0.62, 10.0) })
             {
-                var top = new Point(x, -0.1).Step(90 - lean, 0.58);
-                s.Stroke([(x, -0.1), top], 0.04, 0.026);
+                var top = new Point(x, -0.1).Step(90 - lean, 0.7);
+                s.Stroke([(x, -0.1), top], 0.05, 0.03);
                 s.Bar(top, top.Step(180 - lean, 0.07), 0.026);
                 s.Ring(new Point(x, -0.1).Step(90 - lean, 0.1), 0.03, 0.012);
             }
         });
-        // Barbed wire across the last roofs, strung in looping strands from picket to picket, barbed at every turn. It
-        // hurts wherever its old entanglement did.
+        // Barbed wire across the last roofs: a coil of concertina sagging from picket to picket, its loops wide where
+        // it sprang and crushed where something heavy went through, barbed at every turn and with a loose strand over
+        // it. It hurts wherever its old entanglement did, and glows as the live cables do: this is that glow, drawn a
+        // little wider than the coil so that it rims the black wire laid over it.
         Add("wire", s =>
         {
             s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
             s.Solid();
             s.Cut(() => s.Box(-1, -0.2, 2, 1));
-            foreach (var (height, radius, pitch, phase) in new[] { (0.16, 0.13, 0.16, 0.0), (0.3, 0.11, 0.13, 1.3), (0.44, 0.07, 0.2, 2.1) })
-            {
-                List<Point> strand = [];
-                for (var t = 0.0; t <= 1.0001; t += 0.006)
-                {
-                    var turn = phase + t * 1.55 / pitch * Math.Tau;
-                    strand.Add((-0.78 + t * 1.56 + Math.Cos(turn) * radius * 0.45, height + Math.Sin(turn) * radius - 0.06 * Math.Sin(t * Math.PI) * (height < 0.4 ? 0 : 1)));
-                }
-                s.Stroke([.. strand], 0.014);
-                for (var i = 25; i < strand.Count; i += 38)
-                {
-                    s.Bar(strand[i] + (-0.03, -0.03), strand[i] + (0.03, 0.03), 0.01);
-                    s.Bar(strand[i] + (-0.03, 0.03), strand[i] + (0.03, -0.03), 0.01);
-                }
-            }
+            Coil(s, 0.042, 0.085);
         });
+        Add("wire-coil", s => Coil(s, 0.026, 0.05));
+    }
+
+    /// <summary>The concertina on the last roofs, the same every time it is drawn so that its glow and its black wire
+    /// lie one on the other; <paramref name="width"/> is the wire's, <paramref name="barb"/> the reach of its barbs.</summary>
+    private static void Coil(Sketch s, double width, double barb)
+    {
+        var random = new Random(1139);
+        double between(double low, double high) => double.Lerp(low, high, random.NextDouble());
+        // The pickets it hangs from, and how far it sags between them.
+        double[] stakes = [-0.72, -0.1, 0.62];
+        double middle(double x)
+        {
+            var i = x < stakes[1] ? 0 : 1;
+            var t = Math.Clamp((x - stakes[i]) / (stakes[i + 1] - stakes[i]), 0, 1);
+            return 0.26 - (i == 0 ? 0.06 : 0.1) * Math.Sin(t * Math.PI);
+        }
+        List<Point> coil = [];
+        List<Point> turns = [];
+        var angle = 0.6;
+        var x = -0.8;
+        while (x < 0.8)
+        {
+            // Each loop its own size: sprung wide, or crushed flat where it was trodden.
+            var crushed = x > 0.12 && x < 0.34;
+            var radius = crushed ? between(0.05, 0.08) : between(0.09, 0.18);
+            var pitch = crushed ? between(0.035, 0.05) : between(0.05, 0.1);
+            for (var step = 0; step < 24; step++)
+            {
+                angle += Math.Tau / 24;
+                x += pitch / 24;
+                var y = middle(x);
+                var squash = crushed ? 0.6 : 1;
+                coil.Add((x + Math.Cos(angle) * radius * 0.75, Math.Max(-0.08, y - 0.02 + Math.Sin(angle) * radius * squash)));
+                if (step % 8 == 3)
+                    turns.Add(coil[^1]);
+            }
+        }
+        s.Stroke([.. coil], width);
+        // A strand come loose along the top, looping from picket to picket.
+        List<Point> loose = [];
+        for (var t = -0.74; t <= 0.66; t += 0.02)
+            loose.Add((t, middle(t) + 0.15 + 0.03 * Math.Sin(t * 17) - 0.05 * Math.Sin((t + 0.74) / 1.4 * Math.PI)));
+        s.Stroke([.. loose], width * 0.7);
+        // Barbs at the turns: short crossed spikes, each set at its own slant.
+        foreach (var at in turns.Concat(loose.Where((_, i) => i % 9 == 4)))
+        {
+            var slant = between(0, Math.PI);
+            var (dx, dy) = (Math.Cos(slant) * barb * 0.5, Math.Sin(slant) * barb * 0.5);
+            s.Bar(at + (-dx, -dy), at + (dx, dy), width * 0.8);
+            s.Bar(at + (dy, -dx), at + (-dy, dx), width * 0.8);
+        }
     }
 }

@@ -862,7 +862,11 @@ public sealed class RooftopArt : ArtSet
             s.Density = 80;
             // A shell took a bite from the tower's shoulder under the belfry.
             s.Worn([(-0.78, -1), (-0.74, 2.55), .. s.CourseEdge((-0.74, 2.55), (-0.52, 3.4), 0.04), (0.72, 3.4), (0.78, -1)], 0.012, 0.1);
-            s.Twice(() => s.Polygon((0.72, -1), (1.05, -1), (0.74, 1.6)));
+            // The buttresses: the left whole, the right broken off at half its height, its stones spilled at its foot.
+            s.Polygon((-0.72, -1), (-1.05, -1), (-0.74, 1.6));
+            s.Polygon([(0.72, -1), (1.05, -1), .. s.TornEdge((1.0, -0.62), (0.74, 0.55), 0.05)]);
+            for (var stone = 0; stone < 4; stone++)
+                s.At((1.1 + s.Between(0, 0.3), -0.96), () => s.Box(-0.06, 0, 0.12, 0.08, 0.01), s.Jitter(25));
             s.Box(-0.82, 1.5, 1.64, 0.1, 0.02);
             s.Box(-0.84, 3.38, 1.68, 0.14, 0.02);
             s.Twice(() =>
@@ -885,6 +889,17 @@ public sealed class RooftopArt : ArtSet
                 foreach (var y in new[] { 4.9, 5.5 })
                     s.Bar((-0.3 + (y - 4.6) * 0.12, y), (0.3 - (y - 4.6) * 0.2, y + s.Jitter(0.08)), 0.03);
             }
+            // Shell splinters have knocked stones out of its corners in ragged bites, and one shell holed the shaft.
+            s.Cut(() =>
+            {
+                foreach (var (y, side, size) in new[] { (0.25, 1, 0.3), (0.95, -1, 0.4), (1.75, 1, 0.34), (2.45, -1, 0.26), (3.0, 1, 0.3) })
+                {
+                    var x = side * 0.78;
+                    s.Polygon([.. s.TornEdge((x, y - size), (x - side * size * 0.9, y), 0.04), .. s.TornEdge((x - side * size * 0.9, y), (x, y + size * 0.8), 0.04)[1..],
+                        (x + side * 0.1, y + size), (x + side * 0.1, y - size)]);
+                }
+                s.Polygon([.. Lines.Arc((0.36, 1.2), 0.16, 0.13).Select(p => s.Near(p, 0.05))]);
+            });
             s.Solid();
             s.Cut(() =>
             {
@@ -1136,6 +1151,94 @@ public sealed class RooftopArt : ArtSet
         // The printing works' stack, brought down by a near miss: its stump still on the high roof, its shaft fallen across
         // the gap in three lengths with its bricks spilling from the breaks, and its head lodged on the works' roof, one pot
         // still on it and the others tumbled.
+        // The hoarding on the printing works' roof, blown half off its trestles: the near legs standing, the far ones
+        // buckled at the knee so the board hangs down to the roof, holed through, its bills hanging in strips from the
+        // tear and one of the lamps over it swinging on its cable.
+        Add("hoarding-down", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            // The trestles: lattice legs, the left pair whole, the right pair folded where a splinter cut them.
+            s.Truss((-1.0, -0.3), (-0.96, 1.05), 0.18, 0.12, 6, 0.022);
+            s.Truss((-0.2, -0.3), (-0.18, 0.92), 0.16, 0.12, 5, 0.02);
+            s.Stroke([(0.75, -0.3), (0.82, 0.22), (0.62, 0.48)], 0.05, 0.04);
+            s.Stroke([(0.95, -0.3), (1.04, 0.16), (0.9, 0.42)], 0.04, 0.03);
+            s.Bar((0.76, 0.05), (1.0, 0.0), 0.02);
+            s.Bar((-1.05, 0.3), (-0.15, 0.26), 0.03);
+            // The board, pitched down toward the buckled legs.
+            s.At((-0.15, 1.0), () =>
+            {
+                Point[] board = [(-1.15, -0.15), (-1.17, 0.62), (0.4, 0.64), (0.62, 0.6), (1.25, 0.58), (1.3, 0.1), (1.18, -0.05), (1.05, -0.2)];
+                s.Worn(board, 0.014, 0.06);
+                // The lip along its top, and the walkway under it, its rail bent down at the end.
+                s.Bar((-1.2, 0.66), (1.28, 0.6), 0.04);
+                s.Bar((-1.15, -0.2), (0.5, -0.2), 0.035);
+                s.Stroke([(-1.1, -0.2), (-1.1, -0.05)], 0.015);
+                s.Stroke([(0.5, -0.2), (0.8, -0.28), (0.95, -0.45)], 0.03, 0.02);
+                // The sheets it was pasted in, their seams, and the hole blown through it.
+                s.Score(() =>
+                {
+                    foreach (var x in new[] { -0.72, -0.31, 0.14 })
+                        s.Bar((x + s.Jitter(0.02), -0.08), (x + s.Jitter(0.02), 0.55), 0.01);
+                    s.Bar((-1.1, 0.3), (-0.35, 0.31), 0.008);
+                }, 0.16);
+                s.Cut(() => s.Polygon([.. s.TornEdge((0.38, 0.02), (0.5, 0.5), 0.06), .. s.TornEdge((0.5, 0.5), (0.95, 0.42), 0.06)[1..],
+                    .. s.TornEdge((0.95, 0.42), (0.82, 0.05), 0.06)[1..], .. s.TornEdge((0.82, 0.05), (0.38, 0.02), 0.06)[1..]]));
+                foreach (var (x, drop) in new[] { (0.48, 0.22), (0.6, 0.34), (0.74, 0.14), (0.88, 0.26) })
+                    s.Stroke([(x, 0.46), (x + s.Jitter(0.03), 0.46 - drop * 0.5), (x + s.Jitter(0.05), 0.46 - drop)], 0.04, 0.028, 0.012);
+                // The lamps on their goosenecks over the top; the last torn off and hanging by its cable.
+                foreach (var x in new[] { -0.9, -0.3, 0.3 })
+                {
+                    s.Stroke(Lines.Smooth([(x, 0.64), (x + 0.02, 0.8), (x + 0.1, 0.84), (x + 0.16, 0.76)]), 0.016);
+                    s.At((x + 0.16, 0.76), () => s.Polygon((-0.05, -0.04), (0.05, -0.04), (0.02, 0.02), (-0.02, 0.02)), 20);
+                }
+                s.Stroke(Lines.Smooth([(0.95, 0.62), (1.02, 0.4), (1.0, 0.2)]), 0.008);
+                s.At((1.0, 0.18), () => s.Polygon((-0.05, -0.04), (0.05, -0.04), (0.02, 0.02), (-0.02, 0.02)), -8);
+            }, -11);
+            s.Rubble((0.6, -0.25), 0.7, 0.08);
+        });
+        // The barrage balloon's winch on the flat roof of the depot: its drum on an iron frame inside a ring of
+        // sandbags, the crank and its brake wheel, and the cable running up taut out of sight to the balloon, with a
+        // second, parted cable lying in loops over the sandbags.
+        Add("tether", s =>
+        {
+            s.Settle();
+            s.Density = 80;
+            // The sandbags, laid in two courses, a few knocked down.
+            for (var x = -1.0; x < 1.0; x += s.Between(0.2, 0.26))
+                s.At((x, -0.2 + s.Jitter(0.02)), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), s.Jitter(6));
+            for (var x = -0.9; x < 0.6; x += s.Between(0.22, 0.3))
+                s.At((x, -0.06 + s.Jitter(0.02)), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), s.Jitter(10));
+            s.At((0.95, -0.24), () => s.Worn([(-0.12, 0), (-0.13, 0.1), (-0.05, 0.15), (0.1, 0.14), (0.13, 0.04), (0.1, -0.01)], 0.01, 0.04), 35);
+            // The frame and its drum, the cable wound on it.
+            s.Stroke([(-0.5, -0.1), (-0.3, 0.62)], 0.05);
+            s.Stroke([(-0.1, -0.1), (-0.3, 0.62)], 0.05);
+            s.Stroke([(0.2, -0.1), (0.38, 0.5)], 0.05);
+            s.Stroke([(0.56, -0.1), (0.38, 0.5)], 0.05);
+            s.Bar((-0.45, 0.18), (0.5, 0.16), 0.035);
+            s.At((0.04, 0.48), () =>
+            {
+                s.Worn([(-0.36, -0.15), (-0.38, 0.15), (0.38, 0.14), (0.37, -0.16)], 0.008, 0.04);
+                s.Score(() =>
+                {
+                    for (var x = -0.3; x < 0.32; x += 0.07)
+                        s.Bar((x, -0.13), (x + 0.02, 0.13), 0.008);
+                }, 0.2);
+                s.Oval((-0.4, 0), 0.06, 0.2);
+                s.Oval((0.4, 0), 0.06, 0.2);
+            }, -3);
+            // The brake wheel and crank on its end.
+            s.Ring((0.62, 0.48), 0.17, 0.03);
+            foreach (var angle in new[] { 20.0, 80, 140 })
+                s.Bar(new Point(0.62, 0.48).Step(angle, 0.16), new Point(0.62, 0.48).Step(angle + 180, 0.16), 0.015);
+            s.Stroke([(0.62, 0.48), (0.82, 0.42), (0.86, 0.3)], 0.03);
+            // The cable, off the top of the drum over a sheave and up, taut to the balloon above.
+            s.Disc((-0.25, 0.76), 0.07);
+            s.Stroke([(-0.27, 0.8), (-0.9, 3.2), (-1.55, 5.7)], 0.04, 0.032, 0.026);
+            // The parted cable, in loops over the bags.
+            s.Stroke(Lines.Smooth([(0.3, 0.6), (0.55, 0.2), (0.8, 0.12), (0.95, 0.25), (0.85, 0.35), (0.7, 0.1), (0.9, -0.05), (1.15, 0.0), (1.3, -0.18)]), 0.022);
+            s.Rubble((0, -0.25), 1.2, 0.06);
+        });
         Add("fallen-stack", s =>
         {
             s.Settle();
@@ -1151,33 +1254,55 @@ public sealed class RooftopArt : ArtSet
             var along = (to - from).Unit;
             var across = along.Left;
             var (length, width) = ((to - from).Length, 0.36);
+            // It broke in three unequal lengths: a short drum by the stump, a long one crushed and split where it
+            // struck the glass roof's frame, and the top length with the head still on it. Each break is ragged, the
+            // bricks stepped out of it course by course, and the iron rods that ran up inside it bent out of the ends.
+            var breaks = new[] { (end: length * s.Between(0.2, 0.24), gap: 0.16, width: 1.0), (end: length * s.Between(0.7, 0.74), gap: 0.07, width: 0.82),
+                (end: length, gap: 0.0, width: 1.0) };
             var start = 0.0;
-            foreach (var end in new[] { length * s.Between(0.3, 0.36), length * s.Between(0.62, 0.7), length })
+            for (var piece = 0; piece < breaks.Length; piece++)
             {
-                // Each length a round shaft of brick: its sides straight but for a little sag, the upper end a curved
-                // rim seen a little from below, the lower end sheared across on a slant where it broke.
-                var (a, b) = (from + along * (start + 0.04), from + along * (end - 0.1));
-                var half = width / 2;
-                var shear = s.Between(0.08, 0.16);
-                Point[] rim = [.. Lines.Arc(default, 0.07, half, -90, 90).Select(p => b + along * p.X + across * p.Y)];
+                var (end, gap, scale) = breaks[piece];
+                var half = width / 2 * scale;
+                var (a, b) = (from + along * (start + 0.04), from + along * (end - 0.04 - gap));
+                var shear = s.Between(0.06, 0.16);
+                // The top length ends under the head; the others end in a jagged break, bitten deep on one side.
+                Point[] top = piece == breaks.Length - 1
+                    ? [.. Lines.Arc(default, 0.07, half, -90, 90).Select(p => b + along * p.X + across * p.Y)]
+                    : [.. s.TornEdge(b - across * half + along * s.Between(0, 0.08), b + along * s.Between(-0.12, 0.02), 0.045),
+                       .. s.TornEdge(b + along * s.Between(-0.12, 0.02), b + across * half - along * s.Between(0.05, 0.2), 0.045)[1..]];
                 Point[] side(double sign) => [.. Lines.Divided([a + across * sign * half, b + across * sign * half], 0.08)
-                    .Select((p, i) => p + across * sign * 0.008 * Math.Sin(i * 0.9))];
+                    .Select((p, i) => p + across * (piece == 1 && sign > 0 ? -0.07 * Math.Max(0, Math.Sin(i * 0.3)) : sign * 0.008 * Math.Sin(i * 0.9)))];
                 var lower = side(-1);
                 var upper = side(1);
-                s.Polygon([a - across * half + along * shear, .. lower[1..^1], .. rim, .. upper[1..^1].Reverse(),
-                    .. s.TornEdge(a + across * half - along * shear * 0.3, a - across * half + along * shear, 0.03)]);
-                // The courses round its side, curving with the shaft, and the iron bands that held it.
+                s.Polygon([a - across * half + along * shear, .. lower[1..^1], .. top, .. upper[1..^1].Reverse(),
+                    .. s.TornEdge(a + across * half - along * shear * 0.3, a - across * half + along * shear, 0.045)]);
+                // The courses round its side, curving with the shaft, spaced as the brickwork was laid.
                 s.Score(() =>
                 {
-                    for (var t = 0.16; t < end - start - 0.25; t += s.Between(0.17, 0.24))
+                    for (var t = 0.12 + s.Between(0, 0.1); t < end - start - gap - 0.2; t += s.Between(0.12, 0.3))
                         s.Stroke([.. Lines.Arc(default, 0.035, half * 0.9, -75, 75).Select(p => a + along * (t + p.X) + across * p.Y)], 0.01);
                 }, 0.14);
-                s.Stroke([.. Lines.Arc(default, 0.05, half + 0.02, -90, 90).Select(p => a + along * ((end - start) * 0.5 + p.X) + across * p.Y)], 0.05);
-                // Bricks coming out of the break and falling.
-                var gap = b + along * 0.06;
-                for (var brick = s.Count(3, 5); brick > 0; brick--)
-                    s.At(gap + (s.Jitter(0.08), -s.Between(0.15, 0.7)), () => s.Worn([(-0.04, -0.02), (-0.04, 0.02), (0.04, 0.025), (0.045, -0.02)], 0.006, 0.03),
-                        s.Between(0, 180));
+                if (piece == 1)
+                {
+                    // The split down the crushed length, opening wider toward its end.
+                    s.Cut(() => s.Stroke([.. Lines.Divided([a + along * 0.3 + across * 0.02, b - along * 0.05 - across * 0.03], 0.07)
+                        .Select((p, i) => p + across * s.Jitter(0.025))], 0.012, 0.045));
+                    // One iron band left on it, sprung loose.
+                    s.Stroke([.. Lines.Arc(default, 0.06, half + 0.04, -90, 80).Select(p => a + along * ((end - start) * 0.3 + p.X) + across * p.Y)], 0.04);
+                }
+                if (piece < breaks.Length - 1)
+                {
+                    // Rods bent out of the break, and bricks stepped out of it and falling.
+                    foreach (var offset in new[] { -0.6, 0.1, 0.55 }.Take(piece == 0 ? 3 : 2))
+                        s.Stroke(Lines.Bent(b + across * half * offset - along * 0.04, along.Heading + s.Jitter(35), s.Between(0.12, 0.28), s.Jitter(90), 4), 0.014, 0.007);
+                    for (var brick = s.Count(2, 4); brick > 0; brick--)
+                        s.At(b + across * s.Jitter(half * 0.8) + along * s.Between(0.01, 0.06), () => s.Box(-0.035, -0.02, 0.07, 0.04, 0.006), s.Jitter(30) + along.Heading);
+                    var fall = b + along * gap * 0.5;
+                    for (var brick = s.Count(2, 5); brick > 0; brick--)
+                        s.At(fall + (s.Jitter(0.12), -s.Between(0.15, 0.8)), () => s.Worn([(-0.04, -0.02), (-0.04, 0.02), (0.04, 0.025), (0.045, -0.02)], 0.006, 0.03),
+                            s.Between(0, 180));
+                }
                 start = end;
             }
             // The head: its cap corbelled out round the shaft, one pot standing crooked, one rolled off along the slope.
