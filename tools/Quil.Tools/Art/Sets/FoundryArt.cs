@@ -1128,7 +1128,10 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 34;
             // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
-            s.Polygon([(-1.25, -0.6), (-1.3, 0.9), (-1.6, 1.9), (-1.5, 2.4), (-0.85, 4.6), (0.85, 4.6), (1.5, 2.4), (1.6, 1.9), (1.3, 0.9), (1.25, -0.6)]);
+            // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
+            s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
+                (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
+                (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
             // The columns that carry the mantle, splayed out under the bosh.
             s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
             // The bustle main, and the tuyere stocks dropping from it into the hearth.
@@ -1143,14 +1146,14 @@ public sealed class FoundryArt : ArtSet
             s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
             s.Bar((0, 5.9), (0, 6.4), 0.12);
             s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
-            // The downcomer, over and down to the dust catcher: a cone on its legs with its dust valve hanging under.
-            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.4)], 0.3);
-            s.Polygon((-3.15, 3.4), (-3.1, 2.5), (-2.75, 1.85), (-2.45, 1.85), (-2.1, 2.5), (-2.05, 3.4));
-            s.Box(-3.2, 3.35, 1.2, 0.12);
-            foreach (var x in new[] { -3.05, -2.15 })
-                s.Bar((x, 2.55), (x + (x < -2.6 ? -0.2 : 0.2), -0.6), 0.07);
-            s.Bar((-2.6, 1.85), (-2.6, 1.2), 0.08);
-            s.Wheel((-2.6, 1.1), 0.12, 4, 0.3);
+            // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
+            // burst where the gas lit in it, the spray main climbing its side.
+            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
+            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.BrokenEdge((-3.1, 3.45), (-2.1, 3.62), 0.1),
+                (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
+            s.Box(-3.38, 0.3, 1.58, 0.08);
+            s.Box(-3.1, 2.5, 0.9, 0.07);
+            s.Pipe([(-1.8, -0.6), (-1.95, 1.2), (-2.08, 2.6), (-2.05, 3.3)], 0.05);
             // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
             s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
             foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
@@ -1226,11 +1229,24 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Arch((0, -0.6), 0.5, 0.5);
                 // The seam over each hoop, where the shell's courses meet.
-                foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
-                    s.Box(-Shell(y) + 0.12, y + 0.11, 2 * Shell(y) - 0.24, 0.035);
+                // Only where a course has parted, in short lengths, the rest of the seam caked shut.
+                foreach (var (y, from, to) in new[] { (0.55, -0.8, -0.1), (0.55, 0.5, 0.75), (1.6, -0.35, 0.25), (2.85, 0.2, 0.9), (2.85, -0.9, -0.6), (3.6, -0.5, -0.05) })
+                    s.Polygon((Shell(y) * from, y + 0.11), (Shell(y) * to, y + 0.115), (Shell(y) * to - 0.04, y + 0.14), (Shell(y) * from + 0.05, y + 0.135));
                 foreach (var x in new[] { 2.4, 3.2 })
                     s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
             });
+            // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
+            // sprung askew, its rim dented.
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
+                s.Disc((side * 1.96, 2.35), 0.19);
+                s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
+            }
+            s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
+            // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
+            foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
+                s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
         });
         // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
         // no edge.
