@@ -134,15 +134,29 @@ public sealed class PressShopArt : ArtSet
             s.Bar((x, 1.2), (x, 1.1), 0.03);
         }
         Bolts(s, (-1.0, 0.1), (1.0, 0.1), (-1.0, 1.52), (1.02, 1.52), (0.2, 1.5), (-0.3, 0.1));
+        // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
+        // along its seam, and the knuckles of the inspection door's hinges down its back.
+        s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
+        for (var x = -1.02; x < 0.8; x += 0.17)
+            s.Disc((x, 1.6), 0.024);
+        foreach (var y in new[] { 0.26, 0.5, 0.96, 1.3 })
+            Plate(s, -1.17, y, -1.08, y + 0.15, 0.015);
+        s.Cut(() =>
+        {
+            s.Bar((-1.0, 0.22), (-0.32, 0.22), 0.012);
+            s.Bar((-0.32, 0.22), (-0.32, 0.5), 0.012);
+            s.Bar((0.95, 1.36), (0.95, 1.5), 0.012);
+        });
+        s.Ink("#000");
+        // The throat's back web, cold iron, that the blades' heat lies on.
+        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
+        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
+        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
     private static void ShearBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The throat's back web, so the blades stand against iron and not against the hall.
-        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
-        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
-        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
         // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
         // face under it, and the bar's end they sheared, still bright between them.
         // The heat dies up the blade's body from its edge.
