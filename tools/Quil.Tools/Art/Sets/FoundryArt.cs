@@ -2502,11 +2502,20 @@ public sealed class FoundryArt : ArtSet
                 var end = (at + s.Jitter(0.2), s.Between(-2.6, -1.2));
                 s.Chain((at, 0.05), end, s.Between(0, 0.1), 0.15);
                 var ((ex, ey), kindOfEnd) = (end, (chain + kind) % 3);
+                // No two hooks of a size: the heavier the crane's chain, the bigger its hook.
+                var size = 0.8 + 0.3 * ((chain * 2 + kind) % 3);
                 if (kindOfEnd == 0)
-                    s.Stroke(Lines.Arc((ex + 0.09, ey - 0.16), 0.2, 0.22, 150, 395), 0.1, 0.1, 0.05);
+                    s.Stroke(Lines.Arc((ex + 0.09 * size, ey - 0.16 * size), 0.2 * size, 0.22 * size, 150, 395), 0.1 * size, 0.1 * size, 0.05 * size);
                 else if (kindOfEnd == 1)
                     s.Worn([(ex - 0.14, ey + 0.02), (ex - 0.16, ey - 0.28), (ex - 0.05, ey - 0.34), (ex + 0.05, ey - 0.34),
                         (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
+                else
+                {
+                    // A pulley block, its sheave's cheeks and a short hook under it.
+                    s.Disc((ex, ey - 0.16), 0.17 * size);
+                    s.Bar((ex, ey), (ex, ey - 0.36 * size), 0.07);
+                    s.Stroke(Lines.Arc((ex + 0.05, ey - 0.42 * size), 0.1, 0.11, 160, 390), 0.06, 0.06, 0.03);
+                }
             }
         });
 
