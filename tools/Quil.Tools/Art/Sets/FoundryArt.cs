@@ -1678,6 +1678,18 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.2, 6.7), (1.3, 0.2), 0.15, 0.07);
             s.Box(1.05, 6.35, 0.32, 0.4, 0.05);
             s.Stroke(Lines.Bent((1.3, 0.2), -90, 0.3, 200), 0.08);
+            // Over the door the end of the bay's north light, its gable broken off short of the ridge, and its glazing
+            // bars standing with the glass gone from between them, one bar fallen across the rest.
+            s.Worn([(-2.02, 7.6), (-2.02, 8.5), (-1.05, 9.55), (-0.8, 9.2), (-0.55, 9.4), (-0.1, 8.7), (0.25, 8.85), (0.55, 8.3),
+                (1.2, 8.45), (2.02, 8.05), (2.02, 7.6)], 0.02, 0.2);
+            s.Cut(() =>
+            {
+                foreach (var (x, top) in new[] { (-1.65, 8.75), (-1.3, 9.0), (-0.95, 9.1), (-0.6, 8.95), (0.05, 8.4) })
+                    s.Box(x, 8.1, 0.22, top - 8.1);
+                s.Box(0.7, 7.95, 0.9, 0.3);
+            });
+            s.Ink("#000");
+            s.Bar((-1.75, 8.2), (-0.5, 8.95), 0.05);
         });
         Add("gallery-wall", s =>
         {
