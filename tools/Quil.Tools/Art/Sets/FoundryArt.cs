@@ -1128,7 +1128,10 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 34;
             // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
-            s.Polygon([(-1.25, -0.6), (-1.3, 0.9), (-1.6, 1.9), (-1.5, 2.4), (-0.85, 4.6), (0.85, 4.6), (1.5, 2.4), (1.6, 1.9), (1.3, 0.9), (1.25, -0.6)]);
+            // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
+            s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
+                (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
+                (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
             // The columns that carry the mantle, splayed out under the bosh.
             s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
             // The bustle main, and the tuyere stocks dropping from it into the hearth.
@@ -1143,14 +1146,14 @@ public sealed class FoundryArt : ArtSet
             s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
             s.Bar((0, 5.9), (0, 6.4), 0.12);
             s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
-            // The downcomer, over and down to the dust catcher: a cone on its legs with its dust valve hanging under.
-            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.4)], 0.3);
-            s.Polygon((-3.15, 3.4), (-3.1, 2.5), (-2.75, 1.85), (-2.45, 1.85), (-2.1, 2.5), (-2.05, 3.4));
-            s.Box(-3.2, 3.35, 1.2, 0.12);
-            foreach (var x in new[] { -3.05, -2.15 })
-                s.Bar((x, 2.55), (x + (x < -2.6 ? -0.2 : 0.2), -0.6), 0.07);
-            s.Bar((-2.6, 1.85), (-2.6, 1.2), 0.08);
-            s.Wheel((-2.6, 1.1), 0.12, 4, 0.3);
+            // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
+            // burst where the gas lit in it, the spray main climbing its side.
+            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
+            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.BrokenEdge((-3.1, 3.45), (-2.1, 3.62), 0.1),
+                (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
+            s.Box(-3.38, 0.3, 1.58, 0.08);
+            s.Box(-3.1, 2.5, 0.9, 0.07);
+            s.Pipe([(-1.8, -0.6), (-1.95, 1.2), (-2.08, 2.6), (-2.05, 3.3)], 0.05);
             // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
             s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
             foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
@@ -1226,11 +1229,24 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Arch((0, -0.6), 0.5, 0.5);
                 // The seam over each hoop, where the shell's courses meet.
-                foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
-                    s.Box(-Shell(y) + 0.12, y + 0.11, 2 * Shell(y) - 0.24, 0.035);
+                // Only where a course has parted, in short lengths, the rest of the seam caked shut.
+                foreach (var (y, from, to) in new[] { (0.55, -0.8, -0.1), (0.55, 0.5, 0.75), (1.6, -0.35, 0.25), (2.85, 0.2, 0.9), (2.85, -0.9, -0.6), (3.6, -0.5, -0.05) })
+                    s.Polygon((Shell(y) * from, y + 0.11), (Shell(y) * to, y + 0.115), (Shell(y) * to - 0.04, y + 0.14), (Shell(y) * from + 0.05, y + 0.135));
                 foreach (var x in new[] { 2.4, 3.2 })
                     s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
             });
+            // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
+            // sprung askew, its rim dented.
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
+                s.Disc((side * 1.96, 2.35), 0.19);
+                s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
+            }
+            s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
+            // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
+            foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
+                s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
         });
         // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
         // no edge.
@@ -1662,6 +1678,18 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.2, 6.7), (1.3, 0.2), 0.15, 0.07);
             s.Box(1.05, 6.35, 0.32, 0.4, 0.05);
             s.Stroke(Lines.Bent((1.3, 0.2), -90, 0.3, 200), 0.08);
+            // Over the door the end of the bay's north light, its gable broken off short of the ridge, and its glazing
+            // bars standing with the glass gone from between them, one bar fallen across the rest.
+            s.Worn([(-2.02, 7.6), (-2.02, 8.5), (-1.05, 9.55), (-0.8, 9.2), (-0.55, 9.4), (-0.1, 8.7), (0.25, 8.85), (0.55, 8.3),
+                (1.2, 8.45), (2.02, 8.05), (2.02, 7.6)], 0.02, 0.2);
+            s.Cut(() =>
+            {
+                foreach (var (x, top) in new[] { (-1.65, 8.75), (-1.3, 9.0), (-0.95, 9.1), (-0.6, 8.95), (0.05, 8.4) })
+                    s.Box(x, 8.1, 0.22, top - 8.1);
+                s.Box(0.7, 7.95, 0.9, 0.3);
+            });
+            s.Ink("#000");
+            s.Bar((-1.75, 8.2), (-0.5, 8.95), 0.05);
         });
         Add("gallery-wall", s =>
         {
@@ -2486,11 +2514,20 @@ public sealed class FoundryArt : ArtSet
                 var end = (at + s.Jitter(0.2), s.Between(-2.6, -1.2));
                 s.Chain((at, 0.05), end, s.Between(0, 0.1), 0.15);
                 var ((ex, ey), kindOfEnd) = (end, (chain + kind) % 3);
+                // No two hooks of a size: the heavier the crane's chain, the bigger its hook.
+                var size = 0.8 + 0.3 * ((chain * 2 + kind) % 3);
                 if (kindOfEnd == 0)
-                    s.Stroke(Lines.Arc((ex + 0.09, ey - 0.16), 0.2, 0.22, 150, 395), 0.1, 0.1, 0.05);
+                    s.Stroke(Lines.Arc((ex + 0.09 * size, ey - 0.16 * size), 0.2 * size, 0.22 * size, 150, 395), 0.1 * size, 0.1 * size, 0.05 * size);
                 else if (kindOfEnd == 1)
                     s.Worn([(ex - 0.14, ey + 0.02), (ex - 0.16, ey - 0.28), (ex - 0.05, ey - 0.34), (ex + 0.05, ey - 0.34),
                         (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
+                else
+                {
+                    // A pulley block, its sheave's cheeks and a short hook under it.
+                    s.Disc((ex, ey - 0.16), 0.17 * size);
+                    s.Bar((ex, ey), (ex, ey - 0.36 * size), 0.07);
+                    s.Stroke(Lines.Arc((ex + 0.05, ey - 0.42 * size), 0.1, 0.11, 160, 390), 0.06, 0.06, 0.03);
+                }
             }
         });
 

@@ -65,77 +65,60 @@ public sealed class PressShopArt : ArtSet
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
-    // The fan itself, come off its shaft: six straight blades of plate plated over into a web and bored between them,
-    // on a bored hub with its keyway; the rim and its teeth white where they ground into the floor.
+    // The fan itself, come off its shaft: six blades of plate, cast unevenly and one bent, plated over into a web that
+    // the heat still shows through from inside, hottest out at the rim where it ground along the floor; a bolted hub
+    // in its grimy axle housing, and teeth round the rim chipped and broken where it rolled.
     private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
     {
-        const int Blades = 6;
-        for (var blade = 0; blade < Blades; blade++)
+        // The web, whole: the heat lies on it and the blades stand dark across it, so that no window opens on the hall.
+        s.Disc((0, 0), 0.86);
+        var teeth = new[] { 1.0, 0.99, 0.93, 1.0, 0.97, 0, 1.0, 0.9, 0.99, 1.0, 0.95, 1.0, 0, 0.96, 1.0, 0.92, 0.99, 1.0, 0.97, 0.88, 1.0, 0.98 };
+        for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
-            var heading = 18 + blade * 360.0 / Blades;
-            var root = Point.Polar(heading, 0.18);
-            s.Polygon(root + Point.Polar(heading - 90, 0.06), root + Point.Polar(heading + 90, 0.06),
-                Point.Polar(heading + 4.5, 0.85), Point.Polar(heading - 4.5, 0.85));
-        }
-        s.Disc((0, 0), 0.24);
-        s.Ring((0, 0), 0.85, 0.045);
-        // The web between the blades, plated over and bored through between them for lightness.
-        s.Disc((0, 0), 0.84);
-        s.Cut(() =>
-        {
-            // Windows between the spokes, each a rounded sector from the hub's boss to the rim.
-            for (var bore = 0; bore < Blades; bore++)
-            {
-                var middle = 18 + (bore + 0.5) * 360.0 / Blades;
-                var window = new List<Point>();
-                for (var at = -19.0; at <= 19.0; at += 4.75)
-                    window.Add(Point.Polar(middle + at, 0.72));
-                for (var at = 14.0; at >= -14.0; at -= 7)
-                    window.Add(Point.Polar(middle + at, 0.33));
-                s.Polygon([.. window]);
-            }
-        });
-        s.Ink("#000");
-        // The rim's teeth, some broken off where it ground along the floor.
-        for (var tooth = 0; tooth < 22; tooth++)
-        {
-            if (tooth % 7 == 3)
+            if (teeth[tooth] == 0)
                 continue;
-            var at = tooth * 360.0 / 22;
-            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tooth % 5 == 1 ? 0.92 : 1.0), Point.Polar(at - 2, tooth % 5 == 1 ? 0.92 : 0.99));
+            var at = tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
+            var tip = teeth[tooth];
+            // A chipped tooth loses one corner of its tip.
+            var chipped = tip < 0.95;
+            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tip), Point.Polar(at - 2, chipped ? 0.9 : tip - 0.01));
         }
-        s.Cut(() =>
+        // The heat, in rings from the boss out to the rim, brightest where the rim met the floor.
+        for (var ring = 0; ring < 9; ring++)
         {
-            s.Disc((0, 0), 0.07);
-            s.Polygon((-0.02, 0.06), (-0.02, 0.1), (0.02, 0.1), (0.02, 0.06));
-            for (var bolt = 0; bolt < 6; bolt++)
-                s.Disc(Point.Polar(bolt * 60, 0.16), 0.018);
-        });
-        s.Ink("#000");
-        // The rim's tread and teeth worn hot along the floor.
-        // Hottest on the teeth's bevelled tips, duller down their flanks and the rim.
-        s.Ink("#fff", 0.45);
-        s.Ring((0, 0), 0.86, 0.09);
-        for (var tooth = 0; tooth < 22; tooth++)
-        {
-            if (tooth % 7 == 3)
-                continue;
-            var at = tooth * 360.0 / 22;
-            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tooth % 5 == 1 ? 0.92 : 1.0), Point.Polar(at - 2, tooth % 5 == 1 ? 0.92 : 0.99));
+            s.Ink("#fff", 0.045 + 0.012 * (8 - ring));
+            s.Disc((0, 0), 0.84 - 0.045 * ring);
         }
+        s.Ink("#fff", 0.5);
+        s.Ring((0, 0), 0.8, 0.05);
         s.Ink("#fff", 0.95);
-        for (var tooth = 0; tooth < 22; tooth++)
+        for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
-            if (tooth % 7 == 3 || tooth % 5 == 1)
+            if (teeth[tooth] < 0.95)
                 continue;
-            var at = tooth * 360.0 / 22;
-            s.Polygon(Point.Polar(at - 3.5, 0.93), Point.Polar(at + 3, 0.93), Point.Polar(at + 2, 1.0), Point.Polar(at - 2, 0.99));
+            var at = tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
+            s.Polygon(Point.Polar(at - 3, 0.9), Point.Polar(at + 2.5, 0.9), Point.Polar(at + 1.5, teeth[tooth] - 0.03), Point.Polar(at - 1.5, teeth[tooth] - 0.03));
         }
-        // The spokes' roots and the boss worn bright where the shaft tore out.
-        s.Ring((0, 0), 0.27, 0.04);
+        // The blades, dark iron over the hot web, no two cast alike, the fourth bent where it struck.
         s.Ink("#000");
-        s.Disc((0, 0), 0.2);
-        s.Cut(() => s.Disc((0, 0), 0.07));
+        var blades = new[] { (18.0, 0.11, 0.0), (77, 0.085, 0.0), (141, 0.12, 0.0), (196, 0.095, 9.0), (259, 0.115, 0.0), (318, 0.09, 0.0) };
+        foreach (var (heading, root, bend) in blades)
+        {
+            var knee = Point.Polar(heading + bend * 0.3, 0.5);
+            s.Polygon(Point.Polar(heading - 90, root) + Point.Polar(heading, 0.2), Point.Polar(heading + 90, root) + Point.Polar(heading, 0.2),
+                knee + Point.Polar(heading + 90, root * 0.75), Point.Polar(heading + bend + 5, 0.82), Point.Polar(heading + bend - 5, 0.82),
+                knee + Point.Polar(heading - 90, root * 0.75));
+        }
+        // The hub's boss and its bolts, and the axle housing bolted over it, its cap cracked and caked.
+        s.Disc((0, 0), 0.25);
+        s.Polygon((-0.3, -0.12), (0.26, -0.14), (0.33, -0.04), (0.31, 0.1), (0.22, 0.16), (-0.18, 0.17), (-0.31, 0.08));
+        s.Polygon((-0.12, -0.14), (0.1, -0.14), (0.14, -0.36), (0.04, -0.5), (-0.05, -0.5), (-0.15, -0.36));
+        s.Ink("#fff", 0.35);
+        foreach (var bolt in new Point[] { (-0.24, -0.06), (0.25, -0.08), (0.26, 0.06), (-0.22, 0.1) })
+            s.Disc(bolt, 0.022);
+        s.Ink("#fff", 0.55);
+        s.Stroke([(0.02, 0.15), (0.06, 0.06), (0.03, -0.02)], 0.012, 0.004);
+        s.Ink("#000");
     }, 6);
 
     // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth.
@@ -151,15 +134,29 @@ public sealed class PressShopArt : ArtSet
             s.Bar((x, 1.2), (x, 1.1), 0.03);
         }
         Bolts(s, (-1.0, 0.1), (1.0, 0.1), (-1.0, 1.52), (1.02, 1.52), (0.2, 1.5), (-0.3, 0.1));
+        // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
+        // along its seam, and the knuckles of the inspection door's hinges down its back.
+        s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
+        for (var x = -1.02; x < 0.8; x += 0.17)
+            s.Disc((x, 1.6), 0.024);
+        foreach (var y in new[] { 0.26, 0.5, 0.96, 1.3 })
+            Plate(s, -1.17, y, -1.08, y + 0.15, 0.015);
+        s.Cut(() =>
+        {
+            s.Bar((-1.0, 0.22), (-0.32, 0.22), 0.012);
+            s.Bar((-0.32, 0.22), (-0.32, 0.5), 0.012);
+            s.Bar((0.95, 1.36), (0.95, 1.5), 0.012);
+        });
+        s.Ink("#000");
+        // The throat's back web, cold iron, that the blades' heat lies on.
+        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
+        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
+        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
     private static void ShearBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The throat's back web, so the blades stand against iron and not against the hall.
-        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
-        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
-        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
         // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
         // face under it, and the bar's end they sheared, still bright between them.
         // The heat dies up the blade's body from its edge.
@@ -238,64 +235,64 @@ public sealed class PressShopArt : ArtSet
         else
             s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
         Bolts(s, (1.02, 0.06), (1.24, 0.06));
-    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
-
-    // The ram on its rod, a heavy platen with its toothed die, come down on the bed's die with the last blank between
-    // them: hot white along the striking faces, the heat dying up the platen's body in steps to black iron. Wrecked, the
-    // ram has dropped askew on the broken column's side.
-    private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
-    {
-        var crown = wear == 2 ? 1.3 : 1.42;
+        // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
-        // The bed's feet and the pump's, under the frame's own, so that the ram hangs where the frame holds it.
-        s.Polygon((-1.08, 0), (-0.78, 0), (-0.76, 0.05), (-1.07, 0.05));
-        s.Polygon((0.78, 0), (1.08, 0), (1.07, 0.05), (0.76, 0.05));
-        Plate(s, 0.96, 0.0, 1.3, 0.05, 0.01);
-        // The bed's die, toothed, on its bolster.
         Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
-        var teeth = new List<Point> { (-0.56, 0.48) };
-        for (var tooth = 0; tooth < 14; tooth++)
-        {
-            var x = -0.56 + tooth * 0.08;
-            teeth.Add((x + 0.015, 0.525));
-            teeth.Add((x + 0.065, 0.525));
-            teeth.Add((x + 0.08, 0.48));
-        }
-        s.Polygon([.. teeth]);
+        s.Polygon([.. DieTeeth(0.48, 0.045)]);
         s.At((0, drop), () =>
         {
-            // The rod up into the crown's gland.
             Plate(s, -0.065, 1.1, 0.065, crown + 0.05, 0.005);
-            // The platen, guided on both columns by its ears, and the die bolted under it.
             s.Polygon((-0.58, 0.72), (0.58, 0.72), (0.6, 0.78), (0.6, 1.08), (0.54, 1.14), (-0.54, 1.14), (-0.6, 1.08), (-0.6, 0.78));
             Plate(s, -0.7, 0.92, -0.58, 1.06, 0.02);
             Plate(s, 0.58, 0.92, 0.7, 1.06, 0.02);
-            var die = new List<Point> { (0.56, 0.72), (-0.56, 0.72) };
-            for (var tooth = 0; tooth < 14; tooth++)
-            {
-                var x = -0.56 + tooth * 0.08;
-                die.Add((x + 0.015, 0.675));
-                die.Add((x + 0.065, 0.675));
-                die.Add((x + 0.08, 0.72));
-            }
-            s.Polygon([.. die]);
-            // The heat, brightest on the die's teeth and dying up the platen.
-            for (var step = 0; step < 7; step++)
-            {
-                s.Ink("#fff", 0.1 + 0.08 * step);
-                Plate(s, -0.56, 1.02 - 0.04 * step, 0.56, 1.06 - 0.04 * step, 0);
-            }
-            s.Ink("#fff", 0.95);
-            s.Polygon([.. die]);
-            s.Polygon((-0.56, 0.72), (0.56, 0.72), (0.56, 0.78), (-0.56, 0.78));
-            s.Ink("#000");
+            s.Polygon([(0.56, 0.72), (-0.56, 0.72), .. DieTeeth(0.72, -0.045)]);
             Bolts(s, (-0.45, 1.09), (0.45, 1.09), (-0.64, 0.99), (0.64, 0.99));
         }, wear == 2 ? 6 : 0);
+    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+
+    // A die's row of teeth along a face at the given height, each a little worn, standing up (or hanging down) by reach.
+    private static List<Point> DieTeeth(double face, double reach, double inset = 0)
+    {
+        var teeth = new List<Point>();
+        for (var tooth = 0; tooth < 14; tooth++)
+        {
+            var x = -0.56 + tooth * 0.08;
+            var worn = tooth % 5 == 2 ? 0.6 : tooth % 3 == 1 ? 0.85 : 1.0;
+            teeth.Add((x + inset, face));
+            teeth.Add((x + 0.015 + inset, face + reach * worn));
+            teeth.Add((x + 0.065 - inset, face + reach * worn));
+            teeth.Add((x + 0.08 - inset, face));
+        }
+        return teeth;
+    }
+
+    // The heat of the ram and the bed's die on the frame's iron, with the last blank between them: white at the teeth's
+    // core, dying up the platen in steps, and laid a little inside the iron's edge so that the iron keeps a dark lip.
+    // Wrecked, the ram has dropped askew on the broken column's side.
+    private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
+    {
+        var drop = wear == 2 ? -0.05 : 0.0;
+        // The bed's feet and the pump's, under the frame's own, so that the heat lies where the frame holds it.
+        s.Polygon((-1.08, 0), (-0.78, 0), (-0.76, 0.05), (-1.07, 0.05));
+        s.Polygon((0.78, 0), (1.08, 0), (1.07, 0.05), (0.76, 0.05));
+        Plate(s, 0.96, 0.0, 1.3, 0.05, 0.01);
+        s.At((0, drop), () =>
+        {
+            for (var step = 0; step < 7; step++)
+            {
+                s.Ink("#fff", 0.06 + 0.06 * step);
+                Plate(s, -0.52 + 0.01 * step, 1.0 - 0.035 * step, 0.52 - 0.01 * step, 1.035 - 0.035 * step, 0);
+            }
+            s.Ink("#fff", 0.7);
+            Plate(s, -0.54, 0.735, 0.54, 0.77, 0);
+            s.Ink("#fff", 0.95);
+            s.Polygon([(0.53, 0.735), (-0.53, 0.735), .. DieTeeth(0.735, -0.04, 0.012)]);
+        }, wear == 2 ? 6 : 0);
         // The bed's die hot at its teeth, and the blank squeezed between the dies.
-        s.Ink("#fff", 0.4);
-        Plate(s, -0.58, 0.4, 0.58, 0.48, 0.005);
-        s.Ink("#fff", 0.95);
-        s.Polygon([.. teeth]);
+        s.Ink("#fff", 0.3);
+        Plate(s, -0.56, 0.38, 0.56, 0.44, 0);
+        s.Ink("#fff", 0.85);
+        s.Polygon([(-0.53, 0.465), .. DieTeeth(0.465, 0.038, 0.012), (0.53, 0.465)]);
         s.Polygon((-0.36, 0.54), (0.4, 0.54), (0.34, 0.6), (-0.3, 0.61));
         s.Stroke([(0.44, 0.52), (0.47, 0.44), (0.46, 0.38)], 0.035, 0.015);
         s.Ink("#000");
