@@ -810,6 +810,34 @@ public sealed class SewerArt : ArtSet
             s.Stroke(Lines.Smooth([(0.26, 0.76), (0.34, 0.6), (0.31, 0.46), (0.36, 0.36)]), 0.014, 0.01);
             s.Stroke(Lines.Smooth([(-0.34, 0.72), (-0.4, 0.6), (-0.42, 0.47)]), 0.014, 0.01);
         });
+        // A steam vent's cowl: a riveted hood bolted down by its flange, its grille rusted through and one bar sprung,
+        // the feed coming in at its side under a hand wheel. Its mouth is at the height of the old bowls', so the jet
+        // leaves it where it always did.
+        Add("cowl", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.29, -0.1), (-0.28, -0.055), (0.28, -0.05), (0.3, -0.1)], 0.006, 0.05);
+            s.Rivets((-0.25, -0.045), (0.25, -0.045), 0.014, 0.083);
+            s.Worn([(-0.2, -0.06), (-0.17, 0.1), (-0.12, 0.16), (0.12, 0.16), (0.17, 0.1), (0.2, -0.06)], 0.008, 0.06);
+            s.Worn([(-0.16, 0.15), (-0.165, 0.2), (0.165, 0.2), (0.16, 0.15)], 0.005, 0.04);
+            s.Rivets((-0.13, 0.205), (0.13, 0.205), 0.011, 0.065);
+            s.Score(() => s.Bar((-0.18, 0.08), (0.18, 0.08), 0.008), 0.5);
+            s.Cut(() =>
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    var x = -0.105 + i * 0.07;
+                    if (i == 2)
+                        s.Polygon((x - 0.02, -0.02), (x + 0.035, -0.025), (x + 0.05, 0.05), (x + 0.01, 0.065), (x - 0.025, 0.03));
+                    else
+                        s.Box(x - 0.013, -0.02 + s.Jitter(0.006), 0.026, 0.075 + s.Jitter(0.01));
+                }
+            });
+            s.Stroke([(0.045, -0.02), (0.06, 0.02), (0.1, 0.045)], 0.012, 0.008);
+            s.Pipe([(0.16, 0.02), (0.38, 0.02), (0.38, -0.1)], 0.05);
+            s.Bar((0.31, 0.02), (0.31, 0.16), 0.018);
+            s.Wheel((0.31, 0.2), 0.05, 4, 0.014);
+        });
         Add("bulb", s =>
         {
             s.Bar((0, 1), (0, -0.5), 0.01);
