@@ -425,18 +425,18 @@ public sealed class SewerArt : ArtSet
                 for (var x = -0.1; x < 0.11; x += 0.1)
                     s.Disc((x, 0.39), 0.012);
             });
-            HeatedPlate(s, 0.16, 0.5, 0.85, 0.4);
-            HeatedPlate(s, 0.76, 1.02, 0.45, 0.18);
+            HeatedPlate(s, 0.16, 0.5, 0.6, 0.18);
+            HeatedPlate(s, 0.76, 1.02, 0.22, 0.06);
             double[] seams = [1.27, .. SluiceCollars, 3.05];
             for (var length = 0; length + 1 < seams.Length; length++)
             {
-                s.Ink(opacity: 0.32 - length * 0.08);
+                s.Ink(opacity: 0.14 - length * 0.035);
                 s.Worn([(0.025, seams[length] + 0.05), (0.025, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
                     (0.045, seams[length] + 0.05)], 0.004, 0.06);
             }
         });
-        // The weight scalded through under its hoops, which stay dark: its teeth hottest, its belly lit from below and
-        // along its flanks, cooling to nothing at the crown.
+        // The weight scalded through under its hoops, which stay dark: its teeth hot, its foot lit from below, and the heat
+        // dying out up its flanks within a hand's breadth, so the body above the teeth stays black iron.
         Add("sluice-weight-heat", s =>
         {
             s.Density = 130;
@@ -448,9 +448,9 @@ public sealed class SewerArt : ArtSet
             for (var band = 0; band + 1 < bands.Length; band++)
             {
                 var (foot, head) = (bands[band] + 0.025, bands[band + 1] - 0.025);
-                s.Ink(opacity: 0.8 - band * 0.22);
+                s.Ink(opacity: 0.5 - band * 0.22);
                 s.Twice(() => s.Worn([(0.075, foot), (0.115, foot), (0.11, head), (0.075, head)], 0.004, 0.04));
-                s.Ink(opacity: 0.24 - band * 0.07);
+                s.Ink(opacity: 0.14 - band * 0.06);
                 s.Worn([(-0.075, foot), (0.075, foot), (0.075, foot + (head - foot) * 0.45), (-0.075, foot + (head - foot) * 0.45)], 0.006, 0.05);
             }
             s.Cut(() =>
@@ -538,7 +538,32 @@ public sealed class SewerArt : ArtSet
                 Slime(s, (-0.38, 2.86), (0.38, 2.86), 0.25);
             }
         });
-        Add("slime", 3, s => Slime(s, (-0.4, 0.03), (0.4, 0.03), 0.35));
+        // Slime off a roof's lip: a sagging skin of it with moss caught in it, run down into drips that bunch where the
+        // joints leak and leave dry gaps between, no two the same length.
+        Add("slime", 3, s =>
+        {
+            s.Settle();
+            List<Point> skin = [(-0.42, 0.06)];
+            for (var x = -0.4; x < 0.4; x += s.Between(0.05, 0.11))
+                skin.Add((x, 0.02 - s.Between(0, 0.035) - 0.03 * Math.Sin((x + 0.4) * Math.PI / 0.8)));
+            skin.Add((0.42, 0.06));
+            s.Worn([.. skin], 0.006, 0.05);
+            var x0 = -0.38;
+            while (x0 < 0.38)
+            {
+                var bunch = s.Chance(0.3);
+                Point top = (x0, -0.03 * Math.Sin((x0 + 0.4) * Math.PI / 0.8));
+                if (!s.Chance(0.2))
+                {
+                    var tip = top - (s.Jitter(0.012), 0.35 * Math.Pow(s.Between(0.1, 1), bunch ? 1.6 : 2.6) + 0.02);
+                    var width = s.Between(0.03, 0.06);
+                    s.Limb([top, tip], width, width * 0.26, width * 0.15, width * 0.34);
+                }
+                if (s.Chance(0.12))
+                    s.Blob(top + (-0.03, 0.01), top + (0.03, 0.01), top + (0.02, -0.05), top + (-0.01, -0.07));
+                x0 += bunch ? s.Between(0.02, 0.045) : s.Between(0.05, 0.12);
+            }
+        });
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
         // An iron ladder down from a manhole that has rusted where the wet runs: its stiles blistered, bellied and
         // eaten thin, held to the wall on bent brackets, some rungs bent down under old weight, some snapped to stubs
@@ -809,6 +834,34 @@ public sealed class SewerArt : ArtSet
             s.Wire((-0.34, 0.72), (0.26, 0.76), 0.05, 0.014);
             s.Stroke(Lines.Smooth([(0.26, 0.76), (0.34, 0.6), (0.31, 0.46), (0.36, 0.36)]), 0.014, 0.01);
             s.Stroke(Lines.Smooth([(-0.34, 0.72), (-0.4, 0.6), (-0.42, 0.47)]), 0.014, 0.01);
+        });
+        // A steam vent's cowl: a riveted hood bolted down by its flange, its grille rusted through and one bar sprung,
+        // the feed coming in at its side under a hand wheel. Its mouth is at the height of the old bowls', so the jet
+        // leaves it where it always did.
+        Add("cowl", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.29, -0.1), (-0.28, -0.055), (0.28, -0.05), (0.3, -0.1)], 0.006, 0.05);
+            s.Rivets((-0.25, -0.045), (0.25, -0.045), 0.014, 0.083);
+            s.Worn([(-0.2, -0.06), (-0.17, 0.1), (-0.12, 0.16), (0.12, 0.16), (0.17, 0.1), (0.2, -0.06)], 0.008, 0.06);
+            s.Worn([(-0.16, 0.15), (-0.165, 0.2), (0.165, 0.2), (0.16, 0.15)], 0.005, 0.04);
+            s.Rivets((-0.13, 0.205), (0.13, 0.205), 0.011, 0.065);
+            s.Score(() => s.Bar((-0.18, 0.08), (0.18, 0.08), 0.008), 0.5);
+            s.Cut(() =>
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    var x = -0.105 + i * 0.07;
+                    if (i == 2)
+                        s.Polygon((x - 0.02, -0.02), (x + 0.035, -0.025), (x + 0.05, 0.05), (x + 0.01, 0.065), (x - 0.025, 0.03));
+                    else
+                        s.Box(x - 0.013, -0.02 + s.Jitter(0.006), 0.026, 0.075 + s.Jitter(0.01));
+                }
+            });
+            s.Stroke([(0.045, -0.02), (0.06, 0.02), (0.1, 0.045)], 0.012, 0.008);
+            s.Pipe([(0.16, 0.02), (0.38, 0.02), (0.38, -0.1)], 0.05);
+            s.Bar((0.31, 0.02), (0.31, 0.16), 0.018);
+            s.Wheel((0.31, 0.2), 0.05, 4, 0.014);
         });
         Add("bulb", s =>
         {
