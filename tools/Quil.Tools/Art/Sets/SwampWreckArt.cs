@@ -562,6 +562,12 @@ public sealed class SwampWreckArt : ArtSet
                 s.Limb([(0.16, -0.1), (0.2, 0.2), (0.12, 0.34), (0.14, 0.5)], 0.03, 0.028);
                 s.Weathered([.. Lines.Arc((0, 0.62), 0.24, 0.22, 40, 330)], 0.006, 0.014);
                 s.Polygon([(0.18, 0.76), .. s.TornEdge((0.2, 0.74), (0.24, 0.56), 0.03), (0.22, 0.5), (0.08, 0.62)]);
+                // The rim's rolled edge, bent back where the plate buckled, and the bolts that hold it to its legs.
+                s.Stroke([.. Lines.Arc((0.004, 0.625), 0.262, 0.236, 200, 318)], 0.022, 0.03, 0.016);
+                s.Stroke([.. Lines.Arc((-0.01, 0.64), 0.255, 0.24, 70, 170)], 0.018, 0.026, 0.012);
+                s.At((0.21, 0.84), () => s.Worn([(-0.02, -0.03), (0.1, 0.02), (0.08, 0.07), (-0.03, 0.02)], 0.008, 0.03), 30);
+                foreach (var bolt in new Point[] { (-0.155, 0.48), (-0.15, 0.74), (0.145, 0.49) })
+                    s.Oval(bolt, 0.026, 0.022);
                 s.Cut(() =>
                 {
                     s.Stroke([.. Lines.Arc((0, 0.62), 0.17, 0.17, 60, 330)], 0.02);
@@ -737,6 +743,29 @@ public sealed class SwampWreckArt : ArtSet
             s.Turf([(0.7, 0.14), (1.0, 0.12)], 0.08, 0.025);
             foreach (var x in new[] { -0.55, 0.12, 0.5 })
                 s.Stroke(Lines.Bent(mouth + (x, Math.Sqrt(0.9 - x * x) - 0.02), -90, s.Between(0.12, 0.26), s.Jitter(50)), 0.018, 0.006);
+            // The wing wall gone to ruin: whole blocks fallen out of it to the earth behind, in a run down from the coping
+            // and singly lower, and the moss the bank has spilled over its top in long ragged curtains.
+            s.Score(() =>
+            {
+                foreach (var (x, y, w, h) in new[] { (2.05, 2.02, 0.44, 0.24), (2.52, 1.8, 0.5, 0.26), (2.3, 1.58, 0.38, 0.22),
+                    (3.3, 1.12, 0.46, 0.24), (1.7, 0.72, 0.4, 0.22), (3.0, 0.36, 0.5, 0.26), (3.55, 2.1, 0.3, 0.2) })
+                    s.Worn([(x, y), (x + w, y + s.Jitter(0.02)), (x + w + s.Jitter(0.03), y + h), (x + s.Jitter(0.03), y + h)], 0.02, 0.05);
+            }, 0.3);
+            foreach (var (from, to, depth) in new[] { (1.5, 2.05, 0.9), (2.5, 3.05, 1.5), (3.35, 3.95, 0.7) })
+            {
+                // A curtain of it, its hem ragged, its strands longest in the middle.
+                List<Point> hem = [];
+                for (var x = to; x > from; x -= s.Between(0.05, 0.12))
+                {
+                    var share = (x - from) / (to - from);
+                    hem.Add((x, 2.5 + 0.3 * x - 0.15 - depth * Math.Sin(share * Math.PI) * s.Between(0.35, 1)));
+                }
+                s.Polygon([(from, 2.5 + 0.3 * from - 0.1), (to, 2.5 + 0.3 * to - 0.1), .. hem]);
+                for (var x = from + 0.05; x < to; x += s.Between(0.08, 0.2))
+                    s.Trailer((x, 2.5 + 0.3 * x - 0.15 - depth * 0.4), s.Between(0.2, depth * 0.9), 0.06);
+            }
+            foreach (var (from, to) in new[] { (1.5, 2.3), (2.6, 3.3), (3.5, 3.95) })
+                s.Turf([(from, 2.5 + 0.3 * from - 0.12), (to, 2.5 + 0.3 * to - 0.12)], 0.14, 0.04);
         });
         // Laid over the bomber too, outside its outline: the glazed nose drawn out to a point with its frames bared,
         // the belly's skin hanging in torn strips, the tailplane snapped off short, and the fin's top broken over.
