@@ -420,6 +420,38 @@ public sealed class DenArt : ArtSet
                 s.Polygon([(-0.6, 0.24), .. left, tip, (tip.X, -length - 0.2), (-0.6, -length - 0.2)]);
                 s.Polygon([(0.6, 0.24), .. left.Select((_, at) => right[^(at + 1)]), tip, (tip.X, -length - 0.2), (0.6, -length - 0.2)]);
             });
+            // Its point has already begun to go: chips bitten out of both flanks near the tip, and the tip split.
+            s.Cut(() =>
+            {
+                foreach (var (flank, side) in new[] { (left, -1), (right, 1) })
+                {
+                    var low = side < 0 ? flank[^1] : flank[0];
+                    for (var chip = 0; chip < 2; chip++)
+                    {
+                        var at = s.Between(0.25, 0.75) + chip * 0.4;
+                        var edge = new Point(double.Lerp(low.X, tip.X, at * 0.7), double.Lerp(low.Y, tip.Y, at * 0.7));
+                        var deep = s.Between(0.025, 0.05);
+                        s.Polygon([(edge.X + side * 0.04, edge.Y + 0.05), (edge.X - side * deep, edge.Y + s.Jitter(0.01)), (edge.X + side * 0.04, edge.Y - 0.04)]);
+                    }
+                }
+                s.Polygon([(tip.X - 0.012, tip.Y - 0.01), (tip.X + s.Jitter(0.01), tip.Y + s.Between(0.07, 0.11)), (tip.X + 0.02, tip.Y - 0.01)]);
+            });
+        });
+        // The crack a loose spear will break along, lit from inside where it leaves the roof: an ember at the root,
+        // a jagged vein down the body that forks and thins to nothing short of the tip.
+        Add("vein", 3, s =>
+        {
+            s.Oval((s.Jitter(0.02), 0.0), 0.06, 0.1);
+            var from = new Point(s.Jitter(0.02), 0.04);
+            var main = new List<Point> { from };
+            for (var step = 1; step <= 6; step++)
+                main.Add((s.Jitter(0.04) + (step % 2 == 0 ? 0.022 : -0.022), 0.04 - step * s.Between(0.1, 0.125)));
+            s.Stroke([.. main], 0.05, 0.04, 0.028, 0.018, 0.01, 0.005, 0.002);
+            for (var fork = s.Count(2, 3); fork > 0; fork--)
+            {
+                var (at, heading) = Lines.Along([.. main], s.Between(0.15, 0.55));
+                s.Stroke(Lines.Bent(at, heading + (s.Chance(0.5) ? 35 : -35) + s.Jitter(12), s.Between(0.1, 0.22), s.Jitter(40), steps: 3), 0.016, 0.002);
+            }
         });
         // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
         // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
