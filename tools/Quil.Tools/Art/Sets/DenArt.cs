@@ -441,12 +441,11 @@ public sealed class DenArt : ArtSet
         // a jagged vein down the body that forks and thins to nothing short of the tip.
         Add("vein", 3, s =>
         {
-            s.Oval((s.Jitter(0.02), 0.0), 0.06, 0.1);
-            var from = new Point(s.Jitter(0.02), 0.04);
+            var from = new Point(s.Jitter(0.02), 0.02);
             var main = new List<Point> { from };
             for (var step = 1; step <= 6; step++)
                 main.Add((s.Jitter(0.04) + (step % 2 == 0 ? 0.022 : -0.022), 0.04 - step * s.Between(0.1, 0.125)));
-            s.Stroke([.. main], 0.05, 0.04, 0.028, 0.018, 0.01, 0.005, 0.002);
+            s.Stroke([.. main], 0.07, 0.045, 0.03, 0.018, 0.01, 0.005, 0.002);
             for (var fork = s.Count(2, 3); fork > 0; fork--)
             {
                 var (at, heading) = Lines.Along([.. main], s.Between(0.15, 0.55));
@@ -458,22 +457,37 @@ public sealed class DenArt : ArtSet
         Add("pool", s =>
         {
             const double reach = 0.8;
+            // The sheen, its edge wavering where the floor's lip dips into it and rises out again.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-reach, 0.004), (-reach * 0.4, 0.022), (reach * 0.3, 0.026), (reach, 0.006)], 0.004, 0.03, 0.032, 0.004);
+            var lip = new List<Point>();
+            for (var x = -reach; x <= reach + 0.001; x += reach / 6)
+                lip.Add((x + s.Jitter(0.03), 0.006 + 0.022 * (1 - Math.Pow(x / reach, 2)) + s.Jitter(0.006)));
+            s.Stroke([.. lip], 0.003, 0.02, 0.034, 0.026, 0.038, 0.03, 0.022, 0.03, 0.026, 0.034, 0.02, 0.012, 0.003);
+            // Glints scattered over it, thick and long where the light falls, few and short toward the lips, never in rows.
             s.Ink();
-            for (var y = 0.006; y < 0.05; y += s.Between(0.009, 0.014))
+            for (var glint = s.Count(14, 20); glint > 0; glint--)
             {
-                var span = reach * (1 - y * 9) * s.Between(0.85, 1);
-                for (var x = -span + s.Between(0, 0.1); x < span;)
-                {
-                    var length = s.Between(0.04, 0.34) * (1.1 - Math.Abs(x) / span);
-                    s.Stroke([(x, y), (x + length * 0.5, y + s.Jitter(0.002)), (x + length, y)], 0.001, s.Between(0.005, 0.011), 0.001);
-                    x += length + s.Between(0.03, 0.12);
-                }
+                var x = s.Between(-0.9, 0.9) * reach * (s.Chance(0.6) ? 0.6 : 1);
+                var y = s.Between(0.004, 0.046) * (1 - Math.Abs(x) / reach * 0.6);
+                var length = s.Between(0.02, 0.26) * (1.1 - Math.Abs(x) / reach);
+                s.Stroke([(x, y), (x + length * s.Between(0.3, 0.7), y + s.Jitter(0.003)), (x + length, y + s.Jitter(0.002))], 0.001, s.Between(0.003, 0.012), 0.001);
             }
+            // The roof's spears broken up in the water: dashes under the surface, growing apart as they go down.
+            s.Ink("#fff", 0.45);
+            for (var spear = s.Count(2, 4); spear > 0; spear--)
+            {
+                var x = s.Between(-0.6, 0.6) * reach;
+                for (var (y, width) = (0.0, s.Between(0.04, 0.08)); width > 0.012; y -= s.Between(0.006, 0.012), width *= s.Between(0.55, 0.8))
+                    s.Stroke([(x - width / 2 + s.Jitter(0.006), y), (x + width / 2 + s.Jitter(0.006), y)], 0.001, 0.004, 0.001);
+            }
+            // Rings where drips have landed, one fresh and wide, others fading, none of one size.
             s.Ink("#fff", 0.7);
-            foreach (var (x, radius) in new[] { (s.Between(-0.45, -0.2), 0.09), (s.Between(0.2, 0.4), 0.06) })
-                s.Stroke(Lines.Arc((x, 0.02), radius, radius * 0.14, 190, 350), 0.002, 0.006, 0.002);
+            for (var ring = s.Count(3, 4); ring > 0; ring--)
+            {
+                var radius = s.Between(0.03, 0.12);
+                s.Stroke(Lines.Arc((s.Between(-0.55, 0.5), s.Between(0.012, 0.03)), radius, radius * s.Between(0.1, 0.18), 190 + s.Jitter(15), 350 + s.Jitter(15)),
+                    0.001, s.Between(0.003, 0.007), 0.001);
+            }
         });
         // The face of the wall between the grotto and the fox's halls, drawn over its black mass: beds of rock dipping
         // gently, jointed into blocks and split by cracks, a wet streak where the drip runs down it, and a pale worn lip
@@ -495,7 +509,7 @@ public sealed class DenArt : ArtSet
                     var width = s.Between(0.8, 2.6);
                     var (left, right) = (x, x + width);
                     // The beds catch the haze only toward the wall's open side; in its heart the rock stays dark.
-                    s.Ink("#fff", 0.12 + 0.5 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
+                    s.Ink("#fff", 0.3 + 0.55 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
                     s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
                         (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
                         ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],
@@ -511,8 +525,8 @@ public sealed class DenArt : ArtSet
                     s.Stroke(Lines.Bent((s.Between(-3.6, 3.6), s.Between(0.1, 1.8)), 90 + s.Jitter(25), s.Between(0.5, 1.6), s.Jitter(40)),
                         0.04, 0.025, 0.008);
             });
-            // The drip's wet sheen down the wall, and the pale worn lip along its edge with the haze.
-            s.Ink("#fff", 0.55);
+            // The drip's wet sheen down the wall, faint, and the pale worn lip along its edge with the haze.
+            s.Ink("#fff", 0.2);
             for (var streak = 0; streak < 2; streak++)
             {
                 var x = s.Between(-0.7, 0.9);
