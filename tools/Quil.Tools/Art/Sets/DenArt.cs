@@ -13,6 +13,18 @@ public sealed class DenArt : ArtSet
                 s.Branch((x, 0.74), -90, s.Between(0.06, 0.12), 0.018, 1, new() { Rise = 0, Gnarl = 30 });
             s.Mushroom((-0.45, 0.6), 0.22);
             s.Mushroom((-0.33, 0.78), 0.15);
+            // Its flanks run out into the floor: spoil heaped at its foot, stones rolled off it, and roots it has bared.
+            foreach (var side in new[] { -1, 1 })
+            {
+                var foot = side < 0 ? -0.8 : 0.95;
+                s.Worn([(foot + side * 0.1, 0.3), (foot + side * 0.05, -0.2), (foot + side * s.Between(0.55, 0.75), -0.2),
+                    (foot + side * s.Between(0.35, 0.45), -0.1), (foot + side * s.Between(0.18, 0.25), 0.06)], 0.02);
+                for (var stone = s.Count(2, 4); stone > 0; stone--)
+                    s.Oval((foot + side * s.Between(0.3, 0.9), -0.2 + s.Between(0.01, 0.03)), s.Between(0.03, 0.07), s.Between(0.02, 0.04), s.Jitter(30));
+                for (var root = s.Count(1, 2); root > 0; root--)
+                    s.Stroke(Lines.Bent((foot - side * 0.05, s.Between(0.05, 0.3)), side < 0 ? 200 + s.Jitter(15) : -20 + s.Jitter(15), s.Between(0.4, 0.8), s.Jitter(40), steps: 6),
+                        0.035, 0.022, 0.012, 0.004);
+            }
         });
         Add("ledge", s =>
         {
