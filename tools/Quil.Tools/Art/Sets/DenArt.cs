@@ -464,6 +464,47 @@ public sealed class DenArt : ArtSet
                 s.Stroke(Lines.Bent(at, heading + (s.Chance(0.5) ? 35 : -35) + s.Jitter(12), s.Between(0.1, 0.22), s.Jitter(40), steps: 3), 0.016, 0.002);
             }
         });
+        // The hunters' sawing trestle, cut from the wood above: crooked poles lashed in two crosses, a log sagging across
+        // them in its bark, knotted, its far end split where the wedge went in, and the saw left standing in the cut.
+        Add("trestle", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.8, 0.7 })
+            {
+                s.Limb([(x - 0.34, -0.05), (x - 0.05 + s.Jitter(0.03), 0.38), (x + 0.27, 0.8)], 0.07, 0.055, 0.045);
+                s.Limb([(x + 0.33, -0.05), (x + 0.04 + s.Jitter(0.03), 0.4), (x - 0.28, 0.82)], 0.065, 0.055, 0.04);
+                s.Stroke([(x - 0.1, 0.36), (x + 0.1, 0.44)], 0.03, 0.03);
+                s.Stroke([(x - 0.1, 0.44), (x + 0.1, 0.36)], 0.025, 0.025);
+            }
+            // The log sags between the crosses and thins toward its top end.
+            Point[] spine = [(-1.5, 0.8), (-0.8, 0.76), (0, 0.72), (0.7, 0.76), (1.32, 0.8)];
+            s.Limb(spine, 0.27, 0.25, 0.24, 0.23, 0.2);
+            // Knots where branches were lopped, stubs of some still on.
+            foreach (var x in new[] { -1.1, -0.35, 0.55, 1.05 })
+                s.Blade((x + s.Jitter(0.05), 0.86), 90 + s.Jitter(45), s.Between(0.05, 0.14), 0.04);
+            s.Cut(() =>
+            {
+                // Bark split and peeled in strips along it,
+                for (var strip = s.Count(4, 6); strip > 0; strip--)
+                {
+                    var x = s.Between(-1.35, 1.1);
+                    var y = s.Between(0.7, 0.84);
+                    s.Stroke([(x, y), (x + s.Between(0.12, 0.3), y + s.Jitter(0.02))], 0.004, 0.012, 0.004);
+                }
+                // the wedge's split in its far end, and the saw's kerf.
+                s.Polygon((1.36, 0.78), (1.0, 0.8), (1.36, 0.84));
+                s.Polygon((0.2, 0.92), (0.23, 0.62), (0.26, 0.62), (0.25, 0.92));
+                // Its cut end, not square but chipped by the axe.
+                s.Polygon((-1.62, 0.64), (-1.5, 0.66), (-1.46, 0.72), (-1.53, 0.8), (-1.47, 0.88), (-1.54, 0.96), (-1.62, 0.96));
+            });
+            s.At((0.26, 1.0), () =>
+            {
+                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.09));
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Limb([(x, -0.08), (x + s.Jitter(0.02), 0.13)], 0.04, 0.03);
+            });
+        });
         // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
         // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
         Add("pool", s =>
