@@ -13,6 +13,18 @@ public sealed class DenArt : ArtSet
                 s.Branch((x, 0.74), -90, s.Between(0.06, 0.12), 0.018, 1, new() { Rise = 0, Gnarl = 30 });
             s.Mushroom((-0.45, 0.6), 0.22);
             s.Mushroom((-0.33, 0.78), 0.15);
+            // Its flanks run out into the floor: spoil heaped at its foot, stones rolled off it, and roots it has bared.
+            foreach (var side in new[] { -1, 1 })
+            {
+                var foot = side < 0 ? -0.8 : 0.95;
+                s.Worn([(foot + side * 0.1, 0.3), (foot + side * 0.05, -0.2), (foot + side * s.Between(0.55, 0.75), -0.2),
+                    (foot + side * s.Between(0.35, 0.45), -0.1), (foot + side * s.Between(0.18, 0.25), 0.06)], 0.02);
+                for (var stone = s.Count(2, 4); stone > 0; stone--)
+                    s.Oval((foot + side * s.Between(0.3, 0.9), -0.2 + s.Between(0.01, 0.03)), s.Between(0.03, 0.07), s.Between(0.02, 0.04), s.Jitter(30));
+                for (var root = s.Count(1, 2); root > 0; root--)
+                    s.Stroke(Lines.Bent((foot - side * 0.05, s.Between(0.05, 0.3)), side < 0 ? 200 + s.Jitter(15) : -20 + s.Jitter(15), s.Between(0.4, 0.8), s.Jitter(40), steps: 6),
+                        0.035, 0.022, 0.012, 0.004);
+            }
         });
         Add("ledge", s =>
         {
@@ -137,8 +149,9 @@ public sealed class DenArt : ArtSet
             foreach (var side in new[] { -1, 1 })
                 for (var turn = 0; turn < 3; turn++)
                     s.Bar((side * 0.64 - 0.1, 1.12 - turn * 0.05), (side * 0.64 + 0.1, 1.15 - turn * 0.05), 0.018);
-            s.Worn([(-1.0, 0.2), (-1.04, 0.46), (-0.76, 0.46), (-0.8, 0.2)], 0.006, 0.03);
-            s.Wire((-1.04, 0.46), (-0.76, 0.46), -0.18, 0.01);
+            // The bucket is an old one: its side stove in, its rim bent, its handle of wire standing up.
+            s.Worn([(-1.0, 0.2), (-1.05, 0.46), (-0.9, 0.45), (-0.75, 0.48), (-0.78, 0.38), (-0.83, 0.33), (-0.79, 0.27), (-0.8, 0.2)], 0.006, 0.03);
+            s.Wire((-1.05, 0.46), (-0.75, 0.48), -0.2, 0.018);
             s.Ink("#000");
             s.Bar((-1.03, 0.3), (-0.77, 0.3), 0.012);
             s.Bar((-1.03, 0.4), (-0.77, 0.4), 0.012);
@@ -420,28 +433,115 @@ public sealed class DenArt : ArtSet
                 s.Polygon([(-0.6, 0.24), .. left, tip, (tip.X, -length - 0.2), (-0.6, -length - 0.2)]);
                 s.Polygon([(0.6, 0.24), .. left.Select((_, at) => right[^(at + 1)]), tip, (tip.X, -length - 0.2), (0.6, -length - 0.2)]);
             });
+            // Its point has already begun to go: chips bitten out of both flanks near the tip, and the tip split.
+            s.Cut(() =>
+            {
+                foreach (var (flank, side) in new[] { (left, -1), (right, 1) })
+                {
+                    var low = side < 0 ? flank[^1] : flank[0];
+                    for (var chip = 0; chip < 2; chip++)
+                    {
+                        var at = s.Between(0.25, 0.75) + chip * 0.4;
+                        var edge = new Point(double.Lerp(low.X, tip.X, at * 0.7), double.Lerp(low.Y, tip.Y, at * 0.7));
+                        var deep = s.Between(0.025, 0.05);
+                        s.Polygon([(edge.X + side * 0.04, edge.Y + 0.05), (edge.X - side * deep, edge.Y + s.Jitter(0.01)), (edge.X + side * 0.04, edge.Y - 0.04)]);
+                    }
+                }
+                s.Polygon([(tip.X - 0.012, tip.Y - 0.01), (tip.X + s.Jitter(0.01), tip.Y + s.Between(0.07, 0.11)), (tip.X + 0.02, tip.Y - 0.01)]);
+            });
+        });
+        // The crack a loose spear will break along, lit from inside where it leaves the roof: an ember at the root,
+        // a jagged vein down the body that forks and thins to nothing short of the tip.
+        Add("vein", 3, s =>
+        {
+            var from = new Point(s.Jitter(0.02), 0.02);
+            var main = new List<Point> { from };
+            for (var step = 1; step <= 6; step++)
+                main.Add((s.Jitter(0.04) + (step % 2 == 0 ? 0.022 : -0.022), 0.04 - step * s.Between(0.1, 0.125)));
+            s.Stroke([.. main], 0.07, 0.045, 0.03, 0.018, 0.01, 0.005, 0.002);
+            for (var fork = s.Count(2, 3); fork > 0; fork--)
+            {
+                var (at, heading) = Lines.Along([.. main], s.Between(0.15, 0.55));
+                s.Stroke(Lines.Bent(at, heading + (s.Chance(0.5) ? 35 : -35) + s.Jitter(12), s.Between(0.1, 0.22), s.Jitter(40), steps: 3), 0.016, 0.002);
+            }
+        });
+        // The hunters' sawing trestle, cut from the wood above: crooked poles lashed in two crosses, a log sagging across
+        // them in its bark, knotted, its far end split where the wedge went in, and the saw left standing in the cut.
+        Add("trestle", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            foreach (var x in new[] { -0.8, 0.7 })
+            {
+                s.Limb([(x - 0.34, -0.05), (x - 0.05 + s.Jitter(0.03), 0.38), (x + 0.27, 0.8)], 0.07, 0.055, 0.045);
+                s.Limb([(x + 0.33, -0.05), (x + 0.04 + s.Jitter(0.03), 0.4), (x - 0.28, 0.82)], 0.065, 0.055, 0.04);
+                s.Stroke([(x - 0.1, 0.36), (x + 0.1, 0.44)], 0.03, 0.03);
+                s.Stroke([(x - 0.1, 0.44), (x + 0.1, 0.36)], 0.025, 0.025);
+            }
+            // The log sags between the crosses and thins toward its top end.
+            Point[] spine = [(-1.5, 0.8), (-0.8, 0.76), (0, 0.72), (0.7, 0.76), (1.32, 0.8)];
+            s.Limb(spine, 0.27, 0.25, 0.24, 0.23, 0.2);
+            // Knots where branches were lopped, stubs of some still on.
+            foreach (var x in new[] { -1.1, -0.35, 0.55, 1.05 })
+                s.Blade((x + s.Jitter(0.05), 0.86), 90 + s.Jitter(45), s.Between(0.05, 0.14), 0.04);
+            s.Cut(() =>
+            {
+                // Bark split and peeled in strips along it,
+                for (var strip = s.Count(4, 6); strip > 0; strip--)
+                {
+                    var x = s.Between(-1.35, 1.1);
+                    var y = s.Between(0.7, 0.84);
+                    s.Stroke([(x, y), (x + s.Between(0.12, 0.3), y + s.Jitter(0.02))], 0.004, 0.012, 0.004);
+                }
+                // the wedge's split in its far end, and the saw's kerf.
+                s.Polygon((1.36, 0.78), (1.0, 0.8), (1.36, 0.84));
+                s.Polygon((0.2, 0.92), (0.23, 0.62), (0.26, 0.62), (0.25, 0.92));
+                // Its cut end, not square but chipped by the axe.
+                s.Polygon((-1.62, 0.64), (-1.5, 0.66), (-1.46, 0.72), (-1.53, 0.8), (-1.47, 0.88), (-1.54, 0.96), (-1.62, 0.96));
+            });
+            s.At((0.26, 1.0), () =>
+            {
+                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.09));
+                foreach (var x in new[] { -0.8, 0.8 })
+                    s.Limb([(x, -0.08), (x + s.Jitter(0.02), 0.13)], 0.04, 0.03);
+            });
         });
         // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
         // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
         Add("pool", s =>
         {
             const double reach = 0.8;
+            // The sheen, its edge wavering where the floor's lip dips into it and rises out again.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-reach, 0.004), (-reach * 0.4, 0.022), (reach * 0.3, 0.026), (reach, 0.006)], 0.004, 0.03, 0.032, 0.004);
+            var lip = new List<Point>();
+            for (var x = -reach; x <= reach + 0.001; x += reach / 6)
+                lip.Add((x + s.Jitter(0.03), 0.006 + 0.022 * (1 - Math.Pow(x / reach, 2)) + s.Jitter(0.006)));
+            s.Stroke([.. lip], 0.003, 0.02, 0.034, 0.026, 0.038, 0.03, 0.022, 0.03, 0.026, 0.034, 0.02, 0.012, 0.003);
+            // Glints scattered over it, thick and long where the light falls, few and short toward the lips, never in rows.
             s.Ink();
-            for (var y = 0.006; y < 0.05; y += s.Between(0.009, 0.014))
+            for (var glint = s.Count(14, 20); glint > 0; glint--)
             {
-                var span = reach * (1 - y * 9) * s.Between(0.85, 1);
-                for (var x = -span + s.Between(0, 0.1); x < span;)
-                {
-                    var length = s.Between(0.04, 0.34) * (1.1 - Math.Abs(x) / span);
-                    s.Stroke([(x, y), (x + length * 0.5, y + s.Jitter(0.002)), (x + length, y)], 0.001, s.Between(0.005, 0.011), 0.001);
-                    x += length + s.Between(0.03, 0.12);
-                }
+                var x = s.Between(-0.9, 0.9) * reach * (s.Chance(0.6) ? 0.6 : 1);
+                var y = s.Between(0.004, 0.046) * (1 - Math.Abs(x) / reach * 0.6);
+                var length = s.Between(0.02, 0.26) * (1.1 - Math.Abs(x) / reach);
+                s.Stroke([(x, y), (x + length * s.Between(0.3, 0.7), y + s.Jitter(0.003)), (x + length, y + s.Jitter(0.002))], 0.001, s.Between(0.003, 0.012), 0.001);
             }
+            // The roof's spears broken up in the water: dashes under the surface, growing apart as they go down.
+            s.Ink("#fff", 0.45);
+            for (var spear = s.Count(2, 4); spear > 0; spear--)
+            {
+                var x = s.Between(-0.6, 0.6) * reach;
+                for (var (y, width) = (0.0, s.Between(0.04, 0.08)); width > 0.012; y -= s.Between(0.006, 0.012), width *= s.Between(0.55, 0.8))
+                    s.Stroke([(x - width / 2 + s.Jitter(0.006), y), (x + width / 2 + s.Jitter(0.006), y)], 0.001, 0.004, 0.001);
+            }
+            // Rings where drips have landed, one fresh and wide, others fading, none of one size.
             s.Ink("#fff", 0.7);
-            foreach (var (x, radius) in new[] { (s.Between(-0.45, -0.2), 0.09), (s.Between(0.2, 0.4), 0.06) })
-                s.Stroke(Lines.Arc((x, 0.02), radius, radius * 0.14, 190, 350), 0.002, 0.006, 0.002);
+            for (var ring = s.Count(3, 4); ring > 0; ring--)
+            {
+                var radius = s.Between(0.03, 0.12);
+                s.Stroke(Lines.Arc((s.Between(-0.55, 0.5), s.Between(0.012, 0.03)), radius, radius * s.Between(0.1, 0.18), 190 + s.Jitter(15), 350 + s.Jitter(15)),
+                    0.001, s.Between(0.003, 0.007), 0.001);
+            }
         });
         // The face of the wall between the grotto and the fox's halls, drawn over its black mass: beds of rock dipping
         // gently, jointed into blocks and split by cracks, a wet streak where the drip runs down it, and a pale worn lip
@@ -463,7 +563,7 @@ public sealed class DenArt : ArtSet
                     var width = s.Between(0.8, 2.6);
                     var (left, right) = (x, x + width);
                     // The beds catch the haze only toward the wall's open side; in its heart the rock stays dark.
-                    s.Ink("#fff", 0.12 + 0.5 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
+                    s.Ink("#fff", 0.3 + 0.55 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
                     s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
                         (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
                         ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],
@@ -479,8 +579,8 @@ public sealed class DenArt : ArtSet
                     s.Stroke(Lines.Bent((s.Between(-3.6, 3.6), s.Between(0.1, 1.8)), 90 + s.Jitter(25), s.Between(0.5, 1.6), s.Jitter(40)),
                         0.04, 0.025, 0.008);
             });
-            // The drip's wet sheen down the wall, and the pale worn lip along its edge with the haze.
-            s.Ink("#fff", 0.55);
+            // The drip's wet sheen down the wall, faint, and the pale worn lip along its edge with the haze.
+            s.Ink("#fff", 0.2);
             for (var streak = 0; streak < 2; streak++)
             {
                 var x = s.Between(-0.7, 0.9);
