@@ -11,8 +11,8 @@ public sealed class ScrapyardArt : ArtSet
         // Rain standing in the hollows of the broken concrete: three to five pools, none of them like the next, each
         // with its own ragged edge, a sliver of sky along part of its far lip.
         // Its pivot is the top of the stretch, so it hangs down into the ground below the way.
-        // The yard's spoil, heaped where the diggers left it: no house walls in it, only the works' own scrap standing
-        // out of the crest: an I-beam bent double, a cable drum on its rim, a stack of pallets, a transformer on its side.
+        // The yard's spoil, heaped where the diggers left it: no house walls in it, only now and then the works' own
+        // scrap standing out of the crest: an I-beam bent double, a pair of pallets; the rest bare spoil and slab.
         AddKinds("spoil", 4, (s, kind) =>
         {
             s.Settle();
@@ -37,43 +37,27 @@ public sealed class ScrapyardArt : ArtSet
                     // An I-beam, its flanges shown at the ends, bent over where something heavy came down on it.
                     s.At(top, () =>
                     {
-                        s.Stroke([(-0.1, -0.1), (0.05, 0.45), (0.55, 0.62)], 0.09, 0.08, 0.07);
-                        s.Bar((-0.18, -0.08), (0.0, -0.14), 0.04);
-                        s.Bar((0.55, 0.5), (0.58, 0.75), 0.04);
+                        s.Stroke([(-0.1, -0.15), (0.02, 0.3), (0.4, 0.42)], 0.07, 0.06, 0.05);
+                        s.Bar((0.4, 0.34), (0.42, 0.5), 0.035);
                     }, s.Jitter(10));
-                    break;
-                case 1:
-                    // A cable drum rolled up onto the heap, stood on its rim, the last of its cable trailing off.
-                    s.At(top + (0, 0.06), () =>
-                    {
-                        s.Worn([.. Enumerable.Range(0, 12).Select(i => ((Point)(0, 0)).Step(i * 30, 0.2 + s.Jitter(0.015)))], 0.008, 0.04);
-                        s.Box(-0.05, -0.2, 0.1, 0.4);
-                        s.Stroke(Lines.Bent((0.18, -0.04), -20, 0.5, 40), 0.02);
-                    });
                     break;
                 case 2:
                     // Pallets thrown on the heap, the top one slid askew, their boards gapped.
-                    s.At(top, () =>
+                    s.At(top + (0, -0.1), () =>
                     {
-                        for (var layer = 0; layer < 3; layer++)
-                            s.At((s.Jitter(0.06) + layer * 0.04, layer * 0.1), () =>
+                        for (var layer = 0; layer < 2; layer++)
+                            s.At((s.Jitter(0.06) + layer * 0.05, layer * 0.1), () =>
                             {
-                                s.Box(-0.3, 0.07, 0.6, 0.025);
-                                foreach (var x in new[] { -0.28, -0.02, 0.24 })
-                                    s.Box(x, 0, 0.05, 0.08);
-                            }, layer == 2 ? 9 : s.Jitter(3));
+                                s.Box(-0.24, 0.07, 0.48, 0.025);
+                                foreach (var x in new[] { -0.22, -0.02, 0.18 })
+                                    s.Box(x, 0, 0.045, 0.08);
+                            }, layer == 1 ? 9 : s.Jitter(3));
                     }, s.Jitter(5));
                     break;
                 default:
-                    // A transformer tipped onto its side, its cooling fins up and a bushing snapped short.
-                    s.At(top, () =>
-                    {
-                        s.Worn([(-0.3, -0.05), (-0.3, 0.3), (0.28, 0.32), (0.3, -0.05)], 0.01, 0.05);
-                        for (var fin = 0; fin < 5; fin++)
-                            s.Box(-0.26 + fin * 0.11, 0.3, 0.05, 0.08 + s.Between(0, 0.04));
-                        s.Bar((0.3, 0.15), (0.5, 0.2), 0.05);
-                        s.Bar((0.3, 0.05), (0.42, 0.02), 0.04);
-                    }, s.Between(-25, -12));
+                    // Most are bare spoil, a slab's edge standing out of it.
+                    s.At(top + (s.Jitter(0.4), -0.2), () => s.Worn([(-0.3, -0.05), (-0.28, 0.06), (0.3, 0.1), (0.32, -0.05)], 0.01, 0.05),
+                        s.Between(8, 20));
                     break;
             }
         });
