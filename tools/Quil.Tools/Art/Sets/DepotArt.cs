@@ -314,7 +314,15 @@ public sealed class DepotArt : ArtSet
             s.Worn([(2.6, 7.25), (2.6, 8.1), (2.9, 8.35), (4.9, 8.35), (5.1, 8.1), (5.1, 7.25)], 0.01, 0.15);
             s.Railing((-6.3, 7.25), (2.5, 7.25), 0.35, 0.3, 0.03);
             s.Bar((4.3, 8.35), (4.3, 9.2), 0.04);
-            s.Cut(() => s.Panes((3.85, 7.8), 1.6, 0.35, 4, 1, 0.07));
+            // Its windows as the shelling left them: one whole, one boarded to a slit, one blown out past its frame, one gone dark.
+            s.Cut(() =>
+            {
+                s.Box(3.08, 7.66, 0.3, 0.3);
+                s.Box(3.5, 7.84, 0.34, 0.08);
+                s.Worn([(3.95, 7.55), (3.92, 8.02), (4.45, 8.08), (4.5, 7.6), (4.3, 7.48)], 0.03, 0.08);
+            });
+            // The roof's end bent up where the cable tray tore off it.
+            s.Polygon((4.7, 8.3), (5.1, 8.1), (5.35, 8.5), (5.2, 8.56));
             var trolley = s.Between(-2.4, 0.6);
             for (var x = trolley + 0.9; x < 2.5; x += 0.45)
                 s.Wire((x, 6.55), (x + 0.45, 6.55), 0.18, 0.025);

@@ -221,15 +221,29 @@ public sealed class FactoryArt : ArtSet
             {
                 s.Polygon((0, 0), (0, 2), (0.4, 2.5), (2.2, 2.5), (2.6, 2), (2.6, 0));
                 // The clerestory: whole panes, panes blown out, and a few that were boarded over after.
-                for (var pane = 0; pane < 22; pane++)
+                // The panes go in bays between the stanchions, a bay here and there bricked up or burnt black, the rest
+                // as the blasts left them: a pane whole, one with its lower half boarded, one blown out into the next.
+                var bay = 0.75;
+                while (bay < 5.3)
                 {
-                    var (x, y) = (0.75 + pane % 11 * 0.42, pane < 11 ? 3.5 : 3.97);
-                    if (x > 5.4 && y > 3.6)
-                        continue;
-                    if (s.Chance(0.25))
-                        s.Worn([(x, y), (x, y + 0.4), (x + 0.38, y + 0.4), (x + 0.38, y)], 0.05, 0.07);
-                    else if (s.Chance(0.85))
-                        s.Box(x + 0.035, y + 0.035, 0.31, 0.33);
+                    var wide = s.Between(0.7, 1.25);
+                    var panes = s.Chance(0.5) ? 2 : 3;
+                    var dark = s.Chance(0.3);
+                    for (var pane = 0; pane < panes; pane++)
+                        for (var row = 0; row < 2; row++)
+                        {
+                            var (x, y) = (bay + pane * wide / panes, row == 0 ? 3.45 : 3.97 + s.Jitter(0.03));
+                            var (w, h) = (wide / panes - 0.07, row == 0 ? 0.42 : 0.34);
+                            if (x + w > 5.4 && row == 1 || dark && s.Chance(0.85))
+                                continue;
+                            if (s.Chance(0.22))
+                                s.Worn([(x, y), (x, y + h + 0.06), (x + w + 0.08, y + h + 0.04), (x + w + 0.05, y - 0.02)], 0.05, 0.08);
+                            else if (s.Chance(0.3))
+                                s.Box(x + 0.03, y + h * s.Between(0.45, 0.7), w - 0.03, h * 0.3);
+                            else if (s.Chance(0.8))
+                                s.Box(x + 0.03, y + 0.03, w - 0.03 - s.Between(0, 0.06), h - s.Between(0, 0.1));
+                        }
+                    bay += wide + s.Between(0.12, 0.3);
                 }
                 // Where a shell came through the wall beside the door, and a row of bullet holes along from it.
                 s.Polygon([.. Enumerable.Range(0, 11).Select(i => ((Point)(3.6, 1.7)).Step(i * 360.0 / 11 + s.Jitter(12), s.Between(0.2, 0.5)))]);

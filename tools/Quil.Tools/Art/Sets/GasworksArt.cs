@@ -262,10 +262,32 @@ public sealed class GasworksArt : ArtSet
             s.Stroke([(-2.0, Roof + 1.3), (-1.3, Roof + 1.5), (-0.6, Roof + 1.3)], 0.22);
             s.Cut(() =>
             {
-                // A row of dark windows down the block, one blown out larger.
-                for (var x = Left + 0.4; x < 1.0; x += 0.65)
-                    if (s.Between(0, 1) < 0.7)
-                        s.Box(x, 1.0 + s.Jitter(0.06), 0.3, 0.55 + (x > 0 && x < 0.6 ? 0.3 : s.Jitter(0.1)));
+                // The block's windows, no two left alike: a tall one whole, one boarded to a slot at its head, a small
+                // one high up under the eaves, one blown out past its frame, and here and there one bricked up.
+                var x = Left + 0.35;
+                var kind = 0;
+                while (x < 1.0)
+                {
+                    var wide = s.Between(0.24, 0.4);
+                    switch (kind++ % 5)
+                    {
+                        case 0:
+                            s.Box(x, 0.95 + s.Jitter(0.05), wide, s.Between(0.6, 0.75));
+                            break;
+                        case 1:
+                            s.Box(x, 1.45, wide, 0.12);
+                            break;
+                        case 2:
+                            s.Box(x + 0.04, 1.6, wide * 0.6, 0.26);
+                            break;
+                        case 3:
+                            s.Polygon([(x - 0.06, 0.82), .. s.TornEdge((x - 0.1, 1.5), (x + wide + 0.12, 1.72), 0.08), (x + wide + 0.08, 0.9)]);
+                            break;
+                    }
+                    x += wide + s.Between(0.28, 0.5);
+                }
+                // A length of the parapet gone where a shell clipped the roof.
+                s.Polygon([(-1.55, Roof + 0.2), .. s.TornEdge((-1.5, Roof - 0.08), (-1.0, Roof - 0.18), 0.06), (-0.95, Roof + 0.2)]);
             });
             s.Rubble((1.9, -0.45), 1.6, 0.4);
         });

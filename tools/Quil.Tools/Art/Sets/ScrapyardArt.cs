@@ -11,6 +11,56 @@ public sealed class ScrapyardArt : ArtSet
         // Rain standing in the hollows of the broken concrete: three to five pools, none of them like the next, each
         // with its own ragged edge, a sliver of sky along part of its far lip.
         // Its pivot is the top of the stretch, so it hangs down into the ground below the way.
+        // The yard's spoil, heaped where the diggers left it: no house walls in it, only now and then the works' own
+        // scrap standing out of the crest: an I-beam bent double, a pair of pallets; the rest bare spoil and slab.
+        AddKinds("spoil", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 110;
+            var (width, height) = (s.Between(2.2, 4.2), s.Between(0.5, 1.3));
+            var crest = s.Jitter(width * 0.2);
+            Point[] ridge = kind % 2 == 0
+                ? [(crest - width * 0.15, height), (crest + width * 0.1, height * 0.92)]
+                : [(crest - width * 0.3, height * 0.75), (crest - width * 0.08, height * 0.5), (crest + width * 0.12, height), (crest + width * 0.22, height * 0.9)];
+            s.Worn([(-width / 2, -0.15), .. ridge, (width / 2, -0.15)], 0.04, 0.12);
+            for (var piece = 0; piece < 9; piece++)
+            {
+                var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
+                s.At(at, () => s.Worn([(-0.18, -0.04), (-0.16, 0.05), (0.2, 0.06), (0.18, -0.05)], 0.01), s.Jitter(50));
+            }
+            for (var rod = 0; rod < 3; rod++)
+                s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(0.25, 0.5), s.Jitter(80)), 0.018);
+            var top = (Point)(crest + s.Jitter(0.3), height * 0.85);
+            switch (kind)
+            {
+                case 0:
+                    // An I-beam, its flanges shown at the ends, bent over where something heavy came down on it.
+                    s.At(top, () =>
+                    {
+                        s.Stroke([(-0.1, -0.15), (0.02, 0.3), (0.4, 0.42)], 0.07, 0.06, 0.05);
+                        s.Bar((0.4, 0.34), (0.42, 0.5), 0.035);
+                    }, s.Jitter(10));
+                    break;
+                case 2:
+                    // Pallets thrown on the heap, the top one slid askew, their boards gapped.
+                    s.At(top + (0, -0.1), () =>
+                    {
+                        for (var layer = 0; layer < 2; layer++)
+                            s.At((s.Jitter(0.06) + layer * 0.05, layer * 0.1), () =>
+                            {
+                                s.Box(-0.24, 0.07, 0.48, 0.025);
+                                foreach (var x in new[] { -0.22, -0.02, 0.18 })
+                                    s.Box(x, 0, 0.045, 0.08);
+                            }, layer == 1 ? 9 : s.Jitter(3));
+                    }, s.Jitter(5));
+                    break;
+                default:
+                    // Most are bare spoil, a slab's edge standing out of it.
+                    s.At(top + (s.Jitter(0.4), -0.2), () => s.Worn([(-0.3, -0.05), (-0.28, 0.06), (0.3, 0.1), (0.32, -0.05)], 0.01, 0.05),
+                        s.Between(8, 20));
+                    break;
+            }
+        });
         Add("pools", 3, s =>
         {
             s.Density = 90;
@@ -277,21 +327,40 @@ public sealed class ScrapyardArt : ArtSet
             s.At((-1.7, 3.23), () =>
             {
                 const double Length = 2.24, Height = 0.8;
-                List<Point> box = [(-Length / 2, 0), (-Length / 2 - 0.02, Height)];
+                // Its floor sagged in the middle where the load shifted, so it hangs a little broken-backed.
+                List<Point> box = [(-Length / 2, 0.02), (-Length / 2 - 0.02, Height)];
                 for (var x = -Length / 2 + 0.16; x < Length / 2 - 0.3; x += 0.16)
                     box.AddRange([(x - 0.04, Height), (x - 0.02, Height + 0.025), (x + 0.02, Height + 0.025), (x + 0.04, Height)]);
                 // The far end's panel peeled up and back off the frame.
                 box.AddRange([(Length / 2 - 0.32, Height), (Length / 2 - 0.1, Height + 0.28), (Length / 2 + 0.05, Height + 0.36),
-                    (Length / 2 - 0.02, Height + 0.22), (Length / 2 - 0.06, Height - 0.05), (Length / 2, Height - 0.12), (Length / 2, 0)]);
+                    (Length / 2 - 0.02, Height + 0.22), (Length / 2 - 0.06, Height - 0.05), (Length / 2, Height - 0.12), (Length / 2, 0.03),
+                    (0.4, -0.05), (-0.2, -0.07)]);
                 s.Worn([.. box], 0.006, 0.05);
+                // The corner castings standing proud of the frame, where the spreader's twistlocks bit.
+                foreach (var (x, y) in new[] { (-Length / 2 - 0.06, Height - 0.08), (-Length / 2 - 0.04, -0.02), (Length / 2 - 0.04, 0.0) })
+                    s.Box(x, y, 0.13, 0.11, 0.01);
                 s.Cut(() =>
                 {
                     // Where the panel came away the frame shows through.
                     s.Polygon((Length / 2 - 0.3, Height - 0.08), (Length / 2 - 0.12, Height - 0.1), (Length / 2 - 0.14, 0.2), (Length / 2 - 0.26, 0.16));
-                    var start = new Point(-0.55, 0.42);
-                    for (var hole = 0; hole < 5; hole++)
-                        s.Disc(start + (hole * 0.22 + s.Jitter(0.05), s.Jitter(0.1) + hole * 0.03), s.Between(0.038, 0.055));
+                    // The side's corrugations, caught by the light in their hollows, some stove in flat by the fall.
+                    for (var x = -Length / 2 + 0.16; x < Length / 2 - 0.4; x += 0.16)
+                    {
+                        if (s.Chance(0.15))
+                            continue;
+                        var sag = 0.06 * (1 - Math.Abs(x) / Length * 2);
+                        s.Polygon((x - 0.015, 0.1 - sag + s.Between(0, 0.08)), (x - 0.012, Height - 0.09), (x + 0.015, Height - 0.09), (x + 0.012, 0.1 - sag));
+                    }
+                    // A burst of shot through the side, its edges pushed in.
+                    s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(-0.3, 0.45)).Step(i * 40 + s.Jitter(12), s.Between(0.05, 0.13)))]);
                 });
+                // The near door torn off its top hinge and swung down, hanging by the bottom one.
+                s.Worn([(-Length / 2 - 0.02, 0.06), (-Length / 2 - 0.12, 0.05), (-Length / 2 - 0.62, 0.5), (-Length / 2 - 0.55, 0.6),
+                    .. s.TornEdge((-Length / 2 - 0.55, 0.6), (-Length / 2 - 0.02, 0.2), 0.03)], 0.006, 0.04);
+                // The slings up from its top castings to the hook.
+                foreach (var x in new[] { -Length / 2 + 0.05, Length / 2 - 0.15 })
+                    s.Bar((x, Height), (0.1, Height + 0.62), 0.022);
+                s.Stroke(Lines.Arc((0.1, Height + 0.66), 0.07, 0.08, 200, 520), 0.035);
             }, -4);
         });
 
