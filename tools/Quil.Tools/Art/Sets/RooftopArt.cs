@@ -472,6 +472,61 @@ public sealed class RooftopArt : ArtSet
                     }
             }
         });
+        // The store's corner tower over the high roofs: a brick shaft on a stepped plinth, a cornice lost at one corner, windows
+        // of three kinds (shuttered, framed, gaping), and at its head a glazed lantern under a ribbed dome the blast has
+        // stripped on the east, two ribs snapped and one hanging, the finial bent over.
+        Add("lantern-tower", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            // Plinth in two steps, the shaft a little narrower above, its east corner broken down in courses.
+            s.Worn([(-0.95, -0.3), (-0.95, 0.35), (-0.85, 0.35), (-0.85, 0.7), (-0.72, 0.7), (-0.7, 3.9),
+                .. s.CourseEdge((0.42, 3.92), (0.72, 3.3), 0.06), (0.74, 0.7), (0.86, 0.7), (0.86, 0.35), (0.97, 0.35), (0.97, -0.3)], 0.016, 0.1);
+            // Cornice over the shaft, its east end fallen away.
+            s.Worn([(-0.84, 3.9), (-0.84, 4.06), (0.32, 4.06), (0.4, 3.98), (0.44, 3.9)], 0.01, 0.05);
+            s.Box(-0.6, 4.06, 1.04, 0.1);
+            // The lantern's drum, narrower, its glazing bars left in the openings.
+            s.Worn([(-0.52, 4.16), (-0.5, 4.95), (0.46, 4.95), (0.48, 4.16)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Arch((-0.3, 4.3), 0.17, 0.5);
+                s.Arch((0.0, 4.3), 0.17, 0.5);
+                // The east opening blown wide.
+                s.Polygon([(0.17, 4.28), (0.4, 4.26), (0.38, 4.7), (0.3, 4.84), (0.2, 4.76), (0.16, 4.5)]);
+                // Windows down the shaft: a tall one, a pair, a round one, a slot.
+                s.Arch((-0.28, 2.55), 0.26, 0.8);
+                s.Box(0.14, 2.62, 0.22, 0.46);
+                s.Polygon([.. Lines.Arc((0.0, 1.6), 0.17, 0.17).Select(point => s.Near(point, 0.03))]);
+                s.Box(-0.42, 0.95, 0.14, 0.36);
+                s.Box(0.22, 0.92, 0.2, 0.42);
+                // A shell's bite through the east face.
+                s.Polygon([.. Lines.Arc((0.55, 1.95), 0.24, 0.3).Select(point => s.Near(point, 0.07))]);
+            });
+            s.Bar((-0.3, 4.3), (-0.3, 4.66), 0.018);
+            s.Bar((0.0, 4.3), (0.0, 4.66), 0.018);
+            s.Bar((-0.46, 4.52), (0.14, 4.52), 0.014);
+            // The tall window's frame and its broken transom; the slot shuttered, one shutter hanging.
+            s.Bar((-0.28, 2.55), (-0.28, 3.15), 0.02);
+            s.Bar((-0.4, 2.96), (-0.12, 2.92), 0.018);
+            s.Box(0.16, 2.64, 0.09, 0.42);
+            s.Polygon([(0.26, 3.06), (0.35, 3.04), (0.4, 2.66), (0.32, 2.62)]);
+            s.Bar((0.22, 0.92), (0.42, 1.34), 0.02);
+            // The dome: its west half still sheeted, the east stripped to ribs, one snapped and hanging off the ring.
+            var dome = Lines.Arc((0, 4.95), 0.52, 0.62, 0, 180);
+            s.Polygon([.. dome.Where(p => p.X <= -0.04), .. s.TornEdge((-0.06, 5.56), (-0.12, 4.95), 0.06)]);
+            s.Stroke(Lines.Arc((0, 4.95), 0.5, 0.6, 30, 92), 0.035);
+            s.Stroke([(0, 4.95 + 0.02), new Point(0, 4.95).Step(52, 0.58)], 0.03);
+            s.Stroke([(0.05, 4.97), (0.36, 5.3), (0.44, 5.22)], 0.028, 0.02);
+            s.Stroke([(0.48, 5.06), (0.6, 4.82), (0.58, 4.58)], 0.026, 0.016);
+            s.Box(-0.56, 4.92, 1.1, 0.06);
+            // Its little lantern on top, and the finial bent over to the east.
+            s.Worn([(-0.1, 5.52), (-0.09, 5.78), (0.09, 5.78), (0.1, 5.52)], 0.006, 0.03);
+            s.Stroke(Lines.Smooth([(0, 5.78), (0.02, 6.1), (0.12, 6.3), (0.3, 6.34)]), 0.035, 0.02);
+            // Loose bricks at the plinth and along the broken corner.
+            s.Rubble((0.45, -0.3), 1.6, 0.4);
+            foreach (var (x, y) in new[] { (0.78, 3.2), (0.84, 2.7), (-0.9, 0.44) })
+                s.Box(x, y, 0.12, 0.06);
+        });
         // A dormer the blast has opened: its cheek blown in, the gable half gone to the rafters, the window a black hole.
         Add("dormer-bombed", s =>
         {
