@@ -23,25 +23,20 @@ public sealed class RooftopArt : ArtSet
                 for (var x = -1.45; x < 1.5; x += 0.42)
                     s.Arch((x, 0.15), 0.2, 0.55);
             });
-            foreach (var side in new[] { -1, 1 })
-            {
-                if (shelled == 1 && side == 1)
-                {
-                    s.Polygon([(1.3, 1.1), .. s.CourseEdge((1.3, 1.45), (1.7, 1.25), 0.04), (1.7, 1.1)]);
-                    continue;
-                }
-                s.Box(side * 1.5 - 0.2, 1.1, 0.4, 0.75);
-                s.Polygon(Lines.Arc((side * 1.5, 1.85), 0.22, 0.3, 0, 180));
-                s.Bar((side * 1.5, 2.1), (side * 1.5, 2.4), 0.03);
-            }
+            // No corner turrets: the balustrade's stubs along the roof, broken down in runs at one end.
+            s.Polygon([(-1.7, 1.1), (-1.7, 1.26), (-1.2, 1.26), (-1.18, 1.2), (-0.98, 1.2), (-0.98, 1.1)]);
+            s.Polygon([(0.98, 1.1), .. s.CourseEdge((0.98, 1.24), (1.7, 1.16), 0.04), (1.7, 1.1)]);
             var dome = Lines.Arc((0, 1.7), 0.85, 0.9, 0, 180);
             if (shelled == 0)
             {
+                // The dome whole, but its lantern holed and knocked askew, the finial snapped off short.
                 s.Polygon(dome);
-                s.Box(-0.16, 2.55, 0.32, 0.3);
-                s.Polygon(Lines.Arc((0, 2.85), 0.19, 0.16, 0, 180));
-                s.Bar((0, 2.95), (0, 3.3), 0.035);
-                s.Bar((-0.09, 3.18), (0.09, 3.18), 0.03);
+                s.At((0.02, 2.55), () =>
+                {
+                    s.Polygon([(-0.16, 0), (-0.16, 0.26), (-0.05, 0.3), (0.1, 0.22), (0.16, 0.28), (0.16, 0)]);
+                    s.Cut(() => s.Box(-0.05, 0.05, 0.08, 0.15));
+                    s.Bar((0, 0.26), (0.03, 0.44), 0.03);
+                }, -9);
                 s.Score(() =>
                 {
                     foreach (var heading in new[] { 55.0, 75, 105, 125 })
