@@ -1122,9 +1122,17 @@ public sealed class RooftopArt : ArtSet
             s.Density = 110;
             s.Polygon((-1.3, -0.6), (-1.3, 0.25), (0.1, 0.9), (1.2, 0.35), (1.2, -0.6));
             s.Twice(() => s.Tiles((1.25, 0.32), (0.1, 0.92), 0.12));
-            s.Worn([(-0.75, 0.4), (-0.75, 1.65), (-0.3, 1.65), (-0.3, 0.55)], 0.01, 0.05);
-            for (var course = 0; course < 3; course++)
-                s.Box(-0.77 + s.Jitter(0.01), 1.65 + course * 0.07, 0.47 - course * s.Between(0.05, 0.12), 0.06, 0.01);
+            // The old stack broken down to a ragged stump, and the new courses laid on it racking back in steps, the last
+            // bricks set out loose on the top and a putlog through the brickwork for the scaffold to come.
+            s.Worn([(-0.75, 0.4), (-0.76, 1.02), .. s.CourseEdge((-0.76, 1.02), (-0.3, 1.22), 0.05), (-0.3, 0.55)], 0.012, 0.06);
+            for (var course = 0; course < 7; course++)
+            {
+                var right = -0.29 - Math.Max(0, course - 2) * 0.075 + s.Jitter(0.008);
+                s.Box(-0.77 + s.Jitter(0.008), 1.0 + course * 0.075, right + 0.77, 0.066, 0.005);
+            }
+            foreach (var (x, turn) in new[] { (-0.7, 6.0), (-0.58, -11), (-0.46, 24) })
+                s.At((x, 1.54), () => s.Box(-0.045, 0, 0.09, 0.04), turn);
+            s.Bar((-0.9, 1.2), (-0.18, 1.21), 0.035);
             s.Solid();
             Point head = (0.35, 3.1);
             s.Stroke([(-0.25, 0.62), head], 0.08, 0.05);
@@ -1697,11 +1705,11 @@ public sealed class RooftopArt : ArtSet
         // Three of the stacks walked over, each drawn whole over its plain one and left as the shelling left it: pots
         // of odd heights, one broken to a jagged collar, one tipped across its neighbour, a hood or an H-pot, the brick
         // cracked and holed and the flaunching crumbled off the cap.
-        AddKinds("stack-worn", 3, (s, kind) =>
+        AddKinds("stack-worn", 4, (s, kind) =>
         {
             s.Settle();
             s.Density = 110;
-            var (half, top) = kind switch { 0 => (0.31, 0.98), 1 => (0.24, 1.07), _ => (0.32, 1.19) };
+            var (half, top) = kind switch { 0 or 3 => (0.31, 0.98), 1 => (0.24, 1.07), _ => (0.32, 1.19) };
             s.Worn([(-half, -0.52), (-half - 0.005, top * 0.4), (-half + 0.004, top - 0.14), (half, top - 0.14), (half + 0.005, top * 0.5),
                 (half, -0.52)], 0.01, 0.06);
             // The cap, oversailing in two courses, with a bite knocked out of one corner.
@@ -1751,18 +1759,38 @@ public sealed class RooftopArt : ArtSet
                 .. s.TornEdge((x - 0.05, top + height), (x + 0.05, top + height * 0.4), 0.03), (x + 0.055, top - 0.02)]);
             switch (kind)
             {
-                case 0:
-                    Pot(-half + 0.1, 0.32, 3, 3);
-                    Broken(-0.02, 0.12);
-                    // The third knocked off its collar and lying across the cap against its neighbour.
-                    s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
-                    break;
                 case 1:
                     Pot(-0.06, 0.42, -6, 1);
                     Broken(0.11, 0.07);
                     // A stove pipe pushed up through the broken pot, bent over at its head.
                     s.Stroke(Lines.Smooth([(0.11, top + 0.05), (0.12, top + 0.32), (0.17, top + 0.4), (0.26, top + 0.4)]), 0.03, 0.024);
                     break;
+                case 0:
+                    Pot(-half + 0.1, 0.32, 3, 3);
+                    Broken(-0.02, 0.12);
+                    // The third knocked off its collar and lying across the cap against its neighbour.
+                    s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
+                    // A band of brick oversailing at the stack's waist, its flashing torn and hanging off the corner,
+                    // and bricks fallen from the cap lying at its foot.
+                    s.Worn([(-half - 0.035, top * 0.42), (-half - 0.03, top * 0.42 + 0.06), (half * 0.3, top * 0.42 + 0.065), .. s.CourseEdge((half * 0.3, top * 0.42 + 0.065), (half + 0.03, top * 0.42), 0.02)], 0.005, 0.03);
+                    s.Stroke([(half, 0.08), (half + 0.07, -0.02), (half + 0.05, -0.16), (half + 0.1, -0.24)], 0.032, 0.014);
+                    foreach (var (x, y, turn) in new[] { (half + 0.1, -0.42, 14.0), (half + 0.24, -0.46, -8), (-half - 0.14, -0.44, 22) })
+                        s.At((x, y), () => s.Box(-0.05, 0, 0.1, 0.045), turn);
+                    break;
+                case 3:
+                    {
+                        // The big house's stack: its shaft stepped in at two courses, its west corner broken down to the second,
+                        // one tall pot left crowned with a cowl, and the bracket that holds the aerial strapped round it.
+                        s.Worn([(-half - 0.04, top * 0.3), (-half - 0.04, top * 0.3 + 0.07), (half + 0.04, top * 0.3 + 0.07), (half + 0.04, top * 0.3)], 0.005, 0.03);
+                        s.Worn([(-half - 0.02, top * 0.62), (-half - 0.02, top * 0.62 + 0.05), (half + 0.02, top * 0.62 + 0.05), (half + 0.02, top * 0.62)], 0.005, 0.03);
+                        s.Cut(() => s.Polygon([(-half - 0.06, top + 0.02), .. s.CourseEdge((-half - 0.06, top * 0.7), (-half * 0.2, top + 0.02), 0.035)]));
+                        Pot(half - 0.12, 0.5, 4, 1);
+                        Broken(-0.02, 0.06);
+                        foreach (var y in new[] { top * 0.44, top * 0.52 })
+                            s.Bar((-half - 0.02, y), (half + 0.02, y + 0.01), 0.018);
+                        s.Stroke([(-half, top * 0.74), (-half - 0.09, top * 0.6), (-half - 0.06, top * 0.46)], 0.03, 0.012);
+                        break;
+                    }
                 default:
                     Pot(-half + 0.08, 0.16, -4, 0);
                     Pot(-half + 0.22, 0.3, 2, 0);
