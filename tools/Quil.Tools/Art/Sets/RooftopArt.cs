@@ -1021,9 +1021,20 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 120;
             // The wall they were rebuilding, still ragged at the top, with a window left open in it.
-            s.Polygon([(-1.1, -0.6), (-1.1, 2.3), .. Lines.Divided([(-1.1, 2.3), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
-                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), (1.05, 1.55), (1.05, -0.6)]);
-            s.Cut(() => s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03));
+            // Its west end racked back in new courses, its east end still the old wall broken down, a doorway blown through.
+            s.Polygon([(-1.1, -0.6), .. s.CourseEdge((-1.1, 1.2), (-0.72, 2.25), 0.09), .. Lines.Divided([(-0.72, 2.25), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
+                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), .. s.BrokenEdge((1.05, 1.55), (1.12, -0.6), 0.14)]);
+            s.Cut(() =>
+            {
+                s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03);
+                s.Polygon([(0.5, -0.6), (0.48, 0.3), (0.6, 0.42), (0.78, 0.36), (0.84, 0.18), (0.86, -0.6)]);
+            });
+            s.Box(-0.56, 0.9, 0.52, 0.06, 0.01);
+            // Bricks stacked ready on the first lift, and a few loose on the wall's top.
+            for (var brick = 0; brick < 5; brick++)
+                s.Box(-0.98 + brick * 0.1 + s.Jitter(0.01), 0.98 + (brick % 2) * 0.05, 0.09, 0.05);
+            foreach (var (x, turn) in new[] { (0.2, 18.0), (0.62, -12) })
+                s.At((x, 2.3 - (x + 0.72) * 0.4), () => s.Box(-0.05, 0, 0.1, 0.05), turn);
             double[] poles = [-1.2, -0.42, 0.4, 1.2];
             foreach (var x in poles)
                 s.Bar((x + s.Jitter(0.03), -0.6), (x + s.Jitter(0.05), 4.1 + s.Between(0, 0.4)), 0.045);
