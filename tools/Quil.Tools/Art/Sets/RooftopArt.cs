@@ -23,25 +23,20 @@ public sealed class RooftopArt : ArtSet
                 for (var x = -1.45; x < 1.5; x += 0.42)
                     s.Arch((x, 0.15), 0.2, 0.55);
             });
-            foreach (var side in new[] { -1, 1 })
-            {
-                if (shelled == 1 && side == 1)
-                {
-                    s.Polygon([(1.3, 1.1), .. s.CourseEdge((1.3, 1.45), (1.7, 1.25), 0.04), (1.7, 1.1)]);
-                    continue;
-                }
-                s.Box(side * 1.5 - 0.2, 1.1, 0.4, 0.75);
-                s.Polygon(Lines.Arc((side * 1.5, 1.85), 0.22, 0.3, 0, 180));
-                s.Bar((side * 1.5, 2.1), (side * 1.5, 2.4), 0.03);
-            }
+            // No corner turrets: the balustrade's stubs along the roof, broken down in runs at one end.
+            s.Polygon([(-1.7, 1.1), (-1.7, 1.26), (-1.2, 1.26), (-1.18, 1.2), (-0.98, 1.2), (-0.98, 1.1)]);
+            s.Polygon([(0.98, 1.1), .. s.CourseEdge((0.98, 1.24), (1.7, 1.16), 0.04), (1.7, 1.1)]);
             var dome = Lines.Arc((0, 1.7), 0.85, 0.9, 0, 180);
             if (shelled == 0)
             {
+                // The dome whole, but its lantern holed and knocked askew, the finial snapped off short.
                 s.Polygon(dome);
-                s.Box(-0.16, 2.55, 0.32, 0.3);
-                s.Polygon(Lines.Arc((0, 2.85), 0.19, 0.16, 0, 180));
-                s.Bar((0, 2.95), (0, 3.3), 0.035);
-                s.Bar((-0.09, 3.18), (0.09, 3.18), 0.03);
+                s.At((0.02, 2.55), () =>
+                {
+                    s.Polygon([(-0.16, 0), (-0.16, 0.26), (-0.05, 0.3), (0.1, 0.22), (0.16, 0.28), (0.16, 0)]);
+                    s.Cut(() => s.Box(-0.05, 0.05, 0.08, 0.15));
+                    s.Bar((0, 0.26), (0.03, 0.44), 0.03);
+                }, -9);
                 s.Score(() =>
                 {
                     foreach (var heading in new[] { 55.0, 75, 105, 125 })
@@ -59,6 +54,45 @@ public sealed class RooftopArt : ArtSet
                 s.Ring((0, 1.7), 0.55, 0.03);
                 s.Rubble((0.9, 1.1), 1.0, 0.28);
             }
+        });
+        // The winter garden on the hotel's roof, seen far off with its glass blown out: a low wall, two wings under curved
+        // roofs and a taller transept between, their iron left bare, a few panes still in, one wing's end fallen in.
+        Add("glasshouse", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.Worn([(-2.3, -1), (-2.3, 0.32), (2.3, 0.32), (2.3, -1)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                for (var x = -2.05; x < 2.1; x += 0.38)
+                    s.Arch((x, -0.5), 0.16, 0.55);
+            });
+            // The transept: its curved roof's ribs and rings, the eastern ribs bent in, a clerestory band under the curve.
+            var crown = new Point(0, 1.15);
+            s.Stroke(Lines.Arc(crown, 0.92, 0.95, 0, 180), 0.05);
+            s.Stroke(Lines.Arc(crown, 0.92, 0.6, 15, 165), 0.025);
+            foreach (var x in new[] { -0.9, 0.9 })
+                s.Bar((x, 0.32), (x, 1.15), 0.05);
+            s.Bar((-0.92, 0.75), (0.92, 0.75), 0.03);
+            // Glazing bars running up the curve to the crown, the eastern ones sprung and bent in where the glass went.
+            for (var x = -0.75; x < 0.8; x += 0.25)
+            {
+                var top = 1.15 + 0.95 * Math.Sqrt(1 - x * x / (0.92 * 0.92));
+                s.Bar((x, 0.32), x > 0.4 ? (x - 0.1, top - 0.3) : (x, top), 0.016);
+            }
+            s.Polygon([(-0.75, 0.75), (-0.5, 0.75), (-0.5, 1.15), (-0.75, 1.15)]);
+            s.Polygon([.. Lines.Arc(crown, 0.92, 0.95, 120, 150), crown.Step(140, 0.55)]);
+            s.Bar((0, 2.1), (0.04, 2.4), 0.03);
+            // The wings, lower, their roofs curved down to the wall: the west one whole in its iron, the east one fallen in.
+            s.Stroke(Lines.Smooth([(-2.25, 0.32), (-2.1, 0.8), (-1.6, 1.05), (-0.9, 1.1)]), 0.04);
+            for (var x = -2.0; x < -0.95; x += 0.22)
+                s.Bar((x, 0.32), (x, 0.75 + (x + 2.2) * 0.3), 0.014);
+            s.Stroke(Lines.Smooth([(-2.2, 0.6), (-1.7, 0.82), (-0.9, 0.88)]), 0.016);
+            s.Polygon([(-1.56, 0.32), (-1.34, 0.32), (-1.34, 0.98), (-1.56, 0.96)]);
+            s.Stroke(Lines.Smooth([(0.9, 1.1), (1.4, 1.02), (1.7, 0.7), (1.8, 0.45), (2.0, 0.55)]), 0.04, 0.025);
+            foreach (var (foot, top) in new (Point, Point)[] { ((1.1, 0.32), (1.16, 1.0)), ((1.35, 0.32), (1.5, 0.86)), ((1.62, 0.32), (1.9, 0.62)), ((2.1, 0.32), (2.2, 0.5)) })
+                s.Bar(foot, top, 0.016);
+            s.Rubble((1.8, 0.32), 1.0, 0.2);
         });
         // The gasworks' holder beyond the roofs: its bell riding in a ring of lattice standards tied by two girders, full
         // and high in one; in the other sunk empty, the frame's end standards shot away and a girder hanging.
@@ -471,6 +505,61 @@ public sealed class RooftopArt : ArtSet
                         break;
                     }
             }
+        });
+        // The store's corner tower over the high roofs: a brick shaft on a stepped plinth, a cornice lost at one corner, windows
+        // of three kinds (shuttered, framed, gaping), and at its head a glazed lantern under a ribbed dome the blast has
+        // stripped on the east, two ribs snapped and one hanging, the finial bent over.
+        Add("lantern-tower", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            // Plinth in two steps, the shaft a little narrower above, its east corner broken down in courses.
+            s.Worn([(-0.95, -0.3), (-0.95, 0.35), (-0.85, 0.35), (-0.85, 0.7), (-0.72, 0.7), (-0.7, 3.9),
+                .. s.CourseEdge((0.42, 3.92), (0.72, 3.3), 0.06), (0.74, 0.7), (0.86, 0.7), (0.86, 0.35), (0.97, 0.35), (0.97, -0.3)], 0.016, 0.1);
+            // Cornice over the shaft, its east end fallen away.
+            s.Worn([(-0.84, 3.9), (-0.84, 4.06), (0.32, 4.06), (0.4, 3.98), (0.44, 3.9)], 0.01, 0.05);
+            s.Box(-0.6, 4.06, 1.04, 0.1);
+            // The lantern's drum, narrower, its glazing bars left in the openings.
+            s.Worn([(-0.52, 4.16), (-0.5, 4.95), (0.46, 4.95), (0.48, 4.16)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Arch((-0.3, 4.3), 0.17, 0.5);
+                s.Arch((0.0, 4.3), 0.17, 0.5);
+                // The east opening blown wide.
+                s.Polygon([(0.17, 4.28), (0.4, 4.26), (0.38, 4.7), (0.3, 4.84), (0.2, 4.76), (0.16, 4.5)]);
+                // Windows down the shaft: a tall one, a pair, a round one, a slot.
+                s.Arch((-0.28, 2.55), 0.26, 0.8);
+                s.Box(0.14, 2.62, 0.22, 0.46);
+                s.Polygon([.. Lines.Arc((0.0, 1.6), 0.17, 0.17).Select(point => s.Near(point, 0.03))]);
+                s.Box(-0.42, 0.95, 0.14, 0.36);
+                s.Box(0.22, 0.92, 0.2, 0.42);
+                // A shell's bite through the east face.
+                s.Polygon([.. Lines.Arc((0.55, 1.95), 0.24, 0.3).Select(point => s.Near(point, 0.07))]);
+            });
+            s.Bar((-0.3, 4.3), (-0.3, 4.66), 0.018);
+            s.Bar((0.0, 4.3), (0.0, 4.66), 0.018);
+            s.Bar((-0.46, 4.52), (0.14, 4.52), 0.014);
+            // The tall window's frame and its broken transom; the slot shuttered, one shutter hanging.
+            s.Bar((-0.28, 2.55), (-0.28, 3.15), 0.02);
+            s.Bar((-0.4, 2.96), (-0.12, 2.92), 0.018);
+            s.Box(0.16, 2.64, 0.09, 0.42);
+            s.Polygon([(0.26, 3.06), (0.35, 3.04), (0.4, 2.66), (0.32, 2.62)]);
+            s.Bar((0.22, 0.92), (0.42, 1.34), 0.02);
+            // The dome: its west half still sheeted, the east stripped to ribs, one snapped and hanging off the ring.
+            var dome = Lines.Arc((0, 4.95), 0.52, 0.62, 0, 180);
+            s.Polygon([.. dome.Where(p => p.X <= -0.04), .. s.TornEdge((-0.06, 5.56), (-0.12, 4.95), 0.06)]);
+            s.Stroke(Lines.Arc((0, 4.95), 0.5, 0.6, 30, 92), 0.035);
+            s.Stroke([(0, 4.95 + 0.02), new Point(0, 4.95).Step(52, 0.58)], 0.03);
+            s.Stroke([(0.05, 4.97), (0.36, 5.3), (0.44, 5.22)], 0.028, 0.02);
+            s.Stroke([(0.48, 5.06), (0.6, 4.82), (0.58, 4.58)], 0.026, 0.016);
+            s.Box(-0.56, 4.92, 1.1, 0.06);
+            // Its little lantern on top, and the finial bent over to the east.
+            s.Worn([(-0.1, 5.52), (-0.09, 5.78), (0.09, 5.78), (0.1, 5.52)], 0.006, 0.03);
+            s.Stroke(Lines.Smooth([(0, 5.78), (0.02, 6.1), (0.12, 6.3), (0.3, 6.34)]), 0.035, 0.02);
+            // Loose bricks at the plinth and along the broken corner.
+            s.Rubble((0.45, -0.3), 1.6, 0.4);
+            foreach (var (x, y) in new[] { (0.78, 3.2), (0.84, 2.7), (-0.9, 0.44) })
+                s.Box(x, y, 0.12, 0.06);
         });
         // A dormer the blast has opened: its cheek blown in, the gable half gone to the rafters, the window a black hole.
         Add("dormer-bombed", s =>
@@ -932,9 +1021,20 @@ public sealed class RooftopArt : ArtSet
             s.Settle();
             s.Density = 120;
             // The wall they were rebuilding, still ragged at the top, with a window left open in it.
-            s.Polygon([(-1.1, -0.6), (-1.1, 2.3), .. Lines.Divided([(-1.1, 2.3), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
-                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), (1.05, 1.55), (1.05, -0.6)]);
-            s.Cut(() => s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03));
+            // Its west end racked back in new courses, its east end still the old wall broken down, a doorway blown through.
+            s.Polygon([(-1.1, -0.6), .. s.CourseEdge((-1.1, 1.2), (-0.72, 2.25), 0.09), .. Lines.Divided([(-0.72, 2.25), (1.05, 1.55)], 0.14)[1..^1].Select(point =>
+                s.Near(point, 0.07) - (0, s.Chance(0.2) ? 0.12 : 0)), .. s.BrokenEdge((1.05, 1.55), (1.12, -0.6), 0.14)]);
+            s.Cut(() =>
+            {
+                s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03);
+                s.Polygon([(0.5, -0.6), (0.48, 0.3), (0.6, 0.42), (0.78, 0.36), (0.84, 0.18), (0.86, -0.6)]);
+            });
+            s.Box(-0.56, 0.9, 0.52, 0.06, 0.01);
+            // Bricks stacked ready on the first lift, and a few loose on the wall's top.
+            for (var brick = 0; brick < 5; brick++)
+                s.Box(-0.98 + brick * 0.1 + s.Jitter(0.01), 0.98 + (brick % 2) * 0.05, 0.09, 0.05);
+            foreach (var (x, turn) in new[] { (0.2, 18.0), (0.62, -12) })
+                s.At((x, 2.3 - (x + 0.72) * 0.4), () => s.Box(-0.05, 0, 0.1, 0.05), turn);
             double[] poles = [-1.2, -0.42, 0.4, 1.2];
             foreach (var x in poles)
                 s.Bar((x + s.Jitter(0.03), -0.6), (x + s.Jitter(0.05), 4.1 + s.Between(0, 0.4)), 0.045);
@@ -1033,9 +1133,17 @@ public sealed class RooftopArt : ArtSet
             s.Density = 110;
             s.Polygon((-1.3, -0.6), (-1.3, 0.25), (0.1, 0.9), (1.2, 0.35), (1.2, -0.6));
             s.Twice(() => s.Tiles((1.25, 0.32), (0.1, 0.92), 0.12));
-            s.Worn([(-0.75, 0.4), (-0.75, 1.65), (-0.3, 1.65), (-0.3, 0.55)], 0.01, 0.05);
-            for (var course = 0; course < 3; course++)
-                s.Box(-0.77 + s.Jitter(0.01), 1.65 + course * 0.07, 0.47 - course * s.Between(0.05, 0.12), 0.06, 0.01);
+            // The old stack broken down to a ragged stump, and the new courses laid on it racking back in steps, the last
+            // bricks set out loose on the top and a putlog through the brickwork for the scaffold to come.
+            s.Worn([(-0.75, 0.4), (-0.76, 1.02), .. s.CourseEdge((-0.76, 1.02), (-0.3, 1.22), 0.05), (-0.3, 0.55)], 0.012, 0.06);
+            for (var course = 0; course < 7; course++)
+            {
+                var right = -0.29 - Math.Max(0, course - 2) * 0.075 + s.Jitter(0.008);
+                s.Box(-0.77 + s.Jitter(0.008), 1.0 + course * 0.075, right + 0.77, 0.066, 0.005);
+            }
+            foreach (var (x, turn) in new[] { (-0.7, 6.0), (-0.58, -11), (-0.46, 24) })
+                s.At((x, 1.54), () => s.Box(-0.045, 0, 0.09, 0.04), turn);
+            s.Bar((-0.9, 1.2), (-0.18, 1.21), 0.035);
             s.Solid();
             Point head = (0.35, 3.1);
             s.Stroke([(-0.25, 0.62), head], 0.08, 0.05);
@@ -1608,11 +1716,11 @@ public sealed class RooftopArt : ArtSet
         // Three of the stacks walked over, each drawn whole over its plain one and left as the shelling left it: pots
         // of odd heights, one broken to a jagged collar, one tipped across its neighbour, a hood or an H-pot, the brick
         // cracked and holed and the flaunching crumbled off the cap.
-        AddKinds("stack-worn", 3, (s, kind) =>
+        AddKinds("stack-worn", 4, (s, kind) =>
         {
             s.Settle();
             s.Density = 110;
-            var (half, top) = kind switch { 0 => (0.31, 0.98), 1 => (0.24, 1.07), _ => (0.32, 1.19) };
+            var (half, top) = kind switch { 0 or 3 => (0.31, 0.98), 1 => (0.24, 1.07), _ => (0.32, 1.19) };
             s.Worn([(-half, -0.52), (-half - 0.005, top * 0.4), (-half + 0.004, top - 0.14), (half, top - 0.14), (half + 0.005, top * 0.5),
                 (half, -0.52)], 0.01, 0.06);
             // The cap, oversailing in two courses, with a bite knocked out of one corner.
@@ -1662,18 +1770,38 @@ public sealed class RooftopArt : ArtSet
                 .. s.TornEdge((x - 0.05, top + height), (x + 0.05, top + height * 0.4), 0.03), (x + 0.055, top - 0.02)]);
             switch (kind)
             {
-                case 0:
-                    Pot(-half + 0.1, 0.32, 3, 3);
-                    Broken(-0.02, 0.12);
-                    // The third knocked off its collar and lying across the cap against its neighbour.
-                    s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
-                    break;
                 case 1:
                     Pot(-0.06, 0.42, -6, 1);
                     Broken(0.11, 0.07);
                     // A stove pipe pushed up through the broken pot, bent over at its head.
                     s.Stroke(Lines.Smooth([(0.11, top + 0.05), (0.12, top + 0.32), (0.17, top + 0.4), (0.26, top + 0.4)]), 0.03, 0.024);
                     break;
+                case 0:
+                    Pot(-half + 0.1, 0.32, 3, 3);
+                    Broken(-0.02, 0.12);
+                    // The third knocked off its collar and lying across the cap against its neighbour.
+                    s.At((half - 0.1, top - 0.02), () => s.Worn([(-0.05, 0), (-0.04, 0.2), (0.06, 0.21), (0.055, 0)], 0.004, 0.03), -58);
+                    // A band of brick oversailing at the stack's waist, its flashing torn and hanging off the corner,
+                    // and bricks fallen from the cap lying at its foot.
+                    s.Worn([(-half - 0.035, top * 0.42), (-half - 0.03, top * 0.42 + 0.06), (half * 0.3, top * 0.42 + 0.065), .. s.CourseEdge((half * 0.3, top * 0.42 + 0.065), (half + 0.03, top * 0.42), 0.02)], 0.005, 0.03);
+                    s.Stroke([(half, 0.08), (half + 0.07, -0.02), (half + 0.05, -0.16), (half + 0.1, -0.24)], 0.032, 0.014);
+                    foreach (var (x, y, turn) in new[] { (half + 0.1, -0.42, 14.0), (half + 0.24, -0.46, -8), (-half - 0.14, -0.44, 22) })
+                        s.At((x, y), () => s.Box(-0.05, 0, 0.1, 0.045), turn);
+                    break;
+                case 3:
+                    {
+                        // The big house's stack: its shaft stepped in at two courses, its west corner broken down to the second,
+                        // one tall pot left crowned with a cowl, and the bracket that holds the aerial strapped round it.
+                        s.Worn([(-half - 0.04, top * 0.3), (-half - 0.04, top * 0.3 + 0.07), (half + 0.04, top * 0.3 + 0.07), (half + 0.04, top * 0.3)], 0.005, 0.03);
+                        s.Worn([(-half - 0.02, top * 0.62), (-half - 0.02, top * 0.62 + 0.05), (half + 0.02, top * 0.62 + 0.05), (half + 0.02, top * 0.62)], 0.005, 0.03);
+                        s.Cut(() => s.Polygon([(-half - 0.06, top + 0.02), .. s.CourseEdge((-half - 0.06, top * 0.7), (-half * 0.2, top + 0.02), 0.035)]));
+                        Pot(half - 0.12, 0.5, 4, 1);
+                        Broken(-0.02, 0.06);
+                        foreach (var y in new[] { top * 0.44, top * 0.52 })
+                            s.Bar((-half - 0.02, y), (half + 0.02, y + 0.01), 0.018);
+                        s.Stroke([(-half, top * 0.74), (-half - 0.09, top * 0.6), (-half - 0.06, top * 0.46)], 0.03, 0.012);
+                        break;
+                    }
                 default:
                     Pot(-half + 0.08, 0.16, -4, 0);
                     Pot(-half + 0.22, 0.3, 2, 0);
