@@ -1114,6 +1114,13 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.4; y < 7; y += 0.9)
                     s.Rivets((-1.3 + y * 0.1, y), (1.3 - y * 0.1, y), 0.045, 0.4);
                 s.Box(-0.35, 0.55, 0.7, 0.45, 0.15);
+                // Louvred vents up the stack where the cooling jackets were, and a torn-open panel high on one side,
+                // so that from across the hall it is a worn shell and not a pale column.
+                foreach (var (y, wide) in new[] { (3.2, 1.0), (5.1, 0.7) })
+                    for (var slat = 0; slat < 3; slat++)
+                        s.Bar((-wide, y + slat * 0.3), (wide * 0.55, y + slat * 0.3 + 0.03), 0.13);
+                s.Polygon((0.35, 5.8), (1.1, 5.55), (1.05, 6.5), (0.85, 7.0), (0.5, 6.6), (0.6, 6.2));
+                s.Polygon((-0.75, 7.5), (-0.1, 7.5), (-0.3, 7.0), (-0.55, 7.15), (-0.8, 6.9));
             });
         });
 
