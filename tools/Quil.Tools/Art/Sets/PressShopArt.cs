@@ -265,6 +265,26 @@ public sealed class PressShopArt : ArtSet
         else
             s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
         Bolts(s, (1.02, 0.06), (1.24, 0.06));
+        // Each press kept running its own way: the square one fed from a chute on its crown, its power cables looped
+        // down its open side; the worn one with its torn crown patched by a plate bolted over the tear and a strap
+        // round its cracked column.
+        if (wear == 0)
+        {
+            s.Polygon((-0.86, crown + 0.32), (-0.56, crown + 0.32), (-0.5, crown + 0.62), (-0.34, crown + 0.9), (-0.38, crown + 0.96),
+                (-1.0, crown + 0.96), (-1.02, crown + 0.9), (-0.9, crown + 0.62));
+            Plate(s, -1.06, crown + 0.94, -0.3, crown + 1.0, 0.01);
+            s.Stroke(Lines.Hanging((-0.98, crown + 0.18), (-1.24, 0.02), 0.2), 0.035);
+            s.Stroke(Lines.Hanging((-0.98, crown + 0.1), (-1.16, 0.02), 0.12), 0.025);
+            s.Stroke(Lines.Hanging((-0.96, crown + 0.26), (-1.4, 0.3), -0.1), 0.03);
+        }
+        else if (wear == 1)
+        {
+            Plate(s, 0.42, crown - 0.04, 1.06, crown + 0.3, 0.02);
+            Bolts(s, (0.5, crown + 0.02), (0.5, crown + 0.24), (0.98, crown + 0.02), (0.98, crown + 0.24), (0.74, crown + 0.24));
+            Plate(s, -0.95, 0.78, -0.57, 0.9, 0.01);
+            Plate(s, -0.95, 0.62, -0.57, 0.7, 0.01);
+            s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
+        }
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
         Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
