@@ -2601,9 +2601,19 @@ public sealed class FoundryArt : ArtSet
             switch (kind)
             {
                 case 0:
-                    // A chain block's chain still hanging from the haunch, its hook swung in under the bracket.
-                    s.Chain(under, under + (-0.1, -2.1), 0, 0.09);
-                    s.Stroke(Lines.Arc(under + (-0.1, -2.3), 0.13, 0.16, 90, 390), 0.07, 0.06, 0.02);
+                    // A chain block still hanging from the haunch, its hand chain dangling in a loop beside it, and
+                    // under it a lifting beam left on its slings, tipped where one sling slipped.
+                    s.Chain(under, under + (-0.1, -1.3), 0, 0.09);
+                    s.At(under, () =>
+                    {
+                        s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
+                        s.Chain((0.1, -1.5), (0.16, -2.6), 0, 0.05);
+                        s.Chain((0.02, -1.55), (0.04, -2.45), 0, 0.05);
+                        s.Chain((-0.1, -1.9), (-0.12, -2.3), 0, 0.08);
+                        s.Chain((-0.12, -2.3), (-0.55, -2.62), 0, 0.05);
+                        s.Chain((-0.12, -2.3), (0.3, -2.5), 0, 0.05);
+                        s.Bar((-0.7, -2.7), (0.42, -2.5), 0.09);
+                    });
                     break;
                 case 1:
                     // A curtain of sling chains hung over the haunch to dry, each at its own drop.
