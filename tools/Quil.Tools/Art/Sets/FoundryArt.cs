@@ -1114,6 +1114,13 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.4; y < 7; y += 0.9)
                     s.Rivets((-1.3 + y * 0.1, y), (1.3 - y * 0.1, y), 0.045, 0.4);
                 s.Box(-0.35, 0.55, 0.7, 0.45, 0.15);
+                // Louvred vents up the stack where the cooling jackets were, and a torn-open panel high on one side,
+                // so that from across the hall it is a worn shell and not a pale column.
+                foreach (var (y, wide) in new[] { (3.2, 1.0), (5.1, 0.7) })
+                    for (var slat = 0; slat < 3; slat++)
+                        s.Bar((-wide, y + slat * 0.3), (wide * 0.55, y + slat * 0.3 + 0.03), 0.13);
+                s.Polygon((0.35, 5.8), (1.1, 5.55), (1.05, 6.5), (0.85, 7.0), (0.5, 6.6), (0.6, 6.2));
+                s.Polygon((-0.75, 7.5), (-0.1, 7.5), (-0.3, 7.0), (-0.55, 7.15), (-0.8, 6.9));
             });
         });
 
@@ -2594,9 +2601,19 @@ public sealed class FoundryArt : ArtSet
             switch (kind)
             {
                 case 0:
-                    // A chain block's chain still hanging from the haunch, its hook swung in under the bracket.
-                    s.Chain(under, under + (-0.1, -2.1), 0, 0.09);
-                    s.Stroke(Lines.Arc(under + (-0.1, -2.3), 0.13, 0.16, 90, 390), 0.07, 0.06, 0.02);
+                    // A chain block still hanging from the haunch, its hand chain dangling in a loop beside it, and
+                    // under it a lifting beam left on its slings, tipped where one sling slipped.
+                    s.Chain(under, under + (-0.1, -1.3), 0, 0.09);
+                    s.At(under, () =>
+                    {
+                        s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
+                        s.Chain((0.1, -1.5), (0.16, -2.6), 0, 0.05);
+                        s.Chain((0.02, -1.55), (0.04, -2.45), 0, 0.05);
+                        s.Chain((-0.1, -1.9), (-0.12, -2.3), 0, 0.08);
+                        s.Chain((-0.12, -2.3), (-0.55, -2.62), 0, 0.05);
+                        s.Chain((-0.12, -2.3), (0.3, -2.5), 0, 0.05);
+                        s.Bar((-0.7, -2.7), (0.42, -2.5), 0.09);
+                    });
                     break;
                 case 1:
                     // A curtain of sling chains hung over the haunch to dry, each at its own drop.

@@ -65,59 +65,89 @@ public sealed class PressShopArt : ArtSet
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
-    // The fan itself, come off its shaft: six blades of plate, cast unevenly and one bent, plated over into a web that
-    // the heat still shows through from inside, hottest out at the rim where it ground along the floor; a bolted hub
-    // in its grimy axle housing, and teeth round the rim chipped and broken where it rolled.
+    // The gear itself, come off its shaft: a thick toothed rim on six tapered spokes, open between them, and a bolted
+    // hub in its grimy axle housing. The heat lives in the iron that ground along the floor: the rim and its teeth,
+    // white at the tips and dying inward, while the spokes and the hub have cooled dark. Teeth are chipped and broken
+    // where it rolled, and a piece of the rim is gone.
     private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
     {
-        // The web, whole: the heat lies on it and the blades stand dark across it, so that no window opens on the hall.
-        s.Disc((0, 0), 0.86);
         var teeth = new[] { 1.0, 0.99, 0.93, 1.0, 0.97, 0, 1.0, 0.9, 0.99, 1.0, 0.95, 1.0, 0, 0.96, 1.0, 0.92, 0.99, 1.0, 0.97, 0.88, 1.0, 0.98 };
+        double Tooth(int tooth) => tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
+        s.Disc((0, 0), 0.86);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] == 0)
                 continue;
-            var at = tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
+            var at = Tooth(tooth);
             var tip = teeth[tooth];
-            // A chipped tooth loses one corner of its tip.
+            // Thick at the root and tapered to a flat tip; a chipped one loses a corner.
             var chipped = tip < 0.95;
-            s.Polygon(Point.Polar(at - 6, 0.84), Point.Polar(at + 5, 0.84), Point.Polar(at + 2, tip), Point.Polar(at - 2, chipped ? 0.9 : tip - 0.01));
+            s.Polygon(Point.Polar(at - 7.5, 0.84), Point.Polar(at + 6.5, 0.84), Point.Polar(at + 3.5, tip), Point.Polar(at - 3, chipped ? 0.9 : tip - 0.01));
         }
-        // The heat, in rings from the boss out to the rim, brightest where the rim met the floor.
-        for (var ring = 0; ring < 9; ring++)
+        // The spokes, no two cast alike and the fourth bent where it struck: wide at the hub, narrow at the rim, the
+        // hall seen through the gaps between them.
+        var blades = new[] { (18.0, 0.13, 0.0), (77, 0.105, 0.0), (141, 0.14, 0.0), (196, 0.115, 9.0), (259, 0.135, 0.0), (318, 0.11, 0.0) };
+        const double hub = 0.27, lip = 0.62;
+        s.Cut(() =>
         {
-            s.Ink("#fff", 0.045 + 0.012 * (8 - ring));
-            s.Disc((0, 0), 0.84 - 0.045 * ring);
+            for (var i = 0; i < blades.Length; i++)
+            {
+                var (from, rootA, _) = blades[i];
+                var (to, rootB, bendB) = blades[(i + 1) % blades.Length];
+                if (to < from)
+                    to += 360;
+                var outline = new List<Point>();
+                var a0 = from + Math.Asin(rootA * 1.3 / (hub + 0.02)) * 180 / Math.PI;
+                var a1 = to + bendB * 0.3 - Math.Asin(rootB * 1.3 / (hub + 0.02)) * 180 / Math.PI;
+                for (var k = 0; k <= 6; k++)
+                    outline.Add(Point.Polar(a0 + (a1 - a0) * k / 6, hub + 0.02));
+                var b1 = to + bendB - Math.Asin(rootB * 1.05 / lip) * 180 / Math.PI;
+                var b0 = from + Math.Asin(rootA * 1.05 / lip) * 180 / Math.PI;
+                for (var k = 0; k <= 10; k++)
+                {
+                    // The rim's inner face is rough cast, never a true circle.
+                    var wobble = 0.012 * Math.Sin(k * 2.3 + i * 1.7);
+                    outline.Add(Point.Polar(b1 + (b0 - b1) * k / 10, lip + wobble));
+                }
+                s.Polygon([.. outline]);
+            }
+        });
+        s.Ink("#000");
+        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor.
+        for (var band = 0; band < 6; band++)
+        {
+            s.Ink("#fff", 0.1 + 0.1 * band);
+            s.Ring((0, 0), lip + 0.05 + 0.032 * band, 0.034);
         }
-        s.Ink("#fff", 0.5);
-        s.Ring((0, 0), 0.8, 0.05);
         s.Ink("#fff", 0.95);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] < 0.95)
                 continue;
-            var at = tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
-            s.Polygon(Point.Polar(at - 3, 0.9), Point.Polar(at + 2.5, 0.9), Point.Polar(at + 1.5, teeth[tooth] - 0.03), Point.Polar(at - 1.5, teeth[tooth] - 0.03));
+            var at = Tooth(tooth);
+            s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, teeth[tooth] - 0.03), Point.Polar(at - 2, teeth[tooth] - 0.03));
         }
-        // The blades, dark iron over the hot web, no two cast alike, the fourth bent where it struck.
+        // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
         s.Ink("#000");
-        var blades = new[] { (18.0, 0.11, 0.0), (77, 0.085, 0.0), (141, 0.12, 0.0), (196, 0.095, 9.0), (259, 0.115, 0.0), (318, 0.09, 0.0) };
+        s.Ring((0, 0), lip + 0.015, 0.03);
+        // Cracks across the rim, dark, and the heat still in the spokes' roots where they meet it.
+        s.Stroke([Point.Polar(104, lip), Point.Polar(106, 0.72), Point.Polar(103, 0.8)], 0.02, 0.008);
+        s.Stroke([Point.Polar(300, lip), Point.Polar(297, 0.7)], 0.018, 0.006);
+        s.Ink("#fff", 0.3);
         foreach (var (heading, root, bend) in blades)
-        {
-            var knee = Point.Polar(heading + bend * 0.3, 0.5);
-            s.Polygon(Point.Polar(heading - 90, root) + Point.Polar(heading, 0.2), Point.Polar(heading + 90, root) + Point.Polar(heading, 0.2),
-                knee + Point.Polar(heading + 90, root * 0.75), Point.Polar(heading + bend + 5, 0.82), Point.Polar(heading + bend - 5, 0.82),
-                knee + Point.Polar(heading - 90, root * 0.75));
-        }
-        // The hub's boss and its bolts, and the axle housing bolted over it, its cap cracked and caked.
-        s.Disc((0, 0), 0.25);
+            s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
+        // The hub's boss and its ring of bolts, and the axle housing bolted over it, its cap cracked and caked.
+        s.Ink("#000");
+        s.Disc((0, 0), hub + 0.03);
         s.Polygon((-0.3, -0.12), (0.26, -0.14), (0.33, -0.04), (0.31, 0.1), (0.22, 0.16), (-0.18, 0.17), (-0.31, 0.08));
         s.Polygon((-0.12, -0.14), (0.1, -0.14), (0.14, -0.36), (0.04, -0.5), (-0.05, -0.5), (-0.15, -0.36));
         s.Ink("#fff", 0.35);
-        foreach (var bolt in new Point[] { (-0.24, -0.06), (0.25, -0.08), (0.26, 0.06), (-0.22, 0.1) })
-            s.Disc(bolt, 0.022);
+        foreach (var bolt in new Point[] { (-0.24, -0.06), (0.25, -0.08), (0.26, 0.06), (-0.22, 0.1), (0.02, 0.2), (0.0, -0.2) })
+            s.Disc(bolt, 0.024);
         s.Ink("#fff", 0.55);
         s.Stroke([(0.02, 0.15), (0.06, 0.06), (0.03, -0.02)], 0.012, 0.004);
+        // A piece of the rim broken out, two teeth with it.
+        s.Cut(() => s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78)));
         s.Ink("#000");
     }, 6);
 
@@ -235,6 +265,26 @@ public sealed class PressShopArt : ArtSet
         else
             s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
         Bolts(s, (1.02, 0.06), (1.24, 0.06));
+        // Each press kept running its own way: the square one fed from a chute on its crown, its power cables looped
+        // down its open side; the worn one with its torn crown patched by a plate bolted over the tear and a strap
+        // round its cracked column.
+        if (wear == 0)
+        {
+            s.Polygon((-0.86, crown + 0.32), (-0.56, crown + 0.32), (-0.5, crown + 0.62), (-0.34, crown + 0.9), (-0.38, crown + 0.96),
+                (-1.0, crown + 0.96), (-1.02, crown + 0.9), (-0.9, crown + 0.62));
+            Plate(s, -1.06, crown + 0.94, -0.3, crown + 1.0, 0.01);
+            s.Stroke(Lines.Hanging((-0.98, crown + 0.18), (-1.24, 0.02), 0.2), 0.035);
+            s.Stroke(Lines.Hanging((-0.98, crown + 0.1), (-1.16, 0.02), 0.12), 0.025);
+            s.Stroke(Lines.Hanging((-0.96, crown + 0.26), (-1.4, 0.3), -0.1), 0.03);
+        }
+        else if (wear == 1)
+        {
+            Plate(s, 0.42, crown - 0.04, 1.06, crown + 0.3, 0.02);
+            Bolts(s, (0.5, crown + 0.02), (0.5, crown + 0.24), (0.98, crown + 0.02), (0.98, crown + 0.24), (0.74, crown + 0.24));
+            Plate(s, -0.95, 0.78, -0.57, 0.9, 0.01);
+            Plate(s, -0.95, 0.62, -0.57, 0.7, 0.01);
+            s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
+        }
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
         Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
