@@ -734,6 +734,34 @@ public sealed class DenArt : ArtSet
                 s.Ring((-1.6 + s.Jitter(0.03), 0.08 + turn * 0.015), 0.13 - turn * 0.02, 0.015);
             s.Stroke(Lines.Bent((-1.48, 0.04), 10, 0.6, -20, steps: 8), 0.015, 0.012);
         });
+        // What the wood left at the cave's mouth: a spruce's stump, snapped high and splintered, its root plate gripping
+        // the lip of the rock, the roots running out and down over it.
+        Add("stump", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Weathered([(-0.24, 0.05), (-0.2, 0.5), (-0.17, 0.95), (-0.12, 1.12), (-0.06, 1.02), (-0.02, 1.3), (0.04, 1.08),
+                (0.1, 1.2), (0.16, 0.9), (0.19, 0.45), (0.25, 0.05)], 0.012, 0.03);
+            // Splinters standing from the break, long and thin.
+            foreach (var (x, length) in new[] { (-0.1, 0.3), (0.0, 0.42), (0.08, 0.22), (0.14, 0.16) })
+                s.Blade((x, 1.0), 90 + s.Jitter(8), length, 0.035, s.Jitter(10));
+            // A broken branch stub on one side.
+            s.Limb([(0.15, 0.7), (0.32, 0.78), (0.42, 0.76)], 0.05, 0.035, 0.02);
+            s.Score(() =>
+            {
+                for (var x = -0.14; x < 0.16; x += s.Between(0.05, 0.09))
+                    if (s.Chance(0.6))
+                        s.Stroke([(x, s.Between(0.1, 0.3)), (x + s.Jitter(0.015), 0.55), (x + s.Jitter(0.02), s.Between(0.7, 0.9))], 0.004, 0.009, 0.003);
+            }, 0.2);
+            // The root plate: buttresses flaring into roots that run out over the ground and down into it.
+            foreach (var side in new[] { -1, 1 })
+                for (var root = s.Count(2, 3); root > 0; root--)
+                {
+                    var heading = side < 0 ? 190 + s.Jitter(14) : -10 + s.Jitter(14);
+                    s.Stroke(Lines.Bent((side * 0.15, s.Between(0.1, 0.3)), heading - side * 30, s.Between(0.5, 1.0), side * s.Between(20, 50), steps: 8),
+                        s.Between(0.09, 0.14), 0.06, 0.03, 0.01);
+                }
+        });
         // A tooth of old flowstone, left standing when the floor round it wore away: leaning, its flanks fluted by
         // the drip, and worn right through near its foot so that the hall's light shows in the hole.
         Add("tooth", s =>
