@@ -5,6 +5,7 @@ public sealed class DenArt : ArtSet
 {
     public DenArt() : base("den")
     {
+        Keepsakes();
         Add("burrow", s =>
         {
             s.Worn([(-0.8, -0.2), (-0.55, 0.45), (-0.3, 0.85), (0.2, 0.98), (0.6, 0.7), (0.95, -0.2)], 0.03);
@@ -649,6 +650,143 @@ public sealed class DenArt : ArtSet
             }
             if (guise == 2)
                 s.Worn([(-0.55, 0.12), (-0.3, -0.02), (0.1, -0.06), (0.55, 0.12)], 0.02, 0.05);
+        });
+    }
+
+    private void Keepsakes()
+    {
+        // A vixen's cache scraped together against the wall: a low heap of spoil, long bones across it, a skull on its
+        // side and the flight feathers of a bird, some stuck upright in the heap, one loose and curled on the floor.
+        Add("cache", s =>
+        {
+            s.Settle();
+            s.Density = 130;
+            s.Worn([(-0.95, 0), (-0.7, 0.12), (-0.35, 0.2), (0.05, 0.24), (0.4, 0.19), (0.75, 0.1), (1.0, 0)], 0.03, 0.05);
+            foreach (var (foot, heading, length) in new[] { ((-0.8, 0.08), 12.0, 0.7), ((-0.2, 0.2), -8.0, 0.62), ((0.3, 0.16), 160.0, 0.5) })
+            {
+                var end = ((Point)foot).Step(heading, length);
+                s.Limb([foot, ((Point)foot + end) / 2 + (0, 0.015), end], 0.035, 0.026, 0.032);
+                foreach (var knob in new[] { (Point)foot, end })
+                {
+                    s.Disc(knob + (0.0, 0.018), 0.03);
+                    s.Disc(knob - (0.0, 0.014), 0.026);
+                }
+            }
+            // The skull, on its side, its jaw lost.
+            s.At((0.5, 0.2), () =>
+            {
+                s.Worn([(-0.16, 0), (-0.14, 0.1), (-0.04, 0.16), (0.08, 0.14), (0.2, 0.06), (0.3, 0.03), (0.3, -0.01), (0.1, -0.03)], 0.008, 0.03);
+                s.Cut(() => { s.Oval((0.0, 0.07), 0.045, 0.035, -10); s.Oval((0.22, 0.02), 0.02, 0.01); });
+            }, -14);
+            // Feathers: a quill, the vane swept back from it, nicked where the barbs parted.
+            void Feather(Point foot, double heading, double length)
+            {
+                s.Blade(foot, heading, length * 1.05, 0.012, s.Jitter(8));
+                for (var at = 0.25; at < 0.95; at += s.Between(0.06, 0.12))
+                    foreach (var side in new[] { -1, 1 })
+                        if (s.Chance(0.85))
+                            s.Blade(foot.Step(heading, length * at), heading + side * s.Between(28, 40), length * s.Between(0.14, 0.22) * (1.1 - at * 0.6), 0.012);
+            }
+            Feather((-0.4, 0.16), 78 + s.Jitter(6), 0.42);
+            Feather((-0.28, 0.18), 104 + s.Jitter(6), 0.34);
+            Feather((0.15, 0.22), 66 + s.Jitter(6), 0.3);
+            Feather((1.05, 0.01), 168, 0.36);
+            // and the down of the bird caught in the heap's edge, in tufts.
+            for (var tuft = s.Count(4, 6); tuft > 0; tuft--)
+            {
+                var x = s.Between(-0.9, 0.9);
+                for (var hair = 0; hair < 4; hair++)
+                    s.Blade((x, 0.03 + s.Between(0, 0.08)), 90 + s.Jitter(60), s.Between(0.04, 0.08), 0.008, s.Jitter(30));
+            }
+        });
+        // The hunters' pole ladder that came down the shaft with them: one stile snapped halfway and folded under, the
+        // rungs lashed on, some gone, one hanging by its lashing, and the rope they hauled it by coiled where it fell.
+        Add("ladder", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            Point[] left = [(-1.2, 0.02), (-0.4, 0.5), (0.35, 0.98), (0.9, 1.35)];
+            Point[] right = [(-0.95, 0.02), (-0.2, 0.38), (0.45, 0.68)];
+            s.Limb(left, 0.06, 0.055, 0.05, 0.04);
+            s.Limb(right, 0.06, 0.055, 0.05);
+            // The snapped stile's upper half, folded down to the floor, splinters at the break.
+            s.Limb([(0.45, 0.68), (0.8, 0.36), (1.15, 0.02)], 0.05, 0.045, 0.045);
+            foreach (var (heading, length) in new[] { (40.0, 0.14), (75.0, 0.1), (-20.0, 0.12) })
+                s.Blade((0.45, 0.68), heading, length, 0.025);
+            for (var share = 0.08; share < 0.9; share += s.Between(0.12, 0.2))
+            {
+                if (s.Chance(0.2))
+                    continue;
+                var a = Lines.Along(left, share).At;
+                var b = Lines.Along(right, Math.Min(share * 1.35, 0.98)).At;
+                if (share > 0.62)
+                {
+                    // past the break the rungs hang from the whole stile by their lashings alone.
+                    s.Bar(a, a + (s.Jitter(0.04), -s.Between(0.18, 0.3)), 0.028);
+                    continue;
+                }
+                s.Bar(a + (0, 0.01), b + (s.Jitter(0.02), 0.01), 0.03);
+                s.Oval(a, 0.04, 0.03, 30);
+                s.Oval(b, 0.04, 0.03, 30);
+            }
+            // The rope, its coil loose on the floor and its end run off along the ground.
+            for (var turn = 0; turn < 3; turn++)
+                s.Ring((-1.6 + s.Jitter(0.03), 0.08 + turn * 0.015), 0.13 - turn * 0.02, 0.015);
+            s.Stroke(Lines.Bent((-1.48, 0.04), 10, 0.6, -20, steps: 8), 0.015, 0.012);
+        });
+        // What the wood left at the cave's mouth: a spruce's stump, snapped high and splintered, its root plate gripping
+        // the lip of the rock, the roots running out and down over it.
+        Add("stump", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Weathered([(-0.24, 0.05), (-0.2, 0.5), (-0.17, 0.95), (-0.12, 1.12), (-0.06, 1.02), (-0.02, 1.3), (0.04, 1.08),
+                (0.1, 1.2), (0.16, 0.9), (0.19, 0.45), (0.25, 0.05)], 0.012, 0.03);
+            // Splinters standing from the break, long and thin.
+            foreach (var (x, length) in new[] { (-0.1, 0.3), (0.0, 0.42), (0.08, 0.22), (0.14, 0.16) })
+                s.Blade((x, 1.0), 90 + s.Jitter(8), length, 0.035, s.Jitter(10));
+            // A broken branch stub on one side.
+            s.Limb([(0.15, 0.7), (0.32, 0.78), (0.42, 0.76)], 0.05, 0.035, 0.02);
+            s.Score(() =>
+            {
+                for (var x = -0.14; x < 0.16; x += s.Between(0.05, 0.09))
+                    if (s.Chance(0.6))
+                        s.Stroke([(x, s.Between(0.1, 0.3)), (x + s.Jitter(0.015), 0.55), (x + s.Jitter(0.02), s.Between(0.7, 0.9))], 0.004, 0.009, 0.003);
+            }, 0.2);
+            // The root plate: buttresses flaring into roots that run out over the ground and down into it.
+            foreach (var side in new[] { -1, 1 })
+                for (var root = s.Count(2, 3); root > 0; root--)
+                {
+                    var heading = side < 0 ? 190 + s.Jitter(14) : -10 + s.Jitter(14);
+                    s.Stroke(Lines.Bent((side * 0.15, s.Between(0.1, 0.3)), heading - side * 30, s.Between(0.5, 1.0), side * s.Between(20, 50), steps: 8),
+                        s.Between(0.09, 0.14), 0.06, 0.03, 0.01);
+                }
+        });
+        // A tooth of old flowstone, left standing when the floor round it wore away: leaning, its flanks fluted by
+        // the drip, and worn right through near its foot so that the hall's light shows in the hole.
+        Add("tooth", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            s.Weathered([(-0.55, 0), (-0.5, 0.4), (-0.42, 0.9), (-0.3, 1.4), (-0.16, 1.9), (-0.02, 2.3), (0.08, 2.2), (0.22, 1.7),
+                (0.34, 1.15), (0.46, 0.6), (0.6, 0)], 0.03, 0.05);
+            s.Cut(() =>
+            {
+                s.Worn([(-0.22, 0.3), (-0.26, 0.55), (-0.16, 0.8), (0.02, 0.9), (0.16, 0.74), (0.2, 0.46), (0.1, 0.28)], 0.025, 0.04);
+                s.Worn([(0.04, 1.3), (-0.02, 1.45), (0.05, 1.55), (0.1, 1.42)], 0.01, 0.03);
+            });
+            s.Score(() =>
+            {
+                for (var flute = s.Count(4, 6); flute > 0; flute--)
+                {
+                    var x = s.Between(-0.4, 0.4);
+                    var top = s.Between(1.2, 2.0);
+                    s.Stroke([(x, 0.95 + s.Between(0, 0.2)), (x * 0.7 + s.Jitter(0.03), (0.95 + top) / 2), (x * 0.35, top)], 0.012, 0.02, 0.004);
+                }
+            }, 0.4);
+            // Stumps of its fallen neighbours at its foot.
+            foreach (var x in new[] { -0.85, 0.8, 1.05 })
+                s.Weathered([(x - 0.12, 0), (x - 0.05, s.Between(0.12, 0.3)), (x + 0.04, s.Between(0.1, 0.24)), (x + 0.12, 0)], 0.01, 0.02);
         });
     }
 
