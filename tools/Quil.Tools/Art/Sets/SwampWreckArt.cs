@@ -685,7 +685,7 @@ public sealed class SwampWreckArt : ArtSet
                 for (var chip = s.Count(4, 7); chip > 0; chip--)
                     s.At((s.Between(1.6, 3.7), s.Between(0.1, 2.3)), () => s.Worn([(-0.07, -0.04), (0.07, -0.05), (0.06, 0.04),
                         (-0.05, 0.05)], 0.01, 0.03), s.Jitter(30));
-            }, 0.16);
+            }, 0.1);
             s.Score(() =>
             {
                 // What the pipe and the rim have wept down the wall: long stains, widest where they start.
