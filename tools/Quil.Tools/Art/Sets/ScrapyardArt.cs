@@ -424,6 +424,89 @@ public sealed class ScrapyardArt : ArtSet
             for (var block = 0; block < 9; block++)
                 s.At((s.Between(-3.3, 2.5), s.Between(0.1, 0.4)), () => s.Worn([(-0.22, -0.1), (-0.2, 0.28), (0.22, 0.3), (0.24, -0.1)], 0.025, 0.08), s.Jitter(35), s.Between(0.7, 1.4));
         });
+
+        // A car burnt out where the stacker shoved it: the roof pressed down into the cab, every window gone to a
+        // jagged frame, the sill eaten through with rust, the back wheel gone so it sits on its axle, the front down on
+        // its rim, and the driver's door hanging open off its lower hinge.
+        Add("burnt-car", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            List<Point> shell = [(-1.12, 0.1), (-1.16, 0.36), (-1.06, 0.5), (-0.7, 0.56), (-0.52, 0.64), (-0.3, 0.7)];
+            for (var x = -0.2; x < 0.4; x += s.Between(0.08, 0.14))
+                shell.Add((x, 0.66 - 0.08 * Math.Sin((x + 0.2) / 0.6 * Math.PI) + s.Jitter(0.02)));
+            shell.AddRange([(0.46, 0.64), (0.7, 0.5), (1.02, 0.44), (1.12, 0.3), (1.08, 0.12), (0.84, 0.02)]);
+            // The sill, rusted through in ragged bites.
+            for (var x = 0.7; x > -1.0; x -= s.Between(0.1, 0.2))
+                shell.Add((x, 0.06 + (s.Chance(0.4) ? s.Between(0.03, 0.07) : 0)));
+            s.Worn([.. shell], 0.02, 0.08);
+            s.Cut(() =>
+            {
+                // The wheel arches, one empty, and the windows only jagged frames.
+                s.Oval((-0.66, 0.08), 0.22, 0.2);
+                s.Oval((0.66, 0.06), 0.22, 0.2);
+                s.Polygon([(-0.44, 0.5), .. s.TornEdge((-0.44, 0.5), (-0.3, 0.62), 0.03), .. s.TornEdge((-0.3, 0.62), (-0.04, 0.58), 0.03), (-0.06, 0.48)]);
+                s.Polygon([(0.04, 0.48), .. s.TornEdge((0.04, 0.58), (0.34, 0.58), 0.03), (0.5, 0.5)]);
+                s.Worn([(-0.95, 0.3), (-0.82, 0.42), (-0.64, 0.36), (-0.78, 0.26)], 0.02, 0.06);
+                s.Worn([(0.3, 0.22), (0.42, 0.3), (0.5, 0.2)], 0.02, 0.05);
+            });
+            // The front wheel down on its bare rim; at the back only the drum and the axle stub.
+            s.Wheel((0.66, 0.1), 0.15, 5, 0.05);
+            s.Disc((-0.66, 0.14), 0.06);
+            s.Bar((-0.66, 0.14), (-0.5, 0.2), 0.03);
+            // The door hanging off its lower hinge, and the bonnet sprung.
+            s.At((-0.04, 0.1), () => s.Worn([(0, 0), (0.04, 0.36), (0.36, 0.42), (0.4, 0.04)], 0.015, 0.05), -38);
+            s.Plank((0.7, 0.48), (1.0, 0.58), 0.025);
+            s.Rubble((-1.1, -0.04), 0.7, 0.2);
+            s.Rubble((0.9, -0.04), 0.6, 0.14);
+            s.Solid();
+        });
+
+        // What each post's guard crouches behind: bags slumped and split, a drum with a door slab laid on it, tyres
+        // stacked with a bent sheet across them. Each about knee high, as the bags were.
+        AddKinds("cover", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    // Sandbags slumped to one side, a couple split, their sand spilt out at the foot.
+                    for (var row = 0; row < 4; row++)
+                    {
+                        for (var x = -0.4 + row * 0.09; x < 0.42 - row * 0.12; x += s.Between(0.24, 0.3))
+                            s.At((x, 0.05 + row * 0.12 - (x > 0.1 ? 0.03 * row : 0)), () =>
+                                s.Worn([(-0.17, -0.06), (-0.19, 0.03), (-0.1, 0.08), (0.12, 0.08), (0.19, 0.02), (0.16, -0.06)], 0.01, 0.05),
+                                s.Jitter(12) - row * 3);
+                    }
+                    s.Worn([(0.2, -0.05), (0.32, 0.1), (0.52, 0.07), (0.62, -0.05)], 0.015, 0.06);
+                    s.Worn([(-0.5, -0.05), (-0.46, 0.05), (-0.3, 0.03), (-0.26, -0.05)], 0.015, 0.06);
+                    s.Solid();
+                    s.Cut(() => s.Polygon((0.02, 0.3), (0.1, 0.34), (0.15, 0.3), (0.08, 0.27)));
+                    break;
+                case 1:
+                    // An oil drum on its end and a door slab leant across it, the drum's hoops showing.
+                    s.Worn([(-0.42, -0.04), (-0.43, 0.58), (-0.38, 0.62), (-0.08, 0.62), (-0.04, 0.58), (-0.05, -0.04)], 0.012, 0.05);
+                    s.At((0.05, 0.0), () => s.Worn([(-0.1, 0), (-0.1, 0.78), (0.02, 0.8), (0.14, 0.72), (0.12, 0)], 0.015, 0.05), -20);
+                    s.Worn([(0.2, -0.05), (0.28, 0.2), (0.45, 0.24), (0.52, -0.05)], 0.02, 0.06);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Bar((-0.42, 0.2), (-0.05, 0.2), 0.012);
+                        s.Bar((-0.42, 0.42), (-0.05, 0.42), 0.012);
+                        s.At((0.05, 0.0), () => s.Oval((0.02, 0.48), 0.035, 0.025), -20);
+                    });
+                    break;
+                default:
+                    // Tyres stacked three high, a sheet of plate bent over them and nailed down with a plank.
+                    foreach (var (x, y, w) in new[] { (-0.2, 0.08, 0.3), (0.22, 0.08, 0.28), (0.0, 0.24, 0.29), (-0.05, 0.4, 0.26) })
+                        s.At((x, y), () => s.Worn([(-w, -0.07), (-w - 0.02, 0.02), (-w + 0.04, 0.08), (w - 0.04, 0.08), (w + 0.02, 0.02), (w, -0.07)], 0.01, 0.04), s.Jitter(5));
+                    s.Worn([(-0.4, 0.38), (-0.3, 0.55), (0.05, 0.58), (0.3, 0.5), (0.44, 0.2), (0.4, 0.16), (0.24, 0.42), (-0.02, 0.48), (-0.3, 0.44), (-0.36, 0.34)], 0.012, 0.05);
+                    s.Solid();
+                    s.Plank((-0.5, 0.2), (0.3, 0.62), 0.035);
+                    break;
+            }
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
