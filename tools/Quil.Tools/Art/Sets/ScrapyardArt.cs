@@ -364,34 +364,47 @@ public sealed class ScrapyardArt : ArtSet
             }, -4);
         });
 
-        // The works' oil tank behind the siding: a squat drum of plates on a low plinth, stove in where the blast hit
-        // it, the roof's edge torn up and curled, a caged ladder up its side and a pipe run off its foot.
+        // The works' oil tank behind the siding, up on its braced legs: a drum of plates over a coned bottom and its
+        // drain chute, stove in where the blast hit it, the roof's edge torn up and curled, one leg buckled so the whole
+        // of it lists, a caged ladder up its side and a pipe run off its cone. The rain shows through under it.
         Add("oil-tank", s =>
         {
             s.Settle();
             s.Density = 55;
-            const double Half = 1.7, Top = 2.9;
-            s.Worn([(-Half - 0.2, -0.4), (-Half - 0.2, 0.15), (Half + 0.2, 0.15), (Half + 0.2, -0.4)], 0.02, 0.1);
-            List<Point> drum = [(-Half, 0.1), (-Half, 1.1), (-Half + 0.22, 1.35), (-Half + 0.05, 1.8), (-Half, Top)];
+            const double Half = 1.5, Foot = 1.6, Top = 3.9;
+            // The legs, the right one buckled at the knee, braced across in crossed stays with one stay hanging loose.
+            s.Stroke([(-Half + 0.1, -0.2), (-Half + 0.15, Foot + 0.1)], 0.14, 0.1);
+            s.Stroke([(-0.35, -0.2), (-0.3, Foot)], 0.12, 0.09);
+            s.Stroke([(0.6, -0.2), (0.5, 0.75), (0.62, Foot)], 0.12, 0.09);
+            s.Stroke([(Half - 0.05, -0.2), (Half + 0.12, 0.7), (Half - 0.1, Foot + 0.1)], 0.14, 0.1);
+            s.Bar((-Half + 0.12, 0.2), (-0.32, Foot - 0.2), 0.035);
+            s.Bar((-Half + 0.12, Foot - 0.2), (-0.32, 0.2), 0.035);
+            s.Bar((-0.32, 1.0), (0.55, 1.1), 0.035);
+            s.Bar((0.58, Foot - 0.2), (Half - 0.02, 0.45), 0.035);
+            s.Bar((0.6, 0.4), (0.95, 0.15), 0.03);
+            // The drain chute out of the cone, bent where the blast shoved it.
+            s.Stroke([(0.05, Foot - 0.3), (0.0, 1.0), (0.25, 0.55), (0.3, 0.3)], 0.2, 0.16);
+            List<Point> drum = [(-0.25, Foot - 0.4), (-Half, Foot + 0.15), (-Half, Foot + 1.0), (-Half + 0.2, Foot + 1.2), (-Half + 0.05, Foot + 1.6), (-Half, Top)];
             // The roof shallow-coned, its near edge torn up into a curl.
-            drum.AddRange([(-0.9, Top + 0.22), (-0.1, Top + 0.34), (0.3, Top + 0.3)]);
-            drum.AddRange(s.TornEdge((0.35, Top + 0.3), (0.95, Top + 0.12), 0.08)[1..]);
-            drum.AddRange([(1.05, Top + 0.5), (1.2, Top + 0.62), (1.1, Top + 0.2), (Half, Top), (Half, 0.1)]);
+            drum.AddRange([(-0.8, Top + 0.2), (-0.1, Top + 0.3), (0.25, Top + 0.26)]);
+            drum.AddRange(s.TornEdge((0.3, Top + 0.26), (0.85, Top + 0.1), 0.08)[1..]);
+            drum.AddRange([(0.95, Top + 0.45), (1.1, Top + 0.56), (1.0, Top + 0.18), (Half, Top)]);
             // Stove in on the right where the blast caught it.
-            drum.InsertRange(drum.Count - 1, [(Half - 0.05, 1.9), (Half - 0.3, 1.55), (Half - 0.22, 1.1), (Half, 0.8)]);
-            s.Worn([.. drum], 0.012, 0.08);
+            drum.AddRange([(Half - 0.05, Foot + 1.5), (Half - 0.3, Foot + 1.2), (Half - 0.2, Foot + 0.85), (Half, Foot + 0.6), (Half, Foot + 0.15), (0.35, Foot - 0.4)]);
+            s.At((0, 0), () => s.Worn([.. drum], 0.012, 0.08), -2.5);
             s.Cut(() =>
             {
-                // The seams showing only where they have split.
-                s.Bar((-0.8, 2.25), (-0.2, 2.27), 0.035);
-                s.Bar((0.3, 0.95), (1.1, 0.93), 0.035);
+                // The seams showing only where they have split, and a shell hole through the near plates.
+                s.Bar((-0.8, Top - 0.5), (-0.2, Top - 0.48), 0.035);
+                s.Bar((0.3, Foot + 0.5), (1.0, Foot + 0.48), 0.035);
+                s.Worn([(-0.7, Foot + 0.7), (-0.55, Foot + 0.95), (-0.3, Foot + 0.85), (-0.4, Foot + 0.6)], 0.02, 0.06);
             });
-            // The caged ladder up the left of it, to a railing along the roof.
-            s.Ladder((-Half - 0.25, 0.15), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
-            for (var hoop = 1.1; hoop < Top; hoop += 0.35)
+            // The caged ladder up the left of it from the ground, to a railing along the roof.
+            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            for (var hoop = Foot + 0.3; hoop < Top; hoop += 0.35)
                 s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
-            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.4), 0.3);
-            s.Pipe([(Half, 0.4), (Half + 0.6, 0.4), (Half + 0.7, -0.3)], 0.16);
+            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.36), 0.3);
+            s.Pipe([(Half, Foot + 0.3), (Half + 0.6, Foot + 0.3), (Half + 0.75, -0.2)], 0.14);
         });
 
         // The blast wall by the gate, cast in panels and shot down to stumps: each panel broken off at its own height,
