@@ -257,20 +257,30 @@ public sealed class ScrapyardArt : ArtSet
             s.Density = 100;
             List<Point> side = [(-2.3, 0.05), (-2.45, 0.4), (-2.35, 1.05), (-2.1, 1.2)];
             for (var x = -1.9; x < 2.0; x += s.Between(0.25, 0.45))
-                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.4) < 0.5 ? 0.12 * (1 - Math.Abs(x - 0.4) / 0.5) : 0)));
+                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.1) < 0.8 ? 0.2 * (1 - Math.Abs(x - 0.1) / 0.8) : 0)));
             side.AddRange([(2.15, 1.15), (2.35, 0.85), (2.5, 0.65), (2.3, 0.3), (2.2, 0.05)]);
             s.Worn([.. side], 0.02, 0.06);
             s.Cut(() =>
             {
-                // The windows, some still glazed and most gone, the frames between them bent.
-                for (var pane = 0; pane < 8; pane++)
+                // The windows as the landing left them: one still whole, two run together where the pillar went, one
+                // crushed to a slot under the dent, one boarded over with a plank's width open, the rest torn.
+                (double From, double To, double Low, double High, double Lean)[] panes =
+                [
+                    (-1.95, -1.6, 0.55, 0.92, 0), (-1.48, -0.72, 0.5, 0.95, 0.05), (-0.6, -0.28, 0.6, 0.86, -0.04),
+                    (-0.16, 0.2, 0.74, 0.84, 0.02), (0.3, 0.62, 0.58, 0.8, 0.06), (0.76, 1.12, 0.55, 0.93, -0.03), (1.4, 1.78, 0.52, 0.9, 0.08),
+                ];
+                foreach (var (from, to, low, high, lean) in panes)
                 {
-                    var x = -1.95 + pane * 0.48;
-                    if (s.Chance(0.2))
-                        continue;
-                    s.Worn([(x, 0.55), (x + 0.02, 0.92), (x + 0.36, 0.93 + s.Jitter(0.03)), (x + 0.38, 0.55)], 0.025, 0.06);
+                    var top = s.TornEdge((from + lean, high), (to + lean, high + s.Jitter(0.04)), 0.04);
+                    s.Polygon([(from, low), .. top, (to, low + s.Jitter(0.03))]);
                 }
+                s.Box(1.22, 0.6, 0.1, 0.26, 0.02);
             });
+            // A seat torn loose and hanging out of the long gap, and the boards nailed across one window.
+            s.At((-1.1, 0.62), () => s.Worn([(-0.12, 0), (-0.1, 0.22), (0.02, 0.26), (0.06, 0.04), (0.14, 0.02), (0.12, -0.06)], 0.01, 0.04), 28);
+            s.Plank((0.28, 0.62), (0.64, 0.7), 0.07);
+            s.Plank((0.3, 0.76), (0.62, 0.72), 0.06);
+            s.Bar((-0.7, 0.5), (-0.78, 0.78), 0.03);
             // The wheels on the far side, up in the air over the chassis.
             foreach (var x in new[] { -1.5, 1.4 })
             {
