@@ -530,6 +530,34 @@ public sealed class ScrapyardArt : ArtSet
                     break;
             }
         });
+
+        // A digger's bucket torn off its arm and half sunk in the ballast, mouth up: its back curved and dented, the
+        // teeth along its lip one broken off, a stub of the dipper arm still pinned to it, its ram snapped.
+        Add("bucket", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            List<Point> scoop = [(-0.9, -0.2), (-0.95, 0.2), (-0.85, 0.55), (-0.6, 0.82), (-0.3, 0.95)];
+            scoop.AddRange(s.TornEdge((-0.3, 0.95), (0.15, 0.9), 0.04)[1..]);
+            scoop.AddRange([(0.2, 0.72), (0.05, 0.6), (0.0, 0.42), (0.1, 0.3), (0.4, 0.26), (0.62, 0.3), (0.82, 0.22), (0.9, -0.2)]);
+            s.Worn([.. scoop], 0.02, 0.08);
+            // The teeth along the lip, one snapped short.
+            foreach (var (x, tall) in new[] { (0.28, 0.16), (0.46, 0.06), (0.64, 0.15), (0.8, 0.13) })
+                s.Polygon((x - 0.05, 0.26), (x + 0.01, 0.26 + tall), (x + 0.06, 0.24));
+            // The dipper arm's stub still pinned at the back, and its ram snapped off beside it.
+            s.Stroke([(-0.55, 0.75), (-0.9, 1.35), (-1.05, 1.7)], 0.2, 0.15);
+            s.Polygon((-1.12, 1.62), (-1.0, 1.8), (-0.92, 1.66), (-1.02, 1.72));
+            s.Stroke([(-0.3, 0.85), (-0.45, 1.25)], 0.09, 0.08);
+            s.Stroke([(-0.45, 1.25), (-0.52, 1.45)], 0.05, 0.04);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Disc((-0.55, 0.72), 0.07);
+                s.Worn([(-0.5, 0.3), (-0.35, 0.42), (-0.25, 0.34), (-0.38, 0.24)], 0.015, 0.05);
+            });
+            s.Rubble((-0.6, -0.05), 0.9, 0.22);
+            s.Rubble((0.7, -0.05), 0.6, 0.16);
+        });
     }
 
     /// <summary>A car body crushed flat enough to stack: the roof pressed down, the glass gone, a wheel arch empty.</summary>
