@@ -257,20 +257,30 @@ public sealed class ScrapyardArt : ArtSet
             s.Density = 100;
             List<Point> side = [(-2.3, 0.05), (-2.45, 0.4), (-2.35, 1.05), (-2.1, 1.2)];
             for (var x = -1.9; x < 2.0; x += s.Between(0.25, 0.45))
-                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.4) < 0.5 ? 0.12 * (1 - Math.Abs(x - 0.4) / 0.5) : 0)));
+                side.Add((x, 1.2 + s.Jitter(0.03) - (Math.Abs(x - 0.1) < 0.8 ? 0.2 * (1 - Math.Abs(x - 0.1) / 0.8) : 0)));
             side.AddRange([(2.15, 1.15), (2.35, 0.85), (2.5, 0.65), (2.3, 0.3), (2.2, 0.05)]);
             s.Worn([.. side], 0.02, 0.06);
             s.Cut(() =>
             {
-                // The windows, some still glazed and most gone, the frames between them bent.
-                for (var pane = 0; pane < 8; pane++)
+                // The windows as the landing left them: one still whole, two run together where the pillar went, one
+                // crushed to a slot under the dent, one boarded over with a plank's width open, the rest torn.
+                (double From, double To, double Low, double High, double Lean)[] panes =
+                [
+                    (-1.95, -1.6, 0.55, 0.92, 0), (-1.48, -0.72, 0.5, 0.95, 0.05), (-0.6, -0.28, 0.6, 0.86, -0.04),
+                    (-0.16, 0.2, 0.74, 0.84, 0.02), (0.3, 0.62, 0.58, 0.8, 0.06), (0.76, 1.12, 0.55, 0.93, -0.03), (1.4, 1.78, 0.52, 0.9, 0.08),
+                ];
+                foreach (var (from, to, low, high, lean) in panes)
                 {
-                    var x = -1.95 + pane * 0.48;
-                    if (s.Chance(0.2))
-                        continue;
-                    s.Worn([(x, 0.55), (x + 0.02, 0.92), (x + 0.36, 0.93 + s.Jitter(0.03)), (x + 0.38, 0.55)], 0.025, 0.06);
+                    var top = s.TornEdge((from + lean, high), (to + lean, high + s.Jitter(0.04)), 0.04);
+                    s.Polygon([(from, low), .. top, (to, low + s.Jitter(0.03))]);
                 }
+                s.Box(1.22, 0.6, 0.1, 0.26, 0.02);
             });
+            // A seat torn loose and hanging out of the long gap, and the boards nailed across one window.
+            s.At((-1.1, 0.62), () => s.Worn([(-0.12, 0), (-0.1, 0.22), (0.02, 0.26), (0.06, 0.04), (0.14, 0.02), (0.12, -0.06)], 0.01, 0.04), 28);
+            s.Plank((0.28, 0.62), (0.64, 0.7), 0.07);
+            s.Plank((0.3, 0.76), (0.62, 0.72), 0.06);
+            s.Bar((-0.7, 0.5), (-0.78, 0.78), 0.03);
             // The wheels on the far side, up in the air over the chassis.
             foreach (var x in new[] { -1.5, 1.4 })
             {
@@ -364,34 +374,47 @@ public sealed class ScrapyardArt : ArtSet
             }, -4);
         });
 
-        // The works' oil tank behind the siding: a squat drum of plates on a low plinth, stove in where the blast hit
-        // it, the roof's edge torn up and curled, a caged ladder up its side and a pipe run off its foot.
+        // The works' oil tank behind the siding, up on its braced legs: a drum of plates over a coned bottom and its
+        // drain chute, stove in where the blast hit it, the roof's edge torn up and curled, one leg buckled so the whole
+        // of it lists, a caged ladder up its side and a pipe run off its cone. The rain shows through under it.
         Add("oil-tank", s =>
         {
             s.Settle();
             s.Density = 55;
-            const double Half = 1.7, Top = 2.9;
-            s.Worn([(-Half - 0.2, -0.4), (-Half - 0.2, 0.15), (Half + 0.2, 0.15), (Half + 0.2, -0.4)], 0.02, 0.1);
-            List<Point> drum = [(-Half, 0.1), (-Half, 1.1), (-Half + 0.22, 1.35), (-Half + 0.05, 1.8), (-Half, Top)];
+            const double Half = 1.5, Foot = 1.6, Top = 3.9;
+            // The legs, the right one buckled at the knee, braced across in crossed stays with one stay hanging loose.
+            s.Stroke([(-Half + 0.1, -0.2), (-Half + 0.15, Foot + 0.1)], 0.14, 0.1);
+            s.Stroke([(-0.35, -0.2), (-0.3, Foot)], 0.12, 0.09);
+            s.Stroke([(0.6, -0.2), (0.5, 0.75), (0.62, Foot)], 0.12, 0.09);
+            s.Stroke([(Half - 0.05, -0.2), (Half + 0.12, 0.7), (Half - 0.1, Foot + 0.1)], 0.14, 0.1);
+            s.Bar((-Half + 0.12, 0.2), (-0.32, Foot - 0.2), 0.035);
+            s.Bar((-Half + 0.12, Foot - 0.2), (-0.32, 0.2), 0.035);
+            s.Bar((-0.32, 1.0), (0.55, 1.1), 0.035);
+            s.Bar((0.58, Foot - 0.2), (Half - 0.02, 0.45), 0.035);
+            s.Bar((0.6, 0.4), (0.95, 0.15), 0.03);
+            // The drain chute out of the cone, bent where the blast shoved it.
+            s.Stroke([(0.05, Foot - 0.3), (0.0, 1.0), (0.25, 0.55), (0.3, 0.3)], 0.2, 0.16);
+            List<Point> drum = [(-0.25, Foot - 0.4), (-Half, Foot + 0.15), (-Half, Foot + 1.0), (-Half + 0.2, Foot + 1.2), (-Half + 0.05, Foot + 1.6), (-Half, Top)];
             // The roof shallow-coned, its near edge torn up into a curl.
-            drum.AddRange([(-0.9, Top + 0.22), (-0.1, Top + 0.34), (0.3, Top + 0.3)]);
-            drum.AddRange(s.TornEdge((0.35, Top + 0.3), (0.95, Top + 0.12), 0.08)[1..]);
-            drum.AddRange([(1.05, Top + 0.5), (1.2, Top + 0.62), (1.1, Top + 0.2), (Half, Top), (Half, 0.1)]);
+            drum.AddRange([(-0.8, Top + 0.2), (-0.1, Top + 0.3), (0.25, Top + 0.26)]);
+            drum.AddRange(s.TornEdge((0.3, Top + 0.26), (0.85, Top + 0.1), 0.08)[1..]);
+            drum.AddRange([(0.95, Top + 0.45), (1.1, Top + 0.56), (1.0, Top + 0.18), (Half, Top)]);
             // Stove in on the right where the blast caught it.
-            drum.InsertRange(drum.Count - 1, [(Half - 0.05, 1.9), (Half - 0.3, 1.55), (Half - 0.22, 1.1), (Half, 0.8)]);
-            s.Worn([.. drum], 0.012, 0.08);
+            drum.AddRange([(Half - 0.05, Foot + 1.5), (Half - 0.3, Foot + 1.2), (Half - 0.2, Foot + 0.85), (Half, Foot + 0.6), (Half, Foot + 0.15), (0.35, Foot - 0.4)]);
+            s.At((0, 0), () => s.Worn([.. drum], 0.012, 0.08), -2.5);
             s.Cut(() =>
             {
-                // The seams showing only where they have split.
-                s.Bar((-0.8, 2.25), (-0.2, 2.27), 0.035);
-                s.Bar((0.3, 0.95), (1.1, 0.93), 0.035);
+                // The seams showing only where they have split, and a shell hole through the near plates.
+                s.Bar((-0.8, Top - 0.5), (-0.2, Top - 0.48), 0.035);
+                s.Bar((0.3, Foot + 0.5), (1.0, Foot + 0.48), 0.035);
+                s.Worn([(-0.7, Foot + 0.7), (-0.55, Foot + 0.95), (-0.3, Foot + 0.85), (-0.4, Foot + 0.6)], 0.02, 0.06);
             });
-            // The caged ladder up the left of it, to a railing along the roof.
-            s.Ladder((-Half - 0.25, 0.15), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
-            for (var hoop = 1.1; hoop < Top; hoop += 0.35)
+            // The caged ladder up the left of it from the ground, to a railing along the roof.
+            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            for (var hoop = Foot + 0.3; hoop < Top; hoop += 0.35)
                 s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
-            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.4), 0.3);
-            s.Pipe([(Half, 0.4), (Half + 0.6, 0.4), (Half + 0.7, -0.3)], 0.16);
+            s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.36), 0.3);
+            s.Pipe([(Half, Foot + 0.3), (Half + 0.6, Foot + 0.3), (Half + 0.75, -0.2)], 0.14);
         });
 
         // The blast wall by the gate, cast in panels and shot down to stumps: each panel broken off at its own height,
@@ -423,6 +446,117 @@ public sealed class ScrapyardArt : ArtSet
             // The blocks that came down, heaped against the foot.
             for (var block = 0; block < 9; block++)
                 s.At((s.Between(-3.3, 2.5), s.Between(0.1, 0.4)), () => s.Worn([(-0.22, -0.1), (-0.2, 0.28), (0.22, 0.3), (0.24, -0.1)], 0.025, 0.08), s.Jitter(35), s.Between(0.7, 1.4));
+        });
+
+        // A car burnt out where the stacker shoved it: the roof pressed down into the cab, every window gone to a
+        // jagged frame, the sill eaten through with rust, the back wheel gone so it sits on its axle, the front down on
+        // its rim, and the driver's door hanging open off its lower hinge.
+        Add("burnt-car", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            List<Point> shell = [(-1.12, 0.1), (-1.16, 0.36), (-1.06, 0.5), (-0.7, 0.56), (-0.52, 0.64), (-0.3, 0.7)];
+            for (var x = -0.2; x < 0.4; x += s.Between(0.08, 0.14))
+                shell.Add((x, 0.66 - 0.08 * Math.Sin((x + 0.2) / 0.6 * Math.PI) + s.Jitter(0.02)));
+            shell.AddRange([(0.46, 0.64), (0.7, 0.5), (1.02, 0.44), (1.12, 0.3), (1.08, 0.12), (0.84, 0.02)]);
+            // The sill, rusted through in ragged bites.
+            for (var x = 0.7; x > -1.0; x -= s.Between(0.1, 0.2))
+                shell.Add((x, 0.06 + (s.Chance(0.4) ? s.Between(0.03, 0.07) : 0)));
+            s.Worn([.. shell], 0.02, 0.08);
+            s.Cut(() =>
+            {
+                // The wheel arches, one empty, and the windows only jagged frames.
+                s.Oval((-0.66, 0.08), 0.22, 0.2);
+                s.Oval((0.66, 0.06), 0.22, 0.2);
+                s.Polygon([(-0.44, 0.5), .. s.TornEdge((-0.44, 0.5), (-0.3, 0.62), 0.03), .. s.TornEdge((-0.3, 0.62), (-0.04, 0.58), 0.03), (-0.06, 0.48)]);
+                s.Polygon([(0.04, 0.48), .. s.TornEdge((0.04, 0.58), (0.34, 0.58), 0.03), (0.5, 0.5)]);
+                s.Worn([(-0.95, 0.3), (-0.82, 0.42), (-0.64, 0.36), (-0.78, 0.26)], 0.02, 0.06);
+                s.Worn([(0.3, 0.22), (0.42, 0.3), (0.5, 0.2)], 0.02, 0.05);
+            });
+            // The front wheel down on its bare rim; at the back only the drum and the axle stub.
+            s.Wheel((0.66, 0.1), 0.15, 5, 0.05);
+            s.Disc((-0.66, 0.14), 0.06);
+            s.Bar((-0.66, 0.14), (-0.5, 0.2), 0.03);
+            // The door hanging off its lower hinge, and the bonnet sprung.
+            s.At((-0.04, 0.1), () => s.Worn([(0, 0), (0.04, 0.36), (0.36, 0.42), (0.4, 0.04)], 0.015, 0.05), -38);
+            s.Plank((0.7, 0.48), (1.0, 0.58), 0.025);
+            s.Rubble((-1.1, -0.04), 0.7, 0.2);
+            s.Rubble((0.9, -0.04), 0.6, 0.14);
+            s.Solid();
+        });
+
+        // What each post's guard crouches behind: bags slumped and split, a drum with a door slab laid on it, tyres
+        // stacked with a bent sheet across them. Each about knee high, as the bags were.
+        AddKinds("cover", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 120;
+            switch (kind)
+            {
+                case 0:
+                    // Sandbags slumped to one side, a couple split, their sand spilt out at the foot.
+                    for (var row = 0; row < 4; row++)
+                    {
+                        for (var x = -0.4 + row * 0.09; x < 0.42 - row * 0.12; x += s.Between(0.24, 0.3))
+                            s.At((x, 0.05 + row * 0.12 - (x > 0.1 ? 0.03 * row : 0)), () =>
+                                s.Worn([(-0.17, -0.06), (-0.19, 0.03), (-0.1, 0.08), (0.12, 0.08), (0.19, 0.02), (0.16, -0.06)], 0.01, 0.05),
+                                s.Jitter(12) - row * 3);
+                    }
+                    s.Worn([(0.2, -0.05), (0.32, 0.1), (0.52, 0.07), (0.62, -0.05)], 0.015, 0.06);
+                    s.Worn([(-0.5, -0.05), (-0.46, 0.05), (-0.3, 0.03), (-0.26, -0.05)], 0.015, 0.06);
+                    s.Solid();
+                    s.Cut(() => s.Polygon((0.02, 0.3), (0.1, 0.34), (0.15, 0.3), (0.08, 0.27)));
+                    break;
+                case 1:
+                    // An oil drum on its end and a door slab leant across it, the drum's hoops showing.
+                    s.Worn([(-0.42, -0.04), (-0.43, 0.58), (-0.38, 0.62), (-0.08, 0.62), (-0.04, 0.58), (-0.05, -0.04)], 0.012, 0.05);
+                    s.At((0.05, 0.0), () => s.Worn([(-0.1, 0), (-0.1, 0.78), (0.02, 0.8), (0.14, 0.72), (0.12, 0)], 0.015, 0.05), -20);
+                    s.Worn([(0.2, -0.05), (0.28, 0.2), (0.45, 0.24), (0.52, -0.05)], 0.02, 0.06);
+                    s.Solid();
+                    s.Cut(() =>
+                    {
+                        s.Bar((-0.42, 0.2), (-0.05, 0.2), 0.012);
+                        s.Bar((-0.42, 0.42), (-0.05, 0.42), 0.012);
+                        s.At((0.05, 0.0), () => s.Oval((0.02, 0.48), 0.035, 0.025), -20);
+                    });
+                    break;
+                default:
+                    // Tyres stacked three high, a sheet of plate bent over them and nailed down with a plank.
+                    foreach (var (x, y, w) in new[] { (-0.2, 0.08, 0.3), (0.22, 0.08, 0.28), (0.0, 0.24, 0.29), (-0.05, 0.4, 0.26) })
+                        s.At((x, y), () => s.Worn([(-w, -0.07), (-w - 0.02, 0.02), (-w + 0.04, 0.08), (w - 0.04, 0.08), (w + 0.02, 0.02), (w, -0.07)], 0.01, 0.04), s.Jitter(5));
+                    s.Worn([(-0.4, 0.38), (-0.3, 0.55), (0.05, 0.58), (0.3, 0.5), (0.44, 0.2), (0.4, 0.16), (0.24, 0.42), (-0.02, 0.48), (-0.3, 0.44), (-0.36, 0.34)], 0.012, 0.05);
+                    s.Solid();
+                    s.Plank((-0.5, 0.2), (0.3, 0.62), 0.035);
+                    break;
+            }
+        });
+
+        // A digger's bucket torn off its arm and half sunk in the ballast, mouth up: its back curved and dented, the
+        // teeth along its lip one broken off, a stub of the dipper arm still pinned to it, its ram snapped.
+        Add("bucket", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            List<Point> scoop = [(-0.9, -0.2), (-0.95, 0.2), (-0.85, 0.55), (-0.6, 0.82), (-0.3, 0.95)];
+            scoop.AddRange(s.TornEdge((-0.3, 0.95), (0.15, 0.9), 0.04)[1..]);
+            scoop.AddRange([(0.2, 0.72), (0.05, 0.6), (0.0, 0.42), (0.1, 0.3), (0.4, 0.26), (0.62, 0.3), (0.82, 0.22), (0.9, -0.2)]);
+            s.Worn([.. scoop], 0.02, 0.08);
+            // The teeth along the lip, one snapped short.
+            foreach (var (x, tall) in new[] { (0.28, 0.16), (0.46, 0.06), (0.64, 0.15), (0.8, 0.13) })
+                s.Polygon((x - 0.05, 0.26), (x + 0.01, 0.26 + tall), (x + 0.06, 0.24));
+            // The dipper arm's stub still pinned at the back, and its ram snapped off beside it.
+            s.Stroke([(-0.55, 0.75), (-0.9, 1.35), (-1.05, 1.7)], 0.2, 0.15);
+            s.Polygon((-1.12, 1.62), (-1.0, 1.8), (-0.92, 1.66), (-1.02, 1.72));
+            s.Stroke([(-0.3, 0.85), (-0.45, 1.25)], 0.09, 0.08);
+            s.Stroke([(-0.45, 1.25), (-0.52, 1.45)], 0.05, 0.04);
+            s.Solid();
+            s.Cut(() =>
+            {
+                s.Disc((-0.55, 0.72), 0.07);
+                s.Worn([(-0.5, 0.3), (-0.35, 0.42), (-0.25, 0.34), (-0.38, 0.24)], 0.015, 0.05);
+            });
+            s.Rubble((-0.6, -0.05), 0.9, 0.22);
+            s.Rubble((0.7, -0.05), 0.6, 0.16);
         });
     }
 
