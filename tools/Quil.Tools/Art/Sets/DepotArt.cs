@@ -697,43 +697,6 @@ public sealed class DepotArt : ArtSet
             s.Chain((0.9, 3.1), (1.05, 1.6), 0.05, 0.04);
             s.Polygon((0.95, 1.6), (1.15, 1.6), (1.1, 1.45), (1.0, 1.45));
         });
-        // A mech's leg hung in the test rig: one braced mast with a jib swung out over the pit, its trolley and chain
-        // block stopped halfway out, the thigh and shin on their pins, the foot clear of the floor, the stays taken
-        // back to a deadweight, and the rig's cab lit behind the mast.
-        Add("leg-rig", s =>
-        {
-            s.Density = 50;
-            s.Truss((-1.6, -0.5), (-1.5, 5.3), 0.5, 0.36, 12, 0.04);
-            s.Polygon((-1.78, 5.25), (-1.62, 6.0), (-1.38, 6.0), (-1.3, 5.25));
-            // The jib droops a little along its reach and was bent where the last leg swung into it.
-            s.Truss((-1.75, 5.0), (0.35, 4.78), 0.42, 0.3, 7, 0.035);
-            s.Truss((0.3, 4.8), (1.5, 4.45), 0.3, 0.18, 4, 0.03);
-            s.Bar((-1.45, 3.4), (-0.2, 4.62), 0.06);
-            s.Wire((-1.5, 6.0), (1.45, 4.55), 0.05, 0.018);
-            s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
-            s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
-            s.Box(-0.35, 4.3, 0.7, 0.3, 0.04);
-            s.Chain((0, 4.3), (0, 3.55), 0, 0.06);
-            s.At((0, 3.5), () =>
-            {
-                s.Worn([(-0.35, 0.1), (-0.45, -0.4), (-0.3, -1.4), (0.05, -1.55), (0.3, -1.3), (0.38, -0.3), (0.3, 0.1)], 0.01, 0.1);
-                s.Disc((0, -1.5), 0.2);
-                s.Worn([(-0.12, -1.5), (-0.35, -2.2), (-0.3, -2.75), (0.05, -2.8), (0.25, -2.3), (0.16, -1.5)], 0.01, 0.1);
-                s.Polygon((-0.55, -2.75), (0.45, -2.75), (0.6, -3.05), (-0.5, -3.05));
-                s.Cut(() =>
-                {
-                    s.Disc((0, -1.5), 0.07);
-                    s.Bar((-0.2, -0.6), (0.25, -0.7), 0.02);
-                    s.Bar((-0.15, -2.1), (0.12, -2.15), 0.02);
-                });
-                s.Pipe([(0.3, -0.3), (0.5, -1.0), (0.28, -1.9)], 0.05);
-            }, 8);
-            s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
-            s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
-            s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
-            s.Crate((1.0, -0.5), 0.5, 0.4, 3);
-            s.Crate((1.45, -0.5), 0.38, 0.3, 2);
-        });
         // The foundry's furnace: a banded shaft on its hearth, the skip incline climbing to its throat, the downcomer
         // bending away to the stoves, and a stack above.
         Add("furnace", s =>
@@ -888,57 +851,6 @@ public sealed class DepotArt : ArtSet
             Burst(s);
         });
 
-        // Rain standing where the yard has sunk, seen from a little above: the sky lies in it, palest along the far lip
-        // where it mirrors the horizon, and the posts and lamps of the yard hang in it upside down, dark and sharp.
-        // The rain breaks the near half into rings. Its pivot is the middle of the far lip, so it lies on the ground.
-        Add("puddle", 3, s =>
-        {
-            s.Settle();
-            s.Density = 100;
-            var (half, deep) = (s.Between(1.1, 1.7), s.Between(0.3, 0.42));
-            var lampHead = default(Point);
-            var lip = Enumerable.Range(0, 9).Select(i => -half + i * half / 4).ToArray();
-            Point[] pool = [.. lip.Select(x => new Point(x, s.Jitter(0.012))), (half + 0.06, -deep * 0.45),
-                .. lip.Reverse().Select(x => new Point(x * 0.9, -deep * (1 - Math.Pow(x / half, 2) * 0.55) * s.Between(0.75, 1.15)))];
-            // Its edge is broken wherever grit and slab edges break the water.
-            s.Ink(opacity: 0.32);
-            s.Worn(Lines.Smooth(pool, closed: true), 0.03, 0.07);
-            // The mirrored horizon, a band that thins towards the ends over the paler sky below it.
-            s.Ink(opacity: 0.55);
-            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.95, -0.008)),
-                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.88, -deep * (0.62 - Math.Abs(x) / half * 0.3)))]);
-            s.Ink(opacity: 0.9);
-            s.Blob([.. lip.Skip(1).SkipLast(1).Select(x => new Point(x * 0.97, -0.008)),
-                .. lip.Skip(1).SkipLast(1).Reverse().Select(x => new Point(x * 0.92, -deep * (0.26 - Math.Abs(x) / half * 0.16)))]);
-            s.Cut(() =>
-            {
-                // The spoil and the fence's foot along the far lip, upside down.
-                s.Polygon([(-half - 0.1, 0.05), .. Enumerable.Range(0, 25).Select(i =>
-                    new Point(-half + i * half / 12, -deep * (s.Chance(0.2) ? s.Between(0.07, 0.12) : s.Between(0.015, 0.04)))), (half + 0.1, 0.05)]);
-                // Fence posts, and a lamp with its head hooked down into the water.
-                for (var post = s.Count(2, 4); post > 0; post--)
-                {
-                    var x = s.Between(-half * 0.85, half * 0.85);
-                    s.Bar((x, 0.01), (x + s.Jitter(0.01), -deep * s.Between(0.55, 0.9)), s.Between(0.03, 0.05));
-                }
-                var lamp = s.Between(-half * 0.5, half * 0.5);
-                s.Bar((lamp, 0.01), (lamp, -deep * 0.55), 0.04);
-                s.Stroke(Lines.Bent((lamp, -deep * 0.55), -90, 0.14, -120), 0.032);
-                lampHead = (lamp + 0.11, -deep * 0.58);
-                // Rings where the rain strikes, flattened as the pool is.
-                for (var ring = s.Count(3, 5); ring > 0; ring--)
-                {
-                    Point at = (s.Between(-half * 0.7, half * 0.7), -deep * s.Between(0.5, 0.8));
-                    var r = s.Between(0.08, 0.16);
-                    s.Stroke([.. Lines.Arc(at, r, r * 0.2, 200, 340)], 0.012);
-                }
-            });
-            // The lamp's own light, broken by the rain under its head.
-            s.Ink(opacity: 0.85);
-            for (var (dash, y) = (0, 0.0); dash < 3; dash++, y -= 0.045)
-                s.Bar(lampHead + (s.Jitter(0.012), y), lampHead + (s.Jitter(0.012), y - 0.028), 0.05 - dash * 0.012);
-        });
-
         // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their
         // stones sunk and one missing; a drain's grate; rails let into the concrete, their heads catching the light and
         // their sleepers bared where it broke away; slabs lifted by the frost, each with a lit far edge and its cracks.
@@ -1028,39 +940,6 @@ public sealed class DepotArt : ArtSet
                     s.Stroke(line, 0.01 + 0.03 * y / deep, 0.01 + 0.03 * (y + run) / deep);
                     y += run + (s.Chance(0.3) ? s.Between(0.05, 0.15) : 0.01);
                 }
-            }
-        });
-
-        // Frost-heaved paving broken up into rubble: slabs tipped every way, sunk or lifted on their neighbours, so that
-        // only short stretches of a far edge catch the light, and dark spoil and grit heaped in the gaps between them.
-        Add("paving", 3, s =>
-        {
-            s.Settle();
-            s.Density = 100;
-            var x = -s.Between(1.6, 2.2);
-            var deep = s.Between(0.5, 0.8);
-            for (var slab = s.Count(4, 6); slab > 0; slab--)
-            {
-                var width = s.Between(0.35, 0.8);
-                var (lift, tilt) = (s.Between(-0.08, 0.08), s.Jitter(12));
-                s.At((x + width / 2, lift), () =>
-                {
-                    s.Ink(opacity: 0.1);
-                    s.Worn([(-width / 2, 0), .. s.BrokenEdge((-width / 2, 0), (width / 2, 0), 0.06), (width / 2, -0.06 - s.Between(0, 0.1)),
-                        (-width / 2 + 0.05, -0.1 - s.Between(0, 0.08))], 0.01, 0.05);
-                    // A glint along part of the far edge, never its whole length.
-                    var edge = s.Between(-width / 2, 0);
-                    var run = s.Between(0.08, width * 0.45);
-                    s.Ink(opacity: s.Between(0.35, 0.6));
-                    s.Worn([(edge, 0.008), (edge + run, 0.006), (edge + run, -0.012), (edge, -0.014)], 0.004, 0.05);
-                }, tilt);
-                // Spoil in the gap beside it.
-                s.Ink(opacity: 0.14);
-                s.Rubble((x + width + 0.06, -0.02 + s.Jitter(0.04)), s.Between(0.25, 0.5), s.Between(0.05, 0.12));
-                var joint = x + width + 0.05;
-                s.Ink(opacity: s.Between(0.08, 0.15));
-                s.Stroke([(joint, -0.06), (joint + (joint * 0.25) + s.Jitter(0.1), -deep)], 0.008, 0.02);
-                x += width + s.Between(0.1, 0.3);
             }
         });
 

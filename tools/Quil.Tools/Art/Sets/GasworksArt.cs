@@ -107,18 +107,6 @@ public sealed class GasworksArt : ArtSet
             s.Rubble((-0.6, -0.45), 1.4, 0.3);
         });
 
-        // The dock's stacker with the box still up on its arm, the box's ribs closed over so that it stands as one
-        // dark mass against the floodlit rain.
-        Add("stacker", s =>
-        {
-            var stacker = new Sketch("depot/stacker");
-            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
-            s.Take(stacker);
-            // The box on the arm has burst along its top where it hit the rack: a peeled sheet stands up off it and the
-            // torn sheeting hangs down its side.
-            s.At((-1.7, 3.23), () => Box(s, 2.24, 0.8, open: false, dented: false, torn: true, burst: true), -4);
-        });
-
         // The boxes left about the yard, no two alike: one alone with its doors swung open, two stacked askew, three
         // with the top one dented in, and a pair with the upper one torn open by the drone. Their ribs show only in the
         // outline, and the rust has eaten a few holes through near the floor.
@@ -140,87 +128,6 @@ public sealed class GasworksArt : ArtSet
                     dented: kind == 2 && tier == 1, torn: top && kind is 2 or 3, burst: top && kind is 1 or 2 or 3), turn);
                 y += 1.04;
             }
-        });
-
-        // A long box dumped off its wagon by the gate, fallen askew onto two sleepers: its sides ribbed, the door end with
-        // one door hung open on its lock rods, a corner of the roof torn up and the rust eaten through low down.
-        Add("container", s =>
-        {
-            s.Settle();
-            s.Density = 50;
-            const double Left = -2.8, Right = 2.8, Floor = 0.25, Roof = 2.55;
-            s.Polygon((-2.4, -0.1), (-1.5, -0.1), (-1.55, Floor + 0.02), (-2.35, Floor + 0.02));
-            s.Polygon((1.3, -0.1), (2.3, -0.1), (2.25, Floor + 0.02), (1.35, Floor + 0.02));
-            List<Point> outline = [(Left - 0.1, Floor), (Left - 0.1, Roof - 0.3), (Left, Roof - 0.2)];
-            // The roof's near end torn away by a burst, and stove in over the middle where something heavy came down on it.
-            outline.AddRange(s.TornEdge((Left + 0.1, Roof - 0.25), (-1.65, Roof - 0.05), 0.12)[1..]);
-            for (var x = -1.6; x < 1.2; x += 0.32)
-            {
-                var sag = x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0;
-                outline.AddRange([(x, Roof - sag), (x + 0.08, Roof + 0.07 - sag), (x + 0.22, Roof + 0.07 - sag), (x + 0.28, Roof - sag)]);
-            }
-            outline.AddRange(s.TornEdge((1.35, Roof + 0.05), (2.1, Roof + 0.55), 0.08));
-            // The far corner crushed down where a jib swung into it, the sheet torn away in a ragged bite.
-            outline.AddRange([(2.2, Roof - 0.05), .. s.TornEdge((2.3, Roof - 0.1), (Right - 0.1, Roof - 0.62), 0.1), (Right + 0.1, Roof - 0.7), (Right + 0.1, Floor)]);
-            s.Worn([.. outline], 0.02, 0.1);
-            // The door on the right end swung out and sagging, with its two lock rods and their cams.
-            s.Polygon((Right + 0.05, Floor + 0.1), (Right + 0.9, Floor - 0.05), (Right + 0.95, Roof - 0.35), (Right + 0.05, Roof - 0.05));
-            foreach (var x in new[] { Right + 0.3, Right + 0.65 })
-            {
-                s.Bar((x, Floor - 0.08), (x + 0.02, Roof - 0.25), 0.05);
-                s.Box(x - 0.07, Floor + 0.9, 0.16, 0.1, 0.02);
-            }
-            // The left end's door torn off its top hinge, hanging by the lower one with its foot on the ground.
-            s.At((Left - 0.1, Floor + 0.05), () => s.Worn([(0, 0), (0, 0.08), .. s.TornEdge((-0.2, 1.9), (-0.75, 1.75), 0.05), (-0.7, -0.05)], 0.01, 0.05), 14);
-            s.Cut(() =>
-            {
-                // The door seam, the sill, and the rust eaten through low down and along the roof's edge.
-                s.Bar((Left + 0.05, Floor + 0.12), (Right - 0.05, Floor + 0.12), 0.035);
-                s.Bar((Right - 0.25, Floor + 0.2), (Right - 0.25, Roof - 0.2), 0.04);
-                foreach (var (x, y, r) in new[] { (-1.9, 0.55, 0.22), (-0.6, 0.45, 0.14), (1.7, 0.4, 0.16), (-2.3, 2.0, 0.1), (0.5, 2.2, 0.09) })
-                    s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(x, y)).Step(i * 45 + s.Jitter(15), r * s.Between(0.5, 1.2)))]);
-                // A shell hole punched clean through the side, its plate torn back in ragged petals.
-                s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.75, 1.35)).Step(i * 40 + s.Jitter(12), s.Between(0.22, 0.42) * (i is 2 or 6 ? 1.3 : 1)))]);
-                // A second hole torn in the side by the same burst, and the foot of the side eaten ragged by the rust.
-                s.Polygon([.. Enumerable.Range(0, 10).Select(i => ((Point)(-1.15, 1.65)).Step(i * 36 + s.Jitter(12), s.Between(0.2, 0.4)))]);
-                for (var x = Left + 0.3; x < Right - 0.4; x += s.Between(0.35, 0.7))
-                    s.Polygon([.. Enumerable.Range(0, 7).Select(i => ((Point)(x, Floor + 0.02)).Step(i * 51 + s.Jitter(14), s.Between(0.05, 0.12)))]);
-                // The side's corrugation, fine enough to read as sheeting rather than as stripes, broken by the hole.
-                // The ribs run unevenly: dented in, bent where the box was dropped, some panels patched flat.
-                for (var x = Left + 0.25; x < Right - 0.45; x += s.Between(0.12, 0.3))
-                {
-                    var top = Roof - 0.2 - (x > -1.5 && x < -0.2 ? Math.Sin((x + 1.5) / 1.3 * Math.PI) * 0.32 : 0) - (x < -1.6 ? 0.6 : 0);
-                    if (x > 2.0)
-                        top = Math.Min(top, Roof - 0.2 - (x - 2.0) * 1.2);
-                    if (Math.Abs(x + 1.15) < 0.45)
-                        top = Math.Min(top, 1.1);
-                    var foot = Floor + 0.25 + (s.Chance(0.3) ? s.Between(0.1, 0.6) : 0);
-                    if (Math.Abs(x - 0.75) < 0.5)
-                        top = 0.85;
-                    if ((x > -0.1 && x < 0.25) || (x > 1.75 && x < 2.0) || top - foot < 0.2)
-                        continue;
-                    if (s.Chance(0.3))
-                        s.Stroke(Lines.Bent((x, foot), 90 + s.Jitter(6), top - foot, s.Jitter(14), 4), s.Between(0.01, 0.018));
-                    else
-                        s.Bar((x, foot), (x + s.Jitter(0.03), top), s.Between(0.009, 0.017));
-                }
-            });
-            // The petal that bent out of the hole, hanging down across it.
-            s.Polygon((0.44, 1.58), (0.6, 1.66), (0.68, 1.2), (0.6, 1.02), (0.52, 1.18));
-            // A crate smashed against the box's foot, its lid gone and its slats sprung.
-            s.At((Left - 1.35, -0.05), () =>
-            {
-                s.Worn([(-0.45, 0), (0.45, 0), (0.45, 0.5), .. s.TornEdge((0.45, 0.5), (-0.1, 0.7), 0.06), (-0.45, 0.42)], 0.01, 0.05);
-                s.Bar((0.3, 0.4), (0.55, 1.05), 0.05);
-                s.Bar((-0.2, 0.55), (-0.55, 1.0), 0.045);
-                s.Bar((0.62, 0), (1.1, 0.3), 0.05);
-                s.Cut(() =>
-                {
-                    s.Bar((-0.3, 0.08), (-0.3, 0.4), 0.04);
-                    s.Bar((0.05, 0.08), (0.05, 0.5), 0.04);
-                    s.Bar((0.3, 0.08), (0.3, 0.36), 0.04);
-                });
-            }, 4);
         });
 
         // The boiler house behind the slipway: a low flat-roofed block with its end knocked in, and over it three
@@ -444,63 +351,6 @@ public sealed class GasworksArt : ArtSet
             s.Rubble((-0.8, -0.45), 1.2, 0.25);
         });
 
-        // The boiler house's chimney the drone brought down across the siding: the stump left standing on its plinth,
-        // the shaft lying where it broke in three on the ballast, its hoops sprung, and the crown at the far end.
-        Add("felled-chimney", s =>
-        {
-            s.Settle();
-            s.Density = 110;
-            // The stump, its top broken off in steps, the brick of the plinth chipped.
-            s.Worn([(-3.55, -0.3), (-3.5, 0.3), (-3.34, 0.36), (-3.3, 1.1), (-3.27, 2.2), .. s.BrokenEdge((-3.27, 2.75), (-2.9, 2.2), 0.11),
-                .. s.BrokenEdge((-2.9, 2.2), (-2.52, 1.5), 0.11), (-2.48, 0.36), (-2.3, 0.3), (-2.26, -0.3)], 0.02, 0.1);
-            foreach (var y in new[] { 0.78, 1.5 })
-                s.Bar((-3.36, y), (-2.44, y), 0.05);
-            s.Stroke(Lines.Bent((-3.27, 2.1), 160, 0.45, 50), 0.035, 0.018);
-            s.Cut(() => s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(-2.95, 1.05)).Step(i * 40 + s.Jitter(12), s.Between(0.1, 0.2)))]));
-            // The shaft broken into three lengths, each settled at its own angle, tapering to the crown.
-            var lengths = new (double From, double To, double Turn, double Lift)[] { (-2.3, -0.55, 6, 0.04), (-0.35, 1.55, -3, 0.0), (1.8, 3.55, 4, -0.05) };
-            foreach (var (from, to, turn, lift) in lengths)
-            {
-                var (a, b) = (0.95 - (from + 2.3) * 0.06, 0.95 - (to + 2.3) * 0.06);
-                var mid = (from + to) / 2;
-                s.At((mid, lift), () =>
-                {
-                    var (l, r) = (from - mid, to - mid);
-                    s.Worn([(l, 0), .. s.BrokenEdge((l - 0.05, 0.05), (l + 0.04, a), 0.09), .. s.CourseEdge((l, a), (r, b), 0.05),
-                        .. s.BrokenEdge((r + 0.04, b), (r - 0.05, 0.04), 0.09), (r, 0)], 0.015, 0.1);
-                    // The iron hoops round the brick, one sprung loose and standing out.
-                    for (var x = l + 0.45; x < r - 0.2; x += 0.62)
-                    {
-                        var h = double.Lerp(a, b, (x - l) / (r - l));
-                        s.Bar((x, -0.02), (x + 0.03, h + 0.05), 0.05);
-                    }
-                    s.Cut(() =>
-                    {
-                        // The flue's dark mouth at each break, and the brick courses showing where the render fell.
-                        s.Oval((l + 0.1, a * 0.5), 0.06, a * 0.28);
-                        s.Oval((r - 0.1, b * 0.5), 0.05, b * 0.26);
-                        for (var y = 0.25; y < b - 0.15; y += 0.3)
-                            s.Bar((l + 0.3 + s.Jitter(0.1), y), (l + 0.3 + s.Between(0.2, 0.5), y), 0.018);
-                    });
-                }, turn);
-            }
-            s.Stroke(Lines.Bent((0.9, 0.9), 80, 0.5, -70), 0.04, 0.02);
-            // The crown: its corbelled lip and the lightning rod bent back along the shaft.
-            s.At((3.62, -0.05), () =>
-            {
-                s.Worn([(-0.1, -0.06), (0.22, -0.1), (0.26, 0.78), .. s.TornEdge((0.26, 0.78), (-0.08, 0.72), 0.04), (-0.1, 0.7)], 0.01, 0.06);
-                s.Bar((0.0, 0.62), (0.3, 0.66), 0.06);
-                s.Stroke(Lines.Bent((0.16, 0.5), 10, 0.7, -40), 0.03, 0.015);
-            }, 4);
-            // The step irons up the shaft's back, most still in the brick.
-            foreach (var x in new[] { -1.9, -1.5, -1.1, 0.0, 0.4, 0.8, 1.2, 2.2, 2.6 })
-                s.Stroke(Lines.Bent((x, 0.9 - (x + 2.3) * 0.06), 100 + s.Jitter(10), 0.12, s.Jitter(30), 3), 0.025);
-            // Brick spilt from the breaks and heaped along the shaft's foot.
-            foreach (var (x, w, h) in new[] { (-2.45, 0.8, 0.38), (-0.45, 0.7, 0.3), (1.68, 0.75, 0.34), (3.3, 1.1, 0.2), (-3.9, 0.8, 0.22) })
-                s.Rubble((x, -0.05), w, h);
-            for (var brick = 0; brick < 14; brick++)
-                s.At((s.Between(-3.8, 4.2), s.Between(-0.08, 0.05)), () => s.Box(-0.08, 0, 0.16, 0.07, 0.01), s.Jitter(40));
-        });
     }
 
     // A slag ladle on its trunnions between two stands, tipped a little on its tilting gear, the slag frozen up over

@@ -61,36 +61,6 @@ public sealed class ScrapyardArt : ArtSet
                     break;
             }
         });
-        Add("pools", 3, s =>
-        {
-            s.Density = 90;
-            var x = -1.6;
-            while (x < 1.4)
-            {
-                var half = s.Between(0.12, 0.4);
-                var deep = s.Between(0.04, 0.09);
-                var centre = new Point(x + half, -s.Between(0, 0.16));
-                Point[] pool = [.. Enumerable.Range(0, 14).Select(i =>
-                {
-                    var angle = i * 360.0 / 14;
-                    var rim = centre + new Point(Math.Cos(double.DegreesToRadians(angle)) * half, Math.Sin(double.DegreesToRadians(angle)) * deep);
-                    return s.Near(rim, Math.Min(half, deep) * 0.45);
-                })];
-                s.Ink(opacity: 0.34);
-                s.Worn(Lines.Smooth(pool, closed: true), 0.012, 0.04);
-                // The sky caught along a stretch of the far lip only, broken where grit stands out of the water.
-                var from = s.Between(-0.7, -0.1);
-                var to = from + s.Between(0.35, 0.8);
-                s.Ink(opacity: 0.62);
-                for (var piece = from; piece < to; piece += s.Between(0.12, 0.3))
-                {
-                    var end = Math.Min(to, piece + s.Between(0.08, 0.22));
-                    s.Blob(centre + (piece * half, deep * 0.55), centre + ((piece + end) / 2 * half, deep * 0.72),
-                        centre + (end * half, deep * 0.5), centre + ((piece + end) / 2 * half, deep * 0.3));
-                }
-                x += half * 2 + s.Between(0.15, 0.7);
-            }
-        });
 
         // What the concrete half swallowed along the top of the ground: a sleeper's end at a slant, pipe ends open to
         // the rain, rebar bent up out of a broken slab, the lip of a plate. Stood on the ground line, sunk into it.

@@ -163,44 +163,6 @@ public sealed class SwampFloodArt : ArtSet
                 s.Blade((foot, -0.3), heading, 0.62, 0.026, heading > 90 ? 24 : -24);
         });
 
-        // A removal van that tried the flooded road: high-sided, its back doors burst open on what it carried, a
-        // mattress and a chair still roped on the roof.
-        Add("van", s =>
-        {
-            s.Density = 120;
-            s.Worn([(-1.5, 0.3), (-1.55, 1.0), (-1.2, 1.12), (-1.05, 1.55), (1.3, 1.6), (1.35, 0.3)], 0.015, 0.1);
-            s.Solid();
-            s.Cut(() =>
-            {
-                s.Polygon((-1.44, 0.95), (-1.2, 1.05), (-1.08, 1.4), (-1.02, 1.4), (-1.05, 0.95));
-                s.Polygon([(-0.75, 0.9), (-0.75, 1.3), (0.2, 1.32), .. s.TornEdge((0.2, 0.95), (-0.75, 0.9), 0.06)]);
-            });
-            s.Score(() =>
-            {
-                s.Stroke([(-0.95, 0.35), (-0.95, 1.5)], 0.02);
-                s.Stroke([(-0.9, 0.78), (1.3, 0.8)], 0.015);
-            });
-            s.Cog((-0.95, 0.26), 0.24, 16, 0.06);
-            s.Cog((0.85, 0.26), 0.24, 16, 0.06);
-            s.Bar((-1.6, 0.4), (-1.45, 0.4), 0.06);
-            // The back doors: one hanging wide, one swung half shut.
-            s.Worn([(1.35, 0.36), (1.82, 0.3), (1.84, 1.48), (1.35, 1.58)], 0.01);
-            s.Worn([(1.33, 0.4), (1.5, 0.45), (1.5, 1.45), (1.33, 1.52)], 0.01);
-            // On the roof, a mattress sagging over the edge and the legs of a chair.
-            s.Bough([(-0.8, 1.66), (0.2, 1.72), (0.9, 1.7), (1.2, 1.55), (1.3, 1.2)], 0.13, 0.12, 0.1);
-            s.At((0.35, 1.8), () =>
-            {
-                // Upside down, its legs in the air and its back hung over the side.
-                s.Box(-0.2, 0, 0.4, 0.05);
-                s.Bar((-0.17, 0.04), (-0.22, 0.38), 0.03);
-                s.Bar((0.17, 0.04), (0.22, 0.38), 0.03);
-                s.Bar((-0.05, 0.04), (-0.07, 0.3), 0.025);
-                s.Bar((0.2, 0), (0.42, -0.32), 0.03);
-                s.Bar((0.42, -0.32), (0.3, -0.4), 0.025);
-            }, 8);
-            s.Wire((-0.7, 1.7), (0.9, 1.72), 0.06, 0.012);
-        });
-
         // The drainage pump on its staging over the ditch: splayed legs sunk in the mud and braced, a plank deck, the
         // engine's housing with its flywheel and the walking beam cocked up, a ladder, and the delivery pipe bent down
         // into the water. The line's wire still runs to it, so the storm finds it.

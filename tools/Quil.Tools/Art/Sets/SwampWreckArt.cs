@@ -282,37 +282,6 @@ public sealed class SwampWreckArt : ArtSet
             for (var blob = 0; blob < 5; blob++)
                 s.Oval(twig + (s.Jitter(0.22), -s.Between(0, 0.02)), s.Between(0.02, 0.05), 0.008);
         });
-        // The storm sky lying on a pool: long bands of light broken into ripples by the rain, thinning with depth, and
-        // cut through where the reeds and a dead stump on the bank hang their reflections upside down into it.
-        Add("gleam", 2, s =>
-        {
-            s.Settle();
-            for (var band = 0; band < 9; band++)
-            {
-                var depth = -0.015 - band * 0.035;
-                for (var x = -1.2 + s.Between(0, 0.2); x < 1.2; x += s.Between(0.12, 0.34))
-                {
-                    var length = s.Between(0.06, 0.26) * (1 - band * 0.07);
-                    s.Oval((x + length, depth + s.Jitter(0.006)), length, s.Between(0.005, 0.011) * (1 - band * 0.06), s.Jitter(1));
-                }
-            }
-            s.Cut(() =>
-            {
-                for (var reed = s.Count(7, 11); reed > 0; reed--)
-                {
-                    var x = s.Chance(0.5) ? s.Between(-1.2, -0.6) : s.Between(0.5, 1.2);
-                    s.Blade((x, 0.01), -90 + s.Jitter(8), s.Between(0.12, 0.32), 0.022, s.Jitter(0.3));
-                }
-                var stump = s.Jitter(0.4);
-                s.Polygon((stump - 0.08, 0.01), (stump - 0.05, -0.2), (stump - 0.02, -0.26), (stump + 0.03, -0.18), (stump + 0.09, 0.01));
-            });
-            for (var ring = 0; ring < 3; ring++)
-            {
-                var at = new Point(s.Jitter(1), -s.Between(0.04, 0.16));
-                s.Oval(at, 0.14, 0.022);
-                s.Cut(() => s.Oval(at, 0.115, 0.012));
-            }
-        });
         Add("lilies", 2, s =>
         {
             for (var pad = 0; pad < 4; pad++)
