@@ -318,17 +318,6 @@ public sealed class RoofArt : ArtSet
             s.Worn([(0.01, 1.52), (0.3, 1.5), (0.45, 1.42), (0.38, 1.3), (0.5, 1.2), (0.22, 1.22), (0.12, 1.12), (0.01, 1.15)], 0.02, 0.05);
             s.Wire((0, 1.55), (-0.05, 0), 0.02, 0.006);
         });
-        // A bell-cote on a school's ridge, its bell still hanging.
-        Add("bellcote", s =>
-        {
-            s.Polygon((-0.3, -0.3), (-0.3, 0.75), (0, 1.05), (0.3, 0.75), (0.3, -0.3));
-            s.Twice(() => s.Tiles((0.38, 0.7), (0, 1.08), 0.08));
-            s.Solid();
-            s.Cut(() => s.Arch((0, 0.1), 0.36, 0.55));
-            s.Blob((-0.1, 0.18), (0.1, 0.18), (0.07, 0.4), (0, 0.45), (-0.07, 0.4));
-            s.Bar((0, 0.45), (0, 0.6), 0.02);
-            s.Blade((0, 1.05), 90, 0.3, 0.03);
-        });
         // What lies about on a roof and breaks its line: a skylight, slipped slates, a bent vent, a sleeping pigeon.
         AddKinds("litter", 4, (s, drawn) => Litter(s, drawn));
         // A run of the houses behind, seen from roof height: no two pitches or ridges alike, with gaps between them.
