@@ -480,22 +480,8 @@ public sealed class RuinArt : ArtSet
         // A long bank of rubble that has run down into the road.
         Add("slope", 5, s =>
         {
-            s.Settle();
-            s.Density = 110;
-            var (width, height) = (s.Between(2.2, 4.2), s.Between(0.5, 1.3));
-            var crest = s.Jitter(width * 0.2);
             // A long bank may have run down from two walls, and have a saddle between its crests.
-            Point[] ridge = s.Chance(0.5)
-                ? [(crest - width * 0.15, height), (crest + width * 0.1, height * 0.92)]
-                : [(crest - width * 0.3, height * 0.75), (crest - width * 0.08, height * 0.5), (crest + width * 0.12, height), (crest + width * 0.22, height * 0.9)];
-            s.Worn([(-width / 2, -0.15), .. ridge, (width / 2, -0.15)], 0.04, 0.12);
-            for (var piece = 0; piece < 9; piece++)
-            {
-                var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
-                s.At(at, () => s.Worn([(-0.18, -0.04), (-0.16, 0.05), (0.2, 0.06), (0.18, -0.05)], 0.01), s.Jitter(50));
-            }
-            for (var rod = 0; rod < 4; rod++)
-                s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(0.3, 0.6), s.Jitter(80)), 0.018);
+            var (width, height, crest) = RubbleBank(s, () => s.Chance(0.5), rods: 4, rodLength: (0.3, 0.6));
             s.At((crest + width * 0.25, height * 0.5), () => s.Worn([(-0.5, -0.06), (-0.5, 0.06), (0.5, 0.06), (0.5, -0.06)], 0.01),
                 s.Between(-30, -15));
             // What sticks out of it: the stub of a wall with its window, or a radiator off an upper floor.
@@ -1000,6 +986,31 @@ public sealed class RuinArt : ArtSet
     }
 
     /// <summary>One narrow house of the old town, in outline, from a foot below the layer.</summary>
+    /// <summary>
+    /// A bank of rubble with one crest, or two with a saddle between them, slabs broken down its face and rods standing
+    /// out of its top. Gives back its measures, for what stands out of it.
+    /// </summary>
+    internal static (double Width, double Height, double Crest) RubbleBank(
+        Sketch s, Func<bool> oneCrest, int rods, (double Shortest, double Longest) rodLength)
+    {
+        s.Settle();
+        s.Density = 110;
+        var (width, height) = (s.Between(2.2, 4.2), s.Between(0.5, 1.3));
+        var crest = s.Jitter(width * 0.2);
+        Point[] ridge = oneCrest()
+            ? [(crest - width * 0.15, height), (crest + width * 0.1, height * 0.92)]
+            : [(crest - width * 0.3, height * 0.75), (crest - width * 0.08, height * 0.5), (crest + width * 0.12, height), (crest + width * 0.22, height * 0.9)];
+        s.Worn([(-width / 2, -0.15), .. ridge, (width / 2, -0.15)], 0.04, 0.12);
+        for (var piece = 0; piece < 9; piece++)
+        {
+            var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
+            s.At(at, () => s.Worn([(-0.18, -0.04), (-0.16, 0.05), (0.2, 0.06), (0.18, -0.05)], 0.01), s.Jitter(50));
+        }
+        for (var rod = 0; rod < rods; rod++)
+            s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(rodLength.Shortest, rodLength.Longest), s.Jitter(80)), 0.018);
+        return (width, height, crest);
+    }
+
     private static void Gable(Sketch s, double x, double half, double eaves)
     {
         s.Worn([(x - half, -1), (x - half, eaves), (x + half, eaves), (x + half, -1)], 0.01, 0.12);

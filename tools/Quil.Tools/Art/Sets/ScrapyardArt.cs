@@ -15,21 +15,7 @@ public sealed class ScrapyardArt : ArtSet
         // scrap standing out of the crest: an I-beam bent double, a pair of pallets; the rest bare spoil and slab.
         AddKinds("spoil", 4, (s, kind) =>
         {
-            s.Settle();
-            s.Density = 110;
-            var (width, height) = (s.Between(2.2, 4.2), s.Between(0.5, 1.3));
-            var crest = s.Jitter(width * 0.2);
-            Point[] ridge = kind % 2 == 0
-                ? [(crest - width * 0.15, height), (crest + width * 0.1, height * 0.92)]
-                : [(crest - width * 0.3, height * 0.75), (crest - width * 0.08, height * 0.5), (crest + width * 0.12, height), (crest + width * 0.22, height * 0.9)];
-            s.Worn([(-width / 2, -0.15), .. ridge, (width / 2, -0.15)], 0.04, 0.12);
-            for (var piece = 0; piece < 9; piece++)
-            {
-                var at = (Point)(s.Jitter(width * 0.4), s.Between(0.05, height * 0.8));
-                s.At(at, () => s.Worn([(-0.18, -0.04), (-0.16, 0.05), (0.2, 0.06), (0.18, -0.05)], 0.01), s.Jitter(50));
-            }
-            for (var rod = 0; rod < 3; rod++)
-                s.Stroke(Lines.Bent((crest + s.Jitter(0.6), height * 0.8), 90 + s.Jitter(60), s.Between(0.25, 0.5), s.Jitter(80)), 0.018);
+            var (_, height, crest) = RuinArt.RubbleBank(s, () => kind % 2 == 0, rods: 3, rodLength: (0.25, 0.5));
             var top = (Point)(crest + s.Jitter(0.3), height * 0.85);
             switch (kind)
             {
