@@ -203,10 +203,10 @@ public sealed class SewerArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Worn([(-3.5, -1), (-3.5, 4.4), (-2.6, 4.4), (-2.6, -1)], 0.03, 0.25);
-            s.Worn([(2.6, -1), .. s.BrokenEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.25), (3.5, -1)], 0.03, 0.25);
+            s.Worn([(2.6, -1), .. s.CourseEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.113), (3.5, -1)], 0.03, 0.25);
             s.Stroke(Lines.Arc((-1.3, 3.3), 1.3, 1.1, 180, s.Between(95, 120)), 0.3, 0.22);
             s.Stroke(Lines.Arc((1.3, 3.3), 1.3, 1.1, s.Between(25, 55), 0), 0.22, 0.3);
-            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.BrokenEdge((1.0, 4.7), (-1.2, 4.3), 0.2), (-2.6, 4.2)], 0.03, 0.2);
+            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.CourseEdge((1.0, 4.7), (-1.2, 4.3), 0.09), (-2.6, 4.2)], 0.03, 0.2);
             // The arch ring that did not fall, hung from what is left of the spandrel, and a rod dangling off it.
             s.At((0.2, 4.75), () =>
             {
