@@ -203,10 +203,10 @@ public sealed class SewerArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Worn([(-3.5, -1), (-3.5, 4.4), (-2.6, 4.4), (-2.6, -1)], 0.03, 0.25);
-            s.Worn([(2.6, -1), .. s.BrokenEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.25), (3.5, -1)], 0.03, 0.25);
+            s.Worn([(2.6, -1), .. s.CourseEdge((2.6, s.Between(2.4, 3.2)), (3.5, 3.8), 0.113), (3.5, -1)], 0.03, 0.25);
             s.Stroke(Lines.Arc((-1.3, 3.3), 1.3, 1.1, 180, s.Between(95, 120)), 0.3, 0.22);
             s.Stroke(Lines.Arc((1.3, 3.3), 1.3, 1.1, s.Between(25, 55), 0), 0.22, 0.3);
-            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.BrokenEdge((1.0, 4.7), (-1.2, 4.3), 0.2), (-2.6, 4.2)], 0.03, 0.2);
+            s.Worn([(-3.5, 4.2), (-3.5, 5), (1.1, 5), .. s.CourseEdge((1.0, 4.7), (-1.2, 4.3), 0.09), (-2.6, 4.2)], 0.03, 0.2);
             // The arch ring that did not fall, hung from what is left of the spandrel, and a rod dangling off it.
             s.At((0.2, 4.75), () =>
             {
@@ -406,15 +406,15 @@ public sealed class SewerArt : ArtSet
                 s.Polygon((0.06, y), (0.12, y + 0.015), (0.12, y + 0.035), (0.06, y + 0.05));
             s.Twice(() => s.Rivets((0.11, 0.2), (0.11, 1.0), 0.018, 0.14));
         });
-        // The gate's ram and rod, scalded where the sludge has eaten the tar. The heat is in the iron, not on it: the
-        // spikes and shoe glow hottest, the ram's plates are lit along their edges and from below and cool towards the
-        // collar, and the rod only catches a red line down one side, so that the gate keeps its dark mass and its plates.
+        // The gate's ram and rod, scalded where the sludge has eaten the tar. The heat is in the jaws, not the casing:
+        // the spikes glow and the shoe they stand in smoulders, the ram's plates only catch a dull line at their lower
+        // edges, and the rod stays black iron, so that the gate keeps its dark mass and its plates.
         Add("sluice-heat", s =>
         {
             s.Density = 130;
-            s.Ink(opacity: 0.28);
+            s.Ink(opacity: 0.07);
             s.At((0, 0.3), () => s.At((0, -0.3), () => Shoe(s)), 0, 0.8);
-            s.Ink(opacity: 0.7);
+            s.Ink(opacity: 0.4);
             s.Worn([(-0.17, 0.13), (-0.17, 0.2), (0.17, 0.2), (0.17, 0.13)], 0.004, 0.04);
             s.Twice(() => s.Worn([(0.13, 0.2), (0.165, 0.2), (0.165, 0.36), (0.12, 0.42)], 0.004, 0.04));
             s.Ink();
@@ -425,18 +425,10 @@ public sealed class SewerArt : ArtSet
                 for (var x = -0.1; x < 0.11; x += 0.1)
                     s.Disc((x, 0.39), 0.012);
             });
-            HeatedPlate(s, 0.16, 0.5, 0.6, 0.18);
-            HeatedPlate(s, 0.76, 1.02, 0.22, 0.06);
-            double[] seams = [1.27, .. SluiceCollars, 3.05];
-            for (var length = 0; length + 1 < seams.Length; length++)
-            {
-                s.Ink(opacity: 0.14 - length * 0.035);
-                s.Worn([(0.025, seams[length] + 0.05), (0.025, seams[length + 1] - 0.05), (0.045, seams[length + 1] - 0.05),
-                    (0.045, seams[length] + 0.05)], 0.004, 0.06);
-            }
+            HeatedPlate(s, 0.16, 0.5, 0.3, 0.04, 0.05);
         });
         // The weight scalded through under its hoops, which stay dark: its teeth hot, its foot lit from below, and the heat
-        // dying out up its flanks within a hand's breadth, so the body above the teeth stays black iron.
+        // dying out up its flanks within a hand's breadth, so the casing above the teeth stays black iron.
         Add("sluice-weight-heat", s =>
         {
             s.Density = 130;
@@ -448,9 +440,9 @@ public sealed class SewerArt : ArtSet
             for (var band = 0; band + 1 < bands.Length; band++)
             {
                 var (foot, head) = (bands[band] + 0.025, bands[band + 1] - 0.025);
-                s.Ink(opacity: 0.5 - band * 0.22);
+                s.Ink(opacity: 0.26 - band * 0.12);
                 s.Twice(() => s.Worn([(0.075, foot), (0.115, foot), (0.11, head), (0.075, head)], 0.004, 0.04));
-                s.Ink(opacity: 0.14 - band * 0.06);
+                s.Ink(opacity: 0.04 - band * 0.015);
                 s.Worn([(-0.075, foot), (0.075, foot), (0.075, foot + (head - foot) * 0.45), (-0.075, foot + (head - foot) * 0.45)], 0.006, 0.05);
             }
             s.Cut(() =>
@@ -835,6 +827,26 @@ public sealed class SewerArt : ArtSet
             s.Stroke(Lines.Smooth([(0.26, 0.76), (0.34, 0.6), (0.31, 0.46), (0.36, 0.36)]), 0.014, 0.01);
             s.Stroke(Lines.Smooth([(-0.34, 0.72), (-0.4, 0.6), (-0.42, 0.47)]), 0.014, 0.01);
         });
+        // What a vent spits, as it hangs over the grate: a column pinched hot at its foot that swells as it climbs,
+        // leans and rolls over at its head, and comes apart into wisps that curl off and thin to nothing.
+        Add("plume", s =>
+        {
+            s.Density = 90;
+            s.Blur = 0.016;
+            s.Ink(opacity: 0.3);
+            s.Blob((-0.03, -0.5), (-0.07, -0.3), (-0.16, -0.05), (-0.22, 0.16), (-0.2, 0.32), (-0.08, 0.42), (0.08, 0.4),
+                (0.2, 0.3), (0.26, 0.16), (0.18, 0.08), (0.13, -0.08), (0.06, -0.3), (0.03, -0.5));
+            s.Ink(opacity: 0.22);
+            s.Limb([(0.18, 0.26), (0.3, 0.34), (0.36, 0.44), (0.3, 0.49)], 0.1, 0.05, 0.015);
+            s.Limb([(-0.16, 0.3), (-0.28, 0.32), (-0.35, 0.24), (-0.32, 0.17)], 0.07, 0.03, 0.01);
+            s.Limb([(0.0, 0.38), (0.06, 0.46), (0.0, 0.5)], 0.06, 0.012);
+            s.Limb([(-0.14, 0.05), (-0.27, 0.1), (-0.33, 0.2)], 0.05, 0.01);
+            s.Ink(opacity: 0.45);
+            s.Blob((-0.02, -0.5), (-0.05, -0.3), (-0.1, -0.1), (-0.09, 0.05), (0.0, 0.12), (0.08, 0.04), (0.07, -0.12),
+                (0.04, -0.3), (0.02, -0.5));
+            s.Ink(opacity: 0.9);
+            s.Blob((-0.025, -0.5), (-0.035, -0.4), (-0.02, -0.3), (0.02, -0.3), (0.035, -0.4), (0.025, -0.5));
+        });
         // A steam vent's cowl: a riveted hood bolted down by its flange, its grille rusted through and one bar sprung,
         // the feed coming in at its side under a hand wheel. Its mouth is at the height of the old bowls', so the jet
         // leaves it where it always did.
@@ -877,7 +889,7 @@ public sealed class SewerArt : ArtSet
     /// One of the ram's plates glowing in its iron: its flanks bright from the foot and cooling upwards, its face only
     /// warmed, and its lap and rivets left dark.
     /// </summary>
-    private static void HeatedPlate(Sketch s, double foot, double head, double hot, double cool)
+    private static void HeatedPlate(Sketch s, double foot, double head, double hot, double cool, double face = 0.2)
     {
         const int Bands = 4;
         for (var band = 0; band < Bands; band++)
@@ -886,7 +898,7 @@ public sealed class SewerArt : ArtSet
             var strength = double.Lerp(hot, cool, band / (Bands - 1.0));
             s.Ink(opacity: strength);
             s.Twice(() => s.Worn([(0.075, low), (0.115, low), (0.11, high), (0.075, high)], 0.004, 0.04));
-            s.Ink(opacity: strength * 0.2);
+            s.Ink(opacity: strength * face);
             s.Worn([(-0.075, low), (0.075, low), (0.075, high), (-0.075, high)], 0.004, 0.04);
         }
         s.Cut(() =>

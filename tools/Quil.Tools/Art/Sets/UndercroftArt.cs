@@ -26,8 +26,8 @@ public sealed class UndercroftArt : ArtSet
             {
                 var x = left + b * bay;
                 if (b == fallen)
-                    outline.AddRange(s.BrokenEdge((x + 0.2, top - s.Between(0.2, 0.5)), (x + bay * 0.5, top - 2.2), 0.16)
-                        .Concat(s.BrokenEdge((x + bay * 0.55, top - 2.1), (x + bay - 0.2, top - s.Between(0.3, 0.7)), 0.16)));
+                    outline.AddRange(s.CourseEdge((x + 0.2, top - s.Between(0.2, 0.5)), (x + bay * 0.5, top - 2.2), 0.072)
+                        .Concat(s.CourseEdge((x + bay * 0.55, top - 2.1), (x + bay - 0.2, top - s.Between(0.3, 0.7)), 0.072)));
                 else
                     outline.Add((x + bay, top + s.Jitter(0.04)));
             }
@@ -296,8 +296,8 @@ public sealed class UndercroftArt : ArtSet
             s.Settle();
             s.Density = 40;
             var (half, top, gap) = (s.Between(4, 4.6), s.Between(3.4, 3.8), s.Between(1.6, 2.2));
-            s.Worn([(-half, -1), (-half, top), (-gap - 0.6, top + s.Jitter(0.1)), .. s.BrokenEdge((-gap - 0.3, top - 0.2), (-gap * 0.5, 0.3), 0.24),
-                .. s.BrokenEdge((gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.24), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
+            s.Worn([(-half, -1), (-half, top), (-gap - 0.6, top + s.Jitter(0.1)), .. s.CourseEdge((-gap - 0.3, top - 0.2), (-gap * 0.5, 0.3), 0.108),
+                .. s.CourseEdge((gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.108), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
             foreach (var side in new[] { -1, 1 })
                 s.Cut(() => s.Arch((side * (gap + 1.7), -1), 1.1, 2.2));
             CulvertArt.Spalls(s, -half, -gap - 0.5, -0.8, top - 0.2);
@@ -323,11 +323,11 @@ public sealed class UndercroftArt : ArtSet
             var reach = s.Between(70, 95);
             var outer = Lines.Arc(crown, half + pier, half * 0.8 + pier, 180, reach);
             var inner = Lines.Arc(crown, half, half * 0.8, reach + 8, 180);
-            s.Polygon([(-half - pier, crown.Y - 0.3), .. outer, .. s.BrokenEdge(outer[^1], inner[0], 0.16)[1..^1], .. inner,
+            s.Polygon([(-half - pier, crown.Y - 0.3), .. outer, .. s.CourseEdge(outer[^1], inner[0], 0.072)[1..^1], .. inner,
                 (-half, crown.Y - 0.3)]);
             var stub = s.Between(18, 30);
             var (stubOut, stubIn) = (Lines.Arc(crown, half + pier, half * 0.8 + pier, stub, 0), Lines.Arc(crown, half, half * 0.8, 0, stub - 6));
-            s.Polygon([(half + pier, crown.Y - 0.3), (half, crown.Y - 0.3), .. stubIn, .. s.BrokenEdge(stubIn[^1], stubOut[0], 0.16)[1..^1],
+            s.Polygon([(half + pier, crown.Y - 0.3), (half, crown.Y - 0.3), .. stubIn, .. s.CourseEdge(stubIn[^1], stubOut[0], 0.072)[1..^1],
                 .. stubOut]);
             s.Rubble((s.Jitter(0.4), -0.2), span * 1.1, s.Between(1.3, 1.7));
             s.Chain(outer[^1] + (0, -0.2), outer[^1] + (s.Jitter(0.15), -s.Between(1.2, 1.8)), link: 0.1);
