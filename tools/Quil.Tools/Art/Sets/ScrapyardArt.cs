@@ -15,8 +15,34 @@ public sealed class ScrapyardArt : ArtSet
         // scrap standing out of the crest: an I-beam bent double, a pair of pallets; the rest bare spoil and slab.
         AddKinds("spoil", 4, (s, kind) =>
         {
-            var (_, height, crest) = RuinArt.RubbleBank(s, () => kind % 2 == 0, rods: 3, rodLength: (0.25, 0.5));
+            var (width, height, crest) = RuinArt.RubbleBank(s, () => kind % 2 == 0, rods: 3, rodLength: (0.25, 0.5));
             var top = (Point)(crest + s.Jitter(0.3), height * 0.85);
+            // A point on the heap's flank, from its left foot (0) over the crest to its right foot (1), a little sunk in.
+            Point Flank(double t) => t < 0.5
+                ? ((Point)(-width / 2, -0.15)).Toward((crest, height * 0.9), t * 2) + (0, -0.04)
+                : ((Point)(crest, height * 0.9)).Toward((width / 2, -0.15), t * 2 - 1) + (0, -0.04);
+            // Whatever the diggers tipped with the spoil breaks the heap's line, no two heaps alike.
+            switch (kind)
+            {
+                case 0:
+                    SheetEdge(s, Flank(s.Between(0.15, 0.3)), s.Between(0.3, 0.5), s.Between(-30, -10));
+                    Wreck.WheelRim(s, Flank(s.Between(0.72, 0.85)), s.Between(0.22, 0.3));
+                    break;
+                case 1:
+                    Wreck.WheelRim(s, Flank(s.Between(0.42, 0.5)) + (0, -0.06), s.Between(0.28, 0.36));
+                    Wreck.CarRoof(s, Flank(s.Between(0.7, 0.8)), s.Between(-25, -12));
+                    SheetEdge(s, Flank(s.Between(0.15, 0.25)), s.Between(0.25, 0.4), s.Between(10, 25));
+                    break;
+                case 2:
+                    Wreck.GirderEnd(s, Flank(s.Between(0.2, 0.3)), s.Between(140, 160), s.Between(0.5, 0.8));
+                    SheetEdge(s, Flank(s.Between(0.75, 0.85)), s.Between(0.3, 0.45), s.Between(15, 30));
+                    break;
+                default:
+                    Wreck.CarRoof(s, Flank(s.Between(0.25, 0.35)), s.Between(12, 24));
+                    Wreck.GirderEnd(s, Flank(s.Between(0.6, 0.7)), s.Between(30, 50), s.Between(0.6, 0.9));
+                    SheetEdge(s, Flank(s.Between(0.82, 0.9)), s.Between(0.2, 0.35), s.Between(-35, -20));
+                    break;
+            }
             switch (kind)
             {
                 case 0:
@@ -330,6 +356,78 @@ public sealed class ScrapyardArt : ArtSet
             }, -4);
         });
 
+        // The works' front at the yard's end, standing back in the rain: the long shop under its sawtooth roof, some
+        // teeth shelled down to their rafters, one stack whole and one cut short, a gantry run out over the lean-to,
+        // and its windows gone in gaps of every size, lit from inside.
+        Add("works-front", s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            s.Blur = 0.06;
+            const double Left = -3.8, Right = 3.4, Eaves = 3.1;
+            // The shop's walls, the right end broken down where the shell came in, and the roof's teeth along the top.
+            List<Point> shop = [(Left, -0.4), (Left, Eaves)];
+            var x = Left;
+            var tooth = 0;
+            while (x < Right - 0.6)
+            {
+                var width = s.Between(0.85, 1.15);
+                var rise = s.Between(0.75, 1.0);
+                if (tooth == 2)
+                {
+                    // Shelled down to the eaves, its rafters left standing over the gap.
+                    shop.AddRange(s.TornEdge((x, Eaves + 0.1), (x + width, Eaves - 0.15), 0.08));
+                    s.Bar((x + 0.05, Eaves), (x + 0.08, Eaves + rise * 0.95), 0.06);
+                    s.Bar((x + 0.08, Eaves + rise * 0.9), (x + width * 0.6, Eaves + rise * 0.4), 0.045);
+                    s.Bar((x + width * 0.45, Eaves), (x + width * 0.7, Eaves + rise * 0.35), 0.04);
+                }
+                else if (tooth == 4)
+                {
+                    // Half its slope gone, the torn sheets sticking up out of the break.
+                    shop.AddRange([(x, Eaves + rise), (x + width * 0.3, Eaves + rise * 0.75)]);
+                    shop.AddRange(s.TornEdge((x + width * 0.35, Eaves + rise * 0.55), (x + width, Eaves + 0.05), 0.09)[1..]);
+                }
+                else
+                    shop.AddRange([(x, Eaves + rise), (x + 0.06, Eaves + rise + 0.04), (x + width, Eaves + s.Between(0, 0.06))]);
+                x += width;
+                tooth++;
+            }
+            shop.AddRange(s.TornEdge((x, Eaves), (Right, 1.6), 0.12));
+            shop.Add((Right + 0.1, -0.4));
+            s.Worn([.. shop], 0.02, 0.1);
+            // The stacks: the tall one banded and guyed, the other cut off short with its top ragged.
+            s.Stroke([(-2.9, Eaves), (-2.86, 7.6)], 0.36, 0.26);
+            foreach (var band in new[] { 4.6, 5.8, 7.0 })
+                s.Bar((-3.1, band), (-2.64, band + s.Jitter(0.02)), 0.05);
+            s.Wire((-2.86, 7.0), (-4.6, 2.0), 0.05, 0.02);
+            s.Polygon([(1.55, Eaves), (1.6, 5.0), .. s.TornEdge((1.62, 5.2), (2.0, 4.7), 0.07), (1.98, Eaves)]);
+            // The lean-to at the left end, lower, its roof sagged.
+            s.Worn([(Left - 1.3, -0.4), (Left - 1.3, 1.7), (Left - 0.7, 1.85), (Left + 0.1, 2.2), (Left + 0.1, -0.4)], 0.015, 0.08);
+            // The gantry run out from the shop's end over the yard, a trolley hung under it.
+            s.Truss((Right - 0.6, 2.6), (Right + 2.4, 2.9), 0.34, 0.3, 6, 0.05);
+            s.Bar((Right + 2.1, -0.4), (Right + 2.2, 2.8), 0.09);
+            s.Bar((Right + 1.4, -0.4), (Right + 2.15, 1.4), 0.05);
+            s.Box(Right + 1.0, 2.3, 0.36, 0.26, 0.04);
+            s.Stroke([(Right + 1.18, 2.3), (Right + 1.2, 1.5)], 0.025);
+            s.Cut(() =>
+            {
+                // The windows in two rows, each gap its own size, some bricked up, and the light through them.
+                foreach (var (row, high) in new[] { (1.2, 0.55), (2.2, 0.42) })
+                    for (var at = Left + s.Between(0.2, 0.4); at < Right - 0.8; at += s.Between(0.45, 0.9))
+                    {
+                        if (s.Chance(0.3))
+                            continue;
+                        var (wide, tall) = (s.Between(0.16, 0.5), high * s.Between(0.6, 1.2));
+                        s.Polygon((at, row + s.Jitter(0.03)), (at + wide, row + s.Jitter(0.03)), (at + wide + s.Jitter(0.03), row + tall),
+                            (at + s.Jitter(0.03), row + tall));
+                    }
+                // The shop's door gaping at the foot, and the shell hole high in the end wall, torn round its edges.
+                s.Polygon((-0.7, -0.4), (0.3, -0.4), (0.3, 0.95), (-0.7, 0.95));
+                Point hole = (2.7, 2.0);
+                s.Polygon([.. Enumerable.Range(0, 10).Select(i => hole.Step(i * 36 + s.Jitter(12), s.Between(0.22, 0.45)))]);
+            });
+        });
+
         // The works' oil tank behind the siding, up on its braced legs: a drum of plates over a coned bottom and its
         // drain chute, stove in where the blast hit it, the roof's edge torn up and curled, one leg buckled so the whole
         // of it lists, a caged ladder up its side and a pipe run off its cone. The rain shows through under it.
@@ -528,5 +626,35 @@ public sealed class ScrapyardArt : ArtSet
                 s.Oval((x, roof ? 0.2 : 0.0), 0.12, 0.08);
             s.Worn([(-0.3, 0.22), (-0.26, high + 0.02), (-0.02, high + 0.02), (-0.04, 0.22)], 0.012, 0.04);
         });
+    }
+
+    // A sheet of plate standing up out of a heap at a slant, its top torn ragged.
+    private static void SheetEdge(Sketch s, Point foot, double height, double lean) =>
+        s.At(foot, () => s.Polygon([(-0.08, -0.12), (-0.06, height * 0.7), .. s.TornEdge((-0.04, height), (0.12, height * 0.65), 0.04),
+            (0.1, -0.12)]), lean);
+
+    // Scrap that pokes out of the yard's heaps.
+    private static class Wreck
+    {
+        // A wheel's steel rim half sunk in the spoil, its spokes and hub showing.
+        public static void WheelRim(Sketch s, Point hub, double radius) => s.Wheel(hub, radius, 5, 0.18);
+
+        // A car's roof torn off at its pillars and tipped on the heap, the stubs of the pillars under it.
+        public static void CarRoof(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.5, 0.1), (-0.42, 0.2), (-0.18, 0.27), (0.24, 0.27), (0.46, 0.17), (0.54, 0.08), (0.5, 0.02), (-0.46, 0.03)], 0.008, 0.04);
+            s.Bar((-0.4, 0.12), (-0.48, -0.12), 0.05);
+            s.Bar((0.42, 0.1), (0.5, -0.12), 0.05);
+            s.Bar((0.02, 0.1), (0.0, -0.08), 0.04);
+        }, lean);
+
+        // The end of an I-beam standing out of a heap, its flange across the end.
+        public static void GirderEnd(Sketch s, Point foot, double heading, double length)
+        {
+            var end = foot.Step(heading, length);
+            s.Bar(foot, end, 0.07);
+            var across = (end - foot).Unit.Left;
+            s.Bar(end - across * 0.07, end + across * 0.07, 0.035);
+        }
     }
 }
