@@ -428,6 +428,97 @@ public sealed class ScrapyardArt : ArtSet
             });
         });
 
+        // A box the drone tore off the top of a stack, lying tipped where it came down: its side stove in and buckled,
+        // corrugations uneven and some panels gone, the far end burst open and its load spilt out over the ballast.
+        Add("fallen-box", s =>
+        {
+            s.Settle();
+            s.Density = 150;
+            s.At((-0.6, 0.05), () =>
+            {
+                const double Length = 3.2, Height = 1.05;
+                var (left, right) = (-Length / 2, Length / 2);
+                // The roof edge dished in twice where it hit, the torn end ragged.
+                List<Point> outline = [(left - 0.06, 0), (left - 0.06, Height), (left, Height + 0.04)];
+                for (var x = left + 0.1; x < right - 0.5; x += 0.12)
+                {
+                    var dent = Math.Max(0, 1 - Math.Abs(x + 0.5) / 0.45) * 0.13 + Math.Max(0, 1 - Math.Abs(x - 0.7) / 0.3) * 0.06;
+                    outline.Add((x, Height - dent + s.Jitter(0.01)));
+                }
+                outline.AddRange(s.TornEdge((right - 0.4, Height - 0.05), (right + 0.05, Height * 0.45), 0.08));
+                outline.AddRange([(right - 0.05, Height * 0.25), (right + 0.06, 0)]);
+                s.Worn([.. outline], 0.012, 0.07);
+                s.Cut(() =>
+                {
+                    // The corrugations, no two gaps alike: bowed where the side is stove in, short where it buckled,
+                    // and missing where a panel came away.
+                    for (var x = left + 0.12; x < right - 0.55; x += s.Between(0.1, 0.24))
+                    {
+                        if (s.Chance(0.18))
+                            continue;
+                        var dent = Math.Max(0, 1 - Math.Abs(x + 0.5) / 0.45);
+                        var (low, high) = (0.12 + s.Between(0, 0.06), Height - 0.14 - dent * 0.15 - (s.Chance(0.25) ? s.Between(0.1, 0.3) : 0));
+                        var bow = dent * 0.05;
+                        s.Stroke([(x, low), (x + bow, (low + high) / 2), (x + s.Jitter(0.015), high)], s.Between(0.014, 0.03), 0.01);
+                    }
+                    // A panel torn out whole, and one half out with its edge hanging.
+                    s.Polygon([(0.05, 0.2), (0.38, 0.18), .. s.TornEdge((0.4, 0.62), (0.12, 0.78), 0.05), (0.02, 0.5)]);
+                    s.Polygon([(-1.25, 0.25), (-1.02, 0.3), (-1.05, 0.55), .. s.TornEdge((-1.1, 0.6), (-1.28, 0.5), 0.03)]);
+                });
+                // The corner castings, and a roof sheet peeled up off the top and bent back.
+                foreach (var (cx, cy) in new[] { (left - 0.04, -0.02), (left - 0.04, Height - 0.1), (right - 0.1, -0.02) })
+                    s.Box(cx, cy, 0.12, 0.12, 0.01);
+                s.Polygon([(0.6, Height - 0.1), (0.75, Height + 0.45), .. s.TornEdge((0.86, Height + 0.5), (1.05, Height + 0.02), 0.05)]);
+                s.Stroke(Lines.Bent((right - 0.2, Height * 0.6), 20, 0.45, -60), 0.025, 0.012);
+            }, 5);
+            // The load spilt out of the burst end: sacks, a drum on its side, planks.
+            s.Barrel((1.6, -0.12), 0.36, 0.46);
+            s.Plank((0.95, -0.08), (2.1, 0.12), 0.07);
+            s.Plank((1.2, 0.0), (1.7, 0.45), 0.06);
+            s.Sandbags((2.3, -0.1), 0.7, 1);
+            s.Rubble((-1.9, -0.12), 0.9, 0.25);
+        });
+
+        // The end of the pipe rack by the gate, left standing when the drone tore through: bents of their own weights,
+        // one leaning, the beam sagging between them, pipes of every bore along it, one torn off and hanging, and the
+        // cables cut loose and trailing.
+        Add("pipe-run", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The bents: posts of different sections, the first knocked over to a lean and propped.
+            var posts = new (double Foot, double Top, double Width)[] { (-2.1, -1.6, 0.16), (-0.3, -0.35, 0.11), (1.5, 1.52, 0.14), (2.7, 2.72, 0.08) };
+            var tops = new List<Point>();
+            foreach (var (foot, top, width) in posts)
+            {
+                var height = 3.0 + s.Jitter(0.08) - (foot > 2 ? 0.25 : 0);
+                s.Bar((foot, -0.2), (top, height), width);
+                s.Bar((top - 0.3, height - 0.05), (top + 0.3, height + 0.02), 0.06);
+                tops.Add((top, height));
+            }
+            s.Bar((-2.05, 0.2), (-1.2, 1.6), 0.07);
+            s.Bar((-0.32, 1.2), (1.5, 1.3), 0.05);
+            s.Bar((1.5, 0.4), (2.7, 1.5), 0.035);
+            // The beam over the bents, sagging between the first two where a post was bent.
+            s.Stroke([tops[0] + (-0.5, 0.05), tops[0].Toward(tops[1], 0.5) + (0, -0.18), tops[1], tops[2] + (0, 0.03), tops[3] + (0.5, 0.02)], 0.09, 0.08);
+            // The pipes along it, each its own bore, the big one torn off past the second bent and hanging down.
+            s.Stroke([(-2.6, 2.66), (-1.2, 2.55), (-0.3, 2.68)], 0.26, 0.26);
+            foreach (var collar in new[] { -2.2, -1.2 })
+                s.Box(collar - 0.04, 2.44, 0.08, 0.3, 0.01);
+            s.Polygon([(-0.32, 2.6), (-0.14, 2.54), .. s.TornEdge((0.0, 2.22), (0.16, 1.86), 0.05), (-0.06, 1.84), (-0.3, 2.34)]);
+            s.Stroke([(1.2, 2.66), (2.1, 2.64), (3.3, 2.7)], 0.2, 0.2);
+            s.Box(2.1, 2.52, 0.07, 0.24, 0.01);
+            s.Stroke([(-2.5, 3.2), (0.8, 3.14), (1.6, 3.12), (3.1, 3.0), .. Lines.Bent((3.1, 3.0), -30, 0.5, -40)], 0.07, 0.06);
+            s.Stroke([(-0.2, 3.28), (2.9, 3.26)], 0.045, 0.04);
+            // Cables cut loose from the tray, trailing down to the ground in slack loops.
+            s.Wire((-2.3, 3.05), (-2.9, 0.9), 0.2, 0.018);
+            s.Wire((-2.2, 3.0), (-2.55, 1.6), 0.1, 0.014);
+            s.Wire((0.1, 3.1), (0.7, 1.6), 0.35, 0.016);
+            s.Wire((2.72, 2.9), (3.2, 0.6), 0.25, 0.016);
+            s.Ladder((2.72, -0.2), (2.8, 2.7), 0.24, 0.022);
+            s.Rubble((0.4, -0.2), 3.4, 0.2);
+        });
+
         // The works' oil tank behind the siding, up on its braced legs: a drum of plates over a coned bottom and its
         // drain chute, stove in where the blast hit it, the roof's edge torn up and curled, one leg buckled so the whole
         // of it lists, a caged ladder up its side and a pipe run off its cone. The rain shows through under it.
