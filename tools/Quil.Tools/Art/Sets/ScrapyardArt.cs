@@ -26,10 +26,10 @@ public sealed class ScrapyardArt : ArtSet
             {
                 case 0:
                     SheetEdge(s, Flank(s.Between(0.15, 0.3)), s.Between(0.3, 0.5), s.Between(-30, -10));
-                    Wreck.WheelRim(s, Flank(s.Between(0.72, 0.85)), s.Between(0.22, 0.3));
+                    Wreck.GirderEnd(s, Flank(s.Between(0.72, 0.85)), s.Between(20, 40), s.Between(0.4, 0.6));
                     break;
                 case 1:
-                    Wreck.WheelRim(s, Flank(s.Between(0.42, 0.5)) + (0, -0.06), s.Between(0.28, 0.36));
+                    Wreck.WheelRim(s, Flank(s.Between(0.42, 0.5)), s.Between(0.28, 0.36));
                     Wreck.CarRoof(s, Flank(s.Between(0.7, 0.8)), s.Between(-25, -12));
                     SheetEdge(s, Flank(s.Between(0.15, 0.25)), s.Between(0.25, 0.4), s.Between(10, 25));
                     break;
@@ -727,8 +727,14 @@ public sealed class ScrapyardArt : ArtSet
     // Scrap that pokes out of the yard's heaps.
     private static class Wreck
     {
-        // A wheel's steel rim half sunk in the spoil, its spokes and hub showing.
-        public static void WheelRim(Sketch s, Point hub, double radius) => s.Wheel(hub, radius, 5, 0.18);
+        // A wheel's steel rim more than half sunk in the spoil, only its upper arc and a bent spoke or two showing.
+        public static void WheelRim(Sketch s, Point rim, double radius)
+        {
+            var hub = rim + (0, -radius * 0.55);
+            s.Stroke(Lines.Arc(hub, radius, radius, s.Between(-10, 15), s.Between(160, 190)), radius * 0.16);
+            s.Stroke(Lines.Bent(hub, s.Between(60, 80), radius, s.Between(-30, 30)), radius * 0.07, radius * 0.05);
+            s.Stroke([hub, hub.Step(s.Between(120, 150), radius)], radius * 0.07, radius * 0.05);
+        }
 
         // A car's roof torn off at its pillars and tipped on the heap, the stubs of the pillars under it.
         public static void CarRoof(Sketch s, Point foot, double lean) => s.At(foot, () =>
