@@ -498,32 +498,75 @@ public sealed class GasworksArt : ArtSet
     }
 
     // Two car doors welded one over the other between beams driven into the ground, a beam welded across them, the
-    // sheet they were patched with torn by the guns, a chain hung from the crossbeam and sandbags along the foot.
+    // sheet they were patched with torn by the guns, a lorry tyre wedged under the crossbeam, rebar bent out of the top,
+    // chain and wire hanging off the ends and sandbags slumped along the foot.
     private static void DoorsAndGirders(Sketch s)
     {
-        Girder(s, (-0.62, -0.15), (-0.7, 2.3), 0.13);
-        Girder(s, (0.64, -0.15), (0.74, 1.92), 0.12);
-        s.Worn([(-0.82, -0.1), (0.84, -0.1), (0.82, 0.7), .. s.TornEdge((0.82, 0.7), (0.1, 0.95), 0.06), (-0.84, 0.85)], 0.01, 0.06);
+        Girder(s, (-0.62, -0.15), (-0.7, 2.3), 0.13, holes: false);
+        Girder(s, (0.64, -0.15), (0.74, 1.92), 0.12, holes: false);
+        // The patch sheet, its top torn away in a long bite and its right foot curled back where a round went through.
+        s.Worn([(-0.82, -0.1), (0.7, -0.1), (0.9, 0.12), (0.8, 0.3), (0.84, 0.62), .. s.TornEdge((0.84, 0.62), (0.05, 0.98), 0.09),
+            .. s.TornEdge((0.05, 0.98), (-0.86, 0.78), 0.07)], 0.012, 0.07);
         s.Cut(() =>
         {
-            s.Polygon([.. Enumerable.Range(0, 9).Select(i => ((Point)(0.38, 0.42)).Step(i * 40 + s.Jitter(12), s.Between(0.1, 0.2)))]);
-            s.Disc((-0.4, 0.5), 0.04);
+            // Shell holes of their own sizes, the sheet's edges torn in round them; none in a row.
+            foreach (var (x, y, r) in new[] { (0.34, 0.4, 0.17), (-0.46, 0.52, 0.07), (-0.12, 0.22, 0.05) })
+                ShotHole(s, (x, y), r);
         });
-        s.At((0.32, 0.08), () => CarDoor(s, 0.92, 0.82), -5, mirror: true);
-        s.At((-0.12, 0.92), () => CarDoor(s, 1.1, 1.02), -9, mirror: true);
-        Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11);
+        // The doors, the lower one crumpled, the upper hung askew and shot through.
+        s.At((0.3, 0.1), () => TornDoor(s, 0.92, 0.8), -5);
+        s.At((-0.16, 0.9), () => TornDoor(s, 1.08, 1.0), -11);
+        Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11, holes: false);
+        // The tyre jammed in over the crossbeam's end, its tread showing in the outline.
+        s.Ring((0.72, 1.86), 0.22, 0.14);
         s.Stroke(Lines.Bent((-0.7, 2.3), 80, 0.3, -60), 0.05, 0.025);
+        // Rebar bent out over the top, one bar snapped short.
+        s.Stroke(Lines.Bent((-0.3, 1.9), 70, 0.5, 70), 0.03, 0.018);
+        s.Stroke(Lines.Bent((-0.05, 1.82), 100, 0.36, -50), 0.026, 0.016);
+        s.Stroke(Lines.Bent((0.2, 1.66), 60, 0.2, 20), 0.026, 0.02);
         s.Chain((0.95, 1.6), (1.02, 0.95), 0.02, 0.06);
-        // A plank nailed slantwise across the lower door, sprung off its nail at one end, and a second one's stub.
-        s.Plank((-0.78, 0.18), (0.5, 0.66), 0.08);
-        s.Plank((0.5, 0.66), (0.86, 0.95), 0.07);
+        s.Wire((-0.98, 1.44), (-1.2, 0.7), 0.14, 0.014);
+        s.Stroke([(-1.2, 0.7), (-1.16, 0.58), (-1.24, 0.5)], 0.014);
+        // A plank nailed slantwise across the lower door, sprung off its nail at one end.
+        s.Plank((-0.78, 0.18), (0.3, 0.58), 0.08);
         s.Plank((0.6, 0.2), (0.9, 0.36), 0.07);
         // A tarp thrown over the top door's corner and down the left beam, torn off short in rags, weighted with a chain.
         s.Polygon([(-0.58, 1.98), (-0.2, 2.0), (0.1, 1.9), (0.02, 1.72), (-0.3, 1.62), (-0.52, 1.3), (-0.58, 0.98),
             .. s.TornEdge((-0.6, 0.86), (-0.92, 0.94), 0.05), (-0.86, 1.3), (-0.8, 1.76)]);
         s.Chain((-0.56, 1.96), (-0.1, 1.74), 0.08, 0.05);
-        s.Wheel((1.02, 0.2), 0.24, 0, 0.38);
         s.Sandbags((0.0, -0.08), 1.9, 2);
+        s.Rubble((0.95, -0.12), 0.6, 0.22);
+    }
+
+    // A hole punched through sheet by a round: a lopsided ragged opening, never two alike.
+    private static void ShotHole(Sketch s, Point at, double radius)
+    {
+        var turn = s.Between(0, 360);
+        var stretch = s.Between(0.7, 1.3);
+        s.Polygon([.. Enumerable.Range(0, 9).Select(i =>
+        {
+            var point = at.Step(turn + i * 40 + s.Jitter(14), radius * s.Between(0.55, 1.15));
+            return (Point)(at.X + (point.X - at.X) * stretch, point.Y);
+        })]);
+    }
+
+    // A car door with its glass gone, its foot at the origin: the panel crumpled along one edge, the window frame bent
+    // and a few holes punched through it at random, so it reads as torn sheet and not as a cut-out.
+    private static void TornDoor(Sketch s, double width, double height)
+    {
+        var (left, right) = (-width / 2, width / 2);
+        var waist = height * 0.56;
+        s.Worn([(left + 0.06, 0), (right - 0.14, 0), (right, height * 0.14), (right + 0.03, waist * 0.6), (right - 0.04, waist),
+            .. s.TornEdge((right - 0.02, waist + 0.05), (right - width * 0.32, height), 0.05), (left + 0.05, height), (left, height - 0.05),
+            .. s.TornEdge((left, height * 0.6), (left + 0.02, 0.06), 0.05)], 0.012, 0.07);
+        s.Cut(() =>
+        {
+            s.Polygon([(left + 0.08, waist + 0.06), .. s.TornEdge((right - 0.1, waist + 0.04), (right - width * 0.34, height - 0.08), 0.03),
+                (left + 0.1, height - 0.07)]);
+            Point shot = (s.Between(left + 0.2, right - 0.25), s.Between(0.15, waist - 0.15));
+            ShotHole(s, shot, 0.06);
+        });
+        s.Polygon((left + 0.08, height - 0.08), (left + 0.08, waist + 0.3), (left + 0.26, height - 0.08));
     }
 
     // The end cut off a boiler with the torch and stood on its rim: the flange's bolts rough along its edge, a bite torn
@@ -666,26 +709,26 @@ public sealed class GasworksArt : ArtSet
         s.Sandbags((0.9, -0.08), 0.7, 1);
     }
 
-    // The heaviest wall, by the siding: a lorry's tailgate stood up between beams, its radiator welded over it with the
-    // filler cap still on, a plate on top torn by the guns, a chain off the tall beam and a drum at its foot.
+    // The heaviest wall, by the siding: a lorry's tailgate stood up between beams and buckled in by the guns, its
+    // radiator welded over it with the filler cap still on, a corrugated sheet on top bent back over the beam, rebar and
+    // a tangle of wire off the tall beam, a drum and a stack of tyres at its foot.
     private static void Tailgate(Sketch s)
     {
-        Girder(s, (-0.92, -0.15), (-0.98, 2.38), 0.14);
-        Girder(s, (0.86, -0.15), (0.98, 1.72), 0.13);
-        List<Point> gate = [(-1.04, -0.06), (1.04, -0.06), (1.04, 0.82)];
-        for (var x = 0.95; x > -1.0; x -= 0.1)
-            gate.Add((x, 0.82 - (x > -0.3 && x < 0.5 ? Math.Sin((x + 0.3) / 0.8 * Math.PI) * 0.1 : 0)));
-        gate.Add((-1.04, 0.7));
-        s.Worn([.. gate], 0.01, 0.06);
-        foreach (var x in new[] { -0.75, -0.25, 0.25, 0.75 })
-            s.Box(x - 0.09, -0.1, 0.18, 0.1, 0.03);
+        Girder(s, (-0.92, -0.15), (-0.98, 2.38), 0.14, holes: false);
+        Girder(s, (0.86, -0.15), (0.98, 1.72), 0.13, holes: false);
+        // The tailgate, its top edge dished in and torn off at the right corner, its foot bent up over the rubble.
+        List<Point> gate = [(-1.04, -0.06), (-0.3, -0.02), (0.2, 0.06), (0.7, -0.04), (1.06, -0.02), (1.1, 0.3), (0.98, 0.5)];
+        gate.AddRange(s.TornEdge((1.02, 0.62), (0.55, 0.84), 0.06));
+        for (var x = 0.45; x > -0.95; x -= 0.1)
+            gate.Add((x, 0.84 - (x > -0.5 && x < 0.4 ? Math.Sin((x + 0.5) / 0.9 * Math.PI) * 0.14 : 0) + s.Jitter(0.012)));
+        gate.AddRange([(-1.02, 0.78), (-1.1, 0.5), (-1.0, 0.3)]);
+        s.Worn([.. gate], 0.012, 0.07);
         s.Cut(() =>
         {
-            s.Bar((-0.9, 0.3), (0.9, 0.31), 0.035);
-            s.Box(-0.22, 0.42, 0.44, 0.16, 0.02);
-            s.Box(-0.96, 0.55, 0.12, 0.16, 0.02);
-            s.Box(0.84, 0.55, 0.12, 0.16, 0.02);
-            s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.55, 0.2)).Step(i * 45 + s.Jitter(14), s.Between(0.05, 0.1)))]);
+            // One hinge rib left whole, the rest of the panel holed where the rounds went in, each hole its own size.
+            s.Stroke([(-0.9, 0.3), (-0.4, 0.33), (0.1, 0.26), (0.55, 0.32)], 0.03, 0.02);
+            foreach (var (x, y, r) in new[] { (0.62, 0.56, 0.12), (-0.62, 0.58, 0.06), (0.18, 0.5, 0.045), (-0.2, 0.14, 0.07) })
+                ShotHole(s, (x, y), r);
         });
         // The radiator: its header tank, filler cap and the fins with the light between them.
         s.At((-0.12, 0.8), () =>
@@ -708,11 +751,37 @@ public sealed class GasworksArt : ArtSet
             s.Stroke(Lines.Bent((0.2, 0.42), 60, 0.3, 50), 0.02);
         }, 4);
         // A tarp over the tall beam's head, slung down over the radiator's corner and torn short.
-        s.Polygon([(-1.12, 2.3), (-0.84, 2.34), (-0.7, 2.0), (-0.52, 1.62), (-0.5, 1.5),
-            .. s.TornEdge((-0.6, 1.42), (-0.9, 1.0), 0.05), (-1.05, 1.02), (-1.14, 1.6), (-1.2, 2.0)]);
-        s.At((0.5, 1.35), () => s.Worn([(-0.3, 0), (0.34, 0), (0.32, 0.46), .. s.TornEdge((0.32, 0.46), (-0.3, 0.62), 0.07)], 0.01, 0.06), -12);
+        // It hangs in folds, split up from its hem, one rag strip left dangling lower than the rest.
+        s.Polygon([(-1.12, 2.3), (-0.84, 2.34), .. s.TornEdge((-0.76, 2.12), (-0.5, 1.56), 0.04), .. s.TornEdge((-0.56, 1.44), (-0.82, 1.08), 0.07),
+            (-0.9, 0.72), (-0.96, 0.74), (-0.97, 1.04), (-1.04, 1.1), .. s.TornEdge((-1.1, 1.2), (-1.2, 2.0), 0.05)]);
+        s.Cut(() =>
+        {
+            s.Stroke([(-0.86, 2.16), (-0.8, 1.86), (-0.82, 1.6)], 0.018, 0.008);
+            ShotHole(s, (-0.96, 1.55), 0.06);
+        });
+        // The corrugated sheet on top, folded back over the short beam: its ribs in the outline, its end torn ragged.
+        s.At((0.42, 1.4), () =>
+        {
+            List<Point> sheet = [(-0.36, 0)];
+            for (var x = -0.36; x < 0.3; x += 0.09)
+                sheet.AddRange([(x + 0.02, 0.04), (x + 0.06, 0.04), (x + 0.08, 0)]);
+            sheet.Add((0.34, 0.02));
+            sheet.AddRange(s.TornEdge((0.5, 0.24), (0.2, 0.56), 0.07));
+            sheet.AddRange([(0.0, 0.4), (-0.2, 0.24), (-0.38, 0.1)]);
+            s.Worn([.. sheet], 0.01, 0.05);
+            s.Cut(() => ShotHole(s, (0.18, 0.24), 0.07));
+        }, -18);
+        // Rebar out of the tall beam's foot and a coil of wire sagging off its head.
+        s.Stroke(Lines.Bent((-0.98, 1.0), 140, 0.4, 60), 0.026, 0.016);
+        s.Stroke(Lines.Bent((-0.95, 1.5), 170, 0.3, -40), 0.024, 0.016);
+        s.Wire((-0.98, 2.3), (-1.34, 1.2), 0.2, 0.014);
+        s.Wire((-1.0, 2.1), (-1.24, 1.5), 0.12, 0.012);
         s.Chain((-0.96, 2.2), (-0.5, 1.62), 0.12, 0.06);
+        s.Chain((0.98, 1.7), (1.08, 1.05), 0.04, 0.05);
         s.Barrel((1.32, -0.1), 0.48, 0.78);
+        // Two tyres stacked against the tailgate's left foot, the top one slipped.
+        s.Ring((-1.28, 0.08), 0.15, 0.1);
+        s.Ring((-1.2, 0.34), 0.14, 0.1);
         s.Sandbags((-0.1, -0.08), 2.0, 2);
     }
 

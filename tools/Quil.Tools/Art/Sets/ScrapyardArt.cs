@@ -15,8 +15,34 @@ public sealed class ScrapyardArt : ArtSet
         // scrap standing out of the crest: an I-beam bent double, a pair of pallets; the rest bare spoil and slab.
         AddKinds("spoil", 4, (s, kind) =>
         {
-            var (_, height, crest) = RuinArt.RubbleBank(s, () => kind % 2 == 0, rods: 3, rodLength: (0.25, 0.5));
+            var (width, height, crest) = RuinArt.RubbleBank(s, () => kind % 2 == 0, rods: 3, rodLength: (0.25, 0.5));
             var top = (Point)(crest + s.Jitter(0.3), height * 0.85);
+            // A point on the heap's flank, from its left foot (0) over the crest to its right foot (1), a little sunk in.
+            Point Flank(double t) => t < 0.5
+                ? ((Point)(-width / 2, -0.15)).Toward((crest, height * 0.9), t * 2) + (0, -0.04)
+                : ((Point)(crest, height * 0.9)).Toward((width / 2, -0.15), t * 2 - 1) + (0, -0.04);
+            // Whatever the diggers tipped with the spoil breaks the heap's line, no two heaps alike.
+            switch (kind)
+            {
+                case 0:
+                    SheetEdge(s, Flank(s.Between(0.15, 0.3)), s.Between(0.3, 0.5), s.Between(-30, -10));
+                    Wreck.GirderEnd(s, Flank(s.Between(0.72, 0.85)), s.Between(20, 40), s.Between(0.4, 0.6));
+                    break;
+                case 1:
+                    Wreck.WheelRim(s, Flank(s.Between(0.42, 0.5)), s.Between(0.28, 0.36));
+                    Wreck.CarRoof(s, Flank(s.Between(0.7, 0.8)), s.Between(-25, -12));
+                    SheetEdge(s, Flank(s.Between(0.15, 0.25)), s.Between(0.25, 0.4), s.Between(10, 25));
+                    break;
+                case 2:
+                    Wreck.GirderEnd(s, Flank(s.Between(0.2, 0.3)), s.Between(140, 160), s.Between(0.5, 0.8));
+                    SheetEdge(s, Flank(s.Between(0.75, 0.85)), s.Between(0.3, 0.45), s.Between(15, 30));
+                    break;
+                default:
+                    Wreck.CarRoof(s, Flank(s.Between(0.25, 0.35)), s.Between(12, 24));
+                    Wreck.GirderEnd(s, Flank(s.Between(0.6, 0.7)), s.Between(30, 50), s.Between(0.6, 0.9));
+                    SheetEdge(s, Flank(s.Between(0.82, 0.9)), s.Between(0.2, 0.35), s.Between(-35, -20));
+                    break;
+            }
             switch (kind)
             {
                 case 0:
@@ -330,6 +356,169 @@ public sealed class ScrapyardArt : ArtSet
             }, -4);
         });
 
+        // The works' front at the yard's end, standing back in the rain: the long shop under its sawtooth roof, some
+        // teeth shelled down to their rafters, one stack whole and one cut short, a gantry run out over the lean-to,
+        // and its windows gone in gaps of every size, lit from inside.
+        Add("works-front", s =>
+        {
+            s.Settle();
+            s.Density = 36;
+            s.Blur = 0.06;
+            const double Left = -3.8, Right = 3.4, Eaves = 3.1;
+            // The shop's walls, the right end broken down where the shell came in, and the roof's teeth along the top.
+            List<Point> shop = [(Left, -0.4), (Left, Eaves)];
+            var x = Left;
+            var tooth = 0;
+            while (x < Right - 0.6)
+            {
+                var width = s.Between(0.85, 1.15);
+                var rise = s.Between(0.75, 1.0);
+                if (tooth == 2)
+                {
+                    // Shelled down to the eaves, its rafters left standing over the gap.
+                    shop.AddRange(s.TornEdge((x, Eaves + 0.1), (x + width, Eaves - 0.15), 0.08));
+                    s.Bar((x + 0.05, Eaves), (x + 0.08, Eaves + rise * 0.95), 0.06);
+                    s.Bar((x + 0.08, Eaves + rise * 0.9), (x + width * 0.6, Eaves + rise * 0.4), 0.045);
+                    s.Bar((x + width * 0.45, Eaves), (x + width * 0.7, Eaves + rise * 0.35), 0.04);
+                }
+                else if (tooth == 4)
+                {
+                    // Half its slope gone, the torn sheets sticking up out of the break.
+                    shop.AddRange([(x, Eaves + rise), (x + width * 0.3, Eaves + rise * 0.75)]);
+                    shop.AddRange(s.TornEdge((x + width * 0.35, Eaves + rise * 0.55), (x + width, Eaves + 0.05), 0.09)[1..]);
+                }
+                else
+                    shop.AddRange([(x, Eaves + rise), (x + 0.06, Eaves + rise + 0.04), (x + width, Eaves + s.Between(0, 0.06))]);
+                x += width;
+                tooth++;
+            }
+            shop.AddRange(s.TornEdge((x, Eaves), (Right, 1.6), 0.12));
+            shop.Add((Right + 0.1, -0.4));
+            s.Worn([.. shop], 0.02, 0.1);
+            // The stacks: the tall one banded and guyed, the other cut off short with its top ragged.
+            s.Stroke([(-2.9, Eaves), (-2.86, 7.6)], 0.36, 0.26);
+            foreach (var band in new[] { 4.6, 5.8, 7.0 })
+                s.Bar((-3.1, band), (-2.64, band + s.Jitter(0.02)), 0.05);
+            s.Wire((-2.86, 7.0), (-4.6, 2.0), 0.05, 0.02);
+            s.Polygon([(1.55, Eaves), (1.6, 5.0), .. s.TornEdge((1.62, 5.2), (2.0, 4.7), 0.07), (1.98, Eaves)]);
+            // The lean-to at the left end, lower, its roof sagged.
+            s.Worn([(Left - 1.3, -0.4), (Left - 1.3, 1.7), (Left - 0.7, 1.85), (Left + 0.1, 2.2), (Left + 0.1, -0.4)], 0.015, 0.08);
+            // The gantry run out from the shop's end over the yard, a trolley hung under it.
+            s.Truss((Right - 0.6, 2.6), (Right + 2.4, 2.9), 0.34, 0.3, 6, 0.05);
+            s.Bar((Right + 2.1, -0.4), (Right + 2.2, 2.8), 0.09);
+            s.Bar((Right + 1.4, -0.4), (Right + 2.15, 1.4), 0.05);
+            s.Box(Right + 1.0, 2.3, 0.36, 0.26, 0.04);
+            s.Stroke([(Right + 1.18, 2.3), (Right + 1.2, 1.5)], 0.025);
+            s.Cut(() =>
+            {
+                // The windows in two rows, each gap its own size, some bricked up, and the light through them.
+                foreach (var (row, high) in new[] { (1.2, 0.55), (2.2, 0.42) })
+                    for (var at = Left + s.Between(0.2, 0.4); at < Right - 0.8; at += s.Between(0.45, 0.9))
+                    {
+                        if (s.Chance(0.3))
+                            continue;
+                        var (wide, tall) = (s.Between(0.16, 0.5), high * s.Between(0.6, 1.2));
+                        s.Polygon((at, row + s.Jitter(0.03)), (at + wide, row + s.Jitter(0.03)), (at + wide + s.Jitter(0.03), row + tall),
+                            (at + s.Jitter(0.03), row + tall));
+                    }
+                // The shop's door gaping at the foot, and the shell hole high in the end wall, torn round its edges.
+                s.Polygon((-0.7, -0.4), (0.3, -0.4), (0.3, 0.95), (-0.7, 0.95));
+                Point hole = (2.7, 2.0);
+                s.Polygon([.. Enumerable.Range(0, 10).Select(i => hole.Step(i * 36 + s.Jitter(12), s.Between(0.22, 0.45)))]);
+            });
+        });
+
+        // A box the drone tore off the top of a stack, lying tipped where it came down: its side stove in and buckled,
+        // corrugations uneven and some panels gone, the far end burst open and its load spilt out over the ballast.
+        Add("fallen-box", s =>
+        {
+            s.Settle();
+            s.Density = 150;
+            s.At((-0.6, 0.05), () =>
+            {
+                const double Length = 3.2, Height = 1.05;
+                var (left, right) = (-Length / 2, Length / 2);
+                // The roof edge dished in twice where it hit, the torn end ragged.
+                List<Point> outline = [(left - 0.06, 0), (left - 0.06, Height), (left, Height + 0.04)];
+                for (var x = left + 0.1; x < right - 0.5; x += 0.12)
+                {
+                    var dent = Math.Max(0, 1 - Math.Abs(x + 0.5) / 0.45) * 0.13 + Math.Max(0, 1 - Math.Abs(x - 0.7) / 0.3) * 0.06;
+                    outline.Add((x, Height - dent + s.Jitter(0.01)));
+                }
+                outline.AddRange(s.TornEdge((right - 0.4, Height - 0.05), (right + 0.05, Height * 0.45), 0.08));
+                outline.AddRange([(right - 0.05, Height * 0.25), (right + 0.06, 0)]);
+                s.Worn([.. outline], 0.012, 0.07);
+                s.Cut(() =>
+                {
+                    // The corrugations, no two gaps alike: bowed where the side is stove in, short where it buckled,
+                    // and missing where a panel came away.
+                    for (var x = left + 0.12; x < right - 0.55; x += s.Between(0.1, 0.24))
+                    {
+                        if (s.Chance(0.18))
+                            continue;
+                        var dent = Math.Max(0, 1 - Math.Abs(x + 0.5) / 0.45);
+                        var (low, high) = (0.12 + s.Between(0, 0.06), Height - 0.14 - dent * 0.15 - (s.Chance(0.25) ? s.Between(0.1, 0.3) : 0));
+                        var bow = dent * 0.05;
+                        s.Stroke([(x, low), (x + bow, (low + high) / 2), (x + s.Jitter(0.015), high)], s.Between(0.014, 0.03), 0.01);
+                    }
+                    // A panel torn out whole, and one half out with its edge hanging.
+                    s.Polygon([(0.05, 0.2), (0.38, 0.18), .. s.TornEdge((0.4, 0.62), (0.12, 0.78), 0.05), (0.02, 0.5)]);
+                    s.Polygon([(-1.25, 0.25), (-1.02, 0.3), (-1.05, 0.55), .. s.TornEdge((-1.1, 0.6), (-1.28, 0.5), 0.03)]);
+                });
+                // The corner castings, and a roof sheet peeled up off the top and bent back.
+                foreach (var (cx, cy) in new[] { (left - 0.04, -0.02), (left - 0.04, Height - 0.1), (right - 0.1, -0.02) })
+                    s.Box(cx, cy, 0.12, 0.12, 0.01);
+                s.Polygon([(0.6, Height - 0.1), (0.75, Height + 0.45), .. s.TornEdge((0.86, Height + 0.5), (1.05, Height + 0.02), 0.05)]);
+                s.Stroke(Lines.Bent((right - 0.2, Height * 0.6), 20, 0.45, -60), 0.025, 0.012);
+            }, 5);
+            // The load spilt out of the burst end: sacks, a drum on its side, planks.
+            s.Barrel((1.6, -0.12), 0.36, 0.46);
+            s.Plank((0.95, -0.08), (2.1, 0.12), 0.07);
+            s.Plank((1.2, 0.0), (1.7, 0.45), 0.06);
+            s.Sandbags((2.3, -0.1), 0.7, 1);
+            s.Rubble((-1.9, -0.12), 0.9, 0.25);
+        });
+
+        // The end of the pipe rack by the gate, left standing when the drone tore through: bents of their own weights,
+        // one leaning, the beam sagging between them, pipes of every bore along it, one torn off and hanging, and the
+        // cables cut loose and trailing.
+        Add("pipe-run", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The bents: posts of different sections, the first knocked over to a lean and propped.
+            var posts = new (double Foot, double Top, double Width)[] { (-2.1, -1.6, 0.16), (-0.3, -0.35, 0.11), (1.5, 1.52, 0.14), (2.7, 2.72, 0.08) };
+            var tops = new List<Point>();
+            foreach (var (foot, top, width) in posts)
+            {
+                var height = 3.0 + s.Jitter(0.08) - (foot > 2 ? 0.25 : 0);
+                s.Bar((foot, -0.2), (top, height), width);
+                s.Bar((top - 0.3, height - 0.05), (top + 0.3, height + 0.02), 0.06);
+                tops.Add((top, height));
+            }
+            s.Bar((-2.05, 0.2), (-1.2, 1.6), 0.07);
+            s.Bar((-0.32, 1.2), (1.5, 1.3), 0.05);
+            s.Bar((1.5, 0.4), (2.7, 1.5), 0.035);
+            // The beam over the bents, sagging between the first two where a post was bent.
+            s.Stroke([tops[0] + (-0.5, 0.05), tops[0].Toward(tops[1], 0.5) + (0, -0.18), tops[1], tops[2] + (0, 0.03), tops[3] + (0.5, 0.02)], 0.09, 0.08);
+            // The pipes along it, each its own bore, the big one torn off past the second bent and hanging down.
+            s.Stroke([(-2.6, 2.66), (-1.2, 2.55), (-0.3, 2.68)], 0.26, 0.26);
+            foreach (var collar in new[] { -2.2, -1.2 })
+                s.Box(collar - 0.04, 2.44, 0.08, 0.3, 0.01);
+            s.Polygon([(-0.32, 2.6), (-0.14, 2.54), .. s.TornEdge((0.0, 2.22), (0.16, 1.86), 0.05), (-0.06, 1.84), (-0.3, 2.34)]);
+            s.Stroke([(1.2, 2.66), (2.1, 2.64), (3.3, 2.7)], 0.2, 0.2);
+            s.Box(2.1, 2.52, 0.07, 0.24, 0.01);
+            s.Stroke([(-2.5, 3.2), (0.8, 3.14), (1.6, 3.12), (3.1, 3.0), .. Lines.Bent((3.1, 3.0), -30, 0.5, -40)], 0.07, 0.06);
+            s.Stroke([(-0.2, 3.28), (2.9, 3.26)], 0.045, 0.04);
+            // Cables cut loose from the tray, trailing down to the ground in slack loops.
+            s.Wire((-2.3, 3.05), (-2.9, 0.9), 0.2, 0.018);
+            s.Wire((-2.2, 3.0), (-2.55, 1.6), 0.1, 0.014);
+            s.Wire((0.1, 3.1), (0.7, 1.6), 0.35, 0.016);
+            s.Wire((2.72, 2.9), (3.2, 0.6), 0.25, 0.016);
+            s.Ladder((2.72, -0.2), (2.8, 2.7), 0.24, 0.022);
+            s.Rubble((0.4, -0.2), 3.4, 0.2);
+        });
+
         // The works' oil tank behind the siding, up on its braced legs: a drum of plates over a coned bottom and its
         // drain chute, stove in where the blast hit it, the roof's edge torn up and curled, one leg buckled so the whole
         // of it lists, a caged ladder up its side and a pipe run off its cone. The rain shows through under it.
@@ -528,5 +717,41 @@ public sealed class ScrapyardArt : ArtSet
                 s.Oval((x, roof ? 0.2 : 0.0), 0.12, 0.08);
             s.Worn([(-0.3, 0.22), (-0.26, high + 0.02), (-0.02, high + 0.02), (-0.04, 0.22)], 0.012, 0.04);
         });
+    }
+
+    // A sheet of plate standing up out of a heap at a slant, its top torn ragged.
+    private static void SheetEdge(Sketch s, Point foot, double height, double lean) =>
+        s.At(foot, () => s.Polygon([(-0.08, -0.12), (-0.06, height * 0.7), .. s.TornEdge((-0.04, height), (0.12, height * 0.65), 0.04),
+            (0.1, -0.12)]), lean);
+
+    // Scrap that pokes out of the yard's heaps.
+    private static class Wreck
+    {
+        // A wheel's steel rim more than half sunk in the spoil, only its upper arc and a bent spoke or two showing.
+        public static void WheelRim(Sketch s, Point rim, double radius)
+        {
+            var hub = rim + (0, -radius * 0.55);
+            s.Stroke(Lines.Arc(hub, radius, radius, s.Between(-10, 15), s.Between(160, 190)), radius * 0.16);
+            s.Stroke(Lines.Bent(hub, s.Between(60, 80), radius, s.Between(-30, 30)), radius * 0.07, radius * 0.05);
+            s.Stroke([hub, hub.Step(s.Between(120, 150), radius)], radius * 0.07, radius * 0.05);
+        }
+
+        // A car's roof torn off at its pillars and tipped on the heap, the stubs of the pillars under it.
+        public static void CarRoof(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.5, 0.1), (-0.42, 0.2), (-0.18, 0.27), (0.24, 0.27), (0.46, 0.17), (0.54, 0.08), (0.5, 0.02), (-0.46, 0.03)], 0.008, 0.04);
+            s.Bar((-0.4, 0.12), (-0.48, -0.12), 0.05);
+            s.Bar((0.42, 0.1), (0.5, -0.12), 0.05);
+            s.Bar((0.02, 0.1), (0.0, -0.08), 0.04);
+        }, lean);
+
+        // The end of an I-beam standing out of a heap, its flange across the end.
+        public static void GirderEnd(Sketch s, Point foot, double heading, double length)
+        {
+            var end = foot.Step(heading, length);
+            s.Bar(foot, end, 0.07);
+            var across = (end - foot).Unit.Left;
+            s.Bar(end - across * 0.07, end + across * 0.07, 0.035);
+        }
     }
 }
