@@ -476,12 +476,17 @@ public sealed class DenArt : ArtSet
             {
                 s.Limb([(x - 0.34, -0.05), (x - 0.05 + s.Jitter(0.03), 0.38), (x + 0.27, 0.8)], 0.07, 0.055, 0.045);
                 s.Limb([(x + 0.33, -0.05), (x + 0.04 + s.Jitter(0.03), 0.4), (x - 0.28, 0.82)], 0.065, 0.055, 0.04);
-                s.Stroke([(x - 0.1, 0.36), (x + 0.1, 0.44)], 0.03, 0.03);
-                s.Stroke([(x - 0.1, 0.44), (x + 0.1, 0.36)], 0.025, 0.025);
+                // Rope lashed round the cross, turn on turn, its end left hanging.
+                for (var turn = 0; turn < 4; turn++)
+                    s.Stroke([(x - 0.11, 0.33 + turn * 0.035 + s.Jitter(0.008)), (x + 0.11, 0.37 + turn * 0.035 + s.Jitter(0.008))], 0.022, 0.026, 0.022);
+                s.Stroke(Lines.Bent((x + 0.08, 0.34), -80 + s.Jitter(15), s.Between(0.16, 0.26), s.Jitter(50), steps: 5), 0.016, 0.012, 0.008);
             }
             // The log sags between the crosses and thins toward its top end.
-            Point[] spine = [(-1.5, 0.8), (-0.8, 0.76), (0, 0.72), (0.7, 0.76), (1.32, 0.8)];
-            s.Limb(spine, 0.27, 0.25, 0.24, 0.23, 0.2);
+            Point[] spine = [(-1.5, 0.8), (-0.8, 0.75), (-0.2, 0.74), (0.4, 0.7), (0.9, 0.77), (1.32, 0.83)];
+            s.Limb(spine, 0.27, 0.24, 0.26, 0.22, 0.23, 0.19);
+            // Its top end is no saw cut: it broke off the tree, and splinters stand out of the break.
+            for (var splinter = 0; splinter < 4; splinter++)
+                s.Blade((1.38, 0.74 + splinter * 0.045), s.Jitter(20), s.Between(0.1, 0.24), 0.04);
             // Knots where branches were lopped, stubs of some still on.
             foreach (var x in new[] { -1.1, -0.35, 0.55, 1.05 })
                 s.Blade((x + s.Jitter(0.05), 0.86), 90 + s.Jitter(45), s.Between(0.05, 0.14), 0.04);
@@ -500,12 +505,13 @@ public sealed class DenArt : ArtSet
                 // Its cut end, not square but chipped by the axe.
                 s.Polygon((-1.62, 0.64), (-1.5, 0.66), (-1.46, 0.72), (-1.53, 0.8), (-1.47, 0.88), (-1.54, 0.96), (-1.62, 0.96));
             });
-            s.At((0.26, 1.0), () =>
-            {
-                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.09));
-                foreach (var x in new[] { -0.8, 0.8 })
-                    s.Limb([(x, -0.08), (x + s.Jitter(0.02), 0.13)], 0.04, 0.03);
-            });
+            // A sack slumped over the log, its neck tied and flopped over, and a hatchet sunk in the wood beside it.
+            s.Blob((-0.74, 0.58), (-0.8, 0.82), (-0.7, 1.0), (-0.45, 1.08), (-0.2, 1.04), (0.0, 0.96), (0.1, 0.8), (0.06, 0.62),
+                (-0.1, 0.66), (-0.35, 0.78), (-0.6, 0.6));
+            s.Limb([(0.0, 0.94), (0.14, 0.98), (0.22, 0.9), (0.24, 0.8)], 0.06, 0.04, 0.035, 0.05);
+            s.Cut(() => s.Stroke([(-0.62, 0.9), (-0.4, 0.96), (-0.16, 0.92)], 0.004, 0.012, 0.004));
+            s.Bar((0.6, 0.84), (0.7, 1.2), 0.035);
+            s.Polygon((0.64, 1.14), (0.84, 1.24), (0.88, 1.1), (0.7, 1.08));
         });
         // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
         // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
@@ -743,6 +749,41 @@ public sealed class DenArt : ArtSet
                 s.Stroke(Lines.Bent(at, s.Chance(0.5) ? 20 + s.Jitter(20) : 160 + s.Jitter(20), s.Between(0.15, 0.35), s.Jitter(60), steps: 5),
                     0.018, 0.012, 0.006, 0.002);
             }
+        });
+        // What the hunters left by their pit: a heap of spoil with a pick driven into it and a shovel leant on it, a
+        // bedroll strapped tight, a sack slumped against the heap, a coil of rope, and a crowbar across the lot.
+        Add("gear", s =>
+        {
+            s.Settle();
+            s.Density = 140;
+            s.Worn([(-0.9, -0.05), (-0.7, 0.12), (-0.4, 0.26), (-0.15, 0.3), (0.1, 0.24), (0.35, 0.12), (0.55, -0.05)], 0.02, 0.05);
+            for (var stone = 0; stone < 6; stone++)
+                s.Rock((s.Between(-0.8, 0.5), s.Between(0.0, 0.14)), s.Between(0.06, 0.12), s.Between(0.04, 0.08));
+            // The pick, its head half buried, its haft standing at a slant.
+            s.Bar((-0.3, 0.22), (-0.5, 0.95), 0.04);
+            s.Stroke(Lines.Bent((-0.68, 0.86), -8, 0.42, 14, steps: 5), 0.02, 0.05, 0.05, 0.02);
+            // The shovel leant against the heap, its blade worn to a point.
+            s.Bar((0.42, -0.02), (0.05, 0.82), 0.035);
+            s.Bar((-0.04, 0.84), (0.14, 0.8), 0.035);
+            s.Worn([(0.36, 0.06), (0.58, 0.02), (0.62, -0.12), (0.52, -0.2), (0.38, -0.12)], 0.008, 0.03);
+            // The bedroll, strapped twice, lying at the heap's foot.
+            s.Blob((0.62, 0.0), (0.6, 0.14), (0.7, 0.22), (1.05, 0.22), (1.14, 0.12), (1.1, 0.0));
+            s.Cut(() =>
+            {
+                s.Stroke([(0.77, 0.01), (0.76, 0.22)], 0.018);
+                s.Stroke([(0.97, 0.01), (0.98, 0.22)], 0.018);
+                s.Stroke(Lines.Arc((1.1, 0.11), 0.04, 0.07, 100, 260), 0.012);
+            });
+            // The sack slumped against the heap, its neck tied.
+            s.Blob((-1.3, -0.02), (-1.32, 0.1), (-1.22, 0.24), (-1.04, 0.28), (-0.9, 0.24), (-0.8, 0.1), (-0.82, -0.02));
+            s.Limb([(-1.06, 0.27), (-0.98, 0.33), (-0.86, 0.3), (-0.8, 0.24)], 0.05, 0.04, 0.04, 0.05);
+            // A coil of rope on top of the heap, its end trailing down it.
+            for (var turn = 0; turn < 3; turn++)
+                s.Ring((-0.12, 0.36 + turn * 0.025), 0.12 - turn * 0.015, 0.022);
+            s.Stroke(Lines.Bent((0.0, 0.33), -40, 0.4, -50, steps: 7), 0.02, 0.018, 0.016);
+            // The crowbar across the bedroll and the spoil.
+            s.Bar((0.3, 0.12), (1.3, 0.3), 0.03);
+            s.Blade((1.3, 0.3), 60, 0.08, 0.03, 40);
         });
         // A heavy lobe of the roof where a bed of it sags lower than the rest: its underside bellies and is bitten where
         // blocks fell out, with short teeth along it, a long pair grown into one curtain, and drips at their tips. Its
