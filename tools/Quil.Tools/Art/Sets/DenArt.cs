@@ -336,6 +336,21 @@ public sealed class DenArt : ArtSet
             }
             for (var x = 0.36; x < 0.5; x += s.Between(0.03, 0.06))
                 s.Blade((x * width, (0.6 - (x - 0.36) * 3) * height), -90 + s.Jitter(6), s.Between(0.05, 0.14), 0.03);
+            // Its crest is worn round where the drip has run over it, so a thin worn edge just inside the skyline catches
+            // the haze, broken where the edge is chipped.
+            var middle = new Point(0, height * 0.45);
+            s.Score(() =>
+            {
+                foreach (var (from, to) in new[] { (1, 5), (7, 11) })
+                    for (var i = from; i < to; i++)
+                    {
+                        if (s.Chance(0.25))
+                            continue;
+                        var (a, b) = (crown[i], crown[i + 1]);
+                        var inward = ((middle - a).Unit + (middle - b).Unit).Unit * 0.045;
+                        s.Stroke([a + inward, a.Toward(b, 0.5) + inward * 0.8, b + inward], 0.006, 0.024, 0.006);
+                    }
+            }, 0.35);
         });
         // A crack through the roof where the day shows: a jagged split, closed at its lips, widest just above the cave and
         // closing as it climbs, with a fork or two running off it.
