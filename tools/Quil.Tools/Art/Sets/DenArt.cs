@@ -775,11 +775,11 @@ public sealed class DenArt : ArtSet
             for (var stone = 0; stone < 6; stone++)
                 s.Rock((s.Between(-0.8, 0.5), s.Between(0.0, 0.14)), s.Between(0.06, 0.12), s.Between(0.04, 0.08));
             // The pick, its head half buried, its haft standing at a slant.
-            s.Bar((-0.3, 0.22), (-0.5, 0.95), 0.04);
-            s.Stroke(Lines.Bent((-0.68, 0.86), -8, 0.42, 14, steps: 5), 0.02, 0.05, 0.05, 0.02);
+            s.Bar((-0.3, 0.22), (-0.78, 0.78), 0.04);
+            s.Stroke(Lines.Bent((-0.98, 0.58), 40, 0.42, -24, steps: 5), 0.02, 0.05, 0.05, 0.02);
             // The shovel leant against the heap, its blade worn to a point.
             s.Bar((0.42, -0.02), (0.05, 0.82), 0.035);
-            s.Bar((-0.04, 0.84), (0.14, 0.8), 0.035);
+            s.Ring((0.02, 0.88), 0.05, 0.022);
             s.Worn([(0.36, 0.06), (0.58, 0.02), (0.62, -0.12), (0.52, -0.2), (0.38, -0.12)], 0.008, 0.03);
             // The bedroll, strapped twice, lying at the heap's foot.
             s.Blob((0.62, 0.0), (0.6, 0.14), (0.7, 0.22), (1.05, 0.22), (1.14, 0.12), (1.1, 0.0));
