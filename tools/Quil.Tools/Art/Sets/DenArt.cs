@@ -336,6 +336,21 @@ public sealed class DenArt : ArtSet
             }
             for (var x = 0.36; x < 0.5; x += s.Between(0.03, 0.06))
                 s.Blade((x * width, (0.6 - (x - 0.36) * 3) * height), -90 + s.Jitter(6), s.Between(0.05, 0.14), 0.03);
+            // Its crest is worn round where the drip has run over it, so a thin worn edge just inside the skyline catches
+            // the haze, broken where the edge is chipped.
+            var middle = new Point(0, height * 0.45);
+            s.Score(() =>
+            {
+                foreach (var (from, to) in new[] { (1, 5), (7, 11) })
+                    for (var i = from; i < to; i++)
+                    {
+                        if (s.Chance(0.25))
+                            continue;
+                        var (a, b) = (crown[i], crown[i + 1]);
+                        var inward = ((middle - a).Unit + (middle - b).Unit).Unit * 0.045;
+                        s.Stroke([a + inward, a.Toward(b, 0.5) + inward * 0.8, b + inward], 0.006, 0.024, 0.006);
+                    }
+            }, 0.35);
         });
         // A crack through the roof where the day shows: a jagged split, closed at its lips, widest just above the cave and
         // closing as it climbs, with a fork or two running off it.
@@ -476,12 +491,17 @@ public sealed class DenArt : ArtSet
             {
                 s.Limb([(x - 0.34, -0.05), (x - 0.05 + s.Jitter(0.03), 0.38), (x + 0.27, 0.8)], 0.07, 0.055, 0.045);
                 s.Limb([(x + 0.33, -0.05), (x + 0.04 + s.Jitter(0.03), 0.4), (x - 0.28, 0.82)], 0.065, 0.055, 0.04);
-                s.Stroke([(x - 0.1, 0.36), (x + 0.1, 0.44)], 0.03, 0.03);
-                s.Stroke([(x - 0.1, 0.44), (x + 0.1, 0.36)], 0.025, 0.025);
+                // Rope lashed round the cross, turn on turn, its end left hanging.
+                for (var turn = 0; turn < 4; turn++)
+                    s.Stroke([(x - 0.11, 0.33 + turn * 0.035 + s.Jitter(0.008)), (x + 0.11, 0.37 + turn * 0.035 + s.Jitter(0.008))], 0.022, 0.026, 0.022);
+                s.Stroke(Lines.Bent((x + 0.08, 0.34), -80 + s.Jitter(15), s.Between(0.16, 0.26), s.Jitter(50), steps: 5), 0.016, 0.012, 0.008);
             }
             // The log sags between the crosses and thins toward its top end.
-            Point[] spine = [(-1.5, 0.8), (-0.8, 0.76), (0, 0.72), (0.7, 0.76), (1.32, 0.8)];
-            s.Limb(spine, 0.27, 0.25, 0.24, 0.23, 0.2);
+            Point[] spine = [(-1.5, 0.8), (-0.8, 0.75), (-0.2, 0.74), (0.4, 0.7), (0.9, 0.77), (1.32, 0.83)];
+            s.Limb(spine, 0.27, 0.24, 0.26, 0.22, 0.23, 0.19);
+            // Its top end is no saw cut: it broke off the tree, and splinters stand out of the break.
+            for (var splinter = 0; splinter < 4; splinter++)
+                s.Blade((1.38, 0.74 + splinter * 0.045), s.Jitter(20), s.Between(0.1, 0.24), 0.04);
             // Knots where branches were lopped, stubs of some still on.
             foreach (var x in new[] { -1.1, -0.35, 0.55, 1.05 })
                 s.Blade((x + s.Jitter(0.05), 0.86), 90 + s.Jitter(45), s.Between(0.05, 0.14), 0.04);
@@ -500,12 +520,13 @@ public sealed class DenArt : ArtSet
                 // Its cut end, not square but chipped by the axe.
                 s.Polygon((-1.62, 0.64), (-1.5, 0.66), (-1.46, 0.72), (-1.53, 0.8), (-1.47, 0.88), (-1.54, 0.96), (-1.62, 0.96));
             });
-            s.At((0.26, 1.0), () =>
-            {
-                s.Polygon((-0.75, 0.02), (0.75, 0.02), (0.75, -0.04), (-0.75, -0.09));
-                foreach (var x in new[] { -0.8, 0.8 })
-                    s.Limb([(x, -0.08), (x + s.Jitter(0.02), 0.13)], 0.04, 0.03);
-            });
+            // A sack slumped over the log, its neck tied and flopped over, and a hatchet sunk in the wood beside it.
+            s.Blob((-0.74, 0.58), (-0.8, 0.82), (-0.7, 1.0), (-0.45, 1.08), (-0.2, 1.04), (0.0, 0.96), (0.1, 0.8), (0.06, 0.62),
+                (-0.1, 0.66), (-0.35, 0.78), (-0.6, 0.6));
+            s.Limb([(0.0, 0.94), (0.14, 0.98), (0.22, 0.9), (0.24, 0.8)], 0.06, 0.04, 0.035, 0.05);
+            s.Cut(() => s.Stroke([(-0.62, 0.9), (-0.4, 0.96), (-0.16, 0.92)], 0.004, 0.012, 0.004));
+            s.Bar((0.6, 0.84), (0.7, 1.2), 0.035);
+            s.Polygon((0.64, 1.14), (0.84, 1.24), (0.88, 1.1), (0.7, 1.08));
         });
         // Still water in a hollow of the floor, seen nearly edge on: a faint sheen across it, and the glints of its surface,
         // long where the light falls in the middle and broken short toward its lips, where a drip has just landed.
@@ -636,20 +657,253 @@ public sealed class DenArt : ArtSet
                 s.Stroke(Lines.Bent(at + (0, 0.02), -90 + s.Jitter(15), s.Between(0.15, 0.5), s.Jitter(50), steps: 5), 0.016, 0.01, 0.003);
             }
         });
-        // The roof's teeth: short and crowded, or sparse with one long spear, or a crust broken off at a slant.
+        // The floor's near edge, laid along the way just behind it so that the cave's floor never meets the haze in one
+        // even line: a shelf of bedrock stepping up, a slope of scree, a spear of the roof that fell and broke, a bank the
+        // wood's roots have knotted over. Pale moss keeps to the lips where the drip reaches. The origin is on the floor,
+        // and each runs down well below it so that it joins the floor's own black.
+        AddKinds("bank", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#080506");
+            var width = s.Between(1.3, 1.7);
+            var crest = new List<Point>();
+            Point[] Crest(Func<double, double> height)
+            {
+                crest.Clear();
+                for (var x = width; x >= -width - 0.001; x -= s.Between(0.03, 0.07))
+                    crest.Add((x, Math.Max(0, height(x)) + s.Jitter(0.008)));
+                crest[0] = crest[0] with { Y = -0.04 };
+                crest[^1] = crest[^1] with { Y = -0.04 };
+                return [(width * 0.85, -0.3), .. crest, (-width * 0.85, -0.3)];
+            }
+            double Ramp(double x, double from, double to) => Math.Clamp((x - from) / (to - from), 0, 1);
+            switch (kind)
+            {
+                case 0:
+                {
+                    // Bedrock stepping up in two beds, each with an overhanging lip and a shadowed undercut.
+                    var step = s.Between(-0.3, 0.3);
+                    var (low, high) = (s.Between(0.1, 0.15), s.Between(0.28, 0.4));
+                    s.Weathered(Crest(x => low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
+                        + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9))), 0.006, 0.015);
+                    s.Ink("#000", 0.6);
+                    s.Stroke([(step + 0.05, high - 0.035), (width * 0.5, high - 0.045)], 0.02, 0.012);
+                    break;
+                }
+                case 1:
+                {
+                    // Scree run down from the wall: a long slope of small stones, the big ones rolled to its foot.
+                    var peak = s.Between(-0.4, 0.2);
+                    var top = s.Between(0.32, 0.46);
+                    s.Worn(Crest(x => top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4)), 0.01, 0.03);
+                    for (var stone = s.Count(9, 14); stone > 0; stone--)
+                    {
+                        var x = s.Between(-width * 0.9, width * 0.9);
+                        var y = top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4);
+                        var size = s.Between(0.03, 0.07) * (1.4 - y / top);
+                        s.Rock((x, y - size * 0.3), size * 2, size * 1.2);
+                    }
+                    break;
+                }
+                case 2:
+                {
+                    // A spear of the roof that fell: snapped in two, its point buried, its root end broken square.
+                    s.Worn(Crest(x => 0.05 + 0.03 * Math.Sin(x * 3 + 1)), 0.008, 0.03);
+                    var length = width * s.Between(0.9, 1.2);
+                    var foot = new Point(-length * 0.55, 0.05);
+                    var spear = Lines.Bent(foot, s.Between(4, 10), length, s.Jitter(8), steps: 8);
+                    s.Stroke(spear, 0.24, 0.22, 0.18, 0.13, 0.08, 0.03);
+                    s.Worn([foot + (-0.02, -0.1), foot + (0.05, 0.14), foot + (-0.05, 0.1), foot + (-0.07, 0.02)], 0.01, 0.02);
+                    // the piece that broke off it lies tipped against it
+                    s.Stroke(Lines.Bent(spear[^1] + (0.32, -0.03), 168, 0.34, -6, steps: 4), 0.1, 0.08, 0.05, 0.02);
+                    s.Cut(() => s.Bar(spear[3] + (0, -0.12), spear[3] + (0.03, 0.14), 0.012));
+                    break;
+                }
+                default:
+                {
+                    // A low bank the wood's roots have grown over, arching out of it and back in.
+                    s.Worn(Crest(x => 0.16 + 0.07 * Math.Sin(x * 2.2) - 0.12 * Math.Pow(x / width, 2)), 0.01, 0.03);
+                    for (var root = s.Count(3, 5); root > 0; root--)
+                    {
+                        var from = s.Between(-width * 0.8, width * 0.4);
+                        var to = from + s.Between(0.3, 0.7);
+                        var rise = s.Between(0.08, 0.2);
+                        s.Limb([(from, 0.1), ((from * 2 + to) / 3, 0.16 + rise), ((from + to * 2) / 3, 0.14 + rise * 0.8), (to, 0.08)],
+                            0.04, 0.03, 0.025, 0.018);
+                    }
+                    break;
+                }
+            }
+            // Rubble along the crest's lower stretches, and dripstone stumps where the drip falls.
+            var points = crest.ToArray();
+            for (var stone = s.Count(3, 6); stone > 0; stone--)
+            {
+                var at = points[s.Count(0, points.Length - 1)];
+                s.Rock(at - (0, 0.02), s.Between(0.05, 0.12), s.Between(0.03, 0.07));
+            }
+            for (var stump = s.Count(0, 2); stump > 0; stump--)
+            {
+                var at = points[s.Count(2, points.Length - 3)];
+                s.Blade(at - (0, 0.02), 90 + s.Jitter(10), s.Between(0.08, 0.2), s.Between(0.04, 0.07), s.Jitter(10));
+            }
+            // Moss and thin roots on the lips, pale where the haze catches them.
+            s.Ink("#5a4a5c");
+            for (var patch = s.Count(3, 5); patch > 0; patch--)
+            {
+                var first = s.Count(1, points.Length - 6);
+                var run = points[first..(first + s.Count(3, 5))];
+                s.Stroke([.. run.Select(point => point + (0, 0.004))], 0.008, 0.022, 0.024, 0.014, 0.004);
+                foreach (var point in run)
+                    if (s.Chance(0.5))
+                        s.Blade(point, 90 + s.Jitter(30), s.Between(0.02, 0.05), 0.01, s.Jitter(40));
+            }
+            s.Ink("#080506");
+            for (var root = s.Count(1, 3); root > 0; root--)
+            {
+                var at = points[s.Count(1, points.Length - 2)];
+                s.Stroke(Lines.Bent(at, s.Chance(0.5) ? 20 + s.Jitter(20) : 160 + s.Jitter(20), s.Between(0.15, 0.35), s.Jitter(60), steps: 5),
+                    0.018, 0.012, 0.006, 0.002);
+            }
+        });
+        // What the hunters left by their pit: a heap of spoil with a pick driven into it and a shovel leant on it, a
+        // bedroll strapped tight, a sack slumped against the heap, a coil of rope, and a crowbar across the lot.
+        Add("gear", s =>
+        {
+            s.Settle();
+            s.Density = 140;
+            s.Worn([(-0.9, -0.05), (-0.7, 0.12), (-0.4, 0.26), (-0.15, 0.3), (0.1, 0.24), (0.35, 0.12), (0.55, -0.05)], 0.02, 0.05);
+            for (var stone = 0; stone < 6; stone++)
+                s.Rock((s.Between(-0.8, 0.5), s.Between(0.0, 0.14)), s.Between(0.06, 0.12), s.Between(0.04, 0.08));
+            // The pick, its head half buried, its haft standing at a slant.
+            s.Bar((-0.3, 0.22), (-0.78, 0.78), 0.04);
+            s.Stroke(Lines.Bent((-0.98, 0.58), 40, 0.42, -24, steps: 5), 0.02, 0.05, 0.05, 0.02);
+            // The shovel leant against the heap, its blade worn to a point.
+            s.Bar((0.42, -0.02), (0.05, 0.82), 0.035);
+            s.Ring((0.02, 0.88), 0.05, 0.022);
+            s.Worn([(0.36, 0.06), (0.58, 0.02), (0.62, -0.12), (0.52, -0.2), (0.38, -0.12)], 0.008, 0.03);
+            // The bedroll, strapped twice, lying at the heap's foot.
+            s.Blob((0.62, 0.0), (0.6, 0.14), (0.7, 0.22), (1.05, 0.22), (1.14, 0.12), (1.1, 0.0));
+            s.Cut(() =>
+            {
+                s.Stroke([(0.77, 0.01), (0.76, 0.22)], 0.018);
+                s.Stroke([(0.97, 0.01), (0.98, 0.22)], 0.018);
+                s.Stroke(Lines.Arc((1.1, 0.11), 0.04, 0.07, 100, 260), 0.012);
+            });
+            // The sack slumped against the heap, its neck tied.
+            s.Blob((-1.3, -0.02), (-1.32, 0.1), (-1.22, 0.24), (-1.04, 0.28), (-0.9, 0.24), (-0.8, 0.1), (-0.82, -0.02));
+            s.Limb([(-1.06, 0.27), (-0.98, 0.33), (-0.86, 0.3), (-0.8, 0.24)], 0.05, 0.04, 0.04, 0.05);
+            // A coil of rope on top of the heap, its end trailing down it.
+            for (var turn = 0; turn < 3; turn++)
+                s.Ring((-0.12, 0.36 + turn * 0.025), 0.12 - turn * 0.015, 0.022);
+            s.Stroke(Lines.Bent((0.0, 0.33), -40, 0.4, -50, steps: 7), 0.02, 0.018, 0.016);
+            // The crowbar across the bedroll and the spoil.
+            s.Bar((0.3, 0.12), (1.3, 0.3), 0.03);
+            s.Blade((1.3, 0.3), 60, 0.08, 0.03, 40);
+        });
+        // A heavy lobe of the roof where a bed of it sags lower than the rest: its underside bellies and is bitten where
+        // blocks fell out, with short teeth along it, a long pair grown into one curtain, and drips at their tips. Its
+        // origin is on the roof's line, and it reaches up into the rock so that it joins the roof's black.
+        AddKinds("eave", 4, (s, kind) =>
+        {
+            s.Settle();
+            var depth = s.Between(0.28, 0.42) * (kind == 2 ? 1.3 : 1);
+            var low = s.Between(-0.25, 0.25);
+            var bite = s.Between(-0.4, 0.4);
+            var belly = new List<Point>();
+            for (var x = 0.62; x > -0.62; x -= s.Between(0.025, 0.06))
+            {
+                var share = x < low ? (x + 0.62) / (low + 0.62) : (0.62 - x) / (0.62 - low);
+                var y = -depth * (1 - Math.Pow(1 - share, kind == 1 ? 3 : 2)) * s.Between(0.94, 1.04);
+                if (Math.Abs(x - bite) < 0.09)
+                    y += depth * 0.35 * (1 - Math.Abs(x - bite) / 0.09);
+                belly.Add((x, y));
+            }
+            belly[0] = belly[0] with { Y = 0.02 };
+            belly[^1] = belly[^1] with { Y = 0.02 };
+            s.Weathered([(-0.66, 0.3), (0.66, 0.3), .. belly], 0.01, 0.03);
+            double BellyAt(double x) => belly.MinBy(point => Math.Abs(point.X - x)).Y;
+            for (var cluster = s.Count(2, 3); cluster > 0; cluster--)
+            {
+                var centre = s.Between(-0.45, 0.45);
+                for (var tooth = s.Count(2, 4); tooth > 0; tooth--)
+                {
+                    var x = centre + s.Jitter(0.07);
+                    var length = s.Between(0.05, 0.22) * (1 + depth + BellyAt(x));
+                    var width = 0.025 + length * 0.14;
+                    var line = Lines.Bent((x, BellyAt(x) + 0.02), -90 + s.Jitter(8), length, s.Jitter(30), steps: 5);
+                    s.Stroke(line, width, width * 0.7, width * 0.4, width * 0.18, 0.003);
+                    if (s.Chance(0.4))
+                        s.Oval(line[^1] - (0, s.Between(0.018, 0.04)), 0.006, 0.01);
+                }
+            }
+            // The curtain: two long teeth with a sheet of flowstone grown between them, its foot frilled and dripping.
+            var (left, right) = (low - s.Between(0.04, 0.08), low + s.Between(0.05, 0.1));
+            var (lower, upper) = (BellyAt(left) - s.Between(0.3, 0.5), BellyAt(right) - s.Between(0.18, 0.3));
+            var frill = new List<Point>();
+            for (var x = right; x > left; x -= 0.012)
+            {
+                var share = (x - left) / (right - left);
+                frill.Add((x, double.Lerp(lower, upper, share) + s.Between(0, 0.03) + 0.05 * Math.Sin(share * Math.PI)));
+            }
+            s.Worn([(left - 0.02, BellyAt(left) + 0.03), (right + 0.02, BellyAt(right) + 0.03), (right, upper), .. frill, (left, lower)], 0.004, 0.015);
+            s.Blade((left + 0.005, lower + 0.01), -90, 0.07, 0.02);
+            s.Oval((left + 0.005, lower - 0.1), 0.006, 0.01);
+            // Roots of the wood come out of the bite where the block fell, long and thin.
+            for (var root = s.Count(1, 3); root > 0; root--)
+                s.Stroke(Lines.Bent((bite + s.Jitter(0.05), BellyAt(bite) + 0.03), -90 + s.Jitter(15), s.Between(0.15, 0.4), s.Jitter(50), steps: 6),
+                    0.014, 0.01, 0.005, 0.002);
+        });
+        // The roof's teeth. The lip they hang from is never cut straight: it sags in a lobe and is notched where pieces fell.
+        // The drip runs in a few places only, so the teeth grow in clusters with bare rock between: one long one among
+        // shorter ones, each tapering and bent a little, a bead of water at its tip, and here and there two grown
+        // together into a curtain of flowstone.
         AddKinds("teeth", 5, (s, guise) =>
         {
-            var (spacing, longest) = guise switch { 1 => (0.12, 0.75), 2 => (0.05, 0.2), 3 => (0.1, 0.55), _ => (0.1, 0.4) };
-            var slant = guise == 3 ? s.Between(0.3, 0.6) : 0;
-            for (var x = -0.5; x < 0.5; x += s.Between(0.5, 1.5) * spacing)
+            s.Settle();
+            var (sag, longest, clusters) = guise switch
             {
-                var length = s.Between(0.14, longest) * (1 - slant * (x + 0.5));
-                if (guise == 1 && s.Chance(0.2))
-                    length *= 1.6;
-                s.Blade((x, 0.1), -90 + s.Jitter(guise == 4 ? 14 : 3), length, s.Between(0.07, 0.16), guise == 4 ? s.Jitter(20) : 0);
+                1 => (0.14, 0.8, 2), 2 => (0.06, 0.26, 4), 3 => (0.1, 0.55, 3), 4 => (0.18, 0.62, 2), _ => (0.09, 0.45, 3),
+            };
+            var lean = guise == 3 ? s.Between(0.3, 0.6) : 0;
+            var lip = new List<Point>();
+            for (var x = 0.56; x > -0.56; x -= s.Between(0.035, 0.09))
+            {
+                var y = 0.1 - sag * (1 - Math.Pow(x / 0.56, 2)) * s.Between(0.75, 1.15) * (1 - lean * (x + 0.5) * 0.8);
+                if (s.Chance(0.12))
+                    y += s.Between(0.025, 0.05);
+                lip.Add((x, y));
             }
-            if (guise == 2)
-                s.Worn([(-0.55, 0.12), (-0.3, -0.02), (0.1, -0.06), (0.55, 0.12)], 0.02, 0.05);
+            s.Worn([(-0.62, 0.16), (0.62, 0.16), .. lip], 0.01, 0.035);
+            double LipAt(double x) => lip.MinBy(point => Math.Abs(point.X - x)).Y;
+            for (var cluster = 0; cluster < clusters; cluster++)
+            {
+                var centre = -0.42 + 0.84 * (cluster + s.Between(0.25, 0.75)) / clusters;
+                var count = s.Count(2, guise == 2 ? 6 : 4);
+                var lead = s.Count(0, count - 1);
+                var tips = new List<Point>();
+                for (var tooth = 0; tooth < count; tooth++)
+                {
+                    var x = centre + (tooth - count / 2.0) * s.Between(0.03, 0.06);
+                    var length = longest * (tooth == lead ? s.Between(0.8, 1.1) : s.Between(0.18, 0.55)) * (1 - lean * (x + 0.5));
+                    var width = Math.Min(0.11, 0.03 + length * s.Between(0.1, 0.16));
+                    var line = Lines.Bent((x, LipAt(x) + 0.03), -90 + s.Jitter(8), length, s.Jitter(30), steps: 7);
+                    s.Stroke(line, width, width * 0.8, width * 0.55, width * 0.32, width * 0.16, 0.008, 0.003);
+                    tips.Add(line[^1]);
+                    if (length > 0.15 && s.Chance(0.55))
+                        s.Oval(line[^1] - (0, s.Between(0.02, 0.045)), 0.007, 0.011);
+                }
+                // The longest two of a cluster have grown together: a sheet of flowstone between them, frilled at its foot.
+                if (count >= 3 && s.Chance(guise == 2 ? 0.2 : 0.6))
+                {
+                    var (a, b) = (tips.MinBy(tip => tip.X), tips.MaxBy(tip => tip.X));
+                    var top = Math.Min(LipAt(a.X), LipAt(b.X)) + 0.02;
+                    var foot = Math.Max(a.Y, b.Y) * 0.45 + top * 0.55;
+                    var frill = new List<Point>();
+                    for (var x = b.X; x > a.X; x -= s.Between(0.015, 0.035))
+                        frill.Add((x, foot - s.Between(0, 0.04) - 0.03 * Math.Sin((x - a.X) / (b.X - a.X) * Math.PI)));
+                    s.Worn([(a.X, top), (b.X, top), .. frill], 0.006, 0.02);
+                }
+            }
         });
     }
 
