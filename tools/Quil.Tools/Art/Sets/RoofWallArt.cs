@@ -1,0 +1,170 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// What lies under the roofs walked: the houses' top storeys below their gutters, and the gaps between the houses, where
+/// the street shows far down in the mist and a board or two has been laid across.
+/// </summary>
+public sealed class RoofWallArt : ArtSet
+{
+    private static readonly double[] Widths = [3.2, 4.4, 5.6, 6.8, 2.2, 5.0, 6.2, 7.2];
+
+    public RoofWallArt() : base("roofs")
+    {
+        // A house's top storeys seen from the roofs: its cornice under the gutter, attic and second-floor windows, a string
+        // course, quoins stepping down each end, a downpipe; the whole face darkening into the street below.
+        AddKinds("front", Widths.Length, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var half = Widths[kind] / 2;
+            const double foot = -3.2;
+            // The face, fading band by band as it goes down out of the sky's light.
+            for (var band = 0; band < 14; band++)
+            {
+                var (top, bottom) = (-0.08 - band * 0.22, -0.08 - (band + 1) * 0.22 - 0.004);
+                s.Ink("#fff", Math.Max(0.1, 0.6 - band * 0.045));
+                s.Polygon((-half, top), (half, top), (half, Math.Max(bottom, foot)), (-half, Math.Max(bottom, foot)));
+            }
+            s.Ink();
+            // The cornice, its mouldings broken away in a run or two, with the dentils under it.
+            var gone = s.Between(-half + 0.6, half - 1.2);
+            s.Polygon([(-half - 0.06, -0.02), .. s.CourseEdge((-half - 0.06, 0.02), (gone, 0.02), 0.04), (gone, -0.09), (-half - 0.06, -0.1)]);
+            s.Polygon([(gone + s.Between(0.3, 0.7), -0.03), (half + 0.06, 0.01), (half + 0.06, -0.1), (gone + 0.5, -0.1)]);
+            for (var x = -half + 0.05; x < half - 0.05; x += 0.09)
+            {
+                if (x < gone || x > gone + 0.7)
+                    s.Box(x, -0.15, 0.04, 0.05);
+            }
+            // A string course between the storeys, its stone sills part of it.
+            s.Ink("#fff", 0.75);
+            s.Polygon([(-half, -1.1), .. s.CourseEdge((-half, -1.04), (half, -1.04), 0.03), (half, -1.1)]);
+            s.Ink();
+            // Quoins stepping down each end, so the house's corners are stone and not a ruled line.
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var (y, step) = (-0.12, 0); y > foot + 0.2; y -= 0.17, step++)
+                {
+                    var width = step % 2 == 0 ? 0.2 : 0.12;
+                    var x = side < 0 ? -half : half - width;
+                    s.Ink("#fff", Math.Max(0.15, 0.7 - (-y) * 0.2));
+                    s.Box(x, y - 0.15, width, 0.15);
+                }
+            }
+            s.Ink();
+            var windows = new List<(double X, double Y, double W, double H)>();
+            var spacing = s.Between(0.62, 0.8);
+            var count = (int)((half * 2 - 0.6) / spacing);
+            var start = -spacing * (count - 1) / 2;
+            for (var i = 0; i < count; i++)
+            {
+                var x = start + i * spacing + s.Jitter(0.02);
+                if (!s.Chance(0.15))
+                    windows.Add((x, -0.72, 0.2, 0.4));
+                if (!s.Chance(0.2))
+                    windows.Add((x, -1.95, 0.24, 0.62));
+            }
+            // Lintels and sills a shade lighter than the wall, picking out each opening.
+            foreach (var (x, y, w, h) in windows)
+            {
+                s.Ink("#fff", y > -1 ? 0.85 : 0.55);
+                s.Box(x - w / 2 - 0.04, y + h, w + 0.08, 0.05);
+                s.Box(x - w / 2 - 0.03, y - 0.045, w + 0.06, 0.045);
+            }
+            s.Ink();
+            s.Cut(() =>
+            {
+                foreach (var (x, y, w, h) in windows)
+                {
+                    if (s.Chance(0.3))
+                        // Blown in: the frame gone and the brick round it knocked ragged.
+                        s.Polygon([(x - w / 2, y), (x + w / 2, y), .. s.TornEdge((x + w / 2 + 0.03, y + h * 0.7), (x - w / 2 - 0.02, y + h + 0.04), 0.05)]);
+                    else
+                        s.Box(x - w / 2, y, w, h);
+                }
+                // A shell's scar through the face, and cracks running from it.
+                var scar = new Point(s.Between(-half + 0.8, half - 0.8), s.Between(-1.6, -1.3));
+                s.Blob([.. Enumerable.Range(0, 9).Select(i => scar.Step(i * 40 + s.Jitter(12), s.Between(0.07, 0.16)))]);
+                s.Stroke([scar, scar + (0.12, 0.2), scar + (0.1, 0.36), scar + (0.2, 0.5)], 0.014, 0.004);
+                s.Stroke([scar, scar + (-0.2, -0.1), scar + (-0.3, -0.28)], 0.012, 0.004);
+            });
+            // Boards nailed over a window or two, and a downpipe from the gutter with its hopper head.
+            foreach (var (x, y, w, h) in windows.Where((_, i) => i % 5 == 2))
+            {
+                s.Ink("#fff", 0.6);
+                s.Bar((x - w / 2, y + h * 0.2), (x + w / 2, y + h * 0.75), 0.035);
+                s.Bar((x - w / 2, y + h * 0.7), (x + w / 2, y + h * 0.3), 0.035);
+            }
+            s.Ink("#fff", 0.8);
+            var pipe = (kind % 2 == 0 ? -1 : 1) * (half - 0.3);
+            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.1), (pipe + 0.04, -0.24), (pipe - 0.04, -0.24));
+            s.Stroke([(pipe, -0.24), (pipe, -1.6), (pipe + s.Jitter(0.04), -1.75)], 0.03);
+        });
+
+        // The gap between two houses, looked down into: the alley far below in the mist, a lamp lit down there, a fire
+        // escape going down one wall and a line across; the boards laid over the gap at the top are drawn apart.
+        AddKinds("gap", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var half = kind == 0 ? 0.42 : 0.56;
+            const double foot = -3.2;
+            string[] mist = ["#3a2f52", "#44385e", "#4e4169", "#574a74", "#5f527e", "#675a88", "#6d6090", "#726596", "#76699a", "#796c9c"];
+            for (var band = 0; band < mist.Length; band++)
+            {
+                var (top, bottom) = (-band * 0.12, -(band + 1) * 0.12 - 0.004);
+                s.Ink(mist[band]);
+                s.Polygon((-half, top), (half, top), (half, bottom), (-half, bottom));
+            }
+            s.Ink(mist[^1]);
+            s.Polygon((-half, -1.2), (half, -1.2), (half, foot), (-half, foot));
+            // Far down, the lamp at the alley's end and the glow it puts in the mist.
+            s.Ink("#8a7088", 0.5);
+            s.Oval((half * 0.2, -0.95), half * 0.8, 0.3);
+            s.Ink("#e0b070");
+            s.Box(half * 0.2 - 0.025, -0.95, 0.05, 0.06, 0.01);
+            // The walls either side, ragged at their corners, and what hangs between them.
+            s.Ink("#060607");
+            foreach (var side in new[] { -1, 1 })
+            {
+                var edge = new List<Point> { (side * (half + 0.02), 0.02) };
+                for (var y = 0.0; y > foot; y -= 0.16)
+                    edge.Add((side * (half - (Math.Round(-y / 0.16) % 2 == 0 ? 0.08 : 0.03) - s.Between(0, 0.02)), y - 0.16));
+                edge.Add((side * (half + 0.02), foot));
+                s.Polygon([.. edge]);
+            }
+            var wall = kind == 0 ? -1 : 1;
+            // A fire escape down one wall: landings, a ladder between.
+            for (var y = -0.6; y > -2.4; y -= 0.55)
+            {
+                var (inner, outer) = (wall * (half - 0.05), wall * (half - 0.32));
+                s.Bar((inner, y), (outer, y), 0.03);
+                s.Bar((outer, y), (outer, y + 0.18), 0.016);
+                s.Bar((outer, y + 0.18), (inner, y + 0.18), 0.014);
+                s.Bar((outer + wall * 0.04, y), (inner - wall * 0.08, y - 0.55), 0.02);
+            }
+            s.Wire((-half, -0.5), (half, -0.7), 0.12, 0.012);
+            foreach (var share in new[] { 0.35, 0.6 })
+            {
+                var x = double.Lerp(-half, half, share);
+                s.Polygon((x - 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.05, -0.6 - share * 0.2 - 0.25), (x - 0.03, -0.6 - share * 0.2 - 0.24));
+            }
+        });
+
+        // Boards laid across a gap between the houses, two or three side by side, one sprung, a rope hand-line along them.
+        AddKinds("boards", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 160;
+            var reach = kind == 0 ? 0.55 : 0.75;
+            s.Plank((-reach, -0.02), (reach, -0.03), 0.06);
+            s.Plank((-reach + 0.05, -0.07), (reach - 0.02, -0.09), 0.05);
+            s.Plank((-reach * 0.4, -0.12), (reach * 0.95, -0.15 + s.Jitter(0.02)), 0.04);
+            // The cleats under them and the nails' heads.
+            foreach (var x in new[] { -reach + 0.12, reach - 0.14 })
+                s.Box(x - 0.03, -0.16, 0.06, 0.16);
+            s.Stroke([(-reach + 0.1, 0.25), (-reach + 0.12, 0)], 0.025);
+            s.Stroke([(reach - 0.1, 0.28), (reach - 0.12, 0)], 0.025);
+            s.Wire((-reach + 0.1, 0.24), (reach - 0.1, 0.27), 0.1, 0.01);
+        });
+    }
+}
