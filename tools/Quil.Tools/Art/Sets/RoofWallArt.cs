@@ -166,5 +166,95 @@ public sealed class RoofWallArt : ArtSet
             s.Stroke([(reach - 0.1, 0.28), (reach - 0.12, 0)], 0.025);
             s.Wire((-reach + 0.1, 0.24), (reach - 0.1, 0.27), 0.1, 0.01);
         });
+
+        // A parapet along a flat roof that the blasts have shaken: its brick bellied and sagging in the middle, copings
+        // slid off or standing askew, a run knocked down to a stub, and loose slates and coping stones at its foot.
+        Add("parapet-slumped", s =>
+        {
+            s.Settle();
+            s.Density = 140;
+            const double half = 1.9;
+            double Top(double x) => 0.3 - 0.12 * Math.Cos(x / half * Math.PI / 2) * Math.Cos(x / half * Math.PI / 2) + 0.02 * Math.Sin(x * 9);
+            var gap = (From: 0.35, To: 0.95);
+            foreach (var (from, to) in new[] { (-half, gap.From), (gap.To, half) })
+            {
+                List<Point> outline = [(from, -0.05)];
+                for (var x = from; x <= to + 1e-6; x += 0.11)
+                {
+                    var y = Top(x) - (x > gap.From - 0.3 && x < gap.From ? (x - gap.From + 0.3) * 0.5 : 0) - (x > gap.To && x < gap.To + 0.2 ? (gap.To + 0.2 - x) * 0.6 : 0);
+                    outline.Add((x, y + s.Jitter(0.012)));
+                }
+                outline.Add((to, -0.05));
+                s.Polygon([.. outline]);
+            }
+            // The stub where the run came down.
+            s.Polygon([(gap.From, -0.05), .. s.TornEdge((gap.From + 0.02, 0.08), (gap.To - 0.02, 0.05), 0.05), (gap.To, -0.05)]);
+            // Copings along the top, each its own tilt, some slid forward, some gone.
+            for (var x = -half + 0.04; x < half - 0.2; x += 0.26)
+            {
+                if (x > gap.From - 0.15 && x < gap.To || s.Chance(0.15))
+                    continue;
+                var tilt = s.Chance(0.3) ? s.Jitter(14) : s.Jitter(3);
+                var y = Top(x + 0.12);
+                s.At((x + 0.12, y + 0.015), () => s.Box(-0.14 + s.Jitter(0.02), -0.02, 0.28, 0.06, 0.01), tilt);
+            }
+            s.Score(() =>
+            {
+                for (var x = -half + 0.3; x < half; x += s.Between(0.35, 0.6))
+                    s.Bar((x, -0.02), (x + s.Jitter(0.03), Top(x) - 0.04), 0.012);
+            }, 0.3);
+            // What fell: copings and slates in a spill before the gap, and a slate or two along the foot.
+            s.At((gap.From + 0.25, -0.02), () => s.Box(-0.16, 0, 0.3, 0.07, 0.01), -16);
+            s.At((gap.To - 0.1, 0.03), () => s.Box(-0.14, 0, 0.26, 0.06, 0.01), 28);
+            s.Rubble((gap.From + 0.35, -0.04), 0.5, 0.1);
+            foreach (var x in new[] { -1.3, -0.4, 1.4 })
+                s.At((x, -0.03), () => s.Polygon((-0.11, 0), (0.1, 0.02), (0.12, 0.045), (-0.1, 0.03)), s.Jitter(12));
+        });
+
+        // What turns on the roofs besides the whirling vents: a revolving cowl on its pot, hood to the wind and a vane
+        // behind it; and a dovecote on its pole, its landing boards and holes, a bird or two on the roof.
+        AddKinds("perch", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 150;
+            if (kind == 0)
+            {
+                s.Worn([(-0.08, -0.2), (-0.07, 0.22), (0.07, 0.22), (0.08, -0.2)], 0.008);
+                s.Box(-0.1, 0.2, 0.2, 0.05, 0.01);
+                s.Pipe([(0, 0.24), (0, 0.42), (-0.06, 0.52)], 0.09);
+                // The hood, open away from the wind, and the tail vane that keeps it there.
+                s.Polygon((-0.02, 0.4), (-0.05, 0.58), (-0.15, 0.62), (-0.24, 0.58), (-0.27, 0.5), (-0.18, 0.49), (-0.12, 0.44));
+                s.Bar((0.02, 0.5), (0.26, 0.54), 0.015);
+                s.Polygon((0.16, 0.5), (0.3, 0.49), (0.33, 0.64), (0.2, 0.6));
+                s.Bar((0, 0.6), (0, 0.72), 0.012);
+            }
+            else
+            {
+                s.Stroke([(0, -0.2), (0.01, 0.55)], 0.045, 0.035);
+                s.Bar((-0.12, 0.1), (0, 0.3), 0.018);
+                s.Bar((0.12, 0.08), (0, 0.3), 0.018);
+                // The loft: a box of boards with a pitched roof, three holes with a landing board under each.
+                s.Worn([(-0.2, 0.52), (-0.2, 0.86), (0.2, 0.86), (0.2, 0.52)], 0.008);
+                s.Polygon((-0.27, 0.84), (0, 1.02), (0.27, 0.84), (0.25, 0.81), (0, 0.97), (-0.25, 0.81));
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { -0.1, 0.0, 0.1 })
+                        s.Arch((x, 0.6), 0.06, 0.09);
+                    s.Arch((0, 0.72), 0.05, 0.07);
+                });
+                s.Bar((-0.22, 0.64), (0.22, 0.64), 0.02);
+                s.Bar((-0.12, 0.76), (0.12, 0.76), 0.016);
+                s.Box(-0.2, 0.49, 0.4, 0.04);
+                s.Bar((0, 1.0), (0.02, 1.1), 0.012);
+                // Two birds: one on the ridge, one on the landing board.
+                foreach (var (x, y, mirror) in new[] { (0.12, 0.92, false), (-0.17, 0.65, true) })
+                    s.At((x, y), () =>
+                    {
+                        s.Oval((0, 0.03), 0.035, 0.022, 10);
+                        s.Disc((0.03, 0.055), 0.014);
+                        s.Polygon((-0.03, 0.02), (-0.07, 0.035), (-0.06, 0.015));
+                    }, 0, 1, mirror);
+            }
+        });
     }
 }
