@@ -19,12 +19,7 @@ public sealed class RoofWallArt : ArtSet
             var half = Widths[kind] / 2;
             const double foot = -3.2;
             // The face, fading band by band as it goes down out of the sky's light.
-            for (var band = 0; band < 14; band++)
-            {
-                var (top, bottom) = (-0.08 - band * 0.22, -0.08 - (band + 1) * 0.22 - 0.004);
-                s.Ink("#fff", Math.Max(0.1, 0.6 - band * 0.045));
-                s.Polygon((-half, top), (half, top), (half, Math.Max(bottom, foot)), (-half, Math.Max(bottom, foot)));
-            }
+            Faded(s, half, -0.08, foot, 14, band => Math.Max(0.1, 0.6 - band * 0.045));
             s.Ink();
             // The cornice, its mouldings broken away in a run or two, with the dentils under it.
             var gone = s.Between(-half + 0.6, half - 1.2);
@@ -256,5 +251,158 @@ public sealed class RoofWallArt : ArtSet
                     }, 0, 1, mirror);
             }
         });
+
+        // The next roofs of the block seen across the gap, each house its own: steep gables and shallow ones, hips with
+        // dormers, flats with a tank on legs, double pitches, a bay fallen in to its rafters; stacks wherever the flues
+        // run. Their walls fade toward their feet, where the mist from the streets lies against them.
+        AddKinds("skyroof", 8, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 70;
+            var half = 0.75 + kind * 0.37 % 0.55;
+            var eaves = 0.45 + kind * 0.23 % 0.4;
+            var dormers = new List<double>();
+            Faded(s, half, eaves, -1.3, 8, band => 1 - band * 0.045);
+            s.Ink();
+            var form = kind is 4 ? 0 : kind;
+            var ridge = eaves;
+            switch (form)
+            {
+                case 5:
+                    {
+                        // A mansard, its lower slope steep and curved, a dormer standing out of it at each end.
+                        ridge = eaves + 0.5;
+                        s.Polygon((-half - 0.05, eaves), (-half + 0.02, eaves + 0.3), (-half + 0.12, eaves + 0.42), (-half + 0.3, ridge),
+                            (half - 0.3, ridge), (half - 0.12, eaves + 0.42), (half - 0.02, eaves + 0.3), (half + 0.05, eaves));
+                        foreach (var x in new[] { -half + 0.3, half - 0.35 })
+                        {
+                            s.Box(x - 0.09, eaves + 0.1, 0.18, 0.36);
+                            s.Polygon((x - 0.12, eaves + 0.45), (x, eaves + 0.6), (x + 0.12, eaves + 0.45));
+                            dormers.Add(x);
+                        }
+                        break;
+                    }
+                case 6:
+                    {
+                        // A flat with the lift's house on it, an aerial on that, and a stretch of railing.
+                        s.Polygon((-half - 0.03, eaves), (-half - 0.03, eaves + 0.07), (half + 0.03, eaves + 0.07), (half + 0.03, eaves));
+                        s.Worn([(half * 0.1, eaves), (half * 0.1, eaves + 0.5), (half * 0.75, eaves + 0.46), (half * 0.75, eaves)], 0.006);
+                        s.Bar((half * 0.4, eaves + 0.48), (half * 0.42, eaves + 1.0), 0.02);
+                        foreach (var y in new[] { 0.85, 0.95 })
+                            s.Bar((half * 0.25, eaves + y), (half * 0.6, eaves + y + 0.02), 0.015);
+                        s.Railing((-half + 0.1, eaves + 0.07), (-0.1, eaves + 0.07), 0.16, 0.14, 0.018);
+                        ridge = eaves + 0.07;
+                        break;
+                    }
+                case 7:
+                    {
+                        // A tall house with a lean-to against it, and the big stack at their party wall.
+                        ridge = eaves + 0.55;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.2, ridge), (half * 0.1, ridge - 0.1), (half * 0.1, eaves + 0.25), (half + 0.05, eaves));
+                        s.Worn([(half * 0.02, eaves), (half * 0.02, ridge + 0.45), (half * 0.2, ridge + 0.45), (half * 0.2, eaves)], 0.006);
+                        s.Box(half * 0.0, ridge + 0.45, half * 0.22, 0.05);
+                        break;
+                    }
+                case 0:
+                    {
+                        // A gable, steep or shallow, one side of it fallen in to the rafters.
+                        var rise = s.Between(0.35, 0.8);
+                        ridge = eaves + rise;
+                        var apex = s.Jitter(0.2);
+                        if (kind == 4)
+                        {
+                            s.Polygon([(-half - 0.06, eaves), (apex, ridge), .. s.TornEdge((apex + 0.05, ridge - 0.05), (half * 0.4, eaves + 0.06), 0.07), (half + 0.06, eaves)]);
+                            for (var i = 1; i < 5; i++)
+                                s.Bar((apex + i * 0.02, ridge - i * 0.02), (double.Lerp(apex, half, i / 4.5), eaves), 0.025);
+                        }
+                        else
+                            s.Polygon((-half - 0.06, eaves), (apex, ridge), (half + 0.06, eaves));
+                        break;
+                    }
+                case 1:
+                    {
+                        // A hip with dormers standing out of its slope.
+                        var rise = s.Between(0.3, 0.5);
+                        ridge = eaves + rise;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.5, ridge), (half * 0.5, ridge), (half + 0.05, eaves));
+                        for (var x = -half * 0.5; x <= half * 0.5 + 1e-6; x += half * (kind == 5 ? 0.5 : 1))
+                        {
+                            s.Box(x - 0.1, eaves, 0.2, rise * 0.6);
+                            dormers.Add(x);
+                            s.Polygon((x - 0.13, eaves + rise * 0.58), (x, eaves + rise * 0.85), (x + 0.13, eaves + rise * 0.58));
+                        }
+                        break;
+                    }
+                case 2:
+                    {
+                        // A flat behind its parapet, a tank up on legs.
+                        s.Polygon([(-half - 0.04, eaves), .. s.CourseEdge((-half - 0.04, eaves + 0.12), (half + 0.04, eaves + 0.1), 0.05), (half + 0.04, eaves)]);
+                        var tx = s.Between(-half * 0.5, half * 0.4);
+                        s.Bar((tx - 0.18, eaves + 0.1), (tx - 0.16, eaves + 0.45), 0.03);
+                        s.Bar((tx + 0.18, eaves + 0.1), (tx + 0.16, eaves + 0.45), 0.03);
+                        s.Bar((tx - 0.17, eaves + 0.14), (tx + 0.17, eaves + 0.4), 0.015);
+                        s.Worn([(tx - 0.24, eaves + 0.44), (tx - 0.22, eaves + 0.8), (tx + 0.22, eaves + 0.8), (tx + 0.24, eaves + 0.44)], 0.006);
+                        s.Polygon((tx - 0.26, eaves + 0.79), (tx, eaves + 0.9), (tx + 0.26, eaves + 0.79));
+                        ridge = eaves + 0.12;
+                        break;
+                    }
+                default:
+                    {
+                        // Two pitches side by side, a valley gutter between.
+                        var rise = s.Between(0.3, 0.55);
+                        ridge = eaves + rise;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.5, ridge), (0, eaves + 0.05), (half * 0.5, ridge - s.Between(0, 0.12)), (half + 0.05, eaves));
+                        break;
+                    }
+            }
+            // Stacks where the flues run, pots on them, one leaning.
+            foreach (var _ in Enumerable.Range(0, s.Count(1, 2)))
+            {
+                var x = s.Between(-half * 0.8, half * 0.8);
+                var height = s.Between(0.25, 0.5);
+                s.At((x, Math.Min(ridge, eaves + 0.2)), () =>
+                {
+                    s.Worn([(-0.09, -0.1), (-0.09, height), (0.09, height), (0.09, -0.1)], 0.005);
+                    s.Box(-0.11, height, 0.22, 0.04);
+                    foreach (var pot in new[] { -0.05, 0.05 })
+                        if (s.Chance(0.8))
+                            s.Box(pot - 0.02, height + 0.04, 0.04, s.Between(0.05, 0.11));
+                }, s.Jitter(5));
+            }
+            s.Cut(() =>
+            {
+                foreach (var x in dormers)
+                    s.Box(x - 0.05, eaves + 0.04, 0.1, 0.14);
+                // A few windows, not in rows: arched, tall, one blown ragged.
+                foreach (var _ in Enumerable.Range(0, s.Count(1, 3)))
+                {
+                    var (x, y) = (s.Between(-half * 0.7, half * 0.7), s.Between(-0.3, eaves - 0.3));
+                    if (s.Chance(0.5))
+                        s.Arch((x, y), 0.12, 0.22);
+                    else
+                        s.Polygon([(x - 0.06, y), (x + 0.06, y), .. s.TornEdge((x + 0.07, y + 0.15), (x - 0.07, y + 0.2), 0.04)]);
+                }
+            });
+        });
+    }
+
+    /// <summary>
+    /// A wall from <paramref name="top"/> down to <paramref name="foot"/> that fades band by band as it goes down: the
+    /// faintest laid over the whole and each stronger one over the part above, so that no seam opens between bands.
+    /// </summary>
+    private static void Faded(Sketch s, double half, double top, double foot, int bands, Func<int, double> opacity)
+    {
+        var step = (top - foot) / bands;
+        s.Ink("#fff", opacity(bands - 1));
+        s.Polygon((-half, top), (half, top), (half, foot), (-half, foot));
+        for (var band = bands - 2; band >= 0; band--)
+        {
+            var extra = 1 - (1 - opacity(band)) / (1 - opacity(band + 1));
+            if (extra <= 0)
+                continue;
+            s.Ink("#fff", extra);
+            s.Polygon((-half, top), (half, top), (half, top - (band + 1) * step), (-half, top - (band + 1) * step));
+        }
+        s.Ink();
     }
 }
