@@ -1160,10 +1160,25 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 110;
-            s.Worn([(-0.8, -0.8), (-0.74, 1.6), (0.74, 1.6), (0.8, -0.8)], 0.012, 0.08);
-            s.Box(-0.86, 1.6, 1.72, 0.12, 0.02);
-            s.Box(-0.8, 1.42, 1.6, 0.06, 0.01);
-            for (var x = -0.6; x < 0.7; x += 0.24)
+            // The stack steps in course by course as it rises, and oversails again under its cap; a shell has taken its
+            // near corner, leaving the brick ragged down to the flues and a few bricks hanging.
+            s.Worn([(-0.8, -0.8), (-0.78, 0.2), (-0.74, 0.22), (-0.74, 0.7), (-0.7, 0.72), .. s.TornEdge((-0.7, 0.8), (-0.5, 1.5), 0.07),
+                (-0.3, 1.6), (0.74, 1.6), (0.74, 1.3), (0.8, 1.28), (0.78, 0.72), (0.74, 0.7), (0.74, 0.22), (0.78, 0.2), (0.8, -0.8)], 0.012, 0.08);
+            s.Box(-0.32, 1.6, 1.18, 0.12, 0.02);
+            s.Box(-0.45, 1.42, 1.25, 0.06, 0.01);
+            s.Box(-0.78, 1.3, 1.6, 0.05, 0.01);
+            s.At((-0.66, 0.86), () => s.Box(-0.06, -0.03, 0.12, 0.06), 24);
+            s.At((-0.6, 1.1), () => s.Box(-0.05, -0.03, 0.1, 0.05), -12);
+            s.Score(() =>
+            {
+                for (var y = -0.55; y < 1.3; y += 0.14)
+                {
+                    s.Bar((-0.7, y), (0.72, y + s.Jitter(0.01)), 0.01);
+                    for (var x = -0.7 + (y * 7 % 2 < 1 ? 0.12 : 0); x < 0.7; x += 0.24)
+                        s.Bar((x, y), (x, y + 0.13), 0.008);
+                }
+            }, 0.22);
+            for (var x = -0.12; x < 0.7; x += 0.24)
             {
                 var high = s.Between(0.25, 0.5);
                 s.Polygon((x - 0.08, 1.72), (x - 0.06, 1.72 + high), (x + 0.06, 1.72 + high), (x + 0.08, 1.72));
