@@ -270,16 +270,20 @@ public sealed class RoofWallArt : ArtSet
             {
                 case 5:
                     {
-                        // A mansard, its lower slope steep and curved, a dormer standing out of it at each end.
-                        ridge = eaves + 0.5;
-                        s.Polygon((-half - 0.05, eaves), (-half + 0.02, eaves + 0.3), (-half + 0.12, eaves + 0.42), (-half + 0.3, ridge),
-                            (half - 0.3, ridge), (half - 0.12, eaves + 0.42), (half - 0.02, eaves + 0.3), (half + 0.05, eaves));
-                        foreach (var x in new[] { -half + 0.3, half - 0.35 })
+                        // A workshop's north lights, three teeth of glass and slate, the glass of one blown out.
+                        var tooth = half * 2 / 3;
+                        ridge = eaves + 0.32;
+                        List<Point> teeth = [(-half - 0.03, eaves)];
+                        for (var i = 0; i < 3; i++)
                         {
-                            s.Box(x - 0.09, eaves + 0.1, 0.18, 0.36);
-                            s.Polygon((x - 0.12, eaves + 0.45), (x, eaves + 0.6), (x + 0.12, eaves + 0.45));
-                            dormers.Add(x);
+                            var x = -half + i * tooth;
+                            teeth.Add((x, eaves + 0.32));
+                            teeth.Add((x + tooth * 0.9, eaves + 0.02));
+                            teeth.Add((x + tooth, eaves + 0.02));
                         }
+                        teeth.Add((half + 0.03, eaves));
+                        s.Polygon([.. teeth]);
+                        dormers.Add(-half + tooth * 0.12);
                         break;
                     }
                 case 6:
@@ -321,16 +325,14 @@ public sealed class RoofWallArt : ArtSet
                     }
                 case 1:
                     {
-                        // A hip with dormers standing out of its slope.
+                        // A hip under a glazed lantern over the stair, its glass gone.
                         var rise = s.Between(0.3, 0.5);
                         ridge = eaves + rise;
                         s.Polygon((-half - 0.05, eaves), (-half * 0.5, ridge), (half * 0.5, ridge), (half + 0.05, eaves));
-                        for (var x = -half * 0.5; x <= half * 0.5 + 1e-6; x += half * (kind == 5 ? 0.5 : 1))
-                        {
-                            s.Box(x - 0.1, eaves, 0.2, rise * 0.6);
-                            dormers.Add(x);
-                            s.Polygon((x - 0.13, eaves + rise * 0.58), (x, eaves + rise * 0.85), (x + 0.13, eaves + rise * 0.58));
-                        }
+                        var lantern = half * 0.15;
+                        s.Box(lantern - 0.16, ridge - 0.02, 0.32, 0.24);
+                        s.Polygon((lantern - 0.2, ridge + 0.22), (lantern, ridge + 0.36), (lantern + 0.2, ridge + 0.22));
+                        s.Bar((lantern, ridge + 0.34), (lantern, ridge + 0.46), 0.015);
                         break;
                     }
                 case 2:
@@ -372,7 +374,12 @@ public sealed class RoofWallArt : ArtSet
             s.Cut(() =>
             {
                 foreach (var x in dormers)
-                    s.Box(x - 0.05, eaves + 0.04, 0.1, 0.14);
+                    s.Box(x, eaves + 0.04, 0.1, 0.14);
+                if (form == 1)
+                {
+                    for (var x = half * 0.15 - 0.12; x < half * 0.15 + 0.1; x += 0.08)
+                        s.Box(x, ridge + 0.02, 0.045, 0.16);
+                }
                 // A few windows, not in rows: arched, tall, one blown ragged.
                 foreach (var _ in Enumerable.Range(0, s.Count(1, 3)))
                 {
