@@ -435,6 +435,26 @@ public sealed class RooftopArt : ArtSet
             s.Pipe([(-0.2, 0.72), (-0.22, 0.3), (-0.36, 0.1), (-0.36, -0.1)], 0.05);
             for (var x = -0.46; x < 0.5; x += 0.18)
                 s.Bar((x, 0.8), (x + 0.02, 1.5), 0.008);
+            // It stands on the roof in its brick tank house, not on stilts: a course of corbels under the tank, a
+            // louvred vent, the plant room's door, and the cat ladder up the side in its hooped cage.
+            s.Worn([(-0.46, -0.1), (-0.44, 0.66), (0.44, 0.66), (0.46, -0.1)], 0.008);
+            s.Box(-0.5, 0.64, 1.0, 0.06, 0.01);
+            for (var x = -0.44; x < 0.44; x += 0.1)
+                s.Box(x, 0.59, 0.05, 0.05);
+            s.Score(() =>
+            {
+                for (var y = 0.05; y < 0.56; y += 0.12)
+                    s.Bar((-0.42, y), (0.42, y + s.Jitter(0.006)), 0.01);
+            }, 0.25);
+            s.Cut(() =>
+            {
+                s.Arch((-0.18, -0.1), 0.2, 0.46);
+                for (var y = 0.28; y < 0.5; y += 0.05)
+                    s.Bar((0.1, y), (0.3, y), 0.016);
+            });
+            foreach (var y in new[] { 0.75, 0.95, 1.15, 1.35, 1.55 })
+                s.Stroke(Lines.Arc((0.58, y), 0.12, 0.08, -100, 100), 0.014);
+            s.Bar((0.7, 0.7), (0.7, 1.62), 0.012);
         });
         // What has been fixed to two of the stacks that are walked past: an aerial strapped to one's side with iron bands
         // and stayed with wire, and a tin hood on legs over the whole top of the other against the rain.
@@ -706,9 +726,25 @@ public sealed class RooftopArt : ArtSet
             List<Point> slope = [(-0.72, 0.18), (-0.8, 0.22), (-0.74, 0.42), (-0.62, 0.68), (-0.52, 0.82), (0.52, 0.82), (0.62, 0.68),
                 (0.74, 0.42), (0.8, 0.22), (0.72, 0.18)];
             s.Polygon([(-0.68, -0.4), .. slope, (0.68, -0.4)]);
-            s.Box(-0.56, 0.8, 1.12, 0.06);
+            // The ridge under its lead, sagged in the middle, the cresting along it broken off in a run.
+            s.Polygon([(-0.56, 0.8), (-0.56, 0.86), (-0.2, 0.845), (0.05, 0.835), (0.3, 0.845), (0.56, 0.86), (0.56, 0.8)]);
             for (var x = -0.5; x < 0.52; x += 0.1)
-                s.Blade((x, 0.85), 90, 0.07 + (Math.Abs(x * 10 % 2) < 0.5 ? 0.04 : 0), 0.02);
+            {
+                if (x > 0.02 && x < 0.25)
+                    continue;
+                s.Blade((x, 0.84), 90 + s.Jitter(8), 0.06 + (Math.Abs(x * 10 % 2) < 0.5 ? 0.04 : 0), 0.02);
+            }
+            // The slates' ragged edge down each curved slope, a few slipped and hanging at the kerb.
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var i = 0; i < 7; i++)
+                {
+                    var y = 0.26 + i * 0.08;
+                    var x = side * (0.8 - Math.Abs(y - 0.26) * 0.45);
+                    s.Polygon((x, y), (x + side * 0.05, y - 0.02), (x + side * 0.02, y - 0.07));
+                }
+            }
+            s.At((0.74, 0.22), () => s.Box(-0.05, -0.16, 0.07, 0.14), -14);
             // The dormers stand proud of the slope, each under its own little pediment.
             foreach (var x in new[] { -0.28, 0.3 })
             {
@@ -728,7 +764,10 @@ public sealed class RooftopArt : ArtSet
                 s.Box(x - 0.03, 1.2, 0.06, 0.1);
             s.Box(0.46, 1.18, 0.26, 0.04);
             s.Stroke([(-0.8, 0.2), (-0.95, 0.12), (-1.02, -0.05)], 0.035, 0.025);
-            s.Stroke([(-0.3, 0.85), (-0.28, 1.05), (-0.3, 1.25)], 0.012);
+            // The lightning rod, bent over by a blast, its cable slack down the slope.
+            s.Stroke([(-0.3, 0.85), (-0.29, 1.05), (-0.22, 1.16), (-0.12, 1.2)], 0.014, 0.01);
+            s.Polygon((-0.13, 1.18), (-0.07, 1.2), (-0.13, 1.23));
+            s.Wire((-0.3, 0.86), (-0.66, 0.3), 0.05, 0.008);
         });
         // A hotel's name in big letters on a lattice, its bulbs along the top, two letters fallen and hanging.
         Add("sign", s =>
@@ -1064,9 +1103,20 @@ public sealed class RooftopArt : ArtSet
             s.Density = 110;
             s.Plank((-1.6, -0.1), (-1.55, 1.55), 0.05);
             s.Bar((-1.75, 1.5), (-1.35, 1.52), 0.035);
-            s.Worn([(1.35, -0.1), (1.38, 1.05), (1.72, 1.05), (1.75, -0.1)], 0.01, 0.06);
-            s.Box(1.3, 1.02, 0.5, 0.08, 0.01);
-            s.Polygon((1.45, 1.1), (1.47, 1.4), (1.6, 1.4), (1.62, 1.1));
+            // The stack the line is tied to: its brick stepped in at the top, a course knocked out of one corner, a
+            // corbelled cap, three pots of different heights, one with a cowl and one broken off at the collar.
+            s.Polygon([(1.35, -0.1), (1.37, 0.62), (1.33, 0.66), (1.34, 0.84), (1.38, 0.86), (1.4, 1.0), (1.52, 1.0),
+                .. s.TornEdge((1.52, 1.0), (1.72, 0.92), 0.04), (1.69, 0.82), (1.73, 0.8), (1.72, 0.62), (1.76, 0.58), (1.75, -0.1)]);
+            s.Box(1.31, 0.97, 0.24, 0.05, 0.01);
+            s.Score(() =>
+            {
+                foreach (var y in new[] { 0.1, 0.28, 0.46, 0.72 })
+                    s.Bar((1.38, y), (1.72, y + s.Jitter(0.01)), 0.012);
+            }, 0.25);
+            s.Worn([(1.4, 1.01), (1.41, 1.32), (1.47, 1.32), (1.48, 1.01)], 0.006);
+            s.Polygon((1.38, 1.31), (1.5, 1.31), (1.52, 1.38), (1.44, 1.44), (1.36, 1.38));
+            s.Worn([(1.52, 0.98), (1.53, 1.2), (1.6, 1.2), (1.61, 0.98)], 0.006);
+            s.Polygon([(1.62, 0.93), .. s.TornEdge((1.63, 1.06), (1.7, 1.02), 0.02), (1.7, 0.92)]);
             var line = Lines.Hanging((-1.55, 1.5), (1.53, 1.32), 0.28);
             s.Stroke(line, 0.012);
             Point At(double share) => line[(int)Math.Round(share * (line.Length - 1))];
@@ -1074,6 +1124,17 @@ public sealed class RooftopArt : ArtSet
             var (left, right) = (At(0.07), At(0.28));
             s.Polygon([left, right, right + (0.12, -0.45), right + (0.08, -0.7), (right.X - 0.1, left.Y - 0.82), left + (0.05, -0.78),
                 left + (0.02, -0.4)]);
+            // Its folds, where the wind has bellied it, and the pegs along the line.
+            s.Score(() =>
+            {
+                s.Stroke([left + (0.12, -0.05), left + (0.16, -0.4), left + (0.14, -0.7)], 0.016, 0.006);
+                s.Stroke([right + (-0.08, -0.04), right + (-0.02, -0.35), right + (-0.06, -0.62)], 0.014, 0.005);
+            }, 0.35);
+            foreach (var share in new[] { 0.07, 0.175, 0.28, 0.43, 0.49, 0.57, 0.63, 0.7, 0.76 })
+            {
+                var peg = At(share);
+                s.Polygon(peg + (-0.012, 0.03), peg + (0.012, 0.03), peg + (0.009, -0.05), peg + (-0.009, -0.05));
+            }
             // The shirt, hung by its tails with its sleeves dropping.
             var shirt = At(0.46);
             s.Polygon(shirt + (-0.16, 0), shirt + (0.16, 0), shirt + (0.18, -0.42), shirt + (0.3, -0.6), shirt + (0.22, -0.64),
@@ -1084,7 +1145,9 @@ public sealed class RooftopArt : ArtSet
             s.Polygon(legs + (-0.13, 0), legs + (0.13, 0), legs + (0.12, -0.7), legs + (0.04, -0.7), legs + (0, -0.25), legs + (-0.04, -0.7),
                 legs + (-0.12, -0.7));
             var towel = At(0.73);
-            s.Worn([towel + (-0.12, 0), towel + (0.13, 0), towel + (0.15, -0.38), towel + (-0.1, -0.4)], 0.01, 0.05);
+            s.Worn([towel + (-0.12, 0), towel + (0.13, 0), towel + (0.15, -0.2), towel + (0.12, -0.38), towel + (0.03, -0.33),
+                towel + (-0.04, -0.41), towel + (-0.1, -0.4), towel + (-0.13, -0.18)], 0.01, 0.05);
+            s.Score(() => s.Bar(towel + (-0.1, -0.06), towel + (0.12, -0.05), 0.012), 0.35);
             foreach (var share in new[] { 0.83, 0.88 })
             {
                 var sock = At(share);
@@ -1097,10 +1160,25 @@ public sealed class RooftopArt : ArtSet
         {
             s.Settle();
             s.Density = 110;
-            s.Worn([(-0.8, -0.8), (-0.74, 1.6), (0.74, 1.6), (0.8, -0.8)], 0.012, 0.08);
-            s.Box(-0.86, 1.6, 1.72, 0.12, 0.02);
-            s.Box(-0.8, 1.42, 1.6, 0.06, 0.01);
-            for (var x = -0.6; x < 0.7; x += 0.24)
+            // The stack steps in course by course as it rises, and oversails again under its cap; a shell has taken its
+            // near corner, leaving the brick ragged down to the flues and a few bricks hanging.
+            s.Worn([(-0.8, -0.8), (-0.78, 0.2), (-0.74, 0.22), (-0.74, 0.7), (-0.7, 0.72), .. s.TornEdge((-0.7, 0.8), (-0.5, 1.5), 0.07),
+                (-0.3, 1.6), (0.74, 1.6), (0.74, 1.3), (0.8, 1.28), (0.78, 0.72), (0.74, 0.7), (0.74, 0.22), (0.78, 0.2), (0.8, -0.8)], 0.012, 0.08);
+            s.Box(-0.32, 1.6, 1.18, 0.12, 0.02);
+            s.Box(-0.45, 1.42, 1.25, 0.06, 0.01);
+            s.Box(-0.78, 1.3, 1.6, 0.05, 0.01);
+            s.At((-0.66, 0.86), () => s.Box(-0.06, -0.03, 0.12, 0.06), 24);
+            s.At((-0.6, 1.1), () => s.Box(-0.05, -0.03, 0.1, 0.05), -12);
+            s.Score(() =>
+            {
+                for (var y = -0.55; y < 1.3; y += 0.14)
+                {
+                    s.Bar((-0.7, y), (0.72, y + s.Jitter(0.01)), 0.01);
+                    for (var x = -0.7 + (y * 7 % 2 < 1 ? 0.12 : 0); x < 0.7; x += 0.24)
+                        s.Bar((x, y), (x, y + 0.13), 0.008);
+                }
+            }, 0.22);
+            for (var x = -0.12; x < 0.7; x += 0.24)
             {
                 var high = s.Between(0.25, 0.5);
                 s.Polygon((x - 0.08, 1.72), (x - 0.06, 1.72 + high), (x + 0.06, 1.72 + high), (x + 0.08, 1.72));
@@ -1273,6 +1351,9 @@ public sealed class RooftopArt : ArtSet
             s.Stroke([(0.95, -0.3), (1.04, 0.16), (0.9, 0.42)], 0.04, 0.03);
             s.Bar((0.76, 0.05), (1.0, 0.0), 0.02);
             s.Bar((-1.05, 0.3), (-0.15, 0.26), 0.03);
+            // A strut torn from the frame, bent double, its foot still bolted down.
+            s.Stroke([(-0.55, -0.3), (-0.5, 0.25), (-0.68, 0.55), (-0.62, 0.82)], 0.035, 0.025);
+            s.Stroke([(0.3, -0.3), (0.36, 0.2), (0.24, 0.5)], 0.03, 0.02);
             // The board, pitched down toward the buckled legs.
             s.At((-0.15, 1.0), () =>
             {
@@ -1292,6 +1373,16 @@ public sealed class RooftopArt : ArtSet
                 }, 0.16);
                 s.Cut(() => s.Polygon([.. s.TornEdge((0.38, 0.02), (0.5, 0.5), 0.06), .. s.TornEdge((0.5, 0.5), (0.95, 0.42), 0.06)[1..],
                     .. s.TornEdge((0.95, 0.42), (0.82, 0.05), 0.06)[1..], .. s.TornEdge((0.82, 0.05), (0.38, 0.02), 0.06)[1..]]));
+                // Tears right across the face where the splinters went through, and the poster peeling off its lower
+                // corner in a long flap, another curling over the lip.
+                s.Cut(() =>
+                {
+                    s.Polygon([.. s.TornEdge((-1.08, 0.46), (-0.18, 0.12), 0.03), .. s.TornEdge((-0.2, 0.08), (-1.08, 0.4), 0.03)]);
+                    s.Polygon([.. s.TornEdge((-0.66, -0.06), (0.22, 0.42), 0.03), .. s.TornEdge((0.26, 0.37), (-0.62, -0.1), 0.03)]);
+                    s.Polygon([.. s.TornEdge((-0.05, 0.58), (0.3, 0.2), 0.03), .. s.TornEdge((0.27, 0.17), (-0.1, 0.56), 0.03)]);
+                });
+                s.Polygon((-1.12, -0.12), (-0.72, -0.14), (-0.76, -0.36), (-0.86, -0.5), (-0.98, -0.46), (-1.0, -0.3));
+                s.Polygon((0.82, 0.62), (1.12, 0.6), (1.1, 0.74), (1.02, 0.82), (0.96, 0.76));
                 foreach (var (x, drop) in new[] { (0.48, 0.22), (0.6, 0.34), (0.74, 0.14), (0.88, 0.26) })
                     s.Stroke([(x, 0.46), (x + s.Jitter(0.03), 0.46 - drop * 0.5), (x + s.Jitter(0.05), 0.46 - drop)], 0.04, 0.028, 0.012);
                 // The lamps on their goosenecks over the top; the last torn off and hanging by its cable.

@@ -1,0 +1,415 @@
+namespace Quil.Tools.Art;
+
+/// <summary>
+/// What lies under the roofs walked: the houses' top storeys below their gutters, and the gaps between the houses, where
+/// the street shows far down in the mist and a board or two has been laid across.
+/// </summary>
+public sealed class RoofWallArt : ArtSet
+{
+    private static readonly double[] Widths = [3.2, 4.4, 5.6, 6.8, 2.2, 5.0, 6.2, 7.2];
+
+    public RoofWallArt() : base("roofs")
+    {
+        // A house's top storeys seen from the roofs: its cornice under the gutter, attic and second-floor windows, a string
+        // course, quoins stepping down each end, a downpipe; the whole face darkening into the street below.
+        AddKinds("front", Widths.Length, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var half = Widths[kind] / 2;
+            const double foot = -3.2;
+            // The face, fading band by band as it goes down out of the sky's light.
+            Faded(s, half, -0.08, foot, 14, band => Math.Max(0.1, 0.6 - band * 0.045));
+            s.Ink();
+            // The cornice, its mouldings broken away in a run or two, with the dentils under it.
+            var gone = s.Between(-half + 0.6, half - 1.2);
+            s.Polygon([(-half - 0.06, -0.02), .. s.CourseEdge((-half - 0.06, 0.02), (gone, 0.02), 0.04), (gone, -0.09), (-half - 0.06, -0.1)]);
+            s.Polygon([(gone + s.Between(0.3, 0.7), -0.03), (half + 0.06, 0.01), (half + 0.06, -0.1), (gone + 0.5, -0.1)]);
+            for (var x = -half + 0.05; x < half - 0.05; x += 0.09)
+            {
+                if (x < gone || x > gone + 0.7)
+                    s.Box(x, -0.15, 0.04, 0.05);
+            }
+            // A string course between the storeys, its stone sills part of it.
+            s.Ink("#fff", 0.75);
+            s.Polygon([(-half, -1.1), .. s.CourseEdge((-half, -1.04), (half, -1.04), 0.03), (half, -1.1)]);
+            s.Ink();
+            // Quoins stepping down each end, so the house's corners are stone and not a ruled line.
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var (y, step) = (-0.12, 0); y > foot + 0.2; y -= 0.17, step++)
+                {
+                    var width = step % 2 == 0 ? 0.2 : 0.12;
+                    var x = side < 0 ? -half : half - width;
+                    s.Ink("#fff", Math.Max(0.15, 0.7 - (-y) * 0.2));
+                    s.Box(x, y - 0.15, width, 0.15);
+                }
+            }
+            s.Ink();
+            var windows = new List<(double X, double Y, double W, double H)>();
+            var spacing = s.Between(0.62, 0.8);
+            var count = (int)((half * 2 - 0.6) / spacing);
+            var start = -spacing * (count - 1) / 2;
+            for (var i = 0; i < count; i++)
+            {
+                var x = start + i * spacing + s.Jitter(0.02);
+                if (!s.Chance(0.15))
+                    windows.Add((x, -0.72, 0.2, 0.4));
+                if (!s.Chance(0.2))
+                    windows.Add((x, -1.95, 0.24, 0.62));
+            }
+            // Lintels and sills a shade lighter than the wall, picking out each opening.
+            foreach (var (x, y, w, h) in windows)
+            {
+                s.Ink("#fff", y > -1 ? 0.85 : 0.55);
+                s.Box(x - w / 2 - 0.04, y + h, w + 0.08, 0.05);
+                s.Box(x - w / 2 - 0.03, y - 0.045, w + 0.06, 0.045);
+            }
+            s.Ink();
+            s.Cut(() =>
+            {
+                foreach (var (x, y, w, h) in windows)
+                {
+                    if (s.Chance(0.3))
+                        // Blown in: the frame gone and the brick round it knocked ragged.
+                        s.Polygon([(x - w / 2, y), (x + w / 2, y), .. s.TornEdge((x + w / 2 + 0.03, y + h * 0.7), (x - w / 2 - 0.02, y + h + 0.04), 0.05)]);
+                    else
+                        s.Box(x - w / 2, y, w, h);
+                }
+                // A shell's scar through the face, and cracks running from it.
+                var scar = new Point(s.Between(-half + 0.8, half - 0.8), s.Between(-1.6, -1.3));
+                s.Blob([.. Enumerable.Range(0, 9).Select(i => scar.Step(i * 40 + s.Jitter(12), s.Between(0.07, 0.16)))]);
+                s.Stroke([scar, scar + (0.12, 0.2), scar + (0.1, 0.36), scar + (0.2, 0.5)], 0.014, 0.004);
+                s.Stroke([scar, scar + (-0.2, -0.1), scar + (-0.3, -0.28)], 0.012, 0.004);
+            });
+            // Boards nailed over a window or two, and a downpipe from the gutter with its hopper head.
+            foreach (var (x, y, w, h) in windows.Where((_, i) => i % 5 == 2))
+            {
+                s.Ink("#fff", 0.6);
+                s.Bar((x - w / 2, y + h * 0.2), (x + w / 2, y + h * 0.75), 0.035);
+                s.Bar((x - w / 2, y + h * 0.7), (x + w / 2, y + h * 0.3), 0.035);
+            }
+            s.Ink("#fff", 0.8);
+            var pipe = (kind % 2 == 0 ? -1 : 1) * (half - 0.3);
+            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.1), (pipe + 0.04, -0.24), (pipe - 0.04, -0.24));
+            s.Stroke([(pipe, -0.24), (pipe, -1.6), (pipe + s.Jitter(0.04), -1.75)], 0.03);
+        });
+
+        // The gap between two houses, looked down into: the alley far below in the mist, a lamp lit down there, a fire
+        // escape going down one wall and a line across; the boards laid over the gap at the top are drawn apart.
+        AddKinds("gap", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var half = kind == 0 ? 0.42 : 0.56;
+            const double foot = -3.2;
+            string[] mist = ["#3a2f52", "#44385e", "#4e4169", "#574a74", "#5f527e", "#675a88", "#6d6090", "#726596", "#76699a", "#796c9c"];
+            for (var band = 0; band < mist.Length; band++)
+            {
+                var (top, bottom) = (-band * 0.12, -(band + 1) * 0.12 - 0.004);
+                s.Ink(mist[band]);
+                s.Polygon((-half, top), (half, top), (half, bottom), (-half, bottom));
+            }
+            s.Ink(mist[^1]);
+            s.Polygon((-half, -1.2), (half, -1.2), (half, foot), (-half, foot));
+            // Far down, the lamp at the alley's end and the glow it puts in the mist.
+            s.Ink("#8a7088", 0.5);
+            s.Oval((half * 0.2, -0.95), half * 0.8, 0.3);
+            s.Ink("#e0b070");
+            s.Box(half * 0.2 - 0.025, -0.95, 0.05, 0.06, 0.01);
+            // The walls either side, ragged at their corners, and what hangs between them.
+            s.Ink("#060607");
+            foreach (var side in new[] { -1, 1 })
+            {
+                var edge = new List<Point> { (side * (half + 0.02), 0.02) };
+                for (var y = 0.0; y > foot; y -= 0.16)
+                    edge.Add((side * (half - (Math.Round(-y / 0.16) % 2 == 0 ? 0.08 : 0.03) - s.Between(0, 0.02)), y - 0.16));
+                edge.Add((side * (half + 0.02), foot));
+                s.Polygon([.. edge]);
+            }
+            var wall = kind == 0 ? -1 : 1;
+            // A fire escape down one wall: landings, a ladder between.
+            for (var y = -0.6; y > -2.4; y -= 0.55)
+            {
+                var (inner, outer) = (wall * (half - 0.05), wall * (half - 0.32));
+                s.Bar((inner, y), (outer, y), 0.03);
+                s.Bar((outer, y), (outer, y + 0.18), 0.016);
+                s.Bar((outer, y + 0.18), (inner, y + 0.18), 0.014);
+                s.Bar((outer + wall * 0.04, y), (inner - wall * 0.08, y - 0.55), 0.02);
+            }
+            s.Wire((-half, -0.5), (half, -0.7), 0.12, 0.012);
+            foreach (var share in new[] { 0.35, 0.6 })
+            {
+                var x = double.Lerp(-half, half, share);
+                s.Polygon((x - 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.05, -0.6 - share * 0.2 - 0.25), (x - 0.03, -0.6 - share * 0.2 - 0.24));
+            }
+        });
+
+        // Boards laid across a gap between the houses, two or three side by side, one sprung, a rope hand-line along them.
+        AddKinds("boards", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 160;
+            var reach = kind == 0 ? 0.55 : 0.75;
+            s.Plank((-reach, -0.02), (reach, -0.03), 0.06);
+            s.Plank((-reach + 0.05, -0.07), (reach - 0.02, -0.09), 0.05);
+            s.Plank((-reach * 0.4, -0.12), (reach * 0.95, -0.15 + s.Jitter(0.02)), 0.04);
+            // The cleats under them and the nails' heads.
+            foreach (var x in new[] { -reach + 0.12, reach - 0.14 })
+                s.Box(x - 0.03, -0.16, 0.06, 0.16);
+            s.Stroke([(-reach + 0.1, 0.25), (-reach + 0.12, 0)], 0.025);
+            s.Stroke([(reach - 0.1, 0.28), (reach - 0.12, 0)], 0.025);
+            s.Wire((-reach + 0.1, 0.24), (reach - 0.1, 0.27), 0.1, 0.01);
+        });
+
+        // A parapet along a flat roof that the blasts have shaken: its brick bellied and sagging in the middle, copings
+        // slid off or standing askew, a run knocked down to a stub, and loose slates and coping stones at its foot.
+        Add("parapet-slumped", s =>
+        {
+            s.Settle();
+            s.Density = 140;
+            const double half = 1.9;
+            double Top(double x) => 0.3 - 0.12 * Math.Cos(x / half * Math.PI / 2) * Math.Cos(x / half * Math.PI / 2) + 0.02 * Math.Sin(x * 9);
+            var gap = (From: 0.35, To: 0.95);
+            foreach (var (from, to) in new[] { (-half, gap.From), (gap.To, half) })
+            {
+                List<Point> outline = [(from, -0.05)];
+                for (var x = from; x <= to + 1e-6; x += 0.11)
+                {
+                    var y = Top(x) - (x > gap.From - 0.3 && x < gap.From ? (x - gap.From + 0.3) * 0.5 : 0) - (x > gap.To && x < gap.To + 0.2 ? (gap.To + 0.2 - x) * 0.6 : 0);
+                    outline.Add((x, y + s.Jitter(0.012)));
+                }
+                outline.Add((to, -0.05));
+                s.Polygon([.. outline]);
+            }
+            // The stub where the run came down.
+            s.Polygon([(gap.From, -0.05), .. s.TornEdge((gap.From + 0.02, 0.08), (gap.To - 0.02, 0.05), 0.05), (gap.To, -0.05)]);
+            // Copings along the top, each its own tilt, some slid forward, some gone.
+            for (var x = -half + 0.04; x < half - 0.2; x += 0.26)
+            {
+                if (x > gap.From - 0.15 && x < gap.To || s.Chance(0.15))
+                    continue;
+                var tilt = s.Chance(0.3) ? s.Jitter(14) : s.Jitter(3);
+                var y = Top(x + 0.12);
+                s.At((x + 0.12, y + 0.015), () => s.Box(-0.14 + s.Jitter(0.02), -0.02, 0.28, 0.06, 0.01), tilt);
+            }
+            s.Score(() =>
+            {
+                for (var x = -half + 0.3; x < half; x += s.Between(0.35, 0.6))
+                    s.Bar((x, -0.02), (x + s.Jitter(0.03), Top(x) - 0.04), 0.012);
+            }, 0.3);
+            // What fell: copings and slates in a spill before the gap, and a slate or two along the foot.
+            s.At((gap.From + 0.25, -0.02), () => s.Box(-0.16, 0, 0.3, 0.07, 0.01), -16);
+            s.At((gap.To - 0.1, 0.03), () => s.Box(-0.14, 0, 0.26, 0.06, 0.01), 28);
+            s.Rubble((gap.From + 0.35, -0.04), 0.5, 0.1);
+            foreach (var x in new[] { -1.3, -0.4, 1.4 })
+                s.At((x, -0.03), () => s.Polygon((-0.11, 0), (0.1, 0.02), (0.12, 0.045), (-0.1, 0.03)), s.Jitter(12));
+        });
+
+        // What turns on the roofs besides the whirling vents: a revolving cowl on its pot, hood to the wind and a vane
+        // behind it; and a dovecote on its pole, its landing boards and holes, a bird or two on the roof.
+        AddKinds("perch", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 150;
+            if (kind == 0)
+            {
+                s.Worn([(-0.08, -0.2), (-0.07, 0.22), (0.07, 0.22), (0.08, -0.2)], 0.008);
+                s.Box(-0.1, 0.2, 0.2, 0.05, 0.01);
+                s.Pipe([(0, 0.24), (0, 0.42), (-0.06, 0.52)], 0.09);
+                // The hood, open away from the wind, and the tail vane that keeps it there.
+                s.Polygon((-0.02, 0.4), (-0.05, 0.58), (-0.15, 0.62), (-0.24, 0.58), (-0.27, 0.5), (-0.18, 0.49), (-0.12, 0.44));
+                s.Bar((0.02, 0.5), (0.26, 0.54), 0.015);
+                s.Polygon((0.16, 0.5), (0.3, 0.49), (0.33, 0.64), (0.2, 0.6));
+                s.Bar((0, 0.6), (0, 0.72), 0.012);
+            }
+            else
+            {
+                s.Stroke([(0, -0.2), (0.01, 0.55)], 0.045, 0.035);
+                s.Bar((-0.12, 0.1), (0, 0.3), 0.018);
+                s.Bar((0.12, 0.08), (0, 0.3), 0.018);
+                // The loft: a box of boards with a pitched roof, three holes with a landing board under each.
+                s.Worn([(-0.2, 0.52), (-0.2, 0.86), (0.2, 0.86), (0.2, 0.52)], 0.008);
+                s.Polygon((-0.27, 0.84), (0, 1.02), (0.27, 0.84), (0.25, 0.81), (0, 0.97), (-0.25, 0.81));
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { -0.1, 0.0, 0.1 })
+                        s.Arch((x, 0.6), 0.06, 0.09);
+                    s.Arch((0, 0.72), 0.05, 0.07);
+                });
+                s.Bar((-0.22, 0.64), (0.22, 0.64), 0.02);
+                s.Bar((-0.12, 0.76), (0.12, 0.76), 0.016);
+                s.Box(-0.2, 0.49, 0.4, 0.04);
+                s.Bar((0, 1.0), (0.02, 1.1), 0.012);
+                // Two birds: one on the ridge, one on the landing board.
+                foreach (var (x, y, mirror) in new[] { (0.12, 0.92, false), (-0.17, 0.65, true) })
+                    s.At((x, y), () =>
+                    {
+                        s.Oval((0, 0.03), 0.035, 0.022, 10);
+                        s.Disc((0.03, 0.055), 0.014);
+                        s.Polygon((-0.03, 0.02), (-0.07, 0.035), (-0.06, 0.015));
+                    }, 0, 1, mirror);
+            }
+        });
+
+        // The next roofs of the block seen across the gap, each house its own: steep gables and shallow ones, hips with
+        // dormers, flats with a tank on legs, double pitches, a bay fallen in to its rafters; stacks wherever the flues
+        // run. Their walls fade toward their feet, where the mist from the streets lies against them.
+        AddKinds("skyroof", 8, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 70;
+            var half = 0.75 + kind * 0.37 % 0.55;
+            var eaves = 0.45 + kind * 0.23 % 0.4;
+            var dormers = new List<double>();
+            Faded(s, half, eaves, -1.3, 8, band => 1 - band * 0.045);
+            s.Ink();
+            var form = kind is 4 ? 0 : kind;
+            var ridge = eaves;
+            switch (form)
+            {
+                case 5:
+                    {
+                        // A workshop's north lights, three teeth of glass and slate, the glass of one blown out.
+                        var tooth = half * 2 / 3;
+                        ridge = eaves + 0.32;
+                        List<Point> teeth = [(-half - 0.03, eaves)];
+                        for (var i = 0; i < 3; i++)
+                        {
+                            var x = -half + i * tooth;
+                            teeth.Add((x, eaves + 0.32));
+                            teeth.Add((x + tooth * 0.9, eaves + 0.02));
+                            teeth.Add((x + tooth, eaves + 0.02));
+                        }
+                        teeth.Add((half + 0.03, eaves));
+                        s.Polygon([.. teeth]);
+                        dormers.Add(-half + tooth * 0.12);
+                        break;
+                    }
+                case 6:
+                    {
+                        // A flat with the lift's house on it, an aerial on that, and a stretch of railing.
+                        s.Polygon((-half - 0.03, eaves), (-half - 0.03, eaves + 0.07), (half + 0.03, eaves + 0.07), (half + 0.03, eaves));
+                        s.Worn([(half * 0.1, eaves), (half * 0.1, eaves + 0.5), (half * 0.75, eaves + 0.46), (half * 0.75, eaves)], 0.006);
+                        s.Bar((half * 0.4, eaves + 0.48), (half * 0.42, eaves + 1.0), 0.02);
+                        foreach (var y in new[] { 0.85, 0.95 })
+                            s.Bar((half * 0.25, eaves + y), (half * 0.6, eaves + y + 0.02), 0.015);
+                        s.Railing((-half + 0.1, eaves + 0.07), (-0.1, eaves + 0.07), 0.16, 0.14, 0.018);
+                        ridge = eaves + 0.07;
+                        break;
+                    }
+                case 7:
+                    {
+                        // A tall house with a lean-to against it, and the big stack at their party wall.
+                        ridge = eaves + 0.55;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.2, ridge), (half * 0.1, ridge - 0.1), (half * 0.1, eaves + 0.25), (half + 0.05, eaves));
+                        s.Worn([(half * 0.02, eaves), (half * 0.02, ridge + 0.45), (half * 0.2, ridge + 0.45), (half * 0.2, eaves)], 0.006);
+                        s.Box(half * 0.0, ridge + 0.45, half * 0.22, 0.05);
+                        break;
+                    }
+                case 0:
+                    {
+                        // A gable, steep or shallow, one side of it fallen in to the rafters.
+                        var rise = s.Between(0.35, 0.8);
+                        ridge = eaves + rise;
+                        var apex = s.Jitter(0.2);
+                        if (kind == 4)
+                        {
+                            s.Polygon([(-half - 0.06, eaves), (apex, ridge), .. s.TornEdge((apex + 0.05, ridge - 0.05), (half * 0.4, eaves + 0.06), 0.07), (half + 0.06, eaves)]);
+                            for (var i = 1; i < 5; i++)
+                                s.Bar((apex + i * 0.02, ridge - i * 0.02), (double.Lerp(apex, half, i / 4.5), eaves), 0.025);
+                        }
+                        else
+                            s.Polygon((-half - 0.06, eaves), (apex, ridge), (half + 0.06, eaves));
+                        break;
+                    }
+                case 1:
+                    {
+                        // A hip under a glazed lantern over the stair, its glass gone.
+                        var rise = s.Between(0.3, 0.5);
+                        ridge = eaves + rise;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.5, ridge), (half * 0.5, ridge), (half + 0.05, eaves));
+                        var lantern = half * 0.15;
+                        s.Box(lantern - 0.16, ridge - 0.02, 0.32, 0.24);
+                        s.Polygon((lantern - 0.2, ridge + 0.22), (lantern, ridge + 0.36), (lantern + 0.2, ridge + 0.22));
+                        s.Bar((lantern, ridge + 0.34), (lantern, ridge + 0.46), 0.015);
+                        break;
+                    }
+                case 2:
+                    {
+                        // A flat behind its parapet, a tank up on legs.
+                        s.Polygon([(-half - 0.04, eaves), .. s.CourseEdge((-half - 0.04, eaves + 0.12), (half + 0.04, eaves + 0.1), 0.05), (half + 0.04, eaves)]);
+                        var tx = s.Between(-half * 0.5, half * 0.4);
+                        s.Bar((tx - 0.18, eaves + 0.1), (tx - 0.16, eaves + 0.45), 0.03);
+                        s.Bar((tx + 0.18, eaves + 0.1), (tx + 0.16, eaves + 0.45), 0.03);
+                        s.Bar((tx - 0.17, eaves + 0.14), (tx + 0.17, eaves + 0.4), 0.015);
+                        s.Worn([(tx - 0.24, eaves + 0.44), (tx - 0.22, eaves + 0.8), (tx + 0.22, eaves + 0.8), (tx + 0.24, eaves + 0.44)], 0.006);
+                        s.Polygon((tx - 0.26, eaves + 0.79), (tx, eaves + 0.9), (tx + 0.26, eaves + 0.79));
+                        ridge = eaves + 0.12;
+                        break;
+                    }
+                default:
+                    {
+                        // Two pitches side by side, a valley gutter between.
+                        var rise = s.Between(0.3, 0.55);
+                        ridge = eaves + rise;
+                        s.Polygon((-half - 0.05, eaves), (-half * 0.5, ridge), (0, eaves + 0.05), (half * 0.5, ridge - s.Between(0, 0.12)), (half + 0.05, eaves));
+                        break;
+                    }
+            }
+            // Stacks where the flues run, pots on them, one leaning.
+            foreach (var _ in Enumerable.Range(0, s.Count(1, 2)))
+            {
+                var x = s.Between(-half * 0.8, half * 0.8);
+                var height = s.Between(0.25, 0.5);
+                s.At((x, Math.Min(ridge, eaves + 0.2)), () =>
+                {
+                    s.Worn([(-0.09, -0.1), (-0.09, height), (0.09, height), (0.09, -0.1)], 0.005);
+                    s.Box(-0.11, height, 0.22, 0.04);
+                    foreach (var pot in new[] { -0.05, 0.05 })
+                        if (s.Chance(0.8))
+                            s.Box(pot - 0.02, height + 0.04, 0.04, s.Between(0.05, 0.11));
+                }, s.Jitter(5));
+            }
+            s.Cut(() =>
+            {
+                foreach (var x in dormers)
+                    s.Box(x, eaves + 0.04, 0.1, 0.14);
+                if (form == 1)
+                {
+                    for (var x = half * 0.15 - 0.12; x < half * 0.15 + 0.1; x += 0.08)
+                        s.Box(x, ridge + 0.02, 0.045, 0.16);
+                }
+                // A few windows, not in rows: arched, tall, one blown ragged.
+                foreach (var _ in Enumerable.Range(0, s.Count(1, 3)))
+                {
+                    var (x, y) = (s.Between(-half * 0.7, half * 0.7), s.Between(-0.3, eaves - 0.3));
+                    if (s.Chance(0.5))
+                        s.Arch((x, y), 0.12, 0.22);
+                    else
+                        s.Polygon([(x - 0.06, y), (x + 0.06, y), .. s.TornEdge((x + 0.07, y + 0.15), (x - 0.07, y + 0.2), 0.04)]);
+                }
+            });
+        });
+    }
+
+    /// <summary>
+    /// A wall from <paramref name="top"/> down to <paramref name="foot"/> that fades band by band as it goes down: the
+    /// faintest laid over the whole and each stronger one over the part above, so that no seam opens between bands.
+    /// </summary>
+    private static void Faded(Sketch s, double half, double top, double foot, int bands, Func<int, double> opacity)
+    {
+        var step = (top - foot) / bands;
+        s.Ink("#fff", opacity(bands - 1));
+        s.Polygon((-half, top), (half, top), (half, foot), (-half, foot));
+        for (var band = bands - 2; band >= 0; band--)
+        {
+            var extra = 1 - (1 - opacity(band)) / (1 - opacity(band + 1));
+            if (extra <= 0)
+                continue;
+            s.Ink("#fff", extra);
+            s.Polygon((-half, top), (half, top), (half, top - (band + 1) * step), (-half, top - (band + 1) * step));
+        }
+        s.Ink();
+    }
+}
