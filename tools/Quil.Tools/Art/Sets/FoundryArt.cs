@@ -174,9 +174,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.6, 0, 0.6 })
-                    s.Bar((x, 0.08), (x * 1.08, 0.7), 0.02);
-                s.Bar((-1.05, 0.62), (1.05, 0.62), 0.012);
                 // Dents where the crane swung it against the furnace, and a side rusted through.
                 s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
                 s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
@@ -1171,12 +1168,6 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
             {
                 s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
-                // The shell's courses parting at a seam here and there where the heat has worked them.
-                s.Cut(() =>
-                {
-                    for (var y = 0.9; y < top - 0.6; y += 1.3)
-                        s.Box(x - 0.44, y, 0.88, 0.03);
-                });
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
                 // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
                 for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
@@ -1210,11 +1201,9 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-5.28, 5.05), (-5.02, 5.08), 0.04);
             s.Cut(() =>
             {
-                // The stoves' doors at the foot, one hanging open, and the seams of their courses.
+                // The stoves' doors at the foot, one hanging open.
                 s.Arch((-5.3, -0.6), 0.3, 0.55);
                 s.Arch((-4.05, -0.6), 0.26, 0.45);
-                foreach (var x in new[] { -5.45, -5.05, -4.2 })
-                    s.Bar((x, 0.1), (x + 0.01, 3.2), 0.016);
             });
             s.At((-4.22, -0.6), () => s.Polygon((0, 0), (0, 0.42), (-0.2, 0.36), (-0.22, 0.04)), 0);
             s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
@@ -2627,6 +2616,61 @@ public sealed class FoundryArt : ArtSet
                     break;
             }
         });
+
+        // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
+        // window and their chocks, the screwdown's wheel and screws on its cap, the pinion stand that drove it behind,
+        // and the roller tables either side, the last bar still lying across them where the rolls let it go, its tail
+        // sagged down to the floor.
+        Add("rolling-mill", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
+            // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
+            s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
+            WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
+            // The housing, its window open through it, the rolls stacked in the window on their chocks.
+            s.Polygon((-0.56, 0.16), (0.56, 0.16), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06), (-0.52, 1.98));
+            s.Cut(() => s.Polygon((-0.3, 0.42), (0.3, 0.42), (0.31, 1.8), (-0.29, 1.79)));
+            s.Ink("#000");
+            foreach (var (y, radius) in new[] { (0.78, 0.3), (1.43, 0.31) })
+            {
+                s.Disc((0, y), radius);
+                s.Box(-0.31, y - 0.12, 0.1, 0.24, 0.02);
+                s.Box(0.21, y - 0.12, 0.1, 0.24, 0.02);
+            }
+            s.Box(-0.32, 0.42, 0.64, 0.08, 0.01);
+            s.Box(-0.31, 1.7, 0.62, 0.1, 0.01);
+            // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
+            s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
+            s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
+            s.Bar((0.28, 2.3), (0.28, 2.5), 0.07);
+            WornGear(s, (0.18, 2.74), 0.3, 22, 4, 0.6);
+            s.Box(-0.4, 2.54, 0.3, 0.1, 0.02);
+            // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
+            foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
+            {
+                s.Polygon((from, 0.92), (to, 0.92), (to, 0.84), (from, 0.86));
+                for (var x = from + 0.08; x < to; x += s.Between(0.19, 0.24))
+                    s.Disc((x, 0.97), s.Between(0.045, 0.06));
+                foreach (var leg in new[] { from + 0.14, (from + to) / 2, to - 0.12 })
+                    s.Polygon((leg - 0.04, 0), (leg + 0.04, 0), (leg + 0.03, 0.86), (leg - 0.03, 0.86));
+            }
+            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.06, 0.06, 0.06, 0.06, 0.055, 0.05, 0.05, 0.045);
+        });
+        // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
+        // open hook under it, its throat worn bright once and now black.
+        Add("near-hook", s => NearBy(s, () =>
+        {
+            s.Chain((0.1, 6), (0.05, 2.55), 0.1, 0.2);
+            s.Chain((-0.25, 6), (-0.3, 2.5), -0.05, 0.18);
+            s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
+            s.Cut(() => s.Disc((0.0, 2.2), 0.12));
+            s.Ink("#000");
+            s.Box(-0.2, 1.36, 0.4, 0.26, 0.06);
+            s.Stroke([(0, 1.38), (0, 1.08)], 0.16, 0.13);
+            s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
+            s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
+        }));
     }
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
