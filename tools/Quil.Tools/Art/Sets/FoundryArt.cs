@@ -1049,44 +1049,6 @@ public sealed class FoundryArt : ArtSet
             }, -4);
         });
 
-        // A portable gantry hoist straddling the stock: two splayed lattice legs on wheeled feet, the runway beam across
-        // them sagging a little, its crab run to one end, and an ingot slung on two chains, hanging a little askew.
-        Add("gantry-hoist", s =>
-        {
-            s.Settle();
-            var top = 2.55;
-            foreach (var (x, lean) in new[] { (-1.15, -1.0), (1.15, 1.0) })
-            {
-                s.Truss((x + lean * 0.35, 0.12), (x, top - 0.05), 0.1, 0.16, 6, 0.024);
-                s.Truss((x - lean * 0.35, 0.12), (x, top - 0.05), 0.08, 0.12, 6, 0.02);
-                s.Bar((x - 0.48, 0.12), (x + 0.48, 0.12), 0.07);
-                s.Twice(() =>
-                {
-                    s.Disc((x - 0.36, 0.06), 0.06);
-                    s.Disc((x + 0.36, 0.06), 0.06);
-                });
-            }
-            // The runway beam, riveted, and its end stops.
-            s.Polygon((-1.42, top - 0.1), (1.42, top - 0.12), (1.42, top + 0.12), (0.3, top + 0.1), (-1.42, top + 0.12));
-            s.Cut(() => s.Rivets((-1.3, top), (1.3, top - 0.01), 0.014, 0.16));
-            s.Box(-1.42, top + 0.12, 0.08, 0.1);
-            s.Box(1.34, top + 0.12, 0.08, 0.1);
-            // The crab run to one side, its chain block, and the ingot on its sling.
-            var crab = 0.62;
-            s.Box(crab - 0.2, top - 0.3, 0.4, 0.2, 0.03);
-            s.Box(crab - 0.09, top - 0.52, 0.18, 0.22, 0.04);
-            var hook = new Point(crab + 0.03, 1.25);
-            s.Chain((crab, top - 0.52), hook, 0, 0.045);
-            s.Stroke(Lines.Bent(hook, -90, 0.12, 160), 0.045);
-            s.At(hook + (0, -0.34), () =>
-            {
-                s.Wire((-0.04, 0.34), (-0.34, 0.06), 0.0, 0.02);
-                s.Wire((0.04, 0.34), (0.34, 0.06), 0.0, 0.02);
-                s.Worn([(-0.44, 0.06), (0.44, 0.06), (0.4, -0.26), (-0.4, -0.26)], 0.006, 0.04);
-                s.Cut(() => s.Bar((-0.3, -0.1), (0.3, -0.1), 0.012));
-            }, 7);
-        });
-
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
@@ -1224,10 +1186,6 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() =>
             {
                 s.Arch((0, -0.6), 0.5, 0.5);
-                // The seam over each hoop, where the shell's courses meet.
-                // Only where a course has parted, in short lengths, the rest of the seam caked shut.
-                foreach (var (y, from, to) in new[] { (0.55, -0.8, -0.1), (0.55, 0.5, 0.75), (1.6, -0.35, 0.25), (2.85, 0.2, 0.9), (2.85, -0.9, -0.6), (3.6, -0.5, -0.05) })
-                    s.Polygon((Shell(y) * from, y + 0.11), (Shell(y) * to, y + 0.115), (Shell(y) * to - 0.04, y + 0.14), (Shell(y) * from + 0.05, y + 0.135));
                 foreach (var x in new[] { 2.4, 3.2 })
                     s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
             });
@@ -2487,8 +2445,25 @@ public sealed class FoundryArt : ArtSet
             // The runway girder, broken through in one place, its ends bent down.
             var gap = s.Between(-5, 5);
             var wide = s.Between(0.5, 0.9);
-            s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
-            s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
+            if (kind == 2)
+            {
+                // Here its hangers tore out either side of the break, and the girder sags down to it in a long bow.
+                double Sag(double x) => 0.3 - 0.75 * Math.Pow(Math.Max(0, 1 - Math.Abs(x - gap) / 6.5), 2);
+                foreach (var (from, to) in new[] { (-Half, gap - wide), (gap + wide, Half) })
+                {
+                    var pieces = Math.Max(1, (int)Math.Round((to - from) / 1.6));
+                    for (var piece = 0; piece < pieces; piece++)
+                    {
+                        var (x0, x1) = (double.Lerp(from, to, (double)piece / pieces), double.Lerp(from, to, (piece + 1.0) / pieces));
+                        s.Truss((x0, Sag(x0)), (x1, Sag(x1)), 0.7, 0.7, Math.Max(1, (int)((x1 - x0) / 0.8) + 1), 0.12);
+                    }
+                }
+            }
+            else
+            {
+                s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
+                s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
+            }
             s.Stroke(Lines.Bent((gap - wide, 0.55), -40, 0.7, -30), 0.12, 0.07);
             s.Stroke(Lines.Bent((gap + wide, 0.05), 235, 0.6, 25), 0.12, 0.07);
             s.Stroke(Lines.Bent((gap - wide, 0.05), -70, 0.9, 20), 0.05, 0.03);
