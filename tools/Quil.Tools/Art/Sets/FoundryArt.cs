@@ -2630,7 +2630,7 @@ public sealed class FoundryArt : ArtSet
                 foreach (var leg in new[] { from + 0.14, (from + to) / 2, to - 0.12 })
                     s.Polygon((leg - 0.04, 0), (leg + 0.04, 0), (leg + 0.03, 0.86), (leg - 0.03, 0.86));
             }
-            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.06, 0.06, 0.06, 0.06, 0.055, 0.05, 0.05, 0.045);
+            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.1, 0.1, 0.1, 0.095, 0.09, 0.08, 0.075, 0.07);
         });
         // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
         // open hook under it, its throat worn bright once and now black.

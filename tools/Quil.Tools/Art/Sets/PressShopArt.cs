@@ -127,10 +127,10 @@ public sealed class PressShopArt : ArtSet
         });
         s.Ink("#000");
         // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor.
-        for (var band = 0; band < 6; band++)
+        for (var band = 0; band < 12; band++)
         {
-            s.Ink("#fff", 0.1 + 0.1 * band);
-            s.Ring((0, 0), lip + 0.05 + 0.032 * band, 0.034);
+            s.Ink("#fff", 0.1 + 0.05 * band);
+            s.Ring((0, 0), lip + 0.05 + 0.016 * band, 0.018);
         }
         s.Ink("#fff", 0.95);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
