@@ -2636,8 +2636,8 @@ public sealed class FoundryArt : ArtSet
         // open hook under it, its throat worn bright once and now black.
         Add("near-hook", s => NearBy(s, () =>
         {
-            s.Chain((0.1, 6), (0.05, 2.55), 0.1, 0.2);
-            s.Chain((-0.25, 6), (-0.3, 2.5), -0.05, 0.18);
+            s.Chain((0.1, 3.4), (0.05, 2.55), 0.02, 0.2);
+            s.Chain((-0.25, 3.4), (-0.3, 2.5), -0.01, 0.18);
             s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
             s.Cut(() => s.Disc((0.0, 2.2), 0.12));
             s.Ink("#000");

@@ -324,8 +324,8 @@ public sealed class PressShopArt : ArtSet
             s.Polygon((-0.64, rim - 0.96), (-0.34, rim - 0.96), (-0.36, crown + 0.56), (-0.44, crown + 0.34), (-0.82, crown + 0.34),
                 (-0.68, crown + 0.58));
             Plate(s, -0.7, rim - 1.06, -0.3, rim - 0.98, 0.01);
-            s.Bar((-1.12, rim + 0.02), (-1.16, rim + 1.6), 0.035);
-            s.Bar((0.22, rim + 0.04), (0.26, rim + 1.6), 0.035);
+            s.Bar((-1.12, rim + 0.02), (-1.14, rim + 1.0), 0.035);
+            s.Bar((0.22, rim + 0.04), (0.24, rim + 1.0), 0.035);
             s.Stroke(Lines.Hanging((-1.2, rim - 0.34), (0.3, rim - 0.32), -0.02), 0.03);
             s.Polygon((-1.0, crown + 0.32), (-0.82, crown + 0.32), (-0.8, crown + 0.4), (-0.9, crown + 0.38));
             s.Polygon((-1.0, crown + 0.3), (-1.02, crown + 0.1), (-1.06, crown - 0.08), (-1.0, crown - 0.02), (-0.98, crown + 0.1));
