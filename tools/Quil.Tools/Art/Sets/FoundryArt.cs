@@ -174,9 +174,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.6, 0, 0.6 })
-                    s.Bar((x, 0.08), (x * 1.08, 0.7), 0.02);
-                s.Bar((-1.05, 0.62), (1.05, 0.62), 0.012);
                 // Dents where the crane swung it against the furnace, and a side rusted through.
                 s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
                 s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
@@ -1052,44 +1049,6 @@ public sealed class FoundryArt : ArtSet
             }, -4);
         });
 
-        // A portable gantry hoist straddling the stock: two splayed lattice legs on wheeled feet, the runway beam across
-        // them sagging a little, its crab run to one end, and an ingot slung on two chains, hanging a little askew.
-        Add("gantry-hoist", s =>
-        {
-            s.Settle();
-            var top = 2.55;
-            foreach (var (x, lean) in new[] { (-1.15, -1.0), (1.15, 1.0) })
-            {
-                s.Truss((x + lean * 0.35, 0.12), (x, top - 0.05), 0.1, 0.16, 6, 0.024);
-                s.Truss((x - lean * 0.35, 0.12), (x, top - 0.05), 0.08, 0.12, 6, 0.02);
-                s.Bar((x - 0.48, 0.12), (x + 0.48, 0.12), 0.07);
-                s.Twice(() =>
-                {
-                    s.Disc((x - 0.36, 0.06), 0.06);
-                    s.Disc((x + 0.36, 0.06), 0.06);
-                });
-            }
-            // The runway beam, riveted, and its end stops.
-            s.Polygon((-1.42, top - 0.1), (1.42, top - 0.12), (1.42, top + 0.12), (0.3, top + 0.1), (-1.42, top + 0.12));
-            s.Cut(() => s.Rivets((-1.3, top), (1.3, top - 0.01), 0.014, 0.16));
-            s.Box(-1.42, top + 0.12, 0.08, 0.1);
-            s.Box(1.34, top + 0.12, 0.08, 0.1);
-            // The crab run to one side, its chain block, and the ingot on its sling.
-            var crab = 0.62;
-            s.Box(crab - 0.2, top - 0.3, 0.4, 0.2, 0.03);
-            s.Box(crab - 0.09, top - 0.52, 0.18, 0.22, 0.04);
-            var hook = new Point(crab + 0.03, 1.25);
-            s.Chain((crab, top - 0.52), hook, 0, 0.045);
-            s.Stroke(Lines.Bent(hook, -90, 0.12, 160), 0.045);
-            s.At(hook + (0, -0.34), () =>
-            {
-                s.Wire((-0.04, 0.34), (-0.34, 0.06), 0.0, 0.02);
-                s.Wire((0.04, 0.34), (0.34, 0.06), 0.0, 0.02);
-                s.Worn([(-0.44, 0.06), (0.44, 0.06), (0.4, -0.26), (-0.4, -0.26)], 0.006, 0.04);
-                s.Cut(() => s.Bar((-0.3, -0.1), (0.3, -0.1), 0.012));
-            }, 7);
-        });
-
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
@@ -1171,12 +1130,6 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
             {
                 s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
-                // The shell's courses parting at a seam here and there where the heat has worked them.
-                s.Cut(() =>
-                {
-                    for (var y = 0.9; y < top - 0.6; y += 1.3)
-                        s.Box(x - 0.44, y, 0.88, 0.03);
-                });
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
                 // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
                 for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
@@ -1210,11 +1163,9 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-5.28, 5.05), (-5.02, 5.08), 0.04);
             s.Cut(() =>
             {
-                // The stoves' doors at the foot, one hanging open, and the seams of their courses.
+                // The stoves' doors at the foot, one hanging open.
                 s.Arch((-5.3, -0.6), 0.3, 0.55);
                 s.Arch((-4.05, -0.6), 0.26, 0.45);
-                foreach (var x in new[] { -5.45, -5.05, -4.2 })
-                    s.Bar((x, 0.1), (x + 0.01, 3.2), 0.016);
             });
             s.At((-4.22, -0.6), () => s.Polygon((0, 0), (0, 0.42), (-0.2, 0.36), (-0.22, 0.04)), 0);
             s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
@@ -1235,10 +1186,6 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() =>
             {
                 s.Arch((0, -0.6), 0.5, 0.5);
-                // The seam over each hoop, where the shell's courses meet.
-                // Only where a course has parted, in short lengths, the rest of the seam caked shut.
-                foreach (var (y, from, to) in new[] { (0.55, -0.8, -0.1), (0.55, 0.5, 0.75), (1.6, -0.35, 0.25), (2.85, 0.2, 0.9), (2.85, -0.9, -0.6), (3.6, -0.5, -0.05) })
-                    s.Polygon((Shell(y) * from, y + 0.11), (Shell(y) * to, y + 0.115), (Shell(y) * to - 0.04, y + 0.14), (Shell(y) * from + 0.05, y + 0.135));
                 foreach (var x in new[] { 2.4, 3.2 })
                     s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
             });
@@ -2498,8 +2445,25 @@ public sealed class FoundryArt : ArtSet
             // The runway girder, broken through in one place, its ends bent down.
             var gap = s.Between(-5, 5);
             var wide = s.Between(0.5, 0.9);
-            s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
-            s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
+            if (kind == 2)
+            {
+                // Here its hangers tore out either side of the break, and the girder sags down to it in a long bow.
+                double Sag(double x) => 0.3 - 0.75 * Math.Pow(Math.Max(0, 1 - Math.Abs(x - gap) / 6.5), 2);
+                foreach (var (from, to) in new[] { (-Half, gap - wide), (gap + wide, Half) })
+                {
+                    var pieces = Math.Max(1, (int)Math.Round((to - from) / 1.6));
+                    for (var piece = 0; piece < pieces; piece++)
+                    {
+                        var (x0, x1) = (double.Lerp(from, to, (double)piece / pieces), double.Lerp(from, to, (piece + 1.0) / pieces));
+                        s.Truss((x0, Sag(x0)), (x1, Sag(x1)), 0.7, 0.7, Math.Max(1, (int)((x1 - x0) / 0.8) + 1), 0.12);
+                    }
+                }
+            }
+            else
+            {
+                s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
+                s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
+            }
             s.Stroke(Lines.Bent((gap - wide, 0.55), -40, 0.7, -30), 0.12, 0.07);
             s.Stroke(Lines.Bent((gap + wide, 0.05), 235, 0.6, 25), 0.12, 0.07);
             s.Stroke(Lines.Bent((gap - wide, 0.05), -70, 0.9, 20), 0.05, 0.03);
@@ -2627,6 +2591,61 @@ public sealed class FoundryArt : ArtSet
                     break;
             }
         });
+
+        // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
+        // window and their chocks, the screwdown's wheel and screws on its cap, the pinion stand that drove it behind,
+        // and the roller tables either side, the last bar still lying across them where the rolls let it go, its tail
+        // sagged down to the floor.
+        Add("rolling-mill", s =>
+        {
+            s.Settle();
+            s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
+            // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
+            s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
+            WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
+            // The housing, its window open through it, the rolls stacked in the window on their chocks.
+            s.Polygon((-0.56, 0.16), (0.56, 0.16), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06), (-0.52, 1.98));
+            s.Cut(() => s.Polygon((-0.3, 0.42), (0.3, 0.42), (0.31, 1.8), (-0.29, 1.79)));
+            s.Ink("#000");
+            foreach (var (y, radius) in new[] { (0.78, 0.3), (1.43, 0.31) })
+            {
+                s.Disc((0, y), radius);
+                s.Box(-0.31, y - 0.12, 0.1, 0.24, 0.02);
+                s.Box(0.21, y - 0.12, 0.1, 0.24, 0.02);
+            }
+            s.Box(-0.32, 0.42, 0.64, 0.08, 0.01);
+            s.Box(-0.31, 1.7, 0.62, 0.1, 0.01);
+            // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
+            s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
+            s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
+            s.Bar((0.28, 2.3), (0.28, 2.5), 0.07);
+            WornGear(s, (0.18, 2.74), 0.3, 22, 4, 0.6);
+            s.Box(-0.4, 2.54, 0.3, 0.1, 0.02);
+            // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
+            foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
+            {
+                s.Polygon((from, 0.92), (to, 0.92), (to, 0.84), (from, 0.86));
+                for (var x = from + 0.08; x < to; x += s.Between(0.19, 0.24))
+                    s.Disc((x, 0.97), s.Between(0.045, 0.06));
+                foreach (var leg in new[] { from + 0.14, (from + to) / 2, to - 0.12 })
+                    s.Polygon((leg - 0.04, 0), (leg + 0.04, 0), (leg + 0.03, 0.86), (leg - 0.03, 0.86));
+            }
+            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.1, 0.1, 0.1, 0.095, 0.09, 0.08, 0.075, 0.07);
+        });
+        // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
+        // open hook under it, its throat worn bright once and now black.
+        Add("near-hook", s => NearBy(s, () =>
+        {
+            s.Chain((0.1, 3.4), (0.05, 2.55), 0.02, 0.2);
+            s.Chain((-0.25, 3.4), (-0.3, 2.5), -0.01, 0.18);
+            s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
+            s.Cut(() => s.Disc((0.0, 2.2), 0.12));
+            s.Ink("#000");
+            s.Box(-0.2, 1.36, 0.4, 0.26, 0.06);
+            s.Stroke([(0, 1.38), (0, 1.08)], 0.16, 0.13);
+            s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
+            s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
+        }));
     }
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>

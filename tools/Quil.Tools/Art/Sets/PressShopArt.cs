@@ -56,12 +56,25 @@ public sealed class PressShopArt : ArtSet
         s.Stroke(Lines.Arc((0, 0.9), 1.0, 1.0, -30, 210), 0.14);
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
-        foreach (var lug in new[] { 8.0, 52, 97, 141, 184 })
+        // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
+        foreach (var (lug, half, reach) in new[] { (8.0, 0.07, 0.06), (37, 0.05, 0.03), (66, 0.08, 0.07), (121, 0.06, 0.025), (151, 0.07, 0.06), (188, 0.05, 0.05) })
         {
             var c = (Point)(0, 0.9) + Point.Polar(lug, 1.08);
-            s.Polygon(c + Point.Polar(lug - 90, 0.07), c + Point.Polar(lug + 90, 0.07),
-                c + Point.Polar(lug + 90, 0.07) + Point.Polar(lug, 0.06), c + Point.Polar(lug - 90, 0.05) + Point.Polar(lug, 0.06));
+            s.Polygon(c + Point.Polar(lug - 90, half), c + Point.Polar(lug + 90, half),
+                c + Point.Polar(lug + 90, half * 0.8) + Point.Polar(lug, reach), c + Point.Polar(lug - 90, half * 0.6) + Point.Polar(lug, reach));
         }
+        // What is left of the guard over the wheel's top: a length of scorched plate still on one bracket, buckled and
+        // torn off short, its far end hanging by a strap.
+        var guard = new List<Point>();
+        for (var a = 150.0; a >= 78; a -= 6)
+            guard.Add((Point)(0, 0.9) + Point.Polar(a, 1.2 + 0.03 * Math.Sin(a * 0.21) + (a < 100 ? (100 - a) * 0.004 : 0)));
+        var inner = new List<Point>();
+        for (var a = 78.0; a <= 150; a += 6)
+            inner.Add((Point)(0, 0.9) + Point.Polar(a, 1.13 + 0.02 * Math.Sin(a * 0.37) + (a < 100 ? (100 - a) * 0.004 : 0)));
+        s.Polygon([.. guard, (Point)(0, 0.9) + Point.Polar(74, 1.25), (Point)(0, 0.9) + Point.Polar(71, 1.2), .. inner]);
+        s.Polygon((Point)(0, 0.9) + Point.Polar(150, 1.09), (Point)(0, 0.9) + Point.Polar(154, 1.28), (Point)(0, 0.9) + Point.Polar(146, 1.3),
+            (Point)(0, 0.9) + Point.Polar(143, 1.12));
+        s.Stroke([(Point)(0, 0.9) + Point.Polar(80, 1.2), (Point)(0, 0.9) + Point.Polar(60, 1.22), (Point)(0, 0.9) + Point.Polar(52, 1.1)], 0.022, 0.016);
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
@@ -114,10 +127,10 @@ public sealed class PressShopArt : ArtSet
         });
         s.Ink("#000");
         // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor.
-        for (var band = 0; band < 6; band++)
+        for (var band = 0; band < 12; band++)
         {
-            s.Ink("#fff", 0.1 + 0.1 * band);
-            s.Ring((0, 0), lip + 0.05 + 0.032 * band, 0.034);
+            s.Ink("#fff", 0.1 + 0.05 * band);
+            s.Ring((0, 0), lip + 0.05 + 0.016 * band, 0.018);
         }
         s.Ink("#fff", 0.95);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
@@ -146,38 +159,55 @@ public sealed class PressShopArt : ArtSet
             s.Disc(bolt, 0.024);
         s.Ink("#fff", 0.55);
         s.Stroke([(0.02, 0.15), (0.06, 0.06), (0.03, -0.02)], 0.012, 0.004);
-        // A piece of the rim broken out, two teeth with it.
-        s.Cut(() => s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78)));
+        // A piece of the rim broken out, two teeth with it, and the tread chipped and notched where it struck the floor.
+        s.Cut(() =>
+        {
+            s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78));
+            foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (71, 3.5, 0.07), (128, 5, 0.12), (163, 2.5, 0.06), (287, 4.5, 0.09), (338, 7, 0.08) })
+                s.Polygon(Point.Polar(at - width, 0.9), Point.Polar(at + width, 0.9), Point.Polar(at + width * 0.3, 0.84 - depth),
+                    Point.Polar(at - width * 0.5, 0.86 - depth * 0.6));
+        });
+        // Scale and scorch lying in patches over the hot tread, so that its heat comes and goes round the wheel.
+        foreach (var (from, to, opacity) in new[] { (12.0, 46, 0.55), (95, 118, 0.4), (172, 214, 0.6), (250, 276, 0.35), (305, 322, 0.5) })
+        {
+            s.Ink("#000", opacity);
+            s.Polygon([.. Lines.Arc((0, 0), 0.87, 0.87, from, to), .. Lines.Arc((0, 0), 0.7, 0.7, to - 4, from + 3)]);
+        }
         s.Ink("#000");
     }, 6);
 
-    // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth.
+    // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth. Its
+    // mouth has a cast frame, and the guard door that closed it hangs open on its hinges; over it the hood that drew
+    // the fume off sags on a bent bracket into the flue.
     private static void ShearFrame(Sketch s) => s.At((0, 0), () =>
     {
         s.Polygon((-1.1, 0), (1.1, 0), (1.1, 0.5), (0.95, 0.62), (-0.8, 0.62), (-0.8, 1.2), (1.0, 1.2), (1.12, 1.32),
             (1.12, 1.6), (-1.1, 1.6));
-        s.Cut(() => Plate(s, -1.0, 0.72, -0.86, 1.5, 0.02));
-        s.Ink("#000");
-        foreach (var x in new[] { -0.4, 0.1, 0.6 })
+        foreach (var (x, rise) in new[] { (-0.4, 0.18), (0.08, 0.15), (0.6, 0.2) })
         {
-            Plate(s, x - 0.07, 1.6, x + 0.07, 1.78, 0.02);
+            Plate(s, x - 0.07, 1.6, x + 0.07, 1.6 + rise, 0.02);
             s.Bar((x, 1.2), (x, 1.1), 0.03);
         }
-        Bolts(s, (-1.0, 0.1), (1.0, 0.1), (-1.0, 1.52), (1.02, 1.52), (0.2, 1.5), (-0.3, 0.1));
         // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
-        // along its seam, and the knuckles of the inspection door's hinges down its back.
+        // along its seam where they held, and the knuckles of the inspection door's hinges down its back.
         s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
-        for (var x = -1.02; x < 0.8; x += 0.17)
-            s.Disc((x, 1.6), 0.024);
-        foreach (var y in new[] { 0.26, 0.5, 0.96, 1.3 })
-            Plate(s, -1.17, y, -1.08, y + 0.15, 0.015);
-        s.Cut(() =>
-        {
-            s.Bar((-1.0, 0.22), (-0.32, 0.22), 0.012);
-            s.Bar((-0.32, 0.22), (-0.32, 0.5), 0.012);
-            s.Bar((0.95, 1.36), (0.95, 1.5), 0.012);
-        });
-        s.Ink("#000");
+        foreach (var x in new[] { -1.02, -0.9, -0.62, -0.5, -0.21, 0.27, 0.36, 0.71 })
+            s.Disc((x, 1.6), 0.022);
+        foreach (var (y, tall) in new[] { (0.22, 0.12), (0.5, 0.16), (0.98, 0.1), (1.3, 0.17) })
+            Plate(s, -1.17, y, -1.08, y + tall, 0.015);
+        // The mouth's frame, its lintel cracked, and the door hanging open from it on two hinges, its foot broken off.
+        s.Polygon((1.02, 0.54), (1.17, 0.52), (1.18, 1.3), (1.12, 1.34), (1.03, 1.3));
+        s.Polygon((-0.8, 1.2), (0.5, 1.2), (0.56, 1.26), (0.62, 1.22), (1.16, 1.24), (1.16, 1.3), (-0.8, 1.3));
+        s.Polygon((1.17, 0.6), (1.5, 0.5), (1.53, 0.72), (1.47, 0.8), (1.52, 0.86), (1.54, 1.2), (1.19, 1.28));
+        foreach (var y in new[] { 0.66, 1.14 })
+            Plate(s, 1.12, y, 1.24, y + 0.09, 0.02);
+        // The hood, sagging off its bracket at the front, and the flue it drew into, kinked where the roof came on it.
+        s.Polygon((0.1, 1.62), (0.3, 1.66), (1.18, 1.78), (1.6, 1.72), (1.74, 1.56), (1.7, 1.5), (1.56, 1.6), (1.2, 1.66), (0.36, 1.6));
+        s.Stroke([(1.12, 1.32), (1.42, 1.44), (1.6, 1.62)], 0.035, 0.025);
+        s.Polygon((0.6, 1.7), (0.86, 1.74), (0.88, 2.12), (0.96, 2.3), (0.94, 2.62), (0.7, 2.62), (0.72, 2.32), (0.64, 2.12));
+        Plate(s, 0.64, 2.58, 1.0, 2.66, 0.015);
+        s.Polygon((0.6, 2.66), (1.04, 2.66), (0.94, 2.78), (0.7, 2.78));
+        Plate(s, 0.62, 2.08, 0.9, 2.14, 0.01);
         // The throat's back web, cold iron, that the blades' heat lies on.
         s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
@@ -189,74 +219,92 @@ public sealed class PressShopArt : ArtSet
     {
         // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
         // face under it, and the bar's end they sheared, still bright between them.
-        // The heat dies up the blade's body from its edge.
-        for (var step = 4; step >= 1; step--)
+        // The heat dies up the blade's body from its edge, smoothly, in many thin steps.
+        const int steps = 18;
+        for (var step = steps; step >= 1; step--)
         {
-            s.Ink("#fff", 0.62 - 0.13 * step);
-            var lift = 0.055 * step;
+            s.Ink("#fff", 0.03 + 0.5 * Math.Pow(1 - (double)step / steps, 1.6) / steps * 6);
+            var lift = 0.23 * step / steps;
             s.Polygon((-0.76, 0.75 + lift), (1.02, Math.Min(0.975 + lift, 1.15)), (1.02, Math.Min(1.07 + lift, 1.15)), (-0.76, 0.86 + lift));
         }
         s.Ink("#fff", 0.95);
         s.Polygon((-0.76, 0.75), (1.02, 0.975), (1.02, 1.07), (-0.76, 0.86));
         s.Polygon((-0.76, 0.645), (0.98, 0.645), (0.98, 0.7), (-0.76, 0.7));
         s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.06, 0.76), (-0.12, 0.75));
+        // Embers spat from the cut, lying on the mouth's sill and drifting out past the door.
+        foreach (var (x, y, r, o) in new[] { (1.08, 0.6, 0.016, 0.9), (1.22, 0.66, 0.012, 0.7), (1.3, 0.76, 0.01, 0.55), (0.92, 0.62, 0.014, 0.8),
+                     (1.16, 0.86, 0.009, 0.5), (1.4, 0.9, 0.008, 0.4), (0.6, 0.63, 0.012, 0.7), (1.26, 1.0, 0.007, 0.35) })
+        {
+            s.Ink("#fff", o);
+            s.Disc((x, y), r);
+        }
         s.Ink("#000");
     }, -2);
 
-    // The four-column press: its bed on two feet, tapered columns with their tie-rod nuts, the crown in bolted plates,
-    // the cylinder on top with its flanges, and the hoses from the pump on the bed's end looped up into it. Worn, its
-    // crown's corner is torn off and a hose hangs loose; wrecked, one column has snapped and the crown has dropped on it.
+    // The four-column press: its bed on two feet, tapered columns with their nuts, the crown, the cylinder on top with
+    // its flanges, and the ram and die between the columns. The ram and die are the one make down the whole line; each
+    // press's frame is its own. The first was fed from a hopper hung over it, its chute still down on the crown; the
+    // second lost its crown's corner and was kept working with its ram hung on a counterweight over a sheave; the third
+    // snapped a column, and the crown that dropped onto the stump is shored up with baulks and blocking.
     private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        var crown = wear == 2 ? 1.3 : 1.42;
-        // The bed, stepped, on its feet.
+        var crown = wear switch { 0 => 1.42, 1 => 1.58, _ => 1.3 };
+        // The bed, stepped, on its feet, its top chipped along the front.
         s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
-            (-0.98, 0.24), (-1.06, 0.2));
+            (0.4, 0.24), (0.36, 0.215), (0.3, 0.24), (-0.62, 0.24), (-0.66, 0.225), (-0.98, 0.24), (-1.06, 0.2));
         Plate(s, -0.9, 0.24, 0.9, 0.34, 0.02);
-        s.Cut(() => s.Bar((-0.7, 0.15), (0.7, 0.15), 0.012));
-        s.Ink("#000");
         // The columns, tapering as they rise, a nut above and below each sleeve.
         foreach (var x in new[] { -0.76, 0.76 })
         {
             var snapped = wear == 2 && x < 0;
             var top = snapped ? 0.98 : crown;
+            var lean = wear == 1 && x > 0 ? 0.025 : 0;
             if (snapped)
                 s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.125, 0.9), (x + 0.07, 0.97), (x + 0.02, 0.92),
                     (x - 0.04, 1.0), (x - 0.126, 0.93));
             else
-                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11, top), (x - 0.11, top));
+                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11 + lean, top), (x - 0.11 + lean, top));
             Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
             if (!snapped)
-                Plate(s, x - 0.17, top - 0.08, x + 0.17, top, 0.015);
-            s.Cut(() => s.Bar((x, 0.5), (x, top - 0.14), 0.016));
-            s.Ink("#000");
+                Plate(s, x - 0.17 + lean, top - 0.08, x + 0.17 + lean, top, 0.015);
         }
-        // The crown: a deep beam in two bolted plates, its end torn where the press was worn hard. Wrecked, it has
-        // dropped about the sound column's head onto the snapped one's stump.
+        // The crown: a deep beam, its end torn where the press was worked hard. Wrecked, it has dropped about the sound
+        // column's head onto the snapped one's stump.
         var pivot = new Point(0.76, crown);
         s.At(pivot, () => s.At((-pivot.X, -pivot.Y), () =>
         {
-            var torn = wear >= 1;
+            var torn = wear == 1;
             s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), torn ? (1.0, crown + 0.16) : (1.0, crown + 0.28),
                 torn ? (0.92, crown + 0.22) : (0.96, crown + 0.32), torn ? (0.84, crown + 0.32) : (0.96, crown + 0.32),
                 (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
-            s.Cut(() =>
-            {
-                s.Bar((-0.9, crown + 0.16), (torn ? 0.7 : 0.9, crown + 0.16), 0.012);
-                s.Bar((0, crown + 0.02), (0, crown + 0.3), 0.012);
-            });
-            s.Ink("#000");
+            // Rivet heads proud along the crown's top, where the riveter got to them, and none where he didn't.
+            foreach (var x in new[] { -0.86, -0.71, -0.49, 0.31, 0.5, 0.58 })
+                if (!torn || x < 0.4)
+                    s.Disc((x, crown + 0.325), 0.02);
             // The cylinder and its flanges, and the piston's gland under it.
             Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
             Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
             Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
             Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
-            Bolts(s, (-0.85, crown + 0.08), (-0.55, crown + 0.08), (0.55, crown + 0.08), (-0.85, crown + 0.24),
-                (-0.55, crown + 0.24), (0.55, crown + 0.24), (-0.2, crown + 0.35), (0.2, crown + 0.35), (-0.2, crown + 0.67),
-                (0.2, crown + 0.67));
+            if (wear == 2)
+            {
+                // The shores: two baulks footed on the floor and wedged under the crown's dropped end, and a crib of
+                // blocks stacked under the stump, not one of them square.
+                s.Polygon((-1.72, 0), (-1.56, 0), (-0.9, crown - 0.02), (-0.98, crown + 0.06), (-1.04, crown + 0.02));
+                s.Polygon((-1.34, 0), (-1.2, 0), (-0.7, crown - 0.03), (-0.78, crown + 0.03));
+                s.Polygon((-1.0, crown - 0.02), (-0.82, crown - 0.06), (-0.8, crown), (-0.98, crown + 0.03));
+                s.Polygon((-1.78, 0), (-1.5, 0), (-1.52, 0.06), (-1.76, 0.07));
+            }
         }), wear == 2 ? 10 : 0);
-        Bolts(s, (-0.9, 0.29), (0.9, 0.29));
-        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging when worn.
+        if (wear == 2)
+        {
+            s.Polygon((-0.98, 0.98), (-0.56, 0.97), (-0.55, 1.06), (-0.97, 1.08));
+            s.Polygon((-0.94, 1.06), (-0.6, 1.05), (-0.58, 1.12), (-0.92, 1.15));
+            // A chain thrown round the sound column and the crown, pulled tight.
+            s.Stroke([(0.6, crown + 0.2), (0.7, crown - 0.3), (0.66, crown - 0.6)], 0.03, 0.022);
+            s.Stroke(Lines.Hanging((0.66, crown - 0.6), (1.12, 0.36), -0.05), 0.025);
+        }
+        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging.
         Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
         Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
         s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
@@ -264,26 +312,51 @@ public sealed class PressShopArt : ArtSet
             s.Stroke(Lines.Hanging((1.2, 0.36), (0.27, crown + 0.62), -0.24), 0.035);
         else
             s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
-        Bolts(s, (1.02, 0.06), (1.24, 0.06));
-        // Each press kept running its own way: the square one fed from a chute on its crown, its power cables looped
-        // down its open side; the worn one with its torn crown patched by a plate bolted over the tear and a strap
-        // round its cracked column.
         if (wear == 0)
         {
-            s.Polygon((-0.86, crown + 0.32), (-0.56, crown + 0.32), (-0.5, crown + 0.62), (-0.34, crown + 0.9), (-0.38, crown + 0.96),
-                (-1.0, crown + 0.96), (-1.02, crown + 0.9), (-0.9, crown + 0.62));
-            Plate(s, -1.06, crown + 0.94, -0.3, crown + 1.0, 0.01);
+            // The hopper that fed it, hung from the roof over the crown on two rods: a riveted bin, its rim buckled, a
+            // stiffening band round its middle, narrowing to the chute that comes down onto the crown's end, where a
+            // spill of sand has run over the crown and down its side.
+            var rim = crown + 2.35;
+            s.Polygon((-1.26, rim), (-1.12, rim + 0.05), (-0.7, rim + 0.02), (-0.52, rim + 0.09), (0.1, rim + 0.04), (0.34, rim + 0.06),
+                (0.36, rim - 0.06), (0.29, rim - 0.3), (0.32, rim - 0.34), (0.26, rim - 0.38), (-0.3, rim - 0.86), (-0.36, rim - 0.98),
+                (-0.62, rim - 0.98), (-0.66, rim - 0.86), (-1.14, rim - 0.42), (-1.2, rim - 0.38), (-1.16, rim - 0.32), (-1.28, rim - 0.06));
+            s.Polygon((-0.64, rim - 0.96), (-0.34, rim - 0.96), (-0.36, crown + 0.56), (-0.44, crown + 0.34), (-0.82, crown + 0.34),
+                (-0.68, crown + 0.58));
+            Plate(s, -0.7, rim - 1.06, -0.3, rim - 0.98, 0.01);
+            s.Bar((-1.12, rim + 0.02), (-1.14, rim + 1.0), 0.035);
+            s.Bar((0.22, rim + 0.04), (0.24, rim + 1.0), 0.035);
+            s.Stroke(Lines.Hanging((-1.2, rim - 0.34), (0.3, rim - 0.32), -0.02), 0.03);
+            s.Polygon((-1.0, crown + 0.32), (-0.82, crown + 0.32), (-0.8, crown + 0.4), (-0.9, crown + 0.38));
+            s.Polygon((-1.0, crown + 0.3), (-1.02, crown + 0.1), (-1.06, crown - 0.08), (-1.0, crown - 0.02), (-0.98, crown + 0.1));
             s.Stroke(Lines.Hanging((-0.98, crown + 0.18), (-1.24, 0.02), 0.2), 0.035);
             s.Stroke(Lines.Hanging((-0.98, crown + 0.1), (-1.16, 0.02), 0.12), 0.025);
-            s.Stroke(Lines.Hanging((-0.96, crown + 0.26), (-1.4, 0.3), -0.1), 0.03);
         }
         else if (wear == 1)
         {
-            Plate(s, 0.42, crown - 0.04, 1.06, crown + 0.3, 0.02);
-            Bolts(s, (0.5, crown + 0.02), (0.5, crown + 0.24), (0.98, crown + 0.02), (0.98, crown + 0.24), (0.74, crown + 0.24));
-            Plate(s, -0.95, 0.78, -0.57, 0.9, 0.01);
-            Plate(s, -0.95, 0.62, -0.57, 0.7, 0.01);
+            // A sheave on a post bolted to the bed's end, a cable over it from the ram's crosshead to a counterweight of
+            // slabs hung beside the press, and the spare cable coiled loose over the pump.
+            s.Polygon((1.2, 0.3), (1.3, 0.3), (1.34, crown + 1.0), (1.24, crown + 1.02));
+            s.Stroke([(1.28, crown + 1.0), (0.98, crown + 0.62), (0.9, crown + 0.5)], 0.04, 0.03);
+            var sheave = new Point(1.3, crown + 1.06);
+            s.Ring(sheave, 0.14, 0.045);
+            s.Disc(sheave, 0.045);
+            foreach (var spoke in new[] { 20.0, 140, 255 })
+                s.Bar(sheave, sheave + Point.Polar(spoke, 0.13), 0.025);
+            s.Stroke([sheave + (-0.14, 0), (0.02, crown + 0.8), (0.0, crown + 0.76)], 0.018);
+            s.Stroke([sheave + (0.14, 0), (1.44, 1.02), (1.45, 0.98)], 0.018);
+            s.Polygon((1.32, 0.98), (1.58, 0.97), (1.6, 0.9), (1.59, 0.62), (1.61, 0.58), (1.6, 0.36), (1.56, 0.33), (1.31, 0.34),
+                (1.3, 0.42), (1.33, 0.48), (1.3, 0.6), (1.31, 0.86));
+            s.Polygon((1.36, 0.98), (1.54, 0.98), (1.5, 1.03), (1.4, 1.03));
+            s.Cut(() =>
+            {
+                s.Polygon((1.3, 0.62), (1.6, 0.63), (1.6, 0.645), (1.3, 0.635));
+                s.Polygon((1.3, 0.48), (1.6, 0.475), (1.6, 0.49), (1.3, 0.495));
+            });
+            s.Ink("#000");
             s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
+            s.Stroke(Lines.Hanging((-0.94, crown + 0.2), (-1.5, 0.03), 0.18), 0.03);
+            s.Stroke(Lines.Hanging((-0.9, crown + 0.12), (-1.2, 0.3), 0.25), 0.025);
         }
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
@@ -296,7 +369,6 @@ public sealed class PressShopArt : ArtSet
             Plate(s, -0.7, 0.92, -0.58, 1.06, 0.02);
             Plate(s, 0.58, 0.92, 0.7, 1.06, 0.02);
             s.Polygon([(0.56, 0.72), (-0.56, 0.72), .. DieTeeth(0.72, -0.045)]);
-            Bolts(s, (-0.45, 1.09), (0.45, 1.09), (-0.64, 0.99), (0.64, 0.99));
         }, wear == 2 ? 6 : 0);
     }, wear switch { 0 => -1, 1 => 3, _ => -4 });
 
