@@ -556,6 +556,59 @@ public sealed class SewerArt : ArtSet
                 x0 += bunch ? s.Between(0.02, 0.045) : s.Between(0.05, 0.12);
             }
         });
+        // What hangs off a lip where the wet gathers: a ragged skin of scale, the water running off only at a joint or
+        // two and the low point, rust flaking between, and now a rag caught on a nail or roots come through.
+        AddKinds("seep", 3, (s, kind) =>
+        {
+            s.Settle();
+            List<Point> skin = [(-0.45, 0.05)];
+            for (var x = -0.42; x < 0.42; x += s.Between(0.04, 0.13))
+                skin.Add((x, 0.015 - s.Between(0, kind == 1 ? 0.06 : 0.03)));
+            skin.Add((0.45, 0.05));
+            s.Worn([.. skin], 0.008, 0.06);
+            // Where the water goes: one or two joints and the lip's low point, each a cluster of unequal runs.
+            var joints = new List<double> { s.Between(-0.3, 0.3) };
+            for (var more = s.Count(0, 2); more > 0; more--)
+                joints.Add(s.Between(-0.38, 0.38));
+            foreach (var joint in joints)
+                for (var run = s.Count(1, 3); run > 0; run--)
+                {
+                    Point top = (joint + s.Jitter(0.035), 0);
+                    var width = s.Between(0.025, 0.055);
+                    var length = s.Chance(0.35) ? s.Between(0.22, 0.42) : s.Between(0.05, 0.16);
+                    s.Limb([top, top - (s.Jitter(0.015), length)], width, width * 0.3, width * 0.15, width * 0.38);
+                }
+            // Rust come away in flakes, hanging by a corner.
+            for (var flake = s.Count(1, 4); flake > 0; flake--)
+            {
+                var x = s.Between(-0.4, 0.4);
+                var (w, h) = (s.Between(0.025, 0.06), s.Between(0.03, 0.08));
+                s.Blob((x - w / 2, 0.005), (x + w / 2, 0.005), (x + w * 0.3 + s.Jitter(0.01), -h), (x - w * 0.4, -h * s.Between(0.5, 0.9)));
+            }
+            if (kind == 0)
+            {
+                // A rag caught on the lip, torn into tails.
+                var x = s.Between(-0.25, 0.25);
+                s.Blob((x - 0.07, 0.01), (x + 0.06, 0.01), (x + 0.05, -0.09), (x - 0.06, -0.11));
+                for (var tail = s.Count(2, 3); tail > 0; tail--)
+                {
+                    Point from = (x + s.Between(-0.05, 0.04), -0.08);
+                    s.Limb([from, from + (s.Jitter(0.03), -s.Between(0.1, 0.24))], 0.03, 0.012);
+                }
+            }
+            else
+            {
+                // Roots down through the joints, thin and bending.
+                for (var root = s.Count(1, kind == 2 ? 3 : 1); root > 0; root--)
+                {
+                    var x = s.Between(-0.4, 0.4);
+                    var length = s.Between(0.2, 0.5);
+                    var lean = s.Jitter(0.08);
+                    s.Limb([(x, 0), (x + lean * 0.4, -length * 0.4), (x + lean, -length * 0.75), (x + lean * 1.3 + s.Jitter(0.03), -length)],
+                        0.018, 0.012, 0.007, 0.003);
+                }
+            }
+        });
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
         // An iron ladder down from a manhole that has rusted where the wet runs: its stiles blistered, bellied and
         // eaten thin, held to the wall on bent brackets, some rungs bent down under old weight, some snapped to stubs
