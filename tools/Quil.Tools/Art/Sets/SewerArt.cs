@@ -656,6 +656,51 @@ public sealed class SewerArt : ArtSet
             // Where it stands in the silt, the mud heaped round its feet.
             s.Blob((-0.3, foot - 0.05), (-0.22, foot + 0.08), (-0.05, foot + 0.04), (0.1, foot + 0.1), (0.28, foot + 0.03), (0.3, foot - 0.05));
         });
+        // A caged ladder up a shaft, wrenched when the vault settled: its stiles kinked a third of the way up, the
+        // hoops round its head sprung, one torn loose and hanging by a strap, the rungs at the kink gone.
+        Add("ladder-caged", s =>
+        {
+            s.Settle();
+            s.Density = 160;
+            var (foot, top, half, kink) = (-0.3, 3.5, 0.14, 1.2);
+            double Lean(double y) => y < kink ? 0 : (y - kink) * 0.07 + 0.03 * Math.Sin((y - kink) * 2.2);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var line = new List<Point>();
+                for (var y = foot; y <= top + 0.01; y += 0.2)
+                    line.Add((side * half + Lean(y) + s.Jitter(0.008), y));
+                s.Stroke([.. line], 0.048, 0.044, 0.036, 0.046, 0.04, 0.044);
+            }
+            for (var y = foot + 0.22; y < top - 0.05; y += s.Between(0.22, 0.26))
+            {
+                if (Math.Abs(y - kink) < 0.3 || s.Chance(0.1))
+                    continue;
+                var x = Lean(y);
+                s.Stroke([(x - half, y + s.Jitter(0.01)), (x, y - (s.Chance(0.25) ? s.Between(0.03, 0.05) : 0)), (x + half, y + s.Jitter(0.01))], 0.028, 0.022, 0.028);
+            }
+            // The hoops round the head, each a little out of round, the second sprung open.
+            var hoops = new[] { 2.0, 2.45, 2.9, 3.35 };
+            for (var i = 0; i < hoops.Length; i++)
+            {
+                var y = hoops[i];
+                var x = Lean(y);
+                var reach = 0.34 + s.Jitter(0.03);
+                var open = i == 1 ? 0.55 : 1;
+                var arc = new List<Point>();
+                for (var t = 0.0; t <= open + 1e-6; t += 0.1)
+                {
+                    var angle = Math.PI * t;
+                    arc.Add((x - half * Math.Cos(angle) * 1.1, y - 0.02 + reach * Math.Sin(angle) * 0.3 + s.Jitter(0.006)));
+                }
+                s.Stroke([.. arc], 0.026, 0.022, 0.026);
+            }
+            // The straps down the cage, one broken off short.
+            foreach (var (dx, upper) in new[] { (-0.22, 3.35), (0.22, 2.6), (0.0, 3.35) })
+                s.Bar((Lean(2.0) + dx * 0.9, 2.0), (Lean(upper) + dx, upper), 0.02);
+            // The hoop torn loose, hanging from a strap by one end.
+            s.Stroke([(Lean(1.55) + 0.24, 1.78), (Lean(1.55) + 0.31, 1.55), (Lean(1.55) + 0.26, 1.36), (Lean(1.55) + 0.12, 1.3)], 0.022, 0.02);
+            s.Blob((-0.3, foot - 0.05), (-0.2, foot + 0.06), (0.02, foot + 0.09), (0.26, foot + 0.04), (0.3, foot - 0.05));
+        });
         Add("litter", 3, s =>
         {
             s.Rubble(default, 0.7, 0.12);
