@@ -467,8 +467,9 @@ public sealed class SewerArt : ArtSet
         // The piers that carry the vaults, seen close: a whole one on its plinth with the springers of both arches; one
         // whose middle has fallen, leaving a stump in its own rubble and a stub hung from the roof; and one with an iron
         // bracket still carrying the mains across it. Two more: one split and strapped with iron, a chain left hanging
-        // from its band, and one with a drain run down its face and step irons up to a gallery long gone.
-        AddKinds("pier", 5, (s, kind) =>
+        // from its band, and one with a drain run down its face and step irons up to a gallery long gone. The last stood
+        // at a sluice chamber: its bracket has given way and dropped the main into the silt beside the penstock.
+        AddKinds("pier", 6, (s, kind) =>
         {
             s.Density = 110;
             s.Settle();
@@ -528,6 +529,25 @@ public sealed class SewerArt : ArtSet
                 s.Box(-0.5, 2.9, 1.0, 0.08, 0.01);
                 s.Bar((0.5, 2.94), (0.9, 2.8), 0.05);
                 Slime(s, (-0.38, 2.86), (0.38, 2.86), 0.25);
+            }
+            else if (kind == 5)
+            {
+                // The bracket torn down at one corner, and the main fallen from it, its far end broken in the silt.
+                s.Polygon((0.3, 0.8), (0.3, 0.96), (0.62, 0.86), (0.74, 0.7), (0.46, 0.64));
+                s.Pipe([(0.42, 0.92), (1.05, 0.5), (1.55, 0.12)], 0.17);
+                s.Weathered([(1.44, 0.0), (1.72, 0.0), (1.76, 0.16), (1.62, 0.34), (1.46, 0.26)], 0.02, 0.04);
+                s.Rubble((1.7, 0), 0.7, 0.2);
+                // What drips runs out of the broken end and off the bracket's torn corner, and nowhere else.
+                foreach (var (x, y, length) in new[] { (1.58, 0.1, 0.06), (0.72, 0.68, 0.22), (0.66, 0.68, 0.09) })
+                    s.Limb([(x, y), (x + s.Jitter(0.01), y - length)], 0.035, 0.012, 0.02);
+                // The penstock the pier stood over: its guides, the gate half raised and bent, the spindle and its wheel.
+                s.Bar((-1.02, 0.0), (-1.0, 1.62), 0.07);
+                s.Bar((-0.62, 0.0), (-0.6, 1.58), 0.07);
+                s.Weathered([(-0.98, 0.42), (-0.64, 0.42), (-0.62, 1.12), (-0.8, 1.2), (-0.97, 1.1)], 0.02, 0.05);
+                s.Box(-1.08, 1.58, 0.54, 0.08, 0.01);
+                s.Bar((-0.81, 1.2), (-0.8, 2.02), 0.035);
+                s.Wheel((-0.8, 2.02), 0.22, 6, 0.14);
+                s.Rubble((-0.8, 0), 0.6, 0.16);
             }
         });
         // Slime off a roof's lip: a sagging skin of it with moss caught in it, run down into drips that bunch where the
