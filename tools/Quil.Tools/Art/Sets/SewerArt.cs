@@ -721,6 +721,39 @@ public sealed class SewerArt : ArtSet
             s.Stroke([(Lean(1.55) + 0.24, 1.78), (Lean(1.55) + 0.31, 1.55), (Lean(1.55) + 0.26, 1.36), (Lean(1.55) + 0.12, 1.3)], 0.022, 0.02);
             s.Blob((-0.3, foot - 0.05), (-0.2, foot + 0.06), (0.02, foot + 0.09), (0.26, foot + 0.04), (0.3, foot - 0.05));
         });
+        // The flood gate of an old side channel, wound shut and never opened since: a brick plinth gone at its corners,
+        // the guides leaning, the gate's foot sheared and its slab cracked across, the rack up through a crosshead to
+        // a great handwheel with a spoke missing, and a chain slack from the crosshead to a ring in the wall.
+        Add("floodgate", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Weathered([(-0.8, -0.05), (-0.78, 0.2), (-0.6, 0.3), (0.55, 0.3), (0.72, 0.22), (0.8, -0.05)], 0.02, 0.05);
+            for (var x = -0.7; x < 0.7; x += 0.2)
+                if (s.Chance(0.5))
+                    s.Cut(() => s.Box(x, 0.16 + s.Jitter(0.02), 0.015, 0.1));
+            s.Bar((-0.5, 0.3), (-0.53, 1.9), 0.09);
+            s.Bar((0.5, 0.3), (0.55, 1.86), 0.09);
+            s.Weathered([(-0.46, 0.38), (-0.1, 0.33), (0.2, 0.41), (0.47, 0.36), (0.48, 1.3), (-0.47, 1.32)], 0.02, 0.05);
+            s.Cut(() => s.Limb([(-0.45, 0.86), (-0.1, 0.8), (0.12, 0.9), (0.46, 0.84)], 0.02, 0.012));
+            s.Weathered([(-0.64, 1.84), (0.66, 1.8), (0.66, 1.96), (-0.64, 1.98)], 0.01, 0.03);
+            s.Bar((0.02, 1.3), (0.02, 2.5), 0.06);
+            for (var y = 1.4; y < 2.45; y += 0.08)
+                s.Bar((0.05, y), (0.09, y + 0.02), 0.025);
+            // The handwheel, turned a little off square to the eye, a spoke gone.
+            s.Ring((0.02, 2.55), 0.42, 0.05);
+            for (var spoke = 0; spoke < 6; spoke++)
+            {
+                if (spoke == 4)
+                    continue;
+                var angle = spoke * Math.PI / 3 + 0.3;
+                s.Bar((0.02, 2.55), (0.02 + 0.4 * Math.Cos(angle), 2.55 + 0.4 * Math.Sin(angle)), 0.035);
+            }
+            s.Disc((0.02, 2.55), 0.07);
+            s.Chain((0.62, 1.9), (1.15, 1.5), 0.12);
+            s.Ring((1.17, 1.48), 0.04, 0.015);
+            s.Rubble((-0.75, 0), 0.6, 0.16);
+        });
         Add("litter", 3, s =>
         {
             s.Rubble(default, 0.7, 0.12);
