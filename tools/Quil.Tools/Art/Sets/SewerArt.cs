@@ -467,8 +467,9 @@ public sealed class SewerArt : ArtSet
         // The piers that carry the vaults, seen close: a whole one on its plinth with the springers of both arches; one
         // whose middle has fallen, leaving a stump in its own rubble and a stub hung from the roof; and one with an iron
         // bracket still carrying the mains across it. Two more: one split and strapped with iron, a chain left hanging
-        // from its band, and one with a drain run down its face and step irons up to a gallery long gone.
-        AddKinds("pier", 5, (s, kind) =>
+        // from its band, and one with a drain run down its face and step irons up to a gallery long gone. The last stood
+        // at a sluice chamber: its bracket has given way and dropped the main into the silt beside the penstock.
+        AddKinds("pier", 6, (s, kind) =>
         {
             s.Density = 110;
             s.Settle();
@@ -529,6 +530,25 @@ public sealed class SewerArt : ArtSet
                 s.Bar((0.5, 2.94), (0.9, 2.8), 0.05);
                 Slime(s, (-0.38, 2.86), (0.38, 2.86), 0.25);
             }
+            else if (kind == 5)
+            {
+                // The bracket torn down at one corner, and the main fallen from it, its far end broken in the silt.
+                s.Polygon((0.3, 0.8), (0.3, 0.96), (0.62, 0.86), (0.74, 0.7), (0.46, 0.64));
+                s.Pipe([(0.42, 0.92), (1.05, 0.5), (1.55, 0.12)], 0.17);
+                s.Weathered([(1.44, 0.0), (1.72, 0.0), (1.76, 0.16), (1.62, 0.34), (1.46, 0.26)], 0.02, 0.04);
+                s.Rubble((1.7, 0), 0.7, 0.2);
+                // What drips runs out of the broken end and off the bracket's torn corner, and nowhere else.
+                foreach (var (x, y, length) in new[] { (1.58, 0.1, 0.06), (0.72, 0.68, 0.22), (0.66, 0.68, 0.09) })
+                    s.Limb([(x, y), (x + s.Jitter(0.01), y - length)], 0.035, 0.012, 0.02);
+                // The penstock the pier stood over: its guides, the gate half raised and bent, the spindle and its wheel.
+                s.Bar((-1.02, 0.0), (-1.0, 1.62), 0.07);
+                s.Bar((-0.62, 0.0), (-0.6, 1.58), 0.07);
+                s.Weathered([(-0.98, 0.42), (-0.64, 0.42), (-0.62, 1.12), (-0.8, 1.2), (-0.97, 1.1)], 0.02, 0.05);
+                s.Box(-1.08, 1.58, 0.54, 0.08, 0.01);
+                s.Bar((-0.81, 1.2), (-0.8, 2.02), 0.035);
+                s.Wheel((-0.8, 2.02), 0.22, 6, 0.14);
+                s.Rubble((-0.8, 0), 0.6, 0.16);
+            }
         });
         // Slime off a roof's lip: a sagging skin of it with moss caught in it, run down into drips that bunch where the
         // joints leak and leave dry gaps between, no two the same length.
@@ -554,6 +574,59 @@ public sealed class SewerArt : ArtSet
                 if (s.Chance(0.12))
                     s.Blob(top + (-0.03, 0.01), top + (0.03, 0.01), top + (0.02, -0.05), top + (-0.01, -0.07));
                 x0 += bunch ? s.Between(0.02, 0.045) : s.Between(0.05, 0.12);
+            }
+        });
+        // What hangs off a lip where the wet gathers: a ragged skin of scale, the water running off only at a joint or
+        // two and the low point, rust flaking between, and now a rag caught on a nail or roots come through.
+        AddKinds("seep", 3, (s, kind) =>
+        {
+            s.Settle();
+            List<Point> skin = [(-0.45, 0.05)];
+            for (var x = -0.42; x < 0.42; x += s.Between(0.04, 0.13))
+                skin.Add((x, 0.015 - s.Between(0, kind == 1 ? 0.06 : 0.03)));
+            skin.Add((0.45, 0.05));
+            s.Worn([.. skin], 0.008, 0.06);
+            // Where the water goes: one or two joints and the lip's low point, each a cluster of unequal runs.
+            var joints = new List<double> { s.Between(-0.3, 0.3) };
+            for (var more = s.Count(0, 2); more > 0; more--)
+                joints.Add(s.Between(-0.38, 0.38));
+            foreach (var joint in joints)
+                for (var run = s.Count(1, 3); run > 0; run--)
+                {
+                    Point top = (joint + s.Jitter(0.035), 0);
+                    var width = s.Between(0.025, 0.055);
+                    var length = s.Chance(0.35) ? s.Between(0.22, 0.42) : s.Between(0.05, 0.16);
+                    s.Limb([top, top - (s.Jitter(0.015), length)], width, width * 0.3, width * 0.15, width * 0.38);
+                }
+            // Rust come away in flakes, hanging by a corner.
+            for (var flake = s.Count(1, 4); flake > 0; flake--)
+            {
+                var x = s.Between(-0.4, 0.4);
+                var (w, h) = (s.Between(0.025, 0.06), s.Between(0.03, 0.08));
+                s.Blob((x - w / 2, 0.005), (x + w / 2, 0.005), (x + w * 0.3 + s.Jitter(0.01), -h), (x - w * 0.4, -h * s.Between(0.5, 0.9)));
+            }
+            if (kind == 0)
+            {
+                // A rag caught on the lip, torn into tails.
+                var x = s.Between(-0.25, 0.25);
+                s.Blob((x - 0.07, 0.01), (x + 0.06, 0.01), (x + 0.05, -0.09), (x - 0.06, -0.11));
+                for (var tail = s.Count(2, 3); tail > 0; tail--)
+                {
+                    Point from = (x + s.Between(-0.05, 0.04), -0.08);
+                    s.Limb([from, from + (s.Jitter(0.03), -s.Between(0.1, 0.24))], 0.03, 0.012);
+                }
+            }
+            else
+            {
+                // Roots down through the joints, thin and bending.
+                for (var root = s.Count(1, kind == 2 ? 3 : 1); root > 0; root--)
+                {
+                    var x = s.Between(-0.4, 0.4);
+                    var length = s.Between(0.2, 0.5);
+                    var lean = s.Jitter(0.08);
+                    s.Limb([(x, 0), (x + lean * 0.4, -length * 0.4), (x + lean, -length * 0.75), (x + lean * 1.3 + s.Jitter(0.03), -length)],
+                        0.018, 0.012, 0.007, 0.003);
+                }
             }
         });
         Add("ladder", s => s.Ladder((0, -0.3), (0, 3.5), 0.28));
@@ -602,6 +675,84 @@ public sealed class SewerArt : ArtSet
             }
             // Where it stands in the silt, the mud heaped round its feet.
             s.Blob((-0.3, foot - 0.05), (-0.22, foot + 0.08), (-0.05, foot + 0.04), (0.1, foot + 0.1), (0.28, foot + 0.03), (0.3, foot - 0.05));
+        });
+        // A caged ladder up a shaft, wrenched when the vault settled: its stiles kinked a third of the way up, the
+        // hoops round its head sprung, one torn loose and hanging by a strap, the rungs at the kink gone.
+        Add("ladder-caged", s =>
+        {
+            s.Settle();
+            s.Density = 160;
+            var (foot, top, half, kink) = (-0.3, 3.5, 0.14, 1.2);
+            double Lean(double y) => y < kink ? 0 : (y - kink) * 0.07 + 0.03 * Math.Sin((y - kink) * 2.2);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var line = new List<Point>();
+                for (var y = foot; y <= top + 0.01; y += 0.2)
+                    line.Add((side * half + Lean(y) + s.Jitter(0.008), y));
+                s.Stroke([.. line], 0.048, 0.044, 0.036, 0.046, 0.04, 0.044);
+            }
+            for (var y = foot + 0.22; y < top - 0.05; y += s.Between(0.22, 0.26))
+            {
+                if (Math.Abs(y - kink) < 0.3 || s.Chance(0.1))
+                    continue;
+                var x = Lean(y);
+                s.Stroke([(x - half, y + s.Jitter(0.01)), (x, y - (s.Chance(0.25) ? s.Between(0.03, 0.05) : 0)), (x + half, y + s.Jitter(0.01))], 0.028, 0.022, 0.028);
+            }
+            // The hoops round the head, each a little out of round, the second sprung open.
+            var hoops = new[] { 2.0, 2.45, 2.9, 3.35 };
+            for (var i = 0; i < hoops.Length; i++)
+            {
+                var y = hoops[i];
+                var x = Lean(y);
+                var reach = 0.34 + s.Jitter(0.03);
+                var open = i == 1 ? 0.55 : 1;
+                var arc = new List<Point>();
+                for (var t = 0.0; t <= open + 1e-6; t += 0.1)
+                {
+                    var angle = Math.PI * t;
+                    arc.Add((x - half * Math.Cos(angle) * 1.1, y - 0.02 + reach * Math.Sin(angle) * 0.3 + s.Jitter(0.006)));
+                }
+                s.Stroke([.. arc], 0.026, 0.022, 0.026);
+            }
+            // The straps down the cage, one broken off short.
+            foreach (var (dx, upper) in new[] { (-0.22, 3.35), (0.22, 2.6), (0.0, 3.35) })
+                s.Bar((Lean(2.0) + dx * 0.9, 2.0), (Lean(upper) + dx, upper), 0.02);
+            // The hoop torn loose, hanging from a strap by one end.
+            s.Stroke([(Lean(1.55) + 0.24, 1.78), (Lean(1.55) + 0.31, 1.55), (Lean(1.55) + 0.26, 1.36), (Lean(1.55) + 0.12, 1.3)], 0.022, 0.02);
+            s.Blob((-0.3, foot - 0.05), (-0.2, foot + 0.06), (0.02, foot + 0.09), (0.26, foot + 0.04), (0.3, foot - 0.05));
+        });
+        // The flood gate of an old side channel, wound shut and never opened since: a brick plinth gone at its corners,
+        // the guides leaning, the gate's foot sheared and its slab cracked across, the rack up through a crosshead to
+        // a great handwheel with a spoke missing, and a chain slack from the crosshead to a ring in the wall.
+        Add("floodgate", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Weathered([(-0.8, -0.05), (-0.78, 0.2), (-0.6, 0.3), (0.55, 0.3), (0.72, 0.22), (0.8, -0.05)], 0.02, 0.05);
+            for (var x = -0.7; x < 0.7; x += 0.2)
+                if (s.Chance(0.5))
+                    s.Cut(() => s.Box(x, 0.16 + s.Jitter(0.02), 0.015, 0.1));
+            s.Bar((-0.5, 0.3), (-0.53, 1.9), 0.09);
+            s.Bar((0.5, 0.3), (0.55, 1.86), 0.09);
+            s.Weathered([(-0.46, 0.38), (-0.1, 0.33), (0.2, 0.41), (0.47, 0.36), (0.48, 1.3), (-0.47, 1.32)], 0.02, 0.05);
+            s.Cut(() => s.Limb([(-0.45, 0.86), (-0.1, 0.8), (0.12, 0.9), (0.46, 0.84)], 0.02, 0.012));
+            s.Weathered([(-0.64, 1.84), (0.66, 1.8), (0.66, 1.96), (-0.64, 1.98)], 0.01, 0.03);
+            s.Bar((0.02, 1.3), (0.02, 2.5), 0.06);
+            for (var y = 1.4; y < 2.45; y += 0.08)
+                s.Bar((0.05, y), (0.09, y + 0.02), 0.025);
+            // The handwheel, turned a little off square to the eye, a spoke gone.
+            s.Ring((0.02, 2.55), 0.42, 0.05);
+            for (var spoke = 0; spoke < 6; spoke++)
+            {
+                if (spoke == 4)
+                    continue;
+                var angle = spoke * Math.PI / 3 + 0.3;
+                s.Bar((0.02, 2.55), (0.02 + 0.4 * Math.Cos(angle), 2.55 + 0.4 * Math.Sin(angle)), 0.035);
+            }
+            s.Disc((0.02, 2.55), 0.07);
+            s.Chain((0.62, 1.9), (1.15, 1.5), 0.12);
+            s.Ring((1.17, 1.48), 0.04, 0.015);
+            s.Rubble((-0.75, 0), 0.6, 0.16);
         });
         Add("litter", 3, s =>
         {
