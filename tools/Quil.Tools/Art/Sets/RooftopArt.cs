@@ -1585,6 +1585,19 @@ public sealed class RooftopArt : ArtSet
             s.Polygon((-1.5, 0.0), (-1.28, 0.0), (-1.32, -0.18), (-1.46, -0.18));
             s.Bar((-1.39, -0.18), (-1.4, -0.5), 0.07);
         });
+        // Close in the dark at a frame's foot: the stub of a stack, one tall pot left on it with a hood over its mouth,
+        // and a telephone wire torn off its bracket hanging in a loop.
+        Add("near-pot", s =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            s.Polygon([(-0.42, -0.6), (-0.4, 0.3), .. s.CourseEdge((-0.4, 0.34), (0.38, 0.26), 0.07)[1..], (0.4, -0.6)]);
+            s.Polygon((-0.18, 0.28), (-0.12, 1.25), (-0.16, 1.32), (0.14, 1.32), (0.1, 1.25), (0.16, 0.28));
+            s.Bar((-0.01, 1.32), (-0.01, 1.44), 0.04);
+            s.Polygon([.. Lines.Arc((-0.01, 1.46), 0.2, 0.12, 0, 180), (-0.21, 1.42), (0.19, 1.42)]);
+            s.Bar((0.16, 0.9), (0.34, 0.92), 0.035);
+            s.Stroke(Lines.Smooth([(0.34, 0.92), (0.5, 0.5), (0.62, 0.05), (0.78, -0.05), (0.86, 0.2), (0.92, 0.6)]), 0.03);
+        });
         // A soil pipe close in the dark, climbing the next roof's wall: bent out over a string course, held by a bracket,
         // its vent cap turned over at the top.
         Add("near-vent-pipe", s =>
