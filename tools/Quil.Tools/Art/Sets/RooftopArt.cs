@@ -1489,6 +1489,43 @@ public sealed class RooftopArt : ArtSet
             s.Worn([(-0.82, 1.2), (-0.83, 1.5), (-0.62, 1.52), (-0.61, 1.2)], 0.01, 0.04);
             s.Rubble((0.1, 0.3), 0.5, 0.12);
         });
+        // A pigeon cote someone built on the ridge: a slatted box on legs under a pent roof lifted at one corner, its
+        // landing board along the front, the wire of the run torn and the door hanging.
+        Add("cote", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            foreach (var (x, lean) in new[] { (-0.36, -3.0), (-0.1, 2.0), (0.3, 6.0) })
+                s.Bar((x, -0.1), new Point(x, -0.1).Step(90 + lean, 0.5), 0.035);
+            s.Bar((-0.38, 0.18), (0.32, 0.2), 0.025);
+            s.Worn([(-0.42, 0.38), (-0.41, 0.86), (0.36, 0.9), (0.37, 0.38)], 0.008, 0.05);
+            s.Polygon((-0.5, 0.84), (-0.48, 0.9), (0.44, 1.05), (0.46, 0.98), (0.1, 0.88));
+            s.Polygon((0.2, 0.95), (0.45, 1.12), (0.5, 1.08), (0.3, 0.96));
+            s.Cut(() =>
+            {
+                // The birds' holes, low and square, one knocked wider.
+                s.Box(-0.33, 0.46, 0.08, 0.07);
+                s.Box(-0.14, 0.46, 0.08, 0.07);
+                s.Polygon((0.05, 0.46), (0.19, 0.46), (0.2, 0.55), (0.12, 0.58), (0.05, 0.53));
+                for (var y = 0.72; y < 0.84; y += 0.05)
+                    s.Bar((-0.38, y), (0.32, y + 0.01), 0.012);
+            });
+            s.Plank((-0.48, 0.44), (0.1, 0.43), 0.035);
+            // The run's door, hanging off one hinge.
+            s.At((0.37, 0.8), () => s.Worn([(0, 0), (0, -0.36), (0.16, -0.34), (0.16, 0)], 0.006, 0.04), -24);
+            s.Score(() =>
+            {
+                for (var t = 0.0; t < 1; t += 0.25)
+                    s.Bar((0.39 + t * 0.12, 0.78 - t * 0.06), (0.4 + t * 0.1, 0.46 - t * 0.05), 0.008);
+            }, 0.4);
+            // Two birds still on the roof, one on the board.
+            foreach (var (at, flip) in new[] { (new Point(-0.2, 0.97), 1), (new Point(0.05, 1.02), -1), (new Point(-0.4, 0.47), 1) })
+            {
+                s.Oval(at + (0, 0.035), 0.045, 0.032);
+                s.Disc(at + (flip * 0.04, 0.07), 0.02);
+                s.Polygon(at + (-flip * 0.03, 0.03), at + (-flip * 0.09, 0.02), at + (-flip * 0.03, 0.05));
+            }
+        });
         Add("fallen-stack", s =>
         {
             s.Settle();
