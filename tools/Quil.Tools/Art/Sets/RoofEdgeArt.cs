@@ -230,21 +230,22 @@ public sealed class RoofEdgeArt : ArtSet
         });
         // Barbed wire across the last roofs: a coil of concertina sagging from picket to picket, its loops wide where
         // it sprang and crushed where something heavy went through, barbed at every turn and with a loose strand over
-        // it. It hurts wherever its old entanglement did, and glows as the live cables do: this is that glow, drawn a
-        // little wider than the coil so that it rims the black wire laid over it.
+        // it. It hurts wherever its old entanglement did, and its barbs are hot as the live cables are: this is that
+        // heat, a knot of it at every barb, under the black wire laid over it.
         Add("wire", s =>
         {
             s.Box(-0.8, -0.1, 1.6, 0.52, 0.2);
             s.Solid();
             s.Cut(() => s.Box(-1, -0.2, 2, 1));
-            Coil(s, 0.042, 0.085);
+            Coil(s, 0.03, 0.13, true);
         });
-        Add("wire-coil", s => Coil(s, 0.026, 0.05));
+        Add("wire-coil", s => Coil(s, 0.03, 0.13, false));
     }
 
-    /// <summary>The concertina on the last roofs, the same every time it is drawn so that its glow and its black wire
-    /// lie one on the other; <paramref name="width"/> is the wire's, <paramref name="barb"/> the reach of its barbs.</summary>
-    private static void Coil(Sketch s, double width, double barb)
+    /// <summary>The concertina on the last roofs, the same every time it is drawn so that its heat and its black wire
+    /// lie one on the other; <paramref name="width"/> is the wire's, <paramref name="barb"/> the reach of its barbs, and
+    /// <paramref name="heat"/> draws only the glowing knots at the barbs.</summary>
+    private static void Coil(Sketch s, double width, double barb, bool heat)
     {
         var random = new Random(1139);
         double between(double low, double high) => double.Lerp(low, high, random.NextDouble());
@@ -254,42 +255,49 @@ public sealed class RoofEdgeArt : ArtSet
         {
             var i = x < stakes[1] ? 0 : 1;
             var t = Math.Clamp((x - stakes[i]) / (stakes[i + 1] - stakes[i]), 0, 1);
-            return 0.26 - (i == 0 ? 0.06 : 0.1) * Math.Sin(t * Math.PI);
+            return 0.24 - (i == 0 ? 0.05 : 0.09) * Math.Sin(t * Math.PI);
         }
         List<Point> coil = [];
         List<Point> turns = [];
         var angle = 0.6;
-        var x = -0.8;
-        while (x < 0.8)
+        var x = -0.78;
+        while (x < 0.78)
         {
-            // Each loop its own size: sprung wide, or crushed flat where it was trodden.
-            var crushed = x > 0.12 && x < 0.34;
-            var radius = crushed ? between(0.05, 0.08) : between(0.09, 0.18);
-            var pitch = crushed ? between(0.035, 0.05) : between(0.05, 0.1);
-            for (var step = 0; step < 24; step++)
+            // Few loops, each its own size, so they read apart: sprung wide, or crushed flat where it was trodden.
+            var crushed = x > 0.1 && x < 0.34;
+            var radius = crushed ? between(0.08, 0.1) : between(0.14, 0.21);
+            var pitch = crushed ? between(0.06, 0.08) : between(0.14, 0.22);
+            for (var step = 0; step < 32; step++)
             {
-                angle += Math.Tau / 24;
-                x += pitch / 24;
+                angle += Math.Tau / 32;
+                x += pitch / 32;
                 var y = middle(x);
-                var squash = crushed ? 0.6 : 1;
-                coil.Add((x + Math.Cos(angle) * radius * 0.75, Math.Max(-0.08, y - 0.02 + Math.Sin(angle) * radius * squash)));
-                if (step % 8 == 3)
+                var squash = crushed ? 0.55 : 1;
+                coil.Add((x + Math.Cos(angle) * radius * 0.6, Math.Max(-0.08, y - 0.02 + Math.Sin(angle) * radius * squash)));
+                if (step % 16 == 5)
                     turns.Add(coil[^1]);
             }
         }
-        s.Stroke([.. coil], width);
-        // A strand come loose along the top, looping from picket to picket.
         List<Point> loose = [];
         for (var t = -0.74; t <= 0.66; t += 0.02)
-            loose.Add((t, middle(t) + 0.15 + 0.03 * Math.Sin(t * 17) - 0.05 * Math.Sin((t + 0.74) / 1.4 * Math.PI)));
-        s.Stroke([.. loose], width * 0.7);
-        // Barbs at the turns: short crossed spikes, each set at its own slant.
-        foreach (var at in turns.Concat(loose.Where((_, i) => i % 9 == 4)))
+            loose.Add((t, middle(t) + 0.2 + 0.03 * Math.Sin(t * 11) - 0.06 * Math.Sin((t + 0.74) / 1.4 * Math.PI)));
+        var barbs = turns.Concat(loose.Where((_, i) => i % 12 == 6)).Select(at => (At: at, Slant: between(0, Math.PI))).ToList();
+        if (heat)
         {
-            var slant = between(0, Math.PI);
+            // The heat: a ragged knot at each barb, wider than the wire so it shows round the black.
+            foreach (var (at, slant) in barbs)
+                s.Blob([.. Enumerable.Range(0, 7).Select(i => at.Step(i * 360.0 / 7 + slant * 40, barb * between(0.22, 0.4)))]);
+            return;
+        }
+        s.Stroke([.. coil], width);
+        // A strand come loose along the top, looping from picket to picket.
+        s.Stroke([.. loose], width * 0.8);
+        // Barbs at the turns: sharp crossed spikes, each set at its own slant.
+        foreach (var (at, slant) in barbs)
+        {
             var (dx, dy) = (Math.Cos(slant) * barb * 0.5, Math.Sin(slant) * barb * 0.5);
-            s.Bar(at + (-dx, -dy), at + (dx, dy), width * 0.8);
-            s.Bar(at + (dy, -dx), at + (-dy, dx), width * 0.8);
+            s.Polygon(at + (-dx, -dy), at + (dy * 0.12, -dx * 0.12), at + (dx, dy), at + (-dy * 0.12, dx * 0.12));
+            s.Polygon(at + (dy, -dx), at + (dx * 0.12, dy * 0.12), at + (-dy, dx), at + (-dx * 0.12, -dy * 0.12));
         }
     }
 }

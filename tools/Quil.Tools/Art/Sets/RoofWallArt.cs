@@ -18,81 +18,119 @@ public sealed class RoofWallArt : ArtSet
             s.Density = 90;
             var half = Widths[kind] / 2;
             const double foot = -3.2;
-            // The face, fading band by band as it goes down out of the sky's light.
-            Faded(s, half, -0.08, foot, 14, band => Math.Max(0.1, 0.6 - band * 0.045));
+            // The face, barely above the roofs' black and going darker into the street below.
+            Faded(s, half, -0.08, foot, 10, band => Math.Max(0.06, 0.34 - band * 0.03));
             s.Ink();
-            // The cornice, its mouldings broken away in a run or two, with the dentils under it.
-            var gone = s.Between(-half + 0.6, half - 1.2);
-            s.Polygon([(-half - 0.06, -0.02), .. s.CourseEdge((-half - 0.06, 0.02), (gone, 0.02), 0.04), (gone, -0.09), (-half - 0.06, -0.1)]);
-            s.Polygon([(gone + s.Between(0.3, 0.7), -0.03), (half + 0.06, 0.01), (half + 0.06, -0.1), (gone + 0.5, -0.1)]);
-            for (var x = -half + 0.05; x < half - 0.05; x += 0.09)
+            // The cornice in runs, each house's own: one run at the gutter, one set back lower, one where the bay has come
+            // down and only a torn stub of wall stands.
+            var runs = new List<(double From, double To, double Drop, double Depth)>();
+            var at = -half - 0.06;
+            var bay = kind % 3 == 1 ? 1 : kind % 3 == 2 ? 2 : -1;
+            for (var run = 0; at < half + 0.06; run++)
             {
-                if (x < gone || x > gone + 0.7)
-                    s.Box(x, -0.15, 0.04, 0.05);
+                var to = Math.Min(half + 0.06, at + s.Between(1.1, 2.4));
+                if (half + 0.06 - to < 0.6)
+                    to = half + 0.06;
+                runs.Add((at, to, run % 2 == 0 ? s.Between(0, 0.03) : s.Between(0.1, 0.18), s.Between(0.05, 0.13)));
+                at = to;
             }
-            // A string course between the storeys, its stone sills part of it.
-            s.Ink("#fff", 0.75);
-            s.Polygon([(-half, -1.1), .. s.CourseEdge((-half, -1.04), (half, -1.04), 0.03), (half, -1.1)]);
-            s.Ink();
-            // Quoins stepping down each end, so the house's corners are stone and not a ruled line.
-            foreach (var side in new[] { -1, 1 })
+            for (var i = 0; i < runs.Count; i++)
             {
-                for (var (y, step) = (-0.12, 0); y > foot + 0.2; y -= 0.17, step++)
+                var (from, to, drop, depth) = runs[i];
+                if (i == bay)
                 {
-                    var width = step % 2 == 0 ? 0.2 : 0.12;
-                    var x = side < 0 ? -half : half - width;
-                    s.Ink("#fff", Math.Max(0.15, 0.7 - (-y) * 0.2));
-                    s.Box(x, y - 0.15, width, 0.15);
+                    // A collapsed bay: the wall torn down in a ragged V, a beam end hanging out of it.
+                    s.Cut(() => s.Polygon([(from + 0.05, 0.05), .. s.TornEdge((from + 0.1, -0.05), ((from + to) / 2, -s.Between(0.5, 0.8)), 0.07),
+                        .. s.TornEdge(((from + to) / 2, -0.6), (to - 0.1, -0.05), 0.07)[1..], (to - 0.05, 0.05)]));
+                    s.Bar(((from + to) / 2 - 0.2, -0.25), ((from + to) / 2 + 0.25, -0.45), 0.04);
+                    continue;
+                }
+                s.Ink("#fff", 0.5);
+                s.Polygon([(from, -drop + 0.01), .. s.CourseEdge((from, -drop + 0.02), (to, -drop + 0.02), 0.05)[1..], (to, -drop - depth), (from, -drop - depth)]);
+                if (drop > 0.05)
+                    s.Cut(() => s.Box(from + 0.02, -drop + 0.02, to - from - 0.04, drop + 0.1));
+                if (i % 2 == 0 && depth > 0.08)
+                {
+                    for (var x = from + 0.06; x < to - 0.06; x += 0.11)
+                    {
+                        if (!s.Chance(0.2))
+                            s.Box(x, -drop - depth - 0.05, 0.04, 0.05);
+                    }
                 }
             }
             s.Ink();
-            var windows = new List<(double X, double Y, double W, double H)>();
-            var spacing = s.Between(0.62, 0.8);
-            var count = (int)((half * 2 - 0.6) / spacing);
-            var start = -spacing * (count - 1) / 2;
-            for (var i = 0; i < count; i++)
+            // Few windows, no two alike: shattered, boarded, a shutter hanging off, one blown out to the room behind.
+            var windows = new List<(double X, double Y, double W, double H, int Kind)>();
+            var braced = kind == 3;
+            for (var x = -half + s.Between(0.45, 0.8); x < half - 0.4; x += s.Between(0.95, 1.6))
             {
-                var x = start + i * spacing + s.Jitter(0.02);
-                if (!s.Chance(0.15))
-                    windows.Add((x, -0.72, 0.2, 0.4));
-                if (!s.Chance(0.2))
-                    windows.Add((x, -1.95, 0.24, 0.62));
+                var upper = s.Chance(0.55);
+                var y = upper ? -0.75 - s.Between(0, 0.08) : -1.95 - s.Between(0, 0.1);
+                var (w, h) = upper ? (s.Between(0.18, 0.26), s.Between(0.32, 0.44)) : (s.Between(0.22, 0.3), s.Between(0.5, 0.7));
+                windows.Add((x, y, w, h, s.Count(0, 4)));
             }
-            // Lintels and sills a shade lighter than the wall, picking out each opening.
-            foreach (var (x, y, w, h) in windows)
-            {
-                s.Ink("#fff", y > -1 ? 0.85 : 0.55);
-                s.Box(x - w / 2 - 0.04, y + h, w + 0.08, 0.05);
-                s.Box(x - w / 2 - 0.03, y - 0.045, w + 0.06, 0.045);
-            }
-            s.Ink();
             s.Cut(() =>
             {
-                foreach (var (x, y, w, h) in windows)
+                foreach (var (x, y, w, h, look) in windows)
                 {
-                    if (s.Chance(0.3))
-                        // Blown in: the frame gone and the brick round it knocked ragged.
-                        s.Polygon([(x - w / 2, y), (x + w / 2, y), .. s.TornEdge((x + w / 2 + 0.03, y + h * 0.7), (x - w / 2 - 0.02, y + h + 0.04), 0.05)]);
-                    else
-                        s.Box(x - w / 2, y, w, h);
+                    switch (look)
+                    {
+                        case 0:
+                            // Shattered: the glass gone but for a few teeth along the frame.
+                            s.Polygon([(x - w / 2, y), (x + w / 2, y), (x + w / 2, y + h * 0.6), (x + w * 0.2, y + h * 0.75), (x + w / 2, y + h),
+                                (x - w * 0.1, y + h), (x - w / 2, y + h * 0.8)]);
+                            break;
+                        case 3:
+                            // Blown out: the frame gone, the brick round it knocked ragged.
+                            s.Polygon([.. s.TornEdge((x - w / 2 - 0.04, y - 0.02), (x + w / 2 + 0.06, y + 0.01), 0.05),
+                                .. s.TornEdge((x + w / 2 + 0.06, y + h * 0.8), (x - w / 2 - 0.05, y + h + 0.08), 0.06)]);
+                            break;
+                        default:
+                            s.Box(x - w / 2, y, w, h);
+                            break;
+                    }
                 }
-                // A shell's scar through the face, and cracks running from it.
+            });
+            foreach (var (x, y, w, h, look) in windows)
+            {
+                s.Ink("#fff", 0.55);
+                if (look != 3)
+                    s.Box(x - w / 2 - 0.03, y - 0.04, w + 0.06, 0.04);
+                if (look == 1)
+                {
+                    // Boarded, the planks nailed across at odds with each other; one house has its window braced.
+                    if (braced)
+                    {
+                        s.Bar((x - w / 2, y + h * 0.2), (x + w / 2, y + h * 0.75), 0.035);
+                        s.Bar((x - w / 2, y + h * 0.7), (x + w / 2, y + h * 0.3), 0.035);
+                        braced = false;
+                    }
+                    else
+                    {
+                        for (var plank = y + h * 0.15; plank < y + h - 0.05; plank += s.Between(0.1, 0.16))
+                            s.Bar((x - w / 2 - 0.02, plank + s.Jitter(0.02)), (x + w / 2 + 0.02, plank + s.Jitter(0.03)), 0.05);
+                    }
+                }
+                else if (look == 2)
+                {
+                    // A shutter hanging by its lower hinge, swung out across the wall.
+                    var side = s.Chance(0.5) ? -1 : 1;
+                    s.At((x + side * w / 2, y + 0.03), () => s.Box(side < 0 ? -w * 0.9 : 0, 0, w * 0.9, h * 0.95), side * s.Between(18, 35));
+                }
+            }
+            // A shell's scar through the face, and cracks running from it.
+            s.Cut(() =>
+            {
                 var scar = new Point(s.Between(-half + 0.8, half - 0.8), s.Between(-1.6, -1.3));
                 s.Blob([.. Enumerable.Range(0, 9).Select(i => scar.Step(i * 40 + s.Jitter(12), s.Between(0.07, 0.16)))]);
                 s.Stroke([scar, scar + (0.12, 0.2), scar + (0.1, 0.36), scar + (0.2, 0.5)], 0.014, 0.004);
                 s.Stroke([scar, scar + (-0.2, -0.1), scar + (-0.3, -0.28)], 0.012, 0.004);
             });
-            // Boards nailed over a window or two, and a downpipe from the gutter with its hopper head.
-            foreach (var (x, y, w, h) in windows.Where((_, i) => i % 5 == 2))
-            {
-                s.Ink("#fff", 0.6);
-                s.Bar((x - w / 2, y + h * 0.2), (x + w / 2, y + h * 0.75), 0.035);
-                s.Bar((x - w / 2, y + h * 0.7), (x + w / 2, y + h * 0.3), 0.035);
-            }
-            s.Ink("#fff", 0.8);
+            // A downpipe from the gutter, its hopper head hanging askew.
+            s.Ink("#fff", 0.45);
             var pipe = (kind % 2 == 0 ? -1 : 1) * (half - 0.3);
-            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.1), (pipe + 0.04, -0.24), (pipe - 0.04, -0.24));
-            s.Stroke([(pipe, -0.24), (pipe, -1.6), (pipe + s.Jitter(0.04), -1.75)], 0.03);
+            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.12), (pipe + 0.04, -0.26), (pipe - 0.04, -0.24));
+            s.Stroke([(pipe, -0.24), (pipe, -1.3 - s.Between(0, 0.4)), (pipe + s.Jitter(0.06), -1.6)], 0.03);
         });
 
         // The gap between two houses, looked down into: the alley far below in the mist, a lamp lit down there, a fire

@@ -1432,11 +1432,99 @@ public sealed class RooftopArt : ArtSet
                 s.Bar(new Point(0.62, 0.48).Step(angle, 0.16), new Point(0.62, 0.48).Step(angle + 180, 0.16), 0.015);
             s.Stroke([(0.62, 0.48), (0.82, 0.42), (0.86, 0.3)], 0.03);
             // The cable, off the top of the drum over a sheave and up, taut to the balloon above.
-            s.Disc((-0.25, 0.76), 0.07);
-            s.Stroke([(-0.27, 0.8), (-0.9, 3.2), (-1.55, 5.7)], 0.04, 0.032, 0.026);
+            s.Ring((-0.25, 0.76), 0.08, 0.025);
+            s.Stroke([(-0.36, 0.62), (-0.25, 0.9), (-0.12, 0.62)], 0.022);
+            // The cable bellies in the wind off the sheave, and frays where the shrapnel caught it: strands sprung loose
+            // and a few broken off short.
+            var cable = Lines.Smooth([(-0.3, 0.82), (-0.3, 1.6), (-0.48, 2.6), (-0.85, 3.7), (-1.55, 5.7)]);
+            s.Stroke(cable, 0.04, 0.032, 0.026);
+            var fray = cable[cable.Length * 2 / 5];
+            s.Stroke(Lines.Smooth([fray + (0, -0.3), fray + (0.1, -0.05), fray + (0.13, 0.2), fray + (0.02, 0.45)]), 0.012);
+            s.Stroke(Lines.Smooth([fray + (0, -0.2), fray + (-0.1, 0.05), fray + (-0.08, 0.3)]), 0.012);
+            s.Stroke(Lines.Smooth([fray + (0.02, 0.1), fray + (0.2, 0.12), fray + (0.3, -0.02), fray + (0.34, -0.2)]), 0.01);
+            s.Stroke([fray + (-0.02, 0.35), fray + (-0.2, 0.42), fray + (-0.3, 0.34)], 0.009);
             // The parted cable, in loops over the bags.
             s.Stroke(Lines.Smooth([(0.3, 0.6), (0.55, 0.2), (0.8, 0.12), (0.95, 0.25), (0.85, 0.35), (0.7, 0.1), (0.9, -0.05), (1.15, 0.0), (1.3, -0.18)]), 0.022);
             s.Rubble((0, -0.25), 1.2, 0.06);
+        });
+        // A house whose roof has fallen in: its walls standing to the eaves, the ridge snapped and sagging into the
+        // attic, the rafters bare, some leaning where they came away, and a run of slates still on at one end.
+        Add("fallen-in", s =>
+        {
+            s.Settle();
+            s.Density = 90;
+            s.Polygon([(-0.95, -0.2), (-0.95, 0.44), .. s.TornEdge((-0.95, 0.46), (-0.2, 0.42), 0.03)[1..], .. s.TornEdge((-0.2, 0.34), (0.3, 0.3), 0.06),
+                .. s.TornEdge((0.3, 0.4), (0.95, 0.44), 0.03)[1..], (0.95, -0.2)]);
+            double Ridge(double x) => x < -0.45 ? 1.22 : x < 0.08 ? double.Lerp(1.22, 0.58, (x + 0.45) / 0.53) : double.Lerp(0.52, 1.02, Math.Min(1, (x - 0.08) / 0.62));
+            // The ridge beam, snapped: one length sagging into the attic, the other propped on the standing rafters.
+            s.Bar((-0.86, 1.22), (-0.45, 1.22), 0.05);
+            s.Bar((-0.45, 1.22), (0.05, 0.6), 0.045);
+            s.Bar((0.12, 0.5), (0.72, 1.03), 0.045);
+            s.Polygon((0.05, 0.6), (0.1, 0.66), (0.14, 0.55));
+            // Rafters, each as it was left.
+            // Slates still on at the gable end, torn away in a ragged edge down the pitch.
+            s.Polygon([(-0.97, 0.42), (-0.93, 1.2), (-0.62, 1.24), .. s.TornEdge((-0.6, 1.2), (-0.76, 0.44), 0.06)[1..]]);
+            for (var x = -0.7; x < 0.9; x += s.Between(0.07, 0.1))
+            {
+                var top = Ridge(x);
+                if (x > 0.55)
+                    break;
+                if (s.Chance(0.25) && x > -0.4)
+                {
+                    // Come away and fallen against the wall.
+                    s.Bar((x, 0.44), new Point(x, 0.44).Step(s.Between(50, 75) * (s.Chance(0.5) ? 1 : -1) + 90, s.Between(0.3, 0.55)), 0.03);
+                    continue;
+                }
+                var height = s.Chance(0.2) ? (top - 0.44) * s.Between(0.4, 0.7) : top - 0.44;
+                s.Bar((x, 0.44), (x + s.Jitter(0.04), 0.44 + height), 0.04);
+            }
+            // A purlin still across the standing rafters, broken off short.
+            s.Bar((-0.9, 0.86), (-0.2, 0.84), 0.03);
+            s.Bar((-0.2, 0.84), (-0.05, 0.72), 0.022);
+            // Slates still on over the far end, ragged where they slid, a few hanging.
+            s.Polygon([(0.55, 0.4), .. s.TornEdge((0.52, 0.5), (0.7, 1.0), 0.05), (0.74, 1.02), (0.98, 0.45), (0.98, 0.4)]);
+            for (var i = 0; i < 3; i++)
+                s.At((0.54 + i * 0.05, 0.5 + i * 0.12), () => s.Box(-0.04, -0.08, 0.08, 0.1, 0.01), s.Between(20, 45));
+            // The stack on the gable end, its pots gone.
+            s.Worn([(-0.82, 1.2), (-0.83, 1.5), (-0.62, 1.52), (-0.61, 1.2)], 0.01, 0.04);
+            s.Rubble((0.1, 0.3), 0.5, 0.12);
+        });
+        // A pigeon cote someone built on the ridge: a slatted box on legs under a pent roof lifted at one corner, its
+        // landing board along the front, the wire of the run torn and the door hanging.
+        Add("cote", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            foreach (var (x, lean) in new[] { (-0.36, -3.0), (-0.1, 2.0), (0.3, 6.0) })
+                s.Bar((x, -0.1), new Point(x, -0.1).Step(90 + lean, 0.5), 0.035);
+            s.Bar((-0.38, 0.18), (0.32, 0.2), 0.025);
+            s.Worn([(-0.42, 0.38), (-0.41, 0.86), (0.36, 0.9), (0.37, 0.38)], 0.008, 0.05);
+            s.Polygon((-0.5, 0.84), (-0.48, 0.9), (0.44, 1.05), (0.46, 0.98), (0.1, 0.88));
+            s.Polygon((0.2, 0.95), (0.45, 1.12), (0.5, 1.08), (0.3, 0.96));
+            s.Cut(() =>
+            {
+                // The birds' holes, low and square, one knocked wider.
+                s.Box(-0.33, 0.46, 0.08, 0.07);
+                s.Box(-0.14, 0.46, 0.08, 0.07);
+                s.Polygon((0.05, 0.46), (0.19, 0.46), (0.2, 0.55), (0.12, 0.58), (0.05, 0.53));
+                for (var y = 0.72; y < 0.84; y += 0.05)
+                    s.Bar((-0.38, y), (0.32, y + 0.01), 0.012);
+            });
+            s.Plank((-0.48, 0.44), (0.1, 0.43), 0.035);
+            // The run's door, hanging off one hinge.
+            s.At((0.37, 0.8), () => s.Worn([(0, 0), (0, -0.36), (0.16, -0.34), (0.16, 0)], 0.006, 0.04), -24);
+            s.Score(() =>
+            {
+                for (var t = 0.0; t < 1; t += 0.25)
+                    s.Bar((0.39 + t * 0.12, 0.78 - t * 0.06), (0.4 + t * 0.1, 0.46 - t * 0.05), 0.008);
+            }, 0.4);
+            // Two birds still on the roof, one on the board.
+            foreach (var (at, flip) in new[] { (new Point(-0.2, 0.97), 1), (new Point(0.05, 1.02), -1), (new Point(-0.4, 0.47), 1) })
+            {
+                s.Oval(at + (0, 0.035), 0.045, 0.032);
+                s.Disc(at + (flip * 0.04, 0.07), 0.02);
+                s.Polygon(at + (-flip * 0.03, 0.03), at + (-flip * 0.09, 0.02), at + (-flip * 0.03, 0.05));
+            }
         });
         Add("fallen-stack", s =>
         {
@@ -1533,6 +1621,19 @@ public sealed class RooftopArt : ArtSet
             s.Stroke([(-half, 0.05), (-1.2, 0.0), (-2.1, -0.12)], 0.1, 0.09, 0.08);
             s.Polygon((-1.5, 0.0), (-1.28, 0.0), (-1.32, -0.18), (-1.46, -0.18));
             s.Bar((-1.39, -0.18), (-1.4, -0.5), 0.07);
+        });
+        // Close in the dark at a frame's foot: the stub of a stack, one tall pot left on it with a hood over its mouth,
+        // and a telephone wire torn off its bracket hanging in a loop.
+        Add("near-pot", s =>
+        {
+            (s.Density, s.Blur) = (60, 0.028);
+            s.Settle();
+            s.Polygon([(-0.42, -0.6), (-0.4, 0.3), .. s.CourseEdge((-0.4, 0.34), (0.38, 0.26), 0.07)[1..], (0.4, -0.6)]);
+            s.Polygon((-0.18, 0.28), (-0.12, 1.25), (-0.16, 1.32), (0.14, 1.32), (0.1, 1.25), (0.16, 0.28));
+            s.Bar((-0.01, 1.32), (-0.01, 1.44), 0.04);
+            s.Polygon([.. Lines.Arc((-0.01, 1.46), 0.2, 0.12, 0, 180), (-0.21, 1.42), (0.19, 1.42)]);
+            s.Bar((0.16, 0.9), (0.34, 0.92), 0.035);
+            s.Stroke(Lines.Smooth([(0.34, 0.92), (0.5, 0.5), (0.62, 0.05), (0.78, -0.05), (0.86, 0.2), (0.92, 0.6)]), 0.03);
         });
         // A soil pipe close in the dark, climbing the next roof's wall: bent out over a string course, held by a bracket,
         // its vent cap turned over at the top.
