@@ -293,20 +293,81 @@ public sealed class ScrapyardArt : ArtSet
             s.Wire((-1.5, 6.0), (0.7, 2.45), 0.9, 0.018);
             s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
             s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
-            // The leg on its chain from the hanging jib, swung back against the tower and resting on the crates.
-            s.Chain((0.72, 2.3), (0.95, 1.75), 0.05, 0.06);
-            s.At((1.0, 1.75), () =>
+            // The leg let down off the hanging jib when the line stopped, lying across the crates with its chain gone slack.
+            s.Chain((0.72, 2.3), (1.42, 0.28), 0.18, 0.06);
+            s.At((1.4, 0.16), () =>
             {
                 s.Worn([(-0.3, 0.08), (-0.4, -0.35), (-0.26, -1.2), (0.05, -1.32), (0.26, -1.1), (0.33, -0.26), (0.26, 0.08)], 0.01, 0.1);
                 s.Disc((0, -1.28), 0.18);
                 s.Cut(() => s.Disc((0, -1.28), 0.06));
-            }, -28);
+            }, -84);
             s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
             s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
             s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
             s.Crate((1.0, -0.5), 0.5, 0.4, 3);
             s.Crate((1.55, -0.5), 0.38, 0.3, 2);
             s.At((1.3, -0.1), () => s.Worn([(-0.3, 0), (-0.28, 0.12), (0.3, 0.14), (0.32, 0)], 0.01, 0.05), -12);
+        });
+
+        // The mech shop behind the gate, its roof a shallow vault with the cladding blown off half its ribs, and the
+        // gasholder's empty guide frame standing up over its far end.
+        Add("mech-hall", s =>
+        {
+            var hall = new Sketch("depot/assembly-hall");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/assembly-hall").Draw(hall);
+            s.Take(hall);
+            s.Cut(() => s.Box(-3.6, 4.22, 7.2, 1.4));
+            // The guide frame: lattice standards round an empty ring, one standard's top shot away, the ring girders sagging.
+            foreach (var (x, top) in new[] { (-2.9, 7.4), (-1.2, 7.7), (0.6, 6.3) })
+                s.Stroke([(x, 3.8), (x + s.Jitter(0.05), top)], 0.2, 0.15);
+            foreach (var (from, to) in new[] { ((-2.9, 4.6), (-1.2, 6.0)), ((-1.2, 4.6), (-2.9, 6.0)), ((-1.2, 6.1), (0.6, 4.7)) })
+                s.Bar(from, to, 0.06);
+            s.Wire((-2.95, 7.3), (-1.15, 7.6), 0.12, 0.12);
+            s.Wire((-2.95, 6.1), (0.65, 6.05), 0.2, 0.11);
+            s.Stroke(Lines.Bent((0.6, 6.3), 60, 0.5, 50), 0.1, 0.05);
+            // The vault: whole over the gate's left, stripped to its ribs over the right, one rib bent down into the hall.
+            List<Point> vault = [(-3.25, 4.2)];
+            vault.AddRange(Lines.Arc((0, 4.2), 3.25, 0.85, 180, 92));
+            vault.AddRange(s.TornEdge((-0.1, 5.04), (0.4, 4.35), 0.08));
+            vault.Add((0.4, 4.2));
+            s.Worn([.. vault], 0.012, 0.08);
+            foreach (var x in new[] { 0.9, 1.5, 2.1, 2.7 })
+            {
+                var y = 4.2 + 0.85 * Math.Sqrt(Math.Max(0, 1 - x * x / (3.25 * 3.25)));
+                s.Stroke(x == 2.1 ? Lines.Bent((x, 4.2), 95, y - 4.2, -120) : [(x, 4.2), (x, y)], 0.06);
+            }
+            s.Stroke([.. Lines.Arc((0, 4.2), 3.25, 0.85, 90, 6)], 0.06);
+        });
+
+        // A pair of cooling towers behind the mech shop, the near one short and whole, the far one taller, its lip broken.
+        Add("cooling-pair", s =>
+        {
+            s.Density = 35;
+            s.Blur = 0.05;
+            void Tower(double x, double height, double width, bool broken)
+            {
+                List<Point> side = [];
+                for (var i = 0; i <= 10; i++)
+                {
+                    var t = i / 10.0;
+                    var waist = 1 - 0.36 * Math.Sin(Math.Pow(t, 0.8) * Math.PI * 0.92);
+                    side.Add((x + width / 2 * waist, -0.5 + t * height));
+                }
+                List<Point> outline = [.. side];
+                var (lipRight, lipLeft) = (side[^1], (Point)(2 * x - side[^1].X, side[^1].Y));
+                if (broken)
+                    outline.AddRange(s.TornEdge(lipRight, (x - width * 0.05, lipRight.Y - height * 0.18), 0.12));
+                outline.Add(lipLeft);
+                outline.AddRange(side.AsEnumerable().Reverse().Skip(1).Select(p => (Point)(2 * x - p.X, p.Y)));
+                s.Worn([.. outline], 0.01, 0.08);
+                s.Cut(() =>
+                {
+                    for (var i = 0; i < 5; i++)
+                        s.Bar((x - width * 0.42 + i * width * 0.21, -0.5), (x - width * 0.36 + i * width * 0.18, -0.1), 0.05);
+                });
+            }
+            Tower(1.2, 6.4, 3.4, true);
+            Tower(-1.4, 4.3, 3.0, false);
         });
 
         // The stacker by the dock with the box still on its arm: the box's ribs in its outline, one end panel peeled
