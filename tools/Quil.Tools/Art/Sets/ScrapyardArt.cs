@@ -233,6 +233,53 @@ public sealed class ScrapyardArt : ArtSet
 
         // A bus thrown over on its side: the roof towards us, the windows a row of holes, stove in where it landed,
         // its wheels up in the air on the far side and the front end folded.
+        // A tank the mechs were built to replace, dragged in for the furnaces and sunk to its hull in the spoil: the
+        // turret canted over with its hatch thrown open, the gun still raised, a torn length of track and a road wheel
+        // standing out of the ground beside it.
+        Add("turret", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The hull's edge out of the ground, its glacis buckled, and the track over its last wheels.
+            s.Worn([(-1.9, -0.4), (-1.95, 0.05), (-1.5, 0.32), (0.9, 0.42), (1.55, 0.2), (1.7, -0.4)], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                for (var x = -1.4; x < 1.4; x += 0.24)
+                    s.Bar((x, 0.08), (x + 0.02, 0.16), 0.09);
+            });
+            foreach (var x in new[] { -1.05, -0.25, 0.55 })
+            {
+                s.Disc((x, 0.02), 0.22);
+                s.Cut(() => s.Ring((x, 0.02), 0.13, 0.025));
+            }
+            // The turret: low and sloped, lifted off its ring on one side so it cants back.
+            s.At((-0.1, 0.4), () =>
+            {
+                s.Worn([(-1.0, 0), (-1.1, 0.28), (-0.75, 0.62), (0.35, 0.7), (0.95, 0.5), (1.1, 0.2), (0.95, 0)], 0.012, 0.07);
+                s.Cut(() => s.Bar((-0.85, 0.2), (0.95, 0.22), 0.02));
+                // The mantlet and the long gun raised over the yard, its muzzle brake on the end.
+                s.Worn([(0.8, 0.18), (1.2, 0.16), (1.26, 0.48), (0.85, 0.55)], 0.01, 0.05);
+                s.Stroke([(1.15, 0.34), (3.3, 1.42)], 0.13, 0.09);
+                s.At((3.3, 1.42), () => s.Box(-0.05, -0.09, 0.24, 0.18, 0.02), 27);
+                // The commander's hatch thrown back on its hinge, and the periscope's hood beside it.
+                s.Ring((-0.35, 0.82), 0.16, 0.05);
+                s.At((-0.55, 0.72), () => s.Worn([(0, 0), (0.06, 0), (0.02, 0.42), (-0.06, 0.4)], 0.006, 0.03), 30);
+                s.Box(0.05, 0.66, 0.16, 0.12, 0.02);
+                // A stowage box on the turret's back, its lid sprung.
+                s.At((-1.0, 0.2), () => s.Worn([(0, 0), (-0.32, -0.02), (-0.36, 0.34), (0.02, 0.36)], 0.01, 0.05), -6);
+            }, 8);
+            // A length of track torn off and stood up out of the spoil, bent over at its top, and a wheel on its rim.
+            List<Point> track = [.. Lines.Bent((2.2, -0.4), 95, 1.0, -70, 8)];
+            s.Stroke([.. track], 0.12);
+            s.Cut(() =>
+            {
+                for (var i = 1; i < track.Count - 1; i++)
+                    s.Disc(track[i], 0.025);
+            });
+            s.Wheel((-2.35, -0.05), 0.3, 5, 0.07);
+            s.Rubble((-0.3, -0.45), 4.2, 0.3);
+        });
+
         Add("bus", s =>
         {
             s.Settle();
