@@ -280,6 +280,35 @@ public sealed class ScrapyardArt : ArtSet
             s.Rubble((-0.3, -0.45), 4.2, 0.3);
         });
 
+        // A boxcar blown off the siding by the works' gate: its roof sagged between the ribs, the sliding door run back
+        // off its track, the far end torn away so the light shows through, and one bogie knocked out from under it.
+        Add("boxcar", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Blur = 0.04;
+            RailArt.Bogies(s);
+            List<Point> body = [(-1.6, 0.4), (-1.62, 1.82)];
+            for (var x = -1.45; x < 0.9; x += 0.38)
+                body.AddRange([(x - 0.04, 1.86 - Math.Sin((x + 1.6) / 2.6 * Math.PI) * 0.12), (x + 0.04, 1.86 - Math.Sin((x + 1.6) / 2.6 * Math.PI) * 0.12)]);
+            body.AddRange(s.TornEdge((0.95, 1.78), (1.25, 1.05), 0.1));
+            body.AddRange(s.TornEdge((1.25, 1.05), (1.58, 0.9), 0.06));
+            body.Add((1.6, 0.4));
+            s.Worn([.. body], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                // The doorway with the door run back over the side, and the light through the torn end's ribs.
+                s.Box(-0.35, 0.62, 0.6, 1.0);
+                s.Polygon([(0.75, 1.4), .. s.TornEdge((1.05, 1.5), (1.3, 0.95), 0.06), (1.4, 0.66), (0.8, 0.64)]);
+            });
+            foreach (var x in new[] { 0.85, 1.15 })
+                s.Bar((x, 0.6), (x + 0.05, 1.55 - (x - 0.85) * 1.2), 0.05);
+            s.Worn([(-0.95, 0.56), (-0.35, 0.56), (-0.33, 1.66), (-0.95, 1.68)], 0.01, 0.06);
+            s.Cut(() => s.Bar((-0.65, 0.62), (-0.64, 1.6), 0.03));
+            s.Bar((-1.62, 1.9), (0.2, 1.92), 0.04);
+            s.Rubble((1.4, -0.05), 0.9, 0.35);
+        });
+
         Add("bus", s =>
         {
             s.Settle();
