@@ -687,12 +687,24 @@ public sealed class ScrapyardArt : ArtSet
             s.Cut(() =>
             {
                 // The seams showing only where they have split, and a shell hole through the near plates.
-                s.Bar((-0.8, Top - 0.5), (-0.2, Top - 0.48), 0.035);
-                s.Bar((0.3, Foot + 0.5), (1.0, Foot + 0.48), 0.035);
+                s.Stroke([(-0.8, Top - 0.5), (-0.55, Top - 0.44), (-0.42, Top - 0.52), (-0.2, Top - 0.47)], 0.035, 0.02);
+                s.Stroke([(0.3, Foot + 0.5), (0.55, Foot + 0.44), (0.7, Foot + 0.52), (1.0, Foot + 0.47)], 0.035, 0.02);
                 s.Worn([(-0.7, Foot + 0.7), (-0.55, Foot + 0.95), (-0.3, Foot + 0.85), (-0.4, Foot + 0.6)], 0.02, 0.06);
+                // Rust eaten right through the plates under the roof, ragged at its lips.
+                s.Polygon([.. Enumerable.Range(0, 14).Select(i =>
+                    ((Point)(0.5, Top - 0.75)).Step(i * 360.0 / 14 + s.Jitter(10), s.Between(0.16, 0.36)))]);
             });
+            // The riveted bands round the drum, standing proud of its side.
+            s.At((0, 0), () =>
+            {
+                foreach (var (y, right) in new[] { (Foot + 0.45, Half + 0.1), (Foot + 1.7, Half - 0.1), (Top - 0.3, Half + 0.1) })
+                {
+                    s.Stroke([(-Half - 0.12, y), (0, y + 0.01), (right, y - 0.01)], 0.13);
+                    s.Cut(() => s.Stroke([(-Half + 0.05, y + 0.12), (0, y + 0.13), (right - 0.15, y + 0.11)], 0.025));
+                }
+            }, -2.5);
             // The caged ladder up the left of it from the ground, to a railing along the roof.
-            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.26, 0.05);
             for (var hoop = Foot + 0.3; hoop < Top; hoop += 0.35)
                 s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
             s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.36), 0.3);
