@@ -309,6 +309,64 @@ public sealed class ScrapyardArt : ArtSet
             s.Rubble((1.4, -0.05), 0.9, 0.35);
         });
 
+        // What stands along the yard's far edge among the spoil, each its own height: a heap of lorry tyres, a skip
+        // tipped on its side with its spill run out of it, and a dozer's blade stood up on its end with its push arms.
+        Add("tyre-heap", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            var rows = new[] { (6, -0.5), (5, 0.05), (3, 0.6), (2, 1.1) };
+            foreach (var (count, y) in rows)
+                for (var i = 0; i < count; i++)
+                {
+                    Point hub = ((i - (count - 1) / 2.0) * 0.62 + s.Jitter(0.1), y + 0.28 + s.Jitter(0.05));
+                    s.Oval(hub, 0.34, 0.28 * s.Between(0.8, 1.1), s.Jitter(20));
+                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), 0), 0.13, 0.09, s.Jitter(20)));
+                }
+            // One tyre rolled off the heap and leant on it, stood on its tread.
+            s.Ring((2.2, -0.15), 0.36, 0.16);
+            s.Rubble((0, -0.55), 4.0, 0.3);
+        });
+
+        Add("skip", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            // On its side, its open mouth towards the yard: the sloped ends, the lifting lugs, the ribs along its flank.
+            s.At((0, -0.4), () =>
+            {
+                s.Worn([(-1.4, 0), (1.2, 0), (1.45, 0.9), (1.5, 1.8), (0.6, 1.82), (-1.1, 1.7), (-1.6, 0.9)], 0.012, 0.08);
+                foreach (var x in new[] { -0.8, -0.1, 0.6 })
+                    s.Stroke([(x, 0), (x + 0.04, 1.78)], 0.1);
+                foreach (var (x, y) in new[] { (-1.55, 0.55), (1.48, 1.1) })
+                    s.Ring((x + Math.Sign(x) * 0.1, y), 0.11, 0.05);
+                s.Cut(() => s.Polygon([(1.25, 0.25), (1.36, 0.95), .. s.TornEdge((1.38, 1.6), (0.9, 1.62), 0.05), (0.95, 0.3)]));
+            }, -12);
+            // The spill out of its mouth: broken block, a plank, a length of pipe.
+            s.Rubble((2.0, -0.5), 1.6, 0.45);
+            s.Plank((1.4, -0.4), (2.5, 0.1), 0.1);
+            s.Bar((1.8, -0.3), (2.9, -0.45), 0.09);
+        });
+
+        Add("blade", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            // The blade stood on its end, curved, its cutting edge worn ragged, its push arms reaching back into the spoil.
+            List<Point> face = [.. Lines.Arc((0.9, 1.2), 0.9, 1.75, 160, 200)];
+            face.AddRange(s.TornEdge((0.1, 0.6), (0.3, -0.5), 0.05));
+            face.AddRange([(0.55, -0.5), (0.5, 2.9), (0.25, 2.95)]);
+            s.Worn([.. face], 0.012, 0.07);
+            s.Stroke([(0.45, 0.5), (2.4, -0.3)], 0.16, 0.12);
+            s.Stroke([(0.45, 2.0), (1.9, 0.9), (2.6, -0.35)], 0.14, 0.1);
+            s.Stroke([(0.5, 1.3), (1.6, 0.35)], 0.08);
+            s.Disc((1.9, 0.9), 0.09);
+            s.Rubble((1.3, -0.55), 2.8, 0.35);
+        });
+
         Add("bus", s =>
         {
             s.Settle();
