@@ -473,6 +473,24 @@ public sealed class ScrapyardArt : ArtSet
             s.Stroke([.. Lines.Arc((0, 4.2), 3.25, 0.85, 90, 6)], 0.06);
         });
 
+        // The portal crane over the dock, its machinery house given a pent roof run out over the walkway, the door
+        // at its end sprung, and a shard of glass still in the one whole window.
+        Add("gantry", s =>
+        {
+            var crane = new Sketch("depot/gantry");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/gantry").Draw(crane);
+            s.Take(crane);
+            s.Worn([(2.6, 8.1), (2.6, 8.3), (2.35, 8.28), (2.3, 8.4), (5.3, 8.86), (5.36, 8.72), (5.1, 8.62), (5.1, 8.1)], 0.01, 0.1);
+            s.Cut(() =>
+            {
+                s.Polygon((4.62, 7.3), (4.88, 7.3), (4.86, 8.02), (4.64, 8.0));
+                s.Bar((2.8, 8.42), (4.9, 8.74), 0.025);
+            });
+            // The door swung out on its top hinge, and the shard left in the window's corner.
+            s.At((4.88, 8.0), () => s.Worn([(0, 0), (0.05, 0), (0.3, -0.66), (0.24, -0.7)], 0.006, 0.03));
+            s.Polygon((3.08, 7.66), (3.24, 7.66), (3.08, 7.86));
+        });
+
         // A pair of cooling towers behind the mech shop, the near one short and whole, the far one taller, its lip broken.
         Add("cooling-pair", s =>
         {
