@@ -334,16 +334,16 @@ public sealed class ScrapyardArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Blur = 0.03;
-            // On its side, its open mouth towards the yard: the sloped ends, the lifting lugs, the ribs along its flank.
-            s.At((0, -0.4), () =>
+            // Tipped over on its sloped end, mouth to the yard: the narrow floor, the wide open top, the lifting lugs.
+            s.At((-0.2, -0.45), () =>
             {
-                s.Worn([(-1.4, 0), (1.2, 0), (1.45, 0.9), (1.5, 1.8), (0.6, 1.82), (-1.1, 1.7), (-1.6, 0.9)], 0.012, 0.08);
-                foreach (var x in new[] { -0.8, -0.1, 0.6 })
-                    s.Stroke([(x, 0), (x + 0.04, 1.78)], 0.1);
-                foreach (var (x, y) in new[] { (-1.55, 0.55), (1.48, 1.1) })
-                    s.Ring((x + Math.Sign(x) * 0.1, y), 0.11, 0.05);
-                s.Cut(() => s.Polygon([(1.25, 0.25), (1.36, 0.95), .. s.TornEdge((1.38, 1.6), (0.9, 1.62), 0.05), (0.95, 0.3)]));
-            }, -12);
+                s.Worn([(-0.8, 0), (0.8, 0), (1.55, 1.35), (1.4, 1.45), (0.0, 1.38), (-1.45, 1.42), (-1.6, 1.32)], 0.012, 0.08);
+                s.Cut(() => s.Polygon([(1.3, 1.3), .. s.TornEdge((0.2, 1.28), (-1.2, 1.3), 0.04), (-1.25, 1.22), (1.25, 1.2)]));
+                foreach (var x in new[] { -0.45, 0.0, 0.45 })
+                    s.Stroke([(x * 1.2, 0), (x * 1.9, 1.35)], 0.08);
+                foreach (var side in new[] { -1.0, 1.0 })
+                    s.Ring((side * 1.3, 0.8), 0.12, 0.05);
+            }, -38);
             // The spill out of its mouth: broken block, a plank, a length of pipe.
             s.Rubble((2.0, -0.5), 1.6, 0.45);
             s.Plank((1.4, -0.4), (2.5, 0.1), 0.1);
