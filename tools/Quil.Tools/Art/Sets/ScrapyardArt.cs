@@ -491,6 +491,29 @@ public sealed class ScrapyardArt : ArtSet
             s.Polygon((3.08, 7.66), (3.24, 7.66), (3.08, 7.86));
         });
 
+        // The luffing cranes past the works' gate: the cab under a pent roof with its glass gone, and the counterweight
+        // cast as two chipped blocks slung one under the other.
+        Add("luffing-crane", s =>
+        {
+            var crane = new Sketch("depot/crane-3");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/crane-3").Draw(crane);
+            s.Take(crane);
+            s.Worn([(-0.85, 3.85), (-0.8, 4.02), (0.6, 4.18), (0.66, 4.05), (0.4, 3.86)], 0.008, 0.06);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.5, 3.25), (0.0, 3.25), (-0.05, 3.5), (-0.32, 3.62), (-0.5, 3.6));
+                s.Polygon((0.2, 2.7), (0.45, 2.7), (0.45, 3.35), (0.22, 3.38));
+            });
+            s.Worn([(-1.78, 3.4), (-0.95, 3.45), (-0.92, 3.78), .. s.TornEdge((-0.92, 3.78), (-1.75, 3.75), 0.05)], 0.01, 0.06);
+            s.Worn([(-1.6, 2.85), (-1.05, 2.82), (-1.02, 3.28), (-1.62, 3.3)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                s.Bar((-1.8, 3.36), (-0.9, 3.38), 0.05);
+                s.Polygon((-1.62, 3.1), (-1.5, 3.02), (-1.48, 2.85), (-1.62, 2.85));
+            });
+            s.Chain((-1.35, 3.38), (-1.32, 3.28), 0, 0.04);
+        });
+
         // A pair of cooling towers behind the mech shop, the near one short and whole, the far one taller, its lip broken.
         Add("cooling-pair", s =>
         {
