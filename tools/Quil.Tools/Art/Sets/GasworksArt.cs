@@ -8,7 +8,7 @@ public sealed class GasworksArt : ArtSet
 {
     public GasworksArt() : base("gasworks")
     {
-        // The yard's walls, each put up by the guards out of what the yard had lying about: car doors and girders, a
+        // The yard's walls, each put up by the guards out of what the yard had lying about: a fridge, a pallet and a wing, a
         // boiler's end, a hedgehog of beams, sandbags on a pallet behind a bedstead, a lorry's tailgate and radiator.
         AddKinds("slab", 5, (s, kind) =>
         {
@@ -16,7 +16,7 @@ public sealed class GasworksArt : ArtSet
             s.Density = 200;
             switch (kind)
             {
-                case 0: DoorsAndGirders(s); break;
+                case 0: FridgeAndPallet(s); break;
                 case 1: BoilerEnd(s); break;
                 case 2: Hedgehog(s); break;
                 case 3: Bedstead(s); break;
@@ -478,62 +478,54 @@ public sealed class GasworksArt : ArtSet
         });
     }
 
-    // A door off a car, its foot at the origin: the swelling panel, the window frame with its pillar slanting back, the
-    // light through the empty window with a shard of glass left in its corner, the handle and the crease along its side.
-    private static void CarDoor(Sketch s, double width, double height)
-    {
-        var (left, right) = (-width / 2, width / 2);
-        var waist = height * 0.56;
-        s.Worn([(left + 0.06, 0), (right - 0.14, 0), (right, height * 0.14), (right + 0.02, waist), (right - width * 0.3, height),
-            (left + 0.05, height), (left, height - 0.05), (left, 0.06)], 0.01, 0.07);
-        s.Cut(() =>
-        {
-            s.Polygon((left + 0.07, waist + 0.05), (right - 0.06, waist + 0.05), (right - width * 0.3 - 0.02, height - 0.065), (left + 0.07, height - 0.065));
-            s.Bar((left + 0.1, height * 0.33), (right - 0.05, height * 0.35), 0.028);
-            s.Box(left + 0.1, waist - 0.15, 0.18, 0.05, 0.02);
-            for (var hole = s.Count(2, 4); hole > 0; hole--)
-                s.Disc((s.Between(left + 0.2, right - 0.2), s.Between(0.12, waist - 0.2)), s.Between(0.025, 0.045));
-        });
-        s.Polygon((left + 0.07, height - 0.07), (left + 0.07, waist + 0.3), (left + 0.28, height - 0.07));
-    }
-
-    // Two car doors welded one over the other between beams driven into the ground, a beam welded across them, the
-    // sheet they were patched with torn by the guns, a lorry tyre wedged under the crossbeam, rebar bent out of the top,
+    // A fridge, a pallet and a car's wing piled against a girder driven into the ground, rebar bent out of the top,
     // chain and wire hanging off the ends and sandbags slumped along the foot.
-    private static void DoorsAndGirders(Sketch s)
+    private static void FridgeAndPallet(Sketch s)
     {
-        Girder(s, (-0.62, -0.15), (-0.7, 2.3), 0.13, holes: false);
-        Girder(s, (0.64, -0.15), (0.74, 1.92), 0.12, holes: false);
-        // The patch sheet, its top torn away in a long bite and its right foot curled back where a round went through.
-        s.Worn([(-0.82, -0.1), (0.7, -0.1), (0.9, 0.12), (0.8, 0.3), (0.84, 0.62), .. s.TornEdge((0.84, 0.62), (0.05, 0.98), 0.09),
-            .. s.TornEdge((0.05, 0.98), (-0.86, 0.78), 0.07)], 0.012, 0.07);
-        s.Cut(() =>
+        // One girder driven in behind it all for a spine, its top bent over where the pile was dragged against it.
+        Girder(s, (-0.95, -0.15), (-1.0, 1.9), 0.12, holes: false);
+        s.Stroke(Lines.Bent((-1.0, 1.9), 85, 0.28, -70), 0.06, 0.03);
+        // A fridge stood on its end, leaning into the girder: rounded at the shoulders, dented along one side,
+        // its door wrenched open and hanging out, the door's shelves notched along its inner edge.
+        s.At((-0.45, -0.1), () =>
         {
-            // Shell holes of their own sizes, the sheet's edges torn in round them; none in a row.
-            foreach (var (x, y, r) in new[] { (0.34, 0.4, 0.17), (-0.46, 0.52, 0.07), (-0.12, 0.22, 0.05) })
-                ShotHole(s, (x, y), r);
-        });
-        // The doors, the lower one crumpled, the upper hung askew and shot through.
-        s.At((0.3, 0.1), () => TornDoor(s, 0.92, 0.8), -5);
-        s.At((-0.16, 0.9), () => TornDoor(s, 1.08, 1.0), -11);
-        Girder(s, (-0.98, 1.42), (1.02, 1.64), 0.11, holes: false);
-        // The tyre jammed in over the crossbeam's end, its tread showing in the outline.
-        s.Ring((0.72, 1.86), 0.22, 0.14);
-        s.Stroke(Lines.Bent((-0.7, 2.3), 80, 0.3, -60), 0.05, 0.025);
+            s.Worn([(-0.36, 0), (0.38, 0), (0.4, 0.6), (0.35, 0.8), (0.41, 1.05), (0.4, 1.42), (0.3, 1.52), (-0.28, 1.52), (-0.37, 1.42),
+                (-0.38, 0.5)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                // The freezer's seam, the vent grille at the foot and a round through its flank.
+                s.Bar((-0.3, 1.12), (0.33, 1.1), 0.04);
+                for (var x = -0.24; x < 0.25; x += 0.09)
+                    s.Bar((x, 0.07), (x + 0.01, 0.17), 0.028);
+                ShotHole(s, (0.12, 0.62), 0.08);
+            });
+            s.At((-0.36, 0.12), () =>
+            {
+                s.Worn([(-0.12, 0), (0, 0), (0.01, 1.12), (-0.1, 1.14)], 0.006, 0.04);
+                foreach (var y in new[] { 0.18, 0.46, 0.8 })
+                    s.Box(-0.24, y, 0.14, 0.06);
+            }, 26);
+        }, 5);
+        // A pallet leant against the fridge's flank, two of its slats gone and one snapped short.
+        s.At((0.12, -0.1), () =>
+        {
+            foreach (var x in new[] { 0.0, 0.46, 0.9 })
+                s.Bar((x, 0), (x + 0.02, 1.2), 0.08);
+            foreach (var (y, from, to) in new[] { (0.05, -0.06, 0.98), (0.22, -0.06, 0.98), (0.39, -0.06, 0.98), (0.56, -0.06, 0.98), (0.9, 0.32, 0.98), (1.12, -0.06, 0.98) })
+                s.Plank((from, y), (to, y + s.Jitter(0.02)), 0.1);
+        }, 14);
+        // A car's wing laid over the top, bent at its crease, the wheel arch torn out of its lower edge.
+        s.At((-0.02, 1.4), () =>
+        {
+            s.Worn([(-0.92, 0), (0.05, 0.02), .. Lines.Arc((0.36, 0.02), 0.3, 0.22, 180, 0), (0.68, 0.02),
+                (0.84, -0.06), (0.96, 0.1), (0.9, 0.22), (0.3, 0.34), (-0.4, 0.4), (-0.86, 0.3)], 0.01, 0.06);
+            s.Cut(() => ShotHole(s, (0.5, 0.18), 0.06));
+        }, -6);
+        s.Chain((0.86, 1.3), (0.9, 0.7), 0.02, 0.06);
+        s.Wire((-1.0, 1.6), (-1.22, 0.8), 0.12, 0.014);
         // Rebar bent out over the top, one bar snapped short.
-        s.Stroke(Lines.Bent((-0.3, 1.9), 70, 0.5, 70), 0.03, 0.018);
-        s.Stroke(Lines.Bent((-0.05, 1.82), 100, 0.36, -50), 0.026, 0.016);
-        s.Stroke(Lines.Bent((0.2, 1.66), 60, 0.2, 20), 0.026, 0.02);
-        s.Chain((0.95, 1.6), (1.02, 0.95), 0.02, 0.06);
-        s.Wire((-0.98, 1.44), (-1.2, 0.7), 0.14, 0.014);
-        s.Stroke([(-1.2, 0.7), (-1.16, 0.58), (-1.24, 0.5)], 0.014);
-        // A plank nailed slantwise across the lower door, sprung off its nail at one end.
-        s.Plank((-0.78, 0.18), (0.3, 0.58), 0.08);
-        s.Plank((0.6, 0.2), (0.9, 0.36), 0.07);
-        // A tarp thrown over the top door's corner and down the left beam, torn off short in rags, weighted with a chain.
-        s.Polygon([(-0.58, 1.98), (-0.2, 2.0), (0.1, 1.9), (0.02, 1.72), (-0.3, 1.62), (-0.52, 1.3), (-0.58, 0.98),
-            .. s.TornEdge((-0.6, 0.86), (-0.92, 0.94), 0.05), (-0.86, 1.3), (-0.8, 1.76)]);
-        s.Chain((-0.56, 1.96), (-0.1, 1.74), 0.08, 0.05);
+        s.Stroke(Lines.Bent((-0.3, 1.72), 70, 0.42, 70), 0.03, 0.018);
+        s.Stroke(Lines.Bent((0.2, 1.6), 100, 0.3, -50), 0.026, 0.016);
         s.Sandbags((0.0, -0.08), 1.9, 2);
         s.Rubble((0.95, -0.12), 0.6, 0.22);
     }
@@ -632,8 +624,8 @@ public sealed class GasworksArt : ArtSet
         s.Stroke(Lines.Bent(hub + (0.3, -0.45), 30, 0.62, 40), 0.035, 0.025);
     }
 
-    // Beams welded into a hedgehog, a car door welded across its face and a torn plate over it, barbed wire strung from
-    // the beams' ends and sandbags along the foot.
+    // Beams welded into a hedgehog, a torn plate welded across its face, barbed wire strung from the beams' ends, and
+    // under it two oil drums and sandbags along the foot.
     private static void Hedgehog(Sketch s)
     {
         Girder(s, (-0.9, -0.12), (0.72, 2.12), 0.14);
@@ -641,7 +633,28 @@ public sealed class GasworksArt : ArtSet
         Girder(s, (-1.05, 0.95), (1.02, 1.18), 0.11, holes: false);
         s.At((-0.05, 1.02), () => s.Worn([(-0.45, 0), (0.5, 0.04), (0.46, 0.52), .. s.TornEdge((0.46, 0.52), (-0.1, 0.64), 0.06), (-0.42, 0.44)], 0.01, 0.06), -6);
         s.Cut(() => s.Polygon([.. Enumerable.Range(0, 8).Select(i => ((Point)(0.12, 1.32)).Step(i * 45 + s.Jitter(14), s.Between(0.06, 0.13)))]));
-        s.At((0.05, 0.06), () => CarDoor(s, 1.05, 0.95), -4);
+        // Under it an oil drum crushed in at the waist, and another tipped on its side showing its rolled rim and bung.
+        s.At((-0.32, 0.04), () =>
+        {
+            s.Worn([(-0.3, 0), (0.3, 0), (0.34, 0.06), (0.3, 0.14), (0.33, 0.32), (0.18, 0.44), (0.24, 0.52), (0.35, 0.6), (0.32, 0.82), (0.36, 0.88),
+                (0.3, 0.95), (-0.28, 0.98), (-0.36, 0.9), (-0.31, 0.84), (-0.34, 0.58), (-0.26, 0.48), (-0.33, 0.38), (-0.3, 0.14), (-0.35, 0.06)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Stroke([(-0.3, 0.3), (-0.05, 0.33), (0.3, 0.29)], 0.022);
+                s.Stroke([(-0.32, 0.7), (0.0, 0.66), (0.32, 0.71)], 0.022);
+            });
+        }, -5);
+        s.At((0.45, 0.36), () =>
+        {
+            s.Oval((0, 0), 0.3, 0.36, 8);
+            s.Polygon((-0.05, 0.34), (0.55, 0.3), (0.62, 0.05), (0.56, -0.34), (-0.05, -0.36));
+            s.Cut(() =>
+            {
+                s.Ring((-0.02, 0), 0.24, 0.025);
+                s.Disc((0.08, 0.12), 0.045);
+                s.Bar((0.32, 0.32), (0.36, -0.34), 0.02);
+            });
+        });
         s.Wire((-0.72, 1.98), (0.72, 2.12), 0.22, 0.016);
         foreach (var t in new[] { 0.2, 0.4, 0.6, 0.8 })
         {

@@ -233,6 +233,140 @@ public sealed class ScrapyardArt : ArtSet
 
         // A bus thrown over on its side: the roof towards us, the windows a row of holes, stove in where it landed,
         // its wheels up in the air on the far side and the front end folded.
+        // A tank the mechs were built to replace, dragged in for the furnaces and sunk to its hull in the spoil: the
+        // turret canted over with its hatch thrown open, the gun still raised, a torn length of track and a road wheel
+        // standing out of the ground beside it.
+        Add("turret", s =>
+        {
+            s.Settle();
+            s.Density = 110;
+            // The hull's edge out of the ground, its glacis buckled, and the track over its last wheels.
+            s.Worn([(-1.9, -0.4), (-1.95, 0.05), (-1.5, 0.32), (0.9, 0.42), (1.55, 0.2), (1.7, -0.4)], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                for (var x = -1.4; x < 1.4; x += 0.24)
+                    s.Bar((x, 0.08), (x + 0.02, 0.16), 0.09);
+            });
+            foreach (var x in new[] { -1.05, -0.25, 0.55 })
+            {
+                s.Disc((x, 0.02), 0.22);
+                s.Cut(() => s.Ring((x, 0.02), 0.13, 0.025));
+            }
+            // The turret: low and sloped, lifted off its ring on one side so it cants back.
+            s.At((-0.1, 0.4), () =>
+            {
+                s.Worn([(-1.0, 0), (-1.1, 0.28), (-0.75, 0.62), (0.35, 0.7), (0.95, 0.5), (1.1, 0.2), (0.95, 0)], 0.012, 0.07);
+                s.Cut(() => s.Bar((-0.85, 0.2), (0.95, 0.22), 0.02));
+                // The mantlet and the long gun raised over the yard, its muzzle brake on the end.
+                s.Worn([(0.8, 0.18), (1.2, 0.16), (1.26, 0.48), (0.85, 0.55)], 0.01, 0.05);
+                s.Stroke([(1.15, 0.34), (3.3, 1.42)], 0.13, 0.09);
+                s.At((3.3, 1.42), () => s.Box(-0.05, -0.09, 0.24, 0.18, 0.02), 27);
+                // The commander's hatch thrown back on its hinge, and the periscope's hood beside it.
+                s.Ring((-0.35, 0.82), 0.16, 0.05);
+                s.At((-0.55, 0.72), () => s.Worn([(0, 0), (0.06, 0), (0.02, 0.42), (-0.06, 0.4)], 0.006, 0.03), 30);
+                s.Box(0.05, 0.66, 0.16, 0.12, 0.02);
+                // A stowage box on the turret's back, its lid sprung.
+                s.At((-1.0, 0.2), () => s.Worn([(0, 0), (-0.32, -0.02), (-0.36, 0.34), (0.02, 0.36)], 0.01, 0.05), -6);
+            }, 8);
+            // A length of track torn off and stood up out of the spoil, bent over at its top, and a wheel on its rim.
+            List<Point> track = [.. Lines.Bent((2.2, -0.4), 95, 1.0, -70, 8)];
+            s.Stroke([.. track], 0.12);
+            s.Cut(() =>
+            {
+                for (var i = 1; i < track.Count - 1; i++)
+                    s.Disc(track[i], 0.025);
+            });
+            s.Wheel((-2.35, -0.05), 0.3, 5, 0.07);
+            s.Rubble((-0.3, -0.45), 4.2, 0.3);
+        });
+
+        // A boxcar blown off the siding by the works' gate: its roof sagged between the ribs, the sliding door run back
+        // off its track, the far end torn away so the light shows through, and one bogie knocked out from under it.
+        Add("boxcar", s =>
+        {
+            s.Settle();
+            s.Density = 45;
+            s.Blur = 0.04;
+            RailArt.Bogies(s);
+            List<Point> body = [(-1.6, 0.4), (-1.62, 1.82)];
+            for (var x = -1.45; x < 0.9; x += 0.38)
+                body.AddRange([(x - 0.04, 1.86 - Math.Sin((x + 1.6) / 2.6 * Math.PI) * 0.12), (x + 0.04, 1.86 - Math.Sin((x + 1.6) / 2.6 * Math.PI) * 0.12)]);
+            body.AddRange(s.TornEdge((0.95, 1.78), (1.25, 1.05), 0.1));
+            body.AddRange(s.TornEdge((1.25, 1.05), (1.58, 0.9), 0.06));
+            body.Add((1.6, 0.4));
+            s.Worn([.. body], 0.012, 0.08);
+            s.Cut(() =>
+            {
+                // The doorway with the door run back over the side, and the light through the torn end's ribs.
+                s.Box(-0.35, 0.62, 0.6, 1.0);
+                s.Polygon([(0.75, 1.4), .. s.TornEdge((1.05, 1.5), (1.3, 0.95), 0.06), (1.4, 0.66), (0.8, 0.64)]);
+            });
+            foreach (var x in new[] { 0.85, 1.15 })
+                s.Bar((x, 0.6), (x + 0.05, 1.55 - (x - 0.85) * 1.2), 0.05);
+            s.Worn([(-0.95, 0.56), (-0.35, 0.56), (-0.33, 1.66), (-0.95, 1.68)], 0.01, 0.06);
+            s.Cut(() => s.Bar((-0.65, 0.62), (-0.64, 1.6), 0.03));
+            s.Bar((-1.62, 1.9), (0.2, 1.92), 0.04);
+            s.Rubble((1.4, -0.05), 0.9, 0.35);
+        });
+
+        // What stands along the yard's far edge among the spoil, each its own height: a heap of lorry tyres, a skip
+        // tipped on its side with its spill run out of it, and a dozer's blade stood up on its end with its push arms.
+        Add("tyre-heap", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            var rows = new[] { (6, -0.5), (5, 0.05), (3, 0.6), (2, 1.1) };
+            foreach (var (count, y) in rows)
+                for (var i = 0; i < count; i++)
+                {
+                    Point hub = ((i - (count - 1) / 2.0) * 0.62 + s.Jitter(0.1), y + 0.28 + s.Jitter(0.05));
+                    s.Oval(hub, 0.34, 0.28 * s.Between(0.8, 1.1), s.Jitter(20));
+                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), 0), 0.13, 0.09, s.Jitter(20)));
+                }
+            // One tyre rolled off the heap and leant on it, stood on its tread.
+            s.Ring((2.2, -0.15), 0.36, 0.16);
+            s.Rubble((0, -0.55), 4.0, 0.3);
+        });
+
+        Add("skip", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            // Tipped over on its sloped end, mouth to the yard: the narrow floor, the wide open top, the lifting lugs.
+            s.At((-0.2, -0.45), () =>
+            {
+                s.Worn([(-0.8, 0), (0.8, 0), (1.55, 1.35), (1.4, 1.45), (0.0, 1.38), (-1.45, 1.42), (-1.6, 1.32)], 0.012, 0.08);
+                s.Cut(() => s.Polygon([(1.3, 1.3), .. s.TornEdge((0.2, 1.28), (-1.2, 1.3), 0.04), (-1.25, 1.22), (1.25, 1.2)]));
+                foreach (var x in new[] { -0.45, 0.0, 0.45 })
+                    s.Stroke([(x * 1.2, 0), (x * 1.9, 1.35)], 0.08);
+                foreach (var side in new[] { -1.0, 1.0 })
+                    s.Ring((side * 1.3, 0.8), 0.12, 0.05);
+            }, -38);
+            // The spill out of its mouth: broken block, a plank, a length of pipe.
+            s.Rubble((2.0, -0.5), 1.6, 0.45);
+            s.Plank((1.4, -0.4), (2.5, 0.1), 0.1);
+            s.Bar((1.8, -0.3), (2.9, -0.45), 0.09);
+        });
+
+        Add("blade", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.03;
+            // The blade stood on its end, curved, its cutting edge worn ragged, its push arms reaching back into the spoil.
+            List<Point> face = [.. Lines.Arc((0.9, 1.2), 0.9, 1.75, 160, 200)];
+            face.AddRange(s.TornEdge((0.1, 0.6), (0.3, -0.5), 0.05));
+            face.AddRange([(0.55, -0.5), (0.5, 2.9), (0.25, 2.95)]);
+            s.Worn([.. face], 0.012, 0.07);
+            s.Stroke([(0.45, 0.5), (2.4, -0.3)], 0.16, 0.12);
+            s.Stroke([(0.45, 2.0), (1.9, 0.9), (2.6, -0.35)], 0.14, 0.1);
+            s.Stroke([(0.5, 1.3), (1.6, 0.35)], 0.08);
+            s.Disc((1.9, 0.9), 0.09);
+            s.Rubble((1.3, -0.55), 2.8, 0.35);
+        });
+
         Add("bus", s =>
         {
             s.Settle();
@@ -293,20 +427,122 @@ public sealed class ScrapyardArt : ArtSet
             s.Wire((-1.5, 6.0), (0.7, 2.45), 0.9, 0.018);
             s.Wire((-1.62, 6.0), (-3.3, -0.3), 0.08, 0.018);
             s.Worn([(-3.65, -0.5), (-3.6, 0.05), (-2.98, 0.1), (-2.92, -0.5)], 0.02, 0.1);
-            // The leg on its chain from the hanging jib, swung back against the tower and resting on the crates.
-            s.Chain((0.72, 2.3), (0.95, 1.75), 0.05, 0.06);
-            s.At((1.0, 1.75), () =>
+            // The leg let down off the hanging jib when the line stopped, lying across the crates with its chain gone slack.
+            s.Chain((0.72, 2.3), (1.42, 0.28), 0.18, 0.06);
+            s.At((1.4, 0.16), () =>
             {
                 s.Worn([(-0.3, 0.08), (-0.4, -0.35), (-0.26, -1.2), (0.05, -1.32), (0.26, -1.1), (0.33, -0.26), (0.26, 0.08)], 0.01, 0.1);
                 s.Disc((0, -1.28), 0.18);
                 s.Cut(() => s.Disc((0, -1.28), 0.06));
-            }, -28);
+            }, -84);
             s.Worn([(-2.7, -0.5), (-2.72, 1.05), (-1.9, 1.12), (-1.85, -0.5)], 0.02, 0.1);
             s.Cut(() => s.Panes((-2.3, 0.6), 0.55, 0.35, 2, 1, 0.04));
             s.Wire((-2.0, 1.05), (-1.55, 3.0), 0.1, 0.02);
             s.Crate((1.0, -0.5), 0.5, 0.4, 3);
             s.Crate((1.55, -0.5), 0.38, 0.3, 2);
             s.At((1.3, -0.1), () => s.Worn([(-0.3, 0), (-0.28, 0.12), (0.3, 0.14), (0.32, 0)], 0.01, 0.05), -12);
+        });
+
+        // The mech shop behind the gate, its roof a shallow vault with the cladding blown off half its ribs, and the
+        // gasholder's empty guide frame standing up over its far end.
+        Add("mech-hall", s =>
+        {
+            var hall = new Sketch("depot/assembly-hall");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/assembly-hall").Draw(hall);
+            s.Take(hall);
+            s.Cut(() => s.Box(-3.6, 4.22, 7.2, 1.4));
+            // The guide frame: lattice standards round an empty ring, one standard's top shot away, the ring girders sagging.
+            foreach (var (x, top) in new[] { (-2.9, 7.4), (-1.2, 7.7), (0.6, 6.3) })
+                s.Stroke([(x, 3.8), (x + s.Jitter(0.05), top)], 0.2, 0.15);
+            foreach (var (from, to) in new[] { ((-2.9, 4.6), (-1.2, 6.0)), ((-1.2, 4.6), (-2.9, 6.0)), ((-1.2, 6.1), (0.6, 4.7)) })
+                s.Bar(from, to, 0.06);
+            s.Wire((-2.95, 7.3), (-1.15, 7.6), 0.12, 0.12);
+            s.Wire((-2.95, 6.1), (0.65, 6.05), 0.2, 0.11);
+            s.Stroke(Lines.Bent((0.6, 6.3), 60, 0.5, 50), 0.1, 0.05);
+            // The vault: whole over the gate's left, stripped to its ribs over the right, one rib bent down into the hall.
+            List<Point> vault = [(-3.25, 4.2)];
+            vault.AddRange(Lines.Arc((0, 4.2), 3.25, 0.85, 180, 92));
+            vault.AddRange(s.TornEdge((-0.1, 5.04), (0.4, 4.35), 0.08));
+            vault.Add((0.4, 4.2));
+            s.Worn([.. vault], 0.012, 0.08);
+            foreach (var x in new[] { 0.9, 1.5, 2.1, 2.7 })
+            {
+                var y = 4.2 + 0.85 * Math.Sqrt(Math.Max(0, 1 - x * x / (3.25 * 3.25)));
+                s.Stroke(x == 2.1 ? Lines.Bent((x, 4.2), 95, y - 4.2, -120) : [(x, 4.2), (x, y)], 0.06);
+            }
+            s.Stroke([.. Lines.Arc((0, 4.2), 3.25, 0.85, 90, 6)], 0.06);
+        });
+
+        // The portal crane over the dock, its machinery house given a pent roof run out over the walkway, the door
+        // at its end sprung, and a shard of glass still in the one whole window.
+        Add("gantry", s =>
+        {
+            var crane = new Sketch("depot/gantry");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/gantry").Draw(crane);
+            s.Take(crane);
+            s.Worn([(2.6, 8.1), (2.6, 8.3), (2.35, 8.28), (2.3, 8.4), (5.3, 8.86), (5.36, 8.72), (5.1, 8.62), (5.1, 8.1)], 0.01, 0.1);
+            s.Cut(() =>
+            {
+                s.Polygon((4.62, 7.3), (4.88, 7.3), (4.86, 8.02), (4.64, 8.0));
+                s.Bar((2.8, 8.42), (4.9, 8.74), 0.025);
+            });
+            // The door swung out on its top hinge, and the shard left in the window's corner.
+            s.At((4.88, 8.0), () => s.Worn([(0, 0), (0.05, 0), (0.3, -0.66), (0.24, -0.7)], 0.006, 0.03));
+            s.Polygon((3.08, 7.66), (3.24, 7.66), (3.08, 7.86));
+        });
+
+        // The luffing cranes past the works' gate: the cab under a pent roof with its glass gone, and the counterweight
+        // cast as two chipped blocks slung one under the other.
+        Add("luffing-crane", s =>
+        {
+            var crane = new Sketch("depot/crane-3");
+            Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/crane-3").Draw(crane);
+            s.Take(crane);
+            s.Worn([(-0.85, 3.85), (-0.8, 4.02), (0.6, 4.18), (0.66, 4.05), (0.4, 3.86)], 0.008, 0.06);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.5, 3.25), (0.0, 3.25), (-0.05, 3.5), (-0.32, 3.62), (-0.5, 3.6));
+                s.Polygon((0.2, 2.7), (0.45, 2.7), (0.45, 3.35), (0.22, 3.38));
+            });
+            s.Worn([(-1.78, 3.4), (-0.95, 3.45), (-0.92, 3.78), .. s.TornEdge((-0.92, 3.78), (-1.75, 3.75), 0.05)], 0.01, 0.06);
+            s.Worn([(-1.6, 2.85), (-1.05, 2.82), (-1.02, 3.28), (-1.62, 3.3)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                s.Bar((-1.8, 3.36), (-0.9, 3.38), 0.05);
+                s.Polygon((-1.62, 3.1), (-1.5, 3.02), (-1.48, 2.85), (-1.62, 2.85));
+            });
+            s.Chain((-1.35, 3.38), (-1.32, 3.28), 0, 0.04);
+        });
+
+        // A pair of cooling towers behind the mech shop, the near one short and whole, the far one taller, its lip broken.
+        Add("cooling-pair", s =>
+        {
+            s.Density = 35;
+            s.Blur = 0.05;
+            void Tower(double x, double height, double width, bool broken)
+            {
+                List<Point> side = [];
+                for (var i = 0; i <= 10; i++)
+                {
+                    var t = i / 10.0;
+                    var waist = 1 - 0.36 * Math.Sin(Math.Pow(t, 0.8) * Math.PI * 0.92);
+                    side.Add((x + width / 2 * waist, -0.5 + t * height));
+                }
+                List<Point> outline = [.. side];
+                var (lipRight, lipLeft) = (side[^1], (Point)(2 * x - side[^1].X, side[^1].Y));
+                if (broken)
+                    outline.AddRange(s.TornEdge(lipRight, (x - width * 0.05, lipRight.Y - height * 0.18), 0.12));
+                outline.Add(lipLeft);
+                outline.AddRange(side.AsEnumerable().Reverse().Skip(1).Select(p => (Point)(2 * x - p.X, p.Y)));
+                s.Worn([.. outline], 0.01, 0.08);
+                s.Cut(() =>
+                {
+                    for (var i = 0; i < 5; i++)
+                        s.Bar((x - width * 0.42 + i * width * 0.21, -0.5), (x - width * 0.36 + i * width * 0.18, -0.1), 0.05);
+                });
+            }
+            Tower(1.2, 6.4, 3.4, true);
+            Tower(-1.4, 4.3, 3.0, false);
         });
 
         // The stacker by the dock with the box still on its arm: the box's ribs in its outline, one end panel peeled
@@ -550,12 +786,24 @@ public sealed class ScrapyardArt : ArtSet
             s.Cut(() =>
             {
                 // The seams showing only where they have split, and a shell hole through the near plates.
-                s.Bar((-0.8, Top - 0.5), (-0.2, Top - 0.48), 0.035);
-                s.Bar((0.3, Foot + 0.5), (1.0, Foot + 0.48), 0.035);
+                s.Stroke([(-0.8, Top - 0.5), (-0.55, Top - 0.44), (-0.42, Top - 0.52), (-0.2, Top - 0.47)], 0.035, 0.02);
+                s.Stroke([(0.3, Foot + 0.5), (0.55, Foot + 0.44), (0.7, Foot + 0.52), (1.0, Foot + 0.47)], 0.035, 0.02);
                 s.Worn([(-0.7, Foot + 0.7), (-0.55, Foot + 0.95), (-0.3, Foot + 0.85), (-0.4, Foot + 0.6)], 0.02, 0.06);
+                // Rust eaten right through the plates under the roof, ragged at its lips.
+                s.Polygon([.. Enumerable.Range(0, 14).Select(i =>
+                    ((Point)(0.5, Top - 0.75)).Step(i * 360.0 / 14 + s.Jitter(10), s.Between(0.16, 0.36)))]);
             });
+            // The riveted bands round the drum, standing proud of its side.
+            s.At((0, 0), () =>
+            {
+                foreach (var (y, right) in new[] { (Foot + 0.45, Half + 0.1), (Foot + 1.7, Half - 0.1), (Top - 0.3, Half + 0.1) })
+                {
+                    s.Stroke([(-Half - 0.12, y), (0, y + 0.01), (right, y - 0.01)], 0.13);
+                    s.Cut(() => s.Stroke([(-Half + 0.05, y + 0.12), (0, y + 0.13), (right - 0.15, y + 0.11)], 0.025));
+                }
+            }, -2.5);
             // The caged ladder up the left of it from the ground, to a railing along the roof.
-            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.22, 0.03);
+            s.Ladder((-Half - 0.25, -0.2), (-Half - 0.25, Top + 0.3), 0.26, 0.05);
             for (var hoop = Foot + 0.3; hoop < Top; hoop += 0.35)
                 s.Stroke(Lines.Arc((-Half - 0.25, hoop), 0.2, 0.06, 180, 360), 0.02);
             s.Railing((-Half - 0.3, Top + 0.3), (-0.6, Top + 0.36), 0.3);
