@@ -257,12 +257,19 @@ public sealed class DenArt : ArtSet
         });
         Add("threads", 3, s =>
         {
-            for (var x = -0.5; x < 0.5; x += s.Between(0.07, 0.2))
+            // The worms hang in knots of a few threads, with bare roof between: each thread sways a little in the draught,
+            // some long and some cut short, their beads crowding toward the tip where the drops gather.
+            for (var x = -0.5; x < 0.5; x += s.Between(0.14, 0.34))
             {
-                var length = s.Between(0.25, 1);
-                s.Bar((x, 0.2), (x, -length), 0.004);
-                for (var y = length; y > 0.05; y -= s.Between(0.07, 0.22))
-                    s.Disc((x, -y), s.Between(0.006, 0.015));
+                for (var thread = s.Count(1, 4); thread > 0; thread--)
+                {
+                    var length = s.Between(0.12, 1) * (s.Chance(0.3) ? 0.45 : 1);
+                    var line = Lines.Bent((x + s.Jitter(0.05), 0.2), -90 + s.Jitter(5), length + 0.2, s.Jitter(14), steps: 6);
+                    s.Stroke(line, 0.006, 0.004, 0.003, 0.002);
+                    var gap = s.Between(0.06, 0.16);
+                    for (var share = s.Between(0.97, 1.0); share > 0.2; share -= gap * s.Between(0.5, 1.6) * (0.4 + share * 0.6) / (length + 0.2))
+                        s.Disc(Lines.Along(line, share).Item1, s.Between(0.005, 0.016) * (0.6 + share * 0.5));
+                }
             }
         });
         // The bones of something far bigger than a fox, long picked clean and pulled about: a sagging spine, ribs of
@@ -565,62 +572,90 @@ public sealed class DenArt : ArtSet
                     0.001, s.Between(0.003, 0.007), 0.001);
             }
         });
-        // The face of the wall between the grotto and the fox's halls, drawn over its black mass: beds of rock dipping
-        // gently, jointed into blocks and split by cracks, a wet streak where the drip runs down it, and a pale worn lip
-        // where its edge meets the haze. Its origin is the wall's foot; what would fall outside the rock is cut away.
+        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock itself stays
+        // black; what shows of it is where the haze catches it: the lips of its beds, dipping and broken into ledges that
+        // step out toward the open side, the edges of the joints and cracks that split them, and a rim of light down the
+        // edge where the hall opens. In its heart only a faint lip here and there. Its origin is the wall's foot; what
+        // would fall outside the rock is cut away.
         Add("face", s =>
         {
             s.Density = 150;
             Point[] edge = [(-4.2, 2.0), (-2.1, 1.46), (-1.5, 1.0), (-1.05, 0.22), (-0.85, 0.02), (0.85, 0.02), (1.3, 0.55),
                 (1.8, 1.55), (2.6, 1.9), (3.4, 2.25), (4.4, 2.7)];
-            s.Ink("#fff", 0.5);
+            // How much of the haze reaches a point of the face: most at its open right side, little in its heart.
+            double Lit(double x, double y) => Math.Clamp((x + 0.6) / 2.2, 0.06, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
             var phase = s.Between(0, 6);
-            for (var bed = 0.04; bed < 3.4; bed += s.Between(0.02, 0.09))
+            double Bed(double x, double from) => from - 0.09 * x + 0.1 * Math.Sin(x * 0.7 + phase + from * 1.7);
+            // Beds of uneven thickness; each lip broken in runs of its own length, some stepping out as a ledge with a
+            // shadowed underside and a lit top, some gone where a block fell out.
+            for (var bed = s.Between(0.2, 0.35); bed < 3.3; bed += s.Between(0.28, 0.62))
             {
-                var lower = bed;
-                double Y(double at, double from) => from - 0.07 * at + 0.14 * Math.Sin(at * 0.8 + phase + from * 2);
-                var thick = s.Between(0.22, 0.6);
                 for (var x = -4.3; x < 4.4;)
                 {
-                    var width = s.Between(0.8, 2.6);
-                    var (left, right) = (x, x + width);
-                    // The beds catch the haze only toward the wall's open side; in its heart the rock stays dark.
-                    s.Ink("#fff", 0.3 + 0.55 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
-                    s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
-                        (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
-                        ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],
-                        0.035, 0.05);
-                    x += width + s.Between(0.02, 0.08);
+                    var run = s.Between(0.5, 1.8);
+                    if (s.Chance(0.22))
+                    {
+                        x += run * 0.5;
+                        continue;
+                    }
+                    var lit = Lit(x + run / 2, bed);
+                    // The bed's own face below its lip, a shade off the black and never the same shade twice.
+                    var thick = s.Between(0.2, 0.45);
+                    s.Ink("#fff", (0.05 + 0.22 * lit) * s.Between(0.6, 1.2));
+                    s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
+                        (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
+                        (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
+                    var ledge = s.Between(0.03, 0.07) * (0.5 + lit);
+                    var line = new List<Point>();
+                    for (var at = 0.0; at <= 1.001; at += s.Between(0.15, 0.3))
+                    {
+                        var px = x + run * Math.Min(at, 1);
+                        line.Add((px, Bed(px, bed) + s.Jitter(0.025)));
+                    }
+                    s.Ink("#fff", 0.12 + 0.55 * lit);
+                    s.Stroke([.. line], 0.004, ledge * 0.6, ledge, ledge * 0.7, ledge * 0.9, 0.004);
+                    // A ledge's jutting lip casts a short fringe of drips and chips under it.
+                    if (lit > 0.45)
+                    {
+                        s.Ink("#fff", 0.1 + 0.3 * lit);
+                        for (var chip = s.Count(1, 3); chip > 0; chip--)
+                        {
+                            var (at, _) = Lines.Along([.. line], s.Between(0.1, 0.9));
+                            s.Blade(at, -90 + s.Jitter(15), s.Between(0.04, 0.12), 0.02);
+                        }
+                    }
+                    x += run + s.Between(0.05, 0.3);
                 }
-                bed += thick;
             }
-            // Cracks through several beds at once, and a few shorter ones.
-            s.Cut(() =>
+            // Joints down through a bed or two, and long cracks through several, each catching the haze on one lip only.
+            for (var crack = 0; crack < 9; crack++)
             {
-                for (var crack = 0; crack < 6; crack++)
-                    s.Stroke(Lines.Bent((s.Between(-3.6, 3.6), s.Between(0.1, 1.8)), 90 + s.Jitter(25), s.Between(0.5, 1.6), s.Jitter(40)),
-                        0.04, 0.025, 0.008);
-            });
-            // The drip's wet sheen down the wall, faint, and the pale worn lip along its edge with the haze.
-            s.Ink("#fff", 0.2);
-            for (var streak = 0; streak < 2; streak++)
-            {
-                var x = s.Between(-0.7, 0.9);
-                s.Stroke(Lines.Bent((x, 2.8), -90 + s.Jitter(5), s.Between(1.8, 2.6), s.Jitter(8)), 0.03, 0.09, 0.07, 0.12, 0.02);
+                var from = new Point(s.Between(-3.4, 1.4), s.Between(0.05, 2.0));
+                var line = Lines.Bent(from, 90 + s.Jitter(30), crack < 3 ? s.Between(0.9, 1.6) : s.Between(0.2, 0.5), s.Jitter(50), steps: 5);
+                s.Ink("#fff", 0.1 + 0.4 * Lit(from.X, from.Y));
+                s.Stroke(line, 0.004, 0.022, 0.014, 0.018, 0.01, 0.003);
             }
-            s.Ink("#fff", 1);
-            for (var i = 0; i + 1 < edge.Length; i++)
+            // The rim light down the open edge, brightest low where the hall's haze stands thickest, worn and broken: it
+            // catches on the lumps of the edge and misses the hollows between.
+            for (var i = 5; i + 1 < edge.Length; i++)
             {
-                if (i == 4)
-                    continue;
                 var (from, to) = (edge[i], edge[i + 1]);
                 var up = (to - from).Left.Unit;
-                for (var share = 0.0; share < 1; share += s.Between(0.2, 0.45))
+                for (var share = 0.0; share < 1; share += s.Between(0.12, 0.3))
                 {
                     var at = from.Toward(to, share);
-                    var end = from.Toward(to, Math.Min(share + s.Between(0.15, 0.35), 1));
-                    s.Stroke([at + up * 0.02, at.Toward(end, 0.5) + up * s.Between(0.03, 0.06), end + up * 0.02], 0.02, 0.06, 0.02);
+                    var end = from.Toward(to, Math.Min(share + s.Between(0.1, 0.25), 1));
+                    s.Ink("#fff", i < 8 ? s.Between(0.35, 0.55) : s.Between(0.2, 0.35));
+                    s.Stroke([at + up * 0.01, at.Toward(end, 0.5) + up * s.Between(0.015, 0.03), end + up * 0.01], 0.006, 0.03, 0.006);
                 }
+            }
+            // The far left edge, toward the burrow's hall, only a faint worn lip.
+            for (var i = 0; i < 4; i++)
+            {
+                var (from, to) = (edge[i], edge[i + 1]);
+                var up = (to - from).Left.Unit;
+                s.Ink("#fff", 0.2);
+                s.Stroke([from + up * 0.02, from.Toward(to, 0.5) + up * s.Between(0.03, 0.05), to + up * 0.02], 0.02, 0.05, 0.02);
             }
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
