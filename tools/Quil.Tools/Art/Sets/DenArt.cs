@@ -472,6 +472,35 @@ public sealed class DenArt : ArtSet
                 }
                 s.Polygon([(tip.X - 0.012, tip.Y - 0.01), (tip.X + s.Jitter(0.01), tip.Y + s.Between(0.07, 0.11)), (tip.X + 0.02, tip.Y - 0.01)]);
             });
+            // It grew in tiers, drip on drip: down each flank the lip of an older drip juts out in a short ragged point.
+            foreach (var (flank, side) in new[] { (left, -1), (right, 1) })
+                for (var at = 1; at < flank.Count; at++)
+                {
+                    var point = flank[at];
+                    var heading = side < 0 ? -90 - s.Between(18, 40) : -90 + s.Between(18, 40);
+                    s.Blade(point + (-side * 0.015, 0.02), heading, s.Between(0.06, 0.14) * (1.1 - at * 0.12), s.Between(0.04, 0.07), s.Jitter(15));
+                }
+            // Where it hangs the rock is crumbling: a collar of loose lumps and grit round its root, and a split right
+            // across it there, bridged in only two places, that it will break along.
+            for (var lump = s.Count(5, 7); lump > 0; lump--)
+            {
+                var x = s.Between(-0.4, 0.4);
+                s.Worn([(x - s.Between(0.04, 0.08), 0.3), (x - s.Between(0.03, 0.07), 0.2 - s.Between(0, 0.05)), (x + s.Jitter(0.02), 0.16 - s.Between(0, 0.04)),
+                    (x + s.Between(0.03, 0.07), 0.2 - s.Between(0, 0.04)), (x + s.Between(0.04, 0.08), 0.3)], 0.008, 0.04);
+            }
+            for (var grit = s.Count(3, 5); grit > 0; grit--)
+                s.Disc((s.Between(-0.4, 0.4), s.Between(0.05, 0.14)), s.Between(0.01, 0.02));
+            s.Cut(() =>
+            {
+                var (from, to) = (s.Between(-0.3, -0.1), s.Between(0.05, 0.25));
+                var split = new List<Point>();
+                for (var x = -0.5; x <= 0.5; x += 0.08)
+                    split.Add((x, 0.17 + s.Jitter(0.025)));
+                for (var at = 0; at + 1 < split.Count; at++)
+                    if (split[at].X < from - 0.04 || split[at].X > from + 0.04)
+                        if (split[at].X < to - 0.04 || split[at].X > to + 0.04)
+                            s.Stroke([split[at], split[at + 1]], 0.02, 0.014);
+            });
         });
         // The crack a loose spear will break along, lit from inside where it leaves the roof: an ember at the root,
         // a jagged vein down the body that forks and thins to nothing short of the tip.
@@ -660,6 +689,53 @@ public sealed class DenArt : ArtSet
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
             s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
+        });
+        // The poisoned stone's crust of burnt thorn and shards: a low lump split into splinters of every height, leaning
+        // out from one another, some snapped short and some forked, and loose chips thrown round its foot. The first is
+        // a tall tight sheaf, the second a low sprawl with one long splinter thrown far out.
+        AddKinds("embers", 2, (s, kind) =>
+        {
+            s.Rock(default, 0.6, 0.12);
+            var count = kind == 1 ? s.Count(7, 9) : s.Count(8, 11);
+            for (var splinter = 0; splinter < count; splinter++)
+            {
+                var share = splinter / (count - 1.0) * 2 - 1;
+                var tall = kind == 1 ? 0.5 - Math.Abs(share) * 0.22 : 0.3 - Math.Abs(share) * 0.1;
+                if (kind == 2 && splinter == count / 3)
+                    tall = 0.5;
+                var length = tall * s.Between(0.45, 1.15) * (s.Chance(0.25) ? 0.55 : 1);
+                var width = s.Between(0.025, 0.06);
+                var lean = share * (kind == 1 ? 22 : 48) + s.Jitter(14);
+                var foot = new Point(share * (kind == 1 ? 0.16 : 0.24) + s.Jitter(0.03), s.Between(0, 0.05));
+                var line = Lines.Bent(foot, 90 - lean, length, s.Jitter(22), steps: 4);
+                s.Stroke(line, width, width * s.Between(0.8, 1.1), width * 0.6, width * 0.25, 0.002);
+                if (s.Chance(0.3))
+                {
+                    var (at, heading) = Lines.Along(line, s.Between(0.4, 0.7));
+                    s.Blade(at, heading + (s.Chance(0.5) ? 30 : -30), length * s.Between(0.25, 0.45), width * 0.6);
+                }
+            }
+            for (var chip = s.Count(3, 5); chip > 0; chip--)
+            {
+                var x = (s.Chance(0.5) ? -1 : 1) * s.Between(0.3, 0.42);
+                s.Blade((x, 0), 90 + s.Jitter(60), s.Between(0.04, 0.1), 0.025);
+            }
+            s.Solid();
+        });
+        // The heat inside those splinters: glowing veins up their hearts and embers caught between them, drawn over the
+        // stone in the poison's light.
+        AddKinds("embers-heat", 2, (s, kind) =>
+        {
+            for (var vein = s.Count(4, 6); vein > 0; vein--)
+            {
+                var x = s.Between(-0.2, 0.2) * (kind == 1 ? 0.8 : 1.2);
+                s.Stroke(Lines.Bent((x, 0.04), 90 + s.Jitter(25), s.Between(0.08, kind == 1 ? 0.3 : 0.2), s.Jitter(40), steps: 4), 0.012, 0.009, 0.005, 0.001);
+            }
+            for (var ember = s.Count(5, 8); ember > 0; ember--)
+                s.Disc((s.Between(-0.26, 0.26), s.Between(0.02, 0.12)), s.Between(0.006, 0.016));
+            // and sparks gone up off it, few and small, none in a row.
+            for (var spark = s.Count(3, 5); spark > 0; spark--)
+                s.Disc((s.Between(-0.3, 0.3), s.Between(0.45, 0.8) * (kind == 1 ? 1 : 0.8)), s.Between(0.005, 0.011));
         });
         // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
         // split across, and the wood's thin roots come through it and hang below.
