@@ -737,6 +737,41 @@ public sealed class DenArt : ArtSet
             for (var spark = s.Count(3, 5); spark > 0; spark--)
                 s.Disc((s.Between(-0.3, 0.3), s.Between(0.45, 0.8) * (kind == 1 ? 1 : 0.8)), s.Between(0.005, 0.011));
         });
+        // A curtain of flowstone run down from the roof in folds, hung from its top: each fold its own length, longest
+        // near the middle, their edges catching the haze as pale ribs, the hem scalloped and dripping, a drop or two
+        // falling clear of it. Its top runs up into the roof.
+        Add("flowstone", s =>
+        {
+            var folds = s.Count(9, 12);
+            var hem = new List<Point>();
+            var tips = new List<Point>();
+            for (var fold = 0; fold <= folds; fold++)
+            {
+                var x = 0.8 - fold * 1.6 / folds + s.Jitter(0.03);
+                var middle = 1 - Math.Pow(x / 0.85, 2);
+                var length = 0.45 + 0.95 * middle * s.Between(0.7, 1.15);
+                var tip = new Point(x + s.Jitter(0.02), -length);
+                tips.Add(tip);
+                hem.Add(tip);
+                if (fold < folds)
+                    hem.Add((x - 0.8 / folds, -length * s.Between(0.72, 0.86)));
+            }
+            s.Ink("#8c8c8c");
+            s.Blob([(-0.9, 0.35), (0.9, 0.35), (0.86, 0.0), .. hem, (-0.86, 0.0)]);
+            // Pale ribs down the folds' edges, thin and wavering.
+            s.Ink("#fff");
+            foreach (var tip in tips)
+                s.Stroke(Lines.Bent((tip.X + s.Jitter(0.02), 0.05), -90 + s.Jitter(3), -tip.Y - 0.08, s.Jitter(8), steps: 6), 0.006, 0.016, 0.022, 0.014, 0.004);
+            // Drips off the hem, and a drop falling clear.
+            s.Ink("#8c8c8c");
+            foreach (var tip in tips.Where(_ => s.Chance(0.5)))
+                s.Blade(tip + (0, 0.03), -90 + s.Jitter(6), s.Between(0.05, 0.16), 0.025);
+            for (var drop = s.Count(1, 2); drop > 0; drop--)
+            {
+                var tip = tips[s.Count(2, tips.Count - 3)];
+                s.Oval(tip + (0, -s.Between(0.18, 0.35)), 0.012, 0.02, 0);
+            }
+        });
         // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
         // split across, and the wood's thin roots come through it and hang below.
         AddKinds("crust", 4, (s, kind) =>
