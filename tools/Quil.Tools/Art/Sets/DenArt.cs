@@ -575,6 +575,24 @@ public sealed class DenArt : ArtSet
             for (var x = -reach; x <= reach + 0.001; x += reach / 6)
                 lip.Add((x + s.Jitter(0.03), 0.006 + 0.022 * (1 - Math.Pow(x / reach, 2)) + s.Jitter(0.006)));
             s.Stroke([.. lip], 0.003, 0.02, 0.034, 0.026, 0.038, 0.03, 0.022, 0.03, 0.026, 0.034, 0.02, 0.012, 0.003);
+            // Its shore is no ruled edge: the floor's stones and silt bite into the sheen from both lips, and the
+            // dark spears of the roof stand down in it.
+            s.Cut(() =>
+            {
+                for (var bite = s.Count(6, 9); bite > 0; bite--)
+                {
+                    var x = s.Between(-1, 1) * reach;
+                    var (wide, deep) = (s.Between(0.03, 0.12), s.Between(0.008, 0.03));
+                    var y = s.Chance(0.5) ? 0.05 : -0.004;
+                    s.Polygon((x - wide, y), (x - wide * 0.3, y + (y > 0 ? -deep : deep)), (x + wide * 0.4, y + (y > 0 ? -deep : deep) * s.Between(0.5, 1)), (x + wide, y));
+                }
+                for (var spear = s.Count(3, 5); spear > 0; spear--)
+                {
+                    var x = s.Between(-0.7, 0.7) * reach;
+                    var width = s.Between(0.02, 0.05);
+                    s.Polygon((x - width, 0.06), (x + s.Jitter(0.01), s.Between(0.0, 0.015)), (x + width, 0.06));
+                }
+            });
             // Glints scattered over it, thick and long where the light falls, few and short toward the lips, never in rows.
             s.Ink();
             for (var glint = s.Count(14, 20); glint > 0; glint--)
