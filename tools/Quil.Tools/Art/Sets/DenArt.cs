@@ -648,7 +648,7 @@ public sealed class DenArt : ArtSet
                     var lit = Lit(x + run / 2, bed);
                     // The bed's own face below its lip, a shade off the black and never the same shade twice.
                     var thick = s.Between(0.2, 0.45);
-                    s.Ink("#fff", (0.05 + 0.22 * lit) * s.Between(0.6, 1.2));
+                    s.Ink("#fff", (0.03 + 0.15 * lit) * s.Between(0.6, 1.2));
                     s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
                         (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
                         (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
