@@ -257,12 +257,19 @@ public sealed class DenArt : ArtSet
         });
         Add("threads", 3, s =>
         {
-            for (var x = -0.5; x < 0.5; x += s.Between(0.07, 0.2))
+            // The worms hang in knots of a few threads, with bare roof between: each thread sways a little in the draught,
+            // some long and some cut short, their beads crowding toward the tip where the drops gather.
+            for (var x = -0.5; x < 0.5; x += s.Between(0.14, 0.34))
             {
-                var length = s.Between(0.25, 1);
-                s.Bar((x, 0.2), (x, -length), 0.004);
-                for (var y = length; y > 0.05; y -= s.Between(0.07, 0.22))
-                    s.Disc((x, -y), s.Between(0.006, 0.015));
+                for (var thread = s.Count(1, 4); thread > 0; thread--)
+                {
+                    var length = s.Between(0.12, 1) * (s.Chance(0.3) ? 0.45 : 1);
+                    var line = Lines.Bent((x + s.Jitter(0.05), 0.2), -90 + s.Jitter(5), length + 0.2, s.Jitter(14), steps: 6);
+                    s.Stroke(line, 0.006, 0.004, 0.003, 0.002);
+                    var gap = s.Between(0.06, 0.16);
+                    for (var share = s.Between(0.97, 1.0); share > 0.2; share -= gap * s.Between(0.5, 1.6) * (0.4 + share * 0.6) / (length + 0.2))
+                        s.Disc(Lines.Along(line, share).Item1, s.Between(0.005, 0.016) * (0.6 + share * 0.5));
+                }
             }
         });
         // The bones of something far bigger than a fox, long picked clean and pulled about: a sagging spine, ribs of
@@ -465,6 +472,35 @@ public sealed class DenArt : ArtSet
                 }
                 s.Polygon([(tip.X - 0.012, tip.Y - 0.01), (tip.X + s.Jitter(0.01), tip.Y + s.Between(0.07, 0.11)), (tip.X + 0.02, tip.Y - 0.01)]);
             });
+            // It grew in tiers, drip on drip: down each flank the lip of an older drip juts out in a short ragged point.
+            foreach (var (flank, side) in new[] { (left, -1), (right, 1) })
+                for (var at = 1; at < flank.Count; at++)
+                {
+                    var point = flank[at];
+                    var heading = side < 0 ? -90 - s.Between(18, 40) : -90 + s.Between(18, 40);
+                    s.Blade(point + (-side * 0.015, 0.02), heading, s.Between(0.06, 0.14) * (1.1 - at * 0.12), s.Between(0.04, 0.07), s.Jitter(15));
+                }
+            // Where it hangs the rock is crumbling: a collar of loose lumps and grit round its root, and a split right
+            // across it there, bridged in only two places, that it will break along.
+            for (var lump = s.Count(5, 7); lump > 0; lump--)
+            {
+                var x = s.Between(-0.4, 0.4);
+                s.Worn([(x - s.Between(0.04, 0.08), 0.3), (x - s.Between(0.03, 0.07), 0.2 - s.Between(0, 0.05)), (x + s.Jitter(0.02), 0.16 - s.Between(0, 0.04)),
+                    (x + s.Between(0.03, 0.07), 0.2 - s.Between(0, 0.04)), (x + s.Between(0.04, 0.08), 0.3)], 0.008, 0.04);
+            }
+            for (var grit = s.Count(3, 5); grit > 0; grit--)
+                s.Disc((s.Between(-0.4, 0.4), s.Between(0.05, 0.14)), s.Between(0.01, 0.02));
+            s.Cut(() =>
+            {
+                var (from, to) = (s.Between(-0.3, -0.1), s.Between(0.05, 0.25));
+                var split = new List<Point>();
+                for (var x = -0.5; x <= 0.5; x += 0.08)
+                    split.Add((x, 0.17 + s.Jitter(0.025)));
+                for (var at = 0; at + 1 < split.Count; at++)
+                    if (split[at].X < from - 0.04 || split[at].X > from + 0.04)
+                        if (split[at].X < to - 0.04 || split[at].X > to + 0.04)
+                            s.Stroke([split[at], split[at + 1]], 0.02, 0.014);
+            });
         });
         // The crack a loose spear will break along, lit from inside where it leaves the roof: an ember at the root,
         // a jagged vein down the body that forks and thins to nothing short of the tip.
@@ -539,6 +575,24 @@ public sealed class DenArt : ArtSet
             for (var x = -reach; x <= reach + 0.001; x += reach / 6)
                 lip.Add((x + s.Jitter(0.03), 0.006 + 0.022 * (1 - Math.Pow(x / reach, 2)) + s.Jitter(0.006)));
             s.Stroke([.. lip], 0.003, 0.02, 0.034, 0.026, 0.038, 0.03, 0.022, 0.03, 0.026, 0.034, 0.02, 0.012, 0.003);
+            // Its shore is no ruled edge: the floor's stones and silt bite into the sheen from both lips, and the
+            // dark spears of the roof stand down in it.
+            s.Cut(() =>
+            {
+                for (var bite = s.Count(6, 9); bite > 0; bite--)
+                {
+                    var x = s.Between(-1, 1) * reach;
+                    var (wide, deep) = (s.Between(0.03, 0.12), s.Between(0.008, 0.03));
+                    var y = s.Chance(0.5) ? 0.05 : -0.004;
+                    s.Polygon((x - wide, y), (x - wide * 0.3, y + (y > 0 ? -deep : deep)), (x + wide * 0.4, y + (y > 0 ? -deep : deep) * s.Between(0.5, 1)), (x + wide, y));
+                }
+                for (var spear = s.Count(3, 5); spear > 0; spear--)
+                {
+                    var x = s.Between(-0.7, 0.7) * reach;
+                    var width = s.Between(0.02, 0.05);
+                    s.Polygon((x - width, 0.06), (x + s.Jitter(0.01), s.Between(0.0, 0.015)), (x + width, 0.06));
+                }
+            });
             // Glints scattered over it, thick and long where the light falls, few and short toward the lips, never in rows.
             s.Ink();
             for (var glint = s.Count(14, 20); glint > 0; glint--)
@@ -565,66 +619,176 @@ public sealed class DenArt : ArtSet
                     0.001, s.Between(0.003, 0.007), 0.001);
             }
         });
-        // The face of the wall between the grotto and the fox's halls, drawn over its black mass: beds of rock dipping
-        // gently, jointed into blocks and split by cracks, a wet streak where the drip runs down it, and a pale worn lip
-        // where its edge meets the haze. Its origin is the wall's foot; what would fall outside the rock is cut away.
+        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock itself stays
+        // black; what shows of it is where the haze catches it: the lips of its beds, dipping and broken into ledges that
+        // step out toward the open side, the edges of the joints and cracks that split them, and a rim of light down the
+        // edge where the hall opens. In its heart only a faint lip here and there. Its origin is the wall's foot; what
+        // would fall outside the rock is cut away.
         Add("face", s =>
         {
             s.Density = 150;
             Point[] edge = [(-4.2, 2.0), (-2.1, 1.46), (-1.5, 1.0), (-1.05, 0.22), (-0.85, 0.02), (0.85, 0.02), (1.3, 0.55),
                 (1.8, 1.55), (2.6, 1.9), (3.4, 2.25), (4.4, 2.7)];
-            s.Ink("#fff", 0.5);
+            // How much of the haze reaches a point of the face: most at its open right side, little in its heart.
+            double Lit(double x, double y) => Math.Clamp((x + 0.6) / 2.2, 0.06, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
             var phase = s.Between(0, 6);
-            for (var bed = 0.04; bed < 3.4; bed += s.Between(0.02, 0.09))
+            double Bed(double x, double from) => from - 0.09 * x + 0.1 * Math.Sin(x * 0.7 + phase + from * 1.7);
+            // Beds of uneven thickness; each lip broken in runs of its own length, some stepping out as a ledge with a
+            // shadowed underside and a lit top, some gone where a block fell out.
+            for (var bed = s.Between(0.2, 0.35); bed < 3.3; bed += s.Between(0.28, 0.62))
             {
-                var lower = bed;
-                double Y(double at, double from) => from - 0.07 * at + 0.14 * Math.Sin(at * 0.8 + phase + from * 2);
-                var thick = s.Between(0.22, 0.6);
                 for (var x = -4.3; x < 4.4;)
                 {
-                    var width = s.Between(0.8, 2.6);
-                    var (left, right) = (x, x + width);
-                    // The beds catch the haze only toward the wall's open side; in its heart the rock stays dark.
-                    s.Ink("#fff", 0.3 + 0.55 * Math.Clamp((left + width / 2 - 0.4) / 2.6, 0, 1) * Math.Clamp(1.2 - bed / 3, 0.3, 1));
-                    s.Weathered([(left, Y(left, lower)), (left + width * 0.4, Y(left + width * 0.4, lower) - s.Between(0, 0.05)),
-                        (right, Y(right, lower)), (right - s.Jitter(0.1), Y(right, lower) + thick * s.Between(0.7, 1.1)),
-                        ((left + right) / 2, Y((left + right) / 2, lower) + thick), (left + s.Jitter(0.1), Y(left, lower) + thick * s.Between(0.7, 1.1))],
-                        0.035, 0.05);
-                    x += width + s.Between(0.02, 0.08);
+                    var run = s.Between(0.5, 1.8);
+                    if (s.Chance(0.22))
+                    {
+                        x += run * 0.5;
+                        continue;
+                    }
+                    var lit = Lit(x + run / 2, bed);
+                    // The bed's own face below its lip, a shade off the black and never the same shade twice.
+                    var thick = s.Between(0.2, 0.45);
+                    s.Ink("#fff", (0.03 + 0.15 * lit) * s.Between(0.6, 1.2));
+                    s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
+                        (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
+                        (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
+                    var ledge = s.Between(0.03, 0.07) * (0.5 + lit);
+                    var line = new List<Point>();
+                    for (var at = 0.0; at <= 1.001; at += s.Between(0.15, 0.3))
+                    {
+                        var px = x + run * Math.Min(at, 1);
+                        line.Add((px, Bed(px, bed) + s.Jitter(0.025)));
+                    }
+                    s.Ink("#fff", 0.12 + 0.55 * lit);
+                    s.Stroke([.. line], 0.004, ledge * 0.6, ledge, ledge * 0.7, ledge * 0.9, 0.004);
+                    // A ledge's jutting lip casts a short fringe of drips and chips under it.
+                    if (lit > 0.45)
+                    {
+                        s.Ink("#fff", 0.1 + 0.3 * lit);
+                        for (var chip = s.Count(1, 3); chip > 0; chip--)
+                        {
+                            var (at, _) = Lines.Along([.. line], s.Between(0.1, 0.9));
+                            s.Blade(at, -90 + s.Jitter(15), s.Between(0.04, 0.12), 0.02);
+                        }
+                    }
+                    x += run + s.Between(0.05, 0.3);
                 }
-                bed += thick;
             }
-            // Cracks through several beds at once, and a few shorter ones.
-            s.Cut(() =>
+            // Joints down through a bed or two, and long cracks through several, each catching the haze on one lip only.
+            for (var crack = 0; crack < 9; crack++)
             {
-                for (var crack = 0; crack < 6; crack++)
-                    s.Stroke(Lines.Bent((s.Between(-3.6, 3.6), s.Between(0.1, 1.8)), 90 + s.Jitter(25), s.Between(0.5, 1.6), s.Jitter(40)),
-                        0.04, 0.025, 0.008);
-            });
-            // The drip's wet sheen down the wall, faint, and the pale worn lip along its edge with the haze.
-            s.Ink("#fff", 0.2);
-            for (var streak = 0; streak < 2; streak++)
-            {
-                var x = s.Between(-0.7, 0.9);
-                s.Stroke(Lines.Bent((x, 2.8), -90 + s.Jitter(5), s.Between(1.8, 2.6), s.Jitter(8)), 0.03, 0.09, 0.07, 0.12, 0.02);
+                var from = new Point(s.Between(-3.4, 1.4), s.Between(0.05, 2.0));
+                var line = Lines.Bent(from, 90 + s.Jitter(30), crack < 3 ? s.Between(0.9, 1.6) : s.Between(0.2, 0.5), s.Jitter(50), steps: 5);
+                s.Ink("#fff", 0.1 + 0.4 * Lit(from.X, from.Y));
+                s.Stroke(line, 0.004, 0.022, 0.014, 0.018, 0.01, 0.003);
             }
-            s.Ink("#fff", 1);
-            for (var i = 0; i + 1 < edge.Length; i++)
+            // The rim light down the open edge, brightest low where the hall's haze stands thickest, worn and broken: it
+            // catches on the lumps of the edge and misses the hollows between.
+            for (var i = 5; i + 1 < edge.Length; i++)
             {
-                if (i == 4)
-                    continue;
                 var (from, to) = (edge[i], edge[i + 1]);
                 var up = (to - from).Left.Unit;
-                for (var share = 0.0; share < 1; share += s.Between(0.2, 0.45))
+                for (var share = 0.0; share < 1; share += s.Between(0.12, 0.3))
                 {
                     var at = from.Toward(to, share);
-                    var end = from.Toward(to, Math.Min(share + s.Between(0.15, 0.35), 1));
-                    s.Stroke([at + up * 0.02, at.Toward(end, 0.5) + up * s.Between(0.03, 0.06), end + up * 0.02], 0.02, 0.06, 0.02);
+                    var end = from.Toward(to, Math.Min(share + s.Between(0.1, 0.25), 1));
+                    s.Ink("#fff", i < 8 ? s.Between(0.35, 0.55) : s.Between(0.2, 0.35));
+                    s.Stroke([at + up * 0.01, at.Toward(end, 0.5) + up * s.Between(0.015, 0.03), end + up * 0.01], 0.006, 0.03, 0.006);
                 }
+            }
+            // The far left edge, toward the burrow's hall, only a faint worn lip.
+            for (var i = 0; i < 4; i++)
+            {
+                var (from, to) = (edge[i], edge[i + 1]);
+                var up = (to - from).Left.Unit;
+                s.Ink("#fff", 0.2);
+                s.Stroke([from + up * 0.02, from.Toward(to, 0.5) + up * s.Between(0.03, 0.05), to + up * 0.02], 0.02, 0.05, 0.02);
             }
             s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
             s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
+        });
+        // The poisoned stone's crust of burnt thorn and shards: a low lump split into splinters of every height, leaning
+        // out from one another, some snapped short and some forked, and loose chips thrown round its foot. The first is
+        // a tall tight sheaf, the second a low sprawl with one long splinter thrown far out.
+        AddKinds("embers", 2, (s, kind) =>
+        {
+            s.Rock(default, 0.6, 0.12);
+            var count = kind == 1 ? s.Count(7, 9) : s.Count(8, 11);
+            for (var splinter = 0; splinter < count; splinter++)
+            {
+                var share = splinter / (count - 1.0) * 2 - 1;
+                var tall = kind == 1 ? 0.5 - Math.Abs(share) * 0.22 : 0.3 - Math.Abs(share) * 0.1;
+                if (kind == 2 && splinter == count / 3)
+                    tall = 0.5;
+                var length = tall * s.Between(0.45, 1.15) * (s.Chance(0.25) ? 0.55 : 1);
+                var width = s.Between(0.025, 0.06);
+                var lean = share * (kind == 1 ? 22 : 48) + s.Jitter(14);
+                var foot = new Point(share * (kind == 1 ? 0.16 : 0.24) + s.Jitter(0.03), s.Between(0, 0.05));
+                var line = Lines.Bent(foot, 90 - lean, length, s.Jitter(22), steps: 4);
+                s.Stroke(line, width, width * s.Between(0.8, 1.1), width * 0.6, width * 0.25, 0.002);
+                if (s.Chance(0.3))
+                {
+                    var (at, heading) = Lines.Along(line, s.Between(0.4, 0.7));
+                    s.Blade(at, heading + (s.Chance(0.5) ? 30 : -30), length * s.Between(0.25, 0.45), width * 0.6);
+                }
+            }
+            for (var chip = s.Count(3, 5); chip > 0; chip--)
+            {
+                var x = (s.Chance(0.5) ? -1 : 1) * s.Between(0.3, 0.42);
+                s.Blade((x, 0), 90 + s.Jitter(60), s.Between(0.04, 0.1), 0.025);
+            }
+            s.Solid();
+        });
+        // The heat inside those splinters: glowing veins up their hearts and embers caught between them, drawn over the
+        // stone in the poison's light.
+        AddKinds("embers-heat", 2, (s, kind) =>
+        {
+            for (var vein = s.Count(4, 6); vein > 0; vein--)
+            {
+                var x = s.Between(-0.2, 0.2) * (kind == 1 ? 0.8 : 1.2);
+                s.Stroke(Lines.Bent((x, 0.04), 90 + s.Jitter(25), s.Between(0.08, kind == 1 ? 0.3 : 0.2), s.Jitter(40), steps: 4), 0.012, 0.009, 0.005, 0.001);
+            }
+            for (var ember = s.Count(5, 8); ember > 0; ember--)
+                s.Disc((s.Between(-0.26, 0.26), s.Between(0.02, 0.12)), s.Between(0.006, 0.016));
+            // and sparks gone up off it, few and small, none in a row.
+            for (var spark = s.Count(3, 5); spark > 0; spark--)
+                s.Disc((s.Between(-0.3, 0.3), s.Between(0.45, 0.8) * (kind == 1 ? 1 : 0.8)), s.Between(0.005, 0.011));
+        });
+        // A curtain of flowstone run down from the roof in folds, hung from its top: each fold its own length, longest
+        // near the middle, their edges catching the haze as pale ribs, the hem scalloped and dripping, a drop or two
+        // falling clear of it. Its top runs up into the roof.
+        Add("flowstone", s =>
+        {
+            var folds = s.Count(9, 12);
+            var hem = new List<Point>();
+            var tips = new List<Point>();
+            for (var fold = 0; fold <= folds; fold++)
+            {
+                var x = 0.8 - fold * 1.6 / folds + s.Jitter(0.03);
+                var middle = 1 - Math.Pow(x / 0.85, 2);
+                var length = 0.45 + 0.95 * middle * s.Between(0.7, 1.15);
+                var tip = new Point(x + s.Jitter(0.02), -length);
+                tips.Add(tip);
+                hem.Add(tip);
+                if (fold < folds)
+                    hem.Add((x - 0.8 / folds, -length * s.Between(0.72, 0.86)));
+            }
+            s.Ink("#8c8c8c");
+            s.Blob([(-0.9, 0.35), (0.9, 0.35), (0.86, 0.0), .. hem, (-0.86, 0.0)]);
+            // Pale ribs down the folds' edges, thin and wavering.
+            s.Ink("#fff");
+            foreach (var tip in tips)
+                s.Stroke(Lines.Bent((tip.X + s.Jitter(0.02), 0.05), -90 + s.Jitter(3), -tip.Y - 0.08, s.Jitter(8), steps: 6), 0.006, 0.016, 0.022, 0.014, 0.004);
+            // Drips off the hem, and a drop falling clear.
+            s.Ink("#8c8c8c");
+            foreach (var tip in tips.Where(_ => s.Chance(0.5)))
+                s.Blade(tip + (0, 0.03), -90 + s.Jitter(6), s.Between(0.05, 0.16), 0.025);
+            for (var drop = s.Count(1, 2); drop > 0; drop--)
+            {
+                var tip = tips[s.Count(2, tips.Count - 3)];
+                s.Oval(tip + (0, -s.Between(0.18, 0.35)), 0.012, 0.02, 0);
+            }
         });
         // A slab of the roof's crust about to fall, hung from its top edge: broken along its foot into shards and drips,
         // split across, and the wood's thin roots come through it and hang below.
