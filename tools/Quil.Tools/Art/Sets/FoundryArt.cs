@@ -1388,6 +1388,57 @@ public sealed class FoundryArt : ArtSet
                 (-0.22, -1.22, 0.009), (0.01, -1.24, 0.01) })
                 s.Disc((x, y), r);
         });
+        // Before the blast furnace the runner its iron was tapped into: a refractory trough on brick piers, falling
+        // away from the hearth to its spout, the skimmer's plate let down across it on its screw, the tapper's bar
+        // left leaning on it, and lumps of the clay that stopped the hole lying where they were knocked off.
+        Add("tap-runner", s =>
+        {
+            s.Density = 150;
+            static double Foot(double x) => 0.62 - 0.13 * x;
+            foreach (var (x, half) in new[] { (-1.22, 0.2), (-0.22, 0.17), (0.82, 0.19) })
+            {
+                s.Worn([(x - half - 0.03, -0.03), (x - half, Foot(x - half) + 0.02), (x + half, Foot(x + half) + 0.02), (x + half + 0.04, -0.03)], 0.014, 0.08);
+                s.Cut(() =>
+                {
+                    for (var course = 0.14; course < Foot(x) - 0.05; course += 0.13)
+                        s.Bar((x - half + 0.02, course), (x + half - 0.03, course + 0.006), 0.014);
+                    s.Bar((x + 0.02, 0.2), (x + 0.03, 0.33), 0.012);
+                });
+            }
+            // The trough's walls, thick and chipped along their tops, with its channel cut into them.
+            var top = new List<Point>();
+            for (var x = -1.58; x <= 1.5; x += 0.12)
+                top.Add((x, Foot(x) + 0.32 + (s.Chance(0.35) ? -s.Between(0.02, 0.05) : s.Between(-0.01, 0.01))));
+            s.Worn([(-1.62, Foot(-1.62) + 0.02), .. top, (1.62, Foot(1.5) + 0.28), (1.78, Foot(1.5) + 0.2), (1.72, Foot(1.5) + 0.12),
+                (1.5, Foot(1.5) + 0.04), (1.4, Foot(1.4))], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.07, 0.06, 0.05);
+                foreach (var x in new[] { -1.0, 0.2, 1.1 })
+                    s.Bar((x, Foot(x) + 0.04), (x + 0.04, Foot(x) + 0.14), 0.012);
+            });
+            // The skimmer let down across the channel, its screw and hand wheel over it.
+            s.Worn([(-0.5, Foot(-0.5) + 0.16), (-0.52, Foot(-0.5) + 0.62), (-0.36, Foot(-0.4) + 0.64), (-0.34, Foot(-0.4) + 0.16)], 0.01, 0.05);
+            s.Bar((-0.43, Foot(-0.43) + 0.6), (-0.43, Foot(-0.43) + 0.98), 0.035);
+            s.Stroke([.. Lines.Arc((-0.43, Foot(-0.43) + 0.98), 0.16, 0.05, 0, 360)], 0.025);
+            s.Bar((-0.6, Foot(-0.43) + 0.98), (-0.26, Foot(-0.43) + 0.98), 0.02);
+            s.Cut(() => s.Bar((-0.49, Foot(-0.45) + 0.44), (-0.37, Foot(-0.45) + 0.45), 0.02));
+            // At its head the clay rammed up against the hearth round the runner's mouth, slumped where it was dug out.
+            s.Blob((-2.05, -0.02), (-1.9, 0.42), (-1.72, 0.86), (-1.56, 1.04), (-1.42, 1.0), (-1.36, 0.7), (-1.3, 0.3), (-1.12, -0.02));
+            // The tapping bar leaning on the trough, bent at its point, and the knocked-off clay at the piers' feet.
+            s.Stroke([(0.3, -0.02), (0.74, 0.96), (0.78, 1.08)], 0.04, 0.03);
+            foreach (var (x, r) in new[] { (-1.6, 0.09), (-0.62, 0.06), (0.45, 0.11), (1.3, 0.07) })
+                s.Blob((x - r, -0.02), (x - r * 0.6, r * 0.6), (x, r * 0.9), (x + r * 0.8, r * 0.5), (x + r, -0.02));
+        });
+        // What the runner still holds: the iron glowing in its channel and dribbling from its spout to a crusted pool.
+        Add("tap-iron", s =>
+        {
+            s.Density = 60;
+            static double Foot(double x) => 0.62 - 0.13 * x;
+            s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.03, 0.04, 0.035);
+            s.Stroke([(1.7, Foot(1.5) + 0.16), (1.76, 0.3), (1.74, 0.02)], 0.03, 0.018, 0.024);
+            s.Oval((1.72, 0.0), 0.2, 0.03);
+        });
         Add("press", s =>
         {
             // A stamping press: a bed, two columns, a crown with its rams' cylinders, the die, and the flywheel that
