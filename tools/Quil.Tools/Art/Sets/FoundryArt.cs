@@ -927,6 +927,7 @@ public sealed class FoundryArt : ArtSet
         // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
         Add("hopper", s =>
         {
+            s.Density = 110;
             s.Polygon((-0.6, 1.9), (0.6, 1.9), (0.6, 1.5), (0.12, 0.95), (-0.12, 0.95), (-0.6, 1.5));
             s.Box(-0.08, 0.75, 0.16, 0.22);
             s.Twice(() =>
@@ -993,6 +994,7 @@ public sealed class FoundryArt : ArtSet
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
         {
+            s.Density = 170;
             s.Settle();
             var (top, reach) = (s.Between(2.5, 3.1), s.Between(1.5, 2.1));
             var at = reach * s.Between(0.45, 0.85);
@@ -2657,6 +2659,7 @@ public sealed class FoundryArt : ArtSet
         // sagged down to the floor.
         Add("rolling-mill", s =>
         {
+            s.Density = 170;
             s.Settle();
             s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
             // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
