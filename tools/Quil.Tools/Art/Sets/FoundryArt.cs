@@ -2632,6 +2632,18 @@ public sealed class FoundryArt : ArtSet
                     s.At(under, () =>
                     {
                         s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
+                        // Its gear case: the hand wheel's rim and spokes standing proud of the face, the case's flange
+                        // bolted round it, and the eye it hangs by.
+                        s.Cut(() =>
+                        {
+                            var hub = new Point(-0.1, -1.61);
+                            s.Stroke([.. Lines.Arc(hub, 0.2, 0.2, 0, 360)], 0.022);
+                            foreach (var turn in new[] { 15.0, 135, 255 })
+                                s.Polygon(hub.Step(turn + 12, 0.05), hub.Step(turn + 12, 0.16), hub.Step(turn + 96, 0.16), hub.Step(turn + 96, 0.05));
+                            s.Rivets((-0.3, -1.36), (0.08, -1.36), 0.012, 0.07);
+                            s.Rivets((-0.28, -1.86), (0.04, -1.86), 0.012, 0.07);
+                        });
+                        s.Stroke([.. Lines.Arc((-0.1, -1.22), 0.07, 0.09, 200, 520)], 0.03);
                         s.Chain((0.1, -1.5), (0.16, -2.6), 0, 0.05);
                         s.Chain((0.02, -1.55), (0.04, -2.45), 0, 0.05);
                         s.Chain((-0.1, -1.9), (-0.12, -2.3), 0, 0.08);
