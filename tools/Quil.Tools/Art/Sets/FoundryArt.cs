@@ -927,6 +927,7 @@ public sealed class FoundryArt : ArtSet
         // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
         Add("hopper", s =>
         {
+            s.Density = 110;
             s.Polygon((-0.6, 1.9), (0.6, 1.9), (0.6, 1.5), (0.12, 0.95), (-0.12, 0.95), (-0.6, 1.5));
             s.Box(-0.08, 0.75, 0.16, 0.22);
             s.Twice(() =>
@@ -993,6 +994,7 @@ public sealed class FoundryArt : ArtSet
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
         {
+            s.Density = 170;
             s.Settle();
             var (top, reach) = (s.Between(2.5, 3.1), s.Between(1.5, 2.1));
             var at = reach * s.Between(0.45, 0.85);
@@ -1376,9 +1378,68 @@ public sealed class FoundryArt : ArtSet
         });
         Add("pour", s =>
         {
+            // The iron leaves the lip in a curl, necks as it falls and ropes where the stream wavers, and spatters
+            // up where it strikes the mould, its drops thrown wide of the pool it makes.
             s.Density = 60;
-            s.Stroke(Lines.Bent((0, 0), -92, 1.5, 6), 0.14, 0.1, 0.08, 0.12);
-            s.Oval((-0.05, -1.5), 0.3, 0.08);
+            var fall = Enumerable.Range(0, 19).Select(i => new Point(0.02 * Math.Sin(i * 1.7) - 0.006 * i, -1.44 * i / 18.0)).ToArray();
+            s.Stroke(fall, 0.1, 0.07, 0.05, 0.045, 0.055, 0.04, 0.05, 0.044, 0.06);
+            s.Stroke([(0.05, 0.06), (0.02, 0.03), (0, 0)], 0.03, 0.09);
+            s.Oval((-0.11, -1.46), 0.2, 0.035);
+            s.Polygon((-0.2, -1.45), (-0.17, -1.36), (-0.13, -1.43), (-0.1, -1.3), (-0.08, -1.42), (-0.04, -1.34), (-0.02, -1.44));
+            foreach (var (x, y, r) in new[] { (-0.33, -1.37, 0.016), (-0.27, -1.28, 0.012), (0.06, -1.33, 0.014), (0.13, -1.4, 0.01),
+                (-0.22, -1.22, 0.009), (0.01, -1.24, 0.01) })
+                s.Disc((x, y), r);
+        });
+        // Before the blast furnace the runner its iron was tapped into: a refractory trough on brick piers, falling
+        // away from the hearth to its spout, the skimmer's plate let down across it on its screw, the tapper's bar
+        // left leaning on it, and lumps of the clay that stopped the hole lying where they were knocked off.
+        Add("tap-runner", s =>
+        {
+            s.Density = 150;
+            static double Foot(double x) => 0.62 - 0.13 * x;
+            foreach (var (x, half) in new[] { (-1.22, 0.2), (-0.22, 0.17), (0.82, 0.19) })
+            {
+                s.Worn([(x - half - 0.03, -0.03), (x - half, Foot(x - half) + 0.02), (x + half, Foot(x + half) + 0.02), (x + half + 0.04, -0.03)], 0.014, 0.08);
+                s.Cut(() =>
+                {
+                    for (var course = 0.14; course < Foot(x) - 0.05; course += 0.13)
+                        s.Bar((x - half + 0.02, course), (x + half - 0.03, course + 0.006), 0.014);
+                    s.Bar((x + 0.02, 0.2), (x + 0.03, 0.33), 0.012);
+                });
+            }
+            // The trough's walls, thick and chipped along their tops, with its channel cut into them.
+            var top = new List<Point>();
+            for (var x = -1.58; x <= 1.5; x += 0.12)
+                top.Add((x, Foot(x) + 0.32 + (s.Chance(0.35) ? -s.Between(0.02, 0.05) : s.Between(-0.01, 0.01))));
+            s.Worn([(-1.62, Foot(-1.62) + 0.02), .. top, (1.62, Foot(1.5) + 0.28), (1.78, Foot(1.5) + 0.2), (1.72, Foot(1.5) + 0.12),
+                (1.5, Foot(1.5) + 0.04), (1.4, Foot(1.4))], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.07, 0.06, 0.05);
+                foreach (var x in new[] { -1.0, 0.2, 1.1 })
+                    s.Bar((x, Foot(x) + 0.04), (x + 0.04, Foot(x) + 0.14), 0.012);
+            });
+            // The skimmer let down across the channel, its screw and hand wheel over it.
+            s.Worn([(-0.5, Foot(-0.5) + 0.16), (-0.52, Foot(-0.5) + 0.62), (-0.36, Foot(-0.4) + 0.64), (-0.34, Foot(-0.4) + 0.16)], 0.01, 0.05);
+            s.Bar((-0.43, Foot(-0.43) + 0.6), (-0.43, Foot(-0.43) + 0.98), 0.035);
+            s.Stroke([.. Lines.Arc((-0.43, Foot(-0.43) + 0.98), 0.16, 0.05, 0, 360)], 0.025);
+            s.Bar((-0.6, Foot(-0.43) + 0.98), (-0.26, Foot(-0.43) + 0.98), 0.02);
+            s.Cut(() => s.Bar((-0.49, Foot(-0.45) + 0.44), (-0.37, Foot(-0.45) + 0.45), 0.02));
+            // At its head the clay rammed up against the hearth round the runner's mouth, slumped where it was dug out.
+            s.Blob((-2.05, -0.02), (-1.9, 0.42), (-1.72, 0.86), (-1.56, 1.04), (-1.42, 1.0), (-1.36, 0.7), (-1.3, 0.3), (-1.12, -0.02));
+            // The tapping bar leaning on the trough, bent at its point, and the knocked-off clay at the piers' feet.
+            s.Stroke([(0.3, -0.02), (0.74, 0.96), (0.78, 1.08)], 0.04, 0.03);
+            foreach (var (x, r) in new[] { (-1.6, 0.09), (-0.62, 0.06), (0.45, 0.11), (1.3, 0.07) })
+                s.Blob((x - r, -0.02), (x - r * 0.6, r * 0.6), (x, r * 0.9), (x + r * 0.8, r * 0.5), (x + r, -0.02));
+        });
+        // What the runner still holds: the iron glowing in its channel and dribbling from its spout to a crusted pool.
+        Add("tap-iron", s =>
+        {
+            s.Density = 60;
+            static double Foot(double x) => 0.62 - 0.13 * x;
+            s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.03, 0.04, 0.035);
+            s.Stroke([(1.7, Foot(1.5) + 0.16), (1.76, 0.3), (1.74, 0.02)], 0.03, 0.018, 0.024);
+            s.Oval((1.72, 0.0), 0.2, 0.03);
         });
         Add("press", s =>
         {
@@ -2571,6 +2632,18 @@ public sealed class FoundryArt : ArtSet
                     s.At(under, () =>
                     {
                         s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
+                        // Its gear case: the hand wheel's rim and spokes standing proud of the face, the case's flange
+                        // bolted round it, and the eye it hangs by.
+                        s.Cut(() =>
+                        {
+                            var hub = new Point(-0.1, -1.61);
+                            s.Stroke([.. Lines.Arc(hub, 0.2, 0.2, 0, 360)], 0.022);
+                            foreach (var turn in new[] { 15.0, 135, 255 })
+                                s.Polygon(hub.Step(turn + 12, 0.05), hub.Step(turn + 12, 0.16), hub.Step(turn + 96, 0.16), hub.Step(turn + 96, 0.05));
+                            s.Rivets((-0.3, -1.36), (0.08, -1.36), 0.012, 0.07);
+                            s.Rivets((-0.28, -1.86), (0.04, -1.86), 0.012, 0.07);
+                        });
+                        s.Stroke([.. Lines.Arc((-0.1, -1.22), 0.07, 0.09, 200, 520)], 0.03);
                         s.Chain((0.1, -1.5), (0.16, -2.6), 0, 0.05);
                         s.Chain((0.02, -1.55), (0.04, -2.45), 0, 0.05);
                         s.Chain((-0.1, -1.9), (-0.12, -2.3), 0, 0.08);
@@ -2598,6 +2671,7 @@ public sealed class FoundryArt : ArtSet
         // sagged down to the floor.
         Add("rolling-mill", s =>
         {
+            s.Density = 170;
             s.Settle();
             s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
             // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
