@@ -23,7 +23,7 @@ public sealed class RoofWallArt : ArtSet
             var from = s.Between(-half + 0.15, half - 0.15 - length);
             var to = from + length;
             var depth = s.Between(0.07, 0.12);
-            s.Ink("#fff", 0.85);
+            s.Ink("#fff", 0.7);
             s.Polygon([.. s.CourseEdge((from, 0.01), (to, 0.02), 0.05), (to + 0.03, -depth * 0.4),
                 .. s.TornEdge((to - 0.04, -depth), (from + 0.06, -depth), 0.035), (from - 0.02, -depth * 0.5)]);
             for (var x = from + 0.08; x < to - 0.1; x += 0.11)
@@ -58,51 +58,85 @@ public sealed class RoofWallArt : ArtSet
 
         // The gap between two houses, looked down into: the alley far below in the mist, a lamp lit down there, a fire
         // escape going down one wall and a line across; the boards laid over the gap at the top are drawn apart.
-        AddKinds("gap", 2, (s, kind) =>
+        AddKinds("gap", 3, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            var half = kind == 0 ? 0.42 : 0.56;
+            var half = kind == 0 ? 0.42 : kind == 1 ? 0.56 : 0.48;
             const double foot = -3.2;
-            string[] mist = ["#3a2f52", "#44385e", "#4e4169", "#574a74", "#5f527e", "#675a88", "#6d6090", "#726596", "#76699a", "#796c9c"];
+            // The mist down in the alley, dark at the roofs and thickening paler the deeper it lies.
+            string[] mist = ["#1e1a2a", "#2a2438", "#362e48", "#433a58", "#504566", "#5c5074", "#675a82", "#6e618c", "#746694", "#796c9c"];
             for (var band = 0; band < mist.Length; band++)
             {
-                var (top, bottom) = (-band * 0.12, -(band + 1) * 0.12 - 0.004);
+                var (top, bottom) = (0.02 - band * 0.14, -(band + 1) * 0.14 - 0.004);
                 s.Ink(mist[band]);
                 s.Polygon((-half, top), (half, top), (half, bottom), (-half, bottom));
             }
             s.Ink(mist[^1]);
-            s.Polygon((-half, -1.2), (half, -1.2), (half, foot), (-half, foot));
+            s.Polygon((-half, -1.38), (half, -1.38), (half, foot), (-half, foot));
             // Far down, the lamp at the alley's end and the glow it puts in the mist.
-            s.Ink("#8a7088", 0.5);
-            s.Oval((half * 0.2, -0.95), half * 0.8, 0.3);
+            var lamp = s.Between(-0.4, 0.4) * half;
+            s.Ink("#8a7088", 0.45);
+            s.Oval((lamp, -1.05), half * 0.7, 0.28);
             s.Ink("#e0b070");
-            s.Box(half * 0.2 - 0.025, -0.95, 0.05, 0.06, 0.01);
-            // The walls either side, ragged at their corners, and what hangs between them.
+            s.Box(lamp - 0.025, -1.05, 0.05, 0.06, 0.01);
+            // The walls either side, their brick broken back in courses of every depth, a bite out where a sill went.
             s.Ink("#060607");
             foreach (var side in new[] { -1, 1 })
             {
-                var edge = new List<Point> { (side * (half + 0.02), 0.02) };
-                for (var y = 0.0; y > foot; y -= 0.16)
-                    edge.Add((side * (half - (Math.Round(-y / 0.16) % 2 == 0 ? 0.08 : 0.03) - s.Between(0, 0.02)), y - 0.16));
+                var edge = new List<Point> { (side * (half + 0.02), 0.03) };
+                var y = 0.0;
+                while (y > foot)
+                {
+                    var course = s.Between(0.07, 0.2);
+                    var bite = s.Chance(0.15) ? s.Between(0.12, 0.2) : s.Between(0.01, 0.09);
+                    edge.Add((side * (half - bite), y));
+                    edge.Add((side * (half - bite - s.Between(-0.01, 0.02)), y - course));
+                    y -= course;
+                }
                 edge.Add((side * (half + 0.02), foot));
                 s.Polygon([.. edge]);
+                // A brick or two loose in the gap, fallen against the face.
+                if (s.Chance(0.7))
+                    s.At((side * (half - s.Between(0.14, 0.24)), s.Between(-0.4, -1.1)), () => s.Box(-0.04, -0.025, 0.08, 0.05), s.Between(-25, 25));
             }
-            var wall = kind == 0 ? -1 : 1;
-            // A fire escape down one wall: landings, a ladder between.
-            for (var y = -0.6; y > -2.4; y -= 0.55)
+            var wall = kind == 1 ? 1 : -1;
+            switch (kind)
             {
-                var (inner, outer) = (wall * (half - 0.05), wall * (half - 0.32));
-                s.Bar((inner, y), (outer, y), 0.03);
-                s.Bar((outer, y), (outer, y + 0.18), 0.016);
-                s.Bar((outer, y + 0.18), (inner, y + 0.18), 0.014);
-                s.Bar((outer + wall * 0.04, y), (inner - wall * 0.08, y - 0.55), 0.02);
-            }
-            s.Wire((-half, -0.5), (half, -0.7), 0.12, 0.012);
-            foreach (var share in new[] { 0.35, 0.6 })
-            {
-                var x = double.Lerp(-half, half, share);
-                s.Polygon((x - 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.05, -0.6 - share * 0.2 - 0.25), (x - 0.03, -0.6 - share * 0.2 - 0.24));
+                case 0:
+                    // A washing line across, three things still pegged on it, and a cast-iron pipe snapped off the wall and hanging.
+                    s.Wire((-half, -0.36), (half, -0.5), 0.14, 0.012);
+                    foreach (var (share, w, h) in new[] { (0.24, 0.12, 0.2), (0.52, 0.09, 0.14), (0.76, 0.14, 0.26) })
+                    {
+                        var x = double.Lerp(-half, half, share);
+                        var top = double.Lerp(-0.36, -0.5, share) - 0.14 * 4 * share * (1 - share);
+                        s.Polygon((x - w / 2, top), (x + w / 2, top + 0.005), (x + w / 2 + 0.015, top - h), (x + w * 0.1, top - h + 0.03), (x - w / 2 + 0.01, top - h * 0.92));
+                    }
+                    s.Bar((wall * (half - 0.04), -0.7), (wall * (half - 0.12), -1.05), 0.035);
+                    s.Bar((wall * (half - 0.12), -1.05), (-wall * 0.05, -1.55), 0.035);
+                    break;
+                case 1:
+                    // A fire escape gone from its bolts: the top landing tipped down off the wall, its rail bent, the ladder hung loose.
+                    s.At((wall * (half - 0.04), -0.75), () =>
+                    {
+                        s.Bar((0, 0), (-wall * 0.34, 0), 0.03);
+                        s.Bar((-wall * 0.34, 0), (-wall * 0.36, 0.16), 0.016);
+                        s.Stroke([(-wall * 0.36, 0.16), (-wall * 0.22, 0.12), (-wall * 0.08, 0.17), (0, 0.15)], 0.014);
+                        foreach (var at in new[] { 0.12, 0.24 })
+                            s.Bar((-wall * at, 0), (-wall * (at + 0.02), 0.12 + s.Jitter(0.03)), 0.012);
+                    }, wall * -24);
+                    s.Bar((wall * (half - 0.3), -0.95), (wall * (half - 0.2), -1.8), 0.022);
+                    s.Bar((wall * (half - 0.22), -1.95), (wall * (half - 0.5), -1.95), 0.028);
+                    s.Wire((-half, -0.3), (half, -0.42), 0.06, 0.01);
+                    break;
+                default:
+                    // A lead pipe run across from wall to wall, sagged and broken in the middle, and a sign's bracket with no sign.
+                    s.Stroke([(-half, -0.28), (-half * 0.4, -0.36), (-0.04, -0.52)], 0.03);
+                    s.Stroke([(half, -0.3), (half * 0.3, -0.42), (0.06, -0.7)], 0.03);
+                    s.Bar((-wall * half, -0.85), (-wall * (half - 0.22), -0.85), 0.025);
+                    s.Bar((-wall * half, -1.0), (-wall * (half - 0.2), -0.86), 0.014);
+                    s.Wire((-wall * (half - 0.16), -0.86), (-wall * (half - 0.15), -1.05), 0.01, 0.008);
+                    break;
             }
         });
 
