@@ -19,11 +19,11 @@ public sealed class RoofWallArt : ArtSet
             var half = Widths[kind] / 2;
             var side = kind % 2 == 0 ? -1 : 1;
             // The stub of cornice, its run broken off at both ends, a few dentils left under it and a brick hanging loose.
-            var length = Math.Min(Widths[kind] * 0.45, s.Between(0.8, 1.5));
+            var length = Math.Min(Widths[kind] * 0.45, s.Between(0.6, 1.1));
             var from = s.Between(-half + 0.15, half - 0.15 - length);
             var to = from + length;
             var depth = s.Between(0.07, 0.12);
-            s.Ink("#fff", 0.7);
+            s.Ink("#fff", 0.5);
             s.Polygon([.. s.CourseEdge((from, 0.01), (to, 0.02), 0.05), (to + 0.03, -depth * 0.4),
                 .. s.TornEdge((to - 0.04, -depth), (from + 0.06, -depth), 0.035), (from - 0.02, -depth * 0.5)]);
             for (var x = from + 0.08; x < to - 0.1; x += 0.11)
@@ -38,20 +38,20 @@ public sealed class RoofWallArt : ArtSet
                 wx = -side * s.Between(0, half - 0.6);
             var wy = s.Chance(0.5) ? -0.8 - s.Between(0, 0.1) : -1.7 - s.Between(0, 0.15);
             var (ww, wh) = (s.Between(0.22, 0.3), s.Between(0.42, 0.6));
-            s.Ink("#fff", 0.75);
+            s.Ink("#fff", 0.58);
             s.Polygon((wx - ww / 2 - 0.05, wy + wh), (wx + ww / 2 + 0.04, wy + wh + 0.01), (wx + ww / 2 + 0.02, wy + wh + 0.05), (wx - ww / 2 - 0.03, wy + wh + 0.06));
             s.Stroke([(wx - ww / 2, wy + wh), (wx - ww / 2 - 0.01, wy + wh * 0.5), (wx - ww / 2 + 0.005, wy + wh * 0.1)], 0.025, 0.012);
             s.Polygon((wx - ww / 2 - 0.06, wy), (wx - 0.02, wy - 0.005), (wx + 0.01, wy - 0.04), (wx - ww / 2 - 0.05, wy - 0.045));
             s.Polygon((wx + 0.05, wy - 0.01), (wx + ww / 2 + 0.06, wy + 0.01), (wx + ww / 2 + 0.05, wy - 0.03), (wx + 0.06, wy - 0.05));
-            s.Ink("#fff", 0.6);
+            s.Ink("#fff", 0.45);
             s.Polygon((wx + ww / 2, wy + wh), (wx + ww / 2 - 0.09, wy + wh), (wx + ww / 2, wy + wh - 0.14));
             s.Polygon((wx - ww / 2, wy), (wx - ww / 2 + 0.07, wy), (wx - ww / 2, wy + 0.1));
             // A downpipe from the gutter, its hopper head askew, broken off partway and its lower length hung out of true.
-            s.Ink("#fff", 0.75);
+            s.Ink("#fff", 0.58);
             var pipe = side * (half - 0.3);
             var lean = s.Jitter(0.06);
             var snap = -0.9 - s.Between(0, 0.4);
-            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.12), (pipe + 0.04, -0.26), (pipe - 0.04, -0.24));
+            s.Polygon((pipe - 0.05, -0.09), (pipe + 0.04, -0.14), (pipe + 0.04, -0.25), (pipe - 0.03, -0.22));
             s.Stroke([(pipe, -0.24), (pipe, snap)], 0.03);
             s.Stroke([(pipe + 0.01, snap - 0.12), (pipe + lean * 2, snap - 0.9), (pipe + lean * 3, -2.2)], 0.03);
         });
