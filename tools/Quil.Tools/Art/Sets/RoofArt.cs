@@ -10,13 +10,31 @@ public sealed class RoofArt : ArtSet
             for (var x = -0.3; x < 0.3; x += 0.12)
                 s.At((x, 0.01), () => s.Box(-0.08, -0.03, 0.17, 0.05, 0.015), 12 + s.Jitter(7));
         });
-        Add("cresting", s =>
+        // A run of iron railing along a ridge, the shelling's work on it: its rail sagging between the posts, balusters bent
+        // over, snapped short or gone.
+        AddKinds("cresting", 3, (s, kind) =>
         {
-            s.Bar((-0.3, 0.07), (0.3, 0.07), 0.012);
-            for (var x = -0.3; x < 0.29; x += 0.15)
+            s.Settle();
+            s.Bar((-0.3, -0.05), (-0.3, 0.24), 0.03);
+            s.Wire((-0.3, 0.22), (0.3, 0.22 + s.Jitter(0.02)), s.Between(0.03, 0.07), 0.014);
+            if (kind != 1)
+                s.Wire((-0.3, 0.02), (0.3, 0.02), 0.01, 0.01);
+            for (var x = -0.22; x < 0.29; x += s.Between(0.07, 0.11))
             {
-                s.Blade((x, -0.05), 90, 0.3, 0.025);
-                s.Ring((x + 0.075, 0.12), 0.045, 0.01);
+                var sag = 0.05 * (1 - Math.Pow(x / 0.3, 2));
+                var top = 0.21 - sag;
+                if (s.Chance(0.25))
+                    continue;
+                if (s.Chance(0.25))
+                {
+                    // Bent over, its head pulled out of the rail.
+                    var lean = s.Chance(0.5) ? -1 : 1;
+                    s.Stroke([(x, -0.04), (x + s.Jitter(0.01), top * 0.5), (x + lean * s.Between(0.06, 0.12), top - 0.02)], 0.012);
+                }
+                else if (s.Chance(0.2))
+                    s.Bar((x, -0.04), (x + s.Jitter(0.01), top * s.Between(0.3, 0.6)), 0.012);
+                else
+                    s.Bar((x, -0.04), (x + s.Jitter(0.012), top), 0.011);
             }
         });
         Add("vane", s =>

@@ -10,176 +10,133 @@ public sealed class RoofWallArt : ArtSet
 
     public RoofWallArt() : base("roofs")
     {
-        // A house's top storeys seen from the roofs: its cornice under the gutter, attic and second-floor windows, a string
-        // course, quoins stepping down each end, a downpipe; the whole face darkening into the street below.
+        // A house's top storeys seen from the roofs, as black as the roofs themselves: what catches the glow is only what
+        // the shelling left standing proud of the face, a stub of cornice under the gutter, a downpipe, one window's reveal.
         AddKinds("front", Widths.Length, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
             var half = Widths[kind] / 2;
-            const double foot = -3.2;
-            // The face, barely above the roofs' black and going darker into the street below.
-            Faded(s, half, -0.08, foot, 10, band => Math.Max(0.06, 0.34 - band * 0.03));
-            s.Ink();
-            // The cornice in runs, each house's own: one run at the gutter, one set back lower, one where the bay has come
-            // down and only a torn stub of wall stands.
-            var runs = new List<(double From, double To, double Drop, double Depth)>();
-            var at = -half - 0.06;
-            var bay = kind % 3 == 1 ? 1 : kind % 3 == 2 ? 2 : -1;
-            for (var run = 0; at < half + 0.06; run++)
+            var side = kind % 2 == 0 ? -1 : 1;
+            // The stub of cornice, its run broken off at both ends, a few dentils left under it and a brick hanging loose.
+            var length = Math.Min(Widths[kind] * 0.45, s.Between(0.6, 1.1));
+            var from = s.Between(-half + 0.15, half - 0.15 - length);
+            var to = from + length;
+            var depth = s.Between(0.07, 0.12);
+            s.Ink("#fff", 0.5);
+            s.Polygon([.. s.CourseEdge((from, 0.01), (to, 0.02), 0.05), (to + 0.03, -depth * 0.4),
+                .. s.TornEdge((to - 0.04, -depth), (from + 0.06, -depth), 0.035), (from - 0.02, -depth * 0.5)]);
+            for (var x = from + 0.08; x < to - 0.1; x += 0.11)
             {
-                var to = Math.Min(half + 0.06, at + s.Between(1.1, 2.4));
-                if (half + 0.06 - to < 0.6)
-                    to = half + 0.06;
-                runs.Add((at, to, run % 2 == 0 ? s.Between(0, 0.03) : s.Between(0.1, 0.18), s.Between(0.05, 0.13)));
-                at = to;
+                if (!s.Chance(0.3))
+                    s.Box(x, -depth - 0.05, 0.04, 0.05);
             }
-            for (var i = 0; i < runs.Count; i++)
-            {
-                var (from, to, drop, depth) = runs[i];
-                if (i == bay)
-                {
-                    // A collapsed bay: the wall torn down in a ragged V, a beam end hanging out of it.
-                    s.Cut(() => s.Polygon([(from + 0.05, 0.05), .. s.TornEdge((from + 0.1, -0.05), ((from + to) / 2, -s.Between(0.5, 0.8)), 0.07),
-                        .. s.TornEdge(((from + to) / 2, -0.6), (to - 0.1, -0.05), 0.07)[1..], (to - 0.05, 0.05)]));
-                    s.Bar(((from + to) / 2 - 0.2, -0.25), ((from + to) / 2 + 0.25, -0.45), 0.04);
-                    continue;
-                }
-                s.Ink("#fff", 0.5);
-                s.Polygon([(from, -drop + 0.01), .. s.CourseEdge((from, -drop + 0.02), (to, -drop + 0.02), 0.05)[1..], (to, -drop - depth), (from, -drop - depth)]);
-                if (drop > 0.05)
-                    s.Cut(() => s.Box(from + 0.02, -drop + 0.02, to - from - 0.04, drop + 0.1));
-                if (i % 2 == 0 && depth > 0.08)
-                {
-                    for (var x = from + 0.06; x < to - 0.06; x += 0.11)
-                    {
-                        if (!s.Chance(0.2))
-                            s.Box(x, -drop - depth - 0.05, 0.04, 0.05);
-                    }
-                }
-            }
-            s.Ink();
-            // Few windows, no two alike: shattered, boarded, a shutter hanging off, one blown out to the room behind.
-            var windows = new List<(double X, double Y, double W, double H, int Kind)>();
-            var braced = kind == 3;
-            for (var x = -half + s.Between(0.45, 0.8); x < half - 0.4; x += s.Between(0.95, 1.6))
-            {
-                var upper = s.Chance(0.55);
-                var y = upper ? -0.75 - s.Between(0, 0.08) : -1.95 - s.Between(0, 0.1);
-                var (w, h) = upper ? (s.Between(0.18, 0.26), s.Between(0.32, 0.44)) : (s.Between(0.22, 0.3), s.Between(0.5, 0.7));
-                windows.Add((x, y, w, h, s.Count(0, 4)));
-            }
-            s.Cut(() =>
-            {
-                foreach (var (x, y, w, h, look) in windows)
-                {
-                    switch (look)
-                    {
-                        case 0:
-                            // Shattered: the glass gone but for a few teeth along the frame.
-                            s.Polygon([(x - w / 2, y), (x + w / 2, y), (x + w / 2, y + h * 0.6), (x + w * 0.2, y + h * 0.75), (x + w / 2, y + h),
-                                (x - w * 0.1, y + h), (x - w / 2, y + h * 0.8)]);
-                            break;
-                        case 3:
-                            // Blown out: the frame gone, the brick round it knocked ragged.
-                            s.Polygon([.. s.TornEdge((x - w / 2 - 0.04, y - 0.02), (x + w / 2 + 0.06, y + 0.01), 0.05),
-                                .. s.TornEdge((x + w / 2 + 0.06, y + h * 0.8), (x - w / 2 - 0.05, y + h + 0.08), 0.06)]);
-                            break;
-                        default:
-                            s.Box(x - w / 2, y, w, h);
-                            break;
-                    }
-                }
-            });
-            foreach (var (x, y, w, h, look) in windows)
-            {
-                s.Ink("#fff", 0.55);
-                if (look != 3)
-                    s.Box(x - w / 2 - 0.03, y - 0.04, w + 0.06, 0.04);
-                if (look == 1)
-                {
-                    // Boarded, the planks nailed across at odds with each other; one house has its window braced.
-                    if (braced)
-                    {
-                        s.Bar((x - w / 2, y + h * 0.2), (x + w / 2, y + h * 0.75), 0.035);
-                        s.Bar((x - w / 2, y + h * 0.7), (x + w / 2, y + h * 0.3), 0.035);
-                        braced = false;
-                    }
-                    else
-                    {
-                        for (var plank = y + h * 0.15; plank < y + h - 0.05; plank += s.Between(0.1, 0.16))
-                            s.Bar((x - w / 2 - 0.02, plank + s.Jitter(0.02)), (x + w / 2 + 0.02, plank + s.Jitter(0.03)), 0.05);
-                    }
-                }
-                else if (look == 2)
-                {
-                    // A shutter hanging by its lower hinge, swung out across the wall.
-                    var side = s.Chance(0.5) ? -1 : 1;
-                    s.At((x + side * w / 2, y + 0.03), () => s.Box(side < 0 ? -w * 0.9 : 0, 0, w * 0.9, h * 0.95), side * s.Between(18, 35));
-                }
-            }
-            // A shell's scar through the face, and cracks running from it.
-            s.Cut(() =>
-            {
-                var scar = new Point(s.Between(-half + 0.8, half - 0.8), s.Between(-1.6, -1.3));
-                s.Blob([.. Enumerable.Range(0, 9).Select(i => scar.Step(i * 40 + s.Jitter(12), s.Between(0.07, 0.16)))]);
-                s.Stroke([scar, scar + (0.12, 0.2), scar + (0.1, 0.36), scar + (0.2, 0.5)], 0.014, 0.004);
-                s.Stroke([scar, scar + (-0.2, -0.1), scar + (-0.3, -0.28)], 0.012, 0.004);
-            });
-            // A downpipe from the gutter, its hopper head hanging askew.
+            s.At((to - 0.02, -depth - 0.02), () => s.Box(-0.06, -0.05, 0.12, 0.05), s.Between(-35, -15));
+            // One window's reveal, the frame gone: its lintel, one jamb, the sill cracked, teeth of glass in a corner.
+            var wx = s.Between(-half + 0.5, half - 0.5);
+            if (Math.Abs(wx - side * (half - 0.3)) < 0.5)
+                wx = -side * s.Between(0, half - 0.6);
+            var wy = s.Chance(0.5) ? -0.8 - s.Between(0, 0.1) : -1.7 - s.Between(0, 0.15);
+            var (ww, wh) = (s.Between(0.22, 0.3), s.Between(0.42, 0.6));
+            s.Ink("#fff", 0.58);
+            s.Polygon((wx - ww / 2 - 0.05, wy + wh), (wx + ww / 2 + 0.04, wy + wh + 0.01), (wx + ww / 2 + 0.02, wy + wh + 0.05), (wx - ww / 2 - 0.03, wy + wh + 0.06));
+            s.Stroke([(wx - ww / 2, wy + wh), (wx - ww / 2 - 0.01, wy + wh * 0.5), (wx - ww / 2 + 0.005, wy + wh * 0.1)], 0.025, 0.012);
+            s.Polygon((wx - ww / 2 - 0.06, wy), (wx - 0.02, wy - 0.005), (wx + 0.01, wy - 0.04), (wx - ww / 2 - 0.05, wy - 0.045));
+            s.Polygon((wx + 0.05, wy - 0.01), (wx + ww / 2 + 0.06, wy + 0.01), (wx + ww / 2 + 0.05, wy - 0.03), (wx + 0.06, wy - 0.05));
             s.Ink("#fff", 0.45);
-            var pipe = (kind % 2 == 0 ? -1 : 1) * (half - 0.3);
-            s.Polygon((pipe - 0.07, -0.1), (pipe + 0.07, -0.12), (pipe + 0.04, -0.26), (pipe - 0.04, -0.24));
-            s.Stroke([(pipe, -0.24), (pipe, -1.3 - s.Between(0, 0.4)), (pipe + s.Jitter(0.06), -1.6)], 0.03);
+            s.Polygon((wx + ww / 2, wy + wh), (wx + ww / 2 - 0.09, wy + wh), (wx + ww / 2, wy + wh - 0.14));
+            s.Polygon((wx - ww / 2, wy), (wx - ww / 2 + 0.07, wy), (wx - ww / 2, wy + 0.1));
+            // A downpipe from the gutter, its hopper head askew, broken off partway and its lower length hung out of true.
+            s.Ink("#fff", 0.58);
+            var pipe = side * (half - 0.3);
+            var lean = s.Jitter(0.06);
+            var snap = -0.9 - s.Between(0, 0.4);
+            s.Polygon((pipe - 0.05, -0.09), (pipe + 0.04, -0.14), (pipe + 0.04, -0.25), (pipe - 0.03, -0.22));
+            s.Stroke([(pipe, -0.24), (pipe, snap)], 0.03);
+            s.Stroke([(pipe + 0.01, snap - 0.12), (pipe + lean * 2, snap - 0.9), (pipe + lean * 3, -2.2)], 0.03);
         });
 
         // The gap between two houses, looked down into: the alley far below in the mist, a lamp lit down there, a fire
         // escape going down one wall and a line across; the boards laid over the gap at the top are drawn apart.
-        AddKinds("gap", 2, (s, kind) =>
+        AddKinds("gap", 3, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            var half = kind == 0 ? 0.42 : 0.56;
+            var half = kind == 0 ? 0.42 : kind == 1 ? 0.56 : 0.48;
             const double foot = -3.2;
-            string[] mist = ["#3a2f52", "#44385e", "#4e4169", "#574a74", "#5f527e", "#675a88", "#6d6090", "#726596", "#76699a", "#796c9c"];
+            // The mist down in the alley, dark at the roofs and thickening paler the deeper it lies.
+            string[] mist = ["#1e1a2a", "#2a2438", "#362e48", "#433a58", "#504566", "#5c5074", "#675a82", "#6e618c", "#746694", "#796c9c"];
             for (var band = 0; band < mist.Length; band++)
             {
-                var (top, bottom) = (-band * 0.12, -(band + 1) * 0.12 - 0.004);
+                var (top, bottom) = (0.02 - band * 0.14, -(band + 1) * 0.14 - 0.004);
                 s.Ink(mist[band]);
                 s.Polygon((-half, top), (half, top), (half, bottom), (-half, bottom));
             }
             s.Ink(mist[^1]);
-            s.Polygon((-half, -1.2), (half, -1.2), (half, foot), (-half, foot));
+            s.Polygon((-half, -1.38), (half, -1.38), (half, foot), (-half, foot));
             // Far down, the lamp at the alley's end and the glow it puts in the mist.
-            s.Ink("#8a7088", 0.5);
-            s.Oval((half * 0.2, -0.95), half * 0.8, 0.3);
+            var lamp = s.Between(-0.4, 0.4) * half;
+            s.Ink("#8a7088", 0.45);
+            s.Oval((lamp, -1.05), half * 0.7, 0.28);
             s.Ink("#e0b070");
-            s.Box(half * 0.2 - 0.025, -0.95, 0.05, 0.06, 0.01);
-            // The walls either side, ragged at their corners, and what hangs between them.
+            s.Box(lamp - 0.025, -1.05, 0.05, 0.06, 0.01);
+            // The walls either side, their brick broken back in courses of every depth, a bite out where a sill went.
             s.Ink("#060607");
             foreach (var side in new[] { -1, 1 })
             {
-                var edge = new List<Point> { (side * (half + 0.02), 0.02) };
-                for (var y = 0.0; y > foot; y -= 0.16)
-                    edge.Add((side * (half - (Math.Round(-y / 0.16) % 2 == 0 ? 0.08 : 0.03) - s.Between(0, 0.02)), y - 0.16));
+                var edge = new List<Point> { (side * (half + 0.02), 0.03) };
+                var y = 0.0;
+                while (y > foot)
+                {
+                    var course = s.Between(0.07, 0.2);
+                    var bite = s.Chance(0.15) ? s.Between(0.12, 0.2) : s.Between(0.01, 0.09);
+                    edge.Add((side * (half - bite), y));
+                    edge.Add((side * (half - bite - s.Between(-0.01, 0.02)), y - course));
+                    y -= course;
+                }
                 edge.Add((side * (half + 0.02), foot));
                 s.Polygon([.. edge]);
+                // A brick or two loose in the gap, fallen against the face.
+                if (s.Chance(0.7))
+                    s.At((side * (half - s.Between(0.14, 0.24)), s.Between(-0.4, -1.1)), () => s.Box(-0.04, -0.025, 0.08, 0.05), s.Between(-25, 25));
             }
-            var wall = kind == 0 ? -1 : 1;
-            // A fire escape down one wall: landings, a ladder between.
-            for (var y = -0.6; y > -2.4; y -= 0.55)
+            var wall = kind == 1 ? 1 : -1;
+            switch (kind)
             {
-                var (inner, outer) = (wall * (half - 0.05), wall * (half - 0.32));
-                s.Bar((inner, y), (outer, y), 0.03);
-                s.Bar((outer, y), (outer, y + 0.18), 0.016);
-                s.Bar((outer, y + 0.18), (inner, y + 0.18), 0.014);
-                s.Bar((outer + wall * 0.04, y), (inner - wall * 0.08, y - 0.55), 0.02);
-            }
-            s.Wire((-half, -0.5), (half, -0.7), 0.12, 0.012);
-            foreach (var share in new[] { 0.35, 0.6 })
-            {
-                var x = double.Lerp(-half, half, share);
-                s.Polygon((x - 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.04, -0.6 - share * 0.2 - 0.07), (x + 0.05, -0.6 - share * 0.2 - 0.25), (x - 0.03, -0.6 - share * 0.2 - 0.24));
+                case 0:
+                    // A washing line across, three things still pegged on it, and a cast-iron pipe snapped off the wall and hanging.
+                    s.Wire((-half, -0.36), (half, -0.5), 0.14, 0.012);
+                    foreach (var (share, w, h) in new[] { (0.24, 0.12, 0.2), (0.52, 0.09, 0.14), (0.76, 0.14, 0.26) })
+                    {
+                        var x = double.Lerp(-half, half, share);
+                        var top = double.Lerp(-0.36, -0.5, share) - 0.14 * 4 * share * (1 - share);
+                        s.Polygon((x - w / 2, top), (x + w / 2, top + 0.005), (x + w / 2 + 0.015, top - h), (x + w * 0.1, top - h + 0.03), (x - w / 2 + 0.01, top - h * 0.92));
+                    }
+                    s.Bar((wall * (half - 0.04), -0.7), (wall * (half - 0.12), -1.05), 0.035);
+                    s.Bar((wall * (half - 0.12), -1.05), (-wall * 0.05, -1.55), 0.035);
+                    break;
+                case 1:
+                    // A fire escape gone from its bolts: the top landing tipped down off the wall, its rail bent, the ladder hung loose.
+                    s.At((wall * (half - 0.04), -0.75), () =>
+                    {
+                        s.Bar((0, 0), (-wall * 0.34, 0), 0.03);
+                        s.Bar((-wall * 0.34, 0), (-wall * 0.36, 0.16), 0.016);
+                        s.Stroke([(-wall * 0.36, 0.16), (-wall * 0.22, 0.12), (-wall * 0.08, 0.17), (0, 0.15)], 0.014);
+                        foreach (var at in new[] { 0.12, 0.24 })
+                            s.Bar((-wall * at, 0), (-wall * (at + 0.02), 0.12 + s.Jitter(0.03)), 0.012);
+                    }, wall * -24);
+                    s.Bar((wall * (half - 0.3), -0.95), (wall * (half - 0.2), -1.8), 0.022);
+                    s.Bar((wall * (half - 0.22), -1.95), (wall * (half - 0.5), -1.95), 0.028);
+                    s.Wire((-half, -0.3), (half, -0.42), 0.06, 0.01);
+                    break;
+                default:
+                    // A lead pipe run across from wall to wall, sagged and broken in the middle, and a sign's bracket with no sign.
+                    s.Stroke([(-half, -0.28), (-half * 0.4, -0.36), (-0.04, -0.52)], 0.03);
+                    s.Stroke([(half, -0.3), (half * 0.3, -0.42), (0.06, -0.7)], 0.03);
+                    s.Bar((-wall * half, -0.85), (-wall * (half - 0.22), -0.85), 0.025);
+                    s.Bar((-wall * half, -1.0), (-wall * (half - 0.2), -0.86), 0.014);
+                    s.Wire((-wall * (half - 0.16), -0.86), (-wall * (half - 0.15), -1.05), 0.01, 0.008);
+                    break;
             }
         });
 
