@@ -1031,6 +1031,68 @@ public sealed class SewerArt : ArtSet
             s.Bar((0, 1), (0, -0.5), 0.01);
             s.Polygon((-0.03, -0.47), (0.03, -0.47), (0.05, -0.54), (0.17, -0.62), (-0.17, -0.62), (-0.05, -0.54));
         });
+        // The channel's water in the dark under the walkway: no edge to it, only the lamps' light broken on the ripples,
+        // brightest in a few glints near the surface and thinning to flecks the deeper it lies.
+        Add("ripples", 3, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            s.Blur = 0.01;
+            for (var row = 0; row < 6; row++)
+            {
+                s.Ink(opacity: 0.9 - row * 0.13);
+                var x = -1.3 + s.Between(0, 0.4);
+                while (x < 1.2)
+                {
+                    var length = s.Between(0.04, 0.28) / (1 + row * 0.35);
+                    var y = -0.05 * row - s.Between(0, 0.03);
+                    var thick = s.Between(0.004, 0.011);
+                    s.Polygon((x, y), (x + length * 0.35, y + thick), (x + length, y + s.Jitter(0.003)), (x + length * 0.6, y - thick * 0.6));
+                    x += length + s.Between(0.06, 0.45);
+                }
+            }
+        });
+        // A lamp coming back off the water: a short column of broken bars, wide near the surface and narrowing down.
+        Add("reflection", 2, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            s.Blur = 0.012;
+            for (var row = 0; row < 9; row++)
+            {
+                s.Ink(opacity: 0.95 - row * 0.09);
+                var half = (0.2 - row * 0.016) * s.Between(0.6, 1.2);
+                var (y, centre) = (-0.035 * row, s.Jitter(0.03));
+                var x = centre - half;
+                while (x < centre + half)
+                {
+                    var length = Math.Min(centre + half - x, s.Between(0.03, 0.12));
+                    s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006));
+                    x += length + s.Between(0.02, 0.07);
+                }
+            }
+        });
+        // The channel wall's face under the walkway, catching what light comes down: the top edges of its courses, here
+        // and there a brick gone, fewer and fainter the further down the face.
+        Add("courses", 2, s =>
+        {
+            s.Settle();
+            s.Density = 50;
+            s.Blur = 0.006;
+            for (var course = 0; course < 5; course++)
+            {
+                s.Ink(opacity: 0.8 - course * 0.15);
+                var y = -0.075 * course + s.Jitter(0.006);
+                var x = -1.2 + s.Between(0, 0.2) + (course % 2) * 0.09;
+                while (x < 1.2)
+                {
+                    var brick = s.Between(0.15, 0.22);
+                    if (!s.Chance(0.15 + course * 0.12))
+                        s.Polygon((x, y), (x + brick - 0.02, y + s.Jitter(0.002)), (x + brick - 0.03, y - 0.008), (x + 0.01, y - 0.007));
+                    x += brick + s.Between(0.005, 0.02);
+                }
+            }
+        });
     }
 
     /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
