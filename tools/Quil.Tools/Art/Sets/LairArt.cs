@@ -92,10 +92,12 @@ public sealed class LairArt : ArtSet
             s.Density = 60;
             s.Worn([(-2.8, 3.1), (-2.6, 3.7), (-1.2, 4), (0.4, 3.9), (2.2, 4.1), (2.9, 3.5), (2.7, 3.0)], 0.06, 0.25);
             List<Point> hem = [(2.6, 3.2)];
+            List<Point> lows = [];
             for (var x = 2.4; x > -2.5; x -= s.Between(0.28, 0.45))
             {
                 var drop = 1.2 + Math.Cos(x * 0.9) * 0.8 + s.Between(0, 0.5);
                 hem.AddRange([(x + 0.08, drop + 0.35), (x, drop), (x - 0.1, drop + 0.3)]);
+                lows.Add((x, drop));
             }
             hem.Add((-2.6, 3.2));
             s.Worn([.. hem], 0.02, 0.12);
@@ -104,8 +106,11 @@ public sealed class LairArt : ArtSet
                 for (var x = -2.1; x < 2.2; x += s.Between(0.35, 0.55))
                     s.Stroke(Lines.Bent((x, 3.05), -90 + s.Jitter(6), s.Between(0.9, 1.5), s.Jitter(14)), 0.05, 0.015);
             }, 0.35);
-            for (var x = -2.2; x < 2.3; x += s.Between(0.2, 0.5))
-                s.Blade((x, 1.1 + Math.Cos(x * 0.9) * 0.8), -90, s.Between(0.15, 0.5), 0.07);
+            // The drips hang from the folds' own low points, each its own length, a few bent by the draught and some
+            // folds dry.
+            foreach (var (x, y) in lows)
+                if (s.Between(0, 1) < 0.7)
+                    s.Blade((x, y + 0.05), -90 + s.Jitter(10), s.Between(0.08, 0.6), s.Between(0.04, 0.1), s.Jitter(20));
             s.Blob((-1.1, -1), (-0.6, -0.2), (-0.25, 0.5), (0, 0.75), (0.25, 0.45), (0.7, -0.3), (1.3, -1));
             s.Blob((0.9, -1), (1.25, -0.4), (1.42, -0.1), (1.6, -0.45), (1.9, -1));
         });
@@ -519,6 +524,25 @@ public sealed class LairArt : ArtSet
             s.Bar((-0.42, 0.16), (-0.66, 0.0), 0.026);
             s.Disc((0.62, 0.0), 0.026);
             s.Disc((-0.66, 0.0), 0.026);
+        });
+        // A hunter's snare by a fox's run: its peg driven slant into the floor, the wire's noose pulled out of round and
+        // bitten through, the chewed ends splayed.
+        Add("snare", s =>
+        {
+            s.Density = 220;
+            s.Settle();
+            s.Blade((-0.3, -0.02), 78, 0.34, 0.05);
+            s.Rock((-0.3, 0.0), 0.07, 0.035);
+            List<Point> wire = [(-0.27, 0.24)];
+            for (var a = 200.0; a > -95; a -= 22)
+            {
+                var r = 0.17 + s.Jitter(0.02);
+                wire.Add((0.12 + Math.Cos(a * Math.PI / 180) * r * 1.3, 0.17 + Math.Sin(a * Math.PI / 180) * r));
+            }
+            s.Stroke([.. wire], 0.012, 0.01);
+            foreach (var heading in new[] { -40.0, -10, 25 })
+                s.Stroke(Lines.Bent(wire[^1], heading + s.Jitter(10), s.Between(0.04, 0.08), s.Jitter(40), steps: 3), 0.008, 0.004);
+            s.Stroke(Lines.Bent((-0.31, 0.3), 150, 0.2, 30, steps: 4), 0.01, 0.006);
         });
         Add("pack", s =>
         {
