@@ -316,17 +316,34 @@ public sealed class ScrapyardArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Blur = 0.03;
-            var rows = new[] { (6, -0.5), (5, 0.05), (3, 0.6), (2, 1.1) };
-            foreach (var (count, y) in rows)
-                for (var i = 0; i < count; i++)
-                {
-                    Point hub = ((i - (count - 1) / 2.0) * 0.62 + s.Jitter(0.1), y + 0.28 + s.Jitter(0.05));
-                    s.Oval(hub, 0.34, 0.28 * s.Between(0.8, 1.1), s.Jitter(20));
-                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), 0), 0.13, 0.09, s.Jitter(20)));
-                }
-            // One tyre rolled off the heap and leant on it, stood on its tread.
-            s.Ring((2.2, -0.15), 0.36, 0.16);
-            s.Rubble((0, -0.55), 4.0, 0.3);
+            // A lorry tyre, its tread worn lumpy; stood on its tread it shows its hole, lying over it squashes to a sliver.
+            void Tyre(Point hub, double width, double height, double turn, double hole)
+            {
+                s.At(hub, () => s.Worn(Lines.Arc(default, width, height), 0.018, 0.07), turn);
+                if (hole > 0)
+                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), s.Jitter(0.02)), width * hole, height * hole * 0.9, turn + s.Jitter(8)));
+            }
+            // The heap has slumped to one side: the far tyres sag over each other, the top one slid down half off it.
+            Tyre((0.15, 0.92), 0.42, 0.34, -9, 0.36);
+            Tyre((-0.85, 0.62), 0.34, 0.22, 24, 0.32);
+            Tyre((0.92, 0.6), 0.3, 0.25, -28, 0.4);
+            // Two lying flat on the slope, seen over their edges, the upper one slid askew.
+            s.At((-0.55, 1.15), () =>
+            {
+                s.Worn([(-0.42, -0.09), (0.4, -0.1), (0.44, 0.0), (0.4, 0.1), (-0.4, 0.1), (-0.45, 0.0)], 0.015, 0.06);
+                s.Cut(() => s.Bar((-0.3, 0.005), (0.28, -0.005), 0.022));
+            }, -14);
+            s.At((-0.2, 1.36), () => s.Worn([(-0.3, -0.07), (0.3, -0.08), (0.33, 0.0), (0.29, 0.08), (-0.29, 0.07), (-0.32, 0.0)], 0.015, 0.06), -31);
+            // The front row: big and small together, each set at its own angle.
+            Tyre((-1.55, 0.1), 0.27, 0.25, 6, 0.42);
+            Tyre((-0.6, 0.18), 0.44, 0.37, -6, 0.34);
+            Tyre((0.42, 0.26), 0.36, 0.28, 16, 0.38);
+            Tyre((1.32, 0.02), 0.3, 0.19, -20, 0.3);
+            // One sunk to its hub in the foot of the heap.
+            Tyre((-0.1, -0.42), 0.4, 0.36, 3, 0.36);
+            // A big one rolled off the heap and leant on it, stood on its tread.
+            Tyre((2.1, 0.12), 0.46, 0.42, 24, 0.4);
+            s.Rubble((0.1, -0.55), 4.3, 0.34);
         });
 
         Add("skip", s =>
