@@ -569,6 +569,19 @@ public sealed class ScrapyardArt : ArtSet
             var stacker = new Sketch("depot/stacker");
             Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
             s.Take(stacker);
+            // Its cab knocked about: a corner of the roof torn off and the sheet peeled up behind it, the door sprung
+            // out off its top hinge, rust eaten through under the windows and a cable hanging slack from the roof.
+            s.Cut(() =>
+            {
+                s.Polygon((-1.74, 1.52), (-1.46, 1.8), (-1.74, 1.8));
+                s.Polygon((-1.6, 0.98), (-1.5, 0.96), (-1.47, 1.05), (-1.55, 1.1), (-1.62, 1.05));
+                s.Polygon((-1.12, 1.02), (-1.04, 1.0), (-1.0, 1.08), (-1.08, 1.12));
+                s.Bar((-1.66, 1.2), (-0.96, 1.21), 0.02);
+            });
+            s.Worn([(-1.48, 1.74), .. s.TornEdge((-1.36, 2.02), (-1.2, 1.94), 0.025), (-1.3, 1.75)], 0.006, 0.03);
+            s.Worn([(-1.7, 0.96), (-1.98, 0.9), (-2.05, 1.42), .. s.TornEdge((-1.98, 1.46), (-1.72, 1.5), 0.02)], 0.008, 0.04);
+            s.Cut(() => s.Polygon((-1.92, 1.18), (-1.78, 1.2), (-1.79, 1.4), (-1.93, 1.38)));
+            s.Wire((-0.96, 1.74), (-0.82, 1.08), 0.12, 0.022);
             s.At((-1.7, 3.23), () =>
             {
                 const double Length = 2.24, Height = 0.8;
