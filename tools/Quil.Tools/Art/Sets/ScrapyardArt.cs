@@ -72,6 +72,27 @@ public sealed class ScrapyardArt : ArtSet
                         s.Between(8, 20));
                     break;
             }
+            // And what the magnet let fall on top, so the heap reads as a pile of things: a drum on its side, a car's
+            // door with its window out, a radiator's grille.
+            switch (kind)
+            {
+                case 0:
+                    Wreck.Drum(s, Flank(s.Between(0.56, 0.64)), s.Between(-25, -10));
+                    Wreck.Grille(s, Flank(s.Between(0.3, 0.36)), s.Between(15, 30));
+                    break;
+                case 1:
+                    Wreck.CarDoor(s, Flank(s.Between(0.28, 0.34)), s.Between(20, 35));
+                    Wreck.Drum(s, Flank(s.Between(0.86, 0.9)), s.Between(-40, -25));
+                    break;
+                case 2:
+                    Wreck.Grille(s, Flank(s.Between(0.42, 0.48)), s.Between(-12, 12));
+                    Wreck.CarDoor(s, Flank(s.Between(0.62, 0.68)), s.Between(-35, -20));
+                    break;
+                default:
+                    Wreck.Drum(s, Flank(s.Between(0.44, 0.5)), s.Between(-8, 8));
+                    Wreck.WheelRim(s, Flank(s.Between(0.12, 0.18)), s.Between(0.26, 0.32));
+                    break;
+            }
         });
 
         // What the concrete half swallowed along the top of the ground: a sleeper's end at a slant, pipe ends open to
@@ -1022,6 +1043,38 @@ public sealed class ScrapyardArt : ArtSet
             s.Bar((0.42, 0.1), (0.5, -0.12), 0.05);
             s.Bar((0.02, 0.1), (0.0, -0.08), 0.04);
         }, lean);
+
+        // An oil drum lying on its side on the heap, its rolling hoops and its end showing.
+        public static void Drum(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.34, -0.05), (-0.36, 0.3), (-0.3, 0.38), (0.3, 0.38), (0.36, 0.3), (0.34, -0.05)], 0.01, 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.13, 0.13 })
+                    s.Bar((x, 0.02), (x + 0.01, 0.34), 0.025);
+                s.Oval((0.27, 0.18), 0.025, 0.1);
+            });
+        }, lean, 1.4);
+
+        // A car's door stuck in the heap on its edge, the window out of its frame, the mirror's stub on it.
+        public static void CarDoor(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.34, -0.08), (-0.36, 0.34), (-0.22, 0.66), (0.3, 0.68), (0.36, 0.3), (0.32, -0.08)], 0.01, 0.04);
+            s.Cut(() => s.Polygon([(-0.24, 0.36), (-0.16, 0.58), .. s.TornEdge((0.25, 0.6), (0.27, 0.38), 0.03)]));
+            s.Box(-0.42, 0.3, 0.1, 0.07, 0.02);
+        }, lean, 1.4);
+
+        // A radiator's grille torn off its front, its slats gapped, one bent out.
+        public static void Grille(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.3, -0.06), (-0.3, 0.34), (0.3, 0.36), (0.3, -0.06)], 0.01, 0.04);
+            s.Cut(() =>
+            {
+                for (var x = -0.2; x < 0.22; x += 0.1)
+                    s.Bar((x, 0.06), (x + 0.005, 0.28), 0.04);
+            });
+            s.Bar((0.1, 0.3), (0.22, 0.52), 0.025);
+        }, lean, 1.4);
 
         // The end of an I-beam standing out of a heap, its flange across the end.
         public static void GirderEnd(Sketch s, Point foot, double heading, double length)
