@@ -86,12 +86,19 @@ public sealed class ScrapyardArt : ArtSet
                     break;
                 case 2:
                     Wreck.Grille(s, Flank(s.Between(0.42, 0.48)), s.Between(-12, 12));
-                    Wreck.CarDoor(s, Flank(s.Between(0.62, 0.68)), s.Between(-35, -20));
+                    Wreck.CarRoof(s, Flank(s.Between(0.62, 0.68)), s.Between(-35, -20));
                     break;
                 default:
                     Wreck.Drum(s, Flank(s.Between(0.44, 0.5)), s.Between(-8, 8));
                     Wreck.WheelRim(s, Flank(s.Between(0.12, 0.18)), s.Between(0.26, 0.32));
                     break;
+            }
+            // Its crest never smooth: a sheet's corner and rods standing up out of the top at all angles.
+            SheetEdge(s, Flank(s.Between(0.44, 0.56)), s.Between(0.35, 0.55), s.Jitter(30));
+            for (var rod = 0; rod < 3; rod++)
+            {
+                var at = Flank(s.Between(0.32, 0.68));
+                s.Stroke([at, at.Step(s.Between(55, 125), s.Between(0.3, 0.6))], 0.045, 0.025);
             }
         });
 
@@ -1060,7 +1067,7 @@ public sealed class ScrapyardArt : ArtSet
         public static void CarDoor(Sketch s, Point foot, double lean) => s.At(foot, () =>
         {
             s.Worn([(-0.34, -0.08), (-0.36, 0.34), (-0.22, 0.66), (0.3, 0.68), (0.36, 0.3), (0.32, -0.08)], 0.01, 0.04);
-            s.Cut(() => s.Polygon([(-0.24, 0.36), (-0.16, 0.58), .. s.TornEdge((0.25, 0.6), (0.27, 0.38), 0.03)]));
+            s.Cut(() => s.Polygon([(-0.2, 0.38), (-0.12, 0.56), .. s.TornEdge((0.08, 0.58), (0.26, 0.4), 0.04)]));
             s.Box(-0.42, 0.3, 0.1, 0.07, 0.02);
         }, lean, 1.4);
 
