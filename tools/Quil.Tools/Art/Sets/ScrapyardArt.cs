@@ -1067,9 +1067,9 @@ public sealed class ScrapyardArt : ArtSet
         public static void CarDoor(Sketch s, Point foot, double lean) => s.At(foot, () =>
         {
             s.Worn([(-0.34, -0.08), (-0.36, 0.34), (-0.22, 0.66), (0.3, 0.68), (0.36, 0.3), (0.32, -0.08)], 0.01, 0.04);
-            s.Cut(() => s.Polygon([(-0.2, 0.38), (-0.12, 0.56), .. s.TornEdge((0.08, 0.58), (0.26, 0.4), 0.04)]));
+            s.Cut(() => s.Polygon([(-0.14, 0.4), (-0.08, 0.54), .. s.TornEdge((0.04, 0.55), (0.14, 0.42), 0.03)]));
             s.Box(-0.42, 0.3, 0.1, 0.07, 0.02);
-        }, lean, 1.4);
+        }, lean, 1.1);
 
         // A radiator's grille torn off its front, its slats gapped, one bent out.
         public static void Grille(Sketch s, Point foot, double lean) => s.At(foot, () =>
