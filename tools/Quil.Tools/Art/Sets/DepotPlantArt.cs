@@ -44,11 +44,21 @@ public sealed class DepotPlantArt : ArtSet
             foreach (var x in new[] { -1.28, -1.03, -0.78 })
                 s.Box(x, 0.3, 0.06, 0.05);
             s.Box(-1.24, 0.365, 0.56, 0.02);
+            // The crate on it stove in: its lid torn up at one corner, a board sprung off its side, a hole
+            // knocked through it, and its strap hanging loose off the pallet's end.
             s.At((-1.02, 0.385), () =>
             {
-                s.Crate((0, 0), 0.4, 0.32);
-                s.Wire((-0.18, 0.3), (0.22, 0.1), -0.06, 0.012);
-            }, 4);
+                s.Worn([(-0.2, -0.02), (-0.22, 0.26), (-0.12, 0.3), .. s.TornEdge((0.02, 0.29), (0.14, 0.34), 0.03), (0.24, 0.4),
+                    (0.2, 0.3), (0.21, -0.02)], 0.008, 0.04);
+                s.Cut(() =>
+                {
+                    s.Polygon((-0.12, 0.1), (-0.02, 0.17), (-0.05, 0.22), (-0.14, 0.19));
+                    s.Bar((-0.19, 0.045), (0.18, 0.05), 0.014);
+                    s.Bar((0.12, 0.2), (0.19, 0.2), 0.012);
+                });
+                s.Plank((-0.24, 0.12), (-0.34, 0.38), 0.045);
+                s.Chain((0.22, 0.04), (0.3, -0.2), 0.02, 0.025);
+            }, 7);
             // The cage over the seat: a post at each corner and a roof of slats, and under it the wheel and the seat.
             s.Stroke([(-0.34, 0.5), (-0.3, 1.28)], 0.035, 0.028);
             s.Stroke([(0.38, 0.64), (0.42, 1.24)], 0.035, 0.028);

@@ -116,9 +116,12 @@ public sealed class GasworksArt : ArtSet
             s.Density = 150;
             var tiers = kind switch { 0 => 1, 2 => 3, _ => 2 };
             var y = 0.0;
+            var bottom = 0.0;
             for (var tier = 0; tier < tiers; tier++)
             {
                 var length = s.Between(2.0, 2.8) * (tier == 0 ? 1 : s.Between(0.55, 0.95));
+                if (tier == 0)
+                    bottom = length;
                 var shift = tier == 0 ? 0 : s.Jitter(0.45);
                 var turn = tier == 0 ? 0 : s.Jitter(4);
                 var top = tier == tiers - 1;
@@ -127,6 +130,23 @@ public sealed class GasworksArt : ArtSet
                 s.At((shift, y), () => Box(s, length, s.Between(0.95, 1.1), open: kind == 0 || (kind == 2 && tier == 0),
                     dented: kind == 2 && tier == 1, torn: top && kind is 2 or 3, burst: top && kind is 1 or 2 or 3), turn);
                 y += 1.04;
+            }
+            if (kind == 3)
+            {
+                // The pair on the quay took the drone's fire along the bottom box: a side panel blown out to its
+                // ribs, rust through at the floor, a sheet torn off the end and hanging, and a sling chain let fall.
+                var (left, right) = (-bottom / 2, bottom / 2);
+                s.Cut(() =>
+                {
+                    s.Polygon([(right - 0.95, 0.2), .. s.TornEdge((right - 1.0, 0.72), (right - 0.45, 0.78), 0.06), (right - 0.42, 0.16)]);
+                    foreach (var x in new[] { left + 0.5, left + 0.95, 0.1 })
+                        s.Polygon((x, 0.02), (x + 0.05, 0.1), (x + 0.12, 0.06), (x + 0.1, 0.02));
+                });
+                foreach (var x in new[] { right - 0.84, right - 0.62 })
+                    s.Bar((x, 0.18), (x + 0.01, 0.76), 0.04);
+                s.Bar((right - 0.98, 0.46), (right - 0.42, 0.44), 0.03);
+                s.Worn([(left - 0.07, 0.95), (left - 0.3, 0.62), .. s.TornEdge((left - 0.34, 0.28), (left - 0.12, 0.2), 0.04), (left - 0.07, 0.5)], 0.01, 0.04);
+                s.Chain((left + 0.55, 1.0), (left + 0.7, 0.3), 0.04, 0.045);
             }
         });
 

@@ -72,6 +72,34 @@ public sealed class ScrapyardArt : ArtSet
                         s.Between(8, 20));
                     break;
             }
+            // And what the magnet let fall on top, so the heap reads as a pile of things: a drum on its side, a car's
+            // door with its window out, a radiator's grille.
+            switch (kind)
+            {
+                case 0:
+                    Wreck.Drum(s, Flank(s.Between(0.56, 0.64)), s.Between(-25, -10));
+                    Wreck.Grille(s, Flank(s.Between(0.3, 0.36)), s.Between(15, 30));
+                    break;
+                case 1:
+                    Wreck.CarDoor(s, Flank(s.Between(0.28, 0.34)), s.Between(20, 35));
+                    Wreck.Drum(s, Flank(s.Between(0.86, 0.9)), s.Between(-40, -25));
+                    break;
+                case 2:
+                    Wreck.Grille(s, Flank(s.Between(0.42, 0.48)), s.Between(-12, 12));
+                    Wreck.CarRoof(s, Flank(s.Between(0.62, 0.68)), s.Between(-35, -20));
+                    break;
+                default:
+                    Wreck.Drum(s, Flank(s.Between(0.44, 0.5)), s.Between(-8, 8));
+                    Wreck.WheelRim(s, Flank(s.Between(0.12, 0.18)), s.Between(0.26, 0.32));
+                    break;
+            }
+            // Its crest never smooth: a sheet's corner and rods standing up out of the top at all angles.
+            SheetEdge(s, Flank(s.Between(0.44, 0.56)), s.Between(0.35, 0.55), s.Jitter(30));
+            for (var rod = 0; rod < 3; rod++)
+            {
+                var at = Flank(s.Between(0.32, 0.68));
+                s.Stroke([at, at.Step(s.Between(55, 125), s.Between(0.3, 0.6))], 0.045, 0.025);
+            }
         });
 
         // What the concrete half swallowed along the top of the ground: a sleeper's end at a slant, pipe ends open to
@@ -316,17 +344,34 @@ public sealed class ScrapyardArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Blur = 0.03;
-            var rows = new[] { (6, -0.5), (5, 0.05), (3, 0.6), (2, 1.1) };
-            foreach (var (count, y) in rows)
-                for (var i = 0; i < count; i++)
-                {
-                    Point hub = ((i - (count - 1) / 2.0) * 0.62 + s.Jitter(0.1), y + 0.28 + s.Jitter(0.05));
-                    s.Oval(hub, 0.34, 0.28 * s.Between(0.8, 1.1), s.Jitter(20));
-                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), 0), 0.13, 0.09, s.Jitter(20)));
-                }
-            // One tyre rolled off the heap and leant on it, stood on its tread.
-            s.Ring((2.2, -0.15), 0.36, 0.16);
-            s.Rubble((0, -0.55), 4.0, 0.3);
+            // A lorry tyre, its tread worn lumpy; stood on its tread it shows its hole, lying over it squashes to a sliver.
+            void Tyre(Point hub, double width, double height, double turn, double hole)
+            {
+                s.At(hub, () => s.Worn(Lines.Arc(default, width, height), 0.018, 0.07), turn);
+                if (hole > 0)
+                    s.Cut(() => s.Oval(hub + (s.Jitter(0.03), s.Jitter(0.02)), width * hole, height * hole * 0.9, turn + s.Jitter(8)));
+            }
+            // The heap has slumped to one side: the far tyres sag over each other, the top one slid down half off it.
+            Tyre((0.15, 0.92), 0.42, 0.34, -9, 0.36);
+            Tyre((-0.85, 0.62), 0.34, 0.22, 24, 0.32);
+            Tyre((0.92, 0.6), 0.3, 0.25, -28, 0.4);
+            // Two lying flat on the slope, seen over their edges, the upper one slid askew.
+            s.At((-0.55, 1.15), () =>
+            {
+                s.Worn([(-0.42, -0.09), (0.4, -0.1), (0.44, 0.0), (0.4, 0.1), (-0.4, 0.1), (-0.45, 0.0)], 0.015, 0.06);
+                s.Cut(() => s.Bar((-0.3, 0.005), (0.28, -0.005), 0.022));
+            }, -14);
+            s.At((-0.2, 1.36), () => s.Worn([(-0.3, -0.07), (0.3, -0.08), (0.33, 0.0), (0.29, 0.08), (-0.29, 0.07), (-0.32, 0.0)], 0.015, 0.06), -31);
+            // The front row: big and small together, each set at its own angle.
+            Tyre((-1.55, 0.1), 0.27, 0.25, 6, 0.42);
+            Tyre((-0.6, 0.18), 0.44, 0.37, -6, 0.34);
+            Tyre((0.42, 0.26), 0.36, 0.28, 16, 0.38);
+            Tyre((1.32, 0.02), 0.3, 0.19, -20, 0.3);
+            // One sunk to its hub in the foot of the heap.
+            Tyre((-0.1, -0.42), 0.4, 0.36, 3, 0.36);
+            // A big one rolled off the heap and leant on it, stood on its tread.
+            Tyre((2.1, 0.12), 0.46, 0.42, 24, 0.4);
+            s.Rubble((0.1, -0.55), 4.3, 0.34);
         });
 
         Add("skip", s =>
@@ -552,6 +597,19 @@ public sealed class ScrapyardArt : ArtSet
             var stacker = new Sketch("depot/stacker");
             Tools.Recipes.SetsOf<ArtSet>().SelectMany(set => set.Recipes).First(recipe => recipe.Name == "depot/stacker").Draw(stacker);
             s.Take(stacker);
+            // Its cab knocked about: a corner of the roof torn off and the sheet peeled up behind it, the door sprung
+            // out off its top hinge, rust eaten through under the windows and a cable hanging slack from the roof.
+            s.Cut(() =>
+            {
+                s.Polygon((-1.74, 1.52), (-1.46, 1.8), (-1.74, 1.8));
+                s.Polygon((-1.6, 0.98), (-1.5, 0.96), (-1.47, 1.05), (-1.55, 1.1), (-1.62, 1.05));
+                s.Polygon((-1.12, 1.02), (-1.04, 1.0), (-1.0, 1.08), (-1.08, 1.12));
+                s.Bar((-1.66, 1.2), (-0.96, 1.21), 0.02);
+            });
+            s.Worn([(-1.48, 1.74), .. s.TornEdge((-1.36, 2.02), (-1.2, 1.94), 0.025), (-1.3, 1.75)], 0.006, 0.03);
+            s.Worn([(-1.7, 0.96), (-1.98, 0.9), (-2.05, 1.42), .. s.TornEdge((-1.98, 1.46), (-1.72, 1.5), 0.02)], 0.008, 0.04);
+            s.Cut(() => s.Polygon((-1.92, 1.18), (-1.78, 1.2), (-1.79, 1.4), (-1.93, 1.38)));
+            s.Wire((-0.96, 1.74), (-0.82, 1.08), 0.12, 0.022);
             s.At((-1.7, 3.23), () =>
             {
                 const double Length = 2.24, Height = 0.8;
@@ -992,6 +1050,38 @@ public sealed class ScrapyardArt : ArtSet
             s.Bar((0.42, 0.1), (0.5, -0.12), 0.05);
             s.Bar((0.02, 0.1), (0.0, -0.08), 0.04);
         }, lean);
+
+        // An oil drum lying on its side on the heap, its rolling hoops and its end showing.
+        public static void Drum(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.34, -0.05), (-0.36, 0.3), (-0.3, 0.38), (0.3, 0.38), (0.36, 0.3), (0.34, -0.05)], 0.01, 0.04);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.13, 0.13 })
+                    s.Bar((x, 0.02), (x + 0.01, 0.34), 0.025);
+                s.Oval((0.27, 0.18), 0.025, 0.1);
+            });
+        }, lean, 1.4);
+
+        // A car's door stuck in the heap on its edge, the window out of its frame, the mirror's stub on it.
+        public static void CarDoor(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.34, -0.08), (-0.36, 0.34), (-0.22, 0.66), (0.3, 0.68), (0.36, 0.3), (0.32, -0.08)], 0.01, 0.04);
+            s.Cut(() => s.Polygon([(-0.14, 0.4), (-0.08, 0.54), .. s.TornEdge((0.04, 0.55), (0.14, 0.42), 0.03)]));
+            s.Box(-0.42, 0.3, 0.1, 0.07, 0.02);
+        }, lean, 1.1);
+
+        // A radiator's grille torn off its front, its slats gapped, one bent out.
+        public static void Grille(Sketch s, Point foot, double lean) => s.At(foot, () =>
+        {
+            s.Worn([(-0.3, -0.06), (-0.3, 0.34), (0.3, 0.36), (0.3, -0.06)], 0.01, 0.04);
+            s.Cut(() =>
+            {
+                for (var x = -0.2; x < 0.22; x += 0.1)
+                    s.Bar((x, 0.06), (x + 0.005, 0.28), 0.04);
+            });
+            s.Bar((0.1, 0.3), (0.22, 0.52), 0.025);
+        }, lean, 1.4);
 
         // The end of an I-beam standing out of a heap, its flange across the end.
         public static void GirderEnd(Sketch s, Point foot, double heading, double length)
