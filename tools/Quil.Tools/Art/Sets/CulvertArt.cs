@@ -686,54 +686,6 @@ public sealed class CulvertArt : ArtSet
             s.Bar((0.82, 0.0), (0.98, -0.04), 0.02);
             s.Stroke([(-0.5, -0.01), (-0.62, 0.02), (-0.74, 0.0)], 0.02, 0.008);
         });
-        // Standing water on the floor catching the light: a few broken slivers, to lie just under the floor's line.
-        Add("glint", 3, s =>
-        {
-            s.Settle();
-            var x = -0.5;
-            while (x < 0.5)
-            {
-                var length = s.Between(0.06, 0.3);
-                var y = s.Jitter(0.012);
-                s.Polygon((x, y), (x + length * 0.2, y + 0.008), (x + length, y + s.Jitter(0.004)), (x + length * 0.8, y - 0.006));
-                x += length + s.Between(0.02, 0.12);
-            }
-        });
-        // The channel's water under the walkway's face, where it catches the lamps: a soft line along the water's edge
-        // that swells and thins and breaks where something floats, and under it the wall's light coming back broken by
-        // the ripples, fainter and shorter the deeper it lies.
-        Add("sheen", 3, s =>
-        {
-            s.Settle();
-            s.Density = 50;
-            s.Blur = 0.014;
-            var x = -1.3;
-            while (x < 1.3)
-            {
-                var length = Math.Min(1.3 - x, s.Between(0.5, 1.3));
-                var thick = s.Between(0.008, 0.022);
-                List<Point> top = [], foot = [];
-                for (var along = 0.0; along <= 1.001; along += 0.125)
-                {
-                    var taper = Math.Sin(Math.PI * along);
-                    top.Add((x + length * along, thick * taper + s.Jitter(0.003)));
-                    foot.Add((x + length * along, -thick * 0.5 * taper));
-                }
-                foot.Reverse();
-                s.Polygon([.. top, .. foot]);
-                x += length + s.Between(0.015, 0.06);
-            }
-            for (var row = 1; row <= 4; row++)
-            {
-                s.Ink(opacity: 0.5 - row * 0.1);
-                for (var ripple = s.Count(4, 7); ripple > 0; ripple--)
-                {
-                    var (at, length) = (s.Between(-1.2, 1.1), s.Between(0.15, 0.45) / Math.Sqrt(row));
-                    var y = -0.04 * row - s.Between(0, 0.025);
-                    s.Polygon((at, y), (at + length * 0.3, y + 0.007), (at + length, y), (at + length * 0.6, y - 0.005));
-                }
-            }
-        });
         // The pump house's pump: two cylinders on a cracked plinth under a crank, the flywheel to one side, a gauge
         // on its riser and the rising main going up out of it.
         Add("pump", s =>

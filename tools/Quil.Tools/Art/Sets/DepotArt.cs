@@ -296,47 +296,6 @@ public sealed class DepotArt : ArtSet
             s.Stroke(Lines.Arc((5.25, 2.45), 0.14, 0.16, 90, 380), 0.07, 0.03);
         });
 
-        // The yard's own crane: a portal on rails that straddles the stacks, seen along its rails, with a container
-        // hanging from its spreader.
-        Add("gantry", s =>
-        {
-            s.Settle();
-            s.Density = 45;
-            s.Twice(() =>
-            {
-                s.Truss((4.1, 0.5), (3.7, 6.6), 0.8, 0.5, 9, 0.07);
-                Bogie(s, 3.2, 4.9, 0.55, 4, 0.17);
-                s.Bar((3.4, 0.8), (3.9, 2.4), 0.06);
-            });
-            s.Truss((-6.5, 6.9), (6.5, 6.9), 0.7, 0.7, 18, 0.07);
-            s.Polygon((-6.5, 6.55), (-6.9, 6.7), (-6.9, 7.1), (-6.5, 7.25));
-            // The machinery house at one end, and the cable festooned along the girder to the trolley.
-            s.Worn([(2.6, 7.25), (2.6, 8.1), (2.9, 8.35), (4.9, 8.35), (5.1, 8.1), (5.1, 7.25)], 0.01, 0.15);
-            s.Railing((-6.3, 7.25), (2.5, 7.25), 0.35, 0.3, 0.03);
-            s.Bar((4.3, 8.35), (4.3, 9.2), 0.04);
-            // Its windows as the shelling left them: one whole, one boarded to a slit, one blown out past its frame, one gone dark.
-            s.Cut(() =>
-            {
-                s.Box(3.08, 7.66, 0.3, 0.3);
-                s.Box(3.5, 7.84, 0.34, 0.08);
-                s.Worn([(3.95, 7.55), (3.92, 8.02), (4.45, 8.08), (4.5, 7.6), (4.3, 7.48)], 0.03, 0.08);
-            });
-            // The roof's end bent up where the cable tray tore off it.
-            s.Polygon((4.7, 8.3), (5.1, 8.1), (5.35, 8.5), (5.2, 8.56));
-            var trolley = s.Between(-2.4, 0.6);
-            for (var x = trolley + 0.9; x < 2.5; x += 0.45)
-                s.Wire((x, 6.55), (x + 0.45, 6.55), 0.18, 0.025);
-            s.Box(trolley - 0.75, 6.5, 1.5, 0.35, 0.05);
-            s.Box(trolley - 0.6, 5.7, 0.8, 0.75, 0.06);
-            s.Cut(() => s.Panes((trolley - 0.2, 6.05), 0.6, 0.4, 2, 1, 0.05));
-            // The spreader on its ropes, and the box it has caught.
-            var drop = s.Between(2.6, 3.6);
-            foreach (var x in new[] { -0.55, -0.45, 0.45, 0.55 })
-                s.Bar((trolley + x, 6.5), (trolley + x * 1.6, drop + 0.2), 0.02);
-            s.Box(trolley - 1.3, drop + 0.12, 2.6, 0.12);
-            s.At((trolley, drop - 1.05), () => Container(s, 2.4, open: false), s.Jitter(2));
-        });
-
         // The slipway's bulk crane: a portal of lattice legs braced in a trapezium, a boom run out far past one leg on
         // stays from the A-frame over its machinery house, and a grab hanging open at the boom's end.
         Add("grab-crane", s =>
@@ -652,51 +611,6 @@ public sealed class DepotArt : ArtSet
             }
         });
 
-        // Broken slabs of the yard's concrete, heaved up at their edges, with rods showing and weeds in the cracks.
-        // The assembly shed, its doors run back: inside, a mech stands in its scaffold, half plated, waiting for its arms.
-        Add("assembly-hall", s =>
-        {
-            s.Density = 45;
-            var teeth = new List<Point> { (-3.2, -0.5), (-3.2, 4.2) };
-            for (var x = -3.2; x < 3.1; x += 1.28)
-                teeth.AddRange([(x, 4.2), (x + 0.32, 5.1), (x + 1.28, 4.2)]);
-            s.Worn([.. teeth, (3.2, 4.2), (3.2, -0.5)], 0.02, 0.2);
-            s.Cut(() =>
-            {
-                s.Box(-1.7, -0.5, 3.4, 4.1);
-                for (var x = -3.2; x < 3.1; x += 1.28)
-                    s.Polygon((x + 0.42, 4.45), (x + 0.5, 4.75), (x + 1.05, 4.3), (x + 0.95, 4.27));
-                // The side walls' lights, some panes gone, and a shell's hole through the cladding.
-                s.Twice(() => s.Panes((2.45, 2.9), 1.2, 0.5, 4, 1, 0.06));
-                s.Worn([(-2.9, 1.2), (-2.6, 1.7), (-2.2, 1.5), (-2.3, 0.9)], 0.03, 0.1);
-            });
-            s.Twice(() => s.Pipe([(3.25, -0.5), (3.25, 4.1)], 0.07));
-            s.Box(-1.85, 3.55, 3.7, 0.2);
-            s.Rivets((-1.7, 3.65), (1.7, 3.65), 0.025, 0.2);
-            s.Twice(() =>
-            {
-                s.Worn([(1.75, -0.5), (1.75, 3.4), (2.7, 3.4), (2.7, -0.5)], 0.01, 0.1);
-                s.Truss((1.55, -0.5), (1.55, 3.5), 0.22, 0.22, 10, 0.025);
-            });
-            s.Truss((-1.3, 3.2), (1.3, 3.2), 0.2, 0.2, 8, 0.025);
-            // The mech in its frame: legs planted, hull on, the head's lamp dark, its arm sockets bare.
-            s.Polygon((-0.55, -0.5), (-0.7, 0.6), (-0.45, 1.4), (-0.2, 1.4), (-0.3, 0.6), (-0.2, -0.5));
-            s.Polygon((0.2, -0.5), (0.3, 0.6), (0.2, 1.4), (0.45, 1.4), (0.7, 0.6), (0.55, -0.5));
-            s.Worn([(-0.8, 1.3), (-0.9, 2.1), (-0.5, 2.5), (0.5, 2.5), (0.9, 2.1), (0.8, 1.3)], 0.01, 0.1);
-            s.Worn([(-0.3, 2.45), (-0.35, 2.85), (0.35, 2.85), (0.3, 2.45)], 0.01, 0.1);
-            s.Cut(() =>
-            {
-                s.Ring((-0.85, 2.05), 0.12, 0.03);
-                s.Ring((0.85, 2.05), 0.12, 0.03);
-                s.Bar((-0.6, 1.85), (0.6, 1.85), 0.02);
-                s.Box(-0.2, 2.6, 0.4, 0.08);
-            });
-            foreach (var y in new[] { 0.4, 1.4, 2.4 })
-                s.Bar((-1.3, y), (1.3, y), 0.035);
-            s.Ladder((-1.3, -0.5), (-1.3, 2.4), 0.16, 0.02);
-            s.Chain((0.9, 3.1), (1.05, 1.6), 0.05, 0.04);
-            s.Polygon((0.95, 1.6), (1.15, 1.6), (1.1, 1.45), (1.0, 1.45));
-        });
         // The foundry's furnace: a banded shaft on its hearth, the skip incline climbing to its throat, the downcomer
         // bending away to the stoves, and a stack above.
         Add("furnace", s =>
@@ -842,13 +756,6 @@ public sealed class DepotArt : ArtSet
             s.Plank((1.05, 0.02), (1.9, 0.62), 0.08);
             s.Crate((-2.8, -0.05), 0.5, 0.4, 12);
             s.Rubble((-2.2, -0.05), 0.7, 0.2);
-        });
-
-        Add("burst", s =>
-        {
-            s.Settle();
-            s.Density = 150;
-            Burst(s);
         });
 
         // The yard's ground seen from above its edge, for the dark body below the line: kerbs with a lit top, their

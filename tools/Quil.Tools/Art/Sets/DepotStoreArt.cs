@@ -213,52 +213,5 @@ public sealed class DepotStoreArt : ArtSet
             s.Polygon(hang, hang + (0.35, -0.05), hang + (0.2, -0.9), hang + (0.08, -0.8));
         });
 
-        // The pipe rack that carried the gas from the holders to the works, where the drone tore through it: its last
-        // bents still stand, each a pair of legs under a crossbeam with its knee braces, the pipes on them sagging out
-        // over the gap and broken off, one dropped to the ground, with the lagging hanging in rags.
-        Add("pipe-rack", s =>
-        {
-            s.Settle();
-            s.Density = 70;
-            double[] bents = [-1.6, 0.2, 1.9];
-            foreach (var (x, b) in bents.Select((x, b) => (x, b)))
-            {
-                var lean = b == 0 ? -5 + s.Jitter(2) : s.Jitter(2);
-                s.At((x, -0.3), () =>
-                {
-                    foreach (var leg in new[] { -0.35, 0.35 })
-                        s.Stroke([(leg, 0), (leg * 0.9, 3.2)], 0.11, 0.09);
-                    s.Box(-0.55, 3.15, 1.1, 0.12);
-                    s.Box(-0.55, 2.1, 1.1, 0.09);
-                    s.Twice(() => s.Bar((0.31, 2.6), (0.55, 3.15), 0.04));
-                    s.Box(-0.45, -0.05, 0.9, 0.1);
-                }, lean);
-            }
-            // The pipes along the top tier, of three bores, and the lower tier with its one big main.
-            var gap = -2.5;
-            foreach (var (y, bore, sag) in new[] { (3.02, 0.16, 0.35), (2.96, 0.1, 0.6), (3.05, 0.07, 0.9) })
-            {
-                s.Pipe([(2.6, y + 0.1), (-1.6, y + 0.08)], bore);
-                s.Stroke(Lines.Hanging((-1.6, y + 0.08), (gap - s.Between(0, 0.5), y - sag), sag * 0.3), bore, bore * 0.8);
-            }
-            s.Pipe([(2.6, 2.0), (-0.9, 2.0)], 0.24);
-            s.Stroke([(-0.9, 2.0), (-1.7, 1.2), (-2.0, -0.3)], 0.22);
-            // A length fallen across the foot of the first bent.
-            s.Stroke([(-2.9, -0.25), (-0.4, 0.15)], 0.2, 0.18);
-            // Rags of lagging hanging from the broken ends.
-            for (var rag = s.Count(3, 5); rag > 0; rag--)
-            {
-                Point root = (s.Between(-2.6, -0.2), s.Between(2.5, 3.1));
-                s.Polygon(root + (-0.04, 0), root + (0.05, 0), root + (s.Jitter(0.05), -s.Between(0.2, 0.5)));
-            }
-            s.Cut(() =>
-            {
-                // Flanges and the valve wheel on the main, cut as light through them.
-                foreach (var x in new[] { 1.2, -0.4 })
-                    s.Bar((x, 1.86), (x, 2.14), 0.025);
-                s.Ring((0.7, 2.35), 0.1, 0.02);
-            });
-            s.Ladder((2.35, -0.3), (2.3, 3.1), 0.2, 0.025);
-        });
     }
 }
