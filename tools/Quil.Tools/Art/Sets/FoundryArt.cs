@@ -1437,7 +1437,16 @@ public sealed class FoundryArt : ArtSet
         {
             s.Density = 60;
             static double Foot(double x) => 0.62 - 0.13 * x;
-            s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.03, 0.04, 0.035);
+            static double Channel(double x) => x <= 0 ? Foot(x) + 0.26 : Foot(0) + 0.26 + (Foot(1.5) + 0.23 - Foot(0) - 0.26) * x / 1.6;
+            // The iron has skinned over in places, so that its light runs in lengths, broad where it pooled and thin
+            // where it crusted, and is lost under the skimmer.
+            foreach (var (from, to, wide, dim) in new[] { (-1.5, -1.08, 0.036, 1.0), (-1.0, -0.64, 0.022, 0.7), (-0.28, 0.12, 0.042, 1.0),
+                         (0.2, 0.5, 0.016, 0.55), (0.6, 1.04, 0.032, 0.85), (1.12, 1.6, 0.046, 1.0) })
+            {
+                s.Ink("#fff", dim);
+                s.Stroke([(from, Channel(from)), ((from + to) / 2, Channel((from + to) / 2) + 0.004), (to, Channel(to))], wide * 0.5, wide, wide * 0.6);
+            }
+            s.Ink("#fff");
             s.Stroke([(1.7, Foot(1.5) + 0.16), (1.76, 0.3), (1.74, 0.02)], 0.03, 0.018, 0.024);
             s.Oval((1.72, 0.0), 0.2, 0.03);
         });

@@ -181,8 +181,9 @@ public sealed class PressShopArt : ArtSet
     // the fume off sags on a bent bracket into the flue.
     private static void ShearFrame(Sketch s) => s.At((0, 0), () =>
     {
+        // The housing's back corner broke away where it landed, leaving a ragged step of plate.
         s.Polygon((-1.1, 0), (1.1, 0), (1.1, 0.5), (0.95, 0.62), (-0.8, 0.62), (-0.8, 1.2), (1.0, 1.2), (1.12, 1.32),
-            (1.12, 1.6), (-1.1, 1.6));
+            (1.12, 1.6), (-0.74, 1.6), (-0.8, 1.52), (-0.88, 1.55), (-0.95, 1.4), (-1.03, 1.43), (-1.1, 1.3));
         foreach (var (x, rise) in new[] { (-0.4, 0.18), (0.08, 0.15), (0.6, 0.2) })
         {
             Plate(s, x - 0.07, 1.6, x + 0.07, 1.6 + rise, 0.02);
@@ -191,9 +192,9 @@ public sealed class PressShopArt : ArtSet
         // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
         // along its seam where they held, and the knuckles of the inspection door's hinges down its back.
         s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
-        foreach (var x in new[] { -1.02, -0.9, -0.62, -0.5, -0.21, 0.27, 0.36, 0.71 })
+        foreach (var x in new[] { -0.62, -0.5, -0.21, 0.27, 0.36, 0.71 })
             s.Disc((x, 1.6), 0.022);
-        foreach (var (y, tall) in new[] { (0.22, 0.12), (0.5, 0.16), (0.98, 0.1), (1.3, 0.17) })
+        foreach (var (y, tall) in new[] { (0.22, 0.12), (0.5, 0.16), (0.98, 0.1), (1.12, 0.12) })
             Plate(s, -1.17, y, -1.08, y + tall, 0.015);
         // The mouth's frame, its lintel cracked, and the door hanging open from it on two hinges, its foot broken off.
         s.Polygon((1.02, 0.54), (1.17, 0.52), (1.18, 1.3), (1.12, 1.34), (1.03, 1.3));
@@ -212,6 +213,33 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
         s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
         s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
+        // Two hoops shrunk round the housing, standing proud of its crown and its foot, and slag run down from the
+        // mouth's sill and the hood's lip, set in drips.
+        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
+            s.Polygon((x - 0.06, -0.02), (x + 0.06, -0.02), (x + 0.06 + lean, 1.65), (x - 0.06 + lean, 1.64));
+        foreach (var (x, y, drop, wide) in new[] { (1.3, 0.56, 0.22, 0.05), (1.43, 0.53, 0.13, 0.035), (1.64, 1.5, 0.16, 0.04),
+                     (1.52, 1.58, 0.09, 0.03), (1.1, 0.5, 0.12, 0.04) })
+            s.Polygon((x - wide, y), (x + wide, y), (x + wide * 0.4, y - drop * 0.7), (x, y - drop), (x - wide * 0.5, y - drop * 0.6));
+        // The seams that the hoops, the mouth's frame and the plates' joints leave open, and the rivets that close them,
+        // so that the housing reads as built-up iron and not as one casting.
+        s.Cut(() =>
+        {
+            foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
+            {
+                s.Bar((x - 0.075, 0.04), (x - 0.075 + lean, 1.56), 0.018);
+                s.Bar((x + 0.075, 0.04), (x + 0.075 + lean, 1.56), 0.018);
+            }
+            s.Stroke([(-0.9, 0.08), (-0.9, 1.34), (1.02, 1.38)], 0.024, 0.02);
+            s.Bar((-0.9, 0.52), (0.9, 0.54), 0.024);
+            foreach (var x in new[] { -0.3, -0.12, 0.08, 0.56, 0.76 })
+            {
+                s.Disc((x, 1.47), 0.03);
+                s.Disc((x - 0.4, 0.36), 0.03);
+            }
+            foreach (var y in new[] { 0.18, 0.7, 1.02 })
+                s.Disc((-1.0, y), 0.03);
+        });
+        s.Ink("#000");
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
