@@ -2178,15 +2178,6 @@ public sealed class FoundryArt : ArtSet
                 s.Oval((x, s.Between(0.7, 1.1)), s.Between(0.8, 1.6), s.Between(0.15, 0.3), s.Jitter(6));
             }
         });
-        // What still runs from the slung ladle's spout: a thin stream, breaking into drops as it falls.
-        Add("near-drip", s =>
-        {
-            (s.Density, s.Blur) = (60, 0.03);
-            s.Stroke([(0, 0), (-0.04, -0.4), (-0.02, -0.85), (0.02, -1.2)], 0.12, 0.09, 0.06, 0.03);
-            s.Oval((0.01, -1.42), 0.05, 0.08);
-            s.Oval((0.03, -1.7), 0.035, 0.06);
-            s.Oval((0, -0.02), 0.12, 0.06);
-        });
         // A ramshorn hook on its sheave block, a coil of wire still slung from one horn.
         Add("near-hooks", s => NearBy(s, () =>
         {
