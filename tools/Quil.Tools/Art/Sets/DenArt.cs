@@ -844,59 +844,59 @@ public sealed class DenArt : ArtSet
             switch (kind)
             {
                 case 0:
-                {
-                    // Bedrock stepping up in two beds, each with an overhanging lip and a shadowed undercut.
-                    var step = s.Between(-0.3, 0.3);
-                    var (low, high) = (s.Between(0.1, 0.15), s.Between(0.28, 0.4));
-                    s.Weathered(Crest(x => low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
-                        + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9))), 0.006, 0.015);
-                    s.Ink("#000", 0.6);
-                    s.Stroke([(step + 0.05, high - 0.035), (width * 0.5, high - 0.045)], 0.02, 0.012);
-                    break;
-                }
+                    {
+                        // Bedrock stepping up in two beds, each with an overhanging lip and a shadowed undercut.
+                        var step = s.Between(-0.3, 0.3);
+                        var (low, high) = (s.Between(0.1, 0.15), s.Between(0.28, 0.4));
+                        s.Weathered(Crest(x => low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
+                            + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9))), 0.006, 0.015);
+                        s.Ink("#000", 0.6);
+                        s.Stroke([(step + 0.05, high - 0.035), (width * 0.5, high - 0.045)], 0.02, 0.012);
+                        break;
+                    }
                 case 1:
-                {
-                    // Scree run down from the wall: a long slope of small stones, the big ones rolled to its foot.
-                    var peak = s.Between(-0.4, 0.2);
-                    var top = s.Between(0.32, 0.46);
-                    s.Worn(Crest(x => top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4)), 0.01, 0.03);
-                    for (var stone = s.Count(9, 14); stone > 0; stone--)
                     {
-                        var x = s.Between(-width * 0.9, width * 0.9);
-                        var y = top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4);
-                        var size = s.Between(0.03, 0.07) * (1.4 - y / top);
-                        s.Rock((x, y - size * 0.3), size * 2, size * 1.2);
+                        // Scree run down from the wall: a long slope of small stones, the big ones rolled to its foot.
+                        var peak = s.Between(-0.4, 0.2);
+                        var top = s.Between(0.32, 0.46);
+                        s.Worn(Crest(x => top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4)), 0.01, 0.03);
+                        for (var stone = s.Count(9, 14); stone > 0; stone--)
+                        {
+                            var x = s.Between(-width * 0.9, width * 0.9);
+                            var y = top * Math.Pow(x < peak ? Ramp(x, -width, peak) : 1 - Ramp(x, peak, width), 1.4);
+                            var size = s.Between(0.03, 0.07) * (1.4 - y / top);
+                            s.Rock((x, y - size * 0.3), size * 2, size * 1.2);
+                        }
+                        break;
                     }
-                    break;
-                }
                 case 2:
-                {
-                    // A spear of the roof that fell: snapped in two, its point buried, its root end broken square.
-                    s.Worn(Crest(x => 0.05 + 0.03 * Math.Sin(x * 3 + 1)), 0.008, 0.03);
-                    var length = width * s.Between(0.9, 1.2);
-                    var foot = new Point(-length * 0.55, 0.05);
-                    var spear = Lines.Bent(foot, s.Between(4, 10), length, s.Jitter(8), steps: 8);
-                    s.Stroke(spear, 0.24, 0.22, 0.18, 0.13, 0.08, 0.03);
-                    s.Worn([foot + (-0.02, -0.1), foot + (0.05, 0.14), foot + (-0.05, 0.1), foot + (-0.07, 0.02)], 0.01, 0.02);
-                    // the piece that broke off it lies tipped against it
-                    s.Stroke(Lines.Bent(spear[^1] + (0.32, -0.03), 168, 0.34, -6, steps: 4), 0.1, 0.08, 0.05, 0.02);
-                    s.Cut(() => s.Bar(spear[3] + (0, -0.12), spear[3] + (0.03, 0.14), 0.012));
-                    break;
-                }
-                default:
-                {
-                    // A low bank the wood's roots have grown over, arching out of it and back in.
-                    s.Worn(Crest(x => 0.16 + 0.07 * Math.Sin(x * 2.2) - 0.12 * Math.Pow(x / width, 2)), 0.01, 0.03);
-                    for (var root = s.Count(3, 5); root > 0; root--)
                     {
-                        var from = s.Between(-width * 0.8, width * 0.4);
-                        var to = from + s.Between(0.3, 0.7);
-                        var rise = s.Between(0.08, 0.2);
-                        s.Limb([(from, 0.1), ((from * 2 + to) / 3, 0.16 + rise), ((from + to * 2) / 3, 0.14 + rise * 0.8), (to, 0.08)],
-                            0.04, 0.03, 0.025, 0.018);
+                        // A spear of the roof that fell: snapped in two, its point buried, its root end broken square.
+                        s.Worn(Crest(x => 0.05 + 0.03 * Math.Sin(x * 3 + 1)), 0.008, 0.03);
+                        var length = width * s.Between(0.9, 1.2);
+                        var foot = new Point(-length * 0.55, 0.05);
+                        var spear = Lines.Bent(foot, s.Between(4, 10), length, s.Jitter(8), steps: 8);
+                        s.Stroke(spear, 0.24, 0.22, 0.18, 0.13, 0.08, 0.03);
+                        s.Worn([foot + (-0.02, -0.1), foot + (0.05, 0.14), foot + (-0.05, 0.1), foot + (-0.07, 0.02)], 0.01, 0.02);
+                        // the piece that broke off it lies tipped against it
+                        s.Stroke(Lines.Bent(spear[^1] + (0.32, -0.03), 168, 0.34, -6, steps: 4), 0.1, 0.08, 0.05, 0.02);
+                        s.Cut(() => s.Bar(spear[3] + (0, -0.12), spear[3] + (0.03, 0.14), 0.012));
+                        break;
                     }
-                    break;
-                }
+                default:
+                    {
+                        // A low bank the wood's roots have grown over, arching out of it and back in.
+                        s.Worn(Crest(x => 0.16 + 0.07 * Math.Sin(x * 2.2) - 0.12 * Math.Pow(x / width, 2)), 0.01, 0.03);
+                        for (var root = s.Count(3, 5); root > 0; root--)
+                        {
+                            var from = s.Between(-width * 0.8, width * 0.4);
+                            var to = from + s.Between(0.3, 0.7);
+                            var rise = s.Between(0.08, 0.2);
+                            s.Limb([(from, 0.1), ((from * 2 + to) / 3, 0.16 + rise), ((from + to * 2) / 3, 0.14 + rise * 0.8), (to, 0.08)],
+                                0.04, 0.03, 0.025, 0.018);
+                        }
+                        break;
+                    }
             }
             // Rubble along the crest's lower stretches, and dripstone stumps where the drip falls.
             var points = crest.ToArray();
@@ -1026,7 +1026,11 @@ public sealed class DenArt : ArtSet
             s.Settle();
             var (sag, longest, clusters) = guise switch
             {
-                1 => (0.14, 0.8, 2), 2 => (0.06, 0.26, 4), 3 => (0.1, 0.55, 3), 4 => (0.18, 0.62, 2), _ => (0.09, 0.45, 3),
+                1 => (0.14, 0.8, 2),
+                2 => (0.06, 0.26, 4),
+                3 => (0.1, 0.55, 3),
+                4 => (0.18, 0.62, 2),
+                _ => (0.09, 0.45, 3),
             };
             var lean = guise == 3 ? s.Between(0.3, 0.6) : 0;
             var lip = new List<Point>();
