@@ -611,6 +611,18 @@ public sealed class RooftopArt : ArtSet
             {
                 s.Barrel((0, 0), 0.95, 0.8, belly: 1.03);
                 s.Polygon((-0.56, 0.83), (-0.35, 0.9), (-0.2, 0.83));
+                // What is left of its conical cap, torn back from the rim, and the ladder still bolted up its side.
+                s.Polygon([(-0.5, 0.79), (-0.3, 0.92), .. s.TornEdge((-0.3, 0.92), (0.22, 0.9), 0.04)[1..], (0.06, 0.8)]);
+                s.Stroke([(0.5, 0.05), (0.56, 0.3), (0.55, 0.62), (0.66, 0.78)], 0.022, 0.016);
+                for (var y = 0.12; y < 0.7; y += 0.13)
+                    s.Bar((0.48, y), (0.56, y + 0.02), 0.014);
+                s.Cut(() =>
+                {
+                    // The staves sprung apart where the shell splinters went through, and a hole torn in the side.
+                    foreach (var (x, top) in new[] { (-0.3, 0.62), (-0.08, 0.72), (0.16, 0.5), (0.34, 0.7) })
+                        s.Bar((x, 0.1), (x + 0.02, top), 0.018);
+                    s.Polygon([(-0.26, 0.3), .. s.TornEdge((-0.26, 0.3), (0.1, 0.6), 0.05)[1..], (0.2, 0.42), (0.04, 0.22)]);
+                });
             }, -38);
             s.At((0.72, -0.32), () => s.Polygon((-0.3, 0), (0.05, 0.18), (0.32, 0.02)), 12);
         });
