@@ -626,6 +626,24 @@ public sealed class RooftopArt : ArtSet
             }, -38);
             s.At((0.72, -0.32), () => s.Polygon((-0.3, 0), (0.05, 0.18), (0.32, 0.02)), 12);
         });
+        // A drum of the works' waste blown off a roof onto this one: lying on its side, its end burst open and its
+        // staves split along, the lid thrown against it, so what seeps out of it has somewhere to come from.
+        Add("drum-burst", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-0.38, 0.25), () =>
+            {
+                s.Barrel((0, 0), 0.5, 0.78, belly: 1.06);
+                s.Cut(() =>
+                {
+                    s.Polygon([(-0.12, 0.8), .. s.TornEdge((-0.12, 0.8), (-0.02, 0.5), 0.04)[1..], (0.09, 0.56), (0.14, 0.8)]);
+                    s.Bar((0.12, 0.2), (0.1, 0.48), 0.016);
+                });
+            }, -86);
+            s.At((0.62, 0.0), () => s.Polygon([(-0.05, 0), (-0.02, 0.42), (0.05, 0.45), (0.08, 0.02)]), 16);
+            s.Worn([(-0.9, 0.0), (-0.7, 0.05), (-0.3, 0.03), (0.2, 0.06), (0.6, 0.02), (0.85, 0.0), (0.85, -0.05), (-0.9, -0.05)], 0.01, 0.03);
+        });
         // The town hall's tower across the roofs, its clock stage shot out: the belfry's openings gaping, the spire
         // snapped off above them to a ragged stump, and its tip hanging down the side on a rod.
         Add("spire-broken", s =>
