@@ -1403,13 +1403,13 @@ public sealed class RooftopArt : ArtSet
                 }, 0.16);
                 s.Cut(() => s.Polygon([.. s.TornEdge((0.38, 0.02), (0.5, 0.5), 0.06), .. s.TornEdge((0.5, 0.5), (0.95, 0.42), 0.06)[1..],
                     .. s.TornEdge((0.95, 0.42), (0.82, 0.05), 0.06)[1..], .. s.TornEdge((0.82, 0.05), (0.38, 0.02), 0.06)[1..]]));
-                // Tears right across the face where the splinters went through, and the poster peeling off its lower
+                // Splinter holes punched through the face, ragged and small, and the poster peeling off its lower
                 // corner in a long flap, another curling over the lip.
                 s.Cut(() =>
                 {
-                    s.Polygon([.. s.TornEdge((-1.08, 0.46), (-0.18, 0.12), 0.03), .. s.TornEdge((-0.2, 0.08), (-1.08, 0.4), 0.03)]);
-                    s.Polygon([.. s.TornEdge((-0.66, -0.06), (0.22, 0.42), 0.03), .. s.TornEdge((0.26, 0.37), (-0.62, -0.1), 0.03)]);
-                    s.Polygon([.. s.TornEdge((-0.05, 0.58), (0.3, 0.2), 0.03), .. s.TornEdge((0.27, 0.17), (-0.1, 0.56), 0.03)]);
+                    foreach (var (x, y, r) in new[] { (-0.82, 0.34, 0.07), (-0.52, 0.16, 0.045), (-0.2, 0.42, 0.055), (0.08, 0.12, 0.04) })
+                        s.Polygon([.. s.TornEdge((x - r, y), (x, y + r), 0.02), .. s.TornEdge((x, y + r), (x + r, y - r * 0.3), 0.02)[1..],
+                            .. s.TornEdge((x + r, y - r * 0.3), (x - r * 0.4, y - r), 0.02)[1..]]);
                 });
                 s.Polygon((-1.12, -0.12), (-0.72, -0.14), (-0.76, -0.36), (-0.86, -0.5), (-0.98, -0.46), (-1.0, -0.3));
                 s.Polygon((0.82, 0.62), (1.12, 0.6), (1.1, 0.74), (1.02, 0.82), (0.96, 0.76));
