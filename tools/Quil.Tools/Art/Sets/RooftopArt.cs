@@ -1096,8 +1096,13 @@ public sealed class RooftopArt : ArtSet
             s.Cut(() =>
             {
                 s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03);
-                s.Polygon([(0.5, -0.6), (0.48, 0.3), (0.6, 0.42), (0.78, 0.36), (0.84, 0.18), (0.86, -0.6)]);
+                s.Polygon([(0.5, -0.6), (0.48, 0.5), (0.6, 0.66), (0.78, 0.6), (0.86, 0.4), (0.86, -0.6)]);
+                // Courses opened where the mortar has gone, and brick knocked out of the face in patches.
+                foreach (var (x, y, w) in new[] { (-1.0, 0.2, 0.34), (0.1, 1.05, 0.3), (-0.95, 1.25, 0.2), (0.2, -0.1, 0.22) })
+                    s.Polygon([(x, y), (x + w, y + 0.01), (x + w - 0.03, y + 0.07), (x + 0.05, y + 0.06)]);
             });
+            // The cornice the west end kept, jutting past the wall, snapped off short of the doorway.
+            s.Polygon([(-1.2, 1.12), (-1.22, 1.22), (-0.55, 1.27), (-0.2, 1.24), (-0.14, 1.3), (-0.08, 1.18), (-0.22, 1.12)]);
             s.Box(-0.56, 0.9, 0.52, 0.06, 0.01);
             // Bricks stacked ready on the first lift, and a few loose on the wall's top.
             for (var brick = 0; brick < 5; brick++)
