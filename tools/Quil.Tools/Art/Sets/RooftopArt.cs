@@ -611,8 +611,38 @@ public sealed class RooftopArt : ArtSet
             {
                 s.Barrel((0, 0), 0.95, 0.8, belly: 1.03);
                 s.Polygon((-0.56, 0.83), (-0.35, 0.9), (-0.2, 0.83));
+                // What is left of its conical cap, torn back from the rim, and the ladder still bolted up its side.
+                s.Polygon([(-0.5, 0.79), (-0.3, 0.92), .. s.TornEdge((-0.3, 0.92), (0.22, 0.9), 0.04)[1..], (0.06, 0.8)]);
+                s.Stroke([(0.5, 0.05), (0.56, 0.3), (0.55, 0.62), (0.66, 0.78)], 0.022, 0.016);
+                for (var y = 0.12; y < 0.7; y += 0.13)
+                    s.Bar((0.48, y), (0.56, y + 0.02), 0.014);
+                s.Cut(() =>
+                {
+                    // The staves sprung apart where the shell splinters went through, and a hole torn in the side.
+                    foreach (var (x, top) in new[] { (-0.3, 0.62), (-0.08, 0.72), (0.16, 0.5), (0.34, 0.7) })
+                        s.Bar((x, 0.1), (x + 0.02, top), 0.018);
+                    s.Polygon([(-0.26, 0.3), .. s.TornEdge((-0.26, 0.3), (0.1, 0.6), 0.05)[1..], (0.2, 0.42), (0.04, 0.22)]);
+                });
             }, -38);
             s.At((0.72, -0.32), () => s.Polygon((-0.3, 0), (0.05, 0.18), (0.32, 0.02)), 12);
+        });
+        // A drum of the works' waste blown off a roof onto this one: lying on its side, its end burst open and its
+        // staves split along, the lid thrown against it, so what seeps out of it has somewhere to come from.
+        Add("drum-burst", s =>
+        {
+            s.Settle();
+            s.Density = 70;
+            s.At((-0.38, 0.25), () =>
+            {
+                s.Barrel((0, 0), 0.5, 0.78, belly: 1.06);
+                s.Cut(() =>
+                {
+                    s.Polygon([(-0.12, 0.8), .. s.TornEdge((-0.12, 0.8), (-0.02, 0.5), 0.04)[1..], (0.09, 0.56), (0.14, 0.8)]);
+                    s.Bar((0.12, 0.2), (0.1, 0.48), 0.016);
+                });
+            }, -86);
+            s.At((0.62, 0.0), () => s.Polygon([(-0.05, 0), (-0.02, 0.42), (0.05, 0.45), (0.08, 0.02)]), 16);
+            s.Worn([(-0.9, 0.0), (-0.7, 0.05), (-0.3, 0.03), (0.2, 0.06), (0.6, 0.02), (0.85, 0.0), (0.85, -0.05), (-0.9, -0.05)], 0.01, 0.03);
         });
         // The town hall's tower across the roofs, its clock stage shot out: the belfry's openings gaping, the spire
         // snapped off above them to a ragged stump, and its tip hanging down the side on a rod.
@@ -1066,8 +1096,13 @@ public sealed class RooftopArt : ArtSet
             s.Cut(() =>
             {
                 s.Panes((-0.3, 0.55), 0.42, 0.66, 2, 3, 0.03);
-                s.Polygon([(0.5, -0.6), (0.48, 0.3), (0.6, 0.42), (0.78, 0.36), (0.84, 0.18), (0.86, -0.6)]);
+                s.Polygon([(0.5, -0.6), (0.48, 0.5), (0.6, 0.66), (0.78, 0.6), (0.86, 0.4), (0.86, -0.6)]);
+                // Courses opened where the mortar has gone, and brick knocked out of the face in patches.
+                foreach (var (x, y, w) in new[] { (-1.0, 0.2, 0.34), (0.1, 1.05, 0.3), (-0.95, 1.25, 0.2), (0.2, -0.1, 0.22) })
+                    s.Polygon([(x, y), (x + w, y + 0.01), (x + w - 0.03, y + 0.07), (x + 0.05, y + 0.06)]);
             });
+            // The cornice the west end kept, jutting past the wall, snapped off short of the doorway.
+            s.Polygon([(-1.2, 1.12), (-1.22, 1.22), (-0.55, 1.27), (-0.2, 1.24), (-0.14, 1.3), (-0.08, 1.18), (-0.22, 1.12)]);
             s.Box(-0.56, 0.9, 0.52, 0.06, 0.01);
             // Bricks stacked ready on the first lift, and a few loose on the wall's top.
             for (var brick = 0; brick < 5; brick++)
@@ -1373,13 +1408,13 @@ public sealed class RooftopArt : ArtSet
                 }, 0.16);
                 s.Cut(() => s.Polygon([.. s.TornEdge((0.38, 0.02), (0.5, 0.5), 0.06), .. s.TornEdge((0.5, 0.5), (0.95, 0.42), 0.06)[1..],
                     .. s.TornEdge((0.95, 0.42), (0.82, 0.05), 0.06)[1..], .. s.TornEdge((0.82, 0.05), (0.38, 0.02), 0.06)[1..]]));
-                // Tears right across the face where the splinters went through, and the poster peeling off its lower
+                // Splinter holes punched through the face, ragged and small, and the poster peeling off its lower
                 // corner in a long flap, another curling over the lip.
                 s.Cut(() =>
                 {
-                    s.Polygon([.. s.TornEdge((-1.08, 0.46), (-0.18, 0.12), 0.03), .. s.TornEdge((-0.2, 0.08), (-1.08, 0.4), 0.03)]);
-                    s.Polygon([.. s.TornEdge((-0.66, -0.06), (0.22, 0.42), 0.03), .. s.TornEdge((0.26, 0.37), (-0.62, -0.1), 0.03)]);
-                    s.Polygon([.. s.TornEdge((-0.05, 0.58), (0.3, 0.2), 0.03), .. s.TornEdge((0.27, 0.17), (-0.1, 0.56), 0.03)]);
+                    foreach (var (x, y, r) in new[] { (-0.82, 0.34, 0.07), (-0.52, 0.16, 0.045), (-0.2, 0.42, 0.055), (0.08, 0.12, 0.04) })
+                        s.Polygon([.. s.TornEdge((x - r, y), (x, y + r), 0.02), .. s.TornEdge((x, y + r), (x + r, y - r * 0.3), 0.02)[1..],
+                            .. s.TornEdge((x + r, y - r * 0.3), (x - r * 0.4, y - r), 0.02)[1..]]);
                 });
                 s.Polygon((-1.12, -0.12), (-0.72, -0.14), (-0.76, -0.36), (-0.86, -0.5), (-0.98, -0.46), (-1.0, -0.3));
                 s.Polygon((0.82, 0.62), (1.12, 0.6), (1.1, 0.74), (1.02, 0.82), (0.96, 0.76));
