@@ -53,7 +53,20 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
         Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
         // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
-        s.Stroke(Lines.Arc((0, 0.9), 1.0, 1.0, -30, 210), 0.14);
+        // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
+        // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
+        foreach (var (from, to, reach, thick) in new[] { (-30.0, 22, 1.0, 0.14), (26, 58, 1.05, 0.12), (98, 141, 1.02, 0.13), (147, 210, 0.98, 0.15) })
+        {
+            s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
+            foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
+                if (end > -30 && end < 210)
+                    s.Polygon((Point)(0, 0.9) + Point.Polar(end, reach - thick / 2), (Point)(0, 0.9) + Point.Polar(end + sign * 4, reach - thick * 0.2),
+                        (Point)(0, 0.9) + Point.Polar(end + sign * 2, reach + 0.02), (Point)(0, 0.9) + Point.Polar(end + sign * 6, reach + thick * 0.5),
+                        (Point)(0, 0.9) + Point.Polar(end, reach + thick / 2));
+            // Bolt heads along the flange.
+            for (var a = from + 6; a < to - 4; a += 17)
+                s.Disc((Point)(0, 0.9) + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
+        }
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
         // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
