@@ -2544,6 +2544,22 @@ public sealed class FoundryArt : ArtSet
                     s.Stroke(Lines.Arc((ex + 0.05, ey - 0.42 * size), 0.1, 0.11, 160, 390), 0.06, 0.06, 0.03);
                 }
             }
+            // Over this length the sheets are all gone, and what stands against the smoke is the lattice of the roof
+            // girder that carried them, its diagonals bent here and there.
+            if (kind == 1)
+                s.Cut(() =>
+                {
+                    const double low = 2.98, high = 4.82, wide = 0.95;
+                    for (var (x, i) = (-Half + 0.2, 0); x < Half - wide; x += wide / 2, i++)
+                    {
+                        var up = i % 2 == 0;
+                        var bend = 0.08 * Math.Sin(i * 2.7);
+                        Point[] corners = up ? [(x, low), (x + wide, low), (x + wide / 2 + bend, high)] : [(x, high), (x + wide, high), (x + wide / 2 + bend, low)];
+                        var middle = (corners[0] + corners[1] + corners[2]) / 3;
+                        var shrink = 0.68 + 0.05 * Math.Sin(i * 1.3);
+                        s.Polygon([.. corners.Select(c => middle + (c - middle) * shrink)]);
+                    }
+                });
         });
 
         // The stanchions that carry the crane runway down the hall, standing just behind the stock and up out of the
