@@ -1376,20 +1376,6 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -24);
         });
-        Add("pour", s =>
-        {
-            // The iron leaves the lip in a curl, necks as it falls and ropes where the stream wavers, and spatters
-            // up where it strikes the mould, its drops thrown wide of the pool it makes.
-            s.Density = 60;
-            var fall = Enumerable.Range(0, 19).Select(i => new Point(0.02 * Math.Sin(i * 1.7) - 0.006 * i, -1.44 * i / 18.0)).ToArray();
-            s.Stroke(fall, 0.1, 0.07, 0.05, 0.045, 0.055, 0.04, 0.05, 0.044, 0.06);
-            s.Stroke([(0.05, 0.06), (0.02, 0.03), (0, 0)], 0.03, 0.09);
-            s.Oval((-0.11, -1.46), 0.2, 0.035);
-            s.Polygon((-0.2, -1.45), (-0.17, -1.36), (-0.13, -1.43), (-0.1, -1.3), (-0.08, -1.42), (-0.04, -1.34), (-0.02, -1.44));
-            foreach (var (x, y, r) in new[] { (-0.33, -1.37, 0.016), (-0.27, -1.28, 0.012), (0.06, -1.33, 0.014), (0.13, -1.4, 0.01),
-                (-0.22, -1.22, 0.009), (0.01, -1.24, 0.01) })
-                s.Disc((x, y), r);
-        });
         // Before the blast furnace the runner its iron was tapped into: a refractory trough on brick piers, falling
         // away from the hearth to its spout, the skimmer's plate let down across it on its screw, the tapper's bar
         // left leaning on it, and lumps of the clay that stopped the hole lying where they were knocked off.
@@ -1446,9 +1432,6 @@ public sealed class FoundryArt : ArtSet
                 s.Ink("#fff", dim);
                 s.Stroke([(from, Channel(from)), ((from + to) / 2, Channel((from + to) / 2) + 0.004), (to, Channel(to))], wide * 0.5, wide, wide * 0.6);
             }
-            s.Ink("#fff");
-            s.Stroke([(1.7, Foot(1.5) + 0.16), (1.76, 0.3), (1.74, 0.02)], 0.03, 0.018, 0.024);
-            s.Oval((1.72, 0.0), 0.2, 0.03);
         });
         Add("press", s =>
         {
@@ -2561,6 +2544,22 @@ public sealed class FoundryArt : ArtSet
                     s.Stroke(Lines.Arc((ex + 0.05, ey - 0.42 * size), 0.1, 0.11, 160, 390), 0.06, 0.06, 0.03);
                 }
             }
+            // Over this length the sheets are all gone, and what stands against the smoke is the lattice of the roof
+            // girder that carried them, its diagonals bent here and there.
+            if (kind == 1)
+                s.Cut(() =>
+                {
+                    const double low = 2.98, high = 4.82, wide = 0.95;
+                    for (var (x, i) = (-Half + 0.2, 0); x < Half - wide; x += wide / 2, i++)
+                    {
+                        var up = i % 2 == 0;
+                        var bend = 0.08 * Math.Sin(i * 2.7);
+                        Point[] corners = up ? [(x, low), (x + wide, low), (x + wide / 2 + bend, high)] : [(x, high), (x + wide, high), (x + wide / 2 + bend, low)];
+                        var middle = (corners[0] + corners[1] + corners[2]) / 3;
+                        var shrink = 0.68 + 0.05 * Math.Sin(i * 1.3);
+                        s.Polygon([.. corners.Select(c => middle + (c - middle) * shrink)]);
+                    }
+                });
         });
 
         // The stanchions that carry the crane runway down the hall, standing just behind the stock and up out of the

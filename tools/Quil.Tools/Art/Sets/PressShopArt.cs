@@ -53,7 +53,20 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
         Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
         // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
-        s.Stroke(Lines.Arc((0, 0.9), 1.0, 1.0, -30, 210), 0.14);
+        // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
+        // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
+        foreach (var (from, to, reach, thick) in new[] { (-30.0, 22, 1.0, 0.14), (26, 58, 1.05, 0.12), (98, 141, 1.02, 0.13), (147, 210, 0.98, 0.15) })
+        {
+            s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
+            foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
+                if (end > -30 && end < 210)
+                    s.Polygon((Point)(0, 0.9) + Point.Polar(end, reach - thick / 2), (Point)(0, 0.9) + Point.Polar(end + sign * 4, reach - thick * 0.2),
+                        (Point)(0, 0.9) + Point.Polar(end + sign * 2, reach + 0.02), (Point)(0, 0.9) + Point.Polar(end + sign * 6, reach + thick * 0.5),
+                        (Point)(0, 0.9) + Point.Polar(end, reach + thick / 2));
+            // Bolt heads along the flange.
+            for (var a = from + 6; a < to - 4; a += 17)
+                s.Disc((Point)(0, 0.9) + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
+        }
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
         // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
@@ -220,45 +233,66 @@ public sealed class PressShopArt : ArtSet
         foreach (var (x, y, drop, wide) in new[] { (1.3, 0.56, 0.22, 0.05), (1.43, 0.53, 0.13, 0.035), (1.64, 1.5, 0.16, 0.04),
                      (1.52, 1.58, 0.09, 0.03), (1.1, 0.5, 0.12, 0.04) })
             s.Polygon((x - wide, y), (x + wide, y), (x + wide * 0.4, y - drop * 0.7), (x, y - drop), (x - wide * 0.5, y - drop * 0.6));
-        // The seams that the hoops, the mouth's frame and the plates' joints leave open, and the rivets that close them,
-        // so that the housing reads as built-up iron and not as one casting.
-        s.Cut(() =>
-        {
-            foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
-            {
-                s.Bar((x - 0.075, 0.04), (x - 0.075 + lean, 1.56), 0.018);
-                s.Bar((x + 0.075, 0.04), (x + 0.075 + lean, 1.56), 0.018);
-            }
-            s.Stroke([(-0.9, 0.08), (-0.9, 1.34), (1.02, 1.38)], 0.024, 0.02);
-            s.Bar((-0.9, 0.52), (0.9, 0.54), 0.024);
-            foreach (var x in new[] { -0.3, -0.12, 0.08, 0.56, 0.76 })
-            {
-                s.Disc((x, 1.47), 0.03);
-                s.Disc((x - 0.4, 0.36), 0.03);
-            }
-            foreach (var y in new[] { 0.18, 0.7, 1.02 })
-                s.Disc((-1.0, y), 0.03);
-        });
+        // Rivet heads standing proud along the hoops' edges and the housing's back, so that it reads as built-up plate.
+        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
+            foreach (var y in new[] { 0.14, 0.42, 1.38, 1.56 })
+                s.Disc((x + 0.075 + lean * y, y), 0.026);
+        foreach (var y in new[] { 0.18, 0.7, 1.02 })
+            s.Disc((-1.12, y), 0.028);
         s.Ink("#000");
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
     private static void ShearBite(Sketch s) => s.At((0, 0), () =>
     {
-        // Hot where the blades met on the last cut: the moving blade's ground toe its whole length, the fixed blade's
-        // face under it, and the bar's end they sheared, still bright between them.
-        // The heat dies up the blade's body from its edge, smoothly, in many thin steps.
-        const int steps = 18;
-        for (var step = steps; step >= 1; step--)
+        // Hot in the slot where the blades met on the last cut: a seam of light between the moving blade's toe and the
+        // fixed blade, its edges torn by the scale, brightest at its middle and dying out into the throat at both ends.
+        static Point Along(double t) => new(double.Lerp(-0.74, 1.0, t), double.Lerp(0.7, 0.86, t));
+        static double Ragged(double t, double seed) => 1 + 0.35 * Math.Sin(t * 31 + seed) * Math.Sin(t * 13 + seed * 2.1) + 0.15 * Math.Sin(t * 71 + seed);
+        const int steps = 40;
+        for (var layer = 0; layer < 7; layer++)
         {
-            s.Ink("#fff", 0.03 + 0.5 * Math.Pow(1 - (double)step / steps, 1.6) / steps * 6);
-            var lift = 0.23 * step / steps;
-            s.Polygon((-0.76, 0.75 + lift), (1.02, Math.Min(0.975 + lift, 1.15)), (1.02, Math.Min(1.07 + lift, 1.15)), (-0.76, 0.86 + lift));
+            var from = 0.02 + 0.022 * layer;
+            var to = 0.98 - 0.018 * layer;
+            var half = 0.2 - 0.026 * layer;
+            s.Ink("#fff", layer == 6 ? 0.95 : 0.1 + 0.07 * layer);
+            var top = new List<Point>();
+            var bottom = new List<Point>();
+            for (var k = 0; k <= steps; k++)
+            {
+                var t = double.Lerp(from, to, (double)k / steps);
+                var fade = Math.Pow(Math.Max(0, Math.Sin(Math.PI * (t - from) / (to - from))), 0.6);
+                var c = Along(t);
+                top.Add(c + (0, half * fade * Ragged(t, layer) * 0.8));
+                bottom.Add(c - (0, half * fade * Ragged(t, layer + 4.0) * 0.55));
+            }
+            bottom.Reverse();
+            s.Polygon([.. top, .. bottom]);
         }
-        s.Ink("#fff", 0.95);
-        s.Polygon((-0.76, 0.75), (1.02, 0.975), (1.02, 1.07), (-0.76, 0.86));
-        s.Polygon((-0.76, 0.645), (0.98, 0.645), (0.98, 0.7), (-0.76, 0.7));
-        s.Polygon((-0.16, 0.7), (0.12, 0.7), (0.06, 0.76), (-0.12, 0.75));
+        // The blades' plates and the straps bolted across the slot break its light into lengths, their rivet heads
+        // standing into the glow.
+        s.Ink("#000");
+        foreach (var (x, wide, lean) in new[] { (-0.42, 0.07, 0.03), (0.18, 0.05, -0.02), (0.62, 0.09, 0.04) })
+        {
+            var c = Along((x + 0.74) / 1.74);
+            s.Polygon(c + (-wide, -0.12), c + (wide, -0.11), c + (wide + lean, 0.15), c + (-wide + lean, 0.14));
+            foreach (var dy in new[] { -0.06, 0.07 })
+            {
+                s.Disc(c + (-wide - 0.02, dy), 0.022);
+                s.Disc(c + (wide + 0.02 + lean * 0.3, dy + 0.01), 0.022);
+            }
+        }
+        foreach (var t in new[] { 0.09, 0.27, 0.47, 0.83 })
+            s.Disc(Along(t) + (0, 0.075 + 0.02 * Math.Sin(t * 17)), 0.02);
+        // The heat falls out of the mouth down the housing's face and lies in a pool on the floor under it.
+        for (var layer = 0; layer < 10; layer++)
+        {
+            s.Ink("#fff", 0.022);
+            var f = layer / 9.0;
+            s.Polygon((-0.55 + 0.5 * f, 0.66 - 0.1 * f), (0.75 - 0.45 * f, 0.72 - 0.1 * f), (1.0 - 0.5 * f, 0.02 + 0.3 * f),
+                (0.2, -0.02 + 0.2 * f), (-0.7 + 0.45 * f, 0.02 + 0.28 * f));
+            s.Oval((0.15, 0.0), 1.3 - 0.08 * layer, 0.09 - 0.007 * layer);
+        }
         // Embers spat from the cut, lying on the mouth's sill and drifting out past the door.
         foreach (var (x, y, r, o) in new[] { (1.08, 0.6, 0.016, 0.9), (1.22, 0.66, 0.012, 0.7), (1.3, 0.76, 0.01, 0.55), (0.92, 0.62, 0.014, 0.8),
                      (1.16, 0.86, 0.009, 0.5), (1.4, 0.9, 0.008, 0.4), (0.6, 0.63, 0.012, 0.7), (1.26, 1.0, 0.007, 0.35) })
@@ -407,10 +441,13 @@ public sealed class PressShopArt : ArtSet
         for (var tooth = 0; tooth < 14; tooth++)
         {
             var x = -0.56 + tooth * 0.08;
-            var worn = tooth % 5 == 2 ? 0.6 : tooth % 3 == 1 ? 0.85 : 1.0;
+            // No two teeth worn alike: some ground down, some chipped at a corner, one broken to a stub.
+            var worn = new[] { 1.0, 0.7, 0.95, 0.45, 1.0, 0.85, 0.6, 1.0, 0.9, 0.2, 0.8, 1.0, 0.65, 0.95 }[tooth];
+            var lean = new[] { 0.0, 0.008, -0.006, 0.01, 0.004, -0.01, 0.006, 0.0, -0.004, 0.012, 0.0, -0.008, 0.01, 0.002 }[tooth];
+            var chip = tooth % 4 == 1 ? 0.5 : 1.0;
             teeth.Add((x + inset, face));
-            teeth.Add((x + 0.015 + inset, face + reach * worn));
-            teeth.Add((x + 0.065 - inset, face + reach * worn));
+            teeth.Add((x + 0.015 + inset + lean, face + reach * worn * chip));
+            teeth.Add((x + 0.065 - inset + lean, face + reach * worn));
             teeth.Add((x + 0.08 - inset, face));
         }
         return teeth;
@@ -428,15 +465,28 @@ public sealed class PressShopArt : ArtSet
         Plate(s, 0.96, 0.0, 1.3, 0.05, 0.01);
         s.At((0, drop), () =>
         {
-            for (var step = 0; step < 7; step++)
+            // The ram's body has cooled dark; only its lower lip still glows, unevenly, the scale on it broken into
+            // patches, and drips of the last blank hang off it.
+            for (var step = 0; step < 5; step++)
             {
-                s.Ink("#fff", 0.06 + 0.06 * step);
-                Plate(s, -0.52 + 0.01 * step, 1.0 - 0.035 * step, 0.52 - 0.01 * step, 1.035 - 0.035 * step, 0);
+                s.Ink("#fff", 0.1 + 0.08 * step);
+                var rise = 0.16 - 0.03 * step;
+                var edge = new List<Point>();
+                for (var k = 0; k <= 16; k++)
+                {
+                    var x = -0.52 + 1.04 * k / 16;
+                    edge.Add((x, 0.77 + rise * (0.6 + 0.4 * Math.Abs(Math.Sin(k * 1.9 + wear * 2.3 + step)))));
+                }
+                s.Polygon([(0.52, 0.77), (-0.52, 0.77), .. edge]);
             }
-            s.Ink("#fff", 0.7);
-            Plate(s, -0.54, 0.735, 0.54, 0.77, 0);
             s.Ink("#fff", 0.95);
             s.Polygon([(0.53, 0.735), (-0.53, 0.735), .. DieTeeth(0.735, -0.04, 0.012)]);
+            foreach (var (x, drop) in new[] { (-0.37 + 0.1 * wear, 0.06), (0.05 - 0.07 * wear, 0.1), (0.31 + 0.04 * wear, 0.045) })
+                s.Polygon((x - 0.018, 0.7), (x + 0.018, 0.7), (x + 0.008, 0.7 - drop * 0.7), (x, 0.7 - drop), (x - 0.01, 0.7 - drop * 0.6));
+            // Soot and scale across the lip.
+            s.Ink("#000", 0.7);
+            foreach (var (x, wide) in new[] { (-0.3 + 0.12 * wear, 0.09), (0.22 - 0.1 * wear, 0.06), (0.44, 0.05) })
+                s.Polygon((x - wide, 0.79), (x + wide, 0.8), (x + wide * 0.6, 0.9), (x - wide * 0.4, 0.87));
         }, wear == 2 ? 6 : 0);
         // The bed's die hot at its teeth, and the blank squeezed between the dies.
         s.Ink("#fff", 0.3);
