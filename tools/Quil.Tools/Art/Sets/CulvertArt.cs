@@ -212,7 +212,7 @@ public sealed class CulvertArt : ArtSet
             if (kind == 1)
                 Courses(s, -2.4, 2.4, -0.9, 3.1);
             else
-                Spalls(s, -2.4, 2.4, -0.9, 3.1);
+                Spalls(s, -2.4, 2.4, -0.9, 3.1, broken: true);
             s.Pipe([(-2.4, 2.4), (2.4, 2.4)], 0.14);
             s.Pipe([(1.8, 2.4), (1.8, -1)], 0.1);
         });
@@ -263,9 +263,9 @@ public sealed class CulvertArt : ArtSet
         {
             s.Settle();
             s.Density = 70;
-            s.Worn([(-2.4, -1), (-2.4, 3.2), (-1.2, 3.3), .. s.CourseEdge((-0.6, 3.2), (0.7, 1.1), 0.099), (0.8, -1)], 0.04, 0.3);
+            s.Worn([(-2.4, -1), (-2.4, 3.2), (-1.2, 3.3), .. UndercroftArt.Ragged(s, (-0.6, 3.2), (0.7, 1.1), 0.3), (0.8, -1)], 0.04, 0.3);
             s.Cut(() => s.Arch((-0.9, -0.2), 1.3, 2.3));
-            Spalls(s, -2.4, 0, -0.9, 3);
+            Spalls(s, -2.4, 0, -0.9, 3, broken: true);
             s.Rubble((1.1, -1), 2.8, s.Between(0.8, 1.2));
             for (var chunk = s.Count(3, 6); chunk > 0; chunk--)
                 s.At((s.Between(-0.4, 2.2), s.Between(-0.3, 0.2)), () => s.Box(-0.14, -0.07, 0.28, 0.14, 0.02), s.Jitter(40));
@@ -283,7 +283,7 @@ public sealed class CulvertArt : ArtSet
                 s.Arch((0, -0.2), 3.6, 3.1);
                 s.Arch((1.8, -1), 0.4, 0.8);
             });
-            Spalls(s, -2.2, 2.2, -0.9, 3.2);
+            Spalls(s, -2.2, 2.2, -0.9, 3.2, broken: true);
             s.Box(-1.4, 0.7, 2.8, 1.8, 0.6);
             s.Twice(() => s.Box(1.1, -1, 0.22, 1.7));
             s.Cut(() =>
@@ -485,7 +485,7 @@ public sealed class CulvertArt : ArtSet
             s.Density = 80;
             Face(s, -2.3, 2.3, 3.3);
             s.Cut(() => s.Arch((0, 0.9), 3.2, 2.1));
-            Spalls(s, -2.3, 2.3, -0.9, 3.2);
+            Spalls(s, -2.3, 2.3, -0.9, 3.2, broken: true);
             s.Box(-1.7, 0.9, 3.4, 0.22, 0.03);
             s.Box(-1.6, -1, 0.3, 2);
             s.Box(1.3, -1, 0.3, 2);
@@ -506,7 +506,7 @@ public sealed class CulvertArt : ArtSet
                 for (var rung = 0; rung < 7; rung++)
                     s.Box(1.05, 0.1 + rung * 0.3, 0.3, 0.08);
             });
-            Spalls(s, -2, 2, -0.9, 2);
+            Spalls(s, -2, 2, -0.9, 2, broken: true);
             Dribble(s, -0.7, 0.7, 2.1);
         });
         // What hangs off a low roof and breaks its line: a fallen arch ring still in its mortar, a knot of roots come
@@ -832,7 +832,7 @@ public sealed class CulvertArt : ArtSet
                 for (var heading = 0.0; heading <= 180; heading += 14)
                     s.At(Point.Polar(heading, 0.52) + (0, 0.3), () => s.Box(-0.1, -0.01, 0.2, 0.02), heading);
             });
-            Spalls(s, -1.2, 1.2, -0.85, 1.0);
+            Spalls(s, -1.2, 1.2, -0.85, 1.0, broken: true);
             s.At((0, -0.22), () => s.Box(-0.38, -0.05, 0.76, 0.09, 0.01), 4);
             s.At((0.05, -0.08), () => s.Box(-0.35, -0.04, 0.7, 0.08, 0.01), -14);
             s.Chain((-0.5, 0.75), (-0.2, 0.1), 0.08);
@@ -949,7 +949,7 @@ public sealed class CulvertArt : ArtSet
     /// A rendered face gone bad: long cracks, and a place or two where the brick behind has fallen out of its courses,
     /// so the wall's edge is bitten back in steps a brick long and a course deep.
     /// </summary>
-    internal static void Spalls(Sketch s, double left, double right, double bottom, double top)
+    internal static void Spalls(Sketch s, double left, double right, double bottom, double top, bool broken = false)
     {
         var (width, height) = (right - left, top - bottom);
         var course = s.Between(0.16, 0.26);
@@ -974,7 +974,17 @@ public sealed class CulvertArt : ArtSet
                     var offset = row % 2 == 0 ? 0 : brick / 2;
                     var from = Math.Floor((cx - half - offset) / brick) * brick + offset + s.Jitter(0.015);
                     var to = Math.Ceiling((cx + half - offset) / brick) * brick + offset + s.Jitter(0.015);
-                    s.Box(from, y, to - from, course + 0.01, 0.012);
+                    if (!broken)
+                        s.Box(from, y, to - from, course + 0.01, 0.012);
+                    else
+                    {
+                        // Where the face came away in lumps the bricks broke across as well as at their joints, so
+                        // each course's end is a slanted, chipped break and no two rows line up.
+                        var (lean, chip) = (brick * s.Jitter(0.45), brick * s.Between(0.1, 0.3));
+                        s.Polygon([(from - lean + s.Jitter(chip), y - 0.01), (to + lean + s.Jitter(chip), y - 0.01),
+                            (to + s.Jitter(chip), y + course * s.Between(0.4, 0.6)), (to - lean + s.Jitter(chip), y + course + 0.01),
+                            (from + lean + s.Jitter(chip), y + course + 0.01), (from + s.Jitter(chip), y + course * s.Between(0.4, 0.6))]);
+                    }
                 }
             }
             for (var crack = s.Count(2, 4); crack > 0; crack--)

@@ -26,8 +26,8 @@ public sealed class UndercroftArt : ArtSet
             {
                 var x = left + b * bay;
                 if (b == fallen)
-                    outline.AddRange(s.CourseEdge((x + 0.2, top - s.Between(0.2, 0.5)), (x + bay * 0.5, top - 2.2), 0.072)
-                        .Concat(s.CourseEdge((x + bay * 0.55, top - 2.1), (x + bay - 0.2, top - s.Between(0.3, 0.7)), 0.072)));
+                    outline.AddRange(Ragged(s, (x + 0.2, top - s.Between(0.2, 0.5)), (x + bay * 0.5, top - 2.2), 0.26)
+                        .Concat(Ragged(s, (x + bay * 0.55, top - 2.1), (x + bay - 0.2, top - s.Between(0.3, 0.7)), 0.26)));
                 else
                     outline.Add((x + bay, top + s.Jitter(0.04)));
             }
@@ -279,7 +279,7 @@ public sealed class UndercroftArt : ArtSet
                     s.Stroke([(-half + 0.05, y), (0, y - 0.06), (half - 0.05, y)], 0.025);
                 s.Stroke(Lines.Bent((s.Jitter(0.4), top - 0.4), -95, s.Between(1.5, 2.4), 30), 0.04);
             });
-            CulvertArt.Spalls(s, -2.6, 2.6, -0.8, 2.6);
+            CulvertArt.Spalls(s, -2.6, 2.6, -0.8, 2.6, broken: true);
             for (var y = 3.3; y < top - 0.3; y += 0.36)
                 s.Pipe([(half - 0.1, y), (half + 0.14, y), (half + 0.14, y - 0.14)], 0.035);
             for (var heading = -8.0; heading <= 188; heading += s.Between(12, 17))
@@ -296,12 +296,12 @@ public sealed class UndercroftArt : ArtSet
             s.Settle();
             s.Density = 40;
             var (half, top, gap) = (s.Between(4, 4.6), s.Between(3.4, 3.8), s.Between(1.6, 2.2));
-            s.Worn([(-half, -1), (-half, top), (-gap - 0.6, top + s.Jitter(0.1)), .. s.CourseEdge((-gap - 0.3, top - 0.2), (-gap * 0.5, 0.3), 0.108),
-                .. s.CourseEdge((gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.108), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
+            s.Worn([(-half, -1), (-half, top), (-gap - 0.6, top + s.Jitter(0.1)), .. Ragged(s, (-gap - 0.3, top - 0.2), (-gap * 0.5, 0.3), 0.34),
+                .. Ragged(s, (gap * 0.4, 0.6), (gap + 0.2, top - 0.6), 0.34), (gap + 0.8, top + s.Jitter(0.1)), (half, top), (half, -1)], 0.05, 0.3);
             foreach (var side in new[] { -1, 1 })
                 s.Cut(() => s.Arch((side * (gap + 1.7), -1), 1.1, 2.2));
-            CulvertArt.Spalls(s, -half, -gap - 0.5, -0.8, top - 0.2);
-            CulvertArt.Spalls(s, gap + 0.8, half, -0.8, top - 0.2);
+            CulvertArt.Spalls(s, -half, -gap - 0.5, -0.8, top - 0.2, broken: true);
+            CulvertArt.Spalls(s, gap + 0.8, half, -0.8, top - 0.2, broken: true);
             s.Rubble((s.Jitter(0.3), -1), gap * 2.4, s.Between(1.1, 1.5));
             for (var chunk = s.Count(4, 7); chunk > 0; chunk--)
                 s.At((s.Jitter(gap), s.Between(-0.6, 0.3)), () => s.Box(-0.16, -0.08, 0.32, 0.16, 0.02), s.Jitter(40));
@@ -316,18 +316,18 @@ public sealed class UndercroftArt : ArtSet
             s.Density = 50;
             var (span, height) = (s.Between(3.6, 4.2), s.Between(3.4, 3.9));
             var (pier, half) = (0.5, span / 2);
-            s.Worn([(-half - pier, -1), (-half - pier, height + 0.3), (-half, height + 0.5), (-half, -1)], 0.03, 0.15);
-            s.Worn([(half, -1), (half, height - half * 0.3 - 0.3), (half + pier, height - half * 0.3 - 0.3), (half + pier, -1)], 0.03, 0.15);
+            s.Worn([(-half - pier, -1), .. Ragged(s, (-half - pier, height + 0.3), (-half, height + 0.5), 0.16), (-half, -1)], 0.03, 0.15);
+            s.Worn([(half, -1), .. Ragged(s, (half, height - half * 0.3 - 0.3), (half + pier, height - half * 0.3 - 0.1), 0.16), (half + pier, -1)], 0.03, 0.15);
             // The half arch, thick, springing from the left pier's top, and the stump of the other half on the right.
             var crown = new Point(0, height - half * 0.3);
             var reach = s.Between(70, 95);
             var outer = Lines.Arc(crown, half + pier, half * 0.8 + pier, 180, reach);
             var inner = Lines.Arc(crown, half, half * 0.8, reach + 8, 180);
-            s.Polygon([(-half - pier, crown.Y - 0.3), .. outer, .. s.CourseEdge(outer[^1], inner[0], 0.072)[1..^1], .. inner,
+            s.Polygon([(-half - pier, crown.Y - 0.3), .. outer, .. Ragged(s, outer[^1], inner[0], 0.16)[1..^1], .. inner,
                 (-half, crown.Y - 0.3)]);
             var stub = s.Between(18, 30);
             var (stubOut, stubIn) = (Lines.Arc(crown, half + pier, half * 0.8 + pier, stub, 0), Lines.Arc(crown, half, half * 0.8, 0, stub - 6));
-            s.Polygon([(half + pier, crown.Y - 0.3), (half, crown.Y - 0.3), .. stubIn, .. s.CourseEdge(stubIn[^1], stubOut[0], 0.072)[1..^1],
+            s.Polygon([(half + pier, crown.Y - 0.3), (half, crown.Y - 0.3), .. stubIn, .. Ragged(s, stubIn[^1], stubOut[0], 0.16)[1..^1],
                 .. stubOut]);
             s.Rubble((s.Jitter(0.4), -0.2), span * 1.1, s.Between(1.3, 1.7));
             s.Chain(outer[^1] + (0, -0.2), outer[^1] + (s.Jitter(0.15), -s.Between(1.2, 1.8)), link: 0.1);
@@ -337,5 +337,25 @@ public sealed class UndercroftArt : ArtSet
                 s.Stroke(Lines.Bent(from, -60 + s.Jitter(40), s.Between(0.3, 0.7), s.Jitter(60)), 0.03);
             }
         });
+    }
+
+    // Masonry that came away in lumps: a few bricks' worth at a time, each break sloped the way it cracked and now and
+    // then a deeper bite, so the edge never climbs in even square steps.
+    internal static Point[] Ragged(Sketch s, Point from, Point to, double lump)
+    {
+        var along = to - from;
+        var length = Math.Sqrt(along.X * along.X + along.Y * along.Y);
+        var across = new Point(-along.Y, along.X) / Math.Max(length, 1e-9);
+        var lumps = Math.Max(3, (int)(length / lump));
+        List<Point> edge = [from];
+        for (var i = 1; i < lumps; i++)
+        {
+            var point = from.Toward(to, (i + s.Jitter(0.3)) / lumps) + across * s.Jitter(lump * 0.4);
+            if (s.Chance(0.3))
+                edge.Add(point + across * -lump * s.Between(0.3, 0.6) + along / length * s.Jitter(lump * 0.25));
+            edge.Add(point);
+        }
+        edge.Add(to);
+        return [.. edge];
     }
 }
