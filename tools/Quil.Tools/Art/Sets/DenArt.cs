@@ -646,9 +646,9 @@ public sealed class DenArt : ArtSet
                         continue;
                     }
                     var lit = Lit(x + run / 2, bed);
-                    // The bed's own face below its lip, a shade off the black and never the same shade twice.
+                    // The bed's own face below its lip, a breath off the black and never the same shade twice.
                     var thick = s.Between(0.2, 0.45);
-                    s.Ink("#fff", (0.03 + 0.15 * lit) * s.Between(0.6, 1.2));
+                    s.Ink("#fff", (0.008 + 0.04 * lit) * s.Between(0.6, 1.2));
                     s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
                         (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
                         (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
@@ -1158,6 +1158,29 @@ public sealed class DenArt : ArtSet
         });
         // What the wood left at the cave's mouth: a spruce's stump, snapped high and splintered, its root plate gripping
         // the lip of the rock, the roots running out and down over it.
+        // The hunters' camp fire in the last hall: a ring of stones round the embers, a spit laid across two forked
+        // sticks pushed into the silt, one leaning more than the other, and their lantern set up out of the wet on a rock.
+        Add("camp", s =>
+        {
+            s.Settle();
+            for (var x = -0.34; x < 0.36; x += s.Between(0.09, 0.13))
+                s.Rock((x, 0.05), s.Between(0.07, 0.1), s.Between(0.06, 0.09));
+            foreach (var (x, lean, high) in new[] { (-0.46, 0.05, 0.5), (0.47, -0.02, 0.44) })
+            {
+                s.Limb([(x, -0.04), (x + lean * 0.5, high * 0.5), (x + lean, high)], 0.028, 0.022, 0.016);
+                s.Blade((x + lean, high - 0.01), 90 + 38 * Math.Sign(0.5 - x) + s.Jitter(8), s.Between(0.1, 0.15), 0.016, s.Jitter(10));
+                s.Blade((x + lean, high - 0.01), 90 - 30 * Math.Sign(0.5 - x) + s.Jitter(8), s.Between(0.06, 0.09), 0.014);
+            }
+            s.Plank((-0.56, 0.5), (0.6, 0.43), 0.016);
+            // A hare on the spit, long and thin, its legs tied along it.
+            s.Blob((-0.14, 0.5), (0.0, 0.51), (0.13, 0.48), (0.1, 0.44), (-0.02, 0.45), (-0.13, 0.46));
+            s.Blade((0.16, 0.45), -20, 0.16, 0.018);
+            // The lantern on its rock, a little way off the fire.
+            s.Rock((0.86, 0.0), 0.17, 0.11);
+            s.Blob((0.8, 0.1), (0.92, 0.1), (0.9, 0.27), (0.82, 0.27));
+            s.Blob((0.79, 0.27), (0.93, 0.27), (0.86, 0.33));
+            s.Ring((0.86, 0.36), 0.03, 0.008);
+        });
         Add("stump", s =>
         {
             s.Settle();
