@@ -383,40 +383,6 @@ public sealed class DenArt : ArtSet
                 s.Blade((at.X + 0.04, at.Y), 90 + s.Jitter(55), s.Between(0.15, 0.35), s.Between(0.03, 0.05), s.Jitter(15));
             }
         });
-        // Where the day shows through the roof not as a split but as a hole: a rounded, sagging opening, wider than it is
-        // tall, its lip hung with knobs of dripstone and crossed by the wood's roots, so that nothing in it points.
-        Add("rift", 3, s =>
-        {
-            var (width, height) = (s.Between(0.5, 0.65), s.Between(0.42, 0.55));
-            var lip = new List<Point>();
-            var lobes = s.Count(9, 12);
-            for (var lobe = 0; lobe < lobes; lobe++)
-            {
-                var turn = 360.0 * lobe / lobes + s.Jitter(8);
-                var reach = s.Between(0.8, 1.08);
-                var radians = turn * Math.PI / 180;
-                lip.Add((Math.Cos(radians) * width * reach, height * 0.5 + Math.Sin(radians) * height * 0.5 * reach));
-            }
-            s.Weathered([.. lip], 0.04, 0.02);
-            s.Cut(() =>
-            {
-                // Knobs of dripstone round the lower lip, blunt and swollen at their tips.
-                for (var knob = s.Count(3, 5); knob > 0; knob--)
-                {
-                    var x = s.Between(-0.8, 0.8) * width;
-                    var length = s.Between(0.08, 0.2);
-                    s.Stroke([(x, -0.02), (x + s.Jitter(0.02), length * 0.6), (x + s.Jitter(0.02), length)], 0.05, 0.035, 0.05);
-                    s.Disc((x, length), 0.032);
-                }
-                // Roots across the opening, sagging and forking.
-                for (var root = s.Count(3, 5); root > 0; root--)
-                {
-                    var x = s.Between(-0.9, 0.9) * width;
-                    s.Stroke(Lines.Bent((x, height * 1.05), -90 + s.Jitter(25), s.Between(0.35, 0.75) * height, s.Jitter(50), steps: 6),
-                        0.026, 0.016, 0.008, 0.003);
-                }
-            });
-        });
         // A spear of the rotten roof that is working loose, hanging from its pivot: broken facets down its length, the
         // shadowed side darker, and the cracks it will break along dark through the body.
         Add("spike", 3, s =>

@@ -775,7 +775,6 @@ public sealed class SewerArt : ArtSet
             s.Disc((-0.3, 0.24), 0.024);
             s.At((s.Jitter(0.3), 0.22), () => s.Worn([(-0.12, 0), (-0.14, 0.08), (0.1, 0.1), (0.14, 0.02)], 0.01), s.Jitter(25));
         });
-        Add("shelves", 2, Shelves);
         Add("boiler", s =>
         {
             s.Box(-0.42, 0.1, 0.84, 1.35, 0.22);
@@ -1184,22 +1183,6 @@ public sealed class SewerArt : ArtSet
         {
             var tip = top - (s.Jitter(0.01), length * Math.Pow(s.Between(0.2, 1), 3) + 0.03);
             s.Limb([top, tip], 0.055, 0.014, 0.008, 0.018);
-        }
-    }
-
-    private static void Shelves(Sketch s)
-    {
-        s.Box(-0.5, -0.1, 1, 1.55);
-        s.Solid();
-        s.Cut(() => s.Panes((0, 0.75), 0.95, 1.36, 1, 4, 0.05));
-        for (var y = 0.09; y < 1.5; y += 0.34)
-        {
-            for (var x = -0.42; x < 0.32; x += s.Between(0.11, 0.26))
-            {
-                var (width, height) = (s.Between(0.07, 0.14), s.Between(0.1, 0.22));
-                s.Box(x, y, width, height, 0.02);
-                s.Box(x + width * 0.3, y, width * 0.4, height + s.Between(0.02, 0.06));
-            }
         }
     }
 }
