@@ -1040,15 +1040,13 @@ public sealed class SewerArt : ArtSet
             for (var row = 0; row < 6; row++)
             {
                 s.Ink(opacity: 0.9 - row * 0.13);
-                var x = -1.3 + s.Between(0, 0.4);
-                while (x < 1.2)
-                {
-                    var length = s.Between(0.04, 0.28) / (1 + row * 0.35);
-                    var y = -0.05 * row - s.Between(0, 0.03);
-                    var thick = s.Between(0.004, 0.011);
-                    s.Polygon((x, y), (x + length * 0.35, y + thick), (x + length, y + s.Jitter(0.003)), (x + length * 0.6, y - thick * 0.6));
-                    x += length + s.Between(0.06, 0.45);
-                }
+                Dashes(-1.3 + s.Between(0, 0.4), 1.2, _ => s.Between(0.04, 0.28) / (1 + row * 0.35), () => s.Between(0.06, 0.45),
+                    (x, length) =>
+                    {
+                        var y = -0.05 * row - s.Between(0, 0.03);
+                        var thick = s.Between(0.004, 0.011);
+                        s.Polygon((x, y), (x + length * 0.35, y + thick), (x + length, y + s.Jitter(0.003)), (x + length * 0.6, y - thick * 0.6));
+                    });
             }
         });
         // A lamp coming back off the water: a short column of broken bars, wide near the surface and narrowing down.
@@ -1062,13 +1060,8 @@ public sealed class SewerArt : ArtSet
                 s.Ink(opacity: 0.95 - row * 0.09);
                 var half = (0.2 - row * 0.016) * s.Between(0.6, 1.2);
                 var (y, centre) = (-0.035 * row, s.Jitter(0.03));
-                var x = centre - half;
-                while (x < centre + half)
-                {
-                    var length = Math.Min(centre + half - x, s.Between(0.03, 0.12));
-                    s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006));
-                    x += length + s.Between(0.02, 0.07);
-                }
+                Dashes(centre - half, centre + half, x => Math.Min(centre + half - x, s.Between(0.03, 0.12)), () => s.Between(0.02, 0.07),
+                    (x, length) => s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006)));
             }
         });
         // The channel wall's face under the walkway, catching what light comes down: the top edges of its courses, here
@@ -1082,16 +1075,28 @@ public sealed class SewerArt : ArtSet
             {
                 s.Ink(opacity: 0.8 - course * 0.15);
                 var y = -0.075 * course + s.Jitter(0.006);
-                var x = -1.2 + s.Between(0, 0.2) + (course % 2) * 0.09;
-                while (x < 1.2)
-                {
-                    var brick = s.Between(0.15, 0.22);
-                    if (!s.Chance(0.15 + course * 0.12))
-                        s.Polygon((x, y), (x + brick - 0.02, y + s.Jitter(0.002)), (x + brick - 0.03, y - 0.008), (x + 0.01, y - 0.007));
-                    x += brick + s.Between(0.005, 0.02);
-                }
+                Dashes(-1.2 + s.Between(0, 0.2) + (course % 2) * 0.09, 1.2, _ => s.Between(0.15, 0.22), () => s.Between(0.005, 0.02),
+                    (x, brick) =>
+                    {
+                        if (!s.Chance(0.15 + course * 0.12))
+                            s.Polygon((x, y), (x + brick - 0.02, y + s.Jitter(0.002)), (x + brick - 0.03, y - 0.008), (x + 0.01, y - 0.007));
+                    });
             }
         });
+    }
+
+    /// <summary>
+    /// Lays a broken row of dashes from <paramref name="from"/> to <paramref name="to"/>: each dash takes its length
+    /// from where it starts, is drawn, and leaves a gap before the next.
+    /// </summary>
+    private static void Dashes(double from, double to, Func<double, double> length, Func<double> gap, Action<double, double> draw)
+    {
+        for (var x = from; x < to;)
+        {
+            var dash = length(x);
+            draw(x, dash);
+            x += dash + gap();
+        }
     }
 
     /// <summary>Where the collars ring the gate's rod, from its ram up.</summary>
