@@ -2676,18 +2676,22 @@ public sealed class FoundryArt : ArtSet
             // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
-            // The housing, its window open through it, the rolls stacked in the window on their chocks.
-            s.Polygon((-0.56, 0.16), (0.56, 0.16), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06), (-0.52, 1.98));
-            s.Cut(() => s.Polygon((-0.3, 0.42), (0.3, 0.42), (0.31, 1.8), (-0.29, 1.79)));
-            s.Ink("#000");
-            foreach (var (y, radius) in new[] { (0.78, 0.3), (1.43, 0.31) })
+            // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
+            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
+            s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
+                (-0.52, 1.98), (-0.56, 0.5));
+            s.Cut(() =>
             {
-                s.Disc((0, y), radius);
-                s.Box(-0.31, y - 0.12, 0.1, 0.24, 0.02);
-                s.Box(0.21, y - 0.12, 0.1, 0.24, 0.02);
-            }
-            s.Box(-0.32, 0.42, 0.64, 0.08, 0.01);
-            s.Box(-0.31, 1.7, 0.62, 0.1, 0.01);
+                s.Polygon((-0.34, 1.09), (0.34, 1.1), (0.34, 1.13), (-0.34, 1.125));
+                foreach (var x in new[] { -0.36, 0.33 })
+                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
+            });
+            s.Ink("#000");
+            // The spindles coupling the rolls to the pinion stand, one sagged where its coupling box split.
+            s.Bar((-0.5, 0.78), (-0.92, 0.66), 0.11);
+            s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
+            s.Box(-0.78, 0.62, 0.14, 0.2, 0.02);
+            s.Box(-0.78, 1.12, 0.14, 0.2, 0.02);
             // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
             s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
             s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
