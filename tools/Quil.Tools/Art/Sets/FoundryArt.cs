@@ -2294,11 +2294,16 @@ public sealed class FoundryArt : ArtSet
                         roof.AddRange([((x + to) / 2, eaves + (to - x) * 0.45), (to, eaves)]);
                         break;
                     case 2:
-                        roof.AddRange([(x + 0.2, eaves + 0.4), (x + 0.4, eaves + 0.4), (x + 0.4, eaves + 1.0), (to - 0.4, eaves + 1.0),
-                            (to - 0.4, eaves + 0.4), (to - 0.2, eaves + 0.4), (to, eaves)]);
+                        // A low pitch with its ridge vent, the sheets sagged between the purlins.
+                        var mid = (x + to) / 2;
+                        roof.AddRange([(x + (to - x) * 0.22, eaves + 0.24), (mid - 0.2, eaves + 0.5), (mid - 0.12, eaves + 0.68), (mid + 0.12, eaves + 0.7),
+                            (mid + 0.2, eaves + 0.52), (x + (to - x) * 0.8, eaves + 0.26), (to, eaves)]);
                         break;
                     default:
-                        roof.AddRange(s.BrokenEdge((x, eaves), (to, eaves - s.Between(0.4, 1.2)), 0.2));
+                        // Where the roof came in, the wall's top sags into the gap, torn and ragged but never stepped.
+                        var sag = s.Between(0.4, 1.2);
+                        for (var k = 1; k < 7; k++)
+                            roof.Add((x + (to - x) * k / 7, eaves - sag * Math.Sin(Math.PI * k / 7) + s.Jitter(0.1)));
                         roof.Add((to, eaves));
                         break;
                 }
