@@ -1223,9 +1223,9 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Density = 45;
-            // The plinth, the brick front and the arch of its crown.
+            // The plinth, the brick front and the arch of its crown, fallen in along its far side.
             s.Worn([(-1.9, -0.6), (-1.85, -0.2), (1.85, -0.2), (1.9, -0.6)], 0.01, 0.12);
-            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.BrokenEdge((0.8, 2.25), (1.6, 1.5), 0.14), (1.6, -0.2)]);
+            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.TornEdge((0.8, 2.25), (1.6, 1.5), 0.06), (1.6, -0.2)]);
             // The flue, going up through the roof, its damper's lever and chain.
             s.Stroke([(-0.5, 2.1), (-0.52, 4.2), (-0.56, 6.5)], 0.7, 0.6, 0.56);
             s.Box(-0.95, 3.6, 0.86, 0.14);
