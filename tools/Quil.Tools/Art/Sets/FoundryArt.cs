@@ -1117,7 +1117,7 @@ public sealed class FoundryArt : ArtSet
             // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
             // burst where the gas lit in it, the spray main climbing its side.
             s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
-            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.BrokenEdge((-3.1, 3.45), (-2.1, 3.62), 0.1),
+            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.TornEdge((-3.1, 3.45), (-2.1, 3.62), 0.08),
                 (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
             s.Box(-3.38, 0.3, 1.58, 0.08);
             s.Box(-3.1, 2.5, 0.9, 0.07);
@@ -1131,7 +1131,7 @@ public sealed class FoundryArt : ArtSet
             // blown off, its shell torn in a ragged crown.
             foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
             {
-                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.TornEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.12) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
                 // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
                 for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
