@@ -2692,6 +2692,13 @@ public sealed class FoundryArt : ArtSet
                     s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
             });
             s.Ink("#000");
+            // The rolls' chocks standing out through the posts' sides, the upper one hung on its balance rods.
+            foreach (var (y, high) in new[] { (0.78, 0.3), (1.43, 0.26) })
+            {
+                s.Box(0.5, y - high / 2, 0.2, high, 0.03);
+                s.Box(-0.62, y - high / 2, 0.14, high, 0.03);
+            }
+            s.Bar((0.62, 1.56), (0.64, 2.14), 0.035);
             // The spindles coupling the rolls to the pinion stand, one sagged where its coupling box split.
             s.Bar((-0.5, 0.78), (-0.92, 0.66), 0.11);
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
