@@ -1117,7 +1117,7 @@ public sealed class FoundryArt : ArtSet
             // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
             // burst where the gas lit in it, the spray main climbing its side.
             s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
-            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.BrokenEdge((-3.1, 3.45), (-2.1, 3.62), 0.1),
+            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.TornEdge((-3.1, 3.45), (-2.1, 3.62), 0.08),
                 (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
             s.Box(-3.38, 0.3, 1.58, 0.08);
             s.Box(-3.1, 2.5, 0.9, 0.07);
@@ -1131,7 +1131,7 @@ public sealed class FoundryArt : ArtSet
             // blown off, its shell torn in a ragged crown.
             foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
             {
-                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.BrokenEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.16) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.TornEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.12) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
                 s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
                 // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
                 for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
@@ -1223,9 +1223,9 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Density = 45;
-            // The plinth, the brick front and the arch of its crown.
+            // The plinth, the brick front and the arch of its crown, fallen in along its far side.
             s.Worn([(-1.9, -0.6), (-1.85, -0.2), (1.85, -0.2), (1.9, -0.6)], 0.01, 0.12);
-            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.BrokenEdge((0.8, 2.25), (1.6, 1.5), 0.14), (1.6, -0.2)]);
+            s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.TornEdge((0.8, 2.25), (1.6, 1.5), 0.06), (1.6, -0.2)]);
             // The flue, going up through the roof, its damper's lever and chain.
             s.Stroke([(-0.5, 2.1), (-0.52, 4.2), (-0.56, 6.5)], 0.7, 0.6, 0.56);
             s.Box(-0.95, 3.6, 0.86, 0.14);
@@ -2294,11 +2294,16 @@ public sealed class FoundryArt : ArtSet
                         roof.AddRange([((x + to) / 2, eaves + (to - x) * 0.45), (to, eaves)]);
                         break;
                     case 2:
-                        roof.AddRange([(x + 0.2, eaves + 0.4), (x + 0.4, eaves + 0.4), (x + 0.4, eaves + 1.0), (to - 0.4, eaves + 1.0),
-                            (to - 0.4, eaves + 0.4), (to - 0.2, eaves + 0.4), (to, eaves)]);
+                        // A low pitch with its ridge vent, the sheets sagged between the purlins.
+                        var mid = (x + to) / 2;
+                        roof.AddRange([(x + (to - x) * 0.22, eaves + 0.24), (mid - 0.2, eaves + 0.5), (mid - 0.12, eaves + 0.68), (mid + 0.12, eaves + 0.7),
+                            (mid + 0.2, eaves + 0.52), (x + (to - x) * 0.8, eaves + 0.26), (to, eaves)]);
                         break;
                     default:
-                        roof.AddRange(s.BrokenEdge((x, eaves), (to, eaves - s.Between(0.4, 1.2)), 0.2));
+                        // Where the roof came in, the wall's top sags into the gap, torn and ragged but never stepped.
+                        var sag = s.Between(0.4, 1.2);
+                        for (var k = 1; k < 7; k++)
+                            roof.Add((x + (to - x) * k / 7, eaves - sag * Math.Sin(Math.PI * k / 7) + s.Jitter(0.1)));
                         roof.Add((to, eaves));
                         break;
                 }
@@ -2676,18 +2681,29 @@ public sealed class FoundryArt : ArtSet
             // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
-            // The housing, its window open through it, the rolls stacked in the window on their chocks.
-            s.Polygon((-0.56, 0.16), (0.56, 0.16), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06), (-0.52, 1.98));
-            s.Cut(() => s.Polygon((-0.3, 0.42), (0.3, 0.42), (0.31, 1.8), (-0.29, 1.79)));
-            s.Ink("#000");
-            foreach (var (y, radius) in new[] { (0.78, 0.3), (1.43, 0.31) })
+            // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
+            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
+            s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
+                (-0.52, 1.98), (-0.56, 0.5));
+            s.Cut(() =>
             {
-                s.Disc((0, y), radius);
-                s.Box(-0.31, y - 0.12, 0.1, 0.24, 0.02);
-                s.Box(0.21, y - 0.12, 0.1, 0.24, 0.02);
+                s.Polygon((-0.34, 1.09), (0.34, 1.1), (0.34, 1.13), (-0.34, 1.125));
+                foreach (var x in new[] { -0.36, 0.33 })
+                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
+            });
+            s.Ink("#000");
+            // The rolls' chocks standing out through the posts' sides, the upper one hung on its balance rods.
+            foreach (var (y, high) in new[] { (0.78, 0.3), (1.43, 0.26) })
+            {
+                s.Box(0.5, y - high / 2, 0.2, high, 0.03);
+                s.Box(-0.62, y - high / 2, 0.14, high, 0.03);
             }
-            s.Box(-0.32, 0.42, 0.64, 0.08, 0.01);
-            s.Box(-0.31, 1.7, 0.62, 0.1, 0.01);
+            s.Bar((0.62, 1.56), (0.64, 2.14), 0.035);
+            // The spindles coupling the rolls to the pinion stand, one sagged where its coupling box split.
+            s.Bar((-0.5, 0.78), (-0.92, 0.66), 0.11);
+            s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
+            s.Box(-0.78, 0.62, 0.14, 0.2, 0.02);
+            s.Box(-0.78, 1.12, 0.14, 0.2, 0.02);
             // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
             s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
             s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);

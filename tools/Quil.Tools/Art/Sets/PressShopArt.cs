@@ -12,7 +12,7 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        // The press line's presses are one make, each as worn as where it fell left it: square, wrecked, knocked askew.
+        // The press line's presses, each a different make: a crank press, a four-column press, a gap press.
         AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), s => PressFrame(s, 1));
         AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), s => PressBite(s, 1));
     }
@@ -303,11 +303,11 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, -2);
 
-    // The four-column press: its bed on two feet, tapered columns with their nuts, the crown, the cylinder on top with
-    // its flanges, and the ram and die between the columns. The ram and die are the one make down the whole line; each
-    // press's frame is its own. The first was fed from a hopper hung over it, its chute still down on the crown; the
-    // second lost its crown's corner and was kept working with its ram hung on a counterweight over a sheave; the third
-    // snapped a column, and the crown that dropped onto the stump is shored up with baulks and blocking.
+    // The press line's three presses, each its own make, on the one bed and with the one ram and die. The first is a
+    // straight-sided crank press: two slab uprights with their gib windows, a deep crown, and the flywheel standing up
+    // off its end, belted down to the motor beside it. The second is a four-column press that lost its crown's corner
+    // and was kept working with its ram hung on a counterweight over a sheave. The third is an open-fronted gap press,
+    // one deep throat of plate behind the ram, knocked askew when it came down and shored up under its nose.
     private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
         var crown = wear switch { 0 => 1.42, 1 => 1.58, _ => 1.3 };
@@ -315,110 +315,17 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
             (0.4, 0.24), (0.36, 0.215), (0.3, 0.24), (-0.62, 0.24), (-0.66, 0.225), (-0.98, 0.24), (-1.06, 0.2));
         Plate(s, -0.9, 0.24, 0.9, 0.34, 0.02);
-        // The columns, tapering as they rise, a nut above and below each sleeve.
-        foreach (var x in new[] { -0.76, 0.76 })
+        switch (wear)
         {
-            var snapped = wear == 2 && x < 0;
-            var top = snapped ? 0.98 : crown;
-            var lean = wear == 1 && x > 0 ? 0.025 : 0;
-            if (snapped)
-                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.125, 0.9), (x + 0.07, 0.97), (x + 0.02, 0.92),
-                    (x - 0.04, 1.0), (x - 0.126, 0.93));
-            else
-                s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11 + lean, top), (x - 0.11 + lean, top));
-            Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
-            if (!snapped)
-                Plate(s, x - 0.17 + lean, top - 0.08, x + 0.17 + lean, top, 0.015);
-        }
-        // The crown: a deep beam, its end torn where the press was worked hard. Wrecked, it has dropped about the sound
-        // column's head onto the snapped one's stump.
-        var pivot = new Point(0.76, crown);
-        s.At(pivot, () => s.At((-pivot.X, -pivot.Y), () =>
-        {
-            var torn = wear == 1;
-            s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), torn ? (1.0, crown + 0.16) : (1.0, crown + 0.28),
-                torn ? (0.92, crown + 0.22) : (0.96, crown + 0.32), torn ? (0.84, crown + 0.32) : (0.96, crown + 0.32),
-                (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
-            // Rivet heads proud along the crown's top, where the riveter got to them, and none where he didn't.
-            foreach (var x in new[] { -0.86, -0.71, -0.49, 0.31, 0.5, 0.58 })
-                if (!torn || x < 0.4)
-                    s.Disc((x, crown + 0.325), 0.02);
-            // The cylinder and its flanges, and the piston's gland under it.
-            Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
-            Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
-            Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
-            Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
-            if (wear == 2)
-            {
-                // The shores: two baulks footed on the floor and wedged under the crown's dropped end, and a crib of
-                // blocks stacked under the stump, not one of them square.
-                s.Polygon((-1.72, 0), (-1.56, 0), (-0.9, crown - 0.02), (-0.98, crown + 0.06), (-1.04, crown + 0.02));
-                s.Polygon((-1.34, 0), (-1.2, 0), (-0.7, crown - 0.03), (-0.78, crown + 0.03));
-                s.Polygon((-1.0, crown - 0.02), (-0.82, crown - 0.06), (-0.8, crown), (-0.98, crown + 0.03));
-                s.Polygon((-1.78, 0), (-1.5, 0), (-1.52, 0.06), (-1.76, 0.07));
-            }
-        }), wear == 2 ? 10 : 0);
-        if (wear == 2)
-        {
-            s.Polygon((-0.98, 0.98), (-0.56, 0.97), (-0.55, 1.06), (-0.97, 1.08));
-            s.Polygon((-0.94, 1.06), (-0.6, 1.05), (-0.58, 1.12), (-0.92, 1.15));
-            // A chain thrown round the sound column and the crown, pulled tight.
-            s.Stroke([(0.6, crown + 0.2), (0.7, crown - 0.3), (0.66, crown - 0.6)], 0.03, 0.022);
-            s.Stroke(Lines.Hanging((0.66, crown - 0.6), (1.12, 0.36), -0.05), 0.025);
-        }
-        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging.
-        Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
-        Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
-        s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
-        if (wear == 0)
-            s.Stroke(Lines.Hanging((1.2, 0.36), (0.27, crown + 0.62), -0.24), 0.035);
-        else
-            s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
-        if (wear == 0)
-        {
-            // The hopper that fed it, hung from the roof over the crown on two rods: a riveted bin, its rim buckled, a
-            // stiffening band round its middle, narrowing to the chute that comes down onto the crown's end, where a
-            // spill of sand has run over the crown and down its side.
-            var rim = crown + 2.35;
-            s.Polygon((-1.26, rim), (-1.12, rim + 0.05), (-0.7, rim + 0.02), (-0.52, rim + 0.09), (0.1, rim + 0.04), (0.34, rim + 0.06),
-                (0.36, rim - 0.06), (0.29, rim - 0.3), (0.32, rim - 0.34), (0.26, rim - 0.38), (-0.3, rim - 0.86), (-0.36, rim - 0.98),
-                (-0.62, rim - 0.98), (-0.66, rim - 0.86), (-1.14, rim - 0.42), (-1.2, rim - 0.38), (-1.16, rim - 0.32), (-1.28, rim - 0.06));
-            s.Polygon((-0.64, rim - 0.96), (-0.34, rim - 0.96), (-0.36, crown + 0.56), (-0.44, crown + 0.34), (-0.82, crown + 0.34),
-                (-0.68, crown + 0.58));
-            Plate(s, -0.7, rim - 1.06, -0.3, rim - 0.98, 0.01);
-            s.Bar((-1.12, rim + 0.02), (-1.14, rim + 1.0), 0.035);
-            s.Bar((0.22, rim + 0.04), (0.24, rim + 1.0), 0.035);
-            s.Stroke(Lines.Hanging((-1.2, rim - 0.34), (0.3, rim - 0.32), -0.02), 0.03);
-            s.Polygon((-1.0, crown + 0.32), (-0.82, crown + 0.32), (-0.8, crown + 0.4), (-0.9, crown + 0.38));
-            s.Polygon((-1.0, crown + 0.3), (-1.02, crown + 0.1), (-1.06, crown - 0.08), (-1.0, crown - 0.02), (-0.98, crown + 0.1));
-            s.Stroke(Lines.Hanging((-0.98, crown + 0.18), (-1.24, 0.02), 0.2), 0.035);
-            s.Stroke(Lines.Hanging((-0.98, crown + 0.1), (-1.16, 0.02), 0.12), 0.025);
-        }
-        else if (wear == 1)
-        {
-            // A sheave on a post bolted to the bed's end, a cable over it from the ram's crosshead to a counterweight of
-            // slabs hung beside the press, and the spare cable coiled loose over the pump.
-            s.Polygon((1.2, 0.3), (1.3, 0.3), (1.34, crown + 1.0), (1.24, crown + 1.02));
-            s.Stroke([(1.28, crown + 1.0), (0.98, crown + 0.62), (0.9, crown + 0.5)], 0.04, 0.03);
-            var sheave = new Point(1.3, crown + 1.06);
-            s.Ring(sheave, 0.14, 0.045);
-            s.Disc(sheave, 0.045);
-            foreach (var spoke in new[] { 20.0, 140, 255 })
-                s.Bar(sheave, sheave + Point.Polar(spoke, 0.13), 0.025);
-            s.Stroke([sheave + (-0.14, 0), (0.02, crown + 0.8), (0.0, crown + 0.76)], 0.018);
-            s.Stroke([sheave + (0.14, 0), (1.44, 1.02), (1.45, 0.98)], 0.018);
-            s.Polygon((1.32, 0.98), (1.58, 0.97), (1.6, 0.9), (1.59, 0.62), (1.61, 0.58), (1.6, 0.36), (1.56, 0.33), (1.31, 0.34),
-                (1.3, 0.42), (1.33, 0.48), (1.3, 0.6), (1.31, 0.86));
-            s.Polygon((1.36, 0.98), (1.54, 0.98), (1.5, 1.03), (1.4, 1.03));
-            s.Cut(() =>
-            {
-                s.Polygon((1.3, 0.62), (1.6, 0.63), (1.6, 0.645), (1.3, 0.635));
-                s.Polygon((1.3, 0.48), (1.6, 0.475), (1.6, 0.49), (1.3, 0.495));
-            });
-            s.Ink("#000");
-            s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
-            s.Stroke(Lines.Hanging((-0.94, crown + 0.2), (-1.5, 0.03), 0.18), 0.03);
-            s.Stroke(Lines.Hanging((-0.9, crown + 0.12), (-1.2, 0.3), 0.25), 0.025);
+            case 0:
+                StraightSides(s, crown);
+                break;
+            case 1:
+                FourColumns(s, crown);
+                break;
+            default:
+                GapFrame(s, crown);
+                break;
         }
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
@@ -433,6 +340,123 @@ public sealed class PressShopArt : ArtSet
             s.Polygon([(0.56, 0.72), (-0.56, 0.72), .. DieTeeth(0.72, -0.045)]);
         }, wear == 2 ? 6 : 0);
     }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+
+    private static void StraightSides(Sketch s, double crown)
+    {
+        var head = crown + 0.5;
+        // The uprights: broad slabs of plate, wider at the foot, each with the window its gib ran in and a tie rod's
+        // nut standing proud at either end.
+        foreach (var side in new[] { -1.0, 1.0 })
+        {
+            s.Polygon((side * 1.04, 0.34), (side * 0.62, 0.34), (side * 0.64, head), (side * 0.98, head), (side * 0.99, 0.9));
+            s.Cut(() => s.Polygon((side * 0.75, 0.56), (side * 0.86, 0.56), (side * 0.85, 1.24), (side * 0.76, 1.26)));
+            s.Ink("#000");
+            Plate(s, side * 0.88 - 0.07, 0.3, side * 0.88 + 0.07, 0.4, 0.015);
+            Plate(s, side * 0.86 - 0.06, head, side * 0.86 + 0.06, head + 0.09, 0.015);
+        }
+        // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top.
+        Plate(s, -1.06, crown, 1.06, head, 0.04);
+        foreach (var x in new[] { -0.5, -0.05, 0.36 })
+            Plate(s, x - 0.05, crown - 0.04, x + 0.05, head + 0.02, 0.01);
+        Plate(s, -0.42, head, -0.12, head + 0.1, 0.03);
+        // The flywheel off the crown's end on its own pedestal, one spoke broken out of it, and the belt down to the
+        // motor on the floor, one strand of it thrown and hanging slack.
+        var hub = new Point(0.82, head + 0.66);
+        s.Polygon((0.58, head), (1.04, head), (0.9, hub.Y - 0.04), (0.74, hub.Y - 0.04));
+        s.Ring(hub, 0.6, 0.11);
+        s.Disc(hub, 0.12);
+        foreach (var spoke in new[] { 15.0, 75, 135, 255, 315 })
+            s.Bar(hub + Point.Polar(spoke, 0.1), hub + Point.Polar(spoke, 0.56), spoke == 135 ? 0.06 : 0.05);
+        s.Bar(hub + Point.Polar(195, 0.1), hub + Point.Polar(197, 0.24), 0.05);
+        s.Bar(hub + Point.Polar(195, 0.56), hub + Point.Polar(192, 0.44), 0.05);
+        var pulley = new Point(1.66, 0.52);
+        Plate(s, 1.3, 0.0, 1.98, 0.4, 0.05);
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.1, 0.18, 0.26 })
+                s.Bar((1.38, y), (1.9, y), 0.014);
+        });
+        s.Ink("#000");
+        s.Disc(pulley, 0.13);
+        s.Bar(hub + Point.Polar(-8, 0.6), pulley + Point.Polar(0, 0.13), 0.03);
+        s.Stroke(Lines.Hanging(hub + Point.Polar(190, 0.6), pulley + Point.Polar(180, 0.13), 0.3), 0.028);
+    }
+
+    private static void FourColumns(Sketch s, double crown)
+    {
+        // The columns, tapering as they rise, a nut above and below each sleeve, the right one sprung outward.
+        foreach (var x in new[] { -0.76, 0.76 })
+        {
+            var lean = x > 0 ? 0.025 : 0;
+            s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11 + lean, crown), (x - 0.11 + lean, crown));
+            Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
+            Plate(s, x - 0.17 + lean, crown - 0.08, x + 0.17 + lean, crown, 0.015);
+        }
+        // The crown: a deep beam, its end torn where the press was worked hard.
+        s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), (1.0, crown + 0.16), (0.92, crown + 0.22), (0.84, crown + 0.32),
+            (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
+        foreach (var x in new[] { -0.86, -0.71, -0.49, 0.31 })
+            s.Disc((x, crown + 0.325), 0.02);
+        // The cylinder and its flanges, and the piston's gland under it.
+        Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
+        Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
+        Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
+        Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
+        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging.
+        Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
+        Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
+        s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
+        s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
+        // A sheave on a post bolted to the bed's end, a cable over it from the ram's crosshead to a counterweight of
+        // slabs hung beside the press, and the spare cable coiled loose over the pump.
+        s.Polygon((1.2, 0.3), (1.3, 0.3), (1.34, crown + 1.0), (1.24, crown + 1.02));
+        s.Stroke([(1.28, crown + 1.0), (0.98, crown + 0.62), (0.9, crown + 0.5)], 0.04, 0.03);
+        var sheave = new Point(1.3, crown + 1.06);
+        s.Ring(sheave, 0.14, 0.045);
+        s.Disc(sheave, 0.045);
+        foreach (var spoke in new[] { 20.0, 140, 255 })
+            s.Bar(sheave, sheave + Point.Polar(spoke, 0.13), 0.025);
+        s.Stroke([sheave + (-0.14, 0), (0.02, crown + 0.8), (0.0, crown + 0.76)], 0.018);
+        s.Stroke([sheave + (0.14, 0), (1.44, 1.02), (1.45, 0.98)], 0.018);
+        s.Polygon((1.32, 0.98), (1.58, 0.97), (1.6, 0.9), (1.59, 0.62), (1.61, 0.58), (1.6, 0.36), (1.56, 0.33), (1.31, 0.34),
+            (1.3, 0.42), (1.33, 0.48), (1.3, 0.6), (1.31, 0.86));
+        s.Polygon((1.36, 0.98), (1.54, 0.98), (1.5, 1.03), (1.4, 1.03));
+        s.Cut(() =>
+        {
+            s.Polygon((1.3, 0.62), (1.6, 0.63), (1.6, 0.645), (1.3, 0.635));
+            s.Polygon((1.3, 0.48), (1.6, 0.475), (1.6, 0.49), (1.3, 0.495));
+        });
+        s.Ink("#000");
+        s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
+        s.Stroke(Lines.Hanging((-0.94, crown + 0.2), (-1.5, 0.03), 0.18), 0.03);
+        s.Stroke(Lines.Hanging((-0.9, crown + 0.12), (-1.2, 0.3), 0.25), 0.025);
+    }
+
+    private static void GapFrame(Sketch s, double crown)
+    {
+        // The throat: one deep frame of plate behind the ram, open to the front, its gooseneck reaching out over the
+        // die with the cylinder on its nose, and a lightening hole through its web.
+        s.Polygon((0.6, 0.34), (1.16, 0.34), (1.24, 0.7), (1.22, crown + 0.5), (1.08, crown + 0.66), (-0.52, crown + 0.66),
+            (-0.74, crown + 0.5), (-0.76, crown + 0.1), (-0.64, crown), (0.44, crown), (0.56, crown - 0.14), (0.62, 0.9));
+        s.Cut(() => s.Oval((0.92, 0.84), 0.12, 0.28));
+        s.Ink("#000");
+        foreach (var y in new[] { 0.5, 1.22, crown + 0.3 })
+            Plate(s, 1.14, y, 1.3, y + 0.1, 0.02);
+        // The cylinder on the nose, its gland and flanges, and the oil tank hung off the throat's back.
+        Plate(s, -0.36, crown + 0.66, 0.2, crown + 1.0, 0.03);
+        Plate(s, -0.42, crown + 0.94, 0.26, crown + 1.02, 0.01);
+        Plate(s, -0.2, crown + 1.02, 0.04, crown + 1.1, 0.02);
+        Plate(s, 1.22, 0.9, 1.62, 1.5, 0.05);
+        s.Stroke(Lines.Hanging((1.4, 1.5), (0.1, crown + 0.9), -0.12), 0.04);
+        // Knocked onto its open side, its nose sagged: a baulk wedged under it off the floor, and a crib of blocks
+        // stacked under the bed's end, not one of them square.
+        s.Polygon((-1.66, 0), (-1.5, 0), (-0.68, crown + 0.06), (-0.8, crown + 0.12), (-0.88, crown + 0.08));
+        s.Polygon((-0.9, crown + 0.02), (-0.68, crown - 0.02), (-0.66, crown + 0.06), (-0.86, crown + 0.1));
+        s.Polygon((-1.74, 0), (-1.42, 0), (-1.44, 0.07), (-1.72, 0.08));
+        s.Polygon((-1.32, 0.0), (-1.04, 0.0), (-1.05, 0.1), (-1.31, 0.11));
+        s.Polygon((-1.28, 0.11), (-1.06, 0.1), (-1.07, 0.19), (-1.26, 0.21));
+        s.Stroke(Lines.Hanging((-0.7, crown + 0.4), (-1.38, 0.1), 0.2), 0.03);
+    }
 
     // A die's row of teeth along a face at the given height, each a little worn, standing up (or hanging down) by reach.
     private static List<Point> DieTeeth(double face, double reach, double inset = 0)
