@@ -1064,23 +1064,107 @@ public sealed class SewerArt : ArtSet
                     (x, length) => s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006)));
             }
         });
-        // The channel wall's face under the walkway, catching what light comes down: the top edges of its courses, here
-        // and there a brick gone, fewer and fainter the further down the face.
-        Add("courses", 2, s =>
+        // The channel wall's face under the walkway, catching what light comes down: its lip laid in slabs that have
+        // each settled their own way, some sunk and one or two gone, the courses below following them down, and down
+        // the face whatever has got at it in each reach: a crack that has let one side drop, an outfall's pipe broken
+        // through with its dribble, the slime run off the lip, a bulge where the fill behind has pushed it out.
+        AddKinds("face", 5, (s, kind) =>
         {
             s.Settle();
             s.Density = 50;
             s.Blur = 0.006;
-            for (var course = 0; course < 5; course++)
+            var crack = kind == 1 ? s.Between(-0.3, 0.4) : double.NaN;
+            var pipe = kind == 2 ? s.Between(-0.5, 0.5) : double.NaN;
+            var (sunkFrom, sunkTo) = kind is 0 or 4 ? (s.Between(-0.9, 0.1), 0.0) : (double.NaN, double.NaN);
+            sunkTo = sunkFrom + s.Between(0.5, 0.9);
+            var sunkDepth = s.Between(0.05, 0.09);
+            // How far the face has settled at each point: a sunk stretch sags into a dish, one side of a crack has
+            // dropped, a bulge leans the courses out and down.
+            double Settled(double x)
             {
-                s.Ink(opacity: 0.8 - course * 0.15);
-                var y = -0.075 * course + s.Jitter(0.006);
-                Dashes(-1.2 + s.Between(0, 0.2) + (course % 2) * 0.09, 1.2, _ => s.Between(0.15, 0.22), () => s.Between(0.005, 0.02),
+                var drop = 0.0;
+                if (x > sunkFrom && x < sunkTo)
+                    drop += sunkDepth * Math.Sin(Math.PI * (x - sunkFrom) / (sunkTo - sunkFrom));
+                if (x > crack)
+                    drop += 0.035 + (x - crack) * 0.02;
+                if (kind == 3)
+                    drop += 0.05 * Math.Exp(-x * x * 2.5);
+                return drop;
+            }
+
+            // The lip: slab by slab, each tilted as it settled, with chips out of its nose and now and then a gap
+            // where one has gone into the channel.
+            s.Ink(opacity: 0.95);
+            Dashes(-1.2 + s.Between(0, 0.1), 1.2, _ => s.Between(0.22, 0.5), () => s.Chance(0.14) ? s.Between(0.12, 0.24) : s.Between(0.01, 0.03),
+                (x, slab) =>
+                {
+                    var (left, right) = (-Settled(x) + s.Jitter(0.008), -Settled(x + slab) + s.Jitter(0.008));
+                    var nose = s.Between(0.014, 0.026);
+                    var chip = x + slab * s.Between(0.2, 0.8);
+                    s.Polygon((x, left), (chip - 0.03, double.Lerp(left, right, (chip - 0.03 - x) / slab)),
+                        (chip, double.Lerp(left, right, (chip - x) / slab) - nose * 0.8),
+                        (chip + 0.04, double.Lerp(left, right, (chip + 0.04 - x) / slab)), (x + slab, right),
+                        (x + slab - 0.01, right - nose), (x + 0.01, left - nose * s.Between(0.6, 1.1)));
+                });
+            // The courses, fewer and fainter the further down, each brick's top edge following the settled face.
+            for (var course = 0; course < 7; course++)
+            {
+                s.Ink(opacity: 0.7 - course * 0.09);
+                var y = -0.06 - 0.072 * course + s.Jitter(0.005);
+                Dashes(-1.2 + s.Between(0, 0.2) + (course % 2) * 0.09, 1.2, _ => s.Between(0.14, 0.22), () => s.Between(0.006, 0.02),
                     (x, brick) =>
                     {
-                        if (!s.Chance(0.15 + course * 0.12))
-                            s.Polygon((x, y), (x + brick - 0.02, y + s.Jitter(0.002)), (x + brick - 0.03, y - 0.008), (x + 0.01, y - 0.007));
+                        if (Math.Abs(x + brick / 2 - pipe) < 0.2 && y < -0.1 && y > -0.42)
+                            return;
+                        if (x < crack && x + brick > crack)
+                            brick = crack - x - 0.015;
+                        if (brick < 0.04 || s.Chance(0.12 + course * 0.1))
+                            return;
+                        var (left, right) = (y - Settled(x), y - Settled(x + brick));
+                        s.Polygon((x, left), (x + brick - 0.02, right + s.Jitter(0.002)), (x + brick - 0.03, right - 0.008), (x + 0.01, left - 0.007));
                     });
+            }
+            if (!double.IsNaN(crack))
+            {
+                // The crack itself, stepping down the joints, its broken edges catching the light.
+                s.Ink(opacity: 0.55);
+                var (x, y) = (crack, 0.0);
+                var path = new List<Point> { (x, y) };
+                while (y > -0.62)
+                {
+                    y -= 0.072;
+                    x += s.Jitter(0.05);
+                    path.Add((x, y - Settled(x)));
+                }
+                s.Stroke([.. path], 0.016, 0.008);
+            }
+            if (!double.IsNaN(pipe))
+            {
+                // The outfall's pipe broken out through the face, its rim lit over the top, the black bore inside it,
+                // a dribble running from it down the face and the slime fanned out below.
+                var mouth = (pipe, -0.24 - Settled(pipe));
+                var bore = s.Between(0.075, 0.1);
+                s.Ink(opacity: 0.9);
+                s.Stroke(Lines.Arc(mouth, bore, bore * 0.92, 10, 170), 0.026);
+                s.Ink(opacity: 0.45);
+                s.Stroke(Lines.Arc(mouth, bore, bore * 0.92, 190, 350), 0.014);
+                s.Ink(opacity: 0.35);
+                s.Polygon((pipe - bore * 0.7, mouth.Item2 - bore * 0.7), (pipe + bore * 0.7, mouth.Item2 - bore * 0.7),
+                    (pipe + 0.04 + s.Jitter(0.02), -0.75), (pipe - 0.04 + s.Jitter(0.02), -0.75));
+                s.Ink(opacity: 0.8);
+                s.Stroke([(pipe + s.Jitter(0.01), mouth.Item2 - bore), (pipe + s.Jitter(0.015), -0.45), (pipe + s.Jitter(0.02), -0.8)], 0.014, 0.01, 0.005);
+            }
+            // Slime run off the lip in tapering strings, the wettest with a glint down its middle.
+            for (var run = kind == 4 ? s.Count(5, 8) : s.Count(1, 3); run > 0; run--)
+            {
+                var x = s.Between(-1.1, 1.1);
+                var top = -Settled(x) - 0.01;
+                var length = s.Between(0.12, kind == 4 ? 0.55 : 0.3);
+                var width = s.Between(0.03, 0.07);
+                s.Ink(opacity: 0.3);
+                s.Polygon((x - width, top), (x + width, top), (x + width * 0.3, top - length), (x - width * 0.2, top - length * 1.05));
+                s.Ink(opacity: 0.75);
+                s.Stroke([(x, top - 0.01), (x + s.Jitter(0.01), top - length * 0.5), (x + s.Jitter(0.01), top - length * 0.95)], 0.009, 0.006, 0.002);
             }
         });
     }
