@@ -1064,6 +1064,93 @@ public sealed class SewerArt : ArtSet
                     (x, length) => s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006)));
             }
         });
+        // An old channel wall left standing proud of the walkway as a bank: its coping broken and half gone along the
+        // top, its courses bellied and missing bricks, seeps weeping from the joints, and blocks fallen at its foot.
+        Add("bank", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.006;
+            const double Half = 2.45, Foot = -1.25;
+            // Where the face has spalled away to the rubble fill behind, no course shows, only the broken edge above.
+            var spalls = new List<(Point At, double Wide, double High)>();
+            for (var spall = s.Count(3, 5); spall > 0; spall--)
+                spalls.Add(((s.Between(-Half + 0.3, Half - 0.3), s.Between(-0.9, -0.25)), s.Between(0.25, 0.55), s.Between(0.12, 0.28)));
+            bool Spalled(double x, double y) => spalls.Exists(spall =>
+                Math.Pow((x - spall.At.X) / spall.Wide, 2) + Math.Pow((y - spall.At.Y) / spall.High, 2) < 1);
+            // The coping, broken along the top: what is left stands in blocks of its own heights, a few tipped, with
+            // gaps where they went into the channel.
+            s.Ink("#090806");
+            var stones = new List<(double From, double To, double Top)>();
+            Dashes(-Half + 0.05, Half - 0.05, _ => s.Between(0.14, 0.42), () => s.Chance(0.3) ? s.Between(0.12, 0.4) : s.Between(0.005, 0.02),
+                (x, stone) =>
+                {
+                    var (top, tip) = (s.Chance(0.3) ? s.Between(0.07, 0.11) : s.Between(0.02, 0.06), s.Jitter(0.03));
+                    s.Worn([(x, -0.03), (x + stone, -0.03), (x + stone - 0.01, top + tip), (x + stone * 0.55, top + tip * 0.3 + s.Jitter(0.008)),
+                        (x + 0.015, top - tip)], 0.004, 0.03);
+                    stones.Add((x, x + stone, top - Math.Abs(tip)));
+                });
+            s.Ink("#a08a5c", 0.45);
+            foreach (var (from, to, top) in stones)
+                if (s.Chance(0.5))
+                    s.Polygon((from + 0.02, top), (to - 0.02, top + s.Jitter(0.006)), (to - 0.03, top - 0.012), (from + 0.025, top - 0.01));
+            // The courses down the face, bellied out in the middle by the fill behind, each brick's top edge catching
+            // what light comes down, so they fade course by course and are lost in the wet and the spalls.
+            for (var course = 0; course < 12; course++)
+            {
+                var y = -0.08 - course * 0.092;
+                Dashes(-Half + 0.05 + (course % 2) * 0.1, Half - 0.05, _ => s.Between(0.17, 0.27), () => s.Between(0.008, 0.025),
+                    (x, brick) =>
+                    {
+                        var belly = -0.05 * Math.Exp(-x * x * 0.5) * Math.Sin(Math.PI * -y / -Foot);
+                        var (left, right) = (y + belly + s.Jitter(0.004), y + belly + s.Jitter(0.004));
+                        var light = Math.Exp(y * 2.2) * s.Between(0.5, 1);
+                        if (Spalled(x + brick / 2, y) || s.Chance(0.25 - y * 0.3) || light < 0.12)
+                            return;
+                        s.Ink("#8a7650", 0.42 * light);
+                        if (s.Chance(0.1))
+                        {
+                            // A brick gone: only the bed it lay on catches the light, set back in the hole.
+                            s.Polygon((x + 0.03, left - 0.075), (x + brick - 0.03, right - 0.075), (x + brick - 0.035, right - 0.082), (x + 0.035, left - 0.082));
+                            return;
+                        }
+                        s.Polygon((x, left), (x + brick - 0.02, right), (x + brick - 0.03, right - 0.009), (x + 0.01, left - 0.008));
+                    });
+            }
+            foreach (var (at, wide, high) in spalls)
+            {
+                // The spall's broken upper edge, and the rough fill showing in it as a few lit lumps.
+                s.Ink("#9a845a", 0.3 * Math.Exp(at.Y * 1.6));
+                var edge = new List<Point>();
+                for (var step = 0; step <= 8; step++)
+                {
+                    var angle = Math.PI * (1 - step / 8.0);
+                    edge.Add((at.X + Math.Cos(angle) * wide, at.Y + Math.Sin(angle) * high + s.Jitter(0.02)));
+                }
+                s.Stroke([.. edge], 0.01, 0.018, 0.008);
+                for (var lump = s.Count(3, 6); lump > 0; lump--)
+                {
+                    var (x, y) = (at.X + s.Jitter(wide * 0.7), at.Y + s.Jitter(high * 0.6));
+                    s.Polygon((x - 0.04, y), (x, y + 0.015 + s.Between(0, 0.015)), (x + 0.045, y + s.Jitter(0.005)), (x, y - 0.008));
+                }
+            }
+            // Seeps weeping from the joints, the wet run darkening the brick and a glint down it.
+            for (var seep = s.Count(5, 7); seep > 0; seep--)
+            {
+                var x = s.Between(-Half + 0.3, Half - 0.3);
+                var top = -0.08 - s.Count(0, 4) * 0.092;
+                var length = s.Between(0.3, 0.8);
+                s.Ink("#080706", 0.7);
+                s.Polygon((x - 0.05, top), (x + 0.06, top), (x + 0.03, top - length), (x - 0.02, top - length * 1.1));
+                s.Ink("#b8a070", 0.4);
+                s.Stroke([(x, top - 0.01), (x + s.Jitter(0.012), top - length * 0.5), (x + s.Jitter(0.012), top - length)], 0.011, 0.007, 0.002);
+            }
+            // Blocks of the coping lying fallen at its foot, half in the water.
+            s.Ink("#090806");
+            for (var block = s.Count(3, 5); block > 0; block--)
+                s.At((s.Between(-Half + 0.2, Half - 0.2), Foot + 0.12), () => s.Worn([(-0.16, -0.1), (0.16, -0.1), (0.14, 0.08), (-0.13, 0.1)], 0.01, 0.05),
+                    s.Jitter(25), s.Between(0.6, 1.1));
+        });
         // The channel wall's face under the walkway, catching what light comes down: its lip laid in slabs that have
         // each settled their own way, some sunk and one or two gone, the courses below following them down, and down
         // the face whatever has got at it in each reach: a crack that has let one side drop, an outfall's pipe broken
