@@ -1154,8 +1154,9 @@ public sealed class SewerArt : ArtSet
         // The channel wall's face under the walkway, catching what light comes down: its lip laid in slabs that have
         // each settled their own way, some sunk and one or two gone, the courses below following them down, and down
         // the face whatever has got at it in each reach: a crack that has let one side drop, an outfall's pipe broken
-        // through with its dribble, the slime run off the lip, a bulge where the fill behind has pushed it out.
-        AddKinds("face", 5, (s, kind) =>
+        // through with its dribble, the slime run off the lip, a bulge where the fill behind has pushed it out, steps
+        // cut down to the water for the flushers, a main laid along the face and broken off.
+        AddKinds("face", 7, (s, kind) =>
         {
             s.Settle();
             s.Density = 50;
@@ -1165,6 +1166,14 @@ public sealed class SewerArt : ArtSet
             var (sunkFrom, sunkTo) = kind is 0 or 4 ? (s.Between(-0.9, 0.1), 0.0) : (double.NaN, double.NaN);
             sunkTo = sunkFrom + s.Between(0.5, 0.9);
             var sunkDepth = s.Between(0.05, 0.09);
+            var stair = kind == 5 ? s.Between(-0.7, 0.1) : double.NaN;
+            var (mainFrom, mainTo, mainAt) = kind == 6 ? (s.Between(-1.1, -0.7), s.Between(-0.1, 0.3), s.Between(-0.2, -0.14)) : (double.NaN, double.NaN, 0.0);
+            // The main has dropped at its broken end, so it runs down the face at a slant.
+            double Main(double x) => mainAt - (x - mainFrom) * 0.2;
+            // Whether a point of the face has been cut away for the steps or is hidden behind the main.
+            bool Hidden(double x, double y) =>
+                (x > stair - 0.05 + -y / 0.075 * 0.17 && x < stair + 0.3 + -y / 0.075 * 0.17) ||
+                (x > mainFrom && x < mainTo + 0.05 && y < Main(x) + 0.08 && y > Main(x) - 0.09);
             // How far the face has settled at each point: a sunk stretch sags into a dish, one side of a crack has
             // dropped, a bulge leans the courses out and down.
             double Settled(double x)
@@ -1185,6 +1194,8 @@ public sealed class SewerArt : ArtSet
             Dashes(-1.2 + s.Between(0, 0.1), 1.2, _ => s.Between(0.22, 0.5), () => s.Chance(0.14) ? s.Between(0.12, 0.24) : s.Between(0.01, 0.03),
                 (x, slab) =>
                 {
+                    if (x + slab > stair - 0.05 && x < stair + 0.3)
+                        return;
                     var (left, right) = (-Settled(x) + s.Jitter(0.008), -Settled(x + slab) + s.Jitter(0.008));
                     var nose = s.Between(0.014, 0.026);
                     var chip = x + slab * s.Between(0.2, 0.8);
@@ -1205,7 +1216,7 @@ public sealed class SewerArt : ArtSet
                             return;
                         if (x < crack && x + brick > crack)
                             brick = crack - x - 0.015;
-                        if (brick < 0.04 || s.Chance(0.12 + course * 0.1))
+                        if (brick < 0.04 || s.Chance(0.12 + course * 0.1) || Hidden(x + brick / 2, y))
                             return;
                         var (left, right) = (y - Settled(x), y - Settled(x + brick));
                         s.Polygon((x, left), (x + brick - 0.02, right + s.Jitter(0.002)), (x + brick - 0.03, right - 0.008), (x + 0.01, left - 0.007));
@@ -1240,6 +1251,37 @@ public sealed class SewerArt : ArtSet
                     (pipe + 0.04 + s.Jitter(0.02), -0.75), (pipe - 0.04 + s.Jitter(0.02), -0.75));
                 s.Ink(opacity: 0.8);
                 s.Stroke([(pipe + s.Jitter(0.01), mouth.Item2 - bore), (pipe + s.Jitter(0.015), -0.45), (pipe + s.Jitter(0.02), -0.8)], 0.014, 0.01, 0.005);
+            }
+            if (!double.IsNaN(stair))
+            {
+                // The steps, each tread's worn nose catching the light and its riser dark, going down into the water.
+                for (var step = 0; step < 8; step++)
+                {
+                    var (x, y) = (stair + step * 0.17, -0.075 * step);
+                    s.Ink(opacity: 0.9 - step * 0.09);
+                    s.Polygon((x, y), (x + 0.27, y + s.Jitter(0.004)), (x + 0.26, y - 0.016), (x + 0.14, y - 0.02), (x + 0.01, y - 0.012));
+                    s.Ink(opacity: 0.22 - step * 0.02);
+                    s.Polygon((x + 0.27, y - 0.016), (x + 0.27, y - 0.075), (x + 0.3, y - 0.075), (x + 0.3, y - 0.01));
+                }
+            }
+            if (!double.IsNaN(mainFrom))
+            {
+                // The main, its crown lit, its joints' collars standing proud, and its broken end dribbling.
+                var end = Main(mainTo);
+                s.Ink(opacity: 0.85);
+                s.Stroke([(mainFrom, mainAt + 0.07), (mainTo, end + 0.07)], 0.016);
+                s.Ink(opacity: 0.35);
+                s.Stroke([(mainFrom, mainAt - 0.07), (mainTo, end - 0.07)], 0.01);
+                s.Ink(opacity: 0.6);
+                for (var collar = mainFrom + s.Between(0.1, 0.3); collar < mainTo - 0.1; collar += s.Between(0.4, 0.55))
+                {
+                    var at = Main(collar);
+                    s.Polygon((collar, at - 0.085), (collar + 0.035, at - 0.092), (collar + 0.035, at + 0.083), (collar, at + 0.09));
+                }
+                s.Polygon((mainTo, end + 0.08), (mainTo + 0.03, end + 0.05), (mainTo + 0.005, end + 0.02), (mainTo + 0.035, end - 0.02),
+                    (mainTo + 0.01, end - 0.08), (mainTo - 0.01, end - 0.07), (mainTo - 0.01, end + 0.07));
+                s.Ink(opacity: 0.7);
+                s.Stroke([(mainTo + 0.01, end - 0.07), (mainTo + 0.015 + s.Jitter(0.01), end - 0.3), (mainTo + s.Jitter(0.02), -0.8)], 0.014, 0.009, 0.004);
             }
             // Slime run off the lip in tapering strings, the wettest with a glint down its middle.
             for (var run = kind == 4 ? s.Count(5, 8) : s.Count(1, 3); run > 0; run--)
