@@ -1030,6 +1030,27 @@ public sealed class SewerArt : ArtSet
             s.Bar((0, 1), (0, -0.5), 0.01);
             s.Polygon((-0.03, -0.47), (0.03, -0.47), (0.05, -0.54), (0.17, -0.62), (-0.17, -0.62), (-0.05, -0.54));
         });
+        // A bulkhead lamp hung on a length of chain, its bulb in a wire cage with a little tin hood over it.
+        Add("cage", s =>
+        {
+            s.Chain((0, 1), (0, -0.44), 0, 0.045);
+            s.Box(-0.035, -0.5, 0.07, 0.06, 0.01);
+            s.Polygon((-0.09, -0.53), (0.09, -0.53), (0.06, -0.5), (-0.06, -0.5));
+            foreach (var side in new[] { -1.0, -0.35, 0.35, 1.0 })
+                s.Stroke([(side * 0.05, -0.53), (side * 0.085, -0.6), (side * 0.07, -0.68), (side * 0.02, -0.73)], 0.008);
+            s.Stroke([(-0.085, -0.6), (0.085, -0.6)], 0.007);
+            s.Stroke([(-0.072, -0.67), (0.072, -0.67)], 0.007);
+            s.Disc((0, -0.735), 0.018);
+        });
+        // An enamel shade gone crooked on a conduit bent off the roof, dented, a chip out of its rim.
+        Add("shade", s =>
+        {
+            s.Stroke([(0.12, 1), (0.12, 0.1), (0.04, -0.05), (0, -0.12)], 0.022);
+            s.Bar((0, -0.12), (0, -0.47), 0.01);
+            s.Box(-0.035, -0.5, 0.07, 0.05, 0.01);
+            s.Polygon((-0.04, -0.47), (0.04, -0.47), (0.07, -0.53), (0.2, -0.6), (0.21, -0.63), (0.06, -0.6), (0.03, -0.64), (-0.02, -0.6),
+                (-0.19, -0.63), (-0.2, -0.6), (-0.12, -0.57), (-0.07, -0.53));
+        });
         // The channel's water in the dark under the walkway: no edge to it, only the lamps' light broken on the ripples,
         // brightest in a few glints near the surface and thinning to flecks the deeper it lies.
         Add("ripples", 3, s =>
