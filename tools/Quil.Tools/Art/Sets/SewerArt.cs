@@ -976,6 +976,22 @@ public sealed class SewerArt : ArtSet
             s.Wire((-0.34, 0.72), (0.26, 0.76), 0.05, 0.014);
             s.Stroke(Lines.Smooth([(0.26, 0.76), (0.34, 0.6), (0.31, 0.46), (0.36, 0.36)]), 0.014, 0.01);
             s.Stroke(Lines.Smooth([(-0.34, 0.72), (-0.4, 0.6), (-0.42, 0.47)]), 0.014, 0.01);
+            // Their corner battens stand proud of the boards, and the damp has opened the boards' joints.
+            foreach (var (x, top) in new[] { (-0.43, 0.47), (0.41, 0.46), (-0.83, 0.28), (-0.44, 0.25) })
+                s.Box(x - 0.018, 0, 0.036, top + 0.015);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.18, 0.05, 0.24 })
+                    s.Bar((x, 0.02), (x + 0.005, 0.14), 0.01);
+                s.Bar((-0.66, 0.02), (-0.66, 0.1), 0.01);
+            });
+            // A tarpaulin thrown over the top one, slid half off it and hanging down its side in folds.
+            s.Blob((-0.36, 0.7), (-0.1, 0.76), (0.12, 0.77), (0.2, 0.7), (0.05, 0.64), (-0.2, 0.62), (-0.33, 0.55), (-0.36, 0.42),
+                (-0.42, 0.34), (-0.47, 0.4), (-0.5, 0.36), (-0.46, 0.52), (-0.42, 0.64));
+            s.Cut(() => s.Stroke([(-0.4, 0.6), (-0.43, 0.45), (-0.46, 0.39)], 0.008, 0.004));
+            // And on the small one what the last of them left: a tin and a bottle.
+            s.Box(-0.75, 0.22, 0.07, 0.1, 0.01);
+            s.Polygon((-0.6, 0.23), (-0.54, 0.23), (-0.54, 0.36), (-0.56, 0.39), (-0.56, 0.44), (-0.58, 0.44), (-0.58, 0.39), (-0.6, 0.36));
         });
         // What a vent spits, as it hangs over the grate: a column pinched hot at its foot that swells as it climbs,
         // leans and rolls over at its head, and comes apart into wisps that curl off and thin to nothing.
