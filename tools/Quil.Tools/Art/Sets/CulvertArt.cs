@@ -908,7 +908,9 @@ public sealed class CulvertArt : ArtSet
                         s.Bar((-0.14, y), (0.15, y + s.Jitter(0.02)), 0.025);
                 }
                 s.Chain((0.14, 2.6), (0.3, 1.9), 0.04);
-                s.Polygon((-0.14, 2.3), (-0.3, 2.1), (-0.26, 1.8), (-0.2, 1.95), (-0.14, 2.0));
+                // A wall bracket torn out of the brick, still bolted to the stile, its bent end hanging.
+                s.Stroke([(-0.14, 2.22), (-0.27, 2.2), (-0.31, 2.05), (-0.29, 1.96)], 0.026, 0.022, 0.018);
+                s.Disc((-0.29, 1.95), 0.022);
             }
         });
         // A square grille wrenched out of a drain's mouth: its frame sprung at one corner, bars bent and two gone,
