@@ -556,7 +556,29 @@ public sealed class CulvertArt : ArtSet
             s.Settle();
             s.Density = 110;
             var (width, height) = (s.Between(0.55, 0.75), s.Between(0.5, 0.65));
-            s.Worn([(-1, -0.8), (-1, 0.55), (1, 0.55), (1, -0.8)], 0.02, 0.1);
+            // The headwall has broken away course by course, so its flanks come down in steps and its top is
+            // highest over the crown, where the arch's ring still holds the brick above it.
+            var outline = new List<Point> { (-1, -0.8) };
+            var (edge, y) = (-1.0, -0.8);
+            while (y < 0.2)
+            {
+                y += Course * s.Count(1, 3);
+                outline.Add((edge, y));
+                edge += s.Chance(0.7) ? s.Between(0.03, 0.14) : 0;
+                outline.Add((edge, y));
+            }
+            for (var x = edge + Brick; x < 1; x += Brick * s.Between(0.8, 1.6))
+                outline.Add((x, 0.2 + (0.38 - 0.3 * Math.Abs(x)) * s.Between(0.6, 1.1) + s.Jitter(0.03)));
+            (edge, y) = (1.0, 0.2 + s.Jitter(0.06));
+            outline.Add((edge, y));
+            while (y > -0.8)
+            {
+                edge -= s.Chance(0.6) ? s.Between(0.02, 0.1) : 0;
+                outline.Add((edge, y));
+                y = Math.Max(-0.8, y - Course * s.Count(1, 3));
+                outline.Add((edge, y));
+            }
+            s.Worn([.. outline], 0.015, 0.06);
             s.Cut(() => s.Arch((0, -height / 2), width, height));
             s.Cut(() =>
             {
@@ -564,7 +586,6 @@ public sealed class CulvertArt : ArtSet
                     s.At(Point.Polar(heading, width / 2 + 0.1) + (0, height / 2 - width / 2), () => s.Box(-0.1, -0.008, 0.2,
                         0.016), heading);
             });
-            Courses(s, -1, 1, -0.75, 0.5);
             for (var x = -width / 2 + 0.1; x < width / 2 - 0.05; x += 0.13)
             {
                 if (!s.Chance(0.25))
@@ -699,7 +720,26 @@ public sealed class CulvertArt : ArtSet
                 s.Box(x - 0.21, 1.15, 0.42, 0.08, 0.02);
                 s.Box(x - 0.04, 1.2, 0.08, 0.35);
                 s.Cut(() => s.Rivets((x - 0.13, 0.35), (x + 0.13, 0.35), 0.018, 0.08));
+                // Each barrel is built up in flanged rings, bolted, with a domed head under its crosshead.
+                foreach (var flange in new[] { 0.5, 0.84 })
+                {
+                    s.Box(x - 0.2, flange + s.Jitter(0.015), 0.4, 0.045, 0.01);
+                    for (var bolt = x - 0.17; bolt < x + 0.18; bolt += 0.085)
+                        s.Disc((bolt, flange + 0.055), 0.014);
+                }
+                s.Oval((x, 1.13), 0.17, 0.07);
+                s.Bar((x - 0.19, 0.3), (x - 0.3, 0.02), 0.035);
             }
+            // A gate valve on the rising main with its handwheel, and a gauge on a cranked stem off the left barrel.
+            s.Box(-1.06, 2.0, 0.16, 0.18, 0.02);
+            s.Bar((-0.98, 2.18), (-0.98, 2.42), 0.03);
+            s.Wheel((-0.98, 2.45), 0.13, 5, 0.022);
+            s.Stroke([(-0.62, 0.98), (-0.4, 1.02), (-0.4, 1.28)], 0.025);
+            s.Disc((-0.4, 1.36), 0.075);
+            s.Cut(() => s.Bar((-0.4, 1.36), (-0.36, 1.41), 0.012));
+            // A weighted relief lever over the right barrel, its weight hung off the end.
+            s.Bar((-0.18, 1.55), (0.32, 1.78), 0.03);
+            s.Disc((0.32, 1.74), 0.06);
             s.Bar((-0.75, 1.55), (0.05, 1.58), 0.07);
             // Its crank is a cast disc, not spoked: one great eccentric hole leaves the counterweight heavy on one side,
             // and a crack runs from the hole out to the chipped rim.
@@ -711,6 +751,10 @@ public sealed class CulvertArt : ArtSet
                 s.Blob((0.95, 0.72), (1.06, 0.78), (1.05, 0.66));
             });
             s.Disc((0.55, 1.0), 0.1);
+            // The bolt heads round the disc's rim, a few sheared off.
+            for (var bolt = 0.0; bolt < 360; bolt += 30)
+                if (s.Chance(0.75))
+                    s.Disc(new Point(0.55, 1.0).Step(bolt + 10, 0.5), 0.025);
             s.Bar((0.05, 1.57), (0.55, 1.0), 0.05);
             s.Box(0.48, 0.22, 0.14, 0.78);
             s.Pipe([(-0.62, 0.5), (-0.98, 0.5), (-0.98, 3.3)], 0.14);
@@ -864,7 +908,9 @@ public sealed class CulvertArt : ArtSet
                         s.Bar((-0.14, y), (0.15, y + s.Jitter(0.02)), 0.025);
                 }
                 s.Chain((0.14, 2.6), (0.3, 1.9), 0.04);
-                s.Polygon((-0.14, 2.3), (-0.3, 2.1), (-0.26, 1.8), (-0.2, 1.95), (-0.14, 2.0));
+                // A wall bracket torn out of the brick, still bolted to the stile, its bent end hanging.
+                s.Stroke([(-0.14, 2.22), (-0.27, 2.2), (-0.31, 2.05), (-0.29, 1.96)], 0.026, 0.022, 0.018);
+                s.Disc((-0.29, 1.95), 0.022);
             }
         });
         // A square grille wrenched out of a drain's mouth: its frame sprung at one corner, bars bent and two gone,

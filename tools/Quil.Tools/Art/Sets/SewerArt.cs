@@ -976,6 +976,22 @@ public sealed class SewerArt : ArtSet
             s.Wire((-0.34, 0.72), (0.26, 0.76), 0.05, 0.014);
             s.Stroke(Lines.Smooth([(0.26, 0.76), (0.34, 0.6), (0.31, 0.46), (0.36, 0.36)]), 0.014, 0.01);
             s.Stroke(Lines.Smooth([(-0.34, 0.72), (-0.4, 0.6), (-0.42, 0.47)]), 0.014, 0.01);
+            // Their corner battens stand proud of the boards, and the damp has opened the boards' joints.
+            foreach (var (x, top) in new[] { (-0.43, 0.47), (0.41, 0.46), (-0.83, 0.28), (-0.44, 0.25) })
+                s.Box(x - 0.018, 0, 0.036, top + 0.015);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { -0.18, 0.05, 0.24 })
+                    s.Bar((x, 0.02), (x + 0.005, 0.14), 0.01);
+                s.Bar((-0.66, 0.02), (-0.66, 0.1), 0.01);
+            });
+            // A tarpaulin thrown over the top one, slid half off it and hanging down its side in folds.
+            s.Blob((-0.36, 0.7), (-0.1, 0.76), (0.12, 0.77), (0.2, 0.7), (0.05, 0.64), (-0.2, 0.62), (-0.33, 0.55), (-0.36, 0.42),
+                (-0.42, 0.34), (-0.47, 0.4), (-0.5, 0.36), (-0.46, 0.52), (-0.42, 0.64));
+            s.Cut(() => s.Stroke([(-0.4, 0.6), (-0.43, 0.45), (-0.46, 0.39)], 0.008, 0.004));
+            // And on the small one what the last of them left: a tin and a bottle.
+            s.Box(-0.75, 0.22, 0.07, 0.1, 0.01);
+            s.Polygon((-0.6, 0.23), (-0.54, 0.23), (-0.54, 0.36), (-0.56, 0.39), (-0.56, 0.44), (-0.58, 0.44), (-0.58, 0.39), (-0.6, 0.36));
         });
         // What a vent spits, as it hangs over the grate: a column pinched hot at its foot that swells as it climbs,
         // leans and rolls over at its head, and comes apart into wisps that curl off and thin to nothing.
@@ -1030,6 +1046,27 @@ public sealed class SewerArt : ArtSet
             s.Bar((0, 1), (0, -0.5), 0.01);
             s.Polygon((-0.03, -0.47), (0.03, -0.47), (0.05, -0.54), (0.17, -0.62), (-0.17, -0.62), (-0.05, -0.54));
         });
+        // A bulkhead lamp hung on a length of chain, its bulb in a wire cage with a little tin hood over it.
+        Add("cage", s =>
+        {
+            s.Chain((0, 1), (0, -0.44), 0, 0.045);
+            s.Box(-0.035, -0.5, 0.07, 0.06, 0.01);
+            s.Polygon((-0.09, -0.53), (0.09, -0.53), (0.06, -0.5), (-0.06, -0.5));
+            foreach (var side in new[] { -1.0, -0.35, 0.35, 1.0 })
+                s.Stroke([(side * 0.05, -0.53), (side * 0.085, -0.6), (side * 0.07, -0.68), (side * 0.02, -0.73)], 0.008);
+            s.Stroke([(-0.085, -0.6), (0.085, -0.6)], 0.007);
+            s.Stroke([(-0.072, -0.67), (0.072, -0.67)], 0.007);
+            s.Disc((0, -0.735), 0.018);
+        });
+        // An enamel shade gone crooked on a conduit bent off the roof, dented, a chip out of its rim.
+        Add("shade", s =>
+        {
+            s.Stroke([(0.12, 1), (0.12, 0.1), (0.04, -0.05), (0, -0.12)], 0.022);
+            s.Bar((0, -0.12), (0, -0.47), 0.01);
+            s.Box(-0.035, -0.5, 0.07, 0.05, 0.01);
+            s.Polygon((-0.04, -0.47), (0.04, -0.47), (0.07, -0.53), (0.2, -0.6), (0.21, -0.63), (0.06, -0.6), (0.03, -0.64), (-0.02, -0.6),
+                (-0.19, -0.63), (-0.2, -0.6), (-0.12, -0.57), (-0.07, -0.53));
+        });
         // The channel's water in the dark under the walkway: no edge to it, only the lamps' light broken on the ripples,
         // brightest in a few glints near the surface and thinning to flecks the deeper it lies.
         Add("ripples", 3, s =>
@@ -1064,23 +1101,236 @@ public sealed class SewerArt : ArtSet
                     (x, length) => s.Polygon((x, y), (x + length * 0.4, y + 0.008), (x + length, y), (x + length * 0.5, y - 0.006)));
             }
         });
-        // The channel wall's face under the walkway, catching what light comes down: the top edges of its courses, here
-        // and there a brick gone, fewer and fainter the further down the face.
-        Add("courses", 2, s =>
+        // An old channel wall left standing proud of the walkway as a bank: its coping broken and half gone along the
+        // top, its courses bellied and missing bricks, seeps weeping from the joints, and blocks fallen at its foot.
+        Add("bank", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Blur = 0.006;
+            const double Half = 2.45, Foot = -1.25;
+            // Where the face has spalled away to the rubble fill behind, no course shows, only the broken edge above.
+            var spalls = new List<(Point At, double Wide, double High)>();
+            for (var spall = s.Count(3, 5); spall > 0; spall--)
+                spalls.Add(((s.Between(-Half + 0.3, Half - 0.3), s.Between(-0.9, -0.25)), s.Between(0.25, 0.55), s.Between(0.12, 0.28)));
+            bool Spalled(double x, double y) => spalls.Exists(spall =>
+                Math.Pow((x - spall.At.X) / spall.Wide, 2) + Math.Pow((y - spall.At.Y) / spall.High, 2) < 1);
+            // The coping, broken along the top: what is left stands in blocks of its own heights, a few tipped, with
+            // gaps where they went into the channel.
+            s.Ink("#090806");
+            var stones = new List<(double From, double To, double Top)>();
+            Dashes(-Half + 0.05, Half - 0.05, _ => s.Between(0.14, 0.42), () => s.Chance(0.3) ? s.Between(0.12, 0.4) : s.Between(0.005, 0.02),
+                (x, stone) =>
+                {
+                    var (top, tip) = (s.Chance(0.3) ? s.Between(0.07, 0.11) : s.Between(0.02, 0.06), s.Jitter(0.03));
+                    s.Worn([(x, -0.03), (x + stone, -0.03), (x + stone - 0.01, top + tip), (x + stone * 0.55, top + tip * 0.3 + s.Jitter(0.008)),
+                        (x + 0.015, top - tip)], 0.004, 0.03);
+                    stones.Add((x, x + stone, top - Math.Abs(tip)));
+                });
+            s.Ink("#a08a5c", 0.45);
+            foreach (var (from, to, top) in stones)
+                if (s.Chance(0.5))
+                    s.Polygon((from + 0.02, top), (to - 0.02, top + s.Jitter(0.006)), (to - 0.03, top - 0.012), (from + 0.025, top - 0.01));
+            // The courses down the face, bellied out in the middle by the fill behind, each brick's top edge catching
+            // what light comes down, so they fade course by course and are lost in the wet and the spalls.
+            for (var course = 0; course < 12; course++)
+            {
+                var y = -0.08 - course * 0.092;
+                Dashes(-Half + 0.05 + (course % 2) * 0.1, Half - 0.05, _ => s.Between(0.17, 0.27), () => s.Between(0.008, 0.025),
+                    (x, brick) =>
+                    {
+                        var belly = -0.05 * Math.Exp(-x * x * 0.5) * Math.Sin(Math.PI * -y / -Foot);
+                        var (left, right) = (y + belly + s.Jitter(0.004), y + belly + s.Jitter(0.004));
+                        var light = Math.Exp(y * 2.2) * s.Between(0.5, 1);
+                        if (Spalled(x + brick / 2, y) || s.Chance(0.25 - y * 0.3) || light < 0.12)
+                            return;
+                        s.Ink("#8a7650", 0.42 * light);
+                        if (s.Chance(0.1))
+                        {
+                            // A brick gone: only the bed it lay on catches the light, set back in the hole.
+                            s.Polygon((x + 0.03, left - 0.075), (x + brick - 0.03, right - 0.075), (x + brick - 0.035, right - 0.082), (x + 0.035, left - 0.082));
+                            return;
+                        }
+                        s.Polygon((x, left), (x + brick - 0.02, right), (x + brick - 0.03, right - 0.009), (x + 0.01, left - 0.008));
+                    });
+            }
+            foreach (var (at, wide, high) in spalls)
+            {
+                // The spall's broken upper edge, and the rough fill showing in it as a few lit lumps.
+                s.Ink("#9a845a", 0.3 * Math.Exp(at.Y * 1.6));
+                var edge = new List<Point>();
+                for (var step = 0; step <= 8; step++)
+                {
+                    var angle = Math.PI * (1 - step / 8.0);
+                    edge.Add((at.X + Math.Cos(angle) * wide, at.Y + Math.Sin(angle) * high + s.Jitter(0.02)));
+                }
+                s.Stroke([.. edge], 0.01, 0.018, 0.008);
+                for (var lump = s.Count(3, 6); lump > 0; lump--)
+                {
+                    var (x, y) = (at.X + s.Jitter(wide * 0.7), at.Y + s.Jitter(high * 0.6));
+                    s.Polygon((x - 0.04, y), (x, y + 0.015 + s.Between(0, 0.015)), (x + 0.045, y + s.Jitter(0.005)), (x, y - 0.008));
+                }
+            }
+            // Seeps weeping from the joints, the wet run darkening the brick and a glint down it.
+            for (var seep = s.Count(5, 7); seep > 0; seep--)
+            {
+                var x = s.Between(-Half + 0.3, Half - 0.3);
+                var top = -0.08 - s.Count(0, 4) * 0.092;
+                var length = s.Between(0.3, 0.8);
+                s.Ink("#080706", 0.7);
+                s.Polygon((x - 0.05, top), (x + 0.06, top), (x + 0.03, top - length), (x - 0.02, top - length * 1.1));
+                s.Ink("#b8a070", 0.4);
+                s.Stroke([(x, top - 0.01), (x + s.Jitter(0.012), top - length * 0.5), (x + s.Jitter(0.012), top - length)], 0.011, 0.007, 0.002);
+            }
+            // Blocks of the coping lying fallen at its foot, half in the water.
+            s.Ink("#090806");
+            for (var block = s.Count(3, 5); block > 0; block--)
+                s.At((s.Between(-Half + 0.2, Half - 0.2), Foot + 0.12), () => s.Worn([(-0.16, -0.1), (0.16, -0.1), (0.14, 0.08), (-0.13, 0.1)], 0.01, 0.05),
+                    s.Jitter(25), s.Between(0.6, 1.1));
+        });
+        // The channel wall's face under the walkway, catching what light comes down: its lip laid in slabs that have
+        // each settled their own way, some sunk and one or two gone, the courses below following them down, and down
+        // the face whatever has got at it in each reach: a crack that has let one side drop, an outfall's pipe broken
+        // through with its dribble, the slime run off the lip, a bulge where the fill behind has pushed it out, steps
+        // cut down to the water for the flushers, a main laid along the face and broken off.
+        AddKinds("face", 7, (s, kind) =>
         {
             s.Settle();
             s.Density = 50;
             s.Blur = 0.006;
-            for (var course = 0; course < 5; course++)
+            var crack = kind == 1 ? s.Between(-0.3, 0.4) : double.NaN;
+            var pipe = kind == 2 ? s.Between(-0.5, 0.5) : double.NaN;
+            var (sunkFrom, sunkTo) = kind is 0 or 4 ? (s.Between(-0.9, 0.1), 0.0) : (double.NaN, double.NaN);
+            sunkTo = sunkFrom + s.Between(0.5, 0.9);
+            var sunkDepth = s.Between(0.05, 0.09);
+            var stair = kind == 5 ? s.Between(-0.7, 0.1) : double.NaN;
+            var (mainFrom, mainTo, mainAt) = kind == 6 ? (s.Between(-1.1, -0.7), s.Between(-0.1, 0.3), s.Between(-0.2, -0.14)) : (double.NaN, double.NaN, 0.0);
+            // The main has dropped at its broken end, so it runs down the face at a slant.
+            double Main(double x) => mainAt - (x - mainFrom) * 0.2;
+            // Whether a point of the face has been cut away for the steps or is hidden behind the main.
+            bool Hidden(double x, double y) =>
+                (x > stair - 0.05 + -y / 0.075 * 0.17 && x < stair + 0.3 + -y / 0.075 * 0.17) ||
+                (x > mainFrom && x < mainTo + 0.05 && y < Main(x) + 0.08 && y > Main(x) - 0.09);
+            // How far the face has settled at each point: a sunk stretch sags into a dish, one side of a crack has
+            // dropped, a bulge leans the courses out and down.
+            double Settled(double x)
             {
-                s.Ink(opacity: 0.8 - course * 0.15);
-                var y = -0.075 * course + s.Jitter(0.006);
-                Dashes(-1.2 + s.Between(0, 0.2) + (course % 2) * 0.09, 1.2, _ => s.Between(0.15, 0.22), () => s.Between(0.005, 0.02),
+                var drop = 0.0;
+                if (x > sunkFrom && x < sunkTo)
+                    drop += sunkDepth * Math.Sin(Math.PI * (x - sunkFrom) / (sunkTo - sunkFrom));
+                if (x > crack)
+                    drop += 0.035 + (x - crack) * 0.02;
+                if (kind == 3)
+                    drop += 0.05 * Math.Exp(-x * x * 2.5);
+                return drop;
+            }
+
+            // The lip: slab by slab, each tilted as it settled, with chips out of its nose and now and then a gap
+            // where one has gone into the channel.
+            s.Ink(opacity: 0.95);
+            Dashes(-1.2 + s.Between(0, 0.1), 1.2, _ => s.Between(0.22, 0.5), () => s.Chance(0.14) ? s.Between(0.12, 0.24) : s.Between(0.01, 0.03),
+                (x, slab) =>
+                {
+                    if (x + slab > stair - 0.05 && x < stair + 0.3)
+                        return;
+                    var (left, right) = (-Settled(x) + s.Jitter(0.008), -Settled(x + slab) + s.Jitter(0.008));
+                    var nose = s.Between(0.014, 0.026);
+                    var chip = x + slab * s.Between(0.2, 0.8);
+                    s.Polygon((x, left), (chip - 0.03, double.Lerp(left, right, (chip - 0.03 - x) / slab)),
+                        (chip, double.Lerp(left, right, (chip - x) / slab) - nose * 0.8),
+                        (chip + 0.04, double.Lerp(left, right, (chip + 0.04 - x) / slab)), (x + slab, right),
+                        (x + slab - 0.01, right - nose), (x + 0.01, left - nose * s.Between(0.6, 1.1)));
+                });
+            // The courses, fewer and fainter the further down, each brick's top edge following the settled face.
+            for (var course = 0; course < 7; course++)
+            {
+                s.Ink(opacity: 0.7 - course * 0.09);
+                var y = -0.06 - 0.072 * course + s.Jitter(0.005);
+                Dashes(-1.2 + s.Between(0, 0.2) + (course % 2) * 0.09, 1.2, _ => s.Between(0.14, 0.22), () => s.Between(0.006, 0.02),
                     (x, brick) =>
                     {
-                        if (!s.Chance(0.15 + course * 0.12))
-                            s.Polygon((x, y), (x + brick - 0.02, y + s.Jitter(0.002)), (x + brick - 0.03, y - 0.008), (x + 0.01, y - 0.007));
+                        if (Math.Abs(x + brick / 2 - pipe) < 0.2 && y < -0.1 && y > -0.42)
+                            return;
+                        if (x < crack && x + brick > crack)
+                            brick = crack - x - 0.015;
+                        if (brick < 0.04 || s.Chance(0.12 + course * 0.1) || Hidden(x + brick / 2, y))
+                            return;
+                        var (left, right) = (y - Settled(x), y - Settled(x + brick));
+                        s.Polygon((x, left), (x + brick - 0.02, right + s.Jitter(0.002)), (x + brick - 0.03, right - 0.008), (x + 0.01, left - 0.007));
                     });
+            }
+            if (!double.IsNaN(crack))
+            {
+                // The crack itself, stepping down the joints, its broken edges catching the light.
+                s.Ink(opacity: 0.55);
+                var (x, y) = (crack, 0.0);
+                var path = new List<Point> { (x, y) };
+                while (y > -0.62)
+                {
+                    y -= 0.072;
+                    x += s.Jitter(0.05);
+                    path.Add((x, y - Settled(x)));
+                }
+                s.Stroke([.. path], 0.016, 0.008);
+            }
+            if (!double.IsNaN(pipe))
+            {
+                // The outfall's pipe broken out through the face, its rim lit over the top, the black bore inside it,
+                // a dribble running from it down the face and the slime fanned out below.
+                var mouth = (pipe, -0.24 - Settled(pipe));
+                var bore = s.Between(0.075, 0.1);
+                s.Ink(opacity: 0.9);
+                s.Stroke(Lines.Arc(mouth, bore, bore * 0.92, 10, 170), 0.026);
+                s.Ink(opacity: 0.45);
+                s.Stroke(Lines.Arc(mouth, bore, bore * 0.92, 190, 350), 0.014);
+                s.Ink(opacity: 0.35);
+                s.Polygon((pipe - bore * 0.7, mouth.Item2 - bore * 0.7), (pipe + bore * 0.7, mouth.Item2 - bore * 0.7),
+                    (pipe + 0.04 + s.Jitter(0.02), -0.75), (pipe - 0.04 + s.Jitter(0.02), -0.75));
+                s.Ink(opacity: 0.8);
+                s.Stroke([(pipe + s.Jitter(0.01), mouth.Item2 - bore), (pipe + s.Jitter(0.015), -0.45), (pipe + s.Jitter(0.02), -0.8)], 0.014, 0.01, 0.005);
+            }
+            if (!double.IsNaN(stair))
+            {
+                // The steps, each tread's worn nose catching the light and its riser dark, going down into the water.
+                for (var step = 0; step < 8; step++)
+                {
+                    var (x, y) = (stair + step * 0.17, -0.075 * step);
+                    s.Ink(opacity: 0.9 - step * 0.09);
+                    s.Polygon((x, y), (x + 0.27, y + s.Jitter(0.004)), (x + 0.26, y - 0.016), (x + 0.14, y - 0.02), (x + 0.01, y - 0.012));
+                    s.Ink(opacity: 0.22 - step * 0.02);
+                    s.Polygon((x + 0.27, y - 0.016), (x + 0.27, y - 0.075), (x + 0.3, y - 0.075), (x + 0.3, y - 0.01));
+                }
+            }
+            if (!double.IsNaN(mainFrom))
+            {
+                // The main, its crown lit, its joints' collars standing proud, and its broken end dribbling.
+                var end = Main(mainTo);
+                s.Ink(opacity: 0.85);
+                s.Stroke([(mainFrom, mainAt + 0.07), (mainTo, end + 0.07)], 0.016);
+                s.Ink(opacity: 0.35);
+                s.Stroke([(mainFrom, mainAt - 0.07), (mainTo, end - 0.07)], 0.01);
+                s.Ink(opacity: 0.6);
+                for (var collar = mainFrom + s.Between(0.1, 0.3); collar < mainTo - 0.1; collar += s.Between(0.4, 0.55))
+                {
+                    var at = Main(collar);
+                    s.Polygon((collar, at - 0.085), (collar + 0.035, at - 0.092), (collar + 0.035, at + 0.083), (collar, at + 0.09));
+                }
+                s.Polygon((mainTo, end + 0.08), (mainTo + 0.03, end + 0.05), (mainTo + 0.005, end + 0.02), (mainTo + 0.035, end - 0.02),
+                    (mainTo + 0.01, end - 0.08), (mainTo - 0.01, end - 0.07), (mainTo - 0.01, end + 0.07));
+                s.Ink(opacity: 0.7);
+                s.Stroke([(mainTo + 0.01, end - 0.07), (mainTo + 0.015 + s.Jitter(0.01), end - 0.3), (mainTo + s.Jitter(0.02), -0.8)], 0.014, 0.009, 0.004);
+            }
+            // Slime run off the lip in tapering strings, the wettest with a glint down its middle.
+            for (var run = kind == 4 ? s.Count(5, 8) : s.Count(1, 3); run > 0; run--)
+            {
+                var x = s.Between(-1.1, 1.1);
+                var top = -Settled(x) - 0.01;
+                var length = s.Between(0.12, kind == 4 ? 0.55 : 0.3);
+                var width = s.Between(0.03, 0.07);
+                s.Ink(opacity: 0.3);
+                s.Polygon((x - width, top), (x + width, top), (x + width * 0.3, top - length), (x - width * 0.2, top - length * 1.05));
+                s.Ink(opacity: 0.75);
+                s.Stroke([(x, top - 0.01), (x + s.Jitter(0.01), top - length * 0.5), (x + s.Jitter(0.01), top - length * 0.95)], 0.009, 0.006, 0.002);
             }
         });
     }
