@@ -548,7 +548,7 @@ public sealed class RoofArt : ArtSet
                     }
             }
         });
-        // The rolled tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
+        // The capping tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
         // top course showing where they went.
         Add("ridge", 3, s =>
         {
@@ -562,11 +562,8 @@ public sealed class RoofArt : ArtSet
                     continue;
                 }
                 var (lift, turn) = s.Chance(0.2) ? (s.Between(0.01, 0.03), s.Jitter(14)) : (0.0, s.Jitter(2));
-                s.At((x + 0.065, lift), () =>
-                {
-                    s.Polygon([(-0.068, -0.01), .. Lines.Arc((0, 0.0), 0.068, 0.05, 180, 0), (0.068, -0.01)]);
-                    s.Box(0.052, -0.01, 0.022, 0.062, 0.006);
-                }, turn);
+                // Each tile's back is near flat seen end on, so the ridge reads as one true line broken only at its joints.
+                s.At((x + 0.065, lift), () => s.Polygon((-0.064, -0.01), (-0.062, 0.03), (-0.054, 0.038), (0.06, 0.04), (0.064, 0.032), (0.064, -0.01)), turn);
             }
             if (s.Chance(0.7))
                 s.At((s.Jitter(0.4), 0.05), () => s.Box(-0.08, -0.015, 0.17, 0.03, 0.005), s.Between(20, 50) * (s.Chance(0.5) ? 1 : -1));
