@@ -28,7 +28,7 @@ public sealed class RoofEdgeArt : ArtSet
                         for (var x = end; x < half - 0.05; x += 0.27)
                         {
                             var slid = s.Chance(0.15);
-                            s.At((x + 0.13, rise), () => s.Polygon((-0.14, 0), (-0.145, 0.035), (0.135, 0.04), (0.14, 0)), slid ? s.Jitter(8) : 0);
+                            s.At((x + 0.13, rise), () => s.Polygon((-0.128, 0), (-0.134, 0.035), (0.124, 0.04), (0.128, 0)), slid ? s.Jitter(8) : 0);
                         }
                         // The lead flashing where the lower roof meets the wall, and a loose brick on the leads.
                         s.Polygon((end - 0.3, 0), (end - 0.08, 0.03), (end - 0.08, 0.06), (end - 0.32, 0.012));
@@ -67,7 +67,12 @@ public sealed class RoofEdgeArt : ArtSet
                         foreach (var (from, to) in new[] { (-half, bite - width / 2), (bite + width / 2, half) })
                         {
                             s.Polygon([(from, foot), (from, height), (to - 0.04, height), .. s.CourseEdge((to - 0.04, height), (to, 0.03), 0.045), (to, foot)]);
-                            s.Polygon((from - 0.03, height - 0.01), (from - 0.03, height + 0.035), (to - 0.06, height + 0.035), (to - 0.06, height - 0.01));
+                            // The coping in its stones, the joints between them open where the mortar went.
+                            for (var x = from - 0.03; x < to - 0.1; x += 0.26)
+                            {
+                                var end = Math.Min(x + 0.245, to - 0.06);
+                                s.Polygon((x, height - 0.01), (x, height + 0.035), (end, height + 0.035), (end, height - 0.01));
+                            }
                         }
                         s.Polygon((bite - width / 2, foot), (bite - width / 2, 0.03), (bite + width / 2, 0.03), (bite + width / 2, foot));
                         s.At((bite - 0.05, 0.04), () => s.Box(-0.13, 0, 0.26, 0.035), s.Between(4, 12));

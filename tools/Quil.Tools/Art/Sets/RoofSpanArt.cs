@@ -41,9 +41,9 @@ public sealed class RoofSpanArt : ArtSet
                 // The tie from the post's head out to the arm's end, and the fork the cable drops through.
                 s.Bar((0, 2.85), (tip * 0.85, 2.5 + lift), 0.014);
                 var end = (tip, 2.48 + lift);
-                s.Bar((tip - 0.45, end.Item2 - 0.02), (tip + 0.45, end.Item2 - 0.02), 0.03);
+                s.Bar((tip - 0.56, end.Item2 - 0.02), (tip + 0.56, end.Item2 - 0.02), 0.03);
                 foreach (var side in new[] { -1, 1 })
-                    s.Bar((tip + side * 0.44, end.Item2 - 0.02), (tip + side * 0.47, end.Item2 - 0.16), 0.022);
+                    s.Bar((tip + side * 0.55, end.Item2 - 0.02), (tip + side * 0.58, end.Item2 - 0.16), 0.022);
             }
             s.Stroke([(0, 2.5), (0.01, 2.9)], 0.05, 0.03);
         });
