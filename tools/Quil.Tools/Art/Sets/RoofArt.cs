@@ -612,7 +612,7 @@ public sealed class RoofArt : ArtSet
                 }
                 var (lift, turn) = s.Chance(0.2) ? (s.Between(0.01, 0.03), s.Jitter(14)) : (0.0, s.Jitter(2));
                 // Each tile's back is near flat seen end on, so the ridge reads as one true line broken only at its joints.
-                s.At((x + 0.065, lift), () => s.Polygon((-0.064, -0.01), (-0.062, 0.03), (-0.054, 0.038), (0.06, 0.04), (0.064, 0.032), (0.064, -0.01)), turn);
+                s.At((x + 0.065, lift), () => s.Polygon((-0.066, -0.01), (-0.066, 0.034), (-0.062, 0.038), (0.063, 0.04), (0.066, 0.036), (0.066, -0.01)), turn);
             }
             if (s.Chance(0.7))
                 s.At((s.Jitter(0.4), 0.05), () => s.Box(-0.08, -0.015, 0.17, 0.03, 0.005), s.Between(20, 50) * (s.Chance(0.5) ? 1 : -1));

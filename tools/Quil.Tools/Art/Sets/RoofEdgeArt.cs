@@ -25,10 +25,12 @@ public sealed class RoofEdgeArt : ArtSet
                         var rise = s.Between(0.15, 0.2);
                         var end = s.Between(-0.3, 0.1);
                         s.Polygon((end - 0.08, foot), (end - 0.08, rise * 0.5), (end, rise * 0.5), (end, rise), (half, rise), (half, foot));
-                        for (var x = end; x < half - 0.05; x += 0.27)
+                        for (var x = end; x < half - 0.05;)
                         {
-                            var slid = s.Chance(0.15);
-                            s.At((x + 0.13, rise), () => s.Polygon((-0.128, 0), (-0.134, 0.035), (0.124, 0.04), (0.128, 0)), slid ? s.Jitter(8) : 0);
+                            var (length, slid) = (s.Between(0.16, 0.36), s.Chance(0.15));
+                            var stone = length / 2 - 0.004;
+                            s.At((x + length / 2, rise), () => s.Polygon((-stone, 0), (-stone - 0.006, 0.035), (stone - 0.004, 0.038), (stone, 0)), slid ? s.Jitter(6) : 0);
+                            x += length;
                         }
                         // The lead flashing where the lower roof meets the wall, and a loose brick on the leads.
                         s.Polygon((end - 0.3, 0), (end - 0.08, 0.03), (end - 0.08, 0.06), (end - 0.32, 0.012));
@@ -52,8 +54,13 @@ public sealed class RoofEdgeArt : ArtSet
                         // hanging, the downpipe kept.
                         var (top, lip) = (s.Between(0.1, 0.15), s.Between(0.05, 0.35));
                         s.Polygon((-half, foot), (-half, top), (lip - 0.02, top), (lip + 0.06, top - 0.01), (lip + 0.06, top - 0.06), (lip, top - 0.06), (lip, foot));
-                        for (var x = -half + 0.05; x < lip - 0.05; x += 0.14)
-                            s.Polygon((x, top), (x + 0.02, top + 0.025), (x + 0.13, top + 0.025), (x + 0.14, top));
+                        // The top course of slates, each lying its own height, some lifted by the blasts.
+                        for (var x = -half + 0.05; x < lip - 0.05;)
+                        {
+                            var (length, rise) = (s.Between(0.08, 0.2), s.Chance(0.2) ? s.Between(0.03, 0.045) : s.Between(0.01, 0.024));
+                            s.Polygon((x, top), (x, top + rise), (x + length, top + rise - s.Between(0, 0.006)), (x + length, top));
+                            x += length;
+                        }
                         s.Stroke([(lip + 0.05, top - 0.05), (lip + 0.3, top - 0.08), (lip + 0.5, top - 0.16), (lip + 0.58, top - 0.26)], 0.035, 0.032, 0.028);
                         s.Bar((lip + 0.04, top - 0.05), (lip + 0.04, -0.2), 0.03);
                         break;
@@ -68,10 +75,11 @@ public sealed class RoofEdgeArt : ArtSet
                         {
                             s.Polygon([(from, foot), (from, height), (to - 0.04, height), .. s.CourseEdge((to - 0.04, height), (to, 0.03), 0.045), (to, foot)]);
                             // The coping in its stones, the joints between them open where the mortar went.
-                            for (var x = from - 0.03; x < to - 0.1; x += 0.26)
+                            for (var x = from - 0.03; x < to - 0.1;)
                             {
-                                var end = Math.Min(x + 0.245, to - 0.06);
-                                s.Polygon((x, height - 0.01), (x, height + 0.035), (end, height + 0.035), (end, height - 0.01));
+                                var end = Math.Min(x + s.Between(0.16, 0.36), to - 0.06);
+                                s.Polygon((x, height - 0.01), (x, height + 0.035), (end - 0.008, height + 0.035 + s.Jitter(0.004)), (end - 0.008, height - 0.01));
+                                x = end;
                             }
                         }
                         s.Polygon((bite - width / 2, foot), (bite - width / 2, 0.03), (bite + width / 2, 0.03), (bite + width / 2, foot));
