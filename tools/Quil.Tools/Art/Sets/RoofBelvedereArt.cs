@@ -1,8 +1,9 @@
 namespace Quil.Tools.Art;
 
 /// <summary>
-/// The belvedere on the long roof past the drone's beat: a square look-out whose iron dome lost its glass to a blast, so
-/// only its ribs and a few panes stand against the sky. It keeps the mass of the plain pavilion it is drawn over.
+/// The look-outs built on the roofs, each drawn over the plain pavilion whose mass it keeps: on the long roof past the
+/// drone's beat a belvedere whose iron dome lost its glass to a blast, only its ribs and a few panes left; and over the
+/// roof garden the fire watchers' post, a tower room under a flared slate roof, its lights boarded.
 /// </summary>
 public sealed class RoofBelvedereArt : ArtSet
 {
@@ -47,6 +48,32 @@ public sealed class RoofBelvedereArt : ArtSet
             s.Box(-0.09, 1.32, 0.18, 0.12, 0.01);
             s.Box(-0.11, 1.44, 0.22, 0.03);
             s.Stroke([(0, 1.47), (0.02, 1.6), (0.12, 1.68)], 0.02, 0.012);
+        });
+
+        Add("lookout", s =>
+        {
+            s.Density = 160;
+            s.Box(-0.42, -0.5, 0.84, 1.4);
+            s.Box(-0.5, 0.84, 1.0, 0.09);
+            // The roof, its slates flared out at the eaves and rising steep to a lead cap.
+            s.Polygon((-0.56, 0.92), (-0.46, 1.05), (-0.31, 1.28), (-0.04, 1.46), (0.04, 1.46), (0.31, 1.28), (0.46, 1.05), (0.56, 0.92));
+            s.Tiles((-0.52, 0.95), (-0.04, 1.44), 0.09);
+            s.Tiles((0.52, 0.95), (0.04, 1.44), 0.09);
+            s.Box(-0.05, 1.45, 0.1, 0.06, 0.01);
+            // The watchers' pennant on a bent staff, in tatters.
+            s.Stroke([(0, 1.5), (0.02, 1.64), (0.06, 1.76)], 0.022, 0.012);
+            s.Polygon((0.055, 1.75), (0.2, 1.7), (0.14, 1.68), (0.19, 1.64), (0.045, 1.67));
+            s.Cut(() =>
+            {
+                // The watchers' lights, square-headed, one each side of the middle pier, and a hatch low down.
+                foreach (var x in new[] { -0.2, 0.2 })
+                    s.Box(x - 0.1, 0.3, 0.2, 0.38);
+                s.Box(-0.08, -0.3, 0.16, 0.26);
+            });
+            // Boards nailed across the left light; the right one blown in to its frame, one glazing bar left.
+            for (var y = 0.36; y < 0.66; y += 0.09)
+                s.At((-0.2, y), () => s.Box(-0.12, -0.02, 0.24, 0.04), s.Jitter(8));
+            s.Bar((0.2, 0.3), (0.19, 0.68), 0.014);
         });
     }
 }

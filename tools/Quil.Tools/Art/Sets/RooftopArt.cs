@@ -55,45 +55,6 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((0.9, 1.1), 1.0, 0.28);
             }
         });
-        // The winter garden on the hotel's roof, seen far off with its glass blown out: a low wall, two wings under curved
-        // roofs and a taller transept between, their iron left bare, a few panes still in, one wing's end fallen in.
-        Add("glasshouse", s =>
-        {
-            s.Settle();
-            s.Density = 70;
-            s.Worn([(-2.3, -1), (-2.3, 0.32), (2.3, 0.32), (2.3, -1)], 0.01, 0.08);
-            s.Cut(() =>
-            {
-                for (var x = -2.05; x < 2.1; x += 0.38)
-                    s.Arch((x, -0.5), 0.16, 0.55);
-            });
-            // The transept: its curved roof's ribs and rings, the eastern ribs bent in, a clerestory band under the curve.
-            var crown = new Point(0, 1.15);
-            s.Stroke(Lines.Arc(crown, 0.92, 0.95, 0, 180), 0.05);
-            s.Stroke(Lines.Arc(crown, 0.92, 0.6, 15, 165), 0.025);
-            foreach (var x in new[] { -0.9, 0.9 })
-                s.Bar((x, 0.32), (x, 1.15), 0.05);
-            s.Bar((-0.92, 0.75), (0.92, 0.75), 0.03);
-            // Glazing bars running up the curve to the crown, the eastern ones sprung and bent in where the glass went.
-            for (var x = -0.75; x < 0.8; x += 0.25)
-            {
-                var top = 1.15 + 0.95 * Math.Sqrt(1 - x * x / (0.92 * 0.92));
-                s.Bar((x, 0.32), x > 0.4 ? (x - 0.1, top - 0.3) : (x, top), 0.016);
-            }
-            s.Polygon([(-0.75, 0.75), (-0.5, 0.75), (-0.5, 1.15), (-0.75, 1.15)]);
-            s.Polygon([.. Lines.Arc(crown, 0.92, 0.95, 120, 150), crown.Step(140, 0.55)]);
-            s.Bar((0, 2.1), (0.04, 2.4), 0.03);
-            // The wings, lower, their roofs curved down to the wall: the west one whole in its iron, the east one fallen in.
-            s.Stroke(Lines.Smooth([(-2.25, 0.32), (-2.1, 0.8), (-1.6, 1.05), (-0.9, 1.1)]), 0.04);
-            for (var x = -2.0; x < -0.95; x += 0.22)
-                s.Bar((x, 0.32), (x, 0.75 + (x + 2.2) * 0.3), 0.014);
-            s.Stroke(Lines.Smooth([(-2.2, 0.6), (-1.7, 0.82), (-0.9, 0.88)]), 0.016);
-            s.Polygon([(-1.56, 0.32), (-1.34, 0.32), (-1.34, 0.98), (-1.56, 0.96)]);
-            s.Stroke(Lines.Smooth([(0.9, 1.1), (1.4, 1.02), (1.7, 0.7), (1.8, 0.45), (2.0, 0.55)]), 0.04, 0.025);
-            foreach (var (foot, top) in new (Point, Point)[] { ((1.1, 0.32), (1.16, 1.0)), ((1.35, 0.32), (1.5, 0.86)), ((1.62, 0.32), (1.9, 0.62)), ((2.1, 0.32), (2.2, 0.5)) })
-                s.Bar(foot, top, 0.016);
-            s.Rubble((1.8, 0.32), 1.0, 0.2);
-        });
         // The gasworks' holder beyond the roofs: its bell riding in a ring of lattice standards tied by two girders, full
         // and high in one; in the other sunk empty, the frame's end standards shot away and a girder hanging.
         AddKinds("gas-frame", 2, (s, fallen) =>
