@@ -463,22 +463,71 @@ public sealed class RoofArt : ArtSet
                 s.At((run * s.Between(0.2, 0.98), 0.02), () => s.Box(-0.06, 0, 0.12, 0.025), s.Jitter(30));
             s.Rubble((-0.35, -drop), 0.45, 0.07);
         });
-        // Balustrades along the parapets: piers and balusters under a coping, a gutter at the foot, a run of them gone.
-        Add("parapet", 3, s =>
+        // The parapets of the flat roofs, no two blocks built alike: turned balusters between piers under a coping; squat
+        // square balusters in pairs between close piers, an urn on a pier; and a band of terracotta pierced with roundels.
+        // Each has lost a run to the shelling, and has a gutter at its foot.
+        AddKinds("parapet", 3, (s, kind) =>
         {
             s.Settle();
             var (half, height) = (s.Between(0.4, 0.65), s.Between(0.18, 0.26));
             var gone = s.Between(-half * 0.2, half * 0.5);
             s.Bar((-half - 0.04, 0), (half + 0.04, 0), 0.04);
             s.Box(-half, 0, half * 2, 0.035);
-            foreach (var x in new[] { -half, half })
-                s.Box(x - 0.035, 0, 0.07, height + 0.04);
-            for (var x = -half + 0.07; x < half - 0.04; x += 0.07)
+            switch (kind)
             {
-                if (Math.Abs(x - gone) < 0.1)
-                    continue;
-                s.Blob((x - 0.012, 0.03), (x - 0.024, height * 0.35), (x - 0.009, height * 0.75), (x - 0.016, height + 0.01),
-                    (x + 0.016, height + 0.01), (x + 0.009, height * 0.75), (x + 0.024, height * 0.35), (x + 0.012, 0.03));
+                case 0:
+                    foreach (var x in new[] { -half, half })
+                        s.Box(x - 0.035, 0, 0.07, height + 0.04);
+                    for (var x = -half + 0.07; x < half - 0.04; x += 0.07)
+                    {
+                        if (Math.Abs(x - gone) < 0.1)
+                            continue;
+                        s.Blob((x - 0.012, 0.03), (x - 0.024, height * 0.35), (x - 0.009, height * 0.75), (x - 0.016, height + 0.01),
+                            (x + 0.016, height + 0.01), (x + 0.009, height * 0.75), (x + 0.024, height * 0.35), (x + 0.012, 0.03));
+                    }
+                    break;
+                case 1:
+                    {
+                        // Piers every few balusters, the balusters square and squat, one pier still carrying its urn.
+                        var piers = new List<double>();
+                        for (var x = -half; x <= half + 1e-6; x += half / 2)
+                            piers.Add(x);
+                        foreach (var x in piers)
+                            s.Box(x - 0.04, 0, 0.08, height + 0.05);
+                        var urn = piers[s.Count(1, piers.Count - 2)];
+                        s.Polygon((urn - 0.05, height + 0.05), (urn - 0.06, height + 0.1), (urn - 0.035, height + 0.15), (urn + 0.035, height + 0.15),
+                            (urn + 0.06, height + 0.1), (urn + 0.05, height + 0.05));
+                        s.Box(urn - 0.015, height + 0.15, 0.03, 0.04);
+                        for (var pier = 0; pier < piers.Count - 1; pier++)
+                        {
+                            var (from, to) = (piers[pier] + 0.04, piers[pier + 1] - 0.04);
+                            foreach (var share in new[] { 0.3, 0.7 })
+                            {
+                                var x = double.Lerp(from, to, share);
+                                if (Math.Abs(x - gone) < 0.09)
+                                    continue;
+                                s.Polygon((x - 0.022, 0.03), (x - 0.03, height * 0.3), (x - 0.022, height * 0.55), (x - 0.026, height), (x + 0.026, height),
+                                    (x + 0.022, height * 0.55), (x + 0.03, height * 0.3), (x + 0.022, 0.03));
+                            }
+                        }
+                        break;
+                    }
+                default:
+                    {
+                        // A band of terracotta on a plinth, pierced with a row of roundels, a blast's bite taken out of it.
+                        s.Polygon([(-half, 0), (-half, height), (gone - 0.1, height), .. s.CourseEdge((gone - 0.1, height), (gone - 0.06, 0.06), 0.04),
+                            (gone + 0.08, 0.06), .. s.CourseEdge((gone + 0.1, 0.08), (gone + 0.14, height), 0.04), (half, height), (half, 0)]);
+                        s.Cut(() =>
+                        {
+                            for (var x = -half + 0.1; x < half - 0.06; x += 0.11)
+                            {
+                                if (x > gone - 0.16 && x < gone + 0.2)
+                                    continue;
+                                s.Disc((x, height * 0.55), 0.032);
+                            }
+                        });
+                        break;
+                    }
             }
             s.Box(-half - 0.03, height, gone - 0.12 + half + 0.03, 0.035);
             s.Box(gone + 0.14, height, half - gone - 0.11, 0.035);
@@ -548,7 +597,7 @@ public sealed class RoofArt : ArtSet
                     }
             }
         });
-        // The rolled tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
+        // The capping tiles along a ridge, bedded in mortar: a few shaken loose and one or two gone, with the slates'
         // top course showing where they went.
         Add("ridge", 3, s =>
         {
@@ -562,11 +611,8 @@ public sealed class RoofArt : ArtSet
                     continue;
                 }
                 var (lift, turn) = s.Chance(0.2) ? (s.Between(0.01, 0.03), s.Jitter(14)) : (0.0, s.Jitter(2));
-                s.At((x + 0.065, lift), () =>
-                {
-                    s.Polygon([(-0.068, -0.01), .. Lines.Arc((0, 0.0), 0.068, 0.05, 180, 0), (0.068, -0.01)]);
-                    s.Box(0.052, -0.01, 0.022, 0.062, 0.006);
-                }, turn);
+                // Each tile's back is near flat seen end on, so the ridge reads as one true line broken only at its joints.
+                s.At((x + 0.065, lift), () => s.Polygon((-0.066, -0.01), (-0.066, 0.034), (-0.062, 0.038), (0.063, 0.04), (0.066, 0.036), (0.066, -0.01)), turn);
             }
             if (s.Chance(0.7))
                 s.At((s.Jitter(0.4), 0.05), () => s.Box(-0.08, -0.015, 0.17, 0.03, 0.005), s.Between(20, 50) * (s.Chance(0.5) ? 1 : -1));

@@ -13,94 +13,107 @@ public sealed class RoofEdgeArt : ArtSet
         AddKinds("edge", 6, (s, kind) =>
         {
             s.Settle();
-            s.Density = 90;
+            // Drawn sharp: these carry the roofline walked, and soft they read as heaps.
+            s.Density = 220;
             var half = s.Between(0.8, 1.2);
             const double foot = -0.35;
             switch (kind)
             {
                 case 0:
                     {
-                        // The next house's parapet a step higher, its end broken back course by course.
-                        var rise = s.Between(0.13, 0.2);
+                        // The next house's parapet a step higher, its coping stones laid true but one slid, its end stepped back a course.
+                        var rise = s.Between(0.15, 0.2);
                         var end = s.Between(-0.3, 0.1);
-                        s.Polygon([(end - 0.3, foot), .. s.CourseEdge((end - 0.3, 0.01), (end, rise), 0.045), (half, rise - 0.01), (half, foot)]);
-                        for (var x = end + 0.02; x < half - 0.12; x += s.Between(0.22, 0.3))
+                        s.Polygon((end - 0.08, foot), (end - 0.08, rise * 0.5), (end, rise * 0.5), (end, rise), (half, rise), (half, foot));
+                        for (var x = end; x < half - 0.05;)
                         {
-                            s.At((x + 0.11, rise + 0.012), () => s.Worn([(-0.12, -0.02), (-0.125, 0.02), (0.12, 0.026), (0.125, -0.02)], 0.005, 0.03),
-                                s.Chance(0.25) ? s.Jitter(14) : s.Jitter(2));
+                            var (length, slid) = (s.Between(0.16, 0.36), s.Chance(0.15));
+                            var stone = length / 2 - 0.004;
+                            s.At((x + length / 2, rise), () => s.Polygon((-stone, 0), (-stone - 0.006, 0.035), (stone - 0.004, 0.038), (stone, 0)), slid ? s.Jitter(6) : 0);
+                            x += length;
                         }
-                        for (var brick = s.Count(3, 6); brick > 0; brick--)
-                            s.At((end - 0.4 - s.Between(0, 0.35), 0.012), () => s.Box(-0.035, -0.02, 0.07, 0.04, 0.006), s.Jitter(40));
-                        s.Rubble((end - 0.32, 0), 0.36, 0.08);
+                        // The lead flashing where the lower roof meets the wall, and a loose brick on the leads.
+                        s.Polygon((end - 0.3, 0), (end - 0.08, 0.03), (end - 0.08, 0.06), (end - 0.32, 0.012));
+                        s.At((end - 0.5, 0.015), () => s.Box(-0.04, -0.02, 0.08, 0.04, 0.004), s.Jitter(15));
                         break;
                     }
                 case 1:
                     {
-                        // A low gable seen end on over the leads, its verges of tiles ragged, a broken finial.
-                        var (peak, at) = (s.Between(0.2, 0.3), s.Jitter(0.2));
-                        s.Polygon([(-half, foot), .. s.TornEdge((-half, 0), (at, peak), 0.018), .. s.TornEdge((at, peak), (half, 0), 0.018)[1..], (half, foot)]);
-                        s.Tiles((-half + 0.12, 0.02), (at - 0.04, peak), 0.085);
-                        s.Tiles((half - 0.12, 0.02), (at + 0.04, peak), 0.085);
-                        s.Stroke([(at, peak - 0.02), (at + 0.015, peak + 0.1), (at + 0.04, peak + 0.13)], 0.03, 0.015);
+                        // A low gable seen end on over the leads: straight verges of tiles, a kneeler at each foot, a finial at the apex.
+                        var (peak, at) = (s.Between(0.22, 0.3), s.Jitter(0.2));
+                        s.Polygon((-half, foot), (-half, 0.02), (-half - 0.05, 0.02), (-half - 0.05, 0.05), (at, peak), (half + 0.05, 0.05), (half + 0.05, 0.02),
+                            (half, 0.02), (half, foot));
+                        s.Tiles((-half + 0.08, 0.05), (at - 0.03, peak), 0.09);
+                        s.Tiles((half - 0.08, 0.05), (at + 0.03, peak), 0.09);
+                        s.Polygon((at - 0.02, peak - 0.02), (at - 0.015, peak + 0.1), (at, peak + 0.13), (at + 0.015, peak + 0.1), (at + 0.02, peak - 0.02));
                         break;
                     }
                 case 2:
                     {
-                        // Eaves over a lower roof, the gutter torn from its brackets and hanging, the downpipe kept.
-                        var (top, lip) = (s.Between(0.09, 0.15), s.Between(0.05, 0.35));
-                        s.Polygon([(-half, foot), (-half, top * 0.5), .. s.TornEdge((-half, top * 0.5), (lip - 0.05, top), 0.015)[1..],
-                            (lip + 0.07, top + 0.012), (lip + 0.08, top - 0.035), (lip, top - 0.05), (lip, foot)]);
-                        s.Stroke([(lip + 0.05, top - 0.05), (lip + 0.3, top - 0.09), (lip + 0.52, top - 0.2), (lip + 0.6, top - 0.3)], 0.035, 0.03, 0.025);
+                        // Eaves over a lower roof: the slope's slates to a straight gutter on its brackets, one end of it come away and
+                        // hanging, the downpipe kept.
+                        var (top, lip) = (s.Between(0.1, 0.15), s.Between(0.05, 0.35));
+                        s.Polygon((-half, foot), (-half, top), (lip - 0.02, top), (lip + 0.06, top - 0.01), (lip + 0.06, top - 0.06), (lip, top - 0.06), (lip, foot));
+                        // The top course of slates, each lying its own height, some lifted by the blasts.
+                        for (var x = -half + 0.05; x < lip - 0.05;)
+                        {
+                            var (length, rise) = (s.Between(0.08, 0.2), s.Chance(0.2) ? s.Between(0.03, 0.045) : s.Between(0.01, 0.024));
+                            s.Polygon((x, top), (x, top + rise), (x + length, top + rise - s.Between(0, 0.006)), (x + length, top));
+                            x += length;
+                        }
+                        s.Stroke([(lip + 0.05, top - 0.05), (lip + 0.3, top - 0.08), (lip + 0.5, top - 0.16), (lip + 0.58, top - 0.26)], 0.035, 0.032, 0.028);
                         s.Bar((lip + 0.04, top - 0.05), (lip + 0.04, -0.2), 0.03);
-                        for (var slate = s.Count(3, 5); slate > 0; slate--)
-                            s.At((lip - s.Between(0, 0.6), top + 0.005), () => s.Box(-0.06, 0, 0.12, 0.024), s.Jitter(22));
                         break;
                     }
                 case 3:
                     {
-                        // A parapet knocked down in runs to stubs, its bricks heaped in the gaps.
-                        var height = s.Between(0.13, 0.19);
-                        for (var x = -half; x < half - 0.1;)
+                        // A parapet along the leads, its coping true and overhanging; in one place a shell took a bite out to the leads and
+                        // two copings lie where they fell.
+                        var height = s.Between(0.14, 0.18);
+                        var (bite, width) = (s.Jitter(half * 0.4), s.Between(0.25, 0.4));
+                        foreach (var (from, to) in new[] { (-half, bite - width / 2), (bite + width / 2, half) })
                         {
-                            var (run, stand) = (s.Between(0.25, 0.55), s.Chance(0.55));
-                            var top = stand ? height * s.Between(0.85, 1.1) : height * s.Between(0.15, 0.4);
-                            s.Polygon([(x, foot), .. s.CourseEdge((x, top * 0.4), (x + 0.05, top), 0.04),
-                                .. s.TornEdge((x + 0.05, top), (x + run - 0.05, top + s.Jitter(0.015)), 0.01)[1..], (x + run, top * 0.5), (x + run, foot)]);
-                            if (!stand)
-                                s.Rubble((x + run * 0.5, top * 0.5), run * 0.8, 0.07);
-                            x += run;
+                            s.Polygon([(from, foot), (from, height), (to - 0.04, height), .. s.CourseEdge((to - 0.04, height), (to, 0.03), 0.045), (to, foot)]);
+                            // The coping in its stones, the joints between them open where the mortar went.
+                            for (var x = from - 0.03; x < to - 0.1;)
+                            {
+                                var end = Math.Min(x + s.Between(0.16, 0.36), to - 0.06);
+                                s.Polygon((x, height - 0.01), (x, height + 0.035), (end - 0.008, height + 0.035 + s.Jitter(0.004)), (end - 0.008, height - 0.01));
+                                x = end;
+                            }
                         }
+                        s.Polygon((bite - width / 2, foot), (bite - width / 2, 0.03), (bite + width / 2, 0.03), (bite + width / 2, foot));
+                        s.At((bite - 0.05, 0.04), () => s.Box(-0.13, 0, 0.26, 0.035), s.Between(4, 12));
+                        s.At((bite + width / 2 + 0.2, height + 0.035), () => s.Box(-0.1, 0, 0.2, 0.03), s.Between(-6, -2));
                         break;
                     }
                 case 4:
                     {
                         // A low hipped roof, its ridge tiles in a row, a shell hole through it and two rafters sprung up.
                         var (height, ridge) = (s.Between(0.17, 0.25), half * s.Between(0.35, 0.6));
-                        s.Polygon([(-half, foot), (-half, 0), (-ridge, height), .. s.TornEdge((-ridge, height), (ridge, height), 0.01)[1..^1], (ridge, height),
-                            (half, 0), (half, foot)]);
+                        s.Polygon((-half, foot), (-half, 0), (-ridge, height), (ridge, height), (half, 0), (half, foot));
                         s.Tiles((-half + 0.06, 0.01), (-ridge, height), 0.08);
                         s.Tiles((half - 0.06, 0.01), (ridge, height), 0.08);
                         for (var x = -ridge; x < ridge - 0.05; x += 0.12)
                             s.Polygon(Lines.Arc((x + 0.06, height), 0.06, 0.03, 0, 180));
                         var hole = s.Jitter(ridge * 0.5);
-                        s.Cut(() => s.Polygon((hole - 0.17, height + 0.1), (hole - 0.14, height - 0.03), (hole - 0.05, height - 0.1), (hole + 0.07, height - 0.07),
-                            (hole + 0.15, height - 0.02), (hole + 0.19, height + 0.1)));
-                        s.Bar((hole - 0.1, height - 0.1), (hole - 0.03, height + 0.13), 0.022);
-                        s.Bar((hole + 0.06, height - 0.1), (hole + 0.14, height + 0.07), 0.02);
+                        s.Cut(() => s.Polygon((hole - 0.14, height + 0.1), (hole - 0.11, height - 0.02), (hole - 0.03, height - 0.08), (hole + 0.06, height - 0.06),
+                            (hole + 0.12, height - 0.01), (hole + 0.15, height + 0.1)));
+                        s.Bar((hole - 0.08, height - 0.08), (hole - 0.02, height + 0.13), 0.022);
+                        s.Bar((hole + 0.05, height - 0.08), (hole + 0.12, height + 0.07), 0.02);
                         break;
                     }
                 default:
                     {
                         // Two houses and the gap between them, a board laid over it, a stub of chimney breast on the higher.
-                        var (gap, low, high) = (s.Jitter(0.3), s.Between(0.05, 0.1), s.Between(0.15, 0.24));
-                        s.Polygon([(-half, foot), (-half, low * 0.6), .. s.TornEdge((-half, low * 0.6), (gap - 0.16, low), 0.012)[1..],
-                            .. s.CourseEdge((gap - 0.14, low), (gap - 0.1, 0), 0.035), (gap - 0.1, foot)]);
-                        s.Polygon([(gap + 0.1, foot), .. s.CourseEdge((gap + 0.1, 0), (gap + 0.14, high), 0.04), .. s.TornEdge((gap + 0.14, high), (half, high * 0.7), 0.012)[1..],
-                            (half, foot)]);
-                        s.Plank((gap - 0.3, low + 0.02), (gap + 0.28, high + 0.02), 0.035);
+                        var (gap, low, high) = (s.Jitter(0.3), s.Between(0.05, 0.1), s.Between(0.15, 0.22));
+                        s.Polygon([(-half, foot), (-half, low), (gap - 0.12, low), .. s.CourseEdge((gap - 0.12, low), (gap - 0.1, 0), 0.035), (gap - 0.1, foot)]);
+                        s.Polygon([(gap + 0.1, foot), .. s.CourseEdge((gap + 0.1, 0), (gap + 0.12, high), 0.04), (half, high), (half, foot)]);
+                        s.Polygon((gap + 0.08, high - 0.01), (gap + 0.08, high + 0.03), (half, high + 0.03), (half, high - 0.01));
+                        s.Plank((gap - 0.3, low + 0.02), (gap + 0.28, high + 0.05), 0.035);
                         var stack = s.Between(gap + 0.3, half - 0.2);
-                        s.Worn([(stack - 0.1, high - 0.02), (stack - 0.1, high + 0.17), (stack + 0.02, high + 0.21), (stack + 0.1, high + 0.12), (stack + 0.1, high - 0.02)],
-                            0.008, 0.04);
+                        s.Polygon((stack - 0.1, high), (stack - 0.1, high + 0.19), (stack - 0.12, high + 0.19), (stack - 0.12, high + 0.22), (stack + 0.12, high + 0.22),
+                            (stack + 0.12, high + 0.19), (stack + 0.1, high + 0.19), (stack + 0.1, high));
                         break;
                     }
             }

@@ -64,22 +64,47 @@ public sealed class RoofWallArt : ArtSet
             s.Density = 90;
             var half = kind == 0 ? 0.42 : kind == 1 ? 0.56 : 0.48;
             const double foot = -3.2;
-            // The mist down in the alley, dark at the roofs and thickening paler the deeper it lies.
-            string[] mist = ["#1e1a2a", "#2a2438", "#362e48", "#433a58", "#504566", "#5c5074", "#675a82", "#6e618c", "#746694", "#796c9c"];
-            for (var band = 0; band < mist.Length; band++)
+            // The mist down in the alley, dark at the roofs and thickening paler the deeper it lies, in steps too fine to see.
+            const int steps = 30;
+            for (var band = 0; band < steps; band++)
             {
-                var (top, bottom) = (0.02 - band * 0.14, -(band + 1) * 0.14 - 0.004);
-                s.Ink(mist[band]);
+                var (top, bottom) = (0.03 - band * 0.05, -0.025 - (band + 1) * 0.05);
+                s.Ink(Mix("#1a1626", "#7a6d9e", Math.Pow(band / (steps - 1.0), 0.8)));
                 s.Polygon((-half, top), (half, top), (half, bottom), (-half, bottom));
             }
-            s.Ink(mist[^1]);
-            s.Polygon((-half, -1.38), (half, -1.38), (half, foot), (-half, foot));
+            s.Polygon((-half, -1.5), (half, -1.5), (half, foot), (-half, foot));
+            // The alley's own walls running away from the eye to the next street, each face a shade out of the mist, its
+            // windows smaller as they go, one lit; only the far end shows the mist at its palest.
+            var far = half * s.Between(0.28, 0.4);
+            var lit = (Side: s.Chance(0.5) ? -1 : 1, Floor: s.Count(1, 3));
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var band = 0; band < steps; band++)
+                {
+                    var (top, bottom) = (0.03 - band * 0.05, -0.025 - (band + 1) * 0.05);
+                    s.Ink(Mix("#0c0a12", "#51466c", Math.Pow(band / (steps - 1.0), 0.9)));
+                    s.Polygon((side * half, top), (side * far, top - 0.004), (side * far, bottom), (side * half, bottom));
+                }
+                s.Polygon((side * half, -1.5), (side * far, -1.5), (side * far, foot), (side * half, foot));
+                // The faces' courses of windows, in perspective: wide at the eye, narrowing to slits at the far end.
+                for (var floor = 0; floor < 4; floor++)
+                {
+                    var (head, sill) = (-0.16 - floor * 0.4, -0.42 - floor * 0.4);
+                    foreach (var share in new[] { 0.12, 0.5, 0.78 })
+                    {
+                        var (x0, x1) = (double.Lerp(half, far, share), double.Lerp(half, far, share + 0.14 - share * 0.1));
+                        var isLit = side == lit.Side && floor == lit.Floor && share == 0.5;
+                        s.Ink(isLit ? "#d8c896" : "#0a0810", isLit ? 0.8 : 0.55 + floor * 0.08);
+                        s.Polygon((side * x0, head), (side * x1, head + 0.01), (side * x1, sill + 0.03), (side * x0, sill));
+                    }
+                }
+            }
             // Far down, the lamp at the alley's end and the glow it puts in the mist.
-            var lamp = s.Between(-0.4, 0.4) * half;
-            s.Ink("#8a7088", 0.45);
-            s.Oval((lamp, -1.05), half * 0.7, 0.28);
-            s.Ink("#e0b070");
-            s.Box(lamp - 0.025, -1.05, 0.05, 0.06, 0.01);
+            var lamp = s.Between(-0.6, 0.6) * far;
+            s.Ink("#8a7fa8", 0.4);
+            s.Oval((lamp, -1.25), far * 1.1, 0.3);
+            s.Ink("#e0d0a0");
+            s.Box(lamp - 0.02, -1.25, 0.04, 0.05, 0.01);
             // The walls either side, their brick broken back in courses of every depth, a bite out where a sill went.
             s.Ink("#060607");
             foreach (var side in new[] { -1, 1 })
@@ -406,5 +431,11 @@ public sealed class RoofWallArt : ArtSet
             s.Polygon((-half, top), (half, top), (half, top - (band + 1) * step), (-half, top - (band + 1) * step));
         }
         s.Ink();
+    }
+
+    private static string Mix(string from, string to, double share)
+    {
+        var (a, b) = (Convert.FromHexString(from[1..]), Convert.FromHexString(to[1..]));
+        return "#" + Convert.ToHexString([.. a.Zip(b, (x, y) => (byte)Math.Round(double.Lerp(x, y, share)))]).ToLowerInvariant();
     }
 }

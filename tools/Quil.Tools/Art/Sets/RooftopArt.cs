@@ -55,45 +55,6 @@ public sealed class RooftopArt : ArtSet
                 s.Rubble((0.9, 1.1), 1.0, 0.28);
             }
         });
-        // The winter garden on the hotel's roof, seen far off with its glass blown out: a low wall, two wings under curved
-        // roofs and a taller transept between, their iron left bare, a few panes still in, one wing's end fallen in.
-        Add("glasshouse", s =>
-        {
-            s.Settle();
-            s.Density = 70;
-            s.Worn([(-2.3, -1), (-2.3, 0.32), (2.3, 0.32), (2.3, -1)], 0.01, 0.08);
-            s.Cut(() =>
-            {
-                for (var x = -2.05; x < 2.1; x += 0.38)
-                    s.Arch((x, -0.5), 0.16, 0.55);
-            });
-            // The transept: its curved roof's ribs and rings, the eastern ribs bent in, a clerestory band under the curve.
-            var crown = new Point(0, 1.15);
-            s.Stroke(Lines.Arc(crown, 0.92, 0.95, 0, 180), 0.05);
-            s.Stroke(Lines.Arc(crown, 0.92, 0.6, 15, 165), 0.025);
-            foreach (var x in new[] { -0.9, 0.9 })
-                s.Bar((x, 0.32), (x, 1.15), 0.05);
-            s.Bar((-0.92, 0.75), (0.92, 0.75), 0.03);
-            // Glazing bars running up the curve to the crown, the eastern ones sprung and bent in where the glass went.
-            for (var x = -0.75; x < 0.8; x += 0.25)
-            {
-                var top = 1.15 + 0.95 * Math.Sqrt(1 - x * x / (0.92 * 0.92));
-                s.Bar((x, 0.32), x > 0.4 ? (x - 0.1, top - 0.3) : (x, top), 0.016);
-            }
-            s.Polygon([(-0.75, 0.75), (-0.5, 0.75), (-0.5, 1.15), (-0.75, 1.15)]);
-            s.Polygon([.. Lines.Arc(crown, 0.92, 0.95, 120, 150), crown.Step(140, 0.55)]);
-            s.Bar((0, 2.1), (0.04, 2.4), 0.03);
-            // The wings, lower, their roofs curved down to the wall: the west one whole in its iron, the east one fallen in.
-            s.Stroke(Lines.Smooth([(-2.25, 0.32), (-2.1, 0.8), (-1.6, 1.05), (-0.9, 1.1)]), 0.04);
-            for (var x = -2.0; x < -0.95; x += 0.22)
-                s.Bar((x, 0.32), (x, 0.75 + (x + 2.2) * 0.3), 0.014);
-            s.Stroke(Lines.Smooth([(-2.2, 0.6), (-1.7, 0.82), (-0.9, 0.88)]), 0.016);
-            s.Polygon([(-1.56, 0.32), (-1.34, 0.32), (-1.34, 0.98), (-1.56, 0.96)]);
-            s.Stroke(Lines.Smooth([(0.9, 1.1), (1.4, 1.02), (1.7, 0.7), (1.8, 0.45), (2.0, 0.55)]), 0.04, 0.025);
-            foreach (var (foot, top) in new (Point, Point)[] { ((1.1, 0.32), (1.16, 1.0)), ((1.35, 0.32), (1.5, 0.86)), ((1.62, 0.32), (1.9, 0.62)), ((2.1, 0.32), (2.2, 0.5)) })
-                s.Bar(foot, top, 0.016);
-            s.Rubble((1.8, 0.32), 1.0, 0.2);
-        });
         // The gasworks' holder beyond the roofs: its bell riding in a ring of lattice standards tied by two girders, full
         // and high in one; in the other sunk empty, the frame's end standards shot away and a girder hanging.
         AddKinds("gas-frame", 2, (s, fallen) =>
@@ -1372,65 +1333,6 @@ public sealed class RooftopArt : ArtSet
         // The printing works' stack, brought down by a near miss: its stump still on the high roof, its shaft fallen across
         // the gap in three lengths with its bricks spilling from the breaks, and its head lodged on the works' roof, one pot
         // still on it and the others tumbled.
-        // The hoarding on the printing works' roof, blown half off its trestles: the near legs standing, the far ones
-        // buckled at the knee so the board hangs down to the roof, holed through, its bills hanging in strips from the
-        // tear and one of the lamps over it swinging on its cable.
-        Add("hoarding-down", s =>
-        {
-            s.Settle();
-            s.Density = 80;
-            // The trestles: lattice legs, the left pair whole, the right pair folded where a splinter cut them.
-            s.Truss((-1.0, -0.3), (-0.96, 1.05), 0.18, 0.12, 6, 0.022);
-            s.Truss((-0.2, -0.3), (-0.18, 0.92), 0.16, 0.12, 5, 0.02);
-            s.Stroke([(0.75, -0.3), (0.82, 0.22), (0.62, 0.48)], 0.05, 0.04);
-            s.Stroke([(0.95, -0.3), (1.04, 0.16), (0.9, 0.42)], 0.04, 0.03);
-            s.Bar((0.76, 0.05), (1.0, 0.0), 0.02);
-            s.Bar((-1.05, 0.3), (-0.15, 0.26), 0.03);
-            // A strut torn from the frame, bent double, its foot still bolted down.
-            s.Stroke([(-0.55, -0.3), (-0.5, 0.25), (-0.68, 0.55), (-0.62, 0.82)], 0.035, 0.025);
-            s.Stroke([(0.3, -0.3), (0.36, 0.2), (0.24, 0.5)], 0.03, 0.02);
-            // The board, pitched down toward the buckled legs.
-            s.At((-0.15, 1.0), () =>
-            {
-                Point[] board = [(-1.15, -0.15), (-1.17, 0.62), (0.4, 0.64), (0.62, 0.6), (1.25, 0.58), (1.3, 0.1), (1.18, -0.05), (1.05, -0.2)];
-                s.Worn(board, 0.014, 0.06);
-                // The lip along its top, and the walkway under it, its rail bent down at the end.
-                s.Bar((-1.2, 0.66), (1.28, 0.6), 0.04);
-                s.Bar((-1.15, -0.2), (0.5, -0.2), 0.035);
-                s.Stroke([(-1.1, -0.2), (-1.1, -0.05)], 0.015);
-                s.Stroke([(0.5, -0.2), (0.8, -0.28), (0.95, -0.45)], 0.03, 0.02);
-                // The sheets it was pasted in, their seams, and the hole blown through it.
-                s.Score(() =>
-                {
-                    foreach (var x in new[] { -0.72, -0.31, 0.14 })
-                        s.Bar((x + s.Jitter(0.02), -0.08), (x + s.Jitter(0.02), 0.55), 0.01);
-                    s.Bar((-1.1, 0.3), (-0.35, 0.31), 0.008);
-                }, 0.16);
-                s.Cut(() => s.Polygon([.. s.TornEdge((0.38, 0.02), (0.5, 0.5), 0.06), .. s.TornEdge((0.5, 0.5), (0.95, 0.42), 0.06)[1..],
-                    .. s.TornEdge((0.95, 0.42), (0.82, 0.05), 0.06)[1..], .. s.TornEdge((0.82, 0.05), (0.38, 0.02), 0.06)[1..]]));
-                // Splinter holes punched through the face, ragged and small, and the poster peeling off its lower
-                // corner in a long flap, another curling over the lip.
-                s.Cut(() =>
-                {
-                    foreach (var (x, y, r) in new[] { (-0.82, 0.34, 0.07), (-0.52, 0.16, 0.045), (-0.2, 0.42, 0.055), (0.08, 0.12, 0.04) })
-                        s.Polygon([.. s.TornEdge((x - r, y), (x, y + r), 0.02), .. s.TornEdge((x, y + r), (x + r, y - r * 0.3), 0.02)[1..],
-                            .. s.TornEdge((x + r, y - r * 0.3), (x - r * 0.4, y - r), 0.02)[1..]]);
-                });
-                s.Polygon((-1.12, -0.12), (-0.72, -0.14), (-0.76, -0.36), (-0.86, -0.5), (-0.98, -0.46), (-1.0, -0.3));
-                s.Polygon((0.82, 0.62), (1.12, 0.6), (1.1, 0.74), (1.02, 0.82), (0.96, 0.76));
-                foreach (var (x, drop) in new[] { (0.48, 0.22), (0.6, 0.34), (0.74, 0.14), (0.88, 0.26) })
-                    s.Stroke([(x, 0.46), (x + s.Jitter(0.03), 0.46 - drop * 0.5), (x + s.Jitter(0.05), 0.46 - drop)], 0.04, 0.028, 0.012);
-                // The lamps on their goosenecks over the top; the last torn off and hanging by its cable.
-                foreach (var x in new[] { -0.9, -0.3, 0.3 })
-                {
-                    s.Stroke(Lines.Smooth([(x, 0.64), (x + 0.02, 0.8), (x + 0.1, 0.84), (x + 0.16, 0.76)]), 0.016);
-                    s.At((x + 0.16, 0.76), () => s.Polygon((-0.05, -0.04), (0.05, -0.04), (0.02, 0.02), (-0.02, 0.02)), 20);
-                }
-                s.Stroke(Lines.Smooth([(0.95, 0.62), (1.02, 0.4), (1.0, 0.2)]), 0.008);
-                s.At((1.0, 0.18), () => s.Polygon((-0.05, -0.04), (0.05, -0.04), (0.02, 0.02), (-0.02, 0.02)), -8);
-            }, -11);
-            s.Rubble((0.6, -0.25), 0.7, 0.08);
-        });
         // The barrage balloon's winch on the flat roof of the depot: its drum on an iron frame inside a ring of
         // sandbags, the crank and its brake wheel, and the cable running up taut out of sight to the balloon, with a
         // second, parted cable lying in loops over the sandbags.
