@@ -313,9 +313,10 @@ public sealed class DenArt : ArtSet
             Point At(double x, double y) => (x * width + s.Jitter(0.03), y * height + s.Jitter(0.03));
             Point[] crown = [At(-0.5, -0.06), At(-0.47, 0.3), At(-0.36, 0.55), At(-0.22, 0.62), At(-0.08, 0.95), At(notch - 0.12, 1),
                 At(notch, 0.7), At(notch + 0.08, 0.78), At(0.34, 0.6), At(0.42, 0.52), At(0.5, 0.16), At(0.49, -0.06)];
-            s.Worn(crown, 0.012, 0.07);
-            s.At((-width * 0.5, 0), () => s.Worn([(-0.28, -0.05), (-0.18, 0.3), (0.05, 0.52), (0.18, 0.42), (0.12, -0.05)], 0.01, 0.06),
-                s.Jitter(8));
+            // Water has worn the break round: no facet is left flat, each swells and sinks between its corners.
+            s.Weathered(Knobbled(s, crown, 0.12), 0.018, 0.04);
+            s.At((-width * 0.5, 0), () => s.Weathered(Knobbled(s, [(-0.28, -0.05), (-0.18, 0.3), (0.05, 0.52), (0.18, 0.42), (0.12, -0.05)], 0.1),
+                0.012, 0.03), s.Jitter(8));
             s.Solid();
             s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
             // It lay long enough for the water to wear its beds apart: thin grooves across its face, one above another,
@@ -328,7 +329,7 @@ public sealed class DenArt : ArtSet
                     for (var x = -reach + s.Between(0, 0.1); x < reach - 0.1; x += s.Between(0.12, 0.3))
                     {
                         var length = Math.Min(s.Between(0.08, 0.24), reach - x);
-                        s.Stroke(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(9), length * width, s.Jitter(25), steps: 5),
+                        s.Stroke(Lines.Smooth(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(14), length * width, s.Jitter(60), steps: 5)),
                             0.003, 0.013, 0.009, 0.002);
                     }
                 }
@@ -1199,6 +1200,27 @@ public sealed class DenArt : ArtSet
             foreach (var x in new[] { -0.85, 0.8, 1.05 })
                 s.Weathered([(x - 0.12, 0), (x - 0.05, s.Between(0.12, 0.3)), (x + 0.04, s.Between(0.1, 0.24)), (x + 0.12, 0)], 0.01, 0.02);
         });
+    }
+
+    /// <summary>
+    /// The outline of broken stone with its corners kept and its straight runs gone: each side bulges or sinks a little
+    /// between two new corners, by up to <paramref name="reach"/> of its length, and the whole is eased round.
+    /// </summary>
+    private static Point[] Knobbled(Sketch s, Point[] outline, double reach)
+    {
+        var points = new List<Point>();
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var side = (b - a).Length;
+            points.Add(a);
+            if (side < 0.05)
+                continue;
+            var across = (b - a).Left.Unit;
+            foreach (var share in new[] { s.Between(0.25, 0.4), s.Between(0.6, 0.75) })
+                points.Add(a.Toward(b, share) + across * side * s.Jitter(reach));
+        }
+        return Lines.Smooth([.. points], closed: true);
     }
 
     /// <summary>A wicker basket, wider at the mouth, its weave showing in the light through its gaps.</summary>
