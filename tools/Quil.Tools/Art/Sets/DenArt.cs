@@ -586,94 +586,123 @@ public sealed class DenArt : ArtSet
                     0.001, s.Between(0.003, 0.007), 0.001);
             }
         });
-        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock itself stays
-        // black; what shows of it is where the haze catches it: the lips of its beds, dipping and broken into ledges that
-        // step out toward the open side, the edges of the joints and cracks that split them, and a rim of light down the
-        // edge where the hall opens. In its heart only a faint lip here and there. Its origin is the wall's foot; what
-        // would fall outside the rock is cut away.
+        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock is no cut slab:
+        // it is heaped in great blocks of every size, each a breath off the black and paler where the haze reaches it,
+        // the dark joints between them wandering; some stand out over the ones below them and shadow them, water has run
+        // down from under their lips in pale streaks, and a few long fissures wander down through several. Its origin is
+        // the wall's foot; what would fall outside the rock is cut away.
         Add("face", s =>
         {
             s.Density = 150;
             Point[] edge = [(-4.2, 2.0), (-2.1, 1.46), (-1.5, 1.0), (-1.05, 0.22), (-0.85, 0.02), (0.85, 0.02), (1.3, 0.55),
                 (1.8, 1.55), (2.6, 1.9), (3.4, 2.25), (4.4, 2.7)];
-            // How much of the haze reaches a point of the face: most at its open right side, little in its heart.
-            double Lit(double x, double y) => Math.Clamp((x + 0.6) / 2.2, 0.06, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
+            // How much of the haze reaches a point of the face: most at its open right side and its low left, little in
+            // its heart.
+            double Lit(double x, double y) =>
+                Math.Clamp(Math.Max((x + 0.6) / 2.2, (-x - 2.2) / 2.6), 0.16, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
+            // Toward its outline the face sinks back into the black of the wall's mass, so that its blocks never end on
+            // one drawn line.
+            double Inside(Point at) => Math.Clamp(Enumerable.Range(0, edge.Length - 1).Min(i => Apart(at, edge[i], edge[i + 1])) / 0.6, 0, 1);
             var phase = s.Between(0, 6);
-            double Bed(double x, double from) => from - 0.09 * x + 0.1 * Math.Sin(x * 0.7 + phase + from * 1.7);
-            // Beds of uneven thickness; each lip broken in runs of its own length, some stepping out as a ledge with a
-            // shadowed underside and a lit top, some gone where a block fell out.
-            for (var bed = s.Between(0.2, 0.35); bed < 3.3; bed += s.Between(0.28, 0.62))
+            double Bed(double x, double from) => from - 0.12 * x + 0.16 * Math.Sin(x * 0.55 + phase + from * 1.7);
+            var lips = new List<(Point[] Lip, double Lit)>();
+            for (var bed = s.Between(-0.2, 0.05); bed < 3.4;)
             {
-                for (var x = -4.3; x < 4.4;)
+                var tall = s.Between(0.3, 0.75);
+                for (var x = -4.4 + s.Between(0, 0.4); x < 4.4;)
                 {
-                    var run = s.Between(0.5, 1.8);
-                    if (s.Chance(0.22))
+                    var wide = s.Between(0.35, 1.3) * (0.7 + tall);
+                    var low = bed + s.Jitter(0.12);
+                    var high = low + tall * s.Between(0.65, 1.3);
+                    // A block that stands proud leans out over its neighbour below; one set back is undercut.
+                    var proud = s.Chance(0.35);
+                    var (foot, lip) = proud ? (s.Between(0.06, 0.16) * wide, -s.Between(0.04, 0.12) * wide) : (s.Between(-0.05, 0.08) * wide, s.Between(0.02, 0.12) * wide);
+                    var tilt = s.Jitter(0.1);
+                    Point[] block = [(x + foot, Bed(x, low) - tilt), (x + wide * s.Between(0.3, 0.7), Bed(x + wide / 2, low) - s.Between(0, 0.08)),
+                        (x + wide - foot, Bed(x + wide, low) + tilt), (x + wide - lip, Bed(x + wide, high) + tilt),
+                        (x + wide * s.Between(0.35, 0.65), Bed(x + wide / 2, high) + s.Jitter(0.1)), (x + lip, Bed(x, high) - tilt)];
+                    var inside = Inside((x + wide / 2, Bed(x + wide / 2, (low + high) / 2)));
+                    var lit = Lit(x + wide / 2, (low + high) / 2) * inside;
+                    var outline = Knobbled(s, block, 0.22);
+                    // Under a proud block the one below lies in its shadow.
+                    if (proud)
                     {
-                        x += run * 0.5;
-                        continue;
+                        s.Ink("#000", 0.6);
+                        s.Weathered([.. outline.Select(point => point + (0.02, -0.07))], 0.015, 0.03);
                     }
-                    var lit = Lit(x + run / 2, bed);
-                    // The bed's own face below its lip, a breath off the black and never the same shade twice.
-                    var thick = s.Between(0.2, 0.45);
-                    s.Ink("#fff", (0.008 + 0.04 * lit) * s.Between(0.6, 1.2));
-                    s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
-                        (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
-                        (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
-                    var ledge = s.Between(0.03, 0.07) * (0.5 + lit);
-                    var line = new List<Point>();
-                    for (var at = 0.0; at <= 1.001; at += s.Between(0.15, 0.3))
-                    {
-                        var px = x + run * Math.Min(at, 1);
-                        line.Add((px, Bed(px, bed) + s.Jitter(0.025)));
-                    }
-                    s.Ink("#fff", 0.12 + 0.55 * lit);
-                    s.Stroke([.. line], 0.004, ledge * 0.6, ledge, ledge * 0.7, ledge * 0.9, 0.004);
-                    // A ledge's jutting lip casts a short fringe of drips and chips under it.
-                    if (lit > 0.45)
-                    {
-                        s.Ink("#fff", 0.1 + 0.3 * lit);
-                        for (var chip = s.Count(1, 3); chip > 0; chip--)
-                        {
-                            var (at, _) = Lines.Along([.. line], s.Between(0.1, 0.9));
-                            s.Blade(at, -90 + s.Jitter(15), s.Between(0.04, 0.12), 0.02);
-                        }
-                    }
-                    x += run + s.Between(0.05, 0.3);
+                    s.Ink("#fff", (0.04 * inside + 0.2 * lit) * s.Between(0.55, 1.25));
+                    s.Weathered(outline, 0.02, 0.05);
+                    // The upper part of the block holds more of the haze than its foot.
+                    s.Ink("#fff", (0.03 * inside + 0.12 * lit) * s.Between(0.6, 1.2));
+                    var top = outline.Where(point => point.Y > Bed(point.X, low) + (high - low) * s.Between(0.45, 0.7)).ToArray();
+                    if (top.Length > 6)
+                        s.Weathered([.. top.Select(point => point + (0, -0.025))], 0.01, 0.03);
+                    lips.Add(([(x + lip, Bed(x, high)), (x + wide * 0.5, Bed(x + wide / 2, high)), (x + wide - lip, Bed(x + wide, high))], lit));
+                    x += wide + s.Between(0.03, 0.11);
+                }
+                bed += tall + s.Between(0.03, 0.1);
+            }
+            // Where the haze reaches, the drip has run down from under the lips in pale streaks, a bead hanging at one or two.
+            foreach (var (lip, lit) in lips)
+            {
+                if (lit < 0.35 || !s.Chance(0.45))
+                    continue;
+                var (at, _) = Lines.Along(lip, s.Between(0.2, 0.8));
+                var line = Lines.Smooth(Lines.Bent(at + (0, -0.04), -90 + s.Jitter(6), s.Between(0.15, 0.55), s.Jitter(20), steps: 4));
+                s.Ink("#fff", 0.04 + 0.1 * lit);
+                s.Stroke(line, 0.004, 0.018, 0.012, 0.006, 0.002);
+                if (s.Chance(0.4))
+                {
+                    s.Ink("#fff", 0.15 + 0.3 * lit);
+                    s.Blade(at + (0, -0.02), -90 + s.Jitter(10), s.Between(0.04, 0.1), 0.02);
                 }
             }
-            // Joints down through a bed or two, and long cracks through several, each catching the haze on one lip only.
-            for (var crack = 0; crack < 9; crack++)
+            // Long fissures wander down through several blocks, black, one lip catching the haze.
+            for (var fissure = 0; fissure < 5; fissure++)
             {
-                var from = new Point(s.Between(-3.4, 1.4), s.Between(0.05, 2.0));
-                var line = Lines.Bent(from, 90 + s.Jitter(30), crack < 3 ? s.Between(0.9, 1.6) : s.Between(0.2, 0.5), s.Jitter(50), steps: 5);
-                s.Ink("#fff", 0.1 + 0.4 * Lit(from.X, from.Y));
-                s.Stroke(line, 0.004, 0.022, 0.014, 0.018, 0.01, 0.003);
+                var walk = new List<Point> { (s.Between(-3.2, 1.2), s.Between(1.6, 3.2)) };
+                var heading = -90 + s.Jitter(25);
+                for (var step = s.Count(7, 12); step > 0; step--)
+                {
+                    heading = Math.Clamp(heading + s.Jitter(40), -150, -30);
+                    walk.Add(walk[^1].Step(heading, s.Between(0.1, 0.22)));
+                }
+                var line = Lines.Smooth([.. walk]);
+                s.Ink("#000", 0.8);
+                s.Stroke(line, 0.006, 0.03, 0.022, 0.03, 0.014, 0.003);
+                s.Ink("#fff", 0.08 + 0.3 * Lit(walk[0].X, walk[0].Y));
+                s.Stroke([.. line.Select(point => point + (0.02, -0.012))], 0.002, 0.01, 0.006, 0.01, 0.002);
             }
+            // The edge itself is broken: lumps stand out of it and hollows bite into it between its corners.
+            var ragged = new List<Point>();
+            for (var i = 0; i + 1 < edge.Length; i++)
+            {
+                var (from, to) = (edge[i], edge[i + 1]);
+                ragged.Add(from);
+                if (i == 4)
+                    continue;
+                var across = (to - from).Left.Unit;
+                for (var share = s.Between(0.12, 0.3); share < 0.9; share += s.Between(0.15, 0.35))
+                    ragged.Add(from.Toward(to, share) + across * s.Jitter(0.09));
+            }
+            ragged.Add(edge[^1]);
+            var rim = Lines.Smooth([.. ragged]);
             // The rim light down the open edge, brightest low where the hall's haze stands thickest, worn and broken: it
-            // catches on the lumps of the edge and misses the hollows between.
-            for (var i = 5; i + 1 < edge.Length; i++)
+            // catches on the lumps of the edge and misses the hollows between. Toward the burrow's hall only a faint lip.
+            for (var i = 0; i + 3 < rim.Length; i += s.Count(2, 6))
             {
-                var (from, to) = (edge[i], edge[i + 1]);
-                var up = (to - from).Left.Unit;
-                for (var share = 0.0; share < 1; share += s.Between(0.12, 0.3))
-                {
-                    var at = from.Toward(to, share);
-                    var end = from.Toward(to, Math.Min(share + s.Between(0.1, 0.25), 1));
-                    s.Ink("#fff", i < 8 ? s.Between(0.35, 0.55) : s.Between(0.2, 0.35));
-                    s.Stroke([at + up * 0.01, at.Toward(end, 0.5) + up * s.Between(0.015, 0.03), end + up * 0.01], 0.006, 0.03, 0.006);
-                }
+                var open = rim[i].X > 0.85;
+                if (rim[i].Y < 0.03 || s.Chance(open ? 0.25 : 0.55))
+                    continue;
+                var run = rim[i..Math.Min(rim.Length, i + s.Count(3, 7))];
+                var up = (run[^1] - run[0]).Left.Unit;
+                s.Ink("#fff", open ? s.Between(0.22, 0.5) * Math.Clamp(1.4 - run[0].Y / 2.2, 0.4, 1) : s.Between(0.08, 0.18));
+                var width = open ? s.Between(0.015, 0.035) : s.Between(0.02, 0.05);
+                s.Stroke([.. run.Select(point => point + up * width * 0.4)], 0.004, width, width * 0.7, 0.004);
             }
-            // The far left edge, toward the burrow's hall, only a faint worn lip.
-            for (var i = 0; i < 4; i++)
-            {
-                var (from, to) = (edge[i], edge[i + 1]);
-                var up = (to - from).Left.Unit;
-                s.Ink("#fff", 0.2);
-                s.Stroke([from + up * 0.02, from.Toward(to, 0.5) + up * s.Between(0.03, 0.05), to + up * 0.02], 0.02, 0.05, 0.02);
-            }
-            s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
+            s.Cut(() => s.Polygon([.. rim, (4.4, -1.5), (-4.2, -1.5)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
-            s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
+            s.Cut(() => s.Polygon((1.7, -1.5), (8, -1.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
         // The poisoned stone's crust of burnt thorn and shards: a low lump split into splinters of every height, leaning
         // out from one another, some snapped short and some forked, and loose chips thrown round its foot. The first is
@@ -1221,6 +1250,14 @@ public sealed class DenArt : ArtSet
                 points.Add(a.Toward(b, share) + across * side * s.Jitter(reach));
         }
         return Lines.Smooth([.. points], closed: true);
+    }
+
+    /// <summary>How far a point lies from the nearest point of a straight run between two others.</summary>
+    private static double Apart(Point at, Point from, Point to)
+    {
+        var run = to - from;
+        var share = Math.Clamp(((at.X - from.X) * run.X + (at.Y - from.Y) * run.Y) / Math.Max(run.X * run.X + run.Y * run.Y, 1e-9), 0, 1);
+        return (at - from.Toward(to, share)).Length;
     }
 
     /// <summary>A wicker basket, wider at the mouth, its weave showing in the light through its gaps.</summary>
