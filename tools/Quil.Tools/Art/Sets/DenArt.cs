@@ -1154,6 +1154,68 @@ public sealed class DenArt : ArtSet
         });
         // What the wood left at the cave's mouth: a spruce's stump, snapped high and splintered, its root plate gripping
         // the lip of the rock, the roots running out and down over it.
+        // The brow of the cave's mouth seen from just outside: a heavy lip of rock hung over the way, its underside
+        // sagging lowest a little inside and bitten where blocks fell, the wood's turf overhanging its top with the roots
+        // trailing down over its face, a rim of the day along its outer curve and a few short teeth farther in. Its origin
+        // is the lip's lowest point.
+        Add("mouth", s =>
+        {
+            s.Settle();
+            s.Ink("#080506");
+            Point[] under = [(-1.7, 2.9), (-1.55, 2.3), (-1.3, 1.6), (-0.95, 1.0), (-0.5, 0.45), (0.05, 0.1), (0.6, 0.0), (1.15, 0.12),
+                (1.7, 0.3), (2.3, 0.36), (3.0, 0.3), (3.8, 0.22), (4.6, 0.12)];
+            var broken = new List<Point>();
+            for (var i = 0; i + 1 < under.Length; i++)
+            {
+                broken.Add(under[i]);
+                var across = (under[i + 1] - under[i]).Left.Unit;
+                broken.Add(under[i].Toward(under[i + 1], s.Between(0.35, 0.65)) + across * s.Jitter(0.08));
+            }
+            broken.Add(under[^1]);
+            s.Weathered([.. Lines.Smooth([.. broken]), (4.7, 3.6), (-1.8, 3.6)], 0.03, 0.08);
+            double UnderAt(double x) => Lines.Smooth(under).MinBy(point => Math.Abs(point.X - x)).Y;
+            // Lobes where beds of the lip hang lower, and the bites where blocks have dropped out between them.
+            for (var x = s.Between(0.2, 0.5); x < 4.2; x += s.Between(0.45, 1.1))
+            {
+                var (wide, deep) = (s.Between(0.25, 0.6), s.Between(0.06, 0.2));
+                var y = UnderAt(x) + 0.05;
+                s.Weathered(Knobbled(s, [(x - wide / 2, y + 0.1), (x + wide / 2, y + 0.08), (x + wide * 0.3, y - deep), (x - wide * 0.2, y - deep * 0.8)], 0.2), 0.015, 0.03);
+            }
+            // Short teeth where the drip has begun inside the lip, none on the outer curve the weather reaches.
+            for (var x = 1.0; x < 4.4; x += s.Between(0.12, 0.5))
+            {
+                var length = s.Between(0.04, 0.26) * (s.Chance(0.15) ? 2 : 1);
+                var line = Lines.Bent((x, UnderAt(x) + 0.03), -90 + s.Jitter(8), length, s.Jitter(25), steps: 5);
+                s.Stroke(line, 0.03 + length * 0.12, 0.02, 0.01, 0.004);
+            }
+            // The wood's roots come over the brow and hang down the face, long and thin, some forking.
+            for (var root = s.Count(9, 14); root > 0; root--)
+            {
+                var x = s.Between(-1.5, 0.9);
+                var line = Lines.Bent((x, UnderAt(x) + 0.04), -90 + s.Jitter(12), s.Between(0.25, 1.1) * (x < 0.3 ? 1 : 0.5), s.Jitter(40), steps: 7);
+                s.Stroke(line, 0.02, 0.014, 0.008, 0.004, 0.002);
+                if (s.Chance(0.5))
+                {
+                    var (at, heading) = Lines.Along(line, s.Between(0.3, 0.7));
+                    s.Stroke(Lines.Bent(at, heading + s.Jitter(35), s.Between(0.08, 0.3), s.Jitter(30), steps: 4), 0.008, 0.004, 0.002);
+                }
+            }
+            // Turf of the wood's floor overhangs the brow's top.
+            for (var x = -1.75; x < -0.9; x += s.Between(0.06, 0.14))
+                s.Tuft((x + s.Jitter(0.05), 2.95 + (x + 1.75) * 0.4 + s.Jitter(0.05)), s.Between(0.1, 0.22), s.Count(5, 9));
+            // The day catches the outer curve of the lip and the undersides of its lobes, broken where roots cross it.
+            s.Ink("#a894b0", 0.55);
+            var rim = Lines.Smooth(under[..8]);
+            for (var i = 0; i + 3 < rim.Length; i += s.Count(2, 5))
+            {
+                if (s.Chance(0.3))
+                    continue;
+                var run = rim[i..Math.Min(rim.Length, i + s.Count(3, 6))];
+                var inward = (run[^1] - run[0]).Left.Unit * -1;
+                var width = s.Between(0.012, 0.03) * (run[0].X < 0.4 ? 1 : 0.6);
+                s.Stroke([.. run.Select(point => point + inward * width * 0.3)], 0.004, width, width * 0.8, 0.004);
+            }
+        });
         // The hunters' camp fire in the last hall: a ring of stones round the embers, a spit laid across two forked
         // sticks pushed into the silt, one leaning more than the other, and their lantern set up out of the wet on a rock.
         Add("camp", s =>
