@@ -1216,6 +1216,39 @@ public sealed class DenArt : ArtSet
                 s.Stroke([.. run.Select(point => point + inward * width * 0.3)], 0.004, width, width * 0.8, 0.004);
             }
         });
+        // A higher chamber opening up out of the roof: a dome worn up into the rock, its haze thickening toward its
+        // heart so that it reads as depth and not as a lamp, its own dripstone hanging dark against it. Its origin is the
+        // middle of where it breaks through, on the roof's edge, and it reaches a little below so the break is open.
+        Add("chamber", s =>
+        {
+            s.Settle();
+            var (wide, tall) = (s.Between(1.2, 1.5), s.Between(0.7, 1.0));
+            var dome = new List<Point> { (wide * 0.9, -0.22) };
+            for (var angle = 8.0; angle < 175; angle += s.Between(9, 20))
+            {
+                var a = angle * Math.PI / 180;
+                var reach = 1 + s.Jitter(0.1);
+                dome.Add((Math.Cos(a) * wide * reach, Math.Pow(Math.Sin(a), 0.7) * tall * reach));
+            }
+            dome.Add((-wide * 0.9, -0.22));
+            var heart = new Point(s.Jitter(0.2), tall * 0.45);
+            for (var layer = 0; layer < 10; layer++)
+            {
+                var shrink = 1 - layer * 0.09;
+                s.Ink("#fff", 0.1);
+                s.Weathered(Knobbled(s, [.. dome.Select(point => heart + (point - heart) * shrink)], 0.12), 0.02, 0.04);
+            }
+            // Its dripstone: a few long spears and stubs hanging from the dome.
+            s.Ink("#000", 0.7);
+            for (var i = 1; i + 1 < dome.Count; i++)
+            {
+                if (!s.Chance(0.4) || dome[i].Y < tall * 0.4)
+                    continue;
+                var length = s.Between(0.08, 0.4) * (s.Chance(0.2) ? 1.6 : 1);
+                var at = dome[i] + (dome[i] - heart).Unit * -0.02;
+                s.Stroke(Lines.Bent(at, -90 + s.Jitter(6), length, s.Jitter(15), steps: 5), 0.03 + length * 0.08, 0.022, 0.01, 0.003);
+            }
+        });
         // The hunters' camp fire in the last hall: a ring of stones round the embers, a spit laid across two forked
         // sticks pushed into the silt, one leaning more than the other, and their lantern set up out of the wet on a rock.
         Add("camp", s =>
