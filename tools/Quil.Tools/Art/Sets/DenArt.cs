@@ -844,8 +844,11 @@ public sealed class DenArt : ArtSet
                         // Bedrock stepping up in two beds, each with an overhanging lip and a shadowed undercut.
                         var step = s.Between(-0.3, 0.3);
                         var (low, high) = (s.Between(0.1, 0.15), s.Between(0.28, 0.4));
-                        s.Weathered(Crest(x => low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
-                            + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9))), 0.006, 0.015);
+                        // Neither bed's top is level: each swells and dips as the water wore it.
+                        var wave = s.Between(0, 6);
+                        s.Weathered(Crest(x => (low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
+                            + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9)))
+                            * (1 + 0.18 * Math.Sin(x * 4.3 + wave) + 0.1 * Math.Sin(x * 11 + wave * 2))), 0.014, 0.03);
                         s.Ink("#000", 0.6);
                         s.Stroke([(step + 0.05, high - 0.035), (width * 0.5, high - 0.045)], 0.02, 0.012);
                         break;
@@ -871,12 +874,15 @@ public sealed class DenArt : ArtSet
                         s.Worn(Crest(x => 0.05 + 0.03 * Math.Sin(x * 3 + 1)), 0.008, 0.03);
                         var length = width * s.Between(0.9, 1.2);
                         var foot = new Point(-length * 0.55, 0.05);
-                        var spear = Lines.Bent(foot, s.Between(4, 10), length, s.Jitter(8), steps: 8);
-                        s.Stroke(spear, 0.24, 0.22, 0.18, 0.13, 0.08, 0.03);
+                        var spear = Lines.Bent(foot, s.Between(4, 12), length, s.Jitter(18), steps: 8);
+                        s.Stroke(spear, 0.24, 0.2, 0.15, 0.11, 0.07, 0.04, 0.015);
+                        // Its crust grew in rings and knobs, so that its back is never one clean edge.
+                        for (var knob = 1; knob < spear.Length - 2; knob += s.Count(1, 2))
+                            s.Rock(spear[knob] + (0, s.Between(0.02, 0.06) * (1 - knob / 8.0)), s.Between(0.08, 0.16) * (1.2 - knob / 8.0), s.Between(0.04, 0.08));
                         s.Worn([foot + (-0.02, -0.1), foot + (0.05, 0.14), foot + (-0.05, 0.1), foot + (-0.07, 0.02)], 0.01, 0.02);
                         // the piece that broke off it lies tipped against it
                         s.Stroke(Lines.Bent(spear[^1] + (0.32, -0.03), 168, 0.34, -6, steps: 4), 0.1, 0.08, 0.05, 0.02);
-                        s.Cut(() => s.Bar(spear[3] + (0, -0.12), spear[3] + (0.03, 0.14), 0.012));
+                        s.Cut(() => s.Polygon(spear[3] + (-0.02, 0.14), spear[3] + (0.05, 0.13), spear[3] + (0.01, 0.02), spear[3] + (0.03, -0.05), spear[3] + (-0.01, -0.04)));
                         break;
                     }
                 default:
