@@ -772,10 +772,22 @@ public sealed class DenArt : ArtSet
             }
             s.Ink("#8c8c8c");
             s.Blob([(-0.9, 0.35), (0.9, 0.35), (0.86, 0.0), .. hem, (-0.86, 0.0)]);
-            // Pale ribs down the folds' edges, thin and wavering.
+            // Pale ribs down the folds' edges, thin and wavering as the flow wandered, some fading out part way down.
             s.Ink("#fff");
             foreach (var tip in tips)
-                s.Stroke(Lines.Bent((tip.X + s.Jitter(0.02), 0.05), -90 + s.Jitter(3), -tip.Y - 0.08, s.Jitter(8), steps: 6), 0.006, 0.016, 0.022, 0.014, 0.004);
+            {
+                if (s.Chance(0.2))
+                    continue;
+                var (top, bottom) = (s.Between(-0.1, 0.05) + (s.Chance(0.3) ? tip.Y * 0.35 : 0), tip.Y * s.Between(0.75, 1) + 0.08);
+                var rib = new List<Point>();
+                var drift = 0.0;
+                for (var step = 0; step <= 6; step++)
+                {
+                    drift += s.Jitter(0.03);
+                    rib.Add((tip.X + drift * (1 - step / 7.0), double.Lerp(top, bottom, step / 6.0)));
+                }
+                s.Stroke(Lines.Smooth([.. rib]), 0.004, s.Between(0.01, 0.02), s.Between(0.014, 0.026), 0.012, 0.003);
+            }
             // Drips off the hem, and a drop falling clear.
             s.Ink("#8c8c8c");
             foreach (var tip in tips.Where(_ => s.Chance(0.5)))

@@ -8,16 +8,59 @@ public sealed class LairArt : ArtSet
 {
     public LairArt() : base("lair")
     {
-        // Flowstone that has run down the roof in folds, hanging from its pivot.
-        Add("drape", 3, s =>
+        // What hangs from the roof where the drip has worked on it, each its own way, from its pivot on the roof's edge:
+        // a curtain of flowstone in rounded folds of every length, longest where the drip ran most; a bare lobe of the
+        // roof sagging low with one or two long spears from it; and a slab of the roof cracked loose and hanging at a
+        // tilt, blocks of it half fallen and a few stubs along its edge.
+        AddKinds("drape", 3, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            List<Point> edge = [(-0.9, 0.15)];
-            for (var x = -0.9; x < 0.9; x += s.Between(0.1, 0.22))
-                edge.AddRange([(x, -s.Between(0.15, 0.4)), (x + 0.05, -s.Between(0.4, 1.1) * (1 - Math.Abs(x) * 0.6))]);
-            edge.Add((0.9, 0.15));
-            s.Blob([.. edge]);
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var middle = s.Between(-0.4, 0.4);
+                        List<Point> edge = [(-0.9, 0.15), (-0.9, -0.05)];
+                        for (var x = -0.88; x < 0.86;)
+                        {
+                            var wide = s.Between(0.09, 0.24);
+                            var deep = s.Between(0.3, 1.05) * Math.Max(0.2, 1 - Math.Abs(x - middle) * 0.75);
+                            edge.AddRange([(x + wide * 0.15, -deep * 0.72), (x + wide * 0.5, -deep), (x + wide * 0.85, -deep * 0.78),
+                                (x + wide, -deep * s.Between(0.35, 0.6))]);
+                            x += wide;
+                        }
+                        edge.AddRange([(0.9, -0.05), (0.9, 0.15)]);
+                        s.Blob([.. edge]);
+                        break;
+                    }
+                case 1:
+                    {
+                        var low = s.Between(0.22, 0.34);
+                        s.Weathered([(-0.9, 0.15), (0.9, 0.15), (0.85, -0.04), (0.45, -low * 0.8), (s.Jitter(0.15), -low), (-0.45, -low * 0.85), (-0.85, -0.05)],
+                            0.025, 0.05);
+                        for (var spear = s.Count(1, 2); spear > 0; spear--)
+                        {
+                            var x = s.Between(-0.35, 0.35);
+                            var length = s.Between(0.55, 1.15);
+                            s.Stroke(Lines.Bent((x, -low * 0.7), -90 + s.Jitter(5), length, s.Jitter(10), steps: 7), 0.13, 0.1, 0.07, 0.045, 0.025, 0.01, 0.003);
+                        }
+                        break;
+                    }
+                default:
+                    {
+                        s.Weathered([(-0.9, 0.15), (0.9, 0.15), (0.88, -0.06), (0.3, -0.14), (-0.4, -0.1), (-0.88, -0.04)], 0.02, 0.04);
+                        var tilt = s.Between(8, 20) * (s.Chance(0.5) ? 1 : -1);
+                        s.At((s.Jitter(0.2), -0.1), () =>
+                        {
+                            s.Weathered([(-0.55, 0.06), (0.5, 0.06), (0.46, -0.22), (0.1, -0.3), (-0.5, -0.2)], 0.02, 0.05);
+                            s.Weathered([(0.1, -0.26), (0.42, -0.22), (0.36, -0.46), (0.16, -0.42)], 0.015, 0.03);
+                            for (var x = -0.45; x < 0.4; x += s.Between(0.1, 0.25))
+                                s.Stroke(Lines.Bent((x, -0.2), -90 + s.Jitter(8), s.Between(0.05, 0.2), s.Jitter(20), steps: 4), 0.04, 0.025, 0.008);
+                        }, tilt);
+                        break;
+                    }
+            }
         });
         // Tree roots that have broken through the roof and hang in a curtain.
         Add("root-curtain", 2, s =>
