@@ -356,7 +356,9 @@ public sealed class DenArt : ArtSet
                             continue;
                         var (a, b) = (crown[i], crown[i + 1]);
                         var inward = ((middle - a).Unit + (middle - b).Unit).Unit * 0.045;
-                        s.Stroke([a + inward, a.Toward(b, 0.5) + inward * 0.8, b + inward], 0.006, 0.024, 0.006);
+                        var (start, end) = (s.Between(0, 0.3), s.Between(0.6, 1));
+                        s.Stroke(Lines.Smooth([a.Toward(b, start) + inward, a.Toward(b, double.Lerp(start, end, 0.35)) + inward * s.Between(0.4, 1.3),
+                            a.Toward(b, double.Lerp(start, end, 0.7)) + inward * s.Between(0.4, 1.3), a.Toward(b, end) + inward]), 0.004, 0.02, 0.014, 0.004);
                     }
             }, 0.35);
         });
