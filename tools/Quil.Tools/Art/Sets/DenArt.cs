@@ -313,9 +313,10 @@ public sealed class DenArt : ArtSet
             Point At(double x, double y) => (x * width + s.Jitter(0.03), y * height + s.Jitter(0.03));
             Point[] crown = [At(-0.5, -0.06), At(-0.47, 0.3), At(-0.36, 0.55), At(-0.22, 0.62), At(-0.08, 0.95), At(notch - 0.12, 1),
                 At(notch, 0.7), At(notch + 0.08, 0.78), At(0.34, 0.6), At(0.42, 0.52), At(0.5, 0.16), At(0.49, -0.06)];
-            s.Worn(crown, 0.012, 0.07);
-            s.At((-width * 0.5, 0), () => s.Worn([(-0.28, -0.05), (-0.18, 0.3), (0.05, 0.52), (0.18, 0.42), (0.12, -0.05)], 0.01, 0.06),
-                s.Jitter(8));
+            // Water has worn the break round: no facet is left flat, each swells and sinks between its corners.
+            s.Weathered(Knobbled(s, crown, 0.12), 0.018, 0.04);
+            s.At((-width * 0.5, 0), () => s.Weathered(Knobbled(s, [(-0.28, -0.05), (-0.18, 0.3), (0.05, 0.52), (0.18, 0.42), (0.12, -0.05)], 0.1),
+                0.012, 0.03), s.Jitter(8));
             s.Solid();
             s.Cut(() => s.Polygon(At(notch - 0.02, 0.74), At(notch + 0.02, 0.74), At(notch - 0.03, 0.28)));
             // It lay long enough for the water to wear its beds apart: thin grooves across its face, one above another,
@@ -328,7 +329,7 @@ public sealed class DenArt : ArtSet
                     for (var x = -reach + s.Between(0, 0.1); x < reach - 0.1; x += s.Between(0.12, 0.3))
                     {
                         var length = Math.Min(s.Between(0.08, 0.24), reach - x);
-                        s.Stroke(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(9), length * width, s.Jitter(25), steps: 5),
+                        s.Stroke(Lines.Smooth(Lines.Bent((x * width, bed * height + s.Jitter(0.015)), s.Jitter(14), length * width, s.Jitter(60), steps: 5)),
                             0.003, 0.013, 0.009, 0.002);
                     }
                 }
@@ -355,7 +356,9 @@ public sealed class DenArt : ArtSet
                             continue;
                         var (a, b) = (crown[i], crown[i + 1]);
                         var inward = ((middle - a).Unit + (middle - b).Unit).Unit * 0.045;
-                        s.Stroke([a + inward, a.Toward(b, 0.5) + inward * 0.8, b + inward], 0.006, 0.024, 0.006);
+                        var (start, end) = (s.Between(0, 0.3), s.Between(0.6, 1));
+                        s.Stroke(Lines.Smooth([a.Toward(b, start) + inward, a.Toward(b, double.Lerp(start, end, 0.35)) + inward * s.Between(0.4, 1.3),
+                            a.Toward(b, double.Lerp(start, end, 0.7)) + inward * s.Between(0.4, 1.3), a.Toward(b, end) + inward]), 0.004, 0.02, 0.014, 0.004);
                     }
             }, 0.35);
         });
@@ -585,94 +588,123 @@ public sealed class DenArt : ArtSet
                     0.001, s.Between(0.003, 0.007), 0.001);
             }
         });
-        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock itself stays
-        // black; what shows of it is where the haze catches it: the lips of its beds, dipping and broken into ledges that
-        // step out toward the open side, the edges of the joints and cracks that split them, and a rim of light down the
-        // edge where the hall opens. In its heart only a faint lip here and there. Its origin is the wall's foot; what
-        // would fall outside the rock is cut away.
+        // The face of the wall between the grotto and the fox's halls, drawn over its black mass. The rock is no cut slab:
+        // it is heaped in great blocks of every size, each a breath off the black and paler where the haze reaches it,
+        // the dark joints between them wandering; some stand out over the ones below them and shadow them, water has run
+        // down from under their lips in pale streaks, and a few long fissures wander down through several. Its origin is
+        // the wall's foot; what would fall outside the rock is cut away.
         Add("face", s =>
         {
             s.Density = 150;
             Point[] edge = [(-4.2, 2.0), (-2.1, 1.46), (-1.5, 1.0), (-1.05, 0.22), (-0.85, 0.02), (0.85, 0.02), (1.3, 0.55),
                 (1.8, 1.55), (2.6, 1.9), (3.4, 2.25), (4.4, 2.7)];
-            // How much of the haze reaches a point of the face: most at its open right side, little in its heart.
-            double Lit(double x, double y) => Math.Clamp((x + 0.6) / 2.2, 0.06, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
+            // How much of the haze reaches a point of the face: most at its open right side and its low left, little in
+            // its heart.
+            double Lit(double x, double y) =>
+                Math.Clamp(Math.Max((x + 0.6) / 2.2, (-x - 2.2) / 2.6), 0.16, 1) * Math.Clamp(1.15 - y / 3.2, 0.35, 1);
+            // Toward its outline the face sinks back into the black of the wall's mass, so that its blocks never end on
+            // one drawn line.
+            double Inside(Point at) => Math.Clamp(Enumerable.Range(0, edge.Length - 1).Min(i => Apart(at, edge[i], edge[i + 1])) / 0.6, 0, 1);
             var phase = s.Between(0, 6);
-            double Bed(double x, double from) => from - 0.09 * x + 0.1 * Math.Sin(x * 0.7 + phase + from * 1.7);
-            // Beds of uneven thickness; each lip broken in runs of its own length, some stepping out as a ledge with a
-            // shadowed underside and a lit top, some gone where a block fell out.
-            for (var bed = s.Between(0.2, 0.35); bed < 3.3; bed += s.Between(0.28, 0.62))
+            double Bed(double x, double from) => from - 0.12 * x + 0.16 * Math.Sin(x * 0.55 + phase + from * 1.7);
+            var lips = new List<(Point[] Lip, double Lit)>();
+            for (var bed = s.Between(-0.2, 0.05); bed < 3.4;)
             {
-                for (var x = -4.3; x < 4.4;)
+                var tall = s.Between(0.3, 0.75);
+                for (var x = -4.4 + s.Between(0, 0.4); x < 4.4;)
                 {
-                    var run = s.Between(0.5, 1.8);
-                    if (s.Chance(0.22))
+                    var wide = s.Between(0.35, 1.3) * (0.7 + tall);
+                    var low = bed + s.Jitter(0.12);
+                    var high = low + tall * s.Between(0.65, 1.3);
+                    // A block that stands proud leans out over its neighbour below; one set back is undercut.
+                    var proud = s.Chance(0.35);
+                    var (foot, lip) = proud ? (s.Between(0.06, 0.16) * wide, -s.Between(0.04, 0.12) * wide) : (s.Between(-0.05, 0.08) * wide, s.Between(0.02, 0.12) * wide);
+                    var tilt = s.Jitter(0.1);
+                    Point[] block = [(x + foot, Bed(x, low) - tilt), (x + wide * s.Between(0.3, 0.7), Bed(x + wide / 2, low) - s.Between(0, 0.08)),
+                        (x + wide - foot, Bed(x + wide, low) + tilt), (x + wide - lip, Bed(x + wide, high) + tilt),
+                        (x + wide * s.Between(0.35, 0.65), Bed(x + wide / 2, high) + s.Jitter(0.1)), (x + lip, Bed(x, high) - tilt)];
+                    var inside = Inside((x + wide / 2, Bed(x + wide / 2, (low + high) / 2)));
+                    var lit = Lit(x + wide / 2, (low + high) / 2) * inside;
+                    var outline = Knobbled(s, block, 0.22);
+                    // Under a proud block the one below lies in its shadow.
+                    if (proud)
                     {
-                        x += run * 0.5;
-                        continue;
+                        s.Ink("#000", 0.6);
+                        s.Weathered([.. outline.Select(point => point + (0.02, -0.07))], 0.015, 0.03);
                     }
-                    var lit = Lit(x + run / 2, bed);
-                    // The bed's own face below its lip, a breath off the black and never the same shade twice.
-                    var thick = s.Between(0.2, 0.45);
-                    s.Ink("#fff", (0.008 + 0.04 * lit) * s.Between(0.6, 1.2));
-                    s.Weathered([(x, Bed(x, bed)), (x + run * 0.5, Bed(x + run * 0.5, bed)), (x + run, Bed(x + run, bed)),
-                        (x + run - s.Between(0, 0.15), Bed(x + run, bed) - thick * s.Between(0.6, 1)),
-                        (x + run * 0.5, Bed(x + run * 0.5, bed) - thick), (x + s.Between(0, 0.15), Bed(x, bed) - thick * s.Between(0.6, 1))], 0.03, 0.05);
-                    var ledge = s.Between(0.03, 0.07) * (0.5 + lit);
-                    var line = new List<Point>();
-                    for (var at = 0.0; at <= 1.001; at += s.Between(0.15, 0.3))
-                    {
-                        var px = x + run * Math.Min(at, 1);
-                        line.Add((px, Bed(px, bed) + s.Jitter(0.025)));
-                    }
-                    s.Ink("#fff", 0.12 + 0.55 * lit);
-                    s.Stroke([.. line], 0.004, ledge * 0.6, ledge, ledge * 0.7, ledge * 0.9, 0.004);
-                    // A ledge's jutting lip casts a short fringe of drips and chips under it.
-                    if (lit > 0.45)
-                    {
-                        s.Ink("#fff", 0.1 + 0.3 * lit);
-                        for (var chip = s.Count(1, 3); chip > 0; chip--)
-                        {
-                            var (at, _) = Lines.Along([.. line], s.Between(0.1, 0.9));
-                            s.Blade(at, -90 + s.Jitter(15), s.Between(0.04, 0.12), 0.02);
-                        }
-                    }
-                    x += run + s.Between(0.05, 0.3);
+                    s.Ink("#fff", (0.04 * inside + 0.2 * lit) * s.Between(0.55, 1.25));
+                    s.Weathered(outline, 0.02, 0.05);
+                    // The upper part of the block holds more of the haze than its foot.
+                    s.Ink("#fff", (0.03 * inside + 0.12 * lit) * s.Between(0.6, 1.2));
+                    var top = outline.Where(point => point.Y > Bed(point.X, low) + (high - low) * s.Between(0.45, 0.7)).ToArray();
+                    if (top.Length > 6)
+                        s.Weathered([.. top.Select(point => point + (0, -0.025))], 0.01, 0.03);
+                    lips.Add(([(x + lip, Bed(x, high)), (x + wide * 0.5, Bed(x + wide / 2, high)), (x + wide - lip, Bed(x + wide, high))], lit));
+                    x += wide + s.Between(0.03, 0.11);
+                }
+                bed += tall + s.Between(0.03, 0.1);
+            }
+            // Where the haze reaches, the drip has run down from under the lips in pale streaks, a bead hanging at one or two.
+            foreach (var (lip, lit) in lips)
+            {
+                if (lit < 0.35 || !s.Chance(0.45))
+                    continue;
+                var (at, _) = Lines.Along(lip, s.Between(0.2, 0.8));
+                var line = Lines.Smooth(Lines.Bent(at + (0, -0.04), -90 + s.Jitter(6), s.Between(0.15, 0.55), s.Jitter(20), steps: 4));
+                s.Ink("#fff", 0.04 + 0.1 * lit);
+                s.Stroke(line, 0.004, 0.018, 0.012, 0.006, 0.002);
+                if (s.Chance(0.4))
+                {
+                    s.Ink("#fff", 0.15 + 0.3 * lit);
+                    s.Blade(at + (0, -0.02), -90 + s.Jitter(10), s.Between(0.04, 0.1), 0.02);
                 }
             }
-            // Joints down through a bed or two, and long cracks through several, each catching the haze on one lip only.
-            for (var crack = 0; crack < 9; crack++)
+            // Long fissures wander down through several blocks, black, one lip catching the haze.
+            for (var fissure = 0; fissure < 5; fissure++)
             {
-                var from = new Point(s.Between(-3.4, 1.4), s.Between(0.05, 2.0));
-                var line = Lines.Bent(from, 90 + s.Jitter(30), crack < 3 ? s.Between(0.9, 1.6) : s.Between(0.2, 0.5), s.Jitter(50), steps: 5);
-                s.Ink("#fff", 0.1 + 0.4 * Lit(from.X, from.Y));
-                s.Stroke(line, 0.004, 0.022, 0.014, 0.018, 0.01, 0.003);
+                var walk = new List<Point> { (s.Between(-3.2, 1.2), s.Between(1.6, 3.2)) };
+                var heading = -90 + s.Jitter(25);
+                for (var step = s.Count(7, 12); step > 0; step--)
+                {
+                    heading = Math.Clamp(heading + s.Jitter(40), -150, -30);
+                    walk.Add(walk[^1].Step(heading, s.Between(0.1, 0.22)));
+                }
+                var line = Lines.Smooth([.. walk]);
+                s.Ink("#000", 0.8);
+                s.Stroke(line, 0.006, 0.03, 0.022, 0.03, 0.014, 0.003);
+                s.Ink("#fff", 0.08 + 0.3 * Lit(walk[0].X, walk[0].Y));
+                s.Stroke([.. line.Select(point => point + (0.02, -0.012))], 0.002, 0.01, 0.006, 0.01, 0.002);
             }
+            // The edge itself is broken: lumps stand out of it and hollows bite into it between its corners.
+            var ragged = new List<Point>();
+            for (var i = 0; i + 1 < edge.Length; i++)
+            {
+                var (from, to) = (edge[i], edge[i + 1]);
+                ragged.Add(from);
+                if (i == 4)
+                    continue;
+                var across = (to - from).Left.Unit;
+                for (var share = s.Between(0.12, 0.3); share < 0.9; share += s.Between(0.15, 0.35))
+                    ragged.Add(from.Toward(to, share) + across * s.Jitter(0.09));
+            }
+            ragged.Add(edge[^1]);
+            var rim = Lines.Smooth([.. ragged]);
             // The rim light down the open edge, brightest low where the hall's haze stands thickest, worn and broken: it
-            // catches on the lumps of the edge and misses the hollows between.
-            for (var i = 5; i + 1 < edge.Length; i++)
+            // catches on the lumps of the edge and misses the hollows between. Toward the burrow's hall only a faint lip.
+            for (var i = 0; i + 3 < rim.Length; i += s.Count(2, 6))
             {
-                var (from, to) = (edge[i], edge[i + 1]);
-                var up = (to - from).Left.Unit;
-                for (var share = 0.0; share < 1; share += s.Between(0.12, 0.3))
-                {
-                    var at = from.Toward(to, share);
-                    var end = from.Toward(to, Math.Min(share + s.Between(0.1, 0.25), 1));
-                    s.Ink("#fff", i < 8 ? s.Between(0.35, 0.55) : s.Between(0.2, 0.35));
-                    s.Stroke([at + up * 0.01, at.Toward(end, 0.5) + up * s.Between(0.015, 0.03), end + up * 0.01], 0.006, 0.03, 0.006);
-                }
+                var open = rim[i].X > 0.85;
+                if (rim[i].Y < 0.03 || s.Chance(open ? 0.25 : 0.55))
+                    continue;
+                var run = rim[i..Math.Min(rim.Length, i + s.Count(3, 7))];
+                var up = (run[^1] - run[0]).Left.Unit;
+                s.Ink("#fff", open ? s.Between(0.22, 0.5) * Math.Clamp(1.4 - run[0].Y / 2.2, 0.4, 1) : s.Between(0.08, 0.18));
+                var width = open ? s.Between(0.015, 0.035) : s.Between(0.02, 0.05);
+                s.Stroke([.. run.Select(point => point + up * width * 0.4)], 0.004, width, width * 0.7, 0.004);
             }
-            // The far left edge, toward the burrow's hall, only a faint worn lip.
-            for (var i = 0; i < 4; i++)
-            {
-                var (from, to) = (edge[i], edge[i + 1]);
-                var up = (to - from).Left.Unit;
-                s.Ink("#fff", 0.2);
-                s.Stroke([from + up * 0.02, from.Toward(to, 0.5) + up * s.Between(0.03, 0.05), to + up * 0.02], 0.02, 0.05, 0.02);
-            }
-            s.Cut(() => s.Polygon([.. edge, (4.4, -0.5), (-4.2, -0.5)]));
+            s.Cut(() => s.Polygon([.. rim, (4.4, -1.5), (-4.2, -1.5)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
-            s.Cut(() => s.Polygon((1.7, -0.5), (8, -0.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
+            s.Cut(() => s.Polygon((1.7, -1.5), (8, -1.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
         // The poisoned stone's crust of burnt thorn and shards: a low lump split into splinters of every height, leaning
         // out from one another, some snapped short and some forked, and loose chips thrown round its foot. The first is
@@ -742,10 +774,22 @@ public sealed class DenArt : ArtSet
             }
             s.Ink("#8c8c8c");
             s.Blob([(-0.9, 0.35), (0.9, 0.35), (0.86, 0.0), .. hem, (-0.86, 0.0)]);
-            // Pale ribs down the folds' edges, thin and wavering.
+            // Pale ribs down the folds' edges, thin and wavering as the flow wandered, some fading out part way down.
             s.Ink("#fff");
             foreach (var tip in tips)
-                s.Stroke(Lines.Bent((tip.X + s.Jitter(0.02), 0.05), -90 + s.Jitter(3), -tip.Y - 0.08, s.Jitter(8), steps: 6), 0.006, 0.016, 0.022, 0.014, 0.004);
+            {
+                if (s.Chance(0.2))
+                    continue;
+                var (top, bottom) = (s.Between(-0.1, 0.05) + (s.Chance(0.3) ? tip.Y * 0.35 : 0), tip.Y * s.Between(0.75, 1) + 0.08);
+                var rib = new List<Point>();
+                var drift = 0.0;
+                for (var step = 0; step <= 6; step++)
+                {
+                    drift += s.Jitter(0.03);
+                    rib.Add((tip.X + drift * (1 - step / 7.0), double.Lerp(top, bottom, step / 6.0)));
+                }
+                s.Stroke(Lines.Smooth([.. rib]), 0.004, s.Between(0.01, 0.02), s.Between(0.014, 0.026), 0.012, 0.003);
+            }
             // Drips off the hem, and a drop falling clear.
             s.Ink("#8c8c8c");
             foreach (var tip in tips.Where(_ => s.Chance(0.5)))
@@ -814,8 +858,11 @@ public sealed class DenArt : ArtSet
                         // Bedrock stepping up in two beds, each with an overhanging lip and a shadowed undercut.
                         var step = s.Between(-0.3, 0.3);
                         var (low, high) = (s.Between(0.1, 0.15), s.Between(0.28, 0.4));
-                        s.Weathered(Crest(x => low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
-                            + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9))), 0.006, 0.015);
+                        // Neither bed's top is level: each swells and dips as the water wore it.
+                        var wave = s.Between(0, 6);
+                        s.Weathered(Crest(x => (low * Ramp(x, -width, -width * 0.6) * (1 - Ramp(x, width * 0.75, width))
+                            + (high - low) * Ramp(x, step - 0.06, step + 0.04) * (1 - Ramp(x, width * 0.55, width * 0.9)))
+                            * (1 + 0.18 * Math.Sin(x * 4.3 + wave) + 0.1 * Math.Sin(x * 11 + wave * 2))), 0.014, 0.03);
                         s.Ink("#000", 0.6);
                         s.Stroke([(step + 0.05, high - 0.035), (width * 0.5, high - 0.045)], 0.02, 0.012);
                         break;
@@ -841,12 +888,15 @@ public sealed class DenArt : ArtSet
                         s.Worn(Crest(x => 0.05 + 0.03 * Math.Sin(x * 3 + 1)), 0.008, 0.03);
                         var length = width * s.Between(0.9, 1.2);
                         var foot = new Point(-length * 0.55, 0.05);
-                        var spear = Lines.Bent(foot, s.Between(4, 10), length, s.Jitter(8), steps: 8);
-                        s.Stroke(spear, 0.24, 0.22, 0.18, 0.13, 0.08, 0.03);
+                        var spear = Lines.Bent(foot, s.Between(4, 12), length, s.Jitter(18), steps: 8);
+                        s.Stroke(spear, 0.24, 0.2, 0.15, 0.11, 0.07, 0.04, 0.015);
+                        // Its crust grew in rings and knobs, so that its back is never one clean edge.
+                        for (var knob = 1; knob < spear.Length - 2; knob += s.Count(1, 2))
+                            s.Rock(spear[knob] + (0, s.Between(0.02, 0.06) * (1 - knob / 8.0)), s.Between(0.08, 0.16) * (1.2 - knob / 8.0), s.Between(0.04, 0.08));
                         s.Worn([foot + (-0.02, -0.1), foot + (0.05, 0.14), foot + (-0.05, 0.1), foot + (-0.07, 0.02)], 0.01, 0.02);
                         // the piece that broke off it lies tipped against it
                         s.Stroke(Lines.Bent(spear[^1] + (0.32, -0.03), 168, 0.34, -6, steps: 4), 0.1, 0.08, 0.05, 0.02);
-                        s.Cut(() => s.Bar(spear[3] + (0, -0.12), spear[3] + (0.03, 0.14), 0.012));
+                        s.Cut(() => s.Polygon(spear[3] + (-0.02, 0.14), spear[3] + (0.05, 0.13), spear[3] + (0.01, 0.02), spear[3] + (0.03, -0.05), spear[3] + (-0.01, -0.04)));
                         break;
                     }
                 default:
@@ -1124,6 +1174,101 @@ public sealed class DenArt : ArtSet
         });
         // What the wood left at the cave's mouth: a spruce's stump, snapped high and splintered, its root plate gripping
         // the lip of the rock, the roots running out and down over it.
+        // The brow of the cave's mouth seen from just outside: a heavy lip of rock hung over the way, its underside
+        // sagging lowest a little inside and bitten where blocks fell, the wood's turf overhanging its top with the roots
+        // trailing down over its face, a rim of the day along its outer curve and a few short teeth farther in. Its origin
+        // is the lip's lowest point.
+        Add("mouth", s =>
+        {
+            s.Settle();
+            s.Ink("#080506");
+            Point[] under = [(-1.7, 2.9), (-1.55, 2.3), (-1.3, 1.6), (-0.95, 1.0), (-0.5, 0.45), (0.05, 0.1), (0.6, 0.0), (1.15, 0.12),
+                (1.7, 0.3), (2.3, 0.36), (3.0, 0.3), (3.8, 0.22), (4.6, 0.12)];
+            var broken = new List<Point>();
+            for (var i = 0; i + 1 < under.Length; i++)
+            {
+                broken.Add(under[i]);
+                var across = (under[i + 1] - under[i]).Left.Unit;
+                broken.Add(under[i].Toward(under[i + 1], s.Between(0.35, 0.65)) + across * s.Jitter(0.08));
+            }
+            broken.Add(under[^1]);
+            s.Weathered([.. Lines.Smooth([.. broken]), (4.7, 3.6), (-1.8, 3.6)], 0.03, 0.08);
+            double UnderAt(double x) => Lines.Smooth(under).MinBy(point => Math.Abs(point.X - x)).Y;
+            // Lobes where beds of the lip hang lower, and the bites where blocks have dropped out between them.
+            for (var x = s.Between(0.2, 0.5); x < 4.2; x += s.Between(0.45, 1.1))
+            {
+                var (wide, deep) = (s.Between(0.25, 0.6), s.Between(0.06, 0.2));
+                var y = UnderAt(x) + 0.05;
+                s.Weathered(Knobbled(s, [(x - wide / 2, y + 0.1), (x + wide / 2, y + 0.08), (x + wide * 0.3, y - deep), (x - wide * 0.2, y - deep * 0.8)], 0.2), 0.015, 0.03);
+            }
+            // Short teeth where the drip has begun inside the lip, none on the outer curve the weather reaches.
+            for (var x = 1.0; x < 4.4; x += s.Between(0.12, 0.5))
+            {
+                var length = s.Between(0.04, 0.26) * (s.Chance(0.15) ? 2 : 1);
+                var line = Lines.Bent((x, UnderAt(x) + 0.03), -90 + s.Jitter(8), length, s.Jitter(25), steps: 5);
+                s.Stroke(line, 0.03 + length * 0.12, 0.02, 0.01, 0.004);
+            }
+            // The wood's roots come over the brow and hang down the face, long and thin, some forking.
+            for (var root = s.Count(9, 14); root > 0; root--)
+            {
+                var x = s.Between(-1.5, 0.9);
+                var line = Lines.Bent((x, UnderAt(x) + 0.04), -90 + s.Jitter(12), s.Between(0.25, 1.1) * (x < 0.3 ? 1 : 0.5), s.Jitter(40), steps: 7);
+                s.Stroke(line, 0.02, 0.014, 0.008, 0.004, 0.002);
+                if (s.Chance(0.5))
+                {
+                    var (at, heading) = Lines.Along(line, s.Between(0.3, 0.7));
+                    s.Stroke(Lines.Bent(at, heading + s.Jitter(35), s.Between(0.08, 0.3), s.Jitter(30), steps: 4), 0.008, 0.004, 0.002);
+                }
+            }
+            // Turf of the wood's floor overhangs the brow's top.
+            for (var x = -1.75; x < -0.9; x += s.Between(0.06, 0.14))
+                s.Tuft((x + s.Jitter(0.05), 2.95 + (x + 1.75) * 0.4 + s.Jitter(0.05)), s.Between(0.1, 0.22), s.Count(5, 9));
+            // The day catches the outer curve of the lip and the undersides of its lobes, broken where roots cross it.
+            s.Ink("#a894b0", 0.55);
+            var rim = Lines.Smooth(under[..8]);
+            for (var i = 0; i + 3 < rim.Length; i += s.Count(2, 5))
+            {
+                if (s.Chance(0.3))
+                    continue;
+                var run = rim[i..Math.Min(rim.Length, i + s.Count(3, 6))];
+                var inward = (run[^1] - run[0]).Left.Unit * -1;
+                var width = s.Between(0.012, 0.03) * (run[0].X < 0.4 ? 1 : 0.6);
+                s.Stroke([.. run.Select(point => point + inward * width * 0.3)], 0.004, width, width * 0.8, 0.004);
+            }
+        });
+        // A higher chamber opening up out of the roof: a dome worn up into the rock, its haze thickening toward its
+        // heart so that it reads as depth and not as a lamp, its own dripstone hanging dark against it. Its origin is the
+        // middle of where it breaks through, on the roof's edge, and it reaches a little below so the break is open.
+        Add("chamber", s =>
+        {
+            s.Settle();
+            var (wide, tall) = (s.Between(1.2, 1.5), s.Between(0.7, 1.0));
+            var dome = new List<Point> { (wide * 0.9, -0.22) };
+            for (var angle = 8.0; angle < 175; angle += s.Between(9, 20))
+            {
+                var a = angle * Math.PI / 180;
+                var reach = 1 + s.Jitter(0.1);
+                dome.Add((Math.Cos(a) * wide * reach, Math.Pow(Math.Sin(a), 0.7) * tall * reach));
+            }
+            dome.Add((-wide * 0.9, -0.22));
+            var heart = new Point(s.Jitter(0.2), tall * 0.45);
+            for (var layer = 0; layer < 10; layer++)
+            {
+                var shrink = 1 - layer * 0.09;
+                s.Ink("#fff", 0.1);
+                s.Weathered(Knobbled(s, [.. dome.Select(point => heart + (point - heart) * shrink)], 0.12), 0.02, 0.04);
+            }
+            // Its dripstone: a few long spears and stubs hanging from the dome.
+            s.Ink("#000", 0.7);
+            for (var i = 1; i + 1 < dome.Count; i++)
+            {
+                if (!s.Chance(0.4) || dome[i].Y < tall * 0.4)
+                    continue;
+                var length = s.Between(0.08, 0.4) * (s.Chance(0.2) ? 1.6 : 1);
+                var at = dome[i] + (dome[i] - heart).Unit * -0.02;
+                s.Stroke(Lines.Bent(at, -90 + s.Jitter(6), length, s.Jitter(15), steps: 5), 0.03 + length * 0.08, 0.022, 0.01, 0.003);
+            }
+        });
         // The hunters' camp fire in the last hall: a ring of stones round the embers, a spit laid across two forked
         // sticks pushed into the silt, one leaning more than the other, and their lantern set up out of the wet on a rock.
         Add("camp", s =>
@@ -1199,6 +1344,35 @@ public sealed class DenArt : ArtSet
             foreach (var x in new[] { -0.85, 0.8, 1.05 })
                 s.Weathered([(x - 0.12, 0), (x - 0.05, s.Between(0.12, 0.3)), (x + 0.04, s.Between(0.1, 0.24)), (x + 0.12, 0)], 0.01, 0.02);
         });
+    }
+
+    /// <summary>
+    /// The outline of broken stone with its corners kept and its straight runs gone: each side bulges or sinks a little
+    /// between two new corners, by up to <paramref name="reach"/> of its length, and the whole is eased round.
+    /// </summary>
+    private static Point[] Knobbled(Sketch s, Point[] outline, double reach)
+    {
+        var points = new List<Point>();
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var side = (b - a).Length;
+            points.Add(a);
+            if (side < 0.05)
+                continue;
+            var across = (b - a).Left.Unit;
+            foreach (var share in new[] { s.Between(0.25, 0.4), s.Between(0.6, 0.75) })
+                points.Add(a.Toward(b, share) + across * side * s.Jitter(reach));
+        }
+        return Lines.Smooth([.. points], closed: true);
+    }
+
+    /// <summary>How far a point lies from the nearest point of a straight run between two others.</summary>
+    private static double Apart(Point at, Point from, Point to)
+    {
+        var run = to - from;
+        var share = Math.Clamp(((at.X - from.X) * run.X + (at.Y - from.Y) * run.Y) / Math.Max(run.X * run.X + run.Y * run.Y, 1e-9), 0, 1);
+        return (at - from.Toward(to, share)).Length;
     }
 
     /// <summary>A wicker basket, wider at the mouth, its weave showing in the light through its gaps.</summary>

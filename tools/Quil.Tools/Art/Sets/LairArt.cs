@@ -8,16 +8,59 @@ public sealed class LairArt : ArtSet
 {
     public LairArt() : base("lair")
     {
-        // Flowstone that has run down the roof in folds, hanging from its pivot.
-        Add("drape", 3, s =>
+        // What hangs from the roof where the drip has worked on it, each its own way, from its pivot on the roof's edge:
+        // a curtain of flowstone in rounded folds of every length, longest where the drip ran most; a bare lobe of the
+        // roof sagging low with one or two long spears from it; and a slab of the roof cracked loose and hanging at a
+        // tilt, blocks of it half fallen and a few stubs along its edge.
+        AddKinds("drape", 3, (s, kind) =>
         {
             s.Settle();
             s.Density = 90;
-            List<Point> edge = [(-0.9, 0.15)];
-            for (var x = -0.9; x < 0.9; x += s.Between(0.1, 0.22))
-                edge.AddRange([(x, -s.Between(0.15, 0.4)), (x + 0.05, -s.Between(0.4, 1.1) * (1 - Math.Abs(x) * 0.6))]);
-            edge.Add((0.9, 0.15));
-            s.Blob([.. edge]);
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var middle = s.Between(-0.4, 0.4);
+                        List<Point> edge = [(-0.9, 0.15), (-0.9, -0.05)];
+                        for (var x = -0.88; x < 0.86;)
+                        {
+                            var wide = s.Between(0.09, 0.24);
+                            var deep = s.Between(0.3, 1.05) * Math.Max(0.2, 1 - Math.Abs(x - middle) * 0.75);
+                            edge.AddRange([(x + wide * 0.15, -deep * 0.72), (x + wide * 0.5, -deep), (x + wide * 0.85, -deep * 0.78),
+                                (x + wide, -deep * s.Between(0.35, 0.6))]);
+                            x += wide;
+                        }
+                        edge.AddRange([(0.9, -0.05), (0.9, 0.15)]);
+                        s.Blob([.. edge]);
+                        break;
+                    }
+                case 1:
+                    {
+                        var low = s.Between(0.22, 0.34);
+                        s.Weathered([(-0.9, 0.15), (0.9, 0.15), (0.85, -0.04), (0.45, -low * 0.8), (s.Jitter(0.15), -low), (-0.45, -low * 0.85), (-0.85, -0.05)],
+                            0.025, 0.05);
+                        for (var spear = s.Count(1, 2); spear > 0; spear--)
+                        {
+                            var x = s.Between(-0.35, 0.35);
+                            var length = s.Between(0.55, 1.15);
+                            s.Stroke(Lines.Bent((x, -low * 0.7), -90 + s.Jitter(5), length, s.Jitter(10), steps: 7), 0.13, 0.1, 0.07, 0.045, 0.025, 0.01, 0.003);
+                        }
+                        break;
+                    }
+                default:
+                    {
+                        s.Weathered([(-0.9, 0.15), (0.9, 0.15), (0.88, -0.06), (0.3, -0.14), (-0.4, -0.1), (-0.88, -0.04)], 0.02, 0.04);
+                        var tilt = s.Between(8, 20) * (s.Chance(0.5) ? 1 : -1);
+                        s.At((s.Jitter(0.2), -0.1), () =>
+                        {
+                            s.Weathered([(-0.55, 0.06), (0.5, 0.06), (0.46, -0.22), (0.1, -0.3), (-0.5, -0.2)], 0.02, 0.05);
+                            s.Weathered([(0.1, -0.26), (0.42, -0.22), (0.36, -0.46), (0.16, -0.42)], 0.015, 0.03);
+                            for (var x = -0.45; x < 0.4; x += s.Between(0.1, 0.25))
+                                s.Stroke(Lines.Bent((x, -0.2), -90 + s.Jitter(8), s.Between(0.05, 0.2), s.Jitter(20), steps: 4), 0.04, 0.025, 0.008);
+                        }, tilt);
+                        break;
+                    }
+            }
         });
         // Tree roots that have broken through the roof and hang in a curtain.
         Add("root-curtain", 2, s =>
@@ -383,83 +426,6 @@ public sealed class LairArt : ArtSet
             s.Ink("#000");
             s.Stroke([(-0.46, 1.0), (-0.38, 0.86), (-0.42, 0.76)], 0.004, 0.014, 0.003);
             s.Stroke([(0.6, 0.84), (0.66, 0.7), (0.76, 0.64)], 0.004, 0.012, 0.003);
-        });
-        // A far wall of the hall: flowstone in sheets, a hollow worn into it with a ledge, and a crack that lets in the day.
-        Add("hollow", 3, s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            var (left, right) = (-s.Between(2.4, 3), s.Between(2.4, 3));
-            List<Point> outline = [];
-            for (var y = -1.0; y < 3.6; y += s.Between(0.4, 0.8))
-                outline.Add((right - s.Between(0, 0.5) - Math.Max(0, y - 2) * 0.3, y));
-            for (var x = right - 0.6; x > left + 0.6; x -= s.Between(0.4, 0.8))
-                outline.Add((x, s.Between(3.4, 3.9)));
-            for (var y = 3.6; y > -1; y -= s.Between(0.4, 0.8))
-                outline.Add((left + s.Between(0, 0.5) + Math.Max(0, y - 2) * 0.3, y));
-            outline.Add((left, -1));
-            s.Worn([.. outline], 0.06, 0.3);
-            // Its corners have spalled off: one top corner gone in a stepped break, bites out of both faces, and the
-            // chips of it lying at its foot.
-            var broken = s.Chance(0.5) ? 1 : -1;
-            var edge = broken > 0 ? right : left;
-            s.Cut(() =>
-            {
-                s.Worn([(edge - broken * s.Between(1.1, 1.6), 4.1), (edge + broken * 0.4, 4.1), (edge + broken * 0.4, s.Between(2.2, 2.6)),
-                    (edge - broken * 0.25, 2.75), (edge - broken * 0.45, 3.2), (edge - broken * 0.9, 3.35)], 0.06, 0.15);
-                foreach (var side in new[] { left, right })
-                    for (var bite = s.Count(1, 2); bite > 0; bite--)
-                    {
-                        var y = s.Between(0, 2.2);
-                        var depth = s.Between(0.25, 0.5) * (side < 0 ? 1 : -1);
-                        s.Worn([(side - depth, y - 0.3), (side + depth * 0.6, y - 0.15), (side + depth, y + 0.1), (side + depth * 0.4, y + 0.35),
-                            (side - depth, y + 0.45)], 0.04, 0.1);
-                    }
-            });
-            for (var chip = s.Count(3, 5); chip > 0; chip--)
-                s.Rock((edge + broken * s.Between(-0.2, 0.9), -0.95), s.Between(0.15, 0.4), s.Between(0.1, 0.28));
-            var mouth = s.Jitter(0.8);
-            s.Cut(() =>
-            {
-                s.Worn([(mouth - 0.9, 0.2), (mouth - 1, 0.9), (mouth - 0.6, 1.7), (mouth + 0.1, 1.95), (mouth + 0.8, 1.6),
-                    (mouth + 1.05, 0.8), (mouth + 0.9, 0.2)], 0.06, 0.2);
-                var crack = mouth + s.Jitter(1.6);
-                s.Stroke(Lines.Bent((crack, 3.7), -90 + s.Jitter(20), s.Between(1, 1.7), s.Jitter(40), steps: 8), 0.02, 0.1, 0.02);
-            });
-            s.Worn([(mouth - 1.1, 0.1), (mouth - 0.9, 0.32), (mouth + 1, 0.3), (mouth + 1.15, 0.1)], 0.02, 0.06);
-            for (var x = mouth - 0.8; x < mouth + 0.8; x += s.Between(0.12, 0.3))
-                s.Blade((x, 1.7 - (x - mouth) * (x - mouth) * 0.3), -90, s.Between(0.1, 0.45), 0.08);
-            // The sheets of flowstone lie in beds, each a ledge with a shadow under it, broken where the wall has split,
-            // and the wood's roots come over its brow and hang down the face.
-            s.Ink("#000", 0.4);
-            for (var y = s.Between(-0.5, -0.2); y < 3.2; y += s.Between(0.5, 0.85))
-            {
-                var tilt = s.Jitter(0.12);
-                List<Point> bed = [];
-                for (var x = left + 0.3; x < right - 0.3; x += s.Between(0.35, 0.7))
-                    if (y < 0.1 || y > 2.05 || x < mouth - 1.1 || x > mouth + 1.1)
-                        bed.Add((x, y + tilt * x + s.Jitter(0.05)));
-                    else if (bed.Count > 1)
-                    {
-                        s.Stroke([.. bed], 0.04, 0.15, 0.13, 0.03);
-                        bed.Clear();
-                    }
-                    else
-                        bed.Clear();
-                if (bed.Count > 1)
-                    s.Stroke([.. bed], 0.04, 0.15, 0.13, 0.03);
-            }
-            s.Ink("#000", 0.6);
-            for (var crack = s.Count(2, 3); crack > 0; crack--)
-            {
-                var x = s.Between(left + 0.5, right - 0.5);
-                s.Stroke(Lines.Bent((x, s.Between(2.6, 3.4)), -90 + s.Jitter(25), s.Between(0.8, 1.6), s.Jitter(40), steps: 6), 0.12, 0.07, 0.015);
-            }
-            s.Ink();
-            for (var x = left + 0.4; x < right - 0.4; x += s.Between(0.2, 0.5))
-                s.Stroke(Lines.Bent((x, 3.45), -90 + s.Jitter(14), s.Between(0.4, 1.5), s.Jitter(50), steps: 6), 0.11, 0.06, 0.015);
-            foreach (var x in new[] { mouth - 1.3, mouth + 1.25, left + 0.7, right - 0.8 })
-                s.Tuft((x, s.Between(0.3, 2.6)), s.Between(0.3, 0.45), 9);
         });
         // A seed that fell through a crack of the roof and grew in the dark: a thin, leaning stem that has reached all its
         // life for the split of daylight, a few pale leaves at its tip and its roots gripping a stone.
