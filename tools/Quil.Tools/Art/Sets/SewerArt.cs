@@ -1086,6 +1086,47 @@ public sealed class SewerArt : ArtSet
                     });
             }
         });
+        // Still water standing in a reach where the walkway has sunk: a dark skin lapping up the slabs at either end,
+        // its surface one long thin line of the lamp's light that breaks up and fades towards the ends, and under it
+        // the first hand of the water faintly lit, with a few slow rings where drips have landed.
+        Add("flood", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 2.6;
+            double Lap(double x) => Math.Clamp((Half - Math.Abs(x)) / 0.9, 0, 1);
+            s.Ink("#0b0906", 0.78);
+            List<Point> body = [(-Half, 0)];
+            for (var x = -Half + 0.2; x < Half; x += 0.2)
+                body.Add((x, -0.05 - 0.2 * Math.Sqrt(Lap(x))));
+            body.Add((Half, 0));
+            s.Polygon([.. body]);
+            s.Blur = 0.012;
+            for (var row = 0; row < 4; row++)
+            {
+                s.Ink("#c8a868", 0.32 - row * 0.07);
+                Dashes(-Half + 0.3 + s.Between(0, 0.3), Half - 0.3, _ => s.Between(0.2, 0.9), () => s.Between(0.04, 0.3),
+                    (x, length) =>
+                    {
+                        var y = -0.015 - 0.03 * row;
+                        s.Polygon((x, y), (x + length * 0.5, y + 0.006), (x + length, y), (x + length * 0.5, y - 0.004));
+                    });
+            }
+            s.Blur = 0;
+            Dashes(-Half + 0.05, Half - 0.05, x => Math.Min(Half - 0.05 - x, s.Between(0.3, 1.1)), () => s.Between(0.015, 0.08),
+                (x, length) =>
+                {
+                    s.Ink("#e8cc8c", 0.35 + 0.6 * Lap(x + length / 2));
+                    s.Polygon((x, 0.004), (x + length, 0.004), (x + length, -0.006), (x, -0.006));
+                });
+            for (var x = -Half + 0.8; x < Half - 0.8; x += s.Between(1.0, 1.6))
+            {
+                s.Ink("#e8cc8c", 0.45);
+                var r = s.Between(0.1, 0.18);
+                s.Stroke(Lines.Arc((x, -0.004), r, r * 0.16, 190, 350), 0.006);
+                s.Stroke(Lines.Arc((x, -0.004), r * 1.8, r * 0.26, 200, 320), 0.004);
+            }
+        });
         // A lamp coming back off the water: a short column of broken bars, wide near the surface and narrowing down.
         Add("reflection", 2, s =>
         {
