@@ -502,6 +502,17 @@ public sealed class SewerArt : ArtSet
                 s.Pipe([(-1.3, 1.04), (1.5, 1.04)], 0.17);
                 s.Pipe([(-1.3, 0.78), (-0.5, 0.78), (-0.5, 0.26), (-1, 0.26)], 0.1);
                 s.Wheel((-0.5, 0.52), 0.13, 5, 0.2);
+                // The main comes in lengths: a flange at each joint, bolted, and a valve on a stub where a branch went off.
+                foreach (var x in new[] { -1.05, -0.12, 0.78, 1.32 })
+                {
+                    s.Box(x - 0.035, 0.89, 0.07, 0.3, 0.012);
+                    s.Cut(() => s.Rivets((x, 0.93), (x, 1.15), 0.012, 0.07));
+                }
+                foreach (var y in new[] { 0.7, 0.4 })
+                    s.Box(-0.62, y, 0.24, 0.05, 0.01);
+                s.Pipe([(1.05, 1.12), (1.05, 1.36)], 0.06);
+                s.Box(0.96, 1.34, 0.18, 0.04, 0.008);
+                s.Wheel((1.05, 1.46), 0.13, 5, 0.18);
                 Slime(s, (-1.2, 0.94), (1.4, 0.94), 0.2);
             }
             else if (kind == 0)
