@@ -69,34 +69,36 @@ public sealed class DrainArt : ArtSet
                 }
             }
         });
-        // The sheen on the pool's surface, where it catches the light: a ragged band riding the swells, broken where
-        // a swell turns away, brightest on the crests and thinning out to nothing where the pool laps its banks, with
-        // blisters about to burst.
+        // The sheen on the pool's surface, where it catches the light: one unbroken skin riding the swells, a soft glow
+        // in its first hand of depth under a crisp lit rim, thinning out to nothing where the pool laps its banks, with
+        // slow blisters domed up on it and the rings where drips from the vault land.
         Add("sheen", s =>
         {
             s.Density = 90;
-            for (var start = -4.0; start < 4; start += s.Between(0.08, 0.35))
+            List<Point> top = [], under = [], rim = [], rimFoot = [];
+            for (var x = -4.0; x <= 4.001; x += 0.08)
             {
-                List<Point> top = [], foot = [];
-                var end = Math.Min(4, start + s.Between(0.25, 0.9));
-                var thin = SheenFade((start + end) / 2);
-                for (var x = start; x <= end; x += s.Between(0.12, 0.3))
-                {
-                    top.Add((x, Swell(x) + s.Between(0.016, 0.04) * thin));
-                    foot.Add((x, Swell(x) - s.Between(0.004, 0.012) * thin));
-                }
-                foot.Reverse();
-                s.Ink(opacity: thin * s.Between(0.45, 1));
-                if (top.Count > 1)
-                    s.Blob([.. top, .. foot]);
-                start = end;
+                var thin = SheenFade(x);
+                top.Add((x, Swell(x) + 0.012 * thin));
+                under.Add((x, Swell(x) - (0.05 + 0.025 * Math.Sin(2.3 * x + 0.7)) * thin));
+                rim.Add((x, Swell(x) + (0.016 + 0.008 * Math.Sin(5.1 * x)) * thin));
+                rimFoot.Add((x, Swell(x) - 0.004 * thin));
             }
-            for (var x = -3.7; x < 3.7; x += s.Between(0.5, 1.4))
+            under.Reverse();
+            rimFoot.Reverse();
+            s.Ink(opacity: 0.42);
+            s.Polygon([.. top, .. under]);
+            s.Ink(opacity: 1);
+            s.Polygon([.. rim, .. rimFoot]);
+            // Blisters swelling slowly out of the skin, each a dome with its own lit cap.
+            for (var x = -3.5; x < 3.5; x += s.Between(0.55, 1.3))
             {
-                s.Ink(opacity: SheenFade(x));
-                s.Worn(Lines.Arc((x, Swell(x)), s.Between(0.025, 0.06), s.Between(0.02, 0.05), 0, 180), 0.004);
+                var (r, foot) = (s.Between(0.03, 0.07) * SheenFade(x), Swell(x) + 0.004);
+                s.Ink(opacity: 0.55);
+                s.Polygon([.. Lines.Arc((x, foot), r, r * 0.85, 0, 180)]);
+                s.Ink(opacity: 1);
+                s.Stroke(Lines.Arc((x, foot), r, r * 0.85, 30, 150), 0.008);
             }
-            // Where the drips from the vault land, rings spread over the skin, each fainter and more broken than the last.
             for (var x = -3.3; x < 3.4; x += s.Between(1.1, 1.9))
             {
                 for (var ring = 1; ring <= 3; ring++)

@@ -502,6 +502,17 @@ public sealed class SewerArt : ArtSet
                 s.Pipe([(-1.3, 1.04), (1.5, 1.04)], 0.17);
                 s.Pipe([(-1.3, 0.78), (-0.5, 0.78), (-0.5, 0.26), (-1, 0.26)], 0.1);
                 s.Wheel((-0.5, 0.52), 0.13, 5, 0.2);
+                // The main comes in lengths: a flange at each joint, bolted, and a valve on a stub where a branch went off.
+                foreach (var x in new[] { -1.05, -0.12, 0.78, 1.32 })
+                {
+                    s.Box(x - 0.035, 0.89, 0.07, 0.3, 0.012);
+                    s.Cut(() => s.Rivets((x, 0.93), (x, 1.15), 0.012, 0.07));
+                }
+                foreach (var y in new[] { 0.7, 0.4 })
+                    s.Box(-0.62, y, 0.24, 0.05, 0.01);
+                s.Pipe([(1.05, 1.12), (1.05, 1.36)], 0.06);
+                s.Box(0.96, 1.34, 0.18, 0.04, 0.008);
+                s.Wheel((1.05, 1.46), 0.13, 5, 0.18);
                 Slime(s, (-1.2, 0.94), (1.4, 0.94), 0.2);
             }
             else if (kind == 0)
@@ -1084,6 +1095,47 @@ public sealed class SewerArt : ArtSet
                         var thick = s.Between(0.004, 0.011);
                         s.Polygon((x, y), (x + length * 0.35, y + thick), (x + length, y + s.Jitter(0.003)), (x + length * 0.6, y - thick * 0.6));
                     });
+            }
+        });
+        // Still water standing in a reach where the walkway has sunk: a dark skin lapping up the slabs at either end,
+        // its surface one long thin line of the lamp's light that breaks up and fades towards the ends, and under it
+        // the first hand of the water faintly lit, with a few slow rings where drips have landed.
+        Add("flood", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 2.6;
+            double Lap(double x) => Math.Clamp((Half - Math.Abs(x)) / 0.9, 0, 1);
+            s.Ink("#0b0906", 0.78);
+            List<Point> body = [(-Half, 0)];
+            for (var x = -Half + 0.2; x < Half; x += 0.2)
+                body.Add((x, -0.05 - 0.2 * Math.Sqrt(Lap(x))));
+            body.Add((Half, 0));
+            s.Polygon([.. body]);
+            s.Blur = 0.012;
+            for (var row = 0; row < 4; row++)
+            {
+                s.Ink("#c8a868", 0.32 - row * 0.07);
+                Dashes(-Half + 0.3 + s.Between(0, 0.3), Half - 0.3, _ => s.Between(0.2, 0.9), () => s.Between(0.04, 0.3),
+                    (x, length) =>
+                    {
+                        var y = -0.015 - 0.03 * row;
+                        s.Polygon((x, y), (x + length * 0.5, y + 0.006), (x + length, y), (x + length * 0.5, y - 0.004));
+                    });
+            }
+            s.Blur = 0;
+            Dashes(-Half + 0.05, Half - 0.05, x => Math.Min(Half - 0.05 - x, s.Between(0.3, 1.1)), () => s.Between(0.015, 0.08),
+                (x, length) =>
+                {
+                    s.Ink("#e8cc8c", 0.35 + 0.6 * Lap(x + length / 2));
+                    s.Polygon((x, 0.004), (x + length, 0.004), (x + length, -0.006), (x, -0.006));
+                });
+            for (var x = -Half + 0.8; x < Half - 0.8; x += s.Between(1.0, 1.6))
+            {
+                s.Ink("#e8cc8c", 0.45);
+                var r = s.Between(0.1, 0.18);
+                s.Stroke(Lines.Arc((x, -0.004), r, r * 0.16, 190, 350), 0.006);
+                s.Stroke(Lines.Arc((x, -0.004), r * 1.8, r * 0.26, 200, 320), 0.004);
             }
         });
         // A lamp coming back off the water: a short column of broken bars, wide near the surface and narrowing down.

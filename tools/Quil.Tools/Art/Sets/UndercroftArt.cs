@@ -273,12 +273,21 @@ public sealed class UndercroftArt : ArtSet
             s.Worn([(-2.6, -1), (-2.6, 2.6), (-half - 0.3, 2.9), .. left.Where(p => p.Y > 2.9), .. right.Where(p => p.Y > 2.9), (half + 0.3, 2.9),
                 (2.6, 2.5), (2.6, -1)], 0.04, 0.3);
             s.Cut(() => s.Polygon([(-half * 0.72, -1), .. Lines.Arc((0, 1.1), half * 0.72, 0.7, 180, 0), (half * 0.72, -1)]));
+            // The lining's near side has fallen out of the shaft, so the day in it shows through a ragged slot, with
+            // only a few of its rings left spanning the gap.
             s.Cut(() =>
             {
-                for (var y = 3.1; y < top; y += 0.22)
-                    s.Stroke([(-half + 0.05, y), (0, y - 0.06), (half - 0.05, y)], 0.025);
-                s.Stroke(Lines.Bent((s.Jitter(0.4), top - 0.4), -95, s.Between(1.5, 2.4), 30), 0.04);
+                List<Point> near = [], far = [];
+                for (var y = 3.1; y <= top + 0.01; y += 0.3)
+                {
+                    near.Add((-half * 0.68 + s.Jitter(0.09), y));
+                    far.Add((half * 0.68 + s.Jitter(0.09), y));
+                }
+                far.Reverse();
+                s.Polygon([.. near, .. far]);
             });
+            for (var y = 3.6 + s.Between(0, 0.4); y < top - 0.4; y += s.Between(0.9, 1.6))
+                s.Stroke([(-half * 0.72, y), (0, y - 0.07), (half * 0.72, y + s.Jitter(0.03))], s.Between(0.07, 0.12));
             CulvertArt.Spalls(s, -2.6, 2.6, -0.8, 2.6, broken: true);
             for (var y = 3.3; y < top - 0.3; y += 0.36)
                 s.Pipe([(half - 0.1, y), (half + 0.14, y), (half + 0.14, y - 0.14)], 0.035);
