@@ -703,6 +703,9 @@ public sealed class DenArt : ArtSet
                 s.Stroke([.. run.Select(point => point + up * width * 0.4)], 0.004, width, width * 0.7, 0.004);
             }
             s.Cut(() => s.Polygon([.. rim, (4.4, -1.5), (-4.2, -1.5)]));
+            // Toward the burrow's hall the beds go back into the roof's black along a ragged slant, never a plumb line.
+            s.Cut(() => s.Polygon([(-8, -1.5), (-1.7, -1.5), (-1.75, 0.9), (-2.05, 1.3), (-2.0, 1.75), (-2.35, 2.2), (-2.3, 2.7), (-2.65, 3.2),
+                (-2.6, 3.6), (-2.8, 4), (-8, 4)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
             s.Cut(() => s.Polygon((1.7, -1.5), (8, -1.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
