@@ -1284,69 +1284,69 @@ public sealed class DenArt : ArtSet
             switch (kind)
             {
                 case 0:
-                {
-                    var waist = s.Between(0.16, 0.24);
-                    var lean = s.Jitter(0.12);
-                    s.Weathered([(-1.1, top), (1.2, top), (0.95, top - 0.5), (0.55, top - 1.1), (waist + 0.08 + lean, top * 0.62),
+                    {
+                        var waist = s.Between(0.16, 0.24);
+                        var lean = s.Jitter(0.12);
+                        s.Weathered([(-1.1, top), (1.2, top), (0.95, top - 0.5), (0.55, top - 1.1), (waist + 0.08 + lean, top * 0.62),
                         (waist + lean * 0.5, top * 0.42), (waist + 0.1, top * 0.22), (0.55, 0.35), (0.95, -0.05), (-0.9, -0.05),
                         (-0.5, 0.3), (-waist - 0.08, top * 0.22), (-waist + lean * 0.5, top * 0.42), (-waist - 0.06 + lean, top * 0.62),
                         (-0.6, top - 1.0), (-0.9, top - 0.45)], 0.03, 0.05);
-                    // Its flutes, open down their length so the haze behind shows in thin runs.
-                    s.Cut(() =>
-                    {
-                        for (var x = -0.1; x <= 0.1; x += 0.1)
-                            s.Stroke(Lines.Bent((x + lean * 0.6, top * 0.3), 90 + s.Jitter(4), top * s.Between(0.22, 0.32), s.Jitter(8), steps: 5),
-                                0.004, 0.018, 0.012, 0.003);
-                    });
-                    foreach (var side in new[] { -1, 1 })
-                        for (var drip = s.Count(3, 5); drip > 0; drip--)
+                        // Its flutes, open down their length so the haze behind shows in thin runs.
+                        s.Cut(() =>
                         {
-                            var x = side * s.Between(0.35, 1.05);
-                            var length = s.Between(0.25, 0.9) * (1.2 - Math.Abs(x) * 0.4);
-                            s.Blade((x, top - 0.45 - (1.05 - Math.Abs(x)) * 0.6), -90 + s.Jitter(5), length, s.Between(0.07, 0.14), s.Jitter(5));
-                        }
-                    for (var stump = s.Count(2, 4); stump > 0; stump--)
-                        s.Blade((s.Jitter(1.1), 0), 90 + s.Jitter(6), s.Between(0.25, 0.8), s.Between(0.1, 0.2), s.Jitter(6));
-                    break;
-                }
-                case 1:
-                {
-                    // The shelf's broken lip, and the spears hung from it in a ragged row, long and short.
-                    var lip = new List<Point>();
-                    for (var x = 1.3; x > -1.3; x -= s.Between(0.12, 0.28))
-                        lip.Add((x, top - 0.55 - s.Between(0, 0.35) - (1.3 - Math.Abs(x)) * 0.25));
-                    s.Worn([(-1.35, top), (1.35, top), .. lip], 0.02, 0.05);
-                    foreach (var at in lip)
-                    {
-                        if (!s.Chance(0.75))
-                            continue;
-                        var length = s.Between(0.3, 1.6) * (s.Chance(0.2) ? 1.7 : 1);
-                        s.Blade(at + (0, 0.05), -90 + s.Jitter(4), length, 0.08 + length * 0.06, s.Jitter(6));
+                            for (var x = -0.1; x <= 0.1; x += 0.1)
+                                s.Stroke(Lines.Bent((x + lean * 0.6, top * 0.3), 90 + s.Jitter(4), top * s.Between(0.22, 0.32), s.Jitter(8), steps: 5),
+                                    0.004, 0.018, 0.012, 0.003);
+                        });
+                        foreach (var side in new[] { -1, 1 })
+                            for (var drip = s.Count(3, 5); drip > 0; drip--)
+                            {
+                                var x = side * s.Between(0.35, 1.05);
+                                var length = s.Between(0.25, 0.9) * (1.2 - Math.Abs(x) * 0.4);
+                                s.Blade((x, top - 0.45 - (1.05 - Math.Abs(x)) * 0.6), -90 + s.Jitter(5), length, s.Between(0.07, 0.14), s.Jitter(5));
+                            }
+                        for (var stump = s.Count(2, 4); stump > 0; stump--)
+                            s.Blade((s.Jitter(1.1), 0), 90 + s.Jitter(6), s.Between(0.25, 0.8), s.Between(0.1, 0.2), s.Jitter(6));
+                        break;
                     }
-                    // Under them, what the drip built: stumps rising to meet them, and one that did.
-                    s.Worn([(-1.2, -0.05), (-0.8, 0.18), (0.1, 0.26), (0.9, 0.14), (1.25, -0.05)], 0.015, 0.05);
-                    for (var x = -1.0; x < 1.05; x += s.Between(0.2, 0.45))
-                        s.Blade((x, 0.1), 90 + s.Jitter(5), s.Between(0.2, 1.1), s.Between(0.1, 0.22), s.Jitter(5));
-                    var joined = s.Between(-0.6, 0.6);
-                    s.Stroke([(joined, 0.1), (joined + 0.03, top * 0.45), (joined - 0.02, top - 0.6)], 0.24, 0.07, 0.16);
-                    break;
-                }
+                case 1:
+                    {
+                        // The shelf's broken lip, and the spears hung from it in a ragged row, long and short.
+                        var lip = new List<Point>();
+                        for (var x = 1.3; x > -1.3; x -= s.Between(0.12, 0.28))
+                            lip.Add((x, top - 0.55 - s.Between(0, 0.35) - (1.3 - Math.Abs(x)) * 0.25));
+                        s.Worn([(-1.35, top), (1.35, top), .. lip], 0.02, 0.05);
+                        foreach (var at in lip)
+                        {
+                            if (!s.Chance(0.75))
+                                continue;
+                            var length = s.Between(0.3, 1.6) * (s.Chance(0.2) ? 1.7 : 1);
+                            s.Blade(at + (0, 0.05), -90 + s.Jitter(4), length, 0.08 + length * 0.06, s.Jitter(6));
+                        }
+                        // Under them, what the drip built: stumps rising to meet them, and one that did.
+                        s.Worn([(-1.2, -0.05), (-0.8, 0.18), (0.1, 0.26), (0.9, 0.14), (1.25, -0.05)], 0.015, 0.05);
+                        for (var x = -1.0; x < 1.05; x += s.Between(0.2, 0.45))
+                            s.Blade((x, 0.1), 90 + s.Jitter(5), s.Between(0.2, 1.1), s.Between(0.1, 0.22), s.Jitter(5));
+                        var joined = s.Between(-0.6, 0.6);
+                        s.Stroke([(joined, 0.1), (joined + 0.03, top * 0.45), (joined - 0.02, top - 0.6)], 0.24, 0.07, 0.16);
+                        break;
+                    }
                 default:
-                {
-                    // The ledge, thick at its root in the wall and thinning to where it snapped off.
-                    var height = top * s.Between(0.5, 0.6);
-                    s.Weathered([(-1.4, height + 0.45), (-1.5, top * 0.8), (-1.35, top), (-0.5, top), (-0.62, top - 0.35), (-0.5, top - 0.7), (-0.78, height + 0.9), (-0.6, height + 0.55), (0.3, height + 0.35), (1.05, height + 0.32),
+                    {
+                        // The ledge, thick at its root in the wall and thinning to where it snapped off.
+                        var height = top * s.Between(0.5, 0.6);
+                        s.Weathered([(-1.4, height + 0.45), (-1.5, top * 0.8), (-1.35, top), (-0.5, top), (-0.62, top - 0.35), (-0.5, top - 0.7), (-0.78, height + 0.9), (-0.6, height + 0.55), (0.3, height + 0.35), (1.05, height + 0.32),
                         (1.15, height + 0.12), (1.0, height - 0.05), (0.2, height - 0.2), (-0.7, height - 0.4), (-1.1, height - 0.5)], 0.025, 0.05);
-                    s.Polygon((1.05, height + 0.32), (1.22, height + 0.42), (1.16, height + 0.18), (1.28, height + 0.06), (1.15, height + 0.12));
-                    for (var x = -1.0; x < 1.0; x += s.Between(0.12, 0.3))
-                        s.Blade((x, height - 0.1 - (x < 0.2 ? (0.2 - x) * 0.3 : 0)), -90 + s.Jitter(5), s.Between(0.12, 0.6), s.Between(0.05, 0.1));
-                    // Its pier, and the end that broke away lying tipped at the foot.
-                    s.Weathered([(-1.3, height - 0.4), (-0.85, height - 0.5), (-0.92, height * 0.7), (-0.72, height * 0.35), (-0.45, 0), (-1.7, 0), (-1.45, height * 0.3), (-1.32, height * 0.65)], 0.03, 0.05);
-                    s.At((0.85, 0.12), () => s.Weathered([(-0.5, -0.1), (-0.45, 0.16), (0.1, 0.28), (0.5, 0.2), (0.55, -0.1)], 0.02, 0.04), s.Between(-14, -6));
-                    s.Blade((0.35, 0), 90 + s.Jitter(5), s.Between(0.3, 0.55), 0.14);
-                    s.Blade((1.3, 0), 90 + s.Jitter(5), s.Between(0.2, 0.4), 0.11);
-                    break;
-                }
+                        s.Polygon((1.05, height + 0.32), (1.22, height + 0.42), (1.16, height + 0.18), (1.28, height + 0.06), (1.15, height + 0.12));
+                        for (var x = -1.0; x < 1.0; x += s.Between(0.12, 0.3))
+                            s.Blade((x, height - 0.1 - (x < 0.2 ? (0.2 - x) * 0.3 : 0)), -90 + s.Jitter(5), s.Between(0.12, 0.6), s.Between(0.05, 0.1));
+                        // Its pier, and the end that broke away lying tipped at the foot.
+                        s.Weathered([(-1.3, height - 0.4), (-0.85, height - 0.5), (-0.92, height * 0.7), (-0.72, height * 0.35), (-0.45, 0), (-1.7, 0), (-1.45, height * 0.3), (-1.32, height * 0.65)], 0.03, 0.05);
+                        s.At((0.85, 0.12), () => s.Weathered([(-0.5, -0.1), (-0.45, 0.16), (0.1, 0.28), (0.5, 0.2), (0.55, -0.1)], 0.02, 0.04), s.Between(-14, -6));
+                        s.Blade((0.35, 0), 90 + s.Jitter(5), s.Between(0.3, 0.55), 0.14);
+                        s.Blade((1.3, 0), 90 + s.Jitter(5), s.Between(0.2, 0.4), 0.11);
+                        break;
+                    }
             }
         });
         // A trunk of the wood above, come down through the roof: thick at the butt, where it snapped, to thin at the
