@@ -703,6 +703,9 @@ public sealed class DenArt : ArtSet
                 s.Stroke([.. run.Select(point => point + up * width * 0.4)], 0.004, width, width * 0.7, 0.004);
             }
             s.Cut(() => s.Polygon([.. rim, (4.4, -1.5), (-4.2, -1.5)]));
+            // Toward the burrow's hall the beds go back into the roof's black along a ragged slant, never a plumb line.
+            s.Cut(() => s.Polygon([(-8, -1.5), (-1.7, -1.5), (-1.75, 0.9), (-2.05, 1.3), (-2.0, 1.75), (-2.35, 2.2), (-2.3, 2.7), (-2.65, 3.2),
+                (-2.6, 3.6), (-2.8, 4), (-8, 4)]));
             // Past the wall's shoulder the roof thins to a lid over the open hall: no beds there, only its black.
             s.Cut(() => s.Polygon((1.7, -1.5), (8, -1.5), (8, 4), (1.9, 4), (2.1, 2.4), (1.8, 1.5)));
         });
@@ -1252,10 +1255,11 @@ public sealed class DenArt : ArtSet
             }
             dome.Add((-wide * 0.9, -0.22));
             var heart = new Point(s.Jitter(0.2), tall * 0.45);
-            for (var layer = 0; layer < 10; layer++)
+            // Many thin washes, so that the haze deepens into the dome evenly and shows no rings.
+            for (var layer = 0; layer < 28; layer++)
             {
-                var shrink = 1 - layer * 0.09;
-                s.Ink("#fff", 0.1);
+                var shrink = 1 - layer * 0.033;
+                s.Ink("#fff", 0.036);
                 s.Weathered(Knobbled(s, [.. dome.Select(point => heart + (point - heart) * shrink)], 0.12), 0.02, 0.04);
             }
             // Its dripstone: a few long spears and stubs hanging from the dome.
@@ -1268,6 +1272,147 @@ public sealed class DenArt : ArtSet
                 var at = dome[i] + (dome[i] - heart).Unit * -0.02;
                 s.Stroke(Lines.Bent(at, -90 + s.Jitter(6), length, s.Jitter(15), steps: 5), 0.03 + length * 0.08, 0.022, 0.01, 0.003);
             }
+        });
+        // The far halls' stone, beyond the middle distance: each a formation with a hard edge the haze can fade but
+        // not melt. A fluted column grown from roof to floor; a broken shelf hung with spears over the stumps they
+        // dripped; a ledge snapped off its pier, its teeth and its fallen end below it. The origin is on the floor.
+        AddKinds("far-hall", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 90;
+            var top = s.Between(5.2, 5.8);
+            switch (kind)
+            {
+                case 0:
+                    {
+                        var waist = s.Between(0.16, 0.24);
+                        var lean = s.Jitter(0.12);
+                        s.Weathered([(-1.1, top), (1.2, top), (0.95, top - 0.5), (0.55, top - 1.1), (waist + 0.08 + lean, top * 0.62),
+                        (waist + lean * 0.5, top * 0.42), (waist + 0.1, top * 0.22), (0.55, 0.35), (0.95, -0.05), (-0.9, -0.05),
+                        (-0.5, 0.3), (-waist - 0.08, top * 0.22), (-waist + lean * 0.5, top * 0.42), (-waist - 0.06 + lean, top * 0.62),
+                        (-0.6, top - 1.0), (-0.9, top - 0.45)], 0.03, 0.05);
+                        // Its flutes, open down their length so the haze behind shows in thin runs.
+                        s.Cut(() =>
+                        {
+                            for (var x = -0.1; x <= 0.1; x += 0.1)
+                                s.Stroke(Lines.Bent((x + lean * 0.6, top * 0.3), 90 + s.Jitter(4), top * s.Between(0.22, 0.32), s.Jitter(8), steps: 5),
+                                    0.004, 0.018, 0.012, 0.003);
+                        });
+                        foreach (var side in new[] { -1, 1 })
+                            for (var drip = s.Count(3, 5); drip > 0; drip--)
+                            {
+                                var x = side * s.Between(0.35, 1.05);
+                                var length = s.Between(0.25, 0.9) * (1.2 - Math.Abs(x) * 0.4);
+                                s.Blade((x, top - 0.45 - (1.05 - Math.Abs(x)) * 0.6), -90 + s.Jitter(5), length, s.Between(0.07, 0.14), s.Jitter(5));
+                            }
+                        for (var stump = s.Count(2, 4); stump > 0; stump--)
+                            s.Blade((s.Jitter(1.1), 0), 90 + s.Jitter(6), s.Between(0.25, 0.8), s.Between(0.1, 0.2), s.Jitter(6));
+                        break;
+                    }
+                case 1:
+                    {
+                        // The shelf's broken lip, and the spears hung from it in a ragged row, long and short.
+                        var lip = new List<Point>();
+                        for (var x = 1.3; x > -1.3; x -= s.Between(0.12, 0.28))
+                            lip.Add((x, top - 0.55 - s.Between(0, 0.35) - (1.3 - Math.Abs(x)) * 0.25));
+                        s.Worn([(-1.35, top), (1.35, top), .. lip], 0.02, 0.05);
+                        foreach (var at in lip)
+                        {
+                            if (!s.Chance(0.75))
+                                continue;
+                            var length = s.Between(0.3, 1.6) * (s.Chance(0.2) ? 1.7 : 1);
+                            s.Blade(at + (0, 0.05), -90 + s.Jitter(4), length, 0.08 + length * 0.06, s.Jitter(6));
+                        }
+                        // Under them, what the drip built: stumps rising to meet them, and one that did.
+                        s.Worn([(-1.2, -0.05), (-0.8, 0.18), (0.1, 0.26), (0.9, 0.14), (1.25, -0.05)], 0.015, 0.05);
+                        for (var x = -1.0; x < 1.05; x += s.Between(0.2, 0.45))
+                            s.Blade((x, 0.1), 90 + s.Jitter(5), s.Between(0.2, 1.1), s.Between(0.1, 0.22), s.Jitter(5));
+                        var joined = s.Between(-0.6, 0.6);
+                        s.Stroke([(joined, 0.1), (joined + 0.03, top * 0.45), (joined - 0.02, top - 0.6)], 0.24, 0.07, 0.16);
+                        break;
+                    }
+                default:
+                    {
+                        // The ledge, thick at its root in the wall and thinning to where it snapped off.
+                        var height = top * s.Between(0.5, 0.6);
+                        s.Weathered([(-1.4, height + 0.45), (-1.5, top * 0.8), (-1.35, top), (-0.5, top), (-0.62, top - 0.35), (-0.5, top - 0.7), (-0.78, height + 0.9), (-0.6, height + 0.55), (0.3, height + 0.35), (1.05, height + 0.32),
+                        (1.15, height + 0.12), (1.0, height - 0.05), (0.2, height - 0.2), (-0.7, height - 0.4), (-1.1, height - 0.5)], 0.025, 0.05);
+                        s.Polygon((1.05, height + 0.32), (1.22, height + 0.42), (1.16, height + 0.18), (1.28, height + 0.06), (1.15, height + 0.12));
+                        for (var x = -1.0; x < 1.0; x += s.Between(0.12, 0.3))
+                            s.Blade((x, height - 0.1 - (x < 0.2 ? (0.2 - x) * 0.3 : 0)), -90 + s.Jitter(5), s.Between(0.12, 0.6), s.Between(0.05, 0.1));
+                        // Its pier, and the end that broke away lying tipped at the foot.
+                        s.Weathered([(-1.3, height - 0.4), (-0.85, height - 0.5), (-0.92, height * 0.7), (-0.72, height * 0.35), (-0.45, 0), (-1.7, 0), (-1.45, height * 0.3), (-1.32, height * 0.65)], 0.03, 0.05);
+                        s.At((0.85, 0.12), () => s.Weathered([(-0.5, -0.1), (-0.45, 0.16), (0.1, 0.28), (0.5, 0.2), (0.55, -0.1)], 0.02, 0.04), s.Between(-14, -6));
+                        s.Blade((0.35, 0), 90 + s.Jitter(5), s.Between(0.3, 0.55), 0.14);
+                        s.Blade((1.3, 0), 90 + s.Jitter(5), s.Between(0.2, 0.4), 0.11);
+                        break;
+                    }
+            }
+        });
+        // A trunk of the wood above, come down through the roof: thick at the butt, where it snapped, to thin at the
+        // crown, its bark split and fallen away in places and its broken limbs standing off it.
+        Add("trunk", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            var length = 3.2;
+            var butt = 0.2;
+            var top = new List<Point>();
+            var bottom = new List<Point>();
+            for (var x = 0.0; x <= length; x += 0.16)
+            {
+                var share = x / length;
+                var half = butt * (1 - share * 0.72) * (1 + s.Jitter(0.05)) + (share < 0.12 ? (0.12 - share) * 0.5 : 0);
+                var bow = Math.Sin(share * Math.PI) * 0.06;
+                top.Add((x, bow + half));
+                bottom.Add((x, bow - half));
+            }
+            // The crown end thins to a point where the last of it broke off.
+            top.Add((length + 0.35, Math.Sin(Math.PI) * 0.06 + 0.01));
+            bottom.Reverse();
+            // The snapped end: long splinters torn out of the butt.
+            s.Polygon([(0, top[0].Y), .. top, .. bottom, (0, bottom[^1].Y), (-0.12, -0.14), (-0.04, -0.06), (-0.28, -0.02),
+                (-0.06, 0.03), (-0.22, 0.12), (-0.02, 0.12), (-0.16, 0.22)]);
+            s.Cut(() =>
+            {
+                // Splits in the bark along the grain, and where a slab of it has fallen away.
+                for (var x = 0.25; x < length - 0.4; x += s.Between(0.25, 0.55))
+                {
+                    var y = s.Jitter(0.05) + Math.Sin(x / length * Math.PI) * 0.06;
+                    s.Stroke([(x, y), (x + s.Between(0.15, 0.4), y + s.Jitter(0.03))], 0.003, 0.012, 0.003);
+                }
+                s.Stroke([(0.9, 0.12), (1.3, 0.13)], 0.004, 0.022, 0.004);
+            });
+            for (var limb = s.Count(3, 5); limb > 0; limb--)
+            {
+                var x = s.Between(0.5, length - 0.2);
+                var up = s.Chance(0.6);
+                var root = (x, (up ? 1 : -1) * butt * (1 - x / length * 0.72) * 0.7 + Math.Sin(x / length * Math.PI) * 0.06);
+                s.Limb(Lines.Bent(root, (up ? 70 : -70) + s.Jitter(20), s.Between(0.2, 0.55), s.Jitter(20), steps: 4), 0.045, 0.03, 0.012);
+            }
+        });
+        // The hunters' first shoring, come down: one post still standing askew, the other knocked out from under the
+        // cap, which lies with one end on the floor, and the lagging it held slid off in a heap.
+        Add("shoring", s =>
+        {
+            s.Settle();
+            s.Density = 130;
+            s.Limb([(-0.9, 0), (-0.84, 0.6), (-0.72, 1.15)], 0.11, 0.09, 0.08);
+            s.Blade((-0.72, 1.1), 80, 0.2, 0.05);
+            s.Blade((-0.72, 1.1), 118, 0.16, 0.045);
+            // The cap, propped on the standing fork and sunk at its other end.
+            s.Limb([(-0.95, 1.18), (-0.2, 0.78), (0.6, 0.36), (1.2, 0.04)], 0.08, 0.1, 0.09, 0.06);
+            s.Polygon((1.18, 0.1), (1.34, 0.0), (1.16, -0.02));
+            // The fallen post, across the floor, its fork broken.
+            s.Limb([(-0.4, 0.05), (0.3, 0.1), (1.0, 0.16)], 0.1, 0.09, 0.08);
+            s.Blade((1.0, 0.16), 20, 0.22, 0.05);
+            for (var board = 0; board < 6; board++)
+            {
+                var x = s.Between(-0.5, 1.1);
+                s.Stroke([(x, s.Between(0.02, 0.12)), (x + s.Between(0.35, 0.6), s.Between(0.05, 0.4))], 0.04, 0.04);
+            }
+            // A brace still nailed to the standing post, swung down on its one nail.
+            s.Stroke([(-0.84, 0.75), (-0.55, 0.2)], 0.03, 0.03);
         });
         // The hunters' camp fire in the last hall: a ring of stones round the embers, a spit laid across two forked
         // sticks pushed into the silt, one leaning more than the other, and their lantern set up out of the wet on a rock.
