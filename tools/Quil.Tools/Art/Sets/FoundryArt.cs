@@ -259,37 +259,37 @@ public sealed class FoundryArt : ArtSet
             });
             s.At((0, 0.22), () =>
             {
-            // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
-            for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
-            {
-                var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
-                var sag = s.Between(0.02, 0.07);
-                var middle = s.Between(-0.3, 0.3);
-                Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
-                if (bar % 3 == 1)
-                    line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
-                s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
-            }
-            // A strap round the middle of the stack, cinched where it crosses.
-            s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
-            s.Box(-0.38, 0.92, 0.1, 0.08);
-            foreach (var x in new[] { -0.75, 0.15 })
-                s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
-            s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
-            foreach (var (foot, top, width) in new (Point, Point, double)[]
-                     { ((-1.55, -0.02), (-1.05, 0.75), 0.06), ((-1.38, -0.02), (-1.02, 0.7), 0.05), ((1.62, -0.02), (1.12, 0.8), 0.055) })
-                s.Bar(foot, top, width);
+                // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
+                for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
+                {
+                    var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
+                    var sag = s.Between(0.02, 0.07);
+                    var middle = s.Between(-0.3, 0.3);
+                    Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
+                    if (bar % 3 == 1)
+                        line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
+                    s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
+                }
+                // A strap round the middle of the stack, cinched where it crosses.
+                s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
+                s.Box(-0.38, 0.92, 0.1, 0.08);
+                foreach (var x in new[] { -0.75, 0.15 })
+                    s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
+                s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
             });
+            foreach (var (foot, top, width) in new (Point, Point, double)[]
+                     { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
+                s.Bar(foot, top, width);
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
+            s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
             s.At((0, 0.22), () =>
             {
-            s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
-                (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
-            s.Wire((1.3, 0.42), (1.45, 0.02), 0.05, 0.014);
-            s.Cut(() =>
-            {
-                s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
-            });
+                s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
+                    (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
+                s.Cut(() =>
+                {
+                    s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
+                });
             });
         });
 
