@@ -10,25 +10,24 @@ public sealed class FoundryArt : ArtSet
         {
             // Packing cases stacked by the charging floor and knocked about since: the bottom one stove in at its
             // corner where a skip hit it, the big one racked off square with a board sprung from its side, a small one
-            // tipped on its edge against them, and the top one split under a tarpaulin that hangs down the stack.
+            // tipped on its edge against them, and the one that was stacked on top slid off and lying split at the foot.
             s.Worn([(-1.22, -0.03), (-1.2, 0.28), (-1.08, 0.36), (-1.14, 0.6), (-0.3, 0.62), (-0.32, 0.2), (-0.28, -0.03)], 0.012, 0.06);
             s.At((0.22, 0), () => s.Worn([(-0.5, -0.03), (-0.47, 0.7), (-0.06, 0.74), (0.5, 0.69), (0.52, 0.3), (0.47, -0.03)], 0.012, 0.06), 2.5);
             s.At((1.02, 0.0), () => s.Worn([(-0.24, 0), (-0.26, 0.44), (0.24, 0.47), (0.27, 0.02)], 0.01, 0.06), -17);
-            s.At((-0.55, 0.6), () => s.Worn([(-0.44, 0), (-0.4, 0.46), (0.02, 0.5), (0.44, 0.44), (0.4, 0)], 0.012, 0.06), 4);
+            s.At((-1.62, 0.0), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.02, 0.4), (0.32, 0.34), (0.3, 0)], 0.012, 0.06), 9);
             s.At((0.32, 0.7), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.3, 0.4), (0.3, 0.02)], 0.01, 0.06), -3);
             // Their battens and the boards' ends, proud of the faces.
             foreach (var (from, to) in new (Point, Point)[] { ((-1.24, 0.06), (-0.26, 0.05)), ((-1.18, 0.55), (-0.28, 0.58)),
-                ((-0.3, 0.04), (0.72, 0.08)), ((-0.28, 0.66), (0.75, 0.72)), ((-0.97, 1.0), (-0.12, 1.06)) })
+                ((-0.3, 0.04), (0.72, 0.08)), ((-0.28, 0.66), (0.75, 0.72)) })
                 s.Plank(from, to, 0.06);
             s.Cut(() =>
             {
                 // The stove-in corner, its boards broken back, and the chinks where boards shrank or split away.
                 s.Polygon((-1.2, 0.3), (-1.06, 0.38), (-1.0, 0.5), (-0.9, 0.42), (-1.12, 0.22));
                 s.Polygon((-0.05, 0.14), (0.02, 0.16), (0.12, 0.56), (0.06, 0.58));
-                foreach (var (x, y) in new Point[] { (-0.72, 0.32), (0.38, 0.4), (-0.62, 0.8) })
+                foreach (var (x, y) in new Point[] { (-0.72, 0.32), (-1.62, 0.2) })
                     s.Bar((x - 0.22, y + 0.01), (x + 0.2, y - 0.01), 0.014);
                 s.Bar((0.9, 0.1), (0.96, 0.4), 0.014);
-                s.Polygon((-0.4, 0.72), (-0.28, 0.76), (-0.36, 1.0), (-0.44, 0.98));
             });
             // The board sprung from the big case, hanging from one nail, and a lath split off the small one.
             s.Plank((0.7, 0.62), (0.98, 0.98), 0.05);
@@ -41,11 +40,22 @@ public sealed class FoundryArt : ArtSet
             s.Wire((0.62, 1.02), (0.86, 0.5), -0.05, 0.014);
             s.Wire((0.86, 0.5), (0.8, 0.34), 0.02, 0.012);
             // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((-1.05, 0.96), (-1.3, 0.04), 0.06, 0.055);
-            s.Stroke(Lines.Arc((-1.36, 0.08), 0.06, 0.06, 180, 360), 0.024);
+            s.Chain((-0.9, 0.6), (-1.2, 0.4), 0.03, 0.055);
+            s.Stroke(Lines.Arc((-1.26, 0.44), 0.06, 0.06, 180, 360), 0.024);
             // Boards that came off lying at the foot, and a nail-sick lid propped against the small case.
             s.Plank((0.62, 0.02), (1.45, 0.1), 0.04);
             s.Plank((1.35, 0.0), (1.2, 0.48), 0.05);
+            // Where the skip's corner went through, the cases are holed clean across: the bottom case's corner broken
+            // away, and a ragged breach in the big one's face, the hall's air showing through both.
+            s.Cut(() =>
+            {
+                s.Polygon(s.TornEdge((-0.62, 0.66), (-0.52, 0.46), 0.035).Concat(s.TornEdge((-0.22, 0.42), (-0.16, 0.7), 0.035)).ToArray());
+                s.Polygon(s.TornEdge((0.24, 0.34), (0.32, 0.7), 0.035).Concat(s.TornEdge((0.64, 0.66), (0.6, 0.3), 0.035)).ToArray());
+            });
+            // The split ends of the boards left standing in the breaches.
+            s.Polygon((-0.58, 0.62), (-0.46, 0.6), (-0.56, 0.66));
+            s.Polygon((0.6, 0.4), (0.52, 0.44), (0.6, 0.46));
+            s.Polygon((0.28, 0.62), (0.38, 0.66), (0.3, 0.68));
         });
         Add("boiler", s =>
         {
@@ -239,39 +249,47 @@ public sealed class FoundryArt : ArtSet
         Add("billets", s =>
         {
             s.Settle();
+            // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
             s.Twice(() =>
             {
-                s.Bar((0.55, -0.02), (0.72, 0.62), 0.06);
-                s.Bar((0.95, -0.02), (0.76, 0.62), 0.06);
-                s.Bar((0.62, 0.28), (0.88, 0.28), 0.03);
+                s.Bar((0.58, -0.02), (0.72, 0.84), 0.06);
+                s.Bar((0.98, -0.02), (0.76, 0.84), 0.06);
+                s.Bar((0.62, 0.36), (0.92, 0.36), 0.03);
+                s.Bar((0.6, 0.62), (0.86, 0.62), 0.025);
             });
-            // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
-            for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
+            s.At((0, 0.22), () =>
             {
-                var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
-                var sag = s.Between(0.02, 0.07);
-                var middle = s.Between(-0.3, 0.3);
-                Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
-                if (bar % 3 == 1)
-                    line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
-                s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
-            }
-            // A strap round the middle of the stack, cinched where it crosses.
-            s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
-            s.Box(-0.38, 0.92, 0.1, 0.08);
-            foreach (var x in new[] { -0.75, 0.15 })
-                s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
-            s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
+                // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
+                for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
+                {
+                    var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
+                    var sag = s.Between(0.02, 0.07);
+                    var middle = s.Between(-0.3, 0.3);
+                    Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
+                    if (bar % 3 == 1)
+                        line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
+                    s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
+                }
+                // A strap round the middle of the stack, cinched where it crosses.
+                s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
+                s.Box(-0.38, 0.92, 0.1, 0.08);
+                foreach (var x in new[] { -0.75, 0.15 })
+                    s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
+                s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
+            });
             foreach (var (foot, top, width) in new (Point, Point, double)[]
-                     { ((-1.55, -0.02), (-1.05, 0.75), 0.06), ((-1.38, -0.02), (-1.02, 0.7), 0.05), ((1.62, -0.02), (1.12, 0.8), 0.055) })
+                     { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
                 s.Bar(foot, top, width);
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
-            s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
-                (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
-            s.Wire((1.3, 0.42), (1.45, 0.02), 0.05, 0.014);
-            s.Cut(() =>
+            s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
+            s.At((0, 0.22), () =>
             {
-                s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
+                s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
+                    (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
+                s.Cut(() =>
+                {
+                    s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
+                });
             });
         });
 
@@ -415,7 +433,7 @@ public sealed class FoundryArt : ArtSet
             var stack = new[]
             {
                 (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
-                (-0.13, 0.6, 0.2), (0.3, 0.55, 0.16), (-0.37, 0.93, 0.16), (0.07, 0.9, 0.13),
+                (-0.17, 0.6, 0.19), (-0.37, 0.93, 0.16), (-0.02, 0.92, 0.12),
             };
             foreach (var (x, y, radius) in stack)
             {
@@ -764,37 +782,37 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             // The fitter's chest, its top sagged under the vice and its back corner stove in.
-            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.12, 0.62), (-0.95, 0.7), (-0.8, 0.64), (-0.2, 0.74), (0.5, 0.7),
-                (1.1, 0.8), (1.12, 0)], 0.008, 0.1), -2);
+            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.12, 0.4), (-0.95, 0.47), (-0.8, 0.42), (-0.56, 0.36), (-0.38, 0.4), (-0.2, 0.5),
+                (0.3, 0.46), (0.45, 0.38), (0.62, 0.44), (1.1, 0.56), (1.12, 0)], 0.008, 0.1), -2);
             // Drawers pulled out to every length, one hanging by a runner.
-            foreach (var (y, out_, drop) in new[] { (0.12, 0.34, 0.0), (0.3, 0.12, 0.0), (0.48, 0.24, -12.0) })
+            foreach (var (y, out_, drop) in new[] { (0.1, 0.34, 0.0), (0.27, 0.16, -8.0) })
                 s.At((1.1, y), () => s.Worn([(0, 0), (0, 0.14), (out_, 0.14), (out_ + 0.02, 0)], 0.006, 0.04), drop);
             // One door swung wide on its hinge, the other torn off and leant against the leg.
-            s.At((-1.15, 0.08), () => s.Worn([(0, 0), (-0.05, 0.5), (-0.42, 0.58), (-0.4, 0.06)], 0.006, 0.05), 8);
-            s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.46), (0.22, 0.44), (0.14, 0)], 0.006, 0.04), -6);
+            s.At((-1.15, 0.06), () => s.Worn([(0, 0), (-0.05, 0.34), (-0.42, 0.4), (-0.4, 0.06)], 0.006, 0.05), 8);
+            s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.36), (0.22, 0.34), (0.14, 0)], 0.006, 0.04), -6);
             // The vice on top, its handle across, and a file rack of tools standing up behind it.
-            s.Box(-0.55, 0.7, 0.38, 0.14, 0.02);
-            s.Polygon((-0.5, 0.84), (-0.48, 0.96), (-0.22, 0.96), (-0.2, 0.84));
-            s.Bar((-0.66, 0.9), (-0.08, 0.93), 0.025);
-            foreach (var (x, h, lean) in new[] { (0.05, 0.34, 6.0), (0.16, 0.44, -4.0), (0.26, 0.3, 12.0), (0.36, 0.4, -10.0) })
-                s.At((x, 0.72), () => s.Polygon((-0.015, 0), (-0.012, h), (0.012, h + 0.03), (0.015, 0)), lean);
+            s.Box(-0.24, 0.46, 0.3, 0.14, 0.02);
+            s.Polygon((-0.2, 0.6), (-0.18, 0.72), (0.02, 0.72), (0.04, 0.6));
+            s.Bar((-0.3, 0.66), (0.14, 0.69), 0.025);
+            foreach (var (x, h, lean) in new[] { (0.1, 0.34, 6.0), (0.16, 0.44, -4.0), (0.22, 0.3, 8.0), (0.28, 0.4, -4.0) })
+                s.At((x, 0.47), () => s.Polygon((-0.015, 0), (-0.012, h), (0.012, h + 0.03), (0.015, 0)), lean);
             // An anglepoise lamp, its arm broken at the elbow.
-            s.Stroke([(0.75, 0.76), (0.85, 1.15), (1.02, 1.05)], 0.03, 0.025, 0.02);
-            s.At((1.02, 1.05), () => s.Polygon((-0.06, 0), (0.06, -0.02), (0.04, -0.12), (-0.04, -0.1)), -30);
+            s.Stroke([(0.86, 0.54), (0.94, 0.92), (1.1, 0.84)], 0.03, 0.025, 0.02);
+            s.At((1.1, 0.84), () => s.Polygon((-0.06, 0), (0.06, -0.02), (0.04, -0.12), (-0.04, -0.1)), -30);
             s.Cut(() =>
             {
                 foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
-                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.6), 0.03);
+                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.34), 0.03);
                 // A dent knocked into its side, with the paint flaked round it.
                 s.Polygon((-0.5, 0.2), (-0.4, 0.3), (-0.3, 0.22), (-0.36, 0.14));
                 s.Bar((-0.9, 0.35), (-0.45, 0.38), 0.02);
-                s.Polygon((-1.1, 0.5), (-0.95, 0.56), (-1.0, 0.66), (-1.12, 0.62));
+                s.Polygon((-1.1, 0.3), (-0.95, 0.34), (-1.0, 0.44), (-1.12, 0.4));
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
             // The top's sheet torn up at its back corner and bent over, and the side panel sprung and hanging askew.
-            s.Polygon((0.55, 0.7), (0.72, 0.98), (0.98, 1.2), (1.06, 1.12), (0.86, 0.9), (0.8, 0.7));
-            s.At((-1.12, 0.64), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.24, -0.5), (-0.08, -0.48)], 0.006, 0.04), -14);
+            s.Polygon((0.76, 0.5), (0.86, 0.74), (1.06, 0.94), (1.14, 0.86), (0.98, 0.68), (0.94, 0.52));
+            s.At((-1.12, 0.42), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.22, -0.36), (-0.08, -0.34)], 0.006, 0.04), -14);
             s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
             // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
