@@ -1362,13 +1362,18 @@ public sealed class DenArt : ArtSet
             var butt = 0.2;
             var top = new List<Point>();
             var bottom = new List<Point>();
-            for (var x = 0.0; x <= length; x += 0.16)
+            // It sags along its length where it lies over nothing, and its outline is knobbed with burrs and stepped
+            // where slabs of bark have fallen away, on one side at a time.
+            var (barkFrom, barkTo) = (s.Between(0.7, 1.1), s.Between(1.6, 2.1));
+            for (var x = 0.0; x <= length; x += 0.08)
             {
                 var share = x / length;
-                var half = butt * (1 - share * 0.72) * (1 + s.Jitter(0.05)) + (share < 0.12 ? (0.12 - share) * 0.5 : 0);
-                var bow = Math.Sin(share * Math.PI) * 0.06;
-                top.Add((x, bow + half));
-                bottom.Add((x, bow - half));
+                var half = butt * (1 - share * 0.72) * (1 + s.Jitter(0.07)) + (share < 0.12 ? (0.12 - share) * 0.5 : 0);
+                var bow = Math.Sin(share * Math.PI) * 0.06 - Math.Sin(share * Math.PI * 1.6) * 0.05;
+                var bare = x > barkFrom && x < barkTo ? 0.03 : 0;
+                var burr = s.Chance(0.12) ? s.Between(0.015, 0.035) : 0;
+                top.Add((x, bow + half + burr));
+                bottom.Add((x, bow - half + bare));
             }
             // The crown end thins to a point where the last of it broke off.
             top.Add((length + 0.35, Math.Sin(Math.PI) * 0.06 + 0.01));
@@ -1400,19 +1405,23 @@ public sealed class DenArt : ArtSet
         {
             s.Settle();
             s.Density = 130;
-            s.Limb([(-0.9, 0), (-0.84, 0.6), (-0.72, 1.15)], 0.11, 0.09, 0.08);
+            s.Bough([(-0.9, 0), (-0.86, 0.32), (-0.83, 0.62), (-0.76, 0.9), (-0.72, 1.15)], 0.12, 0.1, 0.085, 0.09, 0.075);
             s.Blade((-0.72, 1.1), 80, 0.2, 0.05);
             s.Blade((-0.72, 1.1), 118, 0.16, 0.045);
             // The cap, propped on the standing fork and sunk at its other end.
-            s.Limb([(-0.95, 1.18), (-0.2, 0.78), (0.6, 0.36), (1.2, 0.04)], 0.08, 0.1, 0.09, 0.06);
+            s.Bough([(-0.95, 1.18), (-0.55, 0.93), (-0.2, 0.76), (0.25, 0.56), (0.6, 0.33), (0.95, 0.15), (1.2, 0.04)], 0.07, 0.095, 0.1, 0.085, 0.09, 0.07, 0.055);
+            // split along the grain where it took the roof's weight as it came down.
+            s.Cut(() => s.Polygon((-0.3, 0.82), (0.1, 0.6), (0.12, 0.605), (-0.26, 0.83)));
             s.Polygon((1.18, 0.1), (1.34, 0.0), (1.16, -0.02));
             // The fallen post, across the floor, its fork broken.
-            s.Limb([(-0.4, 0.05), (0.3, 0.1), (1.0, 0.16)], 0.1, 0.09, 0.08);
+            s.Bough([(-0.4, 0.05), (-0.05, 0.06), (0.3, 0.1), (0.65, 0.12), (1.0, 0.16)], 0.1, 0.11, 0.09, 0.085, 0.075);
             s.Blade((1.0, 0.16), 20, 0.22, 0.05);
             for (var board = 0; board < 6; board++)
             {
                 var x = s.Between(-0.5, 1.1);
-                s.Stroke([(x, s.Between(0.02, 0.12)), (x + s.Between(0.35, 0.6), s.Between(0.05, 0.4))], 0.04, 0.04);
+                var (from, to) = ((x, s.Between(0.02, 0.12)), (x + s.Between(0.35, 0.6), s.Between(0.05, 0.4)));
+                s.Stroke([from, (from.Item1 + (to.Item1 - from.Item1) * 0.5, (from.Item2 + to.Item2) * 0.5 + s.Jitter(0.02)), to],
+                    s.Between(0.03, 0.05), s.Between(0.035, 0.05), s.Between(0.01, 0.03));
             }
             // A brace still nailed to the standing post, swung down on its one nail.
             s.Stroke([(-0.84, 0.75), (-0.55, 0.2)], 0.03, 0.03);
