@@ -32,17 +32,20 @@ public sealed class DenArt : ArtSet
             s.Worn([(-1.1, -0.03), (-0.3, 0.02), (0.5, 0), (1.2, 0.04), (1.1, -0.18), (0.4, -0.32), (-0.3, -0.28), (-0.9, -0.17)],
                 0.02);
             s.Solid();
-            for (var x = -0.8; x < 1.1; x += s.Between(0.1, 0.3))
-                s.Blade((x, -0.15), -90, s.Between(0.15, 0.3), 0.09);
-            // Below what she stands on, the slab's broken belly, and the roots of the wood above that found it and
-            // hang from it, long and thin, down past its lip.
-            s.Worn([(-0.85, -0.16), (-0.4, -0.34), (0.1, -0.38), (0.55, -0.36), (1.0, -0.2), (0.7, -0.46), (0.3, -0.5), (-0.2, -0.44)], 0.02);
-            for (var root = 0; root < 9; root++)
-            {
-                var x = -0.95 + root * 0.22 + s.Jitter(0.06);
-                var length = s.Between(0.15, 0.35) * (root % 3 == 1 ? 1.3 : 1);
-                s.Stroke(Lines.Bent((x, -0.2), -90 + s.Jitter(12), length, s.Jitter(40), steps: 5), 0.024, 0.012, 0.003);
-            }
+            // Below what she stands on, the slab's broken belly: it steps down where beds came away, hangs in a lump
+            // under the middle and thins to a lip over nothing at the far end, split by the cracks it fell along.
+            s.Worn([(-1.1, -0.04), (-0.98, -0.17), (-0.78, -0.22), (-0.7, -0.33), (-0.46, -0.36), (-0.3, -0.47), (-0.12, -0.5),
+                (0.04, -0.42), (0.22, -0.45), (0.36, -0.38), (0.6, -0.36), (0.78, -0.27), (0.98, -0.22), (1.16, -0.08), (1.2, 0.02)], 0.03);
+            s.Cut(() => s.Polygon((-0.56, -0.35), (-0.5, -0.18), (-0.47, -0.34)));
+            s.Cut(() => s.Polygon((0.16, -0.44), (0.27, -0.24), (0.3, -0.21), (0.24, -0.42)));
+            s.Cut(() => s.Polygon((0.74, -0.29), (0.86, -0.13), (0.8, -0.27)));
+            // Drips only where water finds a way down: a cluster under the lump, one long spear at a crack, stubs at the lip.
+            foreach (var (x, top, length) in new[] { (-0.82, -0.2, 0.12), (-0.26, -0.44, 0.16), (-0.18, -0.47, 0.3), (-0.08, -0.48, 0.1),
+                (0.28, -0.42, 0.42), (0.62, -0.35, 0.08), (1.02, -0.18, 0.14) })
+                s.Blade((x, top + 0.02), -90 + s.Jitter(6), length * s.Between(0.85, 1.15), 0.05 + length * 0.12);
+            // and the wood's roots that found it, hanging from its cracks in twos and threes, none the same length.
+            foreach (var (x, top) in new[] { (-0.66, -0.3), (-0.6, -0.32), (0.3, -0.36), (0.36, -0.36), (0.41, -0.35), (0.84, -0.24) })
+                s.Stroke(Lines.Bent((x, top), -90 + s.Jitter(14), s.Between(0.12, 0.5), s.Jitter(50), steps: 5), 0.022, 0.011, 0.003);
             s.Ink("#d8a8b0", 0.4);
             s.Stroke([(-1.08, 0.0), (-0.5, 0.025), (0.2, 0.018), (0.8, 0.02), (1.17, 0.03)], 0.004, 0.014, 0.012, 0.004);
         });
@@ -1359,13 +1362,18 @@ public sealed class DenArt : ArtSet
             var butt = 0.2;
             var top = new List<Point>();
             var bottom = new List<Point>();
-            for (var x = 0.0; x <= length; x += 0.16)
+            // It sags along its length where it lies over nothing, and its outline is knobbed with burrs and stepped
+            // where slabs of bark have fallen away, on one side at a time.
+            var (barkFrom, barkTo) = (s.Between(0.7, 1.1), s.Between(1.6, 2.1));
+            for (var x = 0.0; x <= length; x += 0.08)
             {
                 var share = x / length;
-                var half = butt * (1 - share * 0.72) * (1 + s.Jitter(0.05)) + (share < 0.12 ? (0.12 - share) * 0.5 : 0);
-                var bow = Math.Sin(share * Math.PI) * 0.06;
-                top.Add((x, bow + half));
-                bottom.Add((x, bow - half));
+                var half = butt * (1 - share * 0.72) * (1 + s.Jitter(0.07)) + (share < 0.12 ? (0.12 - share) * 0.5 : 0);
+                var bow = Math.Sin(share * Math.PI) * 0.06 - Math.Sin(share * Math.PI * 1.6) * 0.05;
+                var bare = x > barkFrom && x < barkTo ? 0.03 : 0;
+                var burr = s.Chance(0.12) ? s.Between(0.015, 0.035) : 0;
+                top.Add((x, bow + half + burr));
+                bottom.Add((x, bow - half + bare));
             }
             // The crown end thins to a point where the last of it broke off.
             top.Add((length + 0.35, Math.Sin(Math.PI) * 0.06 + 0.01));
@@ -1397,19 +1405,23 @@ public sealed class DenArt : ArtSet
         {
             s.Settle();
             s.Density = 130;
-            s.Limb([(-0.9, 0), (-0.84, 0.6), (-0.72, 1.15)], 0.11, 0.09, 0.08);
+            s.Bough([(-0.9, 0), (-0.86, 0.32), (-0.83, 0.62), (-0.76, 0.9), (-0.72, 1.15)], 0.12, 0.1, 0.085, 0.09, 0.075);
             s.Blade((-0.72, 1.1), 80, 0.2, 0.05);
             s.Blade((-0.72, 1.1), 118, 0.16, 0.045);
             // The cap, propped on the standing fork and sunk at its other end.
-            s.Limb([(-0.95, 1.18), (-0.2, 0.78), (0.6, 0.36), (1.2, 0.04)], 0.08, 0.1, 0.09, 0.06);
+            s.Bough([(-0.95, 1.18), (-0.55, 0.93), (-0.2, 0.76), (0.25, 0.56), (0.6, 0.33), (0.95, 0.15), (1.2, 0.04)], 0.07, 0.095, 0.1, 0.085, 0.09, 0.07, 0.055);
+            // split along the grain where it took the roof's weight as it came down.
+            s.Cut(() => s.Polygon((-0.3, 0.82), (0.1, 0.6), (0.12, 0.605), (-0.26, 0.83)));
             s.Polygon((1.18, 0.1), (1.34, 0.0), (1.16, -0.02));
             // The fallen post, across the floor, its fork broken.
-            s.Limb([(-0.4, 0.05), (0.3, 0.1), (1.0, 0.16)], 0.1, 0.09, 0.08);
+            s.Bough([(-0.4, 0.05), (-0.05, 0.06), (0.3, 0.1), (0.65, 0.12), (1.0, 0.16)], 0.1, 0.11, 0.09, 0.085, 0.075);
             s.Blade((1.0, 0.16), 20, 0.22, 0.05);
             for (var board = 0; board < 6; board++)
             {
                 var x = s.Between(-0.5, 1.1);
-                s.Stroke([(x, s.Between(0.02, 0.12)), (x + s.Between(0.35, 0.6), s.Between(0.05, 0.4))], 0.04, 0.04);
+                var (from, to) = ((x, s.Between(0.02, 0.12)), (x + s.Between(0.35, 0.6), s.Between(0.05, 0.4)));
+                s.Stroke([from, (from.Item1 + (to.Item1 - from.Item1) * 0.5, (from.Item2 + to.Item2) * 0.5 + s.Jitter(0.02)), to],
+                    s.Between(0.03, 0.05), s.Between(0.035, 0.05), s.Between(0.01, 0.03));
             }
             // A brace still nailed to the standing post, swung down on its one nail.
             s.Stroke([(-0.84, 0.75), (-0.55, 0.2)], 0.03, 0.03);
