@@ -55,7 +55,8 @@ public sealed class PressShopArt : ArtSet
         // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
         // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
         // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
-        foreach (var (from, to, reach, thick) in new[] { (-30.0, 22, 1.0, 0.14), (26, 58, 1.05, 0.12), (98, 141, 1.02, 0.13), (147, 210, 0.98, 0.15) })
+        // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
+        foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
         {
             s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
             foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
@@ -139,18 +140,21 @@ public sealed class PressShopArt : ArtSet
             }
         });
         s.Ink("#000");
-        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor.
+        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor and dying
+        // up round the wheel to a dull top, so that it glows from inside the iron rather than lying on it as a hoop.
         for (var band = 0; band < 12; band++)
-        {
-            s.Ink("#fff", 0.1 + 0.05 * band);
-            s.Ring((0, 0), lip + 0.05 + 0.016 * band, 0.018);
-        }
-        s.Ink("#fff", 0.95);
+            for (var level = 0; level < 9; level++)
+            {
+                var span = 178.0 * Math.Pow(1 - level / 9.0, 1.6) + 6 * Math.Sin(band * 1.3 + level * 2.1);
+                s.Ink("#fff", (0.1 + 0.05 * band) * 0.2);
+                s.Stroke(Lines.Arc((0, 0), lip + 0.05 + 0.016 * band, lip + 0.05 + 0.016 * band, 270 - span, 270 + span), 0.018);
+            }
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] < 0.95)
                 continue;
             var at = Tooth(tooth);
+            s.Ink("#fff", 0.2 + 0.75 * Math.Pow((1 - Math.Sin(at * Math.PI / 180)) / 2, 1.2));
             s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, teeth[tooth] - 0.03), Point.Polar(at - 2, teeth[tooth] - 0.03));
         }
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
@@ -181,10 +185,18 @@ public sealed class PressShopArt : ArtSet
                     Point.Polar(at - width * 0.5, 0.86 - depth * 0.6));
         });
         // Scale and scorch lying in patches over the hot tread, so that its heat comes and goes round the wheel.
-        foreach (var (from, to, opacity) in new[] { (12.0, 46, 0.55), (95, 118, 0.4), (172, 214, 0.6), (250, 276, 0.35), (305, 322, 0.5) })
+        foreach (var (from, to, opacity) in new[] { (12.0, 46, 0.7), (62, 84, 0.55), (95, 118, 0.6), (150, 164, 0.5), (172, 214, 0.75), (250, 262, 0.45), (305, 322, 0.6) })
         {
             s.Ink("#000", opacity);
-            s.Polygon([.. Lines.Arc((0, 0), 0.87, 0.87, from, to), .. Lines.Arc((0, 0), 0.7, 0.7, to - 4, from + 3)]);
+            s.Polygon([.. Lines.Arc((0, 0), 0.87, 0.88, from, to), .. Lines.Arc((0, 0), 0.68, 0.72, to - 4, from + 3)]);
+        }
+        // Sparks thrown off the tread where it still grinds on the floor, flung forward and falling.
+        foreach (var (at, reach, length, heading) in new[] { (312.0, 1.0, 0.16, 24.0), (318, 1.12, 0.1, 38), (326, 0.98, 0.2, 14),
+            (333, 1.22, 0.07, 52), (306, 1.1, 0.06, 8), (340, 1.08, 0.12, 30), (322, 1.3, 0.05, 62), (300, 1.04, 0.09, 350) })
+        {
+            var from = Point.Polar(at, reach);
+            s.Ink("#fff", 0.9);
+            s.Stroke([from, from + Point.Polar(heading, length)], 0.026, 0.008);
         }
         s.Ink("#000");
     }, 6);
