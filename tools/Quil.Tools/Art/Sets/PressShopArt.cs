@@ -339,6 +339,17 @@ public sealed class PressShopArt : ArtSet
                 GapFrame(s, crown);
                 break;
         }
+        // What every press in the line took alike: a seam of rivet heads along its crown, a corner of the crown
+        // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
+        var top = wear switch { 0 => crown + 0.5, 1 => crown + 0.32, _ => crown + 0.66 };
+        var (from, to) = wear switch { 0 => (-1.06, 1.06), 1 => (-1.0, 0.9), _ => (-0.52, 1.08) };
+        for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
+            s.Disc((x, top + 0.004), 0.019);
+        s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
+            (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
+        s.Ink("#000");
+        s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
+        s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
         Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
