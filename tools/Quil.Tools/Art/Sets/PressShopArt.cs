@@ -251,6 +251,14 @@ public sealed class PressShopArt : ArtSet
                 s.Disc((x + 0.075 + lean * y, y), 0.026);
         foreach (var y in new[] { 0.18, 0.7, 1.02 })
             s.Disc((-1.12, y), 0.028);
+        // The housing's plate burst between the hoops where the blade's beam was driven up through it, and its foot's
+        // back corner broken off, so the hall shows through the iron.
+        s.Cut(() =>
+        {
+            s.Polygon((-0.4, 1.36), (-0.28, 1.33), (-0.1, 1.37), (0.06, 1.34), (0.22, 1.39), (0.2, 1.46), (0.1, 1.5), (0.02, 1.47),
+                (-0.12, 1.53), (-0.26, 1.49), (-0.38, 1.52), (-0.43, 1.45));
+            s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
+        });
         s.Ink("#000");
     }, -2);
 
