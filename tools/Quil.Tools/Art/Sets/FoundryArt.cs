@@ -2727,6 +2727,15 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.62, y - high / 2, 0.14, high, 0.03);
             }
             s.Bar((0.62, 1.56), (0.64, 2.14), 0.035);
+            // The tie-bolt lugs cast on the posts' backs, one snapped to a stub, and the upper housing cracked through
+            // over the top chock where the mill was last overloaded, so that the hall shows through the split.
+            foreach (var (y, reach) in new[] { (0.6, 0.07), (1.22, 0.03), (1.86, 0.08) })
+                s.Polygon((-0.53, y - 0.07), (-0.53 - reach, y - 0.05), (-0.54 - reach, y + 0.05), (-0.52, y + 0.07));
+            s.Cut(() => s.Polygon((-0.3, 1.66), (-0.12, 1.7), (0.02, 1.64), (0.16, 1.75), (0.3, 1.72), (0.32, 1.78), (0.14, 1.83),
+                (0.0, 1.72), (-0.14, 1.77), (-0.3, 1.72)));
+            s.Ink("#000");
+            for (var x = -0.58; x < 0.6; x += 0.145)
+                s.Disc((x, 2.31), 0.022);
             // The spindles coupling the rolls to the pinion stand, one sagged where its coupling box split.
             s.Bar((-0.5, 0.78), (-0.92, 0.66), 0.11);
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
