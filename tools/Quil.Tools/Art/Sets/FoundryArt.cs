@@ -902,9 +902,20 @@ public sealed class FoundryArt : ArtSet
                         (1.04, 1.5), (0.98, 1.42), (1.02, 0), (0.6, 0), (0.58, 1.2), (-0.58, 1.2), (-0.6, 0)], 0.012, 0.08);
                     // The lintel: a riveted girder over the mouth, jutting past the jambs either side.
                     s.Worn([(-0.86, 1.2), (-0.88, 1.48), (0.86, 1.5), (0.9, 1.22), (0.78, 1.08), (-0.76, 1.08)], 0.006, 0.04);
+                    foreach (var x in new[] { -0.7, -0.52, -0.31, -0.14, 0.08, 0.27, 0.5, 0.69 })
+                        s.Disc((x, 1.07), 0.028);
                     foreach (var x in new[] { -1.15, 1.15 })
                         s.Worn([(x - 0.07, 0), (x - 0.06, 3.4), (x + 0.06, 3.42), (x + 0.08, 0)], 0.004, 0.03);
                     s.Worn([(-1.35, 3.35), (-1.3, 3.58), (1.4, 3.6), (1.45, 3.36)], 0.006, 0.04);
+                    // The gantry's knees braced into its beam, one brace sprung off its gusset, its feet bolted down on
+                    // plates, and the ladder up its near leg to the hoist.
+                    s.Bar((-1.12, 2.86), (-0.72, 3.37), 0.045);
+                    s.Bar((1.12, 2.9), (0.95, 3.12), 0.045);
+                    s.Bar((0.74, 3.37), (0.86, 3.22), 0.04);
+                    foreach (var x in new[] { -1.15, 1.15 })
+                        s.Worn([(x - 0.2, 0), (x - 0.18, 0.09), (x + 0.17, 0.1), (x + 0.2, 0)], 0.004, 0.02);
+                    s.Ladder((-1.36, 0), (-1.33, 3.34), 0.15, 0.018);
+                    s.Worn([(1.38, 3.36), (1.58, 3.24), (1.62, 3.3), (1.44, 3.52)], 0.005, 0.03);
                     s.Wheel((-0.45, 3.47), 0.14, 4, 0.04);
                     s.Wheel((0.45, 3.47), 0.14, 4, 0.04);
                     // One chain still holds its corner of the door; the other snapped, its end swinging free.
@@ -929,7 +940,6 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.55), (0.58, 0.4), 0.1), (0.6, 0)], 0.01, 0.06);
                     s.Cut(() =>
                     {
-                        s.Rivets((-0.72, 1.38), (0.72, 1.38), 0.035, 0.16);
                         // Mortar courses across the jambs, where the heat has opened them.
                         foreach (var y in new[] { 0.35, 0.7, 1.85, 2.15 })
                         {
@@ -2717,6 +2727,15 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.62, y - high / 2, 0.14, high, 0.03);
             }
             s.Bar((0.62, 1.56), (0.64, 2.14), 0.035);
+            // The tie-bolt lugs cast on the posts' backs, one snapped to a stub, and the upper housing cracked through
+            // over the top chock where the mill was last overloaded, so that the hall shows through the split.
+            foreach (var (y, reach) in new[] { (0.6, 0.07), (1.22, 0.03), (1.86, 0.08) })
+                s.Polygon((-0.53, y - 0.07), (-0.53 - reach, y - 0.05), (-0.54 - reach, y + 0.05), (-0.52, y + 0.07));
+            s.Cut(() => s.Polygon((-0.3, 1.66), (-0.12, 1.7), (0.02, 1.64), (0.16, 1.75), (0.3, 1.72), (0.32, 1.78), (0.14, 1.83),
+                (0.0, 1.72), (-0.14, 1.77), (-0.3, 1.72)));
+            s.Ink("#000");
+            for (var x = -0.58; x < 0.6; x += 0.145)
+                s.Disc((x, 2.31), 0.022);
             // The spindles coupling the rolls to the pinion stand, one sagged where its coupling box split.
             s.Bar((-0.5, 0.78), (-0.92, 0.66), 0.11);
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);

@@ -55,7 +55,8 @@ public sealed class PressShopArt : ArtSet
         // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
         // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
         // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
-        foreach (var (from, to, reach, thick) in new[] { (-30.0, 22, 1.0, 0.14), (26, 58, 1.05, 0.12), (98, 141, 1.02, 0.13), (147, 210, 0.98, 0.15) })
+        // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
+        foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
         {
             s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
             foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
@@ -139,18 +140,21 @@ public sealed class PressShopArt : ArtSet
             }
         });
         s.Ink("#000");
-        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor.
+        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor and dying
+        // up round the wheel to a dull top, so that it glows from inside the iron rather than lying on it as a hoop.
         for (var band = 0; band < 12; band++)
-        {
-            s.Ink("#fff", 0.1 + 0.05 * band);
-            s.Ring((0, 0), lip + 0.05 + 0.016 * band, 0.018);
-        }
-        s.Ink("#fff", 0.95);
+            for (var level = 0; level < 9; level++)
+            {
+                var span = 178.0 * Math.Pow(1 - level / 9.0, 1.6) + 6 * Math.Sin(band * 1.3 + level * 2.1);
+                s.Ink("#fff", (0.1 + 0.05 * band) * 0.2);
+                s.Stroke(Lines.Arc((0, 0), lip + 0.05 + 0.016 * band, lip + 0.05 + 0.016 * band, 270 - span, 270 + span), 0.018);
+            }
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] < 0.95)
                 continue;
             var at = Tooth(tooth);
+            s.Ink("#fff", 0.2 + 0.75 * Math.Pow((1 - Math.Sin(at * Math.PI / 180)) / 2, 1.2));
             s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, teeth[tooth] - 0.03), Point.Polar(at - 2, teeth[tooth] - 0.03));
         }
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
@@ -181,10 +185,18 @@ public sealed class PressShopArt : ArtSet
                     Point.Polar(at - width * 0.5, 0.86 - depth * 0.6));
         });
         // Scale and scorch lying in patches over the hot tread, so that its heat comes and goes round the wheel.
-        foreach (var (from, to, opacity) in new[] { (12.0, 46, 0.55), (95, 118, 0.4), (172, 214, 0.6), (250, 276, 0.35), (305, 322, 0.5) })
+        foreach (var (from, to, opacity) in new[] { (12.0, 46, 0.7), (62, 84, 0.55), (95, 118, 0.6), (150, 164, 0.5), (172, 214, 0.75), (250, 262, 0.45), (305, 322, 0.6) })
         {
             s.Ink("#000", opacity);
-            s.Polygon([.. Lines.Arc((0, 0), 0.87, 0.87, from, to), .. Lines.Arc((0, 0), 0.7, 0.7, to - 4, from + 3)]);
+            s.Polygon([.. Lines.Arc((0, 0), 0.87, 0.88, from, to), .. Lines.Arc((0, 0), 0.68, 0.72, to - 4, from + 3)]);
+        }
+        // Sparks thrown off the tread where it still grinds on the floor, flung forward and falling.
+        foreach (var (at, reach, length, heading) in new[] { (312.0, 1.0, 0.16, 24.0), (318, 1.12, 0.1, 38), (326, 0.98, 0.2, 14),
+            (333, 1.22, 0.07, 52), (306, 1.1, 0.06, 8), (340, 1.08, 0.12, 30), (322, 1.3, 0.05, 62), (300, 1.04, 0.09, 350) })
+        {
+            var from = Point.Polar(at, reach);
+            s.Ink("#fff", 0.9);
+            s.Stroke([from, from + Point.Polar(heading, length)], 0.026, 0.008);
         }
         s.Ink("#000");
     }, 6);
@@ -239,6 +251,14 @@ public sealed class PressShopArt : ArtSet
                 s.Disc((x + 0.075 + lean * y, y), 0.026);
         foreach (var y in new[] { 0.18, 0.7, 1.02 })
             s.Disc((-1.12, y), 0.028);
+        // The housing's plate burst between the hoops where the blade's beam was driven up through it, and its foot's
+        // back corner broken off, so the hall shows through the iron.
+        s.Cut(() =>
+        {
+            s.Polygon((-0.4, 1.36), (-0.28, 1.33), (-0.1, 1.37), (0.06, 1.34), (0.22, 1.39), (0.2, 1.46), (0.1, 1.5), (0.02, 1.47),
+                (-0.12, 1.53), (-0.26, 1.49), (-0.38, 1.52), (-0.43, 1.45));
+            s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
+        });
         s.Ink("#000");
     }, -2);
 
@@ -327,6 +347,17 @@ public sealed class PressShopArt : ArtSet
                 GapFrame(s, crown);
                 break;
         }
+        // What every press in the line took alike: a seam of rivet heads along its crown, a corner of the crown
+        // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
+        var top = wear switch { 0 => crown + 0.5, 1 => crown + 0.32, _ => crown + 0.66 };
+        var (from, to) = wear switch { 0 => (-1.06, 1.06), 1 => (-1.0, 0.9), _ => (-0.52, 1.08) };
+        for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
+            s.Disc((x, top + 0.004), 0.019);
+        s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
+            (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
+        s.Ink("#000");
+        s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
+        s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
         var drop = wear == 2 ? -0.05 : 0.0;
         Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
