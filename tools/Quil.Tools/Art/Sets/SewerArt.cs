@@ -524,11 +524,20 @@ public sealed class SewerArt : ArtSet
             else if (kind == 3)
             {
                 s.Cut(() => s.Limb([(0.05, 3.3), (-0.06, 2.6), (0.08, 2.0), (-0.02, 1.5)], 0.05, 0.02));
-                foreach (var y in new[] { 2.2, 1.4 })
+                // Where the split opened, the brick either side of it has spalled and shed: bites out of both arrises,
+                // and a course gone from one side of the foot.
+                s.Cut(() =>
                 {
-                    s.Box(-0.38, y, 0.76, 0.09, 0.01);
-                    s.Cut(() => s.Rivets((-0.3, y + 0.045), (0.3, y + 0.045), 0.015, 0.12));
+                    foreach (var (x, y, deep, high) in new[] { (0.36, 2.62, -0.12, 0.3), (-0.36, 1.86, 0.1, 0.22), (0.36, 1.1, -0.08, 0.18), (-0.36, 0.62, 0.14, 0.12) })
+                        s.Worn([(x, y), (x + deep, y + high * 0.3), (x + deep * 0.7, y + high * 0.7), (x, y + high)], 0.006, 0.04);
+                });
+                // The straps were drawn tight over the bulge, so each has kinked and sits out of level.
+                foreach (var (y, tilt) in new[] { (2.2, 0.05), (1.4, -0.04) })
+                {
+                    s.Worn([(-0.4, y - tilt), (0.02, y + 0.012), (0.4, y + tilt), (0.4, y + tilt + 0.09), (0.02, y + 0.1), (-0.4, y - tilt + 0.09)], 0.004, 0.03);
+                    s.Cut(() => s.Rivets((-0.3, y - tilt * 0.75 + 0.045), (0.3, y + tilt * 0.75 + 0.045), 0.015, 0.12));
                 }
+                s.Rubble((-0.52, 0), 0.5, 0.14);
                 s.Chain((0.36, 1.44), (0.42, 0.6), 0.03);
                 s.Box(0.37, 0.44, 0.1, 0.16, 0.02);
             }
