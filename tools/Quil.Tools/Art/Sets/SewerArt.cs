@@ -524,11 +524,20 @@ public sealed class SewerArt : ArtSet
             else if (kind == 3)
             {
                 s.Cut(() => s.Limb([(0.05, 3.3), (-0.06, 2.6), (0.08, 2.0), (-0.02, 1.5)], 0.05, 0.02));
-                foreach (var y in new[] { 2.2, 1.4 })
+                // Where the split opened, the brick either side of it has spalled and shed: bites out of both arrises,
+                // and a course gone from one side of the foot.
+                s.Cut(() =>
                 {
-                    s.Box(-0.38, y, 0.76, 0.09, 0.01);
-                    s.Cut(() => s.Rivets((-0.3, y + 0.045), (0.3, y + 0.045), 0.015, 0.12));
+                    foreach (var (x, y, deep, high) in new[] { (0.36, 2.62, -0.12, 0.3), (-0.36, 1.86, 0.1, 0.22), (0.36, 1.1, -0.08, 0.18), (-0.36, 0.62, 0.14, 0.12) })
+                        s.Worn([(x, y), (x + deep, y + high * 0.3), (x + deep * 0.7, y + high * 0.7), (x, y + high)], 0.006, 0.04);
+                });
+                // The straps were drawn tight over the bulge, so each has kinked and sits out of level.
+                foreach (var (y, tilt) in new[] { (2.2, 0.05), (1.4, -0.04) })
+                {
+                    s.Worn([(-0.4, y - tilt), (0.02, y + 0.012), (0.4, y + tilt), (0.4, y + tilt + 0.09), (0.02, y + 0.1), (-0.4, y - tilt + 0.09)], 0.004, 0.03);
+                    s.Cut(() => s.Rivets((-0.3, y - tilt * 0.75 + 0.045), (0.3, y + tilt * 0.75 + 0.045), 0.015, 0.12));
                 }
+                s.Rubble((-0.52, 0), 0.5, 0.14);
                 s.Chain((0.36, 1.44), (0.42, 0.6), 0.03);
                 s.Box(0.37, 0.44, 0.1, 0.16, 0.02);
             }
@@ -903,8 +912,12 @@ public sealed class SewerArt : ArtSet
         Add("hammock", s =>
         {
             s.Density = 200;
-            s.Worn([(-0.78, 0), (-0.77, 0.86), (-0.7, 0.9), (-0.66, 0.84), (-0.66, 0)], 0.004, 0.03);
-            s.Box(-0.81, 0.5, 0.18, 0.05, 0.01);
+            // The head post is a length of old joist, leaning, split at its top where the sling is lashed, and
+            // propped with a brick at its foot.
+            s.Worn([(-0.8, 0), (-0.74, 0.62), (-0.7, 0.8), (-0.73, 0.9), (-0.68, 0.86), (-0.64, 0.92), (-0.6, 0.8), (-0.63, 0.6),
+                (-0.66, 0)], 0.006, 0.03);
+            s.Bar((-0.82, 0.52), (-0.62, 0.56), 0.035);
+            s.Worn([(-0.86, 0), (-0.87, 0.07), (-0.78, 0.08), (-0.77, 0)], 0.004, 0.02);
             s.Limb([(0.7, 0), (0.72, 0.5), (0.75, 0.82)], 0.05, 0.035);
             s.Bar((0.7, 0.8), (0.8, 0.86), 0.025);
             var sling = Lines.Hanging((-0.6, 0.72), (0.62, 0.7), 0.26);
@@ -923,10 +936,40 @@ public sealed class SewerArt : ArtSet
             foreach (var x in new[] { -0.3, -0.16 })
                 s.At((x, 0.05), () => s.Worn([(-0.03, 0), (-0.03, 0.14), (0.03, 0.14), (0.04, 0.04), (0.09, 0.03), (0.09, 0)], 0.003, 0.02),
                     s.Jitter(8));
-            s.At((-0.95, 0), () => s.Worn([(-0.14, 0), (-0.13, 0.28), (0.14, 0.3), (0.13, 0)], 0.004, 0.03), 3);
+            // The crate it all stands on has given at one corner: its lid sits askew and a slat has gone from its side.
+            s.At((-0.95, 0), () =>
+            {
+                s.Worn([(-0.14, 0), (-0.13, 0.24), (0.02, 0.27), (0.14, 0.3), (0.13, 0.12), (0.15, 0)], 0.006, 0.03);
+                s.Cut(() => s.Worn([(-0.09, 0.1), (0.1, 0.11), (0.1, 0.15), (-0.09, 0.14)], 0.004, 0.02));
+                s.Bar((-0.16, 0.27), (0.17, 0.33), 0.03);
+            }, 3);
             s.Worn([(-0.97, 0.29), (-0.97, 0.4), (-0.95, 0.44), (-0.95, 0.52), (-0.93, 0.52), (-0.93, 0.44), (-0.91, 0.4), (-0.91, 0.29)],
                 0.002, 0.02);
             s.Bar((-0.94, 0.52), (-0.94, 0.57), 0.014);
+        });
+        // A washing line strung from a bracket on a main to a broken oar stood in a bucket of rubble: the line sags
+        // with the wet, a torn sheet hangs off it in a slant, a shirt by one peg and a pair of socks.
+        Add("washing", s =>
+        {
+            s.Density = 200;
+            const double From = -1.3, To = 1.32, High = 1.3, Sag = 0.3;
+            double LineAt(double x) => High - Sag * (1 - Math.Pow((x - (From + To) / 2) / ((To - From) / 2), 2));
+            s.Limb([(-1.34, -0.1), (-1.31, 0.7), (-1.3, 1.34)], 0.05, 0.045);
+            s.Bar((-1.36, 1.28), (-1.22, 1.3), 0.03);
+            s.Limb([(1.42, 0.2), (1.36, 0.9), (1.31, 1.36)], 0.04, 0.03);
+            s.Worn([(1.3, 0.36), (1.36, 0.46), (1.4, 0.36)], 0.01, 0.03);
+            s.Worn([(1.22, 0), (1.25, 0.24), (1.54, 0.24), (1.56, 0)], 0.006, 0.02);
+            s.Wire((From, High), (To, High), Sag, 0.012);
+            // The sheet follows the line down, hangs longer at its low corner, and is torn up from its hem.
+            var (left, right) = (-1.02, -0.2);
+            s.Worn([(left, LineAt(left)), (-0.6, LineAt(-0.6) - 0.01), (right, LineAt(right)), (right + 0.02, 0.52), (-0.3, 0.46),
+                (-0.38, 0.62), (-0.44, 0.44), (-0.66, 0.4), (-0.8, 0.46), (-0.9, 0.54), (left - 0.02, 0.6)], 0.012, 0.05);
+            s.Cut(() => s.Worn([(-0.72, 0.76), (-0.64, 0.74), (-0.66, 0.68)], 0.004, 0.02));
+            // The shirt has lost a peg and hangs from one shoulder.
+            s.At((0.2, LineAt(0.2)), () => s.Worn([(-0.2, 0), (0.18, 0.02), (0.34, -0.22), (0.26, -0.26), (0.18, -0.14), (0.12, -0.5),
+                (-0.2, -0.48), (-0.2, -0.16), (-0.3, -0.26), (-0.36, -0.18)], 0.008, 0.04), -16);
+            foreach (var (x, long_) in new[] { (0.78, 0.24), (0.94, 0.2) })
+                s.Limb([(x, LineAt(x)), (x + 0.01, LineAt(x) - long_), (x + 0.07, LineAt(x) - long_ - 0.04)], 0.055, 0.05);
         });
         // A pot-bellied stove dragged down from a house, its flue run up the wall and out through a crack in the vault,
         // a pan left on its plate and a bucket of ash beside it.
