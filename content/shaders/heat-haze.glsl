@@ -2,9 +2,9 @@
 // way from the middle of the reach to its edge, and the edge wanders, so that where the floor cuts across it the haze
 // lies on the ground as a pool and not as a band.
 #include "fragment.glsl"
+#include "ripple.glsl"
 
 uniform float _Intensity;
-uniform float _Ripple;
 
 void main()
 {
@@ -14,10 +14,7 @@ void main()
     float edge = 0.86 + 0.09 * sin(angle * 3.0 + 1.7) + 0.06 * sin(angle * 7.0 + 0.4) + 0.04 * sin(world.x * 5.3 + world.y * 3.1);
     float fall = 1.0 - smoothstep(0.0, edge, radius);
     float strength = 0.5 * _Intensity * tint.a * fall * fall * (3.0 - 2.0 * fall);
-    vec2 ripple = offset / (radius + 0.15) * sin(radius * 17.0 - _Time * 4.5);
-    vec2 shimmer = sin(world.yx * 13.0 + vec2(3.1, 2.3) * _Time);
-    vec2 push = _Ripple * (0.33 * ripple + 0.17 * shimmer);
-    result = vec4(0.5 + push, 1.0, 0.0) * strength;
+    result = ripplePush(offset, radius, strength);
 #ifdef DISTANT
     coverage = vec4(0.0);
 #endif
