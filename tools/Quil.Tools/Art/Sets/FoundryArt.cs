@@ -259,6 +259,16 @@ public sealed class FoundryArt : ArtSet
             });
             s.At((0, 0.22), () =>
             {
+                // The bulk of the stack, packed tight in its middle and slumped at either end where the bars ran out.
+                s.Worn([(-1.02, 0.66), (-1.1, 0.8), (-0.98, 0.95), (-0.82, 0.99), (-0.66, 1.1), (-0.38, 1.14), (-0.12, 1.07), (0.14, 1.16),
+                    (0.42, 1.12), (0.66, 1.05), (0.86, 0.93), (0.98, 0.78), (0.9, 0.66), (0.5, 0.61), (0.05, 0.64), (-0.5, 0.6)], 0.015, 0.1);
+                s.Cut(() =>
+                {
+                    // The layers show as dark seams between the bars, stepped where one course overhangs the next.
+                    foreach (var (from, to) in new (Point, Point)[]
+                             { ((-0.9, 0.78), (-0.2, 0.75)), ((0.1, 0.8), (0.78, 0.84)), ((-0.7, 0.94), (0.05, 0.97)), ((0.3, 0.99), (0.7, 0.95)) })
+                        s.Bar(from, to, 0.014);
+                });
                 // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
                 for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
                 {
