@@ -2162,26 +2162,6 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.92, 1.8), (0.92, 0.1), 0.03, 0.1);
             s.Stroke(Lines.Arc((0.66, 0.1), 0.26, 0.2, 180, 360), 0.06);
         }));
-        Add("near-ladle", s => NearBy(s, () =>
-        {
-            s.Chain((0, 6), (0, 3.1), 0, 0.22);
-            s.Box(-0.4, 2.75, 0.8, 0.38, 0.08);
-            s.Stroke(Lines.Arc((0, 2.56), 0.2, 0.2, 90, 400), 0.12, 0.1, 0.04);
-            // The bail, wide over the pot, down to its trunnions.
-            s.Stroke([(-1.05, 1.1), (-0.95, 2.2), (-0.4, 2.4), (0.4, 2.4), (0.95, 2.2), (1.05, 1.1)], 0.16, 0.14, 0.12, 0.12, 0.14, 0.16);
-            s.At((0, 0.9), () =>
-            {
-                // A tapered pot tipped towards its spout, a rim round its mouth and a band round its waist.
-                s.Worn([(-0.95, 0.75), (-0.78, -0.6), (-0.42, -0.92), (0.42, -0.92), (0.78, -0.6), (0.95, 0.75)], 0.015, 0.1);
-                s.Polygon((-1.02, 0.68), (-1.02, 0.86), (0.92, 0.86), (1.02, 0.78), (1.0, 0.68));
-                s.Polygon((-1.0, 0.7), (-1.45, 1.02), (-1.5, 0.9), (-1.02, 0.6));
-                s.Disc((-1.0, 0.2), 0.2);
-                s.Disc((1.0, 0.2), 0.2);
-                s.Box(-0.9, -0.22, 1.8, 0.12);
-                // The crust that ran down under the spout and set.
-                s.Stroke([(-1.3, 0.9), (-1.1, 0.5), (-0.95, 0.1)], 0.08, 0.06, 0.02);
-            }, 14);
-        }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
         Add("smoke", 2, s =>
@@ -2199,25 +2179,6 @@ public sealed class FoundryArt : ArtSet
                 s.Oval((x, s.Between(0.7, 1.1)), s.Between(0.8, 1.6), s.Between(0.15, 0.3), s.Jitter(6));
             }
         });
-        // A ramshorn hook on its sheave block, a coil of wire still slung from one horn.
-        Add("near-hooks", s => NearBy(s, () =>
-        {
-            s.Bar((-0.3, 2.5), (-0.32, 6), 0.12);
-            s.Bar((0.3, 2.5), (0.33, 6), 0.12);
-            s.Worn([(-0.5, 1.85), (-0.56, 2.45), (-0.3, 2.7), (0.3, 2.7), (0.56, 2.45), (0.5, 1.85)], 0.014, 0.08);
-            s.Cut(() => s.Disc((0, 2.3), 0.12));
-            s.Stroke([(0, 1.88), (0, 1.35)], 0.22, 0.18);
-            s.Box(-0.2, 1.45, 0.4, 0.12, 0.03);
-            // The two horns, curling out and up either side of the shank.
-            s.Stroke(Lines.Arc((-0.36, 1.2), 0.36, 0.3, 0, -200), 0.17, 0.14, 0.1, 0.05);
-            s.Stroke(Lines.Arc((0.36, 1.2), 0.36, 0.3, 180, 380), 0.17, 0.14, 0.1, 0.05);
-            // The sling over the left horn and the coil it carries.
-            s.Wire((-0.6, 0.95), (-1.05, 0.05), 0.02, 0.05);
-            s.Wire((-0.6, 0.95), (-0.15, 0.05), 0.02, 0.05);
-            s.Ring((-0.6, -0.38), 0.48, 0.26);
-            s.Oval((-0.6, -0.38), 0.5, 0.5);
-            s.Cut(() => s.Oval((-0.62, -0.38), 0.2, 0.22));
-        }));
         Add("near-conveyor", s => NearBy(s, () =>
         {
             // The runway beam on its hangers, sagging at one end where a hanger tore out.
