@@ -935,14 +935,14 @@ public sealed class FoundryArt : ArtSet
                     s.At((-0.05, 2.78), () =>
                     {
                         s.Worn([(-0.62, -0.22), (-0.6, 0.2), (0.62, 0.23), (0.64, -0.21)], 0.01, 0.05);
-                        s.Cut(() =>
+                        s.Score(() =>
                         {
-                            // The door's frame and its cross braces, opened out of the plate.
+                            // The door's frame and its cross braces, standing in the plate.
                             s.Bar((-0.5, -0.12), (0.5, 0.12), 0.035);
                             s.Bar((-0.5, 0.12), (0.5, -0.12), 0.035);
                             s.Rivets((-0.52, 0.14), (0.52, 0.15), 0.03, 0.17);
                             s.Rivets((-0.52, -0.14), (0.52, -0.13), 0.03, 0.17);
-                        });
+                        }, 0.1);
                     }, -9);
                     s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
@@ -2877,6 +2877,61 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.045);
             s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.05);
         }));
+        // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
+        // riveted on and the rest of its frame open, no head yet on its neck ring.
+        Add("hull-frame", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Stroke([(-1.3, 0.1), (-0.6, -0.22), (0.5, -0.24), (1.2, 0.0)], 0.1, 0.12, 0.12, 0.08);
+            foreach (var (x, high, lean) in new[] { (-1.0, 0.7, -8.0), (-0.62, 0.92, -5), (-0.22, 1.0, -2), (0.18, 1.0, 2), (0.56, 0.9, 5), (0.92, 0.66, 9) })
+                s.Stroke(Lines.Bent((x, -0.2 + 0.12 * Math.Abs(x) * Math.Abs(x)), 90 + lean, high, lean * 1.4, 6), 0.07, 0.045);
+            s.Stroke([(-1.06, 0.46), (-0.6, 0.7), (0.0, 0.78), (0.6, 0.68), (0.98, 0.42)], 0.045);
+            // The belly plates on, overlapping, their seams scored.
+            s.Polygon((-0.9, 0.0), (-0.6, -0.2), (0.46, -0.22), (0.8, -0.02), (0.7, 0.24), (0.2, 0.3), (-0.4, 0.26), (-0.86, 0.2));
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.5, -0.08, 0.34 })
+                    s.Bar((x, -0.2), (x + 0.03, 0.27), 0.02);
+            }, 0.4);
+            // The neck ring where the head will seat, and a sling under the hull's nose.
+            s.Ring((0.1, 1.02), 0.2, 0.05);
+            s.Bar((0.1, 0.82), (0.1, 0.96), 0.05);
+            s.Chain((1.1, 0.0), (1.25, 1.2), 0.05, 0.06);
+        });
+        // The foot of the blast furnace's charging gantry where it stands on the cast house floor: two lattice legs
+        // on their base plates going up out of the picture, braced across, and the stair to the skip's landing
+        // climbing between them, its handrail bent where something fell on it.
+        Add("gantry-foot", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Truss((-0.7, 0), (-0.6, 6), 0.34, 0.28, 16, 0.07);
+            s.Truss((0.7, 0), (0.62, 6), 0.34, 0.28, 16, 0.07);
+            foreach (var x in new[] { -0.7, 0.7 })
+                s.Worn([(x - 0.3, 0), (x - 0.28, 0.12), (x + 0.28, 0.13), (x + 0.3, 0)], 0.004, 0.03);
+            foreach (var (y, to) in new[] { (2.4, 3.4), (3.9, 4.9) })
+            {
+                s.Bar((-0.62, y), (0.6, to), 0.05);
+                s.Bar((0.62, y), (-0.6, to), 0.05);
+            }
+            s.Box(-0.66, 2.3, 1.32, 0.12);
+            s.Box(-0.64, 4.9, 1.28, 0.1);
+            // The stair from the floor up to the landing, its treads on two stringers, the handrail on posts.
+            Point Stair(double t) => (double.Lerp(1.7, -0.5, t), double.Lerp(0.0, 2.3, t));
+            s.Bar(Stair(0) + (0, 0.02), Stair(1), 0.07);
+            s.Bar(Stair(0) + (0.12, -0.02), Stair(1) + (0.12, -0.04), 0.05);
+            for (var tread = 1; tread < 12; tread++)
+            {
+                var at = Stair(tread / 12.0);
+                s.Polygon(at + (-0.09, 0.0), at + (0.11, 0.0), at + (0.11, 0.04), at + (-0.09, 0.04));
+            }
+            var posts = new[] { 0.08, 0.4, 0.72, 1.0 };
+            foreach (var t in posts)
+                s.Bar(Stair(t), Stair(t) + (0, 0.62), 0.035);
+            s.Stroke([Stair(0.08) + (0, 0.62), Stair(0.4) + (0, 0.62), Stair(0.55) + (0.04, 0.5), Stair(0.72) + (0, 0.62), Stair(1) + (0, 0.62)], 0.035);
+            s.Railing((-0.66, 2.42), (0.66, 2.42), 0.5);
+        });
     }
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
