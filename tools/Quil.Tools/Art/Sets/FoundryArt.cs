@@ -2828,7 +2828,9 @@ public sealed class FoundryArt : ArtSet
             var rise = s.Between(1.5, 1.9);
             double Rafter(double x) => rise * (1 - Math.Abs(x) / Half);
             double Tie(double x) => -0.04 * (1 - x * x / (Half * Half));
-            var bays = 8;
+            // Each span framed as its erector had it: a Pratt of eight panels, a coarse one of six, or a fine one of ten
+            // with its diagonals running all one way.
+            var bays = kind switch { 0 => 8, 1 => 6, _ => 10 };
             Point Foot(int i) => (-Half + 2 * Half * i / bays, Tie(-Half + 2 * Half * i / bays));
             Point Head(int i) => (-Half + 2 * Half * i / bays, Rafter(-Half + 2 * Half * i / bays));
             s.Stroke([.. Enumerable.Range(0, 17).Select(k => (Point)(-Half + 2 * Half * k / 16, Tie(-Half + 2 * Half * k / 16)))], 0.1);
@@ -2837,7 +2839,7 @@ public sealed class FoundryArt : ArtSet
             for (var i = 1; i < bays; i++)
             {
                 s.Bar(Foot(i), Head(i), 0.045);
-                s.Bar(Foot(i), Head(i < bays / 2 ? i + 1 : i - 1), 0.035);
+                s.Bar(Foot(i), Head(kind == 2 ? i + 1 : i < bays / 2 ? i + 1 : i - 1), 0.035);
                 s.Polygon(Foot(i) + (-0.07, -0.05), Foot(i) + (0.07, -0.05), Foot(i) + (0.05, 0.08), Foot(i) + (-0.05, 0.08));
             }
             // The purlins' ends standing off the rafters, and the bearing plates at the feet.

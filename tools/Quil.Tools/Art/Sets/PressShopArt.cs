@@ -622,7 +622,7 @@ public sealed class PressShopArt : ArtSet
             for (var k = 0; k <= 18; k++)
             {
                 var x = double.Lerp(-1, 1, k / 18.0);
-                var y = Math.Max(0.63, reach - 0.05 * (1 + Math.Sin(x * 4.5 + layer * 1.3)) - 0.05 * x * x);
+                var y = Math.Max(0.63, reach - 0.022 * (1 + Math.Sin(x * 3.2 + layer * 1.3)) - 0.08 * x * x);
                 edge.Add((x * (Half(y) - inset), y));
             }
             edge.Reverse();
