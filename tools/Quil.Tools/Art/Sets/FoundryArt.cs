@@ -2921,17 +2921,17 @@ public sealed class FoundryArt : ArtSet
             s.Box(-0.64, 4.9, 1.28, 0.1);
             // The stair from the floor up to the landing, its treads on two stringers, the handrail on posts.
             Point Stair(double t) => (double.Lerp(1.7, -0.5, t), double.Lerp(0.0, 2.3, t));
-            s.Bar(Stair(0) + (0, 0.02), Stair(1), 0.07);
-            s.Bar(Stair(0) + (0.12, -0.02), Stair(1) + (0.12, -0.04), 0.05);
+            s.Bar(Stair(0) + (0, 0.02), Stair(1), 0.12);
+            s.Bar(Stair(0) + (0.14, -0.04), Stair(1) + (0.14, -0.06), 0.08);
             for (var tread = 1; tread < 12; tread++)
             {
                 var at = Stair(tread / 12.0);
-                s.Polygon(at + (-0.09, 0.0), at + (0.11, 0.0), at + (0.11, 0.04), at + (-0.09, 0.04));
+                s.Polygon(at + (-0.12, 0.0), at + (0.14, 0.0), at + (0.14, 0.06), at + (-0.12, 0.06));
             }
             var posts = new[] { 0.08, 0.4, 0.72, 1.0 };
             foreach (var t in posts)
-                s.Bar(Stair(t), Stair(t) + (0, 0.62), 0.035);
-            s.Stroke([Stair(0.08) + (0, 0.62), Stair(0.4) + (0, 0.62), Stair(0.55) + (0.04, 0.5), Stair(0.72) + (0, 0.62), Stair(1) + (0, 0.62)], 0.035);
+                s.Bar(Stair(t), Stair(t) + (0, 0.62), 0.05);
+            s.Stroke([Stair(0.08) + (0, 0.62), Stair(0.4) + (0, 0.62), Stair(0.55) + (0.04, 0.5), Stair(0.72) + (0, 0.62), Stair(1) + (0, 0.62)], 0.05);
             s.Railing((-0.66, 2.42), (0.66, 2.42), 0.5);
         });
     }
