@@ -935,14 +935,14 @@ public sealed class FoundryArt : ArtSet
                     s.At((-0.05, 2.78), () =>
                     {
                         s.Worn([(-0.62, -0.22), (-0.6, 0.2), (0.62, 0.23), (0.64, -0.21)], 0.01, 0.05);
-                        s.Cut(() =>
+                        s.Score(() =>
                         {
-                            // The door's frame and its cross braces, opened out of the plate.
+                            // The door's frame and its cross braces, standing in the plate.
                             s.Bar((-0.5, -0.12), (0.5, 0.12), 0.035);
                             s.Bar((-0.5, 0.12), (0.5, -0.12), 0.035);
                             s.Rivets((-0.52, 0.14), (0.52, 0.15), 0.03, 0.17);
                             s.Rivets((-0.52, -0.14), (0.52, -0.13), 0.03, 0.17);
-                        });
+                        }, 0.1);
                     }, -9);
                     s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
@@ -2270,7 +2270,7 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The far end of the hall, deep in the fog: its long wall under a broken roofline, the tall windows set as the
-        // bays were built, some still glazed and dark, some lit by the fires outside, some blown out; the trusses where
+        // bays were built, lit through their glazing by the fires outside, a few blown out; the trusses where
         // the roof sheets went; and the works' stacks over it, smoking.
         AddKinds("hall", 3, (s, kind) =>
         {
@@ -2330,7 +2330,7 @@ public sealed class FoundryArt : ArtSet
                     s.Ladder((at + wide * 0.9, eaves), (at + wide * 0.8, high - 0.3), 0.14, 0.03);
             }
             // The windows, set bay by bay as each was built: tall arched lights, a round one over a wide one, a row of
-            // small lights under the eaves, or blank brick. Each light is lit by the fires outside, glazed and dark, or
+            // small lights under the eaves, or blank brick. Each light is lit by the fires outside or
             // blown out to a jagged hole.
             var lights = new List<(Point At, double Width, double Height, int Shape)>();
             var fates = new List<int>();
@@ -2361,10 +2361,10 @@ public sealed class FoundryArt : ArtSet
                             lights.Add(((wx, eaves - 0.9), 0.3, 0.45, 1));
                         break;
                 }
-                // A bay is mostly lit, mostly dark, or blown out, with a light or two that went otherwise.
-                var (lit, dark) = s.Count(0, 4) switch { 0 => (0.1, 0.85), 1 => (0.2, 0.2), _ => (0.8, 0.7) };
+                // The fires outside light every bay through its glazing; here and there a light was blown out.
+                var lit = s.Count(0, 4) switch { 0 => 0.7, 1 => 0.8, _ => 0.9 };
                 for (var i = first; i < lights.Count; i++)
-                    fates.Add(s.Chance(lit) ? 0 : s.Chance(dark) ? 1 : 2);
+                    fates.Add(s.Chance(lit) ? 0 : 2);
                 bay = end + s.Between(0.1, 0.4);
             }
             void Light((Point At, double Width, double Height, int Shape) light, bool broken)
@@ -2382,19 +2382,21 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() =>
             {
                 for (var i = 0; i < lights.Count; i++)
-                    if (fates[i] != 1)
-                        Light(lights[i], fates[i] == 2);
+                    Light(lights[i], fates[i] == 2);
             });
-            s.Score(() =>
-            {
-                for (var i = 0; i < lights.Count; i++)
-                    if (fates[i] == 1)
-                        Light(lights[i], false);
-            }, 0.45);
             // Glazing bars across some of the lit lights, coarse since the fog takes the rest.
             for (var i = 0; i < lights.Count; i++)
             {
                 var ((lx, ly), w, h, shape) = lights[i];
+                if (fates[i] == 0 && shape == 2)
+                {
+                    // A round light's iron: its frame, a boss at the middle and the bars out to the frame.
+                    s.Ring((lx, ly), w - 0.04, 0.09);
+                    s.Disc((lx, ly), w * 0.22);
+                    for (var bar = 0; bar < 8; bar++)
+                        s.Bar((lx, ly), (Point)(lx, ly) + Point.Polar(bar * 45 + 22.5, w), 0.07);
+                    continue;
+                }
                 if (fates[i] != 0 || shape == 2 || w < 0.22)
                     continue;
                 // Mullions as the light is wide, transoms up its height, and here and there a pane dark or boarded.
@@ -2743,6 +2745,195 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
             s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
         }));
+        // The far wall's ground storey under its long upper wall: a plinth along the floor, pilasters bay by bay with
+        // their caps under a string course, and between them the shops' tall lights, glazed in iron, so that the
+        // fires outside come in through them pane by pane. Here and there a light is boarded or its glass gone.
+        AddKinds("wall-foot", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            const double Half = 6.2, Course = 2.9, Top = 4.2;
+            s.Polygon((-Half, -0.8), (Half, -0.8), (Half, Top), (-Half, Top));
+            var piers = new List<double>();
+            for (var x = -Half + s.Between(0.1, 0.5); x < Half; x += s.Between(1.5, 1.9))
+                piers.Add(x);
+            var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched)>();
+            for (var i = 0; i + 1 < piers.Count; i++)
+            {
+                var (from, to) = (piers[i] + 0.2, piers[i + 1] - 0.2);
+                var sill = s.Between(0.45, 0.7);
+                if ((i + kind) % 4 == 3)
+                {
+                    // A pair of narrow lights in this bay instead of one broad one.
+                    var w = (to - from - 0.2) / 2;
+                    lights.Add((from, w, sill, Course - 0.45, true));
+                    lights.Add((from + w + 0.2, w, sill, Course - 0.45, true));
+                }
+                else
+                    lights.Add((from, to - from, sill, Course - 0.35, s.Chance(0.6)));
+            }
+            void Opening((double Left, double Width, double Sill, double Head, bool Arched) light)
+            {
+                var (l, w, sill, head, arched) = light;
+                if (arched)
+                    s.Polygon([(l, sill), (l, head - w * 0.35), .. Lines.Arc((l + w / 2, head - w * 0.35), w / 2, w * 0.35, 180, 0), (l + w, sill)]);
+                else
+                    s.Box(l, sill, w, head - sill);
+            }
+            s.Cut(() =>
+            {
+                foreach (var light in lights)
+                    Opening(light);
+            });
+            s.Ink("#fff");
+            // The iron glazing: mullions and transoms as heavy as the smoke lets them read across the hall, a pane
+            // or two dark or boarded, and the lowest row sooted from the floor's fires.
+            foreach (var (l, w, sill, head, arched) in lights)
+            {
+                var mullions = w > 1.0 ? 3 : w > 0.55 ? 2 : 1;
+                for (var m = 1; m <= mullions; m++)
+                    s.Bar((l + w * m / (mullions + 1), sill), (l + w * m / (mullions + 1), head), 0.07);
+                var rows = Math.Max(2, (int)((head - sill) / 0.5));
+                for (var r = 1; r < rows; r++)
+                    s.Bar((l, sill + (head - sill) * r / rows), (l + w, sill + (head - sill) * r / rows), 0.06);
+                var (pw, ph) = (w / (mullions + 1), (head - sill) / rows);
+                for (var dark = s.Count(0, 2); dark > 0; dark--)
+                    s.Box(l + s.Count(0, mullions) * pw, sill + s.Count(1, rows - 2) * ph, pw, ph);
+                s.Box(l, sill, w, ph * s.Between(0.4, 0.9));
+                // The sill, standing proud of the wall under the light.
+                s.Box(l - 0.06, sill - 0.08, w + 0.12, 0.08);
+            }
+            // The pilasters, each a step proud of the wall: their edges scored, the caps under the string course, and
+            // the plinth they stand on running the wall's length.
+            s.Score(() =>
+            {
+                foreach (var x in piers)
+                {
+                    s.Bar((x - 0.16, 0.3), (x - 0.16, Course - 0.12), 0.035);
+                    s.Bar((x + 0.16, 0.3), (x + 0.16, Course - 0.12), 0.035);
+                }
+                s.Bar((-Half, Course), (Half, Course), 0.04);
+                s.Bar((-Half, Course + 0.14), (Half, Course + 0.14), 0.03);
+                s.Bar((-Half, 0.3), (Half, 0.3), 0.04);
+            }, 0.35);
+        });
+        // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
+        // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates
+        // at the joints, the purlins' ends along the rafters, and from one a chain still hanging.
+        AddKinds("roof-truss", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            var rise = s.Between(1.5, 1.9);
+            double Rafter(double x) => rise * (1 - Math.Abs(x) / Half);
+            double Tie(double x) => -0.04 * (1 - x * x / (Half * Half));
+            // Each span framed as its erector had it: a Pratt of eight panels, a coarse one of six, or a fine one of ten
+            // with its diagonals running all one way.
+            var bays = kind switch { 0 => 8, 1 => 6, _ => 10 };
+            Point Foot(int i) => (-Half + 2 * Half * i / bays, Tie(-Half + 2 * Half * i / bays));
+            Point Head(int i) => (-Half + 2 * Half * i / bays, Rafter(-Half + 2 * Half * i / bays));
+            s.Stroke([.. Enumerable.Range(0, 17).Select(k => (Point)(-Half + 2 * Half * k / 16, Tie(-Half + 2 * Half * k / 16)))], 0.1);
+            s.Bar((-Half - 0.1, -0.02), (0, rise + 0.04), 0.11);
+            s.Bar((Half + 0.1, -0.02), (0, rise + 0.04), 0.11);
+            for (var i = 1; i < bays; i++)
+            {
+                s.Bar(Foot(i), Head(i), 0.045);
+                s.Bar(Foot(i), Head(kind == 2 ? i + 1 : i < bays / 2 ? i + 1 : i - 1), 0.035);
+                s.Polygon(Foot(i) + (-0.07, -0.05), Foot(i) + (0.07, -0.05), Foot(i) + (0.05, 0.08), Foot(i) + (-0.05, 0.08));
+            }
+            // The purlins' ends standing off the rafters, and the bearing plates at the feet.
+            for (var i = 1; i < bays; i++)
+                s.At(Head(i), () => s.Box(-0.05, 0.04, 0.1, 0.1), i < bays / 2 ? -28 : 28);
+            foreach (var side in new[] { -1.0, 1.0 })
+                s.Polygon((side * Half - 0.2, -0.1), (side * Half + 0.2, -0.1), (side * Half + 0.16, 0.14), (side * Half - 0.12, 0.16));
+            // A chain left hanging from the tie beam, in one span of three a torn sheet.
+            var at = s.Between(-2.2, 2.2);
+            s.Chain((at, Tie(at)), (at + s.Jitter(0.1), -s.Between(0.5, 0.9)), 0.02, 0.07);
+            if (kind == 1)
+            {
+                var sheet = s.Between(-2.4, 1.6);
+                s.Polygon((sheet, Rafter(sheet) - 0.02), (sheet + 0.7, Rafter(sheet + 0.7) - 0.02), (sheet + 0.62, Rafter(sheet + 0.7) - 0.5),
+                    (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
+            }
+        });
+        // Close before the eye at the foot of the picture, all blurred: a girder's foot rising out of the floor, the
+        // stub of a railing, and a hose looped up over a bracket.
+        Add("near-foot", s => NearBy(s, () =>
+        {
+            s.Polygon((-0.22, -0.6), (0.22, -0.6), (0.2, 0.9), (0.26, 0.98), (0.26, 1.08), (-0.24, 1.08), (-0.24, 0.98), (-0.18, 0.9));
+            s.Cut(() =>
+            {
+                for (var y = -0.3; y < 0.8; y += 0.34)
+                    s.Polygon((-0.1, y), (0.1, y + 0.14), (0.1, y + 0.2), (-0.1, y + 0.06));
+            });
+            s.Ink("#000");
+            s.Bar((-0.3, 1.1), (0.3, 1.2), 0.06);
+            s.Stroke(Lines.Hanging((0.24, 0.7), (0.9, -0.6), 0.25), 0.06);
+        }));
+        Add("near-railing", s => NearBy(s, () =>
+        {
+            foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
+                s.Bar((x, -0.6), (x + lean, 0.72), 0.07);
+            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.06);
+            s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.045);
+            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.05);
+        }));
+        // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
+        // riveted on and the rest of its frame open, no head yet on its neck ring.
+        Add("hull-frame", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Stroke([(-1.3, 0.1), (-0.6, -0.22), (0.5, -0.24), (1.2, 0.0)], 0.1, 0.12, 0.12, 0.08);
+            foreach (var (x, high, lean) in new[] { (-1.0, 0.7, -8.0), (-0.62, 0.92, -5), (-0.22, 1.0, -2), (0.18, 1.0, 2), (0.56, 0.9, 5), (0.92, 0.66, 9) })
+                s.Stroke(Lines.Bent((x, -0.2 + 0.12 * Math.Abs(x) * Math.Abs(x)), 90 + lean, high, lean * 1.4, 6), 0.07, 0.045);
+            s.Stroke([(-1.06, 0.46), (-0.6, 0.7), (0.0, 0.78), (0.6, 0.68), (0.98, 0.42)], 0.045);
+            // The belly plates on, overlapping, their seams scored.
+            s.Polygon((-0.9, 0.0), (-0.6, -0.2), (0.46, -0.22), (0.8, -0.02), (0.7, 0.24), (0.2, 0.3), (-0.4, 0.26), (-0.86, 0.2));
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.5, -0.08, 0.34 })
+                    s.Bar((x, -0.2), (x + 0.03, 0.27), 0.02);
+            }, 0.4);
+            // The neck ring where the head will seat, and a sling under the hull's nose.
+            s.Ring((0.1, 1.02), 0.2, 0.05);
+            s.Bar((0.1, 0.82), (0.1, 0.96), 0.05);
+            s.Chain((1.1, 0.0), (1.25, 1.2), 0.05, 0.06);
+        });
+        // The foot of the blast furnace's charging gantry where it stands on the cast house floor: two lattice legs
+        // on their base plates going up out of the picture, braced across, and the stair to the skip's landing
+        // climbing between them, its handrail bent where something fell on it.
+        Add("gantry-foot", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Truss((-0.7, 0), (-0.6, 6), 0.34, 0.28, 16, 0.07);
+            s.Truss((0.7, 0), (0.62, 6), 0.34, 0.28, 16, 0.07);
+            foreach (var x in new[] { -0.7, 0.7 })
+                s.Worn([(x - 0.3, 0), (x - 0.28, 0.12), (x + 0.28, 0.13), (x + 0.3, 0)], 0.004, 0.03);
+            foreach (var (y, to) in new[] { (2.4, 3.4), (3.9, 4.9) })
+            {
+                s.Bar((-0.62, y), (0.6, to), 0.05);
+                s.Bar((0.62, y), (-0.6, to), 0.05);
+            }
+            s.Box(-0.66, 2.3, 1.32, 0.12);
+            s.Box(-0.64, 4.9, 1.28, 0.1);
+            // The stair from the floor up to the landing, its treads on two stringers, the handrail on posts.
+            Point Stair(double t) => (double.Lerp(1.7, -0.5, t), double.Lerp(0.0, 2.3, t));
+            s.Bar(Stair(0) + (0, 0.02), Stair(1), 0.12);
+            s.Bar(Stair(0) + (0.14, -0.04), Stair(1) + (0.14, -0.06), 0.08);
+            for (var tread = 1; tread < 12; tread++)
+            {
+                var at = Stair(tread / 12.0);
+                s.Polygon(at + (-0.12, 0.0), at + (0.14, 0.0), at + (0.14, 0.06), at + (-0.12, 0.06));
+            }
+            var posts = new[] { 0.08, 0.4, 0.72, 1.0 };
+            foreach (var t in posts)
+                s.Bar(Stair(t), Stair(t) + (0, 0.62), 0.05);
+            s.Stroke([Stair(0.08) + (0, 0.62), Stair(0.4) + (0, 0.62), Stair(0.55) + (0.04, 0.5), Stair(0.72) + (0, 0.62), Stair(1) + (0, 0.62)], 0.05);
+            s.Railing((-0.66, 2.42), (0.66, 2.42), 0.5);
+        });
     }
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>

@@ -323,7 +323,7 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, -2);
 
-    // The press line's three presses, each its own make, on the one bed and with the one ram and die. The first is a
+    // The press line's three presses, each its own make on the one bed. The first is a
     // straight-sided crank press: two slab uprights with their gib windows, a deep crown, and the flywheel standing up
     // off its end, belted down to the motor beside it. The second is a four-column press that lost its crown's corner
     // and was kept working with its ram hung on a counterweight over a sheave. The third is an open-fronted gap press,
@@ -358,18 +358,20 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
         s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
         s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
-        // The ram and the bed's die are iron like the rest: only their working faces, drawn with the bite, are hot.
-        var drop = wear == 2 ? -0.05 : 0.0;
-        Plate(s, -0.62, 0.34, 0.62, 0.48, 0.02);
-        s.Polygon([.. DieTeeth(0.48, 0.045)]);
-        s.At((0, drop), () =>
+        // What each press had under its ram when it stopped is its own: the crank press was worked as a drop hammer,
+        // the four-column press split its die, and the gap press had a crucible swung under its nose.
+        switch (wear)
         {
-            Plate(s, -0.065, 1.1, 0.065, crown + 0.05, 0.005);
-            s.Polygon((-0.58, 0.72), (0.58, 0.72), (0.6, 0.78), (0.6, 1.08), (0.54, 1.14), (-0.54, 1.14), (-0.6, 1.08), (-0.6, 0.78));
-            Plate(s, -0.7, 0.92, -0.58, 1.06, 0.02);
-            Plate(s, 0.58, 0.92, 0.7, 1.06, 0.02);
-            s.Polygon([(0.56, 0.72), (-0.56, 0.72), .. DieTeeth(0.72, -0.045)]);
-        }, wear == 2 ? 6 : 0);
+            case 0:
+                TupAndAnvil(s, crown);
+                break;
+            case 1:
+                SplitDie(s, crown);
+                break;
+            default:
+                TippedCrucible(s, crown);
+                break;
+        }
     }, wear switch { 0 => -1, 1 => 3, _ => -4 });
 
     private static void StraightSides(Sketch s, double crown)
@@ -489,67 +491,236 @@ public sealed class PressShopArt : ArtSet
         s.Stroke(Lines.Hanging((-0.7, crown + 0.4), (-1.38, 0.1), 0.2), 0.03);
     }
 
-    // A die's row of teeth along a face at the given height, each a little worn, standing up (or hanging down) by reach.
-    private static List<Point> DieTeeth(double face, double reach, double inset = 0)
+    // The crank press worked as a drop hammer: its tup hung on the rod between the uprights' gibs, a heavy block with a
+    // wedge of a head tapering to its pallet, over an anvil keyed into a sow block on the bed, and under the pallet the
+    // last billet, flattened to a slab with its flash squeezed out round it.
+    private static void TupAndAnvil(Sketch s, double crown)
     {
-        var teeth = new List<Point>();
-        for (var tooth = 0; tooth < 14; tooth++)
-        {
-            var x = -0.56 + tooth * 0.08;
-            // No two teeth worn alike: some ground down, some chipped at a corner, one broken to a stub.
-            var worn = new[] { 1.0, 0.7, 0.95, 0.45, 1.0, 0.85, 0.6, 1.0, 0.9, 0.2, 0.8, 1.0, 0.65, 0.95 }[tooth];
-            var lean = new[] { 0.0, 0.008, -0.006, 0.01, 0.004, -0.01, 0.006, 0.0, -0.004, 0.012, 0.0, -0.008, 0.01, 0.002 }[tooth];
-            var chip = tooth % 4 == 1 ? 0.5 : 1.0;
-            teeth.Add((x + inset, face));
-            teeth.Add((x + 0.015 + inset + lean, face + reach * worn * chip));
-            teeth.Add((x + 0.065 - inset + lean, face + reach * worn));
-            teeth.Add((x + 0.08 - inset, face));
-        }
-        return teeth;
+        Plate(s, -0.54, 0.34, 0.54, 0.44, 0.02);
+        s.Polygon((-0.33, 0.44), (0.33, 0.44), (0.31, 0.5), (-0.31, 0.5));
+        foreach (var x in new[] { -0.46, 0.46 })
+            Plate(s, x - 0.04, 0.38, x + 0.04, 0.47, 0.01);
+        Plate(s, -0.06, 1.16, 0.06, crown + 0.05, 0.005);
+        s.Polygon([.. TupOutline(0)]);
+        Plate(s, -0.64, 0.98, -0.36, 1.07, 0.02);
+        Plate(s, 0.36, 0.98, 0.64, 1.07, 0.02);
+        s.Polygon((-0.24, 0.5), (0.22, 0.5), (0.27, 0.525), (0.24, 0.575), (-0.2, 0.58), (-0.26, 0.55));
     }
 
-    // The heat of the ram and the bed's die on the frame's iron, with the last blank between them: white at the teeth's
-    // core, dying up the platen in steps, and laid a little inside the iron's edge so that the iron keeps a dark lip.
-    // Wrecked, the ram has dropped askew on the broken column's side.
+    // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
+    private static Point[] TupOutline(double inset) =>
+    [
+        (-0.26 + inset, 0.6 + inset), (0.26 - inset, 0.6 + inset), (0.3 - inset, 0.66), (0.36 - inset, 0.74), (0.36 - inset, 1.08),
+        (0.44 - inset, 1.12), (0.44 - inset, 1.2 - inset), (-0.44 + inset, 1.2 - inset), (-0.44 + inset, 1.12), (-0.36 + inset, 1.08),
+        (-0.36 + inset, 0.74), (-0.3 + inset, 0.66),
+    ];
+
+    // The four-column press's ram stopped high and cold, its punch hanging under it, over the die it split on its last
+    // stroke: a deep block cracked down its middle through the impression, the halves fallen apart on the bed.
+    private static void SplitDie(Sketch s, double crown)
+    {
+        Plate(s, -0.065, 1.3, 0.065, crown + 0.05, 0.005);
+        s.Polygon((-0.58, 1.02), (0.58, 1.02), (0.6, 1.08), (0.6, 1.26), (0.54, 1.32), (-0.54, 1.32), (-0.6, 1.26), (-0.6, 1.08));
+        Plate(s, -0.7, 1.12, -0.58, 1.26, 0.02);
+        Plate(s, 0.58, 1.12, 0.7, 1.26, 0.02);
+        s.Polygon((-0.24, 1.03), (0.24, 1.03), (0.17, 0.93), (0.1, 0.9), (-0.1, 0.9), (-0.17, 0.93));
+        var (left, right) = DieHalves();
+        s.Polygon(left);
+        s.Polygon(right);
+        // The keys that held the halves in the bed, one sheared and standing proud.
+        Plate(s, -0.7, 0.34, -0.6, 0.46, 0.01);
+        s.Polygon((0.62, 0.34), (0.72, 0.34), (0.74, 0.52), (0.66, 0.5));
+    }
+
+    // Where the split runs: down the die's middle from the impression to the bed, widening as it rises.
+    private static (Point At, double Gap)[] Crack() =>
+    [
+        ((0.0, 0.34), 0.004), ((0.02, 0.4), 0.01), ((-0.015, 0.47), 0.022), ((0.025, 0.53), 0.036), ((-0.01, 0.6), 0.054),
+        ((0.015, 0.66), 0.074), ((0.0, 0.7), 0.09),
+    ];
+
+    private static (Point[] Left, Point[] Right) DieHalves()
+    {
+        var crack = Crack();
+        var left = new List<Point> { (-0.62, 0.34) };
+        var right = new List<Point> { (0.62, 0.34) };
+        foreach (var (at, gap) in crack)
+        {
+            left.Add(at - (gap, 0));
+            right.Add(at + (gap, 0));
+        }
+        left.AddRange([(-0.18, 0.74), (-0.26, 0.775), (-0.33, 0.79), (-0.6, 0.76), (-0.64, 0.72)]);
+        right.AddRange([(0.2, 0.745), (0.28, 0.78), (0.35, 0.8), (0.62, 0.78), (0.66, 0.74)]);
+        right.Reverse();
+        return ([.. left], [.. right]);
+    }
+
+    // The gap press's ram drawn up under its nose, askew and cold, and under it on the bare die plate the crucible it
+    // was cropping the sprue off, tipped on its side with its mouth to the front and its waist still in the shank's ring.
+    private static void TippedCrucible(Sketch s, double crown)
+    {
+        s.At((0, 0), () =>
+        {
+            Plate(s, -0.065, 1.2, 0.065, crown + 0.05, 0.005);
+            s.Polygon((-0.58, 0.96), (0.58, 0.96), (0.6, 1.02), (0.6, 1.18), (0.54, 1.24), (-0.54, 1.24), (-0.6, 1.18), (-0.6, 1.02));
+            Plate(s, -0.7, 1.06, -0.58, 1.18, 0.02);
+            Plate(s, 0.58, 1.06, 0.7, 1.18, 0.02);
+        }, 6);
+        Plate(s, -0.62, 0.34, 0.62, 0.42, 0.02);
+        s.At(CrucibleFoot, () =>
+        {
+            s.Polygon([.. CrucibleOutline()]);
+            Plate(s, -0.27, 0.26, 0.27, 0.32, 0.01);
+            s.Bar((0.27, 0.29), (0.5, 0.3), 0.04);
+        }, CrucibleTurn, 0.95);
+    }
+
+    private static readonly Point CrucibleFoot = (0.22, 0.72);
+    private const double CrucibleTurn = 98;
+
+    // The crucible stood upright, its foot at the origin: a belly swelling from the foot and a rolled lip round its mouth.
+    private static Point[] CrucibleOutline() =>
+    [
+        (-0.15, 0), (0.15, 0), (0.2, 0.12), (0.23, 0.3), (0.22, 0.44), (0.25, 0.47), (0.25, 0.52), (-0.25, 0.52), (-0.25, 0.47),
+        (-0.22, 0.44), (-0.23, 0.3), (-0.2, 0.12),
+    ];
+
+    // The hot part each press held when it stopped, laid a little inside the iron's edge so the iron keeps a dark lip:
+    // the drop hammer's tup glowing up from its pallet over a white billet, the split die's crack and the forging in it,
+    // and the tipped crucible's mouth and the iron that ran out of it.
     private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        var drop = wear == 2 ? -0.05 : 0.0;
         // The bed's feet and the pump's, under the frame's own, so that the heat lies where the frame holds it.
         s.Polygon((-1.08, 0), (-0.78, 0), (-0.76, 0.05), (-1.07, 0.05));
         s.Polygon((0.78, 0), (1.08, 0), (1.07, 0.05), (0.76, 0.05));
         Plate(s, 0.96, 0.0, 1.3, 0.05, 0.01);
-        s.At((0, drop), () =>
+        switch (wear)
         {
-            // The ram's body has cooled dark; only its lower lip still glows, unevenly, the scale on it broken into
-            // patches, and drips of the last blank hang off it.
-            for (var step = 0; step < 5; step++)
-            {
-                s.Ink("#fff", 0.1 + 0.08 * step);
-                var rise = 0.16 - 0.03 * step;
-                var edge = new List<Point>();
-                for (var k = 0; k <= 16; k++)
-                {
-                    var x = -0.52 + 1.04 * k / 16;
-                    edge.Add((x, 0.77 + rise * (0.6 + 0.4 * Math.Abs(Math.Sin(k * 1.9 + wear * 2.3 + step)))));
-                }
-                s.Polygon([(0.52, 0.77), (-0.52, 0.77), .. edge]);
-            }
-            s.Ink("#fff", 0.95);
-            s.Polygon([(0.53, 0.735), (-0.53, 0.735), .. DieTeeth(0.735, -0.04, 0.012)]);
-            foreach (var (x, drop) in new[] { (-0.37 + 0.1 * wear, 0.06), (0.05 - 0.07 * wear, 0.1), (0.31 + 0.04 * wear, 0.045) })
-                s.Polygon((x - 0.018, 0.7), (x + 0.018, 0.7), (x + 0.008, 0.7 - drop * 0.7), (x, 0.7 - drop), (x - 0.01, 0.7 - drop * 0.6));
-            // Soot and scale across the lip.
-            s.Ink("#000", 0.7);
-            foreach (var (x, wide) in new[] { (-0.3 + 0.12 * wear, 0.09), (0.22 - 0.1 * wear, 0.06), (0.44, 0.05) })
-                s.Polygon((x - wide, 0.79), (x + wide, 0.8), (x + wide * 0.6, 0.9), (x - wide * 0.4, 0.87));
-        }, wear == 2 ? 6 : 0);
-        // The bed's die hot at its teeth, and the blank squeezed between the dies.
-        s.Ink("#fff", 0.3);
-        Plate(s, -0.56, 0.38, 0.56, 0.44, 0);
-        s.Ink("#fff", 0.85);
-        s.Polygon([(-0.53, 0.465), .. DieTeeth(0.465, 0.038, 0.012), (0.53, 0.465)]);
-        s.Polygon((-0.36, 0.54), (0.4, 0.54), (0.34, 0.6), (-0.3, 0.61));
-        s.Stroke([(0.44, 0.52), (0.47, 0.44), (0.46, 0.38)], 0.035, 0.015);
+            case 0:
+                TupHeat(s);
+                break;
+            case 1:
+                CrackHeat(s);
+                break;
+            default:
+                PourHeat(s);
+                break;
+        }
         s.Ink("#000");
     }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+
+    // The tup came down on the billet hot and stayed: the heat climbs it from the pallet in tongues and dies under the
+    // head, scale cracked across it in dark streaks, and the billet under it is white, its flash ragged.
+    private static void TupHeat(Sketch s)
+    {
+        static double Half(double y) => y < 0.66 ? double.Lerp(0.26, 0.3, (y - 0.6) / 0.06) : y < 0.74 ? double.Lerp(0.3, 0.36, (y - 0.66) / 0.08) : 0.36;
+        for (var layer = 0; layer < 7; layer++)
+        {
+            var reach = 0.64 + 0.36 * Math.Pow(1 - layer / 7.0, 1.4);
+            var inset = 0.018 + 0.01 * layer;
+            var edge = new List<Point>();
+            for (var k = 0; k <= 18; k++)
+            {
+                var x = double.Lerp(-1, 1, k / 18.0);
+                var y = Math.Max(0.63, reach - 0.022 * (1 + Math.Sin(x * 3.2 + layer * 1.3)) - 0.08 * x * x);
+                edge.Add((x * (Half(y) - inset), y));
+            }
+            edge.Reverse();
+            s.Ink("#fff", 0.09 + 0.05 * layer);
+            s.Polygon([(-Half(0.62) + inset, 0.62), (Half(0.62) - inset, 0.62), .. edge]);
+        }
+        s.Ink("#fff", 0.95);
+        s.Polygon((-0.24, 0.608), (0.24, 0.608), (0.26, 0.635), (-0.26, 0.635));
+        s.Ink("#000", 0.65);
+        foreach (var (x, from, to) in new[] { (-0.2, 0.66, 0.84), (-0.07, 0.7, 0.8), (0.11, 0.65, 0.9), (0.24, 0.68, 0.78) })
+            s.Stroke([(x, from), (x + 0.02, (from + to) / 2), (x - 0.01, to)], 0.024, 0.006);
+        // The billet, white at its heart, its flash thinner and duller round it, and the anvil's face lit under it.
+        s.Ink("#fff", 0.35);
+        s.Polygon((-0.3, 0.5), (0.3, 0.5), (0.34, 0.515), (0.28, 0.53), (0.31, 0.545), (-0.32, 0.54), (-0.28, 0.525), (-0.34, 0.51));
+        s.Ink("#fff", 0.75);
+        s.Polygon((-0.22, 0.505), (0.2, 0.505), (0.24, 0.525), (0.21, 0.565), (-0.18, 0.57), (-0.23, 0.545));
+        s.Ink("#fff", 1);
+        s.Oval((-0.01, 0.538), 0.15, 0.022);
+        s.Ink("#fff", 0.3);
+        Plate(s, -0.29, 0.47, 0.29, 0.5, 0);
+        // Sparks flung out sideways from under the pallet where the blow squeezed the flash.
+        foreach (var (x, y, heading, length) in new[] { (0.34, 0.53, 12.0, 0.14), (0.37, 0.55, 34, 0.08), (-0.35, 0.53, 172, 0.12),
+            (-0.38, 0.56, 150, 0.07), (0.4, 0.51, -8, 0.06), (-0.41, 0.5, 190, 0.05) })
+        {
+            s.Ink("#fff", 0.85);
+            s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.022, 0.006);
+        }
+    }
+
+    // The die's split is hot down its length, white where it opens under the impression and dull at the bed, the heat
+    // soaking out into both faces; the forging stuck half out of the impression glows, and what was molten in its
+    // core ran down the crack and out across the bed.
+    private static void CrackHeat(Sketch s)
+    {
+        var crack = Crack();
+        for (var layer = 0; layer < 6; layer++)
+        {
+            var spread = 0.09 - 0.016 * layer;
+            var left = new List<Point>();
+            var right = new List<Point>();
+            foreach (var (at, gap) in crack)
+            {
+                var wide = gap + spread * (0.3 + (at.Y - 0.34) / 0.36);
+                left.Add(at - (wide, 0));
+                right.Add(at + (wide, 0));
+            }
+            right.Reverse();
+            s.Ink("#fff", layer == 5 ? 0.95 : 0.12 + 0.05 * layer);
+            s.Polygon([.. left, .. right]);
+        }
+        // The forging in the impression, its top domed and cooled a little, its seat in the die still white.
+        s.Ink("#fff", 0.55);
+        s.Polygon((-0.31, 0.79), (-0.24, 0.77), (-0.17, 0.74), (-0.08, 0.7), (0.09, 0.7), (0.19, 0.745), (0.27, 0.78), (0.33, 0.8),
+            (0.24, 0.85), (0.1, 0.875), (-0.06, 0.872), (-0.2, 0.85));
+        s.Ink("#fff", 0.95);
+        s.Stroke([(-0.27, 0.785), (-0.17, 0.75), (-0.06, 0.715), (0.08, 0.715), (0.19, 0.755), (0.28, 0.79)], 0.022);
+        s.Ink("#000", 0.6);
+        foreach (var (x, wide) in new[] { (-0.12, 0.05), (0.13, 0.04) })
+            s.Polygon((x - wide, 0.845), (x + wide, 0.85), (x + wide * 0.5, 0.8), (x - wide * 0.3, 0.81));
+        // The run out of the crack's foot, spread both ways along the bed and over its front in drips.
+        s.Ink("#fff", 0.8);
+        s.Polygon((-0.34, 0.34), (0.44, 0.34), (0.4, 0.352), (0.2, 0.36), (0.06, 0.372), (-0.06, 0.37), (-0.22, 0.356));
+        foreach (var (x, drop) in new[] { (-0.26, 0.06), (0.12, 0.09), (0.36, 0.05) })
+            s.Polygon((x - 0.018, 0.342), (x + 0.018, 0.342), (x + 0.008, 0.342 - drop * 0.7), (x, 0.342 - drop), (x - 0.01, 0.342 - drop * 0.6));
+    }
+
+    // The crucible's mouth faces the hall, white within its lip; the heat comes through its thin wall near the mouth
+    // and dies towards its foot; the iron it still held ran out over the die plate and off its end to the floor.
+    private static void PourHeat(Sketch s)
+    {
+        s.At(CrucibleFoot, () =>
+        {
+            for (var layer = 0; layer < 5; layer++)
+            {
+                var from = 0.5 - 0.3 * Math.Pow(1 - layer / 5.0, 1.2);
+                var inset = 0.02 + 0.012 * layer;
+                var edge = new List<Point>();
+                for (var k = 0; k <= 10; k++)
+                {
+                    var x = double.Lerp(-1, 1, k / 10.0);
+                    edge.Add((x * (0.22 - inset), from + 0.05 * Math.Abs(Math.Sin(k * 1.3 + layer))));
+                }
+                s.Ink("#fff", 0.1 + 0.05 * layer);
+                s.Polygon([.. edge, (0.22 - inset, 0.5), (-0.22 + inset, 0.5)]);
+            }
+            s.Ink("#fff", 0.95);
+            s.Oval((0, 0.52), 0.21, 0.07);
+            s.Ink("#000", 0.45);
+            s.Oval((0.05, 0.525), 0.09, 0.03);
+        }, CrucibleTurn, 0.95);
+        // The pour: a tongue over the plate, a thread off its end, and a pool on the floor that has begun to crust.
+        s.Ink("#fff", 0.85);
+        s.Polygon((-0.22, 0.42), (-0.58, 0.42), (-0.6, 0.428), (-0.5, 0.44), (-0.38, 0.446), (-0.26, 0.452), (-0.2, 0.47));
+        s.Stroke([(-0.6, 0.425), (-0.64, 0.36), (-0.66, 0.22), (-0.67, 0.05), (-0.67, 0.01)], 0.03, 0.016, 0.012, 0.014, 0.02);
+        s.Ink("#fff", 0.6);
+        s.Polygon((-0.96, 0), (-0.4, 0), (-0.46, 0.018), (-0.6, 0.03), (-0.74, 0.032), (-0.88, 0.02));
+        s.Ink("#000", 0.55);
+        foreach (var (x, wide) in new[] { (-0.86, 0.04), (-0.5, 0.03) })
+            s.Polygon((x - wide, 0.004), (x + wide, 0.004), (x + wide * 0.6, 0.018), (x - wide * 0.5, 0.02));
+    }
 }
