@@ -2758,12 +2758,12 @@ public sealed class FoundryArt : ArtSet
             for (var x = -Half + s.Between(0.1, 0.5); x < Half; x += s.Between(1.5, 1.9))
                 piers.Add(x);
             var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched, Bay State)>();
-            // Each length of wall lost its lights its own way: one kept most of its glass, the others were boarded,
-            // shot through or blown open, so the band changes from bay to bay down the hall.
+            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the band
+            // changes from bay to bay down the hall.
             Bay[] states = kind switch
             {
-                0 => [Bay.Glazed, Bay.Glazed, Bay.Shattered, Bay.Glazed, Bay.Boarded, Bay.Glazed, Bay.Hidden],
-                1 => [Bay.Boarded, Bay.Glazed, Bay.Boarded, Bay.Shattered, Bay.Glazed, Bay.Boarded, Bay.Glazed],
+                0 => [Bay.Glazed, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Boarded],
+                1 => [Bay.Boarded, Bay.Glazed, Bay.Blown, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed],
                 2 => [Bay.Glazed, Bay.Blown, Bay.Blown, Bay.Shattered, Bay.Hidden, Bay.Glazed, Bay.Boarded],
                 _ => [Bay.Shattered, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Shattered, Bay.Boarded, Bay.Glazed],
             };
