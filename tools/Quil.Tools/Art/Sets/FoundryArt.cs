@@ -2927,20 +2927,8 @@ public sealed class FoundryArt : ArtSet
                     (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
             }
         });
-        // Close before the eye at the foot of the picture, all blurred: a girder's foot rising out of the floor, the
-        // stub of a railing, and a hose looped up over a bracket.
-        Add("near-foot", s => NearBy(s, () =>
-        {
-            s.Polygon((-0.22, -0.6), (0.22, -0.6), (0.2, 0.9), (0.26, 0.98), (0.26, 1.08), (-0.24, 1.08), (-0.24, 0.98), (-0.18, 0.9));
-            s.Cut(() =>
-            {
-                for (var y = -0.3; y < 0.8; y += 0.34)
-                    s.Polygon((-0.1, y), (0.1, y + 0.14), (0.1, y + 0.2), (-0.1, y + 0.06));
-            });
-            s.Ink("#000");
-            s.Bar((-0.3, 1.1), (0.3, 1.2), 0.06);
-            s.Stroke(Lines.Hanging((0.24, 0.7), (0.9, -0.6), 0.25), 0.06);
-        }));
+        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
+        // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
         {
             foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
