@@ -2747,34 +2747,64 @@ public sealed class FoundryArt : ArtSet
         }));
         // The far wall's ground storey under its long upper wall: a plinth along the floor, pilasters bay by bay with
         // their caps under a string course, and between them the shops' tall lights, glazed in iron, so that the
-        // fires outside come in through them pane by pane. Here and there a light is boarded or its glass gone.
-        AddKinds("wall-foot", 2, (s, kind) =>
+        // fires outside come in through them pane by pane. No length of it is whole: lights boarded up, lights with
+        // their glazing shot away, bays blown out through the string course, and bays hidden behind the shops' plant.
+        AddKinds("wall-foot", 4, (s, kind) =>
         {
             s.Settle();
             s.Density = 40;
             const double Half = 6.2, Course = 2.9, Top = 4.2;
-            s.Polygon((-Half, -0.8), (Half, -0.8), (Half, Top), (-Half, Top));
             var piers = new List<double>();
             for (var x = -Half + s.Between(0.1, 0.5); x < Half; x += s.Between(1.5, 1.9))
                 piers.Add(x);
-            var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched)>();
+            var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched, Bay State)>();
+            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the band
+            // changes from bay to bay down the hall.
+            Bay[] states = kind switch
+            {
+                0 => [Bay.Glazed, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Boarded],
+                1 => [Bay.Boarded, Bay.Glazed, Bay.Blown, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed],
+                2 => [Bay.Glazed, Bay.Blown, Bay.Blown, Bay.Shattered, Bay.Hidden, Bay.Glazed, Bay.Boarded],
+                _ => [Bay.Shattered, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Shattered, Bay.Boarded, Bay.Glazed],
+            };
             for (var i = 0; i + 1 < piers.Count; i++)
             {
                 var (from, to) = (piers[i] + 0.2, piers[i + 1] - 0.2);
                 var sill = s.Between(0.45, 0.7);
-                if ((i + kind) % 4 == 3)
+                var state = states[i % states.Length];
+                if ((i + kind) % 4 == 3 && state != Bay.Blown)
                 {
                     // A pair of narrow lights in this bay instead of one broad one.
                     var w = (to - from - 0.2) / 2;
-                    lights.Add((from, w, sill, Course - 0.45, true));
-                    lights.Add((from + w + 0.2, w, sill, Course - 0.45, true));
+                    lights.Add((from, w, sill, Course - 0.45, true, state));
+                    lights.Add((from + w + 0.2, w, sill, Course - 0.45, true, state == Bay.Hidden ? Bay.Glazed : state));
                 }
                 else
-                    lights.Add((from, to - from, sill, Course - 0.35, s.Chance(0.6)));
+                    lights.Add((from, to - from, sill, Course - 0.35, s.Chance(0.6), state));
             }
-            void Opening((double Left, double Width, double Sill, double Head, bool Arched) light)
+            // The wall's top, ragged over the bays that were blown out through it.
+            var outline = new List<Point> { (-Half, -0.8), (Half, -0.8), (Half, Top) };
+            for (var i = lights.Count - 1; i >= 0; i--)
             {
-                var (l, w, sill, head, arched) = light;
+                var (l, w, _, _, _, state) = lights[i];
+                if (state == Bay.Blown)
+                    outline.AddRange([(l + w + 0.1, Top), (l + w * 0.8, Top - s.Between(0.3, 0.6)), (l + w * 0.55, Top - s.Between(0.1, 0.3)),
+                        (l + w * 0.3, Top - s.Between(0.4, 0.7)), (l - 0.1, Top)]);
+            }
+            outline.Add((-Half, Top));
+            s.Polygon([.. outline]);
+            void Opening((double Left, double Width, double Sill, double Head, bool Arched, Bay State) light)
+            {
+                var (l, w, sill, head, arched, state) = light;
+                if (state == Bay.Boarded)
+                    return;
+                if (state == Bay.Blown)
+                {
+                    // Broken out from the plinth to above the string course, the brick torn ragged round the hole.
+                    s.Polygon([(l - 0.12, 0.32), .. s.BrokenEdge((l - 0.12, 0.32), (l - 0.05, head + 0.5), 0.14), (l + w * 0.3, head + 0.85),
+                        (l + w * 0.55, head + 0.6), (l + w * 0.8, head + 0.95), .. s.BrokenEdge((l + w + 0.06, head + 0.4), (l + w + 0.12, 0.32), 0.14)]);
+                    return;
+                }
                 if (arched)
                     s.Polygon([(l, sill), (l, head - w * 0.35), .. Lines.Arc((l + w / 2, head - w * 0.35), w / 2, w * 0.35, 180, 0), (l + w, sill)]);
                 else
@@ -2788,20 +2818,60 @@ public sealed class FoundryArt : ArtSet
             s.Ink("#fff");
             // The iron glazing: mullions and transoms as heavy as the smoke lets them read across the hall, a pane
             // or two dark or boarded, and the lowest row sooted from the floor's fires.
-            foreach (var (l, w, sill, head, arched) in lights)
+            foreach (var (l, w, sill, head, arched, state) in lights)
             {
+                if (state == Bay.Blown)
+                {
+                    // What was left in the hole: a transom's stub, a bar of the glazing hanging from it, and the
+                    // brick that came down heaped on the plinth.
+                    s.Bar((l - 0.1, head * 0.55), (l + w * 0.3, head * 0.55 + 0.04), 0.06);
+                    s.Bar((l + w * 0.28, head * 0.55), (l + w * 0.38, head * 0.3), 0.05);
+                    s.Rubble((l + w * 0.5, 0.3), w * 0.9, 0.35);
+                    continue;
+                }
                 var mullions = w > 1.0 ? 3 : w > 0.55 ? 2 : 1;
+                var rows = Math.Max(2, (int)((head - sill) / 0.5));
+                var (pw, ph) = (w / (mullions + 1), (head - sill) / rows);
+                if (state == Bay.Boarded)
+                {
+                    // Boarded over, the boards' joints scored and the frame standing proud round them.
+                    s.Score(() =>
+                    {
+                        for (var y = sill + 0.22; y < head - 0.1; y += s.Between(0.18, 0.26))
+                            s.Bar((l, y), (l + w, y + s.Jitter(0.03)), 0.025);
+                        s.Bar((l, sill), (l, head), 0.04);
+                        s.Bar((l + w, sill), (l + w, head), 0.04);
+                    }, 0.45);
+                    s.Box(l - 0.06, sill - 0.08, w + 0.12, 0.08);
+                    continue;
+                }
+                s.Box(l, sill, w, ph * s.Between(0.4, 0.9));
+                s.Box(l - 0.06, sill - 0.08, w + 0.12, 0.08);
+                if (state == Bay.Shattered)
+                {
+                    // The glazing shot away above the lowest rows: bars broken off short and one hanging bent.
+                    var held = s.Count(1, 2);
+                    for (var m = 1; m <= mullions; m++)
+                        s.Bar((l + w * m / (mullions + 1), sill), (l + w * m / (mullions + 1), sill + ph * (held + s.Between(0.2, 1.6))), 0.07);
+                    for (var r = 1; r <= held; r++)
+                        s.Bar((l, sill + ph * r), (l + w * s.Between(0.5, 1), sill + ph * r), 0.06);
+                    s.Stroke([(l + w, head - ph * 0.5), (l + w * 0.7, head - ph * 0.8), (l + w * 0.6, head - ph * 1.6)], 0.06, 0.04);
+                    continue;
+                }
                 for (var m = 1; m <= mullions; m++)
                     s.Bar((l + w * m / (mullions + 1), sill), (l + w * m / (mullions + 1), head), 0.07);
-                var rows = Math.Max(2, (int)((head - sill) / 0.5));
                 for (var r = 1; r < rows; r++)
                     s.Bar((l, sill + (head - sill) * r / rows), (l + w, sill + (head - sill) * r / rows), 0.06);
-                var (pw, ph) = (w / (mullions + 1), (head - sill) / rows);
                 for (var dark = s.Count(0, 2); dark > 0; dark--)
                     s.Box(l + s.Count(0, mullions) * pw, sill + s.Count(1, rows - 2) * ph, pw, ph);
-                s.Box(l, sill, w, ph * s.Between(0.4, 0.9));
-                // The sill, standing proud of the wall under the light.
-                s.Box(l - 0.06, sill - 0.08, w + 0.12, 0.08);
+                if (state == Bay.Hidden)
+                {
+                    // Behind the shop's plant: a tank on its stool and the flue going up from it across the light.
+                    var c = l + w * s.Between(0.35, 0.65);
+                    s.Blob((c - 0.42, 0.3), (c - 0.46, 1.3), (c - 0.2, 1.5), (c + 0.26, 1.5), (c + 0.46, 1.26), (c + 0.42, 0.3));
+                    s.Stroke([(c + 0.1, 1.4), (c + 0.14, head - 0.4), (c + 0.5, head + 0.1), (c + 0.6, Top)], 0.16);
+                    s.Box(c - 0.5, 0.28, 1.0, 0.1);
+                }
             }
             // The pilasters, each a step proud of the wall: their edges scored, the caps under the string course, and
             // the plinth they stand on running the wall's length.
@@ -2857,20 +2927,8 @@ public sealed class FoundryArt : ArtSet
                     (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
             }
         });
-        // Close before the eye at the foot of the picture, all blurred: a girder's foot rising out of the floor, the
-        // stub of a railing, and a hose looped up over a bracket.
-        Add("near-foot", s => NearBy(s, () =>
-        {
-            s.Polygon((-0.22, -0.6), (0.22, -0.6), (0.2, 0.9), (0.26, 0.98), (0.26, 1.08), (-0.24, 1.08), (-0.24, 0.98), (-0.18, 0.9));
-            s.Cut(() =>
-            {
-                for (var y = -0.3; y < 0.8; y += 0.34)
-                    s.Polygon((-0.1, y), (0.1, y + 0.14), (0.1, y + 0.2), (-0.1, y + 0.06));
-            });
-            s.Ink("#000");
-            s.Bar((-0.3, 1.1), (0.3, 1.2), 0.06);
-            s.Stroke(Lines.Hanging((0.24, 0.7), (0.9, -0.6), 0.25), 0.06);
-        }));
+        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
+        // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
         {
             foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
@@ -2934,7 +2992,182 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([Stair(0.08) + (0, 0.62), Stair(0.4) + (0, 0.62), Stair(0.55) + (0.04, 0.5), Stair(0.72) + (0, 0.62), Stair(1) + (0, 0.62)], 0.05);
             s.Railing((-0.66, 2.42), (0.66, 2.42), 0.5);
         });
+        // Where the near roof gave way: one truss torn at its crown, its far half swung down on the tie beam's last
+        // rivets, and another with its middle panels gone, the tie beam's ends drooping into the hole.
+        AddKinds("torn-truss", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            var rise = s.Between(1.5, 1.8);
+            var bays = kind == 0 ? 8 : 6;
+            if (kind == 0)
+            {
+                var tear = 0.35;
+                TrussPart(s, Half, rise, bays, -Half, tear);
+                TornEnd(s, (tear, -0.04), -90);
+                TornEnd(s, (tear, rise * (1 - tear / Half)), -60);
+                // The far half hanging from the tear, its rafter's foot swinging low over the floor.
+                s.At((tear, -0.04), () => TrussPart(s, Half, rise, bays, tear, Half, -tear), -68);
+                s.Chain((-1.6, -0.03), (-1.5, -0.9), 0.02, 0.07);
+            }
+            else
+            {
+                var (gap, close) = (-0.9, 1.3);
+                TrussPart(s, Half, rise, bays, -Half, gap);
+                TrussPart(s, Half, rise, bays, close, Half);
+                // The tie beam's torn ends bent down into the hole, and the sheets that went with it still hanging.
+                s.Stroke([(gap, -0.03), (gap + 0.3, -0.2), (gap + 0.42, -0.62)], 0.1, 0.08, 0.05);
+                s.Stroke([(close, -0.03), (close - 0.2, -0.34), (close - 0.18, -0.9)], 0.1, 0.08, 0.05);
+                TornEnd(s, (gap, rise * (1 + gap / Half)), -40);
+                TornEnd(s, (close, rise * (1 - close / Half)), 220);
+                s.Polygon((close + 0.1, rise * (1 - (close + 0.1) / Half)), (close + 0.6, rise * (1 - (close + 0.6) / Half)), (close + 0.5, 0.4),
+                    (close + 0.32, 0.62), (close + 0.18, 0.1));
+                s.Chain((2.1, -0.03), (2.15, -1.2), 0.03, 0.08);
+            }
+        });
+        // The broken edge of the shop floor, each piece small and low enough to leave the floor's top one line: a
+        // plate's lip lifted proud, a slab's chipped corner, a strip of bolt heads, a scatter of grit, a cable's frayed
+        // end and the stub of a rail with its fishplate.
+        Add("edge-1", s =>
+        {
+            s.Settle();
+            s.Polygon((-0.26, -0.03), (0.22, -0.03), (0.27, 0.045), (0.2, 0.062), (-0.08, 0.03), (-0.24, 0.012));
+            s.Rivets((-0.16, 0.025), (0.18, 0.05), 0.011, 0.09);
+        });
+        Add("edge-2", s =>
+        {
+            s.Settle();
+            s.Polygon((-0.2, -0.03), (-0.18, 0.05), (-0.1, 0.07), (-0.06, 0.045), (0.02, 0.075), (0.14, 0.07), (0.17, 0.03), (0.22, 0.02), (0.21, -0.03));
+            s.Polygon((0.28, -0.03), (0.29, 0.02), (0.33, 0.03), (0.36, -0.03));
+        });
+        Add("edge-3", s =>
+        {
+            s.Settle();
+            s.Box(-0.3, -0.03, 0.6, 0.04);
+            for (var x = -0.26; x < 0.28; x += s.Between(0.08, 0.12))
+                s.Disc((x, 0.012 + s.Jitter(0.004)), s.Between(0.014, 0.02));
+            s.Bar((0.12, 0.0), (0.13, 0.07), 0.016);
+        });
+        Add("edge-4", s =>
+        {
+            s.Settle();
+            for (var i = 0; i < 9; i++)
+            {
+                var (x, w, h) = (s.Between(-0.34, 0.34), s.Between(0.015, 0.04), s.Between(0.012, 0.04));
+                s.Polygon((x - w, -0.02), (x - w * 0.6, h * 0.7), (x + s.Jitter(w * 0.3), h), (x + w, -0.02));
+            }
+        });
+        Add("edge-5", s =>
+        {
+            s.Settle();
+            s.Stroke([(-0.4, -0.01), (-0.15, 0.0), (0.05, 0.02), (0.18, 0.06), (0.24, 0.1)], 0.028, 0.026, 0.024, 0.022, 0.02);
+            foreach (var (dx, dy) in new Point[] { (0.07, 0.06), (0.04, 0.08), (0.09, 0.02) })
+                s.Stroke([(0.24, 0.1), (0.24 + dx * 0.6, 0.1 + dy * 0.7), (0.24 + dx, 0.1 + dy)], 0.008, 0.004);
+        });
+        Add("edge-6", s =>
+        {
+            s.Settle();
+            s.Polygon((-0.36, -0.03), (-0.36, 0.03), (0.2, 0.036), (0.3, 0.07), (0.33, 0.06), (0.26, 0.02), (0.24, -0.03));
+            s.Box(-0.2, 0.0, 0.2, 0.05, 0.01);
+            s.Disc((-0.15, 0.05), 0.014);
+            s.Disc((-0.05, 0.05), 0.014);
+        });
+        // Before the eye, all near black and blurred, no two alike: a chain slung across the top of the picture with
+        // its hook, a pipe run on its bracket with a flange split, the rim of a ladle lying on its side, and the torn
+        // end of a girder with its web holed.
+        Add("near-sling", s => NearBy(s, () =>
+        {
+            s.Chain((-1.4, 1.2), (0.9, 1.3), 0.9, 0.16);
+            s.Chain((0.9, 1.3), (0.75, 0.1), 0.05, 0.16);
+            s.Stroke([.. Lines.Arc((0.72, -0.15), 0.2, 0.24, 90, 380)], 0.1, 0.09, 0.07, 0.04);
+        }));
+        Add("near-pipe-run", s => NearBy(s, () =>
+        {
+            s.Stroke([(-1.6, 0.42), (-0.4, 0.46), (0.3, 0.44), (0.62, 0.3), (0.8, -0.6)], 0.2);
+            s.Box(-0.52, 0.3, 0.1, 0.32, 0.02);
+            s.Polygon((-0.2, 0.52), (-0.1, 0.7), (-0.06, 0.66), (-0.12, 0.36));
+            s.Polygon((-1.1, 0.34), (-1.04, 0.34), (-1.0, -0.6), (-1.14, -0.6));
+            s.Bar((-1.3, 0.1), (-0.9, 0.14), 0.06);
+        }));
+        Add("near-ladle-rim", s => NearBy(s, () =>
+        {
+            s.Stroke([.. Lines.Arc((0, -0.6), 1.2, 0.95, 180, 0)], 0.18, 0.2, 0.2, 0.18);
+            s.Polygon((-1.32, -0.6), (-1.3, -0.2), (-1.08, -0.18), (-1.06, -0.6));
+            s.Box(-0.16, 0.3, 0.32, 0.16, 0.03);
+            s.Bar((0, 0.44), (0.05, 0.78), 0.08);
+        }));
+        Add("near-girder-end", s => NearBy(s, () =>
+        {
+            s.Polygon((-1.5, 0.2), (0.3, 0.32), (0.42, 0.1), (0.28, 0.02), (0.46, -0.12), (0.3, -0.2), (-1.5, -0.3));
+            s.Cut(() =>
+            {
+                s.Disc((-0.7, 0.0), 0.07);
+                s.Disc((-0.2, 0.04), 0.06);
+            });
+            s.Ink("#000");
+            s.Bar((-1.5, 0.26), (0.34, 0.38), 0.08);
+            s.Bar((-1.5, -0.28), (0.36, -0.2), 0.08);
+        }));
+        // A flywheel thrown from the blast engine when the hall came in, stood on its rim where it rolled to a stop,
+        // sunk to its hub's fall in the coke; its rim broken through in one place and two of its arms sprung.
+        Add("thrown-flywheel", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            var hub = new Point(0, 0.9);
+            s.Stroke([.. Lines.Arc(hub, 1.05, 1.05, -40, 250)], 0.16, 0.17, 0.17, 0.16);
+            s.Stroke([.. Lines.Arc(hub, 1.05, 1.05, 256, 300)], 0.16, 0.12);
+            s.Disc(hub, 0.2);
+            foreach (var turn in new[] { 10.0, 70, 130, 190, 250, 310 })
+            {
+                var bend = turn is 70 or 250 ? 0.12 : 0;
+                s.Stroke([hub.Step(turn, 0.16), hub.Step(turn + 6, 0.55) + (bend, 0), hub.Step(turn, 0.98)], 0.09, 0.07, 0.08);
+            }
+            s.Box(-0.08, 0.82, 0.16, 0.16, 0.02);
+            s.Bar(hub + (-0.3, 0.0), hub + (0.3, 0.0), 0.08);
+            s.Rubble((0, 0), 1.6, 0.18);
+        });
     }
+
+    /// <summary>
+    /// The members of a roof truss between two points of its span, as if the rest were torn away; <paramref name="shift"/>
+    /// moves the piece along so a torn-off part can be hung from its own end.
+    /// </summary>
+    private static void TrussPart(Sketch s, double half, double rise, int bays, double from, double to, double shift = 0)
+    {
+        double Rafter(double x) => rise * (1 - Math.Abs(x) / half);
+        double Tie(double x) => -0.04 * (1 - x * x / (half * half));
+        Point P(double x, double y) => (x + shift, y);
+        var steps = Math.Max(2, (int)((to - from) / 0.4));
+        s.Stroke([.. Enumerable.Range(0, steps + 1).Select(k => P(double.Lerp(from, to, (double)k / steps), Tie(double.Lerp(from, to, (double)k / steps))))], 0.1);
+        if (from < 0)
+            s.Bar(P(Math.Max(from, -half), Rafter(Math.Max(from, -half))), P(Math.Min(to, 0), Rafter(Math.Min(to, 0))), 0.11);
+        if (to > 0)
+            s.Bar(P(Math.Max(from, 0), Rafter(Math.Max(from, 0))), P(Math.Min(to, half), Rafter(Math.Min(to, half))), 0.11);
+        double X(int i) => -half + 2 * half * i / bays;
+        bool Inside(double x) => x > from + 0.02 && x < to - 0.02;
+        for (var i = 1; i < bays; i++)
+        {
+            if (!Inside(X(i)))
+                continue;
+            s.Bar(P(X(i), Tie(X(i))), P(X(i), Rafter(X(i))), 0.045);
+            var j = i < bays / 2 ? i + 1 : i - 1;
+            if (Inside(X(j)) || j == 0 || j == bays)
+                s.Bar(P(X(i), Tie(X(i))), P(X(j), Rafter(X(j))), 0.035);
+            s.Polygon(P(X(i) - 0.07, Tie(X(i)) - 0.05), P(X(i) + 0.07, Tie(X(i)) - 0.05), P(X(i) + 0.05, Tie(X(i)) + 0.08), P(X(i) - 0.05, Tie(X(i)) + 0.08));
+        }
+        foreach (var side in new[] { -half, half })
+            if (side >= from - 0.01 && side <= to + 0.01)
+                s.Polygon(P(side - 0.2, -0.1), P(side + 0.2, -0.1), P(side + 0.16, 0.14), P(side - 0.12, 0.16));
+    }
+
+    /// <summary>The ragged end of a torn member: its flanges splayed and a gusset bent off it.</summary>
+    private static void TornEnd(Sketch s, Point at, double heading) => s.At(at, () =>
+    {
+        s.Polygon((-0.06, -0.06), (0.12, -0.09), (0.2, -0.02), (0.1, 0.0), (0.22, 0.07), (0.06, 0.08), (-0.06, 0.06));
+        s.Bar((0.08, 0.04), (0.24, 0.16), 0.025);
+    }, heading);
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
     private static void NearBy(Sketch s, Action draw)
@@ -2992,4 +3225,7 @@ public sealed class FoundryArt : ArtSet
         s.Stroke([hub.Step(brokenAt, boss * 0.9), hub.Step(brokenAt + 3, boss + (rimIn - boss) * 0.3)], width, width * 0.7);
         s.Stroke([hub.Step(brokenAt, rimIn * 1.02), hub.Step(brokenAt - 4, rimIn - (rimIn - boss) * 0.25)], width, width * 0.6);
     }
+
+    /// <summary>What became of one light in the far wall.</summary>
+    private enum Bay { Glazed, Boarded, Shattered, Blown, Hidden }
 }
