@@ -8,54 +8,41 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since: the bottom one stove in at its
-            // corner where a skip hit it, the big one racked off square with a board sprung from its side, a small one
-            // tipped on its edge against them, and the one that was stacked on top slid off and lying split at the foot.
-            s.Worn([(-1.22, -0.03), (-1.2, 0.28), (-1.08, 0.36), (-1.14, 0.6), (-0.3, 0.62), (-0.32, 0.2), (-0.28, -0.03)], 0.012, 0.06);
-            s.At((0.22, 0), () => s.Worn([(-0.5, -0.03), (-0.47, 0.7), (-0.06, 0.74), (0.5, 0.69), (0.52, 0.3), (0.47, -0.03)], 0.012, 0.06), 2.5);
-            s.At((1.02, 0.0), () => s.Worn([(-0.24, 0), (-0.26, 0.44), (0.24, 0.47), (0.27, 0.02)], 0.01, 0.06), -17);
-            s.At((-1.62, 0.0), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.02, 0.4), (0.32, 0.34), (0.3, 0)], 0.012, 0.06), 9);
-            s.At((0.32, 0.7), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.3, 0.4), (0.3, 0.02)], 0.01, 0.06), -3);
-            // Their battens and the boards' ends, proud of the faces.
-            foreach (var (from, to) in new (Point, Point)[] { ((-1.24, 0.06), (-0.26, 0.05)), ((-1.18, 0.55), (-0.28, 0.58)),
-                ((-0.3, 0.04), (0.72, 0.08)), ((-0.28, 0.66), (0.75, 0.72)) })
-                s.Plank(from, to, 0.06);
-            s.Cut(() =>
+            // Packing cases stacked by the charging floor and knocked about since, every one square-cornered and
+            // boarded so it reads as a case: two stacked at the back, a long low case before the gap where the next
+            // were lifted away, a short one on it, a small one tipped on its edge against them and a tall one stood on end.
+            void Case(Point at, double width, double height, double turn, int boards)
             {
-                // The stove-in corner, its boards broken back, and the chinks where boards shrank or split away.
-                s.Polygon((-1.2, 0.3), (-1.06, 0.38), (-1.0, 0.5), (-0.9, 0.42), (-1.12, 0.22));
-                s.Polygon((-0.05, 0.14), (0.02, 0.16), (0.12, 0.56), (0.06, 0.58));
-                foreach (var (x, y) in new Point[] { (-0.72, 0.32), (-1.62, 0.2) })
-                    s.Bar((x - 0.22, y + 0.01), (x + 0.2, y - 0.01), 0.014);
-                s.Bar((0.9, 0.1), (0.96, 0.4), 0.014);
-            });
-            // The board sprung from the big case, hanging from one nail, and a lath split off the small one.
-            s.Plank((0.7, 0.62), (0.98, 0.98), 0.05);
-            s.Plank((-0.3, 0.34), (-0.62, 0.02), 0.045);
-            // The tarpaulin over the top case: pulled over its crown, slumped in a fold, and hanging ragged down its
-            // side to the big case, with the rope that held it trailing loose.
-            s.Polygon(Lines.Smooth([(-0.02, 1.02), (0.12, 1.14), (0.4, 1.16), (0.62, 1.08), (0.68, 0.9), (0.64, 0.72), (0.6, 0.5)], closed: false)
-                .Concat(new Point[] { (0.56, 0.44), (0.52, 0.52), (0.47, 0.4), (0.42, 0.58), (0.4, 0.68), (0.3, 0.96), (0.08, 1.0) }).ToArray());
-            s.Stroke([(0.38, 1.12), (0.44, 0.98), (0.5, 0.8)], 0.02, 0.01);
-            s.Wire((0.62, 1.02), (0.86, 0.5), -0.05, 0.014);
-            s.Wire((0.86, 0.5), (0.8, 0.34), 0.02, 0.012);
-            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((-0.9, 0.6), (-1.2, 0.4), 0.03, 0.055);
-            s.Stroke(Lines.Arc((-1.26, 0.44), 0.06, 0.06, 180, 360), 0.024);
-            // Boards that came off lying at the foot, and a nail-sick lid propped against the small case.
-            s.Plank((0.62, 0.02), (1.45, 0.1), 0.04);
-            s.Plank((1.35, 0.0), (1.2, 0.48), 0.05);
-            // Where the skip's corner went through, the cases are holed clean across: the bottom case's corner broken
-            // away, and a ragged breach in the big one's face, the hall's air showing through both.
-            s.Cut(() =>
-            {
-                s.Polygon(s.TornEdge((-0.62, 0.66), (-0.52, 0.46), 0.035).Concat(s.TornEdge((-0.22, 0.42), (-0.16, 0.7), 0.035)).ToArray());
-                s.Polygon(s.TornEdge((0.24, 0.34), (0.32, 0.7), 0.035).Concat(s.TornEdge((0.64, 0.66), (0.6, 0.3), 0.035)).ToArray());
-            });
-            // The split ends of the boards left standing in the breaches.
-            s.Polygon((-0.58, 0.62), (-0.46, 0.6), (-0.56, 0.66));
-            s.Polygon((0.6, 0.4), (0.52, 0.44), (0.6, 0.46));
-            s.Polygon((0.28, 0.62), (0.38, 0.66), (0.3, 0.68));
+                s.At(at, () =>
+                {
+                    s.Worn([(-width / 2, -0.02), (-width / 2 - 0.01, height), (width / 2, height + 0.01), (width / 2 + 0.01, -0.02)], 0.008, 0.05);
+                    // The battens round its ends and the chinks between its boards, where the boards shrank apart.
+                    s.Cut(() =>
+                    {
+                        for (var i = 1; i < boards; i++)
+                        {
+                            var y = height * i / boards;
+                            s.Bar((-width / 2 + 0.07, y), (width / 2 - 0.07, y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.012);
+                        }
+                        s.Bar((-width / 2 + 0.055, 0.04), (-width / 2 + 0.055, height - 0.04), 0.01);
+                        s.Bar((width / 2 - 0.055, 0.04), (width / 2 - 0.055, height - 0.04), 0.01);
+                    });
+                }, turn);
+            }
+            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
+            Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
+            Case((0.02, 0), 0.96, 0.3, 0, 2);
+            Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
+            Case((1.0, 0.0), 0.48, 0.44, -17, 2);
+            Case((1.5, 0), 0.36, 0.86, 2, 4);
+            // The stove-in corner of the back case, its boards broken back.
+            s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
+            // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
+            s.Plank((-0.56, 0.9), (-0.34, 0.62), 0.045);
+            s.Plank((0.5, 0.02), (1.3, 0.08), 0.04);
+            // A sling chain thrown over the back cases from the crane, its hook lying on the floor at the foot.
+            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
+            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
