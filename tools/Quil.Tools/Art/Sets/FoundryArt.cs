@@ -2914,6 +2914,111 @@ public sealed class FoundryArt : ArtSet
                     (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
             }
         });
+        // The near roof framed bay by bay as each was built or rebuilt: a Pratt truss whose tie beam sags where a
+        // hanger let go, a bowstring with the crane runway slung under it, a saw-tooth roof with its north lights
+        // facing the same way down the hall, and a lattice girder carrying the purlins flat, its last panels gone.
+        Add("bay-roof-1", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double Rise = 1.7;
+            double Rafter(double x) => Rise * (1 - Math.Abs(x) / Half);
+            double Tie(double x) => -0.34 * (1 - x * x / (Half * Half)) - 0.06 * x / Half;
+            Point Foot(int i) => (-Half + Half * i / 4.0, Tie(-Half + Half * i / 4.0));
+            Point Head(int i) => (-Half + Half * i / 4.0, Rafter(-Half + Half * i / 4.0));
+            s.Stroke([.. Enumerable.Range(0, 17).Select(k => (Point)(-Half + 2 * Half * k / 16, Tie(-Half + 2 * Half * k / 16)))], 0.1);
+            s.Bar((-Half - 0.1, -0.02), (0, Rise + 0.04), 0.11);
+            s.Bar((Half + 0.1, -0.02), (0, Rise + 0.04), 0.11);
+            for (var i = 1; i < 8; i++)
+            {
+                s.Bar(Foot(i), Head(i), 0.045);
+                s.Bar(Foot(i), Head(i < 4 ? i + 1 : i - 1), 0.035);
+            }
+            // The hanger torn from the crown, its stub and its rod's bent end.
+            s.Stroke([(0.0, Rise), (0.06, Rise - 0.3), (0.2, Rise - 0.42)], 0.04, 0.03, 0.02);
+            foreach (var side in new[] { -1.0, 1.0 })
+                s.Polygon((side * Half - 0.2, -0.1), (side * Half + 0.2, -0.1), (side * Half + 0.16, 0.14), (side * Half - 0.12, 0.16));
+        });
+        Add("bay-roof-2", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double Rise = 1.5;
+            double Bow(double x) => Rise * (1 - x * x / (Half * Half));
+            s.Stroke([.. Enumerable.Range(0, 25).Select(k => (Point)(-Half + 2 * Half * k / 24, Bow(-Half + 2 * Half * k / 24)))], 0.12);
+            s.Bar((-Half, 0), (Half, 0), 0.08);
+            for (var i = 1; i < 10; i++)
+            {
+                var x = -Half + 2 * Half * i / 10;
+                var next = -Half + 2 * Half * (i + (i < 5 ? 1 : -1)) / 10;
+                s.Bar((x, 0), (x, Bow(x)), 0.035);
+                s.Bar((x, 0), (next, Bow(next)), 0.025);
+            }
+            // Under it the crane runway on its hangers: a plate girder with the rail on its top flange, and the
+            // crane's end carriage stopped on it, its wheels on the rail.
+            foreach (var x in new[] { -2.4, -0.2, 2.0 })
+                s.Bar((x, 0), (x + 0.02, -0.52), 0.04);
+            s.Box(-Half - 0.2, -0.86, 2 * Half + 0.4, 0.3);
+            s.Box(-Half - 0.2, -0.54, 2 * Half + 0.4, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -Half + 0.1; x < Half; x += 0.42)
+                    s.Bar((x, -0.8), (x, -0.62), 0.018);
+            });
+            s.Box(0.8, -0.9, 1.1, 0.4, 0.04);
+            foreach (var x in new[] { 0.98, 1.72 })
+                s.Disc((x, -0.5), 0.08);
+        });
+        Add("bay-roof-3", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double High = 1.05;
+            s.Bar((-Half, 0), (Half, 0), 0.09);
+            // Three teeth: the steep glazed face of each looking the same way, its sashes cut through to the sky,
+            // and the long slope of sheeting behind it.
+            for (var tooth = 0; tooth < 3; tooth++)
+            {
+                var left = -Half + 2 * Half * tooth / 3;
+                var right = left + 2 * Half / 3;
+                var glass = left + 0.18;
+                s.Polygon((left, 0), (glass, High), (glass + 0.12, High), (left + 0.36, 0));
+                s.Stroke([(glass + 0.06, High), (right, 0.02)], 0.1, 0.07);
+                s.Cut(() =>
+                {
+                    foreach (var row in new[] { 0.2, 0.5, 0.8 })
+                    {
+                        var (x0, x1) = (left + 0.18 * row + 0.05, left + 0.18 * row + 0.2);
+                        s.Polygon((x0, row * High - 0.1), (x1, row * High - 0.1), (x1 + 0.02, row * High + 0.12), (x0 + 0.02, row * High + 0.12));
+                    }
+                });
+                // The valley gutter and the strut under each ridge.
+                s.Bar((glass + 0.06, High), (glass + 0.06, 0), 0.04);
+                s.Bar((glass + 0.06, High * 0.6), (right - 0.3, 0), 0.03);
+            }
+            // One sash frame hanging out of its light on a hinge.
+            s.Stroke([(-Half + 2 * Half / 3 + 0.22, 0.8), (-Half + 2 * Half / 3 + 0.46, 0.3), (-Half + 2 * Half / 3 + 0.34, 0.22)], 0.03);
+        });
+        Add("bay-roof-4", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            // A flat lattice girder, sagged a little at its middle, its far panels torn away and the chords' ends
+            // bent down into the gap.
+            s.Truss((-Half, 0.45), (1.2, 0.38), 0.9, 0.86, 11, 0.08);
+            s.Stroke([(1.2, 0.82), (1.5, 0.7), (1.66, 0.42)], 0.08, 0.06, 0.04);
+            s.Stroke([(1.2, -0.05), (1.34, -0.3), (1.32, -0.6)], 0.08, 0.06, 0.04);
+            s.Truss((2.5, 0.42), (Half, 0.45), 0.88, 0.9, 2, 0.08);
+            s.Stroke([(2.5, 0.86), (2.3, 0.7), (2.26, 0.5)], 0.08, 0.05);
+            // Purlins' ends standing on the top chord, and a hanger's rod bent down off it.
+            for (var x = -Half + 0.3; x < 1.1; x += 0.55)
+                s.Box(x - 0.05, 0.86, 0.1, 0.12);
+            s.Stroke([(-1.9, 0.9), (-1.7, 0.6), (-1.76, 0.2)], 0.05, 0.03);
+        });
         // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
         // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
