@@ -336,22 +336,21 @@ public sealed class FoundryArt : ArtSet
         // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
         Add("castings", s =>
         {
+            // Castings knocked out of their sand and left on the skid for the fettlers: a valve body on its flange, a
+            // pipe bend stood on end, a bell-mouthed housing, and a stack of sash weights, the runners still on them.
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            WornGear(s, (-0.65, 0.5), 0.42, 20, 6, 0.3);
-            var fly = new Point(-0.65, 0.5);
-            s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
-            s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
-            foreach (var (x, height) in new[] { (0.02, 0.22), (0.32, 0.16) })
-                s.Bar((x, 0.62), (x + 0.02, 0.62 + height), 0.07);
-            WornGear(s, (0.85, 0.36), 0.28, 11, 4, 0.35);
-            s.Worn([.. Lines.Arc((0.15, 0.95), 0.24, 0.24)], 0.012, 0.05);
-            s.Cut(() =>
-            {
-                s.Disc((0.15, 0.95), 0.06);
-                s.Stroke(Lines.Arc((0.15, 0.95), 0.17, 0.17, 20, 160), 0.025);
-                s.Bar((-0.05, 0.3), (0.35, 0.45), 0.018);
-            });
+            s.Worn([(-1.08, 0.08), (-1.1, 0.22), (-0.98, 0.26), (-0.96, 0.62), (-1.04, 0.66), (-1.02, 0.78), (-0.3, 0.78), (-0.28, 0.66),
+                (-0.36, 0.62), (-0.34, 0.26), (-0.22, 0.22), (-0.2, 0.08)], 0.01, 0.06);
+            s.Cut(() => s.Bar((-0.96, 0.44), (-0.36, 0.44), 0.02));
+            s.Stroke([(-0.62, 0.78), (-0.6, 0.94)], 0.09);
+            s.Stroke(Lines.Arc((0.12, 0.1), 0.32, 0.62, 0, 90), 0.2);
+            s.Box(0.34, 0.08, 0.18, 0.06);
+            s.Box(0.02, 0.66, 0.22, 0.08);
+            s.Worn([(0.5, 0.08), (0.58, 0.3), (0.72, 0.52), (0.98, 0.56), (1.12, 0.5), (1.16, 0.08)], 0.01, 0.06);
+            foreach (var y in new[] { 0.56, 0.66, 0.76 })
+                s.Box(0.68 - y * 0.1, y, 0.42, 0.08, 0.01);
+            s.Bar((0.94, 0.84), (1.02, 0.98), 0.04);
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
@@ -861,8 +860,8 @@ public sealed class FoundryArt : ArtSet
                     foreach (var x in new[] { -0.62, 0.6 })
                         s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
                     s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
-                    WornGear(s, (0.05, 3.62), 0.34, 18, 5, 0.3);
-                    s.Disc((0.05, 3.62), 0.08);
+                    s.Worn([(-0.3, 3.36), (-0.28, 3.82), (0.36, 3.84), (0.38, 3.36)], 0.006, 0.05);
+                    s.Bar((0.36, 3.7), (0.7, 3.7), 0.06);
                     s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
                     s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
                     s.Bar((-0.72, 2.4), (-1.25, 0.32), 0.045);
@@ -1484,14 +1483,61 @@ public sealed class FoundryArt : ArtSet
                 s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
                 s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
             });
-            // The flywheel cast with a toothed rim for the barring gear, its teeth worn short, an arm snapped, and
-            // the belt to the motor thrown off on one side and hanging slack.
-            WornGear(s, (2.2, 4.1), 0.95, 26, 6, 0.3);
-            s.Disc((2.2, 4.1), 0.22);
-            s.Box(1.75, 0.35, 0.8, 0.6, 0.08);
-            s.Stroke([(2.2 + 0.97, 4.1), (2.9, 2.6), (2.5, 0.95)], 0.07, 0.06);
-            s.Stroke([(2.2 - 0.9, 3.9), (1.5, 2.3), (1.9, 1.2), (2.3, 0.75), (2.7, 0.5), (3.1, 0.36)], 0.07, 0.05);
+            // The hydraulic main that worked it, coming down off the crown's end in a swan neck to the accumulator's
+            // valve box on the floor, and a burst length of the return hanging off its flange.
+            s.Stroke([(1.5, 4.3), (2.1, 4.3), (2.4, 4.0), (2.45, 1.0)], 0.18, 0.18, 0.17, 0.16);
+            foreach (var y in new[] { 3.2, 2.1 })
+                s.Box(2.3, y, 0.3, 0.08);
+            s.Box(1.75, 0.35, 0.9, 0.66, 0.08);
+            s.Stroke([(1.5, 3.7), (1.9, 3.6), (2.0, 3.1), (1.86, 2.7)], 0.1, 0.09, 0.08, 0.06);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
+        });
+        // The charging floor's cupola, cold: its shell on four legs over the drop-bottom doors, the wind belt round
+        // its waist fed from the blower's main, the charging door high up under the stack with its platform and
+        // ladder, and the tapping spout run out over a trough.
+        Add("cupola", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            foreach (var x in new[] { -0.62, -0.2, 0.22, 0.64 })
+                s.Bar((x, 0), (x * 0.9, 0.9), 0.09);
+            s.Worn([(-0.76, 0.86), (0.78, 0.86), (0.8, 1.0), (-0.78, 1.0)], 0.006, 0.04);
+            // The drop-bottom doors hanging open under the shell.
+            s.Stroke([(-0.7, 0.86), (-0.9, 0.4)], 0.06);
+            s.Stroke([(0.72, 0.86), (0.94, 0.46)], 0.06);
+            s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 1.6, 2.3, 3.0 })
+                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.014);
+                // The charging door, its plate gone.
+                s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));
+            });
+            // The wind belt, the tuyeres' sight holes along it and the main coming in off the blower.
+            s.Worn([(-0.76, 1.22), (0.76, 1.22), (0.78, 1.5), (-0.78, 1.52)], 0.008, 0.04);
+            s.Stroke([(0.76, 1.36), (1.4, 1.36), (1.62, 1.2), (1.66, 0.4)], 0.16, 0.16, 0.15, 0.15);
+            s.Worn([(1.36, 0), (1.34, 0.44), (2.14, 0.46), (2.16, 0)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 1.5, 1.64, 1.78, 1.92 })
+                    s.Bar((x, 0.1), (x, 0.34), 0.02);
+            });
+            // The stack, its spark arrester's cone, and a guy wire from it.
+            s.Polygon((-0.3, 3.6), (0.3, 3.6), (0.26, 4.3), (-0.26, 4.3));
+            s.Polygon((-0.44, 4.3), (0.44, 4.3), (0.3, 4.5), (-0.3, 4.5));
+            s.Stroke([(0.3, 4.2), (1.9, 0.46)], 0.02);
+            // The charging platform on its brackets, its handrail, and the ladder down to the floor.
+            s.Box(-1.9, 2.56, 1.26, 0.08);
+            s.Bar((-1.5, 2.56), (-0.66, 2.1), 0.05);
+            s.Railing((-1.9, 2.64), (-0.7, 2.64), 0.46);
+            foreach (var x in new[] { -1.84, -1.56 })
+                s.Bar((x, 0), (x + 0.02, 2.56), 0.04);
+            for (var y = 0.22; y < 2.5; y += 0.24)
+                s.Bar((-1.84, y), (-1.55, y), 0.03);
+            // The tapping spout over its trough, and the sand bed it ran out into.
+            s.Polygon((-0.64, 1.06), (-1.16, 0.92), (-1.16, 0.84), (-0.64, 0.94));
+            s.Worn([(-1.36, 0), (-1.34, 0.22), (-0.9, 0.24), (-0.88, 0)], 0.01, 0.05);
+            s.Rubble((-0.9, 0.02), 0.8, 0.1);
         });
         // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
         // out of it and a bite gone from its rim, the pinion it drove hanging slack on its shaft, and the idler left
@@ -2133,12 +2179,9 @@ public sealed class FoundryArt : ArtSet
         Add("near-block", s => NearBy(s, () =>
         {
             s.Chain((0, 6), (0, 2.5), 0, 0.2);
-            // The housing, and the hand wheel on its side.
+            // The housing, its side cover bolted square over the gearing.
             s.Worn([(-0.4, 1.72), (-0.44, 2.3), (-0.2, 2.48), (0.22, 2.48), (0.42, 2.3), (0.38, 1.72)], 0.012, 0.08);
-            s.Disc((0.55, 2.06), 0.4);
-            s.Cut(() => s.Disc((0.55, 2.06), 0.25));
-            s.Bar((0.3, 2.06), (0.8, 2.06), 0.06);
-            s.Bar((0.55, 1.81), (0.55, 2.31), 0.06);
+            s.Worn([(0.36, 1.8), (0.38, 2.34), (0.7, 2.3), (0.72, 1.84)], 0.01, 0.06);
             // The load chain to the bottom block and its open hook.
             s.Chain((-0.12, 1.72), (-0.12, 1.05), 0, 0.15);
             s.Worn([(-0.34, 0.78), (-0.36, 1.06), (0.1, 1.06), (0.1, 0.78)], 0.01, 0.06);
@@ -2624,14 +2667,11 @@ public sealed class FoundryArt : ArtSet
                     s.At(under, () =>
                     {
                         s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
-                        // Its gear case: the hand wheel's rim and spokes standing proud of the face, the case's flange
-                        // bolted round it, and the eye it hangs by.
+                        // Its gear case shut, only the seam of its cover and the bolts round it showing, and the eye
+                        // it hangs by.
                         s.Cut(() =>
                         {
-                            var hub = new Point(-0.1, -1.61);
-                            s.Stroke([.. Lines.Arc(hub, 0.2, 0.2, 0, 360)], 0.022);
-                            foreach (var turn in new[] { 15.0, 135, 255 })
-                                s.Polygon(hub.Step(turn + 12, 0.05), hub.Step(turn + 12, 0.16), hub.Step(turn + 96, 0.16), hub.Step(turn + 96, 0.05));
+                            s.Bar((-0.3, -1.62), (0.12, -1.6), 0.016);
                             s.Rivets((-0.3, -1.36), (0.08, -1.36), 0.012, 0.07);
                             s.Rivets((-0.28, -1.86), (0.04, -1.86), 0.012, 0.07);
                         });
@@ -2666,9 +2706,9 @@ public sealed class FoundryArt : ArtSet
             s.Density = 170;
             s.Settle();
             s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
-            // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
+            // The pinion stand, squat and bolted down behind, its housing's cover bolted shut over its top.
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
-            WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
+            s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
             // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
@@ -2701,11 +2741,12 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
             s.Box(-0.78, 0.62, 0.14, 0.2, 0.02);
             s.Box(-0.78, 1.12, 0.14, 0.2, 0.02);
-            // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
+            // The cap, the two screws through it and the screw-down's motor box that turned them, its cover sprung.
             s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
             s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
             s.Bar((0.28, 2.3), (0.28, 2.5), 0.07);
-            WornGear(s, (0.18, 2.74), 0.3, 22, 4, 0.6);
+            s.Worn([(-0.1, 2.5), (-0.12, 2.84), (0.52, 2.86), (0.54, 2.5)], 0.01, 0.06);
+            s.Polygon((0.5, 2.86), (0.56, 2.86), (0.72, 3.0), (0.66, 3.04));
             s.Box(-0.4, 2.54, 0.3, 0.1, 0.02);
             // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
             foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
