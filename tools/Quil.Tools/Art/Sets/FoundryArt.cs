@@ -3060,6 +3060,109 @@ public sealed class FoundryArt : ArtSet
                 s.Box(x - 0.05, 0.86, 0.1, 0.12);
             s.Stroke([(-1.9, 0.9), (-1.7, 0.6), (-1.76, 0.2)], 0.05, 0.03);
         });
+        // Close before the eye low at the foot of the picture: a burst hose lying in a loop with its coupling.
+        Add("near-hose", s => NearBy(s, () =>
+        {
+            s.Stroke([(-1.8, -0.5), (-1.0, -0.36), (-0.3, -0.2), (0.2, -0.04), (0.5, 0.1), (0.44, 0.3), (0.1, 0.3), (0.0, 0.06), (0.4, -0.3), (1.4, -0.52)],
+                0.13, 0.13, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12);
+            s.Box(-1.0, -0.48, 0.22, 0.24, 0.03);
+            s.Stroke([(-0.89, -0.24), (-0.84, -0.04), (-0.72, 0.04)], 0.04, 0.02);
+        }));
+        // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
+        // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
+        // round it, and a flight of plate steps down to a sunk floor with its handrail.
+        Add("floor-rails", s =>
+        {
+            s.Settle();
+            s.Box(-2.4, -0.1, 4.8, 0.12);
+            for (var x = -2.3; x < 1.9; x += 0.3)
+                s.Box(x, 0.0, 0.09, 0.06 + 0.01 * ((int)(x * 10) % 3));
+            s.Stroke([(-2.5, 0.1), (-1.0, 0.1), (0.6, 0.11), (1.7, 0.12)], 0.05);
+            // The buffer stop: two raked legs of old rail, a beam across them and its timber block.
+            s.Bar((2.0, 0.1), (2.1, 0.62), 0.07);
+            s.Bar((2.5, 0.02), (2.14, 0.6), 0.07);
+            s.Box(1.92, 0.44, 0.26, 0.22, 0.02);
+            s.Cut(() => s.Bar((1.96, 0.55), (2.14, 0.56), 0.02));
+            // A rail's end that sprang off its chairs short of the stop.
+            s.Stroke([(1.7, 0.12), (1.86, 0.2), (1.96, 0.32)], 0.05, 0.045, 0.04);
+        });
+        Add("floor-grate", s =>
+        {
+            s.Settle();
+            s.Polygon((-1.9, -0.1), (-1.86, 0.1), (-1.7, 0.14), (1.7, 0.14), (1.84, 0.1), (1.9, -0.1));
+            s.Cut(() =>
+            {
+                for (var x = -1.5; x < 1.5; x += 0.14)
+                    s.Bar((x, 0.0), (x + 0.01, 0.1), 0.05);
+            });
+            // The pit's fence: posts at its lip and round the grating, the chains sagging between them, one down.
+            var posts = new[] { -1.8, -0.6, 0.6, 1.8 };
+            foreach (var x in posts)
+            {
+                s.Bar((x, 0.1), (x + 0.01, 0.62), 0.06);
+                s.Box(x - 0.05, 0.6, 0.11, 0.05, 0.01);
+            }
+            s.Chain((-1.8, 0.56), (-0.6, 0.56), 0.14, 0.05);
+            s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
+            s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
+        });
+        Add("floor-stair", s =>
+        {
+            s.Settle();
+            for (var step = 0; step < 4; step++)
+                s.Worn([(-1.2 + step * 0.24, 0.16 * step - 0.1), (-1.2 + step * 0.24, 0.16 * step + 0.16), (1.2 - step * 0.2, 0.16 * step + 0.16),
+                    (1.2 - step * 0.2, 0.16 * step - 0.1)], 0.004, 0.03);
+            s.Cut(() =>
+            {
+                for (var step = 1; step < 4; step++)
+                    s.Bar((-1.1 + step * 0.24, 0.16 * step + 0.0), (1.1 - step * 0.2, 0.16 * step + 0.0), 0.014);
+            });
+            // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
+            for (var step = 0; step < 4; step++)
+                s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
+            s.Stroke([(-1.16, 0.64), (-0.7, 0.86), (-0.5, 0.9), (-0.36, 1.12), (-0.3, 1.14)], 0.04);
+            s.Bar((-1.12, 0.4), (-0.4, 0.76), 0.025);
+        });
+        // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
+        // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the
+        // spindle come down on the box table and the casting still clamped there, and the elevating screw beside it.
+        Add("radial-drill", s =>
+        {
+            s.Density = 70;
+            s.Settle();
+            s.Worn([(-1.5, 0), (-1.46, 0.22), (1.7, 0.22), (1.76, 0)], 0.006, 0.06);
+            s.Worn([(-1.16, 0.22), (-1.12, 2.9), (-0.78, 2.9), (-0.74, 0.22)], 0.006, 0.05);
+            s.Box(-1.3, 0.22, 0.7, 0.3, 0.04);
+            s.Box(-1.22, 2.86, 0.54, 0.46, 0.04);
+            s.Box(-1.1, 3.3, 0.3, 0.16, 0.02);
+            // The arm on its sleeve, deep at the column and tapering to its end, ribbed underneath.
+            s.Box(-1.24, 2.0, 0.62, 0.44, 0.04);
+            s.Polygon((-0.7, 2.1), (-0.7, 2.42), (2.1, 2.36), (2.16, 2.2), (2.1, 2.14));
+            s.Truss((-0.7, 2.0), (1.9, 2.1), 0.26, 0.06, 6, 0.035);
+            // The head on its saddle, its levers sticking out, and the spindle run down into the casting.
+            s.Worn([(0.7, 1.5), (0.66, 2.46), (1.22, 2.46), (1.2, 1.5)], 0.004, 0.04);
+            s.Box(0.62, 2.46, 0.66, 0.2, 0.03);
+            s.Box(0.86, 1.06, 0.16, 0.46);
+            s.Polygon((0.9, 1.06), (0.98, 1.06), (0.95, 0.9));
+            s.Bar((1.2, 1.8), (1.5, 1.6), 0.03);
+            s.Bar((1.2, 1.92), (1.52, 2.06), 0.03);
+            s.Bar((0.7, 1.7), (0.46, 1.56), 0.03);
+            // The box table, slotted, and the valve body bolted down on it.
+            s.Box(0.44, 0.22, 1.0, 0.52, 0.02);
+            s.Box(0.38, 0.72, 1.12, 0.08);
+            s.Worn([(0.56, 0.8), (0.6, 0.88), (0.72, 0.9), (0.76, 0.82), (1.14, 0.82), (1.16, 0.9), (1.3, 0.9), (1.32, 0.8)], 0.004, 0.03);
+            s.Cut(() =>
+            {
+                s.Bar((0.52, 0.38), (1.36, 0.38), 0.03);
+                s.Bar((0.52, 0.56), (1.36, 0.56), 0.03);
+                s.Bar((-0.95, 0.6), (-0.95, 1.8), 0.03);
+                s.Bar((-1.2, 3.0), (-0.7, 3.0), 0.025);
+                s.Bar((-1.2, 3.12), (-0.7, 3.12), 0.025);
+                s.Bar((0.8, 1.62), (1.1, 1.62), 0.02);
+            });
+            s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
+            s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
+        });
         // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
         // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
@@ -3217,6 +3320,8 @@ public sealed class FoundryArt : ArtSet
         }));
         Add("near-pipe-run", s => NearBy(s, () =>
         {
+            // Nearer than the rest, so softer.
+            s.Blur = 0.06;
             s.Stroke([(-1.6, 0.42), (-0.4, 0.46), (0.3, 0.44), (0.62, 0.3), (0.8, -0.6)], 0.2);
             s.Box(-0.52, 0.3, 0.1, 0.32, 0.02);
             s.Polygon((-0.2, 0.52), (-0.1, 0.7), (-0.06, 0.66), (-0.12, 0.36));
