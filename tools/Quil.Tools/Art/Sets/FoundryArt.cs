@@ -3060,6 +3060,20 @@ public sealed class FoundryArt : ArtSet
                 s.Box(x - 0.05, 0.86, 0.1, 0.12);
             s.Stroke([(-1.9, 0.9), (-1.7, 0.6), (-1.76, 0.2)], 0.05, 0.03);
         });
+        // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
+        // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
+        Add("haze", s =>
+        {
+            (s.Density, s.Blur) = (24, 0.02);
+            const int Bands = 15;
+            for (var band = 0; band < Bands; band++)
+            {
+                var height = 0.5 / Bands;
+                s.Ink(opacity: HazeDensity[band]);
+                s.Box(-0.5, band * height, 1, height);
+                s.Box(-0.5, -(band + 1) * height, 1, height);
+            }
+        });
         // Close before the eye low at the foot of the picture: a burst hose lying in a loop with its coupling.
         Add("near-hose", s => NearBy(s, () =>
         {
@@ -3408,6 +3422,9 @@ public sealed class FoundryArt : ArtSet
     }, heading);
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
+    /// <summary>How thick the haze is from the middle of its bank outward, in fifteen steps.</summary>
+    private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.28, 0.22, 0.16, 0.12, 0.09, 0.06];
+
     private static void NearBy(Sketch s, Action draw)
     {
         (s.Density, s.Blur) = (60, 0.028);
