@@ -3064,8 +3064,8 @@ public sealed class FoundryArt : ArtSet
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
         Add("haze", s =>
         {
-            (s.Density, s.Blur) = (24, 0.02);
-            const int Bands = 15;
+            (s.Density, s.Blur) = (24, 0.04);
+            const int Bands = 12;
             for (var band = 0; band < Bands; band++)
             {
                 var height = 0.5 / Bands;
@@ -3422,8 +3422,8 @@ public sealed class FoundryArt : ArtSet
     }, heading);
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
-    /// <summary>How thick the haze is from the middle of its bank outward, in fifteen steps.</summary>
-    private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.28, 0.22, 0.16, 0.12, 0.09, 0.06];
+    /// <summary>How thick the haze is from the middle of its bank outward, in twelve steps, thinning to nothing at its edges.</summary>
+    private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.22, 0.12, 0.05];
 
     private static void NearBy(Sketch s, Action draw)
     {
