@@ -3074,6 +3074,16 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.5, -(band + 1) * height, 1, height);
             }
         });
+        // Close before the eye low at the foot of the picture: a broken sleeper with its chair still spiked on and the
+        // rail's end sprung up out of it.
+        Add("near-rail-end", s => NearBy(s, () =>
+        {
+            s.Worn([(-0.32, -0.24), (-0.3, -0.02), (-0.12, 0.0), (0.04, -0.03), (0.1, 0.01), (0.3, -0.02), (0.34, -0.24)], 0.006, 0.04);
+            s.Box(-0.1, -0.01, 0.16, 0.06, 0.01);
+            s.Stroke([(-0.06, 0.03), (0.06, 0.07), (0.18, 0.12), (0.26, 0.16)], 0.05, 0.045, 0.04, 0.035);
+            s.Bar((0.24, 0.15), (0.3, 0.2), 0.02);
+            s.Cut(() => s.Bar((-0.22, -0.1), (0.2, -0.12), 0.012));
+        }));
         // Close before the eye low at the foot of the picture: a burst hose lying in a loop with its coupling.
         Add("near-hose", s => NearBy(s, () =>
         {
