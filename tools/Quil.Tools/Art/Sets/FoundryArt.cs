@@ -933,15 +933,18 @@ public sealed class FoundryArt : ArtSet
                     s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
                     // The bricking in the mouth, broken off ragged along its top.
-                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.55), (0.58, 0.4), 0.1), (0.6, 0)], 0.01, 0.06);
+                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.36), (0.58, 0.24), 0.1), (0.6, 0)], 0.01, 0.06);
                     s.Cut(() =>
                     {
-                        // Mortar courses across the jambs, where the heat has opened them.
-                        foreach (var y in new[] { 0.35, 0.7, 1.85, 2.15 })
+                        // Mortar courses across the jambs, where the heat has opened them, and bricks fallen out of
+                        // the bricking.
+                        foreach (var y in new[] { 0.35, 0.7, 1.0, 1.85, 2.15 })
                         {
-                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.022);
-                            s.Bar((0.74, y + 0.02), (1.0, y), 0.022);
+                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.04);
+                            s.Bar((0.74, y + 0.02), (1.0, y), 0.04);
                         }
+                        s.Box(-0.36, 0.14, 0.16, 0.08);
+                        s.Box(0.1, 0.06, 0.16, 0.08);
                         s.Bar((-0.82, 0.52), (-0.82, 0.7), 0.02);
                         s.Bar((0.86, 1.85), (0.86, 2.15), 0.02);
                     });
@@ -1118,7 +1121,7 @@ public sealed class FoundryArt : ArtSet
         Add("blast-furnace", s =>
         {
             s.Settle();
-            s.Density = 34;
+            s.Density = 56;
             // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
             // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
             s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
@@ -1168,6 +1171,19 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.7; y < top - 0.8; y += 0.95)
                     foreach (var side in new[] { -1.0, 1.0 })
                         s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
+                // The shell's courses sprung apart at their seams where the stove cooled too fast, the tapping floor's
+                // light showing through in lines round it and down one of its joints, and on the burst stove a plate
+                // blown out of its side.
+                s.Cut(() =>
+                {
+                    for (var y = 0.95; y < top - 0.9; y += 0.95)
+                        s.Stroke([(x - 0.44, y), (x - 0.1, y + 0.02), (x + 0.2, y - 0.01), (x + 0.42, y + 0.01)], 0.045, 0.05, 0.04, 0.03);
+                    s.Stroke([(x + 0.18, 0.4), (x + 0.2, 1.6), (x + 0.17, 2.6)], 0.04, 0.05, 0.03);
+                    if (burst)
+                        s.Polygon((x - 0.3, 2.3), (x - 0.12, 2.62), (x + 0.06, 2.54), (x + 0.12, 2.2), (x - 0.02, 1.98), (x - 0.22, 2.05));
+                    else
+                        s.Box(x - 0.36, 3.1, 0.2, 0.28, 0.04);
+                });
             }
             // The far stove's mid gallery, out over the open side on its brackets, one of them sprung, with a caged
             // ladder standing off the shell from the floor up to it and on to the shoulder, and a second railing sagging
@@ -1481,7 +1497,13 @@ public sealed class FoundryArt : ArtSet
                 s.Twice(() => s.Bar((1.2, 0.9), (1.2, 3.2), 0.08));
                 s.Rivets((-1.4, 4.2), (1.4, 4.2), 0.03, 0.22);
                 s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
-                s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
+                s.Bar((-0.7, 2.38), (0.7, 2.38), 0.04);
+                // The ram's ribs, the gap under its gib plates, and the crown's cast pockets.
+                foreach (var x in new[] { -0.5, -0.17, 0.17, 0.5 })
+                    s.Bar((x, 2.16), (x, 2.3), 0.05);
+                s.Bar((-0.5, 1.98), (0.5, 1.98), 0.03);
+                foreach (var x in new[] { -1.1, -0.4, 0.3, 1.0 })
+                    s.Box(x, 3.86, 0.3, 0.24, 0.03);
             });
             // The hydraulic main that worked it, coming down off the crown's end in a swan neck to the accumulator's
             // valve box on the floor, and a burst length of the return hanging off its flange.
@@ -1508,8 +1530,12 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
             s.Cut(() =>
             {
-                foreach (var y in new[] { 1.6, 2.3, 3.0 })
-                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.014);
+                foreach (var y in new[] { 1.7, 2.3, 3.0 })
+                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
+                // The shell's plates parted at their seams, and where the lining burnt through, a patch burst off.
+                s.Bar((-0.2, 1.56), (-0.2, 2.28), 0.03);
+                s.Bar((0.26, 2.33), (0.26, 2.96), 0.03);
+                s.Polygon((0.2, 1.62), (0.44, 1.66), (0.5, 1.9), (0.34, 2.08), (0.22, 1.94));
                 // The charging door, its plate gone.
                 s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));
             });
