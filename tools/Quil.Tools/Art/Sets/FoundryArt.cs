@@ -2435,10 +2435,13 @@ public sealed class FoundryArt : ArtSet
                 else
                     s.Box(lx, ly, w, h);
             }
+            // High up under the eaves the lights were bricked in when the roof's north lights were put in, so only the
+            // wall's lower lights show the fires outside.
             s.Cut(() =>
             {
                 for (var i = 0; i < lights.Count; i++)
-                    Light(lights[i], fates[i] == 2);
+                    if (lights[i].At.Y < BrickedAbove)
+                        Light(lights[i], fates[i] == 2);
             });
             // Glazing bars across some of the lit lights, coarse since the fog takes the rest.
             for (var i = 0; i < lights.Count; i++)
@@ -3458,6 +3461,9 @@ public sealed class FoundryArt : ArtSet
     }, heading);
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
+    /// <summary>How high up the far wall its lights stand bricked in.</summary>
+    private const double BrickedAbove = 3.0;
+
     /// <summary>How thick the haze is from the middle of its bank outward, in twelve steps, thinning to nothing at its edges.</summary>
     private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.22, 0.12, 0.05];
 
