@@ -8,54 +8,41 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since: the bottom one stove in at its
-            // corner where a skip hit it, the big one racked off square with a board sprung from its side, a small one
-            // tipped on its edge against them, and the one that was stacked on top slid off and lying split at the foot.
-            s.Worn([(-1.22, -0.03), (-1.2, 0.28), (-1.08, 0.36), (-1.14, 0.6), (-0.3, 0.62), (-0.32, 0.2), (-0.28, -0.03)], 0.012, 0.06);
-            s.At((0.22, 0), () => s.Worn([(-0.5, -0.03), (-0.47, 0.7), (-0.06, 0.74), (0.5, 0.69), (0.52, 0.3), (0.47, -0.03)], 0.012, 0.06), 2.5);
-            s.At((1.02, 0.0), () => s.Worn([(-0.24, 0), (-0.26, 0.44), (0.24, 0.47), (0.27, 0.02)], 0.01, 0.06), -17);
-            s.At((-1.62, 0.0), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.02, 0.4), (0.32, 0.34), (0.3, 0)], 0.012, 0.06), 9);
-            s.At((0.32, 0.7), () => s.Worn([(-0.3, 0), (-0.28, 0.36), (0.3, 0.4), (0.3, 0.02)], 0.01, 0.06), -3);
-            // Their battens and the boards' ends, proud of the faces.
-            foreach (var (from, to) in new (Point, Point)[] { ((-1.24, 0.06), (-0.26, 0.05)), ((-1.18, 0.55), (-0.28, 0.58)),
-                ((-0.3, 0.04), (0.72, 0.08)), ((-0.28, 0.66), (0.75, 0.72)) })
-                s.Plank(from, to, 0.06);
-            s.Cut(() =>
+            // Packing cases stacked by the charging floor and knocked about since, every one square-cornered and
+            // boarded so it reads as a case: two stacked at the back, a long low case before the gap where the next
+            // were lifted away, a short one on it, a small one tipped on its edge against them and a tall one stood on end.
+            void Case(Point at, double width, double height, double turn, int boards)
             {
-                // The stove-in corner, its boards broken back, and the chinks where boards shrank or split away.
-                s.Polygon((-1.2, 0.3), (-1.06, 0.38), (-1.0, 0.5), (-0.9, 0.42), (-1.12, 0.22));
-                s.Polygon((-0.05, 0.14), (0.02, 0.16), (0.12, 0.56), (0.06, 0.58));
-                foreach (var (x, y) in new Point[] { (-0.72, 0.32), (-1.62, 0.2) })
-                    s.Bar((x - 0.22, y + 0.01), (x + 0.2, y - 0.01), 0.014);
-                s.Bar((0.9, 0.1), (0.96, 0.4), 0.014);
-            });
-            // The board sprung from the big case, hanging from one nail, and a lath split off the small one.
-            s.Plank((0.7, 0.62), (0.98, 0.98), 0.05);
-            s.Plank((-0.3, 0.34), (-0.62, 0.02), 0.045);
-            // The tarpaulin over the top case: pulled over its crown, slumped in a fold, and hanging ragged down its
-            // side to the big case, with the rope that held it trailing loose.
-            s.Polygon(Lines.Smooth([(-0.02, 1.02), (0.12, 1.14), (0.4, 1.16), (0.62, 1.08), (0.68, 0.9), (0.64, 0.72), (0.6, 0.5)], closed: false)
-                .Concat(new Point[] { (0.56, 0.44), (0.52, 0.52), (0.47, 0.4), (0.42, 0.58), (0.4, 0.68), (0.3, 0.96), (0.08, 1.0) }).ToArray());
-            s.Stroke([(0.38, 1.12), (0.44, 0.98), (0.5, 0.8)], 0.02, 0.01);
-            s.Wire((0.62, 1.02), (0.86, 0.5), -0.05, 0.014);
-            s.Wire((0.86, 0.5), (0.8, 0.34), 0.02, 0.012);
-            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((-0.9, 0.6), (-1.2, 0.4), 0.03, 0.055);
-            s.Stroke(Lines.Arc((-1.26, 0.44), 0.06, 0.06, 180, 360), 0.024);
-            // Boards that came off lying at the foot, and a nail-sick lid propped against the small case.
-            s.Plank((0.62, 0.02), (1.45, 0.1), 0.04);
-            s.Plank((1.35, 0.0), (1.2, 0.48), 0.05);
-            // Where the skip's corner went through, the cases are holed clean across: the bottom case's corner broken
-            // away, and a ragged breach in the big one's face, the hall's air showing through both.
-            s.Cut(() =>
-            {
-                s.Polygon(s.TornEdge((-0.62, 0.66), (-0.52, 0.46), 0.035).Concat(s.TornEdge((-0.22, 0.42), (-0.16, 0.7), 0.035)).ToArray());
-                s.Polygon(s.TornEdge((0.24, 0.34), (0.32, 0.7), 0.035).Concat(s.TornEdge((0.64, 0.66), (0.6, 0.3), 0.035)).ToArray());
-            });
-            // The split ends of the boards left standing in the breaches.
-            s.Polygon((-0.58, 0.62), (-0.46, 0.6), (-0.56, 0.66));
-            s.Polygon((0.6, 0.4), (0.52, 0.44), (0.6, 0.46));
-            s.Polygon((0.28, 0.62), (0.38, 0.66), (0.3, 0.68));
+                s.At(at, () =>
+                {
+                    s.Worn([(-width / 2, -0.02), (-width / 2 - 0.01, height), (width / 2, height + 0.01), (width / 2 + 0.01, -0.02)], 0.008, 0.05);
+                    // The battens round its ends and the chinks between its boards, where the boards shrank apart.
+                    s.Cut(() =>
+                    {
+                        for (var i = 1; i < boards; i++)
+                        {
+                            var y = height * i / boards;
+                            s.Bar((-width / 2 + 0.07, y), (width / 2 - 0.07, y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.012);
+                        }
+                        s.Bar((-width / 2 + 0.055, 0.04), (-width / 2 + 0.055, height - 0.04), 0.01);
+                        s.Bar((width / 2 - 0.055, 0.04), (width / 2 - 0.055, height - 0.04), 0.01);
+                    });
+                }, turn);
+            }
+            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
+            Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
+            Case((0.02, 0), 0.96, 0.3, 0, 2);
+            Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
+            Case((1.0, 0.0), 0.48, 0.44, -17, 2);
+            Case((1.5, 0), 0.36, 0.86, 2, 4);
+            // The stove-in corner of the back case, its boards broken back.
+            s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
+            // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
+            s.Plank((-0.56, 0.9), (-0.34, 0.62), 0.045);
+            s.Plank((0.5, 0.02), (1.3, 0.08), 0.04);
+            // A sling chain thrown over the back cases from the crane, its hook lying on the floor at the foot.
+            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
+            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
@@ -349,22 +336,21 @@ public sealed class FoundryArt : ArtSet
         // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
         Add("castings", s =>
         {
+            // Castings knocked out of their sand and left on the skid for the fettlers: a valve body on its flange, a
+            // pipe bend stood on end, a bell-mouthed housing, and a stack of sash weights, the runners still on them.
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            WornGear(s, (-0.65, 0.5), 0.42, 20, 6, 0.3);
-            var fly = new Point(-0.65, 0.5);
-            s.Cut(() => s.Polygon(fly.Step(58, 0.3), fly.Step(50, 0.5), fly.Step(66, 0.47), fly.Step(78, 0.5), fly.Step(80, 0.3)));
-            s.Worn([(-0.1, 0.08), (-0.15, 0.6), (0.2, 0.75), (0.55, 0.6), (0.5, 0.08)], 0.01, 0.08);
-            foreach (var (x, height) in new[] { (0.02, 0.22), (0.32, 0.16) })
-                s.Bar((x, 0.62), (x + 0.02, 0.62 + height), 0.07);
-            WornGear(s, (0.85, 0.36), 0.28, 11, 4, 0.35);
-            s.Worn([.. Lines.Arc((0.15, 0.95), 0.24, 0.24)], 0.012, 0.05);
-            s.Cut(() =>
-            {
-                s.Disc((0.15, 0.95), 0.06);
-                s.Stroke(Lines.Arc((0.15, 0.95), 0.17, 0.17, 20, 160), 0.025);
-                s.Bar((-0.05, 0.3), (0.35, 0.45), 0.018);
-            });
+            s.Worn([(-1.08, 0.08), (-1.1, 0.22), (-0.98, 0.26), (-0.96, 0.62), (-1.04, 0.66), (-1.02, 0.78), (-0.3, 0.78), (-0.28, 0.66),
+                (-0.36, 0.62), (-0.34, 0.26), (-0.22, 0.22), (-0.2, 0.08)], 0.01, 0.06);
+            s.Cut(() => s.Bar((-0.96, 0.44), (-0.36, 0.44), 0.02));
+            s.Stroke([(-0.62, 0.78), (-0.6, 0.94)], 0.09);
+            s.Stroke(Lines.Arc((0.12, 0.1), 0.32, 0.62, 0, 90), 0.2);
+            s.Box(0.34, 0.08, 0.18, 0.06);
+            s.Box(0.02, 0.66, 0.22, 0.08);
+            s.Worn([(0.5, 0.08), (0.58, 0.3), (0.72, 0.52), (0.98, 0.56), (1.12, 0.5), (1.16, 0.08)], 0.01, 0.06);
+            foreach (var y in new[] { 0.56, 0.66, 0.76 })
+                s.Box(0.68 - y * 0.1, y, 0.42, 0.08, 0.01);
+            s.Bar((0.94, 0.84), (1.02, 0.98), 0.04);
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
@@ -874,8 +860,8 @@ public sealed class FoundryArt : ArtSet
                     foreach (var x in new[] { -0.62, 0.6 })
                         s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
                     s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
-                    WornGear(s, (0.05, 3.62), 0.34, 18, 5, 0.3);
-                    s.Disc((0.05, 3.62), 0.08);
+                    s.Worn([(-0.3, 3.36), (-0.28, 3.82), (0.36, 3.84), (0.38, 3.36)], 0.006, 0.05);
+                    s.Bar((0.36, 3.7), (0.7, 3.7), 0.06);
                     s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
                     s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
                     s.Bar((-0.72, 2.4), (-1.25, 0.32), 0.045);
@@ -947,15 +933,18 @@ public sealed class FoundryArt : ArtSet
                     s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
                     // The bricking in the mouth, broken off ragged along its top.
-                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.55), (0.58, 0.4), 0.1), (0.6, 0)], 0.01, 0.06);
+                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.36), (0.58, 0.24), 0.1), (0.6, 0)], 0.01, 0.06);
                     s.Cut(() =>
                     {
-                        // Mortar courses across the jambs, where the heat has opened them.
-                        foreach (var y in new[] { 0.35, 0.7, 1.85, 2.15 })
+                        // Mortar courses across the jambs, where the heat has opened them, and bricks fallen out of
+                        // the bricking.
+                        foreach (var y in new[] { 0.35, 0.7, 1.0, 1.85, 2.15 })
                         {
-                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.022);
-                            s.Bar((0.74, y + 0.02), (1.0, y), 0.022);
+                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.04);
+                            s.Bar((0.74, y + 0.02), (1.0, y), 0.04);
                         }
+                        s.Box(-0.36, 0.14, 0.16, 0.08);
+                        s.Box(0.1, 0.06, 0.16, 0.08);
                         s.Bar((-0.82, 0.52), (-0.82, 0.7), 0.02);
                         s.Bar((0.86, 1.85), (0.86, 2.15), 0.02);
                     });
@@ -1132,7 +1121,7 @@ public sealed class FoundryArt : ArtSet
         Add("blast-furnace", s =>
         {
             s.Settle();
-            s.Density = 34;
+            s.Density = 56;
             // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
             // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
             s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
@@ -1182,6 +1171,19 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.7; y < top - 0.8; y += 0.95)
                     foreach (var side in new[] { -1.0, 1.0 })
                         s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
+                // The shell's courses sprung apart at their seams where the stove cooled too fast, the tapping floor's
+                // light showing through in lines round it and down one of its joints, and on the burst stove a plate
+                // blown out of its side.
+                s.Cut(() =>
+                {
+                    for (var y = 0.95; y < top - 0.9; y += 0.95)
+                        s.Stroke([(x - 0.44, y), (x - 0.1, y + 0.02), (x + 0.2, y - 0.01), (x + 0.42, y + 0.01)], 0.045, 0.05, 0.04, 0.03);
+                    s.Stroke([(x + 0.18, 0.4), (x + 0.2, 1.6), (x + 0.17, 2.6)], 0.04, 0.05, 0.03);
+                    if (burst)
+                        s.Polygon((x - 0.3, 2.3), (x - 0.12, 2.62), (x + 0.06, 2.54), (x + 0.12, 2.2), (x - 0.02, 1.98), (x - 0.22, 2.05));
+                    else
+                        s.Box(x - 0.36, 3.1, 0.2, 0.28, 0.04);
+                });
             }
             // The far stove's mid gallery, out over the open side on its brackets, one of them sprung, with a caged
             // ladder standing off the shell from the floor up to it and on to the shoulder, and a second railing sagging
@@ -1495,16 +1497,73 @@ public sealed class FoundryArt : ArtSet
                 s.Twice(() => s.Bar((1.2, 0.9), (1.2, 3.2), 0.08));
                 s.Rivets((-1.4, 4.2), (1.4, 4.2), 0.03, 0.22);
                 s.Panes((0, -0.2), 2.6, 0.3, 5, 1, 0.1);
-                s.Bar((-0.7, 2.38), (0.7, 2.38), 0.025);
+                s.Bar((-0.7, 2.38), (0.7, 2.38), 0.04);
+                // The ram's ribs, the gap under its gib plates, and the crown's cast pockets.
+                foreach (var x in new[] { -0.5, -0.17, 0.17, 0.5 })
+                    s.Bar((x, 2.16), (x, 2.3), 0.05);
+                s.Bar((-0.5, 1.98), (0.5, 1.98), 0.03);
+                foreach (var x in new[] { -1.1, -0.4, 0.3, 1.0 })
+                    s.Box(x, 3.86, 0.3, 0.24, 0.03);
             });
-            // The flywheel cast with a toothed rim for the barring gear, its teeth worn short, an arm snapped, and
-            // the belt to the motor thrown off on one side and hanging slack.
-            WornGear(s, (2.2, 4.1), 0.95, 26, 6, 0.3);
-            s.Disc((2.2, 4.1), 0.22);
-            s.Box(1.75, 0.35, 0.8, 0.6, 0.08);
-            s.Stroke([(2.2 + 0.97, 4.1), (2.9, 2.6), (2.5, 0.95)], 0.07, 0.06);
-            s.Stroke([(2.2 - 0.9, 3.9), (1.5, 2.3), (1.9, 1.2), (2.3, 0.75), (2.7, 0.5), (3.1, 0.36)], 0.07, 0.05);
+            // The hydraulic main that worked it, coming down off the crown's end in a swan neck to the accumulator's
+            // valve box on the floor, and a burst length of the return hanging off its flange.
+            s.Stroke([(1.5, 4.3), (2.1, 4.3), (2.4, 4.0), (2.45, 1.0)], 0.18, 0.18, 0.17, 0.16);
+            foreach (var y in new[] { 3.2, 2.1 })
+                s.Box(2.3, y, 0.3, 0.08);
+            s.Box(1.75, 0.35, 0.9, 0.66, 0.08);
+            s.Stroke([(1.5, 3.7), (1.9, 3.6), (2.0, 3.1), (1.86, 2.7)], 0.1, 0.09, 0.08, 0.06);
             s.Chain((-1.5, 4.6), (-1.5, 2.8), 0.05, 0.06);
+        });
+        // The charging floor's cupola, cold: its shell on four legs over the drop-bottom doors, the wind belt round
+        // its waist fed from the blower's main, the charging door high up under the stack with its platform and
+        // ladder, and the tapping spout run out over a trough.
+        Add("cupola", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            foreach (var x in new[] { -0.62, -0.2, 0.22, 0.64 })
+                s.Bar((x, 0), (x * 0.9, 0.9), 0.09);
+            s.Worn([(-0.76, 0.86), (0.78, 0.86), (0.8, 1.0), (-0.78, 1.0)], 0.006, 0.04);
+            // The drop-bottom doors hanging open under the shell.
+            s.Stroke([(-0.7, 0.86), (-0.9, 0.4)], 0.06);
+            s.Stroke([(0.72, 0.86), (0.94, 0.46)], 0.06);
+            s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var y in new[] { 1.7, 2.3, 3.0 })
+                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
+                // The shell's plates parted at their seams, and where the lining burnt through, a patch burst off.
+                s.Bar((-0.2, 1.56), (-0.2, 2.28), 0.03);
+                s.Bar((0.26, 2.33), (0.26, 2.96), 0.03);
+                s.Polygon((0.2, 1.62), (0.44, 1.66), (0.5, 1.9), (0.34, 2.08), (0.22, 1.94));
+                // The charging door, its plate gone.
+                s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));
+            });
+            // The wind belt, the tuyeres' sight holes along it and the main coming in off the blower.
+            s.Worn([(-0.76, 1.22), (0.76, 1.22), (0.78, 1.5), (-0.78, 1.52)], 0.008, 0.04);
+            s.Stroke([(0.76, 1.36), (1.4, 1.36), (1.62, 1.2), (1.66, 0.4)], 0.16, 0.16, 0.15, 0.15);
+            s.Worn([(1.36, 0), (1.34, 0.44), (2.14, 0.46), (2.16, 0)], 0.01, 0.06);
+            s.Cut(() =>
+            {
+                foreach (var x in new[] { 1.5, 1.64, 1.78, 1.92 })
+                    s.Bar((x, 0.1), (x, 0.34), 0.02);
+            });
+            // The stack, its spark arrester's cone, and a guy wire from it.
+            s.Polygon((-0.3, 3.6), (0.3, 3.6), (0.26, 4.3), (-0.26, 4.3));
+            s.Polygon((-0.44, 4.3), (0.44, 4.3), (0.3, 4.5), (-0.3, 4.5));
+            s.Stroke([(0.3, 4.2), (1.9, 0.46)], 0.02);
+            // The charging platform on its brackets, its handrail, and the ladder down to the floor.
+            s.Box(-1.9, 2.56, 1.26, 0.08);
+            s.Bar((-1.5, 2.56), (-0.66, 2.1), 0.05);
+            s.Railing((-1.9, 2.64), (-0.7, 2.64), 0.46);
+            foreach (var x in new[] { -1.84, -1.56 })
+                s.Bar((x, 0), (x + 0.02, 2.56), 0.04);
+            for (var y = 0.22; y < 2.5; y += 0.24)
+                s.Bar((-1.84, y), (-1.55, y), 0.03);
+            // The tapping spout over its trough, and the sand bed it ran out into.
+            s.Polygon((-0.64, 1.06), (-1.16, 0.92), (-1.16, 0.84), (-0.64, 0.94));
+            s.Worn([(-1.36, 0), (-1.34, 0.22), (-0.9, 0.24), (-0.88, 0)], 0.01, 0.05);
+            s.Rubble((-0.9, 0.02), 0.8, 0.1);
         });
         // The drive's gear train, stripped down and never put back: the great wheel on its standards with teeth broken
         // out of it and a bite gone from its rim, the pinion it drove hanging slack on its shaft, and the idler left
@@ -2146,12 +2205,9 @@ public sealed class FoundryArt : ArtSet
         Add("near-block", s => NearBy(s, () =>
         {
             s.Chain((0, 6), (0, 2.5), 0, 0.2);
-            // The housing, and the hand wheel on its side.
+            // The housing, its side cover bolted square over the gearing.
             s.Worn([(-0.4, 1.72), (-0.44, 2.3), (-0.2, 2.48), (0.22, 2.48), (0.42, 2.3), (0.38, 1.72)], 0.012, 0.08);
-            s.Disc((0.55, 2.06), 0.4);
-            s.Cut(() => s.Disc((0.55, 2.06), 0.25));
-            s.Bar((0.3, 2.06), (0.8, 2.06), 0.06);
-            s.Bar((0.55, 1.81), (0.55, 2.31), 0.06);
+            s.Worn([(0.36, 1.8), (0.38, 2.34), (0.7, 2.3), (0.72, 1.84)], 0.01, 0.06);
             // The load chain to the bottom block and its open hook.
             s.Chain((-0.12, 1.72), (-0.12, 1.05), 0, 0.15);
             s.Worn([(-0.34, 0.78), (-0.36, 1.06), (0.1, 1.06), (0.1, 0.78)], 0.01, 0.06);
@@ -2379,10 +2435,13 @@ public sealed class FoundryArt : ArtSet
                 else
                     s.Box(lx, ly, w, h);
             }
+            // High up under the eaves the lights were bricked in when the roof's north lights were put in, so only the
+            // wall's lower lights show the fires outside.
             s.Cut(() =>
             {
                 for (var i = 0; i < lights.Count; i++)
-                    Light(lights[i], fates[i] == 2);
+                    if (lights[i].At.Y < BrickedAbove)
+                        Light(lights[i], fates[i] == 2);
             });
             // Glazing bars across some of the lit lights, coarse since the fog takes the rest.
             for (var i = 0; i < lights.Count; i++)
@@ -2637,14 +2696,11 @@ public sealed class FoundryArt : ArtSet
                     s.At(under, () =>
                     {
                         s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
-                        // Its gear case: the hand wheel's rim and spokes standing proud of the face, the case's flange
-                        // bolted round it, and the eye it hangs by.
+                        // Its gear case shut, only the seam of its cover and the bolts round it showing, and the eye
+                        // it hangs by.
                         s.Cut(() =>
                         {
-                            var hub = new Point(-0.1, -1.61);
-                            s.Stroke([.. Lines.Arc(hub, 0.2, 0.2, 0, 360)], 0.022);
-                            foreach (var turn in new[] { 15.0, 135, 255 })
-                                s.Polygon(hub.Step(turn + 12, 0.05), hub.Step(turn + 12, 0.16), hub.Step(turn + 96, 0.16), hub.Step(turn + 96, 0.05));
+                            s.Bar((-0.3, -1.62), (0.12, -1.6), 0.016);
                             s.Rivets((-0.3, -1.36), (0.08, -1.36), 0.012, 0.07);
                             s.Rivets((-0.28, -1.86), (0.04, -1.86), 0.012, 0.07);
                         });
@@ -2679,9 +2735,9 @@ public sealed class FoundryArt : ArtSet
             s.Density = 170;
             s.Settle();
             s.Worn([(-1.0, 0), (1.0, 0), (0.96, 0.16), (-0.96, 0.17)], 0.01, 0.08);
-            // The pinion stand, squat and bolted down behind, its gear's teeth over its top.
+            // The pinion stand, squat and bolted down behind, its housing's cover bolted shut over its top.
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
-            WornGear(s, (-1.24, 1.1), 0.26, 16, 5, 0.3);
+            s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
             // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
@@ -2714,11 +2770,12 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
             s.Box(-0.78, 0.62, 0.14, 0.2, 0.02);
             s.Box(-0.78, 1.12, 0.14, 0.2, 0.02);
-            // The cap, the two screws through it and the worm wheel that turned them, one of its arms broken.
+            // The cap, the two screws through it and the screw-down's motor box that turned them, its cover sprung.
             s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
             s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
             s.Bar((0.28, 2.3), (0.28, 2.5), 0.07);
-            WornGear(s, (0.18, 2.74), 0.3, 22, 4, 0.6);
+            s.Worn([(-0.1, 2.5), (-0.12, 2.84), (0.52, 2.86), (0.54, 2.5)], 0.01, 0.06);
+            s.Polygon((0.5, 2.86), (0.56, 2.86), (0.72, 3.0), (0.66, 3.04));
             s.Box(-0.4, 2.54, 0.3, 0.1, 0.02);
             // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
             foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
@@ -2927,6 +2984,238 @@ public sealed class FoundryArt : ArtSet
                     (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
             }
         });
+        // The near roof framed bay by bay as each was built or rebuilt: a Pratt truss whose tie beam sags where a
+        // hanger let go, a bowstring with the crane runway slung under it, a saw-tooth roof with its north lights
+        // facing the same way down the hall, and a lattice girder carrying the purlins flat, its last panels gone.
+        Add("bay-roof-1", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double Rise = 1.7;
+            double Rafter(double x) => Rise * (1 - Math.Abs(x) / Half);
+            double Tie(double x) => -0.34 * (1 - x * x / (Half * Half)) - 0.06 * x / Half;
+            Point Foot(int i) => (-Half + Half * i / 4.0, Tie(-Half + Half * i / 4.0));
+            Point Head(int i) => (-Half + Half * i / 4.0, Rafter(-Half + Half * i / 4.0));
+            s.Stroke([.. Enumerable.Range(0, 17).Select(k => (Point)(-Half + 2 * Half * k / 16, Tie(-Half + 2 * Half * k / 16)))], 0.1);
+            s.Bar((-Half - 0.1, -0.02), (0, Rise + 0.04), 0.11);
+            s.Bar((Half + 0.1, -0.02), (0, Rise + 0.04), 0.11);
+            for (var i = 1; i < 8; i++)
+            {
+                s.Bar(Foot(i), Head(i), 0.045);
+                s.Bar(Foot(i), Head(i < 4 ? i + 1 : i - 1), 0.035);
+            }
+            // The hanger torn from the crown, its stub and its rod's bent end.
+            s.Stroke([(0.0, Rise), (0.06, Rise - 0.3), (0.2, Rise - 0.42)], 0.04, 0.03, 0.02);
+            foreach (var side in new[] { -1.0, 1.0 })
+                s.Polygon((side * Half - 0.2, -0.1), (side * Half + 0.2, -0.1), (side * Half + 0.16, 0.14), (side * Half - 0.12, 0.16));
+        });
+        Add("bay-roof-2", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double Rise = 1.5;
+            double Bow(double x) => Rise * (1 - x * x / (Half * Half));
+            s.Stroke([.. Enumerable.Range(0, 25).Select(k => (Point)(-Half + 2 * Half * k / 24, Bow(-Half + 2 * Half * k / 24)))], 0.12);
+            s.Bar((-Half, 0), (Half, 0), 0.08);
+            for (var i = 1; i < 10; i++)
+            {
+                var x = -Half + 2 * Half * i / 10;
+                var next = -Half + 2 * Half * (i + (i < 5 ? 1 : -1)) / 10;
+                s.Bar((x, 0), (x, Bow(x)), 0.035);
+                s.Bar((x, 0), (next, Bow(next)), 0.025);
+            }
+            // Under it the crane runway on its hangers: a plate girder with the rail on its top flange, and the
+            // crane's end carriage stopped on it, its wheels on the rail.
+            foreach (var x in new[] { -2.4, -0.2, 2.0 })
+                s.Bar((x, 0), (x + 0.02, -0.52), 0.04);
+            s.Box(-Half - 0.2, -0.86, 2 * Half + 0.4, 0.3);
+            s.Box(-Half - 0.2, -0.54, 2 * Half + 0.4, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -Half + 0.1; x < Half; x += 0.42)
+                    s.Bar((x, -0.8), (x, -0.62), 0.018);
+            });
+            s.Box(0.8, -0.9, 1.1, 0.4, 0.04);
+            foreach (var x in new[] { 0.98, 1.72 })
+                s.Disc((x, -0.5), 0.08);
+        });
+        Add("bay-roof-3", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            const double High = 1.05;
+            s.Bar((-Half, 0), (Half, 0), 0.09);
+            // Three teeth: the steep glazed face of each looking the same way, its sashes cut through to the sky,
+            // and the long slope of sheeting behind it.
+            for (var tooth = 0; tooth < 3; tooth++)
+            {
+                var left = -Half + 2 * Half * tooth / 3;
+                var right = left + 2 * Half / 3;
+                var glass = left + 0.18;
+                s.Polygon((left, 0), (glass, High), (glass + 0.12, High), (left + 0.36, 0));
+                s.Stroke([(glass + 0.06, High), (right, 0.02)], 0.1, 0.07);
+                s.Cut(() =>
+                {
+                    foreach (var row in new[] { 0.2, 0.5, 0.8 })
+                    {
+                        var (x0, x1) = (left + 0.18 * row + 0.05, left + 0.18 * row + 0.2);
+                        s.Polygon((x0, row * High - 0.1), (x1, row * High - 0.1), (x1 + 0.02, row * High + 0.12), (x0 + 0.02, row * High + 0.12));
+                    }
+                });
+                // The valley gutter and the strut under each ridge.
+                s.Bar((glass + 0.06, High), (glass + 0.06, 0), 0.04);
+                s.Bar((glass + 0.06, High * 0.6), (right - 0.3, 0), 0.03);
+            }
+            // One sash frame hanging out of its light on a hinge.
+            s.Stroke([(-Half + 2 * Half / 3 + 0.22, 0.8), (-Half + 2 * Half / 3 + 0.46, 0.3), (-Half + 2 * Half / 3 + 0.34, 0.22)], 0.03);
+        });
+        Add("bay-roof-4", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Half = 3.2;
+            // A flat lattice girder, sagged a little at its middle, its far panels torn away and the chords' ends
+            // bent down into the gap.
+            s.Truss((-Half, 0.45), (1.2, 0.38), 0.9, 0.86, 11, 0.08);
+            s.Stroke([(1.2, 0.82), (1.5, 0.7), (1.66, 0.42)], 0.08, 0.06, 0.04);
+            s.Stroke([(1.2, -0.05), (1.34, -0.3), (1.32, -0.6)], 0.08, 0.06, 0.04);
+            s.Truss((2.5, 0.42), (Half, 0.45), 0.88, 0.9, 2, 0.08);
+            s.Stroke([(2.5, 0.86), (2.3, 0.7), (2.26, 0.5)], 0.08, 0.05);
+            // Purlins' ends standing on the top chord, and a hanger's rod bent down off it.
+            for (var x = -Half + 0.3; x < 1.1; x += 0.55)
+                s.Box(x - 0.05, 0.86, 0.1, 0.12);
+            s.Stroke([(-1.9, 0.9), (-1.7, 0.6), (-1.76, 0.2)], 0.05, 0.03);
+        });
+        // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
+        // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
+        Add("haze", s =>
+        {
+            (s.Density, s.Blur) = (24, 0.04);
+            const int Bands = 12;
+            for (var band = 0; band < Bands; band++)
+            {
+                var height = 0.5 / Bands;
+                s.Ink(opacity: HazeDensity[band]);
+                s.Box(-0.5, band * height, 1, height);
+                s.Box(-0.5, -(band + 1) * height, 1, height);
+            }
+        });
+        // Close before the eye low at the foot of the picture: a broken sleeper with its chair still spiked on and the
+        // rail's end sprung up out of it.
+        Add("near-rail-end", s => NearBy(s, () =>
+        {
+            s.Worn([(-0.32, -0.24), (-0.3, -0.02), (-0.12, 0.0), (0.04, -0.03), (0.1, 0.01), (0.3, -0.02), (0.34, -0.24)], 0.006, 0.04);
+            s.Box(-0.1, -0.01, 0.16, 0.06, 0.01);
+            s.Stroke([(-0.06, 0.03), (0.06, 0.07), (0.18, 0.12), (0.26, 0.16)], 0.05, 0.045, 0.04, 0.035);
+            s.Bar((0.24, 0.15), (0.3, 0.2), 0.02);
+            s.Cut(() => s.Bar((-0.22, -0.1), (0.2, -0.12), 0.012));
+        }));
+        // Close before the eye low at the foot of the picture: a burst hose lying in a loop with its coupling.
+        Add("near-hose", s => NearBy(s, () =>
+        {
+            s.Stroke([(-1.8, -0.5), (-1.0, -0.36), (-0.3, -0.2), (0.2, -0.04), (0.5, 0.1), (0.44, 0.3), (0.1, 0.3), (0.0, 0.06), (0.4, -0.3), (1.4, -0.52)],
+                0.13, 0.13, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12);
+            s.Box(-1.0, -0.48, 0.22, 0.24, 0.03);
+            s.Stroke([(-0.89, -0.24), (-0.84, -0.04), (-0.72, 0.04)], 0.04, 0.02);
+        }));
+        // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
+        // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
+        // round it, and a flight of plate steps down to a sunk floor with its handrail.
+        Add("floor-rails", s =>
+        {
+            s.Settle();
+            s.Box(-2.4, -0.1, 4.8, 0.12);
+            for (var x = -2.3; x < 1.9; x += 0.3)
+                s.Box(x, 0.0, 0.09, 0.06 + 0.01 * ((int)(x * 10) % 3));
+            s.Stroke([(-2.5, 0.1), (-1.0, 0.1), (0.6, 0.11), (1.7, 0.12)], 0.05);
+            // The buffer stop: two raked legs of old rail, a beam across them and its timber block.
+            s.Bar((2.0, 0.1), (2.1, 0.62), 0.07);
+            s.Bar((2.5, 0.02), (2.14, 0.6), 0.07);
+            s.Box(1.92, 0.44, 0.26, 0.22, 0.02);
+            s.Cut(() => s.Bar((1.96, 0.55), (2.14, 0.56), 0.02));
+            // A rail's end that sprang off its chairs short of the stop.
+            s.Stroke([(1.7, 0.12), (1.86, 0.2), (1.96, 0.32)], 0.05, 0.045, 0.04);
+        });
+        Add("floor-grate", s =>
+        {
+            s.Settle();
+            s.Polygon((-1.9, -0.1), (-1.86, 0.1), (-1.7, 0.14), (1.7, 0.14), (1.84, 0.1), (1.9, -0.1));
+            s.Cut(() =>
+            {
+                for (var x = -1.5; x < 1.5; x += 0.14)
+                    s.Bar((x, 0.0), (x + 0.01, 0.1), 0.05);
+            });
+            // The pit's fence: posts at its lip and round the grating, the chains sagging between them, one down.
+            var posts = new[] { -1.8, -0.6, 0.6, 1.8 };
+            foreach (var x in posts)
+            {
+                s.Bar((x, 0.1), (x + 0.01, 0.62), 0.06);
+                s.Box(x - 0.05, 0.6, 0.11, 0.05, 0.01);
+            }
+            s.Chain((-1.8, 0.56), (-0.6, 0.56), 0.14, 0.05);
+            s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
+            s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
+        });
+        Add("floor-stair", s =>
+        {
+            s.Settle();
+            for (var step = 0; step < 4; step++)
+                s.Worn([(-1.2 + step * 0.24, 0.16 * step - 0.1), (-1.2 + step * 0.24, 0.16 * step + 0.16), (1.2 - step * 0.2, 0.16 * step + 0.16),
+                    (1.2 - step * 0.2, 0.16 * step - 0.1)], 0.004, 0.03);
+            s.Cut(() =>
+            {
+                for (var step = 1; step < 4; step++)
+                    s.Bar((-1.1 + step * 0.24, 0.16 * step + 0.0), (1.1 - step * 0.2, 0.16 * step + 0.0), 0.014);
+            });
+            // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
+            for (var step = 0; step < 4; step++)
+                s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
+            s.Stroke([(-1.16, 0.64), (-0.7, 0.86), (-0.5, 0.9), (-0.36, 1.12), (-0.3, 1.14)], 0.04);
+            s.Bar((-1.12, 0.4), (-0.4, 0.76), 0.025);
+        });
+        // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
+        // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the
+        // spindle come down on the box table and the casting still clamped there, and the elevating screw beside it.
+        Add("radial-drill", s =>
+        {
+            s.Density = 70;
+            s.Settle();
+            s.Worn([(-1.5, 0), (-1.46, 0.22), (1.7, 0.22), (1.76, 0)], 0.006, 0.06);
+            s.Worn([(-1.16, 0.22), (-1.12, 2.9), (-0.78, 2.9), (-0.74, 0.22)], 0.006, 0.05);
+            s.Box(-1.3, 0.22, 0.7, 0.3, 0.04);
+            s.Box(-1.22, 2.86, 0.54, 0.46, 0.04);
+            s.Box(-1.1, 3.3, 0.3, 0.16, 0.02);
+            // The arm on its sleeve, deep at the column and tapering to its end, ribbed underneath.
+            s.Box(-1.24, 2.0, 0.62, 0.44, 0.04);
+            s.Polygon((-0.7, 2.1), (-0.7, 2.42), (2.1, 2.36), (2.16, 2.2), (2.1, 2.14));
+            s.Truss((-0.7, 2.0), (1.9, 2.1), 0.26, 0.06, 6, 0.035);
+            // The head on its saddle, its levers sticking out, and the spindle run down into the casting.
+            s.Worn([(0.7, 1.5), (0.66, 2.46), (1.22, 2.46), (1.2, 1.5)], 0.004, 0.04);
+            s.Box(0.62, 2.46, 0.66, 0.2, 0.03);
+            s.Box(0.86, 1.06, 0.16, 0.46);
+            s.Polygon((0.9, 1.06), (0.98, 1.06), (0.95, 0.9));
+            s.Bar((1.2, 1.8), (1.5, 1.6), 0.03);
+            s.Bar((1.2, 1.92), (1.52, 2.06), 0.03);
+            s.Bar((0.7, 1.7), (0.46, 1.56), 0.03);
+            // The box table, slotted, and the valve body bolted down on it.
+            s.Box(0.44, 0.22, 1.0, 0.52, 0.02);
+            s.Box(0.38, 0.72, 1.12, 0.08);
+            s.Worn([(0.56, 0.8), (0.6, 0.88), (0.72, 0.9), (0.76, 0.82), (1.14, 0.82), (1.16, 0.9), (1.3, 0.9), (1.32, 0.8)], 0.004, 0.03);
+            s.Cut(() =>
+            {
+                s.Bar((0.52, 0.38), (1.36, 0.38), 0.03);
+                s.Bar((0.52, 0.56), (1.36, 0.56), 0.03);
+                s.Bar((-0.95, 0.6), (-0.95, 1.8), 0.03);
+                s.Bar((-1.2, 3.0), (-0.7, 3.0), 0.025);
+                s.Bar((-1.2, 3.12), (-0.7, 3.12), 0.025);
+                s.Bar((0.8, 1.62), (1.1, 1.62), 0.02);
+            });
+            s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
+            s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
+        });
         // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
         // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
@@ -3084,6 +3373,8 @@ public sealed class FoundryArt : ArtSet
         }));
         Add("near-pipe-run", s => NearBy(s, () =>
         {
+            // Nearer than the rest, so softer.
+            s.Blur = 0.06;
             s.Stroke([(-1.6, 0.42), (-0.4, 0.46), (0.3, 0.44), (0.62, 0.3), (0.8, -0.6)], 0.2);
             s.Box(-0.52, 0.3, 0.1, 0.32, 0.02);
             s.Polygon((-0.2, 0.52), (-0.1, 0.7), (-0.06, 0.66), (-0.12, 0.36));
@@ -3170,6 +3461,12 @@ public sealed class FoundryArt : ArtSet
     }, heading);
 
     /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
+    /// <summary>How high up the far wall its lights stand bricked in.</summary>
+    private const double BrickedAbove = 3.0;
+
+    /// <summary>How thick the haze is from the middle of its bank outward, in twelve steps, thinning to nothing at its edges.</summary>
+    private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.22, 0.12, 0.05];
+
     private static void NearBy(Sketch s, Action draw)
     {
         (s.Density, s.Blur) = (60, 0.028);

@@ -392,17 +392,20 @@ public sealed class PressShopArt : ArtSet
         foreach (var x in new[] { -0.5, -0.05, 0.36 })
             Plate(s, x - 0.05, crown - 0.04, x + 0.05, head + 0.02, 0.01);
         Plate(s, -0.42, head, -0.12, head + 0.1, 0.03);
-        // The flywheel off the crown's end on its own pedestal, one spoke broken out of it, and the belt down to the
-        // motor on the floor, one strand of it thrown and hanging slack.
-        var hub = new Point(0.82, head + 0.66);
-        s.Polygon((0.58, head), (1.04, head), (0.9, hub.Y - 0.04), (0.74, hub.Y - 0.04));
-        s.Ring(hub, 0.6, 0.11);
-        s.Disc(hub, 0.12);
-        foreach (var spoke in new[] { 15.0, 75, 135, 255, 315 })
-            s.Bar(hub + Point.Polar(spoke, 0.1), hub + Point.Polar(spoke, 0.56), spoke == 135 ? 0.06 : 0.05);
-        s.Bar(hub + Point.Polar(195, 0.1), hub + Point.Polar(197, 0.24), 0.05);
-        s.Bar(hub + Point.Polar(195, 0.56), hub + Point.Polar(192, 0.44), 0.05);
-        var pulley = new Point(1.66, 0.52);
+        // The steam cylinder that drove it, stood on the crown's end with its valve chest on its side, the piston rod
+        // up into its crosshead guides, and the steam pipe bent down off the chest to the stop valve on the floor.
+        Plate(s, 0.58, head, 1.04, head + 0.12, 0.02);
+        Plate(s, 0.62, head + 0.12, 1.0, head + 0.78, 0.04);
+        Plate(s, 0.56, head + 0.7, 1.06, head + 0.8, 0.02);
+        Plate(s, 0.56, head + 0.12, 1.06, head + 0.2, 0.02);
+        Plate(s, 1.0, head + 0.3, 1.14, head + 0.62, 0.02);
+        s.Bar((0.81, head + 0.8), (0.81, head + 1.12), 0.05);
+        foreach (var x in new[] { 0.66, 0.96 })
+            s.Bar((x, head + 0.8), (x, head + 1.24), 0.035);
+        Plate(s, 0.62, head + 1.08, 1.0, head + 1.18, 0.02);
+        Plate(s, 0.62, head + 1.24, 1.0, head + 1.3, 0.01);
+        s.Rivets((0.6, head + 0.75), (1.02, head + 0.75), 0.014, 0.08);
+        s.Stroke([(1.14, head + 0.46), (1.5, head + 0.46), (1.62, head + 0.36), (1.64, 0.56)], 0.07);
         Plate(s, 1.3, 0.0, 1.98, 0.4, 0.05);
         s.Cut(() =>
         {
@@ -410,9 +413,9 @@ public sealed class PressShopArt : ArtSet
                 s.Bar((1.38, y), (1.9, y), 0.014);
         });
         s.Ink("#000");
-        s.Disc(pulley, 0.13);
-        s.Bar(hub + Point.Polar(-8, 0.6), pulley + Point.Polar(0, 0.13), 0.03);
-        s.Stroke(Lines.Hanging(hub + Point.Polar(190, 0.6), pulley + Point.Polar(180, 0.13), 0.3), 0.028);
+        Plate(s, 1.52, 0.4, 1.76, 0.56, 0.02);
+        s.Bar((1.64, 0.62), (1.64, 0.74), 0.03);
+        s.Bar((1.54, 0.74), (1.74, 0.74), 0.03);
     }
 
     private static void FourColumns(Sketch s, double crown)
