@@ -1171,14 +1171,20 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.7; y < top - 0.8; y += 0.95)
                     foreach (var side in new[] { -1.0, 1.0 })
                         s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
-                // The shell's courses sprung apart at their seams where the stove cooled too fast, the tapping floor's
-                // light showing through in lines round it and down one of its joints, and on the burst stove a plate
-                // blown out of its side.
+                // The shell's courses sprung here and there where the stove cooled too fast: short split lengths of a
+                // seam, each opened at its middle and closed at its ends, wandering off the course into the plate, so
+                // that the tapping floor's light shows through in chinks and not along a rule; and on the burst stove
+                // a plate blown out of its side.
                 s.Cut(() =>
                 {
                     for (var y = 0.95; y < top - 0.9; y += 0.95)
-                        s.Stroke([(x - 0.44, y), (x - 0.1, y + 0.02), (x + 0.2, y - 0.01), (x + 0.42, y + 0.01)], 0.045, 0.05, 0.04, 0.03);
-                    s.Stroke([(x + 0.18, 0.4), (x + 0.2, 1.6), (x + 0.17, 2.6)], 0.04, 0.05, 0.03);
+                    {
+                        var from = x + s.Between(-0.42, 0.05);
+                        var length = s.Between(0.14, 0.3);
+                        s.Stroke([(from, y + s.Between(-0.02, 0.02)), (from + length * 0.35, y + s.Between(-0.01, 0.03)),
+                            (from + length * 0.7, y - s.Between(0.0, 0.04)), (from + length, y + s.Between(-0.06, -0.02))], 0.006, 0.034, 0.026, 0.004);
+                    }
+                    s.Stroke([(x + 0.18, 1.2), (x + 0.21, 1.34), (x + 0.16, 1.45), (x + 0.2, 1.58)], 0.004, 0.03, 0.024, 0.004);
                     if (burst)
                         s.Polygon((x - 0.3, 2.3), (x - 0.12, 2.62), (x + 0.06, 2.54), (x + 0.12, 2.2), (x - 0.02, 1.98), (x - 0.22, 2.05));
                     else
@@ -1530,11 +1536,11 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
             s.Cut(() =>
             {
-                foreach (var y in new[] { 1.7, 2.3, 3.0 })
-                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
-                // The shell's plates parted at their seams, and where the lining burnt through, a patch burst off.
-                s.Bar((-0.2, 1.56), (-0.2, 2.28), 0.03);
-                s.Bar((0.26, 2.33), (0.26, 2.96), 0.03);
+                // The shell's plates parted at their seams only in short splits, each wandering off the seam, and
+                // where the lining burnt through, a patch burst off.
+                foreach (var (y, from, length) in new[] { (1.7, -0.5, 0.34), (2.3, 0.02, 0.28), (3.0, -0.34, 0.22) })
+                    s.Stroke([(from, y), (from + length * 0.4, y + 0.02), (from + length * 0.75, y - 0.015), (from + length, y - 0.05)], 0.005, 0.032, 0.024, 0.004);
+                s.Stroke([(-0.2, 1.78), (-0.17, 1.9), (-0.22, 2.02)], 0.004, 0.026, 0.004);
                 s.Polygon((0.2, 1.62), (0.44, 1.66), (0.5, 1.9), (0.34, 2.08), (0.22, 1.94));
                 // The charging door, its plate gone.
                 s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));

@@ -58,7 +58,19 @@ public sealed class PressShopArt : ArtSet
         // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
         foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
         {
-            s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
+            // Each length buckled along itself, dished in where the teeth struck it and sprung out at its torn ends,
+            // and thinned where the rust ate it, so that no two stretches of the casing keep one curve or one weight.
+            var plate = new List<Point>();
+            var weight = new List<double>();
+            for (var a = from; a <= to + 0.01; a += 3)
+            {
+                var t = (a - from) / (to - from);
+                var dent = 0.05 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
+                var sprung = 0.05 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.03 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
+                plate.Add((Point)(0, 0.9) + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
+                weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
+            }
+            s.Stroke([.. plate], [.. weight]);
             foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
                 if (end > -30 && end < 210)
                     s.Polygon((Point)(0, 0.9) + Point.Polar(end, reach - thick / 2), (Point)(0, 0.9) + Point.Polar(end + sign * 4, reach - thick * 0.2),
