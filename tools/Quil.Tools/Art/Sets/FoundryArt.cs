@@ -2766,8 +2766,12 @@ public sealed class FoundryArt : ArtSet
             // over the top chock where the mill was last overloaded, so that the hall shows through the split.
             foreach (var (y, reach) in new[] { (0.6, 0.07), (1.22, 0.03), (1.86, 0.08) })
                 s.Polygon((-0.53, y - 0.07), (-0.53 - reach, y - 0.05), (-0.54 - reach, y + 0.05), (-0.52, y + 0.07));
-            s.Cut(() => s.Polygon((-0.3, 1.66), (-0.12, 1.7), (0.02, 1.64), (0.16, 1.75), (0.3, 1.72), (0.32, 1.78), (0.14, 1.83),
-                (0.0, 1.72), (-0.14, 1.77), (-0.3, 1.72)));
+            // The split opens widest at the post's edge and runs in, wandering and closing, with a hair of a branch.
+            s.Cut(() =>
+            {
+                s.Stroke([(0.56, 1.74), (0.44, 1.71), (0.36, 1.735), (0.27, 1.7), (0.21, 1.715), (0.14, 1.69)], 0.04, 0.032, 0.022, 0.014, 0.008, 0.002);
+                s.Stroke([(0.36, 1.735), (0.31, 1.77), (0.26, 1.775)], 0.012, 0.006, 0.002);
+            });
             s.Ink("#000");
             for (var x = -0.58; x < 0.6; x += 0.145)
                 s.Disc((x, 2.31), 0.022);
