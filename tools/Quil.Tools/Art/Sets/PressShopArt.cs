@@ -368,6 +368,10 @@ public sealed class PressShopArt : ArtSet
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
+        // Over the ram a length of the crown's skirt plate torn loose and bent down, hanging off its last rivets.
+        var skirt = wear switch { 0 => crown, 1 => crown - 0.02, _ => crown + 0.1 };
+        s.Polygon((-0.46, skirt + 0.02), (-0.2, skirt + 0.02), (-0.22, skirt - 0.05), (-0.27, skirt - 0.17), (-0.33, skirt - 0.21),
+            (-0.37, skirt - 0.13), (-0.44, skirt - 0.04));
         s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
         s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // What each press had under its ram when it stopped is its own: the crank press was worked as a drop hammer,
@@ -393,9 +397,23 @@ public sealed class PressShopArt : ArtSet
         // nut standing proud at either end.
         foreach (var side in new[] { -1.0, 1.0 })
         {
-            s.Polygon((side * 1.04, 0.34), (side * 0.62, 0.34), (side * 0.64, head), (side * 0.98, head), (side * 0.99, 0.9));
-            s.Cut(() => s.Polygon((side * 0.75, 0.56), (side * 0.86, 0.56), (side * 0.85, 1.24), (side * 0.76, 1.26)));
+            // The left one was struck low down by the falling roof: its outer edge is stove in there and the plate
+            // split open over the dent; the right one lost a patch of its cover plate, the stiffeners showing.
+            if (side < 0)
+                s.Polygon((-1.04, 0.34), (-0.62, 0.34), (-0.64, head), (-0.98, head), (-0.99, 0.9), (-0.95, 0.74), (-0.88, 0.66), (-0.93, 0.56), (-1.03, 0.5));
+            else
+                s.Polygon((1.04, 0.34), (0.62, 0.34), (0.64, head), (0.98, head), (0.99, 0.9));
+            s.Cut(() =>
+            {
+                s.Polygon((side * 0.75, 0.56), (side * 0.86, 0.56), (side * 0.85, 1.24), (side * 0.76, 1.26));
+                if (side < 0)
+                    s.Stroke([(-0.89, 0.66), (-0.84, 0.7), (-0.85, 0.76), (-0.8, 0.8)], 0.03, 0.022, 0.012, 0.003);
+                else
+                    s.Polygon((0.7, 1.42), (0.8, 1.4), (0.84, 1.48), (0.93, 1.5), (0.92, 1.62), (0.82, 1.66), (0.74, 1.6), (0.69, 1.52));
+            });
             s.Ink("#000");
+            if (side > 0)
+                s.Bar((0.7, 1.53), (0.92, 1.55), 0.025);
             Plate(s, side * 0.88 - 0.07, 0.3, side * 0.88 + 0.07, 0.4, 0.015);
             Plate(s, side * 0.86 - 0.06, head, side * 0.86 + 0.06, head + 0.09, 0.015);
         }
