@@ -267,11 +267,21 @@ public sealed class PressShopArt : ArtSet
         // back corner broken off, so the hall shows through the iron.
         s.Cut(() =>
         {
-            s.Polygon((-0.4, 1.36), (-0.28, 1.33), (-0.1, 1.37), (0.06, 1.34), (0.22, 1.39), (0.2, 1.46), (0.1, 1.5), (0.02, 1.47),
-                (-0.12, 1.53), (-0.26, 1.49), (-0.38, 1.52), (-0.43, 1.45));
+            s.Polygon((-0.4, 1.45), (-0.33, 1.38), (-0.24, 1.36), (-0.17, 1.39), (-0.08, 1.4), (0.04, 1.43), (0.22, 1.44), (0.06, 1.455),
+                (-0.06, 1.46), (-0.14, 1.5), (-0.26, 1.53), (-0.34, 1.5));
+            s.Stroke([(-0.08, 1.45), (0.0, 1.5), (0.1, 1.52)], 0.022, 0.012, 0.003);
             s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
+            // A side panel of the housing's foot torn off its studs, the hall showing between its stiffeners.
+            s.Polygon((-0.36, 0.16), (-0.12, 0.13), (0.2, 0.17), (0.24, 0.3), (0.19, 0.44), (-0.02, 0.47), (-0.18, 0.43), (-0.34, 0.45), (-0.4, 0.3));
         });
         s.Ink("#000");
+        s.Bar((-0.38, 0.3), (0.24, 0.31), 0.035);
+        s.Bar((-0.05, 0.14), (-0.07, 0.47), 0.03);
+        // The bent corner of the torn panel still on its last stud, and the housing's power cable pulled out of its
+        // gland at the back and lying slack to the floor.
+        s.Polygon((0.19, 0.44), (0.26, 0.47), (0.36, 0.4), (0.33, 0.35), (0.24, 0.38));
+        s.Stroke(Lines.Hanging((-1.06, 1.36), (-1.42, 0.02), 0.16), 0.03);
+        s.Polygon((-1.18, 1.3), (-1.05, 1.3), (-1.05, 1.42), (-1.18, 1.42));
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
