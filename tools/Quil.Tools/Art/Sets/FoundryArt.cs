@@ -197,7 +197,14 @@ public sealed class FoundryArt : ArtSet
                 s.At(((left + right) / 2, y), () =>
                 {
                     var half = (right - left) / 2;
-                    s.Worn([(-half, 0), (-half + 0.02, 0.32), (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
+                    // Each flask knocked about in the shop: its top edge dented where another was dropped on it.
+                    var dent = s.Between(-half * 0.6, half * 0.5);
+                    s.Worn([(-half, 0), (-half + 0.02, 0.32), (dent - 0.14, 0.32), (dent - 0.05, 0.285), (dent + 0.06, 0.29), (dent + 0.13, 0.32),
+                        (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
+                    // The clamp bolts standing proud along its lip.
+                    for (var bolt = -half + 0.12; bolt < half - 0.08; bolt += s.Between(0.22, 0.34))
+                        if (Math.Abs(bolt - dent) > 0.16)
+                            s.Box(bolt - 0.018, 0.33, 0.036, 0.035, 0.008);
                     s.Bar((-half - 0.1, 0.16), (-half, 0.16), 0.06);
                     s.Bar((half, 0.16), (half + 0.1, 0.16), 0.06);
                     s.Twice(() => s.Bar((half * 0.6, 0.32), (half * 0.6, 0.4), 0.035));
@@ -205,10 +212,20 @@ public sealed class FoundryArt : ArtSet
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
                     {
-                        s.Bar((-half + 0.05, 0.25), (half - 0.05, 0.25), 0.012);
+                        // The joint under its top lip opened only in lengths, and its ribs' windows, one of them with
+                        // its plate burst out.
+                        var split = s.Between(-0.3, 0.2) * half;
+                        s.Bar((-half + 0.05, 0.25), (split - 0.06, 0.252), 0.012);
+                        s.Bar((split + 0.1, 0.247), (half * 0.7, 0.25), 0.01);
                         foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
                             s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
+                        var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
+                        s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
+                    s.Ink("#000");
+                    // The burst plate still hangs from its window's lower edge, bent out.
+                    var hang = half * (row % 2 == 0 ? -0.38 : 0.38);
+                    s.Polygon((hang - 0.08, 0.09), (hang + 0.06, 0.08), (hang + 0.1, 0.02), (hang - 0.02, -0.03));
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
