@@ -197,7 +197,14 @@ public sealed class FoundryArt : ArtSet
                 s.At(((left + right) / 2, y), () =>
                 {
                     var half = (right - left) / 2;
-                    s.Worn([(-half, 0), (-half + 0.02, 0.32), (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
+                    // Each flask knocked about in the shop: its top edge dented where another was dropped on it.
+                    var dent = s.Between(-half * 0.6, half * 0.5);
+                    s.Worn([(-half, 0), (-half + 0.02, 0.32), (dent - 0.14, 0.32), (dent - 0.05, 0.285), (dent + 0.06, 0.29), (dent + 0.13, 0.32),
+                        (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
+                    // The clamp bolts standing proud along its lip.
+                    for (var bolt = -half + 0.12; bolt < half - 0.08; bolt += s.Between(0.22, 0.34))
+                        if (Math.Abs(bolt - dent) > 0.16)
+                            s.Box(bolt - 0.018, 0.33, 0.036, 0.035, 0.008);
                     s.Bar((-half - 0.1, 0.16), (-half, 0.16), 0.06);
                     s.Bar((half, 0.16), (half + 0.1, 0.16), 0.06);
                     s.Twice(() => s.Bar((half * 0.6, 0.32), (half * 0.6, 0.4), 0.035));
@@ -205,10 +212,20 @@ public sealed class FoundryArt : ArtSet
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
                     {
-                        s.Bar((-half + 0.05, 0.25), (half - 0.05, 0.25), 0.012);
+                        // The joint under its top lip opened only in lengths, and its ribs' windows, one of them with
+                        // its plate burst out.
+                        var split = s.Between(-0.3, 0.2) * half;
+                        s.Bar((-half + 0.05, 0.25), (split - 0.06, 0.252), 0.012);
+                        s.Bar((split + 0.1, 0.247), (half * 0.7, 0.25), 0.01);
                         foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
                             s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
+                        var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
+                        s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
+                    s.Ink("#000");
+                    // The burst plate still hangs from its window's lower edge, bent out.
+                    var hang = half * (row % 2 == 0 ? -0.38 : 0.38);
+                    s.Polygon((hang - 0.08, 0.09), (hang + 0.06, 0.08), (hang + 0.1, 0.02), (hang - 0.02, -0.03));
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
@@ -1171,14 +1188,20 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.7; y < top - 0.8; y += 0.95)
                     foreach (var side in new[] { -1.0, 1.0 })
                         s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
-                // The shell's courses sprung apart at their seams where the stove cooled too fast, the tapping floor's
-                // light showing through in lines round it and down one of its joints, and on the burst stove a plate
-                // blown out of its side.
+                // The shell's courses sprung here and there where the stove cooled too fast: short split lengths of a
+                // seam, each opened at its middle and closed at its ends, wandering off the course into the plate, so
+                // that the tapping floor's light shows through in chinks and not along a rule; and on the burst stove
+                // a plate blown out of its side.
                 s.Cut(() =>
                 {
                     for (var y = 0.95; y < top - 0.9; y += 0.95)
-                        s.Stroke([(x - 0.44, y), (x - 0.1, y + 0.02), (x + 0.2, y - 0.01), (x + 0.42, y + 0.01)], 0.045, 0.05, 0.04, 0.03);
-                    s.Stroke([(x + 0.18, 0.4), (x + 0.2, 1.6), (x + 0.17, 2.6)], 0.04, 0.05, 0.03);
+                    {
+                        var from = x + s.Between(-0.42, 0.05);
+                        var length = s.Between(0.14, 0.3);
+                        s.Stroke([(from, y + s.Between(-0.02, 0.02)), (from + length * 0.35, y + s.Between(-0.01, 0.03)),
+                            (from + length * 0.7, y - s.Between(0.0, 0.04)), (from + length, y + s.Between(-0.06, -0.02))], 0.006, 0.034, 0.026, 0.004);
+                    }
+                    s.Stroke([(x + 0.18, 1.2), (x + 0.21, 1.34), (x + 0.16, 1.45), (x + 0.2, 1.58)], 0.004, 0.03, 0.024, 0.004);
                     if (burst)
                         s.Polygon((x - 0.3, 2.3), (x - 0.12, 2.62), (x + 0.06, 2.54), (x + 0.12, 2.2), (x - 0.02, 1.98), (x - 0.22, 2.05));
                     else
@@ -1530,11 +1553,11 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
             s.Cut(() =>
             {
-                foreach (var y in new[] { 1.7, 2.3, 3.0 })
-                    s.Bar((-0.6, y), (0.6, y + 0.01), 0.035);
-                // The shell's plates parted at their seams, and where the lining burnt through, a patch burst off.
-                s.Bar((-0.2, 1.56), (-0.2, 2.28), 0.03);
-                s.Bar((0.26, 2.33), (0.26, 2.96), 0.03);
+                // The shell's plates parted at their seams only in short splits, each wandering off the seam, and
+                // where the lining burnt through, a patch burst off.
+                foreach (var (y, from, length) in new[] { (1.7, -0.5, 0.34), (2.3, 0.02, 0.28), (3.0, -0.34, 0.22) })
+                    s.Stroke([(from, y), (from + length * 0.4, y + 0.02), (from + length * 0.75, y - 0.015), (from + length, y - 0.05)], 0.005, 0.032, 0.024, 0.004);
+                s.Stroke([(-0.2, 1.78), (-0.17, 1.9), (-0.22, 2.02)], 0.004, 0.026, 0.004);
                 s.Polygon((0.2, 1.62), (0.44, 1.66), (0.5, 1.9), (0.34, 2.08), (0.22, 1.94));
                 // The charging door, its plate gone.
                 s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));
@@ -2760,8 +2783,12 @@ public sealed class FoundryArt : ArtSet
             // over the top chock where the mill was last overloaded, so that the hall shows through the split.
             foreach (var (y, reach) in new[] { (0.6, 0.07), (1.22, 0.03), (1.86, 0.08) })
                 s.Polygon((-0.53, y - 0.07), (-0.53 - reach, y - 0.05), (-0.54 - reach, y + 0.05), (-0.52, y + 0.07));
-            s.Cut(() => s.Polygon((-0.3, 1.66), (-0.12, 1.7), (0.02, 1.64), (0.16, 1.75), (0.3, 1.72), (0.32, 1.78), (0.14, 1.83),
-                (0.0, 1.72), (-0.14, 1.77), (-0.3, 1.72)));
+            // The split opens widest at the post's edge and runs in, wandering and closing, with a hair of a branch.
+            s.Cut(() =>
+            {
+                s.Stroke([(0.56, 1.74), (0.44, 1.71), (0.36, 1.735), (0.27, 1.7), (0.21, 1.715), (0.14, 1.69)], 0.04, 0.032, 0.022, 0.014, 0.008, 0.002);
+                s.Stroke([(0.36, 1.735), (0.31, 1.77), (0.26, 1.775)], 0.012, 0.006, 0.002);
+            });
             s.Ink("#000");
             for (var x = -0.58; x < 0.6; x += 0.145)
                 s.Disc((x, 2.31), 0.022);

@@ -58,7 +58,19 @@ public sealed class PressShopArt : ArtSet
         // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
         foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
         {
-            s.Stroke(Lines.Arc((0, 0.9), reach, reach + 0.02, from, to), thick);
+            // Each length buckled along itself, dished in where the teeth struck it and sprung out at its torn ends,
+            // and thinned where the rust ate it, so that no two stretches of the casing keep one curve or one weight.
+            var plate = new List<Point>();
+            var weight = new List<double>();
+            for (var a = from; a <= to + 0.01; a += 3)
+            {
+                var t = (a - from) / (to - from);
+                var dent = 0.05 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
+                var sprung = 0.05 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.03 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
+                plate.Add((Point)(0, 0.9) + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
+                weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
+            }
+            s.Stroke([.. plate], [.. weight]);
             foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
                 if (end > -30 && end < 210)
                     s.Polygon((Point)(0, 0.9) + Point.Polar(end, reach - thick / 2), (Point)(0, 0.9) + Point.Polar(end + sign * 4, reach - thick * 0.2),
@@ -255,11 +267,21 @@ public sealed class PressShopArt : ArtSet
         // back corner broken off, so the hall shows through the iron.
         s.Cut(() =>
         {
-            s.Polygon((-0.4, 1.36), (-0.28, 1.33), (-0.1, 1.37), (0.06, 1.34), (0.22, 1.39), (0.2, 1.46), (0.1, 1.5), (0.02, 1.47),
-                (-0.12, 1.53), (-0.26, 1.49), (-0.38, 1.52), (-0.43, 1.45));
+            s.Polygon((-0.4, 1.45), (-0.33, 1.38), (-0.24, 1.36), (-0.17, 1.39), (-0.08, 1.4), (0.04, 1.43), (0.22, 1.44), (0.06, 1.455),
+                (-0.06, 1.46), (-0.14, 1.5), (-0.26, 1.53), (-0.34, 1.5));
+            s.Stroke([(-0.08, 1.45), (0.0, 1.5), (0.1, 1.52)], 0.022, 0.012, 0.003);
             s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
+            // A side panel of the housing's foot torn off its studs, the hall showing between its stiffeners.
+            s.Polygon((-0.36, 0.16), (-0.12, 0.13), (0.2, 0.17), (0.24, 0.3), (0.19, 0.44), (-0.02, 0.47), (-0.18, 0.43), (-0.34, 0.45), (-0.4, 0.3));
         });
         s.Ink("#000");
+        s.Bar((-0.38, 0.3), (0.24, 0.31), 0.035);
+        s.Bar((-0.05, 0.14), (-0.07, 0.47), 0.03);
+        // The bent corner of the torn panel still on its last stud, and the housing's power cable pulled out of its
+        // gland at the back and lying slack to the floor.
+        s.Polygon((0.19, 0.44), (0.26, 0.47), (0.36, 0.4), (0.33, 0.35), (0.24, 0.38));
+        s.Stroke(Lines.Hanging((-1.06, 1.36), (-1.42, 0.02), 0.16), 0.03);
+        s.Polygon((-1.18, 1.3), (-1.05, 1.3), (-1.05, 1.42), (-1.18, 1.42));
     }, -2);
 
     // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
@@ -356,6 +378,10 @@ public sealed class PressShopArt : ArtSet
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
+        // Over the ram a length of the crown's skirt plate torn loose and bent down, hanging off its last rivets.
+        var skirt = wear switch { 0 => crown, 1 => crown - 0.02, _ => crown + 0.1 };
+        s.Polygon((-0.46, skirt + 0.02), (-0.2, skirt + 0.02), (-0.22, skirt - 0.05), (-0.27, skirt - 0.17), (-0.33, skirt - 0.21),
+            (-0.37, skirt - 0.13), (-0.44, skirt - 0.04));
         s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
         s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // What each press had under its ram when it stopped is its own: the crank press was worked as a drop hammer,
@@ -381,9 +407,23 @@ public sealed class PressShopArt : ArtSet
         // nut standing proud at either end.
         foreach (var side in new[] { -1.0, 1.0 })
         {
-            s.Polygon((side * 1.04, 0.34), (side * 0.62, 0.34), (side * 0.64, head), (side * 0.98, head), (side * 0.99, 0.9));
-            s.Cut(() => s.Polygon((side * 0.75, 0.56), (side * 0.86, 0.56), (side * 0.85, 1.24), (side * 0.76, 1.26)));
+            // The left one was struck low down by the falling roof: its outer edge is stove in there and the plate
+            // split open over the dent; the right one lost a patch of its cover plate, the stiffeners showing.
+            if (side < 0)
+                s.Polygon((-1.04, 0.34), (-0.62, 0.34), (-0.64, head), (-0.98, head), (-0.99, 0.9), (-0.95, 0.74), (-0.88, 0.66), (-0.93, 0.56), (-1.03, 0.5));
+            else
+                s.Polygon((1.04, 0.34), (0.62, 0.34), (0.64, head), (0.98, head), (0.99, 0.9));
+            s.Cut(() =>
+            {
+                s.Polygon((side * 0.75, 0.56), (side * 0.86, 0.56), (side * 0.85, 1.24), (side * 0.76, 1.26));
+                if (side < 0)
+                    s.Stroke([(-0.89, 0.66), (-0.84, 0.7), (-0.85, 0.76), (-0.8, 0.8)], 0.03, 0.022, 0.012, 0.003);
+                else
+                    s.Polygon((0.7, 1.42), (0.8, 1.4), (0.84, 1.48), (0.93, 1.5), (0.92, 1.62), (0.82, 1.66), (0.74, 1.6), (0.69, 1.52));
+            });
             s.Ink("#000");
+            if (side > 0)
+                s.Bar((0.7, 1.53), (0.92, 1.55), 0.025);
             Plate(s, side * 0.88 - 0.07, 0.3, side * 0.88 + 0.07, 0.4, 0.015);
             Plate(s, side * 0.86 - 0.06, head, side * 0.86 + 0.06, head + 0.09, 0.015);
         }
