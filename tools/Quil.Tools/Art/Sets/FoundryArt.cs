@@ -2845,6 +2845,8 @@ public sealed class FoundryArt : ArtSet
         // open hook under it, its throat worn bright once and now black.
         Add("near-hook", s => NearBy(s, () =>
         {
+            // Close enough before the eye to be out of focus, and hung where Quil flies, so never taken for solid.
+            s.Blur = 0.075;
             s.Chain((0.1, 3.4), (0.05, 2.55), 0.02, 0.2);
             s.Chain((-0.25, 3.4), (-0.3, 2.5), -0.01, 0.18);
             s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
@@ -3420,6 +3422,8 @@ public sealed class FoundryArt : ArtSet
         // end of a girder with its web holed.
         Add("near-sling", s => NearBy(s, () =>
         {
+            // It hangs where Quil flies, so it stays soft enough never to be taken for something solid.
+            s.Blur = 0.05;
             s.Chain((-1.4, 1.2), (0.9, 1.3), 0.9, 0.16);
             s.Chain((0.9, 1.3), (0.75, 0.1), 0.05, 0.16);
             s.Stroke([.. Lines.Arc((0.72, -0.15), 0.2, 0.24, 90, 380)], 0.1, 0.09, 0.07, 0.04);
