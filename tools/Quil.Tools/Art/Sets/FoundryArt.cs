@@ -2828,6 +2828,18 @@ public sealed class FoundryArt : ArtSet
             s.Ink("#000");
             foreach (var x in new[] { -0.86, -0.62, 0.62, 0.86 })
                 s.Polygon((x - 0.035, 0.16), (x + 0.035, 0.16), (x + 0.025, 0.22), (x - 0.025, 0.22));
+            // The upper housing's window, where the screws' nuts ride in their guides, and the ribs cast on its face.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.3, 1.84), (0.3, 1.84), (0.3, 2.02), (-0.3, 2.02));
+                foreach (var x in new[] { -0.44, 0.42 })
+                    s.Polygon((x - 0.015, 1.8), (x + 0.015, 1.8), (x + 0.015, 2.08), (x - 0.015, 2.08));
+            });
+            s.Ink("#000");
+            s.Bar((-0.26, 1.82), (-0.26, 2.04), 0.07);
+            s.Bar((0.28, 1.82), (0.28, 2.04), 0.07);
+            s.Box(-0.34, 1.84, 0.16, 0.07, 0.015);
+            s.Polygon((0.1, 1.84), (0.3, 1.84), (0.3, 1.9), (0.16, 1.93));
             // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
             s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
             // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
