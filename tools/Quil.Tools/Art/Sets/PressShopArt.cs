@@ -43,7 +43,7 @@ public sealed class PressShopArt : ArtSet
 
     // Where the casing stands round the wheel as the wheel lies now, sunk on its broken teeth into the floor, so that
     // what is left of it keeps one centre with the wheel however torn it is.
-    private static readonly Point Casing = (0, 0.67);
+    private static readonly Point Casing = (0, 0.7);
 
     // The fan's bearing stand and the motor that drove it, the guard torn off the top.
     private static void FanFrame(Sketch s)
@@ -69,8 +69,8 @@ public sealed class PressShopArt : ArtSet
             for (var a = from; a <= to + 0.01; a += 3)
             {
                 var t = (a - from) / (to - from);
-                var dent = 0.05 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
-                var sprung = 0.05 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.03 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
+                var dent = 0.025 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
+                var sprung = 0.03 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.015 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
                 plate.Add(Casing + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
                 weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
             }
