@@ -2797,13 +2797,51 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.5, 1.43), (-0.92, 0.98), 0.11);
             s.Box(-0.78, 0.62, 0.14, 0.2, 0.02);
             s.Box(-0.78, 1.12, 0.14, 0.2, 0.02);
-            // The cap, the two screws through it and the screw-down's motor box that turned them, its cover sprung.
-            s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.62, 2.32)], 0.01, 0.08);
-            s.Bar((-0.26, 2.3), (-0.26, 2.58), 0.07);
-            s.Bar((0.28, 2.3), (0.28, 2.5), 0.07);
-            s.Worn([(-0.1, 2.5), (-0.12, 2.84), (0.52, 2.86), (0.54, 2.5)], 0.01, 0.06);
-            s.Polygon((0.5, 2.86), (0.56, 2.86), (0.72, 3.0), (0.66, 3.04));
-            s.Box(-0.4, 2.54, 0.3, 0.1, 0.02);
+            // The cap, the two screws through it and the screw-down's handwheel that turned them, its rim broken
+            // through and one spoke gone; a corner of the cap knocked off where the crane's hook caught it.
+            s.Worn([(-0.66, 2.14), (0.66, 2.14), (0.62, 2.3), (-0.44, 2.32), (-0.56, 2.24)], 0.01, 0.08);
+            s.Bar((-0.26, 2.3), (-0.26, 2.5), 0.07);
+            s.Bar((0.28, 2.3), (0.28, 2.46), 0.07);
+            s.Bar((0.01, 2.3), (0.01, 2.62), 0.09);
+            s.Stroke([.. Lines.Arc((0.01, 2.78), 0.3, 0.26, 130, 395)], 0.05, 0.045, 0.04);
+            s.Stroke([.. Lines.Arc((0.01, 2.78), 0.3, 0.26, 62, 104)], 0.045, 0.03);
+            foreach (var spoke in new[] { 20.0, 92, 164, 308 })
+                s.Bar((0.01, 2.78), (Point)(0.01, 2.78) + Point.Polar(spoke, 0.28), 0.03);
+            s.Disc((0.01, 2.78), 0.06);
+            s.Polygon((0.27, 2.9), (0.31, 2.92), (0.42, 3.04), (0.38, 3.06));
+            // The rolls themselves in the housing's window, end on, the bite between them and the hall round them.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.33, 0.5), (0.33, 0.5), (0.33, 1.72), (-0.33, 1.74));
+            });
+            s.Ink("#000");
+            s.Disc((0, 0.79), 0.3);
+            s.Disc((0.005, 1.42), 0.27);
+            s.Box(-0.34, 1.05, 0.68, 0.05, 0.01);
+            // Where the post's outer face spalled off in the heat, a ragged bite out of its edge, and the bolts of the
+            // soleplate along its foot.
+            s.Cut(() =>
+            {
+                s.Polygon((0.57, 0.98), (0.5, 1.02), (0.48, 1.1), (0.52, 1.2), (0.47, 1.28), (0.57, 1.32));
+                s.Polygon((-0.6, 2.0), (-0.5, 1.96), (-0.46, 2.04), (-0.52, 2.1), (-0.6, 2.1));
+            });
+            s.Ink("#000");
+            foreach (var x in new[] { -0.86, -0.62, 0.62, 0.86 })
+                s.Polygon((x - 0.035, 0.16), (x + 0.035, 0.16), (x + 0.025, 0.22), (x - 0.025, 0.22));
+            // The upper housing's window, where the screws' nuts ride in their guides, and the ribs cast on its face.
+            s.Cut(() =>
+            {
+                s.Polygon((-0.3, 1.84), (0.3, 1.84), (0.3, 2.02), (-0.3, 2.02));
+                foreach (var x in new[] { -0.44, 0.42 })
+                    s.Polygon((x - 0.015, 1.8), (x + 0.015, 1.8), (x + 0.015, 2.08), (x - 0.015, 2.08));
+            });
+            s.Ink("#000");
+            s.Bar((-0.26, 1.82), (-0.26, 2.04), 0.07);
+            s.Bar((0.28, 1.82), (0.28, 2.04), 0.07);
+            s.Box(-0.34, 1.84, 0.16, 0.07, 0.015);
+            s.Polygon((0.1, 1.84), (0.3, 1.84), (0.3, 1.9), (0.16, 1.93));
+            // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
+            s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
             // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
             foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
             {
@@ -2819,6 +2857,8 @@ public sealed class FoundryArt : ArtSet
         // open hook under it, its throat worn bright once and now black.
         Add("near-hook", s => NearBy(s, () =>
         {
+            // Close enough before the eye to be out of focus, and hung where Quil flies, so never taken for solid.
+            s.Blur = 0.075;
             s.Chain((0.1, 3.4), (0.05, 2.55), 0.02, 0.2);
             s.Chain((-0.25, 3.4), (-0.3, 2.5), -0.01, 0.18);
             s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
@@ -3394,6 +3434,8 @@ public sealed class FoundryArt : ArtSet
         // end of a girder with its web holed.
         Add("near-sling", s => NearBy(s, () =>
         {
+            // It hangs where Quil flies, so it stays soft enough never to be taken for something solid.
+            s.Blur = 0.05;
             s.Chain((-1.4, 1.2), (0.9, 1.3), 0.9, 0.16);
             s.Chain((0.9, 1.3), (0.75, 0.1), 0.05, 0.16);
             s.Stroke([.. Lines.Arc((0.72, -0.15), 0.2, 0.24, 90, 380)], 0.1, 0.09, 0.07, 0.04);

@@ -41,6 +41,10 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }
 
+    // Where the casing stands round the wheel as the wheel lies now, sunk on its broken teeth into the floor, so that
+    // what is left of it keeps one centre with the wheel however torn it is.
+    private static readonly Point Casing = (0, 0.7);
+
     // The fan's bearing stand and the motor that drove it, the guard torn off the top.
     private static void FanFrame(Sketch s)
     {
@@ -65,27 +69,27 @@ public sealed class PressShopArt : ArtSet
             for (var a = from; a <= to + 0.01; a += 3)
             {
                 var t = (a - from) / (to - from);
-                var dent = 0.05 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
-                var sprung = 0.05 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.03 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
-                plate.Add((Point)(0, 0.9) + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
+                var dent = 0.025 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
+                var sprung = 0.03 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.015 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
+                plate.Add(Casing + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
                 weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
             }
             s.Stroke([.. plate], [.. weight]);
             foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
                 if (end > -30 && end < 210)
-                    s.Polygon((Point)(0, 0.9) + Point.Polar(end, reach - thick / 2), (Point)(0, 0.9) + Point.Polar(end + sign * 4, reach - thick * 0.2),
-                        (Point)(0, 0.9) + Point.Polar(end + sign * 2, reach + 0.02), (Point)(0, 0.9) + Point.Polar(end + sign * 6, reach + thick * 0.5),
-                        (Point)(0, 0.9) + Point.Polar(end, reach + thick / 2));
+                    s.Polygon(Casing + Point.Polar(end, reach - thick / 2), Casing + Point.Polar(end + sign * 4, reach - thick * 0.2),
+                        Casing + Point.Polar(end + sign * 2, reach + 0.02), Casing + Point.Polar(end + sign * 6, reach + thick * 0.5),
+                        Casing + Point.Polar(end, reach + thick / 2));
             // Bolt heads along the flange.
             for (var a = from + 6; a < to - 4; a += 17)
-                s.Disc((Point)(0, 0.9) + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
+                s.Disc(Casing + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
         }
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
         // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
         foreach (var (lug, half, reach) in new[] { (8.0, 0.07, 0.06), (37, 0.05, 0.03), (66, 0.08, 0.07), (121, 0.06, 0.025), (151, 0.07, 0.06), (188, 0.05, 0.05) })
         {
-            var c = (Point)(0, 0.9) + Point.Polar(lug, 1.08);
+            var c = Casing + Point.Polar(lug, 1.08);
             s.Polygon(c + Point.Polar(lug - 90, half), c + Point.Polar(lug + 90, half),
                 c + Point.Polar(lug + 90, half * 0.8) + Point.Polar(lug, reach), c + Point.Polar(lug - 90, half * 0.6) + Point.Polar(lug, reach));
         }
@@ -93,14 +97,14 @@ public sealed class PressShopArt : ArtSet
         // torn off short, its far end hanging by a strap.
         var guard = new List<Point>();
         for (var a = 150.0; a >= 78; a -= 6)
-            guard.Add((Point)(0, 0.9) + Point.Polar(a, 1.2 + 0.03 * Math.Sin(a * 0.21) + (a < 100 ? (100 - a) * 0.004 : 0)));
+            guard.Add(Casing + Point.Polar(a, 1.2 + 0.03 * Math.Sin(a * 0.21) + (a < 100 ? (100 - a) * 0.004 : 0)));
         var inner = new List<Point>();
         for (var a = 78.0; a <= 150; a += 6)
-            inner.Add((Point)(0, 0.9) + Point.Polar(a, 1.13 + 0.02 * Math.Sin(a * 0.37) + (a < 100 ? (100 - a) * 0.004 : 0)));
-        s.Polygon([.. guard, (Point)(0, 0.9) + Point.Polar(74, 1.25), (Point)(0, 0.9) + Point.Polar(71, 1.2), .. inner]);
-        s.Polygon((Point)(0, 0.9) + Point.Polar(150, 1.09), (Point)(0, 0.9) + Point.Polar(154, 1.28), (Point)(0, 0.9) + Point.Polar(146, 1.3),
-            (Point)(0, 0.9) + Point.Polar(143, 1.12));
-        s.Stroke([(Point)(0, 0.9) + Point.Polar(80, 1.2), (Point)(0, 0.9) + Point.Polar(60, 1.22), (Point)(0, 0.9) + Point.Polar(52, 1.1)], 0.022, 0.016);
+            inner.Add(Casing + Point.Polar(a, 1.13 + 0.02 * Math.Sin(a * 0.37) + (a < 100 ? (100 - a) * 0.004 : 0)));
+        s.Polygon([.. guard, Casing + Point.Polar(74, 1.25), Casing + Point.Polar(71, 1.2), .. inner]);
+        s.Polygon(Casing + Point.Polar(150, 1.09), Casing + Point.Polar(154, 1.28), Casing + Point.Polar(146, 1.3),
+            Casing + Point.Polar(143, 1.12));
+        s.Stroke([Casing + Point.Polar(80, 1.2), Casing + Point.Polar(60, 1.22), Casing + Point.Polar(52, 1.1)], 0.022, 0.016);
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
