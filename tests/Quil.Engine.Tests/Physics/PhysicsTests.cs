@@ -87,6 +87,29 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_of_many_pieces_is_met_by_its_pieces_and_not_by_the_room_between_them()
+    {
+        // A fork of three tines: the ball sits inside the box round all its pieces but touches none of them.
+        var fork = Place(Shot, 0, 0, new OutlineCollider
+        {
+            Points = [new(-1, 1), new(-1, -1), new(0, -1), new(0, 1), new(0, -1), new(1, -1), new(1, 1)],
+            IsTrigger = true,
+        }, BodyType2D.Kinematic);
+        var ball = Place(Player, 0.5f, 0.3f, new CircleCollider { Radius = 0.1f }, BodyType2D.Kinematic);
+        var ear = ball.SceneObject.Add<Ear>();
+        Step(3);
+        Assert.Empty(ear.Heard);
+
+        ball.Body!.Position = new(0.95f, 0.3f);
+        Step(2);
+        Assert.Equal((ball, fork), (ear.Last.Own, ear.Last.Other));
+
+        fork.Body!.Position = new(-0.5f, 0);
+        Step(2);
+        Assert.Equal(["enter", "leave"], ear.Heard);
+    }
+
+    [Fact]
     public void A_body_changes_its_kind_in_play_and_a_step_of_no_time_moves_nothing()
     {
         Place(Ground, 0, -1.5f, new BoxCollider { Size = new(10, 1) });

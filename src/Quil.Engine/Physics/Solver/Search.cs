@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Quil.Engine.Physics;
@@ -28,10 +29,11 @@ internal sealed class Search
         };
     }
 
-    public List<SolverFixture> Near(in Hull hull)
+    public List<SolverFixture> Near(in Hull hull) => Near(hull.Box);
+
+    public List<SolverFixture> Near(AABB box)
     {
         near.Clear();
-        var box = hull.Box;
         world.QueryAABB(noteNear, ref box);
         return near;
     }

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
 
 namespace Quil.Engine.Physics;
 
@@ -15,6 +16,7 @@ internal sealed class Simulation
     private readonly List<FreeBody> free = [];
     private readonly List<Body> kinematic = [];
     private readonly Touches touches = new();
+    private readonly List<Hull> hulls = [];
     private int serials;
 
     // The solver's own guard against tunnelling allocates; StopTunnelling does that job.
@@ -131,16 +133,40 @@ internal sealed class Simulation
             Array.ForEach(body.GetAllInChildren<Collider>(), collider => collider.Rebuild());
     }
 
+    /// <summary>
+    /// Asks the tree once for all of a presence's pieces: a turning blade's silhouette is a hundred of them, and
+    /// asking for each one's neighbours apart took most of a frame's physics.
+    /// </summary>
     private void CheckTriggers(Presence presence)
     {
+        if (presence.Pieces.Count == 0)
+            return;
+
+        hulls.Clear();
+        var box = default(AABB);
         foreach (var piece in presence.Pieces)
         {
-            var hull = Hull.Of(piece);
-            foreach (var neighbour in Search.Near(hull))
+            var (hull, own) = (Hull.Of(piece), default(AABB));
+            own = hull.Box;
+            if (hulls.Count == 0)
+                box = own;
+            else
+                box.Combine(ref own);
+            hulls.Add(hull);
+        }
+        foreach (var neighbour in Search.Near(box))
+        {
+            var other = Presence.Of(neighbour);
+            if (!Triggers(presence, other))
+                continue;
+            var far = Hull.Of(neighbour);
+            foreach (var hull in hulls)
             {
-                var other = Presence.Of(neighbour);
-                if (Triggers(presence, other) && hull.Overlaps(Hull.Of(neighbour)))
+                if (hull.Overlaps(far))
+                {
                     touches.NoteTrigger(presence, other);
+                    break;
+                }
             }
         }
     }
