@@ -1266,6 +1266,24 @@ public sealed class FoundryArt : ArtSet
             // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
             foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
                 s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
+            // The stack's plating burnt through and torn: a plate gone from the bosh's shoulder and one from high on
+            // the taper, open to the tapping floor's light; a course lost across the taper, and the seams between the
+            // courses sprung into chinks; on the near stove a bite out of its dome and plates gone from its shell.
+            s.Cut(() =>
+            {
+                s.Polygon((-1.72, 2.28), (-1.2, 2.36), (-1.02, 2.6), (-1.1, 2.84), (-1.46, 2.92), (-1.7, 2.74));
+                s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
+                s.Polygon((-1.2, 3.3), (0.6, 3.24), (0.72, 3.3), (0.1, 3.36), (-1.16, 3.38));
+                foreach (var (from, to, y) in new[] { (-0.95, -0.2, 2.7), (0.2, 0.9, 2.55), (-0.7, 0.15, 4.3), (-1.25, -0.8, 1.2), (0.55, 1.2, 0.95) })
+                    s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
+                s.Polygon((-5.9, 1.75), (-5.66, 1.8), (-5.6, 2.14), (-5.9, 2.2));
+                s.Polygon((-4.7, 3.1), (-4.92, 3.16), (-4.96, 3.5), (-4.7, 3.58));
+                s.Polygon((-5.1, 4.85), (-4.92, 4.62), (-4.76, 4.4), (-4.6, 4.7), (-4.7, 4.9));
+            });
+            // Torn plates sprung off the shell's edge where the rivets let go.
+            s.Worn([(1.32, 3.0), (1.62, 3.12), (1.58, 3.3), (1.36, 3.22)], 0.005, 0.02);
+            s.Worn([(-1.46, 2.92), (-1.74, 3.12), (-1.66, 3.24), (-1.38, 3.06)], 0.005, 0.02);
+            s.Worn([(-5.9, 2.2), (-6.12, 2.42), (-6.04, 2.5), (-5.86, 2.3)], 0.005, 0.02);
         });
         // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
         // no edge.
