@@ -3028,6 +3028,21 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-Half, Course + 0.14), (Half, Course + 0.14), 0.03);
                 s.Bar((-Half, 0.3), (Half, 0.3), 0.04);
             }, 0.35);
+            // Of each length only one bay still stands, lit, boarded or blown through: the rest of it came down to a
+            // ragged stump of brick over the plinth, and the yard's smoke shows where it stood.
+            var standing = kind switch { 0 => Bay.Glazed, 1 => Bay.Boarded, 2 => Bay.Blown, _ => Bay.Shattered };
+            var bay = Math.Max(0, Array.IndexOf(states, standing));
+            bay = Math.Min(bay, piers.Count - 2);
+            var (left, right) = (piers[bay] - 0.3, piers[bay + 1] + 0.3);
+            s.Cut(() =>
+            {
+                var stump = s.Between(0.45, 0.8);
+                s.Polygon([(-Half - 1, stump), .. s.BrokenEdge((left - 0.5, stump), (left, Top - s.Between(0.6, 1.2)), 0.16),
+                    (left, Top + 1), (-Half - 1, Top + 1)]);
+                stump = s.Between(0.45, 0.8);
+                s.Polygon([(right, Top + 1), .. s.BrokenEdge((right, Top - s.Between(0.3, 0.9)), (right + 0.5, stump), 0.16),
+                    (Half + 1, stump), (Half + 1, Top + 1)]);
+            });
         });
         // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
         // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates
