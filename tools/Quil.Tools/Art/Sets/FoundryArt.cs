@@ -1279,6 +1279,11 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((-5.9, 1.75), (-5.66, 1.8), (-5.6, 2.14), (-5.9, 2.2));
                 s.Polygon((-4.7, 3.1), (-4.92, 3.16), (-4.96, 3.5), (-4.7, 3.58));
                 s.Polygon((-5.1, 4.85), (-4.92, 4.62), (-4.76, 4.4), (-4.6, 4.7), (-4.7, 4.9));
+                // The far stove's shell opened too: a plate torn from its open side under the gallery's shoulder, a
+                // bite out of the side toward the stack, and a long split up a vertical seam.
+                s.Polygon((-5.95, 2.9), (-5.52, 2.98), (-5.4, 3.2), (-5.5, 3.5), (-5.72, 3.44), (-5.95, 3.56));
+                s.Polygon((-4.66, 1.12), (-4.92, 1.2), (-5.02, 1.38), (-4.9, 1.6), (-4.66, 1.58));
+                s.Stroke([(-5.08, 0.7), (-5.05, 1.1), (-5.1, 1.5), (-5.06, 1.9)], 0.006, 0.045, 0.03, 0.004);
             });
             // Torn plates sprung off the shell's edge where the rivets let go.
             s.Worn([(1.32, 3.0), (1.62, 3.12), (1.58, 3.3), (1.36, 3.22)], 0.005, 0.02);
