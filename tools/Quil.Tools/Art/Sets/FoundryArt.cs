@@ -2905,8 +2905,8 @@ public sealed class FoundryArt : ArtSet
             for (var x = -Half + s.Between(0.1, 0.5); x < Half; x += s.Between(1.5, 1.9))
                 piers.Add(x);
             var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched, Bay State)>();
-            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the band
-            // changes from bay to bay down the hall.
+            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the bay
+            // left standing of it is its own.
             Bay[] states = kind switch
             {
                 0 => [Bay.Glazed, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Boarded],
