@@ -3,7 +3,7 @@ namespace Quil.Tools.Art;
 /// <summary>
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
 /// and bolts), drawn black, and the part of it that bites (a ram and die, a shear blade, a fan, a cable drum, a drop
-/// hammer), which the hall lights red along its machined edges and whose working faces still glow.
+/// hammer, a steam main's jet), which the hall lights red along its machined edges and whose working faces still glow.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
@@ -12,9 +12,9 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        // The press line's presses, each a different make: a crank press, a four-column press, a gap press.
-        AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), s => PressFrame(s, 1));
-        AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), s => PressBite(s, 1));
+        // No two the same machine: a drop hammer, a gear off its shaft, a shear, a gap press and a burst steam main.
+        AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), SteamMainFrame);
+        AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), SteamMainBite);
     }
 
     /// <summary>A sprite for each machine, numbered in the order given.</summary>
@@ -349,14 +349,116 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, -2);
 
-    // The press line's three presses, each its own make on the one bed. The first is a
-    // straight-sided crank press: two slab uprights with their gib windows, a deep crown, and the flywheel standing up
-    // off its end, belted down to the motor beside it. The second is a four-column press that lost its crown's corner
-    // and was kept working with its ram hung on a counterweight over a sheave. The third is an open-fronted gap press,
-    // one deep throat of plate behind the ram, knocked askew when it came down and shored up under its nose.
+    // Where the jet leaves the main: the torn mouth of the pipe beyond the valve's blown flange.
+    private static readonly Point Burst = (-0.42, 0.44);
+
+    // The press line's steam main, brought down when the roof came in: the riser from the roof main standing on its
+    // bracket, kinked and torn off short at its top, its lagging hanging off in strips; the elbow at its foot on a
+    // saddle, and the stop valve on its plinth with its handwheel still on the spindle. The pipe beyond the valve blew
+    // off at the flange: its studs are sheared, and the length it carried lies bent on the floor under the jet.
+    private static void SteamMainFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        // The plinth, its front corner spalled off by the blast.
+        s.Polygon((-0.42, 0), (0.98, 0), (0.98, 0.16), (0.9, 0.18), (-0.22, 0.18), (-0.3, 0.12), (-0.4, 0.1));
+        // The valve: a globe body between its flanges, the bonnet and its yoke, the spindle and the wheel.
+        s.Oval((-0.1, 0.44), 0.2, 0.18);
+        Plate(s, -0.08, 0.18, 0.62, 0.26, 0.02);
+        Plate(s, -0.36, 0.26, -0.3, 0.62, 0.01);
+        Plate(s, 0.08, 0.26, 0.14, 0.62, 0.01);
+        Plate(s, -0.2, 0.58, 0.0, 0.7, 0.02);
+        s.Bar((-0.17, 0.7), (-0.17, 0.96), 0.03);
+        s.Bar((-0.03, 0.7), (-0.03, 0.96), 0.03);
+        Plate(s, -0.2, 0.94, 0.0, 0.99, 0.01);
+        s.Bar((-0.1, 0.99), (-0.1, 1.12), 0.025);
+        s.At((-0.1, 1.12), () =>
+        {
+            s.Stroke(Lines.Arc(default, 0.2, 0.06, 0, 365), 0.025);
+            s.Bar((-0.19, 0.0), (0.19, 0.0), 0.02);
+            s.Disc((0, 0), 0.03);
+        }, -8);
+        // The pipe on to the elbow, and the elbow's sweep up into the riser, banded where its lagging is still on.
+        s.Bar((0.1, 0.44), (0.62, 0.44), 0.2);
+        s.Stroke([(0.56, 0.44), (0.74, 0.46), (0.85, 0.53), (0.92, 0.63), (0.94, 0.8)], 0.2);
+        Plate(s, 0.34, 0.3, 0.4, 0.58, 0.01);
+        Plate(s, 0.44, 0.2, 0.62, 0.33, 0.02);
+        // The riser on its bracket, its top kinked where the roof main tore it away, torn off ragged.
+        var riser = new Point[] { (0.94, 0.76), (0.94, 1.5), (0.97, 1.64), (1.08, 1.78), (1.16, 1.86) };
+        s.Stroke(riser, 0.2, 0.2, 0.2, 0.19, 0.18);
+        s.Polygon(s.TornEdge((1.05, 1.94), (1.25, 1.78), 0.03).Concat([(1.2, 1.76), (1.05, 1.86)]).ToArray());
+        Plate(s, 0.8, 1.0, 0.86, 1.26, 0.01);
+        s.Bar((0.7, 1.02), (0.86, 1.02), 0.04);
+        s.Bar((0.7, 0.18), (0.7, 1.04), 0.05);
+        foreach (var y in new[] { 0.92, 1.28 })
+            Plate(s, 0.82, y, 1.06, y + 0.05, 0.01);
+        // The lagging, split and hanging off the riser in strips, and a loose hoop sprung off it.
+        s.Stroke([(1.04, 1.42), (1.1, 1.3), (1.12, 1.14), (1.1, 1.0)], 0.05, 0.04, 0.03, 0.015);
+        s.Stroke([(1.03, 1.22), (1.08, 1.12), (1.07, 0.98), (1.1, 0.86)], 0.04, 0.03, 0.02, 0.01);
+        s.Stroke([(0.85, 1.6), (0.78, 1.5), (0.77, 1.38)], 0.035, 0.025, 0.012);
+        s.Cut(() =>
+        {
+            // Where the lagging came off, the pipe's bare seam shows between its bands.
+            s.Bar((0.94, 1.34), (0.94, 1.46), 0.012);
+            s.Bar((0.28, 0.44), (0.52, 0.44), 0.012);
+        });
+        s.Ink("#000");
+        // The blown flange: what is left of it on the valve, its studs sheared and standing out.
+        Plate(s, -0.4, 0.28, -0.34, 0.6, 0.01);
+        foreach (var y in new[] { 0.32, 0.44, 0.56 })
+            s.Bar((-0.47, y + 0.01), (-0.36, y), 0.022);
+        s.Rivets((0.44, 0.55), (0.56, 0.55), 0.012, 0.06);
+        // The length of pipe the blast threw off, lying bent on the floor beyond the plinth with its flange on.
+        s.Stroke([(-1.32, 0.08), (-1.1, 0.07), (-0.86, 0.1), (-0.7, 0.16)], 0.13, 0.13, 0.12, 0.12);
+        s.At((-0.68, 0.17), () => Plate(s, -0.03, -0.1, 0.03, 0.1, 0.01), 28);
+        s.Polygon((-1.36, 0), (-1.28, 0), (-1.26, 0.04), (-1.34, 0.05));
+    });
+
+    // The jet from the torn main, scalding: hottest and narrowest where it leaves the pipe, spreading in billows as it
+    // goes and beaten down onto the floor ahead, where the scalding water runs off it. The torn flange's lip is hot too.
+    private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
+    {
+        for (var layer = 0; layer < 6; layer++)
+        {
+            var reach = 1.12 - 0.09 * layer;
+            var spread = 0.36 - 0.05 * layer;
+            var upper = new List<Point>();
+            var lower = new List<Point>();
+            for (var k = 0; k <= 14; k++)
+            {
+                var t = k / 14.0;
+                var x = Burst.X - reach * t;
+                // Each billow of it rounds off where it thins into the air, never cut square.
+                var open = (0.04 + spread * Math.Pow(t, 0.8)) * Math.Sqrt(Math.Max(0, 1 - Math.Pow(t, 3)));
+                var billow = 0.035 * (1 - 0.1 * layer) * Math.Sin(t * 17 + layer * 1.7) * t;
+                var droop = -0.14 * t * t;
+                upper.Add((x, Burst.Y + droop + open + billow));
+                lower.Add((x, Math.Max(0.01, Burst.Y + droop - open * 0.8 - billow)));
+            }
+            lower.Reverse();
+            s.Ink("#fff", layer == 5 ? 0.95 : 0.1 + 0.07 * layer);
+            s.Polygon([.. upper, .. lower]);
+        }
+        // Gouts thrown ahead of the jet.
+        s.Ink("#fff", 0.4);
+        foreach (var (x, y, r) in new[] { (-1.58, 0.46, 0.05), (-1.66, 0.3, 0.035), (-1.52, 0.62, 0.03), (-1.7, 0.52, 0.025) })
+            s.Disc((x, y), r);
+        // The water it beats down, running off over the floor.
+        s.Ink("#fff", 0.6);
+        s.Polygon((-1.6, 0), (-0.5, 0), (-0.58, 0.016), (-0.8, 0.026), (-1.1, 0.028), (-1.4, 0.02));
+        // The torn mouth of the pipe at the flange, white inside its lip.
+        s.Ink("#fff", 0.95);
+        s.Oval(Burst, 0.035, 0.1);
+        s.Ink("#fff", 0.6);
+        s.Stroke([(-0.38, 0.3), (-0.4, 0.44), (-0.38, 0.58)], 0.02);
+        s.Ink("#000");
+    });
+
+    // The press line's two presses, each its own make on the one bed. The first is a straight-sided crank press worked
+    // as a drop hammer: two slab uprights with their gib windows, a deep crown, and the steam cylinder stood on its end.
+    // The second is an open-fronted gap press, one deep throat of plate behind the ram, knocked askew when it came down
+    // and shored up under its nose.
     private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        var crown = wear switch { 0 => 1.42, 1 => 1.58, _ => 1.3 };
+        var crown = wear == 0 ? 1.42 : 1.3;
         // The bed, stepped, on its feet, its top chipped along the front.
         s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
             (0.4, 0.24), (0.36, 0.215), (0.3, 0.24), (-0.62, 0.24), (-0.66, 0.225), (-0.98, 0.24), (-1.06, 0.2));
@@ -366,43 +468,37 @@ public sealed class PressShopArt : ArtSet
             case 0:
                 StraightSides(s, crown);
                 break;
-            case 1:
-                FourColumns(s, crown);
-                break;
             default:
                 GapFrame(s, crown);
                 break;
         }
         // What every press in the line took alike: a seam of rivet heads along its crown, a corner of the crown
         // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
-        var top = wear switch { 0 => crown + 0.5, 1 => crown + 0.32, _ => crown + 0.66 };
-        var (from, to) = wear switch { 0 => (-1.06, 1.06), 1 => (-1.0, 0.9), _ => (-0.52, 1.08) };
+        var top = wear == 0 ? crown + 0.5 : crown + 0.66;
+        var (from, to) = wear == 0 ? (-1.06, 1.06) : (-0.52, 1.08);
         for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
             s.Disc((x, top + 0.004), 0.019);
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
         // Over the ram a length of the crown's skirt plate torn loose and bent down, hanging off its last rivets.
-        var skirt = wear switch { 0 => crown, 1 => crown - 0.02, _ => crown + 0.1 };
+        var skirt = wear == 0 ? crown : crown + 0.1;
         s.Polygon((-0.46, skirt + 0.02), (-0.2, skirt + 0.02), (-0.22, skirt - 0.05), (-0.27, skirt - 0.17), (-0.33, skirt - 0.21),
             (-0.37, skirt - 0.13), (-0.44, skirt - 0.04));
         s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
         s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // What each press had under its ram when it stopped is its own: the crank press was worked as a drop hammer,
-        // the four-column press split its die, and the gap press had a crucible swung under its nose.
+        // and the gap press had a crucible swung under its nose.
         switch (wear)
         {
             case 0:
                 TupAndAnvil(s, crown);
                 break;
-            case 1:
-                SplitDie(s, crown);
-                break;
             default:
                 TippedCrucible(s, crown);
                 break;
         }
-    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+    }, wear == 0 ? -1 : -4);
 
     private static void StraightSides(Sketch s, double crown)
     {
@@ -462,56 +558,6 @@ public sealed class PressShopArt : ArtSet
         s.Bar((1.54, 0.74), (1.74, 0.74), 0.03);
     }
 
-    private static void FourColumns(Sketch s, double crown)
-    {
-        // The columns, tapering as they rise, a nut above and below each sleeve, the right one sprung outward.
-        foreach (var x in new[] { -0.76, 0.76 })
-        {
-            var lean = x > 0 ? 0.025 : 0;
-            s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11 + lean, crown), (x - 0.11 + lean, crown));
-            Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
-            Plate(s, x - 0.17 + lean, crown - 0.08, x + 0.17 + lean, crown, 0.015);
-        }
-        // The crown: a deep beam, its end torn where the press was worked hard.
-        s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), (1.0, crown + 0.16), (0.92, crown + 0.22), (0.84, crown + 0.32),
-            (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
-        foreach (var x in new[] { -0.86, -0.71, -0.49, 0.31 })
-            s.Disc((x, crown + 0.325), 0.02);
-        // The cylinder and its flanges, and the piston's gland under it.
-        Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
-        Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
-        Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
-        Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
-        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging.
-        Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
-        Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
-        s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
-        s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
-        // A sheave on a post bolted to the bed's end, a cable over it from the ram's crosshead to a counterweight of
-        // slabs hung beside the press, and the spare cable coiled loose over the pump.
-        s.Polygon((1.2, 0.3), (1.3, 0.3), (1.34, crown + 1.0), (1.24, crown + 1.02));
-        s.Stroke([(1.28, crown + 1.0), (0.98, crown + 0.62), (0.9, crown + 0.5)], 0.04, 0.03);
-        var sheave = new Point(1.3, crown + 1.06);
-        s.Ring(sheave, 0.14, 0.045);
-        s.Disc(sheave, 0.045);
-        foreach (var spoke in new[] { 20.0, 140, 255 })
-            s.Bar(sheave, sheave + Point.Polar(spoke, 0.13), 0.025);
-        s.Stroke([sheave + (-0.14, 0), (0.02, crown + 0.8), (0.0, crown + 0.76)], 0.018);
-        s.Stroke([sheave + (0.14, 0), (1.44, 1.02), (1.45, 0.98)], 0.018);
-        s.Polygon((1.32, 0.98), (1.58, 0.97), (1.6, 0.9), (1.59, 0.62), (1.61, 0.58), (1.6, 0.36), (1.56, 0.33), (1.31, 0.34),
-            (1.3, 0.42), (1.33, 0.48), (1.3, 0.6), (1.31, 0.86));
-        s.Polygon((1.36, 0.98), (1.54, 0.98), (1.5, 1.03), (1.4, 1.03));
-        s.Cut(() =>
-        {
-            s.Polygon((1.3, 0.62), (1.6, 0.63), (1.6, 0.645), (1.3, 0.635));
-            s.Polygon((1.3, 0.48), (1.6, 0.475), (1.6, 0.49), (1.3, 0.495));
-        });
-        s.Ink("#000");
-        s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
-        s.Stroke(Lines.Hanging((-0.94, crown + 0.2), (-1.5, 0.03), 0.18), 0.03);
-        s.Stroke(Lines.Hanging((-0.9, crown + 0.12), (-1.2, 0.3), 0.25), 0.025);
-    }
-
     private static void GapFrame(Sketch s, double crown)
     {
         // The throat: one deep frame of plate behind the ram, open to the front, its gooseneck reaching out over the
@@ -562,46 +608,6 @@ public sealed class PressShopArt : ArtSet
         (-0.36 + inset, 0.74), (-0.3 + inset, 0.66),
     ];
 
-    // The four-column press's ram stopped high and cold, its punch hanging under it, over the die it split on its last
-    // stroke: a deep block cracked down its middle through the impression, the halves fallen apart on the bed.
-    private static void SplitDie(Sketch s, double crown)
-    {
-        Plate(s, -0.065, 1.3, 0.065, crown + 0.05, 0.005);
-        s.Polygon((-0.58, 1.02), (0.58, 1.02), (0.6, 1.08), (0.6, 1.26), (0.54, 1.32), (-0.54, 1.32), (-0.6, 1.26), (-0.6, 1.08));
-        Plate(s, -0.7, 1.12, -0.58, 1.26, 0.02);
-        Plate(s, 0.58, 1.12, 0.7, 1.26, 0.02);
-        s.Polygon((-0.24, 1.03), (0.24, 1.03), (0.17, 0.93), (0.1, 0.9), (-0.1, 0.9), (-0.17, 0.93));
-        var (left, right) = DieHalves();
-        s.Polygon(left);
-        s.Polygon(right);
-        // The keys that held the halves in the bed, one sheared and standing proud.
-        Plate(s, -0.7, 0.34, -0.6, 0.46, 0.01);
-        s.Polygon((0.62, 0.34), (0.72, 0.34), (0.74, 0.52), (0.66, 0.5));
-    }
-
-    // Where the split runs: down the die's middle from the impression to the bed, widening as it rises.
-    private static (Point At, double Gap)[] Crack() =>
-    [
-        ((0.0, 0.34), 0.004), ((0.02, 0.4), 0.01), ((-0.015, 0.47), 0.022), ((0.025, 0.53), 0.036), ((-0.01, 0.6), 0.054),
-        ((0.015, 0.66), 0.074), ((0.0, 0.7), 0.09),
-    ];
-
-    private static (Point[] Left, Point[] Right) DieHalves()
-    {
-        var crack = Crack();
-        var left = new List<Point> { (-0.62, 0.34) };
-        var right = new List<Point> { (0.62, 0.34) };
-        foreach (var (at, gap) in crack)
-        {
-            left.Add(at - (gap, 0));
-            right.Add(at + (gap, 0));
-        }
-        left.AddRange([(-0.18, 0.74), (-0.26, 0.775), (-0.33, 0.79), (-0.6, 0.76), (-0.64, 0.72)]);
-        right.AddRange([(0.2, 0.745), (0.28, 0.78), (0.35, 0.8), (0.62, 0.78), (0.66, 0.74)]);
-        right.Reverse();
-        return ([.. left], [.. right]);
-    }
-
     // The gap press's ram drawn up under its nose, askew and cold, and under it on the bare die plate the crucible it
     // was cropping the sprue off, tipped on its side with its mouth to the front and its waist still in the shank's ring.
     private static void TippedCrucible(Sketch s, double crown)
@@ -633,8 +639,8 @@ public sealed class PressShopArt : ArtSet
     ];
 
     // The hot part each press held when it stopped, laid a little inside the iron's edge so the iron keeps a dark lip:
-    // the drop hammer's tup glowing up from its pallet over a white billet, the split die's crack and the forging in it,
-    // and the tipped crucible's mouth and the iron that ran out of it.
+    // the drop hammer's tup glowing up from its pallet over a white billet, and the tipped crucible's mouth and the iron
+    // that ran out of it.
     private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
     {
         // The bed's feet and the pump's, under the frame's own, so that the heat lies where the frame holds it.
@@ -646,15 +652,12 @@ public sealed class PressShopArt : ArtSet
             case 0:
                 TupHeat(s);
                 break;
-            case 1:
-                CrackHeat(s);
-                break;
             default:
                 PourHeat(s);
                 break;
         }
         s.Ink("#000");
-    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+    }, wear == 0 ? -1 : -4);
 
     // The tup came down on the billet hot and stayed: the heat climbs it from the pallet in tongues and dies under the
     // head, scale cracked across it in dark streaks, and the billet under it is white, its flash ragged.
@@ -697,43 +700,6 @@ public sealed class PressShopArt : ArtSet
             s.Ink("#fff", 0.85);
             s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.022, 0.006);
         }
-    }
-
-    // The die's split is hot down its length, white where it opens under the impression and dull at the bed, the heat
-    // soaking out into both faces; the forging stuck half out of the impression glows, and what was molten in its
-    // core ran down the crack and out across the bed.
-    private static void CrackHeat(Sketch s)
-    {
-        var crack = Crack();
-        for (var layer = 0; layer < 6; layer++)
-        {
-            var spread = 0.09 - 0.016 * layer;
-            var left = new List<Point>();
-            var right = new List<Point>();
-            foreach (var (at, gap) in crack)
-            {
-                var wide = gap + spread * (0.3 + (at.Y - 0.34) / 0.36);
-                left.Add(at - (wide, 0));
-                right.Add(at + (wide, 0));
-            }
-            right.Reverse();
-            s.Ink("#fff", layer == 5 ? 0.95 : 0.12 + 0.05 * layer);
-            s.Polygon([.. left, .. right]);
-        }
-        // The forging in the impression, its top domed and cooled a little, its seat in the die still white.
-        s.Ink("#fff", 0.55);
-        s.Polygon((-0.31, 0.79), (-0.24, 0.77), (-0.17, 0.74), (-0.08, 0.7), (0.09, 0.7), (0.19, 0.745), (0.27, 0.78), (0.33, 0.8),
-            (0.24, 0.85), (0.1, 0.875), (-0.06, 0.872), (-0.2, 0.85));
-        s.Ink("#fff", 0.95);
-        s.Stroke([(-0.27, 0.785), (-0.17, 0.75), (-0.06, 0.715), (0.08, 0.715), (0.19, 0.755), (0.28, 0.79)], 0.022);
-        s.Ink("#000", 0.6);
-        foreach (var (x, wide) in new[] { (-0.12, 0.05), (0.13, 0.04) })
-            s.Polygon((x - wide, 0.845), (x + wide, 0.85), (x + wide * 0.5, 0.8), (x - wide * 0.3, 0.81));
-        // The run out of the crack's foot, spread both ways along the bed and over its front in drips.
-        s.Ink("#fff", 0.8);
-        s.Polygon((-0.34, 0.34), (0.44, 0.34), (0.4, 0.352), (0.2, 0.36), (0.06, 0.372), (-0.06, 0.37), (-0.22, 0.356));
-        foreach (var (x, drop) in new[] { (-0.26, 0.06), (0.12, 0.09), (0.36, 0.05) })
-            s.Polygon((x - 0.018, 0.342), (x + 0.018, 0.342), (x + 0.008, 0.342 - drop * 0.7), (x, 0.342 - drop), (x - 0.01, 0.342 - drop * 0.6));
     }
 
     // The crucible's mouth faces the hall, white within its lip; the heat comes through its thin wall near the mouth
