@@ -2,7 +2,7 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
-/// and bolts), drawn black, and the part of it that bites (a ram and die, a shear blade, a fan, a cable drum, a drop
+/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop
 /// hammer, a steam main's jet), which the hall lights red along its machined edges and whose working faces still glow.
 /// </summary>
 public sealed class PressShopArt : ArtSet
@@ -12,9 +12,9 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        // No two the same machine: a drop hammer, a gear off its shaft, a shear, a gap press and a burst steam main.
-        AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), SteamMainFrame);
-        AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), SteamMainBite);
+        // No two the same machine: a drop hammer, a gear off its shaft, a furnace, a gap press and a burst steam main.
+        AddParts("frame", s => PressFrame(s, 0), FanFrame, FurnaceFrame, s => PressFrame(s, 2), SteamMainFrame);
+        AddParts("bite", s => PressBite(s, 0), FanBite, FurnaceBite, s => PressBite(s, 2), SteamMainBite);
     }
 
     /// <summary>A sprite for each machine, numbered in the order given.</summary>
@@ -217,137 +217,111 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, 6);
 
-    // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth. Its
-    // mouth has a cast frame, and the guard door that closed it hangs open on its hinges; over it the hood that drew
-    // the fume off sags on a bent bracket into the flue.
-    private static void ShearFrame(Sketch s) => s.At((0, 0), () =>
+    // The reheating furnace's mouth: a round-headed arch over its sill, the given margin inside the brick.
+    private static Point[] Mouth(double inset = 0)
     {
-        // The housing's back corner broke away where it landed, leaving a ragged step of plate.
-        s.Polygon((-1.1, 0), (1.1, 0), (1.1, 0.5), (0.95, 0.62), (-0.8, 0.62), (-0.8, 1.2), (1.0, 1.2), (1.12, 1.32),
-            (1.12, 1.6), (-0.74, 1.6), (-0.8, 1.52), (-0.88, 1.55), (-0.95, 1.4), (-1.03, 1.43), (-1.1, 1.3));
-        foreach (var (x, rise) in new[] { (-0.4, 0.18), (0.08, 0.15), (0.6, 0.2) })
+        var (half, sill, spring) = (0.42 - inset, 0.36 + inset, 0.78);
+        return [(-half, sill), (half, sill), .. Lines.Arc((0, spring), half, 0.26 - inset, 0, 180)];
+    }
+
+    // The reheating furnace that fed the press line: a brick box bound in iron, its buckstays standing up its face with
+    // the tie rods across its crown, the flue stack off its back corner and a cast lintel over the mouth. When the roof
+    // came down on it the door's chain parted: the door lies where it fell, leant against the furnace's foot, and the
+    // crown's corner is broken off down to the brick, the courses stepping where they came away.
+    private static void FurnaceFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        s.Polygon([(-1.0, 0), (1.02, 0), (1.02, 0.98), (0.94, 1.02), (0.94, 1.1), (0.84, 1.1), (0.84, 1.18), (0.72, 1.2),
+            .. Lines.Arc((0, 1.06), 0.74, 0.3, 62, 180), (-1.0, 1.1)]);
+        // The foot, a course proud of the wall, and the sill plate the charges were drawn over.
+        Plate(s, -1.06, 0, 1.08, 0.12, 0.02);
+        Plate(s, -0.56, 0.3, 0.56, 0.36, 0.01);
+        // The buckstays, each a joist from the floor up past the crown, the tie rods over it with their nuts; the last
+        // rod snapped where the corner went and its end sprung up.
+        foreach (var (x, tall) in new[] { (-0.96, 1.5), (-0.52, 1.52), (0.52, 1.5), (0.98, 1.22) })
         {
-            Plate(s, x - 0.07, 1.6, x + 0.07, 1.6 + rise, 0.02);
-            s.Bar((x, 1.2), (x, 1.1), 0.03);
+            Plate(s, x - 0.045, 0, x + 0.045, tall, 0.01);
+            Plate(s, x - 0.07, tall - 0.04, x + 0.07, tall + 0.02, 0.01);
         }
-        // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
-        // along its seam where they held, and the knuckles of the inspection door's hinges down its back.
-        s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
-        foreach (var x in new[] { -0.62, -0.5, -0.21, 0.27, 0.36, 0.71 })
-            s.Disc((x, 1.6), 0.022);
-        foreach (var (y, tall) in new[] { (0.22, 0.12), (0.5, 0.16), (0.98, 0.1), (1.12, 0.12) })
-            Plate(s, -1.17, y, -1.08, y + tall, 0.015);
-        // The mouth's frame, its lintel cracked, and the door hanging open from it on two hinges, its foot broken off.
-        s.Polygon((1.02, 0.54), (1.17, 0.52), (1.18, 1.3), (1.12, 1.34), (1.03, 1.3));
-        s.Polygon((-0.8, 1.2), (0.5, 1.2), (0.56, 1.26), (0.62, 1.22), (1.16, 1.24), (1.16, 1.3), (-0.8, 1.3));
-        s.Polygon((1.17, 0.6), (1.5, 0.5), (1.53, 0.72), (1.47, 0.8), (1.52, 0.86), (1.54, 1.2), (1.19, 1.28));
-        foreach (var y in new[] { 0.66, 1.14 })
-            Plate(s, 1.12, y, 1.24, y + 0.09, 0.02);
-        // The hood, sagging off its bracket at the front, and the flue it drew into, kinked where the roof came on it.
-        s.Polygon((0.1, 1.62), (0.3, 1.66), (1.18, 1.78), (1.6, 1.72), (1.74, 1.56), (1.7, 1.5), (1.56, 1.6), (1.2, 1.66), (0.36, 1.6));
-        s.Stroke([(1.12, 1.32), (1.42, 1.44), (1.6, 1.62)], 0.035, 0.025);
-        s.Polygon((0.6, 1.7), (0.86, 1.74), (0.88, 2.12), (0.96, 2.3), (0.94, 2.62), (0.7, 2.62), (0.72, 2.32), (0.64, 2.12));
-        Plate(s, 0.64, 2.58, 1.0, 2.66, 0.015);
-        s.Polygon((0.6, 2.66), (1.04, 2.66), (0.94, 2.78), (0.7, 2.78));
-        Plate(s, 0.62, 2.08, 0.9, 2.14, 0.01);
-        // The throat's back web, cold iron, that the blades' heat lies on.
-        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
-        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
-        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        // Two hoops shrunk round the housing, standing proud of its crown and its foot, and slag run down from the
-        // mouth's sill and the hood's lip, set in drips.
-        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
-            s.Polygon((x - 0.06, -0.02), (x + 0.06, -0.02), (x + 0.06 + lean, 1.65), (x - 0.06 + lean, 1.64));
-        foreach (var (x, y, drop, wide) in new[] { (1.3, 0.56, 0.22, 0.05), (1.43, 0.53, 0.13, 0.035), (1.64, 1.5, 0.16, 0.04),
-                     (1.52, 1.58, 0.09, 0.03), (1.1, 0.5, 0.12, 0.04) })
-            s.Polygon((x - wide, y), (x + wide, y), (x + wide * 0.4, y - drop * 0.7), (x, y - drop), (x - wide * 0.5, y - drop * 0.6));
-        // Rivet heads standing proud along the hoops' edges and the housing's back, so that it reads as built-up plate.
-        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
-            foreach (var y in new[] { 0.14, 0.42, 1.38, 1.56 })
-                s.Disc((x + 0.075 + lean * y, y), 0.026);
-        foreach (var y in new[] { 0.18, 0.7, 1.02 })
-            s.Disc((-1.12, y), 0.028);
-        // The housing's plate burst between the hoops where the blade's beam was driven up through it, and its foot's
-        // back corner broken off, so the hall shows through the iron.
+        s.Bar((-1.02, 1.46), (0.58, 1.46), 0.028);
+        s.Stroke([(0.5, 1.46), (0.7, 1.48), (0.82, 1.58), (0.86, 1.7)], 0.028, 0.026, 0.022, 0.02);
+        foreach (var y in new[] { 0.5, 0.98 })
+            s.Bar((-1.0, y), (-0.5, y), 0.025);
+        // The lintel over the mouth, cast with its lugs, cracked through at its middle.
+        Plate(s, -0.6, 1.02, 0.6, 1.12, 0.02);
+        s.Cut(() => s.Polygon((0.02, 1.0), (0.06, 1.06), (0.03, 1.14), (-0.01, 1.14), (0.01, 1.06)));
+        s.Ink("#000");
+        // The flue stack off the back corner, banded, leaning where its footing cracked, its top broken.
+        s.At((-0.74, 1.2), () =>
+        {
+            s.Polygon([(-0.11, 0), (0.11, 0), (0.1, 1.1), .. s.TornEdge((0.1, 1.14), (-0.1, 1.22), 0.025), (-0.1, 1.1)]);
+            foreach (var y in new[] { 0.2, 0.56, 0.92 })
+                Plate(s, -0.13, y, 0.13, y + 0.04, 0.01);
+        }, 4);
+        // The bricks where the crown's corner came away, course by course.
         s.Cut(() =>
         {
-            s.Polygon((-0.4, 1.45), (-0.33, 1.38), (-0.24, 1.36), (-0.17, 1.39), (-0.08, 1.4), (0.04, 1.43), (0.22, 1.44), (0.06, 1.455),
-                (-0.06, 1.46), (-0.14, 1.5), (-0.26, 1.53), (-0.34, 1.5));
-            s.Stroke([(-0.08, 1.45), (0.0, 1.5), (0.1, 1.52)], 0.022, 0.012, 0.003);
-            s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
-            // A side panel of the housing's foot torn off its studs, the hall showing between its stiffeners.
-            s.Polygon((-0.36, 0.16), (-0.12, 0.13), (0.2, 0.17), (0.24, 0.3), (0.19, 0.44), (-0.02, 0.47), (-0.18, 0.43), (-0.34, 0.45), (-0.4, 0.3));
+            foreach (var (x, y) in new[] { (0.86, 0.86), (0.7, 0.98), (0.92, 0.72) })
+                s.Box(x, y, 0.1, 0.05);
         });
         s.Ink("#000");
-        s.Bar((-0.38, 0.3), (0.24, 0.31), 0.035);
-        s.Bar((-0.05, 0.14), (-0.07, 0.47), 0.03);
-        // The bent corner of the torn panel still on its last stud, and the housing's power cable pulled out of its
-        // gland at the back and lying slack to the floor.
-        s.Polygon((0.19, 0.44), (0.26, 0.47), (0.36, 0.4), (0.33, 0.35), (0.24, 0.38));
-        s.Stroke(Lines.Hanging((-1.06, 1.36), (-1.42, 0.02), 0.16), 0.03);
-        s.Polygon((-1.18, 1.3), (-1.05, 1.3), (-1.05, 1.42), (-1.18, 1.42));
-    }, -2);
+        // The door, a slab of plate with its lifting lug and its peephole, leant against the foot where it fell, the
+        // parted chain still hanging from the sheave over the mouth.
+        s.At((1.06, 0), () =>
+        {
+            s.Worn([(0, 0), (0.5, 0), (0.52, 0.66), (0.02, 0.7)], 0.006, 0.06);
+            s.Cut(() => s.Disc((0.26, 0.44), 0.05));
+            s.Ink("#000");
+            s.Bar((0.2, 0.7), (0.32, 0.7), 0.05);
+            s.Bar((0.26, 0.7), (0.26, 0.78), 0.03);
+        }, 24);
+        s.Disc((0.74, 1.28), 0.07);
+        s.Chain((0.74, 1.28), (0.8, 0.9), 0.02, 0.035);
+        // A few firebricks fallen out of the broken corner, lying at the foot.
+        foreach (var (x, turn) in new[] { (1.62, 8.0), (1.78, -14) })
+            s.At((x, 0), () => s.Box(-0.06, 0, 0.12, 0.05), turn);
+    });
 
-    // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
-    private static void ShearBite(Sketch s) => s.At((0, 0), () =>
+    // The melt the furnace still held, seen through its mouth and spilling out of it: white where it lies behind the
+    // sill, the arch lit over it and dying into the brick, and a tongue of it run over the sill, down the furnace's face
+    // and out across the floor before it, skinning over as it goes.
+    private static void FurnaceBite(Sketch s) => s.At((0, 0), () =>
     {
-        // Hot in the slot where the blades met on the last cut: a seam of light between the moving blade's toe and the
-        // fixed blade, its edges torn by the scale, brightest at its middle and dying out into the throat at both ends.
-        static Point Along(double t) => new(double.Lerp(-0.74, 1.0, t), double.Lerp(0.7, 0.86, t));
-        static double Ragged(double t, double seed) => 1 + 0.35 * Math.Sin(t * 31 + seed) * Math.Sin(t * 13 + seed * 2.1) + 0.15 * Math.Sin(t * 71 + seed);
-        const int steps = 40;
-        for (var layer = 0; layer < 7; layer++)
+        for (var layer = 0; layer < 5; layer++)
         {
-            var from = 0.02 + 0.022 * layer;
-            var to = 0.98 - 0.018 * layer;
-            var half = 0.2 - 0.026 * layer;
-            s.Ink("#fff", layer == 6 ? 0.95 : 0.1 + 0.07 * layer);
-            var top = new List<Point>();
-            var bottom = new List<Point>();
-            for (var k = 0; k <= steps; k++)
-            {
-                var t = double.Lerp(from, to, (double)k / steps);
-                var fade = Math.Pow(Math.Max(0, Math.Sin(Math.PI * (t - from) / (to - from))), 0.6);
-                var c = Along(t);
-                top.Add(c + (0, half * fade * Ragged(t, layer) * 0.8));
-                bottom.Add(c - (0, half * fade * Ragged(t, layer + 4.0) * 0.55));
-            }
-            bottom.Reverse();
-            s.Polygon([.. top, .. bottom]);
+            s.Ink("#fff", 0.16 + 0.08 * layer);
+            s.Polygon(Mouth(0.035 * layer));
         }
-        // The blades' plates and the straps bolted across the slot break its light into lengths, their rivet heads
-        // standing into the glow.
+        // The melt's face behind the sill, white and heaving.
+        s.Ink("#fff", 0.95);
+        var melt = new List<Point> { (-0.4, 0.37), (0.4, 0.37) };
+        for (var k = 10; k >= 0; k--)
+            melt.Add((double.Lerp(-0.4, 0.4, k / 10.0), 0.5 + 0.025 * Math.Sin(k * 1.9) + 0.015 * Math.Sin(k * 4.3)));
+        s.Polygon([.. melt]);
+        // The arch's voussoirs standing dark round the glow's edge.
         s.Ink("#000");
-        foreach (var (x, wide, lean) in new[] { (-0.42, 0.07, 0.03), (0.18, 0.05, -0.02), (0.62, 0.09, 0.04) })
+        for (var a = 12.0; a < 180; a += 21)
         {
-            var c = Along((x + 0.74) / 1.74);
-            s.Polygon(c + (-wide, -0.12), c + (wide, -0.11), c + (wide + lean, 0.15), c + (-wide + lean, 0.14));
-            foreach (var dy in new[] { -0.06, 0.07 })
-            {
-                s.Disc(c + (-wide - 0.02, dy), 0.022);
-                s.Disc(c + (wide + 0.02 + lean * 0.3, dy + 0.01), 0.022);
-            }
+            var rim = Point.Polar(a);
+            s.Bar((rim.X * 0.36, 0.78 + rim.Y * 0.2), (rim.X * 0.43, 0.78 + rim.Y * 0.27), 0.022);
         }
-        foreach (var t in new[] { 0.09, 0.27, 0.47, 0.83 })
-            s.Disc(Along(t) + (0, 0.075 + 0.02 * Math.Sin(t * 17)), 0.02);
-        // The heat falls out of the mouth down the housing's face and lies in a pool on the floor under it.
-        for (var layer = 0; layer < 10; layer++)
-        {
-            s.Ink("#fff", 0.022);
-            var f = layer / 9.0;
-            s.Polygon((-0.55 + 0.5 * f, 0.66 - 0.1 * f), (0.75 - 0.45 * f, 0.72 - 0.1 * f), (1.0 - 0.5 * f, 0.02 + 0.3 * f),
-                (0.2, -0.02 + 0.2 * f), (-0.7 + 0.45 * f, 0.02 + 0.28 * f));
-            s.Oval((0.15, 0.0), 1.3 - 0.08 * layer, 0.09 - 0.007 * layer);
-        }
-        // Embers spat from the cut, lying on the mouth's sill and drifting out past the door.
-        foreach (var (x, y, r, o) in new[] { (1.08, 0.6, 0.016, 0.9), (1.22, 0.66, 0.012, 0.7), (1.3, 0.76, 0.01, 0.55), (0.92, 0.62, 0.014, 0.8),
-                     (1.16, 0.86, 0.009, 0.5), (1.4, 0.9, 0.008, 0.4), (0.6, 0.63, 0.012, 0.7), (1.26, 1.0, 0.007, 0.35) })
+        // The tongue over the sill and down the face, and the spill across the floor.
+        s.Ink("#fff", 0.9);
+        s.Polygon((-0.3, 0.37), (0.2, 0.37), (0.08, 0.33), (-0.06, 0.26), (-0.16, 0.14), (-0.24, 0.05), (-0.36, 0.0), (-0.5, 0.0),
+            (-0.38, 0.06), (-0.32, 0.16), (-0.3, 0.28));
+        s.Ink("#fff", 0.7);
+        s.Polygon((-1.55, 0), (-0.2, 0), (-0.36, 0.03), (-0.62, 0.045), (-0.9, 0.05), (-1.2, 0.04), (-1.42, 0.025));
+        s.Ink("#000", 0.55);
+        foreach (var (x, wide) in new[] { (-1.3, 0.05), (-0.98, 0.04), (-0.7, 0.03) })
+            s.Polygon((x - wide, 0.006), (x + wide, 0.006), (x + wide * 0.6, 0.03), (x - wide * 0.5, 0.032));
+        // Embers spat out over the sill.
+        foreach (var (x, y, r, o) in new[] { (-0.5, 0.5, 0.016, 0.8), (-0.64, 0.62, 0.012, 0.6), (-0.78, 0.44, 0.01, 0.5), (0.48, 0.58, 0.012, 0.6),
+                     (-0.9, 0.7, 0.008, 0.4), (0.6, 0.76, 0.008, 0.35) })
         {
             s.Ink("#fff", o);
             s.Disc((x, y), r);
         }
         s.Ink("#000");
-    }, -2);
+    });
 
     // Where the jet leaves the main: the torn mouth of the pipe beyond the valve's blown flange.
     private static readonly Point Burst = (-0.42, 0.44);
