@@ -446,12 +446,12 @@ public sealed class PressShopArt : ArtSet
                 GapFrame(s, crown);
                 break;
         }
-        // What every press in the line took alike: a seam of rivet heads along its crown, a corner of the crown
+        // What every press in the line took alike: a seam of rivet heads along its crown's face, a corner of the crown
         // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
         var top = wear == 0 ? crown + 0.5 : crown + 0.66;
         var (from, to) = wear == 0 ? (-1.06, 1.06) : (-0.52, 1.08);
         for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
-            s.Disc((x, top + 0.004), 0.019);
+            s.Disc((x, top - 0.03), 0.014);
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
@@ -504,8 +504,7 @@ public sealed class PressShopArt : ArtSet
         // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top.
         Plate(s, -1.06, crown, 1.06, head, 0.04);
         foreach (var x in new[] { -0.5, -0.05, 0.36 })
-            Plate(s, x - 0.05, crown - 0.04, x + 0.05, head + 0.02, 0.01);
-        Plate(s, -0.42, head, -0.12, head + 0.1, 0.03);
+            Plate(s, x - 0.05, crown - 0.04, x + 0.05, head, 0.01);
         // The steam cylinder that drove it, stood on the crown's end with its valve chest on its side, the piston rod
         // up into its crosshead guides, and the steam pipe bent down off the chest to the stop valve on the floor.
         Plate(s, 0.58, head, 1.04, head + 0.12, 0.02);
@@ -559,20 +558,26 @@ public sealed class PressShopArt : ArtSet
     }
 
     // The crank press worked as a drop hammer: its tup hung on the rod between the uprights' gibs, a heavy block with a
-    // wedge of a head tapering to its pallet, over an anvil keyed into a sow block on the bed, and under the pallet the
-    // last billet, flattened to a slab with its flash squeezed out round it.
+    // wedge of a head tapering to its pallet, held up over an anvil keyed into a sow block on the bed, and on the anvil
+    // under it the last billet, set there for a blow that never came.
     private static void TupAndAnvil(Sketch s, double crown)
     {
         Plate(s, -0.54, 0.34, 0.54, 0.44, 0.02);
         s.Polygon((-0.33, 0.44), (0.33, 0.44), (0.31, 0.5), (-0.31, 0.5));
         foreach (var x in new[] { -0.46, 0.46 })
             Plate(s, x - 0.04, 0.38, x + 0.04, 0.47, 0.01);
-        Plate(s, -0.06, 1.16, 0.06, crown + 0.05, 0.005);
-        s.Polygon([.. TupOutline(0)]);
-        Plate(s, -0.64, 0.98, -0.36, 1.07, 0.02);
-        Plate(s, 0.36, 0.98, 0.64, 1.07, 0.02);
-        s.Polygon((-0.24, 0.5), (0.22, 0.5), (0.27, 0.525), (0.24, 0.575), (-0.2, 0.58), (-0.26, 0.55));
+        Plate(s, -0.06, 1.16 + TupLift, 0.06, crown + 0.05, 0.005);
+        s.At((0, TupLift), () => s.Polygon([.. TupOutline(0)]));
+        Plate(s, -0.64, 0.98 + TupLift, -0.36, 1.07 + TupLift, 0.02);
+        Plate(s, 0.36, 0.98 + TupLift, 0.64, 1.07 + TupLift, 0.02);
+        s.Polygon([.. Billet]);
     }
+
+    // How far the tup stands up off its working height, caught on its gibs at the top of its last stroke.
+    private const double TupLift = 0.18;
+
+    // The billet on the anvil, a thick square bar end set up for the blow that never came, its corners slumped.
+    private static readonly Point[] Billet = [(-0.2, 0.5), (0.2, 0.5), (0.22, 0.53), (0.21, 0.66), (0.17, 0.69), (-0.16, 0.7), (-0.21, 0.66), (-0.22, 0.53)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
@@ -613,8 +618,7 @@ public sealed class PressShopArt : ArtSet
     ];
 
     // The hot part each press held when it stopped, laid a little inside the iron's edge so the iron keeps a dark lip:
-    // the drop hammer's tup glowing up from its pallet over a white billet, and the tipped crucible's mouth and the iron
-    // that ran out of it.
+    // the white billet under the drop hammer's cold tup, and the tipped crucible's mouth and the iron that ran out of it.
     private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
     {
         // The bed's feet and the pump's, under the frame's own, so that the heat lies where the frame holds it.
@@ -633,46 +637,36 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, wear == 0 ? -1 : -4);
 
-    // The tup came down on the billet hot and stayed: the heat climbs it from the pallet in tongues and dies under the
-    // head, scale cracked across it in dark streaks, and the billet under it is white, its flash ragged.
+    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is white-hot, its
+    // heat standing up off it into the gap and its scale cracking off it in dark flakes, the anvil's face lit round it.
     private static void TupHeat(Sketch s)
     {
-        static double Half(double y) => y < 0.66 ? double.Lerp(0.26, 0.3, (y - 0.6) / 0.06) : y < 0.74 ? double.Lerp(0.3, 0.36, (y - 0.66) / 0.08) : 0.36;
-        for (var layer = 0; layer < 7; layer++)
-        {
-            var reach = 0.64 + 0.36 * Math.Pow(1 - layer / 7.0, 1.4);
-            var inset = 0.018 + 0.01 * layer;
-            var edge = new List<Point>();
-            for (var k = 0; k <= 18; k++)
-            {
-                var x = double.Lerp(-1, 1, k / 18.0);
-                var y = Math.Max(0.63, reach - 0.022 * (1 + Math.Sin(x * 3.2 + layer * 1.3)) - 0.08 * x * x);
-                edge.Add((x * (Half(y) - inset), y));
-            }
-            edge.Reverse();
-            s.Ink("#fff", 0.09 + 0.05 * layer);
-            s.Polygon([(-Half(0.62) + inset, 0.62), (Half(0.62) - inset, 0.62), .. edge]);
-        }
-        s.Ink("#fff", 0.95);
-        s.Polygon((-0.24, 0.608), (0.24, 0.608), (0.26, 0.635), (-0.26, 0.635));
-        s.Ink("#000", 0.65);
-        foreach (var (x, from, to) in new[] { (-0.2, 0.66, 0.84), (-0.07, 0.7, 0.8), (0.11, 0.65, 0.9), (0.24, 0.68, 0.78) })
-            s.Stroke([(x, from), (x + 0.02, (from + to) / 2), (x - 0.01, to)], 0.024, 0.006);
-        // The billet, white at its heart, its flash thinner and duller round it, and the anvil's face lit under it.
-        s.Ink("#fff", 0.35);
-        s.Polygon((-0.3, 0.5), (0.3, 0.5), (0.34, 0.515), (0.28, 0.53), (0.31, 0.545), (-0.32, 0.54), (-0.28, 0.525), (-0.34, 0.51));
-        s.Ink("#fff", 0.75);
-        s.Polygon((-0.22, 0.505), (0.2, 0.505), (0.24, 0.525), (0.21, 0.565), (-0.18, 0.57), (-0.23, 0.545));
-        s.Ink("#fff", 1);
-        s.Oval((-0.01, 0.538), 0.15, 0.022);
         s.Ink("#fff", 0.3);
-        Plate(s, -0.29, 0.47, 0.29, 0.5, 0);
-        // Sparks flung out sideways from under the pallet where the blow squeezed the flash.
-        foreach (var (x, y, heading, length) in new[] { (0.34, 0.53, 12.0, 0.14), (0.37, 0.55, 34, 0.08), (-0.35, 0.53, 172, 0.12),
-            (-0.38, 0.56, 150, 0.07), (0.4, 0.51, -8, 0.06), (-0.41, 0.5, 190, 0.05) })
+        s.Polygon((-0.24, 0.6 + TupLift), (0.24, 0.6 + TupLift), (0.26, 0.625 + TupLift), (-0.26, 0.625 + TupLift));
+        for (var layer = 0; layer < 4; layer++)
+        {
+            var grow = 0.07 - 0.02 * layer;
+            s.Ink("#fff", layer == 3 ? 1 : 0.18 + 0.14 * layer);
+            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 3), 0.5 + (point.Y - 0.5) * (1 + grow * 2.2)))]);
+        }
+        s.Ink("#000", 0.6);
+        foreach (var (x, y, wide) in new[] { (-0.12, 0.62, 0.035), (0.08, 0.56, 0.03), (0.14, 0.66, 0.025) })
+            s.Polygon((x - wide, y), (x + wide * 0.6, y + 0.01), (x + wide, y - 0.015), (x - wide * 0.4, y - 0.02));
+        // Its heat standing up off it into the gap under the pallet.
+        for (var tongue = 0; tongue < 3; tongue++)
+        {
+            var x = -0.1 + 0.1 * tongue;
+            s.Ink("#fff", 0.22);
+            s.Stroke([(x, 0.7), (x + 0.03, 0.74), (x - 0.01, 0.78), (x + 0.02, 0.8)], 0.05, 0.035, 0.02, 0.005);
+        }
+        s.Ink("#fff", 0.45);
+        Plate(s, -0.31, 0.47, 0.31, 0.5, 0);
+        // Scale spitting off its corners.
+        foreach (var (x, y, heading, length) in new[] { (0.24, 0.6, 20.0, 0.12), (0.25, 0.66, 48, 0.07), (-0.25, 0.62, 160, 0.11),
+            (-0.24, 0.67, 134, 0.06), (0.26, 0.54, -6, 0.06), (-0.27, 0.53, 188, 0.05) })
         {
             s.Ink("#fff", 0.85);
-            s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.022, 0.006);
+            s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.02, 0.006);
         }
     }
 
