@@ -443,49 +443,36 @@ public sealed class FoundryArt : ArtSet
         Add("pipes", s =>
         {
             s.Settle();
-            var stack = new[]
+            // Lengths of cast main stacked on sleepers, seen along their sides: each course shorter than the one under
+            // it and laid a little askew, each length with its socket at one end, the pipes round where they lie on
+            // the course below so the light shows in the nips between them.
+            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
+            foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
-                (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
-                (-0.17, 0.6, 0.19), (-0.37, 0.93, 0.16), (-0.02, 0.92, 0.12),
-            };
-            foreach (var (x, y, radius) in stack)
-            {
-                s.Bar((x, y), (x + 0.28, y + 0.1), radius * 2);
-                s.Disc((x, y), radius);
+                var lean = s.Jitter(0.012);
+                s.Bar((from, y - lean), (to, y + lean), radius * 2);
+                var socket = index % 2 == 0 ? to : from;
+                s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
+                s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
             }
-            foreach (var (x, y, radius) in stack)
-            {
-                if (s.Chance(0.5))
-                    s.Cog((x, y), radius * 1.16, s.Count(6, 8), 0.12);
-            }
-            // The chocks and the wedges that hold the bottom row.
-            s.Twice(() => s.Polygon((0.85, -0.02), (1.02, 0.2), (1.1, 0.2), (1.12, -0.02)));
-            s.Worn([(-1.15, -0.04), (-1.1, 0.06), (0.95, 0.06), (1.0, -0.04)], 0.008, 0.1);
             s.Cut(() =>
             {
-                var crushed = s.Count(0, stack.Length - 1);
-                for (var pipe = 0; pipe < stack.Length; pipe++)
-                {
-                    var (x, y, radius) = stack[pipe];
-                    var bore = radius * s.Between(0.55, 0.7);
-                    if (pipe == crushed)
-                        s.Oval((x + 0.01, y), bore * 1.1, bore * 0.4, s.Jitter(15));
-                    else
-                        s.Polygon([.. Lines.Arc((x + s.Jitter(0.01), y), bore, bore * s.Between(0.92, 1)).Select(point => s.Near(point, bore * 0.06))]);
-                }
+                // The nips between the courses at their ends, and one length cracked across.
+                foreach (var (from, to, y, radius) in courses[1..])
+                    foreach (var x in new[] { from + 0.05, to - 0.05 })
+                        s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
+                s.Stroke([(-0.3, 0.27), (-0.27, 0.34), (-0.31, 0.42)], 0.02, 0.012, 0.003);
             });
+            s.Ink("#000");
+            // The sleepers the stack lies on, and the wedges that hold the bottom course.
+            s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
+            s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
             // The length that slid off, with its flanges, and the sling still round it.
             s.Pipe([(0.25, 1.0), (1.0, 0.5), (1.62, 0.1)], 0.13);
             s.Chain((0.55, 0.95), (1.3, 0.04), 0.08, 0.04);
             s.Chain((1.0, 0.72), (1.32, 0.04), 0.04, 0.04);
-            // Odd short pieces lying where they rolled.
-            s.Cog((1.45, 0.11), 0.12, 6, 0.12);
-            s.Bar((-1.4, 0.06), (-1.0, 0.1), 0.12);
-            s.Cut(() =>
-            {
-                s.Disc((1.45, 0.11), 0.07);
-                s.Disc((-1.4, 0.06), 0.035);
-            });
+            // An odd short length lying where it rolled off the end.
+            s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -2762,12 +2749,15 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
-            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
+            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through, with
+            // the pass's guide bolted across the bite and the window's edge split where the last bar jammed.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
                 (-0.52, 1.98), (-0.56, 0.5));
             s.Cut(() =>
             {
-                s.Polygon((-0.34, 1.09), (0.34, 1.1), (0.34, 1.13), (-0.34, 1.125));
+                s.Polygon((-0.34, 1.09), (-0.08, 1.095), (-0.08, 1.13), (-0.34, 1.125));
+                s.Polygon((0.02, 1.095), (0.34, 1.1), (0.34, 1.13), (0.02, 1.13));
+                s.Stroke([(0.33, 1.74), (0.24, 1.6), (0.27, 1.5), (0.2, 1.38)], 0.03, 0.02, 0.012, 0.003);
                 foreach (var x in new[] { -0.36, 0.33 })
                     s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
             });
@@ -2809,15 +2799,6 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((0.01, 2.78), (Point)(0.01, 2.78) + Point.Polar(spoke, 0.28), 0.03);
             s.Disc((0.01, 2.78), 0.06);
             s.Polygon((0.27, 2.9), (0.31, 2.92), (0.42, 3.04), (0.38, 3.06));
-            // The rolls themselves in the housing's window, end on, the bite between them and the hall round them.
-            s.Cut(() =>
-            {
-                s.Polygon((-0.33, 0.5), (0.33, 0.5), (0.33, 1.72), (-0.33, 1.74));
-            });
-            s.Ink("#000");
-            s.Disc((0, 0.79), 0.3);
-            s.Disc((0.005, 1.42), 0.27);
-            s.Box(-0.34, 1.05, 0.68, 0.05, 0.01);
             // Where the post's outer face spalled off in the heat, a ragged bite out of its edge, and the bolts of the
             // soleplate along its foot.
             s.Cut(() =>
