@@ -226,13 +226,11 @@ public sealed class FoundryArt : ArtSet
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
                     {
-                        // The joint under its top lip opened only in lengths, and its ribs' windows, one of them with
-                        // its plate burst out.
+                        // The joint under its top lip opened only in lengths, and one of its ribs' windows with its
+                        // plate burst out; the rest are caked shut with sand.
                         var split = s.Between(-0.3, 0.2) * half;
                         s.Bar((-half + 0.05, 0.25), (split - 0.06, 0.252), 0.012);
                         s.Bar((split + 0.1, 0.247), (half * 0.7, 0.25), 0.01);
-                        foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
-                            s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
                         var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
                         s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
