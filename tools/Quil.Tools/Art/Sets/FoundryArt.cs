@@ -261,7 +261,7 @@ public sealed class FoundryArt : ArtSet
         });
 
         // Bar stock laid across two trestles, no two bars cut to one length, a bent one on top, others leant against
-        // the rack where there was no room, and a tarpaulin dragged half off one end.
+        // the rack where there was no room, the hall showing between the bars where they bowed apart.
         Add("billets", s =>
         {
             s.Settle();
@@ -275,18 +275,8 @@ public sealed class FoundryArt : ArtSet
             });
             s.At((0, 0.22), () =>
             {
-                // The bulk of the stack, packed tight in its middle and slumped at either end where the bars ran out.
-                s.Worn([(-1.02, 0.66), (-1.1, 0.8), (-0.98, 0.95), (-0.82, 0.99), (-0.66, 1.1), (-0.38, 1.14), (-0.12, 1.07), (0.14, 1.16),
-                    (0.42, 1.12), (0.66, 1.05), (0.86, 0.93), (0.98, 0.78), (0.9, 0.66), (0.5, 0.61), (0.05, 0.64), (-0.5, 0.6)], 0.015, 0.1);
-                s.Cut(() =>
-                {
-                    // The layers show as dark seams between the bars, stepped where one course overhangs the next.
-                    foreach (var (from, to) in new (Point, Point)[]
-                             { ((-0.9, 0.78), (-0.2, 0.75)), ((0.1, 0.8), (0.78, 0.84)), ((-0.7, 0.94), (0.05, 0.97)), ((0.3, 0.99), (0.7, 0.95)) })
-                        s.Bar(from, to, 0.014);
-                });
                 // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
-                for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
+                for (var (bar, y) = (0, 0.66); bar < 7; bar++, y += s.Between(0.07, 0.11))
                 {
                     var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
                     var sag = s.Between(0.02, 0.07);
@@ -308,15 +298,6 @@ public sealed class FoundryArt : ArtSet
                 s.Bar(foot, top, width);
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
             s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
-            s.At((0, 0.22), () =>
-            {
-                s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
-                    (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
-                s.Cut(() =>
-                {
-                    s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
-                });
-            });
         });
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
