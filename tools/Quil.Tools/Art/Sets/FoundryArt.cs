@@ -185,12 +185,10 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
             s.Cut(() =>
             {
-                // Dents where the crane swung it against the furnace, and a side rusted through.
-                s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
-                s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
-                // Rust eaten right through the side, the light showing through its ragged holes.
-                s.Polygon(s.TornEdge((-0.42, 0.3), (-0.12, 0.46), 0.05).Concat(s.TornEdge((-0.1, 0.26), (-0.4, 0.2), 0.05)).ToArray());
-                s.Polygon(s.TornEdge((0.72, 0.4), (0.92, 0.5), 0.04).Concat(s.TornEdge((0.95, 0.32), (0.74, 0.28), 0.04)).ToArray());
+                // Rust eaten right through the side low down, the light showing through one ragged hole, and the
+                // seam along its rim split open.
+                s.Polygon(s.TornEdge((-0.42, 0.22), (-0.12, 0.3), 0.035).Concat(s.TornEdge((-0.1, 0.16), (-0.4, 0.12), 0.035)).ToArray());
+                s.Bar((-0.9, 0.7), (-0.4, 0.7), 0.014);
             });
             // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
             s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
