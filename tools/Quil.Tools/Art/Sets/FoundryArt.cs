@@ -415,15 +415,12 @@ public sealed class FoundryArt : ArtSet
             Bale((-0.62, 0), 0.9, 0.5, -2);
             Bale((0.36, 0), 0.95, 0.46, 1);
             Bale((-0.25, 0.49), 0.8, 0.44, 3);
-            Bale((0.62, 0.5), 0.62, 0.36, 24);
+            Bale((0.58, 0.47), 0.62, 0.36, 5);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
-            // The top bale burst where its bands let go: bar ends and bent strip spring out of it every way, and a
-            // snapped band hangs down the stack's face.
-            foreach (var (from, heading, length) in new (Point, double, double)[] { ((-0.5, 0.9), 115, 0.32), ((-0.3, 0.92), 80, 0.42),
-                ((-0.05, 0.9), 55, 0.26), ((0.1, 0.86), 20, 0.3), ((-0.62, 0.8), 160, 0.25) })
-                s.Stroke(Lines.Bent(from, heading, length, s.Jitter(60)), 0.035, 0.02);
-            s.At((0.1, 0.98), () => s.Worn([(-0.12, 0), (-0.1, 0.07), (0.14, 0.1), (0.16, 0.02)], 0.01, 0.04), 28);
+            // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
+            // stack's face.
+            s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
             s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
         });
         // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
@@ -828,8 +825,9 @@ public sealed class FoundryArt : ArtSet
                     s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.42, 0.02), 28);
             });
             s.Box(-0.3, 0.58, 0.6, 0.2, 0.04);
-            s.Ring((0.98, 0.48), 0.34, 0.1);
-            s.Disc((0.98, 0.48), 0.1);
+            // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
+            s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
+            s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
             s.Cut(() =>
             {
                 s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);

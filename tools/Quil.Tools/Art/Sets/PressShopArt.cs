@@ -327,7 +327,7 @@ public sealed class PressShopArt : ArtSet
     private static readonly Point Burst = (-0.42, 0.44);
 
     // The press line's steam main, brought down when the roof came in: the riser from the roof main standing on its
-    // bracket, kinked and torn off short at its top, its lagging hanging off in strips; the elbow at its foot on a
+    // bracket, torn off short at its top, its lagging hanging off in strips; the elbow at its foot on a
     // saddle, and the stop valve on its plinth with its handwheel still on the spindle. The pipe beyond the valve blew
     // off at the flange: its studs are sheared, and the length it carried lies bent on the floor under the jet.
     private static void SteamMainFrame(Sketch s) => s.At((0, 0), () =>
@@ -355,10 +355,11 @@ public sealed class PressShopArt : ArtSet
         s.Stroke([(0.56, 0.44), (0.74, 0.46), (0.85, 0.53), (0.92, 0.63), (0.94, 0.8)], 0.2);
         Plate(s, 0.34, 0.3, 0.4, 0.58, 0.01);
         Plate(s, 0.44, 0.2, 0.62, 0.33, 0.02);
-        // The riser on its bracket, its top kinked where the roof main tore it away, torn off ragged.
-        var riser = new Point[] { (0.94, 0.76), (0.94, 1.5), (0.97, 1.64), (1.08, 1.78), (1.16, 1.86) };
-        s.Stroke(riser, 0.2, 0.2, 0.2, 0.19, 0.18);
-        s.Polygon(s.TornEdge((1.05, 1.94), (1.25, 1.78), 0.03).Concat([(1.2, 1.76), (1.05, 1.86)]).ToArray());
+        // The riser on its bracket, torn off ragged where the roof main came away from it, its last flange hanging
+        // off the torn end by one bolt.
+        s.Bar((0.94, 0.76), (0.94, 1.76), 0.2);
+        s.Polygon([(0.84, 1.75), (1.04, 1.75), .. s.TornEdge((1.04, 1.84), (0.84, 1.8), 0.025)]);
+        s.At((1.06, 1.72), () => Plate(s, -0.03, -0.16, 0.03, 0.04, 0.01), -24);
         Plate(s, 0.8, 1.0, 0.86, 1.26, 0.01);
         s.Bar((0.7, 1.02), (0.86, 1.02), 0.04);
         s.Bar((0.7, 0.18), (0.7, 1.04), 0.05);
