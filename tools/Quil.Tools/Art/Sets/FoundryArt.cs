@@ -124,19 +124,28 @@ public sealed class FoundryArt : ArtSet
             }, -5);
             s.Chain((-0.2, 1.0), (0.1, 1.6), 0, 0.045);
         });
-        // Pigs of iron tipped off the casting bed into a heap, not stacked: they lie every way, a few have slid clear,
-        // and the crane's sling has a bundle of them half lifted off the top.
+        // Pigs of iron cribbed in a square stack off the casting bed, a few slid clear of it, and the crane's sling with a
+        // bundle of them lifted off the top.
         Add("ingots", s =>
         {
             s.Settle();
-            static double Crest(double x) => 0.95 * Math.Pow(Math.Max(0, 1 - x * x / 1.44), 0.75);
-            s.Worn([(-1.25, -0.03), (-0.95, 0.3), (-0.55, 0.62), (-0.1, 0.78), (0.35, 0.74), (0.8, 0.48), (1.2, -0.03)], 0.012, 0.08);
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
-            for (var piece = 0; piece < 30; piece++)
+            // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
+            // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            for (var course = 0; course < 7; course++)
             {
-                var x = s.Between(-1.1, 1.05);
-                s.At((x, Crest(x) * s.Between(0.55, 0.95)), () => s.Worn(pig, 0.01, 0.05), s.Jitter(70), s.Between(0.8, 1.25));
+                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
+                var y = 0.055 + course * 0.11;
+                var pitch = course % 2 == 0 ? 0.36 : 0.14;
+                for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
+                {
+                    if (course % 2 == 0)
+                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(2));
+                    else
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3));
+                }
             }
+            // A few fallen off the stack's end where the sling swung against it.
             s.At((-1.45, 0.06), () => s.Worn(pig, 0.01, 0.05), 12, 1.1);
             s.At((1.4, 0.05), () => s.Worn(pig, 0.01, 0.05), -8);
             s.At((1.27, 0.17), () => s.Worn(pig, 0.01, 0.05), 35, 0.9);
@@ -150,15 +159,6 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.05, 1.05), (0.32, 1.5), 0, 0.045);
             s.Chain((0.58, 1.0), (0.34, 1.5), 0, 0.045);
             s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
-            s.Cut(() =>
-            {
-                for (var seam = 0; seam < 9; seam++)
-                {
-                    var x = s.Between(-0.9, 0.8);
-                    var y = Crest(x) * s.Between(0.2, 0.6);
-                    s.Bar((x, y), (x + s.Between(0.18, 0.3), y + s.Jitter(0.06)), 0.012);
-                }
-            });
         });
 
         // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
