@@ -778,15 +778,10 @@ public sealed class FoundryArt : ArtSet
             // One door swung wide on its hinge, the other torn off and leant against the leg.
             s.At((-1.15, 0.06), () => s.Worn([(0, 0), (-0.05, 0.34), (-0.42, 0.4), (-0.4, 0.06)], 0.006, 0.05), 8);
             s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.36), (0.22, 0.34), (0.14, 0)], 0.006, 0.04), -6);
-            // The vice on top, its handle across, and a file rack of tools standing up behind it.
+            // The vice on top, its handle across.
             s.Box(-0.24, 0.46, 0.3, 0.14, 0.02);
             s.Polygon((-0.2, 0.6), (-0.18, 0.72), (0.02, 0.72), (0.04, 0.6));
             s.Bar((-0.3, 0.66), (0.14, 0.69), 0.025);
-            foreach (var (x, h, lean) in new[] { (0.1, 0.34, 6.0), (0.16, 0.44, -4.0), (0.22, 0.3, 8.0), (0.28, 0.4, -4.0) })
-                s.At((x, 0.47), () => s.Polygon((-0.015, 0), (-0.012, h), (0.012, h + 0.03), (0.015, 0)), lean);
-            // An anglepoise lamp, its arm broken at the elbow.
-            s.Stroke([(0.86, 0.54), (0.94, 0.92), (1.1, 0.84)], 0.03, 0.025, 0.02);
-            s.At((1.1, 0.84), () => s.Polygon((-0.06, 0), (0.06, -0.02), (0.04, -0.12), (-0.04, -0.1)), -30);
             s.Cut(() =>
             {
                 foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
@@ -802,15 +797,9 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((0.76, 0.5), (0.86, 0.74), (1.06, 0.94), (1.14, 0.86), (0.98, 0.68), (0.94, 0.52));
             s.At((-1.12, 0.42), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.22, -0.36), (-0.08, -0.34)], 0.006, 0.04), -14);
             s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
-            // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
+            // The drawers' pulls.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
                 s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
-            s.Stroke([(1.55, 0.02), (1.75, 0.06), (1.95, 0.05)], 0.035, 0.03);
-            s.Polygon((1.92, 0.02), (1.98, 0.11), (2.04, 0.08), (2.0, 0.0));
-            s.Bar((1.6, 0.09), (1.82, 0.2), 0.025);
-            s.Polygon((1.78, 0.16), (1.86, 0.25), (1.9, 0.2), (1.84, 0.12));
-            foreach (var x in new[] { 1.5, 1.68, 2.12, 2.22 })
-                s.Disc((x, 0.02), 0.025);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
         // sump, and a lifting eye with the chain still on it.
