@@ -217,17 +217,17 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, 6);
 
-    // The reheating furnace's mouth: a round-headed arch over its sill, the given margin inside the brick.
+    // The ingot furnace's mouth: a round-headed arch over its sill, the given margin inside the brick.
     private static Point[] Mouth(double inset = 0)
     {
         var (half, sill, spring) = (0.42 - inset, 0.36 + inset, 0.78);
         return [(-half, sill), (half, sill), .. Lines.Arc((0, spring), half, 0.26 - inset, 0, 180)];
     }
 
-    // The reheating furnace that fed the press line: a brick box bound in iron, its buckstays standing up its face with
-    // the tie rods across its crown, the flue stack off its back corner and a cast lintel over the mouth. When the roof
-    // came down on it the door's chain parted: the door lies where it fell, leant against the furnace's foot, and the
-    // crown's corner is broken off down to the brick, the courses stepping where they came away.
+    // The furnace the ingot bay brought its ingots to heat in: a brick box bound in iron, its buckstays standing up its
+    // face with the tie rods across its crown, the flue stack off its back corner and a cast lintel over the mouth. When
+    // the roof came down on it the door's chain parted: the door lies where it fell, leant against the furnace's foot,
+    // and the crown's corner is broken off down to the brick, the courses stepping where they came away.
     private static void FurnaceFrame(Sketch s) => s.At((0, 0), () =>
     {
         s.Polygon([(-1.0, 0), (1.02, 0), (1.02, 0.98), (0.94, 1.02), (0.94, 1.1), (0.84, 1.1), (0.84, 1.18), (0.72, 1.2),
