@@ -217,10 +217,11 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, 6);
 
-    // The ingot furnace's mouth: a round-headed arch over its sill, the given margin inside the brick.
-    private static Point[] Mouth(double inset = 0)
+    // The ingot furnace's mouth: a round-headed arch over its sill, or a step in from the brick that sinks towards
+    // the bath.
+    private static Point[] Mouth(double inset = 0, double sink = 0)
     {
-        var (half, sill, spring) = (0.42 - inset, 0.36 + inset, 0.78);
+        var (half, sill, spring) = (0.42 - inset, 0.36 + inset * 0.4, 0.78 - sink);
         return [(-half, sill), (half, sill), .. Lines.Arc((0, spring), half, 0.26 - inset, 0, 180)];
     }
 
@@ -281,22 +282,43 @@ public sealed class PressShopArt : ArtSet
             s.At((x, 0), () => s.Box(-0.06, 0, 0.12, 0.05), turn);
     });
 
-    // The melt the furnace still held, seen through its mouth and spilling out of it: white where it lies behind the
-    // sill, the arch lit over it and dying into the brick, and a tongue of it run over the sill, down the furnace's face
-    // and out across the floor before it, skinning over as it goes.
+    // The melt the furnace still held, seen through its mouth and spilling out of it. The chamber glows dull red at the
+    // arch's brick and hotter down towards the bath, which lies white behind the sill with its skin breaking into
+    // floes; an ingot it never finished with stands up out of it. The bath has brimmed over the sill at its low corner
+    // in a rolled lip, run down the furnace's face in a tongue, dripped off the sill's edge beside it, and spread
+    // across the floor before it, skinning over as it goes.
     private static void FurnaceBite(Sketch s) => s.At((0, 0), () =>
     {
-        for (var layer = 0; layer < 5; layer++)
+        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath.
+        for (var layer = 0; layer < 16; layer++)
         {
-            s.Ink("#fff", 0.16 + 0.08 * layer);
-            s.Polygon(Mouth(0.035 * layer));
+            s.Ink("#fff", 0.08 + 0.03 * layer);
+            s.Polygon(Mouth(0.012 * layer, 0.0165 * layer));
         }
-        // The melt's face behind the sill, white and heaving.
+        // The ingot left on the hearth, standing up out of the bath, its head dark against the glow.
+        s.Ink("#000", 0.7);
+        s.Polygon((0.12, 0.46), (0.26, 0.46), (0.27, 0.68), (0.235, 0.72), (0.15, 0.7));
+        s.Ink("#000", 0.35);
+        s.Polygon((0.17, 0.48), (0.22, 0.48), (0.225, 0.66), (0.18, 0.67));
+        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner.
+        s.Ink("#fff", 0.8);
+        var bath = new List<Point> { (-0.4, 0.36), (0.4, 0.36) };
+        for (var k = 12; k >= 0; k--)
+        {
+            var x = double.Lerp(-0.4, 0.4, k / 12.0);
+            bath.Add((x, 0.5 + 0.02 * Math.Sin(k * 1.9) + 0.012 * Math.Sin(k * 4.3) - 0.04 * Math.Max(0, -x - 0.05)));
+        }
+        s.Polygon([.. bath]);
         s.Ink("#fff", 0.95);
-        var melt = new List<Point> { (-0.4, 0.37), (0.4, 0.37) };
-        for (var k = 10; k >= 0; k--)
-            melt.Add((double.Lerp(-0.4, 0.4, k / 10.0), 0.5 + 0.025 * Math.Sin(k * 1.9) + 0.015 * Math.Sin(k * 4.3)));
-        s.Polygon([.. melt]);
+        s.Blob((-0.34, 0.37), (0.08, 0.37), (0.02, 0.44), (-0.12, 0.47), (-0.3, 0.45));
+        // Its skin breaking into floes, darker where they have begun to set.
+        s.Ink("#000", 0.45);
+        foreach (var (x, y, wide) in new[] { (0.3, 0.47, 0.06), (-0.02, 0.49, 0.045), (0.12, 0.43, 0.03) })
+            s.Blob((x - wide, y), (x - wide * 0.2, y + 0.014), (x + wide, y + 0.006), (x + wide * 0.4, y - 0.014));
+        // The sill's iron edge in front of the bath, but where the melt has brimmed over it.
+        s.Ink("#000");
+        s.Polygon((0.06, 0.36), (0.42, 0.36), (0.42, 0.385), (0.08, 0.385));
+        s.Polygon((-0.42, 0.36), (-0.38, 0.36), (-0.38, 0.38), (-0.42, 0.38));
         // The arch's voussoirs standing dark round the glow's edge.
         s.Ink("#000");
         for (var a = 12.0; a < 180; a += 21)
@@ -304,12 +326,24 @@ public sealed class PressShopArt : ArtSet
             var rim = Point.Polar(a);
             s.Bar((rim.X * 0.36, 0.78 + rim.Y * 0.2), (rim.X * 0.43, 0.78 + rim.Y * 0.27), 0.022);
         }
-        // The tongue over the sill and down the face, and the spill across the floor.
+        // The lip the melt has rolled over the sill, and its tongue down the face, narrowing as it runs and spreading
+        // again where it meets the floor.
         s.Ink("#fff", 0.9);
-        s.Polygon((-0.3, 0.37), (0.2, 0.37), (0.08, 0.33), (-0.06, 0.26), (-0.16, 0.14), (-0.24, 0.05), (-0.36, 0.0), (-0.5, 0.0),
-            (-0.38, 0.06), (-0.32, 0.16), (-0.3, 0.28));
+        s.Blob((-0.36, 0.4), (-0.22, 0.42), (-0.06, 0.41), (0.06, 0.38), (0.04, 0.33), (-0.06, 0.3), (-0.12, 0.22),
+            (-0.16, 0.12), (-0.14, 0.04), (-0.06, 0.0), (-0.5, 0.0), (-0.34, 0.03), (-0.28, 0.1), (-0.28, 0.22),
+            (-0.32, 0.3), (-0.38, 0.34));
+        // Its hot core, where it runs fastest, down the middle of the tongue.
+        s.Ink("#fff", 0.95);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.08, 0.06, 0.04, 0.04, 0.03);
+        // Drips off the sill's edge beside it, one fallen and splashed at the foot.
+        s.Ink("#fff", 0.75);
+        foreach (var (x, hang) in new[] { (0.16, 0.09), (0.3, 0.05), (-0.46, 0.07) })
+            s.Blob((x - 0.018, 0.31), (x + 0.018, 0.31), (x + 0.012, 0.31 - hang * 0.6), (x, 0.31 - hang), (x - 0.012, 0.31 - hang * 0.6));
+        s.Disc((0.16, 0.17), 0.012);
+        s.Blob((0.1, 0.0), (0.22, 0.0), (0.19, 0.015), (0.13, 0.016));
+        // The spill across the floor, its edge skinned dark in lobes where it has stopped.
         s.Ink("#fff", 0.7);
-        s.Polygon((-1.55, 0), (-0.2, 0), (-0.36, 0.03), (-0.62, 0.045), (-0.9, 0.05), (-1.2, 0.04), (-1.42, 0.025));
+        s.Blob((-1.55, 0), (-0.2, 0), (-0.36, 0.035), (-0.62, 0.05), (-0.9, 0.055), (-1.2, 0.042), (-1.42, 0.026));
         s.Ink("#000", 0.55);
         foreach (var (x, wide) in new[] { (-1.3, 0.05), (-0.98, 0.04), (-0.7, 0.03) })
             s.Polygon((x - wide, 0.006), (x + wide, 0.006), (x + wide * 0.6, 0.03), (x - wide * 0.5, 0.032));
