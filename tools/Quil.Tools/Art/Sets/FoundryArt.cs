@@ -161,41 +161,56 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
         });
 
-        // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
+        // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
+        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It was swung against
+        // the furnace once too often: the rim is stove in at the middle, the near end buckled.
         Add("skip", s =>
         {
             s.Settle();
-            // Its sides stove in where the crane swung it against the furnace: the rim dips at the dent and the far
-            // end has sagged on a broken foot.
-            s.Worn([(-1.05, -0.02), (-1.16, 0.55), (-1.22, 0.8), (-0.55, 0.82), (-0.15, 0.77), (0.2, 0.66), (0.55, 0.7),
-                (1.22, 0.72), (1.14, 0.34), (1.02, -0.02)], 0.012, 0.12);
-            // Slag that ran over the rim at the far end and set down its side to the floor.
-            s.Blob((0.95, 0.68), (1.22, 0.76), (1.34, 0.52), (1.32, 0.24), (1.5, 0.02), (1.6, -0.03), (1.02, -0.03));
-            s.Twice(() =>
+            // The skids it stands on, the light under it between them.
+            foreach (var x in new[] { -0.78, 0.62 })
+                s.Worn([(x - 0.14, 0), (x + 0.14, 0), (x + 0.12, 0.12), (x - 0.12, 0.12)], 0.005, 0.05);
+            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (0.62, 0.6), (0.42, 0.54), (0.22, 0.55), (-0.2, 0.6), (-1.08, 0.6),
+                (-1.12, 0.44), (-1.06, 0.36)], 0.008, 0.08);
+            // The rolled rim, proud of the ends, and following the dent where it was stove in.
+            s.Stroke([(-1.16, 0.6), (-0.2, 0.6), (0.22, 0.555), (0.42, 0.545), (0.62, 0.6), (1.2, 0.6)], 0.06);
+            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge.
+            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.07, 1) })
             {
-                s.Polygon((1.1, 0.45), (1.3, 0.5), (1.3, 0.64), (1.14, 0.64));
-                s.Box(0.85, -0.06, 0.2, 0.1);
-            });
-            for (var piece = 0; piece < 14; piece++)
-            {
-                var at = new Point(s.Between(-1.05, 1.05), 0.78 + s.Between(0, 0.22) * (1 - Math.Abs(s.Jitter(1))));
-                s.At(at, () => s.Worn([(-0.13, -0.05), (-0.1, 0.06), (0.14, 0.05), (0.12, -0.06)], 0.01, 0.05), s.Jitter(50));
+                s.Bar((x, 0.4), (x + side * 0.14, 0.4), 0.07);
+                s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
             }
-            s.Stroke(Lines.Bent((0.5, 0.85), 70, 0.45, -40), 0.03);
-            s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
+            foreach (var x in new[] { -0.6, 0.0, 0.72 })
+                s.Box(x - 0.04, 0.56, 0.08, 0.09);
+            // What it holds, kept below the bail: a sheet of plate stood up in it, a length of angle bent double, a
+            // broken window frame off the shop wall, and sprue ends heaped between them.
+            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.34, 0.38), (0.3, 0.02)], 0.006, 0.04), -14);
+            s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
+            s.At((0.64, 0.58), () =>
+            {
+                s.Polygon((0, 0), (0.38, 0), (0.38, 0.32), (0, 0.32));
+                s.Cut(() =>
+                {
+                    s.Polygon((0.04, 0.04), (0.17, 0.04), (0.17, 0.28), (0.04, 0.28));
+                    s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.17), (0.21, 0.17));
+                    s.Polygon((0.21, 0.2), (0.34, 0.2), (0.34, 0.28), (0.28, 0.24), (0.21, 0.26));
+                });
+                s.Ink("#000");
+            }, 18);
+            s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
+            foreach (var (x, turn) in new[] { (-0.8, 30.0), (-0.2, -20), (0.12, 60) })
+                s.At((x, 0.66), () => s.Worn([(-0.06, -0.03), (-0.05, 0.03), (0.07, 0.035), (0.06, -0.03)], 0.006, 0.04), turn);
             s.Cut(() =>
             {
-                // Rust eaten right through the side low down, the light showing through one ragged hole, and the
-                // seam along its rim split open.
-                s.Polygon(s.TornEdge((-0.42, 0.22), (-0.12, 0.3), 0.035).Concat(s.TornEdge((-0.1, 0.16), (-0.4, 0.12), 0.035)).ToArray());
-                s.Bar((-0.9, 0.7), (-0.4, 0.7), 0.014);
+                // Rust eaten through the side low down, the light showing through one ragged hole, and the seam under
+                // the rim split open along the near end.
+                s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
+                s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
-            // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
-            s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
-            s.Chain((1.25, 0.5), (1.55, -0.02), 0.08, 0.04);
-            // The rim bent out at one corner, and a sheet of plate off the heap stood up against the side.
-            s.Polygon((-1.2, 0.78), (-1.38, 0.92), (-1.3, 0.98), (-1.1, 0.8));
-            s.At((-1.28, 0), () => s.Worn([(0, 0), (-0.08, 0.52), (0.06, 0.56), (0.14, 0.02)], 0.008, 0.04), 10);
+            s.Ink("#000");
+            // The lifting bail swung down over one end, and a chain from the trunnion trailing on the floor.
+            s.Stroke(Lines.Arc((-0.1, 0.42), 1.2, 0.62, 0, 60), 0.04);
+            s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
         // Moulding boxes stacked for the next cast, pinned and handled, none square on the one below; one stood on its
