@@ -421,35 +421,37 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-1.36, 0), (-1.28, 0), (-1.26, 0.04), (-1.34, 0.05));
     });
 
-    // The jet from the torn main, scalding: hottest and narrowest where it leaves the pipe, spreading in billows as it
-    // goes and beaten down onto the floor ahead, where the scalding water runs off it. The torn flange's lip is hot too.
+    // The jet from the torn main, scalding: a hard white core where it leaves the pipe, breaking a hand's width out
+    // into billows that swell and lift as they slow, the last of them rolling up off the floor into the hall's air;
+    // the scalding water it drives runs off over the floor under it. The torn flange's lip is hot too.
     private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
     {
-        for (var layer = 0; layer < 6; layer++)
+        // The billows, each coat a little tighter and hotter than the one round it, so the cloud is soft at its edge.
+        var billows = new List<(Point Centre, double Radius)>();
+        for (var k = 0; k <= 9; k++)
         {
-            var reach = 1.12 - 0.09 * layer;
-            var spread = 0.36 - 0.05 * layer;
-            var upper = new List<Point>();
-            var lower = new List<Point>();
-            for (var k = 0; k <= 14; k++)
-            {
-                var t = k / 14.0;
-                var x = Burst.X - reach * t;
-                // Each billow of it rounds off where it thins into the air, never cut square.
-                var open = (0.04 + spread * Math.Pow(t, 0.8)) * Math.Sqrt(Math.Max(0, 1 - Math.Pow(t, 3)));
-                var billow = 0.035 * (1 - 0.1 * layer) * Math.Sin(t * 17 + layer * 1.7) * t;
-                var droop = -0.14 * t * t;
-                upper.Add((x, Burst.Y + droop + open + billow));
-                lower.Add((x, Math.Max(0.01, Burst.Y + droop - open * 0.8 - billow)));
-            }
-            lower.Reverse();
-            s.Ink("#fff", layer == 5 ? 0.95 : 0.1 + 0.07 * layer);
-            s.Polygon([.. upper, .. lower]);
+            var t = 0.12 + 0.88 * k / 9.0;
+            var radius = 0.05 + 0.2 * Math.Pow(t, 0.9);
+            var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.3 * t * t + 0.03 * Math.Sin(k * 2.3));
+            billows.Add((centre, radius));
         }
-        // Gouts thrown ahead of the jet.
-        s.Ink("#fff", 0.4);
-        foreach (var (x, y, r) in new[] { (-1.58, 0.46, 0.05), (-1.66, 0.3, 0.035), (-1.52, 0.62, 0.03), (-1.7, 0.52, 0.025) })
-            s.Disc((x, y), r);
+        foreach (var (scale, opacity) in new[] { (1.0, 0.2), (0.78, 0.26), (0.56, 0.34), (0.36, 0.44) })
+        {
+            s.Ink("#fff", opacity);
+            foreach (var (centre, radius) in billows)
+                s.Oval(centre, radius * scale * 1.15, radius * scale);
+        }
+        // Wisps torn off the top of the cloud.
+        s.Ink("#fff", 0.2);
+        foreach (var (x, y, r) in new[] { (-1.3, 1.02, 0.06), (-1.48, 1.1, 0.045), (-1.04, 0.9, 0.04), (-1.66, 1.0, 0.035) })
+            s.Oval((x, y), r * 1.3, r);
+        // The core, white and narrow, where the steam is still travelling faster than it can spread.
+        s.Ink("#fff", 0.6);
+        s.Polygon((Burst.X, Burst.Y + 0.09), (Burst.X - 0.55, Burst.Y + 0.07), (Burst.X - 0.72, Burst.Y + 0.01), (Burst.X - 0.55, Burst.Y - 0.06),
+            (Burst.X, Burst.Y - 0.09));
+        s.Ink("#fff", 0.95);
+        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.36, Burst.Y + 0.03), (Burst.X - 0.46, Burst.Y), (Burst.X - 0.36, Burst.Y - 0.03),
+            (Burst.X, Burst.Y - 0.05));
         // The water it beats down, running off over the floor.
         s.Ink("#fff", 0.6);
         s.Polygon((-1.6, 0), (-0.5, 0), (-0.58, 0.016), (-0.8, 0.026), (-1.1, 0.028), (-1.4, 0.02));
