@@ -779,8 +779,8 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // The tool cabinet from the fitting shop, knocked over on its back: its drawers slid half out, one fallen clear,
-        // a door hanging open on one hinge, and the tools that spilled from it.
+        // The fitter's chest from the fitting shop, run aside on its castors when the hall came down: its drawers slid
+        // out, a door hanging open on one hinge, the vice still bolted to its top.
         Add("cabinet", s =>
         {
             s.Settle();
@@ -790,9 +790,8 @@ public sealed class FoundryArt : ArtSet
             // Drawers pulled out to every length, one hanging by a runner.
             foreach (var (y, out_, drop) in new[] { (0.1, 0.34, 0.0), (0.27, 0.16, -8.0) })
                 s.At((1.1, y), () => s.Worn([(0, 0), (0, 0.14), (out_, 0.14), (out_ + 0.02, 0)], 0.006, 0.04), drop);
-            // One door swung wide on its hinge, the other torn off and leant against the leg.
+            // One door swung wide on its hinge.
             s.At((-1.15, 0.06), () => s.Worn([(0, 0), (-0.05, 0.34), (-0.42, 0.4), (-0.4, 0.06)], 0.006, 0.05), 8);
-            s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.36), (0.22, 0.34), (0.14, 0)], 0.006, 0.04), -6);
             // The vice on top, its handle across.
             s.Box(-0.24, 0.46, 0.3, 0.14, 0.02);
             s.Polygon((-0.2, 0.6), (-0.18, 0.72), (0.02, 0.72), (0.04, 0.6));
@@ -808,9 +807,6 @@ public sealed class FoundryArt : ArtSet
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
-            // The top's sheet torn up at its back corner and bent over, and the side panel sprung and hanging askew.
-            s.Polygon((0.76, 0.5), (0.86, 0.74), (1.06, 0.94), (1.14, 0.86), (0.98, 0.68), (0.94, 0.52));
-            s.At((-1.12, 0.42), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.22, -0.36), (-0.08, -0.34)], 0.006, 0.04), -14);
             s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
             // The drawers' pulls.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
