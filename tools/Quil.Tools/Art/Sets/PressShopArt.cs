@@ -483,12 +483,15 @@ public sealed class PressShopArt : ArtSet
                 GapFrame(s, crown);
                 break;
         }
-        // What every press in the line took alike: a seam of rivet heads along its crown's face, a corner of the crown
-        // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
+        // What every press in the line took alike: a row of rivet heads along its crown's top plate and the seam under
+        // it sprung open, a corner of the crown knocked off where the hall came down on it, and a hose torn loose from it
+        // and hanging to the floor.
         var top = wear == 0 ? crown + 0.5 : crown + 0.66;
         var (from, to) = wear == 0 ? (-1.06, 1.06) : (-0.52, 1.08);
-        for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
-            s.Disc((x, top - 0.03), 0.014);
+        for (var x = from + 0.2; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
+            s.Disc((x, top + 0.004), 0.016);
+        s.Cut(() => s.Stroke([(from + 0.24, top - 0.09), ((from + to) / 2, top - 0.1), (to - 0.3, top - 0.095)], 0.012, 0.016, 0.004));
+        s.Ink("#000");
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
@@ -613,8 +616,10 @@ public sealed class PressShopArt : ArtSet
     // How far the tup stands up off its working height, caught on its gibs at the top of its last stroke.
     private const double TupLift = 0.18;
 
-    // The billet on the anvil, a thick square bar end set up for the blow that never came, its corners slumped.
-    private static readonly Point[] Billet = [(-0.2, 0.5), (0.2, 0.5), (0.22, 0.53), (0.21, 0.66), (0.17, 0.69), (-0.16, 0.7), (-0.21, 0.66), (-0.22, 0.53)];
+    // The billet on the anvil, a thick bar end already barrelled by the first blows and dished where the tup last
+    // struck it, waiting for the blow that never came.
+    private static readonly Point[] Billet = [(-0.19, 0.5), (0.19, 0.5), (0.235, 0.54), (0.255, 0.6), (0.235, 0.66), (0.19, 0.695), (0.06, 0.684),
+        (-0.05, 0.688), (-0.18, 0.7), (-0.235, 0.665), (-0.255, 0.6), (-0.235, 0.54)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
@@ -683,9 +688,12 @@ public sealed class PressShopArt : ArtSet
         for (var layer = 0; layer < 4; layer++)
         {
             var grow = 0.07 - 0.02 * layer;
-            s.Ink("#fff", layer == 3 ? 1 : 0.18 + 0.14 * layer);
+            s.Ink("#fff", layer == 3 ? 0.8 : 0.18 + 0.14 * layer);
             s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 3), 0.5 + (point.Y - 0.5) * (1 + grow * 2.2)))]);
         }
+        // Its heart, whiter than its skin, where the last blows have not reached.
+        s.Ink("#fff", 1);
+        s.Polygon([.. Billet.Select(point => new Point(point.X * 0.62, 0.59 + (point.Y - 0.6) * 0.6))]);
         s.Ink("#000", 0.6);
         foreach (var (x, y, wide) in new[] { (-0.12, 0.62, 0.035), (0.08, 0.56, 0.03), (0.14, 0.66, 0.025) })
             s.Polygon((x - wide, y), (x + wide * 0.6, y + 0.01), (x + wide, y - 0.015), (x - wide * 0.4, y - 0.02));
