@@ -438,11 +438,8 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
             s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
         });
-        // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
-        // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
-        // Cast pipe stacked on its chocks to go out, seen end on and a little from the side, so that the lengths run
-        // back into one mass: only their bores show through, one pipe crushed flat, the flanged ones with their bolt
-        // lugs, and a length that slid off lying across the top with the sling that dropped it.
+        // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
+        // slack over the top course, and an odd short length lying where it rolled off the end.
         Add("pipes", s =>
         {
             s.Settle();
@@ -470,10 +467,8 @@ public sealed class FoundryArt : ArtSet
             // The sleepers the stack lies on, and the wedges that hold the bottom course.
             s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
             s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
-            // The length that slid off, with its flanges, and the sling still round it.
-            s.Pipe([(0.25, 1.0), (1.0, 0.5), (1.62, 0.1)], 0.13);
-            s.Chain((0.55, 0.95), (1.3, 0.04), 0.08, 0.04);
-            s.Chain((1.0, 0.72), (1.32, 0.04), 0.04, 0.04);
+            // The sling, slack over the top course and down the stack's end to the floor.
+            s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
             // An odd short length lying where it rolled off the end.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
         });
