@@ -807,8 +807,8 @@ public sealed class FoundryArt : ArtSet
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
                 s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
         });
-        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
-        // sump, and a lifting eye with the chain still on it.
+        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
+        // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
         Add("engine", s =>
         {
             s.Settle();
@@ -817,9 +817,9 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() =>
             {
                 for (var bank = 0; bank < 3; bank++)
-                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.42, 0.02), 28);
+                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.26, 0.02), 28);
             });
-            s.Box(-0.3, 0.58, 0.6, 0.2, 0.04);
+            s.Box(-0.3, 0.58, 0.6, 0.14, 0.04);
             // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
             s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
             s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
@@ -828,8 +828,8 @@ public sealed class FoundryArt : ArtSet
                 s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);
                 s.Bar((-0.8, 0.38), (0.75, 0.38), 0.015);
             });
-            s.Ring((-0.05, 0.98), 0.06, 0.025);
-            s.Chain((-0.05, 1.04), (0.05, 1.5), 0, 0.045);
+            s.Ring((-0.05, 0.76), 0.06, 0.025);
+            s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
         });
         // The bays' tall plant, standing just behind the stock and up to the height of the cranes' hooks, so that the
         // hall's middle holds machines and not only smoke: the frame of a drop press with its tup hung in the guides,
