@@ -435,7 +435,7 @@ public sealed class PressShopArt : ArtSet
             var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.3 * t * t + 0.03 * Math.Sin(k * 2.3));
             billows.Add((centre, radius));
         }
-        foreach (var (scale, opacity) in new[] { (1.0, 0.2), (0.78, 0.26), (0.56, 0.34), (0.36, 0.44) })
+        foreach (var (scale, opacity) in new[] { (1.0, 0.16), (0.85, 0.2), (0.7, 0.25), (0.55, 0.31), (0.4, 0.38), (0.26, 0.46) })
         {
             s.Ink("#fff", opacity);
             foreach (var (centre, radius) in billows)
