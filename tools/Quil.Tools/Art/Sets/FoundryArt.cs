@@ -377,7 +377,7 @@ public sealed class FoundryArt : ArtSet
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
-        // across it, with the quench tub beside it and a stack of tongs' handles leant there.
+        // across it, with the quench tub beside it.
         Add("anvil", s =>
         {
             s.Settle();
@@ -391,8 +391,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.25, 1.04), (-0.4, 1.09), (0.15, 1.05)], 0.03);
             s.Stroke(Lines.Arc((0.18, 1.085), 0.06, 0.05, -90, 90), 0.025);
             s.Barrel((1.25, -0.02), 0.42, 0.46, 1.08);
-            foreach (var lean in new[] { -4.0, 6.0, 11.0 })
-                s.Bar((0.98 + lean * 0.01, 0.02), (0.98 + lean * 0.01 + Math.Sin(double.DegreesToRadians(lean + 20)) * 0.8, 0.8), 0.025);
             s.Cut(() =>
             {
                 s.Rivets((-0.38, 0.5), (0.42, 0.5), 0.018, 0.2);
