@@ -256,10 +256,8 @@ public sealed class FoundryArt : ArtSet
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
                 }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
-            // The moulding sand run out of the top box down the stack's end, and a sling chain dropped over it.
-            s.Blob((0.55, 0.98), (0.82, 0.9), (0.95, 0.62), (1.0, 0.32), (1.12, 0.05), (1.28, -0.03), (0.8, -0.03), (0.72, 0.6));
-            s.Chain((-0.6, 1.0), (-1.05, 0.35), 0.12, 0.06);
-            s.Chain((-1.05, 0.35), (-1.12, -0.02), 0, 0.06);
+            // The moulding sand spilled from the bottom box, lying in a low drift against the stack's end.
+            s.Blob((0.6, -0.03), (0.66, 0.2), (0.8, 0.28), (0.96, 0.2), (1.08, 0.06), (1.16, -0.03));
             // An empty box stood on its end shows the light through its frame.
             s.At((1.2, 0), () =>
             {
