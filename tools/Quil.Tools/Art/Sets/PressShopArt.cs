@@ -422,8 +422,8 @@ public sealed class PressShopArt : ArtSet
     });
 
     // The jet from the torn main, scalding: a hard white core where it leaves the pipe, breaking a hand's width out
-    // into billows that swell and lift as they slow, the last of them rolling up off the floor into the hall's air;
-    // the scalding water it drives runs off over the floor under it. The torn flange's lip is hot too.
+    // into billows that swell and lift as they slow, what it beats down rolling out low along the floor, and the
+    // scalding water it drives running off over the floor under it. The torn flange's lip is hot too.
     private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
     {
         // The billows, each coat a little tighter and hotter than the one round it, so the cloud is soft at its edge.
@@ -432,7 +432,7 @@ public sealed class PressShopArt : ArtSet
         {
             var t = 0.12 + 0.88 * k / 9.0;
             var radius = 0.05 + 0.2 * Math.Pow(t, 0.9);
-            var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.3 * t * t + 0.03 * Math.Sin(k * 2.3));
+            var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.16 * t * t + 0.03 * Math.Sin(k * 2.3));
             billows.Add((centre, radius));
         }
         foreach (var (scale, opacity) in new[] { (1.0, 0.16), (0.85, 0.2), (0.7, 0.25), (0.55, 0.31), (0.4, 0.38), (0.26, 0.46) })
@@ -441,6 +441,10 @@ public sealed class PressShopArt : ArtSet
             foreach (var (centre, radius) in billows)
                 s.Oval(centre, radius * scale * 1.15, radius * scale);
         }
+        // What the jet beats down rolls out low along the floor under it, scalding.
+        s.Ink("#fff", 0.22);
+        foreach (var (x, r) in new[] { (-0.7, 0.09), (-0.9, 0.12), (-1.1, 0.13), (-1.3, 0.12), (-1.48, 0.1) })
+            s.Oval((x, r * 0.9), r * 1.4, r);
         // Wisps torn off the top of the cloud.
         s.Ink("#fff", 0.2);
         foreach (var (x, y, r) in new[] { (-1.3, 1.02, 0.06), (-1.48, 1.1, 0.045), (-1.04, 0.9, 0.04), (-1.66, 1.0, 0.035) })
