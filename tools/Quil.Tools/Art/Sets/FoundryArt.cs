@@ -11,11 +11,17 @@ public sealed class FoundryArt : ArtSet
             // Packing cases stacked by the charging floor and knocked about since, every one square-cornered and
             // boarded so it reads as a case: two stacked at the back, a long low case before the gap where the next
             // were lifted away, a short one on it, a small one tipped on its edge against them and a tall one stood on end.
-            void Case(Point at, double width, double height, double turn, int boards)
+            void Case(Point at, double width, double height, double turn, int boards, int missing = -1)
             {
                 s.At(at, () =>
                 {
-                    s.Worn([(-width / 2, -0.02), (-width / 2 - 0.01, height), (width / 2, height + 0.01), (width / 2 + 0.01, -0.02)], 0.008, 0.05);
+                    // Its top corner split off where it was dropped, the board ends standing ragged.
+                    var (w, h) = (width / 2, height);
+                    s.Worn([(-w, -0.02), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
+                        (w + 0.01, h - 0.08), (w + 0.01, -0.02)], 0.008, 0.05);
+                    // The battens' ends standing proud of its edges, nailed through.
+                    foreach (var x in new[] { -w + 0.055, w - 0.055 })
+                        s.Bar((x, -0.02), (x, h + 0.025), 0.05);
                     // The battens round its ends and the chinks between its boards, where the boards shrank apart.
                     s.Cut(() =>
                     {
@@ -26,15 +32,23 @@ public sealed class FoundryArt : ArtSet
                         }
                         s.Bar((-width / 2 + 0.055, 0.04), (-width / 2 + 0.055, height - 0.04), 0.01);
                         s.Bar((width / 2 - 0.055, 0.04), (width / 2 - 0.055, height - 0.04), 0.01);
+                        // A board stove in and gone, the hall seen through the case between its battens.
+                        if (missing >= 0)
+                        {
+                            var y = height * (missing + 0.5) / boards;
+                            var half = height / boards * 0.32;
+                            s.Polygon([.. s.TornEdge((-width / 2 + 0.09, y - half), (width / 2 - 0.09, y - half * 0.8), 0.02),
+                                .. s.TornEdge((width / 2 - 0.09, y + half), (-width / 2 + 0.09, y + half * 0.7), 0.02)]);
+                        }
                     });
                 }, turn);
             }
-            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
+            Case((-0.9, 0), 0.82, 0.56, 1.5, 3, 1);
             Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
             Case((0.02, 0), 0.96, 0.3, 0, 2);
             Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
             Case((1.0, 0.0), 0.48, 0.44, -17, 2);
-            Case((1.5, 0), 0.36, 0.86, 2, 4);
+            Case((1.5, 0), 0.36, 0.86, 2, 4, 2);
             // The stove-in corner of the back case, its boards broken back.
             s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
             // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
@@ -110,19 +124,28 @@ public sealed class FoundryArt : ArtSet
             }, -5);
             s.Chain((-0.2, 1.0), (0.1, 1.6), 0, 0.045);
         });
-        // Pigs of iron tipped off the casting bed into a heap, not stacked: they lie every way, a few have slid clear,
-        // and the crane's sling has a bundle of them half lifted off the top.
+        // Pigs of iron cribbed in a square stack off the casting bed, a few slid clear of it, and the crane's sling with a
+        // bundle of them lifted off the top.
         Add("ingots", s =>
         {
             s.Settle();
-            static double Crest(double x) => 0.95 * Math.Pow(Math.Max(0, 1 - x * x / 1.44), 0.75);
-            s.Worn([(-1.25, -0.03), (-0.95, 0.3), (-0.55, 0.62), (-0.1, 0.78), (0.35, 0.74), (0.8, 0.48), (1.2, -0.03)], 0.012, 0.08);
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
-            for (var piece = 0; piece < 30; piece++)
+            // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
+            // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            for (var course = 0; course < 7; course++)
             {
-                var x = s.Between(-1.1, 1.05);
-                s.At((x, Crest(x) * s.Between(0.55, 0.95)), () => s.Worn(pig, 0.01, 0.05), s.Jitter(70), s.Between(0.8, 1.25));
+                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
+                var y = 0.055 + course * 0.11;
+                var pitch = course % 2 == 0 ? 0.36 : 0.14;
+                for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
+                {
+                    if (course % 2 == 0)
+                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(2));
+                    else
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3));
+                }
             }
+            // A few fallen off the stack's end where the sling swung against it.
             s.At((-1.45, 0.06), () => s.Worn(pig, 0.01, 0.05), 12, 1.1);
             s.At((1.4, 0.05), () => s.Worn(pig, 0.01, 0.05), -8);
             s.At((1.27, 0.17), () => s.Worn(pig, 0.01, 0.05), 35, 0.9);
@@ -136,54 +159,58 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.05, 1.05), (0.32, 1.5), 0, 0.045);
             s.Chain((0.58, 1.0), (0.34, 1.5), 0, 0.045);
             s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
-            s.Cut(() =>
-            {
-                for (var seam = 0; seam < 9; seam++)
-                {
-                    var x = s.Between(-0.9, 0.8);
-                    var y = Crest(x) * s.Between(0.2, 0.6);
-                    s.Bar((x, y), (x + s.Between(0.18, 0.3), y + s.Jitter(0.06)), 0.012);
-                }
-            });
         });
 
-        // A skip heaped with offcuts, on its lifting lugs, for the charging crane to take to the furnace.
+        // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
+        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It was swung against
+        // the furnace once too often: the rim is stove in at the middle, the near end buckled.
         Add("skip", s =>
         {
             s.Settle();
-            // Its sides stove in where the crane swung it against the furnace: the rim dips at the dent and the far
-            // end has sagged on a broken foot.
-            s.Worn([(-1.05, -0.02), (-1.16, 0.55), (-1.22, 0.8), (-0.55, 0.82), (-0.15, 0.77), (0.2, 0.66), (0.55, 0.7),
-                (1.22, 0.72), (1.14, 0.34), (1.02, -0.02)], 0.012, 0.12);
-            // Slag that ran over the rim at the far end and set down its side to the floor.
-            s.Blob((0.95, 0.68), (1.22, 0.76), (1.34, 0.52), (1.32, 0.24), (1.5, 0.02), (1.6, -0.03), (1.02, -0.03));
-            s.Twice(() =>
+            // The skids it stands on, the light under it between them.
+            foreach (var x in new[] { -0.78, 0.62 })
+                s.Worn([(x - 0.14, 0), (x + 0.14, 0), (x + 0.12, 0.12), (x - 0.12, 0.12)], 0.005, 0.05);
+            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (0.62, 0.6), (0.42, 0.54), (0.22, 0.55), (-0.2, 0.6), (-1.08, 0.6),
+                (-1.12, 0.44), (-1.06, 0.36)], 0.008, 0.08);
+            // The rolled rim, proud of the ends, and following the dent where it was stove in.
+            s.Stroke([(-1.16, 0.6), (-0.2, 0.6), (0.22, 0.555), (0.42, 0.545), (0.62, 0.6), (1.2, 0.6)], 0.06);
+            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge.
+            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.07, 1) })
             {
-                s.Polygon((1.1, 0.45), (1.3, 0.5), (1.3, 0.64), (1.14, 0.64));
-                s.Box(0.85, -0.06, 0.2, 0.1);
-            });
-            for (var piece = 0; piece < 14; piece++)
-            {
-                var at = new Point(s.Between(-1.05, 1.05), 0.78 + s.Between(0, 0.22) * (1 - Math.Abs(s.Jitter(1))));
-                s.At(at, () => s.Worn([(-0.13, -0.05), (-0.1, 0.06), (0.14, 0.05), (0.12, -0.06)], 0.01, 0.05), s.Jitter(50));
+                s.Bar((x, 0.4), (x + side * 0.14, 0.4), 0.07);
+                s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
             }
-            s.Stroke(Lines.Bent((0.5, 0.85), 70, 0.45, -40), 0.03);
-            s.Stroke(Lines.Bent((-0.7, 0.85), 110, 0.3, 30), 0.025);
+            foreach (var x in new[] { -0.6, 0.0, 0.72 })
+                s.Box(x - 0.04, 0.56, 0.08, 0.09);
+            // What it holds, kept below the bail: a sheet of plate stood up in it, a length of angle bent double, a
+            // broken window frame off the shop wall, and sprue ends heaped between them.
+            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.34, 0.38), (0.3, 0.02)], 0.006, 0.04), -14);
+            s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
+            s.At((0.64, 0.58), () =>
+            {
+                s.Polygon((0, 0), (0.38, 0), (0.38, 0.32), (0, 0.32));
+                s.Cut(() =>
+                {
+                    s.Polygon((0.04, 0.04), (0.17, 0.04), (0.17, 0.28), (0.04, 0.28));
+                    s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.17), (0.21, 0.17));
+                    s.Polygon((0.21, 0.2), (0.34, 0.2), (0.34, 0.28), (0.28, 0.24), (0.21, 0.26));
+                });
+                s.Ink("#000");
+            }, 18);
+            s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
+            foreach (var (x, turn) in new[] { (-0.8, 30.0), (-0.2, -20), (0.12, 60) })
+                s.At((x, 0.66), () => s.Worn([(-0.06, -0.03), (-0.05, 0.03), (0.07, 0.035), (0.06, -0.03)], 0.006, 0.04), turn);
             s.Cut(() =>
             {
-                // Dents where the crane swung it against the furnace, and a side rusted through.
-                s.Blob((-0.95, 0.3), (-0.75, 0.42), (-0.6, 0.28), (-0.78, 0.2));
-                s.Polygon((0.3, 0.02), (0.45, 0.18), (0.62, 0.1), (0.7, 0.02));
-                // Rust eaten right through the side, the light showing through its ragged holes.
-                s.Polygon(s.TornEdge((-0.42, 0.3), (-0.12, 0.46), 0.05).Concat(s.TornEdge((-0.1, 0.26), (-0.4, 0.2), 0.05)).ToArray());
-                s.Polygon(s.TornEdge((0.72, 0.4), (0.92, 0.5), 0.04).Concat(s.TornEdge((0.95, 0.32), (0.74, 0.28), 0.04)).ToArray());
+                // Rust eaten through the side low down, the light showing through one ragged hole, and the seam under
+                // the rim split open along the near end.
+                s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
+                s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
-            // The lifting bail swung down over one end, and a chain from the lug trailing on the floor.
-            s.Stroke(Lines.Arc((-0.1, 0.55), 1.3, 0.75, 0, 60), 0.04);
-            s.Chain((1.25, 0.5), (1.55, -0.02), 0.08, 0.04);
-            // The rim bent out at one corner, and a sheet of plate off the heap stood up against the side.
-            s.Polygon((-1.2, 0.78), (-1.38, 0.92), (-1.3, 0.98), (-1.1, 0.8));
-            s.At((-1.28, 0), () => s.Worn([(0, 0), (-0.08, 0.52), (0.06, 0.56), (0.14, 0.02)], 0.008, 0.04), 10);
+            s.Ink("#000");
+            // The lifting bail swung down over one end, and a chain from the trunnion trailing on the floor.
+            s.Stroke(Lines.Arc((-0.1, 0.42), 1.2, 0.62, 0, 60), 0.04);
+            s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
         // Moulding boxes stacked for the next cast, pinned and handled, none square on the one below; one stood on its
@@ -212,13 +239,11 @@ public sealed class FoundryArt : ArtSet
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
                     {
-                        // The joint under its top lip opened only in lengths, and its ribs' windows, one of them with
-                        // its plate burst out.
+                        // The joint under its top lip opened only in lengths, and one of its ribs' windows with its
+                        // plate burst out; the rest are caked shut with sand.
                         var split = s.Between(-0.3, 0.2) * half;
                         s.Bar((-half + 0.05, 0.25), (split - 0.06, 0.252), 0.012);
                         s.Bar((split + 0.1, 0.247), (half * 0.7, 0.25), 0.01);
-                        foreach (var share in new[] { -0.55, -0.2, 0.2, 0.55 })
-                            s.Bar((half * share, 0.07), (half * share, 0.23), 0.014);
                         var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
                         s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
@@ -231,10 +256,8 @@ public sealed class FoundryArt : ArtSet
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
                 }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
-            // The moulding sand run out of the top box down the stack's end, and a sling chain dropped over it.
-            s.Blob((0.55, 0.98), (0.82, 0.9), (0.95, 0.62), (1.0, 0.32), (1.12, 0.05), (1.28, -0.03), (0.8, -0.03), (0.72, 0.6));
-            s.Chain((-0.6, 1.0), (-1.05, 0.35), 0.12, 0.06);
-            s.Chain((-1.05, 0.35), (-1.12, -0.02), 0, 0.06);
+            // The moulding sand spilled from the bottom box, lying in a low drift against the stack's end.
+            s.Blob((0.6, -0.03), (0.66, 0.2), (0.8, 0.28), (0.96, 0.2), (1.08, 0.06), (1.16, -0.03));
             // An empty box stood on its end shows the light through its frame.
             s.At((1.2, 0), () =>
             {
@@ -249,7 +272,7 @@ public sealed class FoundryArt : ArtSet
         });
 
         // Bar stock laid across two trestles, no two bars cut to one length, a bent one on top, others leant against
-        // the rack where there was no room, and a tarpaulin dragged half off one end.
+        // the rack where there was no room, the hall showing between the bars where they bowed apart.
         Add("billets", s =>
         {
             s.Settle();
@@ -263,18 +286,8 @@ public sealed class FoundryArt : ArtSet
             });
             s.At((0, 0.22), () =>
             {
-                // The bulk of the stack, packed tight in its middle and slumped at either end where the bars ran out.
-                s.Worn([(-1.02, 0.66), (-1.1, 0.8), (-0.98, 0.95), (-0.82, 0.99), (-0.66, 1.1), (-0.38, 1.14), (-0.12, 1.07), (0.14, 1.16),
-                    (0.42, 1.12), (0.66, 1.05), (0.86, 0.93), (0.98, 0.78), (0.9, 0.66), (0.5, 0.61), (0.05, 0.64), (-0.5, 0.6)], 0.015, 0.1);
-                s.Cut(() =>
-                {
-                    // The layers show as dark seams between the bars, stepped where one course overhangs the next.
-                    foreach (var (from, to) in new (Point, Point)[]
-                             { ((-0.9, 0.78), (-0.2, 0.75)), ((0.1, 0.8), (0.78, 0.84)), ((-0.7, 0.94), (0.05, 0.97)), ((0.3, 0.99), (0.7, 0.95)) })
-                        s.Bar(from, to, 0.014);
-                });
                 // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
-                for (var (bar, y) = (0, 0.66); bar < 8; bar++, y += s.Between(0.05, 0.12))
+                for (var (bar, y) = (0, 0.66); bar < 7; bar++, y += s.Between(0.07, 0.11))
                 {
                     var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
                     var sag = s.Between(0.02, 0.07);
@@ -296,15 +309,6 @@ public sealed class FoundryArt : ArtSet
                 s.Bar(foot, top, width);
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
             s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
-            s.At((0, 0.22), () =>
-            {
-                s.Worn([(0.35, 1.1), (0.8, 1.16), (1.12, 1.1), (1.22, 0.9), (1.28, 0.6), (1.32, 0.4), (1.22, 0.46), (1.17, 0.36),
-                    (1.08, 0.5), (1.0, 0.42), (0.98, 0.62), (0.9, 0.86), (0.6, 0.98), (0.38, 1.0)], 0.012, 0.08);
-                s.Cut(() =>
-                {
-                    s.Bar((1.04, 0.62), (1.12, 1.02), 0.012);
-                });
-            });
         });
 
         // The second bay of each kind keeps other stock, as wide and as high, so that no heap is met twice.
@@ -371,7 +375,7 @@ public sealed class FoundryArt : ArtSet
             s.Rubble((0.9, 0.06), 0.6, 0.12);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
-        // across it, with the quench tub beside it and a stack of tongs' handles leant there.
+        // across it, with the quench tub beside it.
         Add("anvil", s =>
         {
             s.Settle();
@@ -385,8 +389,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.25, 1.04), (-0.4, 1.09), (0.15, 1.05)], 0.03);
             s.Stroke(Lines.Arc((0.18, 1.085), 0.06, 0.05, -90, 90), 0.025);
             s.Barrel((1.25, -0.02), 0.42, 0.46, 1.08);
-            foreach (var lean in new[] { -4.0, 6.0, 11.0 })
-                s.Bar((0.98 + lean * 0.01, 0.02), (0.98 + lean * 0.01 + Math.Sin(double.DegreesToRadians(lean + 20)) * 0.8, 0.8), 0.025);
             s.Cut(() =>
             {
                 s.Rivets((-0.38, 0.5), (0.42, 0.5), 0.018, 0.2);
@@ -424,68 +426,47 @@ public sealed class FoundryArt : ArtSet
             Bale((-0.62, 0), 0.9, 0.5, -2);
             Bale((0.36, 0), 0.95, 0.46, 1);
             Bale((-0.25, 0.49), 0.8, 0.44, 3);
-            Bale((0.62, 0.5), 0.62, 0.36, 24);
+            Bale((0.58, 0.47), 0.62, 0.36, 5);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
-            // The top bale burst where its bands let go: bar ends and bent strip spring out of it every way, and a
-            // snapped band hangs down the stack's face.
-            foreach (var (from, heading, length) in new (Point, double, double)[] { ((-0.5, 0.9), 115, 0.32), ((-0.3, 0.92), 80, 0.42),
-                ((-0.05, 0.9), 55, 0.26), ((0.1, 0.86), 20, 0.3), ((-0.62, 0.8), 160, 0.25) })
-                s.Stroke(Lines.Bent(from, heading, length, s.Jitter(60)), 0.035, 0.02);
-            s.At((0.1, 0.98), () => s.Worn([(-0.12, 0), (-0.1, 0.07), (0.14, 0.1), (0.16, 0.02)], 0.01, 0.04), 28);
+            // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
+            // stack's face.
+            s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
             s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
         });
-        // Lengths of pipe of every bore, heaped between two chocks, their ends to the view: the big ones settled at the
-        // foot, the small ones lodged in the gaps, one pulled half out and one rolled clear.
-        // Cast pipe stacked on its chocks to go out, seen end on and a little from the side, so that the lengths run
-        // back into one mass: only their bores show through, one pipe crushed flat, the flanged ones with their bolt
-        // lugs, and a length that slid off lying across the top with the sling that dropped it.
+        // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
+        // slack over the top course, and an odd short length lying where it rolled off the end.
         Add("pipes", s =>
         {
             s.Settle();
-            var stack = new[]
+            // Lengths of cast main stacked on sleepers, seen along their sides: each course shorter than the one under
+            // it and laid a little askew, each length with its socket at one end, the pipes round where they lie on
+            // the course below so the light shows in the nips between them.
+            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
+            foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
-                (-0.8, 0.22, 0.22), (-0.36, 0.24, 0.24), (0.09, 0.2, 0.2), (0.5, 0.22, 0.22), (-0.58, 0.6, 0.19),
-                (-0.17, 0.6, 0.19), (-0.37, 0.93, 0.16), (-0.02, 0.92, 0.12),
-            };
-            foreach (var (x, y, radius) in stack)
-            {
-                s.Bar((x, y), (x + 0.28, y + 0.1), radius * 2);
-                s.Disc((x, y), radius);
+                var lean = s.Jitter(0.012);
+                s.Bar((from, y - lean), (to, y + lean), radius * 2);
+                var socket = index % 2 == 0 ? to : from;
+                s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
+                s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
             }
-            foreach (var (x, y, radius) in stack)
-            {
-                if (s.Chance(0.5))
-                    s.Cog((x, y), radius * 1.16, s.Count(6, 8), 0.12);
-            }
-            // The chocks and the wedges that hold the bottom row.
-            s.Twice(() => s.Polygon((0.85, -0.02), (1.02, 0.2), (1.1, 0.2), (1.12, -0.02)));
-            s.Worn([(-1.15, -0.04), (-1.1, 0.06), (0.95, 0.06), (1.0, -0.04)], 0.008, 0.1);
             s.Cut(() =>
             {
-                var crushed = s.Count(0, stack.Length - 1);
-                for (var pipe = 0; pipe < stack.Length; pipe++)
-                {
-                    var (x, y, radius) = stack[pipe];
-                    var bore = radius * s.Between(0.55, 0.7);
-                    if (pipe == crushed)
-                        s.Oval((x + 0.01, y), bore * 1.1, bore * 0.4, s.Jitter(15));
-                    else
-                        s.Polygon([.. Lines.Arc((x + s.Jitter(0.01), y), bore, bore * s.Between(0.92, 1)).Select(point => s.Near(point, bore * 0.06))]);
-                }
+                // The nips between the courses at their ends, and one length cracked across.
+                foreach (var (from, to, y, radius) in courses[1..])
+                    foreach (var x in new[] { from + 0.05, to - 0.05 })
+                        s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
+                s.Stroke([(-0.3, 0.27), (-0.27, 0.34), (-0.31, 0.42)], 0.02, 0.012, 0.003);
             });
-            // The length that slid off, with its flanges, and the sling still round it.
-            s.Pipe([(0.25, 1.0), (1.0, 0.5), (1.62, 0.1)], 0.13);
-            s.Chain((0.55, 0.95), (1.3, 0.04), 0.08, 0.04);
-            s.Chain((1.0, 0.72), (1.32, 0.04), 0.04, 0.04);
-            // Odd short pieces lying where they rolled.
-            s.Cog((1.45, 0.11), 0.12, 6, 0.12);
-            s.Bar((-1.4, 0.06), (-1.0, 0.1), 0.12);
-            s.Cut(() =>
-            {
-                s.Disc((1.45, 0.11), 0.07);
-                s.Disc((-1.4, 0.06), 0.035);
-            });
+            s.Ink("#000");
+            // The sleepers the stack lies on, and the wedges that hold the bottom course.
+            s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
+            s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
+            // The sling, slack over the top course and down the stack's end to the floor.
+            s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
+            // An odd short length lying where it rolled off the end.
+            s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -789,8 +770,8 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // The tool cabinet from the fitting shop, knocked over on its back: its drawers slid half out, one fallen clear,
-        // a door hanging open on one hinge, and the tools that spilled from it.
+        // The fitter's chest from the fitting shop, run aside on its castors when the hall came down: its drawers slid
+        // out, a door hanging open on one hinge, the vice still bolted to its top.
         Add("cabinet", s =>
         {
             s.Settle();
@@ -800,18 +781,12 @@ public sealed class FoundryArt : ArtSet
             // Drawers pulled out to every length, one hanging by a runner.
             foreach (var (y, out_, drop) in new[] { (0.1, 0.34, 0.0), (0.27, 0.16, -8.0) })
                 s.At((1.1, y), () => s.Worn([(0, 0), (0, 0.14), (out_, 0.14), (out_ + 0.02, 0)], 0.006, 0.04), drop);
-            // One door swung wide on its hinge, the other torn off and leant against the leg.
+            // One door swung wide on its hinge.
             s.At((-1.15, 0.06), () => s.Worn([(0, 0), (-0.05, 0.34), (-0.42, 0.4), (-0.4, 0.06)], 0.006, 0.05), 8);
-            s.At((-1.55, 0.0), () => s.Worn([(0, 0), (0.1, 0.36), (0.22, 0.34), (0.14, 0)], 0.006, 0.04), -6);
-            // The vice on top, its handle across, and a file rack of tools standing up behind it.
+            // The vice on top, its handle across.
             s.Box(-0.24, 0.46, 0.3, 0.14, 0.02);
             s.Polygon((-0.2, 0.6), (-0.18, 0.72), (0.02, 0.72), (0.04, 0.6));
             s.Bar((-0.3, 0.66), (0.14, 0.69), 0.025);
-            foreach (var (x, h, lean) in new[] { (0.1, 0.34, 6.0), (0.16, 0.44, -4.0), (0.22, 0.3, 8.0), (0.28, 0.4, -4.0) })
-                s.At((x, 0.47), () => s.Polygon((-0.015, 0), (-0.012, h), (0.012, h + 0.03), (0.015, 0)), lean);
-            // An anglepoise lamp, its arm broken at the elbow.
-            s.Stroke([(0.86, 0.54), (0.94, 0.92), (1.1, 0.84)], 0.03, 0.025, 0.02);
-            s.At((1.1, 0.84), () => s.Polygon((-0.06, 0), (0.06, -0.02), (0.04, -0.12), (-0.04, -0.1)), -30);
             s.Cut(() =>
             {
                 foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
@@ -823,22 +798,13 @@ public sealed class FoundryArt : ArtSet
             });
             s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
             s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
-            // The top's sheet torn up at its back corner and bent over, and the side panel sprung and hanging askew.
-            s.Polygon((0.76, 0.5), (0.86, 0.74), (1.06, 0.94), (1.14, 0.86), (0.98, 0.68), (0.94, 0.52));
-            s.At((-1.12, 0.42), () => s.Worn([(0, 0), (-0.16, -0.06), (-0.22, -0.36), (-0.08, -0.34)], 0.006, 0.04), -14);
             s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
-            // The drawers' pulls, and what slid out of them across the floor: a spanner, a hammer, a scatter of bolts.
+            // The drawers' pulls.
             foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
                 s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
-            s.Stroke([(1.55, 0.02), (1.75, 0.06), (1.95, 0.05)], 0.035, 0.03);
-            s.Polygon((1.92, 0.02), (1.98, 0.11), (2.04, 0.08), (2.0, 0.0));
-            s.Bar((1.6, 0.09), (1.82, 0.2), 0.025);
-            s.Polygon((1.78, 0.16), (1.86, 0.25), (1.9, 0.2), (1.84, 0.12));
-            foreach (var x in new[] { 1.5, 1.68, 2.12, 2.22 })
-                s.Disc((x, 0.02), 0.025);
         });
-        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee, the flywheel, the
-        // sump, and a lifting eye with the chain still on it.
+        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
+        // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
         Add("engine", s =>
         {
             s.Settle();
@@ -847,18 +813,19 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() =>
             {
                 for (var bank = 0; bank < 3; bank++)
-                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.42, 0.02), 28);
+                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.26, 0.02), 28);
             });
-            s.Box(-0.3, 0.58, 0.6, 0.2, 0.04);
-            s.Ring((0.98, 0.48), 0.34, 0.1);
-            s.Disc((0.98, 0.48), 0.1);
+            s.Box(-0.3, 0.58, 0.6, 0.14, 0.04);
+            // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
+            s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
+            s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
             s.Cut(() =>
             {
                 s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);
                 s.Bar((-0.8, 0.38), (0.75, 0.38), 0.015);
             });
-            s.Ring((-0.05, 0.98), 0.06, 0.025);
-            s.Chain((-0.05, 1.04), (0.05, 1.5), 0, 0.045);
+            s.Ring((-0.05, 0.76), 0.06, 0.025);
+            s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
         });
         // The bays' tall plant, standing just behind the stock and up to the height of the cranes' hooks, so that the
         // hall's middle holds machines and not only smoke: the frame of a drop press with its tup hung in the guides,
@@ -1266,6 +1233,29 @@ public sealed class FoundryArt : ArtSet
             // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
             foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
                 s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
+            // The stack's plating burnt through and torn: a plate gone from the bosh's shoulder and one from high on
+            // the taper, open to the tapping floor's light; a course lost across the taper, and the seams between the
+            // courses sprung into chinks; on the near stove a bite out of its dome and plates gone from its shell.
+            s.Cut(() =>
+            {
+                s.Polygon((-1.72, 2.28), (-1.2, 2.36), (-1.02, 2.6), (-1.1, 2.84), (-1.46, 2.92), (-1.7, 2.74));
+                s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
+                s.Polygon((-1.2, 3.3), (0.6, 3.24), (0.72, 3.3), (0.1, 3.36), (-1.16, 3.38));
+                foreach (var (from, to, y) in new[] { (-0.95, -0.2, 2.7), (0.2, 0.9, 2.55), (-0.7, 0.15, 4.3), (-1.25, -0.8, 1.2), (0.55, 1.2, 0.95) })
+                    s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
+                s.Polygon((-5.9, 1.75), (-5.66, 1.8), (-5.6, 2.14), (-5.9, 2.2));
+                s.Polygon((-4.7, 3.1), (-4.92, 3.16), (-4.96, 3.5), (-4.7, 3.58));
+                s.Polygon((-5.1, 4.85), (-4.92, 4.62), (-4.76, 4.4), (-4.6, 4.7), (-4.7, 4.9));
+                // The far stove's shell opened too: a plate torn from its open side under the gallery's shoulder, a
+                // bite out of the side toward the stack, and a long split up a vertical seam.
+                s.Polygon((-5.95, 2.9), (-5.52, 2.98), (-5.4, 3.2), (-5.5, 3.5), (-5.72, 3.44), (-5.95, 3.56));
+                s.Polygon((-4.66, 1.12), (-4.92, 1.2), (-5.02, 1.38), (-4.9, 1.6), (-4.66, 1.58));
+                s.Stroke([(-5.08, 0.7), (-5.05, 1.1), (-5.1, 1.5), (-5.06, 1.9)], 0.006, 0.045, 0.03, 0.004);
+            });
+            // Torn plates sprung off the shell's edge where the rivets let go.
+            s.Worn([(1.32, 3.0), (1.62, 3.12), (1.58, 3.3), (1.36, 3.22)], 0.005, 0.02);
+            s.Worn([(-1.46, 2.92), (-1.74, 3.12), (-1.66, 3.24), (-1.38, 3.06)], 0.005, 0.02);
+            s.Worn([(-5.9, 2.2), (-6.12, 2.42), (-6.04, 2.5), (-5.86, 2.3)], 0.005, 0.02);
         });
         // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
         // no edge.
@@ -2762,12 +2752,15 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
-            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through.
+            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through, with
+            // the pass's guide bolted across the bite and the window's edge split where the last bar jammed.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
                 (-0.52, 1.98), (-0.56, 0.5));
             s.Cut(() =>
             {
-                s.Polygon((-0.34, 1.09), (0.34, 1.1), (0.34, 1.13), (-0.34, 1.125));
+                s.Polygon((-0.34, 1.09), (-0.08, 1.095), (-0.08, 1.13), (-0.34, 1.125));
+                s.Polygon((0.02, 1.095), (0.34, 1.1), (0.34, 1.13), (0.02, 1.13));
+                s.Stroke([(0.33, 1.74), (0.24, 1.6), (0.27, 1.5), (0.2, 1.38)], 0.03, 0.02, 0.012, 0.003);
                 foreach (var x in new[] { -0.36, 0.33 })
                     s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
             });
@@ -2809,15 +2802,6 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((0.01, 2.78), (Point)(0.01, 2.78) + Point.Polar(spoke, 0.28), 0.03);
             s.Disc((0.01, 2.78), 0.06);
             s.Polygon((0.27, 2.9), (0.31, 2.92), (0.42, 3.04), (0.38, 3.06));
-            // The rolls themselves in the housing's window, end on, the bite between them and the hall round them.
-            s.Cut(() =>
-            {
-                s.Polygon((-0.33, 0.5), (0.33, 0.5), (0.33, 1.72), (-0.33, 1.74));
-            });
-            s.Ink("#000");
-            s.Disc((0, 0.79), 0.3);
-            s.Disc((0.005, 1.42), 0.27);
-            s.Box(-0.34, 1.05, 0.68, 0.05, 0.01);
             // Where the post's outer face spalled off in the heat, a ragged bite out of its edge, and the bolts of the
             // soleplate along its foot.
             s.Cut(() =>
@@ -2882,8 +2866,8 @@ public sealed class FoundryArt : ArtSet
             for (var x = -Half + s.Between(0.1, 0.5); x < Half; x += s.Between(1.5, 1.9))
                 piers.Add(x);
             var lights = new List<(double Left, double Width, double Sill, double Head, bool Arched, Bay State)>();
-            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the band
-            // changes from bay to bay down the hall.
+            // Each length of wall lost its lights its own way, boarded, shot through or blown open, so that the bay
+            // left standing of it is its own.
             Bay[] states = kind switch
             {
                 0 => [Bay.Glazed, Bay.Shattered, Bay.Boarded, Bay.Hidden, Bay.Glazed, Bay.Blown, Bay.Boarded],
@@ -3010,6 +2994,21 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-Half, Course + 0.14), (Half, Course + 0.14), 0.03);
                 s.Bar((-Half, 0.3), (Half, 0.3), 0.04);
             }, 0.35);
+            // Of each length only one bay still stands, lit, boarded or blown through: the rest of it came down to a
+            // ragged stump of brick over the plinth, and the yard's smoke shows where it stood.
+            var standing = kind switch { 0 => Bay.Glazed, 1 => Bay.Boarded, 2 => Bay.Blown, _ => Bay.Shattered };
+            var bay = Math.Max(0, Array.IndexOf(states, standing));
+            bay = Math.Min(bay, piers.Count - 2);
+            var (left, right) = (piers[bay] - 0.3, piers[bay + 1] + 0.3);
+            s.Cut(() =>
+            {
+                var stump = s.Between(0.45, 0.8);
+                s.Polygon([(-Half - 1, stump), .. s.BrokenEdge((left - 0.5, stump), (left, Top - s.Between(0.6, 1.2)), 0.16),
+                    (left, Top + 1), (-Half - 1, Top + 1)]);
+                stump = s.Between(0.45, 0.8);
+                s.Polygon([(right, Top + 1), .. s.BrokenEdge((right, Top - s.Between(0.3, 0.9)), (right + 0.5, stump), 0.16),
+                    (Half + 1, stump), (Half + 1, Top + 1)]);
+            });
         });
         // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
         // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates

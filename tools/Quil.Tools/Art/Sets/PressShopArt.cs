@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
-/// and bolts), drawn black, and the part of it that bites (a ram and die, a shear blade, a fan, a cable drum, a drop
-/// hammer), which the hall lights red along its machined edges and whose working faces still glow.
+/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop
+/// hammer, a steam main's jet), which the hall lights red along its machined edges and whose working faces still glow.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
@@ -12,9 +12,9 @@ public sealed class PressShopArt : ArtSet
 
     public PressShopArt() : base("press")
     {
-        // The press line's presses, each a different make: a crank press, a four-column press, a gap press.
-        AddParts("frame", s => PressFrame(s, 0), FanFrame, ShearFrame, s => PressFrame(s, 2), s => PressFrame(s, 1));
-        AddParts("bite", s => PressBite(s, 0), FanBite, ShearBite, s => PressBite(s, 2), s => PressBite(s, 1));
+        // No two the same machine: a drop hammer, a gear off its shaft, a furnace, a gap press and a burst steam main.
+        AddParts("frame", s => PressFrame(s, 0), FanFrame, FurnaceFrame, s => PressFrame(s, 2), SteamMainFrame);
+        AddParts("bite", s => PressBite(s, 0), FanBite, FurnaceBite, s => PressBite(s, 2), SteamMainBite);
     }
 
     /// <summary>A sprite for each machine, numbered in the order given.</summary>
@@ -217,146 +217,263 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, 6);
 
-    // The shear's housing: a C of plate on a heavy foot, the hold-down beam and its cylinders across its mouth. Its
-    // mouth has a cast frame, and the guard door that closed it hangs open on its hinges; over it the hood that drew
-    // the fume off sags on a bent bracket into the flue.
-    private static void ShearFrame(Sketch s) => s.At((0, 0), () =>
+    // The ingot furnace's mouth: a round-headed arch over its sill, or a step in from the brick that sinks towards
+    // the bath.
+    private static Point[] Mouth(double inset = 0, double sink = 0)
     {
-        // The housing's back corner broke away where it landed, leaving a ragged step of plate.
-        s.Polygon((-1.1, 0), (1.1, 0), (1.1, 0.5), (0.95, 0.62), (-0.8, 0.62), (-0.8, 1.2), (1.0, 1.2), (1.12, 1.32),
-            (1.12, 1.6), (-0.74, 1.6), (-0.8, 1.52), (-0.88, 1.55), (-0.95, 1.4), (-1.03, 1.43), (-1.1, 1.3));
-        foreach (var (x, rise) in new[] { (-0.4, 0.18), (0.08, 0.15), (0.6, 0.2) })
+        var (half, sill, spring) = (0.42 - inset, 0.36 + inset * 0.4, 0.78 - sink);
+        return [(-half, sill), (half, sill), .. Lines.Arc((0, spring), half, 0.26 - inset, 0, 180)];
+    }
+
+    // The furnace the ingot bay brought its ingots to heat in: a brick box bound in iron, its buckstays standing up its
+    // face with the tie rods across its crown, the flue stack off its back corner and a cast lintel over the mouth. When
+    // the roof came down on it the door's chain parted: the door lies where it fell, leant against the furnace's foot,
+    // and the crown's corner is broken off down to the brick, the courses stepping where they came away.
+    private static void FurnaceFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        s.Polygon([(-1.0, 0), (1.02, 0), (1.02, 0.98), (0.94, 1.02), (0.94, 1.1), (0.84, 1.1), (0.84, 1.18), (0.72, 1.2),
+            .. Lines.Arc((0, 1.06), 0.74, 0.3, 62, 180), (-1.0, 1.1)]);
+        // The foot, a course proud of the wall, and the sill plate the charges were drawn over.
+        Plate(s, -1.06, 0, 1.08, 0.12, 0.02);
+        Plate(s, -0.56, 0.3, 0.56, 0.36, 0.01);
+        // The buckstays, each a joist from the floor up past the crown, the tie rods over it with their nuts; the last
+        // rod snapped where the corner went and its end sprung up.
+        foreach (var (x, tall) in new[] { (-0.96, 1.5), (-0.52, 1.52), (0.52, 1.5), (0.98, 1.22) })
         {
-            Plate(s, x - 0.07, 1.6, x + 0.07, 1.6 + rise, 0.02);
-            s.Bar((x, 1.2), (x, 1.1), 0.03);
+            Plate(s, x - 0.045, 0, x + 0.045, tall, 0.01);
+            Plate(s, x - 0.07, tall - 0.04, x + 0.07, tall + 0.02, 0.01);
         }
-        // The housing's top plate sprung up at its corner where the blade came down askew, the rivets standing proud
-        // along its seam where they held, and the knuckles of the inspection door's hinges down its back.
-        s.Polygon((0.84, 1.58), (1.12, 1.58), (1.34, 1.8), (1.29, 1.86), (1.06, 1.7), (0.84, 1.66));
-        foreach (var x in new[] { -0.62, -0.5, -0.21, 0.27, 0.36, 0.71 })
-            s.Disc((x, 1.6), 0.022);
-        foreach (var (y, tall) in new[] { (0.22, 0.12), (0.5, 0.16), (0.98, 0.1), (1.12, 0.12) })
-            Plate(s, -1.17, y, -1.08, y + tall, 0.015);
-        // The mouth's frame, its lintel cracked, and the door hanging open from it on two hinges, its foot broken off.
-        s.Polygon((1.02, 0.54), (1.17, 0.52), (1.18, 1.3), (1.12, 1.34), (1.03, 1.3));
-        s.Polygon((-0.8, 1.2), (0.5, 1.2), (0.56, 1.26), (0.62, 1.22), (1.16, 1.24), (1.16, 1.3), (-0.8, 1.3));
-        s.Polygon((1.17, 0.6), (1.5, 0.5), (1.53, 0.72), (1.47, 0.8), (1.52, 0.86), (1.54, 1.2), (1.19, 1.28));
-        foreach (var y in new[] { 0.66, 1.14 })
-            Plate(s, 1.12, y, 1.24, y + 0.09, 0.02);
-        // The hood, sagging off its bracket at the front, and the flue it drew into, kinked where the roof came on it.
-        s.Polygon((0.1, 1.62), (0.3, 1.66), (1.18, 1.78), (1.6, 1.72), (1.74, 1.56), (1.7, 1.5), (1.56, 1.6), (1.2, 1.66), (0.36, 1.6));
-        s.Stroke([(1.12, 1.32), (1.42, 1.44), (1.6, 1.62)], 0.035, 0.025);
-        s.Polygon((0.6, 1.7), (0.86, 1.74), (0.88, 2.12), (0.96, 2.3), (0.94, 2.62), (0.7, 2.62), (0.72, 2.32), (0.64, 2.12));
-        Plate(s, 0.64, 2.58, 1.0, 2.66, 0.015);
-        s.Polygon((0.6, 2.66), (1.04, 2.66), (0.94, 2.78), (0.7, 2.78));
-        Plate(s, 0.62, 2.08, 0.9, 2.14, 0.01);
-        // The throat's back web, cold iron, that the blades' heat lies on.
-        s.Polygon((-0.8, 0.6), (0.96, 0.6), (1.04, 0.7), (1.04, 1.2), (-0.8, 1.2));
-        s.Polygon((-0.78, 1.16), (1.05, 1.16), (1.05, 0.98), (-0.78, 0.74));
-        s.Polygon((-0.78, 0.62), (1.0, 0.62), (1.0, 0.7), (-0.78, 0.7));
-        // Two hoops shrunk round the housing, standing proud of its crown and its foot, and slag run down from the
-        // mouth's sill and the hood's lip, set in drips.
-        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
-            s.Polygon((x - 0.06, -0.02), (x + 0.06, -0.02), (x + 0.06 + lean, 1.65), (x - 0.06 + lean, 1.64));
-        foreach (var (x, y, drop, wide) in new[] { (1.3, 0.56, 0.22, 0.05), (1.43, 0.53, 0.13, 0.035), (1.64, 1.5, 0.16, 0.04),
-                     (1.52, 1.58, 0.09, 0.03), (1.1, 0.5, 0.12, 0.04) })
-            s.Polygon((x - wide, y), (x + wide, y), (x + wide * 0.4, y - drop * 0.7), (x, y - drop), (x - wide * 0.5, y - drop * 0.6));
-        // Rivet heads standing proud along the hoops' edges and the housing's back, so that it reads as built-up plate.
-        foreach (var (x, lean) in new[] { (-0.52, 0.0), (0.36, 0.02) })
-            foreach (var y in new[] { 0.14, 0.42, 1.38, 1.56 })
-                s.Disc((x + 0.075 + lean * y, y), 0.026);
-        foreach (var y in new[] { 0.18, 0.7, 1.02 })
-            s.Disc((-1.12, y), 0.028);
-        // The housing's plate burst between the hoops where the blade's beam was driven up through it, and its foot's
-        // back corner broken off, so the hall shows through the iron.
+        s.Bar((-1.02, 1.46), (0.58, 1.46), 0.028);
+        s.Stroke([(0.5, 1.46), (0.7, 1.48), (0.82, 1.58), (0.86, 1.7)], 0.028, 0.026, 0.022, 0.02);
+        foreach (var y in new[] { 0.5, 0.98 })
+            s.Bar((-1.0, y), (-0.5, y), 0.025);
+        // The lintel over the mouth, cast with its lugs, cracked through at its middle.
+        Plate(s, -0.6, 1.02, 0.6, 1.12, 0.02);
+        s.Cut(() => s.Polygon((0.02, 1.0), (0.06, 1.06), (0.03, 1.14), (-0.01, 1.14), (0.01, 1.06)));
+        s.Ink("#000");
+        // The flue stack off the back corner, banded, leaning where its footing cracked, its top broken.
+        s.At((-0.74, 1.2), () =>
+        {
+            s.Polygon([(-0.11, 0), (0.11, 0), (0.1, 1.1), .. s.TornEdge((0.1, 1.14), (-0.1, 1.22), 0.025), (-0.1, 1.1)]);
+            foreach (var y in new[] { 0.2, 0.56, 0.92 })
+                Plate(s, -0.13, y, 0.13, y + 0.04, 0.01);
+        }, 4);
+        // The bricks where the crown's corner came away, course by course.
         s.Cut(() =>
         {
-            s.Polygon((-0.4, 1.45), (-0.33, 1.38), (-0.24, 1.36), (-0.17, 1.39), (-0.08, 1.4), (0.04, 1.43), (0.22, 1.44), (0.06, 1.455),
-                (-0.06, 1.46), (-0.14, 1.5), (-0.26, 1.53), (-0.34, 1.5));
-            s.Stroke([(-0.08, 1.45), (0.0, 1.5), (0.1, 1.52)], 0.022, 0.012, 0.003);
-            s.Polygon((-1.3, -0.05), (-0.82, -0.05), (-0.86, 0.06), (-0.94, 0.1), (-0.97, 0.2), (-1.06, 0.26), (-1.3, 0.3));
-            // A side panel of the housing's foot torn off its studs, the hall showing between its stiffeners.
-            s.Polygon((-0.36, 0.16), (-0.12, 0.13), (0.2, 0.17), (0.24, 0.3), (0.19, 0.44), (-0.02, 0.47), (-0.18, 0.43), (-0.34, 0.45), (-0.4, 0.3));
+            foreach (var (x, y) in new[] { (0.86, 0.86), (0.7, 0.98), (0.92, 0.72) })
+                s.Box(x, y, 0.1, 0.05);
         });
         s.Ink("#000");
-        s.Bar((-0.38, 0.3), (0.24, 0.31), 0.035);
-        s.Bar((-0.05, 0.14), (-0.07, 0.47), 0.03);
-        // The bent corner of the torn panel still on its last stud, and the housing's power cable pulled out of its
-        // gland at the back and lying slack to the floor.
-        s.Polygon((0.19, 0.44), (0.26, 0.47), (0.36, 0.4), (0.33, 0.35), (0.24, 0.38));
-        s.Stroke(Lines.Hanging((-1.06, 1.36), (-1.42, 0.02), 0.16), 0.03);
-        s.Polygon((-1.18, 1.3), (-1.05, 1.3), (-1.05, 1.42), (-1.18, 1.42));
-    }, -2);
+        // The door, a slab of plate with its lifting lug and its peephole, leant against the foot where it fell, the
+        // parted chain still hanging from the sheave over the mouth.
+        s.At((1.06, 0), () =>
+        {
+            s.Worn([(0, 0), (0.5, 0), (0.52, 0.66), (0.02, 0.7)], 0.006, 0.06);
+            s.Cut(() => s.Disc((0.26, 0.44), 0.05));
+            s.Ink("#000");
+            s.Bar((0.2, 0.7), (0.32, 0.7), 0.05);
+            s.Bar((0.26, 0.7), (0.26, 0.78), 0.03);
+        }, 24);
+        s.Disc((0.74, 1.28), 0.07);
+        s.Chain((0.74, 1.28), (0.8, 0.9), 0.02, 0.035);
+        // A few firebricks fallen out of the broken corner, lying at the foot.
+        foreach (var (x, turn) in new[] { (1.62, 8.0), (1.78, -14) })
+            s.At((x, 0), () => s.Box(-0.06, 0, 0.12, 0.05), turn);
+    });
 
-    // The shear blade come down askew in its mouth, its edge ground straight and still bright, and the fixed blade under it.
-    private static void ShearBite(Sketch s) => s.At((0, 0), () =>
+    // The melt the furnace still held, seen through its mouth and spilling out of it. The chamber glows dull red at the
+    // arch's brick and hotter down towards the bath, which lies white behind the sill with its skin breaking into
+    // floes; an ingot it never finished with stands up out of it. The bath has brimmed over the sill at its low corner
+    // in a rolled lip, run down the furnace's face in a tongue, dripped off the sill's edge beside it, and spread
+    // across the floor before it, skinning over as it goes.
+    private static void FurnaceBite(Sketch s) => s.At((0, 0), () =>
     {
-        // Hot in the slot where the blades met on the last cut: a seam of light between the moving blade's toe and the
-        // fixed blade, its edges torn by the scale, brightest at its middle and dying out into the throat at both ends.
-        static Point Along(double t) => new(double.Lerp(-0.74, 1.0, t), double.Lerp(0.7, 0.86, t));
-        static double Ragged(double t, double seed) => 1 + 0.35 * Math.Sin(t * 31 + seed) * Math.Sin(t * 13 + seed * 2.1) + 0.15 * Math.Sin(t * 71 + seed);
-        const int steps = 40;
-        for (var layer = 0; layer < 7; layer++)
+        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath.
+        for (var layer = 0; layer < 16; layer++)
         {
-            var from = 0.02 + 0.022 * layer;
-            var to = 0.98 - 0.018 * layer;
-            var half = 0.2 - 0.026 * layer;
-            s.Ink("#fff", layer == 6 ? 0.95 : 0.1 + 0.07 * layer);
-            var top = new List<Point>();
-            var bottom = new List<Point>();
-            for (var k = 0; k <= steps; k++)
-            {
-                var t = double.Lerp(from, to, (double)k / steps);
-                var fade = Math.Pow(Math.Max(0, Math.Sin(Math.PI * (t - from) / (to - from))), 0.6);
-                var c = Along(t);
-                top.Add(c + (0, half * fade * Ragged(t, layer) * 0.8));
-                bottom.Add(c - (0, half * fade * Ragged(t, layer + 4.0) * 0.55));
-            }
-            bottom.Reverse();
-            s.Polygon([.. top, .. bottom]);
+            s.Ink("#fff", 0.08 + 0.03 * layer);
+            s.Polygon(Mouth(0.012 * layer, 0.0165 * layer));
         }
-        // The blades' plates and the straps bolted across the slot break its light into lengths, their rivet heads
-        // standing into the glow.
+        // The ingot left on the hearth, standing up out of the bath, its head dark against the glow.
+        s.Ink("#000", 0.7);
+        s.Polygon((0.12, 0.46), (0.26, 0.46), (0.27, 0.68), (0.235, 0.72), (0.15, 0.7));
+        s.Ink("#000", 0.35);
+        s.Polygon((0.17, 0.48), (0.22, 0.48), (0.225, 0.66), (0.18, 0.67));
+        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner.
+        s.Ink("#fff", 0.8);
+        var bath = new List<Point> { (-0.4, 0.36), (0.4, 0.36) };
+        for (var k = 12; k >= 0; k--)
+        {
+            var x = double.Lerp(-0.4, 0.4, k / 12.0);
+            bath.Add((x, 0.5 + 0.02 * Math.Sin(k * 1.9) + 0.012 * Math.Sin(k * 4.3) - 0.04 * Math.Max(0, -x - 0.05)));
+        }
+        s.Polygon([.. bath]);
+        s.Ink("#fff", 0.95);
+        s.Blob((-0.34, 0.37), (0.08, 0.37), (0.02, 0.44), (-0.12, 0.47), (-0.3, 0.45));
+        // Its skin breaking into floes, darker where they have begun to set.
+        s.Ink("#000", 0.45);
+        foreach (var (x, y, wide) in new[] { (0.3, 0.47, 0.06), (-0.02, 0.49, 0.045), (0.12, 0.43, 0.03) })
+            s.Blob((x - wide, y), (x - wide * 0.2, y + 0.014), (x + wide, y + 0.006), (x + wide * 0.4, y - 0.014));
+        // The sill's iron edge in front of the bath, but where the melt has brimmed over it.
         s.Ink("#000");
-        foreach (var (x, wide, lean) in new[] { (-0.42, 0.07, 0.03), (0.18, 0.05, -0.02), (0.62, 0.09, 0.04) })
+        s.Polygon((0.06, 0.36), (0.42, 0.36), (0.42, 0.385), (0.08, 0.385));
+        s.Polygon((-0.42, 0.36), (-0.38, 0.36), (-0.38, 0.38), (-0.42, 0.38));
+        // The arch's voussoirs standing dark round the glow's edge.
+        s.Ink("#000");
+        for (var a = 12.0; a < 180; a += 21)
         {
-            var c = Along((x + 0.74) / 1.74);
-            s.Polygon(c + (-wide, -0.12), c + (wide, -0.11), c + (wide + lean, 0.15), c + (-wide + lean, 0.14));
-            foreach (var dy in new[] { -0.06, 0.07 })
-            {
-                s.Disc(c + (-wide - 0.02, dy), 0.022);
-                s.Disc(c + (wide + 0.02 + lean * 0.3, dy + 0.01), 0.022);
-            }
+            var rim = Point.Polar(a);
+            s.Bar((rim.X * 0.36, 0.78 + rim.Y * 0.2), (rim.X * 0.43, 0.78 + rim.Y * 0.27), 0.022);
         }
-        foreach (var t in new[] { 0.09, 0.27, 0.47, 0.83 })
-            s.Disc(Along(t) + (0, 0.075 + 0.02 * Math.Sin(t * 17)), 0.02);
-        // The heat falls out of the mouth down the housing's face and lies in a pool on the floor under it.
-        for (var layer = 0; layer < 10; layer++)
-        {
-            s.Ink("#fff", 0.022);
-            var f = layer / 9.0;
-            s.Polygon((-0.55 + 0.5 * f, 0.66 - 0.1 * f), (0.75 - 0.45 * f, 0.72 - 0.1 * f), (1.0 - 0.5 * f, 0.02 + 0.3 * f),
-                (0.2, -0.02 + 0.2 * f), (-0.7 + 0.45 * f, 0.02 + 0.28 * f));
-            s.Oval((0.15, 0.0), 1.3 - 0.08 * layer, 0.09 - 0.007 * layer);
-        }
-        // Embers spat from the cut, lying on the mouth's sill and drifting out past the door.
-        foreach (var (x, y, r, o) in new[] { (1.08, 0.6, 0.016, 0.9), (1.22, 0.66, 0.012, 0.7), (1.3, 0.76, 0.01, 0.55), (0.92, 0.62, 0.014, 0.8),
-                     (1.16, 0.86, 0.009, 0.5), (1.4, 0.9, 0.008, 0.4), (0.6, 0.63, 0.012, 0.7), (1.26, 1.0, 0.007, 0.35) })
+        // The lip the melt has rolled over the sill, and its tongue down the face, narrowing as it runs and spreading
+        // again where it meets the floor.
+        s.Ink("#fff", 0.9);
+        s.Blob((-0.36, 0.4), (-0.22, 0.42), (-0.06, 0.41), (0.06, 0.38), (0.04, 0.33), (-0.06, 0.3), (-0.12, 0.22),
+            (-0.16, 0.12), (-0.14, 0.04), (-0.06, 0.0), (-0.5, 0.0), (-0.34, 0.03), (-0.28, 0.1), (-0.28, 0.22),
+            (-0.32, 0.3), (-0.38, 0.34));
+        // Its hot core, where it runs fastest, down the middle of the tongue.
+        s.Ink("#fff", 0.95);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.08, 0.06, 0.04, 0.04, 0.03);
+        // Drips off the sill's edge beside it, one fallen and splashed at the foot.
+        s.Ink("#fff", 0.75);
+        foreach (var (x, hang) in new[] { (0.16, 0.09), (0.3, 0.05), (-0.46, 0.07) })
+            s.Blob((x - 0.018, 0.31), (x + 0.018, 0.31), (x + 0.012, 0.31 - hang * 0.6), (x, 0.31 - hang), (x - 0.012, 0.31 - hang * 0.6));
+        s.Disc((0.16, 0.17), 0.012);
+        s.Blob((0.1, 0.0), (0.22, 0.0), (0.19, 0.015), (0.13, 0.016));
+        // The spill across the floor, its edge skinned dark in lobes where it has stopped.
+        s.Ink("#fff", 0.7);
+        s.Blob((-1.55, 0), (-0.2, 0), (-0.36, 0.035), (-0.62, 0.05), (-0.9, 0.055), (-1.2, 0.042), (-1.42, 0.026));
+        s.Ink("#000", 0.55);
+        foreach (var (x, wide) in new[] { (-1.3, 0.05), (-0.98, 0.04), (-0.7, 0.03) })
+            s.Polygon((x - wide, 0.006), (x + wide, 0.006), (x + wide * 0.6, 0.03), (x - wide * 0.5, 0.032));
+        // Embers spat out over the sill.
+        foreach (var (x, y, r, o) in new[] { (-0.5, 0.5, 0.016, 0.8), (-0.64, 0.62, 0.012, 0.6), (-0.78, 0.44, 0.01, 0.5), (0.48, 0.58, 0.012, 0.6),
+                     (-0.9, 0.7, 0.008, 0.4), (0.6, 0.76, 0.008, 0.35) })
         {
             s.Ink("#fff", o);
             s.Disc((x, y), r);
         }
         s.Ink("#000");
-    }, -2);
+    });
 
-    // The press line's three presses, each its own make on the one bed. The first is a
-    // straight-sided crank press: two slab uprights with their gib windows, a deep crown, and the flywheel standing up
-    // off its end, belted down to the motor beside it. The second is a four-column press that lost its crown's corner
-    // and was kept working with its ram hung on a counterweight over a sheave. The third is an open-fronted gap press,
-    // one deep throat of plate behind the ram, knocked askew when it came down and shored up under its nose.
+    // Where the jet leaves the main: the torn mouth of the pipe beyond the valve's blown flange.
+    private static readonly Point Burst = (-0.42, 0.44);
+
+    // The press line's steam main, brought down when the roof came in: the riser from the roof main standing on its
+    // bracket, torn off short at its top, its lagging hanging off in strips; the elbow at its foot on a
+    // saddle, and the stop valve on its plinth with its handwheel still on the spindle. The pipe beyond the valve blew
+    // off at the flange: its studs are sheared, and the length it carried lies bent on the floor under the jet.
+    private static void SteamMainFrame(Sketch s) => s.At((0, 0), () =>
+    {
+        // The plinth, its front corner spalled off by the blast.
+        s.Polygon((-0.42, 0), (0.98, 0), (0.98, 0.16), (0.9, 0.18), (-0.22, 0.18), (-0.3, 0.12), (-0.4, 0.1));
+        // The valve: a globe body between its flanges, the bonnet and its yoke, the spindle and the wheel.
+        s.Oval((-0.1, 0.44), 0.2, 0.18);
+        Plate(s, -0.08, 0.18, 0.62, 0.26, 0.02);
+        Plate(s, -0.36, 0.26, -0.3, 0.62, 0.01);
+        Plate(s, 0.08, 0.26, 0.14, 0.62, 0.01);
+        Plate(s, -0.2, 0.58, 0.0, 0.7, 0.02);
+        s.Bar((-0.17, 0.7), (-0.17, 0.96), 0.03);
+        s.Bar((-0.03, 0.7), (-0.03, 0.96), 0.03);
+        Plate(s, -0.2, 0.94, 0.0, 0.99, 0.01);
+        s.Bar((-0.1, 0.99), (-0.1, 1.12), 0.025);
+        s.At((-0.1, 1.12), () =>
+        {
+            s.Stroke(Lines.Arc(default, 0.2, 0.06, 0, 365), 0.025);
+            s.Bar((-0.19, 0.0), (0.19, 0.0), 0.02);
+            s.Disc((0, 0), 0.03);
+        }, -8);
+        // The pipe on to the elbow, and the elbow's sweep up into the riser, banded where its lagging is still on.
+        s.Bar((0.1, 0.44), (0.62, 0.44), 0.2);
+        s.Stroke([(0.56, 0.44), (0.74, 0.46), (0.85, 0.53), (0.92, 0.63), (0.94, 0.8)], 0.2);
+        Plate(s, 0.34, 0.3, 0.4, 0.58, 0.01);
+        Plate(s, 0.44, 0.2, 0.62, 0.33, 0.02);
+        // The riser on its bracket, torn off ragged where the roof main came away from it, its last flange hanging
+        // off the torn end by one bolt.
+        s.Bar((0.94, 0.76), (0.94, 1.76), 0.2);
+        s.Polygon([(0.84, 1.75), (1.04, 1.75), .. s.TornEdge((1.04, 1.84), (0.84, 1.8), 0.025)]);
+        s.At((1.06, 1.72), () => Plate(s, -0.03, -0.16, 0.03, 0.04, 0.01), -24);
+        Plate(s, 0.8, 1.0, 0.86, 1.26, 0.01);
+        s.Bar((0.7, 1.02), (0.86, 1.02), 0.04);
+        s.Bar((0.7, 0.18), (0.7, 1.04), 0.05);
+        foreach (var y in new[] { 0.92, 1.28 })
+            Plate(s, 0.82, y, 1.06, y + 0.05, 0.01);
+        // The lagging, split and hanging off the riser in strips, and a loose hoop sprung off it.
+        s.Stroke([(1.04, 1.42), (1.1, 1.3), (1.12, 1.14), (1.1, 1.0)], 0.05, 0.04, 0.03, 0.015);
+        s.Stroke([(1.03, 1.22), (1.08, 1.12), (1.07, 0.98), (1.1, 0.86)], 0.04, 0.03, 0.02, 0.01);
+        s.Stroke([(0.85, 1.6), (0.78, 1.5), (0.77, 1.38)], 0.035, 0.025, 0.012);
+        s.Cut(() =>
+        {
+            // Where the lagging came off, the pipe's bare seam shows between its bands.
+            s.Bar((0.94, 1.34), (0.94, 1.46), 0.012);
+            s.Bar((0.28, 0.44), (0.52, 0.44), 0.012);
+        });
+        s.Ink("#000");
+        // The blown flange: what is left of it on the valve, its studs sheared and standing out.
+        Plate(s, -0.4, 0.28, -0.34, 0.6, 0.01);
+        foreach (var y in new[] { 0.32, 0.44, 0.56 })
+            s.Bar((-0.47, y + 0.01), (-0.36, y), 0.022);
+        s.Rivets((0.44, 0.55), (0.56, 0.55), 0.012, 0.06);
+        // The length of pipe the blast threw off, lying bent on the floor beyond the plinth with its flange on.
+        s.Stroke([(-1.32, 0.08), (-1.1, 0.07), (-0.86, 0.1), (-0.7, 0.16)], 0.13, 0.13, 0.12, 0.12);
+        s.At((-0.68, 0.17), () => Plate(s, -0.03, -0.1, 0.03, 0.1, 0.01), 28);
+        s.Polygon((-1.36, 0), (-1.28, 0), (-1.26, 0.04), (-1.34, 0.05));
+    });
+
+    // The jet from the torn main, scalding: a hard white core where it leaves the pipe, breaking a hand's width out
+    // into billows that swell and lift as they slow, what it beats down rolling out low along the floor, and the
+    // scalding water it drives running off over the floor under it. The torn flange's lip is hot too.
+    private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
+    {
+        // The billows, each coat a little tighter and hotter than the one round it, so the cloud is soft at its edge.
+        var billows = new List<(Point Centre, double Radius)>();
+        for (var k = 0; k <= 9; k++)
+        {
+            var t = 0.12 + 0.88 * k / 9.0;
+            var radius = 0.05 + 0.2 * Math.Pow(t, 0.9);
+            var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.16 * t * t + 0.03 * Math.Sin(k * 2.3));
+            billows.Add((centre, radius));
+        }
+        foreach (var (scale, opacity) in new[] { (1.0, 0.16), (0.85, 0.2), (0.7, 0.25), (0.55, 0.31), (0.4, 0.38), (0.26, 0.46) })
+        {
+            s.Ink("#fff", opacity);
+            foreach (var (centre, radius) in billows)
+                s.Oval(centre, radius * scale * 1.15, radius * scale);
+        }
+        // What the jet beats down rolls out low along the floor under it, scalding.
+        s.Ink("#fff", 0.22);
+        foreach (var (x, r) in new[] { (-0.7, 0.09), (-0.9, 0.12), (-1.1, 0.13), (-1.3, 0.12), (-1.48, 0.1) })
+            s.Oval((x, r * 0.9), r * 1.4, r);
+        // Wisps torn off the top of the cloud.
+        s.Ink("#fff", 0.2);
+        foreach (var (x, y, r) in new[] { (-1.3, 1.02, 0.06), (-1.48, 1.1, 0.045), (-1.04, 0.9, 0.04), (-1.66, 1.0, 0.035) })
+            s.Oval((x, y), r * 1.3, r);
+        // The core, white and narrow, where the steam is still travelling faster than it can spread.
+        s.Ink("#fff", 0.6);
+        s.Polygon((Burst.X, Burst.Y + 0.09), (Burst.X - 0.55, Burst.Y + 0.07), (Burst.X - 0.72, Burst.Y + 0.01), (Burst.X - 0.55, Burst.Y - 0.06),
+            (Burst.X, Burst.Y - 0.09));
+        s.Ink("#fff", 0.95);
+        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.36, Burst.Y + 0.03), (Burst.X - 0.46, Burst.Y), (Burst.X - 0.36, Burst.Y - 0.03),
+            (Burst.X, Burst.Y - 0.05));
+        // The water it beats down, running off over the floor.
+        s.Ink("#fff", 0.6);
+        s.Polygon((-1.6, 0), (-0.5, 0), (-0.58, 0.016), (-0.8, 0.026), (-1.1, 0.028), (-1.4, 0.02));
+        // The torn mouth of the pipe at the flange, white inside its lip.
+        s.Ink("#fff", 0.95);
+        s.Oval(Burst, 0.035, 0.1);
+        s.Ink("#fff", 0.6);
+        s.Stroke([(-0.38, 0.3), (-0.4, 0.44), (-0.38, 0.58)], 0.02);
+        s.Ink("#000");
+    });
+
+    // The press line's two presses, each its own make on the one bed. The first is a straight-sided crank press worked
+    // as a drop hammer: two slab uprights with their gib windows, a deep crown, and the steam cylinder stood on its end.
+    // The second is an open-fronted gap press, one deep throat of plate behind the ram, knocked askew when it came down
+    // and shored up under its nose.
     private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
-        var crown = wear switch { 0 => 1.42, 1 => 1.58, _ => 1.3 };
+        var crown = wear == 0 ? 1.42 : 1.3;
         // The bed, stepped, on its feet, its top chipped along the front.
         s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
             (0.4, 0.24), (0.36, 0.215), (0.3, 0.24), (-0.62, 0.24), (-0.66, 0.225), (-0.98, 0.24), (-1.06, 0.2));
@@ -366,43 +483,40 @@ public sealed class PressShopArt : ArtSet
             case 0:
                 StraightSides(s, crown);
                 break;
-            case 1:
-                FourColumns(s, crown);
-                break;
             default:
                 GapFrame(s, crown);
                 break;
         }
-        // What every press in the line took alike: a seam of rivet heads along its crown, a corner of the crown
-        // knocked off where the hall came down on it, and a hose torn loose from it and hanging to the floor.
-        var top = wear switch { 0 => crown + 0.5, 1 => crown + 0.32, _ => crown + 0.66 };
-        var (from, to) = wear switch { 0 => (-1.06, 1.06), 1 => (-1.0, 0.9), _ => (-0.52, 1.08) };
-        for (var x = from + 0.07; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
-            s.Disc((x, top + 0.004), 0.019);
+        // What every press in the line took alike: a row of rivet heads along its crown's top plate and the seam under
+        // it sprung open, a corner of the crown knocked off where the hall came down on it, and a hose torn loose from it
+        // and hanging to the floor.
+        var top = wear == 0 ? crown + 0.5 : crown + 0.66;
+        var (from, to) = wear == 0 ? (-1.06, 1.06) : (-0.52, 1.08);
+        for (var x = from + 0.2; x < to - 0.05; x += 0.085 + 0.01 * Math.Sin(x * 9))
+            s.Disc((x, top + 0.004), 0.016);
+        s.Cut(() => s.Stroke([(from + 0.24, top - 0.09), ((from + to) / 2, top - 0.1), (to - 0.3, top - 0.095)], 0.012, 0.016, 0.004));
+        s.Ink("#000");
         s.Cut(() => s.Polygon((from - 0.12, top + 0.12), (from + 0.15 + 0.04 * wear, top + 0.12), (from + 0.1, top - 0.03),
             (from + 0.03, top - 0.06), (from + 0.05, top - 0.12), (from - 0.12, top - 0.16)));
         s.Ink("#000");
         // Over the ram a length of the crown's skirt plate torn loose and bent down, hanging off its last rivets.
-        var skirt = wear switch { 0 => crown, 1 => crown - 0.02, _ => crown + 0.1 };
+        var skirt = wear == 0 ? crown : crown + 0.1;
         s.Polygon((-0.46, skirt + 0.02), (-0.2, skirt + 0.02), (-0.22, skirt - 0.05), (-0.27, skirt - 0.17), (-0.33, skirt - 0.21),
             (-0.37, skirt - 0.13), (-0.44, skirt - 0.04));
         s.Stroke(Lines.Hanging((to - 0.12, top - 0.1), (to + 0.3, 0.02), 0.22 + 0.05 * wear), 0.032);
         s.Polygon((to + 0.26, 0), (to + 0.36, 0), (to + 0.34, 0.05), (to + 0.27, 0.05));
         // What each press had under its ram when it stopped is its own: the crank press was worked as a drop hammer,
-        // the four-column press split its die, and the gap press had a crucible swung under its nose.
+        // and the gap press had a crucible swung under its nose.
         switch (wear)
         {
             case 0:
                 TupAndAnvil(s, crown);
                 break;
-            case 1:
-                SplitDie(s, crown);
-                break;
             default:
                 TippedCrucible(s, crown);
                 break;
         }
-    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+    }, wear == 0 ? -1 : -4);
 
     private static void StraightSides(Sketch s, double crown)
     {
@@ -434,8 +548,7 @@ public sealed class PressShopArt : ArtSet
         // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top.
         Plate(s, -1.06, crown, 1.06, head, 0.04);
         foreach (var x in new[] { -0.5, -0.05, 0.36 })
-            Plate(s, x - 0.05, crown - 0.04, x + 0.05, head + 0.02, 0.01);
-        Plate(s, -0.42, head, -0.12, head + 0.1, 0.03);
+            Plate(s, x - 0.05, crown - 0.04, x + 0.05, head, 0.01);
         // The steam cylinder that drove it, stood on the crown's end with its valve chest on its side, the piston rod
         // up into its crosshead guides, and the steam pipe bent down off the chest to the stop valve on the floor.
         Plate(s, 0.58, head, 1.04, head + 0.12, 0.02);
@@ -460,56 +573,6 @@ public sealed class PressShopArt : ArtSet
         Plate(s, 1.52, 0.4, 1.76, 0.56, 0.02);
         s.Bar((1.64, 0.62), (1.64, 0.74), 0.03);
         s.Bar((1.54, 0.74), (1.74, 0.74), 0.03);
-    }
-
-    private static void FourColumns(Sketch s, double crown)
-    {
-        // The columns, tapering as they rise, a nut above and below each sleeve, the right one sprung outward.
-        foreach (var x in new[] { -0.76, 0.76 })
-        {
-            var lean = x > 0 ? 0.025 : 0;
-            s.Polygon((x - 0.15, 0.34), (x + 0.15, 0.34), (x + 0.11 + lean, crown), (x - 0.11 + lean, crown));
-            Plate(s, x - 0.2, 0.34, x + 0.2, 0.42, 0.015);
-            Plate(s, x - 0.17 + lean, crown - 0.08, x + 0.17 + lean, crown, 0.015);
-        }
-        // The crown: a deep beam, its end torn where the press was worked hard.
-        s.Polygon((-0.98, crown), (0.98, crown), (1.0, crown + 0.04), (1.0, crown + 0.16), (0.92, crown + 0.22), (0.84, crown + 0.32),
-            (-0.94, crown + 0.32), (-1.0, crown + 0.27), (-1.0, crown + 0.04));
-        foreach (var x in new[] { -0.86, -0.71, -0.49, 0.31 })
-            s.Disc((x, crown + 0.325), 0.02);
-        // The cylinder and its flanges, and the piston's gland under it.
-        Plate(s, -0.27, crown + 0.32, 0.27, crown + 0.7, 0.03);
-        Plate(s, -0.33, crown + 0.32, 0.33, crown + 0.38, 0.01);
-        Plate(s, -0.33, crown + 0.64, 0.33, crown + 0.7, 0.01);
-        Plate(s, -0.16, crown + 0.7, 0.16, crown + 0.76, 0.02);
-        // The pump on the bed's end and its hoses up into the cylinder, one torn off and hanging.
-        Plate(s, 0.96, 0.0, 1.3, 0.3, 0.03);
-        Plate(s, 1.02, 0.3, 1.24, 0.36, 0.01);
-        s.Stroke(Lines.Hanging((1.12, 0.36), (0.27, crown + 0.52), -0.18), 0.04);
-        s.Stroke(Lines.Hanging((0.27, crown + 0.62), (1.02, crown - 0.3), 0.12), 0.035);
-        // A sheave on a post bolted to the bed's end, a cable over it from the ram's crosshead to a counterweight of
-        // slabs hung beside the press, and the spare cable coiled loose over the pump.
-        s.Polygon((1.2, 0.3), (1.3, 0.3), (1.34, crown + 1.0), (1.24, crown + 1.02));
-        s.Stroke([(1.28, crown + 1.0), (0.98, crown + 0.62), (0.9, crown + 0.5)], 0.04, 0.03);
-        var sheave = new Point(1.3, crown + 1.06);
-        s.Ring(sheave, 0.14, 0.045);
-        s.Disc(sheave, 0.045);
-        foreach (var spoke in new[] { 20.0, 140, 255 })
-            s.Bar(sheave, sheave + Point.Polar(spoke, 0.13), 0.025);
-        s.Stroke([sheave + (-0.14, 0), (0.02, crown + 0.8), (0.0, crown + 0.76)], 0.018);
-        s.Stroke([sheave + (0.14, 0), (1.44, 1.02), (1.45, 0.98)], 0.018);
-        s.Polygon((1.32, 0.98), (1.58, 0.97), (1.6, 0.9), (1.59, 0.62), (1.61, 0.58), (1.6, 0.36), (1.56, 0.33), (1.31, 0.34),
-            (1.3, 0.42), (1.33, 0.48), (1.3, 0.6), (1.31, 0.86));
-        s.Polygon((1.36, 0.98), (1.54, 0.98), (1.5, 1.03), (1.4, 1.03));
-        s.Cut(() =>
-        {
-            s.Polygon((1.3, 0.62), (1.6, 0.63), (1.6, 0.645), (1.3, 0.635));
-            s.Polygon((1.3, 0.48), (1.6, 0.475), (1.6, 0.49), (1.3, 0.495));
-        });
-        s.Ink("#000");
-        s.Stroke(Lines.Hanging((-0.3, crown + 0.6), (-1.3, 0.02), 0.35), 0.04);
-        s.Stroke(Lines.Hanging((-0.94, crown + 0.2), (-1.5, 0.03), 0.18), 0.03);
-        s.Stroke(Lines.Hanging((-0.9, crown + 0.12), (-1.2, 0.3), 0.25), 0.025);
     }
 
     private static void GapFrame(Sketch s, double crown)
@@ -539,20 +602,28 @@ public sealed class PressShopArt : ArtSet
     }
 
     // The crank press worked as a drop hammer: its tup hung on the rod between the uprights' gibs, a heavy block with a
-    // wedge of a head tapering to its pallet, over an anvil keyed into a sow block on the bed, and under the pallet the
-    // last billet, flattened to a slab with its flash squeezed out round it.
+    // wedge of a head tapering to its pallet, held up over an anvil keyed into a sow block on the bed, and on the anvil
+    // under it the last billet, set there for a blow that never came.
     private static void TupAndAnvil(Sketch s, double crown)
     {
         Plate(s, -0.54, 0.34, 0.54, 0.44, 0.02);
         s.Polygon((-0.33, 0.44), (0.33, 0.44), (0.31, 0.5), (-0.31, 0.5));
         foreach (var x in new[] { -0.46, 0.46 })
             Plate(s, x - 0.04, 0.38, x + 0.04, 0.47, 0.01);
-        Plate(s, -0.06, 1.16, 0.06, crown + 0.05, 0.005);
-        s.Polygon([.. TupOutline(0)]);
-        Plate(s, -0.64, 0.98, -0.36, 1.07, 0.02);
-        Plate(s, 0.36, 0.98, 0.64, 1.07, 0.02);
-        s.Polygon((-0.24, 0.5), (0.22, 0.5), (0.27, 0.525), (0.24, 0.575), (-0.2, 0.58), (-0.26, 0.55));
+        Plate(s, -0.06, 1.16 + TupLift, 0.06, crown + 0.05, 0.005);
+        s.At((0, TupLift), () => s.Polygon([.. TupOutline(0)]));
+        Plate(s, -0.64, 0.98 + TupLift, -0.36, 1.07 + TupLift, 0.02);
+        Plate(s, 0.36, 0.98 + TupLift, 0.64, 1.07 + TupLift, 0.02);
+        s.Polygon([.. Billet]);
     }
+
+    // How far the tup stands up off its working height, caught on its gibs at the top of its last stroke.
+    private const double TupLift = 0.18;
+
+    // The billet on the anvil, a thick bar end already barrelled by the first blows and dished where the tup last
+    // struck it, waiting for the blow that never came.
+    private static readonly Point[] Billet = [(-0.19, 0.5), (0.19, 0.5), (0.235, 0.54), (0.255, 0.6), (0.235, 0.66), (0.19, 0.695), (0.06, 0.684),
+        (-0.05, 0.688), (-0.18, 0.7), (-0.235, 0.665), (-0.255, 0.6), (-0.235, 0.54)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
@@ -561,46 +632,6 @@ public sealed class PressShopArt : ArtSet
         (0.44 - inset, 1.12), (0.44 - inset, 1.2 - inset), (-0.44 + inset, 1.2 - inset), (-0.44 + inset, 1.12), (-0.36 + inset, 1.08),
         (-0.36 + inset, 0.74), (-0.3 + inset, 0.66),
     ];
-
-    // The four-column press's ram stopped high and cold, its punch hanging under it, over the die it split on its last
-    // stroke: a deep block cracked down its middle through the impression, the halves fallen apart on the bed.
-    private static void SplitDie(Sketch s, double crown)
-    {
-        Plate(s, -0.065, 1.3, 0.065, crown + 0.05, 0.005);
-        s.Polygon((-0.58, 1.02), (0.58, 1.02), (0.6, 1.08), (0.6, 1.26), (0.54, 1.32), (-0.54, 1.32), (-0.6, 1.26), (-0.6, 1.08));
-        Plate(s, -0.7, 1.12, -0.58, 1.26, 0.02);
-        Plate(s, 0.58, 1.12, 0.7, 1.26, 0.02);
-        s.Polygon((-0.24, 1.03), (0.24, 1.03), (0.17, 0.93), (0.1, 0.9), (-0.1, 0.9), (-0.17, 0.93));
-        var (left, right) = DieHalves();
-        s.Polygon(left);
-        s.Polygon(right);
-        // The keys that held the halves in the bed, one sheared and standing proud.
-        Plate(s, -0.7, 0.34, -0.6, 0.46, 0.01);
-        s.Polygon((0.62, 0.34), (0.72, 0.34), (0.74, 0.52), (0.66, 0.5));
-    }
-
-    // Where the split runs: down the die's middle from the impression to the bed, widening as it rises.
-    private static (Point At, double Gap)[] Crack() =>
-    [
-        ((0.0, 0.34), 0.004), ((0.02, 0.4), 0.01), ((-0.015, 0.47), 0.022), ((0.025, 0.53), 0.036), ((-0.01, 0.6), 0.054),
-        ((0.015, 0.66), 0.074), ((0.0, 0.7), 0.09),
-    ];
-
-    private static (Point[] Left, Point[] Right) DieHalves()
-    {
-        var crack = Crack();
-        var left = new List<Point> { (-0.62, 0.34) };
-        var right = new List<Point> { (0.62, 0.34) };
-        foreach (var (at, gap) in crack)
-        {
-            left.Add(at - (gap, 0));
-            right.Add(at + (gap, 0));
-        }
-        left.AddRange([(-0.18, 0.74), (-0.26, 0.775), (-0.33, 0.79), (-0.6, 0.76), (-0.64, 0.72)]);
-        right.AddRange([(0.2, 0.745), (0.28, 0.78), (0.35, 0.8), (0.62, 0.78), (0.66, 0.74)]);
-        right.Reverse();
-        return ([.. left], [.. right]);
-    }
 
     // The gap press's ram drawn up under its nose, askew and cold, and under it on the bare die plate the crucible it
     // was cropping the sprue off, tipped on its side with its mouth to the front and its waist still in the shank's ring.
@@ -633,8 +664,7 @@ public sealed class PressShopArt : ArtSet
     ];
 
     // The hot part each press held when it stopped, laid a little inside the iron's edge so the iron keeps a dark lip:
-    // the drop hammer's tup glowing up from its pallet over a white billet, the split die's crack and the forging in it,
-    // and the tipped crucible's mouth and the iron that ran out of it.
+    // the white billet under the drop hammer's cold tup, and the tipped crucible's mouth and the iron that ran out of it.
     private static void PressBite(Sketch s, int wear) => s.At((0, 0), () =>
     {
         // The bed's feet and the pump's, under the frame's own, so that the heat lies where the frame holds it.
@@ -646,94 +676,47 @@ public sealed class PressShopArt : ArtSet
             case 0:
                 TupHeat(s);
                 break;
-            case 1:
-                CrackHeat(s);
-                break;
             default:
                 PourHeat(s);
                 break;
         }
         s.Ink("#000");
-    }, wear switch { 0 => -1, 1 => 3, _ => -4 });
+    }, wear == 0 ? -1 : -4);
 
-    // The tup came down on the billet hot and stayed: the heat climbs it from the pallet in tongues and dies under the
-    // head, scale cracked across it in dark streaks, and the billet under it is white, its flash ragged.
+    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is white-hot, its
+    // heat standing up off it into the gap and its scale cracking off it in dark flakes, the anvil's face lit round it.
     private static void TupHeat(Sketch s)
     {
-        static double Half(double y) => y < 0.66 ? double.Lerp(0.26, 0.3, (y - 0.6) / 0.06) : y < 0.74 ? double.Lerp(0.3, 0.36, (y - 0.66) / 0.08) : 0.36;
-        for (var layer = 0; layer < 7; layer++)
-        {
-            var reach = 0.64 + 0.36 * Math.Pow(1 - layer / 7.0, 1.4);
-            var inset = 0.018 + 0.01 * layer;
-            var edge = new List<Point>();
-            for (var k = 0; k <= 18; k++)
-            {
-                var x = double.Lerp(-1, 1, k / 18.0);
-                var y = Math.Max(0.63, reach - 0.022 * (1 + Math.Sin(x * 3.2 + layer * 1.3)) - 0.08 * x * x);
-                edge.Add((x * (Half(y) - inset), y));
-            }
-            edge.Reverse();
-            s.Ink("#fff", 0.09 + 0.05 * layer);
-            s.Polygon([(-Half(0.62) + inset, 0.62), (Half(0.62) - inset, 0.62), .. edge]);
-        }
-        s.Ink("#fff", 0.95);
-        s.Polygon((-0.24, 0.608), (0.24, 0.608), (0.26, 0.635), (-0.26, 0.635));
-        s.Ink("#000", 0.65);
-        foreach (var (x, from, to) in new[] { (-0.2, 0.66, 0.84), (-0.07, 0.7, 0.8), (0.11, 0.65, 0.9), (0.24, 0.68, 0.78) })
-            s.Stroke([(x, from), (x + 0.02, (from + to) / 2), (x - 0.01, to)], 0.024, 0.006);
-        // The billet, white at its heart, its flash thinner and duller round it, and the anvil's face lit under it.
-        s.Ink("#fff", 0.35);
-        s.Polygon((-0.3, 0.5), (0.3, 0.5), (0.34, 0.515), (0.28, 0.53), (0.31, 0.545), (-0.32, 0.54), (-0.28, 0.525), (-0.34, 0.51));
-        s.Ink("#fff", 0.75);
-        s.Polygon((-0.22, 0.505), (0.2, 0.505), (0.24, 0.525), (0.21, 0.565), (-0.18, 0.57), (-0.23, 0.545));
-        s.Ink("#fff", 1);
-        s.Oval((-0.01, 0.538), 0.15, 0.022);
         s.Ink("#fff", 0.3);
-        Plate(s, -0.29, 0.47, 0.29, 0.5, 0);
-        // Sparks flung out sideways from under the pallet where the blow squeezed the flash.
-        foreach (var (x, y, heading, length) in new[] { (0.34, 0.53, 12.0, 0.14), (0.37, 0.55, 34, 0.08), (-0.35, 0.53, 172, 0.12),
-            (-0.38, 0.56, 150, 0.07), (0.4, 0.51, -8, 0.06), (-0.41, 0.5, 190, 0.05) })
+        s.Polygon((-0.24, 0.6 + TupLift), (0.24, 0.6 + TupLift), (0.26, 0.625 + TupLift), (-0.26, 0.625 + TupLift));
+        for (var layer = 0; layer < 4; layer++)
+        {
+            var grow = 0.07 - 0.02 * layer;
+            s.Ink("#fff", layer == 3 ? 0.8 : 0.18 + 0.14 * layer);
+            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 3), 0.5 + (point.Y - 0.5) * (1 + grow * 2.2)))]);
+        }
+        // Its heart, whiter than its skin, where the last blows have not reached.
+        s.Ink("#fff", 1);
+        s.Polygon([.. Billet.Select(point => new Point(point.X * 0.62, 0.59 + (point.Y - 0.6) * 0.6))]);
+        s.Ink("#000", 0.6);
+        foreach (var (x, y, wide) in new[] { (-0.12, 0.62, 0.035), (0.08, 0.56, 0.03), (0.14, 0.66, 0.025) })
+            s.Polygon((x - wide, y), (x + wide * 0.6, y + 0.01), (x + wide, y - 0.015), (x - wide * 0.4, y - 0.02));
+        // Its heat standing up off it into the gap under the pallet.
+        for (var tongue = 0; tongue < 3; tongue++)
+        {
+            var x = -0.1 + 0.1 * tongue;
+            s.Ink("#fff", 0.22);
+            s.Stroke([(x, 0.7), (x + 0.03, 0.74), (x - 0.01, 0.78), (x + 0.02, 0.8)], 0.05, 0.035, 0.02, 0.005);
+        }
+        s.Ink("#fff", 0.45);
+        Plate(s, -0.31, 0.47, 0.31, 0.5, 0);
+        // Scale spitting off its corners.
+        foreach (var (x, y, heading, length) in new[] { (0.24, 0.6, 20.0, 0.12), (0.25, 0.66, 48, 0.07), (-0.25, 0.62, 160, 0.11),
+            (-0.24, 0.67, 134, 0.06), (0.26, 0.54, -6, 0.06), (-0.27, 0.53, 188, 0.05) })
         {
             s.Ink("#fff", 0.85);
-            s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.022, 0.006);
+            s.Stroke([(x, y), (Point)(x, y) + Point.Polar(heading, length)], 0.02, 0.006);
         }
-    }
-
-    // The die's split is hot down its length, white where it opens under the impression and dull at the bed, the heat
-    // soaking out into both faces; the forging stuck half out of the impression glows, and what was molten in its
-    // core ran down the crack and out across the bed.
-    private static void CrackHeat(Sketch s)
-    {
-        var crack = Crack();
-        for (var layer = 0; layer < 6; layer++)
-        {
-            var spread = 0.09 - 0.016 * layer;
-            var left = new List<Point>();
-            var right = new List<Point>();
-            foreach (var (at, gap) in crack)
-            {
-                var wide = gap + spread * (0.3 + (at.Y - 0.34) / 0.36);
-                left.Add(at - (wide, 0));
-                right.Add(at + (wide, 0));
-            }
-            right.Reverse();
-            s.Ink("#fff", layer == 5 ? 0.95 : 0.12 + 0.05 * layer);
-            s.Polygon([.. left, .. right]);
-        }
-        // The forging in the impression, its top domed and cooled a little, its seat in the die still white.
-        s.Ink("#fff", 0.55);
-        s.Polygon((-0.31, 0.79), (-0.24, 0.77), (-0.17, 0.74), (-0.08, 0.7), (0.09, 0.7), (0.19, 0.745), (0.27, 0.78), (0.33, 0.8),
-            (0.24, 0.85), (0.1, 0.875), (-0.06, 0.872), (-0.2, 0.85));
-        s.Ink("#fff", 0.95);
-        s.Stroke([(-0.27, 0.785), (-0.17, 0.75), (-0.06, 0.715), (0.08, 0.715), (0.19, 0.755), (0.28, 0.79)], 0.022);
-        s.Ink("#000", 0.6);
-        foreach (var (x, wide) in new[] { (-0.12, 0.05), (0.13, 0.04) })
-            s.Polygon((x - wide, 0.845), (x + wide, 0.85), (x + wide * 0.5, 0.8), (x - wide * 0.3, 0.81));
-        // The run out of the crack's foot, spread both ways along the bed and over its front in drips.
-        s.Ink("#fff", 0.8);
-        s.Polygon((-0.34, 0.34), (0.44, 0.34), (0.4, 0.352), (0.2, 0.36), (0.06, 0.372), (-0.06, 0.37), (-0.22, 0.356));
-        foreach (var (x, drop) in new[] { (-0.26, 0.06), (0.12, 0.09), (0.36, 0.05) })
-            s.Polygon((x - 0.018, 0.342), (x + 0.018, 0.342), (x + 0.008, 0.342 - drop * 0.7), (x, 0.342 - drop), (x - 0.01, 0.342 - drop * 0.6));
     }
 
     // The crucible's mouth faces the hall, white within its lip; the heat comes through its thin wall near the mouth
