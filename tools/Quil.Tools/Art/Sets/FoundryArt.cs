@@ -1126,12 +1126,24 @@ public sealed class FoundryArt : ArtSet
             s.Bar((0, 5.9), (0, 6.4), 0.12);
             s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
             // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
-            // burst where the gas lit in it, the spray main climbing its side.
+            // burst where the gas lit in it, a plate of the lip peeled out over the edge, the spray main climbing its
+            // side. Its shell is bound in hoops, and where the blast tore plates out of it the furnace's light shows
+            // through.
             s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
             s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.TornEdge((-3.1, 3.45), (-2.1, 3.62), 0.08),
                 (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
-            s.Box(-3.38, 0.3, 1.58, 0.08);
-            s.Box(-3.1, 2.5, 0.9, 0.07);
+            s.Cut(() =>
+            {
+                // A bite out of the lip, and two plates gone from the shell, their edges torn.
+                s.Polygon((-2.62, 3.7), (-2.5, 3.22), (-2.38, 3.3), (-2.26, 3.7));
+                s.Polygon([(-2.86, 0.95), .. s.BrokenEdge((-2.86, 1.5), (-2.5, 1.58), 0.06), (-2.44, 1.0), (-2.6, 0.86)]);
+                s.Polygon([(-2.7, 2.05), .. s.BrokenEdge((-2.68, 2.42), (-2.4, 2.38), 0.05), (-2.38, 2.1)]);
+            });
+            s.Polygon((-3.1, 3.42), (-3.42, 3.78), (-3.34, 3.84), (-2.96, 3.5));
+            // The hoops, each standing proud of the shell, and a seam of plates between them.
+            foreach (var (y, left, right) in new[] { (0.3, -3.38, -1.8), (0.75, -3.28, -1.94), (1.75, -3.1, -2.08), (2.5, -3.08, -2.13), (3.1, -3.12, -2.1) })
+                s.Box(left - 0.06, y, right - left + 0.12, 0.09);
+            s.Bar((-3.05, 1.75), (-3.0, 2.5), 0.03);
             s.Pipe([(-1.8, -0.6), (-1.95, 1.2), (-2.08, 2.6), (-2.05, 3.3)], 0.05);
             // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
             s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
