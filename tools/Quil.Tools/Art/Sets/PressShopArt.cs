@@ -41,9 +41,8 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }
 
-    // Where the casing stands round the wheel as the wheel lies now, sunk on its broken teeth into the floor, so that
-    // what is left of it keeps one centre with the wheel however torn it is.
-    private static readonly Point Casing = (0, 0.7);
+    // The wheel's centre as it lies now, sunk on its broken teeth into the floor; the casing keeps the same centre.
+    private static readonly Point Wheel = (-0.02, 0.68);
 
     // The fan's bearing stand and the motor that drove it, the guard torn off the top.
     private static void FanFrame(Sketch s)
@@ -56,55 +55,20 @@ public sealed class PressShopArt : ArtSet
             s.Cut(() => s.Bar((0.86, y), (1.24, y), 0.012));
         s.Ink("#000");
         Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
-        // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
-        // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
-        // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
-        // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
-        foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
-        {
-            // Each length buckled along itself, dished in where the teeth struck it and sprung out at its torn ends,
-            // and thinned where the rust ate it, so that no two stretches of the casing keep one curve or one weight.
-            var plate = new List<Point>();
-            var weight = new List<double>();
-            for (var a = from; a <= to + 0.01; a += 3)
-            {
-                var t = (a - from) / (to - from);
-                var dent = 0.025 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
-                var sprung = 0.03 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.015 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
-                plate.Add(Casing + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
-                weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
-            }
-            s.Stroke([.. plate], [.. weight]);
-            foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
-                if (end > -30 && end < 210)
-                    s.Polygon(Casing + Point.Polar(end, reach - thick / 2), Casing + Point.Polar(end + sign * 4, reach - thick * 0.2),
-                        Casing + Point.Polar(end + sign * 2, reach + 0.02), Casing + Point.Polar(end + sign * 6, reach + thick * 0.5),
-                        Casing + Point.Polar(end, reach + thick / 2));
-            // Bolt heads along the flange.
-            for (var a = from + 6; a < to - 4; a += 17)
-                s.Disc(Casing + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
-        }
+        // The fan's casing, its back half standing on the base on two cheeks: one plain band of plate round the wheel,
+        // true to its hub and standing clear of the teeth so the hall shows between the two, bolted along its flange.
+        // It runs from the cheeks up over the top, and ends square where the front half was unbolted from it.
+        var band = new List<Point>();
+        for (var a = -28.0; a <= 208.01; a += 4)
+            band.Add(Wheel + Point.Polar(a, 1.2));
+        s.Stroke([.. band], 0.09, 0.09);
+        foreach (var end in new[] { -28.0, 208 })
+            s.Polygon(Wheel + Point.Polar(end, 1.13), Wheel + Point.Polar(end, 1.28),
+                Wheel + Point.Polar(end + (end < 0 ? 3 : -3), 1.28), Wheel + Point.Polar(end + (end < 0 ? 3 : -3), 1.13));
+        for (var a = -16.0; a < 200; a += 18)
+            s.Disc(Wheel + Point.Polar(a, 1.255), 0.026);
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
-        // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
-        foreach (var (lug, half, reach) in new[] { (8.0, 0.07, 0.06), (37, 0.05, 0.03), (66, 0.08, 0.07), (121, 0.06, 0.025), (151, 0.07, 0.06), (188, 0.05, 0.05) })
-        {
-            var c = Casing + Point.Polar(lug, 1.08);
-            s.Polygon(c + Point.Polar(lug - 90, half), c + Point.Polar(lug + 90, half),
-                c + Point.Polar(lug + 90, half * 0.8) + Point.Polar(lug, reach), c + Point.Polar(lug - 90, half * 0.6) + Point.Polar(lug, reach));
-        }
-        // What is left of the guard over the wheel's top: a length of scorched plate still on one bracket, buckled and
-        // torn off short, its far end hanging by a strap.
-        var guard = new List<Point>();
-        for (var a = 150.0; a >= 78; a -= 6)
-            guard.Add(Casing + Point.Polar(a, 1.2 + 0.03 * Math.Sin(a * 0.21) + (a < 100 ? (100 - a) * 0.004 : 0)));
-        var inner = new List<Point>();
-        for (var a = 78.0; a <= 150; a += 6)
-            inner.Add(Casing + Point.Polar(a, 1.13 + 0.02 * Math.Sin(a * 0.37) + (a < 100 ? (100 - a) * 0.004 : 0)));
-        s.Polygon([.. guard, Casing + Point.Polar(74, 1.25), Casing + Point.Polar(71, 1.2), .. inner]);
-        s.Polygon(Casing + Point.Polar(150, 1.09), Casing + Point.Polar(154, 1.28), Casing + Point.Polar(146, 1.3),
-            Casing + Point.Polar(143, 1.12));
-        s.Stroke([Casing + Point.Polar(80, 1.2), Casing + Point.Polar(60, 1.22), Casing + Point.Polar(52, 1.1)], 0.022, 0.016);
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
