@@ -253,19 +253,25 @@ public sealed class PressShopArt : ArtSet
     // across the floor before it, skinning over as it goes.
     private static void FurnaceBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath.
+        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath. The steps lie
+        // over each other, so each is inked for how much it must add to what is under it, and the heat climbs slowly
+        // from a dull glow at the arch to near white only just above the bath instead of the whole mouth going bright.
+        var under = 0.0;
         for (var layer = 0; layer < 16; layer++)
         {
-            s.Ink("#fff", 0.08 + 0.03 * layer);
+            var want = 0.05 + 0.7 * Math.Pow(layer / 15.0, 2.2);
+            s.Ink("#fff", 1 - (1 - want) / (1 - under));
             s.Polygon(Mouth(0.012 * layer, 0.0165 * layer));
+            under = want;
         }
         // The ingot left on the hearth, standing up out of the bath, its head dark against the glow.
         s.Ink("#000", 0.7);
         s.Polygon((0.12, 0.46), (0.26, 0.46), (0.27, 0.68), (0.235, 0.72), (0.15, 0.7));
         s.Ink("#000", 0.35);
         s.Polygon((0.17, 0.48), (0.22, 0.48), (0.225, 0.66), (0.18, 0.67));
-        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner.
-        s.Ink("#fff", 0.8);
+        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner and dimmer
+        // towards the far end, where its skin has begun to set.
+        s.Ink("#fff", 0.4);
         var bath = new List<Point> { (-0.4, 0.36), (0.4, 0.36) };
         for (var k = 12; k >= 0; k--)
         {
@@ -273,8 +279,10 @@ public sealed class PressShopArt : ArtSet
             bath.Add((x, 0.5 + 0.02 * Math.Sin(k * 1.9) + 0.012 * Math.Sin(k * 4.3) - 0.04 * Math.Max(0, -x - 0.05)));
         }
         s.Polygon([.. bath]);
-        s.Ink("#fff", 0.95);
-        s.Blob((-0.34, 0.37), (0.08, 0.37), (0.02, 0.44), (-0.12, 0.47), (-0.3, 0.45));
+        s.Ink("#fff", 0.5);
+        s.Blob((-0.38, 0.37), (0.2, 0.37), (0.12, 0.46), (-0.1, 0.49), (-0.34, 0.47));
+        s.Ink("#fff", 0.9);
+        s.Blob((-0.3, 0.38), (0.0, 0.38), (-0.04, 0.43), (-0.14, 0.45), (-0.26, 0.43));
         // Its skin breaking into floes, darker where they have begun to set.
         s.Ink("#000", 0.45);
         foreach (var (x, y, wide) in new[] { (0.3, 0.47, 0.06), (-0.02, 0.49, 0.045), (0.12, 0.43, 0.03) })
@@ -292,13 +300,15 @@ public sealed class PressShopArt : ArtSet
         }
         // The lip the melt has rolled over the sill, and its tongue down the face, narrowing as it runs and spreading
         // again where it meets the floor.
-        s.Ink("#fff", 0.9);
+        s.Ink("#fff", 0.5);
         s.Blob((-0.36, 0.4), (-0.22, 0.42), (-0.06, 0.41), (0.06, 0.38), (0.04, 0.33), (-0.06, 0.3), (-0.12, 0.22),
             (-0.16, 0.12), (-0.14, 0.04), (-0.06, 0.0), (-0.5, 0.0), (-0.34, 0.03), (-0.28, 0.1), (-0.28, 0.22),
             (-0.32, 0.3), (-0.38, 0.34));
-        // Its hot core, where it runs fastest, down the middle of the tongue.
-        s.Ink("#fff", 0.95);
-        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.08, 0.06, 0.04, 0.04, 0.03);
+        // Its hot core, where it runs fastest, down the middle of the tongue, cooling as it goes down the face.
+        s.Ink("#fff", 0.4);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.12, 0.1, 0.07, 0.06, 0.05);
+        s.Ink("#fff", 0.85);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.21, 0.18)], 0.06, 0.04, 0.02);
         // Drips off the sill's edge beside it, one fallen and splashed at the foot.
         s.Ink("#fff", 0.75);
         foreach (var (x, hang) in new[] { (0.16, 0.09), (0.3, 0.05), (-0.46, 0.07) })
@@ -306,7 +316,7 @@ public sealed class PressShopArt : ArtSet
         s.Disc((0.16, 0.17), 0.012);
         s.Blob((0.1, 0.0), (0.22, 0.0), (0.19, 0.015), (0.13, 0.016));
         // The spill across the floor, its edge skinned dark in lobes where it has stopped.
-        s.Ink("#fff", 0.7);
+        s.Ink("#fff", 0.35);
         s.Blob((-1.55, 0), (-0.2, 0), (-0.36, 0.035), (-0.62, 0.05), (-0.9, 0.055), (-1.2, 0.042), (-1.42, 0.026));
         s.Ink("#000", 0.55);
         foreach (var (x, wide) in new[] { (-1.3, 0.05), (-0.98, 0.04), (-0.7, 0.03) })
