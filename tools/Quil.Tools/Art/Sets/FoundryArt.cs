@@ -1439,11 +1439,13 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, half) in new[] { (-1.22, 0.2), (-0.22, 0.17), (0.82, 0.19) })
             {
                 s.Worn([(x - half - 0.03, -0.03), (x - half, Foot(x - half) + 0.02), (x + half, Foot(x + half) + 0.02), (x + half + 0.04, -0.03)], 0.014, 0.08);
+                // The piers are cased in plate against the heat, its seams marked only by the rows of rivets along them,
+                // each rivet hole a pinprick where the casing has burnt thin.
                 s.Cut(() =>
                 {
                     for (var course = 0.14; course < Foot(x) - 0.05; course += 0.13)
-                        s.Bar((x - half + 0.02, course), (x + half - 0.03, course + 0.006), 0.014);
-                    s.Bar((x + 0.02, 0.2), (x + 0.03, 0.33), 0.012);
+                        for (var along = x - half + 0.05; along < x + half - 0.04; along += 0.055)
+                            s.Disc((along, course + 0.006 * (along - x)), 0.007);
                 });
             }
             // The trough's walls, thick and chipped along their tops, with its channel cut into them.
@@ -1456,7 +1458,8 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.07, 0.06, 0.05);
                 foreach (var x in new[] { -1.0, 0.2, 1.1 })
-                    s.Bar((x, Foot(x) + 0.04), (x + 0.04, Foot(x) + 0.14), 0.012);
+                    foreach (var lift in new[] { 0.06, 0.12 })
+                        s.Disc((x + 0.02, Foot(x) + lift), 0.007);
             });
             // The skimmer let down across the channel, its screw and hand wheel over it.
             s.Worn([(-0.5, Foot(-0.5) + 0.16), (-0.52, Foot(-0.5) + 0.62), (-0.36, Foot(-0.4) + 0.64), (-0.34, Foot(-0.4) + 0.16)], 0.01, 0.05);
