@@ -3231,14 +3231,30 @@ public sealed class FoundryArt : ArtSet
         Add("floor-stair", s =>
         {
             s.Settle();
+            // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
+            // cut back, and the top step dropped at its end where its bearer gave way.
+            var ends = new[] { 1.2, 0.98, 0.9, 0.56 };
             for (var step = 0; step < 4; step++)
-                s.Worn([(-1.2 + step * 0.24, 0.16 * step - 0.1), (-1.2 + step * 0.24, 0.16 * step + 0.16), (1.2 - step * 0.2, 0.16 * step + 0.16),
-                    (1.2 - step * 0.2, 0.16 * step - 0.1)], 0.004, 0.03);
+            {
+                var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
+                var sag = step == 3 ? 0.05 : 0;
+                s.Worn([(left, bottom), (left, top), (end - 0.06, top - sag), (end, top - sag - 0.03), (end - 0.03, top - sag - 0.08),
+                    (end + 0.02, bottom + 0.06), (end - 0.04, bottom)], 0.004, 0.03);
+            }
+            // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
             s.Cut(() =>
             {
                 for (var step = 1; step < 4; step++)
-                    s.Bar((-1.1 + step * 0.24, 0.16 * step + 0.0), (1.1 - step * 0.2, 0.16 * step + 0.0), 0.014);
+                {
+                    var (left, y, end) = (-1.1 + step * 0.24, 0.16 * step, ends[step] - 0.1);
+                    s.Bar((left, y), (left + (end - left) * 0.4, y), 0.01);
+                    s.Bar((left + (end - left) * 0.55, y + 0.002), (end, y - (step == 3 ? 0.04 : 0)), 0.008);
+                    for (var x = left + 0.04; x < end - 0.02; x += 0.09)
+                        s.Disc((x, y + 0.07 - (step == 3 ? 0.04 * (x - left) / (end - left) : 0)), 0.009);
+                }
             });
+            // The nosing plate torn off the top step, lying tipped on the floor at the flight's end.
+            s.At((1.05, 0), () => s.Worn([(0, 0), (0.42, 0), (0.4, 0.035), (0.02, 0.04)], 0.004, 0.02), 9);
             // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
             for (var step = 0; step < 4; step++)
                 s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
