@@ -132,6 +132,8 @@ public sealed class FoundryArt : ArtSet
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
             // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
             // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            // Low down the crib is packed solid with scale and sand, so only its stepped sides and its top show the pigs.
+            s.Worn([(-1.06, 0), (1.0, 0), (0.74, 0.5), (0.36, 0.52), (0.3, 0.47), (-0.78, 0.5)], 0.01, 0.05);
             for (var course = 0; course < 7; course++)
             {
                 var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
@@ -140,9 +142,9 @@ public sealed class FoundryArt : ArtSet
                 for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
                 {
                     if (course % 2 == 0)
-                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(2));
+                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(course > 3 ? 7 : 2), s.Between(0.8, 1.12));
                     else
-                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3));
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(course > 4 ? 12 : 3), s.Between(0.75, 1.15));
                 }
             }
             // A few fallen off the stack's end where the sling swung against it.
