@@ -3479,15 +3479,12 @@ public sealed class FoundryArt : ArtSet
         }));
         Add("near-girder-end", s => NearBy(s, () =>
         {
+            // The web solid plate, torn ragged at its end; the top flange ripped from it there and sprung up, the
+            // bottom one running on past the tear.
             s.Polygon((-1.5, 0.2), (0.3, 0.32), (0.42, 0.1), (0.28, 0.02), (0.46, -0.12), (0.3, -0.2), (-1.5, -0.3));
-            s.Cut(() =>
-            {
-                s.Disc((-0.7, 0.0), 0.07);
-                s.Disc((-0.2, 0.04), 0.06);
-            });
-            s.Ink("#000");
-            s.Bar((-1.5, 0.26), (0.34, 0.38), 0.08);
-            s.Bar((-1.5, -0.28), (0.36, -0.2), 0.08);
+            s.Bar((-1.5, 0.26), (0.2, 0.37), 0.08);
+            s.Stroke([(0.16, 0.37), (0.36, 0.44), (0.52, 0.6), (0.58, 0.74)], 0.08, 0.07, 0.06, 0.04);
+            s.Bar((-1.5, -0.28), (0.56, -0.19), 0.08);
         }));
         // A flywheel thrown from the blast engine when the hall came in, stood on its rim where it rolled to a stop,
         // sunk to its hub's fall in the coke; its rim broken through in one place and two of its arms sprung.
