@@ -63,13 +63,9 @@ public sealed class FoundryArt : ArtSet
             // The shell, its crown dented in where something fell on it and its fire end dished.
             s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
-            // The shell's rings where they lap, the furnace's light showing between them, and the manhole's door hanging.
-            s.Cut(() =>
-            {
-                foreach (var x in new[] { -0.62, 0.02, 0.66 })
-                    s.Bar((x, 0.22), (x + 0.03, 0.9), 0.035);
-                s.Box(-0.38, 0.38, 0.22, 0.3, 0.1);
-            });
+            // The shell one long drum, its rings lapped tight and marked only by their rivets, and the manhole's door
+            // hanging open on the light behind.
+            s.Cut(() => s.Box(-0.38, 0.38, 0.22, 0.3, 0.1));
             s.At((-0.16, 0.62), () => s.Polygon((0, 0), (0.05, 0.02), (0.12, -0.3), (0.06, -0.32)), 6);
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
