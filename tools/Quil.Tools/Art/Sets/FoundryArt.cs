@@ -415,11 +415,21 @@ public sealed class FoundryArt : ArtSet
                     s.Polygon((side * w, y - 0.04), (side * (w + s.Between(0.07, 0.14)), y + s.Jitter(0.06)), (side * w, y + 0.04));
                 }
                 s.Polygon((s.Jitter(w * 0.6) - 0.05, h), (s.Jitter(w * 0.6), h + s.Between(0.06, 0.12)), (s.Jitter(w * 0.6) + 0.05, h));
+                // One band round it, pulled askew as the bale settled, and the crushed scrap open in its face: the
+                // gaps between the folded sheets and the ends of the bars pressed into it.
                 s.Cut(() =>
                 {
-                    foreach (var share in new[] { 0.33, 0.68 })
-                        s.Stroke([(-w + 0.03, h * share), (0, h * share - 0.025), (w - 0.03, h * share)], 0.014);
+                    var (from, to) = (h * s.Between(0.3, 0.45), h * s.Between(0.45, 0.65));
+                    s.Stroke([(-w + 0.03, from), (0, (from + to) / 2 - 0.02), (w - 0.03, to)], 0.012);
+                    for (var gap = s.Count(3, 5); gap > 0; gap--)
+                    {
+                        var (x, y, run) = (s.Between(-w + 0.1, w - 0.15), s.Between(0.08, h - 0.08), s.Between(0.05, 0.14));
+                        s.Polygon((x, y), (x + run, y + s.Jitter(0.02)), (x + run * 0.7, y + s.Between(0.012, 0.025)), (x + run * 0.1, y + 0.018));
+                    }
                 });
+                foreach (var end in new[] { -1.0, 1.0 })
+                    if (s.Chance(0.6))
+                        s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
             }, turn);
             Bale((-0.62, 0), 0.9, 0.5, -2);
             Bale((0.36, 0), 0.95, 0.46, 1);
