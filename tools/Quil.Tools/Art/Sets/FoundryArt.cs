@@ -393,7 +393,7 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow: their sides bulge between the bands, torn ends of sheet stick out of them,
+        // Bales of crushed tin stacked anyhow: their sides bulge round their bands, torn ends of sheet stick out of them,
         // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
         Add("bales", s =>
         {
