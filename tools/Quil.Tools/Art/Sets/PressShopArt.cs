@@ -256,6 +256,12 @@ public sealed class PressShopArt : ArtSet
         // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath. The steps lie
         // over each other, so each is inked for how much it must add to what is under it, and the heat climbs slowly
         // from a dull glow at the arch to near white only just above the bath instead of the whole mouth going bright.
+        // The heat thrown out of the mouth onto the iron of the furnace's face round it, dying within a hand of the arch.
+        for (var layer = 0; layer < 12; layer++)
+        {
+            s.Ink("#fff", 0.016);
+            s.Polygon(Mouth(-0.014 * (12 - layer), 0.008 * (12 - layer)));
+        }
         var under = 0.0;
         for (var layer = 0; layer < 16; layer++)
         {
