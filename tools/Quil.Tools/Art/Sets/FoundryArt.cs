@@ -63,13 +63,9 @@ public sealed class FoundryArt : ArtSet
             // The shell, its crown dented in where something fell on it and its fire end dished.
             s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
-            // The shell's rings where they lap, the furnace's light showing between them, and the manhole's door hanging.
-            s.Cut(() =>
-            {
-                foreach (var x in new[] { -0.62, 0.02, 0.66 })
-                    s.Bar((x, 0.22), (x + 0.03, 0.9), 0.035);
-                s.Box(-0.38, 0.38, 0.22, 0.3, 0.1);
-            });
+            // The shell one long drum, its rings lapped tight and marked only by their rivets, and the manhole's door
+            // hanging open on the light behind.
+            s.Cut(() => s.Box(-0.38, 0.38, 0.22, 0.3, 0.1));
             s.At((-0.16, 0.62), () => s.Polygon((0, 0), (0.05, 0.02), (0.12, -0.3), (0.06, -0.32)), 6);
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
@@ -132,6 +128,8 @@ public sealed class FoundryArt : ArtSet
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
             // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
             // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            // Low down the crib is packed solid with scale and sand, so only its stepped sides and its top show the pigs.
+            s.Worn([(-1.06, 0), (1.0, 0), (0.74, 0.5), (0.36, 0.52), (0.3, 0.47), (-0.78, 0.5)], 0.01, 0.05);
             for (var course = 0; course < 7; course++)
             {
                 var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
@@ -140,9 +138,9 @@ public sealed class FoundryArt : ArtSet
                 for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
                 {
                     if (course % 2 == 0)
-                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(2));
+                        s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(course > 3 ? 7 : 2), s.Between(0.8, 1.12));
                     else
-                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3));
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(course > 4 ? 12 : 3), s.Between(0.75, 1.15));
                 }
             }
             // A few fallen off the stack's end where the sling swung against it.
@@ -395,7 +393,7 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow: their sides bulge between the bands, torn ends of sheet stick out of them,
+        // Bales of crushed tin stacked anyhow: their sides bulge round their bands, torn ends of sheet stick out of them,
         // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
         Add("bales", s =>
         {
@@ -417,11 +415,21 @@ public sealed class FoundryArt : ArtSet
                     s.Polygon((side * w, y - 0.04), (side * (w + s.Between(0.07, 0.14)), y + s.Jitter(0.06)), (side * w, y + 0.04));
                 }
                 s.Polygon((s.Jitter(w * 0.6) - 0.05, h), (s.Jitter(w * 0.6), h + s.Between(0.06, 0.12)), (s.Jitter(w * 0.6) + 0.05, h));
+                // One band round it, pulled askew as the bale settled, and the crushed scrap open in its face: the
+                // gaps between the folded sheets and the ends of the bars pressed into it.
                 s.Cut(() =>
                 {
-                    foreach (var share in new[] { 0.33, 0.68 })
-                        s.Stroke([(-w + 0.03, h * share), (0, h * share - 0.025), (w - 0.03, h * share)], 0.014);
+                    var (from, to) = (h * s.Between(0.3, 0.45), h * s.Between(0.45, 0.65));
+                    s.Stroke([(-w + 0.03, from), (0, (from + to) / 2 - 0.02), (w - 0.03, to)], 0.012);
+                    for (var gap = s.Count(3, 5); gap > 0; gap--)
+                    {
+                        var (x, y, run) = (s.Between(-w + 0.1, w - 0.15), s.Between(0.08, h - 0.08), s.Between(0.05, 0.14));
+                        s.Polygon((x, y), (x + run, y + s.Jitter(0.02)), (x + run * 0.7, y + s.Between(0.012, 0.025)), (x + run * 0.1, y + 0.018));
+                    }
                 });
+                foreach (var end in new[] { -1.0, 1.0 })
+                    if (s.Chance(0.6))
+                        s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
             }, turn);
             Bale((-0.62, 0), 0.9, 0.5, -2);
             Bale((0.36, 0), 0.95, 0.46, 1);
@@ -465,8 +473,11 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
             // The sling, slack over the top course and down the stack's end to the floor.
             s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
-            // An odd short length lying where it rolled off the end.
+            // An odd short length lying where it rolled off the end, and a cracked length slid down off the top course,
+            // its broken end resting on the course below, the crack's edge jagged.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
+            s.Bar((-0.5, 0.8), (-0.96, 0.6), 0.15);
+            s.Polygon((-0.94, 0.68), (-1.04, 0.64), (-1.01, 0.6), (-1.07, 0.56), (-1.0, 0.52), (-0.9, 0.54));
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -1451,11 +1462,13 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, half) in new[] { (-1.22, 0.2), (-0.22, 0.17), (0.82, 0.19) })
             {
                 s.Worn([(x - half - 0.03, -0.03), (x - half, Foot(x - half) + 0.02), (x + half, Foot(x + half) + 0.02), (x + half + 0.04, -0.03)], 0.014, 0.08);
+                // The piers are cased in plate against the heat, its seams marked only by the rows of rivets along them,
+                // each rivet hole a pinprick where the casing has burnt thin.
                 s.Cut(() =>
                 {
                     for (var course = 0.14; course < Foot(x) - 0.05; course += 0.13)
-                        s.Bar((x - half + 0.02, course), (x + half - 0.03, course + 0.006), 0.014);
-                    s.Bar((x + 0.02, 0.2), (x + 0.03, 0.33), 0.012);
+                        for (var along = x - half + 0.05; along < x + half - 0.04; along += 0.055)
+                            s.Disc((along, course + 0.006 * (along - x)), 0.007);
                 });
             }
             // The trough's walls, thick and chipped along their tops, with its channel cut into them.
@@ -1468,7 +1481,8 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.07, 0.06, 0.05);
                 foreach (var x in new[] { -1.0, 0.2, 1.1 })
-                    s.Bar((x, Foot(x) + 0.04), (x + 0.04, Foot(x) + 0.14), 0.012);
+                    foreach (var lift in new[] { 0.06, 0.12 })
+                        s.Disc((x + 0.02, Foot(x) + lift), 0.007);
             });
             // The skimmer let down across the channel, its screw and hand wheel over it.
             s.Worn([(-0.5, Foot(-0.5) + 0.16), (-0.52, Foot(-0.5) + 0.62), (-0.36, Foot(-0.4) + 0.64), (-0.34, Foot(-0.4) + 0.16)], 0.01, 0.05);
@@ -3240,14 +3254,30 @@ public sealed class FoundryArt : ArtSet
         Add("floor-stair", s =>
         {
             s.Settle();
+            // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
+            // cut back, and the top step dropped at its end where its bearer gave way.
+            var ends = new[] { 1.2, 0.98, 0.9, 0.56 };
             for (var step = 0; step < 4; step++)
-                s.Worn([(-1.2 + step * 0.24, 0.16 * step - 0.1), (-1.2 + step * 0.24, 0.16 * step + 0.16), (1.2 - step * 0.2, 0.16 * step + 0.16),
-                    (1.2 - step * 0.2, 0.16 * step - 0.1)], 0.004, 0.03);
+            {
+                var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
+                var sag = step == 3 ? 0.05 : 0;
+                s.Worn([(left, bottom), (left, top), (end - 0.06, top - sag), (end, top - sag - 0.03), (end - 0.03, top - sag - 0.08),
+                    (end + 0.02, bottom + 0.06), (end - 0.04, bottom)], 0.004, 0.03);
+            }
+            // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
             s.Cut(() =>
             {
                 for (var step = 1; step < 4; step++)
-                    s.Bar((-1.1 + step * 0.24, 0.16 * step + 0.0), (1.1 - step * 0.2, 0.16 * step + 0.0), 0.014);
+                {
+                    var (left, y, end) = (-1.1 + step * 0.24, 0.16 * step, ends[step] - 0.1);
+                    s.Bar((left, y), (left + (end - left) * 0.4, y), 0.01);
+                    s.Bar((left + (end - left) * 0.55, y + 0.002), (end, y - (step == 3 ? 0.04 : 0)), 0.008);
+                    for (var x = left + 0.04; x < end - 0.02; x += 0.09)
+                        s.Disc((x, y + 0.07 - (step == 3 ? 0.04 * (x - left) / (end - left) : 0)), 0.009);
+                }
             });
+            // The nosing plate torn off the top step, lying tipped on the floor at the flight's end.
+            s.At((1.05, 0), () => s.Worn([(0, 0), (0.42, 0), (0.4, 0.035), (0.02, 0.04)], 0.004, 0.02), 9);
             // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
             for (var step = 0; step < 4; step++)
                 s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
@@ -3470,15 +3500,12 @@ public sealed class FoundryArt : ArtSet
         }));
         Add("near-girder-end", s => NearBy(s, () =>
         {
+            // The web solid plate, torn ragged at its end; the top flange ripped from it there and sprung up, the
+            // bottom one running on past the tear.
             s.Polygon((-1.5, 0.2), (0.3, 0.32), (0.42, 0.1), (0.28, 0.02), (0.46, -0.12), (0.3, -0.2), (-1.5, -0.3));
-            s.Cut(() =>
-            {
-                s.Disc((-0.7, 0.0), 0.07);
-                s.Disc((-0.2, 0.04), 0.06);
-            });
-            s.Ink("#000");
-            s.Bar((-1.5, 0.26), (0.34, 0.38), 0.08);
-            s.Bar((-1.5, -0.28), (0.36, -0.2), 0.08);
+            s.Bar((-1.5, 0.26), (0.2, 0.37), 0.08);
+            s.Stroke([(0.16, 0.37), (0.36, 0.44), (0.52, 0.6), (0.58, 0.74)], 0.08, 0.07, 0.06, 0.04);
+            s.Bar((-1.5, -0.28), (0.56, -0.19), 0.08);
         }));
         // A flywheel thrown from the blast engine when the hall came in, stood on its rim where it rolled to a stop,
         // sunk to its hub's fall in the coke; its rim broken through in one place and two of its arms sprung.

@@ -41,9 +41,8 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }
 
-    // Where the casing stands round the wheel as the wheel lies now, sunk on its broken teeth into the floor, so that
-    // what is left of it keeps one centre with the wheel however torn it is.
-    private static readonly Point Casing = (0, 0.7);
+    // The wheel's centre as it lies now, sunk on its broken teeth into the floor; the casing keeps the same centre.
+    private static readonly Point Wheel = (-0.02, 0.68);
 
     // The fan's bearing stand and the motor that drove it, the guard torn off the top.
     private static void FanFrame(Sketch s)
@@ -56,55 +55,20 @@ public sealed class PressShopArt : ArtSet
             s.Cut(() => s.Bar((0.86, y), (1.24, y), 0.012));
         s.Ink("#000");
         Plate(s, 0.1, 0.7, 0.82, 0.76, 0.01);
-        // The fan's casing, its back half standing on the base on two cheeks, with the lugs its front half was bolted to.
-        // The casing is torn open over its top where the guard came away, its plate buckled so that no length of it
-        // keeps the wheel's curve: each piece sits at its own reach, and the torn ends are ragged.
-        // It stands well clear of the wheel's teeth, which came out through it, so the hall shows between the two.
-        foreach (var (from, to, reach, thick) in new[] { (-30.0, 14, 1.16, 0.1), (30, 58, 1.2, 0.09), (98, 141, 1.17, 0.1), (158, 200, 1.14, 0.11) })
-        {
-            // Each length buckled along itself, dished in where the teeth struck it and sprung out at its torn ends,
-            // and thinned where the rust ate it, so that no two stretches of the casing keep one curve or one weight.
-            var plate = new List<Point>();
-            var weight = new List<double>();
-            for (var a = from; a <= to + 0.01; a += 3)
-            {
-                var t = (a - from) / (to - from);
-                var dent = 0.025 * Math.Exp(-Math.Pow((t - 0.45 - 0.1 * Math.Sin(from)) / 0.12, 2));
-                var sprung = 0.03 * Math.Pow(Math.Max(0, t - 0.75) / 0.25, 2) + 0.015 * Math.Pow(Math.Max(0, 0.2 - t) / 0.2, 2);
-                plate.Add(Casing + Point.Polar(a, reach + 0.025 * Math.Sin(a * 0.19 + from) + 0.012 * Math.Sin(a * 0.71) - dent + sprung));
-                weight.Add(thick * (0.75 + 0.3 * Math.Abs(Math.Sin(a * 0.13 + to)) - (t > 0.85 ? (t - 0.85) * 2.2 : 0)));
-            }
-            s.Stroke([.. plate], [.. weight]);
-            foreach (var (end, sign) in new[] { (from, -1.0), (to, 1.0) })
-                if (end > -30 && end < 210)
-                    s.Polygon(Casing + Point.Polar(end, reach - thick / 2), Casing + Point.Polar(end + sign * 4, reach - thick * 0.2),
-                        Casing + Point.Polar(end + sign * 2, reach + 0.02), Casing + Point.Polar(end + sign * 6, reach + thick * 0.5),
-                        Casing + Point.Polar(end, reach + thick / 2));
-            // Bolt heads along the flange.
-            for (var a = from + 6; a < to - 4; a += 17)
-                s.Disc(Casing + Point.Polar(a, reach + thick / 2 + 0.01), 0.028);
-        }
+        // The fan's casing, its back half standing on the base on two cheeks: one plain band of plate round the wheel,
+        // true to its hub and standing clear of the teeth so the hall shows between the two, bolted along its flange.
+        // It runs from the cheeks up over the top, and ends square where the front half was unbolted from it.
+        var band = new List<Point>();
+        for (var a = -28.0; a <= 208.01; a += 4)
+            band.Add(Wheel + Point.Polar(a, 1.2));
+        s.Stroke([.. band], 0.09, 0.09);
+        foreach (var end in new[] { -28.0, 208 })
+            s.Polygon(Wheel + Point.Polar(end, 1.13), Wheel + Point.Polar(end, 1.28),
+                Wheel + Point.Polar(end + (end < 0 ? 3 : -3), 1.28), Wheel + Point.Polar(end + (end < 0 ? 3 : -3), 1.13));
+        for (var a = -16.0; a < 200; a += 18)
+            s.Disc(Wheel + Point.Polar(a, 1.255), 0.026);
         s.Polygon((-0.95, 0.42), (-0.8, 0.4), (-0.62, 0.1), (-0.8, 0.1));
         s.Polygon((0.95, 0.42), (0.8, 0.4), (0.62, 0.1), (0.8, 0.1));
-        // The lugs are where the fitter put them, not where a drawing did, and two have sheared off to stubs.
-        foreach (var (lug, half, reach) in new[] { (8.0, 0.07, 0.06), (37, 0.05, 0.03), (66, 0.08, 0.07), (121, 0.06, 0.025), (151, 0.07, 0.06), (188, 0.05, 0.05) })
-        {
-            var c = Casing + Point.Polar(lug, 1.08);
-            s.Polygon(c + Point.Polar(lug - 90, half), c + Point.Polar(lug + 90, half),
-                c + Point.Polar(lug + 90, half * 0.8) + Point.Polar(lug, reach), c + Point.Polar(lug - 90, half * 0.6) + Point.Polar(lug, reach));
-        }
-        // What is left of the guard over the wheel's top: a length of scorched plate still on one bracket, buckled and
-        // torn off short, its far end hanging by a strap.
-        var guard = new List<Point>();
-        for (var a = 150.0; a >= 78; a -= 6)
-            guard.Add(Casing + Point.Polar(a, 1.2 + 0.03 * Math.Sin(a * 0.21) + (a < 100 ? (100 - a) * 0.004 : 0)));
-        var inner = new List<Point>();
-        for (var a = 78.0; a <= 150; a += 6)
-            inner.Add(Casing + Point.Polar(a, 1.13 + 0.02 * Math.Sin(a * 0.37) + (a < 100 ? (100 - a) * 0.004 : 0)));
-        s.Polygon([.. guard, Casing + Point.Polar(74, 1.25), Casing + Point.Polar(71, 1.2), .. inner]);
-        s.Polygon(Casing + Point.Polar(150, 1.09), Casing + Point.Polar(154, 1.28), Casing + Point.Polar(146, 1.3),
-            Casing + Point.Polar(143, 1.12));
-        s.Stroke([Casing + Point.Polar(80, 1.2), Casing + Point.Polar(60, 1.22), Casing + Point.Polar(52, 1.1)], 0.022, 0.016);
         Bolts(s, (-0.6, 0.05), (0.6, 0.05), (0.82, 0.04), (1.28, 0.04));
     }
 
@@ -289,19 +253,31 @@ public sealed class PressShopArt : ArtSet
     // across the floor before it, skinning over as it goes.
     private static void FurnaceBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath.
+        // The chamber, dull at the brick and hotter inward, each step of it drawn down towards the bath. The steps lie
+        // over each other, so each is inked for how much it must add to what is under it, and the heat climbs slowly
+        // from a dull glow at the arch to near white only just above the bath instead of the whole mouth going bright.
+        // The heat thrown out of the mouth onto the iron of the furnace's face round it, dying within a hand of the arch.
+        for (var layer = 0; layer < 12; layer++)
+        {
+            s.Ink("#fff", 0.016);
+            s.Polygon(Mouth(-0.014 * (12 - layer), 0.008 * (12 - layer)));
+        }
+        var under = 0.0;
         for (var layer = 0; layer < 16; layer++)
         {
-            s.Ink("#fff", 0.08 + 0.03 * layer);
+            var want = 0.05 + 0.7 * Math.Pow(layer / 15.0, 2.2);
+            s.Ink("#fff", 1 - (1 - want) / (1 - under));
             s.Polygon(Mouth(0.012 * layer, 0.0165 * layer));
+            under = want;
         }
         // The ingot left on the hearth, standing up out of the bath, its head dark against the glow.
         s.Ink("#000", 0.7);
         s.Polygon((0.12, 0.46), (0.26, 0.46), (0.27, 0.68), (0.235, 0.72), (0.15, 0.7));
         s.Ink("#000", 0.35);
         s.Polygon((0.17, 0.48), (0.22, 0.48), (0.225, 0.66), (0.18, 0.67));
-        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner.
-        s.Ink("#fff", 0.8);
+        // The bath's face behind the sill, white and heaving, hottest where it brims over at the low corner and dimmer
+        // towards the far end, where its skin has begun to set.
+        s.Ink("#fff", 0.4);
         var bath = new List<Point> { (-0.4, 0.36), (0.4, 0.36) };
         for (var k = 12; k >= 0; k--)
         {
@@ -309,8 +285,10 @@ public sealed class PressShopArt : ArtSet
             bath.Add((x, 0.5 + 0.02 * Math.Sin(k * 1.9) + 0.012 * Math.Sin(k * 4.3) - 0.04 * Math.Max(0, -x - 0.05)));
         }
         s.Polygon([.. bath]);
-        s.Ink("#fff", 0.95);
-        s.Blob((-0.34, 0.37), (0.08, 0.37), (0.02, 0.44), (-0.12, 0.47), (-0.3, 0.45));
+        s.Ink("#fff", 0.5);
+        s.Blob((-0.38, 0.37), (0.2, 0.37), (0.12, 0.46), (-0.1, 0.49), (-0.34, 0.47));
+        s.Ink("#fff", 0.9);
+        s.Blob((-0.3, 0.38), (0.0, 0.38), (-0.04, 0.43), (-0.14, 0.45), (-0.26, 0.43));
         // Its skin breaking into floes, darker where they have begun to set.
         s.Ink("#000", 0.45);
         foreach (var (x, y, wide) in new[] { (0.3, 0.47, 0.06), (-0.02, 0.49, 0.045), (0.12, 0.43, 0.03) })
@@ -328,13 +306,15 @@ public sealed class PressShopArt : ArtSet
         }
         // The lip the melt has rolled over the sill, and its tongue down the face, narrowing as it runs and spreading
         // again where it meets the floor.
-        s.Ink("#fff", 0.9);
+        s.Ink("#fff", 0.5);
         s.Blob((-0.36, 0.4), (-0.22, 0.42), (-0.06, 0.41), (0.06, 0.38), (0.04, 0.33), (-0.06, 0.3), (-0.12, 0.22),
             (-0.16, 0.12), (-0.14, 0.04), (-0.06, 0.0), (-0.5, 0.0), (-0.34, 0.03), (-0.28, 0.1), (-0.28, 0.22),
             (-0.32, 0.3), (-0.38, 0.34));
-        // Its hot core, where it runs fastest, down the middle of the tongue.
-        s.Ink("#fff", 0.95);
-        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.08, 0.06, 0.04, 0.04, 0.03);
+        // Its hot core, where it runs fastest, down the middle of the tongue, cooling as it goes down the face.
+        s.Ink("#fff", 0.4);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.22, 0.16), (-0.22, 0.06), (-0.28, 0.01)], 0.12, 0.1, 0.07, 0.06, 0.05);
+        s.Ink("#fff", 0.85);
+        s.Stroke([(-0.16, 0.38), (-0.18, 0.28), (-0.21, 0.18)], 0.06, 0.04, 0.02);
         // Drips off the sill's edge beside it, one fallen and splashed at the foot.
         s.Ink("#fff", 0.75);
         foreach (var (x, hang) in new[] { (0.16, 0.09), (0.3, 0.05), (-0.46, 0.07) })
@@ -342,7 +322,7 @@ public sealed class PressShopArt : ArtSet
         s.Disc((0.16, 0.17), 0.012);
         s.Blob((0.1, 0.0), (0.22, 0.0), (0.19, 0.015), (0.13, 0.016));
         // The spill across the floor, its edge skinned dark in lobes where it has stopped.
-        s.Ink("#fff", 0.7);
+        s.Ink("#fff", 0.35);
         s.Blob((-1.55, 0), (-0.2, 0), (-0.36, 0.035), (-0.62, 0.05), (-0.9, 0.055), (-1.2, 0.042), (-1.42, 0.026));
         s.Ink("#000", 0.55);
         foreach (var (x, wide) in new[] { (-1.3, 0.05), (-0.98, 0.04), (-0.7, 0.03) })
