@@ -8,47 +8,42 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, every one square-cornered and
-            // boarded so it reads as a case: two stacked at the back, a long low case before the gap where the next
-            // were lifted away, a short one on it, a small one tipped on its edge against them and a tall one stood on end.
-            void Case(Point at, double width, double height, double turn, int boards, int missing = -1)
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two stacked at
+            // the back, a long low case before the gap where the next were lifted away with its end split open, a short
+            // one on it, a small one tipped on its edge against them and a tall one stood on end, its band sprung.
+            void Case(Point at, double width, double height, double turn, int boards)
             {
                 s.At(at, () =>
                 {
                     // Its top corner split off where it was dropped, the board ends standing ragged.
                     var (w, h) = (width / 2, height);
-                    s.Worn([(-w, -0.02), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
-                        (w + 0.01, h - 0.08), (w + 0.01, -0.02)], 0.008, 0.05);
-                    // The battens' ends standing proud of its edges, nailed through.
+                    s.Worn([(-w, 0), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
+                        (w + 0.01, h - 0.08), (w + 0.01, 0)], 0.008, 0.05);
+                    // The battens' ends standing proud of its top, nailed through.
                     foreach (var x in new[] { -w + 0.055, w - 0.055 })
-                        s.Bar((x, -0.02), (x, h + 0.025), 0.05);
-                    // The battens round its ends and the chinks between its boards, where the boards shrank apart.
+                        s.Bar((x, h - 0.1), (x, h + 0.025), 0.05);
+                    // The chinks between its boards, where the boards shrank apart, stopping short of the battens.
                     s.Cut(() =>
                     {
                         for (var i = 1; i < boards; i++)
                         {
                             var y = height * i / boards;
-                            s.Bar((-width / 2 + 0.07, y), (width / 2 - 0.07, y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.012);
-                        }
-                        s.Bar((-width / 2 + 0.055, 0.04), (-width / 2 + 0.055, height - 0.04), 0.01);
-                        s.Bar((width / 2 - 0.055, 0.04), (width / 2 - 0.055, height - 0.04), 0.01);
-                        // A board stove in and gone, the hall seen through the case between its battens.
-                        if (missing >= 0)
-                        {
-                            var y = height * (missing + 0.5) / boards;
-                            var half = height / boards * 0.32;
-                            s.Polygon([.. s.TornEdge((-width / 2 + 0.09, y - half), (width / 2 - 0.09, y - half * 0.8), 0.02),
-                                .. s.TornEdge((width / 2 - 0.09, y + half), (-width / 2 + 0.09, y + half * 0.7), 0.02)]);
+                            s.Bar((-width / 2 + 0.1, y), (width / 2 - 0.16 + 0.05 * (i % 2), y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.01);
                         }
                     });
                 }, turn);
             }
-            Case((-0.9, 0), 0.82, 0.56, 1.5, 3, 1);
+            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
             Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
             Case((0.02, 0), 0.96, 0.3, 0, 2);
             Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
             Case((1.0, 0.0), 0.48, 0.44, -17, 2);
-            Case((1.5, 0), 0.36, 0.86, 2, 4, 2);
+            Case((1.5, 0), 0.36, 0.74, 2, 3);
+            // The long case's end split open, its boards broken back and one hanging out over the floor.
+            s.Cut(() => s.Polygon((0.5, 0.31), (0.36, 0.24), (0.3, 0.12), (0.4, 0.06), (0.52, 0.1)));
+            s.Plank((0.48, 0.18), (0.66, 0.06), 0.035);
+            // The tall case's iron band burst and sprung up off its top in a curl.
+            s.Stroke([(1.4, 0.66), (1.36, 0.78), (1.42, 0.85), (1.5, 0.82)], 0.016);
             // The stove-in corner of the back case, its boards broken back.
             s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
             // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
