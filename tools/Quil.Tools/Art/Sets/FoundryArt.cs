@@ -816,12 +816,15 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
             s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
-            s.Twice(() =>
-            {
-                for (var bank = 0; bank < 3; bank++)
-                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.26, 0.02), 28);
-            });
-            s.Box(-0.3, 0.58, 0.6, 0.14, 0.04);
+            // Each bank cast in one with its bores, leaning out of the crankcase: the near bank's end cracked off at a
+            // stud, the far bank still carrying a head dragged half off its studs.
+            s.Worn([(-0.12, 0.58), (-0.56, 0.58), (-0.74, 0.8), (-0.66, 0.86), (-0.6, 0.8), (-0.52, 0.9), (-0.34, 0.94), (-0.3, 0.88),
+                (-0.1, 0.74)], 0.008, 0.05);
+            s.Worn([(0.12, 0.58), (0.52, 0.58), (0.64, 0.76), (0.44, 0.9), (0.26, 0.92), (0.08, 0.74)], 0.008, 0.05);
+            s.At((0.5, 0.88), () => s.Polygon((-0.2, 0), (0.1, -0.02), (0.14, 0.05), (-0.16, 0.08)), -24);
+            foreach (var (x, y) in new[] { (-0.46, 0.91), (-0.38, 0.93), (0.32, 0.91), (0.4, 0.87) })
+                s.Bar((x, y), (x - 0.01, y + 0.06), 0.016);
+            s.Box(-0.3, 0.58, 0.6, 0.1, 0.04);
             // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
             s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
             s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
@@ -1466,6 +1469,15 @@ public sealed class FoundryArt : ArtSet
                             s.Disc((along, course + 0.006 * (along - x)), 0.007);
                 });
             }
+            // No two piers stand alike after the heat: the head pier on its stepped footing, the middle one with its
+            // casing burst off a corner and the brick fallen out behind it, the last split through where it settled.
+            s.Worn([(-1.56, -0.03), (-1.54, 0.1), (-1.46, 0.12), (-1.44, 0.2), (-1.0, 0.2), (-0.98, 0.11), (-0.9, 0.09), (-0.88, -0.03)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.4, Foot(-0.4) + 0.03), (-0.41, 0.36), (-0.36, 0.42), (-0.31, 0.5), (-0.26, Foot(-0.26) - 0.02), (-0.24, Foot(-0.24) + 0.03));
+                s.Stroke([(0.62, 0.16), (0.72, 0.24), (0.78, 0.22), (0.9, 0.34), (1.02, 0.4)], 0.022, 0.012);
+            });
+            s.Polygon((-0.5, -0.02), (-0.46, 0.06), (-0.38, 0.07), (-0.34, 0.02), (-0.3, -0.02));
             // The trough's walls, thick and chipped along their tops, with its channel cut into them.
             var top = new List<Point>();
             for (var x = -1.58; x <= 1.5; x += 0.12)
