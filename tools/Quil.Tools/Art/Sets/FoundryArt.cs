@@ -3266,13 +3266,16 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
             // cut back, and the top step dropped at its end where its bearer gave way.
-            var ends = new[] { 1.2, 0.98, 0.9, 0.56 };
+            var ends = new[] { 1.2, 0.78, 1.0, 0.5 };
             for (var step = 0; step < 4; step++)
             {
                 var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
                 var sag = step == 3 ? 0.05 : 0;
-                s.Worn([(left, bottom), (left, top), (end - 0.06, top - sag), (end, top - sag - 0.03), (end - 0.03, top - sag - 0.08),
-                    (end + 0.02, bottom + 0.06), (end - 0.04, bottom)], 0.004, 0.03);
+                // The second step heaved off its frame by the heat, lifted at its head and torn across its nosing.
+                var heave = step == 1 ? 7.0 : 0;
+                s.At((left, bottom), () => s.Worn([(0, 0), (0, top - bottom), (0.3, top - bottom + 0.01), (0.36, top - bottom - 0.05),
+                    (0.42, top - bottom), (end - left - 0.06, top - bottom - sag), (end - left, top - bottom - sag - 0.03),
+                    (end - left - 0.03, top - bottom - sag - 0.08), (end - left + 0.02, 0.06), (end - left - 0.04, 0)], 0.004, 0.03), heave);
             }
             // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
             s.Cut(() =>
