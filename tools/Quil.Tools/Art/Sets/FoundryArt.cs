@@ -456,9 +456,14 @@ public sealed class FoundryArt : ArtSet
                 var socket = index % 2 == 0 ? to : from;
                 s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
                 s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
+                // The spigot end turned a little toward the eye, so it shows round.
+                s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
             }
             s.Cut(() =>
             {
+                // The bores of the spigot ends, the light of the hall showing down them.
+                foreach (var (index, (from, to, y, radius)) in courses.Index())
+                    s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y), radius * 0.28, radius * 0.62);
                 // The nips between the courses at their ends, and one length cracked across.
                 foreach (var (from, to, y, radius) in courses[1..])
                     foreach (var x in new[] { from + 0.05, to - 0.05 })
