@@ -254,13 +254,14 @@ public sealed class FoundryArt : ArtSet
             }
             // The moulding sand spilled from the bottom box, lying in a low drift against the stack's end.
             s.Blob((0.6, -0.03), (0.66, 0.2), (0.8, 0.28), (0.96, 0.2), (1.08, 0.06), (1.16, -0.03));
-            // An empty box stood on its end shows the light through its frame.
-            s.At((1.2, 0), () =>
+            // An empty box stood on its end and leant against the sand, one top corner cracked off, shows the light
+            // through its frame; its handle pin stands out of its side.
+            s.At((1.22, 0), () =>
             {
-                s.Worn([(-0.2, 0), (-0.17, 0.74), (0.2, 0.76), (0.24, 0)], 0.005, 0.1);
-                s.Cut(() => s.Polygon((-0.11, 0.08), (-0.09, 0.66), (0.12, 0.67), (0.15, 0.08)));
-                s.Bar((-0.02, 0.08), (0.02, 0.67), 0.03);
-            }, -9);
+                s.Worn([(-0.2, 0), (-0.17, 0.74), (0.04, 0.76), (0.1, 0.68), (0.2, 0.64), (0.24, 0)], 0.005, 0.1);
+                s.Cut(() => s.Polygon((-0.11, 0.1), (-0.09, 0.64), (0.02, 0.66), (0.07, 0.58), (0.15, 0.54), (0.15, 0.1)));
+                s.Bar((0.22, 0.36), (0.34, 0.37), 0.05);
+            }, 12);
             s.Blob((-1.45, -0.03), (-1.3, 0.16), (-1.12, 0.24), (-0.98, 0.1), (-0.9, -0.03));
             s.Bar((-1.2, 0.12), (-1.42, 0.68), 0.025);
             s.At((-1.43, 0.7), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
