@@ -8,47 +8,42 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, every one square-cornered and
-            // boarded so it reads as a case: two stacked at the back, a long low case before the gap where the next
-            // were lifted away, a short one on it, a small one tipped on its edge against them and a tall one stood on end.
-            void Case(Point at, double width, double height, double turn, int boards, int missing = -1)
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two stacked at
+            // the back, a long low case before the gap where the next were lifted away with its end split open, a short
+            // one on it, a small one tipped on its edge against them and a tall one stood on end, its band sprung.
+            void Case(Point at, double width, double height, double turn, int boards)
             {
                 s.At(at, () =>
                 {
                     // Its top corner split off where it was dropped, the board ends standing ragged.
                     var (w, h) = (width / 2, height);
-                    s.Worn([(-w, -0.02), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
-                        (w + 0.01, h - 0.08), (w + 0.01, -0.02)], 0.008, 0.05);
-                    // The battens' ends standing proud of its edges, nailed through.
+                    s.Worn([(-w, 0), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
+                        (w + 0.01, h - 0.08), (w + 0.01, 0)], 0.008, 0.05);
+                    // The battens' ends standing proud of its top, nailed through.
                     foreach (var x in new[] { -w + 0.055, w - 0.055 })
-                        s.Bar((x, -0.02), (x, h + 0.025), 0.05);
-                    // The battens round its ends and the chinks between its boards, where the boards shrank apart.
+                        s.Bar((x, h - 0.1), (x, h + 0.025), 0.05);
+                    // The chinks between its boards, where the boards shrank apart, stopping short of the battens.
                     s.Cut(() =>
                     {
                         for (var i = 1; i < boards; i++)
                         {
                             var y = height * i / boards;
-                            s.Bar((-width / 2 + 0.07, y), (width / 2 - 0.07, y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.012);
-                        }
-                        s.Bar((-width / 2 + 0.055, 0.04), (-width / 2 + 0.055, height - 0.04), 0.01);
-                        s.Bar((width / 2 - 0.055, 0.04), (width / 2 - 0.055, height - 0.04), 0.01);
-                        // A board stove in and gone, the hall seen through the case between its battens.
-                        if (missing >= 0)
-                        {
-                            var y = height * (missing + 0.5) / boards;
-                            var half = height / boards * 0.32;
-                            s.Polygon([.. s.TornEdge((-width / 2 + 0.09, y - half), (width / 2 - 0.09, y - half * 0.8), 0.02),
-                                .. s.TornEdge((width / 2 - 0.09, y + half), (-width / 2 + 0.09, y + half * 0.7), 0.02)]);
+                            s.Bar((-width / 2 + 0.1, y), (width / 2 - 0.16 + 0.05 * (i % 2), y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.01);
                         }
                     });
                 }, turn);
             }
-            Case((-0.9, 0), 0.82, 0.56, 1.5, 3, 1);
+            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
             Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
             Case((0.02, 0), 0.96, 0.3, 0, 2);
             Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
             Case((1.0, 0.0), 0.48, 0.44, -17, 2);
-            Case((1.5, 0), 0.36, 0.86, 2, 4, 2);
+            Case((1.5, 0), 0.36, 0.74, 2, 3);
+            // The long case's end split open, its boards broken back and one hanging out over the floor.
+            s.Cut(() => s.Polygon((0.5, 0.31), (0.36, 0.24), (0.3, 0.12), (0.4, 0.06), (0.52, 0.1)));
+            s.Plank((0.48, 0.18), (0.66, 0.06), 0.035);
+            // The tall case's iron band burst and sprung up off its top in a curl.
+            s.Stroke([(1.4, 0.66), (1.36, 0.78), (1.42, 0.85), (1.5, 0.82)], 0.016);
             // The stove-in corner of the back case, its boards broken back.
             s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
             // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
@@ -181,18 +176,21 @@ public sealed class FoundryArt : ArtSet
             foreach (var x in new[] { -0.6, 0.0, 0.72 })
                 s.Box(x - 0.04, 0.56, 0.08, 0.09);
             // What it holds, kept below the bail: a sheet of plate stood up in it, a length of angle bent double, a
-            // broken window frame off the shop wall, and sprue ends heaped between them.
-            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.34, 0.38), (0.3, 0.02)], 0.006, 0.04), -14);
+            // broken window frame off the shop wall, and sprue ends heaped between them. The plate was flame-cut off
+            // something bigger, its top left torn and a corner folded over; the frame is missing a corner, its glazing
+            // bar bent out of the break.
+            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
+                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -14);
             s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
             s.At((0.64, 0.58), () =>
             {
-                s.Polygon((0, 0), (0.38, 0), (0.38, 0.32), (0, 0.32));
+                s.Polygon((0, 0), (0.38, 0), (0.38, 0.17), (0.32, 0.2), (0.3, 0.26), (0.24, 0.32), (0, 0.32));
                 s.Cut(() =>
                 {
                     s.Polygon((0.04, 0.04), (0.17, 0.04), (0.17, 0.28), (0.04, 0.28));
-                    s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.17), (0.21, 0.17));
-                    s.Polygon((0.21, 0.2), (0.34, 0.2), (0.34, 0.28), (0.28, 0.24), (0.21, 0.26));
+                    s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.14), (0.21, 0.14));
                 });
+                s.Stroke([(0.19, 0.28), (0.3, 0.34), (0.42, 0.3)], 0.02, 0.014);
                 s.Ink("#000");
             }, 18);
             s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
@@ -256,13 +254,14 @@ public sealed class FoundryArt : ArtSet
             }
             // The moulding sand spilled from the bottom box, lying in a low drift against the stack's end.
             s.Blob((0.6, -0.03), (0.66, 0.2), (0.8, 0.28), (0.96, 0.2), (1.08, 0.06), (1.16, -0.03));
-            // An empty box stood on its end shows the light through its frame.
-            s.At((1.2, 0), () =>
+            // An empty box stood on its end and leant against the sand, one top corner cracked off, shows the light
+            // through its frame; its handle pin stands out of its side.
+            s.At((1.22, 0), () =>
             {
-                s.Worn([(-0.2, 0), (-0.17, 0.74), (0.2, 0.76), (0.24, 0)], 0.005, 0.1);
-                s.Cut(() => s.Polygon((-0.11, 0.08), (-0.09, 0.66), (0.12, 0.67), (0.15, 0.08)));
-                s.Bar((-0.02, 0.08), (0.02, 0.67), 0.03);
-            }, -9);
+                s.Worn([(-0.2, 0), (-0.17, 0.74), (0.04, 0.76), (0.1, 0.68), (0.2, 0.64), (0.24, 0)], 0.005, 0.1);
+                s.Cut(() => s.Polygon((-0.11, 0.1), (-0.09, 0.64), (0.02, 0.66), (0.07, 0.58), (0.15, 0.54), (0.15, 0.1)));
+                s.Bar((0.22, 0.36), (0.34, 0.37), 0.05);
+            }, 12);
             s.Blob((-1.45, -0.03), (-1.3, 0.16), (-1.12, 0.24), (-0.98, 0.1), (-0.9, -0.03));
             s.Bar((-1.2, 0.12), (-1.42, 0.68), 0.025);
             s.At((-1.43, 0.7), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
@@ -458,9 +457,14 @@ public sealed class FoundryArt : ArtSet
                 var socket = index % 2 == 0 ? to : from;
                 s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
                 s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
+                // The spigot end turned a little toward the eye, so it shows round.
+                s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
             }
             s.Cut(() =>
             {
+                // The bores of the spigot ends, the light of the hall showing down them.
+                foreach (var (index, (from, to, y, radius)) in courses.Index())
+                    s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y), radius * 0.28, radius * 0.62);
                 // The nips between the courses at their ends, and one length cracked across.
                 foreach (var (from, to, y, radius) in courses[1..])
                     foreach (var x in new[] { from + 0.05, to - 0.05 })
@@ -821,12 +825,15 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
             s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
-            s.Twice(() =>
-            {
-                for (var bank = 0; bank < 3; bank++)
-                    s.At((-0.25 - bank * 0.22, 0.58), () => s.Box(-0.09, 0, 0.18, 0.26, 0.02), 28);
-            });
-            s.Box(-0.3, 0.58, 0.6, 0.14, 0.04);
+            // Each bank cast in one with its bores, leaning out of the crankcase: the near bank's end cracked off at a
+            // stud, the far bank still carrying a head dragged half off its studs.
+            s.Worn([(-0.12, 0.58), (-0.56, 0.58), (-0.74, 0.8), (-0.66, 0.86), (-0.6, 0.8), (-0.52, 0.9), (-0.34, 0.94), (-0.3, 0.88),
+                (-0.1, 0.74)], 0.008, 0.05);
+            s.Worn([(0.12, 0.58), (0.52, 0.58), (0.64, 0.76), (0.44, 0.9), (0.26, 0.92), (0.08, 0.74)], 0.008, 0.05);
+            s.At((0.5, 0.88), () => s.Polygon((-0.2, 0), (0.1, -0.02), (0.14, 0.05), (-0.16, 0.08)), -24);
+            foreach (var (x, y) in new[] { (-0.46, 0.91), (-0.38, 0.93), (0.32, 0.91), (0.4, 0.87) })
+                s.Bar((x, y), (x - 0.01, y + 0.06), 0.016);
+            s.Box(-0.3, 0.58, 0.6, 0.1, 0.04);
             // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
             s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
             s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
@@ -1471,6 +1478,15 @@ public sealed class FoundryArt : ArtSet
                             s.Disc((along, course + 0.006 * (along - x)), 0.007);
                 });
             }
+            // No two piers stand alike after the heat: the head pier on its stepped footing, the middle one with its
+            // casing burst off a corner and the brick fallen out behind it, the last split through where it settled.
+            s.Worn([(-1.56, -0.03), (-1.54, 0.1), (-1.46, 0.12), (-1.44, 0.2), (-1.0, 0.2), (-0.98, 0.11), (-0.9, 0.09), (-0.88, -0.03)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                s.Polygon((-0.4, Foot(-0.4) + 0.03), (-0.41, 0.36), (-0.36, 0.42), (-0.31, 0.5), (-0.26, Foot(-0.26) - 0.02), (-0.24, Foot(-0.24) + 0.03));
+                s.Stroke([(0.62, 0.16), (0.72, 0.24), (0.78, 0.22), (0.9, 0.34), (1.02, 0.4)], 0.022, 0.012);
+            });
+            s.Polygon((-0.5, -0.02), (-0.46, 0.06), (-0.38, 0.07), (-0.34, 0.02), (-0.3, -0.02));
             // The trough's walls, thick and chipped along their tops, with its channel cut into them.
             var top = new List<Point>();
             for (var x = -1.58; x <= 1.5; x += 0.12)
@@ -3256,13 +3272,16 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
             // cut back, and the top step dropped at its end where its bearer gave way.
-            var ends = new[] { 1.2, 0.98, 0.9, 0.56 };
+            var ends = new[] { 1.2, 0.78, 1.0, 0.5 };
             for (var step = 0; step < 4; step++)
             {
                 var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
                 var sag = step == 3 ? 0.05 : 0;
-                s.Worn([(left, bottom), (left, top), (end - 0.06, top - sag), (end, top - sag - 0.03), (end - 0.03, top - sag - 0.08),
-                    (end + 0.02, bottom + 0.06), (end - 0.04, bottom)], 0.004, 0.03);
+                // The second step heaved off its frame by the heat, lifted at its head and torn across its nosing.
+                var heave = step == 1 ? 7.0 : 0;
+                s.At((left, bottom), () => s.Worn([(0, 0), (0, top - bottom), (0.3, top - bottom + 0.01), (0.36, top - bottom - 0.05),
+                    (0.42, top - bottom), (end - left - 0.06, top - bottom - sag), (end - left, top - bottom - sag - 0.03),
+                    (end - left - 0.03, top - bottom - sag - 0.08), (end - left + 0.02, 0.06), (end - left - 0.04, 0)], 0.004, 0.03), heave);
             }
             // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
             s.Cut(() =>
