@@ -1669,66 +1669,6 @@ public sealed class FoundryArt : ArtSet
             s.Railing((-1.2, 1.4), (1.2, 1.4), 0.3);
             s.Box(-1.25, 1.32, 2.5, 0.08);
         });
-        // The nave's columns, no two bays framed alike: a lattice column carrying the crane runway on a corbel, with the
-        // walkway round it; a plate column riveted up from angle iron with a lamp on its bracket and the ladder to the
-        // crane cab; and one that the blast bent, its knee brace torn off and left hanging from its bolts.
-        AddKinds("portal", 3, (s, kind) =>
-        {
-            s.Density = 60;
-            s.Settle();
-            switch (kind)
-            {
-                case 0:
-                    s.Truss((0, -0.3), (0, 6), 0.5, 0.4, 15, 0.08);
-                    s.Box(-0.4, -0.3, 0.8, 0.5, 0.03);
-                    s.Polygon((0.2, 4.3), (1.1, 4.55), (1.1, 4.75), (0.2, 4.75));
-                    s.Truss((-2.4, 4.85), (2.4, 4.85), 0.22, 0.22, 12, 0.05);
-                    s.Railing((-1.1, 2.6), (1.1, 2.6), 0.3, 0.14, 0.02);
-                    s.Box(-1.15, 2.52, 2.3, 0.08);
-                    s.Twice(() => s.Bar((1.05, 2.52), (0.22, 1.9), 0.04));
-                    s.Twice(() => s.Stroke(Lines.Arc((2.3, 3.7), 2.05, 1.5, 180, 90), 0.09));
-                    s.Truss((-2.3, 5.5), (2.3, 5.5), 0.4, 0.4, 10, 0.06);
-                    s.Chain((-1.6, 4.75), (-1.6, 3.4), 0.05, 0.07);
-                    s.Box(-1.72, 3.12, 0.24, 0.3, 0.04);
-                    break;
-                case 1:
-                    s.Worn([(-0.26, -0.3), (-0.22, 6), (0.22, 6), (0.26, -0.3)], 0.01);
-                    s.Score(() =>
-                    {
-                        for (var y = 0.2; y < 5.8; y += 0.7)
-                            s.Bar((-0.2, y), (0.2, y + 0.04), 0.03);
-                    }, 0.5);
-                    s.Box(-0.42, -0.3, 0.84, 0.4, 0.02);
-                    s.Twice(() => s.Polygon((0.2, 4.9), (1.6, 5.45), (1.6, 5.3), (0.2, 4.4)));
-                    s.Box(-2.3, 5.3, 4.6, 0.32);
-                    s.Cut(() =>
-                    {
-                        for (var x = -2.0; x < 2.1; x += 0.5)
-                            s.Box(x, 5.36, 0.3, 0.2);
-                    });
-                    s.Ladder((-0.42, -0.3), (-0.42, 5.2), 0.2, 0.02);
-                    s.Limb([(0.22, 3.2), (0.62, 3.34), (0.9, 3.24)], 0.04, 0.03);
-                    s.Bar((0.9, 3.24), (0.9, 3.02), 0.015);
-                    s.Polygon((0.74, 3.02), (1.06, 3.02), (1.0, 2.92), (0.8, 2.92));
-                    s.Wire((0.2, 4.1), (2.2, 4.6), 0.35, 0.02);
-                    break;
-                default:
-                    s.At((0, -0.3), () => s.Truss((0, 0), (0, 3.2), 0.44, 0.44, 8, 0.08));
-                    s.At((0, 2.9), () => s.Truss((0, 0), (0, 3.1), 0.44, 0.4, 8, 0.08), -6);
-                    s.Box(-0.36, -0.3, 0.72, 0.5, 0.03);
-                    s.Stroke(Lines.Arc((-2.2, 3.6), 2, 1.6, 0, 90), 0.1);
-                    s.At((0.4, 5.3), () =>
-                    {
-                        s.Stroke(Lines.Arc((0, -1.6), 1.3, 1.6, 90, 40), 0.1);
-                        s.Bar((0.95, -0.35), (1.1, -1.6), 0.07);
-                    });
-                    s.Truss((-2.2, 5.45), (0.9, 5.6), 0.4, 0.36, 8, 0.06);
-                    s.Polygon((0.9, 5.4), (1.2, 5.8), (1.7, 5.3), (2.2, 5.5), (2.2, 5.35), (1.6, 5.12), (1.1, 5.42));
-                    s.Wire((-1.5, 5.25), (-1.4, 3.6), 0.1, 0.02);
-                    s.Wire((1.6, 5.2), (1.9, 3.3), 0.3, 0.02);
-                    break;
-            }
-        });
         // Frames for fitting a mech's limbs, unlike the hull's cradle: an A-frame with a chain block for a thigh, and a
         // gantry with a spreader beam for the gun arm, its slings still hooked on.
         AddKinds("fitting-frame", 2, (s, kind) =>
@@ -2230,24 +2170,6 @@ public sealed class FoundryArt : ArtSet
                 });
             });
 
-        // What the overhead cranes were carrying when the hall stopped, hanging just before the eye out of the dark
-        // above: a lifting magnet with the scrap still stuck to it, a chain block with its hand chain looped down, a
-        // ladle slung in its bail, and a run of the overhead conveyor with its loads. They are only ever seen blurred.
-        Add("near-magnet", s => NearBy(s, () =>
-        {
-            // The disc hangs on three chains from a ring, wide and shallow as a drum, its cable slack beside it.
-            s.Chain((0.05, 6), (0, 2.72), 0, 0.22);
-            s.Ring((0, 2.56), 0.16, 0.09);
-            foreach (var x in new[] { -1.05, 0, 1.05 })
-                s.Chain((x * 0.12, 2.42), (x, 1.02), 0.02, 0.15);
-            s.Worn([(-1.2, 1.02), (-1.32, 0.88), (-1.38, 0.42), (1.38, 0.42), (1.32, 0.88), (1.2, 1.02)], 0.015, 0.1);
-            s.Box(-0.42, 0.98, 0.84, 0.16, 0.04);
-            s.Oval((0, 0.42), 1.38, 0.16);
-            s.Cut(() => s.Bar((-1.4, 0.62), (1.4, 0.62), 0.035));
-            s.Wire((1.25, 0.8), (2.3, 6), -0.7, 0.07);
-            // One bent bar still clinging underneath.
-            s.Bar((0.55, 0.34), (0.95, -0.12), 0.07);
-        }));
         // A crane's chain that parted under its load: the links run down out of the dark to a link torn open, and
         // below it a short length still hangs on by a bent one, swung aside.
         Add("near-chain-end", s => NearBy(s, () =>
@@ -2256,22 +2178,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Arc((0.05, 1.36), 0.13, 0.2, 120, 400), 0.07, 0.06, 0.04);
             s.Chain((0.12, 1.22), (0.4, 0.35), 0.05, 0.22);
             s.Stroke([(0.4, 0.35), (0.44, 0.2), (0.52, 0.12)], 0.06, 0.04, 0.02);
-        }));
-        Add("near-block", s => NearBy(s, () =>
-        {
-            s.Chain((0, 6), (0, 2.5), 0, 0.2);
-            // The housing, its side cover bolted square over the gearing.
-            s.Worn([(-0.4, 1.72), (-0.44, 2.3), (-0.2, 2.48), (0.22, 2.48), (0.42, 2.3), (0.38, 1.72)], 0.012, 0.08);
-            s.Worn([(0.36, 1.8), (0.38, 2.34), (0.7, 2.3), (0.72, 1.84)], 0.01, 0.06);
-            // The load chain to the bottom block and its open hook.
-            s.Chain((-0.12, 1.72), (-0.12, 1.05), 0, 0.15);
-            s.Worn([(-0.34, 0.78), (-0.36, 1.06), (0.1, 1.06), (0.1, 0.78)], 0.01, 0.06);
-            s.Stroke([(-0.12, 0.8), (-0.12, 0.62)], 0.12);
-            s.Stroke(Lines.Arc((-0.12, 0.36), 0.26, 0.27, 90, 395), 0.15, 0.13, 0.1, 0.05);
-            // The hand chain's loop, hanging lower than the hook.
-            s.Chain((0.2, 1.7), (0.4, 0.1), 0.03, 0.1);
-            s.Chain((0.92, 1.8), (0.92, 0.1), 0.03, 0.1);
-            s.Stroke(Lines.Arc((0.66, 0.1), 0.26, 0.2, 180, 360), 0.06);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
@@ -2290,39 +2196,6 @@ public sealed class FoundryArt : ArtSet
                 s.Oval((x, s.Between(0.7, 1.1)), s.Between(0.8, 1.6), s.Between(0.15, 0.3), s.Jitter(6));
             }
         });
-        Add("near-conveyor", s => NearBy(s, () =>
-        {
-            // The runway beam on its hangers, sagging at one end where a hanger tore out.
-            s.Stroke([(-3.6, 2.3), (-1, 2.25), (1.6, 2.15), (3.6, 1.75)], 0.26, 0.26, 0.24, 0.22);
-            foreach (var x in new[] { -3.0, -0.4 })
-                s.Bar((x, 2.3), (x + 0.05, 6), 0.1);
-            s.Bar((2.2, 2.05), (2.6, 2.9), 0.08);
-            // The trolleys and what each still carries: a hook with a casting, a pan of swarf, a bundle of bar.
-            foreach (var (x, drop, load) in new[] { (-2.6, 1.0, 0), (-0.9, 1.5, 1), (0.8, 0.9, 2), (2.4, 1.3, 0) })
-            {
-                var top = new Point(x, 2.25 - Math.Max(0, x - 1.6) * 0.2);
-                s.Box(x - 0.16, top.Y - 0.2, 0.32, 0.2, 0.04);
-                var foot = top + (s.Jitter(0.08), -drop);
-                s.Bar(top, foot, 0.05);
-                switch (load)
-                {
-                    case 0:
-                        s.Stroke(Lines.Arc(foot + (0, -0.12), 0.12, 0.14, 90, 380), 0.07, 0.05, 0.02);
-                        s.At(foot + (0, -0.36), () => s.Worn([(-0.34, -0.3), (-0.3, 0.12), (0.28, 0.14), (0.36, -0.32), (0.05, -0.42)], 0.012, 0.08), s.Jitter(15));
-                        break;
-                    case 1:
-                        s.Twice(() => s.Bar(foot, foot + (0.32, -0.4), 0.035));
-                        s.Polygon(foot + (-0.4, -0.4), foot + (0.4, -0.4), foot + (0.32, -0.62), foot + (-0.32, -0.62));
-                        s.Blob(foot + (-0.3, -0.4), foot + (-0.1, -0.26), foot + (0.15, -0.3), foot + (0.3, -0.4));
-                        break;
-                    default:
-                        s.Twice(() => s.Bar(foot, foot + (0.25, -0.3), 0.035));
-                        for (var bar = 0; bar < 4; bar++)
-                            s.Bar(foot + (-0.75, -0.32 - bar * 0.06), foot + (0.7 + s.Jitter(0.15), -0.3 - bar * 0.07), 0.06);
-                        break;
-                }
-            }
-        }));
 
         // What the cast house floor still holds warm under its crust, drawn coarse since light needs no edge: a runner
         // with its pig moulds branching off it, the floor's plates cracked where the heat came through, and a slag
@@ -2548,236 +2421,6 @@ public sealed class FoundryArt : ArtSet
                 var lean = s.Between(1.5, 3);
                 s.Blob((at - 0.4, high), (at - 0.3, high + 0.9), (at + lean * 0.5, high + 1.7), (at + lean, high + 1.5),
                     (at + lean * 1.4, high + 0.9), (at + lean * 0.7, high + 0.6), (at + 0.4, high));
-            }
-        });
-        // The roof over the far bays, seen from the floor against the smoke under it: the crane runway's lattice girder
-        // running the hall's length, the north-light trusses standing on it up into the sheeting, the sheets torn and
-        // sagging between them, the steam and air mains slung underneath, and the crane's chains still hanging with
-        // their hooks. Each length of it broken in its own place.
-        AddKinds("roof", 3, (s, kind) =>
-        {
-            s.Settle();
-            s.Density = 40;
-            const double Half = 8;
-            // The trusses stand where they stand; the sheeting follows them.
-            var trusses = new List<(double At, double Rise)>();
-            for (var x = -Half + s.Between(0.2, 0.8); x < Half - 0.5; x += s.Between(1.6, 2.3))
-                trusses.Add((x, s.Between(0.9, 1.3)));
-            // The sheeting laid over them on its purlins, sagging a little between trusses; over one bay or two the sheets
-            // and glass are gone and the roof open.
-            var under = new List<Point> { (Half, 5), (-Half, 5), (-Half, 2.2) };
-            for (var i = 0; i < trusses.Count; i++)
-            {
-                var (x, _) = trusses[i];
-                var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
-                var ridge = 2.3 + s.Jitter(0.08);
-                if (i % 3 == (kind + 1) % 3 && s.Chance(0.6))
-                {
-                    under.AddRange([(x, 2.2), (x + 0.08, 2.7)]);
-                    under.AddRange(s.TornEdge((x + 0.2, 2.85), (next - 0.3, 2.9), 0.04));
-                    under.AddRange([(next - 0.1, 2.7), (next, 2.2)]);
-                }
-                else
-                    under.AddRange([(x, 2.2), (x + (next - x) * 0.5, ridge - 0.16), (next, 2.2)]);
-            }
-            under.Add((Half, 2.2));
-            s.Worn([.. under], 0.006, 0.15);
-            // The glazing bars under each ridge, seen against what light the smoke lets through.
-            s.Cut(() =>
-            {
-                for (var i = 0; i < trusses.Count; i++)
-                {
-                    var (x, _) = trusses[i];
-                    var next = i + 1 < trusses.Count ? trusses[i + 1].At : Half;
-                    var top = x + (next - x) * 0.8;
-                    s.Bar((x + (next - x) * 0.3, 2.28), (top - 0.05, 2.28), 0.05);
-                }
-            });
-            // The trusses: a rafter, its struts and a tie up from the runway to the sheets, leaning the north-light way.
-            foreach (var (x, rise) in trusses)
-            {
-                var (foot, ridge) = ((x, 0.6), (x + rise, 2.2));
-                s.Bar(foot, ridge, 0.13);
-                s.Bar((x + 0.05, 0.6), (x + 0.05, 1.9), 0.09);
-                for (var strut = 1; strut <= 3; strut++)
-                {
-                    var share = strut / 4.0;
-                    var on = ((Point)foot).Toward(ridge, share);
-                    s.Bar(on, (on.X + 0.35, 0.6), 0.06);
-                }
-            }
-            // The runway girder, broken through in one place, its ends bent down.
-            var gap = s.Between(-5, 5);
-            var wide = s.Between(0.5, 0.9);
-            if (kind == 2)
-            {
-                // Here its hangers tore out either side of the break, and the girder sags down to it in a long bow.
-                double Sag(double x) => 0.3 - 0.75 * Math.Pow(Math.Max(0, 1 - Math.Abs(x - gap) / 6.5), 2);
-                foreach (var (from, to) in new[] { (-Half, gap - wide), (gap + wide, Half) })
-                {
-                    var pieces = Math.Max(1, (int)Math.Round((to - from) / 1.6));
-                    for (var piece = 0; piece < pieces; piece++)
-                    {
-                        var (x0, x1) = (double.Lerp(from, to, (double)piece / pieces), double.Lerp(from, to, (piece + 1.0) / pieces));
-                        s.Truss((x0, Sag(x0)), (x1, Sag(x1)), 0.7, 0.7, Math.Max(1, (int)((x1 - x0) / 0.8) + 1), 0.12);
-                    }
-                }
-            }
-            else
-            {
-                s.Truss((-Half, 0.3), (gap - wide, 0.3), 0.7, 0.7, (int)((gap - wide + Half) / 0.8) + 1, 0.12);
-                s.Truss((gap + wide, 0.3), (Half, 0.3), 0.7, 0.7, (int)((Half - gap - wide) / 0.8) + 1, 0.12);
-            }
-            s.Stroke(Lines.Bent((gap - wide, 0.55), -40, 0.7, -30), 0.12, 0.07);
-            s.Stroke(Lines.Bent((gap + wide, 0.05), 235, 0.6, 25), 0.12, 0.07);
-            s.Stroke(Lines.Bent((gap - wide, 0.05), -70, 0.9, 20), 0.05, 0.03);
-            // The mains slung under it on hangers, one dropping away to where its machine stood.
-            var main = s.Between(-0.35, -0.2);
-            var drop = s.Between(-6, 6);
-            s.Pipe([(-Half, main), (drop, main), (drop + 0.25, main - 0.25), (drop + 0.25, main - s.Between(0.8, 1.6))], 0.2);
-            for (var x = -Half + 0.6; x < Half; x += s.Between(1.2, 1.8))
-                if (Math.Abs(x - gap) > wide + 0.2)
-                    s.Bar((x, 0.05), (x, main), 0.05);
-            if (kind != 1)
-                s.Pipe([(drop + 1.2, main + 0.05), (Half, main + 0.05)], 0.14);
-            // The chains: each of its own length, one with its hook, one with a block, one parted and short.
-            for (var chain = 0; chain < 2 + kind % 2; chain++)
-            {
-                var at = s.Between(-Half + 1, Half - 1);
-                if (Math.Abs(at - gap) < wide + 0.3)
-                    continue;
-                var end = (at + s.Jitter(0.2), s.Between(-2.6, -1.2));
-                s.Chain((at, 0.05), end, s.Between(0, 0.1), 0.15);
-                var ((ex, ey), kindOfEnd) = (end, (chain + kind) % 3);
-                // No two hooks of a size: the heavier the crane's chain, the bigger its hook.
-                var size = 0.8 + 0.3 * ((chain * 2 + kind) % 3);
-                if (kindOfEnd == 0)
-                    s.Stroke(Lines.Arc((ex + 0.09 * size, ey - 0.16 * size), 0.2 * size, 0.22 * size, 150, 395), 0.1 * size, 0.1 * size, 0.05 * size);
-                else if (kindOfEnd == 1)
-                    s.Worn([(ex - 0.14, ey + 0.02), (ex - 0.16, ey - 0.28), (ex - 0.05, ey - 0.34), (ex + 0.05, ey - 0.34),
-                        (ex + 0.16, ey - 0.28), (ex + 0.14, ey + 0.02)], 0.01, 0.05);
-                else
-                {
-                    // A pulley block, its sheave's cheeks and a short hook under it.
-                    s.Disc((ex, ey - 0.16), 0.17 * size);
-                    s.Bar((ex, ey), (ex, ey - 0.36 * size), 0.07);
-                    s.Stroke(Lines.Arc((ex + 0.05, ey - 0.42 * size), 0.1, 0.11, 160, 390), 0.06, 0.06, 0.03);
-                }
-            }
-            // Over this length the sheets are all gone, and what stands against the smoke is the lattice of the roof
-            // girder that carried them, its diagonals bent here and there.
-            if (kind == 1)
-                s.Cut(() =>
-                {
-                    const double low = 2.98, high = 4.82, wide = 0.95;
-                    for (var (x, i) = (-Half + 0.2, 0); x < Half - wide; x += wide / 2, i++)
-                    {
-                        var up = i % 2 == 0;
-                        var bend = 0.08 * Math.Sin(i * 2.7);
-                        Point[] corners = up ? [(x, low), (x + wide, low), (x + wide / 2 + bend, high)] : [(x, high), (x + wide, high), (x + wide / 2 + bend, low)];
-                        var middle = (corners[0] + corners[1] + corners[2]) / 3;
-                        var shrink = 0.68 + 0.05 * Math.Sin(i * 1.3);
-                        s.Polygon([.. corners.Select(c => middle + (c - middle) * shrink)]);
-                    }
-                });
-        });
-
-        // The stanchions that carry the crane runway down the hall, standing just behind the stock and up out of the
-        // picture: two rolled channels laced together, the lacing rusted through or knocked out here and there, a
-        // haunched bracket where the runway girder sat, and each with what was left on it when the hall stopped.
-        AddKinds("column", 3, (s, kind) =>
-        {
-            s.Settle();
-            s.Density = 60;
-            const double top = 7.2;
-            var lean = kind == 2 ? 0.1 : s.Jitter(0.03);
-            Point At(double side, double y) => (side * 0.2 + lean * y / top, y);
-            // The footing: a stepped plinth with its holding-down bolts, slag and sand drifted against it.
-            s.Worn([(-0.46, -0.03), (-0.44, 0.12), (-0.32, 0.16), (-0.3, 0.3), (0.3, 0.3), (0.32, 0.16), (0.46, 0.12), (0.48, -0.03)], 0.012, 0.06);
-            s.Blob((-0.8, -0.02), (-0.62, 0.1), (-0.42, 0.2), (-0.3, 0.12), (-0.3, -0.02));
-            s.Blob((0.3, -0.02), (0.34, 0.08), (0.52, 0.1), (0.66, -0.02));
-            // The two channels, each a little out of true where the heat bowed it.
-            foreach (var side in new[] { -1.0, 1.0 })
-            {
-                var bow = side * s.Between(0.0, 0.04);
-                s.Stroke([At(side, 0.25), At(side, top * 0.35) + (bow, 0), At(side, top * 0.7) + (bow * 0.5, 0), At(side, top)],
-                    0.1, 0.095, 0.09, 0.09);
-            }
-            // The lacing, zigzag between them, with bays where it has rusted out or been knocked away.
-            var y0 = 0.4;
-            var missing = kind switch { 0 => new[] { 5, 6 }, 1 => new[] { 3 }, _ => new[] { 2, 7, 8 } };
-            for (var bay = 0; y0 < top - 0.3; bay++)
-            {
-                var step = s.Between(0.36, 0.44);
-                if (!missing.Contains(bay))
-                {
-                    s.Bar(At(-1, y0), At(1, y0 + step), 0.03);
-                    if (bay % 3 == 0)
-                        s.Bar(At(-1, y0 + step), At(1, y0 + step), 0.035);
-                }
-                else if (s.Chance(0.6))
-                    // A lacing bar hanging by one rivet.
-                    s.Bar(At(1, y0 + step), At(1, y0 + step) + (-0.08, -0.32), 0.028);
-                y0 += step;
-            }
-            // Batten plates at the foot and under the bracket, and the flanges' rivets.
-            s.Worn([At(-1.3, 0.3), At(-1.3, 0.62), At(1.3, 0.62), At(1.3, 0.3)], 0.008, 0.04);
-            var bracket = kind switch { 0 => 4.1, 1 => 3.7, _ => 4.4 };
-            s.Worn([At(-1.35, bracket - 0.3), At(-1.35, bracket + 0.14), At(1.35, bracket + 0.14), At(1.35, bracket - 0.3)], 0.008, 0.04);
-            // The haunch that carried the runway, out to one side, its girder's stub torn off above it.
-            var out_ = kind == 1 ? -1 : 1;
-            s.Polygon(At(out_ * 1.1, bracket - 0.25), At(out_ * 3.6, bracket + 0.08), At(out_ * 3.7, bracket + 0.2), At(out_ * 1.1, bracket + 0.2));
-            s.Polygon(At(out_ * 1.1, bracket - 1.1), At(out_ * 1.5, bracket - 1.05), At(out_ * 3.4, bracket + 0.05), At(out_ * 1.1, bracket));
-            s.Cut(() => s.Disc(At(out_ * 1.9, bracket - 0.25), 0.08));
-            s.Polygon([At(out_ * 1.0, bracket + 0.2), At(out_ * 1.0, bracket + 0.52), .. s.TornEdge(At(out_ * 2.6, bracket + 0.56), At(out_ * 3.0, bracket + 0.2), 0.06)]);
-            s.Cut(() =>
-            {
-                foreach (var side in new[] { -1.0, 1.0 })
-                    s.Rivets(At(side * 1.1, 0.38), At(side * 1.1, 0.56), 0.014, 0.06);
-                // Rust eaten through the channels' webs.
-                for (var hole = 0; hole < 4; hole++)
-                {
-                    var y = s.Between(0.9, top - 0.5);
-                    s.Oval(At(s.Chance(0.5) ? -1 : 1, y), 0.028, s.Between(0.05, 0.09));
-                }
-            });
-            var under = At(out_ * 3.1, bracket + 0.05);
-            switch (kind)
-            {
-                case 0:
-                    // A chain block still hanging from the haunch, its hand chain dangling in a loop beside it, and
-                    // under it a lifting beam left on its slings, tipped where one sling slipped.
-                    s.Chain(under, under + (-0.1, -1.3), 0, 0.09);
-                    s.At(under, () =>
-                    {
-                        s.Worn([(-0.3, -1.3), (0.1, -1.3), (0.15, -1.45), (0.14, -1.8), (0.04, -1.92), (-0.25, -1.92), (-0.34, -1.8), (-0.34, -1.45)], 0.015, 0.05);
-                        // Its gear case shut, only the seam of its cover and the bolts round it showing, and the eye
-                        // it hangs by.
-                        s.Cut(() =>
-                        {
-                            s.Bar((-0.3, -1.62), (0.12, -1.6), 0.016);
-                            s.Rivets((-0.3, -1.36), (0.08, -1.36), 0.012, 0.07);
-                            s.Rivets((-0.28, -1.86), (0.04, -1.86), 0.012, 0.07);
-                        });
-                        s.Stroke([.. Lines.Arc((-0.1, -1.22), 0.07, 0.09, 200, 520)], 0.03);
-                        s.Chain((0.1, -1.5), (0.16, -2.6), 0, 0.05);
-                        s.Chain((0.02, -1.55), (0.04, -2.45), 0, 0.05);
-                        s.Chain((-0.1, -1.9), (-0.12, -2.3), 0, 0.08);
-                        s.Chain((-0.12, -2.3), (-0.55, -2.62), 0, 0.05);
-                        s.Chain((-0.12, -2.3), (0.3, -2.5), 0, 0.05);
-                        s.Bar((-0.7, -2.7), (0.42, -2.5), 0.09);
-                    });
-                    break;
-                case 1:
-                    // A curtain of sling chains hung over the haunch to dry, each at its own drop.
-                    foreach (var (dx, drop) in new[] { (0.0, 1.6), (-0.25, 2.3), (-0.5, 1.2), (-0.8, 1.9) })
-                        s.Chain(under + (-dx * out_, 0), under + (-dx * out_ + s.Jitter(0.05), -drop), 0, 0.08);
-                    break;
-                default:
-                    // A sheet of the roof come down and caught on the bracket, hanging by a corner.
-                    s.At(under + (0, -0.1), () => s.Worn([(0, 0), (-0.55, -0.35), (-0.4, -1.5), (0.15, -1.3), (0.3, -0.2)], 0.02, 0.1), -6);
-                    s.Wire(under, under + (0.6, -1.7), 0.2, 0.03);
-                    break;
             }
         });
 
@@ -3093,8 +2736,7 @@ public sealed class FoundryArt : ArtSet
             }
         });
         // The near roof framed bay by bay as each was built or rebuilt: a Pratt truss whose tie beam sags where a
-        // hanger let go, a bowstring with the crane runway slung under it, a saw-tooth roof with its north lights
-        // facing the same way down the hall, and a lattice girder carrying the purlins flat, its last panels gone.
+        // hanger let go, and a bowstring with the crane runway slung under it.
         Add("bay-roof-1", s =>
         {
             s.Settle();
@@ -3149,54 +2791,6 @@ public sealed class FoundryArt : ArtSet
             foreach (var x in new[] { 0.98, 1.72 })
                 s.Disc((x, -0.5), 0.08);
         });
-        Add("bay-roof-3", s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            const double Half = 3.2;
-            const double High = 1.05;
-            s.Bar((-Half, 0), (Half, 0), 0.09);
-            // Three teeth: the steep glazed face of each looking the same way, its sashes cut through to the sky,
-            // and the long slope of sheeting behind it.
-            for (var tooth = 0; tooth < 3; tooth++)
-            {
-                var left = -Half + 2 * Half * tooth / 3;
-                var right = left + 2 * Half / 3;
-                var glass = left + 0.18;
-                s.Polygon((left, 0), (glass, High), (glass + 0.12, High), (left + 0.36, 0));
-                s.Stroke([(glass + 0.06, High), (right, 0.02)], 0.1, 0.07);
-                s.Cut(() =>
-                {
-                    foreach (var row in new[] { 0.2, 0.5, 0.8 })
-                    {
-                        var (x0, x1) = (left + 0.18 * row + 0.05, left + 0.18 * row + 0.2);
-                        s.Polygon((x0, row * High - 0.1), (x1, row * High - 0.1), (x1 + 0.02, row * High + 0.12), (x0 + 0.02, row * High + 0.12));
-                    }
-                });
-                // The valley gutter and the strut under each ridge.
-                s.Bar((glass + 0.06, High), (glass + 0.06, 0), 0.04);
-                s.Bar((glass + 0.06, High * 0.6), (right - 0.3, 0), 0.03);
-            }
-            // One sash frame hanging out of its light on a hinge.
-            s.Stroke([(-Half + 2 * Half / 3 + 0.22, 0.8), (-Half + 2 * Half / 3 + 0.46, 0.3), (-Half + 2 * Half / 3 + 0.34, 0.22)], 0.03);
-        });
-        Add("bay-roof-4", s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            const double Half = 3.2;
-            // A flat lattice girder, sagged a little at its middle, its far panels torn away and the chords' ends
-            // bent down into the gap.
-            s.Truss((-Half, 0.45), (1.2, 0.38), 0.9, 0.86, 11, 0.08);
-            s.Stroke([(1.2, 0.82), (1.5, 0.7), (1.66, 0.42)], 0.08, 0.06, 0.04);
-            s.Stroke([(1.2, -0.05), (1.34, -0.3), (1.32, -0.6)], 0.08, 0.06, 0.04);
-            s.Truss((2.5, 0.42), (Half, 0.45), 0.88, 0.9, 2, 0.08);
-            s.Stroke([(2.5, 0.86), (2.3, 0.7), (2.26, 0.5)], 0.08, 0.05);
-            // Purlins' ends standing on the top chord, and a hanger's rod bent down off it.
-            for (var x = -Half + 0.3; x < 1.1; x += 0.55)
-                s.Box(x - 0.05, 0.86, 0.1, 0.12);
-            s.Stroke([(-1.9, 0.9), (-1.7, 0.6), (-1.76, 0.2)], 0.05, 0.03);
-        });
         // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
         Add("haze", s =>
@@ -3220,14 +2814,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-0.06, 0.03), (0.06, 0.07), (0.18, 0.12), (0.26, 0.16)], 0.05, 0.045, 0.04, 0.035);
             s.Bar((0.24, 0.15), (0.3, 0.2), 0.02);
             s.Cut(() => s.Bar((-0.22, -0.1), (0.2, -0.12), 0.012));
-        }));
-        // Close before the eye low at the foot of the picture: a burst hose lying in a loop with its coupling.
-        Add("near-hose", s => NearBy(s, () =>
-        {
-            s.Stroke([(-1.8, -0.5), (-1.0, -0.36), (-0.3, -0.2), (0.2, -0.04), (0.5, 0.1), (0.44, 0.3), (0.1, 0.3), (0.0, 0.06), (0.4, -0.3), (1.4, -0.52)],
-                0.13, 0.13, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12, 0.12);
-            s.Box(-1.0, -0.48, 0.22, 0.24, 0.03);
-            s.Stroke([(-0.89, -0.24), (-0.84, -0.04), (-0.72, 0.04)], 0.04, 0.02);
         }));
         // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
         // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
@@ -3488,62 +3074,6 @@ public sealed class FoundryArt : ArtSet
             s.Box(-0.2, 0.0, 0.2, 0.05, 0.01);
             s.Disc((-0.15, 0.05), 0.014);
             s.Disc((-0.05, 0.05), 0.014);
-        });
-        // Before the eye, all near black and blurred, no two alike: a chain slung across the top of the picture with
-        // its hook, a pipe run on its bracket with a flange split, the rim of a ladle lying on its side, and the torn
-        // end of a girder with its web holed.
-        Add("near-sling", s => NearBy(s, () =>
-        {
-            // It hangs where Quil flies, so it stays soft enough never to be taken for something solid.
-            s.Blur = 0.05;
-            s.Chain((-1.4, 1.2), (0.9, 1.3), 0.9, 0.16);
-            s.Chain((0.9, 1.3), (0.75, 0.1), 0.05, 0.16);
-            s.Stroke([.. Lines.Arc((0.72, -0.15), 0.2, 0.24, 90, 380)], 0.1, 0.09, 0.07, 0.04);
-        }));
-        Add("near-pipe-run", s => NearBy(s, () =>
-        {
-            // Nearer than the rest, so softer.
-            s.Blur = 0.06;
-            s.Stroke([(-1.6, 0.42), (-0.4, 0.46), (0.3, 0.44), (0.62, 0.3), (0.8, -0.6)], 0.2);
-            s.Box(-0.52, 0.3, 0.1, 0.32, 0.02);
-            s.Polygon((-0.2, 0.52), (-0.1, 0.7), (-0.06, 0.66), (-0.12, 0.36));
-            s.Polygon((-1.1, 0.34), (-1.04, 0.34), (-1.0, -0.6), (-1.14, -0.6));
-            s.Bar((-1.3, 0.1), (-0.9, 0.14), 0.06);
-        }));
-        Add("near-ladle-rim", s => NearBy(s, () =>
-        {
-            s.Stroke([.. Lines.Arc((0, -0.6), 1.2, 0.95, 180, 0)], 0.18, 0.2, 0.2, 0.18);
-            s.Polygon((-1.32, -0.6), (-1.3, -0.2), (-1.08, -0.18), (-1.06, -0.6));
-            s.Box(-0.16, 0.3, 0.32, 0.16, 0.03);
-            s.Bar((0, 0.44), (0.05, 0.78), 0.08);
-        }));
-        Add("near-girder-end", s => NearBy(s, () =>
-        {
-            // The web solid plate, torn ragged at its end; the top flange ripped from it there and sprung up, the
-            // bottom one running on past the tear.
-            s.Polygon((-1.5, 0.2), (0.3, 0.32), (0.42, 0.1), (0.28, 0.02), (0.46, -0.12), (0.3, -0.2), (-1.5, -0.3));
-            s.Bar((-1.5, 0.26), (0.2, 0.37), 0.08);
-            s.Stroke([(0.16, 0.37), (0.36, 0.44), (0.52, 0.6), (0.58, 0.74)], 0.08, 0.07, 0.06, 0.04);
-            s.Bar((-1.5, -0.28), (0.56, -0.19), 0.08);
-        }));
-        // A flywheel thrown from the blast engine when the hall came in, stood on its rim where it rolled to a stop,
-        // sunk to its hub's fall in the coke; its rim broken through in one place and two of its arms sprung.
-        Add("thrown-flywheel", s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            var hub = new Point(0, 0.9);
-            s.Stroke([.. Lines.Arc(hub, 1.05, 1.05, -40, 250)], 0.16, 0.17, 0.17, 0.16);
-            s.Stroke([.. Lines.Arc(hub, 1.05, 1.05, 256, 300)], 0.16, 0.12);
-            s.Disc(hub, 0.2);
-            foreach (var turn in new[] { 10.0, 70, 130, 190, 250, 310 })
-            {
-                var bend = turn is 70 or 250 ? 0.12 : 0;
-                s.Stroke([hub.Step(turn, 0.16), hub.Step(turn + 6, 0.55) + (bend, 0), hub.Step(turn, 0.98)], 0.09, 0.07, 0.08);
-            }
-            s.Box(-0.08, 0.82, 0.16, 0.16, 0.02);
-            s.Bar(hub + (-0.3, 0.0), hub + (0.3, 0.0), 0.08);
-            s.Rubble((0, 0), 1.6, 0.18);
         });
     }
 
