@@ -8,10 +8,10 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two stacked at
-            // the back, a long low case before the gap where the next were lifted away with its end split open, a short
-            // one on it, a small one tipped on its edge against them and a tall one stood on end, its band sprung.
-            void Case(Point at, double width, double height, double turn, int boards)
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: a long low case
+            // at the near end with its end split open, and the rest stacked at the far end where the crane left them,
+            // two banded with iron, a tall one stood on end, its band sprung.
+            void Case(Point at, double width, double height, double turn, int boards, bool banded = false)
             {
                 s.At(at, () =>
                 {
@@ -22,6 +22,13 @@ public sealed class FoundryArt : ArtSet
                     // The battens' ends standing proud of its top, nailed through.
                     foreach (var x in new[] { -w + 0.055, w - 0.055 })
                         s.Bar((x, h - 0.1), (x, h + 0.025), 0.05);
+                    // The iron bands round it, standing proud where they cross its top and bottom edges.
+                    if (banded)
+                        foreach (var x in new[] { -w * 0.45, w * 0.35 })
+                        {
+                            s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
+                            s.Cut(() => s.Bar((x + 0.032, 0.08), (x + 0.034, h - 0.08), 0.008));
+                        }
                     // The chinks between its boards, where the boards shrank apart, stopping short of the battens.
                     s.Cut(() =>
                     {
@@ -33,25 +40,23 @@ public sealed class FoundryArt : ArtSet
                     });
                 }, turn);
             }
-            Case((-0.9, 0), 0.82, 0.56, 1.5, 3);
-            Case((-0.86, 0.56), 0.62, 0.42, -4, 2);
-            Case((0.02, 0), 0.96, 0.3, 0, 2);
-            Case((-0.2, 0.3), 0.34, 0.14, 3, 1);
-            Case((1.0, 0.0), 0.48, 0.44, -17, 2);
-            Case((1.5, 0), 0.36, 0.74, 2, 3);
+            Case((-0.72, 0), 1.02, 0.26, 0, 2);
+            Case((0.5, 0), 0.84, 0.56, -1.5, 3, true);
+            Case((0.46, 0.56), 0.58, 0.4, 4, 2, true);
+            Case((1.42, 0), 0.36, 0.74, 2, 3);
             // The long case's end split open, its boards broken back and one hanging out over the floor.
-            s.Cut(() => s.Polygon((0.5, 0.31), (0.36, 0.24), (0.3, 0.12), (0.4, 0.06), (0.52, 0.1)));
-            s.Plank((0.48, 0.18), (0.66, 0.06), 0.035);
+            s.Cut(() => s.Polygon((-1.2, 0.25), (-1.06, 0.2), (-1.0, 0.1), (-1.1, 0.05), (-1.23, 0.08)));
+            s.Plank((-1.16, 0.16), (-1.36, 0.04), 0.035);
             // The tall case's iron band burst and sprung up off its top in a curl.
-            s.Stroke([(1.4, 0.66), (1.36, 0.78), (1.42, 0.85), (1.5, 0.82)], 0.016);
+            s.Stroke([(1.32, 0.66), (1.28, 0.78), (1.34, 0.85), (1.42, 0.82)], 0.016);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.3, 0.34), (-1.16, 0.42), (-1.1, 0.52), (-1.02, 0.46), (-1.22, 0.26)));
-            // A board sprung from the top case hanging from one nail, and boards that came off lying at the foot.
-            s.Plank((-0.56, 0.9), (-0.34, 0.62), 0.045);
-            s.Plank((0.5, 0.02), (1.3, 0.08), 0.04);
-            // A sling chain thrown over the back cases from the crane, its hook lying on the floor at the foot.
-            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
-            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
+            s.Cut(() => s.Polygon((0.07, 0.36), (0.2, 0.44), (0.26, 0.54), (0.34, 0.48), (0.14, 0.26)));
+            // A board sprung from the top case hanging from one nail, and one that came off lying at the foot.
+            s.Plank((0.7, 0.9), (0.92, 0.62), 0.045);
+            s.Plank((-0.16, 0.02), (0.06, 0.05), 0.04);
+            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
+            s.Chain((0.24, 0.94), (0.04, 0.46), 0.03, 0.05);
+            s.Stroke(Lines.Arc((0.0, 0.42), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
@@ -209,14 +214,15 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
-        // Moulding boxes stacked for the next cast, pinned and handled, none square on the one below; one stood on its
-        // end against the stack, and a heap of the sand they were rammed with, a shovel left in it.
+        // Moulding boxes stacked for the next cast at one end of the cover, pinned and handled, none square on the one
+        // below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
+        // left in it, and the floor open between them where the sand was dug out.
         Add("moulds", s =>
         {
             s.Settle();
             for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.33)
             {
-                var (left, right) = (-1.0 + row * s.Between(0.05, 0.3), 0.85 - row * s.Between(0.1, 0.4));
+                var (left, right) = (0.24 + row * s.Between(0.03, 0.14), 1.42 - row * s.Between(0.06, 0.22));
                 s.At(((left + right) / 2, y), () =>
                 {
                     var half = (right - left) / 2;
@@ -250,26 +256,25 @@ public sealed class FoundryArt : ArtSet
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
-                }, row == 0 ? s.Jitter(2) : s.Jitter(9));
+                }, row == 0 ? s.Jitter(2) : s.Jitter(5));
             }
-            // The moulding sand spilled from the bottom box, lying in a low drift against the stack's end.
-            s.Blob((0.6, -0.03), (0.66, 0.2), (0.8, 0.28), (0.96, 0.2), (1.08, 0.06), (1.16, -0.03));
-            // An empty box stood on its end and leant against the sand, one top corner cracked off, shows the light
-            // through its frame; its handle pin stands out of its side.
-            s.At((1.22, 0), () =>
+            // The sand heaped at the far end, thinning out to nothing before the stack.
+            s.Blob((-1.48, -0.03), (-1.36, 0.16), (-1.1, 0.26), (-0.84, 0.2), (-0.62, 0.08), (-0.44, -0.03));
+            // The empty box stood on its end in the sand, one top corner cracked off, shows the light through its
+            // frame; its handle pin stands out of its side.
+            s.At((-0.86, 0.04), () =>
             {
                 s.Worn([(-0.2, 0), (-0.17, 0.74), (0.04, 0.76), (0.1, 0.68), (0.2, 0.64), (0.24, 0)], 0.005, 0.1);
                 s.Cut(() => s.Polygon((-0.11, 0.1), (-0.09, 0.64), (0.02, 0.66), (0.07, 0.58), (0.15, 0.54), (0.15, 0.1)));
-                s.Bar((0.22, 0.36), (0.34, 0.37), 0.05);
-            }, 12);
-            s.Blob((-1.45, -0.03), (-1.3, 0.16), (-1.12, 0.24), (-0.98, 0.1), (-0.9, -0.03));
-            s.Bar((-1.2, 0.12), (-1.42, 0.68), 0.025);
-            s.At((-1.43, 0.7), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
-            s.Rubble((0.5, 1.0), 0.5, 0.1);
+                s.Bar((-0.3, 0.38), (-0.18, 0.37), 0.05);
+            }, -9);
+            s.Bar((-1.22, 0.14), (-1.44, 0.7), 0.025);
+            s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
+            s.Rubble((0.8, 1.0), 0.45, 0.1);
         });
 
-        // Bar stock laid across two trestles, no two bars cut to one length, a bent one on top, others leant against
-        // the rack where there was no room, the hall showing between the bars where they bowed apart.
+        // Bar stock laid across two trestles, no two bars cut to one length, a straight flat bar laid over them all,
+        // others leant against the rack where there was no room, the hall showing between the bars where they bowed apart.
         Add("billets", s =>
         {
             s.Settle();
@@ -284,7 +289,8 @@ public sealed class FoundryArt : ArtSet
             s.At((0, 0.22), () =>
             {
                 // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
-                for (var (bar, y) = (0, 0.66); bar < 7; bar++, y += s.Between(0.07, 0.11))
+                var top = 0.66;
+                for (var (bar, y) = (0, 0.66); bar < 5; bar++, y += s.Between(0.07, 0.11))
                 {
                     var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
                     var sag = s.Between(0.02, 0.07);
@@ -293,13 +299,15 @@ public sealed class FoundryArt : ArtSet
                     if (bar % 3 == 1)
                         line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
                     s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
+                    top = y;
                 }
+                // A length of heavy flat bar laid straight across the top of the stack, the one edge that stays level.
+                s.Bar((-1.22, top + 0.08), (1.12, top + 0.09), 0.08);
                 // A strap round the middle of the stack, cinched where it crosses.
-                s.Stroke([(-0.32, 0.6), (-0.28, 0.95), (-0.34, 1.28)], 0.035, 0.03);
-                s.Box(-0.38, 0.92, 0.1, 0.08);
+                s.Stroke([(-0.32, 0.6), (-0.28, top * 0.5 + 0.33), (-0.34, top + 0.14)], 0.035, 0.03);
+                s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
                 foreach (var x in new[] { -0.75, 0.15 })
-                    s.Bar((x, 0.62), (x + 0.02, 1.2), 0.035);
-                s.Stroke(Lines.Bent((-0.5, 1.22), 8, 1.1, -14), 0.055);
+                    s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
             });
             foreach (var (foot, top, width) in new (Point, Point, double)[]
                      { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
