@@ -336,13 +336,17 @@ public sealed class FoundryArt : ArtSet
                 }, 0.45);
             }
             s.Stroke(Lines.Smooth([(0.55, 0.82), (0.82, 0.78), (1.0, 0.45), (1.05, 0.05), (1.3, 0.02)]), 0.03, 0.025, 0.025, 0.02, 0.02);
-            s.Worn([(0.65, -0.02), (0.65, 0.55), (1.3, 0.55), (1.3, -0.02)], 0.004, 0.06);
+            // A stack of strip coils laid flat on a pallet beside them, the top one slid askew.
+            s.Box(0.6, 0.07, 0.76, 0.05);
+            foreach (var x in new[] { 0.62, 0.94, 1.26 })
+                s.Box(x, 0, 0.08, 0.08);
+            foreach (var (x, y, wide, turn) in new[] { (0.98, 0.12, 0.72, 0.0), (0.95, 0.235, 0.6, -2), (1.04, 0.35, 0.48, 7) })
+                s.At((x, y), () => s.Box(-wide / 2, 0, wide, 0.115, 0.05), turn);
             s.Bar((-0.6, 1.15), (-0.1, 0.95), 0.04);
             s.Worn([(-1.2, -0.05), (-1.18, 0.03), (1.3, 0.03), (1.32, -0.05)], 0.006, 0.1);
             s.Cut(() =>
             {
                 s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
-                s.Bar((0.97, 0.02), (0.97, 0.53), 0.012);
             });
         });
         // A slag pot on its bogie, the crust broken over the rim and run down its side.
@@ -793,38 +797,42 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // The fitter's chest from the fitting shop, run aside on its castors when the hall came down: its drawers slid
-        // out, a door hanging open on one hinge, the vice still bolted to its top.
+        // The fitter's bench from the fitting shop, left where it stood when the hall came down, the vice still bolted
+        // to its top and its tool cupboard beside it.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The fitter's chest, its top sagged under the vice and its back corner stove in.
-            s.At((0, 0.02), () => s.Worn([(-1.15, 0), (-1.12, 0.4), (-0.95, 0.47), (-0.8, 0.42), (-0.56, 0.36), (-0.38, 0.4), (-0.2, 0.5),
-                (0.3, 0.46), (0.45, 0.38), (0.62, 0.44), (1.1, 0.56), (1.12, 0)], 0.008, 0.1), -2);
-            // Drawers pulled out to every length, one hanging by a runner.
-            foreach (var (y, out_, drop) in new[] { (0.1, 0.34, 0.0), (0.27, 0.16, -8.0) })
-                s.At((1.1, y), () => s.Worn([(0, 0), (0, 0.14), (out_, 0.14), (out_ + 0.02, 0)], 0.006, 0.04), drop);
-            // One door swung wide on its hinge.
-            s.At((-1.15, 0.06), () => s.Worn([(0, 0), (-0.05, 0.34), (-0.42, 0.4), (-0.4, 0.06)], 0.006, 0.05), 8);
-            // The vice on top, its handle across.
-            s.Box(-0.24, 0.46, 0.3, 0.14, 0.02);
-            s.Polygon((-0.2, 0.6), (-0.18, 0.72), (0.02, 0.72), (0.04, 0.6));
-            s.Bar((-0.3, 0.66), (0.14, 0.69), 0.025);
+            // The cupboard stands tall with its back rusted out, so
+            // the hall shows between its shelves, its top dented and its door hanging open.
+            s.Worn([(-1.12, 0), (-1.1, 1.0), (-0.92, 1.04), (-0.86, 0.97), (-0.74, 0.99), (-0.6, 1.03), (-0.52, 0.96), (-0.52, 0)], 0.006, 0.08);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.64, -0.2, 0.24, 0.66 })
-                    s.Bar((x, 0.1), (x + s.Jitter(0.02), 0.34), 0.03);
-                // A dent knocked into its side, with the paint flaked round it.
-                s.Polygon((-0.5, 0.2), (-0.4, 0.3), (-0.3, 0.22), (-0.36, 0.14));
-                s.Bar((-0.9, 0.35), (-0.45, 0.38), 0.02);
-                s.Polygon((-1.1, 0.3), (-0.95, 0.34), (-1.0, 0.44), (-1.12, 0.4));
+                s.Box(-1.02, 0.1, 0.4, 0.2, 0.01);
+                s.Box(-1.02, 0.38, 0.4, 0.23, 0.01);
+                s.Polygon((-1.02, 0.69), (-0.62, 0.69), (-0.62, 0.86), (-0.8, 0.9), (-1.02, 0.88));
             });
-            s.Wheel((-0.95, -0.02), 0.07, 3, 0.4);
-            s.Wheel((0.85, -0.02), 0.07, 3, 0.4);
-            s.Cut(() => s.Polygon(s.TornEdge((0.3, 0.18), (0.5, 0.44), 0.04).Concat(s.TornEdge((0.6, 0.36), (0.42, 0.14), 0.04)).ToArray()));
-            // The drawers' pulls.
-            foreach (var (y, out_) in new[] { (0.19, 0.34), (0.37, 0.12) })
-                s.Bar((1.1 + out_ + 0.02, y - 0.03), (1.1 + out_ + 0.06, y + 0.03), 0.035);
+            s.Ink("#000");
+            // What is left on its shelves: a can, a box of files, a hammer hung on a nail.
+            s.Box(-0.96, 0.1, 0.1, 0.13, 0.01);
+            s.Polygon((-0.78, 0.38), (-0.77, 0.47), (-0.64, 0.5), (-0.63, 0.38));
+            s.Bar((-0.86, 0.86), (-0.86, 0.72), 0.02);
+            s.Box(-0.91, 0.7, 0.1, 0.04);
+            s.At((-0.52, 0.08), () => s.Worn([(0, 0), (0.2, 0.06), (0.21, 0.8), (0, 0.86)], 0.004, 0.05), 3);
+            s.Bar((-0.35, 0.46), (-0.35, 0.54), 0.03);
+            // The bench: a thick top sagged at its middle, its legs braced low, the air under it.
+            s.Worn([(-0.5, 0.46), (-0.49, 0.54), (0.3, 0.52), (1.15, 0.56), (1.16, 0.47), (0.3, 0.44)], 0.006, 0.06);
+            s.Bar((-0.4, 0), (-0.38, 0.47), 0.07);
+            s.Bar((1.07, 0), (1.05, 0.48), 0.07);
+            s.Bar((-0.38, 0.12), (1.06, 0.14), 0.035);
+            // Its drawer dropped off one runner and hanging askew under the top.
+            s.At((0.18, 0.44), () => s.Worn([(0, 0), (0.02, -0.14), (0.4, -0.15), (0.42, 0)], 0.004, 0.04), -9);
+            // The vice bolted at the end of the top, its handle across, and a length of pipe leant against the end.
+            s.Box(0.62, 0.54, 0.26, 0.12, 0.01);
+            s.Polygon((0.63, 0.66), (0.65, 0.77), (0.85, 0.77), (0.87, 0.66));
+            s.Bar((0.55, 0.73), (0.97, 0.76), 0.025);
+            s.Bar((1.32, 0), (1.12, 0.74), 0.05);
+            // Swarf swept under the bench.
+            s.Blob((0.02, -0.02), (0.12, 0.09), (0.3, 0.13), (0.5, 0.07), (0.62, -0.02));
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
         // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
