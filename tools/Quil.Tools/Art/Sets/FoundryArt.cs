@@ -8,9 +8,9 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, no two the same size: a long low case
-            // at the near end with its end split open, and the rest stacked at the far end where the crane left them,
-            // two banded with iron, a tall one stood on end, its band sprung.
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
+            // iron stacked at the back where the crane left them, a long low case before the gap where the next were
+            // lifted away, its end split open, and a tall one stood on end, its band sprung.
             void Case(Point at, double width, double height, double turn, int boards, bool banded = false)
             {
                 s.At(at, () =>
@@ -40,23 +40,23 @@ public sealed class FoundryArt : ArtSet
                     });
                 }, turn);
             }
-            Case((-0.72, 0), 1.02, 0.26, 0, 2);
-            Case((0.5, 0), 0.84, 0.56, -1.5, 3, true);
-            Case((0.46, 0.56), 0.58, 0.4, 4, 2, true);
+            Case((-0.86, 0), 0.8, 0.56, 1.5, 3, true);
+            Case((-0.9, 0.56), 0.58, 0.4, -4, 2, true);
+            Case((0.3, 0), 1.0, 0.24, 0, 2);
             Case((1.42, 0), 0.36, 0.74, 2, 3);
             // The long case's end split open, its boards broken back and one hanging out over the floor.
-            s.Cut(() => s.Polygon((-1.2, 0.25), (-1.06, 0.2), (-1.0, 0.1), (-1.1, 0.05), (-1.23, 0.08)));
-            s.Plank((-1.16, 0.16), (-1.36, 0.04), 0.035);
+            s.Cut(() => s.Polygon((0.78, 0.23), (0.66, 0.19), (0.6, 0.1), (0.68, 0.05), (0.81, 0.08)));
+            s.Plank((0.74, 0.15), (0.94, 0.04), 0.035);
             // The tall case's iron band burst and sprung up off its top in a curl.
             s.Stroke([(1.32, 0.66), (1.28, 0.78), (1.34, 0.85), (1.42, 0.82)], 0.016);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((0.07, 0.36), (0.2, 0.44), (0.26, 0.54), (0.34, 0.48), (0.14, 0.26)));
+            s.Cut(() => s.Polygon((-1.25, 0.34), (-1.11, 0.42), (-1.05, 0.52), (-0.97, 0.46), (-1.17, 0.26)));
             // A board sprung from the top case hanging from one nail, and one that came off lying at the foot.
-            s.Plank((0.7, 0.9), (0.92, 0.62), 0.045);
-            s.Plank((-0.16, 0.02), (0.06, 0.05), 0.04);
+            s.Plank((-0.6, 0.9), (-0.4, 0.62), 0.045);
+            s.Plank((-0.42, 0.02), (-0.2, 0.05), 0.04);
             // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((0.24, 0.94), (0.04, 0.46), 0.03, 0.05);
-            s.Stroke(Lines.Arc((0.0, 0.42), 0.06, 0.06, 180, 360), 0.024);
+            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
+            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
@@ -442,12 +442,11 @@ public sealed class FoundryArt : ArtSet
                     if (s.Chance(0.6))
                         s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
             }, turn);
-            Bale((-0.62, 0), 0.9, 0.5, -2);
+            Bale((-0.5, 0), 0.74, 0.5, -2);
             Bale((0.36, 0), 0.95, 0.46, 1);
             Bale((-0.25, 0.49), 0.8, 0.44, 3);
             Bale((0.58, 0.47), 0.62, 0.36, 5);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
-            s.Stroke(Lines.Bent((-1.1, 0.3), 120, 0.4, 50), 0.02);
             // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
             // stack's face.
             s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
