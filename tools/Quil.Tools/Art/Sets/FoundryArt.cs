@@ -2904,6 +2904,30 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.16, 0.64), (-0.7, 0.86), (-0.5, 0.9), (-0.36, 1.12), (-0.3, 1.14)], 0.04);
             s.Bar((-1.12, 0.4), (-0.4, 0.76), 0.025);
         });
+        // A fitter's lathe by the steps into the fitting shop: its bed on two cabinet legs, the air between them over
+        // a sagging chip tray, the headstock's gear case at one end with the chuck still holding its bar, the saddle
+        // run to the middle and the tailstock with its handwheel, one spoke broken off.
+        Add("fitters-lathe", s =>
+        {
+            s.Settle();
+            s.Worn([(-0.7, 0), (-0.66, 0.42), (-0.4, 0.42), (-0.42, 0)], 0.005, 0.05);
+            s.Worn([(0.4, 0), (0.42, 0.42), (0.66, 0.42), (0.7, 0)], 0.005, 0.05);
+            s.Stroke([(-0.42, 0.3), (0, 0.22), (0.42, 0.3)], 0.025, 0.02, 0.025);
+            s.Worn([(-0.74, 0.42), (-0.73, 0.53), (0.72, 0.52), (0.73, 0.42)], 0.004, 0.05);
+            s.Cut(() => s.Bar((-0.6, 0.47), (0.62, 0.468), 0.01));
+            s.Bar((-0.6, 0.38), (0.62, 0.38), 0.02);
+            s.Polygon((-0.74, 0.52), (-0.74, 0.78), (-0.62, 0.86), (-0.4, 0.86), (-0.32, 0.76), (-0.32, 0.52));
+            s.Disc((-0.26, 0.68), 0.09);
+            s.Bar((-0.2, 0.68), (0.36, 0.68), 0.035);
+            s.Box(-0.06, 0.52, 0.24, 0.08, 0.01);
+            s.Box(0.02, 0.6, 0.08, 0.08);
+            s.Bar((0.1, 0.64), (0.24, 0.7), 0.02);
+            s.Polygon((0.34, 0.52), (0.36, 0.74), (0.54, 0.74), (0.56, 0.52));
+            s.Bar((0.54, 0.66), (0.64, 0.66), 0.03);
+            s.Wheel((0.66, 0.66), 0.07, 3, 0.3);
+            s.Cut(() => s.Polygon((-0.64, 0.6), (-0.42, 0.6), (-0.42, 0.76), (-0.64, 0.76)));
+            s.Ink("#000");
+        });
         // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
         // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the
         // spindle come down on the box table and the casting still clamped there, and the elevating screw beside it.
