@@ -270,7 +270,6 @@ public sealed class FoundryArt : ArtSet
             }, -9);
             s.Bar((-1.22, 0.14), (-1.44, 0.7), 0.025);
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
-            s.Rubble((0.8, 1.0), 0.45, 0.1);
         });
 
         // Bar stock laid across two trestles, no two bars cut to one length, a straight flat bar laid over them all,
