@@ -2200,9 +2200,9 @@ public sealed class FoundryArt : ArtSet
             s.Blur = 0.02;
             s.Stroke([(0.3, 2.0), (0.29, 0.8), (0.25, 0.5), (0.14, 0.26), (0.0, 0.1)], 0.13, 0.13, 0.13, 0.125, 0.12);
             // The flanged joint, its bolt heads standing out round the rim.
-            s.Box(0.13, 0.56, 0.33, 0.07, 0.01);
-            foreach (var x in new[] { 0.15, 0.43 })
-                s.Box(x - 0.025, 0.52, 0.05, 0.15, 0.01);
+            s.Box(0.1, 0.55, 0.39, 0.09, 0.015);
+            foreach (var x in new[] { 0.12, 0.47 })
+                s.Box(x - 0.03, 0.5, 0.06, 0.19, 0.015);
             // The hanger: a strap round the pipe on a rod going up out of sight.
             s.Box(0.18, 0.9, 0.23, 0.06, 0.02);
             s.Bar((0.43, 0.93), (0.46, 2.0), 0.04);
@@ -2880,16 +2880,6 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.5, -(band + 1) * height, 1, height);
             }
         });
-        // Close before the eye low at the foot of the picture: a broken sleeper with its chair still spiked on and the
-        // rail's end sprung up out of it.
-        Add("near-rail-end", s => NearBy(s, () =>
-        {
-            s.Worn([(-0.32, -0.24), (-0.3, -0.02), (-0.12, 0.0), (0.04, -0.03), (0.1, 0.01), (0.3, -0.02), (0.34, -0.24)], 0.006, 0.04);
-            s.Box(-0.1, -0.01, 0.16, 0.06, 0.01);
-            s.Stroke([(-0.06, 0.03), (0.06, 0.07), (0.18, 0.12), (0.26, 0.16)], 0.05, 0.045, 0.04, 0.035);
-            s.Bar((0.24, 0.15), (0.3, 0.2), 0.02);
-            s.Cut(() => s.Bar((-0.22, -0.1), (0.2, -0.12), 0.012));
-        }));
         // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
         // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
         // round it, and a flight of plate steps down to a sunk floor with its handrail.
