@@ -2193,21 +2193,25 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
-        // A length of the steam main, torn from the next at a joint and left hanging on its last hanger: it comes down
-        // out of the dark, bent over at the break, a flange still bolted on above it.
+        // A length of the steam main, parted from the next at a joint and left hanging on its last hanger: it comes
+        // down out of the dark and turns through its bend, the open flange it was bolted by at its end.
         Add("near-main", s => NearBy(s, () =>
         {
             s.Blur = 0.02;
-            s.Stroke([(0.3, 2.0), (0.29, 0.8), (0.25, 0.5), (0.14, 0.26), (0.0, 0.1)], 0.13, 0.13, 0.13, 0.125, 0.12);
-            // The flanged joint, its bolt heads standing out round the rim.
-            s.Box(0.1, 0.55, 0.39, 0.09, 0.015);
-            foreach (var x in new[] { 0.12, 0.47 })
-                s.Box(x - 0.03, 0.5, 0.06, 0.19, 0.015);
+            const double Bore = 0.15;
+            s.Stroke([(0.3, 2.0), (0.3, 0.42)], Bore);
+            s.Stroke(Lines.Arc((0.08, 0.42), 0.22, 0.22, 0, -90), Bore);
+            s.Stroke([(0.08, 0.2), (-0.02, 0.2)], Bore);
+            // The flanges, the one at the joint above the bend and the open one at the end, bolt heads standing out.
+            s.Box(0.1, 0.62, 0.4, 0.09, 0.015);
+            foreach (var x in new[] { 0.11, 0.49 })
+                s.Box(x - 0.03, 0.57, 0.06, 0.19, 0.015);
+            s.Box(-0.08, 0.0, 0.08, 0.4, 0.015);
+            foreach (var y in new[] { 0.02, 0.38 })
+                s.Box(-0.12, y - 0.03, 0.16, 0.06, 0.015);
             // The hanger: a strap round the pipe on a rod going up out of sight.
-            s.Box(0.18, 0.9, 0.23, 0.06, 0.02);
-            s.Bar((0.43, 0.93), (0.46, 2.0), 0.04);
-            // The torn end, ragged where it parted.
-            s.Polygon((-0.1, 0.17), (-0.06, 0.04), (0.0, 0.08), (0.05, -0.02), (0.1, 0.05), (0.12, 0.16));
+            s.Box(0.18, 0.96, 0.24, 0.06, 0.02);
+            s.Bar((0.44, 0.99), (0.47, 2.0), 0.04);
         }));
         // A riveted lattice girder of the roof, torn off at a node: its chords come down out of the dark with the
         // lattice bars between, the bottom chord bent down where it broke and the last bar hanging from its rivet.
