@@ -2193,6 +2193,85 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.12, 1.22), (0.4, 0.35), 0.05, 0.22);
             s.Stroke([(0.4, 0.35), (0.44, 0.2), (0.52, 0.12)], 0.06, 0.04, 0.02);
         }));
+        // The charging floor's power cables, fallen out of their tray overhead: two sag in loops out of the dark, and a
+        // third, torn through, hangs straight down with its cores splayed at the end.
+        Add("near-cables", s => NearBy(s, () =>
+        {
+            s.Blur = 0.02;
+            s.Stroke(Lines.Hanging((-0.95, 1.5), (0.55, 1.6), 0.95), 0.075);
+            s.Stroke(Lines.Hanging((-0.35, 1.7), (0.95, 1.55), 0.62), 0.06);
+            s.Stroke([(0.75, 1.7), (0.74, 1.1), (0.7, 0.62), (0.66, 0.4)], 0.07, 0.068, 0.064);
+            s.Stroke([(0.66, 0.42), (0.62, 0.3), (0.56, 0.22)], 0.035, 0.028, 0.02);
+            s.Stroke([(0.67, 0.42), (0.68, 0.28), (0.72, 0.2)], 0.035, 0.028, 0.02);
+            s.Stroke([(0.66, 0.42), (0.66, 0.26)], 0.03, 0.02);
+            // The cleat that held the loops together, still clamped round both.
+            s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
+        }));
+        // A length of the steam main, parted from the next at a joint and left hanging on its last hanger: it comes
+        // down out of the dark and turns through its bend, the open flange it was bolted by at its end.
+        Add("near-main", s => NearBy(s, () =>
+        {
+            s.Blur = 0.02;
+            const double Bore = 0.15;
+            s.Stroke([(0.3, 2.0), (0.3, 0.42)], Bore);
+            s.Stroke(Lines.Arc((0.08, 0.42), 0.22, 0.22, 0, -90), Bore);
+            s.Stroke([(0.08, 0.2), (-0.02, 0.2)], Bore);
+            // The flanges, the one at the joint above the bend and the open one at the end, bolt heads standing out.
+            s.Box(0.1, 0.62, 0.4, 0.09, 0.015);
+            foreach (var x in new[] { 0.11, 0.49 })
+                s.Box(x - 0.03, 0.57, 0.06, 0.19, 0.015);
+            s.Box(-0.08, 0.0, 0.08, 0.4, 0.015);
+            foreach (var y in new[] { 0.02, 0.38 })
+                s.Box(-0.12, y - 0.03, 0.16, 0.06, 0.015);
+            // The hanger: a strap round the pipe on a rod going up out of sight.
+            s.Box(0.18, 0.96, 0.24, 0.06, 0.02);
+            s.Bar((0.44, 0.99), (0.47, 2.0), 0.04);
+        }));
+        // A riveted lattice girder of the roof, torn off at a node: its chords come down out of the dark with the
+        // lattice bars between, the bottom chord bent down where it broke and the last bar hanging from its rivet.
+        Add("near-girder", s => NearBy(s, () =>
+        {
+            s.Blur = 0.018;
+            const double Depth = 0.26, Length = 2.6;
+            // Drawn along the girder from its torn end, then turned to come down from the upper left.
+            s.At(default, () =>
+            {
+                s.Stroke([(0.06, Depth), (Length, Depth)], 0.05);
+                s.Stroke([(0.22, 0), (Length, 0)], 0.05);
+                for (var x = 0.22; x < Length - 0.2; x += 0.3)
+                {
+                    s.Bar((x, 0), (x + 0.3, Depth), 0.03);
+                    s.Bar((x + 0.3, 0), (x + 0.3, Depth), 0.032);
+                    // The gusset at each node, its rivets standing proud of the chord.
+                    s.Box(x + 0.27, -0.045, 0.06, 0.09, 0.01);
+                    s.Box(x + 0.27, Depth - 0.045, 0.06, 0.09, 0.01);
+                }
+                // The bottom chord's end bent down, and the last lattice bar hanging from the top chord's rivet.
+                s.Stroke([(0.24, 0), (0.12, -0.06), (0.05, -0.18)], 0.05, 0.045, 0.04);
+                s.Stroke([(0.1, Depth), (0.06, 0.1), (0.05, -0.02)], 0.03, 0.028, 0.026);
+                s.Polygon((0.02, Depth - 0.03), (0.1, Depth - 0.025), (0.08, Depth + 0.03), (0.0, Depth + 0.025));
+            }, turn: -28, mirror: true);
+        }));
+        // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
+        // and its free end with the master link comes down past it.
+        Add("near-slack-chain", s => NearBy(s, () =>
+        {
+            s.Blur = 0.016;
+            // The loop sags too deep for the links to be spaced along its chord, so they are spaced along the loop.
+            const double Link = 0.24;
+            var loop = Lines.Divided(Lines.Hanging((-0.9, 1.7), (0.5, 1.8), 1.5), 0.005);
+            var links = (int)(loop.Zip(loop.Skip(1)).Sum(edge => (edge.Second - edge.First).Length) / (Link * 0.72));
+            for (var i = 0; i <= links; i++)
+            {
+                var (at, heading) = Lines.Along(loop, (double)i / links);
+                if (i % 2 == 0)
+                    s.At(at, () => s.Stroke(Lines.Arc(default, Link * 0.45, Link * 0.26, 0, 370), Link * 0.2), heading);
+                else
+                    s.Bar(at.Step(heading, -Link / 2), at.Step(heading, Link / 2), Link * 0.22);
+            }
+            s.Chain((0.62, 1.9), (0.68, 0.66), 0.02, 0.22);
+            s.Stroke(Lines.Arc((0.68, 0.5), 0.1, 0.15, 0, 370), 0.055);
+        }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
         Add("smoke", 2, s =>
@@ -2819,16 +2898,6 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.5, -(band + 1) * height, 1, height);
             }
         });
-        // Close before the eye low at the foot of the picture: a broken sleeper with its chair still spiked on and the
-        // rail's end sprung up out of it.
-        Add("near-rail-end", s => NearBy(s, () =>
-        {
-            s.Worn([(-0.32, -0.24), (-0.3, -0.02), (-0.12, 0.0), (0.04, -0.03), (0.1, 0.01), (0.3, -0.02), (0.34, -0.24)], 0.006, 0.04);
-            s.Box(-0.1, -0.01, 0.16, 0.06, 0.01);
-            s.Stroke([(-0.06, 0.03), (0.06, 0.07), (0.18, 0.12), (0.26, 0.16)], 0.05, 0.045, 0.04, 0.035);
-            s.Bar((0.24, 0.15), (0.3, 0.2), 0.02);
-            s.Cut(() => s.Bar((-0.22, -0.1), (0.2, -0.12), 0.012));
-        }));
         // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
         // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
         // round it, and a flight of plate steps down to a sunk floor with its handrail.
@@ -2971,11 +3040,12 @@ public sealed class FoundryArt : ArtSet
         // bent where it was torn off and one hanging.
         Add("near-railing", s => NearBy(s, () =>
         {
+            s.Blur = 0.02;
             foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
-                s.Bar((x, -0.6), (x + lean, 0.72), 0.07);
-            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.06);
-            s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.045);
-            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.05);
+                s.Bar((x, -0.6), (x + lean, 0.72), 0.11);
+            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.095);
+            s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.075);
+            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.075);
         }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
