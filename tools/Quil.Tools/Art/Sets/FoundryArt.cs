@@ -2034,6 +2034,8 @@ public sealed class FoundryArt : ArtSet
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
         {
+            // Close enough before the eye to be out of focus, like the chains hanging round it.
+            s.Blur = 0.06;
             s.Chain((0.02, 6), (0, 1.7), 0, 0.22);
             s.Box(-0.14, 1.46, 0.28, 0.26, 0.05);
             s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.5), (0.12, 1.5), (0.52, 1.1), (0.62, 0.5)], 0.08);
