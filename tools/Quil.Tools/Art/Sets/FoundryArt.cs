@@ -148,7 +148,7 @@ public sealed class FoundryArt : ArtSet
                 for (var layer = 0; layer < 3; layer++)
                     s.Worn([(-0.3 + layer * 0.05, layer * 0.1), (-0.28 + layer * 0.05, layer * 0.1 + 0.09),
                         (0.28 - layer * 0.05, layer * 0.1 + 0.09), (0.3 - layer * 0.05, layer * 0.1)], 0.008, 0.05);
-            }, -15);
+            }, -9);
             s.Chain((0.05, 1.05), (0.32, 1.5), 0, 0.045);
             s.Chain((0.58, 1.0), (0.34, 1.5), 0, 0.045);
             s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
@@ -931,7 +931,7 @@ public sealed class FoundryArt : ArtSet
                             s.Rivets((-0.52, 0.14), (0.52, 0.15), 0.03, 0.17);
                             s.Rivets((-0.52, -0.14), (0.52, -0.13), 0.03, 0.17);
                         }, 0.1);
-                    }, -15);
+                    }, -9);
                     s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
                     s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
                     // The bricking in the mouth, broken off ragged along its top.
@@ -3129,7 +3129,7 @@ public sealed class FoundryArt : ArtSet
             s.Polygon([(-0.5, 0), (-0.49, 1.0), (-0.44, 2.0), (-0.36, 2.9), .. s.TornEdge((-0.36, 2.9), (0, 3.35), 0.1), (0, 0)]);
             foreach (var y in new[] { 0.9, 2.0 })
                 s.Box(-0.48, y, 0.55, 0.07);
-        }, -15);
+        }, -7);
         foreach (var y in new[] { 0.3, 1.4, 2.5 })
             s.Box(x - 0.62, y, 0.52 - y * 0.03, 0.07);
         s.Ladder((x - 0.66, -0.6), (x - 0.66, 3.2), 0.16, 0.025);
