@@ -1128,178 +1128,29 @@ public sealed class FoundryArt : ArtSet
             });
         });
 
-        // The blast furnace stack's half width at a height: the hearth, the bosh bellying over it and the taper.
-        static double Shell(double y) => y < 0.9 ? 1.25 + (y + 0.6) / 1.5 * 0.05 : y < 1.9 ? 1.3 + (y - 0.9) * 0.3 : y < 2.4 ? 1.6 - (y - 1.9) * 0.2 : 1.5 - (y - 2.4) / 2.2 * 0.65;
-
         // The blast furnace at the end of the hall, what the works was built round: the stack on its hearth, the bustle
-        // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the dust
-        // catcher, the skip incline running up to the top, and the hot-blast stoves beside it, one of them burst open.
+        // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the gas
+        // washer, the skip incline running up to the top, and the hot-blast stoves beside it, one of them split open.
+        // Seen far down the hall it stands whole; in the last bay the stoves stand a step behind the stack, drawn apart
+        // so the smoke between can pale them.
         Add("blast-furnace", s =>
         {
             s.Settle();
             s.Density = 56;
-            // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
-            // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
-            s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
-                (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
-                (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
-            // The columns that carry the mantle, splayed out under the bosh.
-            s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
-            // The bustle main, and the tuyere stocks dropping from it into the hearth.
-            s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
-            foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
-                s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1)], 0.08, 0.07, 0.05);
-            // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
-            s.Box(-1.45, 4.55, 2.9, 0.14);
-            s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
-            s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
-            s.Box(-0.22, 5.15, 0.44, 0.3);
-            s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
-            s.Bar((0, 5.9), (0, 6.4), 0.12);
-            s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
-            // The downcomer, over and down into the gas washer: a waisted tower standing on the floor, its top rim
-            // burst where the gas lit in it, a plate of the lip peeled out over the edge, the spray main climbing its
-            // side. Its shell is bound in hoops, and where the blast tore plates out of it the furnace's light shows
-            // through.
-            s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.6, 4.6), (-2.6, 3.6)], 0.3);
-            s.Polygon([(-3.45, -0.6), (-3.3, 0.4), (-3.08, 1.4), (-2.98, 2.2), (-3.0, 2.9), (-3.1, 3.45), .. s.TornEdge((-3.1, 3.45), (-2.1, 3.62), 0.08),
-                (-2.1, 3.45), (-2.2, 2.9), (-2.22, 2.2), (-2.1, 1.4), (-1.88, 0.4), (-1.72, -0.6)]);
-            s.Cut(() =>
-            {
-                // A bite out of the lip, and two plates gone from the shell, their edges torn.
-                s.Polygon((-2.62, 3.7), (-2.5, 3.22), (-2.38, 3.3), (-2.26, 3.7));
-                s.Polygon([(-2.86, 0.95), .. s.BrokenEdge((-2.86, 1.5), (-2.5, 1.58), 0.06), (-2.44, 1.0), (-2.6, 0.86)]);
-                s.Polygon([(-2.7, 2.05), .. s.BrokenEdge((-2.68, 2.42), (-2.4, 2.38), 0.05), (-2.38, 2.1)]);
-            });
-            s.Polygon((-3.1, 3.42), (-3.42, 3.78), (-3.34, 3.84), (-2.96, 3.5));
-            // The hoops, each standing proud of the shell, and a seam of plates between them.
-            foreach (var (y, left, right) in new[] { (0.3, -3.38, -1.8), (0.75, -3.28, -1.94), (1.75, -3.1, -2.08), (2.5, -3.08, -2.13), (3.1, -3.12, -2.1) })
-                s.Box(left - 0.06, y, right - left + 0.12, 0.09);
-            s.Bar((-3.05, 1.75), (-3.0, 2.5), 0.03);
-            s.Pipe([(-1.8, -0.6), (-1.95, 1.2), (-2.08, 2.6), (-2.05, 3.3)], 0.05);
-            // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
-            s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
-            foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
-                s.Bar((x, y), (x - (x - 2.0) * 0.02, y + (4.6 - x) * 1.39 - 0.1), 0.06);
-            s.At((2.3, 2.6), () => s.Polygon((-0.28, -0.15), (-0.22, 0.22), (0.3, 0.3), (0.3, -0.1)), -54);
-            // The hot-blast stoves: tall domed drums, their main slung across to the bustle; the nearer one's dome
-            // blown off, its shell torn in a ragged crown.
-            foreach (var (x, top, burst) in new[] { (-5.3, 4.3, false), (-4.05, 4.0, true) })
-            {
-                s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. burst ? s.TornEdge((x - 0.55, top), (x + 0.55, top - 0.5), 0.12) : Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
-                s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
-                // The hoops that bind the shell, the gallery round its shoulder, and the burner and its valve at the foot.
-                for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
-                    s.Box(x - 0.64, y, 1.28, 0.08);
-                s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
-                s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
-                s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
-                s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
-                // The hoops' bolted lugs standing out past the shell, so that its edge is notched at every hoop.
-                for (var y = 0.7; y < top - 0.8; y += 0.95)
-                    foreach (var side in new[] { -1.0, 1.0 })
-                        s.Worn([(x + side * 0.55, y - 0.04), (x + side * 0.72, y - 0.02), (x + side * 0.74, y + 0.13), (x + side * 0.55, y + 0.15)], 0.005, 0.03);
-                // The shell's courses sprung here and there where the stove cooled too fast: short split lengths of a
-                // seam, each opened at its middle and closed at its ends, wandering off the course into the plate, so
-                // that the tapping floor's light shows through in chinks and not along a rule; and on the burst stove
-                // a plate blown out of its side.
-                s.Cut(() =>
-                {
-                    for (var y = 0.95; y < top - 0.9; y += 0.95)
-                    {
-                        var from = x + s.Between(-0.42, 0.05);
-                        var length = s.Between(0.14, 0.3);
-                        s.Stroke([(from, y + s.Between(-0.02, 0.02)), (from + length * 0.35, y + s.Between(-0.01, 0.03)),
-                            (from + length * 0.7, y - s.Between(0.0, 0.04)), (from + length, y + s.Between(-0.06, -0.02))], 0.006, 0.034, 0.026, 0.004);
-                    }
-                    s.Stroke([(x + 0.18, 1.2), (x + 0.21, 1.34), (x + 0.16, 1.45), (x + 0.2, 1.58)], 0.004, 0.03, 0.024, 0.004);
-                    if (burst)
-                        s.Polygon((x - 0.3, 2.3), (x - 0.12, 2.62), (x + 0.06, 2.54), (x + 0.12, 2.2), (x - 0.02, 1.98), (x - 0.22, 2.05));
-                    else
-                        s.Box(x - 0.36, 3.1, 0.2, 0.28, 0.04);
-                });
-            }
-            // The far stove's mid gallery, out over the open side on its brackets, one of them sprung, with a caged
-            // ladder standing off the shell from the floor up to it and on to the shoulder, and a second railing sagging
-            // where a stanchion went.
-            s.Box(-6.55, 2.15, 1.05, 0.08);
-            s.Railing((-6.55, 2.23), (-5.85, 2.23), 0.3, 0.14, 0.025);
-            s.Stroke([(-5.85, 2.53), (-5.7, 2.47), (-5.55, 2.5)], 0.03);
-            s.Bar((-5.85, 1.5), (-6.45, 2.15), 0.05);
-            s.Bar((-5.85, 1.7), (-6.2, 2.06), 0.04);
-            s.Bar((-6.45, 2.15), (-6.6, 1.98), 0.04);
-            s.Ladder((-6.05, -0.6), (-6.05, 3.7), 0.2, 0.025);
-            for (var y = 0.9; y < 3.6; y += 0.34)
-                if (y < 2.0 || y > 2.6)
-                    s.Stroke(Lines.Arc((-6.05, y), 0.16, 0.05, 180, 360), 0.018);
-            foreach (var y in new[] { 0.6, 1.6, 3.0 })
-                s.Bar((-5.95, y), (-5.6, y), 0.03);
-            // A vent on the near stove's dome, and a drum of its burner's gas main lying cracked at the foot.
-            s.Bar((-5.15, 4.7), (-5.15, 5.05), 0.07);
-            s.Bar((-5.28, 5.05), (-5.02, 5.08), 0.04);
-            s.Cut(() =>
-            {
-                // The stoves' doors at the foot, one hanging open.
-                s.Arch((-5.3, -0.6), 0.3, 0.55);
-                s.Arch((-4.05, -0.6), 0.26, 0.45);
-            });
-            s.At((-4.22, -0.6), () => s.Polygon((0, 0), (0, 0.42), (-0.2, 0.36), (-0.22, 0.04)), 0);
-            s.Pipe([(-5.3, 3.2), (-5.3, 3.5), (-3.3, 3.5)], 0.16);
-            s.Stroke([(-3.3, 2.75), (-3.2, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
-            // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
-            s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
-            // The hoops binding the shell, standing proud of it and each sprung a little its own way, and the
-            // cooling water's pipes climbing the stack to the mantle.
-            foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
-            {
-                var w = Shell(y) + 0.07;
-                s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
-            }
-            s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
-            s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
-            foreach (var x in new[] { 2.0, 2.8, 3.6 })
-                s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
-            s.Cut(() =>
-            {
-                s.Arch((0, -0.6), 0.5, 0.5);
-                foreach (var x in new[] { 2.4, 3.2 })
-                    s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
-            });
-            // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
-            // sprung askew, its rim dented.
-            foreach (var side in new[] { -1.0, 1.0 })
-            {
-                s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
-                s.Disc((side * 1.96, 2.35), 0.19);
-                s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
-            }
-            s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
-            // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
-            foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
-                s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
-            // The stack's plating burnt through and torn: a plate gone from the bosh's shoulder and one from high on
-            // the taper, open to the tapping floor's light; a course lost across the taper, and the seams between the
-            // courses sprung into chinks; on the near stove a bite out of its dome and plates gone from its shell.
-            s.Cut(() =>
-            {
-                s.Polygon((-1.72, 2.28), (-1.2, 2.36), (-1.02, 2.6), (-1.1, 2.84), (-1.46, 2.92), (-1.7, 2.74));
-                s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
-                s.Polygon((-1.2, 3.3), (0.6, 3.24), (0.72, 3.3), (0.1, 3.36), (-1.16, 3.38));
-                foreach (var (from, to, y) in new[] { (-0.95, -0.2, 2.7), (0.2, 0.9, 2.55), (-0.7, 0.15, 4.3), (-1.25, -0.8, 1.2), (0.55, 1.2, 0.95) })
-                    s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
-                s.Polygon((-5.9, 1.75), (-5.66, 1.8), (-5.6, 2.14), (-5.9, 2.2));
-                s.Polygon((-4.7, 3.1), (-4.92, 3.16), (-4.96, 3.5), (-4.7, 3.58));
-                s.Polygon((-5.1, 4.85), (-4.92, 4.62), (-4.76, 4.4), (-4.6, 4.7), (-4.7, 4.9));
-                // The far stove's shell opened too: a plate torn from its open side under the gallery's shoulder, a
-                // bite out of the side toward the stack, and a long split up a vertical seam.
-                s.Polygon((-5.95, 2.9), (-5.52, 2.98), (-5.4, 3.2), (-5.5, 3.5), (-5.72, 3.44), (-5.95, 3.56));
-                s.Polygon((-4.66, 1.12), (-4.92, 1.2), (-5.02, 1.38), (-4.9, 1.6), (-4.66, 1.58));
-                s.Stroke([(-5.08, 0.7), (-5.05, 1.1), (-5.1, 1.5), (-5.06, 1.9)], 0.006, 0.045, 0.03, 0.004);
-            });
-            // Torn plates sprung off the shell's edge where the rivets let go.
-            s.Worn([(1.32, 3.0), (1.62, 3.12), (1.58, 3.3), (1.36, 3.22)], 0.005, 0.02);
-            s.Worn([(-1.46, 2.92), (-1.74, 3.12), (-1.66, 3.24), (-1.38, 3.06)], 0.005, 0.02);
-            s.Worn([(-5.9, 2.2), (-6.12, 2.42), (-6.04, 2.5), (-5.86, 2.3)], 0.005, 0.02);
+            BlastStack(s);
+            BlastStoves(s);
+        });
+        Add("blast-stack", s =>
+        {
+            s.Settle();
+            s.Density = 56;
+            BlastStack(s);
+        });
+        Add("blast-stoves", s =>
+        {
+            s.Settle();
+            s.Density = 56;
+            BlastStoves(s);
         });
         // The iron running from the taphole down the runner in the cast house floor, drawn coarse, since light needs
         // no edge.
@@ -2272,6 +2123,30 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.62, 1.9), (0.68, 0.66), 0.02, 0.22);
             s.Stroke(Lines.Arc((0.68, 0.5), 0.1, 0.15, 0, 370), 0.055);
         }));
+        // One of the blast furnace's charging skips, lifted off its incline and left hanging on the hoist chain: the
+        // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
+        Add("near-skip", s => NearBy(s, () =>
+        {
+            // Close enough before the eye to be out of focus, like the chains hanging round it.
+            s.Blur = 0.06;
+            s.Chain((0.02, 6), (0, 1.7), 0, 0.22);
+            s.Box(-0.14, 1.46, 0.28, 0.26, 0.05);
+            s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.5), (0.12, 1.5), (0.52, 1.1), (0.62, 0.5)], 0.08);
+            s.At((0, 0.5), () =>
+            {
+                s.Worn([(-0.66, -0.62), (-0.78, 0.3), (-0.84, 0.36), (0.84, 0.36), (0.78, 0.3), (0.66, -0.62)], 0.012, 0.07);
+                s.Box(-0.88, 0.26, 1.76, 0.14, 0.03);
+                foreach (var x in new[] { -0.42, 0.42 })
+                    s.Disc((x, -0.7), 0.15);
+                s.Cut(() =>
+                {
+                    s.Bar((-0.6, -0.2), (0.6, -0.2), 0.02);
+                    foreach (var x in new[] { -0.42, 0.42 })
+                        s.Disc((x, -0.7), 0.05);
+                });
+            }, -14);
+            s.Twice(() => s.Disc((0.62, 0.5), 0.09));
+        }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
         Add("smoke", 2, s =>
@@ -3230,6 +3105,153 @@ public sealed class FoundryArt : ArtSet
 
     /// <summary>How thick the haze is from the middle of its bank outward, in twelve steps, thinning to nothing at its edges.</summary>
     private static readonly double[] HazeDensity = [0.99, 0.95, 0.89, 0.8, 0.71, 0.61, 0.51, 0.43, 0.35, 0.22, 0.12, 0.05];
+
+    /// <summary>
+    /// The blast furnace's stack and what hangs off it: the hearth and bosh, the bustle main, the top and its uptakes,
+    /// the downcomer into the gas washer, which buckled where the blast went through it, the skip incline and the cast
+    /// house roof.
+    /// </summary>
+    private static void BlastStack(Sketch s)
+    {
+        // The blast furnace stack's half width at a height: the hearth, the bosh bellying over it and the taper.
+        static double Shell(double y) => y < 0.9 ? 1.25 + (y + 0.6) / 1.5 * 0.05 : y < 1.9 ? 1.3 + (y - 0.9) * 0.3 : y < 2.4 ? 1.6 - (y - 1.9) * 0.2 : 1.5 - (y - 2.4) / 2.2 * 0.65;
+
+        // The stack: the hearth, the bosh bellying out over it, the long taper to the throat.
+        // Its plates dented where the burden hung and slipped, and bulged where the lining burnt through.
+        s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
+            (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
+            (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
+        // The columns that carry the mantle, splayed out under the bosh.
+        s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
+        // The bustle main, and the tuyere stocks dropping from it into the hearth.
+        s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
+        foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+            s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1)], 0.08, 0.07, 0.05);
+        // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
+        s.Box(-1.45, 4.55, 2.9, 0.14);
+        s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
+        s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
+        s.Box(-0.22, 5.15, 0.44, 0.3);
+        s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
+        s.Bar((0, 5.9), (0, 6.4), 0.12);
+        s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
+        // The downcomer, over and down into the gas washer: one waisted tower standing on the floor, its shell
+        // buckled at the waist where the gas lit in it and the whole of it leant over toward the stack, its rim torn.
+        // The blast tore one great plate out of its side, and the furnace's light shows through.
+        s.Pipe([(-0.4, 5.8), (-1.2, 5.8), (-2.45, 4.6), (-2.45, 3.55)], 0.3);
+        s.Polygon([(-3.45, -0.6), (-3.32, 0.4), (-3.12, 1.3), (-3.18, 1.72), (-2.98, 2.1), (-2.9, 2.9), (-2.95, 3.4),
+            .. s.TornEdge((-2.95, 3.4), (-1.95, 3.62), 0.1), (-1.95, 3.5), (-2.02, 2.9), (-2.06, 2.12), (-1.86, 1.74),
+            (-1.9, 1.3), (-1.82, 0.4), (-1.72, -0.6)]);
+        s.Cut(() => s.Polygon([(-2.92, 0.5), .. s.BrokenEdge((-2.96, 1.3), (-2.3, 1.42), 0.08), (-2.2, 0.62), (-2.5, 0.42)]));
+        foreach (var (y, left, right) in new[] { (0.2, -3.38, -1.78), (2.5, -2.94, -2.04) })
+            s.Box(left - 0.04, y, right - left + 0.08, 0.08);
+        // The skip incline, its bridge running from the pit up to the top, and the skip part way up.
+        s.Truss((4.6, -0.6), (0.75, 4.75), 0.32, 0.28, 11, 0.04);
+        foreach (var (x, y) in new Point[] { (3.7, -0.6), (2.6, -0.6) })
+            s.Bar((x, y), (x - (x - 2.0) * 0.02, y + (4.6 - x) * 1.39 - 0.1), 0.06);
+        s.At((2.3, 2.6), () => s.Polygon((-0.28, -0.15), (-0.22, 0.22), (0.3, 0.3), (0.3, -0.1)), -54);
+        // The hot-blast main coming out from behind the washer along to the bustle.
+        s.Stroke([(-2.5, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
+        // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
+        s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
+        // The hoops binding the shell, standing proud of it and each sprung a little its own way, and the
+        // cooling water's pipes climbing the stack to the mantle.
+        foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+        {
+            var w = Shell(y) + 0.07;
+            s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
+        }
+        s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
+        s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
+        foreach (var x in new[] { 2.0, 2.8, 3.6 })
+            s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
+        s.Cut(() =>
+        {
+            s.Arch((0, -0.6), 0.5, 0.5);
+            foreach (var x in new[] { 2.4, 3.2 })
+                s.Bar((x, 1.3 - (x - 1.3) * 0.165), (x + 0.3, 1.3 - (x + 0.3 - 1.3) * 0.165), 0.07);
+        });
+        // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
+        // sprung askew, its rim dented.
+        foreach (var side in new[] { -1.0, 1.0 })
+        {
+            s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
+            s.Disc((side * 1.96, 2.35), 0.19);
+            s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
+        }
+        s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
+        // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
+        foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
+            s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
+        // The stack's plating burnt through: a plate gone from the bosh's shoulder and one from high on the taper, open
+        // to the tapping floor's light, and two of the seams between the courses sprung into chinks.
+        s.Cut(() =>
+        {
+            s.Polygon((-1.72, 2.28), (-1.2, 2.36), (-1.02, 2.6), (-1.1, 2.84), (-1.46, 2.92), (-1.7, 2.74));
+            s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
+            foreach (var (from, to, y) in new[] { (0.2, 0.9, 2.55), (-1.25, -0.8, 1.2) })
+                s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
+        });
+    }
+
+    /// <summary>
+    /// The blast furnace's hot-blast stoves: the far one whole under its dome, with its gallery and caged ladder; the
+    /// near one split open down its length when it burst, the halves standing apart, the nearer leant away.
+    /// </summary>
+    private static void BlastStoves(Sketch s)
+    {
+        // The far stove: a tall domed drum, its hoops, the gallery round its shoulder, the burner and its valve at the
+        // foot, and a vent on the dome.
+        var (x, top) = (-5.3, 4.3);
+        s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
+        s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
+        for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
+            s.Box(x - 0.62, y, 1.24, 0.07);
+        s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
+        s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
+        s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
+        s.Wheel((x - 0.85, 0.55), 0.14, 4, 0.3);
+        s.Bar((x + 0.15, top + 0.4), (x + 0.15, top + 0.75), 0.07);
+        s.Bar((x + 0.02, top + 0.75), (x + 0.28, top + 0.78), 0.04);
+        // Its mid gallery, out over the open side on its brackets, with a caged ladder standing off the shell from the
+        // floor up to it and on to the shoulder.
+        s.Box(-6.55, 2.15, 1.05, 0.08);
+        s.Railing((-6.55, 2.23), (-5.85, 2.23), 0.3, 0.14, 0.025);
+        s.Bar((-5.85, 1.5), (-6.45, 2.15), 0.05);
+        s.Ladder((-6.05, -0.6), (-6.05, 3.7), 0.2, 0.025);
+        for (var y = 0.9; y < 3.6; y += 0.34)
+            if (y < 2.0 || y > 2.6)
+                s.Stroke(Lines.Arc((-6.05, y), 0.16, 0.05, 180, 360), 0.018);
+        foreach (var y in new[] { 0.6, 1.6, 3.0 })
+            s.Bar((-5.95, y), (-5.6, y), 0.03);
+        // The hot-blast main slung across from it toward the stack.
+        s.Pipe([(x, 3.2), (x, 3.5), (-4.4, 3.5)], 0.16);
+        // The near stove burst and split down its length from the dome to near its foot: its dome gone, the two halves
+        // of its shell standing apart with the tapping floor's light between them, the nearer leant away on its foot,
+        // its hoops parted at the split. The gap is widest at the top and closes toward the floor.
+        x = -4.05;
+        s.Polygon([(x - 0.55, -0.6), (x - 0.55, 3.7), .. s.TornEdge((x - 0.55, 3.7), (x - 0.16, 4.05), 0.1),
+            (x - 0.3, 3.3), (x - 0.2, 2.4), (x - 0.1, 1.4), (x - 0.04, 0.4), (x - 0.03, -0.6)]);
+        s.At((x + 0.55, -0.6), () =>
+        {
+            s.Polygon([(-0.5, 0), (-0.49, 1.0), (-0.44, 2.0), (-0.36, 2.9), .. s.TornEdge((-0.36, 2.9), (0, 3.35), 0.1), (0, 0)]);
+            foreach (var y in new[] { 0.9, 2.0 })
+                s.Box(-0.48, y, 0.55, 0.07);
+        }, -7);
+        foreach (var y in new[] { 0.3, 1.4, 2.5 })
+            s.Box(x - 0.62, y, 0.52 - y * 0.03, 0.07);
+        s.Ladder((x - 0.66, -0.6), (x - 0.66, 3.2), 0.16, 0.025);
+        s.Pipe([(x - 0.55, 0.3), (x - 0.8, 0.3), (x - 0.8, -0.6)], 0.12);
+        s.Cut(() =>
+        {
+            // The stoves' doors at the foot, the near one's hanging open.
+            s.Arch((-5.3, -0.6), 0.3, 0.55);
+            s.Arch((-4.3, -0.6), 0.2, 0.4);
+            // On the far stove a plate gone from its shell under the gallery, toward the stack.
+            s.Polygon((-4.86, 2.7), (-5.02, 2.8), (-5.06, 3.1), (-4.86, 3.2));
+        });
+        s.At((-4.5, -0.6), () => s.Polygon((0, 0), (0, 0.38), (-0.18, 0.32), (-0.2, 0.04)), 0);
+    }
 
     private static void NearBy(Sketch s, Action draw)
     {
