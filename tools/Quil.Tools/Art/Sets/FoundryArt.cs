@@ -2261,13 +2261,30 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 40;
             var eaves = s.Between(4.4, 5.2);
+            // Neither end of the wall stands square: each broke off where the next length fell, its brick courses
+            // stepping back and up from the plinth to the eaves in ragged steps.
+            var (left, right) = (s.Between(-4.2, -3.7), s.Between(3.7, 4.2));
+            List<Point> Broken(double plinth, double crest)
+            {
+                var edge = new List<Point>();
+                for (var course = 0; course <= 6; course++)
+                {
+                    var rise = course / 6.0;
+                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.14), double.Lerp(0.2, eaves, rise) + s.Jitter(0.15));
+                    edge.Add(at);
+                    if (course < 6)
+                        edge.Add(at + new Point(s.Jitter(0.06), s.Between(0.35, 0.75)));
+                }
+                return edge;
+            }
             // The roofline: north-light saw teeth, a gable, a lantern, or the gap where the roof came in.
-            var roof = new List<Point> { (-6.2, -1), (-6.2, eaves) };
-            var x = -6.2;
-            while (x < 6.2)
+            var roof = new List<Point> { (-6.2, -1) };
+            roof.AddRange(Broken(-6.2, left));
+            var x = left;
+            while (x < right)
             {
                 var span = s.Between(1.6, 2.6);
-                var to = Math.Min(6.2, x + span);
+                var to = Math.Min(right, x + span);
                 switch ((kind + (int)(x * 7 + 50)) % 4)
                 {
                     case 0:
@@ -2292,15 +2309,18 @@ public sealed class FoundryArt : ArtSet
                 }
                 x = to;
             }
+            var fall = Broken(6.2, right);
+            fall.Reverse();
+            roof.AddRange(fall);
             roof.Add((6.2, -1));
             s.Worn([.. roof], 0.02, 0.2);
             // The trusses left standing where the sheets came off, against the sky.
-            var bare = s.Between(-4, 2);
+            var bare = s.Between(-3.2, 1.2);
             for (var truss = 0; truss < 3; truss++)
                 s.Truss((bare + truss * 0.9, eaves - 0.1), (bare + truss * 0.9 + 0.5, eaves + 1.3), 0.3, 0.06, 4, 0.05);
             s.Stroke([(bare - 0.3, eaves + 1.2), (bare + 2.6, eaves + 1.25)], 0.07);
             // The stacks, none of a height, the tallest banded, each with its smoke leaning off on the wind.
-            var stacks = kind switch { 0 => new[] { -4.3, 3.1 }, 1 => new[] { 1.2 }, _ => new[] { -2.4, -1.7, 4.6 } };
+            var stacks = kind switch { 0 => new[] { -3.0, 2.6 }, 1 => new[] { 1.2 }, _ => new[] { -2.4, -1.7, 3.2 } };
             var tops = new List<Point>();
             foreach (var at in stacks)
             {
