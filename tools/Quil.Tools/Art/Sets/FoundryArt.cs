@@ -1437,6 +1437,38 @@ public sealed class FoundryArt : ArtSet
             s.Chain((2.5, -0.2), (3.4, -0.25), 0.9, 0.07);
         });
 
+        // A length of the crane runway still slung from the roof over its bay: the plate girder on its hangers, broken
+        // off at one end where the next length fell, the rail along its top, and the crab stopped on it with its hook
+        // block let down on its ropes.
+        Add("runway", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.4, 0), (2.9, 0), (3.05, -0.12), (2.95, -0.22), (3.2, -0.34), (3.0, -0.46), (3.1, -0.62), (-3.4, -0.62)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                for (var x = -3.0; x < 2.6; x += 0.7)
+                    s.Disc((x + s.Jitter(0.04), -0.31), 0.13);
+            });
+            s.Box(-3.5, -0.7, 6.6, 0.1);
+            s.Box(-3.5, 0, 6.5, 0.1);
+            s.Box(-3.5, 0.1, 6.3, 0.06);
+            foreach (var x in new[] { -2.9, 1.3 })
+                s.Bar((x, 0.1), (x + s.Jitter(0.03), 5), 0.1);
+            var crab = s.Between(-1.1, -0.3);
+            s.Disc((crab - 0.38, 0.22), 0.12);
+            s.Disc((crab + 0.38, 0.22), 0.12);
+            s.Box(crab - 0.62, 0.26, 1.24, 0.44, 0.05);
+            s.Box(crab + 0.2, 0.7, 0.36, 0.22, 0.03);
+            s.Cut(() => s.Ring((crab - 0.2, 0.48), 0.12, 0.04));
+            var drop = s.Between(2.2, 2.5);
+            s.Bar((crab - 0.07, -0.7), (crab - 0.07, -drop), 0.025);
+            s.Bar((crab + 0.07, -0.7), (crab + 0.07, -drop), 0.025);
+            s.Box(crab - 0.2, -drop - 0.36, 0.4, 0.4, 0.07);
+            s.Stroke(Lines.Arc((crab, -drop - 0.6), 0.15, 0.18, 90, 390), 0.08, 0.06, 0.02);
+            s.Chain((2.4, -0.7), (2.75, -1.6), 0.12, 0.05);
+        });
+
         // Each bay of the shop has its own machine.
         Add("ladle", s =>
         {
@@ -1915,16 +1947,6 @@ public sealed class FoundryArt : ArtSet
                 }
             }
             WornGear(s, (3.05, -0.12), 0.46, 15, 5, 0.1);
-        });
-        Add("rafters", s =>
-        {
-            // The roof trusses, seen from below, with what hangs from them.
-            s.Density = 60;
-            s.Truss((-3, 0), (3, 0), 0.5, 0.5, 14, 0.06);
-            s.Stroke([(-3, -0.25), (0, 0.9), (3, -0.25)], 0.08);
-            foreach (var x in new[] { -2.1, -0.7, 0.7, 2.1 })
-                s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
-            s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
         });
         // Lengths of roof truss that came down into the last bays, none torn the same way: one still with its sheets
         // hanging off it, one bent double where it struck, one snapped at both ends with its purlins sticking out.
