@@ -1778,50 +1778,6 @@ public sealed class FoundryArt : ArtSet
             s.Rubble((s.Between(-0.4, 0.4), -1), 2.4, 0.9);
             s.At((0.9, -0.85), () => s.Box(-0.2, -0.1, 0.4, 0.2), s.Jitter(30));
         });
-        Add("door-wall", s =>
-        {
-            // A loading door big enough for a hull on a bogie: its riveted frame of plate columns under a lattice lintel,
-            // the wall above it broken off ragged, its shutter stuck part way up with slats torn out of it, and the
-            // chain hoist that ran it hanging from the lintel.
-            s.Density = 36;
-            s.Settle();
-            var shutter = s.Between(2.6, 3.6);
-            foreach (var x in new[] { -2.02, 1.55 })
-            {
-                s.Box(x, -1, 0.47, 8.2);
-                s.Box(x - 0.08, -1, 0.63, 0.5);
-                s.Cut(() => s.Rivets((x + 0.12, -0.3), (x + 0.12, 6.9), 0.03, 0.45));
-            }
-            s.Truss((-2.1, 7.0), (2.1, 7.0), 0.6, 0.6, 7, 0.08);
-            s.Worn([(-2.02, 7.25), (-2.02, 8.1), (-1.3, 8.4), (-0.9, 7.9), (-0.2, 8.3), (0.5, 7.7), (1.1, 8.0), (1.7, 7.6),
-                (2.02, 7.85), (2.02, 7.25)], 0.02, 0.2);
-            // The shutter, its slats uneven and the lowest few torn out or hanging askew where it jammed.
-            for (var slat = 0; slat < 16; slat++)
-            {
-                var y = shutter + 0.1 + slat * 0.24;
-                if (y > 6.7 || s.Chance(0.18))
-                    continue;
-                s.Plank((-1.55, y + s.Jitter(0.03)), (1.55, y + s.Jitter(0.03)), 0.17);
-            }
-            for (var slat = 0; slat < 3; slat++)
-                s.Plank((-1.55, shutter - 0.3 - slat * 0.26 + s.Jitter(0.06)), (1.2 - slat * 0.4, shutter - 0.24 - slat * 0.3 - s.Jitter(0.12)), 0.14);
-            s.Bar((-1.55, shutter + 0.02), (1.55, shutter + 0.02), 0.12);
-            s.Chain((1.2, 6.7), (1.3, 0.2), 0.15, 0.07);
-            s.Box(1.05, 6.35, 0.32, 0.4, 0.05);
-            s.Stroke(Lines.Bent((1.3, 0.2), -90, 0.3, 200), 0.08);
-            // Over the door the end of the bay's north light, its gable broken off short of the ridge, and its glazing
-            // bars standing with the glass gone from between them, one bar fallen across the rest.
-            s.Worn([(-2.02, 7.6), (-2.02, 8.5), (-1.05, 9.55), (-0.8, 9.2), (-0.55, 9.4), (-0.1, 8.7), (0.25, 8.85), (0.55, 8.3),
-                (1.2, 8.45), (2.02, 8.05), (2.02, 7.6)], 0.02, 0.2);
-            s.Cut(() =>
-            {
-                foreach (var (x, top) in new[] { (-1.65, 8.75), (-1.3, 9.0), (-0.95, 9.1), (-0.6, 8.95), (0.05, 8.4) })
-                    s.Box(x, 8.1, 0.22, top - 8.1);
-                s.Box(0.7, 7.95, 0.9, 0.3);
-            });
-            s.Ink("#000");
-            s.Bar((-1.75, 8.2), (-0.5, 8.95), 0.05);
-        });
         Add("gallery-wall", s =>
         {
             // A bay with a gallery along it: the foreman's office up on its landing, the stair to it, and the stores
