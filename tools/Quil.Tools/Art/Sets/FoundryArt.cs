@@ -1302,6 +1302,38 @@ public sealed class FoundryArt : ArtSet
             s.Chain((2.5, -0.2), (3.4, -0.25), 0.9, 0.07);
         });
 
+        // A length of the crane runway still slung from the roof over its bay: the plate girder on its hangers, broken
+        // off at one end where the next length fell, the rail along its top, and the crab stopped on it with its hook
+        // block let down on its ropes.
+        Add("runway", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            s.Worn([(-3.4, 0), (2.9, 0), (3.05, -0.12), (2.95, -0.22), (3.2, -0.34), (3.0, -0.46), (3.1, -0.62), (-3.4, -0.62)], 0.01, 0.08);
+            s.Cut(() =>
+            {
+                for (var x = -3.0; x < 2.6; x += 0.7)
+                    s.Disc((x + s.Jitter(0.04), -0.31), 0.13);
+            });
+            s.Box(-3.5, -0.7, 6.6, 0.1);
+            s.Box(-3.5, 0, 6.5, 0.1);
+            s.Box(-3.5, 0.1, 6.3, 0.06);
+            foreach (var x in new[] { -2.9, 1.3 })
+                s.Bar((x, 0.1), (x + s.Jitter(0.03), 5), 0.1);
+            var crab = s.Between(-1.1, -0.3);
+            s.Disc((crab - 0.38, 0.22), 0.12);
+            s.Disc((crab + 0.38, 0.22), 0.12);
+            s.Box(crab - 0.62, 0.26, 1.24, 0.44, 0.05);
+            s.Box(crab + 0.2, 0.7, 0.36, 0.22, 0.03);
+            s.Cut(() => s.Ring((crab - 0.2, 0.48), 0.12, 0.04));
+            var drop = s.Between(2.2, 2.5);
+            s.Bar((crab - 0.07, -0.7), (crab - 0.07, -drop), 0.025);
+            s.Bar((crab + 0.07, -0.7), (crab + 0.07, -drop), 0.025);
+            s.Box(crab - 0.2, -drop - 0.36, 0.4, 0.4, 0.07);
+            s.Stroke(Lines.Arc((crab, -drop - 0.6), 0.15, 0.18, 90, 390), 0.08, 0.06, 0.02);
+            s.Chain((2.4, -0.7), (2.75, -1.6), 0.12, 0.05);
+        });
+
         // Each bay of the shop has its own machine.
         Add("ladle", s =>
         {
@@ -1611,50 +1643,6 @@ public sealed class FoundryArt : ArtSet
             s.Rubble((s.Between(-0.4, 0.4), -1), 2.4, 0.9);
             s.At((0.9, -0.85), () => s.Box(-0.2, -0.1, 0.4, 0.2), s.Jitter(30));
         });
-        Add("door-wall", s =>
-        {
-            // A loading door big enough for a hull on a bogie: its riveted frame of plate columns under a lattice lintel,
-            // the wall above it broken off ragged, its shutter stuck part way up with slats torn out of it, and the
-            // chain hoist that ran it hanging from the lintel.
-            s.Density = 36;
-            s.Settle();
-            var shutter = s.Between(2.6, 3.6);
-            foreach (var x in new[] { -2.02, 1.55 })
-            {
-                s.Box(x, -1, 0.47, 8.2);
-                s.Box(x - 0.08, -1, 0.63, 0.5);
-                s.Cut(() => s.Rivets((x + 0.12, -0.3), (x + 0.12, 6.9), 0.03, 0.45));
-            }
-            s.Truss((-2.1, 7.0), (2.1, 7.0), 0.6, 0.6, 7, 0.08);
-            s.Worn([(-2.02, 7.25), (-2.02, 8.1), (-1.3, 8.4), (-0.9, 7.9), (-0.2, 8.3), (0.5, 7.7), (1.1, 8.0), (1.7, 7.6),
-                (2.02, 7.85), (2.02, 7.25)], 0.02, 0.2);
-            // The shutter, its slats uneven and the lowest few torn out or hanging askew where it jammed.
-            for (var slat = 0; slat < 16; slat++)
-            {
-                var y = shutter + 0.1 + slat * 0.24;
-                if (y > 6.7 || s.Chance(0.18))
-                    continue;
-                s.Plank((-1.55, y + s.Jitter(0.03)), (1.55, y + s.Jitter(0.03)), 0.17);
-            }
-            for (var slat = 0; slat < 3; slat++)
-                s.Plank((-1.55, shutter - 0.3 - slat * 0.26 + s.Jitter(0.06)), (1.2 - slat * 0.4, shutter - 0.24 - slat * 0.3 - s.Jitter(0.12)), 0.14);
-            s.Bar((-1.55, shutter + 0.02), (1.55, shutter + 0.02), 0.12);
-            s.Chain((1.2, 6.7), (1.3, 0.2), 0.15, 0.07);
-            s.Box(1.05, 6.35, 0.32, 0.4, 0.05);
-            s.Stroke(Lines.Bent((1.3, 0.2), -90, 0.3, 200), 0.08);
-            // Over the door the end of the bay's north light, its gable broken off short of the ridge, and its glazing
-            // bars standing with the glass gone from between them, one bar fallen across the rest.
-            s.Worn([(-2.02, 7.6), (-2.02, 8.5), (-1.05, 9.55), (-0.8, 9.2), (-0.55, 9.4), (-0.1, 8.7), (0.25, 8.85), (0.55, 8.3),
-                (1.2, 8.45), (2.02, 8.05), (2.02, 7.6)], 0.02, 0.2);
-            s.Cut(() =>
-            {
-                foreach (var (x, top) in new[] { (-1.65, 8.75), (-1.3, 9.0), (-0.95, 9.1), (-0.6, 8.95), (0.05, 8.4) })
-                    s.Box(x, 8.1, 0.22, top - 8.1);
-                s.Box(0.7, 7.95, 0.9, 0.3);
-            });
-            s.Ink("#000");
-            s.Bar((-1.75, 8.2), (-0.5, 8.95), 0.05);
-        });
         Add("gallery-wall", s =>
         {
             // A bay with a gallery along it: the foreman's office up on its landing, the stair to it, and the stores
@@ -1780,16 +1768,6 @@ public sealed class FoundryArt : ArtSet
                 }
             }
             WornGear(s, (3.05, -0.12), 0.46, 15, 5, 0.1);
-        });
-        Add("rafters", s =>
-        {
-            // The roof trusses, seen from below, with what hangs from them.
-            s.Density = 60;
-            s.Truss((-3, 0), (3, 0), 0.5, 0.5, 14, 0.06);
-            s.Stroke([(-3, -0.25), (0, 0.9), (3, -0.25)], 0.08);
-            foreach (var x in new[] { -2.1, -0.7, 0.7, 2.1 })
-                s.Bar((x, -0.25), (x, x is > -1 and < 1 ? 0.6 : 0.2), 0.04);
-            s.Chain((s.Between(-2, 2), -0.25), (s.Between(-2, 2), -1.6), 0.2, 0.06);
         });
         // Lengths of roof truss that came down into the last bays, none torn the same way: one still with its sheets
         // hanging off it, one bent double where it struck, one snapped at both ends with its purlins sticking out.
@@ -2229,13 +2207,30 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 40;
             var eaves = s.Between(4.4, 5.2);
+            // Neither end of the wall stands square: each broke off where the next length fell, its brick courses
+            // stepping back and up from the plinth to the eaves in ragged steps.
+            var (left, right) = (s.Between(-4.2, -3.7), s.Between(3.7, 4.2));
+            List<Point> Broken(double plinth, double crest)
+            {
+                var edge = new List<Point>();
+                for (var course = 0; course <= 6; course++)
+                {
+                    var rise = course / 6.0;
+                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.14), double.Lerp(0.2, eaves, rise) + s.Jitter(0.15));
+                    edge.Add(at);
+                    if (course < 6)
+                        edge.Add(at + new Point(s.Jitter(0.06), s.Between(0.35, 0.75)));
+                }
+                return edge;
+            }
             // The roofline: north-light saw teeth, a gable, a lantern, or the gap where the roof came in.
-            var roof = new List<Point> { (-6.2, -1), (-6.2, eaves) };
-            var x = -6.2;
-            while (x < 6.2)
+            var roof = new List<Point> { (-6.2, -1) };
+            roof.AddRange(Broken(-6.2, left));
+            var x = left;
+            while (x < right)
             {
                 var span = s.Between(1.6, 2.6);
-                var to = Math.Min(6.2, x + span);
+                var to = Math.Min(right, x + span);
                 switch ((kind + (int)(x * 7 + 50)) % 4)
                 {
                     case 0:
@@ -2260,15 +2255,18 @@ public sealed class FoundryArt : ArtSet
                 }
                 x = to;
             }
+            var fall = Broken(6.2, right);
+            fall.Reverse();
+            roof.AddRange(fall);
             roof.Add((6.2, -1));
             s.Worn([.. roof], 0.02, 0.2);
             // The trusses left standing where the sheets came off, against the sky.
-            var bare = s.Between(-4, 2);
+            var bare = s.Between(-3.2, 1.2);
             for (var truss = 0; truss < 3; truss++)
                 s.Truss((bare + truss * 0.9, eaves - 0.1), (bare + truss * 0.9 + 0.5, eaves + 1.3), 0.3, 0.06, 4, 0.05);
             s.Stroke([(bare - 0.3, eaves + 1.2), (bare + 2.6, eaves + 1.25)], 0.07);
             // The stacks, none of a height, the tallest banded, each with its smoke leaning off on the wind.
-            var stacks = kind switch { 0 => new[] { -4.3, 3.1 }, 1 => new[] { 1.2 }, _ => new[] { -2.4, -1.7, 4.6 } };
+            var stacks = kind switch { 0 => new[] { -3.0, 2.6 }, 1 => new[] { 1.2 }, _ => new[] { -2.4, -1.7, 3.2 } };
             var tops = new List<Point>();
             foreach (var at in stacks)
             {
