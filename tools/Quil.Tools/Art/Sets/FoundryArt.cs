@@ -1131,15 +1131,7 @@ public sealed class FoundryArt : ArtSet
         // The blast furnace at the end of the hall, what the works was built round: the stack on its hearth, the bustle
         // main girdling it, the top with its bell and charging platform, the uptakes and the downcomer to the gas
         // washer, the skip incline running up to the top, and the hot-blast stoves beside it, one of them split open.
-        // Seen far down the hall it stands whole; in the last bay the stoves stand a step behind the stack, drawn apart
-        // so the smoke between can pale them.
-        Add("blast-furnace", s =>
-        {
-            s.Settle();
-            s.Density = 56;
-            BlastStack(s);
-            BlastStoves(s);
-        });
+        // The stoves stand a step behind the stack, drawn apart so the smoke between can pale them.
         Add("blast-stack", s =>
         {
             s.Settle();
@@ -2759,16 +2751,27 @@ public sealed class FoundryArt : ArtSet
         });
         // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
+        // It thins out toward its ends as well, so where a bank ends in sight it drifts off rather than stopping square.
         Add("haze", s =>
         {
             (s.Density, s.Blur) = (24, 0.04);
-            const int Bands = 12;
+            const int Bands = 12, Thinning = 8;
+            const double Ends = 0.12;
             for (var band = 0; band < Bands; band++)
             {
                 var height = 0.5 / Bands;
-                s.Ink(opacity: HazeDensity[band]);
-                s.Box(-0.5, band * height, 1, height);
-                s.Box(-0.5, -(band + 1) * height, 1, height);
+                foreach (var y in new[] { band * height, -(band + 1) * height })
+                {
+                    s.Ink(opacity: HazeDensity[band]);
+                    s.Box(-0.5 + Ends, y, 1 - 2 * Ends, height);
+                    for (var step = 0; step < Thinning; step++)
+                    {
+                        var width = Ends / Thinning;
+                        s.Ink(opacity: HazeDensity[band] * (step + 0.5) / Thinning);
+                        s.Box(-0.5 + step * width, y, width, height);
+                        s.Box(0.5 - (step + 1) * width, y, width, height);
+                    }
+                }
             }
         });
         // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
