@@ -214,8 +214,8 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
-        // Moulding boxes stacked for the next cast at one end of the cover, pinned and handled, none square on the one
-        // below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
+        // Moulding boxes stacked for the next cast at one end of the cover, slid askew on each other, none square on
+        // the one below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
         // left in it, and the floor open between them where the sand was dug out.
         Add("moulds", s =>
         {
@@ -230,13 +230,6 @@ public sealed class FoundryArt : ArtSet
                     var dent = s.Between(-half * 0.6, half * 0.5);
                     s.Worn([(-half, 0), (-half + 0.02, 0.32), (dent - 0.14, 0.32), (dent - 0.05, 0.285), (dent + 0.06, 0.29), (dent + 0.13, 0.32),
                         (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
-                    // The clamp bolts standing proud along its lip.
-                    for (var bolt = -half + 0.12; bolt < half - 0.08; bolt += s.Between(0.22, 0.34))
-                        if (Math.Abs(bolt - dent) > 0.16)
-                            s.Box(bolt - 0.018, 0.33, 0.036, 0.035, 0.008);
-                    s.Bar((-half - 0.1, 0.16), (-half, 0.16), 0.06);
-                    s.Bar((half, 0.16), (half + 0.1, 0.16), 0.06);
-                    s.Twice(() => s.Bar((half * 0.6, 0.32), (half * 0.6, 0.4), 0.035));
                     foreach (var lip in new[] { 0.02, 0.3 })
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
@@ -256,7 +249,7 @@ public sealed class FoundryArt : ArtSet
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
-                }, row == 0 ? s.Jitter(2) : s.Jitter(5));
+                }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
             // The sand heaped at the far end, thinning out to nothing before the stack.
             s.Blob((-1.48, -0.03), (-1.36, 0.16), (-1.1, 0.26), (-0.84, 0.2), (-0.62, 0.08), (-0.44, -0.03));
@@ -2909,16 +2902,15 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
             s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
         });
-        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
-        // bent where it was torn off and one hanging.
+        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, two thin
+        // stanchions and its top rail, bent where it was torn off and hanging.
         Add("near-railing", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
-            foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
-                s.Bar((x, -0.6), (x + lean, 0.72), 0.11);
-            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.095);
-            s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.075);
-            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.075);
+            s.Blur = 0.04;
+            foreach (var (x, lean) in new[] { (-1.1, 0.0), (1.05, -0.12) })
+                s.Bar((x, -0.6), (x + lean, 0.72), 0.06);
+            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.05);
+            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.04);
         }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
