@@ -9,8 +9,7 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
-            // iron stacked at the back where the crane left them, a long low case before the gap where the next were
-            // lifted away, its end split open, and a tall one stood on end, its band sprung.
+            // iron stacked at the back where the crane left them, and a long one shoved up against them.
             void Case(Point at, double width, double height, double turn, int boards, bool banded = false)
             {
                 s.At(at, () =>
@@ -40,23 +39,16 @@ public sealed class FoundryArt : ArtSet
                     });
                 }, turn);
             }
-            Case((-0.86, 0), 0.8, 0.56, 1.5, 3, true);
-            Case((-0.9, 0.56), 0.58, 0.4, -4, 2, true);
-            Case((0.3, 0), 1.0, 0.24, 0, 2);
-            Case((1.42, 0), 0.36, 0.74, 2, 3);
-            // The long case's end split open, its boards broken back and one hanging out over the floor.
-            s.Cut(() => s.Polygon((0.78, 0.23), (0.66, 0.19), (0.6, 0.1), (0.68, 0.05), (0.81, 0.08)));
-            s.Plank((0.74, 0.15), (0.94, 0.04), 0.035);
-            // The tall case's iron band burst and sprung up off its top in a curl.
-            s.Stroke([(1.32, 0.66), (1.28, 0.78), (1.34, 0.85), (1.42, 0.82)], 0.016);
+            Case((-0.62, 0), 1.1, 0.62, 1.5, 3, true);
+            Case((-0.72, 0.62), 0.78, 0.42, -4, 2, true);
+            Case((0.62, 0), 1.36, 0.46, -1, 3, true);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.25, 0.34), (-1.11, 0.42), (-1.05, 0.52), (-0.97, 0.46), (-1.17, 0.26)));
-            // A board sprung from the top case hanging from one nail, and one that came off lying at the foot.
-            s.Plank((-0.6, 0.9), (-0.4, 0.62), 0.045);
-            s.Plank((-0.42, 0.02), (-0.2, 0.05), 0.04);
-            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
-            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
+            s.Cut(() => s.Polygon((-1.17, 0.36), (-1.03, 0.44), (-0.97, 0.54), (-0.89, 0.48), (-1.09, 0.28)));
+            // A board sprung from the top case hanging from one nail.
+            s.Plank((-0.42, 0.96), (-0.22, 0.68), 0.045);
+            // A sling chain thrown over the stack from the crane, its hook hanging down the back case.
+            s.Chain((-0.92, 1.04), (-1.18, 0.56), 0.03, 0.05);
+            s.Stroke(Lines.Arc((-1.24, 0.52), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
