@@ -172,12 +172,12 @@ public sealed class FoundryArt : ArtSet
             }
             foreach (var x in new[] { -0.6, 0.0, 0.72 })
                 s.Box(x - 0.04, 0.56, 0.08, 0.09);
-            // What it holds, kept below the bail: a sheet of plate stood up in it, a length of angle bent double, a
+            // What it holds, kept below the bail: a sheet of plate laid slanting over it, a length of angle bent double, a
             // broken window frame off the shop wall, and sprue ends heaped between them. The plate was flame-cut off
             // something bigger, its top left torn and a corner folded over; the frame is missing a corner, its glazing
             // bar bent out of the break.
-            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
-                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -14);
+            s.At((-0.72, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
+                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -68);
             s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
             s.At((0.64, 0.58), () =>
             {
