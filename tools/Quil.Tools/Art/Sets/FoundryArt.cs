@@ -188,7 +188,6 @@ public sealed class FoundryArt : ArtSet
                     s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.14), (0.21, 0.14));
                 });
                 s.Stroke([(0.19, 0.28), (0.3, 0.34), (0.42, 0.3)], 0.02, 0.014);
-                s.Ink("#000");
             }, 18);
             s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
             foreach (var (x, turn) in new[] { (-0.8, 30.0), (-0.2, -20), (0.12, 60) })
@@ -200,7 +199,6 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
                 s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
-            s.Ink("#000");
             // The lifting bail swung down over one end, and a chain from the trunnion trailing on the floor.
             s.Stroke(Lines.Arc((-0.1, 0.42), 1.2, 0.62, 0, 60), 0.04);
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
@@ -234,7 +232,6 @@ public sealed class FoundryArt : ArtSet
                         var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
                         s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
-                    s.Ink("#000");
                     // The burst plate still hangs from its window's lower edge, bent out.
                     var hang = half * (row % 2 == 0 ? -0.38 : 0.38);
                     s.Polygon((hang - 0.08, 0.09), (hang + 0.06, 0.08), (hang + 0.1, 0.02), (hang - 0.02, -0.03));
