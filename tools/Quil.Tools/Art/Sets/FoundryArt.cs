@@ -385,8 +385,9 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow: their sides bulge round their bands, torn ends of sheet stick out of them,
-        // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
+        // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
+        // sides bulge round their bands, torn ends of sheet stick out of them, and a crushed drum that never went in the
+        // press lies against the stack.
         Add("bales", s =>
         {
             s.Settle();
@@ -423,15 +424,14 @@ public sealed class FoundryArt : ArtSet
                     if (s.Chance(0.6))
                         s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
             }, turn);
-            Bale((-0.5, 0), 0.74, 0.5, -2);
-            Bale((0.36, 0), 0.95, 0.46, 1);
-            Bale((-0.25, 0.49), 0.8, 0.44, 3);
-            Bale((0.58, 0.47), 0.62, 0.36, 5);
+            Bale((-0.46, 0), 0.9, 0.52, -2);
+            Bale((0.5, 0), 1.0, 0.48, 1);
+            Bale((0.02, 0.5), 0.86, 0.44, 16);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
             // stack's face.
-            s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
-            s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
+            s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
+            s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
         });
         // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
         // slack over the top course, and an odd short length lying where it rolled off the end.
