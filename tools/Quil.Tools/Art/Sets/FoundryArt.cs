@@ -9,8 +9,7 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
-            // iron stacked at the back where the crane left them, a long low case before the gap where the next were
-            // lifted away, its end split open, and a tall one stood on end, its band sprung.
+            // iron stacked at the back where the crane left them, and a long one shoved up against them.
             void Case(Point at, double width, double height, double turn, int boards, bool banded = false)
             {
                 s.At(at, () =>
@@ -40,23 +39,16 @@ public sealed class FoundryArt : ArtSet
                     });
                 }, turn);
             }
-            Case((-0.86, 0), 0.8, 0.56, 1.5, 3, true);
-            Case((-0.9, 0.56), 0.58, 0.4, -4, 2, true);
-            Case((0.3, 0), 1.0, 0.24, 0, 2);
-            Case((1.42, 0), 0.36, 0.74, 2, 3);
-            // The long case's end split open, its boards broken back and one hanging out over the floor.
-            s.Cut(() => s.Polygon((0.78, 0.23), (0.66, 0.19), (0.6, 0.1), (0.68, 0.05), (0.81, 0.08)));
-            s.Plank((0.74, 0.15), (0.94, 0.04), 0.035);
-            // The tall case's iron band burst and sprung up off its top in a curl.
-            s.Stroke([(1.32, 0.66), (1.28, 0.78), (1.34, 0.85), (1.42, 0.82)], 0.016);
+            Case((-0.62, 0), 1.1, 0.62, 1.5, 3, true);
+            Case((-0.72, 0.62), 0.78, 0.42, -4, 2, true);
+            Case((0.62, 0), 1.36, 0.46, -1, 3, true);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.25, 0.34), (-1.11, 0.42), (-1.05, 0.52), (-0.97, 0.46), (-1.17, 0.26)));
-            // A board sprung from the top case hanging from one nail, and one that came off lying at the foot.
-            s.Plank((-0.6, 0.9), (-0.4, 0.62), 0.045);
-            s.Plank((-0.42, 0.02), (-0.2, 0.05), 0.04);
-            // A sling chain thrown over the stack from the crane, its hook lying on the floor at the foot.
-            s.Chain((-1.1, 0.98), (-1.36, 0.5), 0.03, 0.05);
-            s.Stroke(Lines.Arc((-1.42, 0.46), 0.06, 0.06, 180, 360), 0.024);
+            s.Cut(() => s.Polygon((-1.17, 0.36), (-1.03, 0.44), (-0.97, 0.54), (-0.89, 0.48), (-1.09, 0.28)));
+            // A board sprung from the top case hanging from one nail.
+            s.Plank((-0.42, 0.96), (-0.22, 0.68), 0.045);
+            // A sling chain thrown over the stack from the crane, its hook hanging down the back case.
+            s.Chain((-0.92, 1.04), (-1.18, 0.56), 0.03, 0.05);
+            s.Stroke(Lines.Arc((-1.24, 0.52), 0.06, 0.06, 180, 360), 0.024);
         });
         Add("boiler", s =>
         {
@@ -180,12 +172,12 @@ public sealed class FoundryArt : ArtSet
             }
             foreach (var x in new[] { -0.6, 0.0, 0.72 })
                 s.Box(x - 0.04, 0.56, 0.08, 0.09);
-            // What it holds, kept below the bail: a sheet of plate stood up in it, a length of angle bent double, a
+            // What it holds, kept below the bail: a sheet of plate laid slanting over it, a length of angle bent double, a
             // broken window frame off the shop wall, and sprue ends heaped between them. The plate was flame-cut off
             // something bigger, its top left torn and a corner folded over; the frame is missing a corner, its glazing
             // bar bent out of the break.
-            s.At((-0.46, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
-                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -14);
+            s.At((-0.72, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
+                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -68);
             s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
             s.At((0.64, 0.58), () =>
             {
@@ -196,7 +188,6 @@ public sealed class FoundryArt : ArtSet
                     s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.14), (0.21, 0.14));
                 });
                 s.Stroke([(0.19, 0.28), (0.3, 0.34), (0.42, 0.3)], 0.02, 0.014);
-                s.Ink("#000");
             }, 18);
             s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
             foreach (var (x, turn) in new[] { (-0.8, 30.0), (-0.2, -20), (0.12, 60) })
@@ -208,14 +199,13 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
                 s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
-            s.Ink("#000");
             // The lifting bail swung down over one end, and a chain from the trunnion trailing on the floor.
             s.Stroke(Lines.Arc((-0.1, 0.42), 1.2, 0.62, 0, 60), 0.04);
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
-        // Moulding boxes stacked for the next cast at one end of the cover, pinned and handled, none square on the one
-        // below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
+        // Moulding boxes stacked for the next cast at one end of the cover, slid askew on each other, none square on
+        // the one below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
         // left in it, and the floor open between them where the sand was dug out.
         Add("moulds", s =>
         {
@@ -230,13 +220,6 @@ public sealed class FoundryArt : ArtSet
                     var dent = s.Between(-half * 0.6, half * 0.5);
                     s.Worn([(-half, 0), (-half + 0.02, 0.32), (dent - 0.14, 0.32), (dent - 0.05, 0.285), (dent + 0.06, 0.29), (dent + 0.13, 0.32),
                         (half - 0.02, 0.32), (half, 0)], 0.005, 0.1);
-                    // The clamp bolts standing proud along its lip.
-                    for (var bolt = -half + 0.12; bolt < half - 0.08; bolt += s.Between(0.22, 0.34))
-                        if (Math.Abs(bolt - dent) > 0.16)
-                            s.Box(bolt - 0.018, 0.33, 0.036, 0.035, 0.008);
-                    s.Bar((-half - 0.1, 0.16), (-half, 0.16), 0.06);
-                    s.Bar((half, 0.16), (half + 0.1, 0.16), 0.06);
-                    s.Twice(() => s.Bar((half * 0.6, 0.32), (half * 0.6, 0.4), 0.035));
                     foreach (var lip in new[] { 0.02, 0.3 })
                         s.Bar((-half - 0.04, lip), (half + 0.04, lip), 0.04);
                     s.Cut(() =>
@@ -249,14 +232,13 @@ public sealed class FoundryArt : ArtSet
                         var burst = half * (row % 2 == 0 ? -0.38 : 0.38);
                         s.Polygon((burst - 0.08, 0.09), (burst + 0.06, 0.08), (burst + 0.09, 0.15), (burst + 0.05, 0.21), (burst - 0.02, 0.19), (burst - 0.09, 0.2));
                     });
-                    s.Ink("#000");
                     // The burst plate still hangs from its window's lower edge, bent out.
                     var hang = half * (row % 2 == 0 ? -0.38 : 0.38);
                     s.Polygon((hang - 0.08, 0.09), (hang + 0.06, 0.08), (hang + 0.1, 0.02), (hang - 0.02, -0.03));
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
-                }, row == 0 ? s.Jitter(2) : s.Jitter(5));
+                }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
             // The sand heaped at the far end, thinning out to nothing before the stack.
             s.Blob((-1.48, -0.03), (-1.36, 0.16), (-1.1, 0.26), (-0.84, 0.2), (-0.62, 0.08), (-0.44, -0.03));
@@ -403,8 +385,9 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow: their sides bulge round their bands, torn ends of sheet stick out of them,
-        // one on top has tipped, and a crushed drum that never went in the press lies against the stack.
+        // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
+        // sides bulge round their bands, torn ends of sheet stick out of them, and a crushed drum that never went in the
+        // press lies against the stack.
         Add("bales", s =>
         {
             s.Settle();
@@ -441,15 +424,14 @@ public sealed class FoundryArt : ArtSet
                     if (s.Chance(0.6))
                         s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
             }, turn);
-            Bale((-0.5, 0), 0.74, 0.5, -2);
-            Bale((0.36, 0), 0.95, 0.46, 1);
-            Bale((-0.25, 0.49), 0.8, 0.44, 3);
-            Bale((0.58, 0.47), 0.62, 0.36, 5);
+            Bale((-0.46, 0), 0.9, 0.52, -2);
+            Bale((0.5, 0), 1.0, 0.48, 1);
+            Bale((0.02, 0.5), 0.86, 0.44, 16);
             s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
             // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
             // stack's face.
-            s.Stroke(Lines.Bent((-0.3, 0.9), 70, 0.16, 10), 0.035, 0.025);
-            s.Stroke(Lines.Bent((-0.62, 0.48), -80, 0.38, 40), 0.02, 0.015);
+            s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
+            s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
         });
         // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
         // slack over the top course, and an odd short length lying where it rolled off the end.
@@ -2912,16 +2894,15 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
             s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
         });
-        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, its rails
-        // bent where it was torn off and one hanging.
+        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, two thin
+        // stanchions and its top rail, bent where it was torn off and hanging.
         Add("near-railing", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
-            foreach (var (x, lean) in new[] { (-1.1, 0.0), (0.0, 0.04), (1.05, -0.12) })
-                s.Bar((x, -0.6), (x + lean, 0.72), 0.11);
-            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.095);
-            s.Stroke([(-1.3, 0.3), (-0.2, 0.32), (0.6, 0.24), (1.0, 0.1)], 0.075);
-            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.075);
+            s.Blur = 0.035;
+            foreach (var (x, lean) in new[] { (-1.1, 0.0), (1.05, -0.12) })
+                s.Bar((x, -0.6), (x + lean, 0.72), 0.09);
+            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.08);
+            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.06);
         }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
