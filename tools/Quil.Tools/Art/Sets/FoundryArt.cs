@@ -2809,66 +2809,6 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
             s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
         });
-        Add("floor-stair", s =>
-        {
-            s.Settle();
-            // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
-            // cut back, and the top step dropped at its end where its bearer gave way.
-            var ends = new[] { 1.2, 0.78, 1.0, 0.5 };
-            for (var step = 0; step < 4; step++)
-            {
-                var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
-                var sag = step == 3 ? 0.05 : 0;
-                // The second step heaved off its frame by the heat, lifted at its head and torn across its nosing.
-                var heave = step == 1 ? 7.0 : 0;
-                s.At((left, bottom), () => s.Worn([(0, 0), (0, top - bottom), (0.3, top - bottom + 0.01), (0.36, top - bottom - 0.05),
-                    (0.42, top - bottom), (end - left - 0.06, top - bottom - sag), (end - left, top - bottom - sag - 0.03),
-                    (end - left - 0.03, top - bottom - sag - 0.08), (end - left + 0.02, 0.06), (end - left - 0.04, 0)], 0.004, 0.03), heave);
-            }
-            // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
-            s.Cut(() =>
-            {
-                for (var step = 1; step < 4; step++)
-                {
-                    var (left, y, end) = (-1.1 + step * 0.24, 0.16 * step, ends[step] - 0.1);
-                    s.Bar((left, y), (left + (end - left) * 0.4, y), 0.01);
-                    s.Bar((left + (end - left) * 0.55, y + 0.002), (end, y - (step == 3 ? 0.04 : 0)), 0.008);
-                    for (var x = left + 0.04; x < end - 0.02; x += 0.09)
-                        s.Disc((x, y + 0.07 - (step == 3 ? 0.04 * (x - left) / (end - left) : 0)), 0.009);
-                }
-            });
-            // The nosing plate torn off the top step, lying tipped on the floor at the flight's end.
-            s.At((1.05, 0), () => s.Worn([(0, 0), (0.42, 0), (0.4, 0.035), (0.02, 0.04)], 0.004, 0.02), 9);
-            // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
-            for (var step = 0; step < 4; step++)
-                s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
-            s.Stroke([(-1.16, 0.64), (-0.7, 0.86), (-0.5, 0.9), (-0.36, 1.12), (-0.3, 1.14)], 0.04);
-            s.Bar((-1.12, 0.4), (-0.4, 0.76), 0.025);
-        });
-        // A fitter's lathe by the steps into the fitting shop: its bed on two cabinet legs, the air between them over
-        // a sagging chip tray, the headstock's gear case at one end with the chuck still holding its bar, the saddle
-        // run to the middle and the tailstock with its handwheel, one spoke broken off.
-        Add("fitters-lathe", s =>
-        {
-            s.Settle();
-            s.Worn([(-0.7, 0), (-0.66, 0.42), (-0.4, 0.42), (-0.42, 0)], 0.005, 0.05);
-            s.Worn([(0.4, 0), (0.42, 0.42), (0.66, 0.42), (0.7, 0)], 0.005, 0.05);
-            s.Stroke([(-0.42, 0.3), (0, 0.22), (0.42, 0.3)], 0.025, 0.02, 0.025);
-            s.Worn([(-0.74, 0.42), (-0.73, 0.53), (0.72, 0.52), (0.73, 0.42)], 0.004, 0.05);
-            s.Cut(() => s.Bar((-0.6, 0.47), (0.62, 0.468), 0.01));
-            s.Bar((-0.6, 0.38), (0.62, 0.38), 0.02);
-            s.Polygon((-0.74, 0.52), (-0.74, 0.78), (-0.62, 0.86), (-0.4, 0.86), (-0.32, 0.76), (-0.32, 0.52));
-            s.Disc((-0.26, 0.68), 0.09);
-            s.Bar((-0.2, 0.68), (0.36, 0.68), 0.035);
-            s.Box(-0.06, 0.52, 0.24, 0.08, 0.01);
-            s.Box(0.02, 0.6, 0.08, 0.08);
-            s.Bar((0.1, 0.64), (0.24, 0.7), 0.02);
-            s.Polygon((0.34, 0.52), (0.36, 0.74), (0.54, 0.74), (0.56, 0.52));
-            s.Bar((0.54, 0.66), (0.64, 0.66), 0.03);
-            s.Wheel((0.66, 0.66), 0.07, 3, 0.3);
-            s.Cut(() => s.Polygon((-0.64, 0.6), (-0.42, 0.6), (-0.42, 0.76), (-0.64, 0.76)));
-            s.Ink("#000");
-        });
         // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
         // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the
         // spindle come down on the box table and the casting still clamped there, and the elevating screw beside it.
