@@ -795,42 +795,30 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // The fitter's bench from the fitting shop, left where it stood when the hall came down, the vice still bolted
-        // to its top and its tool cupboard beside it.
+        // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
+        // cupboard shut at one end, the bench's heavy top on its drawer pedestal, the vice still bolted to it.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard stands tall with its back rusted out, so
-            // the hall shows between its shelves, its top dented and its door hanging open.
+            // The cupboard, tall and shut, its top dented where something fell on it.
             s.Worn([(-1.12, 0), (-1.1, 1.0), (-0.92, 1.04), (-0.86, 0.97), (-0.74, 0.99), (-0.6, 1.03), (-0.52, 0.96), (-0.52, 0)], 0.006, 0.08);
-            s.Cut(() =>
+            // The bench: one thick top, stepped down from the cupboard, on a pedestal of drawers under its far end
+            // and a single braced leg under its near one, the floor showing between them.
+            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.15, 0.62), (1.16, 0.5), (0.3, 0.49)], 0.006, 0.05);
+            s.Worn([(0.42, 0), (0.44, 0.5), (1.08, 0.5), (1.1, 0)], 0.005, 0.05);
+            s.Bar((-0.4, 0), (-0.38, 0.5), 0.08);
+            s.Bar((-0.38, 0.03), (0.44, 0.05), 0.05);
+            // The vice bolted at the end of the top, its handle across.
+            s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
+            s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
+            s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
+            // The cupboard's doors and the drawers' fronts, only their seams showing.
+            s.Score(() =>
             {
-                s.Box(-1.02, 0.1, 0.4, 0.2, 0.01);
-                s.Box(-1.02, 0.38, 0.4, 0.23, 0.01);
-                s.Polygon((-1.02, 0.69), (-0.62, 0.69), (-0.62, 0.86), (-0.8, 0.9), (-1.02, 0.88));
-            });
-            s.Ink("#000");
-            // What is left on its shelves: a can, a box of files, a hammer hung on a nail.
-            s.Box(-0.96, 0.1, 0.1, 0.13, 0.01);
-            s.Polygon((-0.78, 0.38), (-0.77, 0.47), (-0.64, 0.5), (-0.63, 0.38));
-            s.Bar((-0.86, 0.86), (-0.86, 0.72), 0.02);
-            s.Box(-0.91, 0.7, 0.1, 0.04);
-            s.At((-0.52, 0.08), () => s.Worn([(0, 0), (0.2, 0.06), (0.21, 0.8), (0, 0.86)], 0.004, 0.05), 3);
-            s.Bar((-0.35, 0.46), (-0.35, 0.54), 0.03);
-            // The bench: a thick top sagged at its middle, its legs braced low, the air under it.
-            s.Worn([(-0.5, 0.46), (-0.49, 0.54), (0.3, 0.52), (1.15, 0.56), (1.16, 0.47), (0.3, 0.44)], 0.006, 0.06);
-            s.Bar((-0.4, 0), (-0.38, 0.47), 0.07);
-            s.Bar((1.07, 0), (1.05, 0.48), 0.07);
-            s.Bar((-0.38, 0.12), (1.06, 0.14), 0.035);
-            // Its drawer dropped off one runner and hanging askew under the top.
-            s.At((0.18, 0.44), () => s.Worn([(0, 0), (0.02, -0.14), (0.4, -0.15), (0.42, 0)], 0.004, 0.04), -9);
-            // The vice bolted at the end of the top, its handle across, and a length of pipe leant against the end.
-            s.Box(0.62, 0.54, 0.26, 0.12, 0.01);
-            s.Polygon((0.63, 0.66), (0.65, 0.77), (0.85, 0.77), (0.87, 0.66));
-            s.Bar((0.55, 0.73), (0.97, 0.76), 0.025);
-            s.Bar((1.32, 0), (1.12, 0.74), 0.05);
-            // Swarf swept under the bench.
-            s.Blob((0.02, -0.02), (0.12, 0.09), (0.3, 0.13), (0.5, 0.07), (0.62, -0.02));
+                s.Bar((-0.82, 0.06), (-0.82, 0.94), 0.012);
+                foreach (var y in new[] { 0.14, 0.27, 0.4 })
+                    s.Bar((0.48, y), (1.04, y), 0.01);
+            }, 0.5);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
         // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
