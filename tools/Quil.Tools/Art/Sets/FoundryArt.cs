@@ -360,27 +360,26 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
-        // Rough castings of wheels and housings, heaped on a pallet for fettling.
-        // Scrap castings on a pallet, waiting to go back in: a flywheel with a piece broken out of its rim, a gear with
-        // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
+        // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
+        // chocks, a piece broken out of its rim, and a bell-mouthed housing leant against it.
         Add("castings", s =>
         {
-            // Castings knocked out of their sand and left on the skid for the fettlers: a valve body on its flange, a
-            // pipe bend stood on end, a bell-mouthed housing, and a stack of sash weights, the runners still on them.
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            s.Worn([(-1.08, 0.08), (-1.1, 0.22), (-0.98, 0.26), (-0.96, 0.62), (-1.04, 0.66), (-1.02, 0.78), (-0.3, 0.78), (-0.28, 0.66),
-                (-0.36, 0.62), (-0.34, 0.26), (-0.22, 0.22), (-0.2, 0.08)], 0.01, 0.06);
-            s.Cut(() => s.Bar((-0.96, 0.44), (-0.36, 0.44), 0.02));
-            s.Stroke([(-0.62, 0.78), (-0.6, 0.94)], 0.09);
-            s.Stroke(Lines.Arc((0.12, 0.1), 0.32, 0.62, 0, 90), 0.2);
-            s.Box(0.34, 0.08, 0.18, 0.06);
-            s.Box(0.02, 0.66, 0.22, 0.08);
-            s.Worn([(0.5, 0.08), (0.58, 0.3), (0.72, 0.52), (0.98, 0.56), (1.12, 0.5), (1.16, 0.08)], 0.01, 0.06);
-            foreach (var y in new[] { 0.56, 0.66, 0.76 })
-                s.Box(0.68 - y * 0.1, y, 0.42, 0.08, 0.01);
-            s.Bar((0.94, 0.84), (1.02, 0.98), 0.04);
-            s.Rubble((0.9, 0.06), 0.6, 0.12);
+            // The flywheel, its rim whole but for the bite out of its crown, the seam of its web round the boss.
+            s.Polygon([.. Lines.Arc((0.3, 0.56), 0.5, 0.5, -150, 45).Select(point => s.Near(point, 0.006)), (0.58, 0.98), (0.5, 0.9),
+                (0.36, 1.02), (0.26, 1.06), .. Lines.Arc((0.3, 0.56), 0.5, 0.5, 110, 210)]);
+            s.Score(() => s.Stroke([.. Lines.Arc((0.3, 0.56), 0.38, 0.38, 0, 360)], 0.014), 0.25);
+            s.Polygon((-0.3, 0.08), (-0.18, 0.22), (-0.1, 0.08));
+            s.Polygon((0.7, 0.08), (0.8, 0.2), (0.9, 0.08));
+            // The housing, its bell to the floor and its flange up, leant on the wheel.
+            s.At((-0.62, 0.08), () =>
+            {
+                s.Worn([(-0.5, 0), (-0.42, 0.14), (-0.3, 0.26), (-0.26, 0.58), (-0.34, 0.62), (-0.32, 0.72), (0.34, 0.72), (0.36, 0.62),
+                    (0.28, 0.58), (0.3, 0.26), (0.42, 0.14), (0.5, 0)], 0.01, 0.06);
+                s.Bar((-0.02, 0.72), (0.0, 0.86), 0.08);
+            }, -8);
+            s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
         // across it, with the quench tub beside it.
@@ -1397,6 +1396,43 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.3, -0.02), (0.74, 0.96), (0.78, 1.08)], 0.04, 0.03);
             foreach (var (x, r) in new[] { (-1.6, 0.09), (-0.62, 0.06), (0.45, 0.11), (1.3, 0.07) })
                 s.Blob((x - r, -0.02), (x - r * 0.6, r * 0.6), (x, r * 0.9), (x + r * 0.8, r * 0.5), (x + r, -0.02));
+        });
+        // The cast house floor's own iron before the hearth: the footing the furnace stood on, a course of heavy
+        // blocks with its end stepped down and split, a length of the pig bed's rail bedded along its foot, a plate of
+        // the floor heaved up against it, and the slag that ran over its far end and set. Only their upper edges,
+        // polished by the iron run across them, take the tapping floor's light.
+        Add("cast-floor", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Ink("#000");
+            var edges = new List<Point[]>();
+            // The footing's blocks, each a little off the next where the heat moved them.
+            var x = -1.2;
+            foreach (var (width, top) in new[] { (0.74, 0.13), (0.92, 0.21), (0.6, 0.16) })
+            {
+                s.Worn([(x, -0.12), (x + 0.01, top - 0.02), (x + 0.03, top), (x + width - 0.04, top + s.Jitter(0.006)), (x + width - 0.01, top - 0.03),
+                    (x + width, -0.12)], 0.003, 0.02);
+                edges.Add([(x + 0.04, top - 0.012), (x + width / 2, top - 0.012), (x + width - 0.05, top - 0.014)]);
+                x += width + 0.012;
+            }
+            // The last block split across, its broken half sunk a step lower.
+            s.At((x, 0), () => s.Worn([(0, -0.12), (0, 0.07), (0.12, 0.08), (0.2, 0.05), (0.3, 0.02), (0.34, -0.12)], 0.004, 0.03), -4);
+            // The slag run, set in a tongue down over the split block to the floor.
+            s.Blob((x - 0.24, 0.13), (x + 0.1, 0.1), (x + 0.5, 0.05), (x + 0.9, 0.0), (x + 0.8, -0.06), (x - 0.1, -0.04));
+            // The plate heaved up against the footing's near end, its top edge catching the light.
+            s.At((-1.26, 0), () => s.Worn([(0, -0.06), (-0.56, -0.04), (-0.58, 0.0), (0.0, 0.2), (0.03, 0.18), (0.02, -0.06)], 0.003, 0.02));
+            edges.Add([(-1.8, 0.004), (-1.5, 0.1), (-1.27, 0.182)]);
+            // The rail bedded along the foot, sprung up off its chairs at the far end.
+            s.Stroke([(-1.1, 0.02), (0.2, 0.03), (1.0, 0.035), (1.3, 0.07), (1.44, 0.13)], 0.04, 0.04, 0.035);
+            foreach (var chair in new[] { -0.9, -0.4, 0.1, 0.6 })
+                s.Box(chair - 0.03, -0.02, 0.06, 0.04);
+            foreach (var edge in edges)
+            {
+                s.Ink("#fff", 0.9);
+                s.Stroke(edge, 0.014, 0.026, 0.014);
+            }
+            s.Ink("#000");
         });
         // What the runner still holds: the iron glowing in its channel and dribbling from its spout to a crusted pool.
         Add("tap-iron", s =>
