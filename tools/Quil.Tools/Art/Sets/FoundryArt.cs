@@ -348,14 +348,18 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
             });
         });
-        // A slag pot on its bogie, the crust broken over the rim and run down its side.
+        // A slag pot on its bogie, the crust broken over the rim and run down its side. The bogie stands high on its
+        // two axles, the floor showing under its frame between them.
         Add("slag-pot", s =>
         {
             s.Settle();
             s.Worn([(-0.5, 0.3), (-0.85, 0.8), (-0.95, 1.0), (0.95, 1.0), (0.85, 0.8), (0.5, 0.3)], 0.006, 0.08);
-            s.Box(-1.2, 0.16, 2.4, 0.14);
-            foreach (var x in new[] { -0.9, -0.45, 0.45, 0.9 })
-                s.Wheel((x, 0.13), 0.13, 4, 0.35);
+            s.Box(-1.15, 0.22, 2.3, 0.1);
+            foreach (var x in new[] { -0.85, 0.85 })
+            {
+                s.Box(x - 0.2, 0.16, 0.4, 0.08);
+                s.Wheel((x, 0.15), 0.15, 4, 0.35);
+            }
             s.Blob((-0.2, 1.05), (0.1, 1.2), (0.5, 1.12), (0.7, 0.9), (0.55, 1.02));
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
