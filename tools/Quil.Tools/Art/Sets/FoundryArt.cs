@@ -365,7 +365,7 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
         // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
-        // chocks, a piece broken out of its rim, and a bell-mouthed housing leant against it.
+        // chocks, a piece broken out of its rim, and a pump's casing beside it.
         Add("castings", s =>
         {
             s.Settle();
@@ -373,16 +373,18 @@ public sealed class FoundryArt : ArtSet
             // The flywheel, its rim whole but for the bite out of its crown, the seam of its web round the boss.
             s.Polygon([.. Lines.Arc((0.3, 0.56), 0.5, 0.5, -150, 45).Select(point => s.Near(point, 0.006)), (0.58, 0.98), (0.5, 0.9),
                 (0.36, 1.02), (0.26, 1.06), .. Lines.Arc((0.3, 0.56), 0.5, 0.5, 110, 210)]);
-            s.Score(() => s.Stroke([.. Lines.Arc((0.3, 0.56), 0.38, 0.38, 0, 360)], 0.014), 0.25);
+            s.Score(() => s.Stroke([.. Lines.Arc((0.3, 0.56), 0.38, 0.38, 0, 360)], 0.014), 0.15);
             s.Polygon((-0.3, 0.08), (-0.18, 0.22), (-0.1, 0.08));
             s.Polygon((0.7, 0.08), (0.8, 0.2), (0.9, 0.08));
-            // The housing, its bell to the floor and its flange up, leant on the wheel.
-            s.At((-0.62, 0.08), () =>
+            // The pump's casing set against it on its foot: the round of its volute and the outlet standing up out
+            // of it with its flange.
+            s.At((-0.5, 0.08), () =>
             {
-                s.Worn([(-0.5, 0), (-0.42, 0.14), (-0.3, 0.26), (-0.26, 0.58), (-0.34, 0.62), (-0.32, 0.72), (0.34, 0.72), (0.36, 0.62),
-                    (0.28, 0.58), (0.3, 0.26), (0.42, 0.14), (0.5, 0)], 0.01, 0.06);
-                s.Bar((-0.02, 0.72), (0.0, 0.86), 0.08);
-            }, -8);
+                s.Worn([(-0.4, 0), (-0.38, 0.08), (0.38, 0.08), (0.4, 0)], 0.004, 0.03);
+                s.Disc((0, 0.4), 0.33);
+                s.Box(0.04, 0.5, 0.2, 0.36);
+                s.Box(-0.01, 0.84, 0.3, 0.07, 0.01);
+            }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
