@@ -2421,9 +2421,8 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
-        // window and their chocks, the screwdown's wheel and screws on its cap, the pinion stand that drove it behind,
-        // and the roller tables either side, the last bar still lying across them where the rolls let it go, its tail
-        // sagged down to the floor.
+        // window and their chocks, the screwdown's wheel and screws on its cap, and the pinion stand that drove it
+        // behind; its roller tables were cut away for scrap, so it stands alone.
         Add("rolling-mill", s =>
         {
             s.Density = 170;
@@ -2507,16 +2506,6 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((0.1, 1.84), (0.3, 1.84), (0.3, 1.9), (0.16, 1.93));
             // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
             s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
-            // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
-            foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
-            {
-                s.Polygon((from, 0.92), (to, 0.92), (to, 0.84), (from, 0.86));
-                for (var x = from + 0.08; x < to; x += s.Between(0.19, 0.24))
-                    s.Disc((x, 0.97), s.Between(0.045, 0.06));
-                foreach (var leg in new[] { from + 0.14, (from + to) / 2, to - 0.12 })
-                    s.Polygon((leg - 0.04, 0), (leg + 0.04, 0), (leg + 0.03, 0.86), (leg - 0.03, 0.86));
-            }
-            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.1, 0.1, 0.1, 0.095, 0.09, 0.08, 0.075, 0.07);
         });
         // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
         // open hook under it, its throat worn bright once and now black.
