@@ -330,39 +330,44 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-0.6, 0.02), (-0.6, 1.18), 0.015);
             });
         });
-        // A slag pot on its bogie, the crust broken over the rim and run down its side.
+        // A slag pot on its bogie, the crust broken over the rim and run down its side. The bogie stands high on its
+        // two axles, the floor showing under its frame between them.
         Add("slag-pot", s =>
         {
             s.Settle();
             s.Worn([(-0.5, 0.3), (-0.85, 0.8), (-0.95, 1.0), (0.95, 1.0), (0.85, 0.8), (0.5, 0.3)], 0.006, 0.08);
-            s.Box(-1.2, 0.16, 2.4, 0.14);
-            foreach (var x in new[] { -0.9, -0.45, 0.45, 0.9 })
-                s.Wheel((x, 0.13), 0.13, 4, 0.35);
+            s.Box(-1.15, 0.22, 2.3, 0.1);
+            foreach (var x in new[] { -0.85, 0.85 })
+            {
+                s.Box(x - 0.2, 0.16, 0.4, 0.08);
+                s.Wheel((x, 0.15), 0.15, 4, 0.35);
+            }
             s.Blob((-0.2, 1.05), (0.1, 1.2), (0.5, 1.12), (0.7, 0.9), (0.55, 1.02));
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
             s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
-        // Rough castings of wheels and housings, heaped on a pallet for fettling.
-        // Scrap castings on a pallet, waiting to go back in: a flywheel with a piece broken out of its rim, a gear with
-        // its teeth stripped, a housing with its runners still on, and a pulley stood against them.
+        // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
+        // chocks, a piece broken out of its rim, and a pump's casing beside it.
         Add("castings", s =>
         {
-            // Castings knocked out of their sand and left on the skid for the fettlers: a valve body on its flange, a
-            // pipe bend stood on end, a bell-mouthed housing, and a stack of sash weights, the runners still on them.
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            s.Worn([(-1.08, 0.08), (-1.1, 0.22), (-0.98, 0.26), (-0.96, 0.62), (-1.04, 0.66), (-1.02, 0.78), (-0.3, 0.78), (-0.28, 0.66),
-                (-0.36, 0.62), (-0.34, 0.26), (-0.22, 0.22), (-0.2, 0.08)], 0.01, 0.06);
-            s.Cut(() => s.Bar((-0.96, 0.44), (-0.36, 0.44), 0.02));
-            s.Stroke([(-0.62, 0.78), (-0.6, 0.94)], 0.09);
-            s.Stroke(Lines.Arc((0.12, 0.1), 0.32, 0.62, 0, 90), 0.2);
-            s.Box(0.34, 0.08, 0.18, 0.06);
-            s.Box(0.02, 0.66, 0.22, 0.08);
-            s.Worn([(0.5, 0.08), (0.58, 0.3), (0.72, 0.52), (0.98, 0.56), (1.12, 0.5), (1.16, 0.08)], 0.01, 0.06);
-            foreach (var y in new[] { 0.56, 0.66, 0.76 })
-                s.Box(0.68 - y * 0.1, y, 0.42, 0.08, 0.01);
-            s.Bar((0.94, 0.84), (1.02, 0.98), 0.04);
-            s.Rubble((0.9, 0.06), 0.6, 0.12);
+            // The flywheel, its rim whole but for the bite out of its crown, the seam of its web round the boss.
+            s.Polygon([.. Lines.Arc((0.3, 0.56), 0.5, 0.5, -150, 45).Select(point => s.Near(point, 0.006)), (0.58, 0.98), (0.5, 0.9),
+                (0.36, 1.02), (0.26, 1.06), .. Lines.Arc((0.3, 0.56), 0.5, 0.5, 110, 210)]);
+            s.Score(() => s.Stroke([.. Lines.Arc((0.3, 0.56), 0.38, 0.38, 0, 360)], 0.014), 0.15);
+            s.Polygon((-0.3, 0.08), (-0.18, 0.22), (-0.1, 0.08));
+            s.Polygon((0.7, 0.08), (0.8, 0.2), (0.9, 0.08));
+            // The pump's casing set against it on its foot: the round of its volute and the outlet standing up out
+            // of it with its flange.
+            s.At((-0.5, 0.08), () =>
+            {
+                s.Worn([(-0.4, 0), (-0.38, 0.08), (0.38, 0.08), (0.4, 0)], 0.004, 0.03);
+                s.Disc((0, 0.4), 0.33);
+                s.Box(0.04, 0.5, 0.2, 0.36);
+                s.Box(-0.01, 0.84, 0.3, 0.07, 0.01);
+            }, -4);
+            s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
         // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
         // across it, with the quench tub beside it.
@@ -777,42 +782,30 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // The fitter's bench from the fitting shop, left where it stood when the hall came down, the vice still bolted
-        // to its top and its tool cupboard beside it.
+        // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
+        // cupboard shut at one end, the bench's heavy top on its drawer pedestal, the vice still bolted to it.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard stands tall with its back rusted out, so
-            // the hall shows between its shelves, its top dented and its door hanging open.
+            // The cupboard, tall and shut, its top dented where something fell on it.
             s.Worn([(-1.12, 0), (-1.1, 1.0), (-0.92, 1.04), (-0.86, 0.97), (-0.74, 0.99), (-0.6, 1.03), (-0.52, 0.96), (-0.52, 0)], 0.006, 0.08);
-            s.Cut(() =>
+            // The bench: one thick top, stepped down from the cupboard, on a pedestal of drawers under its far end
+            // and a single braced leg under its near one, the floor showing between them.
+            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.15, 0.62), (1.16, 0.5), (0.3, 0.49)], 0.006, 0.05);
+            s.Worn([(0.42, 0), (0.44, 0.5), (1.08, 0.5), (1.1, 0)], 0.005, 0.05);
+            s.Bar((-0.4, 0), (-0.38, 0.5), 0.08);
+            s.Bar((-0.38, 0.03), (0.44, 0.05), 0.05);
+            // The vice bolted at the end of the top, its handle across.
+            s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
+            s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
+            s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
+            // The cupboard's doors and the drawers' fronts, only their seams showing.
+            s.Score(() =>
             {
-                s.Box(-1.02, 0.1, 0.4, 0.2, 0.01);
-                s.Box(-1.02, 0.38, 0.4, 0.23, 0.01);
-                s.Polygon((-1.02, 0.69), (-0.62, 0.69), (-0.62, 0.86), (-0.8, 0.9), (-1.02, 0.88));
-            });
-            s.Ink("#000");
-            // What is left on its shelves: a can, a box of files, a hammer hung on a nail.
-            s.Box(-0.96, 0.1, 0.1, 0.13, 0.01);
-            s.Polygon((-0.78, 0.38), (-0.77, 0.47), (-0.64, 0.5), (-0.63, 0.38));
-            s.Bar((-0.86, 0.86), (-0.86, 0.72), 0.02);
-            s.Box(-0.91, 0.7, 0.1, 0.04);
-            s.At((-0.52, 0.08), () => s.Worn([(0, 0), (0.2, 0.06), (0.21, 0.8), (0, 0.86)], 0.004, 0.05), 3);
-            s.Bar((-0.35, 0.46), (-0.35, 0.54), 0.03);
-            // The bench: a thick top sagged at its middle, its legs braced low, the air under it.
-            s.Worn([(-0.5, 0.46), (-0.49, 0.54), (0.3, 0.52), (1.15, 0.56), (1.16, 0.47), (0.3, 0.44)], 0.006, 0.06);
-            s.Bar((-0.4, 0), (-0.38, 0.47), 0.07);
-            s.Bar((1.07, 0), (1.05, 0.48), 0.07);
-            s.Bar((-0.38, 0.12), (1.06, 0.14), 0.035);
-            // Its drawer dropped off one runner and hanging askew under the top.
-            s.At((0.18, 0.44), () => s.Worn([(0, 0), (0.02, -0.14), (0.4, -0.15), (0.42, 0)], 0.004, 0.04), -9);
-            // The vice bolted at the end of the top, its handle across, and a length of pipe leant against the end.
-            s.Box(0.62, 0.54, 0.26, 0.12, 0.01);
-            s.Polygon((0.63, 0.66), (0.65, 0.77), (0.85, 0.77), (0.87, 0.66));
-            s.Bar((0.55, 0.73), (0.97, 0.76), 0.025);
-            s.Bar((1.32, 0), (1.12, 0.74), 0.05);
-            // Swarf swept under the bench.
-            s.Blob((0.02, -0.02), (0.12, 0.09), (0.3, 0.13), (0.5, 0.07), (0.62, -0.02));
+                s.Bar((-0.82, 0.06), (-0.82, 0.94), 0.012);
+                foreach (var y in new[] { 0.14, 0.27, 0.4 })
+                    s.Bar((0.48, y), (1.04, y), 0.01);
+            }, 0.5);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
         // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
@@ -1384,6 +1377,43 @@ public sealed class FoundryArt : ArtSet
             foreach (var (x, r) in new[] { (-1.6, 0.09), (-0.62, 0.06), (0.45, 0.11), (1.3, 0.07) })
                 s.Blob((x - r, -0.02), (x - r * 0.6, r * 0.6), (x, r * 0.9), (x + r * 0.8, r * 0.5), (x + r, -0.02));
         });
+        // The cast house floor's own iron before the hearth: the footing the furnace stood on, a course of heavy
+        // blocks with its end stepped down and split, a length of the pig bed's rail bedded along its foot, a plate of
+        // the floor heaved up against it, and the slag that ran over its far end and set. Only their upper edges,
+        // polished by the iron run across them, take the tapping floor's light.
+        Add("cast-floor", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Ink("#000");
+            var edges = new List<Point[]>();
+            // The footing's blocks, each a little off the next where the heat moved them.
+            var x = -1.2;
+            foreach (var (width, top) in new[] { (0.74, 0.13), (0.92, 0.21), (0.6, 0.16) })
+            {
+                s.Worn([(x, -0.12), (x + 0.01, top - 0.02), (x + 0.03, top), (x + width - 0.04, top + s.Jitter(0.006)), (x + width - 0.01, top - 0.03),
+                    (x + width, -0.12)], 0.003, 0.02);
+                edges.Add([(x + 0.04, top - 0.012), (x + width / 2, top - 0.012), (x + width - 0.05, top - 0.014)]);
+                x += width + 0.012;
+            }
+            // The last block split across, its broken half sunk a step lower.
+            s.At((x, 0), () => s.Worn([(0, -0.12), (0, 0.07), (0.12, 0.08), (0.2, 0.05), (0.3, 0.02), (0.34, -0.12)], 0.004, 0.03), -4);
+            // The slag run, set in a tongue down over the split block to the floor.
+            s.Blob((x - 0.24, 0.13), (x + 0.1, 0.1), (x + 0.5, 0.05), (x + 0.9, 0.0), (x + 0.8, -0.06), (x - 0.1, -0.04));
+            // The plate heaved up against the footing's near end, its top edge catching the light.
+            s.At((-1.26, 0), () => s.Worn([(0, -0.06), (-0.56, -0.04), (-0.58, 0.0), (0.0, 0.2), (0.03, 0.18), (0.02, -0.06)], 0.003, 0.02));
+            edges.Add([(-1.8, 0.004), (-1.5, 0.1), (-1.27, 0.182)]);
+            // The rail bedded along the foot, sprung up off its chairs at the far end.
+            s.Stroke([(-1.1, 0.02), (0.2, 0.03), (1.0, 0.035), (1.3, 0.07), (1.44, 0.13)], 0.04, 0.04, 0.035);
+            foreach (var chair in new[] { -0.9, -0.4, 0.1, 0.6 })
+                s.Box(chair - 0.03, -0.02, 0.06, 0.04);
+            foreach (var edge in edges)
+            {
+                s.Ink("#fff", 0.9);
+                s.Stroke(edge, 0.014, 0.026, 0.014);
+            }
+            s.Ink("#000");
+        });
         // What the runner still holds: the iron glowing in its channel and dribbling from its spout to a crusted pool.
         Add("tap-iron", s =>
         {
@@ -1872,34 +1902,6 @@ public sealed class FoundryArt : ArtSet
             }
             s.Ink("#000");
         });
-        // Cables dragged over the floor when the hall was cleared: lying slack along it, heaved into a loop where one
-        // crosses the walkway's edge or a plate that rose, one end still in its coupling and the other torn to its wires.
-        AddKinds("floor-cable", 3, (s, kind) =>
-        {
-            s.Settle();
-            s.Density = 120;
-            var (from, to) = (-1.3 + s.Jitter(0.15), 1.3 + s.Jitter(0.15));
-            var loops = new List<(double At, double Wide, double High)> { (s.Between(-0.6, 0.1), s.Between(0.35, 0.6), s.Between(0.22, 0.38)) };
-            if (kind != 1)
-                loops.Add((s.Between(0.5, 0.9), s.Between(0.2, 0.35), s.Between(0.08, 0.16)));
-            var line = new List<Point>();
-            for (var step = 0; step <= 40; step++)
-            {
-                var x = from + (to - from) * step / 40.0;
-                var y = 0.025 + s.Jitter(0.006);
-                foreach (var (at, wide, high) in loops)
-                    if (Math.Abs(x - at) < wide)
-                        y += high * Math.Pow(Math.Cos((x - at) / wide * Math.PI / 2), 1.6);
-                line.Add((x, y));
-            }
-            var width = kind == 2 ? 0.055 : 0.04;
-            s.Stroke([.. line], width, width * 1.1, width * 0.9, width);
-            // The coupling at one end, and the torn end's wires splayed at the other.
-            var (start, end) = (line[0], line[^1]);
-            s.Worn([(start.X - 0.14, 0), (start.X - 0.13, 0.1), (start.X + 0.04, 0.11), (start.X + 0.05, 0)], 0.004, 0.03);
-            for (var wire = 0; wire < 4; wire++)
-                s.Stroke([end, end.Step(s.Between(-20, 60), s.Between(0.07, 0.16))], width * 0.35, width * 0.15);
-        });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
         AddKinds("walk-rail", 4, (s, kind) =>
@@ -2365,9 +2367,8 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
-        // window and their chocks, the screwdown's wheel and screws on its cap, the pinion stand that drove it behind,
-        // and the roller tables either side, the last bar still lying across them where the rolls let it go, its tail
-        // sagged down to the floor.
+        // window and their chocks, the screwdown's wheel and screws on its cap, and the pinion stand that drove it
+        // behind; its roller tables were cut away for scrap, so it stands alone.
         Add("rolling-mill", s =>
         {
             s.Density = 170;
@@ -2451,16 +2452,6 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((0.1, 1.84), (0.3, 1.84), (0.3, 1.9), (0.16, 1.93));
             // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
             s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
-            // The roller tables, on legs, their rollers unevenly worn, and the bar lying across them.
-            foreach (var (from, to) in new[] { (-2.1, -0.6), (0.6, 1.9) })
-            {
-                s.Polygon((from, 0.92), (to, 0.92), (to, 0.84), (from, 0.86));
-                for (var x = from + 0.08; x < to; x += s.Between(0.19, 0.24))
-                    s.Disc((x, 0.97), s.Between(0.045, 0.06));
-                foreach (var leg in new[] { from + 0.14, (from + to) / 2, to - 0.12 })
-                    s.Polygon((leg - 0.04, 0), (leg + 0.04, 0), (leg + 0.03, 0.86), (leg - 0.03, 0.86));
-            }
-            s.Stroke([(-2.3, 1.05), (-1.2, 1.07), (0.0, 1.1), (1.3, 1.04), (1.85, 0.98), (2.05, 0.7), (2.14, 0.3), (2.2, 0.02)], 0.1, 0.1, 0.1, 0.095, 0.09, 0.08, 0.075, 0.07);
         });
         // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
         // open hook under it, its throat worn bright once and now black.
@@ -2756,24 +2747,7 @@ public sealed class FoundryArt : ArtSet
                 }
             }
         });
-        // What lies set in the shop floor itself or stands a step proud of it: the old track with its sleepers'
-        // ends and the buffer stop at its end, a casting pit's lip with its grating and the posts and chains fenced
-        // round it, and a flight of plate steps down to a sunk floor with its handrail.
-        Add("floor-rails", s =>
-        {
-            s.Settle();
-            s.Box(-2.4, -0.1, 4.8, 0.12);
-            for (var x = -2.3; x < 1.9; x += 0.3)
-                s.Box(x, 0.0, 0.09, 0.06 + 0.01 * ((int)(x * 10) % 3));
-            s.Stroke([(-2.5, 0.1), (-1.0, 0.1), (0.6, 0.11), (1.7, 0.12)], 0.05);
-            // The buffer stop: two raked legs of old rail, a beam across them and its timber block.
-            s.Bar((2.0, 0.1), (2.1, 0.62), 0.07);
-            s.Bar((2.5, 0.02), (2.14, 0.6), 0.07);
-            s.Box(1.92, 0.44, 0.26, 0.22, 0.02);
-            s.Cut(() => s.Bar((1.96, 0.55), (2.14, 0.56), 0.02));
-            // A rail's end that sprang off its chairs short of the stop.
-            s.Stroke([(1.7, 0.12), (1.86, 0.2), (1.96, 0.32)], 0.05, 0.045, 0.04);
-        });
+        // A casting pit's lip set in the shop floor, with its grating and the posts and chains fenced round it.
         Add("floor-grate", s =>
         {
             s.Settle();
@@ -2793,66 +2767,6 @@ public sealed class FoundryArt : ArtSet
             s.Chain((-1.8, 0.56), (-0.6, 0.56), 0.14, 0.05);
             s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
             s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
-        });
-        Add("floor-stair", s =>
-        {
-            s.Settle();
-            // Four plate steps, each a box of plate on its own frame, their far ends torn ragged where the flight was
-            // cut back, and the top step dropped at its end where its bearer gave way.
-            var ends = new[] { 1.2, 0.78, 1.0, 0.5 };
-            for (var step = 0; step < 4; step++)
-            {
-                var (left, bottom, top, end) = (-1.2 + step * 0.24, 0.16 * step - 0.1, 0.16 * step + 0.16, ends[step]);
-                var sag = step == 3 ? 0.05 : 0;
-                // The second step heaved off its frame by the heat, lifted at its head and torn across its nosing.
-                var heave = step == 1 ? 7.0 : 0;
-                s.At((left, bottom), () => s.Worn([(0, 0), (0, top - bottom), (0.3, top - bottom + 0.01), (0.36, top - bottom - 0.05),
-                    (0.42, top - bottom), (end - left - 0.06, top - bottom - sag), (end - left, top - bottom - sag - 0.03),
-                    (end - left - 0.03, top - bottom - sag - 0.08), (end - left + 0.02, 0.06), (end - left - 0.04, 0)], 0.004, 0.03), heave);
-            }
-            // The seams between the steps' plates, each with its row of rivet heads along the riser under the nosing.
-            s.Cut(() =>
-            {
-                for (var step = 1; step < 4; step++)
-                {
-                    var (left, y, end) = (-1.1 + step * 0.24, 0.16 * step, ends[step] - 0.1);
-                    s.Bar((left, y), (left + (end - left) * 0.4, y), 0.01);
-                    s.Bar((left + (end - left) * 0.55, y + 0.002), (end, y - (step == 3 ? 0.04 : 0)), 0.008);
-                    for (var x = left + 0.04; x < end - 0.02; x += 0.09)
-                        s.Disc((x, y + 0.07 - (step == 3 ? 0.04 * (x - left) / (end - left) : 0)), 0.009);
-                }
-            });
-            // The nosing plate torn off the top step, lying tipped on the floor at the flight's end.
-            s.At((1.05, 0), () => s.Worn([(0, 0), (0.42, 0), (0.4, 0.035), (0.02, 0.04)], 0.004, 0.02), 9);
-            // The handrail down the flight, a stanchion at each step, its top bar bent where something ran into it.
-            for (var step = 0; step < 4; step++)
-                s.Bar((-1.12 + step * 0.24, 0.16 * step + 0.14), (-1.12 + step * 0.24, 0.16 * step + 0.62), 0.035);
-            s.Stroke([(-1.16, 0.64), (-0.7, 0.86), (-0.5, 0.9), (-0.36, 1.12), (-0.3, 1.14)], 0.04);
-            s.Bar((-1.12, 0.4), (-0.4, 0.76), 0.025);
-        });
-        // A fitter's lathe by the steps into the fitting shop: its bed on two cabinet legs, the air between them over
-        // a sagging chip tray, the headstock's gear case at one end with the chuck still holding its bar, the saddle
-        // run to the middle and the tailstock with its handwheel, one spoke broken off.
-        Add("fitters-lathe", s =>
-        {
-            s.Settle();
-            s.Worn([(-0.7, 0), (-0.66, 0.42), (-0.4, 0.42), (-0.42, 0)], 0.005, 0.05);
-            s.Worn([(0.4, 0), (0.42, 0.42), (0.66, 0.42), (0.7, 0)], 0.005, 0.05);
-            s.Stroke([(-0.42, 0.3), (0, 0.22), (0.42, 0.3)], 0.025, 0.02, 0.025);
-            s.Worn([(-0.74, 0.42), (-0.73, 0.53), (0.72, 0.52), (0.73, 0.42)], 0.004, 0.05);
-            s.Cut(() => s.Bar((-0.6, 0.47), (0.62, 0.468), 0.01));
-            s.Bar((-0.6, 0.38), (0.62, 0.38), 0.02);
-            s.Polygon((-0.74, 0.52), (-0.74, 0.78), (-0.62, 0.86), (-0.4, 0.86), (-0.32, 0.76), (-0.32, 0.52));
-            s.Disc((-0.26, 0.68), 0.09);
-            s.Bar((-0.2, 0.68), (0.36, 0.68), 0.035);
-            s.Box(-0.06, 0.52, 0.24, 0.08, 0.01);
-            s.Box(0.02, 0.6, 0.08, 0.08);
-            s.Bar((0.1, 0.64), (0.24, 0.7), 0.02);
-            s.Polygon((0.34, 0.52), (0.36, 0.74), (0.54, 0.74), (0.56, 0.52));
-            s.Bar((0.54, 0.66), (0.64, 0.66), 0.03);
-            s.Wheel((0.66, 0.66), 0.07, 3, 0.3);
-            s.Cut(() => s.Polygon((-0.64, 0.6), (-0.42, 0.6), (-0.42, 0.76), (-0.64, 0.76)));
-            s.Ink("#000");
         });
         // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
         // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the

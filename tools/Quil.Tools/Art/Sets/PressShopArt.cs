@@ -454,8 +454,10 @@ public sealed class PressShopArt : ArtSet
     private static void PressFrame(Sketch s, int wear) => s.At((0, 0), () =>
     {
         var crown = wear == 0 ? 1.42 : 1.3;
-        // The bed, stepped, on its feet, its top chipped along the front.
-        s.Polygon((-1.08, 0), (-0.78, 0), (-0.74, 0.06), (0.74, 0.06), (0.78, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
+        // The bed, stepped, on its feet, its top chipped along the front. The gap press stands high on its feet, the
+        // floor showing under its bed between them.
+        var (foot, under) = wear == 0 ? (0.78, 0.06) : (0.82, 0.15);
+        s.Polygon((-1.08, 0), (-foot, 0), (-foot + 0.04, under), (foot - 0.04, under), (foot, 0), (1.08, 0), (1.06, 0.2), (0.98, 0.24),
             (0.4, 0.24), (0.36, 0.215), (0.3, 0.24), (-0.62, 0.24), (-0.66, 0.225), (-0.98, 0.24), (-1.06, 0.2));
         Plate(s, -0.9, 0.24, 0.9, 0.34, 0.02);
         switch (wear)
