@@ -204,15 +204,15 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
-        // Moulding boxes stacked for the next cast at one end of the cover, slid askew on each other, none square on
-        // the one below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
+        // Moulding boxes stacked two high for the next cast at one end of the cover, the top one slid askew on the one
+        // below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
         // left in it, and the floor open between them where the sand was dug out.
         Add("moulds", s =>
         {
             s.Settle();
-            for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.33)
+            for (var (row, y) = (0, 0.0); row < 2; row++, y += 0.33)
             {
-                var (left, right) = (0.24 + row * s.Between(0.03, 0.14), 1.42 - row * s.Between(0.06, 0.22));
+                var (left, right) = (0.5 + row * s.Between(0.06, 0.16), 1.42 - row * s.Between(0.02, 0.12));
                 s.At(((left + right) / 2, y), () =>
                 {
                     var half = (right - left) / 2;
