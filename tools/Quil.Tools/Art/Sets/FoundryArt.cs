@@ -259,6 +259,8 @@ public sealed class FoundryArt : ArtSet
         Add("billets", s =>
         {
             s.Settle();
+            // The iron is black; only the flat bar's face over it is drawn in the light, once the rest is down.
+            s.Ink("#000");
             // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
             s.Twice(() =>
             {
@@ -289,6 +291,12 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
                 foreach (var x in new[] { -0.75, 0.15 })
                     s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
+                // The flat bar's upper face, worn bright, the one edge of the rack that takes the furnace's light.
+                s.Ink("#fff", 0.3);
+                s.Stroke([(-1.18, top + 0.1), (0, top + 0.105), (1.08, top + 0.11)], 0.014, 0.03, 0.014);
+                s.Ink("#fff", 0.9);
+                s.Stroke([(-1.18, top + 0.118), (0, top + 0.123), (1.08, top + 0.128)], 0.012, 0.022, 0.012);
+                s.Ink("#000");
             });
             foreach (var (foot, top, width) in new (Point, Point, double)[]
                      { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
