@@ -2826,6 +2826,15 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.08);
             s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.06);
         }));
+        // Close before the eye at the foot of the picture, blurred: a bank of slag with a length of the floor's track
+        // torn up out of it, bent up at its end, a sleeper still hanging from it.
+        Add("near-slag", s => NearBy(s, () =>
+        {
+            s.Blur = 0.035;
+            s.Blob((-1.5, -0.6), (-1.3, 0.05), (-0.9, 0.28), (-0.5, 0.22), (-0.2, 0.36), (0.25, 0.18), (0.6, -0.1), (0.9, -0.6));
+            s.Stroke([(-0.7, 0.1), (-0.2, 0.3), (0.3, 0.62), (0.55, 0.95), (0.62, 1.15)], 0.1, 0.09, 0.08, 0.07, 0.06);
+            s.At((0.42, 0.72), () => s.Box(-0.2, -0.05, 0.4, 0.1), 70);
+        }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
         Add("hull-frame", s =>
