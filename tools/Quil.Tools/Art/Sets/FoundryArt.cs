@@ -9,8 +9,10 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
-            // iron stacked at the back where the crane left them, and a long one shoved up against them.
-            void Case(Point at, double width, double height, double turn, int boards, bool banded = false)
+            // iron stacked at the back where the crane left them, the top one tipped over the back edge of the one below,
+            // and a long one shoved up against them, its lid stove in. Their boards are swollen shut; only the breaks in
+            // them show the hall through.
+            void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
                 {
@@ -18,32 +20,28 @@ public sealed class FoundryArt : ArtSet
                     var (w, h) = (width / 2, height);
                     s.Worn([(-w, 0), (-w - 0.01, h), (w - 0.14, h + 0.01), (w - 0.1, h - 0.03), (w - 0.05, h - 0.01), (w - 0.02, h - 0.06),
                         (w + 0.01, h - 0.08), (w + 0.01, 0)], 0.008, 0.05);
-                    // The battens' ends standing proud of its top, nailed through.
+                    // The battens' ends standing proud of its top, nailed through, and the corner irons' bolt heads.
                     foreach (var x in new[] { -w + 0.055, w - 0.055 })
+                    {
                         s.Bar((x, h - 0.1), (x, h + 0.025), 0.05);
+                        s.Disc((x + (x < 0 ? -0.06 : 0.06), 0.05), 0.022);
+                    }
                     // The iron bands round it, standing proud where they cross its top and bottom edges.
                     if (banded)
                         foreach (var x in new[] { -w * 0.45, w * 0.35 })
-                        {
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
-                            s.Cut(() => s.Bar((x + 0.032, 0.08), (x + 0.034, h - 0.08), 0.008));
-                        }
-                    // The chinks between its boards, where the boards shrank apart, stopping short of the battens.
-                    s.Cut(() =>
-                    {
-                        for (var i = 1; i < boards; i++)
-                        {
-                            var y = height * i / boards;
-                            s.Bar((-width / 2 + 0.1, y), (width / 2 - 0.16 + 0.05 * (i % 2), y + 0.004 * (i % 2 == 0 ? 1 : -1)), 0.01);
-                        }
-                    });
                 }, turn);
             }
-            Case((-0.62, 0), 1.1, 0.62, 1.5, 3, true);
-            Case((-0.72, 0.62), 0.78, 0.42, -4, 2, true);
-            Case((0.62, 0), 1.36, 0.46, -1, 3, true);
+            Case((-0.62, 0), 1.1, 0.62, 1.5, true);
+            Case((-0.66, 0.63), 0.78, 0.42, -9, true);
+            Case((0.62, 0), 1.36, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
             s.Cut(() => s.Polygon((-1.17, 0.36), (-1.03, 0.44), (-0.97, 0.54), (-0.89, 0.48), (-1.09, 0.28)));
+            // The long case's lid stove in where the top case came down on it, its boards snapped down into it and one
+            // end sprung up out of the break.
+            s.Cut(() => s.Polygon((0.52, 0.47), (0.6, 0.36), (0.74, 0.4), (0.86, 0.3), (0.98, 0.38), (1.06, 0.47)));
+            s.Plank((0.84, 0.32), (1.02, 0.6), 0.04);
+            s.Plank((0.6, 0.38), (0.5, 0.5), 0.035);
             // A board sprung from the top case hanging from one nail.
             s.Plank((-0.42, 0.96), (-0.22, 0.68), 0.045);
             // A sling chain thrown over the stack from the crane, its hook hanging down the back case.
@@ -55,10 +53,17 @@ public sealed class FoundryArt : ArtSet
             // The shell, its crown dented in where something fell on it and its fire end dished.
             s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
-            // The shell one long drum, its rings lapped tight and marked only by their rivets, and the manhole's door
-            // hanging open on the light behind.
-            s.Cut(() => s.Box(-0.38, 0.38, 0.22, 0.3, 0.1));
-            s.At((-0.16, 0.62), () => s.Polygon((0, 0), (0.05, 0.02), (0.12, -0.3), (0.06, -0.32)), 6);
+            // The shell one long drum, its rings lapped over each other, each lap a strap standing proud of the drum's
+            // crown and belly, bolted down its length; its fire end's plate burst open low down and peeled back, the
+            // hall showing through the ragged hole.
+            foreach (var x in new[] { -0.62, 0.02, 0.64 })
+            {
+                s.Bar((x, 0.12), (x + 0.01, 1.04), 0.07);
+                foreach (var y in new[] { 1.05, 0.12 })
+                    s.Disc((x + 0.01, y), 0.03);
+            }
+            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.24), (0.96, 0.34), 0.03), .. s.TornEdge((0.98, 0.5), (0.76, 0.46), 0.03)]));
+            s.Polygon((0.96, 0.5), (1.16, 0.62), (1.2, 0.56), (1.02, 0.36));
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
             s.Polygon((1.62, 0), (1.68, 0.06), (1.74, 0.02), (1.72, 0));
@@ -82,11 +87,6 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
-            s.Cut(() =>
-            {
-                foreach (var x in new[] { -0.6, 0, 0.6 })
-                    s.Rivets((x, 0.25), (x, 0.9), 0.018, 0.1);
-            });
         });
         // A press's cast bed, pulled out for regrinding: ribbed feet, a die left on it askew on its blocks, one column
         // stump still standing and the other snapped and bent over.
@@ -204,15 +204,15 @@ public sealed class FoundryArt : ArtSet
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
         });
 
-        // Moulding boxes stacked for the next cast at one end of the cover, slid askew on each other, none square on
-        // the one below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
+        // Moulding boxes stacked two high for the next cast at one end of the cover, the top one slid askew on the one
+        // below; at the other end an empty one stood on its end in the heap of the sand they were rammed with, a shovel
         // left in it, and the floor open between them where the sand was dug out.
         Add("moulds", s =>
         {
             s.Settle();
-            for (var (row, y) = (0, 0.0); row < 3; row++, y += 0.33)
+            for (var (row, y) = (0, 0.0); row < 2; row++, y += 0.33)
             {
-                var (left, right) = (0.24 + row * s.Between(0.03, 0.14), 1.42 - row * s.Between(0.06, 0.22));
+                var (left, right) = (0.5 + row * s.Between(0.06, 0.16), 1.42 - row * s.Between(0.02, 0.12));
                 s.At(((left + right) / 2, y), () =>
                 {
                     var half = (right - left) / 2;
@@ -259,6 +259,8 @@ public sealed class FoundryArt : ArtSet
         Add("billets", s =>
         {
             s.Settle();
+            // The iron is black; only the flat bar's face over it is drawn in the light, once the rest is down.
+            s.Ink("#000");
             // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
             s.Twice(() =>
             {
@@ -289,6 +291,12 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
                 foreach (var x in new[] { -0.75, 0.15 })
                     s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
+                // The flat bar's upper face, worn bright, the one edge of the rack that takes the furnace's light.
+                s.Ink("#fff", 0.3);
+                s.Stroke([(-1.18, top + 0.1), (0, top + 0.105), (1.08, top + 0.11)], 0.014, 0.03, 0.014);
+                s.Ink("#fff", 0.9);
+                s.Stroke([(-1.18, top + 0.118), (0, top + 0.123), (1.08, top + 0.128)], 0.012, 0.022, 0.012);
+                s.Ink("#000");
             });
             foreach (var (foot, top, width) in new (Point, Point, double)[]
                      { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
@@ -2817,6 +2825,15 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((x, -0.6), (x + lean, 0.72), 0.09);
             s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.08);
             s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.06);
+        }));
+        // Close before the eye at the foot of the picture, blurred: a bank of slag with a length of the floor's track
+        // torn up out of it, bent up at its end, a sleeper still hanging from it.
+        Add("near-slag", s => NearBy(s, () =>
+        {
+            s.Blur = 0.035;
+            s.Blob((-1.5, -0.6), (-1.3, 0.05), (-0.9, 0.28), (-0.5, 0.22), (-0.2, 0.36), (0.25, 0.18), (0.6, -0.1), (0.9, -0.6));
+            s.Stroke([(-0.7, 0.1), (-0.2, 0.3), (0.3, 0.62), (0.55, 0.95), (0.62, 1.15)], 0.1, 0.09, 0.08, 0.07, 0.06);
+            s.At((0.42, 0.72), () => s.Box(-0.2, -0.05, 0.4, 0.1), 70);
         }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.

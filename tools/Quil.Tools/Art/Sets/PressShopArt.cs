@@ -406,20 +406,31 @@ public sealed class PressShopArt : ArtSet
     // scalding water it drives running off over the floor under it. The torn flange's lip is hot too.
     private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The billows, each coat a little tighter and hotter than the one round it, so the cloud is soft at its edge.
-        var billows = new List<(Point Centre, double Radius)>();
-        for (var k = 0; k <= 9; k++)
-        {
-            var t = 0.12 + 0.88 * k / 9.0;
-            var radius = 0.05 + 0.2 * Math.Pow(t, 0.9);
-            var centre = new Point(Burst.X - 1.16 * t, Burst.Y - 0.06 * t + 0.16 * t * t + 0.03 * Math.Sin(k * 2.3));
-            billows.Add((centre, radius));
-        }
-        foreach (var (scale, opacity) in new[] { (1.0, 0.16), (0.85, 0.2), (0.7, 0.25), (0.55, 0.31), (0.4, 0.38), (0.26, 0.46) })
+        // The jet leaves the flange as a tight cone, then breaks into rolls, each rolling up and back off the one before
+        // it, bigger and higher as it slows; each roll is a head and the curl over it, drawn in a few close coats so its
+        // edge stays firm and the air shows between the rolls.
+        s.Ink("#fff", 0.34);
+        s.Polygon((Burst.X, Burst.Y + 0.07), (Burst.X - 0.34, Burst.Y + 0.12), (Burst.X - 0.34, Burst.Y - 0.1), (Burst.X, Burst.Y - 0.07));
+        var rolls = new (double Along, double Radius)[] { (0.4, 0.09), (0.62, 0.13), (0.88, 0.17), (1.16, 0.2) };
+        foreach (var (scale, opacity) in new[] { (1.0, 0.26), (0.78, 0.34), (0.52, 0.44) })
         {
             s.Ink("#fff", opacity);
-            foreach (var (centre, radius) in billows)
-                s.Oval(centre, radius * scale * 1.15, radius * scale);
+            foreach (var (along, radius) in rolls)
+            {
+                var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
+                s.Oval(centre, radius * scale * 1.2, radius * scale);
+                // The curl rolling over its top and back toward the pipe.
+                s.Oval(centre + new Point(radius * 0.45, radius * 0.72), radius * scale * 0.62, radius * scale * 0.5);
+                // Its foot dragging under it, where it tears off the roll before.
+                s.Oval(centre + new Point(radius * 0.7, -radius * 0.55), radius * scale * 0.55, radius * scale * 0.4);
+            }
+        }
+        // The rim of each roll's curl, where the steam turns over, brightest.
+        s.Ink("#fff", 0.5);
+        foreach (var (along, radius) in rolls)
+        {
+            var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
+            s.Stroke(Lines.Arc(centre + new Point(radius * 0.2, radius * 0.15), radius * 0.85, radius * 0.7, 50, 150), radius * 0.12, radius * 0.04);
         }
         // What the jet beats down rolls out low along the floor under it, scalding.
         s.Ink("#fff", 0.22);
