@@ -2954,6 +2954,67 @@ public sealed class FoundryArt : ArtSet
             s.Disc((-0.15, 0.05), 0.014);
             s.Disc((-0.05, 0.05), 0.014);
         });
+        // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
+        // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
+        // a ladle's lip, and a pipe's bolted flange stood on its rim.
+        AddKinds("floor-wreck", 4, (s, kind) =>
+        {
+            s.Settle();
+            var rims = new List<Point[]>();
+            s.Ink("#000");
+            if (kind == 1)
+            {
+                var (width, lift) = (s.Between(0.8, 1), s.Between(0.2, 0.28));
+                s.Worn([(-width / 2, -0.04), (-width / 2, 0.02), (width * 0.1, 0.05), (width / 2, lift), (width / 2 + 0.03, lift - 0.04),
+                    (width * 0.2, -0.04)], 0.004, 0.04);
+                for (var bolt = -width / 2 + 0.08; bolt < width * 0.05; bolt += s.Between(0.12, 0.16))
+                    s.Oval((bolt, 0.035), 0.016, 0.012);
+                // The broken block it was bedded on, showing under its raised end.
+                s.Polygon((width * 0.22, -0.04), (width * 0.26, 0.06), (width * 0.38, 0.07), (width * 0.42, -0.04));
+                rims.Add([(-width / 2 + 0.02, 0.012), (width * 0.1, 0.04), (width / 2 - 0.01, lift - 0.012)]);
+            }
+            else if (kind == 2)
+            {
+                var length = s.Between(1.1, 1.4);
+                for (var x = -length / 2 + 0.06; x < length / 2 - 0.05; x += s.Between(0.2, 0.26))
+                    s.At((x, 0), () => s.Worn([(-0.06, -0.04), (-0.055, 0.045), (0.06, 0.05), (0.065, -0.04)], 0.004, 0.03), s.Jitter(7));
+                var bend = s.Between(0.1, 0.16);
+                s.Stroke([(-length / 2, 0.075), (length * 0.2, 0.08), (length / 2 - 0.06, 0.09 + bend * 0.4), (length / 2 + 0.06, 0.08 + bend)],
+                    0.05, 0.05, 0.045, 0.04);
+                rims.Add([(-length / 2 + 0.02, 0.095), (length * 0.2, 0.1), (length / 2 - 0.06, 0.108 + bend * 0.4)]);
+            }
+            else if (kind == 3)
+            {
+                foreach (var (x, size) in new (double, double)[] { (-0.3, s.Between(0.07, 0.09)), (-0.05, s.Between(0.15, 0.19)), (0.22, s.Between(0.09, 0.12)) })
+                {
+                    s.Blob((x - size * 1.3, -0.04), (x - size, size * 0.7), (x + s.Jitter(size * 0.3), size * 1.2), (x + size, size * 0.6),
+                        (x + size * 1.2, -0.04));
+                    rims.Add([(x - size * 0.85, size * 0.62), (x - size * 0.3, size * 1.02), (x + size * 0.4, size * 0.95)]);
+                }
+            }
+            else
+            {
+                var radius = s.Between(0.16, 0.2);
+                s.Disc((0, radius - 0.02), radius);
+                s.Box(-radius - 0.03, -0.04, radius * 2 + 0.06, 0.06, 0.01);
+                // The stub of pipe still on its face, torn off short.
+                s.Polygon((radius * 0.6, radius * 0.45), (radius * 0.6, radius * 1.5), (radius + 0.22, radius * 1.42), (radius + 0.26, radius * 1.1),
+                    (radius + 0.2, radius * 0.55));
+                s.Cut(() =>
+                {
+                    for (var bolt = 0; bolt < 6; bolt++)
+                    {
+                        var angle = Math.PI * (bolt + 0.5) / 6;
+                        s.Disc((-Math.Cos(angle) * radius * 0.72, radius - 0.02 + Math.Sin(angle) * radius * 0.72), 0.016);
+                    }
+                });
+                rims.Add([.. new[] { -0.8, -0.4, 0.0, 0.3 }.Select(x => new Point(x * radius, radius - 0.034 + radius * Math.Sqrt(1 - x * x)))]);
+            }
+            s.Ink("#fff", 0.85);
+            foreach (var rim in rims)
+                s.Stroke(rim, [0.012, .. Enumerable.Repeat(0.022, rim.Length - 2), 0.014]);
+            s.Ink("#000");
+        });
     }
 
     /// <summary>
