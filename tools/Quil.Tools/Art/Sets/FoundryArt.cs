@@ -438,25 +438,37 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
             s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
         });
-        // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
-        // slack over the top course, and an odd short length lying where it rolled off the end.
+        // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
+        // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
         Add("pipes", s =>
         {
             s.Settle();
-            // Lengths of cast main stacked on sleepers, seen along their sides: each course shorter than the one under
-            // it and laid a little askew, each length with its socket at one end, the pipes round where they lie on
-            // the course below so the light shows in the nips between them.
+            // A flange seen edge on, standing proud of its pipe, its bolts' studs through it either side.
+            void Flange(double x, double y, double radius)
+            {
+                s.Box(x - 0.04, y - radius * 1.5, 0.08, radius * 3, 0.012);
+                foreach (var stud in new[] { -1.2, 1.2 })
+                    s.Bar((x - 0.075, y + stud * radius), (x + 0.075, y + stud * radius), 0.026);
+            }
+            // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
+            // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
+            // pipes round where they lie on the course below so the light shows in the nips between them.
             var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
             foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
                 var lean = s.Jitter(0.012);
                 s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                var socket = index % 2 == 0 ? to : from;
-                s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
-                s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
-                // The spigot end turned a little toward the eye, so it shows round.
+                Flange(index % 2 == 0 ? to : from, y, radius);
+                // The open end turned a little toward the eye, so it shows round.
                 s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
             }
+            Flange(-0.1, 0.13, 0.12);
+            // A bend off the top course's end, lying on its back with its flanged end up in the air.
+            var bend = Lines.Bent((0.04, 0.8), 0, 0.46, 78);
+            s.Stroke(bend, 0.18, 0.18, 0.17);
+            s.At(bend[^1], () => s.Box(-0.15, -0.03, 0.3, 0.07, 0.012), 8);
+            foreach (var stud in new[] { -0.12, 0.12 })
+                s.At(bend[^1], () => s.Bar((stud, -0.06), (stud, 0.06), 0.026), 8);
             s.Cut(() =>
             {
                 // The bores of the spigot ends, the light of the hall showing down them.
