@@ -369,25 +369,28 @@ public sealed class FoundryArt : ArtSet
             }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
-        // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
-        // across it, with the quench tub beside it.
+        // The hammer's anvil block on its timber bed, squared and tapering to its seat, the die keyed in it and the
+        // tongs left across it; and a pace off, alone on the floor, the quench tub with a second pair stood in it.
         Add("anvil", s =>
         {
             s.Settle();
-            s.Plank((-1.2, 0.06), (1.0, 0.08), 0.12);
-            s.Plank((-1.05, 0.18), (0.9, 0.2), 0.1);
-            s.Polygon([(-0.78, 0.22), .. Lines.Smooth([(-0.78, 0.22), (-0.5, 0.45), (-0.42, 0.75), (-0.5, 0.86)]), (0.55, 0.86),
-                .. Lines.Smooth([(0.55, 0.86), (0.46, 0.75), (0.52, 0.45), (0.82, 0.22)]), (0.82, 0.22)]);
-            s.Polygon((-0.42, 0.86), (-0.36, 0.98), (0.4, 0.98), (0.47, 0.86));
-            s.Box(-0.3, 0.98, 0.62, 0.1);
-            s.Stroke([(-1.25, 0.96), (-0.4, 1.06), (0.15, 1.12)], 0.035);
-            s.Stroke([(-1.25, 1.04), (-0.4, 1.09), (0.15, 1.05)], 0.03);
-            s.Stroke(Lines.Arc((0.18, 1.085), 0.06, 0.05, -90, 90), 0.025);
-            s.Barrel((1.25, -0.02), 0.42, 0.46, 1.08);
+            s.Plank((-0.98, 0.06), (0.94, 0.07), 0.12);
+            s.Plank((-0.86, 0.18), (0.82, 0.19), 0.1);
+            s.Polygon((-0.72, 0.22), (-0.7, 0.3), (-0.5, 0.8), (-0.46, 0.86), (0.5, 0.86), (0.54, 0.8), (0.74, 0.3), (0.76, 0.22));
+            s.Polygon((-0.42, 0.86), (-0.38, 0.98), (0.4, 0.98), (0.45, 0.86));
+            s.Box(-0.3, 0.98, 0.62, 0.1, 0.01);
+            // The key driven in beside the die, its head standing proud.
+            s.Polygon((0.32, 0.98), (0.36, 1.12), (0.44, 1.12), (0.42, 0.98));
+            s.Stroke([(-0.5, 1.0), (-0.2, 1.1), (0.15, 1.13)], 0.035);
+            s.Stroke([(-0.5, 1.08), (-0.2, 1.12), (0.15, 1.06)], 0.03);
+            s.Stroke(Lines.Arc((0.18, 1.095), 0.06, 0.05, -90, 90), 0.025);
+            s.Barrel((1.42, -0.02), 0.4, 0.5, 1.06);
+            s.Stroke([(1.36, 0.44), (1.22, 0.9), (1.2, 0.98)], 0.03, 0.026, 0.024);
+            s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() =>
             {
-                s.Rivets((-0.38, 0.5), (0.42, 0.5), 0.018, 0.2);
-                s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
+                s.Rivets((-0.4, 0.5), (0.44, 0.5), 0.018, 0.2);
+                s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
             });
         });
         // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
