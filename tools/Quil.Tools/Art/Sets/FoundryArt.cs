@@ -377,25 +377,28 @@ public sealed class FoundryArt : ArtSet
             }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
-        // The hammer's anvil block on its timber bed, waisted like a bell, its die still seated and the tongs left
-        // across it, with the quench tub beside it.
+        // The hammer's anvil block on its timber bed, squared and tapering to its seat, the die keyed in it and the
+        // tongs left across it; and a pace off, alone on the floor, the quench tub with a second pair stood in it.
         Add("anvil", s =>
         {
             s.Settle();
-            s.Plank((-1.2, 0.06), (1.0, 0.08), 0.12);
-            s.Plank((-1.05, 0.18), (0.9, 0.2), 0.1);
-            s.Polygon([(-0.78, 0.22), .. Lines.Smooth([(-0.78, 0.22), (-0.5, 0.45), (-0.42, 0.75), (-0.5, 0.86)]), (0.55, 0.86),
-                .. Lines.Smooth([(0.55, 0.86), (0.46, 0.75), (0.52, 0.45), (0.82, 0.22)]), (0.82, 0.22)]);
-            s.Polygon((-0.42, 0.86), (-0.36, 0.98), (0.4, 0.98), (0.47, 0.86));
-            s.Box(-0.3, 0.98, 0.62, 0.1);
-            s.Stroke([(-1.25, 0.96), (-0.4, 1.06), (0.15, 1.12)], 0.035);
-            s.Stroke([(-1.25, 1.04), (-0.4, 1.09), (0.15, 1.05)], 0.03);
-            s.Stroke(Lines.Arc((0.18, 1.085), 0.06, 0.05, -90, 90), 0.025);
-            s.Barrel((1.25, -0.02), 0.42, 0.46, 1.08);
+            s.Plank((-0.98, 0.06), (0.94, 0.07), 0.12);
+            s.Plank((-0.86, 0.18), (0.82, 0.19), 0.1);
+            s.Polygon((-0.72, 0.22), (-0.7, 0.3), (-0.5, 0.8), (-0.46, 0.86), (0.5, 0.86), (0.54, 0.8), (0.74, 0.3), (0.76, 0.22));
+            s.Polygon((-0.42, 0.86), (-0.38, 0.98), (0.4, 0.98), (0.45, 0.86));
+            s.Box(-0.3, 0.98, 0.62, 0.1, 0.01);
+            // The key driven in beside the die, its head standing proud.
+            s.Polygon((0.32, 0.98), (0.36, 1.12), (0.44, 1.12), (0.42, 0.98));
+            s.Stroke([(-0.5, 1.0), (-0.2, 1.1), (0.15, 1.13)], 0.035);
+            s.Stroke([(-0.5, 1.08), (-0.2, 1.12), (0.15, 1.06)], 0.03);
+            s.Stroke(Lines.Arc((0.18, 1.095), 0.06, 0.05, -90, 90), 0.025);
+            s.Barrel((1.42, -0.02), 0.4, 0.5, 1.06);
+            s.Stroke([(1.36, 0.44), (1.22, 0.9), (1.2, 0.98)], 0.03, 0.026, 0.024);
+            s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() =>
             {
-                s.Rivets((-0.38, 0.5), (0.42, 0.5), 0.018, 0.2);
-                s.Bar((-1.0, 0.12), (0.85, 0.13), 0.012);
+                s.Rivets((-0.4, 0.5), (0.44, 0.5), 0.018, 0.2);
+                s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
             });
         });
         // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
@@ -446,25 +449,37 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
             s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
         });
-        // Cast main stacked in courses on its sleepers to go out, the sling that brought the last length down left
-        // slack over the top course, and an odd short length lying where it rolled off the end.
+        // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
+        // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
         Add("pipes", s =>
         {
             s.Settle();
-            // Lengths of cast main stacked on sleepers, seen along their sides: each course shorter than the one under
-            // it and laid a little askew, each length with its socket at one end, the pipes round where they lie on
-            // the course below so the light shows in the nips between them.
+            // A flange seen edge on, standing proud of its pipe, its bolts' studs through it either side.
+            void Flange(double x, double y, double radius)
+            {
+                s.Box(x - 0.04, y - radius * 1.5, 0.08, radius * 3, 0.012);
+                foreach (var stud in new[] { -1.2, 1.2 })
+                    s.Bar((x - 0.075, y + stud * radius), (x + 0.075, y + stud * radius), 0.026);
+            }
+            // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
+            // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
+            // pipes round where they lie on the course below so the light shows in the nips between them.
             var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
             foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
                 var lean = s.Jitter(0.012);
                 s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                var socket = index % 2 == 0 ? to : from;
-                s.Box(socket - 0.1, y - radius * 1.3, 0.2, radius * 2.6, 0.03);
-                s.Bar((socket + (index % 2 == 0 ? -0.14 : 0.14), y - radius * 1.15), (socket + (index % 2 == 0 ? -0.14 : 0.14), y + radius * 1.15), 0.025);
-                // The spigot end turned a little toward the eye, so it shows round.
+                Flange(index % 2 == 0 ? to : from, y, radius);
+                // The open end turned a little toward the eye, so it shows round.
                 s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
             }
+            Flange(-0.1, 0.13, 0.12);
+            // A bend off the top course's end, lying on its back with its flanged end up in the air.
+            var bend = Lines.Bent((0.04, 0.8), 0, 0.46, 78);
+            s.Stroke(bend, 0.18, 0.18, 0.17);
+            s.At(bend[^1], () => s.Box(-0.15, -0.03, 0.3, 0.07, 0.012), 8);
+            foreach (var stud in new[] { -0.12, 0.12 })
+                s.At(bend[^1], () => s.Bar((stud, -0.06), (stud, 0.06), 0.026), 8);
             s.Cut(() =>
             {
                 // The bores of the spigot ends, the light of the hall showing down them.
@@ -2826,15 +2841,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.08);
             s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.06);
         }));
-        // Close before the eye at the foot of the picture, blurred: a bank of slag with a length of the floor's track
-        // torn up out of it, bent up at its end, a sleeper still hanging from it.
-        Add("near-slag", s => NearBy(s, () =>
-        {
-            s.Blur = 0.035;
-            s.Blob((-1.5, -0.6), (-1.3, 0.05), (-0.9, 0.28), (-0.5, 0.22), (-0.2, 0.36), (0.25, 0.18), (0.6, -0.1), (0.9, -0.6));
-            s.Stroke([(-0.7, 0.1), (-0.2, 0.3), (0.3, 0.62), (0.55, 0.95), (0.62, 1.15)], 0.1, 0.09, 0.08, 0.07, 0.06);
-            s.At((0.42, 0.72), () => s.Box(-0.2, -0.05, 0.4, 0.1), 70);
-        }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
         Add("hull-frame", s =>
@@ -2970,6 +2976,67 @@ public sealed class FoundryArt : ArtSet
             s.Box(-0.2, 0.0, 0.2, 0.05, 0.01);
             s.Disc((-0.15, 0.05), 0.014);
             s.Disc((-0.05, 0.05), 0.014);
+        });
+        // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
+        // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
+        // a ladle's lip, and a pipe's bolted flange stood on its rim.
+        AddKinds("floor-wreck", 4, (s, kind) =>
+        {
+            s.Settle();
+            var rims = new List<Point[]>();
+            s.Ink("#000");
+            if (kind == 1)
+            {
+                var (width, lift) = (s.Between(0.8, 1), s.Between(0.2, 0.28));
+                s.Worn([(-width / 2, -0.04), (-width / 2, 0.02), (width * 0.1, 0.05), (width / 2, lift), (width / 2 + 0.03, lift - 0.04),
+                    (width * 0.2, -0.04)], 0.004, 0.04);
+                for (var bolt = -width / 2 + 0.08; bolt < width * 0.05; bolt += s.Between(0.12, 0.16))
+                    s.Oval((bolt, 0.035), 0.016, 0.012);
+                // The broken block it was bedded on, showing under its raised end.
+                s.Polygon((width * 0.22, -0.04), (width * 0.26, 0.06), (width * 0.38, 0.07), (width * 0.42, -0.04));
+                rims.Add([(-width / 2 + 0.02, 0.012), (width * 0.1, 0.04), (width / 2 - 0.01, lift - 0.012)]);
+            }
+            else if (kind == 2)
+            {
+                var length = s.Between(1.1, 1.4);
+                for (var x = -length / 2 + 0.06; x < length / 2 - 0.05; x += s.Between(0.2, 0.26))
+                    s.At((x, 0), () => s.Worn([(-0.06, -0.04), (-0.055, 0.045), (0.06, 0.05), (0.065, -0.04)], 0.004, 0.03), s.Jitter(7));
+                var bend = s.Between(0.1, 0.16);
+                s.Stroke([(-length / 2, 0.075), (length * 0.2, 0.08), (length / 2 - 0.06, 0.09 + bend * 0.4), (length / 2 + 0.06, 0.08 + bend)],
+                    0.05, 0.05, 0.045, 0.04);
+                rims.Add([(-length / 2 + 0.02, 0.095), (length * 0.2, 0.1), (length / 2 - 0.06, 0.108 + bend * 0.4)]);
+            }
+            else if (kind == 3)
+            {
+                foreach (var (x, size) in new (double, double)[] { (-0.3, s.Between(0.07, 0.09)), (-0.05, s.Between(0.15, 0.19)), (0.22, s.Between(0.09, 0.12)) })
+                {
+                    s.Blob((x - size * 1.3, -0.04), (x - size, size * 0.7), (x + s.Jitter(size * 0.3), size * 1.2), (x + size, size * 0.6),
+                        (x + size * 1.2, -0.04));
+                    rims.Add([(x - size * 0.85, size * 0.62), (x - size * 0.3, size * 1.02), (x + size * 0.4, size * 0.95)]);
+                }
+            }
+            else
+            {
+                var radius = s.Between(0.16, 0.2);
+                s.Disc((0, radius - 0.02), radius);
+                s.Box(-radius - 0.03, -0.04, radius * 2 + 0.06, 0.06, 0.01);
+                // The stub of pipe still on its face, torn off short.
+                s.Polygon((radius * 0.6, radius * 0.45), (radius * 0.6, radius * 1.5), (radius + 0.22, radius * 1.42), (radius + 0.26, radius * 1.1),
+                    (radius + 0.2, radius * 0.55));
+                s.Cut(() =>
+                {
+                    for (var bolt = 0; bolt < 6; bolt++)
+                    {
+                        var angle = Math.PI * (bolt + 0.5) / 6;
+                        s.Disc((-Math.Cos(angle) * radius * 0.72, radius - 0.02 + Math.Sin(angle) * radius * 0.72), 0.016);
+                    }
+                });
+                rims.Add([.. new[] { -0.8, -0.4, 0.0, 0.3 }.Select(x => new Point(x * radius, radius - 0.034 + radius * Math.Sqrt(1 - x * x)))]);
+            }
+            s.Ink("#fff", 0.85);
+            foreach (var rim in rims)
+                s.Stroke(rim, [0.012, .. Enumerable.Repeat(0.022, rim.Length - 2), 0.014]);
+            s.Ink("#000");
         });
     }
 
