@@ -2831,16 +2831,6 @@ public sealed class FoundryArt : ArtSet
             s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
             s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
         });
-        // Close before the eye at the foot of the picture, all blurred: the stub of the walkway's railing, two thin
-        // stanchions and its top rail, bent where it was torn off and hanging.
-        Add("near-railing", s => NearBy(s, () =>
-        {
-            s.Blur = 0.035;
-            foreach (var (x, lean) in new[] { (-1.1, 0.0), (1.05, -0.12) })
-                s.Bar((x, -0.6), (x + lean, 0.72), 0.09);
-            s.Stroke([(-1.3, 0.7), (-0.4, 0.72), (0.3, 0.68), (0.9, 0.6), (1.3, 0.35)], 0.08);
-            s.Stroke(Lines.Hanging((1.3, 0.35), (1.5, -0.6), 0.05), 0.06);
-        }));
         // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
         // riveted on and the rest of its frame open, no head yet on its neck ring.
         Add("hull-frame", s =>
