@@ -1346,60 +1346,6 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -24);
         });
-        // Before the blast furnace the runner its iron was tapped into: a refractory trough on brick piers, falling
-        // away from the hearth to its spout, the skimmer's plate let down across it on its screw, the tapper's bar
-        // left leaning on it, and lumps of the clay that stopped the hole lying where they were knocked off.
-        Add("tap-runner", s =>
-        {
-            s.Density = 150;
-            static double Foot(double x) => 0.62 - 0.13 * x;
-            foreach (var (x, half) in new[] { (-1.22, 0.2), (-0.22, 0.17), (0.82, 0.19) })
-            {
-                s.Worn([(x - half - 0.03, -0.03), (x - half, Foot(x - half) + 0.02), (x + half, Foot(x + half) + 0.02), (x + half + 0.04, -0.03)], 0.014, 0.08);
-                // The piers are cased in plate against the heat, its seams marked only by the rows of rivets along them,
-                // each rivet hole a pinprick where the casing has burnt thin.
-                s.Cut(() =>
-                {
-                    for (var course = 0.14; course < Foot(x) - 0.05; course += 0.13)
-                        for (var along = x - half + 0.05; along < x + half - 0.04; along += 0.055)
-                            s.Disc((along, course + 0.006 * (along - x)), 0.007);
-                });
-            }
-            // No two piers stand alike after the heat: the head pier on its stepped footing, the middle one with its
-            // casing burst off a corner and the brick fallen out behind it, the last split through where it settled.
-            s.Worn([(-1.56, -0.03), (-1.54, 0.1), (-1.46, 0.12), (-1.44, 0.2), (-1.0, 0.2), (-0.98, 0.11), (-0.9, 0.09), (-0.88, -0.03)], 0.01, 0.05);
-            s.Cut(() =>
-            {
-                s.Polygon((-0.4, Foot(-0.4) + 0.03), (-0.41, 0.36), (-0.36, 0.42), (-0.31, 0.5), (-0.26, Foot(-0.26) - 0.02), (-0.24, Foot(-0.24) + 0.03));
-                s.Stroke([(0.62, 0.16), (0.72, 0.24), (0.78, 0.22), (0.9, 0.34), (1.02, 0.4)], 0.022, 0.012);
-            });
-            s.Polygon((-0.5, -0.02), (-0.46, 0.06), (-0.38, 0.07), (-0.34, 0.02), (-0.3, -0.02));
-            // The trough's walls, thick and chipped along their tops, with its channel cut into them.
-            var top = new List<Point>();
-            for (var x = -1.58; x <= 1.5; x += 0.12)
-                top.Add((x, Foot(x) + 0.32 + (s.Chance(0.35) ? -s.Between(0.02, 0.05) : s.Between(-0.01, 0.01))));
-            s.Worn([(-1.62, Foot(-1.62) + 0.02), .. top, (1.62, Foot(1.5) + 0.28), (1.78, Foot(1.5) + 0.2), (1.72, Foot(1.5) + 0.12),
-                (1.5, Foot(1.5) + 0.04), (1.4, Foot(1.4))], 0.01, 0.06);
-            s.Cut(() =>
-            {
-                s.Stroke([(-1.5, Foot(-1.5) + 0.26), (0, Foot(0) + 0.26), (1.6, Foot(1.5) + 0.23)], 0.07, 0.06, 0.05);
-                foreach (var x in new[] { -1.0, 0.2, 1.1 })
-                    foreach (var lift in new[] { 0.06, 0.12 })
-                        s.Disc((x + 0.02, Foot(x) + lift), 0.007);
-            });
-            // The skimmer let down across the channel, its screw and hand wheel over it.
-            s.Worn([(-0.5, Foot(-0.5) + 0.16), (-0.52, Foot(-0.5) + 0.62), (-0.36, Foot(-0.4) + 0.64), (-0.34, Foot(-0.4) + 0.16)], 0.01, 0.05);
-            s.Bar((-0.43, Foot(-0.43) + 0.6), (-0.43, Foot(-0.43) + 0.98), 0.035);
-            s.Stroke([.. Lines.Arc((-0.43, Foot(-0.43) + 0.98), 0.16, 0.05, 0, 360)], 0.025);
-            s.Bar((-0.6, Foot(-0.43) + 0.98), (-0.26, Foot(-0.43) + 0.98), 0.02);
-            s.Cut(() => s.Bar((-0.49, Foot(-0.45) + 0.44), (-0.37, Foot(-0.45) + 0.45), 0.02));
-            // At its head the clay rammed up against the hearth round the runner's mouth, slumped where it was dug out.
-            s.Blob((-2.05, -0.02), (-1.9, 0.42), (-1.72, 0.86), (-1.56, 1.04), (-1.42, 1.0), (-1.36, 0.7), (-1.3, 0.3), (-1.12, -0.02));
-            // The tapping bar leaning on the trough, bent at its point, and the knocked-off clay at the piers' feet.
-            s.Stroke([(0.3, -0.02), (0.74, 0.96), (0.78, 1.08)], 0.04, 0.03);
-            foreach (var (x, r) in new[] { (-1.6, 0.09), (-0.62, 0.06), (0.45, 0.11), (1.3, 0.07) })
-                s.Blob((x - r, -0.02), (x - r * 0.6, r * 0.6), (x, r * 0.9), (x + r * 0.8, r * 0.5), (x + r, -0.02));
-        });
         // The cast house floor's own iron before the hearth: the footing the furnace stood on, a course of heavy
         // blocks with its end stepped down and split, a length of the pig bed's rail bedded along its foot, a plate of
         // the floor heaved up against it, and the slag that ran over its far end and set. Only their upper edges,
@@ -1436,21 +1382,6 @@ public sealed class FoundryArt : ArtSet
                 s.Stroke(edge, 0.014, 0.026, 0.014);
             }
             s.Ink("#000");
-        });
-        // What the runner still holds: the iron glowing in its channel and dribbling from its spout to a crusted pool.
-        Add("tap-iron", s =>
-        {
-            s.Density = 60;
-            static double Foot(double x) => 0.62 - 0.13 * x;
-            static double Channel(double x) => x <= 0 ? Foot(x) + 0.26 : Foot(0) + 0.26 + (Foot(1.5) + 0.23 - Foot(0) - 0.26) * x / 1.6;
-            // The iron has skinned over in places, so that its light runs in lengths, broad where it pooled and thin
-            // where it crusted, and is lost under the skimmer.
-            foreach (var (from, to, wide, dim) in new[] { (-1.5, -1.08, 0.036, 1.0), (-1.0, -0.64, 0.022, 0.7), (-0.28, 0.12, 0.042, 1.0),
-                         (0.2, 0.5, 0.016, 0.55), (0.6, 1.04, 0.032, 0.85), (1.12, 1.6, 0.046, 1.0) })
-            {
-                s.Ink("#fff", dim);
-                s.Stroke([(from, Channel(from)), ((from + to) / 2, Channel((from + to) / 2) + 0.004), (to, Channel(to))], wide * 0.5, wide, wide * 0.6);
-            }
         });
         Add("press", s =>
         {
