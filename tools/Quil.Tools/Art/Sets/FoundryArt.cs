@@ -1387,7 +1387,9 @@ public sealed class FoundryArt : ArtSet
             // The drop-bottom doors hanging open under the shell.
             s.Stroke([(-0.7, 0.86), (-0.9, 0.4)], 0.06);
             s.Stroke([(0.72, 0.86), (0.94, 0.46)], 0.06);
-            s.Worn([(-0.64, 1.0), (-0.66, 3.5), (-0.52, 3.6), (0.52, 3.6), (0.66, 3.5), (0.64, 1.0)], 0.01, 0.06);
+            // The shell's top burnt ragged where the stack's collar tore away from it.
+            s.Worn([(-0.64, 1.0), (-0.66, 3.42), (-0.5, 3.6), (-0.3, 3.56), (-0.1, 3.66), (0.16, 3.58), (0.34, 3.64), (0.52, 3.5),
+                (0.6, 3.28), (0.66, 3.1), (0.64, 1.0)], 0.01, 0.06);
             s.Cut(() =>
             {
                 // The shell's plates parted at their seams only in short splits, each wandering off the seam, and
@@ -1396,8 +1398,9 @@ public sealed class FoundryArt : ArtSet
                     s.Stroke([(from, y), (from + length * 0.4, y + 0.02), (from + length * 0.75, y - 0.015), (from + length, y - 0.05)], 0.005, 0.032, 0.024, 0.004);
                 s.Stroke([(-0.2, 1.78), (-0.17, 1.9), (-0.22, 2.02)], 0.004, 0.026, 0.004);
                 s.Polygon((0.2, 1.62), (0.44, 1.66), (0.5, 1.9), (0.34, 2.08), (0.22, 1.94));
-                // The charging door, its plate gone.
-                s.Polygon((-0.3, 2.62), (0.26, 2.62), (0.28, 3.24), (-0.3, 3.22));
+                // The charging door torn out of its frame, the shell's lip bent in round the hole.
+                s.Polygon((-0.28, 2.6), (-0.02, 2.66), (0.24, 2.58), (0.3, 2.84), (0.22, 3.02), (0.28, 3.2), (0.02, 3.28),
+                    (-0.16, 3.18), (-0.3, 3.24), (-0.24, 2.96));
             });
             // The wind belt, the tuyeres' sight holes along it and the main coming in off the blower.
             s.Worn([(-0.76, 1.22), (0.76, 1.22), (0.78, 1.5), (-0.78, 1.52)], 0.008, 0.04);
@@ -1408,9 +1411,11 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { 1.5, 1.64, 1.78, 1.92 })
                     s.Bar((x, 0.1), (x, 0.34), 0.02);
             });
-            // The stack, its spark arrester's cone, and a guy wire from it.
-            s.Polygon((-0.3, 3.6), (0.3, 3.6), (0.26, 4.3), (-0.26, 4.3));
-            s.Polygon((-0.44, 4.3), (0.44, 4.3), (0.3, 4.5), (-0.3, 4.5));
+            // The stack, leaning where its collar tore, its spark arrester's cone crumpled, and a guy wire from it.
+            s.Polygon((-0.3, 3.56), (0.28, 3.6), (0.42, 4.26), (-0.12, 4.34));
+            s.Polygon((-0.28, 4.32), (0.2, 4.24), (0.6, 4.2), (0.5, 4.34), (0.3, 4.46), (0.04, 4.42), (-0.14, 4.52));
+            // The door's plate, hanging from its last hinge down the shell's side.
+            s.Polygon((0.62, 3.2), (0.7, 3.16), (0.96, 2.66), (0.9, 2.58), (0.8, 2.66));
             s.Stroke([(0.3, 4.2), (1.9, 0.46)], 0.02);
             // The charging platform on its brackets, its handrail, and the ladder down to the floor.
             s.Box(-1.9, 2.56, 1.26, 0.08);
