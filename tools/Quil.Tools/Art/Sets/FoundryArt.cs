@@ -1102,6 +1102,12 @@ public sealed class FoundryArt : ArtSet
             // Slag weeping from under the tuyeres and down the hearth's face, set amber where it cooled.
             foreach (var x in new[] { -1.05, -0.5, 0.55, 1.08 })
                 s.Stroke([(x, 1.08), (x + 0.02, 0.75), (x - 0.01, s.Between(0.25, 0.5))], 0.09, 0.07, 0.035);
+            // The tuyeres' sight glasses glowing along the bustle, a manhole on the taper left ajar, and the bell
+            // hopper's inspection hatch, each a small warm light in the dark shell.
+            foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+                s.Disc((x * 1.1, 1.5), 0.065);
+            s.Polygon((0.38, 2.98), (0.58, 2.96), (0.6, 3.22), (0.4, 3.26));
+            s.Box(-0.16, 4.78, 0.3, 0.12);
         });
 
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
@@ -2625,6 +2631,23 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
             foreach (var (from, to, y) in new[] { (0.2, 0.9, 2.55), (-1.25, -0.8, 1.2) })
                 s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
+        });
+        // The shell's plating in its courses: a seam of light along the foot of each hoop, so that the bands stand
+        // out from the shell, and the plates' upright joints between them, staggered course by course, one of them
+        // sprung open. The hearth's jacket plates run upright between the tuyeres.
+        s.Cut(() =>
+        {
+            foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+            {
+                var w = Shell(y) - 0.08;
+                s.Stroke([(-w, y - 0.035), (0, y - 0.03 + s.Between(-0.01, 0.01)), (w, y - 0.04)], 0.018);
+            }
+            foreach (var (x, from, to) in new[] { (-0.62, 0.68, 1.5), (0.5, 0.68, 1.5), (-0.2, 1.72, 2.7), (0.86, 1.72, 2.45),
+                (0.3, 2.98, 3.5), (0.1, 3.72, 3.88) })
+                s.Stroke([(x, from), (x + 0.01, (from + to) / 2), (x - 0.01, to)], 0.014);
+            s.Stroke([(-0.5, 2.98), (-0.47, 3.22), (-0.52, 3.5)], 0.012, 0.045, 0.012);
+            foreach (var x in new[] { -0.85, -0.28, 0.28, 0.85 })
+                s.Stroke([(x, -0.45), (x, 0.45)], 0.014);
         });
     }
 
