@@ -857,130 +857,6 @@ public sealed class FoundryArt : ArtSet
             s.Ring((-0.05, 0.76), 0.06, 0.025);
             s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
         });
-        // The bays' tall plant, standing just behind the stock and up to the height of the cranes' hooks, so that the
-        // hall's middle holds machines and not only smoke: the frame of a drop press with its tup hung in the guides,
-        // a sand hopper high on braced legs with its chute, and a furnace's door frame with the hoist that lifts it.
-        AddKinds("bay-plant", 3, (s, kind) =>
-        {
-            s.Settle();
-            s.Density = 60;
-            switch (kind)
-            {
-                case 0:
-                    // The drop press: two guides standing out of a worn base, a cross-head over them with its lifting
-                    // drum, the tup hung half way down on its belt, and one guide's stay sprung loose.
-                    s.Worn([(-1.1, 0), (-1.0, 0.32), (1.05, 0.34), (1.15, 0)], 0.01, 0.1);
-                    s.Worn([(-0.5, 0.3), (-0.42, 0.52), (0.44, 0.54), (0.52, 0.3)], 0.006, 0.06);
-                    foreach (var x in new[] { -0.62, 0.6 })
-                        s.Worn([(x - 0.1, 0.3), (x - 0.08, 3.1), (x + 0.09, 3.12), (x + 0.11, 0.3)], 0.004, 0.03);
-                    s.Worn([(-0.95, 3.0), (-0.9, 3.35), (0.92, 3.38), (0.98, 3.02)], 0.006, 0.05);
-                    s.Worn([(-0.3, 3.36), (-0.28, 3.82), (0.36, 3.84), (0.38, 3.36)], 0.006, 0.05);
-                    s.Bar((0.36, 3.7), (0.7, 3.7), 0.06);
-                    s.Bar((0.05, 3.3), (0.02, 2.15), 0.03);
-                    s.Worn([(-0.44, 1.55), (-0.4, 2.18), (0.42, 2.2), (0.46, 1.56)], 0.006, 0.05);
-                    s.Bar((-0.72, 2.4), (-1.25, 0.32), 0.045);
-                    s.Stroke([(0.7, 2.6), (1.0, 1.7), (1.16, 1.2)], 0.04, 0.03, 0.02);
-                    s.Cut(() =>
-                    {
-                        s.Rivets((-0.82, 3.18), (0.82, 3.18), 0.018, 0.2);
-                        s.Bar((-0.3, 1.86), (0.3, 1.86), 0.02);
-                    });
-                    s.Ladder((0.82, 0.3), (0.8, 3.0), 0.18, 0.018);
-                    break;
-                case 1:
-                    // The sand hopper, high on four braced legs, one bent, its bin dented and its chute hanging askew.
-                    s.Worn([(-0.7, 3.2), (-0.72, 3.5), (0.74, 3.52), (0.7, 3.18), (0.16, 2.45), (-0.14, 2.45)], 0.008, 0.06);
-                    foreach (var (x, top) in new[] { (-0.85, -0.6), (-0.3, -0.55), (0.32, 0.55), (0.9, 0.62) })
-                        s.Stroke([(x, 0), (top + (x - top) * 0.1, 1.6), (top, 3.2)], x == 0.32 ? 0.03 : 0.045, 0.04, 0.035);
-                    foreach (var y in new[] { 0.9, 2.0 })
-                    {
-                        s.Bar((-0.8, y), (0.85, y + 0.06), 0.025);
-                        s.Bar((-0.78, y - 0.02), (0.84, y + 0.9), 0.015);
-                    }
-                    s.Stroke([(0, 2.45), (0.05, 2.1), (0.35, 1.7), (0.42, 1.5)], 0.09, 0.08, 0.06);
-                    s.Railing((-0.72, 3.52), (0.7, 3.52), 0.22);
-                    s.Ladder((-0.95, 0), (-0.75, 3.5), 0.16, 0.018);
-                    s.Cut(() => s.Stroke([(-0.5, 3.3), (0.0, 3.2), (0.5, 3.34)], 0.015));
-                    break;
-                default:
-                    // The furnace's door frame, the door itself hung raised on its chains from the hoist's beam, the
-                    // counterweight down the other side and the mouth bricked half up again. The frame is built up in
-                    // courses that have spalled at the corners, a heavy riveted lintel sits over the mouth, and the
-                    // door has slipped on a snapped chain so that it hangs askew, its braces standing out.
-                    s.Worn([(-1.0, 0), (-0.98, 1.0), (-1.04, 1.06), (-0.98, 1.7), (-1.05, 1.78), (-0.98, 2.2), (-0.8, 2.45),
-                        (-0.3, 2.43), (-0.24, 2.5), (0.2, 2.49), (0.26, 2.43), (0.8, 2.45), (0.9, 2.34), (1.06, 2.3), (1.0, 2.2),
-                        (1.04, 1.5), (0.98, 1.42), (1.02, 0), (0.6, 0), (0.58, 1.2), (-0.58, 1.2), (-0.6, 0)], 0.012, 0.08);
-                    // The lintel: a riveted girder over the mouth, jutting past the jambs either side.
-                    s.Worn([(-0.86, 1.2), (-0.88, 1.48), (0.86, 1.5), (0.9, 1.22), (0.78, 1.08), (-0.76, 1.08)], 0.006, 0.04);
-                    foreach (var x in new[] { -0.7, -0.52, -0.31, -0.14, 0.08, 0.27, 0.5, 0.69 })
-                        s.Disc((x, 1.07), 0.028);
-                    foreach (var x in new[] { -1.15, 1.15 })
-                        s.Worn([(x - 0.07, 0), (x - 0.06, 3.4), (x + 0.06, 3.42), (x + 0.08, 0)], 0.004, 0.03);
-                    s.Worn([(-1.35, 3.35), (-1.3, 3.58), (1.4, 3.6), (1.45, 3.36)], 0.006, 0.04);
-                    // The gantry's knees braced into its beam, one brace sprung off its gusset, its feet bolted down on
-                    // plates, and the ladder up its near leg to the hoist.
-                    s.Bar((-1.12, 2.86), (-0.72, 3.37), 0.045);
-                    s.Bar((1.12, 2.9), (0.95, 3.12), 0.045);
-                    s.Bar((0.74, 3.37), (0.86, 3.22), 0.04);
-                    foreach (var x in new[] { -1.15, 1.15 })
-                        s.Worn([(x - 0.2, 0), (x - 0.18, 0.09), (x + 0.17, 0.1), (x + 0.2, 0)], 0.004, 0.02);
-                    s.Ladder((-1.36, 0), (-1.33, 3.34), 0.15, 0.018);
-                    s.Worn([(1.38, 3.36), (1.58, 3.24), (1.62, 3.3), (1.44, 3.52)], 0.005, 0.03);
-                    s.Wheel((-0.45, 3.47), 0.14, 4, 0.04);
-                    s.Wheel((0.45, 3.47), 0.14, 4, 0.04);
-                    // One chain still holds its corner of the door; the other snapped, its end swinging free.
-                    s.Chain((-0.45, 3.35), (-0.5, 3.0), 0, 0.06);
-                    s.Chain((0.45, 3.35), (0.47, 3.08), 0, 0.06);
-                    s.Chain((0.47, 3.08), (0.7, 2.7), 0.03, 0.06);
-                    s.At((-0.05, 2.78), () =>
-                    {
-                        s.Worn([(-0.62, -0.22), (-0.6, 0.2), (0.62, 0.23), (0.64, -0.21)], 0.01, 0.05);
-                        s.Score(() =>
-                        {
-                            // The door's frame and its cross braces, standing in the plate.
-                            s.Bar((-0.5, -0.12), (0.5, 0.12), 0.035);
-                            s.Bar((-0.5, 0.12), (0.5, -0.12), 0.035);
-                            s.Rivets((-0.52, 0.14), (0.52, 0.15), 0.03, 0.17);
-                            s.Rivets((-0.52, -0.14), (0.52, -0.13), 0.03, 0.17);
-                        }, 0.1);
-                    }, -9);
-                    s.Chain((1.3, 3.35), (1.32, 1.7), 0.02, 0.06);
-                    s.Worn([(1.2, 1.2), (1.22, 1.7), (1.44, 1.7), (1.46, 1.2)], 0.005, 0.03);
-                    // The bricking in the mouth, broken off ragged along its top.
-                    s.Worn([(-0.6, 0), .. s.BrokenEdge((-0.58, 0.36), (0.58, 0.24), 0.1), (0.6, 0)], 0.01, 0.06);
-                    s.Cut(() =>
-                    {
-                        // Mortar courses across the jambs, where the heat has opened them, and bricks fallen out of
-                        // the bricking.
-                        foreach (var y in new[] { 0.35, 0.7, 1.0, 1.85, 2.15 })
-                        {
-                            s.Bar((-0.98, y), (-0.72, y + 0.01), 0.04);
-                            s.Bar((0.74, y + 0.02), (1.0, y), 0.04);
-                        }
-                        s.Box(-0.36, 0.14, 0.16, 0.08);
-                        s.Box(0.1, 0.06, 0.16, 0.08);
-                        s.Bar((-0.82, 0.52), (-0.82, 0.7), 0.02);
-                        s.Bar((0.86, 1.85), (0.86, 2.15), 0.02);
-                    });
-                    break;
-            }
-        });
-        // Behind the way, in the bays: a charging hopper on its legs, and a rack of bar stock.
-        Add("hopper", s =>
-        {
-            s.Density = 110;
-            s.Polygon((-0.6, 1.9), (0.6, 1.9), (0.6, 1.5), (0.12, 0.95), (-0.12, 0.95), (-0.6, 1.5));
-            s.Box(-0.08, 0.75, 0.16, 0.22);
-            s.Twice(() =>
-            {
-                s.Bar((0.55, 1.55), (0.72, 0), 0.05);
-                s.Bar((0.6, 0.6), (0.2, 1.05), 0.025);
-            });
-            s.Bar((-0.7, 0.5), (0.7, 0.5), 0.03);
-            s.Ladder((0.75, 0), (0.7, 1.95), 0.16, 0.02);
-            s.Railing((-0.6, 1.9), (0.6, 1.9), 0.2);
-            s.Cut(() => s.Bar((-0.5, 1.7), (0.5, 1.7), 0.015));
-        });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
@@ -1220,32 +1096,58 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.03, 0.02, 0.008);
         });
 
-        // An overhead travelling crane on its runway: the bridge girder, the end carriages, the crab and its hook
-        // block, and the driver's cab slung under one end.
-        Add("bridge-crane", s =>
+        // A span of the hall's roof left standing over its bay with its sheets burnt off: the truss sagging where
+        // the fire softened it, its web missing members, the lantern along its ridge with its glazing shot out, a
+        // few sheets still on the rafters and one hanging, and its far end broken off at a node and hanging down.
+        Add("roof-skeleton", s =>
         {
             s.Settle();
             s.Density = 50;
-            s.Truss((-4.5, 0.1), (4.5, 0.1), 0.6, 0.6, 18, 0.07);
-            s.Box(-4.6, 0.36, 9.2, 0.12);
-            s.Twice(() =>
+            const double Half = 6, Sag = 0.7, Rise = 1.5, Break = 3.6;
+            static double Tie(double x) => -Sag * (1 - x * x / (Half * Half));
+            static double Rafter(double x) => Tie(x) + 0.12 + Rise * (1 - Math.Abs(x) / Half);
+            Point[] Along(Func<double, double> height, double from, double to) =>
+                [.. Enumerable.Range(0, 13).Select(i => from + (to - from) * i / 12.0).Select(x => new Point(x, height(x)))];
+            s.Stroke(Along(Tie, -Half, Break), 0.1);
+            s.Stroke(Along(Rafter, -Half, 0), 0.11);
+            s.Stroke(Along(Rafter, 0, Break), 0.11);
+            // The web: uprights at the panel points and diagonals between, two of them gone and one hanging loose.
+            for (var x = -Half + 1; x < Break - 0.1; x += 1)
             {
-                s.Box(4.2, -0.35, 0.8, 0.9, 0.06);
-                s.Disc((4.35, 0.55), 0.14);
-                s.Disc((4.85, 0.55), 0.14);
-                s.Truss((4.6, -0.35), (4.6, -6), 0.45, 0.5, 12, 0.06);
+                if (Math.Abs(x + 3) > 0.1)
+                    s.Bar((x, Tie(x)), (x, Rafter(x)), 0.045);
+                var toward = x < 0 ? x + 1 : x - 1;
+                if (Math.Abs(x + 1) > 0.1 && Math.Abs(x - 2) > 0.1 && toward < Break)
+                    s.Bar((x, Tie(x)), (toward, Rafter(toward)), 0.035);
+            }
+            s.Bar((-3, Rafter(-3)), (-2.8, Rafter(-3) - 0.7), 0.04);
+            // The lantern along the ridge, its frames standing and most of its panes gone.
+            s.Worn([(-1.7, Rafter(-1.7) - 0.05), (-1.7, 1.78), (-1.55, 1.9), (1.55, 1.86), (1.7, 1.74), (1.7, Rafter(1.7) - 0.05)], 0.01, 0.05);
+            s.Cut(() =>
+            {
+                var bay = 0;
+                for (var x = -1.5; x < 1.4; x += 0.76, bay++)
+                {
+                    var floor = Math.Max(Rafter(x), Rafter(x + 0.6)) + 0.1;
+                    if (bay % 2 == 1)
+                        s.Polygon((x, floor), (x, 1.72), (x + 0.3, 1.6), (x + 0.6, 1.7), (x + 0.54, 1.3), (x + 0.6, floor));
+                    else
+                        s.Panes((x + 0.3, (floor + 1.72) / 2), 0.6, 1.72 - floor, 2, 3, 0.035);
+                }
             });
-            var crab = s.Between(-1.5, 1.5);
-            s.Box(crab - 0.7, 0.4, 1.4, 0.42, 0.06);
-            s.Disc((crab + 0.4, 0.65), 0.22);
-            var drop = s.Between(2.4, 3.2);
-            s.Twice(() => s.Bar((crab + 0.1, 0), (crab + 0.06, -drop), 0.025));
-            s.Box(crab - 0.22, -drop - 0.35, 0.44, 0.4, 0.08);
-            s.Stroke(Lines.Arc((crab, -drop - 0.62), 0.16, 0.2, 90, 390), 0.09, 0.07, 0.02);
-            s.Box(-3.9, -1.05, 0.9, 0.85, 0.05);
-            s.Cut(() => s.Panes((-3.45, -0.6), 0.75, 0.4, 2, 1, 0.05));
-            s.Bar((-3.6, -0.2), (-3.6, 0), 0.06);
-            s.Chain((2.5, -0.2), (3.4, -0.25), 0.9, 0.07);
+            // What is left of the sheeting on the near slope, and one sheet hanging by a corner.
+            foreach (var (from, to) in new[] { (-5.4, -4.5), (-4.3, -3.9), (-2.4, -2.1) })
+                s.Stroke([(from, Rafter(from) + 0.07), (to, Rafter(to) + 0.07)], 0.07);
+            s.At((1.1, Rafter(1.1)), () => s.Polygon((0, 0), (0.12, -0.05), (0.42, -0.78), (0.3, -0.82)), s.Jitter(6));
+            // The far end, broken off at a node and hanging from the tie's last bolts.
+            s.At((Break, Tie(Break)), () =>
+            {
+                s.Stroke([(0, 0), (2.3, 0.05)], 0.09);
+                s.Stroke([(0, 0.6), (2.3, 0.15)], 0.1);
+                foreach (var x in new[] { 0.6, 1.5 })
+                    s.Bar((x, 0.02), (x, 0.6 - x * 0.19), 0.04);
+                s.Bar((0.6, 0.02), (1.5, 0.3), 0.035);
+            }, -58);
         });
 
         // A length of the crane runway still slung from the roof over its bay: the plate girder on its hangers, broken
@@ -1436,21 +1338,8 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.36, 0), (-1.34, 0.22), (-0.9, 0.24), (-0.88, 0)], 0.01, 0.05);
             s.Rubble((-0.9, 0.02), 0.8, 0.1);
         });
-        Add("cradle", s =>
-        {
-            // Where a mech's hull hangs while it is fitted: a frame of girders with hoses slung about it.
-            s.Density = 70;
-            s.Twice(() => s.Truss((1.4, -0.6), (1.4, 4.6), 0.35, 0.3, 9, 0.05));
-            s.Truss((-1.6, 4.6), (1.6, 4.6), 0.35, 0.35, 8, 0.05);
-            s.Chain((-0.5, 4.4), (-0.5, 3.2), 0, 0.07);
-            s.Chain((0.5, 4.4), (0.5, 3.3), 0, 0.07);
-            s.Limb([(-1.3, 3.6), (-0.9, 2.6), (-0.3, 2.2)], 0.06);
-            s.Limb([(1.3, 3.1), (1, 2.2), (0.4, 1.9)], 0.05);
-            s.Railing((-1.2, 1.4), (1.2, 1.4), 0.3);
-            s.Box(-1.25, 1.32, 2.5, 0.08);
-        });
-        // Frames for fitting a mech's limbs, unlike the hull's cradle: an A-frame with a chain block for a thigh, and a
-        // gantry with a spreader beam for the gun arm, its slings still hooked on.
+        // Frames for fitting a mech's limbs: an A-frame with a chain block for a thigh, and a gantry with a spreader
+        // beam for the gun arm, its slings still hooked on.
         AddKinds("fitting-frame", 2, (s, kind) =>
         {
             s.Density = 70;
@@ -2159,31 +2048,7 @@ public sealed class FoundryArt : ArtSet
                     (sheet + 0.4, Rafter(sheet + 0.7) - 0.34), (sheet + 0.22, Rafter(sheet) - 0.6), (sheet + 0.05, Rafter(sheet) - 0.3));
             }
         });
-        // The near roof framed bay by bay as each was built or rebuilt: a Pratt truss whose tie beam sags where a
-        // hanger let go, and a bowstring with the crane runway slung under it.
-        Add("bay-roof-1", s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            const double Half = 3.2;
-            const double Rise = 1.7;
-            double Rafter(double x) => Rise * (1 - Math.Abs(x) / Half);
-            double Tie(double x) => -0.34 * (1 - x * x / (Half * Half)) - 0.06 * x / Half;
-            Point Foot(int i) => (-Half + Half * i / 4.0, Tie(-Half + Half * i / 4.0));
-            Point Head(int i) => (-Half + Half * i / 4.0, Rafter(-Half + Half * i / 4.0));
-            s.Stroke([.. Enumerable.Range(0, 17).Select(k => (Point)(-Half + 2 * Half * k / 16, Tie(-Half + 2 * Half * k / 16)))], 0.1);
-            s.Bar((-Half - 0.1, -0.02), (0, Rise + 0.04), 0.11);
-            s.Bar((Half + 0.1, -0.02), (0, Rise + 0.04), 0.11);
-            for (var i = 1; i < 8; i++)
-            {
-                s.Bar(Foot(i), Head(i), 0.045);
-                s.Bar(Foot(i), Head(i < 4 ? i + 1 : i - 1), 0.035);
-            }
-            // The hanger torn from the crown, its stub and its rod's bent end.
-            s.Stroke([(0.0, Rise), (0.06, Rise - 0.3), (0.2, Rise - 0.42)], 0.04, 0.03, 0.02);
-            foreach (var side in new[] { -1.0, 1.0 })
-                s.Polygon((side * Half - 0.2, -0.1), (side * Half + 0.2, -0.1), (side * Half + 0.16, 0.14), (side * Half - 0.12, 0.16));
-        });
+        // The near roof over the ingot bay: a bowstring truss with the crane runway slung under it.
         Add("bay-roof-2", s =>
         {
             s.Settle();
@@ -2300,28 +2165,6 @@ public sealed class FoundryArt : ArtSet
             });
             s.Bar((-0.62, 0.5), (-0.62, 2.0), 0.05);
             s.Stroke([(-1.05, 3.46), (-1.0, 3.7), (-0.7, 3.84), (-0.2, 3.9)], 0.05, 0.045, 0.04, 0.035);
-        });
-        // A walker's hull half built in its cradle: the keel and the ribs bent up from it, the first belly plates
-        // riveted on and the rest of its frame open, no head yet on its neck ring.
-        Add("hull-frame", s =>
-        {
-            s.Settle();
-            s.Density = 60;
-            s.Stroke([(-1.3, 0.1), (-0.6, -0.22), (0.5, -0.24), (1.2, 0.0)], 0.1, 0.12, 0.12, 0.08);
-            foreach (var (x, high, lean) in new[] { (-1.0, 0.7, -8.0), (-0.62, 0.92, -5), (-0.22, 1.0, -2), (0.18, 1.0, 2), (0.56, 0.9, 5), (0.92, 0.66, 9) })
-                s.Stroke(Lines.Bent((x, -0.2 + 0.12 * Math.Abs(x) * Math.Abs(x)), 90 + lean, high, lean * 1.4, 6), 0.07, 0.045);
-            s.Stroke([(-1.06, 0.46), (-0.6, 0.7), (0.0, 0.78), (0.6, 0.68), (0.98, 0.42)], 0.045);
-            // The belly plates on, overlapping, their seams scored.
-            s.Polygon((-0.9, 0.0), (-0.6, -0.2), (0.46, -0.22), (0.8, -0.02), (0.7, 0.24), (0.2, 0.3), (-0.4, 0.26), (-0.86, 0.2));
-            s.Score(() =>
-            {
-                foreach (var x in new[] { -0.5, -0.08, 0.34 })
-                    s.Bar((x, -0.2), (x + 0.03, 0.27), 0.02);
-            }, 0.4);
-            // The neck ring where the head will seat, and a sling under the hull's nose.
-            s.Ring((0.1, 1.02), 0.2, 0.05);
-            s.Bar((0.1, 0.82), (0.1, 0.96), 0.05);
-            s.Chain((1.1, 0.0), (1.25, 1.2), 0.05, 0.06);
         });
         // The foot of the blast furnace's charging gantry where it stands on the cast house floor: two lattice legs
         // on their base plates going up out of the picture, braced across, and the stair to the skip's landing
