@@ -1652,6 +1652,26 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((0.02, Depth - 0.03), (0.1, Depth - 0.025), (0.08, Depth + 0.03), (0.0, Depth + 0.025));
             }, turn: -28, mirror: true);
         }));
+        // A sheet of the roof's cladding torn off its purlin: it hangs out of the dark by its last two bolts, bent
+        // across its corrugations where it folded, its lower edge torn ragged, and a stub of the purlin beside it.
+        Add("near-sheet", s => NearBy(s, () =>
+        {
+            s.Blur = 0.02;
+            s.Stroke([(-1.1, 2.3), (-0.2, 2.22), (0.75, 2.26)], 0.1, 0.09, 0.08);
+            s.Polygon((0.72, 2.3), (0.86, 2.2), (0.8, 2.14), (0.68, 2.2));
+            // The sheet, hanging from the purlin, its corrugated top edge where it tore off the next sheet's lap.
+            s.Polygon([(-0.52, 2.22), (-0.44, 2.28), (-0.36, 2.22), (-0.28, 2.28), (-0.2, 2.22), (-0.12, 2.28), (-0.04, 2.22),
+                (0.04, 2.28), (0.12, 2.22), (0.2, 2.27), (0.22, 1.7), (0.3, 1.3), (0.46, 1.02), (0.5, 0.86), (0.38, 0.9),
+                (0.34, 0.74), (0.2, 0.82), (0.12, 0.7), (0.02, 0.84), (-0.08, 0.92), (-0.16, 0.86), (-0.22, 1.12),
+                (-0.36, 1.4), (-0.48, 1.72)]);
+            s.Cut(() =>
+            {
+                // The fold across it, sprung open at one end, and the holes where its other bolts tore through.
+                s.Stroke([(-0.42, 1.62), (-0.1, 1.58), (0.22, 1.6)], 0.004, 0.03, 0.004);
+                foreach (var (x, y) in new Point[] { (-0.3, 2.1), (0.08, 2.1), (-0.12, 1.2) })
+                    s.Disc((x, y), 0.03);
+            });
+        }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
         // and its free end with the master link comes down past it.
         Add("near-slack-chain", s => NearBy(s, () =>
