@@ -2100,6 +2100,26 @@ public sealed class FoundryArt : ArtSet
             foreach (var x in new[] { 0.98, 1.72 })
                 s.Disc((x, -0.5), 0.08);
         });
+        // Where the hall's floor runs back into the smoke, what was tipped and dumped on it: a long low bank of slag
+        // and scrap, ragged along its top, a rail's end and a bent joist standing out of it, so that the floor's far
+        // edge lifts and dips instead of running level.
+        AddKinds("far-tip", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Density = 40;
+            var (width, height) = kind == 0 ? (4.2, 0.55) : (3.2, 0.4);
+            var top = new List<Point> { (-width / 2 - 0.4, -0.3) };
+            for (var x = -width / 2; x <= width / 2 + 0.01; x += 0.18)
+            {
+                var rise = height * Math.Pow(Math.Cos(x / width * Math.PI), 1.4) * (1 + 0.25 * Math.Sin(x * 3.1 + kind));
+                top.Add((x, Math.Max(0, rise) + s.Between(-0.03, 0.04)));
+            }
+            top.Add((width / 2 + 0.5, -0.3));
+            s.Polygon([.. top]);
+            s.Rubble((width * 0.18, height * 0.7), 0.9, 0.18);
+            s.Bar((-width * 0.22, height * 0.6), (-width * 0.22 - 0.35, height * 0.6 + 0.55), 0.05);
+            s.Stroke([(width * 0.3, height * 0.5), (width * 0.32 + 0.2, height * 0.5 + 0.32), (width * 0.32 + 0.5, height * 0.5 + 0.4)], 0.07, 0.06, 0.05);
+        });
         // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
         // It thins out toward its ends as well, so where a bank ends in sight it drifts off rather than stopping square.
