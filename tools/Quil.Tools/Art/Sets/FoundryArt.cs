@@ -1103,7 +1103,7 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Density = 50;
-            const double Half = 6, Sag = 0.7, Rise = 1.5, Break = 3.6;
+            const double Half = 6, Sag = 0.6, Rise = 2.2, Break = 3.6;
             static double Tie(double x) => -Sag * (1 - x * x / (Half * Half));
             static double Rafter(double x) => Tie(x) + 0.12 + Rise * (1 - Math.Abs(x) / Half);
             Point[] Along(Func<double, double> height, double from, double to) =>
@@ -1122,7 +1122,7 @@ public sealed class FoundryArt : ArtSet
             }
             s.Bar((-3, Rafter(-3)), (-2.8, Rafter(-3) - 0.7), 0.04);
             // The lantern along the ridge, its frames standing and most of its panes gone.
-            s.Worn([(-1.7, Rafter(-1.7) - 0.05), (-1.7, 1.78), (-1.55, 1.9), (1.55, 1.86), (1.7, 1.74), (1.7, Rafter(1.7) - 0.05)], 0.01, 0.05);
+            s.Worn([(-1.7, Rafter(-1.7) - 0.05), (-1.7, 2.28), (-1.55, 2.4), (1.55, 2.36), (1.7, 2.24), (1.7, Rafter(1.7) - 0.05)], 0.01, 0.05);
             s.Cut(() =>
             {
                 var bay = 0;
@@ -1130,9 +1130,9 @@ public sealed class FoundryArt : ArtSet
                 {
                     var floor = Math.Max(Rafter(x), Rafter(x + 0.6)) + 0.1;
                     if (bay % 2 == 1)
-                        s.Polygon((x, floor), (x, 1.72), (x + 0.3, 1.6), (x + 0.6, 1.7), (x + 0.54, 1.3), (x + 0.6, floor));
+                        s.Polygon((x, floor), (x, 2.22), (x + 0.3, 2.1), (x + 0.6, 2.2), (x + 0.54, 1.8), (x + 0.6, floor));
                     else
-                        s.Panes((x + 0.3, (floor + 1.72) / 2), 0.6, 1.72 - floor, 2, 3, 0.035);
+                        s.Panes((x + 0.3, (floor + 2.22) / 2), 0.6, 2.22 - floor, 2, 3, 0.035);
                 }
             });
             // What is left of the sheeting on the near slope, and one sheet hanging by a corner.
