@@ -1158,10 +1158,15 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Worn([(-3.4, 0), (2.9, 0), (3.05, -0.12), (2.95, -0.22), (3.2, -0.34), (3.0, -0.46), (3.1, -0.62), (-3.4, -0.62)], 0.01, 0.08);
+            // The web's lightening holes, no two alike after the fire, one of them plated over, and near the broken
+            // end the web torn through from one hole to the next.
             s.Cut(() =>
             {
-                for (var x = -3.0; x < 2.6; x += 0.7)
-                    s.Disc((x + s.Jitter(0.04), -0.31), 0.13);
+                var hole = 0;
+                for (var x = -3.0; x < 2.0; x += 0.7, hole++)
+                    if (hole != 3)
+                        s.Disc((x + s.Jitter(0.05), -0.31 + s.Jitter(0.02)), s.Between(0.08, 0.13));
+                s.Polygon((1.95, -0.2), (2.2, -0.15), (2.45, -0.28), (2.72, -0.2), (2.64, -0.42), (2.3, -0.47), (2.05, -0.4));
             });
             s.Box(-3.5, -0.7, 6.6, 0.1);
             s.Box(-3.5, 0, 6.5, 0.1);
