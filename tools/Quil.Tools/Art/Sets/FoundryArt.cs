@@ -8,10 +8,9 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
-            // iron stacked at the back where the crane left them, the top one tipped over the back edge of the one below,
-            // and a long one shoved up against them, its lid stove in. Their boards are swollen shut; only the breaks in
-            // them show the hall through.
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
+            // at the back, its top case long since lifted off it by the crane, and a long one shoved up against it, its lid
+            // stove in. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -32,21 +31,20 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.62, 0), 1.1, 0.62, 1.5, true);
-            Case((-0.66, 0.63), 0.78, 0.42, -9, true);
+            Case((-0.62, 0), 1.1, 0.3, 1.5, true);
             Case((0.62, 0), 1.36, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.17, 0.36), (-1.03, 0.44), (-0.97, 0.54), (-0.89, 0.48), (-1.09, 0.28)));
-            // The long case's lid stove in where the top case came down on it, its boards snapped down into it and one
+            s.Cut(() => s.Polygon((-1.17, 0.14), (-1.05, 0.2), (-0.99, 0.28), (-0.91, 0.24), (-1.09, 0.1)));
+            // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
             // end sprung up out of the break.
             s.Cut(() => s.Polygon((0.52, 0.47), (0.6, 0.36), (0.74, 0.4), (0.86, 0.3), (0.98, 0.38), (1.06, 0.47)));
             s.Plank((0.84, 0.32), (1.02, 0.6), 0.04);
             s.Plank((0.6, 0.38), (0.5, 0.5), 0.035);
-            // A board sprung from the top case hanging from one nail.
-            s.Plank((-0.42, 0.96), (-0.22, 0.68), 0.045);
-            // A sling chain thrown over the stack from the crane, its hook hanging down the back case.
-            s.Chain((-0.92, 1.04), (-1.18, 0.56), 0.03, 0.05);
-            s.Stroke(Lines.Arc((-1.24, 0.52), 0.06, 0.06, 180, 360), 0.024);
+            // A board sprung from the long case leant against the back one, and the crane's sling chain left lying
+            // over the back case's end, its hook on the floor.
+            s.Plank((-0.1, 0.02), (-0.26, 0.3), 0.04);
+            s.Chain((-1.0, 0.33), (-1.2, 0.08), 0.02, 0.045);
+            s.Stroke(Lines.Arc((-1.24, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
         {
@@ -119,12 +117,12 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
             // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
-            // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            // and stepped in from it, so the stack stands square; its top courses taken away by the last sling.
             // Low down the crib is packed solid with scale and sand, so only its stepped sides and its top show the pigs.
             s.Worn([(-1.06, 0), (1.0, 0), (0.74, 0.5), (0.36, 0.52), (0.3, 0.47), (-0.78, 0.5)], 0.01, 0.05);
-            for (var course = 0; course < 7; course++)
+            for (var course = 0; course < 5; course++)
             {
-                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
+                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * 0.08);
                 var y = 0.055 + course * 0.11;
                 var pitch = course % 2 == 0 ? 0.36 : 0.14;
                 for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
@@ -132,7 +130,7 @@ public sealed class FoundryArt : ArtSet
                     if (course % 2 == 0)
                         s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(course > 3 ? 7 : 2), s.Between(0.8, 1.12));
                     else
-                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(course > 4 ? 12 : 3), s.Between(0.75, 1.15));
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3), s.Between(0.75, 1.15));
                 }
             }
             // A few fallen off the stack's end where the sling swung against it.
