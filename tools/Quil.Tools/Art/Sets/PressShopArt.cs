@@ -538,10 +538,27 @@ public sealed class PressShopArt : ArtSet
             Plate(s, side * 0.88 - 0.07, 0.3, side * 0.88 + 0.07, 0.4, 0.015);
             Plate(s, side * 0.86 - 0.06, head, side * 0.86 + 0.06, head + 0.09, 0.015);
         }
-        // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top.
+        // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top. The roof
+        // came down on it between the ribs and dished its top plate in, and its underside's angle is riveted along
+        // its length, the heads standing off its lower edge.
         Plate(s, -1.06, crown, 1.06, head, 0.04);
         foreach (var x in new[] { -0.5, -0.05, 0.36 })
             Plate(s, x - 0.05, crown - 0.04, x + 0.05, head, 0.01);
+        s.Cut(() => s.Polygon((0.02, head + 0.02), (0.08, head - 0.03), (0.16, head - 0.06), (0.26, head - 0.055), (0.31, head - 0.02),
+            (0.33, head + 0.02)));
+        s.Ink("#000");
+        s.Rivets((-0.6, crown - 0.008), (0.6, crown - 0.008), 0.016, 0.09);
+        // Both uprights riveted up their outer edges where their cover plates were lapped on.
+        s.Rivets((1.045, 0.42), (1.0, head - 0.06), 0.017, 0.11);
+        s.Rivets((-0.99, 0.98), (-0.99, head - 0.06), 0.017, 0.11);
+        // The knee brace that held the crown square on the right upright, its bolt sheared at the crown's end, so
+        // that it bent down into the gap under its own weight.
+        s.Stroke([(0.63, crown - 0.46), (0.54, crown - 0.3), (0.47, crown - 0.24), (0.4, crown - 0.28), (0.3, crown - 0.36)], 0.04, 0.036, 0.032, 0.03, 0.028);
+        s.Disc((0.63, crown - 0.46), 0.03);
+        // A power cable torn out of its cleats along the crown's end, hanging down the left upright, its end frayed.
+        s.Stroke([(-1.05, head - 0.1), (-1.11, head - 0.24), (-1.12, crown - 0.2), (-1.1, crown - 0.5), (-1.08, crown - 0.62)], 0.024, 0.022, 0.02, 0.02, 0.012);
+        s.Stroke([(-1.08, crown - 0.6), (-1.11, crown - 0.68)], 0.008, 0.002);
+        s.Stroke([(-1.08, crown - 0.6), (-1.05, crown - 0.67)], 0.008, 0.002);
         // The steam cylinder that drove it, stood on the crown's end with its valve chest on its side, the piston rod
         // up into its crosshead guides, and the steam pipe bent down off the chest to the stop valve on the floor.
         Plate(s, 0.58, head, 1.04, head + 0.12, 0.02);
@@ -615,8 +632,8 @@ public sealed class PressShopArt : ArtSet
 
     // The billet on the anvil, a thick bar end already barrelled by the first blows and dished where the tup last
     // struck it, waiting for the blow that never came.
-    private static readonly Point[] Billet = [(-0.19, 0.5), (0.19, 0.5), (0.235, 0.54), (0.255, 0.6), (0.235, 0.66), (0.19, 0.695), (0.06, 0.684),
-        (-0.05, 0.688), (-0.18, 0.7), (-0.235, 0.665), (-0.255, 0.6), (-0.235, 0.54)];
+    private static readonly Point[] Billet = [(-0.22, 0.5), (0.22, 0.5), (0.24, 0.515), (0.255, 0.6), (0.245, 0.67), (0.215, 0.69), (0.06, 0.684),
+        (-0.05, 0.69), (-0.2, 0.7), (-0.24, 0.68), (-0.255, 0.6), (-0.245, 0.52)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
@@ -676,24 +693,36 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, wear == 0 ? -1 : -4);
 
-    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is white-hot, its
-    // heat standing up off it into the gap and its scale cracking off it in dark flakes, the anvil's face lit round it.
+    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is still hot through,
+    // its heat standing up off it into the gap, the anvil's face lit round it. Its skin has begun to go over to scale:
+    // a dull crust over its top and cold ends, cracked open where the first blows bent it, the red showing in the
+    // cracks, and its sheared ends glowing brightest.
     private static void TupHeat(Sketch s)
     {
         s.Ink("#fff", 0.3);
         s.Polygon((-0.24, 0.6 + TupLift), (0.24, 0.6 + TupLift), (0.26, 0.625 + TupLift), (-0.26, 0.625 + TupLift));
-        for (var layer = 0; layer < 4; layer++)
+        for (var layer = 0; layer < 3; layer++)
         {
-            var grow = 0.07 - 0.02 * layer;
-            s.Ink("#fff", layer == 3 ? 0.8 : 0.18 + 0.14 * layer);
-            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 3), 0.5 + (point.Y - 0.5) * (1 + grow * 2.2)))]);
+            var grow = 0.03 - 0.015 * layer;
+            s.Ink("#fff", layer == 2 ? 0.8 : 0.3 + 0.2 * layer);
+            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 2), 0.5 + (point.Y - 0.5) * (1 + grow * 1.5)))]);
         }
-        // Its heart, whiter than its skin, where the last blows have not reached.
+        // The crust: a dull skin across its top, thickest at its cold ends, its lower edge ragged where it has flaked.
+        s.Ink("#000", 0.5);
+        s.Polygon((-0.25, 0.6), (-0.24, 0.68), (-0.2, 0.7), (-0.05, 0.69), (0.06, 0.684), (0.215, 0.69), (0.245, 0.67), (0.255, 0.6),
+            (0.22, 0.612), (0.2, 0.645), (0.14, 0.652), (0.09, 0.638), (0.02, 0.655), (-0.06, 0.642), (-0.12, 0.656), (-0.18, 0.64),
+            (-0.21, 0.61));
+        s.Ink("#000", 0.3);
+        s.Polygon((-0.25, 0.52), (-0.25, 0.6), (-0.21, 0.61), (-0.2, 0.56), (-0.22, 0.52));
+        s.Polygon((0.24, 0.52), (0.255, 0.6), (0.22, 0.612), (0.205, 0.57), (0.22, 0.52));
+        // Its heart, where the crust has not reached: a long bright band under the skin.
         s.Ink("#fff", 1);
-        s.Polygon([.. Billet.Select(point => new Point(point.X * 0.62, 0.59 + (point.Y - 0.6) * 0.6))]);
-        s.Ink("#000", 0.6);
-        foreach (var (x, y, wide) in new[] { (-0.12, 0.62, 0.035), (0.08, 0.56, 0.03), (0.14, 0.66, 0.025) })
-            s.Polygon((x - wide, y), (x + wide * 0.6, y + 0.01), (x + wide, y - 0.015), (x - wide * 0.4, y - 0.02));
+        s.Polygon((-0.17, 0.53), (0.17, 0.53), (0.19, 0.56), (0.16, 0.6), (0.08, 0.61), (-0.04, 0.605), (-0.15, 0.6), (-0.19, 0.565));
+        // The cracks through the crust, hot inside.
+        s.Ink("#fff", 0.9);
+        s.Stroke([(-0.14, 0.645), (-0.12, 0.672), (-0.13, 0.694)], 0.012, 0.008, 0.004);
+        s.Stroke([(0.04, 0.652), (0.07, 0.668), (0.06, 0.684)], 0.012, 0.007, 0.004);
+        s.Stroke([(0.16, 0.65), (0.15, 0.67), (0.18, 0.688)], 0.01, 0.006, 0.003);
         // Its heat standing up off it into the gap under the pallet.
         for (var tongue = 0; tongue < 3; tongue++)
         {
