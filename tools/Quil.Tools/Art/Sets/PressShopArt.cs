@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
-/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop
-/// hammer, a steam main's jet), which the hall lights red along its machined edges and whose working faces still glow.
+/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop hammer, the
+/// slag a burst main spits), which the hall lights red along its machined edges and whose working faces still glow.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
@@ -401,55 +401,82 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-1.36, 0), (-1.28, 0), (-1.26, 0.04), (-1.34, 0.05));
     });
 
-    // The jet from the torn main, scalding: a hard white core where it leaves the pipe, breaking a hand's width out
-    // into billows that swell and lift as they slow, what it beats down rolling out low along the floor, and the
-    // scalding water it drives running off over the floor under it. The torn flange's lip is hot too.
+    // What the torn main spits is slag: the roof brought a ladle's runner down across it, and the melt ran into the
+    // pipe and out at the flange. It leaves the mouth as a thick tongue, lumpy where it has begun to set, sagging as
+    // it goes and tearing apart into gobs at its ragged end; drips hang off its underside and fall, and under it the
+    // spill lies in a lumpy heap on the floor, crusted dark where it has cooled, cracked hot through the crust. The
+    // torn flange's lip is hot too.
     private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The jet leaves the flange as a tight cone, then breaks into rolls, each rolling up and back off the one before
-        // it, bigger and higher as it slows; each roll is a head and the curl over it, drawn in a few close coats so its
-        // edge stays firm and the air shows between the rolls.
-        s.Ink("#fff", 0.34);
-        s.Polygon((Burst.X, Burst.Y + 0.07), (Burst.X - 0.34, Burst.Y + 0.12), (Burst.X - 0.34, Burst.Y - 0.1), (Burst.X, Burst.Y - 0.07));
-        var rolls = new (double Along, double Radius)[] { (0.4, 0.09), (0.62, 0.13), (0.88, 0.17), (1.16, 0.2) };
-        foreach (var (scale, opacity) in new[] { (1.0, 0.26), (0.78, 0.34), (0.52, 0.44) })
+        // The tongue: its centre line sagging away from the mouth, thick at the mouth and thinning out, its edges lumpy.
+        Point Along(double t) => (Burst.X - 0.9 * t, Burst.Y + 0.08 * t - 0.24 * t * t);
+        var top = new List<Point>();
+        var under = new List<Point>();
+        for (var k = 0; k <= 14; k++)
+        {
+            var t = k / 14.0;
+            var half = double.Lerp(0.1, 0.045, t) * (1 + 0.35 * Math.Sin(k * 2.1) * (k > 1 ? 1 : 0));
+            var at = Along(t);
+            top.Add(at + new Point(0, half));
+            under.Add(at - new Point(0, half * (0.8 + 0.3 * Math.Cos(k * 1.7))));
+        }
+        foreach (var (grow, opacity) in new[] { (1.25, 0.35), (1.0, 0.7) })
         {
             s.Ink("#fff", opacity);
-            foreach (var (along, radius) in rolls)
-            {
-                var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
-                s.Oval(centre, radius * scale * 1.2, radius * scale);
-                // The curl rolling over its top and back toward the pipe.
-                s.Oval(centre + new Point(radius * 0.45, radius * 0.72), radius * scale * 0.62, radius * scale * 0.5);
-                // Its foot dragging under it, where it tears off the roll before.
-                s.Oval(centre + new Point(radius * 0.7, -radius * 0.55), radius * scale * 0.55, radius * scale * 0.4);
-            }
+            s.Polygon([.. top.Select(point => Swell(point, grow)), .. Enumerable.Reverse(under).Select(point => Swell(point, grow))]);
         }
-        // The rim of each roll's curl, where the steam turns over, brightest.
-        s.Ink("#fff", 0.5);
-        foreach (var (along, radius) in rolls)
-        {
-            var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
-            s.Stroke(Lines.Arc(centre + new Point(radius * 0.2, radius * 0.15), radius * 0.85, radius * 0.7, 50, 150), radius * 0.12, radius * 0.04);
-        }
-        // What the jet beats down rolls out low along the floor under it, scalding.
-        s.Ink("#fff", 0.22);
-        foreach (var (x, r) in new[] { (-0.7, 0.09), (-0.9, 0.12), (-1.1, 0.13), (-1.3, 0.12), (-1.48, 0.1) })
-            s.Oval((x, r * 0.9), r * 1.4, r);
-        // Wisps torn off the top of the cloud.
-        s.Ink("#fff", 0.2);
-        foreach (var (x, y, r) in new[] { (-1.3, 1.02, 0.06), (-1.48, 1.1, 0.045), (-1.04, 0.9, 0.04), (-1.66, 1.0, 0.035) })
-            s.Oval((x, y), r * 1.3, r);
-        // The core, white and narrow, where the steam is still travelling faster than it can spread.
-        s.Ink("#fff", 0.6);
-        s.Polygon((Burst.X, Burst.Y + 0.09), (Burst.X - 0.55, Burst.Y + 0.07), (Burst.X - 0.72, Burst.Y + 0.01), (Burst.X - 0.55, Burst.Y - 0.06),
-            (Burst.X, Burst.Y - 0.09));
+        // Its hot heart, where it is still running out of the mouth.
         s.Ink("#fff", 0.95);
-        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.36, Burst.Y + 0.03), (Burst.X - 0.46, Burst.Y), (Burst.X - 0.36, Burst.Y - 0.03),
-            (Burst.X, Burst.Y - 0.05));
-        // The water it beats down, running off over the floor.
-        s.Ink("#fff", 0.6);
-        s.Polygon((-1.6, 0), (-0.5, 0), (-0.58, 0.016), (-0.8, 0.026), (-1.1, 0.028), (-1.4, 0.02));
+        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.2, Burst.Y + 0.045), (Burst.X - 0.3, Burst.Y + 0.02), (Burst.X - 0.36, Burst.Y + 0.03),
+            (Burst.X - 0.42, Burst.Y - 0.01), (Burst.X - 0.3, Burst.Y - 0.03), (Burst.X - 0.16, Burst.Y - 0.045), (Burst.X, Burst.Y - 0.05));
+        // Its end torn into gobs flung on along its arc, each a lump with a tail, smaller and darker the further out.
+        foreach (var (t, size, opacity) in new[] { (1.07, 0.034, 0.8), (1.15, 0.028, 0.7), (1.24, 0.022, 0.6), (1.34, 0.018, 0.5),
+                     (1.12, 0.016, 0.6), (1.3, 0.012, 0.45), (1.45, 0.013, 0.4) })
+        {
+            var at = Along(t) + new Point(0, s.Jitter(0.05));
+            s.Ink("#fff", opacity);
+            s.Polygon(at + new Point(-size, 0), at + new Point(-size * 0.6, size * 0.9), at + new Point(size * 0.3, size), at + new Point(size * 2.2, size * 0.3),
+                at + new Point(size * 0.5, -size * 0.8), at + new Point(-size * 0.5, -size * 0.9));
+        }
+        // Spatter thrown up off its top where it tears, flying high and falling back over the spill.
+        foreach (var (t, rise, size, opacity) in new[] { (0.5, 0.14, 0.018, 0.6), (0.7, 0.22, 0.016, 0.55), (0.86, 0.3, 0.014, 0.5),
+                     (0.98, 0.26, 0.02, 0.55), (1.1, 0.34, 0.012, 0.4), (0.62, 0.3, 0.01, 0.4), (1.2, 0.18, 0.016, 0.5) })
+        {
+            var at = Along(t) + new Point(s.Jitter(0.02), rise);
+            s.Ink("#fff", opacity);
+            s.Polygon(at + new Point(-size, 0), at + new Point(-size * 0.6, size * 0.9), at + new Point(size * 0.3, size), at + new Point(size * 2.2, size * 0.3),
+                at + new Point(size * 0.5, -size * 0.8), at + new Point(-size * 0.5, -size * 0.9));
+        }
+        // Drips pulled down off its underside, each a thread with its drop at the end, and drops falling under them.
+        foreach (var (t, length) in new[] { (0.3, 0.07), (0.48, 0.12), (0.66, 0.09), (0.84, 0.15) })
+        {
+            var at = Along(t) - new Point(0, 0.03);
+            s.Ink("#fff", 0.75);
+            s.Stroke([at, at - new Point(0.006, length * 0.6), at - new Point(0.004, length)], 0.024, 0.01, 0.016);
+            s.Disc(at - new Point(0.004, length + 0.008), 0.014);
+            s.Ink("#fff", 0.5);
+            s.Disc(at - new Point(0.01, length + 0.07 + 0.05 * t), 0.011);
+        }
+        // The spill under it, a lumpy heap on the floor where it has come down, higher under the tongue's end.
+        var spill = new List<Point> { (-0.5, 0) };
+        for (var x = -0.56; x > -1.62; x -= 0.06)
+            spill.Add((x + s.Jitter(0.012), 0.02 + 0.1 * Math.Exp(-Math.Pow((x + 1.08) / 0.28, 2)) + 0.025 * Math.Abs(Math.Sin(x * 23)) + s.Between(0, 0.012)));
+        spill.Add((-1.64, 0));
+        s.Ink("#fff", 0.8);
+        s.Polygon([.. spill]);
+        // Its crust, dark over the heap's top and its cooled far end, broken into plates with the red between them.
+        s.Ink("#000", 0.55);
+        foreach (var (left, right) in new[] { (-1.62, -1.4), (-1.36, -1.2), (-1.16, -0.98), (-0.92, -0.78), (-0.72, -0.6) })
+        {
+            var plate = spill.Where(point => point.X <= right && point.X >= left && point.Y > 0).ToList();
+            if (plate.Count < 2)
+                continue;
+            s.Polygon([.. plate, .. Enumerable.Reverse(plate).Select(point => new Point(point.X, point.Y * 0.45 + s.Between(0, 0.008)))]);
+        }
+        // The crust on the tongue's setting end, and over its sagging middle.
+        s.Ink("#000", 0.45);
+        s.Polygon([.. top.Skip(9).Select(point => Swell(point, 1.05)), .. Enumerable.Reverse(top.Skip(9)).Select(point => point - new Point(0, 0.025))]);
+        s.Polygon([.. top.Skip(4).Take(3).Select(point => Swell(point, 1.05)), .. Enumerable.Reverse(top.Skip(4).Take(3)).Select(point => point - new Point(0, 0.018))]);
         // The torn mouth of the pipe at the flange, white inside its lip.
         s.Ink("#fff", 0.95);
         s.Oval(Burst, 0.035, 0.1);
@@ -457,6 +484,13 @@ public sealed class PressShopArt : ArtSet
         s.Stroke([(-0.38, 0.3), (-0.4, 0.44), (-0.38, 0.58)], 0.02);
         s.Ink("#000");
     });
+
+    // A point of the tongue's edge pushed out from its centre line by the given share.
+    private static Point Swell(Point point, double grow)
+    {
+        var centre = Burst.Y + 0.08 * ((Burst.X - point.X) / 0.9) - 0.24 * Math.Pow((Burst.X - point.X) / 0.9, 2);
+        return (point.X, centre + (point.Y - centre) * grow);
+    }
 
     // The press line's two presses, each its own make on the one bed. The first is a straight-sided crank press worked
     // as a drop hammer: two slab uprights with their gib windows, a deep crown, and the steam cylinder stood on its end.
