@@ -399,53 +399,36 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
-        // sides bulge round their bands, torn ends of sheet stick out of them, and a crushed drum that never went in the
-        // press lies against the stack.
-        Add("bales", s =>
+        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot: one stood up on its
+        // stool, big end down, its lifting lugs out either side and its rim chipped; the other knocked over on its side
+        // against it, lying on its stool plate, and the ingot half slid out of its mouth, its shrunk head cut off square.
+        Add("moulds-tipped", s =>
         {
             s.Settle();
-            void Bale(Point foot, double width, double height, double turn) => s.At(foot, () =>
+            // The one still standing, on its stool, its rim flared and chipped, with its lugs and a crack down its face.
+            s.Worn([(-1.16, 0), (-1.16, 0.07), (-1.12, 0.08), (-0.56, 0.08), (-0.52, 0.07), (-0.52, 0)], 0.004, 0.06);
+            s.Worn([(-1.1, 0.08), (-1.05, 0.9), (-1.09, 0.93), (-1.09, 1.0), (-0.94, 1.01), (-0.9, 0.96), (-0.84, 1.0), (-0.59, 1.0),
+                (-0.59, 0.93), (-0.63, 0.9), (-0.58, 0.08)], 0.005, 0.07);
+            foreach (var side in new[] { -1.0, 1.0 })
+                s.At((-0.84 + side * 0.25, 0.72), () => s.Polygon((0, -0.06), (side * 0.12, -0.045), (side * 0.14, 0), (side * 0.12, 0.05), (0, 0.06)));
+            s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
+            s.Ink("#000");
+            // The one knocked over, lying on its side across its stool plate so that its closed end stands a little
+            // proud: tapered toward its mouth, its closed end rounded, a rib round its mouth with a corner broken off,
+            // and its lugs now top and bottom.
+            s.At((-0.48, 0.07), () =>
             {
-                var (w, h) = (width / 2, height);
-                var outline = new List<Point>();
-                for (var i = 0; i <= 6; i++)
-                    outline.Add((-w - Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
-                for (var i = 1; i <= 6; i++)
-                    outline.Add((-w + width * i / 7 + s.Jitter(0.03), h + Math.Sin(i / 7.0 * Math.PI) * 0.03 + s.Jitter(0.025)));
-                for (var i = 6; i >= 0; i--)
-                    outline.Add((w + Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
-                s.Worn([.. outline], 0.02, 0.05);
-                for (var flap = s.Count(2, 3); flap > 0; flap--)
-                {
-                    var (side, y) = (s.Chance(0.5) ? 1 : -1, s.Between(0.1, h - 0.1));
-                    s.Polygon((side * w, y - 0.04), (side * (w + s.Between(0.07, 0.14)), y + s.Jitter(0.06)), (side * w, y + 0.04));
-                }
-                s.Polygon((s.Jitter(w * 0.6) - 0.05, h), (s.Jitter(w * 0.6), h + s.Between(0.06, 0.12)), (s.Jitter(w * 0.6) + 0.05, h));
-                // One band round it, pulled askew as the bale settled, and the crushed scrap open in its face: the
-                // gaps between the folded sheets and the ends of the bars pressed into it.
-                s.Cut(() =>
-                {
-                    var (from, to) = (h * s.Between(0.3, 0.45), h * s.Between(0.45, 0.65));
-                    s.Stroke([(-w + 0.03, from), (0, (from + to) / 2 - 0.02), (w - 0.03, to)], 0.012);
-                    for (var gap = s.Count(3, 5); gap > 0; gap--)
-                    {
-                        var (x, y, run) = (s.Between(-w + 0.1, w - 0.15), s.Between(0.08, h - 0.08), s.Between(0.05, 0.14));
-                        s.Polygon((x, y), (x + run, y + s.Jitter(0.02)), (x + run * 0.7, y + s.Between(0.012, 0.025)), (x + run * 0.1, y + 0.018));
-                    }
-                });
-                foreach (var end in new[] { -1.0, 1.0 })
-                    if (s.Chance(0.6))
-                        s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
-            }, turn);
-            Bale((-0.46, 0), 0.9, 0.52, -2);
-            Bale((0.5, 0), 1.0, 0.48, 1);
-            Bale((0.02, 0.5), 0.86, 0.44, 16);
-            s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
-            // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
-            // stack's face.
-            s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
-            s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
+                s.Worn([(0.06, 0), (0, 0.08), (0, 0.56), (0.06, 0.64), (1.28, 0.54), (1.28, 0.06)], 0.005, 0.08);
+                s.Worn([(1.24, 0.0), (1.36, -0.02), (1.38, 0.5), (1.33, 0.5), (1.3, 0.58), (1.24, 0.59)], 0.004, 0.05);
+                s.Polygon((0.54, 0.6), (0.6, 0.69), (0.76, 0.69), (0.8, 0.58));
+            }, -2);
+            s.Worn([(-0.54, 0), (-0.54, 0.08), (0.66, 0.07), (0.7, 0)], 0.004, 0.08);
+            // The ingot slid out of its mouth onto the floor: a tapered bar, its corners rounded, stepped down where
+            // its shrunk head was cut off.
+            s.At((0.88, 0.05), () => s.Worn([(0, 0.05), (0, 0.42), (0.44, 0.39), (0.46, 0.34), (0.56, 0.32), (0.56, 0.06), (0.46, 0.04), (0.44, 0),
+                (0.04, 0)], 0.005, 0.06), -4);
+            // A loose sling chain left hanging off the standing mould's lug.
+            s.Chain((-0.46, 0.74), (-0.36, 0.72), 0.05, 0.04);
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
         // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
