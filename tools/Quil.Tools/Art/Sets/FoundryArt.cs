@@ -68,6 +68,9 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
             s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
+            // Its brick setting, the length of the shell, still under it with its ashpit's mouth bricked up: a course
+            // or two broken out of its top at the fire end.
+            s.Worn([(-1.14, -0.02), (-1.12, 0.2), (-0.9, 0.23), (0.62, 0.23), (0.7, 0.19), (0.8, 0.21), (1.02, 0.19), (1.06, -0.02)], 0.008, 0.08);
             // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
@@ -86,29 +89,38 @@ public sealed class FoundryArt : ArtSet
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
         });
-        // A press's cast bed, pulled out for regrinding: ribbed feet, a die left on it askew on its blocks, one column
-        // stump still standing and the other snapped and bent over.
+        // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
+        // was dropped, the slots the dies were bolted through notched along its top. One column snapped off short over
+        // its tie rod's nut, the other bent over, and a die left lying on it, propped on a wedge where it was being
+        // slung off.
         Add("press-bed", s =>
         {
             s.Settle();
-            s.Worn([(-1.25, -0.02), (-1.1, 0.42), (-0.95, 0.5), (0.95, 0.5), (1.1, 0.42), (1.25, -0.02)], 0.008, 0.1);
+            s.Worn([(-1.25, -0.02), (-1.18, 0.34), (-1.12, 0.36), (-1.08, 0.42), (-1.0, 0.44), (-0.96, 0.5), (0.95, 0.5), (1.1, 0.42),
+                (1.25, -0.02)], 0.008, 0.1);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.65, 0, 0.65 })
-                    s.Polygon(Lines.Arc((x, -0.02), 0.22, 0.26, 0, 180));
+                // Between its feet, the webs of its ribs showing under it; along its top the die slots.
+                foreach (var (left, right) in new[] { (-1.0, -0.72), (-0.56, -0.12), (0.12, 0.56), (0.72, 1.0) })
+                    s.Polygon((left, -0.02), (left, 0.1), (left + 0.04, 0.14), (right - 0.04, 0.14), (right, 0.1), (right, -0.02));
                 s.Bar((-0.95, 0.46), (0.95, 0.46), 0.012);
+                foreach (var x in new[] { -0.62, -0.2, 0.22, 0.64 })
+                    s.Polygon((x - 0.03, 0.51), (x - 0.02, 0.47), (x + 0.02, 0.47), (x + 0.03, 0.51));
             });
-            s.Bar((-0.85, 0.5), (-0.85, 1.02), 0.16);
-            s.Polygon((-0.95, 1.0), (-0.9, 1.08), (-0.82, 1.03), (-0.76, 1.1), (-0.75, 0.98));
+            s.Ink("#000");
+            // The snapped column: a stump over its collar nut, torn ragged at the break, the tie rod standing up out of it.
+            s.Worn([(-1.0, 0.5), (-0.99, 0.56), (-0.94, 0.57), (-0.94, 0.66), (-0.76, 0.66), (-0.76, 0.57), (-0.71, 0.56), (-0.7, 0.5)], 0.004, 0.05);
+            s.Polygon([(-0.93, 0.64), (-0.77, 0.64), .. s.TornEdge((-0.77, 0.8), (-0.93, 0.74), 0.03)]);
+            s.Stroke([(-0.85, 0.76), (-0.84, 0.9), (-0.8, 0.98)], 0.026, 0.022, 0.018);
             s.Stroke(Lines.Bent((0.85, 0.5), 90, 0.75, -95), 0.15, 0.12);
-            foreach (var x in new[] { -0.45, 0.3 })
-                s.Box(x - 0.09, 0.5, 0.18, 0.12);
-            s.At((-0.08, 0.62), () =>
+            // The die, propped up at one end on a wedge.
+            s.Polygon((-0.56, 0.5), (-0.4, 0.5), (-0.44, 0.6));
+            s.At((-0.08, 0.52), () =>
             {
                 s.Worn([(-0.52, 0), (-0.5, 0.2), (-0.2, 0.24), (-0.12, 0.38), (0.16, 0.38), (0.22, 0.24), (0.5, 0.2), (0.52, 0)], 0.006, 0.08);
                 s.Cut(() => s.Bar((-0.45, 0.1), (0.45, 0.1), 0.012));
-            }, -5);
-            s.Chain((-0.2, 1.0), (0.1, 1.6), 0, 0.045);
+            }, -7);
+            s.Chain((-0.2, 0.9), (0.1, 1.6), 0, 0.045);
         });
         // Pigs of iron cribbed in a square stack off the casting bed, a few slid clear of it, and the crane's sling with a
         // bundle of them lifted off the top.
