@@ -1722,6 +1722,16 @@ public sealed class FoundryArt : ArtSet
         }));
         // A riveted lattice girder of the roof, torn off at a node: its chords come down out of the dark with the
         // lattice bars between, the bottom chord bent down where it broke and the last bar hanging from its rivet.
+        // On the floor close before the eye, a block of the crane rail's concrete footing broken off with its rebar
+        // standing out of it, and a length of the rail itself lying across it, its end lifted.
+        Add("near-footing", s => NearBy(s, () =>
+        {
+            s.Polygon((-0.3, 0), (-0.28, 0.5), (-0.16, 0.66), (0.04, 0.7), (0.1, 0.84), (0.3, 0.8), (0.44, 0.62), (0.5, 0));
+            s.Stroke([(0.06, 0.8), (0.0, 1.0), (-0.06, 1.06)], 0.03, 0.025, 0.02);
+            s.Stroke([(0.3, 0.78), (0.36, 0.94)], 0.028, 0.02);
+            s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
+            s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
+        }));
         Add("near-girder", s => NearBy(s, () =>
         {
             s.Blur = 0.018;
