@@ -8,10 +8,9 @@ public sealed class FoundryArt : ArtSet
         // Cover as wide and as high as a container, each with its own outline.
         Add("crates", s =>
         {
-            // Packing cases stacked by the charging floor and knocked about since, no two the same size: two banded with
-            // iron stacked at the back where the crane left them, the top one tipped over the back edge of the one below,
-            // and a long one shoved up against them, its lid stove in. Their boards are swollen shut; only the breaks in
-            // them show the hall through.
+            // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
+            // at the back, its top case long since lifted off it by the crane, and a long one dropped a stride from it, its
+            // lid stove in. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -32,21 +31,20 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.62, 0), 1.1, 0.62, 1.5, true);
-            Case((-0.66, 0.63), 0.78, 0.42, -9, true);
-            Case((0.62, 0), 1.36, 0.46, -1);
+            Case((-0.62, 0), 1.1, 0.3, 1.5, true);
+            Case((1.0, 0), 1.0, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.17, 0.36), (-1.03, 0.44), (-0.97, 0.54), (-0.89, 0.48), (-1.09, 0.28)));
-            // The long case's lid stove in where the top case came down on it, its boards snapped down into it and one
+            s.Cut(() => s.Polygon((-1.17, 0.14), (-1.05, 0.2), (-0.99, 0.28), (-0.91, 0.24), (-1.09, 0.1)));
+            // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
             // end sprung up out of the break.
-            s.Cut(() => s.Polygon((0.52, 0.47), (0.6, 0.36), (0.74, 0.4), (0.86, 0.3), (0.98, 0.38), (1.06, 0.47)));
-            s.Plank((0.84, 0.32), (1.02, 0.6), 0.04);
-            s.Plank((0.6, 0.38), (0.5, 0.5), 0.035);
-            // A board sprung from the top case hanging from one nail.
-            s.Plank((-0.42, 0.96), (-0.22, 0.68), 0.045);
-            // A sling chain thrown over the stack from the crane, its hook hanging down the back case.
-            s.Chain((-0.92, 1.04), (-1.18, 0.56), 0.03, 0.05);
-            s.Stroke(Lines.Arc((-1.24, 0.52), 0.06, 0.06, 180, 360), 0.024);
+            s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
+            s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
+            s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
+            // A board sprung from the long case lying on the floor between the two, and the crane's sling chain left
+            // lying over the back case's end, its hook on the floor.
+            s.Plank((0.1, 0.02), (0.42, 0.05), 0.035);
+            s.Chain((-1.0, 0.33), (-1.2, 0.08), 0.02, 0.045);
+            s.Stroke(Lines.Arc((-1.24, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
         {
@@ -70,6 +68,9 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
             s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
+            // Its brick setting, the length of the shell, still under it with its ashpit's mouth bricked up: a course
+            // or two broken out of its top at the fire end.
+            s.Worn([(-1.14, -0.02), (-1.12, 0.2), (-0.9, 0.23), (0.62, 0.23), (0.7, 0.19), (0.8, 0.21), (1.02, 0.19), (1.06, -0.02)], 0.008, 0.08);
             // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
@@ -88,29 +89,38 @@ public sealed class FoundryArt : ArtSet
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
         });
-        // A press's cast bed, pulled out for regrinding: ribbed feet, a die left on it askew on its blocks, one column
-        // stump still standing and the other snapped and bent over.
+        // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
+        // was dropped, the slots the dies were bolted through notched along its top. One column snapped off short over
+        // its tie rod's nut, the other bent over, and a die left lying on it, propped on a wedge where it was being
+        // slung off.
         Add("press-bed", s =>
         {
             s.Settle();
-            s.Worn([(-1.25, -0.02), (-1.1, 0.42), (-0.95, 0.5), (0.95, 0.5), (1.1, 0.42), (1.25, -0.02)], 0.008, 0.1);
+            s.Worn([(-1.25, -0.02), (-1.18, 0.34), (-1.12, 0.36), (-1.08, 0.42), (-1.0, 0.44), (-0.96, 0.5), (0.95, 0.5), (1.1, 0.42),
+                (1.25, -0.02)], 0.008, 0.1);
             s.Cut(() =>
             {
-                foreach (var x in new[] { -0.65, 0, 0.65 })
-                    s.Polygon(Lines.Arc((x, -0.02), 0.22, 0.26, 0, 180));
+                // Between its feet, the webs of its ribs showing under it; along its top the die slots.
+                foreach (var (left, right) in new[] { (-1.0, -0.72), (-0.56, -0.12), (0.12, 0.56), (0.72, 1.0) })
+                    s.Polygon((left, -0.02), (left, 0.1), (left + 0.04, 0.14), (right - 0.04, 0.14), (right, 0.1), (right, -0.02));
                 s.Bar((-0.95, 0.46), (0.95, 0.46), 0.012);
+                foreach (var x in new[] { -0.62, -0.2, 0.22, 0.64 })
+                    s.Polygon((x - 0.03, 0.51), (x - 0.02, 0.47), (x + 0.02, 0.47), (x + 0.03, 0.51));
             });
-            s.Bar((-0.85, 0.5), (-0.85, 1.02), 0.16);
-            s.Polygon((-0.95, 1.0), (-0.9, 1.08), (-0.82, 1.03), (-0.76, 1.1), (-0.75, 0.98));
+            s.Ink("#000");
+            // The snapped column: a stump over its collar nut, torn ragged at the break, the tie rod standing up out of it.
+            s.Worn([(-1.0, 0.5), (-0.99, 0.56), (-0.94, 0.57), (-0.94, 0.66), (-0.76, 0.66), (-0.76, 0.57), (-0.71, 0.56), (-0.7, 0.5)], 0.004, 0.05);
+            s.Polygon([(-0.93, 0.64), (-0.77, 0.64), .. s.TornEdge((-0.77, 0.8), (-0.93, 0.74), 0.03)]);
+            s.Stroke([(-0.85, 0.76), (-0.84, 0.9), (-0.8, 0.98)], 0.026, 0.022, 0.018);
             s.Stroke(Lines.Bent((0.85, 0.5), 90, 0.75, -95), 0.15, 0.12);
-            foreach (var x in new[] { -0.45, 0.3 })
-                s.Box(x - 0.09, 0.5, 0.18, 0.12);
-            s.At((-0.08, 0.62), () =>
+            // The die, propped up at one end on a wedge.
+            s.Polygon((-0.56, 0.5), (-0.4, 0.5), (-0.44, 0.6));
+            s.At((-0.08, 0.52), () =>
             {
                 s.Worn([(-0.52, 0), (-0.5, 0.2), (-0.2, 0.24), (-0.12, 0.38), (0.16, 0.38), (0.22, 0.24), (0.5, 0.2), (0.52, 0)], 0.006, 0.08);
                 s.Cut(() => s.Bar((-0.45, 0.1), (0.45, 0.1), 0.012));
-            }, -5);
-            s.Chain((-0.2, 1.0), (0.1, 1.6), 0, 0.045);
+            }, -7);
+            s.Chain((-0.2, 0.9), (0.1, 1.6), 0, 0.045);
         });
         // Pigs of iron cribbed in a square stack off the casting bed, a few slid clear of it, and the crane's sling with a
         // bundle of them lifted off the top.
@@ -119,12 +129,12 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             Point[] pig = [(-0.17, -0.055), (-0.145, 0.055), (0.145, 0.055), (0.17, -0.055)];
             // The pigs built up in a crib the way the yard gang stacked them, each course laid across the one under it
-            // and stepped in from it, so the stack stands square; the top courses half taken away by the last sling.
+            // and stepped in from it, so the stack stands square; its top courses taken away by the last sling.
             // Low down the crib is packed solid with scale and sand, so only its stepped sides and its top show the pigs.
             s.Worn([(-1.06, 0), (1.0, 0), (0.74, 0.5), (0.36, 0.52), (0.3, 0.47), (-0.78, 0.5)], 0.01, 0.05);
-            for (var course = 0; course < 7; course++)
+            for (var course = 0; course < 5; course++)
             {
-                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * (course > 4 ? 0.26 : 0.08));
+                var (left, right) = (-1.1 + course * 0.08, 1.05 - course * 0.08);
                 var y = 0.055 + course * 0.11;
                 var pitch = course % 2 == 0 ? 0.36 : 0.14;
                 for (var x = left + pitch / 2; x < right - pitch / 2 + 0.01; x += pitch)
@@ -132,7 +142,7 @@ public sealed class FoundryArt : ArtSet
                     if (course % 2 == 0)
                         s.At((x, y), () => s.Worn(pig, 0.008, 0.05), s.Jitter(course > 3 ? 7 : 2), s.Between(0.8, 1.12));
                     else
-                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(course > 4 ? 12 : 3), s.Between(0.75, 1.15));
+                        s.At((x, y), () => s.Worn([(-0.06, -0.055), (-0.05, 0.055), (0.05, 0.055), (0.06, -0.055)], 0.006, 0.04), s.Jitter(3), s.Between(0.75, 1.15));
                 }
             }
             // A few fallen off the stack's end where the sling swung against it.
@@ -401,53 +411,36 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
             });
         });
-        // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
-        // sides bulge round their bands, torn ends of sheet stick out of them, and a crushed drum that never went in the
-        // press lies against the stack.
-        Add("bales", s =>
+        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot: one stood up on its
+        // stool, big end down, its lifting lugs out either side and its rim chipped; the other knocked over on its side
+        // against it, lying on its stool plate, and the ingot half slid out of its mouth, its shrunk head cut off square.
+        Add("moulds-tipped", s =>
         {
             s.Settle();
-            void Bale(Point foot, double width, double height, double turn) => s.At(foot, () =>
+            // The one still standing, on its stool, its rim flared and chipped, with its lugs and a crack down its face.
+            s.Worn([(-1.16, 0), (-1.16, 0.07), (-1.12, 0.08), (-0.56, 0.08), (-0.52, 0.07), (-0.52, 0)], 0.004, 0.06);
+            s.Worn([(-1.1, 0.08), (-1.05, 0.9), (-1.09, 0.93), (-1.09, 1.0), (-0.94, 1.01), (-0.9, 0.96), (-0.84, 1.0), (-0.59, 1.0),
+                (-0.59, 0.93), (-0.63, 0.9), (-0.58, 0.08)], 0.005, 0.07);
+            foreach (var side in new[] { -1.0, 1.0 })
+                s.At((-0.84 + side * 0.25, 0.72), () => s.Polygon((0, -0.06), (side * 0.12, -0.045), (side * 0.14, 0), (side * 0.12, 0.05), (0, 0.06)));
+            s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
+            s.Ink("#000");
+            // The one knocked over, lying on its side across its stool plate so that its closed end stands a little
+            // proud: tapered toward its mouth, its closed end rounded, a rib round its mouth with a corner broken off,
+            // and its lugs now top and bottom.
+            s.At((-0.48, 0.07), () =>
             {
-                var (w, h) = (width / 2, height);
-                var outline = new List<Point>();
-                for (var i = 0; i <= 6; i++)
-                    outline.Add((-w - Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
-                for (var i = 1; i <= 6; i++)
-                    outline.Add((-w + width * i / 7 + s.Jitter(0.03), h + Math.Sin(i / 7.0 * Math.PI) * 0.03 + s.Jitter(0.025)));
-                for (var i = 6; i >= 0; i--)
-                    outline.Add((w + Math.Sin(i / 6.0 * Math.PI) * 0.04 + s.Jitter(0.02), h * i / 6));
-                s.Worn([.. outline], 0.02, 0.05);
-                for (var flap = s.Count(2, 3); flap > 0; flap--)
-                {
-                    var (side, y) = (s.Chance(0.5) ? 1 : -1, s.Between(0.1, h - 0.1));
-                    s.Polygon((side * w, y - 0.04), (side * (w + s.Between(0.07, 0.14)), y + s.Jitter(0.06)), (side * w, y + 0.04));
-                }
-                s.Polygon((s.Jitter(w * 0.6) - 0.05, h), (s.Jitter(w * 0.6), h + s.Between(0.06, 0.12)), (s.Jitter(w * 0.6) + 0.05, h));
-                // One band round it, pulled askew as the bale settled, and the crushed scrap open in its face: the
-                // gaps between the folded sheets and the ends of the bars pressed into it.
-                s.Cut(() =>
-                {
-                    var (from, to) = (h * s.Between(0.3, 0.45), h * s.Between(0.45, 0.65));
-                    s.Stroke([(-w + 0.03, from), (0, (from + to) / 2 - 0.02), (w - 0.03, to)], 0.012);
-                    for (var gap = s.Count(3, 5); gap > 0; gap--)
-                    {
-                        var (x, y, run) = (s.Between(-w + 0.1, w - 0.15), s.Between(0.08, h - 0.08), s.Between(0.05, 0.14));
-                        s.Polygon((x, y), (x + run, y + s.Jitter(0.02)), (x + run * 0.7, y + s.Between(0.012, 0.025)), (x + run * 0.1, y + 0.018));
-                    }
-                });
-                foreach (var end in new[] { -1.0, 1.0 })
-                    if (s.Chance(0.6))
-                        s.Bar((end * w * s.Between(0.2, 0.7), h - 0.02), (end * w * s.Between(0.3, 0.9), h + s.Between(0.05, 0.1)), 0.02);
-            }, turn);
-            Bale((-0.46, 0), 0.9, 0.52, -2);
-            Bale((0.5, 0), 1.0, 0.48, 1);
-            Bale((0.02, 0.5), 0.86, 0.44, 16);
-            s.At((1.28, 0.16), () => s.Worn([(-0.18, -0.18), (-0.22, 0.05), (-0.1, 0.2), (0.12, 0.15), (0.2, -0.05), (0.14, -0.18)], 0.02, 0.05), 10);
-            // The top bale's band let go: one bar end pokes out of its crown, and the snapped band hangs down the
-            // stack's face.
-            s.Stroke(Lines.Bent((-0.12, 0.9), 80, 0.16, 10), 0.035, 0.025);
-            s.Stroke(Lines.Bent((-0.36, 0.56), -80, 0.38, 40), 0.02, 0.015);
+                s.Worn([(0.06, 0), (0, 0.08), (0, 0.56), (0.06, 0.64), (1.28, 0.54), (1.28, 0.06)], 0.005, 0.08);
+                s.Worn([(1.24, 0.0), (1.36, -0.02), (1.38, 0.5), (1.33, 0.5), (1.3, 0.58), (1.24, 0.59)], 0.004, 0.05);
+                s.Polygon((0.54, 0.6), (0.6, 0.69), (0.76, 0.69), (0.8, 0.58));
+            }, -2);
+            s.Worn([(-0.54, 0), (-0.54, 0.08), (0.66, 0.07), (0.7, 0)], 0.004, 0.08);
+            // The ingot slid out of its mouth onto the floor: a tapered bar, its corners rounded, stepped down where
+            // its shrunk head was cut off.
+            s.At((0.88, 0.05), () => s.Worn([(0, 0.05), (0, 0.42), (0.44, 0.39), (0.46, 0.34), (0.56, 0.32), (0.56, 0.06), (0.46, 0.04), (0.44, 0),
+                (0.04, 0)], 0.005, 0.06), -4);
+            // A loose sling chain left hanging off the standing mould's lug.
+            s.Chain((-0.46, 0.74), (-0.36, 0.72), 0.05, 0.04);
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
         // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
@@ -1634,6 +1627,16 @@ public sealed class FoundryArt : ArtSet
         }));
         // A riveted lattice girder of the roof, torn off at a node: its chords come down out of the dark with the
         // lattice bars between, the bottom chord bent down where it broke and the last bar hanging from its rivet.
+        // On the floor close before the eye, a block of the crane rail's concrete footing broken off with its rebar
+        // standing out of it, and a length of the rail itself lying across it, its end lifted.
+        Add("near-footing", s => NearBy(s, () =>
+        {
+            s.Polygon((-0.3, 0), (-0.28, 0.5), (-0.16, 0.66), (0.04, 0.7), (0.1, 0.84), (0.3, 0.8), (0.44, 0.62), (0.5, 0));
+            s.Stroke([(0.06, 0.8), (0.0, 1.0), (-0.06, 1.06)], 0.03, 0.025, 0.02);
+            s.Stroke([(0.3, 0.78), (0.36, 0.94)], 0.028, 0.02);
+            s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
+            s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
+        }));
         Add("near-girder", s => NearBy(s, () =>
         {
             s.Blur = 0.018;

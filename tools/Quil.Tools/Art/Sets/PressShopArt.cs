@@ -2,8 +2,8 @@ namespace Quil.Tools.Art;
 
 /// <summary>
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
-/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop
-/// hammer, a steam main's jet), which the hall lights red along its machined edges and whose working faces still glow.
+/// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop hammer, the
+/// slag a burst main spits), which the hall lights red along its machined edges and whose working faces still glow.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
@@ -401,55 +401,82 @@ public sealed class PressShopArt : ArtSet
         s.Polygon((-1.36, 0), (-1.28, 0), (-1.26, 0.04), (-1.34, 0.05));
     });
 
-    // The jet from the torn main, scalding: a hard white core where it leaves the pipe, breaking a hand's width out
-    // into billows that swell and lift as they slow, what it beats down rolling out low along the floor, and the
-    // scalding water it drives running off over the floor under it. The torn flange's lip is hot too.
+    // What the torn main spits is slag: the roof brought a ladle's runner down across it, and the melt ran into the
+    // pipe and out at the flange. It leaves the mouth as a thick tongue, lumpy where it has begun to set, sagging as
+    // it goes and tearing apart into gobs at its ragged end; drips hang off its underside and fall, and under it the
+    // spill lies in a lumpy heap on the floor, crusted dark where it has cooled, cracked hot through the crust. The
+    // torn flange's lip is hot too.
     private static void SteamMainBite(Sketch s) => s.At((0, 0), () =>
     {
-        // The jet leaves the flange as a tight cone, then breaks into rolls, each rolling up and back off the one before
-        // it, bigger and higher as it slows; each roll is a head and the curl over it, drawn in a few close coats so its
-        // edge stays firm and the air shows between the rolls.
-        s.Ink("#fff", 0.34);
-        s.Polygon((Burst.X, Burst.Y + 0.07), (Burst.X - 0.34, Burst.Y + 0.12), (Burst.X - 0.34, Burst.Y - 0.1), (Burst.X, Burst.Y - 0.07));
-        var rolls = new (double Along, double Radius)[] { (0.4, 0.09), (0.62, 0.13), (0.88, 0.17), (1.16, 0.2) };
-        foreach (var (scale, opacity) in new[] { (1.0, 0.26), (0.78, 0.34), (0.52, 0.44) })
+        // The tongue: its centre line sagging away from the mouth, thick at the mouth and thinning out, its edges lumpy.
+        Point Along(double t) => (Burst.X - 0.9 * t, Burst.Y + 0.08 * t - 0.24 * t * t);
+        var top = new List<Point>();
+        var under = new List<Point>();
+        for (var k = 0; k <= 14; k++)
+        {
+            var t = k / 14.0;
+            var half = double.Lerp(0.1, 0.045, t) * (1 + 0.35 * Math.Sin(k * 2.1) * (k > 1 ? 1 : 0));
+            var at = Along(t);
+            top.Add(at + new Point(0, half));
+            under.Add(at - new Point(0, half * (0.8 + 0.3 * Math.Cos(k * 1.7))));
+        }
+        foreach (var (grow, opacity) in new[] { (1.25, 0.35), (1.0, 0.7) })
         {
             s.Ink("#fff", opacity);
-            foreach (var (along, radius) in rolls)
-            {
-                var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
-                s.Oval(centre, radius * scale * 1.2, radius * scale);
-                // The curl rolling over its top and back toward the pipe.
-                s.Oval(centre + new Point(radius * 0.45, radius * 0.72), radius * scale * 0.62, radius * scale * 0.5);
-                // Its foot dragging under it, where it tears off the roll before.
-                s.Oval(centre + new Point(radius * 0.7, -radius * 0.55), radius * scale * 0.55, radius * scale * 0.4);
-            }
+            s.Polygon([.. top.Select(point => Swell(point, grow)), .. Enumerable.Reverse(under).Select(point => Swell(point, grow))]);
         }
-        // The rim of each roll's curl, where the steam turns over, brightest.
-        s.Ink("#fff", 0.5);
-        foreach (var (along, radius) in rolls)
-        {
-            var centre = new Point(Burst.X - along, Burst.Y + 0.02 + 0.14 * along * along);
-            s.Stroke(Lines.Arc(centre + new Point(radius * 0.2, radius * 0.15), radius * 0.85, radius * 0.7, 50, 150), radius * 0.12, radius * 0.04);
-        }
-        // What the jet beats down rolls out low along the floor under it, scalding.
-        s.Ink("#fff", 0.22);
-        foreach (var (x, r) in new[] { (-0.7, 0.09), (-0.9, 0.12), (-1.1, 0.13), (-1.3, 0.12), (-1.48, 0.1) })
-            s.Oval((x, r * 0.9), r * 1.4, r);
-        // Wisps torn off the top of the cloud.
-        s.Ink("#fff", 0.2);
-        foreach (var (x, y, r) in new[] { (-1.3, 1.02, 0.06), (-1.48, 1.1, 0.045), (-1.04, 0.9, 0.04), (-1.66, 1.0, 0.035) })
-            s.Oval((x, y), r * 1.3, r);
-        // The core, white and narrow, where the steam is still travelling faster than it can spread.
-        s.Ink("#fff", 0.6);
-        s.Polygon((Burst.X, Burst.Y + 0.09), (Burst.X - 0.55, Burst.Y + 0.07), (Burst.X - 0.72, Burst.Y + 0.01), (Burst.X - 0.55, Burst.Y - 0.06),
-            (Burst.X, Burst.Y - 0.09));
+        // Its hot heart, where it is still running out of the mouth.
         s.Ink("#fff", 0.95);
-        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.36, Burst.Y + 0.03), (Burst.X - 0.46, Burst.Y), (Burst.X - 0.36, Burst.Y - 0.03),
-            (Burst.X, Burst.Y - 0.05));
-        // The water it beats down, running off over the floor.
-        s.Ink("#fff", 0.6);
-        s.Polygon((-1.6, 0), (-0.5, 0), (-0.58, 0.016), (-0.8, 0.026), (-1.1, 0.028), (-1.4, 0.02));
+        s.Polygon((Burst.X, Burst.Y + 0.05), (Burst.X - 0.2, Burst.Y + 0.045), (Burst.X - 0.3, Burst.Y + 0.02), (Burst.X - 0.36, Burst.Y + 0.03),
+            (Burst.X - 0.42, Burst.Y - 0.01), (Burst.X - 0.3, Burst.Y - 0.03), (Burst.X - 0.16, Burst.Y - 0.045), (Burst.X, Burst.Y - 0.05));
+        // Its end torn into gobs flung on along its arc, each a lump with a tail, smaller and darker the further out.
+        foreach (var (t, size, opacity) in new[] { (1.07, 0.034, 0.8), (1.15, 0.028, 0.7), (1.24, 0.022, 0.6), (1.34, 0.018, 0.5),
+                     (1.12, 0.016, 0.6), (1.3, 0.012, 0.45), (1.45, 0.013, 0.4) })
+        {
+            var at = Along(t) + new Point(0, s.Jitter(0.05));
+            s.Ink("#fff", opacity);
+            s.Polygon(at + new Point(-size, 0), at + new Point(-size * 0.6, size * 0.9), at + new Point(size * 0.3, size), at + new Point(size * 2.2, size * 0.3),
+                at + new Point(size * 0.5, -size * 0.8), at + new Point(-size * 0.5, -size * 0.9));
+        }
+        // Spatter thrown up off its top where it tears, flying high and falling back over the spill.
+        foreach (var (t, rise, size, opacity) in new[] { (0.5, 0.14, 0.018, 0.6), (0.7, 0.22, 0.016, 0.55), (0.86, 0.3, 0.014, 0.5),
+                     (0.98, 0.26, 0.02, 0.55), (1.1, 0.34, 0.012, 0.4), (0.62, 0.3, 0.01, 0.4), (1.2, 0.18, 0.016, 0.5) })
+        {
+            var at = Along(t) + new Point(s.Jitter(0.02), rise);
+            s.Ink("#fff", opacity);
+            s.Polygon(at + new Point(-size, 0), at + new Point(-size * 0.6, size * 0.9), at + new Point(size * 0.3, size), at + new Point(size * 2.2, size * 0.3),
+                at + new Point(size * 0.5, -size * 0.8), at + new Point(-size * 0.5, -size * 0.9));
+        }
+        // Drips pulled down off its underside, each a thread with its drop at the end, and drops falling under them.
+        foreach (var (t, length) in new[] { (0.3, 0.07), (0.48, 0.12), (0.66, 0.09), (0.84, 0.15) })
+        {
+            var at = Along(t) - new Point(0, 0.03);
+            s.Ink("#fff", 0.75);
+            s.Stroke([at, at - new Point(0.006, length * 0.6), at - new Point(0.004, length)], 0.024, 0.01, 0.016);
+            s.Disc(at - new Point(0.004, length + 0.008), 0.014);
+            s.Ink("#fff", 0.5);
+            s.Disc(at - new Point(0.01, length + 0.07 + 0.05 * t), 0.011);
+        }
+        // The spill under it, a lumpy heap on the floor where it has come down, higher under the tongue's end.
+        var spill = new List<Point> { (-0.5, 0) };
+        for (var x = -0.56; x > -1.62; x -= 0.06)
+            spill.Add((x + s.Jitter(0.012), 0.02 + 0.1 * Math.Exp(-Math.Pow((x + 1.08) / 0.28, 2)) + 0.025 * Math.Abs(Math.Sin(x * 23)) + s.Between(0, 0.012)));
+        spill.Add((-1.64, 0));
+        s.Ink("#fff", 0.8);
+        s.Polygon([.. spill]);
+        // Its crust, dark over the heap's top and its cooled far end, broken into plates with the red between them.
+        s.Ink("#000", 0.55);
+        foreach (var (left, right) in new[] { (-1.62, -1.4), (-1.36, -1.2), (-1.16, -0.98), (-0.92, -0.78), (-0.72, -0.6) })
+        {
+            var plate = spill.Where(point => point.X <= right && point.X >= left && point.Y > 0).ToList();
+            if (plate.Count < 2)
+                continue;
+            s.Polygon([.. plate, .. Enumerable.Reverse(plate).Select(point => new Point(point.X, point.Y * 0.45 + s.Between(0, 0.008)))]);
+        }
+        // The crust on the tongue's setting end, and over its sagging middle.
+        s.Ink("#000", 0.45);
+        s.Polygon([.. top.Skip(9).Select(point => Swell(point, 1.05)), .. Enumerable.Reverse(top.Skip(9)).Select(point => point - new Point(0, 0.025))]);
+        s.Polygon([.. top.Skip(4).Take(3).Select(point => Swell(point, 1.05)), .. Enumerable.Reverse(top.Skip(4).Take(3)).Select(point => point - new Point(0, 0.018))]);
         // The torn mouth of the pipe at the flange, white inside its lip.
         s.Ink("#fff", 0.95);
         s.Oval(Burst, 0.035, 0.1);
@@ -457,6 +484,13 @@ public sealed class PressShopArt : ArtSet
         s.Stroke([(-0.38, 0.3), (-0.4, 0.44), (-0.38, 0.58)], 0.02);
         s.Ink("#000");
     });
+
+    // A point of the tongue's edge pushed out from its centre line by the given share.
+    private static Point Swell(Point point, double grow)
+    {
+        var centre = Burst.Y + 0.08 * ((Burst.X - point.X) / 0.9) - 0.24 * Math.Pow((Burst.X - point.X) / 0.9, 2);
+        return (point.X, centre + (point.Y - centre) * grow);
+    }
 
     // The press line's two presses, each its own make on the one bed. The first is a straight-sided crank press worked
     // as a drop hammer: two slab uprights with their gib windows, a deep crown, and the steam cylinder stood on its end.
@@ -538,10 +572,27 @@ public sealed class PressShopArt : ArtSet
             Plate(s, side * 0.88 - 0.07, 0.3, side * 0.88 + 0.07, 0.4, 0.015);
             Plate(s, side * 0.86 - 0.06, head, side * 0.86 + 0.06, head + 0.09, 0.015);
         }
-        // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top.
+        // The crown, a deep box with its ribs standing off its face, the crank's bearing caps along its top. The roof
+        // came down on it between the ribs and dished its top plate in, and its underside's angle is riveted along
+        // its length, the heads standing off its lower edge.
         Plate(s, -1.06, crown, 1.06, head, 0.04);
         foreach (var x in new[] { -0.5, -0.05, 0.36 })
             Plate(s, x - 0.05, crown - 0.04, x + 0.05, head, 0.01);
+        s.Cut(() => s.Polygon((0.02, head + 0.02), (0.08, head - 0.03), (0.16, head - 0.06), (0.26, head - 0.055), (0.31, head - 0.02),
+            (0.33, head + 0.02)));
+        s.Ink("#000");
+        s.Rivets((-0.6, crown - 0.008), (0.6, crown - 0.008), 0.016, 0.09);
+        // Both uprights riveted up their outer edges where their cover plates were lapped on.
+        s.Rivets((1.045, 0.42), (1.0, head - 0.06), 0.017, 0.11);
+        s.Rivets((-0.99, 0.98), (-0.99, head - 0.06), 0.017, 0.11);
+        // The knee brace that held the crown square on the right upright, its bolt sheared at the crown's end, so
+        // that it bent down into the gap under its own weight.
+        s.Stroke([(0.63, crown - 0.46), (0.54, crown - 0.3), (0.47, crown - 0.24), (0.4, crown - 0.28), (0.3, crown - 0.36)], 0.04, 0.036, 0.032, 0.03, 0.028);
+        s.Disc((0.63, crown - 0.46), 0.03);
+        // A power cable torn out of its cleats along the crown's end, hanging down the left upright, its end frayed.
+        s.Stroke([(-1.05, head - 0.1), (-1.11, head - 0.24), (-1.12, crown - 0.2), (-1.1, crown - 0.5), (-1.08, crown - 0.62)], 0.024, 0.022, 0.02, 0.02, 0.012);
+        s.Stroke([(-1.08, crown - 0.6), (-1.11, crown - 0.68)], 0.008, 0.002);
+        s.Stroke([(-1.08, crown - 0.6), (-1.05, crown - 0.67)], 0.008, 0.002);
         // The steam cylinder that drove it, stood on the crown's end with its valve chest on its side, the piston rod
         // up into its crosshead guides, and the steam pipe bent down off the chest to the stop valve on the floor.
         Plate(s, 0.58, head, 1.04, head + 0.12, 0.02);
@@ -615,8 +666,8 @@ public sealed class PressShopArt : ArtSet
 
     // The billet on the anvil, a thick bar end already barrelled by the first blows and dished where the tup last
     // struck it, waiting for the blow that never came.
-    private static readonly Point[] Billet = [(-0.19, 0.5), (0.19, 0.5), (0.235, 0.54), (0.255, 0.6), (0.235, 0.66), (0.19, 0.695), (0.06, 0.684),
-        (-0.05, 0.688), (-0.18, 0.7), (-0.235, 0.665), (-0.255, 0.6), (-0.235, 0.54)];
+    private static readonly Point[] Billet = [(-0.22, 0.5), (0.22, 0.5), (0.24, 0.515), (0.255, 0.6), (0.245, 0.67), (0.215, 0.69), (0.06, 0.684),
+        (-0.05, 0.69), (-0.2, 0.7), (-0.24, 0.68), (-0.255, 0.6), (-0.245, 0.52)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
@@ -676,24 +727,36 @@ public sealed class PressShopArt : ArtSet
         s.Ink("#000");
     }, wear == 0 ? -1 : -4);
 
-    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is white-hot, its
-    // heat standing up off it into the gap and its scale cracking off it in dark flakes, the anvil's face lit round it.
+    // The tup hangs cold over the anvil, only its pallet lit from under; the billet on the anvil is still hot through,
+    // its heat standing up off it into the gap, the anvil's face lit round it. Its skin has begun to go over to scale:
+    // a dull crust over its top and cold ends, cracked open where the first blows bent it, the red showing in the
+    // cracks, and its sheared ends glowing brightest.
     private static void TupHeat(Sketch s)
     {
         s.Ink("#fff", 0.3);
         s.Polygon((-0.24, 0.6 + TupLift), (0.24, 0.6 + TupLift), (0.26, 0.625 + TupLift), (-0.26, 0.625 + TupLift));
-        for (var layer = 0; layer < 4; layer++)
+        for (var layer = 0; layer < 3; layer++)
         {
-            var grow = 0.07 - 0.02 * layer;
-            s.Ink("#fff", layer == 3 ? 0.8 : 0.18 + 0.14 * layer);
-            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 3), 0.5 + (point.Y - 0.5) * (1 + grow * 2.2)))]);
+            var grow = 0.03 - 0.015 * layer;
+            s.Ink("#fff", layer == 2 ? 0.8 : 0.3 + 0.2 * layer);
+            s.Polygon([.. Billet.Select(point => new Point(point.X * (1 + grow * 2), 0.5 + (point.Y - 0.5) * (1 + grow * 1.5)))]);
         }
-        // Its heart, whiter than its skin, where the last blows have not reached.
+        // The crust: a dull skin across its top, thickest at its cold ends, its lower edge ragged where it has flaked.
+        s.Ink("#000", 0.5);
+        s.Polygon((-0.25, 0.6), (-0.24, 0.68), (-0.2, 0.7), (-0.05, 0.69), (0.06, 0.684), (0.215, 0.69), (0.245, 0.67), (0.255, 0.6),
+            (0.22, 0.612), (0.2, 0.645), (0.14, 0.652), (0.09, 0.638), (0.02, 0.655), (-0.06, 0.642), (-0.12, 0.656), (-0.18, 0.64),
+            (-0.21, 0.61));
+        s.Ink("#000", 0.3);
+        s.Polygon((-0.25, 0.52), (-0.25, 0.6), (-0.21, 0.61), (-0.2, 0.56), (-0.22, 0.52));
+        s.Polygon((0.24, 0.52), (0.255, 0.6), (0.22, 0.612), (0.205, 0.57), (0.22, 0.52));
+        // Its heart, where the crust has not reached: a long bright band under the skin.
         s.Ink("#fff", 1);
-        s.Polygon([.. Billet.Select(point => new Point(point.X * 0.62, 0.59 + (point.Y - 0.6) * 0.6))]);
-        s.Ink("#000", 0.6);
-        foreach (var (x, y, wide) in new[] { (-0.12, 0.62, 0.035), (0.08, 0.56, 0.03), (0.14, 0.66, 0.025) })
-            s.Polygon((x - wide, y), (x + wide * 0.6, y + 0.01), (x + wide, y - 0.015), (x - wide * 0.4, y - 0.02));
+        s.Polygon((-0.17, 0.53), (0.17, 0.53), (0.19, 0.56), (0.16, 0.6), (0.08, 0.61), (-0.04, 0.605), (-0.15, 0.6), (-0.19, 0.565));
+        // The cracks through the crust, hot inside.
+        s.Ink("#fff", 0.9);
+        s.Stroke([(-0.14, 0.645), (-0.12, 0.672), (-0.13, 0.694)], 0.012, 0.008, 0.004);
+        s.Stroke([(0.04, 0.652), (0.07, 0.668), (0.06, 0.684)], 0.012, 0.007, 0.004);
+        s.Stroke([(0.16, 0.65), (0.15, 0.67), (0.18, 0.688)], 0.01, 0.006, 0.003);
         // Its heat standing up off it into the gap under the pallet.
         for (var tongue = 0; tongue < 3; tongue++)
         {
