@@ -806,28 +806,77 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
-        // cupboard shut at one end, the bench's heavy top on its drawer pedestal, the vice still bolted to it.
+        // cupboard at one end with its door torn off and stood against it, the bench's heavy top on its drawer
+        // pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top broken off.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard, tall and shut, its top dented where something fell on it.
-            s.Worn([(-1.12, 0), (-1.1, 1.0), (-0.92, 1.04), (-0.86, 0.97), (-0.74, 0.99), (-0.6, 1.03), (-0.52, 0.96), (-0.52, 0)], 0.006, 0.08);
-            // The bench: one thick top, stepped down from the cupboard, on a pedestal of drawers under its far end
-            // and a single braced leg under its near one, the floor showing between them.
-            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.15, 0.62), (1.16, 0.5), (0.3, 0.49)], 0.006, 0.05);
-            s.Worn([(0.42, 0), (0.44, 0.5), (1.08, 0.5), (1.1, 0)], 0.005, 0.05);
-            s.Bar((-0.4, 0), (-0.38, 0.5), 0.08);
-            s.Bar((-0.38, 0.03), (0.44, 0.05), 0.05);
-            // The vice bolted at the end of the top, its handle across.
+            // The cupboard, its top dented where something fell on it, on its plinth, and a tool box left on it.
+            s.Worn([(-1.12, 0.04), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.52, 0.04)], 0.006, 0.08);
+            s.Box(-1.15, 0, 0.66, 0.06, 0.01);
+            s.At((-0.8, 0.98), () =>
+            {
+                s.Box(-0.13, 0, 0.26, 0.1, 0.012);
+                s.Stroke(Lines.Arc((0, 0.1), 0.07, 0.05, 0, 180), 0.016);
+            }, -6);
+            // Its doors gone, the shelves stand open, the hall dim through their backs: tins on the bottom shelf, a
+            // coil of hose and a box on the middle one, files stood on the top.
+            s.Score(() =>
+            {
+                foreach (var (low, high) in new[] { (0.09, 0.34), (0.4, 0.63), (0.69, 0.92) })
+                    s.Box(-1.05, low, 0.46, high - low);
+            }, 0.16);
+            foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
+                s.Box(x, 0.09, wide, high, 0.01);
+            s.Ring((-0.92, 0.5), 0.07, 0.035);
+            s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
+            foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
+                s.Bar((x, 0.69), (x + 0.05, 0.88), 0.02);
+            // One door stood on its edge against the cupboard's end where it was wrenched off, its hinge pins
+            // sticking out of it.
+            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.19, 0.9)], 0.004, 0.06);
+            foreach (var share in new[] { 0.2, 0.75 })
+            {
+                var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
+                s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
+            }
+            // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
+            // pedestal of drawers under its far end and a single leg under its near one, bent where something heavy
+            // came down on it, the floor showing between them.
+            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+                (1.12, 0.5), (0.3, 0.49)], 0.005, 0.05);
+            s.Box(-0.52, 0.44, 1.56, 0.07);
+            // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
+            s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
+            s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
+            s.Stroke([(-0.45, 0), (-0.42, 0.2), (-0.33, 0.3), (-0.36, 0.46)], 0.075, 0.07, 0.065, 0.07);
+            s.Box(-0.52, 0, 0.16, 0.03);
+            // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
+            s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
+            // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
+            s.Barrel((0.08, 0), 0.16, 0.2, 1.1);
+            s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
+            s.Cut(() =>
+            {
+                // The drawer's empty slot in the pedestal, the hall showing through, and the apron's rivets.
+                s.Box(0.5, 0.2, 0.44, 0.09);
+            });
+            s.Score(() => s.Rivets((-0.44, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
+            // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
+            // pipe still in its jaws sticking out past the broken end.
+            s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
+            s.Box(0.1, 0.6, 0.05, 0.06, 0.008);
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
-            // The cupboard's doors and the drawers' fronts, only their seams showing.
+            s.Bar((0.6, 0.8), (1.26, 0.98), 0.05);
+            s.At((1.26, 0.98), () => s.Oval(default, 0.018, 0.026), 15);
+            // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
             s.Score(() =>
             {
-                s.Bar((-0.82, 0.06), (-0.82, 0.94), 0.012);
-                foreach (var y in new[] { 0.14, 0.27, 0.4 })
-                    s.Bar((0.48, y), (1.04, y), 0.01);
+                foreach (var y in new[] { 0.14, 0.33 })
+                    s.Bar((0.48, y), (0.96, y), 0.01);
             }, 0.5);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
