@@ -377,29 +377,42 @@ public sealed class FoundryArt : ArtSet
             }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
-        // The hammer's anvil block on its timber bed, squared and tapering to its seat, the die keyed in it and the
-        // tongs left across it; and a pace off, alone on the floor, the quench tub with a second pair stood in it.
+        // The hammer shop's great anvil on its timber bed, waisted between its spread feet and its face, its horn
+        // run out to a point, a hardy stood in its hole and the tongs left across it; and a pace off, alone on the
+        // floor, the quench tub with a second pair stood in it.
         Add("anvil", s =>
         {
             s.Settle();
-            s.Plank((-0.98, 0.06), (0.94, 0.07), 0.12);
-            s.Plank((-0.86, 0.18), (0.82, 0.19), 0.1);
-            s.Polygon((-0.72, 0.22), (-0.7, 0.3), (-0.5, 0.8), (-0.46, 0.86), (0.5, 0.86), (0.54, 0.8), (0.74, 0.3), (0.76, 0.22));
-            s.Polygon((-0.42, 0.86), (-0.38, 0.98), (0.4, 0.98), (0.45, 0.86));
-            s.Box(-0.3, 0.98, 0.62, 0.1, 0.01);
-            // The key driven in beside the die, its head standing proud.
-            s.Polygon((0.32, 0.98), (0.36, 1.12), (0.44, 1.12), (0.42, 0.98));
-            s.Stroke([(-0.5, 1.0), (-0.2, 1.1), (0.15, 1.13)], 0.035);
-            s.Stroke([(-0.5, 1.08), (-0.2, 1.12), (0.15, 1.06)], 0.03);
-            s.Stroke(Lines.Arc((0.18, 1.095), 0.06, 0.05, -90, 90), 0.025);
+            // The bed: baulks of timber laid crosswise, iron-strapped, one end split.
+            s.Plank((-0.86, 0.06), (0.78, 0.07), 0.12);
+            s.Plank((-0.7, 0.18), (0.64, 0.19), 0.1);
+            foreach (var x in new[] { -0.62, 0.5 })
+                s.Bar((x, 0), (x, 0.245), 0.04);
+            // The anvil: its feet spread on the bed with the arch between them, the waist drawn in, the face squared
+            // over the heel and the horn swept out to its point.
+            s.Worn([(-0.62, 0.24), (-0.6, 0.32), (-0.36, 0.38), (-0.3, 0.62), (-0.56, 0.74), (-0.62, 0.8), (-0.62, 0.98),
+                (0.4, 0.98), (0.58, 0.97), (0.8, 0.93), (1.1, 0.88), (0.86, 0.82), (0.62, 0.76), (0.44, 0.7), (0.3, 0.62),
+                (0.34, 0.38), (0.56, 0.32), (0.58, 0.24)], 0.004, 0.04);
+            s.Cut(() =>
+            {
+                s.Polygon([.. Lines.Arc((-0.02, 0.24), 0.22, 0.1, 0, 180)]);
+                // The hardy and punch holes through the heel.
+                s.Box(-0.5, 0.9, 0.06, 0.07);
+            });
+            // The step down from the face to the table before the horn.
+            s.Cut(() => s.Polygon((0.38, 0.985), (0.4, 0.955), (0.6, 0.95), (0.6, 0.985)));
+            // A hardy stood in its hole, its wedge edge up, and the tongs across the face, their jaws over the horn.
+            s.Polygon((-0.5, 0.97), (-0.5, 1.06), (-0.44, 1.12), (-0.38, 1.06), (-0.38, 0.97));
+            s.Stroke([(-0.3, 1.0), (0.05, 1.04), (0.46, 1.02)], 0.032);
+            s.Stroke([(-0.3, 1.02), (0.05, 1.08), (0.46, 1.0)], 0.028);
+            s.Stroke(Lines.Arc((0.5, 1.01), 0.045, 0.04, -90, 90), 0.024);
+            // A sledge stood against the bed, its head on the floor and its shaft leaning on the anvil's waist.
+            s.Box(-1.08, 0, 0.22, 0.11, 0.01);
+            s.Bar((-0.98, 0.08), (-0.46, 0.58), 0.035);
             s.Barrel((1.42, -0.02), 0.4, 0.5, 1.06);
             s.Stroke([(1.36, 0.44), (1.22, 0.9), (1.2, 0.98)], 0.03, 0.026, 0.024);
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
-            s.Cut(() =>
-            {
-                s.Rivets((-0.4, 0.5), (0.44, 0.5), 0.018, 0.2);
-                s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
-            });
+            s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
         // Bales of crushed tin stacked anyhow, two on the floor and the one on top tipped off square across them: their
         // sides bulge round their bands, torn ends of sheet stick out of them, and a crushed drum that never went in the
