@@ -1358,42 +1358,90 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -24);
         });
-        // The cast house floor's own iron before the hearth: the footing the furnace stood on, a course of heavy
-        // blocks with its end stepped down and split, a length of the pig bed's rail bedded along its foot, a plate of
-        // the floor heaved up against it, and the slag that ran over its far end and set. Only their upper edges,
-        // polished by the iron run across them, take the tapping floor's light.
+        // The cast house floor before the hearth, wrecked where the furnace's iron broke out: a length of the charging
+        // gantry's girder come down across it, its torn end twisted up off a pig it fell on; a stack of pigs slid askew
+        // off their crib; the ladle that was under the tap when it broke, knocked off its car onto its side, its bail
+        // thrown down to the floor and its last iron run out of its spout and set; and beyond it a floor plate torn up
+        // on edge. Only their upper edges, polished by the iron run across them, take the tapping floor's light.
         Add("cast-floor", s =>
         {
             s.Settle();
             s.Density = 120;
             s.Ink("#000");
-            var edges = new List<Point[]>();
-            // The footing's blocks, each a little off the next where the heat moved them.
-            var x = -1.2;
-            foreach (var (width, top) in new[] { (0.74, 0.13), (0.92, 0.21), (0.6, 0.16) })
-            {
-                s.Worn([(x, -0.12), (x + 0.01, top - 0.02), (x + 0.03, top), (x + width - 0.04, top + s.Jitter(0.006)), (x + width - 0.01, top - 0.03),
-                    (x + width, -0.12)], 0.003, 0.02);
-                edges.Add([(x + 0.04, top - 0.012), (x + width / 2, top - 0.012), (x + width - 0.05, top - 0.014)]);
-                x += width + 0.012;
-            }
-            // The last block split across, its broken half sunk a step lower.
-            s.At((x, 0), () => s.Worn([(0, -0.12), (0, 0.07), (0.12, 0.08), (0.2, 0.05), (0.3, 0.02), (0.34, -0.12)], 0.004, 0.03), -4);
-            // The slag run, set in a tongue down over the split block to the floor.
-            s.Blob((x - 0.24, 0.13), (x + 0.1, 0.1), (x + 0.5, 0.05), (x + 0.9, 0.0), (x + 0.8, -0.06), (x - 0.1, -0.04));
-            // The plate heaved up against the footing's near end, its top edge catching the light.
-            s.At((-1.26, 0), () => s.Worn([(0, -0.06), (-0.56, -0.04), (-0.58, 0.0), (0.0, 0.2), (0.03, 0.18), (0.02, -0.06)], 0.003, 0.02));
-            edges.Add([(-1.8, 0.004), (-1.5, 0.1), (-1.27, 0.182)]);
-            // The rail bedded along the foot, sprung up off its chairs at the far end.
-            s.Stroke([(-1.1, 0.02), (0.2, 0.03), (1.0, 0.035), (1.3, 0.07), (1.44, 0.13)], 0.04, 0.04, 0.035);
-            foreach (var chair in new[] { -0.9, -0.4, 0.1, 0.6 })
-                s.Box(chair - 0.03, -0.02, 0.06, 0.04);
-            foreach (var edge in edges)
+            void Rim(params Point[] rim)
             {
                 s.Ink("#fff", 0.9);
-                s.Stroke(edge, 0.014, 0.026, 0.014);
+                s.Stroke(rim, [0.012, .. Enumerable.Repeat(0.022, rim.Length - 2), 0.014]);
+                s.Ink("#000");
             }
-            s.Ink("#000");
+            Point[] pig = [(-0.15, -0.045), (-0.13, 0.045), (0.13, 0.045), (0.15, -0.045)];
+            // The girder, a plate girder lying along the floor: its flanges riveted to its web, holes cut in the web
+            // for lightness, its far end resting on a pig and torn off ragged, the top flange peeled up from the tear.
+            s.At((1.6, 0.045), () => s.Worn(pig, 0.006, 0.04), -3);
+            s.At((0.8, 0.0), () =>
+            {
+                s.Worn([(0, -0.03), (0, 0.1), (0.74, 0.105), (0.78, 0.12), (0.82, 0.08), (0.87, 0.11), (0.88, 0.03), (0.84, 0.0),
+                    (0.86, -0.03)], 0.003, 0.03);
+                s.Stroke(Lines.Bent((0.76, 0.1), 8, 0.24, 70), 0.026, 0.02, 0.012);
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { 0.14, 0.4, 0.64 })
+                        s.Oval((x, 0.035), 0.055, 0.022);
+                });
+                s.Score(() => s.Rivets((0.04, 0.082), (0.72, 0.082), 0.01, 0.07), 0.35);
+                Rim((0.02, 0.092), (0.4, 0.096), (0.72, 0.098));
+            }, 6);
+            // The pigs slid off their crib: the bottom course still laid, the next skewed across it, one up on end
+            // against the stack and two fallen clear.
+            foreach (var (x, y, turn) in new[] { (0.2, 0.045, 0.0), (0.48, 0.05, 2.0), (0.72, 0.04, -6.0), (0.32, 0.14, 9.0),
+                         (0.58, 0.15, 4.0), (0.44, 0.245, 18.0) })
+                s.At((x, y), () => s.Worn(pig, 0.006, 0.04), turn);
+            s.At((0.04, 0.15), () => s.Worn(pig, 0.006, 0.04), 76);
+            Rim((0.18, 0.19), (0.32, 0.205), (0.44, 0.22));
+            Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
+            // The ladle on its side, its mouth toward the hearth: a steel shell tapering to its dished bottom, banded
+            // twice and carried on its trunnion, its spout and lip run over with the last of its iron.
+            s.At((-0.95, 0.0), () =>
+            {
+                const double length = 0.74, mouth = 0.36, foot = 0.23;
+                var tilt = double.RadiansToDegrees(Math.Atan2(mouth - foot, length));
+                s.At((0, mouth), () =>
+                {
+                    s.Worn([(0, -mouth), (0, mouth), (length - 0.06, foot), (length, foot - 0.07), (length, -foot + 0.07),
+                        (length - 0.06, -foot)], 0.004, 0.04);
+                    // The lip standing proud round the mouth, the spout out of it, the bands round the shell.
+                    s.Box(-0.06, -mouth - 0.025, 0.08, mouth * 2 + 0.05, 0.02);
+                    s.Polygon((-0.05, mouth - 0.06), (-0.2, mouth + 0.03), (-0.19, mouth + 0.07), (0.0, mouth + 0.03));
+                    foreach (var share in new[] { 0.34, 0.7 })
+                    {
+                        var radius = double.Lerp(mouth, foot, share) + 0.03;
+                        s.Box(share * length - 0.03, -radius, 0.06, radius * 2, 0.012);
+                    }
+                    s.Disc((length * 0.5, 0), 0.1);
+                    s.Score(() =>
+                    {
+                        s.Ring((length * 0.5, 0), 0.055, 0.018);
+                        s.Rivets((length * 0.06, -mouth * 0.55), (length * 0.92, -foot * 0.55), 0.011, 0.075);
+                    }, 0.3);
+                    Point Top(double share) => (share * (length - 0.06), double.Lerp(mouth, foot, share) - 0.014);
+                    Rim(Top(0.03), Top(0.3), Top(0.6), Top(0.97));
+                }, -tilt);
+                // The bail flung down off its trunnion to the floor beyond the ladle's bottom, its eye turned up.
+                s.Stroke([(length * 0.5, mouth - 0.04), (length * 0.9, 0.16), (length + 0.2, 0.03)], 0.045, 0.045, 0.04);
+                s.Ring((length + 0.26, 0.08), 0.055, 0.025);
+                // The iron that ran from its mouth, set in a tongue across the floor.
+                s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
+                Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
+            });
+            // Beyond it a floor plate torn up on edge where the breakout lifted it, its torn top ragged, leaning on the
+            // broken block it was bedded on, and a crust of slag.
+            s.At((1.9, 0), () =>
+            {
+                s.Polygon((0.06, -0.04), (0.1, 0.06), (0.2, 0.07), (0.24, -0.04));
+                s.Polygon([(-0.06, -0.04), (0.0, -0.04), .. s.TornEdge((0.22, 0.3), (0.13, 0.34), 0.02), (-0.1, 0.02)]);
+                Rim((-0.08, 0.03), (0.04, 0.18), (0.14, 0.31));
+                s.Blob((0.3, -0.03), (0.34, 0.05), (0.44, 0.06), (0.52, -0.03));
+            });
         });
         Add("press", s =>
         {
