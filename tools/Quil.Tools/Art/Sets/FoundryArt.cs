@@ -339,20 +339,29 @@ public sealed class FoundryArt : ArtSet
             });
         });
         // A slag pot on its bogie, the crust broken over the rim and run down its side. The bogie stands high on its
-        // two axles, the floor showing under its frame between them.
+        // two axles, the floor showing under its frame between them. The pot is cast in one, black all through: its
+        // rolled lip, the trunnions it tips on and the ribs round its belly stand off it, and no light shows through it.
         Add("slag-pot", s =>
         {
             s.Settle();
-            s.Worn([(-0.5, 0.3), (-0.85, 0.8), (-0.95, 1.0), (0.95, 1.0), (0.85, 0.8), (0.5, 0.3)], 0.006, 0.08);
+            s.Worn([(-0.5, 0.3), (-0.72, 0.56), (-0.85, 0.8), (-0.9, 0.94), (0.9, 0.94), (0.85, 0.8), (0.72, 0.56), (0.5, 0.3)], 0.006, 0.08);
+            s.Box(-0.98, 0.92, 1.96, 0.09, 0.03);
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Disc((side * 0.8, 0.74), 0.07);
+                s.Bar((side * 0.8, 0.74), (side * 0.92, 0.74), 0.06);
+            }
+            s.Stroke([(-0.62, 0.45), (0, 0.43), (0.62, 0.45)], 0.03);
             s.Box(-1.15, 0.22, 2.3, 0.1);
             foreach (var x in new[] { -0.85, 0.85 })
             {
                 s.Box(x - 0.2, 0.16, 0.4, 0.08);
                 s.Wheel((x, 0.15), 0.15, 4, 0.35);
             }
-            s.Blob((-0.2, 1.05), (0.1, 1.2), (0.5, 1.12), (0.7, 0.9), (0.55, 1.02));
+            // The crust heaved up over the rim, and a run of slag set down its side to the bogie.
+            s.Blob((-0.2, 1.0), (0.1, 1.16), (0.5, 1.1), (0.7, 0.96), (0.55, 1.02));
+            s.Stroke([(0.88, 0.96), (0.86, 0.8), (0.76, 0.6), (0.66, 0.34)], 0.06, 0.05, 0.04, 0.03);
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
-            s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
         // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
         // chocks, a piece broken out of its rim, and a pump's casing beside it.
