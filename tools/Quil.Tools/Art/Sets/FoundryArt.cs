@@ -476,43 +476,77 @@ public sealed class FoundryArt : ArtSet
         Add("pipes", s =>
         {
             s.Settle();
-            // A flange seen edge on, standing proud of its pipe, its bolts' studs through it either side.
+            // A flange seen edge on, standing well proud of its pipe, the heads and tails of its bolts standing out of
+            // it either side above and below the pipe.
             void Flange(double x, double y, double radius)
             {
-                s.Box(x - 0.04, y - radius * 1.5, 0.08, radius * 3, 0.012);
-                foreach (var stud in new[] { -1.2, 1.2 })
-                    s.Bar((x - 0.075, y + stud * radius), (x + 0.075, y + stud * radius), 0.026);
+                s.Box(x - 0.045, y - radius * 1.55, 0.09, radius * 3.1, 0.015);
+                foreach (var stud in new[] { -1.32, 1.32 })
+                {
+                    s.Bar((x - 0.085, y + stud * radius), (x + 0.085, y + stud * radius), 0.03);
+                    s.Box(x - 0.075, y + stud * radius - 0.024, 0.03, 0.048);
+                    s.Box(x + 0.045, y + stud * radius - 0.024, 0.03, 0.048);
+                }
             }
             // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
             // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
-            // pipes round where they lie on the course below so the light shows in the nips between them.
-            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
+            // courses kept apart by battens laid across between them so the light shows through the stack. The
+            // second length was bent in the fall and bows up off its battens; the third is broken off short.
+            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) }
+                .Select((course, index) => course with { Item3 = course.Item3 + index * 0.045 }).ToArray();
+            foreach (var ((_, _, under, below), (from, to, y, radius)) in courses.Zip(courses.Skip(1)))
+                foreach (var x in new[] { from + 0.16, to - 0.2 })
+                    s.Box(x - 0.05, under + below - 0.01, 0.1, y - radius - under - below + 0.02, 0.008);
             foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
                 var lean = s.Jitter(0.012);
-                s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                Flange(index % 2 == 0 ? to : from, y, radius);
+                var (flanged, open) = index % 2 == 0 ? (to, from) : (from, to);
+                if (index == 1)
+                    s.Stroke(Lines.Smooth([(from, y - 0.01), (from + (to - from) * 0.3, y + 0.05), (from + (to - from) * 0.6, y + 0.07), (to, y - 0.01)]), radius * 2);
+                else if (index == 2)
+                {
+                    // Broken off short at its open end, the break ragged and a split run back along it.
+                    s.Polygon([(flanged, y - radius), (flanged, y + radius), .. s.TornEdge((open + 0.26, y + radius), (open, y - radius), 0.04)]);
+                    s.Cut(() => s.Stroke([(open + 0.12, y + 0.01), (open + 0.26, y + 0.03), (open + 0.4, y + 0.02)], 0.02, 0.012, 0.002));
+                    // The piece that broke off lying on the floor under it.
+                    s.At((open + 0.02, 0.05), () => s.Polygon([(-0.14, -0.05), (0.12, -0.05), .. s.TornEdge((0.16, 0.06), (-0.1, 0.08), 0.03)]), -6);
+                }
+                else
+                    s.Bar((from, y - lean), (to, y + lean), radius * 2);
+                Flange(flanged, y + (index == 1 ? -0.01 : 0), radius);
                 // The open end turned a little toward the eye, so it shows round.
-                s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
+                if (index != 2)
+                    s.Oval((open, y + (index == 1 ? -0.01 : 0)), radius * 0.5, radius);
             }
             Flange(-0.1, 0.13, 0.12);
             // A bend off the top course's end, lying on its back with its flanged end up in the air.
-            var bend = Lines.Bent((0.04, 0.8), 0, 0.46, 78);
+            var bend = Lines.Bent((0.04, 0.8 + 0.135), 0, 0.46, 78);
             s.Stroke(bend, 0.18, 0.18, 0.17);
-            s.At(bend[^1], () => s.Box(-0.15, -0.03, 0.3, 0.07, 0.012), 8);
-            foreach (var stud in new[] { -0.12, 0.12 })
-                s.At(bend[^1], () => s.Bar((stud, -0.06), (stud, 0.06), 0.026), 8);
+            s.At(bend[^1], () =>
+            {
+                s.Box(-0.17, -0.035, 0.34, 0.08, 0.014);
+                foreach (var stud in new[] { -0.13, 0.13 })
+                    s.Bar((stud, -0.08), (stud, 0.08), 0.03);
+            }, 8);
             s.Cut(() =>
             {
                 // The bores of the spigot ends, the light of the hall showing down them.
                 foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y), radius * 0.28, radius * 0.62);
+                    if (index != 2)
+                        s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y + (index == 1 ? -0.01 : 0)), radius * 0.28, radius * 0.62);
                 // The nips between the courses at their ends, and one length cracked across.
                 foreach (var (from, to, y, radius) in courses[1..])
                     foreach (var x in new[] { from + 0.05, to - 0.05 })
                         s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
-                s.Stroke([(-0.3, 0.27), (-0.27, 0.34), (-0.31, 0.42)], 0.02, 0.012, 0.003);
+                s.Stroke([(-0.3, 0.315), (-0.27, 0.385), (-0.31, 0.465)], 0.02, 0.012, 0.003);
             });
+            // The seam down the crown of each length, the light of the hall showing faintly along it so the pipes read round.
+            s.Score(() =>
+            {
+                foreach (var (index, (from, to, y, radius)) in courses.Index())
+                    if (index != 1)
+                        s.Bar((from + 0.12, y + radius * 0.55), (to - 0.12, y + radius * 0.55), 0.012);
+            }, 0.35);
             s.Ink("#000");
             // The sleepers the stack lies on, and the wedges that hold the bottom course.
             s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
@@ -522,8 +556,8 @@ public sealed class FoundryArt : ArtSet
             // An odd short length lying where it rolled off the end, and a cracked length slid down off the top course,
             // its broken end resting on the course below, the crack's edge jagged.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
-            s.Bar((-0.5, 0.8), (-0.96, 0.6), 0.15);
-            s.Polygon((-0.94, 0.68), (-1.04, 0.64), (-1.01, 0.6), (-1.07, 0.56), (-1.0, 0.52), (-0.9, 0.54));
+            s.Bar((-0.5, 0.92), (-0.96, 0.7), 0.15);
+            s.Polygon((-0.94, 0.78), (-1.04, 0.74), (-1.01, 0.7), (-1.07, 0.66), (-1.0, 0.62), (-0.9, 0.64));
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
