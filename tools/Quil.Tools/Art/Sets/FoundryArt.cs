@@ -1949,6 +1949,20 @@ public sealed class FoundryArt : ArtSet
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
         }));
+        // Low before the eye, a length of the cast house's pig-bed rail sprung off its sleepers when the breakout
+        // heaved the floor: it comes up out of a heap of the floor's broken plate and curls up at its broken end, one
+        // sleeper still spiked to it and lifted with it.
+        Add("near-rail", s => NearBy(s, () =>
+        {
+            s.Blur = 0.016;
+            s.Blob((-0.5, -0.3), (-0.3, 0.12), (0.1, 0.22), (0.5, 0.18), (0.9, 0.26), (1.3, 0.1), (1.5, -0.3));
+            var rail = Lines.Smooth([(-0.2, 0.1), (0.3, 0.16), (0.62, 0.3), (0.84, 0.52), (0.92, 0.72)]);
+            s.Stroke(rail, 0.16, 0.16, 0.15, 0.14, 0.13);
+            s.Stroke([.. rail.Select(point => point + (-0.04, 0.08))], 0.09, 0.09, 0.085, 0.08, 0.07);
+            s.At((0.7, 0.38), () => s.Box(-0.2, -0.15, 0.4, 0.15, 0.03), 42);
+            // The broken end, ragged.
+            s.At((0.92, 0.72), () => s.Polygon((-0.08, 0), (-0.04, 0.08), (0.0, 0.04), (0.06, 0.1), (0.08, -0.02)), -20);
+        }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
         Add("smoke", 2, s =>
