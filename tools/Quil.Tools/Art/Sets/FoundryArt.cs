@@ -882,7 +882,7 @@ public sealed class FoundryArt : ArtSet
             {
                 foreach (var (low, high) in new[] { (0.09, 0.34), (0.4, 0.63), (0.69, 0.92) })
                     s.Box(-1.05, low, 0.46, high - low);
-            }, 0.16);
+            }, 0.06);
             foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
                 s.Box(x, 0.09, wide, high, 0.01);
             s.Ring((-0.92, 0.5), 0.07, 0.035);
@@ -1463,14 +1463,14 @@ public sealed class FoundryArt : ArtSet
                     s.Disc((length * 0.5, 0), 0.1);
                     s.Score(() =>
                     {
-                        s.Ring((length * 0.5, 0), 0.055, 0.018);
+                        s.Ring((length * 0.5, 0), 0.1, 0.014);
                         s.Rivets((length * 0.06, -mouth * 0.55), (length * 0.92, -foot * 0.55), 0.011, 0.075);
                     }, 0.3);
                     Point Top(double share) => (share * (length - 0.06), double.Lerp(mouth, foot, share) - 0.014);
                     Rim(Top(0.03), Top(0.3), Top(0.6), Top(0.97));
                 }, -tilt);
                 // The bail flung down off its trunnion to the floor beyond the ladle's bottom, its eye turned up.
-                s.Stroke([(length * 0.5, mouth - 0.04), (length * 0.9, 0.16), (length + 0.2, 0.03)], 0.045, 0.045, 0.04);
+                s.Stroke([(length * 0.58, mouth - 0.12), (length * 0.9, 0.14), (length + 0.2, 0.03)], 0.045, 0.045, 0.04);
                 s.Ring((length + 0.26, 0.08), 0.055, 0.025);
                 // The iron that ran from its mouth, set in a tongue across the floor.
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
