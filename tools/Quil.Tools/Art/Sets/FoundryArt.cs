@@ -1444,9 +1444,9 @@ public sealed class FoundryArt : ArtSet
             Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
             // The ladle on its side, its mouth toward the hearth: a steel shell tapering to its dished bottom, banded
             // twice and carried on its trunnion, its spout and lip run over with the last of its iron.
-            s.At((-0.95, 0.0), () =>
+            s.At((-1.02, 0.0), () =>
             {
-                const double length = 0.74, mouth = 0.36, foot = 0.23;
+                const double length = 0.88, mouth = 0.42, foot = 0.27;
                 var tilt = double.RadiansToDegrees(Math.Atan2(mouth - foot, length));
                 s.At((0, mouth), () =>
                 {
