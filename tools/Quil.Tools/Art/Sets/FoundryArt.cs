@@ -1401,11 +1401,12 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -24);
         });
-        // The cast house floor before the hearth, wrecked where the furnace's iron broke out: a length of the charging
-        // gantry's girder come down across it, its torn end twisted up off a pig it fell on; a stack of pigs slid askew
-        // off their crib; the ladle that was under the tap when it broke, knocked off its car onto its side, its bail
-        // thrown down to the floor and its last iron run out of its spout and set; and beyond it a floor plate torn up
-        // on edge. Only their upper edges, polished by the iron run across them, take the tapping floor's light.
+        // The cast house floor before the hearth, wrecked where the furnace's iron broke out: the ladle that was under
+        // the tap when it broke, knocked off its car onto its side, its bail thrown down to the floor and its last iron
+        // run out of its mouth and set; past it a stack of pigs slid askew off their crib; then a length of the charging
+        // gantry's girder come down along the floor, its torn end twisted up off a pig it fell on; and at the end a
+        // floor plate torn up on edge. Only their upper edges, polished by the iron run across them, take the tapping
+        // floor's light.
         Add("cast-floor", s =>
         {
             s.Settle();
@@ -1442,8 +1443,8 @@ public sealed class FoundryArt : ArtSet
             s.At((0.04, 0.15), () => s.Worn(pig, 0.006, 0.04), 76);
             Rim((0.18, 0.19), (0.32, 0.205), (0.44, 0.22));
             Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
-            // The ladle on its side, its mouth toward the hearth: a steel shell tapering to its dished bottom, banded
-            // twice and carried on its trunnion, its spout and lip run over with the last of its iron.
+            // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its bottom, its
+            // lip standing proud round its mouth with the spout out of it, banded twice and carried on its trunnion.
             s.At((-1.02, 0.0), () =>
             {
                 const double length = 0.88, mouth = 0.42, foot = 0.27;
@@ -1476,8 +1477,8 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
             });
-            // Beyond it a floor plate torn up on edge where the breakout lifted it, its torn top ragged, leaning on the
-            // broken block it was bedded on, and a crust of slag.
+            // Past the girder's end a floor plate torn up on edge where the breakout lifted it, its torn top ragged,
+            // leaning on the broken block it was bedded on, and a crust of slag.
             s.At((1.9, 0), () =>
             {
                 s.Polygon((0.06, -0.04), (0.1, 0.06), (0.2, 0.07), (0.24, -0.04));
