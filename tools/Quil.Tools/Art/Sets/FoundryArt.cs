@@ -349,20 +349,29 @@ public sealed class FoundryArt : ArtSet
             });
         });
         // A slag pot on its bogie, the crust broken over the rim and run down its side. The bogie stands high on its
-        // two axles, the floor showing under its frame between them.
+        // two axles, the floor showing under its frame between them. The pot is cast in one, black all through: its
+        // rolled lip, the trunnions it tips on and the ribs round its belly stand off it, and no light shows through it.
         Add("slag-pot", s =>
         {
             s.Settle();
-            s.Worn([(-0.5, 0.3), (-0.85, 0.8), (-0.95, 1.0), (0.95, 1.0), (0.85, 0.8), (0.5, 0.3)], 0.006, 0.08);
+            s.Worn([(-0.5, 0.3), (-0.72, 0.56), (-0.85, 0.8), (-0.9, 0.94), (0.9, 0.94), (0.85, 0.8), (0.72, 0.56), (0.5, 0.3)], 0.006, 0.08);
+            s.Box(-0.98, 0.92, 1.96, 0.09, 0.03);
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Disc((side * 0.8, 0.74), 0.07);
+                s.Bar((side * 0.8, 0.74), (side * 0.92, 0.74), 0.06);
+            }
+            s.Stroke([(-0.62, 0.45), (0, 0.43), (0.62, 0.45)], 0.03);
             s.Box(-1.15, 0.22, 2.3, 0.1);
             foreach (var x in new[] { -0.85, 0.85 })
             {
                 s.Box(x - 0.2, 0.16, 0.4, 0.08);
                 s.Wheel((x, 0.15), 0.15, 4, 0.35);
             }
-            s.Blob((-0.2, 1.05), (0.1, 1.2), (0.5, 1.12), (0.7, 0.9), (0.55, 1.02));
+            // The crust heaved up over the rim, and a run of slag set down its side to the bogie.
+            s.Blob((-0.2, 1.0), (0.1, 1.16), (0.5, 1.1), (0.7, 0.96), (0.55, 1.02));
+            s.Stroke([(0.88, 0.96), (0.86, 0.8), (0.76, 0.6), (0.66, 0.34)], 0.06, 0.05, 0.04, 0.03);
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
-            s.Cut(() => s.Bar((-0.82, 0.62), (0.82, 0.62), 0.014));
         });
         // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
         // chocks, a piece broken out of its rim, and a pump's casing beside it.
@@ -387,29 +396,42 @@ public sealed class FoundryArt : ArtSet
             }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
-        // The hammer's anvil block on its timber bed, squared and tapering to its seat, the die keyed in it and the
-        // tongs left across it; and a pace off, alone on the floor, the quench tub with a second pair stood in it.
+        // The hammer shop's great anvil on its timber bed, waisted between its spread feet and its face, its horn
+        // run out to a point, a hardy stood in its hole and the tongs left across it; and a pace off, alone on the
+        // floor, the quench tub with a second pair stood in it.
         Add("anvil", s =>
         {
             s.Settle();
-            s.Plank((-0.98, 0.06), (0.94, 0.07), 0.12);
-            s.Plank((-0.86, 0.18), (0.82, 0.19), 0.1);
-            s.Polygon((-0.72, 0.22), (-0.7, 0.3), (-0.5, 0.8), (-0.46, 0.86), (0.5, 0.86), (0.54, 0.8), (0.74, 0.3), (0.76, 0.22));
-            s.Polygon((-0.42, 0.86), (-0.38, 0.98), (0.4, 0.98), (0.45, 0.86));
-            s.Box(-0.3, 0.98, 0.62, 0.1, 0.01);
-            // The key driven in beside the die, its head standing proud.
-            s.Polygon((0.32, 0.98), (0.36, 1.12), (0.44, 1.12), (0.42, 0.98));
-            s.Stroke([(-0.5, 1.0), (-0.2, 1.1), (0.15, 1.13)], 0.035);
-            s.Stroke([(-0.5, 1.08), (-0.2, 1.12), (0.15, 1.06)], 0.03);
-            s.Stroke(Lines.Arc((0.18, 1.095), 0.06, 0.05, -90, 90), 0.025);
+            // The bed: baulks of timber laid crosswise, iron-strapped, one end split.
+            s.Plank((-0.86, 0.06), (0.78, 0.07), 0.12);
+            s.Plank((-0.7, 0.18), (0.64, 0.19), 0.1);
+            foreach (var x in new[] { -0.62, 0.5 })
+                s.Bar((x, 0), (x, 0.245), 0.04);
+            // The anvil: its feet spread on the bed with the arch between them, the waist drawn in, the face squared
+            // over the heel and the horn swept out to its point.
+            s.Worn([(-0.62, 0.24), (-0.6, 0.32), (-0.36, 0.38), (-0.3, 0.62), (-0.56, 0.74), (-0.62, 0.8), (-0.62, 0.98),
+                (0.4, 0.98), (0.58, 0.97), (0.8, 0.93), (1.1, 0.88), (0.86, 0.82), (0.62, 0.76), (0.44, 0.7), (0.3, 0.62),
+                (0.34, 0.38), (0.56, 0.32), (0.58, 0.24)], 0.004, 0.04);
+            s.Cut(() =>
+            {
+                s.Polygon([.. Lines.Arc((-0.02, 0.24), 0.22, 0.1, 0, 180)]);
+                // The hardy and punch holes through the heel.
+                s.Box(-0.5, 0.9, 0.06, 0.07);
+            });
+            // The step down from the face to the table before the horn.
+            s.Cut(() => s.Polygon((0.38, 0.985), (0.4, 0.955), (0.6, 0.95), (0.6, 0.985)));
+            // A hardy stood in its hole, its wedge edge up, and the tongs across the face, their jaws over the horn.
+            s.Polygon((-0.5, 0.97), (-0.5, 1.06), (-0.44, 1.12), (-0.38, 1.06), (-0.38, 0.97));
+            s.Stroke([(-0.3, 1.0), (0.05, 1.04), (0.46, 1.02)], 0.032);
+            s.Stroke([(-0.3, 1.02), (0.05, 1.08), (0.46, 1.0)], 0.028);
+            s.Stroke(Lines.Arc((0.5, 1.01), 0.045, 0.04, -90, 90), 0.024);
+            // A sledge stood against the bed, its head on the floor and its shaft leaning on the anvil's waist.
+            s.Box(-1.08, 0, 0.22, 0.11, 0.01);
+            s.Bar((-0.98, 0.08), (-0.46, 0.58), 0.035);
             s.Barrel((1.42, -0.02), 0.4, 0.5, 1.06);
             s.Stroke([(1.36, 0.44), (1.22, 0.9), (1.2, 0.98)], 0.03, 0.026, 0.024);
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
-            s.Cut(() =>
-            {
-                s.Rivets((-0.4, 0.5), (0.44, 0.5), 0.018, 0.2);
-                s.Bar((-0.8, 0.12), (0.8, 0.13), 0.012);
-            });
+            s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
         // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot: one stood up on its
         // stool, big end down, its lifting lugs out either side and its rim chipped; the other knocked over on its side
@@ -447,43 +469,77 @@ public sealed class FoundryArt : ArtSet
         Add("pipes", s =>
         {
             s.Settle();
-            // A flange seen edge on, standing proud of its pipe, its bolts' studs through it either side.
+            // A flange seen edge on, standing well proud of its pipe, the heads and tails of its bolts standing out of
+            // it either side above and below the pipe.
             void Flange(double x, double y, double radius)
             {
-                s.Box(x - 0.04, y - radius * 1.5, 0.08, radius * 3, 0.012);
-                foreach (var stud in new[] { -1.2, 1.2 })
-                    s.Bar((x - 0.075, y + stud * radius), (x + 0.075, y + stud * radius), 0.026);
+                s.Box(x - 0.045, y - radius * 1.55, 0.09, radius * 3.1, 0.015);
+                foreach (var stud in new[] { -1.32, 1.32 })
+                {
+                    s.Bar((x - 0.085, y + stud * radius), (x + 0.085, y + stud * radius), 0.03);
+                    s.Box(x - 0.075, y + stud * radius - 0.024, 0.03, 0.048);
+                    s.Box(x + 0.045, y + stud * radius - 0.024, 0.03, 0.048);
+                }
             }
             // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
             // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
-            // pipes round where they lie on the course below so the light shows in the nips between them.
-            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) };
+            // courses kept apart by battens laid across between them so the light shows through the stack. The
+            // second length was bent in the fall and bows up off its battens; the third is broken off short.
+            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) }
+                .Select((course, index) => course with { Item3 = course.Item3 + index * 0.045 }).ToArray();
+            foreach (var ((_, _, under, below), (from, to, y, radius)) in courses.Zip(courses.Skip(1)))
+                foreach (var x in new[] { from + 0.16, to - 0.2 })
+                    s.Box(x - 0.05, under + below - 0.01, 0.1, y - radius - under - below + 0.02, 0.008);
             foreach (var (index, (from, to, y, radius)) in courses.Index())
             {
                 var lean = s.Jitter(0.012);
-                s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                Flange(index % 2 == 0 ? to : from, y, radius);
+                var (flanged, open) = index % 2 == 0 ? (to, from) : (from, to);
+                if (index == 1)
+                    s.Stroke(Lines.Smooth([(from, y - 0.01), (from + (to - from) * 0.3, y + 0.05), (from + (to - from) * 0.6, y + 0.07), (to, y - 0.01)]), radius * 2);
+                else if (index == 2)
+                {
+                    // Broken off short at its open end, the break ragged and a split run back along it.
+                    s.Polygon([(flanged, y - radius), (flanged, y + radius), .. s.TornEdge((open + 0.26, y + radius), (open, y - radius), 0.04)]);
+                    s.Cut(() => s.Stroke([(open + 0.12, y + 0.01), (open + 0.26, y + 0.03), (open + 0.4, y + 0.02)], 0.02, 0.012, 0.002));
+                    // The piece that broke off lying on the floor under it.
+                    s.At((open + 0.02, 0.05), () => s.Polygon([(-0.14, -0.05), (0.12, -0.05), .. s.TornEdge((0.16, 0.06), (-0.1, 0.08), 0.03)]), -6);
+                }
+                else
+                    s.Bar((from, y - lean), (to, y + lean), radius * 2);
+                Flange(flanged, y + (index == 1 ? -0.01 : 0), radius);
                 // The open end turned a little toward the eye, so it shows round.
-                s.Oval((index % 2 == 0 ? from : to, y), radius * 0.5, radius);
+                if (index != 2)
+                    s.Oval((open, y + (index == 1 ? -0.01 : 0)), radius * 0.5, radius);
             }
             Flange(-0.1, 0.13, 0.12);
             // A bend off the top course's end, lying on its back with its flanged end up in the air.
-            var bend = Lines.Bent((0.04, 0.8), 0, 0.46, 78);
+            var bend = Lines.Bent((0.04, 0.8 + 0.135), 0, 0.46, 78);
             s.Stroke(bend, 0.18, 0.18, 0.17);
-            s.At(bend[^1], () => s.Box(-0.15, -0.03, 0.3, 0.07, 0.012), 8);
-            foreach (var stud in new[] { -0.12, 0.12 })
-                s.At(bend[^1], () => s.Bar((stud, -0.06), (stud, 0.06), 0.026), 8);
+            s.At(bend[^1], () =>
+            {
+                s.Box(-0.17, -0.035, 0.34, 0.08, 0.014);
+                foreach (var stud in new[] { -0.13, 0.13 })
+                    s.Bar((stud, -0.08), (stud, 0.08), 0.03);
+            }, 8);
             s.Cut(() =>
             {
                 // The bores of the spigot ends, the light of the hall showing down them.
                 foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y), radius * 0.28, radius * 0.62);
+                    if (index != 2)
+                        s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y + (index == 1 ? -0.01 : 0)), radius * 0.28, radius * 0.62);
                 // The nips between the courses at their ends, and one length cracked across.
                 foreach (var (from, to, y, radius) in courses[1..])
                     foreach (var x in new[] { from + 0.05, to - 0.05 })
                         s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
-                s.Stroke([(-0.3, 0.27), (-0.27, 0.34), (-0.31, 0.42)], 0.02, 0.012, 0.003);
+                s.Stroke([(-0.3, 0.315), (-0.27, 0.385), (-0.31, 0.465)], 0.02, 0.012, 0.003);
             });
+            // The seam down the crown of each length, the light of the hall showing faintly along it so the pipes read round.
+            s.Score(() =>
+            {
+                foreach (var (index, (from, to, y, radius)) in courses.Index())
+                    if (index != 1)
+                        s.Bar((from + 0.12, y + radius * 0.55), (to - 0.12, y + radius * 0.55), 0.012);
+            }, 0.35);
             s.Ink("#000");
             // The sleepers the stack lies on, and the wedges that hold the bottom course.
             s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
@@ -493,8 +549,8 @@ public sealed class FoundryArt : ArtSet
             // An odd short length lying where it rolled off the end, and a cracked length slid down off the top course,
             // its broken end resting on the course below, the crack's edge jagged.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
-            s.Bar((-0.5, 0.8), (-0.96, 0.6), 0.15);
-            s.Polygon((-0.94, 0.68), (-1.04, 0.64), (-1.01, 0.6), (-1.07, 0.56), (-1.0, 0.52), (-0.9, 0.54));
+            s.Bar((-0.5, 0.92), (-0.96, 0.7), 0.15);
+            s.Polygon((-0.94, 0.78), (-1.04, 0.74), (-1.01, 0.7), (-1.07, 0.66), (-1.0, 0.62), (-0.9, 0.64));
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -799,28 +855,77 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
-        // cupboard shut at one end, the bench's heavy top on its drawer pedestal, the vice still bolted to it.
+        // cupboard at one end with its door torn off and stood against it, the bench's heavy top on its drawer
+        // pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top broken off.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard, tall and shut, its top dented where something fell on it.
-            s.Worn([(-1.12, 0), (-1.1, 1.0), (-0.92, 1.04), (-0.86, 0.97), (-0.74, 0.99), (-0.6, 1.03), (-0.52, 0.96), (-0.52, 0)], 0.006, 0.08);
-            // The bench: one thick top, stepped down from the cupboard, on a pedestal of drawers under its far end
-            // and a single braced leg under its near one, the floor showing between them.
-            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.15, 0.62), (1.16, 0.5), (0.3, 0.49)], 0.006, 0.05);
-            s.Worn([(0.42, 0), (0.44, 0.5), (1.08, 0.5), (1.1, 0)], 0.005, 0.05);
-            s.Bar((-0.4, 0), (-0.38, 0.5), 0.08);
-            s.Bar((-0.38, 0.03), (0.44, 0.05), 0.05);
-            // The vice bolted at the end of the top, its handle across.
+            // The cupboard, its top dented where something fell on it, on its plinth, and a tool box left on it.
+            s.Worn([(-1.12, 0.04), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.52, 0.04)], 0.006, 0.08);
+            s.Box(-1.15, 0, 0.66, 0.06, 0.01);
+            s.At((-0.8, 0.98), () =>
+            {
+                s.Box(-0.13, 0, 0.26, 0.1, 0.012);
+                s.Stroke(Lines.Arc((0, 0.1), 0.07, 0.05, 0, 180), 0.016);
+            }, -6);
+            // Its doors gone, the shelves stand open, the hall dim through their backs: tins on the bottom shelf, a
+            // coil of hose and a box on the middle one, files stood on the top.
+            s.Score(() =>
+            {
+                foreach (var (low, high) in new[] { (0.09, 0.34), (0.4, 0.63), (0.69, 0.92) })
+                    s.Box(-1.05, low, 0.46, high - low);
+            }, 0.06);
+            foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
+                s.Box(x, 0.09, wide, high, 0.01);
+            s.Ring((-0.92, 0.5), 0.07, 0.035);
+            s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
+            foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
+                s.Bar((x, 0.69), (x + 0.05, 0.88), 0.02);
+            // One door stood on its edge against the cupboard's end where it was wrenched off, its hinge pins
+            // sticking out of it.
+            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.19, 0.9)], 0.004, 0.06);
+            foreach (var share in new[] { 0.2, 0.75 })
+            {
+                var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
+                s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
+            }
+            // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
+            // pedestal of drawers under its far end and a single leg under its near one, bent where something heavy
+            // came down on it, the floor showing between them.
+            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+                (1.12, 0.5), (0.3, 0.49)], 0.005, 0.05);
+            s.Box(-0.52, 0.44, 1.56, 0.07);
+            // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
+            s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
+            s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
+            s.Stroke([(-0.45, 0), (-0.42, 0.2), (-0.33, 0.3), (-0.36, 0.46)], 0.075, 0.07, 0.065, 0.07);
+            s.Box(-0.52, 0, 0.16, 0.03);
+            // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
+            s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
+            // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
+            s.Barrel((0.08, 0), 0.16, 0.2, 1.1);
+            s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
+            s.Cut(() =>
+            {
+                // The drawer's empty slot in the pedestal, the hall showing through, and the apron's rivets.
+                s.Box(0.5, 0.2, 0.44, 0.09);
+            });
+            s.Score(() => s.Rivets((-0.44, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
+            // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
+            // pipe still in its jaws sticking out past the broken end.
+            s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
+            s.Box(0.1, 0.6, 0.05, 0.06, 0.008);
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
-            // The cupboard's doors and the drawers' fronts, only their seams showing.
+            s.Bar((0.6, 0.8), (1.26, 0.98), 0.05);
+            s.At((1.26, 0.98), () => s.Oval(default, 0.018, 0.026), 15);
+            // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
             s.Score(() =>
             {
-                s.Bar((-0.82, 0.06), (-0.82, 0.94), 0.012);
-                foreach (var y in new[] { 0.14, 0.27, 0.4 })
-                    s.Bar((0.48, y), (1.04, y), 0.01);
+                foreach (var y in new[] { 0.14, 0.33 })
+                    s.Bar((0.48, y), (0.96, y), 0.01);
             }, 0.5);
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
@@ -1202,42 +1307,91 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -24);
         });
-        // The cast house floor's own iron before the hearth: the footing the furnace stood on, a course of heavy
-        // blocks with its end stepped down and split, a length of the pig bed's rail bedded along its foot, a plate of
-        // the floor heaved up against it, and the slag that ran over its far end and set. Only their upper edges,
-        // polished by the iron run across them, take the tapping floor's light.
+        // The cast house floor before the hearth, wrecked where the furnace's iron broke out: the ladle that was under
+        // the tap when it broke, knocked off its car onto its side, its bail thrown down to the floor and its last iron
+        // run out of its mouth and set; past it a stack of pigs slid askew off their crib; then a length of the charging
+        // gantry's girder come down along the floor, its torn end twisted up off a pig it fell on; and at the end a
+        // floor plate torn up on edge. Only their upper edges, polished by the iron run across them, take the tapping
+        // floor's light.
         Add("cast-floor", s =>
         {
             s.Settle();
             s.Density = 120;
             s.Ink("#000");
-            var edges = new List<Point[]>();
-            // The footing's blocks, each a little off the next where the heat moved them.
-            var x = -1.2;
-            foreach (var (width, top) in new[] { (0.74, 0.13), (0.92, 0.21), (0.6, 0.16) })
-            {
-                s.Worn([(x, -0.12), (x + 0.01, top - 0.02), (x + 0.03, top), (x + width - 0.04, top + s.Jitter(0.006)), (x + width - 0.01, top - 0.03),
-                    (x + width, -0.12)], 0.003, 0.02);
-                edges.Add([(x + 0.04, top - 0.012), (x + width / 2, top - 0.012), (x + width - 0.05, top - 0.014)]);
-                x += width + 0.012;
-            }
-            // The last block split across, its broken half sunk a step lower.
-            s.At((x, 0), () => s.Worn([(0, -0.12), (0, 0.07), (0.12, 0.08), (0.2, 0.05), (0.3, 0.02), (0.34, -0.12)], 0.004, 0.03), -4);
-            // The slag run, set in a tongue down over the split block to the floor.
-            s.Blob((x - 0.24, 0.13), (x + 0.1, 0.1), (x + 0.5, 0.05), (x + 0.9, 0.0), (x + 0.8, -0.06), (x - 0.1, -0.04));
-            // The plate heaved up against the footing's near end, its top edge catching the light.
-            s.At((-1.26, 0), () => s.Worn([(0, -0.06), (-0.56, -0.04), (-0.58, 0.0), (0.0, 0.2), (0.03, 0.18), (0.02, -0.06)], 0.003, 0.02));
-            edges.Add([(-1.8, 0.004), (-1.5, 0.1), (-1.27, 0.182)]);
-            // The rail bedded along the foot, sprung up off its chairs at the far end.
-            s.Stroke([(-1.1, 0.02), (0.2, 0.03), (1.0, 0.035), (1.3, 0.07), (1.44, 0.13)], 0.04, 0.04, 0.035);
-            foreach (var chair in new[] { -0.9, -0.4, 0.1, 0.6 })
-                s.Box(chair - 0.03, -0.02, 0.06, 0.04);
-            foreach (var edge in edges)
+            void Rim(params Point[] rim)
             {
                 s.Ink("#fff", 0.9);
-                s.Stroke(edge, 0.014, 0.026, 0.014);
+                s.Stroke(rim, [0.012, .. Enumerable.Repeat(0.022, rim.Length - 2), 0.014]);
+                s.Ink("#000");
             }
-            s.Ink("#000");
+            Point[] pig = [(-0.15, -0.045), (-0.13, 0.045), (0.13, 0.045), (0.15, -0.045)];
+            // The girder, a plate girder lying along the floor: its flanges riveted to its web, holes cut in the web
+            // for lightness, its far end resting on a pig and torn off ragged, the top flange peeled up from the tear.
+            s.At((1.6, 0.045), () => s.Worn(pig, 0.006, 0.04), -3);
+            s.At((0.8, 0.0), () =>
+            {
+                s.Worn([(0, -0.03), (0, 0.1), (0.74, 0.105), (0.78, 0.12), (0.82, 0.08), (0.87, 0.11), (0.88, 0.03), (0.84, 0.0),
+                    (0.86, -0.03)], 0.003, 0.03);
+                s.Stroke(Lines.Bent((0.76, 0.1), 8, 0.24, 70), 0.026, 0.02, 0.012);
+                s.Cut(() =>
+                {
+                    foreach (var x in new[] { 0.14, 0.4, 0.64 })
+                        s.Oval((x, 0.035), 0.055, 0.022);
+                });
+                s.Score(() => s.Rivets((0.04, 0.082), (0.72, 0.082), 0.01, 0.07), 0.35);
+                Rim((0.02, 0.092), (0.4, 0.096), (0.72, 0.098));
+            }, 6);
+            // The pigs slid off their crib: the bottom course still laid, the next skewed across it, one up on end
+            // against the stack and two fallen clear.
+            foreach (var (x, y, turn) in new[] { (0.2, 0.045, 0.0), (0.48, 0.05, 2.0), (0.72, 0.04, -6.0), (0.32, 0.14, 9.0),
+                         (0.58, 0.15, 4.0), (0.44, 0.245, 18.0) })
+                s.At((x, y), () => s.Worn(pig, 0.006, 0.04), turn);
+            s.At((0.04, 0.15), () => s.Worn(pig, 0.006, 0.04), 76);
+            Rim((0.18, 0.19), (0.32, 0.205), (0.44, 0.22));
+            Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
+            // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its bottom, its
+            // lip standing proud round its mouth with the spout out of it, banded twice and carried on its trunnion.
+            s.At((-1.02, 0.0), () =>
+            {
+                const double length = 0.88, mouth = 0.42, foot = 0.27;
+                var tilt = double.RadiansToDegrees(Math.Atan2(mouth - foot, length));
+                s.At((0, mouth), () =>
+                {
+                    s.Worn([(0, -mouth), (0, mouth), (length - 0.06, foot), (length, foot - 0.07), (length, -foot + 0.07),
+                        (length - 0.06, -foot)], 0.004, 0.04);
+                    // The lip standing proud round the mouth, the spout out of it, the bands round the shell.
+                    s.Box(-0.06, -mouth - 0.025, 0.08, mouth * 2 + 0.05, 0.02);
+                    s.Polygon((-0.05, mouth - 0.06), (-0.2, mouth + 0.03), (-0.19, mouth + 0.07), (0.0, mouth + 0.03));
+                    foreach (var share in new[] { 0.34, 0.7 })
+                    {
+                        var radius = double.Lerp(mouth, foot, share) + 0.03;
+                        s.Box(share * length - 0.03, -radius, 0.06, radius * 2, 0.012);
+                    }
+                    s.Disc((length * 0.5, 0), 0.1);
+                    s.Score(() =>
+                    {
+                        s.Ring((length * 0.5, 0), 0.1, 0.014);
+                        s.Rivets((length * 0.06, -mouth * 0.55), (length * 0.92, -foot * 0.55), 0.011, 0.075);
+                    }, 0.3);
+                    Point Top(double share) => (share * (length - 0.06), double.Lerp(mouth, foot, share) - 0.014);
+                    Rim(Top(0.03), Top(0.3), Top(0.6), Top(0.97));
+                }, -tilt);
+                // The bail flung down off its trunnion to the floor beyond the ladle's bottom, its eye turned up.
+                s.Stroke([(length * 0.58, mouth - 0.12), (length * 0.9, 0.14), (length + 0.2, 0.03)], 0.045, 0.045, 0.04);
+                s.Ring((length + 0.26, 0.08), 0.055, 0.025);
+                // The iron that ran from its mouth, set in a tongue across the floor.
+                s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
+                Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
+            });
+            // Past the girder's end a floor plate torn up on edge where the breakout lifted it, its torn top ragged,
+            // leaning on the broken block it was bedded on, and a crust of slag.
+            s.At((1.9, 0), () =>
+            {
+                s.Polygon((0.06, -0.04), (0.1, 0.06), (0.2, 0.07), (0.24, -0.04));
+                s.Polygon([(-0.06, -0.04), (0.0, -0.04), .. s.TornEdge((0.22, 0.3), (0.13, 0.34), 0.02), (-0.1, 0.02)]);
+                Rim((-0.08, 0.03), (0.04, 0.18), (0.14, 0.31));
+                s.Blob((0.3, -0.03), (0.34, 0.05), (0.44, 0.06), (0.52, -0.03));
+            });
         });
         Add("press", s =>
         {
@@ -1723,6 +1877,20 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
+        }));
+        // Low before the eye, a length of the cast house's pig-bed rail sprung off its sleepers when the breakout
+        // heaved the floor: it comes up out of a heap of the floor's broken plate and curls up at its broken end, one
+        // sleeper still spiked to it and lifted with it.
+        Add("near-rail", s => NearBy(s, () =>
+        {
+            s.Blur = 0.016;
+            s.Blob((-0.5, -0.3), (-0.3, 0.12), (0.1, 0.22), (0.5, 0.18), (0.9, 0.26), (1.3, 0.1), (1.5, -0.3));
+            var rail = Lines.Smooth([(-0.2, 0.1), (0.3, 0.16), (0.62, 0.3), (0.84, 0.52), (0.92, 0.72)]);
+            s.Stroke(rail, 0.16, 0.16, 0.15, 0.14, 0.13);
+            s.Stroke([.. rail.Select(point => point + (-0.04, 0.08))], 0.09, 0.09, 0.085, 0.08, 0.07);
+            s.At((0.7, 0.38), () => s.Box(-0.2, -0.15, 0.4, 0.15, 0.03), 42);
+            // The broken end, ragged.
+            s.At((0.92, 0.72), () => s.Polygon((-0.08, 0), (-0.04, 0.08), (0.0, 0.04), (0.06, 0.1), (0.08, -0.02)), -20);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
