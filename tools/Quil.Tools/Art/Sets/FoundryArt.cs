@@ -2276,25 +2276,94 @@ public sealed class FoundryArt : ArtSet
             foreach (var x in new[] { 0.98, 1.72 })
                 s.Disc((x, -0.5), 0.08);
         });
-        // Where the hall's floor runs back into the smoke, what was tipped and dumped on it: a long low bank of slag
-        // and scrap, ragged along its top, a rail's end and a bent joist standing out of it, so that the floor's far
-        // edge lifts and dips instead of running level.
-        AddKinds("far-tip", 2, (s, kind) =>
+        // Out past the far wall, the works beyond the hall standing in the smoke, each stretch of it its own: behind the
+        // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, its boiler house's
+        // gable and a cooling tower broken at its lip, steam still going up from it; behind the fitting shop the
+        // works' stacks, no two of a height, one broken off short and two still smoking, over the long roof of a
+        // rolling shop with its clerestory. Only ever seen far off and soft, so the shapes are drawn plain and big.
+        AddKinds("skyline", 2, (s, kind) =>
         {
             s.Settle();
-            s.Density = 40;
-            var (width, height) = kind == 0 ? (4.2, 0.55) : (3.2, 0.4);
-            var top = new List<Point> { (-width / 2 - 0.4, -0.3) };
-            for (var x = -width / 2; x <= width / 2 + 0.01; x += 0.18)
+            (s.Density, s.Blur) = (36, 0.05);
+            void Plume(Point from, double drift, double height, double opacity)
             {
-                var rise = height * Math.Pow(Math.Cos(x / width * Math.PI), 1.4) * (1 + 0.25 * Math.Sin(x * 3.1 + kind));
-                top.Add((x, Math.Max(0, rise) + s.Between(-0.03, 0.04)));
+                // Smoke going up from a mouth and leaning off downwind, widening and thinning as it goes.
+                for (var step = 0; step < 9; step++)
+                {
+                    var share = step / 8.0;
+                    s.Ink(opacity: opacity * (1 - share * 0.75));
+                    s.Oval(from + (drift * share * share + s.Jitter(0.08), height * share), 0.22 + share * 0.7, 0.26 + share * 0.35, s.Jitter(20));
+                }
+                s.Ink();
             }
-            top.Add((width / 2 + 0.5, -0.3));
-            s.Polygon([.. top]);
-            s.Rubble((width * 0.18, height * 0.7), 0.9, 0.18);
-            s.Bar((-width * 0.22, height * 0.6), (-width * 0.22 - 0.35, height * 0.6 + 0.55), 0.05);
-            s.Stroke([(width * 0.3, height * 0.5), (width * 0.32 + 0.2, height * 0.5 + 0.32), (width * 0.32 + 0.5, height * 0.5 + 0.4)], 0.07, 0.06, 0.05);
+            if (kind == 0)
+            {
+                // The boiler house at the shed's end, gabled, its short stack beside it.
+                s.Polygon((-5.2, -0.4), (-5.2, 2.2), (-4.35, 2.85), (-3.5, 2.2), (-3.5, -0.4));
+                s.Box(-5.0, 2.0, 0.22, 1.5);
+                s.Cut(() =>
+                {
+                    s.Box(-4.55, 1.5, 0.4, 0.55);
+                    s.Box(-4.4, 1.35, 0.1, 0.15);
+                });
+                // The shed: its wall, then the roof's teeth, each a slope up to a glazed face; the glazing of most
+                // shot out, and two teeth fallen in, only their ragged stubs left between the standing ones.
+                s.Box(-3.5, -0.4, 6.1, 1.6);
+                const double Tooth = 0.76;
+                var teeth = 0;
+                for (var x = -3.5; x < 2.5; x += Tooth, teeth++)
+                {
+                    if (teeth is 3 or 4)
+                    {
+                        s.Polygon((x, 1.18), (x + 0.08, 1.34), (x + 0.2, 1.28), (x + 0.34, 1.42), (x + 0.5, 1.3), (x + 0.6, 1.36), (x + Tooth, 1.18));
+                        continue;
+                    }
+                    s.Polygon((x, 1.18), (x + Tooth - 0.06, 1.66), (x + Tooth, 1.66), (x + Tooth, 1.18));
+                    if (teeth % 3 != 1)
+                        s.Cut(() => s.Polygon((x + Tooth - 0.04, 1.22), (x + Tooth - 0.22, 1.3), (x + Tooth - 0.04, 1.58)));
+                }
+                // A line of its tall windows along the wall, a few lit from within by its fire.
+                s.Cut(() =>
+                {
+                    for (var x = -3.2; x < 2.2; x += 0.62)
+                        if (s.Chance(0.45))
+                            s.Box(x, 0.35, 0.2, 0.55, 0.06);
+                });
+                // The cooling tower: waisted, wider at its foot than at its lip, a bite out of its lip where it
+                // cracked, and its steam going up out of it.
+                Point[] tower = [(2.9, -0.4), (3.15, 0.8), (3.4, 1.8), (3.5, 2.6), (3.46, 3.3), (3.55, 3.55), (3.9, 3.6), (4.0, 3.42),
+                    (4.15, 3.5), (4.55, 3.6), (4.95, 3.55), (5.0, 3.3), (4.96, 2.6), (5.1, 1.8), (5.35, 0.8), (5.6, -0.4)];
+                s.Polygon(tower);
+                Plume((4.3, 3.6), 1.6, 3.4, 0.5);
+            }
+            else
+            {
+                // The rolling shop's long roof, its clerestory along its ridge with a length of it gone.
+                s.Polygon((-4.6, -0.4), (-4.6, 1.1), (-2.0, 1.7), (0.9, 1.1), (0.9, -0.4));
+                s.Polygon((-2.9, 1.45), (-2.9, 1.9), (-2.3, 1.92), (-2.2, 1.8), (-2.0, 1.95), (-1.7, 1.92), (-1.7, 1.58));
+                s.Cut(() => s.Polygon((-1.2, 1.52), (-0.9, 1.3), (-0.6, 1.42), (-0.3, 1.22), (-0.6, 1.2)));
+                // The stacks, each tapering, with its bands; the tallest whole and smoking, the next broken short, the
+                // last squat and smoking.
+                void Stack(double x, double foot, double top, double height, bool broken)
+                {
+                    var crown = broken
+                        ? new Point[] { (x + top / 2, height - 0.3), (x + top / 4, height), (x, height - 0.18), (x - top / 3, height + 0.12), (x - top / 2, height - 0.1) }
+                        : [(x + top / 2 + 0.06, height), (x + top / 2 + 0.06, height + 0.14), (x - top / 2 - 0.06, height + 0.14), (x - top / 2 - 0.06, height)];
+                    s.Polygon([(x - foot / 2, -0.4), (x + foot / 2, -0.4), .. crown]);
+                    for (var band = 0.9; band < height - 0.4; band += 1.1)
+                    {
+                        var half = double.Lerp(foot, top, band / height) / 2 + 0.04;
+                        s.Box(x - half, band, 2 * half, 0.08);
+                    }
+                }
+                Stack(1.7, 0.6, 0.34, 6.4, false);
+                Stack(2.7, 0.5, 0.32, 3.6, true);
+                Stack(3.6, 0.8, 0.55, 2.7, false);
+                Plume((1.7, 6.5), 2.0, 2.8, 0.45);
+                Plume((3.6, 2.8), 1.4, 2.6, 0.5);
+                // The stacks' flue running low along their feet into the shop's end.
+                s.Box(0.9, 0.5, 3.0, 0.34);
+            }
         });
         // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
