@@ -1194,59 +1194,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.6, -0.16), (0.55, -0.45), (0.75, -0.58)], 0.03, 0.02, 0.008);
         });
 
-        // A span of the hall's roof left standing over its bay with its sheets burnt off: the truss sagging where
-        // the fire softened it, its web missing members, the lantern along its ridge with its glazing shot out, a
-        // few sheets still on the rafters and one hanging, and its far end broken off at a node and hanging down.
-        Add("roof-skeleton", s =>
-        {
-            s.Settle();
-            s.Density = 50;
-            const double Half = 6, Sag = 0.6, Rise = 2.2, Break = 3.6;
-            static double Tie(double x) => -Sag * (1 - x * x / (Half * Half));
-            static double Rafter(double x) => Tie(x) + 0.12 + Rise * (1 - Math.Abs(x) / Half);
-            Point[] Along(Func<double, double> height, double from, double to) =>
-                [.. Enumerable.Range(0, 13).Select(i => from + (to - from) * i / 12.0).Select(x => new Point(x, height(x)))];
-            s.Stroke(Along(Tie, -Half, Break), 0.1);
-            s.Stroke(Along(Rafter, -Half, 0), 0.11);
-            s.Stroke(Along(Rafter, 0, Break), 0.11);
-            // The web: uprights at the panel points and diagonals between, two of them gone and one hanging loose.
-            for (var x = -Half + 1; x < Break - 0.1; x += 1)
-            {
-                if (Math.Abs(x + 3) > 0.1)
-                    s.Bar((x, Tie(x)), (x, Rafter(x)), 0.045);
-                var toward = x < 0 ? x + 1 : x - 1;
-                if (Math.Abs(x + 1) > 0.1 && Math.Abs(x - 2) > 0.1 && toward < Break)
-                    s.Bar((x, Tie(x)), (toward, Rafter(toward)), 0.035);
-            }
-            s.Bar((-3, Rafter(-3)), (-2.8, Rafter(-3) - 0.7), 0.04);
-            // The lantern along the ridge, its frames standing and most of its panes gone.
-            s.Worn([(-1.7, Rafter(-1.7) - 0.05), (-1.7, 2.28), (-1.55, 2.4), (1.55, 2.36), (1.7, 2.24), (1.7, Rafter(1.7) - 0.05)], 0.01, 0.05);
-            s.Cut(() =>
-            {
-                var bay = 0;
-                for (var x = -1.5; x < 1.4; x += 0.76, bay++)
-                {
-                    var floor = Math.Max(Rafter(x), Rafter(x + 0.6)) + 0.1;
-                    if (bay % 2 == 1)
-                        s.Polygon((x, floor), (x, 2.22), (x + 0.3, 2.1), (x + 0.6, 2.2), (x + 0.54, 1.8), (x + 0.6, floor));
-                    else
-                        s.Panes((x + 0.3, (floor + 2.22) / 2), 0.6, 2.22 - floor, 2, 3, 0.035);
-                }
-            });
-            // What is left of the sheeting on the near slope, and one sheet hanging by a corner.
-            foreach (var (from, to) in new[] { (-5.4, -4.5), (-4.3, -3.9), (-2.4, -2.1) })
-                s.Stroke([(from, Rafter(from) + 0.07), (to, Rafter(to) + 0.07)], 0.07);
-            s.At((1.1, Rafter(1.1)), () => s.Polygon((0, 0), (0.12, -0.05), (0.42, -0.78), (0.3, -0.82)), s.Jitter(6));
-            // The far end, broken off at a node and hanging from the tie's last bolts.
-            s.At((Break, Tie(Break)), () =>
-            {
-                s.Stroke([(0, 0), (2.3, 0.05)], 0.09);
-                s.Stroke([(0, 0.6), (2.3, 0.15)], 0.1);
-                foreach (var x in new[] { 0.6, 1.5 })
-                    s.Bar((x, 0.02), (x, 0.6 - x * 0.19), 0.04);
-                s.Bar((0.6, 0.02), (1.5, 0.3), 0.035);
-            }, -58);
-        });
 
         // A length of the crane runway still slung from the roof over its bay: the plate girder on its hangers, broken
         // off at one end where the next length fell, the rail along its top, and the crab stopped on it with its hook
@@ -1779,8 +1726,6 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.18, 0.96, 0.24, 0.06, 0.02);
             s.Bar((0.44, 0.99), (0.47, 2.0), 0.04);
         }));
-        // A riveted lattice girder of the roof, torn off at a node: its chords come down out of the dark with the
-        // lattice bars between, the bottom chord bent down where it broke and the last bar hanging from its rivet.
         // On the floor close before the eye, a block of the crane rail's concrete footing broken off with its rebar
         // standing out of it, and a length of the rail itself lying across it, its end lifted.
         Add("near-footing", s => NearBy(s, () =>
@@ -1791,28 +1736,28 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
             s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
         }));
-        Add("near-girder", s => NearBy(s, () =>
+        // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
+        // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
+        // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
+        Add("near-duct", s => NearBy(s, () =>
         {
-            s.Blur = 0.018;
-            const double Depth = 0.26, Length = 2.6;
-            // Drawn along the girder from its torn end, then turned to come down from the upper left.
-            s.At(default, () =>
+            s.Blur = 0.012;
+            const double Side = 0.34;
+            // Drawn along the duct from where it comes in, level, then the dropped length hanging from the torn joint.
+            s.Box(-1.6, 0, 1.5, Side);
+            foreach (var x in new[] { -1.2, -0.5 })
+                s.Box(x - 0.035, -0.04, 0.07, Side + 0.08, 0.01);
+            s.Box(-0.6, Side, 0.1, 0.7);
+            s.Box(-0.72, Side - 0.02, 0.34, 0.06, 0.01);
+            s.At((-0.1, Side), () =>
             {
-                s.Stroke([(0.06, Depth), (Length, Depth)], 0.05);
-                s.Stroke([(0.22, 0), (Length, 0)], 0.05);
-                for (var x = 0.22; x < Length - 0.2; x += 0.3)
-                {
-                    s.Bar((x, 0), (x + 0.3, Depth), 0.03);
-                    s.Bar((x + 0.3, 0), (x + 0.3, Depth), 0.032);
-                    // The gusset at each node, its rivets standing proud of the chord.
-                    s.Box(x + 0.27, -0.045, 0.06, 0.09, 0.01);
-                    s.Box(x + 0.27, Depth - 0.045, 0.06, 0.09, 0.01);
-                }
-                // The bottom chord's end bent down, and the last lattice bar hanging from the top chord's rivet.
-                s.Stroke([(0.24, 0), (0.12, -0.06), (0.05, -0.18)], 0.05, 0.045, 0.04);
-                s.Stroke([(0.1, Depth), (0.06, 0.1), (0.05, -0.02)], 0.03, 0.028, 0.026);
-                s.Polygon((0.02, Depth - 0.03), (0.1, Depth - 0.025), (0.08, Depth + 0.03), (0.0, Depth + 0.025));
-            }, turn: -28, mirror: true);
+                s.Polygon((0, 0), (1.3, 0), (1.34, -0.1), (1.26, -0.16), (1.3, -0.24), (1.2, -Side), (0.06, -Side), (0, -Side + 0.04));
+                s.Box(0.5, -Side - 0.04, 0.07, Side + 0.08, 0.01);
+                // The open end's sheet peeled back off it.
+                s.Polygon((1.22, -0.02), (1.46, 0.1), (1.52, 0.04), (1.4, -0.08), (1.28, -0.12));
+            }, turn: -52);
+            // The torn joint, its sheet ripped open where the length dropped.
+            s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
         // A sheet of the roof's cladding torn off its purlin: it hangs out of the dark by its last two bolts, bent
         // across its corrugations where it folded, its lower edge torn ragged, and a stub of the purlin beside it.
