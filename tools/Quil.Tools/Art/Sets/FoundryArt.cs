@@ -1760,23 +1760,28 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
         // A sheet of the roof's cladding torn off its purlin: it hangs out of the dark by its last two bolts, bent
-        // across its corrugations where it folded, its lower edge torn ragged, and a stub of the purlin beside it.
+        // across its corrugations where it folded, its lower edge torn into long ragged tongues, a bolt hole torn
+        // out to its edge, and a stub of the purlin beside it.
         Add("near-sheet", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
+            s.Blur = 0.006;
             s.Stroke([(-1.1, 2.3), (-0.2, 2.22), (0.75, 2.26)], 0.1, 0.09, 0.08);
             s.Polygon((0.72, 2.3), (0.86, 2.2), (0.8, 2.14), (0.68, 2.2));
-            // The sheet, hanging from the purlin, its corrugated top edge where it tore off the next sheet's lap.
+            // The sheet, hanging from the purlin, its corrugated top edge where it tore off the next sheet's lap, its
+            // sides running down to the tongues its foot tore into.
             s.Polygon([(-0.52, 2.22), (-0.44, 2.28), (-0.36, 2.22), (-0.28, 2.28), (-0.2, 2.22), (-0.12, 2.28), (-0.04, 2.22),
-                (0.04, 2.28), (0.12, 2.22), (0.2, 2.27), (0.22, 1.7), (0.3, 1.3), (0.46, 1.02), (0.5, 0.86), (0.38, 0.9),
-                (0.34, 0.74), (0.2, 0.82), (0.12, 0.7), (0.02, 0.84), (-0.08, 0.92), (-0.16, 0.86), (-0.22, 1.12),
-                (-0.36, 1.4), (-0.48, 1.72)]);
+                (0.04, 2.28), (0.12, 2.22), (0.2, 2.27), (0.24, 1.8), (0.34, 1.42), (0.44, 1.2), (0.5, 0.62), (0.42, 0.98),
+                (0.36, 0.9), (0.3, 1.08), (0.24, 0.46), (0.18, 0.78), (0.12, 0.96), (0.04, 0.7), (-0.02, 0.98), (-0.1, 1.06),
+                (-0.16, 0.84), (-0.2, 1.1), (-0.26, 1.18), (-0.34, 1.38), (-0.44, 1.5), (-0.5, 1.74)]);
             s.Cut(() =>
             {
-                // The fold across it, sprung open at one end, and the holes where its other bolts tore through.
-                s.Stroke([(-0.42, 1.62), (-0.1, 1.58), (0.22, 1.6)], 0.004, 0.03, 0.004);
-                foreach (var (x, y) in new Point[] { (-0.3, 2.1), (0.08, 2.1), (-0.12, 1.2) })
-                    s.Disc((x, y), 0.03);
+                // The fold across it, sprung open at one end; the holes its other bolts tore through, one torn out to
+                // its side; and a rent up from its foot.
+                s.Stroke([(-0.46, 1.64), (-0.1, 1.6), (0.26, 1.62)], 0.006, 0.045, 0.006);
+                foreach (var (x, y) in new Point[] { (-0.3, 2.1), (0.08, 2.1) })
+                    s.Disc((x, y), 0.035);
+                s.Polygon((0.17, 1.9), (0.3, 1.86), (0.32, 1.96), (0.2, 1.98));
+                s.Polygon((-0.06, 1.04), (0.0, 1.36), (0.03, 1.02));
             });
         }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
