@@ -2639,12 +2639,34 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
             (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
             (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
+        // The stack's lower half, the bosh and the hearth, stands in the tapping floor's glare, thinned by it, so that the iron round them stands
+        // out dark on them: the bustle main, the tuyere stocks, the columns and the cast house's frame.
+        s.Score(() => s.Polygon((-1.23, -0.6), (-1.25, 0.3), (-1.29, 0.9), (-1.48, 1.5), (-1.6, 1.9), (-1.48, 2.4), (-1.36, 2.8),
+            (1.3, 2.8), (1.41, 2.6), (1.48, 2.4), (1.62, 1.9), (1.53, 1.62), (1.28, 0.9), (1.25, 0.2), (1.23, -0.6)), 0.2);
         // The columns that carry the mantle, splayed out under the bosh.
         s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
-        // The bustle main, and the tuyere stocks dropping from it into the hearth.
+        // The bustle main ringing the bosh on its hangers, and the tuyere stocks dropping from it into the hearth, each
+        // bent at its gooseneck, its blowpipe's elbow and the tuyere's cooler boxed round its nose.
         s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
+        foreach (var x in new[] { -1.5, -0.4, 0.7, 1.5 })
+            s.Bar((x, 2.2), (x * 1.05, 2.5), 0.04);
         foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
-            s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1)], 0.08, 0.07, 0.05);
+        {
+            s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.09, 0.08, 0.07, 0.06);
+            s.Box(x - 0.08, 0.84, 0.16, 0.15, 0.02);
+            s.Disc((x * 1.12, 1.52), 0.055);
+        }
+        // The cast house's frame before the hearth: its stanchions, the crane girder across them on knee braces, and
+        // the runout troughs' walls falling from the taphole.
+        foreach (var x in new[] { -1.7, 1.7 })
+        {
+            s.Bar((x, -0.6), (x * 1.01, 1.28), 0.11);
+            s.Bar((x, 0.78), (x * 0.72, 1.22), 0.05);
+        }
+        s.Box(-1.9, 1.2, 3.8, 0.12, 0.02);
+        s.Box(-1.9, 1.32, 3.8, 0.03);
+        s.Stroke([(-0.7, -0.6), (-0.5, -0.1), (-0.38, 0.04)], 0.07, 0.06, 0.05);
+        s.Stroke([(0.7, -0.6), (0.5, -0.1), (0.38, 0.04)], 0.07, 0.06, 0.05);
         // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
         s.Box(-1.45, 4.55, 2.9, 0.14);
         s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
