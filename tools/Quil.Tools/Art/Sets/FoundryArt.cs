@@ -2230,8 +2230,10 @@ public sealed class FoundryArt : ArtSet
         // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, its boiler house's
         // gable and a cooling tower broken at its lip, steam still going up from it; behind the fitting shop the
         // works' stacks, no two of a height, one broken off short and two still smoking, over the long roof of a
-        // rolling shop with its clerestory. Only ever seen far off and soft, so the shapes are drawn plain and big.
-        AddKinds("skyline", 2, (s, kind) =>
+        // rolling shop with its clerestory; past the charging floor the coke ovens' long battery under its coal tower,
+        // the quench tower steaming at its end and a gasholder's drum sunk low in its frame. Only ever seen far off and
+        // soft, so the shapes are drawn plain and big.
+        AddKinds("skyline", 3, (s, kind) =>
         {
             s.Settle();
             (s.Density, s.Blur) = (36, 0.05);
@@ -2285,6 +2287,29 @@ public sealed class FoundryArt : ArtSet
                     (4.15, 3.5), (4.55, 3.6), (4.95, 3.55), (5.0, 3.3), (4.96, 2.6), (5.1, 1.8), (5.35, 0.8), (5.6, -0.4)];
                 s.Polygon(tower);
                 Plume((4.3, 3.6), 1.6, 3.4, 0.5);
+            }
+            else if (kind == 2)
+            {
+                // The battery: one long block of ovens, their doors in a row down its face, the charging car's rails
+                // along its top, and the coal tower standing over it with its hopper.
+                s.Box(-3.6, -0.4, 5.0, 1.7);
+                s.Box(-3.7, 1.3, 5.2, 0.1);
+                s.Cut(() =>
+                {
+                    for (var x = -3.35; x < 1.2; x += 0.3)
+                        s.Box(x, 0.1, 0.09, 0.9);
+                });
+                s.Box(1.4, -0.4, 0.9, 3.0);
+                s.Polygon((1.3, 2.6), (1.3, 2.95), (2.4, 2.95), (2.4, 2.6), (2.1, 2.3), (1.6, 2.3));
+                s.Box(1.65, 2.95, 0.35, 0.4);
+                // The quench tower at the battery's end, its steam going up out of it.
+                s.Polygon((-4.6, -0.4), (-4.6, 2.3), (-4.45, 2.6), (-3.95, 2.6), (-3.8, 2.3), (-3.8, -0.4));
+                Plume((-4.2, 2.6), 1.3, 3.0, 0.5);
+                // The gasholder: its drum let down low in its frame, the frame's columns standing plain round it.
+                s.Polygon([(2.9, -0.4), (2.9, 1.3), .. Lines.Arc((3.95, 1.3), 1.05, 0.16, 180, 0), (5.0, -0.4)]);
+                foreach (var x in new[] { 2.78, 3.95, 5.12 })
+                    s.Box(x - 0.05, -0.4, 0.1, 2.5);
+                s.Box(2.7, 2.05, 2.5, 0.08);
             }
             else
             {
