@@ -1906,6 +1906,22 @@ public sealed class FoundryArt : ArtSet
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
         }));
+        // Low before the eye in the fitting shop, a length of the hydraulic main fallen off its trestle onto a heap of the
+        // floor's broken slab, lying up the heap with its flanged end cocked up off it, a slab's corner standing up
+        // beside it and the rods that reinforced it bent out of its broken edge.
+        Add("near-pipe", s => NearBy(s, () =>
+        {
+            s.Blur = 0.016;
+            s.Blob((-1.5, -0.4), (-1.3, 0.08), (-0.8, 0.22), (-0.3, 0.16), (0.2, 0.26), (0.7, 0.1), (1.2, -0.4));
+            s.Polygon((-0.7, 0.16), (-0.62, 0.4), (-0.44, 0.46), (-0.34, 0.2));
+            s.Stroke([(-0.56, 0.42), (-0.6, 0.56), (-0.7, 0.62)], 0.03, 0.025, 0.02);
+            s.At((0.9, 0.12), () =>
+            {
+                s.Box(-1.8, -0.11, 1.8, 0.22, 0.02);
+                s.Box(-1.86, -0.17, 0.09, 0.34, 0.015);
+                s.Box(-0.95, -0.14, 0.07, 0.28, 0.01);
+            }, -16);
+        }));
         // Low before the eye, a length of the cast house's pig-bed rail sprung off its sleepers when the breakout
         // heaved the floor: it comes up out of a heap of the floor's broken plate and curls up at its broken end, one
         // sleeper still spiked to it and lifted with it.
