@@ -564,11 +564,8 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
             // The sling, slack over the top course and down the stack's end to the floor.
             s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
-            // An odd short length lying where it rolled off the end, and a cracked length slid down off the top course,
-            // its broken end resting on the course below, the crack's edge jagged.
+            // An odd short length lying where it rolled off the end.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
-            s.Bar((-0.5, 0.92), (-0.96, 0.7), 0.15);
-            s.Polygon((-0.94, 0.78), (-1.04, 0.74), (-1.01, 0.7), (-1.07, 0.66), (-1.0, 0.62), (-0.9, 0.64));
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
