@@ -374,25 +374,43 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() => s.Polygon((0.85, 0.7), (1.05, 0.74), (1.05, 0.86), (0.88, 0.86)));
         });
         // Castings knocked out of their sand and left on the skid for the fettlers: a flywheel stood on edge in its
-        // chocks, a piece broken out of its rim, and a pump's casing beside it.
+        // chocks, a piece broken out of its rim and one of its spokes snapped, and a pump's casing beside it, its volute
+        // bolted up round its joint and its branches flanged.
         Add("castings", s =>
         {
             s.Settle();
             s.Worn([(-1.2, -0.02), (-1.18, 0.08), (1.2, 0.08), (1.22, -0.02)], 0.008, 0.1);
-            // The flywheel, its rim whole but for the bite out of its crown, the seam of its web round the boss.
-            s.Polygon([.. Lines.Arc((0.3, 0.56), 0.5, 0.5, -150, 45).Select(point => s.Near(point, 0.006)), (0.58, 0.98), (0.5, 0.9),
-                (0.36, 1.02), (0.26, 1.06), .. Lines.Arc((0.3, 0.56), 0.5, 0.5, 110, 210)]);
-            s.Score(() => s.Stroke([.. Lines.Arc((0.3, 0.56), 0.38, 0.38, 0, 360)], 0.014), 0.15);
+            // The flywheel: its rim whole but for the bite out of its crown, six spokes from its boss, one snapped off
+            // short, and the boss keyed through.
+            Point hub = (0.3, 0.56);
+            s.Polygon([.. Lines.Arc(hub, 0.5, 0.5, -150, 45).Select(point => s.Near(point, 0.006)), (0.58, 0.98), (0.5, 0.9),
+                (0.36, 1.02), (0.26, 1.06), .. Lines.Arc(hub, 0.5, 0.5, 110, 210)]);
+            s.Cut(() => s.Polygon([.. Lines.Arc(hub, 0.39, 0.39, 0, 360)]));
+            s.Polygon((0.5, 0.9), (0.58, 0.98), (0.56, 0.88), (0.48, 0.84));
+            foreach (var at in new[] { 20.0, 80, 140, 200, 260, 320 })
+                if (at == 80)
+                    s.Stroke([hub.Step(at, 0.1), hub.Step(at + 2, 0.24)], 0.06, 0.045);
+                else
+                    s.Stroke([hub.Step(at, 0.1), hub.Step(at, 0.42)], 0.06, 0.045);
+            s.Disc(hub, 0.13);
+            s.Disc(hub, 0.085);
+            s.Cut(() => s.Box(0.28, 0.53, 0.04, 0.06));
             s.Polygon((-0.3, 0.08), (-0.18, 0.22), (-0.1, 0.08));
             s.Polygon((0.7, 0.08), (0.8, 0.2), (0.9, 0.08));
-            // The pump's casing set against it on its foot: the round of its volute and the outlet standing up out
-            // of it with its flange.
+            // The pump's casing set against it on its foot: its volute swelling round to the outlet that stands up out of
+            // it with its flange, the bolts of its joint standing proud round its edge, and the suction branch out of
+            // its side, flanged too.
             s.At((-0.5, 0.08), () =>
             {
                 s.Worn([(-0.4, 0), (-0.38, 0.08), (0.38, 0.08), (0.4, 0)], 0.004, 0.03);
-                s.Disc((0, 0.4), 0.33);
-                s.Box(0.04, 0.5, 0.2, 0.36);
-                s.Box(-0.01, 0.84, 0.3, 0.07, 0.01);
+                Point eye = (0, 0.4);
+                s.Polygon([.. Enumerable.Range(0, 37).Select(step => eye.Step(100 + step * 10, 0.26 + 0.085 * step / 36.0)), (0.2, 0.76)]);
+                s.Box(0.02, 0.5, 0.2, 0.36);
+                s.Box(-0.02, 0.84, 0.3, 0.07, 0.01);
+                foreach (var at in new[] { 150.0, 190, 230, 270, 310, 350, 30 })
+                    s.Disc(eye.Step(at, 0.27 + 0.085 * ((at - 100 + 360) % 360) / 360), 0.028);
+                s.Box(-0.5, 0.33, 0.22, 0.13);
+                s.Box(-0.54, 0.29, 0.06, 0.21, 0.01);
             }, -4);
             s.Rubble((1.0, 0.06), 0.36, 0.1);
         });
@@ -546,11 +564,8 @@ public sealed class FoundryArt : ArtSet
             s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
             // The sling, slack over the top course and down the stack's end to the floor.
             s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
-            // An odd short length lying where it rolled off the end, and a cracked length slid down off the top course,
-            // its broken end resting on the course below, the crack's edge jagged.
+            // An odd short length lying where it rolled off the end.
             s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
-            s.Bar((-0.5, 0.92), (-0.96, 0.7), 0.15);
-            s.Polygon((-0.94, 0.78), (-1.04, 0.74), (-1.01, 0.7), (-1.07, 0.66), (-1.0, 0.62), (-0.9, 0.64));
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -1255,7 +1270,7 @@ public sealed class FoundryArt : ArtSet
             }, -24);
         });
         // The cast house floor before the hearth, wrecked where the furnace's iron broke out: the ladle that was under
-        // the tap when it broke, knocked off its car onto its side, its bail thrown down to the floor and its last iron
+        // the tap when it broke, knocked off its car onto its side, its bail fallen against its mouth and its last iron
         // run out of its mouth and set; past it a stack of pigs slid askew off their crib; then a length of the charging
         // gantry's girder come down along the floor, its torn end twisted up off a pig it fell on; and at the end a
         // floor plate torn up on edge. Only their upper edges, polished by the iron run across them, take the tapping
@@ -1296,36 +1311,46 @@ public sealed class FoundryArt : ArtSet
             s.At((0.04, 0.15), () => s.Worn(pig, 0.006, 0.04), 76);
             Rim((0.18, 0.19), (0.32, 0.205), (0.44, 0.22));
             Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
-            // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its bottom, its
-            // lip standing proud round its mouth with the spout out of it, banded twice and carried on its trunnion.
+            // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its dished bottom, its
+            // rolled lip standing proud round its mouth with the spout out of it, banded twice, its upper trunnion standing
+            // up off its flank; the shell dented where it struck the floor and burnt through near its bottom where the
+            // lining failed.
             s.At((-1.02, 0.0), () =>
             {
                 const double length = 0.88, mouth = 0.42, foot = 0.27;
                 var tilt = double.RadiansToDegrees(Math.Atan2(mouth - foot, length));
+                double Side(double share) => double.Lerp(mouth, foot, share);
                 s.At((0, mouth), () =>
                 {
-                    s.Worn([(0, -mouth), (0, mouth), (length - 0.06, foot), (length, foot - 0.07), (length, -foot + 0.07),
-                        (length - 0.06, -foot)], 0.004, 0.04);
-                    // The lip standing proud round the mouth, the spout out of it, the bands round the shell.
-                    s.Box(-0.06, -mouth - 0.025, 0.08, mouth * 2 + 0.05, 0.02);
-                    s.Polygon((-0.05, mouth - 0.06), (-0.2, mouth + 0.03), (-0.19, mouth + 0.07), (0.0, mouth + 0.03));
-                    foreach (var share in new[] { 0.34, 0.7 })
+                    s.Worn([(0, -mouth), (0, mouth), (0.12, Side(0.14) - 0.004), (0.17, Side(0.19) - 0.05), (0.24, Side(0.27) - 0.03),
+                        (0.28, Side(0.3)), (length - 0.08, foot), .. Lines.Arc((length - 0.08, 0), 0.11, foot, -90, 90).Reverse(),
+                        (length - 0.08, -foot)], 0.004, 0.04);
+                    s.Box(-0.07, -mouth - 0.035, 0.09, mouth * 2 + 0.07, 0.025);
+                    s.Polygon((-0.05, mouth - 0.08), (-0.28, mouth + 0.05), (-0.27, mouth + 0.1), (0.01, mouth + 0.04));
+                    foreach (var share in new[] { 0.36, 0.72 })
                     {
-                        var radius = double.Lerp(mouth, foot, share) + 0.03;
-                        s.Box(share * length - 0.03, -radius, 0.06, radius * 2, 0.012);
+                        var radius = Side(share) + 0.04;
+                        s.Box(share * length - 0.035, -radius, 0.07, radius * 2, 0.014);
                     }
-                    s.Disc((length * 0.5, 0), 0.1);
-                    s.Score(() =>
-                    {
-                        s.Ring((length * 0.5, 0), 0.1, 0.014);
-                        s.Rivets((length * 0.06, -mouth * 0.55), (length * 0.92, -foot * 0.55), 0.011, 0.075);
-                    }, 0.3);
-                    Point Top(double share) => (share * (length - 0.06), double.Lerp(mouth, foot, share) - 0.014);
-                    Rim(Top(0.03), Top(0.3), Top(0.6), Top(0.97));
+                    // The trunnion: a stub with its collar, standing up square off the flank between the bands.
+                    var flank = Side(0.54);
+                    s.Box(length * 0.54 - 0.055, flank - 0.02, 0.11, 0.11);
+                    s.Box(length * 0.54 - 0.08, flank + 0.07, 0.16, 0.05, 0.012);
+                    s.Cut(() => s.Polygon((0.63, -0.06), (0.66, 0.0), (0.7, 0.01), (0.71, 0.06), (0.75, 0.04), (0.74, -0.01), (0.77, -0.05),
+                        (0.72, -0.07), (0.7, -0.12), (0.67, -0.08)));
+                    Point Top(double share) => (share * (length - 0.08), Side(share) - 0.014);
+                    Rim((0.02, mouth - 0.014), (0.1, Side(0.12) - 0.018));
+                    Rim(Top(0.32), Top(0.5), Top(0.62), Top(0.97));
                 }, -tilt);
-                // The bail flung down off its trunnion to the floor beyond the ladle's bottom, its eye turned up.
-                s.Stroke([(length * 0.58, mouth - 0.12), (length * 0.9, 0.14), (length + 0.2, 0.03)], 0.045, 0.045, 0.04);
-                s.Ring((length + 0.26, 0.08), 0.055, 0.025);
+                // The bail come off its trunnions and fallen against the mouth, an arch of bar standing over the iron
+                // that ran out, its eyes on the floor and the crook at its crown where the crane's hook took it.
+                s.At((-0.62, 0.0), () =>
+                {
+                    s.Stroke([.. Lines.Arc((0.26, 0), 0.26, 0.44, 0, 180)], 0.05);
+                    s.Polygon((0.22, 0.43), (0.21, 0.5), (0.26, 0.54), (0.31, 0.5), (0.3, 0.43));
+                    s.Disc((0.0, 0.03), 0.05);
+                    s.Disc((0.52, 0.03), 0.05);
+                }, -14);
                 // The iron that ran from its mouth, set in a tongue across the floor.
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
@@ -1827,6 +1852,22 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
+        }));
+        // Low before the eye in the fitting shop, a length of the hydraulic main fallen off its trestle onto a heap of the
+        // floor's broken slab, lying up the heap with its flanged end cocked up off it, a slab's corner standing up
+        // beside it and the rods that reinforced it bent out of its broken edge.
+        Add("near-pipe", s => NearBy(s, () =>
+        {
+            s.Blur = 0.016;
+            s.Blob((-1.5, -0.4), (-1.3, 0.08), (-0.8, 0.22), (-0.3, 0.16), (0.2, 0.26), (0.7, 0.1), (1.2, -0.4));
+            s.Polygon((-0.7, 0.16), (-0.62, 0.4), (-0.44, 0.46), (-0.34, 0.2));
+            s.Stroke([(-0.56, 0.42), (-0.6, 0.56), (-0.7, 0.62)], 0.03, 0.025, 0.02);
+            s.At((0.9, 0.12), () =>
+            {
+                s.Box(-1.8, -0.11, 1.8, 0.22, 0.02);
+                s.Box(-1.86, -0.17, 0.09, 0.34, 0.015);
+                s.Box(-0.95, -0.14, 0.07, 0.28, 0.01);
+            }, -16);
         }));
         // Low before the eye, a length of the cast house's pig-bed rail sprung off its sleepers when the breakout
         // heaved the floor: it comes up out of a heap of the floor's broken plate and curls up at its broken end, one

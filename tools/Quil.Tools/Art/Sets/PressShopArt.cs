@@ -622,19 +622,29 @@ public sealed class PressShopArt : ArtSet
     private static void GapFrame(Sketch s, double crown)
     {
         // The throat: one deep frame of plate behind the ram, open to the front, its gooseneck reaching out over the
-        // die with the cylinder on its nose, and a lightening hole through its web.
+        // die with the cylinder on its nose, its web cut through for lightness in the throat and along the gooseneck
+        // so that the hall shows through it between its flanges and stiffeners.
         s.Polygon((0.6, 0.34), (1.16, 0.34), (1.24, 0.7), (1.22, crown + 0.5), (1.08, crown + 0.66), (-0.52, crown + 0.66),
             (-0.74, crown + 0.5), (-0.76, crown + 0.1), (-0.64, crown), (0.44, crown), (0.56, crown - 0.14), (0.62, 0.9));
-        s.Cut(() => s.Oval((0.92, 0.84), 0.12, 0.28));
+        s.Cut(() =>
+        {
+            s.Oval((0.92, 0.84), 0.12, 0.28);
+            s.Oval((0.9, 1.42), 0.11, 0.18);
+            foreach (var (left, right) in new[] { (-0.6, -0.14), (-0.04, 0.42), (0.52, 1.02) })
+                s.Polygon((left, crown + 0.14), (right, crown + 0.14), (right - 0.04, crown + 0.5), (left + 0.04, crown + 0.5));
+        });
         s.Ink("#000");
         foreach (var y in new[] { 0.5, 1.22, crown + 0.3 })
             Plate(s, 1.14, y, 1.3, y + 0.1, 0.02);
-        // The cylinder on the nose, its gland and flanges, and the oil tank hung off the throat's back.
+        // The cylinder on the nose, its gland and flanges, and the oil tank hung off the throat's back on two brackets,
+        // the hall showing between them.
         Plate(s, -0.36, crown + 0.66, 0.2, crown + 1.0, 0.03);
         Plate(s, -0.42, crown + 0.94, 0.26, crown + 1.02, 0.01);
         Plate(s, -0.2, crown + 1.02, 0.04, crown + 1.1, 0.02);
-        Plate(s, 1.22, 0.9, 1.62, 1.5, 0.05);
-        s.Stroke(Lines.Hanging((1.4, 1.5), (0.1, crown + 0.9), -0.12), 0.04);
+        foreach (var y in new[] { 1.0, 1.4 })
+            s.Bar((1.2, y), (1.4, y), 0.05);
+        Plate(s, 1.38, 0.9, 1.74, 1.5, 0.05);
+        s.Stroke(Lines.Hanging((1.52, 1.5), (0.1, crown + 0.9), -0.12), 0.04);
         // Knocked onto its open side, its nose sagged: a baulk wedged under it off the floor, and a crib of blocks
         // stacked under the bed's end, not one of them square.
         s.Polygon((-1.66, 0), (-1.5, 0), (-0.68, crown + 0.06), (-0.8, crown + 0.12), (-0.88, crown + 0.08));
