@@ -48,6 +48,8 @@ public sealed class FoundryArt : ArtSet
         });
         Add("boiler", s =>
         {
+            // The iron is black; only its crown, its dome and its stack's lip take the furnace's light, once the rest is down.
+            s.Ink("#000");
             // The shell, its crown dented in where something fell on it and its fire end dished.
             s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
@@ -88,6 +90,14 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
+            // The crown either side of its dent, the dome's cap and the stack's lip, worn bright.
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-0.96, 1.012), (-0.7, 1.016), (-0.42, 1.014)], 0.014, 0.024, 0.014);
+            s.Stroke([(0.64, 1.012), (0.8, 1.01), (0.96, 0.99)], 0.014, 0.022, 0.014);
+            s.Stroke([(-1.18, 0.68), (-1.16, 0.84), (-1.08, 0.94)], 0.012, 0.018, 0.012);
+            s.Stroke([(-0.99, 1.432), (-0.91, 1.436), (-0.85, 1.432)], 0.012, 0.02, 0.012);
+            s.Stroke([(1.06, 0.11), (1.24, 0.152), (1.4, 0.11)], 0.012, 0.02, 0.012);
+            s.Ink("#000");
         });
         // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
         // was dropped, the slots the dies were bolted through notched along its top. One column snapped off short over
@@ -433,12 +443,15 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
-        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot: one stood up on its
-        // stool, big end down, its lifting lugs out either side and its rim chipped; the other knocked over on its side
-        // against it, lying on its stool plate, and the ingot half slid out of its mouth, its shrunk head cut off square.
+        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot, and the ingot out of
+        // one, each lying apart where it came to rest with the floor between them: one mould stood up on its stool, big end
+        // down, its lifting lugs out either side and its rim chipped; the other knocked over on its side a stride from it,
+        // lying on its stool plate; and past that the ingot it dropped, rolled up against the bank, its shrunk head cut off
+        // square. The iron is black; only the top edge of each takes the furnace's light.
         Add("moulds-tipped", s =>
         {
             s.Settle();
+            s.Ink("#0a0a10");
             // The one still standing, on its stool, its rim flared and chipped, with its lugs and a crack down its face.
             s.Worn([(-1.16, 0), (-1.16, 0.07), (-1.12, 0.08), (-0.56, 0.08), (-0.52, 0.07), (-0.52, 0)], 0.004, 0.06);
             s.Worn([(-1.1, 0.08), (-1.05, 0.9), (-1.09, 0.93), (-1.09, 1.0), (-0.94, 1.01), (-0.9, 0.96), (-0.84, 1.0), (-0.59, 1.0),
@@ -446,23 +459,29 @@ public sealed class FoundryArt : ArtSet
             foreach (var side in new[] { -1.0, 1.0 })
                 s.At((-0.84 + side * 0.25, 0.72), () => s.Polygon((0, -0.06), (side * 0.12, -0.045), (side * 0.14, 0), (side * 0.12, 0.05), (0, 0.06)));
             s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
-            s.Ink("#000");
-            // The one knocked over, lying on its side across its stool plate so that its closed end stands a little
-            // proud: tapered toward its mouth, its closed end rounded, a rib round its mouth with a corner broken off,
-            // and its lugs now top and bottom.
-            s.At((-0.48, 0.07), () =>
-            {
-                s.Worn([(0.06, 0), (0, 0.08), (0, 0.56), (0.06, 0.64), (1.28, 0.54), (1.28, 0.06)], 0.005, 0.08);
-                s.Worn([(1.24, 0.0), (1.36, -0.02), (1.38, 0.5), (1.33, 0.5), (1.3, 0.58), (1.24, 0.59)], 0.004, 0.05);
-                s.Polygon((0.54, 0.6), (0.6, 0.69), (0.76, 0.69), (0.8, 0.58));
-            }, -2);
-            s.Worn([(-0.54, 0), (-0.54, 0.08), (0.66, 0.07), (0.7, 0)], 0.004, 0.08);
-            // The ingot slid out of its mouth onto the floor: a tapered bar, its corners rounded, stepped down where
-            // its shrunk head was cut off.
-            s.At((0.88, 0.05), () => s.Worn([(0, 0.05), (0, 0.42), (0.44, 0.39), (0.46, 0.34), (0.56, 0.32), (0.56, 0.06), (0.46, 0.04), (0.44, 0),
-                (0.04, 0)], 0.005, 0.06), -4);
             // A loose sling chain left hanging off the standing mould's lug.
-            s.Chain((-0.46, 0.74), (-0.36, 0.72), 0.05, 0.04);
+            s.Chain((-0.6, 0.72), (-0.5, 0.5), 0.02, 0.04);
+            // The one knocked over, lying on its side across its own stool plate so that its closed end stands a little
+            // proud: tapered toward its mouth, a rib round its mouth with a corner broken off, its lug now on top.
+            s.At((-0.28, 0.06), () =>
+            {
+                s.Worn([(0.05, 0), (0, 0.07), (0, 0.46), (0.05, 0.52), (0.78, 0.45), (0.78, 0.05)], 0.005, 0.08);
+                s.Worn([(0.75, 0.0), (0.85, -0.02), (0.87, 0.42), (0.82, 0.42), (0.8, 0.49), (0.75, 0.5)], 0.004, 0.05);
+                s.Polygon((0.32, 0.5), (0.36, 0.58), (0.5, 0.58), (0.54, 0.48));
+                s.Cut(() => s.Bar((0.1, 0.26), (0.66, 0.24), 0.012));
+            }, -2);
+            s.Worn([(-0.32, 0), (-0.32, 0.07), (0.52, 0.06), (0.56, 0)], 0.004, 0.08);
+            // The ingot rolled clear of it onto the bank's foot: a tapered bar, its corners rounded, stepped down where
+            // its shrunk head was cut off.
+            s.At((0.84, 0.02), () => s.Worn([(0, 0.04), (0, 0.34), (0.3, 0.32), (0.32, 0.28), (0.42, 0.26), (0.42, 0.05), (0.32, 0.03), (0.3, 0),
+                (0.04, 0)], 0.005, 0.05), 6);
+            // Their upper edges, worn bright, catching the furnace's light.
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-1.08, 1.012), (-0.96, 1.022)], 0.016, 0.022);
+            s.Stroke([(-0.86, 1.012), (-0.72, 1.016), (-0.6, 1.012)], 0.016, 0.026, 0.016);
+            s.At((-0.28, 0.06), () => s.Stroke([(0.06, 0.53), (0.3, 0.51), (0.56, 0.48), (0.74, 0.46)], 0.016, 0.026, 0.026, 0.016), -2);
+            s.At((0.84, 0.02), () => s.Stroke([(0.02, 0.35), (0.16, 0.345), (0.29, 0.335)], 0.016, 0.024, 0.016), 6);
+            s.Ink("#0a0a10");
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
         // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
@@ -2331,14 +2350,14 @@ public sealed class FoundryArt : ArtSet
                 for (var x = -1.5; x < 1.5; x += 0.14)
                     s.Bar((x, 0.0), (x + 0.01, 0.1), 0.05);
             });
-            // The pit's fence: posts at its lip and round the grating, the chains sagging between them, one down.
-            var posts = new[] { -1.8, -0.6, 0.6, 1.8 };
+            // The pit's fence: posts round the grating, the chains sagging between them, one down; at its near end the
+            // post is gone and the lip lies open.
+            var posts = new[] { -0.6, 0.6, 1.8 };
             foreach (var x in posts)
             {
                 s.Bar((x, 0.1), (x + 0.01, 0.62), 0.06);
                 s.Box(x - 0.05, 0.6, 0.11, 0.05, 0.01);
             }
-            s.Chain((-1.8, 0.56), (-0.6, 0.56), 0.14, 0.05);
             s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
             s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
         });
