@@ -9,8 +9,8 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
-            // at the back, its top case long since lifted off it by the crane, and a long one dropped a stride from it, its
-            // lid stove in. Their boards are swollen shut; only the breaks in them show the hall through.
+            // at the back, its top case long since lifted off it by the crane, and a long one dropped a little way from it,
+            // its lid stove in; before them the floor lies clear. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -31,10 +31,10 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.62, 0), 1.1, 0.3, 1.5, true);
+            Case((-0.02, 0), 0.66, 0.3, 1.5, true);
             Case((1.0, 0), 1.0, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.17, 0.14), (-1.05, 0.2), (-0.99, 0.28), (-0.91, 0.24), (-1.09, 0.1)));
+            s.Cut(() => s.Polygon((-0.37, 0.14), (-0.25, 0.2), (-0.19, 0.28), (-0.11, 0.24), (-0.29, 0.1)));
             // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
             // end sprung up out of the break.
             s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
@@ -42,9 +42,9 @@ public sealed class FoundryArt : ArtSet
             s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
             // A board sprung from the long case lying on the floor between the two, and the crane's sling chain left
             // lying over the back case's end, its hook on the floor.
-            s.Plank((0.1, 0.02), (0.42, 0.05), 0.035);
-            s.Chain((-1.0, 0.33), (-1.2, 0.08), 0.02, 0.045);
-            s.Stroke(Lines.Arc((-1.24, 0.06), 0.05, 0.05, 180, 360), 0.022);
+            s.Plank((0.3, 0.02), (0.52, 0.05), 0.035);
+            s.Chain((-0.2, 0.33), (-0.38, 0.08), 0.02, 0.045);
+            s.Stroke(Lines.Arc((-0.42, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
         {
@@ -1809,6 +1809,20 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.3, 0.78), (0.36, 0.94)], 0.028, 0.02);
             s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
             s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
+        }));
+        // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
+        // broken plate, parted at a flange, its bend at the end still standing up out of the heap with its valve wheel.
+        Add("near-main-end", s => NearBy(s, () =>
+        {
+            s.Blob((-1.6, -0.5), (-1.42, 0.08), (-1.0, 0.2), (-0.5, 0.14), (0.1, 0.22), (0.7, 0.16), (1.2, 0.06), (1.5, -0.5));
+            s.Polygon((-1.3, 0.1), (-1.18, 0.26), (-0.9, 0.3), (-0.84, 0.16));
+            s.Stroke([(-1.16, 0.26), (-0.5, 0.3), (0.1, 0.32), (0.62, 0.34)], 0.2, 0.2, 0.2, 0.2);
+            s.Box(-0.56, 0.14, 0.08, 0.34, 0.02);
+            s.Box(-0.46, 0.14, 0.08, 0.34, 0.02);
+            s.Stroke([(0.6, 0.34), (0.82, 0.38), (0.96, 0.52), (1.0, 0.74)], 0.2, 0.2, 0.2, 0.2);
+            s.Box(0.84, 0.72, 0.32, 0.07, 0.015);
+            s.Bar((0.2, 0.4), (0.2, 0.52), 0.04);
+            s.Wheel((0.2, 0.58), 0.1, 4, 0.25);
         }));
         Add("near-girder", s => NearBy(s, () =>
         {
