@@ -51,18 +51,18 @@ public sealed class FoundryArt : ArtSet
             // The iron is black; only its crown, its dome and its stack's lip take the furnace's light, once the rest is down.
             s.Ink("#000");
             // The shell, its crown dented in where something fell on it and its fire end dished.
-            s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
+            s.Worn([(-1.2, 0.5), (-1.16, 0.38), (-1.02, 0.3), (1.0, 0.3), (1.1, 0.4), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
             // The shell one long drum, its rings lapped over each other, each lap a strap standing proud of the drum's
             // crown and belly, bolted down its length; its fire end's plate burst open low down and peeled back, the
             // hall showing through the ragged hole.
             foreach (var x in new[] { -0.62, 0.02, 0.64 })
             {
-                s.Bar((x, 0.12), (x + 0.01, 1.04), 0.07);
-                foreach (var y in new[] { 1.05, 0.12 })
+                s.Bar((x, 0.27), (x + 0.01, 1.04), 0.07);
+                foreach (var y in new[] { 1.05, 0.27 })
                     s.Disc((x + 0.01, y), 0.03);
             }
-            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.24), (0.96, 0.34), 0.03), .. s.TornEdge((0.98, 0.5), (0.76, 0.46), 0.03)]));
+            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.36), (0.96, 0.4), 0.03), .. s.TornEdge((0.98, 0.56), (0.76, 0.54), 0.03)]));
             s.Polygon((0.96, 0.5), (1.16, 0.62), (1.2, 0.56), (1.02, 0.36));
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
@@ -70,9 +70,8 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
             s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
-            // Its brick setting, the length of the shell, still under it with its ashpit's mouth bricked up: a course
-            // or two broken out of its top at the fire end.
-            s.Worn([(-1.14, -0.02), (-1.12, 0.2), (-0.9, 0.23), (0.62, 0.23), (0.7, 0.19), (0.8, 0.21), (1.02, 0.19), (1.06, -0.02)], 0.008, 0.08);
+            // Its brick setting gone from under it; the shell rides on its two cast saddles alone, the hall showing
+            // under its belly between them.
             // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
