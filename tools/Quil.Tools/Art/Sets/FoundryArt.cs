@@ -9,8 +9,8 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
-            // at the back, its top case long since lifted off it by the crane, and a long one dropped a little way from it,
-            // its lid stove in; before them the floor lies clear. Their boards are swollen shut; only the breaks in them show the hall through.
+            // at the back, its top case long since lifted off it by the crane, and a long one dropped a few strides from
+            // it, its lid stove in, the floor lying clear between them. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -31,20 +31,18 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.02, 0), 0.66, 0.3, 1.5, true);
+            Case((-0.95, 0), 0.7, 0.3, 1.5, true);
             Case((1.0, 0), 1.0, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-0.37, 0.14), (-0.25, 0.2), (-0.19, 0.28), (-0.11, 0.24), (-0.29, 0.1)));
+            s.Cut(() => s.Polygon((-1.32, 0.14), (-1.2, 0.2), (-1.14, 0.28), (-1.06, 0.24), (-1.24, 0.1)));
             // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
             // end sprung up out of the break.
             s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
             s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
             s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
-            // A board sprung from the long case lying on the floor between the two, and the crane's sling chain left
-            // lying over the back case's end, its hook on the floor.
-            s.Plank((0.3, 0.02), (0.52, 0.05), 0.035);
-            s.Chain((-0.2, 0.33), (-0.38, 0.08), 0.02, 0.045);
-            s.Stroke(Lines.Arc((-0.42, 0.06), 0.05, 0.05, 180, 360), 0.022);
+            // The crane's sling chain left lying over the back case's end, its hook on the floor.
+            s.Chain((-1.15, 0.33), (-1.33, 0.08), 0.02, 0.045);
+            s.Stroke(Lines.Arc((-1.37, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
         {
