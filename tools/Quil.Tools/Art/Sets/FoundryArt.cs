@@ -9,8 +9,8 @@ public sealed class FoundryArt : ArtSet
         Add("crates", s =>
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
-            // at the back, its top case long since lifted off it by the crane, and a long one dropped a stride from it, its
-            // lid stove in. Their boards are swollen shut; only the breaks in them show the hall through.
+            // at the back, its top case long since lifted off it by the crane, and a long one dropped a few strides from
+            // it, its lid stove in, the floor lying clear between them. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -31,36 +31,36 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.62, 0), 1.1, 0.3, 1.5, true);
+            Case((-0.95, 0), 0.7, 0.3, 1.5, true);
             Case((1.0, 0), 1.0, 0.46, -1);
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.17, 0.14), (-1.05, 0.2), (-0.99, 0.28), (-0.91, 0.24), (-1.09, 0.1)));
+            s.Cut(() => s.Polygon((-1.32, 0.14), (-1.2, 0.2), (-1.14, 0.28), (-1.06, 0.24), (-1.24, 0.1)));
             // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
             // end sprung up out of the break.
             s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
             s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
             s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
-            // A board sprung from the long case lying on the floor between the two, and the crane's sling chain left
-            // lying over the back case's end, its hook on the floor.
-            s.Plank((0.1, 0.02), (0.42, 0.05), 0.035);
-            s.Chain((-1.0, 0.33), (-1.2, 0.08), 0.02, 0.045);
-            s.Stroke(Lines.Arc((-1.24, 0.06), 0.05, 0.05, 180, 360), 0.022);
+            // The crane's sling chain left lying over the back case's end, its hook on the floor.
+            s.Chain((-1.15, 0.33), (-1.33, 0.08), 0.02, 0.045);
+            s.Stroke(Lines.Arc((-1.37, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
         {
+            // The iron is black; only its crown, its dome and its stack's lip take the furnace's light, once the rest is down.
+            s.Ink("#000");
             // The shell, its crown dented in where something fell on it and its fire end dished.
-            s.Worn([(-1.2, 0.45), (-1.16, 0.28), (-1.02, 0.16), (1.0, 0.15), (1.1, 0.3), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
+            s.Worn([(-1.2, 0.5), (-1.16, 0.38), (-1.02, 0.3), (1.0, 0.3), (1.1, 0.4), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
                 (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
             // The shell one long drum, its rings lapped over each other, each lap a strap standing proud of the drum's
             // crown and belly, bolted down its length; its fire end's plate burst open low down and peeled back, the
             // hall showing through the ragged hole.
             foreach (var x in new[] { -0.62, 0.02, 0.64 })
             {
-                s.Bar((x, 0.12), (x + 0.01, 1.04), 0.07);
-                foreach (var y in new[] { 1.05, 0.12 })
+                s.Bar((x, 0.27), (x + 0.01, 1.04), 0.07);
+                foreach (var y in new[] { 1.05, 0.27 })
                     s.Disc((x + 0.01, y), 0.03);
             }
-            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.24), (0.96, 0.34), 0.03), .. s.TornEdge((0.98, 0.5), (0.76, 0.46), 0.03)]));
+            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.36), (0.96, 0.4), 0.03), .. s.TornEdge((0.98, 0.56), (0.76, 0.54), 0.03)]));
             s.Polygon((0.96, 0.5), (1.16, 0.62), (1.2, 0.56), (1.02, 0.36));
             // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
             s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
@@ -68,9 +68,8 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
             s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
-            // Its brick setting, the length of the shell, still under it with its ashpit's mouth bricked up: a course
-            // or two broken out of its top at the fire end.
-            s.Worn([(-1.14, -0.02), (-1.12, 0.2), (-0.9, 0.23), (0.62, 0.23), (0.7, 0.19), (0.8, 0.21), (1.02, 0.19), (1.06, -0.02)], 0.008, 0.08);
+            // Its brick setting gone from under it; the shell rides on its two cast saddles alone, the hall showing
+            // under its belly between them.
             // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
@@ -88,6 +87,14 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
             s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
             s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
+            // The crown either side of its dent, the dome's cap and the stack's lip, worn bright.
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-0.96, 1.012), (-0.7, 1.016), (-0.42, 1.014)], 0.014, 0.024, 0.014);
+            s.Stroke([(0.64, 1.012), (0.8, 1.01), (0.96, 0.99)], 0.014, 0.022, 0.014);
+            s.Stroke([(-1.18, 0.68), (-1.16, 0.84), (-1.08, 0.94)], 0.012, 0.018, 0.012);
+            s.Stroke([(-0.99, 1.432), (-0.91, 1.436), (-0.85, 1.432)], 0.012, 0.02, 0.012);
+            s.Stroke([(1.06, 0.11), (1.24, 0.152), (1.4, 0.11)], 0.012, 0.02, 0.012);
+            s.Ink("#000");
         });
         // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
         // was dropped, the slots the dies were bolted through notched along its top. One column snapped off short over
@@ -451,12 +458,15 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
-        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot: one stood up on its
-        // stool, big end down, its lifting lugs out either side and its rim chipped; the other knocked over on its side
-        // against it, lying on its stool plate, and the ingot half slid out of its mouth, its shrunk head cut off square.
+        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot, and the ingot out of
+        // one, each lying apart where it came to rest with the floor between them: one mould stood up on its stool, big end
+        // down, its lifting lugs out either side and its rim chipped; the other knocked over on its side a stride from it,
+        // lying on its stool plate; and past that the ingot it dropped, rolled up against the bank, its shrunk head cut off
+        // square. The iron is black; only the top edge of each takes the furnace's light.
         Add("moulds-tipped", s =>
         {
             s.Settle();
+            s.Ink("#0a0a10");
             // The one still standing, on its stool, its rim flared and chipped, with its lugs and a crack down its face.
             s.Worn([(-1.16, 0), (-1.16, 0.07), (-1.12, 0.08), (-0.56, 0.08), (-0.52, 0.07), (-0.52, 0)], 0.004, 0.06);
             s.Worn([(-1.1, 0.08), (-1.05, 0.9), (-1.09, 0.93), (-1.09, 1.0), (-0.94, 1.01), (-0.9, 0.96), (-0.84, 1.0), (-0.59, 1.0),
@@ -464,23 +474,29 @@ public sealed class FoundryArt : ArtSet
             foreach (var side in new[] { -1.0, 1.0 })
                 s.At((-0.84 + side * 0.25, 0.72), () => s.Polygon((0, -0.06), (side * 0.12, -0.045), (side * 0.14, 0), (side * 0.12, 0.05), (0, 0.06)));
             s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
-            s.Ink("#000");
-            // The one knocked over, lying on its side across its stool plate so that its closed end stands a little
-            // proud: tapered toward its mouth, its closed end rounded, a rib round its mouth with a corner broken off,
-            // and its lugs now top and bottom.
-            s.At((-0.48, 0.07), () =>
-            {
-                s.Worn([(0.06, 0), (0, 0.08), (0, 0.56), (0.06, 0.64), (1.28, 0.54), (1.28, 0.06)], 0.005, 0.08);
-                s.Worn([(1.24, 0.0), (1.36, -0.02), (1.38, 0.5), (1.33, 0.5), (1.3, 0.58), (1.24, 0.59)], 0.004, 0.05);
-                s.Polygon((0.54, 0.6), (0.6, 0.69), (0.76, 0.69), (0.8, 0.58));
-            }, -2);
-            s.Worn([(-0.54, 0), (-0.54, 0.08), (0.66, 0.07), (0.7, 0)], 0.004, 0.08);
-            // The ingot slid out of its mouth onto the floor: a tapered bar, its corners rounded, stepped down where
-            // its shrunk head was cut off.
-            s.At((0.88, 0.05), () => s.Worn([(0, 0.05), (0, 0.42), (0.44, 0.39), (0.46, 0.34), (0.56, 0.32), (0.56, 0.06), (0.46, 0.04), (0.44, 0),
-                (0.04, 0)], 0.005, 0.06), -4);
             // A loose sling chain left hanging off the standing mould's lug.
-            s.Chain((-0.46, 0.74), (-0.36, 0.72), 0.05, 0.04);
+            s.Chain((-0.6, 0.72), (-0.5, 0.5), 0.02, 0.04);
+            // The one knocked over, lying on its side across its own stool plate so that its closed end stands a little
+            // proud: tapered toward its mouth, a rib round its mouth with a corner broken off, its lug now on top.
+            s.At((-0.28, 0.06), () =>
+            {
+                s.Worn([(0.05, 0), (0, 0.07), (0, 0.46), (0.05, 0.52), (0.78, 0.45), (0.78, 0.05)], 0.005, 0.08);
+                s.Worn([(0.75, 0.0), (0.85, -0.02), (0.87, 0.42), (0.82, 0.42), (0.8, 0.49), (0.75, 0.5)], 0.004, 0.05);
+                s.Polygon((0.32, 0.5), (0.36, 0.58), (0.5, 0.58), (0.54, 0.48));
+                s.Cut(() => s.Bar((0.1, 0.26), (0.66, 0.24), 0.012));
+            }, -2);
+            s.Worn([(-0.32, 0), (-0.32, 0.07), (0.52, 0.06), (0.56, 0)], 0.004, 0.08);
+            // The ingot rolled clear of it onto the bank's foot: a tapered bar, its corners rounded, stepped down where
+            // its shrunk head was cut off.
+            s.At((0.84, 0.02), () => s.Worn([(0, 0.04), (0, 0.34), (0.3, 0.32), (0.32, 0.28), (0.42, 0.26), (0.42, 0.05), (0.32, 0.03), (0.3, 0),
+                (0.04, 0)], 0.005, 0.05), 6);
+            // Their upper edges, worn bright, catching the furnace's light.
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-1.08, 1.012), (-0.96, 1.022)], 0.016, 0.022);
+            s.Stroke([(-0.86, 1.012), (-0.72, 1.016), (-0.6, 1.012)], 0.016, 0.026, 0.016);
+            s.At((-0.28, 0.06), () => s.Stroke([(0.06, 0.53), (0.3, 0.51), (0.56, 0.48), (0.74, 0.46)], 0.016, 0.026, 0.026, 0.016), -2);
+            s.At((0.84, 0.02), () => s.Stroke([(0.02, 0.35), (0.16, 0.345), (0.29, 0.335)], 0.016, 0.024, 0.016), 6);
+            s.Ink("#0a0a10");
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
         // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
@@ -1761,6 +1777,20 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
             s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
         }));
+        // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
+        // broken plate, parted at a flange, its bend at the end still standing up out of the heap with its valve wheel.
+        Add("near-main-end", s => NearBy(s, () =>
+        {
+            s.Blob((-1.6, -0.5), (-1.42, 0.08), (-1.0, 0.2), (-0.5, 0.14), (0.1, 0.22), (0.7, 0.16), (1.2, 0.06), (1.5, -0.5));
+            s.Polygon((-1.3, 0.1), (-1.18, 0.26), (-0.9, 0.3), (-0.84, 0.16));
+            s.Stroke([(-1.16, 0.26), (-0.5, 0.3), (0.1, 0.32), (0.62, 0.34)], 0.2, 0.2, 0.2, 0.2);
+            s.Box(-0.56, 0.14, 0.08, 0.34, 0.02);
+            s.Box(-0.46, 0.14, 0.08, 0.34, 0.02);
+            s.Stroke([(0.6, 0.34), (0.82, 0.38), (0.96, 0.52), (1.0, 0.74)], 0.2, 0.2, 0.2, 0.2);
+            s.Box(0.84, 0.72, 0.32, 0.07, 0.015);
+            s.Bar((0.2, 0.4), (0.2, 0.52), 0.04);
+            s.Wheel((0.2, 0.58), 0.1, 4, 0.25);
+        }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
@@ -2416,14 +2446,14 @@ public sealed class FoundryArt : ArtSet
                 for (var x = -1.5; x < 1.5; x += 0.14)
                     s.Bar((x, 0.0), (x + 0.01, 0.1), 0.05);
             });
-            // The pit's fence: posts at its lip and round the grating, the chains sagging between them, one down.
-            var posts = new[] { -1.8, -0.6, 0.6, 1.8 };
+            // The pit's fence: posts round the grating, the chains sagging between them, one down; at its near end the
+            // post is gone and the lip lies open.
+            var posts = new[] { -0.6, 0.6, 1.8 };
             foreach (var x in posts)
             {
                 s.Bar((x, 0.1), (x + 0.01, 0.62), 0.06);
                 s.Box(x - 0.05, 0.6, 0.11, 0.05, 0.01);
             }
-            s.Chain((-1.8, 0.56), (-0.6, 0.56), 0.14, 0.05);
             s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
             s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
         });
