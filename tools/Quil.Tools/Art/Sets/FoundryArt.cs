@@ -1767,18 +1767,9 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.18, 0.96, 0.24, 0.06, 0.02);
             s.Bar((0.44, 0.99), (0.47, 2.0), 0.04);
         }));
-        // On the floor close before the eye, a block of the crane rail's concrete footing broken off with its rebar
-        // standing out of it, and a length of the rail itself lying across it, its end lifted.
-        Add("near-footing", s => NearBy(s, () =>
-        {
-            s.Polygon((-0.3, 0), (-0.28, 0.5), (-0.16, 0.66), (0.04, 0.7), (0.1, 0.84), (0.3, 0.8), (0.44, 0.62), (0.5, 0));
-            s.Stroke([(0.06, 0.8), (0.0, 1.0), (-0.06, 1.06)], 0.03, 0.025, 0.02);
-            s.Stroke([(0.3, 0.78), (0.36, 0.94)], 0.028, 0.02);
-            s.Stroke([(-1.2, 0.2), (-0.6, 0.34), (-0.1, 0.5), (0.24, 0.62)], 0.09, 0.09, 0.08, 0.08);
-            s.Polygon((-1.3, 0), (-1.26, 0.18), (-1.14, 0.2), (-1.0, 0));
-        }));
         // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
-        // broken plate, parted at a flange, its bend at the end still standing up out of the heap with its valve wheel.
+        // broken plate, parted at a flange, its bend at the end turning up into the riser it fed, still standing out of
+        // the heap with its gate valve bolted on top: the valve's body, its bonnet, the spindle and the handwheel.
         Add("near-main-end", s => NearBy(s, () =>
         {
             s.Blob((-1.6, -0.5), (-1.42, 0.08), (-1.0, 0.2), (-0.5, 0.14), (0.1, 0.22), (0.7, 0.16), (1.2, 0.06), (1.5, -0.5));
@@ -1788,6 +1779,22 @@ public sealed class FoundryArt : ArtSet
             s.Box(-0.46, 0.14, 0.08, 0.34, 0.02);
             s.Stroke([(0.6, 0.34), (0.82, 0.38), (0.96, 0.52), (1.0, 0.74)], 0.2, 0.2, 0.2, 0.2);
             s.Box(0.84, 0.72, 0.32, 0.07, 0.015);
+            s.Stroke([(1.0, 0.74), (1.0, 0.85)], 0.18, 0.17);
+            // The riser's top flange, its bolt heads standing off its rim.
+            s.Box(0.8, 0.83, 0.4, 0.08, 0.015);
+            foreach (var x in new[] { 0.78, 1.18 })
+                s.Box(x, 0.85, 0.04, 0.04, 0.005);
+            // The gate valve: a flanged body swelling over the riser, its bonnet narrower above, the spindle standing
+            // out of the gland and the handwheel across its top, one spoke broken out.
+            s.Polygon((0.82, 0.91), (0.78, 1.01), (0.8, 1.15), (0.86, 1.21), (1.14, 1.21), (1.2, 1.15), (1.22, 1.01), (1.18, 0.91));
+            s.Polygon((0.9, 1.21), (0.92, 1.41), (1.08, 1.41), (1.1, 1.21));
+            s.Box(0.88, 1.41, 0.24, 0.05, 0.01);
+            s.Bar((1.0, 1.45), (1.0, 1.69), 0.035);
+            Point wheel = (1.0, 1.71);
+            s.Ring(wheel, 0.21, 0.04);
+            s.Disc(wheel, 0.045);
+            foreach (var angle in new[] { 20.0, 140.0 })
+                s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
             s.Bar((0.2, 0.4), (0.2, 0.52), 0.04);
             s.Wheel((0.2, 0.58), 0.1, 4, 0.25);
         }));
