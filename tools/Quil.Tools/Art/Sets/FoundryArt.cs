@@ -458,11 +458,10 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
-        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot, and the ingot out of
-        // one, each lying apart where it came to rest with the floor between them: one mould stood up on its stool, big end
-        // down, its lifting lugs out either side and its rim chipped; the other knocked over on its side a stride from it,
-        // lying on its stool plate; and past that the ingot it dropped, rolled up against the bank, its shrunk head cut off
-        // square. The iron is black; only the top edge of each takes the furnace's light.
+        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot, lying apart where
+        // they came to rest with the floor between them: one stood up on its stool, big end down, its lifting lugs out
+        // either side and its rim chipped; the other knocked over on its side a stride from it, lying on its stool plate.
+        // The iron is black; only the top edge of each takes the furnace's light.
         Add("moulds-tipped", s =>
         {
             s.Settle();
@@ -476,26 +475,28 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
             // A loose sling chain left hanging off the standing mould's lug.
             s.Chain((-0.6, 0.72), (-0.5, 0.5), 0.02, 0.04);
-            // The one knocked over, lying on its side across its own stool plate so that its closed end stands a little
-            // proud: tapered toward its mouth, a rib round its mouth with a corner broken off, its lug now on top.
+            // The one knocked over, lying on its side across its own stool plate so that its closed end stands proud:
+            // plainly tapered toward its mouth, the heavy rib round its mouth standing off it with a corner broken off,
+            // a band cast round its waist, its lug now on top and the bottom's boss at its closed end.
             s.At((-0.28, 0.06), () =>
             {
-                s.Worn([(0.05, 0), (0, 0.07), (0, 0.46), (0.05, 0.52), (0.78, 0.45), (0.78, 0.05)], 0.005, 0.08);
-                s.Worn([(0.75, 0.0), (0.85, -0.02), (0.87, 0.42), (0.82, 0.42), (0.8, 0.49), (0.75, 0.5)], 0.004, 0.05);
-                s.Polygon((0.32, 0.5), (0.36, 0.58), (0.5, 0.58), (0.54, 0.48));
-                s.Cut(() => s.Bar((0.1, 0.26), (0.66, 0.24), 0.012));
+                s.Worn([(0.05, 0), (0, 0.07), (0, 0.56), (0.05, 0.62), (0.76, 0.5), (0.76, 0.08)], 0.005, 0.08);
+                s.Worn([(0.72, 0.0), (0.9, -0.02), (0.92, 0.5), (0.86, 0.5), (0.84, 0.58), (0.72, 0.6)], 0.004, 0.05);
+                s.Worn([(0.34, 0.04), (0.34, 0.6), (0.44, 0.6), (0.44, 0.04)], 0.004, 0.04);
+                s.Polygon((0.5, 0.56), (0.54, 0.66), (0.66, 0.66), (0.7, 0.53));
+                s.Polygon((0, 0.2), (-0.1, 0.22), (-0.1, 0.42), (0, 0.44));
             }, -2);
-            s.Worn([(-0.32, 0), (-0.32, 0.07), (0.52, 0.06), (0.56, 0)], 0.004, 0.08);
-            // The ingot rolled clear of it onto the bank's foot: a tapered bar, its corners rounded, stepped down where
-            // its shrunk head was cut off.
-            s.At((0.84, 0.02), () => s.Worn([(0, 0.04), (0, 0.34), (0.3, 0.32), (0.32, 0.28), (0.42, 0.26), (0.42, 0.05), (0.32, 0.03), (0.3, 0),
-                (0.04, 0)], 0.005, 0.05), 6);
+            s.Worn([(-0.34, 0), (-0.34, 0.07), (0.62, 0.06), (0.66, 0)], 0.004, 0.08);
             // Their upper edges, worn bright, catching the furnace's light.
             s.Ink("#fff", 0.85);
             s.Stroke([(-1.08, 1.012), (-0.96, 1.022)], 0.016, 0.022);
             s.Stroke([(-0.86, 1.012), (-0.72, 1.016), (-0.6, 1.012)], 0.016, 0.026, 0.016);
-            s.At((-0.28, 0.06), () => s.Stroke([(0.06, 0.53), (0.3, 0.51), (0.56, 0.48), (0.74, 0.46)], 0.016, 0.026, 0.026, 0.016), -2);
-            s.At((0.84, 0.02), () => s.Stroke([(0.02, 0.35), (0.16, 0.345), (0.29, 0.335)], 0.016, 0.024, 0.016), 6);
+            s.At((-0.28, 0.06), () =>
+            {
+                s.Stroke([(0.06, 0.63), (0.2, 0.61), (0.33, 0.59)], 0.016, 0.026, 0.016);
+                s.Stroke([(0.45, 0.61), (0.49, 0.6)], 0.014, 0.016);
+                s.Stroke([(0.71, 0.55), (0.74, 0.6), (0.84, 0.595)], 0.014, 0.022, 0.014);
+            }, -2);
             s.Ink("#0a0a10");
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
@@ -1018,6 +1019,61 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke(Lines.Bent((at, top - 0.26 - drop), -90, 0.3, 200), 0.05);
             }
+        });
+
+        // One of the hall's stanchions still standing where the roof came off it: two riveted flanges laced together
+        // so that the hall shows between them, on its base plate and holding-down bolts, the crane runway's bracket
+        // jutting off it with the runway's stub torn short, and the ladder's hoops running up its back out of sight.
+        Add("hall-column", s =>
+        {
+            s.Density = 120;
+            s.Settle();
+            const double Top = 7.0, Half = 0.16, Flange = 0.065;
+            // The base plate with its gussets and the nuts on the bolts.
+            s.Polygon((-0.34, 0), (0.34, 0), (0.33, 0.07), (-0.33, 0.07));
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Polygon((side * 0.3, 0.07), (side * Half, 0.07), (side * Half, 0.34));
+                s.Box(side * 0.26 - 0.025, 0.07, 0.05, 0.05, 0.005);
+            }
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Box(side * Half - Flange / 2, 0.07, Flange, Top);
+                s.Rivets((side * (Half + 0.04), 0.4), (side * (Half + 0.04), Top), 0.011, 0.22);
+            }
+            // The lacing between the flanges, a batten every so often, one diagonal bent out where something hit it.
+            var y = 0.3;
+            var rising = true;
+            while (y < Top)
+            {
+                var next = y + 0.36;
+                if (Math.Abs(y - 1.02) < 0.2)
+                    s.Stroke([(-Half, y), (0.02, (y + next) / 2 + 0.05), (Half * 0.6, next - 0.05)], 0.03, 0.028, 0.026);
+                else
+                    s.Bar((rising ? -Half : Half, y), (rising ? Half : -Half, next), 0.032);
+                if (Math.Round((y - 0.3) / 0.36) % 5 == 0)
+                    s.Box(-Half, y - 0.03, Half * 2, 0.06);
+                rising = !rising;
+                y = next;
+            }
+            // The runway's bracket: a deep triangle off the column under a cap plate, and the runway girder on it
+            // torn off short both ways, its web ripped.
+            const double Seat = 2.7;
+            s.Polygon((Half, Seat - 0.9), (Half, Seat), (0.78, Seat), (0.78, Seat - 0.12));
+            s.Cut(() => s.Polygon((Half + 0.12, Seat - 0.5), (Half + 0.12, Seat - 0.12), (0.52, Seat - 0.12)));
+            s.Box(Half, Seat, 0.7, 0.05);
+            s.Polygon((0.2, Seat + 0.05), (0.2, Seat + 0.5), (0.5, Seat + 0.5), (0.58, Seat + 0.42), (0.72, Seat + 0.46),
+                (0.86, Seat + 0.3), (0.8, Seat + 0.18), (0.9, Seat + 0.05));
+            s.Cut(() => s.Bar((0.26, Seat + 0.27), (0.6, Seat + 0.27), 0.025));
+            // The rail clip's bolt standing off the girder's top and a hanging length of the torn web.
+            s.Bar((0.74, Seat + 0.44), (0.8, Seat + 0.6), 0.02);
+            s.Stroke([(0.86, Seat + 0.1), (0.92, Seat - 0.2), (0.9, Seat - 0.42)], 0.03, 0.022, 0.012);
+            // The ladder up its back: stiles and rungs, and a few of the cage's hoops.
+            s.Bar((-Half - 0.2, 3.4), (-Half - 0.2, Top), 0.02);
+            for (var rung = 3.6; rung < Top; rung += 0.22)
+                s.Bar((-Half - 0.2, rung), (-Half, rung), 0.014);
+            foreach (var hoop in new[] { 3.7, 4.4, 5.1, 5.8, 6.5 })
+                s.Stroke(Lines.Arc((-Half - 0.1, hoop), 0.22, 0.08, 90, 270), 0.016);
         });
 
         // A jib crane that took a fall from the roof: its post knocked out of true, its arm snapped at the stay and
