@@ -1851,8 +1851,6 @@ public sealed class FoundryArt : ArtSet
             s.Disc(wheel, 0.045);
             foreach (var angle in new[] { 20.0, 140.0 })
                 s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
-            s.Bar((0.2, 0.4), (0.2, 0.52), 0.04);
-            s.Wheel((0.2, 0.58), 0.1, 4, 0.25);
         }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
