@@ -2124,6 +2124,41 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
+        // One of the hall's own columns, left standing where the bay beside it came down: a laced stanchion of two
+        // flanges on its cracked footing, running up into the dark of the roof, and high on it the bracket the crane
+        // runway sat on, the runway's girder torn off short on it. Black iron, its flank facing the furnace house
+        // catching a thread of its light.
+        Add("hall-column", s =>
+        {
+            s.Density = 120;
+            s.Settle();
+            const double Half = 0.13, Flange = 0.05, Top = 7.2;
+            s.Ink("#000");
+            // The footing, broken at its corner, and the base plate bolted down on it.
+            s.Worn([(-0.3, -0.06), (-0.29, 0.1), (-0.12, 0.13), (0.2, 0.12), (0.27, 0.06), (0.3, -0.06)], 0.008, 0.05);
+            s.Box(-0.22, 0.1, 0.44, 0.05, 0.008);
+            foreach (var side in new[] { -1, 1 })
+            {
+                s.Box(side * Half - Flange / 2, 0.12, Flange, Top - 0.12);
+                // The gussets stiffening the foot.
+                s.Polygon((side * Half, 0.14), (side * (Half + 0.08), 0.14), (side * Half, 0.42));
+            }
+            // The lacing zig-zagging between the flanges, with a batten plate at the foot and every few metres up.
+            var rise = 0.34;
+            for (var (y, left) = (0.45, true); y < Top - rise; y += rise, left = !left)
+                s.Bar((left ? -Half : Half, y), (left ? Half : -Half, y + rise), 0.028);
+            foreach (var y in new[] { 0.18, 2.2, 4.5 })
+                s.Box(-Half, y, Half * 2, 0.14, 0.006);
+            // The crane bracket, high out of any reach, its runway girder torn off short over it and its end hanging.
+            s.Polygon((Half, 4.5), (Half + 0.5, 4.78), (Half + 0.5, 4.86), (Half, 4.86));
+            s.Box(Half - 0.02, 4.86, 0.7, 0.3, 0.006);
+            s.Polygon((Half + 0.68, 4.86), (Half + 0.82, 4.9), (Half + 0.76, 5.0), (Half + 0.86, 5.08), (Half + 0.7, 5.16));
+            s.Bar((Half + 0.6, 4.86), (Half + 0.66, 4.62), 0.02);
+            s.Ink("#fff", 0.55);
+            s.Box(-Half - Flange / 2, 0.16, 0.014, Top - 0.2);
+            s.Ink("#000");
+        });
+
         // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
         // window and their chocks, the screwdown's wheel and screws on its cap, and the pinion stand that drove it
         // behind; its roller tables were cut away for scrap, so it stands alone.
