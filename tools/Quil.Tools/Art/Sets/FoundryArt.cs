@@ -1883,37 +1883,31 @@ public sealed class FoundryArt : ArtSet
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
         }));
-        // Low before the eye, the broken end of the cast house's pig-bed rail, sprung off the floor by the breakout: it
-        // runs in low over a heap of the floor's broken plate and rears up out of it into the air, a sleeper still
-        // spiked across it and lifted with it, the fishplate that joined it to the next length hanging off its end by
-        // one bolt, and its end snapped off ragged.
+        // Low before the eye, the broken end of the cast house's pig-bed track, sprung off the floor by the breakout: its
+        // rail runs in low over a heap of the floor's broken plate, kinks where its chair gave, and rears up out of it
+        // into the air with its sleepers still spiked under it and lifted with it, its end snapped off ragged.
         Add("near-rail", s => NearBy(s, () =>
         {
             s.Blur = 0.014;
             s.Blob((-0.9, -0.3), (-0.7, 0.1), (-0.3, 0.2), (0.1, 0.16), (0.5, 0.24), (0.9, 0.12), (1.1, -0.3));
             s.Polygon((-0.5, 0.14), (-0.44, 0.3), (-0.22, 0.34), (-0.16, 0.16));
-            var rail = Lines.Smooth([(-0.9, 0.2), (-0.2, 0.26), (0.24, 0.36), (0.5, 0.6), (0.68, 0.92), (0.78, 1.26), (0.8, 1.52)]);
+            Point kink = (0.1, 0.3), end = (0.96, 1.3);
             // The head and, a little under it, the foot, with the web between showing as one.
-            s.Stroke(rail, 0.14, 0.14, 0.14, 0.135, 0.13, 0.125, 0.12);
-            s.Stroke([.. rail.Select(point => point + (0.06, -0.04))], 0.07, 0.07, 0.07, 0.065, 0.06, 0.06, 0.055);
-            // The sleeper, spiked across the rail near its end where the rail stands up, its other end split.
-            s.At((0.82, 0.98), () =>
+            foreach (var (from, to) in new (Point, Point)[] { ((-0.9, 0.2), kink), (kink, end) })
             {
-                s.Worn([(-0.5, -0.065), (-0.48, 0.065), (0.16, 0.075), (0.22, 0.02), (0.17, -0.01), (0.22, -0.065)], 0.006, 0.05);
-                s.Cut(() => s.Bar((0.04, 0.0), (0.22, 0.01), 0.014));
-                foreach (var x in new[] { -0.11, 0.11 })
-                    s.Box(x - 0.025, 0.06, 0.05, 0.05, 0.01);
-            }, 30);
-            // The fishplate that joined it to the next length, hanging off its side by its last bolt.
-            s.At((0.74, 1.3), () =>
-            {
-                s.Box(-0.04, -0.36, 0.08, 0.38, 0.012);
-                s.Cut(() => s.Disc((0, -0.28), 0.016));
-            }, 24);
+                s.Bar(from, to, 0.13);
+                s.Bar(from + (0.05, -0.06), to + (0.05, -0.06), 0.06);
+            }
+            s.Disc(kink, 0.065);
+            // The sleepers hanging under the lifted length, end on, each a little askew on its spikes.
+            var turn = Math.Atan2(end.Y - kink.Y, end.X - kink.X) * 180 / Math.PI;
+            foreach (var along in new[] { 0.3, 0.56, 0.82 })
+                s.At(kink + (end - kink) * along, () => s.Worn([(-0.1, -0.28), (-0.1, -0.06), (0.1, -0.06), (0.1, -0.28)], 0.008, 0.05),
+                    turn + s.Jitter(8));
             // The broken end, ragged, showing the rail's section.
-            s.At((0.8, 1.52), () => s.Polygon((-0.1, -0.02), (-0.09, 0.06), (-0.03, 0.03), (0.0, 0.1), (0.05, 0.05), (0.1, 0.08), (0.09, -0.03)), -4);
-            // Another sleeper lying where it came off, on the heap.
-            s.At((-0.5, 0.26), () => s.Worn([(-0.3, -0.05), (-0.3, 0.05), (0.3, 0.06), (0.3, -0.05)], 0.006, 0.05), -6);
+            s.At(end, () => s.Polygon((-0.1, -0.02), (-0.09, 0.06), (-0.03, 0.03), (0.0, 0.09), (0.05, 0.05), (0.1, 0.07), (0.09, -0.03)), turn - 90);
+            // A sleeper lying where it came off, on the heap.
+            s.At((-0.5, 0.27), () => s.Worn([(-0.3, -0.06), (-0.3, 0.06), (0.3, 0.07), (0.3, -0.06)], 0.006, 0.05), -6);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
