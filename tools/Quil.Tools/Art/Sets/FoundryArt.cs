@@ -1021,61 +1021,6 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // One of the hall's stanchions still standing where the roof came off it: two riveted flanges laced together
-        // so that the hall shows between them, on its base plate and holding-down bolts, the crane runway's bracket
-        // jutting off it with the runway's stub torn short, and the ladder's hoops running up its back out of sight.
-        Add("hall-column", s =>
-        {
-            s.Density = 120;
-            s.Settle();
-            const double Top = 7.0, Half = 0.16, Flange = 0.065;
-            // The base plate with its gussets and the nuts on the bolts.
-            s.Polygon((-0.34, 0), (0.34, 0), (0.33, 0.07), (-0.33, 0.07));
-            foreach (var side in new[] { -1.0, 1.0 })
-            {
-                s.Polygon((side * 0.3, 0.07), (side * Half, 0.07), (side * Half, 0.34));
-                s.Box(side * 0.26 - 0.025, 0.07, 0.05, 0.05, 0.005);
-            }
-            foreach (var side in new[] { -1.0, 1.0 })
-            {
-                s.Box(side * Half - Flange / 2, 0.07, Flange, Top);
-                s.Rivets((side * (Half + 0.04), 0.4), (side * (Half + 0.04), Top), 0.011, 0.22);
-            }
-            // The lacing between the flanges, a batten every so often, one diagonal bent out where something hit it.
-            var y = 0.3;
-            var rising = true;
-            while (y < Top)
-            {
-                var next = y + 0.36;
-                if (Math.Abs(y - 1.02) < 0.2)
-                    s.Stroke([(-Half, y), (0.02, (y + next) / 2 + 0.05), (Half * 0.6, next - 0.05)], 0.03, 0.028, 0.026);
-                else
-                    s.Bar((rising ? -Half : Half, y), (rising ? Half : -Half, next), 0.032);
-                if (Math.Round((y - 0.3) / 0.36) % 5 == 0)
-                    s.Box(-Half, y - 0.03, Half * 2, 0.06);
-                rising = !rising;
-                y = next;
-            }
-            // The runway's bracket: a deep triangle off the column under a cap plate, and the runway girder on it
-            // torn off short both ways, its web ripped.
-            const double Seat = 2.7;
-            s.Polygon((Half, Seat - 0.9), (Half, Seat), (0.78, Seat), (0.78, Seat - 0.12));
-            s.Cut(() => s.Polygon((Half + 0.12, Seat - 0.5), (Half + 0.12, Seat - 0.12), (0.52, Seat - 0.12)));
-            s.Box(Half, Seat, 0.7, 0.05);
-            s.Polygon((0.2, Seat + 0.05), (0.2, Seat + 0.5), (0.5, Seat + 0.5), (0.58, Seat + 0.42), (0.72, Seat + 0.46),
-                (0.86, Seat + 0.3), (0.8, Seat + 0.18), (0.9, Seat + 0.05));
-            s.Cut(() => s.Bar((0.26, Seat + 0.27), (0.6, Seat + 0.27), 0.025));
-            // The rail clip's bolt standing off the girder's top and a hanging length of the torn web.
-            s.Bar((0.74, Seat + 0.44), (0.8, Seat + 0.6), 0.02);
-            s.Stroke([(0.86, Seat + 0.1), (0.92, Seat - 0.2), (0.9, Seat - 0.42)], 0.03, 0.022, 0.012);
-            // The ladder up its back: stiles and rungs, and a few of the cage's hoops.
-            s.Bar((-Half - 0.2, 3.4), (-Half - 0.2, Top), 0.02);
-            for (var rung = 3.6; rung < Top; rung += 0.22)
-                s.Bar((-Half - 0.2, rung), (-Half, rung), 0.014);
-            foreach (var hoop in new[] { 3.7, 4.4, 5.1, 5.8, 6.5 })
-                s.Stroke(Lines.Arc((-Half - 0.1, hoop), 0.22, 0.08, 90, 270), 0.016);
-        });
-
         // A jib crane that took a fall from the roof: its post knocked out of true, its arm snapped at the stay and
         // the outer half hanging down from a few bent lacings, the trolley's chain swinging free from the break.
         Add("jib-3", s =>
@@ -1944,35 +1889,31 @@ public sealed class FoundryArt : ArtSet
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
         }));
-        // Low before the eye in the fitting shop, a length of the hydraulic main fallen off its trestle onto a heap of the
-        // floor's broken slab, lying up the heap with its flanged end cocked up off it, a slab's corner standing up
-        // beside it and the rods that reinforced it bent out of its broken edge.
-        Add("near-pipe", s => NearBy(s, () =>
-        {
-            s.Blur = 0.016;
-            s.Blob((-1.5, -0.4), (-1.3, 0.08), (-0.8, 0.22), (-0.3, 0.16), (0.2, 0.26), (0.7, 0.1), (1.2, -0.4));
-            s.Polygon((-0.7, 0.16), (-0.62, 0.4), (-0.44, 0.46), (-0.34, 0.2));
-            s.Stroke([(-0.56, 0.42), (-0.6, 0.56), (-0.7, 0.62)], 0.03, 0.025, 0.02);
-            s.At((0.9, 0.12), () =>
-            {
-                s.Box(-1.8, -0.11, 1.8, 0.22, 0.02);
-                s.Box(-1.86, -0.17, 0.09, 0.34, 0.015);
-                s.Box(-0.95, -0.14, 0.07, 0.28, 0.01);
-            }, -16);
-        }));
-        // Low before the eye, a length of the cast house's pig-bed rail sprung off its sleepers when the breakout
-        // heaved the floor: it comes up out of a heap of the floor's broken plate and curls up at its broken end, one
-        // sleeper still spiked to it and lifted with it.
+        // Low before the eye, the broken end of the cast house's pig-bed track, sprung off the floor by the breakout: its
+        // rail runs in low over a heap of the floor's broken plate, kinks where its chair gave, and rears up out of it
+        // into the air with its sleepers still spiked under it and lifted with it, its end snapped off ragged.
         Add("near-rail", s => NearBy(s, () =>
         {
-            s.Blur = 0.016;
-            s.Blob((-0.5, -0.3), (-0.3, 0.12), (0.1, 0.22), (0.5, 0.18), (0.9, 0.26), (1.3, 0.1), (1.5, -0.3));
-            var rail = Lines.Smooth([(-0.2, 0.1), (0.3, 0.16), (0.62, 0.3), (0.84, 0.52), (0.92, 0.72)]);
-            s.Stroke(rail, 0.16, 0.16, 0.15, 0.14, 0.13);
-            s.Stroke([.. rail.Select(point => point + (-0.04, 0.08))], 0.09, 0.09, 0.085, 0.08, 0.07);
-            s.At((0.7, 0.38), () => s.Box(-0.2, -0.15, 0.4, 0.15, 0.03), 42);
-            // The broken end, ragged.
-            s.At((0.92, 0.72), () => s.Polygon((-0.08, 0), (-0.04, 0.08), (0.0, 0.04), (0.06, 0.1), (0.08, -0.02)), -20);
+            s.Blur = 0.014;
+            s.Blob((-0.9, -0.3), (-0.7, 0.1), (-0.3, 0.2), (0.1, 0.16), (0.5, 0.24), (0.9, 0.12), (1.1, -0.3));
+            s.Polygon((-0.5, 0.14), (-0.44, 0.3), (-0.22, 0.34), (-0.16, 0.16));
+            Point kink = (0.1, 0.3), end = (0.96, 1.3);
+            // The head and, a little under it, the foot, with the web between showing as one.
+            foreach (var (from, to) in new (Point, Point)[] { ((-0.9, 0.2), kink), (kink, end) })
+            {
+                s.Bar(from, to, 0.13);
+                s.Bar(from + (0.05, -0.06), to + (0.05, -0.06), 0.06);
+            }
+            s.Disc(kink, 0.065);
+            // The sleepers hanging under the lifted length, end on, each a little askew on its spikes.
+            var turn = Math.Atan2(end.Y - kink.Y, end.X - kink.X) * 180 / Math.PI;
+            foreach (var along in new[] { 0.3, 0.56, 0.82 })
+                s.At(kink + (end - kink) * along, () => s.Worn([(-0.1, -0.28), (-0.1, -0.06), (0.1, -0.06), (0.1, -0.28)], 0.008, 0.05),
+                    turn + s.Jitter(8));
+            // The broken end, ragged, showing the rail's section.
+            s.At(end, () => s.Polygon((-0.1, -0.02), (-0.09, 0.06), (-0.03, 0.03), (0.0, 0.09), (0.05, 0.05), (0.1, 0.07), (0.09, -0.03)), turn - 90);
+            // A sleeper lying where it came off, on the heap.
+            s.At((-0.5, 0.27), () => s.Worn([(-0.3, -0.06), (-0.3, 0.06), (0.3, 0.07), (0.3, -0.06)], 0.006, 0.05), -6);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
@@ -2181,6 +2122,41 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((at - 0.4, high), (at - 0.3, high + 0.9), (at + lean * 0.5, high + 1.7), (at + lean, high + 1.5),
                     (at + lean * 1.4, high + 0.9), (at + lean * 0.7, high + 0.6), (at + 0.4, high));
             }
+        });
+
+        // One of the hall's own columns, left standing where the bay beside it came down: a laced stanchion of two
+        // flanges on its cracked footing, running up into the dark of the roof, and high on it the bracket the crane
+        // runway sat on, the runway's girder torn off short on it. Black iron, its flank facing the furnace house
+        // catching a thread of its light.
+        Add("hall-column", s =>
+        {
+            s.Density = 120;
+            s.Settle();
+            const double Half = 0.13, Flange = 0.05, Top = 7.2;
+            s.Ink("#000");
+            // The footing, broken at its corner, and the base plate bolted down on it.
+            s.Worn([(-0.3, -0.06), (-0.29, 0.1), (-0.12, 0.13), (0.2, 0.12), (0.27, 0.06), (0.3, -0.06)], 0.008, 0.05);
+            s.Box(-0.22, 0.1, 0.44, 0.05, 0.008);
+            foreach (var side in new[] { -1, 1 })
+            {
+                s.Box(side * Half - Flange / 2, 0.12, Flange, Top - 0.12);
+                // The gussets stiffening the foot.
+                s.Polygon((side * Half, 0.14), (side * (Half + 0.08), 0.14), (side * Half, 0.42));
+            }
+            // The lacing zig-zagging between the flanges, with a batten plate at the foot and every few metres up.
+            var rise = 0.34;
+            for (var (y, left) = (0.45, true); y < Top - rise; y += rise, left = !left)
+                s.Bar((left ? -Half : Half, y), (left ? Half : -Half, y + rise), 0.028);
+            foreach (var y in new[] { 0.18, 2.2, 4.5 })
+                s.Box(-Half, y, Half * 2, 0.14, 0.006);
+            // The crane bracket, high out of any reach, its runway girder torn off short over it and its end hanging.
+            s.Polygon((Half, 4.5), (Half + 0.5, 4.78), (Half + 0.5, 4.86), (Half, 4.86));
+            s.Box(Half - 0.02, 4.86, 0.7, 0.3, 0.006);
+            s.Polygon((Half + 0.68, 4.86), (Half + 0.82, 4.9), (Half + 0.76, 5.0), (Half + 0.86, 5.08), (Half + 0.7, 5.16));
+            s.Bar((Half + 0.6, 4.86), (Half + 0.66, 4.62), 0.02);
+            s.Ink("#fff", 0.55);
+            s.Box(-Half - Flange / 2, 0.16, 0.014, Top - 0.2);
+            s.Ink("#000");
         });
 
         // The mill the hall rolled its ingots in, seen end on: a cast housing on its soleplate with the two rolls in its
