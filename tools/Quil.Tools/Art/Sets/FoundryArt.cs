@@ -1393,9 +1393,20 @@ public sealed class FoundryArt : ArtSet
                 s.Box(0.6, 4.6, 0.34, 0.7, 0.06);
                 s.Box(0.55, 5.25, 0.44, 0.1);
             });
-            s.Polygon((-1.75, 3.7), (-1.75, 4.3), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            // The crown, a corner of its casting cracked away, its ribs standing out along its slopes, the tie rods'
+            // nuts standing proud under its ends and the lifting lugs cast on its top.
+            s.Polygon((-1.75, 3.7), (-1.75, 4.08), (-1.6, 4.12), (-1.66, 4.26), (-1.5, 4.5), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            s.Twice(() =>
+            {
+                s.Box(1.3, 3.58, 0.36, 0.14, 0.02);
+                s.Bar((1.5, 4.32), (1.18, 4.64), 0.09);
+                s.Polygon((0.2, 4.7), (0.26, 4.84), (0.42, 4.84), (0.48, 4.7));
+            });
+            // The ram stopped at the foot of its stroke on a blank that jammed in the die, the sheet's end bent down
+            // out of the die's side, and the die's corner chipped.
             s.Box(-0.8, 2.1, 1.6, 0.55, 0.04);
-            s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.45, 1.85), (0.55, 2.1));
+            s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.3, 1.85), (0.36, 1.92), (0.45, 1.9), (0.55, 2.1));
+            s.Polygon((-0.62, 1.86), (-0.62, 1.82), (0.6, 1.8), (0.74, 1.66), (0.9, 1.44), (0.94, 1.46), (0.8, 1.7), (0.66, 1.86));
             s.Twice(() => s.Bar((0.35, 2.65), (0.35, 3.7), 0.16));
             s.Box(-0.6, 0.35, 1.2, 0.3);
             s.Cut(() =>
@@ -1963,7 +1974,7 @@ public sealed class FoundryArt : ArtSet
             s.Density = 40;
             var eaves = s.Between(4.4, 5.2);
             // Neither end of the wall stands square: each broke off where the next length fell, its brick courses
-            // stepping back and up from the plinth to the eaves in ragged steps.
+            // stepping back and up from its foot to the eaves in ragged steps.
             var (left, right) = (s.Between(-4.2, -3.7), s.Between(3.7, 4.2));
             List<Point> Broken(double plinth, double crest)
             {
@@ -1971,10 +1982,10 @@ public sealed class FoundryArt : ArtSet
                 for (var course = 0; course <= 6; course++)
                 {
                     var rise = course / 6.0;
-                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.14), double.Lerp(0.2, eaves, rise) + s.Jitter(0.15));
+                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.26), double.Lerp(-0.7, eaves, rise) + s.Jitter(0.15));
                     edge.Add(at);
                     if (course < 6)
-                        edge.Add(at + new Point(s.Jitter(0.06), s.Between(0.35, 0.75)));
+                        edge.Add(at + new Point(s.Jitter(0.1), s.Between(0.35, 0.75)));
                 }
                 return edge;
             }
@@ -2124,8 +2135,9 @@ public sealed class FoundryArt : ArtSet
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
             // Along its foot what fell off it and what was tipped against it: heaps of brick and slag of every size,
-            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them.
-            var heaps = new List<(double At, double Wide, double High)>();
+            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them;
+            // the biggest at each end, where the wall came down.
+            var heaps = new List<(double At, double Wide, double High)> { (-6.0, 1.5, 1.1), (6.0, 1.5, 1.1) };
             for (var heap = s.Count(3, 5); heap > 0; heap--)
                 heaps.Add((s.Between(-5.8, 5.8), s.Between(0.5, 1.8), s.Between(0.35, 1.1)));
             var foot = new List<Point> { (-6.2, -0.9), (6.2, -0.9) };
@@ -2884,7 +2896,15 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
         s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
         for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
-            s.Box(x - 0.62, y, 1.24, 0.07);
+            s.Box(x - 0.74, y, 1.48, 0.16);
+        // Its shell bulged over the combustion chamber where the heat got through, the chimney valve's box standing
+        // off its side on the flue stub, and a piece of the dome blown off its shoulder, its manhole's cover hanging
+        // open off its hinge beside the hole.
+        s.Polygon((x - 0.54, 2.7), (x - 0.74, 2.95), (x - 0.78, 3.4), (x - 0.7, 3.6), (x - 0.54, 3.7));
+        s.Box(x - 0.9, 1.0, 0.4, 0.18);
+        s.Box(x - 1.26, 0.7, 0.42, 0.78, 0.04);
+        s.Polygon((x + 0.3, top + 0.4), (x + 0.66, top + 0.72), (x + 0.76, top + 0.6), (x + 0.42, top + 0.3));
+        s.Cut(() => s.Polygon((x - 0.6, top - 0.1), (x - 0.5, top + 0.3), (x - 0.3, top + 0.46), (x - 0.22, top + 0.2), (x - 0.36, top - 0.02)));
         s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
         s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
         s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
@@ -2916,8 +2936,12 @@ public sealed class FoundryArt : ArtSet
             foreach (var y in new[] { 0.9, 2.0 })
                 s.Box(-0.48, y, 0.55, 0.07);
         }, -7);
+        // The near stove's hoops parted at the split, their ends sprung out past its edges.
         foreach (var y in new[] { 0.3, 1.4, 2.5 })
-            s.Box(x - 0.62, y, 0.52 - y * 0.03, 0.07);
+        {
+            s.Box(x - 0.66, y, 0.56 - y * 0.03, 0.1);
+            s.Stroke([(x - 0.12 - y * 0.07, y + 0.05), (x + 0.06 - y * 0.05, y + 0.14), (x + 0.12 - y * 0.05, y + 0.28)], 0.05, 0.035);
+        }
         s.Ladder((x - 0.66, -0.6), (x - 0.66, 3.2), 0.16, 0.025);
         s.Pipe([(x - 0.55, 0.3), (x - 0.8, 0.3), (x - 0.8, -0.6)], 0.12);
         s.Cut(() =>
