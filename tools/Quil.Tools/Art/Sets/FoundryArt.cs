@@ -2518,12 +2518,20 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.2, 1.8), (1.5, 1.6), 0.03);
             s.Bar((1.2, 1.92), (1.52, 2.06), 0.03);
             s.Bar((0.7, 1.7), (0.46, 1.56), 0.03);
-            // The box table, slotted, and the valve body bolted down on it.
-            s.Box(0.44, 0.22, 1.0, 0.52, 0.02);
+            // The box table, slotted, its near corner knocked off, its clamps' studs standing up round the valve body
+            // bolted down on it, and the slots' ends open in its sides.
+            s.Polygon((0.44, 0.22), (0.44, 0.74), (1.44, 0.74), (1.44, 0.5), (1.36, 0.46), (1.4, 0.36), (1.34, 0.22));
             s.Box(0.38, 0.72, 1.12, 0.08);
             s.Worn([(0.56, 0.8), (0.6, 0.88), (0.72, 0.9), (0.76, 0.82), (1.14, 0.82), (1.16, 0.9), (1.3, 0.9), (1.32, 0.8)], 0.004, 0.03);
+            foreach (var x in new[] { 0.46, 1.42 })
+            {
+                s.Bar((x, 0.8), (x, 1.02), 0.035);
+                s.Box(x - 0.05, 0.98, 0.1, 0.04);
+            }
             s.Cut(() =>
             {
+                foreach (var y in new[] { 0.3, 0.48 })
+                    s.Box(0.44, y, 0.06, 0.06);
                 s.Bar((0.52, 0.38), (1.36, 0.38), 0.03);
                 s.Bar((0.52, 0.56), (1.36, 0.56), 0.03);
                 s.Bar((-0.95, 0.6), (-0.95, 1.8), 0.03);
