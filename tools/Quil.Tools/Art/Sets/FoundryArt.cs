@@ -1860,14 +1860,17 @@ public sealed class FoundryArt : ArtSet
                 }
                 outline.Add((-Half, -0.52));
                 s.Polygon([.. outline]);
-                s.Cut(() =>
+                // Its ribs, the light catching along each crown, and the bolt holes it tore through.
+                s.Score(() =>
                 {
-                    // Its ribs, the light catching along each crown, and the bolt holes it tore through.
                     for (var rib = 0; rib < feet.Length - 1; rib++)
                     {
                         var x = -Half + Pitch * (rib + 1);
-                        s.Bar((x, -0.05), (x, Math.Max(feet[rib], feet[rib + 1]) + 0.16), 0.01);
+                        s.Bar((x, -0.05), (x, Math.Max(feet[rib], feet[rib + 1]) + 0.16), 0.014);
                     }
+                }, 0.6);
+                s.Cut(() =>
+                {
                     s.Disc((-0.16, -0.03), 0.025);
                     s.Polygon((0.16, -0.06), (0.2, -0.02), (0.21, 0.02), (0.13, 0.0));
                 });
