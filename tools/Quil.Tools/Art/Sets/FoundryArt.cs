@@ -1235,15 +1235,13 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Density = 60;
             s.Worn([(-3.4, 0), (2.9, 0), (3.05, -0.12), (2.95, -0.22), (3.2, -0.34), (3.0, -0.46), (3.1, -0.62), (-3.4, -0.62)], 0.01, 0.08);
-            // The web's lightening holes, no two alike after the fire, one of them plated over, and near the broken
-            // end the web torn through from one hole to the next.
+            // The web's lightening holes, no two alike after the fire, one of them plated over.
             s.Cut(() =>
             {
                 var hole = 0;
                 for (var x = -3.0; x < 2.0; x += 0.7, hole++)
                     if (hole != 3)
                         s.Disc((x + s.Jitter(0.05), -0.31 + s.Jitter(0.02)), s.Between(0.08, 0.13));
-                s.Polygon((1.95, -0.2), (2.2, -0.15), (2.45, -0.28), (2.72, -0.2), (2.64, -0.42), (2.3, -0.47), (2.05, -0.4));
             });
             s.Box(-3.5, -0.7, 6.6, 0.1);
             s.Box(-3.5, 0, 6.5, 0.1);
@@ -1396,9 +1394,20 @@ public sealed class FoundryArt : ArtSet
                 s.Box(0.6, 4.6, 0.34, 0.7, 0.06);
                 s.Box(0.55, 5.25, 0.44, 0.1);
             });
-            s.Polygon((-1.75, 3.7), (-1.75, 4.3), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            // The crown, a corner of its casting cracked away, its ribs standing out along its slopes, the tie rods'
+            // nuts standing proud under its ends and the lifting lugs cast on its top.
+            s.Polygon((-1.75, 3.7), (-1.75, 4.08), (-1.6, 4.12), (-1.66, 4.26), (-1.5, 4.5), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            s.Twice(() =>
+            {
+                s.Box(1.3, 3.58, 0.36, 0.14, 0.02);
+                s.Bar((1.5, 4.32), (1.18, 4.64), 0.09);
+                s.Polygon((0.2, 4.7), (0.26, 4.84), (0.42, 4.84), (0.48, 4.7));
+            });
+            // The ram stopped at the foot of its stroke on a blank that jammed in the die, the sheet's end bent down
+            // out of the die's side, and the die's corner chipped.
             s.Box(-0.8, 2.1, 1.6, 0.55, 0.04);
-            s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.45, 1.85), (0.55, 2.1));
+            s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.3, 1.85), (0.36, 1.92), (0.45, 1.9), (0.55, 2.1));
+            s.Polygon((-0.62, 1.86), (-0.62, 1.82), (0.6, 1.8), (0.74, 1.66), (0.9, 1.44), (0.94, 1.46), (0.8, 1.7), (0.66, 1.86));
             s.Twice(() => s.Bar((0.35, 2.65), (0.35, 3.7), 0.16));
             s.Box(-0.6, 0.35, 1.2, 0.3);
             s.Cut(() =>
@@ -1820,30 +1829,58 @@ public sealed class FoundryArt : ArtSet
             // The torn joint, its sheet ripped open where the length dropped.
             s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
-        // A sheet of the roof's cladding torn off its purlin: it hangs out of the dark by its last two bolts, bent
-        // across its corrugations where it folded, its lower edge torn into long ragged tongues, a bolt hole torn
-        // out to its edge, and a stub of the purlin beside it.
+        // A sheet of the roof's cladding torn off its purlin. The purlin comes in out of the dark, its web snapped off
+        // short and its cleat still bolted up under it; the next sheet still lies on it, its corrugations seen end on.
+        // The torn sheet hangs from it by its last bolt, swung down, its ribs running its length and its foot torn
+        // across them, the tear going rib by rib, one corner bent back.
         Add("near-sheet", s => NearBy(s, () =>
         {
             s.Blur = 0.006;
-            s.Stroke([(-1.1, 2.3), (-0.2, 2.22), (0.75, 2.26)], 0.1, 0.09, 0.08);
-            s.Polygon((0.72, 2.3), (0.86, 2.2), (0.8, 2.14), (0.68, 2.2));
-            // The sheet, hanging from the purlin, its corrugated top edge where it tore off the next sheet's lap, its
-            // sides running down to the tongues its foot tore into.
-            s.Polygon([(-0.52, 2.22), (-0.44, 2.28), (-0.36, 2.22), (-0.28, 2.28), (-0.2, 2.22), (-0.12, 2.28), (-0.04, 2.22),
-                (0.04, 2.28), (0.12, 2.22), (0.2, 2.27), (0.24, 1.8), (0.34, 1.42), (0.44, 1.2), (0.5, 0.62), (0.42, 0.98),
-                (0.36, 0.9), (0.3, 1.08), (0.24, 0.46), (0.18, 0.78), (0.12, 0.96), (0.04, 0.7), (-0.02, 0.98), (-0.1, 1.06),
-                (-0.16, 0.84), (-0.2, 1.1), (-0.26, 1.18), (-0.34, 1.38), (-0.44, 1.5), (-0.5, 1.74)]);
-            s.Cut(() =>
+            // The purlin: a channel, its lower lip turned down, broken off at its end.
+            s.Polygon((-0.2, 1.1), (0.95, 1.1), (0.95, 1.22), (-0.16, 1.22), (-0.12, 1.18), (-0.19, 1.16), (-0.14, 1.13));
+            s.Box(-0.1, 1.06, 1.05, 0.05);
+            s.Box(0.6, 1.2, 0.07, 0.3);
+            // The next sheet, still lapped on it: its corrugated end along the purlin's top.
+            var lap = new List<Point> { (0.95, 1.22), (0.95, 1.3) };
+            for (var x = 0.92; x > 0.22; x -= 0.1)
+                lap.AddRange([(x, 1.3), (x - 0.025, 1.26), (x - 0.055, 1.26), (x - 0.075, 1.3)]);
+            lap.AddRange([(0.2, 1.3), (0.18, 1.22)]);
+            s.Polygon([.. lap]);
+            // The torn sheet, swung down off the purlin from its last bolt.
+            s.At((0.06, 1.1), () =>
             {
-                // The fold across it, sprung open at one end; the holes its other bolts tore through, one torn out to
-                // its side; and a rent up from its foot.
-                s.Stroke([(-0.46, 1.64), (-0.1, 1.6), (0.26, 1.62)], 0.006, 0.045, 0.006);
-                foreach (var (x, y) in new Point[] { (-0.3, 2.1), (0.08, 2.1) })
-                    s.Disc((x, y), 0.035);
-                s.Polygon((0.17, 1.9), (0.3, 1.86), (0.32, 1.96), (0.2, 1.98));
-                s.Polygon((-0.06, 1.04), (0.0, 1.36), (0.03, 1.02));
-            });
+                const double Half = 0.27;
+                const double Pitch = 0.09;
+                var outline = new List<Point> { (-Half, 0.02) };
+                // Its top edge where it bent over the purlin, the corrugations showing in it.
+                for (var x = -Half; x < Half - 0.01; x += Pitch)
+                    outline.AddRange([(x + 0.02, 0.05), (x + 0.05, 0.05), (x + 0.07, 0.02)]);
+                outline.Add((Half, 0.02));
+                // Down its side and back across its foot, torn rib by rib, the corner on the right bent back.
+                outline.AddRange([(Half, -0.56), (Half + 0.08, -0.64), (Half + 0.02, -0.7), (Half - 0.04, -0.66)]);
+                var feet = new[] { -0.66, -0.78, -0.6, -0.72, -0.84, -0.68 };
+                for (var rib = feet.Length - 1; rib >= 0; rib--)
+                {
+                    var x = -Half + Pitch * (rib + 0.5);
+                    outline.AddRange([(x + 0.03, feet[rib] + 0.06), (x, feet[rib]), (x - 0.03, feet[rib] + 0.08)]);
+                }
+                outline.Add((-Half, -0.52));
+                s.Polygon([.. outline]);
+                // Its ribs, the light catching along each crown, and the bolt holes it tore through.
+                s.Score(() =>
+                {
+                    for (var rib = 0; rib < feet.Length - 1; rib++)
+                    {
+                        var x = -Half + Pitch * (rib + 1);
+                        s.Bar((x, -0.05), (x, Math.Max(feet[rib], feet[rib + 1]) + 0.16), 0.014);
+                    }
+                }, 0.6);
+                s.Cut(() =>
+                {
+                    s.Disc((-0.16, -0.03), 0.025);
+                    s.Polygon((0.16, -0.06), (0.2, -0.02), (0.21, 0.02), (0.13, 0.0));
+                });
+            }, turn: 14);
         }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
         // and its free end with the master link comes down past it.
@@ -1942,7 +1979,7 @@ public sealed class FoundryArt : ArtSet
             s.Density = 40;
             var eaves = s.Between(4.4, 5.2);
             // Neither end of the wall stands square: each broke off where the next length fell, its brick courses
-            // stepping back and up from the plinth to the eaves in ragged steps.
+            // stepping back and up from its foot to the eaves in ragged steps.
             var (left, right) = (s.Between(-4.2, -3.7), s.Between(3.7, 4.2));
             List<Point> Broken(double plinth, double crest)
             {
@@ -1950,10 +1987,10 @@ public sealed class FoundryArt : ArtSet
                 for (var course = 0; course <= 6; course++)
                 {
                     var rise = course / 6.0;
-                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.14), double.Lerp(0.2, eaves, rise) + s.Jitter(0.15));
+                    var at = new Point(double.Lerp(plinth, crest, rise) + s.Jitter(0.26), double.Lerp(-0.7, eaves, rise) + s.Jitter(0.15));
                     edge.Add(at);
                     if (course < 6)
-                        edge.Add(at + new Point(s.Jitter(0.06), s.Between(0.35, 0.75)));
+                        edge.Add(at + new Point(s.Jitter(0.1), s.Between(0.35, 0.75)));
                 }
                 return edge;
             }
@@ -2103,8 +2140,9 @@ public sealed class FoundryArt : ArtSet
             }
             s.Box(-6.2, 0.45, 12.4, 0.16);
             // Along its foot what fell off it and what was tipped against it: heaps of brick and slag of every size,
-            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them.
-            var heaps = new List<(double At, double Wide, double High)>();
+            // so that the wall meets the floor of the hall in a broken line and the fires' glow shows between them;
+            // the biggest at each end, where the wall came down.
+            var heaps = new List<(double At, double Wide, double High)> { (-6.0, 1.5, 1.1), (6.0, 1.5, 1.1) };
             for (var heap = s.Count(3, 5); heap > 0; heap--)
                 heaps.Add((s.Between(-5.8, 5.8), s.Between(0.5, 1.8), s.Between(0.35, 1.1)));
             var foot = new List<Point> { (-6.2, -0.9), (6.2, -0.9) };
@@ -2335,8 +2373,8 @@ public sealed class FoundryArt : ArtSet
                 s.Disc((x, -0.5), 0.08);
         });
         // Out past the far wall, the works beyond the hall standing in the smoke, each stretch of it its own: behind the
-        // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, its boiler house's
-        // gable and a cooling tower broken at its lip, steam still going up from it; behind the fitting shop the
+        // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, and a cooling
+        // tower broken at its lip, steam still going up from it; behind the fitting shop the
         // works' stacks, no two of a height, one broken off short and two still smoking, over the long roof of a
         // rolling shop with its clerestory; past the charging floor the coke ovens' long battery under its coal tower,
         // the quench tower steaming at its end and a gasholder's drum sunk low in its frame. Only ever seen far off and
@@ -2358,14 +2396,6 @@ public sealed class FoundryArt : ArtSet
             }
             if (kind == 0)
             {
-                // The boiler house at the shed's end, gabled, its short stack beside it.
-                s.Polygon((-5.2, -0.4), (-5.2, 2.2), (-4.35, 2.85), (-3.5, 2.2), (-3.5, -0.4));
-                s.Box(-5.0, 2.0, 0.22, 1.5);
-                s.Cut(() =>
-                {
-                    s.Box(-4.55, 1.5, 0.4, 0.55);
-                    s.Box(-4.4, 1.35, 0.1, 0.15);
-                });
                 // The shed: its wall, then the roof's teeth, each a slope up to a glazed face; the glazing of most
                 // shot out, and two teeth fallen in, only their ragged stubs left between the standing ones.
                 s.Box(-3.5, -0.4, 6.1, 1.6);
@@ -2390,10 +2420,20 @@ public sealed class FoundryArt : ArtSet
                             s.Box(x, 0.35, 0.2, 0.55, 0.06);
                 });
                 // The cooling tower: waisted, wider at its foot than at its lip, a bite out of its lip where it
-                // cracked, and its steam going up out of it.
-                Point[] tower = [(2.9, -0.4), (3.15, 0.8), (3.4, 1.8), (3.5, 2.6), (3.46, 3.3), (3.55, 3.55), (3.9, 3.6), (4.0, 3.42),
-                    (4.15, 3.5), (4.55, 3.6), (4.95, 3.55), (5.0, 3.3), (4.96, 2.6), (5.1, 1.8), (5.35, 0.8), (5.6, -0.4)];
+                // cracked and a split running down from it, the rings that stiffen its shell standing proud, a hole
+                // blown through its shell, a pipe up its side to the lip, and its steam going up out of it.
+                Point[] tower = [(2.9, -0.4), (3.05, 0.2), (3.15, 0.8), (3.4, 1.8), (3.5, 2.6), (3.46, 3.3), (3.55, 3.55), (3.9, 3.6), (4.0, 3.42),
+                    (4.15, 3.5), (4.55, 3.6), (4.95, 3.55), (5.0, 3.3), (4.96, 2.6), (5.1, 1.8), (5.35, 0.8), (5.45, 0.2), (5.6, -0.4)];
                 s.Polygon(tower);
+                foreach (var (y, half) in new[] { (1.3, 0.9), (2.2, 0.76), (3.3, 0.78) })
+                    s.Box(4.25 - half - 0.16, y - 0.07, 2 * half + 0.32, 0.14);
+                s.Stroke([(5.62, -0.4), (5.42, 1.3), (5.16, 2.6), (5.2, 3.3), (5.1, 3.7)], 0.12);
+                s.Box(5.0, 3.64, 0.3, 0.1);
+                s.Cut(() =>
+                {
+                    s.Polygon((3.9, 3.5), (4.02, 3.0), (3.94, 2.5), (4.14, 2.96), (4.08, 3.5));
+                    s.Polygon((3.6, 1.62), (3.78, 1.98), (4.06, 1.9), (4.0, 1.6), (3.78, 1.52));
+                });
                 Plume((4.3, 3.6), 1.6, 3.4, 0.5);
             }
             else if (kind == 2)
@@ -2518,12 +2558,20 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.2, 1.8), (1.5, 1.6), 0.03);
             s.Bar((1.2, 1.92), (1.52, 2.06), 0.03);
             s.Bar((0.7, 1.7), (0.46, 1.56), 0.03);
-            // The box table, slotted, and the valve body bolted down on it.
-            s.Box(0.44, 0.22, 1.0, 0.52, 0.02);
+            // The box table, slotted, its near corner knocked off, its clamps' studs standing up round the valve body
+            // bolted down on it, and the slots' ends open in its sides.
+            s.Polygon((0.44, 0.22), (0.44, 0.74), (1.44, 0.74), (1.44, 0.5), (1.36, 0.46), (1.4, 0.36), (1.34, 0.22));
             s.Box(0.38, 0.72, 1.12, 0.08);
             s.Worn([(0.56, 0.8), (0.6, 0.88), (0.72, 0.9), (0.76, 0.82), (1.14, 0.82), (1.16, 0.9), (1.3, 0.9), (1.32, 0.8)], 0.004, 0.03);
+            foreach (var x in new[] { 0.46, 1.42 })
+            {
+                s.Bar((x, 0.8), (x, 1.02), 0.035);
+                s.Box(x - 0.05, 0.98, 0.1, 0.04);
+            }
             s.Cut(() =>
             {
+                foreach (var y in new[] { 0.3, 0.48 })
+                    s.Box(0.44, y, 0.06, 0.06);
                 s.Bar((0.52, 0.38), (1.36, 0.38), 0.03);
                 s.Bar((0.52, 0.56), (1.36, 0.56), 0.03);
                 s.Bar((-0.95, 0.6), (-0.95, 1.8), 0.03);
@@ -2896,7 +2944,15 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(x - 0.55, -0.6), (x - 0.55, top), .. Lines.Arc((x, top), 0.55, 0.5, 180, 0), (x + 0.55, -0.6)]);
         s.Ladder((x + 0.62, -0.6), (x + 0.62, top - 0.4), 0.16, 0.025);
         for (var y = 0.5; y < top - 0.5; y += s.Between(0.8, 1.1))
-            s.Box(x - 0.62, y, 1.24, 0.07);
+            s.Box(x - 0.74, y, 1.48, 0.16);
+        // Its shell bulged over the combustion chamber where the heat got through, the chimney valve's box standing
+        // off its side on the flue stub, and a piece of the dome blown off its shoulder, its manhole's cover hanging
+        // open off its hinge beside the hole.
+        s.Polygon((x - 0.54, 2.7), (x - 0.74, 2.95), (x - 0.78, 3.4), (x - 0.7, 3.6), (x - 0.54, 3.7));
+        s.Box(x - 0.9, 1.0, 0.4, 0.18);
+        s.Box(x - 1.26, 0.7, 0.42, 0.78, 0.04);
+        s.Polygon((x + 0.3, top + 0.4), (x + 0.66, top + 0.72), (x + 0.76, top + 0.6), (x + 0.42, top + 0.3));
+        s.Cut(() => s.Polygon((x - 0.6, top - 0.1), (x - 0.5, top + 0.3), (x - 0.3, top + 0.46), (x - 0.22, top + 0.2), (x - 0.36, top - 0.02)));
         s.Box(x - 0.78, top - 0.7, 1.56, 0.09);
         s.Railing((x - 0.78, top - 0.61), (x + 0.78, top - 0.61), 0.28, 0.16, 0.025);
         s.Pipe([(x - 0.55, 0.3), (x - 0.85, 0.3), (x - 0.85, -0.6)], 0.14);
@@ -2928,8 +2984,12 @@ public sealed class FoundryArt : ArtSet
             foreach (var y in new[] { 0.9, 2.0 })
                 s.Box(-0.48, y, 0.55, 0.07);
         }, -7);
+        // The near stove's hoops parted at the split, their ends sprung out past its edges.
         foreach (var y in new[] { 0.3, 1.4, 2.5 })
-            s.Box(x - 0.62, y, 0.52 - y * 0.03, 0.07);
+        {
+            s.Box(x - 0.66, y, 0.56 - y * 0.03, 0.1);
+            s.Stroke([(x - 0.12 - y * 0.07, y + 0.05), (x + 0.06 - y * 0.05, y + 0.14), (x + 0.12 - y * 0.05, y + 0.28)], 0.05, 0.035);
+        }
         s.Ladder((x - 0.66, -0.6), (x - 0.66, 3.2), 0.16, 0.025);
         s.Pipe([(x - 0.55, 0.3), (x - 0.8, 0.3), (x - 0.8, -0.6)], 0.12);
         s.Cut(() =>
