@@ -1926,32 +1926,6 @@ public sealed class FoundryArt : ArtSet
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
         }));
-        // Low before the eye, the broken end of the cast house's pig-bed track, sprung off the floor by the breakout: its
-        // rail runs in low over a heap of the floor's broken plate, kinks where its chair gave, and rears up out of it
-        // into the air with its sleepers still spiked under it and lifted with it, its end snapped off ragged.
-        Add("near-rail", s => NearBy(s, () =>
-        {
-            s.Blur = 0.014;
-            s.Blob((-0.9, -0.3), (-0.7, 0.1), (-0.3, 0.2), (0.1, 0.16), (0.5, 0.24), (0.9, 0.12), (1.1, -0.3));
-            s.Polygon((-0.5, 0.14), (-0.44, 0.3), (-0.22, 0.34), (-0.16, 0.16));
-            Point kink = (0.1, 0.3), end = (0.96, 1.3);
-            // The head and, a little under it, the foot, with the web between showing as one.
-            foreach (var (from, to) in new (Point, Point)[] { ((-0.9, 0.2), kink), (kink, end) })
-            {
-                s.Bar(from, to, 0.13);
-                s.Bar(from + (0.05, -0.06), to + (0.05, -0.06), 0.06);
-            }
-            s.Disc(kink, 0.065);
-            // The sleepers hanging under the lifted length, end on, each a little askew on its spikes.
-            var turn = Math.Atan2(end.Y - kink.Y, end.X - kink.X) * 180 / Math.PI;
-            foreach (var along in new[] { 0.3, 0.56, 0.82 })
-                s.At(kink + (end - kink) * along, () => s.Worn([(-0.1, -0.28), (-0.1, -0.06), (0.1, -0.06), (0.1, -0.28)], 0.008, 0.05),
-                    turn + s.Jitter(8));
-            // The broken end, ragged, showing the rail's section.
-            s.At(end, () => s.Polygon((-0.1, -0.02), (-0.09, 0.06), (-0.03, 0.03), (0.0, 0.09), (0.05, 0.05), (0.1, 0.07), (0.09, -0.03)), turn - 90);
-            // A sleeper lying where it came off, on the heap.
-            s.At((-0.5, 0.27), () => s.Worn([(-0.3, -0.06), (-0.3, 0.06), (0.3, 0.07), (0.3, -0.06)], 0.006, 0.05), -6);
-        }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
         Add("smoke", 2, s =>
