@@ -1811,7 +1811,7 @@ public sealed class FoundryArt : ArtSet
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
         Add("near-duct", s => NearBy(s, () =>
         {
-            s.Blur = 0.012;
+            s.Blur = 0.02;
             const double Side = 0.34;
             // Drawn along the duct from where it comes in, level, then the dropped length hanging from the torn joint.
             s.Box(-1.6, 0, 1.5, Side);
@@ -1835,7 +1835,7 @@ public sealed class FoundryArt : ArtSet
         // across them, the tear going rib by rib, one corner bent back.
         Add("near-sheet", s => NearBy(s, () =>
         {
-            s.Blur = 0.006;
+            s.Blur = 0.02;
             // The purlin: a channel, its lower lip turned down, broken off at its end.
             s.Polygon((-0.2, 1.1), (0.95, 1.1), (0.95, 1.22), (-0.16, 1.22), (-0.12, 1.18), (-0.19, 1.16), (-0.14, 1.13));
             s.Box(-0.1, 1.06, 1.05, 0.05);
@@ -2794,10 +2794,6 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
             (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
             (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
-        // The stack's lower half, the bosh and the hearth, stands in the tapping floor's glare, thinned by it, so that the iron round them stands
-        // out dark on them: the bustle main, the tuyere stocks, the columns and the cast house's frame.
-        s.Score(() => s.Polygon((-1.23, -0.6), (-1.25, 0.3), (-1.29, 0.9), (-1.48, 1.5), (-1.6, 1.9), (-1.48, 2.4), (-1.36, 2.8),
-            (1.3, 2.8), (1.41, 2.6), (1.48, 2.4), (1.62, 1.9), (1.53, 1.62), (1.28, 0.9), (1.25, 0.2), (1.23, -0.6)), 0.2);
         // The columns that carry the mantle, splayed out under the bosh.
         s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
         // The bustle main ringing the bosh on its hangers, and the tuyere stocks dropping from it into the hearth, each
