@@ -1021,33 +1021,6 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // A jib crane that took a fall from the roof: its post knocked out of true, its arm snapped at the stay and
-        // the outer half hanging down from a few bent lacings, the trolley's chain swinging free from the break.
-        Add("jib-3", s =>
-        {
-            s.Settle();
-            var (top, reach) = (2.7, 1.9);
-            s.Polygon((-0.32, 0), (0.32, 0), (0.24, 0.1), (-0.24, 0.1));
-            s.At((0, 0.05), () =>
-            {
-                s.Stroke([(0, 0), (0.01, top * 0.5), (0, top + 0.15)], 0.17, 0.14, 0.12);
-                s.Worn([(-0.11, top + 0.12), (-0.1, top + 0.22), (0.1, top + 0.2), (0.12, top + 0.1)], 0.003, 0.02);
-                var snap = new Point(reach * 0.52, top - 0.04);
-                s.Truss((-0.05, top - 0.1), snap, 0.22, 0.1, 3, 0.028);
-                // The stay still holding the inner half, its end torn off past the snap.
-                s.Bar((0, top - 0.85), (reach * 0.45, top - 0.2), 0.05);
-                s.Bar((0, top + 0.2), (reach * 0.5, top + 0.08), 0.02);
-                s.Stroke([(reach * 0.5, top + 0.08), (reach * 0.58, top - 0.06), (reach * 0.6, top - 0.24)], 0.02, 0.018, 0.012);
-                // The outer half hanging off the break, twisted a little as it fell.
-                var end = snap.Step(-68, 1.0);
-                s.Truss(snap + (0.02, -0.06), end, 0.2, 0.09, 3, 0.026);
-                s.Stroke([snap + (-0.04, 0.08), snap + (0.06, 0.0), snap + (0.04, -0.14)], 0.05, 0.04, 0.03);
-                // The trolley run off the end, hanging on its chain with a bare hook.
-                s.Chain(end + (0.0, -0.06), end + (-0.05, -0.55), 0, 0.045);
-                s.Stroke(Lines.Bent(end + (-0.05, -0.55), -90, 0.26, 210), 0.05);
-            }, -4);
-        });
-
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
         // its shoulder, and the spout where the iron is tapped.
         Add("furnace", s =>
