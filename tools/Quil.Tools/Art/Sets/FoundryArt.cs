@@ -1078,13 +1078,10 @@ public sealed class FoundryArt : ArtSet
             s.Density = 24;
             s.Arch((0, -0.6), 0.46, 0.46);
             s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
-            // Slag weeping from under the tuyeres and down the hearth's face, set amber where it cooled.
-            foreach (var x in new[] { -1.05, -0.5, 0.55, 1.08 })
-                s.Stroke([(x, 1.08), (x + 0.02, 0.75), (x - 0.01, s.Between(0.25, 0.5))], 0.09, 0.07, 0.035);
-            // The tuyeres' sight glasses glowing along the bustle, a manhole on the taper left ajar, and the bell
-            // hopper's inspection hatch, each a small warm light in the dark shell.
-            foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
-                s.Disc((x * 1.1, 1.5), 0.065);
+            // Two of the tuyeres' sight glasses still glowing, the rest gone dark or blown out, a manhole on the taper
+            // left ajar, and the bell hopper's inspection hatch, each a small warm light in the dark shell.
+            s.Disc((-0.6, 1.5), 0.06);
+            s.Disc((1.2, 1.52), 0.045);
             s.Polygon((0.38, 2.98), (0.58, 2.96), (0.6, 3.22), (0.4, 3.26));
             s.Box(-0.16, 4.78, 0.3, 0.12);
         });
@@ -2825,6 +2822,15 @@ public sealed class FoundryArt : ArtSet
             var w = Shell(y) + 0.07;
             s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
         }
+        // Its plates tell from each other only by their weathering: one course scaled dark by the heat down the left
+        // of the bosh, a patch of newer plate on the taper, and a plate on the hearth buckled off its rivets at a corner.
+        s.Ink("#c2c2c2");
+        s.Polygon((-Shell(0.66) + 0.03, 0.66), (-0.32, 0.66), (-0.36, 1.1), (-0.28, 1.58), (-Shell(1.58) + 0.03, 1.58));
+        s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
+        s.Ink("#d4d4d4");
+        s.Polygon((0.35, 1.7), (Shell(1.7) - 0.03, 1.7), (Shell(2.3) - 0.04, 2.3), (1.1, 2.55), (0.78, 2.82), (0.4, 2.82));
+        s.Polygon((-0.2, -0.3), (0.9, -0.3), (0.96, 0.42), (1.08, 0.5), (0.6, 0.5), (-0.24, 0.46));
+        s.Ink("#fff");
         s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
         s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
         foreach (var x in new[] { 2.0, 2.8, 3.6 })
@@ -2848,30 +2854,11 @@ public sealed class FoundryArt : ArtSet
         foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
             s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
         // The stack's plating burnt through: a plate gone from the bosh's shoulder and one from high on the taper, open
-        // to the tapping floor's light, and two of the seams between the courses sprung into chinks.
+        // to the tapping floor's light.
         s.Cut(() =>
         {
             s.Polygon((-1.72, 2.28), (-1.2, 2.36), (-1.02, 2.6), (-1.1, 2.84), (-1.46, 2.92), (-1.7, 2.74));
             s.Polygon((1.5, 3.1), (0.96, 3.18), (0.8, 3.42), (0.88, 3.66), (1.16, 3.6), (1.34, 3.38));
-            foreach (var (from, to, y) in new[] { (0.2, 0.9, 2.55), (-1.25, -0.8, 1.2) })
-                s.Stroke([(from, y), ((from + to) / 2, y + 0.02), (to, y - 0.01)], 0.008, 0.04, 0.008);
-        });
-        // The shell's plating in its courses: a seam of light along the foot of each hoop, so that the bands stand
-        // out from the shell, and the plates' upright joints between them, staggered course by course, one of them
-        // sprung open. The hearth's jacket plates run upright between the tuyeres.
-        s.Cut(() =>
-        {
-            foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
-            {
-                var w = Shell(y) - 0.08;
-                s.Stroke([(-w, y - 0.035), (0, y - 0.03 + s.Between(-0.01, 0.01)), (w, y - 0.04)], 0.018);
-            }
-            foreach (var (x, from, to) in new[] { (-0.62, 0.68, 1.5), (0.5, 0.68, 1.5), (-0.2, 1.72, 2.7), (0.86, 1.72, 2.45),
-                (0.3, 2.98, 3.5), (0.1, 3.72, 3.88) })
-                s.Stroke([(x, from), (x + 0.01, (from + to) / 2), (x - 0.01, to)], 0.014);
-            s.Stroke([(-0.5, 2.98), (-0.47, 3.22), (-0.52, 3.5)], 0.012, 0.045, 0.012);
-            foreach (var x in new[] { -0.85, -0.28, 0.28, 0.85 })
-                s.Stroke([(x, -0.45), (x, 0.45)], 0.014);
         });
     }
 
