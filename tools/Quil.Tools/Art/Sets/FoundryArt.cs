@@ -1299,7 +1299,7 @@ public sealed class FoundryArt : ArtSet
             // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its dished bottom, its
             // rolled lip standing proud round its mouth with the spout out of it, banded twice, its upper trunnion standing
             // up off its flank; the shell dented where it struck the floor and burnt through near its bottom where the
-            // lining failed.
+            // lining failed, the iron set where it ran out of the hole.
             s.At((-1.02, 0.0), () =>
             {
                 const double length = 0.88, mouth = 0.42, foot = 0.27;
@@ -1321,8 +1321,11 @@ public sealed class FoundryArt : ArtSet
                     var flank = Side(0.54);
                     s.Box(length * 0.54 - 0.055, flank - 0.02, 0.11, 0.11);
                     s.Box(length * 0.54 - 0.08, flank + 0.07, 0.16, 0.05, 0.012);
-                    s.Cut(() => s.Polygon((0.63, -0.06), (0.66, 0.0), (0.7, 0.01), (0.71, 0.06), (0.75, 0.04), (0.74, -0.01), (0.77, -0.05),
-                        (0.72, -0.07), (0.7, -0.12), (0.67, -0.08)));
+                    // Where the lining failed the iron ate a ragged hole through the shell, rounded as it melted, and ran
+                    // out of it in a tongue that set hanging off its lower lip.
+                    s.Cut(() => s.Polygon((0.6, -0.05), (0.62, 0.01), (0.67, 0.045), (0.72, 0.04), (0.765, 0.0), (0.77, -0.05), (0.74, -0.085),
+                        (0.69, -0.09), (0.64, -0.08)));
+                    s.Blob((0.64, -0.07), (0.68, -0.045), (0.72, -0.05), (0.74, -0.09), (0.7, -0.16), (0.66, -0.13));
                     Point Top(double share) => (share * (length - 0.08), Side(share) - 0.014);
                     Rim((0.02, mouth - 0.014), (0.1, Side(0.12) - 0.018));
                     Rim(Top(0.32), Top(0.5), Top(0.62), Top(0.97));
