@@ -1256,9 +1256,8 @@ public sealed class FoundryArt : ArtSet
         });
         // The cast house floor before the hearth, wrecked where the furnace's iron broke out: the ladle that was under
         // the tap when it broke, knocked off its car onto its side, its bail fallen against its mouth and its last iron
-        // run out of its mouth and set; past it a stack of pigs slid askew off their crib; then a length of the charging
-        // gantry's girder come down along the floor, its torn end twisted up off a pig it fell on; and at the end a
-        // floor plate torn up on edge. Only their upper edges, polished by the iron run across them, take the tapping
+        // run out of its mouth and set; past it the pig bed it was pouring into, level with the floor, its nearest pigs
+        // thrown out of their moulds. Only their upper edges, polished by the iron run across them, take the tapping
         // floor's light.
         Add("cast-floor", s =>
         {
@@ -1272,30 +1271,28 @@ public sealed class FoundryArt : ArtSet
                 s.Ink("#000");
             }
             Point[] pig = [(-0.15, -0.045), (-0.13, 0.045), (0.13, 0.045), (0.15, -0.045)];
-            // The girder, a plate girder lying along the floor: its flanges riveted to its web, holes cut in the web
-            // for lightness, its far end resting on a pig and torn off ragged, the top flange peeled up from the tear.
-            s.At((1.6, 0.045), () => s.Worn(pig, 0.006, 0.04), -3);
-            s.At((0.8, 0.0), () =>
+            // The pig bed the ladle was pouring into, sunk level with the floor beyond its hearth end: its sand bed
+            // edged in iron, the pigs set in their moulds along it, each just proud of the sand and its back polished by
+            // the iron that ran over it, in courses with the bed's cross runners between; nearest the ladle the pigs
+            // broken out of their moulds by the breakout and thrown down across it, one of them up on its end.
+            s.Box(-0.12, -0.06, 1.72, 0.07);
+            s.Polygon((1.56, -0.06), (1.58, 0.035), (1.64, 0.03), (1.66, -0.06));
+            var x = 0.26;
+            while (x < 1.52)
             {
-                s.Worn([(0, -0.03), (0, 0.1), (0.74, 0.105), (0.78, 0.12), (0.82, 0.08), (0.87, 0.11), (0.88, 0.03), (0.84, 0.0),
-                    (0.86, -0.03)], 0.003, 0.03);
-                s.Stroke(Lines.Bent((0.76, 0.1), 8, 0.24, 70), 0.026, 0.02, 0.012);
-                s.Cut(() =>
+                var course = s.Count(3, 5);
+                for (var k = 0; k < course && x < 1.52; k++, x += s.Between(0.1, 0.115))
                 {
-                    foreach (var x in new[] { 0.14, 0.4, 0.64 })
-                        s.Oval((x, 0.035), 0.055, 0.022);
-                });
-                s.Score(() => s.Rivets((0.04, 0.082), (0.72, 0.082), 0.01, 0.07), 0.35);
-                Rim((0.02, 0.092), (0.4, 0.096), (0.72, 0.098));
-            }, 6);
-            // The pigs slid off their crib: the bottom course still laid, the next skewed across it, one up on end
-            // against the stack and two fallen clear.
-            foreach (var (x, y, turn) in new[] { (0.2, 0.045, 0.0), (0.48, 0.05, 2.0), (0.72, 0.04, -6.0), (0.32, 0.14, 9.0),
-                         (0.58, 0.15, 4.0), (0.44, 0.245, 18.0) })
-                s.At((x, y), () => s.Worn(pig, 0.006, 0.04), turn);
-            s.At((0.04, 0.15), () => s.Worn(pig, 0.006, 0.04), 76);
-            Rim((0.18, 0.19), (0.32, 0.205), (0.44, 0.22));
-            Rim((0.34, 0.29), (0.44, 0.315), (0.54, 0.335));
+                    var lift = s.Jitter(0.004);
+                    s.At((x, 0.01 + lift), () => s.Polygon((-0.045, 0), (-0.038, 0.028), (0.038, 0.03), (0.045, 0)), s.Jitter(2));
+                    Rim((x - 0.032, 0.036 + lift), (x, 0.038 + lift), (x + 0.032, 0.037 + lift));
+                }
+                x += s.Between(0.05, 0.08);
+            }
+            foreach (var (px, py, turn) in new[] { (0.02, 0.045, 8.0), (0.12, 0.03, -5.0) })
+                s.At((px, py), () => s.Worn(pig, 0.006, 0.04), turn);
+            s.At((0.2, 0.1), () => s.Worn(pig, 0.006, 0.04), 72);
+            Rim((-0.02, 0.085), (0.04, 0.09), (0.1, 0.075));
             // The ladle on its side, its mouth turned back down the hall: a steel shell tapering to its dished bottom, its
             // rolled lip standing proud round its mouth with the spout out of it, banded twice, its upper trunnion standing
             // up off its flank; the shell dented where it struck the floor and burnt through near its bottom where the
@@ -1342,15 +1339,6 @@ public sealed class FoundryArt : ArtSet
                 // The iron that ran from its mouth, set in a tongue across the floor.
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
-            });
-            // Past the girder's end a floor plate torn up on edge where the breakout lifted it, its torn top ragged,
-            // leaning on the broken block it was bedded on, and a crust of slag.
-            s.At((1.9, 0), () =>
-            {
-                s.Polygon((0.06, -0.04), (0.1, 0.06), (0.2, 0.07), (0.24, -0.04));
-                s.Polygon([(-0.06, -0.04), (0.0, -0.04), .. s.TornEdge((0.22, 0.3), (0.13, 0.34), 0.02), (-0.1, 0.02)]);
-                Rim((-0.08, 0.03), (0.04, 0.18), (0.14, 0.31));
-                s.Blob((0.3, -0.03), (0.34, 0.05), (0.44, 0.06), (0.52, -0.03));
             });
         });
         Add("press", s =>
@@ -2642,6 +2630,22 @@ public sealed class FoundryArt : ArtSet
             s.Box(-0.2, 0.0, 0.2, 0.05, 0.01);
             s.Disc((-0.15, 0.05), 0.014);
             s.Disc((-0.05, 0.05), 0.014);
+        });
+        // Over the coke bank before the blast furnace the crust the breakout's iron left where it ran down the bank's
+        // face: a skin of set metal lying on the floor's line, lumped where it pooled and broken where it cooled, its
+        // top polished by the run and taking the tapping floor's light.
+        Add("bank-59-crust", 3, s =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var (left, right) = (-0.28, 0.28);
+            var top = new List<Point>();
+            for (var x = left; x < right + 0.001; x += s.Between(0.05, 0.08))
+                top.Add((Math.Min(x, right), 0.012 + s.Jitter(0.005) + (s.Chance(0.2) ? 0.01 : 0)));
+            s.Polygon([(left, -0.05), .. top, (right, -0.05)]);
+            s.Ink("#fff", 0.8);
+            s.Stroke([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))], 0.014);
+            s.Ink("#000");
         });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
         // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
