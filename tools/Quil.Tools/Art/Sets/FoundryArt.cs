@@ -2842,14 +2842,19 @@ public sealed class FoundryArt : ArtSet
             var w = Shell(y) + 0.07;
             s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
         }
-        // Its plates tell from each other only by their weathering: one course scaled dark by the heat down the left
-        // of the bosh, a patch of newer plate on the taper, and a plate on the hearth buckled off its rivets at a corner.
-        s.Ink("#c2c2c2");
-        s.Polygon((-Shell(0.66) + 0.03, 0.66), (-0.32, 0.66), (-0.36, 1.1), (-0.28, 1.58), (-Shell(1.58) + 0.03, 1.58));
+        // Its plates tell from each other only by their weathering: the hearth's jacket scaled darkest by the heat, the
+        // bosh's course a step lighter, a patch of newer plate on the taper, and the jacket's top edge stepped where
+        // a plate buckled off its rivets.
+        Point[] Course(double from, double to, params Point[] top)
+        {
+            var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(from, to, k / 6.0)).ToArray();
+            return [.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. top, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))];
+        }
+        s.Ink("#c4c4c4");
+        s.Polygon(Course(0.66, 1.5, (-0.6, 1.56), (0.1, 1.55), (0.16, 1.42), (0.9, 1.4), (1.0, 1.46)));
+        s.Ink("#d8d8d8");
+        s.Polygon(Course(1.72, 2.78, (-0.9, 2.82), (0.3, 2.8), (0.36, 2.74), (1.0, 2.72)));
         s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
-        s.Ink("#d4d4d4");
-        s.Polygon((0.35, 1.7), (Shell(1.7) - 0.03, 1.7), (Shell(2.3) - 0.04, 2.3), (1.1, 2.55), (0.78, 2.82), (0.4, 2.82));
-        s.Polygon((-0.2, -0.3), (0.9, -0.3), (0.96, 0.42), (1.08, 0.5), (0.6, 0.5), (-0.24, 0.46));
         s.Ink("#fff");
         s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
         s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
