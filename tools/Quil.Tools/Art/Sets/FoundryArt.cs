@@ -2367,6 +2367,12 @@ public sealed class FoundryArt : ArtSet
             s.Bar((1.2, Rafter(1.2) + 0.16), (2.2, Rafter(2.2) + 0.16), 0.04);
             foreach (var x in new[] { -4.9, -4.2, -3.5, -2.8, -2.1, -1.4, -0.7, 1.2, 1.9 })
                 s.At((x, Rafter(x)), () => s.Box(-0.07, 0.05, 0.14, 0.12), -17);
+            // The sheeting still lying on the purlins either side of the roof light, and a sheet torn off its edge
+            // hanging down through the hole by its last bolt.
+            s.Bar((-5.6, Rafter(-5.6) + 0.21), (-0.8, Rafter(-0.8) + 0.21), 0.06);
+            s.Bar((1.3, Rafter(1.3) + 0.21), (2.2, Rafter(2.2) + 0.21), 0.06);
+            s.Polygon([(-0.8, Rafter(-0.8) + 0.2), (-0.66, Rafter(-0.8) + 0.16), (-0.56, Rafter(-0.8) - 0.35),
+                .. s.TornEdge((-0.56, Rafter(-0.8) - 0.35), (-0.86, Rafter(-0.8) - 0.5), 0.05), (-0.9, Rafter(-0.8) + 0.1)]);
             // The roof light's frame standing on its kerb, its bars mostly gone, two bent down through the hole.
             s.Polygon((-0.7, Rafter(-0.7) + 0.04), (-0.66, Rafter(-0.7) + 0.52), (1.16, Rafter(1.2) + 0.52), (1.2, Rafter(1.2) + 0.04),
                 (1.12, Rafter(1.2) + 0.04), (1.08, Rafter(1.2) + 0.44), (-0.58, Rafter(-0.7) + 0.44), (-0.62, Rafter(-0.7) + 0.04));
