@@ -2331,17 +2331,19 @@ public sealed class FoundryArt : ArtSet
                     // stub, and the glazed face standing on its own with its mullion bent.
                     s.Bar((x, 0), (x + 0.55, Slope(x + 0.55)), 0.08);
                     TornEnd(s, (x + 0.55, Slope(x + 0.55)), 35);
-                    s.Polygon((x + 0.1, Slope(x + 0.1)), (x + 0.5, Slope(x + 0.5)), (x + 0.46, Slope(x + 0.5) - 0.3), (x + 0.36, Slope(x + 0.4) - 0.18),
-                        (x + 0.26, Slope(x + 0.2) - 0.4), (x + 0.14, Slope(x + 0.1) - 0.12));
+                    s.Polygon((x + 0.1, Slope(x + 0.1)), (x + 0.5, Slope(x + 0.5)), (x + 0.46, Slope(x + 0.5) - 0.3),
+                        (x + 0.36, Slope(x + 0.4) - 0.18), (x + 0.26, Slope(x + 0.2) - 0.4), (x + 0.14, Slope(x + 0.1) - 0.12));
                     s.Stroke([(face, 0), (face - 0.02, Rise * 0.6), (face - 0.12, Rise - 0.05)], 0.06, 0.05, 0.04);
-                    s.Stroke([(face - 0.6, Slope(face - 0.6) + 0.2), (face - 0.64, Slope(face - 0.6) - 0.25), (face - 0.58, Slope(face - 0.6) - 0.6)], 0.04, 0.04, 0.03);
-                    s.Box(face - 0.7, Slope(face - 0.6) - 0.7, 0.14, 0.1);
+                    var purlin = Slope(face - 0.6);
+                    s.Stroke([(face - 0.6, purlin + 0.2), (face - 0.64, purlin - 0.25), (face - 0.58, purlin - 0.6)], 0.04, 0.04, 0.03);
+                    s.Box(face - 0.7, purlin - 0.7, 0.14, 0.1);
                     continue;
                 }
                 // The sheeting's gable end, solid under its rafter, and the glazed face over the valley seen as a slot of
                 // light down the gable's side: its mullion and transom, the panes shot out of all but the first teeth.
                 s.Polygon((x, 0), (face, Rise), (face, 0));
-                s.Cut(() => s.Polygon((face - 0.08, 0.08), (face - 0.08, Rise - 0.12), (face - 0.26, Rise - 0.3), (face - 0.26, 0.08)));
+                s.Cut(() => s.Polygon((face - 0.08, 0.08), (face - 0.08, Rise - 0.12), (face - 0.26, Rise - 0.3),
+                    (face - 0.26, 0.08)));
                 s.Bar((x, 0), (face, Rise + 0.02), 0.09);
                 s.Bar((face, 0), (face, Rise + 0.04), 0.06);
                 s.Bar((face - 0.06, Rise * 0.5), (face, Rise * 0.5), 0.03);
@@ -2355,14 +2357,17 @@ public sealed class FoundryArt : ArtSet
             }
         });
         // Over the fitting shop the roof's bones: a principal rafter coming down out of the dark with its purlins on
-        // it, the roof light between two of them burst, its glazing bars bent down through the frame, and off the
-        // rafter a snatch block left hanging on its chain with the fall of chain looped under it.
+        // it and broken off at its foot, the roof light between two of them burst, its glazing bars bent down through
+        // the frame, and off the rafter a snatch block left hanging on its chain with the fall of chain looped under it.
         Add("roof-49-light", s =>
         {
             s.Settle();
             s.Density = 60;
             double Rafter(double x) => 0.5 - x * 0.3;
+            // The rafter broken off where the last bay's roof came in, its end bent down and torn.
             s.Bar((-5.6, Rafter(-5.6)), (2.2, Rafter(2.2)), 0.13);
+            s.Stroke([(2.15, Rafter(2.15)), (2.4, Rafter(2.2) - 0.12), (2.52, Rafter(2.2) - 0.34)], 0.12, 0.1, 0.07);
+            TornEnd(s, (2.52, Rafter(2.2) - 0.34), -70);
             s.Bar((-5.6, Rafter(-5.6) + 0.16), (-0.7, Rafter(-0.7) + 0.16), 0.04);
             s.Bar((1.2, Rafter(1.2) + 0.16), (2.2, Rafter(2.2) + 0.16), 0.04);
             foreach (var x in new[] { -4.9, -4.2, -3.5, -2.8, -2.1, -1.4, -0.7, 1.2, 1.9 })
@@ -2374,8 +2379,9 @@ public sealed class FoundryArt : ArtSet
             s.Polygon([(-0.8, Rafter(-0.8) + 0.2), (-0.66, Rafter(-0.8) + 0.16), (-0.56, Rafter(-0.8) - 0.35),
                 .. s.TornEdge((-0.56, Rafter(-0.8) - 0.35), (-0.86, Rafter(-0.8) - 0.5), 0.05), (-0.9, Rafter(-0.8) + 0.1)]);
             // The roof light's frame standing on its kerb, its bars mostly gone, two bent down through the hole.
-            s.Polygon((-0.7, Rafter(-0.7) + 0.04), (-0.66, Rafter(-0.7) + 0.52), (1.16, Rafter(1.2) + 0.52), (1.2, Rafter(1.2) + 0.04),
-                (1.12, Rafter(1.2) + 0.04), (1.08, Rafter(1.2) + 0.44), (-0.58, Rafter(-0.7) + 0.44), (-0.62, Rafter(-0.7) + 0.04));
+            var (kerb, sill) = (Rafter(-0.7), Rafter(1.2));
+            s.Polygon((-0.7, kerb + 0.04), (-0.66, kerb + 0.52), (1.16, sill + 0.52), (1.2, sill + 0.04),
+                (1.12, sill + 0.04), (1.08, sill + 0.44), (-0.58, kerb + 0.44), (-0.62, kerb + 0.04));
             foreach (var x in new[] { -0.4, 0.55, 0.8 })
                 s.Bar((x, Rafter(x) + 0.06), (x, Rafter(x) + 0.46), 0.022);
             s.Stroke([(0.0, Rafter(0.0) + 0.44), (0.04, Rafter(0.0) + 0.1), (0.14, Rafter(0.0) - 0.3)], 0.025, 0.022, 0.018);
@@ -2449,7 +2455,8 @@ public sealed class FoundryArt : ArtSet
                     for (var band = 1.8; band < height - 0.3; band += 1.0)
                         s.Box(x - 0.24, band, 0.48, 0.07);
                 }
-                s.Polygon([(-5.2, -0.4), (-5.2, 2.1), (-4.35, 2.9), (-4.2, 2.86), .. s.TornEdge((-4.2, 2.86), (-3.5, 2.2), 0.1), (-3.5, -0.4)]);
+                s.Polygon([(-5.2, -0.4), (-5.2, 2.1), (-4.35, 2.9), (-4.2, 2.86), .. s.TornEdge((-4.2, 2.86), (-3.5, 2.2), 0.1),
+                    (-3.5, -0.4)]);
                 s.Cut(() =>
                 {
                     s.Arch((-4.35, 0.7), 0.36, 1.3);
