@@ -1718,26 +1718,6 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
-        // A length of the steam main, parted from the next at a joint and left hanging on its last hanger: it comes
-        // down out of the dark and turns through its bend, the open flange it was bolted by at its end.
-        Add("near-main", s => NearBy(s, () =>
-        {
-            s.Blur = 0.02;
-            const double Bore = 0.15;
-            s.Stroke([(0.3, 2.0), (0.3, 0.42)], Bore);
-            s.Stroke(Lines.Arc((0.08, 0.42), 0.22, 0.22, 0, -90), Bore);
-            s.Stroke([(0.08, 0.2), (-0.02, 0.2)], Bore);
-            // The flanges, the one at the joint above the bend and the open one at the end, bolt heads standing out.
-            s.Box(0.1, 0.62, 0.4, 0.09, 0.015);
-            foreach (var x in new[] { 0.11, 0.49 })
-                s.Box(x - 0.03, 0.57, 0.06, 0.19, 0.015);
-            s.Box(-0.08, 0.0, 0.08, 0.4, 0.015);
-            foreach (var y in new[] { 0.02, 0.38 })
-                s.Box(-0.12, y - 0.03, 0.16, 0.06, 0.015);
-            // The hanger: a strap round the pipe on a rod going up out of sight.
-            s.Box(0.18, 0.96, 0.24, 0.06, 0.02);
-            s.Bar((0.44, 0.99), (0.47, 2.0), 0.04);
-        }));
         // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
         // broken plate, parted at a flange, its bend at the end turning up into the riser it fed, still standing out of
         // the heap with its gate valve bolted on top: the valve's body, its bonnet, the spindle and the handwheel.
@@ -1790,58 +1770,27 @@ public sealed class FoundryArt : ArtSet
             // The torn joint, its sheet ripped open where the length dropped.
             s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
-        // A sheet of the roof's cladding torn off its purlin. The purlin comes in out of the dark, its web snapped off
-        // short and its cleat still bolted up under it; the next sheet still lies on it, its corrugations seen end on.
-        // The torn sheet hangs from it by its last bolt, swung down, its ribs running its length and its foot torn
-        // across them, the tear going rib by rib, one corner bent back.
-        Add("near-sheet", s => NearBy(s, () =>
+        // A length of girder the crane was carrying when the hall stopped, still slung from its hook on a two-legged
+        // chain and hanging out of true: an I-beam, its web set back between its flanges, one end flame-cut ragged
+        // and a hole burnt through its web.
+        Add("near-30-girder", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
-            // The purlin: a channel, its lower lip turned down, broken off at its end.
-            s.Polygon((-0.2, 1.1), (0.95, 1.1), (0.95, 1.22), (-0.16, 1.22), (-0.12, 1.18), (-0.19, 1.16), (-0.14, 1.13));
-            s.Box(-0.1, 1.06, 1.05, 0.05);
-            s.Box(0.6, 1.2, 0.07, 0.3);
-            // The next sheet, still lapped on it: its corrugated end along the purlin's top.
-            var lap = new List<Point> { (0.95, 1.22), (0.95, 1.3) };
-            for (var x = 0.92; x > 0.22; x -= 0.1)
-                lap.AddRange([(x, 1.3), (x - 0.025, 1.26), (x - 0.055, 1.26), (x - 0.075, 1.3)]);
-            lap.AddRange([(0.2, 1.3), (0.18, 1.22)]);
-            s.Polygon([.. lap]);
-            // The torn sheet, swung down off the purlin from its last bolt.
-            s.At((0.06, 1.1), () =>
+            s.Blur = 0.035;
+            s.Ring((0.05, 2.5), 0.12, 0.05);
+            s.Chain((0.0, 2.4), (-1.0, 0.55), 0, 0.2);
+            s.Chain((0.1, 2.4), (1.02, 0.3), 0, 0.2);
+            s.At((0, 0.42), () =>
             {
-                const double Half = 0.27;
-                const double Pitch = 0.09;
-                var outline = new List<Point> { (-Half, 0.02) };
-                // Its top edge where it bent over the purlin, the corrugations showing in it.
-                for (var x = -Half; x < Half - 0.01; x += Pitch)
-                    outline.AddRange([(x + 0.02, 0.05), (x + 0.05, 0.05), (x + 0.07, 0.02)]);
-                outline.Add((Half, 0.02));
-                // Down its side and back across its foot, torn rib by rib, the corner on the right bent back.
-                outline.AddRange([(Half, -0.56), (Half + 0.08, -0.64), (Half + 0.02, -0.7), (Half - 0.04, -0.66)]);
-                var feet = new[] { -0.66, -0.78, -0.6, -0.72, -0.84, -0.68 };
-                for (var rib = feet.Length - 1; rib >= 0; rib--)
+                s.Polygon([(-1.3, -0.17), (-1.3, 0.17), (1.3, 0.17), .. s.TornEdge((1.3, 0.17), (1.36, -0.17), 0.05)]);
+                s.Score(() => s.Box(-1.24, -0.1, 2.52, 0.2), 0.45);
+                s.Cut(() => s.Oval((0.35, 0.0), 0.12, 0.07));
+                // The chains' shackles round the beam, and its stiffeners at the slinging points.
+                foreach (var x in new[] { -1.0, 1.0 })
                 {
-                    var x = -Half + Pitch * (rib + 0.5);
-                    outline.AddRange([(x + 0.03, feet[rib] + 0.06), (x, feet[rib]), (x - 0.03, feet[rib] + 0.08)]);
+                    s.Box(x - 0.05, -0.22, 0.1, 0.44, 0.03);
+                    s.Bar((x + 0.22, -0.16), (x + 0.22, 0.16), 0.035);
                 }
-                outline.Add((-Half, -0.52));
-                s.Polygon([.. outline]);
-                // Its ribs, the light catching along each crown, and the bolt holes it tore through.
-                s.Score(() =>
-                {
-                    for (var rib = 0; rib < feet.Length - 1; rib++)
-                    {
-                        var x = -Half + Pitch * (rib + 1);
-                        s.Bar((x, -0.05), (x, Math.Max(feet[rib], feet[rib + 1]) + 0.16), 0.014);
-                    }
-                }, 0.6);
-                s.Cut(() =>
-                {
-                    s.Disc((-0.16, -0.03), 0.025);
-                    s.Polygon((0.16, -0.06), (0.2, -0.02), (0.21, 0.02), (0.13, 0.0));
-                });
-            }, turn: 14);
+            }, -10);
         }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
         // and its free end with the master link comes down past it.
@@ -2320,9 +2269,137 @@ public sealed class FoundryArt : ArtSet
             foreach (var x in new[] { 0.98, 1.72 })
                 s.Disc((x, -0.5), 0.08);
         });
+        // West of the ingot bay's bowstring the crane runway carries on along the hall on the columns' brackets: the
+        // plate girder with its rail, bearing on a laced column's bracket, the column running on up to carry the tie of
+        // the next span, and of that span only the half truss over the column left standing, its far half gone.
+        Add("roof-20-runway", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Column = 0.4;
+            // The girder, its stiffeners showing as chinks of light down its web, and the rail along its top flange,
+            // a length of the rail sprung off its clips at the far end.
+            s.Box(-3.7, -0.3, 7.1, 0.3);
+            s.Box(-3.7, -0.02, 7.1, 0.05);
+            s.Cut(() =>
+            {
+                for (var x = -3.4; x < 3.3; x += 0.42)
+                    if (Math.Abs(x - Column) > 0.3)
+                        s.Bar((x, -0.24), (x, -0.06), 0.018);
+            });
+            s.Box(-3.7, 0.03, 5.2, 0.05);
+            s.Stroke([(1.5, 0.05), (2.4, 0.09), (3.0, 0.2)], 0.05, 0.045, 0.04);
+            // The column: two flanges laced together, from the floor up through the bracket to the tie's cap.
+            s.Truss((Column, -4.6), (Column, 0.75), 0.34, 0.34, 15, 0.06);
+            s.Box(Column - 0.26, 0.72, 0.52, 0.08);
+            // The bracket under the girder's end, its stiffened plate standing off the column's face.
+            s.Polygon((Column - 0.17, -0.3), (Column + 0.62, -0.3), (Column + 0.62, -0.38), (Column + 0.17, -0.95));
+            s.Polygon((Column - 0.62, -0.3), (Column + 0.17, -0.3), (Column - 0.17, -0.95), (Column - 0.62, -0.38));
+            // The tie running east from the cap to the bowstring's foot, slung a little, and a hanger down to the girder.
+            s.Stroke([(Column, 0.68), (1.9, 0.64), (3.5, 0.58)], 0.07);
+            s.Bar((2.2, 0.62), (2.22, -0.02), 0.035);
+            // The half truss left over the column: its rafter climbing west out of the picture, its tie torn off short
+            // and hanging, the struts between.
+            s.Bar((Column, 0.72), (-3.6, 2.9), 0.1);
+            s.Stroke([(Column, 0.66), (-1.6, 0.6), (-2.0, 0.48), (-2.2, 0.2)], 0.07, 0.07, 0.06, 0.04);
+            foreach (var x in new[] { -0.5, -1.4 })
+            {
+                var head = (Point)(x, 0.72 + (Column - x) * 0.545);
+                s.Bar((x, 0.63), head, 0.04);
+                s.Bar((x + 0.45, 0.64), head, 0.03);
+            }
+            TornEnd(s, (-1.62, 1.88), 150);
+        });
+        // Over the gear's bay the north-light roof still stands: its trusses seen end on down the hall, each tooth a
+        // sheeted slope up to the glazed face, the valley girders carrying them; one bay's sheets are torn away, its
+        // rafter broken with the sheeting's ends hanging from it and a purlin swung down on its cleat, and the glazing
+        // of the next shot out.
+        Add("roof-39-sawtooth", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            const double Pitch = 1.6;
+            const double Rise = 1.15;
+            s.Truss((-4.1, -0.14), (4.1, -0.14), 0.26, 0.26, 13, 0.05);
+            for (var tooth = 0; tooth < 5; tooth++)
+            {
+                var x = -4.0 + tooth * Pitch;
+                var face = x + Pitch;
+                double Slope(double at) => Rise * (at - x) / Pitch;
+                if (tooth == 2)
+                {
+                    // The torn bay: the rafter snapped a third of the way up, its sheets gone, their ends hanging off the
+                    // stub, and the glazed face standing on its own with its mullion bent.
+                    s.Bar((x, 0), (x + 0.55, Slope(x + 0.55)), 0.08);
+                    TornEnd(s, (x + 0.55, Slope(x + 0.55)), 35);
+                    s.Polygon((x + 0.1, Slope(x + 0.1)), (x + 0.5, Slope(x + 0.5)), (x + 0.46, Slope(x + 0.5) - 0.3),
+                        (x + 0.36, Slope(x + 0.4) - 0.18), (x + 0.26, Slope(x + 0.2) - 0.4), (x + 0.14, Slope(x + 0.1) - 0.12));
+                    s.Stroke([(face, 0), (face - 0.02, Rise * 0.6), (face - 0.12, Rise - 0.05)], 0.06, 0.05, 0.04);
+                    var purlin = Slope(face - 0.6);
+                    s.Stroke([(face - 0.6, purlin + 0.2), (face - 0.64, purlin - 0.25), (face - 0.58, purlin - 0.6)], 0.04, 0.04, 0.03);
+                    s.Box(face - 0.7, purlin - 0.7, 0.14, 0.1);
+                    continue;
+                }
+                // The sheeting's gable end, solid under its rafter, and the glazed face over the valley seen as a slot of
+                // light down the gable's side: its mullion and transom, the panes shot out of all but the first teeth.
+                s.Polygon((x, 0), (face, Rise), (face, 0));
+                s.Cut(() => s.Polygon((face - 0.08, 0.08), (face - 0.08, Rise - 0.12), (face - 0.26, Rise - 0.3),
+                    (face - 0.26, 0.08)));
+                s.Bar((x, 0), (face, Rise + 0.02), 0.09);
+                s.Bar((face, 0), (face, Rise + 0.04), 0.06);
+                s.Bar((face - 0.06, Rise * 0.5), (face, Rise * 0.5), 0.03);
+                s.Bar((x + Pitch * 0.5, Slope(x + Pitch * 0.5)), (face, 0), 0.035);
+                s.Bar((x + Pitch * 0.5, Slope(x + Pitch * 0.5)), (x + Pitch * 0.5, 0), 0.03);
+                // The purlins' ends along the slope.
+                for (var at = x + 0.3; at < face - 0.1; at += 0.42)
+                    s.At((at, Slope(at)), () => s.Box(-0.05, 0.03, 0.1, 0.09), -35);
+                if (tooth == 3)
+                    s.Cut(() => s.Polygon((face - 0.6, Rise * 0.3), (face - 0.8, Rise * 0.36), (face - 0.66, Rise * 0.48)));
+            }
+        });
+        // Over the fitting shop the roof's bones: a principal rafter coming down out of the dark with its purlins on
+        // it and broken off at its foot, the roof light between two of them burst, its glazing bars bent down through
+        // the frame, and off the rafter a snatch block left hanging on its chain with the fall of chain looped under it.
+        Add("roof-49-light", s =>
+        {
+            s.Settle();
+            s.Density = 60;
+            double Rafter(double x) => 0.5 - x * 0.3;
+            // The rafter broken off where the last bay's roof came in, its end bent down and torn.
+            s.Bar((-5.6, Rafter(-5.6)), (2.2, Rafter(2.2)), 0.13);
+            s.Stroke([(2.15, Rafter(2.15)), (2.4, Rafter(2.2) - 0.12), (2.52, Rafter(2.2) - 0.34)], 0.12, 0.1, 0.07);
+            TornEnd(s, (2.52, Rafter(2.2) - 0.34), -70);
+            s.Bar((-5.6, Rafter(-5.6) + 0.16), (-0.7, Rafter(-0.7) + 0.16), 0.04);
+            s.Bar((1.2, Rafter(1.2) + 0.16), (2.2, Rafter(2.2) + 0.16), 0.04);
+            foreach (var x in new[] { -4.9, -4.2, -3.5, -2.8, -2.1, -1.4, -0.7, 1.2, 1.9 })
+                s.At((x, Rafter(x)), () => s.Box(-0.07, 0.05, 0.14, 0.12), -17);
+            // The sheeting still lying on the purlins either side of the roof light, and a sheet torn off its edge
+            // hanging down through the hole by its last bolt.
+            s.Bar((-5.6, Rafter(-5.6) + 0.21), (-0.8, Rafter(-0.8) + 0.21), 0.06);
+            s.Bar((1.3, Rafter(1.3) + 0.21), (2.2, Rafter(2.2) + 0.21), 0.06);
+            s.Polygon([(-0.8, Rafter(-0.8) + 0.2), (-0.66, Rafter(-0.8) + 0.16), (-0.56, Rafter(-0.8) - 0.35),
+                .. s.TornEdge((-0.56, Rafter(-0.8) - 0.35), (-0.86, Rafter(-0.8) - 0.5), 0.05), (-0.9, Rafter(-0.8) + 0.1)]);
+            // The roof light's frame standing on its kerb, its bars mostly gone, two bent down through the hole.
+            var (kerb, sill) = (Rafter(-0.7), Rafter(1.2));
+            s.Polygon((-0.7, kerb + 0.04), (-0.66, kerb + 0.52), (1.16, sill + 0.52), (1.2, sill + 0.04),
+                (1.12, sill + 0.04), (1.08, sill + 0.44), (-0.58, kerb + 0.44), (-0.62, kerb + 0.04));
+            foreach (var x in new[] { -0.4, 0.55, 0.8 })
+                s.Bar((x, Rafter(x) + 0.06), (x, Rafter(x) + 0.46), 0.022);
+            s.Stroke([(0.0, Rafter(0.0) + 0.44), (0.04, Rafter(0.0) + 0.1), (0.14, Rafter(0.0) - 0.3)], 0.025, 0.022, 0.018);
+            s.Stroke([(0.25, Rafter(0.25) + 0.44), (0.3, Rafter(0.25) + 0.2), (0.48, Rafter(0.25) - 0.18)], 0.025, 0.022, 0.018);
+            // The snatch block on its chain: the cheek plates round the sheave, the hook under it, the hand chain's
+            // fall looped down beside it.
+            s.Chain((1.6, Rafter(1.6)), (1.62, -0.45), 0.02, 0.1);
+            s.Box(1.46, -0.88, 0.32, 0.44, 0.1);
+            s.Cut(() => s.Disc((1.62, -0.66), 0.06));
+            s.Stroke([(1.62, -0.88), (1.62, -1.0)], 0.07);
+            s.Stroke([.. Lines.Arc((1.6, -1.12), 0.11, 0.13, 90, 380)], 0.06, 0.05, 0.03);
+            s.Chain((1.8, -0.7), (1.92, -0.75), 0.7, 0.07);
+        });
         // Out past the far wall, the works beyond the hall standing in the smoke, each stretch of it its own: behind the
-        // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, and a cooling
-        // tower broken at its lip, steam still going up from it; behind the fitting shop the
+        // gear a shed's north-light roof with its glazing shot out and a run of its teeth fallen in, two stacks behind
+        // it, the gable of a taller shop at its end, and a cooling tower broken at its lip, steam still going up from
+        // it; behind the fitting shop the
         // works' stacks, no two of a height, one broken off short and two still smoking, over the long roof of a
         // rolling shop with its clerestory; past the charging floor the coke ovens' long battery under its coal tower,
         // the quench tower steaming at its end and a gasholder's drum sunk low in its frame. Only ever seen far off and
@@ -2366,6 +2443,25 @@ public sealed class FoundryArt : ArtSet
                     for (var x = -3.2; x < 2.2; x += 0.62)
                         if (s.Chance(0.45))
                             s.Box(x, 0.35, 0.2, 0.55, 0.06);
+                });
+                // Behind the shed the works' own stacks, one whole with its bands and one broken off, and at its end
+                // the gable of a taller shop still standing with its roof gone, its great window empty and one
+                // slope of its coping fallen away.
+                foreach (var (x, height, broken) in new[] { (-1.5, 4.3, false), (-0.7, 3.0, true) })
+                {
+                    Point[] crown = broken
+                        ? [(x + 0.16, height - 0.3), (x + 0.05, height), (x - 0.06, height - 0.16), (x - 0.17, height + 0.08)]
+                        : [(x + 0.2, height), (x + 0.2, height + 0.12), (x - 0.2, height + 0.12), (x - 0.2, height)];
+                    s.Polygon([(x - 0.28, -0.4), (x + 0.28, -0.4), .. crown]);
+                    for (var band = 1.8; band < height - 0.3; band += 1.0)
+                        s.Box(x - 0.24, band, 0.48, 0.07);
+                }
+                s.Polygon([(-5.2, -0.4), (-5.2, 2.1), (-4.35, 2.9), (-4.2, 2.86), .. s.TornEdge((-4.2, 2.86), (-3.5, 2.2), 0.1),
+                    (-3.5, -0.4)]);
+                s.Cut(() =>
+                {
+                    s.Arch((-4.35, 0.7), 0.36, 1.3);
+                    s.Box(-4.4, 2.15, 0.1, 0.22);
                 });
                 // The cooling tower: waisted, wider at its foot than at its lip, a bite out of its lip where it
                 // cracked and a split running down from it, the rings that stiffen its shell standing proud, a hole
