@@ -252,8 +252,8 @@ public sealed class FoundryArt : ArtSet
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
         });
 
-        // Bar stock laid across two trestles, no two bars cut to one length, a straight flat bar laid over them all,
-        // others leant against the rack where there was no room, the hall showing between the bars where they bowed apart.
+        // Pipe laid across two trestles, no two lengths cut alike, a straight flat bar laid over them all, bars leant
+        // against the rack where there was no room, the hall showing between the pipes where they bowed apart.
         Add("billets", s =>
         {
             s.Settle();
