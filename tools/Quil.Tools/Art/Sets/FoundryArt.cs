@@ -1768,6 +1768,24 @@ public sealed class FoundryArt : ArtSet
             foreach (var angle in new[] { 20.0, 140.0 })
                 s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
         }));
+        // Close before the eye at the press shop's end, the last of the walkway's handrail standing up out of the floor:
+        // two stanchions on their foot plates, the top rail bent down past the second where the hall came down on it and
+        // torn off short, the knee rail parted and hanging from one end.
+        Add("near-handrail-30", s => NearBy(s, () =>
+        {
+            foreach (var (x, lean) in new[] { (-0.7, 0.02), (0.35, -0.06) })
+            {
+                s.Stroke([(x, -1.2), (x + lean * 0.5, 0.3), (x + lean, 0.96)], 0.22, 0.2, 0.19);
+                s.Box(x - 0.2, -1.2, 0.4, 0.1, 0.02);
+                s.Box(x + lean - 0.1, 0.9, 0.2, 0.12, 0.02);
+            }
+            // The top rail, sagging between its stanchions, then bent down over the second and torn.
+            s.Stroke(Lines.Smooth([(-0.9, 0.98), (-0.3, 0.95), (0.29, 0.96), (0.6, 0.84), (0.78, 0.6)]), 0.17, 0.165, 0.16, 0.15, 0.14);
+            s.At((0.78, 0.6), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
+            // The knee rail parted at its middle, one end still held, hanging.
+            s.Stroke([(-0.9, 0.5), (-0.68, 0.5), (-0.2, 0.47)], 0.11, 0.11, 0.1);
+            s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
+        }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
