@@ -53,20 +53,15 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.2, 0.62), (-1.17, 0.44), (-1.07, 0.33), (-0.96, 0.3), (0.98, 0.3), (1.1, 0.34), (1.19, 0.46), (1.22, 0.65),
                 (1.18, 0.84), (1.08, 0.96), (0.96, 1.0), (0.56, 1.0), (0.44, 0.982), (0.3, 0.985), (0.18, 1.0), (-0.96, 1.0), (-1.08, 0.96),
                 (-1.17, 0.84)], 0.004, 0.04);
-            // Its rings lapped over each other, each lap a strap standing proud of the drum's crown and belly; its fire
-            // end's plate burst open low down and peeled back, the hall showing through the ragged hole.
+            // Its rings lapped over each other, each lap a strap standing proud of the drum's crown and belly.
             foreach (var x in new[] { -0.62, 0.02, 0.64 })
             {
                 var crown = x is > 0.1 and < 0.6 ? 1.0 : 1.03;
                 s.Bar((x, 0.27), (x + 0.01, crown), 0.06);
             }
-            s.Cut(() => s.Polygon([.. s.TornEdge((0.74, 0.38), (0.98, 0.42), 0.03), .. s.TornEdge((1.0, 0.56), (0.78, 0.54), 0.03)]));
-            s.Polygon((0.98, 0.5), (1.18, 0.6), (1.22, 0.54), (1.04, 0.38));
             // Its brick setting gone from under it: the shell rides on its two cast saddles alone, the hall showing under
             // its belly between them.
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
-            // Scale raked out of its firebox, lying in a low heap at its end.
-            s.Blob((1.05, 0), (1.12, 0.08), (1.26, 0.1), (1.4, 0.05), (1.5, 0));
             // The steam dome with its safety valve, and at the smokebox end the stack, its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
@@ -74,8 +69,10 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
             s.Box(-1.02, 0.98, 0.22, 0.05);
             s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
-            // The gauge glass on the fire end.
-            s.Bar((1.14, 0.62), (1.14, 0.86), 0.03);
+            // The firehole door on its fire end, hanging open on one hinge, and the gauge glass over it.
+            s.Cut(() => s.Oval((1.02, 0.52), 0.1, 0.08));
+            s.Polygon((1.1, 0.44), (1.26, 0.4), (1.27, 0.56), (1.11, 0.6));
+            s.Bar((1.14, 0.68), (1.14, 0.88), 0.03);
             // The crown either side of its dent, the dome's cap and the stack's lip, worn bright.
             s.Ink("#fff", 0.3);
             s.Stroke([(-0.94, 0.99), (0.08, 0.99)], 0.02, 0.04, 0.02);
