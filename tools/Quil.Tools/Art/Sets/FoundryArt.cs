@@ -1770,15 +1770,15 @@ public sealed class FoundryArt : ArtSet
         // torn off short, the knee rail parted and hanging from one end.
         Add("near-handrail-30", s => NearBy(s, () =>
         {
-            foreach (var (x, lean) in new[] { (-0.7, 0.02), (0.35, -0.06) })
+            foreach (var (x, lean) in new[] { (-0.7, -0.1), (0.35, 0.22) })
             {
                 s.Stroke([(x, -1.2), (x + lean * 0.5, 0.3), (x + lean, 0.96)], 0.22, 0.2, 0.19);
                 s.Box(x - 0.2, -1.2, 0.4, 0.1, 0.02);
                 s.Box(x + lean - 0.1, 0.9, 0.2, 0.12, 0.02);
             }
             // The top rail, sagging between its stanchions, then bent down over the second and torn.
-            s.Stroke(Lines.Smooth([(-0.9, 0.98), (-0.3, 0.95), (0.29, 0.96), (0.6, 0.84), (0.78, 0.6)]), 0.17, 0.165, 0.16, 0.15, 0.14);
-            s.At((0.78, 0.6), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
+            s.Stroke(Lines.Smooth([(-1.0, 0.98), (-0.3, 0.9), (0.3, 0.88), (0.62, 0.8), (0.86, 0.56)]), 0.17, 0.165, 0.16, 0.15, 0.14);
+            s.At((0.86, 0.56), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
             // The knee rail parted at its middle, one end still held, hanging.
             s.Stroke([(-0.9, 0.5), (-0.68, 0.5), (-0.2, 0.47)], 0.11, 0.11, 0.1);
             s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
