@@ -1767,7 +1767,7 @@ public sealed class FoundryArt : ArtSet
         }));
         // Close before the eye at the press shop's end, the last of the walkway's handrail standing up out of the floor:
         // two stanchions on their foot plates, the top rail bent down past the second where the hall came down on it and
-        // torn off short, the knee rail parted and hanging from one end.
+        // torn off short, and one length of the knee rail left hanging from the second.
         Add("near-handrail-30", s => NearBy(s, () =>
         {
             foreach (var (x, lean) in new[] { (-0.7, -0.1), (0.35, 0.22) })
@@ -1779,8 +1779,7 @@ public sealed class FoundryArt : ArtSet
             // The top rail, sagging between its stanchions, then bent down over the second and torn.
             s.Stroke(Lines.Smooth([(-1.0, 0.98), (-0.3, 0.9), (0.3, 0.88), (0.62, 0.8), (0.86, 0.56)]), 0.17, 0.165, 0.16, 0.15, 0.14);
             s.At((0.86, 0.56), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
-            // The knee rail parted at its middle, one end still held, hanging.
-            s.Stroke([(-0.9, 0.5), (-0.68, 0.5), (-0.2, 0.47)], 0.11, 0.11, 0.1);
+            // The knee rail gone but for one length still held at the second stanchion, hanging.
             s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
         }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
