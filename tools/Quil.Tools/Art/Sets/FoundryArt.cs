@@ -2664,10 +2664,10 @@ public sealed class FoundryArt : ArtSet
                     s.Bar((x, 0.01), (x + 0.004, -0.05), 0.01);
                 rim.AddRange([(left + 0.01, 0.018), (0, 0.019), (right - 0.01, 0.018)]);
             }
-            s.Ink("#fff", 0.25);
-            s.Stroke([.. rim.Select(point => point - new Point(0, 0.012))], [0.004, .. Enumerable.Repeat(0.014, rim.Count - 2), 0.004]);
-            s.Ink("#fff", 0.85);
-            s.Stroke([.. rim], [0.004, .. Enumerable.Repeat(0.013, rim.Count - 2), 0.004]);
+            s.Ink("#fff", 0.3);
+            s.Stroke([.. rim.Select(point => point - new Point(0, 0.016))], [0.006, .. Enumerable.Repeat(0.022, rim.Count - 2), 0.006]);
+            s.Ink("#fff", 0.95);
+            s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
