@@ -4,6 +4,7 @@ namespace Quil.Tools.Art;
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
 /// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop hammer, the
 /// slag a burst main spits), which the hall lights red along its machined edges and whose working faces still glow.
+/// Where the heat is whitest a third drawing lies over the red: the white core it falls off from.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
