@@ -48,52 +48,41 @@ public sealed class FoundryArt : ArtSet
         {
             // The iron is black; only its crown, its dome and its stack's lip take the furnace's light, once the rest is down.
             s.Ink("#000");
-            // The shell, its crown dented in where something fell on it and its fire end dished.
-            s.Worn([(-1.2, 0.5), (-1.16, 0.38), (-1.02, 0.3), (1.0, 0.3), (1.1, 0.4), (1.14, 0.55), (1.1, 0.82), (0.98, 0.98),
-                (0.62, 1.0), (0.48, 0.9), (0.3, 0.86), (0.12, 0.93), (0.02, 1.0), (-0.98, 1.0), (-1.14, 0.86), (-1.2, 0.66)], 0.01, 0.08);
-            // The shell one long drum, its rings lapped over each other, each lap a strap standing proud of the drum's
-            // crown and belly, bolted down its length; its fire end's plate burst open low down and peeled back, the
-            // hall showing through the ragged hole.
+            // The shell: one long drum lying on its side, its ends dished round, its crown dented in where something fell
+            // on it.
+            s.Worn([(-1.2, 0.62), (-1.17, 0.44), (-1.07, 0.33), (-0.96, 0.3), (0.98, 0.3), (1.1, 0.34), (1.19, 0.46), (1.22, 0.65),
+                (1.18, 0.84), (1.08, 0.96), (0.96, 1.0), (0.56, 1.0), (0.44, 0.982), (0.3, 0.985), (0.18, 1.0), (-0.96, 1.0), (-1.08, 0.96),
+                (-1.17, 0.84)], 0.004, 0.04);
+            // Its rings lapped over each other, each lap a strap standing proud of the drum's crown and belly.
             foreach (var x in new[] { -0.62, 0.02, 0.64 })
             {
-                s.Bar((x, 0.27), (x + 0.01, 1.04), 0.07);
-                foreach (var y in new[] { 1.05, 0.27 })
-                    s.Disc((x + 0.01, y), 0.03);
+                var crown = x is > 0.1 and < 0.6 ? 1.0 : 1.03;
+                s.Bar((x, 0.27), (x + 0.01, crown), 0.06);
             }
-            s.Cut(() => s.Polygon([.. s.TornEdge((0.72, 0.36), (0.96, 0.4), 0.03), .. s.TornEdge((0.98, 0.56), (0.76, 0.54), 0.03)]));
-            s.Polygon((0.96, 0.5), (1.16, 0.62), (1.2, 0.56), (1.02, 0.36));
-            // Scale and clinker raked out of its firebox, lying in a heap at its end, and a fallen firing shovel.
-            s.Blob((1.05, 0), (1.1, 0.1), (1.24, 0.14), (1.36, 0.08), (1.5, 0.05), (1.58, 0));
-            s.Polygon((1.62, 0), (1.68, 0.06), (1.74, 0.02), (1.72, 0));
-            s.Bar((1.25, 0.02), (1.82, 0.16), 0.03);
-            s.Polygon((1.8, 0.1), (1.96, 0.18), (1.98, 0.08), (1.84, 0.04));
+            // Its brick setting gone from under it: the shell rides on its two cast saddles alone, the hall showing under
+            // its belly between them.
             s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
-            // Its brick setting gone from under it; the shell rides on its two cast saddles alone, the hall showing
-            // under its belly between them.
-            // The steam dome and its safety valve, the smokebox stack with its cowl knocked askew.
+            // The steam dome with its safety valve, and at the smokebox end the stack, its cowl knocked askew.
             s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
             s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
             s.Bar((-0.18, 1.3), (-0.02, 1.31), 0.03);
-            s.Polygon((-1.0, 0.9), (-0.98, 1.42), (-0.84, 1.42), (-0.82, 0.9));
-            s.At((-0.91, 1.4), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
-            // Lagging sheets sprung from their bands, one curling off the top, one hanging loose over the side.
-            s.Stroke(Lines.Bent((0.35, 0.99), 30, 0.45, -80), 0.04, 0.02);
-            s.Stroke(Lines.Bent((-1.2, 0.6), 250, 0.5, 20), 0.035, 0.015);
-            s.Polygon((0.9, 1.0), (1.02, 0.96), (1.12, 0.7), (1.0, 0.72));
-            // The gauge glass and a valve wheel on the fire end, and the broken-off feed pipe.
-            s.Bar((1.12, 0.55), (1.12, 0.82), 0.03);
-            s.Wheel((1.25, 0.3), 0.09, 4, 0.25);
-            s.Stroke(Lines.Bent((1.1, 0.2), -10, 0.35, -40), 0.05, 0.04);
-            s.Box(0.95, 0.35, 0.25, 0.45, 0.05);
-            s.Pipe([(-0.3, 0.95), (-0.3, 1.15), (0.3, 1.15)], 0.1);
-            s.Wheel((0.3, 1.2), 0.1, 4, 0.25);
+            s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
+            s.Box(-1.02, 0.98, 0.22, 0.05);
+            s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
+            // The firehole door on its fire end, hanging open on one hinge, and the gauge glass over it.
+            s.Cut(() => s.Oval((1.02, 0.52), 0.1, 0.08));
+            s.Polygon((1.1, 0.44), (1.26, 0.4), (1.27, 0.56), (1.11, 0.6));
+            s.Bar((1.14, 0.68), (1.14, 0.88), 0.03);
             // The crown either side of its dent, the dome's cap and the stack's lip, worn bright.
+            s.Ink("#fff", 0.3);
+            s.Stroke([(-0.94, 0.99), (0.08, 0.99)], 0.02, 0.04, 0.02);
+            s.Stroke([(0.58, 0.99), (0.96, 0.99)], 0.02, 0.035, 0.02);
             s.Ink("#fff", 0.85);
-            s.Stroke([(-0.96, 1.012), (-0.7, 1.016), (-0.42, 1.014)], 0.014, 0.024, 0.014);
-            s.Stroke([(0.64, 1.012), (0.8, 1.01), (0.96, 0.99)], 0.014, 0.022, 0.014);
-            s.Stroke([(-1.18, 0.68), (-1.16, 0.84), (-1.08, 0.94)], 0.012, 0.018, 0.012);
-            s.Stroke([(-0.99, 1.432), (-0.91, 1.436), (-0.85, 1.432)], 0.012, 0.02, 0.012);
-            s.Stroke([(1.06, 0.11), (1.24, 0.152), (1.4, 0.11)], 0.012, 0.02, 0.012);
+            s.Stroke([(-0.94, 1.01), (-0.5, 1.014), (0.14, 1.01)], 0.01, 0.022, 0.012);
+            s.Stroke([(0.58, 1.01), (0.8, 1.012), (0.95, 0.998)], 0.012, 0.02, 0.01);
+            s.Stroke([(-1.16, 0.7), (-1.14, 0.84), (-1.06, 0.95)], 0.01, 0.016, 0.01);
+            s.Stroke([(-0.3, 1.13), (-0.12, 1.18), (0.06, 1.13)], 0.01, 0.018, 0.01);
+            s.Stroke([(-0.99, 1.512), (-0.91, 1.516), (-0.85, 1.512)], 0.012, 0.02, 0.012);
             s.Ink("#000");
         });
         // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
@@ -169,18 +158,18 @@ public sealed class FoundryArt : ArtSet
         });
 
         // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
-        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It was swung against
-        // the furnace once too often: the rim is stove in at the middle, the near end buckled.
+        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It went cold full: its
+        // load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights.
         Add("skip", s =>
         {
             s.Settle();
+            s.Ink("#000");
             // The skids it stands on, the light under it between them.
             foreach (var x in new[] { -0.78, 0.62 })
                 s.Worn([(x - 0.14, 0), (x + 0.14, 0), (x + 0.12, 0.12), (x - 0.12, 0.12)], 0.005, 0.05);
-            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (0.62, 0.6), (0.42, 0.54), (0.22, 0.55), (-0.2, 0.6), (-1.08, 0.6),
-                (-1.12, 0.44), (-1.06, 0.36)], 0.008, 0.08);
-            // The rolled rim, proud of the ends, and following the dent where it was stove in.
-            s.Stroke([(-1.16, 0.6), (-0.2, 0.6), (0.22, 0.555), (0.42, 0.545), (0.62, 0.6), (1.2, 0.6)], 0.06);
+            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
+            // The rolled rim, proud of the ends.
+            s.Stroke([(-1.16, 0.6), (1.2, 0.6)], 0.06);
             // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge.
             foreach (var (x, side) in new[] { (-1.08, -1.0), (1.07, 1) })
             {
@@ -188,27 +177,10 @@ public sealed class FoundryArt : ArtSet
                 s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
             }
             foreach (var x in new[] { -0.6, 0.0, 0.72 })
-                s.Box(x - 0.04, 0.56, 0.08, 0.09);
-            // What it holds, kept below the bail: a sheet of plate laid slanting over it, a length of angle bent double, a
-            // broken window frame off the shop wall, and sprue ends heaped between them. The plate was flame-cut off
-            // something bigger, its top left torn and a corner folded over; the frame is missing a corner, its glazing
-            // bar bent out of the break.
-            s.At((-0.72, 0.56), () => s.Worn([(0, 0), (0.05, 0.42), (0.13, 0.47), (0.18, 0.37), (0.26, 0.41), (0.3, 0.33), (0.22, 0.3),
-                (0.35, 0.24), (0.3, 0.02)], 0.006, 0.04), -68);
-            s.Stroke([(0.0, 0.6), (0.08, 0.78), (0.3, 0.84), (0.44, 0.7)], 0.035, 0.035, 0.03, 0.025);
-            s.At((0.64, 0.58), () =>
             {
-                s.Polygon((0, 0), (0.38, 0), (0.38, 0.17), (0.32, 0.2), (0.3, 0.26), (0.24, 0.32), (0, 0.32));
-                s.Cut(() =>
-                {
-                    s.Polygon((0.04, 0.04), (0.17, 0.04), (0.17, 0.28), (0.04, 0.28));
-                    s.Polygon((0.21, 0.04), (0.34, 0.04), (0.34, 0.14), (0.21, 0.14));
-                });
-                s.Stroke([(0.19, 0.28), (0.3, 0.34), (0.42, 0.3)], 0.02, 0.014);
-            }, 18);
-            s.Polygon((-0.96, 0.6), (-0.86, 0.7), (-0.7, 0.68), (-0.6, 0.76), (-0.4, 0.7), (-0.1, 0.66), (0.2, 0.6));
-            foreach (var (x, turn) in new[] { (-0.8, 30.0), (-0.2, -20), (0.12, 60) })
-                s.At((x, 0.66), () => s.Worn([(-0.06, -0.03), (-0.05, 0.03), (0.07, 0.035), (0.06, -0.03)], 0.006, 0.04), turn);
+                s.Box(x - 0.04, 0.14, 0.08, 0.44);
+                s.Disc((x, 0.48), 0.018);
+            }
             s.Cut(() =>
             {
                 // Rust eaten through the side low down, the light showing through one ragged hole, and the seam under
@@ -216,9 +188,15 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
                 s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
-            // The lifting bail swung down over one end, and a chain from the trunnion trailing on the floor.
-            s.Stroke(Lines.Arc((-0.1, 0.42), 1.2, 0.62, 0, 60), 0.04);
+            // A chain from the trunnion trailing on the floor.
             s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
+            // The rim's top, worn bright by the crane's slings, breaking where they never bore.
+            s.Ink("#fff", 0.3);
+            s.Stroke([(-1.12, 0.604), (1.16, 0.604)], 0.03, 0.04, 0.03);
+            s.Ink("#fff", 0.9);
+            s.Stroke([(-1.12, 0.624), (-0.5, 0.627), (0.1, 0.626)], 0.01, 0.02, 0.012);
+            s.Stroke([(0.28, 0.626), (0.8, 0.627), (1.16, 0.624)], 0.012, 0.02, 0.01);
+            s.Ink("#000");
         });
 
         // Moulding boxes stacked two high for the next cast at one end of the cover, the top one slid askew on the one
@@ -271,8 +249,8 @@ public sealed class FoundryArt : ArtSet
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
         });
 
-        // Bar stock laid across two trestles, no two bars cut to one length, a straight flat bar laid over them all,
-        // others leant against the rack where there was no room, the hall showing between the bars where they bowed apart.
+        // Pipe laid across two trestles, no two lengths cut alike, a straight flat bar laid over them all, bars leant
+        // against the rack where there was no room, the hall showing between the pipes where they bowed apart.
         Add("billets", s =>
         {
             s.Settle();
@@ -288,17 +266,24 @@ public sealed class FoundryArt : ArtSet
             });
             s.At((0, 0.22), () =>
             {
-                // The bars bowed under the heat and their own weight, laid in no order, a few snapped and drooping at one end.
+                // Lengths of pipe bowed under the heat and their own weight, laid in no order, each its own bore, one
+                // snapped and drooping at its end; each round in section, so the light lies along its top and its
+                // open ends show as rings.
                 var top = 0.66;
-                for (var (bar, y) = (0, 0.66); bar < 5; bar++, y += s.Between(0.07, 0.11))
+                var crowns = new List<Point[]>();
+                for (var (bar, y) = (0, 0.67); bar < 4; bar++, y += s.Between(0.105, 0.125))
                 {
-                    var (left, right) = (-1.2 + s.Between(-0.15, 0.4 + bar * 0.03), 1.15 - s.Between(-0.2, 0.3 + bar * 0.04));
-                    var sag = s.Between(0.02, 0.07);
+                    var (left, right) = (-1.2 + s.Between(-0.1, 0.3 + bar * 0.04), 1.15 - s.Between(-0.15, 0.25 + bar * 0.05));
+                    var sag = s.Between(0.035, 0.07);
                     var middle = s.Between(-0.3, 0.3);
-                    Point[] line = [(left, y + s.Jitter(0.02)), (middle, y - sag), (right, y + s.Jitter(0.03))];
-                    if (bar % 3 == 1)
-                        line = [.. line, (right + 0.14, y - 0.12 - s.Between(0, 0.08))];
-                    s.Stroke(Lines.Smooth(line), s.Between(0.045, 0.065), s.Between(0.04, 0.06));
+                    var bore = s.Between(0.085, 0.105);
+                    Point[] line = [(left, y + s.Jitter(0.015)), (middle, y - sag), (right, y + s.Jitter(0.02))];
+                    if (bar == 1)
+                        line = [.. line, (right + 0.14, y - 0.14 - s.Between(0, 0.06))];
+                    s.Limb(line, bore, bore * 0.96);
+                    s.Cut(() => s.Disc(line[0], bore * 0.22));
+                    var lay = Lines.Smooth(line);
+                    crowns.Add([.. lay.Where((_, index) => index % 2 == 0).Select(point => point + new Point(0, bore * 0.36))]);
                     top = y;
                 }
                 // A length of heavy flat bar laid straight across the top of the stack, the one edge that stays level.
@@ -308,7 +293,11 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
                 foreach (var x in new[] { -0.75, 0.15 })
                     s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
-                // The flat bar's upper face, worn bright, the one edge of the rack that takes the furnace's light.
+                // The pipes' crowns, dull, and the flat bar's upper face, worn bright, the one edge of the rack that takes
+                // the furnace's light.
+                s.Ink("#fff", 0.4);
+                foreach (var crown in crowns.Where(crown => crown.Length > 2))
+                    s.Stroke(crown, [0.006, .. Enumerable.Repeat(0.014, crown.Length - 2), 0.006]);
                 s.Ink("#fff", 0.3);
                 s.Stroke([(-1.18, top + 0.1), (0, top + 0.105), (1.08, top + 0.11)], 0.014, 0.03, 0.014);
                 s.Ink("#fff", 0.9);
@@ -458,46 +447,43 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(1.44, 0.44), (1.3, 0.88), (1.32, 0.97)], 0.028, 0.024, 0.022);
             s.Cut(() => s.Bar((-0.7, 0.12), (0.66, 0.13), 0.012));
         });
-        // Two of the casting bay's ingot moulds, thick cast-iron boxes tapered to draw off the ingot, lying apart where
-        // they came to rest with the floor between them: one stood up on its stool, big end down, its lifting lugs out
-        // either side and its rim chipped; the other knocked over on its side a stride from it, lying on its stool plate.
-        // The iron is black; only the top edge of each takes the furnace's light.
+        // One of the casting bay's ingot moulds, a thick cast-iron box tapered to draw off the ingot, knocked over on its
+        // side across its own stool plate where it came to rest: its big closed end standing proud with the bottom's
+        // boss on it, the heavy rib round its mouth with a corner broken off, a band cast round its waist and its lifting
+        // lug now on top. The iron is black; only its upper edge takes the furnace's light.
         Add("moulds-tipped", s =>
         {
             s.Settle();
             s.Ink("#0a0a10");
-            // The one still standing, on its stool, its rim flared and chipped, with its lugs and a crack down its face.
-            s.Worn([(-1.16, 0), (-1.16, 0.07), (-1.12, 0.08), (-0.56, 0.08), (-0.52, 0.07), (-0.52, 0)], 0.004, 0.06);
-            s.Worn([(-1.1, 0.08), (-1.05, 0.9), (-1.09, 0.93), (-1.09, 1.0), (-0.94, 1.01), (-0.9, 0.96), (-0.84, 1.0), (-0.59, 1.0),
-                (-0.59, 0.93), (-0.63, 0.9), (-0.58, 0.08)], 0.005, 0.07);
-            foreach (var side in new[] { -1.0, 1.0 })
-                s.At((-0.84 + side * 0.25, 0.72), () => s.Polygon((0, -0.06), (side * 0.12, -0.045), (side * 0.14, 0), (side * 0.12, 0.05), (0, 0.06)));
-            s.Cut(() => s.Stroke([(-0.8, 0.98), (-0.78, 0.8), (-0.82, 0.66), (-0.8, 0.52)], 0.014, 0.01, 0.006, 0.002));
-            // A loose sling chain left hanging off the standing mould's lug.
-            s.Chain((-0.6, 0.72), (-0.5, 0.5), 0.02, 0.04);
-            // The one knocked over, lying on its side across its own stool plate so that its closed end stands proud:
-            // plainly tapered toward its mouth, the heavy rib round its mouth standing off it with a corner broken off,
-            // a band cast round its waist, its lug now on top and the bottom's boss at its closed end.
-            s.At((-0.28, 0.06), () =>
+            // It lies at one end of the place it fell in, the floor open at the other where the lantern flower grows.
+            s.At((0.55, 0), () =>
             {
-                s.Worn([(0.05, 0), (0, 0.07), (0, 0.56), (0.05, 0.62), (0.76, 0.5), (0.76, 0.08)], 0.005, 0.08);
-                s.Worn([(0.72, 0.0), (0.9, -0.02), (0.92, 0.5), (0.86, 0.5), (0.84, 0.58), (0.72, 0.6)], 0.004, 0.05);
-                s.Worn([(0.34, 0.04), (0.34, 0.6), (0.44, 0.6), (0.44, 0.04)], 0.004, 0.04);
-                s.Polygon((0.5, 0.56), (0.54, 0.66), (0.66, 0.66), (0.7, 0.53));
-                s.Polygon((0, 0.2), (-0.1, 0.22), (-0.1, 0.42), (0, 0.44));
-            }, -2);
-            s.Worn([(-0.34, 0), (-0.34, 0.07), (0.62, 0.06), (0.66, 0)], 0.004, 0.08);
-            // Their upper edges, worn bright, catching the furnace's light.
-            s.Ink("#fff", 0.85);
-            s.Stroke([(-1.08, 1.012), (-0.96, 1.022)], 0.016, 0.022);
-            s.Stroke([(-0.86, 1.012), (-0.72, 1.016), (-0.6, 1.012)], 0.016, 0.026, 0.016);
-            s.At((-0.28, 0.06), () =>
-            {
-                s.Stroke([(0.06, 0.63), (0.2, 0.61), (0.33, 0.59)], 0.016, 0.026, 0.016);
-                s.Stroke([(0.45, 0.61), (0.49, 0.6)], 0.014, 0.016);
-                s.Stroke([(0.71, 0.55), (0.74, 0.6), (0.84, 0.595)], 0.014, 0.022, 0.014);
-            }, -2);
-            s.Ink("#0a0a10");
+                // The stool plate under it, its far end sticking out past the mould's mouth.
+                s.Worn([(-1.02, 0), (-1.02, 0.07), (0.98, 0.06), (1.02, 0)], 0.004, 0.06);
+                // The body, tapering from its closed end to its mouth.
+                s.Worn([(-0.94, 0.07), (-0.98, 0.12), (-0.98, 0.72), (-0.92, 0.78), (0.6, 0.58), (0.62, 0.07)], 0.005, 0.06);
+                // The rib round its mouth, a corner broken off its top.
+                s.Polygon((0.56, 0.04), (0.84, 0.02), (0.86, 0.54), (0.8, 0.55), (0.77, 0.64), (0.56, 0.66));
+                // The cast band round its waist, proud of the body.
+                s.Worn([(-0.18, 0.06), (-0.2, 0.73), (-0.06, 0.715), (-0.04, 0.06)], 0.003, 0.03);
+                // The boss on its closed end, and the lifting lug on top.
+                s.Polygon((-0.98, 0.26), (-1.1, 0.28), (-1.1, 0.52), (-0.98, 0.54));
+                s.Polygon((0.2, 0.63), (0.24, 0.74), (0.38, 0.73), (0.42, 0.61));
+                s.Cut(() =>
+                {
+                    // The lug's eye, and a crack run back from the mouth's broken corner.
+                    s.Disc((0.31, 0.68), 0.025);
+                    s.Stroke([(0.56, 0.56), (0.46, 0.53), (0.34, 0.55)], 0.012, 0.008, 0.002);
+                });
+                // Its upper edge, worn bright, catching the furnace's light, broken by the band and the lug.
+                s.Ink("#fff", 0.3);
+                s.Stroke([(-0.9, 0.76), (-0.24, 0.705), (0.18, 0.655), (0.54, 0.6)], 0.03, 0.05, 0.05, 0.03);
+                s.Ink("#fff", 0.85);
+                s.Stroke([(-0.9, 0.784), (-0.56, 0.756), (-0.24, 0.73)], 0.014, 0.03, 0.016);
+                s.Stroke([(-0.02, 0.708), (0.08, 0.7), (0.18, 0.688)], 0.014, 0.026, 0.014);
+                s.Stroke([(0.42, 0.62), (0.56, 0.66), (0.74, 0.65)], 0.014, 0.026, 0.014);
+                s.Ink("#0a0a10");
+            }, 0, 0.68);
         });
         // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
         // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
@@ -1747,6 +1733,23 @@ public sealed class FoundryArt : ArtSet
             foreach (var angle in new[] { 20.0, 140.0 })
                 s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
         }));
+        // Close before the eye at the press shop's end, the last of the walkway's handrail standing up out of the floor:
+        // two stanchions on their foot plates, the top rail bent down past the second where the hall came down on it and
+        // torn off short, and one length of the knee rail left hanging from the second.
+        Add("near-handrail-30", s => NearBy(s, () =>
+        {
+            foreach (var (x, lean) in new[] { (-0.7, -0.1), (0.35, 0.22) })
+            {
+                s.Stroke([(x, -1.2), (x + lean * 0.5, 0.3), (x + lean, 0.96)], 0.22, 0.2, 0.19);
+                s.Box(x - 0.2, -1.2, 0.4, 0.1, 0.02);
+                s.Box(x + lean - 0.1, 0.9, 0.2, 0.12, 0.02);
+            }
+            // The top rail, sagging between its stanchions, then bent down over the second and torn.
+            s.Stroke(Lines.Smooth([(-1.0, 0.98), (-0.3, 0.9), (0.3, 0.88), (0.62, 0.8), (0.86, 0.56)]), 0.17, 0.165, 0.16, 0.15, 0.14);
+            s.At((0.86, 0.56), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
+            // The knee rail gone but for one length still held at the second stanchion, hanging.
+            s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
+        }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
@@ -2557,27 +2560,6 @@ public sealed class FoundryArt : ArtSet
                 }
             }
         });
-        // A casting pit's lip set in the shop floor, with its grating and the posts and chains fenced round it.
-        Add("floor-grate", s =>
-        {
-            s.Settle();
-            s.Polygon((-1.9, -0.1), (-1.86, 0.1), (-1.7, 0.14), (1.7, 0.14), (1.84, 0.1), (1.9, -0.1));
-            s.Cut(() =>
-            {
-                for (var x = -1.5; x < 1.5; x += 0.14)
-                    s.Bar((x, 0.0), (x + 0.01, 0.1), 0.05);
-            });
-            // The pit's fence: posts round the grating, the chains sagging between them, one down; at its near end the
-            // post is gone and the lip lies open.
-            var posts = new[] { -0.6, 0.6, 1.8 };
-            foreach (var x in posts)
-            {
-                s.Bar((x, 0.1), (x + 0.01, 0.62), 0.06);
-                s.Box(x - 0.05, 0.6, 0.11, 0.05, 0.01);
-            }
-            s.Chain((0.6, 0.56), (1.8, 0.56), 0.12, 0.05);
-            s.Chain((-0.6, 0.56), (-0.4, 0.18), 0.02, 0.05);
-        });
         // The fitting shop's radial drill, the one machine there still standing: its base plate, the round column with
         // the motor and gear case on its cap, the arm swung out across the bay with the drill head on its saddle, the
         // spindle come down on the box table and the casting still clamped there, and the elevating screw beside it.
@@ -2754,6 +2736,51 @@ public sealed class FoundryArt : ArtSet
             s.Polygon([(left, -0.05), .. top, (right, -0.05)]);
             s.Ink("#fff", 0.8);
             s.Stroke([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))], 0.014);
+            s.Ink("#000");
+        });
+        // The floor's own top where it runs over its banks, from the charging floor to the reheating furnace: a slag
+        // crust set hard on the bank, a slab's lip, a grating's frame sunk level in it, each hardly proud of the line,
+        // black with its top edge catching the furnaces' light, fading out at its ends into plain floor.
+        AddKinds("crust-west", 3, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var width = s.Between(0.34, 0.5);
+            var (left, right) = (-width / 2, width / 2);
+            var rim = new List<Point>();
+            if (kind == 1)
+            {
+                // Slag run down the bank and set, its top lumpy and low.
+                var outline = new List<Point> { (left - 0.02, -0.04) };
+                for (var x = left; x <= right + 0.001; x += width / 6)
+                {
+                    var y = 0.008 + 0.02 * Math.Sin(Math.PI * (x - left) / width) + s.Between(0, 0.008);
+                    outline.Add((x, y));
+                    rim.Add((x, y - 0.004));
+                }
+                outline.Add((right + 0.02, -0.04));
+                s.Polygon([.. outline]);
+            }
+            else if (kind == 2)
+            {
+                // A slab's edge, chipped at one corner, its bolt heads along it.
+                s.Polygon((left, -0.04), (left, 0.012), (left + 0.03, 0.02), (right - 0.06, 0.022), (right - 0.03, 0.012), (right, 0.004), (right, -0.04));
+                for (var x = left + 0.06; x < right - 0.06; x += s.Between(0.1, 0.14))
+                    s.Oval((x, 0.022), 0.012, 0.008);
+                rim.AddRange([(left + 0.01, 0.016), (0, 0.018), (right - 0.06, 0.018)]);
+            }
+            else
+            {
+                // A grating's frame laid level in the floor, its bars dropping into the dark under it.
+                s.Bar((left, 0.012), (right, 0.012), 0.02);
+                for (var x = left + 0.03; x < right - 0.02; x += 0.045)
+                    s.Bar((x, 0.01), (x + 0.004, -0.05), 0.01);
+                rim.AddRange([(left + 0.01, 0.018), (0, 0.019), (right - 0.01, 0.018)]);
+            }
+            s.Ink("#fff", 0.3);
+            s.Stroke([.. rim.Select(point => point - new Point(0, 0.016))], [0.006, .. Enumerable.Repeat(0.022, rim.Count - 2), 0.006]);
+            s.Ink("#fff", 0.95);
+            s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the

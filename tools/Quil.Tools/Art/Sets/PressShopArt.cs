@@ -4,6 +4,7 @@ namespace Quil.Tools.Art;
 /// The machines of the press shop that came down hot. Each is two drawings: its cold iron (the frame, housings, bearings
 /// and bolts), drawn black, and the part of it that bites (a ram and die, a furnace's melt, a gear, a drop hammer, the
 /// slag a burst main spits), which the hall lights red along its machined edges and whose working faces still glow.
+/// Where the heat is whitest a third drawing lies over the red: the white core it falls off from.
 /// </summary>
 public sealed class PressShopArt : ArtSet
 {
@@ -15,6 +16,54 @@ public sealed class PressShopArt : ArtSet
         // No two the same machine: a drop hammer, a gear off its shaft, a furnace, a gap press and a burst steam main.
         AddParts("frame", s => PressFrame(s, 0), FanFrame, FurnaceFrame, s => PressFrame(s, 2), SteamMainFrame);
         AddParts("bite", s => PressBite(s, 0), FanBite, FurnaceBite, s => PressBite(s, 2), SteamMainBite);
+        // Where the heat is whitest, drawn over the red so that it falls off from a white core into it: the drop hammer's
+        // billet, hottest through its middle, and the burst main's tongue where it leaves the mouth.
+        Add("tup-core", s =>
+        {
+            s.Density = Density;
+            s.At((0, 0), () => TupCore(s), -1);
+        });
+        Add("main-core", s =>
+        {
+            s.Density = Density;
+            s.At((0, 0), () => MainCore(s));
+        });
+    }
+
+    private static void TupCore(Sketch s)
+    {
+        // Three steps in from the billet's skin to its heart, each whiter and smaller, lowest under the crust.
+        foreach (var (shrink, opacity) in new[] { (0.82, 0.22), (0.62, 0.5), (0.4, 0.95) })
+        {
+            s.Ink("#fff", opacity);
+            s.Polygon([.. Billet.Select(point => new Point(point.X * shrink, 0.585 + (point.Y - 0.6) * shrink * 0.75))]);
+        }
+        // The cracks through the crust, where the heart shows white.
+        s.Ink("#fff", 0.8);
+        s.Stroke([(-0.14, 0.645), (-0.12, 0.672), (-0.13, 0.694)], 0.008, 0.005, 0.002);
+        s.Stroke([(0.04, 0.652), (0.07, 0.668), (0.06, 0.684)], 0.008, 0.004, 0.002);
+    }
+
+    private static void MainCore(Sketch s)
+    {
+        // A thread down the tongue's middle, white at the mouth and gone before it sags, and the mouth itself.
+        Point Along(double t) => (Burst.X - 0.9 * t, Burst.Y + 0.08 * t - 0.24 * t * t);
+        foreach (var (reach, half, opacity) in new[] { (0.55, 0.05, 0.35), (0.38, 0.03, 0.9) })
+        {
+            var top = new List<Point>();
+            var under = new List<Point>();
+            for (var k = 0; k <= 8; k++)
+            {
+                var t = reach * k / 8.0;
+                var width = half * (1 - 0.8 * k / 8.0);
+                top.Add(Along(t) + new Point(0, width));
+                under.Add(Along(t) - new Point(0, width * 0.8));
+            }
+            s.Ink("#fff", opacity);
+            s.Polygon([.. top, .. Enumerable.Reverse(under)]);
+        }
+        s.Ink("#fff", 1);
+        s.Oval(Burst, 0.022, 0.07);
     }
 
     /// <summary>A sprite for each machine, numbered in the order given.</summary>
@@ -420,7 +469,7 @@ public sealed class PressShopArt : ArtSet
             top.Add(at + new Point(0, half));
             under.Add(at - new Point(0, half * (0.8 + 0.3 * Math.Cos(k * 1.7))));
         }
-        foreach (var (grow, opacity) in new[] { (1.25, 0.35), (1.0, 0.7) })
+        foreach (var (grow, opacity) in new[] { (1.25, 0.6), (1.0, 0.95) })
         {
             s.Ink("#fff", opacity);
             s.Polygon([.. top.Select(point => Swell(point, grow)), .. Enumerable.Reverse(under).Select(point => Swell(point, grow))]);
@@ -462,7 +511,7 @@ public sealed class PressShopArt : ArtSet
         for (var x = -0.56; x > -1.62; x -= 0.06)
             spill.Add((x + s.Jitter(0.012), 0.02 + 0.1 * Math.Exp(-Math.Pow((x + 1.08) / 0.28, 2)) + 0.025 * Math.Abs(Math.Sin(x * 23)) + s.Between(0, 0.012)));
         spill.Add((-1.64, 0));
-        s.Ink("#fff", 0.8);
+        s.Ink("#fff", 0.95);
         s.Polygon([.. spill]);
         // Its crust, dark over the heap's top and its cooled far end, broken into plates with the red between them.
         s.Ink("#000", 0.55);
@@ -676,8 +725,11 @@ public sealed class PressShopArt : ArtSet
 
     // The billet on the anvil, a thick bar end already barrelled by the first blows and dished where the tup last
     // struck it, waiting for the blow that never came.
-    private static readonly Point[] Billet = [(-0.22, 0.5), (0.22, 0.5), (0.24, 0.515), (0.255, 0.6), (0.245, 0.67), (0.215, 0.69), (0.06, 0.684),
-        (-0.05, 0.69), (-0.2, 0.7), (-0.24, 0.68), (-0.255, 0.6), (-0.245, 0.52)];
+    // Its ends were hot-sheared: the left one torn across in a lip, the right one split where the shear failed to close,
+    // and its top dished in two where the tup struck twice.
+    private static readonly Point[] Billet = [(-0.22, 0.5), (0.2, 0.5), (0.24, 0.52), (0.262, 0.57), (0.236, 0.6), (0.266, 0.63),
+        (0.25, 0.675), (0.215, 0.694), (0.12, 0.69), (0.07, 0.672), (0.02, 0.684), (-0.06, 0.69), (-0.11, 0.676), (-0.16, 0.698),
+        (-0.21, 0.702), (-0.25, 0.686), (-0.262, 0.65), (-0.246, 0.628), (-0.258, 0.58), (-0.244, 0.52)];
 
     // The tup's outline, inset by the given margin, from the pallet's left corner round by its head.
     private static Point[] TupOutline(double inset) =>
