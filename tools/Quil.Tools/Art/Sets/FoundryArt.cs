@@ -1620,6 +1620,71 @@ public sealed class FoundryArt : ArtSet
             }
             s.Ink("#000");
         });
+        // The gear's bay and the fitting shop's floor itself, between the walkway's plates: the top of its slab worn
+        // smooth by the trolleys and catching the furnaces' light in one thin line, black under it, with now and then
+        // a slab's joint, a plate's lip stood a hair proud, the edge of a grating, or a crust of slag set on it. The
+        // last is short, to lie round the crests of the banks.
+        AddKinds("floor-44-rim", 4, (s, kind) =>
+        {
+            s.Settle();
+            // Fine enough for a line a pixel or two thick from where the hall's camera stands.
+            s.Density = 160;
+            var half = kind == 3 ? s.Between(0.11, 0.14) : s.Between(0.3, 0.42);
+            var top = new List<Point>();
+            for (var x = -half; x <= half + 1e-6; x += half / 8)
+                top.Add((x, 0.001 + s.Jitter(0.002)));
+            s.Ink("#000");
+            s.Polygon([(-half, -0.1), .. top, (half, -0.1)]);
+            // Where the line is broken: a joint between two slabs, and past it the next slab a hair higher.
+            var joint = s.Between(-half * 0.4, half * 0.4);
+            var step = kind == 0 ? s.Between(0.008, 0.014) : 0;
+            if (kind == 0)
+                s.Worn([(joint + 0.012, -0.1), (joint + 0.012, step), (half * 0.8, step + 0.002), (half, 0.001), (half, -0.1)], 0.002, 0.01);
+            if (kind == 2)
+            {
+                // A crust of slag set on the slab, its crown taking the light and its skirt dark.
+                var (at, wide) = (s.Between(-half * 0.5, half * 0.5), s.Between(0.07, 0.11));
+                s.Blob((at - wide, -0.01), (at - wide * 0.5, 0.022), (at + wide * 0.1, 0.034), (at + wide * 0.6, 0.024), (at + wide, -0.01));
+                s.Ink("#fff", 0.55);
+                s.Stroke([(at - wide * 0.5, 0.017), (at + wide * 0.1, 0.028), (at + wide * 0.55, 0.019)], 0.003, 0.008, 0.003);
+            }
+            // The lit line, thinning out at each end into the plain edge on either side, and a dim sheen just under it.
+            double Lift(double x) => kind == 0 && x > joint + 0.012 && x < half * 0.8 ? step : 0;
+            var gapFrom = kind == 1 ? joint : 99;
+            foreach (var (from, to) in kind == 0 ? new[] { (-half, joint - 0.006), (joint + 0.016, half) } : [(-half, half)])
+            {
+                var line = new List<Point>();
+                for (var k = 0; k <= 6; k++)
+                {
+                    var x = double.Lerp(from, to, k / 6.0);
+                    line.Add((x, Lift(x) - 0.005 + s.Jitter(0.0015)));
+                }
+                s.Ink("#fff", 0.22);
+                s.Stroke([.. line.Select(p => p + (0, -0.018))], 0.004, 0.014, 0.016, 0.016, 0.016, 0.014, 0.004);
+                s.Ink("#fff", kind == 3 ? 0.85 : 1);
+                s.Stroke([.. line], 0.004, 0.015, 0.018, 0.02, 0.018, 0.015, 0.004);
+            }
+            if (kind == 1)
+            {
+                // A run of grating let into the slab, its frame's edge lit and the ends of its bars dark across it.
+                s.Ink("#000");
+                for (var bar = gapFrom; bar < gapFrom + 0.22; bar += 0.036)
+                    s.Box(bar, -0.03, 0.014, 0.031);
+                s.Ink("#fff", 0.5);
+                s.Stroke([(gapFrom - 0.004, -0.034), (gapFrom + 0.22, -0.034)], 0.006, 0.006);
+            }
+            // Bolt heads and grit on the slab's top, their crowns lit.
+            for (var grit = 0; grit < s.Count(0, 2); grit++)
+            {
+                var x = s.Between(-half * 0.8, half * 0.8);
+                var size = s.Between(0.008, 0.014);
+                s.Ink("#000");
+                s.Oval((x, Lift(x) + size * 0.4), size, size * 0.7);
+                s.Ink("#fff", 0.6);
+                s.Oval((x - size * 0.2, Lift(x) + size * 0.85), size * 0.5, size * 0.2);
+            }
+            s.Ink("#000");
+        });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
         AddKinds("walk-rail", 4, (s, kind) =>
