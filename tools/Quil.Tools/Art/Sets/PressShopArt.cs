@@ -120,22 +120,37 @@ public sealed class PressShopArt : ArtSet
             }
         });
         s.Ink("#000");
-        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor and dying
-        // up round the wheel to a dull top, so that it glows from inside the iron rather than lying on it as a hoop.
-        for (var band = 0; band < 12; band++)
-            for (var level = 0; level < 9; level++)
+        // The heat lives where it ground along the floor: a hot core in the middle of the tread at the bottom of the
+        // wheel, white there and going out through red into the iron's black up round it and out to the rim's faces,
+        // so that the top of the wheel is cold iron with only a glow left deep in its tread.
+        double Warmth(double at) => Math.Pow(Math.Max(0, (1 - Math.Sin(at * Math.PI / 180)) / 2), 1.7);
+        for (var layer = 0; layer < 10; layer++)
+        {
+            var span = 30 + 118 * Math.Pow(1 - layer / 10.0, 1.3);
+            var (inner, outer) = (0.66 + 0.009 * layer, 0.86 - 0.009 * layer);
+            s.Ink("#fff", 0.06 + 0.04 * layer);
+            var arc = new List<Point>();
+            for (var a = -span; a <= span + 1e-6; a += span / 24)
             {
-                var span = 178.0 * Math.Pow(1 - level / 9.0, 1.6) + 6 * Math.Sin(band * 1.3 + level * 2.1);
-                s.Ink("#fff", (0.1 + 0.05 * band) * 0.2);
-                s.Stroke(Lines.Arc((0, 0), lip + 0.05 + 0.016 * band, lip + 0.05 + 0.016 * band, 270 - span, 270 + span), 0.018);
+                // The core wanders in and out of the tread, never a true hoop.
+                var wander = 0.012 * Math.Sin(a * 0.11 + layer * 1.7);
+                arc.Add(Point.Polar(270 + a, outer + wander));
             }
+            for (var a = span; a >= -span - 1e-6; a -= span / 24)
+                arc.Add(Point.Polar(270 + a, inner + 0.01 * Math.Sin(a * 0.13 + layer)));
+            s.Polygon([.. arc]);
+        }
+        // The teeth glow from their roots where the rim is hot; those gone round to the top have cooled dark, their
+        // tips worn round and only a dull line of heat left at the root.
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] < 0.95)
                 continue;
             var at = Tooth(tooth);
-            s.Ink("#fff", 0.2 + 0.75 * Math.Pow((1 - Math.Sin(at * Math.PI / 180)) / 2, 1.2));
-            s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, teeth[tooth] - 0.03), Point.Polar(at - 2, teeth[tooth] - 0.03));
+            var warm = Warmth(at);
+            s.Ink("#fff", 0.1 + 0.85 * warm);
+            s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)),
+                Point.Polar(at - 2, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)));
         }
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
         s.Ink("#000");
@@ -143,22 +158,28 @@ public sealed class PressShopArt : ArtSet
         // Cracks across the rim, dark, and the heat still in the spokes' roots where they meet it.
         s.Stroke([Point.Polar(104, lip), Point.Polar(106, 0.72), Point.Polar(103, 0.8)], 0.02, 0.008);
         s.Stroke([Point.Polar(300, lip), Point.Polar(297, 0.7)], 0.018, 0.006);
-        s.Ink("#fff", 0.3);
         foreach (var (heading, root, bend) in blades)
+        {
+            s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
+        }
         // The hub's boss and its ring of bolts, and the axle housing bolted over it, its cap cracked and caked.
         s.Ink("#000");
         s.Disc((0, 0), hub + 0.03);
         s.Polygon((-0.3, -0.12), (0.26, -0.14), (0.33, -0.04), (0.31, 0.1), (0.22, 0.16), (-0.18, 0.17), (-0.31, 0.08));
         s.Polygon((-0.12, -0.14), (0.1, -0.14), (0.14, -0.36), (0.04, -0.5), (-0.05, -0.5), (-0.15, -0.36));
-        s.Ink("#fff", 0.35);
+        // Cold, the hub: its bolt heads and the crack in its cap only just lit.
+        s.Ink("#fff", 0.14);
         foreach (var bolt in new Point[] { (-0.24, -0.06), (0.25, -0.08), (0.26, 0.06), (-0.22, 0.1), (0.02, 0.2), (0.0, -0.2) })
             s.Disc(bolt, 0.024);
-        s.Ink("#fff", 0.55);
+        s.Ink("#fff", 0.3);
         s.Stroke([(0.02, 0.15), (0.06, 0.06), (0.03, -0.02)], 0.012, 0.004);
         // A piece of the rim broken out, two teeth with it, and the tread chipped and notched where it struck the floor.
+        // The third spoke snapped through where it struck, the hall showing across the break.
         s.Cut(() =>
         {
+            s.Polygon(Point.Polar(128, 0.4), Point.Polar(133, 0.45), Point.Polar(139, 0.43), Point.Polar(146, 0.47), Point.Polar(154, 0.44),
+                Point.Polar(155, 0.5), Point.Polar(147, 0.53), Point.Polar(140, 0.5), Point.Polar(133, 0.52), Point.Polar(127, 0.47));
             s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78));
             foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (71, 3.5, 0.07), (128, 5, 0.12), (163, 2.5, 0.06), (287, 4.5, 0.09), (338, 7, 0.08) })
                 s.Polygon(Point.Polar(at - width, 0.9), Point.Polar(at + width, 0.9), Point.Polar(at + width * 0.3, 0.84 - depth),
