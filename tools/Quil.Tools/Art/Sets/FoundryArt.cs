@@ -499,90 +499,99 @@ public sealed class FoundryArt : ArtSet
             }, -2);
             s.Ink("#0a0a10");
         });
-        // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
-        // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
-        Add("pipes", s =>
+        // In the fitting shop a lathe left as its turner left it: the bed on its two cabinet legs, the headstock with
+        // its chuck and the belt guard at its end, the saddle stopped halfway along with its tool post, the tailstock
+        // run back with its handwheel, and the lead screw and feed rod under the ways. Black iron, its ways and the
+        // tops of its stocks worn bright and catching the light in clean lines; the hall shows under the bed between
+        // the legs, over the chip tray.
+        Add("lathe-48", s =>
         {
             s.Settle();
-            // A flange seen edge on, standing well proud of its pipe, the heads and tails of its bolts standing out of
-            // it either side above and below the pipe.
-            void Flange(double x, double y, double radius)
+            s.Density = 120;
+            const string iron = "#0b0909";
+            s.Ink(iron);
+            // The cabinet legs, each a casting tapered to its foot, with a door let into its face, and the chip tray
+            // slung between them.
+            foreach (var (from, to) in new[] { (-1.12, -0.66), (0.62, 1.0) })
             {
-                s.Box(x - 0.045, y - radius * 1.55, 0.09, radius * 3.1, 0.015);
-                foreach (var stud in new[] { -1.32, 1.32 })
-                {
-                    s.Bar((x - 0.085, y + stud * radius), (x + 0.085, y + stud * radius), 0.03);
-                    s.Box(x - 0.075, y + stud * radius - 0.024, 0.03, 0.048);
-                    s.Box(x + 0.045, y + stud * radius - 0.024, 0.03, 0.048);
-                }
+                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.03), (to, 0.05), (to - 0.02, 0.36), (from + 0.02, 0.36), (from, 0.05), (from - 0.04, 0.03));
+                s.Cut(() => s.Box(from + 0.07, 0.09, to - from - 0.14, 0.2, 0.01));
+                s.Ink(iron);
+                s.Box(from + 0.09, 0.11, to - from - 0.18, 0.16, 0.005);
+                s.Disc((to - 0.1, 0.2), 0.015);
             }
-            // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
-            // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
-            // courses kept apart by battens laid across between them so the light shows through the stack. The
-            // second length was bent in the fall and bows up off its battens; the third is broken off short.
-            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) }
-                .Select((course, index) => course with { Item3 = course.Item3 + index * 0.045 }).ToArray();
-            foreach (var ((_, _, under, below), (from, to, y, radius)) in courses.Zip(courses.Skip(1)))
-                foreach (var x in new[] { from + 0.16, to - 0.2 })
-                    s.Box(x - 0.05, under + below - 0.01, 0.1, y - radius - under - below + 0.02, 0.008);
-            foreach (var (index, (from, to, y, radius)) in courses.Index())
-            {
-                var lean = s.Jitter(0.012);
-                var (flanged, open) = index % 2 == 0 ? (to, from) : (from, to);
-                if (index == 1)
-                    s.Stroke(Lines.Smooth([(from, y - 0.01), (from + (to - from) * 0.3, y + 0.05), (from + (to - from) * 0.6, y + 0.07), (to, y - 0.01)]), radius * 2);
-                else if (index == 2)
-                {
-                    // Broken off short at its open end, the break ragged and a split run back along it.
-                    s.Polygon([(flanged, y - radius), (flanged, y + radius), .. s.TornEdge((open + 0.26, y + radius), (open, y - radius), 0.04)]);
-                    s.Cut(() => s.Stroke([(open + 0.12, y + 0.01), (open + 0.26, y + 0.03), (open + 0.4, y + 0.02)], 0.02, 0.012, 0.002));
-                    // The piece that broke off lying on the floor under it.
-                    s.At((open + 0.02, 0.05), () => s.Polygon([(-0.14, -0.05), (0.12, -0.05), .. s.TornEdge((0.16, 0.06), (-0.1, 0.08), 0.03)]), -6);
-                }
-                else
-                    s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                Flange(flanged, y + (index == 1 ? -0.01 : 0), radius);
-                // The open end turned a little toward the eye, so it shows round.
-                if (index != 2)
-                    s.Oval((open, y + (index == 1 ? -0.01 : 0)), radius * 0.5, radius);
-            }
-            Flange(-0.1, 0.13, 0.12);
-            // A bend off the top course's end, lying on its back with its flanged end up in the air.
-            var bend = Lines.Bent((0.04, 0.8 + 0.135), 0, 0.46, 78);
-            s.Stroke(bend, 0.18, 0.18, 0.17);
-            s.At(bend[^1], () =>
-            {
-                s.Box(-0.17, -0.035, 0.34, 0.08, 0.014);
-                foreach (var stud in new[] { -0.13, 0.13 })
-                    s.Bar((stud, -0.08), (stud, 0.08), 0.03);
-            }, 8);
+            s.Polygon((-0.66, 0.12), (0.62, 0.12), (0.6, 0.18), (-0.64, 0.18));
+            // The bed, a deep box casting with its ways on top, chamfered at its ends.
+            s.Polygon((-1.16, 0.34), (1.06, 0.34), (1.08, 0.37), (1.08, 0.46), (1.05, 0.48), (-1.13, 0.48), (-1.16, 0.46));
             s.Cut(() =>
             {
-                // The bores of the spigot ends, the light of the hall showing down them.
-                foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    if (index != 2)
-                        s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y + (index == 1 ? -0.01 : 0)), radius * 0.28, radius * 0.62);
-                // The nips between the courses at their ends, and one length cracked across.
-                foreach (var (from, to, y, radius) in courses[1..])
-                    foreach (var x in new[] { from + 0.05, to - 0.05 })
-                        s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
-                s.Stroke([(-0.3, 0.315), (-0.27, 0.385), (-0.31, 0.465)], 0.02, 0.012, 0.003);
+                foreach (var x in new[] { -0.4, 0.0, 0.4 })
+                    s.Box(x - 0.11, 0.375, 0.22, 0.05, 0.01);
             });
-            // The seam down the crown of each length, the light of the hall showing faintly along it so the pipes read round.
-            s.Score(() =>
+            s.Ink(iron);
+            // The lead screw and feed rod along the bed's front, in their brackets, the hall showing under them.
+            s.Bar((-1.1, 0.3), (1.02, 0.3), 0.026);
+            s.Bar((-1.1, 0.245), (1.02, 0.245), 0.018);
+            foreach (var x in new[] { -1.06, 0.98 })
+                s.Box(x - 0.035, 0.22, 0.07, 0.14, 0.008);
+            // The headstock: a tall box over the bed's end, its lid ribbed, the spindle's nose and the chuck with its
+            // jaws, a stub of bar still gripped in it; the belt guard hooded over the end.
+            s.Polygon((-1.14, 0.48), (-0.62, 0.48), (-0.62, 0.86), (-0.66, 0.9), (-1.1, 0.9), (-1.14, 0.86));
+            s.Polygon((-1.34, 0.36), (-1.14, 0.36), (-1.14, 0.96), (-1.2, 0.99), (-1.3, 0.96), (-1.34, 0.9));
+            s.Box(-0.62, 0.64, 0.05, 0.1);
+            s.Box(-0.57, 0.57, 0.09, 0.24, 0.015);
+            foreach (var y in new[] { 0.59, 0.79 })
+                s.Box(-0.49, y - 0.015, 0.05, 0.03);
+            s.Bar((-0.48, 0.69), (-0.3, 0.69), 0.07);
+            s.Cut(() =>
             {
-                foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    if (index != 1)
-                        s.Bar((from + 0.12, y + radius * 0.55), (to - 0.12, y + radius * 0.55), 0.012);
-            }, 0.35);
-            s.Ink("#000");
-            // The sleepers the stack lies on, and the wedges that hold the bottom course.
-            s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
-            s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
-            // The sling, slack over the top course and down the stack's end to the floor.
-            s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
-            // An odd short length lying where it rolled off the end.
-            s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
+                s.Disc((-1.24, 0.66), 0.045);
+                foreach (var y in new[] { 0.56, 0.64, 0.72 })
+                    s.Bar((-1.04, y), (-0.74, y), 0.012);
+            });
+            s.Ink(iron);
+            // Its speed levers standing up off its face.
+            s.Bar((-0.98, 0.82), (-1.02, 1.0), 0.018);
+            s.Disc((-1.02, 1.0), 0.025);
+            s.Bar((-0.8, 0.82), (-0.74, 0.96), 0.016);
+            s.Disc((-0.74, 0.96), 0.022);
+            // The saddle stopped left of the middle, the cross slide and compound on it and the tool post with its
+            // tool, the apron hanging down the bed's front with its handwheel.
+            s.Polygon((-0.3, 0.48), (0.06, 0.48), (0.06, 0.53), (-0.3, 0.53));
+            s.Polygon((-0.24, 0.53), (0.0, 0.53), (-0.02, 0.6), (-0.22, 0.6));
+            s.Box(-0.17, 0.6, 0.1, 0.08, 0.008);
+            s.Bar((-0.12, 0.64), (-0.34, 0.63), 0.02);
+            s.Bar((0.0, 0.56), (0.16, 0.56), 0.014);
+            s.Disc((0.17, 0.56), 0.02);
+            s.Polygon((-0.28, 0.34), (0.04, 0.34), (0.03, 0.2), (-0.27, 0.2));
+            s.Ring((-0.2, 0.24), 0.06, 0.014);
+            s.Bar((-0.2, 0.24), (-0.2, 0.3), 0.012);
+            s.Bar((-0.2, 0.24), (-0.25, 0.21), 0.012);
+            s.Disc((-0.2, 0.24), 0.016);
+            // The tailstock run back to the bed's far end, its quill out toward the chuck and its handwheel spoked.
+            s.Polygon((0.7, 0.48), (0.98, 0.48), (0.96, 0.66), (0.92, 0.7), (0.76, 0.7), (0.72, 0.66));
+            s.Bar((0.64, 0.63), (0.72, 0.63), 0.05);
+            s.Polygon((0.64, 0.605), (0.64, 0.655), (0.6, 0.63));
+            s.Bar((0.96, 0.63), (1.04, 0.63), 0.02);
+            s.Ring((1.06, 0.63), 0.07, 0.016);
+            foreach (var spoke in new[] { 30.0, 150, 270 })
+                s.Bar((1.06, 0.63), (1.06, 0.63) + Point.Polar(spoke, 0.07), 0.012);
+            s.Bar((0.84, 0.7), (0.86, 0.8), 0.016);
+            // The worn tops: the ways along the bed, the stocks' lids and the saddle, each a clean line of light.
+            s.Ink("#fff");
+            s.Stroke([(-0.6, 0.47), (-0.31, 0.47)], 0.012, 0.02);
+            s.Stroke([(0.07, 0.47), (0.4, 0.471), (0.69, 0.47)], 0.02, 0.024, 0.02);
+            s.Stroke([(-1.1, 0.89), (-0.88, 0.891), (-0.67, 0.89)], 0.016, 0.022, 0.016);
+            s.Stroke([(-1.29, 0.95), (-1.2, 0.975)], 0.012, 0.016);
+            s.Stroke([(0.77, 0.69), (0.91, 0.69)], 0.016, 0.016);
+            s.Stroke([(-0.29, 0.522), (0.05, 0.522)], 0.012, 0.016);
+            s.Stroke([(-0.22, 0.593), (-0.02, 0.593)], 0.01, 0.012);
+            s.Ink("#fff", 0.5);
+            s.Stroke([(-1.1, 0.474), (-1.16, 0.456)], 0.012, 0.006);
+            s.Stroke([(1.05, 0.472), (1.075, 0.456)], 0.012, 0.006);
+            s.Stroke([(-0.46, 0.716), (-0.31, 0.716)], 0.01, 0.012);
+            s.Stroke([(-0.62, 0.356), (0.6, 0.356)], 0.006, 0.006);
+            s.Ink(iron);
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
