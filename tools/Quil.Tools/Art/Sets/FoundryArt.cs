@@ -1671,7 +1671,7 @@ public sealed class FoundryArt : ArtSet
                 s.Ink("#fff", 0.22);
                 s.Stroke([.. line.Select(p => p + (0, -0.018))], 0.004, 0.014, 0.016, 0.016, 0.016, 0.014, 0.004);
                 s.Ink("#fff", kind == 3 ? 0.85 : 1);
-                s.Stroke([.. line], 0.004, 0.015, 0.018, 0.02, 0.018, 0.015, 0.004);
+                s.Stroke([.. line], 0.005, 0.02, 0.024, 0.026, 0.024, 0.02, 0.005);
             }
             if (kind == 1)
             {
