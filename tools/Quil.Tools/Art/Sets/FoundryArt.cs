@@ -485,90 +485,99 @@ public sealed class FoundryArt : ArtSet
                 s.Ink("#0a0a10");
             }, 0, 0.68);
         });
-        // Flanged main stacked in courses on its sleepers to go out, a bend lying on the top course, the sling that
-        // brought the last length down left slack over it, and an odd short length lying where it rolled off the end.
-        Add("pipes", s =>
+        // In the fitting shop a lathe left as its turner left it: the bed on its two cabinet legs, the headstock with
+        // its chuck and the belt guard at its end, the saddle stopped halfway along with its tool post, the tailstock
+        // run back with its handwheel, and the lead screw and feed rod under the ways. Black iron, its ways and the
+        // tops of its stocks worn bright and catching the light in clean lines; the hall shows under the bed between
+        // the legs, over the chip tray.
+        Add("lathe-48", s =>
         {
             s.Settle();
-            // A flange seen edge on, standing well proud of its pipe, the heads and tails of its bolts standing out of
-            // it either side above and below the pipe.
-            void Flange(double x, double y, double radius)
+            s.Density = 120;
+            const string iron = "#0b0909";
+            s.Ink(iron);
+            // The cabinet legs, each a casting tapered to its foot, with a door let into its face, and the chip tray
+            // slung between them.
+            foreach (var (from, to) in new[] { (-1.12, -0.66), (0.62, 1.0) })
             {
-                s.Box(x - 0.045, y - radius * 1.55, 0.09, radius * 3.1, 0.015);
-                foreach (var stud in new[] { -1.32, 1.32 })
-                {
-                    s.Bar((x - 0.085, y + stud * radius), (x + 0.085, y + stud * radius), 0.03);
-                    s.Box(x - 0.075, y + stud * radius - 0.024, 0.03, 0.048);
-                    s.Box(x + 0.045, y + stud * radius - 0.024, 0.03, 0.048);
-                }
+                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.03), (to, 0.05), (to - 0.02, 0.36), (from + 0.02, 0.36), (from, 0.05), (from - 0.04, 0.03));
+                s.Cut(() => s.Box(from + 0.07, 0.09, to - from - 0.14, 0.2, 0.01));
+                s.Ink(iron);
+                s.Box(from + 0.09, 0.11, to - from - 0.18, 0.16, 0.005);
+                s.Disc((to - 0.1, 0.2), 0.015);
             }
-            // Lengths of main stacked on sleepers, seen along their sides: each course shorter than the one under it
-            // and laid a little askew, each length flanged at one end and the bottom one joined at its middle, the
-            // courses kept apart by battens laid across between them so the light shows through the stack. The
-            // second length was bent in the fall and bows up off its battens; the third is broken off short.
-            var courses = new[] { (-1.1, 0.95, 0.13, 0.12), (-0.95, 0.72, 0.36, 0.11), (-0.8, 0.44, 0.58, 0.1), (-0.62, 0.1, 0.78, 0.09) }
-                .Select((course, index) => course with { Item3 = course.Item3 + index * 0.045 }).ToArray();
-            foreach (var ((_, _, under, below), (from, to, y, radius)) in courses.Zip(courses.Skip(1)))
-                foreach (var x in new[] { from + 0.16, to - 0.2 })
-                    s.Box(x - 0.05, under + below - 0.01, 0.1, y - radius - under - below + 0.02, 0.008);
-            foreach (var (index, (from, to, y, radius)) in courses.Index())
-            {
-                var lean = s.Jitter(0.012);
-                var (flanged, open) = index % 2 == 0 ? (to, from) : (from, to);
-                if (index == 1)
-                    s.Stroke(Lines.Smooth([(from, y - 0.01), (from + (to - from) * 0.3, y + 0.05), (from + (to - from) * 0.6, y + 0.07), (to, y - 0.01)]), radius * 2);
-                else if (index == 2)
-                {
-                    // Broken off short at its open end, the break ragged and a split run back along it.
-                    s.Polygon([(flanged, y - radius), (flanged, y + radius), .. s.TornEdge((open + 0.26, y + radius), (open, y - radius), 0.04)]);
-                    s.Cut(() => s.Stroke([(open + 0.12, y + 0.01), (open + 0.26, y + 0.03), (open + 0.4, y + 0.02)], 0.02, 0.012, 0.002));
-                    // The piece that broke off lying on the floor under it.
-                    s.At((open + 0.02, 0.05), () => s.Polygon([(-0.14, -0.05), (0.12, -0.05), .. s.TornEdge((0.16, 0.06), (-0.1, 0.08), 0.03)]), -6);
-                }
-                else
-                    s.Bar((from, y - lean), (to, y + lean), radius * 2);
-                Flange(flanged, y + (index == 1 ? -0.01 : 0), radius);
-                // The open end turned a little toward the eye, so it shows round.
-                if (index != 2)
-                    s.Oval((open, y + (index == 1 ? -0.01 : 0)), radius * 0.5, radius);
-            }
-            Flange(-0.1, 0.13, 0.12);
-            // A bend off the top course's end, lying on its back with its flanged end up in the air.
-            var bend = Lines.Bent((0.04, 0.8 + 0.135), 0, 0.46, 78);
-            s.Stroke(bend, 0.18, 0.18, 0.17);
-            s.At(bend[^1], () =>
-            {
-                s.Box(-0.17, -0.035, 0.34, 0.08, 0.014);
-                foreach (var stud in new[] { -0.13, 0.13 })
-                    s.Bar((stud, -0.08), (stud, 0.08), 0.03);
-            }, 8);
+            s.Polygon((-0.66, 0.12), (0.62, 0.12), (0.6, 0.18), (-0.64, 0.18));
+            // The bed, a deep box casting with its ways on top, chamfered at its ends.
+            s.Polygon((-1.16, 0.34), (1.06, 0.34), (1.08, 0.37), (1.08, 0.46), (1.05, 0.48), (-1.13, 0.48), (-1.16, 0.46));
             s.Cut(() =>
             {
-                // The bores of the spigot ends, the light of the hall showing down them.
-                foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    if (index != 2)
-                        s.Oval((index % 2 == 0 ? from - 0.01 : to + 0.01, y + (index == 1 ? -0.01 : 0)), radius * 0.28, radius * 0.62);
-                // The nips between the courses at their ends, and one length cracked across.
-                foreach (var (from, to, y, radius) in courses[1..])
-                    foreach (var x in new[] { from + 0.05, to - 0.05 })
-                        s.Polygon((x - 0.06, y - radius * 0.95), (x + 0.06, y - radius * 0.95), (x, y - radius * 1.25));
-                s.Stroke([(-0.3, 0.315), (-0.27, 0.385), (-0.31, 0.465)], 0.02, 0.012, 0.003);
+                foreach (var x in new[] { -0.4, 0.0, 0.4 })
+                    s.Box(x - 0.11, 0.375, 0.22, 0.05, 0.01);
             });
-            // The seam down the crown of each length, the light of the hall showing faintly along it so the pipes read round.
-            s.Score(() =>
+            s.Ink(iron);
+            // The lead screw and feed rod along the bed's front, in their brackets, the hall showing under them.
+            s.Bar((-1.1, 0.3), (1.02, 0.3), 0.026);
+            s.Bar((-1.1, 0.245), (1.02, 0.245), 0.018);
+            foreach (var x in new[] { -1.06, 0.98 })
+                s.Box(x - 0.035, 0.22, 0.07, 0.14, 0.008);
+            // The headstock: a tall box over the bed's end, its lid ribbed, the spindle's nose and the chuck with its
+            // jaws, a stub of bar still gripped in it; the belt guard hooded over the end.
+            s.Polygon((-1.14, 0.48), (-0.62, 0.48), (-0.62, 0.86), (-0.66, 0.9), (-1.1, 0.9), (-1.14, 0.86));
+            s.Polygon((-1.34, 0.36), (-1.14, 0.36), (-1.14, 0.96), (-1.2, 0.99), (-1.3, 0.96), (-1.34, 0.9));
+            s.Box(-0.62, 0.64, 0.05, 0.1);
+            s.Box(-0.57, 0.57, 0.09, 0.24, 0.015);
+            foreach (var y in new[] { 0.59, 0.79 })
+                s.Box(-0.49, y - 0.015, 0.05, 0.03);
+            s.Bar((-0.48, 0.69), (-0.3, 0.69), 0.07);
+            s.Cut(() =>
             {
-                foreach (var (index, (from, to, y, radius)) in courses.Index())
-                    if (index != 1)
-                        s.Bar((from + 0.12, y + radius * 0.55), (to - 0.12, y + radius * 0.55), 0.012);
-            }, 0.35);
-            s.Ink("#000");
-            // The sleepers the stack lies on, and the wedges that hold the bottom course.
-            s.Worn([(-1.15, -0.04), (-1.1, 0.04), (0.98, 0.04), (1.02, -0.04)], 0.008, 0.1);
-            s.Twice(() => s.Polygon((0.96, -0.02), (1.06, 0.16), (1.14, 0.16), (1.14, -0.02)));
-            // The sling, slack over the top course and down the stack's end to the floor.
-            s.Chain((0.2, 0.26), (1.12, 0.18), 0.12, 0.04);
-            // An odd short length lying where it rolled off the end.
-            s.Bar((-1.42, 0.07), (-1.16, 0.09), 0.13);
+                s.Disc((-1.24, 0.66), 0.045);
+                foreach (var y in new[] { 0.56, 0.64, 0.72 })
+                    s.Bar((-1.04, y), (-0.74, y), 0.012);
+            });
+            s.Ink(iron);
+            // Its speed levers standing up off its face.
+            s.Bar((-0.98, 0.82), (-1.02, 1.0), 0.018);
+            s.Disc((-1.02, 1.0), 0.025);
+            s.Bar((-0.8, 0.82), (-0.74, 0.96), 0.016);
+            s.Disc((-0.74, 0.96), 0.022);
+            // The saddle stopped left of the middle, the cross slide and compound on it and the tool post with its
+            // tool, the apron hanging down the bed's front with its handwheel.
+            s.Polygon((-0.3, 0.48), (0.06, 0.48), (0.06, 0.53), (-0.3, 0.53));
+            s.Polygon((-0.24, 0.53), (0.0, 0.53), (-0.02, 0.6), (-0.22, 0.6));
+            s.Box(-0.17, 0.6, 0.1, 0.08, 0.008);
+            s.Bar((-0.12, 0.64), (-0.34, 0.63), 0.02);
+            s.Bar((0.0, 0.56), (0.16, 0.56), 0.014);
+            s.Disc((0.17, 0.56), 0.02);
+            s.Polygon((-0.28, 0.34), (0.04, 0.34), (0.03, 0.2), (-0.27, 0.2));
+            s.Ring((-0.2, 0.24), 0.06, 0.014);
+            s.Bar((-0.2, 0.24), (-0.2, 0.3), 0.012);
+            s.Bar((-0.2, 0.24), (-0.25, 0.21), 0.012);
+            s.Disc((-0.2, 0.24), 0.016);
+            // The tailstock run back to the bed's far end, its quill out toward the chuck and its handwheel spoked.
+            s.Polygon((0.7, 0.48), (0.98, 0.48), (0.96, 0.66), (0.92, 0.7), (0.76, 0.7), (0.72, 0.66));
+            s.Bar((0.64, 0.63), (0.72, 0.63), 0.05);
+            s.Polygon((0.64, 0.605), (0.64, 0.655), (0.6, 0.63));
+            s.Bar((0.96, 0.63), (1.04, 0.63), 0.02);
+            s.Ring((1.06, 0.63), 0.07, 0.016);
+            foreach (var spoke in new[] { 30.0, 150, 270 })
+                s.Bar((1.06, 0.63), (1.06, 0.63) + Point.Polar(spoke, 0.07), 0.012);
+            s.Bar((0.84, 0.7), (0.86, 0.8), 0.016);
+            // The worn tops: the ways along the bed, the stocks' lids and the saddle, each a clean line of light.
+            s.Ink("#fff");
+            s.Stroke([(-0.6, 0.47), (-0.31, 0.47)], 0.012, 0.02);
+            s.Stroke([(0.07, 0.47), (0.4, 0.471), (0.69, 0.47)], 0.02, 0.024, 0.02);
+            s.Stroke([(-1.1, 0.89), (-0.88, 0.891), (-0.67, 0.89)], 0.016, 0.022, 0.016);
+            s.Stroke([(-1.29, 0.95), (-1.2, 0.975)], 0.012, 0.016);
+            s.Stroke([(0.77, 0.69), (0.91, 0.69)], 0.016, 0.016);
+            s.Stroke([(-0.29, 0.522), (0.05, 0.522)], 0.012, 0.016);
+            s.Stroke([(-0.22, 0.593), (-0.02, 0.593)], 0.01, 0.012);
+            s.Ink("#fff", 0.5);
+            s.Stroke([(-1.1, 0.474), (-1.16, 0.456)], 0.012, 0.006);
+            s.Stroke([(1.05, 0.472), (1.075, 0.456)], 0.012, 0.006);
+            s.Stroke([(-0.46, 0.716), (-0.31, 0.716)], 0.01, 0.012);
+            s.Stroke([(-0.62, 0.356), (0.6, 0.356)], 0.006, 0.006);
+            s.Ink(iron);
         });
 
         // The machines of the mill that came off their beds still running, each hot only where it bites: a stand of
@@ -1594,6 +1603,71 @@ public sealed class FoundryArt : ArtSet
             }
             s.Ink("#000");
         });
+        // The gear's bay and the fitting shop's floor itself, between the walkway's plates: the top of its slab worn
+        // smooth by the trolleys and catching the furnaces' light in one thin line, black under it, with now and then
+        // a slab's joint, a plate's lip stood a hair proud, the edge of a grating, or a crust of slag set on it. The
+        // last is short, to lie round the crests of the banks.
+        AddKinds("floor-44-rim", 4, (s, kind) =>
+        {
+            s.Settle();
+            // Fine enough for a line a pixel or two thick from where the hall's camera stands.
+            s.Density = 160;
+            var half = kind == 3 ? s.Between(0.11, 0.14) : s.Between(0.3, 0.42);
+            var top = new List<Point>();
+            for (var x = -half; x <= half + 1e-6; x += half / 8)
+                top.Add((x, 0.001 + s.Jitter(0.002)));
+            s.Ink("#000");
+            s.Polygon([(-half, -0.1), .. top, (half, -0.1)]);
+            // Where the line is broken: a joint between two slabs, and past it the next slab a hair higher.
+            var joint = s.Between(-half * 0.4, half * 0.4);
+            var step = kind == 0 ? s.Between(0.008, 0.014) : 0;
+            if (kind == 0)
+                s.Worn([(joint + 0.012, -0.1), (joint + 0.012, step), (half * 0.8, step + 0.002), (half, 0.001), (half, -0.1)], 0.002, 0.01);
+            if (kind == 2)
+            {
+                // A crust of slag set on the slab, its crown taking the light and its skirt dark.
+                var (at, wide) = (s.Between(-half * 0.5, half * 0.5), s.Between(0.07, 0.11));
+                s.Blob((at - wide, -0.01), (at - wide * 0.5, 0.022), (at + wide * 0.1, 0.034), (at + wide * 0.6, 0.024), (at + wide, -0.01));
+                s.Ink("#fff", 0.55);
+                s.Stroke([(at - wide * 0.5, 0.017), (at + wide * 0.1, 0.028), (at + wide * 0.55, 0.019)], 0.003, 0.008, 0.003);
+            }
+            // The lit line, thinning out at each end into the plain edge on either side, and a dim sheen just under it.
+            double Lift(double x) => kind == 0 && x > joint + 0.012 && x < half * 0.8 ? step : 0;
+            var gapFrom = kind == 1 ? joint : 99;
+            foreach (var (from, to) in kind == 0 ? new[] { (-half, joint - 0.006), (joint + 0.016, half) } : [(-half, half)])
+            {
+                var line = new List<Point>();
+                for (var k = 0; k <= 6; k++)
+                {
+                    var x = double.Lerp(from, to, k / 6.0);
+                    line.Add((x, Lift(x) - 0.005 + s.Jitter(0.0015)));
+                }
+                s.Ink("#fff", 0.22);
+                s.Stroke([.. line.Select(p => p + (0, -0.018))], 0.004, 0.014, 0.016, 0.016, 0.016, 0.014, 0.004);
+                s.Ink("#fff", kind == 3 ? 0.85 : 1);
+                s.Stroke([.. line], 0.005, 0.02, 0.024, 0.026, 0.024, 0.02, 0.005);
+            }
+            if (kind == 1)
+            {
+                // A run of grating let into the slab, its frame's edge lit and the ends of its bars dark across it.
+                s.Ink("#000");
+                for (var bar = gapFrom; bar < gapFrom + 0.22; bar += 0.036)
+                    s.Box(bar, -0.03, 0.014, 0.031);
+                s.Ink("#fff", 0.5);
+                s.Stroke([(gapFrom - 0.004, -0.034), (gapFrom + 0.22, -0.034)], 0.006, 0.006);
+            }
+            // Bolt heads and grit on the slab's top, their crowns lit.
+            for (var grit = 0; grit < s.Count(0, 2); grit++)
+            {
+                var x = s.Between(-half * 0.8, half * 0.8);
+                var size = s.Between(0.008, 0.014);
+                s.Ink("#000");
+                s.Oval((x, Lift(x) + size * 0.4), size, size * 0.7);
+                s.Ink("#fff", 0.6);
+                s.Oval((x - size * 0.2, Lift(x) + size * 0.85), size * 0.5, size * 0.2);
+            }
+            s.Ink("#000");
+        });
         // The walkway's handrail behind it: stanchions with their top and knee rails, each run broken its own way:
         // a stanchion bent over, a rail parted and hanging, one stanchion gone and the rails sagging across the gap.
         AddKinds("walk-rail", 4, (s, kind) =>
@@ -1794,6 +1868,21 @@ public sealed class FoundryArt : ArtSet
                     s.Bar((x + 0.22, -0.16), (x + 0.22, 0.16), 0.035);
                 }
             }, -10);
+        }));
+        // Close before the eye past the gear, the walkway's handrail coming up out of the floor: a stanchion still
+        // standing, the top rail run off from it out of sight and the torn-off end of the next length bent up into the
+        // air over it, the knee rail sagging, and the next stanchion knocked over and bent down.
+        Add("near-42-handrail", s => NearBy(s, () =>
+        {
+            s.Stroke([(0.0, -0.3), (0.01, 0.45), (0.03, 0.98)], 0.16, 0.15, 0.14);
+            s.Disc((0.03, 0.99), 0.1);
+            s.Stroke([(0.03, 0.96), (0.7, 0.93), (1.5, 0.9)], 0.12, 0.12, 0.12);
+            s.Stroke([(0.05, 1.0), (0.14, 1.1), (0.2, 1.22), (0.2, 1.36)], 0.12, 0.11, 0.095, 0.075);
+            s.Stroke([(0.01, 0.5), (0.6, 0.44), (1.5, 0.42)], 0.1, 0.095, 0.095);
+            s.Stroke([(0.85, -0.3), (0.86, 0.3), (0.96, 0.48), (1.12, 0.56), (1.5, 0.6)], 0.16, 0.15, 0.14, 0.13, 0.13);
+            // The clips that held the rails to the stanchion.
+            s.Box(-0.1, 0.44, 0.2, 0.13, 0.03);
+            s.Box(-0.09, 0.9, 0.2, 0.13, 0.03);
         }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
         // and its free end with the master link comes down past it.

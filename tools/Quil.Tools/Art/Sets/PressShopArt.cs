@@ -169,22 +169,37 @@ public sealed class PressShopArt : ArtSet
             }
         });
         s.Ink("#000");
-        // The heat, in bands from the rim's inner face out to its tread, brightest where it met the floor and dying
-        // up round the wheel to a dull top, so that it glows from inside the iron rather than lying on it as a hoop.
-        for (var band = 0; band < 12; band++)
-            for (var level = 0; level < 9; level++)
+        // The heat lives where it ground along the floor: a hot core in the middle of the tread at the bottom of the
+        // wheel, white there and going out through red into the iron's black up round it and out to the rim's faces,
+        // so that the top of the wheel is cold iron with only a glow left deep in its tread.
+        double Warmth(double at) => Math.Pow(Math.Max(0, (1 - Math.Sin(at * Math.PI / 180)) / 2), 1.7);
+        for (var layer = 0; layer < 10; layer++)
+        {
+            var span = 30 + 118 * Math.Pow(1 - layer / 10.0, 1.3);
+            var (inner, outer) = (0.66 + 0.009 * layer, 0.86 - 0.009 * layer);
+            s.Ink("#fff", 0.06 + 0.04 * layer);
+            var arc = new List<Point>();
+            for (var a = -span; a <= span + 1e-6; a += span / 24)
             {
-                var span = 178.0 * Math.Pow(1 - level / 9.0, 1.6) + 6 * Math.Sin(band * 1.3 + level * 2.1);
-                s.Ink("#fff", (0.1 + 0.05 * band) * 0.2);
-                s.Stroke(Lines.Arc((0, 0), lip + 0.05 + 0.016 * band, lip + 0.05 + 0.016 * band, 270 - span, 270 + span), 0.018);
+                // The core wanders in and out of the tread, never a true hoop.
+                var wander = 0.012 * Math.Sin(a * 0.11 + layer * 1.7);
+                arc.Add(Point.Polar(270 + a, outer + wander));
             }
+            for (var a = span; a >= -span - 1e-6; a -= span / 24)
+                arc.Add(Point.Polar(270 + a, inner + 0.01 * Math.Sin(a * 0.13 + layer)));
+            s.Polygon([.. arc]);
+        }
+        // The teeth glow from their roots where the rim is hot; those gone round to the top have cooled dark, their
+        // tips worn round and only a dull line of heat left at the root.
         for (var tooth = 0; tooth < teeth.Length; tooth++)
         {
             if (teeth[tooth] < 0.95)
                 continue;
             var at = Tooth(tooth);
-            s.Ink("#fff", 0.2 + 0.75 * Math.Pow((1 - Math.Sin(at * Math.PI / 180)) / 2, 1.2));
-            s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, teeth[tooth] - 0.03), Point.Polar(at - 2, teeth[tooth] - 0.03));
+            var warm = Warmth(at);
+            s.Ink("#fff", 0.1 + 0.85 * warm);
+            s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)),
+                Point.Polar(at - 2, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)));
         }
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
         s.Ink("#000");
@@ -192,22 +207,28 @@ public sealed class PressShopArt : ArtSet
         // Cracks across the rim, dark, and the heat still in the spokes' roots where they meet it.
         s.Stroke([Point.Polar(104, lip), Point.Polar(106, 0.72), Point.Polar(103, 0.8)], 0.02, 0.008);
         s.Stroke([Point.Polar(300, lip), Point.Polar(297, 0.7)], 0.018, 0.006);
-        s.Ink("#fff", 0.3);
         foreach (var (heading, root, bend) in blades)
+        {
+            s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
+        }
         // The hub's boss and its ring of bolts, and the axle housing bolted over it, its cap cracked and caked.
         s.Ink("#000");
         s.Disc((0, 0), hub + 0.03);
         s.Polygon((-0.3, -0.12), (0.26, -0.14), (0.33, -0.04), (0.31, 0.1), (0.22, 0.16), (-0.18, 0.17), (-0.31, 0.08));
         s.Polygon((-0.12, -0.14), (0.1, -0.14), (0.14, -0.36), (0.04, -0.5), (-0.05, -0.5), (-0.15, -0.36));
-        s.Ink("#fff", 0.35);
+        // Cold, the hub: its bolt heads and the crack in its cap only just lit.
+        s.Ink("#fff", 0.14);
         foreach (var bolt in new Point[] { (-0.24, -0.06), (0.25, -0.08), (0.26, 0.06), (-0.22, 0.1), (0.02, 0.2), (0.0, -0.2) })
             s.Disc(bolt, 0.024);
-        s.Ink("#fff", 0.55);
+        s.Ink("#fff", 0.3);
         s.Stroke([(0.02, 0.15), (0.06, 0.06), (0.03, -0.02)], 0.012, 0.004);
         // A piece of the rim broken out, two teeth with it, and the tread chipped and notched where it struck the floor.
+        // The third spoke snapped through where it struck, the hall showing across the break.
         s.Cut(() =>
         {
+            s.Polygon(Point.Polar(128, 0.4), Point.Polar(133, 0.45), Point.Polar(139, 0.43), Point.Polar(146, 0.47), Point.Polar(154, 0.44),
+                Point.Polar(155, 0.5), Point.Polar(147, 0.53), Point.Polar(140, 0.5), Point.Polar(133, 0.52), Point.Polar(127, 0.47));
             s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78));
             foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (71, 3.5, 0.07), (128, 5, 0.12), (163, 2.5, 0.06), (287, 4.5, 0.09), (338, 7, 0.08) })
                 s.Polygon(Point.Polar(at - width, 0.9), Point.Polar(at + width, 0.9), Point.Polar(at + width * 0.3, 0.84 - depth),
@@ -739,35 +760,61 @@ public sealed class PressShopArt : ArtSet
         (-0.36 + inset, 0.74), (-0.3 + inset, 0.66),
     ];
 
-    // The gap press's ram drawn up under its nose, askew and cold, and under it on the bare die plate the crucible it
-    // was cropping the sprue off, tipped on its side with its mouth to the front and its waist still in the shank's ring.
+    // The gap press's ram drawn up under its nose, askew and cold, and beside it the crucible it was pouring from,
+    // hung on its trunnions in a standard bolted to the die plate's end and tipped forward to pour over the bed's end:
+    // a bail strapped round its waist, its lip rolled and a spout cast in it, and slag crusted along the lip.
     private static void TippedCrucible(Sketch s, double crown)
     {
         s.At((0, 0), () =>
         {
             Plate(s, -0.065, 1.2, 0.065, crown + 0.05, 0.005);
-            s.Polygon((-0.58, 0.96), (0.58, 0.96), (0.6, 1.02), (0.6, 1.18), (0.54, 1.24), (-0.54, 1.24), (-0.6, 1.18), (-0.6, 1.02));
-            Plate(s, -0.7, 1.06, -0.58, 1.18, 0.02);
-            Plate(s, 0.58, 1.06, 0.7, 1.18, 0.02);
+            s.Polygon((-0.58, 0.98), (0.58, 0.98), (0.6, 1.04), (0.6, 1.18), (0.54, 1.24), (-0.54, 1.24), (-0.6, 1.18), (-0.6, 1.04));
+            Plate(s, -0.7, 1.08, -0.58, 1.18, 0.02);
+            Plate(s, 0.58, 1.08, 0.7, 1.18, 0.02);
         }, 6);
         Plate(s, -0.62, 0.34, 0.62, 0.42, 0.02);
-        s.At(CrucibleFoot, () =>
+        // The standard: a tapered post off the die plate's end, its bearing cap bolted over the trunnion.
+        var (x, y) = (Trunnion.X, Trunnion.Y);
+        s.Polygon((x - 0.08, 0.42), (x + 0.1, 0.42), (x + 0.04, y - 0.05), (x - 0.04, y - 0.05));
+        Plate(s, x - 0.09, y - 0.07, x + 0.09, y + 0.03, 0.02);
+        s.Bar((x + 0.08, 0.44), (0.1, 0.44), 0.03);
+        s.At(Trunnion, () =>
         {
             s.Polygon([.. CrucibleOutline()]);
-            Plate(s, -0.27, 0.26, 0.27, 0.32, 0.01);
-            s.Bar((0.27, 0.29), (0.5, 0.3), 0.04);
-        }, CrucibleTurn, 0.95);
+            // The bail strapped round its waist, standing proud of the pot, and the tilting bar off its back.
+            Plate(s, -0.265, -0.035, 0.265, 0.03, 0.01);
+            s.Bar((0.26, 0), (0.5, 0.02), 0.035);
+            s.Disc((0.5, 0.02), 0.03);
+            // Slag crusted along the rolled lip, lumped and broken off short of the spout.
+            foreach (var (at, size) in new[] { (-0.12, 0.03), (-0.02, 0.04), (0.08, 0.028), (0.17, 0.036), (0.25, 0.026) })
+                s.Blob((at - size, 0.215), (at - size * 0.3, 0.22 + size), (at + size * 0.5, 0.222 + size * 0.8), (at + size, 0.215));
+        }, CrucibleTurn, CrucibleScale);
+        // The trunnion's pin and boss, ringed off from the cap so it reads as the pivot it hangs on.
+        s.Cut(() => s.Ring(Trunnion, 0.05, 0.012));
+        s.Ink("#000");
+        s.Disc(Trunnion, 0.022);
     }
 
-    private static readonly Point CrucibleFoot = (0.22, 0.72);
-    private const double CrucibleTurn = 98;
+    private static readonly Point Trunnion = (-0.6, 0.72);
+    private const double CrucibleTurn = 62, CrucibleScale = 0.85;
 
-    // The crucible stood upright, its foot at the origin: a belly swelling from the foot and a rolled lip round its mouth.
+    // Where a point drawn on the crucible stands in the press's own frame.
+    private static Point OnCrucible(Point point)
+    {
+        var (cos, sin) = (Math.Cos(CrucibleTurn * Math.PI / 180), Math.Sin(CrucibleTurn * Math.PI / 180));
+        return Trunnion + new Point(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos) * CrucibleScale;
+    }
+
+    // The crucible stood upright with its waist at the origin: a belly swelling from the foot, a rolled lip round its
+    // mouth, and the spout cast in the lip on its pouring side.
     private static Point[] CrucibleOutline() =>
     [
-        (-0.15, 0), (0.15, 0), (0.2, 0.12), (0.23, 0.3), (0.22, 0.44), (0.25, 0.47), (0.25, 0.52), (-0.25, 0.52), (-0.25, 0.47),
-        (-0.22, 0.44), (-0.23, 0.3), (-0.2, 0.12),
+        (-0.15, -0.3), (0.15, -0.3), (0.2, -0.18), (0.23, 0), (0.22, 0.14), (0.27, 0.17), (0.27, 0.22), (0.22, 0.235), (-0.2, 0.235),
+        (-0.27, 0.245), (-0.37, 0.275), (-0.36, 0.245), (-0.3, 0.2), (-0.26, 0.16), (-0.22, 0.14), (-0.23, 0), (-0.2, -0.18),
     ];
+
+    // Where the iron leaves the spout.
+    private static readonly Point Spout = (-0.36, 0.265);
 
     // The hot part each press held when it stopped, laid a little inside the iron's edge so the iron keeps a dark lip:
     // the white billet under the drop hammer's cold tup, and the tipped crucible's mouth and the iron that ran out of it.
@@ -837,38 +884,68 @@ public sealed class PressShopArt : ArtSet
         }
     }
 
-    // The crucible's mouth faces the hall, white within its lip; the heat comes through its thin wall near the mouth
-    // and dies towards its foot; the iron it still held ran out over the die plate and off its end to the floor.
+    // The crucible's mouth, tipped toward the hall, lies white within its lip under a skin of floes; the heat comes
+    // through its thin wall near the mouth and dies towards its foot. The iron runs out along the spout and falls in a
+    // stream, thinning as it falls, onto the bed's end, where it splashes and runs off to a pool on the floor.
     private static void PourHeat(Sketch s)
     {
-        s.At(CrucibleFoot, () =>
+        s.At(Trunnion, () =>
         {
-            for (var layer = 0; layer < 5; layer++)
+            // The wall: dull at the foot and hotter in smooth steps up to the lip, a hand inside the pot's edge so
+            // that its iron keeps a dark skin round the glow.
+            s.Ink("#fff", 0.16);
+            s.Polygon((-0.13, -0.27), (0.13, -0.27), (0.175, -0.17), (0.2, 0), (0.19, 0.2), (-0.19, 0.2), (-0.2, 0), (-0.175, -0.17));
+            for (var layer = 1; layer < 7; layer++)
             {
-                var from = 0.5 - 0.3 * Math.Pow(1 - layer / 5.0, 1.2);
-                var inset = 0.02 + 0.012 * layer;
-                var edge = new List<Point>();
-                for (var k = 0; k <= 10; k++)
-                {
-                    var x = double.Lerp(-1, 1, k / 10.0);
-                    edge.Add((x * (0.22 - inset), from + 0.05 * Math.Abs(Math.Sin(k * 1.3 + layer))));
-                }
-                s.Ink("#fff", 0.1 + 0.05 * layer);
-                s.Polygon([.. edge, (0.22 - inset, 0.5), (-0.22 + inset, 0.5)]);
+                var from = 0.2 - 0.42 * (1 - layer / 7.0);
+                var inset = 0.012 * layer;
+                s.Ink("#fff", 0.13);
+                s.Polygon((-0.2 + inset, from), (0.2 - inset, from), (0.19 - inset, 0.2), (-0.19 + inset, 0.2));
             }
+            // The rolled lip lit along its edge, the bail's strap dark across the pot, and slag crusted dark on the lip.
+            s.Ink("#fff", 0.7);
+            s.Stroke([(0.255, 0.175), (0.255, 0.215)], 0.012, 0.012);
+            s.Ink("#000", 0.9);
+            Plate(s, -0.25, -0.03, 0.25, 0.025, 0.008);
+            foreach (var (at, size) in new[] { (-0.12, 0.03), (-0.02, 0.04), (0.08, 0.028), (0.17, 0.036), (0.25, 0.026) })
+                s.Blob((at - size, 0.212), (at - size * 0.3, 0.218 + size), (at + size * 0.5, 0.22 + size * 0.8), (at + size, 0.212));
             s.Ink("#fff", 0.95);
-            s.Oval((0, 0.52), 0.21, 0.07);
-            s.Ink("#000", 0.45);
-            s.Oval((0.05, 0.525), 0.09, 0.03);
-        }, CrucibleTurn, 0.95);
-        // The pour: a tongue over the plate, a thread off its end, and a pool on the floor that has begun to crust.
-        s.Ink("#fff", 0.85);
-        s.Polygon((-0.22, 0.42), (-0.58, 0.42), (-0.6, 0.428), (-0.5, 0.44), (-0.38, 0.446), (-0.26, 0.452), (-0.2, 0.47));
-        s.Stroke([(-0.6, 0.425), (-0.64, 0.36), (-0.66, 0.22), (-0.67, 0.05), (-0.67, 0.01)], 0.03, 0.016, 0.012, 0.014, 0.02);
+            s.Oval((0.0, 0.235), 0.215, 0.05);
+            s.Stroke([(-0.2, 0.24), (-0.29, 0.252), (-0.355, 0.266)], 0.04, 0.03, 0.02);
+            // The skin on the melt: floes set dark, broken open between them.
+            s.Ink("#000", 0.5);
+            foreach (var (at, wide) in new[] { (0.1, 0.05), (-0.04, 0.035), (0.17, 0.025) })
+                s.Oval((at, 0.24), wide, 0.016);
+        }, CrucibleTurn, CrucibleScale);
+        // The pot's heat caught on the trunnion's boss it hangs from, and on the standard's cap under it.
+        s.Ink("#fff", 0.4);
+        s.Ring(Trunnion, 0.05, 0.014);
+        s.Ink("#fff", 0.25);
+        s.Stroke([Trunnion + (-0.085, -0.066), Trunnion + (0.085, -0.066)], 0.01, 0.01);
+        // The stream off the spout, bowed out a little as it leaves and falling straight, with its glow round it.
+        var lip = OnCrucible(Spout);
+        var landing = new Point(lip.X - 0.035, 0.235);
+        Point[] stream = [lip, lip + (-0.025, -0.04), lip + (-0.034, -0.12), (landing.X, (lip.Y + landing.Y) / 2), landing];
+        s.Ink("#fff", 0.3);
+        s.Stroke(stream, 0.06, 0.06, 0.05, 0.05, 0.07);
+        s.Ink("#fff", 0.95);
+        s.Stroke(stream, 0.03, 0.026, 0.02, 0.018, 0.024);
+        // The splash where it strikes the bed's step: a crown of drops flung up and out, and the iron spread under it.
+        foreach (var (heading, length) in new[] { (160.0, 0.09), (135, 0.06), (115, 0.05), (60, 0.05), (35, 0.08), (15, 0.05) })
+        {
+            var from = landing + Point.Polar(heading, 0.02);
+            s.Ink("#fff", 0.85);
+            s.Stroke([from, from + Point.Polar(heading, length)], 0.016, 0.005);
+            s.Disc(from + Point.Polar(heading, length + 0.03), 0.009);
+        }
+        s.Ink("#fff", 0.9);
+        s.Polygon((-1.06, 0.2), (-0.9, 0.235), (-0.86, 0.245), (-0.94, 0.255), (-1.02, 0.245), (-1.07, 0.215));
+        // Over the bed's end and down to the floor, where it pools and has begun to crust.
+        s.Stroke([(-1.065, 0.205), (-1.09, 0.15), (-1.1, 0.06), (-1.1, 0.01)], 0.022, 0.014, 0.012, 0.018);
         s.Ink("#fff", 0.6);
-        s.Polygon((-0.96, 0), (-0.4, 0), (-0.46, 0.018), (-0.6, 0.03), (-0.74, 0.032), (-0.88, 0.02));
+        s.Polygon((-1.38, 0), (-0.9, 0), (-0.96, 0.016), (-1.08, 0.028), (-1.22, 0.03), (-1.32, 0.018));
         s.Ink("#000", 0.55);
-        foreach (var (x, wide) in new[] { (-0.86, 0.04), (-0.5, 0.03) })
+        foreach (var (x, wide) in new[] { (-1.28, 0.04), (-0.98, 0.03) })
             s.Polygon((x - wide, 0.004), (x + wide, 0.004), (x + wide * 0.6, 0.018), (x - wide * 0.5, 0.02));
     }
 }
