@@ -1869,21 +1869,6 @@ public sealed class FoundryArt : ArtSet
                 }
             }, -10);
         }));
-        // Close before the eye past the gear, the walkway's handrail coming up out of the floor: a stanchion still
-        // standing, the top rail run off from it out of sight and the torn-off end of the next length bent up into the
-        // air over it, the knee rail sagging, and the next stanchion knocked over and bent down.
-        Add("near-42-handrail", s => NearBy(s, () =>
-        {
-            s.Stroke([(0.0, -0.3), (0.01, 0.45), (0.03, 0.98)], 0.16, 0.15, 0.14);
-            s.Disc((0.03, 0.99), 0.1);
-            s.Stroke([(0.03, 0.96), (0.7, 0.93), (1.5, 0.9)], 0.12, 0.12, 0.12);
-            s.Stroke([(0.05, 1.0), (0.14, 1.1), (0.2, 1.22), (0.2, 1.36)], 0.12, 0.11, 0.095, 0.075);
-            s.Stroke([(0.01, 0.5), (0.6, 0.44), (1.5, 0.42)], 0.1, 0.095, 0.095);
-            s.Stroke([(0.85, -0.3), (0.86, 0.3), (0.96, 0.48), (1.12, 0.56), (1.5, 0.6)], 0.16, 0.15, 0.14, 0.13, 0.13);
-            // The clips that held the rails to the stanchion.
-            s.Box(-0.1, 0.44, 0.2, 0.13, 0.03);
-            s.Box(-0.09, 0.9, 0.2, 0.13, 0.03);
-        }));
         // A sling chain left slung over the crane's beam when the hall stopped: it hangs in a loop out of the dark,
         // and its free end with the master link comes down past it.
         Add("near-slack-chain", s => NearBy(s, () =>
