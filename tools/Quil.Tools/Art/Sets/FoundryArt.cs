@@ -2609,6 +2609,44 @@ public sealed class FoundryArt : ArtSet
                 s.Box(0.9, 0.5, 3.0, 0.34);
             }
         });
+        // Out past the far wall behind the foundry's bay and the ingot bay, the works' yard: a row of gabled stores,
+        // the middle one's roof burnt through to its rafters, a water tank on its trestle over them, and a single tall
+        // stack leaning a little off true with its cap gone. Lower and plainer than the works behind the gear, so
+        // that the smoke lies calm over it.
+        Add("skyline-ingot-bay", s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (36, 0.05);
+            const double Gable = 1.6;
+            for (var bay = 0; bay < 3; bay++)
+            {
+                var x = -4.0 + bay * Gable;
+                if (bay == 1)
+                {
+                    // The burnt store: its walls standing, its roof gone but for a ragged stub at each eave and
+                    // three rafters left bare against the smoke.
+                    s.Box(x, -0.4, Gable, 1.45);
+                    s.Polygon((x, 1.05), (x + 0.34, 1.36), (x + 0.42, 1.24), (x + 0.3, 1.05));
+                    s.Polygon((x + Gable, 1.05), (x + Gable - 0.26, 1.28), (x + Gable - 0.36, 1.2), (x + Gable - 0.3, 1.05));
+                    foreach (var at in new[] { 0.45, 0.8, 1.15 })
+                        s.Stroke([(x + at - 0.2, 1.05), (x + at, 1.05 + 0.55 * (1 - Math.Abs(at - 0.8) / 0.8))], 0.05);
+                    continue;
+                }
+                s.Polygon((x, -0.4), (x, 1.05), (x + Gable / 2, 1.62 + 0.06 * bay), (x + Gable, 1.05), (x + Gable, -0.4));
+                s.Cut(() => s.Box(x + Gable / 2 - 0.2, -0.4, 0.4, 0.8));
+            }
+            // The water tank on its trestle, its legs braced once across.
+            s.Box(0.6, 2.0, 1.1, 0.7);
+            s.Box(0.54, 2.66, 1.22, 0.08);
+            foreach (var x in new[] { 0.66, 1.64 })
+                s.Stroke([(x - 0.08, 1.05), (x, 2.0)], 0.07);
+            s.Stroke([(0.62, 1.45), (1.66, 1.45)], 0.05);
+            // The stack: tapering, banded, leaning off true and broken off ragged at its head.
+            Point[] stack = [(-4.75, -0.4), (-4.05, -0.4), (-4.18, 4.6), (-4.3, 4.82), (-4.4, 4.7), (-4.5, 4.9), (-4.56, 4.62)];
+            s.Polygon(stack);
+            for (var band = 1.0; band < 4.4; band += 1.15)
+                s.Box(-4.72 + band * 0.03, band, 0.62 - band * 0.05, 0.08);
+        });
         // A bank of lit smoke lying level across the whole hall, densest along its middle and thinning above and below
         // it, so one long band gives the air between two planes where a row of round glows would lie over each other.
         // It thins out toward its ends as well, so where a bank ends in sight it drifts off rather than stopping square.
