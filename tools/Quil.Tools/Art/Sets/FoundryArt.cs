@@ -1347,12 +1347,17 @@ public sealed class FoundryArt : ArtSet
                 s.Box(0.95, 0.3, 0.5, 3.5);
                 s.Polygon((0.95, 0.3), (0.6, 0.3), (0.95, 0.9));
                 s.Polygon((0.95, 3.75), (0.6, 3.75), (0.95, 3.2));
-                s.Box(0.6, 4.6, 0.34, 0.7, 0.06);
-                s.Box(0.55, 5.25, 0.44, 0.1);
             });
-            // The crown, a corner of its casting cracked away, its ribs standing out along its slopes, the tie rods'
-            // nuts standing proud under its ends and the lifting lugs cast on its top.
-            s.Polygon((-1.75, 3.7), (-1.75, 4.08), (-1.6, 4.12), (-1.66, 4.26), (-1.5, 4.5), (-1.3, 4.7), (1.3, 4.7), (1.75, 4.3), (1.75, 3.7));
+            // The cylinders standing on the crown, the far one's head blown off and its barrel split down from the break.
+            s.Box(-0.94, 4.6, 0.34, 0.7, 0.06);
+            s.Box(-0.99, 5.25, 0.44, 0.1);
+            s.Polygon([(0.6, 4.6), (0.6, 5.02), .. s.TornEdge((0.6, 5.02), (0.94, 4.86), 0.07), (0.94, 4.6)]);
+            s.Cut(() => s.Polygon((0.74, 4.98), (0.8, 4.72), (0.84, 4.94)));
+            // The crown, a corner of its casting cracked away and its far end burst open along a ragged break where
+            // the blank jammed, its ribs standing out along its slopes, the tie rods' nuts standing proud under its
+            // ends and the lifting lugs cast on its top.
+            s.Polygon([(-1.75, 3.7), (-1.75, 4.08), (-1.6, 4.12), (-1.66, 4.26), (-1.5, 4.5), (-1.3, 4.7), (0.9, 4.7), (1.02, 4.6),
+                (1.12, 4.66), .. s.TornEdge((1.12, 4.66), (1.75, 4.1), 0.09), (1.64, 3.96), (1.75, 3.86), (1.75, 3.7)]);
             s.Twice(() =>
             {
                 s.Box(1.3, 3.58, 0.36, 0.14, 0.02);
@@ -1361,7 +1366,9 @@ public sealed class FoundryArt : ArtSet
             });
             // The ram stopped at the foot of its stroke on a blank that jammed in the die, the sheet's end bent down
             // out of the die's side, and the die's corner chipped.
-            s.Box(-0.8, 2.1, 1.6, 0.55, 0.04);
+            // The ram's casting, its near corner broken off.
+            s.Polygon((-0.8, 2.1), (-0.8, 2.3), (-0.66, 2.36), (-0.7, 2.46), (-0.52, 2.52), (-0.56, 2.6), (-0.4, 2.65), (0.8, 2.65),
+                (0.8, 2.1));
             s.Polygon((-0.55, 2.1), (-0.45, 1.85), (0.3, 1.85), (0.36, 1.92), (0.45, 1.9), (0.55, 2.1));
             s.Polygon((-0.62, 1.86), (-0.62, 1.82), (0.6, 1.8), (0.74, 1.66), (0.9, 1.44), (0.94, 1.46), (0.8, 1.7), (0.66, 1.86));
             s.Twice(() => s.Bar((0.35, 2.65), (0.35, 3.7), 0.16));
@@ -1376,8 +1383,10 @@ public sealed class FoundryArt : ArtSet
                 foreach (var x in new[] { -0.5, -0.17, 0.17, 0.5 })
                     s.Bar((x, 2.16), (x, 2.3), 0.05);
                 s.Bar((-0.5, 1.98), (0.5, 1.98), 0.03);
-                foreach (var x in new[] { -1.1, -0.4, 0.3, 1.0 })
+                foreach (var x in new[] { -1.1, -0.4, 0.3 })
                     s.Box(x, 3.86, 0.3, 0.24, 0.03);
+                // One of the crown's side plates gone, the bolt holes that held it left along the hole's edge.
+                s.Polygon((-0.98, 4.18), (-0.9, 4.5), (-0.52, 4.54), (-0.44, 4.38), (-0.6, 4.24), (-0.72, 4.3));
             });
             // The hydraulic main that worked it, coming down off the crown's end in a swan neck to the accumulator's
             // valve box on the floor, and a burst length of the return hanging off its flange.
