@@ -2691,11 +2691,14 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.5, 0), (-1.46, 0.22), (1.7, 0.22), (1.76, 0)], 0.006, 0.06);
             s.Worn([(-1.16, 0.22), (-1.12, 2.9), (-0.78, 2.9), (-0.74, 0.22)], 0.006, 0.05);
             s.Box(-1.3, 0.22, 0.7, 0.3, 0.04);
-            s.Box(-1.22, 2.86, 0.54, 0.46, 0.04);
-            s.Box(-1.1, 3.3, 0.3, 0.16, 0.02);
-            // The arm on its sleeve, deep at the column and tapering to its end, ribbed underneath.
-            s.Box(-1.24, 2.0, 0.62, 0.44, 0.04);
-            s.Polygon((-0.7, 2.1), (-0.7, 2.42), (2.1, 2.36), (2.16, 2.2), (2.1, 2.14));
+            // The motor on the column's cap, its casing split open at the back and its fan cowl gone.
+            s.Polygon([(-1.22, 2.86), (-1.22, 3.14), .. s.TornEdge((-1.22, 3.14), (-1.04, 3.32), 0.05), (-0.68, 3.32), (-0.68, 2.86)]);
+            s.Polygon((-1.1, 3.3), (-1.1, 3.4), (-0.96, 3.46), (-0.86, 3.4), (-0.8, 3.46), (-0.8, 3.3));
+            // The arm on its sleeve, deep at the column and tapering to its end, ribbed underneath; its sleeve's
+            // cover plate sprung off one side, and the arm's end snapped where the head ran off it, hanging on a web.
+            s.Polygon((-1.24, 2.0), (-1.24, 2.3), (-1.3, 2.36), (-1.2, 2.44), (-0.62, 2.44), (-0.62, 2.0));
+            s.Polygon([(-0.7, 2.1), (-0.7, 2.42), (1.84, 2.37), .. s.TornEdge((1.84, 2.37), (1.9, 2.14), 0.04), (1.6, 2.14)]);
+            s.Polygon((1.9, 2.3), (2.02, 2.26), (2.16, 2.02), (2.08, 1.98), (1.94, 2.16));
             s.Truss((-0.7, 2.0), (1.9, 2.1), 0.26, 0.06, 6, 0.035);
             // The head on its saddle, its levers sticking out, and the spindle run down into the casting.
             s.Worn([(0.7, 1.5), (0.66, 2.46), (1.22, 2.46), (1.2, 1.5)], 0.004, 0.04);
