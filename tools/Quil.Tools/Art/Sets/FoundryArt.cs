@@ -2135,6 +2135,12 @@ public sealed class FoundryArt : ArtSet
                 foot.Add((fx, -1 - drop - (drop > 0.05 ? s.Between(0, 0.08) : 0)));
             }
             s.Worn([.. foot], 0.02, 0.2);
+            // Low in the wall a breach where a stack's head came down against it, its brick broken out in ragged
+            // steps up from the heaps at its foot and the fires' light showing through.
+            foreach (var breach in kind switch { 0 => new[] { -3.4, 1.6 }, 1 => new[] { -1.2, 3.3 }, _ => new[] { -2.6, 2.4 } })
+                s.Cut(() => s.Polygon((breach - 0.9, -0.5), (breach - 0.84, 0.3), (breach - 0.64, 0.36), (breach - 0.6, 0.9),
+                    (breach - 0.36, 0.96), (breach - 0.3, 1.4), (breach + 0.02, 1.6), (breach + 0.22, 1.3), (breach + 0.42, 1.24),
+                    (breach + 0.46, 0.7), (breach + 0.7, 0.64), (breach + 0.74, 0.1), (breach + 0.92, 0.04), (breach + 0.98, -0.5)));
             // The smoke, thin and leaning off on the wind.
             s.Ink("#fff", 0.32);
             foreach (var (at, high) in tops)
