@@ -1863,13 +1863,11 @@ public sealed class FoundryArt : ArtSet
         {
             s.Blur = 0.035;
             s.Ring((0.05, 2.5), 0.12, 0.05);
-            s.Chain((0.0, 2.4), (-1.0, 0.55), 0, 0.2);
-            s.Chain((0.1, 2.4), (1.02, 0.3), 0, 0.2);
+            s.Chain((0.0, 2.4), (-1.0, 0.55), 0, 0.27);
+            s.Chain((0.1, 2.4), (1.02, 0.3), 0, 0.27);
             s.At((0, 0.42), () =>
             {
                 s.Polygon([(-1.3, -0.17), (-1.3, 0.17), (1.3, 0.17), .. s.TornEdge((1.3, 0.17), (1.36, -0.17), 0.05)]);
-                s.Score(() => s.Box(-1.24, -0.1, 2.52, 0.2), 0.45);
-                s.Cut(() => s.Oval((0.35, 0.0), 0.12, 0.07));
                 // The chains' shackles round the beam, and its stiffeners at the slinging points.
                 foreach (var x in new[] { -1.0, 1.0 })
                 {
