@@ -1778,52 +1778,6 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
-        // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
-        // broken plate, parted at a flange, its bend at the end turning up into the riser it fed, still standing out of
-        // the heap with its gate valve bolted on top: the valve's body, its bonnet, the spindle and the handwheel.
-        Add("near-main-end", s => NearBy(s, () =>
-        {
-            s.Blob((-1.6, -0.5), (-1.42, 0.08), (-1.0, 0.2), (-0.5, 0.14), (0.1, 0.22), (0.7, 0.16), (1.2, 0.06), (1.5, -0.5));
-            s.Polygon((-1.3, 0.1), (-1.18, 0.26), (-0.9, 0.3), (-0.84, 0.16));
-            s.Stroke([(-1.16, 0.26), (-0.5, 0.3), (0.1, 0.32), (0.62, 0.34)], 0.2, 0.2, 0.2, 0.2);
-            s.Box(-0.56, 0.14, 0.08, 0.34, 0.02);
-            s.Box(-0.46, 0.14, 0.08, 0.34, 0.02);
-            s.Stroke([(0.6, 0.34), (0.82, 0.38), (0.96, 0.52), (1.0, 0.74)], 0.2, 0.2, 0.2, 0.2);
-            s.Box(0.84, 0.72, 0.32, 0.07, 0.015);
-            s.Stroke([(1.0, 0.74), (1.0, 0.85)], 0.18, 0.17);
-            // The riser's top flange, its bolt heads standing off its rim.
-            s.Box(0.8, 0.83, 0.4, 0.08, 0.015);
-            foreach (var x in new[] { 0.78, 1.18 })
-                s.Box(x, 0.85, 0.04, 0.04, 0.005);
-            // The gate valve: a flanged body swelling over the riser, its bonnet narrower above, the spindle standing
-            // out of the gland and the handwheel across its top, one spoke broken out.
-            s.Polygon((0.82, 0.91), (0.78, 1.01), (0.8, 1.15), (0.86, 1.21), (1.14, 1.21), (1.2, 1.15), (1.22, 1.01), (1.18, 0.91));
-            s.Polygon((0.9, 1.21), (0.92, 1.41), (1.08, 1.41), (1.1, 1.21));
-            s.Box(0.88, 1.41, 0.24, 0.05, 0.01);
-            s.Bar((1.0, 1.45), (1.0, 1.69), 0.035);
-            Point wheel = (1.0, 1.71);
-            s.Ring(wheel, 0.21, 0.04);
-            s.Disc(wheel, 0.045);
-            foreach (var angle in new[] { 20.0, 140.0 })
-                s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
-        }));
-        // Close before the eye at the press shop's end, the last of the walkway's handrail standing up out of the floor:
-        // two stanchions on their foot plates, the top rail bent down past the second where the hall came down on it and
-        // torn off short, and one length of the knee rail left hanging from the second.
-        Add("near-handrail-30", s => NearBy(s, () =>
-        {
-            foreach (var (x, lean) in new[] { (-0.7, -0.1), (0.35, 0.22) })
-            {
-                s.Stroke([(x, -1.2), (x + lean * 0.5, 0.3), (x + lean, 0.96)], 0.22, 0.2, 0.19);
-                s.Box(x - 0.2, -1.2, 0.4, 0.1, 0.02);
-                s.Box(x + lean - 0.1, 0.9, 0.2, 0.12, 0.02);
-            }
-            // The top rail, sagging between its stanchions, then bent down over the second and torn.
-            s.Stroke(Lines.Smooth([(-1.0, 0.98), (-0.3, 0.9), (0.3, 0.88), (0.62, 0.8), (0.86, 0.56)]), 0.17, 0.165, 0.16, 0.15, 0.14);
-            s.At((0.86, 0.56), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
-            // The knee rail gone but for one length still held at the second stanchion, hanging.
-            s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
-        }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
