@@ -69,6 +69,24 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
             s.Box(-1.02, 0.98, 0.22, 0.05);
             s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
+            // Its lagging mostly burnt off the drum: what is left hangs in torn sheets off its belly and its fire end, and
+            // the shell is rusted through under the dome where the wet lagging lay on it.
+            s.Polygon([(0.2, 0.34), (0.5, 0.31), (0.52, 0.2), .. s.TornEdge((0.48, 0.06), (0.28, 0.12), 0.04), (0.22, 0.22)]);
+            s.At((-0.6, 0.3), () => s.Polygon([(-0.1, 0.02), (0.14, 0.02), .. s.TornEdge((0.12, -0.16), (-0.06, -0.2), 0.03)]), 6);
+            s.Cut(() => s.Polygon((-0.44, 0.69), (-0.36, 0.72), (-0.31, 0.77), (-0.24, 0.74), (-0.17, 0.8), (-0.12, 0.75), (-0.03, 0.74),
+                (-0.07, 0.69), (-0.12, 0.64), (-0.19, 0.66), (-0.26, 0.61), (-0.33, 0.65)));
+            // Where the crown was dented in, a sheet of its lagging torn up off it and curled back over the dent, its
+            // burnt edge ragged against the light.
+            s.Polygon([(0.2, 0.99), (0.28, 1.04), (0.38, 1.1), (0.46, 1.17), (0.5, 1.24),
+                .. s.TornEdge((0.54, 1.2), (0.5, 1.08), 0.03), (0.44, 1.02), (0.36, 0.99)]);
+            // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
+            s.Cut(() => s.Polygon((1.02, 0.97), (1.12, 0.92), (1.16, 0.84), (1.08, 0.88)));
+            s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
+            // The rivets standing off the laps' edges, and a cable from the gauge hanging in a loop to the floor.
+            foreach (var x in new[] { -0.62, 0.02, 0.64 })
+                for (var y = 0.38; y < 0.96; y += 0.14)
+                    s.Disc((x - 0.04, y), 0.014);
+            s.Stroke(Lines.Smooth([(1.15, 0.86), (1.3, 0.6), (1.34, 0.3), (1.28, 0.1), (1.4, -0.01)]), 0.022, 0.02, 0.02, 0.018, 0.018);
             // The firehole door on its fire end, hanging open on one hinge, and the gauge glass over it.
             s.Cut(() => s.Oval((1.02, 0.52), 0.1, 0.08));
             s.Polygon((1.1, 0.44), (1.26, 0.4), (1.27, 0.56), (1.11, 0.6));
@@ -158,44 +176,64 @@ public sealed class FoundryArt : ArtSet
         });
 
         // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
-        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It went cold full: its
-        // load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights.
+        // rim, riding on a four-wheeled bogie, its trunnions for the crane's hooks out at either end. It went cold full:
+        // its load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights,
+        // but for its far corner, buckled up where the hall's falling girder caught it.
         Add("skip", s =>
         {
             s.Settle();
             s.Ink("#000");
-            // The skids it stands on, the light under it between them.
-            foreach (var x in new[] { -0.78, 0.62 })
-                s.Worn([(x - 0.14, 0), (x + 0.14, 0), (x + 0.12, 0.12), (x - 0.12, 0.12)], 0.005, 0.05);
-            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
-            // The rolled rim, proud of the ends.
-            s.Stroke([(-1.16, 0.6), (1.2, 0.6)], 0.06);
-            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge.
-            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.07, 1) })
+            // The bogie: its frame under the tub and four wheels on their axles, the light between the wheels; the last
+            // axle's box burst so its wheel has slewed out of true, and the flange of the first chipped.
+            s.Bar((-1.0, 0.13), (0.98, 0.13), 0.05);
+            foreach (var (x, lean) in new[] { (-0.8, 0.0), (-0.5, 0.0), (0.42, 0.0), (0.76, 7.0) })
+                s.At((x, 0.1), () =>
+                {
+                    s.Worn([(-0.105, -0.1), (0.105, -0.1), (0.12, 0.0), (0.1, 0.08), (0.0, 0.115), (-0.1, 0.08), (-0.12, 0.0)], 0.004, 0.04);
+                    s.Cut(() => s.Ring((0, 0), 0.065, 0.018));
+                    s.Box(-0.04, 0.02, 0.08, 0.07, 0.01);
+                }, lean);
+            s.Cut(() => s.Polygon((-0.9, -0.02), (-0.87, 0.03), (-0.82, -0.0), (-0.8, -0.02)));
+            // The tub, its side dented in low by the near end where something heavy swung against it.
+            s.Worn([(-0.96, 0.16), (-0.3, 0.16), (-0.22, 0.2), (-0.1, 0.21), (0.02, 0.17), (0.98, 0.16), (1.1, 0.5), (1.14, 0.6),
+                (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
+            // The rolled rim, proud of the ends, and its far corner torn loose and buckled up off the tub.
+            s.Stroke([(-1.16, 0.6), (0.98, 0.6)], 0.06);
+            s.Stroke([(0.96, 0.6), (1.08, 0.64), (1.2, 0.74), (1.26, 0.86)], 0.06, 0.055, 0.045, 0.03);
+            s.Polygon([(1.0, 0.58), (1.14, 0.58), (1.12, 0.62), .. s.TornEdge((1.18, 0.68), (1.04, 0.62), 0.02)]);
+            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge, one sprung off
+            // its rivets and hanging.
+            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.1, 1) })
             {
                 s.Bar((x, 0.4), (x + side * 0.14, 0.4), 0.07);
                 s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
             }
-            foreach (var x in new[] { -0.6, 0.0, 0.72 })
+            foreach (var x in new[] { -0.6, 0.0 })
             {
-                s.Box(x - 0.04, 0.14, 0.08, 0.44);
+                s.Box(x - 0.04, 0.18, 0.08, 0.4);
                 s.Disc((x, 0.48), 0.018);
             }
+            s.At((0.72, 0.56), () => s.Box(-0.04, -0.42, 0.08, 0.42), -9);
+            // The rivets along the rim's band, their heads standing off the tub's face.
+            for (var x = -0.98; x < 0.95; x += 0.14)
+                s.Disc((x, 0.535), 0.013);
             s.Cut(() =>
             {
-                // Rust eaten through the side low down, the light showing through one ragged hole, and the seam under
+                // Rust eaten through the side low down, the light showing through two ragged holes, and the seam under
                 // the rim split open along the near end.
-                s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
+                s.Polygon([.. s.TornEdge((-0.42, 0.24), (-0.16, 0.3), 0.025), .. s.TornEdge((-0.16, 0.22), (-0.4, 0.2), 0.025)]);
+                s.Polygon([.. s.TornEdge((0.3, 0.36), (0.46, 0.4), 0.02), .. s.TornEdge((0.48, 0.3), (0.32, 0.27), 0.02)]);
                 s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
             // A chain from the trunnion trailing on the floor.
-            s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
-            // The rim's top, worn bright by the crane's slings, breaking where they never bore.
+            s.Chain((1.24, 0.4), (1.5, -0.02), 0.08, 0.04);
+            // The rim's top, worn bright by the crane's slings, breaking where they never bore and at the buckle.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-1.12, 0.604), (1.16, 0.604)], 0.03, 0.04, 0.03);
+            s.Stroke([(-1.12, 0.604), (0.96, 0.604)], 0.03, 0.04, 0.03);
             s.Ink("#fff", 0.9);
             s.Stroke([(-1.12, 0.624), (-0.5, 0.627), (0.1, 0.626)], 0.01, 0.02, 0.012);
-            s.Stroke([(0.28, 0.626), (0.8, 0.627), (1.16, 0.624)], 0.012, 0.02, 0.01);
+            s.Stroke([(0.28, 0.626), (0.7, 0.627), (0.96, 0.624)], 0.012, 0.02, 0.01);
+            s.Stroke([(1.0, 0.63), (1.12, 0.68), (1.22, 0.8)], 0.008, 0.014, 0.006);
             s.Ink("#000");
         });
 
@@ -257,13 +295,21 @@ public sealed class FoundryArt : ArtSet
             // The iron is black; only the flat bar's face over it is drawn in the light, once the rest is down.
             s.Ink("#000");
             // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
-            s.Twice(() =>
+            // The far one's outer leg buckled in the heat and snapped: its foot lies on the floor where it kicked out,
+            // and the stump is propped on a block of timber wedged under it.
+            s.At(default, () =>
             {
                 s.Bar((0.58, -0.02), (0.72, 0.84), 0.06);
                 s.Bar((0.98, -0.02), (0.76, 0.84), 0.06);
                 s.Bar((0.62, 0.36), (0.92, 0.36), 0.03);
                 s.Bar((0.6, 0.62), (0.86, 0.62), 0.025);
-            });
+            }, mirror: true);
+            s.Bar((0.58, -0.02), (0.72, 0.84), 0.06);
+            s.Stroke([(0.76, 0.84), (0.84, 0.5), (0.9, 0.2)], 0.06, 0.058, 0.05);
+            s.Polygon([(0.87, 0.22), (0.93, 0.19), .. s.TornEdge((0.94, 0.14), (0.86, 0.16), 0.02)]);
+            s.Worn([(0.82, -0.02), (1.02, -0.02), (1.0, 0.15), (0.84, 0.14)], 0.006, 0.04);
+            s.At((1.24, 0.02), () => s.Worn([(-0.2, -0.03), (0.2, -0.03), (0.2, 0.03), (-0.18, 0.04)], 0.004, 0.05), -4);
+            s.Bar((0.62, 0.62), (0.82, 0.62), 0.025);
             s.At((0, 0.22), () =>
             {
                 // Lengths of pipe bowed under the heat and their own weight, laid in no order, each its own bore, one
@@ -307,6 +353,11 @@ public sealed class FoundryArt : ArtSet
             foreach (var (foot, top, width) in new (Point, Point, double)[]
                      { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
                 s.Bar(foot, top, width);
+            // A burnt tarpaulin thrown over the stack's far end, charred to rags along its hem and hanging down past the
+            // trestle.
+            s.Polygon([(0.78, 1.04), (1.02, 1.06), (1.14, 1.0), (1.2, 0.86), (1.22, 0.72),
+                .. s.TornEdge((1.2, 0.52), (1.02, 0.66), 0.05), (0.96, 0.78), (0.86, 0.9)]);
+            s.Cut(() => s.Polygon((1.06, 0.76), (1.12, 0.82), (1.14, 0.72), (1.09, 0.7)));
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
             s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
         });
@@ -474,7 +525,14 @@ public sealed class FoundryArt : ArtSet
                     // The lug's eye, and a crack run back from the mouth's broken corner.
                     s.Disc((0.31, 0.68), 0.025);
                     s.Stroke([(0.56, 0.56), (0.46, 0.53), (0.34, 0.55)], 0.012, 0.008, 0.002);
+                    // The closed end cracked open where it struck the floor, a wedge of its wall gone and the hall
+                    // showing through; and a burnt-through hole by the band where the slag it held ate its wall.
+                    s.Polygon((-0.99, 0.1), (-0.8, 0.1), (-0.72, 0.2), (-0.82, 0.24), (-0.86, 0.34), (-0.99, 0.3));
+                    s.Polygon((0.0, 0.26), (0.06, 0.34), (0.14, 0.33), (0.2, 0.4), (0.27, 0.33), (0.24, 0.24), (0.12, 0.22), (0.05, 0.19));
                 });
+                // The broken corner of the mouth lying on the floor by it, and a spall of the closed end by its wedge.
+                s.At((1.14, 0.0), () => s.Polygon((-0.1, 0), (0.12, 0), (0.1, 0.07), (0.02, 0.13), (-0.08, 0.1)), -12);
+                s.At((-1.24, 0.0), () => s.Polygon((-0.08, 0), (0.1, 0), (0.06, 0.08), (-0.04, 0.06)), 8);
                 // Its upper edge, worn bright, catching the furnace's light, broken by the band and the lug.
                 s.Ink("#fff", 0.3);
                 s.Stroke([(-0.9, 0.76), (-0.24, 0.705), (0.18, 0.655), (0.54, 0.6)], 0.03, 0.05, 0.05, 0.03);
