@@ -1040,6 +1040,50 @@ public sealed class FoundryArt : ArtSet
             s.Ring((-0.05, 0.76), 0.06, 0.025);
             s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
         });
+        // At the press shop's middle, a length of the conveyor gallery that came down with the roof, its near end driven
+        // into the floor's bank and the rest slanting up into the smoke: two laced chords with the belt's idlers under
+        // them, its far end torn off, one chord bent down past the other and the lacing hanging loose, the belt hanging
+        // off it in a torn loop and a cable trailing to the floor.
+        Add("conveyor-30-fallen", s =>
+        {
+            s.Density = 110;
+            s.Settle();
+            s.Ink("#000");
+            const double Length = 2.5, Depth = 0.3;
+            s.At((0, -0.2), () =>
+            {
+                // The chords, the lower one torn short and the upper one running on and bent down past it.
+                s.Bar((0, 0), (Length - 0.12, 0), 0.07);
+                s.Bar((0, Depth), (Length, Depth), 0.07);
+                s.Stroke([(Length - 0.02, Depth), (Length + 0.16, Depth - 0.04), (Length + 0.26, Depth - 0.2)], 0.07, 0.06, 0.05);
+                s.Polygon([(Length - 0.16, 0.04), (Length - 0.1, 0.04), .. s.TornEdge((Length - 0.06, -0.02), (Length - 0.14, -0.05), 0.015)]);
+                // The lacing, a zigzag of flats between the chords, two panels buckled where it struck the floor and the
+                // last hanging off the upper chord by one rivet.
+                for (var k = 0; k < 8; k++)
+                {
+                    var x = 0.12 + k * 0.28;
+                    var bend = k is 2 or 3 ? 0.05 : 0;
+                    s.Stroke([(x, 0), (x + 0.07 + bend, Depth * 0.5 + bend), (x + 0.14, Depth)], 0.035, 0.032, 0.03);
+                    s.Bar((x + 0.14, Depth), (x + 0.28, 0), 0.03);
+                }
+                s.Stroke([(Length - 0.04, Depth), (Length - 0.0, Depth - 0.16), (Length - 0.08, Depth - 0.3)], 0.03, 0.028, 0.024);
+                // The idlers the belt ran on, each on its bracket under the lower chord.
+                for (var x = 0.3; x < Length - 0.3; x += 0.42)
+                {
+                    s.Bar((x, 0), (x, -0.06), 0.025);
+                    s.Disc((x, -0.09), 0.045);
+                }
+            }, 32);
+            // The belt, torn off the idlers at the far end and hanging in a ragged loop, and a cable from the gallery's
+            // lights trailing down to the floor.
+            s.Stroke(Lines.Smooth([(1.78, 1.02), (1.9, 0.7), (2.0, 0.52), (2.12, 0.6), (2.16, 0.86)]), 0.05, 0.05, 0.045, 0.04, 0.035);
+            s.Polygon([(2.13, 0.86), (2.19, 0.86), .. s.TornEdge((2.2, 0.94), (2.12, 0.92), 0.012)]);
+            s.Stroke(Lines.Smooth([(1.3, 0.62), (1.42, 0.32), (1.5, 0.12), (1.66, 0.02)]), 0.018, 0.017, 0.016, 0.016);
+            // Its top chord's upper edge catches a thread of the furnace's light.
+            s.Ink("#fff", 0.5);
+            s.At((0, -0.2), () => s.Stroke([(0.3, Depth + 0.036), (1.4, Depth + 0.036), (Length - 0.1, Depth + 0.036)], 0.006, 0.012, 0.006), 32);
+            s.Ink("#000");
+        });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
