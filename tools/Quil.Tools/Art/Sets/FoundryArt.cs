@@ -40,6 +40,9 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
             s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
             s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
+            // A sheet of the roof's iron fallen against the long case's end, buckled where it struck and charred ragged
+            // along its top.
+            s.At((1.55, 0), () => s.Polygon([(0, 0), (0.14, 0), (0.22, 0.18), (0.2, 0.32), .. s.TornEdge((0.28, 0.5), (0.12, 0.56), 0.03), (0.06, 0.3)]), 18);
             // The crane's sling chain left lying over the back case's end, its hook on the floor.
             s.Chain((-1.15, 0.33), (-1.33, 0.08), 0.02, 0.045);
             s.Stroke(Lines.Arc((-1.37, 0.06), 0.05, 0.05, 180, 360), 0.022);
@@ -281,7 +284,12 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Worn([(-0.2, 0), (-0.17, 0.74), (0.04, 0.76), (0.1, 0.68), (0.2, 0.64), (0.24, 0)], 0.005, 0.1);
                 s.Cut(() => s.Polygon((-0.11, 0.1), (-0.09, 0.64), (0.02, 0.66), (0.07, 0.58), (0.15, 0.54), (0.15, 0.1)));
+                // The flask's cross bar still across its frame, cracked through and sagging, with its sand caked on it.
+                s.Stroke([(-0.12, 0.4), (0.0, 0.36), (0.06, 0.32)], 0.04, 0.035, 0.03);
+                s.Stroke([(0.08, 0.28), (0.15, 0.34)], 0.035, 0.03);
+                s.Blob((-0.1, 0.1), (0.14, 0.1), (0.12, 0.16), (0.02, 0.2), (-0.1, 0.15));
                 s.Bar((-0.3, 0.38), (-0.18, 0.37), 0.05);
+                s.Bar((0.2, 0.22), (0.3, 0.22), 0.05);
             }, -9);
             s.Bar((-1.22, 0.14), (-1.44, 0.7), 0.025);
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
@@ -1097,7 +1105,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0, 0.05), (0, top + 0.2)], 0.17, 0.12);
             s.Box(-0.1, top + 0.2, 0.2, 0.08);
             s.Truss((-0.05, top - 0.05), (reach, top - 0.02), 0.22, 0.1, 6, 0.028);
-            s.Bar((0, top - 0.8), (reach * 0.55, top - 0.12), 0.05);
             s.Bar((0, top + 0.24), (reach * 0.8, top + 0.04), 0.02);
             s.Box(at - 0.12, top - 0.26, 0.24, 0.12);
             s.Chain((at, top - 0.26), (at, top - 0.26 - drop), 0, 0.045);
@@ -1116,6 +1123,14 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke(Lines.Bent((at, top - 0.26 - drop), -90, 0.3, 200), 0.05);
             }
+            // The stay under the arm snapped in the heat: its stub stands off the post, and the rest hangs from the arm
+            // by its pin, so that only the tie over the arm holds it square now.
+            s.Bar((0, top - 0.8), (reach * 0.2, top - 0.56), 0.05);
+            s.Polygon([(reach * 0.19, top - 0.54), (reach * 0.21, top - 0.59), .. s.TornEdge((reach * 0.23, top - 0.55), (reach * 0.2, top - 0.52), 0.012)]);
+            s.Stroke([(reach * 0.55, top - 0.12), (reach * 0.5, top - 0.5), (reach * 0.47, top - 0.78)], 0.05, 0.048, 0.045);
+            // The hoist's power cable, burnt out of its cleats along the arm, sagging from the post's head to the trolley.
+            s.Stroke(Lines.Smooth([(0.06, top + 0.12), (reach * 0.18, top - 0.3), (reach * 0.36, top - 0.44), (at - 0.1, top - 0.3), (at - 0.08, top - 0.2)]),
+                0.02, 0.02, 0.018, 0.018, 0.018);
         });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
