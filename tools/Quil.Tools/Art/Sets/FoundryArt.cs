@@ -525,6 +525,12 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((0.56, 0.04), (0.84, 0.02), (0.86, 0.54), (0.8, 0.55), (0.77, 0.64), (0.56, 0.66));
                 // The cast band round its waist, proud of the body.
                 s.Worn([(-0.18, 0.06), (-0.2, 0.73), (-0.06, 0.715), (-0.04, 0.06)], 0.003, 0.03);
+                // The ribs cast down its flank, standing proud of its upper edge, one broken off short.
+                foreach (var (x, tall) in new[] { (-0.74, 0.05), (-0.5, 0.05), (-0.02, 0.02), (0.46, 0.045) })
+                {
+                    var y = 0.78 - (x + 0.92) * 0.2 / 1.52;
+                    s.Polygon((x - 0.035, y - 0.02), (x - 0.03, y + tall), (x + 0.03, y + tall - 0.008), (x + 0.035, y - 0.02));
+                }
                 // The boss on its closed end, and the lifting lug on top.
                 s.Polygon((-0.98, 0.26), (-1.1, 0.28), (-1.1, 0.52), (-0.98, 0.54));
                 s.Polygon((0.2, 0.63), (0.24, 0.74), (0.38, 0.73), (0.42, 0.61));
