@@ -274,8 +274,14 @@ public sealed class FoundryArt : ArtSet
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
+                    // The lifting pins cast on its ends, the one by the broken corner snapped off to a stub.
+                    s.Bar((-side * (half + 0.12), 0.16), (-side * half, 0.16), 0.05);
+                    s.Box(-side * (half + 0.12) - 0.025, 0.11, 0.05, 0.1, 0.01);
+                    s.Bar((side * (half + 0.05), 0.12), (side * half, 0.12), 0.045);
                 }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
+            // The sand run out of the lower flask's burst window onto the floor before it.
+            s.Blob((0.54, -0.02), (0.6, 0.05), (0.7, 0.08), (0.8, 0.04), (0.86, -0.02));
             // The sand heaped at the far end, thinning out to nothing before the stack.
             s.Blob((-1.48, -0.03), (-1.36, 0.16), (-1.1, 0.26), (-0.84, 0.2), (-0.62, 0.08), (-0.44, -0.03));
             // The empty box stood on its end in the sand, one top corner cracked off, shows the light through its
