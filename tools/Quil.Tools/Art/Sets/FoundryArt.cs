@@ -40,6 +40,9 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
             s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
             s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
+            // A sheet of the roof's iron fallen against the long case's end, buckled where it struck and charred ragged
+            // along its top.
+            s.At((1.55, 0), () => s.Polygon([(0, 0), (0.14, 0), (0.22, 0.18), (0.2, 0.32), .. s.TornEdge((0.28, 0.5), (0.12, 0.56), 0.03), (0.06, 0.3)]), 18);
             // The crane's sling chain left lying over the back case's end, its hook on the floor.
             s.Chain((-1.15, 0.33), (-1.33, 0.08), 0.02, 0.045);
             s.Stroke(Lines.Arc((-1.37, 0.06), 0.05, 0.05, 180, 360), 0.022);
@@ -69,6 +72,24 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
             s.Box(-1.02, 0.98, 0.22, 0.05);
             s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
+            // Its lagging mostly burnt off the drum: what is left hangs in torn sheets off its belly and its fire end, and
+            // the shell is rusted through under the dome where the wet lagging lay on it.
+            s.Polygon([(0.2, 0.34), (0.5, 0.31), (0.52, 0.2), .. s.TornEdge((0.48, 0.06), (0.28, 0.12), 0.04), (0.22, 0.22)]);
+            s.At((-0.6, 0.3), () => s.Polygon([(-0.1, 0.02), (0.14, 0.02), .. s.TornEdge((0.12, -0.16), (-0.06, -0.2), 0.03)]), 6);
+            s.Cut(() => s.Polygon((-0.44, 0.69), (-0.36, 0.72), (-0.31, 0.77), (-0.24, 0.74), (-0.17, 0.8), (-0.12, 0.75), (-0.03, 0.74),
+                (-0.07, 0.69), (-0.12, 0.64), (-0.19, 0.66), (-0.26, 0.61), (-0.33, 0.65)));
+            // Where the crown was dented in, a sheet of its lagging torn up off it and curled back over the dent, its
+            // burnt edge ragged against the light.
+            s.Polygon([(0.2, 0.99), (0.28, 1.04), (0.38, 1.1), (0.46, 1.17), (0.5, 1.24),
+                .. s.TornEdge((0.54, 1.2), (0.5, 1.08), 0.03), (0.44, 1.02), (0.36, 0.99)]);
+            // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
+            s.Cut(() => s.Polygon((1.02, 0.97), (1.12, 0.92), (1.16, 0.84), (1.08, 0.88)));
+            s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
+            // The rivets standing off the laps' edges, and a cable from the gauge hanging in a loop to the floor.
+            foreach (var x in new[] { -0.62, 0.02, 0.64 })
+                for (var y = 0.38; y < 0.96; y += 0.14)
+                    s.Disc((x - 0.04, y), 0.014);
+            s.Stroke(Lines.Smooth([(1.15, 0.86), (1.3, 0.6), (1.34, 0.3), (1.28, 0.1), (1.4, -0.01)]), 0.022, 0.02, 0.02, 0.018, 0.018);
             // The firehole door on its fire end, hanging open on one hinge, and the gauge glass over it.
             s.Cut(() => s.Oval((1.02, 0.52), 0.1, 0.08));
             s.Polygon((1.1, 0.44), (1.26, 0.4), (1.27, 0.56), (1.11, 0.6));
@@ -158,44 +179,64 @@ public sealed class FoundryArt : ArtSet
         });
 
         // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
-        // rim, standing on its two skids, its trunnions for the crane's hooks out at either end. It went cold full: its
-        // load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights.
+        // rim, riding on a four-wheeled bogie, its trunnions for the crane's hooks out at either end. It went cold full:
+        // its load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights,
+        // but for its far corner, buckled up where the hall's falling girder caught it.
         Add("skip", s =>
         {
             s.Settle();
             s.Ink("#000");
-            // The skids it stands on, the light under it between them.
-            foreach (var x in new[] { -0.78, 0.62 })
-                s.Worn([(x - 0.14, 0), (x + 0.14, 0), (x + 0.12, 0.12), (x - 0.12, 0.12)], 0.005, 0.05);
-            s.Worn([(-0.96, 0.1), (0.98, 0.1), (1.14, 0.6), (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
-            // The rolled rim, proud of the ends.
-            s.Stroke([(-1.16, 0.6), (1.2, 0.6)], 0.06);
-            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge.
-            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.07, 1) })
+            // The bogie: its frame under the tub and four wheels on their axles, the light between the wheels; the last
+            // axle's box burst so its wheel has slewed out of true, and the flange of the first chipped.
+            s.Bar((-1.0, 0.13), (0.98, 0.13), 0.05);
+            foreach (var (x, lean) in new[] { (-0.8, 0.0), (-0.5, 0.0), (0.42, 0.0), (0.76, 7.0) })
+                s.At((x, 0.1), () =>
+                {
+                    s.Worn([(-0.105, -0.1), (0.105, -0.1), (0.12, 0.0), (0.1, 0.08), (0.0, 0.115), (-0.1, 0.08), (-0.12, 0.0)], 0.004, 0.04);
+                    s.Cut(() => s.Ring((0, 0), 0.065, 0.018));
+                    s.Box(-0.04, 0.02, 0.08, 0.07, 0.01);
+                }, lean);
+            s.Cut(() => s.Polygon((-0.9, -0.02), (-0.87, 0.03), (-0.82, -0.0), (-0.8, -0.02)));
+            // The tub, its side dented in low by the near end where something heavy swung against it.
+            s.Worn([(-0.96, 0.16), (-0.3, 0.16), (-0.22, 0.2), (-0.1, 0.21), (0.02, 0.17), (0.98, 0.16), (1.1, 0.5), (1.14, 0.6),
+                (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
+            // The rolled rim, proud of the ends, and its far corner torn loose and buckled up off the tub.
+            s.Stroke([(-1.16, 0.6), (0.98, 0.6)], 0.06);
+            s.Stroke([(0.96, 0.6), (1.08, 0.64), (1.2, 0.74), (1.26, 0.86)], 0.06, 0.055, 0.045, 0.03);
+            s.Polygon([(1.0, 0.58), (1.14, 0.58), (1.12, 0.62), .. s.TornEdge((1.18, 0.68), (1.04, 0.62), 0.02)]);
+            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge, one sprung off
+            // its rivets and hanging.
+            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.1, 1) })
             {
                 s.Bar((x, 0.4), (x + side * 0.14, 0.4), 0.07);
                 s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
             }
-            foreach (var x in new[] { -0.6, 0.0, 0.72 })
+            foreach (var x in new[] { -0.6, 0.0 })
             {
-                s.Box(x - 0.04, 0.14, 0.08, 0.44);
+                s.Box(x - 0.04, 0.18, 0.08, 0.4);
                 s.Disc((x, 0.48), 0.018);
             }
+            s.At((0.72, 0.56), () => s.Box(-0.04, -0.42, 0.08, 0.42), -9);
+            // The rivets along the rim's band, their heads standing off the tub's face.
+            for (var x = -0.98; x < 0.95; x += 0.14)
+                s.Disc((x, 0.535), 0.013);
             s.Cut(() =>
             {
-                // Rust eaten through the side low down, the light showing through one ragged hole, and the seam under
+                // Rust eaten through the side low down, the light showing through two ragged holes, and the seam under
                 // the rim split open along the near end.
-                s.Polygon([.. s.TornEdge((-0.42, 0.2), (-0.16, 0.26), 0.025), .. s.TornEdge((-0.16, 0.18), (-0.4, 0.15), 0.025)]);
+                s.Polygon([.. s.TornEdge((-0.42, 0.24), (-0.16, 0.3), 0.025), .. s.TornEdge((-0.16, 0.22), (-0.4, 0.2), 0.025)]);
+                s.Polygon([.. s.TornEdge((0.3, 0.36), (0.46, 0.4), 0.02), .. s.TornEdge((0.48, 0.3), (0.32, 0.27), 0.02)]);
                 s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
             });
             // A chain from the trunnion trailing on the floor.
-            s.Chain((1.21, 0.4), (1.5, -0.02), 0.08, 0.04);
-            // The rim's top, worn bright by the crane's slings, breaking where they never bore.
+            s.Chain((1.24, 0.4), (1.5, -0.02), 0.08, 0.04);
+            // The rim's top, worn bright by the crane's slings, breaking where they never bore and at the buckle.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-1.12, 0.604), (1.16, 0.604)], 0.03, 0.04, 0.03);
+            s.Stroke([(-1.12, 0.604), (0.96, 0.604)], 0.03, 0.04, 0.03);
             s.Ink("#fff", 0.9);
             s.Stroke([(-1.12, 0.624), (-0.5, 0.627), (0.1, 0.626)], 0.01, 0.02, 0.012);
-            s.Stroke([(0.28, 0.626), (0.8, 0.627), (1.16, 0.624)], 0.012, 0.02, 0.01);
+            s.Stroke([(0.28, 0.626), (0.7, 0.627), (0.96, 0.624)], 0.012, 0.02, 0.01);
+            s.Stroke([(1.0, 0.63), (1.12, 0.68), (1.22, 0.8)], 0.008, 0.014, 0.006);
             s.Ink("#000");
         });
 
@@ -233,8 +274,14 @@ public sealed class FoundryArt : ArtSet
                     // A corner of the flask broken off where it was dropped.
                     var side = s.Chance(0.5) ? -1 : 1;
                     s.Cut(() => s.Polygon((side * (half + 0.12), 0.36), (side * (half - s.Between(0.12, 0.2)), 0.36), (side * (half + 0.12), s.Between(0.14, 0.22))));
+                    // The lifting pins cast on its ends, the one by the broken corner snapped off to a stub.
+                    s.Bar((-side * (half + 0.12), 0.16), (-side * half, 0.16), 0.05);
+                    s.Box(-side * (half + 0.12) - 0.025, 0.11, 0.05, 0.1, 0.01);
+                    s.Bar((side * (half + 0.05), 0.12), (side * half, 0.12), 0.045);
                 }, row == 0 ? s.Jitter(2) : s.Jitter(9));
             }
+            // The sand run out of the lower flask's burst window onto the floor before it.
+            s.Blob((0.54, -0.02), (0.6, 0.05), (0.7, 0.08), (0.8, 0.04), (0.86, -0.02));
             // The sand heaped at the far end, thinning out to nothing before the stack.
             s.Blob((-1.48, -0.03), (-1.36, 0.16), (-1.1, 0.26), (-0.84, 0.2), (-0.62, 0.08), (-0.44, -0.03));
             // The empty box stood on its end in the sand, one top corner cracked off, shows the light through its
@@ -243,7 +290,12 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Worn([(-0.2, 0), (-0.17, 0.74), (0.04, 0.76), (0.1, 0.68), (0.2, 0.64), (0.24, 0)], 0.005, 0.1);
                 s.Cut(() => s.Polygon((-0.11, 0.1), (-0.09, 0.64), (0.02, 0.66), (0.07, 0.58), (0.15, 0.54), (0.15, 0.1)));
+                // The flask's cross bar still across its frame, cracked through and sagging, with its sand caked on it.
+                s.Stroke([(-0.12, 0.4), (0.0, 0.36), (0.06, 0.32)], 0.04, 0.035, 0.03);
+                s.Stroke([(0.08, 0.28), (0.15, 0.34)], 0.035, 0.03);
+                s.Blob((-0.1, 0.1), (0.14, 0.1), (0.12, 0.16), (0.02, 0.2), (-0.1, 0.15));
                 s.Bar((-0.3, 0.38), (-0.18, 0.37), 0.05);
+                s.Bar((0.2, 0.22), (0.3, 0.22), 0.05);
             }, -9);
             s.Bar((-1.22, 0.14), (-1.44, 0.7), 0.025);
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
@@ -257,13 +309,21 @@ public sealed class FoundryArt : ArtSet
             // The iron is black; only the flat bar's face over it is drawn in the light, once the rest is down.
             s.Ink("#000");
             // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
-            s.Twice(() =>
+            // The far one's outer leg buckled in the heat and snapped: its foot lies on the floor where it kicked out,
+            // and the stump is propped on a block of timber wedged under it.
+            s.At(default, () =>
             {
                 s.Bar((0.58, -0.02), (0.72, 0.84), 0.06);
                 s.Bar((0.98, -0.02), (0.76, 0.84), 0.06);
                 s.Bar((0.62, 0.36), (0.92, 0.36), 0.03);
                 s.Bar((0.6, 0.62), (0.86, 0.62), 0.025);
-            });
+            }, mirror: true);
+            s.Bar((0.58, -0.02), (0.72, 0.84), 0.06);
+            s.Stroke([(0.76, 0.84), (0.84, 0.5), (0.9, 0.2)], 0.06, 0.058, 0.05);
+            s.Polygon([(0.87, 0.22), (0.93, 0.19), .. s.TornEdge((0.94, 0.14), (0.86, 0.16), 0.02)]);
+            s.Worn([(0.82, -0.02), (1.02, -0.02), (1.0, 0.15), (0.84, 0.14)], 0.006, 0.04);
+            s.At((1.24, 0.02), () => s.Worn([(-0.2, -0.03), (0.2, -0.03), (0.2, 0.03), (-0.18, 0.04)], 0.004, 0.05), -4);
+            s.Bar((0.62, 0.62), (0.82, 0.62), 0.025);
             s.At((0, 0.22), () =>
             {
                 // Lengths of pipe bowed under the heat and their own weight, laid in no order, each its own bore, one
@@ -307,6 +367,11 @@ public sealed class FoundryArt : ArtSet
             foreach (var (foot, top, width) in new (Point, Point, double)[]
                      { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
                 s.Bar(foot, top, width);
+            // A burnt tarpaulin thrown over the stack's far end, charred to rags along its hem and hanging down past the
+            // trestle.
+            s.Polygon([(0.78, 1.04), (1.02, 1.06), (1.14, 1.0), (1.2, 0.86), (1.22, 0.72),
+                .. s.TornEdge((1.2, 0.52), (1.02, 0.66), 0.05), (0.96, 0.78), (0.86, 0.9)]);
+            s.Cut(() => s.Polygon((1.06, 0.76), (1.12, 0.82), (1.14, 0.72), (1.09, 0.7)));
             s.Bar((-0.4, 0.03), (0.9, 0.05), 0.06);
             s.Wire((1.3, 0.64), (1.45, 0.02), 0.05, 0.014);
         });
@@ -466,6 +531,12 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((0.56, 0.04), (0.84, 0.02), (0.86, 0.54), (0.8, 0.55), (0.77, 0.64), (0.56, 0.66));
                 // The cast band round its waist, proud of the body.
                 s.Worn([(-0.18, 0.06), (-0.2, 0.73), (-0.06, 0.715), (-0.04, 0.06)], 0.003, 0.03);
+                // The ribs cast down its flank, standing proud of its upper edge, one broken off short.
+                foreach (var (x, tall) in new[] { (-0.74, 0.05), (-0.5, 0.05), (-0.02, 0.02), (0.46, 0.045) })
+                {
+                    var y = 0.78 - (x + 0.92) * 0.2 / 1.52;
+                    s.Polygon((x - 0.035, y - 0.02), (x - 0.03, y + tall), (x + 0.03, y + tall - 0.008), (x + 0.035, y - 0.02));
+                }
                 // The boss on its closed end, and the lifting lug on top.
                 s.Polygon((-0.98, 0.26), (-1.1, 0.28), (-1.1, 0.52), (-0.98, 0.54));
                 s.Polygon((0.2, 0.63), (0.24, 0.74), (0.38, 0.73), (0.42, 0.61));
@@ -474,7 +545,14 @@ public sealed class FoundryArt : ArtSet
                     // The lug's eye, and a crack run back from the mouth's broken corner.
                     s.Disc((0.31, 0.68), 0.025);
                     s.Stroke([(0.56, 0.56), (0.46, 0.53), (0.34, 0.55)], 0.012, 0.008, 0.002);
+                    // The closed end cracked open where it struck the floor, a wedge of its wall gone and the hall
+                    // showing through; and a burnt-through hole by the band where the slag it held ate its wall.
+                    s.Polygon((-0.99, 0.1), (-0.8, 0.1), (-0.72, 0.2), (-0.82, 0.24), (-0.86, 0.34), (-0.99, 0.3));
+                    s.Polygon((0.0, 0.26), (0.06, 0.34), (0.14, 0.33), (0.2, 0.4), (0.27, 0.33), (0.24, 0.24), (0.12, 0.22), (0.05, 0.19));
                 });
+                // The broken corner of the mouth lying on the floor by it, and a spall of the closed end by its wedge.
+                s.At((1.14, 0.0), () => s.Polygon((-0.1, 0), (0.12, 0), (0.1, 0.07), (0.02, 0.13), (-0.08, 0.1)), -12);
+                s.At((-1.24, 0.0), () => s.Polygon((-0.08, 0), (0.1, 0), (0.06, 0.08), (-0.04, 0.06)), 8);
                 // Its upper edge, worn bright, catching the furnace's light, broken by the band and the lug.
                 s.Ink("#fff", 0.3);
                 s.Stroke([(-0.9, 0.76), (-0.24, 0.705), (0.18, 0.655), (0.54, 0.6)], 0.03, 0.05, 0.05, 0.03);
@@ -982,6 +1060,50 @@ public sealed class FoundryArt : ArtSet
             s.Ring((-0.05, 0.76), 0.06, 0.025);
             s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
         });
+        // At the press shop's middle, a length of the conveyor gallery that came down with the roof, its near end driven
+        // into the floor's bank and the rest slanting up into the smoke: two laced chords with the belt's idlers under
+        // them, its far end torn off, one chord bent down past the other and the lacing hanging loose, the belt hanging
+        // off it in a torn loop and a cable trailing to the floor.
+        Add("conveyor-30-fallen", s =>
+        {
+            s.Density = 110;
+            s.Settle();
+            s.Ink("#000");
+            const double Length = 2.5, Depth = 0.3;
+            s.At((0, -0.2), () =>
+            {
+                // The chords, the lower one torn short and the upper one running on and bent down past it.
+                s.Bar((0, 0), (Length - 0.12, 0), 0.07);
+                s.Bar((0, Depth), (Length, Depth), 0.07);
+                s.Stroke([(Length - 0.02, Depth), (Length + 0.16, Depth - 0.04), (Length + 0.26, Depth - 0.2)], 0.07, 0.06, 0.05);
+                s.Polygon([(Length - 0.16, 0.04), (Length - 0.1, 0.04), .. s.TornEdge((Length - 0.06, -0.02), (Length - 0.14, -0.05), 0.015)]);
+                // The lacing, a zigzag of flats between the chords, two panels buckled where it struck the floor and the
+                // last hanging off the upper chord by one rivet.
+                for (var k = 0; k < 8; k++)
+                {
+                    var x = 0.12 + k * 0.28;
+                    var bend = k is 2 or 3 ? 0.05 : 0;
+                    s.Stroke([(x, 0), (x + 0.07 + bend, Depth * 0.5 + bend), (x + 0.14, Depth)], 0.035, 0.032, 0.03);
+                    s.Bar((x + 0.14, Depth), (x + 0.28, 0), 0.03);
+                }
+                s.Stroke([(Length - 0.04, Depth), (Length - 0.0, Depth - 0.16), (Length - 0.08, Depth - 0.3)], 0.03, 0.028, 0.024);
+                // The idlers the belt ran on, each on its bracket under the lower chord.
+                for (var x = 0.3; x < Length - 0.3; x += 0.42)
+                {
+                    s.Bar((x, 0), (x, -0.06), 0.025);
+                    s.Disc((x, -0.09), 0.045);
+                }
+            }, 32);
+            // The belt, torn off the idlers at the far end and hanging in a ragged loop, and a cable from the gallery's
+            // lights trailing down to the floor.
+            s.Stroke(Lines.Smooth([(1.78, 1.02), (1.9, 0.7), (2.0, 0.52), (2.12, 0.6), (2.16, 0.86)]), 0.05, 0.05, 0.045, 0.04, 0.035);
+            s.Polygon([(2.13, 0.86), (2.19, 0.86), .. s.TornEdge((2.2, 0.94), (2.12, 0.92), 0.012)]);
+            s.Stroke(Lines.Smooth([(1.3, 0.62), (1.42, 0.32), (1.5, 0.12), (1.66, 0.02)]), 0.018, 0.017, 0.016, 0.016);
+            // Its top chord's upper edge catches a thread of the furnace's light.
+            s.Ink("#fff", 0.5);
+            s.At((0, -0.2), () => s.Stroke([(0.3, Depth + 0.036), (1.4, Depth + 0.036), (Length - 0.1, Depth + 0.036)], 0.006, 0.012, 0.006), 32);
+            s.Ink("#000");
+        });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
         Add("jib", 2, s =>
@@ -995,7 +1117,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0, 0.05), (0, top + 0.2)], 0.17, 0.12);
             s.Box(-0.1, top + 0.2, 0.2, 0.08);
             s.Truss((-0.05, top - 0.05), (reach, top - 0.02), 0.22, 0.1, 6, 0.028);
-            s.Bar((0, top - 0.8), (reach * 0.55, top - 0.12), 0.05);
             s.Bar((0, top + 0.24), (reach * 0.8, top + 0.04), 0.02);
             s.Box(at - 0.12, top - 0.26, 0.24, 0.12);
             s.Chain((at, top - 0.26), (at, top - 0.26 - drop), 0, 0.045);
@@ -1014,6 +1135,14 @@ public sealed class FoundryArt : ArtSet
             {
                 s.Stroke(Lines.Bent((at, top - 0.26 - drop), -90, 0.3, 200), 0.05);
             }
+            // The stay under the arm snapped in the heat: its stub stands off the post, and the rest hangs from the arm
+            // by its pin, so that only the tie over the arm holds it square now.
+            s.Bar((0, top - 0.8), (reach * 0.2, top - 0.56), 0.05);
+            s.Polygon([(reach * 0.19, top - 0.54), (reach * 0.21, top - 0.59), .. s.TornEdge((reach * 0.23, top - 0.55), (reach * 0.2, top - 0.52), 0.012)]);
+            s.Stroke([(reach * 0.55, top - 0.12), (reach * 0.5, top - 0.5), (reach * 0.47, top - 0.78)], 0.05, 0.048, 0.045);
+            // The hoist's power cable, burnt out of its cleats along the arm, sagging from the post's head to the trolley.
+            s.Stroke(Lines.Smooth([(0.06, top + 0.12), (reach * 0.18, top - 0.3), (reach * 0.36, top - 0.44), (at - 0.1, top - 0.3), (at - 0.08, top - 0.2)]),
+                0.02, 0.02, 0.018, 0.018, 0.018);
         });
 
         // The great furnace of the hall: a riveted shell on legs, its bustle pipe and tuyeres, the charging floor at
@@ -1786,52 +1915,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0.66, 0.42), (0.66, 0.26)], 0.03, 0.02);
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
-        }));
-        // On the floor close before the eye, a length of the blower's main lying where it fell on a heap of the floor's
-        // broken plate, parted at a flange, its bend at the end turning up into the riser it fed, still standing out of
-        // the heap with its gate valve bolted on top: the valve's body, its bonnet, the spindle and the handwheel.
-        Add("near-main-end", s => NearBy(s, () =>
-        {
-            s.Blob((-1.6, -0.5), (-1.42, 0.08), (-1.0, 0.2), (-0.5, 0.14), (0.1, 0.22), (0.7, 0.16), (1.2, 0.06), (1.5, -0.5));
-            s.Polygon((-1.3, 0.1), (-1.18, 0.26), (-0.9, 0.3), (-0.84, 0.16));
-            s.Stroke([(-1.16, 0.26), (-0.5, 0.3), (0.1, 0.32), (0.62, 0.34)], 0.2, 0.2, 0.2, 0.2);
-            s.Box(-0.56, 0.14, 0.08, 0.34, 0.02);
-            s.Box(-0.46, 0.14, 0.08, 0.34, 0.02);
-            s.Stroke([(0.6, 0.34), (0.82, 0.38), (0.96, 0.52), (1.0, 0.74)], 0.2, 0.2, 0.2, 0.2);
-            s.Box(0.84, 0.72, 0.32, 0.07, 0.015);
-            s.Stroke([(1.0, 0.74), (1.0, 0.85)], 0.18, 0.17);
-            // The riser's top flange, its bolt heads standing off its rim.
-            s.Box(0.8, 0.83, 0.4, 0.08, 0.015);
-            foreach (var x in new[] { 0.78, 1.18 })
-                s.Box(x, 0.85, 0.04, 0.04, 0.005);
-            // The gate valve: a flanged body swelling over the riser, its bonnet narrower above, the spindle standing
-            // out of the gland and the handwheel across its top, one spoke broken out.
-            s.Polygon((0.82, 0.91), (0.78, 1.01), (0.8, 1.15), (0.86, 1.21), (1.14, 1.21), (1.2, 1.15), (1.22, 1.01), (1.18, 0.91));
-            s.Polygon((0.9, 1.21), (0.92, 1.41), (1.08, 1.41), (1.1, 1.21));
-            s.Box(0.88, 1.41, 0.24, 0.05, 0.01);
-            s.Bar((1.0, 1.45), (1.0, 1.69), 0.035);
-            Point wheel = (1.0, 1.71);
-            s.Ring(wheel, 0.21, 0.04);
-            s.Disc(wheel, 0.045);
-            foreach (var angle in new[] { 20.0, 140.0 })
-                s.Stroke([wheel, wheel.Step(angle, 0.2)], 0.026, 0.02);
-        }));
-        // Close before the eye at the press shop's end, the last of the walkway's handrail standing up out of the floor:
-        // two stanchions on their foot plates, the top rail bent down past the second where the hall came down on it and
-        // torn off short, and one length of the knee rail left hanging from the second.
-        Add("near-handrail-30", s => NearBy(s, () =>
-        {
-            foreach (var (x, lean) in new[] { (-0.7, -0.1), (0.35, 0.22) })
-            {
-                s.Stroke([(x, -1.2), (x + lean * 0.5, 0.3), (x + lean, 0.96)], 0.22, 0.2, 0.19);
-                s.Box(x - 0.2, -1.2, 0.4, 0.1, 0.02);
-                s.Box(x + lean - 0.1, 0.9, 0.2, 0.12, 0.02);
-            }
-            // The top rail, sagging between its stanchions, then bent down over the second and torn.
-            s.Stroke(Lines.Smooth([(-1.0, 0.98), (-0.3, 0.9), (0.3, 0.88), (0.62, 0.8), (0.86, 0.56)]), 0.17, 0.165, 0.16, 0.15, 0.14);
-            s.At((0.86, 0.56), () => s.Polygon((-0.06, 0.05), (0.05, 0.06), (0.1, -0.02), (0.04, -0.05), (0.06, -0.12), (-0.05, -0.06)), -20);
-            // The knee rail gone but for one length still held at the second stanchion, hanging.
-            s.Stroke([(0.35, 0.48), (0.24, 0.3), (0.2, 0.08)], 0.11, 0.1, 0.09);
         }));
         // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
         // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and

@@ -28,6 +28,23 @@ public sealed class PressShopArt : ArtSet
             s.Density = Density;
             s.At((0, 0), () => MainCore(s));
         });
+        // The furnace's bath where it brims over the sill, and the tongue's heart down its face.
+        Add("furnace-core", s =>
+        {
+            s.Density = Density;
+            s.At((0, 0), () => FurnaceCore(s));
+        });
+    }
+
+    private static void FurnaceCore(Sketch s)
+    {
+        // White at the low corner where the melt pours over, thinning to a thread down the tongue.
+        s.Ink("#fff", 0.3);
+        s.Blob((-0.4, 0.37), (0.38, 0.37), (0.3, 0.44), (0.0, 0.47), (-0.3, 0.47));
+        s.Ink("#fff", 0.85);
+        s.Blob((-0.36, 0.38), (-0.06, 0.38), (-0.12, 0.42), (-0.22, 0.44), (-0.32, 0.42));
+        s.Ink("#fff", 0.5);
+        s.Stroke([(-0.17, 0.37), (-0.19, 0.28), (-0.21, 0.2)], 0.03, 0.018, 0.006);
     }
 
     private static void TupCore(Sketch s)
