@@ -1893,11 +1893,11 @@ public sealed class FoundryArt : ArtSet
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
         {
-            // Close enough before the eye to be out of focus, like the chains hanging round it.
-            s.Blur = 0.09;
-            s.Chain((0.02, 6), (0, 1.7), 0, 0.22);
-            s.Box(-0.14, 1.46, 0.28, 0.26, 0.05);
-            s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.5), (0.12, 1.5), (0.52, 1.1), (0.62, 0.5)], 0.08);
+            // Close before the eye, but held sharp enough that its chain, its bail and its tub tell apart against the smoke.
+            s.Blur = 0.035;
+            s.Chain((0.02, 6), (0, 1.78), 0, 0.26);
+            s.Ring((0, 1.62), 0.16, 0.06);
+            s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.46), (0.12, 1.46), (0.52, 1.1), (0.62, 0.5)], 0.07);
             s.At((0, 0.5), () =>
             {
                 s.Worn([(-0.66, -0.62), (-0.78, 0.3), (-0.84, 0.36), (0.84, 0.36), (0.78, 0.3), (0.66, -0.62)], 0.012, 0.07);
@@ -1912,19 +1912,6 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
-        }));
-        // Close before the eye at the cast house floor's edge, the end of its walkway's handrail, torn off with the
-        // slab it was set in: the slab lying broken, one stanchion still upright with its top rail run out over the
-        // floor and bent down where it parted, the other stanchion bent over, the knee rail hanging from it.
-        Add("near-59-handrail", s => NearBy(s, () =>
-        {
-            s.Worn([(-1.4, -0.6), (-1.4, 0.02), (-0.6, 0.06), (0.1, 0.1), (0.55, 0.16), (0.7, 0.08), (0.9, 0.12), (0.95, -0.6)], 0.012, 0.06);
-            s.Stroke([(-0.9, 0.03), (-0.9, 0.6), (-0.88, 1.08)], 0.17, 0.16);
-            s.Stroke([(-0.92, 1.06), (-0.4, 1.04), (0.05, 1.0), (0.3, 0.88), (0.4, 0.6)], 0.14, 0.13, 0.12, 0.11, 0.1);
-            s.Stroke([(-0.9, 0.56), (-0.5, 0.55), (-0.34, 0.48)], 0.12, 0.11, 0.1);
-            s.Stroke([(0.55, 0.14), (0.6, 0.5), (0.78, 0.78), (1.06, 0.9)], 0.17, 0.16, 0.15);
-            s.Stroke([(0.7, 0.66), (0.64, 0.44), (0.68, 0.26)], 0.11, 0.1);
-            s.Box(-1.02, 1.02, 0.24, 0.14, 0.03);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
