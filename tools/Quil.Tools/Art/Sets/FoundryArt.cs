@@ -918,16 +918,27 @@ public sealed class FoundryArt : ArtSet
                 s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
             }
             // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
-            // pedestal of drawers under its far end and a single leg under its near one, bent where something heavy
-            // came down on it, the floor showing between them.
-            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
-                (1.12, 0.5), (0.3, 0.49)], 0.005, 0.05);
-            s.Box(-0.52, 0.44, 1.56, 0.07);
+            // pedestal of drawers under its far end and a single leg under its near one, snapped where something heavy
+            // came down on it, so that the top sags toward the cupboard, the floor showing between them.
+            s.Worn([(-0.54, 0.46), (-0.53, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+                (1.12, 0.5), (0.3, 0.49), (-0.2, 0.48)], 0.005, 0.05);
+            s.Polygon((-0.52, 0.41), (-0.52, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
-            s.Stroke([(-0.45, 0), (-0.42, 0.2), (-0.33, 0.3), (-0.36, 0.46)], 0.075, 0.07, 0.065, 0.07);
-            s.Box(-0.52, 0, 0.16, 0.03);
+            // The leg snapped: its top still bolted under the bench, its foot kicked out and lying on the floor.
+            s.Stroke([(-0.38, 0.44), (-0.36, 0.3), (-0.33, 0.22)], 0.07, 0.065, 0.05);
+            s.Polygon((-0.34, 0.21), (-0.3, 0.19), (-0.31, 0.24));
+            s.At((-0.5, 0.0), () =>
+            {
+                s.Box(0, 0, 0.26, 0.065, 0.01);
+                s.Box(-0.04, 0, 0.1, 0.03);
+            }, 10);
+            // A crowbar left leant under the bench, bent at its claw, and the top burnt through at its edge where a
+            // brand fell on it.
+            s.Stroke([(-0.24, 0.0), (-0.18, 0.2), (-0.08, 0.42)], 0.026, 0.024, 0.022);
+            s.Stroke([(-0.24, 0.0), (-0.3, 0.02), (-0.32, 0.06)], 0.024, 0.018);
+            s.Cut(() => s.Polygon((0.14, 0.62), (0.17, 0.57), (0.22, 0.545), (0.28, 0.55), (0.33, 0.58), (0.36, 0.62)));
             // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
             s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
             // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
@@ -2842,6 +2853,47 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim.Select(point => point - new Point(0, 0.016))], [0.006, .. Enumerable.Repeat(0.022, rim.Count - 2), 0.006]);
             s.Ink("#fff", 0.95);
             s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
+            s.Ink("#000");
+        });
+        // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
+        // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
+        // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
+        // only its top edge taking the light.
+        AddKinds("crest-east", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            Point[] rim;
+            if (kind == 1)
+            {
+                s.Stroke([(-0.3, -0.05), (-0.1, 0.0), (0.1, 0.03), (0.22, 0.08), (0.28, 0.17)], 0.04, 0.04, 0.038, 0.036, 0.032);
+                s.Polygon((0.24, 0.16), (0.33, 0.2), (0.34, 0.17), (0.27, 0.13));
+                rim = [(-0.26, -0.02), (-0.1, 0.016), (0.1, 0.046), (0.22, 0.094), (0.28, 0.182)];
+            }
+            else if (kind == 2)
+            {
+                // Its far end burnt away ragged, the near end curled up where the heat took it.
+                s.Polygon([(-0.34, -0.05), (-0.34, 0.0), .. s.TornEdge((-0.34, 0.0), (0.06, 0.03), 0.012), (0.16, 0.06), (0.24, 0.12),
+                    (0.26, 0.18), (0.22, 0.2), (0.2, 0.15), (0.12, 0.09), (0.04, 0.04), (0.06, -0.05)]);
+                s.Cut(() => s.Polygon((-0.2, -0.01), (-0.16, 0.02), (-0.1, 0.012), (-0.12, -0.02)));
+                rim = [(-0.3, 0.004), (0.04, 0.036), (0.16, 0.066), (0.22, 0.13)];
+            }
+            else if (kind == 3)
+            {
+                s.Polygon((-0.08, -0.05), (-0.12, 0.02), (-0.02, 0.06), (0.06, 0.02), (0.04, -0.05));
+                s.Stroke([(-0.03, 0.04), (-0.1, 0.18), (-0.14, 0.25)], 0.03, 0.028, 0.024);
+                s.Polygon((-0.15, 0.24), (-0.12, 0.29), (-0.1, 0.26), (-0.13, 0.22));
+                rim = [(-0.1, 0.03), (-0.02, 0.058), (0.04, 0.028)];
+            }
+            else
+            {
+                s.Polygon((-0.26, -0.05), (-0.26, 0.05), (0.14, 0.06), (0.14, -0.05));
+                s.Polygon((0.12, -0.05), (0.12, 0.1), (0.17, 0.11), (0.18, -0.05));
+                s.Cut(() => s.Disc((0.15, 0.075), 0.012));
+                rim = [(-0.24, 0.046), (0.0, 0.052), (0.12, 0.056)];
+            }
+            s.Ink("#fff", 0.85);
+            s.Stroke([.. rim.Select(point => point + (0, -0.008))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
             s.Ink("#000");
         });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
