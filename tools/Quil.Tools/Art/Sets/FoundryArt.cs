@@ -3118,13 +3118,19 @@ public sealed class FoundryArt : ArtSet
             var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(from, to, k / 6.0)).ToArray();
             return [.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. top, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))];
         }
-        s.Ink("#a8a8a8");
+        s.Ink("#bcbcbc");
         s.Polygon(Course(0.66, 1.5, (-0.6, 1.56), (0.1, 1.55), (0.16, 1.42), (0.9, 1.4), (1.0, 1.46)));
         s.Ink("#d0d0d0");
         s.Polygon(Course(1.72, 2.78, (-0.9, 2.82), (0.3, 2.8), (0.36, 2.74), (1.0, 2.72)));
         s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
         // The throat's courses scorched darkest where the gas burnt at the top, their lower edge ragged where the
         // scale came away, fading down the taper.
+        // The bustle main and its stocks sooted darker than the shell behind them, so that the ring reads round the
+        // bosh and the stocks down over the hearth.
+        s.Ink("#949494");
+        s.Stroke([(-1.58, 2.14), (1.6, 2.14)], 0.26);
+        foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+            s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.07, 0.06, 0.05, 0.05);
         s.Ink("#b8b8b8");
         s.Polygon((-Shell(4.5) + 0.03, 4.5), (Shell(4.5) - 0.03, 4.5), (Shell(3.95) - 0.03, 3.95), (0.5, 3.9), (0.3, 3.78),
             (-0.1, 3.84), (-0.4, 3.7), (-0.7, 3.76), (-Shell(3.7) + 0.03, 3.68));
