@@ -177,7 +177,7 @@ public sealed class PressShopArt : ArtSet
         {
             var span = 30 + 118 * Math.Pow(1 - layer / 10.0, 1.3);
             var (inner, outer) = (0.66 + 0.009 * layer, 0.86 - 0.009 * layer);
-            s.Ink("#fff", 0.06 + 0.04 * layer);
+            s.Ink("#fff", 0.07 + 0.043 * layer);
             var arc = new List<Point>();
             for (var a = -span; a <= span + 1e-6; a += span / 24)
             {
@@ -214,7 +214,7 @@ public sealed class PressShopArt : ArtSet
         }
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps; between the spokes'
         // roots the rim's web is the iron's own dark, its heat only where the spokes carry it in.
-        s.Ink("#000", 0.75);
+        s.Ink("#000", 0.6);
         for (var i = 0; i < blades.Length; i++)
         {
             var (from, _, _) = blades[i];
@@ -223,7 +223,7 @@ public sealed class PressShopArt : ArtSet
                 to += 360;
             var web = new List<Point>();
             for (var k = 0; k <= 12; k++)
-                web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip + 0.13 - 0.03 * Math.Sin(Math.PI * k / 12)));
+                web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip + 0.1 - 0.025 * Math.Sin(Math.PI * k / 12)));
             for (var k = 12; k >= 0; k--)
                 web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip));
             s.Polygon([.. web]);
