@@ -3251,6 +3251,10 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(-5.82, 4.3), .. Lines.Arc((-5.3, 4.3), 0.52, 0.46, 180, 0), (-4.78, 4.3), (-5.0, 4.2), (-5.3, 4.26), (-5.6, 4.16)]);
         s.Ink("#dedede");
         s.Polygon((-5.3, 2.0), (-5.3, 2.62), (-4.78, 2.62), (-4.78, 2.0));
+        // The far stove's hoops rusted darker than its plate, so that they ring the drum where its ladders hide their ends.
+        s.Ink("#bcbcbc");
+        foreach (var (y, sag) in new[] { (1.72, 0.02), (2.78, -0.015), (3.32, 0.01) })
+            s.Polygon((-5.83, y), (-5.83, y + 0.14), (-4.77, y + 0.14 + sag), (-4.77, y + sag));
     }
 
     private static void NearBy(Sketch s, Action draw)
