@@ -996,16 +996,27 @@ public sealed class FoundryArt : ArtSet
                 s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
             }
             // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
-            // pedestal of drawers under its far end and a single leg under its near one, bent where something heavy
-            // came down on it, the floor showing between them.
-            s.Worn([(-0.54, 0.5), (-0.53, 0.6), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
-                (1.12, 0.5), (0.3, 0.49)], 0.005, 0.05);
-            s.Box(-0.52, 0.44, 1.56, 0.07);
+            // pedestal of drawers under its far end and a single leg under its near one, snapped where something heavy
+            // came down on it, so that the top sags toward the cupboard, the floor showing between them.
+            s.Worn([(-0.54, 0.46), (-0.53, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+                (1.12, 0.5), (0.3, 0.49), (-0.2, 0.48)], 0.005, 0.05);
+            s.Polygon((-0.52, 0.41), (-0.52, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
-            s.Stroke([(-0.45, 0), (-0.42, 0.2), (-0.33, 0.3), (-0.36, 0.46)], 0.075, 0.07, 0.065, 0.07);
-            s.Box(-0.52, 0, 0.16, 0.03);
+            // The leg snapped: its top still bolted under the bench, its foot kicked out and lying on the floor.
+            s.Stroke([(-0.38, 0.44), (-0.36, 0.3), (-0.33, 0.22)], 0.07, 0.065, 0.05);
+            s.Polygon((-0.34, 0.21), (-0.3, 0.19), (-0.31, 0.24));
+            s.At((-0.5, 0.0), () =>
+            {
+                s.Box(0, 0, 0.26, 0.065, 0.01);
+                s.Box(-0.04, 0, 0.1, 0.03);
+            }, 10);
+            // A crowbar left leant under the bench, bent at its claw, and the top burnt through at its edge where a
+            // brand fell on it.
+            s.Stroke([(-0.24, 0.0), (-0.18, 0.2), (-0.08, 0.42)], 0.026, 0.024, 0.022);
+            s.Stroke([(-0.24, 0.0), (-0.3, 0.02), (-0.32, 0.06)], 0.024, 0.018);
+            s.Cut(() => s.Polygon((0.14, 0.62), (0.17, 0.57), (0.22, 0.545), (0.28, 0.55), (0.33, 0.58), (0.36, 0.62)));
             // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
             s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
             // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
@@ -1983,11 +1994,11 @@ public sealed class FoundryArt : ArtSet
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
         {
-            // Close enough before the eye to be out of focus, like the chains hanging round it.
-            s.Blur = 0.09;
-            s.Chain((0.02, 6), (0, 1.7), 0, 0.22);
-            s.Box(-0.14, 1.46, 0.28, 0.26, 0.05);
-            s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.5), (0.12, 1.5), (0.52, 1.1), (0.62, 0.5)], 0.08);
+            // Close before the eye, but held sharp enough that its chain, its bail and its tub tell apart against the smoke.
+            s.Blur = 0.035;
+            s.Chain((0.02, 6), (0, 1.78), 0, 0.26);
+            s.Ring((0, 1.62), 0.16, 0.06);
+            s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.46), (0.12, 1.46), (0.52, 1.1), (0.62, 0.5)], 0.07);
             s.At((0, 0.5), () =>
             {
                 s.Worn([(-0.66, -0.62), (-0.78, 0.3), (-0.84, 0.36), (0.84, 0.36), (0.78, 0.3), (0.66, -0.62)], 0.012, 0.07);
@@ -2002,19 +2013,6 @@ public sealed class FoundryArt : ArtSet
                 });
             }, -14);
             s.Twice(() => s.Disc((0.62, 0.5), 0.09));
-        }));
-        // Close before the eye at the cast house floor's edge, the end of its walkway's handrail, torn off with the
-        // slab it was set in: the slab lying broken, one stanchion still upright with its top rail run out over the
-        // floor and bent down where it parted, the other stanchion bent over, the knee rail hanging from it.
-        Add("near-59-handrail", s => NearBy(s, () =>
-        {
-            s.Worn([(-1.4, -0.6), (-1.4, 0.02), (-0.6, 0.06), (0.1, 0.1), (0.55, 0.16), (0.7, 0.08), (0.9, 0.12), (0.95, -0.6)], 0.012, 0.06);
-            s.Stroke([(-0.9, 0.03), (-0.9, 0.6), (-0.88, 1.08)], 0.17, 0.16);
-            s.Stroke([(-0.92, 1.06), (-0.4, 1.04), (0.05, 1.0), (0.3, 0.88), (0.4, 0.6)], 0.14, 0.13, 0.12, 0.11, 0.1);
-            s.Stroke([(-0.9, 0.56), (-0.5, 0.55), (-0.34, 0.48)], 0.12, 0.11, 0.1);
-            s.Stroke([(0.55, 0.14), (0.6, 0.5), (0.78, 0.78), (1.06, 0.9)], 0.17, 0.16, 0.15);
-            s.Stroke([(0.7, 0.66), (0.64, 0.44), (0.68, 0.26)], 0.11, 0.1);
-            s.Box(-1.02, 1.02, 0.24, 0.14, 0.03);
         }));
         // The smoke the works lets out, lying in a long drift across the hall below the far wall's windows: thick at
         // its foot, torn into wisps along its top. Only ever seen far off, so it is drawn coarse.
@@ -2994,6 +2992,47 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
+        // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
+        // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
+        // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
+        // only its top edge taking the light.
+        AddKinds("crest-east", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            Point[] rim;
+            if (kind == 1)
+            {
+                s.Stroke([(-0.3, -0.05), (-0.1, 0.0), (0.1, 0.03), (0.22, 0.08), (0.28, 0.17)], 0.04, 0.04, 0.038, 0.036, 0.032);
+                s.Polygon((0.24, 0.16), (0.33, 0.2), (0.34, 0.17), (0.27, 0.13));
+                rim = [(-0.26, -0.02), (-0.1, 0.016), (0.1, 0.046), (0.22, 0.094), (0.28, 0.182)];
+            }
+            else if (kind == 2)
+            {
+                // Its far end burnt away ragged, the near end curled up where the heat took it.
+                s.Polygon([(-0.34, -0.05), (-0.34, 0.0), .. s.TornEdge((-0.34, 0.0), (0.06, 0.03), 0.012), (0.16, 0.06), (0.24, 0.12),
+                    (0.26, 0.18), (0.22, 0.2), (0.2, 0.15), (0.12, 0.09), (0.04, 0.04), (0.06, -0.05)]);
+                s.Cut(() => s.Polygon((-0.2, -0.01), (-0.16, 0.02), (-0.1, 0.012), (-0.12, -0.02)));
+                rim = [(-0.3, 0.004), (0.04, 0.036), (0.16, 0.066), (0.22, 0.13)];
+            }
+            else if (kind == 3)
+            {
+                s.Polygon((-0.08, -0.05), (-0.12, 0.02), (-0.02, 0.06), (0.06, 0.02), (0.04, -0.05));
+                s.Stroke([(-0.03, 0.04), (-0.1, 0.18), (-0.14, 0.25)], 0.03, 0.028, 0.024);
+                s.Polygon((-0.15, 0.24), (-0.12, 0.29), (-0.1, 0.26), (-0.13, 0.22));
+                rim = [(-0.1, 0.03), (-0.02, 0.058), (0.04, 0.028)];
+            }
+            else
+            {
+                s.Polygon((-0.26, -0.05), (-0.26, 0.05), (0.14, 0.06), (0.14, -0.05));
+                s.Polygon((0.12, -0.05), (0.12, 0.1), (0.17, 0.11), (0.18, -0.05));
+                s.Cut(() => s.Disc((0.15, 0.075), 0.012));
+                rim = [(-0.24, 0.046), (0.0, 0.052), (0.12, 0.056)];
+            }
+            s.Ink("#fff", 0.85);
+            s.Stroke([.. rim.Select(point => point + (0, -0.008))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
+            s.Ink("#000");
+        });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
         // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
         // a ladle's lip, and a pipe's bolted flange stood on its rim.
@@ -3122,9 +3161,18 @@ public sealed class FoundryArt : ArtSet
         s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
         // The bustle main ringing the bosh on its hangers, and the tuyere stocks dropping from it into the hearth, each
         // bent at its gooseneck, its blowpipe's elbow and the tuyere's cooler boxed round its nose.
-        s.Stroke([(-2.15, 2.0), (-1.95, 2.12), (1.95, 2.12), (2.15, 2.0)], 0.3);
-        foreach (var x in new[] { -1.5, -0.4, 0.7, 1.5 })
-            s.Bar((x, 2.2), (x * 1.05, 2.5), 0.04);
+        // The main stands well out from the shell on its hangers, so that it rings the furnace against the light; on
+        // the far side it burst at a joint and its end hangs down off its last hanger.
+        s.Stroke([(-2.3, 1.98), (-2.1, 2.14), (1.9, 2.14), (2.18, 2.06)], 0.34);
+        s.Stroke([(2.18, 2.06), (2.42, 1.86), (2.5, 1.58)], 0.3, 0.28);
+        foreach (var x in new[] { -2.0, -1.5, -0.4, 0.7, 1.5, 1.95 })
+            s.Bar((x, 2.2), (x * 0.82, 2.62), 0.045);
+        // The outermost stocks dropping from the main past the shell's edge, each in at its gooseneck to the tuyere's
+        // cooler, so that they stand out against the tapping floor's light; one hangs broken off its blowpipe.
+        s.Stroke([(-2.15, 1.86), (-2.1, 1.5), (-1.8, 1.2), (-1.34, 1.06)], 0.12, 0.11, 0.1, 0.09);
+        s.Box(-1.48, 0.98, 0.2, 0.16, 0.02);
+        s.Stroke([(2.05, 1.9), (2.0, 1.52), (1.86, 1.34)], 0.12, 0.11);
+        s.Stroke([(1.66, 1.14), (1.42, 1.06)], 0.1, 0.09);
         foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
         {
             s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.09, 0.08, 0.07, 0.06);
@@ -3146,7 +3194,15 @@ public sealed class FoundryArt : ArtSet
         s.Box(-1.45, 4.55, 2.9, 0.14);
         s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
         s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
-        s.Box(-0.22, 5.15, 0.44, 0.3);
+        // The receiving hopper over the bell, its mouth flared for the skip to tip into, the skip's dump chute coming in
+        // over its lip from the incline's head, and the bell's balance beam over all on its post, the counterweight
+        // still hung on its short end.
+        s.Polygon((-0.18, 5.15), (-0.46, 5.5), (-0.52, 5.62), (0.52, 5.62), (0.46, 5.5), (0.18, 5.15));
+        s.Stroke([(0.5, 5.6), (0.8, 5.3), (1.05, 5.05)], 0.14, 0.12);
+        s.Bar((-0.05, 6.1), (-0.05, 6.6), 0.08);
+        s.Bar((-0.85, 6.5), (0.75, 6.7), 0.07);
+        s.Box(-0.98, 6.22, 0.24, 0.28, 0.03);
+        s.Bar((0.72, 6.68), (0.72, 6.1), 0.025);
         s.Pipe([(-0.6, 4.7), (-0.6, 5.65), (-0.2, 5.9), (0.2, 5.9), (0.6, 5.65), (0.6, 4.7)], 0.2);
         s.Bar((0, 5.9), (0, 6.4), 0.12);
         s.Bar((-0.16, 6.42), (0.16, 6.42), 0.05);
@@ -3167,15 +3223,30 @@ public sealed class FoundryArt : ArtSet
         s.At((2.3, 2.6), () => s.Polygon((-0.28, -0.15), (-0.22, 0.22), (0.3, 0.3), (0.3, -0.1)), -54);
         // The hot-blast main coming out from behind the washer along to the bustle.
         s.Stroke([(-2.5, 2.7), (-2.05, 2.65), (-1.95, 2.3)], 0.18);
-        // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth.
+        // The cast house roof at the foot, half its sheets gone, and the taphole in the front of the hearth; where the
+        // roof burnt off its rafters' stubs stand up torn along its slope, one sheet left hanging off its edge.
         s.Polygon([(1.3, 1.25), (1.35, 1.4), (4.1, 0.95), (4.05, 0.8)]);
+        foreach (var (x, lean, high) in new[] { (2.05, 8.0, 0.34), (2.9, -12.0, 0.22), (3.6, 20.0, 0.4) })
+        {
+            var foot = new Point(x, 1.32 - (x - 1.3) * 0.165);
+            s.Stroke([foot, foot.Step(90 + lean, high * 0.6), foot.Step(90 + lean * 1.8, high)], 0.07, 0.06, 0.03);
+        }
+        s.Polygon((4.05, 0.86), (4.12, 0.92), (4.3, 0.5), (4.22, 0.36), (4.14, 0.6));
+        s.Polygon((-1.9, 1.3), (-1.95, 1.5), (-2.3, 1.62), (-2.28, 1.46));
         // The hoops binding the shell, standing proud of it and each sprung a little its own way, and the
         // cooling water's pipes climbing the stack to the mantle.
         foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
         {
-            var w = Shell(y) + 0.07;
-            s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.1), (w, y + 0.1 + s.Between(-0.03, 0.02)), (w, y));
+            var w = Shell(y) + 0.15;
+            s.Polygon((-w, y + s.Between(-0.02, 0.02)), (-w, y + 0.13), (w, y + 0.13 + s.Between(-0.03, 0.02)), (w, y));
         }
+        // One hoop burst on the taper, its end sprung off the shell and standing out into the smoke.
+        s.Stroke([(Shell(2.85) + 0.12, 2.9), (Shell(2.85) + 0.34, 3.1), (Shell(2.85) + 0.4, 3.38)], 0.1, 0.08, 0.05);
+        // Plates sprung off the shell where the heat broke their rivets: one peeled out from the taper's edge on its
+        // last row, one lifted off the bosh's shoulder, and one torn up off the throat's lip.
+        s.Polygon((-Shell(3.75), 3.75), (-Shell(3.75) - 0.22, 3.9), (-Shell(3.75) - 0.3, 4.14), (-Shell(3.75) - 0.16, 4.1), (-Shell(4.0), 4.0));
+        s.Polygon((Shell(2.2) - 0.02, 2.34), (Shell(2.2) + 0.34, 2.44), (Shell(2.2) + 0.44, 2.72), (Shell(2.6) - 0.02, 2.62));
+        s.Polygon((0.62, 4.6), (0.78, 4.88), (1.0, 4.96), (0.96, 4.8), (0.84, 4.6));
         // Its plates tell from each other only by their weathering: the hearth's jacket scaled darkest by the heat, the
         // bosh's course a step lighter, a patch of newer plate on the taper, and the jacket's top edge stepped where
         // a plate buckled off its rivets.
@@ -3184,11 +3255,22 @@ public sealed class FoundryArt : ArtSet
             var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(from, to, k / 6.0)).ToArray();
             return [.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. top, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))];
         }
-        s.Ink("#c4c4c4");
+        s.Ink("#bcbcbc");
         s.Polygon(Course(0.66, 1.5, (-0.6, 1.56), (0.1, 1.55), (0.16, 1.42), (0.9, 1.4), (1.0, 1.46)));
-        s.Ink("#d8d8d8");
+        s.Ink("#d0d0d0");
         s.Polygon(Course(1.72, 2.78, (-0.9, 2.82), (0.3, 2.8), (0.36, 2.74), (1.0, 2.72)));
         s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
+        // The throat's courses scorched darkest where the gas burnt at the top, their lower edge ragged where the
+        // scale came away, fading down the taper.
+        // The bustle main and its stocks sooted darker than the shell behind them, so that the ring reads round the
+        // bosh and the stocks down over the hearth.
+        s.Ink("#949494");
+        s.Stroke([(-1.58, 2.14), (1.6, 2.14)], 0.26);
+        foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
+            s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.07, 0.06, 0.05, 0.05);
+        s.Ink("#b8b8b8");
+        s.Polygon((-Shell(4.5) + 0.03, 4.5), (Shell(4.5) - 0.03, 4.5), (Shell(3.95) - 0.03, 3.95), (0.5, 3.9), (0.3, 3.78),
+            (-0.1, 3.84), (-0.4, 3.7), (-0.7, 3.76), (-Shell(3.7) + 0.03, 3.68));
         s.Ink("#fff");
         s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
         s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
@@ -3290,6 +3372,26 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-4.86, 2.7), (-5.02, 2.8), (-5.06, 3.1), (-4.86, 3.2));
         });
         s.At((-4.5, -0.6), () => s.Polygon((0, 0), (0, 0.38), (-0.18, 0.32), (-0.2, 0.04)), 0);
+        // The hot-blast valve on the main where it leaves the far stove, its wheel on top, and a plate of the near
+        // stove's split edge peeled back off it at the top, bent out over the gap.
+        s.Box(-4.95, 3.36, 0.22, 0.3, 0.03);
+        s.Wheel((-4.84, 3.86), 0.13, 4, 0.3);
+        s.Bar((-4.84, 3.66), (-4.84, 3.78), 0.03);
+        s.Polygon((-4.24, 3.5), (-4.02, 3.78), (-3.9, 4.02), (-4.02, 3.98), (-4.3, 3.7));
+        // The stoves' shells tell apart only by their weathering: the far one's foot scaled dark by the combustion
+        // chamber's heat up to a ragged line, a course of newer plate high on it and its dome scorched under the vent;
+        // the near one's halves darkest down their torn edges, where the lining's fire came out.
+        s.Ink("#b8b8b8");
+        s.Polygon((-5.82, -0.55), (-5.82, 1.25), (-5.6, 1.32), (-5.4, 1.2), (-5.2, 1.4), (-4.98, 1.28), (-4.78, 1.36), (-4.78, -0.55));
+        s.Polygon((-4.56, -0.55), (-4.56, 2.2), (-4.42, 2.6), (-4.3, 2.9), (-4.22, 2.5), (-4.12, 1.6), (-4.08, -0.55));
+        s.Ink("#cccccc");
+        s.Polygon([(-5.82, 4.3), .. Lines.Arc((-5.3, 4.3), 0.52, 0.46, 180, 0), (-4.78, 4.3), (-5.0, 4.2), (-5.3, 4.26), (-5.6, 4.16)]);
+        s.Ink("#dedede");
+        s.Polygon((-5.3, 2.0), (-5.3, 2.62), (-4.78, 2.62), (-4.78, 2.0));
+        // The far stove's hoops rusted darker than its plate, so that they ring the drum where its ladders hide their ends.
+        s.Ink("#bcbcbc");
+        foreach (var (y, sag) in new[] { (1.72, 0.02), (2.78, -0.015), (3.32, 0.01) })
+            s.Polygon((-5.83, y), (-5.83, y + 0.14), (-4.77, y + 0.14 + sag), (-4.77, y + sag));
     }
 
     private static void NearBy(Sketch s, Action draw)

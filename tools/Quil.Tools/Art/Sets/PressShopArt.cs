@@ -194,7 +194,7 @@ public sealed class PressShopArt : ArtSet
         {
             var span = 30 + 118 * Math.Pow(1 - layer / 10.0, 1.3);
             var (inner, outer) = (0.66 + 0.009 * layer, 0.86 - 0.009 * layer);
-            s.Ink("#fff", 0.06 + 0.04 * layer);
+            s.Ink("#fff", 0.07 + 0.043 * layer);
             var arc = new List<Point>();
             for (var a = -span; a <= span + 1e-6; a += span / 24)
             {
@@ -218,7 +218,38 @@ public sealed class PressShopArt : ArtSet
             s.Polygon(Point.Polar(at - 5, 0.86), Point.Polar(at + 4.5, 0.86), Point.Polar(at + 2.5, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)),
                 Point.Polar(at - 2, 0.86 + (teeth[tooth] - 0.89) * (0.4 + 0.6 * warm)));
         }
-        // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps.
+        // Each tooth's trailing face turned from the tread's heat and left in its own shadow, so that the teeth stand
+        // as cut iron and not as a flat red edge.
+        s.Ink("#000", 0.55);
+        for (var tooth = 0; tooth < teeth.Length; tooth++)
+        {
+            if (teeth[tooth] == 0)
+                continue;
+            var at = Tooth(tooth);
+            var tip = teeth[tooth];
+            s.Polygon(Point.Polar(at + 0.5, 0.85), Point.Polar(at + 6.5, 0.84), Point.Polar(at + 3.5, tip), Point.Polar(at + 0.5, tip - 0.005));
+        }
+        // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps; between the spokes'
+        // roots the rim's web is the iron's own dark, its heat only where the spokes carry it in.
+        s.Ink("#000", 0.6);
+        for (var i = 0; i < blades.Length; i++)
+        {
+            var (from, _, _) = blades[i];
+            var (to, _, bendB) = blades[(i + 1) % blades.Length];
+            if (to < from)
+                to += 360;
+            var web = new List<Point>();
+            for (var k = 0; k <= 12; k++)
+                web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip + 0.1 - 0.025 * Math.Sin(Math.PI * k / 12)));
+            for (var k = 12; k >= 0; k--)
+                web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip));
+            s.Polygon([.. web]);
+        }
+        // Scale gone cold on the tread in flakes either side of the hot core, the red showing between them.
+        s.Ink("#000", 0.5);
+        foreach (var (at, wide, low) in new[] { (208.0, 9.0, 0.7), (231, 6, 0.74), (306, 7, 0.72), (334, 10, 0.69), (166, 8, 0.71), (14, 9, 0.73) })
+            s.Polygon(Point.Polar(at - wide / 2, low), Point.Polar(at - wide * 0.2, low + 0.09), Point.Polar(at + wide / 2, low + 0.07),
+                Point.Polar(at + wide * 0.4, low - 0.01));
         s.Ink("#000");
         s.Ring((0, 0), lip + 0.015, 0.03);
         // Cracks across the rim, dark, and the heat still in the spokes' roots where they meet it.
