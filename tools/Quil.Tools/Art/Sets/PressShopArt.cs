@@ -161,14 +161,20 @@ public sealed class PressShopArt : ArtSet
         // hall seen through the gaps between them.
         var blades = new[] { (18.0, 0.13, 0.0), (77, 0.105, 0.0), (141, 0.14, 0.0), (196, 0.115, 9.0), (259, 0.135, 0.0), (318, 0.11, 0.0) };
         const double hub = 0.27, lip = 0.62;
-        s.Cut(() =>
+        // The gaps between neighbouring spokes, each from one spoke's angle round to the next's.
+        IEnumerable<(int I, double From, double To, double RootA, double RootB, double BendB)> Gaps()
         {
             for (var i = 0; i < blades.Length; i++)
             {
                 var (from, rootA, _) = blades[i];
                 var (to, rootB, bendB) = blades[(i + 1) % blades.Length];
-                if (to < from)
-                    to += 360;
+                yield return (i, from, to < from ? to + 360 : to, rootA, rootB, bendB);
+            }
+        }
+        s.Cut(() =>
+        {
+            foreach (var (i, from, to, rootA, rootB, bendB) in Gaps())
+            {
                 var outline = new List<Point>();
                 var a0 = from + Math.Asin(rootA * 1.3 / (hub + 0.02)) * 180 / Math.PI;
                 var a1 = to + bendB * 0.3 - Math.Asin(rootB * 1.3 / (hub + 0.02)) * 180 / Math.PI;
@@ -232,12 +238,8 @@ public sealed class PressShopArt : ArtSet
         // The rim's inner face cooled dark, so the heat stands on the tread and not round the gaps; between the spokes'
         // roots the rim's web is the iron's own dark, its heat only where the spokes carry it in.
         s.Ink("#000", 0.6);
-        for (var i = 0; i < blades.Length; i++)
+        foreach (var (_, from, to, _, _, bendB) in Gaps())
         {
-            var (from, _, _) = blades[i];
-            var (to, _, bendB) = blades[(i + 1) % blades.Length];
-            if (to < from)
-                to += 360;
             var web = new List<Point>();
             for (var k = 0; k <= 12; k++)
                 web.Add(Point.Polar(from + 12 + (to + bendB - from - 24) * k / 12, lip + 0.1 - 0.025 * Math.Sin(Math.PI * k / 12)));
