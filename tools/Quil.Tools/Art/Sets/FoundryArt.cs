@@ -49,60 +49,80 @@ public sealed class FoundryArt : ArtSet
         });
         Add("boiler", s =>
         {
-            // The iron is black; only its crown, its dome and its stack's lip take the furnace's light, once the rest is down.
+            // The iron is black; only its crown, its dome, its manhole and its stack's lip take the furnace's light, once
+            // the rest is down.
             s.Ink("#000");
-            // The shell: one long drum lying on its side, its ends dished round, its crown dented in where something fell
-            // on it.
-            s.Worn([(-1.2, 0.62), (-1.17, 0.44), (-1.07, 0.33), (-0.96, 0.3), (0.98, 0.3), (1.1, 0.34), (1.19, 0.46), (1.22, 0.65),
-                (1.18, 0.84), (1.08, 0.96), (0.96, 1.0), (0.56, 1.0), (0.44, 0.982), (0.3, 0.985), (0.18, 1.0), (-0.96, 1.0), (-1.08, 0.96),
-                (-1.17, 0.84)], 0.004, 0.04);
-            // Its rings lapped over each other, each lap a strap standing proud of the drum's crown and belly.
-            foreach (var x in new[] { -0.62, 0.02, 0.64 })
+            // The shell: one long drum lying on its side, its ends dished round, built up of three courses of plate, each
+            // lapped over the next so that the drum steps down a little at every seam from the fire end to the smokebox.
+            s.Worn([(-1.2, 0.62), (-1.17, 0.46), (-1.07, 0.35), (-0.96, 0.32), (-0.32, 0.32), (-0.32, 0.31), (0.33, 0.31),
+                (0.33, 0.3), (0.98, 0.3), (1.1, 0.34), (1.19, 0.46), (1.22, 0.65), (1.18, 0.84), (1.08, 0.96), (0.96, 1.0), (0.33, 1.0),
+                (0.33, 0.985), (-0.32, 0.985), (-0.32, 0.97), (-0.96, 0.97), (-1.08, 0.93), (-1.17, 0.82)], 0.004, 0.04);
+            // The laps' straps standing proud of the drum's crown and belly, their rivet heads beading its outline.
+            foreach (var (x, crown) in new[] { (-0.32, 0.985), (0.33, 1.0) })
             {
-                var crown = x is > 0.1 and < 0.6 ? 1.0 : 1.03;
-                s.Bar((x, 0.27), (x + 0.01, crown), 0.06);
-            }
-            // Its brick setting gone from under it: the shell rides on its two cast saddles alone, the hall showing under
-            // its belly between them.
-            s.Twice(() => s.Polygon((-0.95, -0.02), (-0.85, 0.4), (-0.45, 0.4), (-0.35, -0.02)));
-            // The steam dome with its safety valve, and at the smokebox end the stack, its cowl knocked askew.
-            s.Blob((-0.35, 0.96), (-0.32, 1.12), (-0.12, 1.18), (0.08, 1.12), (0.1, 0.96));
-            s.Bar((-0.12, 1.15), (-0.1, 1.3), 0.04);
-            s.Bar((-0.18, 1.3), (-0.02, 1.31), 0.03);
-            s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
-            s.Box(-1.02, 0.98, 0.22, 0.05);
-            s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
-            // Its lagging mostly burnt off the drum: what is left hangs in torn sheets off its belly and its fire end, and
-            // the shell is rusted through under the dome where the wet lagging lay on it.
-            s.Polygon([(0.2, 0.34), (0.5, 0.31), (0.52, 0.2), .. s.TornEdge((0.48, 0.06), (0.28, 0.12), 0.04), (0.22, 0.22)]);
-            s.At((-0.6, 0.3), () => s.Polygon([(-0.1, 0.02), (0.14, 0.02), .. s.TornEdge((0.12, -0.16), (-0.06, -0.2), 0.03)]), 6);
-            s.Cut(() => s.Polygon((-0.44, 0.69), (-0.36, 0.72), (-0.31, 0.77), (-0.24, 0.74), (-0.17, 0.8), (-0.12, 0.75), (-0.03, 0.74),
-                (-0.07, 0.69), (-0.12, 0.64), (-0.19, 0.66), (-0.26, 0.61), (-0.33, 0.65)));
-            // Where the crown was dented in, a sheet of its lagging torn up off it and curled back over the dent, its
-            // burnt edge ragged against the light.
-            s.Polygon([(0.2, 0.99), (0.28, 1.04), (0.38, 1.1), (0.46, 1.17), (0.5, 1.24),
-                .. s.TornEdge((0.54, 1.2), (0.5, 1.08), 0.03), (0.44, 1.02), (0.36, 0.99)]);
-            // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
-            s.Cut(() => s.Polygon((1.02, 0.97), (1.12, 0.92), (1.16, 0.84), (1.08, 0.88)));
-            s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
-            // The rivets standing off the laps' edges, and a cable from the gauge hanging in a loop to the floor.
-            foreach (var x in new[] { -0.62, 0.02, 0.64 })
-                for (var y = 0.38; y < 0.96; y += 0.14)
+                s.Bar((x, 0.28), (x, crown + 0.025), 0.05);
+                for (var y = 0.36; y < crown; y += 0.12)
                     s.Disc((x - 0.04, y), 0.014);
-            s.Stroke(Lines.Smooth([(1.15, 0.86), (1.3, 0.6), (1.34, 0.3), (1.28, 0.1), (1.4, -0.01)]), 0.022, 0.02, 0.02, 0.018, 0.018);
-            // The firehole door on its fire end, hanging open on one hinge, and the gauge glass over it.
-            s.Cut(() => s.Oval((1.02, 0.52), 0.1, 0.08));
-            s.Polygon((1.1, 0.44), (1.26, 0.4), (1.27, 0.56), (1.11, 0.6));
+            }
+            foreach (var x in new[] { -0.9, -0.78, -0.66, -0.54, 0.46, 0.88 })
+                s.Disc((x, x < 0 ? 0.975 : 1.005), 0.016);
+            // Its brick setting gone from under it: the shell rides on its two cast saddles alone, their webs ribbed, the
+            // hall showing under its belly between them.
+            s.Twice(() =>
+            {
+                s.Polygon((-0.95, -0.02), (-0.88, 0.36), (-0.42, 0.36), (-0.35, -0.02));
+                s.Box(-0.99, -0.02, 0.68, 0.06);
+            });
+            s.Cut(() => s.Twice(() => s.Polygon((-0.8, 0.05), (-0.76, 0.28), (-0.72, 0.05))));
+            // The steam dome, and on it the safety valve: its spindle, the lever run out over the crown and the weight
+            // hung on the lever's end.
+            s.Blob((-0.2, 0.96), (-0.17, 1.12), (0.0, 1.17), (0.17, 1.12), (0.2, 0.96));
+            s.Box(-0.04, 1.14, 0.08, 0.12);
+            s.Bar((-0.02, 1.25), (0.34, 1.24), 0.025);
+            s.Bar((0.3, 1.24), (0.3, 1.17), 0.012);
+            s.Box(0.26, 1.1, 0.09, 0.08, 0.01);
+            // The steam pipe off the dome's back, elbowed over and broken off at its flange where the range it fed came
+            // down.
+            s.Stroke(Lines.Smooth([(-0.16, 1.1), (-0.3, 1.22), (-0.5, 1.27), (-0.66, 1.26)]), 0.045);
+            s.Box(-0.7, 1.21, 0.04, 0.11);
+            // The manhole on the crown of the fire end's course: its raised pad, the cover dogged down under its yoke, the
+            // yoke's nuts standing up at its ends.
+            s.Polygon((0.58, 0.99), (0.6, 1.04), (0.86, 1.04), (0.88, 0.99));
+            s.Box(0.62, 1.04, 0.22, 0.03);
+            s.Bar((0.56, 1.1), (0.92, 1.1), 0.03);
+            foreach (var x in new[] { 0.6, 0.88 })
+                s.Bar((x, 1.04), (x, 1.14), 0.025);
+            // At the smokebox end the stack, its cowl knocked askew.
+            s.Polygon((-1.0, 0.9), (-0.98, 1.5), (-0.84, 1.5), (-0.82, 0.9));
+            s.Box(-1.02, 0.95, 0.22, 0.05);
+            s.At((-0.91, 1.48), () => s.Polygon((-0.14, 0), (-0.1, 0.1), (0.12, 0.12), (0.16, 0.02)), 14);
+            // Its lagging mostly burnt off the drum: what is left hangs in torn sheets off its belly and off its crown,
+            // one sheet torn up and curled back over the middle course, its burnt edge ragged against the light.
+            s.Polygon([(0.4, 0.32), (0.72, 0.3), (0.74, 0.2), .. s.TornEdge((0.68, 0.04), (0.46, 0.12), 0.04), (0.42, 0.22)]);
+            s.At((-0.66, 0.32), () => s.Polygon([(-0.1, 0.02), (0.14, 0.02), .. s.TornEdge((0.12, -0.16), (-0.06, -0.2), 0.03)]), 6);
+            s.Polygon([(0.2, 0.98), (0.24, 1.04), (0.3, 1.12), (0.34, 1.2),
+                .. s.TornEdge((0.4, 1.16), (0.38, 1.05), 0.03), (0.34, 1.0)]);
+            // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
+            s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
+            // The firehole door on the fire end, swung to on its hinges with its latch bar across it, the gauge glass over
+            // it, and a cable from the gauge hanging in a loop to the floor.
+            s.Polygon((1.16, 0.42), (1.27, 0.4), (1.28, 0.58), (1.17, 0.62));
+            s.Bar((1.2, 0.51), (1.32, 0.5), 0.025);
             s.Bar((1.14, 0.68), (1.14, 0.88), 0.03);
-            // The crown either side of its dent, the dome's cap and the stack's lip, worn bright.
+            s.Stroke(Lines.Smooth([(1.15, 0.86), (1.3, 0.6), (1.34, 0.3), (1.28, 0.1), (1.4, -0.01)]), 0.022, 0.02, 0.02, 0.018, 0.018);
+            // The crown's courses, the dome's cap, the manhole's yoke and the stack's lip, worn bright.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-0.94, 0.99), (0.08, 0.99)], 0.02, 0.04, 0.02);
-            s.Stroke([(0.58, 0.99), (0.96, 0.99)], 0.02, 0.035, 0.02);
+            s.Stroke([(-0.94, 0.96), (-0.34, 0.96)], 0.02, 0.04, 0.02);
+            s.Stroke([(-0.3, 0.975), (0.31, 0.975)], 0.02, 0.04, 0.02);
+            s.Stroke([(0.35, 0.99), (0.96, 0.99)], 0.02, 0.035, 0.02);
             s.Ink("#fff", 0.85);
-            s.Stroke([(-0.94, 1.01), (-0.5, 1.014), (0.14, 1.01)], 0.01, 0.022, 0.012);
-            s.Stroke([(0.58, 1.01), (0.8, 1.012), (0.95, 0.998)], 0.012, 0.02, 0.01);
-            s.Stroke([(-1.16, 0.7), (-1.14, 0.84), (-1.06, 0.95)], 0.01, 0.016, 0.01);
-            s.Stroke([(-0.3, 1.13), (-0.12, 1.18), (0.06, 1.13)], 0.01, 0.018, 0.01);
+            s.Stroke([(-0.94, 0.98), (-0.6, 0.984), (-0.34, 0.98)], 0.01, 0.022, 0.012);
+            s.Stroke([(-0.3, 0.995), (0.0, 0.998), (0.31, 0.995)], 0.01, 0.022, 0.012);
+            s.Stroke([(0.35, 1.01), (0.5, 1.012), (0.56, 1.01)], 0.012, 0.02, 0.01);
+            s.Stroke([(0.9, 1.01), (0.95, 0.998)], 0.012, 0.02, 0.01);
+            s.Stroke([(0.57, 1.115), (0.74, 1.118), (0.91, 1.115)], 0.01, 0.018, 0.01);
+            s.Stroke([(-1.16, 0.68), (-1.14, 0.82), (-1.06, 0.92)], 0.01, 0.016, 0.01);
+            s.Stroke([(-0.17, 1.13), (0.0, 1.175), (0.15, 1.13)], 0.01, 0.018, 0.01);
             s.Stroke([(-0.99, 1.512), (-0.91, 1.516), (-0.85, 1.512)], 0.012, 0.02, 0.012);
             s.Ink("#000");
         });
