@@ -206,57 +206,73 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Ink("#000");
-            // The bogie: its frame under the tub and four wheels on their axles, the light between the wheels; the last
-            // axle's box burst so its wheel has slewed out of true, and the flange of the first chipped.
-            s.Bar((-1.0, 0.13), (0.98, 0.13), 0.05);
-            foreach (var (x, lean) in new[] { (-0.8, 0.0), (-0.5, 0.0), (0.42, 0.0), (0.76, 7.0) })
-                s.At((x, 0.1), () =>
+            // A slag wagon off the charging floor's track: a low frame on two pairs of wheels, their spokes showing the
+            // light, the far pair's axle box burst so its wheel has slewed out of true.
+            foreach (var (x, lean) in new[] { (-0.62, 0.0), (0.6, 6.0) })
+                s.At((x, 0.13), () =>
                 {
-                    s.Worn([(-0.105, -0.1), (0.105, -0.1), (0.12, 0.0), (0.1, 0.08), (0.0, 0.115), (-0.1, 0.08), (-0.12, 0.0)], 0.004, 0.04);
-                    s.Cut(() => s.Ring((0, 0), 0.065, 0.018));
-                    s.Box(-0.04, 0.02, 0.08, 0.07, 0.01);
+                    s.Disc((0, 0), 0.13);
+                    s.Cut(() =>
+                    {
+                        for (var a = 0; a < 360; a += 60)
+                            s.At((0, 0), () => s.Polygon((0.03, 0.02), (0.095, 0.03), (0.07, 0.075)), a);
+                    });
+                    s.Box(-0.05, -0.03, 0.1, 0.07, 0.01);
                 }, lean);
-            s.Cut(() => s.Polygon((-0.9, -0.02), (-0.87, 0.03), (-0.82, -0.0), (-0.8, -0.02)));
-            // The tub, its side dented in low by the near end where something heavy swung against it.
-            s.Worn([(-0.96, 0.16), (-0.3, 0.16), (-0.22, 0.2), (-0.1, 0.21), (0.02, 0.17), (0.98, 0.16), (1.1, 0.5), (1.14, 0.6),
-                (-1.08, 0.6), (-1.12, 0.44), (-1.06, 0.36)], 0.006, 0.06);
-            // The rolled rim, proud of the ends, and its far corner torn loose and buckled up off the tub.
-            s.Stroke([(-1.16, 0.6), (0.98, 0.6)], 0.06);
-            s.Stroke([(0.96, 0.6), (1.08, 0.64), (1.2, 0.74), (1.26, 0.86)], 0.06, 0.055, 0.045, 0.03);
-            s.Polygon([(1.0, 0.58), (1.14, 0.58), (1.12, 0.62), .. s.TornEdge((1.18, 0.68), (1.04, 0.62), 0.02)]);
-            // The trunnions out at either end, and the stiffeners down the face showing in the rim's edge, one sprung off
-            // its rivets and hanging.
-            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.1, 1) })
+            s.Worn([(-1.04, 0.2), (1.02, 0.2), (1.02, 0.28), (-1.04, 0.28)], 0.004, 0.05);
+            // The buffers on their shanks at either end of the frame, the near one's head knocked askew, and the coupling
+            // hook with its chain hanging slack to the floor.
+            foreach (var (x, side, tilt) in new[] { (-1.04, -1.0, 0.0), (1.02, 1.0, 8.0) })
+                s.At((x, 0.24), () =>
+                {
+                    s.Bar((0, 0), (side * 0.1, 0), 0.04);
+                    s.Box(side > 0 ? 0.09 : -0.12, -0.07, 0.03, 0.14, 0.01);
+                }, tilt);
+            s.Chain((-1.1, 0.18), (-1.3, -0.01), 0.06, 0.035);
+            // The cradle: two cast stools on the frame, the tub hung between them on its trunnions.
+            s.Twice(() => s.Polygon((-0.98, 0.28), (-0.94, 0.46), (-0.82, 0.46), (-0.7, 0.28)));
+            // The tub: a tapered pot tipped forward a little in its cradle where its latch gave, its side dented in low by
+            // the near end, its rolled rim standing proud of its lip.
+            s.At((0, 0.44), () =>
             {
-                s.Bar((x, 0.4), (x + side * 0.14, 0.4), 0.07);
-                s.Bar((x + side * 0.14, 0.32), (x + side * 0.14, 0.48), 0.03);
+                s.Worn([(-0.62, -0.14), (-0.3, -0.16), (-0.2, -0.12), (-0.08, -0.13), (0.3, -0.16), (0.64, -0.14), (0.98, 0.14),
+                    (1.06, 0.18), (-1.06, 0.18), (-1.0, 0.1), (-0.9, 0.06), (-0.94, 0.02)], 0.006, 0.06);
+                s.Stroke([(-1.12, 0.18), (1.12, 0.18)], 0.06);
+                // Its ribs standing off the pot's side, showing in its outline below the rim.
+                foreach (var x in new[] { -0.5, 0.0, 0.5 })
+                    s.Polygon((x - 0.05, 0.16), (x * 0.9 - 0.04, -0.17), (x * 0.9 + 0.04, -0.17), (x + 0.05, 0.16));
+                // The paint burnt and peeling off it: flakes curled up off the rim's band, ragged against the light.
+                foreach (var (x, up) in new[] { (-0.72, 0.04), (0.34, 0.05), (0.82, 0.03) })
+                    s.Polygon((x, 0.2), (x + 0.03, 0.2 + up), (x + 0.08, 0.21 + up * 0.6), (x + 0.06, 0.2));
+            }, -4);
+            // The trunnions standing off either end, capped, and the tipping lever's arm on the far one.
+            foreach (var side in new[] { -1.0, 1.0 })
+            {
+                s.Disc((side * 0.9, 0.48), 0.07);
+                s.Bar((side * 0.9, 0.48), (side * 1.04, 0.48), 0.05);
             }
-            foreach (var x in new[] { -0.6, 0.0 })
+            s.Bar((0.9, 0.48), (1.08, 0.3), 0.03);
+            // The hand-brake's wheel on its pillar at the near end, the rim spoked, leaning a little off true.
+            s.Bar((-0.98, 0.28), (-0.99, 0.74), 0.035);
+            s.At((-0.99, 0.78), () =>
             {
-                s.Box(x - 0.04, 0.18, 0.08, 0.4);
-                s.Disc((x, 0.48), 0.018);
-            }
-            s.At((0.72, 0.56), () => s.Box(-0.04, -0.42, 0.08, 0.42), -9);
-            // The rivets along the rim's band, their heads standing off the tub's face.
-            for (var x = -0.98; x < 0.95; x += 0.14)
-                s.Disc((x, 0.535), 0.013);
-            s.Cut(() =>
+                s.Ring((0, 0), 0.08, 0.02);
+                s.Bar((-0.08, 0), (0.08, 0), 0.015);
+                s.Bar((0, -0.08), (0, 0.08), 0.015);
+                s.Disc((0.08, 0.0), 0.02);
+            }, 10);
+            // The rim's top, worn bright by the crane's slings, breaking at the flakes.
+            s.At((0, 0.44), () =>
             {
-                // Rust eaten through the side low down, the light showing through two ragged holes, and the seam under
-                // the rim split open along the near end.
-                s.Polygon([.. s.TornEdge((-0.42, 0.24), (-0.16, 0.3), 0.025), .. s.TornEdge((-0.16, 0.22), (-0.4, 0.2), 0.025)]);
-                s.Polygon([.. s.TornEdge((0.3, 0.36), (0.46, 0.4), 0.02), .. s.TornEdge((0.48, 0.3), (0.32, 0.27), 0.02)]);
-                s.Bar((-0.9, 0.5), (-0.5, 0.5), 0.014);
-            });
-            // A chain from the trunnion trailing on the floor.
-            s.Chain((1.24, 0.4), (1.5, -0.02), 0.08, 0.04);
-            // The rim's top, worn bright by the crane's slings, breaking where they never bore and at the buckle.
-            s.Ink("#fff", 0.3);
-            s.Stroke([(-1.12, 0.604), (0.96, 0.604)], 0.03, 0.04, 0.03);
-            s.Ink("#fff", 0.9);
-            s.Stroke([(-1.12, 0.624), (-0.5, 0.627), (0.1, 0.626)], 0.01, 0.02, 0.012);
-            s.Stroke([(0.28, 0.626), (0.7, 0.627), (0.96, 0.624)], 0.012, 0.02, 0.01);
-            s.Stroke([(1.0, 0.63), (1.12, 0.68), (1.22, 0.8)], 0.008, 0.014, 0.006);
+                s.Ink("#fff", 0.3);
+                s.Stroke([(-1.1, 0.212), (1.1, 0.212)], 0.03, 0.04, 0.03);
+                s.Ink("#fff", 0.9);
+                s.Stroke([(-1.1, 0.222), (-0.76, 0.224)], 0.01, 0.02, 0.012);
+                s.Stroke([(-0.62, 0.223), (0.3, 0.225)], 0.012, 0.02, 0.01);
+                s.Stroke([(0.44, 0.223), (0.8, 0.224)], 0.01, 0.02, 0.01);
+                s.Stroke([(0.92, 0.222), (1.1, 0.22)], 0.008, 0.014, 0.006);
+            }, -4);
+            s.Stroke([(-1.06, 0.85), (-0.99, 0.865), (-0.92, 0.85)], 0.006, 0.012, 0.006);
             s.Ink("#000");
         });
 
