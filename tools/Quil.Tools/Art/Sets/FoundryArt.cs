@@ -3069,6 +3069,64 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim.Select(point => point + (0, -0.008))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
             s.Ink("#000");
         });
+        // What lies on the floor's line about the charging floor and the foundry's bay, small and a stride apart: a lump
+        // of slag, a firebrick broken in two, a stub of rail, a cable's end lying in a loose loop, a cut plate tipped on
+        // its neighbour's lip. Black, low, each with its top edge catching the furnaces' light.
+        AddKinds("scrap-west", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            if (kind == 1)
+            {
+                var size = s.Between(0.08, 0.11);
+                s.Blob((-size * 1.6, -0.04), (-size * 1.2, size * 0.6), (-size * 0.3, size * 1.1), (size * 0.5, size * 0.9), (size * 1.4, size * 0.4),
+                    (size * 1.7, -0.04));
+                s.Cut(() => s.Disc((size * 0.2, size * 0.55), 0.012));
+                rims.Add([(-size * 1.2, size * 0.56), (-size * 0.3, size * 1.06), (size * 0.5, size * 0.86), (size * 1.3, size * 0.4)]);
+            }
+            else if (kind == 2)
+            {
+                // One brick lying whole, the other snapped across and its half tipped up against it.
+                s.Worn([(-0.2, -0.04), (-0.2, 0.07), (0.04, 0.075), (0.05, -0.04)], 0.004, 0.03);
+                s.At((0.1, 0.0), () => s.Polygon((0, -0.04), (0, 0.05), (0.06, 0.07), (0.09, 0.04), (0.12, 0.06), (0.13, -0.04)), -16);
+                rims.Add([(-0.19, 0.068), (-0.08, 0.072), (0.03, 0.07)]);
+                rims.Add([(0.11, 0.05), (0.15, 0.085), (0.2, 0.1)]);
+            }
+            else if (kind == 3)
+            {
+                // Its head and web in the outline, the web's end torn where it was cut off with the torch.
+                s.Polygon([(-0.26, -0.04), (-0.24, 0.02), (-0.2, 0.03), (-0.2, 0.06), (-0.24, 0.07), (-0.24, 0.1), (0.2, 0.1),
+                    .. s.TornEdge((0.24, 0.08), (0.26, -0.04), 0.015)]);
+                rims.Add([(-0.23, 0.1), (0.0, 0.102), (0.19, 0.1)]);
+            }
+            else if (kind == 4)
+            {
+                // The cable lying in a flat loop, its frayed end lifted off the floor.
+                s.Stroke(Lines.Smooth([(-0.32, -0.01), (-0.14, 0.02), (0.06, 0.012), (0.2, 0.03), (0.12, 0.05), (-0.02, 0.04), (0.16, 0.06),
+                    (0.3, 0.09)]), 0.028, 0.026, 0.026, 0.024, 0.022, 0.022, 0.02, 0.014);
+                s.Stroke([(0.3, 0.09), (0.34, 0.12)], 0.006);
+                s.Stroke([(0.3, 0.09), (0.36, 0.1)], 0.005);
+                rims.Add([(-0.3, 0.004), (-0.14, 0.032), (0.06, 0.024)]);
+                rims.Add([(0.1, 0.06), (0.2, 0.072), (0.28, 0.098)]);
+            }
+            else
+            {
+                // A cut plate tipped on its edge against a second one lying flat, its bolt holes showing the light.
+                s.Polygon((-0.3, -0.04), (-0.3, 0.03), (0.1, 0.035), (0.1, -0.04));
+                s.At((0.02, 0.03), () =>
+                {
+                    s.Polygon((0, 0), (0, 0.04), (0.32, 0.05), (0.34, 0));
+                    s.Cut(() => s.Disc((0.24, 0.024), 0.011));
+                }, 12);
+                rims.Add([(-0.29, 0.03), (-0.12, 0.034), (0.0, 0.034)]);
+                rims.Add([.. new[] { 0.04, 0.18, 0.32 }.Select(x => new Point(0.02 + x * Math.Cos(0.21), 0.03 + x * Math.Sin(0.21) + 0.042))]);
+            }
+            s.Ink("#fff", 0.85);
+            foreach (var rim in rims)
+                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
+            s.Ink("#000");
+        });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
         // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
         // a ladle's lip, and a pipe's bolted flange stood on its rim.
