@@ -1085,6 +1085,9 @@ public sealed class FoundryArt : ArtSet
         Add("engine", s =>
         {
             s.Settle();
+            // The iron is the deepest black of the stock; only the crankcase's shoulders and the banks' tops catch the
+            // press shop's light, so that its top stands clear of the floor and of the furnace beside it.
+            s.Ink("#0a0a10");
             s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
             s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
             // Each bank cast in one with its bores, leaning out of the crankcase: the near bank's end cracked off at a
@@ -1106,6 +1109,16 @@ public sealed class FoundryArt : ArtSet
             });
             s.Ring((-0.05, 0.76), 0.06, 0.025);
             s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
+            // Its crankcase stands on its feet clear of the bed, the light showing under it between them.
+            s.Cut(() => s.Polygon((-0.74, 0.12), (-0.72, 0.17), (0.64, 0.17), (0.66, 0.12)));
+            s.Ink("#fff");
+            s.Stroke([(-0.93, 0.44), (-0.74, 0.52), (-0.6, 0.572)], 0.008, 0.022, 0.01);
+            s.Stroke([(0.6, 0.572), (0.76, 0.51), (0.88, 0.45)], 0.01, 0.022, 0.008);
+            s.Stroke([(-0.72, 0.8), (-0.66, 0.855), (-0.6, 0.81)], 0.008, 0.02, 0.008);
+            s.Stroke([(-0.52, 0.9), (-0.42, 0.93), (-0.34, 0.932)], 0.008, 0.022, 0.01);
+            s.Stroke([(0.12, 0.745), (0.26, 0.91), (0.4, 0.89)], 0.008, 0.022, 0.01);
+            s.Stroke([(0.88, 0.516), (0.98, 0.52), (1.08, 0.516)], 0.008, 0.02, 0.008);
+            s.Ink("#0a0a10");
         });
         // At the press shop's middle, a length of the conveyor gallery that came down with the roof, its near end driven
         // into the floor's bank and the rest slanting up into the smoke: two laced chords with the belt's idlers under
