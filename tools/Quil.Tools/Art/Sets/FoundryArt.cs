@@ -363,10 +363,8 @@ public sealed class FoundryArt : ArtSet
             s.At((0, 0.22), () =>
             {
                 // Lengths of pipe bowed under the heat and their own weight, laid in no order, each its own bore, one
-                // snapped and drooping at its end; each round in section, so the light lies along its top and its
-                // open ends show as rings.
+                // snapped and drooping at its end; each round in section, its open ends showing as rings.
                 var top = 0.66;
-                var crowns = new List<Point[]>();
                 for (var (bar, y) = (0, 0.67); bar < 4; bar++, y += s.Between(0.105, 0.125))
                 {
                     var (left, right) = (-1.2 + s.Between(-0.1, 0.3 + bar * 0.04), 1.15 - s.Between(-0.15, 0.25 + bar * 0.05));
@@ -378,8 +376,6 @@ public sealed class FoundryArt : ArtSet
                         line = [.. line, (right + 0.14, y - 0.14 - s.Between(0, 0.06))];
                     s.Limb(line, bore, bore * 0.96);
                     s.Cut(() => s.Disc(line[0], bore * 0.22));
-                    var lay = Lines.Smooth(line);
-                    crowns.Add([.. lay.Where((_, index) => index % 2 == 0).Select(point => point + new Point(0, bore * 0.36))]);
                     top = y;
                 }
                 // A length of heavy flat bar laid straight across the top of the stack, the one edge that stays level.
@@ -389,11 +385,8 @@ public sealed class FoundryArt : ArtSet
                 s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
                 foreach (var x in new[] { -0.75, 0.15 })
                     s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
-                // The pipes' crowns, dull, and the flat bar's upper face, worn bright, the one edge of the rack that takes
-                // the furnace's light.
-                s.Ink("#fff", 0.4);
-                foreach (var crown in crowns.Where(crown => crown.Length > 2))
-                    s.Stroke(crown, [0.006, .. Enumerable.Repeat(0.014, crown.Length - 2), 0.006]);
+                // The flat bar's upper face, worn bright, the one edge of the rack that takes the furnace's light; the
+                // pipes under it stay black.
                 s.Ink("#fff", 0.3);
                 s.Stroke([(-1.18, top + 0.1), (0, top + 0.105), (1.08, top + 0.11)], 0.014, 0.03, 0.014);
                 s.Ink("#fff", 0.9);
@@ -1159,10 +1152,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Smooth([(1.78, 1.02), (1.9, 0.7), (2.0, 0.52), (2.12, 0.6), (2.16, 0.86)]), 0.05, 0.05, 0.045, 0.04, 0.035);
             s.Polygon([(2.13, 0.86), (2.19, 0.86), .. s.TornEdge((2.2, 0.94), (2.12, 0.92), 0.012)]);
             s.Stroke(Lines.Smooth([(1.3, 0.62), (1.42, 0.32), (1.5, 0.12), (1.66, 0.02)]), 0.018, 0.017, 0.016, 0.016);
-            // Its top chord's upper edge catches a thread of the furnace's light.
-            s.Ink("#fff", 0.5);
-            s.At((0, -0.2), () => s.Stroke([(0.3, Depth + 0.036), (1.4, Depth + 0.036), (Length - 0.1, Depth + 0.036)], 0.006, 0.012, 0.006), 32);
-            s.Ink("#000");
         });
         // A jib crane bolted down beside the stock, taller than anything on the floor: its post, the trussed arm and
         // its stay, and a flask or a hook hanging from the trolley.
