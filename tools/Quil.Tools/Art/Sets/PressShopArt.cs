@@ -364,6 +364,16 @@ public sealed class PressShopArt : ArtSet
         // A few firebricks fallen out of the broken corner, lying at the foot.
         foreach (var (x, turn) in new[] { (1.62, 8.0), (1.78, -14) })
             s.At((x, 0), () => s.Box(-0.06, 0, 0.12, 0.05), turn);
+        // The crown's arch and its stepped corner, the last buckstay's cap, the door's top edge and the foot's course
+        // catch the hall's light, so that the furnace's top stands clear of the floor and of the engine past it.
+        s.Ink("#fff");
+        s.Stroke(Lines.Arc((0, 1.072), 0.74, 0.3, 64, 118), 0.01, 0.026, 0.026, 0.01);
+        s.Stroke([(0.72, 1.212), (0.78, 1.21), (0.84, 1.192)], 0.008, 0.024, 0.008);
+        s.Stroke([(0.84, 1.112), (0.89, 1.112), (0.94, 1.112)], 0.008, 0.024, 0.008);
+        s.Stroke([(0.91, 1.252), (0.98, 1.254), (1.05, 1.252)], 0.008, 0.024, 0.008);
+        s.At((1.06, 0), () => s.Stroke([(0.04, 0.71), (0.28, 0.692), (0.5, 0.672)], 0.008, 0.024, 0.008), 24);
+        s.Stroke([(1.03, 0.132), (1.06, 0.132)], 0.012, 0.012);
+        s.Ink("#000");
     });
 
     // The melt the furnace still held, seen through its mouth and spilling out of it. The chamber glows dull red at the
