@@ -1213,12 +1213,11 @@ public sealed class FoundryArt : ArtSet
             s.Density = 24;
             s.Arch((0, -0.6), 0.46, 0.46);
             s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
-            // Two of the tuyeres' sight glasses still glowing, the rest gone dark or blown out, a manhole on the taper
-            // left ajar, and the bell hopper's inspection hatch, each a small warm light in the dark shell.
+            // Two of the tuyeres' sight glasses still glowing, the rest gone dark or blown out, and the peephole of a
+            // manhole on the taper, each a small warm point in the dark shell.
             s.Disc((-0.6, 1.5), 0.06);
             s.Disc((1.2, 1.52), 0.045);
-            s.Polygon((0.38, 2.98), (0.58, 2.96), (0.6, 3.22), (0.4, 3.26));
-            s.Box(-0.16, 4.78, 0.3, 0.12);
+            s.Disc((0.5, 3.1), 0.04);
         });
 
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
@@ -1994,8 +1993,9 @@ public sealed class FoundryArt : ArtSet
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
         {
-            // Close before the eye, but held sharp enough that its chain, its bail and its tub tell apart against the smoke.
-            s.Blur = 0.035;
+            // Close before the eye and soft as the hall's other hanging chains, its chain, bail and tub still telling
+            // apart against the smoke.
+            s.Blur = 0.06;
             s.Chain((0.02, 6), (0, 1.78), 0, 0.26);
             s.Ring((0, 1.62), 0.16, 0.06);
             s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.46), (0.12, 1.46), (0.52, 1.1), (0.62, 0.5)], 0.07);
@@ -3157,8 +3157,6 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
             (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
             (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
-        // The columns that carry the mantle, splayed out under the bosh.
-        s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
         // The bustle main ringing the bosh on its hangers, and the tuyere stocks dropping from it into the hearth, each
         // bent at its gooseneck, its blowpipe's elbow and the tuyere's cooler boxed round its nose.
         // The main stands well out from the shell on its hangers, so that it rings the furnace against the light; on
@@ -3179,20 +3177,13 @@ public sealed class FoundryArt : ArtSet
             s.Box(x - 0.08, 0.84, 0.16, 0.15, 0.02);
             s.Disc((x * 1.12, 1.52), 0.055);
         }
-        // The cast house's frame before the hearth: its stanchions, the crane girder across them on knee braces, and
-        // the runout troughs' walls falling from the taphole.
-        foreach (var x in new[] { -1.7, 1.7 })
-        {
-            s.Bar((x, -0.6), (x * 1.01, 1.28), 0.11);
-            s.Bar((x, 0.78), (x * 0.72, 1.22), 0.05);
-        }
-        s.Box(-1.9, 1.2, 3.8, 0.12, 0.02);
-        s.Box(-1.9, 1.32, 3.8, 0.03);
-        s.Stroke([(-0.7, -0.6), (-0.5, -0.1), (-0.38, 0.04)], 0.07, 0.06, 0.05);
-        s.Stroke([(0.7, -0.6), (0.5, -0.1), (0.38, 0.04)], 0.07, 0.06, 0.05);
         // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
-        s.Box(-1.45, 4.55, 2.9, 0.14);
-        s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
+        // The top platform burnt out along its far side: its plating ragged where it fell through, its railing gone
+        // but for a length over the skip's landing and a stanchion bent out over the edge.
+        s.Polygon([(-1.45, 4.55), (-1.5, 4.62), (-1.42, 4.69), (0.2, 4.69), .. s.TornEdge((0.2, 4.69), (1.3, 4.58), 0.06),
+            (1.32, 4.5), (0.9, 4.55), .. s.TornEdge((0.9, 4.55), (-1.45, 4.55), 0.04)]);
+        s.Railing((-1.45, 4.69), (-0.72, 4.69), 0.35, 0.18, 0.03);
+        s.Stroke([(0.9, 4.64), (0.96, 4.86), (1.14, 5.0)], 0.035, 0.03, 0.025);
         s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
         // The receiving hopper over the bell, its mouth flared for the skip to tip into, the skip's dump chute coming in
         // over its lip from the incline's head, and the bell's balance beam over all on its post, the counterweight
@@ -3247,33 +3238,62 @@ public sealed class FoundryArt : ArtSet
         s.Polygon((-Shell(3.75), 3.75), (-Shell(3.75) - 0.22, 3.9), (-Shell(3.75) - 0.3, 4.14), (-Shell(3.75) - 0.16, 4.1), (-Shell(4.0), 4.0));
         s.Polygon((Shell(2.2) - 0.02, 2.34), (Shell(2.2) + 0.34, 2.44), (Shell(2.2) + 0.44, 2.72), (Shell(2.6) - 0.02, 2.62));
         s.Polygon((0.62, 4.6), (0.78, 4.88), (1.0, 4.96), (0.96, 4.8), (0.84, 4.6));
-        // Its plates tell from each other only by their weathering: the hearth's jacket scaled darkest by the heat, the
-        // bosh's course a step lighter, a patch of newer plate on the taper, and the jacket's top edge stepped where
-        // a plate buckled off its rivets.
-        Point[] Course(double from, double to, params Point[] top)
+        // The smoke thins toward the top of the stack and the base stands darkest over the floor: the shell is shaded
+        // down from its throat in ragged courses, each a step darker than the one above it.
+        static string Grey(double y)
         {
-            var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(from, to, k / 6.0)).ToArray();
-            return [.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. top, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))];
+            var v = (int)double.Clamp(0x8a + (y + 0.6) / 4.6 * 0x75, 0x8a, 0xff);
+            return $"#{v:x2}{v:x2}{v:x2}";
         }
-        s.Ink("#bcbcbc");
-        s.Polygon(Course(0.66, 1.5, (-0.6, 1.56), (0.1, 1.55), (0.16, 1.42), (0.9, 1.4), (1.0, 1.46)));
-        s.Ink("#d0d0d0");
-        s.Polygon(Course(1.72, 2.78, (-0.9, 2.82), (0.3, 2.8), (0.36, 2.74), (1.0, 2.72)));
-        s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
-        // The throat's courses scorched darkest where the gas burnt at the top, their lower edge ragged where the
-        // scale came away, fading down the taper.
+        foreach (var top in new[] { 3.95, 3.35, 2.75, 2.15, 1.55, 0.95, 0.35, -0.2 })
+        {
+            s.Ink(Grey(top - 0.3));
+            var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(-0.6, top, k / 6.0)).ToArray();
+            var edge = Lines.Divided([(-Shell(top) + 0.03, top), (Shell(top) - 0.03, top)], 0.22)
+                .Select(point => point with { Y = point.Y + s.Jitter(0.04) });
+            s.Polygon([.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. edge, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))]);
+        }
+        // The hoops a step darker than their course, and the rivet heads along the courses' seams and down the shell's
+        // edges standing proud of it, so that its outline is studded rather than ruled.
+        foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+        {
+            s.Ink(Grey(y - 0.5));
+            var w = Shell(y) + 0.15;
+            s.Polygon((-w, y - 0.005), (-w, y + 0.13), (w, y + 0.13), (w, y));
+            s.Ink(Grey(y - 1.1));
+            s.Rivets((-w + 0.08, y + 0.065), (w - 0.08, y + 0.065), 0.026, 0.17);
+        }
+        foreach (var y in new[] { 0.1, 1.05, 2.4, 3.2, 3.95 })
+        {
+            s.Ink(Grey(y - 1.0));
+            s.Rivets((-Shell(y) * 0.9, y), (Shell(y) * 0.9, y), 0.022, 0.2);
+        }
+        s.Ink(Grey(2.0));
+        foreach (var y in Enumerable.Range(0, 22).Select(k => -0.4 + k * 0.22).Where(y => y < 1.9 || y > 2.3))
+            s.Twice(() => s.Disc((Shell(y) + 0.02, y), 0.04));
         // The bustle main and its stocks sooted darker than the shell behind them, so that the ring reads round the
         // bosh and the stocks down over the hearth.
         s.Ink("#949494");
         s.Stroke([(-1.58, 2.14), (1.6, 2.14)], 0.26);
         foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
             s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.07, 0.06, 0.05, 0.05);
-        s.Ink("#b8b8b8");
-        s.Polygon((-Shell(4.5) + 0.03, 4.5), (Shell(4.5) - 0.03, 4.5), (Shell(3.95) - 0.03, 3.95), (0.5, 3.9), (0.3, 3.78),
-            (-0.1, 3.84), (-0.4, 3.7), (-0.7, 3.76), (-Shell(3.7) + 0.03, 3.68));
-        s.Ink("#fff");
+        // The cooling water's pipes up the shell, and before the hearth the cast house's frame, dark over the floor:
+        // its stanchions, the crane girder across them on knee braces, the runout troughs' walls falling from the
+        // taphole, the columns that carry the mantle splayed out under the bosh and the cast house roof's posts.
+        s.Ink(Grey(0.4));
         s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
         s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
+        s.Ink(Grey(-0.4));
+        s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
+        foreach (var x in new[] { -1.7, 1.7 })
+        {
+            s.Bar((x, -0.6), (x * 1.01, 1.28), 0.11);
+            s.Bar((x, 0.78), (x * 0.72, 1.22), 0.05);
+        }
+        s.Box(-1.9, 1.2, 3.8, 0.12, 0.02);
+        s.Box(-1.9, 1.32, 3.8, 0.03);
+        s.Stroke([(-0.7, -0.6), (-0.5, -0.1), (-0.38, 0.04)], 0.07, 0.06, 0.05);
+        s.Stroke([(0.7, -0.6), (0.5, -0.1), (0.38, 0.04)], 0.07, 0.06, 0.05);
         foreach (var x in new[] { 2.0, 2.8, 3.6 })
             s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
         s.Cut(() =>
@@ -3284,13 +3304,16 @@ public sealed class FoundryArt : ArtSet
         });
         // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
         // sprung askew, its rim dented.
+        s.Ink(Grey(2.0));
         foreach (var side in new[] { -1.0, 1.0 })
         {
             s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
             s.Disc((side * 1.96, 2.35), 0.19);
             s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
         }
+        s.Ink(Grey(3.4));
         s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
+        s.Ink(Grey(1.0));
         // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
         foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
             s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);
