@@ -262,6 +262,18 @@ public sealed class PressShopArt : ArtSet
             s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
         }
+        // The heat run in along the spokes' edges from the hot rim, dying toward the hub, so that the wheel glows at
+        // its edges as hot iron does and its faces stay dark.
+        foreach (var (_, from, to, rootA, rootB, bendB) in Gaps())
+        {
+            foreach (var (heading, root, hubSide, lipSide) in new[] { (from, rootA, 1.0, 1.0), (to + bendB, rootB, -1.0, -1.0) })
+            {
+                var atLip = heading + lipSide * (Math.Asin(root * 1.05 / lip) * 180 / Math.PI - 2.2);
+                var atHub = heading + hubSide * (Math.Asin(root * 1.3 / (hub + 0.02)) * 180 / Math.PI - 4);
+                s.Ink("#fff", 0.22 + 0.5 * Warmth(heading));
+                s.Stroke([Point.Polar(atLip, lip - 0.005), Point.Polar((atLip + atHub) / 2, (lip + hub) / 2), Point.Polar(atHub, hub + 0.06)], 0.026, 0.016, 0.004);
+            }
+        }
         // The hub's boss and its ring of bolts, and the axle housing bolted over it, its cap cracked and caked.
         s.Ink("#000");
         s.Disc((0, 0), hub + 0.03);
