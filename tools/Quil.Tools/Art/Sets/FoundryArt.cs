@@ -965,10 +965,18 @@ public sealed class FoundryArt : ArtSet
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard, its top dented where something fell on it, on its plinth, and a tool box left on it.
-            s.Worn([(-1.12, 0.04), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
-                (-0.52, 0.04)], 0.006, 0.08);
-            s.Box(-1.15, 0, 0.66, 0.06, 0.01);
+            // The tool cupboard, its top dented where something fell on it under its cornice, on its plinth's feet with
+            // the floor showing under it, and a tool box left on it.
+            s.Worn([(-1.12, 0.06), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.52, 0.06)], 0.006, 0.08);
+            s.Polygon((-1.16, 0.96), (-1.15, 1.01), (-0.5, 1.0), (-0.48, 0.96));
+            s.Box(-1.15, 0.05, 0.66, 0.04, 0.01);
+            foreach (var x in new[] { -1.13, -0.6 })
+                s.Box(x, 0, 0.1, 0.06, 0.01);
+            // Its side's handle and the lamp box hung on its end, its lens dark.
+            s.Bar((-0.49, 0.62), (-0.49, 0.76), 0.025);
+            s.Bar((-0.52, 0.62), (-0.49, 0.62), 0.02);
+            s.Bar((-0.52, 0.76), (-0.49, 0.76), 0.02);
             s.At((-0.8, 0.98), () =>
             {
                 s.Box(-0.13, 0, 0.26, 0.1, 0.012);
@@ -978,11 +986,11 @@ public sealed class FoundryArt : ArtSet
             // coil of hose and a box on the middle one, files stood on the top.
             s.Score(() =>
             {
-                foreach (var (low, high) in new[] { (0.09, 0.34), (0.4, 0.63), (0.69, 0.92) })
+                foreach (var (low, high) in new[] { (0.12, 0.34), (0.4, 0.63), (0.69, 0.92) })
                     s.Box(-1.05, low, 0.46, high - low);
-            }, 0.06);
+            }, 0.22);
             foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
-                s.Box(x, 0.09, wide, high, 0.01);
+                s.Box(x, 0.12, wide, high, 0.01);
             s.Ring((-0.92, 0.5), 0.07, 0.035);
             s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
             foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
@@ -995,12 +1003,12 @@ public sealed class FoundryArt : ArtSet
                 var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
                 s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
             }
-            // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
+            // The bench: one thick top, a hand's width short of the cupboard, its angle-iron apron riveted under it, on a
             // pedestal of drawers under its far end and a single leg under its near one, snapped where something heavy
             // came down on it, so that the top sags toward the cupboard, the floor showing between them.
-            s.Worn([(-0.54, 0.46), (-0.53, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+            s.Worn([(-0.44, 0.46), (-0.43, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
                 (1.12, 0.5), (0.3, 0.49), (-0.2, 0.48)], 0.005, 0.05);
-            s.Polygon((-0.52, 0.41), (-0.52, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
+            s.Polygon((-0.42, 0.41), (-0.42, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
@@ -1024,10 +1032,11 @@ public sealed class FoundryArt : ArtSet
             s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
             s.Cut(() =>
             {
-                // The drawer's empty slot in the pedestal, the hall showing through, and the apron's rivets.
-                s.Box(0.5, 0.2, 0.44, 0.09);
+                // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
+                foreach (var (low, high) in new[] { (0.07, 0.17), (0.2, 0.29), (0.32, 0.41) })
+                    s.Box(0.5, low, 0.44, high - low);
             });
-            s.Score(() => s.Rivets((-0.44, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
+            s.Score(() => s.Rivets((-0.36, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
             // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
             // pipe still in its jaws sticking out past the broken end.
             s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
@@ -1035,8 +1044,8 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
-            s.Bar((0.6, 0.8), (1.26, 0.98), 0.05);
-            s.At((1.26, 0.98), () => s.Oval(default, 0.018, 0.026), 15);
+            s.Bar((0.6, 0.8), (1.12, 0.94), 0.05);
+            s.At((1.12, 0.94), () => s.Oval(default, 0.018, 0.026), 15);
             // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
             s.Score(() =>
             {
@@ -2249,11 +2258,12 @@ public sealed class FoundryArt : ArtSet
                 // The gussets stiffening the foot.
                 s.Polygon((side * Half, 0.14), (side * (Half + 0.08), 0.14), (side * Half, 0.42));
             }
-            // The lacing zig-zagging between the flanges, with a batten plate at the foot and every few metres up.
+            // The lacing zig-zagging between the flanges from just over the footing, open to the hall behind, with a
+            // batten plate every few metres up.
             var rise = 0.34;
-            for (var (y, left) = (0.45, true); y < Top - rise; y += rise, left = !left)
+            for (var (y, left) = (0.17, true); y < Top - rise; y += rise, left = !left)
                 s.Bar((left ? -Half : Half, y), (left ? Half : -Half, y + rise), 0.028);
-            foreach (var y in new[] { 0.18, 2.2, 4.5 })
+            foreach (var y in new[] { 1.15, 2.2, 4.5 })
                 s.Box(-Half, y, Half * 2, 0.14, 0.006);
             // The crane bracket, high out of any reach, its runway girder torn off short over it and its end hanging.
             s.Polygon((Half, 4.5), (Half + 0.5, 4.78), (Half + 0.5, 4.86), (Half, 4.86));
