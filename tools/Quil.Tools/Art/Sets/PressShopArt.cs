@@ -835,6 +835,12 @@ public sealed class PressShopArt : ArtSet
             Plate(s, 0.58, 1.08, 0.7, 1.18, 0.02);
         }, 6);
         Plate(s, -0.62, 0.34, 0.62, 0.42, 0.02);
+        // The crucible's cradle, a ring of plate round the pot on the trunnion, and under the spout the splash guard
+        // standing off the bed's end, its top edge burnt ragged and its rivets along its side: iron right round the
+        // pot and the stream, so that their heat lies on the press's own dark.
+        s.Disc(Trunnion + (-0.04, -0.02), 0.33);
+        s.Polygon([(-1.34, 0), (-1.36, 0.42), (-1.3, 0.56), .. s.TornEdge((-1.3, 0.56), (-0.86, 0.78), 0.035), (-0.8, 0.5), (-0.86, 0)]);
+        s.Rivets((-1.31, 0.06), (-1.33, 0.48), 0.014, 0.08);
         // The standard: a tapered post off the die plate's end, its bearing cap bolted over the trunnion.
         var (x, y) = (Trunnion.X, Trunnion.Y);
         s.Polygon((x - 0.08, 0.42), (x + 0.1, 0.42), (x + 0.04, y - 0.05), (x - 0.04, y - 0.05));
