@@ -994,10 +994,18 @@ public sealed class FoundryArt : ArtSet
         Add("cabinet", s =>
         {
             s.Settle();
-            // The cupboard, its top dented where something fell on it, on its plinth, and a tool box left on it.
-            s.Worn([(-1.12, 0.04), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
-                (-0.52, 0.04)], 0.006, 0.08);
-            s.Box(-1.15, 0, 0.66, 0.06, 0.01);
+            // The tool cupboard, its top dented where something fell on it under its cornice, on its plinth's feet with
+            // the floor showing under it, and a tool box left on it.
+            s.Worn([(-1.12, 0.06), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.52, 0.06)], 0.006, 0.08);
+            s.Polygon((-1.16, 0.96), (-1.15, 1.01), (-0.5, 1.0), (-0.48, 0.96));
+            s.Box(-1.15, 0.05, 0.66, 0.04, 0.01);
+            foreach (var x in new[] { -1.13, -0.6 })
+                s.Box(x, 0, 0.1, 0.06, 0.01);
+            // Its side's handle and the lamp box hung on its end, its lens dark.
+            s.Bar((-0.49, 0.62), (-0.49, 0.76), 0.025);
+            s.Bar((-0.52, 0.62), (-0.49, 0.62), 0.02);
+            s.Bar((-0.52, 0.76), (-0.49, 0.76), 0.02);
             s.At((-0.8, 0.98), () =>
             {
                 s.Box(-0.13, 0, 0.26, 0.1, 0.012);
@@ -1007,11 +1015,11 @@ public sealed class FoundryArt : ArtSet
             // coil of hose and a box on the middle one, files stood on the top.
             s.Score(() =>
             {
-                foreach (var (low, high) in new[] { (0.09, 0.34), (0.4, 0.63), (0.69, 0.92) })
+                foreach (var (low, high) in new[] { (0.12, 0.34), (0.4, 0.63), (0.69, 0.92) })
                     s.Box(-1.05, low, 0.46, high - low);
-            }, 0.06);
+            }, 0.22);
             foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
-                s.Box(x, 0.09, wide, high, 0.01);
+                s.Box(x, 0.12, wide, high, 0.01);
             s.Ring((-0.92, 0.5), 0.07, 0.035);
             s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
             foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
@@ -1024,12 +1032,12 @@ public sealed class FoundryArt : ArtSet
                 var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
                 s.Bar(pin + (-0.05, 0), pin + (0.02, 0), 0.025);
             }
-            // The bench: one thick top, stepped down from the cupboard, its angle-iron apron riveted under it, on a
+            // The bench: one thick top, a hand's width short of the cupboard, its angle-iron apron riveted under it, on a
             // pedestal of drawers under its far end and a single leg under its near one, snapped where something heavy
             // came down on it, so that the top sags toward the cupboard, the floor showing between them.
-            s.Worn([(-0.54, 0.46), (-0.53, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
+            s.Worn([(-0.44, 0.46), (-0.43, 0.56), (-0.2, 0.585), (0.3, 0.59), (1.02, 0.61), (1.07, 0.6), (1.1, 0.64), (1.13, 0.57), (1.09, 0.53),
                 (1.12, 0.5), (0.3, 0.49), (-0.2, 0.48)], 0.005, 0.05);
-            s.Polygon((-0.52, 0.41), (-0.52, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
+            s.Polygon((-0.42, 0.41), (-0.42, 0.47), (-0.2, 0.51), (1.04, 0.51), (1.04, 0.44), (-0.2, 0.44));
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
@@ -1053,10 +1061,11 @@ public sealed class FoundryArt : ArtSet
             s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
             s.Cut(() =>
             {
-                // The drawer's empty slot in the pedestal, the hall showing through, and the apron's rivets.
-                s.Box(0.5, 0.2, 0.44, 0.09);
+                // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
+                foreach (var (low, high) in new[] { (0.07, 0.17), (0.2, 0.29), (0.32, 0.41) })
+                    s.Box(0.5, low, 0.44, high - low);
             });
-            s.Score(() => s.Rivets((-0.44, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
+            s.Score(() => s.Rivets((-0.36, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
             // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
             // pipe still in its jaws sticking out past the broken end.
             s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
@@ -1064,8 +1073,8 @@ public sealed class FoundryArt : ArtSet
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
-            s.Bar((0.6, 0.8), (1.26, 0.98), 0.05);
-            s.At((1.26, 0.98), () => s.Oval(default, 0.018, 0.026), 15);
+            s.Bar((0.6, 0.8), (1.12, 0.94), 0.05);
+            s.At((1.12, 0.94), () => s.Oval(default, 0.018, 0.026), 15);
             // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
             s.Score(() =>
             {
@@ -1251,12 +1260,11 @@ public sealed class FoundryArt : ArtSet
             s.Density = 24;
             s.Arch((0, -0.6), 0.46, 0.46);
             s.Stroke([(0, -0.6), (0.8, -0.62), (1.6, -0.66), (2.6, -0.64), (3.4, -0.68)], 0.16, 0.12, 0.1, 0.07, 0.03);
-            // Two of the tuyeres' sight glasses still glowing, the rest gone dark or blown out, a manhole on the taper
-            // left ajar, and the bell hopper's inspection hatch, each a small warm light in the dark shell.
+            // Two of the tuyeres' sight glasses still glowing, the rest gone dark or blown out, and the peephole of a
+            // manhole on the taper, each a small warm point in the dark shell.
             s.Disc((-0.6, 1.5), 0.06);
             s.Disc((1.2, 1.52), 0.045);
-            s.Polygon((0.38, 2.98), (0.58, 2.96), (0.6, 3.22), (0.4, 3.26));
-            s.Box(-0.16, 4.78, 0.3, 0.12);
+            s.Disc((0.5, 3.1), 0.04);
         });
 
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
@@ -2032,8 +2040,9 @@ public sealed class FoundryArt : ArtSet
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
         {
-            // Close before the eye, but held sharp enough that its chain, its bail and its tub tell apart against the smoke.
-            s.Blur = 0.035;
+            // Close before the eye and soft as the hall's other hanging chains, its chain, bail and tub still telling
+            // apart against the smoke.
+            s.Blur = 0.06;
             s.Chain((0.02, 6), (0, 1.78), 0, 0.26);
             s.Ring((0, 1.62), 0.16, 0.06);
             s.Stroke([(-0.62, 0.5), (-0.52, 1.1), (-0.12, 1.46), (0.12, 1.46), (0.52, 1.1), (0.62, 0.5)], 0.07);
@@ -2287,11 +2296,12 @@ public sealed class FoundryArt : ArtSet
                 // The gussets stiffening the foot.
                 s.Polygon((side * Half, 0.14), (side * (Half + 0.08), 0.14), (side * Half, 0.42));
             }
-            // The lacing zig-zagging between the flanges, with a batten plate at the foot and every few metres up.
+            // The lacing zig-zagging between the flanges from just over the footing, open to the hall behind, with a
+            // batten plate every few metres up.
             var rise = 0.34;
-            for (var (y, left) = (0.45, true); y < Top - rise; y += rise, left = !left)
+            for (var (y, left) = (0.17, true); y < Top - rise; y += rise, left = !left)
                 s.Bar((left ? -Half : Half, y), (left ? Half : -Half, y + rise), 0.028);
-            foreach (var y in new[] { 0.18, 2.2, 4.5 })
+            foreach (var y in new[] { 1.15, 2.2, 4.5 })
                 s.Box(-Half, y, Half * 2, 0.14, 0.006);
             // The crane bracket, high out of any reach, its runway girder torn off short over it and its end hanging.
             s.Polygon((Half, 4.5), (Half + 0.5, 4.78), (Half + 0.5, 4.86), (Half, 4.86));
@@ -3030,6 +3040,65 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
+        // The scrap lying loose on the floor from the gear's bay to the tapping floor, each piece small and far from the
+        // next: slag lumps, a few broken firebricks, a rail's stub with its fishplate, a length of cable, a plate lying
+        // propped on a lump. Black, their tops taking the furnaces' light in a thin line.
+        AddKinds("scrap-east", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            switch (kind)
+            {
+                case 1:
+                    // Slag lumps, run and set where a ladle slopped over.
+                    foreach (var (x, w, h) in new[] { (-0.12, 0.1, 0.05), (0.02, 0.07, 0.07), (0.14, 0.06, 0.035) })
+                    {
+                        var (dx, dh) = (s.Jitter(0.02), s.Jitter(0.01));
+                        var lump = Lines.Arc((x + dx, -0.03), w, h + dh + 0.03, 0, 180);
+                        s.Polygon([.. lump]);
+                        rims.Add([.. lump.Skip(3).SkipLast(3).Select(point => point + (0, -0.006))]);
+                    }
+                    break;
+                case 2:
+                    // Firebricks knocked out of a furnace's lining, one broken across, one lying on another.
+                    foreach (var (x, y, turn, w) in new[] { (-0.16, 0.0, 4.0, 0.13), (0.0, 0.0, -3.0, 0.12), (-0.05, 0.05, 14.0, 0.08) })
+                        s.At((x, y), () =>
+                        {
+                            s.Polygon((-w / 2, -0.03), (-w / 2, 0.02), (-w / 2 + 0.012, 0.026), (w / 2 - 0.02, 0.026), (w / 2, 0.014), (w / 2 + 0.004, -0.03));
+                            rims.Add([(-w / 2 + 0.012, 0.019), (w / 2 - 0.02, 0.019)]);
+                        }, turn);
+                    s.Polygon((0.14, -0.03), (0.13, 0.01), (0.17, 0.02), (0.2, 0.004), (0.19, -0.03));
+                    break;
+                case 3:
+                    // A rail's stub lying along the floor, its head worn bright, the fishplate still bolted to its end.
+                    s.Polygon((-0.3, -0.03), (-0.3, 0.03), (0.2, 0.034), (0.24, 0.05), (0.3, 0.048), (0.3, -0.03));
+                    s.Box(0.1, -0.01, 0.16, 0.05, 0.008);
+                    foreach (var x in new[] { 0.14, 0.22 })
+                        s.Disc((x, 0.04), 0.011);
+                    rims.Add([(-0.29, 0.024), (0.19, 0.028), (0.25, 0.042)]);
+                    break;
+                case 4:
+                    // A length of cable dragged out of its duct, lying in a slack loop with its end frayed.
+                    var cable = new Point[] { (-0.34, -0.01), (-0.18, 0.0), (-0.06, 0.03), (0.04, 0.04), (0.12, 0.02), (0.22, 0.0), (0.32, 0.012) };
+                    s.Stroke(cable, 0.03);
+                    foreach (var (dx, dy) in new Point[] { (0.05, 0.03), (0.06, 0.0), (0.04, -0.02) })
+                        s.Stroke([(0.32, 0.012), (0.32 + dx, 0.012 + dy)], 0.008, 0.003);
+                    rims.Add([.. cable.Skip(1).SkipLast(1).Select(point => point + (0, 0.006))]);
+                    break;
+                default:
+                    // A floor plate torn up and lying propped on a lump of slag, one corner bent down.
+                    s.Polygon((-0.28, -0.03), (-0.27, 0.0), (0.2, 0.05), (0.26, 0.04), (0.24, 0.02), (-0.1, -0.03));
+                    s.Polygon((0.04, -0.03), (0.06, 0.02), (0.12, 0.03), (0.16, -0.03));
+                    s.Rivets((-0.2, 0.004), (0.16, 0.04), 0.009, 0.09);
+                    rims.Add([(-0.26, -0.002), (0.19, 0.042)]);
+                    break;
+            }
+            s.Ink("#fff", 0.9);
+            foreach (var rim in rims.Where(rim => rim.Length > 1))
+                s.Stroke(rim, [0.004, .. Enumerable.Repeat(0.012, rim.Length - 2), 0.004]);
+            s.Ink("#000");
+        });
         // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
         // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
         // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
@@ -3253,8 +3322,6 @@ public sealed class FoundryArt : ArtSet
         s.Polygon([(-1.25, -0.6), (-1.27, 0.3), (-1.31, 0.9), (-1.5, 1.5), (-1.62, 1.9), (-1.5, 2.4), (-1.33, 2.95), (-1.24, 3.1),
             (-1.18, 3.4), (-0.98, 4.1), (-0.92, 4.32), (-0.85, 4.6), (0.85, 4.6), (0.95, 4.25), (1.02, 4.05), (1.07, 3.95),
             (1.22, 3.35), (1.34, 2.9), (1.43, 2.62), (1.5, 2.4), (1.64, 1.9), (1.55, 1.62), (1.3, 0.9), (1.27, 0.2), (1.25, -0.6)]);
-        // The columns that carry the mantle, splayed out under the bosh.
-        s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
         // The bustle main ringing the bosh on its hangers, and the tuyere stocks dropping from it into the hearth, each
         // bent at its gooseneck, its blowpipe's elbow and the tuyere's cooler boxed round its nose.
         // The main stands well out from the shell on its hangers, so that it rings the furnace against the light; on
@@ -3275,20 +3342,13 @@ public sealed class FoundryArt : ArtSet
             s.Box(x - 0.08, 0.84, 0.16, 0.15, 0.02);
             s.Disc((x * 1.12, 1.52), 0.055);
         }
-        // The cast house's frame before the hearth: its stanchions, the crane girder across them on knee braces, and
-        // the runout troughs' walls falling from the taphole.
-        foreach (var x in new[] { -1.7, 1.7 })
-        {
-            s.Bar((x, -0.6), (x * 1.01, 1.28), 0.11);
-            s.Bar((x, 0.78), (x * 0.72, 1.22), 0.05);
-        }
-        s.Box(-1.9, 1.2, 3.8, 0.12, 0.02);
-        s.Box(-1.9, 1.32, 3.8, 0.03);
-        s.Stroke([(-0.7, -0.6), (-0.5, -0.1), (-0.38, 0.04)], 0.07, 0.06, 0.05);
-        s.Stroke([(0.7, -0.6), (0.5, -0.1), (0.38, 0.04)], 0.07, 0.06, 0.05);
         // The top: its platform and railing, the bell's hopper and the gas uptakes joining over it.
-        s.Box(-1.45, 4.55, 2.9, 0.14);
-        s.Railing((-1.45, 4.69), (1.45, 4.69), 0.35, 0.18, 0.03);
+        // The top platform burnt out along its far side: its plating ragged where it fell through, its railing gone
+        // but for a length over the skip's landing and a stanchion bent out over the edge.
+        s.Polygon([(-1.45, 4.55), (-1.5, 4.62), (-1.42, 4.69), (0.2, 4.69), .. s.TornEdge((0.2, 4.69), (1.3, 4.58), 0.06),
+            (1.32, 4.5), (0.9, 4.55), .. s.TornEdge((0.9, 4.55), (-1.45, 4.55), 0.04)]);
+        s.Railing((-1.45, 4.69), (-0.72, 4.69), 0.35, 0.18, 0.03);
+        s.Stroke([(0.9, 4.64), (0.96, 4.86), (1.14, 5.0)], 0.035, 0.03, 0.025);
         s.Polygon((-0.55, 4.69), (-0.7, 5.15), (0.7, 5.15), (0.55, 4.69));
         // The receiving hopper over the bell, its mouth flared for the skip to tip into, the skip's dump chute coming in
         // over its lip from the incline's head, and the bell's balance beam over all on its post, the counterweight
@@ -3343,33 +3403,62 @@ public sealed class FoundryArt : ArtSet
         s.Polygon((-Shell(3.75), 3.75), (-Shell(3.75) - 0.22, 3.9), (-Shell(3.75) - 0.3, 4.14), (-Shell(3.75) - 0.16, 4.1), (-Shell(4.0), 4.0));
         s.Polygon((Shell(2.2) - 0.02, 2.34), (Shell(2.2) + 0.34, 2.44), (Shell(2.2) + 0.44, 2.72), (Shell(2.6) - 0.02, 2.62));
         s.Polygon((0.62, 4.6), (0.78, 4.88), (1.0, 4.96), (0.96, 4.8), (0.84, 4.6));
-        // Its plates tell from each other only by their weathering: the hearth's jacket scaled darkest by the heat, the
-        // bosh's course a step lighter, a patch of newer plate on the taper, and the jacket's top edge stepped where
-        // a plate buckled off its rivets.
-        Point[] Course(double from, double to, params Point[] top)
+        // The smoke thins toward the top of the stack and the base stands darkest over the floor: the shell is shaded
+        // down from its throat in ragged courses, each a step darker than the one above it.
+        static string Grey(double y)
         {
-            var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(from, to, k / 6.0)).ToArray();
-            return [.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. top, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))];
+            var v = (int)double.Clamp(0x8a + (y + 0.6) / 4.6 * 0x75, 0x8a, 0xff);
+            return $"#{v:x2}{v:x2}{v:x2}";
         }
-        s.Ink("#bcbcbc");
-        s.Polygon(Course(0.66, 1.5, (-0.6, 1.56), (0.1, 1.55), (0.16, 1.42), (0.9, 1.4), (1.0, 1.46)));
-        s.Ink("#d0d0d0");
-        s.Polygon(Course(1.72, 2.78, (-0.9, 2.82), (0.3, 2.8), (0.36, 2.74), (1.0, 2.72)));
-        s.Polygon((0.42, 2.96), (Shell(2.96) - 0.03, 2.96), (Shell(3.58) - 0.03, 3.58), (0.5, 3.58), (0.46, 3.3));
-        // The throat's courses scorched darkest where the gas burnt at the top, their lower edge ragged where the
-        // scale came away, fading down the taper.
+        foreach (var top in new[] { 3.95, 3.35, 2.75, 2.15, 1.55, 0.95, 0.35, -0.2 })
+        {
+            s.Ink(Grey(top - 0.3));
+            var rise = Enumerable.Range(0, 7).Select(k => double.Lerp(-0.6, top, k / 6.0)).ToArray();
+            var edge = Lines.Divided([(-Shell(top) + 0.03, top), (Shell(top) - 0.03, top)], 0.22)
+                .Select(point => point with { Y = point.Y + s.Jitter(0.04) });
+            s.Polygon([.. rise.Select(y => new Point(-Shell(y) + 0.03, y)), .. edge, .. rise.Reverse().Select(y => new Point(Shell(y) - 0.03, y))]);
+        }
+        // The hoops a step darker than their course, and the rivet heads along the courses' seams and down the shell's
+        // edges standing proud of it, so that its outline is studded rather than ruled.
+        foreach (var y in new[] { 0.55, 1.6, 2.85, 3.6 })
+        {
+            s.Ink(Grey(y - 0.5));
+            var w = Shell(y) + 0.15;
+            s.Polygon((-w, y - 0.005), (-w, y + 0.13), (w, y + 0.13), (w, y));
+            s.Ink(Grey(y - 1.1));
+            s.Rivets((-w + 0.08, y + 0.065), (w - 0.08, y + 0.065), 0.026, 0.17);
+        }
+        foreach (var y in new[] { 0.1, 1.05, 2.4, 3.2, 3.95 })
+        {
+            s.Ink(Grey(y - 1.0));
+            s.Rivets((-Shell(y) * 0.9, y), (Shell(y) * 0.9, y), 0.022, 0.2);
+        }
+        s.Ink(Grey(2.0));
+        foreach (var y in Enumerable.Range(0, 22).Select(k => -0.4 + k * 0.22).Where(y => y < 1.9 || y > 2.3))
+            s.Twice(() => s.Disc((Shell(y) + 0.02, y), 0.04));
         // The bustle main and its stocks sooted darker than the shell behind them, so that the ring reads round the
         // bosh and the stocks down over the hearth.
         s.Ink("#949494");
         s.Stroke([(-1.58, 2.14), (1.6, 2.14)], 0.26);
         foreach (var x in new[] { -1.1, -0.55, 0, 0.55, 1.1 })
             s.Stroke([(x * 1.15, 2.0), (x * 1.1, 1.45), (x * 1.02, 1.1), (x, 0.98)], 0.07, 0.06, 0.05, 0.05);
-        s.Ink("#b8b8b8");
-        s.Polygon((-Shell(4.5) + 0.03, 4.5), (Shell(4.5) - 0.03, 4.5), (Shell(3.95) - 0.03, 3.95), (0.5, 3.9), (0.3, 3.78),
-            (-0.1, 3.84), (-0.4, 3.7), (-0.7, 3.76), (-Shell(3.7) + 0.03, 3.68));
-        s.Ink("#fff");
+        // The cooling water's pipes up the shell, and before the hearth the cast house's frame, dark over the floor:
+        // its stanchions, the crane girder across them on knee braces, the runout troughs' walls falling from the
+        // taphole, the columns that carry the mantle splayed out under the bosh and the cast house roof's posts.
+        s.Ink(Grey(0.4));
         s.Pipe([(1.3, -0.6), (1.45, 0.6), (1.72, 1.85), (1.62, 2.4), (1.12, 3.9)], 0.07);
         s.Pipe([(-1.35, -0.6), (-1.5, 1.0), (-1.76, 1.9), (-1.66, 2.35)], 0.06);
+        s.Ink(Grey(-0.4));
+        s.Twice(() => s.Bar((1.2, 1.9), (2.0, -0.6), 0.14));
+        foreach (var x in new[] { -1.7, 1.7 })
+        {
+            s.Bar((x, -0.6), (x * 1.01, 1.28), 0.11);
+            s.Bar((x, 0.78), (x * 0.72, 1.22), 0.05);
+        }
+        s.Box(-1.9, 1.2, 3.8, 0.12, 0.02);
+        s.Box(-1.9, 1.32, 3.8, 0.03);
+        s.Stroke([(-0.7, -0.6), (-0.5, -0.1), (-0.38, 0.04)], 0.07, 0.06, 0.05);
+        s.Stroke([(0.7, -0.6), (0.5, -0.1), (0.38, 0.04)], 0.07, 0.06, 0.05);
         foreach (var x in new[] { 2.0, 2.8, 3.6 })
             s.Bar((x, -0.6), (x, 1.3 - (x - 1.3) * 0.165), 0.06);
         s.Cut(() =>
@@ -3380,13 +3469,16 @@ public sealed class FoundryArt : ArtSet
         });
         // The mantle's trunnion bearings standing off the bosh on their brackets, and the throat's armour collar,
         // sprung askew, its rim dented.
+        s.Ink(Grey(2.0));
         foreach (var side in new[] { -1.0, 1.0 })
         {
             s.Polygon((side * 1.55, 2.05), (side * 1.95, 2.18), (side * 1.98, 2.52), (side * 1.5, 2.6));
             s.Disc((side * 1.96, 2.35), 0.19);
             s.Box(side * 1.96 - 0.05, 2.54, 0.1, 0.12);
         }
+        s.Ink(Grey(3.4));
         s.Polygon((-1.12, 3.92), (1.08, 3.82), (1.2, 3.95), (1.16, 4.08), (0.7, 4.1), (0.62, 4.04), (0.3, 4.12), (-1.06, 4.2), (-1.18, 4.06));
+        s.Ink(Grey(1.0));
         // Slag run down from the tuyeres over the bosh and frozen where it hung, so the stack's edge drips.
         foreach (var (x, y, length) in new[] { (-1.58, 1.88, 0.42), (-1.46, 1.6, 0.3), (1.6, 1.88, 0.5), (1.52, 1.7, 0.26), (-1.3, 0.92, 0.34) })
             s.Stroke([(x, y), (x + Math.Sign(x) * 0.03, y - length * 0.5), (x + Math.Sign(x) * 0.02, y - length)], 0.07, 0.045, 0.01);

@@ -262,6 +262,18 @@ public sealed class PressShopArt : ArtSet
             s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
         }
+        // The heat run in along the spokes' edges from the hot rim, dying toward the hub, so that the wheel glows at
+        // its edges as hot iron does and its faces stay dark.
+        foreach (var (_, from, to, rootA, rootB, bendB) in Gaps())
+        {
+            foreach (var (heading, root, hubSide, lipSide) in new[] { (from, rootA, 1.0, 1.0), (to + bendB, rootB, -1.0, -1.0) })
+            {
+                var atLip = heading + lipSide * (Math.Asin(root * 1.05 / lip) * 180 / Math.PI - 2.2);
+                var atHub = heading + hubSide * (Math.Asin(root * 1.3 / (hub + 0.02)) * 180 / Math.PI - 4);
+                s.Ink("#fff", 0.22 + 0.5 * Warmth(heading));
+                s.Stroke([Point.Polar(atLip, lip - 0.005), Point.Polar((atLip + atHub) / 2, (lip + hub) / 2), Point.Polar(atHub, hub + 0.06)], 0.026, 0.016, 0.004);
+            }
+        }
         // The hub's boss and its ring of bolts, and the axle housing bolted over it, its cap cracked and caked.
         s.Ink("#000");
         s.Disc((0, 0), hub + 0.03);
@@ -833,6 +845,12 @@ public sealed class PressShopArt : ArtSet
             Plate(s, 0.58, 1.08, 0.7, 1.18, 0.02);
         }, 6);
         Plate(s, -0.62, 0.34, 0.62, 0.42, 0.02);
+        // The crucible's cradle, a ring of plate round the pot on the trunnion, and under the spout the splash guard
+        // standing off the bed's end, its top edge burnt ragged and its rivets along its side: iron right round the
+        // pot and the stream, so that their heat lies on the press's own dark.
+        s.Disc(Trunnion + (-0.04, -0.02), 0.33);
+        s.Polygon([(-1.34, 0), (-1.36, 0.42), (-1.3, 0.56), .. s.TornEdge((-1.3, 0.56), (-0.86, 0.78), 0.035), (-0.8, 0.5), (-0.86, 0)]);
+        s.Rivets((-1.31, 0.06), (-1.33, 0.48), 0.014, 0.08);
         // The standard: a tapered post off the die plate's end, its bearing cap bolted over the trunnion.
         var (x, y) = (Trunnion.X, Trunnion.Y);
         s.Polygon((x - 0.08, 0.42), (x + 0.1, 0.42), (x + 0.04, y - 0.05), (x - 0.04, y - 0.05));
