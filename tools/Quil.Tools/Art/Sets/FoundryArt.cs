@@ -1937,7 +1937,8 @@ public sealed class FoundryArt : ArtSet
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
         Add("near-duct", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
+            // Close before the eye, as soft as the chains are.
+            s.Blur = 0.075;
             const double Side = 0.34;
             // Drawn along the duct from where it comes in, level, then the dropped length hanging from the torn joint.
             s.Box(-1.6, 0, 1.5, Side);
@@ -1956,19 +1957,30 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
         // A length of girder the crane was carrying when the hall stopped, still slung from its hook on a two-legged
-        // chain and hanging out of true: an I-beam, its web set back between its flanges, one end flame-cut ragged
-        // and a hole burnt through its web.
+        // chain and hanging out of true: an I-beam, its flanges standing proud of its web and riveted along their
+        // edges, one end flame-cut ragged, and the other bent down where it was torn off its column and left torn.
         Add("near-30-girder", s => NearBy(s, () =>
         {
             s.Blur = 0.035;
             s.Ring((0.05, 2.5), 0.12, 0.05);
-            s.Chain((0.0, 2.4), (-1.0, 0.55), 0, 0.27);
+            s.Chain((0.0, 2.4), (-0.68, 0.7), 0, 0.27);
             s.Chain((0.1, 2.4), (1.02, 0.3), 0, 0.27);
             s.At((0, 0.42), () =>
             {
-                s.Polygon([(-1.3, -0.17), (-1.3, 0.17), (1.3, 0.17), .. s.TornEdge((1.3, 0.17), (1.36, -0.17), 0.05)]);
+                s.Polygon([(-0.9, -0.15), (-0.9, 0.15), (1.3, 0.15), .. s.TornEdge((1.3, 0.15), (1.36, -0.15), 0.05)]);
+                foreach (var y in new[] { 0.15, -0.23 })
+                    s.Box(-0.92, y, 2.24, 0.08);
+                foreach (var y in new[] { 0.24, -0.24 })
+                    s.Rivets((-0.78, y), (1.2, y), 0.026, 0.15);
+                // The bent length past the tear, its flanges buckled where it folded and its end torn off ragged.
+                s.At((-0.9, 0), () =>
+                {
+                    s.Polygon([(0.04, -0.23), (0.04, 0.23), (-0.1, 0.25), (-0.52, 0.2), .. s.TornEdge((-0.52, 0.2), (-0.6, -0.21), 0.07),
+                        (-0.3, -0.2), (-0.12, -0.27)]);
+                    s.Rivets((-0.42, 0.25), (-0.12, 0.27), 0.026, 0.15);
+                }, turn: 30);
                 // The chains' shackles round the beam, and its stiffeners at the slinging points.
-                foreach (var x in new[] { -1.0, 1.0 })
+                foreach (var x in new[] { -0.66, 1.0 })
                 {
                     s.Box(x - 0.05, -0.22, 0.1, 0.44, 0.03);
                     s.Bar((x + 0.22, -0.16), (x + 0.22, 0.16), 0.035);
@@ -2372,6 +2384,22 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(0, 1.38), (0, 1.08)], 0.16, 0.13);
             s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
             s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
+        }));
+        // Over the foundry's bay, close before the eye, a stub of a crane beam still slung on its chain out of the dark:
+        // a short I-beam hanging tilted off its one sling, its flanges standing proud and riveted, both ends flame-cut.
+        Add("near-11-beam-end", s => NearBy(s, () =>
+        {
+            s.Blur = 0.075;
+            s.Chain((0.02, 2.6), (0.02, 0.28), 0.02, 0.32);
+            s.At((0, 0.1), () =>
+            {
+                s.Polygon([.. s.TornEdge((-1.0, -0.14), (-0.96, 0.14), 0.05), (1.0, 0.14), .. s.TornEdge((1.0, 0.14), (1.06, -0.14), 0.05)]);
+                foreach (var y in new[] { 0.12, -0.2 })
+                    s.Box(-0.94, y, 1.9, 0.08);
+                foreach (var y in new[] { 0.21, -0.21 })
+                    s.Rivets((-0.8, y), (0.86, y), 0.026, 0.16);
+                s.Box(-0.09, 0.1, 0.18, 0.22, 0.03);
+            }, turn: -24);
         }));
         // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
         // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates
