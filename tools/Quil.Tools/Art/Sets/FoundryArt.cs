@@ -2744,10 +2744,10 @@ public sealed class FoundryArt : ArtSet
                         s.Box(x - half, band, 2 * half, 0.08);
                     }
                 }
-                Stack(1.7, 0.6, 0.34, 6.4, false);
+                Stack(1.7, 0.6, 0.34, 5.6, false);
                 Stack(2.7, 0.5, 0.32, 3.6, true);
                 Stack(3.6, 0.8, 0.55, 2.7, false);
-                Plume((1.7, 6.5), 2.0, 2.8, 0.45);
+                Plume((1.7, 5.9), 2.2, 2.8, 0.3);
                 Plume((3.6, 2.8), 1.4, 2.6, 0.5);
                 // The stacks' flue running low along their feet into the shop's end.
                 s.Box(0.9, 0.5, 3.0, 0.34);
