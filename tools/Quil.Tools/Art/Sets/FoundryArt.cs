@@ -1268,7 +1268,7 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The reheating furnace that the press line is fed from: a brick front bound in iron, its door wound up on its
-        // chains over the mouth, the flue going up through the roof, and the peel that draws the billets leant on it.
+        // chains over the mouth, the flue going up toward the roof, and the peel that draws the billets leant on it.
         // A corner of the brickwork came away in the blast.
         Add("furnace-mouth", s =>
         {
@@ -1277,11 +1277,16 @@ public sealed class FoundryArt : ArtSet
             // The plinth, the brick front and the arch of its crown, fallen in along its far side.
             s.Worn([(-1.9, -0.6), (-1.85, -0.2), (1.85, -0.2), (1.9, -0.6)], 0.01, 0.12);
             s.Polygon([(-1.6, -0.2), (-1.6, 2.1), .. Lines.Arc((0, 1.6), 1.6, 0.75, 150, 60), .. s.TornEdge((0.8, 2.25), (1.6, 1.5), 0.06), (1.6, -0.2)]);
-            // The flue, going up through the roof, its damper's lever and chain.
-            s.Stroke([(-0.5, 2.1), (-0.52, 4.2), (-0.56, 6.5)], 0.7, 0.6, 0.56);
-            s.Box(-0.95, 3.6, 0.86, 0.14);
-            s.Bar((-0.2, 3.9), (0.6, 4.15), 0.05);
-            s.Chain((0.55, 4.1), (0.55, 2.5), 0, 0.05);
+            // The flue, going up toward the roof, its damper's lever and chain; it burst at a joint a length under
+            // the roof, where it hangs open and ragged, and its upper length still hangs from the roof over the gap.
+            s.Stroke([(-0.5, 2.1), (-0.52, 3.4), (-0.53, 3.7)], 0.7, 0.62, 0.6);
+            s.Polygon((-0.83, 3.68), (-0.81, 3.86), (-0.7, 3.78), (-0.62, 4.06), (-0.52, 3.92), (-0.4, 4.16), (-0.33, 3.88), (-0.23, 3.68));
+            s.Box(-0.87, 3.5, 0.68, 0.1);
+            s.Polygon((-0.84, 8.2), (-0.84, 4.74), (-0.74, 4.58), (-0.64, 4.7), (-0.5, 4.4), (-0.4, 4.62), (-0.28, 4.54), (-0.26, 8.2));
+            s.Box(-0.88, 5.0, 0.64, 0.1);
+            s.Box(-0.95, 3.0, 0.86, 0.14);
+            s.Bar((-0.2, 3.2), (0.6, 3.45), 0.05);
+            s.Chain((0.55, 3.4), (0.55, 2.5), 0, 0.05);
             // The buckstays that hold the brickwork together, and the tie rods over the crown.
             foreach (var x in new[] { -1.7, -0.75, 0.75, 1.7 })
                 s.Bar((x, -0.25), (x, x > 1 ? 1.65 : 2.35), 0.1);
@@ -1978,7 +1983,8 @@ public sealed class FoundryArt : ArtSet
         // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
         Add("near-duct", s => NearBy(s, () =>
         {
-            s.Blur = 0.02;
+            // Close before the eye, as soft as the chains are.
+            s.Blur = 0.075;
             const double Side = 0.34;
             // Drawn along the duct from where it comes in, level, then the dropped length hanging from the torn joint.
             s.Box(-1.6, 0, 1.5, Side);
@@ -1997,19 +2003,30 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
         }));
         // A length of girder the crane was carrying when the hall stopped, still slung from its hook on a two-legged
-        // chain and hanging out of true: an I-beam, its web set back between its flanges, one end flame-cut ragged
-        // and a hole burnt through its web.
+        // chain and hanging out of true: an I-beam, its flanges standing proud of its web and riveted along their
+        // edges, one end flame-cut ragged, and the other bent down where it was torn off its column and left torn.
         Add("near-30-girder", s => NearBy(s, () =>
         {
             s.Blur = 0.035;
             s.Ring((0.05, 2.5), 0.12, 0.05);
-            s.Chain((0.0, 2.4), (-1.0, 0.55), 0, 0.27);
+            s.Chain((0.0, 2.4), (-0.68, 0.7), 0, 0.27);
             s.Chain((0.1, 2.4), (1.02, 0.3), 0, 0.27);
             s.At((0, 0.42), () =>
             {
-                s.Polygon([(-1.3, -0.17), (-1.3, 0.17), (1.3, 0.17), .. s.TornEdge((1.3, 0.17), (1.36, -0.17), 0.05)]);
+                s.Polygon([(-0.9, -0.15), (-0.9, 0.15), (1.3, 0.15), .. s.TornEdge((1.3, 0.15), (1.36, -0.15), 0.05)]);
+                foreach (var y in new[] { 0.15, -0.23 })
+                    s.Box(-0.92, y, 2.24, 0.08);
+                foreach (var y in new[] { 0.24, -0.24 })
+                    s.Rivets((-0.78, y), (1.2, y), 0.026, 0.15);
+                // The bent length past the tear, its flanges buckled where it folded and its end torn off ragged.
+                s.At((-0.9, 0), () =>
+                {
+                    s.Polygon([(0.04, -0.23), (0.04, 0.23), (-0.1, 0.25), (-0.52, 0.2), .. s.TornEdge((-0.52, 0.2), (-0.6, -0.21), 0.07),
+                        (-0.3, -0.2), (-0.12, -0.27)]);
+                    s.Rivets((-0.42, 0.25), (-0.12, 0.27), 0.026, 0.15);
+                }, turn: 30);
                 // The chains' shackles round the beam, and its stiffeners at the slinging points.
-                foreach (var x in new[] { -1.0, 1.0 })
+                foreach (var x in new[] { -0.66, 1.0 })
                 {
                     s.Box(x - 0.05, -0.22, 0.1, 0.44, 0.03);
                     s.Bar((x + 0.22, -0.16), (x + 0.22, 0.16), 0.035);
@@ -2416,6 +2433,22 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
             s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
         }));
+        // Over the foundry's bay, close before the eye, a stub of a crane beam still slung on its chain out of the dark:
+        // a short I-beam hanging tilted off its one sling, its flanges standing proud and riveted, both ends flame-cut.
+        Add("near-11-beam-end", s => NearBy(s, () =>
+        {
+            s.Blur = 0.075;
+            s.Chain((0.02, 2.6), (0.02, 0.28), 0.02, 0.32);
+            s.At((0, 0.1), () =>
+            {
+                s.Polygon([.. s.TornEdge((-1.0, -0.14), (-0.96, 0.14), 0.05), (1.0, 0.14), .. s.TornEdge((1.0, 0.14), (1.06, -0.14), 0.05)]);
+                foreach (var y in new[] { 0.12, -0.2 })
+                    s.Box(-0.94, y, 1.9, 0.08);
+                foreach (var y in new[] { 0.21, -0.21 })
+                    s.Rivets((-0.8, y), (0.86, y), 0.026, 0.16);
+                s.Box(-0.09, 0.1, 0.18, 0.22, 0.03);
+            }, turn: -24);
+        }));
         // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
         // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates
         // at the joints, the purlins' ends along the rafters, and from one a chain still hanging.
@@ -2666,14 +2699,20 @@ public sealed class FoundryArt : ArtSet
                 // Behind the shed the works' own stacks, one whole with its bands and one broken off, and at its end
                 // the gable of a taller shop still standing with its roof gone, its great window empty and one
                 // slope of its coping fallen away.
+                // Both taper to their heads; the whole one has its cap's corbelled lip and a ladder up its side.
                 foreach (var (x, height, broken) in new[] { (-1.5, 4.3, false), (-0.7, 3.0, true) })
                 {
                     Point[] crown = broken
-                        ? [(x + 0.16, height - 0.3), (x + 0.05, height), (x - 0.06, height - 0.16), (x - 0.17, height + 0.08)]
-                        : [(x + 0.2, height), (x + 0.2, height + 0.12), (x - 0.2, height + 0.12), (x - 0.2, height)];
-                    s.Polygon([(x - 0.28, -0.4), (x + 0.28, -0.4), .. crown]);
+                        ? [(x + 0.13, height - 0.3), (x + 0.05, height), (x - 0.04, height - 0.16), (x - 0.15, height + 0.08)]
+                        : [(x + 0.15, height), (x + 0.19, height + 0.08), (x + 0.19, height + 0.2), (x - 0.19, height + 0.2), (x - 0.19, height + 0.08), (x - 0.15, height)];
+                    s.Polygon([(x - 0.3, -0.4), (x + 0.3, -0.4), .. crown]);
                     for (var band = 1.8; band < height - 0.3; band += 1.0)
-                        s.Box(x - 0.24, band, 0.48, 0.07);
+                    {
+                        var half = double.Lerp(0.3, 0.15, (band + 0.4) / (height + 0.4)) + 0.03;
+                        s.Box(x - half, band, 2 * half, 0.07);
+                    }
+                    if (!broken)
+                        s.Ladder((x + 0.34, 1.2), (x + 0.21, height - 0.1), 0.12, 0.025);
                 }
                 s.Polygon([(-5.2, -0.4), (-5.2, 2.1), (-4.35, 2.9), (-4.2, 2.86), .. s.TornEdge((-4.2, 2.86), (-3.5, 2.2), 0.1),
                     (-3.5, -0.4)]);
@@ -2710,11 +2749,19 @@ public sealed class FoundryArt : ArtSet
                     for (var x = -3.35; x < 1.2; x += 0.3)
                         s.Box(x, 0.1, 0.09, 0.9);
                 });
-                s.Box(1.4, -0.4, 0.9, 3.0);
+                s.Polygon((1.35, -0.4), (1.45, 2.6), (2.25, 2.6), (2.35, -0.4));
                 s.Polygon((1.3, 2.6), (1.3, 2.95), (2.4, 2.95), (2.4, 2.6), (2.1, 2.3), (1.6, 2.3));
-                s.Box(1.65, 2.95, 0.35, 0.4);
+                s.Polygon([(1.6, 2.95), (1.6, 3.4), (1.84, 3.52), .. s.TornEdge((1.84, 3.52), (2.1, 3.1), 0.05), (2.1, 2.95)]);
+                s.Ladder((2.42, -0.2), (2.42, 2.9), 0.14, 0.025);
+                s.Cut(() =>
+                {
+                    foreach (var y in new[] { 0.6, 1.5 })
+                        s.Box(1.62, y, 0.12, 0.34);
+                });
                 // The quench tower at the battery's end, its steam going up out of it.
-                s.Polygon((-4.6, -0.4), (-4.6, 2.3), (-4.45, 2.6), (-3.95, 2.6), (-3.8, 2.3), (-3.8, -0.4));
+                s.Polygon((-4.66, -0.4), (-4.52, 2.1), (-4.66, 2.3), (-4.5, 2.72), (-3.9, 2.72), (-3.74, 2.3), (-3.88, 2.1), (-3.74, -0.4));
+                s.Box(-4.66, 2.04, 0.92, 0.08);
+                s.Ladder((-3.66, -0.3), (-3.8, 2.04), 0.12, 0.025);
                 Plume((-4.2, 2.6), 1.3, 3.0, 0.5);
                 // The gasholder: its drum let down low in its frame, the frame's columns standing plain round it.
                 s.Polygon([(2.9, -0.4), (2.9, 1.3), .. Lines.Arc((3.95, 1.3), 1.05, 0.16, 180, 0), (5.0, -0.4)]);
@@ -2734,18 +2781,21 @@ public sealed class FoundryArt : ArtSet
                 {
                     var crown = broken
                         ? new Point[] { (x + top / 2, height - 0.3), (x + top / 4, height), (x, height - 0.18), (x - top / 3, height + 0.12), (x - top / 2, height - 0.1) }
-                        : [(x + top / 2 + 0.06, height), (x + top / 2 + 0.06, height + 0.14), (x - top / 2 - 0.06, height + 0.14), (x - top / 2 - 0.06, height)];
+                        : [(x + top / 2, height - 0.08), (x + top / 2 + 0.1, height), (x + top / 2 + 0.1, height + 0.16), (x + top / 2 + 0.04, height + 0.2),
+                            (x - top / 2 - 0.04, height + 0.2), (x - top / 2 - 0.1, height + 0.16), (x - top / 2 - 0.1, height), (x - top / 2, height - 0.08)];
                     s.Polygon([(x - foot / 2, -0.4), (x + foot / 2, -0.4), .. crown]);
+                    if (!broken && height > 3)
+                        s.Ladder((x + foot / 2 + 0.06, 0.9), (x + top / 2 + 0.06, height - 0.1), 0.14, 0.025);
                     for (var band = 0.9; band < height - 0.4; band += 1.1)
                     {
                         var half = double.Lerp(foot, top, band / height) / 2 + 0.04;
                         s.Box(x - half, band, 2 * half, 0.08);
                     }
                 }
-                Stack(1.7, 0.6, 0.34, 6.4, false);
+                Stack(1.7, 0.6, 0.34, 5.6, false);
                 Stack(2.7, 0.5, 0.32, 3.6, true);
                 Stack(3.6, 0.8, 0.55, 2.7, false);
-                Plume((1.7, 6.5), 2.0, 2.8, 0.45);
+                Plume((1.7, 5.9), 2.2, 2.8, 0.3);
                 Plume((3.6, 2.8), 1.4, 2.6, 0.5);
                 // The stacks' flue running low along their feet into the shop's end.
                 s.Box(0.9, 0.5, 3.0, 0.34);
