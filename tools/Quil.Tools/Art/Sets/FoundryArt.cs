@@ -1017,7 +1017,7 @@ public sealed class FoundryArt : ArtSet
             {
                 foreach (var (low, high) in new[] { (0.12, 0.34), (0.4, 0.63), (0.69, 0.92) })
                     s.Box(-1.05, low, 0.46, high - low);
-            }, 0.22);
+            }, 0.12);
             foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
                 s.Box(x, 0.12, wide, high, 0.01);
             s.Ring((-0.92, 0.5), 0.07, 0.035);
