@@ -3090,65 +3090,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
-        // The scrap lying loose on the floor from the gear's bay to the tapping floor, each piece small and far from the
-        // next: slag lumps, a few broken firebricks, a rail's stub with its fishplate, a length of cable, a plate lying
-        // propped on a lump. Black, their tops taking the furnaces' light in a thin line.
-        AddKinds("scrap-east", 5, (s, kind) =>
-        {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
-            switch (kind)
-            {
-                case 1:
-                    // Slag lumps, run and set where a ladle slopped over.
-                    foreach (var (x, w, h) in new[] { (-0.12, 0.1, 0.05), (0.02, 0.07, 0.07), (0.14, 0.06, 0.035) })
-                    {
-                        var (dx, dh) = (s.Jitter(0.02), s.Jitter(0.01));
-                        var lump = Lines.Arc((x + dx, -0.03), w, h + dh + 0.03, 0, 180);
-                        s.Polygon([.. lump]);
-                        rims.Add([.. lump.Skip(3).SkipLast(3).Select(point => point + (0, -0.006))]);
-                    }
-                    break;
-                case 2:
-                    // Firebricks knocked out of a furnace's lining, one broken across, one lying on another.
-                    foreach (var (x, y, turn, w) in new[] { (-0.16, 0.0, 4.0, 0.13), (0.0, 0.0, -3.0, 0.12), (-0.05, 0.05, 14.0, 0.08) })
-                        s.At((x, y), () =>
-                        {
-                            s.Polygon((-w / 2, -0.03), (-w / 2, 0.02), (-w / 2 + 0.012, 0.026), (w / 2 - 0.02, 0.026), (w / 2, 0.014), (w / 2 + 0.004, -0.03));
-                            rims.Add([(-w / 2 + 0.012, 0.019), (w / 2 - 0.02, 0.019)]);
-                        }, turn);
-                    s.Polygon((0.14, -0.03), (0.13, 0.01), (0.17, 0.02), (0.2, 0.004), (0.19, -0.03));
-                    break;
-                case 3:
-                    // A rail's stub lying along the floor, its head worn bright, the fishplate still bolted to its end.
-                    s.Polygon((-0.3, -0.03), (-0.3, 0.03), (0.2, 0.034), (0.24, 0.05), (0.3, 0.048), (0.3, -0.03));
-                    s.Box(0.1, -0.01, 0.16, 0.05, 0.008);
-                    foreach (var x in new[] { 0.14, 0.22 })
-                        s.Disc((x, 0.04), 0.011);
-                    rims.Add([(-0.29, 0.024), (0.19, 0.028), (0.25, 0.042)]);
-                    break;
-                case 4:
-                    // A length of cable dragged out of its duct, lying in a slack loop with its end frayed.
-                    var cable = new Point[] { (-0.34, -0.01), (-0.18, 0.0), (-0.06, 0.03), (0.04, 0.04), (0.12, 0.02), (0.22, 0.0), (0.32, 0.012) };
-                    s.Stroke(cable, 0.03);
-                    foreach (var (dx, dy) in new Point[] { (0.05, 0.03), (0.06, 0.0), (0.04, -0.02) })
-                        s.Stroke([(0.32, 0.012), (0.32 + dx, 0.012 + dy)], 0.008, 0.003);
-                    rims.Add([.. cable.Skip(1).SkipLast(1).Select(point => point + (0, 0.006))]);
-                    break;
-                default:
-                    // A floor plate torn up and lying propped on a lump of slag, one corner bent down.
-                    s.Polygon((-0.28, -0.03), (-0.27, 0.0), (0.2, 0.05), (0.26, 0.04), (0.24, 0.02), (-0.1, -0.03));
-                    s.Polygon((0.04, -0.03), (0.06, 0.02), (0.12, 0.03), (0.16, -0.03));
-                    s.Rivets((-0.2, 0.004), (0.16, 0.04), 0.009, 0.09);
-                    rims.Add([(-0.26, -0.002), (0.19, 0.042)]);
-                    break;
-            }
-            s.Ink("#fff", 0.9);
-            foreach (var rim in rims.Where(rim => rim.Length > 1))
-                s.Stroke(rim, [0.004, .. Enumerable.Repeat(0.012, rim.Length - 2), 0.004]);
-            s.Ink("#000");
-        });
         // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
         // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
         // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
@@ -3190,10 +3131,10 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim.Select(point => point + (0, -0.008))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
             s.Ink("#000");
         });
-        // What lies on the floor's line about the charging floor and the foundry's bay, small and a stride apart: a lump
-        // of slag, a firebrick broken in two, a stub of rail, a cable's end lying in a loose loop, a cut plate tipped on
-        // its neighbour's lip. Black, low, each with its top edge catching the furnaces' light.
-        AddKinds("scrap-west", 5, (s, kind) =>
+        // What lies on the floor's line down the hall, small and a stride apart: a lump of slag, a firebrick broken in
+        // two, a stub of rail, a cable's end lying in a loose loop, a cut plate tipped on its neighbour's lip. Black,
+        // low, each with its top edge catching the furnaces' light.
+        AddKinds("floor-scrap", 5, (s, kind) =>
         {
             s.Settle();
             s.Ink("#000");
