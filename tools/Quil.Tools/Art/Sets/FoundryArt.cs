@@ -198,81 +198,75 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Arc((0.33, 1.58), 0.07, 0.09, 200, 470), 0.035);
         });
 
-        // A skip of offcuts for the charging crane to take to the furnace: a riveted tub with sloped ends and a rolled
-        // rim, riding on a four-wheeled bogie, its trunnions for the crane's hooks out at either end. It went cold full:
-        // its load lies sunk below the rim, so the rim runs level from end to end, the one edge of it the furnace lights,
-        // but for its far corner, buckled up where the hall's falling girder caught it.
+        // A flat wagon off the charging floor's track, loaded with the scrap for the cupola when the hall burnt: its deck
+        // rides high on two bogies with the hall's air under it, its stakes standing up round the load, the near ones
+        // snapped or sprung, the deck's edge buckled down between the bogies where the girder fell across it, the load a
+        // burnt heap of timber and offcuts chained down, so that nothing along its top runs level.
         Add("skip", s =>
         {
             s.Settle();
             s.Ink("#000");
-            // A slag wagon off the charging floor's track: a low frame on two pairs of wheels, their spokes showing the
-            // light, the far pair's axle box burst so its wheel has slewed out of true.
-            foreach (var (x, lean) in new[] { (-0.62, 0.0), (0.6, 6.0) })
-                s.At((x, 0.13), () =>
+            // The bogies: each a side frame on two small wheels, its axle boxes and its spring standing out of its
+            // outline, the far bogie's wheels slewed where its box burst.
+            foreach (var (x, lean) in new[] { (-0.66, 0.0), (0.66, 4.0) })
+                s.At((x, 0.0), () =>
                 {
-                    s.Disc((0, 0), 0.13);
-                    s.Cut(() =>
+                    foreach (var wheel in new[] { -0.2, 0.2 })
                     {
-                        for (var a = 0; a < 360; a += 60)
-                            s.At((0, 0), () => s.Polygon((0.03, 0.02), (0.095, 0.03), (0.07, 0.075)), a);
-                    });
-                    s.Box(-0.05, -0.03, 0.1, 0.07, 0.01);
+                        s.Disc((wheel, 0.1), 0.1);
+                        s.Cut(() => s.Ring((wheel, 0.1), 0.055, 0.02));
+                        s.Box(wheel - 0.04, 0.12, 0.08, 0.07, 0.01);
+                    }
+                    s.Polygon((-0.3, 0.15), (-0.26, 0.22), (0.26, 0.22), (0.3, 0.15), (0.12, 0.13), (0.0, 0.17), (-0.12, 0.13));
+                    s.Box(-0.07, 0.22, 0.14, 0.06, 0.01);
+                    foreach (var coil in new[] { -0.04, 0.0, 0.04 })
+                        s.Bar((coil, 0.22), (coil, 0.29), 0.012);
                 }, lean);
-            s.Worn([(-1.04, 0.2), (1.02, 0.2), (1.02, 0.28), (-1.04, 0.28)], 0.004, 0.05);
-            // The buffers on their shanks at either end of the frame, the near one's head knocked askew, and the coupling
-            // hook with its chain hanging slack to the floor.
-            foreach (var (x, side, tilt) in new[] { (-1.04, -1.0, 0.0), (1.02, 1.0, 8.0) })
-                s.At((x, 0.24), () =>
-                {
-                    s.Bar((0, 0), (side * 0.1, 0), 0.04);
-                    s.Box(side > 0 ? 0.09 : -0.12, -0.07, 0.03, 0.14, 0.01);
-                }, tilt);
-            s.Chain((-1.1, 0.18), (-1.3, -0.01), 0.06, 0.035);
-            // The cradle: two cast stools on the frame, the tub hung between them on its trunnions.
-            s.Twice(() => s.Polygon((-0.98, 0.28), (-0.94, 0.46), (-0.82, 0.46), (-0.7, 0.28)));
-            // The tub: a tapered pot tipped forward a little in its cradle where its latch gave, its side dented in low by
-            // the near end, its rolled rim standing proud of its lip.
-            s.At((0, 0.44), () =>
+            // The deck's sole bar: straight over the near bogie, buckled down between them and sprung up again over the
+            // far one, its plates torn where it folded.
+            s.Worn([(-1.08, 0.29), (-0.4, 0.29), (-0.1, 0.26), (0.12, 0.24), (0.34, 0.28), (1.06, 0.33), (1.06, 0.39), (0.34, 0.34),
+                (0.12, 0.31), (-0.1, 0.33), (-0.4, 0.36), (-1.08, 0.36)], 0.004, 0.05);
+            s.Polygon([(0.08, 0.24), (0.18, 0.22), .. s.TornEdge((0.2, 0.16), (0.1, 0.18), 0.02)]);
+            s.Rivets((-1.0, 0.3), (-0.46, 0.3), 0.012, 0.12);
+            // The buffers and the coupling, the coupling's chain hanging slack to the floor.
+            foreach (var (x, side) in new[] { (-1.08, -1.0), (1.06, 1.0) })
             {
-                s.Worn([(-0.62, -0.14), (-0.3, -0.16), (-0.2, -0.12), (-0.08, -0.13), (0.3, -0.16), (0.64, -0.14), (0.98, 0.14),
-                    (1.06, 0.18), (-1.06, 0.18), (-1.0, 0.1), (-0.9, 0.06), (-0.94, 0.02)], 0.006, 0.06);
-                s.Stroke([(-1.12, 0.18), (1.12, 0.18)], 0.06);
-                // Its ribs standing off the pot's side, showing in its outline below the rim.
-                foreach (var x in new[] { -0.5, 0.0, 0.5 })
-                    s.Polygon((x - 0.05, 0.16), (x * 0.9 - 0.04, -0.17), (x * 0.9 + 0.04, -0.17), (x + 0.05, 0.16));
-                // The paint burnt and peeling off it: flakes curled up off the rim's band, ragged against the light.
-                foreach (var (x, up) in new[] { (-0.72, 0.04), (0.34, 0.05), (0.82, 0.03) })
-                    s.Polygon((x, 0.2), (x + 0.03, 0.2 + up), (x + 0.08, 0.21 + up * 0.6), (x + 0.06, 0.2));
-            }, -4);
-            // The trunnions standing off either end, capped, and the tipping lever's arm on the far one.
-            foreach (var side in new[] { -1.0, 1.0 })
-            {
-                s.Disc((side * 0.9, 0.48), 0.07);
-                s.Bar((side * 0.9, 0.48), (side * 1.04, 0.48), 0.05);
+                s.Bar((x, 0.32), (x + side * 0.09, 0.32), 0.035);
+                s.Box(side > 0 ? x + 0.08 : x - 0.11, 0.26, 0.03, 0.12, 0.01);
             }
-            s.Bar((0.9, 0.48), (1.08, 0.3), 0.03);
-            // The hand-brake's wheel on its pillar at the near end, the rim spoked, leaning a little off true.
-            s.Bar((-0.98, 0.28), (-0.99, 0.74), 0.035);
-            s.At((-0.99, 0.78), () =>
+            s.Chain((-1.12, 0.28), (-1.3, -0.01), 0.06, 0.035);
+            // The stakes in their pockets along the deck's edge: the far ones standing, one near one snapped to a stub,
+            // one sprung outward and leaning off the deck.
+            foreach (var (x, foot, top) in new[] { (-1.0, 0.35, 0.86), (-0.5, 0.35, 0.58), (0.5, 0.35, 0.84), (0.98, 0.38, 0.92) })
             {
-                s.Ring((0, 0), 0.08, 0.02);
-                s.Bar((-0.08, 0), (0.08, 0), 0.015);
-                s.Bar((0, -0.08), (0, 0.08), 0.015);
-                s.Disc((0.08, 0.0), 0.02);
+                s.Bar((x, foot - 0.06), (x, top), 0.045);
+                s.Box(x - 0.04, foot - 0.06, 0.08, 0.05);
+            }
+            s.Polygon([(-0.522, 0.58), (-0.478, 0.58), .. s.TornEdge((-0.478, 0.62), (-0.522, 0.63), 0.015)]);
+            s.Bar((0.06, 0.3), (0.2, 0.8), 0.045);
+            // The burnt load: beams charred to stubs, their ends split, a bent plate standing up out of it and offcuts
+            // heaped between, its top ragged against the light and low in the buckled middle.
+            s.Polygon([(-0.98, 0.35), (-0.98, 0.66), (-0.8, 0.72), (-0.62, 0.7), .. s.TornEdge((-0.5, 0.62), (-0.1, 0.5), 0.04),
+                (0.1, 0.48), .. s.TornEdge((0.3, 0.56), (0.7, 0.64), 0.04), (0.96, 0.6), (0.96, 0.38), (0.34, 0.33), (-0.4, 0.35)]);
+            s.At((-0.42, 0.68), () => s.Polygon([(-0.42, -0.04), (0.3, -0.04), .. s.TornEdge((0.34, 0.02), (0.24, 0.05), 0.02), (-0.42, 0.04)]), 8);
+            s.At((0.64, 0.62), () => s.Polygon([(-0.1, 0), (0.08, 0), .. s.TornEdge((0.06, 0.28), (-0.04, 0.24), 0.03)]), -12);
+            s.Bar((0.3, 0.55), (0.5, 0.78), 0.04);
+            // The chain thrown over the load and hooked under the deck, slack where the load burnt down under it.
+            s.Chain((-0.86, 0.78), (0.1, 0.54), 0.08, 0.04);
+            s.Chain((0.1, 0.54), (0.86, 0.7), 0.06, 0.04);
+            // The hand-brake's wheel on its pillar at the near end, leaning off true.
+            s.Bar((-1.06, 0.34), (-1.07, 0.72), 0.03);
+            s.At((-1.07, 0.76), () =>
+            {
+                s.Ring((0, 0), 0.07, 0.018);
+                s.Bar((-0.07, 0), (0.07, 0), 0.013);
+                s.Bar((0, -0.07), (0, 0.07), 0.013);
             }, 10);
-            // The rim's top, worn bright by the crane's slings, breaking at the flakes.
-            s.At((0, 0.44), () =>
-            {
-                s.Ink("#fff", 0.3);
-                s.Stroke([(-1.1, 0.212), (1.1, 0.212)], 0.03, 0.04, 0.03);
-                s.Ink("#fff", 0.9);
-                s.Stroke([(-1.1, 0.222), (-0.76, 0.224)], 0.01, 0.02, 0.012);
-                s.Stroke([(-0.62, 0.223), (0.3, 0.225)], 0.012, 0.02, 0.01);
-                s.Stroke([(0.44, 0.223), (0.8, 0.224)], 0.01, 0.02, 0.01);
-                s.Stroke([(0.92, 0.222), (1.1, 0.22)], 0.008, 0.014, 0.006);
-            }, -4);
-            s.Stroke([(-1.06, 0.85), (-0.99, 0.865), (-0.92, 0.85)], 0.006, 0.012, 0.006);
+            // Light only along the deck's straight run over the near bogie and a stake's cap or two, never the load.
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-1.06, 0.368), (-0.56, 0.368)], 0.006, 0.012, 0.006);
+            s.Stroke([(0.5, 0.358), (0.94, 0.392)], 0.006, 0.011, 0.006);
+            s.Stroke([(-1.02, 0.866), (-0.98, 0.866)], 0.006, 0.01, 0.006);
             s.Ink("#000");
         });
 
@@ -337,12 +331,13 @@ public sealed class FoundryArt : ArtSet
             s.At((-1.45, 0.72), () => s.Box(-0.05, -0.01, 0.1, 0.06), 20);
         });
 
-        // Pipe laid across two trestles, no two lengths cut alike, a straight flat bar laid over them all, bars leant
-        // against the rack where there was no room, the hall showing between the pipes where they bowed apart.
+        // Pipe laid across two trestles for the fitters, no two lengths alike: a main bolted up out of two lengths at its
+        // flanges, a gate valve still on the length above it, and the top length snapped over the near trestle where the
+        // roof's fall struck it, its broken end drooping toward the floor, so that nothing along the rack's top runs level.
         Add("billets", s =>
         {
             s.Settle();
-            // The iron is black; only the flat bar's face over it is drawn in the light, once the rest is down.
+            // The iron is black; only the pipes' crowns take the furnace's light, in short lengths, once the rest is down.
             s.Ink("#000");
             // The trestles are a fitter's tall ones, so the stock rides clear of the floor with the hall's air under it.
             // The far one's outer leg buckled in the heat and snapped: its foot lies on the floor where it kicked out,
@@ -362,39 +357,58 @@ public sealed class FoundryArt : ArtSet
             s.Bar((0.62, 0.62), (0.82, 0.62), 0.025);
             s.At((0, 0.22), () =>
             {
-                // Lengths of pipe bowed under the heat and their own weight, laid in no order, each its own bore, one
-                // snapped and drooping at its end; each round in section, its open ends showing as rings.
-                var top = 0.66;
-                for (var (bar, y) = (0, 0.67); bar < 4; bar++, y += s.Between(0.105, 0.125))
+                // A pipe's joint: its two flanges bolted face to face, their bolts standing out past the bore.
+                void Joint(double x, double y, double bore)
                 {
-                    var (left, right) = (-1.2 + s.Between(-0.1, 0.3 + bar * 0.04), 1.15 - s.Between(-0.15, 0.25 + bar * 0.05));
-                    var sag = s.Between(0.035, 0.07);
-                    var middle = s.Between(-0.3, 0.3);
-                    var bore = s.Between(0.085, 0.105);
-                    Point[] line = [(left, y + s.Jitter(0.015)), (middle, y - sag), (right, y + s.Jitter(0.02))];
-                    if (bar == 1)
-                        line = [.. line, (right + 0.14, y - 0.14 - s.Between(0, 0.06))];
-                    s.Limb(line, bore, bore * 0.96);
-                    s.Cut(() => s.Disc(line[0], bore * 0.22));
-                    top = y;
+                    s.Bar((x - 0.025, y - bore * 0.95), (x - 0.025, y + bore * 0.95), 0.035);
+                    s.Bar((x + 0.025, y - bore * 0.95), (x + 0.025, y + bore * 0.95), 0.035);
+                    foreach (var end in new[] { -1.0, 1.0 })
+                        s.Bar((x - 0.06, y + end * bore * 0.8), (x + 0.06, y + end * bore * 0.8), 0.018);
                 }
-                // A length of heavy flat bar laid straight across the top of the stack, the one edge that stays level.
-                s.Bar((-1.22, top + 0.08), (1.12, top + 0.09), 0.08);
-                // A strap round the middle of the stack, cinched where it crosses.
-                s.Stroke([(-0.32, 0.6), (-0.28, top * 0.5 + 0.33), (-0.34, top + 0.14)], 0.035, 0.03);
-                s.Box(-0.38, top * 0.5 + 0.3, 0.1, 0.08);
-                foreach (var x in new[] { -0.75, 0.15 })
-                    s.Bar((x, 0.62), (x + 0.02, top + 0.05), 0.035);
-                // The flat bar's upper face, worn bright, the one edge of the rack that takes the furnace's light; the
-                // pipes under it stay black.
-                s.Ink("#fff", 0.3);
-                s.Stroke([(-1.18, top + 0.1), (0, top + 0.105), (1.08, top + 0.11)], 0.014, 0.03, 0.014);
-                s.Ink("#fff", 0.9);
-                s.Stroke([(-1.18, top + 0.118), (0, top + 0.123), (1.08, top + 0.128)], 0.012, 0.022, 0.012);
+                // The main at the bottom, bowed a little under its own weight, in two lengths bolted at their flanges, its
+                // open ends showing as rings.
+                s.Limb([(-1.16, 0.68), (-0.5, 0.65), (0.3, 0.655), (1.12, 0.67)], 0.11, 0.105);
+                Joint(-0.28, 0.655, 0.11);
+                Joint(0.98, 0.668, 0.11);
+                s.Cut(() => s.Disc((-1.16, 0.68), 0.026));
+                // The length above it, shorter, with a gate valve standing up out of it: the valve's body, its bonnet and
+                // spindle, and the handwheel on top, one of its spokes gone.
+                s.Limb([(-0.96, 0.8), (-0.2, 0.785), (0.62, 0.79)], 0.08, 0.078);
+                Joint(-0.62, 0.795, 0.08);
+                s.Box(0.62, 0.73, 0.04, 0.12);
+                s.Blob((-0.14, 0.76), (-0.12, 0.86), (0.0, 0.9), (0.12, 0.86), (0.14, 0.76), (0.0, 0.73));
+                s.Polygon((-0.05, 0.88), (-0.04, 1.0), (0.04, 1.0), (0.05, 0.88));
+                s.Bar((0.0, 1.0), (0.0, 1.1), 0.02);
+                s.At((0.0, 1.1), () =>
+                {
+                    s.Bar((-0.16, 0), (0.16, 0), 0.025);
+                    s.Disc((-0.16, 0), 0.02);
+                    s.Disc((0.16, 0), 0.02);
+                    s.Disc((0, 0), 0.03);
+                    s.Bar((0, 0), (0.08, 0.03), 0.015);
+                }, -6);
+                // The top length snapped over the near trestle: its near end still lies on the stack, its broken end
+                // sagged down past the trestle's leg and torn off ragged, a shred of its lagging hanging from the break.
+                s.Limb([(-1.14, 0.9), (-0.7, 0.9), (-0.3, 0.88), (0.18, 0.84)], 0.085, 0.085, 0.08);
+                s.At((0.18, 0.84), () =>
+                {
+                    s.Polygon([(0, -0.045), (0, 0.045), .. s.TornEdge((0.07, 0.03), (0.06, -0.05), 0.02)]);
+                }, -24);
+                s.Limb([(0.3, 0.74), (0.48, 0.68), (0.68, 0.5), (0.8, 0.3)], 0.08, 0.078, 0.075);
+                s.Polygon([(0.76, 0.32), (0.85, 0.3), .. s.TornEdge((0.86, 0.22), (0.76, 0.24), 0.02)]);
+                s.Cut(() => s.Disc((-1.14, 0.9), 0.02));
+                Joint(-0.82, 0.9, 0.085);
+                // The pipes' crowns catching the light in short lengths, broken at every flange and gone where they sag.
+                s.Ink("#fff", 0.8);
+                s.Stroke([(-1.12, 0.944), (-0.88, 0.946)], 0.008, 0.014, 0.008);
+                s.Stroke([(-0.76, 0.945), (-0.3, 0.925)], 0.008, 0.014, 0.008);
+                s.Stroke([(-0.22, 0.718), (0.3, 0.713)], 0.008, 0.013, 0.008);
+                s.Stroke([(0.7, 0.83), (0.9, 0.838)], 0.007, 0.012, 0.007);
+                s.Stroke([(-0.12, 1.118), (0.14, 1.112)], 0.007, 0.012, 0.007);
                 s.Ink("#000");
             });
             foreach (var (foot, top, width) in new (Point, Point, double)[]
-                     { ((-1.6, -0.02), (-1.05, 0.97), 0.06), ((-1.43, -0.02), (-1.02, 0.92), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
+                     { ((-1.52, -0.02), (-1.1, 0.9), 0.05), ((1.68, -0.02), (1.12, 1.02), 0.055) })
                 s.Bar(foot, top, width);
             // A burnt tarpaulin thrown over the stack's far end, charred to rags along its hem and hanging down past the
             // trestle.
