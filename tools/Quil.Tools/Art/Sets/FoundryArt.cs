@@ -102,6 +102,11 @@ public sealed class FoundryArt : ArtSet
             s.At((-0.66, 0.32), () => s.Polygon([(-0.1, 0.02), (0.14, 0.02), .. s.TornEdge((0.12, -0.16), (-0.06, -0.2), 0.03)]), 6);
             s.Polygon([(0.2, 0.98), (0.24, 1.04), (0.3, 1.12), (0.34, 1.2),
                 .. s.TornEdge((0.4, 1.16), (0.38, 1.05), 0.03), (0.34, 1.0)]);
+            // The middle course rusted right through low on its flank, the hall showing through the hole's ragged lip,
+            // and the blowdown's stub standing off the belly, its flange cracked off short.
+            s.Cut(() => s.Polygon([(-0.12, 0.46), (0.02, 0.44), .. s.TornEdge((0.1, 0.56), (0.02, 0.7), 0.03), (-0.1, 0.66), (-0.16, 0.56)]));
+            s.Bar((0.2, 0.34), (0.26, 0.12), 0.05);
+            s.At((0.265, 0.1), () => s.Polygon([(-0.06, 0.02), (0.06, 0.02), .. s.TornEdge((0.05, -0.02), (-0.05, -0.03), 0.012)]), -14);
             // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
             s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
             // The firehole door on the fire end, swung to on its hinges with its latch bar across it, the gauge glass over
