@@ -1101,44 +1101,47 @@ public sealed class FoundryArt : ArtSet
                     s.Bar((0.48, y), (0.96, y), 0.01);
             }, 0.5);
         });
-        // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
-        // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
+        // A jaw crusher the furnace's returns were broken in, square-built on its bed: the cast frame with its cheeks
+        // bolted through, the hopper over it with square corners, its rim buckled by the heat, and at its end
+        // the flywheel still on its shaft, a length of its rim snapped out, the pitman hanging off the eccentric.
         Add("engine", s =>
         {
             s.Settle();
-            // The iron is the deepest black of the stock; only the crankcase's shoulders and the banks' tops catch the
-            // press shop's light, so that its top stands clear of the floor and of the furnace beside it.
+            // The iron is the deepest black of the stock; only the hopper's lip and the flywheel's crown catch the press
+            // shop's light, so that its top stands clear of the floor and of the furnace beside it.
             s.Ink("#0a0a10");
-            s.Polygon((-1.1, -0.02), (-0.95, 0.12), (0.95, 0.12), (1.1, -0.02));
-            s.Worn([(-0.9, 0.12), (-0.95, 0.45), (-0.55, 0.6), (0.55, 0.6), (0.9, 0.45), (0.85, 0.12)], 0.008, 0.1);
-            // Each bank cast in one with its bores, leaning out of the crankcase: the near bank's end cracked off at a
-            // stud, the far bank still carrying a head dragged half off its studs.
-            s.Worn([(-0.12, 0.58), (-0.56, 0.58), (-0.74, 0.8), (-0.66, 0.86), (-0.6, 0.8), (-0.52, 0.9), (-0.34, 0.94), (-0.3, 0.88),
-                (-0.1, 0.74)], 0.008, 0.05);
-            s.Worn([(0.12, 0.58), (0.52, 0.58), (0.64, 0.76), (0.44, 0.9), (0.26, 0.92), (0.08, 0.74)], 0.008, 0.05);
-            s.At((0.5, 0.88), () => s.Polygon((-0.2, 0), (0.1, -0.02), (0.14, 0.05), (-0.16, 0.08)), -24);
-            foreach (var (x, y) in new[] { (-0.46, 0.91), (-0.38, 0.93), (0.32, 0.91), (0.4, 0.87) })
-                s.Bar((x, y), (x - 0.01, y + 0.06), 0.016);
-            s.Box(-0.3, 0.58, 0.6, 0.1, 0.04);
-            // Its flywheel is gone off the shaft's end; only the stub and its key stand out of the bearing.
-            s.Box(0.85, 0.36, 0.24, 0.16, 0.02);
-            s.Bar((1.09, 0.44), (1.2, 0.44), 0.07);
-            s.Cut(() =>
-            {
-                s.Rivets((-0.7, 0.25), (0.6, 0.25), 0.02, 0.16);
-                s.Bar((-0.8, 0.38), (0.75, 0.38), 0.015);
-            });
-            s.Ring((-0.05, 0.76), 0.06, 0.025);
-            s.Chain((0.0, 0.76), (0.98, 0.02), 0.18, 0.045);
-            // Its crankcase stands on its feet clear of the bed, the light showing under it between them.
-            s.Cut(() => s.Polygon((-0.74, 0.12), (-0.72, 0.17), (0.64, 0.17), (0.66, 0.12)));
+            // The bed on its feet, the light showing under it between them.
+            s.Polygon((-1.1, -0.02), (-1.04, 0.12), (0.96, 0.12), (1.0, -0.02));
+            s.Cut(() => s.Polygon((-0.82, -0.02), (-0.8, 0.06), (0.66, 0.06), (0.68, -0.02)));
+            // The frame: a square casting with the jaw's window through it, its cheeks' bolts standing off its corners.
+            s.Worn([(-0.86, 0.12), (-0.86, 0.6), (0.48, 0.6), (0.48, 0.12)], 0.004, 0.05);
+            s.Cut(() => s.Polygon((-0.62, 0.22), (-0.62, 0.48), (-0.36, 0.48), (-0.28, 0.22)));
+            foreach (var (x, y) in new[] { (-0.9, 0.2), (-0.9, 0.52), (0.52, 0.2), (0.52, 0.52) })
+                s.Bar((x - 0.04, y), (x + 0.04, y), 0.035);
+            s.Rivets((-0.78, 0.56), (0.4, 0.56), 0.014, 0.14);
+            // The swing jaw standing in the window, its toggle plate under it.
+            s.Polygon((-0.44, 0.5), (-0.38, 0.5), (-0.46, 0.24), (-0.52, 0.24));
+            // The hopper: a square-cornered box flaring out over the frame, its rim buckled down where the fire warped it
+            // and its side plate torn open.
+            Point[] rim = [(-0.98, 0.93), (-0.72, 0.95), (-0.62, 0.87), (-0.5, 0.92), (0.5, 0.95)];
+            s.Polygon([(-0.8, 0.6), .. rim, (0.36, 0.6)]);
+            s.Stroke(rim[3..5], 0.03);
+            s.Rivets((-0.86, 0.8), (0.36, 0.8), 0.014, 0.16);
+            s.Cut(() => s.Polygon((0.12, 0.9), (0.2, 0.9), (0.24, 0.8), (0.16, 0.76)));
+            // The shaft's bearing on the frame's end and the flywheel on it, a length of its rim snapped out.
+            s.Box(0.4, 0.4, 0.18, 0.14, 0.01);
+            s.Wheel((0.78, 0.48), 0.42, 6, 0.13);
+            s.Cut(() => s.At((0.78, 0.48), () => s.Polygon((0.3, 0.18), (0.46, 0.2), (0.46, -0.06), (0.32, -0.04)), 0));
+            s.Polygon([(1.1, 0.48), (1.19, 0.5), .. s.TornEdge((1.2, 0.42), (1.11, 0.4), 0.015)]);
+            s.Disc((0.78, 0.48), 0.09);
+            // The pitman off the eccentric, dropped across the bed, and the drive's belt lying slack off the wheel.
+            s.Bar((0.76, 0.46), (0.2, 0.16), 0.06);
+            s.Wire((0.44, 0.88), (1.28, 0.02), 0.12, 0.02);
+            // Light on the hopper's lip, broken where its plate buckled, and on the flywheel's crown.
             s.Ink("#fff");
-            s.Stroke([(-0.93, 0.44), (-0.74, 0.52), (-0.6, 0.572)], 0.01, 0.028, 0.012);
-            s.Stroke([(0.6, 0.572), (0.76, 0.51), (0.88, 0.45)], 0.012, 0.028, 0.01);
-            s.Stroke([(-0.72, 0.8), (-0.66, 0.855), (-0.6, 0.81)], 0.01, 0.026, 0.01);
-            s.Stroke([(-0.52, 0.9), (-0.42, 0.93), (-0.34, 0.932)], 0.01, 0.028, 0.012);
-            s.Stroke([(0.12, 0.745), (0.26, 0.91), (0.4, 0.89)], 0.01, 0.028, 0.012);
-            s.Stroke([(0.88, 0.516), (0.98, 0.52), (1.08, 0.516)], 0.01, 0.026, 0.01);
+            s.Stroke([(-0.96, 0.94), (-0.74, 0.958)], 0.006, 0.016, 0.006);
+            s.Stroke([(-0.44, 0.935), (0.16, 0.962)], 0.008, 0.02, 0.008);
+            s.Stroke(Lines.Arc((0.78, 0.48), 0.42, 0.42, 60, 130), 0.008, 0.02, 0.008);
             s.Ink("#0a0a10");
         });
         // At the press shop's middle, a length of the conveyor gallery that came down with the roof, its near end driven

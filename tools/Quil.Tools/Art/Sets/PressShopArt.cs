@@ -521,10 +521,11 @@ public sealed class PressShopArt : ArtSet
         s.Bar((0.7, 0.18), (0.7, 1.04), 0.05);
         foreach (var y in new[] { 0.92, 1.28 })
             Plate(s, 0.82, y, 1.06, y + 0.05, 0.01);
-        // The lagging, split and hanging off the riser in strips, and a loose hoop sprung off it.
-        s.Stroke([(1.04, 1.42), (1.1, 1.3), (1.12, 1.14), (1.1, 1.0)], 0.05, 0.04, 0.03, 0.015);
-        s.Stroke([(1.03, 1.22), (1.08, 1.12), (1.07, 0.98), (1.1, 0.86)], 0.04, 0.03, 0.02, 0.01);
-        s.Stroke([(0.85, 1.6), (0.78, 1.5), (0.77, 1.38)], 0.035, 0.025, 0.012);
+        // The lagging burnt off the riser, its binding wire left hanging stiff off a band in kinked lengths, and a loose
+        // band sprung off it.
+        s.Stroke([(1.04, 1.42), (1.08, 1.36), (1.08, 1.12), (1.05, 1.06)], 0.014);
+        s.Stroke([(0.84, 1.3), (0.8, 1.24), (0.8, 1.06)], 0.012);
+        s.At((1.06, 1.3), () => Plate(s, 0, -0.015, 0.12, 0.015, 0.005), -28);
         s.Cut(() =>
         {
             // Where the lagging came off, the pipe's bare seam shows between its bands.
