@@ -131,6 +131,64 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([(-0.99, 1.512), (-0.91, 1.516), (-0.85, 1.512)], 0.012, 0.02, 0.012);
             s.Ink("#000");
         });
+        // A stub of one of the roof's timber beams that came down burning in the foundry's bay, leant where it fell
+        // against the drop hammer's column: charred through and split at its top end, its faces checked into the
+        // burnt wood's little squares along both edges, a strap iron still bolted round its foot.
+        Add("wear-11-beam", s =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            const double Length = 1.5, Half = 0.075;
+            s.At((0, 0), () =>
+            {
+                var top = new List<Point>();
+                var under = new List<Point>();
+                for (var x = 0.0; x < Length - 0.1; x += s.Between(0.05, 0.09))
+                {
+                    var burnt = x / Length;
+                    top.Add((x, Half - (s.Chance(0.4 + burnt * 0.4) ? s.Between(0.008, 0.018 + 0.02 * burnt) : 0)));
+                    under.Add((x, -Half + (s.Chance(0.4 + burnt * 0.4) ? s.Between(0.008, 0.018 + 0.02 * burnt) : 0)));
+                }
+                under.Reverse();
+                s.Polygon([(0, -Half), .. top, .. s.TornEdge((Length - 0.02, Half * 0.6), (Length + 0.06, 0.01), 0.03),
+                    (Length - 0.12, -Half * 0.4), .. s.TornEdge((Length - 0.1, -Half * 0.5), (Length - 0.14, -Half), 0.02), .. under]);
+                // The split at its top end, one half sprung off the other.
+                s.Cut(() => s.Polygon((Length - 0.42, 0.004), (Length - 0.1, 0.02), (Length - 0.1, -0.006)));
+                s.At((Length - 0.12, 0.02), () => s.Polygon([(0, 0), (0.02, -0.03), .. s.TornEdge((0.26, -0.01), (0.24, 0.02), 0.012)]), 14);
+                // The strap iron round its foot and the bolt through it, bent over.
+                s.Box(0.14, -Half - 0.012, 0.07, Half * 2 + 0.024);
+                s.Bar((0.175, Half + 0.01), (0.23, Half + 0.06), 0.018);
+                // Its upper face catching the foundry's light, lost where it is charred.
+                s.Ink("#fff", 0.6);
+                s.Stroke([(0.24, Half - 0.004), (0.62, Half - 0.006)], 0.005, 0.01, 0.005);
+                s.Ink("#000");
+            }, 66);
+        });
+        // One of the roof's light sashes, come down with its bay and leant against the boiler's end: the iron frame
+        // of its lights with every pane gone, two of its bars snapped and one corner torn off where it struck, so that
+        // the hall shows through all of it.
+        Add("wear-17-sash", s =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            s.At((0, 0), () =>
+            {
+                const double Width = 0.62, Height = 1.05, Bar = 0.035;
+                s.Bar((0, 0), (0, Height - 0.2), Bar);
+                s.Bar((0, 0), (Width, 0), Bar);
+                s.Bar((Width, 0), (Width, Height), Bar);
+                s.Bar((0.14, Height), (Width, Height), Bar);
+                s.Polygon([(-0.018, Height - 0.2), (0.018, Height - 0.2), .. s.TornEdge((0.018, Height - 0.14), (-0.018, Height - 0.16), 0.01)]);
+                s.Polygon([(0.14, Height - 0.018), (0.14, Height + 0.018), .. s.TornEdge((0.1, Height + 0.01), (0.1, Height - 0.01), 0.01)]);
+                // The glazing bars: one upright whole, the other snapped and hanging; the cross bars bent where it fell.
+                s.Bar((Width * 0.5, 0), (Width * 0.5, Height), Bar * 0.6);
+                s.Bar((0, Height * 0.34), (Width, Height * 0.36), Bar * 0.6);
+                s.Stroke([(0, Height * 0.68), (Width * 0.3, Height * 0.64), (Width * 0.5, Height * 0.67)], Bar * 0.6);
+                s.Stroke([(Width * 0.5, Height * 0.69), (Width * 0.76, Height * 0.6), (Width * 0.8, Height * 0.5)], Bar * 0.6);
+                // A last shard of wired glass still in a corner, sooted black.
+                s.Polygon((Width, Height * 0.36), (Width * 0.78, Height * 0.36), (Width, Height * 0.5));
+            }, 16);
+        });
         // A press's cast bed, pulled out for regrinding: standing on its ribbed feet, its front corner broken off where it
         // was dropped, the slots the dies were bolted through notched along its top. One column snapped off short over
         // its tie rod's nut, the other bent over, and a die left lying on it, propped on a wedge where it was being
