@@ -3125,51 +3125,6 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))], 0.014);
             s.Ink("#000");
         });
-        // The floor's own top where it runs over its banks, from the charging floor to the reheating furnace: a slag
-        // crust set hard on the bank, a slab's lip, a grating's frame sunk level in it, each hardly proud of the line,
-        // black with its top edge catching the furnaces' light, fading out at its ends into plain floor.
-        AddKinds("crust-west", 3, (s, kind) =>
-        {
-            s.Settle();
-            s.Ink("#000");
-            var width = s.Between(0.34, 0.5);
-            var (left, right) = (-width / 2, width / 2);
-            var rim = new List<Point>();
-            if (kind == 1)
-            {
-                // Slag run down the bank and set, its top lumpy and low.
-                var outline = new List<Point> { (left - 0.02, -0.04) };
-                for (var x = left; x <= right + 0.001; x += width / 6)
-                {
-                    var y = 0.008 + 0.02 * Math.Sin(Math.PI * (x - left) / width) + s.Between(0, 0.008);
-                    outline.Add((x, y));
-                    rim.Add((x, y - 0.004));
-                }
-                outline.Add((right + 0.02, -0.04));
-                s.Polygon([.. outline]);
-            }
-            else if (kind == 2)
-            {
-                // A slab's edge, chipped at one corner, its bolt heads along it.
-                s.Polygon((left, -0.04), (left, 0.012), (left + 0.03, 0.02), (right - 0.06, 0.022), (right - 0.03, 0.012), (right, 0.004), (right, -0.04));
-                for (var x = left + 0.06; x < right - 0.06; x += s.Between(0.1, 0.14))
-                    s.Oval((x, 0.022), 0.012, 0.008);
-                rim.AddRange([(left + 0.01, 0.016), (0, 0.018), (right - 0.06, 0.018)]);
-            }
-            else
-            {
-                // A grating's frame laid level in the floor, its bars dropping into the dark under it.
-                s.Bar((left, 0.012), (right, 0.012), 0.02);
-                for (var x = left + 0.03; x < right - 0.02; x += 0.045)
-                    s.Bar((x, 0.01), (x + 0.004, -0.05), 0.01);
-                rim.AddRange([(left + 0.01, 0.018), (0, 0.019), (right - 0.01, 0.018)]);
-            }
-            s.Ink("#fff", 0.3);
-            s.Stroke([.. rim.Select(point => point - new Point(0, 0.016))], [0.006, .. Enumerable.Repeat(0.022, rim.Count - 2), 0.006]);
-            s.Ink("#fff", 0.95);
-            s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
-            s.Ink("#000");
-        });
         // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
         // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
         // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
