@@ -10,7 +10,7 @@ public sealed class FoundryArt : ArtSet
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
             // at the back, its top case long since lifted off it by the crane, and a long one dropped a few strides from
-            // it, its lid stove in, the floor lying clear between them. Their boards are swollen shut; only the breaks in them show the hall through.
+            // it, its lid stove in, both on bearers and the floor lying clear between them. Their boards are swollen shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -31,20 +31,33 @@ public sealed class FoundryArt : ArtSet
                             s.Bar((x, -0.01), (x + 0.005, h + 0.018), 0.03);
                 }, turn);
             }
-            Case((-0.95, 0), 0.7, 0.3, 1.5, true);
-            Case((1.0, 0), 1.0, 0.46, -1);
+            // Both stand up off the floor on timber bearers, so that the hall's light shows under them; the long one was
+            // set down short of the slag bank beyond it.
+            void Bearers(double x, double width)
+            {
+                foreach (var end in new[] { -1.0, 1.0 })
+                    s.Worn([(x + end * width * 0.34 - 0.05, -0.02), (x + end * width * 0.34 + 0.05, -0.02), (x + end * width * 0.34 + 0.05, 0.075),
+                        (x + end * width * 0.34 - 0.05, 0.075)], 0.004, 0.03);
+            }
+            Bearers(-0.95, 0.7);
+            Case((-0.95, 0.07), 0.7, 0.3, 1.5, true);
+            s.At((-0.4, 0.07), () =>
+            {
+                Bearers(1.0, 1.0);
+                Case((1.0, 0), 1.0, 0.46, -1);
+                // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and
+                // one end sprung up out of the break.
+                s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
+                s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
+                s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
+            });
             // The stove-in corner of the back case, its boards broken back.
-            s.Cut(() => s.Polygon((-1.32, 0.14), (-1.2, 0.2), (-1.14, 0.28), (-1.06, 0.24), (-1.24, 0.1)));
-            // The long case's lid stove in where the crane let a load down on it, its boards snapped down into it and one
-            // end sprung up out of the break.
-            s.Cut(() => s.Polygon((0.66, 0.47), (0.74, 0.36), (0.88, 0.4), (1.0, 0.3), (1.12, 0.38), (1.2, 0.47)));
-            s.Plank((0.98, 0.32), (1.16, 0.6), 0.04);
-            s.Plank((0.74, 0.38), (0.64, 0.5), 0.035);
+            s.Cut(() => s.Polygon((-1.32, 0.21), (-1.2, 0.27), (-1.14, 0.35), (-1.06, 0.31), (-1.24, 0.17)));
             // A sheet of the roof's iron fallen against the long case's end, buckled where it struck and charred ragged
             // along its top.
-            s.At((1.55, 0), () => s.Polygon([(0, 0), (0.14, 0), (0.22, 0.18), (0.2, 0.32), .. s.TornEdge((0.28, 0.5), (0.12, 0.56), 0.03), (0.06, 0.3)]), 18);
+            s.At((1.15, 0), () => s.Polygon([(0, 0), (0.14, 0), (0.22, 0.18), (0.2, 0.32), .. s.TornEdge((0.28, 0.5), (0.12, 0.56), 0.03), (0.06, 0.3)]), 18);
             // The crane's sling chain left lying over the back case's end, its hook on the floor.
-            s.Chain((-1.15, 0.33), (-1.33, 0.08), 0.02, 0.045);
+            s.Chain((-1.15, 0.4), (-1.33, 0.08), 0.02, 0.045);
             s.Stroke(Lines.Arc((-1.37, 0.06), 0.05, 0.05, 180, 360), 0.022);
         });
         Add("boiler", s =>
