@@ -151,7 +151,7 @@ public sealed class FoundryArt : ArtSet
         {
             s.Settle();
             s.Ink("#000");
-            const double Length = 1.5, Half = 0.075;
+            const double Length = 1.62, Half = 0.11;
             s.At((0, 0), () =>
             {
                 var top = new List<Point>();
