@@ -62,8 +62,8 @@ public sealed class FoundryArt : ArtSet
         });
         Add("boiler", s =>
         {
-            // The iron is black; only its crown, its dome, its manhole and its stack's lip take the furnace's light, once
-            // the rest is down.
+            // The iron is black; only its crown either side of its dent, its dome, its manhole and its stack's lip take the
+            // furnace's light, once the rest is down.
             s.Ink("#000");
             // The shell: one long drum lying on its side, its ends dished round, built up of three courses of plate, each
             // lapped over the next so that the drum steps down a little at every seam from the fire end to the smokebox.
@@ -77,7 +77,7 @@ public sealed class FoundryArt : ArtSet
                 for (var y = 0.36; y < crown; y += 0.12)
                     s.Disc((x - 0.04, y), 0.014);
             }
-            foreach (var x in new[] { -0.9, -0.78, -0.66, -0.54, 0.46, 0.88 })
+            foreach (var x in new[] { -0.9, -0.42, 0.46, 0.88 })
                 s.Disc((x, x < 0 ? 0.975 : 1.005), 0.016);
             // Its brick setting gone from under it: the shell rides on its two cast saddles alone, their webs ribbed, the
             // hall showing under its belly between them.
@@ -120,6 +120,8 @@ public sealed class FoundryArt : ArtSet
             s.Cut(() => s.Polygon([(-0.12, 0.46), (0.02, 0.44), .. s.TornEdge((0.1, 0.56), (0.02, 0.7), 0.03), (-0.1, 0.66), (-0.16, 0.56)]));
             s.Bar((0.2, 0.34), (0.26, 0.12), 0.05);
             s.At((0.265, 0.1), () => s.Polygon([(-0.06, 0.02), (0.06, 0.02), .. s.TornEdge((0.05, -0.02), (-0.05, -0.03), 0.012)]), -14);
+            // The smokebox course's crown stove in where a roof girder came down across it, the plate folded in.
+            s.Cut(() => s.Polygon([(-0.8, 1.02), (-0.76, 0.95), (-0.68, 0.88), (-0.58, 0.87), (-0.5, 0.93), (-0.45, 1.02)]));
             // The fire end's seam burst open along its top, the lap's plate sprung out of the shell.
             s.Polygon((1.12, 0.92), (1.2, 0.98), (1.24, 0.94), (1.16, 0.86));
             // The firehole door on the fire end, swung to on its hinges with its latch bar across it, the gauge glass over
@@ -130,11 +132,13 @@ public sealed class FoundryArt : ArtSet
             s.Stroke(Lines.Smooth([(1.15, 0.86), (1.3, 0.6), (1.34, 0.3), (1.28, 0.1), (1.4, -0.01)]), 0.022, 0.02, 0.02, 0.018, 0.018);
             // The crown's courses, the dome's cap, the manhole's yoke and the stack's lip, worn bright.
             s.Ink("#fff", 0.3);
-            s.Stroke([(-0.94, 0.96), (-0.34, 0.96)], 0.02, 0.04, 0.02);
+            s.Stroke([(-0.94, 0.95), (-0.8, 0.955)], 0.02, 0.03, 0.02);
+            s.Stroke([(-0.46, 0.955), (-0.34, 0.96)], 0.02, 0.03, 0.02);
             s.Stroke([(-0.3, 0.975), (0.31, 0.975)], 0.02, 0.04, 0.02);
             s.Stroke([(0.35, 0.99), (0.96, 0.99)], 0.02, 0.035, 0.02);
             s.Ink("#fff", 0.85);
-            s.Stroke([(-0.94, 0.98), (-0.6, 0.984), (-0.34, 0.98)], 0.01, 0.022, 0.012);
+            s.Stroke([(-0.94, 0.975), (-0.81, 0.98)], 0.01, 0.02, 0.01);
+            s.Stroke([(-0.44, 0.98), (-0.34, 0.98)], 0.01, 0.018, 0.01);
             s.Stroke([(-0.3, 0.995), (0.0, 0.998), (0.31, 0.995)], 0.01, 0.022, 0.012);
             s.Stroke([(0.35, 1.01), (0.5, 1.012), (0.56, 1.01)], 0.012, 0.02, 0.01);
             s.Stroke([(0.9, 1.01), (0.95, 0.998)], 0.012, 0.02, 0.01);
