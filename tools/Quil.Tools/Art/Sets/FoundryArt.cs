@@ -10,7 +10,8 @@ public sealed class FoundryArt : ArtSet
         {
             // Packing cases stacked by the charging floor and knocked about since, no two the same size: a low banded one
             // at the back, its top case long since lifted off it by the crane, and a long one dropped a few strides from
-            // it, its lid stove in, both on bearers and the floor lying clear between them. Their boards are swollen shut; only the breaks in them show the hall through.
+            // it, its lid stove in, both on bearers and the floor lying clear between them. Their boards are swollen
+            // shut; only the breaks in them show the hall through.
             void Case(Point at, double width, double height, double turn, bool banded = false)
             {
                 s.At(at, () =>
@@ -412,8 +413,9 @@ public sealed class FoundryArt : ArtSet
         });
 
         // Pipe laid across two trestles for the fitters, no two lengths alike: a main bolted up out of two lengths at its
-        // flanges, a gate valve still on the length above it, and the top length snapped over the near trestle where the
-        // roof's fall struck it, its broken end drooping toward the floor, so that nothing along the rack's top runs level.
+        // flanges, a gate valve still on the length above it, and the top length snapped short of the far trestle where
+        // the roof's fall struck it, its broken end drooping toward the floor, so that nothing along the rack's top runs
+        // level.
         Add("billets", s =>
         {
             s.Settle();
@@ -468,8 +470,8 @@ public sealed class FoundryArt : ArtSet
                     s.Disc((0, 0), 0.03);
                     s.Bar((0, 0), (0.08, 0.03), 0.015);
                 }, -6);
-                // The top length snapped over the near trestle: its near end still lies on the stack, its broken end
-                // sagged down past the trestle's leg and torn off ragged, a shred of its lagging hanging from the break.
+                // The top length snapped short of the far trestle: its near end still lies on the stack, its broken end
+                // sagged down past the trestle's leg and torn off ragged.
                 s.Limb([(-1.14, 0.9), (-0.7, 0.9), (-0.3, 0.88), (0.18, 0.84)], 0.085, 0.085, 0.08);
                 s.At((0.18, 0.84), () =>
                 {

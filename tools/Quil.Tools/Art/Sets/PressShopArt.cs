@@ -483,7 +483,7 @@ public sealed class PressShopArt : ArtSet
     private static readonly Point Burst = (-0.42, 0.44);
 
     // The press line's steam main, brought down when the roof came in: the riser from the roof main standing on its
-    // bracket, torn off short at its top, its lagging hanging off in strips; the elbow at its foot on a
+    // bracket, torn off short at its top, its lagging burnt off to its binding wire; the elbow at its foot on a
     // saddle, and the stop valve on its plinth with its handwheel still on the spindle. The pipe beyond the valve blew
     // off at the flange: its studs are sheared, and the length it carried lies bent on the floor under the jet.
     private static void SteamMainFrame(Sketch s) => s.At((0, 0), () =>
