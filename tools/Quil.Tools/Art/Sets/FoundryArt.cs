@@ -2892,6 +2892,53 @@ public sealed class FoundryArt : ArtSet
                 s.Box(0.9, 0.5, 3.0, 0.34);
             }
         });
+        // Out past the far wall behind the fitting shop and the tapping floor, the works' big gasholder: its guide
+        // frame's columns standing in a ring round the tank, three tiers of girders braced between them, one column
+        // snapped off at the top tier and leaning out; the bell burnt out and sunk low in its frame, its crown fallen
+        // in, and at its foot the low valve house with its roof gone. Far off and soft, so it is drawn plain and big.
+        Add("skyline-gasholder", s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (36, 0.05);
+            const double Left = -3.0, Right = 3.0, Top = 4.2;
+            // The tank's wall, and the bell sunk in it with its crown torn open.
+            s.Box(Left + 0.2, -0.4, Right - Left - 0.4, 1.5);
+            s.Polygon([(Left + 0.35, 1.0), (Left + 0.35, 1.9), .. Lines.Arc((0, 1.9), Right - 0.35, 0.34, 180, 128),
+                (-1.3, 2.06), (-0.9, 1.86), (-0.5, 2.0), (-0.1, 1.8), (0.4, 1.96), (0.8, 2.1),
+                .. Lines.Arc((0, 1.9), Right - 0.35, 0.34, 60, 0), (Right - 0.35, 1.0)]);
+            // The frame's columns, seen round the ring: the outer ones full, the ones behind drawn thinner, and the
+            // column second from the right snapped at the top tier and leaning out.
+            var columns = new[] { Left, -1.9, -0.65, 0.65, 1.9, Right };
+            foreach (var x in columns)
+            {
+                var width = Math.Abs(x) > 2.5 ? 0.16 : 0.1;
+                var top = x == 1.9 ? 3.0 : Top;
+                s.Box(x - width / 2, -0.4, width, top + 0.4);
+            }
+            s.Polygon((1.85, 2.98), (1.95, 2.98), (2.5, 4.0), (2.42, 4.04));
+            // The tiers' girders and the bracing between the columns in each.
+            foreach (var y in new[] { 1.4, 2.8, Top })
+                for (var i = 0; i < columns.Length - 1; i++)
+                {
+                    if (y == Top && (i == 3 || i == 4))
+                        continue;
+                    s.Box(columns[i], y - 0.05, columns[i + 1] - columns[i], 0.1);
+                }
+            for (var i = 0; i < columns.Length - 1; i++)
+                foreach (var (low, high) in new[] { (1.4, 2.8), (2.8, Top) })
+                {
+                    if (high == Top && (i == 3 || i == 4))
+                        continue;
+                    s.Bar((columns[i], low), (columns[i + 1], high), 0.04);
+                    s.Bar((columns[i + 1], low), (columns[i], high), 0.04);
+                }
+            // The top tier's girder where the column went, hanging off its end.
+            s.Bar((0.65, Top), (1.4, 3.62), 0.08);
+            // The valve house at its foot, roofless, one gable left.
+            s.Polygon([(Right + 0.1, -0.4), (Right + 0.1, 0.9), (Right + 0.6, 1.3), .. s.TornEdge((Right + 0.6, 1.3), (Right + 1.3, 0.8), 0.06),
+                (Right + 1.3, 0.5), (Right + 1.7, 0.5), (Right + 1.7, -0.4)]);
+            s.Cut(() => s.Box(Right + 0.4, 0.1, 0.2, 0.5, 0.04));
+        });
         // Out past the far wall behind the foundry's bay and the ingot bay, the works' yard: a row of gabled stores,
         // the middle one's roof burnt through to its rafters, a water tank on its trestle over them, and a single tall
         // stack leaning a little off true with its cap gone. Lower and plainer than the works behind the gear, so
