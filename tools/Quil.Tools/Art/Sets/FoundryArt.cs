@@ -2394,39 +2394,130 @@ public sealed class FoundryArt : ArtSet
             }
         });
 
-        // One of the hall's own columns, left standing where the bay beside it came down: a laced stanchion of two
-        // flanges on its cracked footing, running up into the dark of the roof, and high on it the bracket the crane
-        // runway sat on, the runway's girder torn off short on it. Black iron, its flank facing the furnace house
-        // catching a thread of its light.
-        Add("hall-column", s =>
+        // The hall's own columns, riveted stanchions of built-up I-section running from their footings up into the
+        // dark of the roof: seen on the flange, its two edges parted from the web by a thread of the hall behind, with
+        // cover plates riveted on every few metres. One carries a knee brace up to the roof tie on each side, one the
+        // crane runway's stepped bracket, and one buckled in the heat of the fire below it and snapped where it
+        // kinked, its upper length hanging on from the roof by its braces, charred and burnt through. Black iron, the
+        // flank toward the furnaces catching a thread of their light.
+        AddKinds("hall-column", 3, (s, kind) =>
         {
             s.Density = 120;
             s.Settle();
-            const double Half = 0.13, Flange = 0.05, Top = 7.2;
+            const double Half = 0.15, Top = 7.4;
             s.Ink("#000");
-            // The footing, broken at its corner, and the base plate bolted down on it.
-            s.Worn([(-0.3, -0.06), (-0.29, 0.1), (-0.12, 0.13), (0.2, 0.12), (0.27, 0.06), (0.3, -0.06)], 0.008, 0.05);
-            s.Box(-0.22, 0.1, 0.44, 0.05, 0.008);
-            foreach (var side in new[] { -1, 1 })
+            // The shaft, and where it buckled, the line it bends along: straight for the standing two, and for the
+            // third a kink over the fire where it bowed out and tore across.
+            Point Axis(double y) => kind == 2 && y > 2.3
+                ? (Math.Min(y - 2.3, 0.45) * 0.6 + Math.Max(y - 2.75, 0) * 0.04, y)
+                : (0, y);
+            void Shaft(double from, double to)
             {
-                s.Box(side * Half - Flange / 2, 0.12, Flange, Top - 0.12);
-                // The gussets stiffening the foot.
-                s.Polygon((side * Half, 0.14), (side * (Half + 0.08), 0.14), (side * Half, 0.42));
+                var left = new List<Point>();
+                var right = new List<Point>();
+                for (var y = from; y <= to + 1e-9; y += 0.1)
+                {
+                    var at = Axis(y);
+                    left.Add((at.X - Half, y));
+                    right.Add((at.X + Half, y));
+                }
+                right.Reverse();
+                s.Polygon([.. left, .. right]);
             }
-            // The lacing zig-zagging between the flanges from just over the footing, open to the hall behind, with a
-            // batten plate every few metres up.
-            var rise = 0.34;
-            for (var (y, left) = (0.17, true); y < Top - rise; y += rise, left = !left)
-                s.Bar((left ? -Half : Half, y), (left ? Half : -Half, y + rise), 0.028);
-            foreach (var y in new[] { 1.15, 2.2, 4.5 })
-                s.Box(-Half, y, Half * 2, 0.14, 0.006);
-            // The crane bracket, high out of any reach, its runway girder torn off short over it and its end hanging.
-            s.Polygon((Half, 4.5), (Half + 0.5, 4.78), (Half + 0.5, 4.86), (Half, 4.86));
-            s.Box(Half - 0.02, 4.86, 0.7, 0.3, 0.006);
-            s.Polygon((Half + 0.68, 4.86), (Half + 0.82, 4.9), (Half + 0.76, 5.0), (Half + 0.86, 5.08), (Half + 0.7, 5.16));
-            s.Bar((Half + 0.6, 4.86), (Half + 0.66, 4.62), 0.02);
-            s.Ink("#fff", 0.55);
-            s.Box(-Half - Flange / 2, 0.16, 0.014, Top - 0.2);
+            // The footing, sunk behind the floor's edge.
+            s.Worn([(-0.34, -0.4), (-0.32, 0.02), (0.33, 0.04), (0.35, -0.4)], 0.01, 0.06);
+            s.Box(-0.27, 0.0, 0.54, 0.06, 0.008);
+            var (low, high) = kind == 2 ? (2.95, 3.55) : (Top, Top);
+            Shaft(0.02, low);
+            if (kind == 2)
+            {
+                // The torn ends either side of the break, ragged with the flange plates peeled back.
+                var at = Axis(low);
+                s.Polygon((at.X - Half, low - 0.02), (at.X - Half + 0.04, low + 0.09), (at.X - 0.03, low + 0.02), (at.X + 0.05, low + 0.14),
+                    (at.X + Half - 0.02, low + 0.05), (at.X + Half + 0.1, low + 0.12), (at.X + Half, low - 0.02));
+                var up = Axis(high);
+                Shaft(high, Top);
+                s.Polygon((up.X - Half, high + 0.02), (up.X - Half - 0.08, high - 0.1), (up.X - 0.06, high - 0.03), (up.X + 0.02, high - 0.16),
+                    (up.X + Half - 0.03, high - 0.05), (up.X + Half, high + 0.02));
+            }
+            // The gussets stiffening the foot.
+            foreach (var side in new[] { -1, 1 })
+                s.Polygon((side * Half, 0.05), (side * (Half + 0.1), 0.05), (side * (Half + 0.01), 0.4), (side * Half, 0.4));
+            // Cover plates riveted across the flange, standing proud of its edges.
+            foreach (var y in kind switch { 0 => new[] { 1.3, 2.9, 4.35 }, 1 => new[] { 1.0, 2.45, 3.9 }, _ => new[] { 1.6, 4.3 } })
+            {
+                var at = Axis(y);
+                s.Box(at.X - Half - 0.025, y, Half * 2 + 0.05, 0.16, 0.004);
+            }
+            if (kind == 0)
+            {
+                // The roof truss's lower chords rising off it each way into the dark at the roof's pitch, a knee brace
+                // up to each and the first web members over them.
+                foreach (var side in new[] { -1, 1 })
+                {
+                    s.Bar((side * Half, 4.9), (side * 2.6, 5.5), 0.15);
+                    s.Bar((side * Half, 3.92), (side * 0.92, 5.1), 0.07);
+                    s.Polygon((side * Half, 4.6), (side * 0.46, 4.9), (side * Half, 4.9));
+                    s.Bar((side * 1.2, 5.15), (side * 1.5, 5.9), 0.05);
+                }
+            }
+            else if (kind == 1)
+            {
+                // The crane runway's bracket, stepped out on its web plate with its girder's end sitting on it, sheared
+                // off a stride out; on the far side a knee brace up to the roof tie.
+                s.Polygon((Half, 3.7), (Half + 0.56, 4.2), (Half + 0.56, 4.3), (Half, 4.3));
+                s.Box(Half - 0.02, 4.3, 0.84, 0.34, 0.004);
+                s.Polygon((Half + 0.8, 4.3), (Half + 0.96, 4.34), (Half + 0.9, 4.44), (Half + 1.0, 4.54), (Half + 0.86, 4.64));
+                s.Box(Half + 0.1, 4.64, 0.5, 0.05);
+                s.Bar((-Half, 5.02), (-2.4, 5.6), 0.14);
+                s.Bar((-Half, 4.2), (-0.86, 5.2), 0.065);
+            }
+            else
+            {
+                // What holds the top up: the roof tie and the knee brace it hangs by, bent where the column dropped.
+                var at = Axis(4.9);
+                s.Bar((at.X - Half, 4.9), (at.X - 2.2, 5.5), 0.14);
+                s.Bar((at.X + Half, 4.9), (at.X + 1.6, 5.32), 0.14);
+                s.Bar((at.X - Half, 4.08), (at.X - 0.7, 5.06), 0.065);
+                s.Stroke([(at.X + Half, 4.2), (at.X + 0.5, 4.42), (at.X + 0.7, 5.08)], 0.06);
+            }
+            // The flange's edges, parted from the web by a thread of light behind, broken at the cover plates.
+            s.Cut(() =>
+            {
+                foreach (var side in new[] { -1, 1 })
+                    for (var y = 0.5; y < Top - 0.1; y += 0.1)
+                    {
+                        if (kind == 2 && y > low - 0.15 && y < high + 0.15)
+                            continue;
+                        var (a, b) = (Axis(y), Axis(y + 0.1));
+                        s.Polygon((a.X + side * (Half - 0.05), y), (a.X + side * (Half - 0.035), y), (b.X + side * (Half - 0.035), y + 0.1),
+                            (b.X + side * (Half - 0.05), y + 0.1));
+                    }
+                // For the buckled one, holes the fire burnt through its web, and the torn ends eaten back.
+                if (kind == 2)
+                    foreach (var y in new[] { 2.2, 3.85, 5.4 })
+                    {
+                        var at = Axis(y);
+                        s.Blob((at.X - 0.04, y - 0.06), (at.X + 0.05, y - 0.05), (at.X + 0.06, y + 0.07), (at.X - 0.03, y + 0.05));
+                    }
+            });
+            s.Ink("#000");
+            // Rivet heads along the cover plates' ends, roughening the flange's edge.
+            foreach (var y in kind switch { 0 => new[] { 1.3, 2.9, 4.35 }, 1 => new[] { 1.0, 2.45, 3.9 }, _ => new[] { 1.6, 4.3 } })
+            {
+                var at = Axis(y);
+                s.Rivets((at.X - Half - 0.035, y + 0.02), (at.X - Half - 0.035, y + 0.14), 0.014, 0.06);
+                s.Rivets((at.X + Half + 0.035, y + 0.02), (at.X + Half + 0.035, y + 0.14), 0.014, 0.06);
+            }
+            // The thread of light down its lit flank.
+            s.Ink("#fff", 0.5);
+            for (var y = 0.1; y < Top - 0.1; y += 0.1)
+            {
+                if (kind == 2 && y > low - 0.05 && y < high + 0.05)
+                    continue;
+                var (a, b) = (Axis(y), Axis(y + 0.1));
+                s.Polygon((a.X - Half, y), (a.X - Half + 0.014, y), (b.X - Half + 0.014, y + 0.1), (b.X - Half, y + 0.1));
+            }
             s.Ink("#000");
         });
 
@@ -2900,6 +2991,53 @@ public sealed class FoundryArt : ArtSet
                 // The stacks' flue running low along their feet into the shop's end.
                 s.Box(0.9, 0.5, 3.0, 0.34);
             }
+        });
+        // Out past the far wall behind the fitting shop and the tapping floor, the works' big gasholder: its guide
+        // frame's columns standing in a ring round the tank, three tiers of girders braced between them, one column
+        // snapped off at the top tier and leaning out; the bell burnt out and sunk low in its frame, its crown fallen
+        // in, and at its foot the low valve house with its roof gone. Far off and soft, so it is drawn plain and big.
+        Add("skyline-gasholder", s =>
+        {
+            s.Settle();
+            (s.Density, s.Blur) = (36, 0.05);
+            const double Left = -3.0, Right = 3.0, Top = 4.2;
+            // The tank's wall, and the bell sunk in it with its crown torn open.
+            s.Box(Left + 0.2, -0.4, Right - Left - 0.4, 1.5);
+            s.Polygon([(Left + 0.35, 1.0), (Left + 0.35, 1.9), .. Lines.Arc((0, 1.9), Right - 0.35, 0.34, 180, 128),
+                (-1.3, 2.06), (-0.9, 1.86), (-0.5, 2.0), (-0.1, 1.8), (0.4, 1.96), (0.8, 2.1),
+                .. Lines.Arc((0, 1.9), Right - 0.35, 0.34, 60, 0), (Right - 0.35, 1.0)]);
+            // The frame's columns, seen round the ring: the outer ones full, the ones behind drawn thinner, and the
+            // column second from the right snapped at the top tier and leaning out.
+            var columns = new[] { Left, -1.9, -0.65, 0.65, 1.9, Right };
+            foreach (var x in columns)
+            {
+                var width = Math.Abs(x) > 2.5 ? 0.16 : 0.1;
+                var top = x == 1.9 ? 3.0 : Top;
+                s.Box(x - width / 2, -0.4, width, top + 0.4);
+            }
+            s.Polygon((1.85, 2.98), (1.95, 2.98), (2.5, 4.0), (2.42, 4.04));
+            // The tiers' girders and the bracing between the columns in each.
+            foreach (var y in new[] { 1.4, 2.8, Top })
+                for (var i = 0; i < columns.Length - 1; i++)
+                {
+                    if (y == Top && (i == 3 || i == 4))
+                        continue;
+                    s.Box(columns[i], y - 0.05, columns[i + 1] - columns[i], 0.1);
+                }
+            for (var i = 0; i < columns.Length - 1; i++)
+                foreach (var (low, high) in new[] { (1.4, 2.8), (2.8, Top) })
+                {
+                    if (high == Top && (i == 3 || i == 4))
+                        continue;
+                    s.Bar((columns[i], low), (columns[i + 1], high), 0.04);
+                    s.Bar((columns[i + 1], low), (columns[i], high), 0.04);
+                }
+            // The top tier's girder where the column went, hanging off its end.
+            s.Bar((0.65, Top), (1.4, 3.62), 0.08);
+            // The valve house at its foot, roofless, one gable left.
+            s.Polygon([(Right + 0.1, -0.4), (Right + 0.1, 0.9), (Right + 0.6, 1.3), .. s.TornEdge((Right + 0.6, 1.3), (Right + 1.3, 0.8), 0.06),
+                (Right + 1.3, 0.5), (Right + 1.7, 0.5), (Right + 1.7, -0.4)]);
+            s.Cut(() => s.Box(Right + 0.4, 0.1, 0.2, 0.5, 0.04));
         });
         // Out past the far wall behind the foundry's bay and the ingot bay, the works' yard: a row of gabled stores,
         // the middle one's roof burnt through to its rafters, a water tank on its trestle over them, and a single tall
