@@ -989,44 +989,33 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
-        // cupboard at one end with its door torn off and stood against it, the bench's heavy top on its drawer
-        // pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top broken off.
+        // cupboard at one end, shut and buckled, with one door torn off and stood against it, the bench's heavy top on
+        // its drawer pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top
+        // broken off. All of it is black iron; only the cupboard's cornice and the bench's worn top catch the light.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The tool cupboard, its top dented where something fell on it under its cornice, on its plinth's feet with
-            // the floor showing under it, and a tool box left on it.
-            s.Worn([(-1.12, 0.06), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
-                (-0.52, 0.06)], 0.006, 0.08);
+            s.Ink("#000");
+            // The tool cupboard, its top dented where something fell on it under its cornice, its side bellied by the
+            // heat, on its plinth's feet with the floor showing under it, and a tool box left on it.
+            s.Worn([(-1.12, 0.06), (-1.13, 0.5), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.51, 0.7), (-0.5, 0.45), (-0.52, 0.06)], 0.006, 0.08);
             s.Polygon((-1.16, 0.96), (-1.15, 1.01), (-0.5, 1.0), (-0.48, 0.96));
             s.Box(-1.15, 0.05, 0.66, 0.04, 0.01);
             foreach (var x in new[] { -1.13, -0.6 })
                 s.Box(x, 0, 0.1, 0.06, 0.01);
-            // Its side's handle and the lamp box hung on its end, its lens dark.
-            s.Bar((-0.49, 0.62), (-0.49, 0.76), 0.025);
-            s.Bar((-0.52, 0.62), (-0.49, 0.62), 0.02);
-            s.Bar((-0.52, 0.76), (-0.49, 0.76), 0.02);
+            // Its side's handle standing off its outline.
+            s.Bar((-0.49, 0.62), (-0.46, 0.62), 0.02);
+            s.Bar((-0.46, 0.62), (-0.46, 0.76), 0.025);
+            s.Bar((-0.49, 0.76), (-0.46, 0.76), 0.02);
             s.At((-0.8, 0.98), () =>
             {
                 s.Box(-0.13, 0, 0.26, 0.1, 0.012);
                 s.Stroke(Lines.Arc((0, 0.1), 0.07, 0.05, 0, 180), 0.016);
             }, -6);
-            // Its doors gone, the shelves stand open, the hall dim through their backs: tins on the bottom shelf, a
-            // coil of hose and a box on the middle one, files stood on the top.
-            s.Score(() =>
-            {
-                foreach (var (low, high) in new[] { (0.12, 0.34), (0.4, 0.63), (0.69, 0.92) })
-                    s.Box(-1.05, low, 0.46, high - low);
-            }, 0.12);
-            foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
-                s.Box(x, 0.12, wide, high, 0.01);
-            s.Ring((-0.92, 0.5), 0.07, 0.035);
-            s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
-            foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
-                s.Bar((x, 0.69), (x + 0.05, 0.88), 0.02);
             // One door stood on its edge against the cupboard's end where it was wrenched off, its hinge pins
-            // sticking out of it.
-            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.19, 0.9)], 0.004, 0.06);
+            // sticking out of it, its top corner curled by the fire.
+            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.14, 0.93), (-1.2, 0.9)], 0.004, 0.06);
             foreach (var share in new[] { 0.2, 0.75 })
             {
                 var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
@@ -1041,46 +1030,36 @@ public sealed class FoundryArt : ArtSet
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
-            // The leg snapped: its top still bolted under the bench, its foot kicked out and lying on the floor.
+            // The leg snapped, its top still bolted under the bench and its stump hanging short of the floor.
             s.Stroke([(-0.38, 0.44), (-0.36, 0.3), (-0.33, 0.22)], 0.07, 0.065, 0.05);
             s.Polygon((-0.34, 0.21), (-0.3, 0.19), (-0.31, 0.24));
-            s.At((-0.5, 0.0), () =>
-            {
-                s.Box(0, 0, 0.26, 0.065, 0.01);
-                s.Box(-0.04, 0, 0.1, 0.03);
-            }, 10);
-            // A crowbar left leant under the bench, bent at its claw, and the top burnt through at its edge where a
-            // brand fell on it.
-            s.Stroke([(-0.24, 0.0), (-0.18, 0.2), (-0.08, 0.42)], 0.026, 0.024, 0.022);
-            s.Stroke([(-0.24, 0.0), (-0.3, 0.02), (-0.32, 0.06)], 0.024, 0.018);
+            // The top burnt through at its edge where a brand fell on it.
             s.Cut(() => s.Polygon((0.14, 0.62), (0.17, 0.57), (0.22, 0.545), (0.28, 0.55), (0.33, 0.58), (0.36, 0.62)));
-            // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
-            s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
-            // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
-            s.Barrel((0.08, 0), 0.16, 0.2, 1.1);
-            s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
+            // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
             s.Cut(() =>
             {
-                // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
-                foreach (var (low, high) in new[] { (0.07, 0.17), (0.2, 0.29), (0.32, 0.41) })
+                foreach (var (low, high) in new[] { (0.07, 0.2), (0.26, 0.39) })
                     s.Box(0.5, low, 0.44, high - low);
             });
-            s.Score(() => s.Rivets((-0.36, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
-            // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
-            // pipe still in its jaws sticking out past the broken end.
-            s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
-            s.Box(0.1, 0.6, 0.05, 0.06, 0.008);
+            // The vice bolted at its end, its handle across, a length of pipe still in its jaws sticking out past the
+            // broken end.
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
             s.Bar((0.6, 0.8), (1.12, 0.94), 0.05);
             s.At((1.12, 0.94), () => s.Oval(default, 0.018, 0.026), 15);
-            // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
-            s.Score(() =>
-            {
-                foreach (var y in new[] { 0.14, 0.33 })
-                    s.Bar((0.48, y), (0.96, y), 0.01);
-            }, 0.5);
+            // The cupboard's cornice and the bench's top, worn bright along their edges where the light catches them;
+            // broken where the top was burnt through.
+            s.Ink("#fff", 0.3);
+            s.Stroke([(-1.15, 1.0), (-0.82, 1.02), (-0.5, 0.995)], 0.012, 0.03, 0.012);
+            s.Stroke([(-0.42, 0.555), (-0.2, 0.578), (0.12, 0.585)], 0.012, 0.03, 0.012);
+            s.Stroke([(0.38, 0.592), (0.68, 0.6)], 0.012, 0.028, 0.012);
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-1.14, 1.008), (-0.98, 1.013), (-0.9, 1.01)], 0.008, 0.016, 0.008);
+            s.Stroke([(-0.7, 1.008), (-0.56, 1.004)], 0.008, 0.014, 0.008);
+            s.Stroke([(-0.41, 0.56), (-0.2, 0.584), (0.1, 0.59)], 0.008, 0.016, 0.008);
+            s.Stroke([(0.4, 0.596), (0.66, 0.604)], 0.008, 0.015, 0.008);
+            s.Ink("#000");
         });
         // An engine block on a stand, stripped for rebuilding: its two banks of cylinders in a vee with their heads
         // off, the sump, the flywheel gone off its shaft, and a lifting eye with the chain let down slack to the floor.
