@@ -144,7 +144,7 @@ public sealed class PressShopArt : ArtSet
     // where it rolled, and a piece of the rim is gone.
     private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
     {
-        var teeth = new[] { 1.0, 0.99, 0.93, 1.0, 0.97, 0, 1.0, 0.9, 0.99, 1.0, 0.95, 1.0, 0, 0.96, 1.0, 0.92, 0.99, 1.0, 0.97, 0.88, 1.0, 0.98 };
+        var teeth = new[] { 1.0, 0.93, 0.97, 1.0, 0.91, 0, 0.98, 0.9, 0.99, 0.94, 0.95, 1.0, 0, 0.96, 0.92, 1.0, 0.93, 1.0, 0.97, 0.88, 0.99, 0.91 };
         double Tooth(int tooth) => tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
         s.Disc((0, 0), 0.86);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
@@ -262,6 +262,21 @@ public sealed class PressShopArt : ArtSet
             s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
         }
+        // The spokes' faces take the heat in steps from the rim inward, each step duller and shorter, so that the iron
+        // low in the wheel reads as a face going from dull red to black and not as one flat dark.
+        foreach (var (heading, root, bend) in blades)
+        {
+            var warm = Warmth(heading + bend);
+            foreach (var (near, far, strength) in new[] { (0.44, 0.58, 0.5), (0.36, 0.46, 0.3), (0.31, 0.38, 0.15) })
+            {
+                if (warm * strength < 0.015)
+                    continue;
+                s.Ink("#fff", strength * warm);
+                var (a, b) = (Math.Asin(root * 0.8 / far) * 180 / Math.PI, Math.Asin(root * 0.95 / near) * 180 / Math.PI);
+                s.Polygon(Point.Polar(heading + bend - a, far), Point.Polar(heading + bend + a, far),
+                    Point.Polar(heading + bend * 0.6 + b, near), Point.Polar(heading + bend * 0.6 - b, near));
+            }
+        }
         // The heat run in along the spokes' edges from the hot rim, dying toward the hub, so that the wheel glows at
         // its edges as hot iron does and its faces stay dark.
         foreach (var (_, from, to, rootA, rootB, bendB) in Gaps())
@@ -292,7 +307,8 @@ public sealed class PressShopArt : ArtSet
             s.Polygon(Point.Polar(128, 0.4), Point.Polar(133, 0.45), Point.Polar(139, 0.43), Point.Polar(146, 0.47), Point.Polar(154, 0.44),
                 Point.Polar(155, 0.5), Point.Polar(147, 0.53), Point.Polar(140, 0.5), Point.Polar(133, 0.52), Point.Polar(127, 0.47));
             s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78));
-            foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (71, 3.5, 0.07), (128, 5, 0.12), (163, 2.5, 0.06), (287, 4.5, 0.09), (338, 7, 0.08) })
+            foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (54, 2.5, 0.05), (71, 3.5, 0.07), (96, 3, 0.05), (128, 5, 0.12), (163, 2.5, 0.06),
+                (184, 3.5, 0.07), (262, 2.5, 0.05), (287, 4.5, 0.09), (338, 7, 0.08) })
                 s.Polygon(Point.Polar(at - width, 0.9), Point.Polar(at + width, 0.9), Point.Polar(at + width * 0.3, 0.84 - depth),
                     Point.Polar(at - width * 0.5, 0.86 - depth * 0.6));
         });
