@@ -603,17 +603,20 @@ public sealed class FoundryArt : ArtSet
             s.Density = 120;
             const string iron = "#0b0909";
             s.Ink(iron);
-            // The cabinet legs, each a casting tapered to its foot, with a door let into its face, and the chip tray
-            // slung between them.
+            // The bed stands high on its two cast trestles, each a pair of legs splayed out to a foot pad and webbed
+            // together under the bed, open between so that the hall shows under the bed from end to end; the chip tray
+            // that hung between them is gone.
             foreach (var (from, to) in new[] { (-1.12, -0.66), (0.62, 1.0) })
             {
-                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.03), (to, 0.05), (to - 0.02, 0.36), (from + 0.02, 0.36), (from, 0.05), (from - 0.04, 0.03));
-                s.Cut(() => s.Box(from + 0.07, 0.09, to - from - 0.14, 0.2, 0.01));
-                s.Ink(iron);
-                s.Box(from + 0.09, 0.11, to - from - 0.18, 0.16, 0.005);
-                s.Disc((to - 0.1, 0.2), 0.015);
+                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.025), (to, 0.04), (from, 0.04), (from - 0.04, 0.025));
+                s.Polygon((from - 0.02, 0.035), (from + 0.07, 0.035), (from + 0.1, 0.3), (from + 0.04, 0.36), (from + 0.01, 0.36));
+                s.Polygon((to + 0.02, 0.035), (to - 0.07, 0.035), (to - 0.1, 0.3), (to - 0.04, 0.36), (to - 0.01, 0.36));
+                // The web arched between the legs' heads, and a tie bar across low down, bolted at each end.
+                s.Polygon([(from + 0.04, 0.36), (to - 0.04, 0.36), (to - 0.08, 0.26), .. Lines.Arc(((from + to) / 2, 0.26), (to - from) / 2 - 0.1, 0.05, 0, 180)[1..^1], (from + 0.08, 0.26)]);
+                s.Bar((from + 0.05, 0.12), (to - 0.05, 0.12), 0.025);
+                foreach (var x in new[] { from + 0.05, to - 0.05 })
+                    s.Disc((x, 0.12), 0.022);
             }
-            s.Polygon((-0.66, 0.12), (0.62, 0.12), (0.6, 0.18), (-0.64, 0.18));
             // The bed, a deep box casting with its ways on top, chamfered at its ends.
             s.Polygon((-1.16, 0.34), (1.06, 0.34), (1.08, 0.37), (1.08, 0.46), (1.05, 0.48), (-1.13, 0.48), (-1.16, 0.46));
             s.Cut(() =>
