@@ -1486,14 +1486,22 @@ public sealed class FoundryArt : ArtSet
                     var flank = Side(0.54);
                     s.Box(length * 0.54 - 0.055, flank - 0.02, 0.11, 0.11);
                     s.Box(length * 0.54 - 0.08, flank + 0.07, 0.16, 0.05, 0.012);
-                    // Where the lining failed the iron ate a ragged hole through the shell, rounded as it melted, and ran
-                    // out of it in a tongue that set hanging off its lower lip.
-                    s.Cut(() => s.Polygon((0.6, -0.05), (0.62, 0.01), (0.67, 0.045), (0.72, 0.04), (0.765, 0.0), (0.77, -0.05), (0.74, -0.085),
-                        (0.69, -0.09), (0.64, -0.08)));
-                    s.Blob((0.64, -0.07), (0.68, -0.045), (0.72, -0.05), (0.74, -0.09), (0.7, -0.16), (0.66, -0.13));
+                    // Where the lining failed the iron burnt through the shell from its flank up over its top, the band
+                    // with it, the plate's edges curled out ragged round the break and the lining's firebrick showing in
+                    // broken courses at its foot; the iron ran out of it and set in a runnel down the flank.
+                    s.Cut(() => s.Polygon((0.615, 0.38), (0.63, 0.26), (0.605, 0.17), (0.635, 0.08), (0.62, 0.0), (0.665, -0.04), (0.7, -0.02),
+                        (0.745, -0.05), (0.785, 0.01), (0.77, 0.1), (0.8, 0.17), (0.785, 0.26), (0.81, 0.36)));
+                    s.Ink("#000");
+                    foreach (var (bx, by, bw, bh) in new[] { (0.62, -0.02, 0.05, 0.07), (0.675, -0.03, 0.045, 0.1), (0.725, -0.03, 0.05, 0.055) })
+                        s.Box(bx, by, bw, bh, 0.006);
+                    s.Polygon((0.62, 0.29), (0.575, 0.39), (0.595, 0.43), (0.645, 0.32));
+                    s.Polygon((0.79, 0.25), (0.85, 0.33), (0.875, 0.31), (0.815, 0.23));
+                    s.Stroke([(0.7, 0.0), (0.68, -0.12), (0.7, -0.22), (0.69, -0.31)], 0.05, 0.04, 0.05, 0.07);
                     Point Top(double share) => (share * (length - 0.08), Side(share) - 0.014);
                     Rim((0.02, mouth - 0.014), (0.1, Side(0.12) - 0.018));
-                    Rim(Top(0.32), Top(0.5), Top(0.62), Top(0.97));
+                    Rim(Top(0.32), Top(0.5), Top(0.62));
+                    Rim(Top(0.86), Top(0.97));
+                    Rim((0.6, 0.405), (0.585, 0.43));
                 }, -tilt);
                 // The bail come off its trunnions and fallen against the mouth, an arch of bar standing over the iron
                 // that ran out, its eyes on the floor and the crook at its crown where the crane's hook took it.
@@ -1504,6 +1512,12 @@ public sealed class FoundryArt : ArtSet
                     s.Disc((0.0, 0.03), 0.05);
                     s.Disc((0.52, 0.03), 0.05);
                 }, -14);
+                // The slag the burnt-through shell spilled, set in a crust over the floor under the break, broken into
+                // lumps at its edge, each lit along its top.
+                s.Blob((0.44, 0.0), (0.5, 0.035), (0.6, 0.05), (0.7, 0.06), (0.8, 0.04), (0.88, 0.0));
+                foreach (var (lx, size) in new[] { (0.36, 0.035), (0.93, 0.03), (0.99, 0.02) })
+                    s.Blob((lx - size, 0.0), (lx - size * 0.6, size * 0.9), (lx + size * 0.3, size * 1.1), (lx + size, 0.0));
+                Rim((0.52, 0.04), (0.62, 0.052), (0.74, 0.055));
                 // The iron that ran from its mouth, set in a tongue across the floor.
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
