@@ -3026,19 +3026,59 @@ public sealed class FoundryArt : ArtSet
             s.Disc((-0.05, 0.05), 0.014);
         });
         // Over the coke bank before the blast furnace the crust the breakout's iron left where it ran down the bank's
-        // face: a skin of set metal lying on the floor's line, lumped where it pooled and broken where it cooled, its
-        // top polished by the run and taking the tapping floor's light.
-        Add("bank-59-crust", 3, s =>
+        // face: a skin of set metal lying on the floor's line, cracked into plates as it cooled and heaved where the coke
+        // under it burnt away, a runnel set in a bead down the slope with its drip lobe at its foot, and lumps of slag
+        // spilled over it; low, black, each top taking the tapping floor's light, with the cracks dark between them.
+        AddKinds("bank-59-crust", 3, (s, kind) =>
         {
             s.Settle();
             s.Ink("#000");
-            var (left, right) = (-0.28, 0.28);
-            var top = new List<Point>();
-            for (var x = left; x < right + 0.001; x += s.Between(0.05, 0.08))
-                top.Add((Math.Min(x, right), 0.012 + s.Jitter(0.005) + (s.Chance(0.2) ? 0.01 : 0)));
-            s.Polygon([(left, -0.05), .. top, (right, -0.05)]);
-            s.Ink("#fff", 0.8);
-            s.Stroke([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))], 0.014);
+            var rims = new List<Point[]>();
+            Point[] Plate(double left, double right, double low, double high)
+            {
+                var top = new List<Point>();
+                for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
+                    top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.004)));
+                s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.008), .. top, (right, top[^1].Y - 0.01), (right - 0.01, -0.05)]);
+                return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
+            }
+            void Lump(Point at, double size)
+            {
+                s.Blob(at + (-size, -0.01), at + (-size * 0.7, size * 0.7), at + (0, size), at + (size * 0.8, size * 0.6), at + (size, -0.01));
+                rims.Add([at + (-size * 0.6, size * 0.62), at + (0, size * 0.92), at + (size * 0.6, size * 0.56)]);
+            }
+            if (kind == 0)
+            {
+                // Two plates of the crust cracked apart, the far one heaved up at its edge over the crack.
+                rims.Add(Plate(-0.3, -0.03, 0.01, 0.018));
+                rims.Add(Plate(0.0, 0.3, 0.042, 0.016));
+                Lump((0.16, 0.03), 0.022);
+            }
+            else if (kind == 1)
+            {
+                // The runnel: a bead of iron set down the slope over the crust, its end pooled in a round lobe.
+                rims.Add(Plate(-0.3, 0.3, 0.012, 0.01));
+                s.Stroke([(-0.28, 0.022), (-0.1, 0.034), (0.08, 0.032), (0.2, 0.028)], 0.024, 0.03, 0.034, 0.036);
+                s.Oval((0.24, 0.03), 0.05, 0.03);
+                rims.Add([(-0.24, 0.035), (-0.1, 0.048), (0.08, 0.047), (0.22, 0.057), (0.27, 0.05)]);
+            }
+            else
+            {
+                // Slag spilled over a thin crust broken short, in lumps, one split.
+                rims.Add(Plate(-0.3, -0.08, 0.008, 0.012));
+                rims.Add(Plate(-0.05, 0.3, 0.01, 0.014));
+                Lump((-0.16, 0.012), 0.03);
+                Lump((0.06, 0.014), 0.022);
+                Lump((0.22, 0.01), 0.034);
+                s.Cut(() => s.Polygon((0.215, 0.046), (0.225, 0.02), (0.235, 0.046)));
+            }
+            foreach (var rim in rims.Where(rim => rim.Length > 1))
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point - new Point(0, 0.012))], [0.006, .. Enumerable.Repeat(0.02, rim.Length - 2), 0.006]);
+                s.Ink("#fff", 0.9);
+                s.Stroke(rim, [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
             s.Ink("#000");
         });
         // The floor's own top where it runs over its banks, from the charging floor to the reheating furnace: a slag
