@@ -1523,6 +1523,61 @@ public sealed class FoundryArt : ArtSet
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
             });
         });
+        // Past the pig bed, at the tapping floor's far end, a length of the skip incline's track girder fallen off the
+        // gantry: its foot driven into the pig bed, its torn end propped on the bed's broken end casting, so that it
+        // lies low across the floor and climbs away from the hearth. A lattice girder of two chords, the hall showing
+        // between its braces, its rail sprung up off its top chord at the torn end; black, only its top chord's edge
+        // catching the tapping floor's light, one line running down to the furnace.
+        Add("cast-63-girder", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Ink("#000");
+            Point foot = (0, 0.02), head = (2.1, 0.5);
+            var along = (head - foot).Unit;
+            var up = along.Left;
+            const double depth = 0.13;
+            Point At(double share, double height) => foot + (head - foot) * share + up * height;
+            // The broken end casting it lies on, its bolt holes open, and the pigs heaped against the girder's foot.
+            s.Worn([(1.82, 0), (1.84, 0.34), (1.96, 0.4), (2.1, 0.36), (2.16, 0.42), (2.3, 0.38), (2.34, 0)], 0.006, 0.05);
+            s.Cut(() =>
+            {
+                s.Disc((2.0, 0.2), 0.03);
+                s.Disc((2.2, 0.16), 0.03);
+            });
+            s.Ink("#000");
+            foreach (var (px, py, turn) in new[] { (-0.1, 0.04, 12.0), (0.16, 0.03, -6.0), (0.04, 0.1, 24.0) })
+                s.At((px, py), () => s.Worn([(-0.15, -0.045), (-0.13, 0.045), (0.13, 0.045), (0.15, -0.045)], 0.006, 0.04), turn);
+            // The chords, flanged, and the braces between them in a zigzag, one buckled where the girder struck.
+            s.Stroke([At(0, 0), At(1, 0)], 0.035);
+            s.Stroke([At(0, depth), At(0.97, depth)], 0.035);
+            var panels = 7;
+            for (var k = 0; k < panels; k++)
+            {
+                var (a, b) = ((double)k / panels, (k + 1.0) / panels);
+                if (k == 3)
+                {
+                    s.Stroke([At(a, 0), At((a + b) / 2 + 0.01, depth * 0.6), At(b, depth)], 0.026, 0.024, 0.02);
+                    continue;
+                }
+                s.Bar(At(a, k % 2 == 0 ? 0 : depth), At(b, k % 2 == 0 ? depth : 0), 0.026);
+            }
+            foreach (var share in new[] { 0.0, 0.97 })
+                s.Bar(At(share, 0), At(share, depth), 0.04);
+            s.Rivets(At(0.04, depth + 0.022), At(0.93, depth + 0.022), 0.011, 0.09);
+            // The rail on its top chord, sprung up off its clips at the torn end and curling over.
+            s.Stroke([At(0.02, depth + 0.03), At(0.78, depth + 0.03), At(0.92, depth + 0.06), At(1.0, depth + 0.14), At(1.02, depth + 0.24)],
+                0.026, 0.026, 0.024, 0.02, 0.016);
+            // The torn end: the chords' plates ragged where they parted from the next length.
+            s.Polygon([At(0.97, -0.02), At(1.0, -0.02), .. s.TornEdge(At(1.01, 0.02), At(0.99, depth + 0.02), 0.02), At(0.97, depth + 0.02)]);
+            // The top chord's edge and the end casting's top, worn bright.
+            s.Ink("#fff", 0.3);
+            s.Stroke([At(0.05, depth + 0.035), At(0.5, depth + 0.035), At(0.76, depth + 0.035)], 0.006, 0.024, 0.006);
+            s.Ink("#fff", 0.9);
+            s.Stroke([At(0.05, depth + 0.046), At(0.4, depth + 0.047), At(0.76, depth + 0.046)], 0.005, 0.014, 0.005);
+            s.Stroke([(1.86, 0.34), (1.96, 0.395), (2.08, 0.36)], 0.005, 0.012, 0.005);
+            s.Ink("#000");
+        });
         Add("press", s =>
         {
             // A stamping press: a bed, two columns, a crown with its rams' cylinders, the die, and the flywheel that
