@@ -3181,6 +3181,52 @@ public sealed class FoundryArt : ArtSet
             s.Stroke([.. rim], [0.006, .. Enumerable.Repeat(0.02, rim.Count - 2), 0.006]);
             s.Ink("#000");
         });
+        // What the fire left on the floor from the gear's bay to the fitting shop, one to a gap: the charred stub of a
+        // roof beam that came down burning and stuck upright in the floor, its end burnt to a ragged point and checked
+        // down its sides, and a floor plate buckled up in a wave by the heat, its far edge burnt away. Black, low, in
+        // outline only, each with its top edge lit where it is still iron or wood and not where it is ash.
+        AddKinds("wear-east", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            Point[] rim;
+            if (kind == 0)
+            {
+                // The stub leaning a little, its sides checked in small notches, its top burnt to a split point.
+                var left = new List<Point> { (-0.06, -0.04) };
+                var right = new List<Point> { (0.06, -0.04) };
+                for (var y = 0.04; y < 0.3; y += s.Between(0.04, 0.06))
+                {
+                    left.Add((-0.06 + y * 0.12 + (s.Chance(0.5) ? 0.012 : 0), y));
+                    right.Add((0.055 + y * 0.12 - (s.Chance(0.5) ? 0.012 : 0), y));
+                }
+                right.Reverse();
+                s.Polygon([.. left, (-0.02, 0.33), (0.0, 0.3), (0.02, 0.38), (0.05, 0.34), (0.075, 0.31), .. right]);
+                // The bolt it was fixed by, bent out of its side, and the floor's cinders heaped round its foot.
+                s.Stroke([(0.07, 0.16), (0.12, 0.18), (0.14, 0.22)], 0.014, 0.012, 0.01);
+                s.Blob((-0.16, -0.02), (-0.08, 0.04), (0.1, 0.045), (0.18, -0.02));
+                rim = [(-0.14, 0.0), (-0.07, 0.035), (-0.055, 0.05)];
+            }
+            else
+            {
+                // The plate heaved up in a wave between its bolts, its far end burnt away ragged and hanging.
+                var top = new List<Point>();
+                for (var x = -0.3; x <= 0.16; x += 0.04)
+                    top.Add((x, 0.012 + 0.06 * Math.Exp(-Math.Pow((x + 0.04) / 0.1, 2))));
+                s.Polygon([(-0.3, -0.03), .. top, .. s.TornEdge((0.2, 0.015), (0.3, -0.02), 0.015), (0.3, -0.03)]);
+                s.Cut(() => s.Polygon((-0.1, 0.02), (-0.06, 0.05), (-0.02, 0.05), (0.01, 0.025)));
+                s.Ink("#000");
+                foreach (var x in new[] { -0.26, 0.12 })
+                    s.Oval((x, 0.024), 0.012, 0.008);
+                rim = [.. top.Take(top.Count - 1).Select(point => point + (0, -0.005))];
+            }
+            if (rim.Length > 1)
+            {
+                s.Ink("#fff", 0.85);
+                s.Stroke(rim, [0.004, .. Enumerable.Repeat(0.012, rim.Length - 2), 0.004]);
+            }
+            s.Ink("#000");
+        });
         // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a
         // length of rail with one end buried and the other sprung up, a roof sheet burnt through and curled at its
         // torn end, a shovel with its shaft snapped short, and a pipe's end with its flange. Black, low, each with
