@@ -1475,7 +1475,8 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(0, -mouth), (0, mouth), (0.12, Side(0.14) - 0.004), (0.17, Side(0.19) - 0.05), (0.24, Side(0.27) - 0.03),
                         (0.28, Side(0.3)), (length - 0.08, foot), .. Lines.Arc((length - 0.08, 0), 0.11, foot, -90, 90).Reverse(),
                         (length - 0.08, -foot)], 0.004, 0.04);
-                    s.Box(-0.07, -mouth - 0.035, 0.09, mouth * 2 + 0.07, 0.025);
+                    // The rolled lip standing well proud of the shell all round.
+                    s.Box(-0.08, -mouth - 0.06, 0.1, mouth * 2 + 0.12, 0.03);
                     s.Polygon((-0.05, mouth - 0.08), (-0.28, mouth + 0.05), (-0.27, mouth + 0.1), (0.01, mouth + 0.04));
                     foreach (var share in new[] { 0.36, 0.72 })
                     {
