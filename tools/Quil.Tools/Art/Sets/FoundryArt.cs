@@ -2394,8 +2394,9 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
-            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through, with
-            // the pass's guide bolted across the bite and the window's edge split where the last bar jammed.
+            // rolls fill the window, and only the bite between them lets the hall through, with the pass's guide
+            // bolted across the bite and the window's edge split where the last bar jammed; the gibs' slots are
+            // choked with scale and show the hall only faintly.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
                 (-0.52, 1.98), (-0.56, 0.5));
             s.Cut(() =>
@@ -2403,10 +2404,13 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((-0.34, 1.09), (-0.08, 1.095), (-0.08, 1.13), (-0.34, 1.125));
                 s.Polygon((0.02, 1.095), (0.34, 1.1), (0.34, 1.13), (0.02, 1.13));
                 s.Stroke([(0.33, 1.74), (0.24, 1.6), (0.27, 1.5), (0.2, 1.38)], 0.03, 0.02, 0.012, 0.003);
-                foreach (var x in new[] { -0.36, 0.33 })
-                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
             });
             s.Ink("#000");
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.36, 0.33 })
+                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
+            }, 0.15);
             // The rolls' chocks standing out through the posts' sides, the upper one hung on its balance rods.
             foreach (var (y, high) in new[] { (0.78, 0.3), (1.43, 0.26) })
             {
