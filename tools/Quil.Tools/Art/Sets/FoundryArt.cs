@@ -1007,6 +1007,16 @@ public sealed class FoundryArt : ArtSet
             s.Box(-1.15, 0.05, 0.66, 0.04, 0.01);
             foreach (var x in new[] { -1.13, -0.6 })
                 s.Box(x, 0, 0.1, 0.06, 0.01);
+            // The torn door's hinge knuckles still on the cupboard's front edge, and the hasp hanging open off the
+            // other side with its padlock still shut on it.
+            foreach (var y in new[] { 0.2, 0.5, 0.82 })
+                s.Box(-1.16, y, 0.05, 0.07, 0.01);
+            s.Bar((-0.5, 0.5), (-0.44, 0.42), 0.022);
+            s.At((-0.43, 0.38), () =>
+            {
+                s.Box(-0.03, -0.05, 0.06, 0.05, 0.008);
+                s.Stroke(Lines.Arc((0, 0), 0.02, 0.03, 0, 180), 0.01);
+            }, -30);
             // Its side's handle standing off its outline.
             s.Bar((-0.49, 0.62), (-0.46, 0.62), 0.02);
             s.Bar((-0.46, 0.62), (-0.46, 0.76), 0.025);
