@@ -700,17 +700,20 @@ public sealed class FoundryArt : ArtSet
             s.Density = 120;
             const string iron = "#0b0909";
             s.Ink(iron);
-            // The cabinet legs, each a casting tapered to its foot, with a door let into its face, and the chip tray
-            // slung between them.
+            // The bed stands high on its two cast trestles, each a pair of legs splayed out to a foot pad and webbed
+            // together under the bed, open between so that the hall shows under the bed from end to end; the chip tray
+            // that hung between them is gone.
             foreach (var (from, to) in new[] { (-1.12, -0.66), (0.62, 1.0) })
             {
-                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.03), (to, 0.05), (to - 0.02, 0.36), (from + 0.02, 0.36), (from, 0.05), (from - 0.04, 0.03));
-                s.Cut(() => s.Box(from + 0.07, 0.09, to - from - 0.14, 0.2, 0.01));
-                s.Ink(iron);
-                s.Box(from + 0.09, 0.11, to - from - 0.18, 0.16, 0.005);
-                s.Disc((to - 0.1, 0.2), 0.015);
+                s.Polygon((from - 0.04, 0), (to + 0.04, 0), (to + 0.04, 0.025), (to, 0.04), (from, 0.04), (from - 0.04, 0.025));
+                s.Polygon((from - 0.02, 0.035), (from + 0.07, 0.035), (from + 0.1, 0.3), (from + 0.04, 0.36), (from + 0.01, 0.36));
+                s.Polygon((to + 0.02, 0.035), (to - 0.07, 0.035), (to - 0.1, 0.3), (to - 0.04, 0.36), (to - 0.01, 0.36));
+                // The web arched between the legs' heads, and a tie bar across low down, bolted at each end.
+                s.Polygon([(from + 0.04, 0.36), (to - 0.04, 0.36), (to - 0.08, 0.26), .. Lines.Arc(((from + to) / 2, 0.26), (to - from) / 2 - 0.1, 0.05, 0, 180)[1..^1], (from + 0.08, 0.26)]);
+                s.Bar((from + 0.05, 0.12), (to - 0.05, 0.12), 0.025);
+                foreach (var x in new[] { from + 0.05, to - 0.05 })
+                    s.Disc((x, 0.12), 0.022);
             }
-            s.Polygon((-0.66, 0.12), (0.62, 0.12), (0.6, 0.18), (-0.64, 0.18));
             // The bed, a deep box casting with its ways on top, chamfered at its ends.
             s.Polygon((-1.16, 0.34), (1.06, 0.34), (1.08, 0.37), (1.08, 0.46), (1.05, 0.48), (-1.13, 0.48), (-1.16, 0.46));
             s.Cut(() =>
@@ -1086,44 +1089,43 @@ public sealed class FoundryArt : ArtSet
         });
 
         // The fitter's bench from the fitting shop, left where it stood when the hall came down: its steel tool
-        // cupboard at one end with its door torn off and stood against it, the bench's heavy top on its drawer
-        // pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top broken off.
+        // cupboard at one end, shut and buckled, with one door torn off and stood against it, the bench's heavy top on
+        // its drawer pedestal, the vice still bolted to it with a length of pipe in its jaws, and the far end of the top
+        // broken off. All of it is black iron; only the cupboard's cornice and the bench's worn top catch the light.
         Add("cabinet", s =>
         {
             s.Settle();
-            // The tool cupboard, its top dented where something fell on it under its cornice, on its plinth's feet with
-            // the floor showing under it, and a tool box left on it.
-            s.Worn([(-1.12, 0.06), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
-                (-0.52, 0.06)], 0.006, 0.08);
+            s.Ink("#000");
+            // The tool cupboard, its top dented where something fell on it under its cornice, its side bellied by the
+            // heat, on its plinth's feet with the floor showing under it, and a tool box left on it.
+            s.Worn([(-1.12, 0.06), (-1.13, 0.5), (-1.1, 1.0), (-0.94, 1.04), (-0.88, 0.95), (-0.76, 0.97), (-0.62, 1.03), (-0.52, 0.97),
+                (-0.51, 0.7), (-0.5, 0.45), (-0.52, 0.06)], 0.006, 0.08);
             s.Polygon((-1.16, 0.96), (-1.15, 1.01), (-0.5, 1.0), (-0.48, 0.96));
             s.Box(-1.15, 0.05, 0.66, 0.04, 0.01);
             foreach (var x in new[] { -1.13, -0.6 })
                 s.Box(x, 0, 0.1, 0.06, 0.01);
-            // Its side's handle and the lamp box hung on its end, its lens dark.
-            s.Bar((-0.49, 0.62), (-0.49, 0.76), 0.025);
-            s.Bar((-0.52, 0.62), (-0.49, 0.62), 0.02);
-            s.Bar((-0.52, 0.76), (-0.49, 0.76), 0.02);
+            // The torn door's hinge knuckles still on the cupboard's front edge, and the hasp hanging open off the
+            // other side with its padlock still shut on it.
+            foreach (var y in new[] { 0.2, 0.5, 0.82 })
+                s.Box(-1.16, y, 0.05, 0.07, 0.01);
+            s.Bar((-0.5, 0.5), (-0.44, 0.42), 0.022);
+            s.At((-0.43, 0.38), () =>
+            {
+                s.Box(-0.03, -0.05, 0.06, 0.05, 0.008);
+                s.Stroke(Lines.Arc((0, 0), 0.02, 0.03, 0, 180), 0.01);
+            }, -30);
+            // Its side's handle standing off its outline.
+            s.Bar((-0.49, 0.62), (-0.46, 0.62), 0.02);
+            s.Bar((-0.46, 0.62), (-0.46, 0.76), 0.025);
+            s.Bar((-0.49, 0.76), (-0.46, 0.76), 0.02);
             s.At((-0.8, 0.98), () =>
             {
                 s.Box(-0.13, 0, 0.26, 0.1, 0.012);
                 s.Stroke(Lines.Arc((0, 0.1), 0.07, 0.05, 0, 180), 0.016);
             }, -6);
-            // Its doors gone, the shelves stand open, the hall dim through their backs: tins on the bottom shelf, a
-            // coil of hose and a box on the middle one, files stood on the top.
-            s.Score(() =>
-            {
-                foreach (var (low, high) in new[] { (0.12, 0.34), (0.4, 0.63), (0.69, 0.92) })
-                    s.Box(-1.05, low, 0.46, high - low);
-            }, 0.12);
-            foreach (var (x, wide, high) in new[] { (-1.03, 0.09, 0.13), (-0.92, 0.07, 0.09), (-0.8, 0.1, 0.16) })
-                s.Box(x, 0.12, wide, high, 0.01);
-            s.Ring((-0.92, 0.5), 0.07, 0.035);
-            s.At((-0.7, 0.4), () => s.Box(-0.07, 0, 0.14, 0.12, 0.01), 8);
-            foreach (var x in new[] { -1.0, -0.96, -0.93, -0.86 })
-                s.Bar((x, 0.69), (x + 0.05, 0.88), 0.02);
             // One door stood on its edge against the cupboard's end where it was wrenched off, its hinge pins
-            // sticking out of it.
-            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.19, 0.9)], 0.004, 0.06);
+            // sticking out of it, its top corner curled by the fire.
+            s.Worn([(-1.42, 0), (-1.33, 0), (-1.12, 0.88), (-1.14, 0.93), (-1.2, 0.9)], 0.004, 0.06);
             foreach (var share in new[] { 0.2, 0.75 })
             {
                 var pin = new Point(-1.4, 0).Toward((-1.17, 0.9), share);
@@ -1138,46 +1140,36 @@ public sealed class FoundryArt : ArtSet
             // Its far end broken off short: a split length of the top hanging down off the end by its last splinters.
             s.Stroke([(1.1, 0.56), (1.2, 0.42), (1.24, 0.24)], 0.06, 0.05, 0.03);
             s.Worn([(0.42, 0), (0.44, 0.46), (1.0, 0.46), (1.02, 0)], 0.005, 0.05);
-            // The leg snapped: its top still bolted under the bench, its foot kicked out and lying on the floor.
+            // The leg snapped, its top still bolted under the bench and its stump hanging short of the floor.
             s.Stroke([(-0.38, 0.44), (-0.36, 0.3), (-0.33, 0.22)], 0.07, 0.065, 0.05);
             s.Polygon((-0.34, 0.21), (-0.3, 0.19), (-0.31, 0.24));
-            s.At((-0.5, 0.0), () =>
-            {
-                s.Box(0, 0, 0.26, 0.065, 0.01);
-                s.Box(-0.04, 0, 0.1, 0.03);
-            }, 10);
-            // A crowbar left leant under the bench, bent at its claw, and the top burnt through at its edge where a
-            // brand fell on it.
-            s.Stroke([(-0.24, 0.0), (-0.18, 0.2), (-0.08, 0.42)], 0.026, 0.024, 0.022);
-            s.Stroke([(-0.24, 0.0), (-0.3, 0.02), (-0.32, 0.06)], 0.024, 0.018);
+            // The top burnt through at its edge where a brand fell on it.
             s.Cut(() => s.Polygon((0.14, 0.62), (0.17, 0.57), (0.22, 0.545), (0.28, 0.55), (0.33, 0.58), (0.36, 0.62)));
-            // The stretcher between leg and pedestal, sprung from its bolt at the leg's end and sagging to the floor.
-            s.Stroke(Lines.Bent((0.44, 0.08), 182, 0.7, -12), 0.035);
-            // Under the bench a bucket of swarf, and the drawer that fell out of the pedestal lying tipped against it.
-            s.Barrel((0.08, 0), 0.16, 0.2, 1.1);
-            s.At((0.32, 0), () => s.Box(-0.16, 0, 0.32, 0.09, 0.01), 18);
+            // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
             s.Cut(() =>
             {
-                // The pedestal's drawers all pulled out and gone, their empty slots open to the hall behind.
-                foreach (var (low, high) in new[] { (0.07, 0.17), (0.2, 0.29), (0.32, 0.41) })
+                foreach (var (low, high) in new[] { (0.07, 0.2), (0.26, 0.39) })
                     s.Box(0.5, low, 0.44, high - low);
             });
-            s.Score(() => s.Rivets((-0.36, 0.475), (1.0, 0.475), 0.012, 0.14), 0.3);
-            // On the top a hammer laid down between the jobs, and the vice bolted at its end, its handle across, a length of
-            // pipe still in its jaws sticking out past the broken end.
-            s.Bar((-0.14, 0.62), (0.1, 0.625), 0.022);
-            s.Box(0.1, 0.6, 0.05, 0.06, 0.008);
+            // The vice bolted at its end, its handle across, a length of pipe still in its jaws sticking out past the
+            // broken end.
             s.Box(0.7, 0.6, 0.24, 0.1, 0.01);
             s.Polygon((0.71, 0.7), (0.73, 0.8), (0.91, 0.8), (0.93, 0.7));
             s.Bar((0.64, 0.76), (1.0, 0.78), 0.025);
             s.Bar((0.6, 0.8), (1.12, 0.94), 0.05);
             s.At((1.12, 0.94), () => s.Oval(default, 0.018, 0.026), 15);
-            // The cupboard's shelf backs and the drawers' fronts, only their seams showing.
-            s.Score(() =>
-            {
-                foreach (var y in new[] { 0.14, 0.33 })
-                    s.Bar((0.48, y), (0.96, y), 0.01);
-            }, 0.5);
+            // The cupboard's cornice and the bench's top, worn bright along their edges where the light catches them;
+            // broken where the top was burnt through.
+            s.Ink("#fff", 0.3);
+            s.Stroke([(-1.15, 1.0), (-0.82, 1.02), (-0.5, 0.995)], 0.012, 0.03, 0.012);
+            s.Stroke([(-0.42, 0.555), (-0.2, 0.578), (0.12, 0.585)], 0.012, 0.03, 0.012);
+            s.Stroke([(0.38, 0.592), (0.68, 0.6)], 0.012, 0.028, 0.012);
+            s.Ink("#fff", 0.85);
+            s.Stroke([(-1.14, 1.008), (-0.98, 1.013), (-0.9, 1.01)], 0.008, 0.016, 0.008);
+            s.Stroke([(-0.7, 1.008), (-0.56, 1.004)], 0.008, 0.014, 0.008);
+            s.Stroke([(-0.41, 0.56), (-0.2, 0.584), (0.1, 0.59)], 0.008, 0.016, 0.008);
+            s.Stroke([(0.4, 0.596), (0.66, 0.604)], 0.008, 0.015, 0.008);
+            s.Ink("#000");
         });
         // A jaw crusher the furnace's returns were broken in, square-built on its bed: the cast frame with its cheeks
         // bolted through, the hopper over it with square corners, its rim buckled by the heat, and at its end
@@ -1593,7 +1585,8 @@ public sealed class FoundryArt : ArtSet
                     s.Worn([(0, -mouth), (0, mouth), (0.12, Side(0.14) - 0.004), (0.17, Side(0.19) - 0.05), (0.24, Side(0.27) - 0.03),
                         (0.28, Side(0.3)), (length - 0.08, foot), .. Lines.Arc((length - 0.08, 0), 0.11, foot, -90, 90).Reverse(),
                         (length - 0.08, -foot)], 0.004, 0.04);
-                    s.Box(-0.07, -mouth - 0.035, 0.09, mouth * 2 + 0.07, 0.025);
+                    // The rolled lip standing well proud of the shell all round.
+                    s.Box(-0.08, -mouth - 0.06, 0.1, mouth * 2 + 0.12, 0.03);
                     s.Polygon((-0.05, mouth - 0.08), (-0.28, mouth + 0.05), (-0.27, mouth + 0.1), (0.01, mouth + 0.04));
                     foreach (var share in new[] { 0.36, 0.72 })
                     {
@@ -1604,14 +1597,22 @@ public sealed class FoundryArt : ArtSet
                     var flank = Side(0.54);
                     s.Box(length * 0.54 - 0.055, flank - 0.02, 0.11, 0.11);
                     s.Box(length * 0.54 - 0.08, flank + 0.07, 0.16, 0.05, 0.012);
-                    // Where the lining failed the iron ate a ragged hole through the shell, rounded as it melted, and ran
-                    // out of it in a tongue that set hanging off its lower lip.
-                    s.Cut(() => s.Polygon((0.6, -0.05), (0.62, 0.01), (0.67, 0.045), (0.72, 0.04), (0.765, 0.0), (0.77, -0.05), (0.74, -0.085),
-                        (0.69, -0.09), (0.64, -0.08)));
-                    s.Blob((0.64, -0.07), (0.68, -0.045), (0.72, -0.05), (0.74, -0.09), (0.7, -0.16), (0.66, -0.13));
+                    // Where the lining failed the iron burnt through the shell from its flank up over its top, the band
+                    // with it, the plate's edges curled out ragged round the break and the lining's firebrick showing in
+                    // broken courses at its foot; the iron ran out of it and set in a runnel down the flank.
+                    s.Cut(() => s.Polygon((0.615, 0.38), (0.63, 0.26), (0.605, 0.17), (0.635, 0.08), (0.62, 0.0), (0.665, -0.04), (0.7, -0.02),
+                        (0.745, -0.05), (0.785, 0.01), (0.77, 0.1), (0.8, 0.17), (0.785, 0.26), (0.81, 0.36)));
+                    s.Ink("#000");
+                    foreach (var (bx, by, bw, bh) in new[] { (0.62, -0.02, 0.05, 0.07), (0.675, -0.03, 0.045, 0.1), (0.725, -0.03, 0.05, 0.055) })
+                        s.Box(bx, by, bw, bh, 0.006);
+                    s.Polygon((0.62, 0.29), (0.575, 0.39), (0.595, 0.43), (0.645, 0.32));
+                    s.Polygon((0.79, 0.25), (0.85, 0.33), (0.875, 0.31), (0.815, 0.23));
+                    s.Stroke([(0.7, 0.0), (0.68, -0.12), (0.7, -0.22), (0.69, -0.31)], 0.05, 0.04, 0.05, 0.07);
                     Point Top(double share) => (share * (length - 0.08), Side(share) - 0.014);
                     Rim((0.02, mouth - 0.014), (0.1, Side(0.12) - 0.018));
-                    Rim(Top(0.32), Top(0.5), Top(0.62), Top(0.97));
+                    Rim(Top(0.32), Top(0.5), Top(0.62));
+                    Rim(Top(0.86), Top(0.97));
+                    Rim((0.6, 0.405), (0.585, 0.43));
                 }, -tilt);
                 // The bail come off its trunnions and fallen against the mouth, an arch of bar standing over the iron
                 // that ran out, its eyes on the floor and the crook at its crown where the crane's hook took it.
@@ -1622,10 +1623,71 @@ public sealed class FoundryArt : ArtSet
                     s.Disc((0.0, 0.03), 0.05);
                     s.Disc((0.52, 0.03), 0.05);
                 }, -14);
+                // The slag the burnt-through shell spilled, set in a crust over the floor under the break, broken into
+                // lumps at its edge, each lit along its top.
+                s.Blob((0.44, 0.0), (0.5, 0.035), (0.6, 0.05), (0.7, 0.06), (0.8, 0.04), (0.88, 0.0));
+                foreach (var (lx, size) in new[] { (0.36, 0.035), (0.93, 0.03), (0.99, 0.02) })
+                    s.Blob((lx - size, 0.0), (lx - size * 0.6, size * 0.9), (lx + size * 0.3, size * 1.1), (lx + size, 0.0));
+                Rim((0.52, 0.04), (0.62, 0.052), (0.74, 0.055));
                 // The iron that ran from its mouth, set in a tongue across the floor.
                 s.Blob((-0.02, 0.14), (-0.14, 0.08), (-0.28, 0.05), (-0.38, 0.02), (-0.46, -0.03), (-0.1, -0.04));
                 Rim((-0.42, 0.0), (-0.3, 0.03), (-0.18, 0.06));
             });
+        });
+        // Past the pig bed, at the tapping floor's far end, a length of the skip incline's track girder fallen off the
+        // gantry: its foot driven into the pig bed, its torn end propped on the bed's broken end casting, so that it
+        // lies low across the floor and climbs away from the hearth. A lattice girder of two chords, the hall showing
+        // between its braces, its rail sprung up off its top chord at the torn end; black, only its top chord's edge
+        // catching the tapping floor's light, one line running down to the furnace.
+        Add("cast-63-girder", s =>
+        {
+            s.Settle();
+            s.Density = 120;
+            s.Ink("#000");
+            Point foot = (0, 0.02), head = (2.1, 0.5);
+            var along = (head - foot).Unit;
+            var up = along.Left;
+            const double depth = 0.13;
+            Point At(double share, double height) => foot + (head - foot) * share + up * height;
+            // The broken end casting it lies on, its bolt holes open, and the pigs heaped against the girder's foot.
+            s.Worn([(1.82, 0), (1.84, 0.34), (1.96, 0.4), (2.1, 0.36), (2.16, 0.42), (2.3, 0.38), (2.34, 0)], 0.006, 0.05);
+            s.Cut(() =>
+            {
+                s.Disc((2.0, 0.2), 0.03);
+                s.Disc((2.2, 0.16), 0.03);
+            });
+            s.Ink("#000");
+            foreach (var (px, py, turn) in new[] { (-0.1, 0.04, 12.0), (0.16, 0.03, -6.0), (0.04, 0.1, 24.0) })
+                s.At((px, py), () => s.Worn([(-0.15, -0.045), (-0.13, 0.045), (0.13, 0.045), (0.15, -0.045)], 0.006, 0.04), turn);
+            // The chords, flanged, and the braces between them in a zigzag, one buckled where the girder struck.
+            s.Stroke([At(0, 0), At(1, 0)], 0.035);
+            s.Stroke([At(0, depth), At(0.97, depth)], 0.035);
+            var panels = 7;
+            for (var k = 0; k < panels; k++)
+            {
+                var (a, b) = ((double)k / panels, (k + 1.0) / panels);
+                if (k == 3)
+                {
+                    s.Stroke([At(a, 0), At((a + b) / 2 + 0.01, depth * 0.6), At(b, depth)], 0.026, 0.024, 0.02);
+                    continue;
+                }
+                s.Bar(At(a, k % 2 == 0 ? 0 : depth), At(b, k % 2 == 0 ? depth : 0), 0.026);
+            }
+            foreach (var share in new[] { 0.0, 0.97 })
+                s.Bar(At(share, 0), At(share, depth), 0.04);
+            s.Rivets(At(0.04, depth + 0.022), At(0.93, depth + 0.022), 0.011, 0.09);
+            // The rail on its top chord, sprung up off its clips at the torn end and curling over.
+            s.Stroke([At(0.02, depth + 0.03), At(0.78, depth + 0.03), At(0.92, depth + 0.06), At(1.0, depth + 0.14), At(1.02, depth + 0.24)],
+                0.026, 0.026, 0.024, 0.02, 0.016);
+            // The torn end: the chords' plates ragged where they parted from the next length.
+            s.Polygon([At(0.97, -0.02), At(1.0, -0.02), .. s.TornEdge(At(1.01, 0.02), At(0.99, depth + 0.02), 0.02), At(0.97, depth + 0.02)]);
+            // The top chord's edge and the end casting's top, worn bright.
+            s.Ink("#fff", 0.3);
+            s.Stroke([At(0.05, depth + 0.035), At(0.5, depth + 0.035), At(0.76, depth + 0.035)], 0.006, 0.024, 0.006);
+            s.Ink("#fff", 0.9);
+            s.Stroke([At(0.05, depth + 0.046), At(0.4, depth + 0.047), At(0.76, depth + 0.046)], 0.005, 0.014, 0.005);
+            s.Stroke([(1.86, 0.34), (1.96, 0.395), (2.08, 0.36)], 0.005, 0.012, 0.005);
+            s.Ink("#000");
         });
         Add("press", s =>
         {
@@ -2533,8 +2595,9 @@ public sealed class FoundryArt : ArtSet
             s.Worn([(-1.6, 0), (-0.9, 0), (-0.88, 1.02), (-1.05, 1.14), (-1.5, 1.12), (-1.62, 0.96)], 0.012, 0.08);
             s.Worn([(-1.56, 1.1), (-1.5, 1.3), (-1.0, 1.3), (-0.92, 1.08)], 0.01, 0.06);
             // The housing, its posts flared to the soleplate, the rolls' chocks held between them: seen end on the
-            // rolls fill the window, and only the bite between them and the gibs' slots let the hall through, with
-            // the pass's guide bolted across the bite and the window's edge split where the last bar jammed.
+            // rolls fill the window, and only the bite between them lets the hall through, with the pass's guide
+            // bolted across the bite and the window's edge split where the last bar jammed; the gibs' slots are
+            // choked with scale and show the hall only faintly.
             s.Polygon((-0.7, 0.16), (0.7, 0.16), (0.56, 0.5), (0.52, 1.98), (0.58, 2.06), (0.56, 2.16), (-0.58, 2.16), (-0.6, 2.06),
                 (-0.52, 1.98), (-0.56, 0.5));
             s.Cut(() =>
@@ -2542,10 +2605,13 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((-0.34, 1.09), (-0.08, 1.095), (-0.08, 1.13), (-0.34, 1.125));
                 s.Polygon((0.02, 1.095), (0.34, 1.1), (0.34, 1.13), (0.02, 1.13));
                 s.Stroke([(0.33, 1.74), (0.24, 1.6), (0.27, 1.5), (0.2, 1.38)], 0.03, 0.02, 0.012, 0.003);
-                foreach (var x in new[] { -0.36, 0.33 })
-                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
             });
             s.Ink("#000");
+            s.Score(() =>
+            {
+                foreach (var x in new[] { -0.36, 0.33 })
+                    s.Polygon((x, 0.46), (x + 0.03, 0.46), (x + 0.03, 1.76), (x, 1.74));
+            }, 0.15);
             // The rolls' chocks standing out through the posts' sides, the upper one hung on its balance rods.
             foreach (var (y, high) in new[] { (0.78, 0.3), (1.43, 0.26) })
             {
@@ -3268,19 +3334,105 @@ public sealed class FoundryArt : ArtSet
             s.Disc((-0.05, 0.05), 0.014);
         });
         // Over the coke bank before the blast furnace the crust the breakout's iron left where it ran down the bank's
-        // face: a skin of set metal lying on the floor's line, lumped where it pooled and broken where it cooled, its
-        // top polished by the run and taking the tapping floor's light.
-        Add("bank-59-crust", 3, s =>
+        // face: a skin of set metal lying on the floor's line, cracked into plates as it cooled and heaved where the coke
+        // under it burnt away, a runnel set in a bead down the slope with its drip lobe at its foot, and lumps of slag
+        // spilled over it; low, black, each top taking the tapping floor's light, with the cracks dark between them.
+        AddKinds("bank-59-crust", 3, (s, kind) =>
         {
             s.Settle();
             s.Ink("#000");
-            var (left, right) = (-0.28, 0.28);
-            var top = new List<Point>();
-            for (var x = left; x < right + 0.001; x += s.Between(0.05, 0.08))
-                top.Add((Math.Min(x, right), 0.012 + s.Jitter(0.005) + (s.Chance(0.2) ? 0.01 : 0)));
-            s.Polygon([(left, -0.05), .. top, (right, -0.05)]);
-            s.Ink("#fff", 0.8);
-            s.Stroke([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))], 0.014);
+            var rims = new List<Point[]>();
+            Point[] Plate(double left, double right, double low, double high)
+            {
+                var top = new List<Point>();
+                for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
+                    top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.004)));
+                s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.008), .. top, (right, top[^1].Y - 0.01), (right - 0.01, -0.05)]);
+                return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
+            }
+            void Lump(Point at, double size)
+            {
+                s.Blob(at + (-size, -0.01), at + (-size * 0.7, size * 0.7), at + (0, size), at + (size * 0.8, size * 0.6), at + (size, -0.01));
+                rims.Add([at + (-size * 0.6, size * 0.62), at + (0, size * 0.92), at + (size * 0.6, size * 0.56)]);
+            }
+            if (kind == 0)
+            {
+                // Two plates of the crust cracked apart, the far one heaved up at its edge over the crack.
+                rims.Add(Plate(-0.3, -0.03, 0.01, 0.018));
+                rims.Add(Plate(0.0, 0.3, 0.042, 0.016));
+                Lump((0.16, 0.03), 0.022);
+            }
+            else if (kind == 1)
+            {
+                // The runnel: a bead of iron set down the slope over the crust, its end pooled in a round lobe.
+                rims.Add(Plate(-0.3, 0.3, 0.012, 0.01));
+                s.Stroke([(-0.28, 0.022), (-0.1, 0.034), (0.08, 0.032), (0.2, 0.028)], 0.024, 0.03, 0.034, 0.036);
+                s.Oval((0.24, 0.03), 0.05, 0.03);
+                rims.Add([(-0.24, 0.035), (-0.1, 0.048), (0.08, 0.047), (0.22, 0.057), (0.27, 0.05)]);
+            }
+            else
+            {
+                // Slag spilled over a thin crust broken short, in lumps, one split.
+                rims.Add(Plate(-0.3, -0.08, 0.008, 0.012));
+                rims.Add(Plate(-0.05, 0.3, 0.01, 0.014));
+                Lump((-0.16, 0.012), 0.03);
+                Lump((0.06, 0.014), 0.022);
+                Lump((0.22, 0.01), 0.034);
+                s.Cut(() => s.Polygon((0.215, 0.046), (0.225, 0.02), (0.235, 0.046)));
+            }
+            foreach (var rim in rims.Where(rim => rim.Length > 1))
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point - new Point(0, 0.012))], [0.006, .. Enumerable.Repeat(0.02, rim.Length - 2), 0.006]);
+                s.Ink("#fff", 0.9);
+                s.Stroke(rim, [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
+            s.Ink("#000");
+        });
+        // What the fire left on the floor from the gear's bay to the fitting shop, one to a gap: the charred stub of a
+        // roof beam that came down burning and stuck upright in the floor, its end burnt to a ragged point and checked
+        // down its sides, and a floor plate buckled up in a wave by the heat, its far edge burnt away. Black, low, in
+        // outline only, each with its top edge lit where it is still iron or wood and not where it is ash.
+        AddKinds("wear-east", 2, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            Point[] rim;
+            if (kind == 0)
+            {
+                // The stub leaning a little, its sides checked in small notches, its top burnt to a split point.
+                var left = new List<Point> { (-0.06, -0.04) };
+                var right = new List<Point> { (0.06, -0.04) };
+                for (var y = 0.04; y < 0.3; y += s.Between(0.04, 0.06))
+                {
+                    left.Add((-0.06 + y * 0.12 + (s.Chance(0.5) ? 0.012 : 0), y));
+                    right.Add((0.055 + y * 0.12 - (s.Chance(0.5) ? 0.012 : 0), y));
+                }
+                right.Reverse();
+                s.Polygon([.. left, (-0.02, 0.33), (0.0, 0.3), (0.02, 0.38), (0.05, 0.34), (0.075, 0.31), .. right]);
+                // The bolt it was fixed by, bent out of its side, and the floor's cinders heaped round its foot.
+                s.Stroke([(0.07, 0.16), (0.12, 0.18), (0.14, 0.22)], 0.014, 0.012, 0.01);
+                s.Blob((-0.16, -0.02), (-0.08, 0.04), (0.1, 0.045), (0.18, -0.02));
+                rim = [(-0.14, 0.0), (-0.07, 0.035), (-0.055, 0.05)];
+            }
+            else
+            {
+                // The plate heaved up in a wave between its bolts, its far end burnt away ragged and hanging.
+                var top = new List<Point>();
+                for (var x = -0.3; x <= 0.16; x += 0.04)
+                    top.Add((x, 0.012 + 0.06 * Math.Exp(-Math.Pow((x + 0.04) / 0.1, 2))));
+                s.Polygon([(-0.3, -0.03), .. top, .. s.TornEdge((0.2, 0.015), (0.3, -0.02), 0.015), (0.3, -0.03)]);
+                s.Cut(() => s.Polygon((-0.1, 0.02), (-0.06, 0.05), (-0.02, 0.05), (0.01, 0.025)));
+                s.Ink("#000");
+                foreach (var x in new[] { -0.26, 0.12 })
+                    s.Oval((x, 0.024), 0.012, 0.008);
+                rim = [.. top.Take(top.Count - 1).Select(point => point + (0, -0.005))];
+            }
+            if (rim.Length > 1)
+            {
+                s.Ink("#fff", 0.85);
+                s.Stroke(rim, [0.004, .. Enumerable.Repeat(0.012, rim.Length - 2), 0.004]);
+            }
             s.Ink("#000");
         });
         // What the hall threw onto its banks from the press shop to the blast furnace, half sunk in their crests: a

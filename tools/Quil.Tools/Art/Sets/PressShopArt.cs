@@ -144,7 +144,7 @@ public sealed class PressShopArt : ArtSet
     // where it rolled, and a piece of the rim is gone.
     private static void FanBite(Sketch s) => s.At((0, 0.9), () =>
     {
-        var teeth = new[] { 1.0, 0.99, 0.93, 1.0, 0.97, 0, 1.0, 0.9, 0.99, 1.0, 0.95, 1.0, 0, 0.96, 1.0, 0.92, 0.99, 1.0, 0.97, 0.88, 1.0, 0.98 };
+        var teeth = new[] { 1.0, 0.93, 0.97, 1.0, 0.91, 0, 0.98, 0.9, 0.99, 0.94, 0.95, 1.0, 0, 0.96, 0.92, 1.0, 0.93, 1.0, 0.97, 0.88, 0.99, 0.91 };
         double Tooth(int tooth) => tooth * 360.0 / teeth.Length + (tooth % 4 - 1.5) * 0.8;
         s.Disc((0, 0), 0.86);
         for (var tooth = 0; tooth < teeth.Length; tooth++)
@@ -262,6 +262,21 @@ public sealed class PressShopArt : ArtSet
             s.Ink("#fff", 0.06 + 0.4 * Warmth(heading + bend));
             s.Polygon(Point.Polar(heading + bend - 6, lip + 0.005), Point.Polar(heading + bend + 6, lip + 0.005), Point.Polar(heading + bend + 3, lip - 0.1), Point.Polar(heading + bend - 3, lip - 0.1));
         }
+        // The spokes' faces take the heat in steps from the rim inward, each step duller and shorter, so that the iron
+        // low in the wheel reads as a face going from dull red to black and not as one flat dark.
+        foreach (var (heading, root, bend) in blades)
+        {
+            var warm = Warmth(heading + bend);
+            foreach (var (near, far, strength) in new[] { (0.44, 0.58, 0.5), (0.36, 0.46, 0.3), (0.31, 0.38, 0.15) })
+            {
+                if (warm * strength < 0.015)
+                    continue;
+                s.Ink("#fff", strength * warm);
+                var (a, b) = (Math.Asin(root * 0.8 / far) * 180 / Math.PI, Math.Asin(root * 0.95 / near) * 180 / Math.PI);
+                s.Polygon(Point.Polar(heading + bend - a, far), Point.Polar(heading + bend + a, far),
+                    Point.Polar(heading + bend * 0.6 + b, near), Point.Polar(heading + bend * 0.6 - b, near));
+            }
+        }
         // The heat run in along the spokes' edges from the hot rim, dying toward the hub, so that the wheel glows at
         // its edges as hot iron does and its faces stay dark.
         foreach (var (_, from, to, rootA, rootB, bendB) in Gaps())
@@ -292,7 +307,8 @@ public sealed class PressShopArt : ArtSet
             s.Polygon(Point.Polar(128, 0.4), Point.Polar(133, 0.45), Point.Polar(139, 0.43), Point.Polar(146, 0.47), Point.Polar(154, 0.44),
                 Point.Polar(155, 0.5), Point.Polar(147, 0.53), Point.Polar(140, 0.5), Point.Polar(133, 0.52), Point.Polar(127, 0.47));
             s.Polygon(Point.Polar(226, 0.9), Point.Polar(241, 0.9), Point.Polar(239, 0.76), Point.Polar(234, 0.7), Point.Polar(228, 0.78));
-            foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (71, 3.5, 0.07), (128, 5, 0.12), (163, 2.5, 0.06), (287, 4.5, 0.09), (338, 7, 0.08) })
+            foreach (var (at, width, depth) in new[] { (33.0, 6.0, 0.1), (54, 2.5, 0.05), (71, 3.5, 0.07), (96, 3, 0.05), (128, 5, 0.12), (163, 2.5, 0.06),
+                (184, 3.5, 0.07), (262, 2.5, 0.05), (287, 4.5, 0.09), (338, 7, 0.08) })
                 s.Polygon(Point.Polar(at - width, 0.9), Point.Polar(at + width, 0.9), Point.Polar(at + width * 0.3, 0.84 - depth),
                     Point.Polar(at - width * 0.5, 0.86 - depth * 0.6));
         });
@@ -764,19 +780,60 @@ public sealed class PressShopArt : ArtSet
 
     private static void GapFrame(Sketch s, double crown)
     {
-        // The throat: one deep frame of plate behind the ram, open to the front, its gooseneck reaching out over the
-        // die with the cylinder on its nose, its web cut through for lightness in the throat and along the gooseneck
-        // so that the hall shows through it between its flanges and stiffeners.
-        s.Polygon((0.6, 0.34), (1.16, 0.34), (1.24, 0.7), (1.22, crown + 0.5), (1.08, crown + 0.66), (-0.52, crown + 0.66),
-            (-0.74, crown + 0.5), (-0.76, crown + 0.1), (-0.64, crown), (0.44, crown), (0.56, crown - 0.14), (0.62, 0.9));
-        s.Cut(() =>
+        // The throat: not one plate but a riveted frame of flanged members behind the ram, open to the front. Its back
+        // is two channel columns laced together, its gooseneck a girder of two chords with posts and braces between
+        // them reaching out over the die, gusset plates riveted over every joint, so that the hall shows through it
+        // between the members. When the hall came down on its nose one brace of the gooseneck buckled and tore off its
+        // gusset, and one of the columns' lacing bars sheared at its rivet and hangs from the other end.
+        void Flanged(Point from, Point to, double depth, double flange)
         {
-            s.Oval((0.92, 0.84), 0.12, 0.28);
-            s.Oval((0.9, 1.42), 0.11, 0.18);
-            foreach (var (left, right) in new[] { (-0.6, -0.14), (-0.04, 0.42), (0.52, 1.02) })
-                s.Polygon((left, crown + 0.14), (right, crown + 0.14), (right - 0.04, crown + 0.5), (left + 0.04, crown + 0.5));
-        });
-        s.Ink("#000");
+            s.Bar(from, to, depth);
+            var across = (to - from).Rotated(90) / (to - from).Length * (depth / 2 + flange / 2);
+            var along = (to - from) / (to - from).Length * 0.02;
+            s.Bar(from + across + along, to + across - along, flange);
+            s.Bar(from - across + along, to - across - along, flange);
+        }
+        void Gusset(params Point[] corners) => s.Polygon(corners);
+        var (chord, top) = (crown + 0.06, crown + 0.6);
+        // The columns, the outer one leaning in to meet the gooseneck's top chord, each on its base plate.
+        Flanged((1.17, 0.34), (1.16, top), 0.1, 0.025);
+        Flanged((0.66, 0.34), (0.66, chord), 0.09, 0.022);
+        Plate(s, 0.56, 0.3, 0.76, 0.38, 0.01);
+        Plate(s, 1.06, 0.3, 1.28, 0.38, 0.01);
+        // Their lacing, zigzag up between them; the top bar sheared and hanging.
+        foreach (var (from, to) in new (Point, Point)[] { ((0.7, 0.42), (1.12, 0.72)), ((1.12, 0.72), (0.7, 1.0)), ((0.7, 1.0), (1.12, 1.28)) })
+            s.Bar(from, to, 0.045);
+        s.Stroke([(1.12, 1.28), (1.04, 1.12), (1.02, 1.02)], 0.045, 0.04, 0.03);
+        foreach (var y in new[] { 0.42, 0.72, 1.0, 1.28 })
+            Gusset((0.7, y - 0.09), (0.76, y - 0.04), (0.76, y + 0.04), (0.7, y + 0.09));
+        foreach (var y in new[] { 0.72, 1.28 })
+            Gusset((1.12, y - 0.09), (1.06, y - 0.04), (1.06, y + 0.04), (1.12, y + 0.09));
+        // The gooseneck: its two chords, the lower one stopping short at the end post over the die.
+        Flanged((-0.56, top), (1.16, top), 0.09, 0.024);
+        Flanged((-0.68, chord), (0.66, chord), 0.08, 0.022);
+        Flanged((-0.7, chord), (-0.58, top), 0.08, 0.02);
+        // Its posts and braces, panel by panel; the second brace buckled down into the panel, torn off its top gusset.
+        foreach (var x in new[] { -0.2, 0.22, 0.66 })
+            s.Bar((x, chord), (x, top), 0.05);
+        s.Bar((-0.58, top - 0.04), (-0.2, chord + 0.04), 0.04);
+        s.Stroke([(-0.16, chord + 0.05), (-0.02, chord + 0.2), (0.08, chord + 0.22), (0.12, chord + 0.34)], 0.04, 0.038, 0.034, 0.02);
+        s.Bar((0.26, chord + 0.04), (0.62, top - 0.04), 0.04);
+        s.Bar((0.7, chord + 0.02), (1.12, top - 0.06), 0.045);
+        foreach (var x in new[] { -0.2, 0.22, 0.66 })
+        {
+            Gusset((x - 0.1, top - 0.02), (x + 0.1, top - 0.02), (x + 0.05, top - 0.13), (x - 0.05, top - 0.13));
+            Gusset((x - 0.1, chord + 0.02), (x + 0.1, chord + 0.02), (x + 0.05, chord + 0.13), (x - 0.05, chord + 0.13));
+        }
+        // The knee gussets where the gooseneck meets its columns, and the one under the lower chord's end over the ram.
+        Gusset((0.9, top - 0.02), (1.2, top - 0.02), (1.2, top - 0.34));
+        Gusset((0.66, chord - 0.02), (0.66, chord - 0.3), (0.46, chord - 0.02));
+        Gusset((-0.7, chord - 0.03), (-0.48, chord - 0.03), (-0.66, chord + 0.2));
+        // Rivet heads beading the chords' and columns' outer edges.
+        s.Rivets((-0.48, top + 0.085), (1.1, top + 0.085), 0.014, 0.1);
+        s.Rivets((1.235, 0.44), (1.235, top - 0.06), 0.014, 0.1);
+        s.Rivets((-0.6, chord - 0.075), (0.58, chord - 0.075), 0.013, 0.11);
+        // Bolt holes through the base plates and the knee gussets, the hall showing through them.
+        Bolts(s, (0.6, 0.34), (0.72, 0.34), (1.1, 0.34), (1.24, 0.34), (1.1, top - 0.1), (0.6, chord - 0.08));
         foreach (var y in new[] { 0.5, 1.22, crown + 0.3 })
             Plate(s, 1.14, y, 1.3, y + 0.1, 0.02);
         // The cylinder on the nose, its gland and flanges, and the oil tank hung off the throat's back on two brackets,
