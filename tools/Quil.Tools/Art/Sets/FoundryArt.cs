@@ -2117,15 +2117,6 @@ public sealed class FoundryArt : ArtSet
                 });
             });
 
-        // A crane's chain that parted under its load: the links run down out of the dark to a link torn open, and
-        // below it a short length still hangs on by a bent one, swung aside.
-        Add("near-chain-end", s => NearBy(s, () =>
-        {
-            s.Chain((0, 6), (0.04, 1.55), 0, 0.26);
-            s.Stroke(Lines.Arc((0.05, 1.36), 0.13, 0.2, 120, 400), 0.07, 0.06, 0.04);
-            s.Chain((0.12, 1.22), (0.4, 0.35), 0.05, 0.22);
-            s.Stroke([(0.4, 0.35), (0.44, 0.2), (0.52, 0.12)], 0.06, 0.04, 0.02);
-        }));
         // The charging floor's power cables, fallen out of their tray overhead: two sag in loops out of the dark, and a
         // third, torn through, hangs straight down with its cores splayed at the end.
         Add("near-cables", s => NearBy(s, () =>
@@ -2674,22 +2665,6 @@ public sealed class FoundryArt : ArtSet
             // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
             s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
         });
-        // A hook block hung close before the eye on its chain: the sheave's cheek plates, the swivel and a heavy
-        // open hook under it, its throat worn bright once and now black.
-        Add("near-hook", s => NearBy(s, () =>
-        {
-            // Close enough before the eye to be out of focus, and hung where Quil flies, so never taken for solid.
-            s.Blur = 0.075;
-            s.Chain((0.1, 3.4), (0.05, 2.55), 0.02, 0.2);
-            s.Chain((-0.25, 3.4), (-0.3, 2.5), -0.01, 0.18);
-            s.Worn([(-0.55, 1.6), (-0.6, 2.3), (-0.32, 2.66), (0.32, 2.66), (0.58, 2.3), (0.52, 1.6)], 0.015, 0.09);
-            s.Cut(() => s.Disc((0.0, 2.2), 0.12));
-            s.Ink("#000");
-            s.Box(-0.2, 1.36, 0.4, 0.26, 0.06);
-            s.Stroke([(0, 1.38), (0, 1.08)], 0.16, 0.13);
-            s.Stroke([.. Lines.Arc((-0.02, 0.72), 0.34, 0.38, 88, 385)], 0.22, 0.2, 0.16, 0.1, 0.05);
-            s.Polygon((0.3, 0.82), (0.44, 0.92), (0.42, 1.0), (0.28, 0.9));
-        }));
         // Over the foundry's bay, close before the eye, a stub of a crane beam still slung on its chain out of the dark:
         // a short I-beam hanging tilted off its one sling, its flanges standing proud and riveted, both ends flame-cut.
         Add("near-11-beam-end", s => NearBy(s, () =>
