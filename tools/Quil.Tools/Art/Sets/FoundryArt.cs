@@ -2131,30 +2131,6 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
-        // A length of the fume duct that ran under the roof, dropped at one end where its hanger broke: the square
-        // sheet-iron trunk comes in out of the dark, its joints' flanges standing proud, bends down at a torn joint and
-        // ends open and ragged, a sheet of it peeled back and the broken hanger's rod still on its strap.
-        Add("near-duct", s => NearBy(s, () =>
-        {
-            // Close before the eye, as soft as the chains are.
-            s.Blur = 0.075;
-            const double Side = 0.34;
-            // Drawn along the duct from where it comes in, level, then the dropped length hanging from the torn joint.
-            s.Box(-1.6, 0, 1.5, Side);
-            foreach (var x in new[] { -1.2, -0.5 })
-                s.Box(x - 0.035, -0.04, 0.07, Side + 0.08, 0.01);
-            s.Box(-0.6, Side, 0.1, 0.7);
-            s.Box(-0.72, Side - 0.02, 0.34, 0.06, 0.01);
-            s.At((-0.1, Side), () =>
-            {
-                s.Polygon((0, 0), (1.3, 0), (1.34, -0.1), (1.26, -0.16), (1.3, -0.24), (1.2, -Side), (0.06, -Side), (0, -Side + 0.04));
-                s.Box(0.5, -Side - 0.04, 0.07, Side + 0.08, 0.01);
-                // The open end's sheet peeled back off it.
-                s.Polygon((1.22, -0.02), (1.46, 0.1), (1.52, 0.04), (1.4, -0.08), (1.28, -0.12));
-            }, turn: -52);
-            // The torn joint, its sheet ripped open where the length dropped.
-            s.Cut(() => s.Polygon((-0.2, 0.06), (-0.12, 0.16), (-0.05, 0.1), (-0.08, 0.02)));
-        }));
         // A length of girder the crane was carrying when the hall stopped, still slung from its hook on a two-legged
         // chain and hanging out of true: an I-beam, its flanges standing proud of its web and riveted along their
         // edges, one end flame-cut ragged, and the other bent down where it was torn off its column and left torn.
@@ -2665,22 +2641,6 @@ public sealed class FoundryArt : ArtSet
             // The screw-down motor's cable torn from its box, hanging off the cap in a loop to the floor.
             s.Wire((0.6, 2.22), (0.84, 0.2), 0.35, 0.022);
         });
-        // Over the foundry's bay, close before the eye, a stub of a crane beam still slung on its chain out of the dark:
-        // a short I-beam hanging tilted off its one sling, its flanges standing proud and riveted, both ends flame-cut.
-        Add("near-11-beam-end", s => NearBy(s, () =>
-        {
-            s.Blur = 0.075;
-            s.Chain((0.02, 2.6), (0.02, 0.28), 0.02, 0.32);
-            s.At((0, 0.1), () =>
-            {
-                s.Polygon([.. s.TornEdge((-1.0, -0.14), (-0.96, 0.14), 0.05), (1.0, 0.14), .. s.TornEdge((1.0, 0.14), (1.06, -0.14), 0.05)]);
-                foreach (var y in new[] { 0.12, -0.2 })
-                    s.Box(-0.94, y, 1.9, 0.08);
-                foreach (var y in new[] { 0.21, -0.21 })
-                    s.Rivets((-0.8, y), (0.86, y), 0.026, 0.16);
-                s.Box(-0.09, 0.1, 0.18, 0.22, 0.03);
-            }, turn: -24);
-        }));
         // A roof truss of the near bays, seen from the floor where it spans the top of the picture: the tie beam
         // sagging a little, the rafters climbing out of the picture's top, struts and ties between, gusset plates
         // at the joints, the purlins' ends along the rafters, and from one a chain still hanging.
