@@ -3469,6 +3469,266 @@ public sealed class FoundryArt : ArtSet
                 s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
             s.Ink("#000");
         });
+        // The floor's own wreck bay by bay, lying on its line and breaking it, each piece black with its top edge lit
+        // and its foot sunk under the line: on the charging floor its plates buckled up by the heat and the pig iron
+        // spilled off the scrap wagons across them, a pig's notched bar, a row of pigs broken off their runner, a
+        // plate reared at its end.
+        AddKinds("ground-1-plates", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            void Pig(Point at, double length, double turn)
+            {
+                // A pig of iron in its side view: a low bar, its back rounded, the stub of the runner it was cast on.
+                s.At(at, () =>
+                {
+                    s.Polygon((-length / 2, -0.005), (-length / 2 + 0.012, 0.04), (length / 2 - 0.015, 0.046), (length / 2, 0.0),
+                        (length / 2 - 0.01, -0.03), (-length / 2 + 0.01, -0.03));
+                    s.Box(length / 2 - 0.01, 0.0, 0.035, 0.026);
+                }, turn);
+                rims.Add([at + new Point(-length / 2 + 0.016, 0.04).Rotated(turn), at + new Point(0, 0.046).Rotated(turn),
+                    at + new Point(length / 2 - 0.018, 0.044).Rotated(turn)]);
+            }
+            if (kind == 0)
+            {
+                // A plate buckled up in a ridge between its bolts, cracked along the crest.
+                var (width, crest) = (s.Between(0.62, 0.74), s.Between(0.1, 0.13));
+                var top = new List<Point>();
+                for (var x = -width / 2; x <= width / 2 + 0.001; x += 0.05)
+                    top.Add((x, 0.014 + crest * Math.Exp(-Math.Pow((x - width * 0.08) / (width * 0.2), 2)) + s.Jitter(0.003)));
+                s.Polygon([(-width / 2, -0.05), .. top, (width / 2, -0.05)]);
+                s.Cut(() => s.Polygon((width * 0.05, crest + 0.02), (width * 0.08, crest * 0.55), (width * 0.12, crest + 0.02)));
+                s.Ink("#000");
+                foreach (var x in new[] { -width / 2 + 0.06, width / 2 - 0.07 })
+                    s.Oval((x, 0.024), 0.014, 0.01);
+                rims.Add([.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.006))]);
+            }
+            else if (kind == 1)
+            {
+                // Pigs spilled in a heap, two lying and one thrown across them, its end up.
+                Pig((-0.16, 0.0), 0.3, s.Jitter(3));
+                Pig((0.14, 0.0), 0.28, s.Jitter(3));
+                Pig((0.02, 0.05), 0.3, s.Between(14, 20));
+            }
+            else if (kind == 2)
+            {
+                // The pigs still on a length of their runner, broken off the bed: two snapped off, one bent over.
+                s.Polygon((-0.3, -0.04), (-0.3, 0.01), (0.2, 0.014), (0.26, -0.04));
+                foreach (var (x, high, turn) in new (double, double, double)[] { (-0.26, s.Between(0.06, 0.075), 0), (-0.16, 0.03, 0),
+                    (-0.05, s.Between(0.065, 0.08), s.Jitter(4)), (0.06, s.Between(0.05, 0.06), -28), (0.17, 0.025, 0) })
+                {
+                    s.At((x, 0.0), () => s.Polygon((0, 0), (0.008, high), (0.062, high + 0.004), (0.07, 0)), turn);
+                    rims.Add([(x + new Point(0.012, high - 0.004).Rotated(turn).X, new Point(0.012, high - 0.004).Rotated(turn).Y),
+                        (x + new Point(0.058, high).Rotated(turn).X, new Point(0.058, high).Rotated(turn).Y)]);
+                }
+            }
+            else
+            {
+                // A plate reared up at its end where the slab under it lifted, and a pig lying at its foot.
+                var (width, lift) = (s.Between(0.32, 0.4), s.Between(0.13, 0.15));
+                s.Polygon((-width, -0.05), (-width, 0.015), (-0.02, 0.035), (0.05, lift), (0.085, lift - 0.006), (0.03, -0.05));
+                s.Cut(() => s.Disc((-width * 0.5, 0.018), 0.01));
+                s.Ink("#000");
+                rims.Add([(-width + 0.01, 0.01), (-0.03, 0.03), (0.05, lift - 0.008)]);
+                Pig((0.2, 0.0), 0.24, s.Jitter(4));
+            }
+            GroundRims(s, rims);
+        });
+        // In the foundry's bay the casting floor's black sand, in drifts across the line, and what came out of it when
+        // the pour stopped: a mould's half broken open on a drift, a flask frame lying on its side with its pins, the
+        // sprue and runners of a casting snapped off its gate, standing in the sand, and lumps of the rammed mould.
+        AddKinds("ground-10-moulds", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            List<Point> Drift(double left, double right, double high)
+            {
+                var top = new List<Point>();
+                for (var x = left; x <= right + 0.001; x += 0.06)
+                {
+                    var t = (x - left) / (right - left);
+                    top.Add((x, high * Math.Pow(Math.Sin(Math.PI * t), 0.8) + s.Jitter(0.004)));
+                }
+                s.Polygon([(left, -0.05), .. top, (right, -0.05)]);
+                return top;
+            }
+            if (kind == 0)
+            {
+                var drift = Drift(-0.4, 0.4, s.Between(0.045, 0.06));
+                rims.Add([.. drift.Skip(1).Take(3)]);
+                // The mould's half, its cope broken off and the cavity of the casting showing in it.
+                s.At((0.1, 0.03), () =>
+                {
+                    s.Worn([(-0.14, -0.03), (-0.13, 0.09), (0.02, 0.1), (0.06, 0.075), (0.14, 0.08), (0.15, -0.03)], 0.006, 0.03);
+                    s.Cut(() => s.Blob((-0.08, 0.1), (-0.05, 0.05), (0.02, 0.04), (0.06, 0.1)));
+                }, s.Jitter(6));
+                s.Ink("#000");
+                rims.Add([(-0.02, 0.118), (0.04, 0.126)]);
+                rims.Add([(0.1, 0.104), (0.2, 0.11)]);
+            }
+            else if (kind == 1)
+            {
+                // The flask's frame on its side, open through the middle, a lifting pin at each end.
+                var (width, height) = (s.Between(0.44, 0.5), s.Between(0.13, 0.15));
+                s.At((0, 0), () =>
+                {
+                    s.Box(-width / 2, -0.04, width, height + 0.04);
+                    s.Cut(() => s.Box(-width / 2 + 0.035, 0.02, width - 0.07, height - 0.05));
+                    s.Ink("#000");
+                    s.Box(-width / 2 - 0.05, height * 0.5, 0.05, 0.025);
+                    s.Box(width / 2, height * 0.5, 0.05, 0.025);
+                    s.Rivets((-width / 2 + 0.04, height - 0.012), (width / 2 - 0.04, height - 0.012), 0.009, 0.09);
+                }, s.Jitter(4));
+                rims.Add([(-width / 2 + 0.01, height - 0.006), (0, height - 0.004), (width / 2 - 0.01, height - 0.006)]);
+                Drift(width / 2 - 0.04, width / 2 + 0.22, 0.035);
+            }
+            else if (kind == 2)
+            {
+                // The sprue stood in the sand where it fell: its cup, the down-runner, and two runners snapped short.
+                Drift(-0.22, 0.22, 0.04);
+                var lean = s.Between(-6, 6);
+                s.At((0, 0.02), () =>
+                {
+                    s.Stroke([(0, 0), (0.004, 0.07), (0.0, 0.11)], 0.036, 0.03, 0.028);
+                    s.Polygon((-0.035, 0.1), (-0.03, 0.14), (0.034, 0.14), (0.03, 0.1));
+                    s.Stroke([(0.0, 0.06), (0.07, 0.075), (0.1, 0.07)], 0.022, 0.02, 0.016);
+                    s.Stroke([(0.0, 0.035), (-0.06, 0.05), (-0.09, 0.045)], 0.02, 0.018, 0.014);
+                }, lean);
+                rims.Add([.. new Point[] { (-0.03, 0.156), (0.0, 0.158), (0.03, 0.156) }.Select(point => point.Rotated(lean))]);
+                rims.Add([.. new Point[] { (0.02, 0.098), (0.08, 0.1) }.Select(point => (point + (0, 0.0)).Rotated(lean) + (0, 0.02))]);
+            }
+            else
+            {
+                // Lumps of the rammed mould knocked off when it was shaken out, on a low drift.
+                var drift = Drift(-0.36, 0.36, 0.03);
+                rims.Add([.. drift.Skip(1).Take(2)]);
+                foreach (var (x, width, height) in new (double, double, double)[] { (-0.16, 0.1, 0.07), (0.02, 0.07, 0.11), (0.16, 0.09, 0.06) })
+                {
+                    var tip = s.Jitter(0.02);
+                    s.Polygon((x - width / 2, -0.03), (x - width / 2 + 0.01, height * 0.8), (x + tip, height), (x + width / 2, height * 0.7),
+                        (x + width / 2 + 0.005, -0.03));
+                    rims.Add([(x - width / 2 + 0.012, height * 0.78), (x + tip, height - 0.004), (x + width / 2 - 0.006, height * 0.7)]);
+                }
+            }
+            GroundRims(s, rims);
+        });
+        // In the ingot bay what fell off the stock when the crane let go: billets' cropped ends lying across each other,
+        // a length of the bay's rail sprung up at its end, a sling chain lying in loops over a billet, and a billet's
+        // end stood on end in the floor.
+        AddKinds("ground-20-billets", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            void Billet(Point at, double length, double side, double turn)
+            {
+                s.At(at, () => s.Worn([(-length / 2, -0.02), (-length / 2, side), (length / 2, side), (length / 2, -0.02)], 0.003, 0.03), turn);
+                rims.Add([at + new Point(-length / 2 + 0.01, side - 0.004).Rotated(turn), at + new Point(length / 2 - 0.01, side - 0.004).Rotated(turn)]);
+            }
+            if (kind == 0)
+            {
+                Billet((-0.14, -0.02), 0.34, 0.08, 0);
+                Billet((0.16, -0.02), 0.26, 0.075, s.Jitter(2));
+                Billet((0.03, 0.07), 0.3, 0.07, s.Between(-12, -7));
+            }
+            else if (kind == 1)
+            {
+                // The rail on its side plates, its far end torn off its last chair and sprung up off the floor.
+                var (length, bend) = (s.Between(0.48, 0.56), s.Between(0.05, 0.07));
+                var line = new Point[] { (-length / 2, 0.02), (0.0, 0.024), (length * 0.3, 0.04 + bend * 0.3), (length / 2, 0.04 + bend) };
+                s.Stroke([.. line.Select(point => point + (0, -0.012))], 0.022, 0.018, 0.016, 0.014);
+                s.Stroke([.. line.Select(point => point + (0, 0.014))], 0.03, 0.03, 0.028, 0.026);
+                s.Stroke([.. line.Select(point => point + (0, -0.036))], 0.028, 0.028, 0.02, 0.0);
+                foreach (var x in new[] { -length / 2 + 0.08, -0.08 })
+                    s.Polygon((x - 0.05, -0.05), (x - 0.045, 0.0), (x + 0.045, 0.0), (x + 0.05, -0.05));
+                rims.Add([.. line.Take(3).Select(point => point + (0, 0.024)), line[3] + (-0.01, 0.022)]);
+            }
+            else if (kind == 2)
+            {
+                // The sling chain let fall in loops over a billet and trailing off it onto the floor.
+                Billet((0.04, -0.02), 0.3, 0.07, 0);
+                s.Chain((-0.34, 0.0), (-0.12, 0.06), 0.0, 0.05);
+                s.Chain((-0.12, 0.06), (0.2, 0.06), 0.02, 0.05);
+                s.Chain((0.2, 0.06), (0.3, 0.0), 0.0, 0.05);
+                s.Ring((0.33, 0.02), 0.03, 0.012);
+            }
+            else
+            {
+                // A billet's end driven in on end, its cropped top sheared on the slant, a short one fallen against it.
+                var (side, high) = (s.Between(0.08, 0.09), s.Between(0.14, 0.16));
+                var lean = s.Between(-8, -3);
+                s.At((0, -0.03), () => s.Polygon((-side / 2, 0), (-side / 2, high), (side / 2, high - 0.03), (side / 2, 0)), lean);
+                rims.Add([new Point(-side / 2 + 0.008, high - 0.008).Rotated(lean) + (0, -0.03), new Point(side / 2 - 0.008, high - 0.034).Rotated(lean) + (0, -0.03)]);
+                Billet((-0.14, -0.02), 0.2, 0.06, 12);
+            }
+            GroundRims(s, rims);
+        });
+        // In the press shop, under where the blower's main burst, the crust of slag its fire left on the floor, cracked in
+        // plates and heaved, with lumps of it and a frozen splash standing up; and the main's fallen lagging lying curled
+        // in half shells, and the idlers of the conveyor that came down with it, rollers still in their trough frames.
+        AddKinds("ground-30-slag", 4, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            Point[] Plate(double left, double right, double low, double high)
+            {
+                var top = new List<Point>();
+                for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
+                    top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.005)));
+                s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.01), .. top, (right, top[^1].Y - 0.012), (right - 0.01, -0.05)]);
+                return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
+            }
+            if (kind == 0)
+            {
+                // The crust cracked in three, the middle plate heaved up on its edge over the crack.
+                rims.Add(Plate(-0.4, -0.14, 0.02, 0.035));
+                rims.Add(Plate(-0.11, 0.14, 0.03, 0.11));
+                rims.Add(Plate(0.17, 0.42, 0.05, 0.02));
+            }
+            else if (kind == 1)
+            {
+                // A half shell of the lagging, curled as it burnt, its torn edge ragged and its band still round it.
+                var shell = Lines.Arc((0, 0.0), 0.2, 0.13, 0, 180);
+                var inner = Lines.Arc((0.02, 0.0), 0.15, 0.09, 0, 180);
+                s.Polygon([.. shell, .. s.TornEdge((-0.2, 0.0), (-0.15, 0.0), 0.01), .. Enumerable.Reverse(inner), (0.2, 0.0)]);
+                s.Bar((-0.02, 0.08), (0.0, 0.135), 0.02);
+                s.Polygon((0.2, -0.05), (0.2, 0.01), (0.42, 0.025), (0.44, -0.05));
+                rims.Add([.. shell.Skip(4).Take(shell.Length - 8).Select(point => point * 0.96)]);
+                rims.Add([(0.22, 0.008), (0.4, 0.02)]);
+            }
+            else if (kind == 2)
+            {
+                // An idler set on its side: its trough frame and three rollers, the wing roller's end up.
+                s.Box(-0.3, -0.04, 0.6, 0.05);
+                s.Polygon((-0.3, 0.0), (-0.36, 0.12), (-0.32, 0.13), (-0.24, 0.01));
+                s.Polygon((0.3, 0.0), (0.36, 0.12), (0.32, 0.13), (0.24, 0.01));
+                s.At((-0.3, 0.06), () => s.Box(-0.04, -0.03, 0.08, 0.06, 0.02), 64);
+                s.Box(-0.2, 0.012, 0.4, 0.056, 0.026);
+                s.Disc((-0.2, 0.04), 0.03);
+                s.Disc((0.2, 0.04), 0.03);
+                s.Cut(() => s.Disc((0.2, 0.04), 0.01));
+                s.Ink("#000");
+                rims.Add([(-0.18, 0.064), (0.0, 0.066), (0.18, 0.064)]);
+                rims.Add([(-0.34, 0.11), (-0.315, 0.124)]);
+            }
+            else
+            {
+                // Lumps of slag spilled on the crust and a splash of it frozen standing as it was thrown.
+                rims.Add(Plate(-0.36, 0.34, 0.012, 0.018));
+                foreach (var (x, size) in new (double, double)[] { (-0.22, 0.04), (0.2, 0.05) })
+                {
+                    s.Blob((x - size, -0.01), (x - size * 0.7, size * 0.8), (x, size * 1.1), (x + size * 0.8, size * 0.7), (x + size, -0.01));
+                    rims.Add([(x - size * 0.6, size * 0.74), (x, size * 1.04), (x + size * 0.6, size * 0.7)]);
+                }
+                var tip = s.Between(0.13, 0.15);
+                s.Polygon((-0.06, 0.0), (-0.03, tip * 0.6), (-0.012, tip), (0.006, tip * 0.8), (0.02, tip * 0.9), (0.03, tip * 0.5), (0.06, 0.0));
+                rims.Add([(-0.028, tip * 0.58), (-0.012, tip - 0.008)]);
+            }
+            GroundRims(s, rims);
+        });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
         // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
         // a ladle's lip, and a pipe's bolted flange stood on its rim.
@@ -3530,6 +3790,22 @@ public sealed class FoundryArt : ArtSet
                 s.Stroke(rim, [0.012, .. Enumerable.Repeat(0.022, rim.Length - 2), 0.014]);
             s.Ink("#000");
         });
+    }
+
+
+    /// <summary>Lights the top edges of a piece lying on the floor: a soft band under a thin bright line, tapered at the ends.</summary>
+    private static void GroundRims(Sketch s, List<Point[]> rims)
+    {
+        foreach (var rim in rims.Where(rim => rim.Length > 1))
+        {
+            // A short edge is lit along its whole length; a longer one dies away at its ends.
+            double[] Widths(double end, double middle) => rim.Length == 2 ? [middle, middle] : [end, .. Enumerable.Repeat(middle, rim.Length - 2), end];
+            s.Ink("#fff", 0.3);
+            s.Stroke([.. rim.Select(point => point - new Point(0, 0.01))], Widths(0.006, 0.018));
+            s.Ink("#fff", 0.9);
+            s.Stroke(rim, Widths(0.005, 0.014));
+        }
+        s.Ink("#000");
     }
 
     /// <summary>
