@@ -2131,6 +2131,40 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
+        // Before the foundry's boiler, rising out of the bottom corner of the picture close before the eye, the end of
+        // the scrap heap the charging floor's wagons never took: plates, a wheel's rim and a rail sprung up out of it,
+        // its ragged top climbing out of the corner.
+        Add("near-10-heap", s => NearBy(s, () =>
+        {
+            s.Blur = 0.05;
+            s.Polygon((0.0, -0.1), (0.02, 0.62), (0.14, 0.72), (0.2, 0.9), (0.34, 0.94), (0.42, 1.12), (0.56, 1.2), (0.62, 1.36),
+                (0.8, 1.42), (0.9, 1.6), (1.08, 1.64), (1.2, 1.78), (1.5, 1.84), (1.9, 1.9), (1.9, -0.1));
+            // A plate standing on its edge in it, its corner clear of the heap.
+            s.Polygon((0.3, 0.8), (0.24, 1.22), (0.5, 1.3), (0.56, 1.0));
+            // A wagon wheel's rim half buried, and the rail sprung up out of the heap past it.
+            s.Ring((0.98, 1.56), 0.2, 0.06);
+            s.Stroke(Lines.Smooth([(0.64, 1.3), (0.7, 1.56), (0.8, 1.76), (0.96, 1.92)]), 0.09, 0.085, 0.08, 0.075);
+            s.Polygon((0.92, 1.88), (0.96, 1.98), (1.06, 1.95), (1.02, 1.86));
+        }));
+        // Over the ingot bay's furnace end, hanging out of the dark close before the eye, the steam main that ran
+        // under the roof there, broken at its bend: its drop hanging on the last hanger, its elbow turned toward the
+        // stock and torn short of its flange, the lagging peeled off it in rags.
+        Add("near-20-elbow", s => NearBy(s, () =>
+        {
+            s.Blur = 0.025;
+            const double Bore = 0.2;
+            s.Bar((0.02, 0.6), (0.0, 1.8), Bore);
+            s.Stroke(Lines.Arc((-0.3, 0.6), 0.32, 0.32, 270, 360), Bore);
+            s.Bar((-0.3, 0.28), (-0.56, 0.3), Bore);
+            s.Polygon([(-0.56, 0.4), .. s.TornEdge((-0.6, 0.4), (-0.62, 0.18), 0.04), (-0.56, 0.18)]);
+            // A flange at the joint above the bend, and the hanger's strap and rod up into the dark.
+            s.Bar((-0.02, 1.05), (0.06, 1.05), Bore * 1.4);
+            s.Ring((0.01, 1.4), Bore * 0.62, 0.04);
+            s.Bar((0.01, 1.52), (0.02, 2.2), 0.035);
+            // The lagging's rags hanging off the drop.
+            s.Polygon((0.1, 0.95), (0.16, 0.62), (0.13, 0.5), (0.2, 0.44), (0.18, 0.8), (0.12, 1.0));
+            s.Polygon((-0.12, 0.9), (-0.16, 0.74), (-0.14, 0.66), (-0.1, 0.78));
+        }));
         // A length of girder the crane was carrying when the hall stopped, still slung from its hook on a two-legged
         // chain and hanging out of true: an I-beam, its flanges standing proud of its web and riveted along their
         // edges, one end flame-cut ragged, and the other bent down where it was torn off its column and left torn.
