@@ -2137,10 +2137,10 @@ public sealed class FoundryArt : ArtSet
         Add("near-10-heap", s => NearBy(s, () =>
         {
             s.Blur = 0.05;
-            s.Polygon((0.0, -0.1), (0.02, 0.62), (0.14, 0.72), (0.2, 0.9), (0.34, 0.94), (0.42, 1.12), (0.56, 1.2), (0.62, 1.36),
+            s.Polygon((0.26, -0.1), (0.27, 0.82), (0.34, 0.94), (0.42, 1.12), (0.56, 1.2), (0.62, 1.36),
                 (0.8, 1.42), (0.9, 1.6), (1.08, 1.64), (1.2, 1.78), (1.5, 1.84), (1.9, 1.9), (1.9, -0.1));
             // A plate standing on its edge in it, its corner clear of the heap.
-            s.Polygon((0.3, 0.8), (0.24, 1.22), (0.5, 1.3), (0.56, 1.0));
+            s.Polygon((0.34, 0.86), (0.3, 1.22), (0.5, 1.3), (0.56, 1.0));
             // A wagon wheel's rim half buried, and the rail sprung up out of the heap past it.
             s.Ring((0.98, 1.56), 0.2, 0.06);
             s.Stroke(Lines.Smooth([(0.64, 1.3), (0.7, 1.56), (0.8, 1.76), (0.96, 1.92)]), 0.09, 0.085, 0.08, 0.075);
