@@ -2182,6 +2182,33 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.62, 1.9), (0.68, 0.66), 0.02, 0.22);
             s.Stroke(Lines.Arc((0.68, 0.5), 0.1, 0.15, 0, 370), 0.055);
         }));
+        // Over the fitting shop a chain block left hanging from the runway's trolley out of the dark: its two falls of
+        // load chain down to the block, the hand wheel's cover at its side with the hand chain hanging from it in a
+        // slack loop, and under the block its hook on a short fall, swung a little off the plumb, nothing on it.
+        Add("near-49-chain-block", s => NearBy(s, () =>
+        {
+            s.Blur = 0.02;
+            s.Chain((-0.09, 2.6), (-0.07, 1.3), 0, 0.14);
+            s.Chain((0.09, 2.6), (0.07, 1.3), 0, 0.14);
+            // The block: its frame plates with their stay bolts, and the hand wheel's round cover standing off its side.
+            s.Worn([(-0.2, 0.98), (-0.22, 1.2), (-0.14, 1.32), (0.14, 1.32), (0.22, 1.2), (0.2, 0.98), (0.1, 0.92), (-0.1, 0.92)], 0.006, 0.05);
+            s.Disc((0.26, 1.13), 0.17);
+            s.Cut(() =>
+            {
+                s.Disc((0.26, 1.13), 0.035);
+                foreach (var x in new[] { -0.12, 0.08 })
+                    s.Disc((x, 1.24), 0.016);
+            });
+            // The hand chain's loop off the wheel's rim, hanging slack well below the block.
+            s.Chain((0.38, 1.05), (0.44, 0.42), 0.03, 0.09);
+            s.Chain((0.16, 1.0), (0.3, 0.46), 0.02, 0.09);
+            s.Stroke(Lines.Hanging((0.3, 0.46), (0.44, 0.42), 0.06), 0.03);
+            // The hook on its short fall, swung off the plumb.
+            s.Chain((0.0, 0.94), (-0.03, 0.7), 0, 0.12);
+            s.Ring((-0.03, 0.66), 0.05, 0.03);
+            s.Stroke([(-0.03, 0.62), (-0.05, 0.52), (-0.04, 0.42), (0.02, 0.36), (0.09, 0.38), (0.12, 0.44), (0.1, 0.48)],
+                0.07, 0.075, 0.07, 0.06, 0.05, 0.04, 0.03);
+        }));
         // One of the blast furnace's charging skips, lifted off its incline and left hanging on the hoist chain: the
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
