@@ -3428,9 +3428,13 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((-0.24, -0.04), (-0.18, 0.025), (-0.1, 0.01), (0.1, 0.01), (0.18, 0.022), (0.26, -0.04));
                 rims.Add([hub.Step(140, 0.142), hub.Step(110, 0.146), hub.Step(80, 0.146), hub.Step(50, 0.142)]);
             }
-            s.Ink("#fff", 0.88);
             foreach (var rim in rims)
-                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.005, .. Enumerable.Repeat(0.013, rim.Length - 2), 0.005]);
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
+                s.Ink("#fff", 0.92);
+                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
             s.Ink("#000");
         });
         // The fitting shop's floor, swept into heaps round its machines and never cleared: drifts of swarf turned off
@@ -3484,9 +3488,13 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([(-0.045, 0.196), (-0.022, 0.204)]);
                 rims.Add([(0.04, 0.086), (0.12, 0.09), (0.19, 0.088)]);
             }
-            s.Ink("#fff", 0.88);
             foreach (var rim in rims)
-                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.005, .. Enumerable.Repeat(0.013, rim.Length - 2), 0.005]);
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
+                s.Ink("#fff", 0.92);
+                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
             s.Ink("#000");
         });
         // What the fire left on the floor from the gear's bay to the fitting shop, one to a gap: the charred stub of a
