@@ -2216,6 +2216,33 @@ public sealed class FoundryArt : ArtSet
             s.Chain((0.62, 1.9), (0.68, 0.66), 0.02, 0.22);
             s.Stroke(Lines.Arc((0.68, 0.5), 0.1, 0.15, 0, 370), 0.055);
         }));
+        // Over the fitting shop a chain block left hanging from the runway's trolley out of the dark: its two falls of
+        // load chain down to the block, the hand wheel's cover at its side with the hand chain hanging from it in a
+        // slack loop, and under the block its hook on a short fall, swung a little off the plumb, nothing on it.
+        Add("near-49-chain-block", s => NearBy(s, () =>
+        {
+            s.Blur = 0.02;
+            s.Chain((-0.09, 2.6), (-0.07, 1.3), 0, 0.14);
+            s.Chain((0.09, 2.6), (0.07, 1.3), 0, 0.14);
+            // The block: its frame plates with their stay bolts, and the hand wheel's round cover standing off its side.
+            s.Worn([(-0.2, 0.98), (-0.22, 1.2), (-0.14, 1.32), (0.14, 1.32), (0.22, 1.2), (0.2, 0.98), (0.1, 0.92), (-0.1, 0.92)], 0.006, 0.05);
+            s.Disc((0.26, 1.13), 0.17);
+            s.Cut(() =>
+            {
+                s.Disc((0.26, 1.13), 0.035);
+                foreach (var x in new[] { -0.12, 0.08 })
+                    s.Disc((x, 1.24), 0.016);
+            });
+            // The hand chain's loop off the wheel's rim, hanging slack well below the block.
+            s.Chain((0.38, 1.05), (0.44, 0.42), 0.03, 0.09);
+            s.Chain((0.16, 1.0), (0.3, 0.46), 0.02, 0.09);
+            s.Stroke(Lines.Hanging((0.3, 0.46), (0.44, 0.42), 0.06), 0.03);
+            // The hook on its short fall, swung off the plumb.
+            s.Chain((0.0, 0.94), (-0.03, 0.7), 0, 0.12);
+            s.Ring((-0.03, 0.66), 0.05, 0.03);
+            s.Stroke([(-0.03, 0.62), (-0.05, 0.52), (-0.04, 0.42), (0.02, 0.36), (0.09, 0.38), (0.12, 0.44), (0.1, 0.48)],
+                0.07, 0.075, 0.07, 0.06, 0.05, 0.04, 0.03);
+        }));
         // One of the blast furnace's charging skips, lifted off its incline and left hanging on the hoist chain: the
         // chain down out of the dark to its bail, and the tub tipped on its trunnions, its wheels in the air.
         Add("near-skip", s => NearBy(s, () =>
@@ -3355,6 +3382,152 @@ public sealed class FoundryArt : ArtSet
                 s.Stroke([.. rim.Select(point => point - new Point(0, 0.012))], [0.006, .. Enumerable.Repeat(0.02, rim.Length - 2), 0.006]);
                 s.Ink("#fff", 0.9);
                 s.Stroke(rim, [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
+            s.Ink("#000");
+        });
+        // The gear bay's floor, what the drive left on it when it tore itself apart: a length of the trench's grating
+        // kicked up askew over its frame, a segment of a gear's rim lying on its side with its broken teeth up, the
+        // sheared stub of a line shaft with its coupling flange stood on its rim, a broken-off tooth stuck upright among
+        // loose bolts and nuts, and a pinion half sunk on its edge. Black, low, each top taking the furnaces' light.
+        AddKinds("ground-39", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            if (kind == 0)
+            {
+                // The grating's frame lifted at one end, its bars dark through it, and a second length lying flat.
+                s.At((-0.1, 0.0), () =>
+                {
+                    s.Polygon((-0.34, -0.04), (-0.34, 0.02), (0.34, 0.02), (0.34, -0.04));
+                    s.Cut(() =>
+                    {
+                        for (var x = -0.3; x < 0.28; x += 0.06)
+                            s.Box(x, -0.015, 0.03, 0.025);
+                    });
+                }, 7);
+                s.Polygon((0.2, -0.04), (0.22, 0.025), (0.48, 0.02), (0.5, -0.04));
+                rims.Add([(-0.43, -0.012), (-0.1, 0.028), (0.23, 0.068)]);
+                rims.Add([(0.24, 0.02), (0.36, 0.021), (0.47, 0.016)]);
+            }
+            else if (kind == 1)
+            {
+                // A piece of a gear's rim on its side, the teeth along its top broken out here and there.
+                var top = new List<Point> { (-0.36, -0.04), (-0.36, 0.03) };
+                for (var x = -0.32; x < 0.3; x += 0.08)
+                {
+                    var tall = s.Chance(0.3) ? 0.01 : s.Between(0.05, 0.07);
+                    top.AddRange([(x, 0.04), (x + 0.014, 0.04 + tall), (x + 0.036, 0.04 + tall), (x + 0.05, 0.04)]);
+                    rims.Add([(x + 0.012, 0.036 + tall), (x + 0.038, 0.036 + tall)]);
+                }
+                s.Polygon([.. top, (0.3, 0.04), .. s.TornEdge((0.32, 0.04), (0.38, -0.04), 0.02)]);
+                rims.Add([(-0.35, 0.026), (-0.33, 0.034)]);
+            }
+            else if (kind == 2)
+            {
+                // The shaft lying along the floor, its sheared end ragged, its flange stood up on its rim at the other.
+                s.Polygon([(-0.42, -0.04), (-0.42, 0.035), (-0.4, 0.05), (0.1, 0.05), (0.1, -0.04)]);
+                s.Polygon([(-0.46, -0.04), (-0.44, 0.06), .. s.TornEdge((-0.44, 0.06), (-0.5, -0.04), 0.02)]);
+                s.Box(0.08, -0.04, 0.07, 0.2, 0.01);
+                s.Box(0.15, -0.04, 0.05, 0.14, 0.008);
+                s.Cut(() => s.Disc((0.115, 0.12), 0.01));
+                rims.Add([(-0.38, 0.044), (-0.1, 0.046), (0.06, 0.046)]);
+                rims.Add([(0.09, 0.154), (0.115, 0.158), (0.14, 0.154)]);
+            }
+            else if (kind == 3)
+            {
+                // The tooth stuck upright where it was flung, the bolts and nuts sheared off round it.
+                s.Polygon((-0.05, -0.04), (-0.04, 0.06), (-0.025, 0.17), (0.02, 0.175), (0.045, 0.07), (0.06, -0.04));
+                foreach (var (x, size) in new[] { (-0.22, 0.03), (-0.15, 0.022), (0.13, 0.028), (0.2, 0.02), (0.27, 0.026) })
+                {
+                    s.Polygon((x - size, -0.04), (x - size, size * 0.9), (x + size, size * 0.9), (x + size, -0.04));
+                    rims.Add([(x - size * 0.8, size * 0.8), (x + size * 0.8, size * 0.8)]);
+                }
+                s.Bar((0.1, 0.0), (0.3, 0.05), 0.018);
+                rims.Add([(-0.035, 0.16), (0.0, 0.168), (0.018, 0.166)]);
+            }
+            else
+            {
+                // A pinion sunk to its hub in the floor, standing on its edge.
+                var hub = new Point(0, 0);
+                var outline = new List<Point>();
+                for (var tooth = 0; tooth <= 9; tooth++)
+                {
+                    var at = 180 - tooth * 20.0;
+                    outline.AddRange([hub.Step(at + 4, 0.12), hub.Step(at - 2, 0.15), hub.Step(at - 8, 0.15),
+                        hub.Step(at - 14, 0.12)]);
+                }
+                s.Polygon([(-0.12, -0.04), .. outline.Where(point => point.Y > -0.02), (0.12, -0.04)]);
+                s.Cut(() => s.Disc((0, 0.02), 0.025));
+                s.Blob((-0.24, -0.04), (-0.18, 0.025), (-0.1, 0.01), (0.1, 0.01), (0.18, 0.022), (0.26, -0.04));
+                rims.Add([hub.Step(140, 0.142), hub.Step(110, 0.146), hub.Step(80, 0.146), hub.Step(50, 0.142)]);
+            }
+            foreach (var rim in rims)
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
+                s.Ink("#fff", 0.92);
+                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
+            }
+            s.Ink("#000");
+        });
+        // The fitting shop's floor, swept into heaps round its machines and never cleared: drifts of swarf turned off
+        // the lathes, its curls standing in the drift's outline; plate cut to size and stacked out of true; a bundle of
+        // bar stock lying with one length propped up over the rest; an offcut of angle stood on its end against a
+        // billet; and a machine vice knocked off its bench. Black, low, each top taking the furnaces' light.
+        AddKinds("ground-49", 5, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            if (kind == 0 || kind == 4)
+            {
+                // The drift, and the curls of swarf standing up out of its back in loose rings and springs.
+                var (wide, high) = kind == 0 ? (s.Between(0.3, 0.36), s.Between(0.09, 0.11)) : (s.Between(0.2, 0.24), s.Between(0.06, 0.08));
+                s.Blob((-wide - 0.06, -0.04), (-wide * 0.6, high * 0.6), (-wide * 0.1, high), (wide * 0.4, high * 0.8), (wide + 0.06, -0.04));
+                rims.Add([(-wide * 0.7, high * 0.5), (-wide * 0.3, high * 0.88), (wide * 0.1, high * 0.94), (wide * 0.5, high * 0.7)]);
+                for (var curl = 0; curl < s.Count(3, 5); curl++)
+                {
+                    var x = s.Between(-wide * 0.7, wide * 0.7);
+                    var floor = high * (1 - Math.Pow(x / (wide + 0.06), 2)) * 0.85;
+                    var size = s.Between(0.02, 0.04);
+                    s.Stroke(Lines.Arc((x, floor + size), size, size * 1.2, s.Between(-60, 0), s.Between(250, 330)), 0.008);
+                }
+            }
+            else if (kind == 1)
+            {
+                // Three plates cut to size, stacked each a little off the one under it, the top one sprung at its end.
+                s.Polygon((-0.4, -0.04), (-0.4, 0.03), (0.32, 0.03), (0.32, -0.04));
+                s.Polygon((-0.32, 0.02), (-0.32, 0.06), (0.38, 0.06), (0.38, 0.02));
+                s.At((-0.36, 0.06), () => s.Polygon((0, -0.01), (0, 0.028), (0.56, 0.03), (0.62, -0.01)), 4);
+                rims.Add([(-0.39, 0.026), (-0.34, 0.027)]);
+                rims.Add([(0.33, 0.056), (0.37, 0.056)]);
+                rims.Add([(-0.35, 0.084), (-0.05, 0.106), (0.24, 0.126)]);
+            }
+            else if (kind == 2)
+            {
+                // The bundle's bars side by side, and one lifted on the others with its end up off the floor.
+                s.Polygon((-0.5, -0.04), (-0.5, 0.04), (0.38, 0.04), (0.38, -0.04));
+                s.Box(-0.36, 0.03, 0.04, 0.03);
+                s.Box(0.2, 0.03, 0.04, 0.03);
+                s.Bar((-0.46, 0.055), (0.42, 0.11), 0.026);
+                rims.Add([(-0.48, 0.036), (-0.1, 0.038), (0.34, 0.036)]);
+                rims.Add([(-0.4, 0.072), (0.0, 0.094), (0.41, 0.12)]);
+            }
+            else
+            {
+                // An angle offcut stood on its end, leant against a square billet.
+                s.Polygon((-0.06, -0.04), (-0.05, 0.2), (-0.02, 0.21), (0.0, 0.08), (0.03, 0.075), (0.03, -0.04));
+                s.Worn([(0.02, -0.04), (0.02, 0.09), (0.2, 0.095), (0.21, -0.04)], 0.004, 0.03);
+                rims.Add([(-0.045, 0.196), (-0.022, 0.204)]);
+                rims.Add([(0.04, 0.086), (0.12, 0.09), (0.19, 0.088)]);
+            }
+            foreach (var rim in rims)
+            {
+                s.Ink("#fff", 0.3);
+                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
+                s.Ink("#fff", 0.92);
+                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
             }
             s.Ink("#000");
         });
