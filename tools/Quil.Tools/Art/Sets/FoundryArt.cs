@@ -2131,21 +2131,6 @@ public sealed class FoundryArt : ArtSet
             // The cleat that held the loops together, still clamped round both.
             s.Box(-0.32, 0.62, 0.14, 0.13, 0.02);
         }));
-        // Before the foundry's boiler, rising out of the bottom corner of the picture close before the eye, the end of
-        // the scrap heap the charging floor's wagons never took: plates, a wheel's rim and a rail sprung up out of it,
-        // its ragged top climbing out of the corner.
-        Add("near-10-heap", s => NearBy(s, () =>
-        {
-            s.Blur = 0.05;
-            s.Polygon((0.26, -0.1), (0.27, 0.82), (0.34, 0.94), (0.42, 1.12), (0.56, 1.2), (0.62, 1.36),
-                (0.8, 1.42), (0.9, 1.6), (1.08, 1.64), (1.2, 1.78), (1.5, 1.84), (1.9, 1.9), (1.9, -0.1));
-            // A plate standing on its edge in it, its corner clear of the heap.
-            s.Polygon((0.34, 0.86), (0.3, 1.22), (0.5, 1.3), (0.56, 1.0));
-            // A wagon wheel's rim half buried, and the rail sprung up out of the heap past it.
-            s.Ring((0.98, 1.56), 0.2, 0.06);
-            s.Stroke(Lines.Smooth([(0.64, 1.3), (0.7, 1.56), (0.8, 1.76), (0.96, 1.92)]), 0.09, 0.085, 0.08, 0.075);
-            s.Polygon((0.92, 1.88), (0.96, 1.98), (1.06, 1.95), (1.02, 1.86));
-        }));
         // Over the ingot bay's furnace end, hanging out of the dark close before the eye, the steam main that ran
         // under the roof there, broken at its bend: its drop hanging on the last hanger, its elbow turned toward the
         // stock and torn short of its flange, the lagging peeled off it in rags.
@@ -4054,7 +4039,6 @@ public sealed class FoundryArt : ArtSet
         s.Bar((0.08, 0.04), (0.24, 0.16), 0.025);
     }, heading);
 
-    /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
     /// <summary>How high up the far wall its lights stand bricked in.</summary>
     private const double BrickedAbove = 3.0;
 
@@ -4336,6 +4320,7 @@ public sealed class FoundryArt : ArtSet
             s.Polygon((-5.83, y), (-5.83, y + 0.14), (-4.77, y + 0.14 + sag), (-4.77, y + sag));
     }
 
+    /// <summary>What hangs close before the eye: drawn coarse and soft, since it is only ever seen blurred.</summary>
     private static void NearBy(Sketch s, Action draw)
     {
         (s.Density, s.Blur) = (60, 0.028);
