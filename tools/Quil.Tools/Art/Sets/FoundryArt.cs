@@ -3323,14 +3323,6 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Ink("#000");
             var rims = new List<Point[]>();
-            Point[] Plate(double left, double right, double low, double high)
-            {
-                var top = new List<Point>();
-                for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
-                    top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.004)));
-                s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.008), .. top, (right, top[^1].Y - 0.01), (right - 0.01, -0.05)]);
-                return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
-            }
             void Lump(Point at, double size)
             {
                 s.Blob(at + (-size, -0.01), at + (-size * 0.7, size * 0.7), at + (0, size), at + (size * 0.8, size * 0.6), at + (size, -0.01));
@@ -3339,14 +3331,14 @@ public sealed class FoundryArt : ArtSet
             if (kind == 0)
             {
                 // Two plates of the crust cracked apart, the far one heaved up at its edge over the crack.
-                rims.Add(Plate(-0.3, -0.03, 0.01, 0.018));
-                rims.Add(Plate(0.0, 0.3, 0.042, 0.016));
+                rims.Add(CrustPlate(s, -0.3, -0.03, 0.01, 0.018));
+                rims.Add(CrustPlate(s, 0.0, 0.3, 0.042, 0.016));
                 Lump((0.16, 0.03), 0.022);
             }
             else if (kind == 1)
             {
                 // The runnel: a bead of iron set down the slope over the crust, its end pooled in a round lobe.
-                rims.Add(Plate(-0.3, 0.3, 0.012, 0.01));
+                rims.Add(CrustPlate(s, -0.3, 0.3, 0.012, 0.01));
                 s.Stroke([(-0.28, 0.022), (-0.1, 0.034), (0.08, 0.032), (0.2, 0.028)], 0.024, 0.03, 0.034, 0.036);
                 s.Oval((0.24, 0.03), 0.05, 0.03);
                 rims.Add([(-0.24, 0.035), (-0.1, 0.048), (0.08, 0.047), (0.22, 0.057), (0.27, 0.05)]);
@@ -3354,21 +3346,14 @@ public sealed class FoundryArt : ArtSet
             else
             {
                 // Slag spilled over a thin crust broken short, in lumps, one split.
-                rims.Add(Plate(-0.3, -0.08, 0.008, 0.012));
-                rims.Add(Plate(-0.05, 0.3, 0.01, 0.014));
+                rims.Add(CrustPlate(s, -0.3, -0.08, 0.008, 0.012));
+                rims.Add(CrustPlate(s, -0.05, 0.3, 0.01, 0.014));
                 Lump((-0.16, 0.012), 0.03);
                 Lump((0.06, 0.014), 0.022);
                 Lump((0.22, 0.01), 0.034);
                 s.Cut(() => s.Polygon((0.215, 0.046), (0.225, 0.02), (0.235, 0.046)));
             }
-            foreach (var rim in rims.Where(rim => rim.Length > 1))
-            {
-                s.Ink("#fff", 0.3);
-                s.Stroke([.. rim.Select(point => point - new Point(0, 0.012))], [0.006, .. Enumerable.Repeat(0.02, rim.Length - 2), 0.006]);
-                s.Ink("#fff", 0.9);
-                s.Stroke(rim, [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
-            }
-            s.Ink("#000");
+            GroundRims(s, rims);
         });
         // The gear bay's floor, what the drive left on it when it tore itself apart: a length of the trench's grating
         // kicked up askew over its frame, a segment of a gear's rim lying on its side with its broken teeth up, the
@@ -3447,14 +3432,7 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((-0.24, -0.04), (-0.18, 0.025), (-0.1, 0.01), (0.1, 0.01), (0.18, 0.022), (0.26, -0.04));
                 rims.Add([hub.Step(140, 0.142), hub.Step(110, 0.146), hub.Step(80, 0.146), hub.Step(50, 0.142)]);
             }
-            foreach (var rim in rims)
-            {
-                s.Ink("#fff", 0.3);
-                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
-                s.Ink("#fff", 0.92);
-                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
-            }
-            s.Ink("#000");
+            GroundRims(s, rims, drop: 0.006);
         });
         // The fitting shop's floor, swept into heaps round its machines and never cleared: drifts of swarf turned off
         // the lathes, its curls standing in the drift's outline; plate cut to size and stacked out of true; a bundle of
@@ -3507,14 +3485,7 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([(-0.045, 0.196), (-0.022, 0.204)]);
                 rims.Add([(0.04, 0.086), (0.12, 0.09), (0.19, 0.088)]);
             }
-            foreach (var rim in rims)
-            {
-                s.Ink("#fff", 0.3);
-                s.Stroke([.. rim.Select(point => point + (0, -0.016))], [0.005, .. Enumerable.Repeat(0.018, rim.Length - 2), 0.005]);
-                s.Ink("#fff", 0.92);
-                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.016, rim.Length - 2), 0.006]);
-            }
-            s.Ink("#000");
+            GroundRims(s, rims, drop: 0.006);
         });
         // What the fire left on the floor from the gear's bay to the fitting shop, one to a gap: the charred stub of a
         // roof beam that came down burning and stuck upright in the floor, its end burnt to a ragged point and checked
@@ -3865,20 +3836,12 @@ public sealed class FoundryArt : ArtSet
             s.Settle();
             s.Ink("#000");
             var rims = new List<Point[]>();
-            Point[] Plate(double left, double right, double low, double high)
-            {
-                var top = new List<Point>();
-                for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
-                    top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.005)));
-                s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.01), .. top, (right, top[^1].Y - 0.012), (right - 0.01, -0.05)]);
-                return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
-            }
             if (kind == 0)
             {
                 // The crust cracked in three, the middle plate heaved up on its edge over the crack.
-                rims.Add(Plate(-0.4, -0.14, 0.02, 0.035));
-                rims.Add(Plate(-0.11, 0.14, 0.03, 0.11));
-                rims.Add(Plate(0.17, 0.42, 0.05, 0.02));
+                rims.Add(CrustPlate(s, -0.4, -0.14, 0.02, 0.035));
+                rims.Add(CrustPlate(s, -0.11, 0.14, 0.03, 0.11));
+                rims.Add(CrustPlate(s, 0.17, 0.42, 0.05, 0.02));
             }
             else if (kind == 1)
             {
@@ -3909,7 +3872,7 @@ public sealed class FoundryArt : ArtSet
             else
             {
                 // Lumps of slag spilled on the crust and a splash of it frozen standing as it was thrown.
-                rims.Add(Plate(-0.36, 0.34, 0.012, 0.018));
+                rims.Add(CrustPlate(s, -0.36, 0.34, 0.012, 0.018));
                 foreach (var (x, size) in new (double, double)[] { (-0.22, 0.04), (0.2, 0.05) })
                 {
                     s.Blob((x - size, -0.01), (x - size * 0.7, size * 0.8), (x, size * 1.1), (x + size * 0.8, size * 0.7), (x + size, -0.01));
@@ -3984,18 +3947,33 @@ public sealed class FoundryArt : ArtSet
         });
     }
 
+    /// <summary>
+    /// A plate of crust lying on the floor, its top rising from <paramref name="low"/> to <paramref name="high"/> in
+    /// small uneven steps and its ends broken down to its foot; returns its top, to be lit.
+    /// </summary>
+    private static Point[] CrustPlate(Sketch s, double left, double right, double low, double high)
+    {
+        var top = new List<Point>();
+        for (var x = left; x < right + 0.001; x += s.Between(0.04, 0.07))
+            top.Add((Math.Min(x, right), double.Lerp(low, high, (Math.Min(x, right) - left) / (right - left)) + s.Jitter(0.004)));
+        s.Polygon([(left + 0.01, -0.05), (left, top[0].Y - 0.008), .. top, (right, top[^1].Y - 0.01), (right - 0.01, -0.05)]);
+        return [.. top.Skip(1).SkipLast(1).Select(point => point + (0, -0.005))];
+    }
 
-    /// <summary>Lights the top edges of a piece lying on the floor: a soft band under a thin bright line, tapered at the ends.</summary>
-    private static void GroundRims(Sketch s, List<Point[]> rims)
+    /// <summary>
+    /// Lights the top edges of a piece lying on the floor: a soft band under a thin bright line, tapered at the ends;
+    /// <paramref name="drop"/> sets the light that far down into the edge, for pieces drawn with their tops a touch high.
+    /// </summary>
+    private static void GroundRims(Sketch s, List<Point[]> rims, double drop = 0)
     {
         foreach (var rim in rims.Where(rim => rim.Length > 1))
         {
             // A short edge is lit along its whole length; a longer one dies away at its ends.
             double[] Widths(double end, double middle) => rim.Length == 2 ? [middle, middle] : [end, .. Enumerable.Repeat(middle, rim.Length - 2), end];
             s.Ink("#fff", 0.3);
-            s.Stroke([.. rim.Select(point => point - new Point(0, 0.01))], Widths(0.006, 0.018));
+            s.Stroke([.. rim.Select(point => point - new Point(0, drop + 0.01))], Widths(0.006, 0.018));
             s.Ink("#fff", 0.9);
-            s.Stroke(rim, Widths(0.005, 0.014));
+            s.Stroke([.. rim.Select(point => point - new Point(0, drop))], Widths(0.005, 0.014));
         }
         s.Ink("#000");
     }
