@@ -3318,11 +3318,8 @@ public sealed class FoundryArt : ArtSet
         // face: a skin of set metal lying on the floor's line, cracked into plates as it cooled and heaved where the coke
         // under it burnt away, a runnel set in a bead down the slope with its drip lobe at its foot, and lumps of slag
         // spilled over it; low, black, each top taking the tapping floor's light, with the cracks dark between them.
-        AddKinds("bank-59-crust", 3, (s, kind) =>
+        AddGround("bank-59-crust", 3, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             void Lump(Point at, double size)
             {
                 s.Blob(at + (-size, -0.01), at + (-size * 0.7, size * 0.7), at + (0, size), at + (size * 0.8, size * 0.6), at + (size, -0.01));
@@ -3353,17 +3350,13 @@ public sealed class FoundryArt : ArtSet
                 Lump((0.22, 0.01), 0.034);
                 s.Cut(() => s.Polygon((0.215, 0.046), (0.225, 0.02), (0.235, 0.046)));
             }
-            GroundRims(s, rims);
         });
         // The gear bay's floor, what the drive left on it when it tore itself apart: a length of the trench's grating
         // kicked up askew over its frame, a segment of a gear's rim lying on its side with its broken teeth up, the
         // sheared stub of a line shaft with its coupling flange stood on its rim, a broken-off tooth stuck upright among
         // loose bolts and nuts, and a pinion half sunk on its edge. Black, low, each top taking the furnaces' light.
-        AddKinds("ground-39", 5, (s, kind) =>
+        AddGround("ground-39", 5, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             if (kind == 0)
             {
                 // The grating's frame lifted at one end, its bars dark through it, and a second length lying flat.
@@ -3432,17 +3425,13 @@ public sealed class FoundryArt : ArtSet
                 s.Blob((-0.24, -0.04), (-0.18, 0.025), (-0.1, 0.01), (0.1, 0.01), (0.18, 0.022), (0.26, -0.04));
                 rims.Add([hub.Step(140, 0.142), hub.Step(110, 0.146), hub.Step(80, 0.146), hub.Step(50, 0.142)]);
             }
-            GroundRims(s, rims, drop: 0.006);
-        });
+        }, drop: 0.006);
         // The fitting shop's floor, swept into heaps round its machines and never cleared: drifts of swarf turned off
         // the lathes, its curls standing in the drift's outline; plate cut to size and stacked out of true; a bundle of
         // bar stock lying with one length propped up over the rest; an offcut of angle stood on its end against a
         // billet; and a machine vice knocked off its bench. Black, low, each top taking the furnaces' light.
-        AddKinds("ground-49", 5, (s, kind) =>
+        AddGround("ground-49", 5, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             if (kind == 0 || kind == 4)
             {
                 // The drift, and the curls of swarf standing up out of its back in loose rings and springs.
@@ -3485,8 +3474,7 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([(-0.045, 0.196), (-0.022, 0.204)]);
                 rims.Add([(0.04, 0.086), (0.12, 0.09), (0.19, 0.088)]);
             }
-            GroundRims(s, rims, drop: 0.006);
-        });
+        }, drop: 0.006);
         // What the fire left on the floor from the gear's bay to the fitting shop, one to a gap: the charred stub of a
         // roof beam that came down burning and stuck upright in the floor, its end burnt to a ragged point and checked
         // down its sides, and a floor plate buckled up in a wave by the heat, its far edge burnt away. Black, low, in
@@ -3577,11 +3565,8 @@ public sealed class FoundryArt : ArtSet
         // What lies on the floor's line down the hall, small and a stride apart: a lump of slag, a firebrick broken in
         // two, a stub of rail, a cable's end lying in a loose loop, a cut plate tipped on its neighbour's lip. Black,
         // low, each with its top edge catching the furnaces' light.
-        AddKinds("floor-scrap", 5, (s, kind) =>
+        AddGround("floor-scrap", 5, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             if (kind == 1)
             {
                 var size = s.Between(0.08, 0.11);
@@ -3627,20 +3612,13 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([(-0.29, 0.03), (-0.12, 0.034), (0.0, 0.034)]);
                 rims.Add([.. new[] { 0.04, 0.18, 0.32 }.Select(x => new Point(0.02 + x * Math.Cos(0.21), 0.03 + x * Math.Sin(0.21) + 0.042))]);
             }
-            s.Ink("#fff", 0.85);
-            foreach (var rim in rims)
-                s.Stroke([.. rim.Select(point => point + (0, -0.006))], [0.006, .. Enumerable.Repeat(0.014, rim.Length - 2), 0.006]);
-            s.Ink("#000");
-        });
+        }, drop: 0.006);
         // The floor's own wreck bay by bay, lying on its line and breaking it, each piece black with its top edge lit
         // and its foot sunk under the line: on the charging floor its plates buckled up by the heat and the pig iron
         // spilled off the scrap wagons across them, a pig's notched bar, a row of pigs broken off their runner, a
         // plate reared at its end.
-        AddKinds("ground-1-plates", 4, (s, kind) =>
+        AddGround("ground-1-plates", 4, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             void Pig(Point at, double length, double turn)
             {
                 // A pig of iron in its side view: a low bar, its back rounded, the stub of the runner it was cast on.
@@ -3696,16 +3674,12 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([(-width + 0.01, 0.01), (-0.03, 0.03), (0.05, lift - 0.008)]);
                 Pig((0.2, 0.0), 0.24, s.Jitter(4));
             }
-            GroundRims(s, rims);
         });
         // In the foundry's bay the casting floor's black sand, in drifts across the line, and what came out of it when
         // the pour stopped: a mould's half broken open on a drift, a flask frame lying on its side with its pins, the
         // sprue and runners of a casting snapped off its gate, standing in the sand, and lumps of the rammed mould.
-        AddKinds("ground-10-moulds", 4, (s, kind) =>
+        AddGround("ground-10-moulds", 4, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             List<Point> Drift(double left, double right, double high)
             {
                 var top = new List<Point>();
@@ -3775,16 +3749,12 @@ public sealed class FoundryArt : ArtSet
                     rims.Add([(x - width / 2 + 0.012, height * 0.78), (x + tip, height - 0.004), (x + width / 2 - 0.006, height * 0.7)]);
                 }
             }
-            GroundRims(s, rims);
         });
         // In the ingot bay what fell off the stock when the crane let go: billets' cropped ends lying across each other,
         // a length of the bay's rail sprung up at its end, a sling chain lying in loops over a billet, and a billet's
         // end stood on end in the floor.
-        AddKinds("ground-20-billets", 4, (s, kind) =>
+        AddGround("ground-20-billets", 4, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             void Billet(Point at, double length, double side, double turn)
             {
                 s.At(at, () => s.Worn([(-length / 2, -0.02), (-length / 2, side), (length / 2, side), (length / 2, -0.02)], 0.003, 0.03), turn);
@@ -3826,16 +3796,12 @@ public sealed class FoundryArt : ArtSet
                 rims.Add([new Point(-side / 2 + 0.008, high - 0.008).Rotated(lean) + (0, -0.03), new Point(side / 2 - 0.008, high - 0.034).Rotated(lean) + (0, -0.03)]);
                 Billet((-0.14, -0.02), 0.2, 0.06, 12);
             }
-            GroundRims(s, rims);
         });
         // In the press shop, under where the blower's main burst, the crust of slag its fire left on the floor, cracked in
         // plates and heaved, with lumps of it and a frozen splash standing up; and the main's fallen lagging lying curled
         // in half shells, and the idlers of the conveyor that came down with it, rollers still in their trough frames.
-        AddKinds("ground-30-slag", 4, (s, kind) =>
+        AddGround("ground-30-slag", 4, (s, kind, rims) =>
         {
-            s.Settle();
-            s.Ink("#000");
-            var rims = new List<Point[]>();
             if (kind == 0)
             {
                 // The crust cracked in three, the middle plate heaved up on its edge over the crack.
@@ -3882,7 +3848,6 @@ public sealed class FoundryArt : ArtSet
                 s.Polygon((-0.06, 0.0), (-0.03, tip * 0.6), (-0.012, tip), (0.006, tip * 0.8), (0.02, tip * 0.9), (0.03, tip * 0.5), (0.06, 0.0));
                 rims.Add([(-0.028, tip * 0.58), (-0.012, tip - 0.008)]);
             }
-            GroundRims(s, rims);
         });
         // What lies wrecked on the shop floor's line, each piece black iron with only its upper edge taking the
         // furnaces' light: a floor plate torn up at one end, a length of track on its ties, lumps of slag knocked off
@@ -3946,6 +3911,20 @@ public sealed class FoundryArt : ArtSet
             s.Ink("#000");
         });
     }
+
+    /// <summary>
+    /// Adds the kinds of a piece lying on the floor's line: drawn in black, the top edges it gathers in its rims then lit
+    /// together (<see cref="GroundRims"/>).
+    /// </summary>
+    private void AddGround(string name, int kinds, Action<Sketch, int, List<Point[]>> draw, double drop = 0) =>
+        AddKinds(name, kinds, (s, kind) =>
+        {
+            s.Settle();
+            s.Ink("#000");
+            var rims = new List<Point[]>();
+            draw(s, kind, rims);
+            GroundRims(s, rims, drop);
+        });
 
     /// <summary>
     /// A plate of crust lying on the floor, its top rising from <paramref name="low"/> to <paramref name="high"/> in
